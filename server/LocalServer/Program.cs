@@ -1,0 +1,3 @@
+using LocalServer;
+
+return await LocalServerProgram.RunAsync(args);

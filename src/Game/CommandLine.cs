@@ -1,0 +1,107 @@
+using System.Globalization;
+
+namespace Game;
+
+/// <summary>Parses the game's command line; a bad option yields an error text, never an exception.</summary>
+public static class CommandLine
+{
+    public const string Usage = """
+        Usage: Bingo [options]
+
+          --headless              run without a window, paced in real time
+          --server HOST:PORT      use the game server there instead of the embedded local server
+          --data-dir DIR          folder for persistent data, cache and stored preferences
+          --frames N              stop after N frames
+          --timeout SECONDS       fail (exit 2) when still running after SECONDS
+          --exit-on-scene NAME    exit 0 as soon as the scene NAME has been shown
+          --screenshot FILE       write a PNG of the window when exiting through --frames or --exit-on-scene
+          --window WxH            start size of the window (default 1280x720)
+          --help                  show this text
+        """;
+
+    public static bool TryParse(IReadOnlyList<string> args, out GameOptions options, out string error)
+    {
+        options = new GameOptions();
+        error = "";
+        for (var i = 0; i < args.Count; i++)
+        {
+            var name = args[i];
+            switch (name)
+            {
+                case "--help" or "-h":
+                    options = options with { ShowHelp = true };
+                    continue;
+                case "--headless":
+                    options = options with { Headless = true };
+                    continue;
+            }
+
+            if (!NeedsValue(name))
+            {
+                error = $"unknown option '{name}'";
+                return false;
+            }
+            if (i + 1 >= args.Count)
+            {
+                error = $"option '{name}' needs a value";
+                return false;
+            }
+            var value = args[++i];
+            if (!TryApply(ref options, name, value, out error))
+                return false;
+        }
+        return true;
+    }
+
+    static bool NeedsValue(string name) => name is "--server" or "--data-dir" or "--frames" or "--timeout"
+        or "--exit-on-scene" or "--screenshot" or "--window";
+
+    static bool TryApply(ref GameOptions options, string name, string value, out string error)
+    {
+        error = "";
+        switch (name)
+        {
+            case "--server" when IsHostAndPort(value):
+                options = options with { Server = value };
+                return true;
+            case "--data-dir" when value.Length > 0:
+                options = options with { DataDir = value };
+                return true;
+            case "--frames" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var frames) && frames > 0:
+                options = options with { Frames = frames };
+                return true;
+            case "--timeout" when double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds > 0:
+                options = options with { TimeoutSeconds = seconds };
+                return true;
+            case "--exit-on-scene" when value.Length > 0:
+                options = options with { ExitOnScene = value };
+                return true;
+            case "--screenshot" when value.Length > 0:
+                options = options with { Screenshot = value };
+                return true;
+            case "--window" when TryParseSize(value, out var width, out var height):
+                options = options with { WindowWidth = width, WindowHeight = height };
+                return true;
+        }
+        error = $"bad value '{value}' for option '{name}'";
+        return false;
+    }
+
+    static bool IsHostAndPort(string value)
+    {
+        var colon = value.LastIndexOf(':');
+        return colon > 0
+            && int.TryParse(value.AsSpan(colon + 1), NumberStyles.None, CultureInfo.InvariantCulture, out var port)
+            && port is > 0 and < 65536;
+    }
+
+    static bool TryParseSize(string value, out int width, out int height)
+    {
+        width = height = 0;
+        var x = value.IndexOfAny(['x', 'X']);
+        return x > 0
+            && int.TryParse(value.AsSpan(0, x), NumberStyles.None, CultureInfo.InvariantCulture, out width)
+            && int.TryParse(value.AsSpan(x + 1), NumberStyles.None, CultureInfo.InvariantCulture, out height)
+            && width >= 320 && height >= 240 && width <= 16384 && height <= 16384;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Game;
+
+/// <summary>What the command line asked for.</summary>
+public sealed record GameOptions
+{
+    public bool Headless { get; init; }
+    public string? Server { get; init; }
+    public string? DataDir { get; init; }
+    public int? Frames { get; init; }
+    public double? TimeoutSeconds { get; init; }
+    public string? ExitOnScene { get; init; }
+    public string? Screenshot { get; init; }
+    public int WindowWidth { get; init; } = 1280;
+    public int WindowHeight { get; init; } = 720;
+    public bool ShowHelp { get; init; }
+}

@@ -1,0 +1,68 @@
+using Game;
+
+namespace EndToEnd.Tests;
+
+public sealed class CommandLineTests
+{
+    [Theory]
+    [InlineData("--bogus")]
+    [InlineData("--frames")]
+    [InlineData("--frames", "0")]
+    [InlineData("--frames", "ten")]
+    [InlineData("--timeout", "-1")]
+    [InlineData("--window", "1280")]
+    [InlineData("--window", "10x10")]
+    [InlineData("--server", "localhost")]
+    [InlineData("--server", "localhost:99999")]
+    [InlineData("--data-dir", "")]
+    public void Bad_options_are_refused(params string[] args)
+    {
+        Assert.False(CommandLine.TryParse(args, out _, out var error));
+        Assert.NotEqual("", error);
+    }
+
+    [Fact]
+    public void Every_option_is_read()
+    {
+        string[] args = ["--headless", "--server", "127.0.0.1:8780", "--data-dir", "/tmp/d", "--frames", "120",
+            "--timeout", "2.5", "--exit-on-scene", "Lobby", "--screenshot", "s.png", "--window", "1600x900"];
+
+        Assert.True(CommandLine.TryParse(args, out var o, out _));
+
+        Assert.Equal(new GameOptions
+        {
+            Headless = true, Server = "127.0.0.1:8780", DataDir = "/tmp/d", Frames = 120, TimeoutSeconds = 2.5,
+            ExitOnScene = "Lobby", Screenshot = "s.png", WindowWidth = 1600, WindowHeight = 900,
+        }, o);
+    }
+
+    [Fact]
+    public void No_options_give_a_1280_by_720_window()
+    {
+        Assert.True(CommandLine.TryParse([], out var o, out _));
+        Assert.Equal((false, 1280, 720), (o.Headless, o.WindowWidth, o.WindowHeight));
+    }
+
+    [Fact]
+    public void A_bad_option_exits_with_2_and_the_usage()
+    {
+        var run = GameProcess.Run(["--nonsense"], TimeSpan.FromSeconds(60));
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("Usage:", run.StandardError);
+    }
+
+    [Fact]
+    public void Headless_run_stops_after_its_frames()
+    {
+        var run = GameProcess.Run(["--headless", "--frames", "30"], TimeSpan.FromSeconds(60));
+        Assert.Equal(0, run.ExitCode);
+    }
+
+    [Fact]
+    public void Timeout_fails_with_2()
+    {
+        var run = GameProcess.Run(["--headless", "--timeout", "0.3"], TimeSpan.FromSeconds(60));
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("timed out", run.StandardError);
+    }
+}
