@@ -1,0 +1,15 @@
+namespace Korvane.Services;
+
+public sealed class GameConfigService : ServiceWithConfig<GameConfig>
+{
+    static GameConfigService() => ServiceDeclarations.ServiceBind<GameConfigService>(typeof(GameConfigService));
+
+    public GameConfig GetConfig() => Config;
+
+    public override void Load()
+    {
+        KorvaneLog.Info("GameConfig: Load");
+        LoadServiceConfig();
+        ServiceLoadingComplete();
+    }
+}

@@ -1,0 +1,13 @@
+using Platform.Serialization;
+
+namespace Korvane.Services;
+
+/// <summary>Base of the services' configuration records; JSON member names are the field names.</summary>
+public class ServiceConfig
+{
+    /// <summary>The remote-configuration variable whose JSON overwrites this record; empty for none.</summary>
+    public string RemoteVarID = "";
+
+    public virtual void ParseObjectToJsonInLog() =>
+        KorvaneLog.Info("RemoteJsonObject: " + GetType().Name + " " + JsonRecord.ToJson(this, pretty: true));
+}
