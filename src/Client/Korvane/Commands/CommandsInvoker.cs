@@ -1,3 +1,4 @@
+using Platform.Hosting;
 using System.Collections;
 using Platform.Scenes;
 
@@ -46,7 +47,7 @@ public sealed class CommandsInvoker : Behaviour, ICommandsInvoker
         for (var process = command.ExecuteProcessRoutine(); process.MoveNext();)
             yield return process.Current;
         AddToHistory(command as IRejectCommand);
-        KorvaneLog.Info("Command " + command.Name + " executed!");
+        EngineConsole.Log("Command " + command.Name + " executed!");
         yield return null;
         callback?.Invoke();
     }
@@ -56,7 +57,7 @@ public sealed class CommandsInvoker : Behaviour, ICommandsInvoker
         foreach (var command in commands)
         {
             command.Execute();
-            KorvaneLog.Info("BatchRun, Command " + command.Name + " executed!");
+            EngineConsole.Log("BatchRun, Command " + command.Name + " executed!");
             for (var process = command.ExecuteProcessRoutine(); process.MoveNext();)
                 yield return process.Current;
             AddToHistory(command as IRejectCommand);
@@ -74,7 +75,7 @@ public sealed class CommandsInvoker : Behaviour, ICommandsInvoker
             _commandsHistory.Remove(newest);
             for (var process = command.RejectProcessRoutine(); process.MoveNext();)
                 yield return process.Current;
-            KorvaneLog.Info("Command " + command.Name + " rejected!");
+            EngineConsole.Log("Command " + command.Name + " rejected!");
         }
         yield return null;
         callback?.Invoke();
@@ -90,7 +91,7 @@ public sealed class CommandsInvoker : Behaviour, ICommandsInvoker
             command.Reject();
             for (var process = command.RejectProcessRoutine(); process.MoveNext();)
                 yield return process.Current;
-            KorvaneLog.Info(linePrefix + command.Name + " rejected!");
+            EngineConsole.Log(linePrefix + command.Name + " rejected!");
         }
         yield return null;
         if (clearAfter)

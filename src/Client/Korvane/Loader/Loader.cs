@@ -43,7 +43,7 @@ public sealed class Loader : Behaviour
     protected override void OnAwake()
     {
         ServiceLocator.Bind(this);
-        KorvaneLog.Info("Loader: Awake and self binded");
+        EngineConsole.Log("Loader: Awake and self binded");
         if (_loaderInstantiated is not null && _loaderInstantiated == GameHost.Current)
         {
             Owner.SetActive(false);
@@ -53,34 +53,34 @@ public sealed class Loader : Behaviour
         Scenes.KeepAcrossLoads(Owner);
         _stopwatch.Start();
 
-        KorvaneLog.Info("Loader: Find all loaded objects");
+        EngineConsole.Log("Loader: Find all loaded objects");
         for (var i = 0; i < Owner.Rect.ChildCount; i++)
             _loadedObjects.Add(Owner.Rect.GetChild(i).Owner);
 
-        KorvaneLog.Info("Loader: Mark all services as loaded by loader");
+        EngineConsole.Log("Loader: Mark all services as loaded by loader");
         foreach (var child in _loadedObjects)
         {
             foreach (var service in ServicesOf(child))
                 service.MarkAsLoadedByLoader();
         }
 
-        KorvaneLog.Info("Loader: Bind all services");
+        EngineConsole.Log("Loader: Bind all services");
         foreach (var child in _loadedObjects)
         {
             if (App.IsEditor)
-                KorvaneLog.Info("Loader: Bind all from object " + child.Name);
+                EngineConsole.Log("Loader: Bind all from object " + child.Name);
             ServiceLocator.BindServicesFromObject(child);
         }
 
-        KorvaneLog.Info("Loader: Resolve all services");
+        EngineConsole.Log("Loader: Resolve all services");
         foreach (var child in _loadedObjects)
         {
             if (App.IsEditor)
-                KorvaneLog.Info("Loader: Resolve all in object " + child.Name);
+                EngineConsole.Log("Loader: Resolve all in object " + child.Name);
             ServiceLocator.ResolveServicesInObject(child);
         }
 
-        KorvaneLog.Info("Loader: Activate all objects");
+        EngineConsole.Log("Loader: Activate all objects");
         foreach (var child in _loadedObjects)
             child.SetActive(true);
 
@@ -89,7 +89,7 @@ public sealed class Loader : Behaviour
 
     IEnumerator LoadServices()
     {
-        KorvaneLog.Info("Loader: LoadServices");
+        EngineConsole.Log("Loader: LoadServices");
         var firstSceneLoad = Scenes.Active.BuildIndex == 0;
         var chunksCount = _loadedObjects.Count(child => child.TryGetComponent<LoaderWait>(out _));
         var loadStartCount = 0;
@@ -111,7 +111,7 @@ public sealed class Loader : Behaviour
                 }
                 foreach (var service in ServicesOf(child))
                 {
-                    KorvaneLog.Info("Loader object " + service.Owner.Name + " load started");
+                    EngineConsole.Log("Loader object " + service.Owner.Name + " load started");
                     service.Load();
                     servicesStartLoadingList.Add(service);
                 }
@@ -126,7 +126,7 @@ public sealed class Loader : Behaviour
                         var service = servicesStartLoadingList[i];
                         if (!service.IsLoaded)
                             continue;
-                        KorvaneLog.Info(string.Format(CultureInfo.InvariantCulture, "Loader object {0} load completed {1}", service.Owner.Name, LoadingTime));
+                        EngineConsole.Log(string.Format(CultureInfo.InvariantCulture, "Loader object {0} load completed {1}", service.Owner.Name, LoadingTime));
                         servicesStartLoadingList.RemoveAt(i);
                     }
                     if (waitTimeLimitSetuped && waitTimeLimit > 0)
@@ -135,7 +135,7 @@ public sealed class Loader : Behaviour
                         if (waitTimeLimit <= 0)
                         {
                             waitTimeLimitSetuped = false;
-                            KorvaneLog.Warning("Loader wait limit, go to next chunk without wait loading completed!");
+                            EngineConsole.Warning("Loader wait limit, go to next chunk without wait loading completed!");
                         }
                     }
                     yield return Wait.EndOfFrame;
@@ -145,7 +145,7 @@ public sealed class Loader : Behaviour
 
             alreadyLoadedCount = loadStartCount;
             loadedChunksCount++;
-            KorvaneLog.Info(string.Format(CultureInfo.InvariantCulture, "Loader next chunk loaded {0}", LoadingTime));
+            EngineConsole.Log(string.Format(CultureInfo.InvariantCulture, "Loader next chunk loaded {0}", LoadingTime));
             ChunkLoadedEvent?.Invoke(loadedChunksCount, chunksCount);
             if (firstSceneLoad)
                 TrackLoadingStart();
@@ -156,14 +156,14 @@ public sealed class Loader : Behaviour
         {
             if (_nextSceneAutoLoad)
             {
-                KorvaneLog.Info("Loader load next scene");
+                EngineConsole.Log("Loader load next scene");
                 Scenes.LoadAsync(NextSceneBuildIndex, LoadMode.Replace);
             }
-            KorvaneLog.Info("Loader track analytics about loading");
+            EngineConsole.Log("Loader track analytics about loading");
             _stopwatch.Stop();
             _analyticsManager?.CustomEvent("pl_loading_end", (int)MathF.Round(LoadingTime, MidpointRounding.AwayFromZero), null);
         }
-        KorvaneLog.Info(string.Format(CultureInfo.InvariantCulture, "Loader loading completed in {0} sec", LoadingTime));
+        EngineConsole.Log(string.Format(CultureInfo.InvariantCulture, "Loader loading completed in {0} sec", LoadingTime));
     }
 
     void TrackLoadingStart()

@@ -22,7 +22,7 @@ public static class MonoHelper
             return;
         _instance = Scenes.FindFirst<MonoInstance>(false) ?? new SceneObject(RunnerObjectName).AddComponent<MonoInstance>();
         _initializedHost = GameHost.Current;
-        KorvaneLog.Info("MonoHelper Initialized!");
+        EngineConsole.Log("MonoHelper Initialized!");
     }
 
     public static void DelayCallback(float delay, Action callback)
@@ -97,7 +97,7 @@ public static class MonoHelper
     {
         if (IsInitialized && IsRunnerAlive)
             return _instance;
-        KorvaneLog.Warning("MonoHelper not Initialized!");
+        EngineConsole.Warning("MonoHelper not Initialized!");
         return null;
     }
 

@@ -60,7 +60,7 @@ public sealed class MonoInstance : Behaviour
             slot = _timers.Length - 1;
         }
         _timers[slot] = timer;
-        KorvaneLog.Info("Add Timer: " + timer);
+        EngineConsole.Log("Add Timer: " + timer);
     }
 
     public void DisposeTimer(string? id)
@@ -72,7 +72,7 @@ public sealed class MonoInstance : Behaviour
             if (timer is not null && timer.Id == id)
             {
                 timer.Dispose();
-                KorvaneLog.Info("Timer stopped: " + id);
+                EngineConsole.Log("Timer stopped: " + id);
                 return;
             }
         }
@@ -138,10 +138,10 @@ public sealed class MonoInstance : Behaviour
             foreach (var listener in _pauseFocusListeners.ToArray())
                 listener.OnPaused(paused);
         }
-        KorvaneLog.Info("Application pause changed: " + (paused ? "True" : "False"));
+        EngineConsole.Log("Application pause changed: " + (paused ? "True" : "False"));
     }
 
-    protected override void OnAppQuit() => KorvaneLog.Info("On App QUit");
+    protected override void OnAppQuit() => EngineConsole.Log("On App QUit");
 
     protected override void OnDestroyed()
     {

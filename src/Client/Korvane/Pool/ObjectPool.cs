@@ -1,3 +1,4 @@
+using Platform.Hosting;
 using System.Numerics;
 using Korvane.Loader;
 using Korvane.Services;
@@ -101,7 +102,7 @@ public sealed class ObjectPool : Behaviour
     {
         if (template is null)
         {
-            KorvaneLog.Error("ObjectPool: Spawn failed, the template is missing");
+            EngineConsole.Error("ObjectPool: Spawn failed, the template is missing");
             return null;
         }
         var pool = Instance;
@@ -133,7 +134,7 @@ public sealed class ObjectPool : Behaviour
     {
         if (template is null)
         {
-            KorvaneLog.Error("ObjectPool: NewObject failed, the template is missing");
+            EngineConsole.Error("ObjectPool: NewObject failed, the template is missing");
             return null;
         }
         var copy = SceneObject.Instantiate(template, position, rotation ?? Quaternion.Identity, parent);
@@ -146,7 +147,7 @@ public sealed class ObjectPool : Behaviour
     {
         if (sceneObject is null)
         {
-            KorvaneLog.Warning("ObjectPool: Recycle failed, the object is missing");
+            EngineConsole.Warning("ObjectPool: Recycle failed, the object is missing");
             return;
         }
         var pool = Instance;

@@ -1,3 +1,4 @@
+using Platform.Hosting;
 using System.Text.Json.Nodes;
 using Platform.Scenes;
 
@@ -27,7 +28,7 @@ public abstract class BaseStorage : Behaviour
     /// <summary>Only the first completion counts; it also ends the storage's own waits (the cloud time-out).</summary>
     protected void SynchronizeComplete(bool success)
     {
-        KorvaneLog.Info($"{Owner.Name}: SynchronizeComplete success = {(success ? "True" : "False")}");
+        EngineConsole.Log($"{Owner.Name}: SynchronizeComplete success = {(success ? "True" : "False")}");
         if (IsInit)
             return;
         IsInit = true;
@@ -42,9 +43,9 @@ public abstract class BaseStorage : Behaviour
     {
         OnDebug?.Invoke(text);
         if (isError)
-            KorvaneLog.Error(text);
+            EngineConsole.Error(text);
         else
-            KorvaneLog.Info(text);
+            EngineConsole.Log(text);
     }
 
     public override string ToString() => Owner.Name;

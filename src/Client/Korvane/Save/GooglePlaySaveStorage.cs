@@ -38,27 +38,27 @@ public sealed class GooglePlaySaveStorage : BaseStorage
     {
         base.Synchronize(callback);
         StartRoutine(SynchronizeTimeout());
-        KorvaneLog.Info("GooglePlaySaveStorage: build client config");
+        EngineConsole.Log("GooglePlaySaveStorage: build client config");
         var configuration = new GamesClientConfiguration(SavedGamesEnabled: true);
-        KorvaneLog.Info("GooglePlaySaveStorage: init config = " + configuration);
+        EngineConsole.Log("GooglePlaySaveStorage: init config = " + configuration);
         var platform = PlayGamesPlatform.Instance;
         platform.Initialize(configuration);
         platform.DebugLogEnabled = true;
         platform.Activate();
-        KorvaneLog.Info("GooglePlaySaveStorage: platform = " + platform);
+        EngineConsole.Log("GooglePlaySaveStorage: platform = " + platform);
         platform.Authenticate(OnSignIn);
     }
 
     IEnumerator SynchronizeTimeout()
     {
         yield return Wait.Seconds(_loadingTimeout);
-        KorvaneLog.Info(string.Format(CultureInfo.InvariantCulture, "{0}: SynchronizeTimeout is end,   game time = {1}", Owner.Name, FrameTime.RealTimeSinceStartup));
+        EngineConsole.Log(string.Format(CultureInfo.InvariantCulture, "{0}: SynchronizeTimeout is end,   game time = {1}", Owner.Name, FrameTime.RealTimeSinceStartup));
         SynchronizeComplete(false);
     }
 
     void OnSignIn(SignInStatus status)
     {
-        KorvaneLog.Info("GooglePlaySaveStorage: sign in result = " + status);
+        EngineConsole.Log("GooglePlaySaveStorage: sign in result = " + status);
         if (status != SignInStatus.Success)
         {
             SynchronizeComplete(false);
@@ -70,7 +70,7 @@ public sealed class GooglePlaySaveStorage : BaseStorage
     void OpenSavedGame(bool load)
     {
         var client = SavedGameClient;
-        KorvaneLog.Info("GooglePlaySaveStorage: savedGameClient = " + client);
+        EngineConsole.Log("GooglePlaySaveStorage: savedGameClient = " + client);
         try
         {
             client.OpenWithAutomaticConflictResolution(SAVE_DATA_KEY, DataSource.ReadCacheOrNetwork,
@@ -81,15 +81,15 @@ public sealed class GooglePlaySaveStorage : BaseStorage
             Console.WriteLine("GooglePlaySaveStorage:" + exception);
             throw;
         }
-        KorvaneLog.Info("GooglePlaySaveStorage: open saved game requested");
+        EngineConsole.Log("GooglePlaySaveStorage: open saved game requested");
     }
 
     void OnSavedGameOpened(SavedGameRequestStatus status, ISavedGameMetadata? game, bool load)
     {
-        KorvaneLog.Info("GooglePlaySaveStorage: OnSavedGameOpened status = " + status);
+        EngineConsole.Log("GooglePlaySaveStorage: OnSavedGameOpened status = " + status);
         if (status != SavedGameRequestStatus.Success || game is null)
         {
-            KorvaneLog.Error("GooglePlaySaveStorage: not opened saved game");
+            EngineConsole.Error("GooglePlaySaveStorage: not opened saved game");
             return;
         }
         _savedGameMetadata = game;
@@ -100,10 +100,10 @@ public sealed class GooglePlaySaveStorage : BaseStorage
 
     void OnSavedGameDataRead(SavedGameRequestStatus status, byte[] data)
     {
-        KorvaneLog.Info("GooglePlaySaveStorage: OnSavedGameDataRead status = " + status);
+        EngineConsole.Log("GooglePlaySaveStorage: OnSavedGameDataRead status = " + status);
         if (status != SavedGameRequestStatus.Success)
         {
-            KorvaneLog.Error("GooglePlaySaveStorage: not read saved game");
+            EngineConsole.Error("GooglePlaySaveStorage: not read saved game");
             return;
         }
         _savedJson = Encoding.UTF8.GetString(data);
@@ -114,17 +114,17 @@ public sealed class GooglePlaySaveStorage : BaseStorage
     {
         if (!IsSynchronize || string.IsNullOrEmpty(_savedJson))
         {
-            KorvaneLog.Info("GooglePlaySaveStorage: Load failed - not synchronize");
+            EngineConsole.Log("GooglePlaySaveStorage: Load failed - not synchronize");
             return null;
         }
-        KorvaneLog.Info("GooglePlaySaveStorage: Load");
+        EngineConsole.Log("GooglePlaySaveStorage: Load");
         try
         {
             return JsonNode.Parse(_savedJson) as JsonObject;
         }
         catch (JsonException exception)
         {
-            KorvaneLog.Error(exception.Message);
+            EngineConsole.Error(exception.Message);
             return null;
         }
     }
@@ -133,7 +133,7 @@ public sealed class GooglePlaySaveStorage : BaseStorage
     {
         if (!IsSynchronize)
         {
-            KorvaneLog.Info("GooglePlaySaveStorage: Save failed - not synchronize");
+            EngineConsole.Log("GooglePlaySaveStorage: Save failed - not synchronize");
             return;
         }
         if (_savedGameMetadata is not { IsOpen: true } game)
@@ -142,7 +142,7 @@ public sealed class GooglePlaySaveStorage : BaseStorage
             OpenSavedGame(load: false);
             return;
         }
-        KorvaneLog.Info("GooglePlaySaveStorage: Save data = " + json);
+        EngineConsole.Log("GooglePlaySaveStorage: Save data = " + json);
         if (_isSavedProgress)
         {
             _queueSavedJson = json;
@@ -157,7 +157,7 @@ public sealed class GooglePlaySaveStorage : BaseStorage
         }
         catch (Exception exception)
         {
-            KorvaneLog.Error("GooglePlaySaveStorage: Save error exception " + exception.Message);
+            EngineConsole.Error("GooglePlaySaveStorage: Save error exception " + exception.Message);
             _isSavedProgress = false;
             CheckQueue();
         }
@@ -168,11 +168,11 @@ public sealed class GooglePlaySaveStorage : BaseStorage
         if (status == SavedGameRequestStatus.Success)
         {
             _savedJson = json;
-            KorvaneLog.Info("GooglePlaySaveStorage: save complete");
+            EngineConsole.Log("GooglePlaySaveStorage: save complete");
         }
         else
         {
-            KorvaneLog.Error("GooglePlaySaveStorage: write save game failed. Error = " + status);
+            EngineConsole.Error("GooglePlaySaveStorage: write save game failed. Error = " + status);
         }
         // A committed game is closed: reopen it, which writes the queued document, if any.
         _savedGameMetadata = null;
@@ -205,7 +205,7 @@ public sealed class GooglePlaySaveStorage : BaseStorage
         if (status == SavedGameRequestStatus.Success && game is not null)
             SavedGameClient.Delete(game);
         else
-            KorvaneLog.Error("GooglePlaySaveStorage: Delete error exception");
+            EngineConsole.Error("GooglePlaySaveStorage: Delete error exception");
         _isSaveDeleted = true;
     }
 }

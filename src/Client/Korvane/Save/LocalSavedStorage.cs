@@ -1,3 +1,4 @@
+using Platform.Hosting;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Platform.Storage;
@@ -13,14 +14,14 @@ public sealed class LocalSavedStorage : BaseStorage
 
     public override void Synchronize(Action<BaseStorage, bool> callback)
     {
-        KorvaneLog.Info("LocalSavedStorage: Synchronize");
+        EngineConsole.Log("LocalSavedStorage: Synchronize");
         base.Synchronize(callback);
         SynchronizeComplete(true);
     }
 
     public override void Save(string json)
     {
-        KorvaneLog.Info("LocalSavedStorage: Save");
+        EngineConsole.Log("LocalSavedStorage: Save");
         try
         {
             // Replaced in one rename, so a crash or a full disk mid-write keeps the previous document.
@@ -28,7 +29,7 @@ public sealed class LocalSavedStorage : BaseStorage
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            KorvaneLog.Error("LocalSavedStorage: Save failed - " + exception.Message);
+            EngineConsole.Error("LocalSavedStorage: Save failed - " + exception.Message);
         }
     }
 
@@ -37,20 +38,20 @@ public sealed class LocalSavedStorage : BaseStorage
         var path = SaveFilePath;
         if (!File.Exists(path))
         {
-            KorvaneLog.Info("LocalSavedStorage: Load failed");
+            EngineConsole.Log("LocalSavedStorage: Load failed");
             return null;
         }
-        KorvaneLog.Info("LocalSavedStorage: Load success");
+        EngineConsole.Log("LocalSavedStorage: Load success");
         try
         {
             if (JsonNode.Parse(File.ReadAllText(path)) is JsonObject document)
                 return document;
-            KorvaneLog.Error("LocalSavedStorage: Load failed - the file is not a JSON object");
+            EngineConsole.Error("LocalSavedStorage: Load failed - the file is not a JSON object");
         }
         // A damaged file counts as no copy, so the service still loads.
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
-            KorvaneLog.Error("LocalSavedStorage: Load failed - " + exception.Message);
+            EngineConsole.Error("LocalSavedStorage: Load failed - " + exception.Message);
         }
         return null;
     }
@@ -58,14 +59,14 @@ public sealed class LocalSavedStorage : BaseStorage
     public override async Task Delete()
     {
         await base.Delete();
-        KorvaneLog.Error("LocalSavedStorage: Delete");
+        EngineConsole.Error("LocalSavedStorage: Delete");
         try
         {
             File.Delete(SaveFilePath);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            KorvaneLog.Error(exception.Message);
+            EngineConsole.Error(exception.Message);
         }
     }
 }

@@ -1,3 +1,4 @@
+using Platform.Hosting;
 using System.Text.Json.Nodes;
 using Korvane.Services;
 using Korvane.Utils;
@@ -25,13 +26,13 @@ public sealed class SaveService : ServiceWithConfig<SaveServiceConfig>, ISaveSer
 
     public override void Load()
     {
-        KorvaneLog.Info("SaveService: Load");
+        EngineConsole.Log("SaveService: Load");
         LoadServiceConfig();
         CreateStorages();
         foreach (var storage in _storages.ToArray())
             storage.Synchronize(OnStorageSynchronized);
         if (_storages.Count == 0)
-            KorvaneLog.Error("SaveService: No save storages");
+            EngineConsole.Error("SaveService: No save storages");
     }
 
     void CreateStorages()
@@ -41,14 +42,14 @@ public sealed class SaveService : ServiceWithConfig<SaveServiceConfig>, ISaveSer
             if (SaveStorageTemplates.Instantiate(template, Owner) is { } storage)
                 _storages.Add(storage);
             else
-                KorvaneLog.Error("SaveService: storage template is missing: " + template);
+                EngineConsole.Error("SaveService: storage template is missing: " + template);
         }
     }
 
     void OnStorageSynchronized(BaseStorage storage, bool success)
     {
         if (!success)
-            KorvaneLog.Error($"SaveService: Failed loading storage {storage}");
+            EngineConsole.Error($"SaveService: Failed loading storage {storage}");
         if (IsLoaded || _storages.Exists(s => !s.IsInit))
             return;
         _currentStorage = ChooseCurrentStorage() ?? _storages[0];
@@ -69,12 +70,12 @@ public sealed class SaveService : ServiceWithConfig<SaveServiceConfig>, ISaveSer
             }
             var currencyValue = GetJsonCurrency(candidate.Load());
             var storageValue = GetJsonCurrency(storage.Load());
-            KorvaneLog.Info("SaveService.GetCurrencyStorage: currencyValue = " + currencyValue);
-            KorvaneLog.Info("SaveService.GetCurrencyStorage: storageValue = " + storageValue);
+            EngineConsole.Log("SaveService.GetCurrencyStorage: currencyValue = " + currencyValue);
+            EngineConsole.Log("SaveService.GetCurrencyStorage: storageValue = " + storageValue);
             if (storageValue > currencyValue)
                 candidate = storage;
         }
-        KorvaneLog.Info("SaveService: current storage = " + candidate);
+        EngineConsole.Log("SaveService: current storage = " + candidate);
         return candidate;
     }
 
@@ -83,33 +84,33 @@ public sealed class SaveService : ServiceWithConfig<SaveServiceConfig>, ISaveSer
     {
         if (copy is null)
         {
-            KorvaneLog.Info("SaveService: GetJsonCurrency jsonNode is null");
+            EngineConsole.Log("SaveService: GetJsonCurrency jsonNode is null");
             return 0;
         }
         try
         {
-            KorvaneLog.Info("jsonNode = " + copy.ToJsonString());
+            EngineConsole.Log("jsonNode = " + copy.ToJsonString());
             var parts = Config.CompareProgressKey.Split('/');
             if (parts.Length != 3)
             {
-                KorvaneLog.Error("SaveService: currencyKey wrong path");
+                EngineConsole.Error("SaveService: currencyKey wrong path");
                 return 0;
             }
             if (copy[parts[0]] is not JsonObject entry)
             {
-                KorvaneLog.Error("SaveService: currencyKey not find key " + parts[0]);
+                EngineConsole.Error("SaveService: currencyKey not find key " + parts[0]);
                 return 0;
             }
             if (entry[parts[1]] is not JsonArray values)
             {
-                KorvaneLog.Error("SaveService: currencyKey not find key " + parts[1] + " or not array");
+                EngineConsole.Error("SaveService: currencyKey not find key " + parts[1] + " or not array");
                 return 0;
             }
             return values[0]!.GetValue<int>();
         }
         catch (Exception exception)
         {
-            KorvaneLog.Error("SaveService: GetJsonCurrency exception - " + exception.Message);
+            EngineConsole.Error("SaveService: GetJsonCurrency exception - " + exception.Message);
             return 0;
         }
     }
@@ -118,7 +119,7 @@ public sealed class SaveService : ServiceWithConfig<SaveServiceConfig>, ISaveSer
     {
         if (_currentStorage is null)
         {
-            KorvaneLog.Error("SaveService: CurrentStorage is null");
+            EngineConsole.Error("SaveService: CurrentStorage is null");
             return null;
         }
         return _currentStorage.Load()?[saveId];
@@ -137,7 +138,7 @@ public sealed class SaveService : ServiceWithConfig<SaveServiceConfig>, ISaveSer
             return;
         if (_savedObjects.Exists(pair => pair.Key == uniqueKey))
         {
-            KorvaneLog.Error("SaveService: another object is already registered under " + uniqueKey);
+            EngineConsole.Error("SaveService: another object is already registered under " + uniqueKey);
             return;
         }
         _savedObjects.Add(new KeyValuePair<string, object>(uniqueKey, saveVO));
@@ -148,7 +149,7 @@ public sealed class SaveService : ServiceWithConfig<SaveServiceConfig>, ISaveSer
     {
         if (LoadSave(uniqueKey) is not JsonObject entry || !TryGetText(entry, uniqueKey, out var escaped))
         {
-            KorvaneLog.Info("SaveService : key not founded : " + uniqueKey);
+            EngineConsole.Log("SaveService : key not founded : " + uniqueKey);
             return;
         }
         try
@@ -157,13 +158,13 @@ public sealed class SaveService : ServiceWithConfig<SaveServiceConfig>, ISaveSer
         }
         catch (FormatException exception)
         {
-            KorvaneLog.Error("SaveService: entry " + uniqueKey + " is damaged - " + exception.Message);
+            EngineConsole.Error("SaveService: entry " + uniqueKey + " is damaged - " + exception.Message);
         }
     }
 
     public void Register(ISaveable saveable)
     {
-        KorvaneLog.Info("SaveService: Register " + saveable.SaveId);
+        EngineConsole.Log("SaveService: Register " + saveable.SaveId);
         saveables.Add(saveable);
     }
 
@@ -171,7 +172,7 @@ public sealed class SaveService : ServiceWithConfig<SaveServiceConfig>, ISaveSer
     {
         if (LoadSave(saveable.SaveId) is JsonObject entry && TryGetText(entry, key, out var escaped))
             return Uri.UnescapeDataString(escaped);
-        KorvaneLog.Info("SaveManager : key not founded : " + key);
+        EngineConsole.Log("SaveManager : key not founded : " + key);
         return "";
     }
 
@@ -179,7 +180,7 @@ public sealed class SaveService : ServiceWithConfig<SaveServiceConfig>, ISaveSer
 
     public void Save(bool forceSaveNow)
     {
-        KorvaneLog.Info("SaveService: Save forceSaveNow=" + (forceSaveNow ? "True" : "False"));
+        EngineConsole.Log("SaveService: Save forceSaveNow=" + (forceSaveNow ? "True" : "False"));
         if (_needBeSaved)
             return;
         _needBeSaved = true;
@@ -191,7 +192,7 @@ public sealed class SaveService : ServiceWithConfig<SaveServiceConfig>, ISaveSer
 
     void InvokedSave()
     {
-        KorvaneLog.Info("SaveService: InvokedSave");
+        EngineConsole.Log("SaveService: InvokedSave");
         _needBeSaved = false;
         try
         {
@@ -205,7 +206,7 @@ public sealed class SaveService : ServiceWithConfig<SaveServiceConfig>, ISaveSer
         }
         catch (Exception exception)
         {
-            KorvaneLog.Error("SaveService: InvokedSave exception - " + exception);
+            EngineConsole.Error("SaveService: InvokedSave exception - " + exception);
         }
     }
 

@@ -1,3 +1,5 @@
+using Platform.Hosting;
+
 namespace Korvane.Services;
 
 public sealed class GameConfigService : ServiceWithConfig<GameConfig>
@@ -8,7 +10,7 @@ public sealed class GameConfigService : ServiceWithConfig<GameConfig>
 
     public override void Load()
     {
-        KorvaneLog.Info("GameConfig: Load");
+        EngineConsole.Log("GameConfig: Load");
         LoadServiceConfig();
         ServiceLoadingComplete();
     }

@@ -1,3 +1,4 @@
+using Platform.Hosting;
 using Platform.Serialization;
 
 namespace Korvane.Services;
@@ -9,5 +10,5 @@ public class ServiceConfig
     public string RemoteVarID = "";
 
     public virtual void ParseObjectToJsonInLog() =>
-        KorvaneLog.Info("RemoteJsonObject: " + GetType().Name + " " + JsonRecord.ToJson(this, pretty: true));
+        EngineConsole.Log("RemoteJsonObject: " + GetType().Name + " " + JsonRecord.ToJson(this, pretty: true));
 }

@@ -1,3 +1,4 @@
+using Platform.Hosting;
 using Platform.Serialization;
 
 namespace Korvane.Services;
@@ -21,7 +22,7 @@ public static class ServiceConfigResources
         }
         catch (Exception exception) when (exception is IOException or FormatException or InvalidOperationException)
         {
-            KorvaneLog.Error($"ServiceConfigResources: {path} - {exception.Message}");
+            EngineConsole.Error($"ServiceConfigResources: {path} - {exception.Message}");
             return null;
         }
     }

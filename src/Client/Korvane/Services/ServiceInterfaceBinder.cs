@@ -1,3 +1,4 @@
+using Platform.Hosting;
 using Platform.Scenes;
 
 namespace Korvane.Services;
@@ -18,7 +19,7 @@ public sealed class ServiceInterfaceBinder : Behaviour
             return;
         if (FirstInterfaceOf(BindedComponent.GetType()) is not { } key)
         {
-            KorvaneLog.Warning("ServiceInterfaceBinder: " + BindedComponent.GetType().FullName + " implements no interface");
+            EngineConsole.Warning("ServiceInterfaceBinder: " + BindedComponent.GetType().FullName + " implements no interface");
             return;
         }
         if (bindOnlyIfNotBinded && ServiceLocator.IsBind(key))

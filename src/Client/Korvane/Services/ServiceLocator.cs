@@ -1,3 +1,4 @@
+using Platform.Hosting;
 using Platform.Scenes;
 
 namespace Korvane.Services;
@@ -13,9 +14,9 @@ public static class ServiceLocator
     public static void Bind(Type key, object? instance)
     {
         if (_services.ContainsKey(key))
-            KorvaneLog.Info("ServiceLocator: Bind override " + key.FullName);
+            EngineConsole.Log("ServiceLocator: Bind override " + key.FullName);
         else
-            KorvaneLog.Info("ServiceLocator: Bind new " + key.FullName);
+            EngineConsole.Log("ServiceLocator: Bind new " + key.FullName);
         _services[key] = instance;
     }
 
@@ -23,7 +24,7 @@ public static class ServiceLocator
 
     public static void Unbind(Type key)
     {
-        KorvaneLog.Info("ServiceLocator: Unbind " + key.FullName);
+        EngineConsole.Log("ServiceLocator: Unbind " + key.FullName);
         _services.Remove(key);
     }
 
@@ -38,7 +39,7 @@ public static class ServiceLocator
         if (_services.TryGetValue(key, out var service))
             return service;
         if (!withoutWarnings)
-            KorvaneLog.Warning("ServiceLocator: The requested service is not registered " + key.FullName);
+            EngineConsole.Warning("ServiceLocator: The requested service is not registered " + key.FullName);
         return null;
     }
 

@@ -36,7 +36,7 @@ public abstract class ServiceWithConfig : Service
 
     public override void Load()
     {
-        KorvaneLog.Info(Owner.Name + " Load");
+        EngineConsole.Log(Owner.Name + " Load");
         LoadServiceConfig();
         ServiceLoadingComplete();
     }
@@ -49,17 +49,17 @@ public abstract class ServiceWithConfig : Service
             return;
         if (_remoteConfigManager is null)
         {
-            KorvaneLog.Warning(Owner.Name + ": Load ServiceWithConfig failed: Can't resolve IRemoteConfigManager");
+            EngineConsole.Warning(Owner.Name + ": Load ServiceWithConfig failed: Can't resolve IRemoteConfigManager");
             return;
         }
         if (!_remoteConfigManager.IsLoaded)
-            KorvaneLog.Warning(Owner.Name + ": Load ServiceWithConfig failed: IRemoteConfigManager service is not loaded yet! Will be get blank or cached value from previous session.");
+            EngineConsole.Warning(Owner.Name + ": Load ServiceWithConfig failed: IRemoteConfigManager service is not loaded yet! Will be get blank or cached value from previous session.");
         if (App.IsEditor && _doNotOverwriteFromRemote)
             return;
         var json = _remoteConfigManager.GetValue(remoteVarId);
         if (string.IsNullOrEmpty(json))
         {
-            KorvaneLog.Warning(Owner.Name + ": Load ServiceWithConfig failed: can't find var " + remoteVarId + " in remote config");
+            EngineConsole.Warning(Owner.Name + ": Load ServiceWithConfig failed: can't find var " + remoteVarId + " in remote config");
             return;
         }
         ParseServiceConfig(json);
@@ -74,7 +74,7 @@ public abstract class ServiceWithConfig : Service
         }
         catch (FormatException exception)
         {
-            KorvaneLog.Error(Owner.Name + ": remote config is not a JSON object: " + exception.Message);
+            EngineConsole.Error(Owner.Name + ": remote config is not a JSON object: " + exception.Message);
         }
     }
 

@@ -72,9 +72,9 @@ public sealed class UserInfoServiceLocal : Service, IUserInfoService
 
     public override void Load()
     {
-        KorvaneLog.Info("UserInfoServiceLocal: Load");
+        EngineConsole.Log("UserInfoServiceLocal: Load");
         if (_saveManager is null)
-            KorvaneLog.Error("UserInfoServiceLocal: no save service, the facts are kept for this session only");
+            EngineConsole.Error("UserInfoServiceLocal: no save service, the facts are kept for this session only");
         _saveManager?.RegisterAndLoad(SAVE_KEY, _saveVO);
         if (!string.IsNullOrEmpty(_saveVO.Name))
             _playerName = _saveVO.Name;

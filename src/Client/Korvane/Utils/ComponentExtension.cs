@@ -1,3 +1,4 @@
+using Platform.Hosting;
 using System.Numerics;
 using Platform.Scenes;
 
@@ -11,7 +12,7 @@ public static class ComponentExtension
     /// <summary>Breadth first from the component's own object, at most 1000 objects.</summary>
     public static T? GetComponentInChildrenRecursive<T>(this Component component) where T : class
     {
-        KorvaneLog.Warning("GetComponentInChildrenRecursive may decrease perfomance! Only for use inEditor mode.");
+        EngineConsole.Warning("GetComponentInChildrenRecursive may decrease perfomance! Only for use inEditor mode.");
         var queue = new Queue<SceneObject>();
         queue.Enqueue(component.Owner);
         for (var visited = 0; queue.Count > 0 && visited < MaxSearchedObjects; visited++)

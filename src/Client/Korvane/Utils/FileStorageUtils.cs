@@ -1,3 +1,4 @@
+using Platform.Hosting;
 using System.Text;
 using Platform.Storage;
 
@@ -47,7 +48,7 @@ public static class FileStorageUtils
         if (File.Exists(path))
             File.Delete(path);
         else
-            KorvaneLog.Warning("No file: " + path);
+            EngineConsole.Warning("No file: " + path);
     }
 
     public static void DeleteAllPersistent()
@@ -63,7 +64,7 @@ public static class FileStorageUtils
     {
         if (!Directory.Exists(path))
         {
-            KorvaneLog.Error(path + " Not exist!");
+            EngineConsole.Error(path + " Not exist!");
             Directory.CreateDirectory(path);
             return;
         }
@@ -79,7 +80,7 @@ public static class FileStorageUtils
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            KorvaneLog.Error(exception.Message);
+            EngineConsole.Error(exception.Message);
         }
     }
 }
