@@ -1,3 +1,4 @@
+using Platform.Hosting;
 using Platform.Scenes;
 
 namespace Korvane.Loader;
@@ -6,12 +7,12 @@ namespace Korvane.Loader;
 public sealed class ProjectEntryPoint : Behaviour
 {
     // Per host, as every process runs one.
-    static Platform.Hosting.GameHost? _projectEntryPointAlreadyAdded;
+    static GameHost? _projectEntryPointAlreadyAdded;
 
     public SceneObject? entryPointObject;
 
     public static bool ProjectEntryPointAlreadyAdded =>
-        _projectEntryPointAlreadyAdded is not null && _projectEntryPointAlreadyAdded == Platform.Hosting.GameHost.Current;
+        _projectEntryPointAlreadyAdded is not null && _projectEntryPointAlreadyAdded == GameHost.Current;
 
     protected override void OnAwake()
     {
@@ -23,7 +24,7 @@ public sealed class ProjectEntryPoint : Behaviour
             return;
         }
         entryPointObject.SetActive(true);
-        _projectEntryPointAlreadyAdded = Platform.Hosting.GameHost.Current;
+        _projectEntryPointAlreadyAdded = GameHost.Current;
         Scenes.KeepAcrossLoads(entryPointObject);
     }
 }
