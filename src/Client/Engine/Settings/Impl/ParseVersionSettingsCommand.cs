@@ -43,9 +43,9 @@ public sealed class ParseVersionSettingsCommand : Command, ICustomCommand<Dictio
             Log.Warn(BadVersionsInfo);
             return;
         }
-        if (!SettingsReader.TryVersion(versions, "minimum", out var minimum)
-            || !SettingsReader.TryVersion(versions, "released", out var released)
-            || !SettingsReader.TryVersion(versions, "allowed", out var allowed))
+        if (!SettingsReader.TryVersion(versions, VersionsInfo, "minimum", out var minimum)
+            || !SettingsReader.TryVersion(versions, VersionsInfo, "released", out var released)
+            || !SettingsReader.TryVersion(versions, VersionsInfo, "allowed", out var allowed))
             return;
         proxy.Minimum = minimum;
         proxy.Released = released;

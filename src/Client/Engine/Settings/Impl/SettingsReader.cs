@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Settings.API;
+using Engine.Utils;
 
 namespace Engine.Settings.Impl;
 
@@ -57,12 +58,12 @@ public sealed class SettingsReader
         });
 
     /// <summary>The value as text, when it is a version of two to four dot-separated numbers.</summary>
-    public static bool TryVersion(IReadOnlyDictionary<string, object?> values, string key, out Version? version)
+    public static bool TryVersion(IReadOnlyDictionary<string, object?> values, string parentKey, string key, out Version? version)
     {
         version = null;
         if (values.TryGetValue(key, out var value) && TryText(value, out var text) && VersionText.TryParse(text, out version))
             return true;
-        Log.Warn(string.Format(CultureInfo.InvariantCulture, CannotConvert, key, "a version"));
+        Log.Warn(string.Format(CultureInfo.InvariantCulture, CannotConvert, parentKey + "." + key, "a version"));
         return false;
     }
 
@@ -153,15 +154,7 @@ public sealed class SettingsReader
 
     static bool TryLenientBoolean(object? value, out bool result)
     {
-        result = value switch
-        {
-            null => false,
-            bool flag => flag,
-            string text when double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) => number != 0,
-            string text => text is not ("" or "False" or "false"),
-            IConvertible number when IsNumber(number) => Convert.ToDouble(number, CultureInfo.InvariantCulture) != 0,
-            _ => true,
-        };
+        result = ConvertUtil.ToBoolean(value);
         return true;
     }
 
