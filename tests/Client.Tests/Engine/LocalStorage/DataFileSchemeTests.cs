@@ -1,5 +1,6 @@
 using Engine.LocalStorage.API;
 using Engine.LocalStorage.Impl;
+using Framework;
 
 namespace Client.Tests.Engine.LocalStorage;
 
@@ -9,15 +10,26 @@ public sealed class DataFileSchemeTests : IDisposable
     readonly TempFolder _folder = new();
     readonly Dictionary<string, string> _resources = new();
 
-    public void Dispose() => _folder.Dispose();
-
-    LocalStorageProxy Start()
+    public void Dispose()
     {
+        Facade.RemoveCore<SchemeCore>();
+        _folder.Dispose();
+    }
+
+    /// <summary>A new start: a fresh local storage over the same folders.</summary>
+    ILocalStorageProxy Start()
+    {
+        var core = Facade.GetOrNewCore<SchemeCore>();
+        core.RemoveProxy(typeof(ILocalStorageProxy));
         var storage = new LocalStorageProxy(
             new StorageRoots(_folder.File("app"), _folder.File("persistent"), _folder.File("cache")),
             path => _resources.GetValueOrDefault(path));
-        storage.OnRegister();
+        core.RegisterProxy<ILocalStorageProxy>(storage);
         return storage;
+    }
+
+    sealed class SchemeCore : Facade
+    {
     }
 
     string DataFile(string suffix = "") => _folder.File("persistent", "Data", Name, Name + suffix + ".json");

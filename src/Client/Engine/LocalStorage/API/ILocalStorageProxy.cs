@@ -1,7 +1,9 @@
+using Framework;
+
 namespace Engine.LocalStorage.API;
 
 /// <summary>Typed reading and writing of the client's own files: built-in resources, documents, the data cache and the asset cache.</summary>
-public interface ILocalStorageProxy
+public interface ILocalStorageProxy : IProxy
 {
     string AssetsCachePath { get; }
 

@@ -1,4 +1,5 @@
 using System.Text;
+using Engine.Utils;
 
 namespace Engine.LocalStorage.Impl;
 

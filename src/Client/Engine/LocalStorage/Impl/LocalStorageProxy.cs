@@ -1,9 +1,10 @@
 using Engine.LocalStorage.API;
+using Framework;
 
 namespace Engine.LocalStorage.Impl;
 
 /// <summary>The one place where the client reads and writes its own files; hands out one provider per file path.</summary>
-public sealed class LocalStorageProxy : ILocalStorageProxy
+public sealed class LocalStorageProxy : Proxy<Dictionary<string, FileProviderBase>>, ILocalStorageProxy
 {
     const string NoticesName = "Notices";
     const string CannotCreateDirectory = "Cannot create a directory at ";
@@ -21,7 +22,7 @@ public sealed class LocalStorageProxy : ILocalStorageProxy
     string _dataCachePath = "";
     string _assetsCachePath = "";
 
-    public LocalStorageProxy() : this(DefaultRoots, BuiltInTextResources.Load)
+    public LocalStorageProxy() : this(static () => StorageRoots.Default, BuiltInTextResources.Load)
     {
     }
 
@@ -29,17 +30,15 @@ public sealed class LocalStorageProxy : ILocalStorageProxy
     {
     }
 
-    LocalStorageProxy(Func<StorageRoots> roots, Func<string, string?> loadTextResource)
+    LocalStorageProxy(Func<StorageRoots> roots, Func<string, string?> loadTextResource) : base(new Dictionary<string, FileProviderBase>())
     {
         _roots = roots;
         _loadTextResource = loadTextResource;
     }
 
-    public Dictionary<string, FileProviderBase> Data { get; private set; } = new();
-
     public string AssetsCachePath => _assetsCachePath;
 
-    public void OnRegister()
+    protected override void OnRegister()
     {
         Data = new Dictionary<string, FileProviderBase>();
         var roots = _roots();
@@ -55,7 +54,7 @@ public sealed class LocalStorageProxy : ILocalStorageProxy
         InitializeNoticesData();
     }
 
-    public void OnRemove()
+    protected override void OnRemove()
     {
         foreach (var provider in Data.Values)
             provider.Dispose();
@@ -266,6 +265,4 @@ public sealed class LocalStorageProxy : ILocalStorageProxy
     }
 
     static string FullPath(params string[] parts) => Path.GetFullPath(Path.Combine(parts));
-
-    static StorageRoots DefaultRoots() => new(AppContext.BaseDirectory, AppContext.BaseDirectory, AppContext.BaseDirectory);
 }
