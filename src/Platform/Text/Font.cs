@@ -30,14 +30,19 @@ public sealed class Font
 
     /// <summary>
     /// Finds the face that draws the codepoint: this font, then each fallback; a codepoint no face has
-    /// becomes U+FFFD, or "?" where even that is missing. Bold asked of a font without a bold face is
-    /// drawn twice from the regular one (<paramref name="syntheticBold"/>).
+    /// is drawn as U+FFFD, or "?" where even that is missing (<paramref name="drawn"/> says which). Bold
+    /// asked of a font without a bold face is drawn twice from the regular one (<paramref name="syntheticBold"/>).
     /// </summary>
-    internal void Resolve(int codepoint, bool bold, out FontFace face, out int glyph, out bool syntheticBold)
+    internal void Resolve(int codepoint, bool bold, out FontFace face, out int glyph, out bool syntheticBold, out int drawn)
     {
-        if (TryResolve(codepoint, bold, out face, out glyph, out syntheticBold)
-            || TryResolve(ReplacementCharacter, bold, out face, out glyph, out syntheticBold)
-            || TryResolve('?', bold, out face, out glyph, out syntheticBold))
+        drawn = codepoint;
+        if (TryResolve(drawn, bold, out face, out glyph, out syntheticBold))
+            return;
+        drawn = ReplacementCharacter;
+        if (TryResolve(drawn, bold, out face, out glyph, out syntheticBold))
+            return;
+        drawn = '?';
+        if (TryResolve(drawn, bold, out face, out glyph, out syntheticBold))
             return;
         face = Regular;
         glyph = 0;

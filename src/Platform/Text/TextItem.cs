@@ -5,6 +5,9 @@ struct TextItem
 {
     public TextItemKind Kind;
     public int Codepoint;
+
+    /// <summary>The codepoint the face draws: a replacement where no face has the character.</summary>
+    public int Drawn;
     public int Style;
     public int Source;
     public int SourceEnd;

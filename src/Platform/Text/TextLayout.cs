@@ -140,7 +140,7 @@ public sealed class TextLayout
                 continue;
             ref readonly var style = ref styles[item.Style];
             var codepoint = item.Codepoint == '\t' ? ' ' : item.Codepoint;
-            style.Font.Font.Resolve(codepoint, style.Bold, out var face, out item.Glyph, out item.SyntheticBold);
+            style.Font.Font.Resolve(codepoint, style.Bold, out var face, out item.Glyph, out item.SyntheticBold, out item.Drawn);
             item.Face = face;
         }
     }
@@ -362,15 +362,17 @@ public sealed class TextLayout
         ref readonly var m = ref CollectionsMarshal.AsSpan(_metrics)[styleIndex];
         var font = style.Font.Font;
         var dots = font.Covers(Ellipsis) ? 1 : 3;
-        font.Resolve(dots == 1 ? Ellipsis : '.', style.Bold, out var face, out var glyph, out var synthetic);
+        font.Resolve(dots == 1 ? Ellipsis : '.', style.Bold, out var face, out var glyph, out var synthetic, out var drawn);
         var advance = face.GlyphAdvance(glyph) * m.Size / face.UnitsPerEm;
         var cut = span.End;
+        while (cut > span.Start && items[cut - 1].Kind is not (TextItemKind.Glyph or TextItemKind.Sprite))
+            cut--;
         while (cut > span.Start && InkWidth(items, span.Start, cut) + (dots * advance) > _settings.Width + Epsilon)
             cut--;
         span.CutEnd = cut;
         span.Width = InkWidth(items, span.Start, cut);
         span.EllipsisAdvance = dots * advance;
-        span.Ellipsis = new TextItem { Kind = TextItemKind.Glyph, Codepoint = dots == 1 ? Ellipsis : '.', Style = styleIndex, Source = -1, SourceEnd = -1, Face = face, Glyph = glyph, SyntheticBold = synthetic, Advance = advance };
+        span.Ellipsis = new TextItem { Kind = TextItemKind.Glyph, Codepoint = drawn, Drawn = drawn, Style = styleIndex, Source = -1, SourceEnd = -1, Face = face, Glyph = glyph, SyntheticBold = synthetic, Advance = advance };
         span.EllipsisDots = dots;
     }
 
@@ -447,7 +449,7 @@ public sealed class TextLayout
             return;
         }
 
-        _glyphs.Add(new TextGlyph(item.Codepoint, item.Glyph, item.Face, x, y, item.Advance, m.Size, style.Color, style.Link, line, item.Source, flags));
+        _glyphs.Add(new TextGlyph(item.Drawn, item.Glyph, item.Face, x, y, item.Advance, m.Size, style.Color, style.Link, line, item.Source, flags));
     }
 
     void FlushLink(in LinkBox run)

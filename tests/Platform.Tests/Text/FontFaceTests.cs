@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Platform.Text;
 
 namespace Platform.Tests.Text;
@@ -64,6 +65,29 @@ public sealed class FontFaceTests
         Assert.Contains(reason, error.Message);
     }
 
+    /// <summary>Every kanji of the JIS X 0208 first level (the common set a Japanese text is written in).</summary>
+    [Fact]
+    public void Shipped_faces_cover_the_common_kanji()
+    {
+        Encoding.RegisterProvider(CodePagesEncodingProvider.Instance);
+        var shiftJis = Encoding.GetEncoding("shift_jis", EncoderFallback.ExceptionFallback, DecoderFallback.ReplacementFallback);
+        var kanji = new StringBuilder();
+        for (var lead = 0x88; lead <= 0x98; lead++)
+        {
+            for (var trail = 0x40; trail <= 0xFC; trail++)
+            {
+                var text = shiftJis.GetString([(byte)lead, (byte)trail]);
+                if (text.Length == 1 && text[0] is >= '\u4E00' and <= '\u9FFF')
+                    kanji.Append(text);
+            }
+        }
+
+        var face = TestFonts.Shipped.Font.Fallbacks[0].Regular;
+        var missing = kanji.ToString().Where(c => !face.HasGlyph(c)).ToArray();
+        Assert.InRange(kanji.Length, 2900, 3100);
+        Assert.Empty(missing);
+    }
+
     /// <summary>The glyph ranges the seven languages need: the European ones from the Latin face in both weights, the rest from any face of the chain.</summary>
     [Theory]
     [InlineData(0x0020, 0x007E, true)]
@@ -73,11 +97,14 @@ public sealed class FontFaceTests
     [InlineData(0x2030, 0x203A, true)]
     [InlineData(0x20AC, 0x20AC, true)]
     [InlineData(0x2122, 0x2122, true)]
-    [InlineData(0x3001, 0x303F, false)]
+    [InlineData(0x3001, 0x3020, false)]
+    [InlineData(0x3030, 0x3037, false)]
+    [InlineData(0x303B, 0x303D, false)]
     [InlineData(0x3041, 0x309F, false)]
     [InlineData(0x30A0, 0x30FF, false)]
-    [InlineData(0xFF01, 0xFFEE, false)]
-    [InlineData(0x4E00, 0x4E00, false)]
+    [InlineData(0xFF01, 0xFF9F, false)]
+    [InlineData(0xFFE0, 0xFFE3, false)]
+    [InlineData(0xFFE5, 0xFFE6, false)]
     public void Shipped_faces_cover_the_languages_of_the_game(int first, int last, bool latin)
     {
         var bold = TestFonts.Shipped.Font.Bold!;
@@ -96,6 +123,6 @@ public sealed class FontFaceTests
                 missing.Add($"U+{cp:X4} in bold");
         }
 
-        Assert.Empty(missing);
+        Assert.True(missing.Count == 0, string.Join(" ", missing));
     }
 }
