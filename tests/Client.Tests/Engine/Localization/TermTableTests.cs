@@ -12,19 +12,23 @@ public sealed partial class TermTableTests
     public static TheoryData<string> Terms()
     {
         var terms = new TheoryData<string>();
+        var names = new HashSet<string>(StringComparer.Ordinal);
         foreach (var field in typeof(LocalizationTokenName).GetFields(BindingFlags.Public | BindingFlags.Static))
         {
             var term = (string)field.GetRawConstantValue()!;
             // Patterns whose placeholder is filled with a data id before the lookup name data-driven terms.
             if (!term.Contains("{0}", StringComparison.Ordinal) || term == LocalizationTokenName.FractionalFormat)
-                terms.Add(term);
+                names.Add(term);
         }
+        names.UnionWith(Package.Terms);
+        foreach (var term in names.Order(StringComparer.Ordinal))
+            terms.Add(term);
         return terms;
     }
 
     [Theory]
     [MemberData(nameof(Terms))]
-    public void EveryTermHasATextInEveryLanguageWithTheSameParameters(string term)
+    public void EveryTermOfTheCodeAndTheTablesHasATextInEveryLanguageWithTheSameParameters(string term)
     {
         Assert.True(Package.HasTerm(term), term);
         var texts = Package.GetTermData(term)!;
