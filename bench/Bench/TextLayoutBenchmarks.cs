@@ -38,4 +38,8 @@ public class TextLayoutBenchmarks
         _layout.Update(_flip ? _a : _b, _settings);
         return _layout.Glyphs.Length;
     }
+
+    /// <summary>What a text costs in a frame where nothing about it changed.</summary>
+    [Benchmark]
+    public bool UnchangedRichText() => _layout.Update(_a, _settings);
 }

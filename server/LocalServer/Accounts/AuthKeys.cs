@@ -18,8 +18,17 @@ internal static class AuthKeys
         return key;
     }
 
-    /// <summary>The key's session, or none when the key is unknown or revoked.</summary>
-    public static SessionKey? Find(DbSession db, string key, long now)
+    /// <summary>The key's session, or none when the key is unknown or revoked; the use is recorded.</summary>
+    public static SessionKey? Use(DbSession db, string key, long now)
+    {
+        var session = Find(db, key);
+        if (session is not null)
+            db.Execute("UPDATE auth_keys SET last_used = $t WHERE key_hash = $h;", ("$t", now), ("$h", session.Hash));
+        return session;
+    }
+
+    /// <summary>The key's session, or none when the key is unknown or revoked; reads only.</summary>
+    public static SessionKey? Find(DbSession db, string key)
     {
         var hash = Hash(key);
         var row = db.QuerySingle(
@@ -28,10 +37,9 @@ internal static class AuthKeys
             WHERE k.key_hash = $h AND k.revoked = 0;
             """,
             ("$h", hash));
-        if (row is null)
-            return null;
-        db.Execute("UPDATE auth_keys SET last_used = $t WHERE key_hash = $h;", ("$t", now), ("$h", hash));
-        return new SessionKey(key, hash, row.Long("account_id"), row.Text("eid"), row.Text("gid"), row.Long("verified") == 1);
+        return row is null
+            ? null
+            : new SessionKey(key, hash, row.Long("account_id"), row.Text("eid"), row.Text("gid"), row.Long("verified") == 1);
     }
 
     static string Hash(string key) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(key)));

@@ -66,13 +66,13 @@ internal sealed class ScriptEndpoint(ServerContext server, string script, IReadO
         if (fields["ak"] is not { Length: > 0 } key)
             throw new ApiException(ErrorCodes.WrongUser, InvalidKey);
         using var peek = new DbSession(server.Database, readOnly: true);
-        var session = AuthKeys.Find(peek, key, server.Now) ?? throw new ApiException(ErrorCodes.WrongUser, InvalidKey);
+        var session = AuthKeys.Find(peek, key) ?? throw new ApiException(ErrorCodes.WrongUser, InvalidKey);
         return "account:" + session.AccountId;
     }
 
     SessionKey CheckKey(DbSession db, RequestFields fields, ScriptAction action)
     {
-        var session = AuthKeys.Find(db, fields.Text("ak"), server.Now) ?? throw new ApiException(ErrorCodes.WrongUser, InvalidKey);
+        var session = AuthKeys.Use(db, fields.Text("ak"), server.Now) ?? throw new ApiException(ErrorCodes.WrongUser, InvalidKey);
         if (!session.Verified && action.Key == KeyRule.Verified && !action.QuietWhenUnverified)
             throw new ApiException(ErrorCodes.WrongUser, NotVerified);
         if (fields["eid"] is { } eid && eid != session.Eid || fields["gid"] is { } gid && gid != session.Gid)

@@ -50,11 +50,11 @@ static class LineBreakRules
         return IsIdeographic(a, before.Kind) || IsIdeographic(b, after.Kind);
     }
 
-    /// <summary>Kana, ideographs, full-width forms and inline pictures: each stands alone, like a word.</summary>
+    /// <summary>Kana, ideographs, full-width forms, emoji and inline pictures: each stands alone, like a word.</summary>
     static bool IsIdeographic(int codepoint, TextItemKind kind) =>
         kind == TextItemKind.Sprite
         || codepoint is (>= 0x2E80 and <= 0x9FFF) or (>= 0xAC00 and <= 0xD7AF) or (>= 0xF900 and <= 0xFAFF)
-            or (>= 0xFE30 and <= 0xFE4F) or (>= 0xFF01 and <= 0xFFEF) or (>= 0x20000 and <= 0x3FFFF);
+            or (>= 0xFE30 and <= 0xFE4F) or (>= 0xFF01 and <= 0xFFEF) or (>= 0x1F000 and <= 0x1FAFF) or (>= 0x20000 and <= 0x3FFFF);
 
     static bool IsGlue(int codepoint) => codepoint is NoBreakSpace or NarrowNoBreakSpace or FigureSpace or 0x2011;
 

@@ -337,14 +337,14 @@ public sealed class TextLayout
         IsOverflowing = overflowing;
         ContentHeight = blockHeight;
         var (column, row) = Anchor(_settings.Alignment);
-        var offsetY = row * (_settings.Height - blockHeight);
+        var offsetY = float.IsFinite(_settings.Height) ? row * (_settings.Height - blockHeight) : 0f;
         var contentWidth = 0f;
         for (var k = 0; k < shown; k++)
         {
             ref readonly var span = ref spans[k];
             var width = span.Width + span.EllipsisAdvance;
             contentWidth = MathF.Max(contentWidth, width);
-            var x = column * (_settings.Width - width);
+            var x = float.IsFinite(_settings.Width) ? column * (_settings.Width - width) : 0f;
             var justify = _settings.Alignment == TextAlignment.Justified && !span.HardEnd && span.EllipsisAdvance == 0f
                 ? _settings.Width - width
                 : 0f;

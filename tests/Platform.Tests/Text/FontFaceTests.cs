@@ -40,6 +40,16 @@ public sealed class FontFaceTests
         Assert.Equal(13, face.GlyphCount);
     }
 
+    [Fact]
+    public void Cff_flavoured_OpenType_gives_the_same_metrics()
+    {
+        var data = Sample();
+        "OTTO"u8.CopyTo(data);
+        var face = FontFace.Load("sample", data);
+
+        Assert.Equal((2048, 1200), (face.UnitsPerEm, face.Advance('B')));
+    }
+
     public static TheoryData<string, byte[], string> BadFiles()
     {
         var good = Sample();

@@ -83,6 +83,26 @@ public sealed class RichTextTests
         Assert.Equal("Mono-Bold 10 None up 0", Describe(layout, 'x'));
     }
 
+    [Theory]
+    [InlineData("<color=red>Admin</color>")]
+    [InlineData("</noparse><size=200>x")]
+    [InlineData("a < b <3")]
+    public void Escaped_outside_text_shows_as_written_beside_real_tags(string outside)
+    {
+        var layout = TestFonts.Lay($"<b>{TextEscape.Literal(outside)}</b><sprite=0>", TestFonts.Settings() with { Sprites = OneSprite() });
+
+        Assert.Equal(outside, layout.RenderedText);
+        Assert.All(layout.Glyphs.ToArray()[..^1], g => Assert.Equal("Mono-Bold", g.Face!.Name));
+        Assert.True(layout.Glyphs[^1].Flags.HasFlag(TextGlyphFlags.Sprite));
+    }
+
+    static SpriteAsset OneSprite()
+    {
+        var sprites = new SpriteAsset("Smileys");
+        sprites.Add("smile", 10, 10);
+        return sprites;
+    }
+
     [Fact]
     public void Sprites_sit_inline_one_line_high_by_index_or_name()
     {
