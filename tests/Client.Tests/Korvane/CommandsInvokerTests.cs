@@ -24,7 +24,7 @@ public sealed class CommandsInvokerTests : IDisposable
     {
         _invoker.MaxHistoryLen = limit;
 
-        _invoker.BatchExecute([Undoable("a"), Undoable("b"), Undoable("c")], null);
+        _invoker.BatchExecute([Undo("a"), Undo("b"), Undo("c")], null);
         _host.StepFrames(10);
         _invoker.RejectAll(null);
         _host.StepFrames(10);
@@ -37,11 +37,11 @@ public sealed class CommandsInvokerTests : IDisposable
     public void Lowering_the_limit_drops_one_entry_per_addition()
     {
         _invoker.MaxHistoryLen = 3;
-        _invoker.BatchExecute([Undoable("a"), Undoable("b"), Undoable("c")], null);
+        _invoker.BatchExecute([Undo("a"), Undo("b"), Undo("c")], null);
         _host.StepFrames(10);
 
         _invoker.MaxHistoryLen = 1;
-        _invoker.Execute(Undoable("d"), null);
+        _invoker.Execute(Undo("d"), null);
         _host.StepFrames(5);
 
         Assert.Equal(3, _invoker.HistoryLen);
@@ -66,7 +66,7 @@ public sealed class CommandsInvokerTests : IDisposable
     public void RejectAll_keeps_the_history_so_RejectLast_undoes_the_newest_again_and_the_batch_form_forgets()
     {
         _invoker.MaxHistoryLen = 5;
-        _invoker.BatchExecute([Undoable("a"), Undoable("b")], null);
+        _invoker.BatchExecute([Undo("a"), Undo("b")], null);
         _host.StepFrames(10);
 
         _invoker.RejectAll(null);
@@ -83,7 +83,7 @@ public sealed class CommandsInvokerTests : IDisposable
         _host.StepFrames(10);
         Assert.True(done);
         Assert.Equal(0, _invoker.HistoryLen);
-        Assert.Contains("BatchRun, Command Undoable rejected!", _host.Lines);
+        Assert.Contains("BatchRun, Command UndoableCommand rejected!", _host.Lines);
     }
 
     [Fact]
@@ -103,21 +103,21 @@ public sealed class CommandsInvokerTests : IDisposable
     {
         var calledBack = false;
 
-        _invoker.Execute(Undoable("a"), () => calledBack = true);
+        _invoker.Execute(Undo("a"), () => calledBack = true);
         _invoker.Owner.SetActive(false);
         _host.StepFrames(5);
 
         Assert.False(calledBack);
     }
 
-    Undoable Undoable(string name) => new(name, _trace);
+    UndoableCommand Undo(string name) => new(name, _trace);
 
     sealed class Plain(List<string> trace) : BaseCommand
     {
         public override void Execute() => trace.Add("do plain");
     }
 
-    sealed class Undoable(string name, List<string> trace) : BaseCommand, IRejectCommand
+    sealed class UndoableCommand(string name, List<string> trace) : BaseCommand, IRejectCommand
     {
         public override void Execute() => trace.Add("do " + name);
 

@@ -113,14 +113,14 @@ public sealed class LoaderTests : IDisposable
     [Fact]
     public void Entering_the_first_scene_again_leaves_the_services_alone()
     {
-        SlowService a = null!;
-        Boot(loader => a = AddService(loader, "A", 0f));
+        SlowService? a = null;
+        Boot(loader => a ??= AddService(loader, "A", 0f));
         _host!.RunFor(0.5f);
 
         Scenes.Load(0, LoadMode.Add);
         _host.RunFor(0.5f);
 
-        Assert.Equal(1, a.LoadCount);
+        Assert.Equal(1, a!.LoadCount);
         Assert.Equal(2, _host.Lines.Count(line => line == "Loader: Awake and self binded"));
     }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Client.Tests.Korvane.Fixtures;
 using Korvane.Save;
+using Korvane.Services;
 using Korvane.UserInfo;
 using Korvane.Utils;
 using Platform.Hosting;
@@ -55,7 +56,7 @@ public sealed class UserInfoServiceTests : IDisposable
     {
         var info = Launch();
         var saves = new List<string>();
-        ((SaveService)Korvane.Services.ServiceLocator.Get<ISaveService>()!).OnDebug += saves.Add;
+        ((SaveService)ServiceLocator.Get<ISaveService>()!).OnDebug += saves.Add;
 
         info.PlayerName = "Ann";
         _host!.RunFor(1f);
@@ -106,7 +107,7 @@ public sealed class UserInfoServiceTests : IDisposable
     IUserInfoService Launch()
     {
         _host?.Dispose();
-        Korvane.Services.ServiceLocator.Unbind<ISaveService>();
+        ServiceLocator.Unbind<ISaveService>();
         _host = new KorvaneHost(_data.Path);
         return StartUserInfo();
     }
@@ -120,8 +121,8 @@ public sealed class UserInfoServiceTests : IDisposable
         save.MarkAsLoadedByLoader();
         info.MarkAsLoadedByLoader();
         holder.SetActive(true);
-        Korvane.Services.ServiceLocator.BindServicesFromObject(holder);
-        Korvane.Services.ServiceLocator.ResolveServicesInObject(holder);
+        ServiceLocator.BindServicesFromObject(holder);
+        ServiceLocator.ResolveServicesInObject(holder);
         save.Load();
         _host!.RunUntil(() => save.IsLoaded, seconds: 6);
         info.Load();
@@ -130,5 +131,5 @@ public sealed class UserInfoServiceTests : IDisposable
     }
 
     static string SaveDocument(UserInfoSaveVO record) =>
-        "{\"UserInfoServiceLocal\":{\"UserInfoServiceLocal\":\"" + Uri.EscapeDataString(Platform.Serialization.JsonRecord.ToJson(record)) + "\"}}";
+        "{\"UserInfoServiceLocal\":{\"UserInfoServiceLocal\":\"" + Uri.EscapeDataString(RecordJson.ToJson(record)) + "\"}}";
 }

@@ -23,6 +23,7 @@ public sealed class Loader : Behaviour
     readonly Stopwatch _stopwatch = new();
     readonly List<Service> _services = new();
     bool _loadingStartTracked;
+    bool _firstSceneLoad;
     IAnalyticsManager? _analyticsManager;
 
     [Serialized]
@@ -50,6 +51,8 @@ public sealed class Loader : Behaviour
             return;
         }
         _loaderInstantiated = GameHost.Current;
+        // Read before the loader leaves its scene to survive loads; the scene is not the active one yet while it is built.
+        _firstSceneLoad = Owner.Scene?.BuildIndex == LoaderScene.BuildIndex;
         Scenes.KeepAcrossLoads(Owner);
         _stopwatch.Start();
 
@@ -90,7 +93,7 @@ public sealed class Loader : Behaviour
     IEnumerator LoadServices()
     {
         EngineConsole.Log("Loader: LoadServices");
-        var firstSceneLoad = Scenes.Active.BuildIndex == 0;
+        var firstSceneLoad = _firstSceneLoad;
         var chunksCount = _loadedObjects.Count(child => child.TryGetComponent<LoaderWait>(out _));
         var loadStartCount = 0;
         var alreadyLoadedCount = 0;

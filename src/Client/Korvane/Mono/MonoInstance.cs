@@ -25,7 +25,7 @@ public sealed class MonoInstance : Behaviour
     protected override void OnAwake() => Scenes.KeepAcrossLoads(Owner);
 
     public void AddDelayCall(float delay, Action callback) =>
-        (_delayCalls ??= new List<DelayCallData>()).Add(new DelayCallData(callback, FrameTime.UnscaledTime + delay));
+        (_delayCalls ??= new List<DelayCallData>()).Add(new DelayCallData(callback, (float)FrameTime.UnscaledTime + delay));
 
     public void AddOnUpdate(IUpdate listener) => (_updateListeners ??= new List<IUpdate?>()).Add(listener);
 
@@ -98,7 +98,7 @@ public sealed class MonoInstance : Behaviour
     {
         if (_delayCalls is null)
             return;
-        var now = FrameTime.UnscaledTime;
+        var now = (float)FrameTime.UnscaledTime;
         var count = _delayCalls.Count;
         for (var i = 0; i < count; i++)
             _delayCalls[i].InvokeIfDue(now);
@@ -115,7 +115,7 @@ public sealed class MonoInstance : Behaviour
             if (timer is null || timer.AddedInStep == _stepNumber)
                 continue;
             if (!timer.IsDisposed)
-                timer.Tick(FrameTime.Delta, FrameTime.UnscaledDelta);
+                timer.Tick((float)FrameTime.Delta, (float)FrameTime.UnscaledDelta);
             if (timer.IsDisposed)
                 _timers[slot] = null;
         }

@@ -2,7 +2,6 @@ using Platform.Hosting;
 using System.Text.Json.Nodes;
 using Korvane.Services;
 using Korvane.Utils;
-using Platform.Serialization;
 
 namespace Korvane.Save;
 
@@ -154,7 +153,7 @@ public sealed class SaveService : ServiceWithConfig<SaveServiceConfig>, ISaveSer
         }
         try
         {
-            JsonRecord.Overwrite(Uri.UnescapeDataString(escaped), saveVO);
+            RecordJson.Overwrite(Uri.UnescapeDataString(escaped), saveVO);
         }
         catch (FormatException exception)
         {
@@ -176,7 +175,7 @@ public sealed class SaveService : ServiceWithConfig<SaveServiceConfig>, ISaveSer
         return "";
     }
 
-    public string SaveKeyToJson(object obj) => Uri.EscapeDataString(JsonRecord.ToJson(obj));
+    public string SaveKeyToJson(object obj) => Uri.EscapeDataString(RecordJson.ToJson(obj));
 
     public void Save(bool forceSaveNow)
     {

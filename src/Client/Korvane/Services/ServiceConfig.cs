@@ -1,5 +1,5 @@
 using Platform.Hosting;
-using Platform.Serialization;
+using Korvane.Utils;
 
 namespace Korvane.Services;
 
@@ -10,5 +10,5 @@ public class ServiceConfig
     public string RemoteVarID = "";
 
     public virtual void ParseObjectToJsonInLog() =>
-        EngineConsole.Log("RemoteJsonObject: " + GetType().Name + " " + JsonRecord.ToJson(this, pretty: true));
+        EngineConsole.Log("RemoteJsonObject: " + GetType().Name + " " + RecordJson.ToJson(this, pretty: true));
 }

@@ -1,5 +1,5 @@
 using Platform.Hosting;
-using Platform.Serialization;
+using Korvane.Utils;
 
 namespace Korvane.Services;
 
@@ -17,7 +17,7 @@ public static class ServiceConfigResources
         try
         {
             var record = (ServiceConfig)Activator.CreateInstance(configType)!;
-            JsonRecord.Overwrite(File.ReadAllText(file), record);
+            RecordJson.Overwrite(File.ReadAllText(file), record);
             return record;
         }
         catch (Exception exception) when (exception is IOException or FormatException or InvalidOperationException)

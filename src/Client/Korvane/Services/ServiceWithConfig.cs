@@ -1,4 +1,5 @@
 using Korvane.RemoteConfig;
+using Korvane.Utils;
 using Platform.Hosting;
 using Platform.Scenes;
 
@@ -70,7 +71,7 @@ public abstract class ServiceWithConfig : Service
     {
         try
         {
-            Platform.Serialization.JsonRecord.Overwrite(json, ServiceConfig);
+            RecordJson.Overwrite(json, ServiceConfig);
         }
         catch (FormatException exception)
         {

@@ -1,5 +1,4 @@
 using Platform.Hosting;
-using System.Numerics;
 using Platform.Scenes;
 
 namespace Korvane.Utils;
@@ -50,7 +49,4 @@ public static class ComponentExtension
         }
         return found;
     }
-
-    public static T? AddChild<T>(this SceneObject holder, T template) where T : Component =>
-        ChildObjectExtension.AddChild(holder, template.Owner).GetComponent<T>();
 }
