@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace LocalServer.Tests;
@@ -54,7 +55,16 @@ public sealed class AuthKeyTests : IAsyncLifetime
 
         Assert.NotEqual(key, stored);
         Assert.Equal(64, stored.Length);
-        Assert.DoesNotContain(key, File.ReadAllText(_server.Options.DatabasePath + "-wal", System.Text.Encoding.Latin1));
+        foreach (var file in new[] { _server.Options.DatabasePath, _server.Options.DatabasePath + "-wal" }.Where(File.Exists))
+            Assert.DoesNotContain(key, Encoding.Latin1.GetString(ReadShared(file)));
+    }
+
+    static byte[] ReadShared(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var copy = new MemoryStream();
+        stream.CopyTo(copy);
+        return copy.ToArray();
     }
 
     [Theory]

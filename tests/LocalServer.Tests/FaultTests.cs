@@ -51,8 +51,10 @@ public sealed class FaultTests : IAsyncLifetime
     public async Task A_dropped_connection_is_a_network_error_with_the_work_done_only_after(string when, bool processed)
     {
         await AddFault($$"""{"kind":"drop","when":"{{when}}"}""");
+        // A fresh connection: the handler would send a request again by itself when a reused connection drops it.
+        using var fresh = new HttpClient { BaseAddress = _server.Host.BaseAddress };
 
-        await Assert.ThrowsAsync<HttpRequestException>(() => PostSoundLevel(_server.Http));
+        await Assert.ThrowsAsync<HttpRequestException>(() => PostSoundLevel(fresh));
 
         Assert.Equal(processed, await SoundLevelStored());
     }

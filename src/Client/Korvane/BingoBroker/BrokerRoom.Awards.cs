@@ -5,9 +5,11 @@ namespace Korvane.BingoBroker;
 public sealed partial class BrokerRoom
 {
     /// <summary>1500 for place 1 down to 700 for the last place the round allows; the deduction is rounded up.</summary>
-    public double getXPForPlace(int place)
+    public double getXPForPlace(int place) => XpForPlace(place, bingoCountToStopRound);
+
+    internal static double XpForPlace(int place, int bingosAllowed)
     {
-        var lastPlace = bingoCountToStopRound - 1;
+        var lastPlace = bingosAllowed - 1;
         if (lastPlace <= 0)
             return XP_TO;
         return XP_TO - Math.Ceiling((place - 1) / (double)lastPlace * (XP_TO - XP_FROM));

@@ -53,6 +53,19 @@ public sealed class ProjectStartValueTests : IDisposable
     }
 
     [Fact]
+    public void AFreshDataFolderStartsFromTheBuiltInSeeds()
+    {
+        using var host = new SettingsHost(_folder).Start();
+
+        Assert.Equal("quellmark.", host.Get<MobileSettingsProxy>().GetDepositsPrefix("android"));
+        Assert.Equal(["en", "fr", "it", "es", "de", "pt", "jp"], host.Get<CommonSettingsProxy>().AllowedLanguages);
+        Assert.Equal("1", host.Get<VersionSettingsProxy>().Src);
+        Assert.True(host.Get<ProjectSettingsProxy>().TutorialEnabled);
+        foreach (var name in new[] { "CommonSettingsData", "ServerSettingsData", "VersionSettingsData", "VantorixSettingsData", "MobileSettingsData", "ProjectSettingsData" })
+            Assert.StartsWith("{", host.StoredText(name));
+    }
+
+    [Fact]
     public void AnApplicationWithoutVersionTextStartsAt001()
     {
         var saved = global::Engine.App.API.ApplicationIdentity.Version;

@@ -133,7 +133,7 @@ public sealed class SettingsParseTests : IDisposable
 
         host.Parse(Config(("MODE", "x")));
 
-        Assert.Equal([(100L, 60L), (100L, 60L)], clock.Seeds);
+        Assert.Equal([(0L, 0L), (100L, 60L), (100L, 60L)], clock.Seeds);
     }
 
     [Fact]
@@ -161,7 +161,7 @@ public sealed class SettingsParseTests : IDisposable
         var mobile = host.Get<MobileSettingsProxy>();
         Assert.Equal(("com.q.", ""), (mobile.GetDepositsPrefix("android"), mobile.GetAppId("android")));
         Assert.Equal("", mobile.GetMarketUrl("amazon"));
-        Assert.Null(mobile.GetData().Ios);
+        Assert.Equal("quellmark.", mobile.GetData().Ios!.DepositsPrefix);
         Assert.Contains("\"DepositsPrefix\":\"com.q.\"", host.StoredText("MobileSettingsData"));
     }
 
@@ -169,10 +169,13 @@ public sealed class SettingsParseTests : IDisposable
     public void NoDictionaryChangesAndStoresNothing()
     {
         using var host = new SettingsHost(_folder).Start();
+        var stored = host.StoredText("CommonSettingsData");
+        var network = host.Get<CommonSettingsProxy>().Network;
 
         host.Core.SendNotice(SettingsNoticeKey.ParseSettings, (Dictionary<string, object?>?)null);
 
-        Assert.False(File.Exists(_folder.File("persistent", "Data", "CommonSettingsData", "CommonSettingsData.json")));
+        Assert.Equal(stored, host.StoredText("CommonSettingsData"));
+        Assert.Equal(network, host.Get<CommonSettingsProxy>().Network);
     }
 
     sealed class RecordingClock : Service, ISynchronizedServerTimeService

@@ -22,6 +22,14 @@ internal sealed class ScriptedRandom(params int[] values) : IRandomSource
     public int Range(int min, int max) => _values.Count > 0 ? _values.Dequeue() : min;
 }
 
+/// <summary>A random source whose generator a test may swap in the middle of a round.</summary>
+internal sealed class SwitchableRandom(IRandomSource inner) : IRandomSource
+{
+    public IRandomSource Inner { get; set; } = inner;
+
+    public int Range(int min, int max) => Inner.Range(min, max);
+}
+
 /// <summary>A loaded room server with a seeded environment, the standard 75-ball settings and its events recorded.</summary>
 internal sealed class RoomServerFixture
 {
@@ -30,10 +38,11 @@ internal sealed class RoomServerFixture
     public RoomServerFixture(int seed = 1, BingoBrokerConfig? config = null, IRandomSource? random = null, int hour = 12)
     {
         Clock.Hour = hour;
+        Random = new SwitchableRandom(random ?? new SeededRandomSource(seed));
         Host = new BingoBrokerHost(config ?? StandardConfig(), new BrokerEnvironment
         {
             Clock = Clock,
-            Random = random ?? new SeededRandomSource(seed),
+            Random = Random,
             BotRandom = new SeededRandomSource(seed + 1),
             Warn = Warnings.Add,
         });
@@ -47,6 +56,7 @@ internal sealed class RoomServerFixture
     }
 
     public TestClock Clock { get; } = new();
+    public SwitchableRandom Random { get; }
     public BingoBrokerHost Host { get; }
     public List<string> Warnings { get; } = [];
     public List<(string Name, Dictionary<string, object?>? Record)> Events { get; } = [];
@@ -89,6 +99,29 @@ internal sealed class RoomServerFixture
         }
         throw new Xunit.Sdk.XunitException("The room never reached the expected state.");
     }
+
+    /// <summary>Calls the numbers of these cells (when not called yet) and daubs them by hand.</summary>
+    public void CallAndDaub(BrokerCard card, params int[] cellIds)
+    {
+        foreach (var id in cellIds)
+        {
+            var number = card.cardCells[id].Value;
+            if (number != BrokerCard.WILD && !Room.droppedBalls.Contains(number))
+                Room.droppedBalls.Add(number);
+            Broker.UpdateCell(card.cardId, id, 0);
+        }
+    }
+
+    /// <summary>Completes a row by calls and daubs, then claims it.</summary>
+    public Dictionary<string, object?> WinRow(BrokerCard card, int row = 0)
+    {
+        CallAndDaub(card, [.. Enumerable.Range(row * 5, 5)]);
+        return Broker.Bingo(card.cardId);
+    }
+
+    /// <summary>A cell of the card that is free and not the wild, away from the given row.</summary>
+    public static BrokerCell FreeCell(BrokerCard card, int skip = 0) =>
+        card.cardCells.Where(c => c.Id >= 5 && c.Id != 12 && c.PowerUp == BrokerPowerUpType.NO_POWER_UP).Skip(skip).First();
 
     public static BingoBrokerConfig StandardConfig() => new()
     {

@@ -102,7 +102,7 @@ public sealed class LocalStorageProxy : Proxy<Dictionary<string, FileProviderBas
         GetFileProvider<FileProviderBase>(Path.Combine(_dataCachePath, dataName), dataName, extension)?.Write(data) ?? false;
 
     public bool WriteAssetToCache(string fileName, string version, byte[] bytes) =>
-        GetFileProvider<CacheableAssetProvider>(Path.Combine(_assetsCachePath, version), fileName)?.Write(bytes) ?? false;
+        AssetFile(fileName, version)?.Write(bytes) ?? false;
 
     public T? ReadDataFromResources<T>(string dataName) => ParseResource<T>(dataName, out _);
 
@@ -122,7 +122,14 @@ public sealed class LocalStorageProxy : Proxy<Dictionary<string, FileProviderBas
     }
 
     public object? ReadAssetFromCache(string fileName, string version, ICacheableAssetReader reader) =>
-        GetFileProvider<CacheableAssetProvider>(Path.Combine(_assetsCachePath, version), fileName)?.Read(reader);
+        AssetFile(fileName, version)?.Read(reader);
+
+    // The version and the file name come from outside; neither may lead out of the version's cache folder.
+    CacheableAssetProvider? AssetFile(string fileName, string version)
+    {
+        var folder = AssetCacheVersion.FolderOf(_assetsCachePath, version);
+        return folder is null || !AssetCacheVersion.IsSafe(fileName) ? null : GetFileProvider<CacheableAssetProvider>(folder, fileName);
+    }
 
     public T? InitializeDataFile<T>() => InitializeDataFile<T>(typeof(T).Name);
 
