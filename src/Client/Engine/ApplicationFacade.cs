@@ -107,7 +107,8 @@ public abstract class ApplicationFacade : Facade
     }
 
     static void LogInstalled(IExtension extension) =>
-        Log.Info(string.Format(InstalledFormat, TypeUtil.Parse(extension.GetType())), Blue);
+        Log.Info(string.Format(InstalledFormat, TypeUtil.Parse(extension.GetType())), Blue, callerMethodName: nameof(InstallExtension));
 
-    static void LogRemoved(Type key) => Log.Info(string.Format(RemovedFormat, TypeUtil.Parse(key)), Blue);
+    static void LogRemoved(Type key) =>
+        Log.Info(string.Format(RemovedFormat, TypeUtil.Parse(key)), Blue, callerMethodName: nameof(RemoveExtension));
 }

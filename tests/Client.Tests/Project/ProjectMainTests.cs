@@ -2,6 +2,7 @@ using Client.Tests.Engine.Logging;
 using Engine;
 using Framework;
 using Platform.Headless;
+using Platform.Hosting;
 using Platform.Scenes;
 using Project;
 
@@ -11,12 +12,14 @@ namespace Client.Tests.Project;
 public sealed class ProjectMainTests : IDisposable
 {
     readonly List<SceneObject> _services = [];
+    readonly string _dataRoot = Directory.CreateTempSubdirectory("project-main-").FullName;
     HeadlessHost? _host;
 
     public void Dispose()
     {
         _host?.Dispose();
         ProcessState.Reset();
+        Directory.Delete(_dataRoot, recursive: true);
     }
 
     [Theory]
@@ -80,7 +83,7 @@ public sealed class ProjectMainTests : IDisposable
             main.Services = services > 0 ? _services : null;
             main.NumberOfSkippedFramesAfterServices = skipped;
         });
-        _host = HeadlessHost.Create();
+        _host = HeadlessHost.Create(new HostOptions { DataRoot = _dataRoot });
     }
 
     static List<string> Messages() =>

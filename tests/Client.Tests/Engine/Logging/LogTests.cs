@@ -1,5 +1,6 @@
 using Engine;
 using Platform;
+using Platform.Headless;
 using Platform.Hosting;
 
 namespace Client.Tests.Engine.Logging;
@@ -9,19 +10,31 @@ public sealed class LogTests : IDisposable
 {
     readonly RecordingLogger _logger = new();
     readonly IDeviceClock _clock = DeviceClock.Current;
+    HeadlessHost _host;
 
     public LogTests()
     {
+        _host = HeadlessHost.Create();
+        DeviceClock.Current = new FixedDeviceClock(new DateTime(2026, 3, 1, 13, 5, 7));
         ProcessState.Reset();
-        DeviceClock.Current = new FixedClock(new DateTime(2026, 3, 1, 13, 5, 7));
-        App.IsDebugBuild = false;
         Log.Inject(_logger);
     }
 
     public void Dispose()
     {
+        _host.Dispose();
         DeviceClock.Current = _clock;
         ProcessState.Reset();
+    }
+
+    /// <summary>A debug build from here on, the same logger keeping what it received.</summary>
+    void SwitchToDebugBuild()
+    {
+        _host.Dispose();
+        _host = HeadlessHost.Create(new HostOptions { IsDebugBuild = true });
+        Log.Purge();
+        _logger.Valid = true;
+        Log.Inject(_logger);
     }
 
     [Fact]
@@ -52,12 +65,14 @@ public sealed class LogTests : IDisposable
     [Fact]
     public void Debug_is_never_stored_and_info_is_stored_but_printed_only_in_debug_builds()
     {
-        using var console = new ConsoleCapture();
+        var console = new ConsoleCapture();
         Log.Debug("debug line");
         Log.Info("info line");
+        Log.GetAllLogs();
         Assert.Empty(console.Lines);
 
-        App.IsDebugBuild = true;
+        SwitchToDebugBuild();
+        console = new ConsoleCapture();
         Log.Debug("debug line");
         Log.Info("coloured", new Color(1f, 0.5f, 0f));
         Log.GetAllLogs();
@@ -66,7 +81,7 @@ public sealed class LogTests : IDisposable
         Assert.EndsWith("debug line", console.Lines[0].Text);
         Assert.StartsWith("<color=#FF8000>", console.Lines[1].Text);
         Assert.EndsWith("coloured</color>", console.Lines[1].Text);
-        var stored = _logger.Chunks.Single();
+        var stored = string.Concat(_logger.Chunks);
         // In debug builds the engine echoes the printed debug line back as a plain message; the line itself is never stored.
         Assert.DoesNotContain(stored.Split('\n'), line => line.StartsWith("01:05:07 - [D]", StringComparison.Ordinal));
         Assert.Contains("[I] LogTests::Debug_is_never_stored_and_info_is_stored_but_printed_only_in_debug_builds - info line\n", stored);
@@ -135,7 +150,7 @@ public sealed class LogTests : IDisposable
         EngineConsole.Warning("engine warning");
         EngineConsole.Log("engine message");
         EngineConsole.Error("engine error");
-        App.IsDebugBuild = true;
+        SwitchToDebugBuild();
         EngineConsole.Warning("debug warning");
         EngineConsole.Log("debug message");
         Log.GetAllLogs();
@@ -199,10 +214,5 @@ public sealed class LogTests : IDisposable
         {
             return failure;
         }
-    }
-
-    sealed class FixedClock(DateTime now) : IDeviceClock
-    {
-        public DateTime LocalNow => now;
     }
 }

@@ -85,7 +85,7 @@ public sealed class SettingsParseTests : IDisposable
         using var host = new SettingsHost(_folder).Start();
         host.Core.AddNoticeHandler(ClientVersionNoticeKey.Audit, new Action(() => audits++));
         var logger = new Client.Tests.Engine.Logging.RecordingLogger();
-        global::Engine.ProcessState.Reset();
+        global::Engine.Log.Purge();
         global::Engine.Log.Inject(logger);
         try
         {
@@ -94,7 +94,7 @@ public sealed class SettingsParseTests : IDisposable
         finally
         {
             global::Engine.Log.GetAllLogs();
-            global::Engine.ProcessState.Reset();
+            global::Engine.Log.Purge();
         }
         var warnings = string.Concat(logger.Chunks).Split('\n').Where(line => line.Contains(" - [W] ", StringComparison.Ordinal)).ToList();
 

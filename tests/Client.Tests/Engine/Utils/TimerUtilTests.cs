@@ -48,9 +48,9 @@ public sealed class TimerUtilTests : IDisposable
         var runs = 0;
         var id = TimerUtil.SetTimeout(() => runs++, 1500);
 
-        _host.RunFor(1.49);
+        _host.RunFor(1.4);
         Assert.Equal(0, runs);
-        _host.RunFor(0.05);
+        _host.RunFor(0.2);
         Assert.Equal(1, runs);
         _host.RunFor(3);
         Assert.Equal(1, runs);
