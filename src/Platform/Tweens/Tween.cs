@@ -268,7 +268,7 @@ public abstract class Tween
     internal bool TargetGone => Target switch
     {
         SceneObject o => !SceneObject.IsAlive(o),
-        Component c => !SceneObject.IsAlive(c.Owner),
+        Component c => !Component.IsAlive(c),
         _ => false,
     };
 
