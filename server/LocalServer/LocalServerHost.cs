@@ -1,40 +1,141 @@
 using System.Net;
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Hosting;
+using LocalServer.Accounts;
+using LocalServer.Boot;
+using LocalServer.Catalogues;
+using LocalServer.Content;
+using LocalServer.Dev;
+using LocalServer.Diagnostics;
+using LocalServer.Nations;
+using LocalServer.Protocol;
+using LocalServer.Storage;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
-using Microsoft.Extensions.DependencyInjection;
-using Microsoft.Extensions.Logging;
 
 namespace LocalServer;
 
 /// <summary>The development game server on loopback, in this process.</summary>
 public sealed class LocalServerHost : IAsyncDisposable
 {
+    /// <summary>The database file the embedded server keeps in the game's data folder.</summary>
+    public const string EmbeddedDatabaseName = "localserver.db";
+
+    const string ScriptRoot = "/quellmark/";
+    static readonly string[] GetAndPost = [HttpMethods.Get, HttpMethods.Post];
+    static readonly string[] GetAndHead = [HttpMethods.Get, HttpMethods.Head];
+    static readonly HashSet<string> StaticFolders = new(StringComparer.Ordinal) { "images", "textures", "fonts", "audio", "json" };
+
     readonly WebApplication _app;
 
-    LocalServerHost(WebApplication app, Uri baseAddress)
+    LocalServerHost(WebApplication app, Uri baseAddress, LocalServerOptions options)
     {
         _app = app;
         BaseAddress = baseAddress;
+        Options = options;
     }
 
+    /// <summary>"http://127.0.0.1:{port}/".</summary>
     public Uri BaseAddress { get; }
 
+    /// <summary>"127.0.0.1:{port}": what the client's "HTTP_SERVER" setting must hold.</summary>
+    public string HostAndPort => BaseAddress.Authority;
+
+    public LocalServerOptions Options { get; }
+
+    /// <summary>Raised by "POST /_dev/restart" with the down time in milliseconds; a standalone runner stops and starts again.</summary>
+    public event Action<int>? RestartRequested;
+
+    /// <summary>
+    /// Starts the server for the game: port 8780, or a free port when that one is taken, with its database in
+    /// <paramref name="dataFolder"/> and its request log, if wanted, in <paramref name="log"/>.
+    /// </summary>
+    public static async Task<LocalServerHost> StartEmbeddedAsync(string dataFolder, TextWriter? log = null, CancellationToken cancellationToken = default)
+    {
+        var options = new LocalServerOptions
+        {
+            Port = LocalServerOptions.DefaultPort,
+            DatabasePath = Path.Combine(dataFolder, EmbeddedDatabaseName),
+            Log = log,
+        };
+        try
+        {
+            return await StartAsync(options, cancellationToken);
+        }
+        catch (IOException)
+        {
+            return await StartAsync(options with { Port = 0 }, cancellationToken);
+        }
+    }
+
+    /// <exception cref="CatalogueException">A catalogue file is missing or holds a value of the wrong type.</exception>
+    /// <exception cref="IOException">The port is taken.</exception>
     public static async Task<LocalServerHost> StartAsync(LocalServerOptions options, CancellationToken cancellationToken = default)
     {
+        var catalogues = CatalogueSet.Load(options.DataRoot, options.Profile);
+        var database = new ServerDatabase(options.DatabasePath);
+        using (var connection = database.Open())
+            ServerSecrets.LoadOrCreate(connection);
+        var server = new ServerContext(options, database, catalogues);
+
         var builder = WebApplication.CreateSlimBuilder();
         builder.Logging.ClearProviders();
-        builder.WebHost.ConfigureKestrel(k => k.Listen(IPAddress.Loopback, options.Port));
-        var app = builder.Build();
-        app.Run(context =>
+        builder.WebHost.ConfigureKestrel(k =>
         {
-            context.Response.StatusCode = StatusCodes.Status404NotFound;
-            return Task.CompletedTask;
+            k.Listen(IPAddress.Loopback, options.Port);
+            k.Limits.MaxRequestBodySize = 4 * RequestFields.MaxBodyBytes;
         });
-        await app.StartAsync(cancellationToken);
+        var app = builder.Build();
+        LocalServerHost? host = null;
+        var pipeline = new RequestPipeline(server);
+        app.Use(pipeline.InvokeAsync);
+        MapScripts(app, server);
+        MapServices(app, server);
+        if (options.DevControl)
+            DevRoutes.Map(app, server, downMs => host?.RaiseRestart(downMs) ?? false);
+        try
+        {
+            await app.StartAsync(cancellationToken);
+        }
+        catch
+        {
+            await app.DisposeAsync();
+            throw;
+        }
         var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
-        return new LocalServerHost(app, new Uri(address));
+        host = new LocalServerHost(app, new Uri(address.Replace("[::]", "127.0.0.1", StringComparison.Ordinal)), options);
+        return host;
+    }
+
+    bool RaiseRestart(int downMs)
+    {
+        if (RestartRequested is not { } handler)
+            return false;
+        handler(downMs);
+        return true;
+    }
+
+    static void MapScripts(WebApplication app, ServerContext server)
+    {
+        var setup = new ScriptEndpoint(server, "api.setup.php", ScriptTables.Setup, needsDecode: true);
+        var game = new ScriptEndpoint(server, "api.game.php", ScriptTables.Game, needsDecode: false);
+        var billing = new ScriptEndpoint(server, "api.billing.php", ScriptTables.Billing, needsDecode: false);
+        var general = new ScriptEndpoint(server, "api.general.php", ScriptTables.General, needsDecode: false);
+        app.MapMethods(ScriptRoot + setup.Script, GetAndPost, setup.HandleAsync);
+        app.MapMethods(ScriptRoot + game.Script, GetAndPost, game.HandleAsync);
+        app.MapPost(ScriptRoot + billing.Script, billing.HandleAsync);
+        app.MapPost(ScriptRoot + general.Script, general.HandleAsync);
+    }
+
+    static void MapServices(WebApplication app, ServerContext server)
+    {
+        var nations = new NationsService(server);
+        app.MapGet("/nations/{action}", (HttpContext context, string action) => nations.HandleAsync(context, action));
+        var root = server.Options.DataRoot;
+        var staticFiles = new StaticContent(Path.Combine(root, "static"), StaticFolders);
+        var cdn = new StaticContent(Path.Combine(root, "static"), null);
+        var remoteConfig = new StaticContent(Path.Combine(root, "remote-config"), null);
+        app.MapMethods("/static/{**path}", GetAndHead, (HttpContext context, string? path) => staticFiles.ServeAsync(context, path));
+        app.MapMethods("/cdn/{**path}", GetAndHead, (HttpContext context, string? path) => cdn.ServeAsync(context, path));
+        app.MapGet("/remote-config/{name}.json", (HttpContext context, string name) => remoteConfig.ServeAsync(context, name + ".json"));
     }
 
     public async ValueTask DisposeAsync()

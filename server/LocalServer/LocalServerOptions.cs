@@ -2,6 +2,31 @@ namespace LocalServer;
 
 public sealed record LocalServerOptions
 {
+    public const int DefaultPort = 8780;
+
     /// <summary>0 asks the system for a free port.</summary>
     public int Port { get; init; }
+
+    /// <summary>The SQLite file; created with its schema when missing.</summary>
+    public required string DatabasePath { get; init; }
+
+    /// <summary>The folder of the catalogues, the static content and the remote configuration.</summary>
+    public string DataRoot { get; init; } = Path.Combine(AppContext.BaseDirectory, "Data");
+
+    /// <summary>"default", "e2e" or the name of another folder under Data/profiles.</summary>
+    public string Profile { get; init; } = "default";
+
+    /// <summary>Seed of the server's random generator, so that draws can be replayed.</summary>
+    public int Seed { get; init; } = 1;
+
+    public IServerClock Clock { get; init; } = new SystemServerClock();
+
+    /// <summary>Turns on the /_dev routes for tests.</summary>
+    public bool DevControl { get; init; }
+
+    /// <summary>The shared signature of the nations-ranking service.</summary>
+    public string NationsSig { get; init; } = "KQ";
+
+    /// <summary>Where the one-line-per-request log goes; none keeps it quiet.</summary>
+    public TextWriter? Log { get; init; }
 }

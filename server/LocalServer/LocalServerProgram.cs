@@ -1,32 +1,106 @@
 using System.Globalization;
+using LocalServer.Catalogues;
 
 namespace LocalServer;
 
 /// <summary>Runs the development server on its own, until it is stopped.</summary>
 public static class LocalServerProgram
 {
-    const int DefaultPort = 8780;
+    const string Usage = "Usage: LocalServer --db FILE [--port N] [--profile NAME] [--dev-control]";
 
     public static async Task<int> RunAsync(string[] args)
     {
-        var port = DefaultPort;
-        for (var i = 0; i < args.Length; i++)
+        if (!TryParse(args, out var options, out var error))
         {
-            if (args[i] == "--port" && i + 1 < args.Length
-                && int.TryParse(args[++i], NumberStyles.None, CultureInfo.InvariantCulture, out var p) && p is > 0 and < 65536)
-            {
-                port = p;
-                continue;
-            }
-            Console.Error.WriteLine($"LocalServer: bad option '{args[i]}'");
-            Console.Error.WriteLine("Usage: LocalServer [--port N]");
+            Console.Error.WriteLine($"LocalServer: {error}");
+            Console.Error.WriteLine(Usage);
             return 2;
         }
-        await using var host = await LocalServerHost.StartAsync(new LocalServerOptions { Port = port });
-        Console.WriteLine($"LocalServer: listening on {host.BaseAddress}");
         var stop = new TaskCompletionSource();
-        Console.CancelKeyPress += (_, e) => { e.Cancel = true; stop.TrySetResult(); };
-        await stop.Task;
-        return 0;
+        Console.CancelKeyPress += (_, e) =>
+        {
+            e.Cancel = true;
+            stop.TrySetResult();
+        };
+        while (true)
+        {
+            LocalServerHost host;
+            try
+            {
+                host = await LocalServerHost.StartAsync(options);
+            }
+            catch (Exception failure) when (failure is CatalogueException or IOException)
+            {
+                Console.Error.WriteLine($"LocalServer: {failure.Message}");
+                return 1;
+            }
+            var restart = new TaskCompletionSource<int>();
+            host.RestartRequested += downMs => restart.TrySetResult(downMs);
+            Console.WriteLine($"LocalServer: listening on {host.BaseAddress} (profile {options.Profile}, database {options.DatabasePath})");
+            var woken = await Task.WhenAny(stop.Task, restart.Task);
+            // The restart answer must reach the caller before the listener closes.
+            if (woken == restart.Task)
+                await Task.Delay(100);
+            await host.DisposeAsync();
+            if (woken == stop.Task)
+                return 0;
+            Console.WriteLine($"LocalServer: down for {restart.Task.Result} ms");
+            await Task.Delay(restart.Task.Result);
+            options = options with { Port = host.BaseAddress.Port };
+        }
+    }
+
+    static bool TryParse(string[] args, out LocalServerOptions options, out string error)
+    {
+        int? port = LocalServerOptions.DefaultPort;
+        string? database = null;
+        var profile = CatalogueSet.DefaultProfile;
+        var devControl = false;
+        options = null!;
+        error = "";
+        for (var i = 0; i < args.Length; i++)
+        {
+            var value = i + 1 < args.Length ? args[i + 1] : null;
+            switch (args[i])
+            {
+                case "--port" when value is not null:
+                    port = int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var p) && p is >= 0 and < 65536 ? p : null;
+                    if (port is null)
+                    {
+                        error = $"bad port '{value}'";
+                        return false;
+                    }
+                    i++;
+                    break;
+                case "--db" when value is not null:
+                    database = value;
+                    i++;
+                    break;
+                case "--profile" when value is not null:
+                    profile = value;
+                    i++;
+                    break;
+                case "--dev-control":
+                    devControl = true;
+                    break;
+                default:
+                    error = $"bad option '{args[i]}'";
+                    return false;
+            }
+        }
+        if (database is null)
+        {
+            error = "--db FILE is required";
+            return false;
+        }
+        options = new LocalServerOptions
+        {
+            Port = port.Value,
+            DatabasePath = database,
+            Profile = profile,
+            DevControl = devControl,
+            Log = Console.Out,
+        };
+        return true;
     }
 }

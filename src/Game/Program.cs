@@ -1,6 +1,7 @@
-using System.Diagnostics;
+using Platform.Headless;
 using Platform.Hosting;
 using Platform.Raylib;
+using Platform.Scenes;
 
 namespace Game;
 
@@ -22,42 +23,36 @@ public static class Program
             Console.WriteLine(CommandLine.Usage);
             return ExitCodes.Success;
         }
-        return options.Headless ? RunHeadless(options) : RunWindow(options);
+        IBackend backend = options.Headless
+            ? new HeadlessBackend(new StopwatchClock())
+            : new RaylibBackend(Title, options.WindowWidth, options.WindowHeight);
+        GameScenes.Register();
+        using var host = GameHost.Create(backend, new HostOptions { DataRoot = options.DataDir });
+        return Run(host, options);
     }
 
-    static int RunHeadless(GameOptions options)
+    /// <summary>Runs frames until the game quits or the command line's exit condition is met.</summary>
+    static int Run(GameHost host, GameOptions options)
     {
-        var pacer = new FramePacer(HeadlessFramesPerSecond);
-        var clock = Stopwatch.StartNew();
+        var pacer = options.Headless ? new FramePacer(HeadlessFramesPerSecond) : null;
         for (var frame = 1; ; frame++)
         {
-            if (options.Frames is { } last && frame > last)
+            // A scene loaded at the end of the last frame is drawn in this one: that frame is where it is shown.
+            var exiting = options.Frames == frame || (options.ExitOnScene is { } name && Scenes.Active.Name == name);
+            if (exiting && options.Screenshot is { } shot)
+                host.RequestScreenshot(shot);
+            host.RunFrame();
+            if (exiting || host.HasQuit)
                 return ExitCodes.Success;
-            if (TimedOut(options, clock))
+            if (TimedOut(options))
                 return ExitCodes.TimedOut;
-            pacer.WaitForNextFrame();
+            pacer?.WaitForNextFrame();
         }
     }
 
-    static int RunWindow(GameOptions options)
+    static bool TimedOut(GameOptions options)
     {
-        using var window = new DesktopWindow(Title, options.WindowWidth, options.WindowHeight);
-        var clock = Stopwatch.StartNew();
-        for (var frame = 1; !window.CloseRequested; frame++)
-        {
-            var lastFrame = options.Frames == frame;
-            window.DrawTitleFrame(Title, lastFrame ? options.Screenshot : null);
-            if (lastFrame)
-                return ExitCodes.Success;
-            if (TimedOut(options, clock))
-                return ExitCodes.TimedOut;
-        }
-        return ExitCodes.Success;
-    }
-
-    static bool TimedOut(GameOptions options, Stopwatch clock)
-    {
-        if (options.TimeoutSeconds is not { } limit || clock.Elapsed.TotalSeconds < limit)
+        if (options.TimeoutSeconds is not { } limit || FrameTime.RealTimeSinceStartup < limit)
             return false;
         Console.Error.WriteLine($"Bingo: timed out after {limit} s");
         return true;

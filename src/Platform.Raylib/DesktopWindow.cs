@@ -4,6 +4,8 @@ using RL = Raylib_cs.Raylib;
 
 namespace Platform.Raylib;
 
+using Color = Raylib_cs.Color;
+
 /// <summary>The desktop window: opens it, tells when the player closed it, and paints frames.</summary>
 public sealed class DesktopWindow : IDisposable
 {

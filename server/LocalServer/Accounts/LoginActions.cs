@@ -1,0 +1,91 @@
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+using LocalServer.Protocol;
+using LocalServer.Storage;
+
+namespace LocalServer.Accounts;
+
+/// <summary>"loadUserAuthData" (the device's identity and a fresh key) and "getUserData" (the whole account).</summary>
+internal static partial class LoginActions
+{
+    const string GuestSuffix = "|" + AccountStore.GuestNetwork;
+    const long SecondsPerDay = 86400;
+    const long ReturnAfterDays = 7;
+
+    public static ActionResult LoadUserAuthData(ActionContext context)
+    {
+        var gid = context.Fields.Required("gid");
+        if (!DeviceId().IsMatch(gid))
+            throw ApiException.BadField("gid");
+        var eid = gid + GuestSuffix;
+        if (context.Fields.Required("eid") != eid)
+            throw ApiException.BadField("eid");
+        var db = context.Db;
+        var device = db.QuerySingle("SELECT * FROM devices WHERE gid = $gid;", ("$gid", gid));
+        var guest = AccountStore.FindByEid(db, eid)?.Long("id") ?? AccountStore.CreateGuest(db, eid, context.Now, context.Catalogues.Rules.NewPlayer);
+        RecordDevice(context, gid, guest, device is null);
+        var linked = device?["linked_account_id"] is long id ? AccountStore.Load(db, id) : null;
+        var account = linked ?? AccountStore.Load(db, guest);
+        var isGuest = linked is null;
+        var key = AuthKeys.Issue(db, account.Long("id"), gid, verified: isGuest, context.Now);
+        return ActionResult.Json(new JsonObject
+        {
+            ["idExternal"] = account.Text("eid"),
+            ["authKey"] = key,
+            ["connected"] = isGuest ? 0 : 1,
+            ["network"] = account.Text("network"),
+        });
+    }
+
+    public static ActionResult GetUserData(ActionContext context)
+    {
+        var session = context.Session;
+        if (!session.Verified)
+            throw new ApiException(ErrorCodes.WrongUser, "Social identity not proven");
+        var db = context.Db;
+        var before = AccountStore.Load(db, session.AccountId);
+        RecordLogin(db, before, context.Now);
+        var account = AccountStore.Load(db, session.AccountId);
+        var json = AccountJson.Account(
+            account, AccountStore.Items(db, session.AccountId), AccountStore.Notifications(db, session.AccountId),
+            session.Key, context.Now, before.Long("last_login"));
+        return ActionResult.Json(new JsonObject { ["account"] = json });
+    }
+
+    static void RecordDevice(ActionContext context, string gid, long guestAccount, bool isNew)
+    {
+        var fields = context.Fields;
+        if (isNew)
+        {
+            context.Db.Execute(
+                "INSERT INTO devices (gid, guest_account_id, first_seen, last_seen) VALUES ($gid, $a, $t, $t);",
+                ("$gid", gid), ("$a", guestAccount), ("$t", context.Now));
+        }
+        context.Db.Execute(
+            "UPDATE devices SET guest_account_id = $a, v = $v, network = $n, lang = $l, vendor = $vendor, adid = $adid, last_seen = $t WHERE gid = $gid;",
+            ("$a", guestAccount), ("$v", fields.Text("v")), ("$n", fields.Text("network")), ("$l", fields.Text("lang")),
+            ("$vendor", fields.Text("vendor")), ("$adid", fields.Text("adid")), ("$t", context.Now), ("$gid", gid));
+    }
+
+    /// <summary>The day streak counts consecutive UTC days with a login; a return after a week asks for the return promo.</summary>
+    static void RecordLogin(DbSession db, Row account, long now)
+    {
+        var id = account.Long("id");
+        var last = account.Long("last_login");
+        var today = now / SecondsPerDay;
+        var lastDay = last / SecondsPerDay;
+        var streak = account.Long("consecutive_days");
+        var newStreak = last == 0 || today > lastDay + 1 ? 1 : today == lastDay + 1 ? streak + 1 : Math.Max(streak, 1);
+        if (newStreak != streak)
+        {
+            AccountStore.Set(db, id, "consecutive_days", newStreak);
+            AccountStore.Set(db, id, "consecutive_changed", now);
+        }
+        if (last != 0 && now - last >= ReturnAfterDays * SecondsPerDay)
+            AccountStore.Set(db, id, "need_return_promo", 1);
+        AccountStore.Set(db, id, "last_login", now);
+    }
+
+    [GeneratedRegex("^[A-Za-z0-9_-]{1,64}$")]
+    private static partial Regex DeviceId();
+}

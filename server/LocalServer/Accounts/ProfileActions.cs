@@ -1,0 +1,46 @@
+using System.Text.Json.Nodes;
+using LocalServer.Protocol;
+using LocalServer.Storage;
+
+namespace LocalServer.Accounts;
+
+/// <summary>"getUsersData" and "updateUserData": users by external id; only the caller's own profile is written.</summary>
+internal static class ProfileActions
+{
+    const int MaxUsers = 500;
+
+    public static ActionResult GetUsersData(ActionContext context)
+    {
+        var ids = context.Fields.Required("users").Split(',', StringSplitOptions.RemoveEmptyEntries);
+        if (ids.Length > MaxUsers)
+            throw ApiException.BadField("users");
+        return ActionResult.Json(Users(context, ids));
+    }
+
+    public static ActionResult UpdateUserData(ActionContext context)
+    {
+        if (Compressed.ReadJson(context.Fields, "p") is not JsonObject document)
+            throw ApiException.BadField("p");
+        var own = context.Session.Eid;
+        if (document[own] is JsonObject entry && entry["user_type"]?.GetValueKind() == System.Text.Json.JsonValueKind.String
+            && entry["user_type"]!.GetValue<string>() == "me")
+        {
+            var account = AccountStore.Load(context.Db, context.Session.AccountId);
+            var update = ProfileUpdate.Read(entry, account.Text("network") == AccountStore.GuestNetwork);
+            update.Write(context.Db, context.Session.AccountId);
+        }
+        return ActionResult.Json(Users(context, document.Select(p => p.Key)));
+    }
+
+    /// <summary>The own id gets the own user fields; other known ids their public record; unknown ids are left out.</summary>
+    static JsonObject Users(ActionContext context, IEnumerable<string> ids)
+    {
+        var answer = new JsonObject();
+        foreach (var row in AccountStore.FindByEids(context.Db, ids))
+        {
+            var eid = row.Text("eid");
+            answer[eid] = row.Long("id") == context.Session.AccountId ? AccountJson.UserFields(row, context.Now) : AccountJson.PublicRecord(row);
+        }
+        return answer;
+    }
+}

@@ -1,0 +1,113 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+using LocalServer.Protocol;
+using LocalServer.Storage;
+
+namespace LocalServer.Accounts;
+
+/// <summary>
+/// The profile fields of an own "me" entry, checked before anything is written. Names hold at most 20 characters,
+/// texts no control characters, sexes 0 to 2, dates "MM.dd.yyyy" or "yyyy-MM-dd", countries a three-letter code.
+/// A social account's names come from its network, so only guests write them.
+/// </summary>
+internal sealed partial class ProfileUpdate
+{
+    const int MaxNameLength = 20;
+    const int MaxTextLength = 256;
+    const string NoCountry = "WDW";
+    static readonly string[] DateFormats = ["MM.dd.yyyy", "yyyy-MM-dd"];
+
+    readonly List<(string Column, object Value)> _columns = [];
+
+    public static ProfileUpdate Read(JsonObject entry, bool isGuest)
+    {
+        var update = new ProfileUpdate();
+        if (isGuest)
+        {
+            update.Name(entry, "firstName", "first_name");
+            update.Name(entry, "lastName", "last_name");
+        }
+        update.Name(entry, "gameNickname", "game_nickname");
+        update.Text(entry, "gameAvatar", "game_avatar");
+        update.Date(entry, "gameBirthday", "game_birthday");
+        update.Country(entry, "gameCountry", "game_country");
+        update.Text(entry, "gameCurrentLocation", "game_location");
+        update.Sex(entry, "gameSex", "game_sex");
+        update.Text(entry, "gameStatus", "game_status");
+        return update;
+    }
+
+    public void Write(DbSession db, long accountId)
+    {
+        foreach (var (column, value) in _columns)
+            AccountStore.Set(db, accountId, column, value);
+    }
+
+    void Name(JsonObject entry, string key, string column)
+    {
+        if (TextOf(entry, key) is not { } text)
+            return;
+        if (text.Length > MaxNameLength)
+            throw ApiException.BadField(key);
+        _columns.Add((column, text));
+    }
+
+    void Text(JsonObject entry, string key, string column)
+    {
+        if (TextOf(entry, key) is not { } text)
+            return;
+        if (text.Length > MaxTextLength)
+            throw ApiException.BadField(key);
+        _columns.Add((column, text));
+    }
+
+    void Date(JsonObject entry, string key, string column)
+    {
+        if (TextOf(entry, key) is not { } text)
+            return;
+        if (text.Length > 0 && !DateTime.TryParseExact(text, DateFormats, CultureInfo.InvariantCulture, DateTimeStyles.None, out _))
+            throw ApiException.BadField(key);
+        _columns.Add((column, text));
+    }
+
+    /// <summary>"WDW" and "" both mean no country; the server keeps "", which the client reads as "WDW".</summary>
+    void Country(JsonObject entry, string key, string column)
+    {
+        if (TextOf(entry, key) is not { } text)
+            return;
+        if (text == NoCountry)
+            text = "";
+        if (text.Length > 0 && !CountryCode().IsMatch(text))
+            throw ApiException.BadField(key);
+        _columns.Add((column, text));
+    }
+
+    void Sex(JsonObject entry, string key, string column)
+    {
+        if (!entry.TryGetPropertyValue(key, out var node))
+            return;
+        var sex = node is JsonValue value && value.GetValueKind() == JsonValueKind.Number && value.TryGetValue<int>(out var number) ? number
+            : node is JsonValue text && text.GetValueKind() == JsonValueKind.String && int.TryParse(text.GetValue<string>(), NumberStyles.None, CultureInfo.InvariantCulture, out var parsed) ? parsed
+            : -1;
+        if (sex is < 0 or > 2)
+            throw ApiException.BadField(key);
+        _columns.Add((column, sex));
+    }
+
+    static string? TextOf(JsonObject entry, string key)
+    {
+        if (!entry.TryGetPropertyValue(key, out var node))
+            return null;
+        if (node is not JsonValue value || value.GetValueKind() != JsonValueKind.String)
+            throw ApiException.BadField(key);
+        var text = value.GetValue<string>();
+        if (text.Any(char.IsControl))
+            throw ApiException.BadField(key);
+        return text;
+    }
+
+    [GeneratedRegex("^[A-Z]{3}$")]
+    private static partial Regex CountryCode();
+}

@@ -1,0 +1,24 @@
+using System.Text.Json.Nodes;
+using LocalServer.Protocol;
+
+namespace LocalServer.Boot;
+
+/// <summary>
+/// The answers of the boot road whose features come later: no holiday, no promos or ad offers, no products, no messages.
+/// </summary>
+internal static class BootRoadStubs
+{
+    const string GetCurrentEvent = "getCurrentEvent";
+
+    public static ActionResult HolidayManager(ActionContext context)
+    {
+        if (ServerJson.TryParse(context.Fields.Required("command")) is not JsonObject command || !command.ContainsKey(GetCurrentEvent))
+            throw ApiException.BadField("command");
+        return ActionResult.Json(new JsonObject { ["currentEvent"] = new JsonObject(), ["comingEvent"] = new JsonObject() });
+    }
+
+    public static ActionResult EmptyList(ActionContext context) => ActionResult.Empty();
+
+    public static ActionResult DepositData(ActionContext context) =>
+        ActionResult.Json(new JsonObject { ["depositsList"] = new JsonObject(), ["tiers"] = new JsonObject() });
+}

@@ -1,0 +1,38 @@
+using System.Text.Json.Nodes;
+using LocalServer.Protocol;
+
+namespace LocalServer.Boot;
+
+/// <summary>"getGameData" and "getClientVersions": the catalogues and settings, every address pointing at this server.</summary>
+internal static class SettingsActions
+{
+    const string DefaultVendor = "android";
+
+    public static ActionResult GetGameData(ActionContext context)
+    {
+        var values = new Dictionary<string, string>(StringComparer.Ordinal)
+        {
+            ["host"] = context.Host,
+            ["scheme"] = ActionContext.Scheme,
+            ["vendor"] = context.Fields["vendor"] is { Length: > 0 } vendor ? vendor : DefaultVendor,
+        };
+        var gameData = context.Catalogues.GameData();
+        var settings = context.Catalogues.Settings;
+        var gameConfig = (JsonObject)settings["gameConfig"]!.DeepClone();
+        var mobileSettings = settings["mobileSettings"]!.DeepClone();
+        Placeholders.Fill(gameData, values);
+        Placeholders.Fill(gameConfig, values);
+        Placeholders.Fill(mobileSettings, values);
+        gameConfig["SERVER_TIME"] = context.Now;
+        gameConfig["VERSIONS_INFO"] = context.Catalogues.Versions.DeepClone();
+        return ActionResult.Json(new JsonObject
+        {
+            ["gameData"] = gameData,
+            ["gameConfig"] = gameConfig,
+            ["mobileSettings"] = mobileSettings,
+        });
+    }
+
+    public static ActionResult GetClientVersions(ActionContext context) =>
+        ActionResult.Json(new JsonObject { ["VERSIONS_INFO"] = context.Catalogues.Versions.DeepClone() });
+}

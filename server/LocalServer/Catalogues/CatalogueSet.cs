@@ -1,0 +1,106 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+
+namespace LocalServer.Catalogues;
+
+/// <summary>
+/// The JSON catalogues: Data/catalog/*.json, each file replaced whole by the profile's file of the same name.
+/// </summary>
+internal sealed partial class CatalogueSet
+{
+    public const string DefaultProfile = "default";
+
+    /// <summary>The game-data members and the files that hold them, in the answer's order.</summary>
+    static readonly (string Key, string File)[] GameDataFiles =
+    [
+        ("brokers", "brokers.json"),
+        ("rooms", "rooms.json"),
+        ("powerUps", "boosters.json"),
+        ("levels", "levels.json"),
+        ("wheel", "wheel.json"),
+        ("returnBonus", "returnBonus.json"),
+        ("items", "items.json"),
+        ("promos", "promos.json"),
+        ("shopElements", "shopElements.json"),
+        ("messages", "messages.json"),
+        ("cardsCollections", "cardsCollections.json"),
+        ("collections", "collections.json"),
+        ("quests", "quests.json"),
+        ("achievements", "achievements.json"),
+        ("rewardedVideos", "rewardedVideos.json"),
+        ("interstitialAds", "interstitialAds.json"),
+    ];
+
+    readonly Dictionary<string, JsonObject> _files;
+
+    CatalogueSet(Dictionary<string, JsonObject> files, ServerRules rules, JsonObject versions)
+    {
+        _files = files;
+        Rules = rules;
+        Versions = versions;
+    }
+
+    public ServerRules Rules { get; }
+
+    /// <summary>"VERSIONS_INFO": minimum, released and allowed client versions.</summary>
+    public JsonObject Versions { get; }
+
+    public JsonObject Settings => Copy("settings.json");
+
+    public JsonObject GameData()
+    {
+        var data = new JsonObject();
+        foreach (var (key, file) in GameDataFiles)
+            data[key] = Copy(file);
+        return data;
+    }
+
+    JsonObject Copy(string file) => (JsonObject)_files[file].DeepClone();
+
+    public static CatalogueSet Load(string dataRoot, string profile)
+    {
+        if (!ProfileName().IsMatch(profile))
+            throw new CatalogueException($"profile '{profile}': not a folder name");
+        var catalog = Path.Combine(dataRoot, "catalog");
+        var profileFolder = Path.Combine(dataRoot, "profiles", profile);
+        if (!Directory.Exists(catalog))
+            throw new CatalogueException($"{catalog}: no catalogue folder");
+        if (profile != DefaultProfile && !Directory.Exists(profileFolder))
+            throw new CatalogueException($"profile '{profile}': no folder {profileFolder}");
+        var files = new Dictionary<string, JsonObject>(StringComparer.Ordinal);
+        ReadFolder(catalog, files);
+        if (Directory.Exists(profileFolder))
+            ReadFolder(profileFolder, files);
+        foreach (var file in GameDataFiles.Select(f => f.File).Concat(["settings.json", "versions.json", "rules.json"]))
+        {
+            if (!files.ContainsKey(file))
+                throw new CatalogueException($"{file}: missing");
+        }
+        CatalogueValidator.Settings(files["settings.json"]);
+        var versions = CatalogueValidator.Versions(files["versions.json"]);
+        var rules = ServerRules.Read(files["rules.json"], files["boosters.json"]);
+        return new CatalogueSet(files, rules, versions);
+    }
+
+    static void ReadFolder(string folder, Dictionary<string, JsonObject> files)
+    {
+        foreach (var path in Directory.GetFiles(folder, "*.json"))
+        {
+            var name = Path.GetFileName(path);
+            JsonNode? node;
+            try
+            {
+                node = JsonNode.Parse(File.ReadAllText(path));
+            }
+            catch (JsonException e)
+            {
+                throw new CatalogueException($"{path}: not JSON ({e.Message})");
+            }
+            files[name] = node as JsonObject ?? throw new CatalogueException($"{path}: the top level must be an object");
+        }
+    }
+
+    [GeneratedRegex("^[A-Za-z0-9_-]{1,64}$")]
+    private static partial Regex ProfileName();
+}

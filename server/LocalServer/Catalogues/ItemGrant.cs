@@ -1,0 +1,3 @@
+namespace LocalServer.Catalogues;
+
+internal sealed record ItemGrant(int Id, string Code, string Subcode, int Amount);

@@ -1,0 +1,167 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using LocalServer.Accounts;
+using LocalServer.Diagnostics;
+using LocalServer.Protocol;
+using LocalServer.Storage;
+
+namespace LocalServer.Dev;
+
+/// <summary>The /_dev routes with which tests steer the server: faults, latency, clock, journal, accounts, restart.</summary>
+internal static class DevRoutes
+{
+    /// <summary>Account fields a test may set, and their columns.</summary>
+    static readonly Dictionary<string, string> Patchable = new(StringComparer.Ordinal)
+    {
+        ["credits"] = "credits",
+        ["coins"] = "coins",
+        ["level"] = "level",
+        ["rating"] = "rating",
+        ["lastDailyBonusTime"] = "last_daily",
+        ["last3HoursBonusTime"] = "last_3h",
+        ["lastTicketsGiftCollectTime"] = "last_tickets_gift",
+        ["lastBoostersGiftCollectTime"] = "last_boosters_gift",
+        ["lastFreePackTime"] = "last_free_pack",
+        ["dailyBonusCount"] = "daily_count",
+        ["admin"] = "role",
+    };
+
+    public static void Map(WebApplication app, ServerContext server, Func<int, bool> requestRestart)
+    {
+        app.MapPost("/_dev/faults", async (HttpContext context) =>
+        {
+            var body = await ReadAsync(context);
+            var id = server.Faults.Add(
+                RequestMatch.Read(body["match"]), Fault.Read(body["fault"]),
+                body["skip"]?.GetValue<int>() ?? 0, body["times"]?.GetValue<int>() ?? 1);
+            return Json(new JsonObject { ["id"] = id });
+        });
+        app.MapGet("/_dev/faults", () => Json(server.Faults.ToJson()));
+        app.MapDelete("/_dev/faults", () =>
+        {
+            server.Faults.Clear();
+            return Json(new JsonObject());
+        });
+        app.MapDelete("/_dev/faults/{id:int}", (int id) => server.Faults.Remove(id) ? Json(new JsonObject()) : Results.NotFound());
+        app.MapPost("/_dev/latency", async (HttpContext context) =>
+        {
+            var body = await ReadAsync(context);
+            server.Latency.Set(body["ms"]?.GetValue<int>() ?? 0, body["jitterMs"]?.GetValue<int>() ?? 0, RequestMatch.Read(body["match"]));
+            return Json(new JsonObject());
+        });
+        app.MapPost("/_dev/clock", async (HttpContext context) =>
+        {
+            var body = await ReadAsync(context);
+            if (body["advanceSeconds"] is { } advance)
+                server.Clock.Advance(TimeSpan.FromSeconds(advance.GetValue<long>()));
+            if (body["setUnix"] is { } set)
+                server.Clock.Set(DateTimeOffset.FromUnixTimeSeconds(set.GetValue<long>()));
+            return Json(new JsonObject { ["now"] = server.Now });
+        });
+        app.MapGet("/_dev/requests", () => Json(server.Journal.ToJson()));
+        app.MapDelete("/_dev/requests", () =>
+        {
+            server.Journal.Clear();
+            return Json(new JsonObject());
+        });
+        app.MapGet("/_dev/accounts/{eid}", (string eid) => ReadAccount(server, eid) is { } account ? Json(account) : Results.NotFound());
+        app.MapPost("/_dev/accounts/{eid}", async (HttpContext context, string eid) =>
+        {
+            var body = await ReadAsync(context);
+            return PatchAccount(server, eid, body) ? Json(ReadAccount(server, eid)!) : Results.NotFound();
+        });
+        app.MapPost("/_dev/restart", async (HttpContext context) =>
+        {
+            var body = await ReadAsync(context);
+            return requestRestart(body["downMs"]?.GetValue<int>() ?? 0)
+                ? Json(new JsonObject())
+                : Results.Problem("restart works for a standalone server; in-process hosts stop and start again", statusCode: 409);
+        });
+    }
+
+    static async Task<JsonObject> ReadAsync(HttpContext context)
+    {
+        using var reader = new StreamReader(context.Request.Body);
+        var text = await reader.ReadToEndAsync(context.RequestAborted);
+        return text.Length == 0 ? [] : ServerJson.TryParse(text) as JsonObject ?? throw new BadHttpRequestException("the body must be a JSON object");
+    }
+
+    static IResult Json(JsonNode node) => Results.Text(ServerJson.Write(node), ActionResult.JsonType);
+
+    static JsonObject? ReadAccount(ServerContext server, string eid)
+    {
+        using var db = new DbSession(server.Database, readOnly: true);
+        if (AccountStore.FindByEid(db, eid) is not { } account)
+            return null;
+        var id = account.Long("id");
+        var items = new JsonObject();
+        foreach (var item in AccountStore.Items(db, id))
+            items[item.Long("item_id").ToString(CultureInfo.InvariantCulture)] = item.Long("amount");
+        var ledger = new JsonArray();
+        foreach (var entry in db.Query("SELECT * FROM ledger WHERE account_id = $a ORDER BY id;", ("$a", id)))
+        {
+            ledger.Add(new JsonObject
+            {
+                ["time"] = entry.Long("time"),
+                ["kind"] = entry.Text("kind"),
+                ["ref"] = entry.Text("ref"),
+                ["deltaCredits"] = entry.Long("delta_credits"),
+                ["deltaItems"] = ServerJson.TryParse(entry.Text("delta_items")),
+                ["creditsAfter"] = entry.Long("credits_after"),
+            });
+        }
+        return new JsonObject
+        {
+            ["uid"] = id,
+            ["eid"] = account.Text("eid"),
+            ["network"] = account.Text("network"),
+            ["credits"] = account.Long("credits"),
+            ["coins"] = account.Long("coins"),
+            ["level"] = account.Int("level"),
+            ["rating"] = account.Long("rating"),
+            ["firstName"] = account.Text("first_name"),
+            ["lastName"] = account.Text("last_name"),
+            ["gameNickname"] = account.Text("game_nickname"),
+            ["gameCountry"] = account.Text("game_country"),
+            ["soundLevel"] = account.Text("sound_level"),
+            ["cardsLayout"] = account.Int("cards_layout"),
+            ["autoUseBoosters"] = account.Int("auto_use_boosters"),
+            ["chatFont"] = account.Int("chat_font"),
+            ["lastDailyBonusTime"] = account.Long("last_daily"),
+            ["items"] = items,
+            ["counters"] = new JsonObject
+            {
+                ["boughtCards"] = account.Long("bought_cards"),
+                ["usedBoosters"] = account.Long("used_boosters"),
+                ["rounds"] = account.Long("rounds"),
+                ["bingos"] = account.Long("bingos"),
+            },
+            ["ledger"] = ledger,
+            ["supportRequests"] = db.Scalar("SELECT COUNT(*) FROM support_requests WHERE account_id = $a;", ("$a", id)) is long count ? count : 0,
+        };
+    }
+
+    static bool PatchAccount(ServerContext server, string eid, JsonObject body)
+    {
+        using var db = new DbSession(server.Database);
+        if (AccountStore.FindByEid(db, eid) is not { } account)
+            return false;
+        var id = account.Long("id");
+        foreach (var (key, value) in body)
+        {
+            if (key == "items" && value is JsonObject items)
+            {
+                foreach (var (item, amount) in items)
+                    db.Execute("UPDATE items SET amount = $n WHERE account_id = $a AND item_id = $i;", ("$n", amount!.GetValue<long>()), ("$a", id), ("$i", long.Parse(item, CultureInfo.InvariantCulture)));
+                continue;
+            }
+            if (!Patchable.TryGetValue(key, out var column))
+                throw new BadHttpRequestException($"'{key}' cannot be patched");
+            AccountStore.Set(db, id, column, value!.GetValue<long>());
+        }
+        var credits = AccountStore.Load(db, id).Long("credits");
+        AccountStore.Ledger(db, id, server.Now, "dev", "", credits - account.Long("credits"), ServerJson.Write(body["items"]?.DeepClone() ?? new JsonObject()), credits);
+        db.Commit();
+        return true;
+    }
+}

@@ -1,0 +1,38 @@
+using LocalServer.Accounts;
+using LocalServer.Boot;
+
+namespace LocalServer.Protocol;
+
+/// <summary>The actions each script file knows; any other name answers "103".</summary>
+internal static class ScriptTables
+{
+    public static readonly IReadOnlyDictionary<string, ScriptAction> Setup = Table(
+        new("getGameData", KeyRule.None, SettingsActions.GetGameData),
+        new("loadUserAuthData", KeyRule.None, LoginActions.LoadUserAuthData),
+        new("getUserData", KeyRule.AnyKey, LoginActions.GetUserData),
+        new("getClientVersions", KeyRule.None, SettingsActions.GetClientVersions));
+
+    public static readonly IReadOnlyDictionary<string, ScriptAction> Game = Table(
+        new("getUsersData", KeyRule.Verified, ProfileActions.GetUsersData),
+        new("updateUserData", KeyRule.Verified, ProfileActions.UpdateUserData, QuietWhenUnverified: true),
+        new("changeSoundLevel", KeyRule.Verified, PreferenceActions.ChangeSoundLevel),
+        new("changeCardsLayout", KeyRule.Verified, PreferenceActions.ChangeCardsLayout),
+        new("changeAutoUseBoosters", KeyRule.Verified, PreferenceActions.ChangeAutoUseBoosters),
+        new("setChatFont", KeyRule.Verified, PreferenceActions.SetChatFont),
+        new("notificationViewed", KeyRule.Verified, PreferenceActions.NotificationViewed),
+        new("acceptGDPR", KeyRule.Verified, PreferenceActions.AcceptGdpr),
+        new("holidayManagerAPI", KeyRule.Verified, BootRoadStubs.HolidayManager),
+        new("loadPromos", KeyRule.Verified, BootRoadStubs.EmptyList),
+        new("loadRewardedVideos", KeyRule.Verified, BootRoadStubs.EmptyList),
+        new("loadInterstitialAds", KeyRule.Verified, BootRoadStubs.EmptyList),
+        new("depositData", KeyRule.Verified, BootRoadStubs.DepositData),
+        new("get_messages", KeyRule.Verified, BootRoadStubs.EmptyList));
+
+    public static readonly IReadOnlyDictionary<string, ScriptAction> Billing = Table();
+
+    public static readonly IReadOnlyDictionary<string, ScriptAction> General = Table(
+        new ScriptAction("helpscout", KeyRule.Verified, SupportActions.Helpscout));
+
+    static Dictionary<string, ScriptAction> Table(params ScriptAction[] actions) =>
+        actions.ToDictionary(a => a.Name, StringComparer.Ordinal);
+}

@@ -1,0 +1,30 @@
+using LocalServer.Catalogues;
+using LocalServer.Diagnostics;
+using LocalServer.Storage;
+
+namespace LocalServer;
+
+/// <summary>What every endpoint of one running server shares.</summary>
+internal sealed class ServerContext(LocalServerOptions options, ServerDatabase database, CatalogueSet catalogues)
+{
+    public LocalServerOptions Options { get; } = options;
+
+    public ServerDatabase Database { get; } = database;
+
+    public CatalogueSet Catalogues { get; } = catalogues;
+
+    public IServerClock Clock => Options.Clock;
+
+    public AccountLocks Locks { get; } = new();
+
+    public RequestJournal Journal { get; } = new();
+
+    public FaultSwitchboard Faults { get; } = new();
+
+    public LatencySetting Latency { get; } = new();
+
+    /// <summary>The request log, safe for concurrent requests; none when the options give no writer.</summary>
+    public TextWriter? Log { get; } = options.Log is null ? null : TextWriter.Synchronized(options.Log);
+
+    public long Now => Clock.UtcNow.ToUnixTimeSeconds();
+}

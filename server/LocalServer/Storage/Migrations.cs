@@ -1,0 +1,156 @@
+using Microsoft.Data.Sqlite;
+
+namespace LocalServer.Storage;
+
+/// <summary>The schema, one script per version; a start applies the scripts the file has not seen yet.</summary>
+internal static class Migrations
+{
+    static readonly string[] Scripts =
+    [
+        """
+        CREATE TABLE server_secrets (name TEXT PRIMARY KEY, value TEXT NOT NULL);
+        CREATE TABLE accounts (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            eid TEXT NOT NULL UNIQUE,
+            network TEXT NOT NULL,
+            social_id TEXT NOT NULL DEFAULT '',
+            level INTEGER NOT NULL DEFAULT 1,
+            rating INTEGER NOT NULL DEFAULT 0,
+            credits INTEGER NOT NULL DEFAULT 0,
+            coins INTEGER NOT NULL DEFAULT 0,
+            first_name TEXT NOT NULL DEFAULT '',
+            last_name TEXT NOT NULL DEFAULT '',
+            sex INTEGER NOT NULL DEFAULT 0,
+            birthday TEXT NOT NULL DEFAULT '',
+            city TEXT NOT NULL DEFAULT '',
+            country TEXT NOT NULL DEFAULT '',
+            link TEXT NOT NULL DEFAULT '',
+            photo TEXT NOT NULL DEFAULT '',
+            email TEXT NOT NULL DEFAULT '',
+            game_nickname TEXT NOT NULL DEFAULT '',
+            game_avatar TEXT NOT NULL DEFAULT '0',
+            game_country TEXT NOT NULL DEFAULT '',
+            game_sex INTEGER NOT NULL DEFAULT 0,
+            game_birthday TEXT NOT NULL DEFAULT '',
+            game_status TEXT NOT NULL DEFAULT '',
+            game_location TEXT NOT NULL DEFAULT '',
+            role INTEGER NOT NULL DEFAULT 0,
+            lang TEXT NOT NULL DEFAULT 'en',
+            sound_level TEXT NOT NULL DEFAULT '{"music":100,"sounds":100,"voice":100}',
+            chat_font INTEGER NOT NULL DEFAULT 0,
+            cards_layout INTEGER NOT NULL DEFAULT 0,
+            auto_use_boosters INTEGER NOT NULL DEFAULT 0,
+            hall_id INTEGER NOT NULL DEFAULT 1,
+            broker_id INTEGER NOT NULL DEFAULT 1,
+            bought_cards INTEGER NOT NULL DEFAULT 0,
+            used_boosters INTEGER NOT NULL DEFAULT 0,
+            rounds INTEGER NOT NULL DEFAULT 0,
+            bingos INTEGER NOT NULL DEFAULT 0,
+            current_stars INTEGER NOT NULL DEFAULT 0,
+            awarded_stars INTEGER NOT NULL DEFAULT 0,
+            last_daily INTEGER NOT NULL DEFAULT 0,
+            daily_count INTEGER NOT NULL DEFAULT 0,
+            last_3h INTEGER NOT NULL DEFAULT 0,
+            last_tickets_gift INTEGER NOT NULL DEFAULT 0,
+            last_boosters_gift INTEGER NOT NULL DEFAULT 0,
+            last_free_pack INTEGER NOT NULL DEFAULT 0,
+            active_episode INTEGER NOT NULL DEFAULT 0,
+            gdpr_accepted INTEGER NOT NULL DEFAULT 1,
+            payer_sum REAL NOT NULL DEFAULT 0,
+            payer_cnt INTEGER NOT NULL DEFAULT 0,
+            payer_max REAL NOT NULL DEFAULT 0,
+            need_return_promo INTEGER NOT NULL DEFAULT 0,
+            created INTEGER NOT NULL,
+            last_login INTEGER NOT NULL DEFAULT 0,
+            consecutive_days INTEGER NOT NULL DEFAULT 0,
+            consecutive_changed INTEGER NOT NULL DEFAULT 0
+        );
+        CREATE TABLE devices (
+            gid TEXT PRIMARY KEY,
+            guest_account_id INTEGER NOT NULL REFERENCES accounts(id),
+            linked_account_id INTEGER REFERENCES accounts(id),
+            vendor TEXT NOT NULL DEFAULT '',
+            v TEXT NOT NULL DEFAULT '',
+            lang TEXT NOT NULL DEFAULT '',
+            network TEXT NOT NULL DEFAULT '',
+            adid TEXT NOT NULL DEFAULT '',
+            first_seen INTEGER NOT NULL,
+            last_seen INTEGER NOT NULL
+        );
+        CREATE TABLE auth_keys (
+            key_hash TEXT PRIMARY KEY,
+            account_id INTEGER NOT NULL REFERENCES accounts(id),
+            gid TEXT NOT NULL,
+            verified INTEGER NOT NULL,
+            revoked INTEGER NOT NULL DEFAULT 0,
+            issued INTEGER NOT NULL,
+            last_used INTEGER NOT NULL DEFAULT 0
+        );
+        CREATE INDEX auth_keys_pair ON auth_keys(account_id, gid);
+        CREATE TABLE items (
+            account_id INTEGER NOT NULL REFERENCES accounts(id),
+            item_id INTEGER NOT NULL,
+            code TEXT NOT NULL,
+            subcode TEXT NOT NULL,
+            amount INTEGER NOT NULL,
+            date_buy INTEGER NOT NULL DEFAULT 0,
+            date_expired INTEGER NOT NULL DEFAULT 0,
+            enabled INTEGER NOT NULL DEFAULT 1,
+            PRIMARY KEY (account_id, item_id)
+        );
+        CREATE TABLE ledger (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            account_id INTEGER NOT NULL REFERENCES accounts(id),
+            time INTEGER NOT NULL,
+            kind TEXT NOT NULL,
+            ref TEXT NOT NULL DEFAULT '',
+            delta_credits INTEGER NOT NULL,
+            delta_items TEXT NOT NULL DEFAULT '{}',
+            credits_after INTEGER NOT NULL
+        );
+        CREATE TABLE user_notifications (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            account_id INTEGER NOT NULL REFERENCES accounts(id),
+            code INTEGER NOT NULL,
+            params TEXT NOT NULL DEFAULT ''
+        );
+        CREATE TABLE support_requests (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            account_id INTEGER NOT NULL REFERENCES accounts(id),
+            time INTEGER NOT NULL,
+            email TEXT NOT NULL,
+            subject TEXT NOT NULL,
+            message TEXT NOT NULL,
+            document TEXT NOT NULL
+        );
+        """,
+    ];
+
+    public static int LatestVersion => Scripts.Length;
+
+    public static void Apply(SqliteConnection connection)
+    {
+        ServerDatabase.Execute(connection, "CREATE TABLE IF NOT EXISTS schema_version (version INTEGER NOT NULL);");
+        var current = CurrentVersion(connection);
+        if (current > Scripts.Length)
+            throw new InvalidOperationException($"The database has schema version {current}, newer than this server's {Scripts.Length}.");
+        for (var version = current + 1; version <= Scripts.Length; version++)
+        {
+            using var transaction = connection.BeginTransaction();
+            ServerDatabase.Execute(connection, Scripts[version - 1], transaction);
+            using var mark = connection.CreateCommand();
+            mark.Transaction = transaction;
+            mark.CommandText = "DELETE FROM schema_version; INSERT INTO schema_version (version) VALUES ($v);";
+            mark.Parameters.AddWithValue("$v", version);
+            mark.ExecuteNonQuery();
+            transaction.Commit();
+        }
+    }
+
+    static int CurrentVersion(SqliteConnection connection)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT MAX(version) FROM schema_version;";
+        return command.ExecuteScalar() is long version ? (int)version : 0;
+    }
+}

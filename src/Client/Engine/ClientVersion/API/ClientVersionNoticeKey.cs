@@ -1,0 +1,7 @@
+namespace Engine.ClientVersion.API;
+
+public enum ClientVersionNoticeKey
+{
+    Audit = 0,
+    CheckStatus = 1,
+}

@@ -1,0 +1,61 @@
+namespace Engine.Settings.API;
+
+/// <summary>ISO 4217 currency codes; the client itself uses only the default, "USD".</summary>
+public static class Currency
+{
+    public const string Usd = "USD";
+    public const string Aud = "AUD";
+    public const string Eur = "EUR";
+    public const string Gbp = "GBP";
+    public const string Cad = "CAD";
+    public const string Chf = "CHF";
+    public const string Jpy = "JPY";
+    public const string Cny = "CNY";
+    public const string Hkd = "HKD";
+    public const string Nzd = "NZD";
+    public const string Sek = "SEK";
+    public const string Nok = "NOK";
+    public const string Dkk = "DKK";
+    public const string Pln = "PLN";
+    public const string Czk = "CZK";
+    public const string Huf = "HUF";
+    public const string Ron = "RON";
+    public const string Bgn = "BGN";
+    public const string Hrk = "HRK";
+    public const string Rub = "RUB";
+    public const string Uah = "UAH";
+    public const string Try = "TRY";
+    public const string Ils = "ILS";
+    public const string Aed = "AED";
+    public const string Sar = "SAR";
+    public const string Qar = "QAR";
+    public const string Kwd = "KWD";
+    public const string Bhd = "BHD";
+    public const string Omr = "OMR";
+    public const string Egp = "EGP";
+    public const string Zar = "ZAR";
+    public const string Ngn = "NGN";
+    public const string Kes = "KES";
+    public const string Mad = "MAD";
+    public const string Inr = "INR";
+    public const string Pkr = "PKR";
+    public const string Bdt = "BDT";
+    public const string Lkr = "LKR";
+    public const string Idr = "IDR";
+    public const string Myr = "MYR";
+    public const string Sgd = "SGD";
+    public const string Thb = "THB";
+    public const string Vnd = "VND";
+    public const string Php = "PHP";
+    public const string Krw = "KRW";
+    public const string Twd = "TWD";
+    public const string Brl = "BRL";
+    public const string Mxn = "MXN";
+    public const string Ars = "ARS";
+    public const string Clp = "CLP";
+    public const string Cop = "COP";
+    public const string Pen = "PEN";
+    public const string Uyu = "UYU";
+    public const string Isk = "ISK";
+    public const string Kzt = "KZT";
+}

@@ -1,0 +1,7 @@
+namespace Engine.Settings.API;
+
+public enum SettingsNoticeKey
+{
+    ParseSettings = 0,
+    ParseMobileSettings = 1,
+}

@@ -1,0 +1,7 @@
+namespace Project.Settings;
+
+public enum CardsLayout
+{
+    TwoCards = 0,
+    FourCards = 1,
+}

@@ -1,0 +1,6 @@
+namespace Project.Settings;
+
+public static class ProjectName
+{
+    public const string AppName = "quellmark";
+}

@@ -1,0 +1,3 @@
+namespace Framework;
+
+public readonly record struct CacheableNotice(object Key, object? Body = null);

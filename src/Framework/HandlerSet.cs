@@ -1,0 +1,40 @@
+namespace Framework;
+
+/// <summary>
+/// The handlers of one notice key: one handler shape, each handler once, in the order added.
+/// Changes replace the array, so a dispatch walks the handlers that were there when it began.
+/// </summary>
+sealed class HandlerSet
+{
+    public HandlerSet(Delegate first)
+    {
+        HandlerType = first.GetType();
+        Handlers = [first];
+    }
+
+    public Type HandlerType { get; }
+
+    public Delegate[] Handlers { get; private set; }
+
+    public int IndexOf(Delegate handler)
+    {
+        var handlers = Handlers;
+        for (var i = 0; i < handlers.Length; i++)
+        {
+            if (handlers[i].Equals(handler))
+                return i;
+        }
+        return -1;
+    }
+
+    public void Add(Delegate handler) => Handlers = [.. Handlers, handler];
+
+    public void RemoveAt(int index)
+    {
+        var handlers = Handlers;
+        var left = new Delegate[handlers.Length - 1];
+        Array.Copy(handlers, 0, left, 0, index);
+        Array.Copy(handlers, index + 1, left, index, left.Length - index);
+        Handlers = left;
+    }
+}

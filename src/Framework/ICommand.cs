@@ -1,0 +1,6 @@
+namespace Framework;
+
+public interface ICommand : IDestroyable
+{
+    void Initialize(IFacade core, object key);
+}

@@ -1,0 +1,6 @@
+namespace Framework;
+
+public interface ICustomCommand<TNotice> : ICommand
+{
+    void Execute(TNotice notice);
+}

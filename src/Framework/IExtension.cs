@@ -1,0 +1,5 @@
+namespace Framework;
+
+public interface IExtension : IFacadeInjectable, IDestroyable
+{
+}

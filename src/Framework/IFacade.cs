@@ -1,0 +1,5 @@
+namespace Framework;
+
+public interface IFacade : IModel, IView, IController, IRegistry, ICacheableNoticeSender, ISilentNoticeSender
+{
+}

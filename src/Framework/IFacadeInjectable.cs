@@ -1,0 +1,6 @@
+namespace Framework;
+
+public interface IFacadeInjectable
+{
+    void Initialize(IFacade core);
+}

@@ -1,0 +1,5 @@
+namespace Framework;
+
+public interface IMediator : IFacadeInjectable, IDestroyable
+{
+}

@@ -1,0 +1,5 @@
+namespace Framework;
+
+public interface IProxy : IFacadeInjectable, IDestroyable
+{
+}

@@ -1,0 +1,6 @@
+namespace Framework;
+
+public interface ISimpleCommand : ICommand
+{
+    void Execute();
+}

@@ -1,0 +1,4 @@
+using System.Runtime.CompilerServices;
+
+[assembly: InternalsVisibleTo("Client")]
+[assembly: InternalsVisibleTo("Framework.Tests")]

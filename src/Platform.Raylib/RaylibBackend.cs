@@ -1,0 +1,41 @@
+using Platform.Hosting;
+
+namespace Platform.Raylib;
+
+/// <summary>The desktop backend: the raylib window, its clock and clipboard; draws the title card until scenes draw.</summary>
+public sealed class RaylibBackend : IBackend
+{
+    readonly DesktopWindow _window;
+    readonly RaylibWindow _state;
+
+    public RaylibBackend(string title, int width, int height)
+    {
+        _window = new DesktopWindow(title, width, height);
+        _state = new RaylibWindow(title);
+        _state.Read();
+    }
+
+    public RuntimePlatform Platform =>
+        OperatingSystem.IsWindows() ? RuntimePlatform.WindowsDesktop
+        : OperatingSystem.IsMacOS() ? RuntimePlatform.MacDesktop
+        : RuntimePlatform.LinuxDesktop;
+
+    public IRealClock Clock { get; } = new StopwatchClock();
+
+    public IWindow Window => _state;
+
+    public IClipboard Clipboard { get; } = new RaylibClipboard();
+
+    // raylib does not tell the renderer's names.
+    public string GraphicsName => "OpenGL 3.3";
+
+    public string GraphicsVendor => "OpenGL 3.3";
+
+    public string GraphicsVersion => "OpenGL 3.3";
+
+    public void PollEvents() => _state.Read();
+
+    public void Render(string? screenshotPath) => _window.DrawTitleFrame(_state.Title, screenshotPath);
+
+    public void Dispose() => _window.Dispose();
+}

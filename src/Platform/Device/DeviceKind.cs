@@ -1,0 +1,9 @@
+namespace Platform.Device;
+
+public enum DeviceKind
+{
+    Unknown,
+    Handheld,
+    Console,
+    Desktop,
+}

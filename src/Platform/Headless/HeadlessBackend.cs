@@ -1,0 +1,49 @@
+using Platform.Hosting;
+
+namespace Platform.Headless;
+
+/// <summary>The backend without a display: window values in memory, a manual clock unless another is given.</summary>
+public sealed class HeadlessBackend(IRealClock? clock = null) : IBackend
+{
+    public RuntimePlatform Platform => RuntimePlatform.Headless;
+
+    public IRealClock Clock { get; } = clock ?? new ManualClock();
+
+    public HeadlessWindow Window { get; } = new();
+
+    IWindow IBackend.Window => Window;
+
+    public MemoryClipboard Clipboard { get; } = new();
+
+    IClipboard IBackend.Clipboard => Clipboard;
+
+    public string GraphicsName => "Headless";
+
+    public string GraphicsVendor => "Headless";
+
+    public string GraphicsVersion => "Headless";
+
+    /// <summary>Frames rendered so far.</summary>
+    public int RenderedFrames { get; private set; }
+
+    /// <summary>Paths of the screenshots asked for, in order.</summary>
+    public List<string> Screenshots { get; } = [];
+
+    public void PollEvents()
+    {
+    }
+
+    /// <summary>Counts the frame; a screenshot is a text record of it (there are no pixels without a display).</summary>
+    public void Render(string? screenshotPath)
+    {
+        RenderedFrames++;
+        if (screenshotPath is null)
+            return;
+        Screenshots.Add(screenshotPath);
+        File.WriteAllText(screenshotPath, $"headless frame {RenderedFrames}, {Window.Width}x{Window.Height}\n");
+    }
+
+    public void Dispose()
+    {
+    }
+}

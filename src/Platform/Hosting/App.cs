@@ -1,0 +1,106 @@
+using System.Diagnostics;
+
+namespace Platform.Hosting;
+
+/// <summary>Facts about the application and its end.</summary>
+public static class App
+{
+    static readonly List<string> _openedUrls = [];
+    static IBackend? _backend;
+    static HostOptions _options = new();
+
+    public static bool IsQuitting { get; internal set; }
+
+    /// <summary>A quit was asked for; it runs at the end of the frame.</summary>
+    public static bool IsQuitRequested { get; private set; }
+
+    public static string Version => _options.Version;
+
+    public static string Identifier => _options.Identifier;
+
+    public static string ProductName => _options.Product;
+
+    public static string CompanyName => _options.Company;
+
+    public static RuntimePlatform Platform => _backend?.Platform ?? RuntimePlatform.Headless;
+
+    public static bool IsMobile => false;
+
+    public static bool IsBrowser => false;
+
+    public static bool IsEditor => _options.IsEditor;
+
+    public static bool IsDebugBuild => _options.IsDebugBuild;
+
+    /// <summary>Frames per second; 0 follows the display.</summary>
+    public static int TargetFrameRate { get; set; }
+
+    public static bool FullScreen
+    {
+        get => _backend?.Window.FullScreen ?? false;
+        set
+        {
+            if (_backend is not null)
+                _backend.Window.FullScreen = value;
+        }
+    }
+
+    public static bool IsFocused => _backend?.Window.IsFocused ?? true;
+
+    public static bool IsPaused => _backend?.Window.IsMinimized ?? false;
+
+    /// <summary>Every address handed to the system opener, in order.</summary>
+    public static IReadOnlyList<string> OpenedUrls => _openedUrls;
+
+    /// <summary>Asks for the quit sequence at the end of this frame.</summary>
+    public static void Quit() => IsQuitRequested = true;
+
+    /// <summary>
+    /// Hands absolute http, https and mailto addresses to the desktop opener (no shell); any other scheme is
+    /// logged and dropped.
+    /// </summary>
+    public static void OpenUrl(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "mailto"))
+        {
+            EngineConsole.Error($"OpenUrl: '{url}' is not an http, https or mailto address; not opened");
+            return;
+        }
+        _openedUrls.Add(url);
+        if (Platform == RuntimePlatform.Headless)
+            return;
+        try
+        {
+            var start = new ProcessStartInfo(OpenerFor(Platform)) { UseShellExecute = false };
+            start.ArgumentList.Add(uri.AbsoluteUri);
+            Process.Start(start)?.Dispose();
+        }
+        catch (Exception ex) when (ex is System.ComponentModel.Win32Exception or InvalidOperationException)
+        {
+            EngineConsole.Warning($"OpenUrl: the system opener failed for '{url}': {ex.Message}");
+        }
+    }
+
+    static string OpenerFor(RuntimePlatform platform) => platform switch
+    {
+        RuntimePlatform.MacDesktop => "open",
+        RuntimePlatform.WindowsDesktop => "explorer.exe",
+        _ => "xdg-open",
+    };
+
+    internal static void Reset(HostOptions options, IBackend backend)
+    {
+        _options = options;
+        _backend = backend;
+        TargetFrameRate = options.TargetFrameRate;
+        IsQuitting = false;
+        IsQuitRequested = false;
+        _openedUrls.Clear();
+    }
+
+    internal static void Clear()
+    {
+        _backend = null;
+        _options = new HostOptions();
+    }
+}

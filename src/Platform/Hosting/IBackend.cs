@@ -1,0 +1,26 @@
+namespace Platform.Hosting;
+
+/// <summary>The outside world of a host: window, clock, clipboard and drawing.</summary>
+public interface IBackend : IDisposable
+{
+    RuntimePlatform Platform { get; }
+
+    IRealClock Clock { get; }
+
+    IWindow Window { get; }
+
+    IClipboard Clipboard { get; }
+
+    /// <summary>Graphics name, vendor and version texts for the device facts.</summary>
+    string GraphicsName { get; }
+
+    string GraphicsVendor { get; }
+
+    string GraphicsVersion { get; }
+
+    /// <summary>Platform-events stage: reads window state changes.</summary>
+    void PollEvents();
+
+    /// <summary>Draw stage: shows the frame (window) or records it (headless); writes a picture of it when a path is given.</summary>
+    void Render(string? screenshotPath);
+}

@@ -1,0 +1,6 @@
+namespace Platform.Hosting;
+
+public interface IClipboard
+{
+    string Text { get; set; }
+}

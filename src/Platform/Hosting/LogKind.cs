@@ -1,0 +1,10 @@
+namespace Platform.Hosting;
+
+public enum LogKind
+{
+    Error,
+    Assert,
+    Warning,
+    Log,
+    Exception,
+}

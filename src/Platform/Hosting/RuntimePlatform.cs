@@ -1,0 +1,9 @@
+namespace Platform.Hosting;
+
+public enum RuntimePlatform
+{
+    LinuxDesktop,
+    WindowsDesktop,
+    MacDesktop,
+    Headless,
+}

@@ -1,0 +1,7 @@
+namespace Platform.Scenes;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

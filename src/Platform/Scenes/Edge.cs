@@ -1,0 +1,9 @@
+namespace Platform.Scenes;
+
+public enum Edge
+{
+    Left,
+    Right,
+    Top,
+    Bottom,
+}

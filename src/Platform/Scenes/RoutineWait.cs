@@ -1,0 +1,10 @@
+namespace Platform.Scenes;
+
+internal enum RoutineWait
+{
+    NextFrame,
+    GameTime,
+    RealTime,
+    EndOfFrame,
+    Other,
+}

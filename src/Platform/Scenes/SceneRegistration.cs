@@ -1,0 +1,3 @@
+namespace Platform.Scenes;
+
+internal sealed record SceneRegistration(int Index, string Name, Action<Scene> Build);

@@ -1,0 +1,9 @@
+namespace Platform.Storage;
+
+public enum FileOpKind
+{
+    Write,
+    Append,
+    Delete,
+    Move,
+}

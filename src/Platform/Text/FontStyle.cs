@@ -1,0 +1,9 @@
+namespace Platform.Text;
+
+public enum FontStyle
+{
+    Normal,
+    Bold,
+    Italic,
+    BoldItalic,
+}

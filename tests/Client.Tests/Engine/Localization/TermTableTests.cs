@@ -1,0 +1,74 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+using Engine.Localization.API;
+using Engine.Localization.Impl;
+
+namespace Client.Tests.Engine.Localization;
+
+public sealed partial class TermTableTests
+{
+    static readonly TermTablePackage Package = new();
+
+    public static TheoryData<string> Terms()
+    {
+        var terms = new TheoryData<string>();
+        var names = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var field in typeof(LocalizationTokenName).GetFields(BindingFlags.Public | BindingFlags.Static))
+        {
+            var term = (string)field.GetRawConstantValue()!;
+            // Patterns whose placeholder is filled with a data id before the lookup name data-driven terms.
+            if (!term.Contains("{0}", StringComparison.Ordinal) || term == LocalizationTokenName.FractionalFormat)
+                names.Add(term);
+        }
+        names.UnionWith(Package.Terms);
+        foreach (var term in names.Order(StringComparer.Ordinal))
+            terms.Add(term);
+        return terms;
+    }
+
+    [Theory]
+    [MemberData(nameof(Terms))]
+    public void EveryTermOfTheCodeAndTheTablesHasATextInEveryLanguageWithTheSameParameters(string term)
+    {
+        Assert.True(Package.HasTerm(term), term);
+        var texts = Package.GetTermData(term)!;
+        var english = Parameters(texts[LanguageCode.English]);
+        foreach (var code in LanguageConfig.GetCodes())
+        {
+            Assert.True(texts.TryGetValue(code, out var text) && text.Trim().Length > 0, $"{term} has no {code} text");
+            Assert.Equal(english, Parameters(text!));
+        }
+    }
+
+    [Fact]
+    public void TheTablesHoldExactlyTheSevenLanguages() =>
+        Assert.Equal(LanguageConfig.GetCodes(), Package.Languages);
+
+    [Fact]
+    public void LookupsFillParametersAndTranslateValuesThatAreTerms()
+    {
+        var package = new TermTablePackage { CurrentLanguage = LanguageCode.German };
+        var service = new LocalizationService(package, () => new MemoryPreferences(), () => DeviceLanguage.Unknown);
+
+        Assert.Equal("no_such_term", service.Get("no_such_term"));
+        Assert.Equal("Komm in 3h wieder", service.Get(LocalizationTokenName.ComeBackIn, new Dictionary<string, object?> { ["TIME"] = "3h" }));
+        Assert.Equal("Du hast Gold erhalten!", service.Get(LocalizationTokenName.MessageReward, new Dictionary<string, object?> { ["ITEM"] = "gold" }));
+        Assert.True(service.Has(LocalizationTokenName.Play));
+        Assert.False(service.Has("no_such_term"));
+    }
+
+    [Fact]
+    public void TheLanguageTableMapsCodesAndDeviceLanguages()
+    {
+        Assert.Equal(["en", "fr", "it", "es", "de", "pt", "jp"], LanguageConfig.GetCodes());
+        Assert.Same(LanguageConfig.Japanese, LanguageConfig.Get(22));
+        Assert.Same(LanguageConfig.Spanish, LanguageConfig.GetByName("es"));
+        Assert.Null(LanguageConfig.Get(30));
+        Assert.Null(LanguageConfig.GetByName("ru"));
+    }
+
+    static string[] Parameters(string text) => [.. ParameterPattern().Matches(text).Select(match => match.Value).Order(StringComparer.Ordinal)];
+
+    [GeneratedRegex(@"\{\[[A-Z_]+\]\}|\{\d\}")]
+    private static partial Regex ParameterPattern();
+}

@@ -1,0 +1,109 @@
+using Engine.Utils;
+
+namespace Client.Tests.Engine.Utils;
+
+public sealed class CollectionAndTimeUtilTests
+{
+    [Fact]
+    public void Sorted_lists_order_by_key_and_reject_a_repeated_key()
+    {
+        var list = SortedListUtil.ToSortedList(new[] { "ccc", "a", "bb" }, s => s.Length);
+        Assert.Equal(["a", "bb", "ccc"], list.Values);
+        Assert.Throws<ArgumentException>(() => SortedListUtil.ToSortedList(new[] { "a", "b" }, s => s.Length));
+    }
+
+    [Theory]
+    [InlineData(new[] { 1, 1, 2 }, new[] { 1, 2, 2 }, true)]
+    [InlineData(new[] { 3, 1 }, new[] { 1, 3 }, true)]
+    [InlineData(new int[0], new int[0], true)]
+    [InlineData(new[] { 1 }, new[] { 1, 1 }, false)]
+    [InlineData(new[] { 1, 2 }, new[] { 1, 3 }, false)]
+    public void Lists_are_the_same_by_count_and_membership(int[] x, int[] y, bool expected) =>
+        Assert.Equal(expected, CompareUtil.AreTheSame(x, y));
+
+    [Fact]
+    public void Default_values_and_set_if_not_equal()
+    {
+        Assert.True(CompareUtil.IsDefault(default(TimeSpan)));
+        Assert.True(CompareUtil.IsDefault<string?>(null));
+        Assert.False(CompareUtil.IsDefault(new KeyValuePair<int, int>(0, 1)));
+        string? target = null;
+        Assert.True(CompareUtil.SetIfNotEqual(ref target, "a"));
+        Assert.False(CompareUtil.SetIfNotEqual(ref target, "a"));
+        Assert.Equal("a", target);
+    }
+
+    [Fact]
+    public void Arrays_are_built_filled_and_checked()
+    {
+        Assert.Equal([1, 2, 3], ArrayUtil.Concat([1, 2], 3));
+        Assert.Equal([1, 2, 3], ArrayUtil.Concat([1], [2, 3]));
+        Assert.Equal([7, 7], ArrayUtil.CreateArray(2, 7));
+        Assert.Empty(ArrayUtil.CreateArray<int>(0));
+        var rows = ArrayUtil.CreateArray2D(2, 0, 1);
+        Assert.Equal(2, rows.Length);
+        Assert.All(rows, Assert.Empty);
+        Assert.NotSame(ArrayUtil.CreateArray2D(2, 1, 0)[0], ArrayUtil.CreateArray2D(2, 1, 0)[1]);
+        Assert.Equal("Parameter [length] must be positive (Parameter 'length')", Assert.Throws<ArgumentException>(() => ArrayUtil.CreateArray<int>(-1)).Message);
+        Assert.StartsWith("Parameter [rows] must be positive", Assert.Throws<ArgumentException>(() => ArrayUtil.CreateArray2D(-1, -1, 0)).Message);
+        Assert.StartsWith("Parameter [columns] must be positive", Assert.Throws<ArgumentException>(() => ArrayUtil.CreateArray2D(1, -1, 0)).Message);
+        object[] boxed = ["a", 1];
+        Assert.Throws<InvalidCastException>(() => ArrayUtil.DownCast<object, string>(boxed));
+        Assert.Equal(["a"], ArrayUtil.UpCast<string, object>(["a"])!);
+        Assert.Null(ArrayUtil.UpCast<string, object>(null));
+    }
+
+    [Theory]
+    [InlineData("1,2,3", new long[] { 1, 2, 3 })]
+    [InlineData(" 4 , -5", new long[] { 4, -5 })]
+    [InlineData("", new long[0])]
+    [InlineData(null, new long[0])]
+    public void Number_lists_parse(string? text, long[] expected)
+    {
+        Assert.Equal(expected, ArrayUtil.ConvertToInt64Array(text));
+        Assert.Equal(Array.ConvertAll(expected, v => (int)v), ArrayUtil.ConvertToInt32Array(text));
+    }
+
+    [Theory]
+    [InlineData("1,,2")]
+    [InlineData("1,")]
+    [InlineData("x")]
+    [InlineData("3000000000")]
+    public void Bad_number_lists_fail(string text) => Assert.ThrowsAny<Exception>(() => ArrayUtil.ConvertToInt32Array(text));
+
+    [Fact]
+    public void Random_draws_stay_in_range()
+    {
+        Assert.Equal(5, RandomUtil.Random(5, 5));
+        for (var i = 0; i < 200; i++)
+        {
+            Assert.Equal(0, RandomUtil.Random(0, 1));
+            Assert.InRange(RandomUtil.Random(0, 10), 0, 9);
+            Assert.InRange(RandomUtil.RandomWithoutLock(0, 10), 0, 9);
+        }
+        Assert.Throws<ArgumentOutOfRangeException>(() => RandomUtil.Random(2, 1));
+        Assert.Equal(1, RandomUtil.Random(1, 2));
+    }
+
+    [Fact]
+    public void Unix_times_convert_both_ways()
+    {
+        Assert.Equal(new DateTime(1970, 1, 1, 0, 0, 0, DateTimeKind.Utc), TimeUtil.ToDateTime(0));
+        Assert.Equal(DateTimeKind.Utc, TimeUtil.ToDateTime(5L).Kind);
+        Assert.Equal(86400, TimeUtil.ToUnixTimestamp(new DateTime(1970, 1, 2)));
+        Assert.Equal(0, TimeUtil.ToUnixTimestamp(new DateTime(1969, 12, 31, 23, 59, 59, 500)));
+        var local = new DateTime(2020, 6, 1, 12, 0, 0, DateTimeKind.Local);
+        Assert.Equal(TimeUtil.ToUnixTimestamp(local.ToUniversalTime()), TimeUtil.TotalSeconds(local));
+    }
+
+    [Fact]
+    public void Ages_count_full_years()
+    {
+        var today = DateTime.Today;
+        var tomorrow = today.AddDays(1);
+        Assert.Equal(30, TimeUtil.GetFullYearsOld($"{today.Year - 30}-{today.Month}-{today.Day}"));
+        Assert.Equal(29, TimeUtil.GetFullYearsOld($"{tomorrow.Year - 30}-{tomorrow.Month}-{tomorrow.Day}") + (tomorrow.Year - today.Year));
+        Assert.Equal(0, TimeUtil.GetFullYearsOld(""));
+        Assert.ThrowsAny<Exception>(() => TimeUtil.GetFullYearsOld("19x0-1-1"));
+    }
+}

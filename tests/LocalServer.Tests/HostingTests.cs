@@ -1,0 +1,87 @@
+using System.Net;
+using System.Net.Sockets;
+using LocalServer.Storage;
+using Microsoft.Data.Sqlite;
+
+namespace LocalServer.Tests;
+
+/// <summary>Starting the server: the game's embedded start, the schema, and many players at once.</summary>
+public sealed class HostingTests : IDisposable
+{
+    readonly string _folder = Directory.CreateTempSubdirectory("localserver-hosting-").FullName;
+
+    public void Dispose()
+    {
+        SqliteConnection.ClearAllPools();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [Fact]
+    public async Task The_embedded_server_takes_a_free_port_when_its_own_is_taken_and_keeps_its_database_in_the_folder()
+    {
+        using var squatter = TryOccupy(LocalServerOptions.DefaultPort);
+
+        await using var host = await LocalServerHost.StartEmbeddedAsync(_folder);
+
+        Assert.NotEqual(LocalServerOptions.DefaultPort, host.BaseAddress.Port);
+        Assert.Equal($"127.0.0.1:{host.BaseAddress.Port}", host.HostAndPort);
+        Assert.True(File.Exists(Path.Combine(_folder, LocalServerHost.EmbeddedDatabaseName)));
+    }
+
+    [Fact]
+    public async Task The_schema_is_brought_up_once_and_a_newer_database_is_refused()
+    {
+        var path = Path.Combine(_folder, "s.db");
+        await (await LocalServerHost.StartAsync(new LocalServerOptions { Port = 0, DatabasePath = path })).DisposeAsync();
+        await (await LocalServerHost.StartAsync(new LocalServerOptions { Port = 0, DatabasePath = path })).DisposeAsync();
+        using (var connection = new SqliteConnection($"Data Source={path};Pooling=False"))
+        {
+            connection.Open();
+            Assert.Equal("wal", Scalar(connection, "PRAGMA journal_mode;"));
+            Assert.Equal((long)Migrations.LatestVersion, Scalar(connection, "SELECT version FROM schema_version;"));
+            Assert.Equal(1L, Scalar(connection, "SELECT COUNT(*) FROM schema_version;"));
+            Scalar(connection, "UPDATE schema_version SET version = 999;");
+        }
+
+        await Assert.ThrowsAsync<InvalidOperationException>(() => LocalServerHost.StartAsync(new LocalServerOptions { Port = 0, DatabasePath = path }));
+    }
+
+    [Fact]
+    public async Task Many_first_logins_of_one_device_at_once_make_one_account()
+    {
+        await using var server = await TestServer.StartAsync();
+
+        var answers = await Task.WhenAll(Enumerable.Range(0, 12).Select(_ => server.SetupAsync("loadUserAuthData", ("eid", "device-A|gst"), ("gid", "device-A"))));
+        var keys = answers.Select(a => a["authKey"]!.GetValue<string>()).ToList();
+        var live = 0;
+        foreach (var key in keys)
+            live += Envelope.CodeOf(await server.GameAsync("loadPromos", key)) is null ? 1 : 0;
+
+        Assert.All(answers, a => Assert.Equal("device-A|gst", a["idExternal"]!.GetValue<string>()));
+        Assert.Equal(1, (await server.AccountAsync("device-A|gst"))["uid"]!.GetValue<long>());
+        Assert.Equal(1, live);
+        Assert.Single((await server.AccountAsync("device-A|gst"))["ledger"]!.AsArray());
+    }
+
+    static object? Scalar(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar();
+    }
+
+    /// <summary>Holds the port when it is free; when something else holds it already, that does the same job.</summary>
+    static TcpListener? TryOccupy(int port)
+    {
+        try
+        {
+            var listener = new TcpListener(IPAddress.Loopback, port);
+            listener.Start();
+            return listener;
+        }
+        catch (SocketException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,117 @@
+using System.Text.Json.Nodes;
+
+namespace LocalServer.Tests;
+
+/// <summary>"getUsersData" and "updateUserData": own profile written after checks, others seen only through the public record.</summary>
+public sealed class ProfileTests : IAsyncLifetime
+{
+    const string Me = "device-A|gst";
+    const string Other = "device-B|gst";
+    TestServer _server = null!;
+    string _key = "";
+
+    static readonly string[] PublicKeys =
+    [
+        "idExternal", "network", "firstName", "lastName", "gameNickname", "gameAvatar", "gameCountry", "gameSex", "level", "rating",
+        "isApp", "online", "publicProfile", "gift", "helpRequest", "photoSocial", "likes", "rank", "hallId", "buyedCardsCount", "bingoCount",
+    ];
+
+    public async Task InitializeAsync()
+    {
+        _server = await TestServer.StartAsync();
+        var otherKey = await _server.GuestAsync("device-B");
+        await Update(otherKey, Other, new JsonObject { ["user_type"] = "me", ["gameNickname"] = "Bea", ["firstName"] = "Beatrix" });
+        _key = await _server.GuestAsync("device-A");
+    }
+
+    public async Task DisposeAsync() => await _server.DisposeAsync();
+
+    [Fact]
+    public async Task Other_players_get_the_public_record_and_unknown_ids_are_left_out()
+    {
+        var answer = await _server.GameAsync("getUsersData", _key, ("users", $"{Other},{Me},nobody|fb"));
+
+        Assert.Equal([Other, Me], answer.Select(p => p.Key));
+        Assert.Equal(PublicKeys, answer[Other]!.AsObject().Select(p => p.Key));
+        Assert.Equal("Bea", answer[Other]!["gameNickname"]!.GetValue<string>());
+        Assert.Equal(500, answer[Me]!["credits"]!.GetValue<long>());
+        Assert.False(answer[Me]!.AsObject().ContainsKey("items"));
+        Assert.False(answer[Me]!.AsObject().ContainsKey("cardsCollections"));
+    }
+
+    [Fact]
+    public async Task Only_the_callers_own_entry_is_written()
+    {
+        var answer = await Update(_key, Me, new JsonObject { ["user_type"] = "me", ["gameNickname"] = "Ada", ["gameCountry"] = "DEU", ["gameBirthday"] = "07.17.1990" },
+            (Other, new JsonObject { ["user_type"] = "friend", ["gameNickname"] = "Hacked" }));
+        var posing = await Update(_key, Other, new JsonObject { ["user_type"] = "me", ["gameNickname"] = "Hacked too" });
+
+        Assert.Equal("Ada", answer[Me]!["gameNickname"]!.GetValue<string>());
+        Assert.Equal("DEU", answer[Me]!["gameCountry"]!.GetValue<string>());
+        Assert.Equal("07.17.1990", answer[Me]!["gameBirthday"]!.GetValue<string>());
+        Assert.Equal(PublicKeys, answer[Other]!.AsObject().Select(p => p.Key));
+        Assert.Equal("Bea", posing[Other]!["gameNickname"]!.GetValue<string>());
+        Assert.Equal("Bea", (await _server.AccountAsync(Other))["gameNickname"]!.GetValue<string>());
+    }
+
+    [Fact]
+    public async Task No_country_is_kept_as_empty_which_the_client_reads_as_none()
+    {
+        await Update(_key, Me, new JsonObject { ["user_type"] = "me", ["gameCountry"] = "DEU" });
+
+        var answer = await Update(_key, Me, new JsonObject { ["user_type"] = "me", ["gameCountry"] = "WDW", ["gameBirthday"] = "1990-07-17" });
+
+        Assert.Equal("", answer[Me]!["gameCountry"]!.GetValue<string>());
+        Assert.Equal("1990-07-17", answer[Me]!["gameBirthday"]!.GetValue<string>());
+    }
+
+    [Theory]
+    [InlineData("gameNickname", "\"ABCDEFGHIJKLMNOPQRSTU\"")]
+    [InlineData("firstName", "\"Bell\\u0007\"")]
+    [InlineData("firstName", "5")]
+    [InlineData("gameCountry", "\"de\"")]
+    [InlineData("gameCountry", "\"XX\"")]
+    [InlineData("gameSex", "3")]
+    [InlineData("gameSex", "\"female\"")]
+    [InlineData("gameBirthday", "\"1990/07/17\"")]
+    [InlineData("gameBirthday", "\"13.45.1990\"")]
+    [InlineData("gameStatus", "[\"a\"]")]
+    public async Task A_malformed_field_refuses_the_whole_update(string key, string value)
+    {
+        var entry = new JsonObject { ["user_type"] = "me", ["gameNickname"] = "Fine", [key] = JsonNode.Parse(value) };
+
+        var answer = await Update(_key, Me, entry);
+
+        Assert.Equal("0010", Envelope.CodeOf(answer));
+        Assert.Equal("", (await _server.AccountAsync(Me))["gameNickname"]!.GetValue<string>());
+    }
+
+    [Theory]
+    [InlineData("bm90IHpsaWI=")]
+    [InlineData("%%%")]
+    [InlineData("")]
+    public async Task A_p_that_is_not_packed_json_is_refused(string p)
+    {
+        var answer = await _server.GameAsync("updateUserData", _key, ("p", p));
+
+        Assert.Equal("0010", Envelope.CodeOf(answer));
+    }
+
+    [Fact]
+    public async Task A_packed_document_that_inflates_beyond_the_limit_is_refused()
+    {
+        var huge = new JsonObject { [Me] = new JsonObject { ["user_type"] = "me", ["gameStatus"] = new string('x', 5 << 20) } };
+
+        var answer = await _server.GameAsync("updateUserData", _key, ("p", TestServer.Pack(huge)));
+
+        Assert.Equal("0010", Envelope.CodeOf(answer));
+    }
+
+    Task<JsonObject> Update(string key, string eid, JsonObject entry, params (string Eid, JsonObject Entry)[] more)
+    {
+        var document = new JsonObject { [eid] = entry };
+        foreach (var (other, record) in more)
+            document[other] = record;
+        return _server.GameAsync("updateUserData", key, ("p", TestServer.Pack(document)));
+    }
+}

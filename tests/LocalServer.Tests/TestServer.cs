@@ -1,0 +1,118 @@
+using System.Net.Http.Json;
+using System.Text.Json.Nodes;
+using LocalServer.Protocol;
+
+namespace LocalServer.Tests;
+
+/// <summary>A real server on a free loopback port with a fresh database, and a client that speaks its wire format.</summary>
+public sealed class TestServer : IAsyncDisposable
+{
+    readonly string _folder;
+
+    TestServer(string folder, LocalServerOptions options, LocalServerHost host)
+    {
+        _folder = folder;
+        Options = options;
+        Host = host;
+        Http = new HttpClient { BaseAddress = host.BaseAddress };
+    }
+
+    public LocalServerOptions Options { get; private set; }
+
+    public LocalServerHost Host { get; private set; }
+
+    public HttpClient Http { get; private set; }
+
+    public StringWriter Log => (StringWriter)Options.Log!;
+
+    public static async Task<TestServer> StartAsync(string profile = "e2e", string? dataRoot = null)
+    {
+        var folder = Directory.CreateTempSubdirectory("localserver-tests-").FullName;
+        var options = new LocalServerOptions
+        {
+            Port = 0,
+            DatabasePath = Path.Combine(folder, "server.db"),
+            Profile = profile,
+            DevControl = true,
+            Clock = new TestClock(),
+            Log = new StringWriter(),
+            DataRoot = dataRoot ?? Path.Combine(AppContext.BaseDirectory, "Data"),
+        };
+        return new TestServer(folder, options, await LocalServerHost.StartAsync(options));
+    }
+
+    /// <summary>Stops the server and starts it again on the same database, as a restart would.</summary>
+    public async Task RestartAsync()
+    {
+        Http.Dispose();
+        await Host.DisposeAsync();
+        Host = await LocalServerHost.StartAsync(Options);
+        Http = new HttpClient { BaseAddress = Host.BaseAddress };
+    }
+
+    /// <summary>The common fields in the client's order, then the action's own, then the key.</summary>
+    public static List<KeyValuePair<string, string>> Fields(string action, params (string Name, string Value)[] own)
+    {
+        var fields = new List<KeyValuePair<string, string>>
+        {
+            new("v", "0.0.1"), new("network", "gst"), new("lang", "en"), new("vendor", "android"),
+            new("cpv", "2"), new("action", action), new("adid", ""), new("json", "1"),
+        };
+        foreach (var (name, value) in own)
+        {
+            var at = fields.FindIndex(f => f.Key == name);
+            if (at >= 0)
+                fields[at] = new(name, value);
+            else
+                fields.Add(new(name, value));
+        }
+        return fields;
+    }
+
+    public async Task<string> PostAsync(string script, IEnumerable<KeyValuePair<string, string>> fields)
+    {
+        using var response = await Http.PostAsync("/quellmark/" + script, new FormUrlEncodedContent(fields));
+        Assert.Equal(System.Net.HttpStatusCode.OK, response.StatusCode);
+        return await response.Content.ReadAsStringAsync();
+    }
+
+    public async Task<JsonObject> SetupAsync(string action, params (string Name, string Value)[] own) =>
+        Parse(await PostAsync("api.setup.php", Fields(action, [.. own, ("decode", "true")])));
+
+    public async Task<JsonObject> GameAsync(string action, string key, params (string Name, string Value)[] own) =>
+        Parse(await PostAsync("api.game.php", Fields(action, [.. own, ("ak", key)])));
+
+    public async Task<JsonObject> GeneralAsync(string action, string key, params (string Name, string Value)[] own) =>
+        Parse(await PostAsync("api.general.php", Fields(action, [.. own, ("ak", key)])));
+
+    /// <summary>Signs a device in as a guest and returns its auth key.</summary>
+    public async Task<string> GuestAsync(string gid)
+    {
+        var auth = await SetupAsync("loadUserAuthData", ("eid", gid + "|gst"), ("gid", gid));
+        return auth["authKey"]!.GetValue<string>();
+    }
+
+    public async Task<JsonObject> AccountAsync(string eid) =>
+        Parse(await Http.GetStringAsync("/_dev/accounts/" + Uri.EscapeDataString(eid)));
+
+    public async Task<JsonArray> JournalAsync() => (JsonArray)JsonNode.Parse(await Http.GetStringAsync("/_dev/requests"))!;
+
+    public async Task<int> AddFaultAsync(JsonObject rule)
+    {
+        using var response = await Http.PostAsJsonAsync("/_dev/faults", rule);
+        response.EnsureSuccessStatusCode();
+        return Parse(await response.Content.ReadAsStringAsync())["id"]!.GetValue<int>();
+    }
+
+    public static JsonObject Parse(string text) => (JsonObject)JsonNode.Parse(text)!;
+
+    public static string Pack(JsonNode document) => Compressed.Pack(document);
+
+    public async ValueTask DisposeAsync()
+    {
+        Http.Dispose();
+        await Host.DisposeAsync();
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+        Directory.Delete(_folder, recursive: true);
+    }
+}
