@@ -16,9 +16,6 @@ public sealed record LocalServerOptions
     /// <summary>"default", "e2e" or the name of another folder under Data/profiles.</summary>
     public string Profile { get; init; } = "default";
 
-    /// <summary>Seed of the server's random generator, so that draws can be replayed.</summary>
-    public int Seed { get; init; } = 1;
-
     public IServerClock Clock { get; init; } = new SystemServerClock();
 
     /// <summary>Turns on the /_dev routes for tests.</summary>

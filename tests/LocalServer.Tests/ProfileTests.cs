@@ -40,6 +40,26 @@ public sealed class ProfileTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task An_empty_list_of_users_gets_an_empty_answer()
+    {
+        Assert.Empty(await _server.GameAsync("getUsersData", _key, ("users", "")));
+    }
+
+    [Fact]
+    public async Task A_p_whose_plus_signs_arrived_unescaped_still_reads()
+    {
+        string packed;
+        var nickname = 0;
+        do
+            packed = TestServer.Pack(new JsonObject { [Me] = new JsonObject { ["user_type"] = "me", ["gameNickname"] = $"Ada{++nickname}" } });
+        while (!packed.Contains('+'));
+
+        var answer = await _server.GameAsync("updateUserData", _key, ("p", packed.Replace('+', ' ')));
+
+        Assert.Equal($"Ada{nickname}", answer[Me]!["gameNickname"]!.GetValue<string>());
+    }
+
+    [Fact]
     public async Task Only_the_callers_own_entry_is_written()
     {
         var answer = await Update(_key, Me, new JsonObject { ["user_type"] = "me", ["gameNickname"] = "Ada", ["gameCountry"] = "DEU", ["gameBirthday"] = "07.17.1990" },

@@ -11,6 +11,7 @@ internal static partial class LoginActions
     const string GuestSuffix = "|" + AccountStore.GuestNetwork;
     const long SecondsPerDay = 86400;
     const long ReturnAfterDays = 7;
+    const int MaxDeepLinkChars = 64 * 1024;
 
     public static ActionResult LoadUserAuthData(ActionContext context)
     {
@@ -45,6 +46,7 @@ internal static partial class LoginActions
         var db = context.Db;
         var before = AccountStore.Load(db, session.AccountId);
         RecordLogin(db, before, context.Now);
+        RecordDeepLink(context);
         var account = AccountStore.Load(db, session.AccountId);
         var json = AccountJson.Account(
             account, AccountStore.Items(db, session.AccountId), AccountStore.Notifications(db, session.AccountId),
@@ -84,6 +86,18 @@ internal static partial class LoginActions
         if (last != 0 && now - last >= ReturnAfterDays * SecondsPerDay)
             AccountStore.Set(db, id, "need_return_promo", 1);
         AccountStore.Set(db, id, "last_login", now);
+    }
+
+    /// <summary>The dynamic-link parameters the client received, kept as sent (Base64 of a JSON object).</summary>
+    static void RecordDeepLink(ActionContext context)
+    {
+        if (context.Fields["additional_data"] is not { Length: > 0 } data)
+            return;
+        if (data.Length > MaxDeepLinkChars)
+            throw ApiException.BadField("additional_data");
+        context.Db.Execute(
+            "INSERT INTO deep_links (account_id, time, data) VALUES ($a, $t, $d);",
+            ("$a", context.Session.AccountId), ("$t", context.Now), ("$d", data));
     }
 
     [GeneratedRegex("^[A-Za-z0-9_-]{1,64}$")]

@@ -11,7 +11,7 @@ internal static class ProfileActions
 
     public static ActionResult GetUsersData(ActionContext context)
     {
-        var ids = context.Fields.Required("users").Split(',', StringSplitOptions.RemoveEmptyEntries);
+        var ids = (context.Fields["users"] ?? throw ApiException.BadField("users")).Split(',', StringSplitOptions.RemoveEmptyEntries);
         if (ids.Length > MaxUsers)
             throw ApiException.BadField("users");
         return ActionResult.Json(Users(context, ids));

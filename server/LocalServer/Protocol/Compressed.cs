@@ -12,7 +12,8 @@ internal static class Compressed
 
     public static JsonNode ReadJson(RequestFields fields, string name)
     {
-        var text = fields.Required(name);
+        // Base64 holds no blanks: a blank is a "+" that reached us unescaped.
+        var text = fields.Required(name).Replace(' ', '+');
         byte[] packed;
         try
         {

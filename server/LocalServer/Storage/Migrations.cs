@@ -124,6 +124,14 @@ internal static class Migrations
             document TEXT NOT NULL
         );
         """,
+        """
+        CREATE TABLE deep_links (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            account_id INTEGER NOT NULL REFERENCES accounts(id),
+            time INTEGER NOT NULL,
+            data TEXT NOT NULL
+        );
+        """,
     ];
 
     public static int LatestVersion => Scripts.Length;
