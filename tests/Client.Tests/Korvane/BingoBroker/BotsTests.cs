@@ -127,7 +127,7 @@ public sealed class BotsTests
 
         Assert.True(room.bingoCountToStopRound > 5);
         Assert.Equal(5, room.botBingoCount);
-        Assert.All(room.winners.winners, w => Assert.StartsWith("drex_", (string)w["user"]!));
+        Assert.All(room.winners.winners, w => Assert.StartsWith("drex_", w.User));
     }
 
     [Fact]
