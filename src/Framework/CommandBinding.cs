@@ -9,9 +9,13 @@ sealed class CommandBinding
     {
         CommandType = commandType;
         _create = create;
+        DestroyedByDispatch = !typeof(IDestroyableManually).IsAssignableFrom(commandType);
     }
 
     public Type CommandType { get; }
+
+    /// <summary>False for a command that destroys itself later.</summary>
+    public bool DestroyedByDispatch { get; }
 
     // A type without a usable constructor fails here, at its first dispatch, not when it is bound.
     public object CreateInstance() => (_create ??= CommandFactory.For(CommandType))();

@@ -47,7 +47,8 @@ public sealed class Controller : IController, IDestroyable
             var command = (ISimpleCommand)binding.CreateInstance();
             command.Initialize(core, key);
             command.Execute();
-            DestroyUnlessManual(command);
+            if (binding.DestroyedByDispatch)
+                command.Destroy();
         }
     }
 
@@ -60,7 +61,8 @@ public sealed class Controller : IController, IDestroyable
             var command = (ICustomCommand<TNotice>)binding.CreateInstance();
             command.Initialize(core, key);
             command.Execute(notice);
-            DestroyUnlessManual(command);
+            if (binding.DestroyedByDispatch)
+                command.Destroy();
         }
     }
 
@@ -76,7 +78,8 @@ public sealed class Controller : IController, IDestroyable
                 simple.Execute();
             else
                 CommandExecuteMethods.Execute(command, notice);
-            DestroyUnlessManual(command);
+            if (binding.DestroyedByDispatch)
+                command.Destroy();
         }
     }
 
@@ -107,11 +110,5 @@ public sealed class Controller : IController, IDestroyable
         }
         bindings = set.Bindings;
         return true;
-    }
-
-    static void DestroyUnlessManual(ICommand command)
-    {
-        if (command is not IDestroyableManually)
-            command.Destroy();
     }
 }

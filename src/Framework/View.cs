@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Framework;
 
 public sealed class View : IView, IDestroyable
@@ -75,7 +77,15 @@ public sealed class View : IView, IDestroyable
     {
         if (!_handlersMap!.TryGetValue(key, out var set))
             return;
-        foreach (var handler in set.Handlers)
+        var handlers = set.Handlers;
+        if (set.HandlerType == typeof(Action<TNotice>))
+        {
+            // Every handler of a key has the key's handler type, so one test covers them all.
+            foreach (var handler in handlers)
+                Unsafe.As<Action<TNotice>>(handler)(notice);
+            return;
+        }
+        foreach (var handler in handlers)
         {
             if (handler is not Action<TNotice> action)
                 throw new InvalidActionException(key, BodyFormat, typeof(TNotice), handler.GetType());

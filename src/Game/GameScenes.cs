@@ -1,4 +1,5 @@
 using Platform.Scenes;
+using Project;
 
 namespace Game;
 
@@ -8,5 +9,5 @@ public static class GameScenes
     /// <summary>The first scene: the host builds it before frame 1; the start object of the client lives here.</summary>
     public const string Main = "Main";
 
-    public static void Register() => Scenes.Register(0, Main, static _ => new SceneObject(Main));
+    public static void Register() => Scenes.Register(0, Main, static _ => ClientStart.AddTo(new SceneObject(Main)));
 }

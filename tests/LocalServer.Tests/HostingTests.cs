@@ -63,6 +63,29 @@ public sealed class HostingTests : IDisposable
         Assert.Single((await server.AccountAsync("device-A|gst"))["ledger"]!.AsArray());
     }
 
+    [Fact]
+    public async Task A_failure_inside_the_server_answers_500_with_the_envelope_and_is_logged_without_the_key()
+    {
+        await using var server = await TestServer.StartAsync();
+        var key = await server.GuestAsync("device-A");
+        using (var connection = new SqliteConnection($"Data Source={server.Options.DatabasePath};Pooling=False"))
+        {
+            connection.Open();
+            Scalar(connection, "DROP TABLE user_notifications;");
+        }
+
+        using var response = await server.Http.PostAsync("/quellmark/api.setup.php", new FormUrlEncodedContent(
+            TestServer.Fields("getUserData", ("decode", "true"), ("eid", "device-A|gst"), ("ak", key), ("gid", "device-A"))));
+        var answer = TestServer.Parse(await response.Content.ReadAsStringAsync());
+
+        Assert.Equal(HttpStatusCode.InternalServerError, response.StatusCode);
+        Assert.Equal("0100", Envelope.CodeOf(answer));
+        Assert.Equal("getUserData", answer["error"]!["responseName"]!.GetValue<string>());
+        Assert.Contains("ERROR /quellmark/api.setup.php", server.Log.ToString());
+        Assert.DoesNotContain(key, server.Log.ToString());
+        Assert.Equal(500, (await server.JournalAsync()).Last()!["status"]!.GetValue<int>());
+    }
+
     static object? Scalar(SqliteConnection connection, string sql)
     {
         using var command = connection.CreateCommand();

@@ -1,23 +1,225 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
+using System.Text;
+using System.Text.RegularExpressions;
+using Platform;
+using Platform.Hosting;
+using HostApp = Platform.Hosting.App;
 
 namespace Engine;
 
-// Stands in for the application core's log until it lands; same call shape.
-internal static class Log
+/// <summary>
+/// The one logging facility. A line goes to the engine's console (cut, in debug builds only for Debug and Info) and,
+/// whole, into a chunk buffer that the injected logger receives once it passes 32768 characters, and at once on errors.
+/// The engine's own messages are stored the same way.
+/// </summary>
+public static class Log
 {
-    public static event Action<string, string>? Written;
+    public const int MaxChunkSize = 32768;
+    public const int MaxLineChars = 1500;
 
-    public static void Debug(object? message, [CallerFilePath] string callerFilePath = "", [CallerMemberName] string callerMethodName = "") => Write("D", message, callerFilePath, callerMethodName);
-    public static void Info(object? message, [CallerFilePath] string callerFilePath = "", [CallerMemberName] string callerMethodName = "") => Write("I", message, callerFilePath, callerMethodName);
-    public static void Warn(object? message, [CallerFilePath] string callerFilePath = "", [CallerMemberName] string callerMethodName = "") => Write("W", message, callerFilePath, callerMethodName);
-    public static void Error(object? message, [CallerFilePath] string callerFilePath = "", [CallerMemberName] string callerMethodName = "") => Write("E", message, callerFilePath, callerMethodName);
+    const string LineHeadFormat = "{0:hh:mm:ss} - [{1}] ";
+    const string CallerSeparator = "::";
+    const string MessageSeparator = " - ";
+    const string Ellipsis = "...";
+    const string ColorFormat = "#{0:X2}{1:X2}{2:X2}";
+    const string AlreadyInjectedMessage = "The logger has already been injected. First, purge the log.";
+    const char LineEnd = '\n';
 
-    static void Write(string level, object? message, string file, string member)
+    static readonly Regex FileName = new(@"([^(\/|\\)]+)(?=\.[^\.]+$)", RegexOptions.Compiled);
+    static readonly StringBuilder MessageBuffer = new();
+    static readonly StringBuilder ChunkBuffer = new();
+
+    static ILogger? _logger;
+
+    static Log() => Subscribe();
+
+    public enum Level
     {
-        if (message is null)
+        Debug = 0,
+        Info = 1,
+        Warn = 2,
+        Error = 3,
+        Fatal = 4,
+    }
+
+    public static void Debug(object? message, [CallerFilePath] string callerFilePath = "", [CallerMemberName] string callerMethodName = "") =>
+        Print(Level.Debug, message, callerFilePath, callerMethodName);
+
+    public static void Info(object? message, [CallerFilePath] string callerFilePath = "", [CallerMemberName] string callerMethodName = "") =>
+        Print(Level.Info, message, callerFilePath, callerMethodName);
+
+    public static void Info(object? message, Color color, [CallerFilePath] string callerFilePath = "", [CallerMemberName] string callerMethodName = "") =>
+        Print(Level.Info, message, callerFilePath, callerMethodName, color);
+
+    public static void Warn(object? message, [CallerFilePath] string callerFilePath = "", [CallerMemberName] string callerMethodName = "") =>
+        Print(Level.Warn, message, callerFilePath, callerMethodName);
+
+    public static void Error(object? message, [CallerFilePath] string callerFilePath = "", [CallerMemberName] string callerMethodName = "") =>
+        Print(Level.Error, message, callerFilePath, callerMethodName);
+
+    public static void Fatal(Exception? exception, [CallerFilePath] string callerFileName = "", [CallerMemberName] string callerMethodName = "") =>
+        Print(Level.Fatal, exception, callerFileName, callerMethodName);
+
+    public static void Inject(ILogger logger)
+    {
+        // A new engine host starts with no console listeners, so the engine's messages are listened to again here.
+        Subscribe();
+        if (_logger != null)
+        {
+            Error(AlreadyInjectedMessage);
             return;
-        var text = $"[{level}] {Path.GetFileNameWithoutExtension(file)}::{member} - {message}";
-        Console.Error.WriteLine(text);
-        Written?.Invoke(level, text);
+        }
+        _logger = logger.TryValidate();
+    }
+
+    /// <summary>Forgets the logger and both buffers; lines not handed on yet are lost.</summary>
+    public static void Purge()
+    {
+        MessageBuffer.Clear();
+        ChunkBuffer.Clear();
+        _logger?.Invalidate();
+        _logger = null;
+    }
+
+    public static string? GetAllLogs()
+    {
+        if (ChunkBuffer.Length > 0)
+            FlushChunkBuffer();
+        return _logger?.ReadAllLogs();
+    }
+
+    /// <summary>Hands what the chunk buffer holds to the logger now, so that a clean quit loses no line.</summary>
+    internal static void FlushPending()
+    {
+        if (ChunkBuffer.Length > 0)
+            FlushChunkBuffer();
+    }
+
+    /// <summary>A line without a caller part.</summary>
+    internal static void Print(Level level, object? message) => Print(level, message, null, null);
+
+    internal static void Reset()
+    {
+        Purge();
+        Subscribe();
+    }
+
+    static void Print(Level level, object? message, string? callerFilePath, string? callerMethodName, Color? color = null)
+    {
+        try
+        {
+            var line = FormatMessage(level, message, callerFilePath, callerMethodName);
+            switch (level)
+            {
+                case Level.Debug:
+                    if (HostApp.IsDebugBuild)
+                        EngineConsole.Log(TrimIfMaxCharsExceeded(line));
+                    return;
+                case Level.Info:
+                    if (HostApp.IsDebugBuild)
+                        EngineConsole.Log(color is { } tint ? ColorizeMessage(TrimIfMaxCharsExceeded(line), tint) : TrimIfMaxCharsExceeded(line));
+                    SaveMessage(line);
+                    return;
+                case Level.Warn:
+                    EngineConsole.Warning(TrimIfMaxCharsExceeded(line));
+                    SaveMessage(line);
+                    return;
+                case Level.Fatal when message is Exception exception:
+                    // The engine echoes the exception back as a message, and that echo is what gets stored.
+                    EngineConsole.Exception(exception);
+                    return;
+                default:
+                    EngineConsole.Error(TrimIfMaxCharsExceeded(line));
+                    SaveMessage(line);
+                    FlushChunkBuffer();
+                    return;
+            }
+        }
+        catch (Exception)
+        {
+            // Logging never breaks its caller, and a failure here has no other place to be reported.
+        }
+    }
+
+    static string FormatMessage(Level level, object? message, string? callerFilePath, string? callerMethodName)
+    {
+        MessageBuffer.Clear();
+        MessageBuffer.AppendFormat(CultureInfo.InvariantCulture, LineHeadFormat, DeviceClock.Current.LocalNow, level.ToString()[0]);
+        if (callerFilePath != null)
+        {
+            var fileName = FileName.Match(callerFilePath);
+            MessageBuffer.Append(fileName.Success ? fileName.Value : string.Empty)
+                .Append(CallerSeparator).Append(callerMethodName).Append(MessageSeparator);
+        }
+        switch (message)
+        {
+            case null:
+                break;
+            case Exception exception:
+                MessageBuffer.Append(exception.Message).Append(LineEnd).Append(exception.StackTrace);
+                break;
+            default:
+                MessageBuffer.Append(message);
+                break;
+        }
+        var line = MessageBuffer.ToString();
+        MessageBuffer.Clear();
+        return line;
+    }
+
+    static string TrimIfMaxCharsExceeded(string line) =>
+        line.Length > MaxLineChars ? string.Concat(line.AsSpan(0, MaxLineChars - Ellipsis.Length), Ellipsis) : line;
+
+    static string ColorizeMessage(string text, Color color) =>
+        "<color=" + string.Format(CultureInfo.InvariantCulture, ColorFormat, ToByte(color.R), ToByte(color.G), ToByte(color.B))
+        + ">" + text + "</color>";
+
+    static int ToByte(float channel) => (int)MathF.Round(Math.Clamp(channel, 0f, 1f) * 255f);
+
+    static void SaveMessage(string line)
+    {
+        ChunkBuffer.Append(line).Append(LineEnd);
+        if (ChunkBuffer.Length > MaxChunkSize)
+            FlushChunkBuffer();
+    }
+
+    static void FlushChunkBuffer()
+    {
+        var chunk = ChunkBuffer.ToString();
+        ChunkBuffer.Clear();
+        _logger?.WriteLine(chunk);
+    }
+
+    static void Subscribe()
+    {
+        EngineConsole.MessageLogged -= EngineLogCallback;
+        EngineConsole.MessageLogged += EngineLogCallback;
+    }
+
+    static void EngineLogCallback(string text, string stackTrace, LogKind kind)
+    {
+        try
+        {
+            switch (kind)
+            {
+                case LogKind.Error:
+                    Print(Level.Error, text + LineEnd + stackTrace);
+                    return;
+                case LogKind.Exception:
+                    Print(Level.Fatal, text + LineEnd + stackTrace);
+                    return;
+            }
+            if (!HostApp.IsDebugBuild)
+                return;
+            if (kind == LogKind.Warning)
+                Print(Level.Warn, text + LineEnd + stackTrace);
+            else if (kind == LogKind.Log)
+                Print(Level.Info, text);
+        }
+        catch (Exception)
+        {
+            // The engine's messages are best effort, like every other log line.
+        }
     }
 }

@@ -35,7 +35,7 @@ public sealed class SettingsParseTests : IDisposable
         Assert.Equal(("bingo", "fb", "", 12, 13), (common.Pname, common.Network, common.Community, common.AppWidth, common.AppHeight));
         Assert.Equal((1735200000L, 3, true), (common.ServerTime, common.VersionTOS, common.LightLogs));
         Assert.Equal(["en", "de", "", " fr"], common.AllowedLanguages);
-        Assert.True(LightLogsSwitches.NoticeTrace && LightLogsSwitches.AssetLoaders);
+        Assert.True(global::Engine.Notices.NoticeTracking.lightLogs && LightLogsSwitches.AssetLoaders);
         var server = host.Get<ServerSettingsProxy>();
         Assert.Equal(("http://", "127.0.0.1:9000", "/quellmark/"), (server.Sheme, server.HttpServer, server.HttpServerPath));
         Assert.Equal("https://stats.test/https://x", host.Get<VantorixSettingsProxy>().StatisticServerApi);
@@ -44,7 +44,7 @@ public sealed class SettingsParseTests : IDisposable
         Assert.Equal("common share", common.ShareLink);
 
         host.Parse(Config(("LIGHT_LOGS", false)));
-        Assert.False(LightLogsSwitches.NoticeTrace);
+        Assert.False(global::Engine.Notices.NoticeTracking.lightLogs);
         Assert.Equal("bingo", common.Pname);
     }
 
@@ -84,21 +84,19 @@ public sealed class SettingsParseTests : IDisposable
         var audits = 0;
         using var host = new SettingsHost(_folder).Start();
         host.Core.AddNoticeHandler(ClientVersionNoticeKey.Audit, new Action(() => audits++));
-        var warnings = new List<string>();
-        void Record(string level, string line)
-        {
-            if (level == "W")
-                warnings.Add(line);
-        }
-        global::Engine.Log.Written += Record;
+        var logger = new Client.Tests.Engine.Logging.RecordingLogger();
+        global::Engine.Log.Purge();
+        global::Engine.Log.Inject(logger);
         try
         {
             host.Parse(Config((key, value), ("COMMUNITY", "fans"), ("VERSION_SRC", "v2"), ("CHAT_URL", "chat")));
         }
         finally
         {
-            global::Engine.Log.Written -= Record;
+            global::Engine.Log.GetAllLogs();
+            global::Engine.Log.Purge();
         }
+        var warnings = string.Concat(logger.Chunks).Split('\n').Where(line => line.Contains(" - [W] ", StringComparison.Ordinal)).ToList();
 
         Assert.Single(warnings);
         Assert.Contains(key, warnings[0]);

@@ -1,3 +1,4 @@
+using Engine.Notices;
 using Engine.LocalStorage.API;
 using Engine.Settings.API;
 using Engine.Time.API;
@@ -53,6 +54,6 @@ public sealed class ParseCommonSettingsCommand : Command, ICustomCommand<Diction
         LightLogsSwitches.AssetLoaders = data.LightLogs;
         LightLogsSwitches.HttpProvider = data.LightLogs;
         LightLogsSwitches.RequestQueue = data.LightLogs;
-        LightLogsSwitches.NoticeTrace = data.LightLogs;
+        NoticeTracking.lightLogs = data.LightLogs;
     }
 }

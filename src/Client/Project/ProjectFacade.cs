@@ -1,0 +1,62 @@
+using Engine;
+using Engine.App.API;
+using Engine.Config;
+using Engine.Utils;
+using Platform.Scenes;
+using Project.Settings;
+
+namespace Project;
+
+/// <summary>
+/// The one core of the system. Constructing it installs every feature extension in the fixed order below;
+/// its start step makes the start object the routine runner and sends the start-up notice.
+/// </summary>
+public sealed class ProjectFacade : ApplicationFacade
+{
+    // The order of installation: 1 synchronized server time, 2 HTTP, 3 settings, 4 application, 5 assets, 6 users,
+    // 7 billing, 8 localization, 9 Facebook, 10 UI, 11 promo, 12 rewarded video, 13 shop elements, 14 interstitial ads,
+    // 15 event centre, 16 quests, 17 chat, 18 input trigger, 19 loading progress, 20 achievements, 21 nations rank,
+    // 22 bingo game, 23 message centre, 24 bonus, 25 users storage, 26 loading statistic, 27 set-up, 28 full screen,
+    // 29 products, 30 tray notification, 31 support, 32 client version, 33 notification framework,
+    // 34 Vantorix statistics (production builds only), 35 analytics; they are removed in the same order, the Firebase
+    // readiness extension of the start step just before analytics. Each feature adds its row at its place.
+    static readonly FeatureExtension[] Extensions =
+    [
+        new(typeof(ProjectSettingsExtension), () => new ProjectSettingsExtension()),
+    ];
+
+    public ProjectFacade()
+    {
+    }
+
+    public object GetStartupNoticeKey() => ApplicationNoticeKey.Startup;
+
+    /// <summary>Makes the behaviour the routine runner, then sends the start-up notice that begins the start-up chain.</summary>
+    public void Start(Behaviour behaviour)
+    {
+        AsyncCall.Initialize(behaviour);
+        SendNotice(GetStartupNoticeKey());
+    }
+
+    protected override void OnPostInitialize()
+    {
+        foreach (var extension in Extensions)
+        {
+            if (Installs(extension))
+                InstallExtension(extension.Create());
+        }
+    }
+
+    protected override void OnPreDestroy()
+    {
+        foreach (var extension in Extensions)
+        {
+            if (Installs(extension))
+                RemoveExtension(extension.Key);
+        }
+        base.OnPreDestroy();
+    }
+
+    static bool Installs(FeatureExtension extension) =>
+        !extension.ProductionOnly || ProjectConfig.Status == ProjectConfig.PROJECT_STATUS.PRODUCTION;
+}
