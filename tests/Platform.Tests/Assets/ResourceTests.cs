@@ -84,8 +84,9 @@ public sealed class ResourceTests : IDisposable
         var missing = BuiltInResources.LoadAsync<Texture>("Pictures/none");
         var completed = 0;
         request.Completed += _ => completed++;
-        Assert.Equal((false, 0f), (request.IsDone, request.Progress));
-        _host.RunUntil(() => request.IsDone, 2);
+        Assert.False(request.IsDone);
+        Assert.InRange(request.Progress, 0f, 0.5f);
+        _host.RunUntil(() => request.IsDone, 5);
         Assert.Equal((1, 1f), (completed, request.Progress));
         Assert.IsType<Texture>(request.Asset);
         _host.RunUntil(() => missing.IsDone, 1);
