@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Config;
 
 namespace Game;
 
@@ -16,6 +17,7 @@ public static class CommandLine
           --exit-on-scene NAME    exit 0 as soon as the scene NAME has been shown
           --screenshot FILE       write a PNG of the window when exiting through --frames or --exit-on-scene
           --window WxH            start size of the window (default 1280x720)
+          --build-status STATUS   run as a LOCAL, DEVELOP or PRODUCTION build (default: the build's own, LOCAL)
           --help                  show this text
         """;
 
@@ -54,7 +56,7 @@ public static class CommandLine
     }
 
     static bool NeedsValue(string name) => name is "--server" or "--data-dir" or "--frames" or "--timeout"
-        or "--exit-on-scene" or "--screenshot" or "--window";
+        or "--exit-on-scene" or "--screenshot" or "--window" or "--build-status";
 
     static bool TryApply(ref GameOptions options, string name, string value, out string error)
     {
@@ -82,6 +84,9 @@ public static class CommandLine
             case "--window" when TryParseSize(value, out var width, out var height):
                 options = options with { WindowWidth = width, WindowHeight = height };
                 return true;
+            case "--build-status" when TryParseStatus(value, out var status):
+                options = options with { BuildStatus = status };
+                return true;
         }
         error = $"bad value '{value}' for option '{name}'";
         return false;
@@ -93,6 +98,13 @@ public static class CommandLine
         return colon > 0
             && int.TryParse(value.AsSpan(colon + 1), NumberStyles.None, CultureInfo.InvariantCulture, out var port)
             && port is > 0 and < 65536;
+    }
+
+    static bool TryParseStatus(string value, out ProjectConfig.PROJECT_STATUS status)
+    {
+        status = default;
+        return value.Length > 0 && char.IsLetter(value[0])
+            && Enum.TryParse(value, ignoreCase: true, out status) && Enum.IsDefined(status);
     }
 
     static bool TryParseSize(string value, out int width, out int height)

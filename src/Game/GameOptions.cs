@@ -1,3 +1,5 @@
+using Engine.Config;
+
 namespace Game;
 
 /// <summary>What the command line asked for.</summary>
@@ -12,5 +14,6 @@ public sealed record GameOptions
     public string? Screenshot { get; init; }
     public int WindowWidth { get; init; } = 1280;
     public int WindowHeight { get; init; } = 720;
+    public ProjectConfig.PROJECT_STATUS? BuildStatus { get; init; }
     public bool ShowHelp { get; init; }
 }

@@ -1,4 +1,3 @@
-using Platform.Scenes;
 using Project;
 
 namespace Game;
@@ -6,8 +5,8 @@ namespace Game;
 /// <summary>The engine scenes of the game, by build index.</summary>
 public static class GameScenes
 {
-    /// <summary>The first scene: the host builds it before frame 1; the start object of the client lives here.</summary>
-    public const string Main = "Main";
+    /// <summary>The scene of the client's start object, loaded once the maker's services are up.</summary>
+    public const string Main = ClientStart.MainScene;
 
-    public static void Register() => Scenes.Register(0, Main, static _ => ClientStart.AddTo(new SceneObject(Main)));
+    public static void Register() => ClientStart.RegisterScenes();
 }

@@ -1,7 +1,9 @@
+using Engine.Config;
 using Platform.Headless;
 using Platform.Hosting;
 using Platform.Raylib;
 using Platform.Scenes;
+using Project.Settings;
 
 namespace Game;
 
@@ -23,6 +25,10 @@ public static class Program
             Console.WriteLine(CommandLine.Usage);
             return ExitCodes.Success;
         }
+        if (options.BuildStatus is { } status)
+            ProjectConfig.UseStatus(status);
+        if (options.Server is { } server)
+            ApplicationDomain.Local = server;
         IBackend backend = options.Headless
             ? new HeadlessBackend(new StopwatchClock())
             : new RaylibBackend(Title, options.WindowWidth, options.WindowHeight);

@@ -1,4 +1,6 @@
+using Platform.Audio;
 using Platform.Hosting;
+using Platform.Raylib.Audio;
 
 namespace Platform.Raylib;
 
@@ -32,6 +34,9 @@ public sealed class RaylibBackend : IBackend
     public string GraphicsVendor => "OpenGL 3.3";
 
     public string GraphicsVersion => "OpenGL 3.3";
+
+    /// <summary>Raylib's audio device; on a machine without one the host falls back to silence with one warning.</summary>
+    public IAudioBackend CreateAudio() => new RaylibAudioBackend();
 
     public void PollEvents() => _state.Read();
 

@@ -1,11 +1,13 @@
+using Platform.Hosting;
+
 namespace Korvane;
 
-/// <summary>The library's lines to the console: information, warnings and errors.</summary>
+/// <summary>Lines of the library to the engine's console, as plain text handlers.</summary>
 public static class KorvaneLog
 {
-    public static void Info(string text) => Console.Out.WriteLine(text);
+    public static void Info(string text) => EngineConsole.Log(text);
 
-    public static void Warning(string text) => Console.Error.WriteLine("Warning: " + text);
+    public static void Warning(string text) => EngineConsole.Warning(text);
 
-    public static void Error(string text) => Console.Error.WriteLine("Error: " + text);
+    public static void Error(string text) => EngineConsole.Error(text);
 }

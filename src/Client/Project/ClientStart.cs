@@ -1,9 +1,21 @@
+using Korvane.Loader;
 using Platform.Scenes;
 
 namespace Project;
 
-/// <summary>What the game puts on its first scene: the start object that boots the client.</summary>
+/// <summary>
+/// The engine scenes of the client: the maker's loader first, which starts the maker's services in chunks
+/// and then loads the main scene, whose start object boots the client.
+/// </summary>
 public static class ClientStart
 {
+    public const string MainScene = "Main";
+
+    public static void RegisterScenes()
+    {
+        Scenes.Register(LoaderScene.BuildIndex, LoaderScene.Name, static _ => LoaderScene.Build(LoaderScene.KorvaneChunks));
+        Scenes.Register(Loader.NextSceneBuildIndex, MainScene, static _ => AddTo(new SceneObject(MainScene)));
+    }
+
     public static ProjectMain AddTo(SceneObject firstSceneObject) => firstSceneObject.AddComponent<ProjectMain>();
 }

@@ -1,3 +1,4 @@
+using Platform.Audio;
 using Platform.Hosting;
 
 namespace Platform.Headless;
@@ -28,6 +29,11 @@ public sealed class HeadlessBackend(IRealClock? clock = null) : IBackend
 
     /// <summary>Paths of the screenshots asked for, in order.</summary>
     public List<string> Screenshots { get; } = [];
+
+    /// <summary>The sound output: silent, recording every voice.</summary>
+    public RecordingAudioBackend Audio { get; } = new();
+
+    public IAudioBackend CreateAudio() => Audio;
 
     public void PollEvents()
     {

@@ -1,5 +1,7 @@
+using Platform.Audio;
 using Platform.Hosting;
 using Platform.Scenes;
+using Platform.Web;
 
 namespace Platform.Headless;
 
@@ -26,6 +28,9 @@ public sealed class HeadlessHost : IDisposable
     public HeadlessBackend Backend { get; }
 
     public HeadlessLog Log { get; }
+
+    /// <summary>Every voice started, with its clip, group, volume, loop flag and real start time.</summary>
+    public RecordingAudioBackend Audio => Backend.Audio;
 
     public bool QuitRequested => App.IsQuitRequested || Host.HasQuit;
 
@@ -55,8 +60,16 @@ public sealed class HeadlessHost : IDisposable
         return new HeadlessHost(host, backend, log, owned);
     }
 
-    /// <summary>Runs one frame dt seconds after the last.</summary>
-    public void Step(double dt = DefaultStep) => Host.Step(dt);
+    /// <summary>
+    /// Runs one frame dt seconds after the last. While a web transfer is in flight it first yields a millisecond of
+    /// wall time, so a server on loopback can answer.
+    /// </summary>
+    public void Step(double dt = DefaultStep)
+    {
+        if (WebOps.InFlight > 0)
+            Thread.Sleep(1);
+        Host.Step(dt);
+    }
 
     public void StepFrames(int frames, double dt = DefaultStep)
     {

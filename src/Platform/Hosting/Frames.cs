@@ -4,28 +4,28 @@ namespace Platform.Hosting;
 public static class Frames
 {
     /// <summary>Resumes in the next frame's main-thread-work stage.</summary>
-    public static Task NextFrame() => Awaits.Add(FrameAwaits.PendingKind.NextFrame, 0d, null, default);
+    public static FrameTask NextFrame() => new(Awaits.Add(FrameAwaits.PendingKind.NextFrame, 0d, null, default));
 
     /// <summary>Resumes in this frame's end-of-frame stage, after drawing.</summary>
-    public static Task EndOfFrame() => Awaits.AddEndOfFrame();
+    public static FrameTask EndOfFrame() => new(Awaits.AddEndOfFrame());
 
     /// <summary>Waits game seconds (or real seconds), at least until the next frame.</summary>
-    public static Task Delay(double seconds, bool realTime = false, CancellationToken cancellation = default) =>
-        realTime
+    public static FrameTask Delay(double seconds, bool realTime = false, CancellationToken cancellation = default) =>
+        new(realTime
             ? Awaits.Add(FrameAwaits.PendingKind.RealTime, FrameTime.RealTimeSinceStartup + seconds, null, cancellation)
-            : Awaits.Add(FrameAwaits.PendingKind.GameTime, FrameTime.Time + seconds, null, cancellation);
+            : Awaits.Add(FrameAwaits.PendingKind.GameTime, FrameTime.Time + seconds, null, cancellation));
 
     /// <summary>Tests the condition once a frame from the next frame on.</summary>
-    public static Task WaitUntil(Func<bool> condition, CancellationToken cancellation = default)
+    public static FrameTask WaitUntil(Func<bool> condition, CancellationToken cancellation = default)
     {
         ArgumentNullException.ThrowIfNull(condition);
-        return Awaits.Add(FrameAwaits.PendingKind.Until, 0d, condition, cancellation);
+        return new(Awaits.Add(FrameAwaits.PendingKind.Until, 0d, condition, cancellation));
     }
 
-    public static Task WaitWhile(Func<bool> condition, CancellationToken cancellation = default)
+    public static FrameTask WaitWhile(Func<bool> condition, CancellationToken cancellation = default)
     {
         ArgumentNullException.ThrowIfNull(condition);
-        return Awaits.Add(FrameAwaits.PendingKind.While, 0d, condition, cancellation);
+        return new(Awaits.Add(FrameAwaits.PendingKind.While, 0d, condition, cancellation));
     }
 
     /// <summary>Runs the task without awaiting it; a fault is logged when it ends.</summary>

@@ -90,6 +90,7 @@ public sealed class GameHost : IDisposable
         Clipboard.Reset(_backend.Clipboard);
         BackgroundWriter.Reset();
         StoredPrefs.Load();
+        EngineServices.Start(this, _backend);
         _lastClock = _backend.Clock.Now;
         _lastFocused = _backend.Window.IsFocused;
         _lastMinimized = _backend.Window.IsMinimized;
@@ -253,6 +254,7 @@ public sealed class GameHost : IDisposable
         _runtime.Scenes.DestroyAll();
         _runtime.Clear();
         BackgroundWriter.Flush(TimeSpan.FromSeconds(BackgroundFlushSeconds));
+        EngineServices.Stop();
         for (var i = 0; i < _systems.Length; i++)
         {
             foreach (var system in _systems[i])

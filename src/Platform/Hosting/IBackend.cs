@@ -1,3 +1,6 @@
+using Platform.Audio;
+using Platform.Rendering;
+
 namespace Platform.Hosting;
 
 /// <summary>The outside world of a host: window, clock, clipboard and drawing.</summary>
@@ -23,4 +26,10 @@ public interface IBackend : IDisposable
 
     /// <summary>Draw stage: shows the frame (window) or records it (headless); writes a picture of it when a path is given.</summary>
     void Render(string? screenshotPath);
+
+    /// <summary>The sound output, made once per host; silent unless the backend has one.</summary>
+    IAudioBackend CreateAudio() => new NullAudioBackend();
+
+    /// <summary>The picture codec textures decode and encode with.</summary>
+    IImageCodec CreateImageCodec() => new ManagedImageCodec();
 }

@@ -54,7 +54,7 @@ public sealed partial class SceneObject
     /// </summary>
     public static SceneObject CreatePrototype(string name) => new(name, null, prototype: true);
 
-    public bool IsPrototype { get; }
+    public bool IsPrototype { get; private set; }
 
     public string Name
     {

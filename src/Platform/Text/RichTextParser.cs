@@ -44,7 +44,7 @@ sealed class RichTextParser
     readonly List<TextItem> _items;
     readonly List<SpanStyle> _styles;
     readonly List<string> _links;
-    readonly List<(bool Has, uint Color)> _colors = [];
+    readonly List<(bool Has, Color32 Color)> _colors = [];
     readonly List<(float Factor, float Offset)> _sizes = [];
     readonly List<FontAsset> _fonts = [];
     readonly List<(float Em, float Px)> _voffsets = [];
@@ -181,7 +181,7 @@ sealed class RichTextParser
         if (Is(name, "i"))
             return Change(ref _italicDepth, -1);
         if (Is(name, "color"))
-            return Pop(_colors, static (ref SpanStyle s, (bool Has, uint Color) v) => (s.HasColor, s.Color) = v);
+            return Pop(_colors, static (ref SpanStyle s, (bool Has, Color32 Color) v) => (s.HasColor, s.Color) = v);
         if (Is(name, "size"))
             return Pop(_sizes, static (ref SpanStyle s, (float Factor, float Offset) v) => (s.SizeFactor, s.SizeOffset) = v);
         if (_markup != TextMarkup.Full)
@@ -231,7 +231,7 @@ sealed class RichTextParser
             return false;
         _colors.Add((_current.HasColor, _current.Color));
         _current.HasColor = true;
-        _current.Color = color;
+        _current.Color = new Color32((byte)(color >> 24), (byte)(color >> 16), (byte)(color >> 8), (byte)color);
         _styleDirty = true;
         return true;
     }

@@ -9,7 +9,7 @@ struct SpanStyle
     public bool Bold;
     public bool Italic;
     public bool HasColor;
-    public uint Color;
+    public Color32 Color;
     public float VOffsetEm;
     public float VOffsetPx;
     public int Link;

@@ -6,7 +6,7 @@ namespace Platform.Text;
 /// </summary>
 public readonly struct TextGlyph
 {
-    internal TextGlyph(int codepoint, int glyphIndex, FontFace? face, float x, float baseline, float advance, float size, uint color, int link, int line, int source, TextGlyphFlags flags)
+    internal TextGlyph(int codepoint, int glyphIndex, FontFace? face, float x, float baseline, float advance, float size, Color32 color, int link, int line, int source, TextGlyphFlags flags)
     {
         Codepoint = codepoint;
         GlyphIndex = glyphIndex;
@@ -40,8 +40,8 @@ public readonly struct TextGlyph
     /// <summary>Em size for characters; drawn height for pictures (which sit on the line's descender).</summary>
     public float Size { get; }
 
-    /// <summary>RGBA, 0xRRGGBBAA; meaningful with <see cref="TextGlyphFlags.Colored"/>.</summary>
-    public uint Color { get; }
+    /// <summary>The span's colour, replacing the text's own with <see cref="TextGlyphFlags.Colored"/>.</summary>
+    public Color32 Color { get; }
 
     /// <summary>Index in <see cref="TextLayout.LinkIds"/>, -1 outside links.</summary>
     public int Link { get; }

@@ -246,12 +246,11 @@ public sealed class TextLayout
         var top = 0f;
         foreach (ref var span in CollectionsMarshal.AsSpan(_spans))
         {
-            float ascent = 0f, descent = 0f, height = 0f;
+            float ascent = 0f, height = 0f;
             for (var i = span.Start; i < span.End; i++)
             {
                 ref readonly var m = ref metrics[items[i].Style];
                 ascent = MathF.Max(ascent, m.Ascent);
-                descent = MathF.Max(descent, m.Descent);
                 height = MathF.Max(height, m.LineHeight);
             }
 
@@ -259,12 +258,11 @@ public sealed class TextLayout
             var first = span.Start < span.End ? span.Start : Math.Min(span.End, items.Length - 1);
             ref readonly var lead = ref metrics[items[first].Style];
             if (span.Start == span.End)
-                (ascent, descent, height) = (lead.Ascent, lead.Descent, lead.LineHeight);
+                (ascent, height) = (lead.Ascent, lead.LineHeight);
             if (lead.HasLineHeight)
                 height = lead.FixedLineHeight;
             span.Top = top;
             span.Ascent = ascent;
-            span.Descent = descent;
             span.Height = height;
             top += height;
         }
@@ -538,7 +536,6 @@ public sealed class TextLayout
         public float Width;
         public float Top;
         public float Ascent;
-        public float Descent;
         public float Height;
         public float EllipsisAdvance;
         public int EllipsisDots;

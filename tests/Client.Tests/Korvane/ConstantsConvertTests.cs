@@ -1,7 +1,9 @@
+using Client.Tests.Korvane.Fixtures;
 using Korvane.Constants;
 
 namespace Client.Tests.Korvane;
 
+[Collection("Host")]
 public sealed class ConstantsConvertTests
 {
     [Theory]
@@ -15,6 +17,18 @@ public sealed class ConstantsConvertTests
     [InlineData(null, PLACE.Loading)]
     public void Places_are_read_by_name_or_number_with_Loading_as_fallback(string? text, PLACE expected) =>
         Assert.Equal(expected, ConstantsConvert.StringToPlace(text));
+
+    [Fact]
+    public void A_failed_conversion_warns_with_the_enumeration_and_the_text()
+    {
+        using var host = new KorvaneHost();
+
+        ConstantsConvert.StringToPlace("lobbby");
+        ConstantsConvert.StringToCurrency("gems");
+
+        Assert.Contains("ConstantsConvert PLACE doesn't contain any values with name: lobbby", host.Warnings);
+        Assert.Contains("ConstantsConvert CURRENCY doesn't contain any values with name: gems", host.Warnings);
+    }
 
     [Fact]
     public void Optional_conversions_give_no_value_for_unknown_names()

@@ -1,4 +1,5 @@
 using Korvane.Utils;
+using Platform;
 
 namespace Client.Tests.Korvane;
 
@@ -68,6 +69,41 @@ public sealed class UtilitiesTests
 
         Assert.True(lambda.IsAnonymous());
         Assert.False(named.IsAnonymous());
+    }
+
+    [Theory]
+    [InlineData("#FF000080", 255, 0, 0, 128)]
+    [InlineData("00FF00", 0, 255, 0, 255)]
+    [InlineData("0x0000FF", 0, 0, 255, 255)]
+    [InlineData("#12", 0, 0, 0, 255)]
+    public void Hex_texts_become_colours(string text, int r, int g, int b, int a) =>
+        Assert.Equal(new Color32((byte)r, (byte)g, (byte)b, (byte)a), ColorUtils.ConvertHexToColor(text));
+
+    [Fact]
+    public void A_number_reads_as_alpha_red_green_blue() =>
+        Assert.Equal(new Color32(0x11, 0x22, 0x33, 0x80), ColorUtils.ConvertUintToColor(0x80112233));
+
+    [Theory]
+    [InlineData(5, 0f, 0f)]
+    [InlineData(0, 0f, 0f)]
+    [InlineData(5, 20f, 25f)]
+    public void GetPercent_is_zero_without_a_maximum(int current, float max, float expected) =>
+        Assert.Equal(expected, MathUtils.GetPercent(current, max));
+
+    [Theory]
+    [InlineData(0, -1)]
+    [InlineData(-4, -1)]
+    [InlineData(0b1010, 3)]
+    [InlineData(1, 0)]
+    public void LayerMaskToLayer_is_the_highest_set_bit(int mask, int layer) =>
+        Assert.Equal(layer, SceneObjectExtensions.LayerMaskToLayer(mask));
+
+    [Fact]
+    public void A_unique_draw_never_repeats_the_previous_value_and_a_single_value_range_ends()
+    {
+        for (var i = 0; i < 50; i++)
+            Assert.NotEqual(1, MathUtils.GetUniqRandomNumber(0, 3, 1));
+        Assert.Equal(4, MathUtils.GetUniqRandomNumber(4, 5, 4));
     }
 
     static void Named()

@@ -12,7 +12,7 @@ public sealed class RichTextTests
         {
             if (g.Codepoint != character)
                 continue;
-            var color = g.Flags.HasFlag(TextGlyphFlags.Colored) ? $" #{g.Color:X8}" : "";
+            var color = g.Flags.HasFlag(TextGlyphFlags.Colored) ? $" #{g.Color.R:X2}{g.Color.G:X2}{g.Color.B:X2}{g.Color.A:X2}" : "";
             var link = g.Link >= 0 ? $" link {layout.LinkIds[g.Link]}" : "";
             var shift = layout.Lines[g.Line].Baseline - g.Baseline;
             return $"{g.Face!.Name} {g.Size} {g.Flags}{color}{link} up {shift}";

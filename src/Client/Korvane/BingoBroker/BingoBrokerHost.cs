@@ -41,7 +41,7 @@ public sealed class BingoBrokerHost
 
     public void Load()
     {
-        _environment.Warn(LoadLine);
+        _environment.Log(LoadLine);
         _broker = new BingoBroker(new BrokerContext(this, _environment));
         StartBrokerGame();
     }

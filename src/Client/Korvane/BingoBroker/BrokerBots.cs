@@ -108,9 +108,8 @@ public sealed class BrokerBots
             return;
 
         _seatedBots.Clear();
-        foreach (var key in room.userList)
+        foreach (var user in room.SeatedUsers)
         {
-            var user = _context.Users.getUserByCode(key)!;
             if (user.isBot)
                 _seatedBots.Add(user);
         }
@@ -123,7 +122,7 @@ public sealed class BrokerBots
             {
                 if (!card.isActive())
                     continue;
-                if (room.checkBingo(bot, card.cardId).ContainsKey("instantWin"))
+                if (room.Claim(bot, card.cardId, null))
                 {
                     room.botBingoCount++;
                     break;

@@ -15,7 +15,7 @@ public sealed class BrokerContext
     public BrokerUsers Users { get; } = new();
     public CardsFactory Cards { get; }
 
-    internal IRandomSource Random => Environment.Random;
-    internal long Now => Environment.Clock.UnixSeconds;
+    internal Platform.IRandomSource Random => Environment.Random;
+    internal long Now => Environment.UnixSeconds;
     internal void Warn(string text) => Environment.Warn(text);
 }

@@ -1,9 +1,13 @@
+using Platform;
+using Platform.Hosting;
+
 namespace Korvane.BingoBroker;
 
-/// <summary>What the room server takes from the device: clocks, the two random sources and the engine log.</summary>
+/// <summary>What the room server takes from the device: the clock, the two random sources and the engine console.</summary>
 public sealed class BrokerEnvironment
 {
-    public required IBrokerClock Clock { get; init; }
+    /// <summary>The local hour sets the rooms' card limits; Unix seconds stamp the records and pace the recounts.</summary>
+    public required IDeviceClock Clock { get; init; }
 
     /// <summary>Room draws, balls, card numbers, bot picks, cell picks, gift boxes and power-ups.</summary>
     public required IRandomSource Random { get; init; }
@@ -11,12 +15,17 @@ public sealed class BrokerEnvironment
     /// <summary>The bots' own generator: how many cards a bot buys.</summary>
     public required IRandomSource BotRandom { get; init; }
 
-    public Action<string> Warn { get; init; } = KorvaneLog.Warning;
+    public Action<string> Log { get; init; } = text => EngineConsole.Log(text);
 
+    public Action<string> Warn { get; init; } = text => EngineConsole.Warning(text);
+
+    public long UnixSeconds => (Clock.UtcNow - DateTime.UnixEpoch.Ticks) / TimeSpan.TicksPerSecond;
+
+    /// <summary>The device clock and time-seeded generators.</summary>
     public static BrokerEnvironment Device() => new()
     {
-        Clock = new DeviceBrokerClock(),
-        Random = new SeededRandomSource(),
-        BotRandom = new SeededRandomSource(),
+        Clock = DeviceClock.Current,
+        Random = new XorShiftRandom(Environment.TickCount),
+        BotRandom = new XorShiftRandom(Environment.TickCount ^ 0x5bd1e995),
     };
 }

@@ -19,10 +19,10 @@ public sealed partial class BrokerRoom
     public void payAwards()
     {
         _usersScratch.Clear();
-        foreach (var key in _userList)
+        foreach (var user in _seated)
         {
-            if (!_allCardsBingoWinners.Contains(key))
-                _usersScratch.Add(Users.getUserByCode(key)!);
+            if (!_allCardsBingoWinners.Contains(user.authKey))
+                _usersScratch.Add(user);
         }
         foreach (var user in _usersScratch)
             payUsersAward(user);

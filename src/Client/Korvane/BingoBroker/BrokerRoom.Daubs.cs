@@ -72,36 +72,46 @@ public sealed partial class BrokerRoom
     public Dictionary<string, object?> checkBingo(BrokerUser user, long cardId)
     {
         var record = new Dictionary<string, object?>();
+        Claim(user, cardId, record);
+        return record;
+    }
+
+    /// <summary>A claim whose record is written only when one is given; whether the card won.</summary>
+    internal bool Claim(BrokerUser user, long cardId, Dictionary<string, object?>? record)
+    {
+        var won = false;
         var card = user.getCardById(cardId);
         if (card is not null && card.isActive())
         {
             if (bingosLeft() < 1)
-                record[BrokerDataKey.noMoreBingo] = true;
+                record?.Add(BrokerDataKey.noMoreBingo, true);
             else
-                ClaimCard(user, card, record);
+                won = ClaimCard(user, card, record);
         }
         if (AllCardsHaveBingo(user))
         {
             payUsersAward(user);
             _allCardsBingoWinners.Add(user.authKey);
         }
-        return record;
+        return won;
     }
 
-    private void ClaimCard(BrokerUser user, BrokerCard card, Dictionary<string, object?> record)
+    private bool ClaimCard(BrokerUser user, BrokerCard card, Dictionary<string, object?>? record)
     {
         if (user.isBot)
         {
-            record["instantWin"] = "1";
+            // A bot's claim wins without a line test.
+            record?.Add("instantWin", "1");
             card.setActive(false);
         }
         else
         {
-            foreach (var (key, value) in card.compareCard(droppedBalls))
-                record[key] = value;
+            var lines = card.compareCard(droppedBalls);
+            if (lines.Count == 0)
+                return false;
+            foreach (var (key, value) in lines)
+                record?.Add(key, value);
         }
-        if (record.Count == 0)
-            return;
 
         user.addCorrectClickId(1);
         bingoCount++;
@@ -124,6 +134,7 @@ public sealed partial class BrokerRoom
                     break;
             }
         }
+        return true;
     }
 
     private static bool AllCardsHaveBingo(BrokerUser user)

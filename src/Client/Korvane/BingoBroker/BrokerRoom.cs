@@ -26,6 +26,9 @@ public sealed partial class BrokerRoom
     private readonly BrokerGame _game;
     private readonly BrokerUser? _user;
     private readonly List<string> _userList = [];
+    // The seated users' records beside their keys: a seated key keeps its record until it leaves.
+    private readonly List<BrokerUser> _seated = [];
+    private readonly HashSet<string> _seatedKeys = [];
     private readonly List<int> _possibleBalls = [];
     private readonly List<string> _allCardsBingoWinners = [];
     private readonly List<BrokerUser> _usersScratch = [];
@@ -49,6 +52,8 @@ public sealed partial class BrokerRoom
 
         bingoRate = config.BingoRate;
         ballsCount = config.BallsCount;
+        droppedBalls = new CalledBalls(Math.Max(ballsCount, 0));
+        _possibleBalls.Capacity = Math.Max(ballsCount, 0);
         cardsLowerLimitMin = config.CardsLowerLimitMin;
         cardsLowerLimitMax = config.CardsLowerLimitMax;
         cardsUpperLimitMin = config.CardsUpperLimitMin;
@@ -122,7 +127,7 @@ public sealed partial class BrokerRoom
     private bool _freezeRoom;
 
     public IReadOnlyList<string> userList => _userList;
-    public CalledBalls droppedBalls { get; } = new();
+    public CalledBalls droppedBalls { get; }
     public IReadOnlyList<int> possibleBalls => _possibleBalls;
     public BrokerWinners winners { get; private set; } = new();
     public IReadOnlyList<string> allCardsBingoWinners => _allCardsBingoWinners;
@@ -178,12 +183,17 @@ public sealed partial class BrokerRoom
         if (isUserInRoom(user))
             return 0;
         _userList.Add(user.authKey);
+        _seated.Add(user);
+        _seatedKeys.Add(user.authKey);
         user.CurrentRoomId = roomId;
         user.Charging = 0;
         return 1;
     }
 
-    public bool isUserInRoom(BrokerUser user) => _userList.Contains(user.authKey);
+    public bool isUserInRoom(BrokerUser user) => _seatedKeys.Contains(user.authKey);
+
+    /// <summary>The seated users' records, in seating order.</summary>
+    public IReadOnlyList<BrokerUser> SeatedUsers => _seated;
 
     public bool removeUserFromRoom(BrokerUser? user)
     {
@@ -215,8 +225,8 @@ public sealed partial class BrokerRoom
     public int getCardsCountForce()
     {
         var count = 0;
-        foreach (var key in _userList)
-            count += Users.getUserByCode(key)!.Cards.Count;
+        foreach (var user in _seated)
+            count += user.Cards.Count;
         _cardsCount = count;
         return count;
     }
@@ -228,9 +238,9 @@ public sealed partial class BrokerRoom
         if (now == _lastUpdateUsersCounters)
             return _activeUsersCount;
         int bots = 0, real = 0;
-        foreach (var key in _userList)
+        foreach (var user in _seated)
         {
-            if (Users.getUserByCode(key)!.isBot)
+            if (user.isBot)
                 bots++;
             else
                 real++;
@@ -251,8 +261,6 @@ public sealed partial class BrokerRoom
     {
         if (roundStarted || roundPreStarted || !roundEnded)
             return;
-        foreach (var key in _userList)
-            Users.getUserByCode(key);
         var cards = getCardsCount();
         if (cardsLimitNeeded == 0)
             cardsLimitNeeded = _context.Random.Range(cardsLowerLimit, cardsUpperLimit);
@@ -308,9 +316,8 @@ public sealed partial class BrokerRoom
             _possibleBalls.Add(ball);
         RefreshCounters();
 
-        foreach (var key in _userList)
+        foreach (var user in _seated)
         {
-            var user = Users.getUserByCode(key)!;
             user.CorrectClickId = 0;
             Users.removeUsersAward(user);
             user.Charging = 0;
@@ -354,12 +361,11 @@ public sealed partial class BrokerRoom
         startRoundTime = 0;
         RefreshCounters();
 
-        foreach (var key in _userList)
-            Users.getUserByCode(key)!.ClearCards();
+        foreach (var user in _seated)
+            user.ClearCards();
         _cardsCount = 0;
-        foreach (var key in _userList)
+        foreach (var user in _seated)
         {
-            var user = Users.getUserByCode(key)!;
             if (!user.isBot)
                 user.Charging = 0;
         }
@@ -381,9 +387,8 @@ public sealed partial class BrokerRoom
     internal void ReleaseBots()
     {
         _usersScratch.Clear();
-        foreach (var key in _userList)
+        foreach (var user in _seated)
         {
-            var user = Users.getUserByCode(key)!;
             if (user.isBot)
                 _usersScratch.Add(user);
         }
@@ -435,22 +440,23 @@ public sealed partial class BrokerRoom
         fakeCardsCount += cards;
     }
 
-    internal int RealUsersCount => _realUsersCount;
-
     private List<string> UsersHoldingCards()
     {
         var keys = new List<string>();
-        foreach (var key in _userList)
+        foreach (var user in _seated)
         {
-            if (Users.getUserByCode(key)!.isUserBuyCards())
-                keys.Add(key);
+            if (user.isUserBuyCards())
+                keys.Add(user.authKey);
         }
         return keys;
     }
 
     private void LeaveRoom(BrokerUser user)
     {
-        _userList.Remove(user.authKey);
+        var index = _userList.IndexOf(user.authKey);
+        _userList.RemoveAt(index);
+        _seated.RemoveAt(index);
+        _seatedKeys.Remove(user.authKey);
         _usedPowerUps.Remove(user.authKey);
         _activatedPowerUps.Remove(user.authKey);
         user.CurrentRoomId = -1;

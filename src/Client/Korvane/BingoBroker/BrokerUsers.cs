@@ -13,8 +13,6 @@ public sealed class BrokerUsers
     private readonly List<bool> _poolTaken = [];
     private int _poolTakenCount;
 
-    public int Count => _userList.Count;
-
     /// <summary>Pool keys that a user of the registry holds.</summary>
     public int TakenPoolKeys => _poolTakenCount;
 
@@ -32,10 +30,10 @@ public sealed class BrokerUsers
         return user;
     }
 
-    /// <summary>Drops the user and its unclaimed award; its key is free again.</summary>
+    /// <summary>Drops the user registered under this user's key, and its unclaimed award; the key is free again.</summary>
     public void removeUser(BrokerUser user)
     {
-        if (!_userList.TryGetValue(user.authKey, out var registered) || registered != user)
+        if (!_userList.ContainsKey(user.authKey))
             return;
         _usersAward.Remove(user.authKey);
         _userList.Remove(user.authKey);

@@ -1,20 +1,15 @@
+using System.Globalization;
+
 namespace Korvane.BingoBroker;
 
 /// <summary>The round's bingo claims in the order they came; a claim's place is its position.</summary>
 public sealed class BrokerWinners
 {
-    private readonly List<Dictionary<string, object?>> _winners = [];
+    private readonly List<BrokerWinner> _winners = [];
 
-    public IReadOnlyList<Dictionary<string, object?>> winners => _winners;
+    public IReadOnlyList<BrokerWinner> winners => _winners;
 
-    public void addWinner(BrokerUser user, int time) => _winners.Add(new Dictionary<string, object?>
-    {
-        ["place"] = _winners.Count + 1,
-        ["time"] = time,
-        ["user"] = user.authKey,
-        ["coins"] = 0,
-        ["credits"] = 0,
-    });
+    public void addWinner(BrokerUser user, int time) => _winners.Add(new BrokerWinner(_winners.Count + 1, time, user.authKey));
 
     public int size() => _winners.Count;
 
@@ -23,17 +18,18 @@ public sealed class BrokerWinners
         var places = new List<int>();
         foreach (var winner in _winners)
         {
-            if ((string?)winner["user"] == user.authKey)
-                places.Add((int)winner["place"]!);
+            if (winner.User == user.authKey)
+                places.Add(winner.Place);
         }
         return places;
     }
 
+    /// <summary>Each winner record keyed by its place.</summary>
     public Dictionary<string, object?> toJSONObject()
     {
-        var record = new Dictionary<string, object?>();
+        var record = new Dictionary<string, object?>(_winners.Count);
         foreach (var winner in _winners)
-            record[((int)winner["place"]!).ToString(System.Globalization.CultureInfo.InvariantCulture)] = winner;
+            record[winner.Place.ToString(CultureInfo.InvariantCulture)] = winner.ToRecord();
         return record;
     }
 }

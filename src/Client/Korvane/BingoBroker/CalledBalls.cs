@@ -3,8 +3,14 @@ namespace Korvane.BingoBroker;
 /// <summary>The balls called in a round, in call order, with a constant-time lookup of each ball's call position.</summary>
 public sealed class CalledBalls
 {
-    private readonly List<int> _order = [];
+    private readonly List<int> _order;
     private int[] _position = [];
+
+    public CalledBalls(int ballsCount = 0)
+    {
+        _order = new List<int>(ballsCount);
+        Grow(ballsCount + 1);
+    }
 
     public int Count => _order.Count;
 
@@ -39,12 +45,6 @@ public sealed class CalledBalls
                 _position[ball] = -1;
         }
         _order.Clear();
-    }
-
-    internal void EnsureRange(int maxBall)
-    {
-        if (maxBall >= _position.Length)
-            Grow(maxBall + 1);
     }
 
     private int PositionOf(int ball) => ball >= 0 && ball < _position.Length ? _position[ball] : -1;

@@ -1,3 +1,4 @@
+using Platform;
 using System.Globalization;
 
 namespace Korvane.BingoBroker;

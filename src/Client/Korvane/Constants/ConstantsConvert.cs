@@ -1,3 +1,5 @@
+using Platform.Hosting;
+
 namespace Korvane.Constants;
 
 /// <summary>Text from server data, configuration records and scenes to the shared enumerations.</summary>
@@ -23,7 +25,7 @@ public static class ConstantsConvert
         // Enum parsing would also take a comma list as a combination of values, which no caller means.
         if (!string.IsNullOrWhiteSpace(text) && !text.Contains(',') && Enum.TryParse<T>(text, ignoreCase: true, out var value))
             return value;
-        KorvaneLog.Warning($"ConstantsConvert {typeof(T).Name} doesn't contain any values with name: {text}");
+        EngineConsole.Warning($"ConstantsConvert {typeof(T).Name} doesn't contain any values with name: {text}");
         return null;
     }
 }

@@ -1,4 +1,3 @@
-using Engine.App.API;
 using Engine.App.Impl;
 using Engine.Config;
 using Engine.LocalStorage.API;
@@ -6,6 +5,7 @@ using Engine.Localization.API;
 using Engine.Settings.API;
 using Engine.Settings.Impl;
 using Engine.Time.API;
+using Platform.Hosting;
 
 namespace Project.Settings;
 
@@ -49,7 +49,7 @@ public sealed class InitializeProjectSettingsCommand : InitializeSettingsCommand
         versions.Protocol = DefaultVersion.Protocol;
         versions.GameData = DefaultVersion.GameData;
         versions.Tokens = DefaultVersion.Tokens;
-        var application = ApplicationIdentity.Version;
+        var application = App.Version;
         versions.Current = VersionText.TryParse(application.Length > 0 ? application : DefaultVersion.Application, out var current)
             ? current
             : Version.Parse(DefaultVersion.Application);
@@ -90,7 +90,7 @@ public sealed class InitializeProjectSettingsCommand : InitializeSettingsCommand
         var project = GetProxy<ProjectSettingsProxy>();
         if (project is null)
             return;
-        project.RateUsLink = MarketLinkPrefix + ApplicationIdentity.Identifier;
+        project.RateUsLink = MarketLinkPrefix + App.Identifier;
         project.StoreLink = project.RateUsLink;
     }
 }

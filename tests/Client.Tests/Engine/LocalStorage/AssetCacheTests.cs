@@ -4,6 +4,8 @@ using Engine.LocalStorage.API;
 using Engine.LocalStorage.Impl;
 using Engine.Settings.Impl;
 using Framework;
+using Platform.Headless;
+using Platform.Hosting;
 
 namespace Client.Tests.Engine.LocalStorage;
 
@@ -11,16 +13,19 @@ namespace Client.Tests.Engine.LocalStorage;
 public sealed class AssetCacheTests : IDisposable
 {
     readonly TempFolder _folder = new();
+    HeadlessHost? _engine;
 
     public void Dispose()
     {
         Facade.RemoveCore<CacheCore>();
+        _engine?.Dispose();
         _folder.Dispose();
     }
 
     (CacheCore Core, ILocalStorageProxy Storage) Start(string? src)
     {
-        StorageRoots.Default = new StorageRoots(_folder.File("app"), _folder.File("persistent"), _folder.File("cache"));
+        _engine?.Dispose();
+        _engine = HeadlessHost.Create(new HostOptions { DataRoot = _folder.Path });
         var core = Facade.GetOrNewCore<CacheCore>();
         core.RegisterProxy(typeof(ApplicationOptionsProxy), new ApplicationOptionsProxy(new ApplicationOptions { IsAssetsCacheEnabled = true }));
         core.RegisterProxy(typeof(VersionSettingsProxy), new VersionSettingsProxy { Src = src });

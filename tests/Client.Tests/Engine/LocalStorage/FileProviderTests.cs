@@ -122,6 +122,21 @@ public sealed class FileProviderTests : IDisposable
         Assert.Null(target.FilePath);
     }
 
+    [Fact]
+    public void ACachedAssetIsReadThroughItsReader()
+    {
+        var provider = new CacheableAssetProvider(_folder.Path, "a1b2");
+        Assert.Null(provider.Read(new JsonReader()));
+
+        Assert.True(provider.Write("{\"hall\":[1,2]}"u8.ToArray()));
+        var tree = (Dictionary<string, object?>)provider.Read(new JsonReader())!;
+        Assert.Equal([1L, 2L], (List<object?>)tree["hall"]!);
+
+        Assert.True(provider.Write("{broken"u8.ToArray()));
+        Assert.Null(provider.Read(new JsonReader()));
+        Assert.False(provider.Write([]));
+    }
+
     sealed class FailingStream(Stream inner, int failAfterBytes) : Stream
     {
         int _written;

@@ -2,6 +2,8 @@ using Engine.App.API;
 using Engine.LocalStorage.API;
 using Engine.LocalStorage.Impl;
 using Framework;
+using Platform.Headless;
+using Platform.Hosting;
 using Project.LocalStorage;
 
 namespace Client.Tests.Engine.LocalStorage;
@@ -10,17 +12,20 @@ namespace Client.Tests.Engine.LocalStorage;
 public sealed class ListProxyTests : IDisposable
 {
     readonly TempFolder _folder = new();
+    HeadlessHost? _engine;
 
     public void Dispose()
     {
         Facade.RemoveCore<ListCore>();
+        _engine?.Dispose();
         _folder.Dispose();
     }
 
     ListCore Start()
     {
         Facade.RemoveCore<ListCore>();
-        StorageRoots.Default = new StorageRoots(_folder.File("app"), _folder.File("persistent"), _folder.File("cache"));
+        _engine?.Dispose();
+        _engine = HeadlessHost.Create(new HostOptions { DataRoot = _folder.Path });
         var core = Facade.GetOrNewCore<ListCore>();
         core.InstallExtension(new ProjectLocalStorageExtension());
         core.RegisterProxy(typeof(LevelList), new LevelList());
@@ -65,7 +70,7 @@ public sealed class ListProxyTests : IDisposable
         later.SendNotice(ApplicationNoticeKey.Initialize);
 
         Assert.Equal(new Level(300), Levels(later).GetData(3));
-        Assert.True(File.Exists(_folder.File("persistent", "Data", "ProductList.android", "ProductList.android.json")));
+        Assert.True(File.Exists(_folder.File("data", "Data", "ProductList.android", "ProductList.android.json")));
     }
 
     [Fact]

@@ -4,20 +4,21 @@ using Engine.Localization.API;
 using Engine.Localization.Impl;
 using Engine.Settings.Impl;
 using Framework;
+using Platform.Device;
 
 namespace Client.Tests.Engine.Localization;
 
 public sealed class LanguageChoiceTests : IDisposable
 {
-    const int French = 14;
-    const int Russian = 30;
+    const SystemLanguage French = SystemLanguage.French;
+    const SystemLanguage Russian = SystemLanguage.Unknown;
 
     readonly MemoryPreferences _preferences = new();
     readonly List<object> _sent = [];
 
     public void Dispose() => Facade.RemoveCore<LanguageCore>();
 
-    (LanguageCore Core, LocalizationService Service, CommonSettingsProxy Common) Start(int deviceLanguage, string allowed, bool browser = false)
+    (LanguageCore Core, LocalizationService Service, CommonSettingsProxy Common) Start(SystemLanguage deviceLanguage, string allowed, bool browser = false)
     {
         var core = Facade.GetOrNewCore<LanguageCore>();
         var service = new LocalizationService(new TermTablePackage(), () => _preferences, () => deviceLanguage);

@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Text.RegularExpressions;
 using Engine.Localization.API;
 using Engine.Localization.Impl;
+using Platform.Device;
 
 namespace Client.Tests.Engine.Localization;
 
@@ -48,7 +49,7 @@ public sealed partial class TermTableTests
     public void LookupsFillParametersAndTranslateValuesThatAreTerms()
     {
         var package = new TermTablePackage { CurrentLanguage = LanguageCode.German };
-        var service = new LocalizationService(package, () => new MemoryPreferences(), () => DeviceLanguage.Unknown);
+        var service = new LocalizationService(package, () => new MemoryPreferences(), () => SystemLanguage.Unknown);
 
         Assert.Equal("no_such_term", service.Get("no_such_term"));
         Assert.Equal("Komm in 3h wieder", service.Get(LocalizationTokenName.ComeBackIn, new Dictionary<string, object?> { ["TIME"] = "3h" }));
@@ -61,9 +62,9 @@ public sealed partial class TermTableTests
     public void TheLanguageTableMapsCodesAndDeviceLanguages()
     {
         Assert.Equal(["en", "fr", "it", "es", "de", "pt", "jp"], LanguageConfig.GetCodes());
-        Assert.Same(LanguageConfig.Japanese, LanguageConfig.Get(22));
+        Assert.Same(LanguageConfig.Japanese, LanguageConfig.Get(SystemLanguage.Japanese));
         Assert.Same(LanguageConfig.Spanish, LanguageConfig.GetByName("es"));
-        Assert.Null(LanguageConfig.Get(30));
+        Assert.Null(LanguageConfig.Get(SystemLanguage.Unknown));
         Assert.Null(LanguageConfig.GetByName("ru"));
     }
 

@@ -24,12 +24,12 @@ public sealed class ProjectStartValueTests : IDisposable
         Assert.Equal((sheme, host, path), (server.Sheme, server.HttpServer, server.HttpServerPath));
         var versions = host_.Get<VersionSettingsProxy>();
         Assert.Equal(("1", "2", "", "tv001"), (versions.Deposit, versions.Protocol, versions.GameData, versions.Tokens));
-        Assert.NotNull(versions.Current);
+        Assert.Equal(new Version(1, 0, 0), versions.Current);
         var common = host_.Get<CommonSettingsProxy>();
         Assert.Equal(("quellmark", "android", "USD", "gst"), (common.Pname, common.Vendor, common.Currency, common.Network));
         var project = host_.Get<ProjectSettingsProxy>();
         Assert.Equal((20, 20, true), (project.DailyBonusInterval, project.FreePackInterval, project.IsChatEnabled));
-        Assert.StartsWith("market://details?id=", project.RateUsLink);
+        Assert.Equal("market://details?id=com.korvane.bingo", project.RateUsLink);
         Assert.Equal(project.RateUsLink, project.StoreLink);
     }
 
@@ -68,17 +68,9 @@ public sealed class ProjectStartValueTests : IDisposable
     [Fact]
     public void AnApplicationWithoutVersionTextStartsAt001()
     {
-        var saved = global::Engine.App.API.ApplicationIdentity.Version;
-        global::Engine.App.API.ApplicationIdentity.Version = "";
-        try
-        {
-            using var host = new SettingsHost(_folder).Start();
-            Assert.Equal(new Version(0, 0, 1), host.Get<VersionSettingsProxy>().Current);
-        }
-        finally
-        {
-            global::Engine.App.API.ApplicationIdentity.Version = saved;
-        }
+        using var host = new SettingsHost(_folder, version: "").Start();
+
+        Assert.Equal(new Version(0, 0, 1), host.Get<VersionSettingsProxy>().Current);
     }
 
     [Fact]

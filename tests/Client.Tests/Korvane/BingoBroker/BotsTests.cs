@@ -1,4 +1,5 @@
 using Korvane.BingoBroker;
+using Platform;
 
 namespace Client.Tests.Korvane.BingoBroker;
 
@@ -70,7 +71,7 @@ public sealed class BotsTests
         var (f, _, pool) = WaitingRoom();
         f.Broker.Users.getUserByCode("drex_0");
         f.Broker.Users.getUserByCode("drex_2");
-        f.Random.Inner = new ScriptedRandom(1);
+        f.Random.Inner = new QueuedRandom(1);
 
         Assert.Equal("drex_3", pool.getNextBot()!.authKey);
     }
@@ -100,7 +101,8 @@ public sealed class BotsTests
         f.Broker.Game.Bots.addBots(room, 400);
         room.updateBingoCountToStopRound();
         room.botCardsCount = open;
-        f.Random.Inner = new ScriptedRandom([r, .. Enumerable.Repeat(0, 8)]);
+        // r, then one distinct bot per claim.
+        f.Random.Inner = new QueuedRandom([(uint)r, 0, 1, 2, 3, 4, 5, 6, 7]);
 
         f.Broker.Game.Bots.botCatchBingo(room);
 
@@ -125,7 +127,7 @@ public sealed class BotsTests
 
         Assert.True(room.bingoCountToStopRound > 5);
         Assert.Equal(5, room.botBingoCount);
-        Assert.All(room.winners.winners, w => Assert.StartsWith("drex_", (string)w["user"]!));
+        Assert.All(room.winners.winners, w => Assert.StartsWith("drex_", w.User));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Korvane.BingoBroker;
+using Platform;
 
 namespace Client.Tests.Korvane.BingoBroker;
 
@@ -8,7 +9,7 @@ public sealed class CardsTests
     {
         var config = RoomServerFixture.StandardConfig();
         change?.Invoke(config);
-        return new CardsFactory(() => config, new SeededRandomSource(seed));
+        return new CardsFactory(() => config, new XorShiftRandom(seed));
     }
 
     [Fact]

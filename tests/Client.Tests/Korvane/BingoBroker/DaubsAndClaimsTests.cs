@@ -116,8 +116,10 @@ public sealed class DaubsAndClaimsTests
         Assert.False(card.isActive());
         Assert.Equal(1, room.bingoCount);
         Assert.Equal(1500.0, card.cardAward.RatingForPlace);
-        var winner = room.winners.winners.Single();
-        Assert.Equal(["place", "time", "user", "coins", "credits"], winner.Keys);
+        var winner = Assert.Single(room.winners.toJSONObject());
+        Assert.Equal("1", winner.Key);
+        Assert.Equal(["place", "time", "user", "coins", "credits"], ((Dictionary<string, object?>)winner.Value!).Keys);
+        Assert.Equal(RoomServerFixture.Player, ((Dictionary<string, object?>)winner.Value!)["user"]);
 
         var twice = f.Broker.Bingo(card.cardId);
         Assert.Empty((Dictionary<string, object?>)((Dictionary<string, object?>)twice[card.cardId.ToString()]!)["winLines"]!);

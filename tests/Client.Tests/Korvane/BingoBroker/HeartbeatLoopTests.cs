@@ -1,4 +1,5 @@
 using Korvane.BingoBroker;
+using Platform;
 
 namespace Client.Tests.Korvane.BingoBroker;
 
@@ -39,8 +40,8 @@ public sealed class HeartbeatLoopTests
         var host = new BingoBrokerHost(RoomServerFixture.StandardConfig(), new BrokerEnvironment
         {
             Clock = new TestClock(),
-            Random = new SeededRandomSource(1),
-            BotRandom = new SeededRandomSource(2),
+            Random = new XorShiftRandom(1),
+            BotRandom = new XorShiftRandom(2),
             Warn = _ => { },
         });
         host.Update(5f);
@@ -51,7 +52,7 @@ public sealed class HeartbeatLoopTests
     public void Load_writes_its_line_and_starts_the_game()
     {
         var f = new RoomServerFixture();
-        Assert.Equal(BingoBrokerHost.LoadLine, f.Warnings[0]);
+        Assert.Equal([BingoBrokerHost.LoadLine], f.Logs);
         Assert.Equal(BrokerBots.botsCount, f.Broker.Game.Bots.botsList.Count);
         Assert.Equal("drex_1999", f.Broker.Game.Bots.botsList[^1]);
     }

@@ -1,4 +1,5 @@
 using Korvane.BingoBroker;
+using Platform;
 
 namespace Client.Tests.Korvane.BingoBroker;
 
@@ -52,7 +53,7 @@ public sealed class PowerUpsTests
         foreach (var cell in card.cardCells.Where(c => c != gift))
             cell.Checked = true;
         // 10 < 75 draws a power-up: a = 95, c = 10 is an instant win.
-        f.Random.Inner = new ScriptedRandom(0, 10, 95, 10);
+        f.Random.Inner = new QueuedRandom(0, 10, 95, 10);
 
         f.Broker.ApplyPowerUp(BrokerPowerUpType.SINGLE_DAUB);
 
@@ -68,7 +69,7 @@ public sealed class PowerUpsTests
         var card = f.User.Cards[0];
         var gift = RoomServerFixture.FreeCell(card);
         gift.PowerUp = BrokerPowerUpType.GIFT_BOX;
-        f.Random.Inner = new ScriptedRandom(75);
+        f.Random.Inner = new QueuedRandom(75);
 
         Assert.Equal(0, f.Room.payCellPowerUpCW(f.User, card, gift));
 
@@ -87,7 +88,7 @@ public sealed class PowerUpsTests
     {
         var f = new RoomServerFixture();
         f.StartRound();
-        f.Random.Inner = new ScriptedRandom(a, c);
+        f.Random.Inner = new QueuedRandom((uint)a, (uint)c);
         Assert.Equal([expected], f.Room.getRandomPowerUps(1));
     }
 

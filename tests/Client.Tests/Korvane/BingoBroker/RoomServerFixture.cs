@@ -1,25 +1,28 @@
 using Korvane.BingoBroker;
+using Platform;
+using Platform.Hosting;
 
 namespace Client.Tests.Korvane.BingoBroker;
 
 /// <summary>A device clock under the test's control: the local hour is fixed, Unix time moves with the beats.</summary>
-internal sealed class TestClock : IBrokerClock
+internal sealed class TestClock : IDeviceClock
 {
-    public const long StartUnixSeconds = 1_767_225_600;
+    private static readonly DateTime _start = new(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     public int Hour { get; set; } = 12;
     public long Milliseconds { get; set; }
 
+    public long UtcNow => _start.Ticks + Milliseconds * TimeSpan.TicksPerMillisecond;
     public DateTime LocalNow => new(2026, 1, 1, Hour, 0, 0, DateTimeKind.Local);
-    public long UnixSeconds => StartUnixSeconds + Milliseconds / 1000;
+    public TimeSpan UtcOffset => TimeSpan.Zero;
 }
 
-/// <summary>Answers queued values in order, then the lower bound of each range.</summary>
-internal sealed class ScriptedRandom(params int[] values) : IRandomSource
+/// <summary>Answers the queued numbers in order, then 0: for ranges from 0, each number is the draw itself.</summary>
+internal sealed class QueuedRandom(params uint[] values) : IRandomSource
 {
-    private readonly Queue<int> _values = new(values);
+    private readonly Queue<uint> _values = new(values);
 
-    public int Range(int min, int max) => _values.Count > 0 ? _values.Dequeue() : min;
+    public uint NextUInt() => _values.Count > 0 ? _values.Dequeue() : 0;
 }
 
 /// <summary>A random source whose generator a test may swap in the middle of a round.</summary>
@@ -27,7 +30,7 @@ internal sealed class SwitchableRandom(IRandomSource inner) : IRandomSource
 {
     public IRandomSource Inner { get; set; } = inner;
 
-    public int Range(int min, int max) => Inner.Range(min, max);
+    public uint NextUInt() => Inner.NextUInt();
 }
 
 /// <summary>A loaded room server with a seeded environment, the standard 75-ball settings and its events recorded.</summary>
@@ -38,12 +41,13 @@ internal sealed class RoomServerFixture
     public RoomServerFixture(int seed = 1, BingoBrokerConfig? config = null, IRandomSource? random = null, int hour = 12)
     {
         Clock.Hour = hour;
-        Random = new SwitchableRandom(random ?? new SeededRandomSource(seed));
+        Random = new SwitchableRandom(random ?? new XorShiftRandom(seed));
         Host = new BingoBrokerHost(config ?? StandardConfig(), new BrokerEnvironment
         {
             Clock = Clock,
             Random = Random,
-            BotRandom = new SeededRandomSource(seed + 1),
+            BotRandom = new XorShiftRandom(seed + 1),
+            Log = Logs.Add,
             Warn = Warnings.Add,
         });
         Host.BrokerStateUpdateAction += () => Events.Add(("state", null));
@@ -58,6 +62,7 @@ internal sealed class RoomServerFixture
     public TestClock Clock { get; } = new();
     public SwitchableRandom Random { get; }
     public BingoBrokerHost Host { get; }
+    public List<string> Logs { get; } = [];
     public List<string> Warnings { get; } = [];
     public List<(string Name, Dictionary<string, object?>? Record)> Events { get; } = [];
 

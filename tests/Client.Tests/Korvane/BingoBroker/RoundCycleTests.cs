@@ -98,7 +98,7 @@ public sealed class RoundCycleTests
         Assert.Equal(42, results["idRounds"]);
         var award = Assert.IsType<RoundAwardDataVO>(results["award"]);
         var room = f.Broker.Game.rooms.Single();
-        var playerPlaces = room.winners.winners.Where(w => (string)w["user"]! == RoomServerFixture.Player).Select(w => (int)w["place"]!).ToList();
+        var playerPlaces = room.winners.winners.Where(w => w.User == RoomServerFixture.Player).Select(w => w.Place).ToList();
         Assert.Equal(playerPlaces, award.Places);
         Assert.Equal(playerPlaces.Count, (int)results["bingoCount"]!);
         Assert.Equal(playerPlaces.Count, award.Items!.GetValueOrDefault(BrokerRoom.CHEST_ITEM_ID));

@@ -1,5 +1,6 @@
 using Engine.Localization.API;
 using Framework;
+using Platform.Device;
 
 namespace Engine.Localization.Impl;
 
@@ -10,14 +11,14 @@ public sealed class LocalizationService : Service, ILocalizationService
 
     readonly ILocalizationPackage _package;
     readonly Func<IStoredPreferences> _preferences;
-    readonly Func<int> _deviceLanguage;
+    readonly Func<SystemLanguage> _deviceLanguage;
     IStoredPreferences? _store;
 
-    public LocalizationService() : this(TermTablePackage.Shared, FilePreferences.OfThisProcess, static () => DeviceLanguage.Current)
+    public LocalizationService() : this(TermTablePackage.Shared, static () => StoredPreferences.Instance, static () => DeviceInfo.SystemLanguage)
     {
     }
 
-    public LocalizationService(ILocalizationPackage package, Func<IStoredPreferences> preferences, Func<int> deviceLanguage)
+    public LocalizationService(ILocalizationPackage package, Func<IStoredPreferences> preferences, Func<SystemLanguage> deviceLanguage)
     {
         _package = package;
         _preferences = preferences;

@@ -1,0 +1,8 @@
+namespace Korvane.Mono;
+
+public interface IPauseFocusChanged
+{
+    void OnPaused(bool paused);
+
+    void OnFocus(bool focused);
+}

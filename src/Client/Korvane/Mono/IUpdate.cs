@@ -1,0 +1,6 @@
+namespace Korvane.Mono;
+
+public interface IUpdate
+{
+    void OnUpdate();
+}

@@ -1,0 +1,77 @@
+using Platform.Hosting;
+using Platform.Scenes;
+
+namespace Korvane.Services;
+
+/// <summary>
+/// The process-wide registry of the library's services by type key. Bindings outlive scene changes
+/// and last until unbound or replaced.
+/// </summary>
+public static class ServiceLocator
+{
+    static readonly Dictionary<Type, object?> _services = new();
+
+    public static void Bind(Type key, object? instance)
+    {
+        if (_services.ContainsKey(key))
+            EngineConsole.Log("ServiceLocator: Bind override " + key.FullName);
+        else
+            EngineConsole.Log("ServiceLocator: Bind new " + key.FullName);
+        _services[key] = instance;
+    }
+
+    public static void Bind<T>(T? instance) where T : class => Bind(typeof(T), instance);
+
+    public static void Unbind(Type key)
+    {
+        EngineConsole.Log("ServiceLocator: Unbind " + key.FullName);
+        _services.Remove(key);
+    }
+
+    public static void Unbind<T>() => Unbind(typeof(T));
+
+    public static bool IsBind(Type key) => _services.ContainsKey(key);
+
+    public static bool IsBind<T>() => IsBind(typeof(T));
+
+    public static object? Get(Type key, bool withoutWarnings = false)
+    {
+        if (_services.TryGetValue(key, out var service))
+            return service;
+        if (!withoutWarnings)
+            EngineConsole.Warning("ServiceLocator: The requested service is not registered " + key.FullName);
+        return null;
+    }
+
+    /// <summary>The bound object as a T; a bound object of another type is the caller's cast error.</summary>
+    public static T? Get<T>(bool withoutWarnings = false) where T : class => (T?)Get(typeof(T), withoutWarnings);
+
+    public static void BindServicesFromObject(SceneObject sceneObject)
+    {
+        foreach (var component in ComponentsOf(sceneObject))
+            BindServicesFromComponent(component);
+    }
+
+    public static void BindServicesFromComponent(Component component)
+    {
+        if (ServiceDeclarations.BindingOf(component.GetType()) is { } key)
+            Bind(key, component);
+    }
+
+    public static void ResolveServicesInObject(SceneObject sceneObject, bool withoutWarnings = false)
+    {
+        foreach (var component in ComponentsOf(sceneObject))
+            ResolveServicesInComponent(component, withoutWarnings);
+    }
+
+    /// <summary>Fills the component's injected fields; a missing service leaves the field empty.</summary>
+    public static void ResolveServicesInComponent(Component component, bool withoutWarnings = false) =>
+        ServiceDeclarations.Inject(component, withoutWarnings);
+
+    static List<Component> ComponentsOf(SceneObject sceneObject)
+    {
+        var components = new List<Component>();
+        sceneObject.GetComponents(components);
+        return components;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Sdk.SavedGames;
+
+public enum ConflictResolutionStrategy
+{
+    UseLongestPlaytime,
+    UseMostRecentlySaved,
+}

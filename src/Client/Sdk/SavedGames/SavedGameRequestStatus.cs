@@ -1,0 +1,10 @@
+namespace Sdk.SavedGames;
+
+public enum SavedGameRequestStatus
+{
+    Success,
+    TimeoutError,
+    InternalError,
+    AuthenticationError,
+    BadInputError,
+}

@@ -1,0 +1,8 @@
+namespace Sdk.SavedGames;
+
+public enum SignInStatus
+{
+    Success,
+    InternalError,
+    Canceled,
+}

@@ -1,0 +1,12 @@
+namespace Platform.Animation;
+
+public enum ConditionKind
+{
+    True,
+    False,
+    Trigger,
+    Greater,
+    Less,
+    Equals,
+    NotEqual,
+}

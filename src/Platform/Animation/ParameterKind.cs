@@ -1,0 +1,9 @@
+namespace Platform.Animation;
+
+public enum ParameterKind
+{
+    Bool,
+    Int,
+    Float,
+    Trigger,
+}

@@ -1,0 +1,12 @@
+using Platform.Scenes;
+
+namespace Platform.Assets;
+
+/// <summary>The addressable content store behind <see cref="ContentStore"/>.</summary>
+public interface IContentStore
+{
+    ContentOp<T> LoadAsync<T>(string key) where T : class;
+    ContentOp<IReadOnlyList<T>> LoadAllAsync<T>(string label, Action<T>? each) where T : class;
+    bool ReleaseInstance(SceneObject obj);
+    void Release(ContentOp op);
+}

@@ -1,0 +1,8 @@
+namespace Platform.Audio;
+
+public enum AudioFormat
+{
+    Ogg,
+    Wav,
+    Mp3,
+}

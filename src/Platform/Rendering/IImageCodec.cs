@@ -1,0 +1,11 @@
+namespace Platform.Rendering;
+
+/// <summary>Picture decoding and encoding supplied by a backend. Pixels are 8-bit RGBA, top row first (file order).</summary>
+public interface IImageCodec
+{
+    /// <summary>Decodes a PNG or JPEG picture; false on data it cannot read.</summary>
+    bool TryDecode(ReadOnlySpan<byte> data, out DecodedImage image);
+
+    /// <summary>Encodes RGBA pixels (top row first) as a PNG file.</summary>
+    byte[] EncodePng(int width, int height, ReadOnlySpan<byte> rgba);
+}

@@ -1,0 +1,167 @@
+using Platform.Hosting;
+
+namespace Platform.Rendering;
+
+/// <summary>
+/// An RGBA 8-bit picture. Pixels are kept bottom row first (y up, as screen space); the renderer uploads them on the
+/// next draw after <see cref="Apply"/>. A texture that is not readable drops its pixel copy once uploaded.
+/// </summary>
+public sealed class Texture
+{
+    const string JpegNotSupported = "Texture.EncodeToJpg: JPEG encoding is not supported; use EncodeToPng";
+
+    Color32[]? _pixels;
+
+    public Texture(int width, int height, bool mipmaps = false)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
+        ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
+        Width = width;
+        Height = height;
+        Mipmaps = mipmaps;
+        _pixels = new Color32[width * height];
+    }
+
+    /// <summary>The codec <see cref="LoadImage"/> and <see cref="EncodeToPng"/> use: the backend's.</summary>
+    public static IImageCodec Codec { get; set; } = new ManagedImageCodec();
+
+    public static Texture White { get; } = Filled(new Color32(255, 255, 255, 255));
+    public static Texture Blank { get; } = Filled(new Color32(0, 0, 0, 0));
+
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+    public bool Mipmaps { get; }
+    public string Name { get; set; } = "";
+    public TextureFilter Filter { get; set; } = TextureFilter.Bilinear;
+    public TextureWrap Wrap { get; set; } = TextureWrap.Clamp;
+
+    /// <summary>4 or more asks the renderer for anisotropic filtering.</summary>
+    public int AnisoLevel { get; set; } = 1;
+
+    public bool IsReadable { get; set; } = true;
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>Goes up on every <see cref="Apply"/> and successful <see cref="LoadImage"/>: the renderer re-uploads.</summary>
+    public int Revision { get; private set; } = 1;
+
+    /// <summary>The renderer's own handle for the uploaded copy.</summary>
+    public object? RendererData { get; set; }
+
+    public Color32[] GetPixels32() => (Color32[])Pixels.Clone();
+
+    public Color[] GetPixels()
+    {
+        var pixels = Pixels;
+        var colors = new Color[pixels.Length];
+        for (var i = 0; i < pixels.Length; i++)
+            colors[i] = pixels[i];
+        return colors;
+    }
+
+    public Color GetPixel(int x, int y) => Pixels[Index(x, y)];
+
+    public void SetPixel(int x, int y, Color color) => Pixels[Index(x, y)] = color;
+
+    public void SetPixels32(ReadOnlySpan<Color32> pixels)
+    {
+        if (pixels.Length != Width * Height)
+            throw new ArgumentException($"Expected {Width * Height} pixels, got {pixels.Length}.", nameof(pixels));
+        pixels.CopyTo(Pixels);
+    }
+
+    public void Apply() => Revision++;
+
+    /// <summary>Replaces the picture with a decoded PNG or JPEG, resized to it; false and unchanged on bad data.</summary>
+    public bool LoadImage(ReadOnlySpan<byte> bytes)
+    {
+        EnsureAlive();
+        if (!Codec.TryDecode(bytes, out var image))
+            return false;
+        Width = image.Width;
+        Height = image.Height;
+        _pixels = FromTopRows(image);
+        Revision++;
+        return true;
+    }
+
+    public byte[] EncodeToPng()
+    {
+        var pixels = Pixels;
+        var rgba = new byte[pixels.Length * 4];
+        for (var y = 0; y < Height; y++)
+        {
+            var row = (Height - 1 - y) * Width;
+            for (var x = 0; x < Width; x++)
+            {
+                var p = pixels[y * Width + x];
+                var at = (row + x) * 4;
+                (rgba[at], rgba[at + 1], rgba[at + 2], rgba[at + 3]) = (p.R, p.G, p.B, p.A);
+            }
+        }
+        return Codec.EncodePng(Width, Height, rgba);
+    }
+
+    /// <summary>Not supported: null with a warning.</summary>
+    public byte[]? EncodeToJpg()
+    {
+        EngineConsole.Warning(JpegNotSupported);
+        return null;
+    }
+
+    /// <summary>The pixels for the renderer to upload; afterwards it calls <see cref="Uploaded"/>.</summary>
+    public ReadOnlySpan<Color32> PixelsForUpload => _pixels;
+
+    /// <summary>Called by the renderer after an upload: a texture that is not readable lets its pixel copy go.</summary>
+    public void Uploaded()
+    {
+        if (!IsReadable)
+            _pixels = null;
+    }
+
+    public void Destroy()
+    {
+        IsDestroyed = true;
+        _pixels = null;
+    }
+
+    Color32[] Pixels
+    {
+        get
+        {
+            EnsureAlive();
+            return _pixels ?? throw new InvalidOperationException($"Texture '{Name}' is not readable.");
+        }
+    }
+
+    int Index(int x, int y)
+    {
+        if ((uint)x >= (uint)Width || (uint)y >= (uint)Height)
+            throw new ArgumentOutOfRangeException(nameof(x), $"Pixel ({x}, {y}) is outside {Width} x {Height}.");
+        return y * Width + x;
+    }
+
+    void EnsureAlive() => ObjectDisposedException.ThrowIf(IsDestroyed, this);
+
+    static Color32[] FromTopRows(DecodedImage image)
+    {
+        var pixels = new Color32[image.Width * image.Height];
+        var rgba = image.Rgba;
+        for (var y = 0; y < image.Height; y++)
+        {
+            var source = (image.Height - 1 - y) * image.Width * 4;
+            for (var x = 0; x < image.Width; x++)
+            {
+                var at = source + x * 4;
+                pixels[y * image.Width + x] = new Color32(rgba[at], rgba[at + 1], rgba[at + 2], rgba[at + 3]);
+            }
+        }
+        return pixels;
+    }
+
+    static Texture Filled(Color32 color)
+    {
+        var texture = new Texture(1, 1);
+        texture._pixels![0] = color;
+        return texture;
+    }
+}

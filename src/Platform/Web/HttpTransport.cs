@@ -1,0 +1,128 @@
+using System.Net;
+using System.Net.Http.Headers;
+using System.Reflection;
+
+namespace Platform.Web;
+
+/// <summary>
+/// The real transport: one HttpClient for the process, redirects followed, compressed answers unpacked; file://
+/// addresses are read from disk. Transfers run on the thread pool and hand their end to the op.
+/// </summary>
+public sealed class HttpTransport : IWebTransport
+{
+    static readonly Lazy<HttpTransport> Instance = new(() => new HttpTransport());
+    readonly HttpClient _client;
+
+    HttpTransport()
+    {
+        var handler = new SocketsHttpHandler
+        {
+            AllowAutoRedirect = true,
+            AutomaticDecompression = DecompressionMethods.All,
+            PooledConnectionLifetime = TimeSpan.FromMinutes(5),
+        };
+        _client = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
+        var name = Assembly.GetEntryAssembly()?.GetName();
+        if (ProductInfoHeaderValue.TryParse($"{name?.Name ?? "Platform"}/{name?.Version?.ToString(3) ?? "1.0"}", out var agent))
+            _client.DefaultRequestHeaders.UserAgent.Add(agent);
+    }
+
+    public static HttpTransport Shared => Instance.Value;
+
+    public void Start(WebOp op)
+    {
+        ArgumentNullException.ThrowIfNull(op);
+        _ = Task.Run(() => RunAsync(op));
+    }
+
+    async Task RunAsync(WebOp op)
+    {
+        var request = op.Request;
+        using var timeout = CancellationTokenSource.CreateLinkedTokenSource(op.AbortToken);
+        if (request.TimeoutSeconds > 0)
+            timeout.CancelAfter(TimeSpan.FromSeconds(request.TimeoutSeconds));
+        WebResponse response;
+        try
+        {
+            response = Uri.TryCreate(request.Url, UriKind.Absolute, out var uri) && uri.IsFile
+                ? await ReadFileAsync(uri, op, timeout.Token).ConfigureAwait(false)
+                : await SendAsync(request, op, timeout.Token).ConfigureAwait(false);
+        }
+        catch (OperationCanceledException) when (op.IsAborted)
+        {
+            return;
+        }
+        catch (OperationCanceledException)
+        {
+            response = WebResponse.Failure(WebResponse.TimeoutError, request.Url);
+        }
+        catch (HttpRequestException e) when (e.HttpRequestError == HttpRequestError.NameResolutionError)
+        {
+            response = WebResponse.Failure(WebResponse.ResolveError, request.Url);
+        }
+        catch (Exception e) when (e is HttpRequestException or IOException)
+        {
+            response = WebResponse.Failure(WebResponse.ConnectError, request.Url);
+        }
+        catch (Exception e) when (e is InvalidOperationException or NotSupportedException or UriFormatException)
+        {
+            response = WebResponse.Failure($"Unsupported address: {e.Message}", request.Url);
+        }
+        op.Finish(response);
+    }
+
+    async Task<WebResponse> SendAsync(WebRequest request, WebOp op, CancellationToken token)
+    {
+        using var message = new HttpRequestMessage(new HttpMethod(request.Method), request.Url);
+        foreach (var (name, value) in request.Headers)
+            message.Headers.TryAddWithoutValidation(name, value);
+        if (request.Body is not null)
+        {
+            message.Content = new ByteArrayContent(request.Body);
+            if (request.ContentType is not null)
+                message.Content.Headers.TryAddWithoutValidation("Content-Type", request.ContentType);
+        }
+        using var answer = await _client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, token).ConfigureAwait(false);
+        var body = await ReadBodyAsync(answer.Content, op, token).ConfigureAwait(false);
+        var status = (int)answer.StatusCode;
+        var error = status >= 400 ? $"HTTP/{answer.Version.Major}.{answer.Version.Minor} {status} {answer.ReasonPhrase}" : "";
+        return new WebResponse(status >= 400 ? WebResult.ProtocolError : WebResult.Success, status, error, body,
+            answer.RequestMessage?.RequestUri?.ToString() ?? request.Url, HeadersOf(answer));
+    }
+
+    static async Task<byte[]> ReadBodyAsync(HttpContent content, WebOp op, CancellationToken token)
+    {
+        var length = content.Headers.ContentLength;
+        await using var stream = await content.ReadAsStreamAsync(token).ConfigureAwait(false);
+        using var body = length is > 0 and < int.MaxValue ? new MemoryStream((int)length) : new MemoryStream();
+        var buffer = new byte[16 * 1024];
+        int read;
+        while ((read = await stream.ReadAsync(buffer, token).ConfigureAwait(false)) > 0)
+        {
+            body.Write(buffer, 0, read);
+            if (length is > 0)
+                op.ReportProgress((float)body.Length / length.Value);
+        }
+        return body.ToArray();
+    }
+
+    static async Task<WebResponse> ReadFileAsync(Uri uri, WebOp op, CancellationToken token)
+    {
+        var path = uri.LocalPath;
+        if (!File.Exists(path))
+            return WebResponse.Failure(WebResponse.ConnectError, uri.ToString());
+        var bytes = await File.ReadAllBytesAsync(path, token).ConfigureAwait(false);
+        op.ReportProgress(1f);
+        return new WebResponse(WebResult.Success, 200, "", op.Request.Method == "HEAD" ? [] : bytes, uri.ToString(), WebResponse.EmptyHeaders);
+    }
+
+    static Dictionary<string, string> HeadersOf(HttpResponseMessage answer)
+    {
+        var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        foreach (var (name, values) in answer.Headers)
+            headers[name] = string.Join(", ", values);
+        foreach (var (name, values) in answer.Content.Headers)
+            headers[name] = string.Join(", ", values);
+        return headers;
+    }
+}

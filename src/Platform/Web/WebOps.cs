@@ -1,0 +1,21 @@
+namespace Platform.Web;
+
+/// <summary>The requests in flight, so the host can abort them at quit and let loopback servers answer in tests.</summary>
+public static class WebOps
+{
+    static readonly List<WebOp> Pending = [];
+
+    public static int InFlight => Pending.Count;
+
+    internal static void Add(WebOp op) => Pending.Add(op);
+
+    internal static void Remove(WebOp op) => Pending.Remove(op);
+
+    /// <summary>Quit: every pending request is aborted and none of them calls back.</summary>
+    public static void AbortAll()
+    {
+        foreach (var op in Pending.ToArray())
+            op.Abort();
+        Pending.Clear();
+    }
+}

@@ -1,0 +1,97 @@
+using Platform.Web;
+
+namespace Platform.Tests.Web;
+
+[Collection("Host")]
+public sealed class WebRequestTests : IDisposable
+{
+    readonly LoopbackServer _server = new();
+
+    public void Dispose() => _server.Dispose();
+
+    static WebResponse Wait(WebOp op)
+    {
+        var until = DateTime.UtcNow.AddSeconds(10);
+        while (!op.IsDone)
+        {
+            Assert.True(DateTime.UtcNow < until, "the request never ended");
+            Thread.Sleep(1);
+        }
+        return op.Response!;
+    }
+
+    public static TheoryData<string, string, WebResult, long, string, string> Cases => new()
+    {
+        { "GET", "/text", WebResult.Success, 200, "hello", "/text" },
+        { "GET", "/redirect", WebResult.Success, 200, "hello", "/text" },
+        { "HEAD", "/text", WebResult.Success, 200, "", "/text" },
+        { "GET", "/missing", WebResult.ProtocolError, 404, "no such page", "/missing" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void Answers_give_status_text_and_final_address(string method, string path, WebResult result, long status, string text, string finalPath)
+    {
+        var request = method == "HEAD" ? WebRequest.Head(_server.Url(path)) : WebRequest.Get(_server.Url(path));
+        var response = Wait(request.Send());
+        Assert.Equal((result, status, text, _server.Url(finalPath)), (response.Result, response.StatusCode, response.Text, response.FinalUrl));
+        Assert.Equal(status >= 400, response.IsHttpError);
+        Assert.False(response.IsNetworkError);
+        Assert.Equal(status == 404 ? "HTTP/1.1 404 Not Found" : "", response.Error);
+    }
+
+    [Fact]
+    public void Form_post_escapes_names_and_values_and_keeps_field_order()
+    {
+        var fields = new List<KeyValuePair<string, string>> { new("z key", "a&b=c"), new("a", "ü ~*'"), new("m", "") };
+        var response = Wait(WebRequest.PostForm(_server.Url("/echo"), fields).Send());
+        Assert.Equal("application/x-www-form-urlencoded|z%20key=a%26b%3Dc&a=%C3%BC%20~%2A%27&m=", response.Text);
+    }
+
+    [Fact]
+    public void Post_bytes_sends_them_with_their_content_type()
+    {
+        var response = Wait(WebRequest.Post(_server.Url("/echo"), "{\"a\":1}"u8.ToArray(), "application/json").Send());
+        Assert.Equal("application/json|{\"a\":1}", response.Text);
+    }
+
+    public static TheoryData<string, string> NoAnswer => new()
+    {
+        { "timeout", WebResponse.TimeoutError },
+        { "closed port", WebResponse.ConnectError },
+        { "unknown host", WebResponse.ResolveError },
+    };
+
+    [Theory]
+    [MemberData(nameof(NoAnswer))]
+    public void Failures_without_an_answer_are_network_errors(string kind, string error)
+    {
+        var request = kind switch
+        {
+            "timeout" => WebRequest.Get(_server.Url("/slow")),
+            "closed port" => WebRequest.Get($"http://127.0.0.1:{LoopbackServer.FreePort()}/text"),
+            _ => WebRequest.Get("http://no-such-host.invalid/text"),
+        };
+        request.TimeoutSeconds = 2;
+        var response = Wait(request.Send());
+        Assert.Equal((WebResult.ConnectionError, true, 0L, error), (response.Result, response.IsNetworkError, response.StatusCode, response.Error));
+    }
+
+    [Fact]
+    public void File_addresses_are_read_from_disk()
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"web-{Guid.NewGuid():N}.txt");
+        File.WriteAllText(path, "from disk");
+        try
+        {
+            var response = Wait(WebRequest.Get(new Uri(path).AbsoluteUri).Send());
+            Assert.Equal((WebResult.Success, "from disk"), (response.Result, response.Text));
+            var missing = Wait(WebRequest.Get(new Uri(path + ".gone").AbsoluteUri).Send());
+            Assert.True(missing.IsNetworkError);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+}
