@@ -12,6 +12,8 @@ public sealed class BadRequestProxy : Proxy<List<PendingRequest>>
 
     public bool IsEmpty => Data.Count == 0;
 
+    internal IReadOnlyList<PendingRequest> Requests => Data;
+
     public void Push(PendingRequest request)
     {
         if (!Data.Contains(request))

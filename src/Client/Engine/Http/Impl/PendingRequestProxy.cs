@@ -17,9 +17,6 @@ public sealed class PendingRequestProxy : Proxy<Queue<PendingRequest>>
 
     const string UnsupportedMethodFormat = "The request method \"{0}\" is unsupported";
 
-    // Fields whose values are credentials: their log lines show asterisks instead.
-    static readonly HashSet<string> CredentialFields = ["ak", "authKey", "external_data", "sat", "access_token"];
-
     static readonly HashSet<long> FailedStatuses = [400, 403, 404, 408, 500, 502, 503, 504];
 
     static readonly WaitSeconds Pause = Wait.Seconds(StartInterval);
@@ -120,13 +117,13 @@ public sealed class PendingRequestProxy : Proxy<Queue<PendingRequest>>
         Action<HttpResponse> callback = response => ProcessResponse(request, response, kept);
         switch (request.Method)
         {
-            case RequestMethod.Head:
+            case HttpMethodName.Head:
                 _provider.CallHead(request.Uri!, request.FormFields, callback);
                 break;
-            case RequestMethod.Get:
+            case HttpMethodName.Get:
                 _provider.CallGet(request.Uri!, request.FormFields, callback);
                 break;
-            case RequestMethod.Post:
+            case HttpMethodName.Post:
                 _provider.CallPost(request.Uri!, request.FormFields, callback);
                 break;
             default:
