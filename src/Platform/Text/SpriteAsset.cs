@@ -1,10 +1,11 @@
+using Platform.Rendering;
+
 namespace Platform.Text;
 
 /// <summary>The inline pictures of rich text (<c>&lt;sprite=N&gt;</c>, <c>&lt;sprite name="code"&gt;</c>), by index and by name.</summary>
 public sealed class SpriteAsset
 {
-    readonly List<string> _names = [];
-    readonly List<float> _aspects = [];
+    readonly List<Sprite> _sprites = [];
     readonly Dictionary<string, int> _indexByName = new(StringComparer.Ordinal);
 
     public SpriteAsset(string name)
@@ -15,26 +16,30 @@ public sealed class SpriteAsset
 
     public string Name { get; }
 
-    public int Count => _names.Count;
+    public int Count => _sprites.Count;
 
-    /// <summary>Adds a picture of the given pixel size; it is drawn one line high, its width kept in proportion.</summary>
-    public int Add(string name, float width, float height)
+    public Sprite this[int index] => _sprites[index];
+
+    /// <summary>Adds a picture under its sprite's name; it is drawn one line high, its width kept in proportion.</summary>
+    public int Add(Sprite sprite)
     {
-        ArgumentException.ThrowIfNullOrEmpty(name);
-        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
-        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
-        if (!_indexByName.TryAdd(name, _names.Count))
-            throw new ArgumentException($"Sprite '{name}' is already in '{Name}'", nameof(name));
-        _names.Add(name);
-        _aspects.Add(width / height);
-        return _names.Count - 1;
+        ArgumentNullException.ThrowIfNull(sprite);
+        ArgumentException.ThrowIfNullOrEmpty(sprite.Name, nameof(sprite));
+        if (!_indexByName.TryAdd(sprite.Name, _sprites.Count))
+            throw new ArgumentException($"Sprite '{sprite.Name}' is already in '{Name}'", nameof(sprite));
+        _sprites.Add(sprite);
+        return _sprites.Count - 1;
     }
 
     /// <summary>Index of the named picture, -1 when there is none.</summary>
     public int IndexOf(string name) => _indexByName.TryGetValue(name, out var index) ? index : -1;
 
-    public string NameOf(int index) => _names[index];
+    public Sprite? Find(string name) => _indexByName.TryGetValue(name, out var index) ? _sprites[index] : null;
 
-    /// <summary>Width over height of the picture.</summary>
-    public float AspectOf(int index) => _aspects[index];
+    /// <summary>Width over height of the picture; 1 while a late-bound sprite has no size yet.</summary>
+    public float AspectOf(int index)
+    {
+        var rect = _sprites[index].Rect;
+        return rect.Height > 0f && rect.Width > 0f ? rect.Width / rect.Height : 1f;
+    }
 }

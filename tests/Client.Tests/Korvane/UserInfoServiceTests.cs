@@ -1,3 +1,4 @@
+using Platform.Serialization;
 using System.Globalization;
 using Client.Tests.Korvane.Fixtures;
 using Korvane.Save;
@@ -131,5 +132,5 @@ public sealed class UserInfoServiceTests : IDisposable
     }
 
     static string SaveDocument(UserInfoSaveVO record) =>
-        "{\"UserInfoServiceLocal\":{\"UserInfoServiceLocal\":\"" + Uri.EscapeDataString(RecordJson.ToJson(record)) + "\"}}";
+        "{\"UserInfoServiceLocal\":{\"UserInfoServiceLocal\":\"" + Uri.EscapeDataString(JsonRecord.ToJson(record)) + "\"}}";
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Platform.Rendering;
 using Platform.Text;
 
 namespace Platform.Tests.Text;
@@ -96,19 +97,25 @@ public sealed class RichTextTests
         Assert.True(layout.Glyphs[^1].Flags.HasFlag(TextGlyphFlags.Sprite));
     }
 
-    static SpriteAsset OneSprite()
+    static SpriteAsset OneSprite() => Sprites(("smile", 10, 10));
+
+    static SpriteAsset Sprites(params (string Name, int Width, int Height)[] pictures)
     {
         var sprites = new SpriteAsset("Smileys");
-        sprites.Add("smile", 10, 10);
+        foreach (var (name, width, height) in pictures)
+        {
+            var sprite = Sprite.Create(new Texture(width, height), new Rect(0, 0, width, height), new Vector2(0.5f, 0.5f));
+            sprite.Name = name;
+            sprites.Add(sprite);
+        }
+
         return sprites;
     }
 
     [Fact]
     public void Sprites_sit_inline_one_line_high_by_index_or_name()
     {
-        var sprites = new SpriteAsset("Smileys");
-        sprites.Add("wide", 40, 20);
-        sprites.Add("heart", 10, 10);
+        var sprites = Sprites(("wide", 40, 20), ("heart", 10, 10));
         var layout = TestFonts.Lay("a<sprite=0>b<sprite name=\"heart\"><sprite=7>", TestFonts.Settings() with { Sprites = sprites });
 
         var pictures = layout.Glyphs.ToArray().Where(g => g.Flags.HasFlag(TextGlyphFlags.Sprite)).Select(g => (g.Codepoint, g.X, g.Advance, g.Size));

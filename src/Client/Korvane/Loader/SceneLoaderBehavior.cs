@@ -5,7 +5,7 @@ namespace Korvane.Loader;
 /// <summary>Requests a scene load, at start or when asked, and reports the first scene loaded afterwards.</summary>
 public sealed class SceneLoaderBehavior : Behaviour
 {
-    public event Action? OnSceneLoaded;
+    public UiEvent OnSceneLoaded = new();
     public string _sceneToLoad = "";
     public bool _loadAtStart;
     public LoadMode _loadMode = LoadMode.Replace;
@@ -30,7 +30,7 @@ public sealed class SceneLoaderBehavior : Behaviour
     void OnLoaded(Scene scene, LoadMode mode)
     {
         Unsubscribe();
-        OnSceneLoaded?.Invoke();
+        OnSceneLoaded.Invoke();
     }
 
     protected override void OnDestroyed() => Unsubscribe();

@@ -1,3 +1,4 @@
+using Platform.Serialization;
 using Platform.Hosting;
 using System.Text.Json.Nodes;
 using Korvane.Services;
@@ -153,7 +154,7 @@ public sealed class SaveService : ServiceWithConfig<SaveServiceConfig>, ISaveSer
         }
         try
         {
-            RecordJson.Overwrite(Uri.UnescapeDataString(escaped), saveVO);
+            JsonRecord.Overwrite(Uri.UnescapeDataString(escaped), saveVO);
         }
         catch (FormatException exception)
         {
@@ -175,7 +176,7 @@ public sealed class SaveService : ServiceWithConfig<SaveServiceConfig>, ISaveSer
         return "";
     }
 
-    public string SaveKeyToJson(object obj) => Uri.EscapeDataString(RecordJson.ToJson(obj));
+    public string SaveKeyToJson(object obj) => Uri.EscapeDataString(JsonRecord.ToJson(obj));
 
     public void Save(bool forceSaveNow)
     {

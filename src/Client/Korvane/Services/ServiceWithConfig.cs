@@ -1,3 +1,5 @@
+using Platform.Assets;
+using Platform.Serialization;
 using Korvane.RemoteConfig;
 using Korvane.Utils;
 using Platform.Hosting;
@@ -44,7 +46,7 @@ public abstract class ServiceWithConfig : Service
 
     protected void LoadServiceConfig()
     {
-        _serviceConfig = ServiceConfigResources.Load(PATH_CONFIGS + "/" + GetType().Name, ConfigType) ?? NewDefaultConfig();
+        _serviceConfig = BuiltInResources.Load(PATH_CONFIGS + "/" + GetType().Name, ConfigType) as ServiceConfig ?? NewDefaultConfig();
         var remoteVarId = _serviceConfig.RemoteVarID;
         if (string.IsNullOrEmpty(remoteVarId))
             return;
@@ -71,7 +73,7 @@ public abstract class ServiceWithConfig : Service
     {
         try
         {
-            RecordJson.Overwrite(json, ServiceConfig);
+            JsonRecord.Overwrite(json, ServiceConfig);
         }
         catch (FormatException exception)
         {

@@ -49,4 +49,8 @@ public static class ComponentExtension
         }
         return found;
     }
+
+    /// <summary>A copy of the template's object at the world origin with no rotation, under the holder.</summary>
+    public static T? AddChild<T>(this SceneObject holder, T template) where T : Component =>
+        ChildObjectExtension.AddChild(holder, template.Owner).GetComponent<T>();
 }

@@ -1,3 +1,4 @@
+using Platform.Serialization;
 using Korvane.Utils;
 
 namespace Korvane.Utils;
@@ -6,9 +7,9 @@ namespace Korvane.Utils;
 public static class JsonUtilityArray
 {
     public static string ToJsonArray<T>(IEnumerable<T> array, bool prettyPrint = false) =>
-        RecordJson.ToJson(new Wrapper<T> { Items = array.ToList() }, prettyPrint);
+        JsonRecord.ToJson(new Wrapper<T> { Items = array.ToList() }, prettyPrint);
 
-    public static List<T> FromJsonArray<T>(string json) => RecordJson.FromJson<Wrapper<T>>(json).Items;
+    public static List<T> FromJsonArray<T>(string json) => JsonRecord.FromJson<Wrapper<T>>(json).Items;
 
     sealed class Wrapper<T>
     {

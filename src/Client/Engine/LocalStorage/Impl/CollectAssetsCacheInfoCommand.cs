@@ -1,6 +1,7 @@
 using Engine.LocalStorage.API;
 using Engine.Settings.Impl;
 using Framework;
+using Platform.Hosting;
 
 namespace Engine.LocalStorage.Impl;
 
@@ -13,9 +14,9 @@ public sealed class CollectAssetsCacheInfoCommand : Command, ISimpleCommand
 
     public void Execute()
     {
-        Console.Error.WriteLine(Begin);
+        EngineConsole.Warning(Begin);
         Collect();
-        Console.Error.WriteLine(End);
+        EngineConsole.Warning(End);
     }
 
     void Collect()

@@ -1,6 +1,7 @@
 using Engine.LocalStorage.API;
 using Engine.Settings.API;
 using Framework;
+using Platform.Hosting;
 
 namespace Engine.Settings.Impl;
 
@@ -39,7 +40,7 @@ public sealed class ParseMobileSettingsCommand : Command, ICustomCommand<Diction
                 AdMobInterstitialUnit = values.Text("ADMOB_INTERSTITIAL_UNIT", ""),
                 AdmobRewardedUnit = values.Text("ADMOB_REWARDED_UNIT", ""),
             };
-            Console.Error.WriteLine(Trace + vendor);
+            EngineConsole.Warning(Trace + vendor);
             proxy.SetData(vendor, record);
         }
         SendNotice(LocalStorageNoticeKey.FlushData, new FlushDataNotice(nameof(MobileSettingsData), proxy.GetData()));
