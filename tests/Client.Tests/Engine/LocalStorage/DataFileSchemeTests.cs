@@ -138,6 +138,26 @@ public sealed class DataFileSchemeTests : IDisposable
         Assert.False(storage.WriteDataToResources("x", new SampleRecord()));
     }
 
+    [Theory]
+    [InlineData("../escape")]
+    [InlineData("/tmp/escape")]
+    [InlineData("..")]
+    [InlineData("a/../../escape")]
+    public void DataNamesCannotLeaveTheStorageFolders(string name)
+    {
+        var storage = Start();
+
+        Assert.False(storage.WriteDataToDocuments(name, new SampleRecord { Name = "x" }));
+        Assert.False(storage.WriteDataToCache(name, new SampleRecord { Name = "x" }));
+        Assert.Null(storage.InitializeDataFile<SampleRecord>(name));
+        Assert.Null(storage.ReadDataFromDocuments<SampleRecord>(name));
+
+        Assert.Equal(["cache", "persistent"], Directory.GetFileSystemEntries(_folder.Path).Select(Path.GetFileName).Order());
+        Assert.Equal(["Data"], Directory.GetFileSystemEntries(_folder.File("persistent")).Select(Path.GetFileName));
+        Assert.Equal(["Assets", "Data"], Directory.GetFileSystemEntries(_folder.File("cache")).Select(Path.GetFileName).Order());
+        Assert.False(File.Exists("/tmp/escape/escape.json"));
+    }
+
     [Fact]
     public void EmptyingARootKeepsTheRootUsable()
     {

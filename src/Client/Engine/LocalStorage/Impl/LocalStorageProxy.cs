@@ -14,6 +14,7 @@ public sealed class LocalStorageProxy : Proxy<Dictionary<string, FileProviderBas
     const string CannotWriteResources = "Can't write files to resources directory in this mode";
     const string CannotClearResources = "Can't clear resources directory in this mode";
     const string CannotDeserializeResource = "Can't deserialize the resources data with name ";
+    const string OutsideTheStorage = "A data file outside the storage folders is refused: ";
 
     readonly Func<StorageRoots> _roots;
     readonly Func<string, string?> _loadTextResource;
@@ -136,10 +137,12 @@ public sealed class LocalStorageProxy : Proxy<Dictionary<string, FileProviderBas
     public T? InitializeDataFile<T>(string dataName)
     {
         var folder = Path.Combine(_documentsPath, dataName);
-        var current = GetFileProvider<FileProviderBase>(folder, dataName, DataFileExtension.Json)!;
-        var previous = GetFileProvider<FileProviderBase>(folder, dataName + DataFileExtension.SuffixPrevious, DataFileExtension.Json)!;
-        var start = GetFileProvider<FileProviderBase>(folder, dataName + DataFileExtension.SuffixStart, DataFileExtension.Json)!;
-        var startPrevious = GetFileProvider<FileProviderBase>(folder, dataName + DataFileExtension.SuffixStart + DataFileExtension.SuffixPrevious, DataFileExtension.Json)!;
+        var current = GetFileProvider<FileProviderBase>(folder, dataName, DataFileExtension.Json);
+        var previous = GetFileProvider<FileProviderBase>(folder, dataName + DataFileExtension.SuffixPrevious, DataFileExtension.Json);
+        var start = GetFileProvider<FileProviderBase>(folder, dataName + DataFileExtension.SuffixStart, DataFileExtension.Json);
+        var startPrevious = GetFileProvider<FileProviderBase>(folder, dataName + DataFileExtension.SuffixStart + DataFileExtension.SuffixPrevious, DataFileExtension.Json);
+        if (current is null || previous is null || start is null || startPrevious is null)
+            return default;
 
         T? result;
         var readable = true;
@@ -197,10 +200,25 @@ public sealed class LocalStorageProxy : Proxy<Dictionary<string, FileProviderBas
 
     TProvider? GetFileProvider<TProvider>(string folder, string fileName, string extension = "") where TProvider : FileProviderBase
     {
-        ValidateDirectory(folder);
         if (extension.Length > 0)
             fileName += extension;
-        var key = Path.GetFullPath(Path.Combine(folder, fileName));
+        string key;
+        try
+        {
+            key = Path.GetFullPath(Path.Combine(folder, fileName));
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+            return null;
+        }
+        // Data names can carry outside text (a vendor code, a version), so no file may lie outside the storage roots.
+        if (!IsInsideARoot(key) || Path.GetDirectoryName(key) != Path.GetFullPath(folder))
+        {
+            Log.Error(OutsideTheStorage + key);
+            return null;
+        }
+        ValidateDirectory(folder);
         if (!Data.TryGetValue(key, out var provider))
         {
             provider = CreateProvider(folder, fileName, extension);
@@ -208,6 +226,12 @@ public sealed class LocalStorageProxy : Proxy<Dictionary<string, FileProviderBas
         }
         return provider as TProvider;
     }
+
+    bool IsInsideARoot(string path) =>
+        IsInside(_documentsPath, path) || IsInside(_dataCachePath, path) || IsInside(_assetsCachePath, path);
+
+    static bool IsInside(string root, string path) =>
+        root.Length > 0 && path.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal);
 
     static FileProviderBase CreateProvider(string folder, string fileName, string extension) => extension switch
     {
