@@ -16,7 +16,16 @@ public static class ProjectConfig
         LOCAL = 2,
     }
 
-    public static PROJECT_STATUS Status => GetConfig().Status;
+    /// <summary>The build status; writing it takes effect only inside the engine's editor, never in a built application.</summary>
+    public static PROJECT_STATUS Status
+    {
+        get => GetConfig().Status;
+        set
+        {
+            if (Platform.Hosting.App.IsEditor)
+                GetConfig().Status = value;
+        }
+    }
 
     public static ProjectConfigScriptable GetConfig() => cachedConfig ??= LoadConfig();
 

@@ -65,6 +65,23 @@ public sealed class ApplicationFacadeTests : IDisposable
     }
 
     [Fact]
+    public void Sent_notices_never_trace_the_auth_key_or_an_access_token()
+    {
+        _core.SendNotice("AuthResponse", new AuthAnswer("{\"authKey\":\"K123\",\"userId\":\"42\"}"));
+        _core.SendNotice("GetLongLivedAccessTokenRequest", "TOK");
+
+        var lines = Messages();
+
+        Assert.DoesNotContain(lines, line => line.Contains("K123", StringComparison.Ordinal) || line.Contains("TOK", StringComparison.Ordinal));
+        Assert.Equal(
+            [
+                "SendNotice<AuthAnswer>(Key:\"AuthResponse\", Value:{ResponseText:\"{\"authKey\":\"********\",\"userId\":\"42\"}\"})",
+                "SendNotice<String>(Key:\"GetLongLivedAccessTokenRequest\", Value:********)",
+            ],
+            lines);
+    }
+
+    [Fact]
     public void An_empty_key_fails_in_the_trace_before_any_command_runs() =>
         Assert.ThrowsAny<Exception>(() => _core.SendNotice(null!));
 
@@ -100,6 +117,8 @@ public sealed class ApplicationFacadeTests : IDisposable
     }
 
     public sealed class AppCore : ApplicationFacade;
+
+    public sealed record AuthAnswer(string ResponseText);
 
     sealed class Runner : Platform.Scenes.Behaviour;
 
