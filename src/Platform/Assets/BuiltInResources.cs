@@ -19,6 +19,7 @@ public static class BuiltInResources
     static readonly Dictionary<string, Func<object>> DataFactories = new(StringComparer.Ordinal);
     static readonly Dictionary<(string, Type), object> Cache = [];
     static string? _root;
+    static int _pendingReads;
 
     static readonly string[] TextExtensions = [".txt", ".json", ".xml", ".csv", ".tsv", ".bytes"];
     static readonly string[] PictureExtensions = [".png", ".jpg", ".jpeg"];
@@ -32,6 +33,9 @@ public static class BuiltInResources
         get => _root ??= System.IO.Path.Combine(AppContext.BaseDirectory, "Resources");
         set => _root = System.IO.Path.GetFullPath(value ?? throw new ArgumentNullException(nameof(value)));
     }
+
+    /// <summary>File reads of <see cref="LoadAsync"/> still running on a worker.</summary>
+    public static int PendingReads => Volatile.Read(ref _pendingReads);
 
     /// <summary>A data asset made in code, served at a path before any file.</summary>
     public static void RegisterData(string path, Func<object> factory)
@@ -78,6 +82,7 @@ public static class BuiltInResources
             return request;
         }
         var frame = FrameTime.FrameCount;
+        Interlocked.Increment(ref _pendingReads);
         _ = System.Threading.Tasks.Task.Run(async () =>
         {
             byte[]? bytes;
@@ -88,6 +93,10 @@ public static class BuiltInResources
             catch (IOException)
             {
                 bytes = null;
+            }
+            finally
+            {
+                Interlocked.Decrement(ref _pendingReads);
             }
             request.Progress = 0.5f;
             MainThread.Post(() => NextFrames.Post(Math.Max(0, frame + 1 - FrameTime.FrameCount),

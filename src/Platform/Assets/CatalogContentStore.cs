@@ -8,6 +8,32 @@ public sealed class CatalogContentStore : IContentStore
 {
     readonly HashSet<SceneObject> _tracked = [];
 
+    public ContentOp<SceneObject> InstantiateAsync(string key, SceneObject? parent, bool inWorldSpace, bool track)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        var op = new ContentOp<SceneObject>(key);
+        NextFrames.Post(ContentCatalog.DelayOf(key), () =>
+        {
+            if (!op.IsValid)
+                return;
+            if (Prototype(key, out var error) is not { } prototype)
+            {
+                op.Fail(error);
+                return;
+            }
+            if (parent is not null && !SceneObject.IsAlive(parent))
+            {
+                op.Fail($"the parent for '{key}' was destroyed");
+                return;
+            }
+            var copy = SceneObject.Instantiate(prototype, parent, inWorldSpace);
+            if (track)
+                _tracked.Add(copy);
+            op.Succeed(copy);
+        });
+        return op;
+    }
+
     public ContentOp<T> LoadAsync<T>(string key) where T : class
     {
         ArgumentNullException.ThrowIfNull(key);

@@ -13,6 +13,10 @@ public static class ContentStore
         set => _store = value ?? throw new ArgumentNullException(nameof(value));
     }
 
+    /// <summary>A copy of the key's template under the parent; a tracked copy is destroyed by <see cref="ReleaseInstance"/>.</summary>
+    public static ContentOp<SceneObject> InstantiateAsync(string key, SceneObject? parent = null, bool inWorldSpace = false, bool track = true) =>
+        Store.InstantiateAsync(key, parent, inWorldSpace, track);
+
     public static ContentOp<T> LoadAsync<T>(string key) where T : class => Store.LoadAsync<T>(key);
 
     /// <summary>Every asset of type T under the label, in the order their keys were added; each is handed to the callback.</summary>

@@ -17,6 +17,15 @@ public sealed class NodeBuilder
 
     public NodeBuilder Node(string name) => new(new SceneObject(name, Object));
 
+    /// <summary>Places a copy of another registered template here, under the given name.</summary>
+    public NodeBuilder Template(string name, string path)
+    {
+        var prototype = TemplateCatalog.Get(path) ?? throw new TemplateException($"no template at '{path}' (placed as '{name}')");
+        var copy = SceneObject.Instantiate(prototype, Object);
+        copy.Name = name;
+        return new NodeBuilder(copy);
+    }
+
     /// <summary>Fills the parent, inset by the given margins.</summary>
     public NodeBuilder Stretch(float left = 0f, float top = 0f, float right = 0f, float bottom = 0f)
     {

@@ -1,3 +1,4 @@
+using Platform.Assets;
 using Platform.Audio;
 using Platform.Hosting;
 using Platform.Scenes;
@@ -61,12 +62,12 @@ public sealed class HeadlessHost : IDisposable
     }
 
     /// <summary>
-    /// Runs one frame dt seconds after the last. While a web transfer is in flight it first yields a millisecond of
-    /// wall time, so a server on loopback can answer.
+    /// Runs one frame dt seconds after the last. While a web transfer or a content file read is in flight it first
+    /// yields a millisecond of wall time, so a server on loopback (or the disk) can answer.
     /// </summary>
     public void Step(double dt = DefaultStep)
     {
-        if (WebOps.InFlight > 0)
+        if (WebOps.InFlight > 0 || BuiltInResources.PendingReads > 0)
             Thread.Sleep(1);
         Host.Step(dt);
     }

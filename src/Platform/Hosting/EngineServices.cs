@@ -21,6 +21,7 @@ static class EngineServices
         AtlasRegistry.Reset();
         Texture.Codec = backend.CreateImageCodec();
         WebRequest.Reset();
+        WebOps.AbortAll();
         BuiltInResources.Reset();
         TemplateCatalog.Reset();
         ContentCatalog.Reset();

@@ -6,21 +6,6 @@ namespace Platform.Tests.Audio;
 
 public sealed class AudioHeaderTests
 {
-    static byte[] Wav(int channels, int rate, int bitsPerSample, int frames, bool extraChunk = false)
-    {
-        var blockAlign = channels * bitsPerSample / 8;
-        var data = frames * blockAlign;
-        using var s = new MemoryStream();
-        void Text(string t) => s.Write(Encoding.ASCII.GetBytes(t));
-        void U32(uint v) { Span<byte> b = stackalloc byte[4]; BinaryPrimitives.WriteUInt32LittleEndian(b, v); s.Write(b); }
-        void U16(ushort v) { Span<byte> b = stackalloc byte[2]; BinaryPrimitives.WriteUInt16LittleEndian(b, v); s.Write(b); }
-        Text("RIFF"); U32(0); Text("WAVE");
-        if (extraChunk) { Text("LIST"); U32(3); s.Write([1, 2, 3, 0]); }
-        Text("fmt "); U32(16); U16(1); U16((ushort)channels); U32((uint)rate); U32((uint)(rate * blockAlign)); U16((ushort)blockAlign); U16((ushort)bitsPerSample);
-        Text("data"); U32((uint)data); s.Write(new byte[data]);
-        return s.ToArray();
-    }
-
     static byte[] OggPage(long granule, byte[] packet)
     {
         var page = new byte[27 + 1 + packet.Length];
@@ -65,8 +50,8 @@ public sealed class AudioHeaderTests
 
     public static TheoryData<string, byte[], AudioFormat, int, int, float> Files => new()
     {
-        { "wav 16-bit stereo", Wav(2, 44100, 16, 88200), AudioFormat.Wav, 2, 44100, 2f },
-        { "wav 8-bit mono after a list chunk", Wav(1, 22050, 8, 11025, extraChunk: true), AudioFormat.Wav, 1, 22050, 0.5f },
+        { "wav 16-bit stereo", TestSounds.Wav(2, 44100, 16, 88200), AudioFormat.Wav, 2, 44100, 2f },
+        { "wav 8-bit mono after a list chunk", TestSounds.Wav(1, 22050, 8, 11025, extraChunk: true), AudioFormat.Wav, 1, 22050, 0.5f },
         { "ogg vorbis", Vorbis(2, 48000, 144000), AudioFormat.Ogg, 2, 48000, 3f },
         { "ogg opus", Opus(1, 312, 48312), AudioFormat.Ogg, 1, 48000, 1f },
         { "mp3", Mp3(100), AudioFormat.Mp3, 2, 44100, 100 * 1152 / 44100f },
