@@ -46,6 +46,8 @@ sealed class UiRuntime : IFrameSystem, IDisposable
         Layout.ClearDirty();
         Input.Input.Reset();
         Button.AnyClicked = null;
+        Layers.UiElements.Reset();
+        Localization.Localizer.Reset();
         var runtime = new UiRuntime(backend);
         Current = runtime;
         UiEventRouter.Current = runtime.Router;
