@@ -1,8 +1,17 @@
+using Bench.Engine;
 using BenchmarkDotNet.Running;
 
 namespace Bench;
 
 public static class Program
 {
-    public static void Main(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    public static void Main(string[] args)
+    {
+        if (args is [FrameLoopAllocations.Switch])
+        {
+            FrameLoopAllocations.Run();
+            return;
+        }
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    }
 }

@@ -87,6 +87,7 @@ public class RoomServerBenchmarks
             Clock = clock,
             Random = new XorShiftRandom(seed),
             BotRandom = new XorShiftRandom(seed + 1),
+            Log = _ => { },
             Warn = _ => { },
         });
         host.Load();

@@ -1,4 +1,5 @@
 using Client.Tests.Korvane.Fixtures;
+using Korvane.Analytics;
 using Korvane.Loader;
 using Korvane.Services;
 using Platform.Scenes;
@@ -124,6 +125,30 @@ public sealed class LoaderTests : IDisposable
         Assert.Equal(2, _host.Lines.Count(line => line == "Loader: Awake and self binded"));
     }
 
+    [Fact]
+    public void Loading_start_is_reported_once_and_loading_end_after_the_last_chunk()
+    {
+        var analytics = new RecordingAnalytics();
+        ServiceLocator.Bind<IAnalyticsManager>(analytics);
+        try
+        {
+            Boot(loader =>
+            {
+                AddService(loader, "A", 0f);
+                AddMarker(loader, 1);
+                AddService(loader, "B", 0f);
+                AddMarker(loader, 1);
+            });
+            _host!.RunFor(0.5f);
+        }
+        finally
+        {
+            ServiceLocator.Unbind<IAnalyticsManager>();
+        }
+
+        Assert.Equal([("pl_loading_start", 0), ("pl_loading_end", 0)], analytics.Events);
+    }
+
     void Boot(Action<SceneObject> children, List<(int, int)>? chunks = null)
     {
         _host = new KorvaneHost(scene0: () =>
@@ -145,6 +170,13 @@ public sealed class LoaderTests : IDisposable
         var service = child.AddComponent<SlowService>();
         service.LoadSeconds = seconds;
         return service;
+    }
+
+    sealed class RecordingAnalytics : IAnalyticsManager
+    {
+        public List<(string, int)> Events { get; } = new();
+
+        public void CustomEvent(string eventKey, int amount, Dictionary<string, object>? parameters) => Events.Add((eventKey, amount));
     }
 
     static SceneObject AddMarker(SceneObject loader, float limit)

@@ -1,5 +1,7 @@
 using Client.Tests.Korvane.Fixtures;
 using Korvane.Utils;
+using Platform;
+using Platform.Rendering;
 using Platform.Scenes;
 
 namespace Client.Tests.Korvane;
@@ -49,6 +51,17 @@ public sealed class SceneUtilitiesTests : IDisposable
         var c = new SceneObject("C", root) { Tag = "coin" };
 
         Assert.Equal([a, a1, c], TagChildsFinder.Find(root, "coin"));
+    }
+
+    [Fact]
+    public void Rescaling_takes_the_nearest_pixel_when_growing_and_blends_when_shrinking_below_half()
+    {
+        var row = new Texture(5, 1);
+        Color32[] colors = [new(0, 0, 0), new(10, 0, 0), new(20, 0, 0), new(30, 0, 0), new(40, 0, 0)];
+        row.SetPixels32(colors);
+
+        Assert.Equal([colors[0], colors[2]], ImageUtils.Rescale(row, 2, 1));
+        Assert.Equal([0, 0, 10, 10, 20, 20, 30, 30, 40, 40], ImageUtils.Rescale(row, 10, 1).Select(pixel => (int)pixel.R));
     }
 
     public sealed class Marker : Behaviour;

@@ -1,12 +1,13 @@
+using Korvane.Services;
+
 namespace Korvane.BingoBroker;
 
 /// <summary>
 /// The room settings in force. Rooms and cards copy what they need when they are created;
 /// a replacement record only affects rooms and cards made afterwards.
 /// </summary>
-public sealed class BingoBrokerConfig
+public sealed class BingoBrokerConfig : ServiceConfig
 {
-    public string RemoteVarID = "";
     public int BallsCount;
     public string CardSize = "";
     public int CardsLowerLimit;

@@ -39,9 +39,12 @@ public sealed class BingoBrokerHost
     /// <summary>Rooms and cards created from now on use the new record.</summary>
     public void OverrideSettings(BingoBrokerConfig config) => Config = config;
 
-    public void Load()
+    /// <summary>Starts the room server; <paramref name="loadConfig"/>, when given, reads the settings first.</summary>
+    public void Load(Func<BingoBrokerConfig>? loadConfig = null)
     {
         _environment.Log(LoadLine);
+        if (loadConfig is not null)
+            Config = loadConfig();
         _broker = new BingoBroker(new BrokerContext(this, _environment));
         StartBrokerGame();
     }

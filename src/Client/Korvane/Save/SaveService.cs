@@ -147,14 +147,14 @@ public sealed class SaveService : ServiceWithConfig<SaveServiceConfig>, ISaveSer
     /// <summary>Overwrites the fields the saved entry holds; the others keep their values.</summary>
     public void Load(string uniqueKey, object saveVO)
     {
-        if (LoadSave(uniqueKey) is not JsonObject entry || !TryGetText(entry, uniqueKey, out var escaped))
+        if (!SaveDocument.TryGetText(LoadSave(uniqueKey), uniqueKey, out var json))
         {
             EngineConsole.Log("SaveService : key not founded : " + uniqueKey);
             return;
         }
         try
         {
-            JsonRecord.Overwrite(Uri.UnescapeDataString(escaped), saveVO);
+            JsonRecord.Overwrite(json, saveVO);
         }
         catch (FormatException exception)
         {
@@ -170,13 +170,13 @@ public sealed class SaveService : ServiceWithConfig<SaveServiceConfig>, ISaveSer
 
     public string LoadKeyAsJson(ISaveable saveable, string key)
     {
-        if (LoadSave(saveable.SaveId) is JsonObject entry && TryGetText(entry, key, out var escaped))
-            return Uri.UnescapeDataString(escaped);
+        if (SaveDocument.TryGetText(LoadSave(saveable.SaveId), key, out var json))
+            return json;
         EngineConsole.Log("SaveManager : key not founded : " + key);
         return "";
     }
 
-    public string SaveKeyToJson(object obj) => Uri.EscapeDataString(JsonRecord.ToJson(obj));
+    public string SaveKeyToJson(object obj) => SaveDocument.Escape(obj);
 
     public void Save(bool forceSaveNow)
     {
@@ -196,7 +196,7 @@ public sealed class SaveService : ServiceWithConfig<SaveServiceConfig>, ISaveSer
         _needBeSaved = false;
         try
         {
-            var text = JSON.ConvertToJsonString(ComposeDocument());
+            var text = JSON.ConvertToJsonString(SaveDocument.Compose(_savedObjects, saveables));
             OnDebug?.Invoke("SaveService: Save data = " + text);
             foreach (var storage in _storages)
             {
@@ -208,19 +208,6 @@ public sealed class SaveService : ServiceWithConfig<SaveServiceConfig>, ISaveSer
         {
             EngineConsole.Error("SaveService: InvokedSave exception - " + exception);
         }
-    }
-
-    Dictionary<string, object> ComposeDocument()
-    {
-        var document = new Dictionary<string, object>();
-        foreach (var (key, saveVO) in _savedObjects)
-            document.TryAdd(key, new Dictionary<string, object> { [key] = SaveKeyToJson(saveVO) });
-        foreach (var saveable in saveables)
-        {
-            if (!document.ContainsKey(saveable.SaveId))
-                document.Add(saveable.SaveId, saveable.Save());
-        }
-        return document;
     }
 
     public async Task DeleteSaveData()
@@ -240,14 +227,5 @@ public sealed class SaveService : ServiceWithConfig<SaveServiceConfig>, ISaveSer
     {
         if (_needBeSaved)
             InvokedSave();
-    }
-
-    static bool TryGetText(JsonObject entry, string key, out string text)
-    {
-        text = "";
-        if (entry[key] is not JsonValue value || !value.TryGetValue(out string? found))
-            return false;
-        text = found;
-        return true;
     }
 }

@@ -182,6 +182,22 @@ public sealed class SettingsParseTests : IDisposable
     {
         public List<(long, long)> Seeds { get; } = [];
 
+        public long ServerUnixTime => 0;
+
+        public DateTime ServerDateTime => DateTime.UnixEpoch;
+
+        public DateTime ServerDateTimeUTC => DateTime.UnixEpoch;
+
         public void SetDate(long serverTime, long offset) => Seeds.Add((serverTime, offset));
+
+        public void SetDate(long serverTime) => Seeds.Add((serverTime, -1));
+
+        public void StartTimer()
+        {
+        }
+
+        public void StopTimer()
+        {
+        }
     }
 }

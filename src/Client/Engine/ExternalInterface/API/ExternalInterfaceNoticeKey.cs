@@ -1,0 +1,6 @@
+namespace Engine.ExternalInterface.API;
+
+public enum ExternalInterfaceNoticeKey
+{
+    OpenUrl = 0,
+}

@@ -1,0 +1,189 @@
+using System.Collections;
+using Engine.Http.API;
+using Engine.Settings.API;
+using Engine.Utils;
+using Framework;
+using Platform.Scenes;
+
+namespace Engine.Http.Impl;
+
+/// <summary>
+/// The one request queue: starts at most one request per 0.05 s of game time, retries network errors at once,
+/// keeps failed critical requests for a manual retry and hands each request's final answer to its callback.
+/// </summary>
+public sealed class PendingRequestProxy : Proxy<Queue<PendingRequest>>
+{
+    public const double StartInterval = 0.05;
+
+    const string UnsupportedMethodFormat = "The request method \"{0}\" is unsupported";
+
+    static readonly HashSet<long> FailedStatuses = [400, 403, 404, 408, 500, 502, 503, 504];
+
+    static readonly WaitSeconds Pause = Wait.Seconds(StartInterval);
+
+    readonly List<HeldRequest> _held = [];
+    Routine? _queueRoutine;
+    Routine? _heldRoutine;
+    IHttpProvider? _provider;
+
+    public PendingRequestProxy(IHttpProvider provider) : base(new Queue<PendingRequest>()) => _provider = provider;
+
+    /// <summary>While an extension of this type is installed (the game-updating popup), actions are held back.</summary>
+    public Type? HoldingExtension { get; set; }
+
+    public void Request(string uri, OrderedDictionary<string, string?>? formFields, Action<HttpResponse>? onResponse, string? method, bool useQueue, bool critical)
+    {
+        if (_provider == null)
+            return;
+        var request = new PendingRequest(method, uri, formFields, onResponse, critical);
+        if (useQueue && AsyncCall.IsInitialized)
+        {
+            Data.Enqueue(request);
+            if (_queueRoutine is not { IsRunning: true })
+                _queueRoutine = AsyncCall.StartRoutine(RunQueue());
+            return;
+        }
+        ExecuteRequest(request, null);
+    }
+
+    /// <summary>Sends a kept request again at once, with the automatic retries it carries.</summary>
+    public void RetryRequest(PendingRequest request) => ExecuteRequest(request, request);
+
+    /// <summary>
+    /// Keeps a request back while <paramref name="isHeld"/> answers true, then queues it behind the ones held before it.
+    /// Requests made while the game is being updated would otherwise be lost without an answer.
+    /// </summary>
+    public void Hold(string uri, OrderedDictionary<string, string?>? formFields, Action<HttpResponse>? onResponse, string? method, bool critical, Func<bool> isHeld)
+    {
+        _held.Add(new HeldRequest(uri, formFields, onResponse, method, critical, isHeld));
+        if (_heldRoutine is not { IsRunning: true })
+            _heldRoutine = AsyncCall.StartRoutine(ReleaseHeld());
+    }
+
+    protected override void OnRegister() => Data = new Queue<PendingRequest>();
+
+    protected override void OnRemove()
+    {
+        StopRoutine(ref _queueRoutine);
+        StopRoutine(ref _heldRoutine);
+        _held.Clear();
+        _provider = null;
+    }
+
+    static void StopRoutine(ref Routine? routine)
+    {
+        if (routine != null)
+            AsyncCall.StopRoutine(routine);
+        routine = null;
+    }
+
+    static bool IsFailed(HttpResponse response) => response.IsNetworkError || FailedStatuses.Contains(response.StatusCode);
+
+    static void Deliver(PendingRequest request, HttpResponse response) => request.OnResponse?.Invoke(response);
+
+    IEnumerator RunQueue()
+    {
+        while (Data.Count > 0)
+        {
+            ExecuteRequest(Data.Dequeue(), null);
+            yield return Pause;
+        }
+        _queueRoutine = null;
+    }
+
+    IEnumerator ReleaseHeld()
+    {
+        while (_held.Count > 0)
+        {
+            var first = _held[0];
+            if (first.IsHeld())
+            {
+                yield return null;
+                continue;
+            }
+            _held.RemoveAt(0);
+            Request(first.Uri, first.FormFields, first.OnResponse, first.Method, true, first.Critical);
+        }
+        _heldRoutine = null;
+    }
+
+    // kept: the failed-request list's entry this attempt retries manually, if any.
+    void ExecuteRequest(PendingRequest request, PendingRequest? kept)
+    {
+        if (_provider == null)
+            return;
+        if (!LightLogsSwitches.RequestQueue)
+            LogRequest(request);
+        Action<HttpResponse> callback = response => ProcessResponse(request, response, kept);
+        switch (request.Method)
+        {
+            case HttpMethodName.Head:
+                _provider.CallHead(request.Uri!, request.FormFields, callback);
+                break;
+            case HttpMethodName.Get:
+                _provider.CallGet(request.Uri!, request.FormFields, callback);
+                break;
+            case HttpMethodName.Post:
+                _provider.CallPost(request.Uri!, request.FormFields, callback);
+                break;
+            default:
+                Log.Error(string.Format(UnsupportedMethodFormat, request.Method));
+                break;
+        }
+    }
+
+    static void LogRequest(PendingRequest request)
+    {
+        Log.Info(request.Uri);
+        if (request.FormFields == null)
+            return;
+        foreach (var (key, value) in request.FormFields)
+            Log.Info(key + "=" + (CredentialFields.Contains(key) ? SecretMask.Asterisks : value));
+    }
+
+    void ProcessResponse(PendingRequest request, HttpResponse response, PendingRequest? kept)
+    {
+        if (_provider == null)
+            return;
+        var badRequests = GetProxy<BadRequestProxy>();
+        if (badRequests == null)
+        {
+            Deliver(request, response);
+            return;
+        }
+        // Only the last attempt of an automatic retry series is delivered: every delivery runs the action's
+        // response command, which must not act on an answer that is about to be replaced.
+        if (response.IsNetworkError && request.CanAutoRetry)
+        {
+            ExecuteRequest(request.AutoRetry(), kept);
+            return;
+        }
+        if (!IsFailed(response))
+        {
+            Deliver(request, response);
+            if (kept is { } done)
+                RetryNextKept(badRequests, done);
+            return;
+        }
+        if (request.IsCritical)
+        {
+            badRequests.Remove(kept ?? request);
+            badRequests.Push(request);
+            SendNotice(HttpNoticeKey.InternetConnectionProblem);
+        }
+        Deliver(request, response);
+    }
+
+    // A manual retry that got through leaves the list, and the next kept request goes out, so that one reconnect
+    // resends every kept request while they succeed and none is sent twice.
+    void RetryNextKept(BadRequestProxy badRequests, PendingRequest done)
+    {
+        if (!badRequests.Contains(done))
+            return;
+        badRequests.Remove(done);
+        if (!badRequests.IsEmpty)
+            RetryRequest(badRequests.Peek());
+    }
+
+    readonly record struct HeldRequest(string Uri, OrderedDictionary<string, string?>? FormFields, Action<HttpResponse>? OnResponse, string? Method, bool Critical, Func<bool> IsHeld);
+}

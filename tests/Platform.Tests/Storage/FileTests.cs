@@ -1,0 +1,74 @@
+using Platform.Device;
+using Platform.Headless;
+using Platform.Hosting;
+using Platform.Storage;
+
+namespace Platform.Tests.Storage;
+
+[Collection("Host")]
+public sealed class FileTests : IDisposable
+{
+    readonly HeadlessHost _host = HeadlessHost.Create();
+
+    public void Dispose() => _host.Dispose();
+
+    string InData(string name) => Path.Combine(AppPaths.PersistentData, name);
+
+    [Fact]
+    public void A_failed_atomic_write_keeps_the_old_file_and_leaves_no_temporary_one()
+    {
+        var path = InData("save.json");
+        AtomicFile.WriteAllText(path, "old");
+        // A folder where the temporary file would go makes the write fail before the rename.
+        Directory.CreateDirectory(path + AtomicFile.TemporarySuffix);
+
+        var failure = Record.Exception(() => AtomicFile.WriteAllText(path, "new"));
+
+        Assert.True(failure is IOException or UnauthorizedAccessException, $"unexpected {failure}");
+        Assert.Equal("old", File.ReadAllText(path));
+        Directory.Delete(path + AtomicFile.TemporarySuffix);
+        AtomicFile.WriteAllText(path, "new", bom: true);
+        Assert.Equal([0xEF, 0xBB, 0xBF, (byte)'n'], File.ReadAllBytes(path)[..4]);
+    }
+
+    [Fact]
+    public void Background_operations_run_in_call_order_and_report_on_the_main_thread()
+    {
+        var path = InData("log.txt");
+        var reports = new List<(bool Ok, bool OnMain)>();
+        BackgroundWriter.Enqueue(path, FileOp.WriteText("a"));
+        BackgroundWriter.Enqueue(path, FileOp.AppendText("b"));
+        BackgroundWriter.Enqueue(path, FileOp.MoveTo(InData("moved.txt")));
+        BackgroundWriter.Enqueue(InData("moved.txt"), FileOp.AppendText("c") with { Completed = (ok, _) => reports.Add((ok, MainThread.IsCurrent)) });
+        BackgroundWriter.Enqueue(InData("missing/none.txt"), FileOp.MoveTo(InData("x.txt")) with { Completed = (ok, _) => reports.Add((ok, MainThread.IsCurrent)) });
+
+        Assert.True(BackgroundWriter.Flush(TimeSpan.FromSeconds(5)));
+        Assert.Empty(reports);
+        _host.Step();
+
+        Assert.Equal("abc", File.ReadAllText(InData("moved.txt")));
+        Assert.Equal([(true, true), (false, true)], reports);
+        Assert.Equal(1, _host.Log.Count(LogKind.Error));
+    }
+
+    [Fact]
+    public void The_device_id_is_made_once_and_kept()
+    {
+        _host.Dispose();
+        var root = Path.Combine(Path.GetTempPath(), $"device-{Guid.NewGuid():N}");
+        try
+        {
+            string id;
+            using (HeadlessHost.Create(new HostOptions { DataRoot = root }))
+                id = DeviceInfo.UniqueId;
+            using var next = HeadlessHost.Create(new HostOptions { DataRoot = root });
+
+            Assert.True(Guid.TryParse(id, out _));
+            Assert.Equal(id, DeviceInfo.UniqueId);
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+}
