@@ -46,6 +46,12 @@ public sealed class FontFace
 
     public int GlyphCount => _advances.Length;
 
+    /// <summary>
+    /// The pixel height (ascender to descender) that draws glyphs at an em size of <paramref name="em"/>
+    /// pixels: what rasterisers that scale by pixel height must be asked for, so their ink matches layout.
+    /// </summary>
+    public float PixelHeightForEm(float em) => em * (Ascender - Descender) / UnitsPerEm;
+
     public static FontFace FromFile(string path) =>
         Load(Path.GetFileNameWithoutExtension(path), File.ReadAllBytes(path));
 

@@ -355,20 +355,31 @@ public sealed class TextLayout
     void AddEllipsis(ref LineSpan span)
     {
         var items = CollectionsMarshal.AsSpan(_items);
-        var styleIndex = span.End > span.Start ? items[span.End - 1].Style : (span.End < items.Length ? items[span.End].Style : 0);
+        var styleIndex = items[Math.Clamp(span.End - 1, 0, items.Length - 1)].Style;
         ref readonly var style = ref CollectionsMarshal.AsSpan(_styles)[styleIndex];
         ref readonly var m = ref CollectionsMarshal.AsSpan(_metrics)[styleIndex];
         var font = style.Font.Font;
         var dots = font.Covers(Ellipsis) ? 1 : 3;
         font.Resolve(dots == 1 ? Ellipsis : '.', style.Bold, out var face, out var glyph, out var synthetic, out var drawn);
         var advance = face.GlyphAdvance(glyph) * m.Size / face.UnitsPerEm;
-        var cut = span.End;
-        while (cut > span.Start && items[cut - 1].Kind is not (TextItemKind.Glyph or TextItemKind.Sprite))
-            cut--;
-        while (cut > span.Start && InkWidth(items, span.Start, cut) + (dots * advance) > _settings.Width + Epsilon)
-            cut--;
+        // Keep the drawn items that still leave room for the dots; spaces before the cut hang as usual.
+        var limit = _settings.Width + Epsilon - (dots * advance);
+        var cut = span.Start;
+        var x = 0f;
+        var kept = 0f;
+        for (var i = span.Start; i < span.End; i++)
+        {
+            x += items[i].Advance;
+            if (items[i].Kind is not (TextItemKind.Glyph or TextItemKind.Sprite))
+                continue;
+            if (x > limit)
+                break;
+            cut = i + 1;
+            kept = x;
+        }
+
         span.CutEnd = cut;
-        span.Width = InkWidth(items, span.Start, cut);
+        span.Width = kept;
         span.EllipsisAdvance = dots * advance;
         span.Ellipsis = new TextItem { Kind = TextItemKind.Glyph, Codepoint = drawn, Drawn = drawn, Style = styleIndex, Source = -1, SourceEnd = -1, Face = face, Glyph = glyph, SyntheticBold = synthetic, Advance = advance };
         span.EllipsisDots = dots;

@@ -47,6 +47,18 @@ public sealed class RichTextTests
         Assert.Equal(text.EndsWith('y') ? "xy" : "x", layout.RenderedText);
     }
 
+    [Fact]
+    public void Tags_close_by_kind_whatever_their_nesting()
+    {
+        var layout = TestFonts.Lay("<size=20><color=red><b>x<size=30>w</color>y</size>z</b>v", TestFonts.Settings());
+
+        Assert.Equal("Mono-Bold 20 Colored #FF0000FF up 0", Describe(layout, 'x'));
+        Assert.Equal("Mono-Bold 30 Colored #FF0000FF up 0", Describe(layout, 'w'));
+        Assert.Equal("Mono-Bold 30 None up 0", Describe(layout, 'y'));
+        Assert.Equal("Mono-Bold 20 None up 0", Describe(layout, 'z'));
+        Assert.Equal("Mono 20 None up 0", Describe(layout, 'v'));
+    }
+
     [Theory]
     [InlineData("<foo>x", TextMarkup.Full)]
     [InlineData("<color=zzz>x", TextMarkup.Full)]
