@@ -21,12 +21,18 @@ public sealed class DesktopWindow : IDisposable
         RL.SetWindowMinSize(MinWidth, MinHeight);
         // Escape is the game's back key, never a way out.
         RL.SetExitKey(KeyboardKey.Null);
-        var refresh = RL.GetMonitorRefreshRate(RL.GetCurrentMonitor());
-        RL.SetTargetFPS(refresh > 0 ? refresh : 60);
+        SetFrameRate(0);
         _open = true;
     }
 
     public bool CloseRequested => RL.WindowShouldClose();
+
+    /// <summary>Paces frames at that rate; 0 follows the display's refresh rate.</summary>
+    public static void SetFrameRate(int framesPerSecond)
+    {
+        var refresh = RL.GetMonitorRefreshRate(RL.GetCurrentMonitor());
+        RL.SetTargetFPS(framesPerSecond > 0 ? framesPerSecond : refresh > 0 ? refresh : 60);
+    }
 
     public int Width => RL.GetScreenWidth();
 

@@ -1,6 +1,8 @@
 using Platform.Audio;
 using Platform.Hosting;
 using Platform.Raylib.Audio;
+using Platform.Raylib.Rendering;
+using Platform.Rendering;
 
 namespace Platform.Raylib;
 
@@ -9,6 +11,7 @@ public sealed class RaylibBackend : IBackend
 {
     readonly DesktopWindow _window;
     readonly RaylibWindow _state;
+    int _appliedFrameRate = -1;
 
     public RaylibBackend(string title, int width, int height)
     {
@@ -38,7 +41,15 @@ public sealed class RaylibBackend : IBackend
     /// <summary>Raylib's audio device; on a machine without one the host falls back to silence with one warning.</summary>
     public IAudioBackend CreateAudio() => new RaylibAudioBackend();
 
-    public void PollEvents() => _state.Read();
+    public void PollEvents()
+    {
+        _state.Read();
+        if (App.TargetFrameRate != _appliedFrameRate)
+        {
+            _appliedFrameRate = App.TargetFrameRate;
+            DesktopWindow.SetFrameRate(_appliedFrameRate);
+        }
+    }
 
     public void Render(string? screenshotPath) => _window.DrawTitleFrame(_state.Title, screenshotPath);
 

@@ -127,9 +127,11 @@ public sealed class FileLogger : ILogger
 
     bool TryRotate()
     {
-        var folder = Path.Combine(Path.GetFullPath(_cacheFolder ?? AppPaths.TemporaryCache), FolderName);
+        var folder = FolderName;
         try
         {
+            // Without a temporary cache folder (no engine host) there is nowhere to keep the log.
+            folder = Path.Combine(Path.GetFullPath(_cacheFolder ?? AppPaths.TemporaryCache), FolderName);
             Directory.CreateDirectory(folder);
         }
         catch (Exception failure)

@@ -31,6 +31,7 @@ public static class Log
     static readonly StringBuilder ChunkBuffer = new();
 
     static ILogger? _logger;
+    static bool _printingDebugLine;
 
     static Log() => Subscribe();
 
@@ -114,7 +115,7 @@ public static class Log
             {
                 case Level.Debug:
                     if (HostApp.IsDebugBuild)
-                        EngineConsole.Log(TrimIfMaxCharsExceeded(line));
+                        PrintDebugLine(line);
                     return;
                 case Level.Info:
                     if (HostApp.IsDebugBuild)
@@ -139,6 +140,20 @@ public static class Log
         catch (Exception)
         {
             // Logging never breaks its caller, and a failure here has no other place to be reported.
+        }
+    }
+
+    // The engine echoes every console line back as a message; a debug line's echo is not kept either.
+    static void PrintDebugLine(string line)
+    {
+        _printingDebugLine = true;
+        try
+        {
+            EngineConsole.Log(TrimIfMaxCharsExceeded(line));
+        }
+        finally
+        {
+            _printingDebugLine = false;
         }
     }
 
@@ -199,6 +214,8 @@ public static class Log
 
     static void EngineLogCallback(string text, string stackTrace, LogKind kind)
     {
+        if (_printingDebugLine)
+            return;
         try
         {
             switch (kind)

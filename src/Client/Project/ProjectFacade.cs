@@ -3,7 +3,10 @@ using Engine.App.API;
 using Engine.Config;
 using Engine.Utils;
 using Platform.Scenes;
+using Project.Application;
+using Project.Http;
 using Project.Settings;
+using Project.Time;
 
 namespace Project;
 
@@ -22,7 +25,10 @@ public sealed class ProjectFacade : ApplicationFacade
     // readiness extension of the start step just before analytics. Each feature adds its row at its place.
     static readonly FeatureExtension[] Extensions =
     [
+        new(typeof(ProjectSynchronizedServerTimeExtension), () => new ProjectSynchronizedServerTimeExtension()),
+        new(typeof(ProjectHttpExtension), () => new ProjectHttpExtension()),
         new(typeof(ProjectSettingsExtension), () => new ProjectSettingsExtension()),
+        new(typeof(ProjectExtension), () => new ProjectExtension()),
     ];
 
     public ProjectFacade()
@@ -40,6 +46,7 @@ public sealed class ProjectFacade : ApplicationFacade
 
     protected override void OnPostInitialize()
     {
+        ProjectExtension.useOldDeviceInfoFormat = true;
         foreach (var extension in Extensions)
         {
             if (Installs(extension))

@@ -66,7 +66,7 @@ internal sealed class SceneSet
         {
             var op = _pending[i];
             op.FramesLoaded++;
-            var loaded = op.FramesLoaded >= sceneLoadFrames;
+            var loaded = op.IsImmediate || op.FramesLoaded >= sceneLoadFrames;
             op.Progress = loaded ? 0.9f : 0.9f * op.FramesLoaded / sceneLoadFrames;
             if (!loaded || !op.AllowActivation)
             {

@@ -58,6 +58,19 @@ public sealed class ObjectPoolTests : IDisposable
     }
 
     [Fact]
+    public void Typed_forms_work_on_the_component_s_object_and_return_the_copy_s_component()
+    {
+        var component = _template.GetComponent<Resettable>()!;
+
+        var copy = ObjectPool.Spawn(component)!;
+
+        Assert.NotSame(component, copy);
+        Assert.Equal(1, ObjectPool.CountSpawned(component));
+        ObjectPool.Recycle(copy);
+        Assert.Equal(2, ObjectPool.CountPooled(component));
+    }
+
+    [Fact]
     public void Recycling_an_object_the_pool_did_not_hand_out_destroys_it()
     {
         var stranger = new SceneObject("Stranger");

@@ -133,4 +133,37 @@ public sealed class LifecycleTests : IDisposable
         SceneObject.DestroyNow(hidden);
         Assert.Empty(Probe.Journal);
     }
+
+    sealed class Stepper : Behaviour
+    {
+        public readonly List<string> Steps = [];
+
+        protected override void OnFixedStep() => Steps.Add("fixed");
+
+        protected override void OnFrame() => Steps.Add("frame");
+
+        protected override void OnLateFrame() => Steps.Add("late");
+
+        protected override System.Collections.IEnumerator OnStartRoutine()
+        {
+            Steps.Add("start routine");
+            yield return null;
+            Steps.Add("start routine resumed");
+        }
+    }
+
+    [Theory]
+    // frame step in seconds → fixed steps of 0.02 s before the frame step
+    [InlineData(0.01, 0)]
+    [InlineData(0.05, 2)]
+    [InlineData(0.3, 5)]
+    public void Fixed_steps_come_before_the_frame_step_and_late_steps_after(double dt, int fixedSteps)
+    {
+        var stepper = new SceneObject("Stepper").AddComponent<Stepper>();
+        _host.Step(dt);
+
+        Assert.Equal(["start routine", .. Enumerable.Repeat("fixed", fixedSteps), "frame", "late"], stepper.Steps);
+        _host.Step(0.001);
+        Assert.Contains("start routine resumed", stepper.Steps);
+    }
 }

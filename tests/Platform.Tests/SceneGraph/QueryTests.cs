@@ -14,7 +14,14 @@ public sealed class QueryTests : IDisposable
 
     sealed class Marked : Behaviour, IMarker;
 
-    sealed class Plain : Behaviour;
+    sealed class Plain : Behaviour
+    {
+        public readonly List<object?> Calls = [];
+
+        void Refresh() => Calls.Add("refresh");
+
+        void Show(string text) => Calls.Add(text);
+    }
 
     [Theory]
     [InlineData("Button", "Lobby/Panel/Button")]
@@ -93,5 +100,21 @@ public sealed class QueryTests : IDisposable
         child.Rect.SetParent(null);
         Assert.True(inner.ActiveInHierarchy);
         Assert.Throws<InvalidOperationException>(() => child.Rect.SetParent(inner.Rect));
+    }
+
+    [Fact]
+    public void Call_on_all_reaches_every_component_with_the_method()
+    {
+        var obj = new SceneObject("Obj");
+        var first = obj.AddComponent<Plain>();
+        obj.AddComponent<Marked>();
+        var second = obj.AddComponent<Plain>();
+
+        obj.CallOnAll("Refresh");
+        obj.CallOnAll("Show", "hello");
+        obj.CallOnAll("Missing");
+
+        Assert.Equal(["refresh", "hello"], first.Calls);
+        Assert.Equal(["refresh", "hello"], second.Calls);
     }
 }

@@ -26,6 +26,15 @@ public static class UriUtil
     public static string MakeUri(string address, IEnumerable<KeyValuePair<string, string?>> fields) =>
         new UriBuilder(address) { Query = GetRequestData(fields) }.Uri.AbsoluteUri;
 
+    /// <summary>The engine's form for a posted request: one field per pair, a missing value as empty text.</summary>
+    public static List<KeyValuePair<string, string>> GetWwwForm(IEnumerable<KeyValuePair<string, string?>> fields)
+    {
+        var form = new List<KeyValuePair<string, string>>();
+        foreach (var (name, value) in fields)
+            form.Add(new KeyValuePair<string, string>(name, value ?? string.Empty));
+        return form;
+    }
+
     /// <summary>The name and value pairs of a query; a name given twice fails.</summary>
     public static Dictionary<string, string> ParseQuery(string query)
     {

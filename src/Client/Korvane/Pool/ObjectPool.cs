@@ -167,6 +167,18 @@ public sealed class ObjectPool : Behaviour
 
     public static void Recycle<T>(T? component) where T : Component => Recycle(component?.Owner);
 
+    public static void CreatePool<T>(T? template, int initialPoolSize) where T : Component => CreatePool(template?.Owner, initialPoolSize);
+
+    public static void RecycleAll<T>(T template) where T : Component => RecycleAll(template.Owner);
+
+    public static bool IsSpawned<T>(T component) where T : Component => IsSpawned(component.Owner);
+
+    public static int CountPooled<T>(T template) where T : Component => CountPooled(template.Owner);
+
+    public static int CountSpawned<T>(T template) where T : Component => CountSpawned(template.Owner);
+
+    public static void DestroyAll<T>(T template) where T : Component => DestroyAll(template.Owner);
+
     public static void RecycleAll(SceneObject template)
     {
         foreach (var (copy, owner) in Instance.spawnedObjects)

@@ -120,6 +120,7 @@ public sealed class FileProviderTests : IDisposable
 
         target.Dispose();
         Assert.Null(target.FilePath);
+        Assert.Equal((null, null), target.Location);
     }
 
     [Fact]

@@ -117,6 +117,15 @@ public sealed class FileLoggerTests : IDisposable
     }
 
     [Fact]
+    public void Without_a_cache_folder_the_logger_is_not_valid_and_nothing_fails()
+    {
+        var logger = new FileLogger("");
+        Assert.Null(logger.TryValidate());
+        logger.WriteLine("dropped");
+        Assert.Null(logger.ReadAllLogs());
+    }
+
+    [Fact]
     public void Reading_everything_returns_the_previous_then_the_current_text_as_stored()
     {
         Directory.CreateDirectory(Folder);

@@ -82,8 +82,7 @@ public sealed class LogTests : IDisposable
         Assert.StartsWith("<color=#FF8000>", console.Lines[1].Text);
         Assert.EndsWith("coloured</color>", console.Lines[1].Text);
         var stored = string.Concat(_logger.Chunks);
-        // In debug builds the engine echoes the printed debug line back as a plain message; the line itself is never stored.
-        Assert.DoesNotContain(stored.Split('\n'), line => line.StartsWith("01:05:07 - [D]", StringComparison.Ordinal));
+        Assert.DoesNotContain("[D]", stored);
         Assert.Contains("[I] LogTests::Debug_is_never_stored_and_info_is_stored_but_printed_only_in_debug_builds - info line\n", stored);
         Assert.Contains("- coloured\n", stored);
     }

@@ -12,6 +12,7 @@ public sealed class UriAndTextUtilTests
         Assert.Equal("a=x%26y%3Dz&b%20c=&d=-._~%C3%A9", UriUtil.GetRequestData(fields));
         Assert.Equal("", UriUtil.GetRequestData([]));
         Assert.Equal("http://host/api.php?a=x%26y%3Dz&b%20c=&d=-._~%C3%A9", UriUtil.MakeUri("http://host/api.php?old=1", fields));
+        Assert.Equal([new("a", "x&y=z"), new("b c", ""), new("d", "-._~é")], UriUtil.GetWwwForm(fields));
     }
 
     [Fact]

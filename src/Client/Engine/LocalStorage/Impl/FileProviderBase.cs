@@ -61,9 +61,8 @@ public abstract class FileProviderBase : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected string? Folder => _path;
-
-    protected string? Name => _name;
+    /// <summary>The folder and the file name the provider was made with; none after <see cref="Dispose"/>.</summary>
+    public (string? Folder, string? Name) Location => (_path, _name);
 
     /// <summary>
     /// Writes the new content beside the file and renames it over the old one, so a failure or a crash

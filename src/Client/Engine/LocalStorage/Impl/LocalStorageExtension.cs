@@ -9,8 +9,6 @@ public class LocalStorageExtension : Extension
 {
     bool _isAssetsCacheEnabled;
 
-    protected bool IsAssetsCacheEnabled => _isAssetsCacheEnabled;
-
     protected override void Extend()
     {
         _isAssetsCacheEnabled = GetProxy<ApplicationOptionsProxy>()?.IsAssetsCacheEnabled ?? false;

@@ -20,8 +20,6 @@ public sealed class SettingsReader
         _values = values;
     }
 
-    public bool Has(string key) => _values.ContainsKey(key);
-
     public string? Text(string key, string? current) =>
         Read(key, current, "text", static (object? value, out string? result) => TryText(value, out result));
 
