@@ -1,10 +1,12 @@
 using Engine;
 using Engine.App.API;
 using Engine.Config;
+using Engine.FullScreen.Impl;
 using Engine.Utils;
 using Platform.Scenes;
 using Project.Application;
 using Project.Http;
+using Project.InputTrigger;
 using Project.Settings;
 using Project.Time;
 
@@ -29,6 +31,8 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(ProjectHttpExtension), () => new ProjectHttpExtension()),
         new(typeof(ProjectSettingsExtension), () => new ProjectSettingsExtension()),
         new(typeof(ProjectExtension), () => new ProjectExtension()),
+        new(typeof(InputTriggerExtension), () => new InputTriggerExtension()),
+        new(typeof(FullScreenExtension), () => new FullScreenExtension()),
     ];
 
     public ProjectFacade()

@@ -133,7 +133,7 @@ public sealed class WebOp : IWait
         }
         catch (Exception e)
         {
-            EngineConsole.Exception(e, Request.Url);
+            GameHost.ReportException(e, Request.Url);
         }
     }
 }
