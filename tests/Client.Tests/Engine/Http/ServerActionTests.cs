@@ -1,6 +1,7 @@
 using Engine.Http.API;
 using Engine.Http.Impl;
 using Engine.Settings.API;
+using Engine.Utils;
 
 namespace Client.Tests.Engine.Http;
 
@@ -24,7 +25,7 @@ public sealed class ServerActionTests : IDisposable
     public void A_post_carries_the_common_fields_then_the_parameters_encoded_and_its_answer_reaches_the_response_notice()
     {
         UseServer();
-        _link.UseAdvertisingId("ad-1");
+        _link.UseDevice(advertisingId: "ad-1");
         _server.Answer(200, "{\"user\":{\"id\":5,\"tags\":[\"a\",null]},\"ok\":true}");
         var responses = _link.Responses(TestApiConfig.Ping);
 
@@ -145,6 +146,20 @@ public sealed class ServerActionTests : IDisposable
         Assert.Equal(("a=x%26y&b=", "/api.game.php?a=x%26y&b="), (_server.Received[0].Body, _server.Received[1].PathAndQuery));
         Assert.Equal([(200L, false), (400L, true)], answers.Select(a => (a.StatusCode, a.IsNetworkError)));
         Assert.Equal(1L, answers[0].Body!["ok"]);
+    }
+
+    [Fact]
+    public void Without_the_runner_the_engine_provider_sends_nothing_and_says_why()
+    {
+        AsyncCall.TryPurge();
+        var answers = new List<HttpResponse>();
+
+        new EngineWebRequestProvider().CallGet("http://" + _server.Host + "/x", null, answers.Add);
+        _link.Host.RunFor(0.3);
+
+        Assert.Empty(_server.Received);
+        Assert.Empty(answers);
+        Assert.Contains(_link.Lines(), line => line.Contains("AsyncCall has not been initialized yet"));
     }
 
     [Fact]
