@@ -1,9 +1,14 @@
 using Engine;
 using Engine.App.API;
 using Engine.Config;
+using Engine.FullScreen.Impl;
 using Engine.Utils;
 using Platform.Scenes;
+using Project.Application;
+using Project.Http;
+using Project.InputTrigger;
 using Project.Settings;
+using Project.Time;
 
 namespace Project;
 
@@ -22,7 +27,12 @@ public sealed class ProjectFacade : ApplicationFacade
     // readiness extension of the start step just before analytics. Each feature adds its row at its place.
     static readonly FeatureExtension[] Extensions =
     [
+        new(typeof(ProjectSynchronizedServerTimeExtension), () => new ProjectSynchronizedServerTimeExtension()),
+        new(typeof(ProjectHttpExtension), () => new ProjectHttpExtension()),
         new(typeof(ProjectSettingsExtension), () => new ProjectSettingsExtension()),
+        new(typeof(ProjectExtension), () => new ProjectExtension()),
+        new(typeof(InputTriggerExtension), () => new InputTriggerExtension()),
+        new(typeof(FullScreenExtension), () => new FullScreenExtension()),
     ];
 
     public ProjectFacade()
@@ -40,6 +50,7 @@ public sealed class ProjectFacade : ApplicationFacade
 
     protected override void OnPostInitialize()
     {
+        ProjectExtension.useOldDeviceInfoFormat = true;
         foreach (var extension in Extensions)
         {
             if (Installs(extension))

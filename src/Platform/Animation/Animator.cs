@@ -16,7 +16,7 @@ public sealed class Animator : Behaviour
     const string NoReceiver = "Animation event '{0}' of clip '{1}' has no receiver on '{2}'";
 
     static readonly HashSet<(Clip, string)> WarnedEvents = [];
-    static readonly Dictionary<(Type, string), MethodInfo?> Methods = [];
+    static readonly Dictionary<string, Dictionary<Type, Action<Behaviour, object?>?>> Receivers = new(StringComparer.Ordinal);
 
     [Serialized] AnimatorGraph? _graph;
     [Serialized] float _speed = 1f;
@@ -27,7 +27,6 @@ public sealed class Animator : Behaviour
     Layer[] _layers = [];
     readonly Dictionary<string, SceneObject?> _targets = new(StringComparer.Ordinal);
     readonly List<Behaviour> _receivers = [];
-    readonly object?[] _oneArgument = new object?[1];
 
     sealed class Layer
     {
@@ -166,8 +165,10 @@ public sealed class Animator : Behaviour
     {
         if (transition.ExitTime is { } exit && Normalized(layer.State!, layer.Time) < exit)
             return false;
-        foreach (var condition in transition.Conditions)
+        var conditions = transition.Conditions;
+        for (var i = 0; i < conditions.Count; i++)
         {
+            var condition = conditions[i];
             var value = _values[_graph!.ParameterIndex[condition.Parameter].Index];
             var holds = condition.Kind switch
             {
@@ -186,9 +187,10 @@ public sealed class Animator : Behaviour
 
     void Take(int index, AnimatorTransition transition)
     {
-        foreach (var condition in transition.Conditions)
-            if (condition.Kind == ConditionKind.Trigger)
-                _values[_graph!.ParameterIndex[condition.Parameter].Index] = 0f;
+        var conditions = transition.Conditions;
+        for (var i = 0; i < conditions.Count; i++)
+            if (conditions[i].Kind == ConditionKind.Trigger)
+                _values[_graph!.ParameterIndex[conditions[i].Parameter].Index] = 0f;
         SwitchTo(index, transition.To, 0f);
     }
 
@@ -212,15 +214,15 @@ public sealed class Animator : Behaviour
         if (state.Hooks.Count == 0)
             return;
         var info = Info(state, time);
-        foreach (var hook in state.Hooks)
+        for (var i = 0; i < state.Hooks.Count; i++)
         {
             try
             {
-                call(hook, this, info);
+                call(state.Hooks[i], this, info);
             }
             catch (Exception e)
             {
-                EngineConsole.Exception(e, this);
+                GameHost.ReportException(e, this);
             }
         }
     }
@@ -231,9 +233,10 @@ public sealed class Animator : Behaviour
         if (clip.Tracks.Count == 0)
             return;
         var local = state.Loop && clip.Length > 0f ? time % clip.Length : MathF.Min(time, clip.Length);
-        foreach (var track in clip.Tracks)
-            if (Target(track.Path) is { } target)
-                track.Apply(target, local);
+        var tracks = clip.Tracks;
+        for (var i = 0; i < tracks.Count; i++)
+            if (Target(tracks[i].Path) is { } target)
+                tracks[i].Apply(target, local);
     }
 
     SceneObject? Target(string path)
@@ -279,8 +282,10 @@ public sealed class Animator : Behaviour
 
     void FireRange(Clip clip, float from, float to, bool includeStart)
     {
-        foreach (var clipEvent in clip.Events)
+        var events = clip.Events;
+        for (var i = 0; i < events.Count; i++)
         {
+            var clipEvent = events[i];
             var passed = includeStart ? clipEvent.Time >= from : clipEvent.Time > from;
             if (passed && clipEvent.Time <= to)
                 Fire(clip, clipEvent);
@@ -289,30 +294,25 @@ public sealed class Animator : Behaviour
 
     void Fire(Clip clip, ClipEvent clipEvent)
     {
-        Owner.GetComponents(_receivers);
+        // A snapshot: an event may add or destroy components of the object.
+        var components = Owner.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Behaviour { IsDestroyed: false } candidate)
+                _receivers.Add(candidate);
         var received = false;
-        foreach (var behaviour in _receivers)
+        for (var i = 0; i < _receivers.Count; i++)
         {
-            if (Method(behaviour.GetType(), clipEvent.Method) is not { } method)
+            var behaviour = _receivers[i];
+            if (Receiver(behaviour.GetType(), clipEvent.Method) is not { } call)
                 continue;
             received = true;
             try
             {
-                if (method.GetParameters().Length == 0)
-                    method.Invoke(behaviour, null);
-                else
-                {
-                    _oneArgument[0] = clipEvent.Argument;
-                    method.Invoke(behaviour, _oneArgument);
-                }
+                call(behaviour, clipEvent.Argument);
             }
-            catch (TargetInvocationException e)
+            catch (Exception e)
             {
-                EngineConsole.Exception(e.InnerException ?? e, behaviour);
-            }
-            catch (ArgumentException e)
-            {
-                EngineConsole.Exception(e, behaviour);
+                GameHost.ReportException(e, behaviour);
             }
         }
         _receivers.Clear();
@@ -320,14 +320,40 @@ public sealed class Animator : Behaviour
             EngineConsole.Warning(string.Format(NoReceiver, clipEvent.Method, clip.Name, Owner.Name));
     }
 
-    static MethodInfo? Method(Type type, string name)
+    /// <summary>The named method of a behaviour type (no parameter or one), as a delegate made once per type and name.</summary>
+    static Action<Behaviour, object?>? Receiver(Type type, string name)
     {
-        if (Methods.TryGetValue((type, name), out var method))
-            return method;
+        if (!Receivers.TryGetValue(name, out var byType))
+            Receivers[name] = byType = [];
+        if (!byType.TryGetValue(type, out var call))
+            byType[type] = call = MakeReceiver(type, name);
+        return call;
+    }
+
+    // Apart from the lookup: its lambda's closure would otherwise be allocated on every call.
+    static Action<Behaviour, object?>? MakeReceiver(Type type, string name)
+    {
         const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.FlattenHierarchy;
-        method = type.GetMethods(Flags).FirstOrDefault(m => m.Name == name && m.GetParameters().Length <= 1);
-        Methods[(type, name)] = method;
-        return method;
+        var method = type.GetMethods(Flags).FirstOrDefault(m => m.Name == name && m.GetParameters().Length <= 1 && m.ReturnType == typeof(void));
+        if (method is null)
+            return null;
+        var parameters = method.GetParameters();
+        var wrap = parameters.Length == 0
+            ? typeof(Animator).GetMethod(nameof(NoArgument), BindingFlags.Static | BindingFlags.NonPublic)!.MakeGenericMethod(method.DeclaringType!)
+            : typeof(Animator).GetMethod(nameof(OneArgument), BindingFlags.Static | BindingFlags.NonPublic)!.MakeGenericMethod(method.DeclaringType!, parameters[0].ParameterType);
+        return (Action<Behaviour, object?>)wrap.Invoke(null, [method])!;
+    }
+
+    static Action<Behaviour, object?> NoArgument<T>(MethodInfo method) where T : class
+    {
+        var call = method.CreateDelegate<Action<T>>();
+        return (behaviour, _) => call((T)(object)behaviour);
+    }
+
+    static Action<Behaviour, object?> OneArgument<T, TArgument>(MethodInfo method) where T : class
+    {
+        var call = method.CreateDelegate<Action<T, TArgument>>();
+        return (behaviour, argument) => call((T)(object)behaviour, argument is TArgument value ? value : default!);
     }
 
     StateInfo Info(AnimatorState state, float time)

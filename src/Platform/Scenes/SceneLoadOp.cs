@@ -7,15 +7,19 @@ public sealed class SceneLoadOp : IWait
 {
     readonly TaskCompletionSource _done = new();
 
-    internal SceneLoadOp(SceneRegistration scene, LoadMode mode)
+    internal SceneLoadOp(SceneRegistration scene, LoadMode mode, bool immediate)
     {
         Registration = scene;
         Mode = mode;
+        IsImmediate = immediate;
     }
 
     internal SceneRegistration Registration { get; }
 
     internal LoadMode Mode { get; }
+
+    /// <summary>Loads at the end of the frame it was asked in, without the spread over frames.</summary>
+    internal bool IsImmediate { get; }
 
     internal int FramesLoaded { get; set; }
 

@@ -110,13 +110,11 @@ public static class Scenes
         var runtime = SceneRuntime.Require();
         if (registration is null)
         {
-            var failed = new SceneLoadOp(new SceneRegistration(-1, "", static _ => { }), mode);
+            var failed = new SceneLoadOp(new SceneRegistration(-1, "", static _ => { }), mode, immediate);
             failed.Finish();
             return failed;
         }
-        var op = new SceneLoadOp(registration, mode);
-        if (immediate)
-            op.FramesLoaded = int.MaxValue - 1;
+        var op = new SceneLoadOp(registration, mode, immediate);
         runtime.Scenes.Request(op);
         return op;
     }

@@ -124,4 +124,36 @@ public sealed class IsolationTests : IDisposable
 
         Assert.Throws<InvalidOperationException>(() => host.Step());
     }
+
+    [Fact]
+    public void Posted_items_run_in_order_one_failing_alone_and_a_post_from_a_post_waits_a_frame()
+    {
+        var ran = new List<string>();
+        MainThread.Post(() => ran.Add($"first {FrameTime.FrameCount}"));
+        MainThread.Post(() => throw new InvalidOperationException("post failed"));
+        MainThread.Post(() =>
+        {
+            ran.Add($"third {FrameTime.FrameCount}");
+            MainThread.Post(() => ran.Add($"posted by third {FrameTime.FrameCount}"));
+        });
+
+        _host.StepFrames(2);
+
+        Assert.Equal(["first 1", "third 1", "posted by third 2"], ran);
+        Assert.Equal("post failed", Assert.Single(_host.Log.Exceptions).Message);
+    }
+
+    [Fact]
+    public void A_throwing_listener_ends_alone_and_the_next_one_runs()
+    {
+        var heard = new List<int>();
+        var changed = new UiEvent<int>();
+        changed.AddListener(_ => throw new InvalidOperationException("listener failed"));
+        changed.AddListener(heard.Add);
+
+        changed.Invoke(5);
+
+        Assert.Equal([5], heard);
+        Assert.Equal("listener failed", Assert.Single(_host.Log.Exceptions).Message);
+    }
 }

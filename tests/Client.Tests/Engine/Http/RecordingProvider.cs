@@ -1,4 +1,5 @@
 using Engine.Http.API;
+using Engine.Http.Impl;
 
 namespace Client.Tests.Engine.Http;
 
@@ -19,7 +20,7 @@ sealed class RecordingProvider : IHttpProvider
     public void Reply(long status, string text = "{}")
     {
         var callback = _waiting.Dequeue();
-        callback(status == 0 ? new HttpResponse("", 0, true) : new HttpResponse(text, status, false));
+        callback(status == 0 ? new HttpResponse("", 0, true) : EngineWebRequestProvider.BuildResponse(text, status, false));
     }
 
     public void ReplyAll(params long[] statuses)

@@ -152,6 +152,57 @@ public sealed class CardsTests
         Assert.True(card.isMissedCells(balls, 2));
     }
 
+    [Fact]
+    public void The_mask_line_test_gives_the_results_of_a_cell_by_cell_walk()
+    {
+        var random = new Random(4);
+        List<BingoLinesData> lines = [.. RoomServerFixture.StandardLines(), new() { id = 12, Line = [0, 4, 20, 24] }, new() { id = 13, Line = [12, 7, 11, 13, 17] }];
+        for (var round = 0; round < 2000; round++)
+        {
+            var selected = Enumerable.Range(0, 25).Where(_ => random.Next(3) > 0).ToArray();
+            var called = Enumerable.Range(1, 25).Where(_ => random.Next(4) > 0).ToArray();
+            var instantWins = Enumerable.Range(0, 25).Where(_ => random.Next(12) == 0).ToArray();
+            var (card, balls) = Marked(selected, called, lines, instantWins);
+
+            Assert.Equal(Walk(card, balls, lines), Render(card.compareCard(balls)));
+        }
+    }
+
+    /// <summary>The claim record computed cell by cell from the lines, without masks.</summary>
+    private static string Walk(BrokerCard card, CalledBalls balls, List<BingoLinesData> lines)
+    {
+        List<int> Test(IEnumerable<int> ids)
+        {
+            var result = new List<int>();
+            foreach (var id in ids)
+            {
+                var cell = card.cardCells[id];
+                result.Add(id);
+                var isCalled = balls.Contains(cell.Value);
+                if (!isCalled && cell.Value != BrokerCard.WILD && cell.PowerUp != BrokerPowerUpType.INSTANT_WIN)
+                    return [];
+                if (isCalled && cell.PowerUp == BrokerPowerUpType.INSTANT_WIN)
+                    return [id];
+            }
+            return result;
+        }
+        var entries = new List<string>();
+        var min = 0;
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var line = lines.First(l => l.id == i).Line;
+            if (min == 0 || line.Count < min)
+                min = line.Count;
+            var marked = line.Where(id => card.cardCells[id].Selected == 1 || card.cardCells[id].Value == BrokerCard.WILD).ToList();
+            if (marked.Count >= min && Test(marked) is { Count: > 0 } ids)
+                entries.Add(i + "=" + string.Join("|", ids));
+        }
+        var instant = card.cardCells.Where(c => c.Selected == 1 && c.PowerUp == BrokerPowerUpType.INSTANT_WIN).Select(c => c.Id).ToList();
+        if (instant.Count > 0 && Test(instant) is { Count: > 0 } won)
+            entries.Add("iw" + won[0] + "=" + string.Join("|", won));
+        return string.Join(";", entries);
+    }
+
     private static string Render(Dictionary<string, object?> record) =>
         string.Join(";", record.Select(e => e.Key + "=" + e.Value));
 }

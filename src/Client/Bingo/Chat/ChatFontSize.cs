@@ -1,0 +1,7 @@
+namespace Chat;
+
+public enum ChatFontSize
+{
+    NormalSize = 0,
+    BigSize = 1,
+}

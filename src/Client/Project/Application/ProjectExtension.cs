@@ -1,0 +1,100 @@
+using Engine.App.API;
+using Engine.App.Impl;
+using Engine.Device.API;
+using Engine.Device.Impl;
+using Engine.Users.API;
+using Project.Device;
+using Project.ExternalInterface;
+using Project.LocalStorage;
+using Project.Settings;
+
+namespace Project.Application;
+
+/// <summary>
+/// The game's application extension. The desktop build is the phone build: the options keep the Android platform,
+/// the mobile flag and the vendor "android", so the server protocol and the catalogue file names stay the same.
+/// </summary>
+public sealed class ProjectExtension : ApplicationExtension
+{
+    public const string Vendor = "android";
+
+#pragma warning disable CA2211 // A process-wide switch the project facade sets, by its given name.
+    public static bool useOldDeviceInfoFormat;
+#pragma warning restore CA2211
+
+    protected override ApplicationOptions GetApplicationOptions() => new()
+    {
+        Type = ApplicationType.Project,
+        IsAssetsCacheEnabled = true,
+        MaxRunningAssetProviders = 2,
+        IsMobilePlatform = true,
+        IsAndroid = true,
+        IsUsingSortingLayers = true,
+        UriScheme = "https",
+        Vendor = Vendor,
+    };
+
+    protected override void BindCommands()
+    {
+        base.BindCommands();
+        BindCommand<CheckBrokerStateRequestCommand, int>(ProjectGameApiConfig.CheckBrokerState.RequestNoticeKey);
+        BindCommand<ChangeSoundLevelsRequestCommand, SoundLevelsData>(ProjectGameApiConfig.ChangeSoundLevel.RequestNoticeKey);
+        BindCommand<ChangeCardsLayoutRequestCommand, CardsLayout>(ProjectGameApiConfig.ChangeCardsLayout.RequestNoticeKey);
+        BindCommand<ChangeAutoUseBoostersRequestCommand, bool>(ProjectGameApiConfig.ChangeAutoUseBoosters.RequestNoticeKey);
+        BindCommand<EmulateRequestCommand, Dictionary<string, object?>>(ProjectGameApiConfig.Emulate.RequestNoticeKey);
+        BindCommand<SaveRoundResultsRequestCommand, Dictionary<string, object?>>(ProjectGameApiConfig.SaveRoundResults.RequestNoticeKey);
+        BindCommand<StartRoundRequestCommand, Dictionary<string, object?>>(ProjectGameApiConfig.RequestStartRound.RequestNoticeKey);
+        BindCommand<UpdateRoundRequestCommand, Dictionary<string, object?>>(ProjectGameApiConfig.RequestUpdateRound.RequestNoticeKey);
+        BindCommand<ServerPingRequestCommand, Dictionary<string, object?>>(ProjectGameApiConfig.ServerPing.RequestNoticeKey);
+        BindCommand<LoadPromosRequestCommand>(ProjectGameApiConfig.LoadPromos.RequestNoticeKey);
+        BindCommand<LoadRewardedVideosRequestCommand>(ProjectGameApiConfig.LoadRewardedVideos.RequestNoticeKey);
+        BindCommand<LoadInterstitialAdsRequestCommand>(ProjectGameApiConfig.LoadInterstitialAds.RequestNoticeKey);
+        BindCommand<SyncUseBoosterRequestCommand, Dictionary<string, object?>>(ProjectGameApiConfig.UseBooster.RequestNoticeKey);
+        BindCommand<QuitCommand>(ApplicationNoticeKey.Quit);
+    }
+
+    protected override void AddProxies()
+    {
+        base.AddProxies();
+        AddProxy<IDeviceInfoProxy>(useOldDeviceInfoFormat ? new ProjectDeviceInfoProxy() : new DeviceInfoProxy());
+        AddProxy(new ProjectGameApiService());
+    }
+
+    protected override void InstallExtensions()
+    {
+        InstallExtension(new ProjectExternalInterfaceExtension());
+        InstallExtension(new ProjectLocalStorageExtension());
+    }
+
+    protected override void RemoveExtensions()
+    {
+        RemoveExtension<ProjectExternalInterfaceExtension>();
+        RemoveExtension<ProjectLocalStorageExtension>();
+    }
+
+    protected override void UnbindCommands()
+    {
+        base.UnbindCommands();
+        UnbindCommand<CheckBrokerStateRequestCommand>(ProjectGameApiConfig.CheckBrokerState.RequestNoticeKey);
+        UnbindCommand<ChangeSoundLevelsRequestCommand>(ProjectGameApiConfig.ChangeSoundLevel.RequestNoticeKey);
+        UnbindCommand<ChangeCardsLayoutRequestCommand>(ProjectGameApiConfig.ChangeCardsLayout.RequestNoticeKey);
+        UnbindCommand<ChangeAutoUseBoostersRequestCommand>(ProjectGameApiConfig.ChangeAutoUseBoosters.RequestNoticeKey);
+        UnbindCommand<EmulateRequestCommand>(ProjectGameApiConfig.Emulate.RequestNoticeKey);
+        UnbindCommand<SaveRoundResultsRequestCommand>(ProjectGameApiConfig.SaveRoundResults.RequestNoticeKey);
+        UnbindCommand<StartRoundRequestCommand>(ProjectGameApiConfig.RequestStartRound.RequestNoticeKey);
+        UnbindCommand<UpdateRoundRequestCommand>(ProjectGameApiConfig.RequestUpdateRound.RequestNoticeKey);
+        UnbindCommand<ServerPingRequestCommand>(ProjectGameApiConfig.ServerPing.RequestNoticeKey);
+        UnbindCommand<LoadPromosRequestCommand>(ProjectGameApiConfig.LoadPromos.RequestNoticeKey);
+        UnbindCommand<LoadRewardedVideosRequestCommand>(ProjectGameApiConfig.LoadRewardedVideos.RequestNoticeKey);
+        UnbindCommand<LoadInterstitialAdsRequestCommand>(ProjectGameApiConfig.LoadInterstitialAds.RequestNoticeKey);
+        UnbindCommand<SyncUseBoosterRequestCommand>(ProjectGameApiConfig.UseBooster.RequestNoticeKey);
+        UnbindCommand<QuitCommand>(ApplicationNoticeKey.Quit);
+    }
+
+    protected override void RemoveProxies()
+    {
+        base.RemoveProxies();
+        RemoveProxy<IDeviceInfoProxy>();
+        RemoveProxy<ProjectGameApiService>();
+    }
+}
