@@ -18,11 +18,16 @@ public sealed partial class HeadlessHost
     /// <summary>The draw list of the last frame.</summary>
     public DrawList DrawList => UiRuntime.Current?.DrawList ?? throw new InvalidOperationException("the host has quit");
 
-    /// <summary>An active object by name or "/" path suffix; of several, the one drawn topmost first.</summary>
+    /// <summary>
+    /// An active object by name, or by a "/" path whose names are the object and some of its ancestors in order
+    /// ("SystemMessage/BtnOk" finds the button inside the popup's panel); of several, the one drawn topmost first.
+    /// </summary>
     public SceneObject? Find(string query)
     {
         ArgumentException.ThrowIfNullOrEmpty(query);
-        SceneObject.FindAll(query, _matches);
+        var names = query.Split('/');
+        SceneObject.FindAll(names[^1], _matches);
+        _matches.RemoveAll(match => !HasAncestors(match, names));
         if (_matches.Count <= 1)
             return _matches.Count == 1 ? _matches[0] : null;
         SceneObject? best = null;
@@ -200,6 +205,17 @@ public sealed partial class HeadlessHost
 
     static bool Overlaps(Rect a, Rect b) =>
         MathF.Min(a.XMax, b.XMax) > MathF.Max(a.XMin, b.XMin) && MathF.Min(a.YMax, b.YMax) > MathF.Max(a.YMin, b.YMin);
+
+    static bool HasAncestors(SceneObject obj, string[] names)
+    {
+        var next = names.Length - 2;
+        for (var parent = obj.Rect.Parent; parent is not null && next >= 0; parent = parent.Parent)
+        {
+            if (parent.Owner.Name == names[next])
+                next--;
+        }
+        return next < 0;
+    }
 
     static bool Within(SceneObject obj, SceneObject root)
     {
