@@ -1,3 +1,4 @@
+using BingoGame.Impl;
 using Engine;
 using Engine.App.API;
 using Engine.Config;
@@ -32,6 +33,7 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(ProjectSettingsExtension), () => new ProjectSettingsExtension()),
         new(typeof(ProjectExtension), () => new ProjectExtension()),
         new(typeof(InputTriggerExtension), () => new InputTriggerExtension()),
+        new(typeof(BingoGameExtension), () => new BingoGameExtension()),
         new(typeof(FullScreenExtension), () => new FullScreenExtension()),
     ];
 

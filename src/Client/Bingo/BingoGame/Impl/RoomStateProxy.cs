@@ -15,6 +15,9 @@ public sealed class RoomStateProxy() : Proxy<RoomStateData>(new RoomStateData())
 
     public bool Updatable { get; set; }
 
+    /// <summary>The round whose jackpot the holiday quest has counted; a round counts once however often it is polled.</summary>
+    public int? JackpotCountedRoundId { get; set; }
+
     public int CardBasePrice => 1;
 
     public bool IsRoundEnding => RoundId != 0 && !IsRoundStarted && !IsRoundEnded;
