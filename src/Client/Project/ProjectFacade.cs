@@ -7,6 +7,7 @@ using Project.Application;
 using Project.Http;
 using Project.Settings;
 using Project.Time;
+using Project.Users;
 
 namespace Project;
 
@@ -29,6 +30,7 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(ProjectHttpExtension), () => new ProjectHttpExtension()),
         new(typeof(ProjectSettingsExtension), () => new ProjectSettingsExtension()),
         new(typeof(ProjectExtension), () => new ProjectExtension()),
+        new(typeof(ProjectUsersExtension), () => new ProjectUsersExtension()),
     ];
 
     public ProjectFacade()

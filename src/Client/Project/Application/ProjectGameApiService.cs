@@ -3,7 +3,6 @@ using Chat;
 using Engine.Http.Impl;
 using Engine.Users.API;
 using Platform.Serialization;
-using Project.Settings;
 
 namespace Project.Application;
 

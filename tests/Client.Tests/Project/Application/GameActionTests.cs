@@ -4,7 +4,7 @@ using Engine.Http.API;
 using Engine.Users.API;
 using Framework;
 using Project.Application;
-using Project.Settings;
+using Project.Users;
 
 namespace Client.Tests.Project.Application;
 
@@ -15,13 +15,14 @@ public sealed class GameActionTests : IDisposable
 
     readonly RecordingProvider _provider = new();
     readonly LinkHost _link;
-    readonly Player _player = new() { AuthKey = "K1" };
+    readonly ProjectPlayerProxy _player = new();
     readonly ProjectGameApiService _service = new();
 
     public GameActionTests()
     {
         _link = new LinkHost(provider: _provider);
         _link.Core.RegisterProxy(typeof(IPlayerProxy), _player);
+        _player.AuthKey = "K1";
         _link.Core.RegisterProxy(typeof(ProjectGameApiService), _service);
     }
 
@@ -88,10 +89,5 @@ public sealed class GameActionTests : IDisposable
 
         Assert.Equal(["period", "isWorld", "award"], ProjectGameApiConfig.CollectNationsRankAward.RequestParams);
         Assert.NotSame(ProjectGameApiConfig.Emulate.RequestParams, ProjectGameApiConfig.Emulate.RequestParams);
-    }
-
-    sealed class Player : Service, IPlayerProxy
-    {
-        public string? AuthKey { get; set; }
     }
 }
