@@ -1,6 +1,8 @@
 using Platform.Audio;
 using Platform.Hosting;
 using Platform.Raylib.Audio;
+using Platform.Raylib.Rendering;
+using Platform.Rendering;
 
 namespace Platform.Raylib;
 

@@ -1,5 +1,6 @@
 using Korvane.Loader;
 using Platform.Scenes;
+using Project.InputTrigger;
 
 namespace Project;
 
@@ -14,7 +15,11 @@ public static class ClientStart
     public static void RegisterScenes()
     {
         Scenes.Register(LoaderScene.BuildIndex, LoaderScene.Name, static _ => LoaderScene.Build(LoaderScene.KorvaneChunks));
-        Scenes.Register(Loader.NextSceneBuildIndex, MainScene, static _ => AddTo(new SceneObject(MainScene)));
+        Scenes.Register(Loader.NextSceneBuildIndex, MainScene, static _ =>
+        {
+            new SceneObject(InputTriggerBehaviour.ObjectName).AddComponent<InputTriggerBehaviour>();
+            AddTo(new SceneObject(MainScene));
+        });
     }
 
     public static ProjectMain AddTo(SceneObject firstSceneObject) => firstSceneObject.AddComponent<ProjectMain>();

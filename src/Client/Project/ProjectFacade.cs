@@ -1,10 +1,13 @@
 using Engine;
 using Engine.App.API;
 using Engine.Config;
+using Engine.FullScreen.Impl;
 using Engine.Utils;
 using Platform.Scenes;
 using Project.Application;
+using Project.Assets;
 using Project.Http;
+using Project.InputTrigger;
 using Project.Settings;
 using Project.Time;
 using Project.Users;
@@ -30,7 +33,10 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(ProjectHttpExtension), () => new ProjectHttpExtension()),
         new(typeof(ProjectSettingsExtension), () => new ProjectSettingsExtension()),
         new(typeof(ProjectExtension), () => new ProjectExtension()),
+        new(typeof(ProjectAssetsExtension), () => new ProjectAssetsExtension()),
         new(typeof(ProjectUsersExtension), () => new ProjectUsersExtension()),
+        new(typeof(InputTriggerExtension), () => new InputTriggerExtension()),
+        new(typeof(FullScreenExtension), () => new FullScreenExtension()),
     ];
 
     public ProjectFacade()

@@ -2,6 +2,7 @@ using Platform.Audio;
 using Platform.Hosting;
 using Platform.Rendering;
 using Platform.Scenes;
+using Platform.Text;
 
 namespace Platform.Assets;
 
@@ -26,12 +27,13 @@ public static class BuiltInResources
     static readonly string[] SoundExtensions = [".ogg", ".wav", ".mp3"];
     static readonly string[] AtlasExtensions = [AtlasExtension];
     static readonly string[] DataExtensions = [".json"];
+    static readonly string[] FontExtensions = [".ttf", ".otf"];
 
     /// <summary>The resources folder: "Resources" beside the executable unless set (tests).</summary>
     public static string Root
     {
         get => _root ??= System.IO.Path.Combine(AppContext.BaseDirectory, "Resources");
-        set => _root = System.IO.Path.GetFullPath(value ?? throw new ArgumentNullException(nameof(value)));
+        set => _root = System.IO.Path.TrimEndingDirectorySeparator(System.IO.Path.GetFullPath(value ?? throw new ArgumentNullException(nameof(value))));
     }
 
     /// <summary>File reads of <see cref="LoadAsync"/> still running on a worker.</summary>
@@ -145,6 +147,8 @@ public static class BuiltInResources
             return AtlasExtensions;
         if (typeof(DataAsset).IsAssignableFrom(type))
             return DataExtensions;
+        if (type == typeof(Font) || type == typeof(FontAsset))
+            return FontExtensions;
         if (type == typeof(object))
             return [.. TextExtensions, .. PictureExtensions, .. SoundExtensions];
         return [];
@@ -176,6 +180,8 @@ public static class BuiltInResources
             asset = SoundClip.FromBytes(name, bytes, SoundClip.FormatOf(file) ?? AudioFormat.Ogg);
         else if (type == typeof(SpriteAtlas))
             asset = DecodeAtlas(path, file, bytes);
+        else if (type == typeof(Font) || type == typeof(FontAsset))
+            asset = DecodeFont(name, type, bytes);
         else if (typeof(DataAsset).IsAssignableFrom(type))
             asset = DataAssets.Read(path, type, System.Text.Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'));
         if (asset is null)
@@ -200,6 +206,21 @@ public static class BuiltInResources
         var sprite = Sprite.Whole(texture);
         sprite.Name = texture.Name;
         return sprite;
+    }
+
+    /// <summary>A font of one face, or its asset named after the file; null when the file is not a font.</summary>
+    internal static object? DecodeFont(string name, Type type, byte[] bytes)
+    {
+        try
+        {
+            var font = new Font(name, FontFace.Load(name, bytes));
+            return type == typeof(FontAsset) ? new FontAsset(name, font) : font;
+        }
+        catch (FontFormatException e)
+        {
+            EngineConsole.Warning($"Resources: font '{name}': {e.Message}");
+            return null;
+        }
     }
 
     static SpriteAtlas? DecodeAtlas(string path, string file, byte[] bytes)

@@ -4,6 +4,7 @@ using Platform.Audio;
 using Platform.Hosting;
 using Platform.Rendering;
 using Platform.Scenes;
+using Platform.Text;
 
 namespace Platform.Assets;
 
@@ -11,7 +12,7 @@ namespace Platform.Assets;
 /// Our packed-asset archive: a ZIP holding <c>manifest.json</c>
 /// (<c>{"assets":[{"name":…,"type":…,"file":…}]}</c>, type Font, Atlas, Template, Texture or Clip) and the files
 /// it names. An Atlas file is the atlas JSON, whose texture is another file of the archive; a Template entry's file
-/// is a registered template path. Font files are handed out as bytes for the text system.
+/// is a registered template path; a Font entry is a TrueType file.
 /// </summary>
 public sealed class Bundle
 {
@@ -102,13 +103,6 @@ public sealed class Bundle
         return op;
     }
 
-    /// <summary>The raw bytes of an asset's file (fonts), or null.</summary>
-    public byte[]? ReadBytes(string assetName)
-    {
-        var asset = _assets.FirstOrDefault(a => a.Name == assetName);
-        return asset.File is null ? null : _files.GetValueOrDefault(asset.File);
-    }
-
     /// <summary>Closes the bundle; with unloadLoaded its textures are destroyed too.</summary>
     public void Unload(bool unloadLoaded)
     {
@@ -144,6 +138,8 @@ public sealed class Bundle
             "Clip" when type == typeof(SoundClip) || type == typeof(object) =>
                 _files.TryGetValue(file, out var sound) ? SoundClip.FromBytes(name, sound, SoundClip.FormatOf(file) ?? AudioFormat.Ogg) : null,
             "Template" when type == typeof(SceneObject) || type == typeof(object) => TemplateCatalog.Get(file),
+            "Font" when type == typeof(FontAsset) || type == typeof(Font) =>
+                _files.TryGetValue(file, out var font) ? BuiltInResources.DecodeFont(name, type, font) : null,
             _ => null,
         };
         if (asset is not null)

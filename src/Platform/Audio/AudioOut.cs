@@ -51,11 +51,8 @@ public static class AudioOut
         if (!backend.DeviceAvailable)
         {
             EngineConsole.Warning(NoDeviceWarning);
-            if (backend is not RecordingAudioBackend)
-            {
-                backend.Dispose();
-                backend = new NullAudioBackend();
-            }
+            backend.Dispose();
+            backend = new NullAudioBackend();
         }
         _backend = backend;
     }

@@ -18,10 +18,7 @@ public sealed class RecordingAudioBackend : IAudioBackend
         public bool Paused { get; internal set; }
     }
 
-    /// <param name="deviceAvailable">False plays the part of a machine without a sound device.</param>
-    public RecordingAudioBackend(bool deviceAvailable = true) => DeviceAvailable = deviceAvailable;
-
-    public bool DeviceAvailable { get; }
+    public bool DeviceAvailable => true;
     public IReadOnlyList<PlayedSound> Played => _played;
     public IReadOnlyList<SoundClip> Stopped => _stopped;
 

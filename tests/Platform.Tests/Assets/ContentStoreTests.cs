@@ -100,7 +100,7 @@ public sealed class ContentStoreTests : IDisposable
         Assert.Single(bundle.LoadAll<Texture>());
         Assert.Equal(2, Assert.Single(bundle.LoadAll<SpriteAtlas>()).Count);
         Assert.Equal("beep", Assert.Single(bundle.LoadAll<SoundClip>()).Name);
-        Assert.Equal([1, 2, 3], bundle.ReadBytes("font"));
+        Assert.Empty(bundle.LoadAll<Platform.Text.FontAsset>());
         ContentCatalog.Add("remote/ui", ContentEntry.InBundle(bundle, "ui"));
         var op = ContentStore.LoadAsync<SpriteAtlas>("remote/ui");
         _host.Step();

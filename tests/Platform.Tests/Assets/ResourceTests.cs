@@ -49,6 +49,17 @@ public sealed class ResourceTests : IDisposable
     }
 
     [Fact]
+    public void Fonts_load_as_fonts_or_font_assets_and_a_broken_font_gives_null()
+    {
+        BuiltInResources.Root = AppContext.BaseDirectory;
+        var asset = BuiltInResources.Load<Platform.Text.FontAsset>("Fonts/DejaVuSans")!;
+        Assert.Equal(("DejaVuSans", "DejaVuSans"), (asset.Name, asset.Font.Regular.Name));
+        Assert.NotNull(BuiltInResources.Load<Platform.Text.Font>("Fonts/DejaVuSans-Bold"));
+        BuiltInResources.Root = Fixtures;
+        Assert.Null(BuiltInResources.Load<Platform.Text.Font>("Pictures/icon"));
+    }
+
+    [Fact]
     public void A_json_data_asset_fills_its_fields_and_resolves_its_sprite_path()
     {
         var avatar = BuiltInResources.Load<AvatarData>("Data/Avatar")!;

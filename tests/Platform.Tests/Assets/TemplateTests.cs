@@ -49,6 +49,19 @@ public sealed class TemplateTests : IDisposable
         Assert.Equal(0, prototype.GetComponent<PanelView>()!.Awakened);
     }
 
+    [ViewTemplate("Popups/ScannedTestPopup", "popups/scanned_test_popup")]
+    static SceneObject BuildScanned(TemplateBuilder t) => t.Root("Scanned", root => root.Add<PanelView>());
+
+    [Fact]
+    public void One_scan_registers_every_marked_builder_under_its_path_and_aliases()
+    {
+        TemplateCatalog.Scan(typeof(TemplateTests).Assembly);
+        TemplateCatalog.Scan(typeof(TemplateTests).Assembly);
+        Assert.Contains("popups/scanned_test_popup", TemplateCatalog.Paths);
+        Assert.Same(TemplateCatalog.Get("Popups/ScannedTestPopup"), TemplateCatalog.Get("popups/scanned_test_popup"));
+        Assert.NotNull(TemplateCatalog.Get("Popups/ScannedTestPopup")!.GetComponent<PanelView>());
+    }
+
     [Fact]
     public void Instantiate_through_the_content_store_copies_it_after_a_frame_and_resolves_references()
     {

@@ -13,7 +13,7 @@ public sealed class CommandsInvoker : Behaviour, ICommandsInvoker
     [Serialized]
     int _maxHistoryLen;
 
-    LinkedList<IRejectCommand> _commandsHistory = new();
+    readonly LinkedList<IRejectCommand> _commandsHistory = new();
 
     public int HistoryLen => _commandsHistory.Count;
 
@@ -36,8 +36,6 @@ public sealed class CommandsInvoker : Behaviour, ICommandsInvoker
 
     public void BatchRejectAll(Action? completeAllCallback) =>
         StartRoutine(RejectAllRoutine(completeAllCallback, "BatchRun, Command ", clearAfter: true));
-
-    protected override void OnAwake() => _commandsHistory = new LinkedList<IRejectCommand>();
 
     protected override void OnDestroyed() => _commandsHistory.Clear();
 

@@ -1,3 +1,4 @@
+using Platform.Rendering;
 using Platform.Scenes;
 
 namespace Korvane.Utils;
@@ -27,6 +28,9 @@ public static class SceneObjectExtensions
                 SceneObject.DestroyNow(child);
         }
     }
+
+    /// <summary>Sets the alpha of the image's colour, keeping red, green and blue.</summary>
+    public static void SetAlpha(this IHasColor image, float alpha) => image.Color = image.Color.WithAlpha(alpha);
 
     public static void SetLayerRecursively(this SceneObject sceneObject, int layer)
     {

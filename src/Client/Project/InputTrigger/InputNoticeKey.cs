@@ -1,0 +1,7 @@
+namespace Project.InputTrigger;
+
+public enum InputNoticeKey
+{
+    ButtonClicked = 0,
+    BackKeyPressed = 1,
+}

@@ -1,0 +1,134 @@
+using Client.Tests.Engine.Http;
+using Engine.App.API;
+using Engine.App.Impl;
+using Engine.UI.API;
+using Engine.UI.Impl;
+using Framework;
+using Platform.Scenes;
+using Project.InputTrigger;
+using Project.UI;
+
+namespace Client.Tests.Project.InputTrigger;
+
+/// <summary>The back key walks its fixed order, pressed through the input trigger on the scene.</summary>
+[Collection("Host")]
+public sealed class BackKeyTests : IDisposable
+{
+    static readonly Popup ChooseCountry = new(typeof(ChooseCountryPopup), modal: true);
+    static readonly Popup Settings = new(typeof(SettingsPopup), modal: true);
+    static readonly Popup Shop = new(typeof(ShopPopup), modal: false);
+    static readonly Component Pending = new(typeof(PendingScreenComponent));
+    static readonly Component Chat = new(typeof(ChatComponent));
+
+    readonly LinkHost _link = new();
+    readonly PopupProxy _popups = new();
+    readonly SceneProxy _scenes = new();
+    readonly List<string> _sent = [];
+    readonly InputTriggerBehaviour _trigger;
+
+    public BackKeyTests()
+    {
+        PopupConfig.ChooseCountry = ChooseCountry;
+        UIComponentConfig.PendingScreen = Pending;
+        UIComponentConfig.ChatFullScreen = Chat;
+        _trigger = new SceneObject(InputTriggerBehaviour.ObjectName).AddComponent<InputTriggerBehaviour>();
+        _link.Core.RegisterProxy(typeof(PopupProxy), _popups);
+        _link.Core.RegisterProxy(typeof(SceneProxy), _scenes);
+        _link.Core.InstallExtension(new InputTriggerExtension());
+        _link.Core.AddNoticeHandler(UINoticeKey.HideUIComponent, new Action<UIComponentConfigBase>(config => _sent.Add("Hide " + config.ExtensionType.Name)));
+        _link.Core.AddNoticeHandler(ProjectUINoticeKey.ExitToLobby, new Action(() => _sent.Add("ExitToLobby")));
+        _link.Core.AddNoticeHandler(ProjectUINoticeKey.QuitGame, new Action(() => _sent.Add("QuitGame")));
+    }
+
+    public void Dispose()
+    {
+        PopupConfig.ChooseCountry = null;
+        UIComponentConfig.PendingScreen = null;
+        UIComponentConfig.ChatFullScreen = null;
+        _link.Dispose();
+    }
+
+    [Theory]
+    [InlineData("Lobby", true, "", "QuitGame")]
+    [InlineData("Lobby", false, "", "")]
+    [InlineData("Game", true, "", "ExitToLobby")]
+    [InlineData("ChooseCards", true, "", "ExitToLobby")]
+    [InlineData("GameBuyBoosters", true, "chat", "Hide ChatComponent")]
+    [InlineData("Game", true, "shop", "Hide ShopPopup")]
+    [InlineData("Lobby", true, "settings shop", "Hide ShopPopup")]
+    [InlineData("Lobby", true, "settings", "QuitGame")]
+    [InlineData("Game", true, "country shop chat", "")]
+    [InlineData("Game", true, "pending shop", "")]
+    [InlineData("Rewards", true, "", "")]
+    [InlineData("", true, "", "")]
+    public void The_back_key_closes_what_is_on_top_in_its_fixed_order(string scene, bool android, string shown, string expected)
+    {
+        Show(scene, android, shown.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+
+        _trigger.OnBackKeyDown();
+
+        Assert.Equal(expected, string.Join(", ", _sent));
+        Assert.Equal(shown.Contains("pending"), _link.Lines().Any(line => line.Contains("Can't process back key action when pending screen displayed.")));
+    }
+
+    [Fact]
+    public void With_the_chat_open_the_first_press_closes_it_and_the_second_leaves_for_the_lobby()
+    {
+        Show("Game", android: true, ["chat"]);
+
+        _trigger.OnBackKeyDown();
+        _link.Core.RemoveExtension(typeof(ChatComponent));
+        _trigger.OnBackKeyDown();
+
+        Assert.Equal(["Hide ChatComponent", "ExitToLobby"], _sent);
+    }
+
+    [Fact]
+    public void Clicks_are_logged_and_reported_and_without_the_trigger_object_nothing_is_wired()
+    {
+        var clicks = new List<string>();
+        _link.Core.AddNoticeHandler(InputNoticeKey.ButtonClicked, new Action<string>(clicks.Add));
+        _trigger.OnAnyButtonClicked("BtnPlay");
+        Assert.Equal(["BtnPlay"], clicks);
+        Assert.Contains(_link.Lines(), line => line.EndsWith("Button [BtnPlay] clicked"));
+
+        _link.Core.RemoveExtension<InputTriggerExtension>();
+        SceneObject.DestroyNow(_trigger.Owner);
+        _link.Core.InstallExtension(new InputTriggerExtension());
+
+        Assert.Contains(_link.Lines(), line => line.Contains("Can't find InputTrigger object on stage"));
+    }
+
+    void Show(string scene, bool android, string[] shown)
+    {
+        _link.Core.RegisterProxy(typeof(ApplicationOptionsProxy), new ApplicationOptionsProxy(new ApplicationOptions { IsAndroid = android }));
+        _scenes.CurrentScene = scene.Length == 0 ? null : new Scene(scene);
+        foreach (var name in shown)
+        {
+            switch (name)
+            {
+                case "country": _popups.Push(ChooseCountry); break;
+                case "settings": _popups.Push(Settings); break;
+                case "shop": _popups.Push(Shop); break;
+                case "chat": _link.Core.InstallExtension(typeof(ChatComponent), new ChatComponent()); break;
+                case "pending": _link.Core.InstallExtension(typeof(PendingScreenComponent), new PendingScreenComponent()); break;
+            }
+        }
+    }
+
+    sealed class Popup(Type extension, bool modal) : PopupConfigBase(extension, null, modal);
+
+    sealed class Component(Type extension) : UIComponentConfigBase(extension);
+
+    sealed class Scene(string name) : SceneConfigBase(name, []);
+
+    sealed class ChooseCountryPopup : Extension;
+
+    sealed class SettingsPopup : Extension;
+
+    sealed class ShopPopup : Extension;
+
+    sealed class PendingScreenComponent : Extension;
+
+    sealed class ChatComponent : Extension;
+}

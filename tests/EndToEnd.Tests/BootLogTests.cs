@@ -1,0 +1,42 @@
+using System.IO.Compression;
+using System.Text;
+
+namespace EndToEnd.Tests;
+
+public sealed class BootLogTests
+{
+    [Fact]
+    public void A_headless_run_boots_the_client_and_leaves_a_packed_log_of_readable_lines()
+    {
+        var data = Path.Combine(Path.GetTempPath(), $"bingo-e2e-{Guid.NewGuid():N}");
+        try
+        {
+            var run = GameProcess.Run(["--headless", "--frames", "60", "--timeout", "30", "--data-dir", data], TimeSpan.FromSeconds(60));
+            Assert.True(run.ExitCode == 0, run.StandardError);
+
+            var lines = File.ReadAllText(Path.Combine(data, "cache", "Logs", "current.log"))
+                .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .SelectMany(packed => Inflate(packed).Split('\n', StringSplitOptions.RemoveEmptyEntries))
+                .ToList();
+
+            Assert.All(lines, line => Assert.Matches(@"^\d\d:\d\d:\d\d - \[[DIWEF]\] ", line));
+            var installed = lines.FindIndex(line => line.EndsWith("ApplicationFacade::InstallExtension - The ProjectSettingsExtension has been installed", StringComparison.Ordinal));
+            var startup = lines.FindIndex(line => line.EndsWith("] SendNotice(Key:ApplicationNoticeKey.Startup)", StringComparison.Ordinal));
+            var removed = lines.FindIndex(line => line.EndsWith("ApplicationFacade::RemoveExtension - The ProjectSettingsExtension has been removed", StringComparison.Ordinal));
+            Assert.True(installed >= 0 && installed < startup && startup < removed, string.Join('\n', lines));
+        }
+        finally
+        {
+            if (Directory.Exists(data))
+                Directory.Delete(data, recursive: true);
+        }
+    }
+
+    static string Inflate(string packed)
+    {
+        using var input = new ZLibStream(new MemoryStream(Convert.FromBase64String(packed)), CompressionMode.Decompress);
+        using var output = new MemoryStream();
+        input.CopyTo(output);
+        return Encoding.UTF8.GetString(output.ToArray());
+    }
+}
