@@ -1,4 +1,5 @@
 using Broker.API;
+using Engine.Users.API;
 using Engine;
 using Framework;
 
@@ -18,7 +19,7 @@ public sealed class BuyCardsCommand : Command, ICustomCommand<int>
             return;
         }
         var roomState = GetProxy<RoomStateProxy>();
-        var player = GetProxy<IRoundPlayerProxy>();
+        var player = GetProxy<IPlayerProxy>();
         if (roomState == null || player == null)
             return;
         if (player.Credits < roomState.CardBasePrice * roomState.Bet * cardsCount)

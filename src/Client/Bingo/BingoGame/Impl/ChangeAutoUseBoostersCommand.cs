@@ -1,4 +1,4 @@
-using Broker.API;
+using Engine.Users.API;
 using Framework;
 using Project.Application;
 
@@ -9,7 +9,7 @@ public sealed class ChangeAutoUseBoostersCommand : Command, ICustomCommand<bool>
 {
     public void Execute(bool on)
     {
-        if (GetProxy<IRoundPlayerProxy>() is { } player)
+        if (GetProxy<IPlayerProxy>() is { } player)
             player.AutoUseBoosters = on;
         SendNotice(ProjectGameApiConfig.ChangeAutoUseBoosters.RequestNoticeKey, on);
     }

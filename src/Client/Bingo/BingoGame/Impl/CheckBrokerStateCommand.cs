@@ -1,4 +1,4 @@
-using Broker.API;
+using Engine.Users.API;
 using Broker.Impl;
 using Framework;
 using Project.Application;
@@ -15,7 +15,7 @@ public sealed class CheckBrokerStateCommand : Command, ICustomCommand<DateTime>
     {
         if (serverTime.Second % Period != 0)
             return;
-        var brokerId = GetProxy<IRoundPlayerProxy>()?.BrokerId ?? 0;
+        var brokerId = GetProxy<IPlayerProxy>()?.BrokerId ?? 0;
         var list = GetProxy<BrokerListProxy>();
         if (list == null || !list.HasData(brokerId))
             return;

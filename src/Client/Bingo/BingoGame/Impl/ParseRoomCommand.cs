@@ -1,5 +1,5 @@
+using Engine.Users.API;
 using BingoGame.API;
-using Broker.API;
 using Framework;
 using Korvane.BingoBroker;
 using Platform.Storage;
@@ -46,7 +46,7 @@ public sealed class ParseRoomCommand : Command, ICustomCommand<RoomDataVO>
             return;
         if (StoredPrefs.HasKey(AutoUseLimitKey) && StoredPrefs.GetInt(AutoUseLimitKey) == 1)
             return;
-        if (GetProxy<IRoundPlayerProxy>()?.AutoUseBoosters != true)
+        if (GetProxy<IPlayerProxy>()?.AutoUseBoosters != true)
             return;
         StoredPrefs.SetInt(AutoUseLimitKey, 1);
         SendNotice(BoostersPanelNoticeKey.DisableAutoDaub);

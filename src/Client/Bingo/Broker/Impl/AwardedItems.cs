@@ -10,7 +10,7 @@ public static class AwardedItems
 {
     const string PowerUpCode = "powerup";
 
-    public static void Republish(INoticeSender sender, IRoundPlayerProxy? player, Func<RoundPlayerItem, int> amountOf)
+    public static void Republish(INoticeSender sender, IPlayerProxy? player, Func<PlayerItemData, int> amountOf)
     {
         var items = new Dictionary<string, object?>();
         var powerUps = new Dictionary<string, object?>();

@@ -1,3 +1,4 @@
+using Project.Users;
 using System.Globalization;
 using BingoGame.API;
 using BingoGame.Impl;
@@ -127,7 +128,7 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
     /// <summary>Takes one booster from the items first; a booster the room server refuses is given back.</summary>
     public void ApplyPowerUp(IReadOnlyList<long> cards, BoosterType booster)
     {
-        var items = Player.Items;
+        var items = Player.Items ?? [];
         var index = FindItem(items, (int)booster);
         if (index < 0 || items[index].Amount < 1)
             return;
@@ -176,7 +177,7 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
     public Dictionary<string, object?> GetUserItems()
     {
         var records = new Dictionary<string, object?>();
-        foreach (var item in Player.Items)
+        foreach (var item in Player.Items ?? [])
             records[Key(item.Id)] = ItemRecord(item);
         return records;
     }
@@ -184,7 +185,7 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
     public Dictionary<string, object?> GetUserPowerups()
     {
         var records = new Dictionary<string, object?>();
-        foreach (var item in Player.Items)
+        foreach (var item in Player.Items ?? [])
         {
             if (item.Code == PowerUpCode)
                 records[Key(item.Id)] = PowerUpRecord(item);
@@ -195,7 +196,7 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
     public Dictionary<string, object?> GetAvailablePowerups(IReadOnlyCollection<BoosterType> activatedBoosters, bool exceptSingleUsed)
     {
         var records = new Dictionary<string, object?>();
-        foreach (var booster in Player.Boosters)
+        foreach (var booster in Player.Boosters?.Values ?? Enumerable.Empty<PlayerBoosterData>())
         {
             if (booster.Amount < 1)
                 continue;
@@ -225,7 +226,7 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
     {
         var items = new Dictionary<string, object?>();
         var powerUps = new Dictionary<string, object?>();
-        foreach (var item in Player.Items)
+        foreach (var item in Player.Items ?? [])
         {
             var current = item.Id == id ? item with { Amount = amount } : item;
             items[Key(current.Id)] = ItemRecord(current);
@@ -319,8 +320,8 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
         {
             ["award"] = award?.GetAsDictionary(),
             ["am"] = player.Credits,
-            ["boosters"] = player.Boosters.Sum(b => b.Amount),
-            ["allItems"] = player.Items.Sum(i => i.Amount),
+            ["boosters"] = player.Boosters?.Values.Sum(b => b.Amount) ?? 0,
+            ["allItems"] = player.Items?.Sum(i => i.Amount) ?? 0,
         });
         SendNotice(ProjectGameApiConfig.SaveRoundResults.RequestNoticeKey, record);
         SendNotice(ProjectGameApiConfig.Emulate.RequestNoticeKey, PlayerState(withItems: true));
@@ -371,7 +372,7 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
 
     static bool IsSingleUse(BoosterType type) => type is BoosterType.InstantWin or BoosterType.DoublePayout or BoosterType.DoubleXp;
 
-    static int FindItem(IReadOnlyList<RoundPlayerItem> items, int id)
+    static int FindItem(IReadOnlyList<PlayerItemData> items, int id)
     {
         for (var i = 0; i < items.Count; i++)
         {
@@ -381,7 +382,7 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
         return -1;
     }
 
-    static Dictionary<string, object?> ItemRecord(RoundPlayerItem item) => new()
+    static Dictionary<string, object?> ItemRecord(PlayerItemData item) => new()
     {
         ["id"] = item.Id,
         ["code"] = item.Code,
@@ -391,7 +392,7 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
         ["enabled"] = item.Enabled,
     };
 
-    static Dictionary<string, object?> PowerUpRecord(RoundPlayerItem item) => new()
+    static Dictionary<string, object?> PowerUpRecord(PlayerItemData item) => new()
     {
         ["id"] = item.Id,
         ["code"] = item.Subcode,
@@ -400,7 +401,7 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
 
     static string Key(int id) => id.ToString(CultureInfo.InvariantCulture);
 
-    IRoundPlayerProxy Player => GetProxy<IRoundPlayerProxy>() ?? throw new InvalidOperationException("The round needs the player's model.");
+    IProjectPlayerProxy Player => (GetProxy<IPlayerProxy>() as IProjectPlayerProxy) ?? throw new InvalidOperationException("The round needs the player's model.");
 
     static global::Korvane.BingoBroker.BingoBroker Broker =>
         ServiceLocator.Get<BingoBrokerService>()?.BingoBroker ?? throw new InvalidOperationException("The room server is not loaded.");

@@ -1,4 +1,4 @@
-using Broker.API;
+using Engine.Users.API;
 using Framework;
 
 namespace Broker.Impl;
@@ -10,6 +10,6 @@ public sealed class BrokerApplyAwardedBoostersCommand : Command, ICustomCommand<
     {
         if (awards == null)
             return;
-        AwardedItems.Republish(Facade!, GetProxy<IRoundPlayerProxy>(), item => item.Amount + awards.GetValueOrDefault(item.Subcode ?? string.Empty));
+        AwardedItems.Republish(Facade!, GetProxy<IPlayerProxy>(), item => item.Amount + awards.GetValueOrDefault(item.Subcode ?? string.Empty));
     }
 }

@@ -1,4 +1,4 @@
-using Broker.API;
+using Engine.Users.API;
 using BingoGame.Impl;
 using Framework;
 
@@ -11,6 +11,6 @@ public sealed class BrokerApplyCollectionEpisodeAwardsCommand : Command, ICustom
     {
         if (ServerValue.AsRecord(award?.GetValueOrDefault("boosters")) is not { } boosters)
             return;
-        AwardedItems.Republish(Facade!, GetProxy<IRoundPlayerProxy>(), item => item.Amount + ServerValue.ToInt32(boosters.GetValueOrDefault(item.Subcode ?? string.Empty)));
+        AwardedItems.Republish(Facade!, GetProxy<IPlayerProxy>(), item => item.Amount + ServerValue.ToInt32(boosters.GetValueOrDefault(item.Subcode ?? string.Empty)));
     }
 }

@@ -1,4 +1,4 @@
-using Broker.API;
+using Engine.Users.API;
 using BingoGame.Impl;
 using Framework;
 
@@ -11,7 +11,7 @@ public sealed class BrokerUpdateUserBoostersCommand : Command, ICustomCommand<Di
     {
         if (records == null)
             return;
-        AwardedItems.Republish(Facade!, GetProxy<IRoundPlayerProxy>(), item =>
+        AwardedItems.Republish(Facade!, GetProxy<IPlayerProxy>(), item =>
         {
             foreach (var value in records.Values)
             {

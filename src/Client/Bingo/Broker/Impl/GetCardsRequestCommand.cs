@@ -1,3 +1,5 @@
+using Engine.Users.API;
+using Project.Users;
 using BingoGame.Impl;
 using Broker.API;
 using Framework;
@@ -9,7 +11,7 @@ public sealed class GetCardsRequestCommand : Command, ICustomCommand<int>
 {
     public void Execute(int cardsCount)
     {
-        if (GetProxy<IRoundPlayerProxy>() is { } player)
+        if ((GetProxy<IPlayerProxy>() as IProjectPlayerProxy) is { } player)
             player.BoughtCardsCount += cardsCount;
         GetProxy<BrokerApiService>()?.GetCards(cardsCount, GetProxy<RoomStateProxy>()?.Bet ?? 1, 0, 0);
     }

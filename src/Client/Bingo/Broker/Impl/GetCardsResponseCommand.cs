@@ -1,6 +1,5 @@
 using BingoGame.API;
 using BingoGame.Impl;
-using Broker.API;
 using Engine;
 using Engine.Users.API;
 using Engine.Utils;
@@ -40,7 +39,7 @@ public sealed class GetCardsResponseCommand : Command, ICustomCommand<Dictionary
 
     void RestoreAutoUse()
     {
-        var player = GetProxy<IRoundPlayerProxy>();
+        var player = GetProxy<IPlayerProxy>();
         if (StoredPrefs.HasKey(AutoUseLimitKey) && StoredPrefs.GetInt(AutoUseLimitKey) == 1)
         {
             StoredPrefs.SetInt(AutoUseLimitKey, 0);

@@ -1,6 +1,6 @@
+using Engine.Users.API;
 using BingoGame.API;
 using BingoGame.Impl;
-using Broker.API;
 using Engine;
 using Engine.UI.API;
 using Engine.UI.Impl;
@@ -60,7 +60,7 @@ public sealed class GetRoomStateResponseCommand : Command, ICustomCommand<Dictio
     void Steer(RoomStateProxy roomState, Dictionary<string, object?> answer)
     {
         var scene = GetProxy<SceneProxy>()?.CurrentScene?.Name;
-        var externalId = GetProxy<IRoundPlayerProxy>()?.ExternalId;
+        var externalId = GetProxy<IPlayerProxy>()?.ExternalId;
         var seated = roomState.Cards.Count > 0 && externalId != null && roomState.UserList?.Contains(externalId) == true;
         if (roomState.IsUserHaveAwards)
         {
