@@ -5,6 +5,7 @@ using Engine.FullScreen.Impl;
 using Engine.Utils;
 using Platform.Scenes;
 using Project.Application;
+using Project.Assets;
 using Project.Http;
 using Project.InputTrigger;
 using Project.Settings;
@@ -31,6 +32,7 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(ProjectHttpExtension), () => new ProjectHttpExtension()),
         new(typeof(ProjectSettingsExtension), () => new ProjectSettingsExtension()),
         new(typeof(ProjectExtension), () => new ProjectExtension()),
+        new(typeof(ProjectAssetsExtension), () => new ProjectAssetsExtension()),
         new(typeof(InputTriggerExtension), () => new InputTriggerExtension()),
         new(typeof(FullScreenExtension), () => new FullScreenExtension()),
     ];

@@ -222,7 +222,7 @@ public sealed class Animator : Behaviour
             }
             catch (Exception e)
             {
-                EngineConsole.Exception(e, this);
+                GameHost.ReportException(e, this);
             }
         }
     }
@@ -312,7 +312,7 @@ public sealed class Animator : Behaviour
             }
             catch (Exception e)
             {
-                EngineConsole.Exception(e, behaviour);
+                GameHost.ReportException(e, behaviour);
             }
         }
         _receivers.Clear();

@@ -1,3 +1,5 @@
+using Platform.Hosting;
+
 namespace Platform.Animation;
 
 /// <summary>The enabled animators, evaluated in the motion stage in the order they were enabled.</summary>
@@ -30,7 +32,16 @@ static class Animators
         {
             var count = Enabled.Count;
             for (var i = 0; i < count; i++)
-                Enabled[i]?.Evaluate(delta, unscaledDelta);
+            {
+                try
+                {
+                    Enabled[i]?.Evaluate(delta, unscaledDelta);
+                }
+                catch (Exception e)
+                {
+                    GameHost.ReportException(e, Enabled[i]);
+                }
+            }
         }
         finally
         {

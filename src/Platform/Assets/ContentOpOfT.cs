@@ -56,7 +56,7 @@ public sealed class ContentOp<T> : ContentOp
                 }
                 catch (Exception e)
                 {
-                    EngineConsole.Exception(e, Key);
+                    GameHost.ReportException(e, Key);
                 }
             }
         _task.TrySetResult(result);

@@ -51,7 +51,7 @@ public sealed class ResourceRequest : IWait
                 }
                 catch (Exception e)
                 {
-                    EngineConsole.Exception(e, Path);
+                    GameHost.ReportException(e, Path);
                 }
             }
         _task.TrySetResult(asset);

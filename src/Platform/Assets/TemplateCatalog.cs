@@ -66,7 +66,7 @@ public static class TemplateCatalog
         }
         catch (Exception e) when (e is not TemplateException)
         {
-            EngineConsole.Exception(e, path);
+            GameHost.ReportException(e, path);
             return null;
         }
         finally

@@ -103,8 +103,9 @@ internal sealed class SceneSet
         // The whole tree exists before anything in it wakes, so every object is awake and enabled before any starts.
         scene.IsActivated = true;
         scene.IsLoaded = true;
-        for (var i = 0; i < scene.Roots.Count; i++)
-            scene.Roots[i].RefreshActive();
+        // A root may leave the scene while it wakes (kept across loads), so walk a copy.
+        foreach (var root in scene.Roots.ToArray())
+            root.RefreshActive();
         Scenes.RaiseLoaded(scene, mode);
         if (mode == LoadMode.Add && Active is not null)
             return;

@@ -142,6 +142,11 @@ public sealed class Sequence : Tween
             var local = time - at;
             if (local < 0f || child.IsKilled || (child.IsComplete && local >= child.TotalWithDelay))
                 continue;
+            if (child.TargetGone)
+            {
+                child.KillSilently();
+                continue;
+            }
             child.Render(local, fire: true);
             if (IsKilled)
                 return false;
@@ -157,6 +162,11 @@ public sealed class Sequence : Tween
             var local = to - at;
             if (child.IsKilled || (local < 0f && !child.Started))
                 continue;
+            if (child.TargetGone)
+            {
+                child.KillSilently();
+                continue;
+            }
             child.Render(local, fire: false);
         }
     }

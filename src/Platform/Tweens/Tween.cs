@@ -255,7 +255,7 @@ public abstract class Tween
         }
         catch (Exception e)
         {
-            EngineConsole.Exception(e, Target);
+            GameHost.ReportException(e, Target);
             for (var tween = this; tween is not null; tween = tween.Parent)
                 tween.KillSilently();
         }

@@ -1,3 +1,5 @@
+using Platform.Hosting;
+
 namespace Platform.Tweens;
 
 /// <summary>Holds the tweens not inside a sequence and advances them once per frame: scaled first, then unscaled.</summary>
@@ -27,7 +29,16 @@ sealed class TweenRunner
                 tween.KillSilently();
                 continue;
             }
-            tween.Tick(delta);
+            try
+            {
+                tween.Tick(delta);
+            }
+            catch (Exception e)
+            {
+                // A setter that throws (its object gone inside a sequence, say) ends its tween only.
+                tween.KillSilently();
+                GameHost.ReportException(e, tween.Target);
+            }
         }
     }
 

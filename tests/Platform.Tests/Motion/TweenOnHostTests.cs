@@ -47,6 +47,22 @@ public sealed class TweenOnHostTests : IDisposable
         Assert.Empty(_host.Log.Exceptions);
     }
 
+    [Fact]
+    public void A_sequence_child_whose_target_is_gone_or_a_throwing_setter_ends_alone()
+    {
+        var doomed = Node("DoomedChild");
+        var survivor = Node("Survivor");
+        var done = new List<string>();
+        Tweens.Sequence().Append(doomed.ScaleTo(2f, 0.5f)).AppendCallback(() => done.Add("sequence goes on"));
+        Tweens.To(() => 0f, _ => throw new InvalidOperationException("setter"), 1f, 1f);
+        survivor.LocalMoveXTo(5f, 0.5f).OnComplete(() => done.Add("survivor"));
+        _host.Step();
+        SceneObject.DestroyNow(doomed.Owner);
+        _host.RunFor(1);
+        Assert.Equal(["sequence goes on", "survivor"], done);
+        Assert.Single(_host.Log.Exceptions);
+    }
+
     public static TheoryData<string> EndsExactly => ["jump", "local jump", "anchor jump", "punch position", "punch scale", "punch rotation", "shake position", "shake scale", "shake rotation"];
 
     [Theory]

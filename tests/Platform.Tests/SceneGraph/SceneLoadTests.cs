@@ -43,6 +43,27 @@ public sealed class SceneLoadTests : IDisposable
     }
 
     [Fact]
+    public void A_root_that_keeps_itself_while_waking_does_not_leave_the_next_root_asleep()
+    {
+        Scenes.Register(2, "Loader", _ =>
+        {
+            new SceneObject("Loader").AddComponent<KeepsItselfOnAwake>();
+            new SceneObject("AfterLoader");
+        });
+
+        Scenes.Load("Loader");
+        _host.Step();
+
+        Assert.NotNull(SceneObject.Find("Loader"));
+        Assert.NotNull(SceneObject.Find("AfterLoader"));
+    }
+
+    sealed class KeepsItselfOnAwake : Behaviour
+    {
+        protected override void OnAwake() => Scenes.KeepAcrossLoads(Owner);
+    }
+
+    [Fact]
     public void An_added_scene_leaves_the_active_one()
     {
         Scenes.Load(1, LoadMode.Add);

@@ -131,9 +131,14 @@ public static class NoticeTracking
                 TypeUtil.AppendTo(Buffer, named.DeclaringType ?? named);
                 Buffer.Append(']');
                 return;
-            case IEnumerable or SceneObject or Component:
+            case IEnumerable:
                 AppendAsObjectType(type);
                 return;
+        }
+        if (IsEngineObject(type))
+        {
+            AppendAsObjectType(type);
+            return;
         }
         if (expandRecord)
             ParseObjectAndAppend(type, value);
@@ -227,6 +232,9 @@ public static class NoticeTracking
             return false;
         }
     }
+
+    // Scene objects, components, textures and the engine's other objects are named, never expanded.
+    static bool IsEngineObject(Type type) => !type.IsValueType && type.Assembly == typeof(SceneObject).Assembly;
 
     static bool IsPlainValue(Type type) =>
         type.IsPrimitive || type == typeof(decimal) || type == typeof(DateTime) || type == typeof(DateTimeOffset) || type == typeof(Guid);

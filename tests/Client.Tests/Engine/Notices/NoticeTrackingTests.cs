@@ -31,6 +31,7 @@ public sealed class NoticeTrackingTests : IDisposable
         { Keys.Startup, new Dictionary<string, int> { ["a"] = 1 }, "SendNotice<Dictionary<String, Int32>>(Key:Keys.Startup, Value:[Dictionary<String, Int32>])" },
         { Keys.Startup, typeof(Outer.Inner), "SendNotice<RuntimeType>(Key:Keys.Startup, Value:[Outer])" },
         { Keys.Startup, new Empty(), "SendNotice<Empty>(Key:Keys.Startup, Value:{})" },
+        { Keys.Startup, new Platform.Rendering.Texture(1, 1), "SendNotice<Texture>(Key:Keys.Startup, Value:[Texture])" },
         { Keys.Startup, new Leaf { Name = "n", Count = 2 }, "SendNotice<Leaf>(Key:Keys.Startup, Value:{Name:\"n\", Count:2, Missing:null})" },
     };
 

@@ -3,6 +3,7 @@ using Client.Tests.Engine.Http;
 using Engine.Http.API;
 using Engine.Users.API;
 using Framework;
+using NationsRank;
 using Project.Application;
 using Project.Settings;
 
@@ -38,6 +39,7 @@ public sealed class GameActionTests : IDisposable
         { s => s.CheckBrokerState(12345), "brokerState", "brokerId", "12345" },
         { s => s.ChangeCardsLayout(CardsLayout.FourCards), "changeCardsLayout", "changeCardsLayout", "1" },
         { s => s.SetChatFont(ChatFontSize.BigSize), "setChatFont", "chatFont", "1" },
+        { s => s.CollectNationsRankAward(new NationsRankUserAwardData { Period = "2026-W10", IsWorld = 1, Award = new() { Credits = 5, Boosters = 2, CardsPackCode = "Pack_Gold" } }), "collectNationsRankAward", "award", "{\"credits\":5,\"boosters\":2,\"cardspackcode\":\"pack_gold\"}" },
         { s => s.CollectEpisodeAward("ep3"), "exchangeCollection", "collectionCode", "ep3" },
         { s => s.SaveRoundResults(new() { ["z"] = 1, ["a"] = new List<object?> { "x", 2.5 }, ["n"] = null }), "saveRoundResults", "edata", "{\"z\":1,\"a\":[\"x\",2.5],\"n\":null}" },
     };
