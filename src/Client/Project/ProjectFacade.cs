@@ -10,6 +10,7 @@ using Project.Http;
 using Project.InputTrigger;
 using Project.Settings;
 using Project.Time;
+using Project.Users;
 
 namespace Project;
 
@@ -33,6 +34,7 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(ProjectSettingsExtension), () => new ProjectSettingsExtension()),
         new(typeof(ProjectExtension), () => new ProjectExtension()),
         new(typeof(ProjectAssetsExtension), () => new ProjectAssetsExtension()),
+        new(typeof(ProjectUsersExtension), () => new ProjectUsersExtension()),
         new(typeof(InputTriggerExtension), () => new InputTriggerExtension()),
         new(typeof(FullScreenExtension), () => new FullScreenExtension()),
     ];
