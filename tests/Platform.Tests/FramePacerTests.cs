@@ -1,28 +1,38 @@
-using System.Diagnostics;
 using Platform.Hosting;
 
 namespace Platform.Tests;
 
 public sealed class FramePacerTests
 {
-    [Fact]
-    public void Thirty_frames_at_a_hundred_per_second_take_about_three_tenths_of_a_second()
+    long _now;
+    readonly List<double> _sleeps = [];
+
+    FramePacer Pacer(int fps) => new(fps, 1000, () => _now, t =>
     {
-        var pacer = new FramePacer(100);
-        var clock = Stopwatch.StartNew();
-        for (var i = 0; i < 30; i++)
-            pacer.WaitForNextFrame();
-        Assert.InRange(clock.Elapsed.TotalSeconds, 0.28, 2.0);
+        _sleeps.Add(t.TotalMilliseconds);
+        _now += (long)t.TotalMilliseconds;
+    });
+
+    [Fact]
+    public void Each_frame_sleeps_out_what_is_left_of_its_slot()
+    {
+        var pacer = Pacer(100);
+        _now += 4;
+        pacer.WaitForNextFrame();
+        _now += 3;
+        pacer.WaitForNextFrame();
+
+        Assert.Equal([6d, 7d], _sleeps);
     }
 
     [Fact]
     public void A_late_frame_does_not_make_the_next_ones_hurry()
     {
-        var pacer = new FramePacer(100);
-        Thread.Sleep(200);
+        var pacer = Pacer(100);
+        _now += 200;
         pacer.WaitForNextFrame();
-        var clock = Stopwatch.StartNew();
         pacer.WaitForNextFrame();
-        Assert.True(clock.Elapsed.TotalSeconds >= 0.008, $"second frame came after {clock.Elapsed.TotalMilliseconds} ms");
+
+        Assert.Equal([10d], _sleeps);
     }
 }

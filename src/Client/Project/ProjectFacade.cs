@@ -1,3 +1,4 @@
+using BingoGame.Impl;
 using Engine;
 using Engine.App.API;
 using Engine.Config;
@@ -5,10 +6,12 @@ using Engine.FullScreen.Impl;
 using Engine.Utils;
 using Platform.Scenes;
 using Project.Application;
+using Project.Assets;
 using Project.Http;
 using Project.InputTrigger;
 using Project.Settings;
 using Project.Time;
+using Project.Users;
 
 namespace Project;
 
@@ -31,7 +34,10 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(ProjectHttpExtension), () => new ProjectHttpExtension()),
         new(typeof(ProjectSettingsExtension), () => new ProjectSettingsExtension()),
         new(typeof(ProjectExtension), () => new ProjectExtension()),
+        new(typeof(ProjectAssetsExtension), () => new ProjectAssetsExtension()),
+        new(typeof(ProjectUsersExtension), () => new ProjectUsersExtension()),
         new(typeof(InputTriggerExtension), () => new InputTriggerExtension()),
+        new(typeof(BingoGameExtension), () => new BingoGameExtension()),
         new(typeof(FullScreenExtension), () => new FullScreenExtension()),
     ];
 

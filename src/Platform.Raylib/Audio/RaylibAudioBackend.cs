@@ -12,6 +12,7 @@ namespace Platform.Raylib.Audio;
 public sealed unsafe class RaylibAudioBackend : IAudioBackend
 {
     readonly Dictionary<int, Voice> _voices = [];
+    readonly List<SoundClip> _decoded = [];
     int _next;
     bool _disposed;
 
@@ -136,6 +137,16 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend
         _disposed = true;
         foreach (var handle in _voices.Keys.ToArray())
             Stop(handle);
+        // Decoded sounds belong to this device: a later host opens a new one and decodes again.
+        foreach (var clip in _decoded)
+        {
+            var pool = (SoundPool)clip.BackendData!;
+            foreach (var alias in pool.Aliases)
+                Raylib_cs.Raylib.UnloadSoundAlias(alias);
+            Raylib_cs.Raylib.UnloadSound(pool.Base);
+            clip.BackendData = null;
+        }
+        _decoded.Clear();
         if (DeviceAvailable)
             Raylib_cs.Raylib.CloseAudioDevice();
     }
@@ -159,6 +170,7 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend
             pool = new SoundPool { Base = Raylib_cs.Raylib.LoadSoundFromWave(wave) };
             Raylib_cs.Raylib.UnloadWave(wave);
             clip.BackendData = pool;
+            _decoded.Add(clip);
         }
         var slot = 0;
         while (pool.Busy.Contains(slot))

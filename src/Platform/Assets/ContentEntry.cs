@@ -21,7 +21,7 @@ public abstract record ContentEntry
 
     internal sealed record ResourceEntry(string Path) : ContentEntry
     {
-        internal override object? Load(Type type) => BuiltInResources.Load(Path, type == typeof(object) ? typeof(object) : type);
+        internal override object? Load(Type type) => BuiltInResources.Load(Path, type);
     }
 
     internal sealed record BundleEntry(Bundle Bundle, string Asset) : ContentEntry

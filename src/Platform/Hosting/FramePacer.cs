@@ -6,22 +6,34 @@ namespace Platform.Hosting;
 public sealed class FramePacer
 {
     readonly long _ticksPerFrame;
+    readonly long _ticksPerSecond;
+    readonly Func<long> _now;
+    readonly Action<TimeSpan> _sleep;
     long _nextFrameAt;
 
     public FramePacer(int framesPerSecond)
+        : this(framesPerSecond, Stopwatch.Frequency, Stopwatch.GetTimestamp, Thread.Sleep)
+    {
+    }
+
+    /// <summary>A pacer on a given clock, so that a test can step time instead of waiting for it.</summary>
+    public FramePacer(int framesPerSecond, long ticksPerSecond, Func<long> now, Action<TimeSpan> sleep)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(framesPerSecond, 1);
-        _ticksPerFrame = Stopwatch.Frequency / framesPerSecond;
-        _nextFrameAt = Stopwatch.GetTimestamp() + _ticksPerFrame;
+        _ticksPerSecond = ticksPerSecond;
+        _ticksPerFrame = ticksPerSecond / framesPerSecond;
+        _now = now;
+        _sleep = sleep;
+        _nextFrameAt = now() + _ticksPerFrame;
     }
 
     /// <summary>Blocks until the next frame is due. A late frame does not make the following ones hurry.</summary>
     public void WaitForNextFrame()
     {
-        var now = Stopwatch.GetTimestamp();
+        var now = _now();
         var wait = _nextFrameAt - now;
         if (wait > 0)
-            Thread.Sleep(TimeSpan.FromSeconds((double)wait / Stopwatch.Frequency));
+            _sleep(TimeSpan.FromSeconds((double)wait / _ticksPerSecond));
         _nextFrameAt = Math.Max(_nextFrameAt, now) + _ticksPerFrame;
     }
 }

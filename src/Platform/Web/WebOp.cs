@@ -10,13 +10,14 @@ namespace Platform.Web;
 /// A request in flight. <see cref="IsDone"/> turns true on the transfer's thread the moment it ends, so it may be
 /// polled even in a blocking loop; <see cref="Completed"/> comes on the main thread in stage 5 of a later frame.
 /// </summary>
-public sealed class WebOp : IWait
+public sealed class WebOp : IWait, IDisposable
 {
     readonly CancellationTokenSource _abort = new();
     readonly TaskCompletionSource<WebResponse> _task = new(TaskCreationOptions.RunContinuationsAsynchronously);
     readonly int _sentFrame;
     WebResponse? _response;
     volatile bool _done;
+    int _finishing;
     volatile float _progress;
     Action<WebOp>? _completed;
     bool _delivered;
@@ -43,6 +44,13 @@ public sealed class WebOp : IWait
 
     public bool KeepWaiting => !_delivered && !IsAborted;
 
+    /// <summary>Lets go of the request: one still running is aborted.</summary>
+    public void Dispose()
+    {
+        if (!_done)
+            Abort();
+    }
+
     /// <summary>Raised once on the main thread; a handler added after that runs at once.</summary>
     public event Action<WebOp> Completed
     {
@@ -61,6 +69,7 @@ public sealed class WebOp : IWait
     /// <summary>Stops the transfer; nothing is called back.</summary>
     public void Abort()
     {
+        WebOps.Remove(this);
         _abort.Cancel();
         _task.TrySetCanceled();
     }
@@ -68,12 +77,17 @@ public sealed class WebOp : IWait
     /// <summary>Progress of the download 0..1, from the transfer's thread.</summary>
     public void ReportProgress(float progress) => _progress = Math.Clamp(progress, 0f, 1f);
 
-    /// <summary>Ends the transfer (any thread); the first call counts.</summary>
+    /// <summary>
+    /// Ends the transfer (any thread); the first call counts. A picture or sound is decoded here, before
+    /// <see cref="IsDone"/> turns true, so a caller that blocks on it finds the result ready.
+    /// </summary>
     public void Finish(WebResponse response)
     {
         ArgumentNullException.ThrowIfNull(response);
-        if (Interlocked.CompareExchange(ref _response, response, null) is not null)
+        if (Interlocked.CompareExchange(ref _finishing, 1, 0) != 0)
             return;
+        Decode(response);
+        _response = response;
         _done = true;
         MainThread.Post(Deliver);
     }
@@ -89,7 +103,6 @@ public sealed class WebOp : IWait
         }
         WebOps.Remove(this);
         var response = _response!;
-        Decode(response);
         _delivered = true;
         var handlers = _completed;
         _completed = null;

@@ -7,15 +7,25 @@ public static class WebOps
 
     public static int InFlight => Pending.Count;
 
-    internal static void Add(WebOp op) => Pending.Add(op);
+    internal static void Add(WebOp op)
+    {
+        lock (Pending)
+            Pending.Add(op);
+    }
 
-    internal static void Remove(WebOp op) => Pending.Remove(op);
+    internal static void Remove(WebOp op)
+    {
+        lock (Pending)
+            Pending.Remove(op);
+    }
 
     /// <summary>Quit: every pending request is aborted and none of them calls back.</summary>
     public static void AbortAll()
     {
-        foreach (var op in Pending.ToArray())
+        WebOp[] pending;
+        lock (Pending)
+            pending = [.. Pending];
+        foreach (var op in pending)
             op.Abort();
-        Pending.Clear();
     }
 }

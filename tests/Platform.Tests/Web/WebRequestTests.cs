@@ -78,6 +78,22 @@ public sealed class WebRequestTests : IDisposable
     }
 
     [Fact]
+    public void A_sound_from_a_file_address_is_ready_when_a_blocking_caller_sees_it_done()
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"web-{Guid.NewGuid():N}.wav");
+        File.WriteAllBytes(path, Audio.TestSounds.Wav(1, 8000, 8, 4000));
+        try
+        {
+            var response = Wait(WebRequest.GetAudioClip(new Uri(path).AbsoluteUri, Platform.Audio.AudioFormat.Wav).Send());
+            Assert.Equal(0.5f, response.Clip!.Length, 1e-4f);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    [Fact]
     public void File_addresses_are_read_from_disk()
     {
         var path = Path.Combine(Path.GetTempPath(), $"web-{Guid.NewGuid():N}.txt");

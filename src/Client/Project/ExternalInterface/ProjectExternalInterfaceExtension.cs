@@ -1,6 +1,7 @@
 using Engine.ExternalInterface.API;
 using Engine.ExternalInterface.Impl;
 using Framework;
+using Project.UI;
 
 namespace Project.ExternalInterface;
 
@@ -11,7 +12,7 @@ public sealed class ProjectExternalInterfaceExtension : Extension
     {
         base.Extend();
         BindCommand<OpenUrlCommand, string?>(ExternalInterfaceNoticeKey.OpenUrl);
-        AddProxy<IExternalInterfaceService>(new ExternalInterfaceService());
+        AddProxy<IExternalInterfaceService>(new ExternalInterfaceService(UIComponentConfig.WebView));
     }
 
     protected override void CleanUp()

@@ -1,5 +1,14 @@
 using Client.Tests.Engine.Http;
+using Engine.App.API;
+using Engine.App.Impl;
+using Engine.Device.API;
+using Engine.Device.Impl;
 using Engine.ExternalInterface.API;
+using Engine.ExternalInterface.Impl;
+using Engine.UI.API;
+using Framework;
+using Platform.Scenes;
+using Project.UI;
 using Platform.Hosting;
 using HostApp = Platform.Hosting.App;
 using Project.ExternalInterface;
@@ -11,9 +20,41 @@ public sealed class OpenUrlTests : IDisposable
 {
     readonly LinkHost _link = new();
 
-    public OpenUrlTests() => _link.Core.InstallExtension(new ProjectExternalInterfaceExtension());
+    static readonly WebViewComponent WebView = new();
 
-    public void Dispose() => _link.Dispose();
+    public OpenUrlTests()
+    {
+        UIComponentConfig.WebView = WebView;
+        _link.Core.InstallExtension(new ProjectExternalInterfaceExtension());
+        UseDevice(android: true, ios: false, apiLevel: DeviceInfoProxy.DesktopApiLevel);
+    }
+
+    public void Dispose()
+    {
+        UIComponentConfig.WebView = null;
+        _link.Dispose();
+    }
+
+    [Theory]
+    [InlineData(true, false, 21, "https://x/y", true)]
+    [InlineData(true, false, 21, "http://x/y", true)]
+    [InlineData(true, false, 21, "HTTPS://x/y", false)]
+    [InlineData(true, false, 21, "mailto:a@b.c", false)]
+    [InlineData(true, false, 20, "https://x/y", false)]
+    [InlineData(false, true, 0, "https://x/y", true)]
+    [InlineData(false, false, 30, "https://x/y", false)]
+    public void Lower_case_web_addresses_open_in_the_web_view_on_android_from_level_21_and_on_ios(bool android, bool ios, int apiLevel, string url, bool webView)
+    {
+        UseDevice(android, ios, apiLevel);
+        var sent = new List<string>();
+        _link.Core.AddNoticeHandler(UINoticeKey.SetComponentState, new Action<UIComponentStateNotice>(n => sent.Add($"{n.StateName}={n.StateValue}")));
+        _link.Core.AddNoticeHandler(UINoticeKey.ShowUIComponent, new Action<UIComponentNotice>(n => sent.Add("show " + (n.Config == WebView))));
+
+        _link.Core.SendNotice(ExternalInterfaceNoticeKey.OpenUrl, url);
+
+        Assert.Equal(webView ? ["State=" + url, "show True"] : [], sent);
+        Assert.Equal(!webView, _link.Lines().Any(line => line.EndsWith("ExternalInterfaceService::OpenUrl - url is " + url)));
+    }
 
     [Theory]
     [InlineData("https://x/y", "https://x/y")]
@@ -44,6 +85,23 @@ public sealed class OpenUrlTests : IDisposable
     }
 
     [Theory]
+    [InlineData("[\"Shop\",2]", "Shop")]
+    [InlineData("[]", null)]
+    [InlineData("{\"a\":1}", null)]
+    [InlineData("not json", null)]
+    public void The_page_s_top_menu_click_runs_its_hook_with_the_first_element_only(string jsonArgs, string? expected)
+    {
+        var provider = new SceneObject("JsWrapperBehaviour").AddComponent<ExternalCallbackProvider>();
+        string? clicked = null;
+        provider.TopMenuClick = value => clicked = value;
+
+        provider.topMenuClick(jsonArgs);
+        provider.likeShow("ignored");
+
+        Assert.Equal(expected, clicked);
+    }
+
+    [Theory]
     [InlineData(null)]
     [InlineData("")]
     public void An_empty_address_is_refused_before_the_service(string? url)
@@ -54,4 +112,16 @@ public sealed class OpenUrlTests : IDisposable
         Assert.Contains(_link.Lines(), line => line.EndsWith("Url is null or empty"));
         Assert.DoesNotContain(_link.Lines(), line => line.Contains("OpenUrl - url is"));
     }
+
+    void UseDevice(bool android, bool ios, int apiLevel)
+    {
+        _link.Core.RemoveProxy(typeof(ApplicationOptionsProxy));
+        _link.Core.RemoveProxy(typeof(IDeviceInfoProxy));
+        _link.Core.RegisterProxy(typeof(ApplicationOptionsProxy), new ApplicationOptionsProxy(new ApplicationOptions { IsAndroid = android, IsIos = ios }));
+        _link.UseDevice(apiLevel: apiLevel);
+    }
+
+    sealed class WebViewComponent() : UIComponentConfigBase(typeof(WebViewExtension));
+
+    sealed class WebViewExtension : Extension;
 }

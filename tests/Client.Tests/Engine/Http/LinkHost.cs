@@ -70,7 +70,8 @@ sealed class LinkHost : IDisposable
 
     readonly Dictionary<string, List<HttpResponse>> _responses = [];
 
-    public void UseAdvertisingId(string id) => Core.RegisterProxy(typeof(IDeviceInfoProxy), new FixedDeviceInfo(id));
+    public void UseDevice(string advertisingId = "", int apiLevel = 0) =>
+        Core.RegisterProxy(typeof(IDeviceInfoProxy), new FixedDeviceInfo(new DeviceData { AdvertisingId = advertisingId, APILevel = apiLevel }));
 
     public void RunUntil(Func<bool> condition, double seconds = 10) => Host.RunUntil(condition, seconds);
 
@@ -89,7 +90,7 @@ sealed class LinkHost : IDisposable
 
     sealed class Runner : Behaviour;
 
-    sealed class FixedDeviceInfo(string advertisingId) : Proxy<DeviceData>(new DeviceData { AdvertisingId = advertisingId }), IDeviceInfoProxy
+    sealed class FixedDeviceInfo(DeviceData data) : Proxy<DeviceData>(data), IDeviceInfoProxy
     {
         public string? UniqueDeviceId => Data.UniqueDeviceId;
         public string? NativeDeviceId => Data.NativeDeviceId;

@@ -1,4 +1,7 @@
 using Engine.Http.API;
+using Engine.Http.Impl;
+using Engine.Settings.API;
+using Engine.Utils;
 
 namespace Client.Tests.Engine.Http;
 
@@ -22,7 +25,7 @@ public sealed class ServerActionTests : IDisposable
     public void A_post_carries_the_common_fields_then_the_parameters_encoded_and_its_answer_reaches_the_response_notice()
     {
         UseServer();
-        _link.UseAdvertisingId("ad-1");
+        _link.UseDevice(advertisingId: "ad-1");
         _server.Answer(200, "{\"user\":{\"id\":5,\"tags\":[\"a\",null]},\"ok\":true}");
         var responses = _link.Responses(TestApiConfig.Ping);
 
@@ -127,6 +130,53 @@ public sealed class ServerActionTests : IDisposable
 
         Assert.Equal((418L, false, null), (responses[0].StatusCode, responses[0].IsNetworkError, responses[0].Body));
         Assert.Contains(_link.Lines(), line => line.Contains("Http error: HTTP/1.1 418") && line.Contains("Url = http://" + _server.Host + "/api.general.php?"));
+    }
+
+    [Fact]
+    public void The_blocking_provider_sends_the_same_wire_format_and_answers_a_broken_connection_with_400()
+    {
+        var provider = new WebRequestProvider();
+        var answers = new List<HttpResponse>();
+        var fields = new OrderedDictionary<string, string?> { ["a"] = "x&y", ["b"] = null };
+        _server.Answer(200, "{\"ok\":1}").Drop();
+
+        provider.CallPost("http://" + _server.Host + "/api.game.php", fields, answers.Add);
+        provider.CallGet("http://" + _server.Host + "/api.game.php?old=1", fields, answers.Add);
+        provider.CallHead("http://" + _server.Host + "/api.game.php?old=1", null, answers.Add);
+
+        Assert.Equal(("a=x%26y&b=", "/api.game.php?a=x%26y&b="), (_server.Received[0].Body, _server.Received[1].PathAndQuery));
+        Assert.Equal(("HEAD", "/api.game.php"), (_server.Received[2].Method, _server.Received[2].PathAndQuery));
+        Assert.Equal([(200L, false), (400L, true), (200L, false)], answers.Select(a => (a.StatusCode, a.IsNetworkError)));
+        Assert.Equal(1L, answers[0].Body!["ok"]);
+    }
+
+    [Fact]
+    public void Without_the_runner_the_engine_provider_sends_nothing_and_says_why()
+    {
+        AsyncCall.TryPurge();
+        var answers = new List<HttpResponse>();
+
+        new EngineWebRequestProvider().CallGet("http://" + _server.Host + "/x", null, answers.Add);
+        _link.Host.RunFor(0.3);
+
+        Assert.Empty(_server.Received);
+        Assert.Empty(answers);
+        Assert.Contains(_link.Lines(), line => line.Contains("AsyncCall has not been initialized yet"));
+    }
+
+    [Fact]
+    public void Light_logs_leave_out_the_request_and_response_lines()
+    {
+        UseServer();
+        LightLogsSwitches.RequestQueue = true;
+        LightLogsSwitches.HttpProvider = true;
+        var responses = _link.Responses(TestApiConfig.Ping);
+
+        _link.Service.Send(TestApiConfig.Ping, "1", "2");
+        _link.RunUntil(() => responses.Count == 1);
+
+        Assert.DoesNotContain(_link.Lines(), line => line.Contains("json=1") || line.Contains("Response: "));
+        Assert.Contains(_link.Lines(), line => line.Contains("Execute response [Ping]"));
     }
 
     void UseServer() => _link.Server.HttpServer = _server.Host;

@@ -1,30 +1,53 @@
+using Engine.App.Impl;
+using Engine.Device.API;
 using Engine.ExternalInterface.API;
+using Engine.UI.API;
 using Framework;
 using HostApp = Platform.Hosting.App;
 
 namespace Engine.ExternalInterface.Impl;
 
 /// <summary>
-/// The phone's external interface: addresses go to the system opener, page calls do nothing and page queries answer
-/// with empty values, so the browser build's callers work unchanged.
+/// The phone's external interface: addresses open in the game's web view or the system opener, page calls do nothing
+/// and page queries answer with empty values, so the browser build's callers work unchanged.
 /// </summary>
 public sealed class ExternalInterfaceService : Service, IExternalInterfaceService
 {
     const string OpenUrlText = "ExternalInterfaceService::OpenUrl - url is ";
+    const string HttpScheme = "http";
+    const int WebViewApiLevel = 21;
+
+    readonly UIComponentConfigBase? _webView;
+
+    /// <param name="webView">The game's web-view component, when the game has one.</param>
+    public ExternalInterfaceService(UIComponentConfigBase? webView = null) => _webView = webView;
 
     public string? GetUserAgent() => null;
 
     public Dictionary<string, object?> GetInitialData() => [];
 
     /// <summary>
-    /// The game's web view would take lower-case http and https addresses on Android from API level 21 and on iOS;
-    /// this build has neither a web view nor such a level, so every address goes to the system opener, which itself
-    /// takes only web and mail addresses.
+    /// Lower-case http and https addresses open in the game's web view on Android from API level 21 and on iOS;
+    /// everything else goes to the system opener, which takes only web and mail addresses.
     /// </summary>
     public void OpenUrl(string url, string name)
     {
+        if (_webView != null && UsesWebView(url))
+        {
+            SendNotice(UINoticeKey.SetComponentState, new UIComponentStateNotice(_webView, url));
+            SendNotice(UINoticeKey.ShowUIComponent, new UIComponentNotice(_webView));
+            return;
+        }
         Log.Info(OpenUrlText + url);
         HostApp.OpenUrl(url);
+    }
+
+    bool UsesWebView(string url)
+    {
+        var options = GetProxy<ApplicationOptionsProxy>();
+        var apiLevel = GetProxy<IDeviceInfoProxy>()?.APILevel ?? 0;
+        var platform = (options?.IsAndroid == true && apiLevel >= WebViewApiLevel) || options?.IsIos == true;
+        return platform && url.StartsWith(HttpScheme, StringComparison.Ordinal);
     }
 
     public void SocialNetworkInitialized()
