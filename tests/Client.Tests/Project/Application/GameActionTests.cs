@@ -95,5 +95,7 @@ public sealed class GameActionTests : IDisposable
     sealed class Player : Service, IPlayerProxy
     {
         public string? AuthKey { get; set; }
+
+        public SoundLevelsData SoundLevels { get; set; } = SoundLevelsData.Full;
     }
 }
