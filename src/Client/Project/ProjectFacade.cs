@@ -1,3 +1,4 @@
+using BingoGame.Impl;
 using Engine;
 using Engine.App.API;
 using Engine.Config;
@@ -10,6 +11,7 @@ using Project.Http;
 using Project.InputTrigger;
 using Project.Settings;
 using Project.Time;
+using Project.Users;
 
 namespace Project;
 
@@ -33,7 +35,9 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(ProjectSettingsExtension), () => new ProjectSettingsExtension()),
         new(typeof(ProjectExtension), () => new ProjectExtension()),
         new(typeof(ProjectAssetsExtension), () => new ProjectAssetsExtension()),
+        new(typeof(ProjectUsersExtension), () => new ProjectUsersExtension()),
         new(typeof(InputTriggerExtension), () => new InputTriggerExtension()),
+        new(typeof(BingoGameExtension), () => new BingoGameExtension()),
         new(typeof(FullScreenExtension), () => new FullScreenExtension()),
     ];
 

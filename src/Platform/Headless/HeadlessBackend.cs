@@ -1,5 +1,6 @@
 using Platform.Audio;
 using Platform.Hosting;
+using Platform.Input;
 
 namespace Platform.Headless;
 
@@ -34,6 +35,11 @@ public sealed class HeadlessBackend(IRealClock? clock = null) : IBackend
     public RecordingAudioBackend Audio { get; } = new();
 
     public IAudioBackend CreateAudio() => Audio;
+
+    /// <summary>The scripted mouse and keyboard.</summary>
+    public HeadlessInput Input { get; } = new();
+
+    public InputFrame ReadInput() => Input.Next();
 
     public void PollEvents()
     {

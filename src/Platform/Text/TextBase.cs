@@ -186,7 +186,6 @@ public abstract class TextBase : Graphic, ILayoutElement
         }
         var baseColor = DrawColor;
         var crossFade = CrossFade;
-        var lines = layout.Lines;
         var sprites = _spriteAsset ?? Fonts.DefaultSpriteAsset;
         for (var i = 0; i < glyphs.Length; i++)
         {
@@ -199,8 +198,7 @@ public abstract class TextBase : Graphic, ILayoutElement
                 if (sprites is null || glyph.Codepoint >= sprites.Count)
                     continue;
                 var sprite = sprites[glyph.Codepoint];
-                var line = lines[glyph.Line];
-                var bottom = rect.YMax - (line.Top + line.Height);
+                var bottom = rect.YMax - glyph.Baseline;
                 sink.Use(sprite.Texture);
                 sink.Quad(new Rect(rect.XMin + glyph.X, bottom, glyph.Advance, glyph.Size), sprite.UvRect, (glyph.Flags & TextGlyphFlags.Colored) != 0 ? color : new Color(1f, 1f, 1f, baseColor.A) * crossFade);
                 continue;

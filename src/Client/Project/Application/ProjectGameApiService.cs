@@ -4,7 +4,6 @@ using Engine.Http.Impl;
 using Engine.Users.API;
 using NationsRank;
 using Platform.Serialization;
-using Project.Settings;
 
 namespace Project.Application;
 

@@ -32,7 +32,7 @@ public sealed class AudioCommandTests
         using var host = new AudioHost(new SoundLevelsData(Music: 40, Sound: 70, Voice: 0));
 
         host.Core.SendNotice(AudioNoticeKey.Mute);
-        Assert.Equal(new SoundLevelsData(0, 0, 0, MusicMuted: true, SoundMuted: true), host.Player.SoundLevels);
+        Assert.Equal(new SoundLevelsData(0, 0, 0) { MusicMuted = true, SoundMuted = true }, host.Player.SoundLevels);
         host.Core.SendNotice(AudioNoticeKey.Mute);
         host.Core.SendNotice(AudioNoticeKey.UnMute);
 
@@ -44,12 +44,12 @@ public sealed class AudioCommandTests
     [Fact]
     public void AVolumeChangeStoresTheGroupsAndReportsAllThreeLevelsOnce()
     {
-        using var host = new AudioHost(new SoundLevelsData(Music: 40, Sound: 70, Voice: 10, MusicMuted: true));
+        using var host = new AudioHost(new SoundLevelsData(Music: 40, Sound: 70, Voice: 10) { MusicMuted = true });
 
         host.Core.SendNotice(AudioNoticeKey.ChangeVolume, new VolumeNotice(AudioGroup.All, 0));
 
-        Assert.Equal(new SoundLevelsData(0, 0, 0, MusicMuted: true), host.Player.SoundLevels);
-        Assert.Equal([new SoundLevelsData(0, 0, 0, MusicMuted: true)], host.Reports);
+        Assert.Equal(new SoundLevelsData(0, 0, 0) { MusicMuted = true }, host.Player.SoundLevels);
+        Assert.Equal([new SoundLevelsData(0, 0, 0) { MusicMuted = true }], host.Reports);
     }
 
     [Theory]

@@ -3,6 +3,7 @@ using Engine.Assets.API;
 using Engine.Audio.API;
 using Engine.Audio.Impl;
 using Engine.Users.API;
+using Engine.Users.Impl;
 using Framework;
 using Platform.Scenes;
 using Project.Application;
@@ -16,8 +17,9 @@ sealed class AudioHost : IDisposable
     public AudioHost(SoundLevelsData? levels = null)
     {
         Assets = new AssetsHost();
-        Player = new PlayerStub { SoundLevels = levels ?? SoundLevelsData.Full };
+        Player = new PlayerProxy();
         Core.RegisterProxy(typeof(IPlayerProxy), Player);
+        Player.SoundLevels = levels ?? new SoundLevelsData(100, 100, 100);
         Core.RegisterProxy(typeof(ISceneNamesProxy), Scenes);
         Core.InstallExtension(new ProjectAudioExtension());
         Core.AddNoticeHandler(ProjectGameApiConfig.ChangeSoundLevel.RequestNoticeKey, new Action<SoundLevelsData>(Reports.Add));
@@ -26,7 +28,7 @@ sealed class AudioHost : IDisposable
 
     public AssetsHost Assets { get; }
     public AssetsHost.AssetsCore Core => Assets.Core;
-    public PlayerStub Player { get; }
+    public PlayerProxy Player { get; }
     public ScenesStub Scenes { get; } = new();
     public List<SoundLevelsData> Reports { get; } = [];
     public List<PlayAudioNotice> Plays { get; } = [];
@@ -60,12 +62,6 @@ sealed class AudioHost : IDisposable
     }
 
     public void Dispose() => Assets.Dispose();
-
-    public sealed class PlayerStub : Service, IPlayerProxy
-    {
-        public string? AuthKey { get; set; }
-        public SoundLevelsData SoundLevels { get; set; } = SoundLevelsData.Full;
-    }
 
     public sealed class ScenesStub : Service, ISceneNamesProxy
     {

@@ -5,7 +5,7 @@ using Engine.Users.API;
 using Framework;
 using NationsRank;
 using Project.Application;
-using Project.Settings;
+using Project.Users;
 
 namespace Client.Tests.Project.Application;
 
@@ -16,13 +16,14 @@ public sealed class GameActionTests : IDisposable
 
     readonly RecordingProvider _provider = new();
     readonly LinkHost _link;
-    readonly Player _player = new() { AuthKey = "K1" };
+    readonly ProjectPlayerProxy _player = new();
     readonly ProjectGameApiService _service = new();
 
     public GameActionTests()
     {
         _link = new LinkHost(provider: _provider);
         _link.Core.RegisterProxy(typeof(IPlayerProxy), _player);
+        _player.AuthKey = "K1";
         _link.Core.RegisterProxy(typeof(ProjectGameApiService), _service);
     }
 
@@ -90,12 +91,5 @@ public sealed class GameActionTests : IDisposable
 
         Assert.Equal(["period", "isWorld", "award"], ProjectGameApiConfig.CollectNationsRankAward.RequestParams);
         Assert.NotSame(ProjectGameApiConfig.Emulate.RequestParams, ProjectGameApiConfig.Emulate.RequestParams);
-    }
-
-    sealed class Player : Service, IPlayerProxy
-    {
-        public string? AuthKey { get; set; }
-
-        public SoundLevelsData SoundLevels { get; set; } = SoundLevelsData.Full;
     }
 }

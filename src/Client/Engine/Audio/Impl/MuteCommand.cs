@@ -14,10 +14,12 @@ public sealed class MuteCommand : Command, ISimpleCommand
         var levels = player.SoundLevels;
         if (GetProxy<MutedLevelsProxy>() is { } kept && levels is not { Music: 0, Sound: 0, Voice: 0 })
             kept.Levels = levels;
-        player.SoundLevels = new SoundLevelsData(0, 0, 0,
-            MusicMuted: levels.Music >= 1 || levels.MusicMuted,
-            SoundMuted: levels.Sound >= 1 || levels.SoundMuted,
-            VoiceMuted: levels.Voice >= 1 || levels.VoiceMuted);
+        player.SoundLevels = new SoundLevelsData(0, 0, 0)
+        {
+            MusicMuted = levels.Music >= 1 || levels.MusicMuted,
+            SoundMuted = levels.Sound >= 1 || levels.SoundMuted,
+            VoiceMuted = levels.Voice >= 1 || levels.VoiceMuted,
+        };
         if (levels.Sound != 0)
             SendNotice(AudioNoticeKey.ChangeVolume, new VolumeNotice(AudioGroup.Sound, 0));
         if (levels.Voice != 0)

@@ -20,7 +20,7 @@ public sealed class TryGetAudioAssetCommand : Command, ICustomCommand<RequestAud
             Log.Error(string.Format(AudioText.NotAvailable, config.Asset.Name));
             return;
         }
-        var levels = GetProxy<IPlayerProxy>()?.SoundLevels ?? SoundLevelsData.Full;
+        var levels = GetProxy<IPlayerProxy>()?.SoundLevels ?? new SoundLevelsData(100, 100, 100);
         int volume;
         switch (config.Group)
         {

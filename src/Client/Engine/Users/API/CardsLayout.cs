@@ -1,4 +1,4 @@
-namespace Project.Settings;
+namespace Engine.Users.API;
 
 public enum CardsLayout
 {
