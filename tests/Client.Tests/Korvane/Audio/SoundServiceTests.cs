@@ -94,7 +94,7 @@ public sealed class SoundServiceTests : IDisposable
         _host.RunFor(2);
 
         Assert.Equal(1, ended);
-        Assert.Equal(["a", "b", "c"], _host.Audio.Played.Select(p => p.Clip.Name).Distinct());
+        Assert.Equal(["a", "b", "c"], _host.Headless.Audio.Played.Select(p => p.Clip.Name).Distinct());
         music.SetMusicToogle(false);
         Assert.False(music.IsMusicToggle());
     }

@@ -27,7 +27,7 @@ public sealed class KorvaneHost : IDisposable
 
     public IReadOnlyList<Exception> Exceptions => _host.Log.Exceptions;
 
-    public Platform.Audio.RecordingAudioBackend Audio => _host.Audio;
+    public HeadlessHost Headless => _host;
 
     public void Step() => _host.Step();
 
