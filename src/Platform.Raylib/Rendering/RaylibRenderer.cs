@@ -133,6 +133,8 @@ public sealed class RaylibRenderer : IDisposable
         if (texture.IsDestroyed)
             return Rlgl.GetTextureIdDefault();
         var uploaded = texture.RendererData as UploadedTexture;
+        if (uploaded is not null && uploaded.Owner != this)
+            uploaded = null;
         if (uploaded is not null && uploaded.Revision == texture.Revision)
             return uploaded.Gpu.Id;
         var pixels = texture.PixelsForUpload;
@@ -148,7 +150,7 @@ public sealed class RaylibRenderer : IDisposable
             if (uploaded is not null)
                 Release(uploaded.Gpu.Id);
             var gpu = Create(texture, pixels);
-            uploaded = new UploadedTexture(gpu, texture.Revision);
+            uploaded = new UploadedTexture(this, gpu, texture.Revision);
             texture.RendererData = uploaded;
             _uploads.Add((new WeakReference<Texture>(texture), gpu.Id));
         }
