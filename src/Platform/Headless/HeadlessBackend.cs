@@ -1,6 +1,7 @@
 using Platform.Audio;
 using Platform.Hosting;
 using Platform.Input;
+using Platform.Rendering;
 
 namespace Platform.Headless;
 
@@ -52,7 +53,7 @@ public sealed class HeadlessBackend(IRealClock? clock = null) : IBackend
         if (screenshotPath is null)
             return;
         Screenshots.Add(screenshotPath);
-        File.WriteAllText(screenshotPath, $"headless frame {RenderedFrames}, {Window.Width}x{Window.Height}\n");
+        File.WriteAllText(screenshotPath, $"headless frame {RenderedFrames}, {Window.Width}x{Window.Height}\n" + DrawListText.Describe(DrawList.Current));
     }
 
     public void Dispose()

@@ -128,6 +128,29 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal(placed, child.AnchoredPosition);
     }
 
+    [Fact]
+    public void Behaviours_hear_when_the_layout_stage_changes_their_rectangles_size()
+    {
+        var row = UiScene.Node(_canvas.Owner, "Row", 0, 0, 300, 100);
+        row.AddComponent<HorizontalLayout>().Set(l => (l.ControlChildWidth, l.ForceExpandWidth) = (true, true));
+        var watcher = UiScene.Node(row, "A").AddComponent<SizeWatcher>();
+        _host.Step();
+        Assert.Equal(0, watcher.Changes);
+
+        UiScene.Node(row, "B");
+        _host.Step();
+        _host.Step();
+
+        Assert.Equal((1, 150f), (watcher.Changes, watcher.Rect.Size.X));
+    }
+
+    sealed class SizeWatcher : Behaviour
+    {
+        public int Changes;
+
+        protected internal override void OnRectChanged() => Changes++;
+    }
+
     sealed class GrowingHook : Behaviour, ILayoutController
     {
         public LayoutElement? Element;

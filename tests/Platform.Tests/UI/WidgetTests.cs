@@ -89,6 +89,23 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal([false, true, false], toggles.Select(t => t.IsOn));
     }
 
+    [Fact]
+    public void A_pressed_button_fades_to_its_pressed_tint_in_real_time_and_back_on_release()
+    {
+        MakeButton("Ok");
+        Platform.Hosting.FrameTime.TimeScale = 0f;
+        _host.Step();
+
+        _host.Input.MousePosition = UiScene.Screen(0, 0);
+        _host.Input.SetButton(0, true);
+        _host.RunFor(0.2);
+        Assert.Equal(199, _host.DrawList.Vertices[0].Color.R);
+
+        _host.Input.SetButton(0, false);
+        _host.RunFor(0.2);
+        Assert.Equal(245, _host.DrawList.Vertices[0].Color.R);
+    }
+
     sealed class ClickTarget : Behaviour
     {
         public List<string> Log = [];

@@ -4,6 +4,7 @@ using Korvane.Constants;
 using Korvane.Services;
 using Korvane.UI.Popups;
 using Platform.Hosting;
+using Platform.Input;
 using Platform.Scenes;
 
 namespace Client.Tests.Korvane.UI;
@@ -232,6 +233,26 @@ public sealed class PopupViewTests : IDisposable
         Assert.Equal(1, closed);
         Assert.Equal(0, _manager.GetOpenPopupsCount());
         Assert.Empty(_host.Exceptions);
+    }
+
+    [Fact]
+    public void The_back_key_closes_only_the_current_popup_and_only_when_it_allows_it()
+    {
+        var lower = _manager.ShowPopup(POPUP.Vip)!;
+        var top = _manager.ShowPopup(POPUP.Shop, PopupShow.SHOW_OVER)!;
+        top.CloseByBackButton = false;
+
+        _host.Headless.PressKey(Key.Escape);
+        Assert.True(lower.Exists && top.Exists);
+
+        top.CloseByBackButton = true;
+        _host.Headless.PressKey(Key.Escape);
+        Assert.False(top.Exists);
+        Assert.True(lower.Exists);
+        Assert.Same(lower, _manager.GetCurrentPopup());
+
+        _host.Headless.PressKey(Key.Escape);
+        Assert.False(lower.Exists);
     }
 
     [Fact]
