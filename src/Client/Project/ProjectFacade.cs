@@ -2,6 +2,7 @@ using Engine;
 using Engine.App.API;
 using Engine.Config;
 using Engine.FullScreen.Impl;
+using Engine.UsersStorage.Impl;
 using Engine.Utils;
 using Platform.Scenes;
 using Project.Application;
@@ -36,6 +37,7 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(ProjectAssetsExtension), () => new ProjectAssetsExtension()),
         new(typeof(ProjectUsersExtension), () => new ProjectUsersExtension()),
         new(typeof(InputTriggerExtension), () => new InputTriggerExtension()),
+        new(typeof(UsersStorageExtension), () => new UsersStorageExtension()),
         new(typeof(FullScreenExtension), () => new FullScreenExtension()),
     ];
 
