@@ -1,3 +1,4 @@
+using BingoGame.Impl;
 using Engine;
 using Engine.App.API;
 using Engine.Config;
@@ -37,6 +38,7 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(ProjectAssetsExtension), () => new ProjectAssetsExtension()),
         new(typeof(ProjectUsersExtension), () => new ProjectUsersExtension()),
         new(typeof(InputTriggerExtension), () => new InputTriggerExtension()),
+        new(typeof(BingoGameExtension), () => new BingoGameExtension()),
         new(typeof(UsersStorageExtension), () => new UsersStorageExtension()),
         new(typeof(FullScreenExtension), () => new FullScreenExtension()),
     ];

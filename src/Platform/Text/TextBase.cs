@@ -77,9 +77,9 @@ public abstract class TextBase : Graphic, ILayoutElement
     /// <summary>The largest size from <see cref="MinSize"/> to <see cref="MaxSize"/> at which the text fits.</summary>
     public bool AutoSize { get => _autoSize; set => _autoSize = value; }
 
-    public float MinSize { get => _minSize; set => _minSize = value; }
+    public float MinSize { get => _minSize; set => _minSize = value > 0f ? value : throw new ArgumentOutOfRangeException(nameof(value)); }
 
-    public float MaxSize { get => _maxSize; set => _maxSize = value; }
+    public float MaxSize { get => _maxSize; set => _maxSize = value > 0f ? value : throw new ArgumentOutOfRangeException(nameof(value)); }
 
     /// <summary>Off: tags are shown as written.</summary>
     public bool RichText { get => _richText; set => _richText = value; }
@@ -186,7 +186,6 @@ public abstract class TextBase : Graphic, ILayoutElement
         }
         var baseColor = DrawColor;
         var crossFade = CrossFade;
-        var lines = layout.Lines;
         var sprites = _spriteAsset ?? Fonts.DefaultSpriteAsset;
         for (var i = 0; i < glyphs.Length; i++)
         {
@@ -199,8 +198,7 @@ public abstract class TextBase : Graphic, ILayoutElement
                 if (sprites is null || glyph.Codepoint >= sprites.Count)
                     continue;
                 var sprite = sprites[glyph.Codepoint];
-                var line = lines[glyph.Line];
-                var bottom = rect.YMax - (line.Top + line.Height);
+                var bottom = rect.YMax - glyph.Baseline;
                 sink.Use(sprite.Texture);
                 sink.Quad(new Rect(rect.XMin + glyph.X, bottom, glyph.Advance, glyph.Size), sprite.UvRect, (glyph.Flags & TextGlyphFlags.Colored) != 0 ? color : new Color(1f, 1f, 1f, baseColor.A) * crossFade);
                 continue;

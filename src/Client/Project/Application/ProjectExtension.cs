@@ -1,8 +1,11 @@
+using Broker.Impl;
 using Engine.App.API;
+using Engine.Http.API;
 using Engine.App.Impl;
 using Engine.Device.API;
 using Engine.Device.Impl;
 using Engine.Users.API;
+using Project.Audio;
 using Project.Device;
 using Project.ExternalInterface;
 using Project.LocalStorage;
@@ -51,6 +54,10 @@ public sealed class ProjectExtension : ApplicationExtension
         BindCommand<LoadInterstitialAdsRequestCommand>(ProjectGameApiConfig.LoadInterstitialAds.RequestNoticeKey);
         BindCommand<SyncUseBoosterRequestCommand, Dictionary<string, object?>>(ProjectGameApiConfig.UseBooster.RequestNoticeKey);
         BindCommand<QuitCommand>(ApplicationNoticeKey.Quit);
+        BindCommand<StartRoundResponseCommand, HttpResponse>(ProjectGameApiConfig.RequestStartRound.ResponseNoticeKey);
+        BindCommand<SyncUseBoosterResponseCommand, HttpResponse>(ProjectGameApiConfig.UseBooster.ResponseNoticeKey);
+        BindCommand<ServerPingResponseCommand, HttpResponse>(ProjectGameApiConfig.ServerPing.ResponseNoticeKey);
+        BindCommand<CheckBrokerStateResponseCommand, HttpResponse>(ProjectGameApiConfig.CheckBrokerState.ResponseNoticeKey);
     }
 
     protected override void AddProxies()
@@ -64,12 +71,14 @@ public sealed class ProjectExtension : ApplicationExtension
     {
         InstallExtension(new ProjectExternalInterfaceExtension());
         InstallExtension(new ProjectLocalStorageExtension());
+        InstallExtension(new ProjectAudioExtension());
     }
 
     protected override void RemoveExtensions()
     {
         RemoveExtension<ProjectExternalInterfaceExtension>();
         RemoveExtension<ProjectLocalStorageExtension>();
+        RemoveExtension<ProjectAudioExtension>();
     }
 
     protected override void UnbindCommands()
@@ -89,6 +98,10 @@ public sealed class ProjectExtension : ApplicationExtension
         UnbindCommand<LoadInterstitialAdsRequestCommand>(ProjectGameApiConfig.LoadInterstitialAds.RequestNoticeKey);
         UnbindCommand<SyncUseBoosterRequestCommand>(ProjectGameApiConfig.UseBooster.RequestNoticeKey);
         UnbindCommand<QuitCommand>(ApplicationNoticeKey.Quit);
+        UnbindCommand<StartRoundResponseCommand>(ProjectGameApiConfig.RequestStartRound.ResponseNoticeKey);
+        UnbindCommand<SyncUseBoosterResponseCommand>(ProjectGameApiConfig.UseBooster.ResponseNoticeKey);
+        UnbindCommand<ServerPingResponseCommand>(ProjectGameApiConfig.ServerPing.ResponseNoticeKey);
+        UnbindCommand<CheckBrokerStateResponseCommand>(ProjectGameApiConfig.CheckBrokerState.ResponseNoticeKey);
     }
 
     protected override void RemoveProxies()

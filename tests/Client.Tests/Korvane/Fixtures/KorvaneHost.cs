@@ -27,6 +27,8 @@ public sealed class KorvaneHost : IDisposable
 
     public IReadOnlyList<Exception> Exceptions => _host.Log.Exceptions;
 
+    public HeadlessHost Headless => _host;
+
     public void Step() => _host.Step();
 
     public void StepFrames(int frames) => _host.StepFrames(frames);
