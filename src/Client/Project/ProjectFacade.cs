@@ -3,6 +3,7 @@ using Engine;
 using Engine.App.API;
 using Engine.Config;
 using Engine.FullScreen.Impl;
+using Engine.UsersStorage.Impl;
 using Engine.Utils;
 using Platform.Scenes;
 using Project.Application;
@@ -40,6 +41,7 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(ProjectUIExtension), () => new ProjectUIExtension()),
         new(typeof(InputTriggerExtension), () => new InputTriggerExtension()),
         new(typeof(BingoGameExtension), () => new BingoGameExtension()),
+        new(typeof(UsersStorageExtension), () => new UsersStorageExtension()),
         new(typeof(FullScreenExtension), () => new FullScreenExtension()),
     ];
 

@@ -73,6 +73,16 @@ public sealed class TextComponentTests : IDisposable
         Assert.Equal([Blue, Blue, Red, Red, Blue], colors);
     }
 
+    [Fact]
+    public void A_screen_point_over_a_link_finds_its_id()
+    {
+        var label = Label<RichText>("ab<link=\"more\">cd</link> ef", 200f, 20f);
+        _host.Step();
+
+        Assert.Equal("more", label.FindLinkAt(new System.Numerics.Vector2(960f - 100f + 15f, 540f + 10f - 5f), null));
+        Assert.Null(label.FindLinkAt(new System.Numerics.Vector2(960f - 100f + 2f, 540f + 10f - 5f), null));
+    }
+
     static readonly Color32 Red = new(255, 0, 0, 255);
     static readonly Color32 Blue = new(0, 0, 255, 255);
 }

@@ -4,6 +4,7 @@ using Korvane.Constants;
 using Korvane.Services;
 using Korvane.UI.Popups;
 using Platform.Hosting;
+using Platform.Input;
 using Platform.Scenes;
 
 namespace Client.Tests.Korvane.UI;
@@ -167,7 +168,8 @@ public sealed class PopupsManagerTests : IDisposable
     {
         MessagePopup? initialised = null;
 
-        var task = _manager.ShowPopupAsync<MessagePopup>(POPUP.Message, initCallback: p => initialised = p);
+        Task task = Task.CompletedTask;
+        _host.InFrame(() => task = _manager.ShowPopupAsync<MessagePopup>(POPUP.Message, initCallback: p => initialised = p));
         _host.RunUntil(() => task.IsCompleted, 1);
 
         Assert.NotNull(initialised);
@@ -179,7 +181,8 @@ public sealed class PopupsManagerTests : IDisposable
     [Fact]
     public void A_failed_asynchronous_load_completes_without_a_popup()
     {
-        var task = _manager.ShowPopupAsync(POPUP.GDPR);
+        Task task = Task.CompletedTask;
+        _host.InFrame(() => task = _manager.ShowPopupAsync(POPUP.GDPR));
         _host.RunUntil(() => task.IsCompleted, 1);
 
         Assert.True(task.IsCompletedSuccessfully);
@@ -232,6 +235,26 @@ public sealed class PopupViewTests : IDisposable
         Assert.Equal(1, closed);
         Assert.Equal(0, _manager.GetOpenPopupsCount());
         Assert.Empty(_host.Exceptions);
+    }
+
+    [Fact]
+    public void The_back_key_closes_only_the_current_popup_and_only_when_it_allows_it()
+    {
+        var lower = _manager.ShowPopup(POPUP.Vip)!;
+        var top = _manager.ShowPopup(POPUP.Shop, PopupShow.SHOW_OVER)!;
+        top.CloseByBackButton = false;
+
+        _host.Headless.PressKey(Key.Escape);
+        Assert.True(lower.Exists && top.Exists);
+
+        top.CloseByBackButton = true;
+        _host.Headless.PressKey(Key.Escape);
+        Assert.False(top.Exists);
+        Assert.True(lower.Exists);
+        Assert.Same(lower, _manager.GetCurrentPopup());
+
+        _host.Headless.PressKey(Key.Escape);
+        Assert.False(lower.Exists);
     }
 
     [Fact]

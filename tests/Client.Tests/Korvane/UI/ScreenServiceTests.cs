@@ -3,6 +3,7 @@ using Korvane.Analytics;
 using Korvane.Constants;
 using Korvane.Services;
 using Korvane.UI.Screens;
+using Platform.Input;
 using Platform.Scenes;
 using Platform.UI;
 
@@ -59,6 +60,21 @@ public sealed class ScreenServiceTests : IDisposable
         Close();
 
         Assert.Same(only, _service.GetCurrentScreen());
+        Assert.Contains("ScreenService: can't close last screen in the app", _host.Lines);
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_top_screen_but_not_the_last()
+    {
+        Show(1, "first data");
+        Show(2);
+
+        _host.Headless.PressKey(Key.Escape);
+        _host.Step();
+        Assert.Equal("1", _service.GetCurrentScreen()!.Owner.Name);
+        Assert.Equal(["first data"], _service.GetCurrentScreen()!.Owner.GetComponent<ScreenTemplates.RecordingContent>()!.Shown);
+
+        _host.Headless.PressKey(Key.Escape);
         Assert.Contains("ScreenService: can't close last screen in the app", _host.Lines);
     }
 
