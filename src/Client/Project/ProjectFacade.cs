@@ -3,6 +3,7 @@ using Engine;
 using Engine.App.API;
 using Engine.Config;
 using Engine.FullScreen.Impl;
+using Engine.UsersStorage.Impl;
 using Engine.Utils;
 using Platform.Scenes;
 using Project.Application;
@@ -38,6 +39,7 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(ProjectUsersExtension), () => new ProjectUsersExtension()),
         new(typeof(InputTriggerExtension), () => new InputTriggerExtension()),
         new(typeof(BingoGameExtension), () => new BingoGameExtension()),
+        new(typeof(UsersStorageExtension), () => new UsersStorageExtension()),
         new(typeof(FullScreenExtension), () => new FullScreenExtension()),
     ];
 

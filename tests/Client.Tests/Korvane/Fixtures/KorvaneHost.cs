@@ -31,6 +31,13 @@ public sealed class KorvaneHost : IDisposable
 
     public void Step() => _host.Step();
 
+    /// <summary>Runs the action inside the next frame, where awaited work resumes on the main thread as in the game.</summary>
+    public void InFrame(Action action)
+    {
+        MainThread.Post(action);
+        _host.Step();
+    }
+
     public void StepFrames(int frames) => _host.StepFrames(frames);
 
     public void RunFor(double seconds) => _host.RunFor(seconds);

@@ -168,7 +168,8 @@ public sealed class PopupsManagerTests : IDisposable
     {
         MessagePopup? initialised = null;
 
-        var task = _manager.ShowPopupAsync<MessagePopup>(POPUP.Message, initCallback: p => initialised = p);
+        Task task = Task.CompletedTask;
+        _host.InFrame(() => task = _manager.ShowPopupAsync<MessagePopup>(POPUP.Message, initCallback: p => initialised = p));
         _host.RunUntil(() => task.IsCompleted, 1);
 
         Assert.NotNull(initialised);
@@ -180,7 +181,8 @@ public sealed class PopupsManagerTests : IDisposable
     [Fact]
     public void A_failed_asynchronous_load_completes_without_a_popup()
     {
-        var task = _manager.ShowPopupAsync(POPUP.GDPR);
+        Task task = Task.CompletedTask;
+        _host.InFrame(() => task = _manager.ShowPopupAsync(POPUP.GDPR));
         _host.RunUntil(() => task.IsCompleted, 1);
 
         Assert.True(task.IsCompletedSuccessfully);
