@@ -145,7 +145,8 @@ public sealed class IconsFlyServiceTests : IDisposable
                 Containers.Add(container);
                 tweens.Add(container.Rect.AnchorPosTo(Target, seconds).SetEase(Ease.Linear).AsTask());
             }
-            await Task.WhenAll(tweens);
+            foreach (var tween in tweens)
+                await tween;
             CallbackOnFinish?.Invoke();
             Log?.Invoke(name);
             IsComplete = true;
