@@ -1,3 +1,4 @@
+using Bonus.Impl;
 using BingoGame.Impl;
 using Engine;
 using Engine.App.API;
@@ -41,6 +42,7 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(ProjectUIExtension), () => new ProjectUIExtension()),
         new(typeof(InputTriggerExtension), () => new InputTriggerExtension()),
         new(typeof(BingoGameExtension), () => new BingoGameExtension()),
+        new(typeof(BonusExtension), () => new BonusExtension()),
         new(typeof(UsersStorageExtension), () => new UsersStorageExtension()),
         new(typeof(FullScreenExtension), () => new FullScreenExtension()),
     ];
