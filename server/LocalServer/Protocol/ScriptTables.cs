@@ -1,5 +1,6 @@
 using LocalServer.Accounts;
 using LocalServer.Boot;
+using LocalServer.Rounds;
 
 namespace LocalServer.Protocol;
 
@@ -26,7 +27,14 @@ internal static class ScriptTables
         new("loadRewardedVideos", KeyRule.Verified, BootRoadStubs.EmptyList),
         new("loadInterstitialAds", KeyRule.Verified, BootRoadStubs.EmptyList),
         new("depositData", KeyRule.Verified, BootRoadStubs.DepositData),
-        new("get_messages", KeyRule.Verified, BootRoadStubs.EmptyList));
+        new("get_messages", KeyRule.Verified, BootRoadStubs.EmptyList),
+        new("requestStartRound", KeyRule.Verified, RoundActions.RequestStartRound),
+        new("requestUpdateRound", KeyRule.Verified, RoundActions.RequestUpdateRound),
+        new("useBooster", KeyRule.Verified, RoundActions.UseBooster),
+        new("saveRoundResults", KeyRule.Verified, RoundActions.SaveRoundResults),
+        new("emulate", KeyRule.Verified, RoundActions.Emulate),
+        new("ping", KeyRule.Verified, RoundActions.Ping),
+        new("brokerState", KeyRule.Verified, RoundActions.BrokerState));
 
     public static readonly IReadOnlyDictionary<string, ScriptAction> Billing = Table();
 
