@@ -1,3 +1,4 @@
+using Bench.Assets;
 using Bench.Engine;
 using BenchmarkDotNet.Running;
 
@@ -10,6 +11,16 @@ public static class Program
         if (args is [FrameLoopAllocations.Switch])
         {
             FrameLoopAllocations.Run();
+            return;
+        }
+        if (args is [UiFrameAllocations.Switch])
+        {
+            UiFrameAllocations.Run();
+            return;
+        }
+        if (args is [LobbyCacheLoad.Switch])
+        {
+            LobbyCacheLoad.Run();
             return;
         }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

@@ -27,6 +27,8 @@ internal sealed class ServerContext(LocalServerOptions options, ServerDatabase d
     /// <summary>What "brokerState" answers for a broker under maintenance; other brokers answer their catalogue state.</summary>
     public ConcurrentDictionary<long, string> BrokerStates { get; } = new();
 
+    public ServerRandom Random { get; } = new(options.Seed);
+
     /// <summary>The request log, safe for concurrent requests; none when the options give no writer.</summary>
     public TextWriter? Log { get; } = options.Log is null ? null : TextWriter.Synchronized(options.Log);
 

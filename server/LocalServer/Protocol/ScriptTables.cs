@@ -1,5 +1,6 @@
 using LocalServer.Accounts;
 using LocalServer.Boot;
+using LocalServer.Bonus;
 using LocalServer.Rounds;
 
 namespace LocalServer.Protocol;
@@ -34,7 +35,12 @@ internal static class ScriptTables
         new("saveRoundResults", KeyRule.Verified, RoundActions.SaveRoundResults),
         new("emulate", KeyRule.Verified, RoundActions.Emulate),
         new("ping", KeyRule.Verified, RoundActions.Ping),
-        new("brokerState", KeyRule.Verified, RoundActions.BrokerState));
+        new("brokerState", KeyRule.Verified, RoundActions.BrokerState),
+        new("collect_bonus_daily", KeyRule.Verified, BonusActions.CollectDailyBonus),
+        new("collect_progressive_daily_bonus", KeyRule.Verified, BonusActions.CollectProgressiveDailyBonus),
+        new("spinWheel", KeyRule.Verified, BonusActions.SpinWheel),
+        new("collect_bonus_3_hours", KeyRule.Verified, BonusActions.CollectBonus3Hours),
+        new("openChest", KeyRule.Verified, BonusActions.OpenChest));
 
     public static readonly IReadOnlyDictionary<string, ScriptAction> Billing = Table();
 

@@ -133,6 +133,14 @@ internal static class Migrations
         );
         """,
         """
+        CREATE TABLE action_credits (
+            account_id INTEGER NOT NULL REFERENCES accounts(id),
+            kind TEXT NOT NULL,
+            remaining INTEGER NOT NULL DEFAULT 0,
+            PRIMARY KEY (account_id, kind)
+        );
+        """,
+        """
         CREATE TABLE rounds (
             round_id INTEGER PRIMARY KEY AUTOINCREMENT,
             account_id INTEGER NOT NULL REFERENCES accounts(id),

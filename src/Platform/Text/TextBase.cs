@@ -77,9 +77,9 @@ public abstract class TextBase : Graphic, ILayoutElement
     /// <summary>The largest size from <see cref="MinSize"/> to <see cref="MaxSize"/> at which the text fits.</summary>
     public bool AutoSize { get => _autoSize; set => _autoSize = value; }
 
-    public float MinSize { get => _minSize; set => _minSize = value; }
+    public float MinSize { get => _minSize; set => _minSize = value > 0f ? value : throw new ArgumentOutOfRangeException(nameof(value)); }
 
-    public float MaxSize { get => _maxSize; set => _maxSize = value; }
+    public float MaxSize { get => _maxSize; set => _maxSize = value > 0f ? value : throw new ArgumentOutOfRangeException(nameof(value)); }
 
     /// <summary>Off: tags are shown as written.</summary>
     public bool RichText { get => _richText; set => _richText = value; }

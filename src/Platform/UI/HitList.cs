@@ -21,8 +21,6 @@ sealed class HitList
         bool HasFilter,
         Camera? Camera);
 
-    public int Count => _entries.Count;
-
     public void Clear() => _entries.Clear();
 
     public void Add(in UiNode node, Camera? camera)
@@ -67,7 +65,7 @@ sealed class HitList
         if (entry.HasFilter && !FiltersAgree(entry, point))
             return false;
         var world = CameraView.Of(entry.Camera).ScreenToWorld(point);
-        hit = new Hit(entry.Object, graphic, point, world);
+        hit = new Hit(entry.Object, graphic, point, world, entry.Camera);
         return true;
     }
 

@@ -102,6 +102,7 @@ public sealed class UiEventRouter
         }
         (_hovered, _hovering) = (_hovering, _hovered);
         _pointer.EnterTarget = target;
+        _pointer.EnterCamera = _pointer.CurrentHit?.Camera;
     }
 
     void Press(SceneObject? target)
@@ -109,6 +110,7 @@ public sealed class UiEventRouter
         _pressed = true;
         _pointer.Button = 0;
         _pointer.PressPosition = _pointer.Position;
+        _pointer.PressCamera = _pointer.CurrentHit?.Camera;
         _pointer.EligibleForClick = true;
         _pointer.IsDragging = false;
         _pointer.UseDragThreshold = true;

@@ -93,7 +93,7 @@ sealed class UiRuntime : IFrameSystem, IDisposable
             for (var i = root; i < end;)
             {
                 ref readonly var node = ref nodes[i];
-                if (node.Sortable != s)
+                if (node.Sortable != sortables[s].Id)
                 {
                     i = node.SubtreeEnd;
                     continue;

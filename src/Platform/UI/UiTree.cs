@@ -18,7 +18,8 @@ sealed class UiTree
     readonly HashSet<ILayoutController> _seenControllers = [];
     readonly HashSet<ILayoutController> _seenNow = [];
 
-    internal readonly record struct Sortable(int Node, int Layer, int Order, int SceneOrder);
+    /// <summary>A root or sorting-override canvas: its node, its place in draw order, and the id its nodes carry.</summary>
+    internal readonly record struct Sortable(int Id, int Node, int Layer, int Order, int SceneOrder);
 
     public int Count { get; private set; }
 
@@ -61,7 +62,7 @@ sealed class UiTree
         {
             Scale(canvas);
             var sortable = _sortables.Count;
-            _sortables.Add(new Sortable(Count, SortingLayers.IndexOf(canvas.SortingLayerName), canvas.SortingOrder, canvas.EnableOrder));
+            _sortables.Add(new Sortable(sortable, Count, SortingLayers.IndexOf(canvas.SortingLayerName), canvas.SortingOrder, canvas.EnableOrder));
             Add(canvas.Owner, -1, sortable, 1f, true, false);
         }
         SortSortables();
@@ -186,7 +187,7 @@ sealed class UiTree
         if (node.Canvas is { } own && parent >= 0 && own.OverrideSorting)
         {
             sortable = _sortables.Count;
-            _sortables.Add(new Sortable(index, SortingLayers.IndexOf(own.SortingLayerName), own.SortingOrder, own.EnableOrder));
+            _sortables.Add(new Sortable(sortable, index, SortingLayers.IndexOf(own.SortingLayerName), own.SortingOrder, own.EnableOrder));
         }
         node.Sortable = sortable;
         var hit = node.HitEnabled;

@@ -116,7 +116,9 @@ sealed class RoundHost : IDisposable
         Core.AddNoticeHandler(UINoticeKey.ShowScene, new Action<string>(name =>
         {
             ScenesAsked.Add(name);
-            Core.RetrieveProxy<SceneProxy>(typeof(SceneProxy))!.CurrentScene = new TestScene(name);
+            var scenes = Core.RetrieveProxy<SceneProxy>(typeof(SceneProxy))!;
+            scenes.SetNextScene(new TestScene(name));
+            scenes.UpdateCurrentScene();
         }));
         Core.AddNoticeHandler(ProjectUINoticeKey.ShowRoundOver, new Action(() => Seen.Add((ProjectUINoticeKey.ShowRoundOver, null))));
         Core.AddNoticeHandler(ProjectUINoticeKey.ShowRewards, new Action<RoundAwardData>(award => Seen.Add((ProjectUINoticeKey.ShowRewards, award))));
@@ -178,5 +180,5 @@ sealed class RoundHost : IDisposable
         Directory.Delete(_folder, recursive: true);
     }
 
-    sealed class TestScene(string name) : SceneConfigBase(name, []);
+    sealed class TestScene(string name) : SceneConfigBase(name, [], null);
 }

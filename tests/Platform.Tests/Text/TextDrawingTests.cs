@@ -60,6 +60,19 @@ public sealed class TextDrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_character_first_met_at_run_time_is_drawn_in_the_same_frame()
+    {
+        var label = Label("a", TestFonts.Shipped);
+        Quads(label);
+        label.Text = "a日";
+
+        var quads = Quads(label);
+
+        Assert.Equal(2, quads.Length);
+        Assert.True(quads[1].Tr.X > quads[1].Tl.X);
+    }
+
+    [Fact]
     public void Italic_leans_by_a_fifth_of_the_height_and_colour_spans_tint_their_glyphs()
     {
         var quads = Quads(Label("<i><color=#FF0000>a</color></i>b"));

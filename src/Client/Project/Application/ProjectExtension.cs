@@ -5,6 +5,7 @@ using Engine.App.Impl;
 using Engine.Device.API;
 using Engine.Device.Impl;
 using Engine.Users.API;
+using Project.Audio;
 using Project.Device;
 using Project.ExternalInterface;
 using Project.LocalStorage;
@@ -70,12 +71,14 @@ public sealed class ProjectExtension : ApplicationExtension
     {
         InstallExtension(new ProjectExternalInterfaceExtension());
         InstallExtension(new ProjectLocalStorageExtension());
+        InstallExtension(new ProjectAudioExtension());
     }
 
     protected override void RemoveExtensions()
     {
         RemoveExtension<ProjectExternalInterfaceExtension>();
         RemoveExtension<ProjectLocalStorageExtension>();
+        RemoveExtension<ProjectAudioExtension>();
     }
 
     protected override void UnbindCommands()

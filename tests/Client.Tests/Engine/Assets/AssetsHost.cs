@@ -23,14 +23,18 @@ sealed class AssetsHost : IDisposable
 {
     public const string Server = "http://cdn.test/static/";
 
-    readonly string _dataRoot = Directory.CreateTempSubdirectory("assets-").FullName;
+    readonly string _dataRoot;
+    readonly bool _ownsDataRoot;
 
-    public AssetsHost(uint limit = 2, bool? audioPlaybackValid = null, string language = "en")
+    public AssetsHost(uint limit = 2, bool? audioPlaybackValid = null, string language = "en", string? staticServer = null, string? dataRoot = null)
     {
+        _ownsDataRoot = dataRoot is null;
+        _dataRoot = dataRoot ?? Directory.CreateTempSubdirectory("assets-").FullName;
         Host = HeadlessHost.Create(new HostOptions { DataRoot = _dataRoot });
         AsyncCall.TryPurge();
         AsyncCall.Initialize(new SceneObject("AsyncCall").AddComponent<Runner>());
-        WebRequest.Transport = Web;
+        if (staticServer is null)
+            WebRequest.Transport = Web;
         Core = Facade.GetOrNewCore<AssetsCore>();
         Core.RegisterProxy(typeof(ApplicationOptionsProxy), new ApplicationOptionsProxy(new ApplicationOptions
         {
@@ -39,7 +43,7 @@ sealed class AssetsHost : IDisposable
             IsAudioPlaybackValid = audioPlaybackValid,
         }));
         Core.RegisterProxy(typeof(VersionSettingsProxy), new VersionSettingsProxy { Src = "v1" });
-        Core.RegisterProxy(typeof(ServerSettingsProxy), new ServerSettingsProxy { Sheme = "http://", StaticServerSrc = "cdn.test", StaticServerSrcPath = "/static/" });
+        Core.RegisterProxy(typeof(ServerSettingsProxy), new ServerSettingsProxy { Sheme = "http://", StaticServerSrc = staticServer ?? "cdn.test", StaticServerSrcPath = "/static/" });
         Core.RegisterProxy(typeof(CommonSettingsProxy), new CommonSettingsProxy { Language = language });
         Core.InstallExtension(new LocalStorageExtension());
         Core.InstallExtension(new AssetsExtension());
@@ -93,6 +97,8 @@ sealed class AssetsHost : IDisposable
         Facade.RemoveCore<AssetsCore>();
         AsyncCall.TryPurge();
         Host.Dispose();
+        if (!_ownsDataRoot)
+            return;
         try
         {
             Directory.Delete(_dataRoot, true);

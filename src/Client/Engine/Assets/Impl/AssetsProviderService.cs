@@ -80,8 +80,12 @@ public class AssetsProviderService : Service, IAssetsProviderService
 
     protected override void OnRemove()
     {
-        foreach (var provider in _providersMap.Values)
+        // Configurations are shared statics: a cancelled load must leave them idle for the next service.
+        foreach (var (config, provider) in _providersMap)
+        {
             provider.Cancel();
+            config.LoadingProgress = 0;
+        }
         _providersMap.Clear();
         _pendingProvidersQueue.Clear();
         _runningProviders.Clear();

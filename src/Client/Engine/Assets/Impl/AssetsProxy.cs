@@ -35,6 +35,7 @@ public class AssetsProxy : Proxy<Dictionary<AssetConfigBase, object>>, IAssetsPr
         {
             if (!config.LoadLocally)
                 EngineObjects.Destroy(asset);
+            config.LoadingProgress = 0;
         }
         Data.Clear();
     }

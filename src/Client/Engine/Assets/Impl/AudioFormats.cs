@@ -3,20 +3,18 @@ using Platform.Audio;
 
 namespace Engine.Assets.Impl;
 
-/// <summary>The engine's encoding for an audio type; an unknown type is recognised from the file's first bytes.</summary>
+/// <summary>
+/// The engine's encoding of a sound file: the file's own signature wins (a server may send Ogg under an ".mp3"
+/// name), else the audio type of its address, else MPEG.
+/// </summary>
 public static class AudioFormats
 {
-    public static AudioFormat Of(AudioType type, ReadOnlySpan<byte> bytes) => type switch
-    {
-        AudioType.Mpeg => AudioFormat.Mp3,
-        AudioType.OggVorbis => AudioFormat.Ogg,
-        _ => Sniff(bytes),
-    };
-
-    static AudioFormat Sniff(ReadOnlySpan<byte> bytes)
+    public static AudioFormat Of(AudioType type, ReadOnlySpan<byte> bytes)
     {
         if (bytes.StartsWith("RIFF"u8))
             return AudioFormat.Wav;
-        return bytes.StartsWith("OggS"u8) ? AudioFormat.Ogg : AudioFormat.Mp3;
+        if (bytes.StartsWith("OggS"u8))
+            return AudioFormat.Ogg;
+        return type == AudioType.OggVorbis ? AudioFormat.Ogg : AudioFormat.Mp3;
     }
 }
