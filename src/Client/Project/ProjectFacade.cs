@@ -1,3 +1,4 @@
+using Bonus.Impl;
 using BingoGame.Impl;
 using Engine;
 using Engine.App.API;
@@ -12,6 +13,7 @@ using Project.Http;
 using Project.InputTrigger;
 using Project.Settings;
 using Project.Time;
+using Project.UI;
 using Project.Users;
 
 namespace Project;
@@ -37,8 +39,10 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(ProjectExtension), () => new ProjectExtension()),
         new(typeof(ProjectAssetsExtension), () => new ProjectAssetsExtension()),
         new(typeof(ProjectUsersExtension), () => new ProjectUsersExtension()),
+        new(typeof(ProjectUIExtension), () => new ProjectUIExtension()),
         new(typeof(InputTriggerExtension), () => new InputTriggerExtension()),
         new(typeof(BingoGameExtension), () => new BingoGameExtension()),
+        new(typeof(BonusExtension), () => new BonusExtension()),
         new(typeof(UsersStorageExtension), () => new UsersStorageExtension()),
         new(typeof(FullScreenExtension), () => new FullScreenExtension()),
     ];
