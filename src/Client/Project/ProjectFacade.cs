@@ -1,3 +1,4 @@
+using Bonus.Impl;
 using BingoGame.Impl;
 using Engine;
 using Engine.App.API;
@@ -39,6 +40,7 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(ProjectUsersExtension), () => new ProjectUsersExtension()),
         new(typeof(InputTriggerExtension), () => new InputTriggerExtension()),
         new(typeof(BingoGameExtension), () => new BingoGameExtension()),
+        new(typeof(BonusExtension), () => new BonusExtension()),
         new(typeof(UsersStorageExtension), () => new UsersStorageExtension()),
         new(typeof(FullScreenExtension), () => new FullScreenExtension()),
     ];
