@@ -58,11 +58,11 @@ public sealed class PopupQueueTests : IDisposable
     [Fact]
     public void The_modal_and_the_non_modal_queue_run_side_by_side()
     {
-        _ui.Send(UINoticeKey.ShowPopup, (PopupConfigBase)PopupConfig.Shop);
+        _ui.Send(UINoticeKey.ShowPopup, (PopupConfigBase)PopupConfig.ReturnPromo);
         _ui.Send(UINoticeKey.ShowPopup, (PopupConfigBase)PopupConfig.ConnectionLost);
-        _ui.RunUntil(() => IsUp(PopupConfig.Shop) && IsUp(PopupConfig.ConnectionLost));
+        _ui.RunUntil(() => IsUp(PopupConfig.ReturnPromo) && IsUp(PopupConfig.ConnectionLost));
 
-        Assert.Equal(["Shop"], UiHost.ViewsIn(SceneLayerConfig.Popups));
+        Assert.Equal(["ReturnPromo"], UiHost.ViewsIn(SceneLayerConfig.Popups));
         Assert.Equal(["ConnectionLost"], UiHost.ViewsIn(SceneLayerConfig.ModalPopups));
         Assert.Contains("ShowShadedScreen False", _ui.Sent);
         Assert.Contains("ShowShadedScreen True", _ui.Sent);
