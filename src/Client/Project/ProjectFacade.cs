@@ -13,6 +13,7 @@ using Project.Http;
 using Project.InputTrigger;
 using Project.Settings;
 using Project.Time;
+using Project.UI;
 using Project.Users;
 
 namespace Project;
@@ -38,6 +39,7 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(ProjectExtension), () => new ProjectExtension()),
         new(typeof(ProjectAssetsExtension), () => new ProjectAssetsExtension()),
         new(typeof(ProjectUsersExtension), () => new ProjectUsersExtension()),
+        new(typeof(ProjectUIExtension), () => new ProjectUIExtension()),
         new(typeof(InputTriggerExtension), () => new InputTriggerExtension()),
         new(typeof(BingoGameExtension), () => new BingoGameExtension()),
         new(typeof(BonusExtension), () => new BonusExtension()),
