@@ -13,6 +13,17 @@ public static class RewardsWheelPuzzleRule
     public const string Credits = "credits";
     public const int ReplacedReward = 2;
 
+    /// <summary>
+    /// Whether the active episode was collected once. Until the collection catalogue is read on the device, the episode's
+    /// code is taken from the player's own record of that episode id.
+    /// </summary>
+    public static bool IsActiveEpisodeCollected(IProjectPlayerProxy player)
+    {
+        var collections = player.Collections;
+        var code = collections?.Values.Where(e => e.Id == player.ActiveEpisode).Select(e => e.Code).FirstOrDefault();
+        return IsEpisodeCollected(code, collections);
+    }
+
     /// <summary>True when the player's record of the active episode's code exists with a count above 0.</summary>
     public static bool IsEpisodeCollected(string? episodeCode, IReadOnlyDictionary<string, ProjectPlayerEpisodeData>? collections) =>
         episodeCode != null && collections != null && collections.TryGetValue(episodeCode, out var record) && record.Count > 0;
