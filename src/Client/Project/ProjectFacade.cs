@@ -2,12 +2,16 @@ using Engine;
 using Engine.App.API;
 using Engine.Config;
 using Engine.FullScreen.Impl;
+using Engine.Loading.Impl;
+using Engine.LoadingStatistic.Impl;
 using Engine.Utils;
 using Platform.Scenes;
 using Project.Application;
+using Project.ClientVersion;
 using Project.Http;
 using Project.InputTrigger;
 using Project.Settings;
+using Project.Setup;
 using Project.Time;
 
 namespace Project;
@@ -32,7 +36,11 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(ProjectSettingsExtension), () => new ProjectSettingsExtension()),
         new(typeof(ProjectExtension), () => new ProjectExtension()),
         new(typeof(InputTriggerExtension), () => new InputTriggerExtension()),
+        new(typeof(LoadingProgressExtension), () => new LoadingProgressExtension()),
+        new(typeof(LoadingStatisticExtension), () => new LoadingStatisticExtension()),
+        new(typeof(ProjectSetupExtension), () => new ProjectSetupExtension()),
         new(typeof(FullScreenExtension), () => new FullScreenExtension()),
+        new(typeof(ProjectClientVersionExtension), () => new ProjectClientVersionExtension()),
     ];
 
     public ProjectFacade()

@@ -2,6 +2,7 @@ using Engine.App.API;
 using Engine.App.Impl;
 using Engine.Device.API;
 using Engine.Device.Impl;
+using Engine.Setup.Impl;
 using Engine.Users.API;
 using Project.Device;
 using Project.ExternalInterface;
@@ -50,6 +51,9 @@ public sealed class ProjectExtension : ApplicationExtension
         BindCommand<LoadRewardedVideosRequestCommand>(ProjectGameApiConfig.LoadRewardedVideos.RequestNoticeKey);
         BindCommand<LoadInterstitialAdsRequestCommand>(ProjectGameApiConfig.LoadInterstitialAds.RequestNoticeKey);
         BindCommand<SyncUseBoosterRequestCommand, Dictionary<string, object?>>(ProjectGameApiConfig.UseBooster.RequestNoticeKey);
+        BindCommand<InitializeMobilePlatformCommand>(ApplicationNoticeKey.Initialize);
+        BindCommand<AuthCommand>(ApplicationNoticeKey.Authorize);
+        BindCommand<StartupCommand>(ApplicationNoticeKey.Startup);
         BindCommand<QuitCommand>(ApplicationNoticeKey.Quit);
     }
 
@@ -88,6 +92,9 @@ public sealed class ProjectExtension : ApplicationExtension
         UnbindCommand<LoadRewardedVideosRequestCommand>(ProjectGameApiConfig.LoadRewardedVideos.RequestNoticeKey);
         UnbindCommand<LoadInterstitialAdsRequestCommand>(ProjectGameApiConfig.LoadInterstitialAds.RequestNoticeKey);
         UnbindCommand<SyncUseBoosterRequestCommand>(ProjectGameApiConfig.UseBooster.RequestNoticeKey);
+        UnbindCommand<InitializeMobilePlatformCommand>(ApplicationNoticeKey.Initialize);
+        UnbindCommand<AuthCommand>(ApplicationNoticeKey.Authorize);
+        UnbindCommand<StartupCommand>(ApplicationNoticeKey.Startup);
         UnbindCommand<QuitCommand>(ApplicationNoticeKey.Quit);
     }
 

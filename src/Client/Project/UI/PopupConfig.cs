@@ -13,4 +13,6 @@ public static class PopupConfig
     public static PopupConfigBase? UpdateGame { get; set; }
 
     public static PopupConfigBase? ChooseCountry { get; set; }
+
+    public static PopupConfigBase? UpdateApplication { get; set; }
 }

@@ -92,6 +92,10 @@ public sealed class GameActionTests : IDisposable
 
     sealed class Player : Service, IPlayerProxy
     {
+        public string? ExternalId { get; set; }
+        public string? Network { get; set; }
         public string? AuthKey { get; set; }
+        public string? AdditionalData { get; set; }
+        public bool SocialNetworkConnected { get; set; }
     }
 }

@@ -1,0 +1,7 @@
+namespace Engine.UsersStorage.API;
+
+public enum UsersStorageNoticeKey
+{
+    InitialUpdate = 0,
+    SocialUpdate = 1,
+}
