@@ -12,6 +12,11 @@ public static class Program
             FrameLoopAllocations.Run();
             return;
         }
+        if (args is [UiFrameAllocations.Switch])
+        {
+            UiFrameAllocations.Run();
+            return;
+        }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
     }
 }

@@ -26,4 +26,7 @@ public sealed record LocalServerOptions
 
     /// <summary>Where the one-line-per-request log goes; none keeps it quiet.</summary>
     public TextWriter? Log { get; init; }
+
+    /// <summary>Seeds every draw (wheel sectors, chest contents); none draws differently each run.</summary>
+    public int? Seed { get; init; }
 }

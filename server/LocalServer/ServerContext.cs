@@ -23,6 +23,8 @@ internal sealed class ServerContext(LocalServerOptions options, ServerDatabase d
 
     public LatencySetting Latency { get; } = new();
 
+    public ServerRandom Random { get; } = new(options.Seed);
+
     /// <summary>The request log, safe for concurrent requests; none when the options give no writer.</summary>
     public TextWriter? Log { get; } = options.Log is null ? null : TextWriter.Synchronized(options.Log);
 

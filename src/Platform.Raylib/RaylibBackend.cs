@@ -1,21 +1,28 @@
 using Platform.Audio;
 using Platform.Hosting;
+using Platform.Input;
 using Platform.Raylib.Audio;
+using Platform.Raylib.Input;
 using Platform.Raylib.Rendering;
+using Platform.Raylib.Text;
 using Platform.Rendering;
+using Platform.Text;
 
 namespace Platform.Raylib;
 
-/// <summary>The desktop backend: the raylib window, its clock and clipboard; draws the title card until scenes draw.</summary>
+/// <summary>The desktop backend: the raylib window, its input, clock and clipboard, and the draw-list renderer.</summary>
 public sealed class RaylibBackend : IBackend
 {
     readonly DesktopWindow _window;
     readonly RaylibWindow _state;
+    readonly RaylibRenderer _renderer = new();
+    readonly RaylibInput _input = new();
     int _appliedFrameRate = -1;
 
-    public RaylibBackend(string title, int width, int height)
+    public RaylibBackend(string title, int width, int height, bool hidden = false)
     {
-        _window = new DesktopWindow(title, width, height);
+        RaylibLog.Attach();
+        _window = new DesktopWindow(title, width, height, hidden);
         _state = new RaylibWindow(title);
         _state.Read();
     }
@@ -41,6 +48,12 @@ public sealed class RaylibBackend : IBackend
     /// <summary>Raylib's audio device; on a machine without one the host falls back to silence with one warning.</summary>
     public IAudioBackend CreateAudio() => new RaylibAudioBackend();
 
+    public IImageCodec CreateImageCodec() => new RaylibImageCodec();
+
+    public IGlyphRasterizer CreateGlyphRasterizer() => new RaylibGlyphRasterizer();
+
+    public InputFrame ReadInput() => _input.Read();
+
     public void PollEvents()
     {
         _state.Read();
@@ -51,7 +64,15 @@ public sealed class RaylibBackend : IBackend
         }
     }
 
-    public void Render(string? screenshotPath) => _window.DrawTitleFrame(_state.Title, screenshotPath);
+    /// <summary>Replays the draw list the UI built this frame; the title card while it is empty.</summary>
+    public void Render(string? screenshotPath) => _renderer.Render(DrawList.Current, _state.Width, _state.Height, _state.Title, screenshotPath);
 
-    public void Dispose() => _window.Dispose();
+    /// <summary>Sets the window's size in logical pixels (tests and the command line).</summary>
+    public void SetWindowSize(int width, int height) => Raylib_cs.Raylib.SetWindowSize(width, height);
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _window.Dispose();
+    }
 }

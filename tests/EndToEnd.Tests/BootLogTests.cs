@@ -14,12 +14,14 @@ public sealed class BootLogTests
             var run = GameProcess.Run(["--headless", "--frames", "60", "--timeout", "30", "--data-dir", data], TimeSpan.FromSeconds(60));
             Assert.True(run.ExitCode == 0, run.StandardError);
 
-            var lines = File.ReadAllText(Path.Combine(data, "cache", "Logs", "current.log"))
+            var chunks = File.ReadAllText(Path.Combine(data, "cache", "Logs", "current.log"))
                 .Split('\n', StringSplitOptions.RemoveEmptyEntries)
-                .SelectMany(packed => Inflate(packed).Split('\n', StringSplitOptions.RemoveEmptyEntries))
+                .Select(Inflate)
                 .ToList();
+            var lines = chunks.SelectMany(chunk => chunk.Split('\n', StringSplitOptions.RemoveEmptyEntries)).ToList();
 
-            Assert.All(lines, line => Assert.Matches(@"^\d\d:\d\d:\d\d - \[[DIWEF]\] ", line));
+            // Every chunk is whole lines; a line may go on over several (a stack trace), so only chunk starts are line heads.
+            Assert.All(chunks, chunk => Assert.Matches(@"^\d\d:\d\d:\d\d - \[[DIWEF]\] [^\n]*\n(.*\n)*$", chunk));
             var installed = lines.FindIndex(line => line.EndsWith("ApplicationFacade::InstallExtension - The ProjectSettingsExtension has been installed", StringComparison.Ordinal));
             var startup = lines.FindIndex(line => line.EndsWith("] SendNotice(Key:ApplicationNoticeKey.Startup)", StringComparison.Ordinal));
             var removed = lines.FindIndex(line => line.EndsWith("ApplicationFacade::RemoveExtension - The ProjectSettingsExtension has been removed", StringComparison.Ordinal));

@@ -13,6 +13,7 @@ public class NoticeDispatchBenchmark
     BenchCore _core = null!;
     Receiver _receiver = null!;
     Payload _payload = null!;
+    Sender _sender = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -20,7 +21,13 @@ public class NoticeDispatchBenchmark
         _core = Facade.GetOrNewCore<BenchCore>();
         _receiver = new Receiver();
         _payload = new Payload();
+        _sender = new Sender();
+        _core.RegisterProxy(typeof(Sender), _sender);
         _core.BindCommand<CountCommand, Payload>(Key);
+        _core.BindCommand<CountCommand, Payload>(BenchNoticeKey.Count);
+        _core.AddNoticeHandler(BenchNoticeKey.Count, (Action<Payload>)_receiver.First);
+        _core.AddNoticeHandler(BenchNoticeKey.Count, (Action<Payload>)_receiver.Second);
+        _core.AddNoticeHandler(BenchNoticeKey.Count, (Action<Payload>)_receiver.Third);
         _core.AddNoticeHandler(Key, (Action<Payload>)_receiver.First);
         _core.AddNoticeHandler(Key, (Action<Payload>)_receiver.Second);
         _core.AddNoticeHandler(Key, (Action<Payload>)_receiver.Third);
@@ -44,6 +51,32 @@ public class NoticeDispatchBenchmark
     {
         _core.SendNotice(Key, _payload);
         return _payload.Count;
+    }
+
+    /// <summary>The same notice under an enumeration key given to the facade as an object, which the call boxes.</summary>
+    [Benchmark]
+    public int SendNoticeWithBoxedEnumKey()
+    {
+        _core.SendNotice(BenchNoticeKey.Count, _payload);
+        return _payload.Count;
+    }
+
+    /// <summary>The same notice sent by a proxy, the usual sender, whose enumeration keys are not boxed per send.</summary>
+    [Benchmark]
+    public int SendNoticeWithEnumKeyFromProxy()
+    {
+        _sender.Send(_payload);
+        return _payload.Count;
+    }
+
+    public sealed class Sender : Service
+    {
+        public void Send(Payload payload) => SendNotice(BenchNoticeKey.Count, payload);
+    }
+
+    public enum BenchNoticeKey
+    {
+        Count,
     }
 
     public sealed class BenchCore : Facade;

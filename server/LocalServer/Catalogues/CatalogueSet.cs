@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using LocalServer.Bonus;
 
 namespace LocalServer.Catalogues;
 
@@ -34,14 +35,20 @@ internal sealed partial class CatalogueSet
 
     readonly Dictionary<string, JsonObject> _files;
 
-    CatalogueSet(Dictionary<string, JsonObject> files, ServerRules rules, JsonObject versions)
+    CatalogueSet(Dictionary<string, JsonObject> files, ServerRules rules, BonusRules bonus, JsonObject versions)
     {
         _files = files;
         Rules = rules;
+        Bonus = bonus;
         Versions = versions;
     }
 
     public ServerRules Rules { get; }
+
+    public BonusRules Bonus { get; }
+
+    /// <summary>The account level's record of levels.json; none for a level the catalogue lacks.</summary>
+    public JsonObject? Level(long level) => _files["levels.json"][level.ToString(System.Globalization.CultureInfo.InvariantCulture)] as JsonObject;
 
     /// <summary>"VERSIONS_INFO": minimum, released and allowed client versions.</summary>
     public JsonObject Versions { get; }
@@ -80,7 +87,8 @@ internal sealed partial class CatalogueSet
         CatalogueValidator.Settings(files["settings.json"]);
         var versions = CatalogueValidator.Versions(files["versions.json"]);
         var rules = ServerRules.Read(files["rules.json"], files["boosters.json"]);
-        return new CatalogueSet(files, rules, versions);
+        var bonus = BonusRules.Read(files["rules.json"], files["boosters.json"], files["wheel.json"], files["returnBonus.json"]);
+        return new CatalogueSet(files, rules, bonus, versions);
     }
 
     static void ReadFolder(string folder, Dictionary<string, JsonObject> files)

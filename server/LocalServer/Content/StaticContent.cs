@@ -39,8 +39,13 @@ internal sealed class StaticContent(string root, IReadOnlySet<string>? topFolder
         if (topFolders is not null && !topFolders.Contains(segments[0]))
             return null;
         var full = Path.GetFullPath(Path.Combine(_root, Path.Combine(segments)));
-        if (!full.StartsWith(_root, StringComparison.Ordinal) || !File.Exists(full))
+        if (!full.StartsWith(_root, StringComparison.Ordinal))
             return null;
-        return full;
+        if (File.Exists(full))
+            return full;
+        // Sounds are kept once, as Ogg Vorbis, and answered under either extension the client may ask for.
+        if (segments[0] == "audio" && full.EndsWith(".mp3", StringComparison.Ordinal) && File.Exists(Path.ChangeExtension(full, ".ogg")))
+            return Path.ChangeExtension(full, ".ogg");
+        return null;
     }
 }

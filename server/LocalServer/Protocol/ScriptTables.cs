@@ -1,5 +1,6 @@
 using LocalServer.Accounts;
 using LocalServer.Boot;
+using LocalServer.Bonus;
 
 namespace LocalServer.Protocol;
 
@@ -26,7 +27,12 @@ internal static class ScriptTables
         new("loadRewardedVideos", KeyRule.Verified, BootRoadStubs.EmptyList),
         new("loadInterstitialAds", KeyRule.Verified, BootRoadStubs.EmptyList),
         new("depositData", KeyRule.Verified, BootRoadStubs.DepositData),
-        new("get_messages", KeyRule.Verified, BootRoadStubs.EmptyList));
+        new("get_messages", KeyRule.Verified, BootRoadStubs.EmptyList),
+        new("collect_bonus_daily", KeyRule.Verified, BonusActions.CollectDailyBonus),
+        new("collect_progressive_daily_bonus", KeyRule.Verified, BonusActions.CollectProgressiveDailyBonus),
+        new("spinWheel", KeyRule.Verified, BonusActions.SpinWheel),
+        new("collect_bonus_3_hours", KeyRule.Verified, BonusActions.CollectBonus3Hours),
+        new("openChest", KeyRule.Verified, BonusActions.OpenChest));
 
     public static readonly IReadOnlyDictionary<string, ScriptAction> Billing = Table();
 

@@ -132,6 +132,14 @@ internal static class Migrations
             data TEXT NOT NULL
         );
         """,
+        """
+        CREATE TABLE action_credits (
+            account_id INTEGER NOT NULL REFERENCES accounts(id),
+            kind TEXT NOT NULL,
+            remaining INTEGER NOT NULL DEFAULT 0,
+            PRIMARY KEY (account_id, kind)
+        );
+        """,
     ];
 
     public static int LatestVersion => Scripts.Length;

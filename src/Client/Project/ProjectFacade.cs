@@ -1,18 +1,22 @@
+using BingoGame.Impl;
 using Engine;
 using Engine.App.API;
 using Engine.Config;
 using Engine.FullScreen.Impl;
 using Engine.Loading.Impl;
 using Engine.LoadingStatistic.Impl;
+using Engine.UsersStorage.Impl;
 using Engine.Utils;
 using Platform.Scenes;
 using Project.Application;
+using Project.Assets;
 using Project.ClientVersion;
 using Project.Http;
 using Project.InputTrigger;
 using Project.Settings;
 using Project.Setup;
 using Project.Time;
+using Project.Users;
 
 namespace Project;
 
@@ -35,8 +39,12 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(ProjectHttpExtension), () => new ProjectHttpExtension()),
         new(typeof(ProjectSettingsExtension), () => new ProjectSettingsExtension()),
         new(typeof(ProjectExtension), () => new ProjectExtension()),
+        new(typeof(ProjectAssetsExtension), () => new ProjectAssetsExtension()),
+        new(typeof(ProjectUsersExtension), () => new ProjectUsersExtension()),
         new(typeof(InputTriggerExtension), () => new InputTriggerExtension()),
         new(typeof(LoadingProgressExtension), () => new LoadingProgressExtension()),
+        new(typeof(BingoGameExtension), () => new BingoGameExtension()),
+        new(typeof(UsersStorageExtension), () => new UsersStorageExtension()),
         new(typeof(LoadingStatisticExtension), () => new LoadingStatisticExtension()),
         new(typeof(ProjectSetupExtension), () => new ProjectSetupExtension()),
         new(typeof(FullScreenExtension), () => new FullScreenExtension()),

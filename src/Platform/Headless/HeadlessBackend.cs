@@ -1,5 +1,7 @@
 using Platform.Audio;
 using Platform.Hosting;
+using Platform.Input;
+using Platform.Rendering;
 
 namespace Platform.Headless;
 
@@ -35,6 +37,11 @@ public sealed class HeadlessBackend(IRealClock? clock = null) : IBackend
 
     public IAudioBackend CreateAudio() => Audio;
 
+    /// <summary>The scripted mouse and keyboard.</summary>
+    public HeadlessInput Input { get; } = new();
+
+    public InputFrame ReadInput() => Input.Next();
+
     public void PollEvents()
     {
     }
@@ -46,7 +53,7 @@ public sealed class HeadlessBackend(IRealClock? clock = null) : IBackend
         if (screenshotPath is null)
             return;
         Screenshots.Add(screenshotPath);
-        File.WriteAllText(screenshotPath, $"headless frame {RenderedFrames}, {Window.Width}x{Window.Height}\n");
+        File.WriteAllText(screenshotPath, $"headless frame {RenderedFrames}, {Window.Width}x{Window.Height}\n" + DrawListText.Describe(DrawList.Current));
     }
 
     public void Dispose()

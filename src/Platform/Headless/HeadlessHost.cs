@@ -10,7 +10,7 @@ namespace Platform.Headless;
 /// A host on the headless backend for tests: frames are stepped with exact times, the console is recorded, and
 /// without a data root each host gets a fresh folder that is removed afterwards.
 /// </summary>
-public sealed class HeadlessHost : IDisposable
+public sealed partial class HeadlessHost : IDisposable
 {
     public const double DefaultStep = 1d / 60d;
 
@@ -98,11 +98,6 @@ public sealed class HeadlessHost : IDisposable
         if (!condition())
             throw new TimeoutException($"the condition did not hold within {seconds} s; log tail:{Environment.NewLine}{Log.Tail()}");
     }
-
-    /// <summary>The first active object with that name or path suffix.</summary>
-    public SceneObject? Find(string query) => SceneObject.Find(query);
-
-    public bool Exists(string query) => SceneObject.Find(query) is not null;
 
     /// <summary>Sets the window's size, dpi and safe area; seen by the game in the next frame.</summary>
     public void SetScreen(int width, int height, float dpi = 96f, Rect? safeArea = null)

@@ -29,6 +29,7 @@ static class EngineServices
         AudioOut.Reset();
         AudioOut.Use(backend.CreateAudio());
         host.AddSystem(FrameStage.Motion, new MotionStage());
+        UI.UiRuntime.Start(host, backend);
     }
 
     /// <summary>After the objects are gone: requests end without callbacks, voices stop, the device closes.</summary>

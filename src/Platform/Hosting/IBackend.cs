@@ -1,5 +1,7 @@
 using Platform.Audio;
+using Platform.Input;
 using Platform.Rendering;
+using Platform.Text;
 
 namespace Platform.Hosting;
 
@@ -32,4 +34,10 @@ public interface IBackend : IDisposable
 
     /// <summary>The picture codec textures decode and encode with.</summary>
     IImageCodec CreateImageCodec() => new ManagedImageCodec();
+
+    /// <summary>Input stage: this frame's mouse and keyboard; nothing pressed unless the backend has input.</summary>
+    InputFrame ReadInput() => new() { TypedText = "" };
+
+    /// <summary>Draws glyph bitmaps for the text cache; empty boxes unless the backend can rasterise.</summary>
+    IGlyphRasterizer CreateGlyphRasterizer() => new EmptyBoxRasterizer();
 }

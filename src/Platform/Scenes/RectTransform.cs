@@ -354,6 +354,11 @@ public sealed class RectTransform : Component
         return degrees < 0f ? degrees + 360f : degrees;
     }
 
+    /// <summary>The size the last layout stage saw, to tell behaviours when it changes.</summary>
+    internal Vector2 LaidOutSize;
+
+    internal bool HasLaidOutSize;
+
     /// <summary>Copies the placement values of another rectangle (templates).</summary>
     internal void CopyFrom(RectTransform other)
     {

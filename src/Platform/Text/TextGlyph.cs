@@ -33,11 +33,12 @@ public readonly struct TextGlyph
 
     public float X { get; }
 
+    /// <summary>The baseline of a character; the bottom edge of a picture (the line's descender).</summary>
     public float Baseline { get; }
 
     public float Advance { get; }
 
-    /// <summary>Em size for characters; drawn height for pictures (which sit on the line's descender).</summary>
+    /// <summary>Em size for characters; drawn height for pictures.</summary>
     public float Size { get; }
 
     /// <summary>The span's colour, replacing the text's own with <see cref="TextGlyphFlags.Colored"/>.</summary>

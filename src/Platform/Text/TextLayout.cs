@@ -454,7 +454,7 @@ public sealed class TextLayout
         if (item.Kind == TextItemKind.Sprite)
         {
             flags |= TextGlyphFlags.Sprite;
-            _glyphs.Add(new TextGlyph(item.Codepoint, 0, null, x, y, item.Advance, m.Ascent + m.Descent, style.Color, style.Link, line, item.Source, flags));
+            _glyphs.Add(new TextGlyph(item.Codepoint, 0, null, x, y + m.Descent, item.Advance, m.Ascent + m.Descent, style.Color, style.Link, line, item.Source, flags));
             return;
         }
 

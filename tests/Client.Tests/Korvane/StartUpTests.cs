@@ -1,3 +1,6 @@
+using Korvane.Audio;
+using Korvane.FilesLoader;
+using Korvane.SpriteAtlases;
 using Client.Tests.Korvane.Fixtures;
 using Framework;
 using Korvane.Loader;
@@ -15,7 +18,8 @@ namespace Client.Tests.Korvane;
 public sealed class StartUpTests : IDisposable
 {
     readonly TempDataFolder _data = new();
-    readonly LocatorScope _scope = new(typeof(Loader), typeof(ISaveService), typeof(IUserInfoService), typeof(GameConfigService));
+    readonly LocatorScope _scope = new(typeof(Loader), typeof(ISaveService), typeof(IUserInfoService), typeof(GameConfigService),
+        typeof(ISoundService), typeof(IMusicService), typeof(IFilesLoader), typeof(ISpriteAtlasLateBinding));
     HeadlessHost? _host;
 
     public void Dispose()
@@ -32,7 +36,8 @@ public sealed class StartUpTests : IDisposable
 
         _host!.RunUntil(() => Facade.GetCore<ProjectFacade>() is not null, seconds: 10);
 
-        Assert.Equal(2, _host.Log.Entries.Count(entry => entry.Text.StartsWith("Loader next chunk loaded")));
+        Assert.Equal(3, _host.Log.Entries.Count(entry => entry.Text.StartsWith("Loader next chunk loaded")));
+        Assert.True(ServiceLocator.Get<ISoundService>()!.IsLoaded);
         Assert.Equal(ClientStart.MainScene, Scenes.Active.Name);
         Assert.True(ServiceLocator.Get<ISaveService>()!.IsLoaded);
         Assert.True(ServiceLocator.Get<IUserInfoService>()!.IsFirstLaunch);

@@ -29,8 +29,6 @@ sealed class BootClient : IDisposable
     {
         Host = HeadlessHost.Create(new HostOptions { DataRoot = dataRoot, IsDebugBuild = true });
         Core = Facade.GetOrNewCore<ProjectFacade>();
-        if (!Core.HasProxy(typeof(IPlayerProxy)))
-            Core.RegisterProxy(typeof(IPlayerProxy), new TestPlayer());
         Core.AddNoticeHandler(UINoticeKey.ShowScene, new Action<string>(OnShowScene));
         Core.AddNoticeHandler(UINoticeKey.InitializeUI, new Action(OnInitializeUI));
         Core.AddNoticeHandler(LoadingNoticeKey.LoadingProgressChanged, new Action<float>(_progress.Add));
@@ -88,14 +86,4 @@ sealed class BootClient : IDisposable
     }
 
     sealed class Runner : Behaviour;
-
-    /// <summary>The player model's identity part, for as long as the game installs no player model of its own.</summary>
-    sealed class TestPlayer : Service, IPlayerProxy
-    {
-        public string? ExternalId { get; set; }
-        public string? Network { get; set; }
-        public string? AuthKey { get; set; }
-        public string? AdditionalData { get; set; }
-        public bool SocialNetworkConnected { get; set; }
-    }
 }

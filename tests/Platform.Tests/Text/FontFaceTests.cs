@@ -98,6 +98,29 @@ public sealed class FontFaceTests
         Assert.Empty(missing);
     }
 
+    /// <summary>Every character of the game's term table, in all seven languages, is drawn by a face of the chain.</summary>
+    [Fact]
+    public void Shipped_faces_draw_every_character_of_the_term_table()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Bingo.sln")))
+            folder = folder.Parent;
+        var terms = File.ReadAllLines(Path.Combine(folder!.FullName, "src", "Client", "Resources", "Localization", "terms.tsv"));
+        var font = TestFonts.Shipped.Font;
+        var missing = new SortedSet<string>();
+        foreach (var line in terms.Skip(1))
+        {
+            foreach (var rune in string.Join("", line.Split('\t').Skip(1)).EnumerateRunes())
+            {
+                if (!Rune.IsControl(rune) && !font.Regular.HasGlyph(rune.Value) && !font.Fallbacks.Any(f => f.Regular.HasGlyph(rune.Value)))
+                    missing.Add($"U+{rune.Value:X4} {rune}");
+            }
+        }
+
+        Assert.True(terms.Length > 1);
+        Assert.Empty(missing);
+    }
+
     /// <summary>The glyph ranges the seven languages need: the European ones from the Latin face in both weights, the rest from any face of the chain.</summary>
     [Theory]
     [InlineData(0x0020, 0x007E, true)]

@@ -130,8 +130,8 @@ public sealed class RichTextTests
         var sprites = Sprites(("wide", 40, 20), ("heart", 10, 10));
         var layout = TestFonts.Lay("a<sprite=0>b<sprite name=\"heart\"><sprite=7>", TestFonts.Settings() with { Sprites = sprites });
 
-        var pictures = layout.Glyphs.ToArray().Where(g => g.Flags.HasFlag(TextGlyphFlags.Sprite)).Select(g => (g.Codepoint, g.X, g.Advance, g.Size));
-        Assert.Equal([(0, 5f, 20f, 10f), (1, 30f, 10f, 10f)], pictures);
+        var pictures = layout.Glyphs.ToArray().Where(g => g.Flags.HasFlag(TextGlyphFlags.Sprite)).Select(g => (g.Codepoint, g.X, g.Advance, g.Size, g.Baseline));
+        Assert.Equal([(0, 5f, 20f, 10f, 10f), (1, 30f, 10f, 10f, 10f)], pictures);
         Assert.Equal("ab<sprite=7>", layout.RenderedText);
     }
 

@@ -1,3 +1,6 @@
+using Korvane.Audio;
+using Korvane.FilesLoader;
+using Korvane.SpriteAtlases;
 using Korvane.Save;
 using Korvane.Services;
 using Korvane.UserInfo;
@@ -20,6 +23,11 @@ public static class LoaderScene
             ("SaveService", services => services.AddComponent<SaveService>())),
         new LoaderChunk("UserInfo", ChunkTimeLimit,
             ("UserInfoService", services => services.AddComponent<UserInfoServiceLocal>())),
+        new LoaderChunk("Media", ChunkTimeLimit,
+            ("SoundService", services => services.AddComponent<SoundService>()),
+            ("MusicService", services => services.AddComponent<MusicService>()),
+            ("FilesLoader", services => services.AddComponent<FilesLoadService>()),
+            ("SpriteAtlasLateBinding", services => services.AddComponent<SpriteAtlasLateBindingService>())),
     ];
 
     /// <summary>Builds the loader; its children stay inactive until the loader has bound and injected them.</summary>

@@ -1,5 +1,5 @@
+using Engine.Users.API;
 using Framework;
-using Project.Settings;
 
 namespace Project.Application;
 

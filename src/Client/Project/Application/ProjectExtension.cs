@@ -1,9 +1,12 @@
+using Broker.Impl;
 using Engine.App.API;
+using Engine.Http.API;
 using Engine.App.Impl;
 using Engine.Device.API;
 using Engine.Device.Impl;
 using Engine.Setup.Impl;
 using Engine.Users.API;
+using Project.Audio;
 using Project.Device;
 using Project.ExternalInterface;
 using Project.LocalStorage;
@@ -55,6 +58,10 @@ public sealed class ProjectExtension : ApplicationExtension
         BindCommand<AuthCommand>(ApplicationNoticeKey.Authorize);
         BindCommand<StartupCommand>(ApplicationNoticeKey.Startup);
         BindCommand<QuitCommand>(ApplicationNoticeKey.Quit);
+        BindCommand<StartRoundResponseCommand, HttpResponse>(ProjectGameApiConfig.RequestStartRound.ResponseNoticeKey);
+        BindCommand<SyncUseBoosterResponseCommand, HttpResponse>(ProjectGameApiConfig.UseBooster.ResponseNoticeKey);
+        BindCommand<ServerPingResponseCommand, HttpResponse>(ProjectGameApiConfig.ServerPing.ResponseNoticeKey);
+        BindCommand<CheckBrokerStateResponseCommand, HttpResponse>(ProjectGameApiConfig.CheckBrokerState.ResponseNoticeKey);
     }
 
     protected override void AddProxies()
@@ -68,12 +75,14 @@ public sealed class ProjectExtension : ApplicationExtension
     {
         InstallExtension(new ProjectExternalInterfaceExtension());
         InstallExtension(new ProjectLocalStorageExtension());
+        InstallExtension(new ProjectAudioExtension());
     }
 
     protected override void RemoveExtensions()
     {
         RemoveExtension<ProjectExternalInterfaceExtension>();
         RemoveExtension<ProjectLocalStorageExtension>();
+        RemoveExtension<ProjectAudioExtension>();
     }
 
     protected override void UnbindCommands()
@@ -96,6 +105,10 @@ public sealed class ProjectExtension : ApplicationExtension
         UnbindCommand<AuthCommand>(ApplicationNoticeKey.Authorize);
         UnbindCommand<StartupCommand>(ApplicationNoticeKey.Startup);
         UnbindCommand<QuitCommand>(ApplicationNoticeKey.Quit);
+        UnbindCommand<StartRoundResponseCommand>(ProjectGameApiConfig.RequestStartRound.ResponseNoticeKey);
+        UnbindCommand<SyncUseBoosterResponseCommand>(ProjectGameApiConfig.UseBooster.ResponseNoticeKey);
+        UnbindCommand<ServerPingResponseCommand>(ProjectGameApiConfig.ServerPing.ResponseNoticeKey);
+        UnbindCommand<CheckBrokerStateResponseCommand>(ProjectGameApiConfig.CheckBrokerState.ResponseNoticeKey);
     }
 
     protected override void RemoveProxies()

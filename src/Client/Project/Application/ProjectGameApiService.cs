@@ -2,8 +2,8 @@ using System.Globalization;
 using Chat;
 using Engine.Http.Impl;
 using Engine.Users.API;
+using NationsRank;
 using Platform.Serialization;
-using Project.Settings;
 
 namespace Project.Application;
 
@@ -25,6 +25,9 @@ public sealed class ProjectGameApiService : ApiServiceBase<ProjectGameApiConfig>
         })]);
 
     public void CollectEpisodeAward(string code) => Request(ProjectGameApiConfig.CollectEpisodeAward, [code]);
+
+    public void CollectNationsRankAward(NationsRankUserAwardData award) =>
+        Request(ProjectGameApiConfig.CollectNationsRankAward, [award.Period, Number(award.IsWorld), AwardJson(award.Award).ToLowerInvariant()]);
 
     public void SetChatFont(ChatFontSize size) => Request(ProjectGameApiConfig.SetChatFont, [Number((int)size)]);
 
@@ -67,6 +70,15 @@ public sealed class ProjectGameApiService : ApiServiceBase<ProjectGameApiConfig>
         fields[AuthKeyField] = GetProxy<IPlayerProxy>()?.AuthKey;
         return fields;
     }
+
+    static string AwardJson(NationsRankAwardData? award) => award == null
+        ? Json.Write(null)
+        : Json.Write(new Dictionary<string, object?>
+        {
+            [nameof(NationsRankAwardData.Credits)] = award.Credits,
+            [nameof(NationsRankAwardData.Boosters)] = award.Boosters,
+            [nameof(NationsRankAwardData.CardsPackCode)] = award.CardsPackCode,
+        });
 
     static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,4 +1,5 @@
 using Engine;
+using Platform.Input;
 using Platform.Scenes;
 
 namespace Project.InputTrigger;
@@ -21,4 +22,10 @@ public sealed class InputTriggerBehaviour : Behaviour
 
     /// <summary>Called on the frame the back key (Escape) went down; a key held down counts once.</summary>
     public void OnBackKeyDown() => OnBackKeyPressedAction?.Invoke();
+
+    protected override void OnFrame()
+    {
+        if (Input.GetKeyDown(Key.Escape))
+            OnBackKeyDown();
+    }
 }

@@ -1,3 +1,5 @@
+using Engine.Users.API;
+
 namespace Project.Settings;
 
 /// <summary>The game's feature switches and values.</summary>

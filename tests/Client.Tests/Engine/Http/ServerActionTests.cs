@@ -142,9 +142,11 @@ public sealed class ServerActionTests : IDisposable
 
         provider.CallPost("http://" + _server.Host + "/api.game.php", fields, answers.Add);
         provider.CallGet("http://" + _server.Host + "/api.game.php?old=1", fields, answers.Add);
+        provider.CallHead("http://" + _server.Host + "/api.game.php?old=1", null, answers.Add);
 
         Assert.Equal(("a=x%26y&b=", "/api.game.php?a=x%26y&b="), (_server.Received[0].Body, _server.Received[1].PathAndQuery));
-        Assert.Equal([(200L, false), (400L, true)], answers.Select(a => (a.StatusCode, a.IsNetworkError)));
+        Assert.Equal(("HEAD", "/api.game.php"), (_server.Received[2].Method, _server.Received[2].PathAndQuery));
+        Assert.Equal([(200L, false), (400L, true), (200L, false)], answers.Select(a => (a.StatusCode, a.IsNetworkError)));
         Assert.Equal(1L, answers[0].Body!["ok"]);
     }
 

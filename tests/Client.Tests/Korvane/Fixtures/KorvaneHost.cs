@@ -27,7 +27,16 @@ public sealed class KorvaneHost : IDisposable
 
     public IReadOnlyList<Exception> Exceptions => _host.Log.Exceptions;
 
+    public HeadlessHost Headless => _host;
+
     public void Step() => _host.Step();
+
+    /// <summary>Runs the action inside the next frame, where awaited work resumes on the main thread as in the game.</summary>
+    public void InFrame(Action action)
+    {
+        MainThread.Post(action);
+        _host.Step();
+    }
 
     public void StepFrames(int frames) => _host.StepFrames(frames);
 

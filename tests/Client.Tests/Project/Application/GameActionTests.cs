@@ -3,8 +3,9 @@ using Client.Tests.Engine.Http;
 using Engine.Http.API;
 using Engine.Users.API;
 using Framework;
+using NationsRank;
 using Project.Application;
-using Project.Settings;
+using Project.Users;
 
 namespace Client.Tests.Project.Application;
 
@@ -15,13 +16,14 @@ public sealed class GameActionTests : IDisposable
 
     readonly RecordingProvider _provider = new();
     readonly LinkHost _link;
-    readonly Player _player = new() { AuthKey = "K1" };
+    readonly ProjectPlayerProxy _player = new();
     readonly ProjectGameApiService _service = new();
 
     public GameActionTests()
     {
         _link = new LinkHost(provider: _provider);
         _link.Core.RegisterProxy(typeof(IPlayerProxy), _player);
+        _player.AuthKey = "K1";
         _link.Core.RegisterProxy(typeof(ProjectGameApiService), _service);
     }
 
@@ -38,6 +40,7 @@ public sealed class GameActionTests : IDisposable
         { s => s.CheckBrokerState(12345), "brokerState", "brokerId", "12345" },
         { s => s.ChangeCardsLayout(CardsLayout.FourCards), "changeCardsLayout", "changeCardsLayout", "1" },
         { s => s.SetChatFont(ChatFontSize.BigSize), "setChatFont", "chatFont", "1" },
+        { s => s.CollectNationsRankAward(new NationsRankUserAwardData { Period = "2026-W10", IsWorld = 1, Award = new() { Credits = 5, Boosters = 2, CardsPackCode = "Pack_Gold" } }), "collectNationsRankAward", "award", "{\"credits\":5,\"boosters\":2,\"cardspackcode\":\"pack_gold\"}" },
         { s => s.CollectEpisodeAward("ep3"), "exchangeCollection", "collectionCode", "ep3" },
         { s => s.SaveRoundResults(new() { ["z"] = 1, ["a"] = new List<object?> { "x", 2.5 }, ["n"] = null }), "saveRoundResults", "edata", "{\"z\":1,\"a\":[\"x\",2.5],\"n\":null}" },
     };
@@ -88,14 +91,5 @@ public sealed class GameActionTests : IDisposable
 
         Assert.Equal(["period", "isWorld", "award"], ProjectGameApiConfig.CollectNationsRankAward.RequestParams);
         Assert.NotSame(ProjectGameApiConfig.Emulate.RequestParams, ProjectGameApiConfig.Emulate.RequestParams);
-    }
-
-    sealed class Player : Service, IPlayerProxy
-    {
-        public string? ExternalId { get; set; }
-        public string? Network { get; set; }
-        public string? AuthKey { get; set; }
-        public string? AdditionalData { get; set; }
-        public bool SocialNetworkConnected { get; set; }
     }
 }

@@ -4,6 +4,7 @@ using Engine.App.Impl;
 using Engine.UI.API;
 using Engine.UI.Impl;
 using Framework;
+using Platform.Input;
 using Platform.Scenes;
 using Project.InputTrigger;
 using Project.UI;
@@ -81,6 +82,20 @@ public sealed class BackKeyTests : IDisposable
         _trigger.OnBackKeyDown();
 
         Assert.Equal(["Hide ChatComponent", "ExitToLobby"], _sent);
+    }
+
+    [Fact]
+    public void Escape_held_down_is_one_back_key_press()
+    {
+        Show("Game", android: true, []);
+
+        _link.Host.PressKey(Key.Escape);
+        _link.Host.Input.SetKey(Key.Escape, true);
+        _link.Host.StepFrames(3);
+        _link.Host.Input.SetKey(Key.Escape, false);
+        _link.Host.Step();
+
+        Assert.Equal(["ExitToLobby", "ExitToLobby"], _sent);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Engine.Assets.API;
 using Framework;
 
 namespace Engine.LocalStorage.API;
@@ -8,6 +9,10 @@ public interface ICachedAssetsInfoProxy : IProxy
     string[] GetFileNames();
 
     bool Contains(string fileName);
+
+    bool Contains(AssetConfigBase config);
+
+    bool ContainsAll(AssetGroupConfigBase group);
 
     bool TrySaveFileName(string fileName);
 

@@ -1,3 +1,4 @@
+using Engine.Assets.API;
 using Engine.LocalStorage.API;
 using Framework;
 
@@ -13,6 +14,12 @@ public sealed class CachedAssetsInfoProxy : Proxy<HashSet<string>>, ICachedAsset
     public string[] GetFileNames() => [.. Data];
 
     public bool Contains(string fileName) => Data.Contains(fileName);
+
+    public bool Contains(AssetConfigBase config) =>
+        GetProxy<IAssetsHelperService>()?.GetCacheableFileName(config) is { } name && Data.Contains(name);
+
+    public bool ContainsAll(AssetGroupConfigBase group) =>
+        GetProxy<IAssetsHelperService>()?.GetCacheableFileNames(group) is { } names && Array.TrueForAll(names, Data.Contains);
 
     public bool TrySaveFileName(string fileName) => Data.Add(fileName);
 

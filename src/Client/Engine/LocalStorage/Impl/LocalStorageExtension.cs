@@ -43,6 +43,8 @@ public class LocalStorageExtension : Extension
             return;
         BindCommand<CollectAssetsCacheInfoCommand>(LocalStorageNoticeKey.CollectAssetsCacheInfo);
         BindCommand<RemoveOutdatedAssetsCacheCommand>(LocalStorageNoticeKey.RemoveOutdatedAssetsCache);
+        BindCommand<TryGetAssetFromCacheCommand, TryGetAssetFromCacheNotice>(LocalStorageNoticeKey.TryGetAssetFromCache);
+        BindCommand<SaveAssetToCacheCommand, SaveAssetToCacheNotice>(LocalStorageNoticeKey.SaveAssetToCache);
     }
 
     protected virtual void UnbindCommands()
@@ -51,5 +53,7 @@ public class LocalStorageExtension : Extension
             return;
         UnbindCommand<CollectAssetsCacheInfoCommand>(LocalStorageNoticeKey.CollectAssetsCacheInfo);
         UnbindCommand<RemoveOutdatedAssetsCacheCommand>(LocalStorageNoticeKey.RemoveOutdatedAssetsCache);
+        UnbindCommand<TryGetAssetFromCacheCommand>(LocalStorageNoticeKey.TryGetAssetFromCache);
+        UnbindCommand<SaveAssetToCacheCommand>(LocalStorageNoticeKey.SaveAssetToCache);
     }
 }

@@ -20,7 +20,7 @@ public sealed class SynchronizedServerTimeService : Service, ISynchronizedServer
 
     public long ServerUnixTime => _serverTimeInTicks / TimeSpan.TicksPerSecond;
 
-    public DateTime ServerDateTime => DateTime.UnixEpoch.AddSeconds(ServerUnixTime + _serverTimeOffset);
+    public DateTime ServerDateTime => DateTime.SpecifyKind(DateTime.UnixEpoch.AddSeconds(ServerUnixTime + _serverTimeOffset), DateTimeKind.Unspecified);
 
     public DateTime ServerDateTimeUTC => DateTime.UnixEpoch.AddSeconds(ServerUnixTime);
 

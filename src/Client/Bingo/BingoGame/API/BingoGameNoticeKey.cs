@@ -1,0 +1,37 @@
+namespace BingoGame.API;
+
+/// <summary>The notices of the bingo round.</summary>
+public enum BingoGameNoticeKey
+{
+    BrokerStateReceived = 0,
+    RoomStateUpdated = 1,
+    ShowCellXp = 2,
+    CellClicked = 3,
+    BingoClicked = 4,
+    CheckBingoLines = 5,
+    CheckInstantWin = 6,
+    UpdateCards = 7,
+    CardsUpdated = 8,
+    ShowCellClick = 9,
+    ShowWrongCellClick = 10,
+    BuyCards = 11,
+    ShowUseBoosterAnimation = 12,
+    ShowUseBoosterAnimationResult = 13,
+    ShowUseBoosterAnimationFinished = 14,
+    BoosterReserved = 15,
+    ActivatedBooster = 16,
+    ShowActivateBoosterAnimation = 17,
+    ShowActivateBoosterAnimationResult = 18,
+    ShowBoosterInRoundInfo = 19,
+    CancelAnimations = 20,
+    ParseCards = 21,
+    ParseCardsAwards = 22,
+    ParseWinners = 23,
+    ParseRoom = 24,
+    ParseAdditionalRoundInfo = 25,
+    RubyAmountChanged = 26,
+    RubyPayoffChanged = 27,
+    ShowCellTooltips = 28,
+    ShowNotFoundRoomProblem = 29,
+    FinishShowCellTooltips = 31,
+}

@@ -1,0 +1,6 @@
+namespace BingoGame.API;
+
+public enum RoomStateNoticeKey
+{
+    AllowToUpdate = 0,
+}

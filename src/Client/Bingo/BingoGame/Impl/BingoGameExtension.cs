@@ -1,0 +1,68 @@
+using BingoGame.API;
+using Broker.API;
+using Broker.Impl;
+using Engine.Time.API;
+using Framework;
+using Korvane.BingoBroker;
+using Project.UI;
+
+namespace BingoGame.Impl;
+
+/// <summary>The bingo round as one feature: the gateway and the round's catalogues, the round model and its commands.</summary>
+public sealed class BingoGameExtension : Extension
+{
+    protected override void Extend()
+    {
+        base.Extend();
+        InstallExtension(new BrokerExtension());
+        InstallExtension(new RoomSettingsExtension());
+        InstallExtension(new BoostersExtension());
+        InstallExtension(new LevelsExtension());
+        AddProxy(new RoomStateProxy());
+        BindCommand<ParseCardsCommand, Dictionary<string, object?>>(BingoGameNoticeKey.ParseCards);
+        BindCommand<ParseCardsAwardsCommand, Dictionary<string, object?>>(BingoGameNoticeKey.ParseCardsAwards);
+        BindCommand<ParseWinnersCommand, RoomDataVO>(BingoGameNoticeKey.ParseWinners);
+        BindCommand<ParseRoomCommand, RoomDataVO>(BingoGameNoticeKey.ParseRoom);
+        BindCommand<ParseAdditionalRoundInfoCommand, Dictionary<string, object?>>(BingoGameNoticeKey.ParseAdditionalRoundInfo);
+        BindCommand<CellClickedCommand, UpdateCellNotice>(BingoGameNoticeKey.CellClicked);
+        BindCommand<BingoClickedCommand, CheckBingoNotice>(BingoGameNoticeKey.BingoClicked);
+        BindCommand<CheckBingoLinesCommand, CheckBingoNotice>(BingoGameNoticeKey.CheckBingoLines);
+        BindCommand<CheckInstantWinCommand, CheckBingoNotice>(BingoGameNoticeKey.CheckInstantWin);
+        BindCommand<BuyCardsCommand, int>(BingoGameNoticeKey.BuyCards);
+        BindCommand<AllowRoomStateToUpdateCommand>(RoomStateNoticeKey.AllowToUpdate);
+        BindCommand<UpdateRoomStateCommand, DateTime>(TimeNoticeKey.EverySecond);
+        BindCommand<CheckBrokerStateCommand, DateTime>(TimeNoticeKey.EverySecond);
+        BindCommand<ShowNotFoundRoomProblemCommand>(BingoGameNoticeKey.ShowNotFoundRoomProblem);
+        // Until the game's UI extension binds them, the round binds the commands it needs to enter and leave a hall.
+        BindCommand<ShowGameCommand, int>(ProjectUINoticeKey.ShowGame);
+        BindCommand<HideGameCommand>(ProjectUINoticeKey.HideGame);
+        BindCommand<ChangeAutoUseBoostersCommand, bool>(BoostersPanelNoticeKey.SaveAutoUseBoosters);
+    }
+
+    protected override void CleanUp()
+    {
+        RemoveExtension<BrokerExtension>();
+        RemoveExtension<RoomSettingsExtension>();
+        RemoveExtension<BoostersExtension>();
+        RemoveExtension<LevelsExtension>();
+        RemoveProxy<RoomStateProxy>();
+        UnbindCommand<ParseCardsCommand>(BingoGameNoticeKey.ParseCards);
+        UnbindCommand<ParseCardsAwardsCommand>(BingoGameNoticeKey.ParseCardsAwards);
+        UnbindCommand<ParseWinnersCommand>(BingoGameNoticeKey.ParseWinners);
+        UnbindCommand<ParseRoomCommand>(BingoGameNoticeKey.ParseRoom);
+        UnbindCommand<ParseAdditionalRoundInfoCommand>(BingoGameNoticeKey.ParseAdditionalRoundInfo);
+        UnbindCommand<CellClickedCommand>(BingoGameNoticeKey.CellClicked);
+        UnbindCommand<BingoClickedCommand>(BingoGameNoticeKey.BingoClicked);
+        UnbindCommand<CheckBingoLinesCommand>(BingoGameNoticeKey.CheckBingoLines);
+        UnbindCommand<CheckInstantWinCommand>(BingoGameNoticeKey.CheckInstantWin);
+        UnbindCommand<BuyCardsCommand>(BingoGameNoticeKey.BuyCards);
+        UnbindCommand<AllowRoomStateToUpdateCommand>(RoomStateNoticeKey.AllowToUpdate);
+        UnbindCommand<UpdateRoomStateCommand>(TimeNoticeKey.EverySecond);
+        UnbindCommand<CheckBrokerStateCommand>(TimeNoticeKey.EverySecond);
+        UnbindCommand<ShowNotFoundRoomProblemCommand>(BingoGameNoticeKey.ShowNotFoundRoomProblem);
+        UnbindCommand<ShowGameCommand>(ProjectUINoticeKey.ShowGame);
+        UnbindCommand<HideGameCommand>(ProjectUINoticeKey.HideGame);
+        UnbindCommand<ChangeAutoUseBoostersCommand>(BoostersPanelNoticeKey.SaveAutoUseBoosters);
+        base.CleanUp();
+    }
+}

@@ -1,0 +1,15 @@
+using BingoGame.API;
+using Korvane.Services;
+
+namespace BingoGame.Impl;
+
+/// <summary>Adds holiday quest progress when a holiday service is there.</summary>
+public static class HolidayQuests
+{
+    public const string Mark = "mark";
+    public const string Jackpot = "jackpot";
+    public const string UseBoosters = "use_boosters";
+
+    public static void Add(string questId, int amount = 1) =>
+        ServiceLocator.Get<IHolidayQuestProgress>(true)?.AddQuestProgressSync(questId, amount);
+}

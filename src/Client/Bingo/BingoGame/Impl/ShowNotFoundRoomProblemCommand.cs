@@ -1,0 +1,17 @@
+using Broker.API;
+using Framework;
+using Project.UI;
+
+namespace BingoGame.Impl;
+
+/// <summary>The room is gone: back to the card choice of the first hall, out of the room server's room.</summary>
+public sealed class ShowNotFoundRoomProblemCommand : Command, ISimpleCommand
+{
+    const int FirstHall = 1;
+
+    public void Execute()
+    {
+        SendNotice(ProjectUINoticeKey.ShowGame, FirstHall);
+        SendNotice(BrokerApiConfig.LogOut.RequestNoticeKey, false);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Broker.API;
+
+public record struct ShowCellXpData(long CardId, int CellId, int Xp, int MultiDaubXp, int StarXp);

@@ -1,0 +1,408 @@
+using Project.Users;
+using System.Globalization;
+using BingoGame.API;
+using BingoGame.Impl;
+using Broker.API;
+using Engine;
+using Engine.Device.API;
+using Engine.Http.Impl;
+using Engine.Settings.Impl;
+using Engine.Time.API;
+using Engine.Users.API;
+using Engine.Utils;
+using Korvane.BingoBroker;
+using Korvane.Services;
+using Platform.Serialization;
+using Project.Application;
+using Project.Collections;
+using Project.Settings;
+
+namespace Broker.Impl;
+
+/// <summary>
+/// The gateway to the room server inside the client: every call answers on the action's response notice at once, as a
+/// server would, with what only the player's models know added; the room's round events become the game-server reports.
+/// </summary>
+public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
+{
+    const string UpdateCellError = "BrokerApiService::UpdateCell error: ";
+    const string ApplyPowerUpError = "BrokerApiService::ApplyPowerUp error: ";
+    const string NullCardsAnswer = "BrokerApiService::GetCards the room server gave no answer";
+    const string NoAward = "BrokerApiService::GetUserAwardAfterPing the room server has no award for the player";
+    const string UserDataKey = "userData";
+    const string ErrorKey = "error";
+    const string PowerUpCode = "powerup";
+    const string CollectionItemCode = "collection_item";
+    const string CreditsCode = "credits";
+    const string GetUserAwardCode = "GetUserAward";
+    const int WheelSectors = 16;
+
+    static readonly int[] WheelPlaceOffsets = [12, 14, 1, 3];
+
+    bool _isBrokerStarted;
+
+    protected override string GetServerUrl()
+    {
+        var brokerId = GetProxy<ProjectSettingsProxy>()?.BrokerId ?? 0;
+        var broker = GetProxy<BrokerListProxy>()?.GetData(brokerId) ?? default;
+        return GetProxy<ServerSettingsProxy>()?.Sheme + broker.Host + broker.Path;
+    }
+
+    protected override OrderedDictionary<string, string?> CreateFormFields(string action, IReadOnlyList<string> requestParams, IReadOnlyList<string?> values)
+    {
+        var deviceId = GetProxy<IDeviceInfoProxy>()?.UniqueDeviceId;
+        var unixTime = GetProxy<ISynchronizedServerTimeService>()?.ServerUnixTime ?? 0;
+        var fields = new OrderedDictionary<string, string?>
+        {
+            ["pv"] = GetProxy<VersionSettingsProxy>()?.Protocol,
+            ["r"] = unixTime.ToString(CultureInfo.InvariantCulture) + RandomUtil.Random(1000000, 10000000).ToString(CultureInfo.InvariantCulture),
+            ["CSID"] = GetProxy<IPlayerProxy>()?.AuthKey,
+            ["udid"] = deviceId,
+            ["gid"] = deviceId,
+            ["json"] = "true",
+        };
+        for (var i = 0; i < requestParams.Count; i++)
+            fields[requestParams[i]] = values[i];
+        return fields;
+    }
+
+    public void EnterRoom(int hallId) => Request(BrokerApiConfig.EnterRoom, [hallId.ToString(CultureInfo.InvariantCulture)]);
+
+    public void GetUserData()
+    {
+        CheckBrokerStart();
+        var answer = Broker.GetUserData();
+        AddPlayerData(answer);
+        SendNotice(BrokerApiConfig.GetUserData.ResponseNoticeKey, answer);
+    }
+
+    public void UpdateUserData()
+    {
+        CheckBrokerStart();
+        Broker.setPlayerId(Player.ExternalId ?? string.Empty);
+        var answer = Broker.UpdateUserData();
+        AddPlayerData(answer);
+        SendNotice(BrokerApiConfig.UpdateUserData.ResponseNoticeKey, answer);
+    }
+
+    public void UpdateUserCollections() => Broker.setPlayerId(Player.ExternalId ?? string.Empty);
+
+    public void GetRoomState() => SendNotice(BrokerApiConfig.GetRoomState.ResponseNoticeKey, Broker.GetRoomState());
+
+    /// <summary>Cards are paid for only when the player had none and the room server dealt some.</summary>
+    public void GetCards(int cardsCount, int bet, int holidayEventCells, int cardRewardId)
+    {
+        var heldCards = Broker.getUser()?.isUserBuyCards() ?? false;
+        var answer = Broker.GetCards(cardsCount, bet, holidayEventCells, cardRewardId);
+        if (answer == null)
+            Log.Error(NullCardsAnswer);
+        SendNotice(BrokerApiConfig.GetCards.ResponseNoticeKey, answer ?? []);
+        if (answer == null || heldCards)
+            return;
+        var player = Player;
+        player.Credits -= cardsCount * bet;
+        SendNotice(ProjectGameApiConfig.Emulate.RequestNoticeKey, PlayerState(withItems: false));
+    }
+
+    public void UpdateCell(long cardId, int cellId, Dictionary<long, Dictionary<int, int>>? cardsStates, int automark)
+    {
+        var answer = Broker.UpdateCell(cardId, cellId, automark);
+        if (answer.TryGetValue(ErrorKey, out var error))
+        {
+            Log.Warn(UpdateCellError + error);
+            return;
+        }
+        var activated = ServerValue.BoosterList(answer.GetValueOrDefault("activatedPowerUps"));
+        var used = ServerValue.BoosterList(answer.GetValueOrDefault("usedPowerUps"));
+        var charging = ServerValue.ToInt32(answer.GetValueOrDefault("charging"));
+        var powerUp = charging > 2 ? GetRandomPowerup(used) : (int)BoosterType.None;
+        answer["availablePowerUps"] = GetAvailablePowerups(activated, false);
+        answer["powerUp"] = powerUp;
+        SendNotice(BrokerApiConfig.UpdateCell.ResponseNoticeKey, answer);
+        if (charging >= 3)
+            SendNotice(BingoGameNoticeKey.BoosterReserved, (BoosterType)powerUp);
+    }
+
+    public void Bingo(long cardId) => SendNotice(BrokerApiConfig.Bingo.ResponseNoticeKey, Broker.Bingo((int)cardId));
+
+    /// <summary>Takes one booster from the items first; a booster the room server refuses is given back.</summary>
+    public void ApplyPowerUp(IReadOnlyList<long> cards, BoosterType booster)
+    {
+        var items = Player.Items ?? [];
+        var index = FindItem(items, (int)booster);
+        if (index < 0 || items[index].Amount < 1)
+            return;
+        var item = items[index];
+        UpdateUserPowerups(item.Id, item.Amount - 1);
+        var answer = Broker.ApplyPowerUp((int)booster);
+        if (answer.TryGetValue(ErrorKey, out var error))
+        {
+            Log.Warn(ApplyPowerUpError + error);
+            UpdateUserPowerups(item.Id, item.Amount);
+            return;
+        }
+        var activated = ServerValue.BoosterList(answer.GetValueOrDefault("activatedPowerUps"));
+        answer["availablePowerUps"] = GetAvailablePowerups(activated, false);
+        SendNotice(BrokerApiConfig.ApplyPowerUp.ResponseNoticeKey, answer);
+        var usedItem = ItemRecord(item with { Amount = 1 });
+        SendNotice(ProjectGameApiConfig.UseBooster.RequestNoticeKey, new Dictionary<string, object?>
+        {
+            ["usedItems"] = new Dictionary<string, object?> { [Key(item.Id)] = usedItem },
+        });
+    }
+
+    public void LogOut(bool force)
+    {
+        Broker.LogOut(force);
+        GetUserData();
+    }
+
+    public void GetUserAward(int roundId) => SendNotice(ProjectGameApiConfig.ServerPing.RequestNoticeKey, new Dictionary<string, object?>
+    {
+        ["code"] = GetUserAwardCode,
+        ["roundId"] = roundId,
+    });
+
+    public void GetUserAwardAfterPing()
+    {
+        if (Broker.GetUserAward(false) is { } award)
+            SendNotice(BrokerApiConfig.GetUserAward.ResponseNoticeKey, PayBingoWheelAwards(award));
+        else
+            Log.Warn(NoAward);
+        GetUserData();
+    }
+
+    public void StartRoundEmulation(Dictionary<string, object?> data) => Broker.StartRound(data);
+
+    public Dictionary<string, object?> GetUserItems()
+    {
+        var records = new Dictionary<string, object?>();
+        foreach (var item in Player.Items ?? [])
+            records[Key(item.Id)] = ItemRecord(item);
+        return records;
+    }
+
+    public Dictionary<string, object?> GetUserPowerups()
+    {
+        var records = new Dictionary<string, object?>();
+        foreach (var item in Player.Items ?? [])
+        {
+            if (item.Code == PowerUpCode)
+                records[Key(item.Id)] = PowerUpRecord(item);
+        }
+        return records;
+    }
+
+    public Dictionary<string, object?> GetAvailablePowerups(IReadOnlyCollection<BoosterType> activatedBoosters, bool exceptSingleUsed)
+    {
+        var records = new Dictionary<string, object?>();
+        foreach (var booster in Player.Boosters?.Values ?? Enumerable.Empty<PlayerBoosterData>())
+        {
+            if (booster.Amount < 1)
+                continue;
+            if (exceptSingleUsed && IsSingleUse((BoosterType)booster.Id) && activatedBoosters.Contains((BoosterType)booster.Id))
+                continue;
+            records[Key(booster.Id)] = new Dictionary<string, object?>
+            {
+                ["id"] = booster.Id,
+                ["code"] = booster.Code,
+                ["amount"] = booster.Amount,
+            };
+        }
+        return records;
+    }
+
+    public int GetRandomPowerup(IReadOnlyCollection<BoosterType> activatedBoosters)
+    {
+        var available = GetAvailablePowerups(activatedBoosters, true);
+        if (available.Count == 0)
+            return (int)BoosterType.None;
+        var index = RandomUtil.Random(0, available.Count);
+        return ServerValue.ToInt32(available.Keys.ElementAt(index));
+    }
+
+    /// <summary>Republishes the items and power-ups through the player's parse chain, with one item's amount replaced.</summary>
+    public void UpdateUserPowerups(int id, int amount)
+    {
+        var items = new Dictionary<string, object?>();
+        var powerUps = new Dictionary<string, object?>();
+        foreach (var item in Player.Items ?? [])
+        {
+            var current = item.Id == id ? item with { Amount = amount } : item;
+            items[Key(current.Id)] = ItemRecord(current);
+            if (current.Code == PowerUpCode)
+                powerUps[Key(current.Id)] = PowerUpRecord(current);
+        }
+        SendNotice(PlayerNoticeKey.PrepareToParsePlayer, new Dictionary<string, object?>
+        {
+            ["items"] = items,
+            ["powerUps"] = powerUps,
+        });
+    }
+
+    /// <summary>Pays the bonus wheel: one sector per place, read from the round's start position.</summary>
+    public RoundAwardDataVO PayBingoWheelAwards(RoundAwardDataVO award)
+    {
+        var wheel = ServiceLocator.Get<BingoBrokerService>()?.GetConfig().WheelConfig;
+        if (wheel == null || wheel.Length == 0)
+            return award;
+        var start = GetProxy<RoomStateProxy>()?.WheelPosition ?? 0;
+        var paid = new List<Dictionary<string, object?>>();
+        var places = award.Places ?? [];
+        for (var i = 0; i < places.Count && i < WheelPlaceOffsets.Length; i++)
+        {
+            var sector = WheelPlaceOffsets[i] + start;
+            if (sector >= WheelSectors)
+                sector -= WheelSectors;
+            if (sector >= wheel.Length)
+                continue;
+            var (code, reward) = (wheel[sector].ItemCode, wheel[sector].Reward);
+            PaySector(award, code, reward);
+            paid.Add(new Dictionary<string, object?> { [code] = reward });
+        }
+        award.WheelAward = paid;
+        return award;
+    }
+
+    void PaySector(RoundAwardDataVO award, string code, int reward)
+    {
+        var powerUp = BrokerPowerUps.getPowerUpIdByCode(code);
+        if (powerUp >= 1)
+        {
+            if (BoosterCode.Convert((BoosterType)powerUp) is { } boosterCode)
+                SendNotice(ProjectCollectionsNoticeKey.ApplyBoosterAwards, new Dictionary<string, int> { [boosterCode] = reward });
+        }
+        else if (code == CollectionItemCode)
+        {
+            award.Items ??= [];
+            award.Items[(int)BoosterType.PuzzleItem] = award.Items.GetValueOrDefault((int)BoosterType.PuzzleItem) + 1;
+        }
+        else if (code == CreditsCode)
+        {
+            Player.Credits += reward;
+        }
+    }
+
+    void CheckBrokerStart()
+    {
+        if (_isBrokerStarted)
+            return;
+        var service = ServiceLocator.Get<BingoBrokerService>();
+        if (service == null)
+            return;
+        service.RoundResultsAction += SaveRoundResults;
+        service.BeforeRoundStartAction += RequestStartRound;
+        service.RoundItemsUpdateAction += RequestUpdateRound;
+        _isBrokerStarted = true;
+    }
+
+    void RequestStartRound(Dictionary<string, object?> record)
+    {
+        record["chips"] = Player.Credits;
+        SendNotice(ProjectGameApiConfig.RequestStartRound.RequestNoticeKey, record);
+    }
+
+    void RequestUpdateRound(Dictionary<string, object?> record) =>
+        SendNotice(ProjectGameApiConfig.RequestUpdateRound.RequestNoticeKey, record);
+
+    void SaveRoundResults(Dictionary<string, object?> record)
+    {
+        var roomState = GetProxy<RoomStateProxy>();
+        if (roomState != null)
+            roomState.IsRoundEnded = true;
+        var player = Player;
+        player.BingoCount += ServerValue.ToInt32(record.GetValueOrDefault("bingoCount"));
+        var award = record.GetValueOrDefault("award") as RoundAwardDataVO;
+        record.Remove("award");
+        if (award?.Items is { } awarded)
+            SendNotice(ProjectCollectionsNoticeKey.ApplyBoosterAwards, BoosterAwards(awarded));
+        record["data"] = Json.Write(new Dictionary<string, object?>
+        {
+            ["award"] = award?.GetAsDictionary(),
+            ["am"] = player.Credits,
+            ["boosters"] = player.Boosters?.Values.Sum(b => b.Amount) ?? 0,
+            ["allItems"] = player.Items?.Sum(i => i.Amount) ?? 0,
+        });
+        SendNotice(ProjectGameApiConfig.SaveRoundResults.RequestNoticeKey, record);
+        SendNotice(ProjectGameApiConfig.Emulate.RequestNoticeKey, PlayerState(withItems: true));
+    }
+
+    static Dictionary<string, int> BoosterAwards(Dictionary<int, int> items)
+    {
+        var awards = new Dictionary<string, int>();
+        foreach (var (type, amount) in items)
+        {
+            if (BoosterCode.Convert((BoosterType)type) is { } code)
+                awards[code] = amount;
+        }
+        return awards;
+    }
+
+    /// <summary>The player's balances and counters as the client computed them, for the "emulate" report.</summary>
+    public Dictionary<string, object?> PlayerState(bool withItems)
+    {
+        var player = Player;
+        var state = new Dictionary<string, object?>();
+        if (withItems)
+            state["items"] = GetUserItems();
+        state["coins"] = player.Coins;
+        state["rating"] = player.Rating;
+        state["level"] = player.Level;
+        state["credits"] = player.Credits;
+        state["boughtCardsCount"] = player.BoughtCardsCount;
+        state["usedBoostersCount"] = player.UsedBoostersCount;
+        state["roundCount"] = player.RoundCount;
+        state["bingoCount"] = player.BingoCount;
+        return state;
+    }
+
+    void AddPlayerData(Dictionary<string, object?> answer)
+    {
+        if (ServerValue.AsRecord(answer.GetValueOrDefault(UserDataKey)) is not { } userData)
+            return;
+        var player = Player;
+        userData["powerUps"] = GetUserPowerups();
+        userData["items"] = GetUserItems();
+        userData["credits"] = player.Credits;
+        userData["bingoCount"] = player.BingoCount;
+        userData["buyedCardsCount"] = player.BoughtCardsCount;
+        userData["usedBoostersCount"] = player.UsedBoostersCount;
+        userData["roundCount"] = player.RoundCount;
+    }
+
+    static bool IsSingleUse(BoosterType type) => type is BoosterType.InstantWin or BoosterType.DoublePayout or BoosterType.DoubleXp;
+
+    static int FindItem(IReadOnlyList<PlayerItemData> items, int id)
+    {
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (items[i].Id == id)
+                return i;
+        }
+        return -1;
+    }
+
+    static Dictionary<string, object?> ItemRecord(PlayerItemData item) => new()
+    {
+        ["id"] = item.Id,
+        ["code"] = item.Code,
+        ["subcode"] = item.Subcode,
+        ["amount"] = item.Amount,
+        ["expired"] = item.DateExpired,
+        ["enabled"] = item.Enabled,
+    };
+
+    static Dictionary<string, object?> PowerUpRecord(PlayerItemData item) => new()
+    {
+        ["id"] = item.Id,
+        ["code"] = item.Subcode,
+        ["amount"] = item.Amount,
+    };
+
+    static string Key(int id) => id.ToString(CultureInfo.InvariantCulture);
+
+    IProjectPlayerProxy Player => (GetProxy<IPlayerProxy>() as IProjectPlayerProxy) ?? throw new InvalidOperationException("The round needs the player's model.");
+
+    static global::Korvane.BingoBroker.BingoBroker Broker =>
+        ServiceLocator.Get<BingoBrokerService>()?.BingoBroker ?? throw new InvalidOperationException("The room server is not loaded.");
+}

@@ -1,0 +1,3 @@
+namespace Engine.Assets.API;
+
+public readonly record struct AssetErrorNotice(AssetConfigBase Config, string Message);

@@ -1,0 +1,3 @@
+namespace Engine.Audio.API;
+
+public readonly record struct VolumeNotice(AudioGroup Group, int Volume);

@@ -1,0 +1,4 @@
+namespace Engine.UsersStorage.Impl;
+
+/// <summary>The update answers with the same user records as the read.</summary>
+public sealed class UpdateUsersDataResponseCommand : GetUsersDataResponseCommand;

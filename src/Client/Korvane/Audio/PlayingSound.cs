@@ -1,0 +1,5 @@
+using Platform.Audio;
+
+namespace Korvane.Audio;
+
+public sealed record PlayingSound(SoundInfo soundInfo, AudioChannel audioSource);

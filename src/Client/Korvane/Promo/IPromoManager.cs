@@ -1,0 +1,9 @@
+using Korvane.Constants;
+
+namespace Korvane.Promo;
+
+/// <summary>What the views need of the local promo manager: show the best promo configured for a place.</summary>
+public interface IPromoManager
+{
+    void CheckPromoPlacement(PLACE place);
+}

@@ -1,0 +1,43 @@
+using Engine.Audio.API;
+using Engine.Audio.Impl;
+using Engine.Utils;
+
+namespace Project.Audio;
+
+/// <summary>Track 1 in the lobby; outside it track 2 first, then a random room track other than the last.</summary>
+public sealed class ProjectPlaylistProxy : PlaylistProxy
+{
+    const string Lobby = "Lobby";
+    const int LobbyTrack = 1;
+    const int FirstRoomTrack = 2;
+
+    int _currentId;
+    bool _firstChooseCardsTrack = true;
+
+    public override MusicConfigBase? Current() => _currentId == 0 ? Next() : Track(_currentId);
+
+    public override MusicConfigBase? Next()
+    {
+        if (GetProxy<ISceneNamesProxy>()?.NextSceneName == Lobby)
+        {
+            _currentId = LobbyTrack;
+            _firstChooseCardsTrack = true;
+            return Track(LobbyTrack);
+        }
+        int id;
+        do
+            id = _firstChooseCardsTrack ? FirstRoomTrack : RandomUtil.Random(FirstRoomTrack, TrackCount + 1);
+        while (id == _currentId);
+        _currentId = id;
+        _firstChooseCardsTrack = false;
+        return Track(id);
+    }
+
+    protected override void OnRegister() => SetTracks(MusicConfig.GetMap());
+
+    protected override void OnRemove()
+    {
+        _currentId = 0;
+        base.OnRemove();
+    }
+}

@@ -1,0 +1,22 @@
+using Engine.App.Impl;
+using Engine.Audio.API;
+using Framework;
+
+namespace Project.Audio;
+
+/// <summary>Once the player has tapped and the lobby is shown, audio is addressed as Ogg and the current track starts.</summary>
+public sealed class TryValidateAudioCommand : Command, ISimpleCommand
+{
+    const string Lobby = "Lobby";
+
+    public void Execute()
+    {
+        var options = GetProxy<ApplicationOptionsProxy>();
+        if (options is not { IsApplicationActivated: true })
+            return;
+        if (GetProxy<ISceneNamesProxy>()?.CurrentSceneName != Lobby)
+            return;
+        options.SetAudioPlaybackState(false);
+        SendNotice(AudioNoticeKey.CurrentSoundtrack);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Project.Users;
+
+public record struct PlayerEpisodeShownData
+{
+    public string? Code { get; set; }
+}

@@ -1,0 +1,6 @@
+namespace Project.Users;
+
+public enum ProjectAnotherPlayerNoticeKey
+{
+    AnotherPlayerRankChanged = 0,
+}

@@ -1,0 +1,6 @@
+namespace Project.Users;
+
+public record struct ProjectPlayerRoomData
+{
+    public int RoomId { get; set; }
+}

@@ -1,0 +1,53 @@
+using Engine.App.API;
+using Engine.Users.API;
+using Engine.Users.Impl;
+
+namespace Project.Users;
+
+/// <summary>The game's users extension: the game's player models, the parse entry and the game's parsers after the engine's.</summary>
+public sealed class ProjectUsersExtension : UsersExtension
+{
+    protected override void AddProxies()
+    {
+        AddProxy<IPlayerProxy, ProjectPlayerProxy>();
+        AddProxy<IAnotherPlayerProxy, ProjectAnotherPlayerProxy>();
+    }
+
+    protected override void RemoveProxies()
+    {
+        RemoveProxy<IPlayerProxy>();
+        RemoveProxy<IAnotherPlayerProxy>();
+    }
+
+    protected override void BindCommands()
+    {
+        base.BindCommands();
+        BindCommand<InitializeProjectPlayerCommand>(ApplicationNoticeKey.Initialize);
+        BindCommand<ParsePayerInfoCommand>(PlayerNoticeKey.ParsePayerInfo);
+        BindCommand<ParseProjectPlayerCommand, Dictionary<string, object?>>(PlayerNoticeKey.PrepareToParsePlayer);
+        BindCommand<ParseProjectPlayerFieldsCommand, RawUserDataNotice>(PlayerNoticeKey.ParsePlayer);
+        BindCommand<ParseProjectPlayerAchievementsCommand, RawUserDataNotice>(PlayerNoticeKey.ParsePlayer);
+        BindCommand<ParseProjectPlayerCardsPacksCommand, RawUserDataNotice>(PlayerNoticeKey.ParsePlayer);
+        BindCommand<ParseProjectPlayerBoostersCommand, RawUserDataNotice>(PlayerNoticeKey.ParsePlayer);
+        BindCommand<ParseProjectPlayerCollectionsCommand, RawUserDataNotice>(PlayerNoticeKey.ParsePlayer);
+        BindCommand<ParseProjectPlayerQuestsCommand, RawUserDataNotice>(PlayerNoticeKey.ParsePlayer);
+        BindCommand<ParseProjectPlayerRankCommand, RawUserDataNotice>(PlayerNoticeKey.ParsePlayer);
+        BindCommand<ParseProjectAnotherPlayerCommand, RawAnotherPlayerDataNotice>(AnotherPlayerNoticeKey.PrepareToParseAnotherPlayer);
+    }
+
+    protected override void UnbindCommands()
+    {
+        base.UnbindCommands();
+        UnbindCommand<InitializeProjectPlayerCommand>(ApplicationNoticeKey.Initialize);
+        UnbindCommand<ParsePayerInfoCommand>(PlayerNoticeKey.ParsePayerInfo);
+        UnbindCommand<ParseProjectPlayerCommand>(PlayerNoticeKey.PrepareToParsePlayer);
+        UnbindCommand<ParseProjectPlayerFieldsCommand>(PlayerNoticeKey.ParsePlayer);
+        UnbindCommand<ParseProjectPlayerAchievementsCommand>(PlayerNoticeKey.ParsePlayer);
+        UnbindCommand<ParseProjectPlayerCardsPacksCommand>(PlayerNoticeKey.ParsePlayer);
+        UnbindCommand<ParseProjectPlayerBoostersCommand>(PlayerNoticeKey.ParsePlayer);
+        UnbindCommand<ParseProjectPlayerCollectionsCommand>(PlayerNoticeKey.ParsePlayer);
+        UnbindCommand<ParseProjectPlayerQuestsCommand>(PlayerNoticeKey.ParsePlayer);
+        UnbindCommand<ParseProjectPlayerRankCommand>(PlayerNoticeKey.ParsePlayer);
+        UnbindCommand<ParseProjectAnotherPlayerCommand>(AnotherPlayerNoticeKey.PrepareToParseAnotherPlayer);
+    }
+}

@@ -1,0 +1,257 @@
+using System.Runtime.InteropServices;
+using Platform.Rendering;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace Platform.Raylib.Rendering;
+
+using Material = Platform.Rendering.Material;
+using Texture = Platform.Rendering.Texture;
+
+/// <summary>
+/// Replays the frame's draw list through rlgl into an offscreen target the size of the framebuffer, then shows it
+/// scaled to the window. Textures upload on first draw and again when their revision moves on.
+/// </summary>
+public sealed class RaylibRenderer : IDisposable
+{
+    const int QuadsMode = 0x0007;
+    const int TrianglesMode = 0x0004;
+    const int SweepFrames = 120;
+
+    readonly List<(WeakReference<Texture> Texture, uint Id)> _uploads = [];
+    readonly RaylibShaders _shaders = new();
+    RenderTexture2D _target;
+    int _frames;
+
+    /// <summary>Size of the offscreen target in pixels.</summary>
+    public int Width => _target.Texture.Width;
+
+    public int Height => _target.Texture.Height;
+
+    /// <summary>Draws one frame (the title card while no scene draws anything); with a path, writes the offscreen picture as a PNG after drawing it.</summary>
+    public void Render(DrawList? list, int width, int height, string title, string? screenshotPath)
+    {
+        EnsureTarget(Math.Max(1, width), Math.Max(1, height));
+        RL.BeginTextureMode(_target);
+        if (list is { CommandCount: > 0 })
+        {
+            RL.ClearBackground(ToRaylib(list.Background));
+            Replay(list);
+        }
+        else
+        {
+            TitleCard.Draw(title, _target.Texture.Width, _target.Texture.Height);
+        }
+        RL.EndTextureMode();
+        if (screenshotPath is not null)
+            Screenshot(screenshotPath);
+        RL.BeginDrawing();
+        RL.ClearBackground(Raylib_cs.Color.Black);
+        var source = new Rectangle(0, 0, _target.Texture.Width, -_target.Texture.Height);
+        var dest = new Rectangle(0, 0, RL.GetScreenWidth(), RL.GetScreenHeight());
+        RL.DrawTexturePro(_target.Texture, source, dest, System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.White);
+        RL.EndDrawing();
+        if (++_frames % SweepFrames == 0)
+            Sweep();
+    }
+
+    void Replay(DrawList list)
+    {
+        var vertices = list.Vertices;
+        var height = (float)list.Height;
+        var scaleX = (float)_target.Texture.Width / Math.Max(1, list.Width);
+        var scaleY = (float)_target.Texture.Height / Math.Max(1, list.Height);
+        Rlgl.DisableBackfaceCulling();
+        var clipped = false;
+        Platform.Rect clip = default;
+        var blend = Platform.Rendering.BlendMode.Alpha;
+        Material? material = null;
+        foreach (ref readonly var command in list.Commands)
+        {
+            if (command.VertexCount == 0)
+                continue;
+            if (command.HasClip != clipped || (command.HasClip && command.Clip != clip))
+            {
+                Rlgl.DrawRenderBatchActive();
+                clipped = command.HasClip;
+                clip = command.Clip;
+                if (clipped)
+                {
+                    Rlgl.EnableScissorTest();
+                    var x = (int)MathF.Floor(clip.XMin * scaleX);
+                    var y = (int)MathF.Floor(clip.YMin * scaleY);
+                    Rlgl.Scissor(x, y, Math.Max(0, (int)MathF.Ceiling(clip.XMax * scaleX) - x), Math.Max(0, (int)MathF.Ceiling(clip.YMax * scaleY) - y));
+                }
+                else
+                {
+                    Rlgl.DisableScissorTest();
+                }
+            }
+            if (command.Blend != blend)
+            {
+                Rlgl.DrawRenderBatchActive();
+                blend = command.Blend;
+                Rlgl.SetBlendMode(blend == Platform.Rendering.BlendMode.Additive ? Raylib_cs.BlendMode.Additive : Raylib_cs.BlendMode.Alpha);
+            }
+            if (!ReferenceEquals(command.Material, material) || (material is not null && _shaders.Changed(material)))
+            {
+                Rlgl.DrawRenderBatchActive();
+                material = command.Material;
+                _shaders.Use(material, this);
+            }
+            Rlgl.SetTexture(Upload(command.Texture));
+            Emit(command, vertices, height, scaleX, scaleY);
+        }
+        Rlgl.DrawRenderBatchActive();
+        _shaders.Use(null, this);
+        Rlgl.SetTexture(0);
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
+        Rlgl.DisableScissorTest();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    static void Emit(in DrawCommand command, ReadOnlySpan<DrawVertex> vertices, float height, float scaleX, float scaleY)
+    {
+        var quads = command.Kind == DrawCommandKind.Quads;
+        var run = vertices.Slice(command.VertexStart, command.VertexCount);
+        var group = quads ? 4 : 3;
+        Rlgl.Begin(quads ? QuadsMode : TrianglesMode);
+        var whole = run.Length - (run.Length % group);
+        for (var i = 0; i < whole; i++)
+        {
+            ref readonly var v = ref run[i];
+            Rlgl.Color4ub(v.Color.R, v.Color.G, v.Color.B, v.Color.A);
+            Rlgl.TexCoord2f(v.Uv.X, v.Uv.Y);
+            Rlgl.Vertex2f(v.Position.X * scaleX, (height - v.Position.Y) * scaleY);
+        }
+        Rlgl.End();
+    }
+
+    /// <summary>The GPU id of a texture, uploading it first when it is new or changed since.</summary>
+    internal uint Upload(Texture texture)
+    {
+        if (texture.IsDestroyed)
+            return Rlgl.GetTextureIdDefault();
+        var uploaded = texture.RendererData as UploadedTexture;
+        if (uploaded is not null && uploaded.Owner != this)
+            uploaded = null;
+        if (uploaded is not null && uploaded.Revision == texture.Revision)
+            return uploaded.Gpu.Id;
+        var pixels = texture.PixelsForUpload;
+        if (pixels.IsEmpty)
+            return uploaded?.Gpu.Id ?? Rlgl.GetTextureIdDefault();
+        if (uploaded is not null && uploaded.Gpu.Width == texture.Width && uploaded.Gpu.Height == texture.Height && !texture.Mipmaps)
+        {
+            RL.UpdateTexture(uploaded.Gpu, pixels);
+            uploaded.Revision = texture.Revision;
+        }
+        else
+        {
+            if (uploaded is not null)
+                Release(uploaded.Gpu.Id);
+            var gpu = Create(texture, pixels);
+            uploaded = new UploadedTexture(this, gpu, texture.Revision);
+            texture.RendererData = uploaded;
+            _uploads.Add((new WeakReference<Texture>(texture), gpu.Id));
+        }
+        ApplySampling(texture, uploaded.Gpu);
+        texture.Uploaded();
+        return uploaded.Gpu.Id;
+    }
+
+    static unsafe Texture2D Create(Texture texture, ReadOnlySpan<Color32> pixels)
+    {
+        fixed (Color32* data = pixels)
+        {
+            var image = new Image
+            {
+                Data = data,
+                Width = texture.Width,
+                Height = texture.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            var gpu = RL.LoadTextureFromImage(image);
+            if (texture.Mipmaps)
+                RL.GenTextureMipmaps(&gpu);
+            return gpu;
+        }
+    }
+
+    static void ApplySampling(Texture texture, Texture2D gpu)
+    {
+        var filter = texture.AnisoLevel >= 4 ? Raylib_cs.TextureFilter.Anisotropic4X
+            : texture.Filter switch
+            {
+                Platform.Rendering.TextureFilter.Point => Raylib_cs.TextureFilter.Point,
+                Platform.Rendering.TextureFilter.Trilinear when texture.Mipmaps => Raylib_cs.TextureFilter.Trilinear,
+                _ => Raylib_cs.TextureFilter.Bilinear,
+            };
+        RL.SetTextureFilter(gpu, filter);
+        RL.SetTextureWrap(gpu, texture.Wrap == Platform.Rendering.TextureWrap.Repeat ? Raylib_cs.TextureWrap.Repeat : Raylib_cs.TextureWrap.Clamp);
+    }
+
+    /// <summary>Unloads the GPU copies of textures destroyed or collected since the last sweep.</summary>
+    void Sweep()
+    {
+        for (var i = _uploads.Count - 1; i >= 0; i--)
+        {
+            var (reference, id) = _uploads[i];
+            if (reference.TryGetTarget(out var texture) && !texture.IsDestroyed && texture.RendererData is UploadedTexture u && u.Gpu.Id == id)
+                continue;
+            if (texture?.RendererData is UploadedTexture stale && stale.Gpu.Id == id)
+                texture.RendererData = null;
+            Rlgl.UnloadTexture(id);
+            _uploads.RemoveAt(i);
+        }
+    }
+
+    void Release(uint id)
+    {
+        var at = _uploads.FindIndex(u => u.Id == id);
+        if (at >= 0)
+            _uploads.RemoveAt(at);
+        Rlgl.UnloadTexture(id);
+    }
+
+    void EnsureTarget(int width, int height)
+    {
+        if (_target.Id != 0 && _target.Texture.Width == width && _target.Texture.Height == height)
+            return;
+        if (_target.Id != 0)
+            RL.UnloadRenderTexture(_target);
+        _target = RL.LoadRenderTexture(width, height);
+        RL.SetTextureFilter(_target.Texture, Raylib_cs.TextureFilter.Bilinear);
+    }
+
+    void Screenshot(string path)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (folder is not null)
+            Directory.CreateDirectory(folder);
+        var image = RL.LoadImageFromTexture(_target.Texture);
+        try
+        {
+            RL.ImageFlipVertical(ref image);
+            if (!RL.ExportImage(image, path))
+                throw new IOException($"Cannot write the screenshot '{path}'");
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+        }
+    }
+
+    static Raylib_cs.Color ToRaylib(Color32 c) => new(c.R, c.G, c.B, c.A);
+
+    public void Dispose()
+    {
+        foreach (var (_, id) in _uploads)
+            Rlgl.UnloadTexture(id);
+        _uploads.Clear();
+        _shaders.Dispose();
+        if (_target.Id != 0)
+            RL.UnloadRenderTexture(_target);
+        _target = default;
+    }
+}

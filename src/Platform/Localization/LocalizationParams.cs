@@ -1,0 +1,34 @@
+using Platform.Scenes;
+
+namespace Platform.Localization;
+
+/// <summary>Named values for the "{[NAME]}" parameters of the <see cref="LocalizedText"/> on the same object.</summary>
+public sealed class LocalizationParams : Behaviour
+{
+    readonly List<(string Name, object? Value, bool Localize)> _values = [];
+
+    /// <summary>Sets a value and renders the text again; a value that is a term is translated when <paramref name="localize"/>.</summary>
+    public void SetParameterValue(string name, object? value, bool localize = true)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        var index = _values.FindIndex(v => v.Name == name);
+        if (index >= 0)
+            _values[index] = (name, value, localize);
+        else
+            _values.Add((name, value, localize));
+        Owner.GetComponent<LocalizedText>()?.Render();
+    }
+
+    public void Clear()
+    {
+        _values.Clear();
+        Owner.GetComponent<LocalizedText>()?.Render();
+    }
+
+    internal string Apply(string text)
+    {
+        foreach (var (name, value, localize) in _values)
+            text = Localizer.ApplyParameter(text, name, value, localize);
+        return text;
+    }
+}

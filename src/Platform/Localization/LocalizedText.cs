@@ -1,0 +1,63 @@
+using System.Globalization;
+using Platform.Scenes;
+using Platform.Text;
+
+namespace Platform.Localization;
+
+/// <summary>
+/// Shows a term in the current language on the text beside it, with the parameters of a
+/// <see cref="LocalizationParams"/> on the same object; a missing term shows the term itself.
+/// </summary>
+public sealed class LocalizedText : Behaviour
+{
+    [Serialized] string _term = "";
+    [Serialized] TextModifier _modifier;
+    Action? _onLanguageChanged;
+
+    public string Term { get => _term; set => SetTerm(value); }
+
+    public TextModifier Modifier
+    {
+        get => _modifier;
+        set
+        {
+            _modifier = value;
+            Render();
+        }
+    }
+
+    public void SetTerm(string term)
+    {
+        _term = term ?? "";
+        Render();
+    }
+
+    /// <summary>Writes the translation to the text now.</summary>
+    public void Render()
+    {
+        if (IsDestroyed || Owner.GetComponent<TextBase>() is not { } target)
+            return;
+        var text = Localizer.TryGetTranslation(_term, out var translated) ? translated : _term;
+        if (Owner.GetComponent<LocalizationParams>() is { } parameters)
+            text = parameters.Apply(text);
+        target.Text = Modify(text, _modifier);
+    }
+
+    internal static string Modify(string text, TextModifier modifier) => modifier switch
+    {
+        TextModifier.UpperCase => text.ToUpperInvariant(),
+        TextModifier.LowerCase => text.ToLowerInvariant(),
+        TextModifier.UpperFirst when text.Length > 0 => char.ToUpperInvariant(text[0]) + text[1..],
+        TextModifier.Title => CultureInfo.InvariantCulture.TextInfo.ToTitleCase(text.ToLowerInvariant()),
+        _ => text,
+    };
+
+    protected override void OnEnabled()
+    {
+        _onLanguageChanged ??= Render;
+        Localizer.LanguageChanged += _onLanguageChanged;
+        Render();
+    }
+
+    protected override void OnDisabled() => Localizer.LanguageChanged -= _onLanguageChanged;
+}

@@ -1,0 +1,10 @@
+namespace Platform.Localization;
+
+public enum TextModifier
+{
+    None,
+    UpperCase,
+    LowerCase,
+    UpperFirst,
+    Title,
+}

@@ -1,0 +1,6 @@
+namespace Platform.UI;
+
+public interface IBeginDragHandler
+{
+    void OnBeginDrag(PointerEvent e);
+}

@@ -1,0 +1,6 @@
+namespace Platform.UI;
+
+public interface IDeselectHandler
+{
+    void OnDeselect(PointerEvent e);
+}

@@ -1,0 +1,6 @@
+namespace Platform.UI;
+
+public interface IDropHandler
+{
+    void OnDrop(PointerEvent e);
+}

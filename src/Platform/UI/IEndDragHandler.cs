@@ -1,0 +1,6 @@
+namespace Platform.UI;
+
+public interface IEndDragHandler
+{
+    void OnEndDrag(PointerEvent e);
+}

@@ -1,0 +1,6 @@
+namespace Platform.UI;
+
+public interface IInitializePotentialDragHandler
+{
+    void OnInitializePotentialDrag(PointerEvent e);
+}

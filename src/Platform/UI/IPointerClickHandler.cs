@@ -1,0 +1,6 @@
+namespace Platform.UI;
+
+public interface IPointerClickHandler
+{
+    void OnPointerClick(PointerEvent e);
+}

@@ -1,0 +1,6 @@
+namespace Platform.UI;
+
+public interface IPointerDownHandler
+{
+    void OnPointerDown(PointerEvent e);
+}

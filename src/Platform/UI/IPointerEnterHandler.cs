@@ -1,0 +1,6 @@
+namespace Platform.UI;
+
+public interface IPointerEnterHandler
+{
+    void OnPointerEnter(PointerEvent e);
+}

@@ -1,0 +1,6 @@
+namespace Platform.UI;
+
+public interface IPointerExitHandler
+{
+    void OnPointerExit(PointerEvent e);
+}

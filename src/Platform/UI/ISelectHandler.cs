@@ -1,0 +1,6 @@
+namespace Platform.UI;
+
+public interface ISelectHandler
+{
+    void OnSelect(PointerEvent e);
+}

@@ -1,0 +1,6 @@
+namespace Platform.UI;
+
+public interface ISubmitHandler
+{
+    void OnSubmit(PointerEvent e);
+}

@@ -1,0 +1,9 @@
+namespace Platform.UI;
+
+public enum ImageType
+{
+    Simple,
+    Sliced,
+    Tiled,
+    Filled,
+}

@@ -1,0 +1,9 @@
+namespace Platform.UI.Layers;
+
+public enum UiAnimKind
+{
+    Move,
+    Scale,
+    Fade,
+    Rotate,
+}

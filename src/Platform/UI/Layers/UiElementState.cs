@@ -1,0 +1,9 @@
+namespace Platform.UI.Layers;
+
+public enum UiElementState
+{
+    Hidden,
+    Showing,
+    Visible,
+    Hiding,
+}

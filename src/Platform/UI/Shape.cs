@@ -1,0 +1,88 @@
+using System.Numerics;
+using Platform.Scenes;
+
+namespace Platform.UI;
+
+/// <summary>
+/// Our own artwork: a rectangle with rounded corners, or an ellipse, filled with a colour or a vertical gradient,
+/// with an optional border. Drawn from generated nine-slice pictures shared by every shape of the same corners.
+/// </summary>
+public sealed class Shape : Graphic
+{
+    [Serialized] Color _fill = Color.White;
+    [Serialized] bool _gradient;
+    [Serialized] Color _gradientTop = Color.White;
+    [Serialized] Color _gradientBottom = Color.White;
+    [Serialized] float _cornerRadius;
+    [Serialized] float _border;
+    [Serialized] Color _borderColor = Color.Black;
+    [Serialized] ShapeKind _kind;
+
+    public Color Fill { get => _fill; set => _fill = value; }
+
+    /// <summary>Setting either end turns the gradient on; the fill colour is then unused.</summary>
+    public Color GradientTop
+    {
+        get => _gradientTop;
+        set => (_gradientTop, _gradient) = (value, true);
+    }
+
+    public Color GradientBottom
+    {
+        get => _gradientBottom;
+        set => (_gradientBottom, _gradient) = (value, true);
+    }
+
+    public bool HasGradient { get => _gradient; set => _gradient = value; }
+
+    public float CornerRadius { get => _cornerRadius; set => _cornerRadius = Math.Max(0f, value); }
+
+    public float Border { get => _border; set => _border = Math.Max(0f, value); }
+
+    public Color BorderColor { get => _borderColor; set => _borderColor = value; }
+
+    public ShapeKind Kind { get => _kind; set => _kind = value; }
+
+    public void Apply(in ShapeStyle style)
+    {
+        _fill = style.Fill;
+        _cornerRadius = Math.Max(0f, style.CornerRadius);
+        _border = Math.Max(0f, style.Border);
+        _borderColor = style.BorderColor;
+        _kind = style.Kind;
+        _gradient = style.GradientTop is not null || style.GradientBottom is not null;
+        _gradientTop = style.GradientTop ?? style.Fill;
+        _gradientBottom = style.GradientBottom ?? style.Fill;
+    }
+
+    internal override void Populate(MeshSink sink, Rect rect)
+    {
+        var tint = DrawColor;
+        var bottom = (_gradient ? _gradientBottom : _fill) * tint;
+        var top = (_gradient ? _gradientTop : _fill) * tint;
+        if (_kind == ShapeKind.Ellipse)
+        {
+            var disc = ShapeArt.Disc(_border);
+            sink.Use(disc.Fill);
+            sink.Quad(rect, new Rect(0f, 0f, 1f, 1f), bottom, top);
+            if (_border > 0f && disc.Ring is not null)
+            {
+                sink.Use(disc.Ring);
+                sink.Quad(rect, new Rect(0f, 0f, 1f, 1f), _borderColor * tint);
+            }
+            return;
+        }
+        var art = ShapeArt.Rounded(_cornerRadius, _border);
+        var border = new Vector4(art.BorderUnits);
+        var uvBorder = new Vector4(art.UvBorder);
+        var full = new Rect(0f, 0f, 1f, 1f);
+        sink.Use(art.Fill);
+        Slicing.NineSlice(sink, rect, full, border, uvBorder, bottom, top, fillCenter: true);
+        if (_border > 0f && art.Ring is not null)
+        {
+            var ring = _borderColor * tint;
+            sink.Use(art.Ring);
+            Slicing.NineSlice(sink, rect, full, border, uvBorder, ring, ring, fillCenter: false);
+        }
+    }
+}

@@ -1,0 +1,129 @@
+using System.IO.Compression;
+using System.Text.Json;
+using AssetGen;
+using Platform;
+
+// Makes the game's own artwork and sounds: built-in resources under src/Client/Resources and the static content
+// of the local server under server/LocalServer/Data/static. Run from the repository root:
+//   dotnet run --project tools/AssetGen
+// It needs espeak-ng and oggenc (Debian packages espeak-ng and vorbis-tools).
+var root = args.Length > 0 ? args[0] : Directory.GetCurrentDirectory();
+var resources = Path.Combine(root, "src/Client/Resources");
+var server = Path.Combine(root, "server/LocalServer/Data/static");
+
+Color32 white = new(255, 255, 255), dark = new(60, 40, 30);
+Color32[] letters = [new(220, 50, 50), new(240, 140, 30), new(60, 170, 70), new(50, 110, 220), new(150, 70, 200)];
+
+void Write(string path, byte[] bytes)
+{
+    Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+    File.WriteAllBytes(path, bytes);
+}
+
+// Balls 1 to 75, coloured by their card letter.
+for (var n = 1; n <= 75; n++)
+{
+    var ball = new Canvas(96, 96).Disc(48, 48, 46, letters[(n - 1) / 15], white, 4).Disc(48, 48, 28, white).Number(n, 48, 48, n < 10 ? 6 : 5, dark);
+    Write(Path.Combine(resources, "Art/Balls/ball_" + n + ".png"), ball.Png());
+}
+
+// Card cells, buttons, panels and icons.
+Write(Path.Combine(resources, "Art/Cells/cell.png"), new Canvas(80, 80).Panel(0, 0, 80, 80, 10, new Color32(255, 250, 235), new Color32(200, 170, 120), 3).Png());
+Write(Path.Combine(resources, "Art/Cells/cell_daub.png"), new Canvas(80, 80).Disc(40, 40, 34, new Color32(230, 60, 120)).Png());
+Write(Path.Combine(resources, "Art/Cells/cell_wrong_daub.png"), new Canvas(80, 80).Cross(new Color32(200, 30, 30), 4).Png());
+Write(Path.Combine(resources, "Art/Cells/cell_star.png"), new Canvas(80, 80).Disc(40, 40, 30, new Color32(250, 210, 40), white, 3).Png());
+var buttons = new (string Name, Color32 Color)[] { ("button_green", new(70, 180, 60)), ("button_blue", new(50, 120, 220)), ("button_orange", new(240, 140, 30)), ("button_red", new(210, 50, 50)) };
+foreach (var (name, color) in buttons)
+    Write(Path.Combine(resources, "Art/Buttons/" + name + ".png"), new Canvas(240, 90).Panel(0, 0, 240, 90, 30, color, white, 4).Png());
+Write(Path.Combine(resources, "Art/Panels/panel_large.png"), new Canvas(256, 256).Panel(0, 0, 256, 256, 40, new Color32(250, 240, 220), new Color32(150, 90, 50), 8).Png());
+Write(Path.Combine(resources, "Art/Panels/panel_small.png"), new Canvas(128, 128).Panel(0, 0, 128, 128, 24, new Color32(250, 240, 220), new Color32(150, 90, 50), 5).Png());
+var icons = new (string Name, Color32 Color)[] { ("coin", new(250, 200, 40)), ("credit", new(80, 200, 90)), ("ticket", new(230, 70, 120)), ("booster", new(120, 90, 230)), ("close", new(200, 60, 60)) };
+foreach (var (name, color) in icons)
+    Write(Path.Combine(resources, "Art/Icons/" + name + ".png"), new Canvas(64, 64).Disc(32, 32, 30, color, white, 3).Png());
+
+// Hall pictures, large and small, and the holiday art of the lobby.
+for (var hall = 0; hall <= 10; hall++)
+{
+    var tint = letters[hall % 5];
+    Write(Path.Combine(server, "images/halls/" + hall + ".png"),
+        new Canvas(320, 200).Gradient(tint, dark).Panel(10, 10, 300, 180, 24, new Color32(0, 0, 0, 0), white, 6).Number(hall, 160, 100, 14, white).Png());
+    Write(Path.Combine(server, "images/halls/" + hall + "_history.png"), new Canvas(96, 60).Gradient(tint, dark).Number(hall, 48, 30, 5, white).Png());
+}
+string[] holidays = ["Halloween", "ValentinesDay", "Easter", "IndependenceDay", "NewYear", "Thanksgiving"];
+for (var i = 0; i < holidays.Length; i++)
+    Write(Path.Combine(server, "images/holidayManager/Lobby_" + holidays[i] + "_quellmark.png"), new Canvas(512, 160).Gradient(letters[i % 5], white).Png());
+string[] achievements = ["bingo", "discoverer", "frequenter", "master_collector"];
+Color32[] medals = [new(205, 127, 50), new(192, 192, 200), new(250, 200, 40)];
+string[] tiers = ["bronze", "silver", "gold"];
+foreach (var achievement in achievements)
+    for (var t = 0; t < 3; t++)
+        Write(Path.Combine(server, "images/achievements/" + achievement + "_" + tiers[t] + ".png"), new Canvas(96, 96).Disc(48, 48, 44, medals[t], white, 4).Png());
+string[] rows = ["two_in_a_row", "three_in_a_row", "four_in_a_row"];
+for (var r = 0; r < rows.Length; r++)
+    Write(Path.Combine(server, "images/achievements/" + rows[r] + ".png"), new Canvas(96, 96).Disc(48, 48, 44, letters[r], white, 4).Number(r + 2, 48, 48, 8, white).Png());
+
+// The atlases and the font, as packed-asset archives.
+byte[] Bundle(params (string Name, string Type, string File, byte[] Bytes)[] entries)
+{
+    using var stream = new MemoryStream();
+    using (var zip = new ZipArchive(stream, ZipArchiveMode.Create))
+    {
+        var manifest = new { assets = entries.Where(e => e.Type != "").Select(e => new { name = e.Name, type = e.Type, file = e.File }) };
+        using (var writer = new StreamWriter(zip.CreateEntry("manifest.json").Open()))
+            writer.Write(JsonSerializer.Serialize(manifest));
+        foreach (var entry in entries)
+        {
+            using var file = zip.CreateEntry(entry.File, CompressionLevel.SmallestSize).Open();
+            file.Write(entry.Bytes);
+        }
+    }
+    return stream.ToArray();
+}
+byte[] AtlasBundle(string name, Color32 color)
+{
+    var sheet = new Canvas(256, 128).Panel(0, 0, 128, 128, 20, color, white, 4).Disc(192, 64, 60, color, white, 4);
+    var json = JsonSerializer.Serialize(new
+    {
+        texture = name + ".png",
+        sprites = new object[]
+        {
+            new { name = "panel", rect = new[] { 0, 0, 128, 128 }, pivot = new[] { 0.5, 0.5 }, border = new[] { 24, 24, 24, 24 } },
+            new { name = "disc", rect = new[] { 128, 0, 128, 128 }, pivot = new[] { 0.5, 0.5 }, border = new[] { 0, 0, 0, 0 } },
+        },
+    });
+    return Bundle((name, "Atlas", name + ".atlas.json", System.Text.Encoding.UTF8.GetBytes(json)), (name, "", name + ".png", sheet.Png()));
+}
+Write(Path.Combine(server, "textures/common_textures"), AtlasBundle("CommonTextures", letters[3]));
+Write(Path.Combine(server, "textures/puzzle_textures"), AtlasBundle("PuzzleTextures", letters[4]));
+Write(Path.Combine(server, "textures/background_textures"), AtlasBundle("BackgroundTextures", letters[2]));
+Write(Path.Combine(server, "fonts/a_futurica_extra_bold"),
+    Bundle(("AFuturicaExtraBold", "Font", "a_futurica_extra_bold.ttf", File.ReadAllBytes(Path.Combine(resources, "Fonts/DejaVuSans-Bold.ttf")))));
+
+// Music, spoken numbers and interface sounds.
+string[] tracks = ["Lobby_music", "HawaiiRoom", "SanFranciscoRoom", "OceanCityRoom", "LasVegasRoom", "OpenRoadRoom",
+    "Halloween_music", "Thanksgiving_music", "NewYear_music", "ValentinesDay_music", "Easter_music", "IndependenceDay_music"];
+for (var i = 0; i < tracks.Length; i++)
+{
+    var path = Path.Combine(server, "audio/music/" + tracks[i] + ".ogg");
+    Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+    Sound.Tune(path, i, 8f);
+}
+foreach (var language in new[] { "en", "fr", "de", "it", "es" })
+{
+    var folder = Path.Combine(server, "audio/voices", language);
+    Directory.CreateDirectory(folder);
+    for (var n = 1; n <= 75; n++)
+        Sound.Speak(Path.Combine(folder, "ball_" + n + ".ogg"), language, n.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    for (var n = 0; n <= 10; n++)
+        Sound.Speak(Path.Combine(folder, "countdown_" + n + ".ogg"), language, n.ToString(System.Globalization.CultureInfo.InvariantCulture));
+}
+var sounds = Path.Combine(resources, "Sounds");
+Directory.CreateDirectory(sounds);
+Sound.Tone(Path.Combine(sounds, "click.ogg"), 0.08f, 880f);
+Sound.Tone(Path.Combine(sounds, "daub.ogg"), 0.12f, 660f);
+Sound.Tone(Path.Combine(sounds, "popup.ogg"), 0.2f, 520f, 780f);
+Sound.Tone(Path.Combine(sounds, "reward.ogg"), 0.45f, 523f, 659f, 784f);
+Sound.Tone(Path.Combine(sounds, "bingo.ogg"), 0.7f, 523f, 659f, 784f, 1046f);
+Sound.Tone(Path.Combine(sounds, "swish.ogg"), 0.15f, 300f, 200f);
+Sound.Tone(Path.Combine(sounds, "wrong.ogg"), 0.25f, 220f, 180f);
+Console.WriteLine("Assets written under " + resources + " and " + server);
