@@ -22,6 +22,7 @@ namespace EndToEnd.Tests.Boot;
 sealed class BootClient : IDisposable
 {
     const string PreloaderScene = "Preloader";
+    const int FrameMilliseconds = 16;
 
     readonly List<float> _progress = [];
 
@@ -64,7 +65,28 @@ sealed class BootClient : IDisposable
         return client;
     }
 
-    public void RunUntil(Func<bool> condition, double seconds = 20) => Host.RunUntil(condition, seconds);
+    /// <summary>
+    /// Runs frames paced in real time, as the game runs them, so that the request queue's spacing is real time too
+    /// and the server receives the requests in the order they were started.
+    /// </summary>
+    public void RunUntil(Func<bool> condition, double seconds = 20)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (clock.Elapsed.TotalSeconds > seconds)
+                throw new TimeoutException($"the condition did not hold within {seconds} s; log tail:{Environment.NewLine}{Host.Log.Tail()}");
+            Thread.Sleep(FrameMilliseconds);
+            Host.Step();
+        }
+    }
+
+    /// <summary>Runs real-time-paced frames for that long.</summary>
+    public void RunFor(double seconds)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        RunUntil(() => clock.Elapsed.TotalSeconds >= seconds, seconds + 1);
+    }
 
     public void Dispose()
     {

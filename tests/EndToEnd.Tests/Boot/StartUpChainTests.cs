@@ -19,7 +19,7 @@ public sealed class StartUpChainTests : IDisposable
         using (var client = BootClient.Start(ClientData, server.HostAndPort))
         {
             client.RunUntil(() => client.InitializeUICount == 1);
-            client.Host.RunFor(1);
+            client.RunFor(1);
 
             Assert.Equal(1, client.InitializeUICount);
             Assert.Equal(1, client.Authorizations);
@@ -71,7 +71,7 @@ public sealed class StartUpChainTests : IDisposable
         using var client = BootClient.Start(ClientData, server.HostAndPort);
 
         client.RunUntil(() => client.ConnectionProblems == 1);
-        client.Host.RunFor(0.5);
+        client.RunFor(0.5);
         Assert.Equal(1, client.ConnectionProblems);
         Assert.Equal(0, client.Authorizations);
 
