@@ -1,3 +1,4 @@
+using Bench.Assets;
 using Bench.Engine;
 using BenchmarkDotNet.Running;
 
@@ -15,6 +16,11 @@ public static class Program
         if (args is [UiFrameAllocations.Switch])
         {
             UiFrameAllocations.Run();
+            return;
+        }
+        if (args is [LobbyCacheLoad.Switch])
+        {
+            LobbyCacheLoad.Run();
             return;
         }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

@@ -24,6 +24,7 @@ public sealed class ProjectUsersExtension : UsersExtension
         base.BindCommands();
         BindCommand<InitializeProjectPlayerCommand>(ApplicationNoticeKey.Initialize);
         BindCommand<ParsePayerInfoCommand>(PlayerNoticeKey.ParsePayerInfo);
+        BindCommand<ProjectUpdatePlayerCommand, bool>(PlayerNoticeKey.UpdatePlayer);
         BindCommand<ParseProjectPlayerCommand, Dictionary<string, object?>>(PlayerNoticeKey.PrepareToParsePlayer);
         BindCommand<ParseProjectPlayerFieldsCommand, RawUserDataNotice>(PlayerNoticeKey.ParsePlayer);
         BindCommand<ParseProjectPlayerAchievementsCommand, RawUserDataNotice>(PlayerNoticeKey.ParsePlayer);
@@ -40,6 +41,7 @@ public sealed class ProjectUsersExtension : UsersExtension
         base.UnbindCommands();
         UnbindCommand<InitializeProjectPlayerCommand>(ApplicationNoticeKey.Initialize);
         UnbindCommand<ParsePayerInfoCommand>(PlayerNoticeKey.ParsePayerInfo);
+        UnbindCommand<ProjectUpdatePlayerCommand>(PlayerNoticeKey.UpdatePlayer);
         UnbindCommand<ParseProjectPlayerCommand>(PlayerNoticeKey.PrepareToParsePlayer);
         UnbindCommand<ParseProjectPlayerFieldsCommand>(PlayerNoticeKey.ParsePlayer);
         UnbindCommand<ParseProjectPlayerAchievementsCommand>(PlayerNoticeKey.ParsePlayer);

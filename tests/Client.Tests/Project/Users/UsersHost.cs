@@ -32,8 +32,11 @@ public sealed class UsersHost : IDisposable
 
     public ProjectAnotherPlayerProxy Others => Core.RetrieveProxy<ProjectAnotherPlayerProxy>(typeof(IAnotherPlayerProxy))!;
 
-    /// <summary>The keys sent since the last clear, leaving out the parse chain's own notices.</summary>
+    /// <summary>The keys sent since the last clear.</summary>
     public List<object> Keys() => [.. Notices.Select(n => n.Key)];
+
+    /// <summary>The console lines of the run so far.</summary>
+    public List<string> Lines() => [.. _engine.Log.Entries.Select(entry => entry.Text)];
 
     public T Body<T>(object key) => (T)Notices.Single(n => n.Key.Equals(key)).Body!;
 
