@@ -75,7 +75,7 @@ sealed class BootClient : IDisposable
         while (!condition())
         {
             if (clock.Elapsed.TotalSeconds > seconds)
-                throw new TimeoutException($"the condition did not hold within {seconds} s; log tail:{Environment.NewLine}{Host.Log.Tail()}");
+                throw new TimeoutException($"the condition did not hold within {seconds} s; warnings and errors:{Environment.NewLine}{Problems()}");
             Thread.Sleep(FrameMilliseconds);
             Host.Step();
         }
@@ -94,6 +94,14 @@ sealed class BootClient : IDisposable
         Host.Dispose();
         ProcessState.Reset();
     }
+
+    // The client's own log lines of level Warn and above, the last ones first.
+    static string Problems() => string.Join(Environment.NewLine, (Log.GetAllLogs() ?? "")
+        .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+        .SelectMany(chunk => global::Engine.Utils.ZlibUtil.Decompress(chunk).Split('\n'))
+        .Where(line => line.Contains("[W]", StringComparison.Ordinal) || line.Contains("[E]", StringComparison.Ordinal) || line.Contains("[F]", StringComparison.Ordinal))
+        .Reverse()
+        .Take(20));
 
     void OnShowScene(string name)
     {
