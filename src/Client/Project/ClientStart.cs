@@ -1,3 +1,4 @@
+using Engine.UI.Impl;
 using Korvane.Loader;
 using Platform.Scenes;
 using Project.InputTrigger;
@@ -18,6 +19,7 @@ public static class ClientStart
         Scenes.Register(Loader.NextSceneBuildIndex, MainScene, static _ =>
         {
             new SceneObject(InputTriggerBehaviour.ObjectName).AddComponent<InputTriggerBehaviour>();
+            LayeredUIRoot.Build();
             AddTo(new SceneObject(MainScene));
         });
     }

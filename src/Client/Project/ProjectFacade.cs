@@ -1,3 +1,4 @@
+using Bonus.Impl;
 using BingoGame.Impl;
 using Engine;
 using Engine.App.API;
@@ -16,6 +17,7 @@ using Project.InputTrigger;
 using Project.Settings;
 using Project.Setup;
 using Project.Time;
+using Project.UI;
 using Project.Users;
 
 namespace Project;
@@ -41,9 +43,11 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(ProjectExtension), () => new ProjectExtension()),
         new(typeof(ProjectAssetsExtension), () => new ProjectAssetsExtension()),
         new(typeof(ProjectUsersExtension), () => new ProjectUsersExtension()),
+        new(typeof(ProjectUIExtension), () => new ProjectUIExtension()),
         new(typeof(InputTriggerExtension), () => new InputTriggerExtension()),
         new(typeof(LoadingProgressExtension), () => new LoadingProgressExtension()),
         new(typeof(BingoGameExtension), () => new BingoGameExtension()),
+        new(typeof(BonusExtension), () => new BonusExtension()),
         new(typeof(UsersStorageExtension), () => new UsersStorageExtension()),
         new(typeof(LoadingStatisticExtension), () => new LoadingStatisticExtension()),
         new(typeof(ProjectSetupExtension), () => new ProjectSetupExtension()),

@@ -1,18 +1,158 @@
+using System.Numerics;
+using Engine.Assets.API;
 using Engine.UI.API;
+using Project.Assets;
 
 namespace Project.UI;
 
 /// <summary>
-/// The popups the server link and the back key name. The UI framework's table fills them with its entries;
-/// until it does they are none, and the checks that name them do not apply.
+/// The game's plain popups. Each row names the extension installed while it is up (a placeholder until its feature
+/// is built), its view template and its queue. Every declared row is accepted by the popup model.
 /// </summary>
-public static class PopupConfig
+public class PopupConfig : PopupConfigBase
 {
-    public static PopupConfigBase? ConnectionLost { get; set; }
+    const string SoundClickDefault = "click";
+    const string SoundOpenDefault = "popup_open";
 
-    public static PopupConfigBase? UpdateGame { get; set; }
+    public static readonly PopupConfig SystemMessage = new(Placeholders.Popup<Placeholders.SystemMessage>(), PopupAssetConfig.SystemMessage, true);
+    public static readonly PopupConfig ProvideYourEmail = new(Placeholders.Popup<Placeholders.ProvideYourEmail>(), PopupAssetConfig.ProvideYourEmail, true);
+    public static readonly PopupConfig RoundInProgress = new(Placeholders.Popup<Placeholders.RoundInProgress>(), PopupAssetConfig.RoundInProgress, true);
+    public static readonly PopupConfig PurchaseSuccess = new(Placeholders.Popup<Placeholders.PurchaseSuccess>(), PopupAssetConfig.PurchaseSuccess, true, soundOpen: "offer_bought");
+    public static readonly PopupConfig PurchaseFailed = new(Placeholders.Popup<Placeholders.PurchaseFailed>(), PopupAssetConfig.PurchaseFailed, true);
+    public static readonly PopupConfig ActiveCollection = new(Placeholders.Popup<Placeholders.ActiveCollection>(), PopupAssetConfig.ActiveCollection, true);
+    public static readonly PopupConfig SelectFriends = new(Placeholders.Popup<Placeholders.SelectFriends>(), PopupAssetGroupConfig.SelectFriendsAssetGroup, true);
+    public static readonly PopupConfig BeSocial = new(Placeholders.Popup<Placeholders.BeSocial>(), PopupAssetConfig.BeSocial, true);
+    public static readonly PopupConfig ChooseLanguage = new(Placeholders.Popup<Placeholders.ChooseLanguage>(), PopupAssetGroupConfig.ChooseLanguageAssetGroup, true);
+    public static readonly PopupConfig ChooseCountry = new(Placeholders.Popup<Placeholders.ChooseCountry>(), PopupAssetConfig.ChooseCountry, true);
+    public static readonly PopupConfig DailyWheel = new(Placeholders.Popup<Placeholders.DailyWheel>(), PopupAssetConfig.DailyWheel, true);
+    public static readonly PopupConfig MergeAccounts = new(Placeholders.Popup<Placeholders.MergeAccounts>(), PopupAssetConfig.MergeAccounts, true);
+    public static readonly PopupConfig UpdateGame = new(Placeholders.Popup<Placeholders.UpdateGame>(), PopupAssetConfig.UpdateGame, true);
+    public static readonly PopupConfig UpdateApplication = new(Placeholders.Popup<Placeholders.UpdateApplication>(), PopupAssetConfig.UpdateApplication, true);
+    public static readonly PopupConfig Permissions = new(Placeholders.Popup<Placeholders.Permissions>(), PopupAssetConfig.Permissions, true);
+    public static readonly PopupConfig StarTourneyPanel = new(Placeholders.Popup<Placeholders.StarTourneyPanel>(), PopupAssetConfig.StarTourneyPanel, true);
+    public static readonly PopupConfig ConnectionLost = new(Placeholders.Popup<Placeholders.ConnectionLost>(), PopupAssetConfig.ConnectionLost, true);
+    public static readonly PopupConfig LastWeekResults = new(Placeholders.Popup<Placeholders.LastWeekResults>(), PopupAssetConfig.LastWeekResults, true);
+    public static readonly PopupConfig EditProfile = new(Placeholders.Popup<Placeholders.EditProfile>(), PopupAssetConfig.EditProfile, true);
+    public static readonly PopupConfig WatchVideo = new(Placeholders.Popup<Placeholders.WatchVideo>(), PopupAssetConfig.WatchVideo, true);
+    public static readonly PopupConfig RewardsCollectHotDealPromo = new(Placeholders.Popup<Placeholders.RewardsCollectHotDealPromo>(), PopupAssetConfig.RewardsCollectHotDealPromo, true);
+    public static readonly PopupConfig HolidayManagerGameShell = new(Placeholders.Popup<Placeholders.HolidayManagerGameShell>(), PopupAssetConfig.HolidayManagerGameShell, false);
+    public static readonly PopupConfig CardsCollections = new(Placeholders.Popup<Placeholders.CardsCollections>(), PopupAssetConfig.CardsCollections, false);
+    public static readonly PopupConfig ChallengesUseBoosters = new(Placeholders.Popup<Placeholders.Challenge>(), PopupAssetConfig.ChallengesUseBoosters, false);
+    public static readonly PopupConfig ChallengesPlayTheGame = new(Placeholders.Popup<Placeholders.Challenge>(), PopupAssetConfig.ChallengesPlayTheGame, false);
+    public static readonly PopupConfig ChallengesRiseUpInTourney = new(Placeholders.Popup<Placeholders.Challenge>(), PopupAssetConfig.ChallengesRiseUpInTourney, false);
+    public static readonly PopupConfig ChallengesVideoBonus = new(Placeholders.Popup<Placeholders.Challenge>(), PopupAssetConfig.ChallengesVideoBonus, false);
+    public static readonly PopupConfig ChallengesWinBingos = new(Placeholders.Popup<Placeholders.Challenge>(), PopupAssetConfig.ChallengesWinBingos, false);
+    public static readonly PopupConfig ProfileNew = new(Placeholders.Popup<Placeholders.ProfileNew>(), PopupAssetConfig.ProfileNew, false);
+    public static readonly PopupConfig Settings = new(Placeholders.Popup<Placeholders.Settings>(), PopupAssetConfig.Settings, false);
+    public static readonly PopupConfig WorldTournament = new(Placeholders.Popup<Placeholders.WorldTournament>(), PopupAssetConfig.WorldTournament, false);
+    public static readonly PopupConfig LeaderboardPanel = new(Placeholders.Popup<Placeholders.LeaderboardPanel>(), PopupAssetConfig.LeaderboardPanel, false);
+    public static readonly PopupConfig CountryWorldEndReward = new(Placeholders.Popup<Placeholders.CountryWorldEndReward>(), PopupAssetConfig.CountryWorldEndReward, false);
+    public static readonly PopupConfig CountryWorldEndRewardNoPlace = new(Placeholders.Popup<Placeholders.CountryWorldEndRewardNoPlace>(), PopupAssetConfig.CountryWorldEndRewardNoPlace, false);
+    public static readonly PopupConfig RulesWorldTourney = new(Placeholders.Popup<Placeholders.RulesWorldTourney>(), PopupAssetConfig.RulesWorldTourney, false);
+    public static readonly PopupConfig StarTourneyEndReward = new(Placeholders.Popup<Placeholders.StarTourneyEndReward>(), PopupAssetConfig.StarTourneyEndReward, false);
+    public static readonly PopupConfig OutOfTickets = new(Placeholders.Popup<Placeholders.OutOfTickets>(), PopupAssetConfig.OutOfTickets, false);
+    public static readonly PopupConfig LikeUsPromo = new(Placeholders.Popup<Placeholders.LikeUsPromo>(), PopupAssetConfig.LikeUsPromo, false);
+    public static readonly PopupConfig NewQuestsPromo = new(Placeholders.Popup<Placeholders.NewQuestsPromo>(), PopupAssetConfig.NewQuestsPromo, false);
+    public static readonly PopupConfig PlayMobilePromo = new(Placeholders.Popup<Placeholders.PlayMobilePromo>(), PopupAssetConfig.PlayMobilePromo, false);
+    public static readonly PopupConfig MoreGamesPromo = new(Placeholders.Popup<Placeholders.MoreGamesPromo>(), PopupAssetGroupConfig.MoreGamesAssetGroup, false);
+    public static readonly PopupConfig BuyBoostersPromo = new(Placeholders.Popup<Placeholders.BuyBoostersPromo>(), PopupAssetConfig.BuyBoostersPromo, false);
+    public static readonly PopupConfig SurpriseSalePromo = new(Placeholders.Popup<Placeholders.SurpriseSalePromo>(), PopupAssetConfig.SurpriseSalePromo, false);
+    public static readonly PopupConfig ReturnPromo = new(Placeholders.Popup<Placeholders.ReturnPromo>(), PopupAssetConfig.ReturnPromo, false);
+    public static readonly PopupConfig StarterPackPromo = new(Placeholders.Popup<Placeholders.StarterPackPromo>(), PopupAssetConfig.StarterPackPromo, false);
+    public static readonly PopupConfig LimitedTimeBundlePromo = new(Placeholders.Popup<Placeholders.LimitedTimeBundlePromo>(), PopupAssetConfig.LimitedTimeBundlePromo, false);
+    public static readonly PopupConfig BingoChestReward = new(Placeholders.Popup<Placeholders.BingoChestReward>(), PopupAssetConfig.BingoChestReward, true);
+    public static readonly PopupConfig DailyBonus = new(Placeholders.Popup<Placeholders.DailyBonus>(), PopupAssetConfig.DailyBonus, false);
+    public static readonly PopupConfig RateUsPromo = new(Placeholders.Popup<Placeholders.RateUsPromo>(), PopupAssetConfig.RateUsPromo, false);
+    public static readonly PopupConfig BoostersSuperPackPromo = new(Placeholders.Popup<Placeholders.BoostersSuperPackPromo>(), PopupAssetConfig.BoostersSuperPackPromo, false);
+    public static readonly PopupConfig HumpDaySalePromo = new(Placeholders.Popup<Placeholders.HumpDaySalePromo>(), PopupAssetConfig.HumpDaySalePromo, false);
+    public static readonly PopupConfig WatchAndDownloadPromo = new(Placeholders.Popup<Placeholders.WatchAndDownloadPromo>(), PopupAssetConfig.WatchAndDownloadPromo, false);
+    public static readonly PopupConfig GetBoostersPromo = new(Placeholders.Popup<Placeholders.GetBoostersPromo>(), PopupAssetGroupConfig.GetBoostersPromoAssetGroup, false);
+    public static readonly PopupConfig IntroduceFourCardsPromo = new(Placeholders.Popup<Placeholders.IntroduceFourCardsPromo>(), PopupAssetConfig.IntroduceFourCardsPromo, false);
+    public static readonly PopupConfig IntroduceNewCardPromo = new(Placeholders.Popup<Placeholders.IntroduceNewCardPromo>(), PopupAssetConfig.IntroduceNewCardPromo, false);
+    public static readonly PopupConfig IntroduceAutoUseBoostersPromo = new(Placeholders.Popup<Placeholders.IntroduceAutoUseBoostersPromo>(), PopupAssetConfig.IntroduceAutoUseBoostersPromo, false);
+    public static readonly PopupConfig Shop = new(Placeholders.Popup<Placeholders.Shop>(), PopupAssetGroupConfig.ShopAssetGroup, false);
+    public static readonly PopupConfig LuckySalePromo = new(Placeholders.Popup<Placeholders.LuckySalePromo>(), PopupAssetConfig.LuckySalePromo, false);
+    public static readonly PopupConfig TreasureDayPromo = new(Placeholders.Popup<Placeholders.TreasureDayPromo>(), PopupAssetConfig.TreasureDayPromo, false);
+    public static readonly PopupConfig MondayBundlePromo = new(Placeholders.Popup<Placeholders.MondayBundlePromo>(), PopupAssetConfig.MondayBundlePromo, false);
+    public static readonly PopupConfig WeekendSalePromo = new(Placeholders.Popup<Placeholders.WeekendSalePromo>(), PopupAssetConfig.WeekendSalePromo, false);
+    public static readonly PopupConfig HolidayIntroPromo = new(Placeholders.Popup<Placeholders.HolidayIntroPromo>(), PopupAssetConfig.HolidayIntroPromo, true);
+    public static readonly PopupConfig HolidaySalePromo = new(Placeholders.Popup<Placeholders.HolidaySalePromo>(), PopupAssetConfig.HolidaySalePromo, true);
 
-    public static PopupConfigBase? ChooseCountry { get; set; }
+    static readonly PopupConfig[] Rows =
+    [
+        SystemMessage,
+        ProvideYourEmail,
+        RoundInProgress,
+        PurchaseSuccess,
+        PurchaseFailed,
+        ActiveCollection,
+        SelectFriends,
+        BeSocial,
+        ChooseLanguage,
+        ChooseCountry,
+        DailyWheel,
+        MergeAccounts,
+        UpdateGame,
+        UpdateApplication,
+        Permissions,
+        StarTourneyPanel,
+        ConnectionLost,
+        LastWeekResults,
+        EditProfile,
+        WatchVideo,
+        RewardsCollectHotDealPromo,
+        HolidayManagerGameShell,
+        CardsCollections,
+        ChallengesUseBoosters,
+        ChallengesPlayTheGame,
+        ChallengesRiseUpInTourney,
+        ChallengesVideoBonus,
+        ChallengesWinBingos,
+        ProfileNew,
+        Settings,
+        WorldTournament,
+        LeaderboardPanel,
+        CountryWorldEndReward,
+        CountryWorldEndRewardNoPlace,
+        RulesWorldTourney,
+        StarTourneyEndReward,
+        OutOfTickets,
+        LikeUsPromo,
+        NewQuestsPromo,
+        PlayMobilePromo,
+        MoreGamesPromo,
+        BuyBoostersPromo,
+        SurpriseSalePromo,
+        ReturnPromo,
+        StarterPackPromo,
+        LimitedTimeBundlePromo,
+        BingoChestReward,
+        DailyBonus,
+        RateUsPromo,
+        BoostersSuperPackPromo,
+        HumpDaySalePromo,
+        WatchAndDownloadPromo,
+        GetBoostersPromo,
+        IntroduceFourCardsPromo,
+        IntroduceNewCardPromo,
+        IntroduceAutoUseBoostersPromo,
+        Shop,
+        LuckySalePromo,
+        TreasureDayPromo,
+        MondayBundlePromo,
+        WeekendSalePromo,
+        HolidayIntroPromo,
+        HolidaySalePromo,
+    ];
 
-    public static PopupConfigBase? UpdateApplication { get; set; }
+    public PopupConfig(Type extensionType, INamedAssetConfig asset, bool modality, string? soundOpen = null, string? soundClose = null,
+        Vector3 scaleDefault = default, Vector3 scaleMobile = default, bool canBeSeveralPopup = false)
+        : base(extensionType, asset, modality ? SceneLayerConfig.ModalPopups : SceneLayerConfig.Popups, modality, SoundClickDefault,
+            soundOpen ?? SoundOpenDefault, soundClose, scaleDefault, scaleMobile, canBeSeveralPopup)
+    {
+    }
+
+    public static IReadOnlyList<PopupConfig> List => Rows;
+
+    public static PopupConfig[] GetList() => [.. Rows];
 }

@@ -1,16 +1,60 @@
+using Engine.Assets.API;
 using Engine.UI.API;
+using Project.Assets;
 
 namespace Project.UI;
 
-/// <summary>
-/// The UI components the back key and URL opening name. The UI framework's table fills them with its entries; until it does they
-/// are none, and the checks that name them do not apply.
-/// </summary>
-public static class UIComponentConfig
+/// <summary>The game's UI components and their layers; each names the extension installed while it is up.</summary>
+public sealed class UIComponentConfig : UIComponentConfigBase
 {
-    public static UIComponentConfigBase? PendingScreen { get; set; }
+    const string SoundClickDefault = "click";
 
-    public static UIComponentConfigBase? ChatFullScreen { get; set; }
+    public static readonly UIComponentConfig WebView = new(Placeholders.Component<Placeholders.WebView>(), UIComponentAssetConfig.WebView, SceneLayerConfig.Overall);
+    public static readonly UIComponentConfig Preloader = new(Placeholders.Component<Placeholders.Preloader>(), UIComponentAssetConfig.Preloader, SceneLayerConfig.PrimaryOver);
+    public static readonly UIComponentConfig PendingScreen = new(Placeholders.Component<Placeholders.PendingScreen>(), UIComponentAssetConfig.PendingScreen, SceneLayerConfig.Overall);
+    public static readonly UIComponentConfig ShadedScreen = new(Placeholders.Component<Placeholders.ShadedScreen>(), UIComponentAssetConfig.ShadedScreen, SceneLayerConfig.PrimaryOver);
+    public static readonly UIComponentConfig ShadedScreenModal = new(Placeholders.Component<Placeholders.ShadedScreenModal>(), UIComponentAssetConfig.ShadedScreen, SceneLayerConfig.PopupsOver);
+    public static readonly UIComponentConfig Background = new(Placeholders.Component<Placeholders.Background>(), UIComponentAssetConfig.Background, SceneLayerConfig.Background);
+    public static readonly UIComponentConfig TrayNotification = new(Placeholders.Component<Placeholders.TrayNotification>(), UIComponentAssetConfig.TrayNotification, SceneLayerConfig.ModalPopupsOver);
+    public static readonly UIComponentConfig Hint = new(Placeholders.Component<Placeholders.Hint>(), UIComponentAssetConfig.Hint, SceneLayerConfig.ModalPopupsOver);
+    public static readonly UIComponentConfig StatusBar = new(Placeholders.Component<Placeholders.StatusBar>(), UIComponentAssetConfig.StatusBar, SceneLayerConfig.Primary1);
+    public static readonly UIComponentConfig StatusBarMobileGame = new(Placeholders.Component<Placeholders.StatusBarMobileGame>(), UIComponentAssetConfig.StatusBarMobileGame, SceneLayerConfig.Primary1);
+    public static readonly UIComponentConfig LobbyButtonsPanel = new(Placeholders.Component<Placeholders.LobbyButtonsPanel>(), UIComponentAssetConfig.LobbyButtonsPanel, SceneLayerConfig.Primary);
+    public static readonly UIComponentConfig LobbyTournamentPanel = new(Placeholders.Component<Placeholders.LobbyTournamentPanel>(), UIComponentAssetConfig.LobbyTournamentPanel, SceneLayerConfig.Primary);
+    public static readonly UIComponentConfig LobbyEvents = new(Placeholders.Component<Placeholders.LobbyEvents>(), UIComponentAssetConfig.LobbyEvents, SceneLayerConfig.Primary);
+    public static readonly UIComponentConfig LobbyCollectionPanel = new(Placeholders.Component<Placeholders.LobbyCollectionPanel>(), UIComponentAssetConfig.LobbyCollectionPanel, SceneLayerConfig.Primary);
+    public static readonly UIComponentConfig RoundInfoPanel = new(Placeholders.Component<Placeholders.RoundInfoPanel>(), UIComponentAssetConfig.RoundInfoPanel, SceneLayerConfig.Primary2);
+    public static readonly UIComponentConfig RoundInfoPanelMobile = new(Placeholders.Component<Placeholders.RoundInfoPanelMobile>(), UIComponentAssetConfig.RoundInfoPanelMobile, SceneLayerConfig.Primary);
+    public static readonly UIComponentConfig RoundInfoPanelMobileGame = new(Placeholders.Component<Placeholders.RoundInfoPanelMobileGame>(), UIComponentAssetConfig.RoundInfoPanelMobileGame, SceneLayerConfig.Primary2);
+    public static readonly UIComponentConfig ChatPanel = new(Placeholders.Component<Placeholders.ChatPanel>(), ChatPanelAssetGroupConfig.ChatPanelAssetGroup, SceneLayerConfig.Primary2);
+    public static readonly UIComponentConfig ChatFastMessages = new(Placeholders.Component<Placeholders.ChatFastMessages>(), ChatPanelComponentAssetConfig.ChatFastMessages, SceneLayerConfig.Primary1);
+    public static readonly UIComponentConfig ChatSettings = new(Placeholders.Component<Placeholders.ChatSettings>(), ChatPanelComponentAssetConfig.ChatSettings, SceneLayerConfig.Primary1);
+    public static readonly UIComponentConfig ChatSmiles = new(Placeholders.Component<Placeholders.ChatSmiles>(), ChatPanelComponentAssetConfig.ChatSmiles, SceneLayerConfig.Primary1);
+    public static readonly UIComponentConfig ChatBlackList = new(Placeholders.Component<Placeholders.ChatBlackList>(), ChatPanelComponentAssetConfig.ChatBlackList, SceneLayerConfig.Primary1);
+    public static readonly UIComponentConfig ChatFullScreen = new(Placeholders.Component<Placeholders.ChatFullScreen>(), ChatPanelAssetGroupConfig.ChatFullScreenAssetGroup, SceneLayerConfig.PrimaryOver);
+    public static readonly UIComponentConfig ChatFullScreenSmiles = new(Placeholders.Component<Placeholders.ChatFullScreenSmiles>(), ChatPanelComponentAssetConfig.ChatFullScreenSmiles, SceneLayerConfig.PrimaryOver);
+    public static readonly UIComponentConfig ChatFullScreenFastMessages = new(Placeholders.Component<Placeholders.ChatFullScreenFastMessages>(), ChatPanelComponentAssetConfig.ChatFullScreenFastMessages, SceneLayerConfig.PrimaryOver);
+    public static readonly UIComponentConfig Tutorial = new(Placeholders.Component<Placeholders.Tutorial>(), UIComponentAssetConfig.Tutorial, SceneLayerConfig.PrimaryOver);
+    public static readonly UIComponentConfig TutorialMobile = new(Placeholders.Component<Placeholders.TutorialMobile>(), UIComponentAssetConfig.TutorialMobile, SceneLayerConfig.PrimaryOver);
+    public static readonly UIComponentConfig TournamentPanel = new(Placeholders.Component<Placeholders.TournamentPanel>(), UIComponentAssetConfig.TournamentPanel, SceneLayerConfig.Primary);
+    public static readonly UIComponentConfig TournamentPanelMobile = new(Placeholders.Component<Placeholders.TournamentPanelMobile>(), UIComponentAssetConfig.TournamentPanelMobile, SceneLayerConfig.Primary);
+    public static readonly UIComponentConfig ChooseCards = new(Placeholders.Component<Placeholders.ChooseCards>(), UIComponentAssetConfig.ChooseCards, SceneLayerConfig.Primary);
+    public static readonly UIComponentConfig ChooseCardsMobile = new(Placeholders.Component<Placeholders.ChooseCardsMobile>(), UIComponentAssetConfig.ChooseCardsMobile, SceneLayerConfig.Primary);
+    public static readonly UIComponentConfig HistoryPanel = new(Placeholders.Component<Placeholders.HistoryPanel>(), GameAssetConfig.HistoryPanel, SceneLayerConfig.Primary);
+    public static readonly UIComponentConfig HistoryPanelMobile = new(Placeholders.Component<Placeholders.HistoryPanelMobile>(), GameAssetConfig.HistoryPanelMobile, SceneLayerConfig.Primary);
+    public static readonly UIComponentConfig BoostersPanel = new(Placeholders.Component<Placeholders.BoostersPanel>(), GameAssetConfig.BoostersPanel, SceneLayerConfig.Primary);
+    public static readonly UIComponentConfig BoostersPanelMobile = new(Placeholders.Component<Placeholders.BoostersPanelMobile>(), GameAssetConfig.BoostersPanelMobile, SceneLayerConfig.Primary);
+    public static readonly UIComponentConfig Balls = new(Placeholders.Component<Placeholders.Balls>(), GameAssetConfig.Balls, SceneLayerConfig.Primary);
+    public static readonly UIComponentConfig BallsMobile = new(Placeholders.Component<Placeholders.BallsMobile>(), GameAssetConfig.BallsMobile, SceneLayerConfig.Primary);
+    public static readonly UIComponentConfig Cards = new(Placeholders.Component<Placeholders.Cards>(), GameAssetConfig.Cards, SceneLayerConfig.Primary);
+    public static readonly UIComponentConfig CardsMobile = new(Placeholders.Component<Placeholders.CardsMobile>(), GameAssetConfig.CardsMobile, SceneLayerConfig.Primary);
+    public static readonly UIComponentConfig BuyBoosters = new(Placeholders.Component<Placeholders.BuyBoosters>(), GameAssetConfig.BuyBoosters, SceneLayerConfig.Primary2);
+    public static readonly UIComponentConfig BuyBoostersMobile = new(Placeholders.Component<Placeholders.BuyBoostersMobile>(), GameAssetConfig.BuyBoostersMobile, SceneLayerConfig.Primary);
+    public static readonly UIComponentConfig Rewards = new(Placeholders.Component<Placeholders.Rewards>(), UIComponentAssetConfig.Rewards, SceneLayerConfig.Primary1);
+    public static readonly UIComponentConfig RoundOver = new(Placeholders.Component<Placeholders.RoundOver>(), UIComponentAssetConfig.RoundOver, SceneLayerConfig.PrimaryOver);
+    public static readonly UIComponentConfig RewardsWheel = new(Placeholders.Component<Placeholders.RewardsWheel>(), UIComponentAssetConfig.RewardsWheel, SceneLayerConfig.PrimaryOver);
 
-    public static UIComponentConfigBase? WebView { get; set; }
+    public UIComponentConfig(Type extensionType, INamedAssetConfig asset, SceneLayerConfig layer) : base(extensionType, asset, SoundClickDefault, layer)
+    {
+    }
 }

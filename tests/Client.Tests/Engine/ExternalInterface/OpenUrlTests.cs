@@ -20,18 +20,16 @@ public sealed class OpenUrlTests : IDisposable
 {
     readonly LinkHost _link = new();
 
-    static readonly WebViewComponent WebView = new();
+    static readonly UIComponentConfigBase WebView = UIComponentConfig.WebView;
 
     public OpenUrlTests()
     {
-        UIComponentConfig.WebView = WebView;
         _link.Core.InstallExtension(new ProjectExternalInterfaceExtension());
         UseDevice(android: true, ios: false, apiLevel: DeviceInfoProxy.DesktopApiLevel);
     }
 
     public void Dispose()
     {
-        UIComponentConfig.WebView = null;
         _link.Dispose();
     }
 
@@ -121,7 +119,4 @@ public sealed class OpenUrlTests : IDisposable
         _link.UseDevice(apiLevel: apiLevel);
     }
 
-    sealed class WebViewComponent() : UIComponentConfigBase(typeof(WebViewExtension));
-
-    sealed class WebViewExtension : Extension;
 }

@@ -15,37 +15,31 @@ namespace Client.Tests.Project.InputTrigger;
 [Collection("Host")]
 public sealed class BackKeyTests : IDisposable
 {
-    static readonly Popup ChooseCountry = new(typeof(ChooseCountryPopup), modal: true);
-    static readonly Popup Settings = new(typeof(SettingsPopup), modal: true);
-    static readonly Popup Shop = new(typeof(ShopPopup), modal: false);
-    static readonly Component Pending = new(typeof(PendingScreenComponent));
-    static readonly Component Chat = new(typeof(ChatComponent));
+    static readonly PopupConfigBase ChooseCountry = PopupConfig.ChooseCountry;
+    static readonly PopupConfigBase Settings = PopupConfig.SystemMessage;
+    static readonly PopupConfigBase Shop = PopupConfig.Shop;
+    static readonly UIComponentConfigBase Pending = UIComponentConfig.PendingScreen;
+    static readonly UIComponentConfigBase Chat = UIComponentConfig.ChatFullScreen;
 
     readonly LinkHost _link = new();
-    readonly PopupProxy _popups = new();
+    readonly PopupProxy _popups = new(PopupConfig.GetList());
     readonly SceneProxy _scenes = new();
     readonly List<string> _sent = [];
     readonly InputTriggerBehaviour _trigger;
 
     public BackKeyTests()
     {
-        PopupConfig.ChooseCountry = ChooseCountry;
-        UIComponentConfig.PendingScreen = Pending;
-        UIComponentConfig.ChatFullScreen = Chat;
         _trigger = new SceneObject(InputTriggerBehaviour.ObjectName).AddComponent<InputTriggerBehaviour>();
         _link.Core.RegisterProxy(typeof(PopupProxy), _popups);
         _link.Core.RegisterProxy(typeof(SceneProxy), _scenes);
         _link.Core.InstallExtension(new InputTriggerExtension());
-        _link.Core.AddNoticeHandler(UINoticeKey.HideUIComponent, new Action<UIComponentConfigBase>(config => _sent.Add("Hide " + config.ExtensionType.Name)));
+        _link.Core.AddNoticeHandler(UINoticeKey.HideUIComponent, new Action<UIComponentConfigBase>(config => _sent.Add("Hide " + NameOf(config))));
         _link.Core.AddNoticeHandler(ProjectUINoticeKey.ExitToLobby, new Action(() => _sent.Add("ExitToLobby")));
         _link.Core.AddNoticeHandler(ProjectUINoticeKey.QuitGame, new Action(() => _sent.Add("QuitGame")));
     }
 
     public void Dispose()
     {
-        PopupConfig.ChooseCountry = null;
-        UIComponentConfig.PendingScreen = null;
-        UIComponentConfig.ChatFullScreen = null;
         _link.Dispose();
     }
 
@@ -54,9 +48,9 @@ public sealed class BackKeyTests : IDisposable
     [InlineData("Lobby", false, "", "")]
     [InlineData("Game", true, "", "ExitToLobby")]
     [InlineData("ChooseCards", true, "", "ExitToLobby")]
-    [InlineData("GameBuyBoosters", true, "chat", "Hide ChatComponent")]
-    [InlineData("Game", true, "shop", "Hide ShopPopup")]
-    [InlineData("Lobby", true, "settings shop", "Hide ShopPopup")]
+    [InlineData("GameBuyBoosters", true, "chat", "Hide Chat")]
+    [InlineData("Game", true, "shop", "Hide Shop")]
+    [InlineData("Lobby", true, "settings shop", "Hide Shop")]
     [InlineData("Lobby", true, "settings", "QuitGame")]
     [InlineData("Game", true, "country shop chat", "")]
     [InlineData("Game", true, "pending shop", "")]
@@ -78,10 +72,10 @@ public sealed class BackKeyTests : IDisposable
         Show("Game", android: true, ["chat"]);
 
         _trigger.OnBackKeyDown();
-        _link.Core.RemoveExtension(typeof(ChatComponent));
+        _link.Core.RemoveExtension(Chat.ExtensionType);
         _trigger.OnBackKeyDown();
 
-        Assert.Equal(["Hide ChatComponent", "ExitToLobby"], _sent);
+        Assert.Equal(["Hide Chat", "ExitToLobby"], _sent);
     }
 
     [Fact]
@@ -117,33 +111,32 @@ public sealed class BackKeyTests : IDisposable
     void Show(string scene, bool android, string[] shown)
     {
         _link.Core.RegisterProxy(typeof(ApplicationOptionsProxy), new ApplicationOptionsProxy(new ApplicationOptions { IsAndroid = android }));
-        _scenes.CurrentScene = scene.Length == 0 ? null : new Scene(scene);
+        if (scene.Length > 0)
+        {
+            _scenes.SetData(SceneConfig.GetMap(), ScreenType.Landscape);
+            _scenes.SetNextScene(_scenes.GetScene(scene));
+            _scenes.UpdateCurrentScene();
+        }
         foreach (var name in shown)
         {
             switch (name)
             {
-                case "country": _popups.Push(ChooseCountry); break;
-                case "settings": _popups.Push(Settings); break;
-                case "shop": _popups.Push(Shop); break;
-                case "chat": _link.Core.InstallExtension(typeof(ChatComponent), new ChatComponent()); break;
-                case "pending": _link.Core.InstallExtension(typeof(PendingScreenComponent), new PendingScreenComponent()); break;
+                case "country": _popups.AddPopup(ChooseCountry); break;
+                case "settings": _popups.AddPopup(Settings); break;
+                case "shop": _popups.AddPopup(Shop); break;
+                case "chat": Install(Chat); break;
+                case "pending": Install(Pending); break;
             }
         }
     }
 
-    sealed class Popup(Type extension, bool modal) : PopupConfigBase(extension, null, modal);
+    /// <summary>Puts the component up for real: its extension, mediator and view, in a container of its own.</summary>
+    void Install(UIComponentConfigBase config)
+    {
+        UIExtensionConstructors.TryCreate(config.ExtensionType, config, SceneObject.CreatePrototype("Template"), new SceneObject("Container"), out var extension);
+        _link.Core.InstallExtension(config.ExtensionType, extension!);
+    }
 
-    sealed class Component(Type extension) : UIComponentConfigBase(extension);
-
-    sealed class Scene(string name) : SceneConfigBase(name, []);
-
-    sealed class ChooseCountryPopup : Extension;
-
-    sealed class SettingsPopup : Extension;
-
-    sealed class ShopPopup : Extension;
-
-    sealed class PendingScreenComponent : Extension;
-
-    sealed class ChatComponent : Extension;
+    static string NameOf(UIComponentConfigBase config) =>
+        ReferenceEquals(config, Chat) ? "Chat" : ReferenceEquals(config, Shop) ? "Shop" : ReferenceEquals(config, Settings) ? "Settings" : config.ToString();
 }

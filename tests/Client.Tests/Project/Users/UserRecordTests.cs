@@ -88,6 +88,17 @@ public sealed class UserRecordTests : IDisposable
     }
 
     [Fact]
+    public void Outside_production_the_external_id_is_echoed_but_the_auth_key_never_is()
+    {
+        _host.Player.ExternalId = "echo|fb";
+        _host.Player.AuthKey = "secret-key-1";
+
+        var lines = _host.Lines();
+        Assert.Contains(lines, line => line.Contains("Requested SET ExternalId. Value is echo|fb"));
+        Assert.DoesNotContain(lines, line => line.Contains("secret-key-1"));
+    }
+
+    [Fact]
     public void A_message_is_written_as_the_json_the_message_centre_sends()
     {
         var message = new PlayerMessageData { Id = 3, Code = "gift", Read = true, TokensValues = new() { ["n"] = "1" }, SendTime = 60 };

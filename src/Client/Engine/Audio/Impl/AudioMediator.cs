@@ -8,19 +8,10 @@ namespace Engine.Audio.Impl;
 public sealed class AudioMediator : AudioMediatorBase<AudioBehaviour>
 {
     const string NotAClip = "The asset is null or not an instance of the AudioClip class";
-    const string NoDevice = "There is no sound device: music, voices and sounds stay silent";
-
-    static bool _reportedSilence;
-
     protected override void OnRegister()
     {
         base.OnRegister();
         AddContextHandler<PlayAudioNotice>(AudioNoticeKey.Play, OnPlaybackStarted);
-        if (!AudioOut.DeviceAvailable && !_reportedSilence)
-        {
-            _reportedSilence = true;
-            Log.Info(NoDevice);
-        }
     }
 
     protected override void OnRemove()

@@ -3,28 +3,56 @@ using Framework;
 
 namespace Engine.UI.Impl;
 
-/// <summary>The two popup queues, modal and non-modal, first popup first.</summary>
-public sealed class PopupProxy : Proxy<PopupProxy.Queues>
+/// <summary>The accepted popups and the two popup queues, modal and non-modal; a record's queue is chosen by its modality.</summary>
+public sealed class PopupProxy : Proxy<PopupConfigBase[]>
 {
-    public PopupProxy() : base(new Queues())
+    PopupList<PopupConfigBase>? _modal;
+    PopupList<PopupConfigBase>? _nonModal;
+
+    public PopupProxy(PopupConfigBase[] accepted) : base(accepted)
     {
     }
 
-    public bool IsPopupListEmpty(bool modality) => List(modality).Count == 0;
+    public bool IsPopupListEnabled(bool modality) => List(modality).IsEnabled;
 
-    public PopupConfigBase? GetFirstPopupOrDefault(bool modality) => List(modality) is { Count: > 0 } list ? list[0] : null;
+    public void SetPopupListEnabled(bool modality, bool value) => List(modality).SetEnabled(value);
 
-    /// <summary>Queues a popup behind those of its queue.</summary>
-    public void Push(PopupConfigBase config) => List(config.Modality).Add(config);
+    public bool PopupExists(PopupConfigBase? config) => config != null && Array.IndexOf(Data, config) >= 0;
 
-    public void Remove(PopupConfigBase config) => List(config.Modality).Remove(config);
+    public void InsertPopup(PopupConfigBase config) => List(config.Modality).Insert(config);
 
-    List<PopupConfigBase> List(bool modality) => modality ? Data.Modal : Data.NonModal;
+    public void AddPopup(PopupConfigBase config) => List(config.Modality).Add(config);
 
-    public sealed class Queues
+    public void AddExtraPopup(PopupConfigBase config) => List(config.Modality).AddExtra(config);
+
+    public void RemovePopup(PopupConfigBase config) => List(config.Modality).Remove(config);
+
+    public bool ContainsPopup(PopupConfigBase config) => List(config.Modality).Contains(config);
+
+    public bool IsPopupFirst(PopupConfigBase config) => List(config.Modality).IsFirst(config);
+
+    public PopupConfigBase? GetFirstPopupOrDefault(bool modality) => List(modality).GetFirstOrDefault();
+
+    public void RemoveFirstPopup(bool modality) => List(modality).RemoveFirst();
+
+    public bool IsPopupListEmpty(bool modality) => List(modality).IsEmpty;
+
+    public int PopupListSize(bool modality) => List(modality).Count;
+
+    public void ClearPopupList(bool modality) => List(modality).Clear();
+
+    protected override void OnRegister()
     {
-        public List<PopupConfigBase> Modal { get; } = [];
-
-        public List<PopupConfigBase> NonModal { get; } = [];
+        _modal = new PopupList<PopupConfigBase>();
+        _nonModal = new PopupList<PopupConfigBase>();
     }
+
+    protected override void OnRemove()
+    {
+        _modal = null;
+        _nonModal = null;
+    }
+
+    PopupList<PopupConfigBase> List(bool modality) =>
+        (modality ? _modal : _nonModal) ?? throw new InvalidOperationException("The popup queues exist only while the popup model is registered");
 }

@@ -1,0 +1,6 @@
+namespace Bonus.API;
+
+public enum ProjectDailyWheelNoticeKey
+{
+    CollectSpinResponse = 0,
+}

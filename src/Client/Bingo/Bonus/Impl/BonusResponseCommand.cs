@@ -1,0 +1,46 @@
+using Engine.Users.API;
+using Engine;
+using BingoGame.Impl;
+using Engine.Http.API;
+using Engine.Time.API;
+using Framework;
+using Project.Collections;
+using Project.Users;
+
+namespace Bonus.Impl;
+
+/// <summary>What the bonus answers share: the error check, the server's time now and how a grant reaches the player.</summary>
+public abstract class BonusResponseCommand : Command, ICustomCommand<HttpResponse>
+{
+    protected const string NoBodyMessage = "Response is null";
+    protected const string CollectTickets = "collect_tickets";
+    protected const string CollectBoosters = "collect_boosters";
+
+    public void Execute(HttpResponse notice)
+    {
+        if (!string.IsNullOrEmpty(notice.Error.code))
+        {
+            Log.Warn(notice.Error.ToString());
+            OnServerError();
+            return;
+        }
+        var player = GetProxy<IPlayerProxy, IProjectPlayerProxy>();
+        if (player != null)
+            Handle(notice, player);
+    }
+
+    protected abstract void Handle(HttpResponse notice, IProjectPlayerProxy player);
+
+    protected virtual void OnServerError()
+    {
+    }
+
+    protected DateTime ServerNow() => GetProxy<ISynchronizedServerTimeService>()?.ServerDateTimeUTC ?? DateTime.UtcNow;
+
+    /// <summary>Boosters go to the item model through the round model's award path.</summary>
+    protected void GrantBoosters(Dictionary<string, int> boosters) => SendNotice(ProjectCollectionsNoticeKey.ApplyBoosterAwards, boosters);
+
+    protected static void Quest(string questId, int amount) => HolidayQuests.Add(questId, amount);
+
+    protected static int Number(object? value) => ServerValue.ToInt32(value);
+}

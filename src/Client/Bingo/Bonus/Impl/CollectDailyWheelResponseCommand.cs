@@ -1,0 +1,44 @@
+using Engine;
+using Bonus.API;
+using Engine.Http.API;
+using Project.Users;
+
+namespace Bonus.Impl;
+
+/// <summary>
+/// Credits a daily-wheel spin: "ticket_win" pays tickets, any other code is a booster; the return and friend bonuses are
+/// tickets. The spin shares the daily bonus's clock.
+/// </summary>
+public sealed class CollectDailyWheelResponseCommand : BonusResponseCommand
+{
+    const string TicketWin = "ticket_win";
+
+    protected override void Handle(HttpResponse notice, IProjectPlayerProxy player)
+    {
+        if (notice.Body == null)
+        {
+            Log.Error(NoBodyMessage);
+            return;
+        }
+        var daily = notice.Body.GetValueOrDefault("daily") as Dictionary<string, object?> ?? [];
+        var returnBonus = Number(notice.Body.GetValueOrDefault("returnBonus"));
+        var friend = Number(notice.Body.GetValueOrDefault("friend"));
+        var code = daily.GetValueOrDefault("code")?.ToString() ?? string.Empty;
+        var reward = Number(daily.GetValueOrDefault("reward"));
+        var tickets = returnBonus + friend;
+        if (code == TicketWin)
+        {
+            tickets += reward;
+            Quest(CollectTickets, tickets);
+        }
+        else
+        {
+            GrantBoosters(new Dictionary<string, int> { [code] = reward });
+            Quest(CollectBoosters, reward);
+        }
+        player.Credits += tickets;
+        player.LastDailyBonusTime = ServerNow();
+        SendNotice(ProjectDailyWheelNoticeKey.CollectSpinResponse,
+            new DailyWheelResponseNotice(Number(daily.GetValueOrDefault("slotNum")), code, reward, friend, returnBonus));
+    }
+}

@@ -1,0 +1,39 @@
+using Engine;
+using Engine.Http.API;
+using Project.Users;
+
+namespace Bonus.Impl;
+
+/// <summary>Credits the opened chests' tickets and boosters and uses up every chest the player holds.</summary>
+public sealed class OpenChestResponseCommand : BonusResponseCommand
+{
+    const string ChestSubcode = "chest";
+
+    protected override void Handle(HttpResponse notice, IProjectPlayerProxy player)
+    {
+        if (notice.Body == null)
+        {
+            Log.Error(NoBodyMessage);
+            return;
+        }
+        if (notice.Body.TryGetValue("credits", out var credits))
+        {
+            var amount = Number(credits);
+            player.Credits += amount;
+            Quest(CollectTickets, amount);
+        }
+        if (notice.Body.GetValueOrDefault("boosters") is Dictionary<string, object?> boosters)
+        {
+            var grant = new Dictionary<string, int>();
+            var sum = 0;
+            foreach (var (code, value) in boosters)
+            {
+                grant[code] = Number(value);
+                sum += grant[code];
+            }
+            grant[ChestSubcode] = -(player.Items?.Where(i => i.Subcode == ChestSubcode).Select(i => i.Amount).FirstOrDefault() ?? 0);
+            GrantBoosters(grant);
+            Quest(CollectBoosters, sum);
+        }
+    }
+}

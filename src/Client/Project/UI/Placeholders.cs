@@ -1,0 +1,225 @@
+using Engine.UI.Impl;
+
+namespace Project.UI;
+
+/// <summary>
+/// The components and popups whose feature is not built yet. Each marker below gets its own placeholder extension
+/// and mediator, whose view shows the component's name in a panel, so that every scene and popup can be shown.
+/// A feature replaces its marker in the tables with its own extension and removes the marker from this list.
+/// </summary>
+public static class Placeholders
+{
+    /// <summary>The placeholder extension of a component, registered with its constructor.</summary>
+    public static Type Component<TMarker>() where TMarker : class =>
+        UIExtensionConstructors.Component((config, template, container) => new PlaceholderMediator<TMarker>(config, template, container));
+
+    /// <summary>The placeholder extension of a popup, registered with its constructor.</summary>
+    public static Type Popup<TMarker>() where TMarker : class =>
+        UIExtensionConstructors.Popup((config, template) => new PlaceholderPopupMediator<TMarker>(config, template));
+
+    public sealed class ActiveCollection;
+
+    public sealed class Background;
+
+    public sealed class Balls;
+
+    public sealed class BallsMobile;
+
+    public sealed class BeSocial;
+
+    public sealed class BingoChestReward;
+
+    public sealed class BoostersPanel;
+
+    public sealed class BoostersPanelMobile;
+
+    public sealed class BoostersSuperPackPromo;
+
+    public sealed class BuyBoosters;
+
+    public sealed class BuyBoostersMobile;
+
+    public sealed class BuyBoostersPromo;
+
+    public sealed class Cards;
+
+    public sealed class CardsCollections;
+
+    public sealed class CardsMobile;
+
+    public sealed class Challenge;
+
+    public sealed class ChatBlackList;
+
+    public sealed class ChatFastMessages;
+
+    public sealed class ChatFullScreen;
+
+    public sealed class ChatFullScreenFastMessages;
+
+    public sealed class ChatFullScreenSmiles;
+
+    public sealed class ChatPanel;
+
+    public sealed class ChatSettings;
+
+    public sealed class ChatSmiles;
+
+    public sealed class ChooseCards;
+
+    public sealed class ChooseCardsMobile;
+
+    public sealed class ChooseCountry;
+
+    public sealed class ChooseLanguage;
+
+    public sealed class ConnectionLost;
+
+    public sealed class CountryWorldEndReward;
+
+    public sealed class CountryWorldEndRewardNoPlace;
+
+    public sealed class DailyBonus;
+
+    public sealed class DailyWheel;
+
+    public sealed class EditProfile;
+
+    public sealed class GetBoostersPromo;
+
+    public sealed class Hint;
+
+    public sealed class HistoryPanel;
+
+    public sealed class HistoryPanelMobile;
+
+    public sealed class HolidayIntroPromo;
+
+    public sealed class HolidayManagerGameShell;
+
+    public sealed class HolidaySalePromo;
+
+    public sealed class HumpDaySalePromo;
+
+    public sealed class IntroduceAutoUseBoostersPromo;
+
+    public sealed class IntroduceFourCardsPromo;
+
+    public sealed class IntroduceNewCardPromo;
+
+    public sealed class LastWeekResults;
+
+    public sealed class LeaderboardPanel;
+
+    public sealed class LikeUsPromo;
+
+    public sealed class LimitedTimeBundlePromo;
+
+    public sealed class LobbyButtonsPanel;
+
+    public sealed class LobbyCollectionPanel;
+
+    public sealed class LobbyEvents;
+
+    public sealed class LobbyTournamentPanel;
+
+    public sealed class LuckySalePromo;
+
+    public sealed class MergeAccounts;
+
+    public sealed class MondayBundlePromo;
+
+    public sealed class MoreGamesPromo;
+
+    public sealed class NewQuestsPromo;
+
+    public sealed class OutOfTickets;
+
+    public sealed class PendingScreen;
+
+    public sealed class Permissions;
+
+    public sealed class PlayMobilePromo;
+
+    public sealed class Preloader;
+
+    public sealed class ProfileNew;
+
+    public sealed class ProvideYourEmail;
+
+    public sealed class PurchaseFailed;
+
+    public sealed class PurchaseSuccess;
+
+    public sealed class RateUsPromo;
+
+    public sealed class ReturnPromo;
+
+    public sealed class Rewards;
+
+    public sealed class RewardsCollectHotDealPromo;
+
+    public sealed class RewardsWheel;
+
+    public sealed class RoundInProgress;
+
+    public sealed class RoundInfoPanel;
+
+    public sealed class RoundInfoPanelMobile;
+
+    public sealed class RoundInfoPanelMobileGame;
+
+    public sealed class RoundOver;
+
+    public sealed class RulesWorldTourney;
+
+    public sealed class SelectFriends;
+
+    public sealed class Settings;
+
+    public sealed class ShadedScreen;
+
+    public sealed class ShadedScreenModal;
+
+    public sealed class Shop;
+
+    public sealed class StarTourneyEndReward;
+
+    public sealed class StarTourneyPanel;
+
+    public sealed class StarterPackPromo;
+
+    public sealed class StatusBar;
+
+    public sealed class StatusBarMobileGame;
+
+    public sealed class SurpriseSalePromo;
+
+    public sealed class SystemMessage;
+
+    public sealed class TournamentPanel;
+
+    public sealed class TournamentPanelMobile;
+
+    public sealed class TrayNotification;
+
+    public sealed class TreasureDayPromo;
+
+    public sealed class Tutorial;
+
+    public sealed class TutorialMobile;
+
+    public sealed class UpdateApplication;
+
+    public sealed class UpdateGame;
+
+    public sealed class WatchAndDownloadPromo;
+
+    public sealed class WatchVideo;
+
+    public sealed class WebView;
+
+    public sealed class WeekendSalePromo;
+
+    public sealed class WorldTournament;
+}

@@ -1,0 +1,60 @@
+using Engine.UI.API;
+using Engine.UI.Impl;
+
+namespace Project.UI;
+
+/// <summary>The game's UI: the engine's framework plus the popup queues over the game's popup table, the screen types and the scene flow.</summary>
+public sealed class ProjectUIExtension : UIExtension
+{
+    protected override void BindCommands()
+    {
+        base.BindCommands();
+        BindCommand<InitializeUICommand>(UINoticeKey.InitializeUI);
+        BindCommand<ProjectSceneShownCommand, SceneConfigBase?>(UINoticeKey.SceneShown);
+        BindCommand<ChangeScreenTypeCommand, ScreenType>(UINoticeKey.ChangeScreenType);
+        BindCommand<UpdateSceneCommand, ScreenType>(UINoticeKey.UpdateScene);
+        BindCommand<DetermineScreenTypeCommand>(UINoticeKey.DetermineScreenType);
+        BindCommand<StartPopupsCommand, bool>(UINoticeKey.StartPopups);
+        BindCommand<StopPopupsCommand, bool>(UINoticeKey.StopPopups);
+        BindCommand<ShowFirstPopupCommand, bool>(UINoticeKey.ShowFirstPopup);
+        BindCommand<ShowPopupCommand, PopupConfigBase?>(UINoticeKey.ShowPopup);
+        BindCommand<ShowPopupAtTabCommand, UIComponentTabNotice>(UINoticeKey.ShowPopupAtTab);
+        BindCommand<PushPopupAtTabCommand, UIComponentTabNotice>(UINoticeKey.PushPopupAtTab);
+        BindCommand<PushPopupCommand, PopupConfigBase?>(UINoticeKey.PushPopup);
+        BindCommand<HideAllPopupsCommand, bool>(UINoticeKey.HideAllPopups);
+        BindCommand<PopupHiddenCommand, PopupConfigBase?>(UINoticeKey.PopupHidden);
+        BindCommand<HidePopupCommand, UIComponentConfigBase?>(UINoticeKey.HideUIComponent);
+    }
+
+    protected override void UnbindCommands()
+    {
+        UnbindCommand<InitializeUICommand>(UINoticeKey.InitializeUI);
+        UnbindCommand<ProjectSceneShownCommand>(UINoticeKey.SceneShown);
+        UnbindCommand<ChangeScreenTypeCommand>(UINoticeKey.ChangeScreenType);
+        UnbindCommand<UpdateSceneCommand>(UINoticeKey.UpdateScene);
+        UnbindCommand<DetermineScreenTypeCommand>(UINoticeKey.DetermineScreenType);
+        UnbindCommand<StartPopupsCommand>(UINoticeKey.StartPopups);
+        UnbindCommand<StopPopupsCommand>(UINoticeKey.StopPopups);
+        UnbindCommand<ShowFirstPopupCommand>(UINoticeKey.ShowFirstPopup);
+        UnbindCommand<ShowPopupCommand>(UINoticeKey.ShowPopup);
+        UnbindCommand<ShowPopupAtTabCommand>(UINoticeKey.ShowPopupAtTab);
+        UnbindCommand<PushPopupAtTabCommand>(UINoticeKey.PushPopupAtTab);
+        UnbindCommand<PushPopupCommand>(UINoticeKey.PushPopup);
+        UnbindCommand<HideAllPopupsCommand>(UINoticeKey.HideAllPopups);
+        UnbindCommand<PopupHiddenCommand>(UINoticeKey.PopupHidden);
+        UnbindCommand<HidePopupCommand>(UINoticeKey.HideUIComponent);
+        base.UnbindCommands();
+    }
+
+    protected override void AddProxies()
+    {
+        base.AddProxies();
+        AddProxy(new PopupProxy([.. PopupConfig.GetList()]));
+    }
+
+    protected override void RemoveProxies()
+    {
+        RemoveProxy<PopupProxy>();
+        base.RemoveProxies();
+    }
+}
