@@ -14,7 +14,7 @@ public sealed class CheckClientVersionStatusCommand : Command, ICustomCommand<Cl
         if (PopupConfig.UpdateApplication is { } popup)
         {
             SendNotice(UINoticeKey.SetComponentState, new UIComponentStateNotice(popup, notice));
-            SendNotice(UINoticeKey.ShowPopup, popup);
+            SendNotice<PopupConfigBase?>(UINoticeKey.ShowPopup, popup);
         }
         if (notice != ClientVersionStatus.UpdateAllowed && HasExtension<InputTriggerExtension>())
             RemoveExtension<InputTriggerExtension>();
