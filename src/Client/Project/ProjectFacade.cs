@@ -19,6 +19,7 @@ using Project.Setup;
 using Project.Time;
 using Project.UI;
 using Project.Users;
+using Support.Impl;
 
 namespace Project;
 
@@ -52,6 +53,7 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(LoadingStatisticExtension), () => new LoadingStatisticExtension()),
         new(typeof(ProjectSetupExtension), () => new ProjectSetupExtension()),
         new(typeof(FullScreenExtension), () => new FullScreenExtension()),
+        new(typeof(SupportExtension), () => new SupportExtension()),
         new(typeof(ProjectClientVersionExtension), () => new ProjectClientVersionExtension()),
     ];
 

@@ -1,6 +1,6 @@
 namespace Engine.Analytics.API;
 
-/// <summary>The analytics event names shared by every game; names ending in "_" are prefixes.</summary>
+/// <summary>The analytics event names of the maker's library; each name is sent unchanged, a name ending in "_" is a prefix.</summary>
 public enum AnalyticsEvents
 {
     pl_loading_start = 0,
