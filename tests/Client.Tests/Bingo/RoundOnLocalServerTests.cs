@@ -53,15 +53,19 @@ public sealed class RoundOnLocalServerTests
         var reports = round.Journal().Where(e => RoundActions.Contains(e["action"]?.ToString())).ToList();
         // The award's own follow-ups may report again after the ping; the round's reports end with it.
         var journal = reports[..(reports.FindIndex(e => e["action"]!.ToString() == "ping") + 1)];
-        Assert.Equal(["emulate", "requestStartRound", "requestUpdateRound", "useBooster", "saveRoundResults", "emulate", "ping"],
-            journal.Select(e => e["action"]!.ToString()));
+        var actions = journal.Select(e => e["action"]!.ToString()).ToList();
+        // The award parsers may add their own "emulate" (a level-up, a chest) beside the wheel's, so only the
+        // round's reports are held to an exact order.
+        Assert.Equal(["requestStartRound", "requestUpdateRound", "useBooster", "saveRoundResults", "ping"], actions.Where(a => a != "emulate"));
+        Assert.Equal("emulate", actions[0]);
+        Assert.Contains("emulate", actions[actions.IndexOf("saveRoundResults")..]);
         Assert.All(journal, e => Assert.Equal(200, e["status"]!.GetValue<int>()));
 
-        var results = Edata(journal[4]);
+        var results = Edata(Report(journal, "saveRoundResults"));
         Assert.Equal(["bingoCount", "idRounds", "win", "level", "ended", "data"], results.Keys);
         var data = Assert.IsType<Dictionary<string, object?>>(Json.Parse((string)results["data"]!));
         Assert.Equal(["award", "am", "boosters", "allItems"], data.Keys);
-        var used = (Dictionary<string, object?>)((Dictionary<string, object?>)Edata(journal[3])["usedItems"]!)["1"]!;
+        var used = (Dictionary<string, object?>)((Dictionary<string, object?>)Edata(Report(journal, "useBooster"))["usedItems"]!)["1"]!;
         Assert.Matches(@"^\d\d/\d\d/\d{4} \d\d:\d\d:\d\d$", (string)used["expired"]!);
         Assert.Equal(1L, used["amount"]);
 
@@ -114,6 +118,8 @@ public sealed class RoundOnLocalServerTests
     static int SingleDaubs(RoundHost round) => round.Player.Items!.Single(i => i.Id == 1).Amount;
 
     static long Counter(JsonObject account, string name) => account["counters"]![name]!.GetValue<long>();
+
+    static JsonObject Report(List<JsonObject> journal, string action) => journal.Single(e => e["action"]!.ToString() == action);
 
     static Dictionary<string, object?> Edata(JsonObject entry) => (Dictionary<string, object?>)Json.Parse(entry["fields"]!["edata"]!.ToString())!;
 }
