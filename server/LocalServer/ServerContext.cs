@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using LocalServer.Catalogues;
 using LocalServer.Diagnostics;
 using LocalServer.Storage;
@@ -22,6 +23,9 @@ internal sealed class ServerContext(LocalServerOptions options, ServerDatabase d
     public FaultSwitchboard Faults { get; } = new();
 
     public LatencySetting Latency { get; } = new();
+
+    /// <summary>What "brokerState" answers for a broker under maintenance; other brokers answer their catalogue state.</summary>
+    public ConcurrentDictionary<long, string> BrokerStates { get; } = new();
 
     public ServerRandom Random { get; } = new(options.Seed);
 

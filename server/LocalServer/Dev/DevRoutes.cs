@@ -58,6 +58,13 @@ internal static class DevRoutes
                 server.Clock.Set(DateTimeOffset.FromUnixTimeSeconds(set.GetValue<long>()));
             return Json(new JsonObject { ["now"] = server.Now });
         });
+        app.MapPost("/_dev/maintenance", async (HttpContext context) =>
+        {
+            var body = await ReadAsync(context);
+            var brokerId = body["brokerId"]?.GetValue<long>() ?? throw new BadHttpRequestException("brokerId is missing");
+            server.BrokerStates[brokerId] = body["state"]?.GetValue<string>() ?? throw new BadHttpRequestException("state is missing");
+            return Json(new JsonObject());
+        });
         app.MapGet("/_dev/requests", () => Json(server.Journal.ToJson()));
         app.MapDelete("/_dev/requests", () =>
         {
@@ -137,8 +144,30 @@ internal static class DevRoutes
                 ["bingos"] = account.Long("bingos"),
             },
             ["ledger"] = ledger,
+            ["rounds"] = Rounds(db, id),
             ["supportRequests"] = db.Scalar("SELECT COUNT(*) FROM support_requests WHERE account_id = $a;", ("$a", id)) is long count ? count : 0,
         };
+    }
+
+    static JsonArray Rounds(DbSession db, long accountId)
+    {
+        var rounds = new JsonArray();
+        foreach (var round in db.Query("SELECT * FROM rounds WHERE account_id = $a ORDER BY round_id;", ("$a", accountId)))
+        {
+            rounds.Add(new JsonObject
+            {
+                ["roundId"] = round.Long("round_id"),
+                ["state"] = round.Text("state"),
+                ["cardsCount"] = round.Long("cards_count"),
+                ["bet"] = round.Long("bet"),
+                ["usedItems"] = round.Text("used_items"),
+                ["win"] = round.Long("win"),
+                ["rating"] = round.Long("rating"),
+                ["bingoCount"] = round.Long("bingo_count"),
+                ["pinged"] = round.Long("pinged_at") > 0,
+            });
+        }
+        return rounds;
     }
 
     static bool PatchAccount(ServerContext server, string eid, JsonObject body)

@@ -1,6 +1,7 @@
 using LocalServer.Accounts;
 using LocalServer.Boot;
 using LocalServer.Bonus;
+using LocalServer.Rounds;
 
 namespace LocalServer.Protocol;
 
@@ -28,6 +29,13 @@ internal static class ScriptTables
         new("loadInterstitialAds", KeyRule.Verified, BootRoadStubs.EmptyList),
         new("depositData", KeyRule.Verified, BootRoadStubs.DepositData),
         new("get_messages", KeyRule.Verified, BootRoadStubs.EmptyList),
+        new("requestStartRound", KeyRule.Verified, RoundActions.RequestStartRound),
+        new("requestUpdateRound", KeyRule.Verified, RoundActions.RequestUpdateRound),
+        new("useBooster", KeyRule.Verified, RoundActions.UseBooster),
+        new("saveRoundResults", KeyRule.Verified, RoundActions.SaveRoundResults),
+        new("emulate", KeyRule.Verified, RoundActions.Emulate),
+        new("ping", KeyRule.Verified, RoundActions.Ping),
+        new("brokerState", KeyRule.Verified, RoundActions.BrokerState),
         new("collect_bonus_daily", KeyRule.Verified, BonusActions.CollectDailyBonus),
         new("collect_progressive_daily_bonus", KeyRule.Verified, BonusActions.CollectProgressiveDailyBonus),
         new("spinWheel", KeyRule.Verified, BonusActions.SpinWheel),

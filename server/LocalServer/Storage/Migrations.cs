@@ -140,6 +140,47 @@ internal static class Migrations
             PRIMARY KEY (account_id, kind)
         );
         """,
+        """
+        CREATE TABLE rounds (
+            round_id INTEGER PRIMARY KEY AUTOINCREMENT,
+            account_id INTEGER NOT NULL REFERENCES accounts(id),
+            started_client INTEGER NOT NULL,
+            cards_count INTEGER NOT NULL,
+            bet INTEGER NOT NULL,
+            used_chips INTEGER NOT NULL,
+            users_count INTEGER NOT NULL DEFAULT 0,
+            bots_count INTEGER NOT NULL DEFAULT 0,
+            used_items TEXT NOT NULL DEFAULT '',
+            booster_uses INTEGER NOT NULL DEFAULT 0,
+            state TEXT NOT NULL,
+            win INTEGER NOT NULL DEFAULT 0,
+            rating INTEGER NOT NULL DEFAULT 0,
+            places TEXT NOT NULL DEFAULT '',
+            award_items TEXT NOT NULL DEFAULT '{}',
+            bingo_count INTEGER NOT NULL DEFAULT 0,
+            started_at INTEGER NOT NULL,
+            saved_at INTEGER NOT NULL DEFAULT 0,
+            pinged_at INTEGER NOT NULL DEFAULT 0
+        );
+        CREATE INDEX rounds_account ON rounds(account_id, state);
+        CREATE TABLE allowances (
+            round_id INTEGER PRIMARY KEY REFERENCES rounds(round_id),
+            account_id INTEGER NOT NULL REFERENCES accounts(id),
+            credits INTEGER NOT NULL,
+            items TEXT NOT NULL,
+            puzzle_pieces INTEGER NOT NULL,
+            expires INTEGER NOT NULL
+        );
+        CREATE TABLE claims (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            account_id INTEGER NOT NULL REFERENCES accounts(id),
+            time INTEGER NOT NULL,
+            action TEXT NOT NULL,
+            claimed TEXT NOT NULL,
+            applied TEXT NOT NULL,
+            verdict TEXT NOT NULL
+        );
+        """,
     ];
 
     public static int LatestVersion => Scripts.Length;

@@ -40,6 +40,7 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
     static readonly int[] WheelPlaceOffsets = [12, 14, 1, 3];
 
     bool _isBrokerStarted;
+    int _lastResultsRoundId;
 
     protected override string GetServerUrl()
     {
@@ -157,10 +158,14 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
         GetUserData();
     }
 
+    /// <summary>
+    /// Asks the game server to release the award. A settled room already reports round 0, so the ping then names the
+    /// round whose results were reported, the only one the server can release.
+    /// </summary>
     public void GetUserAward(int roundId) => SendNotice(ProjectGameApiConfig.ServerPing.RequestNoticeKey, new Dictionary<string, object?>
     {
         ["code"] = GetUserAwardCode,
-        ["roundId"] = roundId,
+        ["roundId"] = roundId > 0 ? roundId : _lastResultsRoundId,
     });
 
     public void GetUserAwardAfterPing()
@@ -310,20 +315,27 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
         var roomState = GetProxy<RoomStateProxy>();
         if (roomState != null)
             roomState.IsRoundEnded = true;
+        _lastResultsRoundId = ServerValue.ToInt32(record.GetValueOrDefault("idRounds"));
         var player = Player;
         player.BingoCount += ServerValue.ToInt32(record.GetValueOrDefault("bingoCount"));
         var award = record.GetValueOrDefault("award") as RoundAwardDataVO;
-        record.Remove("award");
         if (award?.Items is { } awarded)
             SendNotice(ProjectCollectionsNoticeKey.ApplyBoosterAwards, BoosterAwards(awarded));
-        record["data"] = Json.Write(new Dictionary<string, object?>
+        // A new record: removing "award" in place would let "data" take its slot in the key order.
+        var report = new Dictionary<string, object?>();
+        foreach (var (key, value) in record)
+        {
+            if (key != "award")
+                report[key] = value;
+        }
+        report["data"] = Json.Write(new Dictionary<string, object?>
         {
             ["award"] = award?.GetAsDictionary(),
             ["am"] = player.Credits,
             ["boosters"] = player.Boosters?.Values.Sum(b => b.Amount) ?? 0,
             ["allItems"] = player.Items?.Sum(i => i.Amount) ?? 0,
         });
-        SendNotice(ProjectGameApiConfig.SaveRoundResults.RequestNoticeKey, record);
+        SendNotice(ProjectGameApiConfig.SaveRoundResults.RequestNoticeKey, report);
         SendNotice(ProjectGameApiConfig.Emulate.RequestNoticeKey, PlayerState(withItems: true));
     }
 

@@ -1,0 +1,340 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using LocalServer.Accounts;
+using LocalServer.Protocol;
+using LocalServer.Storage;
+
+namespace LocalServer.Rounds;
+
+/// <summary>
+/// The round reports of the room server inside the client. The server assigns the round ids, debits cards and boosters,
+/// credits the results within the round's bounds and only then lets the client add what the round allows.
+/// </summary>
+internal static class RoundActions
+{
+    const string Edata = "edata";
+    const string Started = "started";
+    const string Saved = "saved";
+    const string Abandoned = "abandoned";
+    const string GetUserAwardCode = "GetUserAward";
+    const long ReplayWindowSeconds = 120;
+    const long AllowanceSeconds = 600;
+    const int GiftBox = 4;
+    const int Chest = 10;
+    const int LeaderboardStar = 1003;
+    const int PuzzleItem = 1005;
+
+    public static ActionResult RequestStartRound(ActionContext context)
+    {
+        var data = Record(context);
+        var cards = Number(data, "cardsCount");
+        var chips = Number(data, "usedChips");
+        var started = Number(data, "started");
+        var rules = RoundRules.Of(context.Catalogues);
+        var account = context.Session.AccountId;
+        if (cards < 1 || cards > rules.MaxCardsCountForUser)
+            throw Refused($"{cards} cards are outside 1 to {rules.MaxCardsCountForUser}");
+        if (chips % cards != 0 || chips / cards is < 1 or > RoundRules.MaxBet)
+            throw Refused($"{chips} chips for {cards} cards is not a bet from 1 to {RoundRules.MaxBet}");
+        var replay = context.Db.Scalar(
+            "SELECT round_id FROM rounds WHERE account_id = $a AND started_client = $s AND cards_count = $c AND started_at >= $t ORDER BY round_id DESC LIMIT 1;",
+            ("$a", account), ("$s", started), ("$c", cards), ("$t", context.Now - ReplayWindowSeconds));
+        if (replay is long replayed)
+            return RoundId(replayed);
+        var credits = AccountStore.Load(context.Db, account).Long("credits");
+        if (credits < chips)
+            throw Refused($"{credits} credits do not pay {chips}");
+        context.Db.Execute("UPDATE rounds SET state = $ab WHERE account_id = $a AND state = $st;", ("$ab", Abandoned), ("$a", account), ("$st", Started));
+        context.Db.Execute("DELETE FROM allowances WHERE account_id = $a;", ("$a", account));
+        context.Db.Execute(
+            "INSERT INTO rounds (account_id, started_client, cards_count, bet, used_chips, users_count, bots_count, state, started_at) VALUES ($a, $s, $c, $b, $chips, $u, $bots, $st, $now);",
+            ("$a", account), ("$s", started), ("$c", cards), ("$b", chips / cards), ("$chips", chips),
+            ("$u", Optional(data, "usersCount")), ("$bots", Optional(data, "botsCount")), ("$st", Started), ("$now", context.Now));
+        var roundId = context.Db.LastInsertId();
+        context.Db.Execute("UPDATE accounts SET credits = credits - $c, bought_cards = bought_cards + $n WHERE id = $a;", ("$c", chips), ("$n", cards), ("$a", account));
+        AccountStore.Ledger(context.Db, account, context.Now, "cards", Text(roundId), -chips, "{}", credits - chips);
+        return RoundId(roundId);
+    }
+
+    public static ActionResult RequestUpdateRound(ActionContext context)
+    {
+        var data = Record(context);
+        var round = OwnRound(context, Number(data, "roundId"));
+        if (round.Text("state") != Started)
+            throw Refused($"round {round.Long("round_id")} is not running");
+        var used = data["usedItems"]?.ToString() ?? "";
+        if (used.Length > 0 && !used.Split(',').All(part => int.TryParse(part, NumberStyles.None, CultureInfo.InvariantCulture, out _)))
+            throw ApiException.BadField(Edata);
+        context.Db.Execute("UPDATE rounds SET used_items = $u WHERE round_id = $r;", ("$u", used), ("$r", round.Long("round_id")));
+        return ActionResult.Empty();
+    }
+
+    /// <summary>One use per booster the running round lists; the item is taken here, never by the client's word.</summary>
+    public static ActionResult UseBooster(ActionContext context)
+    {
+        var data = Record(context);
+        if (data["usedItems"] is not JsonObject items || items.Count == 0)
+            throw ApiException.BadField(Edata);
+        var account = context.Session.AccountId;
+        var round = context.Db.QuerySingle("SELECT * FROM rounds WHERE account_id = $a AND state = $st ORDER BY round_id DESC LIMIT 1;", ("$a", account), ("$st", Started))
+            ?? throw Refused("no running round");
+        var listed = round.Text("used_items").Split(',', StringSplitOptions.RemoveEmptyEntries).Length;
+        var uses = round.Long("booster_uses");
+        foreach (var (key, _) in items)
+        {
+            if (!long.TryParse(key, NumberStyles.None, CultureInfo.InvariantCulture, out var itemId))
+                throw ApiException.BadField(Edata);
+            var amount = context.Db.Scalar("SELECT amount FROM items WHERE account_id = $a AND item_id = $i;", ("$a", account), ("$i", itemId));
+            if (amount is not long held || held < 1)
+                throw Refused($"no item {itemId} to use");
+            if (++uses > listed)
+                throw Refused($"more boosters used than round {round.Long("round_id")} lists");
+            context.Db.Execute("UPDATE items SET amount = amount - 1 WHERE account_id = $a AND item_id = $i;", ("$a", account), ("$i", itemId));
+            context.Db.Execute("UPDATE accounts SET used_boosters = used_boosters + 1 WHERE id = $a;", ("$a", account));
+            var credits = AccountStore.Load(context.Db, account).Long("credits");
+            AccountStore.Ledger(context.Db, account, context.Now, "booster", Text(round.Long("round_id")), 0, $"{{\"{itemId}\":-1}}", credits);
+        }
+        context.Db.Execute("UPDATE rounds SET booster_uses = $n WHERE round_id = $r;", ("$n", uses), ("$r", round.Long("round_id")));
+        return ActionResult.Empty();
+    }
+
+    /// <summary>Credits a running round's results once, each value clamped to what its cards and bet allow.</summary>
+    public static ActionResult SaveRoundResults(ActionContext context)
+    {
+        var data = Record(context);
+        var round = OwnRound(context, Number(data, "idRounds"));
+        var roundId = round.Long("round_id");
+        if (round.Long("saved_at") > 0)
+            return SavedAnswer();
+        if (round.Text("state") != Started)
+            throw Refused($"round {roundId} is not running");
+        if (data["data"] is not JsonValue text || ServerJson.TryParse(text.ToString()) is not JsonObject details || details["award"] is not JsonObject award)
+            throw ApiException.BadField(Edata);
+        var rules = RoundRules.Of(context.Catalogues);
+        var cards = round.Long("cards_count");
+        var clamped = new List<string>();
+        var win = Clamp(Number(data, "win"), rules.MaxWin(cards), "win", clamped);
+        var rating = Clamp((long)Math.Round(Decimal(award, "rating"), MidpointRounding.ToEven), rules.MaxRating(cards, round.Long("bet")), "rating", clamped);
+        var bingoCount = Clamp(Number(data, "bingoCount"), cards, "bingoCount", clamped);
+        var places = (award["places"]?.ToString() ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries);
+        if (places.Length > cards)
+        {
+            clamped.Add("places");
+            places = places[..(int)cards];
+        }
+        var awardItems = AwardItems(award, cards * RoundRules.ItemsPerCard, clamped);
+        var account = context.Session.AccountId;
+        context.Db.Execute(
+            "UPDATE accounts SET credits = credits + $w, rating = rating + $r, rounds = rounds + 1, bingos = bingos + $b, current_stars = current_stars + $stars WHERE id = $a;",
+            ("$w", win), ("$r", rating), ("$b", bingoCount), ("$stars", awardItems.GetValueOrDefault(LeaderboardStar)), ("$a", account));
+        foreach (var (type, amount) in awardItems)
+        {
+            if (type is >= 1 and <= Chest)
+                context.Db.Execute("UPDATE items SET amount = amount + $n WHERE account_id = $a AND item_id = $i;", ("$n", amount), ("$a", account), ("$i", type));
+        }
+        context.Db.Execute(
+            "UPDATE rounds SET state = $st, win = $w, rating = $r, places = $p, award_items = $items, bingo_count = $b, saved_at = $now WHERE round_id = $id;",
+            ("$st", Saved), ("$w", win), ("$r", rating), ("$p", string.Join(',', places)), ("$items", ItemsJson(awardItems)), ("$b", bingoCount), ("$now", context.Now), ("$id", roundId));
+        OpenAllowance(context, round, rules, places.Length, win, awardItems);
+        var credits = AccountStore.Load(context.Db, account).Long("credits");
+        AccountStore.Ledger(context.Db, account, context.Now, "round", Text(roundId), win, ItemsJson(awardItems), credits);
+        if (clamped.Count == 0)
+            return SavedAnswer();
+        Claim(context, "saveRoundResults", data, string.Join(',', clamped));
+        return ActionResult.Error(context.Fields.Action, ErrorCodes.VerificationFailed, $"Clamped: {string.Join(", ", clamped)}");
+    }
+
+    /// <summary>The client's own balances: raised only within the open allowances, never lowered; the counters are the server's.</summary>
+    public static ActionResult Emulate(ActionContext context)
+    {
+        var data = Record(context);
+        var account = context.Session.AccountId;
+        var allowances = context.Db.Query("SELECT * FROM allowances WHERE account_id = $a AND expires >= $now ORDER BY round_id;", ("$a", account), ("$now", context.Now));
+        var clamped = new List<string>();
+        if (data["credits"] is JsonValue)
+            RaiseCredits(context, account, Number(data, "credits"), allowances, clamped);
+        if (data["items"] is JsonObject items)
+            RaiseItems(context, account, items, allowances, clamped);
+        Claim(context, "emulate", data, clamped.Count == 0 ? "accepted" : string.Join(',', clamped));
+        return clamped.Count == 0
+            ? ActionResult.Empty()
+            : ActionResult.Error(context.Fields.Action, ErrorCodes.VerificationFailed, $"Clamped: {string.Join(", ", clamped)}");
+    }
+
+    /// <summary>Releases the award of one of the account's own rounds; the credit itself comes only with the saved results.</summary>
+    public static ActionResult Ping(ActionContext context)
+    {
+        var data = Record(context);
+        if (data["code"]?.ToString() != GetUserAwardCode)
+            throw ApiException.BadField(Edata);
+        var round = OwnRound(context, Number(data, "roundId"));
+        if (round.Text("state") == Abandoned)
+            throw Refused($"round {round.Long("round_id")} was abandoned");
+        context.Db.Execute("UPDATE rounds SET pinged_at = $now WHERE round_id = $r AND pinged_at = 0;", ("$now", context.Now), ("$r", round.Long("round_id")));
+        return ActionResult.Json(new JsonObject { ["code"] = GetUserAwardCode, ["roundId"] = round.Long("round_id") });
+    }
+
+    public static ActionResult BrokerState(ActionContext context)
+    {
+        var brokerId = context.Fields.RequiredInteger("brokerId");
+        var state = context.Server.BrokerStates.TryGetValue(brokerId, out var switched) ? switched : CatalogueState(context, brokerId);
+        return ActionResult.Json(new JsonObject { ["brokerId"] = brokerId, ["state"] = state });
+    }
+
+    static string CatalogueState(ActionContext context, long brokerId)
+    {
+        foreach (var (_, broker) in context.Catalogues.GameData()["brokers"] as JsonObject ?? [])
+        {
+            if (broker is JsonObject record && record["id"] is JsonValue id && id.TryGetValue<long>(out var value) && value == brokerId)
+                return record["state"]?.ToString() ?? "active";
+        }
+        return "active";
+    }
+
+    static void OpenAllowance(ActionContext context, Row round, RoundRules rules, int places, long win, Dictionary<int, long> awardItems)
+    {
+        var giftBoxes = round.Text("used_items").Split(',', StringSplitOptions.RemoveEmptyEntries).Count(part => part == "4");
+        var wheelCredits = Math.Max(rules.MaxWheelRewards.GetValueOrDefault("credits"), RoundRules.CollectionItemCredits);
+        var credits = places * wheelCredits + (giftBoxes > 0 ? win : 0);
+        var items = new JsonObject();
+        foreach (var (code, reward) in rules.MaxWheelRewards)
+        {
+            if (code is not ("credits" or "collection_item"))
+                items[code] = places * reward;
+        }
+        if (giftBoxes > 0)
+        {
+            foreach (var code in new[] { "single_daub", "double_daub", "gift_box", "instant_win", "double_payout", "double_xp" })
+                items[code] = (items[code]?.GetValue<long>() ?? 0) + giftBoxes * RoundRules.GiftBoxItems;
+        }
+        context.Db.Execute(
+            "INSERT INTO allowances (round_id, account_id, credits, items, puzzle_pieces, expires) VALUES ($r, $a, $c, $i, $p, $e);",
+            ("$r", round.Long("round_id")), ("$a", round.Long("account_id")), ("$c", credits), ("$i", ServerJson.Write(items)),
+            ("$p", awardItems.GetValueOrDefault(PuzzleItem) + places), ("$e", context.Now + AllowanceSeconds));
+    }
+
+    static void RaiseCredits(ActionContext context, long account, long claimed, List<Row> allowances, List<string> clamped)
+    {
+        var credits = AccountStore.Load(context.Db, account).Long("credits");
+        var wanted = claimed - credits;
+        if (wanted <= 0)
+            return;
+        var granted = 0L;
+        foreach (var allowance in allowances)
+        {
+            var take = Math.Min(wanted - granted, allowance.Long("credits"));
+            if (take <= 0)
+                continue;
+            context.Db.Execute("UPDATE allowances SET credits = credits - $t WHERE round_id = $r;", ("$t", take), ("$r", allowance.Long("round_id")));
+            granted += take;
+        }
+        if (granted > 0)
+        {
+            context.Db.Execute("UPDATE accounts SET credits = credits + $g WHERE id = $a;", ("$g", granted), ("$a", account));
+            AccountStore.Ledger(context.Db, account, context.Now, "emulate", "", granted, "{}", credits + granted);
+        }
+        if (granted < wanted)
+            clamped.Add("credits");
+    }
+
+    static void RaiseItems(ActionContext context, long account, JsonObject items, List<Row> allowances, List<string> clamped)
+    {
+        foreach (var (_, node) in items)
+        {
+            if (node is not JsonObject item || item["id"] is not JsonValue idValue || !idValue.TryGetValue<long>(out var itemId))
+                continue;
+            var row = context.Db.QuerySingle("SELECT * FROM items WHERE account_id = $a AND item_id = $i;", ("$a", account), ("$i", itemId));
+            if (row == null)
+                continue;
+            var wanted = Number(item, "amount") - row.Long("amount");
+            if (wanted <= 0)
+                continue;
+            var code = row.Text("subcode");
+            var granted = 0L;
+            foreach (var allowance in allowances)
+            {
+                var left = ServerJson.TryParse(allowance.Text("items")) as JsonObject ?? [];
+                var open = left[code]?.GetValue<long>() ?? 0;
+                var take = Math.Min(wanted - granted, open);
+                if (take <= 0)
+                    continue;
+                left[code] = open - take;
+                context.Db.Execute("UPDATE allowances SET items = $i WHERE round_id = $r;", ("$i", ServerJson.Write(left)), ("$r", allowance.Long("round_id")));
+                granted += take;
+            }
+            if (granted > 0)
+            {
+                context.Db.Execute("UPDATE items SET amount = amount + $g WHERE account_id = $a AND item_id = $i;", ("$g", granted), ("$a", account), ("$i", itemId));
+                var credits = AccountStore.Load(context.Db, account).Long("credits");
+                AccountStore.Ledger(context.Db, account, context.Now, "emulate", "", 0, $"{{\"{itemId}\":{granted}}}", credits);
+            }
+            if (granted < wanted)
+                clamped.Add("items." + itemId);
+        }
+    }
+
+    static Dictionary<int, long> AwardItems(JsonObject award, long bound, List<string> clamped)
+    {
+        var items = new Dictionary<int, long>();
+        if (award["items"] is not JsonObject record)
+            return items;
+        foreach (var (key, value) in record)
+        {
+            if (!int.TryParse(key, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var type) || value is not JsonValue amount || !amount.TryGetValue<long>(out var n))
+                throw ApiException.BadField(Edata);
+            items[type] = Clamp(n, bound, "items." + type, clamped);
+        }
+        return items;
+    }
+
+    static long Clamp(long value, long bound, string name, List<string> clamped)
+    {
+        if (value < 0)
+            throw ApiException.BadField(Edata);
+        if (value <= bound)
+            return value;
+        clamped.Add(name);
+        return bound;
+    }
+
+    static Row OwnRound(ActionContext context, long roundId) =>
+        context.Db.QuerySingle("SELECT * FROM rounds WHERE round_id = $r AND account_id = $a;", ("$r", roundId), ("$a", context.Session.AccountId))
+        ?? throw Refused($"round {roundId} is not this account's");
+
+    static void Claim(ActionContext context, string action, JsonObject claimed, string verdict) =>
+        context.Db.Execute(
+            "INSERT INTO claims (account_id, time, action, claimed, applied, verdict) VALUES ($a, $t, $action, $c, $p, $v);",
+            ("$a", context.Session.AccountId), ("$t", context.Now), ("$action", action), ("$c", ServerJson.Write(claimed)), ("$p", "{}"), ("$v", verdict));
+
+    static JsonObject Record(ActionContext context) =>
+        ServerJson.TryParse(context.Fields.Required(Edata)) as JsonObject ?? throw ApiException.BadField(Edata);
+
+    static long Number(JsonObject record, string key)
+    {
+        if (record[key] is JsonValue value)
+        {
+            if (value.GetValueKind() == JsonValueKind.Number && value.TryGetValue<long>(out var number))
+                return number;
+            if (value.GetValueKind() == JsonValueKind.String && long.TryParse(value.GetValue<string>(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out number))
+                return number;
+        }
+        throw ApiException.BadField(Edata);
+    }
+
+    static long Optional(JsonObject record, string key) => record.ContainsKey(key) ? Number(record, key) : 0;
+
+    static double Decimal(JsonObject record, string key) =>
+        record[key] is JsonValue value && value.GetValueKind() == JsonValueKind.Number ? value.GetValue<double>() : throw ApiException.BadField(Edata);
+
+    static string ItemsJson(Dictionary<int, long> items) =>
+        ServerJson.Write(new JsonObject(items.Select(item => KeyValuePair.Create(Text(item.Key), (JsonNode?)item.Value))));
+
+    static string Text(long value) => value.ToString(CultureInfo.InvariantCulture);
+
+    static ApiException Refused(string message) => new(ErrorCodes.VerificationFailed, message);
+
+    static ActionResult RoundId(long roundId) => ActionResult.Json(new JsonObject { ["roundId"] = roundId });
+
+    static ActionResult SavedAnswer() => ActionResult.Json(new JsonObject { ["saved"] = 1 });
+}

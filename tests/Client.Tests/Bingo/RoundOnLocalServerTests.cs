@@ -1,0 +1,99 @@
+using System.Text.Json.Nodes;
+using BingoGame.API;
+using Broker.API;
+using Platform.Serialization;
+using Project.UI;
+
+namespace Client.Tests.Bingo;
+
+/// <summary>A whole round driven by notices only, against the local server on loopback.</summary>
+[Collection("Host")]
+public sealed class RoundOnLocalServerTests
+{
+    static readonly string[] RoundActions = ["emulate", "brokerState", "requestStartRound", "requestUpdateRound", "useBooster", "saveRoundResults", "ping"];
+
+    [Fact]
+    public void A_guest_buys_cards_daubs_claims_uses_a_booster_and_receives_the_award_that_the_server_credited()
+    {
+        using var round = RoundHost.Start();
+        var startCredits = round.Player.Credits;
+        var singleDaubs = SingleDaubs(round);
+
+        round.Core.SendNotice(BrokerApiConfig.UpdateUserData.RequestNoticeKey, false);
+        round.Core.SendNotice(ProjectUINoticeKey.ShowGame, 1);
+        round.Core.SendNotice(BingoGameNoticeKey.BuyCards, 2);
+        round.Core.SendNotice(BingoGameNoticeKey.BuyCards, 2);
+        round.Core.SendNotice(BrokerApiConfig.ApplyPowerUp.RequestNoticeKey, BoosterType.SingleDaub);
+
+        Assert.Equal(["ChooseCards"], round.ScenesAsked);
+        Assert.Equal(2, round.RoomState.Cards.Count);
+        Assert.Equal(startCredits - 2, round.Player.Credits);
+        Assert.Equal(singleDaubs, SingleDaubs(round));
+
+        var boosterUsed = false;
+        round.Play(() => round.Seen.Exists(s => s.Key.Equals(ProjectUINoticeKey.ShowRoundOver)), () =>
+        {
+            Daub(round);
+            if (!boosterUsed && round.RoomState.IsRoundStarted && round.RoomState.Charging >= 3)
+            {
+                boosterUsed = true;
+                round.Core.SendNotice(BrokerApiConfig.ApplyPowerUp.RequestNoticeKey, BoosterType.SingleDaub);
+            }
+        });
+        Assert.True(boosterUsed);
+        Assert.Contains("Game", round.ScenesAsked);
+        Assert.Contains(round.Seen, s => s.Key.Equals(BingoGameNoticeKey.ShowCellClick));
+        Assert.False(round.RoomState.Updatable);
+
+        round.Core.SendNotice(BrokerApiConfig.GetUserAward.RequestNoticeKey);
+        round.Play(() => round.Seen.Exists(s => s.Key.Equals(ProjectUINoticeKey.ShowRewards)), () => { }, realSeconds: 10);
+
+        var award = (RoundAwardData)round.Seen.Single(s => s.Key.Equals(ProjectUINoticeKey.ShowRewards)).Body!;
+        var journal = round.Journal().Where(e => RoundActions.Contains(e["action"]?.ToString())).ToList();
+        Assert.Equal(["emulate", "requestStartRound", "requestUpdateRound", "useBooster", "saveRoundResults", "emulate", "ping"],
+            journal.Select(e => e["action"]!.ToString()));
+        Assert.All(journal, e => Assert.Equal(200, e["status"]!.GetValue<int>()));
+
+        var results = Edata(journal[4]);
+        Assert.Equal(["bingoCount", "idRounds", "win", "level", "ended", "data"], results.Keys);
+        var data = Assert.IsType<Dictionary<string, object?>>(Json.Parse((string)results["data"]!));
+        Assert.Equal(["award", "am", "boosters", "allItems"], data.Keys);
+        var used = (Dictionary<string, object?>)((Dictionary<string, object?>)Edata(journal[3])["usedItems"]!)["1"]!;
+        Assert.Matches(@"^\d\d/\d\d/\d{4} \d\d:\d\d:\d\d$", (string)used["expired"]!);
+        Assert.Equal(1L, used["amount"]);
+
+        var account = round.Account();
+        var saved = account["rounds"]!.AsArray().Single()!.AsObject();
+        var roundId = saved["roundId"]!.GetValue<long>();
+        Assert.True(roundId > 0);
+        Assert.Equal(roundId, (long)results["idRounds"]!);
+        Assert.Equal(("saved", true, "1"), (saved["state"]!.ToString(), saved["pinged"]!.GetValue<bool>(), saved["usedItems"]!.ToString()));
+        Assert.Equal(award.Credits, saved["win"]!.GetValue<long>());
+        Assert.Equal(award.Places!.Length, saved["bingoCount"]!.GetValue<long>());
+        Assert.Equal(startCredits - 2 + award.Credits, account["credits"]!.GetValue<long>());
+        Assert.Equal((1, award.Places.Length, 2, 1), (Counter(account, "rounds"), Counter(account, "bingos"), Counter(account, "boughtCards"), Counter(account, "usedBoosters")));
+        Assert.Equal(singleDaubs - 1 + award.Items!.GetValueOrDefault(BoosterType.SingleDaub), account["items"]!["1"]!.GetValue<long>());
+    }
+
+    static void Daub(RoundHost round)
+    {
+        var state = round.RoomState;
+        foreach (var card in state.Cards.Values)
+        {
+            for (var cell = 0; cell < (card.Cells?.Length ?? 0); cell++)
+            {
+                var value = card.Cells![cell];
+                if (value.Value != 0 && value.Selected != CellSelectedState.Right && state.IsBallWasDropped(value.Value))
+                    round.Core.SendNotice(BingoGameNoticeKey.CellClicked, new UpdateCellNotice(0, card.Id, cell, [], 0));
+            }
+            if (card.Bingo == 0)
+                round.Core.SendNotice(BingoGameNoticeKey.BingoClicked, new CheckBingoNotice(card.Id, BingoType.Default, true));
+        }
+    }
+
+    static int SingleDaubs(RoundHost round) => round.Player.Items!.Single(i => i.Id == 1).Amount;
+
+    static long Counter(JsonObject account, string name) => account["counters"]![name]!.GetValue<long>();
+
+    static Dictionary<string, object?> Edata(JsonObject entry) => (Dictionary<string, object?>)Json.Parse(entry["fields"]!["edata"]!.ToString())!;
+}
