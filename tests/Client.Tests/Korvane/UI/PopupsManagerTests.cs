@@ -3,6 +3,7 @@ using Korvane.Analytics;
 using Korvane.Constants;
 using Korvane.Services;
 using Korvane.UI.Popups;
+using Platform.Animation;
 using Platform.Hosting;
 using Platform.Input;
 using Platform.Scenes;
@@ -270,6 +271,30 @@ public sealed class PopupViewTests : IDisposable
         _host.RunFor(ToolkitTemplates.HideSeconds);
         Assert.False(popup.Exists);
         Assert.False(_manager.IsPopupShowing());
+    }
+
+    [Fact]
+    public void The_overlay_follows_the_current_popup_and_is_off_when_none_is_open()
+    {
+        var holder = new SceneObject("Overlay");
+        holder.SetActive(false);
+        var animator = holder.AddComponent<Animator>();
+        animator.Graph = AnimatorGraph.Build("Overlay").Bool(PopupOverlay.IsEnabledParameter).State("Idle", Clip.Empty, isDefault: true).Done();
+        holder.AddComponent<PopupOverlay>();
+        holder.SetActive(true);
+        _host.Step();
+
+        _manager.ShowPopup(POPUP.Vip);
+        Assert.True(animator.GetBool(PopupOverlay.IsEnabledParameter));
+
+        _manager.ShowPopup(POPUP.Project, PopupShow.SHOW_OVER);
+        Assert.False(animator.GetBool(PopupOverlay.IsEnabledParameter));
+
+        _manager.CloseCurrentPopup();
+        Assert.True(animator.GetBool(PopupOverlay.IsEnabledParameter));
+
+        _manager.CloseAllPopups();
+        Assert.False(animator.GetBool(PopupOverlay.IsEnabledParameter));
     }
 
     [Fact]

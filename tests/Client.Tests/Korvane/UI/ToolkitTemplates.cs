@@ -8,7 +8,7 @@ namespace Client.Tests.Korvane.UI;
 
 /// <summary>
 /// Popup templates of the toolkit tests: "Popups/Message" and "Popups/Vip" close at once, "Popups/Update"
-/// plays a 0.5 s hide animation whose end destroys it.
+/// plays a 0.5 s hide animation whose end destroys it; "Popups/Project" wants no overlay.
 /// </summary>
 public static class ToolkitTemplates
 {
@@ -25,6 +25,8 @@ public static class ToolkitTemplates
 
     static readonly Func<TemplateBuilder, SceneObject> Plain = t => t.Root("PlainPopup", root => root.Add<Canvas>().Add<Popup>());
 
+    static readonly Func<TemplateBuilder, SceneObject> Bare = t => t.Root("BarePopup", root => root.Add<Canvas>().Add<Popup>(p => p.WithoutOverlay = true));
+
     static readonly Func<TemplateBuilder, SceneObject> Message = t => t.Root("MessagePopup", root => root.Add<Canvas>().Add<MessagePopup>());
 
     static readonly Func<TemplateBuilder, SceneObject> Animated = t => t.Root("AnimatedPopup", root => root.Add<Canvas>().Animator(PopupGraph).Add<Popup>());
@@ -40,5 +42,6 @@ public static class ToolkitTemplates
         TemplateCatalog.Register("Popups/Shop", Plain);
         TemplateCatalog.Register("Popups/Message", Message);
         TemplateCatalog.Register("Popups/Update", Animated);
+        TemplateCatalog.Register("Popups/Project", Bare);
     }
 }

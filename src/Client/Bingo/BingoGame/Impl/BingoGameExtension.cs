@@ -5,6 +5,7 @@ using Engine.Time.API;
 using Framework;
 using Korvane.BingoBroker;
 using Project.UI;
+using Rewards.Impl;
 
 namespace BingoGame.Impl;
 
@@ -36,6 +37,7 @@ public sealed class BingoGameExtension : Extension
         // Until the game's UI extension binds them, the round binds the commands it needs to enter and leave a hall.
         BindCommand<ShowGameCommand, int>(ProjectUINoticeKey.ShowGame);
         BindCommand<HideGameCommand>(ProjectUINoticeKey.HideGame);
+        BindCommand<ShowRewardsCommand, RoundAwardData>(ProjectUINoticeKey.ShowRewards);
         BindCommand<ChangeAutoUseBoostersCommand, bool>(BoostersPanelNoticeKey.SaveAutoUseBoosters);
     }
 
@@ -62,6 +64,7 @@ public sealed class BingoGameExtension : Extension
         UnbindCommand<ShowNotFoundRoomProblemCommand>(BingoGameNoticeKey.ShowNotFoundRoomProblem);
         UnbindCommand<ShowGameCommand>(ProjectUINoticeKey.ShowGame);
         UnbindCommand<HideGameCommand>(ProjectUINoticeKey.HideGame);
+        UnbindCommand<ShowRewardsCommand>(ProjectUINoticeKey.ShowRewards);
         UnbindCommand<ChangeAutoUseBoostersCommand>(BoostersPanelNoticeKey.SaveAutoUseBoosters);
         base.CleanUp();
     }

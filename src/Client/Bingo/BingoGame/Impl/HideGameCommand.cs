@@ -1,5 +1,6 @@
 using Engine.UI.API;
 using Framework;
+using Rewards.Impl;
 
 namespace BingoGame.Impl;
 
@@ -9,6 +10,9 @@ public sealed class HideGameCommand : Command, ISimpleCommand
 
     public void Execute()
     {
+        // The finished round's rewards feature ends when the player goes on.
+        if (HasExtension<RewardsExtension>())
+            RemoveExtension<RewardsExtension>();
         GetProxy<RoomStateProxy>()?.Reset();
         SendNotice(UINoticeKey.ShowScene, LobbyScene);
     }

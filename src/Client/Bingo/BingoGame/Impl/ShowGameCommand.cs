@@ -1,5 +1,6 @@
 using Engine.UI.API;
 using Framework;
+using Rewards.Impl;
 
 namespace BingoGame.Impl;
 
@@ -10,6 +11,9 @@ public sealed class ShowGameCommand : Command, ICustomCommand<int>
 
     public void Execute(int hallId)
     {
+        // The finished round's rewards feature ends when the player goes on.
+        if (HasExtension<RewardsExtension>())
+            RemoveExtension<RewardsExtension>();
         if (GetProxy<RoomStateProxy>() is { } roomState)
         {
             roomState.Reset();

@@ -1,0 +1,3 @@
+namespace Rewards.API;
+
+public record struct RewardsAchievementsData(int[]? Ids, string[]? Codes, AwardData[]? Awards);

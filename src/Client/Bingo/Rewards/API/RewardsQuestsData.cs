@@ -1,0 +1,3 @@
+namespace Rewards.API;
+
+public record struct RewardsQuestsData(int[]? Ids, string[]? TriggerTypes, int[]? TriggerValues, AwardData[]? Awards);

@@ -1,0 +1,3 @@
+namespace Rewards.API;
+
+public record struct RewardsStarTourneyData(int CurrentStarsAmount, int CollectedStarsAmount, AwardData AwardData);

@@ -1,0 +1,28 @@
+using BingoGame.API;
+using Framework;
+using Rewards.API;
+
+namespace Rewards.Impl;
+
+/// <summary>
+/// The rewards feature of one finished round. The scores parser stays first: it starts the rewards model that every later
+/// parser completes.
+/// </summary>
+public sealed class RewardsExtension : Extension
+{
+    protected override void Extend()
+    {
+        base.Extend();
+        BindCommand<RewardsParseScoresCommand, RoundAwardData>(RewardsNoticeKey.ParseAward);
+        BindCommand<RewardsParseLevelCommand, RoundAwardData>(RewardsNoticeKey.ParseAward);
+        BindCommand<RewardsParseChestCommand, RoundAwardData>(RewardsNoticeKey.ParseAward);
+    }
+
+    protected override void CleanUp()
+    {
+        UnbindCommand<RewardsParseScoresCommand>(RewardsNoticeKey.ParseAward);
+        UnbindCommand<RewardsParseLevelCommand>(RewardsNoticeKey.ParseAward);
+        UnbindCommand<RewardsParseChestCommand>(RewardsNoticeKey.ParseAward);
+        base.CleanUp();
+    }
+}

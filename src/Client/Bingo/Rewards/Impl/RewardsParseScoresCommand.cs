@@ -1,0 +1,63 @@
+using BingoGame.API;
+using BingoGame.Impl;
+using Project.Users;
+using Rewards.API;
+
+namespace Rewards.Impl;
+
+/// <summary>First of the award parsers: starts a new rewards model with the round's scores and the bonus wheel's prizes.</summary>
+public sealed class RewardsParseScoresCommand : RewardsParseCommand
+{
+    const string CreditsKey = "credits";
+    const int PuzzleTickets = 2;
+
+    public override void Execute(RoundAwardData notice)
+    {
+        var rewards = new RewardsData();
+        var room = GetProxy<RoomStateProxy>();
+        var activated = ActivatedBoosters;
+        IEnumerable<CardData> cards = room == null ? [] : room.Cards.Values;
+        var marked = 0;
+        var missed = 0;
+        foreach (var card in cards)
+        {
+            foreach (var cell in card.Cells ?? [])
+            {
+                if (cell.Selected == CellSelectedState.Right)
+                    marked++;
+                else if (card.Bingo == 0 && room!.IsBallWasDropped(cell.Value, true))
+                    missed++;
+            }
+        }
+        rewards.ScoresData = new RewardsScoresData
+        {
+            TourneyPoints = notice.Rating,
+            BingoCount = notice.Places?.Length ?? 0,
+            SpotsMarked = marked,
+            SpotsMissed = missed,
+            BoostersUsed = room?.UsedBoosters.Length ?? 0,
+            IsDoubleXp = activated.Contains(BoosterType.DoubleXp),
+            IsDoubleAll = activated.Contains(BoosterType.DoublePayout),
+        };
+        if (notice.WheelBonus is { Count: > 0 } wheel)
+        {
+            var player = Player;
+            var replacePuzzles = player != null && RewardsWheelPuzzleRule.IsActiveEpisodeCollected(player);
+            var tickets = 0;
+            var boosters = 0;
+            foreach (var (key, value) in wheel)
+            {
+                if (key == CreditsKey)
+                    tickets += value;
+                else if (key == RewardsWheelPuzzleRule.CollectionItem)
+                    tickets += replacePuzzles ? PuzzleTickets : 0;
+                else
+                    boosters += value;
+            }
+            rewards.WheelData = new AwardData(tickets, boosters, null);
+            HolidayQuests.Add(RewardsQuests.CollectTickets, tickets);
+            HolidayQuests.Add(RewardsQuests.CollectBoosters, boosters);
+        }
+        WriteRewards(rewards);
+    }
+}
