@@ -18,6 +18,11 @@ public static class Program
             UiFrameAllocations.Run();
             return;
         }
+        if (args is [WindowFrames.Switch])
+        {
+            WindowFrames.Run();
+            return;
+        }
         if (args is [LobbyCacheLoad.Switch])
         {
             LobbyCacheLoad.Run();

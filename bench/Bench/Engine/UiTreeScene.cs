@@ -23,6 +23,15 @@ public sealed class UiTreeScene : IDisposable
     public UiTreeScene()
     {
         _host = HeadlessHost.Create();
+        Populate();
+        StepFrames(3);
+    }
+
+    public HeadlessHost Host => _host;
+
+    /// <summary>Builds the tree on the running host (headless here, the window in <see cref="WindowFrames"/>).</summary>
+    public static void Populate()
+    {
         Fonts.Default ??= Fonts.LoadBuiltIn(Path.Combine(AppContext.BaseDirectory, "Resources", "Fonts"));
         var atlas = new Texture(256, 256);
         var sprite = Sprite.Create(atlas, new Rect(0, 0, 64, 64), new Vector2(0.5f, 0.5f));
@@ -45,10 +54,7 @@ public sealed class UiTreeScene : IDisposable
                 (text.Text, text.FontSize) = ($"{c * 3 + i}", 14f);
             }
         }
-        StepFrames(3);
     }
-
-    public HeadlessHost Host => _host;
 
     /// <summary>One whole frame: input and hit test at a moving pointer, layout, draw list.</summary>
     public void Frame()

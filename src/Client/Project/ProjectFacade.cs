@@ -15,6 +15,7 @@ using Project.Settings;
 using Project.Time;
 using Project.UI;
 using Project.Users;
+using Support.Impl;
 
 namespace Project;
 
@@ -45,6 +46,7 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(BonusExtension), () => new BonusExtension()),
         new(typeof(UsersStorageExtension), () => new UsersStorageExtension()),
         new(typeof(FullScreenExtension), () => new FullScreenExtension()),
+        new(typeof(SupportExtension), () => new SupportExtension()),
     ];
 
     public ProjectFacade()

@@ -71,7 +71,9 @@ sealed class LinkHost : IDisposable
     readonly Dictionary<string, List<HttpResponse>> _responses = [];
 
     public void UseDevice(string advertisingId = "", int apiLevel = 0) =>
-        Core.RegisterProxy(typeof(IDeviceInfoProxy), new FixedDeviceInfo(new DeviceData { AdvertisingId = advertisingId, APILevel = apiLevel }));
+        UseDevice(new DeviceData { AdvertisingId = advertisingId, APILevel = apiLevel });
+
+    public void UseDevice(DeviceData data) => Core.RegisterProxy(typeof(IDeviceInfoProxy), new FixedDeviceInfo(data));
 
     public void RunUntil(Func<bool> condition, double seconds = 10) => Host.RunUntil(condition, seconds);
 

@@ -1,0 +1,6 @@
+namespace Support.API;
+
+public enum SupportResponseNoticeKey
+{
+    Result = 0,
+}
