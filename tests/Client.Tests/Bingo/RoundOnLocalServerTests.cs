@@ -1,6 +1,8 @@
 using System.Text.Json.Nodes;
 using BingoGame.API;
+using BingoGame.Impl;
 using Broker.API;
+using Broker.Impl;
 using Platform.Serialization;
 using Project.UI;
 
@@ -17,6 +19,7 @@ public sealed class RoundOnLocalServerTests
     {
         using var round = RoundHost.Start();
         var startCredits = round.Player.Credits;
+        AssertCataloguesFromTheGameData(round);
         var singleDaubs = SingleDaubs(round);
 
         round.Core.SendNotice(BrokerApiConfig.UpdateUserData.RequestNoticeKey, false);
@@ -73,6 +76,17 @@ public sealed class RoundOnLocalServerTests
         Assert.Equal(startCredits - 2 + award.Credits, account["credits"]!.GetValue<long>());
         Assert.Equal((1, award.Places.Length, 2, 1), (Counter(account, "rounds"), Counter(account, "bingos"), Counter(account, "boughtCards"), Counter(account, "usedBoosters")));
         Assert.Equal(singleDaubs - 1 + award.Items!.GetValueOrDefault(BoosterType.SingleDaub), account["items"]!["1"]!.GetValue<long>());
+    }
+
+    static void AssertCataloguesFromTheGameData(RoundHost round)
+    {
+        var boosters = round.Core.RetrieveProxy<BoosterListProxy>(typeof(BoosterListProxy))!;
+        var levels = round.Core.RetrieveProxy<LevelListProxy>(typeof(LevelListProxy))!;
+        var brokers = round.Core.RetrieveProxy<BrokerListProxy>(typeof(BrokerListProxy))!;
+        Assert.Equal(("single_daub", true), (boosters.GetData(1).Code, boosters.GetData(1).Enabled));
+        Assert.Equal((1, 2), (levels.GetLevelByRating(0).Id, levels.GetLevelByRating(levels.GetData(1).RatingUpperLimit).Id));
+        Assert.Equal((round.Server.HostAndPort, "/broker/", "active"), (brokers.GetData(1).Host, brokers.GetData(1).Path, brokers.GetData(1).State));
+        Assert.Equal((3, 200, 12), (round.Broker.GetConfig().StartRoundTimeout, round.Broker.GetConfig().NextBallTimeout, round.Broker.GetConfig().BingoLines.Count));
     }
 
     static void Daub(RoundHost round)
