@@ -54,7 +54,9 @@ public sealed class RoundOnLocalServerTests
         var award = (RoundAwardData)round.Seen.Single(s => s.Key.Equals(ProjectUINoticeKey.ShowRewards)).Body!;
         var journal = round.Journal().Where(e => RoundActions.Contains(e["action"]?.ToString())).ToList();
         Assert.Equal(["emulate", "requestStartRound", "requestUpdateRound", "useBooster", "saveRoundResults", "emulate", "ping"],
-            journal.Select(e => e["action"]!.ToString()));
+            journal.Take(7).Select(e => e["action"]!.ToString()));
+        // The rewards feature's award intake reports the raised counters with its own emulate, which may still be on its way.
+        Assert.All(journal.Skip(7), e => Assert.Equal("emulate", e["action"]!.ToString()));
         Assert.All(journal, e => Assert.Equal(200, e["status"]!.GetValue<int>()));
 
         var results = Edata(journal[4]);
