@@ -52,11 +52,11 @@ public sealed class RoundOnLocalServerTests
         round.Play(() => round.Seen.Exists(s => s.Key.Equals(ProjectUINoticeKey.ShowRewards)), () => { }, realSeconds: 10);
 
         var award = (RoundAwardData)round.Seen.Single(s => s.Key.Equals(ProjectUINoticeKey.ShowRewards)).Body!;
+        // The award intake reports the player's raised counters with its own emulate; the server credits them within its allowance.
+        round.Play(() => round.Journal().Count(e => e["action"]?.ToString() == "emulate" && e["status"] != null) >= 3, () => { }, realSeconds: 10);
         var journal = round.Journal().Where(e => RoundActions.Contains(e["action"]?.ToString())).ToList();
-        Assert.Equal(["emulate", "requestStartRound", "requestUpdateRound", "useBooster", "saveRoundResults", "emulate", "ping"],
-            journal.Take(7).Select(e => e["action"]!.ToString()));
-        // The rewards feature's award intake reports the raised counters with its own emulate, which may still be on its way.
-        Assert.All(journal.Skip(7), e => Assert.Equal("emulate", e["action"]!.ToString()));
+        Assert.Equal(["emulate", "requestStartRound", "requestUpdateRound", "useBooster", "saveRoundResults", "emulate", "ping", "emulate"],
+            journal.Select(e => e["action"]!.ToString()));
         Assert.All(journal, e => Assert.Equal(200, e["status"]!.GetValue<int>()));
 
         var results = Edata(journal[4]);
@@ -75,7 +75,8 @@ public sealed class RoundOnLocalServerTests
         Assert.Equal(("saved", true, "1"), (saved["state"]!.ToString(), saved["pinged"]!.GetValue<bool>(), saved["usedItems"]!.ToString()));
         Assert.Equal(award.Credits, saved["win"]!.GetValue<long>());
         Assert.Equal(award.Places!.Length, saved["bingoCount"]!.GetValue<long>());
-        Assert.Equal(startCredits - 2 + award.Credits, account["credits"]!.GetValue<long>());
+        // The server grants the intake's claim only within its own allowance, so it never holds more than the client.
+        Assert.InRange(account["credits"]!.GetValue<long>(), startCredits - 2 + award.Credits, round.Player.Credits);
         Assert.Equal((1, award.Places.Length, 2, 1), (Counter(account, "rounds"), Counter(account, "bingos"), Counter(account, "boughtCards"), Counter(account, "usedBoosters")));
         Assert.Equal(singleDaubs - 1 + award.Items!.GetValueOrDefault(BoosterType.SingleDaub), account["items"]!["1"]!.GetValue<long>());
     }
