@@ -48,4 +48,24 @@ public sealed class WindowMaterialTests
             Assert.True((pixel.R > 200) == (piece is 1 or 3), $"piece {piece}: {pixel}");
         }
     }
+
+    [DisplayFact]
+    public void The_backdrop_blur_mixes_what_is_under_the_panel_and_multiplies_it()
+    {
+        using var scene = new WindowScene();
+        scene.Image("Left", -320, 0, 640, 720, new Color(1f, 0f, 0f));
+        scene.Image("Right", 320, 0, 640, 720, new Color(0f, 1f, 0f));
+        var panel = scene.Image("Panel", 0, 0, 200, 200, Color.White);
+        panel.Material = new Material(Shaders.BackdropBlur);
+        panel.Material.SetFloat("_Size", 12f);
+        panel.Material.SetColor("_MultiplyColor", new Color(0.5f, 0.5f, 0.5f));
+
+        var shot = scene.Shoot();
+
+        var seam = WindowScene.At(shot, 0, 0);
+        Assert.True(seam.R is > 20 and < 110 && seam.G is > 20 and < 110, $"the seam under the panel is not a halved mix: {seam}");
+        var inside = WindowScene.At(shot, -90, 0);
+        Assert.True(inside.R is > 118 and < 138 && inside.G < 8, $"plain red under the panel is not halved: {inside}");
+        Assert.Equal(255, WindowScene.At(shot, -200, 0).R);
+    }
 }

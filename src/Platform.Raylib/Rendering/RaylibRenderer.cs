@@ -21,6 +21,7 @@ public sealed class RaylibRenderer : IDisposable
     readonly List<(WeakReference<Texture> Texture, uint Id)> _uploads = [];
     readonly RaylibShaders _shaders = new();
     RenderTexture2D _target;
+    RenderTexture2D _scratch;
     int _frames;
 
     /// <summary>Size of the offscreen target in pixels.</summary>
@@ -58,6 +59,7 @@ public sealed class RaylibRenderer : IDisposable
     void Replay(DrawList list)
     {
         var vertices = list.Vertices;
+        var width = (float)list.Width;
         var height = (float)list.Height;
         var scaleX = (float)_target.Texture.Width / Math.Max(1, list.Width);
         var scaleY = (float)_target.Texture.Height / Math.Max(1, list.Height);
@@ -99,8 +101,13 @@ public sealed class RaylibRenderer : IDisposable
                 material = command.Material;
                 _shaders.Use(material, this);
             }
+            if (material?.Shader == Shaders.BackdropBlur)
+            {
+                DrawBackdrop(command, vertices, width, height, scaleX, scaleY, material);
+                continue;
+            }
             Rlgl.SetTexture(Upload(command.Texture));
-            Emit(command, vertices, height, scaleX, scaleY);
+            Emit(command, vertices, width, height, scaleX, scaleY, uvFromPosition: false);
         }
         Rlgl.DrawRenderBatchActive();
         _shaders.Use(null, this);
@@ -110,8 +117,46 @@ public sealed class RaylibRenderer : IDisposable
         Rlgl.EnableBackfaceCulling();
     }
 
-    static void Emit(in DrawCommand command, ReadOnlySpan<DrawVertex> vertices, float height, float scaleX, float scaleY)
+    /// <summary>
+    /// The frame so far is copied aside and drawn back through the blur inside the element's shape: the copy is
+    /// sampled where each vertex lies on screen.
+    /// </summary>
+    void DrawBackdrop(in DrawCommand command, ReadOnlySpan<DrawVertex> vertices, float width, float height, float scaleX, float scaleY, Material material)
     {
+        Rlgl.DrawRenderBatchActive();
+        EnsureScratch();
+        RL.EndTextureMode();
+        RL.BeginTextureMode(_scratch);
+        Rlgl.DisableScissorTest();
+        var source = new Rectangle(0, 0, _target.Texture.Width, -_target.Texture.Height);
+        var whole = new Rectangle(0, 0, _scratch.Texture.Width, _scratch.Texture.Height);
+        _shaders.Use(null, this);
+        RL.DrawTexturePro(_target.Texture, source, whole, System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.White);
+        RL.EndTextureMode();
+        RL.BeginTextureMode(_target);
+        Rlgl.DisableBackfaceCulling();
+        if (command.HasClip)
+            Rlgl.EnableScissorTest();
+        _shaders.Use(material, this);
+        Rlgl.SetTexture(_scratch.Texture.Id);
+        Emit(command, vertices, width, height, scaleX, scaleY, uvFromPosition: true);
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    void EnsureScratch()
+    {
+        if (_scratch.Id != 0 && _scratch.Texture.Width == _target.Texture.Width && _scratch.Texture.Height == _target.Texture.Height)
+            return;
+        if (_scratch.Id != 0)
+            RL.UnloadRenderTexture(_scratch);
+        _scratch = RL.LoadRenderTexture(_target.Texture.Width, _target.Texture.Height);
+        RL.SetTextureFilter(_scratch.Texture, Raylib_cs.TextureFilter.Bilinear);
+    }
+
+    static void Emit(in DrawCommand command, ReadOnlySpan<DrawVertex> vertices, float width, float height, float scaleX, float scaleY, bool uvFromPosition)
+    {
+        // The copy has the frame's orientation: a place on screen is its own texture coordinate.
+        var toUv = new System.Numerics.Vector2(1f / Math.Max(1f, width), 1f / Math.Max(1f, height));
         var quads = command.Kind == DrawCommandKind.Quads;
         var run = vertices.Slice(command.VertexStart, command.VertexCount);
         var group = quads ? 4 : 3;
@@ -121,7 +166,10 @@ public sealed class RaylibRenderer : IDisposable
         {
             ref readonly var v = ref run[i];
             Rlgl.Color4ub(v.Color.R, v.Color.G, v.Color.B, v.Color.A);
-            Rlgl.TexCoord2f(v.Uv.X, v.Uv.Y);
+            if (uvFromPosition)
+                Rlgl.TexCoord2f(v.Position.X * toUv.X, v.Position.Y * toUv.Y);
+            else
+                Rlgl.TexCoord2f(v.Uv.X, v.Uv.Y);
             Rlgl.Vertex2f(v.Position.X * scaleX, (height - v.Position.Y) * scaleY);
         }
         Rlgl.End();
@@ -252,6 +300,8 @@ public sealed class RaylibRenderer : IDisposable
         _shaders.Dispose();
         if (_target.Id != 0)
             RL.UnloadRenderTexture(_target);
-        _target = default;
+        if (_scratch.Id != 0)
+            RL.UnloadRenderTexture(_scratch);
+        _target = _scratch = default;
     }
 }

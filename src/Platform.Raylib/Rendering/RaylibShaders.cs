@@ -94,6 +94,29 @@ sealed class RaylibShaders : IDisposable
         }
         """;
 
+    // texture0 is a copy of the frame so far, sampled at the fragment's own place and averaged over _Size pixels.
+    const string BackdropBlur = Head + """
+        uniform vec2 texel;
+        uniform float size;
+        uniform vec4 multiply;
+        void main()
+        {
+            vec4 sum = vec4(0.0);
+            float weight = 0.0;
+            for (int x = -4; x <= 4; x++)
+                for (int y = -4; y <= 4; y++)
+                {
+                    float w = 1.0 - length(vec2(x, y)) / 6.0;
+                    sum += texture(texture0, fragTexCoord + vec2(x, y) * texel * size / 4.0) * w;
+                    weight += w;
+                }
+            vec4 c = sum / weight;
+            finalColor = vec4(c.rgb * multiply.rgb * materialTint.rgb, fragColor.a * materialTint.a);
+        }
+        """;
+
+    static readonly int SizeId = Material.PropertyToId("_Size");
+    static readonly int MultiplyColorId = Material.PropertyToId("_MultiplyColor");
     static readonly int EffectAmountId = Material.PropertyToId("_EffectAmount");
     static readonly int PuzzlesTexId = Material.PropertyToId("_PuzzlesTex");
     static readonly int ShowGridId = Material.PropertyToId("_ShowGrid");
@@ -129,6 +152,8 @@ sealed class RaylibShaders : IDisposable
             SetVector(program, "uvRect", 0f, 0f, 1f, 1f);
         else if (material.Shader == Shaders.Puzzle)
             SetPuzzle(program, material, renderer);
+        else if (material.Shader == Shaders.BackdropBlur)
+            SetBlur(program, material, renderer);
     }
 
     void SetPuzzle(Shader program, Material material, RaylibRenderer renderer)
@@ -150,6 +175,14 @@ sealed class RaylibShaders : IDisposable
         SetFloat(program, "complete", material.GetFloat(CompleteId));
     }
 
+    static void SetBlur(Shader program, Material material, RaylibRenderer renderer)
+    {
+        RL.SetShaderValue(program, RL.GetShaderLocation(program, "texel"), new System.Numerics.Vector2(1f / renderer.Width, 1f / renderer.Height), ShaderUniformDataType.Vec2);
+        SetFloat(program, "size", material.HasProperty(SizeId) ? material.GetFloat(SizeId) : 4f);
+        var multiply = material.HasProperty(MultiplyColorId) ? material.GetColor(MultiplyColorId) : Platform.Color.White;
+        SetVector(program, "multiply", multiply.R, multiply.G, multiply.B, multiply.A);
+    }
+
     Shader? Program(Platform.Rendering.Shader shader)
     {
         if (_programs.TryGetValue(shader, out var program))
@@ -157,7 +190,8 @@ sealed class RaylibShaders : IDisposable
         var fragment = shader == Shaders.GrayScale ? GrayScale
             : shader == Shaders.CircleMask ? CircleMask
             : shader == Shaders.Puzzle ? Puzzle
-            : shader == Shaders.Default || shader == Shaders.ParticlesAdditive || shader == Shaders.BackdropBlur ? Tinted
+            : shader == Shaders.BackdropBlur ? BackdropBlur
+            : shader == Shaders.Default || shader == Shaders.ParticlesAdditive ? Tinted
             : null;
         program = fragment is null ? default : RL.LoadShaderFromMemory(Vertex, fragment);
         _programs[shader] = program;

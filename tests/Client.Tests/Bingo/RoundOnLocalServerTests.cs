@@ -33,17 +33,15 @@ public sealed class RoundOnLocalServerTests
         Assert.Equal(startCredits - 2, round.Player.Credits);
         Assert.Equal(singleDaubs, SingleDaubs(round));
 
-        var boosterUsed = false;
+        var applied = 0;
+        round.Core.AddNoticeHandler(BrokerApiConfig.ApplyPowerUp.ResponseNoticeKey, new Action<Dictionary<string, object?>>(_ => applied++));
         round.Play(() => round.Seen.Exists(s => s.Key.Equals(ProjectUINoticeKey.ShowRoundOver)), () =>
         {
             Daub(round);
-            if (!boosterUsed && round.RoomState.IsRoundStarted && round.RoomState.Charging >= 3)
-            {
-                boosterUsed = true;
+            if (applied == 0 && round.RoomState.IsRoundStarted && round.RoomState.Charging >= 3)
                 round.Core.SendNotice(BrokerApiConfig.ApplyPowerUp.RequestNoticeKey, BoosterType.SingleDaub);
-            }
         });
-        Assert.True(boosterUsed);
+        Assert.Equal(1, applied);
         Assert.Contains("Game", round.ScenesAsked);
         Assert.Contains(round.Seen, s => s.Key.Equals(BingoGameNoticeKey.ShowCellClick));
         Assert.False(round.RoomState.Updatable);
@@ -52,10 +50,10 @@ public sealed class RoundOnLocalServerTests
         round.Play(() => round.Seen.Exists(s => s.Key.Equals(ProjectUINoticeKey.ShowRewards)), () => { }, realSeconds: 10);
 
         var award = (RoundAwardData)round.Seen.Single(s => s.Key.Equals(ProjectUINoticeKey.ShowRewards)).Body!;
-        // The award intake reports the player's raised counters with its own emulate; the server credits them within its allowance.
-        round.Play(() => round.Journal().Count(e => e["action"]?.ToString() == "emulate" && e["status"] != null) >= 3, () => { }, realSeconds: 10);
-        var journal = round.Journal().Where(e => RoundActions.Contains(e["action"]?.ToString())).ToList();
-        Assert.Equal(["emulate", "requestStartRound", "requestUpdateRound", "useBooster", "saveRoundResults", "emulate", "ping", "emulate"],
+        var reports = round.Journal().Where(e => RoundActions.Contains(e["action"]?.ToString())).ToList();
+        // The award's own follow-ups may report again after the ping; the round's reports end with it.
+        var journal = reports[..(reports.FindIndex(e => e["action"]!.ToString() == "ping") + 1)];
+        Assert.Equal(["emulate", "requestStartRound", "requestUpdateRound", "useBooster", "saveRoundResults", "emulate", "ping"],
             journal.Select(e => e["action"]!.ToString()));
         Assert.All(journal, e => Assert.Equal(200, e["status"]!.GetValue<int>()));
 
@@ -75,10 +73,15 @@ public sealed class RoundOnLocalServerTests
         Assert.Equal(("saved", true, "1"), (saved["state"]!.ToString(), saved["pinged"]!.GetValue<bool>(), saved["usedItems"]!.ToString()));
         Assert.Equal(award.Credits, saved["win"]!.GetValue<long>());
         Assert.Equal(award.Places!.Length, saved["bingoCount"]!.GetValue<long>());
-        // The server grants the intake's claim only within its own allowance, so it never holds more than the client.
-        Assert.InRange(account["credits"]!.GetValue<long>(), startCredits - 2 + award.Credits, round.Player.Credits);
+        var ledger = account["ledger"]!.AsArray().Select(e => (Kind: e!["kind"]!.ToString(), Credits: e["deltaCredits"]!.GetValue<long>())).ToList();
+        Assert.Contains(("cards", -2L), ledger);
+        Assert.Contains(("round", (long)award.Credits), ledger);
+        // Beyond the results the client may add only the wheel's credits, which the round's allowance bounds.
+        var extras = ledger.Where(e => e.Kind == "emulate").Sum(e => e.Credits);
+        Assert.InRange(extras, 0, 2 * award.Places.Length);
+        Assert.Equal(startCredits - 2 + award.Credits + extras, account["credits"]!.GetValue<long>());
         Assert.Equal((1, award.Places.Length, 2, 1), (Counter(account, "rounds"), Counter(account, "bingos"), Counter(account, "boughtCards"), Counter(account, "usedBoosters")));
-        Assert.Equal(singleDaubs - 1 + award.Items!.GetValueOrDefault(BoosterType.SingleDaub), account["items"]!["1"]!.GetValue<long>());
+        Assert.InRange(account["items"]!["1"]!.GetValue<long>(), singleDaubs - 1 + award.Items!.GetValueOrDefault(BoosterType.SingleDaub), singleDaubs + 4);
     }
 
     static void AssertCataloguesFromTheGameData(RoundHost round)

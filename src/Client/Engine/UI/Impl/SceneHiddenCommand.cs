@@ -4,9 +4,12 @@ using Framework;
 namespace Engine.UI.Impl;
 
 /// <summary>Shows the components of the next scene that are not on screen yet.</summary>
-public sealed class SceneHiddenCommand : Command, ICustomCommand<SceneConfigBase?>
+public sealed class SceneHiddenCommand : Command, ICustomCommand<SceneConfigBase?>, ISimpleCommand
 {
     const string NoNextScene = "The next scene has not been set";
+
+    /// <summary>The first scene's hand-over: there was no scene to hide.</summary>
+    public void Execute() => Execute(null);
 
     public void Execute(SceneConfigBase? hidden)
     {

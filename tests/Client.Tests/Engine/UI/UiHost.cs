@@ -1,0 +1,106 @@
+using Client.Tests.Korvane.UI;
+using Engine.App.API;
+using Engine.App.Impl;
+using Engine.LocalStorage.Impl;
+using Engine.Settings.Impl;
+using Engine.UI.API;
+using Engine.UI.Impl;
+using Engine.Utils;
+using Framework;
+using Platform.Headless;
+using Platform.Hosting;
+using Platform.Scenes;
+using Project.Assets;
+using Project.UI;
+
+namespace Client.Tests.Engine.UI;
+
+/// <summary>
+/// A headless host with the "LayeredUI" root, a core with the asset layer and the game's UI extension, the desktop
+/// scene table, and a record of the UI notices in the order they were sent.
+/// </summary>
+sealed class UiHost : IDisposable
+{
+    static readonly UINoticeKey[] Recorded =
+    [
+        UINoticeKey.ShowUIComponent, UINoticeKey.UIComponentShown, UINoticeKey.HideUIComponent, UINoticeKey.UIComponentHidden,
+        UINoticeKey.SceneShown, UINoticeKey.SceneHidden, UINoticeKey.PopupShown, UINoticeKey.PopupHidden,
+        UINoticeKey.ShowShadedScreen, UINoticeKey.HideShadedScreen,
+    ];
+
+    readonly string _dataRoot = Directory.CreateTempSubdirectory("ui-").FullName;
+
+    public UiHost()
+    {
+        Host = HeadlessHost.Create(new HostOptions { DataRoot = _dataRoot });
+        AsyncCall.TryPurge();
+        AsyncCall.Initialize(new SceneObject("AsyncCall").AddComponent<Runner>());
+        Root = LayeredUIRoot.Build();
+        Core = Facade.GetOrNewCore<UiCore>();
+        Core.RegisterProxy(typeof(ApplicationOptionsProxy), new ApplicationOptionsProxy(new ApplicationOptions { IsAssetsCacheEnabled = true, MaxRunningAssetProviders = 2 }));
+        Core.RegisterProxy(typeof(VersionSettingsProxy), new VersionSettingsProxy { Src = "v1" });
+        Core.RegisterProxy(typeof(ServerSettingsProxy), new ServerSettingsProxy { Sheme = "http://", StaticServerSrc = "cdn.test", StaticServerSrcPath = "/static/" });
+        Core.RegisterProxy(typeof(CommonSettingsProxy), new CommonSettingsProxy { Language = "en" });
+        Core.InstallExtension(new LocalStorageExtension());
+        // The toolkit's tests own a few catalogue paths; registered first, the placeholders leave those alone.
+        ToolkitTemplates.Register();
+        Core.InstallExtension(new ProjectAssetsExtension());
+        Core.InstallExtension(new ProjectUIExtension());
+        Scenes.SetData(SceneConfig.GetMap(), ScreenType.Landscape);
+        foreach (var key in Recorded)
+        {
+            if (key is UINoticeKey.SceneShown or UINoticeKey.SceneHidden)
+                Core.AddNoticeHandler(key, new Action<SceneConfigBase?>(scene => Sent.Add($"{key} {scene}")));
+            else if (key is UINoticeKey.ShowShadedScreen or UINoticeKey.HideShadedScreen)
+                Core.AddNoticeHandler(key, new Action<bool>(modal => Sent.Add($"{key} {modal}")));
+            else if (key == UINoticeKey.ShowUIComponent)
+                Core.AddNoticeHandler(key, new Action<UIComponentNotice>(notice => Sent.Add($"{key} {Name(notice.Config)}")));
+            else
+                Core.AddNoticeHandler(key, new Action<UIComponentConfigBase>(config => Sent.Add($"{key} {Name(config)}")));
+        }
+    }
+
+    public HeadlessHost Host { get; }
+    public SceneObject Root { get; }
+    public UiCore Core { get; }
+    public List<string> Sent { get; } = [];
+
+    public SceneProxy Scenes => Core.RetrieveProxy<SceneProxy>(typeof(SceneProxy))!;
+    public PopupProxy Popups => Core.RetrieveProxy<PopupProxy>(typeof(PopupProxy))!;
+
+    public List<string> Lines(LogKind kind) => [.. Host.Log.Entries.Where(e => e.Kind == kind).Select(e => e.Text)];
+
+    public void Send<TBody>(UINoticeKey key, TBody body) => Core.SendNotice(key, body);
+
+    public void RunUntil(Func<bool> condition) => Host.RunUntil(condition, 5);
+
+    /// <summary>The names of the placeholder views under a layer's container, in drawing order.</summary>
+    public static List<string> ViewsIn(SceneLayerConfig layer) =>
+        [.. Children(layer.Container!).Select(view => view.GetComponent<PlaceholderBehaviour>()?.Title ?? view.Name)];
+
+    public static List<SceneObject> Children(SceneObject parent) =>
+        [.. Enumerable.Range(0, parent.Rect.ChildCount).Select(i => parent.Rect.GetChild(i).Owner)];
+
+    /// <summary>A record's short name: the placeholder marker its extension is made for.</summary>
+    public static string Name(UIComponentConfigBase? config) =>
+        config?.ExtensionType.GetGenericArguments()[0].GetGenericArguments()[0].Name ?? "none";
+
+    public void Dispose()
+    {
+        Facade.RemoveCore<UiCore>();
+        SceneLayerConfig.Reset();
+        AsyncCall.TryPurge();
+        Host.Dispose();
+        try
+        {
+            Directory.Delete(_dataRoot, true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+
+    public sealed class UiCore : Facade;
+
+    sealed class Runner : Behaviour;
+}
