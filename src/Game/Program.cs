@@ -1,8 +1,10 @@
 using Engine.Config;
+using LocalServer;
 using Platform.Headless;
 using Platform.Hosting;
 using Platform.Raylib;
 using Platform.Scenes;
+using Platform.Storage;
 using Project.Settings;
 
 namespace Game;
@@ -34,7 +36,28 @@ public static class Program
             : new RaylibBackend(Title, options.WindowWidth, options.WindowHeight);
         GameScenes.Register();
         using var host = GameHost.Create(backend, new HostOptions { DataRoot = options.DataDir });
-        return Run(host, options);
+        var embedded = options.Server is null ? StartEmbeddedServer() : null;
+        try
+        {
+            return Run(host, options);
+        }
+        finally
+        {
+            if (embedded is not null)
+                Task.Run(async () => await embedded.DisposeAsync()).GetAwaiter().GetResult();
+        }
+    }
+
+    /// <summary>
+    /// Starts the local game server in this process, its database in the data folder, and points the client at it
+    /// over any address stored by an earlier run, whose port may be another.
+    /// </summary>
+    static LocalServerHost StartEmbeddedServer()
+    {
+        // The host's synchronisation context runs only on frames, so the server starts on the thread pool.
+        var server = Task.Run(() => LocalServerHost.StartEmbeddedAsync(AppPaths.PersistentData)).GetAwaiter().GetResult();
+        ApplicationDomain.Local = server.HostAndPort;
+        return server;
     }
 
     /// <summary>Runs frames until the game quits or the command line's exit condition is met.</summary>

@@ -4,14 +4,18 @@ using Engine;
 using Engine.App.API;
 using Engine.Config;
 using Engine.FullScreen.Impl;
+using Engine.Loading.Impl;
+using Engine.LoadingStatistic.Impl;
 using Engine.UsersStorage.Impl;
 using Engine.Utils;
 using Platform.Scenes;
 using Project.Application;
 using Project.Assets;
+using Project.ClientVersion;
 using Project.Http;
 using Project.InputTrigger;
 using Project.Settings;
+using Project.Setup;
 using Project.Time;
 using Project.UI;
 using Project.Users;
@@ -42,11 +46,15 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(ProjectUsersExtension), () => new ProjectUsersExtension()),
         new(typeof(ProjectUIExtension), () => new ProjectUIExtension()),
         new(typeof(InputTriggerExtension), () => new InputTriggerExtension()),
+        new(typeof(LoadingProgressExtension), () => new LoadingProgressExtension()),
         new(typeof(BingoGameExtension), () => new BingoGameExtension()),
         new(typeof(BonusExtension), () => new BonusExtension()),
         new(typeof(UsersStorageExtension), () => new UsersStorageExtension()),
+        new(typeof(LoadingStatisticExtension), () => new LoadingStatisticExtension()),
+        new(typeof(ProjectSetupExtension), () => new ProjectSetupExtension()),
         new(typeof(FullScreenExtension), () => new FullScreenExtension()),
         new(typeof(SupportExtension), () => new SupportExtension()),
+        new(typeof(ProjectClientVersionExtension), () => new ProjectClientVersionExtension()),
     ];
 
     public ProjectFacade()

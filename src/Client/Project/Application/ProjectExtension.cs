@@ -4,6 +4,7 @@ using Engine.Http.API;
 using Engine.App.Impl;
 using Engine.Device.API;
 using Engine.Device.Impl;
+using Engine.Setup.Impl;
 using Engine.Users.API;
 using Project.Audio;
 using Project.Device;
@@ -53,6 +54,9 @@ public sealed class ProjectExtension : ApplicationExtension
         BindCommand<LoadRewardedVideosRequestCommand>(ProjectGameApiConfig.LoadRewardedVideos.RequestNoticeKey);
         BindCommand<LoadInterstitialAdsRequestCommand>(ProjectGameApiConfig.LoadInterstitialAds.RequestNoticeKey);
         BindCommand<SyncUseBoosterRequestCommand, Dictionary<string, object?>>(ProjectGameApiConfig.UseBooster.RequestNoticeKey);
+        BindCommand<InitializeMobilePlatformCommand>(ApplicationNoticeKey.Initialize);
+        BindCommand<AuthCommand>(ApplicationNoticeKey.Authorize);
+        BindCommand<StartupCommand>(ApplicationNoticeKey.Startup);
         BindCommand<QuitCommand>(ApplicationNoticeKey.Quit);
         BindCommand<StartRoundResponseCommand, HttpResponse>(ProjectGameApiConfig.RequestStartRound.ResponseNoticeKey);
         BindCommand<SyncUseBoosterResponseCommand, HttpResponse>(ProjectGameApiConfig.UseBooster.ResponseNoticeKey);
@@ -97,6 +101,9 @@ public sealed class ProjectExtension : ApplicationExtension
         UnbindCommand<LoadRewardedVideosRequestCommand>(ProjectGameApiConfig.LoadRewardedVideos.RequestNoticeKey);
         UnbindCommand<LoadInterstitialAdsRequestCommand>(ProjectGameApiConfig.LoadInterstitialAds.RequestNoticeKey);
         UnbindCommand<SyncUseBoosterRequestCommand>(ProjectGameApiConfig.UseBooster.RequestNoticeKey);
+        UnbindCommand<InitializeMobilePlatformCommand>(ApplicationNoticeKey.Initialize);
+        UnbindCommand<AuthCommand>(ApplicationNoticeKey.Authorize);
+        UnbindCommand<StartupCommand>(ApplicationNoticeKey.Startup);
         UnbindCommand<QuitCommand>(ApplicationNoticeKey.Quit);
         UnbindCommand<StartRoundResponseCommand>(ProjectGameApiConfig.RequestStartRound.ResponseNoticeKey);
         UnbindCommand<SyncUseBoosterResponseCommand>(ProjectGameApiConfig.UseBooster.ResponseNoticeKey);

@@ -10,6 +10,6 @@ public sealed class ShowInternetConnectionProblemCommand : Command, ISimpleComma
     public void Execute()
     {
         if (PopupConfig.ConnectionLost is { } popup)
-            SendNotice(UINoticeKey.ShowPopup, popup);
+            SendNotice<PopupConfigBase?>(UINoticeKey.ShowPopup, popup);
     }
 }

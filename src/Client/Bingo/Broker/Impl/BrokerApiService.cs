@@ -29,6 +29,7 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
     const string ApplyPowerUpError = "BrokerApiService::ApplyPowerUp error: ";
     const string NullCardsAnswer = "BrokerApiService::GetCards the room server gave no answer";
     const string NoAward = "BrokerApiService::GetUserAwardAfterPing the room server has no award for the player";
+    const string NoRoomServer = "BrokerApiService::UpdateUserData the room server is not loaded";
     const string UserDataKey = "userData";
     const string ErrorKey = "error";
     const string PowerUpCode = "powerup";
@@ -79,6 +80,12 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
 
     public void UpdateUserData()
     {
+        // The start-up chain updates the player before any room server runs; that update has nothing to reach.
+        if (!ServiceLocator.IsBind<BingoBrokerService>())
+        {
+            Log.Warn(NoRoomServer);
+            return;
+        }
         CheckBrokerStart();
         Broker.setPlayerId(Player.ExternalId ?? string.Empty);
         var answer = Broker.UpdateUserData();

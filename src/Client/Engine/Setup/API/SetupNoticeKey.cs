@@ -1,0 +1,6 @@
+namespace Engine.Setup.API;
+
+public enum SetupNoticeKey
+{
+    PlayerAuthorized = 0,
+}

@@ -1,0 +1,33 @@
+using Engine.App.Impl;
+using Engine.Config;
+using Engine.Device.API;
+using Engine.Users.API;
+using Framework;
+using Platform.Hosting;
+
+namespace Engine.Setup.Impl;
+
+/// <summary>Asks the server for the account of the identity the client holds.</summary>
+public sealed class PlayerRequestCommand : Command, ISimpleCommand
+{
+    const string NotMobile = "PlayerRequestCommand: NOT mobile";
+    const string Mobile = "PlayerRequestCommand: mobile";
+    const string ExternalIdLine = "PlayerRequestCommand: playerProxy.ExternalId: ";
+    const string DeviceIdLine = "PlayerRequestCommand: deviceInfoProxy.UniqueDeviceId ";
+
+    public void Execute()
+    {
+        var player = GetProxy<IPlayerProxy>();
+        var options = GetProxy<ApplicationOptionsProxy>();
+        var deviceId = GetProxy<IDeviceInfoProxy>()?.UniqueDeviceId;
+        var isBrowser = options is { IsMobilePlatform: false, IsEditor: false };
+        if (ProjectConfig.Status != ProjectConfig.PROJECT_STATUS.PRODUCTION)
+        {
+            EngineConsole.Log(isBrowser ? NotMobile : Mobile);
+            EngineConsole.Log(ExternalIdLine + player?.ExternalId);
+            EngineConsole.Log(DeviceIdLine + deviceId);
+        }
+        var additionalData = isBrowser ? player?.AdditionalData : null;
+        GetProxy<SetupApiService>()?.LoadPlayer(player?.ExternalId, player?.AuthKey, deviceId, null, additionalData);
+    }
+}

@@ -1,0 +1,45 @@
+using Engine.Http.API;
+using Engine.Loading.API;
+using Engine.UI.API;
+using Engine.Users.API;
+using Engine.UsersStorage.API;
+using Framework;
+
+namespace Engine.Setup.Impl;
+
+/// <summary>
+/// Hands the account to the player model and opens the way to the lobby. A failed load still completes the start
+/// with the player data already held.
+/// </summary>
+public sealed class PlayerResponseCommand : Command, ICustomCommand<HttpResponse>
+{
+    public const string AccountKey = "account";
+
+    // The request keys of the application game actions that load the promo and ad lists.
+    public const string LoadPromosRequest = "LoadPromosRequest";
+    public const string LoadRewardedVideosRequest = "LoadRewardedVideosRequest";
+    public const string LoadInterstitialAdsRequest = "LoadInterstitialAdsRequest";
+
+    const string ResponseIsNull = "Response is null";
+    const string NoAccount = "Property name \"account\" is not found";
+
+    public void Execute(HttpResponse notice)
+    {
+        if (!string.IsNullOrEmpty(notice.Error.code))
+            Log.Warn(notice.Error.ToString());
+        else if (notice.Body is not { } body)
+            Log.Error(ResponseIsNull);
+        else if (!body.TryGetValue(AccountKey, out var account))
+            Log.Error(NoAccount);
+        else
+            SendNotice(PlayerNoticeKey.PrepareToParsePlayer, account as Dictionary<string, object?>);
+
+        SendNotice(LoadingNoticeKey.SetLoadingProgress, new LoadingProgressNotice(LoadingProgressState.UserAutorized, LoadingProgressState.Ready));
+        SendNotice(UsersStorageNoticeKey.InitialUpdate, GetProxy<IPlayerProxy>()?.ExternalId);
+        SendNotice(LoadPromosRequest);
+        SendNotice(LoadRewardedVideosRequest);
+        SendNotice(LoadInterstitialAdsRequest);
+        SendNotice(PlayerNoticeKey.UpdatePlayer, false);
+        SendNotice(UINoticeKey.InitializeUI);
+    }
+}

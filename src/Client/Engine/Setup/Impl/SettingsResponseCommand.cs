@@ -1,0 +1,76 @@
+using Engine.App.API;
+using Engine.Facebook.API;
+using Engine.Http.API;
+using Engine.Loading.API;
+using Engine.LocalStorage.API;
+using Engine.Settings.API;
+using Engine.Settings.Impl;
+using Framework;
+
+namespace Engine.Setup.Impl;
+
+/// <summary>
+/// Hands the game data and the settings to their parsers, then authorises. Without both the chain stops here,
+/// on the loading screen, with the settings read from the device.
+/// </summary>
+public sealed class SettingsResponseCommand : Command, ICustomCommand<HttpResponse>
+{
+    public const string GameDataKey = "gameData";
+    public const string GameConfigKey = "gameConfig";
+    public const string MobileSettingsKey = "mobileSettings";
+
+    const string ResponseIsNull = "Response is null";
+    const string NoGameData = "Dictionary has no key \"gameData\". Using the GameData from device";
+    const string NoGameConfig = "Dictionary has no key \"gameConfig\". Using the Settings from device";
+    const string ChainStopped = "Can't call the player authorization. The initial settings are not loaded correctly.";
+
+    public void Execute(HttpResponse notice)
+    {
+        if (TryContinue(notice))
+            return;
+        Log.Error(ChainStopped);
+    }
+
+    bool TryContinue(HttpResponse response)
+    {
+        if (!string.IsNullOrEmpty(response.Error.code))
+        {
+            Log.Warn(response.Error.ToString());
+            return false;
+        }
+        if (response.Body is not { } body)
+        {
+            Log.Error(ResponseIsNull);
+            return false;
+        }
+        if (!body.TryGetValue(GameDataKey, out var gameData))
+        {
+            Log.Warn(NoGameData);
+            return false;
+        }
+        SendNotice(ApplicationNoticeKey.ParseGameData, gameData as Dictionary<string, object?>);
+        if (!body.TryGetValue(GameConfigKey, out var gameConfig))
+        {
+            Log.Warn(NoGameConfig);
+            return false;
+        }
+        SendNotice(SettingsNoticeKey.ParseSettings, gameConfig as Dictionary<string, object?>);
+        if (body.TryGetValue(MobileSettingsKey, out var mobileSettings))
+            SendNotice(SettingsNoticeKey.ParseMobileSettings, mobileSettings as Dictionary<string, object?>);
+        SendNotice(LoadingNoticeKey.SetLoadingProgress, new LoadingProgressNotice(LoadingProgressState.SettingsLoaded, 0));
+        SendNotice(LocalStorageNoticeKey.RemoveOutdatedAssetsCache);
+        Authorize();
+        return true;
+    }
+
+    void Authorize()
+    {
+        if (!FacebookFeature.IsInstalled(Facade))
+        {
+            SendNotice(ApplicationNoticeKey.Authorize);
+            return;
+        }
+        var common = GetProxy<CommonSettingsProxy>();
+        SendNotice(FacebookNoticeKey.InitializeRequest, new FacebookInitializeRequestNotice(common?.AppId, common?.PrivateKey));
+    }
+}

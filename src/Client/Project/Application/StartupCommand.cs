@@ -1,0 +1,23 @@
+using Engine.App.API;
+using Engine.Loading.API;
+using Engine.LocalStorage.API;
+using Framework;
+using Platform.Hosting;
+
+namespace Project.Application;
+
+/// <summary>Opens the start-up chain: initialises every feature, surveys the asset cache and sets the first milestone.</summary>
+public sealed class StartupCommand : Command, ISimpleCommand
+{
+    const string Begin = "LoadingDebug 1 StartupCommand";
+    const string End = "LoadingDebug 6 end of StartupCommand";
+
+    public void Execute()
+    {
+        EngineConsole.Warning(Begin);
+        SendNotice(ApplicationNoticeKey.Initialize);
+        SendNotice(LocalStorageNoticeKey.CollectAssetsCacheInfo);
+        SendNotice(LoadingNoticeKey.SetLoadingProgress, new LoadingProgressNotice(LoadingProgressState.BuildInitialized, 0));
+        EngineConsole.Warning(End);
+    }
+}

@@ -1,0 +1,74 @@
+using System.Net.Http.Json;
+using System.Text.Json.Nodes;
+using LocalServer;
+
+namespace EndToEnd.Tests.Boot;
+
+/// <summary>
+/// The local game server in this process, profile "e2e", with its test routes; restartable on the same port.
+/// Its calls block on the thread pool: the game host owns the test thread's synchronisation context, which only
+/// its frames pump.
+/// </summary>
+sealed class BootServer : IDisposable
+{
+    static readonly HttpClient Http = new();
+
+    readonly LocalServerOptions _options;
+    LocalServerHost? _host;
+
+    BootServer(LocalServerOptions options, LocalServerHost host)
+    {
+        _options = options;
+        _host = host;
+        HostAndPort = host.HostAndPort;
+    }
+
+    /// <summary>"127.0.0.1:{port}", kept across restarts.</summary>
+    public string HostAndPort { get; }
+
+    public static BootServer Start(string folder)
+    {
+        var options = new LocalServerOptions
+        {
+            Port = 0,
+            DatabasePath = Path.Combine(folder, "server.db"),
+            Profile = "e2e",
+            DevControl = true,
+        };
+        var host = Block(() => LocalServerHost.StartAsync(options));
+        return new BootServer(options with { Port = host.BaseAddress.Port }, host);
+    }
+
+    public void Stop()
+    {
+        if (_host is { } host)
+            Block(async () => await host.DisposeAsync());
+        _host = null;
+    }
+
+    public void Restart()
+    {
+        Stop();
+        _host = Block(() => LocalServerHost.StartAsync(_options));
+    }
+
+    /// <summary>The script requests of the journal, sound-level changes left out.</summary>
+    public List<JsonObject> ScriptRequests()
+    {
+        var journal = Block(() => Http.GetFromJsonAsync<JsonArray>(new Uri(_host!.BaseAddress, "_dev/requests")));
+        return [.. journal!.OfType<JsonObject>().Where(e => ((string?)e["path"])!.EndsWith(".php", StringComparison.Ordinal)
+            && (string?)e["action"] != "changeSoundLevel")];
+    }
+
+    public JsonObject? Account(string externalId) => Block(async () =>
+    {
+        var answer = await Http.GetAsync(new Uri(_host!.BaseAddress, "_dev/accounts/" + Uri.EscapeDataString(externalId)));
+        return answer.IsSuccessStatusCode ? await answer.Content.ReadFromJsonAsync<JsonObject>() : null;
+    });
+
+    public void Dispose() => Stop();
+
+    static T Block<T>(Func<Task<T>> call) => Task.Run(call).GetAwaiter().GetResult();
+
+    static void Block(Func<Task> call) => Task.Run(call).GetAwaiter().GetResult();
+}
