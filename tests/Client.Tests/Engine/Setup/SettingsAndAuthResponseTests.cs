@@ -1,0 +1,89 @@
+using Client.Tests.Engine.Http;
+using Engine.App.API;
+using Engine.Http.API;
+using Engine.Http.Impl;
+using Engine.Settings.API;
+using Engine.Setup.API;
+using Engine.Setup.Impl;
+using Engine.Users.API;
+using Engine.Users.Impl;
+using Framework;
+
+namespace Client.Tests.Engine.Setup;
+
+[Collection("Host")]
+public sealed class SettingsAndAuthResponseTests : IDisposable
+{
+    readonly LinkHost _link = new(provider: new RecordingProvider());
+    readonly List<object> _seen = [];
+
+    public SettingsAndAuthResponseTests()
+    {
+        _link.Core.BindCommand<SettingsResponseCommand, HttpResponse>(SetupApiConfig.Settings.ResponseNoticeKey);
+        _link.Core.BindCommand<AuthResponseCommand, HttpResponse>(SetupApiConfig.Auth.ResponseNoticeKey);
+        _link.Core.AddNoticeHandler(ApplicationNoticeKey.ParseGameData, new Action<Dictionary<string, object?>?>(_ => _seen.Add(ApplicationNoticeKey.ParseGameData)));
+        _link.Core.AddNoticeHandler(SettingsNoticeKey.ParseSettings, new Action<Dictionary<string, object?>?>(_ => _seen.Add(SettingsNoticeKey.ParseSettings)));
+        _link.Core.AddNoticeHandler(ApplicationNoticeKey.Authorize, new Action(() => _seen.Add(ApplicationNoticeKey.Authorize)));
+        _link.Core.AddNoticeHandler(SetupNoticeKey.PlayerAuthorized, new Action(() => _seen.Add(SetupNoticeKey.PlayerAuthorized)));
+    }
+
+    public void Dispose() => _link.Dispose();
+
+    void Answer(ApiConfigBase config, string text, long status = 200) =>
+        _link.Core.SendNotice(config.ResponseNoticeKey, EngineWebRequestProvider.BuildResponse(text, status, status == 0));
+
+    public static TheoryData<string, object[]> SettingsAnswers => new()
+    {
+        { """{"gameData":{},"gameConfig":{}}""", [ApplicationNoticeKey.ParseGameData, SettingsNoticeKey.ParseSettings, ApplicationNoticeKey.Authorize] },
+        { """{"gameData":5,"gameConfig":{},"mobileSettings":{}}""", [ApplicationNoticeKey.ParseGameData, SettingsNoticeKey.ParseSettings, ApplicationNoticeKey.Authorize] },
+        { """{"gameData":{}}""", [ApplicationNoticeKey.ParseGameData] },
+        { """{"gameConfig":{}}""", [] },
+        { """{"error":{"responseName":"getGameData","code":"0010","message":"bad","customMessage":""}}""", [] },
+        { "not json", [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(SettingsAnswers))]
+    public void The_settings_answer_authorises_only_with_both_the_game_data_and_the_settings(string text, object[] expected)
+    {
+        Answer(SetupApiConfig.Settings, text);
+
+        Assert.Equal(expected, _seen);
+        var stopped = _link.Lines().Any(line => line.Contains("Can't call the player authorization. The initial settings are not loaded correctly.", StringComparison.Ordinal));
+        Assert.Equal(!expected.Contains(ApplicationNoticeKey.Authorize), stopped);
+    }
+
+    [Theory]
+    [InlineData("0", false)]
+    [InlineData("1", true)]
+    [InlineData("false", false)]
+    [InlineData("yes", true)]
+    [InlineData("", false)]
+    public void The_authorisation_answer_reads_connected_tolerantly(string connected, bool expected)
+    {
+        var player = Player();
+        Answer(SetupApiConfig.Auth, $$"""{"idExternal":"7|fb","connected":"{{connected}}","network":"fb"}""");
+
+        Assert.Equal(expected, player.SocialNetworkConnected);
+    }
+
+    [Fact]
+    public void An_answer_without_a_key_keeps_the_old_key_and_an_error_still_goes_on_to_the_player_step()
+    {
+        var player = Player();
+        player.AuthKey = "old";
+
+        Answer(SetupApiConfig.Auth, """{"idExternal":"7|fb","network":"fb"}""");
+        Answer(SetupApiConfig.Auth, """{"error":{"responseName":"loadUserAuthData","code":"0010","message":"bad","customMessage":""}}""");
+
+        Assert.Equal(("7|fb", "fb", "old"), (player.ExternalId, player.Network, player.AuthKey));
+        Assert.Equal([SetupNoticeKey.PlayerAuthorized, SetupNoticeKey.PlayerAuthorized], _seen);
+    }
+
+    IPlayerProxy Player()
+    {
+        var player = new PlayerProxy();
+        _link.Core.RegisterProxy(typeof(IPlayerProxy), player);
+        return _link.Core.RetrieveProxy<IPlayerProxy>(typeof(IPlayerProxy))!;
+    }
+}
