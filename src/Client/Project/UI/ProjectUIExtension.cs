@@ -24,6 +24,8 @@ public sealed class ProjectUIExtension : UIExtension
         BindCommand<HideAllPopupsCommand, bool>(UINoticeKey.HideAllPopups);
         BindCommand<PopupHiddenCommand, PopupConfigBase?>(UINoticeKey.PopupHidden);
         BindCommand<HidePopupCommand, UIComponentConfigBase?>(UINoticeKey.HideUIComponent);
+        BindCommand<ShowSystemMessageCommand, SystemMessageData>(UINoticeKey.ShowSystemMessage);
+        BindCommand<PushSystemMessageCommand, SystemMessageData>(UINoticeKey.PushSystemMessage);
     }
 
     protected override void UnbindCommands()
@@ -38,6 +40,8 @@ public sealed class ProjectUIExtension : UIExtension
         UnbindCommand<ShowFirstPopupCommand>(UINoticeKey.ShowFirstPopup);
         UnbindCommand<ShowPopupCommand>(UINoticeKey.ShowPopup);
         UnbindCommand<ShowPopupAtTabCommand>(UINoticeKey.ShowPopupAtTab);
+        UnbindCommand<ShowSystemMessageCommand>(UINoticeKey.ShowSystemMessage);
+        UnbindCommand<PushSystemMessageCommand>(UINoticeKey.PushSystemMessage);
         UnbindCommand<PushPopupAtTabCommand>(UINoticeKey.PushPopupAtTab);
         UnbindCommand<PushPopupCommand>(UINoticeKey.PushPopup);
         UnbindCommand<HideAllPopupsCommand>(UINoticeKey.HideAllPopups);

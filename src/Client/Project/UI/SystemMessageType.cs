@@ -1,0 +1,7 @@
+namespace Project.UI;
+
+public enum SystemMessageType
+{
+    Message = 0,
+    MessageYesNo = 1,
+}
