@@ -5,6 +5,7 @@ using Platform.Hosting;
 using Platform.Raylib;
 using Platform.Scenes;
 using Platform.Storage;
+using Project;
 using Project.Settings;
 
 namespace Game;
@@ -67,7 +68,7 @@ public static class Program
         for (var frame = 1; ; frame++)
         {
             // A scene loaded at the end of the last frame is drawn in this one: that frame is where it is shown.
-            var exiting = options.Frames == frame || (options.ExitOnScene is { } name && Scenes.Active.Name == name);
+            var exiting = options.Frames == frame || (options.ExitOnScene is { } name && (Scenes.Active.Name == name || ProjectFacade.CurrentSceneName == name));
             if (exiting && options.Screenshot is { } shot)
                 host.RequestScreenshot(shot);
             host.RunFrame();

@@ -7,6 +7,7 @@ using Engine.FullScreen.Impl;
 using Engine.Loading.Impl;
 using Engine.LoadingStatistic.Impl;
 using Engine.UsersStorage.Impl;
+using Engine.UI.Impl;
 using Engine.Utils;
 using Platform.Scenes;
 using Project.Application;
@@ -60,6 +61,9 @@ public sealed class ProjectFacade : ApplicationFacade
     public ProjectFacade()
     {
     }
+
+    /// <summary>The UI scene on screen, none before the first one.</summary>
+    public static string? CurrentSceneName => GetCore<ProjectFacade>()?.RetrieveProxy<SceneProxy>(typeof(SceneProxy))?.CurrentScene?.Name;
 
     public object GetStartupNoticeKey() => ApplicationNoticeKey.Startup;
 

@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Audio.API;
+using Engine.Setup.API;
 using Engine.UI.API;
 using Engine.UI.Impl;
 using BingoGame.Impl;
@@ -30,6 +31,7 @@ public sealed class ProjectSceneShownCommand : SceneShownCommand
             case null or "":
                 return;
             case Preloader:
+                SendNotice(SetupApiConfig.Settings.RequestNoticeKey);
                 SendNotice(UINoticeKey.HideSplashScreen, false);
                 break;
             case Lobby when previous == null || previous.Name == Preloader:
@@ -38,6 +40,7 @@ public sealed class ProjectSceneShownCommand : SceneShownCommand
                     SendNotice(ProjectUINoticeKey.ShowYourRoundStarted);
                 break;
             case Lobby:
+                SendNotice(SetupApiConfig.GetClientVersion.RequestNoticeKey);
                 SendNotice(ProjectGameApiConfig.HolidayManagerAPI.RequestNoticeKey, new Dictionary<string, object?> { [CurrentEventCommand] = true });
                 break;
             case ChooseCards:

@@ -1,4 +1,5 @@
 using Engine.Audio.API;
+using Engine.Setup.API;
 using Engine.Time.API;
 using Engine.UI.API;
 using Project.Application;
@@ -17,6 +18,8 @@ public sealed class SceneFlowTests : IDisposable
     {
         _ui.Core.AddNoticeHandler(UINoticeKey.HideSplashScreen, new Action<bool>(force => _flow.Add($"HideSplashScreen {force}")));
         _ui.Core.AddNoticeHandler(AudioNoticeKey.TryValidate, new Action(() => _flow.Add("TryValidate")));
+        _ui.Core.AddNoticeHandler(SetupApiConfig.Settings.RequestNoticeKey, new Action(() => _flow.Add("getGameData")));
+        _ui.Core.AddNoticeHandler(SetupApiConfig.GetClientVersion.RequestNoticeKey, new Action(() => _flow.Add("getClientVersions")));
         _ui.Core.AddNoticeHandler(TimeNoticeKey.StartTimer, new Action(() => _flow.Add("StartTimer")));
         _ui.Core.AddNoticeHandler(ProjectGameApiConfig.HolidayManagerAPI.RequestNoticeKey,
             new Action<Dictionary<string, object?>>(command => _flow.Add($"holidayManagerAPI {string.Join(",", command.Keys)}")));
@@ -35,7 +38,7 @@ public sealed class SceneFlowTests : IDisposable
     public void Preloader_then_a_first_and_a_later_lobby_each_start_their_own_requests()
     {
         Show("Preloader");
-        Assert.Equal(["HideSplashScreen False"], _flow);
+        Assert.Equal(["getGameData", "HideSplashScreen False"], _flow);
 
         _flow.Clear();
         _ui.Core.SendNotice(UINoticeKey.InitializeUI);
@@ -45,7 +48,7 @@ public sealed class SceneFlowTests : IDisposable
         Show("ChooseCards");
         _flow.Clear();
         Show("Lobby");
-        Assert.Equal(["holidayManagerAPI getCurrentEvent"], _flow);
+        Assert.Equal(["getClientVersions", "holidayManagerAPI getCurrentEvent"], _flow);
     }
 
     [Fact]
