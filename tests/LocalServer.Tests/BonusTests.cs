@@ -22,7 +22,7 @@ public sealed class BonusTests : IAsyncLifetime
     public async Task DisposeAsync() => await _server.DisposeAsync();
 
     [Fact]
-    public async Task The_daily_track_grows_a_day_per_collection_caps_at_seven_and_restarts_after_two_days_away()
+    public async Task The_daily_track_pays_the_seven_days_the_popup_shows_stays_on_day_seven_and_restarts_after_two_days_away()
     {
         var paid = new List<string>();
         for (var i = 0; i < 8; i++)
@@ -35,15 +35,14 @@ public sealed class BonusTests : IAsyncLifetime
 
         Assert.Equal(
             [
-                """{"credits":20}""", """{"single_daub":2}""", """{"credits":30}""", """{"double_daub":2}""",
-                """{"credits":50}""", """{"instant_win":1}""", """{"credits":100}""", """{"credits":100}""", """{"credits":20}""",
+                """{"credits":4}""", """{"credits":5}""", """{"credits":6}""", """{"credits":7}""",
+                """{"credits":8}""", """{"double_payout":2}""", """{"instant_win":1}""", """{"instant_win":1}""", """{"credits":4}""",
             ],
             paid);
         var account = await _server.AccountAsync(Me);
-        Assert.Equal(NewPlayerCredits + 20 + 30 + 50 + 100 + 100 + 20, account["credits"]!.GetValue<long>());
-        Assert.Equal(3 + 2, account["items"]!["1"]!.GetValue<long>());
-        Assert.Equal(2 + 2, account["items"]!["2"]!.GetValue<long>());
-        Assert.Equal(1 + 1, account["items"]!["7"]!.GetValue<long>());
+        Assert.Equal(NewPlayerCredits + 4 + 5 + 6 + 7 + 8 + 4, account["credits"]!.GetValue<long>());
+        Assert.Equal(1 + 2, account["items"]!["8"]!.GetValue<long>());
+        Assert.Equal(1 + 2, account["items"]!["7"]!.GetValue<long>());
         Assert.Equal(Clock.UtcNow.ToUnixTimeSeconds(), account["lastDailyBonusTime"]!.GetValue<long>());
     }
 
@@ -56,7 +55,7 @@ public sealed class BonusTests : IAsyncLifetime
         Clock.Advance(TimeSpan.FromHours(20) - TimeSpan.FromSeconds(1));
 
         Assert.Equal("0040", Envelope.CodeOf(await Game(action)));
-        Assert.Equal(NewPlayerCredits + 20, await Credits());
+        Assert.Equal(NewPlayerCredits + 4, await Credits());
 
         Clock.Advance(TimeSpan.FromSeconds(1));
         Assert.Null(Envelope.CodeOf(await Game(action)));
@@ -153,7 +152,7 @@ public sealed class BonusTests : IAsyncLifetime
 
         var ledger = (await _server.AccountAsync(Me))["ledger"]!.AsArray();
         Assert.Equal(["new_account", "collect_progressive_daily_bonus", "collect_bonus_3_hours"], ledger.Select(e => e!["kind"]!.GetValue<string>()));
-        Assert.Equal([NewPlayerCredits, NewPlayerCredits + 20, NewPlayerCredits + 26], ledger.Select(e => e!["creditsAfter"]!.GetValue<long>()));
+        Assert.Equal([NewPlayerCredits, NewPlayerCredits + 4, NewPlayerCredits + 10], ledger.Select(e => e!["creditsAfter"]!.GetValue<long>()));
     }
 
     static void AssertPaid(JsonObject spin, JsonObject account, long creditsBefore)

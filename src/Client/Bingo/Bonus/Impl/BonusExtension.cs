@@ -1,4 +1,5 @@
 using Bonus.API;
+using Engine.App.API;
 using Engine.Http.API;
 using Engine.Time.API;
 using Framework;
@@ -16,6 +17,8 @@ public sealed class BonusExtension : Extension
     {
         base.Extend();
         AddProxy<BonusApiService>();
+        AddProxy<ReturnBonusProxy>();
+        AddProxy<WheelSectorListProxy>();
         BindCommand<CollectDailyBonusRequestCommand>(BonusApiConfig.CollectDailyBonus.RequestNoticeKey);
         BindCommand<CollectDailyBonusResponseCommand, HttpResponse>(BonusApiConfig.CollectDailyBonus.ResponseNoticeKey);
         BindCommand<CollectProgressiveDailyBonusRequestCommand>(BonusApiConfig.CollectProgressiveDailyBonus.RequestNoticeKey);
@@ -28,11 +31,16 @@ public sealed class BonusExtension : Extension
         BindCommand<OpenChestResponseCommand, HttpResponse>(BonusApiConfig.OpenChest.ResponseNoticeKey);
         BindCommand<UpdateDailyBonusCommand, DateTime>(TimeNoticeKey.EverySecond);
         BindCommand<UpdateHourlyBonusCommand, DateTime>(TimeNoticeKey.EverySecond);
+        BindCommand<InitializeWheelSectorListCommand>(ApplicationNoticeKey.Initialize);
+        BindCommand<ParseWheelsCommand, Dictionary<string, object?>>(ApplicationNoticeKey.ParseGameData);
+        BindCommand<ParseReturnBonusCommand, Dictionary<string, object?>>(ApplicationNoticeKey.ParseGameData);
     }
 
     protected override void CleanUp()
     {
         RemoveProxy<BonusApiService>();
+        RemoveProxy<ReturnBonusProxy>();
+        RemoveProxy<WheelSectorListProxy>();
         UnbindCommand<CollectDailyBonusRequestCommand>(BonusApiConfig.CollectDailyBonus.RequestNoticeKey);
         UnbindCommand<CollectDailyBonusResponseCommand>(BonusApiConfig.CollectDailyBonus.ResponseNoticeKey);
         UnbindCommand<CollectProgressiveDailyBonusRequestCommand>(BonusApiConfig.CollectProgressiveDailyBonus.RequestNoticeKey);
@@ -45,6 +53,9 @@ public sealed class BonusExtension : Extension
         UnbindCommand<OpenChestResponseCommand>(BonusApiConfig.OpenChest.ResponseNoticeKey);
         UnbindCommand<UpdateDailyBonusCommand>(TimeNoticeKey.EverySecond);
         UnbindCommand<UpdateHourlyBonusCommand>(TimeNoticeKey.EverySecond);
+        UnbindCommand<InitializeWheelSectorListCommand>(ApplicationNoticeKey.Initialize);
+        UnbindCommand<ParseWheelsCommand>(ApplicationNoticeKey.ParseGameData);
+        UnbindCommand<ParseReturnBonusCommand>(ApplicationNoticeKey.ParseGameData);
         base.CleanUp();
     }
 }
