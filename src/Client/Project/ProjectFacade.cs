@@ -15,6 +15,7 @@ using Project.Assets;
 using Project.ClientVersion;
 using Project.Http;
 using Project.InputTrigger;
+using Project.Localization;
 using Project.Settings;
 using Project.Setup;
 using Project.Time;
@@ -45,6 +46,7 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(ProjectExtension), () => new ProjectExtension()),
         new(typeof(ProjectAssetsExtension), () => new ProjectAssetsExtension()),
         new(typeof(ProjectUsersExtension), () => new ProjectUsersExtension()),
+        new(typeof(ProjectLocalizationExtension), () => new ProjectLocalizationExtension()),
         new(typeof(ProjectUIExtension), () => new ProjectUIExtension()),
         new(typeof(InputTriggerExtension), () => new InputTriggerExtension()),
         new(typeof(LoadingProgressExtension), () => new LoadingProgressExtension()),
