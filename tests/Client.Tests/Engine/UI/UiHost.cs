@@ -1,4 +1,3 @@
-using Client.Tests.Korvane.UI;
 using Engine.App.API;
 using Engine.App.Impl;
 using Engine.LocalStorage.Impl;
@@ -42,8 +41,6 @@ sealed class UiHost : IDisposable
         Core.RegisterProxy(typeof(ServerSettingsProxy), new ServerSettingsProxy { Sheme = "http://", StaticServerSrc = "cdn.test", StaticServerSrcPath = "/static/" });
         Core.RegisterProxy(typeof(CommonSettingsProxy), new CommonSettingsProxy { Language = "en" });
         Core.InstallExtension(new LocalStorageExtension());
-        // The toolkit's tests own a few catalogue paths; registered first, the placeholders leave those alone.
-        ToolkitTemplates.Register();
         Core.InstallExtension(new ProjectAssetsExtension());
         Core.InstallExtension(new ProjectUIExtension());
         Scenes.SetData(SceneConfig.GetMap(), ScreenType.Landscape);
