@@ -78,9 +78,16 @@ sealed class UiHost : IDisposable
     public static List<SceneObject> Children(SceneObject parent) =>
         [.. Enumerable.Range(0, parent.Rect.ChildCount).Select(i => parent.Rect.GetChild(i).Owner)];
 
-    /// <summary>A record's short name: the placeholder marker its extension is made for.</summary>
-    public static string Name(UIComponentConfigBase? config) =>
-        config?.ExtensionType.GetGenericArguments()[0].GetGenericArguments()[0].Name ?? "none";
+    /// <summary>A record's short name: the placeholder marker its extension is made for, else its mediator or extension.</summary>
+    public static string Name(UIComponentConfigBase? config)
+    {
+        if (config == null)
+            return "none";
+        var type = config.ExtensionType;
+        while (type.IsGenericType)
+            type = type.GetGenericArguments()[0];
+        return type.Name;
+    }
 
     public void Dispose()
     {
@@ -97,7 +104,29 @@ sealed class UiHost : IDisposable
         }
     }
 
-    public sealed class UiCore : Facade;
+    /// <summary>Keeps every notice sent through it, in order, with its body.</summary>
+    public sealed class UiCore : Facade
+    {
+        public List<(object Key, object? Body)> All { get; } = [];
+
+        public override void SendNotice(object key)
+        {
+            All.Add((key, null));
+            base.SendNotice(key);
+        }
+
+        public override void SendNotice<TNotice>(object key, TNotice notice)
+        {
+            All.Add((key, notice));
+            base.SendNotice(key, notice);
+        }
+
+        public override void SendNotice(object key, object? notice)
+        {
+            All.Add((key, notice));
+            base.SendNotice(key, notice);
+        }
+    }
 
     sealed class Runner : Behaviour;
 }
