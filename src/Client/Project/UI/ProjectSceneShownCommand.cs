@@ -73,7 +73,7 @@ public sealed class ProjectSceneShownCommand : SceneShownCommand
     void FirstLobby()
     {
         SendNotice(VantorixNotice.CanPlay);
-        SendNotice(LoadingNoticeKey.SetLoadingProgress, new LoadingProgressNotice(1f, 0f));
+        SendNotice(LoadingNoticeKey.SetLoadingProgress, new LoadingProgressNotice(LoadingProgressState.Ready, 0));
         SendNotice(AudioNoticeKey.TryValidate);
         SendNotice(PromoNoticeKey.UpdatePromos, LoginPlace);
         StartBanners();
