@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Audio.API;
+using Engine.Loading.API;
 using Engine.Setup.API;
 using Engine.UI.API;
 using Engine.UI.Impl;
@@ -35,6 +36,7 @@ public sealed class ProjectSceneShownCommand : SceneShownCommand
                 SendNotice(UINoticeKey.HideSplashScreen, false);
                 break;
             case Lobby when previous == null || previous.Name == Preloader:
+                SendNotice(LoadingNoticeKey.SetLoadingProgress, new LoadingProgressNotice(LoadingProgressState.Ready, 0));
                 SendNotice(AudioNoticeKey.TryValidate);
                 if (player is { ExternalId: { } id } && GetProxy<RoomStateProxy>()?.UserList?.Contains(id) == true)
                     SendNotice(ProjectUINoticeKey.ShowYourRoundStarted);

@@ -9,6 +9,7 @@ public enum ProjectUINoticeKey
     ShowNoBingoLeft = 5,
     ShowRewards = 6,
     ShowRoundOver = 7,
+    ShowHint = 16,
     ShowDoubleSession = 17,
     ExitToLobby = 19,
     QuitGame = 20,
