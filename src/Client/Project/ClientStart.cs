@@ -1,4 +1,5 @@
 using Engine.UI.Impl;
+using Korvane.BingoBroker;
 using Korvane.Loader;
 using Platform.Assets;
 using Platform.Scenes;
@@ -13,6 +14,7 @@ namespace Project;
 public static class ClientStart
 {
     public const string MainScene = "Main";
+    public const string BingoBrokerObject = "BingoBroker";
 
     public static void RegisterScenes()
     {
@@ -22,9 +24,23 @@ public static class ClientStart
         {
             new SceneObject(InputTriggerBehaviour.ObjectName).AddComponent<InputTriggerBehaviour>();
             LayeredUIRoot.Build();
-            AddTo(new SceneObject(MainScene));
+            var main = AddTo(new SceneObject(MainScene));
+            main.Services = [BingoBrokerServices()];
         });
     }
 
     public static ProjectMain AddTo(SceneObject firstSceneObject) => firstSceneObject.AddComponent<ProjectMain>();
+
+    /// <summary>
+    /// The room server's service object, woken by the start object before the facade starts, so that it is bound
+    /// and loaded before the stored player and the game data reach it. It never reports itself loaded, so the
+    /// chunked loader, which waits for that, is not its place.
+    /// </summary>
+    static SceneObject BingoBrokerServices()
+    {
+        var services = new SceneObject(BingoBrokerObject);
+        services.SetActive(false);
+        services.AddComponent<BingoBrokerService>();
+        return services;
+    }
 }
