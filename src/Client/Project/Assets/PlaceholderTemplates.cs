@@ -229,15 +229,16 @@ public static class PlaceholderTemplates
         "Game/Card/Cell/CellTooltipHelp",
     ];
 
-    /// <summary>Registers an empty template under every listed path that no view has registered.</summary>
+    /// <summary>
+    /// Gives every listed path that no view has registered an empty template, for the running host only: a view's
+    /// template registered later takes the path over.
+    /// </summary>
     public static void RegisterMissing()
     {
         foreach (var path in Paths)
         {
-            if (TemplateCatalog.Contains(path))
-                continue;
             var name = path[(path.LastIndexOf('/') + 1)..];
-            TemplateCatalog.Register(path, t => t.Root(name, root => root.Stretch()));
+            TemplateCatalog.RegisterStandIn(path, t => t.Root(name, root => root.Stretch()));
         }
     }
 }
