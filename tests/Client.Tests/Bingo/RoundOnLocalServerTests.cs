@@ -88,6 +88,44 @@ public sealed class RoundOnLocalServerTests
         Assert.InRange(account["items"]!["1"]!.GetValue<long>(), singleDaubs - 1 + award.Items!.GetValueOrDefault(BoosterType.SingleDaub), singleDaubs + 4);
     }
 
+    [Fact]
+    public void A_round_that_levels_the_player_up_leaves_the_client_and_the_server_with_the_same_balances()
+    {
+        // One point short of level 2: any round crosses it, and level 2 pays credits and a booster.
+        using var round = RoundHost.Start(new JsonObject { ["rating"] = 999 });
+        Assert.Equal(1, round.Player.Level);
+
+        round.Core.SendNotice(BrokerApiConfig.UpdateUserData.RequestNoticeKey, false);
+        round.Core.SendNotice(ProjectUINoticeKey.ShowGame, 1);
+        round.Core.SendNotice(BingoGameNoticeKey.BuyCards, 2);
+        round.Play(() => round.Seen.Exists(s => s.Key.Equals(ProjectUINoticeKey.ShowRoundOver)), () => Daub(round));
+        round.Core.SendNotice(BrokerApiConfig.GetUserAward.RequestNoticeKey);
+        round.Play(() => round.Seen.Exists(s => s.Key.Equals(ProjectUINoticeKey.ShowRewards)), () => { }, realSeconds: 10);
+        Assert.Equal(2, round.Player.Level);
+
+        // The parsers' reports are still on their way: look at the server now and then until both sides agree.
+        var account = new JsonObject();
+        var agreed = false;
+        var nextLook = DateTime.UtcNow;
+        round.Play(() =>
+        {
+            if (agreed || DateTime.UtcNow < nextLook)
+                return agreed;
+            nextLook = DateTime.UtcNow.AddMilliseconds(250);
+            account = round.Account();
+            agreed = account["credits"]!.GetValue<long>() == round.Player.Credits && Items(account).SequenceEqual(ClientItems(round));
+            return agreed;
+        }, () => { }, realSeconds: 10);
+
+        Assert.Equal((2, (long)round.Player.Rating), (account["level"]!.GetValue<int>(), account["rating"]!.GetValue<long>()));
+    }
+
+    static IEnumerable<(int, long)> Items(JsonObject account) =>
+        account["items"]!.AsObject().Select(i => (int.Parse(i.Key, System.Globalization.CultureInfo.InvariantCulture), i.Value!.GetValue<long>())).Where(i => i.Item1 < 10).OrderBy(i => i.Item1);
+
+    static IEnumerable<(int, long)> ClientItems(RoundHost round) =>
+        round.Player.Items!.Select(i => (i.Id, (long)i.Amount)).Where(i => i.Item1 < 10).OrderBy(i => i.Item1);
+
     static void AssertCataloguesFromTheGameData(RoundHost round)
     {
         var boosters = round.Core.RetrieveProxy<BoosterListProxy>(typeof(BoosterListProxy))!;
