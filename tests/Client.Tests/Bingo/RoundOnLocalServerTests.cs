@@ -80,10 +80,11 @@ public sealed class RoundOnLocalServerTests
         var ledger = account["ledger"]!.AsArray().Select(e => (Kind: e!["kind"]!.ToString(), Credits: e["deltaCredits"]!.GetValue<long>())).ToList();
         Assert.Contains(("cards", -2L), ledger);
         Assert.Contains(("round", (long)award.Credits), ledger);
-        // Beyond the results the client may add only the wheel's credits and, when the round's experience crossed a
-        // level, that level's bonus: the round's allowance bounds both.
+        // Beyond the results the client may add only the wheel's credits and a level-up's, which the round's allowance bounds.
         var extras = ledger.Where(e => e.Kind == "emulate").Sum(e => e.Credits);
-        Assert.InRange(extras, 0, (2 * award.Places.Length) + LevelUpCredits(round, account["level"]!.GetValue<int>()));
+        var levels = round.Core.RetrieveProxy<LevelListProxy>(typeof(LevelListProxy))!;
+        var levelCredits = round.Player.Level > 1 ? Convert.ToInt64(((Dictionary<string, object?>)levels.GetData(round.Player.Level).Bonus!)["credits"], System.Globalization.CultureInfo.InvariantCulture) : 0;
+        Assert.InRange(extras, 0, (2 * award.Places.Length) + levelCredits);
         Assert.Equal(startCredits - 2 + award.Credits + extras, account["credits"]!.GetValue<long>());
         Assert.Equal((1, award.Places.Length, 2, 1), (Counter(account, "rounds"), Counter(account, "bingos"), Counter(account, "boughtCards"), Counter(account, "usedBoosters")));
         Assert.InRange(account["items"]!["1"]!.GetValue<long>(), singleDaubs - 1 + award.Items!.GetValueOrDefault(BoosterType.SingleDaub), singleDaubs + 4);
@@ -119,18 +120,6 @@ public sealed class RoundOnLocalServerTests
         }, () => { }, realSeconds: 10);
 
         Assert.Equal((2, (long)round.Player.Rating), (account["level"]!.GetValue<int>(), account["rating"]!.GetValue<long>()));
-    }
-
-    static int LevelUpCredits(RoundHost round, int reached)
-    {
-        var levels = round.Core.RetrieveProxy<LevelListProxy>(typeof(LevelListProxy))!;
-        var credits = 0;
-        for (var level = 2; level <= reached; level++)
-        {
-            if (levels.GetData(level).Bonus is Dictionary<string, object?> bonus)
-                credits += Convert.ToInt32(bonus.GetValueOrDefault("credits"), System.Globalization.CultureInfo.InvariantCulture);
-        }
-        return credits;
     }
 
     static IEnumerable<(int, long)> Items(JsonObject account) =>
