@@ -21,7 +21,10 @@ public sealed class PlaceholderBehaviour : LayeredUIComponentBehaviour
         var panel = new SceneObject("Placeholder", Owner);
         panel.Rect.AnchorMin = new(0.02f, 0.02f);
         panel.Rect.AnchorMax = new(0.98f, 0.98f);
-        panel.AddComponent<Image>().Color = PanelColor;
+        // A stand-in only shows where a view will be: taps go through it to the views that are built.
+        var image = panel.AddComponent<Image>();
+        image.Color = PanelColor;
+        image.RaycastTarget = false;
         var label = new SceneObject("Name", panel);
         label.Rect.AnchorMin = new(0f, 0f);
         label.Rect.AnchorMax = new(1f, 1f);
@@ -29,6 +32,7 @@ public sealed class PlaceholderBehaviour : LayeredUIComponentBehaviour
         text.Text = title;
         text.FontSize = FontSize;
         text.Alignment = TextAlignment.MiddleCenter;
+        text.RaycastTarget = false;
         Owner.SetActive(false);
     }
 }
