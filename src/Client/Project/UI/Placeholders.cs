@@ -135,8 +135,6 @@ public static class Placeholders
 
     public sealed class OutOfTickets;
 
-    public sealed class PendingScreen;
-
     public sealed class Permissions;
 
     public sealed class PlayMobilePromo;
@@ -176,10 +174,6 @@ public static class Placeholders
     public sealed class SelectFriends;
 
     public sealed class Settings;
-
-    public sealed class ShadedScreen;
-
-    public sealed class ShadedScreenModal;
 
     public sealed class Shop;
 
