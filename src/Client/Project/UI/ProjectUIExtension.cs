@@ -61,7 +61,7 @@ public sealed class ProjectUIExtension : UIExtension
     protected override void AddProxies()
     {
         base.AddProxies();
-        AddProxy(new PopupProxy([.. PopupConfig.GetList()]));
+        AddProxy(new PopupProxy([.. TabbedPopupConfig.GetList(), .. PopupConfig.GetList()]));
     }
 
     protected override void RemoveProxies()
