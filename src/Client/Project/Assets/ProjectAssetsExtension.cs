@@ -1,4 +1,5 @@
 using Engine.Assets.Impl;
+using Platform.Assets;
 
 namespace Project.Assets;
 
@@ -7,6 +8,7 @@ public sealed class ProjectAssetsExtension : AssetsExtension
 {
     protected override void Extend()
     {
+        TemplateCatalog.Scan(typeof(ProjectAssetsExtension).Assembly);
         PlaceholderTemplates.RegisterMissing();
         base.Extend();
     }

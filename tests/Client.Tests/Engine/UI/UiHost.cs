@@ -81,9 +81,13 @@ sealed class UiHost : IDisposable
     public static List<SceneObject> Children(SceneObject parent) =>
         [.. Enumerable.Range(0, parent.Rect.ChildCount).Select(i => parent.Rect.GetChild(i).Owner)];
 
-    /// <summary>A record's short name: the placeholder marker its extension is made for.</summary>
-    public static string Name(UIComponentConfigBase? config) =>
-        config?.ExtensionType.GetGenericArguments()[0].GetGenericArguments()[0].Name ?? "none";
+    /// <summary>A record's short name: the placeholder marker its extension is made for, or its mediator's name without "Mediator".</summary>
+    public static string Name(UIComponentConfigBase? config)
+    {
+        if (config?.ExtensionType.GetGenericArguments() is not [var mediator, ..])
+            return config?.ExtensionType.Name ?? "none";
+        return mediator.IsGenericType ? mediator.GetGenericArguments()[0].Name : mediator.Name.Replace("Mediator", "", StringComparison.Ordinal);
+    }
 
     public void Dispose()
     {
