@@ -64,13 +64,13 @@ public sealed class LobbyButtonsPanelMediator(UIComponentConfigBase config, Scen
         AddContextHandler(TimeBonusNoticeKey.HourlyBonusReady, OnHourlyBonusReady);
         AddContextHandler<PlayerNotice<Dictionary<int, PlayerMessageData>?>>(PlayerNoticeKey.MessagesChanged, OnMessagesChanged);
         var view = Behaviour!;
-        view.ShowCardsCollectionsAction = () => SendNotice(UINoticeKey.ShowPopup, PopupConfig.CardsCollections);
+        view.ShowCardsCollectionsAction = () => SendNotice<PopupConfigBase>(UINoticeKey.ShowPopup, PopupConfig.CardsCollections);
         view.ShowGiftsAction = OpenGifts;
         view.ShowHourlyBonusAction = () => SendNotice(BonusApiConfig.CollectHourlyBonus.RequestNoticeKey);
         view.ShowDailyBonusAction = OnDailyBonusPressed;
         view.ShowWorldTournamentAction = () => SendNotice(UINoticeKey.ShowPopupAtTab, new UIComponentTabNotice(PopupConfig.LeaderboardPanel, CountriesTab));
         view.ShowGiftCenterAfterAdsAction = OpenGifts;
-        view.ShowDailyBonusAfterAdsAction = () => SendNotice(UINoticeKey.ShowPopup, PopupConfig.DailyBonus);
+        view.ShowDailyBonusAfterAdsAction = () => SendNotice<PopupConfigBase>(UINoticeKey.ShowPopup, PopupConfig.DailyBonus);
         view.SetGiftsCounter(CountGifts(Player?.Messages));
         Show();
     }
@@ -119,12 +119,12 @@ public sealed class LobbyButtonsPanelMediator(UIComponentConfigBase config, Scen
     void OnDailyBonusPressed()
     {
         if (_dailyBonusReady)
-            SendNotice(UINoticeKey.ShowPopup, PopupConfig.DailyBonus);
+            SendNotice<PopupConfigBase>(UINoticeKey.ShowPopup, PopupConfig.DailyBonus);
     }
 
     void OpenGifts()
     {
         if (Player?.Network != FacebookNetwork)
-            SendNotice(UINoticeKey.ShowPopup, PopupConfig.BeSocial);
+            SendNotice<PopupConfigBase>(UINoticeKey.ShowPopup, PopupConfig.BeSocial);
     }
 }

@@ -51,7 +51,7 @@ public sealed class StatusBarMediator(UIComponentConfigBase config, SceneObject 
         view.BuyBoostersAction = OnBuyBoosters;
         view.ToggleSoundAction = OnToggleSound;
         view.LoginAction = () => SendNotice(FacebookNoticeKey.ConnectToFacebook);
-        view.MenuAction = () => SendNotice(UINoticeKey.ShowPopup, PopupConfig.Settings);
+        view.MenuAction = () => SendNotice<PopupConfigBase>(UINoticeKey.ShowPopup, PopupConfig.Settings);
         view.ShowChatAction = () => SendNotice(UINoticeKey.ShowUIComponent, new UIComponentNotice(UIComponentConfig.ChatFullScreen));
         view.FullScreenAction = () => SendNotice(FullScreenNoticeKey.ToggleFullScreenMode);
         var scenes = GetProxy<SceneProxy>();
