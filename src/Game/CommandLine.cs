@@ -17,6 +17,8 @@ public static class CommandLine
           --exit-on-scene NAME    exit 0 as soon as the scene NAME has been shown
           --screenshot FILE       write a PNG of the window when exiting through --frames or --exit-on-scene
           --window WxH            start size of the window (default 1280x720)
+          --fullscreen            start as a borderless window covering the monitor
+          --hidden                draw in a window that is never shown (screenshots, benchmarks)
           --build-status STATUS   run as a LOCAL, DEVELOP or PRODUCTION build (default: the build's own, LOCAL)
           --help                  show this text
         """;
@@ -35,6 +37,12 @@ public static class CommandLine
                     continue;
                 case "--headless":
                     options = options with { Headless = true };
+                    continue;
+                case "--fullscreen":
+                    options = options with { FullScreen = true };
+                    continue;
+                case "--hidden":
+                    options = options with { Hidden = true };
                     continue;
             }
 

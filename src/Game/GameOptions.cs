@@ -14,6 +14,8 @@ public sealed record GameOptions
     public string? Screenshot { get; init; }
     public int WindowWidth { get; init; } = 1280;
     public int WindowHeight { get; init; } = 720;
+    public bool FullScreen { get; init; }
+    public bool Hidden { get; init; }
     public ProjectConfig.PROJECT_STATUS? BuildStatus { get; init; }
     public bool ShowHelp { get; init; }
 }

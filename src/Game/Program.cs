@@ -34,7 +34,9 @@ public static class Program
             ApplicationDomain.Local = server;
         IBackend backend = options.Headless
             ? new HeadlessBackend(new StopwatchClock())
-            : new RaylibBackend(Title, options.WindowWidth, options.WindowHeight);
+            : new RaylibBackend(Title, options.WindowWidth, options.WindowHeight, options.Hidden);
+        if (options.FullScreen && !options.Headless)
+            backend.Window.FullScreen = true;
         GameScenes.Register();
         using var host = GameHost.Create(backend, new HostOptions { DataRoot = options.DataDir });
         var embedded = options.Server is null ? StartEmbeddedServer() : null;

@@ -27,7 +27,8 @@ public sealed class CommandLineTests
     public void Every_option_is_read()
     {
         string[] args = ["--headless", "--server", "127.0.0.1:8780", "--data-dir", "/tmp/d", "--frames", "120",
-            "--timeout", "2.5", "--exit-on-scene", "Lobby", "--screenshot", "s.png", "--window", "1600x900", "--build-status", "develop"];
+            "--timeout", "2.5", "--exit-on-scene", "Lobby", "--screenshot", "s.png", "--window", "1600x900", "--build-status", "develop",
+            "--fullscreen", "--hidden"];
 
         Assert.True(CommandLine.TryParse(args, out var o, out _));
 
@@ -35,7 +36,7 @@ public sealed class CommandLineTests
         {
             Headless = true, Server = "127.0.0.1:8780", DataDir = "/tmp/d", Frames = 120, TimeoutSeconds = 2.5,
             ExitOnScene = "Lobby", Screenshot = "s.png", WindowWidth = 1600, WindowHeight = 900,
-            BuildStatus = global::Engine.Config.ProjectConfig.PROJECT_STATUS.DEVELOP,
+            BuildStatus = global::Engine.Config.ProjectConfig.PROJECT_STATUS.DEVELOP, FullScreen = true, Hidden = true,
         }, o);
     }
 

@@ -19,4 +19,22 @@ public sealed class WindowSmokeTests
             File.Delete(shot);
         }
     }
+
+    [DisplayFact]
+    public void A_hidden_full_screen_window_still_draws_and_covers_more_than_the_default_size()
+    {
+        var shot = Path.Combine(Path.GetTempPath(), $"bingo-full-{Guid.NewGuid():N}.png");
+        try
+        {
+            var run = GameProcess.Run(["--hidden", "--fullscreen", "--frames", "20", "--screenshot", shot], TimeSpan.FromSeconds(120));
+
+            Assert.True(run.ExitCode == 0, run.StandardError);
+            var (width, height, _, _) = PngProbe.Decode(File.ReadAllBytes(shot));
+            Assert.True(width > 1280 && height > 720, $"the full-screen picture is {width} x {height}");
+        }
+        finally
+        {
+            File.Delete(shot);
+        }
+    }
 }

@@ -1,28 +1,46 @@
 using Engine.UI.Impl;
+using Korvane.BingoBroker;
 using Korvane.Loader;
+using Platform.Assets;
 using Platform.Scenes;
 using Project.InputTrigger;
 
 namespace Project;
 
 /// <summary>
-/// The engine scenes of the client: the maker's loader first, which starts the maker's services in chunks
+/// The view templates built in code, and the engine scenes of the client: the maker's loader first, which starts the maker's services in chunks
 /// and then loads the main scene, whose start object boots the client.
 /// </summary>
 public static class ClientStart
 {
     public const string MainScene = "Main";
+    public const string BingoBrokerObject = "BingoBroker";
 
     public static void RegisterScenes()
     {
+        TemplateCatalog.Scan(typeof(ClientStart).Assembly);
         Scenes.Register(LoaderScene.BuildIndex, LoaderScene.Name, static _ => LoaderScene.Build(LoaderScene.KorvaneChunks));
         Scenes.Register(Loader.NextSceneBuildIndex, MainScene, static _ =>
         {
             new SceneObject(InputTriggerBehaviour.ObjectName).AddComponent<InputTriggerBehaviour>();
             LayeredUIRoot.Build();
-            AddTo(new SceneObject(MainScene));
+            var main = AddTo(new SceneObject(MainScene));
+            main.Services = [BingoBrokerServices()];
         });
     }
 
     public static ProjectMain AddTo(SceneObject firstSceneObject) => firstSceneObject.AddComponent<ProjectMain>();
+
+    /// <summary>
+    /// The room server's service object, woken by the start object before the facade starts, so that it is bound
+    /// and loaded before the stored player and the game data reach it. It never reports itself loaded, so the
+    /// chunked loader, which waits for that, is not its place.
+    /// </summary>
+    static SceneObject BingoBrokerServices()
+    {
+        var services = new SceneObject(BingoBrokerObject);
+        services.SetActive(false);
+        services.AddComponent<BingoBrokerService>();
+        return services;
+    }
 }

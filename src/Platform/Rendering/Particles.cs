@@ -7,11 +7,13 @@ using Platform.UI;
 namespace Platform.Rendering;
 
 /// <summary>
-/// A particle system drawn at its place in a canvas: emits by rate and bursts over cycles of <see cref="Duration"/>,
-/// moves particles by their velocity and gravity, and draws each as a sprite quad that may grow and fade. Positions
-/// are in the system's local space. A seed other than 0 makes every play the same.
+/// A particle system: emits by rate and bursts over cycles of <see cref="Duration"/>, moves particles by their
+/// velocity and gravity, and draws each as a sprite quad that may grow and fade. Under a canvas it draws at its
+/// place in the canvas, elsewhere as a world renderer through the main camera. Positions are in the system's local
+/// space, or in the world's for <see cref="ParticleSpace.World"/> (particles then stay where they were born when
+/// the system moves). A seed other than 0 makes every play the same.
 /// </summary>
-public sealed class Particles : Graphic
+public sealed class Particles : Graphic, IWorldRenderer
 {
     const float DegreesToRadians = MathF.PI / 180f;
 
@@ -41,6 +43,9 @@ public sealed class Particles : Graphic
     [Serialized] BlendMode _blend;
     [Serialized] bool _unscaled;
     [Serialized] int _seed;
+    [Serialized] ParticleSpace _space;
+    [Serialized] string _sortingLayerName = SortingLayers.Default;
+    [Serialized] int _sortingOrder;
     readonly List<Particle> _particles = [];
     readonly List<float> _sizeFactors = [];
     IRandomSource _random = new XorShiftRandom(0);
@@ -115,6 +120,29 @@ public sealed class Particles : Graphic
 
     /// <summary>0 takes the engine's random numbers; any other value repeats the same particles on every play.</summary>
     public int Seed { get => _seed; set => _seed = value; }
+
+    /// <summary>Where live particles are kept; changing it keeps the numbers of the live ones as they are.</summary>
+    public ParticleSpace Space { get => _space; set => _space = value; }
+
+    /// <summary>Sorting outside a canvas; under one the canvas's order holds.</summary>
+    public string SortingLayerName { get => _sortingLayerName; set => _sortingLayerName = value ?? SortingLayers.Default; }
+
+    public int SortingOrder { get => _sortingOrder; set => _sortingOrder = value; }
+
+    public int EnableOrder { get; private set; }
+
+    bool IWorldRenderer.DrawsInWorld
+    {
+        get
+        {
+            for (var obj = Owner; obj is not null; obj = obj.Parent)
+            {
+                if (obj.GetComponent<Canvas>() is not null)
+                    return false;
+            }
+            return true;
+        }
+    }
 
     public bool IsPlaying { get; private set; }
 
@@ -191,6 +219,18 @@ public sealed class Particles : Graphic
         }
     }
 
+    protected override void OnEnabled()
+    {
+        EnableOrder = Canvas.NextEnableOrder();
+        WorldRenderers.Live.Add(this);
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        WorldRenderers.Live.Remove(this);
+    }
+
     protected override void OnStart()
     {
         if (_playOnAwake && !IsPlaying)
@@ -243,6 +283,7 @@ public sealed class Particles : Graphic
 
     void Advance(float dt)
     {
+        var gravity = _space == ParticleSpace.World && _particles.Count > 0 ? Vector2.TransformNormal(_gravity, Rect.LocalToWorld) : _gravity;
         for (var i = _particles.Count - 1; i >= 0; i--)
         {
             var p = _particles[i];
@@ -253,7 +294,7 @@ public sealed class Particles : Graphic
                 _sizeFactors.RemoveAt(i);
                 continue;
             }
-            p.Velocity += _gravity * dt;
+            p.Velocity += gravity * dt;
             p.Position += p.Velocity * dt;
             _particles[i] = p;
         }
@@ -281,8 +322,18 @@ public sealed class Particles : Graphic
         }
         var lifetime = Math.Max(0.0001f, Between(_startLifetime.X, _startLifetime.Y));
         var colour = Color.Lerp(_startColor, _startColorMax, Next());
-        _particles.Add(new Particle(position, direction * Between(_startSpeed.X, _startSpeed.Y), Between(_startSize.X, _startSize.Y),
-            colour, Between(_startRotation.X, _startRotation.Y), lifetime, lifetime));
+        var velocity = direction * Between(_startSpeed.X, _startSpeed.Y);
+        var size = Between(_startSize.X, _startSize.Y);
+        var rotation = Between(_startRotation.X, _startRotation.Y);
+        if (_space == ParticleSpace.World)
+        {
+            var toWorld = Rect.LocalToWorld;
+            position = Vector2.Transform(position, toWorld);
+            velocity = Vector2.TransformNormal(velocity, toWorld);
+            size *= ScaleOf(toWorld);
+            rotation += MathF.Atan2(toWorld.M12, toWorld.M11) / DegreesToRadians;
+        }
+        _particles.Add(new Particle(position, velocity, size, colour, rotation, lifetime, lifetime));
         _sizeFactors.Add(Between(_sizeRandom.X, _sizeRandom.Y));
     }
 
@@ -303,8 +354,16 @@ public sealed class Particles : Graphic
         }
     }
 
+    static float ScaleOf(in Matrix3x2 m) => MathF.Sqrt(MathF.Abs((m.M11 * m.M22) - (m.M12 * m.M21)));
+
+    void IWorldRenderer.PopulateWorld(MeshSink sink) => Populate(sink, default);
+
     internal override void Populate(MeshSink sink, Rect rect)
     {
+        // World-space particles are drawn in the system's current local space like local ones.
+        var fromWorld = Matrix3x2.Identity;
+        if (_space == ParticleSpace.World && !Matrix3x2.Invert(Rect.LocalToWorld, out fromWorld))
+            return;
         sink.Use(_sprite?.Texture);
         var uv = _sprite is { Texture: { } texture } sprite
             ? new Rect(sprite.Rect.X / texture.Width, sprite.Rect.Y / texture.Height, sprite.Rect.Width / texture.Width, sprite.Rect.Height / texture.Height)
@@ -318,7 +377,7 @@ public sealed class Particles : Graphic
             if (_fadeOut)
                 colour = colour.WithAlpha(colour.A * (1f - age));
             var turn = Matrix3x2.CreateRotation(p.Rotation * DegreesToRadians);
-            Vector2 Corner(float x, float y) => p.Position + Vector2.Transform(new Vector2(x, y), turn);
+            Vector2 Corner(float x, float y) => Vector2.Transform(p.Position + Vector2.Transform(new Vector2(x, y), turn), fromWorld);
             sink.Quad(Corner(-half, -half), Corner(-half, half), Corner(half, half), Corner(half, -half), uv, colour);
         }
     }

@@ -55,9 +55,12 @@ public sealed class Canvas : Behaviour
         return null;
     }
 
+    /// <summary>The next scene order, shared with world renderers so both sort in one list.</summary>
+    internal static int NextEnableOrder() => ++_enableCounter;
+
     protected override void OnEnabled()
     {
-        EnableOrder = ++_enableCounter;
+        EnableOrder = NextEnableOrder();
         Live.Add(this);
     }
 

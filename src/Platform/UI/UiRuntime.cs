@@ -41,6 +41,7 @@ sealed class UiRuntime : IFrameSystem, IDisposable
     public static void Start(GameHost host, IBackend backend)
     {
         Canvas.Reset();
+        WorldRenderers.Reset();
         SortingLayers.Reset();
         ShapeArt.Reset();
         Layout.ClearDirty();
@@ -87,6 +88,11 @@ sealed class UiRuntime : IFrameSystem, IDisposable
         var sortables = _tree.Sortables;
         for (var s = 0; s < sortables.Count; s++)
         {
+            if (sortables[s].World is { } world)
+            {
+                EmitWorld(world, screen);
+                continue;
+            }
             var root = sortables[s].Node;
             var camera = nodes[root].Canvas?.Camera;
             var end = nodes[root].SubtreeEnd;
@@ -124,15 +130,31 @@ sealed class UiRuntime : IFrameSystem, IDisposable
         if (node.HasEffects)
             EmitEffects(node, graphic, local);
         graphic.Populate(_sink, local);
+        Close(graphic, start, screen, node.HasClip, node.Clip, alpha);
+    }
+
+    /// <summary>A world renderer through the main camera: its local space to the world, the world to the screen.</summary>
+    void EmitWorld(IWorldRenderer renderer, Rect screen)
+    {
+        var toScreen = renderer.Owner.Rect.LocalToWorld * CameraView.Of(null).WorldToScreenMatrix;
+        var start = _list.VertexCount;
+        _sink.Start(_list, toScreen, Color.White, false, default, renderer, renderer.Material);
+        renderer.PopulateWorld(_sink);
+        Close(renderer, start, screen, false, default, 1f);
+    }
+
+    /// <summary>Keeps what was written as one drawn item, or drops it when it landed off the screen or outside its clip.</summary>
+    void Close(object source, int start, Rect screen, bool hasClip, Rect clip, float alpha)
+    {
         if (_sink.Written == 0)
             return;
         var drawn = _sink.Bounds;
-        if (!Touches(drawn, screen) || (node.HasClip && !Touches(drawn, node.Clip)))
+        if (!Touches(drawn, screen) || (hasClip && !Touches(drawn, clip)))
         {
             _list.Truncate(start, TrimmedCommandCount(start));
             return;
         }
-        _list.AddItem(new DrawItem(graphic, drawn, node.HasClip, node.Clip, alpha, start, _sink.Written));
+        _list.AddItem(new DrawItem(source, drawn, hasClip, clip, alpha, start, _sink.Written));
     }
 
     /// <summary>The commands left when the vertices from start on are dropped.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Platform.Device;
 using Platform.Hosting;
+using Platform.Rendering;
 using Platform.Scenes;
 
 namespace Platform.UI;
@@ -18,8 +19,11 @@ sealed class UiTree
     readonly HashSet<ILayoutController> _seenControllers = [];
     readonly HashSet<ILayoutController> _seenNow = [];
 
-    /// <summary>A root or sorting-override canvas: its node, its place in draw order, and the id its nodes carry.</summary>
-    internal readonly record struct Sortable(int Id, int Node, int Layer, int Order, int SceneOrder);
+    /// <summary>
+    /// A root or sorting-override canvas (its node, its place in draw order, and the id its nodes carry), or a
+    /// world renderer (node -1).
+    /// </summary>
+    internal readonly record struct Sortable(int Id, int Node, int Layer, int Order, int SceneOrder, IWorldRenderer? World = null);
 
     public int Count { get; private set; }
 
@@ -64,6 +68,12 @@ sealed class UiTree
             var sortable = _sortables.Count;
             _sortables.Add(new Sortable(sortable, Count, SortingLayers.IndexOf(canvas.SortingLayerName), canvas.SortingOrder, canvas.EnableOrder));
             Add(canvas.Owner, -1, sortable, 1f, true, false);
+        }
+        foreach (var renderer in WorldRenderers.Live)
+        {
+            var owner = renderer.Owner;
+            if (owner.ActiveInHierarchy && !owner.IsPrototype && renderer.DrawsInWorld)
+                _sortables.Add(new Sortable(_sortables.Count, -1, SortingLayers.IndexOf(renderer.SortingLayerName), renderer.SortingOrder, renderer.EnableOrder, renderer));
         }
         SortSortables();
         for (var i = 0; i < Count; i++)

@@ -15,36 +15,38 @@ using Project.Settings;
 namespace EndToEnd.Tests.Boot;
 
 /// <summary>
-/// The client in this process, headless, with the whole facade of the game pointed at a local server. The UI
-/// framework's scene flow is played by the fixture: showing "Preloader" asks for the settings, and the first
-/// lobby after <c>InitializeUI</c> sets the last milestone.
+/// The client in this process, headless, booted as the game boots: the loader scene, the main scene whose start
+/// object starts the facade, then the scene flow from "Preloader" to "Lobby", against a local server.
 /// </summary>
 sealed class BootClient : IDisposable
 {
-    const string PreloaderScene = "Preloader";
+    public const string LobbyScene = "Lobby";
     const int FrameMilliseconds = 16;
 
     readonly List<float> _progress = [];
 
+    ProjectFacade? _core;
+
     BootClient(string dataRoot)
     {
+        ClientStart.RegisterScenes();
         Host = HeadlessHost.Create(new HostOptions { DataRoot = dataRoot, IsDebugBuild = true });
-        Core = Facade.GetOrNewCore<ProjectFacade>();
-        Core.AddNoticeHandler(UINoticeKey.ShowScene, new Action<string>(OnShowScene));
-        Core.AddNoticeHandler(UINoticeKey.InitializeUI, new Action(OnInitializeUI));
-        Core.AddNoticeHandler(LoadingNoticeKey.LoadingProgressChanged, new Action<float>(_progress.Add));
-        Core.AddNoticeHandler(HttpNoticeKey.InternetConnectionProblem, new Action(() => ConnectionProblems++));
-        Core.AddNoticeHandler(SetupNoticeKey.PlayerAuthorized, new Action(() => Authorizations++));
     }
 
     public HeadlessHost Host { get; }
 
-    public ProjectFacade Core { get; }
+    /// <summary>The facade, once the main scene is loaded.</summary>
+    public ProjectFacade Core => _core ?? throw new InvalidOperationException("the main scene is not loaded yet");
 
     /// <summary>Every published progress, in order.</summary>
     public IReadOnlyList<float> Progress => _progress;
 
     public int InitializeUICount { get; private set; }
+
+    /// <summary>The scenes the UI framework reported shown, in order.</summary>
+    public List<string?> ShownScenes { get; } = [];
+
+    public bool InLobby => ShownScenes.Contains(LobbyScene);
 
     public int ConnectionProblems { get; private set; }
 
@@ -60,9 +62,7 @@ sealed class BootClient : IDisposable
         ProcessState.Reset();
         ProjectConfig.UseStatus(ProjectConfig.PROJECT_STATUS.LOCAL);
         ApplicationDomain.Local = server;
-        var client = new BootClient(dataRoot);
-        client.Core.Start(new SceneObject("Main").AddComponent<Runner>());
-        return client;
+        return new BootClient(dataRoot);
     }
 
     /// <summary>
@@ -75,9 +75,10 @@ sealed class BootClient : IDisposable
         while (!condition())
         {
             if (clock.Elapsed.TotalSeconds > seconds)
-                throw new TimeoutException($"the condition did not hold within {seconds} s; warnings and errors:{Environment.NewLine}{Problems()}");
+                throw new TimeoutException($"the condition did not hold within {seconds} s; warnings and errors:{Environment.NewLine}{Problems()}{Environment.NewLine}{string.Join(Environment.NewLine, Host.Log.Exceptions.Take(1))}");
             Thread.Sleep(FrameMilliseconds);
             Host.Step();
+            AttachOnceTheMainSceneIsActive();
         }
     }
 
@@ -95,6 +96,20 @@ sealed class BootClient : IDisposable
         ProcessState.Reset();
     }
 
+    // Creating the facade installs the extensions, whose mediators look for the main scene's objects; the start
+    // object starts this same core a frame after its scene was loaded, so the handlers see the whole boot.
+    void AttachOnceTheMainSceneIsActive()
+    {
+        if (_core is not null || Scenes.Active.Name != ClientStart.MainScene)
+            return;
+        _core = Facade.GetOrNewCore<ProjectFacade>();
+        _core.AddNoticeHandler(UINoticeKey.SceneShown, new Action<SceneConfigBase?>(scene => ShownScenes.Add(scene?.Name)));
+        _core.AddNoticeHandler(UINoticeKey.InitializeUI, new Action(() => InitializeUICount++));
+        _core.AddNoticeHandler(LoadingNoticeKey.LoadingProgressChanged, new Action<float>(_progress.Add));
+        _core.AddNoticeHandler(HttpNoticeKey.InternetConnectionProblem, new Action(() => ConnectionProblems++));
+        _core.AddNoticeHandler(SetupNoticeKey.PlayerAuthorized, new Action(() => Authorizations++));
+    }
+
     // The client's own log lines of level Warn and above, the last ones first.
     static string Problems() => string.Join(Environment.NewLine, (Log.GetAllLogs() ?? "")
         .Split('\n', StringSplitOptions.RemoveEmptyEntries)
@@ -103,17 +118,4 @@ sealed class BootClient : IDisposable
         .Reverse()
         .Take(20));
 
-    void OnShowScene(string name)
-    {
-        if (name == PreloaderScene)
-            Core.SendNotice(SetupApiConfig.Settings.RequestNoticeKey);
-    }
-
-    void OnInitializeUI()
-    {
-        InitializeUICount++;
-        Core.SendNotice(LoadingNoticeKey.SetLoadingProgress, new LoadingProgressNotice(LoadingProgressState.Ready, 0));
-    }
-
-    sealed class Runner : Behaviour;
 }

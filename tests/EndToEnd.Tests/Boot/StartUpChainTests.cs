@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace EndToEnd.Tests.Boot;
 
-/// <summary>The start-up chain of a guest, from the start-up notice to <c>InitializeUI</c>, against the local server.</summary>
+/// <summary>The start-up chain of a guest, from the loader scene to the lobby, against the local server.</summary>
 [Collection("Host")]
 public sealed class StartUpChainTests : IDisposable
 {
@@ -18,10 +18,11 @@ public sealed class StartUpChainTests : IDisposable
         using var server = BootServer.Start(_folder);
         using (var client = BootClient.Start(ClientData, server.HostAndPort))
         {
-            client.RunUntil(() => client.InitializeUICount == 1);
+            client.RunUntil(() => client.InLobby);
             client.RunFor(1);
 
             Assert.Equal(1, client.InitializeUICount);
+            Assert.Equal(["Preloader", "Lobby"], client.ShownScenes);
             Assert.Equal(1, client.Authorizations);
             var deviceId = client.Player.ExternalId![..^"|gst".Length];
             Assert.Equal("gst", client.Player.Network);
@@ -51,12 +52,12 @@ public sealed class StartUpChainTests : IDisposable
         string? first;
         using (var client = BootClient.Start(ClientData, server.HostAndPort))
         {
-            client.RunUntil(() => client.InitializeUICount == 1);
+            client.RunUntil(() => client.InLobby);
             first = client.Player.ExternalId;
         }
         using (var client = BootClient.Start(ClientData, server.HostAndPort))
         {
-            client.RunUntil(() => client.InitializeUICount == 1);
+            client.RunUntil(() => client.InLobby);
             Assert.Equal(first, client.Player.ExternalId);
         }
         var account = server.Account(first!);
@@ -77,7 +78,7 @@ public sealed class StartUpChainTests : IDisposable
 
         server.Restart();
         client.Core.SendNotice(Engine.Http.API.HttpNoticeKey.RetryBadRequest);
-        client.RunUntil(() => client.InitializeUICount == 1);
+        client.RunUntil(() => client.InLobby);
 
         Assert.Equal(1, client.Authorizations);
         Assert.Equal(["getGameData", "loadUserAuthData", "getUserData"],

@@ -15,6 +15,8 @@ public sealed class BingoBrokerService : ServiceWithConfig<BingoBrokerConfig>
 
     private BingoBrokerHost? _host;
 
+    static BingoBrokerService() => ServiceDeclarations.ServiceBind<BingoBrokerService>(typeof(BingoBrokerService));
+
     /// <summary>The device sources the room server uses; a test sets its own before the service loads.</summary>
     public BrokerEnvironment Environment { get; set; } = BrokerEnvironment.Device();
 

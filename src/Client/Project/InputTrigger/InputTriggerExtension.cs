@@ -2,19 +2,21 @@ using Framework;
 
 namespace Project.InputTrigger;
 
-/// <summary>Installs the input trigger's mediator and the back-key command.</summary>
+/// <summary>Installs the input trigger's mediator and its click and back-key commands.</summary>
 public sealed class InputTriggerExtension : Extension
 {
     protected override void Extend()
     {
         base.Extend();
         AddMediator<InputTriggerMediator>();
+        BindCommand<ButtonClickedCommand, string>(InputNoticeKey.ButtonClicked);
         BindCommand<BackKeyPressedCommand>(InputNoticeKey.BackKeyPressed);
     }
 
     protected override void CleanUp()
     {
         RemoveMediator<InputTriggerMediator>();
+        UnbindCommand<ButtonClickedCommand>(InputNoticeKey.ButtonClicked);
         UnbindCommand<BackKeyPressedCommand>(InputNoticeKey.BackKeyPressed);
         base.CleanUp();
     }

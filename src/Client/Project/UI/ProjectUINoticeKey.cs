@@ -3,12 +3,15 @@ namespace Project.UI;
 /// <summary>The game's UI notices; features add their keys at their values.</summary>
 public enum ProjectUINoticeKey
 {
+    ShowTutorial = 0,
+    HideTutorial = 1,
     ShowGame = 2,
     HideGame = 3,
     ShowYourRoundStarted = 4,
     ShowNoBingoLeft = 5,
     ShowRewards = 6,
     ShowRoundOver = 7,
+    ShowHint = 16,
     ShowDoubleSession = 17,
     ExitToLobby = 19,
     QuitGame = 20,

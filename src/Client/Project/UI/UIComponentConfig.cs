@@ -1,5 +1,6 @@
 using Engine.Assets.API;
 using Engine.UI.API;
+using BingoGame.Views;
 using Engine.UI.Impl;
 using Project.Assets;
 using Project.Lobby;
@@ -13,9 +14,9 @@ public sealed class UIComponentConfig : UIComponentConfigBase
 
     public static readonly UIComponentConfig WebView = new(Placeholders.Component<Placeholders.WebView>(), UIComponentAssetConfig.WebView, SceneLayerConfig.Overall);
     public static readonly UIComponentConfig Preloader = new(Placeholders.Component<Placeholders.Preloader>(), UIComponentAssetConfig.Preloader, SceneLayerConfig.PrimaryOver);
-    public static readonly UIComponentConfig PendingScreen = new(Placeholders.Component<Placeholders.PendingScreen>(), UIComponentAssetConfig.PendingScreen, SceneLayerConfig.Overall);
-    public static readonly UIComponentConfig ShadedScreen = new(Placeholders.Component<Placeholders.ShadedScreen>(), UIComponentAssetConfig.ShadedScreen, SceneLayerConfig.PrimaryOver);
-    public static readonly UIComponentConfig ShadedScreenModal = new(Placeholders.Component<Placeholders.ShadedScreenModal>(), UIComponentAssetConfig.ShadedScreen, SceneLayerConfig.PopupsOver);
+    public static readonly UIComponentConfig PendingScreen = new(UIExtensionConstructors.Component((config, template, container) => new PendingScreenMediator(config, template, container)), UIComponentAssetConfig.PendingScreen, SceneLayerConfig.Overall);
+    public static readonly UIComponentConfig ShadedScreen = new(UIExtensionConstructors.Component((config, template, container) => new ShadedScreenMediator(config, template, container)), UIComponentAssetConfig.ShadedScreen, SceneLayerConfig.PrimaryOver);
+    public static readonly UIComponentConfig ShadedScreenModal = new(UIExtensionConstructors.Component((config, template, container) => new ShadedScreenModalMediator(config, template, container)), UIComponentAssetConfig.ShadedScreen, SceneLayerConfig.PopupsOver);
     public static readonly UIComponentConfig Background = new(UIExtensionConstructors.Component((config, template, container) => new BackgroundMediator(config, template, container)), UIComponentAssetConfig.Background, SceneLayerConfig.Background);
     public static readonly UIComponentConfig TrayNotification = new(Placeholders.Component<Placeholders.TrayNotification>(), UIComponentAssetConfig.TrayNotification, SceneLayerConfig.ModalPopupsOver);
     public static readonly UIComponentConfig Hint = new(Placeholders.Component<Placeholders.Hint>(), UIComponentAssetConfig.Hint, SceneLayerConfig.ModalPopupsOver);
@@ -48,7 +49,7 @@ public sealed class UIComponentConfig : UIComponentConfigBase
     public static readonly UIComponentConfig BoostersPanelMobile = new(Placeholders.Component<Placeholders.BoostersPanelMobile>(), GameAssetConfig.BoostersPanelMobile, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig Balls = new(Placeholders.Component<Placeholders.Balls>(), GameAssetConfig.Balls, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig BallsMobile = new(Placeholders.Component<Placeholders.BallsMobile>(), GameAssetConfig.BallsMobile, SceneLayerConfig.Primary);
-    public static readonly UIComponentConfig Cards = new(Placeholders.Component<Placeholders.Cards>(), GameAssetConfig.Cards, SceneLayerConfig.Primary);
+    public static readonly UIComponentConfig Cards = new(CardsExtension.Register(), GameAssetConfig.Cards, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig CardsMobile = new(Placeholders.Component<Placeholders.CardsMobile>(), GameAssetConfig.CardsMobile, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig BuyBoosters = new(Placeholders.Component<Placeholders.BuyBoosters>(), GameAssetConfig.BuyBoosters, SceneLayerConfig.Primary2);
     public static readonly UIComponentConfig BuyBoostersMobile = new(Placeholders.Component<Placeholders.BuyBoostersMobile>(), GameAssetConfig.BuyBoostersMobile, SceneLayerConfig.Primary);

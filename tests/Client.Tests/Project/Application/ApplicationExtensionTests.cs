@@ -3,6 +3,10 @@ using Engine.App.API;
 using Engine.App.Impl;
 using Engine.Device.API;
 using Engine.ExternalInterface.API;
+using Engine.UI.API;
+using Engine.UI.Impl;
+using Korvane.DevTools;
+using Platform.Assets;
 using Platform.Scenes;
 using Project.Application;
 using Project.Device;
@@ -49,6 +53,23 @@ public sealed class ApplicationExtensionTests : IDisposable
         Assert.False(_link.Core.HasProxy(typeof(IExternalInterfaceService)));
         Assert.False(_link.Core.IsCommandBound(ApplicationNoticeKey.Quit, typeof(QuitCommand)));
         Assert.False(_link.Core.IsCommandBound("LoadPromosRequest", typeof(LoadPromosRequestCommand)));
+    }
+
+    [Fact]
+    public void The_console_notice_places_the_developer_console_until_its_extension_or_the_application_goes()
+    {
+        TemplateCatalog.Scan(typeof(ConsoleTemplate).Assembly);
+        _link.Core.InstallExtension(new ProjectExtension());
+
+        _link.Core.SendNotice(UINoticeKey.InitializeConsole);
+        var console = DebugConsole.Current;
+        Assert.NotNull(console);
+        Assert.False(console.IsShown);
+        _link.Core.RemoveExtension<ConsoleExtension>();
+        Assert.False(SceneObject.IsAlive(console.Owner));
+
+        _link.Core.RemoveExtension<ProjectExtension>();
+        Assert.False(_link.Core.IsCommandBound(UINoticeKey.InitializeConsole, typeof(InitializeConsoleCommand)));
     }
 
     [Fact]

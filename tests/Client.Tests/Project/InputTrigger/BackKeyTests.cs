@@ -1,6 +1,9 @@
 using Client.Tests.Engine.Http;
+using Engine.Analytics.API;
 using Engine.App.API;
 using Engine.App.Impl;
+using Engine.Loading.API;
+using Engine.Loading.Impl;
 using Engine.UI.API;
 using Engine.UI.Impl;
 using Framework;
@@ -108,6 +111,24 @@ public sealed class BackKeyTests : IDisposable
         Assert.Contains(_link.Lines(), line => line.Contains("Can't find InputTrigger object on stage"));
     }
 
+    [Fact]
+    public void Clicks_report_the_first_click_for_all_time_and_after_the_loading_a_click_once_per_run()
+    {
+        var events = new List<AnalyticsEventNotice>();
+        _link.Core.AddNoticeHandler(AnalyticsNotice.SendEvent, new Action<AnalyticsEventNotice>(events.Add));
+
+        _trigger.OnAnyButtonClicked("BtnPlay");
+        var loading = new LoadingProgressProxy();
+        _link.Core.RegisterProxy(typeof(ILoadingProgressProxy), loading);
+        loading.Progress = 0.95f;
+        _trigger.OnAnyButtonClicked("BtnPlay");
+        loading.Progress = 1f;
+        _trigger.OnAnyButtonClicked("BtnShop");
+
+        var firstClick = new AnalyticsEventNotice(AnalyticsEvents.pl_first_click, TrackOnceForAllTime: true);
+        Assert.Equal([firstClick, firstClick, firstClick, new AnalyticsEventNotice(AnalyticsEventsBingo.pl_something_clicked, TrackOnceForThisSession: true)], events);
+    }
+
     void Show(string scene, bool android, string[] shown)
     {
         _link.Core.RegisterProxy(typeof(ApplicationOptionsProxy), new ApplicationOptionsProxy(new ApplicationOptions { IsAndroid = android }));
@@ -133,7 +154,10 @@ public sealed class BackKeyTests : IDisposable
     /// <summary>Puts the component up for real: its extension, mediator and view, in a container of its own.</summary>
     void Install(UIComponentConfigBase config)
     {
-        UIExtensionConstructors.TryCreate(config.ExtensionType, config, SceneObject.CreatePrototype("Template"), new SceneObject("Container"), out var extension);
+        var template = SceneObject.CreatePrototype("Template");
+        if (ReferenceEquals(config, Pending))
+            template.AddComponent<PendingScreenBehaviour>();
+        UIExtensionConstructors.TryCreate(config.ExtensionType, config, template, new SceneObject("Container"), out var extension);
         _link.Core.InstallExtension(config.ExtensionType, extension!);
     }
 

@@ -1,10 +1,11 @@
 using Engine.App.API;
+using Engine.UI.API;
 using Framework;
 
 namespace Engine.App.Impl;
 
 /// <summary>
-/// The base of the game's application extension: one model of the build and platform options, and the fixed order
+/// The base of the game's application extension: one model of the build and platform options, the developer console's command, and the fixed order
 /// in which an application extension binds, registers and installs.
 /// </summary>
 public abstract class ApplicationExtension : Extension
@@ -30,9 +31,7 @@ public abstract class ApplicationExtension : Extension
     /// <summary>The game's options record.</summary>
     protected abstract ApplicationOptions GetApplicationOptions();
 
-    protected virtual void BindCommands()
-    {
-    }
+    protected virtual void BindCommands() => BindCommand<InitializeConsoleCommand>(UINoticeKey.InitializeConsole);
 
     protected virtual void AddProxies() => AddProxy(new ApplicationOptionsProxy(GetApplicationOptions()));
 
@@ -48,9 +47,7 @@ public abstract class ApplicationExtension : Extension
     {
     }
 
-    protected virtual void UnbindCommands()
-    {
-    }
+    protected virtual void UnbindCommands() => UnbindCommand<InitializeConsoleCommand>(UINoticeKey.InitializeConsole);
 
     protected virtual void RemoveProxies() => RemoveProxy<ApplicationOptionsProxy>();
 
