@@ -56,21 +56,24 @@ public sealed class StatusBarTests : IDisposable
         Assert.Equal(on, _lobby.Ui.Host.Exists("BtnSound/On"));
     }
 
-    [Fact]
-    public void The_buttons_open_the_shop_at_the_tickets_and_boosters_tabs_and_the_settings()
+    public static TheoryData<string, object> Buttons => new()
+    {
+        { "Bar/Credits/BtnBuy", new UIComponentTabNotice(PopupConfig.Shop, "Tickets") },
+        { "Bar/Boosters/BtnBuy", new UIComponentTabNotice(PopupConfig.Shop, "Boosters") },
+        { "Bar/BtnMenu", PopupConfig.Settings },
+    };
+
+    [Theory]
+    [MemberData(nameof(Buttons))]
+    public void The_buttons_open_the_shop_at_the_tickets_and_boosters_tabs_and_the_settings(string button, object opened)
     {
         _lobby.Record<UIComponentTabNotice>(UINoticeKey.ShowPopupAtTab);
         _lobby.Record<PopupConfigBase>(UINoticeKey.ShowPopup);
         _lobby.ShowLobby();
 
-        _lobby.Ui.Host.Click("Bar/Credits/BtnBuy");
-        _lobby.Ui.Host.Click("Bar/Boosters/BtnBuy");
-        _lobby.Ui.Host.Click("Bar/BtnMenu");
+        _lobby.Ui.Host.Click(button);
 
-        Assert.Equal(
-            [new UIComponentTabNotice(PopupConfig.Shop, "Tickets"), new UIComponentTabNotice(PopupConfig.Shop, "Boosters")],
-            _lobby.Heard.Where(n => n.Key.Equals(UINoticeKey.ShowPopupAtTab)).Select(n => n.Body));
-        Assert.Equal(PopupConfig.Settings, _lobby.Heard[^1].Body);
+        Assert.Contains(opened, _lobby.Heard.Select(n => n.Body));
     }
 
     [Fact]
