@@ -6,16 +6,18 @@ namespace Platform.Assets;
 
 /// <summary>
 /// View templates by path: builders registered in code (or found by one scan for <see cref="ViewTemplateAttribute"/>),
-/// each run once on first request; the prototype it makes is kept and copied by Instantiate.
+/// each run once on first request; the prototype it makes is kept and copied by Instantiate. A stand-in registered
+/// for the running host fills a path only until a real template claims it, and goes with the host.
 /// </summary>
 public static class TemplateCatalog
 {
     static readonly Dictionary<string, Func<TemplateBuilder, SceneObject>> Builders = new(StringComparer.Ordinal);
+    static readonly Dictionary<string, Func<TemplateBuilder, SceneObject>> StandIns = new(StringComparer.Ordinal);
     static readonly Dictionary<string, SceneObject> Prototypes = new(StringComparer.Ordinal);
     static readonly HashSet<string> Building = new(StringComparer.Ordinal);
     static readonly HashSet<Assembly> Scanned = [];
 
-    public static IReadOnlyCollection<string> Paths => Builders.Keys;
+    public static IReadOnlyCollection<string> Paths => [.. Builders.Keys.Union(StandIns.Keys)];
 
     public static void Register(string path, Func<TemplateBuilder, SceneObject> builder, params string[] aliases)
     {
@@ -25,8 +27,22 @@ public static class TemplateCatalog
         {
             if (Builders.TryGetValue(name, out var existing) && existing != builder)
                 throw new ArgumentException($"A template is registered at '{name}' already.", nameof(path));
+            if (StandIns.Remove(name))
+                Prototypes.Remove(name);
             Builders[name] = builder;
         }
+    }
+
+    /// <summary>
+    /// Fills a path that no template holds, for the running host only: a later <see cref="Register"/> of the path
+    /// replaces it, and the next host starts without it. A path that holds a template is left alone.
+    /// </summary>
+    public static void RegisterStandIn(string path, Func<TemplateBuilder, SceneObject> builder)
+    {
+        ArgumentException.ThrowIfNullOrWhiteSpace(path);
+        ArgumentNullException.ThrowIfNull(builder);
+        if (!Builders.ContainsKey(path))
+            StandIns.TryAdd(path, builder);
     }
 
     /// <summary>Registers every <see cref="ViewTemplateAttribute"/> builder of an assembly (once per assembly).</summary>
@@ -47,13 +63,13 @@ public static class TemplateCatalog
             }
     }
 
-    public static bool Contains(string path) => Builders.ContainsKey(path);
+    public static bool Contains(string path) => Builders.ContainsKey(path) || StandIns.ContainsKey(path);
 
     /// <summary>The prototype at a path (built on first request), or null when none is registered.</summary>
     public static SceneObject? Get(string path)
     {
         ArgumentNullException.ThrowIfNull(path);
-        if (!Builders.TryGetValue(path, out var builder))
+        if (!Builders.TryGetValue(path, out var builder) && !StandIns.TryGetValue(path, out builder))
             return null;
         var key = CanonicalPath(builder) ?? path;
         if (Prototypes.TryGetValue(key, out var prototype) && SceneObject.IsAlive(prototype))
@@ -86,9 +102,10 @@ public static class TemplateCatalog
         return null;
     }
 
-    /// <summary>A new host builds its prototypes afresh; registrations stay.</summary>
+    /// <summary>A new host builds its prototypes afresh; registrations stay, stand-ins go.</summary>
     internal static void Reset()
     {
+        StandIns.Clear();
         Prototypes.Clear();
         Building.Clear();
     }

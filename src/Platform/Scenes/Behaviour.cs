@@ -120,6 +120,14 @@ public abstract class Behaviour : Component
             runtime.Routines.Stop(found);
     }
 
+    /// <summary>Stops every routine of this behaviour made by the iterator method of that name.</summary>
+    public void StopRoutine(string methodName)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(methodName);
+        if (RoutineCount > 0)
+            SceneRuntime.Current?.Routines.StopNamed(this, methodName);
+    }
+
     public void StopAllRoutines()
     {
         if (RoutineCount > 0)

@@ -85,6 +85,17 @@ internal sealed class RoutineRunner
         }
     }
 
+    /// <summary>Stops every running routine of the owner whose steps the named iterator method made.</summary>
+    public void StopNamed(Behaviour owner, string methodName)
+    {
+        for (var i = 0; i < _routines.Count && owner.RoutineCount > 0; i++)
+        {
+            var routine = _routines[i];
+            if (routine.IsRunning && routine.Owner == owner && RoutineNames.Of(routine.Steps) == methodName)
+                Stop(routine);
+        }
+    }
+
     public Routine? Find(Behaviour owner, IEnumerator steps)
     {
         for (var i = 0; i < _routines.Count; i++)

@@ -109,6 +109,27 @@ public sealed class MonoHelperTests : IDisposable
         Assert.IsType<InvalidOperationException>(error);
     }
 
+    [Fact]
+    public void A_routine_of_a_class_that_is_no_component_stops_by_its_method_s_name()
+    {
+        var ticks = 0;
+        var routine = MonoHelper.StartRoutine(Ticking(() => ticks++))!;
+
+        MonoHelper.StopRoutine(nameof(Ticking));
+        _host.StepFrames(3);
+
+        Assert.Equal((1, false), (ticks, routine.IsRunning));
+    }
+
+    static System.Collections.IEnumerator Ticking(Action tick)
+    {
+        while (true)
+        {
+            tick();
+            yield return null;
+        }
+    }
+
     static System.Collections.IEnumerator Throwing()
     {
         yield return null;

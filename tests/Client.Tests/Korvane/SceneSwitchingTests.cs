@@ -2,6 +2,7 @@ using Client.Tests.Korvane.Fixtures;
 using Korvane.Loader;
 using Korvane.Services;
 using Platform.Scenes;
+using Platform.Text;
 
 namespace Client.Tests.Korvane;
 
@@ -89,5 +90,20 @@ public sealed class SceneSwitchingTests : IDisposable
         Assert.Equal((2, 1), (begins, completions));
         Assert.Equal("Other", Scenes.Active.Name);
         Assert.False(overlay.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_scene_name_text_shows_the_scene_active_when_it_starts()
+    {
+        Text text = null!;
+        _host = new KorvaneHost(scene0: () =>
+        {
+            var label = new SceneObject("SceneName");
+            text = label.AddComponent<Text>();
+            label.AddComponent<SceneNameText>();
+        });
+        _host.Step();
+
+        Assert.Equal("Loader", text.Text);
     }
 }

@@ -63,6 +63,24 @@ public sealed class TemplateTests : IDisposable
     }
 
     [Fact]
+    public void A_stand_in_fills_a_free_path_for_its_host_and_gives_way_to_a_real_template()
+    {
+        TemplateCatalog.RegisterStandIn("Components/TemplateTestBadge", t => t.Root("StandIn", _ => { }));
+        Assert.Equal("Badge", TemplateCatalog.Get("Components/TemplateTestBadge")!.Name);
+
+        TemplateCatalog.RegisterStandIn("Popups/TemplateTestStandIn", t => t.Root("StandIn", _ => { }));
+        Assert.Equal("StandIn", TemplateCatalog.Get("Popups/TemplateTestStandIn")!.Name);
+        TemplateCatalog.Register("Popups/TemplateTestStandIn", t => t.Root("Real", _ => { }));
+        Assert.Equal("Real", TemplateCatalog.Get("Popups/TemplateTestStandIn")!.Name);
+
+        TemplateCatalog.RegisterStandIn("Popups/TemplateTestGone", t => t.Root("StandIn", _ => { }));
+        _host.Dispose();
+        using var next = HeadlessHost.Create();
+        Assert.False(TemplateCatalog.Contains("Popups/TemplateTestGone"));
+        Assert.Null(TemplateCatalog.Get("Popups/TemplateTestGone"));
+    }
+
+    [Fact]
     public void Instantiate_through_the_content_store_copies_it_after_a_frame_and_resolves_references()
     {
         var parent = new SceneObject("Layer");

@@ -117,6 +117,33 @@ public sealed class RoutineTests : IDisposable
         Assert.Equal(["parent", "child 0", "child resumed 3", "parent resumed 4"], _steps);
     }
 
+    static IEnumerator Ticks<T>(List<string> steps, T name)
+    {
+        while (true)
+        {
+            steps.Add($"{name}");
+            yield return null;
+        }
+    }
+
+    [Fact]
+    public void Stopping_by_method_name_ends_that_method_s_routines_of_this_behaviour_only()
+    {
+        var other = new SceneObject("Other").AddComponent<Runner>();
+        var first = _runner.StartRoutine(Record("first", Wait.Seconds(10)))!;
+        var second = _runner.StartRoutine(Record("second", Wait.Seconds(10)))!;
+        var ticks = _runner.StartRoutine(Ticks(_steps, 1))!;
+        var elsewhere = other.StartRoutine(Record("elsewhere", Wait.Seconds(10)))!;
+
+        _runner.StopRoutine(nameof(Record));
+        _runner.StopRoutine("NoSuchMethod");
+
+        Assert.Equal((false, false, true, true), (first.IsRunning, second.IsRunning, ticks.IsRunning, elsewhere.IsRunning));
+        _runner.StopRoutine(nameof(Ticks));
+        Assert.False(ticks.IsRunning);
+        Assert.Throws<ArgumentException>(() => _runner.StopRoutine(""));
+    }
+
     [Fact]
     public void Stopping_runs_the_finally_blocks_and_wakes_waiters()
     {

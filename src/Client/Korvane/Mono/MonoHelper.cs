@@ -61,6 +61,9 @@ public static class MonoHelper
 
     public static void StopRoutine(IEnumerator routine) => Runner()?.StopRoutine(routine);
 
+    /// <summary>Stops the runner's routines made by the iterator method of that name (not those in the error wrapper).</summary>
+    public static void StopRoutine(string methodName) => Runner()?.StopRoutine(methodName);
+
     public static void StopAllRoutines() => Runner()?.StopAllRoutines();
 
     /// <summary>Runs the routine on the runner; its end, or its exception, goes to the callback.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Platform;
 using Platform.Device;
 using Platform.Rendering;
 
@@ -17,6 +18,26 @@ public static class CameraExtensions
             _frustumSize = new Vector2(height * camera.Aspect, height);
         }
         return _frustumSize;
+    }
+
+    /// <summary>
+    /// Backs the camera away from the world origin along its view until a box of the largest extent fits; the box's
+    /// centre is not used.
+    /// </summary>
+    public static void FitPerspective(this Camera camera, float cameraDistance, Bounds box)
+    {
+        var extents = box.Extents;
+        var size = MathF.Max(extents.X, MathF.Max(extents.Y, extents.Z));
+        var distance = size * 0.5f + size * cameraDistance / (2f * MathF.Tan(camera.FieldOfView * 0.5f * MathF.PI / 180f));
+        var forward = Vector3.Transform(-Vector3.UnitZ, camera.Owner.Rect.Rotation);
+        camera.Owner.Rect.Position = -distance * forward;
+    }
+
+    /// <summary>The box the orthographic camera sees, centred on it and flat.</summary>
+    public static Bounds OrthographicBounds(this Camera camera)
+    {
+        var height = 2f * camera.OrthographicSize;
+        return new Bounds(camera.Position, new Vector3(Math.Max(1, Screen.Width) / (float)Math.Max(1, Screen.Height) * height, height, 0f));
     }
 
     public static float CalculateOrtographicSize(this Camera camera, float width) => ShorterOverLonger() * width * 0.5f;

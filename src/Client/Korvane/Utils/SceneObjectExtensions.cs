@@ -1,5 +1,8 @@
+using System.Numerics;
+using Platform;
 using Platform.Rendering;
 using Platform.Scenes;
+using Platform.UI;
 
 namespace Korvane.Utils;
 
@@ -10,7 +13,14 @@ public static class SceneObjectExtensions
     /// <summary>Index of the highest set bit; -1 for 0 or a negative mask.</summary>
     public static int LayerMaskToLayer(int mask) => mask <= 0 ? -1 : 31 - int.LeadingZeroCount(mask);
 
-    /// <summary>Destroys the direct children not excluded, at the end of the frame.</summary>
+    /// <summary>Largest of the box's sizes on x, y and z.</summary>
+    public static float GetMaxAxisSize(this Bounds box) => MathF.Max(box.Size.X, MathF.Max(box.Size.Y, box.Size.Z));
+
+    public static float Width(this Bounds box) => MathF.Abs(box.Size.X);
+
+    public static float Height(this Bounds box) => MathF.Abs(box.Size.Y);
+
+    /// <summary>Destroys the direct children not excluded, at the end of the frame, then lays out every canvas at once.</summary>
     public static void DestroyChildren(this SceneObject holder, IReadOnlyCollection<SceneObject>? exludeList = null)
     {
         foreach (var child in Children(holder))
@@ -18,6 +28,7 @@ public static class SceneObjectExtensions
             if (exludeList is null || !exludeList.Contains(child))
                 SceneObject.Destroy(child);
         }
+        Canvas.UpdateAllNow();
     }
 
     public static void DestroyChildrenImmediate(this SceneObject holder, IReadOnlyCollection<SceneObject>? exludeList = null)
@@ -29,6 +40,28 @@ public static class SceneObjectExtensions
         }
     }
 
+    /// <summary>
+    /// The box of what the holder draws (its graphic's rectangle in world space); the engine has no colliders, so a
+    /// holder without a graphic gives the unit box centred at (0.5, 0.5, 0.5).
+    /// </summary>
+    public static Bounds GetBounds(this SceneObject holder) =>
+        holder.GetComponent<Graphic>() is { } graphic ? BoxOf(graphic) : new Bounds(new Vector3(0.5f), Vector3.One);
+
+    /// <summary>The box of the child found by name or "/" path, or of the holder when there is none.</summary>
+    public static Bounds GetBounds(this SceneObject holder, string childName) =>
+        (holder.Rect.Find(childName)?.Owner ?? holder).GetBounds();
+
+    /// <summary>The box around every active graphic of the holder and its descendants, grown from the origin.</summary>
+    public static Bounds GetCalculatedBounds(this SceneObject holder)
+    {
+        var graphics = new List<Graphic>();
+        holder.GetComponentsInChildren(false, graphics);
+        var box = new Bounds(Vector3.Zero, Vector3.Zero);
+        foreach (var graphic in graphics)
+            box = box.Encapsulate(BoxOf(graphic));
+        return box;
+    }
+
     /// <summary>Sets the alpha of the image's colour, keeping red, green and blue.</summary>
     public static void SetAlpha(this IHasColor image, float alpha) => image.Color = image.Color.WithAlpha(alpha);
 
@@ -37,6 +70,16 @@ public static class SceneObjectExtensions
         sceneObject.Layer = layer;
         foreach (var child in Children(sceneObject))
             child.SetLayerRecursively(layer);
+    }
+
+    static Bounds BoxOf(Graphic graphic)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        graphic.Owner.Rect.GetWorldCorners(corners);
+        var box = new Bounds(corners[0], Vector3.Zero);
+        for (var i = 1; i < corners.Length; i++)
+            box = box.Encapsulate(corners[i]);
+        return box;
     }
 
     static List<SceneObject> Children(SceneObject holder)

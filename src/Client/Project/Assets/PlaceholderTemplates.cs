@@ -194,50 +194,25 @@ public static class PlaceholderTemplates
         "Game/InstantFly",
         "Game/DoublePayoutFly",
         "Game/DoubleXpFly",
-        "Game/DoubleXpFlyRewards",
         "Game/GiftBoxFly",
-        "Game/StarFly",
-        "Game/RubyFly",
-        "Game/Cards",
         "Game/CardsMobile",
-        "Game/ScoreText",
-        "Game/ScoreTextTotal",
-        "Game/TopText",
-        "Game/PopupText",
-        "Game/PopupNameOfUsedBooster",
-        "Game/PopupBingoLeftText",
-        "Game/JackpotText",
-        "Game/BingoChestGame",
         "Game/HistoryPanel",
         "Game/HistoryPanelMobile",
         "Game/BuyBoosters",
         "Game/BuyBoostersMobile",
         "Game/HolidayCoinFly",
-        "Game/Card/Card",
-        "Game/Card/Bingo",
-        "Game/Card/Cell/Cell",
-        "Game/Card/Cell/CellDaub",
-        "Game/Card/Cell/CellDoubleAll",
-        "Game/Card/Cell/CellDoubleXp",
-        "Game/Card/Cell/CellGiftBox",
-        "Game/Card/Cell/CellInstantWin",
-        "Game/Card/Cell/CellStar",
-        "Game/Card/Cell/CellRuby",
-        "Game/Card/Cell/CellHoliday",
-        "Game/Card/Cell/CellWrongDaub",
-        "Game/Card/Cell/CellXp",
-        "Game/Card/Cell/CellTooltipHelp",
     ];
 
-    /// <summary>Registers an empty template under every listed path that no view has registered.</summary>
+    /// <summary>
+    /// Gives every listed path that no view has registered an empty template, for the running host only: a view's
+    /// template registered later takes the path over.
+    /// </summary>
     public static void RegisterMissing()
     {
         foreach (var path in Paths)
         {
-            if (TemplateCatalog.Contains(path))
-                continue;
             var name = path[(path.LastIndexOf('/') + 1)..];
-            TemplateCatalog.Register(path, t => t.Root(name, root => root.Stretch()));
+            TemplateCatalog.RegisterStandIn(path, t => t.Root(name, root => root.Stretch()));
         }
     }
 }

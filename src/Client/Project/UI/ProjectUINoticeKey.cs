@@ -3,6 +3,8 @@ namespace Project.UI;
 /// <summary>The game's UI notices; features add their keys at their values.</summary>
 public enum ProjectUINoticeKey
 {
+    ShowTutorial = 0,
+    HideTutorial = 1,
     ShowGame = 2,
     HideGame = 3,
     ShowYourRoundStarted = 4,

@@ -1,4 +1,3 @@
-using Client.Tests.Korvane.UI;
 using Engine.App.API;
 using Engine.App.Impl;
 using Engine.LocalStorage.Impl;
@@ -42,8 +41,6 @@ sealed class UiHost : IDisposable
         Core.RegisterProxy(typeof(ServerSettingsProxy), new ServerSettingsProxy { Sheme = "http://", StaticServerSrc = "cdn.test", StaticServerSrcPath = "/static/" });
         Core.RegisterProxy(typeof(CommonSettingsProxy), new CommonSettingsProxy { Language = "en" });
         Core.InstallExtension(new LocalStorageExtension());
-        // The toolkit's tests own a few catalogue paths; registered first, the placeholders leave those alone.
-        ToolkitTemplates.Register();
         Core.InstallExtension(new ProjectAssetsExtension());
         Core.InstallExtension(new ProjectUIExtension());
         Scenes.SetData(SceneConfig.GetMap(), ScreenType.Landscape);
@@ -81,9 +78,16 @@ sealed class UiHost : IDisposable
     public static List<SceneObject> Children(SceneObject parent) =>
         [.. Enumerable.Range(0, parent.Rect.ChildCount).Select(i => parent.Rect.GetChild(i).Owner)];
 
-    /// <summary>A record's short name: the placeholder marker its extension is made for.</summary>
-    public static string Name(UIComponentConfigBase? config) =>
-        config?.ExtensionType.GetGenericArguments()[0].GetGenericArguments()[0].Name ?? "none";
+    /// <summary>A record's short name: the placeholder marker its extension is made for, else its mediator or extension.</summary>
+    public static string Name(UIComponentConfigBase? config)
+    {
+        if (config == null)
+            return "none";
+        var type = config.ExtensionType;
+        while (type.IsGenericType)
+            type = type.GetGenericArguments()[0];
+        return type.Name;
+    }
 
     public void Dispose()
     {
@@ -100,7 +104,29 @@ sealed class UiHost : IDisposable
         }
     }
 
-    public sealed class UiCore : Facade;
+    /// <summary>Keeps every notice sent through it, in order, with its body.</summary>
+    public sealed class UiCore : Facade
+    {
+        public List<(object Key, object? Body)> All { get; } = [];
+
+        public override void SendNotice(object key)
+        {
+            All.Add((key, null));
+            base.SendNotice(key);
+        }
+
+        public override void SendNotice<TNotice>(object key, TNotice notice)
+        {
+            All.Add((key, notice));
+            base.SendNotice(key, notice);
+        }
+
+        public override void SendNotice(object key, object? notice)
+        {
+            All.Add((key, notice));
+            base.SendNotice(key, notice);
+        }
+    }
 
     sealed class Runner : Behaviour;
 }

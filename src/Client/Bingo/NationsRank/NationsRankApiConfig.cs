@@ -1,0 +1,17 @@
+using Engine.Http.API;
+
+namespace NationsRank;
+
+/// <summary>
+/// Actions of the nations-ranking service: GETs whose action is the last part of the address, never critical.
+/// </summary>
+public sealed class NationsRankApiConfig : ApiConfigBase
+{
+    public static readonly NationsRankApiConfig NationsRanks = new(nameof(NationsRanks), "getData", ["rateBy", "period", "subtype", "country", "level", "start"]);
+    public static readonly NationsRankApiConfig NationsRankAwards = new(nameof(NationsRankAwards), "getAwards", []);
+
+    NationsRankApiConfig(string name, string action, IEnumerable<string> requestParams)
+        : base(name, action, requestParams, HttpMethodName.Get, action, false)
+    {
+    }
+}
