@@ -1,3 +1,4 @@
+using System.Net.Http.Json;
 using System.Text.Json.Nodes;
 
 namespace LocalServer.Tests;
@@ -112,6 +113,30 @@ public sealed class RoundTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_level_up_raises_the_level_by_the_experience_and_allows_the_new_levels_credits_and_booster()
+    {
+        await _server.Http.PostAsJsonAsync("/_dev/accounts/" + Uri.EscapeDataString(Me), new { rating = 990 });
+        var round = Id(await Start(cards: 1, bet: 1, started: 100));
+        // 40 of the rating are the diamond payoff, which is no experience: 990 + 20 crosses into level 2 at 1000.
+        // No bingo, so no wheel: the level alone opens the allowance.
+        await Save(round, win: 0, bingoCount: 0, rating: 60, roundXp: 20, places: "");
+
+        var levelTwo = await _server.AccountAsync(Me);
+        var credits = levelTwo["credits"]!.GetValue<long>();
+        var doubleDaubs = levelTwo["items"]!["2"]!.GetValue<long>();
+        var booster = await Game("emulate", new JsonObject { ["items"] = new JsonObject { ["2"] = new JsonObject { ["id"] = 2, ["amount"] = doubleDaubs + 1 } } }.ToJsonString());
+        var levelCredits = await Game("emulate", $$"""{"credits":{{credits + 20}}}""");
+        var beyond = await Game("emulate", $$"""{"credits":{{credits + 21}}}""");
+
+        Assert.Equal((2, 1010L), (levelTwo["level"]!.GetValue<int>(), levelTwo["rating"]!.GetValue<long>()));
+        Assert.Null(booster["error"]);
+        Assert.Null(levelCredits["error"]);
+        Assert.Equal("0040", Envelope.CodeOf(beyond));
+        var after = await _server.AccountAsync(Me);
+        Assert.Equal((credits + 20, doubleDaubs + 1), (after["credits"]!.GetValue<long>(), after["items"]!["2"]!.GetValue<long>()));
+    }
+
+    [Fact]
     public async Task Broker_state_answers_the_catalogue_state_or_the_maintenance_switch()
     {
         var active = await _server.GameAsync("brokerState", _key, ("brokerId", "1"));
@@ -124,11 +149,14 @@ public sealed class RoundTests : IAsyncLifetime
 
     Task<JsonObject> Start(int cards, int bet, long started) => Game("requestStartRound", StartData(cards, bet, started));
 
-    Task<JsonObject> Save(long round, int win, int bingoCount)
+    Task<JsonObject> Save(long round, int win, int bingoCount, double rating = 10.5, double? roundXp = null, string places = "1")
     {
+        var award = new JsonObject { ["credits"] = win, ["rating"] = rating, ["places"] = places, ["items"] = new JsonObject() };
+        if (roundXp != null)
+            award["roundXp"] = roundXp;
         var data = new JsonObject
         {
-            ["award"] = new JsonObject { ["credits"] = win, ["rating"] = 10.5, ["places"] = "1", ["items"] = new JsonObject() },
+            ["award"] = award,
             ["am"] = 0,
             ["boosters"] = 0,
             ["allItems"] = 0,

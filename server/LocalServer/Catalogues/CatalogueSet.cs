@@ -41,11 +41,14 @@ internal sealed partial class CatalogueSet
         Rules = rules;
         Bonus = bonus;
         Versions = versions;
+        Levels = LevelTable.Read(files["levels.json"]);
     }
 
     public ServerRules Rules { get; }
 
     public BonusRules Bonus { get; }
+
+    public LevelTable Levels { get; }
 
     /// <summary>The account level's record of levels.json; none for a level the catalogue lacks.</summary>
     public JsonObject? Level(long level) => _files["levels.json"][level.ToString(System.Globalization.CultureInfo.InvariantCulture)] as JsonObject;

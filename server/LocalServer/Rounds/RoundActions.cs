@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using LocalServer.Accounts;
+using LocalServer.Catalogues;
 using LocalServer.Protocol;
 using LocalServer.Storage;
 
@@ -24,6 +25,7 @@ internal static class RoundActions
     const int Chest = 10;
     const int LeaderboardStar = 1003;
     const int PuzzleItem = 1005;
+    static readonly string[] DrawnBoosterCodes = ["single_daub", "double_daub", "gift_box", "instant_win", "double_payout", "double_xp"];
 
     public static ActionResult RequestStartRound(ActionContext context)
     {
@@ -125,9 +127,13 @@ internal static class RoundActions
         }
         var awardItems = AwardItems(award, cards * RoundRules.ItemsPerCard, clamped);
         var account = context.Session.AccountId;
+        var before = AccountStore.Load(context.Db, account);
+        var experience = Experience(award, rating);
+        var levelUp = context.Catalogues.Levels.Walk(before.Long("rating"), before.Long("rating") + experience);
         context.Db.Execute(
-            "UPDATE accounts SET credits = credits + $w, rating = rating + $r, rounds = rounds + 1, bingos = bingos + $b, current_stars = current_stars + $stars WHERE id = $a;",
-            ("$w", win), ("$r", rating), ("$b", bingoCount), ("$stars", awardItems.GetValueOrDefault(LeaderboardStar)), ("$a", account));
+            "UPDATE accounts SET credits = credits + $w, rating = rating + $r, level = $level, rounds = rounds + 1, bingos = bingos + $b, current_stars = current_stars + $stars WHERE id = $a;",
+            ("$w", win), ("$r", experience), ("$level", levelUp.Level == 0 ? before.Long("level") : levelUp.Level), ("$b", bingoCount),
+            ("$stars", awardItems.GetValueOrDefault(LeaderboardStar)), ("$a", account));
         foreach (var (type, amount) in awardItems)
         {
             if (type is >= 1 and <= Chest)
@@ -136,7 +142,7 @@ internal static class RoundActions
         context.Db.Execute(
             "UPDATE rounds SET state = $st, win = $w, rating = $r, places = $p, award_items = $items, bingo_count = $b, saved_at = $now WHERE round_id = $id;",
             ("$st", Saved), ("$w", win), ("$r", rating), ("$p", string.Join(',', places)), ("$items", ItemsJson(awardItems)), ("$b", bingoCount), ("$now", context.Now), ("$id", roundId));
-        OpenAllowance(context, round, rules, places.Length, win, awardItems);
+        OpenAllowance(context, round, rules, places.Length, win, awardItems, levelUp);
         var credits = AccountStore.Load(context.Db, account).Long("credits");
         AccountStore.Ledger(context.Db, account, context.Now, "round", Text(roundId), win, ItemsJson(awardItems), credits);
         if (clamped.Count == 0)
@@ -192,21 +198,24 @@ internal static class RoundActions
         return "active";
     }
 
-    static void OpenAllowance(ActionContext context, Row round, RoundRules rules, int places, long win, Dictionary<int, long> awardItems)
+    /// <summary>What the client may still add: the wheel under each bingo, the gift boxes and the level reached.</summary>
+    static void OpenAllowance(ActionContext context, Row round, RoundRules rules, int places, long win, Dictionary<int, long> awardItems, LevelUp levelUp)
     {
         var giftBoxes = round.Text("used_items").Split(',', StringSplitOptions.RemoveEmptyEntries).Count(part => part == "4");
         var wheelCredits = Math.Max(rules.MaxWheelRewards.GetValueOrDefault("credits"), RoundRules.CollectionItemCredits);
-        var credits = places * wheelCredits + (giftBoxes > 0 ? win : 0);
+        var credits = places * wheelCredits + (giftBoxes > 0 ? win : 0) + levelUp.Credits;
         var items = new JsonObject();
         foreach (var (code, reward) in rules.MaxWheelRewards)
         {
             if (code is not ("credits" or "collection_item"))
-                items[code] = places * reward;
+                items[code] = (long)places * reward;
         }
-        if (giftBoxes > 0)
+        // The gift boxes and the level-up booster are of a type the client draws, so each type may take them.
+        var drawnBoosters = (giftBoxes * RoundRules.GiftBoxItems) + levelUp.Boosters;
+        if (drawnBoosters > 0)
         {
-            foreach (var code in new[] { "single_daub", "double_daub", "gift_box", "instant_win", "double_payout", "double_xp" })
-                items[code] = (items[code]?.GetValue<long>() ?? 0) + giftBoxes * RoundRules.GiftBoxItems;
+            foreach (var code in DrawnBoosterCodes)
+                items[code] = (items[code]?.GetValue<long>() ?? 0) + drawnBoosters;
         }
         context.Db.Execute(
             "INSERT INTO allowances (round_id, account_id, credits, items, puzzle_pieces, expires) VALUES ($r, $a, $c, $i, $p, $e);",
@@ -272,6 +281,17 @@ internal static class RoundActions
             if (granted < wanted)
                 clamped.Add("items." + itemId);
         }
+    }
+
+    /// <summary>
+    /// The experience of the round: the award's rating without the diamond payoff, as the client's "roundXp" gives it,
+    /// never above the bounded rating; the bounded rating when the award has none.
+    /// </summary>
+    static long Experience(JsonObject award, long rating)
+    {
+        if (award["roundXp"] is not JsonValue value || value.GetValueKind() != JsonValueKind.Number)
+            return rating;
+        return Math.Clamp((long)Math.Round(value.GetValue<double>(), MidpointRounding.ToEven), 0, rating);
     }
 
     static Dictionary<int, long> AwardItems(JsonObject award, long bound, List<string> clamped)

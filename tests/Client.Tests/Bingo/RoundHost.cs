@@ -58,7 +58,8 @@ sealed class RoundHost : IDisposable
     public List<(object Key, object? Body)> Seen { get; } = [];
 
     /// <summary>Everything runs on the test's thread, which the engine's loop makes its main thread.</summary>
-    public static RoundHost Start()
+    /// <summary>Signs in a guest; the account fields given are set on the server before the client reads the account.</summary>
+    public static RoundHost Start(JsonObject? account = null)
     {
         var host = new RoundHost();
         host._server = OffThread(() => LocalServerHost.StartAsync(new LocalServerOptions
@@ -70,11 +71,13 @@ sealed class RoundHost : IDisposable
         }));
         var auth = host.Setup("loadUserAuthData", ("eid", ExternalId), ("gid", Device));
         var key = auth["authKey"]!.GetValue<string>();
-        var account = host.Setup("getUserData", ("eid", ExternalId), ("gid", Device), ("ak", key));
+        if (account != null)
+            OffThread(() => host._http.PostAsJsonAsync(new Uri(host._server.BaseAddress, "/_dev/accounts/" + Uri.EscapeDataString(ExternalId)), account));
+        var signedIn = host.Setup("getUserData", ("eid", ExternalId), ("gid", Device), ("ak", key));
         var gameData = host.Setup("getGameData", ("gdv", ""), ("tv", "tv001"));
         Scenes.Register(0, "Round", _ => ServiceLocator.Bind(new SceneObject("Broker").AddComponent<BingoBrokerService>()));
         host._link = new LinkHost(host._server.HostAndPort);
-        host.SignIn(account, gameData);
+        host.SignIn(signedIn, gameData);
         return host;
     }
 

@@ -80,13 +80,53 @@ public sealed class RoundOnLocalServerTests
         var ledger = account["ledger"]!.AsArray().Select(e => (Kind: e!["kind"]!.ToString(), Credits: e["deltaCredits"]!.GetValue<long>())).ToList();
         Assert.Contains(("cards", -2L), ledger);
         Assert.Contains(("round", (long)award.Credits), ledger);
-        // Beyond the results the client may add only the wheel's credits, which the round's allowance bounds.
+        // Beyond the results the client may add only the wheel's credits and a level-up's, which the round's allowance bounds.
         var extras = ledger.Where(e => e.Kind == "emulate").Sum(e => e.Credits);
-        Assert.InRange(extras, 0, 2 * award.Places.Length);
+        var levels = round.Core.RetrieveProxy<LevelListProxy>(typeof(LevelListProxy))!;
+        var levelCredits = round.Player.Level > 1 ? Convert.ToInt64(((Dictionary<string, object?>)levels.GetData(round.Player.Level).Bonus!)["credits"], System.Globalization.CultureInfo.InvariantCulture) : 0;
+        Assert.InRange(extras, 0, (2 * award.Places.Length) + levelCredits);
         Assert.Equal(startCredits - 2 + award.Credits + extras, account["credits"]!.GetValue<long>());
         Assert.Equal((1, award.Places.Length, 2, 1), (Counter(account, "rounds"), Counter(account, "bingos"), Counter(account, "boughtCards"), Counter(account, "usedBoosters")));
         Assert.InRange(account["items"]!["1"]!.GetValue<long>(), singleDaubs - 1 + award.Items!.GetValueOrDefault(BoosterType.SingleDaub), singleDaubs + 4);
     }
+
+    [Fact]
+    public void A_round_that_levels_the_player_up_leaves_the_client_and_the_server_with_the_same_balances()
+    {
+        // One point short of level 2: any round crosses it, and level 2 pays credits and a booster.
+        using var round = RoundHost.Start(new JsonObject { ["rating"] = 999 });
+        Assert.Equal(1, round.Player.Level);
+
+        round.Core.SendNotice(BrokerApiConfig.UpdateUserData.RequestNoticeKey, false);
+        round.Core.SendNotice(ProjectUINoticeKey.ShowGame, 1);
+        round.Core.SendNotice(BingoGameNoticeKey.BuyCards, 2);
+        round.Play(() => round.Seen.Exists(s => s.Key.Equals(ProjectUINoticeKey.ShowRoundOver)), () => Daub(round));
+        round.Core.SendNotice(BrokerApiConfig.GetUserAward.RequestNoticeKey);
+        round.Play(() => round.Seen.Exists(s => s.Key.Equals(ProjectUINoticeKey.ShowRewards)), () => { }, realSeconds: 10);
+        Assert.Equal(2, round.Player.Level);
+
+        // The parsers' reports are still on their way: look at the server now and then until both sides agree.
+        var account = new JsonObject();
+        var agreed = false;
+        var nextLook = DateTime.UtcNow;
+        round.Play(() =>
+        {
+            if (agreed || DateTime.UtcNow < nextLook)
+                return agreed;
+            nextLook = DateTime.UtcNow.AddMilliseconds(250);
+            account = round.Account();
+            agreed = account["credits"]!.GetValue<long>() == round.Player.Credits && Items(account).SequenceEqual(ClientItems(round));
+            return agreed;
+        }, () => { }, realSeconds: 10);
+
+        Assert.Equal((2, (long)round.Player.Rating), (account["level"]!.GetValue<int>(), account["rating"]!.GetValue<long>()));
+    }
+
+    static IEnumerable<(int, long)> Items(JsonObject account) =>
+        account["items"]!.AsObject().Select(i => (int.Parse(i.Key, System.Globalization.CultureInfo.InvariantCulture), i.Value!.GetValue<long>())).Where(i => i.Item1 < 10).OrderBy(i => i.Item1);
+
+    static IEnumerable<(int, long)> ClientItems(RoundHost round) =>
+        round.Player.Items!.Select(i => (i.Id, (long)i.Amount)).Where(i => i.Item1 < 10).OrderBy(i => i.Item1);
 
     static void AssertCataloguesFromTheGameData(RoundHost round)
     {

@@ -1,3 +1,4 @@
+using Engine.DynamicLink.API;
 using Broker.Impl;
 using Engine.App.API;
 using Engine.Http.API;
@@ -54,14 +55,15 @@ public sealed class ProjectExtension : ApplicationExtension
         BindCommand<LoadRewardedVideosRequestCommand>(ProjectGameApiConfig.LoadRewardedVideos.RequestNoticeKey);
         BindCommand<LoadInterstitialAdsRequestCommand>(ProjectGameApiConfig.LoadInterstitialAds.RequestNoticeKey);
         BindCommand<SyncUseBoosterRequestCommand, Dictionary<string, object?>>(ProjectGameApiConfig.UseBooster.RequestNoticeKey);
+        BindCommand<CheckBrokerStateResponseCommand, HttpResponse>(ProjectGameApiConfig.CheckBrokerState.ResponseNoticeKey);
+        BindCommand<StartRoundResponseCommand, HttpResponse>(ProjectGameApiConfig.RequestStartRound.ResponseNoticeKey);
+        BindCommand<ServerPingResponseCommand, HttpResponse>(ProjectGameApiConfig.ServerPing.ResponseNoticeKey);
+        BindCommand<SyncUseBoosterResponseCommand, HttpResponse>(ProjectGameApiConfig.UseBooster.ResponseNoticeKey);
         BindCommand<InitializeMobilePlatformCommand>(ApplicationNoticeKey.Initialize);
         BindCommand<AuthCommand>(ApplicationNoticeKey.Authorize);
         BindCommand<StartupCommand>(ApplicationNoticeKey.Startup);
         BindCommand<QuitCommand>(ApplicationNoticeKey.Quit);
-        BindCommand<StartRoundResponseCommand, HttpResponse>(ProjectGameApiConfig.RequestStartRound.ResponseNoticeKey);
-        BindCommand<SyncUseBoosterResponseCommand, HttpResponse>(ProjectGameApiConfig.UseBooster.ResponseNoticeKey);
-        BindCommand<ServerPingResponseCommand, HttpResponse>(ProjectGameApiConfig.ServerPing.ResponseNoticeKey);
-        BindCommand<CheckBrokerStateResponseCommand, HttpResponse>(ProjectGameApiConfig.CheckBrokerState.ResponseNoticeKey);
+        BindCommand<DinamicLinkReceivedCommand, Dictionary<string, string>?>(DynamicLinkNoticeKey.DynamicLinkReceived);
     }
 
     protected override void AddProxies()
@@ -105,6 +107,7 @@ public sealed class ProjectExtension : ApplicationExtension
         UnbindCommand<AuthCommand>(ApplicationNoticeKey.Authorize);
         UnbindCommand<StartupCommand>(ApplicationNoticeKey.Startup);
         UnbindCommand<QuitCommand>(ApplicationNoticeKey.Quit);
+        UnbindCommand<DinamicLinkReceivedCommand>(DynamicLinkNoticeKey.DynamicLinkReceived);
         UnbindCommand<StartRoundResponseCommand>(ProjectGameApiConfig.RequestStartRound.ResponseNoticeKey);
         UnbindCommand<SyncUseBoosterResponseCommand>(ProjectGameApiConfig.UseBooster.ResponseNoticeKey);
         UnbindCommand<ServerPingResponseCommand>(ProjectGameApiConfig.ServerPing.ResponseNoticeKey);

@@ -1,4 +1,5 @@
 using Engine.Assets.Impl;
+using Platform.Assets;
 
 namespace Project.Assets;
 
@@ -7,6 +8,8 @@ public sealed class ProjectAssetsExtension : AssetsExtension
 {
     protected override void Extend()
     {
+        // The views' own templates first, so that the stand-ins only fill what no view has built.
+        TemplateCatalog.Scan(typeof(ProjectAssetsExtension).Assembly);
         PlaceholderTemplates.RegisterMissing();
         base.Extend();
     }

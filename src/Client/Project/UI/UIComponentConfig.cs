@@ -1,5 +1,6 @@
 using Engine.Assets.API;
 using Engine.UI.API;
+using BingoGame.Views;
 using Project.Assets;
 
 namespace Project.UI;
@@ -46,7 +47,7 @@ public sealed class UIComponentConfig : UIComponentConfigBase
     public static readonly UIComponentConfig BoostersPanelMobile = new(Placeholders.Component<Placeholders.BoostersPanelMobile>(), GameAssetConfig.BoostersPanelMobile, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig Balls = new(Placeholders.Component<Placeholders.Balls>(), GameAssetConfig.Balls, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig BallsMobile = new(Placeholders.Component<Placeholders.BallsMobile>(), GameAssetConfig.BallsMobile, SceneLayerConfig.Primary);
-    public static readonly UIComponentConfig Cards = new(Placeholders.Component<Placeholders.Cards>(), GameAssetConfig.Cards, SceneLayerConfig.Primary);
+    public static readonly UIComponentConfig Cards = new(CardsExtension.Register(), GameAssetConfig.Cards, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig CardsMobile = new(Placeholders.Component<Placeholders.CardsMobile>(), GameAssetConfig.CardsMobile, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig BuyBoosters = new(Placeholders.Component<Placeholders.BuyBoosters>(), GameAssetConfig.BuyBoosters, SceneLayerConfig.Primary2);
     public static readonly UIComponentConfig BuyBoostersMobile = new(Placeholders.Component<Placeholders.BuyBoostersMobile>(), GameAssetConfig.BuyBoostersMobile, SceneLayerConfig.Primary);

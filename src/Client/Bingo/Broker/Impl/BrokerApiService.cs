@@ -152,10 +152,10 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
         var activated = ServerValue.BoosterList(answer.GetValueOrDefault("activatedPowerUps"));
         answer["availablePowerUps"] = GetAvailablePowerups(activated, false);
         SendNotice(BrokerApiConfig.ApplyPowerUp.ResponseNoticeKey, answer);
-        var usedItem = ItemRecord(item with { Amount = 1 });
+        var usedItem = AwardedItems.ReportRecord(item with { Amount = 1 });
         SendNotice(ProjectGameApiConfig.UseBooster.RequestNoticeKey, new Dictionary<string, object?>
         {
-            ["usedItems"] = new Dictionary<string, object?> { [Key(item.Id)] = usedItem },
+            ["usedItems"] = new Dictionary<string, object?> { [AwardedItems.Key(item.Id)] = usedItem },
         });
     }
 
@@ -190,7 +190,7 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
     {
         var records = new Dictionary<string, object?>();
         foreach (var item in Player.Items ?? [])
-            records[Key(item.Id)] = ItemRecord(item);
+            records[AwardedItems.Key(item.Id)] = AwardedItems.ReportRecord(item);
         return records;
     }
 
@@ -200,7 +200,7 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
         foreach (var item in Player.Items ?? [])
         {
             if (item.Code == PowerUpCode)
-                records[Key(item.Id)] = PowerUpRecord(item);
+                records[AwardedItems.Key(item.Id)] = AwardedItems.PowerUpRecord(item);
         }
         return records;
     }
@@ -214,7 +214,7 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
                 continue;
             if (exceptSingleUsed && IsSingleUse((BoosterType)booster.Id) && activatedBoosters.Contains((BoosterType)booster.Id))
                 continue;
-            records[Key(booster.Id)] = new Dictionary<string, object?>
+            records[AwardedItems.Key(booster.Id)] = new Dictionary<string, object?>
             {
                 ["id"] = booster.Id,
                 ["code"] = booster.Code,
@@ -234,23 +234,8 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
     }
 
     /// <summary>Republishes the items and power-ups through the player's parse chain, with one item's amount replaced.</summary>
-    public void UpdateUserPowerups(int id, int amount)
-    {
-        var items = new Dictionary<string, object?>();
-        var powerUps = new Dictionary<string, object?>();
-        foreach (var item in Player.Items ?? [])
-        {
-            var current = item.Id == id ? item with { Amount = amount } : item;
-            items[Key(current.Id)] = ItemRecord(current);
-            if (current.Code == PowerUpCode)
-                powerUps[Key(current.Id)] = PowerUpRecord(current);
-        }
-        SendNotice(PlayerNoticeKey.PrepareToParsePlayer, new Dictionary<string, object?>
-        {
-            ["items"] = items,
-            ["powerUps"] = powerUps,
-        });
-    }
+    public void UpdateUserPowerups(int id, int amount) =>
+        AwardedItems.Republish(Facade!, Player, item => item.Id == id ? amount : item.Amount);
 
     /// <summary>Pays the bonus wheel: one sector per place, read from the round's start position.</summary>
     public RoundAwardDataVO PayBingoWheelAwards(RoundAwardDataVO award)
@@ -380,8 +365,10 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
         if (ServerValue.AsRecord(answer.GetValueOrDefault(UserDataKey)) is not { } userData)
             return;
         var player = Player;
-        userData["powerUps"] = GetUserPowerups();
-        userData["items"] = GetUserItems();
+        // The answer goes back through the player's parse chain, so the items travel in the account form.
+        var (items, powerUps) = AwardedItems.AccountRecords(player, item => item.Amount);
+        userData["powerUps"] = powerUps;
+        userData["items"] = items;
         userData["credits"] = player.Credits;
         userData["bingoCount"] = player.BingoCount;
         userData["buyedCardsCount"] = player.BoughtCardsCount;
@@ -400,25 +387,6 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
         }
         return -1;
     }
-
-    static Dictionary<string, object?> ItemRecord(PlayerItemData item) => new()
-    {
-        ["id"] = item.Id,
-        ["code"] = item.Code,
-        ["subcode"] = item.Subcode,
-        ["amount"] = item.Amount,
-        ["expired"] = item.DateExpired,
-        ["enabled"] = item.Enabled,
-    };
-
-    static Dictionary<string, object?> PowerUpRecord(PlayerItemData item) => new()
-    {
-        ["id"] = item.Id,
-        ["code"] = item.Subcode,
-        ["amount"] = item.Amount,
-    };
-
-    static string Key(int id) => id.ToString(CultureInfo.InvariantCulture);
 
     IProjectPlayerProxy Player => (GetProxy<IPlayerProxy>() as IProjectPlayerProxy) ?? throw new InvalidOperationException("The round needs the player's model.");
 

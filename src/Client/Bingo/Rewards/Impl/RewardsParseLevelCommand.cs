@@ -1,5 +1,6 @@
 using BingoGame.API;
 using BingoGame.Impl;
+using Broker.Impl;
 using Engine;
 using Engine.Analytics.API;
 using Engine.Utils;
@@ -77,7 +78,7 @@ public sealed class RewardsParseLevelCommand : RewardsParseCommand
                 item => item.Value));
         }
         var emulate = Counters(player, "credits", "coins", "rating", "level", "boughtCardsCount", "usedBoostersCount", "roundCount", "bingoCount");
-        emulate = new Dictionary<string, object?> { ["items"] = Items(player) }.Concat(emulate).ToDictionary();
+        emulate = new Dictionary<string, object?> { ["items"] = GetProxy<BrokerApiService>()?.GetUserItems() ?? [] }.Concat(emulate).ToDictionary();
         if (!string.IsNullOrEmpty(bonus.CardsPackCode))
             emulate["cardsPack"] = bonus.CardsPackCode;
         SendNotice(ProjectGameApiConfig.Emulate.RequestNoticeKey, emulate);
@@ -110,14 +111,6 @@ public sealed class RewardsParseLevelCommand : RewardsParseCommand
             _ => (BoosterType.InstantWin, BoosterType.DoublePayout),
         };
         return pick < 50 ? first : second;
-    }
-
-    static Dictionary<string, object?> Items(IProjectPlayerProxy player)
-    {
-        var items = new Dictionary<string, object?>();
-        foreach (var item in player.Items ?? [])
-            items[item.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)] = item.Amount;
-        return items;
     }
 
     static void AddCardsPack(IProjectPlayerProxy player, string code)

@@ -1,7 +1,10 @@
 using Engine.App.Impl;
 using Engine.Config;
 using Engine.Device.API;
+using Engine.DynamicLink.Impl;
+using Engine.Facebook.API;
 using Engine.Users.API;
+using Engine.Utils;
 using Framework;
 using Platform.Hosting;
 
@@ -27,7 +30,16 @@ public sealed class PlayerRequestCommand : Command, ISimpleCommand
             EngineConsole.Log(ExternalIdLine + player?.ExternalId);
             EngineConsole.Log(DeviceIdLine + deviceId);
         }
-        var additionalData = isBrowser ? player?.AdditionalData : null;
-        GetProxy<SetupApiService>()?.LoadPlayer(player?.ExternalId, player?.AuthKey, deviceId, null, additionalData);
+        var service = GetProxy<SetupApiService>();
+        if (isBrowser)
+        {
+            service?.LoadPlayer(player?.ExternalId, player?.AuthKey, deviceId, null, player?.AdditionalData);
+            return;
+        }
+        var links = GetProxy<FirebaseDynamicLinkProxy>();
+        var accessToken = GetProxy<IFacebookService>()?.AccessToken?.TokenString;
+        var additionalData = links?.GetData() is { } parameters ? ConvertUtil.ToBase64Json(parameters) : null;
+        service?.LoadPlayer(player?.ExternalId, player?.AuthKey, deviceId, accessToken, additionalData);
+        links?.SetData(null);
     }
 }

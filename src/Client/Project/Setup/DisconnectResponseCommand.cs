@@ -1,0 +1,24 @@
+using Broker.API;
+using Engine.Http.API;
+using Engine.Settings.Impl;
+using Engine.Setup.API;
+using Engine.Users.API;
+using Framework;
+
+namespace Project.Setup;
+
+/// <summary>After unlinking: the device's guest identity, never connected, logged out of the room, reloaded.</summary>
+public sealed class DisconnectResponseCommand : Command, ICustomCommand<HttpResponse>
+{
+    public void Execute(HttpResponse notice)
+    {
+        if (UserAuthDataReader.Body(notice) is not { } body || UserAuthDataReader.Block(body) is not { } block)
+            return;
+        var player = GetProxy<IPlayerProxy>();
+        UserAuthDataReader.Apply(block, player, GetProxy<CommonSettingsProxy>());
+        if (player is not null)
+            player.SocialNetworkConnected = false;
+        SendNotice(BrokerApiConfig.LogOut.RequestNoticeKey, true);
+        SendNotice(SetupApiConfig.Player.RequestNoticeKey);
+    }
+}
