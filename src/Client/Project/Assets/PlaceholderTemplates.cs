@@ -124,8 +124,6 @@ public static class PlaceholderTemplates
         "Popups/LeaderbordPanel/LeaderboardYourCountryTab",
         "Components/WebView",
         "Components/Preloader",
-        "Components/PendingScreen",
-        "Components/ShadedScreen",
         "Components/ChooseCards",
         "Components/ChooseCardsMobile",
         "Components/Background",

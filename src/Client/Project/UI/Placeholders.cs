@@ -87,6 +87,16 @@ public static class Placeholders
 
     public sealed class GetBoostersPromo;
 
+    public sealed class GiftCenter;
+
+    public sealed class GiftCenterEmptyGiftsTab;
+
+    public sealed class GiftCenterEmptyInboxTab;
+
+    public sealed class GiftCenterInboxTab;
+
+    public sealed class GiftCenterSendTab;
+
     public sealed class Hint;
 
     public sealed class HistoryPanel;
@@ -110,6 +120,12 @@ public static class Placeholders
     public sealed class LastWeekResults;
 
     public sealed class LeaderboardPanel;
+
+    public sealed class LeaderboardPanelTabbed;
+
+    public sealed class LeaderboardTopNationsTab;
+
+    public sealed class LeaderboardYourCountryTab;
 
     public sealed class LikeUsPromo;
 
@@ -135,13 +151,53 @@ public static class Placeholders
 
     public sealed class OutOfTickets;
 
-    public sealed class PendingScreen;
+    public sealed class Patterns;
+
+    public sealed class PatternsBoostersTab;
+
+    public sealed class PatternsCardPacks1Tab;
+
+    public sealed class PatternsCardPacks2Tab;
+
+    public sealed class PatternsCollectionRules1Tab;
+
+    public sealed class PatternsCollectionRules2Tab;
+
+    public sealed class PatternsCollectionRules3Tab;
+
+    public sealed class PatternsGiftRules1Tab;
+
+    public sealed class PatternsGiftRules2Tab;
+
+    public sealed class PatternsMainTab;
+
+    public sealed class PatternsRewardsTab;
+
+    public sealed class PatternsRuby1Tab;
+
+    public sealed class PatternsRuby2Tab;
+
+    public sealed class PatternsStarTourneyTab;
+
+    public sealed class PatternsTourneyRulesTab;
 
     public sealed class Permissions;
 
     public sealed class PlayMobilePromo;
 
     public sealed class Preloader;
+
+    public sealed class Profile;
+
+    public sealed class ProfileAchievementsTab;
+
+    public sealed class ProfileCollectionsTab;
+
+    public sealed class ProfileEpisodesTab;
+
+    public sealed class ProfileMainTab;
+
+    public sealed class ProfileMyFriendsTab;
 
     public sealed class ProfileNew;
 
@@ -177,10 +233,6 @@ public static class Placeholders
 
     public sealed class Settings;
 
-    public sealed class ShadedScreen;
-
-    public sealed class ShadedScreenModal;
-
     public sealed class Shop;
 
     public sealed class StarTourneyEndReward;
@@ -192,6 +244,16 @@ public static class Placeholders
     public sealed class StatusBar;
 
     public sealed class StatusBarMobileGame;
+
+    public sealed class Support;
+
+    public sealed class SupportForm;
+
+    public sealed class SupportMessageContent;
+
+    public sealed class SupportMessages;
+
+    public sealed class SupportNoMessages;
 
     public sealed class SurpriseSalePromo;
 
@@ -222,4 +284,10 @@ public static class Placeholders
     public sealed class WeekendSalePromo;
 
     public sealed class WorldTournament;
+
+    public sealed class WorldTournamentCountriesTab;
+
+    public sealed class WorldTournamentTab;
+
+    public sealed class WorldTournamentTabbed;
 }

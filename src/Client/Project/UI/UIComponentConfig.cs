@@ -1,6 +1,7 @@
 using Engine.Assets.API;
 using Engine.UI.API;
 using BingoGame.Views;
+using Engine.UI.Impl;
 using Project.Assets;
 
 namespace Project.UI;
@@ -12,9 +13,9 @@ public sealed class UIComponentConfig : UIComponentConfigBase
 
     public static readonly UIComponentConfig WebView = new(Placeholders.Component<Placeholders.WebView>(), UIComponentAssetConfig.WebView, SceneLayerConfig.Overall);
     public static readonly UIComponentConfig Preloader = new(Placeholders.Component<Placeholders.Preloader>(), UIComponentAssetConfig.Preloader, SceneLayerConfig.PrimaryOver);
-    public static readonly UIComponentConfig PendingScreen = new(Placeholders.Component<Placeholders.PendingScreen>(), UIComponentAssetConfig.PendingScreen, SceneLayerConfig.Overall);
-    public static readonly UIComponentConfig ShadedScreen = new(Placeholders.Component<Placeholders.ShadedScreen>(), UIComponentAssetConfig.ShadedScreen, SceneLayerConfig.PrimaryOver);
-    public static readonly UIComponentConfig ShadedScreenModal = new(Placeholders.Component<Placeholders.ShadedScreenModal>(), UIComponentAssetConfig.ShadedScreen, SceneLayerConfig.PopupsOver);
+    public static readonly UIComponentConfig PendingScreen = new(UIExtensionConstructors.Component((config, template, container) => new PendingScreenMediator(config, template, container)), UIComponentAssetConfig.PendingScreen, SceneLayerConfig.Overall);
+    public static readonly UIComponentConfig ShadedScreen = new(UIExtensionConstructors.Component((config, template, container) => new ShadedScreenMediator(config, template, container)), UIComponentAssetConfig.ShadedScreen, SceneLayerConfig.PrimaryOver);
+    public static readonly UIComponentConfig ShadedScreenModal = new(UIExtensionConstructors.Component((config, template, container) => new ShadedScreenModalMediator(config, template, container)), UIComponentAssetConfig.ShadedScreen, SceneLayerConfig.PopupsOver);
     public static readonly UIComponentConfig Background = new(Placeholders.Component<Placeholders.Background>(), UIComponentAssetConfig.Background, SceneLayerConfig.Background);
     public static readonly UIComponentConfig TrayNotification = new(Placeholders.Component<Placeholders.TrayNotification>(), UIComponentAssetConfig.TrayNotification, SceneLayerConfig.ModalPopupsOver);
     public static readonly UIComponentConfig Hint = new(Placeholders.Component<Placeholders.Hint>(), UIComponentAssetConfig.Hint, SceneLayerConfig.ModalPopupsOver);

@@ -154,7 +154,10 @@ public sealed class BackKeyTests : IDisposable
     /// <summary>Puts the component up for real: its extension, mediator and view, in a container of its own.</summary>
     void Install(UIComponentConfigBase config)
     {
-        UIExtensionConstructors.TryCreate(config.ExtensionType, config, SceneObject.CreatePrototype("Template"), new SceneObject("Container"), out var extension);
+        var template = SceneObject.CreatePrototype("Template");
+        if (ReferenceEquals(config, Pending))
+            template.AddComponent<PendingScreenBehaviour>();
+        UIExtensionConstructors.TryCreate(config.ExtensionType, config, template, new SceneObject("Container"), out var extension);
         _link.Core.InstallExtension(config.ExtensionType, extension!);
     }
 
