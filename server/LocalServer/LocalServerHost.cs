@@ -7,6 +7,7 @@ using LocalServer.Dev;
 using LocalServer.Diagnostics;
 using LocalServer.Nations;
 using LocalServer.Protocol;
+using LocalServer.Social;
 using LocalServer.Storage;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
@@ -71,10 +72,18 @@ public sealed class LocalServerHost : IAsyncDisposable
     public static async Task<LocalServerHost> StartAsync(LocalServerOptions options, CancellationToken cancellationToken = default)
     {
         var catalogues = CatalogueSet.Load(options.DataRoot, options.Profile);
+        var socialSeed = SocialUsers.ReadSeed(options.DataRoot);
         var database = new ServerDatabase(options.DatabasePath);
+        ServerSecrets secrets;
         using (var connection = database.Open())
-            ServerSecrets.LoadOrCreate(connection);
-        var server = new ServerContext(options, database, catalogues);
+            secrets = ServerSecrets.LoadOrCreate(connection);
+        if (socialSeed is not null)
+        {
+            using var db = new DbSession(database);
+            SocialUsers.Seed(db, socialSeed);
+            db.Commit();
+        }
+        var server = new ServerContext(options, database, catalogues, secrets);
 
         var builder = WebApplication.CreateSlimBuilder();
         builder.Logging.ClearProviders();
@@ -89,6 +98,7 @@ public sealed class LocalServerHost : IAsyncDisposable
         app.Use(pipeline.InvokeAsync);
         MapScripts(app, server);
         MapServices(app, server);
+        SocialRoutes.Map(app, server);
         if (options.DevControl)
             DevRoutes.Map(app, server, downMs => host?.RaiseRestart(downMs) ?? false);
         try

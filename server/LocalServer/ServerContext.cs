@@ -6,13 +6,16 @@ using LocalServer.Storage;
 namespace LocalServer;
 
 /// <summary>What every endpoint of one running server shares.</summary>
-internal sealed class ServerContext(LocalServerOptions options, ServerDatabase database, CatalogueSet catalogues)
+internal sealed class ServerContext(LocalServerOptions options, ServerDatabase database, CatalogueSet catalogues, ServerSecrets secrets)
 {
     public LocalServerOptions Options { get; } = options;
 
     public ServerDatabase Database { get; } = database;
 
     public CatalogueSet Catalogues { get; } = catalogues;
+
+    /// <summary>The server's own keys; never sent, never logged.</summary>
+    public ServerSecrets Secrets { get; } = secrets;
 
     public IServerClock Clock => Options.Clock;
 

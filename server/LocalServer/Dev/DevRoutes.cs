@@ -3,11 +3,12 @@ using System.Text.Json.Nodes;
 using LocalServer.Accounts;
 using LocalServer.Diagnostics;
 using LocalServer.Protocol;
+using LocalServer.Social;
 using LocalServer.Storage;
 
 namespace LocalServer.Dev;
 
-/// <summary>The /_dev routes with which tests steer the server: faults, latency, clock, journal, accounts, restart.</summary>
+/// <summary>The /_dev routes with which tests steer the server: faults, latency, clock, journal, accounts, social users, restart.</summary>
 internal static class DevRoutes
 {
     /// <summary>Account fields a test may set, and their columns.</summary>
@@ -63,6 +64,14 @@ internal static class DevRoutes
             var body = await ReadAsync(context);
             var brokerId = body["brokerId"]?.GetValue<long>() ?? throw new BadHttpRequestException("brokerId is missing");
             server.BrokerStates[brokerId] = body["state"]?.GetValue<string>() ?? throw new BadHttpRequestException("state is missing");
+            return Json(new JsonObject());
+        });
+        app.MapPost("/_dev/social/users", async (HttpContext context) =>
+        {
+            var body = await ReadAsync(context);
+            using var db = new DbSession(server.Database);
+            SocialUsers.Seed(db, body);
+            db.Commit();
             return Json(new JsonObject());
         });
         app.MapGet("/_dev/requests", () => Json(server.Journal.ToJson()));
