@@ -7,6 +7,7 @@ using Platform.Scenes;
 using Platform.Storage;
 using Project;
 using Project.Settings;
+using Sdk.Social;
 
 namespace Game;
 
@@ -45,6 +46,7 @@ public static class Program
         GameScenes.Register();
         using var host = GameHost.Create(scripted ?? backend, new HostOptions { DataRoot = options.DataDir });
         var embedded = options.Server is null ? StartEmbeddedServer() : null;
+        SocialSettings.Current = new SocialSettings { ServerUrl = new Uri($"http://{ApplicationDomain.Local}/social/v1/") };
         try
         {
             return Run(host, options, scripted is null ? null : new Autoplayer(scripted, options.Autoplay!.Value));
