@@ -1,4 +1,5 @@
 using System.Net;
+using System.Security.Cryptography.X509Certificates;
 using LocalServer.Accounts;
 using LocalServer.Boot;
 using LocalServer.Catalogues;
@@ -7,6 +8,7 @@ using LocalServer.Dev;
 using LocalServer.Diagnostics;
 using LocalServer.Nations;
 using LocalServer.Protocol;
+using LocalServer.Social;
 using LocalServer.Storage;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
@@ -26,15 +28,23 @@ public sealed class LocalServerHost : IAsyncDisposable
 
     readonly WebApplication _app;
 
-    LocalServerHost(WebApplication app, Uri baseAddress, LocalServerOptions options)
+    LocalServerHost(WebApplication app, Uri baseAddress, Uri? httpsBaseAddress, X509Certificate2? certificate, LocalServerOptions options)
     {
         _app = app;
         BaseAddress = baseAddress;
+        HttpsBaseAddress = httpsBaseAddress;
+        HttpsCertificate = certificate;
         Options = options;
     }
 
     /// <summary>"http://127.0.0.1:{port}/".</summary>
     public Uri BaseAddress { get; }
+
+    /// <summary>"https://127.0.0.1:{port}/" when the options ask for an HTTPS listener.</summary>
+    public Uri? HttpsBaseAddress { get; }
+
+    /// <summary>The HTTPS listener's self-signed certificate, which a client on this machine trusts by its thumbprint.</summary>
+    public X509Certificate2? HttpsCertificate { get; }
 
     /// <summary>"127.0.0.1:{port}": what the client's "HTTP_SERVER" setting must hold.</summary>
     public string HostAndPort => BaseAddress.Authority;
@@ -71,16 +81,28 @@ public sealed class LocalServerHost : IAsyncDisposable
     public static async Task<LocalServerHost> StartAsync(LocalServerOptions options, CancellationToken cancellationToken = default)
     {
         var catalogues = CatalogueSet.Load(options.DataRoot, options.Profile);
+        var socialSeed = SocialUsers.ReadSeed(options.DataRoot);
         var database = new ServerDatabase(options.DatabasePath);
+        ServerSecrets secrets;
         using (var connection = database.Open())
-            ServerSecrets.LoadOrCreate(connection);
-        var server = new ServerContext(options, database, catalogues);
+            secrets = ServerSecrets.LoadOrCreate(connection);
+        if (socialSeed is not null)
+        {
+            using var db = new DbSession(database);
+            SocialUsers.Seed(db, socialSeed);
+            db.Commit();
+        }
+        var server = new ServerContext(options, database, catalogues, secrets);
 
+        var certificate = options.HttpsPort is null ? null : LoopbackCertificate.Create(DateTimeOffset.UtcNow);
         var builder = WebApplication.CreateSlimBuilder();
         builder.Logging.ClearProviders();
+        builder.WebHost.UseKestrelHttpsConfiguration();
         builder.WebHost.ConfigureKestrel(k =>
         {
             k.Listen(IPAddress.Loopback, options.Port);
+            if (options.HttpsPort is { } httpsPort)
+                k.Listen(IPAddress.Loopback, httpsPort, listen => listen.UseHttps(certificate!));
             k.Limits.MaxRequestBodySize = 4 * RequestFields.MaxBodyBytes;
         });
         var app = builder.Build();
@@ -89,6 +111,7 @@ public sealed class LocalServerHost : IAsyncDisposable
         app.Use(pipeline.InvokeAsync);
         MapScripts(app, server);
         MapServices(app, server);
+        SocialRoutes.Map(app, server);
         if (options.DevControl)
             DevRoutes.Map(app, server, downMs => host?.RaiseRestart(downMs) ?? false);
         try
@@ -100,8 +123,10 @@ public sealed class LocalServerHost : IAsyncDisposable
             await app.DisposeAsync();
             throw;
         }
-        var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
-        host = new LocalServerHost(app, new Uri(address.Replace("[::]", "127.0.0.1", StringComparison.Ordinal)), options);
+        var addresses = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses
+            .Select(a => new Uri(a.Replace("[::]", "127.0.0.1", StringComparison.Ordinal))).ToList();
+        var https = addresses.Find(a => a.Scheme == Uri.UriSchemeHttps);
+        host = new LocalServerHost(app, addresses.First(a => a.Scheme == Uri.UriSchemeHttp), https, certificate, options);
         return host;
     }
 
@@ -142,5 +167,6 @@ public sealed class LocalServerHost : IAsyncDisposable
     {
         await _app.StopAsync();
         await _app.DisposeAsync();
+        HttpsCertificate?.Dispose();
     }
 }

@@ -1,18 +1,22 @@
 using System.Collections.Concurrent;
 using LocalServer.Catalogues;
 using LocalServer.Diagnostics;
+using LocalServer.Holidays;
 using LocalServer.Storage;
 
 namespace LocalServer;
 
 /// <summary>What every endpoint of one running server shares.</summary>
-internal sealed class ServerContext(LocalServerOptions options, ServerDatabase database, CatalogueSet catalogues)
+internal sealed class ServerContext(LocalServerOptions options, ServerDatabase database, CatalogueSet catalogues, ServerSecrets secrets)
 {
     public LocalServerOptions Options { get; } = options;
 
     public ServerDatabase Database { get; } = database;
 
     public CatalogueSet Catalogues { get; } = catalogues;
+
+    /// <summary>The server's own keys; never sent, never logged.</summary>
+    public ServerSecrets Secrets { get; } = secrets;
 
     public IServerClock Clock => Options.Clock;
 
@@ -28,6 +32,9 @@ internal sealed class ServerContext(LocalServerOptions options, ServerDatabase d
     public ConcurrentDictionary<long, string> BrokerStates { get; } = new();
 
     public ServerRandom Random { get; } = new(options.Seed);
+
+    /// <summary>The holidays test control has scheduled.</summary>
+    public HolidaySchedule Holidays { get; } = new();
 
     /// <summary>The request log, safe for concurrent requests; none when the options give no writer.</summary>
     public TextWriter? Log { get; } = options.Log is null ? null : TextWriter.Synchronized(options.Log);

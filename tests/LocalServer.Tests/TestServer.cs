@@ -92,6 +92,23 @@ public sealed class TestServer : IAsyncDisposable
         return auth["authKey"]!.GetValue<string>();
     }
 
+    /// <summary>The fake social network's login dialog, with its outcome chosen.</summary>
+    public Task<JsonObject> SocialLoginAsync(string userId, string permissions, string outcome = "ok") =>
+        SocialPostAsync("login", ("user_id", userId), ("permissions", permissions), ("outcome", outcome));
+
+    public async Task<JsonObject> SocialPostAsync(string path, params (string Name, string Value)[] fields)
+    {
+        using var response = await Http.PostAsync("/social/v1/" + path, new FormUrlEncodedContent(fields.Select(f => new KeyValuePair<string, string>(f.Name, f.Value))));
+        return Parse(await response.Content.ReadAsStringAsync());
+    }
+
+    public async Task<JsonObject> SocialGetAsync(string path, params (string Name, string Value)[] query) =>
+        Parse(await Http.GetStringAsync("/social/v1/" + path + "?" + string.Join('&', query.Select(q => q.Name + "=" + Uri.EscapeDataString(q.Value)))));
+
+    /// <summary>A live token of the social user.</summary>
+    public async Task<string> SocialTokenAsync(string userId) =>
+        (await SocialLoginAsync(userId, "public_profile,user_friends"))["access_token"]!.GetValue<string>();
+
     public async Task<JsonObject> AccountAsync(string eid) =>
         Parse(await Http.GetStringAsync("/_dev/accounts/" + Uri.EscapeDataString(eid)));
 

@@ -15,9 +15,7 @@ internal static partial class LoginActions
 
     public static ActionResult LoadUserAuthData(ActionContext context)
     {
-        var gid = context.Fields.Required("gid");
-        if (!DeviceId().IsMatch(gid))
-            throw ApiException.BadField("gid");
+        var gid = CheckedDeviceId(context.Fields);
         var eid = gid + GuestSuffix;
         if (context.Fields.Required("eid") != eid)
             throw ApiException.BadField("eid");
@@ -41,9 +39,9 @@ internal static partial class LoginActions
     public static ActionResult GetUserData(ActionContext context)
     {
         var session = context.Session;
-        if (!session.Verified)
-            throw new ApiException(ErrorCodes.WrongUser, "Social identity not proven");
         var db = context.Db;
+        if (!session.Verified)
+            VerifyWithSocialToken(context, session);
         var before = AccountStore.Load(db, session.AccountId);
         RecordLogin(db, before, context.Now);
         RecordDeepLink(context);
@@ -52,6 +50,23 @@ internal static partial class LoginActions
             account, AccountStore.Items(db, session.AccountId), AccountStore.Notifications(db, session.AccountId),
             session.Key, context.Now, before.Long("last_login"));
         return ActionResult.Json(new JsonObject { ["account"] = json });
+    }
+
+    /// <summary>The device id of the request: 1 to 64 letters, digits, "_" or "-".</summary>
+    public static string CheckedDeviceId(RequestFields fields)
+    {
+        var gid = fields.Required("gid");
+        return DeviceId().IsMatch(gid) ? gid : throw ApiException.BadField("gid");
+    }
+
+    /// <summary>A social account's key counts once a live token of that social id comes with the player request.</summary>
+    static void VerifyWithSocialToken(ActionContext context, SessionKey session)
+    {
+        var account = AccountStore.Load(context.Db, session.AccountId);
+        if (account.Text("network") != NetworkActions.SocialNetwork)
+            throw new ApiException(ErrorCodes.WrongUser, "Social identity not proven");
+        NetworkActions.ProveSocialIdentity(context, account.Text("social_id"), context.Fields["external_data"]);
+        context.Db.Execute("UPDATE auth_keys SET verified = 1 WHERE key_hash = $h;", ("$h", session.Hash));
     }
 
     static void RecordDevice(ActionContext context, string gid, long guestAccount, bool isNew)

@@ -2,6 +2,7 @@ namespace LocalServer.Protocol;
 
 /// <summary>
 /// One action of a script file. <paramref name="QuietWhenUnverified"/>: an unproven key gets "{}" and nothing changes,
-/// because the client sends this action before its identity can be proven.
+/// because the client sends this action before its identity can be proven. <paramref name="EidNamesTarget"/>: the
+/// request's "eid" names the account the action moves to, not the key's own, so it is not held against the key.
 /// </summary>
-internal sealed record ScriptAction(string Name, KeyRule Key, Func<ActionContext, ActionResult> Handle, bool QuietWhenUnverified = false);
+internal sealed record ScriptAction(string Name, KeyRule Key, Func<ActionContext, ActionResult> Handle, bool QuietWhenUnverified = false, bool EidNamesTarget = false);

@@ -75,7 +75,7 @@ internal sealed class ScriptEndpoint(ServerContext server, string script, IReadO
         var session = AuthKeys.Use(db, fields.Text("ak"), server.Now) ?? throw new ApiException(ErrorCodes.WrongUser, InvalidKey);
         if (!session.Verified && action.Key == KeyRule.Verified && !action.QuietWhenUnverified)
             throw new ApiException(ErrorCodes.WrongUser, NotVerified);
-        if (fields["eid"] is { } eid && eid != session.Eid || fields["gid"] is { } gid && gid != session.Gid)
+        if (fields["eid"] is { } eid && eid != session.Eid && !action.EidNamesTarget || fields["gid"] is { } gid && gid != session.Gid)
             throw new ApiException(ErrorCodes.WrongUser, WrongUser);
         return session;
     }

@@ -2,6 +2,7 @@ using LocalServer.Accounts;
 using LocalServer.Boot;
 using LocalServer.Bonus;
 using LocalServer.Rounds;
+using LocalServer.Social;
 
 namespace LocalServer.Protocol;
 
@@ -12,7 +13,10 @@ internal static class ScriptTables
         new("getGameData", KeyRule.None, SettingsActions.GetGameData),
         new("loadUserAuthData", KeyRule.None, LoginActions.LoadUserAuthData),
         new("getUserData", KeyRule.AnyKey, LoginActions.GetUserData),
-        new("getClientVersions", KeyRule.None, SettingsActions.GetClientVersions));
+        new("getClientVersions", KeyRule.None, SettingsActions.GetClientVersions),
+        new("changeNetwork", KeyRule.AnyKey, NetworkActions.ChangeNetwork, EidNamesTarget: true),
+        new("disconnect", KeyRule.None, NetworkActions.Disconnect),
+        new("setActiveBalance", KeyRule.None, NetworkActions.SetActiveBalance));
 
     public static readonly IReadOnlyDictionary<string, ScriptAction> Game = Table(
         new("getUsersData", KeyRule.Verified, ProfileActions.GetUsersData),
@@ -45,7 +49,8 @@ internal static class ScriptTables
     public static readonly IReadOnlyDictionary<string, ScriptAction> Billing = Table();
 
     public static readonly IReadOnlyDictionary<string, ScriptAction> General = Table(
-        new ScriptAction("helpscout", KeyRule.Verified, SupportActions.Helpscout));
+        new ScriptAction("helpscout", KeyRule.Verified, SupportActions.Helpscout),
+        new ScriptAction("graphproxy", KeyRule.Verified, GraphProxyActions.GetLongLivedAccessToken));
 
     static Dictionary<string, ScriptAction> Table(params ScriptAction[] actions) =>
         actions.ToDictionary(a => a.Name, StringComparer.Ordinal);

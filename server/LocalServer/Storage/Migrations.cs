@@ -181,6 +181,40 @@ internal static class Migrations
             verdict TEXT NOT NULL
         );
         """,
+        """
+        CREATE TABLE social_users (
+            social_id TEXT PRIMARY KEY,
+            first_name TEXT NOT NULL DEFAULT '',
+            last_name TEXT NOT NULL DEFAULT '',
+            gender TEXT NOT NULL DEFAULT '',
+            birthday TEXT NOT NULL DEFAULT '',
+            email TEXT NOT NULL DEFAULT '',
+            location TEXT NOT NULL DEFAULT ''
+        );
+        CREATE TABLE social_friends (a TEXT NOT NULL, b TEXT NOT NULL, PRIMARY KEY (a, b));
+        CREATE TABLE social_tokens (
+            token_hash TEXT PRIMARY KEY,
+            social_id TEXT NOT NULL,
+            permissions TEXT NOT NULL,
+            expires INTEGER NOT NULL,
+            long_lived INTEGER NOT NULL
+        );
+        CREATE TABLE social_requests (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            from_id TEXT NOT NULL,
+            to_ids TEXT NOT NULL,
+            type TEXT NOT NULL,
+            message TEXT NOT NULL,
+            title TEXT NOT NULL,
+            time INTEGER NOT NULL
+        );
+        CREATE TABLE pending_merges (
+            gid TEXT PRIMARY KEY,
+            guest_account_id INTEGER NOT NULL REFERENCES accounts(id),
+            social_account_id INTEGER NOT NULL REFERENCES accounts(id),
+            offered_at INTEGER NOT NULL
+        );
+        """,
     ];
 
     public static int LatestVersion => Scripts.Length;

@@ -18,6 +18,8 @@ public sealed class MeshGraphic : Graphic
 
     public ReadOnlySpan<MeshVertex> Vertices => _vertices;
 
+    public ReadOnlySpan<int> Triangles => _triangles;
+
     /// <summary>Sets the mesh: three vertex indices a triangle.</summary>
     public void SetMesh(ReadOnlySpan<MeshVertex> vertices, ReadOnlySpan<int> triangles)
     {

@@ -23,8 +23,8 @@ public sealed class RoomStatePollingTests : IDisposable
         { "GameBuyBoosters", true, true, false, [] },
         { "Game", false, true, false, ["HidePendingScreen", "ShowScene:ChooseCards"] },
         { "ChooseCards", false, false, false, [] },
-        { "Game", true, true, true, ["HidePendingScreen", "ShowRoundOver"] },
-        { "Lobby", true, true, true, [] },
+        { "Game", true, true, true, ["HidePendingScreen", "ShowRoundOver", "ShowScene:PreRewards"] },
+        { "Lobby", true, true, true, ["Message:roundOver"] },
     };
 
     [Theory]
@@ -98,8 +98,13 @@ public sealed class RoomStatePollingTests : IDisposable
     List<string> ScreenNotices() =>
     [
         .. _host.Core.Sent
-            .Where(s => s.Key is UINoticeKey.ShowScene or UINoticeKey.HidePendingScreen or UINoticeKey.ShowPendingScreen or ProjectUINoticeKey.ShowRoundOver)
-            .Select(s => s.Key is UINoticeKey.ShowScene ? "ShowScene:" + s.Body : s.Key.ToString()!),
+            .Where(s => s.Key is UINoticeKey.ShowScene or UINoticeKey.HidePendingScreen or UINoticeKey.ShowPendingScreen or ProjectUINoticeKey.ShowRoundOver or UINoticeKey.ShowSystemMessage)
+            .Select(s => s.Body switch
+            {
+                string scene => "ShowScene:" + scene,
+                SystemMessageData message => "Message:" + message.MessageTerm,
+                _ => s.Key.ToString()!,
+            }),
     ];
 
     sealed class QuestCounter : IHolidayQuestProgress

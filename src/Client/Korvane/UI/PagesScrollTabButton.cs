@@ -33,6 +33,9 @@ public sealed class PagesScrollTabButton : ButtonClickListener
 
     public void Init(Page page, PagesScrollList pagesScrollList)
     {
+        // A recycled tab is bound again: it keeps one subscription, not one per binding.
+        if (_pagesScrollList is not null)
+            _pagesScrollList.PageFocusedEvent -= OnPageChanged;
         _page = page;
         _pagesScrollList = pagesScrollList;
         pagesScrollList.PageFocusedEvent += OnPageChanged;

@@ -59,6 +59,7 @@ public sealed class ProjectExtension : ApplicationExtension
         BindCommand<StartRoundResponseCommand, HttpResponse>(ProjectGameApiConfig.RequestStartRound.ResponseNoticeKey);
         BindCommand<ServerPingResponseCommand, HttpResponse>(ProjectGameApiConfig.ServerPing.ResponseNoticeKey);
         BindCommand<SyncUseBoosterResponseCommand, HttpResponse>(ProjectGameApiConfig.UseBooster.ResponseNoticeKey);
+        BindCommand<EmulateResponseCommand, HttpResponse>(ProjectGameApiConfig.Emulate.ResponseNoticeKey);
         BindCommand<InitializeMobilePlatformCommand>(ApplicationNoticeKey.Initialize);
         BindCommand<AuthCommand>(ApplicationNoticeKey.Authorize);
         BindCommand<StartupCommand>(ApplicationNoticeKey.Startup);
@@ -110,6 +111,7 @@ public sealed class ProjectExtension : ApplicationExtension
         UnbindCommand<DinamicLinkReceivedCommand>(DynamicLinkNoticeKey.DynamicLinkReceived);
         UnbindCommand<StartRoundResponseCommand>(ProjectGameApiConfig.RequestStartRound.ResponseNoticeKey);
         UnbindCommand<SyncUseBoosterResponseCommand>(ProjectGameApiConfig.UseBooster.ResponseNoticeKey);
+        UnbindCommand<EmulateResponseCommand>(ProjectGameApiConfig.Emulate.ResponseNoticeKey);
         UnbindCommand<ServerPingResponseCommand>(ProjectGameApiConfig.ServerPing.ResponseNoticeKey);
         UnbindCommand<CheckBrokerStateResponseCommand>(ProjectGameApiConfig.CheckBrokerState.ResponseNoticeKey);
     }

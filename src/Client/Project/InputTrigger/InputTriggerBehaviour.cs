@@ -1,6 +1,7 @@
 using Engine;
 using Platform.Input;
 using Platform.Scenes;
+using Platform.UI;
 
 namespace Project.InputTrigger;
 
@@ -13,7 +14,7 @@ public sealed class InputTriggerBehaviour : Behaviour
 
     public Action? OnBackKeyPressedAction { get; set; }
 
-    /// <summary>Called by the scenes' buttons, whose click events are wired to it with the button's name.</summary>
+    /// <summary>Called for every button of the scenes, through the engine's click hook, with the button's name.</summary>
     public void OnAnyButtonClicked(string buttonName)
     {
         Log.Info("Button [" + buttonName + "] clicked");
@@ -23,9 +24,15 @@ public sealed class InputTriggerBehaviour : Behaviour
     /// <summary>Called on the frame the back key (Escape) went down; a key held down counts once.</summary>
     public void OnBackKeyDown() => OnBackKeyPressedAction?.Invoke();
 
+    protected override void OnAwake() => Button.AnyClicked += OnButtonClicked;
+
+    protected override void OnDestroyed() => Button.AnyClicked -= OnButtonClicked;
+
     protected override void OnFrame()
     {
         if (Input.GetKeyDown(Key.Escape))
             OnBackKeyDown();
     }
+
+    void OnButtonClicked(Button button) => OnAnyButtonClicked(button.Owner.Name);
 }

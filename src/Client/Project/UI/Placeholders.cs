@@ -19,8 +19,6 @@ public static class Placeholders
 
     public sealed class ActiveCollection;
 
-    public sealed class Background;
-
     public sealed class Balls;
 
     public sealed class BallsMobile;
@@ -87,6 +85,16 @@ public static class Placeholders
 
     public sealed class GetBoostersPromo;
 
+    public sealed class GiftCenter;
+
+    public sealed class GiftCenterEmptyGiftsTab;
+
+    public sealed class GiftCenterEmptyInboxTab;
+
+    public sealed class GiftCenterInboxTab;
+
+    public sealed class GiftCenterSendTab;
+
     public sealed class Hint;
 
     public sealed class HistoryPanel;
@@ -111,17 +119,17 @@ public static class Placeholders
 
     public sealed class LeaderboardPanel;
 
+    public sealed class LeaderboardPanelTabbed;
+
+    public sealed class LeaderboardTopNationsTab;
+
+    public sealed class LeaderboardYourCountryTab;
+
     public sealed class LikeUsPromo;
 
     public sealed class LimitedTimeBundlePromo;
 
-    public sealed class LobbyButtonsPanel;
-
     public sealed class LobbyCollectionPanel;
-
-    public sealed class LobbyEvents;
-
-    public sealed class LobbyTournamentPanel;
 
     public sealed class LuckySalePromo;
 
@@ -135,13 +143,53 @@ public static class Placeholders
 
     public sealed class OutOfTickets;
 
-    public sealed class PendingScreen;
+    public sealed class Patterns;
+
+    public sealed class PatternsBoostersTab;
+
+    public sealed class PatternsCardPacks1Tab;
+
+    public sealed class PatternsCardPacks2Tab;
+
+    public sealed class PatternsCollectionRules1Tab;
+
+    public sealed class PatternsCollectionRules2Tab;
+
+    public sealed class PatternsCollectionRules3Tab;
+
+    public sealed class PatternsGiftRules1Tab;
+
+    public sealed class PatternsGiftRules2Tab;
+
+    public sealed class PatternsMainTab;
+
+    public sealed class PatternsRewardsTab;
+
+    public sealed class PatternsRuby1Tab;
+
+    public sealed class PatternsRuby2Tab;
+
+    public sealed class PatternsStarTourneyTab;
+
+    public sealed class PatternsTourneyRulesTab;
 
     public sealed class Permissions;
 
     public sealed class PlayMobilePromo;
 
     public sealed class Preloader;
+
+    public sealed class Profile;
+
+    public sealed class ProfileAchievementsTab;
+
+    public sealed class ProfileCollectionsTab;
+
+    public sealed class ProfileEpisodesTab;
+
+    public sealed class ProfileMainTab;
+
+    public sealed class ProfileMyFriendsTab;
 
     public sealed class ProfileNew;
 
@@ -175,10 +223,6 @@ public static class Placeholders
 
     public sealed class Settings;
 
-    public sealed class ShadedScreen;
-
-    public sealed class ShadedScreenModal;
-
     public sealed class Shop;
 
     public sealed class StarTourneyEndReward;
@@ -187,9 +231,17 @@ public static class Placeholders
 
     public sealed class StarterPackPromo;
 
-    public sealed class StatusBar;
-
     public sealed class StatusBarMobileGame;
+
+    public sealed class Support;
+
+    public sealed class SupportForm;
+
+    public sealed class SupportMessageContent;
+
+    public sealed class SupportMessages;
+
+    public sealed class SupportNoMessages;
 
     public sealed class SurpriseSalePromo;
 
@@ -220,4 +272,10 @@ public static class Placeholders
     public sealed class WeekendSalePromo;
 
     public sealed class WorldTournament;
+
+    public sealed class WorldTournamentCountriesTab;
+
+    public sealed class WorldTournamentTab;
+
+    public sealed class WorldTournamentTabbed;
 }

@@ -26,6 +26,10 @@ public sealed class ProjectUIExtension : UIExtension
         BindCommand<HidePopupCommand, UIComponentConfigBase?>(UINoticeKey.HideUIComponent);
         BindCommand<ShowSystemMessageCommand, SystemMessageData>(UINoticeKey.ShowSystemMessage);
         BindCommand<PushSystemMessageCommand, SystemMessageData>(UINoticeKey.PushSystemMessage);
+        BindCommand<ShowShadedScreenCommand, bool>(UINoticeKey.ShowShadedScreen);
+        BindCommand<ShowPendingScreenCommand>(UINoticeKey.ShowPendingScreen);
+        BindCommand<HideShadedScreenCommand, bool>(UINoticeKey.HideShadedScreen);
+        BindCommand<HidePendingScreenCommand>(UINoticeKey.HidePendingScreen);
     }
 
     protected override void UnbindCommands()
@@ -42,6 +46,10 @@ public sealed class ProjectUIExtension : UIExtension
         UnbindCommand<ShowPopupAtTabCommand>(UINoticeKey.ShowPopupAtTab);
         UnbindCommand<ShowSystemMessageCommand>(UINoticeKey.ShowSystemMessage);
         UnbindCommand<PushSystemMessageCommand>(UINoticeKey.PushSystemMessage);
+        UnbindCommand<ShowShadedScreenCommand>(UINoticeKey.ShowShadedScreen);
+        UnbindCommand<ShowPendingScreenCommand>(UINoticeKey.ShowPendingScreen);
+        UnbindCommand<HideShadedScreenCommand>(UINoticeKey.HideShadedScreen);
+        UnbindCommand<HidePendingScreenCommand>(UINoticeKey.HidePendingScreen);
         UnbindCommand<PushPopupAtTabCommand>(UINoticeKey.PushPopupAtTab);
         UnbindCommand<PushPopupCommand>(UINoticeKey.PushPopup);
         UnbindCommand<HideAllPopupsCommand>(UINoticeKey.HideAllPopups);
@@ -53,7 +61,7 @@ public sealed class ProjectUIExtension : UIExtension
     protected override void AddProxies()
     {
         base.AddProxies();
-        AddProxy(new PopupProxy([.. PopupConfig.GetList()]));
+        AddProxy(new PopupProxy([.. TabbedPopupConfig.GetList(), .. PopupConfig.GetList()]));
     }
 
     protected override void RemoveProxies()

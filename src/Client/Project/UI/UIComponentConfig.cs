@@ -1,8 +1,9 @@
+using BingoGame.Views;
 using Engine.Assets.API;
 using Engine.UI.API;
 using Engine.UI.Impl;
-using BingoGame.Views;
 using Project.Assets;
+using Project.Lobby;
 using Rewards.Impl;
 
 namespace Project.UI;
@@ -14,17 +15,17 @@ public sealed class UIComponentConfig : UIComponentConfigBase
 
     public static readonly UIComponentConfig WebView = new(Placeholders.Component<Placeholders.WebView>(), UIComponentAssetConfig.WebView, SceneLayerConfig.Overall);
     public static readonly UIComponentConfig Preloader = new(Placeholders.Component<Placeholders.Preloader>(), UIComponentAssetConfig.Preloader, SceneLayerConfig.PrimaryOver);
-    public static readonly UIComponentConfig PendingScreen = new(Placeholders.Component<Placeholders.PendingScreen>(), UIComponentAssetConfig.PendingScreen, SceneLayerConfig.Overall);
-    public static readonly UIComponentConfig ShadedScreen = new(Placeholders.Component<Placeholders.ShadedScreen>(), UIComponentAssetConfig.ShadedScreen, SceneLayerConfig.PrimaryOver);
-    public static readonly UIComponentConfig ShadedScreenModal = new(Placeholders.Component<Placeholders.ShadedScreenModal>(), UIComponentAssetConfig.ShadedScreen, SceneLayerConfig.PopupsOver);
-    public static readonly UIComponentConfig Background = new(Placeholders.Component<Placeholders.Background>(), UIComponentAssetConfig.Background, SceneLayerConfig.Background);
+    public static readonly UIComponentConfig PendingScreen = new(UIExtensionConstructors.Component((config, template, container) => new PendingScreenMediator(config, template, container)), UIComponentAssetConfig.PendingScreen, SceneLayerConfig.Overall);
+    public static readonly UIComponentConfig ShadedScreen = new(UIExtensionConstructors.Component((config, template, container) => new ShadedScreenMediator(config, template, container)), UIComponentAssetConfig.ShadedScreen, SceneLayerConfig.PrimaryOver);
+    public static readonly UIComponentConfig ShadedScreenModal = new(UIExtensionConstructors.Component((config, template, container) => new ShadedScreenModalMediator(config, template, container)), UIComponentAssetConfig.ShadedScreen, SceneLayerConfig.PopupsOver);
+    public static readonly UIComponentConfig Background = new(UIExtensionConstructors.Component((config, template, container) => new BackgroundMediator(config, template, container)), UIComponentAssetConfig.Background, SceneLayerConfig.Background);
     public static readonly UIComponentConfig TrayNotification = new(Placeholders.Component<Placeholders.TrayNotification>(), UIComponentAssetConfig.TrayNotification, SceneLayerConfig.ModalPopupsOver);
     public static readonly UIComponentConfig Hint = new(Placeholders.Component<Placeholders.Hint>(), UIComponentAssetConfig.Hint, SceneLayerConfig.ModalPopupsOver);
-    public static readonly UIComponentConfig StatusBar = new(Placeholders.Component<Placeholders.StatusBar>(), UIComponentAssetConfig.StatusBar, SceneLayerConfig.Primary1);
+    public static readonly UIComponentConfig StatusBar = new(UIExtensionConstructors.Component((config, template, container) => new StatusBarMediator(config, template, container)), UIComponentAssetConfig.StatusBar, SceneLayerConfig.Primary1);
     public static readonly UIComponentConfig StatusBarMobileGame = new(Placeholders.Component<Placeholders.StatusBarMobileGame>(), UIComponentAssetConfig.StatusBarMobileGame, SceneLayerConfig.Primary1);
-    public static readonly UIComponentConfig LobbyButtonsPanel = new(Placeholders.Component<Placeholders.LobbyButtonsPanel>(), UIComponentAssetConfig.LobbyButtonsPanel, SceneLayerConfig.Primary);
-    public static readonly UIComponentConfig LobbyTournamentPanel = new(Placeholders.Component<Placeholders.LobbyTournamentPanel>(), UIComponentAssetConfig.LobbyTournamentPanel, SceneLayerConfig.Primary);
-    public static readonly UIComponentConfig LobbyEvents = new(Placeholders.Component<Placeholders.LobbyEvents>(), UIComponentAssetConfig.LobbyEvents, SceneLayerConfig.Primary);
+    public static readonly UIComponentConfig LobbyButtonsPanel = new(UIExtensionConstructors.Component((config, template, container) => new LobbyButtonsPanelMediator(config, template, container)), UIComponentAssetConfig.LobbyButtonsPanel, SceneLayerConfig.Primary);
+    public static readonly UIComponentConfig LobbyTournamentPanel = new(UIExtensionConstructors.Component((config, template, container) => new LobbyTournamentPanelMediator(config, template, container)), UIComponentAssetConfig.LobbyTournamentPanel, SceneLayerConfig.Primary);
+    public static readonly UIComponentConfig LobbyEvents = new(UIExtensionConstructors.Component((config, template, container) => new LobbyEventsMediator(config, template, container)), UIComponentAssetConfig.LobbyEvents, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig LobbyCollectionPanel = new(Placeholders.Component<Placeholders.LobbyCollectionPanel>(), UIComponentAssetConfig.LobbyCollectionPanel, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig RoundInfoPanel = new(Placeholders.Component<Placeholders.RoundInfoPanel>(), UIComponentAssetConfig.RoundInfoPanel, SceneLayerConfig.Primary2);
     public static readonly UIComponentConfig RoundInfoPanelMobile = new(Placeholders.Component<Placeholders.RoundInfoPanelMobile>(), UIComponentAssetConfig.RoundInfoPanelMobile, SceneLayerConfig.Primary);

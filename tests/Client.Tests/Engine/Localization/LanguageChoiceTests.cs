@@ -1,5 +1,9 @@
+using Client.Tests.Engine.Assets;
 using Engine.App.API;
 using Engine.App.Impl;
+using Engine.Assets.API;
+using Engine.Assets.Impl;
+using Engine.ExternalInterface.API;
 using Engine.Localization.API;
 using Engine.Localization.Impl;
 using Engine.Settings.Impl;
@@ -86,7 +90,54 @@ public sealed class LanguageChoiceTests : IDisposable
         Assert.Equal(("en", "en"), (service.CurrentLanguageCode, common.Language));
     }
 
+    [Fact]
+    public void A_change_tells_the_hosting_page_once_and_drops_only_the_localized_assets()
+    {
+        var (core, _, common) = Start(French, "en,fr");
+        var page = new RecordingPage();
+        core.RegisterProxy<IExternalInterfaceService>(page);
+        var assets = new AssetsProxy();
+        core.RegisterProxy<IAssetsProxy>(assets);
+        var voice = new Voice("Voice", "ball", ["en", "fr"]) { LoadingProgress = 100 };
+        var picture = new Picture("Hall", "hall") { LoadingProgress = 100 };
+        assets.TryAddAsset(voice, new object());
+        assets.TryAddAsset(picture, new object());
+
+        core.SendNotice(LocalizationNoticeKey.ChangeLanguage, "fr");
+        core.SendNotice(LocalizationNoticeKey.ChangeLanguage, "en");
+
+        Assert.Equal(["en"], page.Languages);
+        Assert.Equal([picture], assets.GetList());
+        Assert.Equal(0, voice.LoadingProgress);
+        Assert.Equal("en", common.Language);
+    }
+
     sealed class LanguageCore : Facade
     {
+    }
+
+    /// <summary>The hosting page of a browser build, hearing only of languages.</summary>
+    sealed class RecordingPage : Service, IExternalInterfaceService
+    {
+        public List<string> Languages { get; } = [];
+
+        public void SetLanguage(string language) => Languages.Add(language);
+
+        public string? GetUserAgent() => null;
+        public Dictionary<string, object?> GetInitialData() => [];
+        public void OpenUrl(string url, string name) { }
+        public void SocialNetworkInitialized() { }
+        public void Reload() { }
+        public void LikeShow() { }
+        public void LikeHide() { }
+        public bool ValidateAudio(string url) => true;
+        public void SetLoadingProgress(float progress) { }
+        public bool IsDoubleWindow() => false;
+        public string GetVisitorId() => "";
+        public void HideHtmlPreloader() { }
+        public void SetExternalId(string eid) { }
+        public void InitiateSitePurchase(string productCode, string currency, string externalId, string firstname) { }
+        public void SendFacebookPixelEventCustom(string eventName, string parameters) { }
+        public void SendFacebookPixelEvent(string eventName, string parameters) { }
     }
 }

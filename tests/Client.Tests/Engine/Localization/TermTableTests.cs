@@ -1,7 +1,9 @@
+using System.Globalization;
 using System.Reflection;
 using System.Text.RegularExpressions;
 using Engine.Localization.API;
 using Engine.Localization.Impl;
+using Engine.Users.API;
 using Platform.Device;
 
 namespace Client.Tests.Engine.Localization;
@@ -40,6 +42,37 @@ public sealed partial class TermTableTests
             Assert.Equal(english, Parameters(text!));
         }
     }
+
+    // The ids the game fills into its term patterns: quest triggers, achievement groups and the counters they
+    // measure, the country code of players without a country, holiday game names and the tournament's tier endings.
+    public static TheoryData<string, string> PatternTerms()
+    {
+        string[] triggers = ["use_single_daub", "use_double_daub", "use_coin_reward", "use_credit_reward", "use_instant_win", "use_double_payout",
+            "use_boosters", "xp", "watch_ads", "rounds", "collection_items", "collection", "first_place", "bingo_per_round", "bingo", "quests"];
+        string[] achievements = ["two_in_a_row", "three_in_a_row", "four_in_a_row", "bingo", "frequenter", "master_collector", "discoverer",
+            "completeCollections", "consecutiveDays", "reachLevel", "winBingo", "winBingoOn"];
+        string[] holidays = ["Halloween", "ValentinesDay", "Easter", "IndependenceDay", "NewYear", "Thanksgiving"];
+        string[] tiers = ["1", "2", "3", "Platinum", "Gold", "Silver", "Bronze"];
+        var terms = new TheoryData<string, string>();
+        foreach (var trigger in triggers)
+        {
+            terms.Add(LocalizationTokenName.QuestDescription, trigger);
+            terms.Add(LocalizationTokenName.QuestTitle, trigger);
+        }
+        foreach (var achievement in achievements)
+            terms.Add(LocalizationTokenName.AchievementsName, achievement);
+        terms.Add(LocalizationTokenName.CountryName, UserDataComponent.NoCountry);
+        foreach (var holiday in holidays)
+            terms.Add("currency_{0}", holiday);
+        foreach (var tier in tiers)
+            terms.Add(LocalizationTokenName.TourneyWinPlace + "{0}", tier);
+        return terms;
+    }
+
+    [Theory]
+    [MemberData(nameof(PatternTerms))]
+    public void EveryTermThatAPatternMakesFromAKnownIdIsInTheTables(string pattern, string id) =>
+        Assert.True(Package.HasTerm(string.Format(CultureInfo.InvariantCulture, pattern, id)), $"{pattern} with {id}");
 
     [Fact]
     public void TheTablesHoldExactlyTheSevenLanguages() =>

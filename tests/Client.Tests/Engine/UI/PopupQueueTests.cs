@@ -90,7 +90,7 @@ public sealed class PopupQueueTests : IDisposable
     [Fact]
     public void Every_declared_popup_is_accepted_and_an_unknown_request_is_refused()
     {
-        foreach (var popup in new[] { PopupConfig.ActiveCollection, PopupConfig.SelectFriends, PopupConfig.DailyWheel, PopupConfig.BingoChestReward })
+        foreach (var popup in new PopupConfig[] { PopupConfig.ActiveCollection, PopupConfig.SelectFriends, PopupConfig.DailyWheel, PopupConfig.BingoChestReward, TabbedPopupConfig.Profile })
         {
             _ui.Send(UINoticeKey.ShowPopup, (PopupConfigBase)popup);
             _ui.RunUntil(() => IsUp(popup));
@@ -100,6 +100,7 @@ public sealed class PopupQueueTests : IDisposable
 
         Assert.DoesNotContain(_ui.Lines(LogKind.Warning), line => line.Contains("is not available"));
         Assert.Contains(_ui.Lines(LogKind.Warning), line => line.Contains("Config is null"));
-        Assert.Equal(PopupConfig.List.Count, _ui.Popups.PopupListSize(true) + PopupConfig.List.Count);
+        Assert.All(TabbedPopupConfig.List.Concat(PopupConfig.List), popup => Assert.True(_ui.Popups.PopupExists(popup)));
+        Assert.Equal(69, TabbedPopupConfig.List.Count + PopupConfig.List.Count);
     }
 }

@@ -6,6 +6,7 @@ using Engine.UI.API;
 using Engine.UI.Impl;
 using Engine.Utils;
 using Framework;
+using Platform.Assets;
 using Platform.Headless;
 using Platform.Hosting;
 using Platform.Scenes;
@@ -41,6 +42,7 @@ sealed class UiHost : IDisposable
         Core.RegisterProxy(typeof(ServerSettingsProxy), new ServerSettingsProxy { Sheme = "http://", StaticServerSrc = "cdn.test", StaticServerSrcPath = "/static/" });
         Core.RegisterProxy(typeof(CommonSettingsProxy), new CommonSettingsProxy { Language = "en" });
         Core.InstallExtension(new LocalStorageExtension());
+        TemplateCatalog.Scan(typeof(ProjectUIExtension).Assembly);
         Core.InstallExtension(new ProjectAssetsExtension());
         Core.InstallExtension(new ProjectUIExtension());
         Scenes.SetData(SceneConfig.GetMap(), ScreenType.Landscape);

@@ -39,6 +39,8 @@ public sealed class PagesScrollTabsTests : IDisposable
         {
             _registered = true;
             TemplateCatalog.Register("Tabs/Button", TabTemplate);
+            for (var i = 0; i < 12; i++)
+                TemplateCatalog.Register("Pages/P" + i, t => t.Root("Page", root => root.Add<Page>()));
         }
     }
 
@@ -81,6 +83,79 @@ public sealed class PagesScrollTabsTests : IDisposable
 
         Assert.Equal(2, tabs.Owner.Rect.ChildCount);
         AssertFocusedTab(tabs, 0);
+    }
+
+    [Fact]
+    public void The_loop_strip_shows_tabs_as_list_items_and_a_swipe_not_a_tap_moves_it_to_the_new_tab()
+    {
+        var ids = Enumerable.Range(0, 12).Select(i => "P" + i).ToList();
+        var list = PageTemplates.NewList();
+        var strip = NewLoopStrip(list);
+        list.Init(ids);
+        _host.RunUntil(() => list.IsInited, 2);
+        _host.RunFor(0.5);
+
+        var view = strip.Owner.GetComponent<RecyclingList>()!;
+        Assert.Equal(12, view.ItemCount);
+        Assert.Equal(4, view.ShownCount);
+        AssertShown(view, list, 0);
+        Assert.Equal(Focused, view.GetShownByItemIndex(0)!.Owner.GetComponentInChildren<UniversalText>()!.color);
+
+        Drag(list, 6f / 11f);
+        _host.RunFor(1);
+        Assert.Equal("P6", list.FocusedPage!.UniqueID);
+        AssertShown(view, list, 6);
+        Assert.Equal(Focused, view.GetShownByItemIndex(6)!.Owner.GetComponentInChildren<UniversalText>()!.color);
+
+        list.GoToPage("P2", false, false, null);
+        _host.RunFor(1);
+        Assert.Equal(6, view.GetShownByIndex(0).ItemIndex);
+
+        // Near the end the strip stops at its last full view.
+        Drag(list, 1f);
+        _host.RunFor(1);
+        AssertShown(view, list, 8);
+    }
+
+    /// <summary>A 800 × 80 strip over tabs 200 wide: four in view.</summary>
+    static PagesScrollTabsLoopList NewLoopStrip(PagesScrollList list)
+    {
+        var canvas = new SceneObject("TabsCanvas");
+        canvas.AddComponent<Canvas>();
+        canvas.AddComponent<HitTester>();
+        var strip = new SceneObject("Tabs", canvas);
+        strip.SetActive(false);
+        strip.Rect.SizeDelta = new Vector2(800, 80);
+        strip.AddComponent<RectMask>();
+        var view = strip.AddComponent<RecyclingList>();
+        view.Arrangement = ListArrangement.LeftToRight;
+        var content = new SceneObject("Content", strip);
+        content.Rect.SizeDelta = new Vector2(800, 80);
+        strip.GetComponent<ScrollView>()!.Content = content.Rect;
+        var template = SceneObject.Instantiate(TemplateCatalog.Get("Tabs/Button")!, content);
+        template.AddComponent<RecyclingListItem>();
+        template.SetActive(false);
+        var tabs = strip.AddComponent<PagesScrollTabsLoopList>();
+        tabs._pagesScrollList = list;
+        strip.SetActive(true);
+        return tabs;
+    }
+
+    static void AssertShown(RecyclingList view, PagesScrollList list, int first)
+    {
+        for (var i = 0; i < view.ShownCount; i++)
+        {
+            var item = view.GetShownByIndex(i);
+            Assert.Equal(first + i, item.ItemIndex);
+            Assert.Equal(list.Pages[first + i].IsFocused ? Focused : Unfocused, item.Owner.GetComponentInChildren<UniversalText>()!.color);
+        }
+    }
+
+    static void Drag(PagesScrollList list, float endPosition)
+    {
+        list.OnBeginDrag(null!);
+        list.HorizontalNormalizedPosition = endPosition;
+        list.OnEndDrag(null!);
     }
 
     (PagesScrollList List, PagesScrollTabs Tabs) Build(List<string> pages)

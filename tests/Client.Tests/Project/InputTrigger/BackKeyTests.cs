@@ -9,6 +9,7 @@ using Engine.UI.Impl;
 using Framework;
 using Platform.Input;
 using Platform.Scenes;
+using Platform.UI;
 using Project.InputTrigger;
 using Project.UI;
 
@@ -96,11 +97,21 @@ public sealed class BackKeyTests : IDisposable
     }
 
     [Fact]
-    public void Clicks_are_logged_and_reported_and_without_the_trigger_object_nothing_is_wired()
+    public void Every_button_s_click_is_logged_and_reported_and_without_the_trigger_object_nothing_is_wired()
     {
         var clicks = new List<string>();
         _link.Core.AddNoticeHandler(InputNoticeKey.ButtonClicked, new Action<string>(clicks.Add));
-        _trigger.OnAnyButtonClicked("BtnPlay");
+        var canvas = new SceneObject("Canvas");
+        canvas.AddComponent<Canvas>();
+        canvas.AddComponent<HitTester>();
+        var button = new SceneObject("BtnPlay", canvas);
+        button.Rect.SizeDelta = new System.Numerics.Vector2(100, 50);
+        button.AddComponent<Image>();
+        button.AddComponent<Button>();
+        _link.Host.Step();
+
+        _link.Host.Click("BtnPlay");
+
         Assert.Equal(["BtnPlay"], clicks);
         Assert.Contains(_link.Lines(), line => line.EndsWith("Button [BtnPlay] clicked"));
 
@@ -154,7 +165,10 @@ public sealed class BackKeyTests : IDisposable
     /// <summary>Puts the component up for real: its extension, mediator and view, in a container of its own.</summary>
     void Install(UIComponentConfigBase config)
     {
-        UIExtensionConstructors.TryCreate(config.ExtensionType, config, SceneObject.CreatePrototype("Template"), new SceneObject("Container"), out var extension);
+        var template = SceneObject.CreatePrototype("Template");
+        if (ReferenceEquals(config, Pending))
+            template.AddComponent<PendingScreenBehaviour>();
+        UIExtensionConstructors.TryCreate(config.ExtensionType, config, template, new SceneObject("Container"), out var extension);
         _link.Core.InstallExtension(config.ExtensionType, extension!);
     }
 

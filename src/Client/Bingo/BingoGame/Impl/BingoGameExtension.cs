@@ -34,9 +34,13 @@ public sealed class BingoGameExtension : Extension
         BindCommand<UpdateRoomStateCommand, DateTime>(TimeNoticeKey.EverySecond);
         BindCommand<CheckBrokerStateCommand, DateTime>(TimeNoticeKey.EverySecond);
         BindCommand<ShowNotFoundRoomProblemCommand>(BingoGameNoticeKey.ShowNotFoundRoomProblem);
-        // Until the game's UI extension binds them, the round binds the commands it needs to enter and leave a hall.
+        BindCommand<ShowNoBingoLeftCommand>(ProjectUINoticeKey.ShowNoBingoLeft);
+        BindCommand<ShowRoundOverCommand>(ProjectUINoticeKey.ShowRoundOver);
+        // Until the game's UI extension binds them, the round binds the commands it needs to enter, leave and quit.
         BindCommand<ShowGameCommand, int>(ProjectUINoticeKey.ShowGame);
         BindCommand<HideGameCommand>(ProjectUINoticeKey.HideGame);
+        BindCommand<ShowQuitGameCommand>(ProjectUINoticeKey.QuitGame);
+        BindCommand<ShowYourRoundStartedCommand>(ProjectUINoticeKey.ShowYourRoundStarted);
         BindCommand<ShowRewardsCommand, RoundAwardData>(ProjectUINoticeKey.ShowRewards);
         BindCommand<ChangeAutoUseBoostersCommand, bool>(BoostersPanelNoticeKey.SaveAutoUseBoosters);
     }
@@ -62,8 +66,12 @@ public sealed class BingoGameExtension : Extension
         UnbindCommand<UpdateRoomStateCommand>(TimeNoticeKey.EverySecond);
         UnbindCommand<CheckBrokerStateCommand>(TimeNoticeKey.EverySecond);
         UnbindCommand<ShowNotFoundRoomProblemCommand>(BingoGameNoticeKey.ShowNotFoundRoomProblem);
+        UnbindCommand<ShowNoBingoLeftCommand>(ProjectUINoticeKey.ShowNoBingoLeft);
+        UnbindCommand<ShowRoundOverCommand>(ProjectUINoticeKey.ShowRoundOver);
         UnbindCommand<ShowGameCommand>(ProjectUINoticeKey.ShowGame);
         UnbindCommand<HideGameCommand>(ProjectUINoticeKey.HideGame);
+        UnbindCommand<ShowQuitGameCommand>(ProjectUINoticeKey.QuitGame);
+        UnbindCommand<ShowYourRoundStartedCommand>(ProjectUINoticeKey.ShowYourRoundStarted);
         UnbindCommand<ShowRewardsCommand>(ProjectUINoticeKey.ShowRewards);
         UnbindCommand<ChangeAutoUseBoostersCommand>(BoostersPanelNoticeKey.SaveAutoUseBoosters);
         base.CleanUp();

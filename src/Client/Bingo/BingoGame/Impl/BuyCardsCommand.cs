@@ -37,7 +37,7 @@ public sealed class BuyCardsCommand : Command, ICustomCommand<int>
         {
             var affordable = cardPrice == 0 ? 0 : player.Credits / cardPrice;
             SendNotice(UINoticeKey.SetComponentState, new UIComponentStateNotice(PopupConfig.OutOfTickets, BuyCardsCountState, affordable));
-            SendNotice(UINoticeKey.ShowPopup, PopupConfig.OutOfTickets);
+            SendNotice<PopupConfigBase?>(UINoticeKey.ShowPopup, PopupConfig.OutOfTickets);
             return;
         }
         SendNotice(BrokerApiConfig.GetCards.RequestNoticeKey, count);

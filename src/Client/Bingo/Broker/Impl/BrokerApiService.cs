@@ -4,6 +4,8 @@ using BingoGame.API;
 using BingoGame.Impl;
 using Broker.API;
 using Engine;
+using Engine.Analytics;
+using Engine.Analytics.API;
 using Engine.Device.API;
 using Engine.Http.Impl;
 using Engine.Settings.Impl;
@@ -36,6 +38,7 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
     const string CollectionItemCode = "collection_item";
     const string CreditsCode = "credits";
     const string GetUserAwardCode = "GetUserAward";
+    const string Tickets = "tickets";
     const int WheelSectors = 16;
 
     static readonly int[] WheelPlaceOffsets = [12, 14, 1, 3];
@@ -109,6 +112,7 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
             return;
         var player = Player;
         player.Credits -= cardsCount * bet;
+        SendNotice(AnalyticsNotice.SendResourceRemove, AnalyticsResourcesNotice.Of(Tickets, cardsCount * bet, player.Credits, ProjectAnalyticsPlacements.BuyCards));
         SendNotice(ProjectGameApiConfig.Emulate.RequestNoticeKey, PlayerState(withItems: false));
     }
 
@@ -152,10 +156,10 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
         var activated = ServerValue.BoosterList(answer.GetValueOrDefault("activatedPowerUps"));
         answer["availablePowerUps"] = GetAvailablePowerups(activated, false);
         SendNotice(BrokerApiConfig.ApplyPowerUp.ResponseNoticeKey, answer);
-        var usedItem = ItemRecord(item with { Amount = 1 });
+        var usedItem = AwardedItems.ReportRecord(item with { Amount = 1 });
         SendNotice(ProjectGameApiConfig.UseBooster.RequestNoticeKey, new Dictionary<string, object?>
         {
-            ["usedItems"] = new Dictionary<string, object?> { [Key(item.Id)] = usedItem },
+            ["usedItems"] = new Dictionary<string, object?> { [AwardedItems.Key(item.Id)] = usedItem },
         });
     }
 
@@ -190,7 +194,7 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
     {
         var records = new Dictionary<string, object?>();
         foreach (var item in Player.Items ?? [])
-            records[Key(item.Id)] = ItemRecord(item);
+            records[AwardedItems.Key(item.Id)] = AwardedItems.ReportRecord(item);
         return records;
     }
 
@@ -200,7 +204,7 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
         foreach (var item in Player.Items ?? [])
         {
             if (item.Code == PowerUpCode)
-                records[Key(item.Id)] = PowerUpRecord(item);
+                records[AwardedItems.Key(item.Id)] = AwardedItems.PowerUpRecord(item);
         }
         return records;
     }
@@ -214,7 +218,7 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
                 continue;
             if (exceptSingleUsed && IsSingleUse((BoosterType)booster.Id) && activatedBoosters.Contains((BoosterType)booster.Id))
                 continue;
-            records[Key(booster.Id)] = new Dictionary<string, object?>
+            records[AwardedItems.Key(booster.Id)] = new Dictionary<string, object?>
             {
                 ["id"] = booster.Id,
                 ["code"] = booster.Code,
@@ -234,23 +238,8 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
     }
 
     /// <summary>Republishes the items and power-ups through the player's parse chain, with one item's amount replaced.</summary>
-    public void UpdateUserPowerups(int id, int amount)
-    {
-        var items = new Dictionary<string, object?>();
-        var powerUps = new Dictionary<string, object?>();
-        foreach (var item in Player.Items ?? [])
-        {
-            var current = item.Id == id ? item with { Amount = amount } : item;
-            items[Key(current.Id)] = ItemRecord(current);
-            if (current.Code == PowerUpCode)
-                powerUps[Key(current.Id)] = PowerUpRecord(current);
-        }
-        SendNotice(PlayerNoticeKey.PrepareToParsePlayer, new Dictionary<string, object?>
-        {
-            ["items"] = items,
-            ["powerUps"] = powerUps,
-        });
-    }
+    public void UpdateUserPowerups(int id, int amount) =>
+        AwardedItems.Republish(Facade!, Player, item => item.Id == id ? amount : item.Amount);
 
     /// <summary>Pays the bonus wheel: one sector per place, read from the round's start position.</summary>
     public RoundAwardDataVO PayBingoWheelAwards(RoundAwardDataVO award)
@@ -305,7 +294,21 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
         service.RoundResultsAction += SaveRoundResults;
         service.BeforeRoundStartAction += RequestStartRound;
         service.RoundItemsUpdateAction += RequestUpdateRound;
+        service.RoundStartedAction += RoundStartedAction;
         _isBrokerStarted = true;
+    }
+
+    void RoundStartedAction(Dictionary<string, object?> record)
+    {
+        var roomState = GetProxy<RoomStateProxy>();
+        var cards = roomState?.Cards.Count ?? 0;
+        var bet = roomState?.Bet ?? 0;
+        SendNotice(AnalyticsNotice.SendEventCustom, new AnalyticsEventNotice(AnalyticsEventsBingo.pl_round_start, new Dictionary<string, object?>
+        {
+            [nameof(AnalyticsPropertiesBingo.pr_cards_count)] = cards,
+            [nameof(AnalyticsPropertiesBingo.pr_bet)] = bet,
+        }));
+        SendNotice(VantorixNotice.RoundStart, new RoundStartNotice(cards, bet, Player.RoundCount, ServerValue.ToInt32(record.GetValueOrDefault("roundId")), roomState?.CardsCount ?? 0));
     }
 
     void RequestStartRound(Dictionary<string, object?> record)
@@ -380,8 +383,10 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
         if (ServerValue.AsRecord(answer.GetValueOrDefault(UserDataKey)) is not { } userData)
             return;
         var player = Player;
-        userData["powerUps"] = GetUserPowerups();
-        userData["items"] = GetUserItems();
+        // The answer goes back through the player's parse chain, so the items travel in the account form.
+        var (items, powerUps) = AwardedItems.AccountRecords(player, item => item.Amount);
+        userData["powerUps"] = powerUps;
+        userData["items"] = items;
         userData["credits"] = player.Credits;
         userData["bingoCount"] = player.BingoCount;
         userData["buyedCardsCount"] = player.BoughtCardsCount;
@@ -400,25 +405,6 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
         }
         return -1;
     }
-
-    static Dictionary<string, object?> ItemRecord(PlayerItemData item) => new()
-    {
-        ["id"] = item.Id,
-        ["code"] = item.Code,
-        ["subcode"] = item.Subcode,
-        ["amount"] = item.Amount,
-        ["expired"] = item.DateExpired,
-        ["enabled"] = item.Enabled,
-    };
-
-    static Dictionary<string, object?> PowerUpRecord(PlayerItemData item) => new()
-    {
-        ["id"] = item.Id,
-        ["code"] = item.Subcode,
-        ["amount"] = item.Amount,
-    };
-
-    static string Key(int id) => id.ToString(CultureInfo.InvariantCulture);
 
     IProjectPlayerProxy Player => (GetProxy<IPlayerProxy>() as IProjectPlayerProxy) ?? throw new InvalidOperationException("The round needs the player's model.");
 

@@ -3,6 +3,7 @@ using Broker.API;
 using Engine.App.API;
 using Framework;
 using Project.Collections;
+using Project.Users;
 
 namespace Broker.Impl;
 
@@ -25,6 +26,7 @@ public sealed class BrokerExtension : Extension
         BindCommand<UpdateCellRequestCommand, UpdateCellNotice>(BrokerApiConfig.UpdateCell.RequestNoticeKey);
         BindCommand<BrokerApplyCollectionEpisodeAwardsCommand, Dictionary<string, object?>>(ProjectCollectionsNoticeKey.CollectionEpisodeAwards);
         BindCommand<BrokerApplyAwardedBoostersCommand, Dictionary<string, int>>(ProjectCollectionsNoticeKey.ApplyBoosterAwards);
+        BindCommand<BrokerUpdateUserBoostersCommand, Dictionary<string, object?>>(ProjectPlayerNoticeKey.BrokerUpdateUserBoosters);
         BindCommand<EnterRoomRequestCommand>(BrokerApiConfig.EnterRoom.RequestNoticeKey);
         BindCommand<GetUserDataResponseCommand, Dictionary<string, object?>>(BrokerApiConfig.GetUserData.ResponseNoticeKey);
         BindCommand<GetUserDataResponseCommand, Dictionary<string, object?>>(BrokerApiConfig.UpdateUserData.ResponseNoticeKey);
@@ -55,6 +57,7 @@ public sealed class BrokerExtension : Extension
         UnbindCommand<UpdateCellRequestCommand>(BrokerApiConfig.UpdateCell.RequestNoticeKey);
         UnbindCommand<BrokerApplyCollectionEpisodeAwardsCommand>(ProjectCollectionsNoticeKey.CollectionEpisodeAwards);
         UnbindCommand<BrokerApplyAwardedBoostersCommand>(ProjectCollectionsNoticeKey.ApplyBoosterAwards);
+        UnbindCommand<BrokerUpdateUserBoostersCommand>(ProjectPlayerNoticeKey.BrokerUpdateUserBoosters);
         UnbindCommand<EnterRoomRequestCommand>(BrokerApiConfig.EnterRoom.RequestNoticeKey);
         UnbindCommand<GetUserDataResponseCommand>(BrokerApiConfig.GetUserData.ResponseNoticeKey);
         UnbindCommand<GetUserDataResponseCommand>(BrokerApiConfig.UpdateUserData.ResponseNoticeKey);

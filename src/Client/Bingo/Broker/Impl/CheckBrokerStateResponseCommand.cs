@@ -25,7 +25,7 @@ public sealed class CheckBrokerStateResponseCommand : Command, ICustomCommand<Ht
             list.SetData(id, broker);
         }
         if (state == UpdatingState && PopupConfig.UpdateGame is { } popup && !HasExtension(popup.ExtensionType))
-            SendNotice(UINoticeKey.ShowPopup, popup);
+            SendNotice<PopupConfigBase?>(UINoticeKey.ShowPopup, popup);
         SendNotice(BingoGameNoticeKey.BrokerStateReceived, state);
     }
 }

@@ -66,7 +66,10 @@ public sealed class GetRoomStateResponseCommand : Command, ICustomCommand<Dictio
         {
             roomState.Updatable = false;
             if (scene == LobbyScene)
+            {
+                SendNotice(UINoticeKey.ShowSystemMessage, RoundMessages.RoundOver);
                 return;
+            }
             SendNotice(UINoticeKey.HidePendingScreen);
             SendNotice(ProjectUINoticeKey.ShowRoundOver);
             return;

@@ -13,6 +13,7 @@ public record struct RewardsData
     public AwardData[]? GiftBoxData { get; set; }
     public RewardsStarTourneyData StarTourneyData { get; set; }
     public RewardsQuestsData QuestsData { get; set; }
+    public RewardsCollectionData CollectionData { get; set; }
     public bool HasAds { get; set; }
     public int[]? QuestIdProgressed { get; set; }
     public int TicketsCounter { get; set; }

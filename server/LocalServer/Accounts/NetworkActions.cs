@@ -1,0 +1,177 @@
+using System.Text.Json.Nodes;
+using LocalServer.Protocol;
+using LocalServer.Social;
+using LocalServer.Storage;
+
+namespace LocalServer.Accounts;
+
+/// <summary>
+/// "changeNetwork", "disconnect" and "setActiveBalance": moving a device between its guest account and a social
+/// account. A social identity counts only when a live token of the fake network proves it.
+/// </summary>
+internal static class NetworkActions
+{
+    public const string SocialNetwork = "fb";
+    const long MergeOfferSeconds = 600;
+    const string Guest = "guest";
+    const string Social = "social";
+
+    public static ActionResult ChangeNetwork(ActionContext context)
+    {
+        var socialId = SocialIdOf(context.Fields.Required("eid"));
+        ProveSocialIdentity(context, socialId, context.Fields["external_data"]);
+        var db = context.Db;
+        var session = context.Session;
+        var caller = AccountStore.Load(db, session.AccountId);
+        if (caller.Text("network") != AccountStore.GuestNetwork)
+            throw new ApiException(ErrorCodes.VerificationFailed, "Only a guest account changes its network");
+        var eid = socialId + "|" + SocialNetwork;
+        if (AccountStore.FindByEid(db, eid) is not { } social)
+        {
+            // The guest becomes the social account, so that unlinking later gives the device a fresh guest.
+            var profile = SocialUsers.Find(db, socialId)!;
+            db.Execute(
+                "UPDATE accounts SET eid = $eid, network = $n, social_id = $s, first_name = $f, last_name = $l WHERE id = $id;",
+                ("$eid", eid), ("$n", SocialNetwork), ("$s", socialId), ("$f", profile.Text("first_name")),
+                ("$l", profile.Text("last_name")), ("$id", caller.Long("id")));
+            return Linked(context, caller.Long("id"), eid, connected: null);
+        }
+        // A guest without progress has nothing to keep; otherwise the player chooses which balance stays.
+        if (!HasProgress(caller))
+            return Linked(context, social.Long("id"), eid, connected: null);
+        db.Execute(
+            """
+            INSERT INTO pending_merges (gid, guest_account_id, social_account_id, offered_at) VALUES ($g, $guest, $social, $t)
+            ON CONFLICT(gid) DO UPDATE SET guest_account_id = $guest, social_account_id = $social, offered_at = $t;
+            """,
+            ("$g", session.Gid), ("$guest", caller.Long("id")), ("$social", social.Long("id")), ("$t", context.Now));
+        return ActionResult.Json(new JsonObject
+        {
+            ["connected"] = 1,
+            ["choose_balance"] = new JsonObject { [Guest] = Balance(context, caller), [Social] = Balance(context, social) },
+        });
+    }
+
+    /// <summary>
+    /// Unlinks the device. No key is sent, so the device id alone can do no more than this: the answer is only the
+    /// device's own guest identity.
+    /// </summary>
+    public static ActionResult Disconnect(ActionContext context)
+    {
+        var gid = LoginActions.CheckedDeviceId(context.Fields);
+        var db = context.Db;
+        var device = db.QuerySingle("SELECT * FROM devices WHERE gid = $gid;", ("$gid", gid)) ?? throw ApiException.BadField("gid");
+        if (device["linked_account_id"] is long linked)
+            db.Execute("UPDATE auth_keys SET revoked = 1 WHERE account_id = $a AND gid = $g;", ("$a", linked), ("$g", gid));
+        var eid = gid + "|" + AccountStore.GuestNetwork;
+        var guest = AccountStore.FindByEid(db, eid)?.Long("id") ?? AccountStore.CreateGuest(db, eid, context.Now, context.Catalogues.Rules.NewPlayer);
+        db.Execute("UPDATE devices SET linked_account_id = NULL, guest_account_id = $a WHERE gid = $g;", ("$a", guest), ("$g", gid));
+        db.Execute("DELETE FROM pending_merges WHERE gid = $g;", ("$g", gid));
+        var key = AuthKeys.Issue(db, guest, gid, verified: true, context.Now);
+        return ActionResult.Json(new JsonObject
+        {
+            ["userAuthData"] = new JsonObject { ["idExternal"] = eid, ["authKey"] = key, ["network"] = AccountStore.GuestNetwork },
+        });
+    }
+
+    /// <summary>
+    /// Settles an offered merge: "guest" moves the guest's balance onto the social account, "social" keeps it as it
+    /// is. Either way the guest account is used up; the device later gets a fresh guest.
+    /// </summary>
+    public static ActionResult SetActiveBalance(ActionContext context)
+    {
+        var gid = LoginActions.CheckedDeviceId(context.Fields);
+        var eid = context.Fields.Required("eid");
+        var choice = context.Fields.Required("activeBalance");
+        if (choice is not (Guest or Social))
+            throw ApiException.BadField("activeBalance");
+        var db = context.Db;
+        var offer = db.QuerySingle(
+            """
+            SELECT m.* FROM pending_merges m JOIN accounts s ON s.id = m.social_account_id
+            WHERE m.gid = $g AND s.eid = $eid AND m.offered_at > $since;
+            """,
+            ("$g", gid), ("$eid", eid), ("$since", context.Now - MergeOfferSeconds))
+            ?? throw new ApiException(ErrorCodes.VerificationFailed, "No merge of accounts is offered to this device");
+        var guest = AccountStore.Load(db, offer.Long("guest_account_id"));
+        var socialId = offer.Long("social_account_id");
+        if (choice == Guest)
+            MoveBalance(context, guest, AccountStore.Load(db, socialId));
+        db.Execute(
+            "UPDATE accounts SET eid = $retired, network = 'merged' WHERE id = $id;",
+            ("$retired", "merged:" + guest.Long("id")), ("$id", guest.Long("id")));
+        db.Execute("DELETE FROM pending_merges WHERE gid = $g;", ("$g", gid));
+        return Linked(context, socialId, eid, connected: 1);
+    }
+
+    /// <summary>"fb" only: Apple and Google sign-ins carry no proof the server could check.</summary>
+    public static string SocialIdOf(string eid)
+    {
+        var bar = eid.LastIndexOf('|');
+        if (bar <= 0 || eid[(bar + 1)..] != SocialNetwork)
+            throw new ApiException(ErrorCodes.WrongUser, "This network's identity cannot be proven");
+        return eid[..bar];
+    }
+
+    public static void ProveSocialIdentity(ActionContext context, string socialId, string? token)
+    {
+        var grant = SocialTokens.Find(context.Db, context.Server.Secrets[ServerSecrets.SocialTokenKey], token, context.Now);
+        if (grant is null || grant.SocialId != socialId)
+            throw new ApiException(ErrorCodes.WrongUser, "Social identity not proven");
+    }
+
+    static ActionResult Linked(ActionContext context, long accountId, string eid, int? connected)
+    {
+        var gid = context.Fields.Required("gid");
+        context.Db.Execute("UPDATE devices SET linked_account_id = $a WHERE gid = $g;", ("$a", accountId), ("$g", gid));
+        var identity = new JsonObject
+        {
+            ["idExternal"] = eid,
+            ["authKey"] = AuthKeys.Issue(context.Db, accountId, gid, verified: true, context.Now),
+            ["network"] = SocialNetwork,
+        };
+        if (connected is { } flag)
+        {
+            identity["connected"] = flag;
+            return ActionResult.Json(new JsonObject { ["userAuthData"] = identity });
+        }
+        return ActionResult.Json(new JsonObject { ["connected"] = 1, ["userAuthData"] = identity });
+    }
+
+    static bool HasProgress(Row account) => account.Long("rating") > 0 || account.Long("rounds") > 0;
+
+    /// <summary>What the merge popup shows of an account; "progress" is the percent of its level's rating range.</summary>
+    static JsonObject Balance(ActionContext context, Row account)
+    {
+        var boosters = (long)context.Db.Scalar("SELECT COALESCE(SUM(amount), 0) FROM items WHERE account_id = $a;", ("$a", account.Long("id")))!;
+        var level = context.Catalogues.Level(account.Long("level"));
+        var lower = level?["ratingLowerLimit"]?.GetValue<long>() ?? 0;
+        var upper = level?["ratingUpperLimit"]?.GetValue<long>() ?? 0;
+        var progress = upper > lower ? Math.Clamp((account.Long("rating") - lower) * 100 / (upper - lower), 0, 100) : 0;
+        return new JsonObject
+        {
+            ["credits"] = account.Long("credits"),
+            ["boosters"] = boosters,
+            ["progress"] = progress,
+            ["level"] = account.Long("level"),
+        };
+    }
+
+    static void MoveBalance(ActionContext context, Row guest, Row social)
+    {
+        var db = context.Db;
+        var socialId = social.Long("id");
+        db.Execute(
+            "UPDATE accounts SET credits = $c, rating = $r, level = $l WHERE id = $id;",
+            ("$c", guest.Long("credits")), ("$r", guest.Long("rating")), ("$l", guest.Long("level")), ("$id", socialId));
+        db.Execute("DELETE FROM items WHERE account_id = $id;", ("$id", socialId));
+        db.Execute(
+            """
+            INSERT INTO items (account_id, item_id, code, subcode, amount, date_buy, date_expired, enabled)
+            SELECT $id, item_id, code, subcode, amount, date_buy, date_expired, enabled FROM items WHERE account_id = $guest;
+            """,
+            ("$id", socialId), ("$guest", guest.Long("id")));
+        AccountStore.Ledger(db, socialId, context.Now, "merge", "guest:" + guest.Long("id"),
+            guest.Long("credits") - social.Long("credits"), "{}", guest.Long("credits"));
+    }
+}

@@ -1,0 +1,54 @@
+using Engine.Assets.API;
+using Engine.UI.API;
+using Project.Assets;
+
+namespace Project.UI;
+
+/// <summary>The rules popup's tabs; the sort prefixes of the names give their order. Each tab names the extension installed while it is open.</summary>
+public sealed class PatternsTabConfig : TabConfigBase
+{
+    const string SoundClickDefault = "click";
+
+    public static readonly PatternsTabConfig PatternsMainTab = new(Placeholders.Component<Placeholders.PatternsMainTab>(), PatternAssetConfig.PatternsMainTab);
+    public static readonly PatternsTabConfig PatternsBoostersTab = new(Placeholders.Component<Placeholders.PatternsBoostersTab>(), PatternAssetConfig.PatternsBoostersTab);
+    public static readonly PatternsTabConfig PatternsRuby1Tab = new(Placeholders.Component<Placeholders.PatternsRuby1Tab>(), PatternAssetConfig.PatternsRubyTab);
+    public static readonly PatternsTabConfig PatternsRuby2Tab = new(Placeholders.Component<Placeholders.PatternsRuby2Tab>(), PatternAssetConfig.PatternsRuby2Tab);
+    public static readonly PatternsTabConfig PatternsTourneyRulesTab = new(Placeholders.Component<Placeholders.PatternsTourneyRulesTab>(), PatternAssetConfig.PatternsTourneyRulesTab);
+    public static readonly PatternsTabConfig PatternsRewardsTab = new(Placeholders.Component<Placeholders.PatternsRewardsTab>(), PatternAssetConfig.PatternsRewardsTab);
+    public static readonly PatternsTabConfig PatternsStarTourneyTab = new(Placeholders.Component<Placeholders.PatternsStarTourneyTab>(), PatternAssetConfig.PatternsStarTourneyTab);
+    public static readonly PatternsTabConfig PatternsGiftRules1Tab = new(Placeholders.Component<Placeholders.PatternsGiftRules1Tab>(), PatternAssetConfig.PatternsGiftRules1Tab);
+    public static readonly PatternsTabConfig PatternsGiftRules2Tab = new(Placeholders.Component<Placeholders.PatternsGiftRules2Tab>(), PatternAssetConfig.PatternsGiftRules2Tab);
+    public static readonly PatternsTabConfig PatternsCollectionRules1Tab = new(Placeholders.Component<Placeholders.PatternsCollectionRules1Tab>(), PatternAssetConfig.PatternsCollectionRulesTab1);
+    public static readonly PatternsTabConfig PatternsCollectionRules2Tab = new(Placeholders.Component<Placeholders.PatternsCollectionRules2Tab>(), PatternAssetConfig.PatternsCollectionRulesTab2);
+    public static readonly PatternsTabConfig PatternsCollectionRules3Tab = new(Placeholders.Component<Placeholders.PatternsCollectionRules3Tab>(), PatternAssetConfig.PatternsCollectionRulesTab3);
+    public static readonly PatternsTabConfig PatternsCardPacks1Tab = new(Placeholders.Component<Placeholders.PatternsCardPacks1Tab>(), PatternAssetConfig.PatternsCardPacksTab1);
+    public static readonly PatternsTabConfig PatternsCardPacks2Tab = new(Placeholders.Component<Placeholders.PatternsCardPacks2Tab>(), PatternAssetConfig.PatternsCardPacksTab2);
+
+    static readonly SortedDictionary<string, TabConfigBase> Rows = new(StringComparer.Ordinal)
+    {
+        ["0_0_Main"] = PatternsMainTab,
+        ["0_1_Boosters"] = PatternsBoostersTab,
+        ["1_0_Ruby1"] = PatternsRuby1Tab,
+        ["1_1_Ruby2"] = PatternsRuby2Tab,
+        ["1_2_TourneyRules"] = PatternsTourneyRulesTab,
+        ["1_3_Rewards"] = PatternsRewardsTab,
+        ["2_0_StarTourney"] = PatternsStarTourneyTab,
+        ["3_0_GiftCenterRules1"] = PatternsGiftRules1Tab,
+        ["3_1_GiftCenterRules2"] = PatternsGiftRules2Tab,
+        ["4_0_CollectionRules1"] = PatternsCollectionRules1Tab,
+        ["4_1_CollectionRules2"] = PatternsCollectionRules2Tab,
+        ["4_2_CollectionRules3"] = PatternsCollectionRules3Tab,
+        ["4_3_CollectionRules4"] = PatternsCardPacks1Tab,
+        ["4_4_CollectionRules5"] = PatternsCardPacks2Tab,
+    };
+
+    PatternsTabConfig(Type extensionType, INamedAssetConfig asset)
+        : base(extensionType, asset, SoundClickDefault)
+    {
+    }
+
+    public static IReadOnlyDictionary<string, TabConfigBase> List => Rows;
+
+    /// <summary>A new sorted copy of the table.</summary>
+    public static SortedDictionary<string, TabConfigBase> GetList() => new(Rows, StringComparer.Ordinal);
+}

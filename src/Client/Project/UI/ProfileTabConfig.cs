@@ -1,0 +1,36 @@
+using Engine.Assets.API;
+using Engine.UI.API;
+using Project.Assets;
+
+namespace Project.UI;
+
+/// <summary>The profile popup's tabs. Each tab names the extension installed while it is open.</summary>
+public sealed class ProfileTabConfig : TabConfigBase
+{
+    const string SoundClickDefault = "click";
+
+    public static readonly ProfileTabConfig ProfileMainTab = new(Placeholders.Component<Placeholders.ProfileMainTab>(), ProfileAssetConfig.ProfileMainTab);
+    public static readonly ProfileTabConfig ProfileCollectionsTab = new(Placeholders.Component<Placeholders.ProfileCollectionsTab>(), ProfileAssetConfig.ProfileCollectionsTab);
+    public static readonly ProfileTabConfig ProfileEpisodesTab = new(Placeholders.Component<Placeholders.ProfileEpisodesTab>(), ProfileAssetConfig.ProfileEpisodesTab);
+    public static readonly ProfileTabConfig ProfileMyFriendsTab = new(Placeholders.Component<Placeholders.ProfileMyFriendsTab>(), ProfileAssetConfig.ProfileMyFriendsTab);
+    public static readonly ProfileTabConfig ProfileAchievementsTab = new(Placeholders.Component<Placeholders.ProfileAchievementsTab>(), ProfileAssetConfig.ProfileAchievementsTab);
+
+    static readonly SortedDictionary<string, TabConfigBase> Rows = new(StringComparer.Ordinal)
+    {
+        ["Main"] = ProfileMainTab,
+        ["Collections"] = ProfileCollectionsTab,
+        ["Episodes"] = ProfileEpisodesTab,
+        ["MyFriends"] = ProfileMyFriendsTab,
+        ["Achievements"] = ProfileAchievementsTab,
+    };
+
+    ProfileTabConfig(Type extensionType, INamedAssetConfig asset)
+        : base(extensionType, asset, SoundClickDefault)
+    {
+    }
+
+    public static IReadOnlyDictionary<string, TabConfigBase> List => Rows;
+
+    /// <summary>A new sorted copy of the table.</summary>
+    public static SortedDictionary<string, TabConfigBase> GetList() => new(Rows, StringComparer.Ordinal);
+}

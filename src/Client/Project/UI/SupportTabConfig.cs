@@ -1,0 +1,34 @@
+using Engine.Assets.API;
+using Engine.UI.API;
+using Project.Assets;
+
+namespace Project.UI;
+
+/// <summary>The support popup's tabs. Each tab names the extension installed while it is open.</summary>
+public sealed class SupportTabConfig : TabConfigBase
+{
+    const string SoundClickDefault = "click";
+
+    public static readonly SupportTabConfig SupportMessages = new(Placeholders.Component<Placeholders.SupportMessages>(), SupportTabAssetConfig.SupportMessages);
+    public static readonly SupportTabConfig SupportMessageContent = new(Placeholders.Component<Placeholders.SupportMessageContent>(), SupportTabAssetConfig.SupportMessageContent);
+    public static readonly SupportTabConfig SupportNoMessages = new(Placeholders.Component<Placeholders.SupportNoMessages>(), SupportTabAssetConfig.SupportNoMessages);
+    public static readonly SupportTabConfig SupportForm = new(Placeholders.Component<Placeholders.SupportForm>(), SupportTabAssetConfig.SupportForm);
+
+    static readonly SortedDictionary<string, TabConfigBase> Rows = new(StringComparer.Ordinal)
+    {
+        ["Messages"] = SupportMessages,
+        ["MessagesOpened"] = SupportMessageContent,
+        ["NoMessages"] = SupportNoMessages,
+        ["Support"] = SupportForm,
+    };
+
+    SupportTabConfig(Type extensionType, INamedAssetConfig asset)
+        : base(extensionType, asset, SoundClickDefault)
+    {
+    }
+
+    public static IReadOnlyDictionary<string, TabConfigBase> List => Rows;
+
+    /// <summary>A new sorted copy of the table.</summary>
+    public static SortedDictionary<string, TabConfigBase> GetList() => new(Rows, StringComparer.Ordinal);
+}

@@ -1,0 +1,169 @@
+using System.Text.Json.Nodes;
+
+namespace LocalServer.Tests;
+
+/// <summary>Moving a device between its guest and a social account: each social identity is proven by a live token.</summary>
+public sealed class NetworkChangeTests : IAsyncLifetime
+{
+    TestServer _server = null!;
+
+    public async Task InitializeAsync() => _server = await TestServer.StartAsync();
+
+    public async Task DisposeAsync() => await _server.DisposeAsync();
+
+    Task<JsonObject> ChangeNetworkAsync(string gid, string key, string eid, string? token) =>
+        _server.SetupAsync("changeNetwork", [("eid", eid), ("ak", key), ("gid", gid), .. token is null ? [] : new[] { ("external_data", token) }]);
+
+    Task<JsonObject> PlayerAsync(string gid, string eid, string key, string? token = null) =>
+        _server.SetupAsync("getUserData", [("eid", eid), ("ak", key), ("gid", gid), .. token is null ? [] : new[] { ("external_data", token) }]);
+
+    static string KeyOf(JsonObject answer) => answer["userAuthData"]!["authKey"]!.GetValue<string>();
+
+    [Fact]
+    public async Task A_guest_who_proves_a_new_social_id_becomes_that_account_and_its_new_key_plays()
+    {
+        var guestKey = await _server.GuestAsync("device-A");
+        var token = await _server.SocialTokenAsync("1000");
+
+        var changed = await ChangeNetworkAsync("device-A", guestKey, "1000|fb", token);
+        var key = KeyOf(changed);
+        var player = await PlayerAsync("device-A", "1000|fb", key, token);
+
+        Assert.Equal((1, "1000|fb", "fb"), (changed["connected"]!.GetValue<int>(), changed["userAuthData"]!["idExternal"]!.GetValue<string>(),
+            changed["userAuthData"]!["network"]!.GetValue<string>()));
+        Assert.Equal(1, player["account"]!["uid"]!.GetValue<long>());
+        Assert.Null(Envelope.CodeOf(await _server.GameAsync("loadPromos", key)));
+        Assert.Equal("Invalid auth key", Envelope.MessageOf(await _server.GameAsync("loadPromos", guestKey)));
+        Assert.Equal("Robin", (await _server.AccountAsync("1000|fb"))["firstName"]!.GetValue<string>());
+    }
+
+    public static TheoryData<string, string, string?> Unproven => new()
+    {
+        { "no token", "1000|fb", null },
+        { "another user's token", "1000|fb", "1001" },
+        { "a forged token", "1000|fb", "forged" },
+        { "a network without proof", "1000|agc", "1000" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unproven))]
+    public async Task A_network_change_without_proof_of_that_social_id_is_refused_and_changes_nothing(string why, string eid, string? tokenOf)
+    {
+        var guestKey = await _server.GuestAsync("device-A");
+        var token = tokenOf switch
+        {
+            null => null,
+            "forged" => "fake-00000000",
+            _ => await _server.SocialTokenAsync(tokenOf),
+        };
+
+        var answer = await ChangeNetworkAsync("device-A", guestKey, eid, token);
+
+        Assert.True(Envelope.CodeOf(answer) == "0011", why);
+        Assert.Equal(1, (await _server.AccountAsync("device-A|gst"))["uid"]!.GetValue<long>());
+        Assert.Null(Envelope.CodeOf(await _server.GameAsync("loadPromos", guestKey)));
+    }
+
+    [Fact]
+    public async Task A_linked_device_s_key_plays_only_after_the_player_request_brings_a_token()
+    {
+        var token = await _server.SocialTokenAsync("1000");
+        await ChangeNetworkAsync("device-A", await _server.GuestAsync("device-A"), "1000|fb", token);
+
+        var auth = await _server.SetupAsync("loadUserAuthData", ("eid", "device-A|gst"), ("gid", "device-A"));
+        var key = auth["authKey"]!.GetValue<string>();
+        var before = await _server.GameAsync("loadPromos", key);
+        var refused = await PlayerAsync("device-A", "1000|fb", key, await _server.SocialTokenAsync("1001"));
+        var player = await PlayerAsync("device-A", "1000|fb", key, token);
+
+        Assert.Equal(("1000|fb", "fb", 1), (auth["idExternal"]!.GetValue<string>(), auth["network"]!.GetValue<string>(), auth["connected"]!.GetValue<int>()));
+        Assert.Equal("Session not verified", Envelope.MessageOf(before));
+        Assert.Equal("0011", Envelope.CodeOf(refused));
+        Assert.NotNull(player["account"]);
+        Assert.Null(Envelope.CodeOf(await _server.GameAsync("loadPromos", key)));
+    }
+
+    [Fact]
+    public async Task Two_accounts_with_progress_are_merged_by_the_player_s_choice_within_ten_minutes()
+    {
+        var token = await _server.SocialTokenAsync("1000");
+        await ChangeNetworkAsync("device-B", await _server.GuestAsync("device-B"), "1000|fb", token);
+        await _server.Http.PostAsync("/_dev/accounts/1000%7Cfb", new StringContent("""{"credits":20,"rating":1500,"level":2}"""));
+        var guestKey = await _server.GuestAsync("device-A");
+        await _server.Http.PostAsync("/_dev/accounts/device-A%7Cgst", new StringContent("""{"credits":777,"rating":500}"""));
+
+        var offer = await ChangeNetworkAsync("device-A", guestKey, "1000|fb", token);
+        var stranger = await _server.SetupAsync("setActiveBalance", ("eid", "1000|fb"), ("gid", "device-C"), ("activeBalance", "guest"));
+        var chosen = await _server.SetupAsync("setActiveBalance", ("eid", "1000|fb"), ("gid", "device-A"), ("activeBalance", "guest"));
+        var again = await _server.SetupAsync("setActiveBalance", ("eid", "1000|fb"), ("gid", "device-A"), ("activeBalance", "guest"));
+
+        Assert.Equal(new JsonObject { ["credits"] = 777, ["boosters"] = 9, ["progress"] = 50, ["level"] = 1 }.ToJsonString(),
+            offer["choose_balance"]!["guest"]!.ToJsonString());
+        Assert.Equal(20, offer["choose_balance"]!["social"]!["credits"]!.GetValue<long>());
+        Assert.Equal("0040", Envelope.CodeOf(stranger));
+        Assert.Equal(("1000|fb", 1), (chosen["userAuthData"]!["idExternal"]!.GetValue<string>(), chosen["userAuthData"]!["connected"]!.GetValue<int>()));
+        Assert.Equal("0040", Envelope.CodeOf(again));
+        var social = await _server.AccountAsync("1000|fb");
+        Assert.Equal((777, 500), (social["credits"]!.GetValue<long>(), social["rating"]!.GetValue<long>()));
+        Assert.Null(Envelope.CodeOf(await _server.GameAsync("loadPromos", KeyOf(chosen))));
+        // The merge used the guest up, so the device comes back as a fresh guest.
+        await _server.SetupAsync("disconnect", ("gid", "device-A"));
+        var fresh = await _server.AccountAsync("device-A|gst");
+        Assert.Equal((3, 500), (fresh["uid"]!.GetValue<long>(), fresh["credits"]!.GetValue<long>()));
+    }
+
+    [Fact]
+    public async Task An_offer_expires_after_ten_minutes()
+    {
+        var token = await _server.SocialTokenAsync("1000");
+        await ChangeNetworkAsync("device-B", await _server.GuestAsync("device-B"), "1000|fb", token);
+        await _server.Http.PostAsync("/_dev/accounts/1000%7Cfb", new StringContent("""{"rating":1}"""));
+        var guestKey = await _server.GuestAsync("device-A");
+        await _server.Http.PostAsync("/_dev/accounts/device-A%7Cgst", new StringContent("""{"rating":1}"""));
+        await ChangeNetworkAsync("device-A", guestKey, "1000|fb", token);
+
+        ((TestClock)_server.Options.Clock).Advance(TimeSpan.FromMinutes(10));
+        var late = await _server.SetupAsync("setActiveBalance", ("eid", "1000|fb"), ("gid", "device-A"), ("activeBalance", "social"));
+
+        Assert.Equal("0040", Envelope.CodeOf(late));
+    }
+
+    [Fact]
+    public async Task Disconnecting_revokes_the_device_s_social_keys_and_gives_it_a_fresh_guest()
+    {
+        var token = await _server.SocialTokenAsync("1000");
+        var socialKey = KeyOf(await ChangeNetworkAsync("device-A", await _server.GuestAsync("device-A"), "1000|fb", token));
+
+        var back = await _server.SetupAsync("disconnect", ("gid", "device-A"));
+        var guestPlays = await _server.GameAsync("loadPromos", KeyOf(back));
+        var unknown = await _server.SetupAsync("disconnect", ("gid", "device-Z"));
+        var auth = await _server.SetupAsync("loadUserAuthData", ("eid", "device-A|gst"), ("gid", "device-A"));
+
+        Assert.Equal(("device-A|gst", "gst"), (back["userAuthData"]!["idExternal"]!.GetValue<string>(), back["userAuthData"]!["network"]!.GetValue<string>()));
+        Assert.Equal("Invalid auth key", Envelope.MessageOf(await _server.GameAsync("loadPromos", socialKey)));
+        Assert.Null(Envelope.CodeOf(guestPlays));
+        Assert.Equal(2, (await _server.AccountAsync("device-A|gst"))["uid"]!.GetValue<long>());
+        Assert.Equal("0010", Envelope.CodeOf(unknown));
+        Assert.Equal("gst", auth["network"]!.GetValue<string>());
+    }
+
+    [Fact]
+    public async Task The_graph_proxy_exchanges_only_the_caller_s_own_short_token()
+    {
+        var token = await _server.SocialTokenAsync("1000");
+        var key = KeyOf(await ChangeNetworkAsync("device-A", await _server.GuestAsync("device-A"), "1000|fb", token));
+        var guestKey = await _server.GuestAsync("device-B");
+
+        var exchanged = await _server.GeneralAsync("graphproxy", key, ("getlat", "True"), ("sat", token));
+        var longToken = exchanged["access_token"]!.GetValue<string>();
+        var foreign = await _server.GeneralAsync("graphproxy", key, ("getlat", "True"), ("sat", await _server.SocialTokenAsync("1001")));
+        var guest = await _server.GeneralAsync("graphproxy", guestKey, ("getlat", "True"), ("sat", token));
+        var relong = await _server.GeneralAsync("graphproxy", key, ("getlat", "True"), ("sat", longToken));
+        ((TestClock)_server.Options.Clock).Advance(TimeSpan.FromDays(30));
+
+        Assert.Equal(5183999, exchanged["expires_in"]!.GetValue<long>());
+        Assert.NotEqual(token, longToken);
+        Assert.Equal("1000", (await _server.SocialGetAsync("me", ("access_token", longToken)))["id"]!.GetValue<string>());
+        Assert.Equal(["0011", "0011", "0011"], new[] { foreign, guest, relong }.Select(Envelope.CodeOf));
+    }
+}
