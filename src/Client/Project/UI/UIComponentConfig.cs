@@ -1,6 +1,6 @@
+using BingoGame.Views;
 using Engine.Assets.API;
 using Engine.UI.API;
-using BingoGame.Views;
 using Engine.UI.Impl;
 using Project.Assets;
 using Project.Lobby;
@@ -41,7 +41,7 @@ public sealed class UIComponentConfig : UIComponentConfigBase
     public static readonly UIComponentConfig TutorialMobile = new(Placeholders.Component<Placeholders.TutorialMobile>(), UIComponentAssetConfig.TutorialMobile, SceneLayerConfig.PrimaryOver);
     public static readonly UIComponentConfig TournamentPanel = new(Placeholders.Component<Placeholders.TournamentPanel>(), UIComponentAssetConfig.TournamentPanel, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig TournamentPanelMobile = new(Placeholders.Component<Placeholders.TournamentPanelMobile>(), UIComponentAssetConfig.TournamentPanelMobile, SceneLayerConfig.Primary);
-    public static readonly UIComponentConfig ChooseCards = new(Placeholders.Component<Placeholders.ChooseCards>(), UIComponentAssetConfig.ChooseCards, SceneLayerConfig.Primary);
+    public static readonly UIComponentConfig ChooseCards = new(UIExtensionConstructors.Component((config, template, container) => new ChooseCardsMediator(config, template, container)), UIComponentAssetConfig.ChooseCards, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig ChooseCardsMobile = new(Placeholders.Component<Placeholders.ChooseCardsMobile>(), UIComponentAssetConfig.ChooseCardsMobile, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig HistoryPanel = new(Placeholders.Component<Placeholders.HistoryPanel>(), GameAssetConfig.HistoryPanel, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig HistoryPanelMobile = new(Placeholders.Component<Placeholders.HistoryPanelMobile>(), GameAssetConfig.HistoryPanelMobile, SceneLayerConfig.Primary);
