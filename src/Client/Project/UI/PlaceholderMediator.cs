@@ -11,7 +11,7 @@ public sealed class PlaceholderMediator<TMarker>(UIComponentConfigBase config, S
     protected override PlaceholderBehaviour? FindBehaviour(SceneObject view)
     {
         var behaviour = view.GetComponent<PlaceholderBehaviour>() ?? view.AddComponent<PlaceholderBehaviour>();
-        behaviour.Build(typeof(TMarker).Name);
+        behaviour.Build(typeof(TMarker).Name, compact: true);
         return behaviour;
     }
 }

@@ -19,8 +19,6 @@ public static class Placeholders
 
     public sealed class ActiveCollection;
 
-    public sealed class Background;
-
     public sealed class Balls;
 
     public sealed class BallsMobile;
@@ -131,13 +129,7 @@ public static class Placeholders
 
     public sealed class LimitedTimeBundlePromo;
 
-    public sealed class LobbyButtonsPanel;
-
     public sealed class LobbyCollectionPanel;
-
-    public sealed class LobbyEvents;
-
-    public sealed class LobbyTournamentPanel;
 
     public sealed class LuckySalePromo;
 
@@ -211,8 +203,6 @@ public static class Placeholders
 
     public sealed class ReturnPromo;
 
-    public sealed class Rewards;
-
     public sealed class RewardsCollectHotDealPromo;
 
     public sealed class RewardsWheel;
@@ -240,8 +230,6 @@ public static class Placeholders
     public sealed class StarTourneyPanel;
 
     public sealed class StarterPackPromo;
-
-    public sealed class StatusBar;
 
     public sealed class StatusBarMobileGame;
 

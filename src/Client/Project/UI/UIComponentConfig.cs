@@ -1,8 +1,10 @@
+using BingoGame.Views;
 using Engine.Assets.API;
 using Engine.UI.API;
-using BingoGame.Views;
 using Engine.UI.Impl;
 using Project.Assets;
+using Project.Lobby;
+using Rewards.Impl;
 
 namespace Project.UI;
 
@@ -16,14 +18,14 @@ public sealed class UIComponentConfig : UIComponentConfigBase
     public static readonly UIComponentConfig PendingScreen = new(UIExtensionConstructors.Component((config, template, container) => new PendingScreenMediator(config, template, container)), UIComponentAssetConfig.PendingScreen, SceneLayerConfig.Overall);
     public static readonly UIComponentConfig ShadedScreen = new(UIExtensionConstructors.Component((config, template, container) => new ShadedScreenMediator(config, template, container)), UIComponentAssetConfig.ShadedScreen, SceneLayerConfig.PrimaryOver);
     public static readonly UIComponentConfig ShadedScreenModal = new(UIExtensionConstructors.Component((config, template, container) => new ShadedScreenModalMediator(config, template, container)), UIComponentAssetConfig.ShadedScreen, SceneLayerConfig.PopupsOver);
-    public static readonly UIComponentConfig Background = new(Placeholders.Component<Placeholders.Background>(), UIComponentAssetConfig.Background, SceneLayerConfig.Background);
+    public static readonly UIComponentConfig Background = new(UIExtensionConstructors.Component((config, template, container) => new BackgroundMediator(config, template, container)), UIComponentAssetConfig.Background, SceneLayerConfig.Background);
     public static readonly UIComponentConfig TrayNotification = new(Placeholders.Component<Placeholders.TrayNotification>(), UIComponentAssetConfig.TrayNotification, SceneLayerConfig.ModalPopupsOver);
     public static readonly UIComponentConfig Hint = new(Placeholders.Component<Placeholders.Hint>(), UIComponentAssetConfig.Hint, SceneLayerConfig.ModalPopupsOver);
-    public static readonly UIComponentConfig StatusBar = new(Placeholders.Component<Placeholders.StatusBar>(), UIComponentAssetConfig.StatusBar, SceneLayerConfig.Primary1);
+    public static readonly UIComponentConfig StatusBar = new(UIExtensionConstructors.Component((config, template, container) => new StatusBarMediator(config, template, container)), UIComponentAssetConfig.StatusBar, SceneLayerConfig.Primary1);
     public static readonly UIComponentConfig StatusBarMobileGame = new(Placeholders.Component<Placeholders.StatusBarMobileGame>(), UIComponentAssetConfig.StatusBarMobileGame, SceneLayerConfig.Primary1);
-    public static readonly UIComponentConfig LobbyButtonsPanel = new(Placeholders.Component<Placeholders.LobbyButtonsPanel>(), UIComponentAssetConfig.LobbyButtonsPanel, SceneLayerConfig.Primary);
-    public static readonly UIComponentConfig LobbyTournamentPanel = new(Placeholders.Component<Placeholders.LobbyTournamentPanel>(), UIComponentAssetConfig.LobbyTournamentPanel, SceneLayerConfig.Primary);
-    public static readonly UIComponentConfig LobbyEvents = new(Placeholders.Component<Placeholders.LobbyEvents>(), UIComponentAssetConfig.LobbyEvents, SceneLayerConfig.Primary);
+    public static readonly UIComponentConfig LobbyButtonsPanel = new(UIExtensionConstructors.Component((config, template, container) => new LobbyButtonsPanelMediator(config, template, container)), UIComponentAssetConfig.LobbyButtonsPanel, SceneLayerConfig.Primary);
+    public static readonly UIComponentConfig LobbyTournamentPanel = new(UIExtensionConstructors.Component((config, template, container) => new LobbyTournamentPanelMediator(config, template, container)), UIComponentAssetConfig.LobbyTournamentPanel, SceneLayerConfig.Primary);
+    public static readonly UIComponentConfig LobbyEvents = new(UIExtensionConstructors.Component((config, template, container) => new LobbyEventsMediator(config, template, container)), UIComponentAssetConfig.LobbyEvents, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig LobbyCollectionPanel = new(Placeholders.Component<Placeholders.LobbyCollectionPanel>(), UIComponentAssetConfig.LobbyCollectionPanel, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig RoundInfoPanel = new(Placeholders.Component<Placeholders.RoundInfoPanel>(), UIComponentAssetConfig.RoundInfoPanel, SceneLayerConfig.Primary2);
     public static readonly UIComponentConfig RoundInfoPanelMobile = new(Placeholders.Component<Placeholders.RoundInfoPanelMobile>(), UIComponentAssetConfig.RoundInfoPanelMobile, SceneLayerConfig.Primary);
@@ -40,7 +42,7 @@ public sealed class UIComponentConfig : UIComponentConfigBase
     public static readonly UIComponentConfig TutorialMobile = new(Placeholders.Component<Placeholders.TutorialMobile>(), UIComponentAssetConfig.TutorialMobile, SceneLayerConfig.PrimaryOver);
     public static readonly UIComponentConfig TournamentPanel = new(Placeholders.Component<Placeholders.TournamentPanel>(), UIComponentAssetConfig.TournamentPanel, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig TournamentPanelMobile = new(Placeholders.Component<Placeholders.TournamentPanelMobile>(), UIComponentAssetConfig.TournamentPanelMobile, SceneLayerConfig.Primary);
-    public static readonly UIComponentConfig ChooseCards = new(Placeholders.Component<Placeholders.ChooseCards>(), UIComponentAssetConfig.ChooseCards, SceneLayerConfig.Primary);
+    public static readonly UIComponentConfig ChooseCards = new(UIExtensionConstructors.Component((config, template, container) => new ChooseCardsMediator(config, template, container)), UIComponentAssetConfig.ChooseCards, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig ChooseCardsMobile = new(Placeholders.Component<Placeholders.ChooseCardsMobile>(), UIComponentAssetConfig.ChooseCardsMobile, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig HistoryPanel = new(Placeholders.Component<Placeholders.HistoryPanel>(), GameAssetConfig.HistoryPanel, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig HistoryPanelMobile = new(Placeholders.Component<Placeholders.HistoryPanelMobile>(), GameAssetConfig.HistoryPanelMobile, SceneLayerConfig.Primary);
@@ -52,7 +54,7 @@ public sealed class UIComponentConfig : UIComponentConfigBase
     public static readonly UIComponentConfig CardsMobile = new(Placeholders.Component<Placeholders.CardsMobile>(), GameAssetConfig.CardsMobile, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig BuyBoosters = new(Placeholders.Component<Placeholders.BuyBoosters>(), GameAssetConfig.BuyBoosters, SceneLayerConfig.Primary2);
     public static readonly UIComponentConfig BuyBoostersMobile = new(Placeholders.Component<Placeholders.BuyBoostersMobile>(), GameAssetConfig.BuyBoostersMobile, SceneLayerConfig.Primary);
-    public static readonly UIComponentConfig Rewards = new(Placeholders.Component<Placeholders.Rewards>(), UIComponentAssetConfig.Rewards, SceneLayerConfig.Primary1);
+    public static readonly UIComponentConfig Rewards = new(UIExtensionConstructors.Component((config, template, container) => new RewardsMediator(config, template, container)), UIComponentAssetConfig.Rewards, SceneLayerConfig.Primary1);
     public static readonly UIComponentConfig RoundOver = new(Placeholders.Component<Placeholders.RoundOver>(), UIComponentAssetConfig.RoundOver, SceneLayerConfig.PrimaryOver);
     public static readonly UIComponentConfig RewardsWheel = new(Placeholders.Component<Placeholders.RewardsWheel>(), UIComponentAssetConfig.RewardsWheel, SceneLayerConfig.PrimaryOver);
 

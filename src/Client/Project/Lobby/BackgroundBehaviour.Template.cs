@@ -1,0 +1,52 @@
+using System.Numerics;
+using Platform;
+using Platform.Assets;
+using Platform.Rendering;
+using Platform.Scenes;
+using Platform.UI;
+
+namespace Project.Lobby;
+
+public sealed partial class BackgroundBehaviour
+{
+    static readonly (float X, float Y, float Size, float Alpha)[] Lights =
+    [
+        (-700, 260, 420, 0.14f), (760, 320, 520, 0.12f), (-560, -340, 360, 0.1f), (620, -280, 320, 0.12f), (80, 400, 260, 0.08f),
+    ];
+
+    [ViewTemplate("Components/Background", "components/background")]
+    static SceneObject Build(TemplateBuilder t) => t.Root("Background", root =>
+    {
+        root.Stretch().Add(out BackgroundBehaviour view);
+        var glow = LobbyArt.MakeGlow();
+        var sky = root.Shape("Default", new ShapeStyle(LobbyArt.Night, GradientTop: LobbyArt.Violet, GradientBottom: LobbyArt.Night)).Stretch();
+        view._defaultImage = sky.Get<Shape>();
+        for (var i = 0; i < Lights.Length; i++)
+        {
+            var (x, y, size, alpha) = Lights[i];
+            var tint = i % 2 == 0 ? LobbyArt.Rose : LobbyArt.Lilac;
+            sky.Image("Light" + i, glow, tint.WithAlpha(alpha)).Center(x, y).Size(size, size).Get<Image>().RaycastTarget = false;
+        }
+        sky.Shape("Floor", new ShapeStyle(LobbyArt.Night, GradientTop: LobbyArt.Night.WithAlpha(0f), GradientBottom: LobbyArt.Night)).Bottom(0, 0).Size(1920, 360)
+            .Get<Shape>().RaycastTarget = false;
+        view._holidayImage = root.Image("Holiday", null).Stretch().Inactive().Get<Image>();
+        view._particles = root.Node("Sparkles").Bottom(0, -40).Size(1920, 10).Add<Particles>(p =>
+        {
+            p.Sprite = glow;
+            p.Loop = true;
+            p.PlayOnAwake = false;
+            p.Duration = 4f;
+            p.Rate = 9f;
+            p.Shape = ParticleShape.Rect;
+            p.ShapeSize = new Vector2(1920f, 10f);
+            p.StartLifetime = new Vector2(7f, 11f);
+            p.StartSpeed = new Vector2(60f, 130f);
+            p.StartSize = new Vector2(10f, 34f);
+            p.StartColor = LobbyArt.Gold.WithAlpha(0.7f);
+            p.StartColorMax = Color.White.WithAlpha(0.5f);
+            p.FadeOut = true;
+            p.MaxParticles = 140;
+            p.RaycastTarget = false;
+        }).Get<Particles>();
+    });
+}

@@ -1,0 +1,93 @@
+using Platform;
+using Platform.Assets;
+using Platform.Localization;
+using Platform.Scenes;
+using Platform.Text;
+using Platform.Tweens;
+using Platform.UI;
+using Platform.UI.Layers;
+
+namespace Project.Lobby;
+
+public sealed partial class LobbyButtonsPanelBehaviour
+{
+    const float Slot = 210f;
+    const float ButtonSize = 150f;
+
+    [ViewTemplate("Components/LobbyButtonsPanel", "components/lobby_buttons_panel")]
+    static SceneObject Build(TemplateBuilder t) => t.Root("LobbyButtonsPanel", root =>
+    {
+        root.Stretch().Add(out LobbyButtonsPanelBehaviour view);
+        root.Element("LobbyButtonsPanel", e => e.In(UiAnim.SlideFrom(UiDirection.Bottom, 0.4f, Ease.OutBack)).Out(UiAnim.SlideTo(UiDirection.Bottom, 0.25f)));
+        root.Shape("Panel", LobbyArt.Bar).Bottom(0, 14).Size(Slot * 5 + 40, 230).Children(panel =>
+        {
+            panel.Get<Shape>().RaycastTarget = false;
+            BuildHourlyBonus(Place(panel, "HourlyBonus", 0), view);
+            BuildDailyBonus(Place(panel, "DailyBonus", 1), view);
+            BuildGifts(Place(panel, "Gifts", 2), view);
+            BuildCardsCollections(Place(panel, "CardsCollections", 3), view);
+            BuildWorldTournament(Place(panel, "WorldTournament", 4), view);
+        });
+    });
+
+    static NodeBuilder Place(NodeBuilder panel, string name, int index) =>
+        panel.Node(name).Left(20 + Slot * index, 0).Size(Slot, 230);
+
+    static NodeBuilder RoundButton(NodeBuilder slot, string name, Color top, Color bottom, string glyph, string caption, string method, LobbyButtonsPanelBehaviour view)
+    {
+        var button = slot.ShapeButton(name, new ShapeStyle(bottom, 0f, 5f, Color.White, ShapeKind.Ellipse, top, bottom)).Top(0, -18).Size(ButtonSize, ButtonSize)
+            .OnClick(view, method);
+        button.Label("Glyph", glyph, 70, Color.White).Stretch().Outline(LobbyArt.Ink.WithAlpha(0.5f), 2f, -2f);
+        slot.Label("Caption", caption, 26, LobbyArt.Cream).Bottom(0, 16).Size(Slot, 36).Localized(caption, TextModifier.UpperCase);
+        return button;
+    }
+
+    static void BuildHourlyBonus(NodeBuilder slot, LobbyButtonsPanelBehaviour view)
+    {
+        var button = RoundButton(slot, "BtnHourlyBonus", LobbyArt.Gold, LobbyArt.Amber, "3h", "LOBBY_HOURLY_BONUS", nameof(OnClickHourlyBonus), view);
+        view._btnHourlyBonus = button.Object;
+        view._hourlyBonusCoinAnimation = button.Shape("CoinShine", LobbyArt.Disc(Color.Clear, LobbyArt.Gold, 6f)).Stretch(-12, -12, -12, -12)
+            .Children(c => c.Get<Shape>().RaycastTarget = false).Object;
+        view._hourlyBonusAnimation = slot.Label("Collected", "+", 90, LobbyArt.Gold).Top(0, -30).Size(Slot, 120).Inactive().Object;
+        var timer = slot.Shape("HourlyBonusTimer", LobbyArt.Disc(LobbyArt.Night, LobbyArt.Gold)).Top(0, -18).Size(ButtonSize, ButtonSize);
+        timer.Get<Shape>().RaycastTarget = false;
+        var text = timer.Label("Time", "", 30, LobbyArt.Gold).Stretch().Localized("LOBBY_HOURLY_BONUS_TIMER").Add<LocalizationParams>();
+        view._txtHourlyBonusTimer = text.Get<LocalizationParams>();
+        view._hourlyBonusTimer = timer.Inactive().Object;
+    }
+
+    static void BuildDailyBonus(NodeBuilder slot, LobbyButtonsPanelBehaviour view)
+    {
+        var button = RoundButton(slot, "BtnDailyBonus", LobbyArt.Rose, LobbyArt.Berry, "\u2605", "LOBBY_DAILY_BONUS", nameof(OnClickDailyBonus), view);
+        var timer = button.Shape("Timer", new ShapeStyle(LobbyArt.Night, 18f, 2f, LobbyArt.Gold)).Bottom(0, -14).Size(150, 40);
+        timer.Get<Shape>().RaycastTarget = false;
+        view._txtDailyBonusTimer = timer.Label("Time", "", 26, LobbyArt.Gold).Stretch().Get<Text>();
+        view._dailyBonusTimer = timer.Inactive().Object;
+        var counter = button.CountBadge("Counter", 54).TopRight(6, 6);
+        counter.Object.Rect.Find("Count")!.Owner.GetComponent<Text>()!.Text = "1";
+        view._dailyBonusCounter = counter.Inactive().Object;
+    }
+
+    static void BuildGifts(NodeBuilder slot, LobbyButtonsPanelBehaviour view)
+    {
+        var button = RoundButton(slot, "BtnGifts", LobbyArt.Mint, LobbyArt.Leaf, "\u2709", "LOBBY_GIFTS", nameof(OnClickGifts), view);
+        view._btnGifts = slot.Object;
+        var counter = button.CountBadge("Counter", 54).TopRight(6, 6);
+        view._txtGiftsCounter = counter.Object.Rect.Find("Count")!.Owner.GetComponent<Text>();
+        view._giftsCounter = counter.Inactive().Object;
+    }
+
+    static void BuildCardsCollections(NodeBuilder slot, LobbyButtonsPanelBehaviour view)
+    {
+        var button = RoundButton(slot, "BtnCardsCollections", LobbyArt.Lilac, LobbyArt.Violet, "\u2663", "Collections", nameof(OnClickCardsCollections), view);
+        view._collectionStatusMiddle = button.Shape("CollectionStatusMiddle", LobbyArt.Disc(LobbyArt.Gold, Color.White, 3f)).TopRight(4, 4).Size(40, 40)
+            .Children(b => b.Get<Shape>().RaycastTarget = false).Inactive().Object;
+        var high = button.Shape("CollectionStatusHigh", LobbyArt.Badge).TopRight(6, 6).Size(54, 54);
+        high.Get<Shape>().RaycastTarget = false;
+        high.Label("Mark", "!", 36, Color.White).Stretch();
+        view._collectionStatusHigh = high.Inactive().Object;
+    }
+
+    static void BuildWorldTournament(NodeBuilder slot, LobbyButtonsPanelBehaviour view) =>
+        RoundButton(slot, "BtnWorldTournament", LobbyArt.Sky, LobbyArt.Ocean, "\u25CE", "LOBBY_WORLD_TOURNAMENT", nameof(OnClickWorldTournament), view);
+}

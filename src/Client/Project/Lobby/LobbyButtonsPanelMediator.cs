@@ -1,0 +1,130 @@
+using System.Globalization;
+using Bonus.API;
+using Engine.UI.API;
+using Engine.UI.Impl;
+using Engine.Users.API;
+using Platform.Scenes;
+using Project.UI;
+using Project.Users;
+
+namespace Project.Lobby;
+
+/// <summary>Feeds the button panel: the bonus countdowns of every server-clock second, the gift counter and the presses.</summary>
+public sealed class LobbyButtonsPanelMediator(UIComponentConfigBase config, SceneObject template, SceneObject? container)
+    : UIComponentMediator<LobbyButtonsPanelBehaviour>(config, template, container)
+{
+    const string DayFormat = "d'\\:'hh'\\:'mm";
+    const string HoursFormat = "hh'\\:'mm'\\:'ss";
+    const string FacebookNetwork = "fb";
+    const string GiftType = "gift";
+    const string HelpRequestType = "help_request";
+    const string HelpResponseType = "help_response";
+    const string CurrencyAction = "currency";
+    const string BoostersCurrency = "boosters";
+    const string CreditsCurrency = "credits";
+    const string CountriesTab = "Countries";
+    const int GiftCap = 5;
+
+    bool _dailyBonusReady;
+
+    /// <summary>Whether the daily bonus can be collected now; false until the first tick reports it ready.</summary>
+    public bool DailyBonusReady => _dailyBonusReady;
+
+    /// <summary>The countdown text of a remaining time: days, hours and minutes from one day up, else hours, minutes and seconds.</summary>
+    public static string FormatCountdown(TimeSpan left) =>
+        left.ToString(left.TotalDays >= 1 ? DayFormat : HoursFormat, CultureInfo.InvariantCulture);
+
+    /// <summary>Waiting requests and responses, plus booster and credit gifts up to five each.</summary>
+    public static int CountGifts(Dictionary<int, PlayerMessageData>? messages)
+    {
+        if (messages == null)
+            return 0;
+        int help = 0, boosters = 0, credits = 0;
+        foreach (var message in messages.Values)
+        {
+            if (message.Type is HelpRequestType or HelpResponseType)
+                help++;
+            else if (message.Type == GiftType && message.Actions != null && message.Actions.TryGetValue(CurrencyAction, out var currency))
+            {
+                if (currency == BoostersCurrency && boosters < GiftCap)
+                    boosters++;
+                else if (currency == CreditsCurrency && credits < GiftCap)
+                    credits++;
+            }
+        }
+        return help + boosters + credits;
+    }
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        AddContextHandler<TimeSpan>(TimeBonusNoticeKey.DailyBonusUpdated, OnDailyBonusUpdated);
+        AddContextHandler(TimeBonusNoticeKey.DailyBonusReady, OnDailyBonusReady);
+        AddContextHandler<TimeSpan>(TimeBonusNoticeKey.HourlyBonusUpdated, OnHourlyBonusUpdated);
+        AddContextHandler(TimeBonusNoticeKey.HourlyBonusReady, OnHourlyBonusReady);
+        AddContextHandler<PlayerNotice<Dictionary<int, PlayerMessageData>?>>(PlayerNoticeKey.MessagesChanged, OnMessagesChanged);
+        var view = Behaviour!;
+        view.ShowCardsCollectionsAction = () => SendNotice<PopupConfigBase>(UINoticeKey.ShowPopup, PopupConfig.CardsCollections);
+        view.ShowGiftsAction = OpenGifts;
+        view.ShowHourlyBonusAction = () => SendNotice(BonusApiConfig.CollectHourlyBonus.RequestNoticeKey);
+        view.ShowDailyBonusAction = OnDailyBonusPressed;
+        view.ShowWorldTournamentAction = () => SendNotice(UINoticeKey.ShowPopupAtTab, new UIComponentTabNotice(PopupConfig.LeaderboardPanel, CountriesTab));
+        view.ShowGiftCenterAfterAdsAction = OpenGifts;
+        view.ShowDailyBonusAfterAdsAction = () => SendNotice<PopupConfigBase>(UINoticeKey.ShowPopup, PopupConfig.DailyBonus);
+        view.SetGiftsCounter(CountGifts(Player?.Messages));
+        Show();
+    }
+
+    protected override void OnRemove()
+    {
+        RemoveContextHandler<TimeSpan>(TimeBonusNoticeKey.DailyBonusUpdated, OnDailyBonusUpdated);
+        RemoveContextHandler(TimeBonusNoticeKey.DailyBonusReady, OnDailyBonusReady);
+        RemoveContextHandler<TimeSpan>(TimeBonusNoticeKey.HourlyBonusUpdated, OnHourlyBonusUpdated);
+        RemoveContextHandler(TimeBonusNoticeKey.HourlyBonusReady, OnHourlyBonusReady);
+        RemoveContextHandler<PlayerNotice<Dictionary<int, PlayerMessageData>?>>(PlayerNoticeKey.MessagesChanged, OnMessagesChanged);
+        if (Behaviour is { } view)
+        {
+            view.ShowCollectionsAction = null;
+            view.ShowCardsCollectionsAction = null;
+            view.ShowGiftsAction = null;
+            view.ShowHourlyBonusAction = null;
+            view.ShowDailyBonusAction = null;
+            view.ShowWorldTournamentAction = null;
+            view.ShowGiftCenterAfterAdsAction = null;
+            view.ShowDailyBonusAfterAdsAction = null;
+        }
+        base.OnRemove();
+    }
+
+    IProjectPlayerProxy? Player => GetProxy<IPlayerProxy, IProjectPlayerProxy>();
+
+    void OnDailyBonusUpdated(TimeSpan left)
+    {
+        Behaviour?.ShowDailyBonusTimer(FormatCountdown(left));
+        _dailyBonusReady = false;
+    }
+
+    void OnDailyBonusReady()
+    {
+        Behaviour?.ShowDailyBonusReady();
+        _dailyBonusReady = true;
+    }
+
+    void OnHourlyBonusUpdated(TimeSpan left) => Behaviour?.ShowHourlyBonusTimer(FormatCountdown(left));
+
+    void OnHourlyBonusReady() => Behaviour?.ShowHourlyBonusReady();
+
+    void OnMessagesChanged(PlayerNotice<Dictionary<int, PlayerMessageData>?> notice) => Behaviour?.SetGiftsCounter(CountGifts(notice.Value));
+
+    void OnDailyBonusPressed()
+    {
+        if (_dailyBonusReady)
+            SendNotice<PopupConfigBase>(UINoticeKey.ShowPopup, PopupConfig.DailyBonus);
+    }
+
+    void OpenGifts()
+    {
+        if (Player?.Network != FacebookNetwork)
+            SendNotice<PopupConfigBase>(UINoticeKey.ShowPopup, PopupConfig.BeSocial);
+    }
+}

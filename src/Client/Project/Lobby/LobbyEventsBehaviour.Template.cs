@@ -1,0 +1,44 @@
+using Platform;
+using Platform.Assets;
+using Platform.Localization;
+using Platform.Scenes;
+using Platform.Text;
+using Platform.Tweens;
+using Platform.UI;
+using Platform.UI.Layers;
+
+namespace Project.Lobby;
+
+public sealed partial class LobbyEventsBehaviour
+{
+    static readonly (float X, float Y, float Size)[] Balls = [(-150, -60, 70), (-60, -86, 56), (40, -70, 64), (140, -92, 52)];
+    static readonly Color[] BallColors = [LobbyArt.Rose, LobbyArt.Amber, LobbyArt.Mint, LobbyArt.Sky];
+    static readonly string[] BallNumbers = ["B7", "I23", "N41", "G52"];
+
+    [ViewTemplate("Components/LobbyEvents", "components/lobby_events")]
+    static SceneObject Build(TemplateBuilder t) => t.Root("LobbyEvents", root =>
+    {
+        root.Stretch().Add(out LobbyEventsBehaviour view);
+        root.Element("LobbyEvents", e => e.In(UiAnim.SlideFrom(UiDirection.Left, 0.4f, Ease.OutCubic)).Out(UiAnim.SlideTo(UiDirection.Left, 0.25f)));
+        var column = root.Node("Column").Left(60, 30).Size(440, 600);
+        var banner = column.ShapeButton("BtnEvent", LobbyArt.Card).Top(0, 0).Size(440, 330).OnClick(view, nameof(OnClickEvent));
+        view._btnEvent = banner.Object;
+        banner.Shape("Ribbon", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).Top(0, 24).Size(300, 64).Children(r =>
+        {
+            r.Get<Shape>().RaycastTarget = false;
+            r.Label("Text", "BINGO NIGHT", 34, Color.White).Stretch().Outline(LobbyArt.Ink, 2f, -2f).Localized("LOBBY_BINGO_NIGHT", TextModifier.UpperCase);
+        });
+        banner.Label("Slogan", "Daub fast, win big!", 30, LobbyArt.Cream).Center(0, 30).Size(400, 50).Localized("LOBBY_BINGO_NIGHT_SLOGAN");
+        for (var i = 0; i < Balls.Length; i++)
+        {
+            var (x, y, size) = Balls[i];
+            banner.Icon("Ball" + i, BallColors[i], BallNumbers[i], size).Center(x, y);
+        }
+        var video = column.ShapeButton("BtnRewardedVideo", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean)).Top(0, -360).Size(440, 110)
+            .OnClick(view, nameof(OnClickRewardedVideo));
+        video.Label("Caption", "WATCH & WIN", 34, Color.White, TextAlignment.MiddleLeft).Left(30, 14).Size(260, 44).Localized("LOBBY_WATCH_AND_WIN", TextModifier.UpperCase);
+        view._txtRewardedVideoReward = video.Label("Reward", "", 40, LobbyArt.Gold, TextAlignment.MiddleLeft).Left(30, -22).Size(260, 48).Get<Text>();
+        video.Icon("Play", LobbyArt.Mint, "\u25B6", 80).Right(-20, 0);
+        view._btnRewardedVideo = video.Inactive().Object;
+    });
+}

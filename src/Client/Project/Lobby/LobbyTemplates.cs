@@ -1,0 +1,51 @@
+using Platform;
+using Platform.Assets;
+using Platform.Text;
+using Platform.UI;
+
+namespace Project.Lobby;
+
+/// <summary>Builder steps shared by the lobby's view templates.</summary>
+public static class LobbyTemplates
+{
+    const string LabelName = "Label";
+
+    /// <summary>A button drawn as a shape; a label, when given, is a centred child text named "Label".</summary>
+    public static NodeBuilder ShapeButton(this NodeBuilder node, string name, ShapeStyle style, string? label = null, float labelSize = 34f)
+    {
+        var child = node.Shape(name, style);
+        var shape = child.Get<Shape>();
+        child.Add<Button>(b => b.TargetGraphic = shape);
+        if (label is not null)
+            child.Text(LabelName, label, labelSize, Color.White).Stretch().Outline(LobbyArt.Ink.WithAlpha(0.6f), 2f, -2f).Get<TextBase>().RaycastTarget = false;
+        return child;
+    }
+
+    /// <summary>A round icon: a coloured disc with a glyph on it.</summary>
+    public static NodeBuilder Icon(this NodeBuilder node, string name, Color fill, string glyph, float size)
+    {
+        var icon = node.Shape(name, LobbyArt.Disc(fill, Color.White)).Size(size, size);
+        icon.Get<Shape>().RaycastTarget = false;
+        var text = icon.Text("Glyph", glyph, size * (glyph.Length > 2 ? 0.36f : 0.55f), Color.White).Stretch().Get<TextBase>();
+        text.RaycastTarget = false;
+        text.HorizontalOverflow = HorizontalOverflow.Overflow;
+        return icon;
+    }
+
+    /// <summary>A small red counter badge with its number text "Count".</summary>
+    public static NodeBuilder CountBadge(this NodeBuilder node, string name, float size = 46f)
+    {
+        var badge = node.Shape(name, LobbyArt.Badge).Size(size, size);
+        badge.Get<Shape>().RaycastTarget = false;
+        badge.Text("Count", "", size * 0.55f, Color.White).Stretch().Get<TextBase>().RaycastTarget = false;
+        return badge;
+    }
+
+    /// <summary>A text that takes no taps.</summary>
+    public static NodeBuilder Label(this NodeBuilder node, string name, string text, float size, Color color, TextAlignment align = TextAlignment.MiddleCenter)
+    {
+        var label = node.Text(name, text, size, color, align);
+        label.Get<TextBase>().RaycastTarget = false;
+        return label;
+    }
+}

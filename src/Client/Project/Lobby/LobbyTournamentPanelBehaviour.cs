@@ -1,0 +1,52 @@
+using Engine.Audio.API.Consts;
+using Engine.UI.Impl;
+using Korvane.Audio;
+using Korvane.Services;
+using Platform.Animation;
+using Platform.Rendering;
+using Platform.Scenes;
+using Platform.Text;
+using Platform.UI;
+
+namespace Project.Lobby;
+
+/// <summary>The lobby's hall: its picture of the day, the countdown of today's world board and the Play button.</summary>
+public sealed partial class LobbyTournamentPanelBehaviour : LayeredUIComponentBehaviour
+{
+    const int HallId = 1;
+
+    [Serialized] Animator? _animator;
+    [Serialized] SceneObject? _btnPlay;
+    [Serialized] Text? _txtTime;
+    [Serialized] RawImage? _icon;
+
+    /// <summary>Enters a hall by its id.</summary>
+    public Action<int>? PlayAction { get; set; }
+
+    public void OnClickPlay()
+    {
+        ServiceLocator.Get<ISoundService>(true)?.PlayOneShot(SoundsCode.Click);
+        PlayAction?.Invoke(HallId);
+    }
+
+    public void SetTime(string text)
+    {
+        if (_txtTime != null)
+            _txtTime.Text = text;
+    }
+
+    public void SetAnimationsState(bool active)
+    {
+        if (_animator != null)
+            _animator.Speed = active ? 1f : 0f;
+    }
+
+    public void SetIcon(Texture? texture)
+    {
+        if (_icon == null)
+            return;
+        if (texture != null)
+            _icon.Texture = texture;
+        _icon.Owner.SetActive(true);
+    }
+}

@@ -1,0 +1,71 @@
+using Platform;
+using Platform.Assets;
+using Platform.Localization;
+using Platform.Scenes;
+using Platform.Text;
+using Platform.Tweens;
+using Platform.UI;
+using Platform.UI.Layers;
+
+namespace Project.Lobby;
+
+public sealed partial class StatusBarBehaviour
+{
+    [ViewTemplate("Components/StatusBar", "components/status_bar")]
+    static SceneObject Build(TemplateBuilder t) => t.Root("StatusBar", root =>
+    {
+        root.Stretch().Add(out StatusBarBehaviour view);
+        view._isHourlyBonusEnabled = false;
+        root.Element("StatusBar", e => e.In(UiAnim.SlideFrom(UiDirection.Top, 0.35f, Ease.OutBack)).Out(UiAnim.SlideTo(UiDirection.Top, 0.25f)));
+        root.Shape("Bar", LobbyArt.Bar).Top(0, -12).Size(1880, 118).Children(bar =>
+        {
+            bar.Get<Shape>().RaycastTarget = false;
+            BuildLevel(bar, view);
+            view._txtCredits = BuildCounter(bar, view, "Credits", 330, LobbyArt.Rose, "\u2605", nameof(OnBuyCredits), out view._freeTicketsBadge);
+            view._txtBoosters = BuildCounter(bar, view, "Boosters", 800, LobbyArt.Lilac, "\u26A1", nameof(OnBuyBoosters), out view._freeBoostersBadge);
+            BuildRightButtons(bar, view);
+        });
+    });
+
+    static void BuildLevel(NodeBuilder bar, StatusBarBehaviour view)
+    {
+        var star = bar.Shape("Level", LobbyArt.Disc(LobbyArt.Gold, Color.White, 5f)).Left(24, 0).Size(104, 104);
+        star.Get<Shape>().RaycastTarget = false;
+        star.Label("Caption", "LEVEL", 18, LobbyArt.Ink).Top(0, -14).Size(100, 24).Localized("LOBBY_LEVEL", TextModifier.UpperCase);
+        view._txtLevel = star.Label("Value", "1", 44, LobbyArt.Ink).Center(0, -8).Size(100, 56).Get<Text>();
+    }
+
+    static Text BuildCounter(NodeBuilder bar, StatusBarBehaviour view, string name, float x, Color iconColor, string glyph, string buyMethod, out SceneObject freeBadge)
+    {
+        var well = bar.Shape(name, LobbyArt.Well).Left(x - 160, 0).Size(400, 80);
+        well.Get<Shape>().RaycastTarget = false;
+        well.Icon("Icon", iconColor, glyph, 92).Left(-20, 0);
+        var value = well.Label("Value", "0", 46, Color.White).Stretch(80, 0, 80, 0).Get<Text>();
+        var buy = well.ShapeButton("BtnBuy", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), "+", 54).Right(14, 0).Size(86, 86).OnClick(view, buyMethod);
+        var free = buy.Shape("Free", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).Top(0, 30).Size(84, 34);
+        free.Get<Shape>().RaycastTarget = false;
+        free.Label("Label", "FREE", 20, Color.White).Stretch().Localized("Free", TextModifier.UpperCase);
+        freeBadge = free.Inactive().Object;
+        return value;
+    }
+
+    static void BuildRightButtons(NodeBuilder bar, StatusBarBehaviour view)
+    {
+        view._btnLogin = bar.ShapeButton("BtnLogin", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean), "Connect", 30).Right(-560, 0).Size(220, 84)
+            .Localized("LOBBY_CONNECT").OnClick(view, nameof(OnLogin)).Inactive().Object;
+        view._btnAdsDebugger = bar.ShapeButton("BtnAdsDebugger", new ShapeStyle(LobbyArt.Night, 16f, 2f, LobbyArt.Lilac), "ADS", 20).Right(-520, 0).Size(70, 40).Inactive().Object;
+        var chat = bar.ShapeButton("BtnChat", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean), "Chat", 30).Right(-380, 0).Size(150, 84).OnClick(view, nameof(OnShowChat));
+        view._messagesBadge = chat.CountBadge("MessagesBadge").TopRight(18, 18).Inactive().Object;
+        view._txtMessages = view._messagesBadge.Rect.Find("Count")!.Owner.GetComponent<Text>();
+        var sound = bar.ShapeButton("BtnSound", LobbyArt.Disc(LobbyArt.Violet, Color.White)).Right(-270, 0).Size(84, 84).OnClick(view, nameof(OnClickSound));
+        view._btnSound = sound.Object;
+        view._soundOnMark = sound.Label("On", "\u266A", 44, LobbyArt.Gold).Stretch().Object;
+        var off = sound.Node("Off").Stretch();
+        off.Label("Note", "\u266A", 44, Color.Grey).Stretch();
+        off.Shape("Slash", new ShapeStyle(LobbyArt.Rose, 3f)).Center().Size(64, 7).Rotate(45).Get<Shape>().RaycastTarget = false;
+        view._soundOffMark = off.Inactive().Object;
+        view._btnFullScreen = bar.ShapeButton("BtnFullScreen", LobbyArt.Disc(LobbyArt.Violet, Color.White), "\u25A2", 44).Right(-170, 0).Size(84, 84)
+            .OnClick(view, nameof(OnFullScreen)).Object;
+        bar.ShapeButton("BtnMenu", LobbyArt.Disc(LobbyArt.Amber, Color.White), "\u2261", 52).Right(-64, 0).Size(96, 96).OnClick(view, nameof(OnMenu));
+    }
+}

@@ -1,0 +1,171 @@
+using System.Globalization;
+using Engine.Audio.API.Consts;
+using Engine.UI.Impl;
+using Korvane.Audio;
+using Korvane.Services;
+using Platform.Scenes;
+using Platform.Text;
+using Platform.Tweens;
+
+namespace Project.Lobby;
+
+/// <summary>
+/// The strip at the top of the lobby: credits and boosters with their buy buttons, the level, the messages badge,
+/// the sound switch, the chat, the menu and the full-screen and login buttons.
+/// </summary>
+public sealed partial class StatusBarBehaviour : LayeredUIComponentBehaviour
+{
+    const string CountersFormat = "#,0";
+    const string SoundOnHint = "soundOn_hint";
+    const string SoundOffHint = "soundOff_hint";
+    const string LobbyLayout = "Lobby";
+    const string ChooseCardsLayout = "ChooseCards";
+    const string GameLayout = "Game";
+    const string GameBuyBoostersScene = "GameBuyBoosters";
+
+    [Serialized] Text? _txtCredits;
+    [Serialized] Text? _txtBoosters;
+    [Serialized] Text? _txtLevel;
+    [Serialized] SceneObject? _messagesBadge;
+    [Serialized] Text? _txtMessages;
+    [Serialized] SceneObject? _btnLogin;
+    [Serialized] SceneObject? _btnSound;
+    [Serialized] SceneObject? _soundOnMark;
+    [Serialized] SceneObject? _soundOffMark;
+    [Serialized] SceneObject? _btnFullScreen;
+    [Serialized] SceneObject? _btnAdsDebugger;
+    [Serialized] SceneObject? _freeTicketsBadge;
+    [Serialized] SceneObject? _freeBoostersBadge;
+    [Serialized] float _animCountersRaiseDuration = 0.8f;
+    [Serialized] bool _isHourlyBonusEnabled;
+    [Serialized] string _layout = LobbyLayout;
+
+    public Action? BuyCreditsAction { get; set; }
+    public Action? BuyBoostersAction { get; set; }
+    public Action<bool>? ToggleSoundAction { get; set; }
+    public Action? LoginAction { get; set; }
+    public Action? MenuAction { get; set; }
+    public Action? ShowChatAction { get; set; }
+    public Action? FullScreenAction { get; set; }
+
+    public bool ButtonsActive { get; set; } = true;
+    public bool IsHaveAvailableAchievements { get; set; }
+    public int MessagesCount { get; set; }
+    public bool IsAdsEnabledTickets { get; set; }
+    public bool IsAdsEnabledBoosters { get; set; }
+    public bool IsHourlyBonusEnabled => _isHourlyBonusEnabled;
+
+    /// <summary>The sound switch as drawn.</summary>
+    public bool IsSoundOn { get; private set; }
+
+    /// <summary>The hint of the sound button, "soundOn_hint" or "soundOff_hint".</summary>
+    public string SoundHintText { get; private set; } = SoundOnHint;
+
+    /// <summary>The look the bar was last laid out for: "Lobby", "ChooseCards" or "Game".</summary>
+    public string Layout => _layout;
+
+    public void SetSoundState(bool isOn)
+    {
+        IsSoundOn = isOn;
+        SoundHintText = isOn ? SoundOnHint : SoundOffHint;
+        _soundOnMark?.SetActive(isOn);
+        _soundOffMark?.SetActive(!isOn);
+    }
+
+    public void SetCredits(int value) => RunCounter(_txtCredits, value);
+
+    public void SetBoosters(int value) => RunCounter(_txtBoosters, value);
+
+    public void SetLevel(int level)
+    {
+        if (_txtLevel != null)
+            _txtLevel.Text = level.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Lays the bar out for a scene; the login button goes and never comes back by itself.</summary>
+    public void SetLayout(string? sceneName, bool isMobileScreen)
+    {
+        _btnLogin?.SetActive(false);
+        _layout = sceneName switch
+        {
+            ChooseCardsLayout => ChooseCardsLayout,
+            GameLayout or GameBuyBoostersScene => GameLayout,
+            _ => LobbyLayout,
+        };
+        _btnSound?.SetActive(!isMobileScreen || sceneName == LobbyLayout);
+    }
+
+    public void HideLoginButton() => _btnLogin?.SetActive(false);
+
+    public void SetMessagesBadge(bool visible, string? text)
+    {
+        _messagesBadge?.SetActive(visible);
+        if (text != null && _txtMessages != null)
+            _txtMessages.Text = text;
+    }
+
+    public void SetAdsDebuggerVisible(bool visible) => _btnAdsDebugger?.SetActive(visible);
+
+    public void SetFullScreenVisible(bool visible) => _btnFullScreen?.SetActive(visible);
+
+    public void UpdateFreeBadges()
+    {
+        _freeTicketsBadge?.SetActive(IsAdsEnabledTickets || IsHourlyBonusEnabled);
+        _freeBoostersBadge?.SetActive(IsAdsEnabledBoosters);
+    }
+
+    public void OnBuyCredits() => BuyCreditsAction?.Invoke();
+
+    public void OnBuyBoosters() => BuyBoostersAction?.Invoke();
+
+    public void OnClickSound()
+    {
+        PlayClick();
+        SetSoundState(!IsSoundOn);
+        ToggleSoundAction?.Invoke(IsSoundOn);
+    }
+
+    public void OnShowChat()
+    {
+        PlayClick();
+        ShowChatAction?.Invoke();
+    }
+
+    public void OnLogin()
+    {
+        PlayClick();
+        LoginAction?.Invoke();
+    }
+
+    public void OnMenu()
+    {
+        PlayClick();
+        MenuAction?.Invoke();
+    }
+
+    public void OnFullScreen()
+    {
+        PlayClick();
+        FullScreenAction?.Invoke();
+    }
+
+    /// <summary>Runs a counter from the number it shows to the new value; every step shows the value rounded down.</summary>
+    void RunCounter(Text? text, int value)
+    {
+        if (text == null)
+            return;
+        Tweens.Kill(text);
+        var from = ShownNumber(text);
+        var tween = Tweens.To(() => from, shown =>
+        {
+            from = shown;
+            text.Text = shown.ToString(CountersFormat, CultureInfo.InvariantCulture);
+        }, value, _animCountersRaiseDuration);
+        tween.Target = text;
+    }
+
+    static int ShownNumber(Text text) =>
+        int.TryParse(text.Text, NumberStyles.AllowThousands | NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var shown) ? shown : 0;
+
+    static void PlayClick() => ServiceLocator.Get<ISoundService>(true)?.PlayOneShot(SoundsCode.Click);
+}

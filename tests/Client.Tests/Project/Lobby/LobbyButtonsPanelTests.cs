@@ -1,0 +1,89 @@
+using Engine.UI.API;
+using Engine.Users.API;
+using Project.Lobby;
+using Project.UI;
+
+namespace Client.Tests.Project.Lobby;
+
+/// <summary>The lobby's button panel: the bonus countdowns on the server clock's seconds, the gift counter and the presses.</summary>
+[Collection("Host")]
+public sealed class LobbyButtonsPanelTests : IDisposable
+{
+    readonly LobbyHost _lobby = new();
+
+    public void Dispose() => _lobby.Dispose();
+
+    [Fact]
+    public void The_daily_countdown_runs_with_the_server_clock_and_the_button_opens_the_bonus_only_once_it_is_ready()
+    {
+        _lobby.Record<PopupConfigBase>(UINoticeKey.ShowPopup);
+        _lobby.Player.LastDailyBonusTime = LobbyHost.Start - TimeSpan.FromHours(20) + TimeSpan.FromSeconds(3);
+        _lobby.Player.LastHourlyBonusTime = LobbyHost.Start;
+        _lobby.ShowLobby();
+        _lobby.Ui.Core.SendNotice(global::Engine.Time.API.TimeNoticeKey.StartTimer);
+
+        _lobby.RunSeconds(1);
+        Assert.Equal("00:00:02", _lobby.Text("DailyBonus/BtnDailyBonus/Timer"));
+        Assert.False(_lobby.Ui.Host.Exists("BtnDailyBonus/Counter"));
+        Assert.Equal("02:59:59", _lobby.Text("HourlyBonus/HourlyBonusTimer"));
+        Assert.False(_lobby.Ui.Host.Exists("HourlyBonus/BtnHourlyBonus"));
+        _lobby.Ui.Host.Click("BtnDailyBonus");
+        Assert.Empty(_lobby.Heard);
+
+        _lobby.RunSeconds(2);
+        Assert.False(_lobby.Ui.Host.Exists("BtnDailyBonus/Timer"));
+        Assert.True(_lobby.Ui.Host.Exists("BtnDailyBonus/Counter"));
+        _lobby.Ui.Host.Click("BtnDailyBonus");
+        Assert.Equal([(UINoticeKey.ShowPopup, (object?)PopupConfig.DailyBonus)], _lobby.Heard);
+    }
+
+    [Theory]
+    [InlineData(1, 2, 3, 0, "1:02:03")]
+    [InlineData(0, 2, 3, 4, "02:03:04")]
+    [InlineData(0, 0, 0, 59, "00:00:59")]
+    public void Countdowns_show_days_hours_and_minutes_from_one_day_up_and_hours_minutes_and_seconds_below(int days, int hours, int minutes, int seconds, string text) =>
+        Assert.Equal(text, LobbyButtonsPanelMediator.FormatCountdown(new TimeSpan(days, hours, minutes, seconds)));
+
+    [Fact]
+    public void The_gift_counter_caps_each_currency_at_five_and_hides_at_zero()
+    {
+        _lobby.ShowLobby();
+        Assert.False(_lobby.Ui.Host.Exists("Gifts/BtnGifts/Counter"));
+
+        var messages = new Dictionary<int, PlayerMessageData>();
+        for (var i = 0; i < 6; i++)
+        {
+            messages[i] = Gift(i, "credits");
+            messages[10 + i] = Gift(10 + i, "boosters");
+        }
+        messages[20] = new() { Id = 20, Type = "help_request" };
+        messages[21] = new() { Id = 21, Type = "help_response" };
+        messages[22] = new() { Id = 22, Type = "gift" };
+        _lobby.Player.Messages = messages;
+        _lobby.Ui.Host.Step();
+
+        Assert.Equal("12", _lobby.Text("Gifts/BtnGifts/Counter"));
+    }
+
+    [Fact]
+    public void The_three_hour_bonus_asks_the_server_and_a_guest_pressing_gifts_is_asked_to_connect()
+    {
+        _lobby.Player.Network = "gst";
+        _lobby.Player.LastHourlyBonusTime = LobbyHost.Start - TimeSpan.FromHours(4);
+        _lobby.Record<PopupConfigBase>(UINoticeKey.ShowPopup);
+        _lobby.Record(global::Bonus.API.BonusApiConfig.CollectHourlyBonus.RequestNoticeKey);
+        _lobby.ShowLobby();
+        _lobby.Ui.Core.SendNotice(global::Engine.Time.API.TimeNoticeKey.StartTimer);
+        _lobby.RunSeconds(1);
+
+        _lobby.Ui.Host.Click("BtnHourlyBonus");
+        _lobby.Ui.Host.Click("BtnGifts");
+
+        Assert.Equal(
+            [(global::Bonus.API.BonusApiConfig.CollectHourlyBonus.RequestNoticeKey, null), (UINoticeKey.ShowPopup, PopupConfig.BeSocial)],
+            _lobby.Heard);
+    }
+
+    static PlayerMessageData Gift(int id, string currency) =>
+        new() { Id = id, Type = "gift", Actions = new Dictionary<string, string> { ["currency"] = currency } };
+}

@@ -1,0 +1,94 @@
+using Engine.Audio.API;
+using Engine.UI.API;
+using Engine.Users.API;
+using Project.UI;
+
+namespace Client.Tests.Project.Lobby;
+
+/// <summary>The lobby's status bar: balances that count up, the level, the sound switch and the buttons' notices.</summary>
+[Collection("Host")]
+public sealed class StatusBarTests : IDisposable
+{
+    readonly LobbyHost _lobby = new();
+
+    public void Dispose() => _lobby.Dispose();
+
+    [Fact]
+    public void The_bar_shows_the_balances_and_level_and_counts_up_through_intermediate_values()
+    {
+        _lobby.Player.Credits = 1000;
+        _lobby.Player.Level = 7;
+        _lobby.ShowLobby();
+
+        Assert.Equal("1,000", _lobby.Text("StatusBar/Bar/Credits/Value"));
+        Assert.Equal("7", _lobby.Text("StatusBar/Bar/Level/Value"));
+
+        _lobby.Player.Credits = 1250;
+        _lobby.Player.Level = 8;
+        var shown = new List<string>();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            _lobby.Ui.Host.Step();
+            shown.Add(_lobby.Text("StatusBar/Bar/Credits/Value"));
+        }
+
+        Assert.Contains(shown, text => text is not "1,000" and not "1,250");
+        Assert.Equal("1,250", shown[^1]);
+        Assert.Equal("8", _lobby.Text("StatusBar/Bar/Level/Value"));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, false)]
+    [InlineData(0, 1, 0, true)]
+    [InlineData(0, 0, 40, true)]
+    public void The_sound_switch_is_on_when_any_level_is_above_zero_and_a_press_sends_the_other_volume_for_all_groups(int music, int sound, int voice, bool on)
+    {
+        _lobby.Player.SoundLevels = new SoundLevelsData(music, sound, voice);
+        _lobby.Record<VolumeNotice>(AudioNoticeKey.ChangeVolume);
+        _lobby.ShowLobby();
+        Assert.Equal(on, _lobby.Ui.Host.Exists("BtnSound/On"));
+
+        _lobby.Ui.Host.Click("StatusBar/Bar/BtnSound");
+
+        var (_, body) = Assert.Single(_lobby.Heard);
+        Assert.Equal(new VolumeNotice(AudioGroup.All, on ? 0 : 100), body);
+        // Nothing stored the new levels here, so the bar reads the old ones back.
+        Assert.Equal(on, _lobby.Ui.Host.Exists("BtnSound/On"));
+    }
+
+    public static TheoryData<string, object> Buttons => new()
+    {
+        { "Bar/Credits/BtnBuy", new UIComponentTabNotice(PopupConfig.Shop, "Tickets") },
+        { "Bar/Boosters/BtnBuy", new UIComponentTabNotice(PopupConfig.Shop, "Boosters") },
+        { "Bar/BtnMenu", PopupConfig.Settings },
+    };
+
+    [Theory]
+    [MemberData(nameof(Buttons))]
+    public void The_buttons_open_the_shop_at_the_tickets_and_boosters_tabs_and_the_settings(string button, object opened)
+    {
+        _lobby.Record<UIComponentTabNotice>(UINoticeKey.ShowPopupAtTab);
+        _lobby.Record<PopupConfigBase>(UINoticeKey.ShowPopup);
+        _lobby.ShowLobby();
+
+        _lobby.Ui.Host.Click(button);
+
+        Assert.Contains(opened, _lobby.Heard.Select(n => n.Body));
+    }
+
+    [Fact]
+    public void The_messages_badge_counts_only_messages_of_type_message()
+    {
+        _lobby.ShowLobby();
+        Assert.False(_lobby.Ui.Host.Exists("MessagesBadge"));
+
+        _lobby.Player.Messages = new Dictionary<int, PlayerMessageData>
+        {
+            [1] = new() { Id = 1, Type = "gift" },
+            [2] = new() { Id = 2, Type = "message" },
+        };
+        _lobby.Ui.Host.Step();
+
+        Assert.True(_lobby.Ui.Host.Exists("MessagesBadge"));
+    }
+}
