@@ -97,6 +97,7 @@ public sealed class LocalServerHost : IAsyncDisposable
         var certificate = options.HttpsPort is null ? null : LoopbackCertificate.Create(DateTimeOffset.UtcNow);
         var builder = WebApplication.CreateSlimBuilder();
         builder.Logging.ClearProviders();
+        builder.Services.AddSingleton<IHostLifetime, QuietLifetime>();
         builder.WebHost.UseKestrelHttpsConfiguration();
         builder.WebHost.ConfigureKestrel(k =>
         {

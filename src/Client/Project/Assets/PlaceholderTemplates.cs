@@ -135,7 +135,6 @@ public static class PlaceholderTemplates
         "Components/TournamentPanel",
         "Components/TournamentPanelMobile",
         "Components/TrayNotification",
-        "Components/RewardsNew",
         "Components/RoundOver",
         "Components/RewardsWheel",
         "Components/EventCenter/EventBannerTimer",

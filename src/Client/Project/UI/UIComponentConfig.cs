@@ -4,6 +4,7 @@ using Engine.UI.API;
 using Engine.UI.Impl;
 using Project.Assets;
 using Project.Lobby;
+using Rewards.Impl;
 using Tutorial.Impl;
 using Tutorial.Views;
 
@@ -55,7 +56,7 @@ public sealed class UIComponentConfig : UIComponentConfigBase
     public static readonly UIComponentConfig CardsMobile = new(Placeholders.Component<Placeholders.CardsMobile>(), GameAssetConfig.CardsMobile, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig BuyBoosters = new(Placeholders.Component<Placeholders.BuyBoosters>(), GameAssetConfig.BuyBoosters, SceneLayerConfig.Primary2);
     public static readonly UIComponentConfig BuyBoostersMobile = new(Placeholders.Component<Placeholders.BuyBoostersMobile>(), GameAssetConfig.BuyBoostersMobile, SceneLayerConfig.Primary);
-    public static readonly UIComponentConfig Rewards = new(Placeholders.Component<Placeholders.Rewards>(), UIComponentAssetConfig.Rewards, SceneLayerConfig.Primary1);
+    public static readonly UIComponentConfig Rewards = new(UIExtensionConstructors.Component((config, template, container) => new RewardsMediator(config, template, container)), UIComponentAssetConfig.Rewards, SceneLayerConfig.Primary1);
     public static readonly UIComponentConfig RoundOver = new(Placeholders.Component<Placeholders.RoundOver>(), UIComponentAssetConfig.RoundOver, SceneLayerConfig.PrimaryOver);
     public static readonly UIComponentConfig RewardsWheel = new(Placeholders.Component<Placeholders.RewardsWheel>(), UIComponentAssetConfig.RewardsWheel, SceneLayerConfig.PrimaryOver);
 
