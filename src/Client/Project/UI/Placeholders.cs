@@ -195,8 +195,6 @@ public static class Placeholders
 
     public sealed class ReturnPromo;
 
-    public sealed class Rewards;
-
     public sealed class RewardsCollectHotDealPromo;
 
     public sealed class RewardsWheel;
@@ -246,10 +244,6 @@ public static class Placeholders
     public sealed class TrayNotification;
 
     public sealed class TreasureDayPromo;
-
-    public sealed class Tutorial;
-
-    public sealed class TutorialMobile;
 
     public sealed class UpdateApplication;
 

@@ -4,6 +4,9 @@ using Engine.UI.API;
 using Engine.UI.Impl;
 using Project.Assets;
 using Project.Lobby;
+using Rewards.Impl;
+using Tutorial.Impl;
+using Tutorial.Views;
 
 namespace Project.UI;
 
@@ -37,8 +40,8 @@ public sealed class UIComponentConfig : UIComponentConfigBase
     public static readonly UIComponentConfig ChatFullScreen = new(Placeholders.Component<Placeholders.ChatFullScreen>(), ChatPanelAssetGroupConfig.ChatFullScreenAssetGroup, SceneLayerConfig.PrimaryOver);
     public static readonly UIComponentConfig ChatFullScreenSmiles = new(Placeholders.Component<Placeholders.ChatFullScreenSmiles>(), ChatPanelComponentAssetConfig.ChatFullScreenSmiles, SceneLayerConfig.PrimaryOver);
     public static readonly UIComponentConfig ChatFullScreenFastMessages = new(Placeholders.Component<Placeholders.ChatFullScreenFastMessages>(), ChatPanelComponentAssetConfig.ChatFullScreenFastMessages, SceneLayerConfig.PrimaryOver);
-    public static readonly UIComponentConfig Tutorial = new(Placeholders.Component<Placeholders.Tutorial>(), UIComponentAssetConfig.Tutorial, SceneLayerConfig.PrimaryOver);
-    public static readonly UIComponentConfig TutorialMobile = new(Placeholders.Component<Placeholders.TutorialMobile>(), UIComponentAssetConfig.TutorialMobile, SceneLayerConfig.PrimaryOver);
+    public static readonly UIComponentConfig Tutorial = new(TutorialExtension<TutorialBehaviour>.Register(), UIComponentAssetConfig.Tutorial, SceneLayerConfig.PrimaryOver);
+    public static readonly UIComponentConfig TutorialMobile = new(TutorialExtension<TutorialBehaviour>.Register(), UIComponentAssetConfig.TutorialMobile, SceneLayerConfig.PrimaryOver);
     public static readonly UIComponentConfig TournamentPanel = new(Placeholders.Component<Placeholders.TournamentPanel>(), UIComponentAssetConfig.TournamentPanel, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig TournamentPanelMobile = new(Placeholders.Component<Placeholders.TournamentPanelMobile>(), UIComponentAssetConfig.TournamentPanelMobile, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig ChooseCards = new(UIExtensionConstructors.Component((config, template, container) => new ChooseCardsMediator(config, template, container)), UIComponentAssetConfig.ChooseCards, SceneLayerConfig.Primary);
@@ -53,7 +56,7 @@ public sealed class UIComponentConfig : UIComponentConfigBase
     public static readonly UIComponentConfig CardsMobile = new(Placeholders.Component<Placeholders.CardsMobile>(), GameAssetConfig.CardsMobile, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig BuyBoosters = new(Placeholders.Component<Placeholders.BuyBoosters>(), GameAssetConfig.BuyBoosters, SceneLayerConfig.Primary2);
     public static readonly UIComponentConfig BuyBoostersMobile = new(Placeholders.Component<Placeholders.BuyBoostersMobile>(), GameAssetConfig.BuyBoostersMobile, SceneLayerConfig.Primary);
-    public static readonly UIComponentConfig Rewards = new(Placeholders.Component<Placeholders.Rewards>(), UIComponentAssetConfig.Rewards, SceneLayerConfig.Primary1);
+    public static readonly UIComponentConfig Rewards = new(UIExtensionConstructors.Component((config, template, container) => new RewardsMediator(config, template, container)), UIComponentAssetConfig.Rewards, SceneLayerConfig.Primary1);
     public static readonly UIComponentConfig RoundOver = new(Placeholders.Component<Placeholders.RoundOver>(), UIComponentAssetConfig.RoundOver, SceneLayerConfig.PrimaryOver);
     public static readonly UIComponentConfig RewardsWheel = new(Placeholders.Component<Placeholders.RewardsWheel>(), UIComponentAssetConfig.RewardsWheel, SceneLayerConfig.PrimaryOver);
 

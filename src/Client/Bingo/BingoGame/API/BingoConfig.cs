@@ -1,27 +1,29 @@
 namespace BingoGame.API;
 
-/// <summary>The letter of a ball: its column on the card, B for 1 to 15 up to O for 61 to 75.</summary>
+/// <summary>The ball letters B, I, N, G, O; each holds 15 consecutive ball numbers.</summary>
 public sealed class BingoConfig
 {
-    public static readonly BingoConfig B = new('B', 0, 1, 15);
-    public static readonly BingoConfig I = new('I', 1, 16, 30);
-    public static readonly BingoConfig N = new('N', 2, 31, 45);
-    public static readonly BingoConfig G = new('G', 3, 46, 60);
-    public static readonly BingoConfig O = new('O', 4, 61, 75);
+    public const int Columns = 15;
 
-    static readonly BingoConfig[] Rows = [B, I, N, G, O];
+    public static readonly BingoConfig B = new('B');
+    public static readonly BingoConfig I = new('I');
+    public static readonly BingoConfig N = new('N');
+    public static readonly BingoConfig G = new('G');
+    public static readonly BingoConfig O = new('O');
 
-    BingoConfig(char letter, int index, int min, int max) => (Letter, Index, Min, Max) = (letter, index, min, max);
+    public static readonly IReadOnlyList<BingoConfig> List = [B, I, N, G, O];
+
+    public static int Rows => List.Count;
+
+    BingoConfig(char letter) => Letter = letter;
 
     public char Letter { get; }
 
-    /// <summary>The column, 0 for B to 4 for O.</summary>
-    public int Index { get; }
+    /// <summary>The letter of a ball number; none outside 1 to 75.</summary>
+    public static BingoConfig? Get(int ball) => GetIndex(ball) is var index and >= 0 ? List[index] : null;
 
-    public int Min { get; }
+    /// <summary>The position of the ball's letter in <see cref="List"/>; -1 outside 1 to 75.</summary>
+    public static int GetIndex(int ball) => ball >= 1 && ball <= Rows * Columns ? (ball - 1) / Columns : -1;
 
-    public int Max { get; }
-
-    /// <summary>The letter of a number from 1 to 75; none outside.</summary>
-    public static BingoConfig? Get(int number) => number is >= 1 and <= 75 ? Rows[(number - 1) / 15] : null;
+    public override string ToString() => Letter.ToString();
 }

@@ -41,7 +41,7 @@ public sealed partial class BallBehaviour : Behaviour
         if (_txtNumber != null)
             _txtNumber.Text = number.ToString(CultureInfo.InvariantCulture);
         if (_imgColored != null && letter != null)
-            _imgColored.Apply(BallStyle(letter.Index));
+            _imgColored.Apply(BallStyle(BingoConfig.GetIndex(number)));
         Owner.SetActive(false);
         _txtTitle?.Owner.SetActive(!autoMarked);
         _txtNumber?.Owner.SetActive(!autoMarked);
