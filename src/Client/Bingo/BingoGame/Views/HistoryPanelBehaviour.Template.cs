@@ -70,7 +70,7 @@ public partial class HistoryPanelBehaviour
         return tileView;
     }
 
-    static string BingoConfigLetter(int column) => BingoConfig.Get(column * 15 + 1)!.Letter.ToString();
+    static string BingoConfigLetter(int column) => BingoConfig.List[column].ToString();
 
     static string NumberText(int number) => number.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }
