@@ -7,6 +7,7 @@ using LocalServer.Content;
 using LocalServer.Dev;
 using LocalServer.Diagnostics;
 using LocalServer.Nations;
+using LocalServer.Rounds;
 using LocalServer.Protocol;
 using LocalServer.Social;
 using LocalServer.Storage;
@@ -97,6 +98,7 @@ public sealed class LocalServerHost : IAsyncDisposable
         var certificate = options.HttpsPort is null ? null : LoopbackCertificate.Create(DateTimeOffset.UtcNow);
         var builder = WebApplication.CreateSlimBuilder();
         builder.Logging.ClearProviders();
+        builder.Services.AddSingleton<IHostLifetime, QuietLifetime>();
         builder.WebHost.UseKestrelHttpsConfiguration();
         builder.WebHost.ConfigureKestrel(k =>
         {
@@ -154,6 +156,8 @@ public sealed class LocalServerHost : IAsyncDisposable
     {
         var nations = new NationsService(server);
         app.MapGet("/nations/{action}", (HttpContext context, string action) => nations.HandleAsync(context, action));
+        var broker = new BrokerEntryService(server);
+        app.MapGet("/broker/" + BrokerEntryService.Action, broker.HandleAsync);
         var root = server.Options.DataRoot;
         var staticFiles = new StaticContent(Path.Combine(root, "static"), StaticFolders);
         var cdn = new StaticContent(Path.Combine(root, "static"), null);
