@@ -135,8 +135,6 @@ public static class PlaceholderTemplates
         "Components/TournamentPanel",
         "Components/TournamentPanelMobile",
         "Components/TrayNotification",
-        "Components/Tutorial",
-        "Components/TutorialMobile",
         "Components/RoundOver",
         "Components/RewardsWheel",
         "Components/EventCenter/EventBannerTimer",

@@ -255,10 +255,6 @@ public static class Placeholders
 
     public sealed class TreasureDayPromo;
 
-    public sealed class Tutorial;
-
-    public sealed class TutorialMobile;
-
     public sealed class UpdateApplication;
 
     public sealed class UpdateGame;

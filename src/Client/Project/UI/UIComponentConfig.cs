@@ -5,6 +5,8 @@ using Engine.UI.Impl;
 using Project.Assets;
 using Project.Lobby;
 using Rewards.Impl;
+using Tutorial.Impl;
+using Tutorial.Views;
 
 namespace Project.UI;
 
@@ -38,8 +40,8 @@ public sealed class UIComponentConfig : UIComponentConfigBase
     public static readonly UIComponentConfig ChatFullScreen = new(Placeholders.Component<Placeholders.ChatFullScreen>(), ChatPanelAssetGroupConfig.ChatFullScreenAssetGroup, SceneLayerConfig.PrimaryOver);
     public static readonly UIComponentConfig ChatFullScreenSmiles = new(Placeholders.Component<Placeholders.ChatFullScreenSmiles>(), ChatPanelComponentAssetConfig.ChatFullScreenSmiles, SceneLayerConfig.PrimaryOver);
     public static readonly UIComponentConfig ChatFullScreenFastMessages = new(Placeholders.Component<Placeholders.ChatFullScreenFastMessages>(), ChatPanelComponentAssetConfig.ChatFullScreenFastMessages, SceneLayerConfig.PrimaryOver);
-    public static readonly UIComponentConfig Tutorial = new(Placeholders.Component<Placeholders.Tutorial>(), UIComponentAssetConfig.Tutorial, SceneLayerConfig.PrimaryOver);
-    public static readonly UIComponentConfig TutorialMobile = new(Placeholders.Component<Placeholders.TutorialMobile>(), UIComponentAssetConfig.TutorialMobile, SceneLayerConfig.PrimaryOver);
+    public static readonly UIComponentConfig Tutorial = new(TutorialExtension<TutorialBehaviour>.Register(), UIComponentAssetConfig.Tutorial, SceneLayerConfig.PrimaryOver);
+    public static readonly UIComponentConfig TutorialMobile = new(TutorialExtension<TutorialBehaviour>.Register(), UIComponentAssetConfig.TutorialMobile, SceneLayerConfig.PrimaryOver);
     public static readonly UIComponentConfig TournamentPanel = new(Placeholders.Component<Placeholders.TournamentPanel>(), UIComponentAssetConfig.TournamentPanel, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig TournamentPanelMobile = new(Placeholders.Component<Placeholders.TournamentPanelMobile>(), UIComponentAssetConfig.TournamentPanelMobile, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig ChooseCards = new(UIExtensionConstructors.Component((config, template, container) => new ChooseCardsMediator(config, template, container)), UIComponentAssetConfig.ChooseCards, SceneLayerConfig.Primary);
