@@ -55,7 +55,6 @@ public static class PlaceholderTemplates
         "Popups/StarterPackPromo",
         "Popups/LimitedTimeBundlePromo",
         "Popups/BingoChestReward",
-        "Popups/DailyBonus",
         "Popups/UpdateGame",
         "Popups/UpdateApplication",
         "Popups/DailyWheel",

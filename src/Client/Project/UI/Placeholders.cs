@@ -77,8 +77,6 @@ public static class Placeholders
 
     public sealed class CountryWorldEndRewardNoPlace;
 
-    public sealed class DailyBonus;
-
     public sealed class DailyWheel;
 
     public sealed class EditProfile;
