@@ -19,8 +19,6 @@ public static class Placeholders
 
     public sealed class ActiveCollection;
 
-    public sealed class Balls;
-
     public sealed class BallsMobile;
 
     public sealed class BeSocial;
@@ -38,8 +36,6 @@ public static class Placeholders
     public sealed class BuyBoostersMobile;
 
     public sealed class BuyBoostersPromo;
-
-    public sealed class Cards;
 
     public sealed class CardsCollections;
 
@@ -62,8 +58,6 @@ public static class Placeholders
     public sealed class ChatSettings;
 
     public sealed class ChatSmiles;
-
-    public sealed class ChooseCards;
 
     public sealed class ChooseCardsMobile;
 
@@ -92,8 +86,6 @@ public static class Placeholders
     public sealed class GiftCenterSendTab;
 
     public sealed class Hint;
-
-    public sealed class HistoryPanel;
 
     public sealed class HistoryPanelMobile;
 
@@ -204,8 +196,6 @@ public static class Placeholders
     public sealed class RewardsWheel;
 
     public sealed class RoundInProgress;
-
-    public sealed class RoundInfoPanel;
 
     public sealed class RoundInfoPanelMobile;
 
