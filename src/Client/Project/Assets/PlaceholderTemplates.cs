@@ -57,7 +57,6 @@ public static class PlaceholderTemplates
         "Popups/BingoChestReward",
         "Popups/UpdateGame",
         "Popups/UpdateApplication",
-        "Popups/DailyWheel",
         "Popups/MergeAccounts",
         "Popups/RateUsPromo",
         "Popups/BoostersSuperPackPromo",
