@@ -123,7 +123,6 @@ public static class PlaceholderTemplates
         "Popups/LeaderbordPanel/LeaderboardTopNationsTab",
         "Popups/LeaderbordPanel/LeaderboardYourCountryTab",
         "Components/WebView",
-        "Components/Preloader",
         "Components/ChooseCards",
         "Components/ChooseCardsMobile",
         "Components/Hint",

@@ -177,8 +177,6 @@ public static class Placeholders
 
     public sealed class PlayMobilePromo;
 
-    public sealed class Preloader;
-
     public sealed class Profile;
 
     public sealed class ProfileAchievementsTab;
