@@ -7,6 +7,7 @@ using Platform.Scenes;
 using Platform.Storage;
 using Project;
 using Project.Settings;
+using Sdk.Social;
 
 namespace Game;
 
@@ -40,6 +41,7 @@ public static class Program
         GameScenes.Register();
         using var host = GameHost.Create(backend, new HostOptions { DataRoot = options.DataDir });
         var embedded = options.Server is null ? StartEmbeddedServer() : null;
+        SocialSettings.Current = new SocialSettings { ServerUrl = new Uri($"http://{ApplicationDomain.Local}/social/v1/") };
         try
         {
             return Run(host, options);

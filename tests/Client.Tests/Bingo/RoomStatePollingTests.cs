@@ -23,7 +23,7 @@ public sealed class RoomStatePollingTests : IDisposable
         { "GameBuyBoosters", true, true, false, [] },
         { "Game", false, true, false, ["HidePendingScreen", "ShowScene:ChooseCards"] },
         { "ChooseCards", false, false, false, [] },
-        { "Game", true, true, true, ["HidePendingScreen", "ShowRoundOver"] },
+        { "Game", true, true, true, ["HidePendingScreen", "ShowRoundOver", "ShowScene:PreRewards"] },
         { "Lobby", true, true, true, ["Message:roundOver"] },
     };
 

@@ -3,6 +3,8 @@ using BingoGame.API;
 using BingoGame.Impl;
 using Broker.API;
 using Broker.Impl;
+using Engine.Analytics;
+using Engine.Analytics.API;
 using Platform.Serialization;
 using Project.UI;
 
@@ -21,6 +23,10 @@ public sealed class RoundOnLocalServerTests
         var startCredits = round.Player.Credits;
         AssertCataloguesFromTheGameData(round);
         var singleDaubs = SingleDaubs(round);
+        var spent = new List<AnalyticsResourcesNotice>();
+        var started = new List<RoundStartNotice>();
+        round.Core.AddNoticeHandler(AnalyticsNotice.SendResourceRemove, new Action<AnalyticsResourcesNotice>(spent.Add));
+        round.Core.AddNoticeHandler(VantorixNotice.RoundStart, new Action<RoundStartNotice>(started.Add));
 
         round.Core.SendNotice(BrokerApiConfig.UpdateUserData.RequestNoticeKey, false);
         round.Core.SendNotice(ProjectUINoticeKey.ShowGame, 1);
@@ -32,6 +38,7 @@ public sealed class RoundOnLocalServerTests
         Assert.Equal(2, round.RoomState.Cards.Count);
         Assert.Equal(startCredits - 2, round.Player.Credits);
         Assert.Equal(singleDaubs, SingleDaubs(round));
+        Assert.Equal([new AnalyticsResourcesNotice(2, startCredits - 2, "tickets", "tickets", "tickets", "BuyCards")], spent);
 
         var applied = 0;
         round.Core.AddNoticeHandler(BrokerApiConfig.ApplyPowerUp.ResponseNoticeKey, new Action<Dictionary<string, object?>>(_ => applied++));
@@ -73,6 +80,9 @@ public sealed class RoundOnLocalServerTests
         var saved = account["rounds"]!.AsArray().Single()!.AsObject();
         var roundId = saved["roundId"]!.GetValue<long>();
         Assert.True(roundId > 0);
+        var start = Assert.Single(started);
+        Assert.Equal(new RoundStartNotice(2, 1, 0, (int)roundId, start.CardsTotal), start);
+        Assert.True(start.CardsTotal >= 2);
         Assert.Equal(roundId, (long)results["idRounds"]!);
         Assert.Equal(("saved", true, "1"), (saved["state"]!.ToString(), saved["pinged"]!.GetValue<bool>(), saved["usedItems"]!.ToString()));
         Assert.Equal(award.Credits, saved["win"]!.GetValue<long>());

@@ -2,7 +2,9 @@ using Client.Tests.Korvane.Fixtures;
 using Korvane.Loader;
 using Korvane.Services;
 using Platform.Scenes;
+using Platform.Rendering;
 using Platform.Text;
+using Platform.UI;
 
 namespace Client.Tests.Korvane;
 
@@ -90,6 +92,29 @@ public sealed class SceneSwitchingTests : IDisposable
         Assert.Equal((2, 1), (begins, completions));
         Assert.Equal("Other", Scenes.Active.Name);
         Assert.False(overlay.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void After_a_load_the_overlay_s_canvas_draws_through_the_new_scene_s_main_camera()
+    {
+        SceneLoadingHandler handler = null!;
+        Canvas canvas = null!;
+        _host = new KorvaneHost(scene0: () =>
+        {
+            var holder = new SceneObject("SceneLoading");
+            var overlay = new SceneObject("Overlay", holder);
+            canvas = overlay.AddComponent<Canvas>();
+            handler = holder.AddComponent<SceneLoadingHandler>();
+            handler.loaderCanvasGroup = overlay;
+            Scenes.KeepAcrossLoads(holder);
+        });
+        Camera camera = null!;
+        Scenes.Register(2, "Other", _ => camera = new SceneObject("Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>());
+
+        handler.LoadScene("Other", fadeOverlay: false);
+        _host.RunFor(0.5);
+
+        Assert.Same(camera, canvas.Camera);
     }
 
     [Fact]

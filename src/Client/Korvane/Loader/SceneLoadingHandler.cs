@@ -3,6 +3,7 @@ using Korvane.Services;
 using Platform.Hosting;
 using Platform.Rendering;
 using Platform.Scenes;
+using Platform.UI;
 
 namespace Korvane.Loader;
 
@@ -100,6 +101,8 @@ public sealed class SceneLoadingHandler : Service, ISceneLoadingHandler
     {
         EngineConsole.Log("SceneLoadingHandler: OnSceneChanged " + next.Name, Owner);
         loaderCanvasGroup?.SetActive(!hideOnStart);
+        if (loaderCanvasGroup?.GetComponent<Canvas>() is { } canvas)
+            canvas.Camera = Camera.Main;
         hideOnStart = true;
         _loadingFade = false;
         _loadingStarted = false;

@@ -1,5 +1,8 @@
+using Engine.Assets.API;
 using Engine.UI.API;
+using Platform.Assets;
 using Platform.Hosting;
+using Project.Assets;
 using Project.UI;
 
 namespace Client.Tests.Engine.UI;
@@ -76,5 +79,35 @@ public sealed class SceneTests : IDisposable
 
         Assert.Contains(_ui.Lines(LogKind.Warning), line => line.Contains("Can't change the scene right now. The current scene is hiding now."));
         _ui.RunUntil(() => _ui.Scenes.CurrentScene == SceneConfig.Lobby);
+    }
+
+    [Fact]
+    public void A_scene_whose_assets_fail_is_dropped_and_can_be_asked_for_again()
+    {
+        var broken = new BrokenScene();
+        _ui.Scenes.SetData(new Dictionary<string, SceneConfigBase> { [broken.Name] = broken, ["Lobby"] = SceneConfig.Lobby }, ScreenType.Landscape);
+        _ui.Core.AddNoticeHandler(UINoticeKey.HidePendingScreen, new Action(() => _ui.Sent.Add("HidePendingScreen")));
+
+        _ui.Send(UINoticeKey.ShowScene, broken.Name);
+        _ui.RunUntil(() => !_ui.Scenes.IsNextSceneSet);
+
+        Assert.Contains(_ui.Lines(LogKind.Error), line => line.Contains("The assets of the scene \"Broken\" have failed to load"));
+        Assert.Contains("HidePendingScreen", _ui.Sent);
+        Assert.Null(_ui.Scenes.CurrentScene);
+
+        TemplateCatalog.RegisterStandIn("Components/" + BrokenScene.Missing.Name, t => t.Root("Missing", _ => { }));
+        _ui.Send(UINoticeKey.ShowScene, broken.Name);
+        _ui.RunUntil(() => _ui.Scenes.CurrentScene == broken);
+        Assert.Contains("SceneShown Broken", _ui.Sent);
+        Assert.Equal(["Background"], UiHost.ViewsIn(SceneLayerConfig.Background));
+    }
+
+    sealed class BrokenScene() : SceneConfigBase("Broken", [UIComponentConfig.Background], new BrokenGroup())
+    {
+        public static readonly MissingAsset Missing = new();
+
+        sealed class BrokenGroup() : AssetGroupConfigBase("BrokenGroup", [UIComponentAssetConfig.Background, Missing]);
+
+        public sealed class MissingAsset() : TemplateAssetConfigBase("SceneTestMissing", [ProjectAssetsPathDirectory.Components], "scene_test_missing");
     }
 }

@@ -35,6 +35,7 @@ public sealed class BingoGameExtension : Extension
         BindCommand<CheckBrokerStateCommand, DateTime>(TimeNoticeKey.EverySecond);
         BindCommand<ShowNotFoundRoomProblemCommand>(BingoGameNoticeKey.ShowNotFoundRoomProblem);
         BindCommand<ShowNoBingoLeftCommand>(ProjectUINoticeKey.ShowNoBingoLeft);
+        BindCommand<ShowRoundOverCommand>(ProjectUINoticeKey.ShowRoundOver);
         // Until the game's UI extension binds them, the round binds the commands it needs to enter, leave and quit.
         BindCommand<ShowGameCommand, int>(ProjectUINoticeKey.ShowGame);
         BindCommand<HideGameCommand>(ProjectUINoticeKey.HideGame);
@@ -66,6 +67,7 @@ public sealed class BingoGameExtension : Extension
         UnbindCommand<CheckBrokerStateCommand>(TimeNoticeKey.EverySecond);
         UnbindCommand<ShowNotFoundRoomProblemCommand>(BingoGameNoticeKey.ShowNotFoundRoomProblem);
         UnbindCommand<ShowNoBingoLeftCommand>(ProjectUINoticeKey.ShowNoBingoLeft);
+        UnbindCommand<ShowRoundOverCommand>(ProjectUINoticeKey.ShowRoundOver);
         UnbindCommand<ShowGameCommand>(ProjectUINoticeKey.ShowGame);
         UnbindCommand<HideGameCommand>(ProjectUINoticeKey.HideGame);
         UnbindCommand<ShowQuitGameCommand>(ProjectUINoticeKey.QuitGame);

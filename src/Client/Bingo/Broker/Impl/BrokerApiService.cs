@@ -4,6 +4,8 @@ using BingoGame.API;
 using BingoGame.Impl;
 using Broker.API;
 using Engine;
+using Engine.Analytics;
+using Engine.Analytics.API;
 using Engine.Device.API;
 using Engine.Http.Impl;
 using Engine.Settings.Impl;
@@ -36,6 +38,7 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
     const string CollectionItemCode = "collection_item";
     const string CreditsCode = "credits";
     const string GetUserAwardCode = "GetUserAward";
+    const string Tickets = "tickets";
     const int WheelSectors = 16;
 
     static readonly int[] WheelPlaceOffsets = [12, 14, 1, 3];
@@ -109,6 +112,7 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
             return;
         var player = Player;
         player.Credits -= cardsCount * bet;
+        SendNotice(AnalyticsNotice.SendResourceRemove, AnalyticsResourcesNotice.Of(Tickets, cardsCount * bet, player.Credits, ProjectAnalyticsPlacements.BuyCards));
         SendNotice(ProjectGameApiConfig.Emulate.RequestNoticeKey, PlayerState(withItems: false));
     }
 
@@ -290,7 +294,21 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
         service.RoundResultsAction += SaveRoundResults;
         service.BeforeRoundStartAction += RequestStartRound;
         service.RoundItemsUpdateAction += RequestUpdateRound;
+        service.RoundStartedAction += RoundStartedAction;
         _isBrokerStarted = true;
+    }
+
+    void RoundStartedAction(Dictionary<string, object?> record)
+    {
+        var roomState = GetProxy<RoomStateProxy>();
+        var cards = roomState?.Cards.Count ?? 0;
+        var bet = roomState?.Bet ?? 0;
+        SendNotice(AnalyticsNotice.SendEventCustom, new AnalyticsEventNotice(AnalyticsEventsBingo.pl_round_start, new Dictionary<string, object?>
+        {
+            [nameof(AnalyticsPropertiesBingo.pr_cards_count)] = cards,
+            [nameof(AnalyticsPropertiesBingo.pr_bet)] = bet,
+        }));
+        SendNotice(VantorixNotice.RoundStart, new RoundStartNotice(cards, bet, Player.RoundCount, ServerValue.ToInt32(record.GetValueOrDefault("roundId")), roomState?.CardsCount ?? 0));
     }
 
     void RequestStartRound(Dictionary<string, object?> record)

@@ -1,0 +1,166 @@
+using System.Globalization;
+using Platform.Hosting;
+using Platform.Serialization;
+using Platform.Web;
+
+namespace Sdk.Social;
+
+/// <summary>
+/// Our stand-in for the social network's client SDK, talking to the local server's fake network. Every callback
+/// comes on the main thread, a frame or more after the call; the token string never goes to a log.
+/// </summary>
+public static class FB
+{
+    const string GraphDomain = "facebook";
+    const string UserFriends = "user_friends";
+
+    public static bool IsInitialized { get; private set; }
+
+    public static bool IsLoggedIn => AccessToken.CurrentAccessToken is { } token && token.ExpirationTime > DateTime.UtcNow;
+
+    /// <summary>Starts with the SDK's own settings; the callback says nothing, callers read <see cref="IsInitialized"/>.</summary>
+    public static void Init(Action? onInitComplete = null, Action<bool>? onHideUnity = null, string? authResponse = null) => Start(onInitComplete);
+
+    /// <summary>The long form: the app id and client token are what a real network checks; the fake one needs neither.</summary>
+    public static void Init(string appId, string? clientToken = null, bool cookie = true, bool logging = true, bool status = true,
+        bool xfbml = false, bool frictionlessRequests = false, string? authResponse = null, string javascriptSDKLocale = "en_US",
+        Action<bool>? onHideUnity = null, Action? onInitComplete = null) => Start(onInitComplete);
+
+    /// <summary>An app activation; the fake network keeps no app statistics.</summary>
+    public static void ActivateApp()
+    {
+    }
+
+    public static void LogInWithReadPermissions(IEnumerable<string>? permissions, Action<LoginResult> callback) => LogIn(permissions, callback);
+
+    public static void LogInWithPublishPermissions(IEnumerable<string>? permissions, Action<LoginResult> callback) => LogIn(permissions, callback);
+
+    public static void LogOut() => AccessToken.CurrentAccessToken = null;
+
+    /// <summary>A graph read or write, such as "/me" or "/me/friends", with its parameters.</summary>
+    public static void API(string query, HttpMethod method, Action<GraphResult> callback, IDictionary<string, string>? formData = null)
+    {
+        if (Address(query.TrimStart('/')) is not { } address)
+        {
+            Later(() => callback(new GraphResult("", NotStarted)));
+            return;
+        }
+        var fields = formData ?? new Dictionary<string, string>();
+        var request = method == HttpMethod.GET
+            ? WebRequest.Get(address + (fields.Count == 0 ? "" : "?" + string.Join('&', fields.Select(f => Uri.EscapeDataString(f.Key) + "=" + Uri.EscapeDataString(f.Value)))))
+            : WebRequest.PostForm(address, fields);
+        Send(request, text => callback(new GraphResult(text, ErrorOf(text))), error => callback(new GraphResult("", error)));
+    }
+
+    /// <summary>Invites or asks friends; filters, excluded ids, the recipient limit and the data are not used by the fake network.</summary>
+    public static void AppRequest(string message, IEnumerable<string>? to, IEnumerable<object>? filters, IEnumerable<string>? excludeIds,
+        int? maxRecipients, string data, string title, Action<GraphResult> callback)
+    {
+        var fields = new Dictionary<string, string>
+        {
+            ["access_token"] = AccessToken.CurrentAccessToken?.TokenString ?? "",
+            ["to"] = string.Join(',', to ?? []),
+            ["message"] = message,
+            ["title"] = title,
+        };
+        API("apprequests", HttpMethod.POST, callback, fields);
+    }
+
+    /// <summary>There is no share sheet here: the link is written to the console.</summary>
+    public static void ShareLink(Uri contentURL, string contentTitle = "", string contentDescription = "", Uri? photoURL = null, Action<GraphResult>? callback = null)
+    {
+        EngineConsole.Log("Social share: " + contentURL);
+        if (callback is not null)
+            Later(() => callback(new GraphResult("{}", null)));
+    }
+
+    static string NotStarted => "The social network is not set up";
+
+    static void Start(Action? onInitComplete)
+    {
+        var started = SocialSettings.Current.ServerUrl is not null;
+        Later(() =>
+        {
+            IsInitialized = started;
+            onInitComplete?.Invoke();
+        });
+    }
+
+    static void LogIn(IEnumerable<string>? permissions, Action<LoginResult> callback)
+    {
+        var settings = SocialSettings.Current;
+        if (Address("login") is not { } address)
+        {
+            Later(() => callback(new LoginResult(null, NotStarted, false, "")));
+            return;
+        }
+        var asked = (permissions ?? []).Where(p => settings.GrantsFriends || p != UserFriends);
+        var outcome = settings.LoginOutcome switch
+        {
+            SocialLoginOutcome.Cancel => "cancel",
+            SocialLoginOutcome.Fail => "fail",
+            _ => "ok",
+        };
+        var fields = new Dictionary<string, string>
+        {
+            ["user_id"] = settings.UserId,
+            ["permissions"] = string.Join(',', asked),
+            ["outcome"] = outcome,
+        };
+        Send(WebRequest.PostForm(address, fields), text => callback(ReadLogin(text)), error => callback(new LoginResult(null, error, false, "")));
+    }
+
+    static LoginResult ReadLogin(string text)
+    {
+        if (!Json.TryParse(text, out var parsed) || parsed is not Dictionary<string, object?> answer)
+            return new LoginResult(null, "The login answer is not readable", false, text);
+        if (answer.TryGetValue("cancelled", out var cancelled) && cancelled is true)
+            return new LoginResult(null, null, true, text);
+        if (ErrorOf(text) is { } error)
+            return new LoginResult(null, error, false, text);
+        var now = DateTime.UtcNow;
+        var seconds = answer.GetValueOrDefault("expires") is long lifetime ? lifetime : 0;
+        var permissions = answer.GetValueOrDefault("permissions") is List<object?> list ? list.OfType<string>() : [];
+        var token = new AccessToken(answer.GetValueOrDefault("access_token") as string ?? "",
+            Convert.ToString(answer.GetValueOrDefault("user_id"), CultureInfo.InvariantCulture) ?? "",
+            now.AddSeconds(seconds), permissions, now, GraphDomain);
+        AccessToken.CurrentAccessToken = token;
+        return new LoginResult(token, null, false, text);
+    }
+
+    /// <summary>The network's error message, when the text is its error object.</summary>
+    static string? ErrorOf(string text) =>
+        Json.TryParse(text, out var parsed) && parsed is Dictionary<string, object?> answer
+            && answer.GetValueOrDefault("error") is Dictionary<string, object?> error
+            ? error.GetValueOrDefault("message") as string ?? "Unknown social error"
+            : null;
+
+    static string? Address(string path) => IsInitialized && SocialSettings.Current.ServerUrl is { } server ? new Uri(server, path).AbsoluteUri : null;
+
+    static void Send(WebRequest request, Action<string> answered, Action<string> failed)
+    {
+        var op = request.Send();
+        op.Completed += done =>
+        {
+            var response = done.Response!;
+            if (response.IsNetworkError || response.IsHttpError)
+                failed(response.Error);
+            else
+                answered(response.Text);
+            done.Dispose();
+        };
+    }
+
+    static void Later(Action action) => MainThread.Post(action);
+
+    /// <summary>The mobile-only calls.</summary>
+    public static class Mobile
+    {
+        /// <summary>The fake network's tokens last their whole life; the held token is handed back as it is.</summary>
+        public static void RefreshCurrentAccessToken(Action<AccessToken?>? callback = null)
+        {
+            if (callback is not null)
+                Later(() => callback(AccessToken.CurrentAccessToken));
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using BingoGame.API;
+using Broker.API;
+using Engine.UI.API;
+using Engine.UI.Impl;
+using Project.UI;
+using Rewards.API;
+
+namespace Client.Tests.Bingo;
+
+/// <summary>The round-over command queues the steps the finished round calls for and starts the first.</summary>
+[Collection("Host")]
+public sealed class RoundOverQueueTests : IDisposable
+{
+    const int Called = 5;
+    const int LastCalled = 9;
+
+    readonly RoundCoreHost _host = new();
+
+    public RoundOverQueueTests() => _host.Core.RegisterProxy(typeof(UIStateProxy), new UIStateProxy());
+
+    public void Dispose() => _host.Dispose();
+
+    public static TheoryData<int, int, int, bool, string[]> Cases => new()
+    {
+        // bingo cards, bet, the undaubed called ball on a card without bingo (0 none), mobile -> steps
+        { 0, 1, 0, false, ["ShowRoundOver", "ShowScore", "GetUserAwardRequest"] },
+        { 0, 1, Called, false, ["ShowRoundOver", "ShowMisses", "ShowScore", "GetUserAwardRequest"] },
+        { 0, 1, LastCalled, false, ["ShowRoundOver", "ShowScore", "GetUserAwardRequest"] },
+        { 3, 1, 0, false, ["ShowRoundOver", "ShowBingoChest", "ShowWheel", "ShowScore", "GetUserAwardRequest"] },
+        { 4, 1, 0, false, ["ShowRoundOver", "ShowBingoChest", "ShowWheel", "ShowScore", "GetUserAwardRequest"] },
+        { 4, 2, 0, false, ["ShowRoundOver", "ShowJackpot", "ShowBingoChest", "ShowWheel", "ShowScore", "GetUserAwardRequest"] },
+        { 0, 1, 0, true, ["ShowRoundOver", "ScaleCards", "ShowScore", "GetUserAwardRequest"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void The_queue_holds_the_steps_of_the_round(int bingoCards, int bet, int undaubed, bool mobile, string[] steps)
+    {
+        var state = _host.RoomState;
+        state.Bet = bet;
+        state.DroppedBalls = [Called, LastCalled];
+        state.IgnoreLastBallCount = 1;
+        for (var id = 1; id <= 4; id++)
+        {
+            var bingo = id <= bingoCards;
+            // Every card holds the free centre and a daubed called ball; a bingo card also an undaubed called one, which
+            // is no miss, and the last card the undaubed ball of the case or one never called.
+            var third = bingo ? Called : id == 4 && undaubed != 0 ? undaubed : 70;
+            CellData[] cells = [new() { Value = 0 }, new() { Value = Called, Selected = CellSelectedState.Right }, new() { Value = third }];
+            state.SetCard(id, new CardData { Id = id, Bingo = bingo ? 1 : 0, Cells = cells });
+        }
+        if (mobile)
+            _host.Core.RetrieveProxy<SceneProxy>(typeof(SceneProxy))!.SetData([], ScreenType.LandscapeMobile);
+
+        _host.Core.SendNotice(ProjectUINoticeKey.ShowRoundOver);
+
+        var queue = _host.Core.RetrieveProxy<UIStateProxy>(typeof(UIStateProxy))!.GetComponentStateQueue<PreRewardsTabOrder, object>(UIComponentConfig.Cards);
+        Assert.Equal(steps, queue.Values.Select(step => step.ToString()));
+        Assert.Equal(BrokerApiConfig.GetUserAward.RequestNoticeKey, queue[PreRewardsTabOrder.Rewards]);
+        var sent = _host.Core.Sent.Select(s => s.Key).ToList();
+        Assert.Equal([UINoticeKey.ShowScene, PreRewardsNoticeKey.StartNextAnimation], sent.Where(k => k is UINoticeKey.ShowScene or PreRewardsNoticeKey.StartNextAnimation));
+        Assert.Equal("PreRewards", _host.Core.Sent.Single(s => s.Key is UINoticeKey.ShowScene).Body);
+    }
+}

@@ -1,0 +1,120 @@
+using LocalServer;
+using Platform.Headless;
+using Platform.Serialization;
+using Sdk.Social;
+using HttpMethod = Sdk.Social.HttpMethod;
+
+namespace Client.Tests.Sdk;
+
+/// <summary>The substitute social SDK against the local server's fake network, as a game would call it.</summary>
+[Collection("Host")]
+public sealed class SocialSdkTests : IDisposable
+{
+    readonly string _folder = Directory.CreateTempSubdirectory("social-sdk-").FullName;
+    readonly LocalServerHost _server;
+    readonly HeadlessHost _host = HeadlessHost.Create();
+
+    public SocialSdkTests()
+    {
+        _server = Task.Run(() => LocalServerHost.StartAsync(new LocalServerOptions { Port = 0, DatabasePath = Path.Combine(_folder, "server.db") }))
+            .GetAwaiter().GetResult();
+        Use(new SocialSettings { ServerUrl = new Uri(_server.BaseAddress, "social/v1/") });
+    }
+
+    public void Dispose()
+    {
+        FB.LogOut();
+        SocialSettings.Current = new SocialSettings();
+        _host.Dispose();
+        Task.Run(async () => await _server.DisposeAsync()).GetAwaiter().GetResult();
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    void Use(SocialSettings settings)
+    {
+        SocialSettings.Current = settings;
+        var done = false;
+        FB.Init(() => done = true);
+        _host.RunUntil(() => done, 5);
+    }
+
+    T Wait<T>(Action<Action<T>> call) where T : class
+    {
+        T? result = null;
+        call(r => result = r);
+        _host.RunUntil(() => result is not null, 10);
+        return result!;
+    }
+
+    static Dictionary<string, object?> Parse(GraphResult result) => (Dictionary<string, object?>)Json.Parse(result.RawResult)!;
+
+    [Fact]
+    public void A_login_holds_the_token_with_which_the_profile_and_both_pages_of_friends_are_read()
+    {
+        var login = Wait<LoginResult>(cb => FB.LogInWithReadPermissions(["public_profile", "user_friends"], cb));
+        var token = AccessToken.CurrentAccessToken!;
+        var me = Wait<GraphResult>(cb => FB.API("/me", HttpMethod.GET, cb, new Dictionary<string, string> { ["fields"] = "id,first_name", ["access_token"] = token.TokenString }));
+        var first = Wait<GraphResult>(cb => FB.API("/me/friends", HttpMethod.GET, cb, new Dictionary<string, string> { ["limit"] = "50", ["access_token"] = token.TokenString }));
+        var cursors = (Dictionary<string, object?>)((Dictionary<string, object?>)Parse(first)["paging"]!)["cursors"]!;
+        var second = Wait<GraphResult>(cb => FB.API("/me/friends", HttpMethod.GET, cb,
+            new Dictionary<string, string> { ["limit"] = "50", ["access_token"] = token.TokenString, ["after"] = (string)cursors["after"]! }));
+
+        Assert.True(FB.IsInitialized);
+        Assert.True(FB.IsLoggedIn);
+        Assert.Same(token, login.AccessToken);
+        Assert.Equal("1000", token.UserId);
+        Assert.Equal(["public_profile", "user_friends"], token.Permissions);
+        Assert.InRange(token.ExpirationTime - DateTime.UtcNow, TimeSpan.FromMinutes(119), TimeSpan.FromMinutes(121));
+        Assert.DoesNotContain(token.TokenString, token.ToString());
+        Assert.Equal("Robin", Parse(me)["first_name"]);
+        Assert.Equal((50, 10), (((List<object?>)Parse(first)["data"]!).Count, ((List<object?>)Parse(second)["data"]!).Count));
+        Assert.Null(second.Error);
+    }
+
+    [Fact]
+    public void The_dialog_s_settings_cancel_fail_or_hold_back_the_friends_permission()
+    {
+        var server = new Uri(_server.BaseAddress, "social/v1/");
+        Use(new SocialSettings { ServerUrl = server, LoginOutcome = SocialLoginOutcome.Cancel });
+        var cancelled = Wait<LoginResult>(cb => FB.LogInWithReadPermissions(["public_profile"], cb));
+        Use(new SocialSettings { ServerUrl = server, LoginOutcome = SocialLoginOutcome.Fail });
+        var failed = Wait<LoginResult>(cb => FB.LogInWithReadPermissions(["public_profile"], cb));
+        Use(new SocialSettings { ServerUrl = server, GrantsFriends = false });
+        var partial = Wait<LoginResult>(cb => FB.LogInWithReadPermissions(["public_profile", "user_friends"], cb));
+        var friends = Wait<GraphResult>(cb => FB.API("/me/friends", HttpMethod.GET, cb, new Dictionary<string, string> { ["access_token"] = partial.AccessToken!.TokenString }));
+
+        Assert.Equal((true, null, null), (cancelled.Cancelled, cancelled.Error, cancelled.AccessToken));
+        Assert.Equal((false, "The login dialog failed"), (failed.Cancelled, failed.Error));
+        Assert.Equal(["public_profile"], partial.AccessToken!.Permissions);
+        Assert.NotNull(friends.Error);
+    }
+
+    [Fact]
+    public void App_requests_reach_friends_and_a_log_out_drops_the_token()
+    {
+        Wait<LoginResult>(cb => FB.LogInWithReadPermissions(["public_profile"], cb));
+
+        var sent = Wait<GraphResult>(cb => FB.AppRequest("Help me!", ["2001", "2002"], null, null, null, "", "Bingo", cb));
+        var stranger = Wait<GraphResult>(cb => FB.AppRequest("Hi", ["1001"], null, null, null, "", "Bingo", cb));
+        FB.LogOut();
+        var anonymous = Wait<GraphResult>(cb => FB.AppRequest("Hi", ["2001"], null, null, null, "", "Bingo", cb));
+
+        Assert.Equal("2001,2002", Parse(sent)["to"]);
+        Assert.NotNull(stranger.Error);
+        Assert.False(FB.IsLoggedIn);
+        Assert.Equal("Invalid OAuth access token", anonymous.Error);
+    }
+
+    [Fact]
+    public void Without_a_network_the_sdk_does_not_start_and_calls_answer_with_an_error()
+    {
+        Use(new SocialSettings());
+
+        var login = Wait<LoginResult>(cb => FB.LogInWithReadPermissions(["public_profile"], cb));
+
+        Assert.False(FB.IsInitialized);
+        Assert.NotNull(login.Error);
+        Assert.Null(AccessToken.CurrentAccessToken);
+    }
+}
