@@ -19,8 +19,11 @@ public sealed partial class BackgroundBehaviour
     {
         root.Stretch().Add(out BackgroundBehaviour view);
         var glow = LobbyArt.MakeGlow();
-        var sky = root.Shape("Default", new ShapeStyle(LobbyArt.Night, GradientTop: LobbyArt.Violet, GradientBottom: LobbyArt.Night)).Stretch();
-        view._defaultImage = sky.Get<Shape>();
+        var sky = root.Image("Default", null, LobbyArt.Night).Stretch();
+        view._defaultImage = sky.Get<Image>();
+        sky.Get<Image>().RaycastTarget = false;
+        sky.Shape("Glow", new ShapeStyle(LobbyArt.Night, GradientTop: LobbyArt.Violet, GradientBottom: LobbyArt.Night.WithAlpha(0f))).Top(0, 0).Size(1920, 720)
+            .Get<Shape>().RaycastTarget = false;
         for (var i = 0; i < Lights.Length; i++)
         {
             var (x, y, size, alpha) = Lights[i];

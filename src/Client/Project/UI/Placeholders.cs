@@ -71,8 +71,6 @@ public static class Placeholders
 
     public sealed class ChooseLanguage;
 
-    public sealed class ConnectionLost;
-
     public sealed class CountryWorldEndReward;
 
     public sealed class CountryWorldEndRewardNoPlace;
@@ -245,8 +243,6 @@ public static class Placeholders
 
     public sealed class SurpriseSalePromo;
 
-    public sealed class SystemMessage;
-
     public sealed class TournamentPanel;
 
     public sealed class TournamentPanelMobile;
@@ -258,8 +254,6 @@ public static class Placeholders
     public sealed class Tutorial;
 
     public sealed class TutorialMobile;
-
-    public sealed class UpdateApplication;
 
     public sealed class UpdateGame;
 
