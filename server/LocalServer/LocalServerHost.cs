@@ -1,4 +1,5 @@
 using System.Net;
+using System.Security.Cryptography.X509Certificates;
 using LocalServer.Accounts;
 using LocalServer.Boot;
 using LocalServer.Catalogues;
@@ -27,15 +28,23 @@ public sealed class LocalServerHost : IAsyncDisposable
 
     readonly WebApplication _app;
 
-    LocalServerHost(WebApplication app, Uri baseAddress, LocalServerOptions options)
+    LocalServerHost(WebApplication app, Uri baseAddress, Uri? httpsBaseAddress, X509Certificate2? certificate, LocalServerOptions options)
     {
         _app = app;
         BaseAddress = baseAddress;
+        HttpsBaseAddress = httpsBaseAddress;
+        HttpsCertificate = certificate;
         Options = options;
     }
 
     /// <summary>"http://127.0.0.1:{port}/".</summary>
     public Uri BaseAddress { get; }
+
+    /// <summary>"https://127.0.0.1:{port}/" when the options ask for an HTTPS listener.</summary>
+    public Uri? HttpsBaseAddress { get; }
+
+    /// <summary>The HTTPS listener's self-signed certificate, which a client on this machine trusts by its thumbprint.</summary>
+    public X509Certificate2? HttpsCertificate { get; }
 
     /// <summary>"127.0.0.1:{port}": what the client's "HTTP_SERVER" setting must hold.</summary>
     public string HostAndPort => BaseAddress.Authority;
@@ -85,11 +94,16 @@ public sealed class LocalServerHost : IAsyncDisposable
         }
         var server = new ServerContext(options, database, catalogues, secrets);
 
+        var certificate = options.HttpsPort is null ? null : LoopbackCertificate.Create(DateTimeOffset.UtcNow);
         var builder = WebApplication.CreateSlimBuilder();
         builder.Logging.ClearProviders();
+        builder.Services.AddSingleton<IHostLifetime, QuietLifetime>();
+        builder.WebHost.UseKestrelHttpsConfiguration();
         builder.WebHost.ConfigureKestrel(k =>
         {
             k.Listen(IPAddress.Loopback, options.Port);
+            if (options.HttpsPort is { } httpsPort)
+                k.Listen(IPAddress.Loopback, httpsPort, listen => listen.UseHttps(certificate!));
             k.Limits.MaxRequestBodySize = 4 * RequestFields.MaxBodyBytes;
         });
         var app = builder.Build();
@@ -110,8 +124,10 @@ public sealed class LocalServerHost : IAsyncDisposable
             await app.DisposeAsync();
             throw;
         }
-        var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
-        host = new LocalServerHost(app, new Uri(address.Replace("[::]", "127.0.0.1", StringComparison.Ordinal)), options);
+        var addresses = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses
+            .Select(a => new Uri(a.Replace("[::]", "127.0.0.1", StringComparison.Ordinal))).ToList();
+        var https = addresses.Find(a => a.Scheme == Uri.UriSchemeHttps);
+        host = new LocalServerHost(app, addresses.First(a => a.Scheme == Uri.UriSchemeHttp), https, certificate, options);
         return host;
     }
 
@@ -152,5 +168,6 @@ public sealed class LocalServerHost : IAsyncDisposable
     {
         await _app.StopAsync();
         await _app.DisposeAsync();
+        HttpsCertificate?.Dispose();
     }
 }

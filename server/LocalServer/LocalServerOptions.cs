@@ -27,6 +27,9 @@ public sealed record LocalServerOptions
     /// <summary>Where the one-line-per-request log goes; none keeps it quiet.</summary>
     public TextWriter? Log { get; init; }
 
+    /// <summary>A second listener speaking HTTPS (0 asks for a free port), for the clients that insist on it; none by default.</summary>
+    public int? HttpsPort { get; init; }
+
     /// <summary>Seeds every draw (wheel sectors, chest contents); none draws differently each run.</summary>
     public int? Seed { get; init; }
 }

@@ -6,7 +6,7 @@ namespace LocalServer;
 /// <summary>Runs the development server on its own, until it is stopped.</summary>
 public static class LocalServerProgram
 {
-    const string Usage = "Usage: LocalServer --db FILE [--port N] [--profile NAME] [--dev-control]";
+    const string Usage = "Usage: LocalServer --db FILE [--port N] [--https-port N] [--profile NAME] [--dev-control]";
 
     public static async Task<int> RunAsync(string[] args)
     {
@@ -36,7 +36,7 @@ public static class LocalServerProgram
             }
             var restart = new TaskCompletionSource<int>();
             host.RestartRequested += downMs => restart.TrySetResult(downMs);
-            Console.WriteLine($"LocalServer: listening on {host.BaseAddress} (profile {options.Profile}, database {options.DatabasePath})");
+            Console.WriteLine($"LocalServer: listening on {host.BaseAddress}{(host.HttpsBaseAddress is { } https ? " and " + https : "")} (profile {options.Profile}, database {options.DatabasePath})");
             var woken = await Task.WhenAny(stop.Task, restart.Task);
             // The restart answer must reach the caller before the listener closes.
             if (woken == restart.Task)
@@ -46,13 +46,14 @@ public static class LocalServerProgram
                 return 0;
             Console.WriteLine($"LocalServer: down for {restart.Task.Result} ms");
             await Task.Delay(restart.Task.Result);
-            options = options with { Port = host.BaseAddress.Port };
+            options = options with { Port = host.BaseAddress.Port, HttpsPort = host.HttpsBaseAddress?.Port };
         }
     }
 
     static bool TryParse(string[] args, out LocalServerOptions options, out string error)
     {
         int? port = LocalServerOptions.DefaultPort;
+        int? httpsPort = null;
         string? database = null;
         var profile = CatalogueSet.DefaultProfile;
         var devControl = false;
@@ -64,8 +65,17 @@ public static class LocalServerProgram
             switch (args[i])
             {
                 case "--port" when value is not null:
-                    port = int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var p) && p is >= 0 and < 65536 ? p : null;
+                    port = PortOf(value);
                     if (port is null)
+                    {
+                        error = $"bad port '{value}'";
+                        return false;
+                    }
+                    i++;
+                    break;
+                case "--https-port" when value is not null:
+                    httpsPort = PortOf(value);
+                    if (httpsPort is null)
                     {
                         error = $"bad port '{value}'";
                         return false;
@@ -96,6 +106,7 @@ public static class LocalServerProgram
         options = new LocalServerOptions
         {
             Port = port.Value,
+            HttpsPort = httpsPort,
             DatabasePath = database,
             Profile = profile,
             DevControl = devControl,
@@ -103,4 +114,7 @@ public static class LocalServerProgram
         };
         return true;
     }
+
+    static int? PortOf(string value) =>
+        int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var port) && port is >= 0 and < 65536 ? port : null;
 }

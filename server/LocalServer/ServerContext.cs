@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using LocalServer.Catalogues;
 using LocalServer.Diagnostics;
+using LocalServer.Holidays;
 using LocalServer.Storage;
 
 namespace LocalServer;
@@ -31,6 +32,9 @@ internal sealed class ServerContext(LocalServerOptions options, ServerDatabase d
     public ConcurrentDictionary<long, string> BrokerStates { get; } = new();
 
     public ServerRandom Random { get; } = new(options.Seed);
+
+    /// <summary>The holidays test control has scheduled.</summary>
+    public HolidaySchedule Holidays { get; } = new();
 
     /// <summary>The request log, safe for concurrent requests; none when the options give no writer.</summary>
     public TextWriter? Log { get; } = options.Log is null ? null : TextWriter.Synchronized(options.Log);

@@ -19,6 +19,7 @@ public static class CommandLine
           --window WxH            start size of the window (default 1280x720)
           --fullscreen            start as a borderless window covering the monitor
           --hidden                draw in a window that is never shown (screenshots, benchmarks)
+          --autoplay N            a scripted player plays N rounds from the lobby by clicks, then exits 0
           --build-status STATUS   run as a LOCAL, DEVELOP or PRODUCTION build (default: the build's own, LOCAL)
           --help                  show this text
         """;
@@ -64,7 +65,7 @@ public static class CommandLine
     }
 
     static bool NeedsValue(string name) => name is "--server" or "--data-dir" or "--frames" or "--timeout"
-        or "--exit-on-scene" or "--screenshot" or "--window" or "--build-status";
+        or "--exit-on-scene" or "--screenshot" or "--window" or "--build-status" or "--autoplay";
 
     static bool TryApply(ref GameOptions options, string name, string value, out string error)
     {
@@ -79,6 +80,9 @@ public static class CommandLine
                 return true;
             case "--frames" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var frames) && frames > 0:
                 options = options with { Frames = frames };
+                return true;
+            case "--autoplay" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var rounds) && rounds > 0:
+                options = options with { Autoplay = rounds };
                 return true;
             case "--timeout" when double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds > 0:
                 options = options with { TimeoutSeconds = seconds };

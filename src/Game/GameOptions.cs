@@ -16,6 +16,7 @@ public sealed record GameOptions
     public int WindowHeight { get; init; } = 720;
     public bool FullScreen { get; init; }
     public bool Hidden { get; init; }
+    public int? Autoplay { get; init; }
     public ProjectConfig.PROJECT_STATUS? BuildStatus { get; init; }
     public bool ShowHelp { get; init; }
 }

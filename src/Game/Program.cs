@@ -16,6 +16,9 @@ public static class Program
     public const string Title = "Korvane Bingo";
     const int HeadlessFramesPerSecond = 60;
 
+    // Fast, yet slow enough for the loopback server's answers to arrive within the game's time limits.
+    const int AutoplayFramesPerSecond = 600;
+
     public static int Main(string[] args)
     {
         if (!CommandLine.TryParse(args, out var options, out var error))
@@ -33,18 +36,20 @@ public static class Program
             ProjectConfig.UseStatus(status);
         if (options.Server is { } server)
             ApplicationDomain.Local = server;
+        // A scripted player needs no real-time pacing headless: its frame clock runs as fast as the frames do.
         IBackend backend = options.Headless
-            ? new HeadlessBackend(new StopwatchClock())
+            ? new HeadlessBackend(options.Autoplay is null ? new StopwatchClock() : new ManualClock())
             : new RaylibBackend(Title, options.WindowWidth, options.WindowHeight, options.Hidden);
         if (options.FullScreen && !options.Headless)
             backend.Window.FullScreen = true;
+        var scripted = options.Autoplay is null ? null : new ScriptedInputBackend(backend);
         GameScenes.Register();
-        using var host = GameHost.Create(backend, new HostOptions { DataRoot = options.DataDir });
+        using var host = GameHost.Create(scripted ?? backend, new HostOptions { DataRoot = options.DataDir });
         var embedded = options.Server is null ? StartEmbeddedServer() : null;
         SocialSettings.Current = new SocialSettings { ServerUrl = new Uri($"http://{ApplicationDomain.Local}/social/v1/") };
         try
         {
-            return Run(host, options);
+            return Run(host, options, scripted is null ? null : new Autoplayer(scripted, options.Autoplay!.Value));
         }
         finally
         {
@@ -66,16 +71,22 @@ public static class Program
     }
 
     /// <summary>Runs frames until the game quits or the command line's exit condition is met.</summary>
-    static int Run(GameHost host, GameOptions options)
+    static int Run(GameHost host, GameOptions options, Autoplayer? autoplayer)
     {
-        var pacer = options.Headless ? new FramePacer(HeadlessFramesPerSecond) : null;
+        var fast = options.Headless && autoplayer is not null;
+        var pacer = options.Headless ? new FramePacer(fast ? AutoplayFramesPerSecond : HeadlessFramesPerSecond) : null;
         for (var frame = 1; ; frame++)
         {
+            autoplayer?.Step();
             // A scene loaded at the end of the last frame is drawn in this one: that frame is where it is shown.
-            var exiting = options.Frames == frame || (options.ExitOnScene is { } name && (Scenes.Active.Name == name || ProjectFacade.CurrentSceneName == name));
+            var exiting = options.Frames == frame || autoplayer?.IsDone == true
+                || (options.ExitOnScene is { } name && (Scenes.Active.Name == name || ProjectFacade.CurrentSceneName == name));
             if (exiting && options.Screenshot is { } shot)
                 host.RequestScreenshot(shot);
-            host.RunFrame();
+            if (fast)
+                host.Step();
+            else
+                host.RunFrame();
             if (exiting || host.HasQuit)
                 return ExitCodes.Success;
             if (TimedOut(options))

@@ -29,6 +29,23 @@ public sealed class HostingTests : IDisposable
     }
 
     [Fact]
+    public async Task An_https_listener_beside_the_plain_one_answers_with_its_own_loopback_certificate()
+    {
+        await using var host = await LocalServerHost.StartAsync(new LocalServerOptions { Port = 0, HttpsPort = 0, DatabasePath = Path.Combine(_folder, "s.db") });
+        var thumbprint = host.HttpsCertificate!.Thumbprint;
+        using var trusting = new HttpClient(new HttpClientHandler { ServerCertificateCustomValidationCallback = (_, certificate, _, _) => certificate?.Thumbprint == thumbprint });
+        using var strict = new HttpClient();
+        var fields = new FormUrlEncodedContent(TestServer.Fields("getClientVersions", ("decode", "true")));
+
+        var answer = await trusting.PostAsync(new Uri(host.HttpsBaseAddress!, "/quellmark/api.setup.php"), fields);
+
+        Assert.Equal("https", host.HttpsBaseAddress!.Scheme);
+        Assert.NotEqual(host.BaseAddress.Port, host.HttpsBaseAddress.Port);
+        Assert.Contains("VERSIONS_INFO", await answer.Content.ReadAsStringAsync());
+        await Assert.ThrowsAsync<HttpRequestException>(() => strict.GetAsync(new Uri(host.HttpsBaseAddress, "/static/none")));
+    }
+
+    [Fact]
     public async Task The_schema_is_brought_up_once_and_a_newer_database_is_refused()
     {
         var path = Path.Combine(_folder, "s.db");

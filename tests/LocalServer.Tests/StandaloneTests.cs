@@ -35,6 +35,26 @@ public sealed partial class StandaloneTests : IDisposable
         }
     }
 
+    [Fact]
+    public async Task The_termination_signal_ends_the_server_s_process()
+    {
+        using var process = Start("--port", "0", "--db", Path.Combine(_folder, "s.db"));
+        try
+        {
+            await ListeningAddressAsync(process);
+
+            using (var kill = Process.Start("kill", ["-TERM", process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]))
+                await kill.WaitForExitAsync();
+            using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+            await process.WaitForExitAsync(patience.Token);
+        }
+        finally
+        {
+            if (!process.HasExited)
+                process.Kill(entireProcessTree: true);
+        }
+    }
+
     [Theory]
     [InlineData("--port", "99999", "--db", "x.db")]
     [InlineData("--port", "80")]

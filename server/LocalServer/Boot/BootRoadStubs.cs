@@ -1,10 +1,12 @@
 using System.Text.Json.Nodes;
+using LocalServer.Accounts;
 using LocalServer.Protocol;
 
 namespace LocalServer.Boot;
 
 /// <summary>
-/// The answers of the boot road whose features come later: no holiday, no promos or ad offers, no products, no messages.
+/// The answers of the boot road whose features come later: the holidays of test control only, no promos or ad offers,
+/// no products, no messages.
 /// </summary>
 internal static class BootRoadStubs
 {
@@ -14,7 +16,8 @@ internal static class BootRoadStubs
     {
         if (ServerJson.TryParse(context.Fields.Required("command")) is not JsonObject command || !command.ContainsKey(GetCurrentEvent))
             throw ApiException.BadField("command");
-        return ActionResult.Json(new JsonObject { ["currentEvent"] = new JsonObject(), ["comingEvent"] = new JsonObject() });
+        var tester = AccountStore.Load(context.Db, context.Session.AccountId).Long("role") != 0;
+        return ActionResult.Json(context.Server.Holidays.Answer(context.Now, tester));
     }
 
     public static ActionResult EmptyList(ActionContext context) => ActionResult.Empty();

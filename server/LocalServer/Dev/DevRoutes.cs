@@ -2,13 +2,14 @@ using System.Globalization;
 using System.Text.Json.Nodes;
 using LocalServer.Accounts;
 using LocalServer.Diagnostics;
+using LocalServer.Holidays;
 using LocalServer.Protocol;
 using LocalServer.Social;
 using LocalServer.Storage;
 
 namespace LocalServer.Dev;
 
-/// <summary>The /_dev routes with which tests steer the server: faults, latency, clock, journal, accounts, social users, restart.</summary>
+/// <summary>The /_dev routes with which tests steer the server: faults, latency, clock, maintenance, holidays, journal, accounts, social users, restart.</summary>
 internal static class DevRoutes
 {
     /// <summary>Account fields a test may set, and their columns.</summary>
@@ -64,6 +65,23 @@ internal static class DevRoutes
             var body = await ReadAsync(context);
             var brokerId = body["brokerId"]?.GetValue<long>() ?? throw new BadHttpRequestException("brokerId is missing");
             server.BrokerStates[brokerId] = body["state"]?.GetValue<string>() ?? throw new BadHttpRequestException("state is missing");
+            return Json(new JsonObject());
+        });
+        app.MapPost("/_dev/holiday", async (HttpContext context) =>
+        {
+            var body = await ReadAsync(context);
+            var game = body["game"]?.GetValue<string>() is { Length: > 0 } name ? name : throw new BadHttpRequestException("game is missing");
+            var holiday = new ScheduledHoliday(game, server.Now + (body["startOffset"]?.GetValue<long>() ?? 0),
+                server.Now + (body["endOffset"]?.GetValue<long>() ?? 86400), body["parametres"]?.AsObject().DeepClone().AsObject() ?? [],
+                body["onlyTesters"]?.GetValue<bool>() ?? false);
+            if (holiday.End <= holiday.Start)
+                throw new BadHttpRequestException("the holiday must end after it starts");
+            server.Holidays.Add(holiday);
+            return Json(new JsonObject { ["start"] = holiday.Start, ["end"] = holiday.End });
+        });
+        app.MapDelete("/_dev/holiday", () =>
+        {
+            server.Holidays.Clear();
             return Json(new JsonObject());
         });
         app.MapPost("/_dev/social/users", async (HttpContext context) =>

@@ -8,6 +8,7 @@ namespace NationsRank;
 public sealed class NationsRankApiConfig : ApiConfigBase
 {
     public static readonly NationsRankApiConfig NationsRanks = new(nameof(NationsRanks), "getData", ["rateBy", "period", "subtype", "country", "level", "start"]);
+    public static readonly NationsRankApiConfig NationsRankUpdateUser = new(nameof(NationsRankUpdateUser), "updateUser", ["country", "level", "bingos", "xp", "usedBoosters"]);
     public static readonly NationsRankApiConfig NationsRankAwards = new(nameof(NationsRankAwards), "getAwards", []);
 
     NationsRankApiConfig(string name, string action, IEnumerable<string> requestParams)

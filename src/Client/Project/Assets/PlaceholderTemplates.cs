@@ -133,7 +133,6 @@ public static class PlaceholderTemplates
         "Components/TrayNotification",
         "Components/Tutorial",
         "Components/TutorialMobile",
-        "Components/RewardsNew",
         "Components/RoundOver",
         "Components/RewardsWheel",
         "Components/EventCenter/EventBannerTimer",

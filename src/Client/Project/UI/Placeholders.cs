@@ -199,8 +199,6 @@ public static class Placeholders
 
     public sealed class ReturnPromo;
 
-    public sealed class Rewards;
-
     public sealed class RewardsCollectHotDealPromo;
 
     public sealed class RewardsWheel;

@@ -1,9 +1,10 @@
+using BingoGame.Views;
 using Engine.Assets.API;
 using Engine.UI.API;
-using BingoGame.Views;
 using Engine.UI.Impl;
 using Project.Assets;
 using Project.Lobby;
+using Rewards.Impl;
 
 namespace Project.UI;
 
@@ -41,7 +42,7 @@ public sealed class UIComponentConfig : UIComponentConfigBase
     public static readonly UIComponentConfig TutorialMobile = new(Placeholders.Component<Placeholders.TutorialMobile>(), UIComponentAssetConfig.TutorialMobile, SceneLayerConfig.PrimaryOver);
     public static readonly UIComponentConfig TournamentPanel = new(Placeholders.Component<Placeholders.TournamentPanel>(), UIComponentAssetConfig.TournamentPanel, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig TournamentPanelMobile = new(Placeholders.Component<Placeholders.TournamentPanelMobile>(), UIComponentAssetConfig.TournamentPanelMobile, SceneLayerConfig.Primary);
-    public static readonly UIComponentConfig ChooseCards = new(Placeholders.Component<Placeholders.ChooseCards>(), UIComponentAssetConfig.ChooseCards, SceneLayerConfig.Primary);
+    public static readonly UIComponentConfig ChooseCards = new(UIExtensionConstructors.Component((config, template, container) => new ChooseCardsMediator(config, template, container)), UIComponentAssetConfig.ChooseCards, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig ChooseCardsMobile = new(Placeholders.Component<Placeholders.ChooseCardsMobile>(), UIComponentAssetConfig.ChooseCardsMobile, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig HistoryPanel = new(Placeholders.Component<Placeholders.HistoryPanel>(), GameAssetConfig.HistoryPanel, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig HistoryPanelMobile = new(Placeholders.Component<Placeholders.HistoryPanelMobile>(), GameAssetConfig.HistoryPanelMobile, SceneLayerConfig.Primary);
@@ -53,7 +54,7 @@ public sealed class UIComponentConfig : UIComponentConfigBase
     public static readonly UIComponentConfig CardsMobile = new(Placeholders.Component<Placeholders.CardsMobile>(), GameAssetConfig.CardsMobile, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig BuyBoosters = new(Placeholders.Component<Placeholders.BuyBoosters>(), GameAssetConfig.BuyBoosters, SceneLayerConfig.Primary2);
     public static readonly UIComponentConfig BuyBoostersMobile = new(Placeholders.Component<Placeholders.BuyBoostersMobile>(), GameAssetConfig.BuyBoostersMobile, SceneLayerConfig.Primary);
-    public static readonly UIComponentConfig Rewards = new(Placeholders.Component<Placeholders.Rewards>(), UIComponentAssetConfig.Rewards, SceneLayerConfig.Primary1);
+    public static readonly UIComponentConfig Rewards = new(UIExtensionConstructors.Component((config, template, container) => new RewardsMediator(config, template, container)), UIComponentAssetConfig.Rewards, SceneLayerConfig.Primary1);
     public static readonly UIComponentConfig RoundOver = new(Placeholders.Component<Placeholders.RoundOver>(), UIComponentAssetConfig.RoundOver, SceneLayerConfig.PrimaryOver);
     public static readonly UIComponentConfig RewardsWheel = new(Placeholders.Component<Placeholders.RewardsWheel>(), UIComponentAssetConfig.RewardsWheel, SceneLayerConfig.PrimaryOver);
 

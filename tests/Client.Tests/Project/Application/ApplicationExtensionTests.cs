@@ -46,6 +46,7 @@ public sealed class ApplicationExtensionTests : IDisposable
     public void Removing_the_extension_takes_away_its_models_bindings_and_sub_extensions()
     {
         _link.Core.InstallExtension(new ProjectExtension());
+        Assert.True(_link.Core.IsCommandBound(global::Engine.DynamicLink.API.DynamicLinkNoticeKey.DynamicLinkReceived, typeof(DinamicLinkReceivedCommand)));
         _link.Core.RemoveExtension<ProjectExtension>();
 
         Assert.False(_link.Core.HasProxy(typeof(ApplicationOptionsProxy)));
@@ -53,6 +54,7 @@ public sealed class ApplicationExtensionTests : IDisposable
         Assert.False(_link.Core.HasProxy(typeof(IExternalInterfaceService)));
         Assert.False(_link.Core.IsCommandBound(ApplicationNoticeKey.Quit, typeof(QuitCommand)));
         Assert.False(_link.Core.IsCommandBound("LoadPromosRequest", typeof(LoadPromosRequestCommand)));
+        Assert.False(_link.Core.IsCommandBound(global::Engine.DynamicLink.API.DynamicLinkNoticeKey.DynamicLinkReceived, typeof(DinamicLinkReceivedCommand)));
     }
 
     [Fact]

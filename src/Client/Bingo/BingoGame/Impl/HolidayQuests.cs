@@ -9,6 +9,10 @@ public static class HolidayQuests
     public const string Mark = "mark";
     public const string Jackpot = "jackpot";
     public const string UseBoosters = "use_boosters";
+    public const string Rounds = "rounds";
+    public const string Xp = "xp";
+    public const string Bingo = "bingo";
+    public const string CollectRuby = "collect_ruby";
 
     public static void Add(string questId, int amount = 1) =>
         ServiceLocator.Get<IHolidayQuestProgress>(true)?.AddQuestProgressSync(questId, amount);

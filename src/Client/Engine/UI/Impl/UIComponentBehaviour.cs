@@ -1,4 +1,6 @@
 using System.Collections;
+using Korvane.Audio;
+using Korvane.Services;
 using Platform.Scenes;
 
 namespace Engine.UI.Impl;
@@ -14,6 +16,12 @@ public class UIComponentBehaviour : Behaviour
 
     bool _shown;
     bool _hidden;
+
+    static UIComponentBehaviour() =>
+        ServiceDeclarations.InjectService<UIComponentBehaviour, ISoundService>((view, sound) => view.SoundManager = sound);
+
+    /// <summary>The interface sounds, filled from the service locator when the view is created; none without the service.</summary>
+    public ISoundService? SoundManager { get; private set; }
 
     public Action? OnShownAction { get; set; }
 
@@ -44,6 +52,8 @@ public class UIComponentBehaviour : Behaviour
         _hidden = true;
         Hide();
     }
+
+    protected override void OnAwake() => ServiceLocator.ResolveServicesInComponent(this);
 
     protected virtual void Show()
     {

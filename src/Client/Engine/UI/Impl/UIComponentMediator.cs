@@ -82,7 +82,13 @@ public class UIComponentMediator<TBehaviour> : Mediator<SceneObject> where TBeha
 
     protected virtual void OnHidden() => SendNotice(UINoticeKey.UIComponentHidden, Config);
 
-    protected void Close() => Hide();
+    /// <summary>The view's close action: the record's click sound, when it has one, then the hide.</summary>
+    protected void Close()
+    {
+        if (!string.IsNullOrEmpty(Config?.SoundClick))
+            Behaviour?.SoundManager?.Play(Config.SoundClick);
+        Hide();
+    }
 
     protected SceneObject? TryGetTemplate(AssetConfigBase asset) => GetProxy<IAssetsProxy>()?.TryGetAsset(asset) as SceneObject;
 

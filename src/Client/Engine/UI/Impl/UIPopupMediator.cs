@@ -38,6 +38,15 @@ public class UIPopupMediator<TBehaviour> : UIComponentMediator<TBehaviour> where
             }
         }
         base.Show();
+        if (PopupConfig?.SoundShow is { Length: > 0 } sound)
+            Behaviour?.SoundManager?.Play(sound);
+    }
+
+    protected override void Hide()
+    {
+        if (PopupConfig?.SoundHide is { Length: > 0 } sound)
+            Behaviour?.SoundManager?.Play(sound);
+        base.Hide();
     }
 
     protected override void OnShown() => SendNotice(UINoticeKey.PopupShown, PopupConfig);

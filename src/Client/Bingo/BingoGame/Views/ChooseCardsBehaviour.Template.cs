@@ -1,0 +1,129 @@
+using Platform;
+using Platform.Assets;
+using Platform.Scenes;
+using Platform.Text;
+using Platform.UI;
+
+namespace BingoGame.Views;
+
+public sealed partial class ChooseCardsBehaviour
+{
+    const float Big = 64f;
+    const float Medium = 40f;
+    const float Small = 30f;
+
+    [ViewTemplate("Components/ChooseCards")]
+    static SceneObject Build(TemplateBuilder t) => t.Root("ChooseCards", root =>
+    {
+        root.Stretch().Add(out ChooseCardsBehaviour view);
+        root.Deco("Frame", GameArt.PanelStyle).Center(-10, -40).Size(1060, 880);
+        root.Label("Title", "CHOOSE YOUR CARDS", 56f, GameArt.Gold).Center(-10, 340).Size(1000, 80).Outline(GameArt.Ink, 3f, -3f);
+        view._panelChooseCards = root.Node("PanelChooseCards").Center(-10, 60).Size(1000, 460).Children(panel => BuildChoice(panel, view)).Object;
+        view._panelRubyAndJackpot = root.Node("PanelRubyAndJackpot").Center(-10, -260).Size(1000, 140).Children(panel => BuildPayoffs(panel, view)).Object;
+        view._panelButtons = root.Node("PanelButtons").Center(-10, -390).Size(1000, 110).Children(panel =>
+        {
+            panel.ShapeButton("BtnPlay", "PLAY", 52f, GameArt.Green).Center(0, 0).Size(360, 100).OnClick(view, nameof(OnClickPlay));
+            panel.ShapeButton("BtnBuyBoosters", "BOOSTERS", 30f, GameArt.Letters[2]).Center(330, 0).Size(220, 80).OnClick(view, nameof(OnClickBuyBoosters));
+            panel.ShapeButton("BtnCancel", "BACK", 30f, GameArt.Grey).Center(-330, 0).Size(220, 80).OnClick(view, nameof(OnClickCancel));
+        }).Object;
+        view._panelTooltips = root.Node("PanelTooltips").Center(-10, 250).Size(1000, 70).Children(panel =>
+        {
+            panel.Deco("Background", new ShapeStyle(GameArt.Ink.WithAlpha(0.6f), 30f)).Stretch();
+            view._locTooltip = panel.Label("Tooltip", "", Small, Color.White).Stretch(80, 0, 80, 0).Get<Text>();
+            panel.ShapeButton("BtnPreviousTooltip", "<", Small, GameArt.PanelLight).Left(10, 0).Size(56, 56).OnClick(view, nameof(OnClickPreviousTooltip));
+            panel.ShapeButton("BtnNextTooltip", ">", Small, GameArt.PanelLight).Right(-10, 0).Size(56, 56).OnClick(view, nameof(OnClickNextTooltip));
+        }).Object;
+        view._panelCardsSelected = root.Node("PanelCardsSelected").Center(-10, -30).Size(1000, 560).Inactive().Children(panel =>
+        {
+            view._panelPurchasedCards = panel.Node("PanelPurchasedCards").Stretch().Children(bought =>
+            {
+                var slots = new SceneObject[ChooseCardsPanels.SlotsCount];
+                for (var i = 0; i < slots.Length; i++)
+                    slots[i] = MiniCard(bought, "BoughtCard" + i, -300 + 200 * i, 60, 1f).Object;
+                view._listOfCards = slots;
+                view._txtCountBuyCards = bought.Label("CountBuyCards", "", Medium, Color.White).Center(0, -130).Size(900, 60).Get<Text>();
+                bought.Label("PriceCaption", "TICKETS PAID", Small, GameArt.Gold).Center(-60, -200).Size(300, 50);
+                view._txtPriceBuyCards = bought.Label("PriceBuyCards", "", Medium, GameArt.Gold).Center(120, -200).Size(160, 50).Get<Text>();
+            }).Object;
+            view._panelCountdown = panel.Node("PanelCountdown").Stretch().Inactive().Children(countdown =>
+            {
+                countdown.Label("Caption", "THE ROUND STARTS IN", Medium, Color.White).Center(0, 150).Size(900, 60);
+                countdown.Deco("Dial", new ShapeStyle(GameArt.Orange, 0f, 8f, Color.White, ShapeKind.Ellipse, GameArt.Gold, GameArt.Orange)).Center(0, -20).Size(240, 240);
+                view._txtCountdown = countdown.Label("Countdown", "", 120f, Color.White).Center(0, -20).Size(240, 200).Outline(GameArt.Ink, 4f, -4f).Get<Text>();
+            }).Object;
+            view._panelBingoRemaining = panel.Node("PanelBingoRemaining").Stretch().Inactive().Children(remaining =>
+            {
+                remaining.Label("Caption", "A ROUND IS RUNNING. BINGOS LEFT:", Medium, Color.White).Center(0, 130).Size(900, 60);
+                view._txtBingoRemains = remaining.Label("BingoRemains", "", 120f, GameArt.Gold).Center(0, -20).Size(300, 200).Outline(GameArt.Ink, 4f, -4f).Get<Text>();
+            }).Object;
+        }).Object;
+    });
+
+    static void BuildChoice(NodeBuilder panel, ChooseCardsBehaviour view)
+    {
+        var cards = new SceneObject[4];
+        var diamonds = new SceneObject[4];
+        for (var i = 0; i < cards.Length; i++)
+        {
+            var card = MiniCard(panel, "CardPicture" + i, -300 + 200 * i, 90, 1f);
+            cards[i] = card.Object;
+            diamonds[i] = card.Deco("Diamond", new ShapeStyle(GameArt.Ruby, 4f, 2f, Color.White)).TopRight(-14, -14).Size(30, 30).Rotate(45).Object;
+        }
+        view._Cards = cards;
+        view._CardsDiamonds = diamonds;
+        view._jackpotOnSelectCards = panel.Deco("JackpotGlow", new ShapeStyle(GameArt.Gold.WithAlpha(0.25f), 30f, 4f, GameArt.Gold)).Center(0, 90).Size(860, 250).Inactive().Object;
+        Stepper(panel, "Cards", "CARDS", -250, view, nameof(OnClickCardsMinus), nameof(OnClickCardsPlus), out view._selectedCardsNumber, out view._btnSelectCardsMinus, out view._btnSelectCardsPlus);
+        Stepper(panel, "Bet", "BET", 250, view, nameof(OnClickBetDown), nameof(OnClickBetUp), out view._betTextField, out view._btnDecreaseBet, out view._btnIncreaseBet);
+        panel.Label("PriceCaption", "TOTAL", Small, GameArt.Gold).Center(0, -100).Size(200, 40);
+        view._txtTotalPrice = panel.Label("TotalPrice", "", Big, Color.White).Center(0, -155).Size(220, 70).Outline(GameArt.Ink, 3f, -3f).Get<Text>();
+        var covers = new SceneObject[3];
+        for (var i = 0; i < covers.Length; i++)
+            covers[i] = panel.Deco("XpLinesCover" + i, new ShapeStyle(GameArt.Ink.WithAlpha(0.55f), 12f)).Center(-100 + 200 * i, 90).Size(170, 220).Object;
+        view._xpLinesCovers = covers;
+    }
+
+    static void BuildPayoffs(NodeBuilder panel, ChooseCardsBehaviour view)
+    {
+        panel.Deco("Background", new ShapeStyle(GameArt.Ink.WithAlpha(0.5f), 24f, 2f, GameArt.Ruby)).Stretch();
+        panel.Label("RubyCaption", "RUBY PAYOFFS", Small, GameArt.Ruby).Center(-330, 40).Size(300, 40);
+        var labels = new List<Text>();
+        for (var i = 0; i < 3; i++)
+        {
+            panel.Deco("Ruby" + i, new ShapeStyle(GameArt.Ruby, 4f, 2f, Color.White)).Center(-430 + 110 * i, -20).Size(34, 34).Rotate(45);
+            labels.Add(panel.Label("RubyPayoff" + i, "", Small, Color.White).Center(-430 + 110 * i + 45, -20).Size(60, 40).Get<Text>());
+        }
+        view._listOfRubyPayoffs = labels;
+        var jackpot = panel.Node("Jackpot").Center(250, 0).Size(460, 120);
+        view._jackpotSymbols = [jackpot.Deco("JackpotSymbol", new ShapeStyle(GameArt.Gold, 0f, 3f, Color.White, ShapeKind.Ellipse)).Left(10, 0).Size(60, 60).Object];
+        view._jackpotTopOff = jackpot.Deco("JackpotOff", new ShapeStyle(GameArt.Grey, 0f, 3f, Color.White, ShapeKind.Ellipse)).Left(10, 0).Size(60, 60).Object;
+        view._jackpotTopStateOn = jackpot.Label("JackpotOn", "JACKPOT!", Small, GameArt.Gold).Top(30, -6).Size(300, 40).Inactive().Object;
+        view._jackpotInfo = jackpot.Label("JackpotInfo", "", 26f, Color.White).Stretch(80, 40, 0, 0).Get<Text>();
+        view._jackpotInfo2 = jackpot.Label("JackpotValue", "", Medium, GameArt.Gold).Stretch(80, 0, 0, 50).Get<Text>();
+        view._qualifiedText = panel.Label("Qualified", "Raise the bet to play for rubies and the jackpot", 24f, GameArt.Gold).Bottom(0, 4).Size(900, 30).Object;
+    }
+
+    static NodeBuilder MiniCard(NodeBuilder parent, string name, float x, float y, float scale)
+    {
+        var card = parent.Deco(name, new ShapeStyle(GameArt.PanelLight, 14f, 3f, GameArt.Gold, ShapeKind.Rectangle, GameArt.Lighter(GameArt.PanelLight), GameArt.Panel))
+            .Center(x, y).Size(170, 220).Scale(scale);
+        for (var i = 0; i < 5; i++)
+            card.Deco("Letter" + i, new ShapeStyle(GameArt.Letters[i], 4f)).TopLeft(12 + 30 * i, -12).Size(26, 26);
+        for (var row = 0; row < 5; row++)
+        {
+            for (var column = 0; column < 5; column++)
+                card.Deco("Cell" + (row * 5 + column), new ShapeStyle(GameArt.CellFace, 4f)).TopLeft(12 + 30 * column, -44 - 32 * row).Size(26, 28);
+        }
+        return card;
+    }
+
+    static void Stepper(NodeBuilder panel, string name, string caption, float x, ChooseCardsBehaviour view, string minus, string plus,
+        out Text? value, out Shape? minusFace, out Shape? plusFace)
+    {
+        var stepper = panel.Node(name + "Stepper").Center(x, -130).Size(400, 130);
+        stepper.Label("Caption", caption, Small, GameArt.Gold).Top(0, 0).Size(300, 40);
+        minusFace = stepper.ShapeButton("Btn" + name + "Minus", "-", Big, GameArt.Orange).Left(0, -15).Size(90, 90).OnClick(view, minus).Get<Shape>();
+        plusFace = stepper.ShapeButton("Btn" + name + "Plus", "+", Big, GameArt.Orange).Right(0, -15).Size(90, 90).OnClick(view, plus).Get<Shape>();
+        stepper.Deco("ValueBackground", new ShapeStyle(GameArt.Ink.WithAlpha(0.6f), 16f, 2f, GameArt.PanelLight)).Center(0, -15).Size(160, 90);
+        value = stepper.Label("Value", "", Big, Color.White).Center(0, -15).Size(160, 90).Get<Text>();
+    }
+}

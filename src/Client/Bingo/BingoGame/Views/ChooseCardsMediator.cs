@@ -1,0 +1,247 @@
+using System.Globalization;
+using BingoGame.API;
+using BingoGame.Impl;
+using Broker.API;
+using Engine.Audio.API;
+using Engine.Http.API;
+using Engine.UI.API;
+using Engine.UI.Impl;
+using Engine.Users.API;
+using Korvane.BingoBroker;
+using Korvane.Services;
+using Platform.Scenes;
+using Project.Application;
+using Project.Audio;
+using Project.UI;
+using Project.Users;
+using Tutorial.API;
+
+namespace BingoGame.Views;
+
+/// <summary>
+/// The choose-cards screen's controller: the bet and card count go into the round model, play asks for the broker's
+/// state and buys on "active", and the round's updates move the screen between choosing, waiting, the countdown and
+/// the bingos left of a running round.
+/// </summary>
+public sealed class ChooseCardsMediator(UIComponentConfigBase config, SceneObject template, SceneObject? container)
+    : UIComponentMediator<ChooseCardsBehaviour>(config, template, container)
+{
+    const string BoughtTooltip = "youHaveJustBought";
+    const string BoostersTab = "Boosters";
+
+    readonly BrokerPurchaseGate _purchase = new();
+    int _currentTooltipIndex = 1;
+    ChooseCardsState _state;
+    IProjectPlayerProxy? _playerProxy;
+
+    public ChooseCardsState State => _state;
+
+    string TooltipCommand => ChooseCardsPanels.TooltipPrefix + _currentTooltipIndex.ToString(CultureInfo.InvariantCulture);
+
+    RoomStateProxy? RoomState => GetProxy<RoomStateProxy>();
+
+    bool HasTutorial => GetProxy<TutorialProxy>() != null;
+
+    bool IsNewPlayer => _playerProxy?.BingoCount == 0;
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        AddContextHandler<string>(BingoGameNoticeKey.BrokerStateReceived, OnBrokerStateReceived);
+        AddContextHandler<RoomStateData>(BingoGameNoticeKey.RoomStateUpdated, OnRoomStateUpdated);
+        AddContextHandler<HttpResponse>(BrokerApiConfig.LogOut.ResponseNoticeKey, OnLogOutResponse);
+        AddContextHandler<Dictionary<string, object?>>(BrokerApiConfig.GetCards.ResponseNoticeKey, OnGetCardsResponse);
+        var view = Behaviour!;
+        view.CardsSelectedAction = ChooseCard;
+        view.CancelAction = Cancel;
+        view.BuyBoostersAction = BuyBoosters;
+        view.ChangeTooltipAction = ChangeTooltip;
+        view.UpdateBetAction += UpdateCardPrice;
+        view.UpdateCardsAction = UpdateCards;
+        _playerProxy = GetProxy<IPlayerProxy>() as IProjectPlayerProxy;
+        if (HasTutorial && IsNewPlayer)
+            view.SetTutorialState(true);
+        view.ChangeCountCardsSelected = () => SendNotice(TutorialNoticeKey.ChangeSelectCountCards, view.CardsSelected);
+        SetStateChooseCards(false);
+        if (RoomState is { } roomState)
+        {
+            view.CardPrice = roomState.CardBasePrice;
+            view.BetNumber = roomState.Bet;
+            view.CardsSelected = HasTutorial ? view.TutorCardsCount : roomState.CardsAmount;
+        }
+        if (HasTutorial && IsNewPlayer)
+        {
+            SendNotice(TutorialNoticeKey.ChangeSelectCountCards, view.CardsSelected);
+            view.SetTutorialState(true);
+        }
+        Show();
+    }
+
+    protected override void OnRemove()
+    {
+        RemoveContextHandler<string>(BingoGameNoticeKey.BrokerStateReceived, OnBrokerStateReceived);
+        RemoveContextHandler<RoomStateData>(BingoGameNoticeKey.RoomStateUpdated, OnRoomStateUpdated);
+        RemoveContextHandler<HttpResponse>(BrokerApiConfig.LogOut.ResponseNoticeKey, OnLogOutResponse);
+        RemoveContextHandler<Dictionary<string, object?>>(BrokerApiConfig.GetCards.ResponseNoticeKey, OnGetCardsResponse);
+        if (Behaviour is { } view)
+        {
+            view.CardsSelectedAction = null;
+            view.CancelAction = null;
+            view.BuyBoostersAction = null;
+            view.ChangeTooltipAction = null;
+            view.UpdateBetAction -= UpdateCardPrice;
+            view.UpdateCardsAction = null;
+            view.ChangeCountCardsSelected = null;
+        }
+        base.OnRemove();
+    }
+
+    public void ChooseCard(int count)
+    {
+        _purchase.Wait(count);
+        SendNotice(ProjectGameApiConfig.CheckBrokerState.RequestNoticeKey, GetProxy<IPlayerProxy>()?.BrokerId ?? 0);
+    }
+
+    public void Cancel()
+    {
+        SendNotice(BrokerApiConfig.LogOut.RequestNoticeKey, false);
+        SetStateChooseCards(false);
+    }
+
+    void BuyBoosters() => SendNotice(UINoticeKey.ShowPopupAtTab, new UIComponentTabNotice(PopupConfig.Shop, BoostersTab));
+
+    void ChangeTooltip(int direction)
+    {
+        _currentTooltipIndex = ChooseCardsPanels.StepTooltip(_currentTooltipIndex, direction);
+        Behaviour?.UpdateTooltip(TooltipCommand, true);
+    }
+
+    void UpdateCards(int count)
+    {
+        if (RoomState is { } roomState)
+            roomState.CardsAmount = count;
+    }
+
+    void UpdateCardPrice(int bet)
+    {
+        if (RoomState is { } roomState)
+            roomState.Bet = bet;
+        var payoffs = ServiceLocator.Get<BingoBrokerService>(withoutWarnings: true)?.GetConfig().RubyPayoffs;
+        if (payoffs == null)
+            return;
+        Behaviour?.SetRubyPayoffs(payoffs.Find(entry => entry.id == bet)?.Payoffs);
+    }
+
+    void OnBrokerStateReceived(string state)
+    {
+        var count = _purchase.Answer(state);
+        if (count > 0)
+            SendNotice(BingoGameNoticeKey.BuyCards, count);
+    }
+
+    void OnRoomStateUpdated(RoomStateData data)
+    {
+        var count = data.Cards.Count;
+        if (_state is ChooseCardsState.SelectCards or ChooseCardsState.WaitingForPlayers)
+            Behaviour?.ShowBoughtCards(count);
+        if (count == 0)
+        {
+            SetStateChooseCards(false);
+            return;
+        }
+        SetStateCardsBought();
+        var externalId = GetProxy<IPlayerProxy>()?.ExternalId;
+        if (externalId != null && data.UserList?.Contains(externalId) == true)
+        {
+            if (data.StartRoundTimeout >= 0 || _state == ChooseCardsState.Countdown)
+                SetStateCountdown(data);
+            else
+                SetStateWaitingForPlayers(data);
+        }
+        else if (data.IsRoundStarted)
+        {
+            SetStateBingoRemains(data);
+        }
+    }
+
+    void OnGetCardsResponse(Dictionary<string, object?> answer)
+    {
+        if (_state is ChooseCardsState.SelectCards or ChooseCardsState.WaitingForPlayers)
+            Behaviour?.ShowBoughtCards(RoomState?.Cards.Count ?? 0);
+        HideTutorial();
+    }
+
+    void OnLogOutResponse(HttpResponse response) => SetStateChooseCards(true);
+
+    void SetStateChooseCards(bool force)
+    {
+        if (_state == ChooseCardsState.SelectCards && !force)
+            return;
+        _state = ChooseCardsState.SelectCards;
+        if (Behaviour is not { } view)
+            return;
+        view.UpdateTooltip(TooltipCommand, true);
+        GameArt.SetShown(view.PanelButtons, true);
+        GameArt.SetShown(view.PanelTooltips, GetProxy<SceneProxy>()?.IsMobileScreenType != true);
+        GameArt.SetShown(view.PanelCardsSelected, false);
+        GameArt.SetShown(view.PanelChooseCards, true);
+        GameArt.SetShown(view.PanelRubyAndJackpot, true);
+        view.HideAllStatePanels();
+    }
+
+    void SetStateCardsBought()
+    {
+        HideTutorial();
+        if (Behaviour is not { } view)
+            return;
+        view.UpdateTooltip(BoughtTooltip, false);
+        GameArt.SetShown(view.PanelButtons, false);
+        GameArt.SetShown(view.PanelTooltips, true);
+        GameArt.SetShown(view.PanelCardsSelected, true);
+        GameArt.SetShown(view.PanelChooseCards, false);
+        GameArt.SetShown(view.PanelRubyAndJackpot, false);
+    }
+
+    void SetStateWaitingForPlayers(RoomStateData data)
+    {
+        if (_state == ChooseCardsState.WaitingForPlayers)
+            return;
+        _state = ChooseCardsState.WaitingForPlayers;
+        Behaviour?.UpdateTooltip(BoughtTooltip, false);
+        Behaviour?.ShowBoughtCards(data.Cards.Count);
+        HideTutorial();
+    }
+
+    void SetStateCountdown(RoomStateData data)
+    {
+        Behaviour?.UpdateTooltip(BoughtTooltip, false);
+        if (_state != ChooseCardsState.Countdown)
+        {
+            _state = ChooseCardsState.Countdown;
+            SendNotice(UINoticeKey.HidePendingScreen);
+            Behaviour?.ShowCountdown();
+            HideTutorial();
+        }
+        var (shown, voice) = ChooseCardsPanels.Countdown(data.StartRoundTimeout);
+        Behaviour?.UpdateCountdown(shown);
+        if (voice is { } seconds && CountdownVoiceConfig.Get(seconds) is { } config)
+            SendNotice(AudioNoticeKey.Request, new RequestAudioNotice(config));
+    }
+
+    void SetStateBingoRemains(RoomStateData data)
+    {
+        if (_state != ChooseCardsState.BingoRemains)
+        {
+            _state = ChooseCardsState.BingoRemains;
+            Behaviour?.UpdateTooltip(TooltipCommand, true);
+            Behaviour?.ShowBingoRemains();
+        }
+        Behaviour?.UpdateBingoRemains(data.BingoCountToStopRound - data.BingoCount);
+    }
+
+    void HideTutorial()
+    {
+        if (IsNewPlayer)
+            SendNotice(TutorialNoticeKey.UpdateTutorialStep, new TutorialStepNotice(false, TutorialStepCode.HideAll));
+    }
+}

@@ -1,0 +1,78 @@
+using Platform;
+using Platform.Assets;
+using Platform.Text;
+using Platform.UI;
+
+namespace Rewards.Impl;
+
+/// <summary>The rewards screens' look, drawn from shapes: panels, buttons, counters and the item icons.</summary>
+public static class RewardsArt
+{
+    public static readonly Color Gold = new(1f, 0.82f, 0.3f);
+    public static readonly Color Cream = new(1f, 0.96f, 0.86f);
+    public static readonly Color Muted = new(0.72f, 0.76f, 0.9f);
+    public static readonly Color Shade = new(0.03f, 0.04f, 0.12f, 0.72f);
+    static readonly Color PanelTop = new(0.2f, 0.26f, 0.56f);
+    static readonly Color PanelBottom = new(0.1f, 0.12f, 0.32f);
+    static readonly Color ButtonTop = new(0.45f, 0.86f, 0.3f);
+    static readonly Color ButtonBottom = new(0.16f, 0.58f, 0.14f);
+    static readonly Color ButtonBorder = new(0.9f, 1f, 0.7f);
+    static readonly Color BlueTop = new(0.36f, 0.66f, 1f);
+    static readonly Color BlueBottom = new(0.14f, 0.34f, 0.8f);
+    static readonly Color TicketColor = new(1f, 0.62f, 0.16f);
+    static readonly Color BoosterColor = new(0.74f, 0.36f, 1f);
+    static readonly Color PackColor = new(0.2f, 0.78f, 0.86f);
+
+    public static NodeBuilder Panel(NodeBuilder parent, string name, float width, float height) =>
+        parent.Shape(name, new ShapeStyle(PanelBottom, 28f, 4f, Gold, GradientTop: PanelTop, GradientBottom: PanelBottom)).Size(width, height);
+
+    /// <summary>A rounded button with a centred label; green for going on, blue for the rest.</summary>
+    public static NodeBuilder Button(NodeBuilder parent, string name, string label, float width, float height, bool primary = true)
+    {
+        var (top, bottom) = primary ? (ButtonTop, ButtonBottom) : (BlueTop, BlueBottom);
+        var node = parent.Shape(name, new ShapeStyle(bottom, height / 2f, 3f, ButtonBorder, GradientTop: top, GradientBottom: bottom)).Size(width, height);
+        var button = node.Object.AddComponent<Button>();
+        button.TargetGraphic = node.Get<Shape>();
+        node.Text("Label", label, height * 0.42f, Color.White, TextAlignment.MiddleCenter).Stretch().Outline(new Color(0f, 0.2f, 0f, 0.6f), 2f, -2f)
+            .Get<TextBase>().RaycastTarget = false;
+        return node;
+    }
+
+    public static NodeBuilder Title(NodeBuilder parent, string name, string text, float size) =>
+        parent.Text(name, text, size, Gold, TextAlignment.MiddleCenter).Outline(new Color(0.25f, 0.12f, 0f, 0.8f), 2f, -3f);
+
+    /// <summary>A number label that counts, with its counter behaviour on the same object.</summary>
+    public static AnimatedCounterBehaviour Counter(NodeBuilder parent, string name, float size, Color color, string prefix = "", TextAlignment align = TextAlignment.MiddleCenter)
+    {
+        var node = parent.Text(name, "0", size, color, align);
+        var counter = node.Object.AddComponent<AnimatedCounterBehaviour>();
+        counter.Prefix = prefix;
+        return counter;
+    }
+
+    public static NodeBuilder TicketIcon(NodeBuilder parent, string name, float size) =>
+        Icon(parent, name, size, TicketColor, "T", 14f, ShapeKind.Rectangle);
+
+    public static NodeBuilder BoosterIcon(NodeBuilder parent, string name, float size) =>
+        Icon(parent, name, size, BoosterColor, "B", 0f, ShapeKind.Ellipse);
+
+    public static NodeBuilder PackIcon(NodeBuilder parent, string name, float size) =>
+        Icon(parent, name, size, PackColor, "P", 10f, ShapeKind.Rectangle);
+
+    public static NodeBuilder PuzzleIcon(NodeBuilder parent, string name, float size) =>
+        Icon(parent, name, size, new Color(0.4f, 0.86f, 0.44f), "C", 20f, ShapeKind.Rectangle);
+
+    public static NodeBuilder HolidayIcon(NodeBuilder parent, string name, float size) =>
+        Icon(parent, name, size, new Color(1f, 0.4f, 0.5f), "H", 0f, ShapeKind.Ellipse);
+
+    public static NodeBuilder Star(NodeBuilder parent, string name, float size) =>
+        parent.Shape(name, new ShapeStyle(Gold, 0f, 4f, new Color(1f, 0.95f, 0.7f), ShapeKind.Ellipse, new Color(1f, 0.92f, 0.5f), new Color(0.95f, 0.6f, 0.1f))).Size(size, size);
+
+    static NodeBuilder Icon(NodeBuilder parent, string name, float size, Color color, string letter, float radius, ShapeKind kind)
+    {
+        var light = Color.Lerp(color, Color.White, 0.35f);
+        var node = parent.Shape(name, new ShapeStyle(color, radius, 3f, Color.White, kind, light, color)).Size(size, size);
+        node.Text("Letter", letter, size * 0.55f, Color.White, TextAlignment.MiddleCenter).Stretch().Get<TextBase>().RaycastTarget = false;
+        return node;
+    }
+}

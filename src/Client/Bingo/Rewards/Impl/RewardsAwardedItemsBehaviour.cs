@@ -1,0 +1,109 @@
+using Platform.Assets;
+using Platform.Scenes;
+using Platform.UI;
+using Platform;
+
+namespace Rewards.Impl;
+
+/// <summary>The panel of everything won this round: the other panels fly their items into its icons.</summary>
+public sealed class RewardsAwardedItemsBehaviour : RewardsBaseBehaviour
+{
+    static readonly Color Grey = new(0.58f, 0.58f, 0.58f, 1f);
+
+    [Serialized] AnimatedCounterBehaviour? _ticketsCounter;
+    [Serialized] AnimatedCounterBehaviour? _boostersCounter;
+    [Serialized] AnimatedCounterBehaviour? _puzzlesCounter;
+    [Serialized] AnimatedCounterBehaviour? _cardsPacksCounter;
+    [Serialized] AnimatedCounterBehaviour? _holidayCounter;
+    [Serialized] RectTransform? _tickets;
+    [Serialized] RectTransform? _boosters;
+    [Serialized] RectTransform? _puzzles;
+    [Serialized] RectTransform? _cardsPacks;
+    [Serialized] RectTransform? _holiday;
+
+    public RectTransform? Tickets => _tickets;
+
+    public RectTransform? Boosters => _boosters;
+
+    public RectTransform? Puzzles => _puzzles;
+
+    public RectTransform? CardsPacksCollections => _cardsPacks;
+
+    public RectTransform? Holidays => _holiday;
+
+    public int TicketsValue => _ticketsCounter?.Value ?? 0;
+
+    public int BoostersValue => _boostersCounter?.Value ?? 0;
+
+    public void AddTickets(int amount) => Add(_ticketsCounter, _tickets, amount);
+
+    public void AddBoosters(int amount) => Add(_boostersCounter, _boosters, amount);
+
+    public void AddPuzzles(int amount) => Add(_puzzlesCounter, _puzzles, amount);
+
+    public void AddCardsPack(int amount) => Add(_cardsPacksCounter, _cardsPacks, amount);
+
+    public void AddHolidaysCurrency(int amount) => Add(_holidayCounter, _holiday, amount);
+
+    public void SetTickets(int amount) => Set(_ticketsCounter, _tickets, amount);
+
+    public void SetBoosters(int amount) => Set(_boostersCounter, _boosters, amount);
+
+    public void SetHolidayCurrency(int amount) => _holidayCounter?.SetValue(amount);
+
+    public void SetHolidayCounterVisibility(bool visible)
+    {
+        if (_holiday == null)
+            return;
+        _holiday.Owner.SetActive(visible);
+        Tint(_holiday, Grey);
+    }
+
+    static void Add(AnimatedCounterBehaviour? counter, RectTransform? icon, int amount)
+    {
+        counter?.AddValue(amount);
+        if (amount > 0)
+            Tint(icon, Color.White);
+    }
+
+    static void Set(AnimatedCounterBehaviour? counter, RectTransform? icon, int amount)
+    {
+        counter?.SetValue(amount);
+        if (amount > 0)
+            Tint(icon, Color.White);
+    }
+
+    static void Tint(RectTransform? icon, Color color)
+    {
+        if (icon?.Owner.GetComponent<Graphic>() is { } picture)
+            picture.Color = color;
+    }
+
+    /// <summary>The row of won items, each icon grey until something of its kind arrives.</summary>
+    internal static RewardsAwardedItemsBehaviour Build(NodeBuilder parent)
+    {
+        var node = RewardsArt.Panel(parent, "AwardedItems", 600f, 250f).Inactive();
+        var view = node.Object.AddComponent<RewardsAwardedItemsBehaviour>();
+        RewardsArt.Title(node, "Title", "YOU WON", 34f).Top(0f, -14f).Size(560f, 46f);
+        (view._tickets, view._ticketsCounter) = Item(node, "Tickets", RewardsArt.TicketIcon, -210f);
+        (view._boosters, view._boostersCounter) = Item(node, "Boosters", RewardsArt.BoosterIcon, -70f);
+        (view._puzzles, view._puzzlesCounter) = Item(node, "Puzzles", RewardsArt.PuzzleIcon, 70f);
+        (view._cardsPacks, view._cardsPacksCounter) = Item(node, "CardsPacks", RewardsArt.PackIcon, 210f);
+        (view._holiday, view._holidayCounter) = Item(node, "Holiday", RewardsArt.HolidayIcon, 210f);
+        view._holiday.Owner.SetActive(false);
+        return view;
+    }
+
+    static (RectTransform Icon, AnimatedCounterBehaviour Counter) Item(NodeBuilder panel, string name, Func<NodeBuilder, string, float, NodeBuilder> icon, float x)
+    {
+        var slot = panel.Node(name).Center(x, -20f).Size(120f, 160f);
+        var picture = icon(slot, name + "Icon", 84f).Top(0f, 0f);
+        picture.Get<Graphic>().Color = Grey;
+        var counter = RewardsArt.Counter(slot, name + "Counter", 40f, RewardsArt.Cream);
+        counter.Owner.Rect.AnchorMin = new System.Numerics.Vector2(0.5f, 0f);
+        counter.Owner.Rect.AnchorMax = new System.Numerics.Vector2(0.5f, 0f);
+        counter.Owner.Rect.Pivot = new System.Numerics.Vector2(0.5f, 0f);
+        counter.Owner.Rect.SizeDelta = new System.Numerics.Vector2(140f, 50f);
+        return (picture.Object.Rect, counter);
+    }
+}

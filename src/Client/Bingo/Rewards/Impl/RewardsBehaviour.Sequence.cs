@@ -1,0 +1,146 @@
+using System.Collections;
+using Platform.Scenes;
+using Platform.Tweens;
+using Rewards.API;
+
+namespace Rewards.Impl;
+
+/// <summary>The screen's steps, each waited for to its end; a step whose data are absent ends at once.</summary>
+public sealed partial class RewardsBehaviour
+{
+    IEnumerator MainRoutine()
+    {
+        IEnumerator[] steps =
+        [
+            TournamentPoints(), DoublePayout(), LevelProgress(), MoveLeft(), RoundScores(), AwardedItems(), LevelUp(),
+            RewardedVideo(), PlayAgain(),
+        ];
+        for (var i = 0; i < steps.Length; i++)
+        {
+            Step = i;
+            yield return steps[i];
+        }
+        Step = -1;
+        _mainRoutine = null;
+        NextRound();
+    }
+
+    IEnumerator TournamentPoints()
+    {
+        if (_tournamentScoreBehaviour is not { } score)
+            yield break;
+        var scores = _rewardsData.ScoresData;
+        score.SetScore(scores.IsDoubleAll ? scores.TourneyPoints / 2 : scores.TourneyPoints);
+        score.Show();
+        score.Owner.Rect.AnchorPosTo(ScorePanelPosition, 0.5f).Target = score.Owner;
+        PlaySound("score_sparkle");
+        yield return Wait.RealSeconds(score.ShowDuration);
+    }
+
+    IEnumerator DoublePayout()
+    {
+        var scores = _rewardsData.ScoresData;
+        if (scores.DoublePayout is Platform.Scenes.SceneObject mark)
+            Platform.Scenes.SceneObject.Destroy(mark);
+        if (!scores.IsDoubleAll || _tournamentScoreBehaviour is not { } score)
+            yield break;
+        yield return Wait.RealSeconds(score.ShowDoubleAll(scores.DoubleAllPosition, scores.DoubleAllSize));
+        HideRoundInfoAction?.Invoke();
+    }
+
+    IEnumerator LevelProgress()
+    {
+        if (_levelBehaviour is not { } level || _rewardsData.LevelData.Levels is not { Length: > 0 } levels)
+            yield break;
+        var data = _rewardsData.LevelData;
+        level.SetProgress(levels[0].Level, levels[0].Min, levels[0].Max, data.CurrentXp);
+        level.Show();
+        yield return Wait.RealSeconds(level.ShowCurrentLevelProgressDuration);
+        if (_rewardsData.ScoresData.TourneyPoints >= 1 && _tournamentScoreBehaviour is { } score)
+        {
+            PlaySound("sparkle_fly");
+            yield return Wait.RealSeconds(score.MoveStarsTo(level.LeftStarTransform));
+        }
+        if (_rewardsData.ScoresData.IsDoubleAll && _rewardsData.GiftBoxData is not { Length: > 0 })
+            _tournamentScoreBehaviour?.HideDoubleAll();
+        PlaySound("leveling_count");
+        yield return Wait.RealSeconds(level.ShowLevelProgressAnimation(levels, data.CurrentXp, data.NewXp));
+    }
+
+    IEnumerator MoveLeft()
+    {
+        if (_rewardsData.LevelData.AwardData != default)
+            _levelBehaviour?.MoveStar();
+        _levelBehaviour?.Hide();
+        _leftPanelBehaviour?.MoveLeft();
+        if (_rightPanelBehaviour is not { } right)
+            yield break;
+        right.Show();
+        yield return Wait.RealSeconds(right.ShowDuration);
+    }
+
+    IEnumerator RoundScores()
+    {
+        if (_awardedItemsBehaviour is { } items)
+        {
+            items.Show();
+            PlaySound("soft_swoosh");
+            yield return Wait.RealSeconds(items.ShowDuration);
+        }
+        if (_roundScoresBehaviour is not { } round)
+            yield break;
+        var scores = _rewardsData.ScoresData;
+        round.SetCounters(scores.BingoCount, scores.BoostersUsed, scores.SpotsMissed, scores.SpotsMarked);
+        round.Show();
+        PlaySound("round_statistics");
+        yield return Wait.RealSeconds(round.ShowDuration);
+    }
+
+    IEnumerator AwardedItems()
+    {
+        if (_awardedItemsBehaviour is not { } items)
+            yield break;
+        items.Show();
+        yield return Wait.RealSeconds(items.ShowDuration);
+    }
+
+    IEnumerator LevelUp()
+    {
+        var award = _rewardsData.LevelData.AwardData;
+        if (award == default || _levelUpBehaviour is not { } levelUp || _awardedItemsBehaviour is not { } items)
+            yield break;
+        var levels = _rewardsData.LevelData.Levels ?? [];
+        levelUp.SetLevelInfo(levels.Length > 0 ? levels[^1].Level : 0, award);
+        levelUp.Show();
+        yield return Wait.RealSeconds(levelUp.ShowDuration);
+        yield return Wait.RealSeconds(levelUp.FlyAwards(items));
+        // Hiding stops the flight, so the last item must have landed first.
+        yield return Wait.Until(() => levelUp.AwardsLanded);
+        levelUp.Hide();
+        yield return Wait.Until(() => levelUp.Hidden);
+    }
+
+    IEnumerator RewardedVideo()
+    {
+        _rightPanelBehaviour?.HideFastForward();
+        if (!_showRewardedVideoFlag || _adsBehaviour is not { } ads)
+            yield break;
+        Engine.Log.Info(ShowRewardedLog);
+        ads.Show();
+        PlaySound("free_tickets");
+        yield return Wait.Until(() => ads.Hidden);
+    }
+
+    IEnumerator PlayAgain()
+    {
+        if (_showRewardedVideoFlag || _playAgainBehaviour is not { } playAgain)
+            yield break;
+        PlaySound("soft_swoosh");
+        playAgain.Show();
+        yield return Wait.RealSeconds(playAgain.ShowDuration);
+        playAgain.Hide();
+        yield return Wait.Until(() => playAgain.Hidden);
+    }
+
+    void PlaySound(string id) => SoundManager?.Play(id);
+}

@@ -1,0 +1,36 @@
+using Platform.Assets;
+using Platform.Scenes;
+using Platform.Text;
+using Platform.UI;
+using Platform;
+using System.Globalization;
+
+namespace Rewards.Impl;
+
+/// <summary>The summary tile of a level-up: the level and its tickets and boosters.</summary>
+public sealed class RewardsLevelUpFinalBehaviour : RewardsBaseBehaviour
+{
+    [Serialized] TextBase? _txtLevel;
+    [Serialized] TextBase? _txtCoins;
+    [Serialized] TextBase? _txtBoosters;
+
+    public void SetLevelInfo(int level, int tickets, int boosters)
+    {
+        if (_txtLevel != null)
+            _txtLevel.Text = string.Format(CultureInfo.InvariantCulture, "{0}", level);
+        if (_txtCoins != null)
+            _txtCoins.Text = RewardsFinalBehaviour.Number(tickets);
+        if (_txtBoosters != null)
+            _txtBoosters.Text = RewardsFinalBehaviour.Number(boosters);
+    }
+
+    internal static RewardsLevelUpFinalBehaviour Build(NodeBuilder parent, float x)
+    {
+        var node = RewardsTileFinalBehaviour.Tile(parent, "LevelUpTile", "LEVEL UP", x);
+        var view = node.Object.AddComponent<RewardsLevelUpFinalBehaviour>();
+        view._txtLevel = RewardsArt.Star(node, "Star", 84f).Center(0f, 20f).Text("Level", "1", 40f, new Color(0.35f, 0.18f, 0f), TextAlignment.MiddleCenter).Stretch().Get<TextBase>();
+        view._txtCoins = node.Text("Tickets", "0", 30f, RewardsArt.Cream, TextAlignment.MiddleLeft).Bottom(-40f, 20f).Size(110f, 40f).Get<TextBase>();
+        view._txtBoosters = node.Text("Boosters", "0", 30f, RewardsArt.Cream, TextAlignment.MiddleRight).Bottom(40f, 20f).Size(110f, 40f).Get<TextBase>();
+        return view;
+    }
+}

@@ -1,0 +1,43 @@
+using Platform.Assets;
+using Platform.Scenes;
+using Platform.Text;
+using Platform.UI;
+
+namespace Rewards.Impl;
+
+/// <summary>A summary tile of tickets and boosters won from one source: the gift boxes, the wheel or a card pack.</summary>
+public sealed class RewardsTileFinalBehaviour : RewardsBaseBehaviour
+{
+    [Serialized] TextBase? _txtTickets;
+    [Serialized] TextBase? _txtBoosters;
+
+    public void SetInfo(int tickets, int boosters)
+    {
+        if (_txtTickets != null)
+            _txtTickets.Text = RewardsFinalBehaviour.Number(tickets);
+        if (_txtBoosters != null)
+        {
+            _txtBoosters.Text = RewardsFinalBehaviour.Number(boosters);
+            _txtBoosters.Owner.SetActive(boosters > 0);
+        }
+    }
+
+    /// <summary>The tile frame of the summary: a small panel with its caption.</summary>
+    internal static NodeBuilder Tile(NodeBuilder parent, string name, string caption, float x)
+    {
+        var node = RewardsArt.Panel(parent, name, 200f, 220f).Center(x, 40f).Inactive();
+        node.Text("Caption", caption, 24f, RewardsArt.Gold, TextAlignment.MiddleCenter).Top(0f, -8f).Size(190f, 34f);
+        return node;
+    }
+
+    internal static RewardsTileFinalBehaviour Build(NodeBuilder parent, string name, string caption, float x)
+    {
+        var node = Tile(parent, name, caption, x);
+        var view = node.Object.AddComponent<RewardsTileFinalBehaviour>();
+        RewardsArt.TicketIcon(node, "TicketIcon", 56f).Center(-48f, 10f);
+        RewardsArt.BoosterIcon(node, "BoosterIcon", 56f).Center(48f, 10f);
+        view._txtTickets = node.Text("Tickets", "0", 30f, RewardsArt.Cream, TextAlignment.MiddleCenter).Bottom(-48f, 20f).Size(90f, 40f).Get<TextBase>();
+        view._txtBoosters = node.Text("Boosters", "0", 30f, RewardsArt.Cream, TextAlignment.MiddleCenter).Bottom(48f, 20f).Size(90f, 40f).Get<TextBase>();
+        return view;
+    }
+}

@@ -1,0 +1,233 @@
+using System.Numerics;
+using BingoGame.Impl;
+using BingoGame.Views;
+using Broker.API;
+using Framework;
+using Platform.Hosting;
+using Platform.Scenes;
+using Platform.UI;
+using Project;
+using Project.UI;
+
+namespace Game;
+
+/// <summary>
+/// A scripted player for demos and end-to-end runs: from the lobby it enters the first hall, plays with the default
+/// bet and cards, daubs every called number on its cards, claims every bingo, goes on through whatever the round-over
+/// and rewards screens offer, and stops after the asked number of rounds. It acts only through the pointer, on the
+/// buttons and cells that a person would press.
+/// </summary>
+public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
+{
+    const string LobbyScene = "Lobby";
+    const string ChooseCardsScene = "ChooseCards";
+    const string GameScene = "Game";
+    const int FirstHall = 1;
+    const int FramesBetweenClicks = 3;
+    const double RetrySeconds = 3;
+    const double StuckSeconds = 8;
+
+    /// <summary>Buttons that move a finished round on, in the order they are tried.</summary>
+    static readonly string[] GoOnButtons = ["BtnContinue", "BtnCollect", "BtnClaim", "BtnNext", "BtnOk", "BtnClose", "BtnPlayAgain"];
+
+    static readonly string[] HallButtons = ["BtnHall1", "BtnHall", "Hall1", "BtnPlayHall"];
+
+    readonly List<SceneObject> _found = [];
+    readonly List<CellBehaviour> _cells = [];
+    readonly HashSet<CellBehaviour> _clicked = [];
+    int _clickFrames;
+    double _lastAction;
+    double _lastPlay = double.NegativeInfinity;
+    bool _inRound;
+    bool _awardAsked;
+    bool _roundOver;
+    string? _lastScene;
+
+    public int RoundsPlayed { get; private set; }
+
+    public bool IsDone => RoundsPlayed >= rounds;
+
+    /// <summary>One step per frame, before the frame runs.</summary>
+    public void Step()
+    {
+        if (ContinueClick())
+            return;
+        var scene = ProjectFacade.CurrentSceneName;
+        if (scene != _lastScene)
+        {
+            _lastScene = scene;
+            _lastAction = FrameTime.RealTimeSinceStartup;
+            Console.WriteLine($"Autoplay: scene {scene}");
+        }
+        if (scene == LobbyScene && _inRound)
+        {
+            _inRound = false;
+            _awardAsked = false;
+            _roundOver = false;
+            _clicked.Clear();
+            RoundsPlayed++;
+            Console.WriteLine($"Autoplay: round {RoundsPlayed} of {rounds} played");
+        }
+        if (IsDone)
+            return;
+        switch (scene)
+        {
+            case LobbyScene:
+                EnterHall();
+                break;
+            case ChooseCardsScene:
+                Play();
+                break;
+            case GameScene:
+                _inRound = true;
+                Daub();
+                break;
+            default:
+                if (_inRound)
+                    GoOn();
+                break;
+        }
+    }
+
+    void EnterHall()
+    {
+        if (TryClickAny(GoOnButtons) || TryClickAny(HallButtons))
+            return;
+        if (FrameTime.RealTimeSinceStartup - _lastAction < RetrySeconds)
+            return;
+        // No hall button on screen yet: the notice that a hall's button sends.
+        _lastAction = FrameTime.RealTimeSinceStartup;
+        Core()?.SendNotice(ProjectUINoticeKey.ShowGame, FirstHall);
+    }
+
+    void Play()
+    {
+        if (FrameTime.RealTimeSinceStartup - _lastPlay < RetrySeconds)
+            return;
+        if (TryClick("ChooseCards/BtnPlay"))
+            _lastPlay = FrameTime.RealTimeSinceStartup;
+    }
+
+    void Daub()
+    {
+        if (Core()?.RetrieveProxy<RoomStateProxy>(typeof(RoomStateProxy)) is not { } roomState)
+            return;
+        _cells.Clear();
+        SceneObject.FindAll("Cards", _found);
+        foreach (var panel in _found)
+        {
+            if (panel.GetComponent<CardsBehaviour>() is not null)
+                panel.GetComponentsInChildren(false, _cells);
+        }
+        foreach (var cell in _cells)
+        {
+            if (cell.Interactive && !_clicked.Contains(cell) && int.TryParse(cell.NumberText, out var number) && number > 0
+                && roomState.IsBallWasDropped(number) && TryClick(cell.Owner))
+            {
+                _clicked.Add(cell);
+                return;
+            }
+        }
+        SceneObject.FindAll("BtnBingo", _found);
+        foreach (var button in _found)
+        {
+            if (button.GetComponent<Button>() is { } bingo && bingo.Interactable && TryClick(button))
+                return;
+        }
+        _roundOver |= roomState.IsUserHaveAwards;
+        if (_roundOver)
+            GoOn();
+    }
+
+    /// <summary>
+    /// After the round: the buttons that lead on; where the round-over and rewards screens offer none, the award is
+    /// asked for, and then the game is left for the lobby, so that a run never hangs on a missing screen.
+    /// </summary>
+    void GoOn()
+    {
+        if (TryClickAny(GoOnButtons))
+            return;
+        var idle = FrameTime.RealTimeSinceStartup - _lastAction;
+        if (idle < StuckSeconds)
+            return;
+        _lastAction = FrameTime.RealTimeSinceStartup;
+        if (!_awardAsked)
+        {
+            _awardAsked = true;
+            Console.WriteLine("Autoplay: no round-over screen leads on; asking for the award");
+            Core()?.SendNotice(BrokerApiConfig.GetUserAward.RequestNoticeKey);
+            return;
+        }
+        Console.WriteLine("Autoplay: no screen leads on; back to the lobby");
+        Core()?.SendNotice(ProjectUINoticeKey.HideGame);
+    }
+
+    bool TryClickAny(string[] names)
+    {
+        foreach (var name in names)
+        {
+            if (TryClick(name))
+                return true;
+        }
+        return false;
+    }
+
+    bool TryClick(string name)
+    {
+        SceneObject.FindAll(name.Split('/')[^1], _found);
+        foreach (var match in _found)
+        {
+            if (name.Contains('/') && match.Rect.Parent?.Owner.Name != name.Split('/')[0] && !HasAncestor(match, name.Split('/')[0]))
+                continue;
+            if (TryClick(match))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Presses the pointer on the object's centre when it is the topmost thing there and can be pressed.</summary>
+    bool TryClick(SceneObject target)
+    {
+        if (!target.ActiveInHierarchy || UiEventRouter.Current is not { } router)
+            return false;
+        if (target.GetComponent<Button>() is { } button && !button.IsInteractable())
+            return false;
+        var rect = target.Rect.LocalRect;
+        var centre = target.Rect.TransformPoint(new Vector3(rect.Center.X, rect.Center.Y, 0f));
+        var point = RectMath.WorldToScreen(null, centre);
+        var hit = router.Raycast(point);
+        if (hit is not { } h || !(h.Object == target || h.Object.Rect.IsChildOf(target.Rect)))
+            return false;
+        input.Pointer = point;
+        input.ButtonHeld = true;
+        Console.WriteLine($"Autoplay: click {target.Name}");
+        _clickFrames = FramesBetweenClicks;
+        _lastAction = FrameTime.RealTimeSinceStartup;
+        return true;
+    }
+
+    /// <summary>A click is a press, a release on the next frame, and a short rest.</summary>
+    bool ContinueClick()
+    {
+        if (_clickFrames <= 0)
+            return false;
+        _clickFrames--;
+        input.ButtonHeld = false;
+        input.KeyHeld = null;
+        if (_clickFrames == 0)
+            input.Pointer = null;
+        return true;
+    }
+
+    static bool HasAncestor(SceneObject obj, string name)
+    {
+        for (var parent = obj.Rect.Parent; parent != null; parent = parent.Parent)
+        {
+            if (parent.Owner.Name == name)
+                return true;
+        }
+        return false;
+    }
+
+    static ProjectFacade? Core() => Facade.GetCore<ProjectFacade>();
+}

@@ -1,0 +1,97 @@
+using Client.Tests.Engine.UI;
+using Engine.UI.API;
+using Engine.UI.Impl;
+using Platform.Hosting;
+using Project.UI;
+using Rewards.API;
+using Rewards.Impl;
+
+namespace Client.Tests.Bingo.RoundRewards;
+
+/// <summary>The rewards screen over a round's model: stepped frame by frame to the next round, or fast-forwarded to the summary.</summary>
+[Collection("Host")]
+public sealed class RewardsScreenTests : IDisposable
+{
+    readonly UiHost _ui = new();
+
+    public void Dispose() => _ui.Dispose();
+
+    static RewardsData LevelUpRound() => new()
+    {
+        WheelData = new AwardData(1, 0, null),
+        ScoresData = new RewardsScoresData { TourneyPoints = 640, BingoCount = 1, SpotsMarked = 18, SpotsMissed = 2, BoostersUsed = 1 },
+        LevelData = new RewardsLevelData(900, 1540, [new LevelInfo(1, 0, 1000), new LevelInfo(2, 1000, 3000)], new AwardData(20, 1, null)),
+        TicketsCounter = 20,
+        BoostersCounter = 1,
+    };
+
+    [Fact]
+    public void Without_a_button_press_the_screen_plays_every_step_and_starts_the_next_round_in_hall_one()
+    {
+        var view = Show(LevelUpRound());
+        var steps = new List<int>();
+        var newLevel = "";
+        _ui.Host.RunUntil(() =>
+        {
+            if (steps.Count == 0 || steps[^1] != view.Step)
+                steps.Add(view.Step);
+            if (_ui.Host.IsDrawn("LevelUp/NewLevel"))
+                newLevel = _ui.Host.TextOf("LevelUp/NewLevel");
+            return NextRoundAsked();
+        }, 30);
+
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7, 8, -1], steps.SkipWhile(s => s < 0));
+        Assert.Equal("2", newLevel);
+        Assert.Equal("21", _ui.Host.TextOf("AwardedItems/TicketsCounter"));
+        Assert.Equal("1", _ui.Host.TextOf("AwardedItems/BoostersCounter"));
+        Assert.Equal("2", _ui.Host.TextOf("RoundScores/MissedSpots/Value"));
+        Assert.Empty(_ui.Lines(LogKind.Exception));
+    }
+
+    [Fact]
+    public void Fast_forward_stops_the_steps_marks_the_model_and_shows_the_summary_whose_button_starts_the_next_round()
+    {
+        var view = Show(LevelUpRound());
+        _ui.Host.RunUntil(() => _ui.Host.IsDrawn("BtnFastForward"), 10);
+        _ui.Host.Click("BtnFastForward");
+        _ui.Host.RunFor(1);
+
+        Assert.Equal(-1, view.Step);
+        Assert.True(_ui.Host.IsDrawn("Final"));
+        Assert.False(_ui.Host.Exists("RightPanel"));
+        Assert.Equal(("+21", "+1"), (_ui.Host.TextOf("TicketsTotal"), _ui.Host.TextOf("BoostersTotal")));
+        Assert.True(State().IsFastReward);
+        Assert.False(NextRoundAsked());
+
+        _ui.Host.RunFor(20);
+        Assert.False(NextRoundAsked());
+        _ui.Host.Click("BtnFinalPlayAgain");
+        Assert.True(NextRoundAsked());
+        Assert.Empty(_ui.Lines(LogKind.Exception));
+    }
+
+    [Fact]
+    public void A_round_without_a_level_up_skips_the_level_up_banner_and_play_again_ends_the_screen_at_once()
+    {
+        var round = LevelUpRound() with { LevelData = new RewardsLevelData(100, 300, [new LevelInfo(1, 0, 1000)], default) };
+        var view = Show(round);
+        _ui.Host.RunUntil(() => _ui.Host.IsDrawn("BtnPlayAgain"), 30);
+
+        Assert.False(_ui.Host.Exists("LevelUp"));
+        _ui.Host.Click("BtnPlayAgain");
+        Assert.True(NextRoundAsked());
+        Assert.Empty(_ui.Lines(LogKind.Exception));
+    }
+
+    RewardsBehaviour Show(RewardsData rewards)
+    {
+        _ui.Send(UINoticeKey.SetComponentState, new UIComponentStateNotice(UIComponentConfig.Rewards, rewards));
+        _ui.Send(UINoticeKey.ShowUIComponent, new UIComponentNotice(UIComponentConfig.Rewards));
+        _ui.RunUntil(() => _ui.Core.HasExtension(UIComponentConfig.Rewards.ExtensionType));
+        return SceneLayerConfig.Primary1.Container!.GetComponentInChildren<RewardsBehaviour>()!;
+    }
+
+    RewardsData State() => _ui.Core.RetrieveProxy<UIStateProxy>(typeof(UIStateProxy))!.GetComponentState<RewardsData>(UIComponentConfig.Rewards);
+
+    bool NextRoundAsked() => _ui.Core.All.Exists(n => n.Key.Equals(ProjectUINoticeKey.ShowGame) && n.Body is 1);
+}
