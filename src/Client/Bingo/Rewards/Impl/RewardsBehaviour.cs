@@ -88,12 +88,9 @@ public sealed partial class RewardsBehaviour : LayeredUIComponentBehaviour
 
     public void SetHolidayCounterVisibility(bool visible) => _awardedItemsBehaviour?.SetHolidayCounterVisibility(visible);
 
-    ISoundService? SoundManager { get; set; }
-
     protected override void OnAwake()
     {
         base.OnAwake();
-        SoundManager = ServiceLocator.Get<ISoundService>(withoutWarnings: true);
         if (_blurBackground != null)
         {
             _blurBackground.Material = new Material(Shaders.BackdropBlur);
