@@ -23,6 +23,11 @@ public static class Program
             WindowFrames.Run();
             return;
         }
+        if (args is [LobbyDrawCommands.Switch])
+        {
+            LobbyDrawCommands.Run();
+            return;
+        }
         if (args is [LobbyCacheLoad.Switch])
         {
             LobbyCacheLoad.Run();

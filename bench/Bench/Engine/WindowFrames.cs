@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Platform.Device;
 using Platform.Hosting;
 using Platform.Raylib;
+using Platform.Raylib.Rendering;
 using Platform.Rendering;
 
 namespace Bench.Engine;
@@ -26,10 +27,22 @@ public static class WindowFrames
         UiTreeScene.Populate();
         for (var i = 0; i < 60; i++)
             host.RunFrame();
+        var process = Process.GetCurrentProcess();
+        var cpuBefore = process.TotalProcessorTime;
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         var started = Stopwatch.GetTimestamp();
         for (var i = 0; i < Frames; i++)
             host.RunFrame();
         var steady = Stopwatch.GetElapsedTime(started);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        process.Refresh();
+        // Wall time depends on what else the machine runs; processor time of the whole process (software GL's
+        // threads included) is the work a frame costs.
+        var cpu = process.TotalProcessorTime - cpuBefore;
+
+        var plan = new DrawBatchPlan();
+        plan.Build(DrawList.Current!.Commands, DrawList.Current.Vertices, m => m?.Shader == Shaders.BackdropBlur);
+        var commands = $"{DrawList.Current.CommandCount} commands in {plan.Count} draws";
 
         var backend = (RaylibBackend)host.Backend;
         backend.SetWindowSize(1280, 720);
@@ -42,7 +55,7 @@ public static class WindowFrames
         }
 
         Console.WriteLine($"window: first frame {firstFrame.TotalMilliseconds:F0} ms after opening ({sinceStart.TotalMilliseconds:F0} ms after process start); "
-            + $"2000-node frame {steady.TotalMilliseconds / Frames:F2} ms drawn ({DrawList.Current?.CommandCount} commands); "
+            + $"2000-node frame {steady.TotalMilliseconds / Frames:F2} ms drawn, {cpu.TotalMilliseconds / Frames:F2} ms of processor time, {allocated} B allocated in all ({commands}); "
             + $"the frame after a resize to {Screen.Width}x{Screen.Height} {resize.TotalMilliseconds:F2} ms");
     }
 }

@@ -17,9 +17,16 @@ public sealed class RaylibRenderer : IDisposable
     const int QuadsMode = 0x0007;
     const int TrianglesMode = 0x0004;
     const int SweepFrames = 120;
+    const uint Framebuffer = 0x8D40;
+    const uint ReadFramebuffer = 0x8CA8;
+    const uint DrawFramebuffer = 0x8CA9;
+    const int ColorBufferBit = 0x4000;
+
+    static readonly Func<Material?, bool> ReadsFrame = m => m?.Shader == Shaders.BackdropBlur;
 
     readonly List<(WeakReference<Texture> Texture, uint Id)> _uploads = [];
     readonly RaylibShaders _shaders = new();
+    readonly DrawBatchPlan _plan = new();
     RenderTexture2D _target;
     RenderTexture2D _scratch;
     int _frames;
@@ -47,31 +54,55 @@ public sealed class RaylibRenderer : IDisposable
         if (screenshotPath is not null)
             Screenshot(screenshotPath);
         RL.BeginDrawing();
-        RL.ClearBackground(Raylib_cs.Color.Black);
-        var source = new Rectangle(0, 0, _target.Texture.Width, -_target.Texture.Height);
-        var dest = new Rectangle(0, 0, RL.GetScreenWidth(), RL.GetScreenHeight());
-        RL.DrawTexturePro(_target.Texture, source, dest, System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Present();
         RL.EndDrawing();
         if (++_frames % SweepFrames == 0)
             Sweep();
     }
 
+    /// <summary>
+    /// The offscreen picture into the window: copied pixel for pixel when the sizes agree (no shader, no
+    /// filtering, no clear), else drawn scaled over a black clear while a resize settles.
+    /// </summary>
+    void Present()
+    {
+        var width = _target.Texture.Width;
+        var height = _target.Texture.Height;
+        if (RL.GetRenderWidth() == width && RL.GetRenderHeight() == height)
+        {
+            Rlgl.BindFramebuffer(ReadFramebuffer, _target.Id);
+            Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+            BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBufferBit);
+            Rlgl.BindFramebuffer(Framebuffer, 0);
+            return;
+        }
+        RL.ClearBackground(Raylib_cs.Color.Black);
+        var source = new Rectangle(0, 0, width, -height);
+        var dest = new Rectangle(0, 0, RL.GetScreenWidth(), RL.GetScreenHeight());
+        RL.DrawTexturePro(_target.Texture, source, dest, System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.White);
+    }
+
+    // The binding of this call in Raylib-cs takes no arguments; raylib's takes the two rectangles (as corners) and a mask.
+    [DllImport(Raylib_cs.Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer", CallingConvention = CallingConvention.Cdecl)]
+    static extern void BlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0, int dstX1, int dstY1, int mask);
+
     void Replay(DrawList list)
     {
         var vertices = list.Vertices;
+        var commands = list.Commands;
         var width = (float)list.Width;
         var height = (float)list.Height;
         var scaleX = (float)_target.Texture.Width / Math.Max(1, list.Width);
         var scaleY = (float)_target.Texture.Height / Math.Max(1, list.Height);
+        _plan.Build(commands, vertices, ReadsFrame);
         Rlgl.DisableBackfaceCulling();
         var clipped = false;
         Platform.Rect clip = default;
         var blend = Platform.Rendering.BlendMode.Alpha;
         Material? material = null;
-        foreach (ref readonly var command in list.Commands)
+        for (var g = 0; g < _plan.Count; g++)
         {
-            if (command.VertexCount == 0)
-                continue;
+            ref readonly var command = ref commands[_plan.StateOf(g)];
             if (command.HasClip != clipped || (command.HasClip && command.Clip != clip))
             {
                 Rlgl.DrawRenderBatchActive();
@@ -101,13 +132,16 @@ public sealed class RaylibRenderer : IDisposable
                 material = command.Material;
                 _shaders.Use(material, this);
             }
-            if (material?.Shader == Shaders.BackdropBlur)
+            if (ReadsFrame(material))
             {
-                DrawBackdrop(command, vertices, width, height, scaleX, scaleY, material);
+                DrawBackdrop(command, vertices, width, height, scaleX, scaleY, material!);
                 continue;
             }
             Rlgl.SetTexture(Upload(command.Texture));
-            Emit(command, vertices, width, height, scaleX, scaleY, uvFromPosition: false);
+            Rlgl.Begin(command.Kind == DrawCommandKind.Quads ? QuadsMode : TrianglesMode);
+            for (var c = _plan.First(g); c >= 0; c = _plan.Next(c))
+                Emit(commands[c], vertices, width, height, scaleX, scaleY, uvFromPosition: false);
+            Rlgl.End();
         }
         Rlgl.DrawRenderBatchActive();
         _shaders.Use(null, this);
@@ -139,7 +173,9 @@ public sealed class RaylibRenderer : IDisposable
             Rlgl.EnableScissorTest();
         _shaders.Use(material, this);
         Rlgl.SetTexture(_scratch.Texture.Id);
+        Rlgl.Begin(command.Kind == DrawCommandKind.Quads ? QuadsMode : TrianglesMode);
         Emit(command, vertices, width, height, scaleX, scaleY, uvFromPosition: true);
+        Rlgl.End();
         Rlgl.DrawRenderBatchActive();
     }
 
@@ -153,26 +189,30 @@ public sealed class RaylibRenderer : IDisposable
         RL.SetTextureFilter(_scratch.Texture, Raylib_cs.TextureFilter.Bilinear);
     }
 
+    /// <summary>One command's whole primitives inside the caller's Begin..End; the colour is sent only when it changes.</summary>
     static void Emit(in DrawCommand command, ReadOnlySpan<DrawVertex> vertices, float width, float height, float scaleX, float scaleY, bool uvFromPosition)
     {
         // The copy has the frame's orientation: a place on screen is its own texture coordinate.
         var toUv = new System.Numerics.Vector2(1f / Math.Max(1f, width), 1f / Math.Max(1f, height));
-        var quads = command.Kind == DrawCommandKind.Quads;
+        var group = command.Kind == DrawCommandKind.Quads ? 4 : 3;
         var run = vertices.Slice(command.VertexStart, command.VertexCount);
-        var group = quads ? 4 : 3;
-        Rlgl.Begin(quads ? QuadsMode : TrianglesMode);
-        var whole = run.Length - (run.Length % group);
-        for (var i = 0; i < whole; i++)
+        run = run[..(run.Length - (run.Length % group))];
+        var colour = default(Color32);
+        var first = true;
+        foreach (ref readonly var v in run)
         {
-            ref readonly var v = ref run[i];
-            Rlgl.Color4ub(v.Color.R, v.Color.G, v.Color.B, v.Color.A);
+            if (first || v.Color != colour)
+            {
+                colour = v.Color;
+                first = false;
+                Rlgl.Color4ub(colour.R, colour.G, colour.B, colour.A);
+            }
             if (uvFromPosition)
                 Rlgl.TexCoord2f(v.Position.X * toUv.X, v.Position.Y * toUv.Y);
             else
                 Rlgl.TexCoord2f(v.Uv.X, v.Uv.Y);
             Rlgl.Vertex2f(v.Position.X * scaleX, (height - v.Position.Y) * scaleY);
         }
-        Rlgl.End();
     }
 
     /// <summary>The GPU id of a texture, uploading it first when it is new or changed since.</summary>
