@@ -7,6 +7,7 @@ using LocalServer.Content;
 using LocalServer.Dev;
 using LocalServer.Diagnostics;
 using LocalServer.Nations;
+using LocalServer.Rounds;
 using LocalServer.Protocol;
 using LocalServer.Social;
 using LocalServer.Storage;
@@ -155,6 +156,8 @@ public sealed class LocalServerHost : IAsyncDisposable
     {
         var nations = new NationsService(server);
         app.MapGet("/nations/{action}", (HttpContext context, string action) => nations.HandleAsync(context, action));
+        var broker = new BrokerEntryService(server);
+        app.MapGet("/broker/" + BrokerEntryService.Action, broker.HandleAsync);
         var root = server.Options.DataRoot;
         var staticFiles = new StaticContent(Path.Combine(root, "static"), StaticFolders);
         var cdn = new StaticContent(Path.Combine(root, "static"), null);

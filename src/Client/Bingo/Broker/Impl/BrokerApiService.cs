@@ -40,6 +40,9 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
     const string GetUserAwardCode = "GetUserAward";
     const string Tickets = "tickets";
     const int WheelSectors = 16;
+    const int CompletedEpisodeCredits = 2;
+    const string CollectionCompleteCheck = "IsCurrentCollectionComplete";
+    const string EpisodeLine = "episode - {0}, uEpisode - {1}";
 
     static readonly int[] WheelPlaceOffsets = [12, 14, 1, 3];
 
@@ -96,7 +99,12 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
         SendNotice(BrokerApiConfig.UpdateUserData.ResponseNoticeKey, answer);
     }
 
-    public void UpdateUserCollections() => Broker.setPlayerId(Player.ExternalId ?? string.Empty);
+    /// <summary>Before the room server runs (the stored player at start-up) there is nobody to take the player anew.</summary>
+    public void UpdateUserCollections()
+    {
+        if (ServiceLocator.IsBind<BingoBrokerService>())
+            Broker.setPlayerId(Player.ExternalId ?? string.Empty);
+    }
 
     public void GetRoomState() => SendNotice(BrokerApiConfig.GetRoomState.ResponseNoticeKey, Broker.GetRoomState());
 
@@ -275,6 +283,11 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
         }
         else if (code == CollectionItemCode)
         {
+            if (IsCurrentCollectionComplete())
+            {
+                Player.Credits += CompletedEpisodeCredits;
+                return;
+            }
             award.Items ??= [];
             award.Items[(int)BoosterType.PuzzleItem] = award.Items.GetValueOrDefault((int)BoosterType.PuzzleItem) + 1;
         }
@@ -282,6 +295,18 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
         {
             Player.Credits += reward;
         }
+    }
+
+    /// <summary>The player holds every piece of the active episode, so a further piece is worth a fixed sum instead.</summary>
+    bool IsCurrentCollectionComplete()
+    {
+        var player = Player;
+        if (GetProxy<IEpisodeCatalogue>() is not { } catalogue || !catalogue.TryGetEpisode(player.ActiveEpisode, out var episode) || string.IsNullOrEmpty(episode.Code))
+            return false;
+        Log.Warn(CollectionCompleteCheck);
+        var owned = player.Collections?.GetValueOrDefault(episode.Code);
+        Log.Warn(string.Format(CultureInfo.InvariantCulture, EpisodeLine, episode.EpisodeCode, owned?.Id));
+        return owned?.Items?.Count == episode.Items.Count;
     }
 
     void CheckBrokerStart()
@@ -376,6 +401,24 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
         state["roundCount"] = player.RoundCount;
         state["bingoCount"] = player.BingoCount;
         return state;
+    }
+
+    /// <summary>The "emulate" report after a puzzle piece was awarded: the balances and counters, then the piece.</summary>
+    public Dictionary<string, object?> AwardedCollectionState(Dictionary<string, object?> awardedCollection)
+    {
+        var player = Player;
+        return new Dictionary<string, object?>
+        {
+            ["credits"] = player.Credits,
+            ["coins"] = player.Coins,
+            ["rating"] = player.Rating,
+            ["level"] = player.Level,
+            ["boughtCardsCount"] = player.BoughtCardsCount,
+            ["usedBoostersCount"] = player.UsedBoostersCount,
+            ["roundCount"] = player.RoundCount,
+            ["bingoCount"] = player.BingoCount,
+            ["awardedCollection"] = awardedCollection,
+        };
     }
 
     void AddPlayerData(Dictionary<string, object?> answer)

@@ -24,8 +24,10 @@ public sealed class BrokerExtension : Extension
         BindCommand<BingoRequestCommand, long>(BrokerApiConfig.Bingo.RequestNoticeKey);
         BindCommand<ApplyPowerUpRequestCommand, BoosterType>(BrokerApiConfig.ApplyPowerUp.RequestNoticeKey);
         BindCommand<UpdateCellRequestCommand, UpdateCellNotice>(BrokerApiConfig.UpdateCell.RequestNoticeKey);
+        BindCommand<BrokerUpdateUserCollectionsCommand>(ProjectPlayerNoticeKey.CollectionsUpdated);
         BindCommand<BrokerApplyCollectionEpisodeAwardsCommand, Dictionary<string, object?>>(ProjectCollectionsNoticeKey.CollectionEpisodeAwards);
         BindCommand<BrokerApplyAwardedBoostersCommand, Dictionary<string, int>>(ProjectCollectionsNoticeKey.ApplyBoosterAwards);
+        BindCommand<BrokerAddAwardedCollectionItemToUserCommand, int>(ProjectCollectionsNoticeKey.AddAwardedCollectionToUser);
         BindCommand<BrokerUpdateUserBoostersCommand, Dictionary<string, object?>>(ProjectPlayerNoticeKey.BrokerUpdateUserBoosters);
         BindCommand<EnterRoomRequestCommand>(BrokerApiConfig.EnterRoom.RequestNoticeKey);
         BindCommand<GetUserDataResponseCommand, Dictionary<string, object?>>(BrokerApiConfig.GetUserData.ResponseNoticeKey);
@@ -55,8 +57,10 @@ public sealed class BrokerExtension : Extension
         UnbindCommand<BingoRequestCommand>(BrokerApiConfig.Bingo.RequestNoticeKey);
         UnbindCommand<ApplyPowerUpRequestCommand>(BrokerApiConfig.ApplyPowerUp.RequestNoticeKey);
         UnbindCommand<UpdateCellRequestCommand>(BrokerApiConfig.UpdateCell.RequestNoticeKey);
+        UnbindCommand<BrokerUpdateUserCollectionsCommand>(ProjectPlayerNoticeKey.CollectionsUpdated);
         UnbindCommand<BrokerApplyCollectionEpisodeAwardsCommand>(ProjectCollectionsNoticeKey.CollectionEpisodeAwards);
         UnbindCommand<BrokerApplyAwardedBoostersCommand>(ProjectCollectionsNoticeKey.ApplyBoosterAwards);
+        UnbindCommand<BrokerAddAwardedCollectionItemToUserCommand>(ProjectCollectionsNoticeKey.AddAwardedCollectionToUser);
         UnbindCommand<BrokerUpdateUserBoostersCommand>(ProjectPlayerNoticeKey.BrokerUpdateUserBoosters);
         UnbindCommand<EnterRoomRequestCommand>(BrokerApiConfig.EnterRoom.RequestNoticeKey);
         UnbindCommand<GetUserDataResponseCommand>(BrokerApiConfig.GetUserData.ResponseNoticeKey);

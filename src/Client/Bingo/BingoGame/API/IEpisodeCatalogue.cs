@@ -1,0 +1,10 @@
+namespace BingoGame.API;
+
+/// <summary>
+/// The collection catalogue's episodes as the round uses them, looked up as a model; without a catalogue the round
+/// knows no active episode.
+/// </summary>
+public interface IEpisodeCatalogue
+{
+    bool TryGetEpisode(int episodeId, out CatalogueEpisode episode);
+}
