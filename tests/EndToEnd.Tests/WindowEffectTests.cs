@@ -84,4 +84,27 @@ public sealed class WindowEffectTests
         var drawn = scene.Shoot();
         Assert.Equal(new Color32(0, 255, 0), WindowScene.At(drawn, -600, 340));
     }
+
+    [DisplayFact]
+    public void The_window_shows_the_offscreen_picture_the_right_way_up()
+    {
+        using var scene = new WindowScene();
+        scene.Image("Top", 0, 180, 1280, 360, new Color(1f, 0f, 0f));
+        scene.Image("Bottom", 0, -180, 1280, 360, new Color(0f, 0f, 1f));
+        scene.Shoot();
+
+        // What the window itself shows, read back from its framebuffer: raylib gives the top row first.
+        var image = Raylib_cs.Raylib.LoadImageFromScreen();
+        try
+        {
+            var top = Raylib_cs.Raylib.GetImageColor(image, image.Width / 2, image.Height / 8);
+            var bottom = Raylib_cs.Raylib.GetImageColor(image, image.Width / 2, image.Height * 7 / 8);
+            Assert.True(top.R > 200 && top.B < 50, $"the top of the window is not red: {top.R},{top.G},{top.B}");
+            Assert.True(bottom.B > 200 && bottom.R < 50, $"the bottom of the window is not blue: {bottom.R},{bottom.G},{bottom.B}");
+        }
+        finally
+        {
+            Raylib_cs.Raylib.UnloadImage(image);
+        }
+    }
 }

@@ -97,6 +97,8 @@ public sealed class ResourceTests : IDisposable
         request.Completed += _ => completed++;
         Assert.False(request.IsDone);
         Assert.InRange(request.Progress, 0f, 0.5f);
+        // The read runs on a worker in real time, however fast the frames are stepped: wait for it, not for frames.
+        Assert.True(SpinWait.SpinUntil(() => BuiltInResources.PendingReads == 0, TimeSpan.FromSeconds(30)));
         _host.RunUntil(() => request.IsDone, 5);
         Assert.Equal((1, 1f), (completed, request.Progress));
         Assert.IsType<Texture>(request.Asset);
