@@ -4,9 +4,12 @@ using BingoGame.Views;
 using Broker.API;
 using Framework;
 using Platform.Hosting;
+using Platform.Input;
 using Platform.Scenes;
 using Platform.UI;
 using Project;
+using Engine.UI.API;
+using Engine.UI.Impl;
 using Project.UI;
 
 namespace Game;
@@ -34,6 +37,7 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
 
     readonly List<SceneObject> _found = [];
     readonly List<CellBehaviour> _cells = [];
+    readonly List<CardBehaviour> _cards = [];
     readonly HashSet<CellBehaviour> _clicked = [];
     int _clickFrames;
     double _lastAction;
@@ -41,6 +45,9 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
     bool _inRound;
     bool _awardAsked;
     bool _roundOver;
+    (string Over, string Target)? _covered;
+    bool _backPressed;
+    double _lastBack = double.NegativeInfinity;
     string? _lastScene;
 
     public int RoundsPlayed { get; private set; }
@@ -52,6 +59,12 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
     {
         if (ContinueClick())
             return;
+        if (_covered is not null && FrameTime.RealTimeSinceStartup - _lastBack > RetrySeconds)
+        {
+            PressBack();
+            return;
+        }
+        _covered = null;
         var scene = ProjectFacade.CurrentSceneName;
         if (scene != _lastScene)
         {
@@ -113,11 +126,17 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
         if (Core()?.RetrieveProxy<RoomStateProxy>(typeof(RoomStateProxy)) is not { } roomState)
             return;
         _cells.Clear();
+        _cards.Clear();
         SceneObject.FindAll("Cards", _found);
         foreach (var panel in _found)
         {
             if (panel.GetComponent<CardsBehaviour>() is not null)
-                panel.GetComponentsInChildren(false, _cells);
+                panel.GetComponentsInChildren(false, _cards);
+        }
+        foreach (var card in _cards)
+        {
+            if (!card.IsBingoShown)
+                card.Owner.GetComponentsInChildren(false, _cells);
         }
         foreach (var cell in _cells)
         {
@@ -162,6 +181,26 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
         Core()?.SendNotice(ProjectUINoticeKey.HideGame);
     }
 
+    /// <summary>Something lies over what is to be pressed (a popup): the back key closes it, as a player would.</summary>
+    void PressBack()
+    {
+        var covered = _covered;
+        _covered = null;
+        _lastBack = FrameTime.RealTimeSinceStartup;
+        // A modal popup that the back key leaves and whose view has no button yet is closed the way its button would.
+        if (_backPressed && Core()?.RetrieveProxy<PopupProxy>(typeof(PopupProxy))?.GetFirstPopupOrDefault(true) is { } popup)
+        {
+            Console.WriteLine($"Autoplay: closing popup {popup.Asset?.Name}");
+            Core()?.SendNotice(UINoticeKey.HideUIComponent, (UIComponentConfigBase)popup);
+            _backPressed = false;
+            return;
+        }
+        Console.WriteLine($"Autoplay: back key ({covered?.Over} lies over {covered?.Target})");
+        _backPressed = true;
+        input.KeyHeld = Key.Escape;
+        _clickFrames = FramesBetweenClicks;
+    }
+
     bool TryClickAny(string[] names)
     {
         foreach (var name in names)
@@ -197,7 +236,11 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
         var point = RectMath.WorldToScreen(null, centre);
         var hit = router.Raycast(point);
         if (hit is not { } h || !(h.Object == target || h.Object.Rect.IsChildOf(target.Rect)))
+        {
+            if (hit is { } over)
+                _covered = (over.Object.Name, target.Name);
             return false;
+        }
         input.Pointer = point;
         input.ButtonHeld = true;
         Console.WriteLine($"Autoplay: click {target.Name}");

@@ -3,6 +3,7 @@ using LocalServer.Boot;
 using LocalServer.Bonus;
 using LocalServer.Rounds;
 using LocalServer.Social;
+using LocalServer.Statistics;
 
 namespace LocalServer.Protocol;
 
@@ -50,7 +51,8 @@ internal static class ScriptTables
 
     public static readonly IReadOnlyDictionary<string, ScriptAction> General = Table(
         new ScriptAction("helpscout", KeyRule.Verified, SupportActions.Helpscout),
-        new ScriptAction("graphproxy", KeyRule.Verified, GraphProxyActions.GetLongLivedAccessToken));
+        new ScriptAction("graphproxy", KeyRule.Verified, GraphProxyActions.GetLongLivedAccessToken),
+        new ScriptAction("lt", KeyRule.AnyKey, LoadingStatisticActions.LoadingAndFunnel));
 
     static Dictionary<string, ScriptAction> Table(params ScriptAction[] actions) =>
         actions.ToDictionary(a => a.Name, StringComparer.Ordinal);

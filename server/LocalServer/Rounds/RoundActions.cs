@@ -162,6 +162,8 @@ internal static class RoundActions
             RaiseCredits(context, account, Number(data, "credits"), allowances, clamped);
         if (data["items"] is JsonObject items)
             RaiseItems(context, account, items, allowances, clamped);
+        if (data["awardedCollection"] is JsonObject { Count: > 0 } awardedCollection)
+            CheckAwardedCollection(context, account, awardedCollection, allowances, clamped);
         Claim(context, "emulate", data, clamped.Count == 0 ? "accepted" : string.Join(',', clamped));
         return clamped.Count == 0
             ? ActionResult.Empty()
@@ -281,6 +283,37 @@ internal static class RoundActions
             if (granted < wanted)
                 clamped.Add("items." + itemId);
         }
+    }
+
+    /// <summary>
+    /// A puzzle piece the client says it won: a piece of the catalogue's episode that is the account's active one, and
+    /// one of the pieces a round of the account left open.
+    /// </summary>
+    static void CheckAwardedCollection(ActionContext context, long account, JsonObject awarded, List<Row> allowances, List<string> clamped)
+    {
+        var episodeId = Number(awarded, "id");
+        var itemId = Number(awarded, "itemId");
+        var active = AccountStore.Load(context.Db, account).Long("active_episode");
+        var open = allowances.FirstOrDefault(allowance => allowance.Long("puzzle_pieces") > 0);
+        if (episodeId != active || !IsEpisodePiece(context, episodeId, awarded["code"]?.ToString(), itemId) || open == null)
+        {
+            clamped.Add("awardedCollection");
+            return;
+        }
+        context.Db.Execute("UPDATE allowances SET puzzle_pieces = puzzle_pieces - 1 WHERE round_id = $r;", ("$r", open.Long("round_id")));
+    }
+
+    static bool IsEpisodePiece(ActionContext context, long episodeId, string? code, long itemId)
+    {
+        foreach (var (_, node) in context.Catalogues.GameData()["collections"] as JsonObject ?? [])
+        {
+            if (node is not JsonObject episode || Number(episode, "id") != episodeId)
+                continue;
+            return episode["code"]?.ToString() == code
+                && episode["items"] is JsonObject pieces
+                && pieces.Any(piece => piece.Value is JsonObject item && Number(item, "id") == itemId);
+        }
+        return false;
     }
 
     /// <summary>

@@ -215,6 +215,17 @@ internal static class Migrations
             offered_at INTEGER NOT NULL
         );
         """,
+        """
+        CREATE TABLE stat_events (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            source TEXT NOT NULL,
+            time INTEGER NOT NULL,
+            eid TEXT NOT NULL,
+            method TEXT NOT NULL,
+            payload TEXT NOT NULL,
+            sig_ok INTEGER NOT NULL
+        );
+        """,
     ];
 
     public static int LatestVersion => Scripts.Length;

@@ -43,7 +43,8 @@ public static class DeviceInfo
 
     public static SystemLanguage SystemLanguage => FromCulture(CultureInfo.InstalledUICulture);
 
-    internal static SystemLanguage FromCulture(CultureInfo culture) => culture.TwoLetterISOLanguageName switch
+    // The C/POSIX locale (invariant culture, as in containers and bare terminals) speaks English.
+    internal static SystemLanguage FromCulture(CultureInfo culture) => culture.Name.Length == 0 ? SystemLanguage.English : culture.TwoLetterISOLanguageName switch
     {
         "en" => SystemLanguage.English,
         "fr" => SystemLanguage.French,

@@ -63,26 +63,21 @@ public sealed class Shape : Graphic
         if (_kind == ShapeKind.Ellipse)
         {
             var disc = ShapeArt.Disc(_border);
-            sink.Use(disc.Fill);
-            sink.Quad(rect, new Rect(0f, 0f, 1f, 1f), bottom, top);
-            if (_border > 0f && disc.Ring is not null)
-            {
-                sink.Use(disc.Ring);
-                sink.Quad(rect, new Rect(0f, 0f, 1f, 1f), _borderColor * tint);
-            }
+            sink.Use(disc.Page);
+            sink.Quad(rect, disc.Fill, bottom, top);
+            if (_border > 0f && disc.Ring is { } discRing)
+                sink.Quad(rect, discRing, _borderColor * tint);
             return;
         }
         var art = ShapeArt.Rounded(_cornerRadius, _border);
         var border = new Vector4(art.BorderUnits);
         var uvBorder = new Vector4(art.UvBorder);
-        var full = new Rect(0f, 0f, 1f, 1f);
-        sink.Use(art.Fill);
-        Slicing.NineSlice(sink, rect, full, border, uvBorder, bottom, top, fillCenter: true);
-        if (_border > 0f && art.Ring is not null)
+        sink.Use(art.Page);
+        Slicing.NineSlice(sink, rect, art.Fill, border, uvBorder, bottom, top, fillCenter: true);
+        if (_border > 0f && art.Ring is { } ringUv)
         {
             var ring = _borderColor * tint;
-            sink.Use(art.Ring);
-            Slicing.NineSlice(sink, rect, full, border, uvBorder, ring, ring, fillCenter: false);
+            Slicing.NineSlice(sink, rect, ringUv, border, uvBorder, ring, ring, fillCenter: false);
         }
     }
 }

@@ -5,16 +5,23 @@ namespace Platform.UI;
 
 /// <summary>
 /// Generated pictures of shapes: a rounded square (nine-sliced at its corner radius) or a disc, white with soft
-/// edges, and the matching border ring. One picture per corner radius and border width, shared by all shapes.
+/// edges, and the matching border ring. One picture per corner radius and border width, shared by all shapes, and
+/// all of them on shared pages, so shapes, their rings and their neighbours draw from one texture.
 /// </summary>
 static class ShapeArt
 {
     const int DiscSize = 128;
+    const int PageSize = 1024;
+
+    /// <summary>Transparent pixels around each picture: bilinear sampling at its edge reads no neighbour.</summary>
+    const int Gap = 2;
 
     static readonly Dictionary<(int Radius, int Border), Art> RoundedArt = [];
     static readonly Dictionary<int, Art> Discs = [];
+    static readonly List<Page> Pages = [];
 
-    internal readonly record struct Art(Texture Fill, Texture? Ring, float BorderUnits, float UvBorder);
+    /// <summary>A shape's pictures: where its fill (and ring) lie on their page, and its slice in local units and in page uv.</summary>
+    internal readonly record struct Art(Texture Page, Rect Fill, Rect? Ring, float BorderUnits, float UvBorder);
 
     public static Art Rounded(float radius, float border)
     {
@@ -25,9 +32,10 @@ static class ShapeArt
         // The slice is the larger of radius and border, plus a pixel so the edge fades inside it.
         var slice = Math.Max(r, b) + 1;
         var size = slice * 2 + 2;
-        var fill = Draw(size, (x, y) => Coverage(RoundedDistance(x, y, size, r), 0f));
-        var ring = b > 0 ? Draw(size, (x, y) => Coverage(RoundedDistance(x, y, size, r), b)) : null;
-        art = new Art(fill, ring, slice, slice / (float)size);
+        var page = PageFor(size, b > 0 ? 2 : 1);
+        var fill = page.Put(size, (x, y) => Coverage(RoundedDistance(x, y, size, r), 0f));
+        Rect? ring = b > 0 ? page.Put(size, (x, y) => Coverage(RoundedDistance(x, y, size, r), b)) : null;
+        art = new Art(page.Texture, fill, ring, slice, slice / (float)page.Size);
         RoundedArt[(r, b)] = art;
         return art;
     }
@@ -38,11 +46,12 @@ static class ShapeArt
         if (Discs.TryGetValue(b, out var art))
             return art;
         const float radius = DiscSize / 2f;
-        var fill = Draw(DiscSize, (x, y) => Coverage(Vector2.Distance(new Vector2(x, y), new Vector2(radius)) - radius, 0f));
-        var ring = b > 0
-            ? Draw(DiscSize, (x, y) => Coverage(Vector2.Distance(new Vector2(x, y), new Vector2(radius)) - radius, b))
+        var page = PageFor(DiscSize, b > 0 ? 2 : 1);
+        var fill = page.Put(DiscSize, (x, y) => Coverage(Vector2.Distance(new Vector2(x, y), new Vector2(radius)) - radius, 0f));
+        Rect? ring = b > 0
+            ? page.Put(DiscSize, (x, y) => Coverage(Vector2.Distance(new Vector2(x, y), new Vector2(radius)) - radius, b))
             : null;
-        art = new Art(fill, ring, 0f, 0f);
+        art = new Art(page.Texture, fill, ring, 0f, 0f);
         Discs[b] = art;
         return art;
     }
@@ -51,6 +60,17 @@ static class ShapeArt
     {
         RoundedArt.Clear();
         Discs.Clear();
+        Pages.Clear();
+    }
+
+    /// <summary>The last page when it has room for that many pictures of that size, else a new one (as large as the picture needs).</summary>
+    static Page PageFor(int size, int count)
+    {
+        if (Pages.Count > 0 && Pages[^1].Fits(size, count))
+            return Pages[^1];
+        var page = new Page(Math.Max(PageSize, (size + Gap) * count + Gap));
+        Pages.Add(page);
+        return page;
     }
 
     /// <summary>Signed distance of a pixel centre to the edge of a rounded square (negative inside).</summary>
@@ -72,17 +92,55 @@ static class ShapeArt
         return outer - inner;
     }
 
-    static Texture Draw(int size, Func<float, float, float> coverage)
+    /// <summary>A page of shape pictures filled shelf by shelf, left to right, bottom to top.</summary>
+    sealed class Page
     {
-        var texture = new Texture(size, size) { Name = "Shape" };
-        var pixels = new Color32[size * size];
-        for (var y = 0; y < size; y++)
+        readonly Color32[] _pixels;
+        int _x = Gap;
+        int _y = Gap;
+        int _shelf;
+
+        public Page(int size)
         {
-            for (var x = 0; x < size; x++)
-                pixels[y * size + x] = new Color32(255, 255, 255, (byte)MathF.Round(coverage(x + 0.5f, y + 0.5f) * 255f));
+            Size = size;
+            _pixels = new Color32[size * size];
+            Array.Fill(_pixels, new Color32(255, 255, 255, 0));
+            Texture = new Texture(size, size) { Name = "Shapes" };
         }
-        texture.SetPixels32(pixels);
-        texture.Apply();
-        return texture;
+
+        public int Size { get; }
+
+        public Texture Texture { get; }
+
+        public bool Fits(int size, int count)
+        {
+            var (x, y, shelf) = (_x, _y, _shelf);
+            for (var i = 0; i < count; i++)
+            {
+                if (x + size + Gap > Size)
+                    (x, y, shelf) = (Gap, y + shelf + Gap, 0);
+                if (y + size + Gap > Size)
+                    return false;
+                (x, shelf) = (x + size + Gap, Math.Max(shelf, size));
+            }
+            return true;
+        }
+
+        /// <summary>Draws a picture at the next free place; returns where it lies in uv.</summary>
+        public Rect Put(int size, Func<float, float, float> coverage)
+        {
+            if (_x + size + Gap > Size)
+                (_x, _y, _shelf) = (Gap, _y + _shelf + Gap, 0);
+            for (var y = 0; y < size; y++)
+            {
+                for (var x = 0; x < size; x++)
+                    _pixels[((_y + y) * Size) + _x + x] = new Color32(255, 255, 255, (byte)MathF.Round(coverage(x + 0.5f, y + 0.5f) * 255f));
+            }
+            var uv = new Rect(_x / (float)Size, _y / (float)Size, size / (float)Size, size / (float)Size);
+            (_x, _shelf) = (_x + size + Gap, Math.Max(_shelf, size));
+            Texture.SetPixels32(_pixels);
+            Texture.Apply();
+            return uv;
+        }
     }
 }

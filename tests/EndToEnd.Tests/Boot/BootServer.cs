@@ -66,6 +66,27 @@ sealed class BootServer : IDisposable
         return answer.IsSuccessStatusCode ? await answer.Content.ReadFromJsonAsync<JsonObject>() : null;
     });
 
+    /// <summary>Sets account fields, as a test's set-up does.</summary>
+    public void Patch(string externalId, JsonObject fields) => Block(async () =>
+        (await Http.PostAsJsonAsync(new Uri(_host!.BaseAddress, "_dev/accounts/" + Uri.EscapeDataString(externalId)), fields)).EnsureSuccessStatusCode());
+
+    /// <summary>A set-up action sent by another device, with the client's common fields.</summary>
+    public JsonObject Setup(string action, params (string Name, string Value)[] fields) => Block(async () =>
+    {
+        (string, string)[] common = [("v", "0.0.1"), ("network", "gst"), ("lang", "en"), ("vendor", "android"), ("cpv", "2"), ("json", "1"), ("decode", "true"), ("action", action)];
+        var form = new FormUrlEncodedContent(common.Concat(fields).Select(f => new KeyValuePair<string, string>(f.Item1, f.Item2)));
+        var answer = await Http.PostAsync(new Uri(_host!.BaseAddress, "quellmark/api.setup.php"), form);
+        return JsonNode.Parse(await answer.Content.ReadAsStringAsync())!.AsObject();
+    });
+
+    /// <summary>A live token of the fake social network's user.</summary>
+    public string SocialToken(string userId) => Block(async () =>
+    {
+        var form = new FormUrlEncodedContent([new("user_id", userId), new("permissions", "public_profile")]);
+        var answer = await Http.PostAsync(new Uri(_host!.BaseAddress, "social/v1/login"), form);
+        return JsonNode.Parse(await answer.Content.ReadAsStringAsync())!["access_token"]!.GetValue<string>();
+    });
+
     public void Dispose() => Stop();
 
     static T Block<T>(Func<Task<T>> call) => Task.Run(call).GetAwaiter().GetResult();

@@ -1,5 +1,7 @@
+using System.Text.Json.Nodes;
 using Engine.Facebook.API;
-using Engine.Setup.API;
+using Engine.UI.API;
+using Engine.Users.API;
 using Project.Setup;
 using Sdk.Social;
 
@@ -28,17 +30,10 @@ public sealed class SocialSignInTests : IDisposable
         using var client = BootClient.Start(Path.Combine(_folder, "client"), server.HostAndPort);
         client.RunUntil(() => client.InLobby);
         var (guestId, guestKey) = (client.Player.ExternalId!, client.Player.AuthKey);
-        SocialSettings.Current = new SocialSettings { ServerUrl = new Uri($"http://{server.HostAndPort}/social/v1/") };
-        var started = false;
-        FB.Init(() => started = true);
-        client.RunUntil(() => started);
-        LoginResult? login = null;
-        FB.LogInWithReadPermissions(["public_profile"], result => login = result);
-        client.RunUntil(() => login is not null);
+        SignIn(client, server);
 
-        client.Core.RegisterProxy(typeof(IFacebookService), new SdkFacebook());
         // The social link's profile step names the player by the network's id before it asks for the change.
-        client.Player.ExternalId = login!.AccessToken!.UserId + "|fb";
+        client.Player.ExternalId = AccessToken.CurrentAccessToken!.UserId + "|fb";
         client.Core.SendNotice(ProjectSetupApiConfig.ChangeNetwork.RequestNoticeKey);
         client.RunUntil(() => server.ScriptRequests().Any(r => (string?)r["action"] == "getUserData" && (string?)r["fields"]!["eid"] == "1000|fb"));
         client.RunFor(0.5);
@@ -55,6 +50,46 @@ public sealed class SocialSignInTests : IDisposable
         Assert.Equal((1, "Robin"), ((int?)account!["uid"], (string?)account["firstName"]));
         // The guest became the social account; its guest identity is gone until the device unlinks.
         Assert.Null(server.Account(guestId));
+    }
+
+    [Fact]
+    public void A_guest_with_progress_meeting_a_social_account_with_progress_keeps_the_balance_chosen_in_the_merge()
+    {
+        using var server = BootServer.Start(_folder);
+        var otherKey = server.Setup("loadUserAuthData", ("eid", "other|gst"), ("gid", "other"))["authKey"]!.GetValue<string>();
+        server.Setup("changeNetwork", ("eid", "1000|fb"), ("ak", otherKey), ("gid", "other"), ("external_data", server.SocialToken("1000")));
+        server.Patch("1000|fb", new JsonObject { ["credits"] = 20, ["rating"] = 1500, ["level"] = 2 });
+        using var client = BootClient.Start(Path.Combine(_folder, "client"), server.HostAndPort);
+        client.RunUntil(() => client.InLobby);
+        server.Patch(client.Player.ExternalId!, new JsonObject { ["credits"] = 777, ["rating"] = 300 });
+        SignIn(client, server);
+        var offered = new List<UserBalanceData?>();
+        client.Core.AddNoticeHandler(UINoticeKey.SetComponentState, new Action<UIComponentStateNotice>(state => offered.Add(state.StateValue as UserBalanceData)));
+
+        client.Player.ExternalId = "1000|fb";
+        client.Core.SendNotice(ProjectSetupApiConfig.ChangeNetwork.RequestNoticeKey);
+        client.RunUntil(() => offered.Count == 2);
+        // The merge popup's "keep the guest's" button.
+        client.Core.SendNotice(ProjectSetupApiConfig.SetActiveBalance.RequestNoticeKey, "guest");
+        client.RunUntil(() => client.Player.Network == "fb" && server.ScriptRequests().Any(r => (string?)r["action"] == "getUserData" && (string?)r["fields"]!["eid"] == "1000|fb"));
+        client.RunFor(0.5);
+
+        Assert.Equal([(UserBalanceType.Guest, 777), (UserBalanceType.Social, 20)], offered.Select(b => (b!.BalanceType, b.Credits)));
+        Assert.All(server.ScriptRequests(), r => Assert.Equal(200, (int?)r["status"]));
+        Assert.Equal(777, (int?)server.Account("1000|fb")!["credits"]);
+        Assert.Equal(777, client.Player.Credits);
+    }
+
+    static void SignIn(BootClient client, BootServer server)
+    {
+        SocialSettings.Current = new SocialSettings { ServerUrl = new Uri($"http://{server.HostAndPort}/social/v1/") };
+        var started = false;
+        FB.Init(() => started = true);
+        client.RunUntil(() => started);
+        LoginResult? login = null;
+        FB.LogInWithReadPermissions(["public_profile"], result => login = result);
+        client.RunUntil(() => login is not null);
+        client.Core.RegisterProxy(typeof(IFacebookService), new SdkFacebook());
     }
 
     /// <summary>The social link's token as the set-up actions read it, straight from the substitute SDK.</summary>

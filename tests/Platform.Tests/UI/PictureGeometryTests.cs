@@ -97,10 +97,30 @@ public sealed class PictureGeometryTests : IDisposable
 
         var vertices = Drawn();
 
+        // Fill and ring lie on one page of shape art: one command, fill first.
         Assert.Equal(36 + 32, vertices.Length);
-        Assert.Equal(2, _host.DrawList.Commands.Length);
+        Assert.Single(_host.DrawList.Commands.ToArray());
         Assert.Equal(new Color32(0, 0, 255, 255), vertices[0].Color);
         Assert.Equal(new Color32(255, 255, 255, 255), vertices[35 - 2].Color);
         Assert.Equal(new Color32(0, 0, 0, 255), vertices[36].Color);
+    }
+
+    [Fact]
+    public void Shapes_of_different_radii_borders_and_kinds_draw_from_one_page_in_one_command()
+    {
+        var card = UiScene.Node(_canvas.Owner, "Card", -200, 0, 200, 120).AddComponent<Shape>();
+        card.Apply(new ShapeStyle(Color.Blue, CornerRadius: 12f, Border: 3f, BorderColor: Color.Black));
+        var pill = UiScene.Node(_canvas.Owner, "Pill", 0, 0, 160, 40).AddComponent<Shape>();
+        pill.Apply(new ShapeStyle(Color.Red, CornerRadius: 20f));
+        var dot = UiScene.Node(_canvas.Owner, "Dot", 200, 0, 50, 50).AddComponent<Shape>();
+        dot.Apply(new ShapeStyle(Color.Green, Kind: ShapeKind.Ellipse, Border: 2f, BorderColor: Color.White));
+
+        Drawn();
+
+        var command = Assert.Single(_host.DrawList.Commands.ToArray());
+        Assert.Equal(_host.DrawList.VertexCount, command.VertexCount);
+        var uvs = _host.DrawList.Vertices.ToArray().Select(v => v.Uv).ToList();
+        Assert.All(uvs, uv => Assert.True(uv.X is >= 0f and <= 1f && uv.Y is >= 0f and <= 1f));
+        Assert.True(uvs.Distinct().Count() > 16, "the pictures share one place on the page");
     }
 }

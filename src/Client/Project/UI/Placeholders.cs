@@ -19,8 +19,6 @@ public static class Placeholders
 
     public sealed class ActiveCollection;
 
-    public sealed class Balls;
-
     public sealed class BallsMobile;
 
     public sealed class BeSocial;
@@ -38,8 +36,6 @@ public static class Placeholders
     public sealed class BuyBoostersMobile;
 
     public sealed class BuyBoostersPromo;
-
-    public sealed class Cards;
 
     public sealed class CardsCollections;
 
@@ -63,8 +59,6 @@ public static class Placeholders
 
     public sealed class ChatSmiles;
 
-    public sealed class ChooseCards;
-
     public sealed class ChooseCardsMobile;
 
     public sealed class ChooseCountry;
@@ -74,8 +68,6 @@ public static class Placeholders
     public sealed class CountryWorldEndReward;
 
     public sealed class CountryWorldEndRewardNoPlace;
-
-    public sealed class DailyBonus;
 
     public sealed class DailyWheel;
 
@@ -94,8 +86,6 @@ public static class Placeholders
     public sealed class GiftCenterSendTab;
 
     public sealed class Hint;
-
-    public sealed class HistoryPanel;
 
     public sealed class HistoryPanelMobile;
 
@@ -205,8 +195,6 @@ public static class Placeholders
 
     public sealed class RoundInProgress;
 
-    public sealed class RoundInfoPanel;
-
     public sealed class RoundInfoPanelMobile;
 
     public sealed class RoundInfoPanelMobileGame;
@@ -249,9 +237,6 @@ public static class Placeholders
 
     public sealed class TreasureDayPromo;
 
-    public sealed class Tutorial;
-
-    public sealed class TutorialMobile;
 
     public sealed class UpdateGame;
 

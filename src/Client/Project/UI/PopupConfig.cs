@@ -1,3 +1,5 @@
+using Engine.UI.Impl;
+using Bonus.Impl;
 using System.Numerics;
 using Engine.Assets.API;
 using Engine.UI.API;
@@ -62,7 +64,7 @@ public class PopupConfig : PopupConfigBase
     public static readonly PopupConfig StarterPackPromo = new(Placeholders.Popup<Placeholders.StarterPackPromo>(), PopupAssetConfig.StarterPackPromo, false);
     public static readonly PopupConfig LimitedTimeBundlePromo = new(Placeholders.Popup<Placeholders.LimitedTimeBundlePromo>(), PopupAssetConfig.LimitedTimeBundlePromo, false);
     public static readonly PopupConfig BingoChestReward = new(Placeholders.Popup<Placeholders.BingoChestReward>(), PopupAssetConfig.BingoChestReward, true);
-    public static readonly PopupConfig DailyBonus = new(Placeholders.Popup<Placeholders.DailyBonus>(), PopupAssetConfig.DailyBonus, false);
+    public static readonly PopupConfig DailyBonus = new(UIExtensionConstructors.Popup((config, template) => new DailyBonusMediator(config, template)), PopupAssetConfig.DailyBonus, false);
     public static readonly PopupConfig RateUsPromo = new(Placeholders.Popup<Placeholders.RateUsPromo>(), PopupAssetConfig.RateUsPromo, false);
     public static readonly PopupConfig BoostersSuperPackPromo = new(Placeholders.Popup<Placeholders.BoostersSuperPackPromo>(), PopupAssetConfig.BoostersSuperPackPromo, false);
     public static readonly PopupConfig HumpDaySalePromo = new(Placeholders.Popup<Placeholders.HumpDaySalePromo>(), PopupAssetConfig.HumpDaySalePromo, false);

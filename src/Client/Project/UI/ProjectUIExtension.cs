@@ -32,10 +32,14 @@ public sealed class ProjectUIExtension : UIExtension
         BindCommand<ShowPendingScreenCommand>(UINoticeKey.ShowPendingScreen);
         BindCommand<HideShadedScreenCommand, bool>(UINoticeKey.HideShadedScreen);
         BindCommand<HidePendingScreenCommand>(UINoticeKey.HidePendingScreen);
+        BindCommand<ShowTutorialCommand>(ProjectUINoticeKey.ShowTutorial);
+        BindCommand<HideTutorialCommand>(ProjectUINoticeKey.HideTutorial);
     }
 
     protected override void UnbindCommands()
     {
+        UnbindCommand<ShowTutorialCommand>(ProjectUINoticeKey.ShowTutorial);
+        UnbindCommand<HideTutorialCommand>(ProjectUINoticeKey.HideTutorial);
         UnbindCommand<InitializeUICommand>(UINoticeKey.InitializeUI);
         UnbindCommand<ProjectSceneShownCommand>(UINoticeKey.SceneShown);
         UnbindCommand<ChangeScreenTypeCommand>(UINoticeKey.ChangeScreenType);

@@ -5,6 +5,8 @@ using Engine.UI.Impl;
 using Project.Assets;
 using Project.Lobby;
 using Rewards.Impl;
+using Tutorial.Impl;
+using Tutorial.Views;
 
 namespace Project.UI;
 
@@ -27,7 +29,7 @@ public sealed class UIComponentConfig : UIComponentConfigBase
     public static readonly UIComponentConfig LobbyTournamentPanel = new(UIExtensionConstructors.Component((config, template, container) => new LobbyTournamentPanelMediator(config, template, container)), UIComponentAssetConfig.LobbyTournamentPanel, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig LobbyEvents = new(UIExtensionConstructors.Component((config, template, container) => new LobbyEventsMediator(config, template, container)), UIComponentAssetConfig.LobbyEvents, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig LobbyCollectionPanel = new(Placeholders.Component<Placeholders.LobbyCollectionPanel>(), UIComponentAssetConfig.LobbyCollectionPanel, SceneLayerConfig.Primary);
-    public static readonly UIComponentConfig RoundInfoPanel = new(Placeholders.Component<Placeholders.RoundInfoPanel>(), UIComponentAssetConfig.RoundInfoPanel, SceneLayerConfig.Primary2);
+    public static readonly UIComponentConfig RoundInfoPanel = new(UIExtensionConstructors.Component((config, template, container) => new RoundInfoPanelMediator<RoundInfoPanelBehaviour>(config, template, container)), UIComponentAssetConfig.RoundInfoPanel, SceneLayerConfig.Primary2);
     public static readonly UIComponentConfig RoundInfoPanelMobile = new(Placeholders.Component<Placeholders.RoundInfoPanelMobile>(), UIComponentAssetConfig.RoundInfoPanelMobile, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig RoundInfoPanelMobileGame = new(Placeholders.Component<Placeholders.RoundInfoPanelMobileGame>(), UIComponentAssetConfig.RoundInfoPanelMobileGame, SceneLayerConfig.Primary2);
     public static readonly UIComponentConfig ChatPanel = new(Placeholders.Component<Placeholders.ChatPanel>(), ChatPanelAssetGroupConfig.ChatPanelAssetGroup, SceneLayerConfig.Primary2);
@@ -38,17 +40,17 @@ public sealed class UIComponentConfig : UIComponentConfigBase
     public static readonly UIComponentConfig ChatFullScreen = new(Placeholders.Component<Placeholders.ChatFullScreen>(), ChatPanelAssetGroupConfig.ChatFullScreenAssetGroup, SceneLayerConfig.PrimaryOver);
     public static readonly UIComponentConfig ChatFullScreenSmiles = new(Placeholders.Component<Placeholders.ChatFullScreenSmiles>(), ChatPanelComponentAssetConfig.ChatFullScreenSmiles, SceneLayerConfig.PrimaryOver);
     public static readonly UIComponentConfig ChatFullScreenFastMessages = new(Placeholders.Component<Placeholders.ChatFullScreenFastMessages>(), ChatPanelComponentAssetConfig.ChatFullScreenFastMessages, SceneLayerConfig.PrimaryOver);
-    public static readonly UIComponentConfig Tutorial = new(Placeholders.Component<Placeholders.Tutorial>(), UIComponentAssetConfig.Tutorial, SceneLayerConfig.PrimaryOver);
-    public static readonly UIComponentConfig TutorialMobile = new(Placeholders.Component<Placeholders.TutorialMobile>(), UIComponentAssetConfig.TutorialMobile, SceneLayerConfig.PrimaryOver);
+    public static readonly UIComponentConfig Tutorial = new(TutorialExtension<TutorialBehaviour>.Register(), UIComponentAssetConfig.Tutorial, SceneLayerConfig.PrimaryOver);
+    public static readonly UIComponentConfig TutorialMobile = new(TutorialExtension<TutorialBehaviour>.Register(), UIComponentAssetConfig.TutorialMobile, SceneLayerConfig.PrimaryOver);
     public static readonly UIComponentConfig TournamentPanel = new(Placeholders.Component<Placeholders.TournamentPanel>(), UIComponentAssetConfig.TournamentPanel, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig TournamentPanelMobile = new(Placeholders.Component<Placeholders.TournamentPanelMobile>(), UIComponentAssetConfig.TournamentPanelMobile, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig ChooseCards = new(UIExtensionConstructors.Component((config, template, container) => new ChooseCardsMediator(config, template, container)), UIComponentAssetConfig.ChooseCards, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig ChooseCardsMobile = new(Placeholders.Component<Placeholders.ChooseCardsMobile>(), UIComponentAssetConfig.ChooseCardsMobile, SceneLayerConfig.Primary);
-    public static readonly UIComponentConfig HistoryPanel = new(Placeholders.Component<Placeholders.HistoryPanel>(), GameAssetConfig.HistoryPanel, SceneLayerConfig.Primary);
+    public static readonly UIComponentConfig HistoryPanel = new(UIExtensionConstructors.Component((config, template, container) => new HistoryPanelMediator<HistoryPanelBehaviour>(config, template, container)), GameAssetConfig.HistoryPanel, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig HistoryPanelMobile = new(Placeholders.Component<Placeholders.HistoryPanelMobile>(), GameAssetConfig.HistoryPanelMobile, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig BoostersPanel = new(Placeholders.Component<Placeholders.BoostersPanel>(), GameAssetConfig.BoostersPanel, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig BoostersPanelMobile = new(Placeholders.Component<Placeholders.BoostersPanelMobile>(), GameAssetConfig.BoostersPanelMobile, SceneLayerConfig.Primary);
-    public static readonly UIComponentConfig Balls = new(Placeholders.Component<Placeholders.Balls>(), GameAssetConfig.Balls, SceneLayerConfig.Primary);
+    public static readonly UIComponentConfig Balls = new(UIExtensionConstructors.Component((config, template, container) => new BallsMediator(config, template, container)), GameAssetConfig.Balls, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig BallsMobile = new(Placeholders.Component<Placeholders.BallsMobile>(), GameAssetConfig.BallsMobile, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig Cards = new(CardsExtension.Register(), GameAssetConfig.Cards, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig CardsMobile = new(Placeholders.Component<Placeholders.CardsMobile>(), GameAssetConfig.CardsMobile, SceneLayerConfig.Primary);

@@ -13,6 +13,7 @@ public static class FB
 {
     const string GraphDomain = "facebook";
     const string UserFriends = "user_friends";
+    const string NotStarted = "The social network is not set up";
 
     public static bool IsInitialized { get; private set; }
 
@@ -28,6 +29,11 @@ public static class FB
 
     /// <summary>An app activation; the fake network keeps no app statistics.</summary>
     public static void ActivateApp()
+    {
+    }
+
+    /// <summary>An app event for the network's app statistics, which the fake network does not keep.</summary>
+    public static void LogAppEvent(string logEvent, float? valueToSum = null, Dictionary<string, object>? parameters = null)
     {
     }
 
@@ -73,8 +79,6 @@ public static class FB
         if (callback is not null)
             Later(() => callback(new GraphResult("{}", null)));
     }
-
-    static string NotStarted => "The social network is not set up";
 
     static void Start(Action? onInitComplete)
     {

@@ -130,14 +130,14 @@ public sealed class SceneFlowTests : IDisposable
         Show("ChooseCards");
         Assert.Equal(
         [
-            "ShowScene ChooseCards", "CheckBrokerStateRequest 42", "CheckPromoConditions buy_boosters@lobby", "UpdatePromos choose_cards",
+            "ShowScene ChooseCards", "UpdateTutorialStep HideAll False", "CheckBrokerStateRequest 42", "CheckPromoConditions buy_boosters@lobby", "UpdatePromos choose_cards",
             "SetAutoSwitchState False", "UpdateTutorialStep ChooseCards True", "HolidayManagerAPIRequest getCurrentEvent=True",
         ], TakeFlow());
 
         Show("Lobby");
         Assert.Equal(
         [
-            "ShowScene Lobby", "GetClientVersionRequest", "UpdatePromos lobby",
+            "ShowScene Lobby", "UpdateTutorialStep HideAll False", "GetClientVersionRequest", "UpdatePromos lobby",
             "UpdateEventCenter", "ShowNextBanner", "SetAutoSwitchState True", "HolidayManagerAPIRequest getCurrentEvent=True",
             "UpdateTutorialStep Lobby True", "LoadLeaderboardsWithUsers", "NationsRankAwardsRequest",
         ], TakeFlow());
@@ -154,7 +154,7 @@ public sealed class SceneFlowTests : IDisposable
         _ui.Core.SendNotice(UINoticeKey.InitializeUI);
         Assert.Empty(TakeFlow());
         Show("Game");
-        Assert.Equal(["ShowScene Game"], TakeFlow());
+        Assert.Equal(["ShowScene Game", "UpdateTutorialStep HideAll False"], TakeFlow());
     }
 
     public static TheoryData<int, PromoCondition, string> BuyBoostersCases => new()

@@ -10,10 +10,10 @@ public sealed class HideGameCommand : Command, ISimpleCommand
 
     public void Execute()
     {
+        GetProxy<RoomStateProxy>()?.Reset();
         // The finished round's rewards feature ends when the player goes on.
         if (HasExtension<RewardsExtension>())
             RemoveExtension<RewardsExtension>();
-        GetProxy<RoomStateProxy>()?.Reset();
         SendNotice(UINoticeKey.ShowScene, LobbyScene);
     }
 }

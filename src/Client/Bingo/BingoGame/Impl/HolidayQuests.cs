@@ -16,4 +16,16 @@ public static class HolidayQuests
 
     public static void Add(string questId, int amount = 1) =>
         ServiceLocator.Get<IHolidayQuestProgress>(true)?.AddQuestProgressSync(questId, amount);
+
+    /// <summary>The quest a booster's use counts for, or none.</summary>
+    public static string? UseOf(BoosterType booster) => booster switch
+    {
+        BoosterType.SingleDaub => "use_single_daub",
+        BoosterType.DoubleDaub => "use_double_daub",
+        BoosterType.GiftBox => "use_gift_box",
+        BoosterType.InstantWin => "use_instant_win",
+        BoosterType.DoublePayout => "use_double_payout",
+        BoosterType.DoubleXp => "use_double_xp",
+        _ => null,
+    };
 }

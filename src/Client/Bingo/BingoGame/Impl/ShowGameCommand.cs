@@ -1,3 +1,4 @@
+using Engine.Analytics;
 using Engine.UI.API;
 using Framework;
 using Rewards.Impl;
@@ -11,14 +12,15 @@ public sealed class ShowGameCommand : Command, ICustomCommand<int>
 
     public void Execute(int hallId)
     {
-        // The finished round's rewards feature ends when the player goes on.
-        if (HasExtension<RewardsExtension>())
-            RemoveExtension<RewardsExtension>();
         if (GetProxy<RoomStateProxy>() is { } roomState)
         {
             roomState.Reset();
             roomState.HallId = hallId;
         }
+        // The finished round's rewards feature ends when the player goes on.
+        if (HasExtension<RewardsExtension>())
+            RemoveExtension<RewardsExtension>();
         SendNotice(UINoticeKey.ShowScene, ChooseCardsScene);
+        SendNotice(VantorixNotice.SendFirstShowGame);
     }
 }

@@ -2,8 +2,10 @@ using BingoGame.API;
 using BingoGame.Impl;
 using Broker.API;
 using Engine;
+using Engine.Analytics.API;
 using Engine.Users.API;
 using Framework;
+using Project.Users;
 
 namespace Broker.Impl;
 
@@ -45,13 +47,19 @@ public sealed class ApplyPowerUpResponseCommand : Command, ICustomCommand<Dictio
         SendNotice(BingoGameNoticeKey.ShowUseBoosterAnimation, new ApplyBoosterNotice(powerUp, targets));
         foreach (var (cardId, cellId) in instantWins)
             SendNotice(BingoGameNoticeKey.BingoClicked, new CheckBingoNotice(cardId, BingoType.InstantWin, cellId, false));
-        if (!isDaub)
-            return;
-        foreach (var card in roomState.Cards.Values)
+        if (HolidayQuests.UseOf(powerUp) is { } quest)
+            HolidayQuests.Add(quest);
+        if (isDaub)
         {
-            if (card.Bingo == 0)
-                SendNotice(BingoGameNoticeKey.CheckBingoLines, new CheckBingoNotice(card.Id, BingoType.Default, true));
+            foreach (var card in roomState.Cards.Values)
+            {
+                if (card.Bingo == 0)
+                    SendNotice(BingoGameNoticeKey.CheckBingoLines, new CheckBingoNotice(card.Id, BingoType.Default, true));
+            }
         }
+        HolidayQuests.Add(HolidayQuests.UseBoosters);
+        var boosters = (GetProxy<IPlayerProxy>() as IProjectPlayerProxy)?.BoosterCount ?? 0;
+        SendNotice(AnalyticsNotice.SendResourceRemove, AnalyticsResourcesNotice.Of("boosters", 1, boosters, ProjectAnalyticsPlacements.Round));
     }
 
     void MarkCells(RoomStateProxy roomState, Dictionary<long, int[]> targets, Dictionary<long, int> instantWins)
@@ -63,7 +71,8 @@ public sealed class ApplyPowerUpResponseCommand : Command, ICustomCommand<Dictio
                 var card = roomState.GetCard(cardId);
                 if (card.Cells == null || cellId < 0 || cellId >= card.Cells.Length)
                     continue;
-                BoosterCellReaction.Run(Facade!, cardId, cellId, card.Cells[cellId].Booster, instantWins);
+                HolidayQuests.Add(HolidayQuests.Mark);
+                BoosterCellReaction.Run(Facade!, cardId, cellId, card.Cells[cellId].Booster, roomState.Bet, instantWins);
                 var stored = roomState.GetCard(cardId);
                 stored.Cells![cellId].Booster = BoosterType.None;
                 roomState.SetCard(cardId, stored);

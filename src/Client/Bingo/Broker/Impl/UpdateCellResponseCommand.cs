@@ -45,10 +45,12 @@ public sealed class UpdateCellResponseCommand : Command, ICustomCommand<Dictiona
         var starXp = ServerValue.ToInt32(answer.GetValueOrDefault("starXp"));
         var lineCheck = true;
         var card = roomState.GetCard(cardId);
+        if (card.Cells != null && cellId >= 0 && cellId < card.Cells.Length)
+            HolidayQuests.Add(HolidayQuests.Mark);
         if (card.Cells != null && cellId >= 0 && cellId < card.Cells.Length && result >= 1)
         {
             var booster = card.Cells[cellId].Booster;
-            lineCheck = BoosterCellReaction.Run(Facade!, cardId, cellId, booster, instantWins: null);
+            lineCheck = BoosterCellReaction.Run(Facade!, cardId, cellId, booster, roomState.Bet, instantWins: null);
             SendNotice(BingoGameNoticeKey.ActivatedBooster, new ActivateBoosterNotice(cardId, cellId, booster));
             var stored = roomState.GetCard(cardId);
             stored.Cells![cellId].Booster = BoosterType.None;

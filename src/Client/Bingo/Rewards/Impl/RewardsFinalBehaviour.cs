@@ -115,10 +115,13 @@ public sealed class RewardsFinalBehaviour : RewardsBaseBehaviour
     /// <summary>The summary: a row of tiles over the totals, and the button that starts the next round.</summary>
     internal static RewardsFinalBehaviour Build(NodeBuilder parent)
     {
-        var node = RewardsArt.Panel(parent, "Final", 1400f, 760f).Center(0f, 0f).Inactive();
+        var node = RewardsArt.Panel(parent, "Final", 1400f, 700f).Center(0f, -20f).Inactive();
         var view = node.Object.AddComponent<RewardsFinalBehaviour>();
         RewardsArt.Title(node, "Title", "ROUND REWARDS", 64f).Top(0f, -30f).Size(1200f, 80f);
-        var tiles = node.Node("Tiles").Top(0f, -130f).Size(1340f, 260f);
+        // Only the tiles of what the round paid are shown; the row keeps them together in the middle.
+        var tiles = node.Node("Tiles").Top(0f, -130f).Size(1340f, 230f).Row(24f);
+        var row = tiles.Get<HorizontalLayout>();
+        (row.ChildAlignment, row.ForceExpandWidth, row.ForceExpandHeight) = (ChildAlignment.MiddleCenter, false, false);
         view._tourneyBehaviour = RewardsTourneyPointsFinalBehaviour.Build(tiles, -540f);
         view._rubyBehaviour = RewardsRubyFinalBehaviour.Build(tiles, -324f);
         view._levelUpBehaviour = RewardsLevelUpFinalBehaviour.Build(tiles, -108f);
@@ -127,7 +130,7 @@ public sealed class RewardsFinalBehaviour : RewardsBaseBehaviour
         view._cardsBehaviour = RewardsTileFinalBehaviour.Build(tiles, "CardsTile", "CARD PACK", 540f);
         view._doubleAll = node.Shape("DoubleAll", new ShapeStyle(new Color(0.95f, 0.3f, 0.2f), 20f, 3f, Color.White)).TopRight(-40f, -36f).Size(130f, 70f).Inactive()
             .Children(b => b.Text("Label", "x2", 44f, Color.White, TextAlignment.MiddleCenter).Stretch()).Object;
-        var totals = node.Node("Totals").Center(0f, -140f).Size(900f, 110f);
+        var totals = node.Node("Totals").Bottom(0f, 200f).Size(900f, 110f);
         totals.Shape("Band", new ShapeStyle(new Color(0f, 0f, 0f, 0.25f), 40f)).Stretch();
         RewardsArt.TicketIcon(totals, "TicketIcon", 80f).Center(-330f, 0f);
         view._ticketsCounter = RewardsArt.Counter(totals, "TicketsTotal", 56f, RewardsArt.Cream, "+", TextAlignment.MiddleLeft);

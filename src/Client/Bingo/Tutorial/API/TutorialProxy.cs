@@ -16,6 +16,10 @@ public sealed class TutorialProxy() : Proxy<bool[,]>(NewGrid())
 
     public bool IsCellMarked(int cardIndex, int cellIndex) => Data[cardIndex, cellIndex];
 
+    /// <summary>Whether the grid has a place for the cell; rounds can hold more cards than the grid.</summary>
+    public static bool IsInGrid(int cardIndex, int cellIndex) =>
+        cardIndex >= 0 && cardIndex < MaxCards && cellIndex >= 0 && cellIndex < CellsPerCard;
+
     public void SetCellMark(int cardIndex, int cellIndex, bool marked) => Data[cardIndex, cellIndex] = marked;
 
     protected override void OnRegister() => Reset();

@@ -4,6 +4,7 @@ using Engine.UI.API;
 using Engine.Users.API;
 using Engine.UsersStorage.API;
 using Framework;
+using Sdk.Social;
 
 namespace Engine.Setup.Impl;
 
@@ -20,6 +21,7 @@ public sealed class PlayerResponseCommand : Command, ICustomCommand<HttpResponse
     public const string LoadRewardedVideosRequest = "LoadRewardedVideosRequest";
     public const string LoadInterstitialAdsRequest = "LoadInterstitialAdsRequest";
 
+    const string LoadingEndEvent = "pl_loading_end";
     const string ResponseIsNull = "Response is null";
     const string NoAccount = "Property name \"account\" is not found";
 
@@ -35,6 +37,8 @@ public sealed class PlayerResponseCommand : Command, ICustomCommand<HttpResponse
             SendNotice(PlayerNoticeKey.PrepareToParsePlayer, account as Dictionary<string, object?>);
 
         SendNotice(LoadingNoticeKey.SetLoadingProgress, new LoadingProgressNotice(LoadingProgressState.UserAutorized, LoadingProgressState.Ready));
+        if (FB.IsInitialized)
+            FB.LogAppEvent(LoadingEndEvent);
         SendNotice(UsersStorageNoticeKey.InitialUpdate, GetProxy<IPlayerProxy>()?.ExternalId);
         SendNotice(LoadPromosRequest);
         SendNotice(LoadRewardedVideosRequest);

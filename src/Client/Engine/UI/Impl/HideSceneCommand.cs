@@ -25,18 +25,22 @@ public sealed class HideSceneCommand : Command, ICustomCommand<SceneConfigBase?>
         var components = scene.Components;
         scenes.SetComponentList([.. components]);
         var nextComponents = next.Components;
-        var hiding = false;
+        // The components that stay are counted off first: a component that hides at once is then the last one
+        // only when it really is, and hands the scene over itself.
+        var leaving = new List<UIComponentConfigBase>();
         foreach (var component in components)
         {
             if (!HasExtension(component.ExtensionType) || nextComponents.Contains(component))
-            {
                 scenes.RemoveComponent(component);
-                continue;
-            }
-            SendNotice(UINoticeKey.HideUIComponent, component);
-            hiding = true;
+            else
+                leaving.Add(component);
         }
-        if (!hiding)
+        if (leaving.Count == 0)
+        {
             SendNotice(UINoticeKey.SceneHidden, scene);
+            return;
+        }
+        foreach (var component in leaving)
+            SendNotice(UINoticeKey.HideUIComponent, component);
     }
 }

@@ -1,0 +1,54 @@
+using Engine.Audio.API.Consts;
+using Engine.UI.Impl;
+using Korvane.Audio;
+using Korvane.Services;
+using Platform.Scenes;
+using Platform.Text;
+using Platform.UI;
+
+namespace BingoGame.Views;
+
+/// <summary>The panel beside the cards: the history of the called numbers, or the player's boosters.</summary>
+public partial class HistoryPanelBehaviour : LayeredUIComponentBehaviour
+{
+    const string ShowBoostersLabel = "BOOSTERS";
+    const string ShowHistoryLabel = "HISTORY";
+
+    [Serialized] Button? _toggleButton;
+    [Serialized] Text? _toggleLabel;
+    [Serialized] HistoryBehaviour? _historyBehaviour;
+    [Serialized] BoostersInfoBehaviour? _boostersInfoBehaviour;
+    [Serialized] Button? _btnBuyBoosters;
+
+    HistoryState _state;
+
+    public Action<HistoryState>? TogglePanelsAction { get; set; }
+
+    public HistoryBehaviour? HistoryBehaviour => _historyBehaviour;
+
+    public BoostersInfoBehaviour? BoostersInfoBehaviour => _boostersInfoBehaviour;
+
+    public HistoryState State => _state;
+
+    public void SetState(HistoryState state) => UpdatePanel(state);
+
+    public virtual void UpdatePanel(HistoryState state)
+    {
+        _state = state;
+        _historyBehaviour?.Owner.SetActive(state == HistoryState.History);
+        _boostersInfoBehaviour?.Owner.SetActive(state == HistoryState.Boosters);
+        if (_toggleLabel != null)
+            _toggleLabel.Text = state == HistoryState.History ? ShowBoostersLabel : ShowHistoryLabel;
+        ServiceLocator.Get<ISoundService>(withoutWarnings: true)?.Play(SoundsCode.Click);
+        TogglePanelsAction?.Invoke(state);
+    }
+
+    /// <summary>The toggle's tap: the other part.</summary>
+    public void OnToggle() => UpdatePanel(_state == HistoryState.History ? HistoryState.Boosters : HistoryState.History);
+
+    public void DisableButtons()
+    {
+        if (_btnBuyBoosters != null && Owner.ActiveInHierarchy)
+            _btnBuyBoosters.Interactable = false;
+    }
+}

@@ -1,0 +1,125 @@
+using System.Globalization;
+using BingoGame.API;
+using Engine.Audio.API.Consts;
+using Engine.UI.Impl;
+using Engine.Utils;
+using Korvane.Audio;
+using Korvane.Services;
+using Platform;
+using Platform.Scenes;
+using Platform.Text;
+using Platform.UI;
+
+namespace BingoGame.Views;
+
+/// <summary>
+/// The round's information beside the cards: the active round boosters, the rubies and their payoff, the round's
+/// counters; its icons are where booster effects fly to.
+/// </summary>
+public partial class RoundInfoPanelBehaviour : LayeredUIComponentBehaviour
+{
+    const float InactiveAlpha = 0.3f;
+
+    [Serialized] Text? _txtGiftBoxCount;
+    [Serialized] SceneObject? _giftBoxCounter;
+    [Serialized] Shape? _iconGiftBox;
+    [Serialized] Shape? _iconDoubleXp;
+    [Serialized] Shape? _iconDoublePayout;
+    [Serialized] Shape? _iconRuby;
+    [Serialized] Text? _txtRubyAmount;
+    [Serialized] Text? _txtRubyPayoff;
+    [Serialized] SceneObject? _rubyPanel;
+    [Serialized] RectTransform? _scoreSpawnPoint;
+    [Serialized] RoundCounterBehaviour? _bingoLeft;
+    [Serialized] RoundCounterBehaviour? _usersInRound;
+    [Serialized] RoundCounterBehaviour? _cardsInRound;
+
+    int _giftBoxCount;
+    bool _doublePayoutActivated;
+
+    public Action? ShowPatternsAction { get; set; }
+
+    public bool IsDoublePayoutActivated => _doublePayoutActivated;
+
+    public int GiftBoxCount => _giftBoxCount;
+
+    public RoundCounterBehaviour? BingoLeft => _bingoLeft;
+
+    public RoundCounterBehaviour? UsersInRound => _usersInRound;
+
+    public RoundCounterBehaviour? CardsInRound => _cardsInRound;
+
+    public string RubyAmountText => _txtRubyAmount?.Text ?? "";
+
+    public bool IsActive(BoosterType type) => Icon(type) is { } icon && icon.Alpha > InactiveAlpha;
+
+    public void UpdateBoosters(IEnumerable<BoosterType> boosters)
+    {
+        SetActive(_iconGiftBox, false);
+        SetActive(_iconDoubleXp, false);
+        SetActive(_iconDoublePayout, false);
+        _giftBoxCount = 0;
+        foreach (var booster in boosters)
+            ActivateBooster(booster);
+        GameArt.SetShown(_giftBoxCounter, _giftBoxCount > 0);
+    }
+
+    public void ActivateBooster(BoosterType type)
+    {
+        switch (type)
+        {
+            case BoosterType.DoubleXp:
+                SetActive(_iconDoubleXp, true);
+                break;
+            case BoosterType.DoublePayout:
+                SetActive(_iconDoublePayout, true);
+                _doublePayoutActivated = true;
+                break;
+            case BoosterType.GiftBox:
+                SetActive(_iconGiftBox, true);
+                _giftBoxCount++;
+                if (_txtGiftBoxCount != null)
+                    _txtGiftBoxCount.Text = _giftBoxCount.ToString(CultureInfo.InvariantCulture);
+                break;
+        }
+    }
+
+    public void UpdateRubyAmount(int amount)
+    {
+        if (_txtRubyAmount != null)
+            _txtRubyAmount.Text = "x" + (amount >= 1 ? amount.ToString(CultureInfo.InvariantCulture) : "0");
+    }
+
+    public void UpdateRubyPayoff(int payoff)
+    {
+        if (_txtRubyPayoff != null)
+            _txtRubyPayoff.Text = payoff >= 1 ? payoff.ToString(CultureInfo.InvariantCulture) : "0";
+    }
+
+    public void SetRubyPanelVisibility(bool visible) => GameArt.SetShown(_rubyPanel, visible);
+
+    public TransformData GetBoosterTransformData(BoosterType type) =>
+        TransformUtil.Convert((type == BoosterType.Ruby ? _iconRuby : Icon(type) ?? _iconGiftBox)!.Rect);
+
+    public TransformData GetScoreSpawnPoint() => TransformUtil.Convert(_scoreSpawnPoint!);
+
+    public void OnClickBtnPatterns()
+    {
+        ServiceLocator.Get<ISoundService>(withoutWarnings: true)?.Play(SoundsCode.Click);
+        ShowPatternsAction?.Invoke();
+    }
+
+    Shape? Icon(BoosterType type) => type switch
+    {
+        BoosterType.DoublePayout => _iconDoublePayout,
+        BoosterType.DoubleXp => _iconDoubleXp,
+        BoosterType.GiftBox => _iconGiftBox,
+        _ => null,
+    };
+
+    static void SetActive(Shape? icon, bool active)
+    {
+        if (icon != null)
+            icon.Alpha = active ? 1f : InactiveAlpha;
+    }
+}

@@ -1,0 +1,99 @@
+using BingoGame.API;
+using Broker.API;
+using Engine.UI.API;
+using Engine.UI.Impl;
+using Platform.Scenes;
+using Rewards.API;
+
+namespace BingoGame.Views;
+
+/// <summary>
+/// The round information panel's controller: it follows the round's boosters, rubies and counters, and tells the
+/// card grid and the round-over sequence where its icons stand.
+/// </summary>
+public class RoundInfoPanelMediator<TBehaviour>(UIComponentConfigBase config, SceneObject template, SceneObject? container)
+    : UIComponentMediator<TBehaviour>(config, template, container) where TBehaviour : RoundInfoPanelBehaviour
+{
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        AddContextHandler<RoomStateData>(BingoGameNoticeKey.RoomStateUpdated, OnRoomStateUpdated);
+        AddContextHandler<BoosterType[]>(BingoGameNoticeKey.ShowBoosterInRoundInfo, OnShowBoosterInRoundInfo);
+        AddContextHandler<ActivateBoosterNotice>(BingoGameNoticeKey.ShowActivateBoosterAnimation, OnShowActivateBoosterAnimation);
+        AddContextHandler<PreRewardsScoreShownNotice>(PreRewardsNoticeKey.ScoreShown, OnScoreShown);
+        AddContextHandler<int>(BingoGameNoticeKey.RubyAmountChanged, OnRubyAmountChanged);
+        AddContextHandler<int>(BingoGameNoticeKey.RubyPayoffChanged, OnRubyPayoffChanged);
+        var view = Behaviour!;
+        if (GetProxy<BingoGame.Impl.RoomStateProxy>() is { } roomState)
+        {
+            view.UpdateBoosters(roomState.ActivatedBoosters);
+            UpdateCounters(roomState.GetData());
+        }
+        view.UpdateRubyAmount(0);
+        view.UpdateRubyPayoff(0);
+        Show();
+    }
+
+    protected override void OnRemove()
+    {
+        RemoveContextHandler<RoomStateData>(BingoGameNoticeKey.RoomStateUpdated, OnRoomStateUpdated);
+        RemoveContextHandler<BoosterType[]>(BingoGameNoticeKey.ShowBoosterInRoundInfo, OnShowBoosterInRoundInfo);
+        RemoveContextHandler<ActivateBoosterNotice>(BingoGameNoticeKey.ShowActivateBoosterAnimation, OnShowActivateBoosterAnimation);
+        RemoveContextHandler<PreRewardsScoreShownNotice>(PreRewardsNoticeKey.ScoreShown, OnScoreShown);
+        RemoveContextHandler<int>(BingoGameNoticeKey.RubyAmountChanged, OnRubyAmountChanged);
+        RemoveContextHandler<int>(BingoGameNoticeKey.RubyPayoffChanged, OnRubyPayoffChanged);
+        if (Behaviour is { } view)
+            view.ShowPatternsAction = null;
+        base.OnRemove();
+    }
+
+    public Engine.Utils.TransformData? GetBoosterTransformData(BoosterType type) => Behaviour?.GetBoosterTransformData(type);
+
+    void OnRoomStateUpdated(RoomStateData data)
+    {
+        if (Behaviour is not { } view)
+            return;
+        view.UpdateRubyAmount(data.RubyAmount);
+        view.UpdateRubyPayoff(data.RubyPayoff);
+        if (data.ActivatedBoosters.Length == 0)
+            view.UpdateBoosters(data.ActivatedBoosters);
+        UpdateCounters(data);
+    }
+
+    void UpdateCounters(RoomStateData data)
+    {
+        Behaviour?.BingoLeft?.UpdateCounter(Math.Max(0, data.BingoCountToStopRound - data.BingoCount));
+        Behaviour?.UsersInRound?.UpdateCounter(data.UsersCount);
+        Behaviour?.CardsInRound?.UpdateCounter(data.CardsCount);
+    }
+
+    void OnShowBoosterInRoundInfo(BoosterType[] boosters) => Behaviour?.UpdateBoosters(boosters);
+
+    void OnShowActivateBoosterAnimation(ActivateBoosterNotice notice)
+    {
+        if (Behaviour is not { } view)
+            return;
+        SendNotice(BingoGameNoticeKey.ShowActivateBoosterAnimationResult,
+            new ActivateBoosterNotice(notice.CardId, notice.CellId, notice.BoosterType, view.GetBoosterTransformData(notice.BoosterType)));
+    }
+
+    void OnScoreShown(PreRewardsScoreShownNotice notice)
+    {
+        if (Behaviour is not { } view)
+            return;
+        SendNotice(PreRewardsNoticeKey.ScoreShownResult, new PreRewardsScoreShownNotice
+        {
+            IsDoubleXp = notice.IsDoubleXp,
+            IsNoMisses = notice.IsNoMisses,
+            IsSingleCard = notice.IsSingleCard,
+            Scores = notice.Scores,
+            Order = notice.Order,
+            DoubleXPTargetTransformData = view.GetBoosterTransformData(BoosterType.DoubleXp),
+            RubyTargetTransformData = view.GetScoreSpawnPoint(),
+        });
+    }
+
+    void OnRubyAmountChanged(int amount) => Behaviour?.UpdateRubyAmount(amount);
+
+    void OnRubyPayoffChanged(int payoff) => Behaviour?.UpdateRubyPayoff(payoff);
+}

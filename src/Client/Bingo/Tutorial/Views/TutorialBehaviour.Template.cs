@@ -1,0 +1,68 @@
+using System.Numerics;
+using BingoGame.Views;
+using Platform;
+using Platform.Animation;
+using Platform.Assets;
+using Platform.Scenes;
+using Platform.Tweens;
+using Platform.UI;
+
+namespace Tutorial.Views;
+
+public partial class TutorialBehaviour
+{
+    /// <summary>The objects the simple steps point at, by the names their views give them.</summary>
+    public const string LobbyTarget = "Hall/BtnHallPlay";
+    public const string ChooseCardsTarget = "PanelButtons/BtnPlay";
+    public const string BoosterTarget = "BtnApplyBooster";
+
+    const string HandPath = "Hand";
+    const float TextSize = 30f;
+
+    static readonly Clip Bob = Clip.Build("PointerBob", 0.9f, loop: true)
+        .AnchoredPosition(HandPath, Ease.InOutSine, (0f, new Vector2(0, 0)), (0.45f, new Vector2(0, 22)), (0.9f, new Vector2(0, 0)))
+        .Done();
+
+    static readonly AnimatorGraph Pointing = AnimatorGraph.Build("TutorialPointer").State("Bob", Bob, isDefault: true).Done();
+
+    [ViewTemplate("Components/Tutorial", "Components/TutorialMobile")]
+    static SceneObject Build(TemplateBuilder t) => t.Root("Tutorial", root =>
+    {
+        root.Stretch().Add(out TutorialBehaviour view);
+        var lobby = Step(root, "StepLobby", LobbyTarget, new Vector3(0, 110, 0));
+        Bubble(lobby, "Hint", "Tap PLAY to start your first game!", 130);
+        var chooseCards = Step(root, "StepChooseCards", ChooseCardsTarget, new Vector3(0, 100, 0));
+        view._txtSelect2Cards = Bubble(chooseCards, "TxtSelect2Cards", "Play your first round with 2 cards: tap PLAY!", 130);
+        view._txtSelectManyCards = Bubble(chooseCards, "TxtSelectManyCards", "More cards, more chances to win! Tap PLAY!", 130);
+        view._txtSelectManyCards.SetActive(false);
+        var booster = Step(root, "StepBooster", BoosterTarget, new Vector3(0, 90, 0));
+        Bubble(booster, "Hint", "Your booster is ready: use it!", 130);
+        view._steps = [lobby.Get<TutorialStepBehaviour>(), chooseCards.Get<TutorialStepBehaviour>(), null, booster.Get<TutorialStepBehaviour>()];
+        view._stepCellArrow = Pointer(root.Node("StepCellArrow"), GameArt.Gold).Object;
+        view._stepBingo = Pointer(root.Node("StepBingo"), GameArt.Green).Children(bingo => Bubble(bingo, "Hint", "BINGO! Tap the BINGO button!", 130)).Object;
+    });
+
+    static NodeBuilder Step(NodeBuilder root, string name, string target, Vector3 offset) =>
+        Pointer(root.Node(name), GameArt.Gold).Add<TutorialStepBehaviour>(step =>
+        {
+            step.TargetPath = target;
+            step.TargetOffset = offset;
+        });
+
+    /// <summary>A bobbing arrow whose tip is the node's pivot, pointing down at what lies under it.</summary>
+    static NodeBuilder Pointer(NodeBuilder node, Color fill)
+    {
+        node.Center().Size(0, 0).Animator(Pointing).Inactive();
+        var hand = node.Node(HandPath).Center().Size(0, 0);
+        hand.Deco("Stem", new ShapeStyle(fill, 8f, 3f, GameArt.Ink)).Center(0, 62).Size(26, 60);
+        hand.Deco("Head", new ShapeStyle(fill, 6f, 3f, GameArt.Ink)).Center(0, 26).Size(46, 46).Rotate(45);
+        return node;
+    }
+
+    static SceneObject Bubble(NodeBuilder step, string name, string text, float y)
+    {
+        var bubble = step.Deco(name, new ShapeStyle(GameArt.Ink.WithAlpha(0.85f), 22f, 3f, GameArt.Gold)).Center(0, y).Size(620, 70);
+        bubble.Label("Text", text, TextSize, Color.White).Stretch(12, 0, 12, 0);
+        return bubble.Object;
+    }
+}

@@ -1,0 +1,58 @@
+using System.Numerics;
+using Platform.Scenes;
+
+namespace Tutorial.Views;
+
+/// <summary>
+/// One step object of the tutorial overlay. When its template names a target, the step sits over that object
+/// wherever the target's screen places it, so that the overlay follows the lobby and game views it points at.
+/// </summary>
+public sealed class TutorialStepBehaviour : Behaviour
+{
+    const int FramesBetweenSearches = 10;
+
+    /// <summary>The name or path of the object the step points at; empty keeps the step where the template put it.</summary>
+    public string TargetPath = "";
+
+    /// <summary>Where the step sits from its target's pivot, in world units.</summary>
+    public Vector3 TargetOffset;
+
+    SceneObject? _target;
+    int _framesToSearch;
+
+    public void SetActive(bool value)
+    {
+        if (Owner.ActiveSelf != value)
+            Owner.SetActive(value);
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        _framesToSearch = 0;
+        FollowTarget();
+    }
+
+    protected override void OnLateFrame()
+    {
+        base.OnLateFrame();
+        FollowTarget();
+    }
+
+    void FollowTarget()
+    {
+        if (TargetPath.Length == 0)
+            return;
+        if (_target is not { IsDestroyed: false, ActiveInHierarchy: true })
+        {
+            _target = null;
+            if (_framesToSearch-- > 0)
+                return;
+            _framesToSearch = FramesBetweenSearches;
+            _target = SceneObject.Find(TargetPath);
+            if (_target == null)
+                return;
+        }
+        Owner.Rect.Position = _target.Rect.Position + TargetOffset;
+    }
+}

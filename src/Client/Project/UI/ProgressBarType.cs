@@ -1,0 +1,7 @@
+namespace Project.UI;
+
+public enum ProgressBarType
+{
+    Percent = 0,
+    CurrentMax = 1,
+}
