@@ -1,4 +1,3 @@
-using Engine.UI.Impl;
 using Bonus.Impl;
 using System.Numerics;
 using Engine.Assets.API;
