@@ -55,7 +55,6 @@ public static class PlaceholderTemplates
         "Popups/LimitedTimeBundlePromo",
         "Popups/BingoChestReward",
         "Popups/UpdateGame",
-        "Popups/DailyWheel",
         "Popups/MergeAccounts",
         "Popups/RateUsPromo",
         "Popups/BoostersSuperPackPromo",

@@ -69,8 +69,6 @@ public static class Placeholders
 
     public sealed class CountryWorldEndRewardNoPlace;
 
-    public sealed class DailyWheel;
-
     public sealed class EditProfile;
 
     public sealed class GetBoostersPromo;

@@ -26,7 +26,7 @@ public class PopupConfig : PopupConfigBase
     public static readonly PopupConfig BeSocial = new(Placeholders.Popup<Placeholders.BeSocial>(), PopupAssetConfig.BeSocial, true);
     public static readonly PopupConfig ChooseLanguage = new(Placeholders.Popup<Placeholders.ChooseLanguage>(), PopupAssetGroupConfig.ChooseLanguageAssetGroup, true);
     public static readonly PopupConfig ChooseCountry = new(Placeholders.Popup<Placeholders.ChooseCountry>(), PopupAssetConfig.ChooseCountry, true);
-    public static readonly PopupConfig DailyWheel = new(Placeholders.Popup<Placeholders.DailyWheel>(), PopupAssetConfig.DailyWheel, true);
+    public static readonly PopupConfig DailyWheel = new(DailyWheelExtension.Register(), PopupAssetConfig.DailyWheel, true);
     public static readonly PopupConfig MergeAccounts = new(Placeholders.Popup<Placeholders.MergeAccounts>(), PopupAssetConfig.MergeAccounts, true);
     public static readonly PopupConfig UpdateGame = new(Placeholders.Popup<Placeholders.UpdateGame>(), PopupAssetConfig.UpdateGame, true);
     public static readonly PopupConfig UpdateApplication = new(UIExtensionConstructors.Popup((config, template) => new UpdateApplicationMediator(config, template)), PopupAssetConfig.UpdateApplication, true);
