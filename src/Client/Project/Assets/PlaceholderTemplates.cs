@@ -42,8 +42,6 @@ public static class PlaceholderTemplates
         "Popups/SystemMessage",
         "Popups/RoundInProgress",
         "Popups/BuyBoostersPromo",
-        "Popups/ChooseLanguage",
-        "Popups/ChooseLanguageElement",
         "Popups/ChooseCountry",
         "Popups/BeSocial",
         "Popups/LikeUsPromo",
