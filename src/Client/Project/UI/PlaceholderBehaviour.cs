@@ -9,7 +9,8 @@ namespace Project.UI;
 
 /// <summary>
 /// The view of a component or popup whose feature is not built yet: a panel with its name. A component's panel is a
-/// small tag in the corner of its layer, so that the built views around it stay in sight.
+/// small tag in the corner of its layer, so that the built views around it stay in sight; a popup's panel closes
+/// when clicked, so that the game goes on past a popup whose feature is missing.
 /// </summary>
 public sealed class PlaceholderBehaviour : LayeredUIComponentBehaviour
 {
@@ -49,6 +50,8 @@ public sealed class PlaceholderBehaviour : LayeredUIComponentBehaviour
         text.FontSize = compact ? TagFontSize : FontSize;
         text.Alignment = TextAlignment.MiddleCenter;
         text.RaycastTarget = !compact;
+        if (!compact)
+            panel.AddComponent<Button>().OnClick.AddListener(() => CloseAction?.Invoke());
         Owner.SetActive(false);
     }
 }

@@ -63,13 +63,9 @@ public static class Placeholders
 
     public sealed class ChooseCountry;
 
-    public sealed class ConnectionLost;
-
     public sealed class CountryWorldEndReward;
 
     public sealed class CountryWorldEndRewardNoPlace;
-
-    public sealed class DailyWheel;
 
     public sealed class EditProfile;
 
@@ -165,8 +161,6 @@ public static class Placeholders
 
     public sealed class PlayMobilePromo;
 
-    public sealed class Preloader;
-
     public sealed class Profile;
 
     public sealed class ProfileAchievementsTab;
@@ -231,8 +225,6 @@ public static class Placeholders
 
     public sealed class SurpriseSalePromo;
 
-    public sealed class SystemMessage;
-
     public sealed class TournamentPanel;
 
     public sealed class TournamentPanelMobile;
@@ -241,7 +233,6 @@ public static class Placeholders
 
     public sealed class TreasureDayPromo;
 
-    public sealed class UpdateApplication;
 
     public sealed class UpdateGame;
 

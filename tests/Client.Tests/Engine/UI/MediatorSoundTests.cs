@@ -27,20 +27,20 @@ public sealed class MediatorSoundTests : IDisposable
         _scope.Dispose();
     }
 
-    PlaceholderBehaviour Show(PopupConfigBase popup)
+    void Show(PopupConfigBase popup)
     {
         _ui.Send(UINoticeKey.ShowPopup, popup);
         _ui.RunUntil(() => _ui.Core.HasExtension(popup.ExtensionType));
-        return UiHost.Children(popup.Layer!.Container!).Single().GetComponent<PlaceholderBehaviour>()!;
     }
 
     [Fact]
-    public void A_popup_plays_its_open_sound_and_its_close_action_plays_the_click_before_it_hides()
+    public void A_popup_plays_its_open_sound_and_a_click_on_its_panel_plays_the_click_before_it_hides()
     {
-        var view = Show(PopupConfig.Settings);
+        Show(PopupConfig.Settings);
         Assert.Equal(["popup_open"], _sounds.Played);
 
-        view.CloseAction!();
+        _ui.Host.RunFor(0.5);
+        _ui.Host.Click("Placeholder");
         _ui.RunUntil(() => !_ui.Core.HasExtension(PopupConfig.Settings.ExtensionType));
         Assert.Equal(["popup_open", "click"], _sounds.Played);
 

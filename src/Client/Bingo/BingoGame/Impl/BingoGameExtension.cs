@@ -30,18 +30,18 @@ public sealed class BingoGameExtension : Extension
         BindCommand<CheckBingoLinesCommand, CheckBingoNotice>(BingoGameNoticeKey.CheckBingoLines);
         BindCommand<CheckInstantWinCommand, CheckBingoNotice>(BingoGameNoticeKey.CheckInstantWin);
         BindCommand<BuyCardsCommand, int>(BingoGameNoticeKey.BuyCards);
+        BindCommand<ShowNoBingoLeftCommand>(ProjectUINoticeKey.ShowNoBingoLeft);
+        BindCommand<ShowRewardsCommand, RoundAwardData>(ProjectUINoticeKey.ShowRewards);
+        BindCommand<ShowRoundOverCommand>(ProjectUINoticeKey.ShowRoundOver);
         BindCommand<AllowRoomStateToUpdateCommand>(RoomStateNoticeKey.AllowToUpdate);
         BindCommand<UpdateRoomStateCommand, DateTime>(TimeNoticeKey.EverySecond);
         BindCommand<CheckBrokerStateCommand, DateTime>(TimeNoticeKey.EverySecond);
         BindCommand<ShowNotFoundRoomProblemCommand>(BingoGameNoticeKey.ShowNotFoundRoomProblem);
-        BindCommand<ShowNoBingoLeftCommand>(ProjectUINoticeKey.ShowNoBingoLeft);
-        BindCommand<ShowRoundOverCommand>(ProjectUINoticeKey.ShowRoundOver);
         // Until the game's UI extension binds them, the round binds the commands it needs to enter, leave and quit.
         BindCommand<ShowGameCommand, int>(ProjectUINoticeKey.ShowGame);
         BindCommand<HideGameCommand>(ProjectUINoticeKey.HideGame);
         BindCommand<ShowQuitGameCommand>(ProjectUINoticeKey.QuitGame);
         BindCommand<ShowYourRoundStartedCommand>(ProjectUINoticeKey.ShowYourRoundStarted);
-        BindCommand<ShowRewardsCommand, RoundAwardData>(ProjectUINoticeKey.ShowRewards);
         BindCommand<ChangeAutoUseBoostersCommand, bool>(BoostersPanelNoticeKey.SaveAutoUseBoosters);
     }
 
@@ -62,17 +62,17 @@ public sealed class BingoGameExtension : Extension
         UnbindCommand<CheckBingoLinesCommand>(BingoGameNoticeKey.CheckBingoLines);
         UnbindCommand<CheckInstantWinCommand>(BingoGameNoticeKey.CheckInstantWin);
         UnbindCommand<BuyCardsCommand>(BingoGameNoticeKey.BuyCards);
+        UnbindCommand<ShowNoBingoLeftCommand>(ProjectUINoticeKey.ShowNoBingoLeft);
+        UnbindCommand<ShowRewardsCommand>(ProjectUINoticeKey.ShowRewards);
+        UnbindCommand<ShowRoundOverCommand>(ProjectUINoticeKey.ShowRoundOver);
         UnbindCommand<AllowRoomStateToUpdateCommand>(RoomStateNoticeKey.AllowToUpdate);
         UnbindCommand<UpdateRoomStateCommand>(TimeNoticeKey.EverySecond);
         UnbindCommand<CheckBrokerStateCommand>(TimeNoticeKey.EverySecond);
         UnbindCommand<ShowNotFoundRoomProblemCommand>(BingoGameNoticeKey.ShowNotFoundRoomProblem);
-        UnbindCommand<ShowNoBingoLeftCommand>(ProjectUINoticeKey.ShowNoBingoLeft);
-        UnbindCommand<ShowRoundOverCommand>(ProjectUINoticeKey.ShowRoundOver);
         UnbindCommand<ShowGameCommand>(ProjectUINoticeKey.ShowGame);
         UnbindCommand<HideGameCommand>(ProjectUINoticeKey.HideGame);
         UnbindCommand<ShowQuitGameCommand>(ProjectUINoticeKey.QuitGame);
         UnbindCommand<ShowYourRoundStartedCommand>(ProjectUINoticeKey.ShowYourRoundStarted);
-        UnbindCommand<ShowRewardsCommand>(ProjectUINoticeKey.ShowRewards);
         UnbindCommand<ChangeAutoUseBoostersCommand>(BoostersPanelNoticeKey.SaveAutoUseBoosters);
         base.CleanUp();
     }

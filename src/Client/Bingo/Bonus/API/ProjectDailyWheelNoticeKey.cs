@@ -2,5 +2,8 @@ namespace Bonus.API;
 
 public enum ProjectDailyWheelNoticeKey
 {
-    CollectSpinResponse = 0,
+    InitializePopup = 0,
+    PopupInitialized = 1,
+    CollectSpinResponse = 2,
+    OnSpinSuccessPurchased = 3,
 }
