@@ -155,10 +155,9 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
                 return;
             }
         }
-        SceneObject.FindAll("BtnBingo", _found);
-        foreach (var button in _found)
+        foreach (var card in _cards)
         {
-            if (button.GetComponent<Button>() is { } bingo && bingo.Interactable && TryClick(button))
+            if (card.IsBingoButtonActive && !card.IsBingoShown && card.Owner.Rect.Find("BtnBingo") is { } button && TryClick(button.Owner))
                 return;
         }
         _roundOver |= roomState.IsUserHaveAwards;
