@@ -1,8 +1,11 @@
 using BingoGame.API;
 using Broker.API;
+using Engine.Analytics.API;
 using Engine.UI.API;
+using Engine.Users.API;
 using Engine.UI.Impl;
 using Project.UI;
+using Project.Users;
 using Rewards.API;
 
 namespace Client.Tests.Bingo;
@@ -62,5 +65,35 @@ public sealed class RoundOverQueueTests : IDisposable
         var sent = _host.Core.Sent.Select(s => s.Key).ToList();
         Assert.Equal([UINoticeKey.ShowScene, PreRewardsNoticeKey.StartNextAnimation], sent.Where(k => k is UINoticeKey.ShowScene or PreRewardsNoticeKey.StartNextAnimation));
         Assert.Equal("PreRewards", _host.Core.Sent.Single(s => s.Key is UINoticeKey.ShowScene).Body);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void The_first_jackpot_is_reported_while_the_player_lacks_the_four_in_a_row_achievement(bool achieved, int events)
+    {
+        _host.Core.RegisterProxy(typeof(IAchievementCatalogue), new Achievements());
+        var player = (IProjectPlayerProxy)_host.Core.RetrieveProxy<IPlayerProxy>(typeof(IPlayerProxy))!;
+        player.Level = 7;
+        player.Achievements = achieved ? [new ProjectPlayerAchievementData { Id = 31 }] : [new ProjectPlayerAchievementData { Id = 2 }];
+        _host.RoomState.Bet = 2;
+        for (var id = 1; id <= 4; id++)
+            _host.AddCard(id, bingo: 1);
+
+        _host.Core.SendNotice(ProjectUINoticeKey.ShowRoundOver);
+
+        var sent = _host.Core.Sent.Select(s => s.Body).OfType<AnalyticsEventNotice>().Where(e => e.EventKey.Equals(AnalyticsEventsBingo.pl_first_jackpot)).ToList();
+        Assert.Equal(events, sent.Count);
+        if (events == 1)
+            Assert.Equal(new Dictionary<string, object?> { ["pr_level"] = 7 }, sent[0].EventData);
+    }
+
+    sealed class Achievements() : Framework.Proxy<object>(new object()), IAchievementCatalogue
+    {
+        public bool TryGetAchievementId(string code, out int id)
+        {
+            id = code == "four_in_a_row" ? 31 : 0;
+            return id != 0;
+        }
     }
 }

@@ -31,12 +31,13 @@ public sealed class BingoGameExtension : Extension
         BindCommand<CheckBingoLinesCommand, CheckBingoNotice>(BingoGameNoticeKey.CheckBingoLines);
         BindCommand<CheckInstantWinCommand, CheckBingoNotice>(BingoGameNoticeKey.CheckInstantWin);
         BindCommand<BuyCardsCommand, int>(BingoGameNoticeKey.BuyCards);
+        BindCommand<ShowNoBingoLeftCommand>(ProjectUINoticeKey.ShowNoBingoLeft);
+        BindCommand<ShowRewardsCommand, RoundAwardData>(ProjectUINoticeKey.ShowRewards);
+        BindCommand<ShowRoundOverCommand>(ProjectUINoticeKey.ShowRoundOver);
         BindCommand<AllowRoomStateToUpdateCommand>(RoomStateNoticeKey.AllowToUpdate);
         BindCommand<UpdateRoomStateCommand, DateTime>(TimeNoticeKey.EverySecond);
         BindCommand<CheckBrokerStateCommand, DateTime>(TimeNoticeKey.EverySecond);
         BindCommand<ShowNotFoundRoomProblemCommand>(BingoGameNoticeKey.ShowNotFoundRoomProblem);
-        BindCommand<ShowNoBingoLeftCommand>(ProjectUINoticeKey.ShowNoBingoLeft);
-        BindCommand<ShowRoundOverCommand>(ProjectUINoticeKey.ShowRoundOver);
         BindCommand<PreRewardsStartNextAnimationCommand>(PreRewardsNoticeKey.StartNextAnimation);
         BindCommand<PreRewardsShowMissesCommand>(PreRewardsNoticeKey.ShowMisses);
         BindCommand<PreRewardsShowNoMissesCommand>(PreRewardsNoticeKey.ShowNoMisses);
@@ -47,7 +48,6 @@ public sealed class BingoGameExtension : Extension
         BindCommand<HideGameCommand>(ProjectUINoticeKey.HideGame);
         BindCommand<ShowQuitGameCommand>(ProjectUINoticeKey.QuitGame);
         BindCommand<ShowYourRoundStartedCommand>(ProjectUINoticeKey.ShowYourRoundStarted);
-        BindCommand<ShowRewardsCommand, RoundAwardData>(ProjectUINoticeKey.ShowRewards);
         BindCommand<ChangeAutoUseBoostersCommand, bool>(BoostersPanelNoticeKey.SaveAutoUseBoosters);
     }
 
@@ -68,12 +68,13 @@ public sealed class BingoGameExtension : Extension
         UnbindCommand<CheckBingoLinesCommand>(BingoGameNoticeKey.CheckBingoLines);
         UnbindCommand<CheckInstantWinCommand>(BingoGameNoticeKey.CheckInstantWin);
         UnbindCommand<BuyCardsCommand>(BingoGameNoticeKey.BuyCards);
+        UnbindCommand<ShowNoBingoLeftCommand>(ProjectUINoticeKey.ShowNoBingoLeft);
+        UnbindCommand<ShowRewardsCommand>(ProjectUINoticeKey.ShowRewards);
+        UnbindCommand<ShowRoundOverCommand>(ProjectUINoticeKey.ShowRoundOver);
         UnbindCommand<AllowRoomStateToUpdateCommand>(RoomStateNoticeKey.AllowToUpdate);
         UnbindCommand<UpdateRoomStateCommand>(TimeNoticeKey.EverySecond);
         UnbindCommand<CheckBrokerStateCommand>(TimeNoticeKey.EverySecond);
         UnbindCommand<ShowNotFoundRoomProblemCommand>(BingoGameNoticeKey.ShowNotFoundRoomProblem);
-        UnbindCommand<ShowNoBingoLeftCommand>(ProjectUINoticeKey.ShowNoBingoLeft);
-        UnbindCommand<ShowRoundOverCommand>(ProjectUINoticeKey.ShowRoundOver);
         UnbindCommand<PreRewardsStartNextAnimationCommand>(PreRewardsNoticeKey.StartNextAnimation);
         UnbindCommand<PreRewardsShowMissesCommand>(PreRewardsNoticeKey.ShowMisses);
         UnbindCommand<PreRewardsShowNoMissesCommand>(PreRewardsNoticeKey.ShowNoMisses);
@@ -83,7 +84,6 @@ public sealed class BingoGameExtension : Extension
         UnbindCommand<HideGameCommand>(ProjectUINoticeKey.HideGame);
         UnbindCommand<ShowQuitGameCommand>(ProjectUINoticeKey.QuitGame);
         UnbindCommand<ShowYourRoundStartedCommand>(ProjectUINoticeKey.ShowYourRoundStarted);
-        UnbindCommand<ShowRewardsCommand>(ProjectUINoticeKey.ShowRewards);
         UnbindCommand<ChangeAutoUseBoostersCommand>(BoostersPanelNoticeKey.SaveAutoUseBoosters);
         base.CleanUp();
     }
