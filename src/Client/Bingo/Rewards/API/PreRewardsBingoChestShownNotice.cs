@@ -1,8 +1,4 @@
 namespace Rewards.API;
 
-/// <summary>The bingo-chest step: the cards that won, and the chest's progress before the round.</summary>
-public sealed class PreRewardsBingoChestShownNotice
-{
-    public long[] CardIds { get; init; } = [];
-    public int StartProgress { get; init; }
-}
+/// <summary>The bingo-chest step: the cards with a bingo and where the chest's progress starts.</summary>
+public readonly record struct PreRewardsBingoChestShownNotice(long[] CardIds, int StartProgress);
