@@ -54,6 +54,11 @@ public sealed class RoundByClicksTests : IDisposable
         Assert.True(daubed >= daubs, $"{daubed} cells daubed in the model for {daubs} clicks");
         Assert.True(client.Host.Exists("HistoryPanel"));
         Assert.True(claims == 0 || roomState.Cards.Values.Any(card => card.Bingo > 0));
+
+        // The round-over steps run on the cards and end on the rewards screen.
+        var steps = new List<string>();
+        client.Core.AddNoticeHandler(Rewards.API.PreRewardsNoticeKey.NextAnimationStarted, new Action<object?>(step => steps.Add(step?.ToString() ?? "none")));
+        Fast(client, () => ProjectFacade.CurrentSceneName == "Rewards", 120, () => string.Join(", ", steps));
     }
 
     /// <summary>One click on each open cell of a card without a bingo whose number was called.</summary>
@@ -117,12 +122,12 @@ public sealed class RoundByClicksTests : IDisposable
     }
 
     /// <summary>Frames a little faster than real time, as long as the loopback server keeps up.</summary>
-    static void Fast(BootClient client, Func<bool> condition, double gameSeconds)
+    static void Fast(BootClient client, Func<bool> condition, double gameSeconds, Func<string>? state = null)
     {
         var until = FrameTime.RealTimeSinceStartup + gameSeconds;
         while (!condition())
         {
-            Assert.True(FrameTime.RealTimeSinceStartup < until, $"not there within {gameSeconds} s of game time, in {ProjectFacade.CurrentSceneName}");
+            Assert.True(FrameTime.RealTimeSinceStartup < until, $"not there within {gameSeconds} s of game time, in {ProjectFacade.CurrentSceneName} {state?.Invoke()}");
             Thread.Sleep(2);
             client.Host.Step();
         }

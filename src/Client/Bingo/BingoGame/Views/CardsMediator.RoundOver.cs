@@ -21,6 +21,9 @@ public partial class CardsMediator<TBehaviour>
     const float RoundOverGapSeconds = 0.3f;
     const float MissedSeconds = 3f;
     const float NoMissesSeconds = 2f;
+    const float WheelSeconds = 20f;
+
+    bool _wheelShown;
 
     void AddRoundOverHandlers()
     {
@@ -133,12 +136,27 @@ public partial class CardsMediator<TBehaviour>
         Behaviour?.AnimateCollectArrows(arrows, indices, notice.StartProgress);
     });
 
-    void OnShowWheel() => SendNotice(UINoticeKey.ShowUIComponent, new UIComponentNotice(UIComponentConfig.RewardsWheel));
+    void OnShowWheel()
+    {
+        _wheelShown = true;
+        SendNotice(UINoticeKey.ShowUIComponent, new UIComponentNotice(UIComponentConfig.RewardsWheel));
+        Behaviour?.StartRoutine(WheelTimeLimit());
+    }
+
+    /// <summary>A wheel that never closes would hold the round-over steps for good: after its time it is closed.</summary>
+    IEnumerator WheelTimeLimit()
+    {
+        yield return new WaitSeconds(WheelSeconds);
+        if (_wheelShown)
+            SendNotice(UINoticeKey.HideUIComponent, (UIComponentConfigBase)UIComponentConfig.RewardsWheel);
+    }
 
     void OnUIComponentHidden(UIComponentConfigBase config)
     {
-        if (ReferenceEquals(config, UIComponentConfig.RewardsWheel))
-            SendNotice(PreRewardsNoticeKey.StartNextAnimation);
+        if (!ReferenceEquals(config, UIComponentConfig.RewardsWheel) || !_wheelShown)
+            return;
+        _wheelShown = false;
+        SendNotice(PreRewardsNoticeKey.StartNextAnimation);
     }
 
     void OnScoreShownResult(PreRewardsScoreShownNotice notice)
