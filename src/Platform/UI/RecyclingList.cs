@@ -235,10 +235,12 @@ public sealed class RecyclingList : Behaviour, IBeginDragHandler, IDragHandler, 
         Refresh();
     }
 
-    /// <summary>Snaps to an item (clamped to the list in a counted list) at the list's snap speed or the one given.</summary>
+    /// <summary>Snaps to an item (clamped to the list in a counted list) at the list's snap speed or the one given; nothing in an empty list.</summary>
     public void SetSnapTarget(int itemIndex, float speed = 0f)
     {
         ThrowIfNotInitialized();
+        if (_count == 0)
+            return;
         _snapTarget = IsLoop ? itemIndex : Math.Clamp(itemIndex, 0, Math.Max(0, _count - 1));
         _snapTargetSpeed = speed;
         _snapping = true;
