@@ -39,6 +39,7 @@ public sealed class RecyclingList : Behaviour, IBeginDragHandler, IDragHandler, 
     bool _snapping;
     bool _settled;
     bool _dragging;
+    MovementType _countedMovement = MovementType.Elastic;
 
     public ListArrangement Arrangement { get => _arrangement; set => _arrangement = value; }
 
@@ -134,10 +135,11 @@ public sealed class RecyclingList : Behaviour, IBeginDragHandler, IDragHandler, 
             _paddings.Add(float.NaN);
         }
         _prefixDirty = true;
-        if (IsLoop)
-            Scroll.Movement = MovementType.Unrestricted;
-        else if (wasLoop)
-            Scroll.Movement = MovementType.Elastic;
+        // An endless list has no ends to spring back from; a counted one gets back the scroll view's own movement.
+        if (IsLoop && !wasLoop)
+            (_countedMovement, Scroll.Movement) = (Scroll.Movement, MovementType.Unrestricted);
+        else if (!IsLoop && wasLoop)
+            Scroll.Movement = _countedMovement;
         var at = ScrollDistance();
         _anchorIndex = 0;
         _anchorStart = resetPosition ? 0f : at;
