@@ -29,20 +29,20 @@ public partial class TutorialBehaviour
     static SceneObject Build(TemplateBuilder t) => t.Root("Tutorial", root =>
     {
         root.Stretch().Add(out TutorialBehaviour view);
-        var lobby = Step(root, "StepLobby", LobbyTarget, new Vector3(0, 110, 0));
+        var lobby = Step(root, "StepLobby", LobbyTarget, new Vector2(0, 60));
         Bubble(lobby, "Hint", "Tap PLAY to start your first game!", 130);
-        var chooseCards = Step(root, "StepChooseCards", ChooseCardsTarget, new Vector3(0, 100, 0));
+        var chooseCards = Step(root, "StepChooseCards", ChooseCardsTarget, new Vector2(0, 55));
         view._txtSelect2Cards = Bubble(chooseCards, "TxtSelect2Cards", "Play your first round with 2 cards: tap PLAY!", 130);
         view._txtSelectManyCards = Bubble(chooseCards, "TxtSelectManyCards", "More cards, more chances to win! Tap PLAY!", 130);
         view._txtSelectManyCards.SetActive(false);
-        var booster = Step(root, "StepBooster", BoosterTarget, new Vector3(0, 90, 0));
+        var booster = Step(root, "StepBooster", BoosterTarget, new Vector2(0, 50));
         Bubble(booster, "Hint", "Your booster is ready: use it!", 130);
         view._steps = [lobby.Get<TutorialStepBehaviour>(), chooseCards.Get<TutorialStepBehaviour>(), null, booster.Get<TutorialStepBehaviour>()];
         view._stepCellArrow = Pointer(root.Node("StepCellArrow"), GameArt.Gold).Object;
         view._stepBingo = Pointer(root.Node("StepBingo"), GameArt.Green).Children(bingo => Bubble(bingo, "Hint", "BINGO! Tap the BINGO button!", 130)).Object;
     });
 
-    static NodeBuilder Step(NodeBuilder root, string name, string target, Vector3 offset) =>
+    static NodeBuilder Step(NodeBuilder root, string name, string target, Vector2 offset) =>
         Pointer(root.Node(name), GameArt.Gold).Add<TutorialStepBehaviour>(step =>
         {
             step.TargetPath = target;

@@ -14,8 +14,8 @@ public sealed class TutorialStepBehaviour : Behaviour
     /// <summary>The name or path of the object the step points at; empty keeps the step where the template put it.</summary>
     public string TargetPath = "";
 
-    /// <summary>Where the step sits from its target's pivot, in world units.</summary>
-    public Vector3 TargetOffset;
+    /// <summary>Where the step sits from its target's pivot, in the overlay's own units.</summary>
+    public Vector2 TargetOffset;
 
     SceneObject? _target;
     int _framesToSearch;
@@ -53,6 +53,9 @@ public sealed class TutorialStepBehaviour : Behaviour
             if (_target == null)
                 return;
         }
-        Owner.Rect.Position = _target.Rect.Position + TargetOffset;
+        var rect = Owner.Rect;
+        var pivot = _target.Rect.Position;
+        var local = rect.Parent is { } parent ? parent.InverseTransformPoint(pivot) : pivot;
+        rect.LocalPosition = new Vector3(local.X + TargetOffset.X, local.Y + TargetOffset.Y, rect.LocalPosition.Z);
     }
 }
