@@ -11,7 +11,7 @@ public sealed partial class BackgroundBehaviour
 {
     static readonly (float X, float Y, float Size, float Alpha)[] Lights =
     [
-        (-700, 260, 420, 0.14f), (760, 320, 520, 0.12f), (-560, -340, 360, 0.1f), (620, -280, 320, 0.12f), (80, 400, 260, 0.08f),
+        (-760, 300, 300, 0.10f), (800, 340, 380, 0.08f), (-620, -360, 240, 0.08f), (700, -300, 200, 0.10f),
     ];
 
     [ViewTemplate("Components/Background", "components/background")]
@@ -19,13 +19,17 @@ public sealed partial class BackgroundBehaviour
     {
         root.Stretch().Add(out BackgroundBehaviour view);
         var glow = LobbyArt.MakeGlow();
-        var sky = root.Shape("Default", new ShapeStyle(LobbyArt.Night, GradientTop: LobbyArt.Violet, GradientBottom: LobbyArt.Night)).Stretch();
-        view._defaultImage = sky.Get<Shape>();
+        var sky = root.Image("Default", null, LobbyArt.Night).Stretch();
+        view._defaultImage = sky.Get<Image>();
+        sky.Get<Image>().RaycastTarget = false;
+        sky.Shape("Glow", new ShapeStyle(LobbyArt.Night, GradientTop: LobbyArt.Violet, GradientBottom: LobbyArt.Night.WithAlpha(0f))).Top(0, 0).Size(1920, 720)
+            .Get<Shape>().RaycastTarget = false;
         for (var i = 0; i < Lights.Length; i++)
         {
             var (x, y, size, alpha) = Lights[i];
-            var tint = i % 2 == 0 ? LobbyArt.Rose : LobbyArt.Lilac;
-            sky.Image("Light" + i, glow, tint.WithAlpha(alpha)).Center(x, y).Size(size, size).Get<Image>().RaycastTarget = false;
+            var tint = i % 2 == 0 ? LobbyArt.Rose : LobbyArt.Sky;
+            sky.Shape("Ring" + i, LobbyArt.Disc(tint.WithAlpha(alpha * 0.5f), tint.WithAlpha(alpha * 2f), 10f)).Center(x, y).Size(size, size)
+                .Get<Shape>().RaycastTarget = false;
         }
         sky.Shape("Floor", new ShapeStyle(LobbyArt.Night, GradientTop: LobbyArt.Night.WithAlpha(0f), GradientBottom: LobbyArt.Night)).Bottom(0, 0).Size(1920, 360)
             .Get<Shape>().RaycastTarget = false;

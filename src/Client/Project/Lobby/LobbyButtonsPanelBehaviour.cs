@@ -1,9 +1,7 @@
 using System.Collections;
 using Engine.Audio.API.Consts;
 using Engine.UI.Impl;
-using Korvane.Audio;
 using Korvane.Constants;
-using Korvane.Services;
 using Platform.Localization;
 using Platform.Scenes;
 using Platform.Text;
@@ -147,5 +145,5 @@ public sealed partial class LobbyButtonsPanelBehaviour : LayeredUIComponentBehav
             ShowDailyBonusAfterAdsAction?.Invoke();
     }
 
-    static void PlayClick() => ServiceLocator.Get<ISoundService>(true)?.PlayOneShot(SoundsCode.Click);
+    void PlayClick() => SoundManager?.Play(SoundsCode.Click);
 }

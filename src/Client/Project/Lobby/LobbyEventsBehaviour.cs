@@ -1,7 +1,5 @@
 using Engine.Audio.API.Consts;
 using Engine.UI.Impl;
-using Korvane.Audio;
-using Korvane.Services;
 using Platform.Scenes;
 using Platform.Text;
 
@@ -31,7 +29,7 @@ public sealed partial class LobbyEventsBehaviour : LayeredUIComponentBehaviour
 
     public void OnClickEvent()
     {
-        ServiceLocator.Get<ISoundService>(true)?.PlayOneShot(SoundsCode.Click);
+        SoundManager?.Play(SoundsCode.Click);
         ShowEventAction?.Invoke();
     }
 

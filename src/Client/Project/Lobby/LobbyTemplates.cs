@@ -48,4 +48,19 @@ public static class LobbyTemplates
         label.Get<TextBase>().RaycastTarget = false;
         return label;
     }
+
+    /// <summary>
+    /// A modal popup's frame: a shade over the screen, a card in its middle with the title text "Title" and a close
+    /// button "BtnClose" in its corner; returns the card.
+    /// </summary>
+    public static NodeBuilder PopupFrame(this NodeBuilder root, float width, float height, out Text title, out NodeBuilder close)
+    {
+        root.Shape("Shade", new ShapeStyle(LobbyArt.Shade)).Stretch();
+        var card = root.Shape("Panel", LobbyArt.Card).Center(0, 0).Size(width, height);
+        var ribbon = card.Shape("Ribbon", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).Top(0, 36).Size(width * 0.7f, 84);
+        ribbon.Get<Shape>().RaycastTarget = false;
+        title = ribbon.Label("Title", "", 44, Color.White).Stretch(20, 0, 20, 0).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
+        close = card.ShapeButton("BtnClose", LobbyArt.Disc(LobbyArt.Rose, Color.White), "\u2715", 40).TopRight(24, 24).Size(78, 78);
+        return card;
+    }
 }

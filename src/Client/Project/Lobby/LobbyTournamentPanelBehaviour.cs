@@ -1,7 +1,5 @@
 using Engine.Audio.API.Consts;
 using Engine.UI.Impl;
-using Korvane.Audio;
-using Korvane.Services;
 using Platform.Animation;
 using Platform.Rendering;
 using Platform.Scenes;
@@ -25,7 +23,7 @@ public sealed partial class LobbyTournamentPanelBehaviour : LayeredUIComponentBe
 
     public void OnClickPlay()
     {
-        ServiceLocator.Get<ISoundService>(true)?.PlayOneShot(SoundsCode.Click);
+        SoundManager?.Play(SoundsCode.Click);
         PlayAction?.Invoke(HallId);
     }
 

@@ -1,8 +1,6 @@
 using System.Globalization;
 using Engine.Audio.API.Consts;
 using Engine.UI.Impl;
-using Korvane.Audio;
-using Korvane.Services;
 using Platform.Scenes;
 using Platform.Text;
 using Platform.Tweens;
@@ -167,5 +165,5 @@ public sealed partial class StatusBarBehaviour : LayeredUIComponentBehaviour
     static int ShownNumber(Text text) =>
         int.TryParse(text.Text, NumberStyles.AllowThousands | NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var shown) ? shown : 0;
 
-    static void PlayClick() => ServiceLocator.Get<ISoundService>(true)?.PlayOneShot(SoundsCode.Click);
+    void PlayClick() => SoundManager?.Play(SoundsCode.Click);
 }

@@ -6,8 +6,6 @@ using Engine.FullScreen.API;
 using Engine.UI.API;
 using Engine.UI.Impl;
 using Engine.Users.API;
-using Korvane.Audio;
-using Korvane.Services;
 using Platform.Hosting;
 using Platform.Scenes;
 using Project.UI;
@@ -124,7 +122,7 @@ public sealed class StatusBarMediator(UIComponentConfigBase config, SceneObject 
         var levels = _player?.SoundLevels ?? default;
         var isOn = levels.Music > 0 || levels.Sound > 0 || levels.Voice > 0;
         Behaviour?.SetSoundState(isOn);
-        ServiceLocator.Get<ISoundService>(true)?.SetSoundToogle(isOn);
+        Behaviour?.SoundManager?.SetSoundToogle(isOn);
     }
 
     void LayOut(SceneConfigBase? scene)

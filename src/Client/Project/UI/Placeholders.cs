@@ -65,8 +65,6 @@ public static class Placeholders
 
     public sealed class ChooseLanguage;
 
-    public sealed class ConnectionLost;
-
     public sealed class CountryWorldEndReward;
 
     public sealed class CountryWorldEndRewardNoPlace;
@@ -165,8 +163,6 @@ public static class Placeholders
 
     public sealed class PlayMobilePromo;
 
-    public sealed class Preloader;
-
     public sealed class Profile;
 
     public sealed class ProfileAchievementsTab;
@@ -231,8 +227,6 @@ public static class Placeholders
 
     public sealed class SurpriseSalePromo;
 
-    public sealed class SystemMessage;
-
     public sealed class TournamentPanel;
 
     public sealed class TournamentPanelMobile;
@@ -241,7 +235,6 @@ public static class Placeholders
 
     public sealed class TreasureDayPromo;
 
-    public sealed class UpdateApplication;
 
     public sealed class UpdateGame;
 

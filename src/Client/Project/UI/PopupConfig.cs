@@ -1,8 +1,8 @@
-using Engine.UI.Impl;
 using Bonus.Impl;
 using System.Numerics;
 using Engine.Assets.API;
 using Engine.UI.API;
+using Engine.UI.Impl;
 using Project.Assets;
 
 namespace Project.UI;
@@ -16,7 +16,7 @@ public class PopupConfig : PopupConfigBase
     const string SoundClickDefault = "click";
     const string SoundOpenDefault = "popup_open";
 
-    public static readonly PopupConfig SystemMessage = new(Placeholders.Popup<Placeholders.SystemMessage>(), PopupAssetConfig.SystemMessage, true);
+    public static readonly PopupConfig SystemMessage = new(UIExtensionConstructors.Popup((config, template) => new SystemMessageMediator(config, template)), PopupAssetConfig.SystemMessage, true);
     public static readonly PopupConfig ProvideYourEmail = new(Placeholders.Popup<Placeholders.ProvideYourEmail>(), PopupAssetConfig.ProvideYourEmail, true);
     public static readonly PopupConfig RoundInProgress = new(Placeholders.Popup<Placeholders.RoundInProgress>(), PopupAssetConfig.RoundInProgress, true);
     public static readonly PopupConfig PurchaseSuccess = new(Placeholders.Popup<Placeholders.PurchaseSuccess>(), PopupAssetConfig.PurchaseSuccess, true, soundOpen: "offer_bought");
@@ -29,10 +29,10 @@ public class PopupConfig : PopupConfigBase
     public static readonly PopupConfig DailyWheel = new(DailyWheelExtension.Register(), PopupAssetConfig.DailyWheel, true);
     public static readonly PopupConfig MergeAccounts = new(Placeholders.Popup<Placeholders.MergeAccounts>(), PopupAssetConfig.MergeAccounts, true);
     public static readonly PopupConfig UpdateGame = new(Placeholders.Popup<Placeholders.UpdateGame>(), PopupAssetConfig.UpdateGame, true);
-    public static readonly PopupConfig UpdateApplication = new(Placeholders.Popup<Placeholders.UpdateApplication>(), PopupAssetConfig.UpdateApplication, true);
+    public static readonly PopupConfig UpdateApplication = new(UIExtensionConstructors.Popup((config, template) => new UpdateApplicationMediator(config, template)), PopupAssetConfig.UpdateApplication, true);
     public static readonly PopupConfig Permissions = new(Placeholders.Popup<Placeholders.Permissions>(), PopupAssetConfig.Permissions, true);
     public static readonly PopupConfig StarTourneyPanel = new(Placeholders.Popup<Placeholders.StarTourneyPanel>(), PopupAssetConfig.StarTourneyPanel, true);
-    public static readonly PopupConfig ConnectionLost = new(Placeholders.Popup<Placeholders.ConnectionLost>(), PopupAssetConfig.ConnectionLost, true);
+    public static readonly PopupConfig ConnectionLost = new(UIExtensionConstructors.Popup((config, template) => new ConnectionLostMediator(config, template)), PopupAssetConfig.ConnectionLost, true);
     public static readonly PopupConfig LastWeekResults = new(Placeholders.Popup<Placeholders.LastWeekResults>(), PopupAssetConfig.LastWeekResults, true);
     public static readonly PopupConfig EditProfile = new(Placeholders.Popup<Placeholders.EditProfile>(), PopupAssetConfig.EditProfile, true);
     public static readonly PopupConfig WatchVideo = new(Placeholders.Popup<Placeholders.WatchVideo>(), PopupAssetConfig.WatchVideo, true);

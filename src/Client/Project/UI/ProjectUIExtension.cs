@@ -26,6 +26,8 @@ public sealed class ProjectUIExtension : UIExtension
         BindCommand<HidePopupCommand, UIComponentConfigBase?>(UINoticeKey.HideUIComponent);
         BindCommand<ShowSystemMessageCommand, SystemMessageData>(UINoticeKey.ShowSystemMessage);
         BindCommand<PushSystemMessageCommand, SystemMessageData>(UINoticeKey.PushSystemMessage);
+        BindCommand<ShowDoubleSessionCommand>(ProjectUINoticeKey.ShowDoubleSession);
+        BindCommand<ExitToLobbyCommand>(ProjectUINoticeKey.ExitToLobby);
         BindCommand<ShowShadedScreenCommand, bool>(UINoticeKey.ShowShadedScreen);
         BindCommand<ShowPendingScreenCommand>(UINoticeKey.ShowPendingScreen);
         BindCommand<HideShadedScreenCommand, bool>(UINoticeKey.HideShadedScreen);
@@ -50,6 +52,8 @@ public sealed class ProjectUIExtension : UIExtension
         UnbindCommand<ShowPopupAtTabCommand>(UINoticeKey.ShowPopupAtTab);
         UnbindCommand<ShowSystemMessageCommand>(UINoticeKey.ShowSystemMessage);
         UnbindCommand<PushSystemMessageCommand>(UINoticeKey.PushSystemMessage);
+        UnbindCommand<ShowDoubleSessionCommand>(ProjectUINoticeKey.ShowDoubleSession);
+        UnbindCommand<ExitToLobbyCommand>(ProjectUINoticeKey.ExitToLobby);
         UnbindCommand<ShowShadedScreenCommand>(UINoticeKey.ShowShadedScreen);
         UnbindCommand<ShowPendingScreenCommand>(UINoticeKey.ShowPendingScreen);
         UnbindCommand<HideShadedScreenCommand>(UINoticeKey.HideShadedScreen);

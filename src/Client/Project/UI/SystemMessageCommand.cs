@@ -18,7 +18,7 @@ public abstract class SystemMessageCommand : Command, ICustomCommand<SystemMessa
         queue.Add(notice);
         // A popup already waiting or on screen takes the next record when it closes.
         if (queue.Count == 1)
-            SendNotice(PopupNoticeKey, PopupConfig.SystemMessage);
+            SendNotice<PopupConfigBase>(PopupNoticeKey, PopupConfig.SystemMessage);
     }
 
     protected abstract UINoticeKey PopupNoticeKey { get; }

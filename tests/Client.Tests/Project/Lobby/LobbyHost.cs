@@ -1,5 +1,7 @@
 using Bonus.Impl;
 using Client.Tests.Engine.UI;
+using Engine.Localization.API;
+using Engine.Localization.Impl;
 using Engine.Time.API;
 using Engine.UI.API;
 using Engine.Users.API;
@@ -30,6 +32,7 @@ sealed class LobbyHost : IDisposable
         Ui.Core.InstallExtension(new ProjectUsersExtension());
         Ui.Core.RegisterProxy(typeof(ProjectSettingsProxy), new ProjectSettingsProxy());
         Ui.Core.InstallExtension(new BonusExtension());
+        Ui.Core.RegisterProxy<ILocalizationService>(new LocalizationService());
         Clock.SetDate(new DateTimeOffset(Start).ToUnixTimeSeconds());
     }
 

@@ -10,4 +10,5 @@ public enum FacebookNoticeKey
     FacebookConnected = 4,
     InitializeRequest = 5,
     InitializeResponse = 6,
+    CannotAuthorize = 9,
 }

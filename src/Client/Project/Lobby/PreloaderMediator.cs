@@ -1,0 +1,80 @@
+using Engine.Facebook.API;
+using Engine.Loading.API;
+using Engine.Setup.API;
+using Engine.UI.API;
+using Engine.UI.Impl;
+using Engine.Users.API;
+using Platform.Scenes;
+
+namespace Project.Lobby;
+
+/// <summary>Shows the loading progress and turns the player's sign-in choice into the set-up and Facebook notices.</summary>
+public sealed class PreloaderMediator(UIComponentConfigBase config, SceneObject template, SceneObject? container)
+    : UIComponentMediator<PreloaderBehaviour>(config, template, container)
+{
+    const string GuestNetwork = "gst";
+
+    IPlayerProxy? _player;
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        AddContextHandler<float>(LoadingNoticeKey.LoadingProgressChanged, OnLoadingProgressChanged);
+        AddContextHandler(FacebookNoticeKey.ShowPreConnectToFacebook, OnShowPreConnectToFacebook);
+        AddContextHandler(FacebookNoticeKey.CannotAuthorize, OnCannotAuthorize);
+        _player = GetProxy<IPlayerProxy>();
+        var view = Behaviour!;
+        view.PlayAsGuestAction = OnPlayAsGuest;
+        view.ConnectToFacebookAction = () => SendNotice(FacebookNoticeKey.ConnectToFacebook);
+        // No platform here offers Apple ID sign-in, so its button never shows.
+        view.SetAppleBtnVisibility(false);
+        view.SetAnimationsState(false);
+        Show();
+    }
+
+    protected override void OnShown()
+    {
+        base.OnShown();
+        Behaviour?.SetAnimationsState(true);
+    }
+
+    protected override void Hide()
+    {
+        Behaviour?.SetAnimationsState(false);
+        base.Hide();
+    }
+
+    protected override void OnRemove()
+    {
+        RemoveContextHandler<float>(LoadingNoticeKey.LoadingProgressChanged, OnLoadingProgressChanged);
+        RemoveContextHandler(FacebookNoticeKey.ShowPreConnectToFacebook, OnShowPreConnectToFacebook);
+        RemoveContextHandler(FacebookNoticeKey.CannotAuthorize, OnCannotAuthorize);
+        if (Behaviour is { } view)
+        {
+            view.PlayAsGuestAction = null;
+            view.ConnectToFacebookAction = null;
+            view.SignInWithAppleAction = null;
+            view.ErrorSignInWithAppleAction = null;
+        }
+        _player = null;
+        base.OnRemove();
+    }
+
+    void OnLoadingProgressChanged(float progress) => Behaviour?.SetProgress(progress);
+
+    void OnShowPreConnectToFacebook() => Behaviour?.ShowSignInChoices();
+
+    void OnCannotAuthorize()
+    {
+        SendNotice(FacebookNoticeKey.DisconnectFacebook);
+        Behaviour?.ShowSignInChoices();
+    }
+
+    void OnPlayAsGuest()
+    {
+        if (_player is not { } player || player.Network == GuestNetwork || !player.SocialNetworkConnected)
+            SendNotice(SetupApiConfig.Player.RequestNoticeKey);
+        else
+            SendNotice(FacebookNoticeKey.DisconnectFacebook);
+    }
+}
