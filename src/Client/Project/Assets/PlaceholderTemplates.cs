@@ -41,8 +41,6 @@ public static class PlaceholderTemplates
         "Popups/ProvideYourEmail",
         "Popups/RoundInProgress",
         "Popups/BuyBoostersPromo",
-        "Popups/ChooseLanguage",
-        "Popups/ChooseLanguageElement",
         "Popups/ChooseCountry",
         "Popups/BeSocial",
         "Popups/LikeUsPromo",

@@ -63,8 +63,6 @@ public static class Placeholders
 
     public sealed class ChooseCountry;
 
-    public sealed class ChooseLanguage;
-
     public sealed class CountryWorldEndReward;
 
     public sealed class CountryWorldEndRewardNoPlace;

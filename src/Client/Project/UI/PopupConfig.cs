@@ -4,6 +4,7 @@ using Engine.Assets.API;
 using Engine.UI.API;
 using Engine.UI.Impl;
 using Project.Assets;
+using Project.Localization;
 
 namespace Project.UI;
 
@@ -24,7 +25,7 @@ public class PopupConfig : PopupConfigBase
     public static readonly PopupConfig ActiveCollection = new(Placeholders.Popup<Placeholders.ActiveCollection>(), PopupAssetConfig.ActiveCollection, true);
     public static readonly PopupConfig SelectFriends = new(Placeholders.Popup<Placeholders.SelectFriends>(), PopupAssetGroupConfig.SelectFriendsAssetGroup, true);
     public static readonly PopupConfig BeSocial = new(Placeholders.Popup<Placeholders.BeSocial>(), PopupAssetConfig.BeSocial, true);
-    public static readonly PopupConfig ChooseLanguage = new(Placeholders.Popup<Placeholders.ChooseLanguage>(), PopupAssetGroupConfig.ChooseLanguageAssetGroup, true);
+    public static readonly PopupConfig ChooseLanguage = new(UIExtensionConstructors.Popup((config, template) => new ChooseLanguageMediator(config, template)), PopupAssetGroupConfig.ChooseLanguageAssetGroup, true);
     public static readonly PopupConfig ChooseCountry = new(Placeholders.Popup<Placeholders.ChooseCountry>(), PopupAssetConfig.ChooseCountry, true);
     public static readonly PopupConfig DailyWheel = new(DailyWheelExtension.Register(), PopupAssetConfig.DailyWheel, true);
     public static readonly PopupConfig MergeAccounts = new(Placeholders.Popup<Placeholders.MergeAccounts>(), PopupAssetConfig.MergeAccounts, true);
