@@ -34,10 +34,11 @@ public sealed partial class CardBehaviour
         view._cellsLayout = cells.Grid(CellSize, CellSpacing, 5).Object.Rect;
         cells.Get<GridLayout>().ChildAlignment = ChildAlignment.MiddleCenter;
         var lines = root.Node("TutorLines").Stretch(Padding, Padding + HeaderHeight + 4f, Padding, Padding + ButtonHeight + 6f);
-        for (var row = 0; row < 5; row++)
-            view._tutorLightRows.Add(Line(lines, "Row" + row, new Vector2(0.5f, 1f - (row + 0.5f) / 5f), new Vector2(496f, 14f), 0f));
+        // The tutorial lights a line by the index of the ball's letter, so the five columns come first.
         for (var column = 0; column < 5; column++)
             view._tutorLightRows.Add(Line(lines, "Column" + column, new Vector2((column + 0.5f) / 5f, 0.5f), new Vector2(14f, 282f), 0f));
+        for (var row = 0; row < 5; row++)
+            view._tutorLightRows.Add(Line(lines, "Row" + row, new Vector2(0.5f, 1f - (row + 0.5f) / 5f), new Vector2(496f, 14f), 0f));
         view._tutorLightRows.Add(Line(lines, "Diagonal0", new Vector2(0.5f, 0.5f), new Vector2(560f, 14f), -30f));
         view._tutorLightRows.Add(Line(lines, "Diagonal1", new Vector2(0.5f, 0.5f), new Vector2(560f, 14f), 30f));
         var button = root.ShapeButton("BtnBingo", "BINGO!", 34f, GameArt.Grey).Bottom(0, Padding).Size(240, ButtonHeight)
