@@ -80,7 +80,8 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
             _lastAction = FrameTime.RealTimeSinceStartup;
             Console.WriteLine($"Autoplay: scene {scene}");
         }
-        if (scene == LobbyScene && _inRound)
+        // The rewards screen starts the next round by itself, so a round also ends at the next choice of cards.
+        if (scene is LobbyScene or ChooseCardsScene && _inRound)
         {
             _inRound = false;
             _awardAsked = false;
