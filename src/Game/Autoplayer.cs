@@ -30,10 +30,14 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
     const double RetrySeconds = 3;
     const double StuckSeconds = 8;
 
+    // A player looks at a new screen for a moment before pressing on.
+    const double LookSeconds = 1.5;
+
     /// <summary>Buttons that move a finished round on, in the order they are tried.</summary>
     static readonly string[] GoOnButtons = ["BtnContinue", "BtnCollect", "BtnClaim", "BtnNext", "BtnOk", "BtnClose", "BtnPlayAgain"];
 
-    static readonly string[] HallButtons = ["BtnHall1", "BtnHall", "Hall1", "BtnPlayHall"];
+    /// <summary>The play button of the lobby's hall.</summary>
+    const string HallButton = "BtnHallPlay";
 
     readonly List<SceneObject> _found = [];
     readonly List<CellBehaviour> _cells = [];
@@ -48,11 +52,14 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
     (string Over, string Target)? _covered;
     bool _backPressed;
     double _lastBack = double.NegativeInfinity;
+    double _sceneShownAt;
     string? _lastScene;
 
     public int RoundsPlayed { get; private set; }
 
     public bool IsDone => RoundsPlayed >= rounds;
+
+    double SceneAge => FrameTime.RealTimeSinceStartup - _sceneShownAt;
 
     /// <summary>One step per frame, before the frame runs.</summary>
     public void Step()
@@ -69,6 +76,7 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
         if (scene != _lastScene)
         {
             _lastScene = scene;
+            _sceneShownAt = FrameTime.RealTimeSinceStartup;
             _lastAction = FrameTime.RealTimeSinceStartup;
             Console.WriteLine($"Autoplay: scene {scene}");
         }
@@ -104,7 +112,7 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
 
     void EnterHall()
     {
-        if (TryClickAny(GoOnButtons) || TryClickAny(HallButtons))
+        if (SceneAge < LookSeconds || TryClickAny(GoOnButtons) || TryClick(HallButton))
             return;
         if (FrameTime.RealTimeSinceStartup - _lastAction < RetrySeconds)
             return;
@@ -115,7 +123,7 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
 
     void Play()
     {
-        if (FrameTime.RealTimeSinceStartup - _lastPlay < RetrySeconds)
+        if (SceneAge < LookSeconds || FrameTime.RealTimeSinceStartup - _lastPlay < RetrySeconds)
             return;
         if (TryClick("ChooseCards/BtnPlay"))
             _lastPlay = FrameTime.RealTimeSinceStartup;

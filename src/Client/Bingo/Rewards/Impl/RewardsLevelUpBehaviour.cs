@@ -113,7 +113,7 @@ public sealed class RewardsLevelUpBehaviour : RewardsBaseBehaviour
         view._txtNewLevel = star.Text("NewLevel", "2", 64f, new Color(0.35f, 0.18f, 0f), TextAlignment.MiddleCenter).Stretch().Get<TextBase>();
         view._anchor = node.Node("FlyAnchor").Center(0f, 40f).Size(110f, 110f).Object.Rect;
         (view._tickets, view._ticketsCounter) = Item(node, "Tickets", RewardsArt.TicketIcon, -220f);
-        (view._boosters, view._boostersCounter) = Item(node, "Boosters", RewardsArt.BoosterIcon, 0f);
+        (view._boosters, view._boostersCounter) = Item(node, "Boosters", (p, n, s) => RewardsArt.BoosterIcon(p, n, s), 0f);
         (view._cardsPacks, view._cardsPackCounter) = Item(node, "CardsPack", RewardsArt.PackIcon, 220f);
         return view;
     }
