@@ -124,6 +124,21 @@ public sealed class SettingsPopupTests : IDisposable
         Assert.Contains(PopupConfig.BeSocial, Sent<PopupConfigBase>(UINoticeKey.ShowPopup));
     }
 
+    [Fact]
+    public void A_login_notice_does_not_bring_back_the_login_entry_that_the_place_hid()
+    {
+        Player.Network = "fb";
+        Place("Lobby", false, false);
+        Show();
+        Assert.False(_ui.Host.IsDrawn("OptionLogin"));
+
+        _ui.Core.SendNotice(FacebookNoticeKey.FacebookConnected);
+        _ui.Host.StepFrames(2);
+
+        Assert.False(_ui.Host.IsDrawn("OptionLogin"));
+        Assert.True(View.LoginState);
+    }
+
     [Theory]
     [InlineData(new[] { "gift" }, "Support", false)]
     [InlineData(new[] { "gift", "message" }, "Messages", true)]
