@@ -83,7 +83,8 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
             _lastAction = FrameTime.RealTimeSinceStartup;
             Console.WriteLine($"Autoplay: scene {scene}");
         }
-        if ((scene == LobbyScene || scene is RewardsScene or RewardsRoundInfoScene) && _inRound)
+        // A round ends on its rewards screen, or, where no screen leads on, back in the lobby or at the next choice of cards.
+        if (scene is LobbyScene or ChooseCardsScene or RewardsScene or RewardsRoundInfoScene && _inRound)
         {
             _inRound = false;
             _awardAsked = false;

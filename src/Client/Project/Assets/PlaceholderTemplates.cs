@@ -35,7 +35,6 @@ public static class PlaceholderTemplates
         "Popups/LeaderboardPanel",
         "Popups/LastWeekResults",
         "Popups/StarTourneyEndReward",
-        "Popups/Settings",
         "Popups/Shop",
         "Popups/Support",
         "Popups/ProvideYourEmail",

@@ -199,8 +199,6 @@ public static class Placeholders
 
     public sealed class SelectFriends;
 
-    public sealed class Settings;
-
     public sealed class Shop;
 
     public sealed class StarTourneyEndReward;
