@@ -124,7 +124,6 @@ public static class PlaceholderTemplates
         "Components/TournamentPanel",
         "Components/TournamentPanelMobile",
         "Components/TrayNotification",
-        "Components/RoundOver",
         "Components/RewardsWheel",
         "Components/EventCenter/EventBannerTimer",
         "Components/EventCenter/EventBannerTimerShop",

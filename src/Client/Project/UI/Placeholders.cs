@@ -195,8 +195,6 @@ public static class Placeholders
 
     public sealed class RoundInfoPanelMobileGame;
 
-    public sealed class RoundOver;
-
     public sealed class RulesWorldTourney;
 
     public sealed class SelectFriends;
