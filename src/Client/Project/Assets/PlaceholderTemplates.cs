@@ -50,7 +50,6 @@ public static class PlaceholderTemplates
         "Popups/ReturnPromo",
         "Popups/StarterPackPromo",
         "Popups/LimitedTimeBundlePromo",
-        "Popups/BingoChestReward",
         "Popups/UpdateGame",
         "Popups/MergeAccounts",
         "Popups/RateUsPromo",
