@@ -25,10 +25,12 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
     const string LobbyScene = "Lobby";
     const string ChooseCardsScene = "ChooseCards";
     const string GameScene = "Game";
+    const string RewardsScene = "Rewards";
+    const string RewardsRoundInfoScene = "RewardsRoundInfo";
     const int FirstHall = 1;
     const int FramesBetweenClicks = 3;
     const double RetrySeconds = 3;
-    const double StuckSeconds = 8;
+    const double StuckSeconds = 30;
 
     // A player looks at a new screen for a moment before pressing on.
     const double LookSeconds = 1.5;
@@ -57,7 +59,8 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
 
     public int RoundsPlayed { get; private set; }
 
-    public bool IsDone => RoundsPlayed >= rounds;
+    /// <summary>The rounds are played, and the last one's rewards have been on screen for a moment.</summary>
+    public bool IsDone => RoundsPlayed >= rounds && SceneAge >= 2 * LookSeconds;
 
     double SceneAge => FrameTime.RealTimeSinceStartup - _sceneShownAt;
 
@@ -80,7 +83,8 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
             _lastAction = FrameTime.RealTimeSinceStartup;
             Console.WriteLine($"Autoplay: scene {scene}");
         }
-        if (scene == LobbyScene && _inRound)
+        // A round ends on its rewards screen, or, where no screen leads on, back in the lobby or at the next choice of cards.
+        if (scene is LobbyScene or ChooseCardsScene or RewardsScene or RewardsRoundInfoScene && _inRound)
         {
             _inRound = false;
             _awardAsked = false;
@@ -89,7 +93,7 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
             RoundsPlayed++;
             Console.WriteLine($"Autoplay: round {RoundsPlayed} of {rounds} played");
         }
-        if (IsDone)
+        if (RoundsPlayed >= rounds)
             return;
         switch (scene)
         {
@@ -104,7 +108,7 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
                 Daub();
                 break;
             default:
-                if (_inRound)
+                if (_inRound || _roundOver)
                     GoOn();
                 break;
         }
@@ -112,8 +116,13 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
 
     void EnterHall()
     {
-        if (SceneAge < LookSeconds || TryClickAny(GoOnButtons) || TryClick(HallButton))
+        if (SceneAge < LookSeconds || TryClickAny(GoOnButtons))
             return;
+        if (FrameTime.RealTimeSinceStartup - _lastPlay >= RetrySeconds && TryClick(HallButton))
+        {
+            _lastPlay = FrameTime.RealTimeSinceStartup;
+            return;
+        }
         if (FrameTime.RealTimeSinceStartup - _lastAction < RetrySeconds)
             return;
         // No hall button on screen yet: the notice that a hall's button sends.
@@ -155,15 +164,12 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
                 return;
             }
         }
-        SceneObject.FindAll("BtnBingo", _found);
-        foreach (var button in _found)
+        foreach (var card in _cards)
         {
-            if (button.GetComponent<Button>() is { } bingo && bingo.Interactable && TryClick(button))
+            if (card.IsBingoButtonActive && !card.IsBingoShown && card.Owner.Rect.Find("BtnBingo") is { } button && TryClick(button.Owner))
                 return;
         }
         _roundOver |= roomState.IsUserHaveAwards;
-        if (_roundOver)
-            GoOn();
     }
 
     /// <summary>

@@ -191,13 +191,9 @@ public static class Placeholders
 
     public sealed class RoundInfoPanelMobileGame;
 
-    public sealed class RoundOver;
-
     public sealed class RulesWorldTourney;
 
     public sealed class SelectFriends;
-
-    public sealed class Settings;
 
     public sealed class Shop;
 

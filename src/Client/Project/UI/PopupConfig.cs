@@ -5,6 +5,7 @@ using Engine.UI.API;
 using Engine.UI.Impl;
 using Project.Assets;
 using Project.Localization;
+using Project.Settings;
 
 namespace Project.UI;
 
@@ -46,7 +47,7 @@ public class PopupConfig : PopupConfigBase
     public static readonly PopupConfig ChallengesVideoBonus = new(Placeholders.Popup<Placeholders.Challenge>(), PopupAssetConfig.ChallengesVideoBonus, false);
     public static readonly PopupConfig ChallengesWinBingos = new(Placeholders.Popup<Placeholders.Challenge>(), PopupAssetConfig.ChallengesWinBingos, false);
     public static readonly PopupConfig ProfileNew = new(Placeholders.Popup<Placeholders.ProfileNew>(), PopupAssetConfig.ProfileNew, false);
-    public static readonly PopupConfig Settings = new(Placeholders.Popup<Placeholders.Settings>(), PopupAssetConfig.Settings, false);
+    public static readonly PopupConfig Settings = new(UIExtensionConstructors.Popup((config, template) => new SettingsMediator(config, template)), PopupAssetConfig.Settings, false);
     public static readonly PopupConfig WorldTournament = new(Placeholders.Popup<Placeholders.WorldTournament>(), PopupAssetConfig.WorldTournament, false);
     public static readonly PopupConfig LeaderboardPanel = new(Placeholders.Popup<Placeholders.LeaderboardPanel>(), PopupAssetConfig.LeaderboardPanel, false);
     public static readonly PopupConfig CountryWorldEndReward = new(Placeholders.Popup<Placeholders.CountryWorldEndReward>(), PopupAssetConfig.CountryWorldEndReward, false);

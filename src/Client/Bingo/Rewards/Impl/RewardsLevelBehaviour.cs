@@ -16,8 +16,8 @@ public sealed class RewardsLevelBehaviour : RewardsBaseBehaviour
     const string NewLevelSound = "new_level";
     const string StarMoveSound = "star_move";
 
-    [Serialized] float _showCurrentLevelProgressDuration = 0.5f;
-    [Serialized] float _showNewLevelProgressDuration = 1f;
+    [Serialized] float _showCurrentLevelProgressDuration = 0.4f;
+    [Serialized] float _showNewLevelProgressDuration = 0.5f;
     [Serialized] float _moveLevelStarDuration = 0.5f;
     [Serialized] Image? _progressBar;
     [Serialized] TextBase? _txtCurrentLevel;
