@@ -126,7 +126,6 @@ public static class PlaceholderTemplates
         "Components/StatusBarMobileGame",
         "Components/TournamentPanel",
         "Components/TournamentPanelMobile",
-        "Components/TrayNotification",
         "Components/RoundOver",
         "Components/RewardsWheel",
         "Components/EventCenter/EventBannerTimer",

@@ -231,8 +231,6 @@ public static class Placeholders
 
     public sealed class TournamentPanelMobile;
 
-    public sealed class TrayNotification;
-
     public sealed class TreasureDayPromo;
 
 
