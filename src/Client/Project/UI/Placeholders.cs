@@ -215,15 +215,9 @@ public static class Placeholders
 
     public sealed class StatusBarMobileGame;
 
-    public sealed class Support;
-
-    public sealed class SupportForm;
-
     public sealed class SupportMessageContent;
 
     public sealed class SupportMessages;
-
-    public sealed class SupportNoMessages;
 
     public sealed class SurpriseSalePromo;
 
