@@ -215,10 +215,6 @@ public static class Placeholders
 
     public sealed class StatusBarMobileGame;
 
-    public sealed class SupportMessageContent;
-
-    public sealed class SupportMessages;
-
     public sealed class SurpriseSalePromo;
 
     public sealed class TournamentPanel;

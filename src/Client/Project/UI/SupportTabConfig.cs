@@ -11,8 +11,8 @@ public sealed class SupportTabConfig : TabConfigBase
 {
     const string SoundClickDefault = "click";
 
-    public static readonly SupportTabConfig SupportMessages = new(Placeholders.Component<Placeholders.SupportMessages>(), SupportTabAssetConfig.SupportMessages);
-    public static readonly SupportTabConfig SupportMessageContent = new(Placeholders.Component<Placeholders.SupportMessageContent>(), SupportTabAssetConfig.SupportMessageContent);
+    public static readonly SupportTabConfig SupportMessages = new(SupportMessagesExtension.Register(), SupportTabAssetConfig.SupportMessages);
+    public static readonly SupportTabConfig SupportMessageContent = new(UIExtensionConstructors.Component((config, template, container) => new SupportMessageContentMediator(config, template, container)), SupportTabAssetConfig.SupportMessageContent);
     public static readonly SupportTabConfig SupportNoMessages = new(UIExtensionConstructors.Component((config, template, container) => new SupportNoMessagesMediator(config, template, container)), SupportTabAssetConfig.SupportNoMessages);
     public static readonly SupportTabConfig SupportForm = new(UIExtensionConstructors.Component((config, template, container) => new SupportFormMediator(config, template, container)), SupportTabAssetConfig.SupportForm);
 

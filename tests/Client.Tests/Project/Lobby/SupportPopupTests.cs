@@ -1,4 +1,5 @@
 using Engine.UI.API;
+using Engine.Users.API;
 using Platform.UI;
 using Project.Lobby;
 using Project.UI;
@@ -69,6 +70,36 @@ public sealed class SupportPopupTests : IDisposable
             Assert.Contains((UINoticeKey.ShowPopup, (object?)PopupConfig.ProvideYourEmail), _lobby.Heard);
         else
             Assert.Contains((ProjectUINoticeKey.ShowTrayNotification, (object?)new TrayNotificationData("EmptyMessage", "EmptyMessageDescription")), _lobby.Heard);
+    }
+
+    [Fact]
+    public void A_desk_message_is_listed_read_in_full_and_only_a_read_one_can_be_deleted()
+    {
+        _lobby.Player.Messages = new Dictionary<int, PlayerMessageData>
+        {
+            [4] = new() { Id = 4, Type = "message", TokensValues = new() { ["text"] = "We refunded your tickets" }, SendTime = 1_766_750_400 },
+            [5] = new() { Id = 5, Type = "gift" },
+        };
+        _lobby.Record<int>("ReadMessageRequest");
+        Open("Messages");
+
+        Assert.Equal("1", _lobby.Text("BtnMessagesTab/Counter"));
+        Assert.Equal("We refunded your tickets", _lobby.Text("SupportRequestElement/Text"));
+        Assert.False(_lobby.Ui.Host.Exists("SupportRequestElement/BtnClose"));
+
+        _lobby.Ui.Host.Click("SupportRequestElement/BtnReadMore");
+        _lobby.Ui.Host.RunFor(0.5);
+
+        Assert.Equal([("ReadMessageRequest", (object?)4)], _lobby.Heard);
+        Assert.Equal("We refunded your tickets", _lobby.Text("SupportMessageContent/Letter/Text"));
+        Assert.Equal("2025-12-26 12:00", _lobby.Text("SupportMessageContent/Letter/Date"));
+        Assert.Equal(LobbyArt.Berry, _lobby.Ui.Host.Find("BtnMessagesTab")!.GetComponent<Shape>()!.Fill);
+
+        _lobby.Ui.Host.Click("SupportMessageContent/Letter/BtnBack");
+        _lobby.Ui.Host.RunFor(0.5);
+
+        Assert.True(_lobby.Ui.Host.Exists("SupportRequestElement"));
+        Assert.False(_lobby.Ui.Host.Exists("SupportMessageContent"));
     }
 
     void Open(string tab)
