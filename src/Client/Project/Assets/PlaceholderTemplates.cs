@@ -113,7 +113,6 @@ public static class PlaceholderTemplates
         "Popups/LeaderbordPanel/LeaderboardYourCountryTab",
         "Components/WebView",
         "Components/ChooseCardsMobile",
-        "Components/Hint",
         "Components/LobbyCollectionPanel",
         "Components/RoundInfoPanelMobile",
         "Components/RoundInfoPanelMobileGame",

@@ -83,8 +83,6 @@ public static class Placeholders
 
     public sealed class GiftCenterSendTab;
 
-    public sealed class Hint;
-
     public sealed class HistoryPanelMobile;
 
     public sealed class HolidayIntroPromo;

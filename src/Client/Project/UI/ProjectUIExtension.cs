@@ -1,5 +1,6 @@
 using Engine.UI.API;
 using Engine.UI.Impl;
+using Project.Hints;
 
 namespace Project.UI;
 
@@ -28,6 +29,7 @@ public sealed class ProjectUIExtension : UIExtension
         BindCommand<PushSystemMessageCommand, SystemMessageData>(UINoticeKey.PushSystemMessage);
         BindCommand<ShowDoubleSessionCommand>(ProjectUINoticeKey.ShowDoubleSession);
         BindCommand<ExitToLobbyCommand>(ProjectUINoticeKey.ExitToLobby);
+        BindCommand<ShowHintCommand, ShowHintNotice>(ProjectUINoticeKey.ShowHint);
         BindCommand<ShowTrayNotificationCommand, TrayNotificationData>(ProjectUINoticeKey.ShowTrayNotification);
         BindCommand<TryShowTrayNotificationCommand>(ProjectUINoticeKey.TryShowTrayNotification);
         BindCommand<GetTrayNotificationDataCommand>(ProjectUINoticeKey.GetTrayNotificationData);
@@ -57,6 +59,7 @@ public sealed class ProjectUIExtension : UIExtension
         UnbindCommand<PushSystemMessageCommand>(UINoticeKey.PushSystemMessage);
         UnbindCommand<ShowDoubleSessionCommand>(ProjectUINoticeKey.ShowDoubleSession);
         UnbindCommand<ExitToLobbyCommand>(ProjectUINoticeKey.ExitToLobby);
+        UnbindCommand<ShowHintCommand>(ProjectUINoticeKey.ShowHint);
         UnbindCommand<ShowTrayNotificationCommand>(ProjectUINoticeKey.ShowTrayNotification);
         UnbindCommand<TryShowTrayNotificationCommand>(ProjectUINoticeKey.TryShowTrayNotification);
         UnbindCommand<GetTrayNotificationDataCommand>(ProjectUINoticeKey.GetTrayNotificationData);

@@ -15,8 +15,10 @@ public enum ProjectUINoticeKey
     TryShowTrayNotification = 12,
     GetTrayNotificationData = 13,
     TrayNotificationDataReceived = 14,
+    InitializeHint = 15,
     ShowHint = 16,
     ShowDoubleSession = 17,
+    HintInitializeComponent = 18,
     ExitToLobby = 19,
     QuitGame = 20,
 }
