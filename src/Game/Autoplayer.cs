@@ -25,15 +25,21 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
     const string LobbyScene = "Lobby";
     const string ChooseCardsScene = "ChooseCards";
     const string GameScene = "Game";
+    const string RewardsScene = "Rewards";
+    const string RewardsRoundInfoScene = "RewardsRoundInfo";
     const int FirstHall = 1;
     const int FramesBetweenClicks = 3;
     const double RetrySeconds = 3;
-    const double StuckSeconds = 8;
+    const double StuckSeconds = 30;
+
+    // A player looks at a new screen for a moment before pressing on.
+    const double LookSeconds = 1.5;
 
     /// <summary>Buttons that move a finished round on, in the order they are tried.</summary>
     static readonly string[] GoOnButtons = ["BtnContinue", "BtnCollect", "BtnClaim", "BtnNext", "BtnOk", "BtnClose", "BtnPlayAgain"];
 
-    static readonly string[] HallButtons = ["BtnHall1", "BtnHall", "Hall1", "BtnPlayHall"];
+    /// <summary>The play button of the lobby's hall.</summary>
+    const string HallButton = "BtnHallPlay";
 
     readonly List<SceneObject> _found = [];
     readonly List<CellBehaviour> _cells = [];
@@ -48,11 +54,15 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
     (string Over, string Target)? _covered;
     bool _backPressed;
     double _lastBack = double.NegativeInfinity;
+    double _sceneShownAt;
     string? _lastScene;
 
     public int RoundsPlayed { get; private set; }
 
-    public bool IsDone => RoundsPlayed >= rounds;
+    /// <summary>The rounds are played, and the last one's rewards have been on screen for a moment.</summary>
+    public bool IsDone => RoundsPlayed >= rounds && SceneAge >= 2 * LookSeconds;
+
+    double SceneAge => FrameTime.RealTimeSinceStartup - _sceneShownAt;
 
     /// <summary>One step per frame, before the frame runs.</summary>
     public void Step()
@@ -69,10 +79,12 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
         if (scene != _lastScene)
         {
             _lastScene = scene;
+            _sceneShownAt = FrameTime.RealTimeSinceStartup;
             _lastAction = FrameTime.RealTimeSinceStartup;
             Console.WriteLine($"Autoplay: scene {scene}");
         }
-        if (scene == LobbyScene && _inRound)
+        // A round ends on its rewards screen, or, where no screen leads on, back in the lobby or at the next choice of cards.
+        if (scene is LobbyScene or ChooseCardsScene or RewardsScene or RewardsRoundInfoScene && _inRound)
         {
             _inRound = false;
             _awardAsked = false;
@@ -81,7 +93,7 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
             RoundsPlayed++;
             Console.WriteLine($"Autoplay: round {RoundsPlayed} of {rounds} played");
         }
-        if (IsDone)
+        if (RoundsPlayed >= rounds)
             return;
         switch (scene)
         {
@@ -96,7 +108,7 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
                 Daub();
                 break;
             default:
-                if (_inRound)
+                if (_inRound || _roundOver)
                     GoOn();
                 break;
         }
@@ -104,8 +116,13 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
 
     void EnterHall()
     {
-        if (TryClickAny(GoOnButtons) || TryClickAny(HallButtons))
+        if (SceneAge < LookSeconds || TryClickAny(GoOnButtons))
             return;
+        if (FrameTime.RealTimeSinceStartup - _lastPlay >= RetrySeconds && TryClick(HallButton))
+        {
+            _lastPlay = FrameTime.RealTimeSinceStartup;
+            return;
+        }
         if (FrameTime.RealTimeSinceStartup - _lastAction < RetrySeconds)
             return;
         // No hall button on screen yet: the notice that a hall's button sends.
@@ -115,7 +132,7 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
 
     void Play()
     {
-        if (FrameTime.RealTimeSinceStartup - _lastPlay < RetrySeconds)
+        if (SceneAge < LookSeconds || FrameTime.RealTimeSinceStartup - _lastPlay < RetrySeconds)
             return;
         if (TryClick("ChooseCards/BtnPlay"))
             _lastPlay = FrameTime.RealTimeSinceStartup;
@@ -147,15 +164,12 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
                 return;
             }
         }
-        SceneObject.FindAll("BtnBingo", _found);
-        foreach (var button in _found)
+        foreach (var card in _cards)
         {
-            if (button.GetComponent<Button>() is { } bingo && bingo.Interactable && TryClick(button))
+            if (card.IsBingoButtonActive && !card.IsBingoShown && card.Owner.Rect.Find("BtnBingo") is { } button && TryClick(button.Owner))
                 return;
         }
         _roundOver |= roomState.IsUserHaveAwards;
-        if (_roundOver)
-            GoOn();
     }
 
     /// <summary>

@@ -17,6 +17,8 @@ public sealed class CommandLineTests
     [InlineData("--data-dir", "")]
     [InlineData("--build-status", "STAGING")]
     [InlineData("--build-status", "2")]
+    [InlineData("--autoplay", "0")]
+    [InlineData("--autoplay", "many")]
     public void Bad_options_are_refused(params string[] args)
     {
         Assert.False(CommandLine.TryParse(args, out _, out var error));
@@ -28,7 +30,7 @@ public sealed class CommandLineTests
     {
         string[] args = ["--headless", "--server", "127.0.0.1:8780", "--data-dir", "/tmp/d", "--frames", "120",
             "--timeout", "2.5", "--exit-on-scene", "Lobby", "--screenshot", "s.png", "--window", "1600x900", "--build-status", "develop",
-            "--fullscreen", "--hidden"];
+            "--fullscreen", "--hidden", "--autoplay", "3"];
 
         Assert.True(CommandLine.TryParse(args, out var o, out _));
 
@@ -36,7 +38,7 @@ public sealed class CommandLineTests
         {
             Headless = true, Server = "127.0.0.1:8780", DataDir = "/tmp/d", Frames = 120, TimeoutSeconds = 2.5,
             ExitOnScene = "Lobby", Screenshot = "s.png", WindowWidth = 1600, WindowHeight = 900,
-            BuildStatus = global::Engine.Config.ProjectConfig.PROJECT_STATUS.DEVELOP, FullScreen = true, Hidden = true,
+            BuildStatus = global::Engine.Config.ProjectConfig.PROJECT_STATUS.DEVELOP, FullScreen = true, Hidden = true, Autoplay = 3,
         }, o);
     }
 

@@ -6,9 +6,11 @@ public sealed class WindowSmokeTests
     public void The_window_draws_a_picture_that_is_not_one_flat_colour()
     {
         var shot = Path.Combine(Path.GetTempPath(), $"bingo-smoke-{Guid.NewGuid():N}.png");
+        // A data folder of its own: other tests start the game at the same time.
+        var data = Directory.CreateTempSubdirectory("bingo-smoke-").FullName;
         try
         {
-            var run = GameProcess.Run(["--frames", "30", "--screenshot", shot], TimeSpan.FromSeconds(120));
+            var run = GameProcess.Run(["--frames", "30", "--screenshot", shot, "--data-dir", data], TimeSpan.FromSeconds(120));
 
             Assert.True(run.ExitCode == 0, run.StandardError);
             Assert.True(File.Exists(shot), "no screenshot was written");
@@ -17,6 +19,7 @@ public sealed class WindowSmokeTests
         finally
         {
             File.Delete(shot);
+            Directory.Delete(data, recursive: true);
         }
     }
 
@@ -24,9 +27,10 @@ public sealed class WindowSmokeTests
     public void A_hidden_full_screen_window_still_draws_and_covers_more_than_the_default_size()
     {
         var shot = Path.Combine(Path.GetTempPath(), $"bingo-full-{Guid.NewGuid():N}.png");
+        var data = Directory.CreateTempSubdirectory("bingo-full-").FullName;
         try
         {
-            var run = GameProcess.Run(["--hidden", "--fullscreen", "--frames", "20", "--screenshot", shot], TimeSpan.FromSeconds(120));
+            var run = GameProcess.Run(["--hidden", "--fullscreen", "--frames", "20", "--screenshot", shot, "--data-dir", data], TimeSpan.FromSeconds(120));
 
             Assert.True(run.ExitCode == 0, run.StandardError);
             var (width, height, _, _) = PngProbe.Decode(File.ReadAllBytes(shot));
@@ -35,6 +39,7 @@ public sealed class WindowSmokeTests
         finally
         {
             File.Delete(shot);
+            Directory.Delete(data, recursive: true);
         }
     }
 }

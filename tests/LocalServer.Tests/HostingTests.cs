@@ -64,6 +64,21 @@ public sealed class HostingTests : IDisposable
     }
 
     [Fact]
+    public async Task Servers_starting_together_on_one_new_file_each_find_the_schema_whole()
+    {
+        for (var attempt = 0; attempt < 5; attempt++)
+        {
+            var path = Path.Combine(_folder, $"together-{attempt}.db");
+            var hosts = await Task.WhenAll(Enumerable.Range(0, 6).Select(_ => Task.Run(() => LocalServerHost.StartAsync(new LocalServerOptions { Port = 0, DatabasePath = path }))));
+            foreach (var host in hosts)
+                await host.DisposeAsync();
+            using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
+            connection.Open();
+            Assert.Equal((long)Migrations.LatestVersion, Scalar(connection, "SELECT version FROM schema_version;"));
+        }
+    }
+
+    [Fact]
     public async Task Many_first_logins_of_one_device_at_once_make_one_account()
     {
         await using var server = await TestServer.StartAsync();

@@ -233,12 +233,16 @@ internal static class Migrations
     public static void Apply(SqliteConnection connection)
     {
         ServerDatabase.Execute(connection, "CREATE TABLE IF NOT EXISTS schema_version (version INTEGER NOT NULL);");
-        var current = CurrentVersion(connection);
-        if (current > Scripts.Length)
-            throw new InvalidOperationException($"The database has schema version {current}, newer than this server's {Scripts.Length}.");
-        for (var version = current + 1; version <= Scripts.Length; version++)
+        while (true)
         {
-            using var transaction = connection.BeginTransaction();
+            // The version is read under the write lock, so servers starting together on one file take turns.
+            using var transaction = connection.BeginTransaction(deferred: false);
+            var current = CurrentVersion(connection, transaction);
+            if (current > Scripts.Length)
+                throw new InvalidOperationException($"The database has schema version {current}, newer than this server's {Scripts.Length}.");
+            if (current == Scripts.Length)
+                return;
+            var version = current + 1;
             ServerDatabase.Execute(connection, Scripts[version - 1], transaction);
             using var mark = connection.CreateCommand();
             mark.Transaction = transaction;
@@ -249,9 +253,10 @@ internal static class Migrations
         }
     }
 
-    static int CurrentVersion(SqliteConnection connection)
+    static int CurrentVersion(SqliteConnection connection, SqliteTransaction transaction)
     {
         using var command = connection.CreateCommand();
+        command.Transaction = transaction;
         command.CommandText = "SELECT MAX(version) FROM schema_version;";
         return command.ExecuteScalar() is long version ? (int)version : 0;
     }

@@ -39,6 +39,7 @@ public sealed class RecyclingList : Behaviour, IBeginDragHandler, IDragHandler, 
     bool _snapping;
     bool _settled;
     bool _dragging;
+    MovementType _countedMovement = MovementType.Elastic;
 
     public ListArrangement Arrangement { get => _arrangement; set => _arrangement = value; }
 
@@ -134,10 +135,11 @@ public sealed class RecyclingList : Behaviour, IBeginDragHandler, IDragHandler, 
             _paddings.Add(float.NaN);
         }
         _prefixDirty = true;
-        if (IsLoop)
-            Scroll.Movement = MovementType.Unrestricted;
-        else if (wasLoop)
-            Scroll.Movement = MovementType.Elastic;
+        // An endless list has no ends to spring back from; a counted one gets back the scroll view's own movement.
+        if (IsLoop && !wasLoop)
+            (_countedMovement, Scroll.Movement) = (Scroll.Movement, MovementType.Unrestricted);
+        else if (!IsLoop && wasLoop)
+            Scroll.Movement = _countedMovement;
         var at = ScrollDistance();
         _anchorIndex = 0;
         _anchorStart = resetPosition ? 0f : at;
@@ -235,10 +237,12 @@ public sealed class RecyclingList : Behaviour, IBeginDragHandler, IDragHandler, 
         Refresh();
     }
 
-    /// <summary>Snaps to an item (clamped to the list in a counted list) at the list's snap speed or the one given.</summary>
+    /// <summary>Snaps to an item (clamped to the list in a counted list) at the list's snap speed or the one given; nothing in an empty list.</summary>
     public void SetSnapTarget(int itemIndex, float speed = 0f)
     {
         ThrowIfNotInitialized();
+        if (_count == 0)
+            return;
         _snapTarget = IsLoop ? itemIndex : Math.Clamp(itemIndex, 0, Math.Max(0, _count - 1));
         _snapTargetSpeed = speed;
         _snapping = true;

@@ -72,6 +72,8 @@ public sealed class HolidayInRoundTests : IDisposable
 
         public string GameName => "Easter";
 
+        public int CurrencyCellsCount => 3;
+
         public void AddQuestProgressSync(string questId, int amount) => Quests.Add((questId, amount));
 
         public int CurrencyPerBet(int bet) => bet == 2 ? 30 : 0;

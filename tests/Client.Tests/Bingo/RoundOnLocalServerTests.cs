@@ -103,7 +103,8 @@ public sealed class RoundOnLocalServerTests
     [Fact]
     public void A_round_that_levels_the_player_up_leaves_the_client_and_the_server_with_the_same_balances()
     {
-        // One point short of level 2: any round crosses it, and level 2 pays credits and a booster.
+        // One point short of level 2: any round crosses it, and level 2 pays credits and a booster; a round rich in
+        // bingos may cross level 3 as well.
         using var round = RoundHost.Start(new JsonObject { ["rating"] = 999 });
         Assert.Equal(1, round.Player.Level);
 
@@ -113,7 +114,7 @@ public sealed class RoundOnLocalServerTests
         round.Play(() => round.Seen.Exists(s => s.Key.Equals(ProjectUINoticeKey.ShowRoundOver)), () => Daub(round));
         round.Core.SendNotice(BrokerApiConfig.GetUserAward.RequestNoticeKey);
         round.Play(() => round.Seen.Exists(s => s.Key.Equals(ProjectUINoticeKey.ShowRewards)), () => { }, realSeconds: 10);
-        Assert.Equal(2, round.Player.Level);
+        Assert.InRange(round.Player.Level, 2, 3);
 
         // The parsers' reports are still on their way: look at the server now and then until both sides agree.
         var account = new JsonObject();
@@ -129,7 +130,7 @@ public sealed class RoundOnLocalServerTests
             return agreed;
         }, () => { }, realSeconds: 10);
 
-        Assert.Equal((2, (long)round.Player.Rating), (account["level"]!.GetValue<int>(), account["rating"]!.GetValue<long>()));
+        Assert.Equal((round.Player.Level, (long)round.Player.Rating), (account["level"]!.GetValue<int>(), account["rating"]!.GetValue<long>()));
     }
 
     static IEnumerable<(int, long)> Items(JsonObject account) =>

@@ -57,8 +57,10 @@ public sealed class RoundOverQueueTests : IDisposable
 
         _host.Core.SendNotice(ProjectUINoticeKey.ShowRoundOver);
 
+        // The first step is handed out at once; the queue keeps the rest.
         var queue = _host.Core.RetrieveProxy<UIStateProxy>(typeof(UIStateProxy))!.GetComponentStateQueue<PreRewardsTabOrder, object>(UIComponentConfig.Cards);
-        Assert.Equal(steps, queue.Values.Select(step => step.ToString()));
+        Assert.Equal(PreRewardsNoticeKey.ShowRoundOver, _host.Core.Sent.Single(s => s.Key is PreRewardsNoticeKey.NextAnimationStarted).Body);
+        Assert.Equal(steps[1..], queue.Values.Select(step => step.ToString()));
         Assert.Equal(BrokerApiConfig.GetUserAward.RequestNoticeKey, queue[PreRewardsTabOrder.Rewards]);
         var sent = _host.Core.Sent.Select(s => s.Key).ToList();
         Assert.Equal([UINoticeKey.ShowScene, PreRewardsNoticeKey.StartNextAnimation], sent.Where(k => k is UINoticeKey.ShowScene or PreRewardsNoticeKey.StartNextAnimation));

@@ -191,5 +191,12 @@ public sealed class RecyclingListTests : IDisposable
         _list.RefreshItem(50);
         Assert.Equal([2], _asked);
         Assert.Throws<ArgumentException>(() => _list.NewItem("Missing"));
+
+        _list.SetItemCount(0);
+        _list.SetSnapTarget(3);
+        _list.MoveToItem(3);
+        _host.Step();
+        Assert.Equal((0, -1), (_list.ShownCount, _list.NearestItemIndex));
+        Assert.DoesNotContain(_content.Children, c => c.ActiveSelf && c.GetComponent<RecyclingListItem>()?.List is not null);
     }
 }

@@ -14,8 +14,8 @@ public sealed class RewardsTournamentScoreBehaviour : RewardsBaseBehaviour
 {
     [Serialized] float _doubleAllAnimationDuration = 0.6f;
     [Serialized] float _doubleAllFadeOutDuration = 0.3f;
-    [Serialized] float _moveStarsDuration = 0.6f;
-    [Serialized] float _moveStarsInterval = 0.2f;
+    [Serialized] float _moveStarsDuration = 0.4f;
+    [Serialized] float _moveStarsInterval = 0.1f;
     [Serialized] RectTransform? _doubleAll;
     [Serialized] RectTransform? _doubleAllAnchor;
     [Serialized] AnimatedCounterBehaviour? _score;
@@ -95,7 +95,7 @@ public sealed class RewardsTournamentScoreBehaviour : RewardsBaseBehaviour
     {
         var node = RewardsArt.Panel(parent, "TournamentScore", 640f, 190f).Center(0f, 260f).Inactive();
         var view = node.Object.AddComponent<RewardsTournamentScoreBehaviour>();
-        view.ShowDuration = 0.9f;
+        view.ShowDuration = 0.6f;
         node.Text("Caption", "TOURNAMENT POINTS", 30f, RewardsArt.Muted, TextAlignment.MiddleCenter).Top(0f, -14f).Size(600f, 40f);
         view._score = RewardsArt.Counter(node, "Score", 84f, RewardsArt.Gold);
         view._score.Owner.Rect.AnchorMin = System.Numerics.Vector2.Zero;

@@ -63,8 +63,6 @@ public static class Placeholders
 
     public sealed class ChooseCountry;
 
-    public sealed class ChooseLanguage;
-
     public sealed class CountryWorldEndReward;
 
     public sealed class CountryWorldEndRewardNoPlace;
@@ -195,13 +193,9 @@ public static class Placeholders
 
     public sealed class RoundInfoPanelMobileGame;
 
-    public sealed class RoundOver;
-
     public sealed class RulesWorldTourney;
 
     public sealed class SelectFriends;
-
-    public sealed class Settings;
 
     public sealed class Shop;
 

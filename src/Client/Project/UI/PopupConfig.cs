@@ -4,6 +4,8 @@ using Engine.Assets.API;
 using Engine.UI.API;
 using Engine.UI.Impl;
 using Project.Assets;
+using Project.Localization;
+using Project.Settings;
 
 namespace Project.UI;
 
@@ -24,7 +26,7 @@ public class PopupConfig : PopupConfigBase
     public static readonly PopupConfig ActiveCollection = new(Placeholders.Popup<Placeholders.ActiveCollection>(), PopupAssetConfig.ActiveCollection, true);
     public static readonly PopupConfig SelectFriends = new(Placeholders.Popup<Placeholders.SelectFriends>(), PopupAssetGroupConfig.SelectFriendsAssetGroup, true);
     public static readonly PopupConfig BeSocial = new(Placeholders.Popup<Placeholders.BeSocial>(), PopupAssetConfig.BeSocial, true);
-    public static readonly PopupConfig ChooseLanguage = new(Placeholders.Popup<Placeholders.ChooseLanguage>(), PopupAssetGroupConfig.ChooseLanguageAssetGroup, true);
+    public static readonly PopupConfig ChooseLanguage = new(UIExtensionConstructors.Popup((config, template) => new ChooseLanguageMediator(config, template)), PopupAssetGroupConfig.ChooseLanguageAssetGroup, true);
     public static readonly PopupConfig ChooseCountry = new(Placeholders.Popup<Placeholders.ChooseCountry>(), PopupAssetConfig.ChooseCountry, true);
     public static readonly PopupConfig DailyWheel = new(DailyWheelExtension.Register(), PopupAssetConfig.DailyWheel, true);
     public static readonly PopupConfig MergeAccounts = new(Placeholders.Popup<Placeholders.MergeAccounts>(), PopupAssetConfig.MergeAccounts, true);
@@ -45,7 +47,7 @@ public class PopupConfig : PopupConfigBase
     public static readonly PopupConfig ChallengesVideoBonus = new(Placeholders.Popup<Placeholders.Challenge>(), PopupAssetConfig.ChallengesVideoBonus, false);
     public static readonly PopupConfig ChallengesWinBingos = new(Placeholders.Popup<Placeholders.Challenge>(), PopupAssetConfig.ChallengesWinBingos, false);
     public static readonly PopupConfig ProfileNew = new(Placeholders.Popup<Placeholders.ProfileNew>(), PopupAssetConfig.ProfileNew, false);
-    public static readonly PopupConfig Settings = new(Placeholders.Popup<Placeholders.Settings>(), PopupAssetConfig.Settings, false);
+    public static readonly PopupConfig Settings = new(UIExtensionConstructors.Popup((config, template) => new SettingsMediator(config, template)), PopupAssetConfig.Settings, false);
     public static readonly PopupConfig WorldTournament = new(Placeholders.Popup<Placeholders.WorldTournament>(), PopupAssetConfig.WorldTournament, false);
     public static readonly PopupConfig LeaderboardPanel = new(Placeholders.Popup<Placeholders.LeaderboardPanel>(), PopupAssetConfig.LeaderboardPanel, false);
     public static readonly PopupConfig CountryWorldEndReward = new(Placeholders.Popup<Placeholders.CountryWorldEndReward>(), PopupAssetConfig.CountryWorldEndReward, false);

@@ -65,7 +65,7 @@ public sealed class RewardsScreenTests : IDisposable
 
         _ui.Host.RunFor(20);
         Assert.False(NextRoundAsked());
-        _ui.Host.Click("BtnFinalPlayAgain");
+        _ui.Host.Click("Final/BtnPlayAgain");
         Assert.True(NextRoundAsked());
         Assert.Empty(_ui.Lines(LogKind.Exception));
     }

@@ -1,8 +1,12 @@
 using BingoGame.API;
+using BingoGame.Views;
+using Client.Tests.Engine.UI;
 using Broker.API;
 using Engine.UI.API;
 using Engine.Users.API;
+using Platform.Assets;
 using Platform.Hosting;
+using Platform.Scenes;
 using Project.UI;
 using Project.Users;
 using Tutorial.API;
@@ -53,6 +57,20 @@ public sealed class TutorialRoundTests : IDisposable
 
         _host.Send(TutorialNoticeKey.UpdateCardsTutorial);
         Assert.Equal(["line 1/1", "help 1/0", "Cell at 1010,300", "line 2/1", "Cell at 2010,300"], _host.Take());
+    }
+
+    [Theory]
+    [InlineData(5, "Column0")]
+    [InlineData(33, "Column2")]
+    [InlineData(75, "Column4")]
+    public void The_card_lights_the_column_of_the_ball_letter(int ball, string line)
+    {
+        var card = SceneObject.Instantiate(TemplateCatalog.Get("Game/Card/Card")!);
+
+        card.GetComponent<CardBehaviour>()!.ShowTutorialLightLine(BingoConfig.GetIndex(ball));
+
+        var lit = UiHost.Children(card.Rect.Find("TutorLines")!.Owner).Where(child => child.ActiveSelf).Select(child => child.Name);
+        Assert.Equal([line], lit);
     }
 
     [Fact]

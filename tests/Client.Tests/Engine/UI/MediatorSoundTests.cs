@@ -36,77 +36,16 @@ public sealed class MediatorSoundTests : IDisposable
     [Fact]
     public void A_popup_plays_its_open_sound_and_a_click_on_its_panel_plays_the_click_before_it_hides()
     {
-        Show(PopupConfig.Settings);
+        Show(PopupConfig.ProfileNew);
         Assert.Equal(["popup_open"], _sounds.Played);
 
         _ui.Host.RunFor(0.5);
         _ui.Host.Click("Placeholder");
-        _ui.RunUntil(() => !_ui.Core.HasExtension(PopupConfig.Settings.ExtensionType));
+        _ui.RunUntil(() => !_ui.Core.HasExtension(PopupConfig.ProfileNew.ExtensionType));
         Assert.Equal(["popup_open", "click"], _sounds.Played);
 
         Show(PopupConfig.PurchaseSuccess);
         _ui.Send(UINoticeKey.HideUIComponent, (UIComponentConfigBase)PopupConfig.PurchaseSuccess);
         Assert.Equal(["popup_open", "click", "offer_bought"], _sounds.Played);
-    }
-
-    sealed class RecordingSounds : ISoundService
-    {
-        public List<string> Played { get; } = [];
-
-        public event Action? OnSoundsPreloadComplete { add { } remove { } }
-
-        public bool AllSoundsPreloadComplete => true;
-
-        public string SaveId => "sounds";
-
-        public bool IsSoundToogle => true;
-
-        public bool IsLoaded => true;
-
-        public void Load()
-        {
-        }
-
-        public void UnloadLoadedSounds()
-        {
-        }
-
-        public void PreloadSounds()
-        {
-        }
-
-        public AudioChannel? Play(string id)
-        {
-            Played.Add(id);
-            return null;
-        }
-
-        public AudioChannel? Play(string id, bool loop, float playDelay) => Play(id);
-
-        public void PlayOneShot(string id) => Play(id);
-
-        public void Stop(string id)
-        {
-        }
-
-        public void SetSoundToogle(bool enable)
-        {
-        }
-
-        public void MuteSound(string id, bool mute)
-        {
-        }
-
-        public string GetSoundIdWithRandomCount(string constId, int min, int max) => constId;
-
-        public string GetSoundIdWithSequentialCount(string constId, int min, int max, bool reset) => constId;
-
-        public void TriggerSnapshot(string triggerEvent)
-        {
-        }
-
-        public void RevertTriggerSnapshot(string revertTriggerEvent)
-        {
-        }
     }
 }

@@ -1,5 +1,6 @@
 using Korvane.Tutorial.Components;
 using Korvane.Tutorial.Data;
+using Platform.UI;
 using static Client.Tests.Korvane.Tutorial.TutorialEngineHost;
 
 namespace Client.Tests.Korvane.Tutorial;
@@ -33,6 +34,11 @@ public sealed class TutorialBinderTests : IDisposable
         Assert.True(mask.IsActivated);
         Assert.True(mask.Owner.Rect.Find("CutOut")!.Owner.ActiveSelf);
         Assert.True(mask.Arrow!.ActiveSelf);
+        var cutOut = mask.Owner.Rect.Find("CutOut")!;
+        var expected = RectMath.WorldToScreen(null, hello.Owner.Rect.Position);
+        var actual = RectMath.WorldToScreen(null, cutOut.Position);
+        Assert.Equal(expected.X, actual.X, 0.5f);
+        Assert.Equal(expected.Y, actual.Y, 0.5f);
 
         _engine.Host.Headless.Click("Hello");
         Assert.Equal("intro/play", _engine.CurrentStep);

@@ -1,6 +1,7 @@
 using Korvane.Tutorial;
 using Korvane.Tutorial.Data;
 using Platform.Scenes;
+using Platform.Serialization;
 using static Client.Tests.Korvane.Tutorial.TutorialEngineHost;
 
 namespace Client.Tests.Korvane.Tutorial;
@@ -28,6 +29,20 @@ public sealed class TutorialManagerTests : IDisposable
         Assert.Equal("intro/hello", _engine.CurrentStep);
         Assert.Equal(["pl_tutorial_started 0 intro=hello"], _engine.Analytics.Events);
         Assert.DoesNotContain(_engine.Host.Errors, line => line.Contains("already started"));
+    }
+
+    [Fact]
+    public void A_configuration_read_from_json_keeps_the_defaults_of_the_fields_it_leaves_out()
+    {
+        var config = new TutorialManagerConfig();
+        JsonRecord.Overwrite("""{"tutorials":[{"_id":"intro","_steps":[{"_id":"a","_maskAlpha":0.7},{"_id":"b","_isActive":false}]}],"maskIds":["spot"]}""", config);
+
+        var intro = config.GetTutorial("intro")!;
+        Assert.True(intro.Enabled);
+        Assert.Equal((0.7f, true, true, ""), (intro.Steps[0].MaskAlpha, intro.Steps[0].IsActive, intro.Steps[0].ShowArrow, intro.Steps[0].MaskAssetAddress));
+        Assert.False(intro.Steps[1].IsActive);
+        Assert.Equal(1, config.GetTutorialStepIndex("intro", "b"));
+        Assert.Equal(-1, config.GetTutorialStepIndex("intro", "c"));
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using Engine.Time.API;
 using Framework;
 using Korvane.BingoBroker;
 using Project.UI;
+using Rewards.API;
 using Rewards.Impl;
 
 namespace BingoGame.Impl;
@@ -37,6 +38,11 @@ public sealed class BingoGameExtension : Extension
         BindCommand<UpdateRoomStateCommand, DateTime>(TimeNoticeKey.EverySecond);
         BindCommand<CheckBrokerStateCommand, DateTime>(TimeNoticeKey.EverySecond);
         BindCommand<ShowNotFoundRoomProblemCommand>(BingoGameNoticeKey.ShowNotFoundRoomProblem);
+        BindCommand<PreRewardsStartNextAnimationCommand>(PreRewardsNoticeKey.StartNextAnimation);
+        BindCommand<PreRewardsShowMissesCommand>(PreRewardsNoticeKey.ShowMisses);
+        BindCommand<PreRewardsShowNoMissesCommand>(PreRewardsNoticeKey.ShowNoMisses);
+        BindCommand<PreRewardsShowBingoChestCommand>(PreRewardsNoticeKey.ShowBingoChest);
+        BindCommand<PreRewardsShowScoreCommand>(PreRewardsNoticeKey.ShowScore);
         // Until the game's UI extension binds them, the round binds the commands it needs to enter, leave and quit.
         BindCommand<ShowGameCommand, int>(ProjectUINoticeKey.ShowGame);
         BindCommand<HideGameCommand>(ProjectUINoticeKey.HideGame);
@@ -69,6 +75,11 @@ public sealed class BingoGameExtension : Extension
         UnbindCommand<UpdateRoomStateCommand>(TimeNoticeKey.EverySecond);
         UnbindCommand<CheckBrokerStateCommand>(TimeNoticeKey.EverySecond);
         UnbindCommand<ShowNotFoundRoomProblemCommand>(BingoGameNoticeKey.ShowNotFoundRoomProblem);
+        UnbindCommand<PreRewardsStartNextAnimationCommand>(PreRewardsNoticeKey.StartNextAnimation);
+        UnbindCommand<PreRewardsShowMissesCommand>(PreRewardsNoticeKey.ShowMisses);
+        UnbindCommand<PreRewardsShowNoMissesCommand>(PreRewardsNoticeKey.ShowNoMisses);
+        UnbindCommand<PreRewardsShowBingoChestCommand>(PreRewardsNoticeKey.ShowBingoChest);
+        UnbindCommand<PreRewardsShowScoreCommand>(PreRewardsNoticeKey.ShowScore);
         UnbindCommand<ShowGameCommand>(ProjectUINoticeKey.ShowGame);
         UnbindCommand<HideGameCommand>(ProjectUINoticeKey.HideGame);
         UnbindCommand<ShowQuitGameCommand>(ProjectUINoticeKey.QuitGame);

@@ -14,7 +14,7 @@ public sealed partial class BallsBehaviour : LayeredUIComponentBehaviour
 
     public RectTransform? TransformStart;
     public BallBehaviour? BallTemplate;
-    public int MaxBalls = 5;
+    public int MaxBalls = 7;
 
     readonly List<BallBehaviour> _ballsBehaviours = [];
     readonly HashSet<int> _balls = [];

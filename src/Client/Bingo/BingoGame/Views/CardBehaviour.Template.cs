@@ -20,11 +20,12 @@ public sealed partial class CardBehaviour
     {
         root.Stretch().Add(out CardBehaviour view);
         root.Deco("Body", new ShapeStyle(GameArt.Panel, 20f, 4f, GameArt.Gold, ShapeKind.Rectangle, GameArt.PanelLight, Color.FromHex("#2A1850"))).Stretch();
-        view._header = root.Node("Header").Top(0, -Padding).Size(5 * CellSize.X + 4 * CellSpacing.X, HeaderHeight).Row(CellSpacing.X).Children(header =>
+        view._header = root.Node("Header").Top(0, -Padding).Size(5 * CellSize.X + 4 * CellSpacing.X, HeaderHeight).Children(header =>
         {
             for (var i = 0; i < HeaderLetters.Length; i++)
             {
-                header.Deco("Letter" + HeaderLetters[i], new ShapeStyle(GameArt.Letters[i], 10f, 2f, Color.White.WithAlpha(0.6f))).LayoutSize(CellSize.X, HeaderHeight)
+                header.Deco("Letter" + HeaderLetters[i], new ShapeStyle(GameArt.Letters[i], 10f, 2f, Color.White.WithAlpha(0.6f)))
+                    .TopLeft(i * (CellSize.X + CellSpacing.X), 0).Size(CellSize.X, HeaderHeight)
                     .Children(letter => letter.Label("Text", HeaderLetters[i], 38f, Color.White).Stretch().Outline(GameArt.Ink, 2f, -2f));
             }
         }).Object;
@@ -33,10 +34,11 @@ public sealed partial class CardBehaviour
         view._cellsLayout = cells.Grid(CellSize, CellSpacing, 5).Object.Rect;
         cells.Get<GridLayout>().ChildAlignment = ChildAlignment.MiddleCenter;
         var lines = root.Node("TutorLines").Stretch(Padding, Padding + HeaderHeight + 4f, Padding, Padding + ButtonHeight + 6f);
-        for (var row = 0; row < 5; row++)
-            view._tutorLightRows.Add(Line(lines, "Row" + row, new Vector2(0f, 1f - (row + 0.5f) / 5f), new Vector2(496f, 14f), 0f));
+        // The tutorial lights a line by the index of the ball's letter, so the five columns come first.
         for (var column = 0; column < 5; column++)
             view._tutorLightRows.Add(Line(lines, "Column" + column, new Vector2((column + 0.5f) / 5f, 0.5f), new Vector2(14f, 282f), 0f));
+        for (var row = 0; row < 5; row++)
+            view._tutorLightRows.Add(Line(lines, "Row" + row, new Vector2(0.5f, 1f - (row + 0.5f) / 5f), new Vector2(496f, 14f), 0f));
         view._tutorLightRows.Add(Line(lines, "Diagonal0", new Vector2(0.5f, 0.5f), new Vector2(560f, 14f), -30f));
         view._tutorLightRows.Add(Line(lines, "Diagonal1", new Vector2(0.5f, 0.5f), new Vector2(560f, 14f), 30f));
         var button = root.ShapeButton("BtnBingo", "BINGO!", 34f, GameArt.Grey).Bottom(0, Padding).Size(240, ButtonHeight)
@@ -52,6 +54,7 @@ public sealed partial class CardBehaviour
         var line = parent.Deco(name, new ShapeStyle(GameArt.Gold.WithAlpha(0.55f), 7f)).Size(size.X, size.Y).Rotate(angle).Inactive();
         line.Object.Rect.AnchorMin = anchor;
         line.Object.Rect.AnchorMax = anchor;
+        line.Object.Rect.AnchoredPosition = System.Numerics.Vector2.Zero;
         return line.Object;
     }
 }

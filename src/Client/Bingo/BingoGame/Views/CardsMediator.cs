@@ -25,7 +25,7 @@ namespace BingoGame.Views;
 /// <see cref="BingoGameNoticeKey.CellClicked"/> and <see cref="BingoGameNoticeKey.BingoClicked"/>, and the model's
 /// answers are shown on the cards.
 /// </summary>
-public class CardsMediator<TBehaviour> : UIComponentMediator<TBehaviour> where TBehaviour : CardsBehaviour
+public partial class CardsMediator<TBehaviour> : UIComponentMediator<TBehaviour> where TBehaviour : CardsBehaviour
 {
     public const int MultiDaubXp = 25;
     static readonly string[] DaubSounds = [SoundsCode.Daub1, SoundsCode.Daub2, SoundsCode.Daub3];
@@ -80,6 +80,7 @@ public class CardsMediator<TBehaviour> : UIComponentMediator<TBehaviour> where T
         AddContextHandler<TutorialStepNotice>(TutorialNoticeKey.ShowCellTooltipHelp, OnShowCellTooltipHelp);
         AddContextHandler<TransformDataNotice>(TutorialNoticeKey.GetCellTransformData, OnGetCellTransformData);
         AddContextHandler<TransformDataNotice>(TutorialNoticeKey.GetCardTransformData, OnGetCardTransformData);
+        AddRoundOverHandlers();
         Behaviour!.AnimationFinishedAction = OnAnimationFinished;
         Behaviour.DestroyElementAction = DestroyElement;
         Behaviour.PointerClickAction = OnPointerClick;
@@ -102,6 +103,7 @@ public class CardsMediator<TBehaviour> : UIComponentMediator<TBehaviour> where T
         RemoveContextHandler<TutorialStepNotice>(TutorialNoticeKey.ShowCellTooltipHelp, OnShowCellTooltipHelp);
         RemoveContextHandler<TransformDataNotice>(TutorialNoticeKey.GetCellTransformData, OnGetCellTransformData);
         RemoveContextHandler<TransformDataNotice>(TutorialNoticeKey.GetCardTransformData, OnGetCardTransformData);
+        RemoveRoundOverHandlers();
         foreach (var card in _cardsBehaviours.Values)
         {
             card.ClickBingoAction = null;
@@ -311,7 +313,8 @@ public class CardsMediator<TBehaviour> : UIComponentMediator<TBehaviour> where T
 
     void OnCheckBingoLines(CheckBingoNotice notice)
     {
-        if (notice.BingoType == BingoType.Default && notice.IsBingo && _cardsBehaviours.TryGetValue(notice.CardId, out var card))
+        // A card under its badge has been claimed already; its button stays off.
+        if (notice.BingoType == BingoType.Default && notice.IsBingo && _cardsBehaviours.TryGetValue(notice.CardId, out var card) && !card.IsBingoShown)
             card.SetBingoButtonActivity(true);
     }
 

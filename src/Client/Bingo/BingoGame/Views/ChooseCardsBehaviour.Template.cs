@@ -16,24 +16,24 @@ public sealed partial class ChooseCardsBehaviour
     static SceneObject Build(TemplateBuilder t) => t.Root("ChooseCards", root =>
     {
         root.Stretch().Add(out ChooseCardsBehaviour view);
-        root.Deco("Frame", GameArt.PanelStyle).Center(-10, -40).Size(1060, 880);
-        root.Label("Title", "CHOOSE YOUR CARDS", 56f, GameArt.Gold).Center(-10, 340).Size(1000, 80).Outline(GameArt.Ink, 3f, -3f);
-        view._panelChooseCards = root.Node("PanelChooseCards").Center(-10, 60).Size(1000, 460).Children(panel => BuildChoice(panel, view)).Object;
-        view._panelRubyAndJackpot = root.Node("PanelRubyAndJackpot").Center(-10, -260).Size(1000, 140).Children(panel => BuildPayoffs(panel, view)).Object;
-        view._panelButtons = root.Node("PanelButtons").Center(-10, -390).Size(1000, 110).Children(panel =>
+        root.Deco("Frame", GameArt.PanelStyle).Center(120, -40).Size(1060, 880);
+        root.Label("Title", "CHOOSE YOUR CARDS", 56f, GameArt.Gold).Center(120, 340).Size(1000, 80).Outline(GameArt.Ink, 3f, -3f);
+        view._panelChooseCards = root.Node("PanelChooseCards").Center(120, 60).Size(1000, 460).Children(panel => BuildChoice(panel, view)).Object;
+        view._panelRubyAndJackpot = root.Node("PanelRubyAndJackpot").Center(120, -262).Size(1000, 150).Children(panel => BuildPayoffs(panel, view)).Object;
+        view._panelButtons = root.Node("PanelButtons").Center(120, -390).Size(1000, 110).Children(panel =>
         {
             panel.ShapeButton("BtnPlay", "PLAY", 52f, GameArt.Green).Center(0, 0).Size(360, 100).OnClick(view, nameof(OnClickPlay));
             panel.ShapeButton("BtnBuyBoosters", "BOOSTERS", 30f, GameArt.Letters[2]).Center(330, 0).Size(220, 80).OnClick(view, nameof(OnClickBuyBoosters));
             panel.ShapeButton("BtnCancel", "BACK", 30f, GameArt.Grey).Center(-330, 0).Size(220, 80).OnClick(view, nameof(OnClickCancel));
         }).Object;
-        view._panelTooltips = root.Node("PanelTooltips").Center(-10, 250).Size(1000, 70).Children(panel =>
+        view._panelTooltips = root.Node("PanelTooltips").Center(120, 250).Size(1000, 70).Children(panel =>
         {
             panel.Deco("Background", new ShapeStyle(GameArt.Ink.WithAlpha(0.6f), 30f)).Stretch();
             view._locTooltip = panel.Label("Tooltip", "", Small, Color.White).Stretch(80, 0, 80, 0).Get<Text>();
             panel.ShapeButton("BtnPreviousTooltip", "<", Small, GameArt.PanelLight).Left(10, 0).Size(56, 56).OnClick(view, nameof(OnClickPreviousTooltip));
             panel.ShapeButton("BtnNextTooltip", ">", Small, GameArt.PanelLight).Right(-10, 0).Size(56, 56).OnClick(view, nameof(OnClickNextTooltip));
         }).Object;
-        view._panelCardsSelected = root.Node("PanelCardsSelected").Center(-10, -30).Size(1000, 560).Inactive().Children(panel =>
+        view._panelCardsSelected = root.Node("PanelCardsSelected").Center(120, -30).Size(1000, 560).Inactive().Children(panel =>
         {
             view._panelPurchasedCards = panel.Node("PanelPurchasedCards").Stretch().Children(bought =>
             {
@@ -65,27 +65,27 @@ public sealed partial class ChooseCardsBehaviour
         var diamonds = new SceneObject[4];
         for (var i = 0; i < cards.Length; i++)
         {
-            var card = MiniCard(panel, "CardPicture" + i, -300 + 200 * i, 90, 1f);
+            var card = MiniCard(panel, "CardPicture" + i, -300 + 200 * i, 40, 0.9f);
             cards[i] = card.Object;
             diamonds[i] = card.Deco("Diamond", new ShapeStyle(GameArt.Ruby, 4f, 2f, Color.White)).TopRight(-14, -14).Size(30, 30).Rotate(45).Object;
         }
         view._Cards = cards;
         view._CardsDiamonds = diamonds;
-        view._jackpotOnSelectCards = panel.Deco("JackpotGlow", new ShapeStyle(GameArt.Gold.WithAlpha(0.25f), 30f, 4f, GameArt.Gold)).Center(0, 90).Size(860, 250).Inactive().Object;
-        Stepper(panel, "Cards", "CARDS", -250, view, nameof(OnClickCardsMinus), nameof(OnClickCardsPlus), out view._selectedCardsNumber, out view._btnSelectCardsMinus, out view._btnSelectCardsPlus);
-        Stepper(panel, "Bet", "BET", 250, view, nameof(OnClickBetDown), nameof(OnClickBetUp), out view._betTextField, out view._btnDecreaseBet, out view._btnIncreaseBet);
-        panel.Label("PriceCaption", "TOTAL", Small, GameArt.Gold).Center(0, -100).Size(200, 40);
-        view._txtTotalPrice = panel.Label("TotalPrice", "", Big, Color.White).Center(0, -155).Size(220, 70).Outline(GameArt.Ink, 3f, -3f).Get<Text>();
+        view._jackpotOnSelectCards = panel.Deco("JackpotGlow", new ShapeStyle(GameArt.Gold.WithAlpha(0.25f), 30f, 4f, GameArt.Gold)).Center(0, 40).Size(860, 230).Inactive().Object;
+        Stepper(panel, "Cards", "CARDS", -290, view, nameof(OnClickCardsMinus), nameof(OnClickCardsPlus), out view._selectedCardsNumber, out view._btnSelectCardsMinus, out view._btnSelectCardsPlus);
+        Stepper(panel, "Bet", "BET", 290, view, nameof(OnClickBetDown), nameof(OnClickBetUp), out view._betTextField, out view._btnDecreaseBet, out view._btnIncreaseBet);
+        panel.Label("PriceCaption", "TOTAL", Small, GameArt.Gold).Center(0, -125).Size(200, 40);
+        view._txtTotalPrice = panel.Label("TotalPrice", "", Big, Color.White).Center(0, -175).Size(200, 70).Outline(GameArt.Ink, 3f, -3f).Get<Text>();
         var covers = new SceneObject[3];
         for (var i = 0; i < covers.Length; i++)
-            covers[i] = panel.Deco("XpLinesCover" + i, new ShapeStyle(GameArt.Ink.WithAlpha(0.55f), 12f)).Center(-100 + 200 * i, 90).Size(170, 220).Object;
+            covers[i] = panel.Deco("XpLinesCover" + i, new ShapeStyle(GameArt.Ink.WithAlpha(0.55f), 12f)).Center(-100 + 200 * i, 40).Size(153, 198).Object;
         view._xpLinesCovers = covers;
     }
 
     static void BuildPayoffs(NodeBuilder panel, ChooseCardsBehaviour view)
     {
         panel.Deco("Background", new ShapeStyle(GameArt.Ink.WithAlpha(0.5f), 24f, 2f, GameArt.Ruby)).Stretch();
-        panel.Label("RubyCaption", "RUBY PAYOFFS", Small, GameArt.Ruby).Center(-330, 40).Size(300, 40);
+        panel.Label("RubyCaption", "RUBY PAYOFFS", Small, GameArt.Ruby).Center(-330, 45).Size(300, 40);
         var labels = new List<Text>();
         for (var i = 0; i < 3; i++)
         {
@@ -93,13 +93,13 @@ public sealed partial class ChooseCardsBehaviour
             labels.Add(panel.Label("RubyPayoff" + i, "", Small, Color.White).Center(-430 + 110 * i + 45, -20).Size(60, 40).Get<Text>());
         }
         view._listOfRubyPayoffs = labels;
-        var jackpot = panel.Node("Jackpot").Center(250, 0).Size(460, 120);
+        var jackpot = panel.Node("Jackpot").Center(250, 12).Size(460, 110);
         view._jackpotSymbols = [jackpot.Deco("JackpotSymbol", new ShapeStyle(GameArt.Gold, 0f, 3f, Color.White, ShapeKind.Ellipse)).Left(10, 0).Size(60, 60).Object];
         view._jackpotTopOff = jackpot.Deco("JackpotOff", new ShapeStyle(GameArt.Grey, 0f, 3f, Color.White, ShapeKind.Ellipse)).Left(10, 0).Size(60, 60).Object;
         view._jackpotTopStateOn = jackpot.Label("JackpotOn", "JACKPOT!", Small, GameArt.Gold).Top(30, -6).Size(300, 40).Inactive().Object;
         view._jackpotInfo = jackpot.Label("JackpotInfo", "", 26f, Color.White).Stretch(80, 40, 0, 0).Get<Text>();
         view._jackpotInfo2 = jackpot.Label("JackpotValue", "", Medium, GameArt.Gold).Stretch(80, 0, 0, 50).Get<Text>();
-        view._qualifiedText = panel.Label("Qualified", "Raise the bet to play for rubies and the jackpot", 24f, GameArt.Gold).Bottom(0, 4).Size(900, 30).Object;
+        view._qualifiedText = panel.Label("Qualified", "Raise the bet to play for rubies and the jackpot", 24f, GameArt.Gold).Bottom(0, 6).Size(900, 30).Object;
     }
 
     static NodeBuilder MiniCard(NodeBuilder parent, string name, float x, float y, float scale)
@@ -119,7 +119,7 @@ public sealed partial class ChooseCardsBehaviour
     static void Stepper(NodeBuilder panel, string name, string caption, float x, ChooseCardsBehaviour view, string minus, string plus,
         out Text? value, out Shape? minusFace, out Shape? plusFace)
     {
-        var stepper = panel.Node(name + "Stepper").Center(x, -130).Size(400, 130);
+        var stepper = panel.Node(name + "Stepper").Center(x, -150).Size(360, 130);
         stepper.Label("Caption", caption, Small, GameArt.Gold).Top(0, 0).Size(300, 40);
         minusFace = stepper.ShapeButton("Btn" + name + "Minus", "-", Big, GameArt.Orange).Left(0, -15).Size(90, 90).OnClick(view, minus).Get<Shape>();
         plusFace = stepper.ShapeButton("Btn" + name + "Plus", "+", Big, GameArt.Orange).Right(0, -15).Size(90, 90).OnClick(view, plus).Get<Shape>();

@@ -10,7 +10,7 @@ namespace BingoGame.Views;
 
 public partial class HistoryPanelBehaviour
 {
-    static readonly Vector2 EntrySize = new(70f, 36f);
+    static readonly Vector2 EntrySize = new(70f, 33f);
     static readonly (BoosterType Type, string Name)[] Tiles =
     [
         (BoosterType.SingleDaub, "DAUB"), (BoosterType.DoubleDaub, "2 DAUBS"), (BoosterType.ColumnDaub, "COLUMN"),
@@ -21,7 +21,7 @@ public partial class HistoryPanelBehaviour
     static SceneObject Build(TemplateBuilder t) => t.Root("HistoryPanel", root =>
     {
         root.Stretch().Add(out HistoryPanelBehaviour view);
-        var panel = root.Deco("Panel", GameArt.PanelStyle).Center(-750, -180).Size(390, 680);
+        var panel = root.Deco("Panel", GameArt.PanelStyle).Center(-750, -225).Size(390, 630);
         var toggle = panel.ShapeButton("BtnToggle", ShowBoostersLabel, 26f, GameArt.PanelLight).Top(0, -12).Size(260, 50).OnClick(view, nameof(OnToggle));
         view._toggleButton = toggle.Get<Button>();
         view._toggleLabel = toggle.Object.Rect.Find("Label")!.Owner.GetComponent<Text>();

@@ -12,8 +12,8 @@ public partial class RoundInfoPanelBehaviour
     static SceneObject Build(TemplateBuilder t) => t.Root("RoundInfoPanel", root =>
     {
         root.Stretch().Add(out RoundInfoPanelBehaviour view);
-        var panel = root.Deco("Panel", GameArt.PanelStyle).Center(-750, 345).Size(390, 330);
-        panel.Label("Title", "THIS ROUND", 30f, GameArt.Gold).Top(0, -10).Size(360, 40);
+        var panel = root.Deco("Panel", GameArt.PanelStyle).Center(-750, 255).Size(390, 300);
+        panel.Label("Title", "THIS ROUND", 30f, GameArt.Gold).Top(0, -8).Size(360, 40);
         view._bingoLeft = Counter(panel, "BingoLeft", "BINGOS LEFT", -95);
         view._usersInRound = Counter(panel, "UsersInRound", "PLAYERS", 0);
         view._cardsInRound = Counter(panel, "CardsInRound", "CARDS", 95);
@@ -23,7 +23,7 @@ public partial class RoundInfoPanelBehaviour
         view._giftBoxCounter = giftBoxCounter.Object;
         view._iconDoubleXp = Icon(panel, "IconDoubleXp", GameArt.Letters[2], "2X", -40);
         view._iconDoublePayout = Icon(panel, "IconDoublePayout", GameArt.Letters[0], "x2", 40);
-        view._rubyPanel = panel.Node("RubyPanel").Center(0, -135).Size(360, 50).Children(ruby =>
+        view._rubyPanel = panel.Node("RubyPanel").Center(0, -118).Size(360, 50).Children(ruby =>
         {
             view._iconRuby = ruby.Deco("IconRuby", new ShapeStyle(GameArt.Ruby, 4f, 2f, Color.White)).Center(-140, 0).Size(34, 34).Rotate(45).Get<Shape>();
             view._txtRubyAmount = ruby.Label("RubyAmount", "x0", 30f, Color.White).Center(-70, 0).Size(90, 44).Get<Text>();
@@ -35,7 +35,7 @@ public partial class RoundInfoPanelBehaviour
 
     static RoundCounterBehaviour Counter(NodeBuilder panel, string name, string caption, float x)
     {
-        var counter = panel.Node(name).Center(x, 70).Size(90, 90);
+        var counter = panel.Node(name).Center(x, 55).Size(90, 90);
         counter.Deco("Background", new ShapeStyle(GameArt.Ink.WithAlpha(0.6f), 14f, 2f, GameArt.PanelLight)).Stretch();
         counter.Label("Caption", caption, 15f, GameArt.Gold).Top(0, -6).Size(90, 22);
         var text = counter.Label("Value", "", 40f, Color.White).Stretch(0, 26, 0, 4).Get<Text>();
@@ -46,7 +46,7 @@ public partial class RoundInfoPanelBehaviour
 
     static Shape Icon(NodeBuilder panel, string name, Color color, string mark, float x)
     {
-        var icon = panel.Deco(name, new ShapeStyle(color, 14f, 3f, Color.White)).Center(x, -40).Size(64, 64);
+        var icon = panel.Deco(name, new ShapeStyle(color, 14f, 3f, Color.White)).Center(x, -45).Size(64, 64);
         icon.Label("Mark", mark, 28f, Color.White).Stretch();
         return icon.Get<Shape>();
     }

@@ -68,19 +68,20 @@ public sealed class DailyBonusDayIcon : Behaviour
         var node = parent.Node("Day" + (index + 1)).Center(x, 0f).Size(160f, 230f);
         var view = node.Object.AddComponent<DailyBonusDayIcon>();
         (view._dayOn, view._dayOff) = (DayOn, DayOff);
-        view._lights = node.Shape("Lights", new ShapeStyle(new Color(1f, 0.95f, 0.6f, 0.3f), 40f)).Stretch(-18f, -18f, -18f, -18f).Inactive().Object;
+        // Only today's card is lit, and today's card is lifted: the glow waits where it will be.
+        view._lights = node.Shape("Lights", new ShapeStyle(new Color(1f, 0.8f, 0.25f, 0.55f), 36f)).Stretch(-16f, -16f - TodayLift, -16f, -16f + TodayLift).Inactive().Object;
         var back = node.Shape("Back", new ShapeStyle(Color.White, 24f, 3f, Color.White, GradientTop: Color.White, GradientBottom: new Color(0.8f, 0.8f, 0.85f)))
             .Stretch();
         view._backRT = back.Object.Rect;
         view._backImage = back.Get<Graphic>();
         view._txtDayNumber = back.Text("DayNumber", "", 30f, new Color(0.12f, 0.14f, 0.36f), TextAlignment.MiddleCenter).Top(0f, -10f).Size(150f, 40f).Get<TextBase>();
-        var prize = code == "credits" ? RewardsArt.TicketIcon(back, "Prize", 80f) : RewardsArt.BoosterIcon(back, "Prize", 80f);
+        var prize = code == "credits" ? RewardsArt.TicketIcon(back, "Prize", 80f) : RewardsArt.BoosterIcon(back, "Prize", 80f, RewardsArt.BoosterLetter(code));
         prize.Center(0f, 4f);
         view._txtCoinsReward = back.Text("Amount", "", 40f, new Color(0.12f, 0.14f, 0.36f), TextAlignment.MiddleCenter).Bottom(0f, 12f).Size(150f, 50f).Get<TextBase>();
         view._checkMark = back.Shape("CheckMark", new ShapeStyle(new Color(0.2f, 0.75f, 0.3f), Kind: ShapeKind.Ellipse, Border: 3f, BorderColor: Color.White))
             .Center(0f, 4f).Size(96f, 96f).Inactive()
             .Children(c => c.Text("Tick", "\u2713", 64f, Color.White, TextAlignment.MiddleCenter).Stretch()).Object;
-        view._flag = back.Shape("Flag", new ShapeStyle(new Color(0.9f, 0.2f, 0.35f), 10f)).Top(0f, 24f).Size(130f, 40f).Inactive()
+        view._flag = back.Shape("Flag", new ShapeStyle(new Color(0.9f, 0.2f, 0.35f), 10f)).Top(0f, 40f).Size(130f, 40f).Inactive()
             .Children(f => f.Text("Label", "TODAY", 24f, Color.White, TextAlignment.MiddleCenter).Stretch().Localized("DAILY_BONUS_TODAY")).Object;
         view._flayAnim = RewardsArt.Star(back, "Collected", 120f).Center(0f, 4f).Inactive()
             .Children(c => c.Text("Tick", "\u2713", 72f, Color.White, TextAlignment.MiddleCenter).Stretch()).Object;

@@ -119,7 +119,7 @@ public sealed partial class DailyWheelBehaviour
         var row = panel.Node(name).Top(0f, -120f - (index * 84f)).Size(620f, 76f);
         row.Shape("Band", new ShapeStyle(new Color(1f, 1f, 1f, 0.08f), 18f)).Stretch();
         row.Text("Caption", caption, 32f, RewardsArt.Muted, TextAlignment.MiddleLeft).Stretch(24f, 0f, 260f, 0f);
-        var text = row.Text("Amount", "0", 40f, RewardsArt.Cream, TextAlignment.MiddleRight).Stretch(300f, 0f, 100f, 0f);
+        var text = row.Text("Amount", "0", 40f, RewardsArt.Cream, TextAlignment.MiddleRight).Stretch(300f, 0f, 130f, 0f);
         var view = row.Object.AddComponent<DailyWheelReelSectorBehaviour>();
         view.Set(text.Get<TextBase>(), Pictures(row.Node("Icon").Right(-50f, 0f).Size(60f, 60f), 56f));
         return view;
@@ -131,21 +131,9 @@ public sealed partial class DailyWheelBehaviour
         var pictures = holder.Object.AddComponent<DailyWheelBoostersBehaviour>();
         foreach (var code in PrizeCodes)
         {
-            var picture = code == TicketWin ? RewardsArt.TicketIcon(holder, code, size) : RewardsArt.BoosterIcon(holder, code, size);
-            if (code != TicketWin)
-                picture.Object.Rect.Find("Letter")!.Owner.GetComponent<TextBase>()!.Text = BoosterLetter(code);
+            var picture = code == TicketWin ? RewardsArt.TicketIcon(holder, code, size) : RewardsArt.BoosterIcon(holder, code, size, RewardsArt.BoosterLetter(code));
             pictures.Add(picture.Center(0f, 0f).Inactive().Object);
         }
         return pictures;
     }
-
-    static string BoosterLetter(string code) => code switch
-    {
-        "single_daub" => "D",
-        "double_daub" => "DD",
-        "instant_win" => "IW",
-        "double_xp" => "XP",
-        "double_payout" => "x2",
-        _ => "G",
-    };
 }

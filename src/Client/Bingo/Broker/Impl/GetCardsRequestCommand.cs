@@ -1,8 +1,10 @@
 using Engine.Users.API;
 using Project.Users;
+using BingoGame.API;
 using BingoGame.Impl;
 using Broker.API;
 using Framework;
+using Korvane.Services;
 
 namespace Broker.Impl;
 
@@ -13,6 +15,7 @@ public sealed class GetCardsRequestCommand : Command, ICustomCommand<int>
     {
         if ((GetProxy<IPlayerProxy>() as IProjectPlayerProxy) is { } player)
             player.BoughtCardsCount += cardsCount;
-        GetProxy<BrokerApiService>()?.GetCards(cardsCount, GetProxy<RoomStateProxy>()?.Bet ?? 1, 0, 0);
+        var holidayCells = ServiceLocator.Get<IHolidayCurrency>(true)?.CurrencyCellsCount ?? 0;
+        GetProxy<BrokerApiService>()?.GetCards(cardsCount, GetProxy<RoomStateProxy>()?.Bet ?? 1, holidayCells, 0);
     }
 }

@@ -9,7 +9,7 @@ namespace Rewards.Impl;
 public sealed class AnimatedCounterBehaviour : Behaviour
 {
     [Serialized] string _prefix = "";
-    [Serialized] float _tweenDuration = 0.5f;
+    [Serialized] float _tweenDuration = 0.25f;
     [Serialized] string _format = "{0}";
     [Serialized] TextBase? _textfield;
     int _value;

@@ -11,7 +11,7 @@ public static class RewardsArt
     public static readonly Color Gold = new(1f, 0.82f, 0.3f);
     public static readonly Color Cream = new(1f, 0.96f, 0.86f);
     public static readonly Color Muted = new(0.72f, 0.76f, 0.9f);
-    public static readonly Color Shade = new(0.03f, 0.04f, 0.12f, 0.72f);
+    public static readonly Color Shade = new(0.03f, 0.04f, 0.12f, 0.84f);
     static readonly Color PanelTop = new(0.2f, 0.26f, 0.56f);
     static readonly Color PanelBottom = new(0.1f, 0.12f, 0.32f);
     static readonly Color ButtonTop = new(0.45f, 0.86f, 0.3f);
@@ -53,8 +53,20 @@ public static class RewardsArt
     public static NodeBuilder TicketIcon(NodeBuilder parent, string name, float size) =>
         Icon(parent, name, size, TicketColor, "T", 14f, ShapeKind.Rectangle);
 
-    public static NodeBuilder BoosterIcon(NodeBuilder parent, string name, float size) =>
-        Icon(parent, name, size, BoosterColor, "B", 0f, ShapeKind.Ellipse);
+    public static NodeBuilder BoosterIcon(NodeBuilder parent, string name, float size, string letter = "B") =>
+        Icon(parent, name, size, BoosterColor, letter, 0f, ShapeKind.Ellipse);
+
+    /// <summary>The short mark of a booster code on its icon.</summary>
+    public static string BoosterLetter(string code) => code switch
+    {
+        "single_daub" => "D",
+        "double_daub" => "DD",
+        "instant_win" => "IW",
+        "double_xp" => "XP",
+        "double_payout" => "x2",
+        "gift_box" => "G",
+        _ => "B",
+    };
 
     public static NodeBuilder PackIcon(NodeBuilder parent, string name, float size) =>
         Icon(parent, name, size, PackColor, "P", 10f, ShapeKind.Rectangle);

@@ -16,10 +16,10 @@ public class RewardsBaseBehaviour : Behaviour
     const string OutTrigger = "Out";
 
     [Serialized] List<Animator> _animators = [];
-    [Serialized] float _showDuration = 0.6f;
+    [Serialized] float _showDuration = 0.45f;
     [Serialized] float _animationSpeed = 1f;
     readonly List<Sequence> _sequences = [];
-    float _effectiveShowDuration = 0.6f;
+    float _effectiveShowDuration = 0.45f;
 
     protected ISoundService? SoundManager { get; private set; }
 

@@ -147,7 +147,7 @@ public sealed class RewardsFinalBehaviour : RewardsBaseBehaviour
         view._txtCountRewardAds = view._adsBehaviour.Owner.Rect.Find("Amount")?.Owner.GetComponent<TextBase>();
         view._btnClaim = RewardsArt.Button(node, "BtnFinalClaim", "BONUS", 280f, 110f, primary: false).Bottom(-250f, 50f)
             .OnClick(view, nameof(ClickClaim)).Inactive().Get<Button>();
-        RewardsArt.Button(node, "BtnFinalPlayAgain", "PLAY AGAIN", 440f, 120f).Bottom(0f, 50f).OnClick(view, nameof(ClickPlayAgain));
+        RewardsArt.Button(node, "BtnPlayAgain", "PLAY AGAIN", 440f, 120f).Bottom(0f, 50f).OnClick(view, nameof(ClickPlayAgain));
         return view;
     }
 

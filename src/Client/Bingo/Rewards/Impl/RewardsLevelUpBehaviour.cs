@@ -15,7 +15,7 @@ public sealed class RewardsLevelUpBehaviour : RewardsBaseBehaviour
     const string NumberFormat = "{0}";
 
     [Serialized] List<PackIcon> _packIcons = [];
-    [Serialized] float _flyAwardsDuration = 0.4f;
+    [Serialized] float _flyAwardsDuration = 0.25f;
     [Serialized] TextBase? _txtNewLevel;
     [Serialized] AnimatedCounterBehaviour? _ticketsCounter;
     [Serialized] AnimatedCounterBehaviour? _boostersCounter;
@@ -107,13 +107,13 @@ public sealed class RewardsLevelUpBehaviour : RewardsBaseBehaviour
     {
         var node = RewardsArt.Panel(parent, "LevelUp", 760f, 480f).Center(-240f, 40f).Inactive();
         var view = node.Object.AddComponent<RewardsLevelUpBehaviour>();
-        view.ShowDuration = 0.8f;
+        view.ShowDuration = 0.4f;
         RewardsArt.Title(node, "Title", "LEVEL UP!", 64f).Top(0f, -24f).Size(700f, 80f);
         var star = RewardsArt.Star(node, "Star", 150f).Top(0f, -110f);
         view._txtNewLevel = star.Text("NewLevel", "2", 64f, new Color(0.35f, 0.18f, 0f), TextAlignment.MiddleCenter).Stretch().Get<TextBase>();
         view._anchor = node.Node("FlyAnchor").Center(0f, 40f).Size(110f, 110f).Object.Rect;
         (view._tickets, view._ticketsCounter) = Item(node, "Tickets", RewardsArt.TicketIcon, -220f);
-        (view._boosters, view._boostersCounter) = Item(node, "Boosters", RewardsArt.BoosterIcon, 0f);
+        (view._boosters, view._boostersCounter) = Item(node, "Boosters", (p, n, s) => RewardsArt.BoosterIcon(p, n, s), 0f);
         (view._cardsPacks, view._cardsPackCounter) = Item(node, "CardsPack", RewardsArt.PackIcon, 220f);
         return view;
     }

@@ -11,4 +11,5 @@ public enum FacebookNoticeKey
     InitializeRequest = 5,
     InitializeResponse = 6,
     CannotAuthorize = 9,
+    ShareRequest = 26,
 }

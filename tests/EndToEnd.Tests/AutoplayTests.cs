@@ -1,0 +1,32 @@
+namespace EndToEnd.Tests;
+
+/// <summary>The scripted player plays a whole round by clicks against a fresh data folder and the embedded server.</summary>
+public sealed class AutoplayTests
+{
+    [Fact]
+    public void One_round_is_played_from_the_lobby_by_clicks_and_the_game_exits_0()
+    {
+        var data = Path.Combine(Path.GetTempPath(), $"bingo-e2e-{Guid.NewGuid():N}");
+        try
+        {
+            var run = GameProcess.Run(["--headless", "--autoplay", "1", "--timeout", "1200", "--data-dir", data], TimeSpan.FromSeconds(240));
+
+            Assert.True(run.ExitCode == 0, run.StandardError + run.StandardOutput[^Math.Min(4000, run.StandardOutput.Length)..]);
+            var lines = run.StandardOutput.Split('\n');
+            string[] path = ["Autoplay: click BtnHallPlay", "Autoplay: scene ChooseCards", "Autoplay: click BtnPlay", "Autoplay: scene Game",
+                "Autoplay: click Cell", "Autoplay: round 1 of 1 played"];
+            var at = 0;
+            foreach (var step in path)
+            {
+                var found = Array.FindIndex(lines, at, line => line.StartsWith(step, StringComparison.Ordinal));
+                Assert.True(found >= 0, $"'{step}' missing after line {at}:\n{run.StandardOutput}");
+                at = found;
+            }
+        }
+        finally
+        {
+            if (Directory.Exists(data))
+                Directory.Delete(data, recursive: true);
+        }
+    }
+}

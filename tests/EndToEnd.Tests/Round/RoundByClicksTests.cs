@@ -1,0 +1,135 @@
+using BingoGame.API;
+using BingoGame.Impl;
+using BingoGame.Views;
+using EndToEnd.Tests.Boot;
+using Platform.Hosting;
+using Platform.UI;
+using Project;
+
+namespace EndToEnd.Tests.Round;
+
+/// <summary>
+/// A guest plays a whole round headless by clicking the views' objects by name, as a person would with the mouse,
+/// against the local server: the hall, play, the called numbers on the cards, the bingo buttons.
+/// </summary>
+[Collection("Host")]
+public sealed class RoundByClicksTests : IDisposable
+{
+    readonly string _folder = Directory.CreateTempSubdirectory("round-clicks-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void Cells_daubed_by_clicks_are_daubed_in_the_model_and_on_the_cards_and_the_round_ends_in_the_pre_rewards()
+    {
+        using var server = BootServer.Start(_folder);
+        using var client = BootClient.Start(Path.Combine(_folder, "client"), server.HostAndPort);
+        client.RunUntil(() => client.InLobby, 60);
+        CloseLanguageChoice(client);
+
+        Click(client, "BtnHallPlay");
+        Fast(client, () => ProjectFacade.CurrentSceneName == "ChooseCards" && client.Host.Exists("ChooseCards/BtnPlay"), 30);
+        // The default bet and card count, with the price they make.
+        var chosen = int.Parse(client.Host.TextOf("CardsStepper/Value"), System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal("1", client.Host.TextOf("BetStepper/Value"));
+        Assert.Equal(chosen.ToString(System.Globalization.CultureInfo.InvariantCulture), client.Host.TextOf("PanelChooseCards/TotalPrice"));
+        Click(client, "ChooseCards/BtnPlay");
+        Fast(client, () => ProjectFacade.CurrentSceneName == "Game" && client.Host.Exists($"Card{chosen - 1}/Cell24"), 120);
+
+        var roomState = client.Core.RetrieveProxy<RoomStateProxy>(typeof(RoomStateProxy))!;
+        var cards = roomState.Cards.Keys.ToList();
+        Assert.Equal(chosen, cards.Count);
+        var daubs = 0;
+        var claims = 0;
+        Fast(client, () =>
+        {
+            daubs += DaubCalledNumbers(client, roomState, cards);
+            claims += ClaimBingos(client);
+            return ProjectFacade.CurrentSceneName == "PreRewards";
+        }, 400);
+
+        Assert.True(daubs > 0);
+        // Every daub the player made is in the model, and shown by its cell.
+        var daubed = roomState.Cards.Values.Sum(card => card.Cells!.Count(cell => cell.Selected == CellSelectedState.Right && cell.Value != 0));
+        Assert.True(daubed >= daubs, $"{daubed} cells daubed in the model for {daubs} clicks");
+        Assert.True(client.Host.Exists("HistoryPanel"));
+        Assert.True(claims == 0 || roomState.Cards.Values.Any(card => card.Bingo > 0));
+
+        // The round-over steps run on the cards and end on the rewards screen.
+        var steps = new List<string>();
+        client.Core.AddNoticeHandler(Rewards.API.PreRewardsNoticeKey.NextAnimationStarted, new Action<object?>(step => steps.Add(step?.ToString() ?? "none")));
+        Fast(client, () => ProjectFacade.CurrentSceneName == "Rewards", 120, () => string.Join(", ", steps));
+    }
+
+    /// <summary>One click on each open cell of a card without a bingo whose number was called.</summary>
+    static int DaubCalledNumbers(BootClient client, RoomStateProxy roomState, List<long> cards)
+    {
+        var clicks = 0;
+        for (var card = 0; card < cards.Count; card++)
+        {
+            var model = roomState.GetCard(cards[card]);
+            if (model.Bingo > 0 || model.Cells == null)
+                continue;
+            for (var i = 0; i < model.Cells.Length; i++)
+            {
+                var cell = model.Cells[i];
+                if (cell.Value == 0 || cell.Selected == CellSelectedState.Right || !roomState.IsBallWasDropped(cell.Value))
+                    continue;
+                var name = $"Card{card}/{CardBehaviour.CellName(i)}";
+                Assert.Equal(cell.Value.ToString(System.Globalization.CultureInfo.InvariantCulture), client.Host.TextOf(name + "/Number"));
+                client.Host.Click(name);
+                clicks++;
+                Assert.True(client.Host.Find(name)!.GetComponent<CellBehaviour>()!.HasDaub, $"{name} shows no daub after its click");
+                Assert.Equal(CellSelectedState.Right, roomState.GetCard(cards[card]).Cells![i].Selected);
+            }
+        }
+        return clicks;
+    }
+
+    static int ClaimBingos(BootClient client)
+    {
+        var claims = 0;
+        for (var card = 0; card < 4; card++)
+        {
+            var name = $"Card{card}/BtnBingo";
+            var view = client.Host.Find($"Card{card}")?.GetComponent<CardBehaviour>();
+            if (view is not { IsBingoButtonActive: true, IsBingoShown: false })
+                continue;
+            try
+            {
+                client.Host.Click(name);
+                claims++;
+            }
+            catch (InvalidOperationException) when (view.IsBingoShown)
+            {
+                // The claim of this card's bingo was answered while the pointer moved to it: its badge now covers it.
+            }
+        }
+        return claims;
+    }
+
+    static void CloseLanguageChoice(BootClient client)
+    {
+        Fast(client, () => true, 1);
+        if (client.Host.Exists("ChooseLanguage/BtnOk"))
+            Click(client, "ChooseLanguage/BtnOk");
+    }
+
+    static void Click(BootClient client, string name)
+    {
+        Fast(client, () => client.Host.Exists(name), 30);
+        client.Host.Click(name);
+    }
+
+    /// <summary>Frames a little faster than real time, as long as the loopback server keeps up.</summary>
+    static void Fast(BootClient client, Func<bool> condition, double gameSeconds, Func<string>? state = null)
+    {
+        var until = FrameTime.RealTimeSinceStartup + gameSeconds;
+        while (!condition())
+        {
+            Assert.True(FrameTime.RealTimeSinceStartup < until, $"not there within {gameSeconds} s of game time, in {ProjectFacade.CurrentSceneName} {state?.Invoke()}");
+            Thread.Sleep(2);
+            client.Host.Step();
+        }
+    }
+}
