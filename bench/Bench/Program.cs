@@ -28,6 +28,11 @@ public static class Program
             LobbyDrawCommands.Run();
             return;
         }
+        if (args is [GameSceneFrames.Switch or GameSceneFrames.WindowSwitch])
+        {
+            GameSceneFrames.Run(args[0] == GameSceneFrames.WindowSwitch);
+            return;
+        }
         if (args is [LobbyCacheLoad.Switch])
         {
             LobbyCacheLoad.Run();

@@ -23,12 +23,6 @@ public static class Placeholders
 
     public sealed class BeSocial;
 
-    public sealed class BingoChestReward;
-
-    public sealed class BoostersPanel;
-
-    public sealed class BoostersPanelMobile;
-
     public sealed class BoostersSuperPackPromo;
 
     public sealed class BuyBoosters;

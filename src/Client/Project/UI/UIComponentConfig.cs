@@ -49,8 +49,8 @@ public sealed class UIComponentConfig : UIComponentConfigBase
     public static readonly UIComponentConfig ChooseCardsMobile = new(Placeholders.Component<Placeholders.ChooseCardsMobile>(), UIComponentAssetConfig.ChooseCardsMobile, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig HistoryPanel = new(UIExtensionConstructors.Component((config, template, container) => new HistoryPanelMediator<HistoryPanelBehaviour>(config, template, container)), GameAssetConfig.HistoryPanel, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig HistoryPanelMobile = new(Placeholders.Component<Placeholders.HistoryPanelMobile>(), GameAssetConfig.HistoryPanelMobile, SceneLayerConfig.Primary);
-    public static readonly UIComponentConfig BoostersPanel = new(Placeholders.Component<Placeholders.BoostersPanel>(), GameAssetConfig.BoostersPanel, SceneLayerConfig.Primary);
-    public static readonly UIComponentConfig BoostersPanelMobile = new(Placeholders.Component<Placeholders.BoostersPanelMobile>(), GameAssetConfig.BoostersPanelMobile, SceneLayerConfig.Primary);
+    public static readonly UIComponentConfig BoostersPanel = new(UIExtensionConstructors.Component((config, template, container) => new BoostersPanelMediator(config, template, container)), GameAssetConfig.BoostersPanel, SceneLayerConfig.Primary);
+    public static readonly UIComponentConfig BoostersPanelMobile = new(UIExtensionConstructors.Component((config, template, container) => new BoostersPanelMediator(config, template, container)), GameAssetConfig.BoostersPanelMobile, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig Balls = new(UIExtensionConstructors.Component((config, template, container) => new BallsMediator(config, template, container)), GameAssetConfig.Balls, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig BallsMobile = new(Placeholders.Component<Placeholders.BallsMobile>(), GameAssetConfig.BallsMobile, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig Cards = new(CardsExtension.Register(), GameAssetConfig.Cards, SceneLayerConfig.Primary);

@@ -40,7 +40,7 @@ public sealed class RewardsScreenTests : IDisposable
             return NextRoundAsked();
         }, 30);
 
-        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7, 8, -1], steps.SkipWhile(s => s < 0));
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7, 8, 9, -1], steps.SkipWhile(s => s < 0));
         Assert.Equal("2", newLevel);
         Assert.Equal("21", _ui.Host.TextOf("AwardedItems/TicketsCounter"));
         Assert.Equal("1", _ui.Host.TextOf("AwardedItems/BoostersCounter"));
@@ -81,6 +81,48 @@ public sealed class RewardsScreenTests : IDisposable
         _ui.Host.Click("BtnPlayAgain");
         Assert.True(NextRoundAsked());
         Assert.Empty(_ui.Lines(LogKind.Exception));
+    }
+
+    [Theory]
+    [InlineData(false, "1", "1")]
+    [InlineData(true, "2", "2")]
+    public void Gift_boxes_open_one_by_one_into_the_won_items_doubled_under_double_payout(bool doubleAll, string tickets, string boosters)
+    {
+        var round = new RewardsData
+        {
+            ScoresData = new RewardsScoresData { TourneyPoints = 100, IsDoubleAll = doubleAll },
+            LevelData = new RewardsLevelData(100, 200, [new LevelInfo(1, 0, 1000)], default),
+            GiftBoxData = [new AwardData(1, 0, null), new AwardData(0, 1, null)],
+        };
+        Show(round);
+        var chestShown = false;
+        _ui.Host.RunUntil(() =>
+        {
+            chestShown |= _ui.Host.IsDrawn("Chest/ChestBox");
+            return _ui.Host.IsDrawn("BtnPlayAgain");
+        }, 30);
+
+        Assert.True(chestShown);
+        Assert.Equal((tickets, boosters), (_ui.Host.TextOf("AwardedItems/TicketsCounter"), _ui.Host.TextOf("AwardedItems/BoostersCounter")));
+        Assert.Empty(_ui.Lines(LogKind.Exception));
+    }
+
+    [Theory]
+    [InlineData(false, "2", "1", "1")]
+    [InlineData(true, "2", "2", "2")]
+    public void The_summary_counts_the_chests_and_what_they_gave(bool doubleAll, string chests, string tickets, string boosters)
+    {
+        var round = LevelUpRound() with
+        {
+            ScoresData = new RewardsScoresData { TourneyPoints = 100, IsDoubleAll = doubleAll },
+            GiftBoxData = [new AwardData(1, 0, null), new AwardData(0, 1, null)],
+        };
+        Show(round);
+        _ui.Host.RunUntil(() => _ui.Host.IsDrawn("BtnFastForward"), 10);
+        _ui.Host.Click("BtnFastForward");
+        _ui.Host.RunFor(1);
+
+        Assert.Equal((chests, tickets, boosters), (_ui.Host.TextOf("ChestTile/Chests"), _ui.Host.TextOf("ChestTile/Tickets"), _ui.Host.TextOf("ChestTile/Boosters")));
     }
 
     RewardsBehaviour Show(RewardsData rewards)

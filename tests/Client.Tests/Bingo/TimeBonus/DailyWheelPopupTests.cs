@@ -1,3 +1,4 @@
+using Engine.Http.API;
 using Bonus.API;
 using Bonus.Impl;
 using Client.Tests.Engine.UI;
@@ -95,6 +96,21 @@ public sealed class DailyWheelPopupTests : IDisposable
 
         Assert.Equal(DailyWheelState.Golden, _ui.Core.RetrieveProxy<UIStateProxy>(typeof(UIStateProxy))!.GetComponentState<DailyWheelState>(PopupConfig.DailyWheel));
         Assert.Equal("SPIN and WIN up to 150", _ui.Host.TextOf("Banner/Ribbon"));
+    }
+
+    [Fact]
+    public void A_spin_the_server_refuses_closes_the_wheel()
+    {
+        _ui.Core.BindCommand<CollectDailyWheelResponseCommand, HttpResponse>(BonusApiConfig.CollectDailyWheel.ResponseNoticeKey);
+        Sectors(wheels: 1);
+        Show();
+        _ui.Host.Click("BtnSpin");
+
+        _ui.Core.SendNotice(BonusApiConfig.CollectDailyWheel.ResponseNoticeKey, new HttpResponse("", 200, false) { Error = new ErrorData("spinWheel", "0040", "Too early", "") });
+        _ui.Host.RunFor(1);
+
+        Assert.False(_ui.Core.HasExtension(PopupConfig.DailyWheel.ExtensionType));
+        Assert.Empty(_ui.Lines(LogKind.Exception));
     }
 
     void Sectors(int wheels)

@@ -3,6 +3,7 @@ using Broker.API;
 using Broker.Impl;
 using Engine.Time.API;
 using Framework;
+using Items.Impl;
 using Korvane.BingoBroker;
 using Project.UI;
 using Rewards.API;
@@ -20,6 +21,7 @@ public sealed class BingoGameExtension : Extension
         InstallExtension(new RoomSettingsExtension());
         InstallExtension(new BoostersExtension());
         InstallExtension(new LevelsExtension());
+        InstallExtension(new ItemsExtension());
         AddProxy(new RoomStateProxy());
         BindCommand<ParseCardsCommand, Dictionary<string, object?>>(BingoGameNoticeKey.ParseCards);
         BindCommand<ParseCardsAwardsCommand, Dictionary<string, object?>>(BingoGameNoticeKey.ParseCardsAwards);
@@ -57,6 +59,7 @@ public sealed class BingoGameExtension : Extension
         RemoveExtension<RoomSettingsExtension>();
         RemoveExtension<BoostersExtension>();
         RemoveExtension<LevelsExtension>();
+        RemoveExtension<ItemsExtension>();
         RemoveProxy<RoomStateProxy>();
         UnbindCommand<ParseCardsCommand>(BingoGameNoticeKey.ParseCards);
         UnbindCommand<ParseCardsAwardsCommand>(BingoGameNoticeKey.ParseCardsAwards);

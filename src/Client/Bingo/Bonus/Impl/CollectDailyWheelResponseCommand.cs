@@ -1,3 +1,5 @@
+using Project.UI;
+using Engine.UI.API;
 using Engine;
 using Bonus.API;
 using Engine.Http.API;
@@ -12,6 +14,9 @@ namespace Bonus.Impl;
 public sealed class CollectDailyWheelResponseCommand : BonusResponseCommand
 {
     const string TicketWin = "ticket_win";
+
+    /// <summary>A refused spin leaves nothing to show on the wheel.</summary>
+    protected override void OnServerError() => SendNotice(UINoticeKey.HideUIComponent, (UIComponentConfigBase)PopupConfig.DailyWheel);
 
     protected override void Handle(HttpResponse notice, IProjectPlayerProxy player)
     {

@@ -12,7 +12,7 @@ public sealed partial class RewardsBehaviour
     {
         IEnumerator[] steps =
         [
-            TournamentPoints(), DoublePayout(), LevelProgress(), MoveLeft(), RoundScores(), AwardedItems(), LevelUp(),
+            TournamentPoints(), DoublePayout(), LevelProgress(), MoveLeft(), RoundScores(), AwardedItems(), LevelUp(), GiftBoxes(),
             RewardedVideo(), PlayAgain(),
         ];
         for (var i = 0; i < steps.Length; i++)
@@ -118,6 +118,21 @@ public sealed partial class RewardsBehaviour
         yield return Wait.Until(() => levelUp.AwardsLanded);
         levelUp.Hide();
         yield return Wait.Until(() => levelUp.Hidden);
+    }
+
+    IEnumerator GiftBoxes()
+    {
+        if (_rewardsData.GiftBoxData is not { Length: > 0 } boxes || _chestBehaviour is not { } chest || _awardedItemsBehaviour is not { } items)
+            yield break;
+        var doubleAll = _rewardsData.ScoresData.IsDoubleAll;
+        PlaySound("booster_chest_activate");
+        chest.SetAwards(boxes, doubleAll);
+        chest.Show();
+        if (doubleAll)
+            yield return Wait.RealSeconds(chest.ShowDoubleAll());
+        yield return chest.FlyAwards(items);
+        chest.Hide();
+        yield return Wait.Until(() => chest.Hidden);
     }
 
     IEnumerator RewardedVideo()

@@ -39,6 +39,7 @@ public sealed partial class RewardsBehaviour
         view._awardedItemsBehaviour.Owner.Rect.AnchoredPosition = new System.Numerics.Vector2(0f, 20f);
 
         view._levelUpBehaviour = RewardsLevelUpBehaviour.Build(root);
+        view._chestBehaviour = RewardsChestBehaviour.Build(root);
         view._adsBehaviour = RewardsAdsBehaviour.Build(root, "Ads");
         view._playAgainBehaviour = RewardsPlayAgainBehaviour.Build(root);
         view._finalBehaviour = RewardsFinalBehaviour.Build(root);

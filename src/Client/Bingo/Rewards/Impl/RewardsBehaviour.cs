@@ -37,6 +37,7 @@ public sealed partial class RewardsBehaviour : LayeredUIComponentBehaviour
     [Serialized] RewardsLevelBehaviour? _levelBehaviour;
     [Serialized] RewardsAwardedItemsBehaviour? _awardedItemsBehaviour;
     [Serialized] RewardsLevelUpBehaviour? _levelUpBehaviour;
+    [Serialized] RewardsChestBehaviour? _chestBehaviour;
     [Serialized] RewardsAdsBehaviour? _adsBehaviour;
     [Serialized] RewardsPlayAgainBehaviour? _playAgainBehaviour;
     [Serialized] RewardsFinalBehaviour? _finalBehaviour;
@@ -145,7 +146,7 @@ public sealed partial class RewardsBehaviour : LayeredUIComponentBehaviour
         RewardsBaseBehaviour?[] steps =
         [
             _leftPanelBehaviour, _rightPanelBehaviour, _tournamentScoreBehaviour, _roundScoresBehaviour, _levelBehaviour,
-            _awardedItemsBehaviour, _levelUpBehaviour, null, null, null, null, _adsBehaviour, _playAgainBehaviour,
+            _awardedItemsBehaviour, _levelUpBehaviour, null, _chestBehaviour, null, null, _adsBehaviour, _playAgainBehaviour,
         ];
         foreach (var step in steps)
         {

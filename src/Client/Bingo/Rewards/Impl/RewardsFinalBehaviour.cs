@@ -20,7 +20,7 @@ public sealed class RewardsFinalBehaviour : RewardsBaseBehaviour
     [Serialized] RewardsAdsBehaviour? _adsBehaviour;
     [Serialized] RewardsLevelUpFinalBehaviour? _levelUpBehaviour;
     [Serialized] RewardsTourneyPointsFinalBehaviour? _tourneyBehaviour;
-    [Serialized] RewardsTileFinalBehaviour? _chestBehaviour;
+    [Serialized] RewardsChestFinalBehaviour? _chestBehaviour;
     [Serialized] RewardsTileFinalBehaviour? _wheelBehaviour;
     [Serialized] RewardsTileFinalBehaviour? _cardsBehaviour;
     [Serialized] RewardsRubyFinalBehaviour? _rubyBehaviour;
@@ -67,7 +67,7 @@ public sealed class RewardsFinalBehaviour : RewardsBaseBehaviour
             var (boxTickets, boxBoosters) = (0, 0);
             foreach (var box in boxes)
                 (boxTickets, boxBoosters) = (boxTickets + (m * box.Tickets), boxBoosters + (m * box.Boosters));
-            _chestBehaviour.SetInfo(boxTickets, boxBoosters);
+            _chestBehaviour.SetAwards(boxes, scores.IsDoubleAll);
             _chestBehaviour.Show();
             (tickets, boosters) = (tickets + boxTickets, boosters + boxBoosters);
         }
@@ -125,7 +125,7 @@ public sealed class RewardsFinalBehaviour : RewardsBaseBehaviour
         view._tourneyBehaviour = RewardsTourneyPointsFinalBehaviour.Build(tiles, -540f);
         view._rubyBehaviour = RewardsRubyFinalBehaviour.Build(tiles, -324f);
         view._levelUpBehaviour = RewardsLevelUpFinalBehaviour.Build(tiles, -108f);
-        view._chestBehaviour = RewardsTileFinalBehaviour.Build(tiles, "ChestTile", "GIFT BOXES", 108f);
+        view._chestBehaviour = RewardsChestFinalBehaviour.Build(tiles, 108f);
         view._wheelBehaviour = RewardsTileFinalBehaviour.Build(tiles, "WheelTile", "BONUS WHEEL", 324f);
         view._cardsBehaviour = RewardsTileFinalBehaviour.Build(tiles, "CardsTile", "CARD PACK", 540f);
         view._doubleAll = node.Shape("DoubleAll", new ShapeStyle(new Color(0.95f, 0.3f, 0.2f), 20f, 3f, Color.White)).TopRight(-40f, -36f).Size(130f, 70f).Inactive()
