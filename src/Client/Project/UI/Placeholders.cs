@@ -185,8 +185,6 @@ public static class Placeholders
 
     public sealed class RewardsWheel;
 
-    public sealed class RoundInProgress;
-
     public sealed class RoundInfoPanelMobile;
 
     public sealed class RoundInfoPanelMobileGame;
@@ -225,8 +223,6 @@ public static class Placeholders
 
     public sealed class TreasureDayPromo;
 
-
-    public sealed class UpdateGame;
 
     public sealed class WatchAndDownloadPromo;
 
