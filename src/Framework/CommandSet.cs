@@ -21,12 +21,5 @@ sealed class CommandSet
 
     public void Add(CommandBinding binding) => Bindings = [.. Bindings, binding];
 
-    public void RemoveAt(int index)
-    {
-        var bindings = Bindings;
-        var left = new CommandBinding[bindings.Length - 1];
-        Array.Copy(bindings, 0, left, 0, index);
-        Array.Copy(bindings, index + 1, left, index, left.Length - index);
-        Bindings = left;
-    }
+    public void RemoveAt(int index) => Bindings = CopyOnWrite.RemoveAt(Bindings, index);
 }

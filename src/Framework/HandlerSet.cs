@@ -29,12 +29,5 @@ sealed class HandlerSet
 
     public void Add(Delegate handler) => Handlers = [.. Handlers, handler];
 
-    public void RemoveAt(int index)
-    {
-        var handlers = Handlers;
-        var left = new Delegate[handlers.Length - 1];
-        Array.Copy(handlers, 0, left, 0, index);
-        Array.Copy(handlers, index + 1, left, index, left.Length - index);
-        Handlers = left;
-    }
+    public void RemoveAt(int index) => Handlers = CopyOnWrite.RemoveAt(Handlers, index);
 }

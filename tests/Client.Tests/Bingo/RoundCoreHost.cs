@@ -53,26 +53,5 @@ sealed class RoundCoreHost : IDisposable
 
     sealed class Scene(string name) : SceneConfigBase(name, [], null);
 
-    public sealed class RoundCore : Facade
-    {
-        public List<(object Key, object? Body)> Sent { get; } = [];
-
-        public override void SendNotice(object key)
-        {
-            Sent.Add((key, null));
-            base.SendNotice(key);
-        }
-
-        public override void SendNotice<TNotice>(object key, TNotice notice)
-        {
-            Sent.Add((key, notice));
-            base.SendNotice(key, notice);
-        }
-
-        public override void SendNotice(object key, object? notice)
-        {
-            Sent.Add((key, notice));
-            base.SendNotice(key, notice);
-        }
-    }
+    public sealed class RoundCore : RecordingFacade;
 }

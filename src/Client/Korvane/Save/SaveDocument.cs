@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Platform.Hosting;
 using Platform.Serialization;
 
 namespace Korvane.Save;
@@ -34,5 +35,14 @@ static class SaveDocument
             return false;
         text = Uri.UnescapeDataString(found);
         return true;
+    }
+
+    /// <summary>A writer's text under the key of its entry; "" with a log line where the entry holds none.</summary>
+    public static string KeyAsJson(JsonNode? entry, string key)
+    {
+        if (TryGetText(entry, key, out var json))
+            return json;
+        EngineConsole.Log("SaveManager : key not founded : " + key);
+        return "";
     }
 }

@@ -50,13 +50,7 @@ public sealed class SaveManagerLegacy : Service, ISaveService
         saveables.Add(saveable);
     }
 
-    public string LoadKeyAsJson(ISaveable saveable, string key)
-    {
-        if (SaveDocument.TryGetText(LoadSave(saveable.SaveId), key, out var json))
-            return json;
-        EngineConsole.Log("SaveManager : key not founded : " + key);
-        return "";
-    }
+    public string LoadKeyAsJson(ISaveable saveable, string key) => SaveDocument.KeyAsJson(LoadSave(saveable.SaveId), key);
 
     public string SaveKeyToJson(object obj) => SaveDocument.Escape(obj);
 

@@ -59,26 +59,5 @@ public sealed class UsersHost : IDisposable
         _engine.Dispose();
     }
 
-    public sealed class UsersCore : Facade
-    {
-        public List<(object Key, object? Body)> Sent { get; } = [];
-
-        public override void SendNotice(object key)
-        {
-            Sent.Add((key, null));
-            base.SendNotice(key);
-        }
-
-        public override void SendNotice<TNotice>(object key, TNotice notice)
-        {
-            Sent.Add((key, notice));
-            base.SendNotice(key, notice);
-        }
-
-        public override void SendNotice(object key, object? notice)
-        {
-            Sent.Add((key, notice));
-            base.SendNotice(key, notice);
-        }
-    }
+    public sealed class UsersCore : RecordingFacade;
 }

@@ -7,31 +7,13 @@ namespace BingoGame.Impl;
 /// <summary>Sets the game data's "powerUps" into the catalogue by id; entries the server no longer sends stay.</summary>
 public sealed class ParseBoostersCommand : Command, ICustomCommand<Dictionary<string, object?>>
 {
-    const string RawDataIsNull = "Raw data is null";
-    const string ListIsNull = "List is null";
-    const string ValueIsNull = "Value is null";
     const string Key = "powerUps";
 
     public void Execute(Dictionary<string, object?>? gameData)
     {
-        if (gameData == null)
-        {
-            Log.Error(RawDataIsNull);
-            return;
-        }
-        if (ServerValue.AsRecord(gameData.GetValueOrDefault(Key)) is not { } members)
-        {
-            Log.Error(ListIsNull);
-            return;
-        }
         var list = GetProxy<BoosterListProxy>();
-        foreach (var member in members.Values)
+        foreach (var value in GameDataEntries.Read(gameData, Key))
         {
-            if (ServerValue.AsRecord(member) is not { } value || !value.ContainsKey("id"))
-            {
-                Log.Error(ValueIsNull);
-                continue;
-            }
             var booster = new BoosterData
             {
                 Id = ServerValue.ToInt32(value["id"]),

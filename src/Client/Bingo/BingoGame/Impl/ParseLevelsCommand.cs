@@ -7,32 +7,14 @@ namespace BingoGame.Impl;
 /// <summary>Sets the game data's "levels" into the catalogue by level number; levels the server no longer sends stay.</summary>
 public sealed class ParseLevelsCommand : Command, ICustomCommand<Dictionary<string, object?>>
 {
-    const string RawDataIsNull = "Raw data is null";
-    const string ListIsNull = "List is null";
-    const string ValueIsNull = "Value is null";
     const string Key = "levels";
     const string IdKey = "idLevels";
 
     public void Execute(Dictionary<string, object?>? gameData)
     {
-        if (gameData == null)
-        {
-            Log.Error(RawDataIsNull);
-            return;
-        }
-        if (ServerValue.AsRecord(gameData.GetValueOrDefault(Key)) is not { } members)
-        {
-            Log.Error(ListIsNull);
-            return;
-        }
         var list = GetProxy<LevelListProxy>();
-        foreach (var member in members.Values)
+        foreach (var value in GameDataEntries.Read(gameData, Key, IdKey))
         {
-            if (ServerValue.AsRecord(member) is not { } value || !value.ContainsKey(IdKey))
-            {
-                Log.Error(ValueIsNull);
-                continue;
-            }
             var level = Read(value);
             list?.SetData(level.Id, level);
         }

@@ -9,9 +9,6 @@ namespace BingoGame.Impl;
 /// <summary>Puts the settings of the game data's first room into the room server, in place of its loaded record.</summary>
 public sealed class ParseRoomSettingsCommand : Command, ICustomCommand<Dictionary<string, object?>>
 {
-    const string RawDataIsNull = "Raw data is null";
-    const string ListIsNull = "List is null";
-    const string ValueIsNull = "Value is null";
     const string SettingsAreNull = "Settings are null or not an instance of the Dictionary<string, object> type";
     const string MissingKeyFormat = "Settings don't contain the key named \"{0}\"";
     const string BingoLinesEmpty = "JSON of bingo lines is null or empty";
@@ -54,23 +51,8 @@ public sealed class ParseRoomSettingsCommand : Command, ICustomCommand<Dictionar
 
     public void Execute(Dictionary<string, object?>? gameData)
     {
-        if (gameData == null)
+        foreach (var room in GameDataEntries.Read(gameData, RoomsKey))
         {
-            Log.Error(RawDataIsNull);
-            return;
-        }
-        if (ServerValue.AsRecord(gameData.GetValueOrDefault(RoomsKey)) is not { } rooms)
-        {
-            Log.Error(ListIsNull);
-            return;
-        }
-        foreach (var member in rooms.Values)
-        {
-            if (ServerValue.AsRecord(member) is not { } room || !room.ContainsKey("id"))
-            {
-                Log.Error(ValueIsNull);
-                continue;
-            }
             ServiceLocator.Get<BingoBrokerService>()?.OverrideSettings(ParseSettings(room.GetValueOrDefault("settings")));
             return;
         }

@@ -8,31 +8,13 @@ namespace Broker.Impl;
 /// <summary>Sets the game data's "brokers" into the list by id; brokers the answer does not name stay.</summary>
 public sealed class ParseBrokersCommand : Command, ICustomCommand<Dictionary<string, object?>>
 {
-    const string RawDataIsNull = "Raw data is null";
-    const string ListIsNull = "List is null";
-    const string ValueIsNull = "Value is null";
     const string Key = "brokers";
 
     public void Execute(Dictionary<string, object?>? gameData)
     {
-        if (gameData == null)
-        {
-            Log.Error(RawDataIsNull);
-            return;
-        }
-        if (ServerValue.AsRecord(gameData.GetValueOrDefault(Key)) is not { } brokers)
-        {
-            Log.Error(ListIsNull);
-            return;
-        }
         var list = GetProxy<BrokerListProxy>();
-        foreach (var member in brokers.Values)
+        foreach (var value in GameDataEntries.Read(gameData, Key))
         {
-            if (ServerValue.AsRecord(member) is not { } value || !value.ContainsKey("id"))
-            {
-                Log.Error(ValueIsNull);
-                continue;
-            }
             var broker = new BrokerData
             {
                 Id = ServerValue.ToInt32(value["id"]),

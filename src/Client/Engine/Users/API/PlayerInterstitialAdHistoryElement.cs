@@ -2,7 +2,7 @@ using Korvane.Constants;
 
 namespace Engine.Users.API;
 
-public record struct PlayerInterstitialAdHistoryElement
+public record struct PlayerInterstitialAdHistoryElement : IAdHistoryElement
 {
     public PLACE InterstitialAdCode { get; set; }
 

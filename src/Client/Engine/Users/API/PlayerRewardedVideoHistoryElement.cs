@@ -2,7 +2,7 @@ using Korvane.Constants;
 
 namespace Engine.Users.API;
 
-public record struct PlayerRewardedVideoHistoryElement
+public record struct PlayerRewardedVideoHistoryElement : IAdHistoryElement
 {
     public PLACE RewardedVideoCode { get; set; }
 

@@ -1,3 +1,5 @@
+using Engine.Users.API;
+using Engine.Utils;
 using Korvane.Constants;
 using static Engine.Users.Impl.ServerValue;
 
@@ -24,6 +26,19 @@ static class HistoryParser
         }
         return history;
     }
+
+    /// <summary>The counts of one ad place; a missing count is zero, a missing date the epoch.</summary>
+    public static TElement ReadAd<TElement>(Dictionary<string, object?> element) where TElement : struct, IAdHistoryElement => new()
+    {
+        CompleteCount = WholeOr(element, "completeCount", 0),
+        ShowCount = WholeOr(element, "showCount", 0),
+        SkinsRotation = WholeOr(element, "skinsRotation", 0),
+        CompleteCountInPeriod = WholeOr(element, "completeCountInPeriod", 0),
+        ShowPeriodStartedDateTime = TimeOr(element, "show_period_started_datetime", TimeUtil.Epoch),
+        LastShownDate = TimeOr(element, "last_showed_date", TimeUtil.Epoch),
+        LastCompletedDate = TimeOr(element, "last_completed_date", TimeUtil.Epoch),
+        LastSkinChangedDate = TimeOr(element, "last_skin_changed_date", TimeUtil.Epoch),
+    };
 
     public static PLACE ToPlace(string name) => ConstantsConvert.StringToPlace(name);
 }

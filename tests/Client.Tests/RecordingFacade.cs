@@ -1,0 +1,27 @@
+using Framework;
+
+namespace Client.Tests;
+
+/// <summary>A test core that keeps every notice it sends, in order, before dispatching it.</summary>
+public abstract class RecordingFacade : Facade
+{
+    public List<(object Key, object? Body)> Sent { get; } = [];
+
+    public override void SendNotice(object key)
+    {
+        Sent.Add((key, null));
+        base.SendNotice(key);
+    }
+
+    public override void SendNotice<TNotice>(object key, TNotice notice)
+    {
+        Sent.Add((key, notice));
+        base.SendNotice(key, notice);
+    }
+
+    public override void SendNotice(object key, object? notice)
+    {
+        Sent.Add((key, notice));
+        base.SendNotice(key, notice);
+    }
+}
