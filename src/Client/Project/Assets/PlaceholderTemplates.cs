@@ -49,7 +49,6 @@ public static class PlaceholderTemplates
         "Popups/ReturnPromo",
         "Popups/StarterPackPromo",
         "Popups/LimitedTimeBundlePromo",
-        "Popups/BingoChestReward",
         "Popups/MergeAccounts",
         "Popups/RateUsPromo",
         "Popups/BoostersSuperPackPromo",

@@ -23,8 +23,6 @@ public static class Placeholders
 
     public sealed class BeSocial;
 
-    public sealed class BingoChestReward;
-
     public sealed class BoostersSuperPackPromo;
 
     public sealed class BuyBoosters;

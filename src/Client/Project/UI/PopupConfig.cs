@@ -65,7 +65,7 @@ public class PopupConfig : PopupConfigBase
     public static readonly PopupConfig ReturnPromo = new(Placeholders.Popup<Placeholders.ReturnPromo>(), PopupAssetConfig.ReturnPromo, false);
     public static readonly PopupConfig StarterPackPromo = new(Placeholders.Popup<Placeholders.StarterPackPromo>(), PopupAssetConfig.StarterPackPromo, false);
     public static readonly PopupConfig LimitedTimeBundlePromo = new(Placeholders.Popup<Placeholders.LimitedTimeBundlePromo>(), PopupAssetConfig.LimitedTimeBundlePromo, false);
-    public static readonly PopupConfig BingoChestReward = new(Placeholders.Popup<Placeholders.BingoChestReward>(), PopupAssetConfig.BingoChestReward, true);
+    public static readonly PopupConfig BingoChestReward = new(UIExtensionConstructors.Popup((config, template) => new BingoChestRewardMediator(config, template)), PopupAssetConfig.BingoChestReward, true);
     public static readonly PopupConfig DailyBonus = new(UIExtensionConstructors.Popup((config, template) => new DailyBonusMediator(config, template)), PopupAssetConfig.DailyBonus, false);
     public static readonly PopupConfig RateUsPromo = new(Placeholders.Popup<Placeholders.RateUsPromo>(), PopupAssetConfig.RateUsPromo, false);
     public static readonly PopupConfig BoostersSuperPackPromo = new(Placeholders.Popup<Placeholders.BoostersSuperPackPromo>(), PopupAssetConfig.BoostersSuperPackPromo, false);

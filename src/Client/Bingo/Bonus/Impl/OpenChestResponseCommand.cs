@@ -1,3 +1,6 @@
+using Project.UI;
+using Engine.UI.Impl;
+using Engine.UI.API;
 using Engine;
 using Engine.Http.API;
 using Project.Users;
@@ -16,8 +19,10 @@ public sealed class OpenChestResponseCommand : BonusResponseCommand
             Log.Error(NoBodyMessage);
             return;
         }
+        var states = new Dictionary<string, object?>();
         if (notice.Body.TryGetValue("credits", out var credits))
         {
+            states["credits"] = credits;
             var amount = Number(credits);
             player.Credits += amount;
             Quest(CollectTickets, amount);
@@ -28,6 +33,7 @@ public sealed class OpenChestResponseCommand : BonusResponseCommand
             var sum = 0;
             foreach (var (code, value) in boosters)
             {
+                states[code] = value;
                 grant[code] = Number(value);
                 sum += grant[code];
             }
@@ -35,5 +41,7 @@ public sealed class OpenChestResponseCommand : BonusResponseCommand
             GrantBoosters(grant);
             Quest(CollectBoosters, sum);
         }
+        GetProxy<UIStateProxy>()?.SetComponentStates(PopupConfig.BingoChestReward, states);
+        SendNotice(UINoticeKey.ShowPopup, (PopupConfigBase)PopupConfig.BingoChestReward);
     }
 }
