@@ -43,6 +43,8 @@ public sealed class RoundByClicksTests : IDisposable
         var claims = 0;
         Fast(client, () =>
         {
+            if (CloseMessage(client))
+                return false;
             daubs += DaubCalledNumbers(client, roomState, cards);
             claims += ClaimBingos(client);
             return ProjectFacade.CurrentSceneName == "PreRewards";
@@ -100,12 +102,26 @@ public sealed class RoundByClicksTests : IDisposable
                 client.Host.Click(name);
                 claims++;
             }
-            catch (InvalidOperationException) when (view.IsBingoShown)
+            catch (InvalidOperationException) when (view.IsBingoShown || !view.IsBingoButtonActive)
             {
-                // The claim of this card's bingo was answered while the pointer moved to it: its badge now covers it.
+                // The card's bingo was settled while the pointer moved to it: its badge covers it, or its button went off.
             }
         }
         return claims;
+    }
+
+    /// <summary>A message that comes up over the cards is answered the way that keeps the player in the round.</summary>
+    static bool CloseMessage(BootClient client)
+    {
+        foreach (var button in new[] { "SystemMessage/BtnNo", "SystemMessage/BtnYes" })
+        {
+            if (client.Host.Find(button)?.GetComponent<Button>() is { Interactable: true })
+            {
+                client.Host.Click(button);
+                return true;
+            }
+        }
+        return false;
     }
 
     static void CloseLanguageChoice(BootClient client)

@@ -181,8 +181,6 @@ public static class Placeholders
 
     public sealed class RewardsWheel;
 
-    public sealed class RoundInProgress;
-
     public sealed class RoundInfoPanelMobile;
 
     public sealed class RoundInfoPanelMobileGame;
@@ -209,8 +207,6 @@ public static class Placeholders
 
     public sealed class TreasureDayPromo;
 
-
-    public sealed class UpdateGame;
 
     public sealed class WatchAndDownloadPromo;
 

@@ -13,8 +13,9 @@ public static class CellMarkerTemplates
     [ViewTemplate("Game/Card/Cell/CellDaub")]
     static SceneObject Daub(TemplateBuilder t) => t.Root("CellDaub", root =>
     {
-        root.Stretch(4, 4, 4, 4).Add<CellDaubBehaviour>();
-        root.Deco("Stamp", new ShapeStyle(GameArt.Daub, 0f, 4f, Color.White.WithAlpha(0.9f), ShapeKind.Ellipse)).Center().Size(54, 54);
+        root.Stretch().Add<CellDaubBehaviour>();
+        root.Deco("Tint", new ShapeStyle(GameArt.Daub.WithAlpha(0.3f), 10f, 3f, GameArt.Daub)).Stretch();
+        root.Deco("Stamp", new ShapeStyle(GameArt.Daub, 0f, 4f, Color.White.WithAlpha(0.9f), ShapeKind.Ellipse)).Center().Size(50, 50);
         root.Deco("Shine", new ShapeStyle(Color.White.WithAlpha(0.35f), 0f, 0f, default, ShapeKind.Ellipse)).Center(-9, 9).Size(18, 12);
     });
 
