@@ -75,8 +75,6 @@ public static class Placeholders
 
     public sealed class GiftCenterSendTab;
 
-    public sealed class Hint;
-
     public sealed class HistoryPanelMobile;
 
     public sealed class HolidayIntroPromo;
@@ -183,8 +181,6 @@ public static class Placeholders
 
     public sealed class RewardsWheel;
 
-    public sealed class RoundInProgress;
-
     public sealed class RoundInfoPanelMobile;
 
     public sealed class RoundInfoPanelMobileGame;
@@ -203,28 +199,14 @@ public static class Placeholders
 
     public sealed class StatusBarMobileGame;
 
-    public sealed class Support;
-
-    public sealed class SupportForm;
-
-    public sealed class SupportMessageContent;
-
-    public sealed class SupportMessages;
-
-    public sealed class SupportNoMessages;
-
     public sealed class SurpriseSalePromo;
 
     public sealed class TournamentPanel;
 
     public sealed class TournamentPanelMobile;
 
-    public sealed class TrayNotification;
-
     public sealed class TreasureDayPromo;
 
-
-    public sealed class UpdateGame;
 
     public sealed class WatchAndDownloadPromo;
 

@@ -1,3 +1,4 @@
+using BingoGame.Views;
 using Bonus.Impl;
 using System.Numerics;
 using Engine.Assets.API;
@@ -20,7 +21,7 @@ public class PopupConfig : PopupConfigBase
 
     public static readonly PopupConfig SystemMessage = new(UIExtensionConstructors.Popup((config, template) => new SystemMessageMediator(config, template)), PopupAssetConfig.SystemMessage, true);
     public static readonly PopupConfig ProvideYourEmail = new(Placeholders.Popup<Placeholders.ProvideYourEmail>(), PopupAssetConfig.ProvideYourEmail, true);
-    public static readonly PopupConfig RoundInProgress = new(Placeholders.Popup<Placeholders.RoundInProgress>(), PopupAssetConfig.RoundInProgress, true);
+    public static readonly PopupConfig RoundInProgress = new(UIExtensionConstructors.Popup((config, template) => new RoundInProgressMediator(config, template)), PopupAssetConfig.RoundInProgress, true);
     public static readonly PopupConfig PurchaseSuccess = new(Placeholders.Popup<Placeholders.PurchaseSuccess>(), PopupAssetConfig.PurchaseSuccess, true, soundOpen: "offer_bought");
     public static readonly PopupConfig PurchaseFailed = new(Placeholders.Popup<Placeholders.PurchaseFailed>(), PopupAssetConfig.PurchaseFailed, true);
     public static readonly PopupConfig ActiveCollection = new(Placeholders.Popup<Placeholders.ActiveCollection>(), PopupAssetConfig.ActiveCollection, true);
@@ -30,7 +31,7 @@ public class PopupConfig : PopupConfigBase
     public static readonly PopupConfig ChooseCountry = new(Placeholders.Popup<Placeholders.ChooseCountry>(), PopupAssetConfig.ChooseCountry, true);
     public static readonly PopupConfig DailyWheel = new(DailyWheelExtension.Register(), PopupAssetConfig.DailyWheel, true);
     public static readonly PopupConfig MergeAccounts = new(Placeholders.Popup<Placeholders.MergeAccounts>(), PopupAssetConfig.MergeAccounts, true);
-    public static readonly PopupConfig UpdateGame = new(Placeholders.Popup<Placeholders.UpdateGame>(), PopupAssetConfig.UpdateGame, true);
+    public static readonly PopupConfig UpdateGame = new(UIExtensionConstructors.Popup((config, template) => new UpdateGameMediator(config, template)), PopupAssetConfig.UpdateGame, true);
     public static readonly PopupConfig UpdateApplication = new(UIExtensionConstructors.Popup((config, template) => new UpdateApplicationMediator(config, template)), PopupAssetConfig.UpdateApplication, true);
     public static readonly PopupConfig Permissions = new(Placeholders.Popup<Placeholders.Permissions>(), PopupAssetConfig.Permissions, true);
     public static readonly PopupConfig StarTourneyPanel = new(Placeholders.Popup<Placeholders.StarTourneyPanel>(), PopupAssetConfig.StarTourneyPanel, true);
