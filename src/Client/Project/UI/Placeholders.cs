@@ -121,10 +121,6 @@ public static class Placeholders
 
     public sealed class OutOfTickets;
 
-    public sealed class Patterns;
-
-    public sealed class PatternsBoostersTab;
-
     public sealed class PatternsCardPacks1Tab;
 
     public sealed class PatternsCardPacks2Tab;
@@ -138,8 +134,6 @@ public static class Placeholders
     public sealed class PatternsGiftRules1Tab;
 
     public sealed class PatternsGiftRules2Tab;
-
-    public sealed class PatternsMainTab;
 
     public sealed class PatternsRewardsTab;
 
