@@ -6,6 +6,7 @@ using Platform.Text;
 using Platform.Tweens;
 using Platform.UI;
 using Platform.UI.Layers;
+using Project.Hints;
 
 namespace Project.Lobby;
 
@@ -59,6 +60,7 @@ public sealed partial class LobbyButtonsPanelBehaviour
     static void BuildDailyBonus(NodeBuilder slot, LobbyButtonsPanelBehaviour view)
     {
         var button = RoundButton(slot, "BtnDailyBonus", LobbyArt.Rose, LobbyArt.Berry, "\u2605", "LOBBY_DAILY_BONUS", nameof(OnClickDailyBonus), view);
+        view._dailyBonusHintArea = button.Add<HintAreaBehaviour>(h => h.IsEnabled = false).Get<HintAreaBehaviour>();
         var timer = button.Shape("Timer", new ShapeStyle(LobbyArt.Night, 18f, 2f, LobbyArt.Gold)).Bottom(0, -14).Size(150, 40);
         timer.Get<Shape>().RaycastTarget = false;
         view._txtDailyBonusTimer = timer.Label("Time", "", 26, LobbyArt.Gold).Stretch().Get<Text>();

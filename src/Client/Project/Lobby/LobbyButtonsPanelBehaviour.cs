@@ -5,6 +5,7 @@ using Korvane.Constants;
 using Platform.Localization;
 using Platform.Scenes;
 using Platform.Text;
+using Project.Hints;
 
 namespace Project.Lobby;
 
@@ -26,6 +27,7 @@ public sealed partial class LobbyButtonsPanelBehaviour : LayeredUIComponentBehav
     [Serialized] Text? _txtGiftsCounter;
     [Serialized] SceneObject? _hourlyBonusAnimation;
     [Serialized] SceneObject? _hourlyBonusCoinAnimation;
+    [Serialized] HintAreaBehaviour? _dailyBonusHintArea;
     [Serialized] SceneObject? _collectionStatusMiddle;
     [Serialized] SceneObject? _collectionStatusHigh;
 
@@ -37,6 +39,8 @@ public sealed partial class LobbyButtonsPanelBehaviour : LayeredUIComponentBehav
     public Action? ShowWorldTournamentAction { get; set; }
     public Action? ShowGiftCenterAfterAdsAction { get; set; }
     public Action? ShowDailyBonusAfterAdsAction { get; set; }
+
+    public HintAreaBehaviour? DailyBonusHintArea => _dailyBonusHintArea;
 
     public SceneObject? CollectionStatusMiddle => _collectionStatusMiddle;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Bonus.API;
+using Engine.Localization.API;
 using Engine.UI.API;
 using Engine.UI.Impl;
 using Engine.Users.API;
@@ -24,6 +25,10 @@ public sealed class LobbyButtonsPanelMediator(UIComponentConfigBase config, Scen
     const string CreditsCurrency = "credits";
     const string CountriesTab = "Countries";
     const int GiftCap = 5;
+    const string ComeBackInTerm = "COME_BACK_IN";
+    const string TimeParameter = "TIME";
+
+    ILocalizationService? _localization;
 
     bool _dailyBonusReady;
 
@@ -71,6 +76,7 @@ public sealed class LobbyButtonsPanelMediator(UIComponentConfigBase config, Scen
         view.ShowWorldTournamentAction = () => SendNotice(UINoticeKey.ShowPopupAtTab, new UIComponentTabNotice(PopupConfig.LeaderboardPanel, CountriesTab));
         view.ShowGiftCenterAfterAdsAction = OpenGifts;
         view.ShowDailyBonusAfterAdsAction = () => SendNotice<PopupConfigBase>(UINoticeKey.ShowPopup, PopupConfig.DailyBonus);
+        _localization = GetProxy<ILocalizationService>();
         view.SetGiftsCounter(CountGifts(Player?.Messages));
         Show();
     }
@@ -93,6 +99,7 @@ public sealed class LobbyButtonsPanelMediator(UIComponentConfigBase config, Scen
             view.ShowGiftCenterAfterAdsAction = null;
             view.ShowDailyBonusAfterAdsAction = null;
         }
+        _localization = null;
         base.OnRemove();
     }
 
@@ -102,13 +109,24 @@ public sealed class LobbyButtonsPanelMediator(UIComponentConfigBase config, Scen
     {
         Behaviour?.ShowDailyBonusTimer(FormatCountdown(left));
         _dailyBonusReady = false;
+        if (Behaviour?.DailyBonusHintArea is not { } hint)
+            return;
+        hint.IsEnabled = true;
+        var parameters = new Dictionary<string, object?> { [TimeParameter] = HintTime(left) };
+        hint.ChangeMessage(_localization?.Get(ComeBackInTerm, parameters) ?? ComeBackInTerm);
     }
 
     void OnDailyBonusReady()
     {
         Behaviour?.ShowDailyBonusReady();
         _dailyBonusReady = true;
+        if (Behaviour?.DailyBonusHintArea is { } hint)
+            hint.IsEnabled = false;
     }
+
+    /// <summary>The remaining time in the standard form, days and a point first from one day up; whole seconds, never negative.</summary>
+    public static string HintTime(TimeSpan left) =>
+        TimeSpan.FromSeconds(Math.Max(0, Math.Floor(left.TotalSeconds))).ToString("c", CultureInfo.InvariantCulture);
 
     void OnHourlyBonusUpdated(TimeSpan left) => Behaviour?.ShowHourlyBonusTimer(FormatCountdown(left));
 

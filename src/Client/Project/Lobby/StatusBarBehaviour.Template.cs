@@ -6,6 +6,7 @@ using Platform.Text;
 using Platform.Tweens;
 using Platform.UI;
 using Platform.UI.Layers;
+using Project.Hints;
 
 namespace Project.Lobby;
 
@@ -59,6 +60,7 @@ public sealed partial class StatusBarBehaviour
         view._txtMessages = view._messagesBadge.Rect.Find("Count")!.Owner.GetComponent<Text>();
         var sound = bar.ShapeButton("BtnSound", LobbyArt.Disc(LobbyArt.Violet, Color.White)).Right(-270, 0).Size(84, 84).OnClick(view, nameof(OnClickSound));
         view._btnSound = sound.Object;
+        view._soundHintArea = sound.Add<HintAreaBehaviour>(h => (h.IsTailTop, h.Size) = (true, new System.Numerics.Vector2(300f, 100f))).Get<HintAreaBehaviour>();
         view._soundOnMark = sound.Label("On", "\u266A", 44, LobbyArt.Gold).Stretch().Object;
         var off = sound.Node("Off").Stretch();
         off.Label("Note", "\u266A", 44, Color.Grey).Stretch();

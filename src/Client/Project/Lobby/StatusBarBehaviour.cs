@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine.Audio.API.Consts;
 using Engine.UI.Impl;
 using Platform.Scenes;
+using Project.Hints;
 using Platform.Text;
 using Platform.Tweens;
 
@@ -28,6 +29,7 @@ public sealed partial class StatusBarBehaviour : LayeredUIComponentBehaviour
     [Serialized] Text? _txtMessages;
     [Serialized] SceneObject? _btnLogin;
     [Serialized] SceneObject? _btnSound;
+    [Serialized] HintAreaBehaviour? _soundHintArea;
     [Serialized] SceneObject? _soundOnMark;
     [Serialized] SceneObject? _soundOffMark;
     [Serialized] SceneObject? _btnFullScreen;
@@ -66,6 +68,7 @@ public sealed partial class StatusBarBehaviour : LayeredUIComponentBehaviour
     {
         IsSoundOn = isOn;
         SoundHintText = isOn ? SoundOnHint : SoundOffHint;
+        _soundHintArea?.ChangeMessage(SoundHintText);
         _soundOnMark?.SetActive(isOn);
         _soundOffMark?.SetActive(!isOn);
     }

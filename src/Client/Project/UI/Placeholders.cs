@@ -75,8 +75,6 @@ public static class Placeholders
 
     public sealed class GiftCenterSendTab;
 
-    public sealed class Hint;
-
     public sealed class HistoryPanelMobile;
 
     public sealed class HolidayIntroPromo;
@@ -195,23 +193,11 @@ public static class Placeholders
 
     public sealed class StatusBarMobileGame;
 
-    public sealed class Support;
-
-    public sealed class SupportForm;
-
-    public sealed class SupportMessageContent;
-
-    public sealed class SupportMessages;
-
-    public sealed class SupportNoMessages;
-
     public sealed class SurpriseSalePromo;
 
     public sealed class TournamentPanel;
 
     public sealed class TournamentPanelMobile;
-
-    public sealed class TrayNotification;
 
     public sealed class TreasureDayPromo;
 

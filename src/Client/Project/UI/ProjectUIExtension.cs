@@ -1,5 +1,6 @@
 using Engine.UI.API;
 using Engine.UI.Impl;
+using Project.Hints;
 
 namespace Project.UI;
 
@@ -28,6 +29,10 @@ public sealed class ProjectUIExtension : UIExtension
         BindCommand<PushSystemMessageCommand, SystemMessageData>(UINoticeKey.PushSystemMessage);
         BindCommand<ShowDoubleSessionCommand>(ProjectUINoticeKey.ShowDoubleSession);
         BindCommand<ExitToLobbyCommand>(ProjectUINoticeKey.ExitToLobby);
+        BindCommand<ShowHintCommand, ShowHintNotice>(ProjectUINoticeKey.ShowHint);
+        BindCommand<ShowTrayNotificationCommand, TrayNotificationData>(ProjectUINoticeKey.ShowTrayNotification);
+        BindCommand<TryShowTrayNotificationCommand>(ProjectUINoticeKey.TryShowTrayNotification);
+        BindCommand<GetTrayNotificationDataCommand>(ProjectUINoticeKey.GetTrayNotificationData);
         BindCommand<ShowShadedScreenCommand, bool>(UINoticeKey.ShowShadedScreen);
         BindCommand<ShowPendingScreenCommand>(UINoticeKey.ShowPendingScreen);
         BindCommand<HideShadedScreenCommand, bool>(UINoticeKey.HideShadedScreen);
@@ -54,6 +59,10 @@ public sealed class ProjectUIExtension : UIExtension
         UnbindCommand<PushSystemMessageCommand>(UINoticeKey.PushSystemMessage);
         UnbindCommand<ShowDoubleSessionCommand>(ProjectUINoticeKey.ShowDoubleSession);
         UnbindCommand<ExitToLobbyCommand>(ProjectUINoticeKey.ExitToLobby);
+        UnbindCommand<ShowHintCommand>(ProjectUINoticeKey.ShowHint);
+        UnbindCommand<ShowTrayNotificationCommand>(ProjectUINoticeKey.ShowTrayNotification);
+        UnbindCommand<TryShowTrayNotificationCommand>(ProjectUINoticeKey.TryShowTrayNotification);
+        UnbindCommand<GetTrayNotificationDataCommand>(ProjectUINoticeKey.GetTrayNotificationData);
         UnbindCommand<ShowShadedScreenCommand>(UINoticeKey.ShowShadedScreen);
         UnbindCommand<ShowPendingScreenCommand>(UINoticeKey.ShowPendingScreen);
         UnbindCommand<HideShadedScreenCommand>(UINoticeKey.HideShadedScreen);
@@ -70,11 +79,13 @@ public sealed class ProjectUIExtension : UIExtension
     {
         base.AddProxies();
         AddProxy(new PopupProxy([.. TabbedPopupConfig.GetList(), .. PopupConfig.GetList()]));
+        AddProxy<TrayNotificationQueue>();
     }
 
     protected override void RemoveProxies()
     {
         RemoveProxy<PopupProxy>();
+        RemoveProxy<TrayNotificationQueue>();
         base.RemoveProxies();
     }
 }

@@ -1,6 +1,8 @@
 using Engine.Assets.API;
 using Engine.UI.API;
+using Engine.UI.Impl;
 using Project.Assets;
+using Project.Support;
 
 namespace Project.UI;
 
@@ -9,10 +11,10 @@ public sealed class SupportTabConfig : TabConfigBase
 {
     const string SoundClickDefault = "click";
 
-    public static readonly SupportTabConfig SupportMessages = new(Placeholders.Component<Placeholders.SupportMessages>(), SupportTabAssetConfig.SupportMessages);
-    public static readonly SupportTabConfig SupportMessageContent = new(Placeholders.Component<Placeholders.SupportMessageContent>(), SupportTabAssetConfig.SupportMessageContent);
-    public static readonly SupportTabConfig SupportNoMessages = new(Placeholders.Component<Placeholders.SupportNoMessages>(), SupportTabAssetConfig.SupportNoMessages);
-    public static readonly SupportTabConfig SupportForm = new(Placeholders.Component<Placeholders.SupportForm>(), SupportTabAssetConfig.SupportForm);
+    public static readonly SupportTabConfig SupportMessages = new(SupportMessagesExtension.Register(), SupportTabAssetConfig.SupportMessages);
+    public static readonly SupportTabConfig SupportMessageContent = new(UIExtensionConstructors.Component((config, template, container) => new SupportMessageContentMediator(config, template, container)), SupportTabAssetConfig.SupportMessageContent);
+    public static readonly SupportTabConfig SupportNoMessages = new(UIExtensionConstructors.Component((config, template, container) => new SupportNoMessagesMediator(config, template, container)), SupportTabAssetConfig.SupportNoMessages);
+    public static readonly SupportTabConfig SupportForm = new(UIExtensionConstructors.Component((config, template, container) => new SupportFormMediator(config, template, container)), SupportTabAssetConfig.SupportForm);
 
     static readonly SortedDictionary<string, TabConfigBase> Rows = new(StringComparer.Ordinal)
     {

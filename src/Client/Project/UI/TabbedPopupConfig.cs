@@ -3,6 +3,7 @@ using System.Numerics;
 using Engine.Assets.API;
 using Engine.UI.API;
 using Project.Assets;
+using Project.Support;
 
 namespace Project.UI;
 
@@ -14,7 +15,7 @@ public sealed class TabbedPopupConfig : PopupConfig, ITabbedPopupConfig, ITabbed
 {
     const string SoundOpenDefault = "popup_open";
 
-    public static readonly TabbedPopupConfig Support = new(Placeholders.Popup<Placeholders.Support>(), PopupAssetGroupConfig.SupportAssetGroup, true, SupportTabConfig.GetList());
+    public static readonly TabbedPopupConfig Support = new(ProjectSupportExtension.Register(), PopupAssetGroupConfig.SupportAssetGroup, true, SupportTabConfig.GetList());
     public static readonly TabbedPopupConfig GiftCenter = new(Placeholders.Popup<Placeholders.GiftCenter>(), PopupAssetGroupConfig.GiftCenterAssetGroup, false, GiftCenterTabConfig.GetList());
     public static readonly TabbedPopupConfig Profile = new(Placeholders.Popup<Placeholders.Profile>(), PopupAssetGroupConfig.ProfileAssetGroup, true, ProfileTabConfig.GetList());
     public static new readonly TabbedPopupConfig WorldTournament = new(Placeholders.Popup<Placeholders.WorldTournamentTabbed>(), PopupAssetGroupConfig.WorldTournamentAssetGroup, false, WorldTournamentTabConfig.GetList());

@@ -3,6 +3,7 @@ using Engine.Assets.API;
 using Engine.UI.API;
 using Engine.UI.Impl;
 using Project.Assets;
+using Project.Hints;
 using Project.Lobby;
 using Rewards.Impl;
 using Tutorial.Impl;
@@ -21,8 +22,8 @@ public sealed class UIComponentConfig : UIComponentConfigBase
     public static readonly UIComponentConfig ShadedScreen = new(UIExtensionConstructors.Component((config, template, container) => new ShadedScreenMediator(config, template, container)), UIComponentAssetConfig.ShadedScreen, SceneLayerConfig.PrimaryOver);
     public static readonly UIComponentConfig ShadedScreenModal = new(UIExtensionConstructors.Component((config, template, container) => new ShadedScreenModalMediator(config, template, container)), UIComponentAssetConfig.ShadedScreen, SceneLayerConfig.PopupsOver);
     public static readonly UIComponentConfig Background = new(UIExtensionConstructors.Component((config, template, container) => new BackgroundMediator(config, template, container)), UIComponentAssetConfig.Background, SceneLayerConfig.Background);
-    public static readonly UIComponentConfig TrayNotification = new(Placeholders.Component<Placeholders.TrayNotification>(), UIComponentAssetConfig.TrayNotification, SceneLayerConfig.ModalPopupsOver);
-    public static readonly UIComponentConfig Hint = new(Placeholders.Component<Placeholders.Hint>(), UIComponentAssetConfig.Hint, SceneLayerConfig.ModalPopupsOver);
+    public static readonly UIComponentConfig TrayNotification = new(UIExtensionConstructors.Component((config, template, container) => new TrayNotificationMediator(config, template, container)), UIComponentAssetConfig.TrayNotification, SceneLayerConfig.ModalPopupsOver);
+    public static readonly UIComponentConfig Hint = new(HintExtension.Register(), UIComponentAssetConfig.Hint, SceneLayerConfig.ModalPopupsOver);
     public static readonly UIComponentConfig StatusBar = new(UIExtensionConstructors.Component((config, template, container) => new StatusBarMediator(config, template, container)), UIComponentAssetConfig.StatusBar, SceneLayerConfig.Primary1);
     public static readonly UIComponentConfig StatusBarMobileGame = new(Placeholders.Component<Placeholders.StatusBarMobileGame>(), UIComponentAssetConfig.StatusBarMobileGame, SceneLayerConfig.Primary1);
     public static readonly UIComponentConfig LobbyButtonsPanel = new(UIExtensionConstructors.Component((config, template, container) => new LobbyButtonsPanelMediator(config, template, container)), UIComponentAssetConfig.LobbyButtonsPanel, SceneLayerConfig.Primary);

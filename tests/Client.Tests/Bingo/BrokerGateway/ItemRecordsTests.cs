@@ -12,9 +12,19 @@ public sealed class ItemRecordsTests : IDisposable
 {
     static readonly PlayerItemData Daubs = new()
     {
-        Id = 1, Amount = 3, Code = "powerup", Subcode = "single_daub", Type = "booster", Enabled = true,
-        DateBuy = new DateTime(2026, 3, 4, 5, 6, 7, DateTimeKind.Utc), DateExpired = new DateTime(2027, 1, 2, 3, 4, 5, DateTimeKind.Utc),
-        Settings = "s", UseCount = 2, Free = 1, AllowedFromLevel = 4, Duration = 60,
+        Id = 1,
+        Amount = 3,
+        Code = "powerup",
+        Subcode = "single_daub",
+        Type = "booster",
+        Enabled = true,
+        DateBuy = new DateTime(2026, 3, 4, 5, 6, 7, DateTimeKind.Utc),
+        DateExpired = new DateTime(2027, 1, 2, 3, 4, 5, DateTimeKind.Utc),
+        Settings = "s",
+        UseCount = 2,
+        Free = 1,
+        AllowedFromLevel = 4,
+        Duration = 60,
     };
 
     static readonly PlayerItemData Chest = new() { Id = 40, Amount = 1, Code = "chest", Subcode = "gold", Type = "", DateBuy = TimeUtil.Epoch, DateExpired = new DateTime(2026, 12, 31, 0, 0, 0, DateTimeKind.Utc) };

@@ -101,8 +101,13 @@ public sealed class FlyUIElementEffectsTests : IDisposable
     public void Family_b_lands_on_its_fly_target_reuses_its_pool_and_an_empty_flight_completes_at_once()
     {
         var effect = NewFamilyB<FlyUIElementLinearEffect>(out var target, out var root);
-        effect.FlyParameters = new FlyTweenParameters(10) { startTarget = effect.FlyParameters.startTarget, flyTarget = effect.FlyParameters.flyTarget,
-            flyElementTemplate = effect.FlyParameters.flyElementTemplate, duration = 0.2f };
+        effect.FlyParameters = new FlyTweenParameters(10)
+        {
+            startTarget = effect.FlyParameters.startTarget,
+            flyTarget = effect.FlyParameters.flyTarget,
+            flyElementTemplate = effect.FlyParameters.flyElementTemplate,
+            duration = 0.2f
+        };
         var completions = 0;
         effect.OnFlyTweenComplete += () => completions++;
 

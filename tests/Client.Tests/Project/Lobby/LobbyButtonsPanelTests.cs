@@ -1,5 +1,6 @@
 using Engine.UI.API;
 using Engine.Users.API;
+using Project.Hints;
 using Project.Lobby;
 using Project.UI;
 
@@ -25,6 +26,9 @@ public sealed class LobbyButtonsPanelTests : IDisposable
         _lobby.RunSeconds(1);
         Assert.Equal("00:00:02", _lobby.Text("DailyBonus/BtnDailyBonus/Timer"));
         Assert.False(_lobby.Ui.Host.Exists("BtnDailyBonus/Counter"));
+        var hint = _lobby.Ui.Host.Find("BtnDailyBonus")!.GetComponent<HintAreaBehaviour>()!;
+        Assert.True(hint.IsEnabled);
+        Assert.Equal("Come back in 00:00:02", hint.HintText);
         Assert.Equal("02:59:59", _lobby.Text("HourlyBonus/HourlyBonusTimer"));
         Assert.False(_lobby.Ui.Host.Exists("HourlyBonus/BtnHourlyBonus"));
         _lobby.Ui.Host.Click("BtnDailyBonus");
@@ -33,6 +37,7 @@ public sealed class LobbyButtonsPanelTests : IDisposable
         _lobby.RunSeconds(2);
         Assert.False(_lobby.Ui.Host.Exists("BtnDailyBonus/Timer"));
         Assert.True(_lobby.Ui.Host.Exists("BtnDailyBonus/Counter"));
+        Assert.False(hint.IsEnabled);
         _lobby.Ui.Host.Click("BtnDailyBonus");
         Assert.Equal([(UINoticeKey.ShowPopup, (object?)PopupConfig.DailyBonus)], _lobby.Heard);
     }
@@ -43,6 +48,13 @@ public sealed class LobbyButtonsPanelTests : IDisposable
     [InlineData(0, 0, 0, 59, "00:00:59")]
     public void Countdowns_show_days_hours_and_minutes_from_one_day_up_and_hours_minutes_and_seconds_below(int days, int hours, int minutes, int seconds, string text) =>
         Assert.Equal(text, LobbyButtonsPanelMediator.FormatCountdown(new TimeSpan(days, hours, minutes, seconds)));
+
+    [Theory]
+    [InlineData(1, 2, 3, 4, "1.02:03:04")]
+    [InlineData(0, 2, 3, 4, "02:03:04")]
+    [InlineData(0, 0, 0, -5, "00:00:00")]
+    public void The_come_back_hint_takes_the_standard_form_of_the_time_left(int days, int hours, int minutes, int seconds, string text) =>
+        Assert.Equal(text, LobbyButtonsPanelMediator.HintTime(new TimeSpan(days, hours, minutes, seconds) + TimeSpan.FromMilliseconds(400)));
 
     [Fact]
     public void The_gift_counter_caps_each_currency_at_five_and_hides_at_zero()

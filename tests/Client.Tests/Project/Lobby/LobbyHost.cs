@@ -32,7 +32,7 @@ sealed class LobbyHost : IDisposable
         Ui.Core.InstallExtension(new ProjectUsersExtension());
         Ui.Core.RegisterProxy(typeof(ProjectSettingsProxy), new ProjectSettingsProxy());
         Ui.Core.InstallExtension(new BonusExtension());
-        Ui.Core.RegisterProxy<ILocalizationService>(new LocalizationService());
+        Ui.Core.RegisterProxy<ILocalizationService>(new LocalizationService { CurrentLanguageCode = "en" });
         Clock.SetDate(new DateTimeOffset(Start).ToUnixTimeSeconds());
     }
 

@@ -1,0 +1,41 @@
+using System.Collections;
+using Engine.UI.API;
+using Engine.UI.Impl;
+using Engine.Utils;
+using Framework;
+using Platform.Scenes;
+using Platform.UI.Layers;
+
+namespace Project.UI;
+
+/// <summary>Asks the tray queue for its next notice when the tray comes up, and for the one after when it has gone.</summary>
+public sealed class TrayNotificationMediator(UIComponentConfigBase config, SceneObject template, SceneObject? container)
+    : UIComponentMediator<TrayNotificationBehaviour>(config, template, container)
+{
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        AddContextHandler<TrayNotificationData>(ProjectUINoticeKey.TrayNotificationDataReceived, OnDataReceived);
+        SendNotice(ProjectUINoticeKey.GetTrayNotificationData);
+        Show();
+    }
+
+    protected override void OnRemove()
+    {
+        RemoveContextHandler<TrayNotificationData>(ProjectUINoticeKey.TrayNotificationDataReceived, OnDataReceived);
+        if (Behaviour?.Owner.GetComponent<UiElement>() is { } element)
+            UiElements.Unregister(element);
+        var core = Facade!;
+        base.OnRemove();
+        AsyncCall.StartRoutine(TryShowNext(core));
+    }
+
+    void OnDataReceived(TrayNotificationData data) => Behaviour?.SetTexts(data.Title, data.Message);
+
+    // The tray's extension goes only after this removal, so asking for the next notice waits a frame.
+    static IEnumerator TryShowNext(IFacade core)
+    {
+        yield return null;
+        core.SendNotice(ProjectUINoticeKey.TryShowTrayNotification);
+    }
+}

@@ -1,0 +1,60 @@
+using System.Numerics;
+using Engine.UI.API;
+using Project.Hints;
+using Project.UI;
+
+namespace Client.Tests.Project.Lobby;
+
+/// <summary>Hint bubbles: one at a time, with their texts, closing after their lifetime or when a popup opens.</summary>
+[Collection("Host")]
+public sealed class HintTests : IDisposable
+{
+    readonly LobbyHost _lobby = new();
+
+    public HintTests() => _lobby.ShowLobby();
+
+    public void Dispose() => _lobby.Dispose();
+
+    [Fact]
+    public void A_second_hint_replaces_the_first_and_closes_after_its_lifetime()
+    {
+        Show(new ShowHintNotice("", "first", new Vector2(400, 120), Vector3.Zero, 2f, 20f, false));
+        Show(new ShowHintNotice("Message", "soundOn_hint", new Vector2(400, 120), Vector3.Zero, 1f, 20f, true));
+
+        Assert.Equal("Sound on", _lobby.Text("Hint/Message"));
+        Assert.DoesNotContain(_lobby.Ui.Host.DrawnTexts(), t => t.Text == "first");
+        Assert.True(_lobby.Ui.Host.IsDrawn("Hint/Message"));
+        Assert.True(_lobby.Ui.Host.Exists("Hint/Title"));
+
+        _lobby.Ui.Host.RunFor(1.5);
+
+        Assert.False(_lobby.Ui.Host.Exists("Hint"));
+    }
+
+    [Fact]
+    public void A_hint_without_title_hides_the_title_and_a_popup_closes_the_bubble()
+    {
+        Show(new ShowHintNotice("", "plain words", new Vector2(400, 120), Vector3.Zero, 5f, 20f, false));
+        Assert.False(_lobby.Ui.Host.Exists("Hint/Title"));
+        Assert.True(_lobby.Ui.Host.IsDrawn("Hint/Message"));
+
+        _lobby.Ui.Core.SendNotice<PopupConfigBase>(UINoticeKey.ShowPopup, PopupConfig.Settings);
+        _lobby.Ui.Host.RunFor(1);
+
+        Assert.False(_lobby.Ui.Host.Exists("Hint"));
+    }
+
+    [Theory]
+    [InlineData(200f, 960f, 0f, 0f, 0f)]
+    [InlineData(200f, 960f, -900f, 0f, -140f)]
+    [InlineData(200f, 960f, 900f, 0f, 140f)]
+    [InlineData(200f, 960f, 900f, 20f, 140f)]
+    public void A_bubble_sticking_out_moves_back_inside_its_parent(float halfWidth, float parentHalfWidth, float x, float limit, float correction) =>
+        Assert.Equal(correction, HintBehaviour.Correction(halfWidth, parentHalfWidth, x, limit));
+
+    void Show(ShowHintNotice notice)
+    {
+        _lobby.Ui.Core.SendNotice(ProjectUINoticeKey.ShowHint, notice);
+        _lobby.Ui.Host.RunFor(0.3);
+    }
+}

@@ -1,0 +1,32 @@
+using Project.UI;
+
+namespace Client.Tests.Project.Lobby;
+
+/// <summary>Tray notices queue up and show one after the other, each closing by itself or by its close button.</summary>
+[Collection("Host")]
+public sealed class TrayNotificationTests : IDisposable
+{
+    readonly LobbyHost _lobby = new();
+
+    public TrayNotificationTests() => _lobby.ShowLobby();
+
+    public void Dispose() => _lobby.Dispose();
+
+    [Fact]
+    public void Queued_notices_show_in_order_and_the_tray_goes_when_the_queue_is_empty()
+    {
+        _lobby.Ui.Core.SendNotice(ProjectUINoticeKey.ShowTrayNotification, new TrayNotificationData("EmptyMessage", "EmptyMessageDescription"));
+        _lobby.Ui.Core.SendNotice(ProjectUINoticeKey.ShowTrayNotification, new TrayNotificationData("Message", "RequestSuccessfullySent"));
+        _lobby.Ui.Host.RunFor(0.5);
+        var first = _lobby.Text("TrayNotification/Banner/Message");
+
+        _lobby.Ui.Host.Click("TrayNotification/Banner/BtnClose");
+        _lobby.Ui.Host.RunFor(1);
+        var second = _lobby.Text("TrayNotification/Banner/Message");
+        _lobby.Ui.Host.RunFor(4);
+
+        Assert.Equal("You have no messages right now. Come back later!", first);
+        Assert.Equal("Request sent!", second);
+        Assert.False(_lobby.Ui.Host.Exists("TrayNotification"));
+    }
+}
