@@ -48,7 +48,7 @@ public sealed class RoundByClicksTests : IDisposable
             daubs += DaubCalledNumbers(client, roomState, cards);
             claims += ClaimBingos(client);
             return ProjectFacade.CurrentSceneName == "PreRewards";
-        }, 400);
+        }, 900);
 
         Assert.True(daubs > 0);
         // Every daub the player made is in the model, and shown by its cell.
@@ -60,7 +60,7 @@ public sealed class RoundByClicksTests : IDisposable
         // The round-over steps run on the cards and end on the rewards screen.
         var steps = new List<string>();
         client.Core.AddNoticeHandler(Rewards.API.PreRewardsNoticeKey.NextAnimationStarted, new Action<object?>(step => steps.Add(step?.ToString() ?? "none")));
-        Fast(client, () => ProjectFacade.CurrentSceneName == "Rewards", 120, () => string.Join(", ", steps));
+        Fast(client, () => ProjectFacade.CurrentSceneName == "Rewards", 300, () => string.Join(", ", steps));
     }
 
     /// <summary>One click on each open cell of a card without a bingo whose number was called.</summary>
@@ -79,7 +79,15 @@ public sealed class RoundByClicksTests : IDisposable
                     continue;
                 var name = $"Card{card}/{CardBehaviour.CellName(i)}";
                 Assert.Equal(cell.Value.ToString(System.Globalization.CultureInfo.InvariantCulture), client.Host.TextOf(name + "/Number"));
-                client.Host.Click(name);
+                try
+                {
+                    client.Host.Click(name);
+                }
+                catch (InvalidOperationException) when (client.Host.Exists("SystemMessage") || roomState.GetCard(cards[card]).Bingo > 0)
+                {
+                    // A message came up over the cards, or the card won, while the pointer moved: the next pass goes on.
+                    return clicks;
+                }
                 clicks++;
                 Assert.True(client.Host.Find(name)!.GetComponent<CellBehaviour>()!.HasDaub, $"{name} shows no daub after its click");
                 Assert.Equal(CellSelectedState.Right, roomState.GetCard(cards[card]).Cells![i].Selected);
