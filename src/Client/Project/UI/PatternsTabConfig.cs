@@ -1,3 +1,5 @@
+using Engine.UI.Impl;
+using Patterns.Views;
 using Engine.Assets.API;
 using Engine.UI.API;
 using Project.Assets;
@@ -9,8 +11,8 @@ public sealed class PatternsTabConfig : TabConfigBase
 {
     const string SoundClickDefault = "click";
 
-    public static readonly PatternsTabConfig PatternsMainTab = new(Placeholders.Component<Placeholders.PatternsMainTab>(), PatternAssetConfig.PatternsMainTab);
-    public static readonly PatternsTabConfig PatternsBoostersTab = new(Placeholders.Component<Placeholders.PatternsBoostersTab>(), PatternAssetConfig.PatternsBoostersTab);
+    public static readonly PatternsTabConfig PatternsMainTab = new(UIExtensionConstructors.Component((config, template, container) => new PatternsPageMediator<PatternsMainTabBehaviour>(config, template, container)), PatternAssetConfig.PatternsMainTab);
+    public static readonly PatternsTabConfig PatternsBoostersTab = new(UIExtensionConstructors.Component((config, template, container) => new PatternsPageMediator<PatternsBoostersTabBehaviour>(config, template, container)), PatternAssetConfig.PatternsBoostersTab);
     public static readonly PatternsTabConfig PatternsRuby1Tab = new(Placeholders.Component<Placeholders.PatternsRuby1Tab>(), PatternAssetConfig.PatternsRubyTab);
     public static readonly PatternsTabConfig PatternsRuby2Tab = new(Placeholders.Component<Placeholders.PatternsRuby2Tab>(), PatternAssetConfig.PatternsRuby2Tab);
     public static readonly PatternsTabConfig PatternsTourneyRulesTab = new(Placeholders.Component<Placeholders.PatternsTourneyRulesTab>(), PatternAssetConfig.PatternsTourneyRulesTab);

@@ -119,10 +119,6 @@ public static class Placeholders
 
     public sealed class OutOfTickets;
 
-    public sealed class Patterns;
-
-    public sealed class PatternsBoostersTab;
-
     public sealed class PatternsCardPacks1Tab;
 
     public sealed class PatternsCardPacks2Tab;
@@ -136,8 +132,6 @@ public static class Placeholders
     public sealed class PatternsGiftRules1Tab;
 
     public sealed class PatternsGiftRules2Tab;
-
-    public sealed class PatternsMainTab;
 
     public sealed class PatternsRewardsTab;
 

@@ -1,3 +1,4 @@
+using Patterns.Views;
 using System.Numerics;
 using Engine.Assets.API;
 using Engine.UI.API;
@@ -18,7 +19,7 @@ public sealed class TabbedPopupConfig : PopupConfig, ITabbedPopupConfig, ITabbed
     public static readonly TabbedPopupConfig GiftCenter = new(Placeholders.Popup<Placeholders.GiftCenter>(), PopupAssetGroupConfig.GiftCenterAssetGroup, false, GiftCenterTabConfig.GetList());
     public static readonly TabbedPopupConfig Profile = new(Placeholders.Popup<Placeholders.Profile>(), PopupAssetGroupConfig.ProfileAssetGroup, true, ProfileTabConfig.GetList());
     public static new readonly TabbedPopupConfig WorldTournament = new(Placeholders.Popup<Placeholders.WorldTournamentTabbed>(), PopupAssetGroupConfig.WorldTournamentAssetGroup, false, WorldTournamentTabConfig.GetList());
-    public static readonly TabbedPopupConfig Patterns = new(Placeholders.Popup<Placeholders.Patterns>(), PopupAssetGroupConfig.PatternsAssetGroup, true, PatternsTabConfig.GetList());
+    public static readonly TabbedPopupConfig Patterns = new(PatternsExtension.Register(), PopupAssetGroupConfig.PatternsAssetGroup, true, PatternsTabConfig.GetList());
     public static new readonly TabbedPopupConfig LeaderboardPanel = new(Placeholders.Popup<Placeholders.LeaderboardPanelTabbed>(), PopupAssetGroupConfig.LeaderboardPanelAssetGroup, false, LeaderboardPanelTabConfig.GetList());
 
     // Profile is declared and asked for (the collections' episode tab opens it), so it is accepted with the others.

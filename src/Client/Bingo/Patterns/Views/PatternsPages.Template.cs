@@ -1,0 +1,71 @@
+using BingoGame.Views;
+using Platform;
+using Platform.Assets;
+using Platform.Scenes;
+using Platform.Text;
+using Platform.UI;
+
+namespace Patterns.Views;
+
+/// <summary>The fixed pages of the rules popup, drawn by their templates.</summary>
+public static class PatternsPages
+{
+    const float Cell = 30f;
+
+    static readonly (string Name, int[] Cells)[] Lines =
+    [
+        ("ACROSS", [10, 11, 12, 13, 14]),
+        ("DOWN", [2, 7, 12, 17, 22]),
+        ("CORNER TO CORNER", [0, 6, 12, 18, 24]),
+    ];
+
+    static readonly (string Icon, string Name, string Text, Color Fill)[] Boosters =
+    [
+        ("DAUB", "Daub", "Daubs one random number on your cards.", GameArt.Letters[0]),
+        ("2 DAUBS", "Double daub", "Daubs two random numbers on your cards.", GameArt.Letters[2]),
+        ("COLUMN", "Column", "Daubs a whole column of a card.", GameArt.Letters[3]),
+        ("GIFT", "Gift box", "Hides a gift in a cell: daub it to open it.", GameArt.Ruby),
+        ("WIN!", "Instant win", "Marks cells that win a bingo at once when daubed.", GameArt.Orange),
+        ("x2", "Double payout", "Doubles the round's payout.", GameArt.Green),
+        ("2X XP", "Double XP", "Doubles the experience you earn this round.", GameArt.Letters[1]),
+    ];
+
+    [ViewTemplate("Popups/PatternsTabs/PatternsMainTab")]
+    static SceneObject Main(TemplateBuilder t) => t.Root("PatternsMainTab", root =>
+    {
+        root.Stretch().Add(out PatternsMainTabBehaviour view);
+        view.SetDescription(root.Label("Description",
+            "Daub the called numbers on your cards. Complete a line of five and tap BINGO! before the bingos of the round run out.",
+            34f, Color.White).Top(0, -20).Size(1150, 120).Get<Text>());
+        for (var i = 0; i < Lines.Length; i++)
+        {
+            var (name, cells) = Lines[i];
+            var pattern = root.Node("Pattern" + i).Center(-400 + 400 * i, -70).Size(5 * Cell + 40, 5 * Cell + 90);
+            pattern.Deco("Card", new ShapeStyle(GameArt.Panel, 16f, 3f, GameArt.Gold)).Top(0, 0).Size(5 * Cell + 40, 5 * Cell + 40);
+            for (var cell = 0; cell < 25; cell++)
+            {
+                var lit = Array.IndexOf(cells, cell) >= 0;
+                pattern.Deco("Cell" + cell, new ShapeStyle(lit ? GameArt.Daub : GameArt.CellFace, 0f, 0f, default, lit ? ShapeKind.Ellipse : ShapeKind.Rectangle))
+                    .Top((cell % 5 - 2) * Cell, -20 - cell / 5 * Cell).Size(Cell - 4, Cell - 4);
+            }
+            pattern.Label("Name", name, 28f, GameArt.Gold).Bottom(0, 0).Size(360, 40);
+        }
+    });
+
+    [ViewTemplate("Popups/PatternsTabs/PatternsBoostersTab")]
+    static SceneObject BoostersPage(TemplateBuilder t) => t.Root("PatternsBoostersTab", root =>
+    {
+        root.Stretch().Add(out PatternsBoostersTabBehaviour view);
+        root.Label("Description", "Daub three times to charge the booster, then tap USE!", 32f, Color.White).Top(0, -10).Size(1150, 50);
+        for (var i = 0; i < Boosters.Length; i++)
+        {
+            var (icon, name, text, fill) = Boosters[i];
+            var entry = root.Node("Booster" + i).Top(i % 2 == 0 ? -290 : 290, -80 - i / 2 * 120).Size(560, 104);
+            var picture = entry.Deco("Icon", new ShapeStyle(fill, 18f, 3f, Color.White, ShapeKind.Rectangle, GameArt.Lighter(fill), fill)).Left(52, 0).Size(96, 96);
+            picture.Label("Label", icon, 22f, Color.White).Stretch(2, 2, 2, 2);
+            entry.Label("Name", name, 30f, GameArt.Gold, TextAlignment.MiddleLeft).TopLeft(240, -22).Size(440, 40);
+            entry.Label("Text", text, 24f, Color.White, TextAlignment.MiddleLeft).TopLeft(240, -68).Size(440, 56);
+            view.Add(entry.Object);
+        }
+    });
+}

@@ -1,0 +1,82 @@
+using Client.Tests.Project.Lobby;
+using Engine.UI.API;
+using Engine.UI.Impl;
+using Patterns.Views;
+using Platform.UI;
+using Project.UI;
+
+namespace Client.Tests.Bingo.Patterns;
+
+/// <summary>The rules popup: the group of pages it offers, the dots and arrows that page through them, the titles.</summary>
+[Collection("Host")]
+public sealed class RulesPopupTests : IDisposable
+{
+    readonly LobbyHost _lobby = new();
+
+    public void Dispose() => _lobby.Dispose();
+
+    PatternsBehaviour Popup => _lobby.Ui.Host.Find("Patterns")!.GetComponent<PatternsBehaviour>()!;
+
+    int LitDot => Popup.Items.ToList().FindIndex(dot => dot.Fill == Platform.Color.FromHex("#FFC83D"));
+
+    bool Enabled(string arrow) => _lobby.Ui.Host.Find("Patterns/" + arrow)!.GetComponent<Button>()!.Interactable;
+
+    void OpenAt(string tab)
+    {
+        _lobby.ShowLobby();
+        _lobby.Ui.Send(UINoticeKey.ShowPopupAtTab, new UIComponentTabNotice(TabbedPopupConfig.Patterns, tab));
+        _lobby.Ui.Host.RunFor(1);
+    }
+
+    [Fact]
+    public void Opened_at_the_boosters_the_popup_pages_through_its_group_with_the_arrows_and_titles_each_page()
+    {
+        OpenAt("0_1_Boosters");
+
+        Assert.Equal(2, Popup.Items.Count);
+        Assert.Equal(1, LitDot);
+        Assert.Equal("BOOSTERS", _lobby.Text("Patterns/Ribbon/Title"));
+        Assert.Equal(7, _lobby.Ui.Host.Find("PatternsBoostersTab")!.GetComponent<PatternsBoostersTabBehaviour>()!.Boosters.Count);
+        Assert.True(Enabled("BtnLeftArrow"));
+        Assert.False(Enabled("BtnRightArrow"));
+
+        _lobby.Ui.Host.Click("Patterns/BtnLeftArrow");
+        _lobby.Ui.Host.RunFor(0.5);
+
+        Assert.Equal(0, LitDot);
+        Assert.Equal("HOW TO PLAY", _lobby.Text("Patterns/Ribbon/Title"));
+        Assert.True(_lobby.Ui.Host.Exists("Patterns/PatternsMainTab"));
+        Assert.False(_lobby.Ui.Host.Exists("Patterns/PatternsBoostersTab"));
+        Assert.False(Enabled("BtnLeftArrow"));
+        Assert.True(Enabled("BtnRightArrow"));
+
+        _lobby.Ui.Host.Click("Patterns/BtnClose");
+        _lobby.Ui.Host.RunFor(1);
+        Assert.False(_lobby.Ui.Host.Exists("Patterns"));
+        Assert.Null(_lobby.Ui.Core.RetrieveProxy<UIStateProxy>(typeof(UIStateProxy))!.GetNextTabName(TabbedPopupConfig.Patterns));
+    }
+
+    [Theory]
+    [InlineData("1_0_Ruby1", 4, false, true)]
+    [InlineData("1_3_Rewards", 4, true, false)]
+    [InlineData("2_0_StarTourney", 1, false, false)]
+    public void The_group_of_the_tab_gives_the_dots_and_the_arrows(string tab, int dots, bool left, bool right)
+    {
+        OpenAt(tab);
+
+        Assert.Equal(dots, Popup.Items.Count);
+        Assert.Equal((left, right), (Enabled("BtnLeftArrow"), Enabled("BtnRightArrow")));
+    }
+
+    [Theory]
+    [InlineData("4_0_CollectionRules1", true)]
+    [InlineData("4_3_CollectionRules4", false)]
+    public void Only_the_first_collection_page_switches_to_the_collections_look(string tab, bool collectionsLook)
+    {
+        OpenAt(tab);
+
+        Assert.Equal(5, Popup.Items.Count);
+        Assert.Equal(collectionsLook, _lobby.Ui.Host.Exists("Patterns/CollectionsBackground"));
+        Assert.Equal(!collectionsLook, _lobby.Ui.Host.Exists("Patterns/Background"));
+    }
+}
