@@ -69,8 +69,6 @@ public sealed partial class BoostersPanelBehaviour : LayeredUIComponentBehaviour
 
     public bool IsLocked => _lock;
 
-    public int PlayerBoosterCount => _playerBoosterCount;
-
     public Animator? AnimatorPanel => _animatorPanel;
 
     public ToggleButton? AutoUseToggle => _autoUseToggleButton;

@@ -37,8 +37,6 @@ public sealed class BoostersPanelMediator(UIComponentConfigBase config, SceneObj
     SceneObject[]? _flyingElements;
     IProjectPlayerProxy? _playerProxy;
 
-    public BoosterType ReservedBooster => _reservedBooster;
-
     bool AutoUseAllowed => (_playerProxy?.Level ?? 0) >= AutoUseAllowedLevel;
 
     protected override void OnRegister()

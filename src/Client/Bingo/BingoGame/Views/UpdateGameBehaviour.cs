@@ -19,12 +19,6 @@ public sealed partial class UpdateGameBehaviour : LayeredUIComponentBehaviour
 
     public Action? OnGameUpdatedAction { get; set; }
 
-    public string Title => _textTitle?.Text ?? "";
-
-    public string Description => _textMessageDescription?.Text ?? "";
-
-    public string ContinueCaption => _textBtnContinue?.Text ?? "";
-
     public void OnContinue() => OnGameUpdatedAction?.Invoke();
 
     public void SetUpdated(bool updated, bool mobile)

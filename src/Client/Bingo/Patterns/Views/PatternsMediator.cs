@@ -27,8 +27,6 @@ public sealed class PatternsMediator(PopupConfigBase config, SceneObject templat
     readonly SortedDictionary<string, TabConfigBase> _tabs = new(StringComparer.Ordinal);
     string? _currentTabName;
 
-    public IReadOnlyCollection<string> Tabs => _tabs.Keys;
-
     protected override void OnRegister()
     {
         base.OnRegister();
