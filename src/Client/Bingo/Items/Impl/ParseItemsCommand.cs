@@ -8,30 +8,13 @@ namespace Items.Impl;
 /// <summary>Sets the game data's "items" into the item catalogue; items the server no longer sends stay.</summary>
 public sealed class ParseItemsCommand : Command, ICustomCommand<Dictionary<string, object?>>
 {
-    const string RawDataIsNull = "Raw data is null";
-    const string ListIsNull = "List is null";
-    const string ValueIsNull = "Value is null";
+    const string Key = "items";
 
     public void Execute(Dictionary<string, object?>? gameData)
     {
-        if (gameData == null)
-        {
-            Log.Error(RawDataIsNull);
-            return;
-        }
-        if (ServerValue.AsRecord(gameData.GetValueOrDefault("items")) is not { } items)
-        {
-            Log.Error(ListIsNull);
-            return;
-        }
         var list = GetProxy<ItemListProxy>();
-        foreach (var member in items.Values)
+        foreach (var value in GameDataEntries.Read(gameData, Key))
         {
-            if (ServerValue.AsRecord(member) is not { } value || !value.ContainsKey("id"))
-            {
-                Log.Error(ValueIsNull);
-                continue;
-            }
             var item = new ItemData
             {
                 Id = ServerValue.ToInt32(value["id"]),
