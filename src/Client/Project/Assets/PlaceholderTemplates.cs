@@ -153,7 +153,6 @@ public static class PlaceholderTemplates
         "Game/DoublePayoutFly",
         "Game/DoubleXpFly",
         "Game/GiftBoxFly",
-        "Game/CardsMobile",
         "Game/HistoryPanelMobile",
         "Game/BuyBoosters",
         "Game/BuyBoostersMobile",

@@ -54,7 +54,7 @@ public sealed class UIComponentConfig : UIComponentConfigBase
     public static readonly UIComponentConfig Balls = new(UIExtensionConstructors.Component((config, template, container) => new BallsMediator(config, template, container)), GameAssetConfig.Balls, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig BallsMobile = new(Placeholders.Component<Placeholders.BallsMobile>(), GameAssetConfig.BallsMobile, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig Cards = new(CardsExtension.Register(), GameAssetConfig.Cards, SceneLayerConfig.Primary);
-    public static readonly UIComponentConfig CardsMobile = new(Placeholders.Component<Placeholders.CardsMobile>(), GameAssetConfig.CardsMobile, SceneLayerConfig.Primary);
+    public static readonly UIComponentConfig CardsMobile = new(CardsMobileExtension.Register(), GameAssetConfig.CardsMobile, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig BuyBoosters = new(Placeholders.Component<Placeholders.BuyBoosters>(), GameAssetConfig.BuyBoosters, SceneLayerConfig.Primary2);
     public static readonly UIComponentConfig BuyBoostersMobile = new(Placeholders.Component<Placeholders.BuyBoostersMobile>(), GameAssetConfig.BuyBoostersMobile, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig Rewards = new(UIExtensionConstructors.Component((config, template, container) => new RewardsMediator(config, template, container)), UIComponentAssetConfig.Rewards, SceneLayerConfig.Primary1);
