@@ -107,7 +107,6 @@ public static class PlaceholderTemplates
         "Components/LobbyCollectionPanel",
         "Components/RoundInfoPanelMobile",
         "Components/RoundInfoPanelMobileGame",
-        "Components/StatusBarMobileGame",
         "Components/TournamentPanel",
         "Components/TournamentPanelMobile",
         "Components/RewardsWheel",

@@ -189,8 +189,6 @@ public static class Placeholders
 
     public sealed class StarterPackPromo;
 
-    public sealed class StatusBarMobileGame;
-
     public sealed class SurpriseSalePromo;
 
     public sealed class TournamentPanel;

@@ -38,6 +38,7 @@ public sealed class PhoneCardsTests : IDisposable
         _game.Record<CardsLayout>(ProjectGameApiConfig.ChangeCardsLayout.RequestNoticeKey);
         _game.Record(PreRewardsNoticeKey.StartNextAnimation);
         _game.Record(BingoGameNoticeKey.CancelAnimations);
+        _game.Record<PopupConfigBase>(UINoticeKey.ShowPopup);
     }
 
     public void Dispose() => _game.Dispose();
@@ -226,6 +227,62 @@ public sealed class PhoneCardsTests : IDisposable
         _game.Ui.Host.ClickAt(hidden);
 
         Assert.Empty(Heard(BingoGameNoticeKey.CellClicked));
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    [InlineData(4, true)]
+    public void The_status_bar_offers_the_layout_switch_only_with_more_than_two_cards(int cards, bool offered)
+    {
+        ShowGame(cards);
+
+        Assert.Equal(offered, _game.Ui.Host.IsDrawn("StatusBarMobileGame/BtnSwitchLayout"));
+    }
+
+    [Fact]
+    public void The_status_bar_switch_flips_between_two_and_four_cards_and_follows_a_change_made_elsewhere()
+    {
+        ShowGame(4);
+        Assert.True(_game.Ui.Host.IsDrawn("BtnSwitchLayout/TwoCards"));
+
+        _game.Ui.Host.Click("StatusBarMobileGame/BtnSwitchLayout");
+        _game.Ui.Host.RunFor(1);
+        Assert.Equal(CardsLayout.FourCards, _game.Player.CardsLayout);
+        Assert.True(_game.Ui.Host.IsDrawn("BtnSwitchLayout/FourCards"));
+        Assert.Equal([true, true, true, true], Shown());
+
+        _game.Ui.Host.Click("StatusBarMobileGame/BtnSwitchLayout");
+        _game.Ui.Host.RunFor(1);
+        Assert.Equal(CardsLayout.TwoCards, _game.Player.CardsLayout);
+        Assert.Equal([true, true, false, false], Shown());
+
+        // As the settings popup does it: the choice stored, then sent.
+        _game.Player.CardsLayout = CardsLayout.FourCards;
+        _game.Ui.Core.SendNotice(CardsNoticeKey.ChangeLayout, CardsLayout.FourCards);
+        _game.Ui.Host.RunFor(1);
+        Assert.True(_game.Ui.Host.IsDrawn("BtnSwitchLayout/FourCards"));
+        Assert.Equal([true, true, true, true], Shown());
+        Assert.Equal([CardsLayout.FourCards, CardsLayout.TwoCards, CardsLayout.FourCards], Heard(ProjectGameApiConfig.ChangeCardsLayout.RequestNoticeKey));
+    }
+
+    [Fact]
+    public void The_status_bar_dot_counts_support_messages_and_the_menu_opens_the_settings()
+    {
+        _game.Player.Messages = new Dictionary<int, PlayerMessageData> { [1] = new() { Id = 1, Type = "gift" } };
+        ShowGame(1);
+        Assert.False(_game.Ui.Host.IsDrawn("BtnMenu/CounterMessages"));
+
+        _game.Player.Messages = new Dictionary<int, PlayerMessageData>
+        {
+            [1] = new() { Id = 1, Type = "gift" },
+            [2] = new() { Id = 2, Type = "message" },
+        };
+        _game.Ui.Host.Step();
+        Assert.True(_game.Ui.Host.IsDrawn("BtnMenu/CounterMessages"));
+
+        _game.Ui.Host.Click("StatusBarMobileGame/BtnMenu");
+        Assert.Equal([PopupConfig.Settings], Heard(UINoticeKey.ShowPopup));
     }
 
     bool[] Shown() => [.. Enumerable.Range(0, 4).Select(i => _game.Ui.Host.IsDrawn($"CardsMobile/Card{i}"))];
