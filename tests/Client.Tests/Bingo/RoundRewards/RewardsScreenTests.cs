@@ -1,3 +1,5 @@
+using System.Numerics;
+using BingoGame.API;
 using Client.Tests.Engine.UI;
 using Engine.UI.API;
 using Engine.UI.Impl;
@@ -123,6 +125,21 @@ public sealed class RewardsScreenTests : IDisposable
         _ui.Host.RunFor(1);
 
         Assert.Equal((chests, tickets, boosters), (_ui.Host.TextOf("ChestTile/Chests"), _ui.Host.TextOf("ChestTile/Tickets"), _ui.Host.TextOf("ChestTile/Boosters")));
+    }
+
+    [Fact]
+    public void The_double_payout_badge_starts_where_the_round_panel_shows_its_double_payout_icon()
+    {
+        _ui.Send(UINoticeKey.ShowUIComponent, new UIComponentNotice(UIComponentConfig.RoundInfoPanel));
+        _ui.RunUntil(() => _ui.Host.Exists("IconDoublePayout"));
+        var icon = _ui.Host.Find("IconDoublePayout")!.Rect;
+        _ui.Core.BindCommand<RewardsParseScoresCommand, RoundAwardData>(RewardsNoticeKey.ParseAward);
+
+        _ui.Core.SendNotice(RewardsNoticeKey.ParseAward, new RoundAwardData { Rating = 10 });
+
+        var scores = State().ScoresData;
+        Assert.NotEqual(Vector3.Zero, icon.Position);
+        Assert.Equal((icon.Position, new Vector3(icon.SizeDelta, 0f)), (scores.DoubleAllPosition, scores.DoubleAllSize));
     }
 
     RewardsBehaviour Show(RewardsData rewards)
