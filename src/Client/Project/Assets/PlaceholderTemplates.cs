@@ -110,7 +110,6 @@ public static class PlaceholderTemplates
         "Components/StatusBarMobileGame",
         "Components/TournamentPanel",
         "Components/TournamentPanelMobile",
-        "Components/RewardsWheel",
         "Components/EventCenter/EventBannerTimer",
         "Components/EventCenter/EventBannerTimerShop",
         "Components/EventCenter/BoosterPackBanner",

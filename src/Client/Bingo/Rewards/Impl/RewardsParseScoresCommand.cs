@@ -42,7 +42,7 @@ public sealed class RewardsParseScoresCommand : RewardsParseCommand
         if (notice.WheelBonus is { Count: > 0 } wheel)
         {
             var player = Player;
-            var replacePuzzles = player != null && RewardsWheelPuzzleRule.IsActiveEpisodeCollected(player);
+            var replacePuzzles = player != null && RewardsWheelPuzzleRule.IsActiveEpisodeCollected(player, GetProxy<IEpisodeCatalogue>());
             var tickets = 0;
             var boosters = 0;
             foreach (var (key, value) in wheel)
