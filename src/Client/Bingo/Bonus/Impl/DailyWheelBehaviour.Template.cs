@@ -1,6 +1,5 @@
 using Platform;
 using Platform.Assets;
-using Platform.Rendering;
 using Platform.Scenes;
 using Platform.Text;
 using Platform.Tweens;
