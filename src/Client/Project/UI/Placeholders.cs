@@ -129,20 +129,6 @@ public static class Placeholders
 
     public sealed class PatternsCollectionRules3Tab;
 
-    public sealed class PatternsGiftRules1Tab;
-
-    public sealed class PatternsGiftRules2Tab;
-
-    public sealed class PatternsRewardsTab;
-
-    public sealed class PatternsRuby1Tab;
-
-    public sealed class PatternsRuby2Tab;
-
-    public sealed class PatternsStarTourneyTab;
-
-    public sealed class PatternsTourneyRulesTab;
-
     public sealed class Permissions;
 
     public sealed class PlayMobilePromo;
