@@ -33,8 +33,6 @@ public static class Placeholders
 
     public sealed class CardsCollections;
 
-    public sealed class CardsMobile;
-
     public sealed class Challenge;
 
     public sealed class ChatBlackList;
@@ -129,20 +127,6 @@ public static class Placeholders
 
     public sealed class PatternsCollectionRules3Tab;
 
-    public sealed class PatternsGiftRules1Tab;
-
-    public sealed class PatternsGiftRules2Tab;
-
-    public sealed class PatternsRewardsTab;
-
-    public sealed class PatternsRuby1Tab;
-
-    public sealed class PatternsRuby2Tab;
-
-    public sealed class PatternsStarTourneyTab;
-
-    public sealed class PatternsTourneyRulesTab;
-
     public sealed class Permissions;
 
     public sealed class PlayMobilePromo;
@@ -188,8 +172,6 @@ public static class Placeholders
     public sealed class StarTourneyPanel;
 
     public sealed class StarterPackPromo;
-
-    public sealed class StatusBarMobileGame;
 
     public sealed class SurpriseSalePromo;
 
