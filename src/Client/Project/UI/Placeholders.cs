@@ -157,8 +157,6 @@ public static class Placeholders
 
     public sealed class RewardsCollectHotDealPromo;
 
-    public sealed class RewardsWheel;
-
     public sealed class RoundInfoPanelMobile;
 
     public sealed class RoundInfoPanelMobileGame;
