@@ -33,8 +33,6 @@ public static class Placeholders
 
     public sealed class CardsCollections;
 
-    public sealed class CardsMobile;
-
     public sealed class Challenge;
 
     public sealed class ChatBlackList;
@@ -166,8 +164,6 @@ public static class Placeholders
     public sealed class StarTourneyPanel;
 
     public sealed class StarterPackPromo;
-
-    public sealed class StatusBarMobileGame;
 
     public sealed class SurpriseSalePromo;
 
