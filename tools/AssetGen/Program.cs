@@ -42,12 +42,11 @@ foreach (var (name, color) in icons)
     Write(Path.Combine(resources, "Art/Icons/" + name + ".png"), new Canvas(64, 64).Disc(32, 32, 30, color, white, 3).Png());
 
 // Hall pictures, large and small, and the holiday art of the lobby.
-for (var hall = 0; hall <= 10; hall++)
+var lettering = Lettering.Load(Path.Combine(resources, "Fonts/DejaVuSans-Bold.ttf"));
+for (var hall = 0; hall < HallArt.Count; hall++)
 {
-    var tint = letters[hall % 5];
-    Write(Path.Combine(server, "images/halls/" + hall + ".png"),
-        new Canvas(320, 200).Gradient(tint, dark).Panel(10, 10, 300, 180, 24, new Color32(0, 0, 0, 0), white, 6).Number(hall, 160, 100, 14, white).Png());
-    Write(Path.Combine(server, "images/halls/" + hall + "_history.png"), new Canvas(96, 60).Gradient(tint, dark).Number(hall, 48, 30, 5, white).Png());
+    Write(Path.Combine(server, "images/halls/" + hall + ".png"), HallArt.Draw(hall, lettering, titled: true).Png());
+    Write(Path.Combine(server, "images/halls/" + hall + "_history.png"), HallArt.Draw(hall, lettering, titled: false).Shrink(96, 60).Png());
 }
 string[] holidays = ["Halloween", "ValentinesDay", "Easter", "IndependenceDay", "NewYear", "Thanksgiving"];
 for (var i = 0; i < holidays.Length; i++)
@@ -62,18 +61,23 @@ string[] rows = ["two_in_a_row", "three_in_a_row", "four_in_a_row"];
 for (var r = 0; r < rows.Length; r++)
     Write(Path.Combine(server, "images/achievements/" + rows[r] + ".png"), new Canvas(96, 96).Disc(48, 48, 44, letters[r], white, 4).Number(r + 2, 48, 48, 8, white).Png());
 
-// The atlases and the font, as packed-asset archives.
+// The atlases and the font, as packed-asset archives, stamped with a fixed time so that a run changes only what it draws anew.
+var stamp = new DateTimeOffset(2025, 1, 1, 0, 0, 0, TimeSpan.Zero);
 byte[] Bundle(params (string Name, string Type, string File, byte[] Bytes)[] entries)
 {
     using var stream = new MemoryStream();
     using (var zip = new ZipArchive(stream, ZipArchiveMode.Create))
     {
         var manifest = new { assets = entries.Where(e => e.Type != "").Select(e => new { name = e.Name, type = e.Type, file = e.File }) };
-        using (var writer = new StreamWriter(zip.CreateEntry("manifest.json").Open()))
+        var manifestEntry = zip.CreateEntry("manifest.json");
+        manifestEntry.LastWriteTime = stamp;
+        using (var writer = new StreamWriter(manifestEntry.Open()))
             writer.Write(JsonSerializer.Serialize(manifest));
         foreach (var entry in entries)
         {
-            using var file = zip.CreateEntry(entry.File, CompressionLevel.SmallestSize).Open();
+            var zipEntry = zip.CreateEntry(entry.File, CompressionLevel.SmallestSize);
+            zipEntry.LastWriteTime = stamp;
+            using var file = zipEntry.Open();
             file.Write(entry.Bytes);
         }
     }
