@@ -99,7 +99,6 @@ public static class PlaceholderTemplates
         "Components/RoundInfoPanelMobileGame",
         "Components/TournamentPanel",
         "Components/TournamentPanelMobile",
-        "Components/RewardsWheel",
         "Components/EventCenter/EventBannerTimer",
         "Components/EventCenter/EventBannerTimerShop",
         "Components/EventCenter/BoosterPackBanner",

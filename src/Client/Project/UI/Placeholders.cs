@@ -147,8 +147,6 @@ public static class Placeholders
 
     public sealed class RewardsCollectHotDealPromo;
 
-    public sealed class RewardsWheel;
-
     public sealed class RoundInfoPanelMobile;
 
     public sealed class RoundInfoPanelMobileGame;

@@ -59,7 +59,7 @@ public sealed class UIComponentConfig : UIComponentConfigBase
     public static readonly UIComponentConfig BuyBoostersMobile = new(Placeholders.Component<Placeholders.BuyBoostersMobile>(), GameAssetConfig.BuyBoostersMobile, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig Rewards = new(UIExtensionConstructors.Component((config, template, container) => new RewardsMediator(config, template, container)), UIComponentAssetConfig.Rewards, SceneLayerConfig.Primary1);
     public static readonly UIComponentConfig RoundOver = new(UIExtensionConstructors.Component((config, template, container) => new RoundOverMediator(config, template, container)), UIComponentAssetConfig.RoundOver, SceneLayerConfig.PrimaryOver);
-    public static readonly UIComponentConfig RewardsWheel = new(Placeholders.Component<Placeholders.RewardsWheel>(), UIComponentAssetConfig.RewardsWheel, SceneLayerConfig.PrimaryOver);
+    public static readonly UIComponentConfig RewardsWheel = new(UIExtensionConstructors.Component((config, template, container) => new RewardsWheelMediator(config, template, container)), UIComponentAssetConfig.RewardsWheel, SceneLayerConfig.PrimaryOver);
 
     public UIComponentConfig(Type extensionType, INamedAssetConfig asset, SceneLayerConfig layer) : base(extensionType, asset, SoundClickDefault, layer)
     {

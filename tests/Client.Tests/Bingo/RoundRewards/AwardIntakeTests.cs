@@ -135,10 +135,14 @@ public sealed class AwardIntakeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 5)]
-    [InlineData(1, 7)]
-    public void The_wheel_pays_tickets_boosters_and_puzzles_as_two_tickets_once_the_episode_was_collected(int episodeCount, int tickets)
+    [InlineData(0, true, 5)]
+    [InlineData(1, true, 7)]
+    [InlineData(1, false, 5)]
+    public void The_wheel_pays_tickets_boosters_and_puzzles_as_two_tickets_once_the_episode_was_collected(int episodeCount, bool catalogue, int tickets)
     {
+        // The episode's code comes from the collection catalogue; without one no episode is found.
+        if (catalogue)
+            _link.Core.RegisterProxy(typeof(IEpisodeCatalogue), new EpisodeCatalogue());
         Player.ActiveEpisode = 4;
         Player.Collections = new(StringComparer.Ordinal) { ["ep4"] = new ProjectPlayerEpisodeData { Id = 4, Code = "ep4", Count = episodeCount } };
 
@@ -165,5 +169,14 @@ public sealed class AwardIntakeTests : IDisposable
 
         Assert.Equal(920, Player.Rating);
         Assert.Equal(new RewardsScoresData { TourneyPoints = 10 }, Rewards.ScoresData);
+    }
+
+    sealed class EpisodeCatalogue() : Framework.Proxy<object>(new object()), IEpisodeCatalogue
+    {
+        public bool TryGetEpisode(int episodeId, out CatalogueEpisode episode)
+        {
+            episode = new CatalogueEpisode(4, "ep4", "episode4", 1, []);
+            return episodeId == 4;
+        }
     }
 }

@@ -66,6 +66,7 @@ public sealed class RewardsScreenTests : IDisposable
         Assert.True(_ui.Host.IsDrawn("Final"));
         Assert.False(_ui.Host.Exists("RightPanel"));
         Assert.Equal(("+21", "+1"), (_ui.Host.TextOf("TicketsTotal"), _ui.Host.TextOf("BoostersTotal")));
+        Assert.Equal(("1", "0"), (_ui.Host.TextOf("WheelTile/Tickets"), _ui.Host.TextOf("WheelTile/Boosters")));
         Assert.True(State().IsFastReward);
         Assert.False(NextRoundAsked());
 

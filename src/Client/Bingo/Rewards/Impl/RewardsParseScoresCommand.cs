@@ -50,7 +50,7 @@ public sealed class RewardsParseScoresCommand : RewardsParseCommand
         var player = Player;
         if (notice.WheelBonus is { Count: > 0 } wheel)
         {
-            var replacePuzzles = player != null && RewardsWheelPuzzleRule.IsActiveEpisodeCollected(player);
+            var replacePuzzles = player != null && RewardsWheelPuzzleRule.IsActiveEpisodeCollected(player, GetProxy<IEpisodeCatalogue>());
             var tickets = 0;
             var boosters = 0;
             foreach (var (key, value) in wheel)
