@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using LocalServer.Catalogues;
 using LocalServer.Diagnostics;
 using LocalServer.Holidays;
+using LocalServer.Protocol;
 using LocalServer.Storage;
 
 namespace LocalServer;
@@ -27,6 +28,9 @@ internal sealed class ServerContext(LocalServerOptions options, ServerDatabase d
     public FaultSwitchboard Faults { get; } = new();
 
     public LatencySetting Latency { get; } = new();
+
+    /// <summary>The pay-once answers a repeat gets again; lost on restart, where the records' own keys protect instead.</summary>
+    public ReplayCache Replays { get; } = new();
 
     /// <summary>What "brokerState" answers for a broker under maintenance; other brokers answer their catalogue state.</summary>
     public ConcurrentDictionary<long, string> BrokerStates { get; } = new();

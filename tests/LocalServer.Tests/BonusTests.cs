@@ -8,6 +8,7 @@ public sealed class BonusTests : IAsyncLifetime
 {
     const string Me = "device-A|gst";
     const int NewPlayerCredits = 500;
+    static readonly TimeSpan ReplayWindow = TimeSpan.FromSeconds(120);
     TestServer _server = null!;
     string _key = "";
 
@@ -67,6 +68,7 @@ public sealed class BonusTests : IAsyncLifetime
         var spin = await Game("spinWheel", ("wheelId", "1"));
 
         Assert.Equal("0040", Envelope.CodeOf(await Game("collect_progressive_daily_bonus")));
+        Clock.Advance(ReplayWindow);
         Assert.Equal("0040", Envelope.CodeOf(await Game("spinWheel", ("wheelId", "1"))));
         Assert.Equal(0, spin["returnBonus"]!.GetValue<int>());
         Assert.Equal(0, spin["friend"]!.GetValue<int>());
@@ -101,6 +103,7 @@ public sealed class BonusTests : IAsyncLifetime
 
         Assert.Null(Envelope.CodeOf(spin));
         AssertPaid(spin, await _server.AccountAsync(Me), NewPlayerCredits);
+        Clock.Advance(ReplayWindow);
         Assert.Equal("0040", Envelope.CodeOf(await Game("spinWheel", ("wheelId", wheelId))));
         Assert.Null(Envelope.CodeOf(await Game("collect_progressive_daily_bonus")));
     }
@@ -141,7 +144,56 @@ public sealed class BonusTests : IAsyncLifetime
         Assert.Equal(0, account["items"]!["10"]!.GetValue<long>());
         Assert.Equal(3 + (boosters["single_daub"]?.GetValue<int>() ?? 0), account["items"]!["1"]!.GetValue<long>());
         Assert.InRange(credits, 5 * ticketPrizes, 10 * ticketPrizes);
+        Clock.Advance(ReplayWindow);
         Assert.Equal("0040", Envelope.CodeOf(await Game("openChest")));
+    }
+
+    [Theory]
+    [InlineData("collect_progressive_daily_bonus", "", "0040")]
+    [InlineData("collect_bonus_daily", "", "0040")]
+    [InlineData("spinWheel", "1", "0040")]
+    [InlineData("openChest", "", "0040")]
+    [InlineData("collect_bonus_3_hours", "", "false")]
+    public async Task A_repeat_within_two_minutes_gets_the_same_answer_and_pays_nothing_and_after_them_the_refusal(string action, string wheelId, string refusal)
+    {
+        SetChests(2);
+        (string, string)[] own = wheelId.Length > 0 ? [("wheelId", wheelId)] : [];
+        var first = await Raw(action, own);
+        var account = await _server.AccountAsync(Me);
+
+        Clock.Advance(ReplayWindow - TimeSpan.FromSeconds(1));
+        // Another build of the client asks the same: the device's fields are not part of the request.
+        var repeat = await Raw(action, [.. own, ("v", "0.0.2"), ("adid", "other")]);
+
+        Assert.Equal(first, repeat);
+        Assert.Equal(account.ToJsonString(), (await _server.AccountAsync(Me)).ToJsonString());
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        var late = await Raw(action, own);
+        Assert.Equal(refusal, action == "collect_bonus_3_hours" ? late : Envelope.CodeOf(TestServer.Parse(late)));
+    }
+
+    [Fact]
+    public async Task A_refusal_is_not_kept_so_a_repeat_after_the_reason_has_gone_succeeds()
+    {
+        Assert.Equal("0040", Envelope.CodeOf(await Game("openChest")));
+
+        SetChests(1);
+
+        Assert.Null(Envelope.CodeOf(await Game("openChest")));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(3, 3)]
+    [InlineData(12, 10)]
+    public async Task The_wheel_s_friend_bonus_is_one_credit_per_friend_who_plays_at_most_ten(int playingFriends, int bonus)
+    {
+        SetFriends(playingFriends);
+
+        var spin = await Game("spinWheel", ("wheelId", "1"));
+
+        Assert.Equal(bonus, spin["friend"]!.GetValue<int>());
+        AssertPaid(spin, await _server.AccountAsync(Me), NewPlayerCredits);
     }
 
     [Fact]
@@ -169,12 +221,27 @@ public sealed class BonusTests : IAsyncLifetime
 
     Task<JsonObject> Game(string action, params (string Name, string Value)[] own) => _server.GameAsync(action, _key, own);
 
-    Task<string> Raw(string action) => _server.PostAsync("api.game.php", TestServer.Fields(action, ("ak", _key)));
+    Task<string> Raw(string action, params (string Name, string Value)[] own) => _server.PostAsync("api.game.php", TestServer.Fields(action, [.. own, ("ak", _key)]));
 
     void GiveSpin(string kind)
     {
         using var db = new DbSession(new ServerDatabase(_server.Options.DatabasePath));
         db.Execute("INSERT INTO action_credits (account_id, kind, remaining) VALUES (1, $k, 1);", ("$k", kind));
+        db.Commit();
+    }
+
+    /// <summary>The player's social account with that many friends who play, one friend who does not and one player who is no friend.</summary>
+    void SetFriends(int playing)
+    {
+        using var db = new DbSession(new ServerDatabase(_server.Options.DatabasePath));
+        db.Execute("UPDATE accounts SET social_id = 'me' WHERE id = 1;");
+        db.Execute("INSERT INTO social_friends (a, b) VALUES ('me', 'idle');");
+        db.Execute("INSERT INTO accounts (eid, network, social_id, created) VALUES ('stranger|fb', 'fb', 'stranger', 0);");
+        for (var i = 0; i < playing; i++)
+        {
+            db.Execute("INSERT INTO social_friends (a, b) VALUES ('me', $f);", ("$f", "f" + i));
+            db.Execute("INSERT INTO accounts (eid, network, social_id, created) VALUES ($e, 'fb', $f, 0);", ("$e", $"f{i}|fb"), ("$f", "f" + i));
+        }
         db.Commit();
     }
 

@@ -103,13 +103,14 @@ public sealed class RoundTests : IAsyncLifetime
         await Save(round, win: 10, bingoCount: 1);
 
         var lower = await Game("emulate", """{"credits":1}""");
-        var within = await Game("emulate", """{"credits":511}""");
+        // The win, and the wheel under the one bingo: at most the room wheel's largest tickets sector, 25.
+        var within = await Game("emulate", """{"credits":534}""");
         var above = await Game("emulate", """{"credits":100000}""");
 
         Assert.Null(lower["error"]);
         Assert.Null(within["error"]);
         Assert.Equal("0040", Envelope.CodeOf(above));
-        Assert.Equal(500 - 1 + 10 + 2, (await _server.AccountAsync(Me))["credits"]!.GetValue<long>());
+        Assert.Equal(500 - 1 + 10 + 25, (await _server.AccountAsync(Me))["credits"]!.GetValue<long>());
     }
 
     [Fact]

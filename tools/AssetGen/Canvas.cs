@@ -1,18 +1,15 @@
+using System.Numerics;
 using Platform;
 using Platform.Rendering;
 
 namespace AssetGen;
 
-/// <summary>A small RGBA picture with the few shapes our artwork needs: discs, rounded panels, rings and block digits.</summary>
+/// <summary>
+/// A small RGBA picture with the shapes our artwork needs. Rows run bottom up (y up, as the texture keeps them).
+/// The smooth shapes take a signed distance (negative inside) so their edges are anti-aliased over one pixel.
+/// </summary>
 sealed class Canvas
 {
-    // 3 x 5 block digits, one row of bits per line, most significant bit on the left.
-    static readonly int[][] Digits =
-    [
-        [7, 5, 5, 5, 7], [2, 6, 2, 2, 7], [7, 1, 7, 4, 7], [7, 1, 7, 1, 7], [5, 5, 7, 1, 1],
-        [7, 4, 7, 1, 7], [7, 4, 7, 5, 7], [7, 1, 1, 1, 1], [7, 5, 7, 5, 7], [7, 5, 7, 1, 7],
-    ];
-
     readonly Color32[] _pixels;
 
     public Canvas(int width, int height)
@@ -75,21 +72,161 @@ sealed class Canvas
         return this;
     }
 
-    public Canvas Number(int value, float cx, float cy, int scale, Color32 color)
+    /// <summary>Any shape given by its signed distance in pixels, painted where it covers the box.</summary>
+    public Canvas Shape(float x0, float y0, float x1, float y1, Func<float, float, float> distance, Func<float, float, Color32> paint)
     {
-        var text = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        var width = text.Length * 4 * scale - scale;
-        var left = (int)(cx - width / 2f);
-        var top = (int)(cy + 5 * scale / 2f);
-        for (var i = 0; i < text.Length; i++)
-        {
-            var glyph = Digits[text[i] - '0'];
-            for (var row = 0; row < 5; row++)
-                for (var col = 0; col < 3; col++)
-                    if ((glyph[row] >> (2 - col) & 1) == 1)
-                        Block(left + (i * 4 + col) * scale, top - (row + 1) * scale, scale, color);
-        }
+        var (left, bottom) = (Math.Max(0, (int)MathF.Floor(x0) - 1), Math.Max(0, (int)MathF.Floor(y0) - 1));
+        var (right, top) = (Math.Min(Width - 1, (int)MathF.Ceiling(x1) + 1), Math.Min(Height - 1, (int)MathF.Ceiling(y1) + 1));
+        for (var y = bottom; y <= top; y++)
+            for (var x = left; x <= right; x++)
+            {
+                var (px, py) = (x + 0.5f, y + 0.5f);
+                var cover = Math.Clamp(0.5f - distance(px, py), 0f, 1f);
+                if (cover > 0)
+                    Blend(x, y, paint(px, py), cover);
+            }
         return this;
+    }
+
+    public Canvas Shape(float x0, float y0, float x1, float y1, Func<float, float, float> distance, Color32 color) =>
+        Shape(x0, y0, x1, y1, distance, (_, _) => color);
+
+    public Canvas Circle(float cx, float cy, float radius, Color32 color) =>
+        Shape(cx - radius, cy - radius, cx + radius, cy + radius, (x, y) => Length(x - cx, y - cy) - radius, color);
+
+    public Canvas Ring(float cx, float cy, float radius, float width, Color32 color) =>
+        Shape(cx - radius - width, cy - radius - width, cx + radius + width, cy + radius + width,
+            (x, y) => MathF.Abs(Length(x - cx, y - cy) - radius) - width / 2, color);
+
+    public Canvas Ellipse(float cx, float cy, float rx, float ry, Color32 color) =>
+        Shape(cx - rx, cy - ry, cx + rx, cy + ry, (x, y) => (Length((x - cx) / rx, (y - cy) / ry) - 1) * Math.Min(rx, ry), color);
+
+    /// <summary>A straight stroke with round ends.</summary>
+    public Canvas Line(float x0, float y0, float x1, float y1, float width, Color32 color)
+    {
+        var (dx, dy) = (x1 - x0, y1 - y0);
+        var lengthSquared = Math.Max(1e-6f, dx * dx + dy * dy);
+        return Shape(Math.Min(x0, x1) - width, Math.Min(y0, y1) - width, Math.Max(x0, x1) + width, Math.Max(y0, y1) + width, (x, y) =>
+        {
+            var t = Math.Clamp(((x - x0) * dx + (y - y0) * dy) / lengthSquared, 0f, 1f);
+            return Length(x - x0 - t * dx, y - y0 - t * dy) - width / 2;
+        }, color);
+    }
+
+    public Canvas Polyline(float width, Color32 color, params Vector2[] points)
+    {
+        for (var i = 1; i < points.Length; i++)
+            Line(points[i - 1].X, points[i - 1].Y, points[i].X, points[i].Y, width, color);
+        return this;
+    }
+
+    public Canvas Box(float x, float y, float width, float height, float radius, Color32 color) =>
+        Box(x, y, width, height, radius, (_, _) => color);
+
+    public Canvas Box(float x, float y, float width, float height, float radius, Func<float, float, Color32> paint)
+    {
+        var (cx, cy, hx, hy) = (x + width / 2, y + height / 2, width / 2 - radius, height / 2 - radius);
+        return Shape(x, y, x + width, y + height, (px, py) =>
+        {
+            var (qx, qy) = (MathF.Abs(px - cx) - hx, MathF.Abs(py - cy) - hy);
+            return Length(Math.Max(qx, 0), Math.Max(qy, 0)) + Math.Min(Math.Max(qx, qy), 0) - radius;
+        }, paint);
+    }
+
+    /// <summary>A filled polygon, even-odd, its corners in order.</summary>
+    public Canvas Polygon(Color32 color, params Vector2[] points) => Polygon((_, _) => color, points);
+
+    public Canvas Polygon(Func<float, float, Color32> paint, params Vector2[] points)
+    {
+        var (min, max) = (points[0], points[0]);
+        foreach (var p in points)
+            (min, max) = (Vector2.Min(min, p), Vector2.Max(max, p));
+        return Shape(min.X, min.Y, max.X, max.Y, (x, y) =>
+        {
+            var inside = false;
+            var nearest = float.MaxValue;
+            for (int i = 0, j = points.Length - 1; i < points.Length; j = i++)
+            {
+                var (a, b) = (points[j], points[i]);
+                if ((a.Y > y) != (b.Y > y) && x < (b.X - a.X) * (y - a.Y) / (b.Y - a.Y) + a.X)
+                    inside = !inside;
+                var edge = b - a;
+                var t = Math.Clamp(Vector2.Dot(new Vector2(x, y) - a, edge) / Math.Max(1e-6f, edge.LengthSquared()), 0f, 1f);
+                nearest = Math.Min(nearest, Vector2.DistanceSquared(new Vector2(x, y), a + t * edge));
+            }
+            return inside ? -MathF.Sqrt(nearest) : MathF.Sqrt(nearest);
+        }, paint);
+    }
+
+    /// <summary>Soft light falling off to nothing at the radius.</summary>
+    public Canvas Glow(float cx, float cy, float radius, Color32 color)
+    {
+        var (left, bottom) = (Math.Max(0, (int)(cx - radius)), Math.Max(0, (int)(cy - radius)));
+        var (right, top) = (Math.Min(Width - 1, (int)(cx + radius)), Math.Min(Height - 1, (int)(cy + radius)));
+        for (var y = bottom; y <= top; y++)
+            for (var x = left; x <= right; x++)
+            {
+                var fade = 1f - Length(x + 0.5f - cx, y + 0.5f - cy) / radius;
+                if (fade > 0)
+                    Blend(x, y, color, fade * fade);
+            }
+        return this;
+    }
+
+    /// <summary>Darkens towards the corners, as a lens does.</summary>
+    public Canvas Vignette(float strength)
+    {
+        for (var y = 0; y < Height; y++)
+            for (var x = 0; x < Width; x++)
+            {
+                var d = Length((x + 0.5f) / Width - 0.5f, (y + 0.5f) / Height - 0.5f) * 1.41f;
+                Blend(x, y, new Color32(0, 0, 0), strength * d * d * d);
+            }
+        return this;
+    }
+
+    /// <summary>Coverage drawn at a spot: <paramref name="left"/> and <paramref name="top"/> place the mask's top-left pixel.</summary>
+    public Canvas Mask(float[] coverage, int width, int left, int top, Color32 color) =>
+        Mask(coverage, width, left, top, (_, _) => color);
+
+    public Canvas Mask(float[] coverage, int width, int left, int top, Func<float, float, Color32> paint)
+    {
+        var height = coverage.Length / width;
+        for (var row = 0; row < height; row++)
+            for (var col = 0; col < width; col++)
+            {
+                var (x, y) = (left + col, top - row);
+                var cover = coverage[row * width + col];
+                if (cover > 0 && x >= 0 && y >= 0 && x < Width && y < Height)
+                    Blend(x, y, paint(x + 0.5f, y + 0.5f), cover);
+            }
+        return this;
+    }
+
+    /// <summary>A smaller copy, each pixel the average of the area it covers.</summary>
+    public Canvas Shrink(int width, int height)
+    {
+        var (sx, sy) = (Width / (float)width, Height / (float)height);
+        var result = new Canvas(width, height);
+        for (var y = 0; y < height; y++)
+            for (var x = 0; x < width; x++)
+            {
+                Vector4 sum = default;
+                var total = 0f;
+                for (var v = (int)(y * sy); v < Math.Min(Height, (int)MathF.Ceiling((y + 1) * sy)); v++)
+                    for (var u = (int)(x * sx); u < Math.Min(Width, (int)MathF.Ceiling((x + 1) * sx)); u++)
+                    {
+                        var weight = Overlap(u, x * sx, (x + 1) * sx) * Overlap(v, y * sy, (y + 1) * sy);
+                        var p = _pixels[v * Width + u];
+                        var a = p.A / 255f;
+                        sum += weight * new Vector4(p.R * a, p.G * a, p.B * a, a);
+                        total += weight;
+                    }
+                sum /= total;
+                var alpha = Math.Max(sum.W, 1e-6f);
+                result._pixels[y * width + x] = new Color32(ToByte(sum.X / alpha), ToByte(sum.Y / alpha), ToByte(sum.Z / alpha), ToByte(sum.W * 255));
+            }
+        return result;
     }
 
     public Canvas Cross(Color32 color, int thickness)
@@ -110,13 +247,6 @@ sealed class Canvas
         return texture.EncodeToPng();
     }
 
-    void Block(int x, int y, int size, Color32 color)
-    {
-        for (var dy = 0; dy < size; dy++)
-            for (var dx = 0; dx < size; dx++)
-                Set(x + dx, y + dy, color);
-    }
-
     void Set(int x, int y, Color32 color)
     {
         if (x >= 0 && y >= 0 && x < Width && y < Height)
@@ -130,9 +260,15 @@ sealed class Canvas
         p = new Color32(Lerp(p.R, color.R, a), Lerp(p.G, color.G, a), Lerp(p.B, color.B, a), (byte)Math.Min(255, p.A + a * (255 - p.A)));
     }
 
+    static float Overlap(int pixel, float from, float to) => Math.Max(0, Math.Min(pixel + 1, to) - Math.Max(pixel, from));
+
+    static byte ToByte(float value) => (byte)Math.Clamp(MathF.Round(value), 0, 255);
+
+    static float Length(float x, float y) => MathF.Sqrt(x * x + y * y);
+
+    public static Color32 Mix(Color32 a, Color32 b, float t) => new(Lerp(a.R, b.R, t), Lerp(a.G, b.G, t), Lerp(a.B, b.B, t), Lerp(a.A, b.A, t));
+
     static byte Lerp(byte a, byte b, float t) => (byte)Math.Clamp(a + (b - a) * t, 0, 255);
 
     static Color32 Shade(Color32 c, float f) => new((byte)Math.Clamp(c.R * f + 40 * (1 - f), 0, 255), (byte)Math.Clamp(c.G * f, 0, 255), (byte)Math.Clamp(c.B * f, 0, 255), c.A);
-
-    static Color32 Mix(Color32 a, Color32 b, float t) => new(Lerp(a.R, b.R, t), Lerp(a.G, b.G, t), Lerp(a.B, b.B, t), Lerp(a.A, b.A, t));
 }

@@ -20,10 +20,15 @@ void Write(string path, byte[] bytes)
     File.WriteAllBytes(path, bytes);
 }
 
+// Numbers and titles are set in the client's own bold face.
+var lettering = Lettering.Load(Path.Combine(resources, "Fonts/DejaVuSans-Bold.ttf"));
+string Digits(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
 // Balls 1 to 75, coloured by their card letter.
 for (var n = 1; n <= 75; n++)
 {
-    var ball = new Canvas(96, 96).Disc(48, 48, 46, letters[(n - 1) / 15], white, 4).Disc(48, 48, 28, white).Number(n, 48, 48, n < 10 ? 6 : 5, dark);
+    var ball = new Canvas(96, 96).Disc(48, 48, 46, letters[(n - 1) / 15], white, 4).Disc(48, 48, 28, white);
+    lettering.DrawCentred(ball, Digits(n), n < 10 ? 40 : 32, 48, 48, dark, white, 0);
     Write(Path.Combine(resources, "Art/Balls/ball_" + n + ".png"), ball.Png());
 }
 
@@ -42,12 +47,10 @@ foreach (var (name, color) in icons)
     Write(Path.Combine(resources, "Art/Icons/" + name + ".png"), new Canvas(64, 64).Disc(32, 32, 30, color, white, 3).Png());
 
 // Hall pictures, large and small, and the holiday art of the lobby.
-for (var hall = 0; hall <= 10; hall++)
+for (var hall = 0; hall < HallArt.Count; hall++)
 {
-    var tint = letters[hall % 5];
-    Write(Path.Combine(server, "images/halls/" + hall + ".png"),
-        new Canvas(320, 200).Gradient(tint, dark).Panel(10, 10, 300, 180, 24, new Color32(0, 0, 0, 0), white, 6).Number(hall, 160, 100, 14, white).Png());
-    Write(Path.Combine(server, "images/halls/" + hall + "_history.png"), new Canvas(96, 60).Gradient(tint, dark).Number(hall, 48, 30, 5, white).Png());
+    Write(Path.Combine(server, "images/halls/" + hall + ".png"), HallArt.Draw(hall, lettering, titled: true).Png());
+    Write(Path.Combine(server, "images/halls/" + hall + "_history.png"), HallArt.Draw(hall, lettering, titled: false).Shrink(96, 60).Png());
 }
 string[] holidays = ["Halloween", "ValentinesDay", "Easter", "IndependenceDay", "NewYear", "Thanksgiving"];
 for (var i = 0; i < holidays.Length; i++)
@@ -60,20 +63,29 @@ foreach (var achievement in achievements)
         Write(Path.Combine(server, "images/achievements/" + achievement + "_" + tiers[t] + ".png"), new Canvas(96, 96).Disc(48, 48, 44, medals[t], white, 4).Png());
 string[] rows = ["two_in_a_row", "three_in_a_row", "four_in_a_row"];
 for (var r = 0; r < rows.Length; r++)
-    Write(Path.Combine(server, "images/achievements/" + rows[r] + ".png"), new Canvas(96, 96).Disc(48, 48, 44, letters[r], white, 4).Number(r + 2, 48, 48, 8, white).Png());
+{
+    var badge = new Canvas(96, 96).Disc(48, 48, 44, letters[r], white, 4);
+    lettering.DrawCentred(badge, Digits(r + 2), 56, 48, 48, white, dark, 3);
+    Write(Path.Combine(server, "images/achievements/" + rows[r] + ".png"), badge.Png());
+}
 
-// The atlases and the font, as packed-asset archives.
+// The atlases and the font, as packed-asset archives, stamped with a fixed time so that a run changes only what it draws anew.
+var stamp = new DateTimeOffset(2025, 1, 1, 0, 0, 0, TimeSpan.Zero);
 byte[] Bundle(params (string Name, string Type, string File, byte[] Bytes)[] entries)
 {
     using var stream = new MemoryStream();
     using (var zip = new ZipArchive(stream, ZipArchiveMode.Create))
     {
         var manifest = new { assets = entries.Where(e => e.Type != "").Select(e => new { name = e.Name, type = e.Type, file = e.File }) };
-        using (var writer = new StreamWriter(zip.CreateEntry("manifest.json").Open()))
+        var manifestEntry = zip.CreateEntry("manifest.json");
+        manifestEntry.LastWriteTime = stamp;
+        using (var writer = new StreamWriter(manifestEntry.Open()))
             writer.Write(JsonSerializer.Serialize(manifest));
         foreach (var entry in entries)
         {
-            using var file = zip.CreateEntry(entry.File, CompressionLevel.SmallestSize).Open();
+            var zipEntry = zip.CreateEntry(entry.File, CompressionLevel.SmallestSize);
+            zipEntry.LastWriteTime = stamp;
+            using var file = zipEntry.Open();
             file.Write(entry.Bytes);
         }
     }

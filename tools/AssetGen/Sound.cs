@@ -7,6 +7,9 @@ static class Sound
 {
     const int Rate = 16000;
 
+    // Each file holds one stream, so any fixed serial will do; oggenc's random one would change every file on every run.
+    const string StreamSerial = "1";
+
     public static void Tone(string path, float seconds, params float[] notes)
     {
         var samples = new short[(int)(Rate * seconds)];
@@ -36,7 +39,7 @@ static class Sound
         try
         {
             Run("espeak-ng", "-v", voice, "-s", "150", "-w", wav, text);
-            Run("oggenc", "-Q", "-q", "0", "--resample", "16000", "--downmix", "-o", path, wav);
+            Run("oggenc", "-Q", "-q", "0", "--resample", "16000", "--downmix", "--serial", StreamSerial, "-o", path, wav);
         }
         finally
         {
@@ -50,7 +53,7 @@ static class Sound
         try
         {
             File.WriteAllBytes(temp, wav);
-            Run("oggenc", "-Q", "-q", "0", "-o", path, temp);
+            Run("oggenc", "-Q", "-q", "0", "--serial", StreamSerial, "-o", path, temp);
         }
         finally
         {

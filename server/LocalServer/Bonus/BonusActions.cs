@@ -54,7 +54,7 @@ internal static class BonusActions
             ConsumeSpin(context, wheelId == 2 ? "spin_wheel_1" : "spin_wheel_2");
         }
         var sector = Draw(context, wheelId);
-        const int friend = 0;
+        var friend = FriendBonus(context, account.Text("social_id"));
         var boosters = new Dictionary<string, int>(StringComparer.Ordinal);
         long credits = returnBonus + friend;
         if (sector.Code == WheelSector.TicketWin)
@@ -76,7 +76,7 @@ internal static class BonusActions
         var id = context.Session.AccountId;
         var account = AccountStore.Load(context.Db, id);
         if (context.Now < account.Long("last_3h") + context.Catalogues.Bonus.HourlyIntervalHours * 3600L)
-            return ActionResult.Text("false");
+            return ActionResult.RefusedText("false");
         var level = context.Catalogues.Level(account.Long("level"));
         var bonus = level?["3hoursBonus"] is JsonValue value && value.TryGetValue<int>(out var amount) ? amount : 0;
         AccountStore.Set(context.Db, id, "last_3h", context.Now);
@@ -143,6 +143,17 @@ internal static class BonusActions
             return 0;
         var daysAway = (context.Now - lastDaily) / 86400;
         return daysAway < 2 ? 0 : context.Catalogues.Bonus.ReturnDays[(int)Math.Min(daysAway, BonusRules.ReturnBonusDays) - 1];
+    }
+
+    /// <summary>One credit per friend on the social network who plays too, at most ten; a guest has no friends.</summary>
+    static int FriendBonus(ActionContext context, string socialId)
+    {
+        if (socialId.Length == 0)
+            return 0;
+        var playing = (long)context.Db.Scalar(
+            "SELECT COUNT(DISTINCT f.b) FROM social_friends f JOIN accounts a ON a.social_id = f.b WHERE f.a = $id;",
+            ("$id", socialId))!;
+        return (int)Math.Min(playing * BonusRules.CreditsPerPlayingFriend, BonusRules.MaxFriendBonus);
     }
 
     static void ConsumeSpin(ActionContext context, string kind)

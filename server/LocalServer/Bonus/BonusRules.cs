@@ -26,6 +26,11 @@ internal sealed record BonusRules(
     /// <summary>Return-bonus days are "day1" to "day5"; longer absences pay day 5.</summary>
     public const int ReturnBonusDays = 5;
 
+    /// <summary>The wheel's friend bonus: credits per friend who plays, and its ceiling.</summary>
+    public const int CreditsPerPlayingFriend = 1;
+
+    public const int MaxFriendBonus = 10;
+
     public static BonusRules Read(JsonObject rules, JsonObject boosters, JsonObject wheel, JsonObject returnBonus)
     {
         var ids = new Dictionary<string, int>(StringComparer.Ordinal);

@@ -46,10 +46,15 @@ internal sealed class ScriptEndpoint(ServerContext server, string script, IReadO
         var session = action.Key == KeyRule.None ? null : CheckKey(db, fields, action);
         if (session is { Verified: false } && action.QuietWhenUnverified)
             return ActionResult.Empty();
+        var replayKey = action.Replayable && session is not null ? ReplayCache.KeyOf(session.AccountId, name, fields) : null;
+        if (replayKey is not null && server.Replays.Find(replayKey, server.Now) is { } kept)
+            return kept;
         if (session is not null)
             RecordDevice(db, fields, session.Gid);
         var answer = action.Handle(new ActionContext(server, fields, db, session, context.Request.Host.Value ?? ""));
         db.Commit();
+        if (replayKey is not null && !answer.Refused)
+            server.Replays.Keep(replayKey, answer, server.Now);
         return answer;
     }
 

@@ -34,18 +34,18 @@ internal static class ScriptTables
         new("loadInterstitialAds", KeyRule.Verified, BootRoadStubs.EmptyList),
         new("depositData", KeyRule.Verified, BootRoadStubs.DepositData),
         new("get_messages", KeyRule.Verified, BootRoadStubs.EmptyList),
-        new("requestStartRound", KeyRule.Verified, RoundActions.RequestStartRound),
+        new("requestStartRound", KeyRule.Verified, RoundActions.RequestStartRound, Replayable: true),
         new("requestUpdateRound", KeyRule.Verified, RoundActions.RequestUpdateRound),
         new("useBooster", KeyRule.Verified, RoundActions.UseBooster),
-        new("saveRoundResults", KeyRule.Verified, RoundActions.SaveRoundResults),
+        new("saveRoundResults", KeyRule.Verified, RoundActions.SaveRoundResults, Replayable: true),
         new("emulate", KeyRule.Verified, RoundActions.Emulate),
-        new("ping", KeyRule.Verified, RoundActions.Ping),
+        new("ping", KeyRule.Verified, RoundActions.Ping, Replayable: true),
         new("brokerState", KeyRule.Verified, RoundActions.BrokerState),
-        new("collect_bonus_daily", KeyRule.Verified, BonusActions.CollectDailyBonus),
-        new("collect_progressive_daily_bonus", KeyRule.Verified, BonusActions.CollectProgressiveDailyBonus),
-        new("spinWheel", KeyRule.Verified, BonusActions.SpinWheel),
-        new("collect_bonus_3_hours", KeyRule.Verified, BonusActions.CollectBonus3Hours),
-        new("openChest", KeyRule.Verified, BonusActions.OpenChest));
+        new("collect_bonus_daily", KeyRule.Verified, BonusActions.CollectDailyBonus, Replayable: true),
+        new("collect_progressive_daily_bonus", KeyRule.Verified, BonusActions.CollectProgressiveDailyBonus, Replayable: true),
+        new("spinWheel", KeyRule.Verified, BonusActions.SpinWheel, Replayable: true),
+        new("collect_bonus_3_hours", KeyRule.Verified, BonusActions.CollectBonus3Hours, Replayable: true),
+        new("openChest", KeyRule.Verified, BonusActions.OpenChest, Replayable: true));
 
     public static readonly IReadOnlyDictionary<string, ScriptAction> Billing = Table();
 

@@ -128,6 +128,9 @@ public sealed partial class HeadlessHost
         Step();
     }
 
+    /// <summary>The centre of the object on the screen, for input scripted by hand.</summary>
+    public Vector2 ScreenCenterOf(string query) => CenterOf(Require(query), query);
+
     /// <summary>The wheel over the object for one frame.</summary>
     public void Scroll(string query, Vector2 delta)
     {

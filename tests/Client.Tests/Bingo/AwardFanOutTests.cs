@@ -10,6 +10,7 @@ using Project.Achievements;
 using Project.UI;
 using Project.Users;
 using Quests.API;
+using Rewards.Impl;
 
 namespace Client.Tests.Bingo;
 
@@ -23,6 +24,8 @@ public sealed class AwardFanOutTests : IDisposable
     public AwardFanOutTests()
     {
         ServiceLocator.Bind<IHolidayQuestProgress>(_holiday);
+        // Only this command's notices are looked at: the rewards screen's parsers, which run inside ShowRewards, report their own gains.
+        _host.Core.UnbindCommand(ProjectUINoticeKey.ShowRewards, typeof(ShowRewardsCommand));
         var state = _host.RoomState;
         state.Bet = 2;
         state.RoundId = 17;
@@ -52,7 +55,6 @@ public sealed class AwardFanOutTests : IDisposable
         });
     }
 
-    // The rewards screen's own parsers run inside ShowRewards; only this command's notices are looked at.
     List<string> FanOut() =>
     [
         .. _host.Core.Sent.Where(s => s.Key is ProjectUINoticeKey.ShowRewards or QuestNoticeKey or AnalyticsNotice.SendEventCustom

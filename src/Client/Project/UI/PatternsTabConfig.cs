@@ -1,4 +1,6 @@
+using CardsCollection.Views;
 using Engine.UI.Impl;
+using NationsRank;
 using Patterns.Views;
 using Engine.Assets.API;
 using Engine.UI.API;
@@ -6,25 +8,27 @@ using Project.Assets;
 
 namespace Project.UI;
 
-/// <summary>The rules popup's tabs; the sort prefixes of the names give their order. Each tab names the extension installed while it is open.</summary>
+/// <summary>
+/// The rules popup's tabs; the sort prefixes of the names give their order. Each tab names the extension installed while it is open.
+/// The league rewards ("1_3_Rewards") and the star tourney ("2_0_StarTourney") have no tab: the client holds neither the
+/// tournament's leagues nor the star tourney's leaderboard they show.
+/// </summary>
 public sealed class PatternsTabConfig : TabConfigBase
 {
     const string SoundClickDefault = "click";
 
     public static readonly PatternsTabConfig PatternsMainTab = new(UIExtensionConstructors.Component((config, template, container) => new PatternsPageMediator<PatternsMainTabBehaviour>(config, template, container)), PatternAssetConfig.PatternsMainTab);
     public static readonly PatternsTabConfig PatternsBoostersTab = new(UIExtensionConstructors.Component((config, template, container) => new PatternsPageMediator<PatternsBoostersTabBehaviour>(config, template, container)), PatternAssetConfig.PatternsBoostersTab);
-    public static readonly PatternsTabConfig PatternsRuby1Tab = new(Placeholders.Component<Placeholders.PatternsRuby1Tab>(), PatternAssetConfig.PatternsRubyTab);
-    public static readonly PatternsTabConfig PatternsRuby2Tab = new(Placeholders.Component<Placeholders.PatternsRuby2Tab>(), PatternAssetConfig.PatternsRuby2Tab);
-    public static readonly PatternsTabConfig PatternsTourneyRulesTab = new(Placeholders.Component<Placeholders.PatternsTourneyRulesTab>(), PatternAssetConfig.PatternsTourneyRulesTab);
-    public static readonly PatternsTabConfig PatternsRewardsTab = new(Placeholders.Component<Placeholders.PatternsRewardsTab>(), PatternAssetConfig.PatternsRewardsTab);
-    public static readonly PatternsTabConfig PatternsStarTourneyTab = new(Placeholders.Component<Placeholders.PatternsStarTourneyTab>(), PatternAssetConfig.PatternsStarTourneyTab);
-    public static readonly PatternsTabConfig PatternsGiftRules1Tab = new(Placeholders.Component<Placeholders.PatternsGiftRules1Tab>(), PatternAssetConfig.PatternsGiftRules1Tab);
-    public static readonly PatternsTabConfig PatternsGiftRules2Tab = new(Placeholders.Component<Placeholders.PatternsGiftRules2Tab>(), PatternAssetConfig.PatternsGiftRules2Tab);
-    public static readonly PatternsTabConfig PatternsCollectionRules1Tab = new(Placeholders.Component<Placeholders.PatternsCollectionRules1Tab>(), PatternAssetConfig.PatternsCollectionRulesTab1);
-    public static readonly PatternsTabConfig PatternsCollectionRules2Tab = new(Placeholders.Component<Placeholders.PatternsCollectionRules2Tab>(), PatternAssetConfig.PatternsCollectionRulesTab2);
-    public static readonly PatternsTabConfig PatternsCollectionRules3Tab = new(Placeholders.Component<Placeholders.PatternsCollectionRules3Tab>(), PatternAssetConfig.PatternsCollectionRulesTab3);
-    public static readonly PatternsTabConfig PatternsCardPacks1Tab = new(Placeholders.Component<Placeholders.PatternsCardPacks1Tab>(), PatternAssetConfig.PatternsCardPacksTab1);
-    public static readonly PatternsTabConfig PatternsCardPacks2Tab = new(Placeholders.Component<Placeholders.PatternsCardPacks2Tab>(), PatternAssetConfig.PatternsCardPacksTab2);
+    public static readonly PatternsTabConfig PatternsRuby1Tab = new(UIExtensionConstructors.Component((config, template, container) => new PatternsPageMediator<PatternsRuby1TabBehaviour>(config, template, container)), PatternAssetConfig.PatternsRubyTab);
+    public static readonly PatternsTabConfig PatternsRuby2Tab = new(UIExtensionConstructors.Component((config, template, container) => new PatternsPageMediator<PatternsRuby2TabBehaviour>(config, template, container)), PatternAssetConfig.PatternsRuby2Tab);
+    public static readonly PatternsTabConfig PatternsTourneyRulesTab = new(UIExtensionConstructors.Component((config, template, container) => new PatternsPageMediator<PatternsTourneyRulesTabBehaviour>(config, template, container)), PatternAssetConfig.PatternsTourneyRulesTab);
+    public static readonly PatternsTabConfig PatternsGiftRules1Tab = new(UIExtensionConstructors.Component((config, template, container) => new PatternsPageMediator<PatternsGiftRules1TabBehaviour>(config, template, container)), PatternAssetConfig.PatternsGiftRules1Tab);
+    public static readonly PatternsTabConfig PatternsGiftRules2Tab = new(UIExtensionConstructors.Component((config, template, container) => new PatternsPageMediator<PatternsGiftRules2TabBehaviour>(config, template, container)), PatternAssetConfig.PatternsGiftRules2Tab);
+    public static readonly PatternsTabConfig PatternsCollectionRules1Tab = new(UIExtensionConstructors.Component((config, template, container) => new PatternsPageMediator<PatternsCollectionRules1TabBehaviour>(config, template, container)), PatternAssetConfig.PatternsCollectionRulesTab1);
+    public static readonly PatternsTabConfig PatternsCollectionRules2Tab = new(UIExtensionConstructors.Component((config, template, container) => new PatternsPageMediator<PatternsCollectionRules2TabBehaviour>(config, template, container)), PatternAssetConfig.PatternsCollectionRulesTab2);
+    public static readonly PatternsTabConfig PatternsCollectionRules3Tab = new(UIExtensionConstructors.Component((config, template, container) => new PatternsPageMediator<PatternsCollectionRules3TabBehaviour>(config, template, container)), PatternAssetConfig.PatternsCollectionRulesTab3);
+    public static readonly PatternsTabConfig PatternsCardPacks1Tab = new(UIExtensionConstructors.Component((config, template, container) => new PatternsCardPacks1TabMediator(config, template, container)), PatternAssetConfig.PatternsCardPacksTab1);
+    public static readonly PatternsTabConfig PatternsCardPacks2Tab = new(UIExtensionConstructors.Component((config, template, container) => new PatternsCardPacks2TabMediator(config, template, container)), PatternAssetConfig.PatternsCardPacksTab2);
 
     static readonly SortedDictionary<string, TabConfigBase> Rows = new(StringComparer.Ordinal)
     {
@@ -33,8 +37,6 @@ public sealed class PatternsTabConfig : TabConfigBase
         ["1_0_Ruby1"] = PatternsRuby1Tab,
         ["1_1_Ruby2"] = PatternsRuby2Tab,
         ["1_2_TourneyRules"] = PatternsTourneyRulesTab,
-        ["1_3_Rewards"] = PatternsRewardsTab,
-        ["2_0_StarTourney"] = PatternsStarTourneyTab,
         ["3_0_GiftCenterRules1"] = PatternsGiftRules1Tab,
         ["3_1_GiftCenterRules2"] = PatternsGiftRules2Tab,
         ["4_0_CollectionRules1"] = PatternsCollectionRules1Tab,

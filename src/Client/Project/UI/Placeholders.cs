@@ -33,8 +33,6 @@ public static class Placeholders
 
     public sealed class CardsCollections;
 
-    public sealed class CardsMobile;
-
     public sealed class Challenge;
 
     public sealed class ChatBlackList;
@@ -119,30 +117,6 @@ public static class Placeholders
 
     public sealed class OutOfTickets;
 
-    public sealed class PatternsCardPacks1Tab;
-
-    public sealed class PatternsCardPacks2Tab;
-
-    public sealed class PatternsCollectionRules1Tab;
-
-    public sealed class PatternsCollectionRules2Tab;
-
-    public sealed class PatternsCollectionRules3Tab;
-
-    public sealed class PatternsGiftRules1Tab;
-
-    public sealed class PatternsGiftRules2Tab;
-
-    public sealed class PatternsRewardsTab;
-
-    public sealed class PatternsRuby1Tab;
-
-    public sealed class PatternsRuby2Tab;
-
-    public sealed class PatternsStarTourneyTab;
-
-    public sealed class PatternsTourneyRulesTab;
-
     public sealed class Permissions;
 
     public sealed class PlayMobilePromo;
@@ -173,8 +147,6 @@ public static class Placeholders
 
     public sealed class RewardsCollectHotDealPromo;
 
-    public sealed class RewardsWheel;
-
     public sealed class RoundInfoPanelMobile;
 
     public sealed class RoundInfoPanelMobileGame;
@@ -190,8 +162,6 @@ public static class Placeholders
     public sealed class StarTourneyPanel;
 
     public sealed class StarterPackPromo;
-
-    public sealed class StatusBarMobileGame;
 
     public sealed class SurpriseSalePromo;
 

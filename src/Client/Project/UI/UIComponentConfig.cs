@@ -25,7 +25,7 @@ public sealed class UIComponentConfig : UIComponentConfigBase
     public static readonly UIComponentConfig TrayNotification = new(UIExtensionConstructors.Component((config, template, container) => new TrayNotificationMediator(config, template, container)), UIComponentAssetConfig.TrayNotification, SceneLayerConfig.ModalPopupsOver);
     public static readonly UIComponentConfig Hint = new(HintExtension.Register(), UIComponentAssetConfig.Hint, SceneLayerConfig.ModalPopupsOver);
     public static readonly UIComponentConfig StatusBar = new(UIExtensionConstructors.Component((config, template, container) => new StatusBarMediator(config, template, container)), UIComponentAssetConfig.StatusBar, SceneLayerConfig.Primary1);
-    public static readonly UIComponentConfig StatusBarMobileGame = new(Placeholders.Component<Placeholders.StatusBarMobileGame>(), UIComponentAssetConfig.StatusBarMobileGame, SceneLayerConfig.Primary1);
+    public static readonly UIComponentConfig StatusBarMobileGame = new(UIExtensionConstructors.Component((config, template, container) => new StatusBarMobileGameMediator(config, template, container)), UIComponentAssetConfig.StatusBarMobileGame, SceneLayerConfig.Primary1);
     public static readonly UIComponentConfig LobbyButtonsPanel = new(UIExtensionConstructors.Component((config, template, container) => new LobbyButtonsPanelMediator(config, template, container)), UIComponentAssetConfig.LobbyButtonsPanel, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig LobbyTournamentPanel = new(UIExtensionConstructors.Component((config, template, container) => new LobbyTournamentPanelMediator(config, template, container)), UIComponentAssetConfig.LobbyTournamentPanel, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig LobbyEvents = new(UIExtensionConstructors.Component((config, template, container) => new LobbyEventsMediator(config, template, container)), UIComponentAssetConfig.LobbyEvents, SceneLayerConfig.Primary);
@@ -54,12 +54,12 @@ public sealed class UIComponentConfig : UIComponentConfigBase
     public static readonly UIComponentConfig Balls = new(UIExtensionConstructors.Component((config, template, container) => new BallsMediator(config, template, container)), GameAssetConfig.Balls, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig BallsMobile = new(Placeholders.Component<Placeholders.BallsMobile>(), GameAssetConfig.BallsMobile, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig Cards = new(CardsExtension.Register(), GameAssetConfig.Cards, SceneLayerConfig.Primary);
-    public static readonly UIComponentConfig CardsMobile = new(Placeholders.Component<Placeholders.CardsMobile>(), GameAssetConfig.CardsMobile, SceneLayerConfig.Primary);
+    public static readonly UIComponentConfig CardsMobile = new(CardsMobileExtension.Register(), GameAssetConfig.CardsMobile, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig BuyBoosters = new(Placeholders.Component<Placeholders.BuyBoosters>(), GameAssetConfig.BuyBoosters, SceneLayerConfig.Primary2);
     public static readonly UIComponentConfig BuyBoostersMobile = new(Placeholders.Component<Placeholders.BuyBoostersMobile>(), GameAssetConfig.BuyBoostersMobile, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig Rewards = new(UIExtensionConstructors.Component((config, template, container) => new RewardsMediator(config, template, container)), UIComponentAssetConfig.Rewards, SceneLayerConfig.Primary1);
     public static readonly UIComponentConfig RoundOver = new(UIExtensionConstructors.Component((config, template, container) => new RoundOverMediator(config, template, container)), UIComponentAssetConfig.RoundOver, SceneLayerConfig.PrimaryOver);
-    public static readonly UIComponentConfig RewardsWheel = new(Placeholders.Component<Placeholders.RewardsWheel>(), UIComponentAssetConfig.RewardsWheel, SceneLayerConfig.PrimaryOver);
+    public static readonly UIComponentConfig RewardsWheel = new(UIExtensionConstructors.Component((config, template, container) => new RewardsWheelMediator(config, template, container)), UIComponentAssetConfig.RewardsWheel, SceneLayerConfig.PrimaryOver);
 
     public UIComponentConfig(Type extensionType, INamedAssetConfig asset, SceneLayerConfig layer) : base(extensionType, asset, SoundClickDefault, layer)
     {

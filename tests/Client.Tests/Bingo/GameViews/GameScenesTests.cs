@@ -4,7 +4,7 @@ using Engine.UI.API;
 
 namespace Client.Tests.Bingo.GameViews;
 
-/// <summary>The bingo scenes with their views come up and go in the order of a round.</summary>
+/// <summary>The bingo scenes with their views come up and go in the order of a round, with a visit to the booster shop.</summary>
 [Collection("Host")]
 public sealed class GameScenesTests
 {
@@ -15,7 +15,7 @@ public sealed class GameScenesTests
         ui.Core.RegisterProxy(typeof(RoomStateProxy), new RoomStateProxy());
         ui.Scenes.SetNextScene(ui.Scenes.GetScene("Lobby"));
         ui.Scenes.UpdateCurrentScene();
-        foreach (var scene in new[] { "ChooseCards", "Game", "PreRewards", "Rewards", "Lobby" })
+        foreach (var scene in new[] { "ChooseCards", "Game", "GameBuyBoosters", "Game", "PreRewards", "Rewards", "Lobby" })
         {
             ui.Send(UINoticeKey.ShowScene, scene);
             for (var frame = 0; frame < 120 && !(ui.Scenes.CurrentScene?.Name == scene && !ui.Scenes.IsNextSceneSet); frame++)

@@ -1,3 +1,6 @@
+using BingoGame.Impl;
+using CardsCollection.API;
+using CardsCollection.Impl;
 using Client.Tests.Project.Lobby;
 using Engine.UI.API;
 using Engine.UI.Impl;
@@ -57,15 +60,77 @@ public sealed class RulesPopupTests : IDisposable
     }
 
     [Theory]
-    [InlineData("1_0_Ruby1", 4, false, true)]
-    [InlineData("1_3_Rewards", 4, true, false)]
-    [InlineData("2_0_StarTourney", 1, false, false)]
+    [InlineData("1_0_Ruby1", 3, false, true)]
+    [InlineData("1_2_TourneyRules", 3, true, false)]
+    [InlineData("3_0_GiftCenterRules1", 2, false, true)]
+    [InlineData("2_0_StarTourney", 0, false, false)]
     public void The_group_of_the_tab_gives_the_dots_and_the_arrows(string tab, int dots, bool left, bool right)
     {
         OpenAt(tab);
 
         Assert.Equal(dots, Popup.Items.Count);
         Assert.Equal((left, right), (Enabled("BtnLeftArrow"), Enabled("BtnRightArrow")));
+    }
+
+    [Fact]
+    public void The_diamond_info_of_choose_cards_and_the_rules_button_of_the_round_panel_open_the_popup_at_their_pages()
+    {
+        _lobby.Ui.Core.RegisterProxy(typeof(RoomStateProxy), new RoomStateProxy());
+        _lobby.Ui.Send(UINoticeKey.ShowScene, "ChooseCards");
+        _lobby.Ui.RunUntil(() => _lobby.Ui.Host.Exists("ChooseCards/BtnRubyInfo") && _lobby.Ui.Host.Exists("RoundInfoPanel/BtnPatterns"));
+        _lobby.Ui.Host.RunFor(0.5);
+
+        _lobby.Ui.Host.Click("ChooseCards/BtnRubyInfo");
+        _lobby.Ui.Host.RunFor(1);
+
+        Assert.Equal("DIAMONDS", _lobby.Text("Patterns/Ribbon/Title"));
+        Assert.Equal((3, 0), (Popup.Items.Count, LitDot));
+
+        _lobby.Ui.Host.Click("Patterns/BtnClose");
+        _lobby.Ui.Host.RunFor(1);
+        _lobby.Ui.Host.Click("RoundInfoPanel/BtnPatterns");
+        _lobby.Ui.Host.RunFor(1);
+
+        Assert.Equal("HOW TO PLAY", _lobby.Text("Patterns/Ribbon/Title"));
+        Assert.Equal((2, 0), (Popup.Items.Count, LitDot));
+    }
+
+    [Theory]
+    [InlineData("1_0_Ruby1", "DIAMONDS", "PatternsRuby1Tab/Step0/Caption", "RAISE THE BET")]
+    [InlineData("1_1_Ruby2", "DIAMOND PAYOUT", "PatternsRuby2Tab/JackpotRule/Caption", "HIT THE JACKPOT")]
+    [InlineData("1_2_TourneyRules", "TOURNAMENT RULES", "PatternsTourneyRulesTab/Step2/Caption", "WIN MEDALS")]
+    [InlineData("3_0_GiftCenterRules1", "GIFTS", "PatternsGiftRules1Tab/Step1/Caption", "CLAIM THEM")]
+    [InlineData("3_1_GiftCenterRules2", "SENDING GIFTS", "PatternsGiftRules2Tab/Step2/Caption", "SEND")]
+    [InlineData("4_0_CollectionRules1", "CARD COLLECTIONS", "PatternsCollectionRulesTab1/Step0/Caption", "OPEN PACKS")]
+    [InlineData("4_1_CollectionRules2", "COLLECTING CARDS", "PatternsCollectionRulesTab2/Step0/Caption", "RARITY")]
+    [InlineData("4_2_CollectionRules3", "COLLECTION REWARDS", "PatternsCollectionRulesTab3/Step1/Caption", "ALL OF THEM")]
+    public void Each_page_opens_at_its_tab_under_its_title_with_its_texts(string tab, string title, string query, string text)
+    {
+        OpenAt(tab);
+
+        var page = query[..query.IndexOf('/')];
+        Assert.Equal(title, _lobby.Text("Patterns/Ribbon/Title"));
+        Assert.NotEmpty(_lobby.Text($"Patterns/{page}/Headline"));
+        Assert.Equal(text, _lobby.Text("Patterns/" + query));
+    }
+
+    [Fact]
+    public void A_card_pack_page_shows_as_many_parts_of_each_pack_as_the_catalogue_gives_it_with_count_and_lowest_rarity()
+    {
+        var catalogue = new CardsCollectionsProxy();
+        catalogue.SetPacks([new CardsPackData { Code = CardsPackCode.RarePack, Ranges = [new CardsRange(1, 3, 2), new CardsRange(4, 5, 1)] }]);
+        _lobby.Ui.Core.RegisterProxy(typeof(CardsCollectionsProxy), catalogue);
+
+        OpenAt("4_3_CollectionRules4");
+
+        const string Rare = "PatternsCardPacksTab1/rare_pack/";
+        Assert.Equal("CARD PACKS", _lobby.Text("Patterns/Ribbon/Title"));
+        Assert.Equal(("2", "1"), (_lobby.Text(Rare + "Part0/Count"), _lobby.Text(Rare + "Part1/Count")));
+        Assert.False(_lobby.Ui.Host.Exists(Rare + "Part2"));
+        Assert.Equal((true, false), (_lobby.Ui.Host.Exists(Rare + "Part0/Cards2"), _lobby.Ui.Host.Exists(Rare + "Part0/Cards1")));
+        var part = _lobby.Ui.Host.Find(Rare + "Part1")!.GetComponent<PatternsRewardsCardsPackBehaviour>()!;
+        Assert.Equal(part.Sprites[4], _lobby.Ui.Host.Find(Rare + "Part1/Rarity")!.GetComponent<Platform.UI.Shape>()!.Fill);
+        Assert.False(_lobby.Ui.Host.Exists("PatternsCardPacksTab1/free_pack/Part0"));
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using BingoGame.API;
 using BingoGame.Impl;
 using Client.Tests.Engine.Http;
+using Engine.Analytics.API;
 using Engine.UI.API;
 using Engine.UI.Impl;
 using Engine.Users.API;
@@ -21,6 +22,8 @@ public sealed class AwardIntakeTests : IDisposable
     readonly List<Dictionary<string, object?>> _emulates = [];
     readonly List<string> _scenes = [];
     readonly List<Dictionary<string, int>> _boosterGrants = [];
+    readonly List<AnalyticsResourcesNotice> _gains = [];
+    readonly List<AnalyticsEventNotice> _events = [];
     readonly RoomStateProxy _room = new();
 
     public AwardIntakeTests()
@@ -37,9 +40,12 @@ public sealed class AwardIntakeTests : IDisposable
         _link.Core.AddNoticeHandler(ProjectGameApiConfig.Emulate.RequestNoticeKey, new Action<Dictionary<string, object?>>(_emulates.Add));
         _link.Core.AddNoticeHandler(UINoticeKey.ShowScene, new Action<string>(_scenes.Add));
         _link.Core.AddNoticeHandler(ProjectCollectionsNoticeKey.ApplyBoosterAwards, new Action<Dictionary<string, int>>(_boosterGrants.Add));
+        _link.Core.AddNoticeHandler(AnalyticsNotice.SendResourceAdd, new Action<AnalyticsResourcesNotice>(_gains.Add));
+        _link.Core.AddNoticeHandler(AnalyticsNotice.SendEvent, new Action<AnalyticsEventNotice>(_events.Add));
         Player.Rating = 900;
         Player.Level = 1;
         Player.Credits = 100;
+        Player.Boosters = new() { ["single_daub"] = new PlayerBoosterData { Id = 1, Code = "single_daub", Amount = 10 } };
         Player.CardsPacks = new()
         {
             [11] = new ProjectPlayerCardsPackData { Id = 11, Code = "pack_a", Amount = 1 },
@@ -52,6 +58,8 @@ public sealed class AwardIntakeTests : IDisposable
     RewardsData Rewards => _link.Core.RetrieveProxy<UIStateProxy>(typeof(UIStateProxy))!.GetComponentState<RewardsData>(UIComponentConfig.Rewards);
 
     public void Dispose() => _link.Dispose();
+
+    static AnalyticsResourcesNotice Gain(string item, int amount, int balance, string placement) => new(amount, balance, item, item, item, placement);
 
     static LevelData Level(int id, int min, int max, Dictionary<string, object?> bonus) =>
         new() { Id = id, RatingLowerLimit = min, RatingUpperLimit = max, Bonus = bonus };
@@ -73,6 +81,26 @@ public sealed class AwardIntakeTests : IDisposable
         Assert.Equal(["items", "credits", "coins", "rating", "level", "boughtCardsCount", "usedBoostersCount", "roundCount", "bingoCount", "cardsPack"], emulate.Keys);
         Assert.Equal((2100, 3, "pack_b"), ((int)emulate["rating"]!, (int)emulate["level"]!, (string)emulate["cardsPack"]!));
         Assert.Equal(["Rewards"], _scenes);
+        Assert.Equal([Gain("score", 1200, 900, "RoundRewards"), Gain("tickets", 30, 130, "LevelUp"), Gain("boosters", 0, 10, "LevelUp")], _gains);
+        var level = Assert.Single(_events);
+        Assert.Equal("pl_user_level", level.EventKey);
+        Assert.Equal(3, ((Dictionary<string, object?>)level.EventData!)["pr_level"]);
+    }
+
+    [Fact]
+    public void A_level_up_booster_is_reported_against_the_balance_without_the_gift_boxes_boosters()
+    {
+        Player.Rating = 990;
+        _link.Core.RetrieveProxy<LevelListProxy>(typeof(LevelListProxy))!.SetData(2, Level(2, 1000, 2000, new() { ["boosters"] = 1L }));
+        // Two boxes under Double Payout hold four prizes; one credit leaves three boosters.
+        _room.ActivatedBoosters = [BoosterType.GiftBox, BoosterType.GiftBox, BoosterType.DoublePayout];
+
+        _link.Core.SendNotice(ProjectUINoticeKey.ShowRewards, new RoundAwardData { Rating = 20, Credits = 1 });
+
+        Assert.Equal(
+            [Gain("score", 20, 990, "RoundRewards"), Gain("tickets", 0, 100, "LevelUp"), Gain("boosters", 1, 10 - 3, "LevelUp"),
+                Gain("tickets", 1, 101, "GiftBox"), Gain("boosters", 3, 10, "GiftBox")],
+            _gains);
     }
 
     [Fact]
@@ -107,10 +135,14 @@ public sealed class AwardIntakeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 5)]
-    [InlineData(1, 7)]
-    public void The_wheel_pays_tickets_boosters_and_puzzles_as_two_tickets_once_the_episode_was_collected(int episodeCount, int tickets)
+    [InlineData(0, true, 5)]
+    [InlineData(1, true, 7)]
+    [InlineData(1, false, 5)]
+    public void The_wheel_pays_tickets_boosters_and_puzzles_as_two_tickets_once_the_episode_was_collected(int episodeCount, bool catalogue, int tickets)
     {
+        // The episode's code comes from the collection catalogue; without one no episode is found.
+        if (catalogue)
+            _link.Core.RegisterProxy(typeof(IEpisodeCatalogue), new EpisodeCatalogue());
         Player.ActiveEpisode = 4;
         Player.Collections = new(StringComparer.Ordinal) { ["ep4"] = new ProjectPlayerEpisodeData { Id = 4, Code = "ep4", Count = episodeCount } };
 
@@ -121,6 +153,7 @@ public sealed class AwardIntakeTests : IDisposable
         });
 
         Assert.Equal(new AwardData(tickets, 2, null), Rewards.WheelData);
+        Assert.Equal([Gain("tickets", tickets, 100, "BingoWheel"), Gain("boosters", 2, 10, "BingoWheel"), Gain("score", 10, 900, "RoundRewards")], _gains);
     }
 
     [Fact]
@@ -136,5 +169,14 @@ public sealed class AwardIntakeTests : IDisposable
 
         Assert.Equal(920, Player.Rating);
         Assert.Equal(new RewardsScoresData { TourneyPoints = 10 }, Rewards.ScoresData);
+    }
+
+    sealed class EpisodeCatalogue() : Framework.Proxy<object>(new object()), IEpisodeCatalogue
+    {
+        public bool TryGetEpisode(int episodeId, out CatalogueEpisode episode)
+        {
+            episode = new CatalogueEpisode(4, "ep4", "episode4", 1, []);
+            return episodeId == 4;
+        }
     }
 }

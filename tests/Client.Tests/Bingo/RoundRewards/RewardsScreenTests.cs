@@ -1,6 +1,12 @@
+using System.Numerics;
+using BingoGame.API;
 using Client.Tests.Engine.UI;
+using Client.Tests.Korvane.Fixtures;
 using Engine.UI.API;
 using Engine.UI.Impl;
+using Korvane.Ads;
+using Korvane.Constants;
+using Korvane.Services;
 using Platform.Hosting;
 using Project.UI;
 using Rewards.API;
@@ -60,6 +66,7 @@ public sealed class RewardsScreenTests : IDisposable
         Assert.True(_ui.Host.IsDrawn("Final"));
         Assert.False(_ui.Host.Exists("RightPanel"));
         Assert.Equal(("+21", "+1"), (_ui.Host.TextOf("TicketsTotal"), _ui.Host.TextOf("BoostersTotal")));
+        Assert.Equal(("1", "0"), (_ui.Host.TextOf("WheelTile/Tickets"), _ui.Host.TextOf("WheelTile/Boosters")));
         Assert.True(State().IsFastReward);
         Assert.False(NextRoundAsked());
 
@@ -123,6 +130,46 @@ public sealed class RewardsScreenTests : IDisposable
         _ui.Host.RunFor(1);
 
         Assert.Equal((chests, tickets, boosters), (_ui.Host.TextOf("ChestTile/Chests"), _ui.Host.TextOf("ChestTile/Tickets"), _ui.Host.TextOf("ChestTile/Boosters")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_video_ready_in_time_takes_the_place_of_play_again_and_once_watched_shows_its_reward_and_closes_the_screen(bool watched)
+    {
+        using var scope = new LocatorScope(typeof(IAdsManager));
+        var ads = new FakeAds { VideoWatched = watched };
+        ServiceLocator.Bind<IAdsManager>(ads);
+        Show(LevelUpRound() with { LevelData = new RewardsLevelData(100, 300, [new LevelInfo(1, 0, 1000)], default) });
+        ads.MakeVideoReady();
+        _ui.Host.RunUntil(() => _ui.Host.IsDrawn("BtnClaimVideo"), 30);
+        _ui.Host.RunFor(10);
+
+        Assert.False(_ui.Host.Exists("BtnPlayAgain"));
+        Assert.False(NextRoundAsked());
+
+        _ui.Host.Click("BtnClaimVideo");
+        _ui.Host.RunFor(1);
+
+        Assert.Equal([PLACE.rewards], ads.ShownVideos);
+        Assert.Equal(watched, _ui.Core.All.Exists(n => n.Key.Equals(UINoticeKey.ShowPopup) && ReferenceEquals(n.Body, PopupConfig.WatchVideo)));
+        Assert.Equal(!watched, _ui.Host.IsDrawn("BtnClaimVideo"));
+        Assert.Equal(!watched, _ui.Lines(LogKind.Error).Exists(l => l.Contains("RewardsMediator: Error show rewarded")));
+    }
+
+    [Fact]
+    public void The_double_payout_badge_starts_where_the_round_panel_shows_its_double_payout_icon()
+    {
+        _ui.Send(UINoticeKey.ShowUIComponent, new UIComponentNotice(UIComponentConfig.RoundInfoPanel));
+        _ui.RunUntil(() => _ui.Host.Exists("IconDoublePayout"));
+        var icon = _ui.Host.Find("IconDoublePayout")!.Rect;
+        _ui.Core.BindCommand<RewardsParseScoresCommand, RoundAwardData>(RewardsNoticeKey.ParseAward);
+
+        _ui.Core.SendNotice(RewardsNoticeKey.ParseAward, new RoundAwardData { Rating = 10 });
+
+        var scores = State().ScoresData;
+        Assert.NotEqual(Vector3.Zero, icon.Position);
+        Assert.Equal((icon.Position, new Vector3(icon.SizeDelta, 0f)), (scores.DoubleAllPosition, scores.DoubleAllSize));
     }
 
     RewardsBehaviour Show(RewardsData rewards)

@@ -105,12 +105,13 @@ public sealed class TutorialOverlayTests : IDisposable
         _host.Ui.Host.StepFrames(12);
 
         Assert.NotEqual(before, lobbyStep.Rect.Position);
-        Assert.Equal(321f, lobbyStep.Rect.Position.X, 0.01f);
-        Assert.True(lobbyStep.Rect.Position.Y > 123f);
+        var beside = lobbyStep.Rect.Position;
+        Assert.True(beside.X > 321f, "the lobby pointer comes from the right of the PLAY button");
 
         play.Rect.Position = new Vector3(500, 123, 0);
         _host.Ui.Host.StepFrames(1);
-        Assert.Equal(500f, lobbyStep.Rect.Position.X, 0.01f);
+        Assert.Equal(beside.X + 179f, lobbyStep.Rect.Position.X, 0.01f);
+        Assert.Equal(beside.Y, lobbyStep.Rect.Position.Y, 0.01f);
         Assert.Equal(TutorialBehaviour.LobbyTarget, lobbyStep.GetComponent<TutorialStepBehaviour>()!.TargetPath);
     }
 

@@ -81,15 +81,4 @@ public sealed class ScreenFactsTests : IDisposable
         Assert.Equal(Vector2.Zero, panel.Rect.AnchorMin);
         Assert.Equal(new Vector2(1f, 0.95f), panel.Rect.AnchorMax);
     }
-
-    sealed class FakeAds : IAdsManager
-    {
-        public Dictionary<BANNER_POS, int>? Offsets { get; set; }
-
-        public event Action? RectChanged;
-
-        public Dictionary<BANNER_POS, int>? GetBannerOffsets() => Offsets;
-
-        public void Raise() => RectChanged?.Invoke();
-    }
 }

@@ -26,10 +26,10 @@ public partial class CardsBehaviour : LayeredUIComponentBehaviour, IPointerClick
 
     [Serialized] protected List<RectTransform> _positioners = [];
     [Serialized] List<RectTransform> _positionersScores = [];
-    [Serialized] RectTransform? _transformNoMissesPositioner;
-    [Serialized] RectTransform? _transformStar;
-    [Serialized] RectTransform? _transformPuzzleItem;
-    [Serialized] RectTransform? _transformPuzzleElement;
+    [Serialized] protected RectTransform? _transformNoMissesPositioner;
+    [Serialized] protected RectTransform? _transformStar;
+    [Serialized] protected RectTransform? _transformPuzzleItem;
+    [Serialized] protected RectTransform? _transformPuzzleElement;
     [Serialized] float _animShadowPuzzleDuration = 0.8f;
     [Serialized] float _animPopupTextDuration = 1.5f;
     [Serialized] float _animChestStartDelay = 0.3f;

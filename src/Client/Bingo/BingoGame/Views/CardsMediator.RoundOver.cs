@@ -21,7 +21,6 @@ public partial class CardsMediator<TBehaviour>
     const float RoundOverGapSeconds = 0.3f;
     const float MissedSeconds = 3f;
     const float NoMissesSeconds = 2f;
-    const float WheelSeconds = 20f;
 
     bool _wheelShown;
 
@@ -140,15 +139,6 @@ public partial class CardsMediator<TBehaviour>
     {
         _wheelShown = true;
         SendNotice(UINoticeKey.ShowUIComponent, new UIComponentNotice(UIComponentConfig.RewardsWheel));
-        Behaviour?.StartRoutine(WheelTimeLimit());
-    }
-
-    /// <summary>A wheel that never closes would hold the round-over steps for good: after its time it is closed.</summary>
-    IEnumerator WheelTimeLimit()
-    {
-        yield return new WaitSeconds(WheelSeconds);
-        if (_wheelShown)
-            SendNotice(UINoticeKey.HideUIComponent, (UIComponentConfigBase)UIComponentConfig.RewardsWheel);
     }
 
     void OnUIComponentHidden(UIComponentConfigBase config)

@@ -85,7 +85,8 @@ public sealed partial class ChooseCardsBehaviour
     static void BuildPayoffs(NodeBuilder panel, ChooseCardsBehaviour view)
     {
         panel.Deco("Background", new ShapeStyle(GameArt.Ink.WithAlpha(0.5f), 24f, 2f, GameArt.Ruby)).Stretch();
-        panel.Label("RubyCaption", "RUBY PAYOFFS", Small, GameArt.Ruby).Center(-330, 45).Size(300, 40);
+        panel.Label("RubyCaption", "DIAMOND PAYOFFS", Small, GameArt.Ruby).Center(-330, 45).Size(300, 40);
+        panel.ShapeButton("BtnRubyInfo", "i", Small, GameArt.Ruby).Center(-150, 45).Size(44, 44).OnClick(view, nameof(ShowRubyInfo));
         var labels = new List<Text>();
         for (var i = 0; i < 3; i++)
         {

@@ -67,6 +67,7 @@ public sealed partial class ChooseCardsBehaviour : LayeredUIComponentBehaviour
     public Action<int>? UpdateBetAction { get; set; }
     public Action<int>? UpdateCardsAction { get; set; }
     public Action? ChangeCountCardsSelected { get; set; }
+    public Action? ShowRubyInfoAction { get; set; }
 
     public int CardPrice { get; set; } = 1;
 
@@ -137,6 +138,12 @@ public sealed partial class ChooseCardsBehaviour : LayeredUIComponentBehaviour
     {
         PlaySound(SoundsCode.Click);
         CancelAction?.Invoke();
+    }
+
+    public void ShowRubyInfo()
+    {
+        PlaySound(SoundsCode.Click);
+        ShowRubyInfoAction?.Invoke();
     }
 
     public void VisualUpdate()

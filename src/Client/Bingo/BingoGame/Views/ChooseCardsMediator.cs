@@ -28,6 +28,7 @@ public sealed class ChooseCardsMediator(UIComponentConfigBase config, SceneObjec
 {
     const string BoughtTooltip = "youHaveJustBought";
     const string BoostersTab = "Boosters";
+    const string RubyTab = "1_0_Ruby1";
 
     readonly BrokerPurchaseGate _purchase = new();
     int _currentTooltipIndex = 1;
@@ -58,6 +59,7 @@ public sealed class ChooseCardsMediator(UIComponentConfigBase config, SceneObjec
         view.ChangeTooltipAction = ChangeTooltip;
         view.UpdateBetAction += UpdateCardPrice;
         view.UpdateCardsAction = UpdateCards;
+        view.ShowRubyInfoAction = ShowRubyInfo;
         _playerProxy = GetProxy<IPlayerProxy>() as IProjectPlayerProxy;
         if (HasTutorial && IsNewPlayer)
             view.SetTutorialState(true);
@@ -92,6 +94,7 @@ public sealed class ChooseCardsMediator(UIComponentConfigBase config, SceneObjec
             view.UpdateBetAction -= UpdateCardPrice;
             view.UpdateCardsAction = null;
             view.ChangeCountCardsSelected = null;
+            view.ShowRubyInfoAction = null;
         }
         base.OnRemove();
     }
@@ -109,6 +112,8 @@ public sealed class ChooseCardsMediator(UIComponentConfigBase config, SceneObjec
     }
 
     void BuyBoosters() => SendNotice(UINoticeKey.ShowPopupAtTab, new UIComponentTabNotice(PopupConfig.Shop, BoostersTab));
+
+    void ShowRubyInfo() => SendNotice(UINoticeKey.ShowPopupAtTab, new UIComponentTabNotice(TabbedPopupConfig.Patterns, RubyTab));
 
     void ChangeTooltip(int direction)
     {

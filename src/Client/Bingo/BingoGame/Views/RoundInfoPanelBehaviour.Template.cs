@@ -14,6 +14,7 @@ public partial class RoundInfoPanelBehaviour
         root.Stretch().Add(out RoundInfoPanelBehaviour view);
         var panel = root.Deco("Panel", GameArt.PanelStyle).Center(-750, 255).Size(390, 300);
         panel.Label("Title", "THIS ROUND", 30f, GameArt.Gold).Top(0, -8).Size(360, 40);
+        panel.ShapeButton("BtnPatterns", "?", 26f, GameArt.Letters[0]).TopRight(-28, -26).Size(44, 44).OnClick(view, nameof(OnClickBtnPatterns));
         view._bingoLeft = Counter(panel, "BingoLeft", "BINGOS LEFT", -95);
         view._usersInRound = Counter(panel, "UsersInRound", "PLAYERS", 0);
         view._cardsInRound = Counter(panel, "CardsInRound", "CARDS", 95);
@@ -31,6 +32,12 @@ public partial class RoundInfoPanelBehaviour
             view._txtRubyPayoff = ruby.Label("RubyPayoff", "0", 30f, Color.White).Center(130, 0).Size(80, 44).Get<Text>();
         }).Object;
         view._scoreSpawnPoint = panel.Node("ScoreSpawnPoint").Center(0, -60).Size(10, 10).Object.Rect;
+        view._doublePayoutTemplate = root.Deco("DoublePayoutBadge", new ShapeStyle(GameArt.Green, 0f, 4f, GameArt.Gold, ShapeKind.Ellipse, GameArt.Lighter(GameArt.Green), GameArt.Green))
+            .Size(110, 110).Inactive().Children(badge =>
+            {
+                badge.Label("Mark", "x2", 48f, Color.White).Center(0, 10).Size(110, 60).Outline(GameArt.Ink, 3f, -3f);
+                badge.Label("Caption", "PAYOUT", 18f, GameArt.Gold).Center(0, -28).Size(110, 26).Outline(GameArt.Ink, 2f, -2f);
+            }).Object;
     });
 
     static RoundCounterBehaviour Counter(NodeBuilder panel, string name, string caption, float x)

@@ -1,6 +1,7 @@
 using System.Globalization;
 using BingoGame.API;
 using Engine.Audio.API.Consts;
+using Engine.UI.API;
 using Engine.UI.Impl;
 using Engine.Utils;
 using Korvane.Audio;
@@ -8,6 +9,7 @@ using Korvane.Services;
 using Platform;
 using Platform.Scenes;
 using Platform.Text;
+using Platform.Tweens;
 using Platform.UI;
 
 namespace BingoGame.Views;
@@ -19,6 +21,8 @@ namespace BingoGame.Views;
 public partial class RoundInfoPanelBehaviour : LayeredUIComponentBehaviour
 {
     const float InactiveAlpha = 0.3f;
+    const float BadgePunch = 0.35f;
+    const float BadgePunchSeconds = 0.6f;
 
     [Serialized] Text? _txtGiftBoxCount;
     [Serialized] SceneObject? _giftBoxCounter;
@@ -30,12 +34,14 @@ public partial class RoundInfoPanelBehaviour : LayeredUIComponentBehaviour
     [Serialized] Text? _txtRubyPayoff;
     [Serialized] SceneObject? _rubyPanel;
     [Serialized] RectTransform? _scoreSpawnPoint;
+    [Serialized] SceneObject? _doublePayoutTemplate;
     [Serialized] RoundCounterBehaviour? _bingoLeft;
     [Serialized] RoundCounterBehaviour? _usersInRound;
     [Serialized] RoundCounterBehaviour? _cardsInRound;
 
     int _giftBoxCount;
     bool _doublePayoutActivated;
+    SceneObject? _doublePayout;
 
     public Action? ShowPatternsAction { get; set; }
 
@@ -102,6 +108,23 @@ public partial class RoundInfoPanelBehaviour : LayeredUIComponentBehaviour
         TransformUtil.Convert((type == BoosterType.Ruby ? _iconRuby : Icon(type) ?? _iconGiftBox)!.Rect);
 
     public TransformData GetScoreSpawnPoint() => TransformUtil.Convert(_scoreSpawnPoint!);
+
+    /// <summary>
+    /// Once double payout was active on this panel, puts its badge over the panel's icon in the animations layer, where it
+    /// outlives the panel while the rewards screen comes up; the rewards screen takes it from there.
+    /// </summary>
+    public void ShowFlyDoublePayout()
+    {
+        if (!_doublePayoutActivated || _doublePayout != null || _doublePayoutTemplate == null || _iconDoublePayout == null
+            || SceneLayerConfig.AnimationsPrimary.Container is not { } layer)
+            return;
+        _doublePayout = SceneObject.Instantiate(_doublePayoutTemplate, layer);
+        _doublePayout.SetActive(true);
+        _doublePayout.Rect.Position = _iconDoublePayout.Rect.Position;
+        _doublePayout.Rect.PunchScale(new System.Numerics.Vector3(BadgePunch), BadgePunchSeconds, 4).Target = _doublePayout;
+    }
+
+    public SceneObject? GetDoublePayout() => _doublePayout;
 
     public void OnClickBtnPatterns()
     {

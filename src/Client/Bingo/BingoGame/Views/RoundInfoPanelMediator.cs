@@ -3,6 +3,7 @@ using Broker.API;
 using Engine.UI.API;
 using Engine.UI.Impl;
 using Platform.Scenes;
+using Project.UI;
 using Rewards.API;
 
 namespace BingoGame.Views;
@@ -14,6 +15,8 @@ namespace BingoGame.Views;
 public class RoundInfoPanelMediator<TBehaviour>(UIComponentConfigBase config, SceneObject template, SceneObject? container)
     : UIComponentMediator<TBehaviour>(config, template, container) where TBehaviour : RoundInfoPanelBehaviour
 {
+    const string MainTab = "0_0_Main";
+
     protected override void OnRegister()
     {
         base.OnRegister();
@@ -23,7 +26,9 @@ public class RoundInfoPanelMediator<TBehaviour>(UIComponentConfigBase config, Sc
         AddContextHandler<PreRewardsScoreShownNotice>(PreRewardsNoticeKey.ScoreShown, OnScoreShown);
         AddContextHandler<int>(BingoGameNoticeKey.RubyAmountChanged, OnRubyAmountChanged);
         AddContextHandler<int>(BingoGameNoticeKey.RubyPayoffChanged, OnRubyPayoffChanged);
+        AddContextHandler<RoundAwardData>(ProjectUINoticeKey.ShowRewards, OnShowRewards);
         var view = Behaviour!;
+        view.ShowPatternsAction = () => SendNotice(UINoticeKey.ShowPopupAtTab, new UIComponentTabNotice(TabbedPopupConfig.Patterns, MainTab));
         if (GetProxy<BingoGame.Impl.RoomStateProxy>() is { } roomState)
         {
             view.UpdateBoosters(roomState.ActivatedBoosters);
@@ -42,6 +47,7 @@ public class RoundInfoPanelMediator<TBehaviour>(UIComponentConfigBase config, Sc
         RemoveContextHandler<PreRewardsScoreShownNotice>(PreRewardsNoticeKey.ScoreShown, OnScoreShown);
         RemoveContextHandler<int>(BingoGameNoticeKey.RubyAmountChanged, OnRubyAmountChanged);
         RemoveContextHandler<int>(BingoGameNoticeKey.RubyPayoffChanged, OnRubyPayoffChanged);
+        RemoveContextHandler<RoundAwardData>(ProjectUINoticeKey.ShowRewards, OnShowRewards);
         if (Behaviour is { } view)
             view.ShowPatternsAction = null;
         base.OnRemove();
@@ -91,6 +97,21 @@ public class RoundInfoPanelMediator<TBehaviour>(UIComponentConfigBase config, Sc
             DoubleXPTargetTransformData = view.GetBoosterTransformData(BoosterType.DoubleXp),
             RubyTargetTransformData = view.GetScoreSpawnPoint(),
         });
+    }
+
+    /// <summary>The award is shown: the rewards screen's model gets the double-payout badge, or none.</summary>
+    void OnShowRewards(RoundAwardData award)
+    {
+        if (Behaviour is not { } view)
+            return;
+        view.ShowFlyDoublePayout();
+        if (GetProxy<UIStateProxy>() is not { } states)
+            return;
+        var rewards = states.GetComponentState<RewardsData>(UIComponentConfig.Rewards);
+        var scores = rewards.ScoresData;
+        scores.DoublePayout = view.GetDoublePayout();
+        rewards.ScoresData = scores;
+        states.SetComponentState(UIComponentConfig.Rewards, rewards);
     }
 
     void OnRubyAmountChanged(int amount) => Behaviour?.UpdateRubyAmount(amount);

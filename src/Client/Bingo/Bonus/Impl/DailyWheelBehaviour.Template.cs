@@ -1,6 +1,5 @@
 using Platform;
 using Platform.Assets;
-using Platform.Rendering;
 using Platform.Scenes;
 using Platform.Text;
 using Platform.Tweens;
@@ -94,9 +93,7 @@ public sealed partial class DailyWheelBehaviour
     static DailyWheelReelSectorBehaviour Sector(NodeBuilder reel, int index)
     {
         var node = reel.Node("Sector" + (index + 1)).Stretch().Rotate(-(index + 0.5f) * DailyWheelSpin.SectorAngle);
-        var wedge = node.Image("Wedge", null, SectorColors[index % SectorColors.Length]).Stretch().Rotate(DailyWheelSpin.SectorAngle / 2f)
-            .Filled(FillMethod.Radial360, 1f / DailyWheelSpin.Sectors).Get<Image>();
-        (wedge.FillOrigin, wedge.FillClockwise, wedge.Material) = (2, true, new Material(Shaders.CircleMask));
+        RewardsArt.Wedge(node, SectorColors[index % SectorColors.Length], DailyWheelSpin.Sectors);
         var text = node.Text("Amount", "", 40f, Color.White, TextAlignment.MiddleCenter).Top(0f, -24f).Size(120f, 50f).Outline(new Color(0f, 0f, 0f, 0.5f), 2f, -2f);
         var view = node.Object.AddComponent<DailyWheelReelSectorBehaviour>();
         view.Set(text.Get<TextBase>(), Pictures(node.Node("Icon").Top(0f, -86f).Size(64f, 64f), 60f));

@@ -1,5 +1,6 @@
 using Platform;
 using Platform.Assets;
+using Platform.Rendering;
 using Platform.Text;
 using Platform.UI;
 
@@ -76,6 +77,15 @@ public static class RewardsArt
 
     public static NodeBuilder HolidayIcon(NodeBuilder parent, string name, float size) =>
         Icon(parent, name, size, new Color(1f, 0.4f, 0.5f), "H", 0f, ShapeKind.Ellipse);
+
+    /// <summary>One wedge of a reel of equal sectors, filling the node around its upward direction.</summary>
+    public static NodeBuilder Wedge(NodeBuilder node, Color color, int sectors)
+    {
+        var wedge = node.Image("Wedge", null, color).Stretch().Rotate(180f / sectors).Filled(FillMethod.Radial360, 1f / sectors);
+        var image = wedge.Get<Image>();
+        (image.FillOrigin, image.FillClockwise, image.Material) = (2, true, new Material(Shaders.CircleMask));
+        return wedge;
+    }
 
     public static NodeBuilder Star(NodeBuilder parent, string name, float size) =>
         parent.Shape(name, new ShapeStyle(Gold, 0f, 4f, new Color(1f, 0.95f, 0.7f), ShapeKind.Ellipse, new Color(1f, 0.92f, 0.5f), new Color(0.95f, 0.6f, 0.1f))).Size(size, size);

@@ -21,7 +21,7 @@ public sealed class RewardsFinalBehaviour : RewardsBaseBehaviour
     [Serialized] RewardsLevelUpFinalBehaviour? _levelUpBehaviour;
     [Serialized] RewardsTourneyPointsFinalBehaviour? _tourneyBehaviour;
     [Serialized] RewardsChestFinalBehaviour? _chestBehaviour;
-    [Serialized] RewardsTileFinalBehaviour? _wheelBehaviour;
+    [Serialized] RewardsWheelFinalBehaviour? _wheelBehaviour;
     [Serialized] RewardsTileFinalBehaviour? _cardsBehaviour;
     [Serialized] RewardsRubyFinalBehaviour? _rubyBehaviour;
     [Serialized] SceneObject? _doubleAll;
@@ -73,7 +73,7 @@ public sealed class RewardsFinalBehaviour : RewardsBaseBehaviour
         }
         if ((rewards.WheelData.Tickets > 0 || rewards.WheelData.Boosters > 0) && _wheelBehaviour != null)
         {
-            _wheelBehaviour.SetInfo(rewards.WheelData.Tickets, rewards.WheelData.Boosters);
+            _wheelBehaviour.SetWheelAwards(rewards.WheelData.Tickets, rewards.WheelData.Boosters);
             _wheelBehaviour.Show();
             (tickets, boosters) = (tickets + rewards.WheelData.Tickets, boosters + rewards.WheelData.Boosters);
         }
@@ -126,7 +126,7 @@ public sealed class RewardsFinalBehaviour : RewardsBaseBehaviour
         view._rubyBehaviour = RewardsRubyFinalBehaviour.Build(tiles, -324f);
         view._levelUpBehaviour = RewardsLevelUpFinalBehaviour.Build(tiles, -108f);
         view._chestBehaviour = RewardsChestFinalBehaviour.Build(tiles, 108f);
-        view._wheelBehaviour = RewardsTileFinalBehaviour.Build(tiles, "WheelTile", "BONUS WHEEL", 324f);
+        view._wheelBehaviour = RewardsWheelFinalBehaviour.Build(tiles, 324f);
         view._cardsBehaviour = RewardsTileFinalBehaviour.Build(tiles, "CardsTile", "CARD PACK", 540f);
         view._doubleAll = node.Shape("DoubleAll", new ShapeStyle(new Color(0.95f, 0.3f, 0.2f), 20f, 3f, Color.White)).TopRight(-40f, -36f).Size(130f, 70f).Inactive()
             .Children(b => b.Text("Label", "x2", 44f, Color.White, TextAlignment.MiddleCenter).Stretch()).Object;

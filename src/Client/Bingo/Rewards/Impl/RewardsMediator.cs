@@ -3,7 +3,9 @@ using Engine;
 using Engine.UI.API;
 using Engine.UI.Impl;
 using Framework;
+using Korvane.Ads;
 using Korvane.Audio;
+using Korvane.Constants;
 using Korvane.Services;
 using Platform.Scenes;
 using Project.UI;
@@ -20,8 +22,14 @@ public sealed class RewardsMediator(UIComponentConfigBase config, SceneObject te
     : UIComponentMediator<RewardsBehaviour>(config, template, container)
 {
     const string RemoveLog = "RewardsMediator OnRemove";
+    const string ClaimAdsLog = "RewardsMediator:: ClaimAds";
+    const string AdsWatchedLog = "RewardsMediator:: OnAdsEventNoticed";
+    const string WatchVideoSentLog = "RewardsMediator:: OnAdsEventNoticed - WatchVideo notice sent";
+    const string AdsFailedLog = "RewardsMediator: Error show rewarded";
     const string ClickSound = "click";
     const int NextRoundHall = 1;
+
+    IAdsManager? _adsManager;
 
     protected override void OnRegister()
     {
@@ -30,9 +38,12 @@ public sealed class RewardsMediator(UIComponentConfigBase config, SceneObject te
         var view = Behaviour!;
         view.RewardsData = GetProxy<UIStateProxy>()?.GetComponentState<RewardsData>(Config!) ?? default;
         view.NextRoundAction = NextRound;
-        // The desktop ad layer offers no rewarded video, so the screen never waits on the video offer.
-        view.SetShowRewardedVideoFlag(false);
+        _adsManager = ServiceLocator.Get<IAdsManager>(withoutWarnings: true);
+        if (_adsManager != null)
+            _adsManager.RewardReady += CheckRewardedVideo;
+        CheckRewardedVideo();
         view.HideRoundInfoAction = () => SendNotice(UINoticeKey.ShowScene, "Rewards");
+        view.ClaimAdsAction = ClaimAds;
         view.ClaimAwardsFastForwardAction = ClaimAwardsFastForward;
         view.SetHolidayCounterVisibility(false);
         Show();
@@ -53,6 +64,8 @@ public sealed class RewardsMediator(UIComponentConfigBase config, SceneObject te
             view.PlaySoundEventJingleAction = null;
             view.PlaySoundCoinCountleAction = null;
         }
+        if (_adsManager != null)
+            _adsManager.RewardReady -= CheckRewardedVideo;
         RemoveContextHandler<UIComponentStateNotice>(EnumKey<UINoticeKey>.Of(UINoticeKey.SetComponentState), OnSetComponentState);
         SendNotice(UINoticeKey.RemoveComponentState, Config);
         SendNotice(BrokerApiConfig.LogOut.RequestNoticeKey, false);
@@ -63,6 +76,26 @@ public sealed class RewardsMediator(UIComponentConfigBase config, SceneObject te
     {
         if (ReferenceEquals(notice.Config, Config) && notice.StateValue is RewardsData rewards && Behaviour is { } view)
             view.RewardsData = rewards;
+    }
+
+    bool IsVideoReady => _adsManager?.IsAnyRewardedReady(PLACE.rewards) ?? false;
+
+    /// <summary>Without an ad service no video is ever ready, and the screen goes on to play again.</summary>
+    void CheckRewardedVideo() => Behaviour?.SetShowRewardedVideoFlag(IsVideoReady);
+
+    void ClaimAds()
+    {
+        Log.Info(ClaimAdsLog);
+        if (IsVideoReady)
+            _adsManager!.ShowRewarded(PLACE.rewards, string.Empty, OnAdsWatched, () => Log.Error(AdsFailedLog));
+    }
+
+    void OnAdsWatched()
+    {
+        Log.Info(AdsWatchedLog);
+        SendNotice<PopupConfigBase>(UINoticeKey.ShowPopup, PopupConfig.WatchVideo);
+        Log.Info(WatchVideoSentLog);
+        Hide();
     }
 
     void NextRound()

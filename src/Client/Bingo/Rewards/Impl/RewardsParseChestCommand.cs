@@ -1,5 +1,6 @@
 using BingoGame.API;
 using BingoGame.Impl;
+using Engine.Analytics.API;
 using Project.Application;
 using Rewards.API;
 
@@ -28,12 +29,17 @@ public sealed class RewardsParseChestCommand : RewardsParseCommand
         rewards.GiftBoxData = [.. Enumerable.Range(0, boxes)
             .Select(i => i < ticketBoxes ? new AwardData(1, 0, null) : new AwardData(0, 1, null))
             .OrderBy(_ => random.Next())];
-        var boostersWon = (multiplier * boxes) - notice.Credits;
+        var boostersWon = GiftBoxBoosters(notice);
         HolidayQuests.Add(RewardsQuests.CollectTickets, notice.Credits);
         HolidayQuests.Add(RewardsQuests.CollectBoosters, boostersWon);
         player.Credits += notice.Credits;
         if (notice.Credits > 0)
+        {
             SendNotice(ProjectGameApiConfig.Emulate.RequestNoticeKey, Counters(player, "coins", "rating", "level", "credits", "boughtCardsCount", "usedBoostersCount", "roundCount", "bingoCount"));
+            ReportGain(TicketsItem, notice.Credits, player.Credits, ProjectAnalyticsPlacements.GiftBox);
+        }
+        if (boostersWon > 0)
+            ReportGain(BoostersItem, boostersWon, player.BoosterCount, ProjectAnalyticsPlacements.GiftBox);
         rewards.TicketsCounter += notice.Credits;
         rewards.BoostersCounter += boostersWon;
         WriteRewards(rewards);

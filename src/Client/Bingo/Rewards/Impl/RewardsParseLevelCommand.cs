@@ -90,6 +90,9 @@ public sealed class RewardsParseLevelCommand : RewardsParseCommand
             HolidayQuests.Add(RewardsQuests.CollectBoosters, boosterTotal);
             rewards.TicketsCounter += bonus.Credits;
             rewards.BoostersCounter += boosterTotal;
+            ReportGain(TicketsItem, bonus.Credits, player.Credits, ProjectAnalyticsPlacements.LevelUp);
+            // Without the gift boxes' boosters, which the chest parser reports on their own.
+            ReportGain(BoostersItem, boosterTotal, player.BoosterCount - GiftBoxBoosters(notice), ProjectAnalyticsPlacements.LevelUp);
         }
         if (notice.Items != null)
         {

@@ -1,5 +1,8 @@
 using BingoGame.API;
+using System.Numerics;
 using BingoGame.Impl;
+using BingoGame.Views;
+using Engine.Analytics.API;
 using Project.Users;
 using Rewards.API;
 
@@ -10,10 +13,13 @@ public sealed class RewardsParseScoresCommand : RewardsParseCommand
 {
     const string CreditsKey = "credits";
     const int PuzzleTickets = 2;
+    const string Score = "score";
 
     public override void Execute(RoundAwardData notice)
     {
         var rewards = new RewardsData();
+        // The badge flies from the round panel's Double Payout icon; without the panel it starts from nowhere.
+        var badge = GetMediator<RoundInfoPanelMediator<RoundInfoPanelBehaviour>>()?.GetBoosterTransformData(BoosterType.DoublePayout) ?? default;
         var room = GetProxy<RoomStateProxy>();
         var activated = ActivatedBoosters;
         IEnumerable<CardData> cards = room == null ? [] : room.Cards.Values;
@@ -38,11 +44,13 @@ public sealed class RewardsParseScoresCommand : RewardsParseCommand
             BoostersUsed = room?.UsedBoosters.Length ?? 0,
             IsDoubleXp = activated.Contains(BoosterType.DoubleXp),
             IsDoubleAll = activated.Contains(BoosterType.DoublePayout),
+            DoubleAllPosition = badge.Position,
+            DoubleAllSize = new Vector3(badge.SizeDelta, 0f),
         };
+        var player = Player;
         if (notice.WheelBonus is { Count: > 0 } wheel)
         {
-            var player = Player;
-            var replacePuzzles = player != null && RewardsWheelPuzzleRule.IsActiveEpisodeCollected(player);
+            var replacePuzzles = player != null && RewardsWheelPuzzleRule.IsActiveEpisodeCollected(player, GetProxy<IEpisodeCatalogue>());
             var tickets = 0;
             var boosters = 0;
             foreach (var (key, value) in wheel)
@@ -57,7 +65,13 @@ public sealed class RewardsParseScoresCommand : RewardsParseCommand
             rewards.WheelData = new AwardData(tickets, boosters, null);
             HolidayQuests.Add(RewardsQuests.CollectTickets, tickets);
             HolidayQuests.Add(RewardsQuests.CollectBoosters, boosters);
+            if (tickets > 0)
+                ReportGain(TicketsItem, tickets, player?.Credits ?? 0, ProjectAnalyticsPlacements.BingoWheel);
+            if (boosters > 0)
+                ReportGain(BoostersItem, boosters, player?.BoosterCount ?? 0, ProjectAnalyticsPlacements.BingoWheel);
         }
         WriteRewards(rewards);
+        // The rating is not raised yet: the level parser does that next.
+        ReportGain(Score, notice.Rating, player?.Rating ?? 0, ProjectAnalyticsPlacements.RoundRewards);
     }
 }

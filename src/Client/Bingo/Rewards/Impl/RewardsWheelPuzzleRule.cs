@@ -1,3 +1,4 @@
+using BingoGame.API;
 using Korvane.BingoBroker;
 using Project.Users;
 
@@ -14,14 +15,14 @@ public static class RewardsWheelPuzzleRule
     public const int ReplacedReward = 2;
 
     /// <summary>
-    /// Whether the active episode was collected once. Until the collection catalogue is read on the device, the episode's
-    /// code is taken from the player's own record of that episode id.
+    /// Whether the active episode was collected once: its code comes from the collection catalogue, so without a
+    /// catalogue on the device no episode is found and nothing is replaced.
     /// </summary>
-    public static bool IsActiveEpisodeCollected(IProjectPlayerProxy player)
+    public static bool IsActiveEpisodeCollected(IProjectPlayerProxy player, IEpisodeCatalogue? catalogue)
     {
-        var collections = player.Collections;
-        var code = collections?.Values.Where(e => e.Id == player.ActiveEpisode).Select(e => e.Code).FirstOrDefault();
-        return IsEpisodeCollected(code, collections);
+        if (catalogue == null || !catalogue.TryGetEpisode(player.ActiveEpisode, out var episode))
+            return false;
+        return IsEpisodeCollected(episode.Code, player.Collections);
     }
 
     /// <summary>True when the player's record of the active episode's code exists with a count above 0.</summary>

@@ -29,8 +29,9 @@ public partial class TutorialBehaviour
     static SceneObject Build(TemplateBuilder t) => t.Root("Tutorial", root =>
     {
         root.Stretch().Add(out TutorialBehaviour view);
-        var lobby = Step(root, "StepLobby", LobbyTarget, new Vector2(0, 60));
-        Bubble(lobby, "Hint", "Tap PLAY to start your first game!", 130);
+        // The lobby pointer comes from the right of the PLAY button, its hint beyond it: from above they would hide the hall's timer.
+        var lobby = Step(root, "StepLobby", LobbyTarget, new Vector2(192, 48)).Rotate(-90);
+        Bubble(lobby, "Hint", "Tap PLAY to start your first game!", 330, 400, 110).Rect.LocalEulerZ = 90;
         var chooseCards = Step(root, "StepChooseCards", ChooseCardsTarget, new Vector2(0, 55));
         view._txtSelect2Cards = Bubble(chooseCards, "TxtSelect2Cards", "Play your first round with 2 cards: tap PLAY!", 130);
         view._txtSelectManyCards = Bubble(chooseCards, "TxtSelectManyCards", "More cards, more chances to win! Tap PLAY!", 130);
@@ -59,9 +60,9 @@ public partial class TutorialBehaviour
         return node;
     }
 
-    static SceneObject Bubble(NodeBuilder step, string name, string text, float y)
+    static SceneObject Bubble(NodeBuilder step, string name, string text, float y, float width = 620, float height = 70)
     {
-        var bubble = step.Deco(name, new ShapeStyle(GameArt.Ink.WithAlpha(0.85f), 22f, 3f, GameArt.Gold)).Center(0, y).Size(620, 70);
+        var bubble = step.Deco(name, new ShapeStyle(GameArt.Ink.WithAlpha(0.85f), 22f, 3f, GameArt.Gold)).Center(0, y).Size(width, height);
         bubble.Label("Text", text, TextSize, Color.White).Stretch(12, 0, 12, 0);
         return bubble.Object;
     }

@@ -22,18 +22,22 @@ public sealed class SceneHiddenCommand : Command, ICustomCommand<SceneConfigBase
         var components = next.Components;
         scenes.SetComponentList([.. components]);
         var hiddenComponents = hidden?.Components;
-        var showing = false;
+        // The components that stay are counted off first: a component that shows at once is then the last one
+        // only when it really is, and completes the scene itself.
+        var entering = new List<UIComponentConfigBase>();
         foreach (var component in components)
         {
             if (HasExtension(component.ExtensionType) || hiddenComponents?.Contains(component) == true)
-            {
                 scenes.RemoveComponent(component);
-                continue;
-            }
-            SendNotice(UINoticeKey.ShowUIComponent, new UIComponentNotice(component));
-            showing = true;
+            else
+                entering.Add(component);
         }
-        if (!showing)
+        if (entering.Count == 0)
+        {
             SendNotice(UINoticeKey.SceneShown, next);
+            return;
+        }
+        foreach (var component in entering)
+            SendNotice(UINoticeKey.ShowUIComponent, new UIComponentNotice(component));
     }
 }

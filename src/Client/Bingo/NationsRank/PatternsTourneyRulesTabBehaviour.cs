@@ -1,0 +1,55 @@
+using BingoGame.Views;
+using Engine.UI.Impl;
+using Patterns.Views;
+using Platform;
+using Platform.Assets;
+using Platform.Scenes;
+using Platform.UI;
+
+namespace NationsRank;
+
+/// <summary>The rules popup's page on the world tournament: points, boards and the medals at the end of a period.</summary>
+public sealed partial class PatternsTourneyRulesTabBehaviour : LayeredUIComponentBehaviour
+{
+    static readonly (string Name, string Text, Color Fill)[] Medals =
+    [
+        ("Place1", "1", GameArt.Gold), ("Place2", "2", Color.FromHex("#C9CED6")), ("Place3", "3", Color.FromHex("#D08A4E")),
+    ];
+
+    static readonly (string Name, string Text, Color Fill)[] Leagues =
+    [
+        ("Platinum", "PLATINUM", Color.FromHex("#7FB8C9")), ("Gold", "GOLD", GameArt.Gold),
+        ("Silver", "SILVER", Color.FromHex("#A7ADB8")), ("Bronze", "BRONZE", Color.FromHex("#C07A45")),
+    ];
+
+    [ViewTemplate("Popups/PatternsTabs/PatternsTourneyRulesTab")]
+    static SceneObject Build(TemplateBuilder t) => t.Root("PatternsTourneyRulesTab", root =>
+    {
+        root.Stretch().Add(out PatternsTourneyRulesTabBehaviour _);
+        PatternsPageArt.Headline(root, "Every round you play earns tournament points. Climb the boards of the day and of the week!");
+        var points = PatternsPageArt.Step(root, 0, "EARN POINTS", "Daubs, bingos and diamonds: the points of every round count for the tournament.");
+        points.Deco("Star", new ShapeStyle(GameArt.Gold, 0f, 4f, Color.White, ShapeKind.Ellipse, GameArt.Lighter(GameArt.Gold), GameArt.Orange))
+            .Center(0, 15).Size(120, 120).Label("Text", "XP", 48f, Color.White).Stretch().Outline(GameArt.Ink, 3f, -3f);
+        points.Label("Plus", "+250", 34f, GameArt.Gold).Center(0, -80).Size(200, 44).Outline(GameArt.Ink, 3f, -3f);
+        var boards = PatternsPageArt.Step(root, 1, "CLIMB THE BOARDS", "Each day and each week has a board for the whole world and one for your country.");
+        for (var i = 0; i < 4; i++)
+        {
+            var row = boards.Deco("Row" + i, new ShapeStyle(i == 1 ? GameArt.Orange : GameArt.PanelLight, 10f, i == 1 ? 2f : 0f, Color.White))
+                .Center(0, 72 - 48 * i).Size(200, 40);
+            row.Label("Place", (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 24f, Color.White).Left(24, 0).Size(36, 36);
+            row.Deco("Name", new ShapeStyle(Color.White.WithAlpha(0.6f), 4f)).Center(10, 0).Size(90, 12);
+        }
+        var medals = PatternsPageArt.Step(root, 2, "WIN MEDALS", "When a period ends, the top three places and the leagues below them win coins and boosters.");
+        for (var i = 0; i < Medals.Length; i++)
+        {
+            var (name, text, fill) = Medals[i];
+            medals.Deco(name, new ShapeStyle(fill, 0f, 3f, Color.White, ShapeKind.Ellipse, GameArt.Lighter(fill), fill)).Center(-70 + 70 * i, 55).Size(58, 58)
+                .Label("Text", text, 30f, Color.White).Stretch().Outline(GameArt.Ink, 2f, -2f);
+        }
+        for (var i = 0; i < Leagues.Length; i++)
+        {
+            var (name, text, fill) = Leagues[i];
+            PatternsPageArt.Badge(medals, name, text, fill, i % 2 == 0 ? -55 : 55, -20 - 48 * (i / 2), 104, 36, 17f);
+        }
+    });
+}

@@ -1,0 +1,34 @@
+using BingoGame.Views;
+using Engine.UI.Impl;
+using Platform;
+using Platform.Assets;
+using Platform.Scenes;
+using Platform.UI;
+
+namespace Patterns.Views;
+
+/// <summary>The page on sending gifts to friends.</summary>
+public sealed partial class PatternsGiftRules2TabBehaviour : LayeredUIComponentBehaviour
+{
+    [ViewTemplate("Popups/PatternsTabs/PatternsGiftRules2Tab")]
+    static SceneObject Build(TemplateBuilder t) => t.Root("PatternsGiftRules2Tab", root =>
+    {
+        root.Stretch().Add(out PatternsGiftRules2TabBehaviour _);
+        PatternsPageArt.Headline(root, "Make your friends' day: send them coins or boosters, free of charge.");
+        var choose = PatternsPageArt.Step(root, 0, "CHOOSE A GIFT", "Open the Gifts tab of the gift centre and pick coins or boosters.");
+        PatternsPageArt.Badge(choose, "Coins", "COINS", GameArt.Gold, 0, 40, 170, 54, 26f);
+        PatternsPageArt.Badge(choose, "Boosters", "BOOSTERS", GameArt.Grey, 0, -35, 170, 54, 26f);
+        var pick = PatternsPageArt.Step(root, 1, "PICK FRIENDS", "Tick the friends to send to, or select them all at once.");
+        for (var i = 0; i < 3; i++)
+        {
+            var row = pick.Deco("Friend" + i, new ShapeStyle(GameArt.PanelLight, 10f)).Center(0, 60 - 60 * i).Size(200, 48);
+            row.Deco("Avatar", new ShapeStyle(GameArt.Letters[i], 0f, 2f, Color.White, ShapeKind.Ellipse)).Left(28, 0).Size(36, 36);
+            row.Deco("Name", new ShapeStyle(Color.White.WithAlpha(0.6f), 4f)).Center(-5, 0).Size(80, 12);
+            row.Deco("Box", new ShapeStyle(Color.White, 6f)).Right(-26, 0).Size(32, 32)
+                .Label("Tick", i < 2 ? "\u2713" : "", 28f, GameArt.Green).Stretch();
+        }
+        var send = PatternsPageArt.Step(root, 2, "SEND", "Press SEND: each friend you picked receives one coin or one booster.");
+        PatternsPageArt.GiftBox(send, "Gift", 0, 30, 100);
+        send.Deco("Button", GameArt.ButtonStyle(GameArt.Green)).Center(0, -65).Size(150, 56).Label("Label", "SEND", 28f, Color.White).Stretch();
+    });
+}

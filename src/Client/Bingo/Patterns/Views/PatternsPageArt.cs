@@ -1,0 +1,67 @@
+using BingoGame.Views;
+using Platform;
+using Platform.Assets;
+using Platform.Text;
+using Platform.UI;
+
+namespace Patterns.Views;
+
+/// <summary>The common look of the rules pages: a headline, three numbered steps with a picture each, and the small pictures they share.</summary>
+static class PatternsPageArt
+{
+    public const float StepSpacing = 420f;
+    const float HeadlineSize = 32f;
+    const float CaptionSize = 28f;
+    const float TextSize = 24f;
+
+    public static NodeBuilder Headline(NodeBuilder root, string text) =>
+        root.Label("Headline", text, HeadlineSize, Color.White).Top(0, -10).Size(1200, 100);
+
+    /// <summary>Step <paramref name="index"/> (0 to 2) with its caption and text; the returned node is the picture's frame.</summary>
+    public static NodeBuilder Step(NodeBuilder root, int index, string caption, string text)
+    {
+        var step = root.Node("Step" + index).Center((index - 1) * StepSpacing, -60).Size(400, 460);
+        step.Deco("Number", new ShapeStyle(GameArt.Gold, 0f, 3f, Color.White, ShapeKind.Ellipse)).TopLeft(40, -10).Size(52, 52)
+            .Label("Digit", (index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 30f, GameArt.Ink).Stretch();
+        var picture = step.Deco("Picture", new ShapeStyle(GameArt.Ink.WithAlpha(0.35f), 24f, 2f, GameArt.PanelLight)).Top(0, -20).Size(240, 220);
+        step.Label("Caption", caption, CaptionSize, GameArt.Gold).Top(0, -262).Size(400, 44);
+        step.Label("Text", text, TextSize, Color.White, TextAlignment.UpperCenter).Top(0, -312).Size(380, 140);
+        return picture;
+    }
+
+    public static NodeBuilder Diamond(NodeBuilder parent, string name, float x, float y, float size) =>
+        parent.Deco(name, new ShapeStyle(GameArt.Ruby, size * 0.12f, 2f, Color.White, ShapeKind.Rectangle, GameArt.Lighter(GameArt.Ruby), GameArt.Ruby))
+            .Center(x, y).Size(size, size).Rotate(45);
+
+    /// <summary>A small bingo card of 5 × 5 cells; <paramref name="daubed"/> cells carry a daub.</summary>
+    public static NodeBuilder MiniCard(NodeBuilder parent, string name, float x, float y, float cell, params int[] daubed)
+    {
+        var side = 5 * cell + 16;
+        var card = parent.Deco(name, new ShapeStyle(GameArt.PanelLight, 10f, 2f, GameArt.Gold)).Center(x, y).Size(side, side);
+        for (var i = 0; i < 25; i++)
+        {
+            var lit = Array.IndexOf(daubed, i) >= 0;
+            card.Deco("Cell" + i, new ShapeStyle(lit ? GameArt.Daub : GameArt.CellFace, lit ? 0f : 3f, 0f, default, lit ? ShapeKind.Ellipse : ShapeKind.Rectangle))
+                .Center((i % 5 - 2) * cell, (2 - i / 5) * cell).Size(cell - 4, cell - 4);
+        }
+        return card;
+    }
+
+    public static NodeBuilder Badge(NodeBuilder parent, string name, string text, Color fill, float x, float y, float width, float height, float fontSize) =>
+        parent.Deco(name, new ShapeStyle(fill, height / 2f, 2f, Color.White, ShapeKind.Rectangle, GameArt.Lighter(fill), fill)).Center(x, y).Size(width, height)
+            .Children(badge => badge.Label("Text", text, fontSize, Color.White, TextAlignment.MiddleCenter).Stretch().Outline(GameArt.Ink.WithAlpha(0.6f), 2f, -2f));
+
+    /// <summary>A wrapped present: a box, its lid and a ribbon.</summary>
+    public static NodeBuilder GiftBox(NodeBuilder parent, string name, float x, float y, float size)
+    {
+        var gift = parent.Node(name).Center(x, y).Size(size, size);
+        gift.Deco("Box", new ShapeStyle(GameArt.Green, size * 0.08f, 2f, Color.White, ShapeKind.Rectangle, GameArt.Lighter(GameArt.Green), GameArt.Green))
+            .Bottom(0, 0).Size(size * 0.84f, size * 0.66f);
+        gift.Deco("Lid", new ShapeStyle(GameArt.Green, size * 0.06f, 2f, Color.White, ShapeKind.Rectangle, GameArt.Lighter(GameArt.Green), GameArt.Green))
+            .Top(0, -size * 0.18f).Size(size, size * 0.22f);
+        gift.Deco("Ribbon", new ShapeStyle(GameArt.Ruby)).Bottom(0, 0).Size(size * 0.16f, size * 0.82f);
+        gift.Deco("BowLeft", new ShapeStyle(GameArt.Ruby, 0f, 2f, Color.White, ShapeKind.Ellipse)).Top(-size * 0.14f, -size * 0.04f).Size(size * 0.3f, size * 0.2f).Rotate(-20);
+        gift.Deco("BowRight", new ShapeStyle(GameArt.Ruby, 0f, 2f, Color.White, ShapeKind.Ellipse)).Top(size * 0.14f, -size * 0.04f).Size(size * 0.3f, size * 0.2f).Rotate(20);
+        return gift;
+    }
+}

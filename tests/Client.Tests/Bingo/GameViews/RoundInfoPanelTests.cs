@@ -1,0 +1,64 @@
+using BingoGame.API;
+using BingoGame.Impl;
+using Client.Tests.Project.Lobby;
+using Engine.UI.API;
+using Engine.UI.Impl;
+using Platform.Scenes;
+using Project.UI;
+using Rewards.API;
+
+namespace Client.Tests.Bingo.GameViews;
+
+/// <summary>The round information panel hands the rewards screen its double-payout badge when the award is shown.</summary>
+[Collection("Host")]
+public sealed class RoundInfoPanelTests : IDisposable
+{
+    readonly LobbyHost _game = new();
+
+    public RoundInfoPanelTests()
+    {
+        _game.Ui.Core.RegisterProxy(typeof(RoomStateProxy), new RoomStateProxy());
+        _game.Ui.Send(UINoticeKey.ShowScene, "Game");
+        _game.Ui.RunUntil(() => _game.Ui.Scenes.CurrentScene == SceneConfig.Game && _game.Ui.Host.Exists("RoundInfoPanel"));
+        _game.Ui.Host.RunFor(0.5);
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    UIStateProxy States => _game.Ui.Core.RetrieveProxy<UIStateProxy>(typeof(UIStateProxy))!;
+
+    object? ShowRewards()
+    {
+        // The award parsers have written the rewards model by the time the panel hears the award.
+        States.SetComponentState(UIComponentConfig.Rewards, new RewardsData { ScoresData = new RewardsScoresData { TourneyPoints = 40 } });
+        _game.Ui.Core.SendNotice(ProjectUINoticeKey.ShowRewards, new RoundAwardData());
+        var scores = States.GetComponentState<RewardsData>(UIComponentConfig.Rewards).ScoresData;
+        Assert.Equal(40, scores.TourneyPoints);
+        return scores.DoublePayout;
+    }
+
+    [Fact]
+    public void After_double_payout_the_award_gets_one_badge_over_the_panel_icon_in_the_animations_layer()
+    {
+        _game.Ui.Core.SendNotice(BingoGameNoticeKey.ShowBoosterInRoundInfo, new[] { BoosterType.DoublePayout });
+        // A round state without boosters resets the icons; the panel still remembers double payout was on.
+        _game.Ui.Core.SendNotice(BingoGameNoticeKey.RoomStateUpdated, new RoomStateData());
+
+        var badge = Assert.IsType<SceneObject>(ShowRewards());
+
+        Assert.True(badge.ActiveInHierarchy);
+        Assert.Same(SceneLayerConfig.AnimationsPrimary.Container, badge.Rect.Parent?.Owner);
+        var icon = _game.Ui.Host.Find("RoundInfoPanel/IconDoublePayout")!;
+        Assert.True(System.Numerics.Vector3.Distance(icon.Rect.Position, badge.Rect.Position) < 0.01f);
+        Assert.Same(badge, ShowRewards());
+    }
+
+    [Fact]
+    public void Without_double_payout_the_award_gets_no_badge()
+    {
+        _game.Ui.Core.SendNotice(BingoGameNoticeKey.ShowBoosterInRoundInfo, new[] { BoosterType.DoubleXp, BoosterType.GiftBox });
+
+        Assert.Null(ShowRewards());
+        Assert.False(_game.Ui.Host.Exists("DoublePayoutBadge"));
+    }
+}
