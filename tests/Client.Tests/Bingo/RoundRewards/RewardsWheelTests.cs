@@ -85,14 +85,23 @@ public sealed class RewardsWheelTests : IDisposable
 
         var (tickets, boosters, puzzles) = ("", "", "");
         var hidden = false;
+        var items = won.Select(s => Find($"Reel/Sector{s}/Item")).ToArray();
+        var lostInFlight = new bool[won.Length];
         _ui.Core.AddNoticeHandler(UINoticeKey.UIComponentHidden, new Action<UIComponentConfigBase>(config => hidden |= ReferenceEquals(config, UIComponentConfig.RewardsWheel)));
         _ui.Host.RunUntil(() =>
         {
-            if (_ui.Host.Exists("AwardedItems"))
-                (tickets, boosters, puzzles) = (Counter("Tickets"), Counter("Boosters"), Counter("Puzzles"));
+            if (!_ui.Host.Exists("AwardedItems"))
+                return hidden;
+            (tickets, boosters, puzzles) = (Counter("Tickets"), Counter("Boosters"), Counter("Puzzles"));
+            // Prize i is in the air from its "prize_fly" until it lands and goes out.
+            var flying = _sounds.Played.Count(sound => sound == "prize_fly");
+            for (var i = 0; i < flying && i < items.Length; i++)
+                lostInFlight[i] |= items[i].ActiveSelf && !_ui.Host.IsDrawn($"Reel/Sector{won[i]}/Item");
             return hidden;
         }, 15);
 
+        // Each prize stays on screen all the way to its counter, and what arrived is what the sectors under the arrows held.
+        Assert.All(lostInFlight, Assert.False);
         Assert.Equal((Sum(won, "credits"), Sum(won, "double_daub"), Sum(won, "collection_item")), (tickets, boosters, puzzles));
         var arrivals = won.SelectMany(s => new[] { "prize_fly", ItemCode(s) switch { "credits" => "reward_tickets", "double_daub" => "reward_boosters", _ => "collection_card_add" } });
         Assert.Equal(["soft_swoosh", .. won.Select(_ => "two_x_all_activate"), "fortune_prize", .. arrivals], _sounds.Played.Where(s => s is not "fortune_click" and not "click"));

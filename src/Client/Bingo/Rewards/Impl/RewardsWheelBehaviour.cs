@@ -20,6 +20,7 @@ public sealed partial class RewardsWheelBehaviour : UIComponentBehaviour
     public const float SectorAngle = 22.5f;
     const float ArrowPause = 0.2f;
     const float FlightSeconds = 0.8f;
+    const float JumpPower = 1f;
     const string CreditsCode = "credits";
     const string CollectionItemCode = "collection_item";
     const string AwardsTrigger = "Awards";
@@ -35,7 +36,6 @@ public sealed partial class RewardsWheelBehaviour : UIComponentBehaviour
     readonly int[] _winSectors = [12, 14, 1, 3];
     [Serialized] RewardsAwardedItemsBehaviour? _awardedItems;
     [Serialized] Animator? _animator;
-    [Serialized] float _jumpPower = 100f;
     int[] _activeArrowsIndices = [];
     int _currentSector;
     float _angle;
@@ -212,7 +212,7 @@ public sealed partial class RewardsWheelBehaviour : UIComponentBehaviour
             sequence.AppendCallback(() => PlaySound("prize_fly"));
             if (target != null)
             {
-                sequence.Append(item.JumpTo(target.Position, _jumpPower, 1, FlightSeconds));
+                sequence.Append(item.JumpTo(target.Position, JumpPower, 1, FlightSeconds));
                 sequence.Join(item.SizeTo(target.SizeDelta, FlightSeconds));
                 sequence.Join(item.RotateTo(0f, FlightSeconds, RotateKind.Shortest));
             }
