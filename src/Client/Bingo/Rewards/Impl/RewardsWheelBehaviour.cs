@@ -172,7 +172,7 @@ public sealed partial class RewardsWheelBehaviour : UIComponentBehaviour
     void StopSpinRotate()
     {
         var c = StopSectors(_angle, _finishPosition);
-        Tweens.Sequence().SetTarget(_reel!)
+        ReelSequence()
             .Append(Turn(-c * SectorAngle, c * 0.0625f).SetEase(Ease.Linear))
             .Append(Turn(-135f, 2f).SetEase(DailyWheelSpin.EaseOutBack))
             .OnComplete(() =>
@@ -192,9 +192,7 @@ public sealed partial class RewardsWheelBehaviour : UIComponentBehaviour
         yield return Wait.Seconds(0.5f);
         if (_animator != null)
             _animator.Enabled = false;
-        var sequence = Tweens.Sequence();
-        if (_reel != null)
-            sequence.SetTarget(_reel);
+        var sequence = ReelSequence();
         for (var i = 0; i < _activeArrowsIndices.Length && i < _winSectors.Length; i++)
         {
             var index = WonSector(i, Math.Max(_finishPosition, 0));
@@ -247,6 +245,13 @@ public sealed partial class RewardsWheelBehaviour : UIComponentBehaviour
             PlaySoundTick();
         }).OnStart(() => from = _angle);
         return _reel == null ? turn : turn.SetTarget(_reel);
+    }
+
+    /// <summary>A sequence that dies with the reel's tweens.</summary>
+    Sequence ReelSequence()
+    {
+        var sequence = Tweens.Sequence();
+        return _reel == null ? sequence : sequence.SetTarget(_reel);
     }
 
     void Apply()
