@@ -30,7 +30,7 @@ public static class Program
         }
         if (args is [GameSceneFrames.Switch or GameSceneFrames.WindowSwitch])
         {
-            GameSceneFrames.Run(args[0] == GameSceneFrames.WindowSwitch);
+            Environment.ExitCode = GameSceneFrames.Run(args[0] == GameSceneFrames.WindowSwitch);
             return;
         }
         if (args is [LobbyCacheLoad.Switch])

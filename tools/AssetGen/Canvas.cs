@@ -10,13 +10,6 @@ namespace AssetGen;
 /// </summary>
 sealed class Canvas
 {
-    // 3 x 5 block digits, one row of bits per line, most significant bit on the left.
-    static readonly int[][] Digits =
-    [
-        [7, 5, 5, 5, 7], [2, 6, 2, 2, 7], [7, 1, 7, 4, 7], [7, 1, 7, 1, 7], [5, 5, 7, 1, 1],
-        [7, 4, 7, 1, 7], [7, 4, 7, 5, 7], [7, 1, 1, 1, 1], [7, 5, 7, 5, 7], [7, 5, 7, 1, 7],
-    ];
-
     readonly Color32[] _pixels;
 
     public Canvas(int width, int height)
@@ -236,23 +229,6 @@ sealed class Canvas
         return result;
     }
 
-    public Canvas Number(int value, float cx, float cy, int scale, Color32 color)
-    {
-        var text = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        var width = text.Length * 4 * scale - scale;
-        var left = (int)(cx - width / 2f);
-        var top = (int)(cy + 5 * scale / 2f);
-        for (var i = 0; i < text.Length; i++)
-        {
-            var glyph = Digits[text[i] - '0'];
-            for (var row = 0; row < 5; row++)
-                for (var col = 0; col < 3; col++)
-                    if ((glyph[row] >> (2 - col) & 1) == 1)
-                        Block(left + (i * 4 + col) * scale, top - (row + 1) * scale, scale, color);
-        }
-        return this;
-    }
-
     public Canvas Cross(Color32 color, int thickness)
     {
         for (var i = 0; i < Math.Min(Width, Height); i++)
@@ -269,13 +245,6 @@ sealed class Canvas
         var texture = new Texture(Width, Height);
         texture.SetPixels32(_pixels);
         return texture.EncodeToPng();
-    }
-
-    void Block(int x, int y, int size, Color32 color)
-    {
-        for (var dy = 0; dy < size; dy++)
-            for (var dx = 0; dx < size; dx++)
-                Set(x + dx, y + dy, color);
     }
 
     void Set(int x, int y, Color32 color)

@@ -295,7 +295,7 @@ static class HallArt
         c.Circle(x, y, r * 0.58f, new Color32(255, 252, 245));
         c.Ring(x, y, r * 0.58f, 1.2f, Canvas.Mix(color, Ink, 0.3f));
         var text = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        font.Draw(c, text, (int)(r * (text.Length > 1 ? 0.62f : 0.75f)), x, y - r * 0.24f, Ink, Ink, White, 0);
+        font.DrawCentred(c, text, (int)(r * (text.Length > 1 ? 0.62f : 0.75f)), x, y, Ink, White, 0);
         c.Ellipse(x - r * 0.42f, y + r * 0.55f, r * 0.22f, r * 0.13f, new Color32(255, 255, 255, 150));
     }
 

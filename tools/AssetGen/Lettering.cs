@@ -18,14 +18,36 @@ sealed class Lettering(FontFace face)
     public void Draw(Canvas canvas, string text, int size, float cx, float baseline, Color32 top, Color32 bottom, Color32 outline, int outlineWidth)
     {
         var (mask, width, ascent) = Render(text, size, outlineWidth + 2);
+        Paint(canvas, mask, width, (int)MathF.Round(cx - width / 2f), (int)MathF.Round(baseline) + ascent, top, bottom, outline, outlineWidth);
+    }
+
+    /// <summary>Draws the line with its ink centred on the point, as a number on a ball or a badge.</summary>
+    public void DrawCentred(Canvas canvas, string text, int size, float cx, float cy, Color32 fill, Color32 outline, int outlineWidth)
+    {
+        var (mask, width, _) = Render(text, size, outlineWidth + 2);
+        var (left, top, right, bottom) = Ink(mask, width);
+        Paint(canvas, mask, width, (int)MathF.Round(cx - (left + right + 1) / 2f), (int)MathF.Round(cy + (top + bottom + 1) / 2f), fill, fill, outline, outlineWidth);
+    }
+
+    // The mask's top row lands on canvas row <paramref name="row"/> (rows run up the canvas, down the mask).
+    static void Paint(Canvas canvas, float[] mask, int width, int left, int row, Color32 top, Color32 bottom, Color32 outline, int outlineWidth)
+    {
         var thick = Dilate(mask, width, outlineWidth);
-        var left = (int)MathF.Round(cx - width / 2f);
-        var row = (int)MathF.Round(baseline) + ascent;
-        var shadow = Dilate(thick, width, 1);
-        canvas.Mask(shadow, width, left + 1, row - 2, new Color32(0, 0, 0, 110));
+        canvas.Mask(Dilate(thick, width, 1), width, left + 1, row - 2, new Color32(0, 0, 0, 110));
         canvas.Mask(thick, width, left, row, outline);
-        var (high, low) = (baseline + size * 0.75f, baseline);
+        var (_, inkTop, _, inkBottom) = Ink(mask, width);
+        var (high, low) = (row - inkTop + 1f, row - inkBottom);
         canvas.Mask(mask, width, left, row, (_, y) => Canvas.Mix(bottom, top, Math.Clamp((y - low) / (high - low), 0f, 1f)));
+    }
+
+    // The box of the mask's inked pixels: first and last column and row.
+    static (int Left, int Top, int Right, int Bottom) Ink(float[] mask, int width)
+    {
+        var (left, top, right, bottom) = (width, mask.Length / width, -1, -1);
+        for (var i = 0; i < mask.Length; i++)
+            if (mask[i] > 0)
+                (left, top, right, bottom) = (Math.Min(left, i % width), Math.Min(top, i / width), Math.Max(right, i % width), Math.Max(bottom, i / width));
+        return right < 0 ? (0, 0, 0, 0) : (left, top, right, bottom);
     }
 
     // The line's coverage, rows from the top, with a margin all round; the ascent is the rows above the baseline.

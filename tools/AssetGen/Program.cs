@@ -20,10 +20,15 @@ void Write(string path, byte[] bytes)
     File.WriteAllBytes(path, bytes);
 }
 
+// Numbers and titles are set in the client's own bold face.
+var lettering = Lettering.Load(Path.Combine(resources, "Fonts/DejaVuSans-Bold.ttf"));
+string Digits(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
 // Balls 1 to 75, coloured by their card letter.
 for (var n = 1; n <= 75; n++)
 {
-    var ball = new Canvas(96, 96).Disc(48, 48, 46, letters[(n - 1) / 15], white, 4).Disc(48, 48, 28, white).Number(n, 48, 48, n < 10 ? 6 : 5, dark);
+    var ball = new Canvas(96, 96).Disc(48, 48, 46, letters[(n - 1) / 15], white, 4).Disc(48, 48, 28, white);
+    lettering.DrawCentred(ball, Digits(n), n < 10 ? 40 : 32, 48, 48, dark, white, 0);
     Write(Path.Combine(resources, "Art/Balls/ball_" + n + ".png"), ball.Png());
 }
 
@@ -42,7 +47,6 @@ foreach (var (name, color) in icons)
     Write(Path.Combine(resources, "Art/Icons/" + name + ".png"), new Canvas(64, 64).Disc(32, 32, 30, color, white, 3).Png());
 
 // Hall pictures, large and small, and the holiday art of the lobby.
-var lettering = Lettering.Load(Path.Combine(resources, "Fonts/DejaVuSans-Bold.ttf"));
 for (var hall = 0; hall < HallArt.Count; hall++)
 {
     Write(Path.Combine(server, "images/halls/" + hall + ".png"), HallArt.Draw(hall, lettering, titled: true).Png());
@@ -59,7 +63,11 @@ foreach (var achievement in achievements)
         Write(Path.Combine(server, "images/achievements/" + achievement + "_" + tiers[t] + ".png"), new Canvas(96, 96).Disc(48, 48, 44, medals[t], white, 4).Png());
 string[] rows = ["two_in_a_row", "three_in_a_row", "four_in_a_row"];
 for (var r = 0; r < rows.Length; r++)
-    Write(Path.Combine(server, "images/achievements/" + rows[r] + ".png"), new Canvas(96, 96).Disc(48, 48, 44, letters[r], white, 4).Number(r + 2, 48, 48, 8, white).Png());
+{
+    var badge = new Canvas(96, 96).Disc(48, 48, 44, letters[r], white, 4);
+    lettering.DrawCentred(badge, Digits(r + 2), 56, 48, 48, white, dark, 3);
+    Write(Path.Combine(server, "images/achievements/" + rows[r] + ".png"), badge.Png());
+}
 
 // The atlases and the font, as packed-asset archives, stamped with a fixed time so that a run changes only what it draws anew.
 var stamp = new DateTimeOffset(2025, 1, 1, 0, 0, 0, TimeSpan.Zero);

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using BingoGame.API;
 using BingoGame.Impl;
+using Engine.Time.API;
 using Engine.Config;
 using Framework;
 using LocalServer;
@@ -8,6 +9,7 @@ using Platform.Headless;
 using Platform.Hosting;
 using Platform.Raylib;
 using Platform.Scenes;
+using Platform.Web;
 using Project;
 using Project.Settings;
 using Project.UI;
@@ -16,7 +18,10 @@ namespace Bench.Engine;
 
 /// <summary>
 /// A timed harness: the game against the embedded local server, in the first hall with four cards, measured frame by
-/// frame while the room calls its balls: headless (update and layout) and in a window (update, layout and draw).
+/// frame while the room calls its balls: headless (update, layout and draw list) and in a window (the same, and its
+/// render timed apart). It fails when a frame allocates without an event: the room's poll every second, the balls it
+/// brings, requests (the called ball's sound loads from the device cache), glyphs drawn into the cache for the first
+/// time and sounds that start or end may allocate in their frame and the few after it, no other.
 /// </summary>
 public static class GameSceneFrames
 {
@@ -26,8 +31,10 @@ public static class GameSceneFrames
     const string Game = "Game";
     const int Frames = 600;
     const int Cards = 4;
+    const int FramesAfterEvent = 10;
 
-    public static void Run(bool window)
+    /// <summary>Runs the harness; 1 when a frame without an event allocated.</summary>
+    public static int Run(bool window)
     {
         var folder = Directory.CreateTempSubdirectory("game-frames-").FullName;
         var server = Task.Run(() => LocalServerHost.StartEmbeddedAsync(folder, TextWriter.Null)).GetAwaiter().GetResult();
@@ -36,7 +43,7 @@ public static class GameSceneFrames
             ProjectConfig.UseStatus(ProjectConfig.PROJECT_STATUS.LOCAL);
             ApplicationDomain.Local = server.HostAndPort;
             ClientStart.RegisterScenes();
-            IBackend backend = window ? new RaylibBackend("bench", 1920, 1080, hidden: true) : new HeadlessBackend();
+            var backend = new MeasuredBackend(window ? new RaylibBackend("bench", 1920, 1080, hidden: true) : new HeadlessBackend());
             using var host = GameHost.Create(backend, new HostOptions { DataRoot = folder, TargetFrameRate = 100_000 });
             Frame(host, window);
             WaitFor(host, window, () => ProjectFacade.CurrentSceneName == Lobby, "the lobby");
@@ -44,7 +51,7 @@ public static class GameSceneFrames
             WaitFor(host, window, () => ProjectFacade.CurrentSceneName == "ChooseCards", "the choice of cards");
             Core().SendNotice(BingoGameNoticeKey.BuyCards, Cards);
             WaitFor(host, window, () => ProjectFacade.CurrentSceneName == Game && Balls() >= 3, "the called balls");
-            Measure(host, window);
+            return Measure(host, backend, window);
         }
         finally
         {
@@ -52,29 +59,89 @@ public static class GameSceneFrames
         }
     }
 
-    static void Measure(GameHost host, bool window)
+    static int Measure(GameHost host, MeasuredBackend backend, bool window)
     {
         var times = new double[Frames];
+        var threadTimes = new double[Frames];
+        var renders = new double[Frames];
+        var renderThreadTimes = new double[Frames];
+        var allocations = new long[Frames];
+        var events = new bool[Frames];
+        var polls = 0;
+        var onPoll = new Action<DateTime>(_ => polls++);
+        Core().AddNoticeHandler(TimeNoticeKey.EverySecond, onPoll);
+        var transport = new WatchedTransport(WebRequest.Transport);
+        WebRequest.Transport = transport;
         var ballsBefore = Balls();
         var process = Process.GetCurrentProcess();
         var cpuBefore = process.TotalProcessorTime;
-        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < Frames; i++)
         {
             // Frames at the display's pace, so that the room calls its balls while they are measured.
             Thread.Sleep(16);
+            var (pollsBefore, balls, glyphs, sounds, requests) = (polls, Balls(), backend.RasterizedGlyphs, backend.SoundChanges, transport.Started);
+            var waiting = transport.Waiting() > 0;
+            var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+            var threadStarted = ThreadTime.Milliseconds();
             var started = Stopwatch.GetTimestamp();
             Frame(host, window);
             times[i] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            threadTimes[i] = ThreadTime.Milliseconds() - threadStarted;
+            allocations[i] = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+            events[i] = polls != pollsBefore || Balls() != balls || backend.RasterizedGlyphs != glyphs || backend.SoundChanges != sounds
+                || transport.Started != requests || waiting;
+            (renders[i], renderThreadTimes[i]) = (backend.LastRenderMilliseconds, backend.LastRenderThreadMilliseconds);
         }
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        Core().RemoveNoticeHandler(TimeNoticeKey.EverySecond, onPoll);
+        WebRequest.Transport = transport.Inner;
         process.Refresh();
         var cpu = (process.TotalProcessorTime - cpuBefore).TotalMilliseconds;
-        Array.Sort(times);
+        var (quiet, quietAllocating, quietBytes) = QuietFrames(allocations, events);
+
         var cards = Core().RetrieveProxy<RoomStateProxy>(typeof(RoomStateProxy))!.Cards.Count;
-        Console.WriteLine($"game scene ({(window ? "window, drawn" : "headless")}), {cards} cards, {Balls() - ballsBefore} balls called during {Frames} frames: "
-            + $"mean {times.Average():F3} ms, median {times[Frames / 2]:F3} ms, 95th {times[Frames * 95 / 100]:F3} ms, max {times[^1]:F3} ms a frame; "
-            + $"{allocated / Frames} B allocated a frame on the main thread; process CPU {cpu / Frames:F2} ms a frame (with the embedded server)");
+        Console.WriteLine($"game scene ({(window ? "window, drawn" : "headless")}), {cards} cards, {Balls() - ballsBefore} balls called during {Frames} frames:");
+        Console.WriteLine($"  frame: {Summary(times)}; main thread's processor time {threadTimes.Average():F3} ms; process {cpu / Frames:F2} ms (with the embedded server)");
+        if (window)
+        {
+            var own = new double[Frames];
+            for (var i = 0; i < Frames; i++)
+                own[i] = times[i] - renders[i];
+            Console.WriteLine($"  update, layout and draw list: {Summary(own)}");
+            Console.WriteLine($"  render (OpenGL submit, software rasteriser, swap): {Summary(renders)}; main thread's processor time in it {renderThreadTimes.Average():F3} ms");
+        }
+        Console.WriteLine($"  allocated: {allocations.Sum() / Frames} B a frame on the main thread on average; "
+            + $"{quiet} frames without an event, {quietAllocating} of them allocated ({quietBytes} B)");
+        if (quietAllocating == 0)
+            return 0;
+        Console.Error.WriteLine("FAILED: frames without an event allocated");
+        return 1;
+    }
+
+    /// <summary>Frames at least <see cref="FramesAfterEvent"/> frames after the last event: how many, how many allocated, and how much.</summary>
+    static (int Quiet, int Allocating, long Bytes) QuietFrames(long[] allocations, bool[] events)
+    {
+        var (quiet, allocating, bytes) = (0, 0, 0L);
+        // The frames before the first may have had an event of their own.
+        var sinceEvent = 0;
+        for (var i = 0; i < allocations.Length; i++)
+        {
+            sinceEvent = events[i] ? 0 : sinceEvent + 1;
+            if (sinceEvent <= FramesAfterEvent)
+                continue;
+            quiet++;
+            if (allocations[i] == 0)
+                continue;
+            allocating++;
+            bytes += allocations[i];
+        }
+        return (quiet, allocating, bytes);
+    }
+
+    static string Summary(double[] values)
+    {
+        var sorted = (double[])values.Clone();
+        Array.Sort(sorted);
+        return $"mean {sorted.Average():F3} ms, median {sorted[sorted.Length / 2]:F3} ms, 95th {sorted[sorted.Length * 95 / 100]:F3} ms, max {sorted[^1]:F3} ms";
     }
 
     static void WaitFor(GameHost host, bool window, Func<bool> condition, string what)

@@ -27,33 +27,40 @@ static class ShapeArt
     {
         var r = Math.Max(0, (int)MathF.Ceiling(radius));
         var b = Math.Max(0, (int)MathF.Ceiling(border));
-        if (RoundedArt.TryGetValue((r, b), out var art))
-            return art;
+        if (!RoundedArt.TryGetValue((r, b), out var art))
+            RoundedArt[(r, b)] = art = DrawRounded(r, b);
+        return art;
+    }
+
+    // Apart from the lookup, so that a shape drawn from a known picture allocates no closure.
+    static Art DrawRounded(int r, int b)
+    {
         // The slice is the larger of radius and border, plus a pixel so the edge fades inside it.
         var slice = Math.Max(r, b) + 1;
         var size = slice * 2 + 2;
         var page = PageFor(size, b > 0 ? 2 : 1);
         var fill = page.Put(size, (x, y) => Coverage(RoundedDistance(x, y, size, r), 0f));
         Rect? ring = b > 0 ? page.Put(size, (x, y) => Coverage(RoundedDistance(x, y, size, r), b)) : null;
-        art = new Art(page.Texture, fill, ring, slice, slice / (float)page.Size);
-        RoundedArt[(r, b)] = art;
-        return art;
+        return new Art(page.Texture, fill, ring, slice, slice / (float)page.Size);
     }
 
     public static Art Disc(float border)
     {
         var b = Math.Max(0, (int)MathF.Ceiling(border));
-        if (Discs.TryGetValue(b, out var art))
-            return art;
+        if (!Discs.TryGetValue(b, out var art))
+            Discs[b] = art = DrawDisc(b);
+        return art;
+    }
+
+    static Art DrawDisc(int b)
+    {
         const float radius = DiscSize / 2f;
         var page = PageFor(DiscSize, b > 0 ? 2 : 1);
         var fill = page.Put(DiscSize, (x, y) => Coverage(Vector2.Distance(new Vector2(x, y), new Vector2(radius)) - radius, 0f));
         Rect? ring = b > 0
             ? page.Put(DiscSize, (x, y) => Coverage(Vector2.Distance(new Vector2(x, y), new Vector2(radius)) - radius, b))
             : null;
-        art = new Art(page.Texture, fill, ring, 0f, 0f);
-        Discs[b] = art;
-        return art;
+        return new Art(page.Texture, fill, ring, 0f, 0f);
     }
 
     internal static void Reset()

@@ -1,3 +1,4 @@
+using CardsCollection.Views;
 using Engine.UI.Impl;
 using NationsRank;
 using Patterns.Views;
@@ -23,11 +24,11 @@ public sealed class PatternsTabConfig : TabConfigBase
     public static readonly PatternsTabConfig PatternsTourneyRulesTab = new(UIExtensionConstructors.Component((config, template, container) => new PatternsPageMediator<PatternsTourneyRulesTabBehaviour>(config, template, container)), PatternAssetConfig.PatternsTourneyRulesTab);
     public static readonly PatternsTabConfig PatternsGiftRules1Tab = new(UIExtensionConstructors.Component((config, template, container) => new PatternsPageMediator<PatternsGiftRules1TabBehaviour>(config, template, container)), PatternAssetConfig.PatternsGiftRules1Tab);
     public static readonly PatternsTabConfig PatternsGiftRules2Tab = new(UIExtensionConstructors.Component((config, template, container) => new PatternsPageMediator<PatternsGiftRules2TabBehaviour>(config, template, container)), PatternAssetConfig.PatternsGiftRules2Tab);
-    public static readonly PatternsTabConfig PatternsCollectionRules1Tab = new(Placeholders.Component<Placeholders.PatternsCollectionRules1Tab>(), PatternAssetConfig.PatternsCollectionRulesTab1);
-    public static readonly PatternsTabConfig PatternsCollectionRules2Tab = new(Placeholders.Component<Placeholders.PatternsCollectionRules2Tab>(), PatternAssetConfig.PatternsCollectionRulesTab2);
-    public static readonly PatternsTabConfig PatternsCollectionRules3Tab = new(Placeholders.Component<Placeholders.PatternsCollectionRules3Tab>(), PatternAssetConfig.PatternsCollectionRulesTab3);
-    public static readonly PatternsTabConfig PatternsCardPacks1Tab = new(Placeholders.Component<Placeholders.PatternsCardPacks1Tab>(), PatternAssetConfig.PatternsCardPacksTab1);
-    public static readonly PatternsTabConfig PatternsCardPacks2Tab = new(Placeholders.Component<Placeholders.PatternsCardPacks2Tab>(), PatternAssetConfig.PatternsCardPacksTab2);
+    public static readonly PatternsTabConfig PatternsCollectionRules1Tab = new(UIExtensionConstructors.Component((config, template, container) => new PatternsPageMediator<PatternsCollectionRules1TabBehaviour>(config, template, container)), PatternAssetConfig.PatternsCollectionRulesTab1);
+    public static readonly PatternsTabConfig PatternsCollectionRules2Tab = new(UIExtensionConstructors.Component((config, template, container) => new PatternsPageMediator<PatternsCollectionRules2TabBehaviour>(config, template, container)), PatternAssetConfig.PatternsCollectionRulesTab2);
+    public static readonly PatternsTabConfig PatternsCollectionRules3Tab = new(UIExtensionConstructors.Component((config, template, container) => new PatternsPageMediator<PatternsCollectionRules3TabBehaviour>(config, template, container)), PatternAssetConfig.PatternsCollectionRulesTab3);
+    public static readonly PatternsTabConfig PatternsCardPacks1Tab = new(UIExtensionConstructors.Component((config, template, container) => new PatternsCardPacks1TabMediator(config, template, container)), PatternAssetConfig.PatternsCardPacksTab1);
+    public static readonly PatternsTabConfig PatternsCardPacks2Tab = new(UIExtensionConstructors.Component((config, template, container) => new PatternsCardPacks2TabMediator(config, template, container)), PatternAssetConfig.PatternsCardPacksTab2);
 
     static readonly SortedDictionary<string, TabConfigBase> Rows = new(StringComparer.Ordinal)
     {

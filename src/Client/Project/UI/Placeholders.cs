@@ -117,16 +117,6 @@ public static class Placeholders
 
     public sealed class OutOfTickets;
 
-    public sealed class PatternsCardPacks1Tab;
-
-    public sealed class PatternsCardPacks2Tab;
-
-    public sealed class PatternsCollectionRules1Tab;
-
-    public sealed class PatternsCollectionRules2Tab;
-
-    public sealed class PatternsCollectionRules3Tab;
-
     public sealed class Permissions;
 
     public sealed class PlayMobilePromo;

@@ -1,4 +1,6 @@
 using BingoGame.Impl;
+using CardsCollection.API;
+using CardsCollection.Impl;
 using Client.Tests.Project.Lobby;
 using Engine.UI.API;
 using Engine.UI.Impl;
@@ -99,6 +101,9 @@ public sealed class RulesPopupTests : IDisposable
     [InlineData("1_2_TourneyRules", "TOURNAMENT RULES", "PatternsTourneyRulesTab/Step2/Caption", "WIN MEDALS")]
     [InlineData("3_0_GiftCenterRules1", "GIFTS", "PatternsGiftRules1Tab/Step1/Caption", "CLAIM THEM")]
     [InlineData("3_1_GiftCenterRules2", "SENDING GIFTS", "PatternsGiftRules2Tab/Step2/Caption", "SEND")]
+    [InlineData("4_0_CollectionRules1", "CARD COLLECTIONS", "PatternsCollectionRulesTab1/Step0/Caption", "OPEN PACKS")]
+    [InlineData("4_1_CollectionRules2", "COLLECTING CARDS", "PatternsCollectionRulesTab2/Step0/Caption", "RARITY")]
+    [InlineData("4_2_CollectionRules3", "COLLECTION REWARDS", "PatternsCollectionRulesTab3/Step1/Caption", "ALL OF THEM")]
     public void Each_page_opens_at_its_tab_under_its_title_with_its_texts(string tab, string title, string query, string text)
     {
         OpenAt(tab);
@@ -107,6 +112,25 @@ public sealed class RulesPopupTests : IDisposable
         Assert.Equal(title, _lobby.Text("Patterns/Ribbon/Title"));
         Assert.NotEmpty(_lobby.Text($"Patterns/{page}/Headline"));
         Assert.Equal(text, _lobby.Text("Patterns/" + query));
+    }
+
+    [Fact]
+    public void A_card_pack_page_shows_as_many_parts_of_each_pack_as_the_catalogue_gives_it_with_count_and_lowest_rarity()
+    {
+        var catalogue = new CardsCollectionsProxy();
+        catalogue.SetPacks([new CardsPackData { Code = CardsPackCode.RarePack, Ranges = [new CardsRange(1, 3, 2), new CardsRange(4, 5, 1)] }]);
+        _lobby.Ui.Core.RegisterProxy(typeof(CardsCollectionsProxy), catalogue);
+
+        OpenAt("4_3_CollectionRules4");
+
+        const string Rare = "PatternsCardPacksTab1/rare_pack/";
+        Assert.Equal("CARD PACKS", _lobby.Text("Patterns/Ribbon/Title"));
+        Assert.Equal(("2", "1"), (_lobby.Text(Rare + "Part0/Count"), _lobby.Text(Rare + "Part1/Count")));
+        Assert.False(_lobby.Ui.Host.Exists(Rare + "Part2"));
+        Assert.Equal((true, false), (_lobby.Ui.Host.Exists(Rare + "Part0/Cards2"), _lobby.Ui.Host.Exists(Rare + "Part0/Cards1")));
+        var part = _lobby.Ui.Host.Find(Rare + "Part1")!.GetComponent<PatternsRewardsCardsPackBehaviour>()!;
+        Assert.Equal(part.Sprites[4], _lobby.Ui.Host.Find(Rare + "Part1/Rarity")!.GetComponent<Platform.UI.Shape>()!.Fill);
+        Assert.False(_lobby.Ui.Host.Exists("PatternsCardPacksTab1/free_pack/Part0"));
     }
 
     [Theory]

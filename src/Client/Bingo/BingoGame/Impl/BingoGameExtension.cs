@@ -1,6 +1,7 @@
 using BingoGame.API;
 using Broker.API;
 using Broker.Impl;
+using CardsCollection.Impl;
 using Engine.Time.API;
 using Framework;
 using Items.Impl;
@@ -22,6 +23,7 @@ public sealed class BingoGameExtension : Extension
         InstallExtension(new BoostersExtension());
         InstallExtension(new LevelsExtension());
         InstallExtension(new ItemsExtension());
+        InstallExtension(new CardsCollectionExtension());
         AddProxy(new RoomStateProxy());
         BindCommand<ParseCardsCommand, Dictionary<string, object?>>(BingoGameNoticeKey.ParseCards);
         BindCommand<ParseCardsAwardsCommand, Dictionary<string, object?>>(BingoGameNoticeKey.ParseCardsAwards);
@@ -60,6 +62,7 @@ public sealed class BingoGameExtension : Extension
         RemoveExtension<BoostersExtension>();
         RemoveExtension<LevelsExtension>();
         RemoveExtension<ItemsExtension>();
+        RemoveExtension<CardsCollectionExtension>();
         RemoveProxy<RoomStateProxy>();
         UnbindCommand<ParseCardsCommand>(BingoGameNoticeKey.ParseCards);
         UnbindCommand<ParseCardsAwardsCommand>(BingoGameNoticeKey.ParseCardsAwards);

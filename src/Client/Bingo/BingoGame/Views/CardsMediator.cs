@@ -8,6 +8,7 @@ using Engine.UI.API;
 using Engine.UI.Impl;
 using Engine.Users.API;
 using Engine.Utils;
+using HolidayManager.API;
 using Korvane.Audio;
 using Korvane.Services;
 using Platform.Scenes;
@@ -365,6 +366,11 @@ public partial class CardsMediator<TBehaviour> : UIComponentMediator<TBehaviour>
         {
             if (notice.BoosterType == BoosterType.Ruby)
                 PlaySound(SoundsCode.CrystalCollect);
+            else if (notice.BoosterType == BoosterType.HolidayEvent)
+            {
+                SendNotice(HolidayManagerNoticeKey.CollectCurrency, RoomState?.Bet ?? 1);
+                PlaySound(SoundsCode.ThxLeaves);
+            }
             _animatedElements.Remove(element);
             SceneObject.Destroy(element);
             RequestCardUpdate();

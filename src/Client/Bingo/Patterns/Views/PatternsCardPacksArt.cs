@@ -1,0 +1,94 @@
+using BingoGame.Views;
+using CardsCollection.API;
+using Platform;
+using Platform.Assets;
+using Platform.Text;
+using Platform.UI;
+
+namespace Patterns.Views;
+
+/// <summary>The card-pack pages' template: four packs side by side, each with views for up to three parts, and the rarity key.</summary>
+static class PatternsCardPacksArt
+{
+    const int PartsPerPack = 3;
+    const int MostCards = 5;
+    const float ColumnSpacing = 330f;
+
+    /// <summary>The rarity colours by rarity; element 0 stands for every rarity at once.</summary>
+    static readonly Color[] Rarities =
+    [
+        Color.White, Color.FromHex("#9AA3AD"), GameArt.Green, GameArt.Letters[0], GameArt.Letters[2], GameArt.Gold,
+    ];
+
+    static readonly Dictionary<string, (string Name, Color Fill)> Packs = new()
+    {
+        [CardsPackCode.FreePack] = ("FREE PACK", GameArt.Green),
+        [CardsPackCode.CommonPack] = ("COMMON PACK", Color.FromHex("#7B8794")),
+        [CardsPackCode.UncommonPack] = ("UNCOMMON PACK", Color.FromHex("#2DB5A0")),
+        [CardsPackCode.RarePack] = ("RARE PACK", GameArt.Letters[0]),
+        [CardsPackCode.EpicPack] = ("EPIC PACK", GameArt.Letters[2]),
+        [CardsPackCode.LegendaryPack] = ("LEGENDARY PACK", GameArt.Orange),
+        [CardsPackCode.EventEpicPack] = ("EVENT EPIC PACK", GameArt.Ruby),
+        [CardsPackCode.EventLegendaryPack] = ("EVENT LEGENDARY", Color.FromHex("#C2185B")),
+    };
+
+    public static void Build(NodeBuilder root, PatternsCardPacks1TabBehaviour view, string headline, IReadOnlyList<string> codes)
+    {
+        root.Label("Headline", headline, 30f, Color.White).Top(0, -10).Size(1250, 90);
+        for (var i = 0; i < codes.Count; i++)
+            view.RewardPacks.Add(Pack(root, codes[i], (i - (codes.Count - 1) / 2f) * ColumnSpacing));
+        var key = root.Node("RarityKey").Bottom(0, 0).Size(900, 50);
+        key.Label("Caption", "RARITY", 24f, GameArt.Gold, TextAlignment.MiddleRight).Center(-330, 0).Size(150, 40);
+        for (var rarity = 1; rarity < Rarities.Length; rarity++)
+        {
+            var x = -220 + 110 * (rarity - 1);
+            Rarity(key, "Rarity" + rarity, Rarities[rarity], x, 0, 40);
+            key.Label("Stars" + rarity, rarity.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\u2605", 24f, Color.White, TextAlignment.MiddleLeft)
+                .Center(x + 62, 0).Size(60, 40);
+        }
+    }
+
+    static PatternsCardPacks1TabBehaviour.RewardPack Pack(NodeBuilder root, string code, float x)
+    {
+        var (name, fill) = Packs[code];
+        var column = root.Node(code).Center(x, -25).Size(310, 400);
+        column.Deco("Background", new ShapeStyle(GameArt.Ink.WithAlpha(0.35f), 20f, 2f, GameArt.PanelLight)).Stretch();
+        var box = column.Deco("Pack", new ShapeStyle(fill, 14f, 3f, Color.White, ShapeKind.Rectangle, GameArt.Lighter(fill), fill)).Top(0, -16).Size(100, 120);
+        box.Deco("Band", new ShapeStyle(Color.White.WithAlpha(0.8f))).Center(0, 20).Size(100, 14);
+        box.Label("Mark", "\u2605", 46f, Color.White).Center(0, -18).Size(100, 60).Outline(GameArt.Ink, 2f, -2f);
+        column.Label("Name", name, 24f, GameArt.Gold).Top(0, -142).Size(300, 36);
+        var pack = new PatternsCardPacks1TabBehaviour.RewardPack { Code = code };
+        for (var part = 0; part < PartsPerPack; part++)
+            pack.Behaviours.Add(Part(column, "Part" + part, -186 - 72 * part));
+        return pack;
+    }
+
+    /// <summary>One part of a pack, hidden until a pack of the catalogue fills it: a fan of its cards for each count, the count, and the lowest rarity it gives.</summary>
+    static PatternsRewardsCardsPackBehaviour Part(NodeBuilder column, string name, float y)
+    {
+        var part = column.Node(name).Top(0, y).Size(290, 66).Inactive();
+        part.Deco("Background", new ShapeStyle(GameArt.PanelLight.WithAlpha(0.7f), 14f)).Stretch();
+        var view = part.Object.AddComponent<PatternsRewardsCardsPackBehaviour>();
+        view.Sprites.AddRange(Rarities);
+        part.Label("Times", "x", 24f, Color.White).Center(-22, 0).Size(24, 40);
+        var count = part.Label("Count", "", 34f, Color.White, TextAlignment.MiddleLeft).Center(14, 0).Size(50, 50).Outline(GameArt.Ink, 2f, -2f).Get<Text>();
+        part.Label("From", "FROM", 15f, GameArt.Gold).Center(68, 0).Size(56, 30);
+        var icon = Rarity(part, "Rarity", Rarities[0], 118, 0, 42).Get<Shape>();
+        for (var cards = 0; cards <= MostCards; cards++)
+        {
+            var fan = cards == 0 ? null : part.Node("Cards" + cards).Center(-88, 0).Size(120, 60).Inactive();
+            for (var c = 0; c < cards; c++)
+                fan!.Deco("Card" + c, new ShapeStyle(GameArt.CellFace, 4f, 2f, GameArt.Gold)).Center((c - (cards - 1) / 2f) * 16, 0).Size(30, 42)
+                    .Rotate((c - (cards - 1) / 2f) * -8);
+            view.PackRewards.Add(new PatternsRewardsCardsPackBehaviour.PackReward { Item = fan?.Object, Count = count, Icons = [icon] });
+        }
+        return view;
+    }
+
+    static NodeBuilder Rarity(NodeBuilder parent, string name, Color fill, float x, float y, float size)
+    {
+        var disc = parent.Deco(name, new ShapeStyle(fill, 0f, 2f, Color.White, ShapeKind.Ellipse)).Center(x, y).Size(size, size);
+        disc.Label("Star", "\u2605", size * 0.6f, Color.White).Stretch().Outline(GameArt.Ink.WithAlpha(0.7f), 1.5f, -1.5f);
+        return disc;
+    }
+}
