@@ -174,6 +174,21 @@ public sealed class RewardsWheelTests : IDisposable
         Assert.DoesNotContain("fortune_click", _sounds.Played);
     }
 
+    [Fact]
+    public void An_arrow_over_a_sector_beyond_a_short_table_flies_no_prize_as_the_round_model_pays_none()
+    {
+        _broker.OverrideSettings(new BingoBrokerConfig { WheelConfig = [.. Table().Take(13)] });
+        _room.SetCard(1, new CardData { Id = 1, Bingo = 1 });
+        _room.SetCard(2, new CardData { Id = 2, Bingo = 1 });
+        _room.WheelPosition = 0;
+
+        Show();
+        _ui.Host.RunUntil(() => !_ui.Core.HasExtension(UIComponentConfig.RewardsWheel.ExtensionType), 20);
+
+        // Arrow 0 stands over sector 12, the table's last; arrow 1 over sector 14, which the table lacks.
+        Assert.Equal(["prize_fly", "reward_tickets"], _sounds.Played.SkipWhile(s => s != "fortune_prize").Skip(1).Where(s => s != "click"));
+    }
+
     RewardsWheelBehaviour Show()
     {
         _ui.Send(UINoticeKey.ShowUIComponent, new UIComponentNotice(UIComponentConfig.RewardsWheel));

@@ -38,6 +38,7 @@ public sealed partial class RewardsWheelBehaviour : UIComponentBehaviour
     [Serialized] Animator? _animator;
     int[] _activeArrowsIndices = [];
     int _currentSector;
+    int _filledSectors;
     float _angle;
 
     /// <summary>The sector the reel stops on; below 0 the reel keeps turning.</summary>
@@ -80,6 +81,7 @@ public sealed partial class RewardsWheelBehaviour : UIComponentBehaviour
 
     public void InitializeReels(WheelSectorData[] table)
     {
+        _filledSectors = Math.Min(table.Length, _reelSectors.Count);
         for (var i = 0; i < table.Length && i < _reelSectors.Count; i++)
         {
             var sector = _reelSectors[i];
@@ -195,8 +197,9 @@ public sealed partial class RewardsWheelBehaviour : UIComponentBehaviour
         var sequence = ReelSequence();
         for (var i = 0; i < _activeArrowsIndices.Length && i < _winSectors.Length; i++)
         {
+            // A sector beyond a short table holds no prize, and the round model pays none for it.
             var index = WonSector(i, Math.Max(_finishPosition, 0));
-            if (index >= _reelSectors.Count || _reelSectors[index].ItemTransform is not { } item || _awardedItems == null)
+            if (index >= _filledSectors || _reelSectors[index].ItemTransform is not { } item || _awardedItems == null)
                 continue;
             var sector = _reelSectors[index];
             sector.ToTopLayer();
