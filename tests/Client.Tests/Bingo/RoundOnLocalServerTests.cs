@@ -5,6 +5,8 @@ using Broker.API;
 using Broker.Impl;
 using Engine.Analytics;
 using Engine.Analytics.API;
+using Korvane.BingoBroker;
+using Korvane.Services;
 using Platform.Serialization;
 using Project.UI;
 
@@ -90,11 +92,14 @@ public sealed class RoundOnLocalServerTests
         var ledger = account["ledger"]!.AsArray().Select(e => (Kind: e!["kind"]!.ToString(), Credits: e["deltaCredits"]!.GetValue<long>())).ToList();
         Assert.Contains(("cards", -2L), ledger);
         Assert.Contains(("round", (long)award.Credits), ledger);
-        // Beyond the results the client may add only the wheel's credits and a level-up's, which the round's allowance bounds.
+        // Beyond the results the client may add only the wheel's credits and a level-up's, which the round's allowance bounds:
+        // each bingo lights one arrow, paying at most the wheel's largest ticket sector (a puzzle sector may pay 2 tickets).
         var extras = ledger.Where(e => e.Kind == "emulate").Sum(e => e.Credits);
+        var wheel = ServiceLocator.Get<BingoBrokerService>()!.GetConfig().WheelConfig;
+        var perArrow = Math.Max(2, wheel.Where(sector => sector.ItemCode == "credits").Select(sector => sector.Reward).DefaultIfEmpty(0).Max());
         var levels = round.Core.RetrieveProxy<LevelListProxy>(typeof(LevelListProxy))!;
         var levelCredits = round.Player.Level > 1 ? Convert.ToInt64(((Dictionary<string, object?>)levels.GetData(round.Player.Level).Bonus!)["credits"], System.Globalization.CultureInfo.InvariantCulture) : 0;
-        Assert.InRange(extras, 0, (2 * award.Places.Length) + levelCredits);
+        Assert.InRange(extras, 0, (perArrow * award.Places.Length) + levelCredits);
         Assert.Equal(startCredits - 2 + award.Credits + extras, account["credits"]!.GetValue<long>());
         Assert.Equal((1, award.Places.Length, 2, 1), (Counter(account, "rounds"), Counter(account, "bingos"), Counter(account, "boughtCards"), Counter(account, "usedBoosters")));
         Assert.InRange(account["items"]!["1"]!.GetValue<long>(), singleDaubs - 1 + award.Items!.GetValueOrDefault(BoosterType.SingleDaub), singleDaubs + 4);

@@ -157,6 +157,20 @@ public sealed class PhoneCardsTests : IDisposable
     }
 
     [Fact]
+    public void Once_the_round_over_banner_starts_a_swipe_no_longer_moves_the_cards()
+    {
+        ShowGame(4);
+        var upper = Container.Y;
+
+        _game.Ui.Core.SendNotice(PreRewardsNoticeKey.ShowRoundOver);
+        Swipe(200f);
+
+        Assert.True(Panel.IsTop);
+        Assert.Equal(upper, Container.Y);
+        Assert.Empty(Heard(BingoGameNoticeKey.CancelAnimations));
+    }
+
+    [Fact]
     public void The_zoom_out_of_a_lone_card_goes_straight_to_the_next_step()
     {
         ShowGame(1);

@@ -85,14 +85,23 @@ public sealed class RewardsWheelTests : IDisposable
 
         var (tickets, boosters, puzzles) = ("", "", "");
         var hidden = false;
+        var items = won.Select(s => Find($"Reel/Sector{s}/Item")).ToArray();
+        var lostInFlight = new bool[won.Length];
         _ui.Core.AddNoticeHandler(UINoticeKey.UIComponentHidden, new Action<UIComponentConfigBase>(config => hidden |= ReferenceEquals(config, UIComponentConfig.RewardsWheel)));
         _ui.Host.RunUntil(() =>
         {
-            if (_ui.Host.Exists("AwardedItems"))
-                (tickets, boosters, puzzles) = (Counter("Tickets"), Counter("Boosters"), Counter("Puzzles"));
+            if (!_ui.Host.Exists("AwardedItems"))
+                return hidden;
+            (tickets, boosters, puzzles) = (Counter("Tickets"), Counter("Boosters"), Counter("Puzzles"));
+            // Prize i is in the air from its "prize_fly" until it lands and goes out.
+            var flying = _sounds.Played.Count(sound => sound == "prize_fly");
+            for (var i = 0; i < flying && i < items.Length; i++)
+                lostInFlight[i] |= items[i].ActiveSelf && !_ui.Host.IsDrawn($"Reel/Sector{won[i]}/Item");
             return hidden;
         }, 15);
 
+        // Each prize stays on screen all the way to its counter, and what arrived is what the sectors under the arrows held.
+        Assert.All(lostInFlight, Assert.False);
         Assert.Equal((Sum(won, "credits"), Sum(won, "double_daub"), Sum(won, "collection_item")), (tickets, boosters, puzzles));
         var arrivals = won.SelectMany(s => new[] { "prize_fly", ItemCode(s) switch { "credits" => "reward_tickets", "double_daub" => "reward_boosters", _ => "collection_card_add" } });
         Assert.Equal(["soft_swoosh", .. won.Select(_ => "two_x_all_activate"), "fortune_prize", .. arrivals], _sounds.Played.Where(s => s is not "fortune_click" and not "click"));
@@ -163,6 +172,21 @@ public sealed class RewardsWheelTests : IDisposable
 
         Assert.Contains("UIComponentHidden RewardsWheelMediator", _ui.Sent);
         Assert.DoesNotContain("fortune_click", _sounds.Played);
+    }
+
+    [Fact]
+    public void An_arrow_over_a_sector_beyond_a_short_table_flies_no_prize_as_the_round_model_pays_none()
+    {
+        _broker.OverrideSettings(new BingoBrokerConfig { WheelConfig = [.. Table().Take(13)] });
+        _room.SetCard(1, new CardData { Id = 1, Bingo = 1 });
+        _room.SetCard(2, new CardData { Id = 2, Bingo = 1 });
+        _room.WheelPosition = 0;
+
+        Show();
+        _ui.Host.RunUntil(() => !_ui.Core.HasExtension(UIComponentConfig.RewardsWheel.ExtensionType), 20);
+
+        // Arrow 0 stands over sector 12, the table's last; arrow 1 over sector 14, which the table lacks.
+        Assert.Equal(["prize_fly", "reward_tickets"], _sounds.Played.SkipWhile(s => s != "fortune_prize").Skip(1).Where(s => s != "click"));
     }
 
     RewardsWheelBehaviour Show()

@@ -11,9 +11,9 @@ namespace BingoGame.Views;
 
 public sealed partial class CardsMobileBehaviour
 {
-    const float PlayX = -150f;
+    const float PlayX = -190f;
     const float CentreY = -40f;
-    const float TwoCardsScale = 1.4f;
+    const float TwoCardsScale = 1.3f;
     const float RowY = 210f;
     const float ColumnX = 265f;
 
@@ -51,7 +51,7 @@ public sealed partial class CardsMobileBehaviour
                 slot.Group();
             view._positioners.Add(slot.Object.Rect);
         }
-        BuildIndicator(root.Node("VerticalButton").Center(ColumnX + CardSize.X / 2f + 60f, RowY).Size(84f, 190f), view);
+        BuildIndicator(root.Node("VerticalButton").Center(ColumnX + CardSize.X / 2f + 65f, RowY).Size(64f, 170f), view);
         view._transformNoMissesPositioner = root.Node("NoMissesPositioner").Center(0f, 0f).Size(200, 80).Object.Rect;
         view._transformStar = root.Deco("StarFly", new ShapeStyle(GameArt.Gold, 0f, 3f, Color.White, ShapeKind.Ellipse)).Center(0, 520).Size(70, 70).Inactive().Object.Rect;
         var puzzle = root.Deco("PuzzleFly", new ShapeStyle(GameArt.PanelLight, 8f, 3f, Color.White)).Center(0, 520).Size(90, 90).Inactive();
@@ -64,13 +64,13 @@ public sealed partial class CardsMobileBehaviour
         indicator.Animator(IndicatorGraph);
         view._transformVerticalButton = indicator.Object.Rect;
         view._verticalButton = indicator.Object;
-        indicator.Deco("Pill", new ShapeStyle(GameArt.Panel, 42f, 3f, GameArt.Gold, ShapeKind.Rectangle, GameArt.PanelLight, GameArt.Panel)).Stretch();
-        indicator.Deco("Grip", new ShapeStyle(GameArt.Gold.WithAlpha(0.8f), 4f)).Center(0, 0).Size(44, 8);
+        indicator.Deco("Pill", new ShapeStyle(GameArt.Panel, 32f, 3f, GameArt.Gold, ShapeKind.Rectangle, GameArt.PanelLight, GameArt.Panel)).Stretch();
+        indicator.Deco("Grip", new ShapeStyle(GameArt.Gold.WithAlpha(0.8f), 4f)).Center(0, 0).Size(34, 8);
         view._arrowUp = Arrow(indicator, "ArrowUp", 30f, "\u25B2");
         view._arrowDown = Arrow(indicator, "ArrowDown", -30f, "\u25BC");
     }
 
     static SceneObject Arrow(NodeBuilder indicator, string name, float y, string glyph) =>
-        indicator.Node(name).Center(0, y).Size(70, 70).Children(arrow =>
-            arrow.Label("Glyph", glyph, 52f, GameArt.Gold).Stretch().Outline(GameArt.Ink, 2f, -2f)).Object;
+        indicator.Node(name).Center(0, y).Size(60, 60).Children(arrow =>
+            arrow.Label("Glyph", glyph, 44f, GameArt.Gold).Stretch().Outline(GameArt.Ink, 2f, -2f)).Object;
 }

@@ -62,12 +62,7 @@ public sealed partial class CardsMobileBehaviour : CardsBehaviour, IBeginDragHan
 
     public CardsLayout CardsLayout => _cardsLayout;
 
-    /// <summary>A layout or vertical move is running.</summary>
-    public bool IsMoving => _currentSequence != null;
-
     public RectTransform? Container => _transformCards;
-
-    public SceneObject? VerticalButton => _verticalButton;
 
     bool IsVerticalMoveAllowed => _cardsCount >= MinCardsToMove && _cardsLayout != CardsLayout.FourCards;
 

@@ -26,9 +26,6 @@ public sealed class CardsMobileMediator : CardsMediator<CardsMobileBehaviour>
     {
     }
 
-    /// <summary>The layout last applied.</summary>
-    public CardsLayout Layout => _layout;
-
     protected override void OnRegister()
     {
         base.OnRegister();

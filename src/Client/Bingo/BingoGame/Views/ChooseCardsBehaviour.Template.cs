@@ -86,7 +86,7 @@ public sealed partial class ChooseCardsBehaviour
     {
         panel.Deco("Background", new ShapeStyle(GameArt.Ink.WithAlpha(0.5f), 24f, 2f, GameArt.Ruby)).Stretch();
         panel.Label("RubyCaption", "DIAMOND PAYOFFS", Small, GameArt.Ruby).Center(-330, 45).Size(300, 40);
-        panel.ShapeButton("BtnRubyInfo", "i", Small, GameArt.Ruby).Center(-150, 45).Size(44, 44).OnClick(view, nameof(ShowRubyInfo));
+        panel.ShapeButton("BtnRubyInfo", "i", Small, GameArt.Letters[0]).Center(-150, 45).Size(44, 44).OnClick(view, nameof(ShowRubyInfo));
         var labels = new List<Text>();
         for (var i = 0; i < 3; i++)
         {
@@ -100,7 +100,7 @@ public sealed partial class ChooseCardsBehaviour
         view._jackpotTopStateOn = jackpot.Label("JackpotOn", "JACKPOT!", Small, GameArt.Gold).Top(30, -6).Size(300, 40).Inactive().Object;
         view._jackpotInfo = jackpot.Label("JackpotInfo", "", 26f, Color.White).Stretch(80, 40, 0, 0).Get<Text>();
         view._jackpotInfo2 = jackpot.Label("JackpotValue", "", Medium, GameArt.Gold).Stretch(80, 0, 0, 50).Get<Text>();
-        view._qualifiedText = panel.Label("Qualified", "Raise the bet to play for rubies and the jackpot", 24f, GameArt.Gold).Bottom(0, 6).Size(900, 30).Object;
+        view._qualifiedText = panel.Label("Qualified", "Raise the bet to play for diamonds and the jackpot", 24f, GameArt.Gold).Bottom(0, 6).Size(900, 30).Object;
     }
 
     static NodeBuilder MiniCard(NodeBuilder parent, string name, float x, float y, float scale)

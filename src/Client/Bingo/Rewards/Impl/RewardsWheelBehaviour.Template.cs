@@ -19,7 +19,8 @@ public sealed partial class RewardsWheelBehaviour
         ("red", new Color(0.93f, 0.27f, 0.36f)), ("blue", new Color(0.27f, 0.52f, 0.96f)), ("green", new Color(0.3f, 0.76f, 0.4f)),
         ("yellow", new Color(0.98f, 0.7f, 0.18f)), ("purple", new Color(0.62f, 0.36f, 0.9f)), ("orange", new Color(0.98f, 0.5f, 0.2f)),
     ];
-    static readonly Color ArrowDim = new(0.55f, 0.5f, 0.62f);
+    static readonly Color Shade = new(0.02f, 0.03f, 0.1f, 0.9f);
+    static readonly Color Gem = new(0.85f, 0.12f, 0.25f);
     static readonly Color Glow = new(1f, 0.95f, 0.45f, 0.8f);
 
     static readonly AnimatorGraph Graph = AnimatorGraph.Build("RewardsWheel")
@@ -52,7 +53,7 @@ public sealed partial class RewardsWheelBehaviour
         view._animator = root.Get<Animator>();
         view._animator.KeepStateOnDisable = true;
         var content = root.Node("Content").Stretch().Group();
-        content.Image("Shade", null, RewardsArt.Shade).Stretch();
+        content.Image("Shade", null, Shade).Stretch();
         RewardsArt.Title(content, "Title", "BONUS WHEEL", 76f).Top(0f, -30f).Size(1000f, 96f);
         view.BuildItems(content.Node("Items").Inactive());
         view._colors.AddRange(WedgeColors.Select(c => new ReelColor { Code = c.Code, Color = c.Color }));
@@ -118,8 +119,9 @@ public sealed partial class RewardsWheelBehaviour
     {
         var node = wheel.Node("BigArrow" + index).Stretch().Rotate(WinArrowAngles[index]);
         node.Shape("Light", new ShapeStyle(Glow, Kind: ShapeKind.Ellipse)).Top(0f, 10f).Size(120f, 120f).Inactive();
-        node.Shape("Pin", new ShapeStyle(RewardsArt.Gold, 10f, 4f, Color.White, GradientTop: new Color(1f, 0.92f, 0.5f), GradientBottom: ArrowDim))
-            .Top(0f, -12f).Size(54f, 54f).Rotate(45f);
+        node.Shape("Pin", new ShapeStyle(RewardsArt.Gold, 10f, 4f, Color.White, GradientTop: new Color(1f, 0.92f, 0.5f), GradientBottom: new Color(0.85f, 0.55f, 0.1f)))
+            .Top(0f, -8f).Size(62f, 62f).Rotate(45f)
+            .Children(pin => pin.Shape("Gem", new ShapeStyle(Gem, 6f, 2f, new Color(1f, 0.7f, 0.75f))).Center(0f, 0f).Size(26f, 26f));
         return node.Object;
     }
 

@@ -20,6 +20,7 @@ public sealed partial class RewardsWheelBehaviour : UIComponentBehaviour
     public const float SectorAngle = 22.5f;
     const float ArrowPause = 0.2f;
     const float FlightSeconds = 0.8f;
+    const float JumpPower = 1f;
     const string CreditsCode = "credits";
     const string CollectionItemCode = "collection_item";
     const string AwardsTrigger = "Awards";
@@ -35,9 +36,9 @@ public sealed partial class RewardsWheelBehaviour : UIComponentBehaviour
     readonly int[] _winSectors = [12, 14, 1, 3];
     [Serialized] RewardsAwardedItemsBehaviour? _awardedItems;
     [Serialized] Animator? _animator;
-    [Serialized] float _jumpPower = 100f;
     int[] _activeArrowsIndices = [];
     int _currentSector;
+    int _filledSectors;
     float _angle;
 
     /// <summary>The sector the reel stops on; below 0 the reel keeps turning.</summary>
@@ -80,6 +81,7 @@ public sealed partial class RewardsWheelBehaviour : UIComponentBehaviour
 
     public void InitializeReels(WheelSectorData[] table)
     {
+        _filledSectors = Math.Min(table.Length, _reelSectors.Count);
         for (var i = 0; i < table.Length && i < _reelSectors.Count; i++)
         {
             var sector = _reelSectors[i];
@@ -172,7 +174,7 @@ public sealed partial class RewardsWheelBehaviour : UIComponentBehaviour
     void StopSpinRotate()
     {
         var c = StopSectors(_angle, _finishPosition);
-        Tweens.Sequence().SetTarget(_reel!)
+        ReelSequence()
             .Append(Turn(-c * SectorAngle, c * 0.0625f).SetEase(Ease.Linear))
             .Append(Turn(-135f, 2f).SetEase(DailyWheelSpin.EaseOutBack))
             .OnComplete(() =>
@@ -192,13 +194,12 @@ public sealed partial class RewardsWheelBehaviour : UIComponentBehaviour
         yield return Wait.Seconds(0.5f);
         if (_animator != null)
             _animator.Enabled = false;
-        var sequence = Tweens.Sequence();
-        if (_reel != null)
-            sequence.SetTarget(_reel);
+        var sequence = ReelSequence();
         for (var i = 0; i < _activeArrowsIndices.Length && i < _winSectors.Length; i++)
         {
+            // A sector beyond a short table holds no prize, and the round model pays none for it.
             var index = WonSector(i, Math.Max(_finishPosition, 0));
-            if (index >= _reelSectors.Count || _reelSectors[index].ItemTransform is not { } item || _awardedItems == null)
+            if (index >= _filledSectors || _reelSectors[index].ItemTransform is not { } item || _awardedItems == null)
                 continue;
             var sector = _reelSectors[index];
             sector.ToTopLayer();
@@ -212,7 +213,7 @@ public sealed partial class RewardsWheelBehaviour : UIComponentBehaviour
             sequence.AppendCallback(() => PlaySound("prize_fly"));
             if (target != null)
             {
-                sequence.Append(item.JumpTo(target.Position, _jumpPower, 1, FlightSeconds));
+                sequence.Append(item.JumpTo(target.Position, JumpPower, 1, FlightSeconds));
                 sequence.Join(item.SizeTo(target.SizeDelta, FlightSeconds));
                 sequence.Join(item.RotateTo(0f, FlightSeconds, RotateKind.Shortest));
             }
@@ -247,6 +248,13 @@ public sealed partial class RewardsWheelBehaviour : UIComponentBehaviour
             PlaySoundTick();
         }).OnStart(() => from = _angle);
         return _reel == null ? turn : turn.SetTarget(_reel);
+    }
+
+    /// <summary>A sequence that dies with the reel's tweens.</summary>
+    Sequence ReelSequence()
+    {
+        var sequence = Tweens.Sequence();
+        return _reel == null ? sequence : sequence.SetTarget(_reel);
     }
 
     void Apply()
