@@ -51,8 +51,6 @@ public static class Placeholders
 
     public sealed class ChatSmiles;
 
-    public sealed class ChooseCardsMobile;
-
     public sealed class ChooseCountry;
 
     public sealed class CountryWorldEndReward;
@@ -146,10 +144,6 @@ public static class Placeholders
     public sealed class ReturnPromo;
 
     public sealed class RewardsCollectHotDealPromo;
-
-    public sealed class RoundInfoPanelMobile;
-
-    public sealed class RoundInfoPanelMobileGame;
 
     public sealed class RulesWorldTourney;
 
