@@ -50,7 +50,20 @@ public sealed class MeasuredBackend(IBackend inner) : IBackend
         LastRenderMilliseconds = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
     }
 
-    public IAudioBackend CreateAudio() => new CountingAudio(this, inner.CreateAudio());
+    /// <summary>
+    /// Without a sound device (a display server without sound) the sounds still play, silently, so that they are
+    /// counted and their cost is in the frames as on a player's machine.
+    /// </summary>
+    public IAudioBackend CreateAudio()
+    {
+        var audio = inner.CreateAudio();
+        if (!audio.DeviceAvailable)
+        {
+            audio.Dispose();
+            audio = new RecordingAudioBackend();
+        }
+        return new CountingAudio(this, audio);
+    }
 
     public IImageCodec CreateImageCodec() => inner.CreateImageCodec();
 

@@ -19,8 +19,6 @@ public static class Placeholders
 
     public sealed class ActiveCollection;
 
-    public sealed class BallsMobile;
-
     public sealed class BeSocial;
 
     public sealed class BoostersSuperPackPromo;
@@ -70,8 +68,6 @@ public static class Placeholders
     public sealed class GiftCenterInboxTab;
 
     public sealed class GiftCenterSendTab;
-
-    public sealed class HistoryPanelMobile;
 
     public sealed class HolidayIntroPromo;
 

@@ -8,14 +8,24 @@ namespace BingoGame.Views;
 
 public sealed partial class BallBehaviour
 {
+    const float DesktopSize = 120f;
+    const float MobileSize = 104f;
+
     [ViewTemplate("Game/Ball")]
-    static SceneObject Build(TemplateBuilder t) => t.Root("Ball", root =>
+    static SceneObject Build(TemplateBuilder t) => BuildBall(t, "Ball", DesktopSize);
+
+    [ViewTemplate("Game/BallMobile")]
+    static SceneObject BuildMobile(TemplateBuilder t) => BuildBall(t, "BallMobile", MobileSize);
+
+    // The faces are laid out for the desktop ball and scaled with the ball, so a smaller ball keeps its proportions.
+    static SceneObject BuildBall(TemplateBuilder t, string name, float size) => t.Root(name, root =>
     {
-        root.Center(0, 0).Size(120, 120).Add(out BallBehaviour view);
+        var k = size / DesktopSize;
+        root.Center(0, 0).Size(size, size).Add(out BallBehaviour view);
         view._imgColored = root.Deco("Colored", BallStyle(0)).Stretch().Get<Shape>();
-        root.Deco("Face", new ShapeStyle(Color.White, 0f, 2f, GameArt.Ink.WithAlpha(0.3f), ShapeKind.Ellipse)).Stretch(18, 18, 18, 18);
-        view._txtTitle = root.Label("Letter", "", 20f, GameArt.Ink).Stretch(0, 22, 0, 78).Get<Text>();
-        view._txtNumber = root.Label("Number", "", 42f, GameArt.Ink).Stretch(0, 44, 0, 24).Get<Text>();
-        view._mark = root.Deco("Mark", new ShapeStyle(GameArt.Daub, 0f, 3f, Color.White, ShapeKind.Ellipse)).Stretch(30, 30, 30, 30).Inactive().Get<Shape>();
+        root.Deco("Face", new ShapeStyle(Color.White, 0f, 2f, GameArt.Ink.WithAlpha(0.3f), ShapeKind.Ellipse)).Stretch(18 * k, 18 * k, 18 * k, 18 * k);
+        view._txtTitle = root.Label("Letter", "", 20f * k, GameArt.Ink).Stretch(0, 22 * k, 0, 78 * k).Get<Text>();
+        view._txtNumber = root.Label("Number", "", 42f * k, GameArt.Ink).Stretch(0, 44 * k, 0, 24 * k).Get<Text>();
+        view._mark = root.Deco("Mark", new ShapeStyle(GameArt.Daub, 0f, 3f, Color.White, ShapeKind.Ellipse)).Stretch(30 * k, 30 * k, 30 * k, 30 * k).Inactive().Get<Shape>();
     });
 }

@@ -42,70 +42,131 @@ public sealed partial class BoostersPanelBehaviour
         .State("instawin_falls", Clip.Build("InstawinFalls", 0.6f, loop: true).RotationZ("Face", (0f, 0f), (0.6f, 360f)).Done())
         .Done();
 
-    [ViewTemplate("Game/BoostersPanel", "Game/BoostersPanelMobile")]
+    /// <summary>The sizes and fonts that differ between the desktop panel and the phone's.</summary>
+    readonly record struct PanelLook(float StarSize, float StarSpacing, Vector2 Icon, float IconFont, Vector2 Use, float UseFont, float TextFont, Vector2 Buy,
+        float BuyFont, float CaptionFont, float ValueFont, Vector2 Toggle, float ToggleFont);
+
+    static readonly PanelLook DesktopLook = new(64f, 80f, new Vector2(150f, 130f), 34f, new Vector2(190f, 70f), 40f, 28f, new Vector2(190f, 64f), 28f,
+        24f, 34f, new Vector2(88f, 42f), 22f);
+
+    static readonly PanelLook MobileLook = new(52f, 64f, new Vector2(120f, 92f), 28f, new Vector2(150f, 54f), 32f, 22f, new Vector2(150f, 50f), 22f,
+        20f, 28f, new Vector2(76f, 36f), 18f);
+
+    [ViewTemplate("Game/BoostersPanel")]
     static SceneObject Build(TemplateBuilder t) => t.Root("BoostersPanel", root =>
+    {
+        var look = DesktopLook;
+        var view = Root(root);
+        var panel = root.Deco("Panel", GameArt.PanelStyle).Center(800, 30).Size(290, 580);
+        view._lights = Lights(panel, [.. Enumerable.Range(0, 6).SelectMany(i => new[] { new Vector2(-145, 250 - 100 * i), new Vector2(145, 250 - 100 * i) })]);
+        panel.Label("Title", "BOOSTER", 34f, GameArt.Gold).Top(0, -10).Size(270, 44);
+        Stars(panel.Node("Stars").Top(0, -80).Size(240, 64), look);
+        Slot(view, panel.Deco("Slot", SlotStyle).Top(0, -125).Size(230, 230), look);
+        Count(view, panel.Node("Count").Top(0, -372).Size(270, 40), look);
+        AutoUse(view, panel.Shape("AutoUsePanel", AutoUseStyle).Top(0, -420).Size(260, 56), look);
+        Buttons(view, panel.Node("Buttons").Bottom(0, 14).Size(270, 64), look);
+    });
+
+    // On a phone the panel lies flat under the history panel: the booster slot on the left, the charge, the count,
+    // the automatic use and the buttons stacked on the right.
+    [ViewTemplate("Game/BoostersPanelMobile")]
+    static SceneObject BuildMobile(TemplateBuilder t) => t.Root("BoostersPanelMobile", root =>
+    {
+        const float Side = 93f;
+        var look = MobileLook;
+        var view = Root(root);
+        var panel = root.Deco("Panel", GameArt.PanelStyle).Center(728, -432).Size(450, 196);
+        view._lights = Lights(panel, [.. Enumerable.Range(0, 5).SelectMany(i => new[] { new Vector2(-180 + 90 * i, 98), new Vector2(-180 + 90 * i, -98) })]);
+        Slot(view, panel.Deco("Slot", SlotStyle).Left(12, 0).Size(176, 176), look);
+        Stars(panel.Node("Stars").Top(Side, -6).Size(220, 52), look);
+        Count(view, panel.Node("Count").Top(Side, -56).Size(240, 34), look);
+        AutoUse(view, panel.Shape("AutoUsePanel", AutoUseStyle).Top(Side, -92).Size(240, 42), look);
+        Buttons(view, panel.Node("Buttons").Bottom(Side, 8).Size(240, 50), look);
+    });
+
+    static ShapeStyle SlotStyle => new(GameArt.Ink.WithAlpha(0.6f), 24f, 3f, GameArt.PanelLight);
+
+    static ShapeStyle AutoUseStyle => new(GameArt.Ink.WithAlpha(0.5f), 16f, 2f, GameArt.PanelLight);
+
+    static BoostersPanelBehaviour Root(NodeBuilder root)
     {
         root.Stretch().Add(out BoostersPanelBehaviour view).Animator(PanelGraph);
         view._animatorPanel = root.Get<Animator>();
-        var panel = root.Deco("Panel", GameArt.PanelStyle).Center(800, 30).Size(290, 580);
-        view._lights = Lights(panel);
-        panel.Label("Title", "BOOSTER", 34f, GameArt.Gold).Top(0, -10).Size(270, 44);
-        var stars = panel.Node("Stars").Top(0, -80).Size(240, 64);
+        return view;
+    }
+
+    static void Stars(NodeBuilder stars, PanelLook look)
+    {
         for (var i = 1; i <= 3; i++)
         {
-            var star = stars.Node("Star" + i).Center(-80 + 80 * (i - 1), 0).Size(64, 64);
-            star.Label("Dim", "★", 58f, GameArt.PanelLight).Stretch();
-            star.Label("Lit", "★", 58f, GameArt.Gold).Stretch().Outline(GameArt.Orange, 2f, -2f).Inactive();
+            var star = stars.Node("Star" + i).Center(look.StarSpacing * (i - 2), 0).Size(look.StarSize, look.StarSize);
+            star.Label("Dim", "★", look.StarSize - 6f, GameArt.PanelLight).Stretch();
+            star.Label("Lit", "★", look.StarSize - 6f, GameArt.Gold).Stretch().Outline(GameArt.Orange, 2f, -2f).Inactive();
         }
-        var slot = panel.Deco("Slot", new ShapeStyle(GameArt.Ink.WithAlpha(0.6f), 24f, 3f, GameArt.PanelLight)).Top(0, -125).Size(230, 230);
+    }
+
+    static void Slot(BoostersPanelBehaviour view, NodeBuilder slot, PanelLook look)
+    {
         slot.Node("WaitPanel").Stretch().Children(wait =>
         {
-            wait.Label("Charge", "DAUB 3 TIMES\nTO CHARGE", 28f, Color.White).Stretch(10, 10, 10, 10);
+            wait.Label("Charge", "DAUB 3 TIMES\nTO CHARGE", look.TextFont, Color.White).Stretch(10, 10, 10, 10);
         });
         var ready = slot.Node("BoosterReadyPanel").Stretch();
         view._boosterReadyPanel = ready.Object;
-        var icons = ready.Node("ImgBooster").Top(0, -12).Size(150, 130);
+        var icons = ready.Node("ImgBooster").Top(0, -12).Size(look.Icon.X, look.Icon.Y);
         view._imgBooster = icons.Object;
         foreach (var (type, label, fill) in Icons)
         {
             var icon = icons.Deco(type.ToString(), new ShapeStyle(fill, 26f, 4f, Color.White, ShapeKind.Rectangle, GameArt.Lighter(fill), fill)).Stretch();
-            icon.Label("Label", label, 34f, Color.White).Stretch(4, 4, 4, 4).Outline(GameArt.Ink.WithAlpha(0.6f), 2f, -2f);
+            icon.Label("Label", label, look.IconFont, Color.White).Stretch(4, 4, 4, 4).Outline(GameArt.Ink.WithAlpha(0.6f), 2f, -2f);
             icon.Add<BoosterIcon>(entry => entry.BoosterType = type).Inactive();
             view._listBoosterIcon.Add(icon.Get<BoosterIcon>());
         }
-        ready.ShapeButton(ApplyButtonName, "USE!", 40f, GameArt.Green).Bottom(0, 10).Size(190, 70).OnClick(view, nameof(OnClickApplyBooster));
+        ready.ShapeButton(ApplyButtonName, "USE!", look.UseFont, GameArt.Green).Bottom(0, 10).Size(look.Use.X, look.Use.Y).OnClick(view, nameof(OnClickApplyBooster));
         slot.Node("EmptyPanel").Stretch().Inactive().Children(empty =>
         {
-            empty.Label("Text", "OUT OF\nBOOSTERS", 30f, Color.White).Top(0, -20).Size(210, 100);
-            view._btnEmptyBuyBoosters = empty.ShapeButton("BtnEmptyBuyBoosters", "GET MORE", 28f, GameArt.Orange).Bottom(0, 14).Size(190, 64)
+            empty.Label("Text", "OUT OF\nBOOSTERS", look.TextFont + 2f, Color.White).Stretch(10, 16, 10, look.Buy.Y + 24f);
+            view._btnEmptyBuyBoosters = empty.ShapeButton("BtnEmptyBuyBoosters", "GET MORE", look.BuyFont, GameArt.Orange).Bottom(0, 14).Size(look.Buy.X, look.Buy.Y)
                 .OnClick(view, nameof(OnClickBuyBoosters)).Get<Button>();
         });
-        var count = panel.Node("Count").Top(0, -372).Size(270, 40);
-        count.Label("Caption", "YOU HAVE", 24f, GameArt.Gold).Center(-50, 0).Size(150, 40);
-        view._txtBoostersNum = count.Label("Value", "0", 34f, Color.White).Center(55, 0).Size(70, 40).Get<Text>();
-        view._noBoosters = count.Deco("NoBoosters", new ShapeStyle(GameArt.Red, 10f, 2f, Color.White)).Center(112, 0).Size(36, 36)
-            .Children(mark => mark.Label("Mark", "!", 28f, Color.White).Stretch()).Object;
-        var auto = panel.Shape("AutoUsePanel", new ShapeStyle(GameArt.Ink.WithAlpha(0.5f), 16f, 2f, GameArt.PanelLight)).Top(0, -420).Size(260, 56);
+    }
+
+    static void Count(BoostersPanelBehaviour view, NodeBuilder count, PanelLook look)
+    {
+        var (width, height) = (count.Object.Rect.SizeDelta.X, count.Object.Rect.SizeDelta.Y);
+        count.Label("Caption", "YOU HAVE", look.CaptionFont, GameArt.Gold).Center(-50, 0).Size(150, height);
+        view._txtBoostersNum = count.Label("Value", "0", look.ValueFont, Color.White).Center(55, 0).Size(70, height).Get<Text>();
+        view._noBoosters = count.Deco("NoBoosters", new ShapeStyle(GameArt.Red, 10f, 2f, Color.White)).Center(width / 2f - height / 2f - 4f, 0).Size(height - 4f, height - 4f)
+            .Children(mark => mark.Label("Mark", "!", look.ValueFont - 6f, Color.White).Stretch()).Object;
+    }
+
+    static void AutoUse(BoostersPanelBehaviour view, NodeBuilder auto, PanelLook look)
+    {
         view._autoUsePanel = auto.Object;
         view._hintAreaBehaviour = auto.Add<HintAreaBehaviour>().Get<HintAreaBehaviour>();
-        auto.Label("Caption", "AUTO USE", 26f, Color.White).Center(-50, 0).Size(150, 44);
-        var toggle = auto.ShapeButton("BtnAutoUse", "", 22f, GameArt.PanelLight).Center(78, 0).Size(88, 42);
+        auto.Label("Caption", "AUTO USE", look.CaptionFont + 2f, Color.White).Center(-50, 0).Size(150, auto.Object.Rect.SizeDelta.Y - 12f);
+        var toggle = auto.ShapeButton("BtnAutoUse", "", look.ToggleFont, GameArt.PanelLight).Center(auto.Object.Rect.SizeDelta.X / 2f - look.Toggle.X / 2f - 8f, 0).Size(look.Toggle.X, look.Toggle.Y);
         var on = toggle.Deco("On", new ShapeStyle(GameArt.Green, 18f, 2f, Color.White)).Stretch().Inactive()
-            .Children(mark => mark.Label("Text", "ON", 22f, Color.White).Stretch()).Object;
+            .Children(mark => mark.Label("Text", "ON", look.ToggleFont, Color.White).Stretch()).Object;
         var off = toggle.Deco("Off", new ShapeStyle(GameArt.Grey, 18f, 2f, Color.White)).Stretch()
-            .Children(mark => mark.Label("Text", "OFF", 22f, Color.White).Stretch()).Object;
+            .Children(mark => mark.Label("Text", "OFF", look.ToggleFont, Color.White).Stretch()).Object;
         view._autoUseToggleButton = toggle.Add<ToggleButton>(switcher =>
         {
             switcher.OnMarker = on;
             switcher.OffMarker = off;
         }).Get<ToggleButton>();
-        var buttons = panel.Node("Buttons").Bottom(0, 14).Size(270, 64);
-        buttons.ShapeButton("BtnInfo", "?", 36f, GameArt.Letters[0]).Center(-95, 0).Size(64, 64).OnClick(view, nameof(OnClickInfoBoosters));
-        view._btnBuyBoosters = buttons.ShapeButton("BtnBuyBoosters", "GET MORE", 28f, GameArt.Orange).Center(35, 0).Size(180, 64)
+    }
+
+    static void Buttons(BoostersPanelBehaviour view, NodeBuilder buttons, PanelLook look)
+    {
+        var size = buttons.Object.Rect.SizeDelta.Y;
+        var buy = new Vector2(180f * size / 64f, size);
+        buttons.ShapeButton("BtnInfo", "?", look.ValueFont + 2f, GameArt.Letters[0]).Center(-95, 0).Size(size, size).OnClick(view, nameof(OnClickInfoBoosters));
+        view._btnBuyBoosters = buttons.ShapeButton("BtnBuyBoosters", "GET MORE", look.BuyFont, GameArt.Orange).Center(35, 0).Size(buy.X, buy.Y)
             .OnClick(view, nameof(OnClickBuyBoosters)).Get<Button>();
-        view._btnBuyBoostersDisabled = buttons.Deco("BtnBuyBoostersDisabled", GameArt.ButtonStyle(GameArt.Grey)).Center(35, 0).Size(180, 64).Inactive()
-            .Children(look => look.Label("Label", "GET MORE", 28f, Color.White.WithAlpha(0.6f)).Stretch()).Object;
-    });
+        view._btnBuyBoostersDisabled = buttons.Deco("BtnBuyBoostersDisabled", GameArt.ButtonStyle(GameArt.Grey)).Center(35, 0).Size(buy.X, buy.Y).Inactive()
+            .Children(disabled => disabled.Label("Label", "GET MORE", look.BuyFont, Color.White.WithAlpha(0.6f)).Stretch()).Object;
+    }
 
     [ViewTemplate("Game/DaubFly")]
     static SceneObject DaubFly(TemplateBuilder t) => Mark(t, "DaubFly", new ShapeStyle(GameArt.Daub, 0f, 4f, Color.White, ShapeKind.Ellipse), "");
@@ -122,15 +183,11 @@ public sealed partial class BoostersPanelBehaviour
             face.Label("Label", label, 28f, Color.White).Stretch().Outline(GameArt.Ink, 2f, -2f);
     });
 
-    static SceneObject Lights(NodeBuilder panel)
+    static SceneObject Lights(NodeBuilder panel, Vector2[] places)
     {
         var lights = panel.Node("Lights").Stretch();
-        for (var i = 0; i < 6; i++)
-        {
-            var y = 250 - 100 * i;
-            lights.Deco("Left" + i, new ShapeStyle(GameArt.Gold, 0f, 0f, default, ShapeKind.Ellipse)).Center(-145, y).Size(12, 12);
-            lights.Deco("Right" + i, new ShapeStyle(GameArt.Gold, 0f, 0f, default, ShapeKind.Ellipse)).Center(145, y).Size(12, 12);
-        }
+        for (var i = 0; i < places.Length; i++)
+            lights.Deco("Light" + i, new ShapeStyle(GameArt.Gold, 0f, 0f, default, ShapeKind.Ellipse)).Center(places[i].X, places[i].Y).Size(12, 12);
         return lights.Object;
     }
 

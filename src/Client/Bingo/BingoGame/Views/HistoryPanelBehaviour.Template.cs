@@ -10,6 +10,7 @@ namespace BingoGame.Views;
 
 public partial class HistoryPanelBehaviour
 {
+    protected const int Rows = 15;
     static readonly Vector2 EntrySize = new(70f, 33f);
     static readonly (BoosterType Type, string Name)[] Tiles =
     [
@@ -17,54 +18,81 @@ public partial class HistoryPanelBehaviour
         (BoosterType.InstantWin, "INSTANT WIN"), (BoosterType.DoublePayout, "x2 PAYOUT"), (BoosterType.DoubleXp, "x2 XP"),
     ];
 
+    /// <summary>The sizes that set a panel's look: the grid's entries and the boosters' tiles, with their fonts.</summary>
+    protected readonly record struct PanelLook(Vector2 Entry, float EntryFont, float LetterHeight, int TileColumns, Vector2 Tile, float TileFont);
+
+    static readonly PanelLook DesktopLook = new(EntrySize, 24f, 34f, 1, new Vector2(350f, 74f), 26f);
+
     [ViewTemplate("Game/HistoryPanel")]
     static SceneObject Build(TemplateBuilder t) => t.Root("HistoryPanel", root =>
     {
         root.Stretch().Add(out HistoryPanelBehaviour view);
         var panel = root.Deco("Panel", GameArt.PanelStyle).Center(-750, -225).Size(390, 630);
-        var toggle = panel.ShapeButton("BtnToggle", ShowBoostersLabel, 26f, GameArt.PanelLight).Top(0, -12).Size(260, 50).OnClick(view, nameof(OnToggle));
+        BuildParts(view, panel, DesktopLook, new Vector2(260f, 50f), 26f);
+    });
+
+    /// <summary>
+    /// The toggle at the top of the panel and, under it, the number grid and the boosters info; the grid's entries
+    /// come back in number order (entry i for number i + 1).
+    /// </summary>
+    protected static List<SceneObject> BuildParts(HistoryPanelBehaviour view, NodeBuilder panel, PanelLook look, Vector2 toggleSize, float toggleFont)
+    {
+        var toggle = panel.ShapeButton("BtnToggle", ShowBoostersLabel, toggleFont, GameArt.PanelLight).Top(0, -12).Size(toggleSize.X, toggleSize.Y)
+            .OnClick(view, nameof(OnToggle));
         view._toggleButton = toggle.Get<Button>();
         view._toggleLabel = toggle.Object.Rect.Find("Label")!.Owner.GetComponent<Text>();
-        view._historyBehaviour = panel.Node("History").Stretch(12, 72, 12, 12).Add(out HistoryBehaviour history).Children(h => BuildHistory(h, history)).Get<HistoryBehaviour>();
-        view._boostersInfoBehaviour = panel.Node("BoostersInfo").Stretch(12, 72, 12, 12).Add(out BoostersInfoBehaviour info).Children(b =>
+        var top = toggleSize.Y + 22f;
+        // Hung from its top edge with a fixed size, so that a change of its height unrolls it downwards.
+        var room = panel.Object.Rect.SizeDelta;
+        var history = panel.Node("History").Top(0, -top).Size(room.X - 24f, room.Y - top - 12f).Add(out HistoryBehaviour grid);
+        var daubs = BuildHistory(history, look);
+        grid.SetEntries(daubs);
+        view._historyBehaviour = grid;
+        view._boostersInfoBehaviour = panel.Node("BoostersInfo").Stretch(12, top, 12, 12).Add(out BoostersInfoBehaviour info).Children(b =>
         {
             for (var i = 0; i < Tiles.Length; i++)
-                info.Add(BuildTile(b, Tiles[i].Type, Tiles[i].Name, i));
+                info.Add(BuildTile(b, Tiles[i].Type, Tiles[i].Name, i, look));
             view._btnBuyBoosters = b.ShapeButton("BtnBuyBoosters", "GET MORE", 28f, GameArt.Green).Bottom(0, 10).Size(260, 64)
                 .OnClick(info, nameof(BoostersInfoBehaviour.BuyBoosters)).Get<Button>();
         }).Get<BoostersInfoBehaviour>();
-    });
+        return daubs;
+    }
 
-    static void BuildHistory(NodeBuilder history, HistoryBehaviour view)
+    static List<SceneObject> BuildHistory(NodeBuilder history, PanelLook look)
     {
         const float Gap = 3f;
+        var size = look.Entry;
         for (var column = 0; column < 5; column++)
         {
-            var x = (column - 2) * (EntrySize.X + Gap);
-            history.Deco("Letter" + column, new ShapeStyle(GameArt.Letters[column], 8f)).Top(x, 0).Size(EntrySize.X, 34)
-                .Children(l => l.Label("Text", BingoConfigLetter(column), 26f, Color.White).Stretch());
+            var x = (column - 2) * (size.X + Gap);
+            history.Deco("Letter" + column, new ShapeStyle(GameArt.Letters[column], 8f)).Top(x, 0).Size(size.X, look.LetterHeight)
+                .Children(l => l.Label("Text", BingoConfigLetter(column), look.EntryFont + 2f, Color.White).Stretch());
         }
         var daubs = new List<SceneObject>();
         for (var number = 1; number <= 75; number++)
         {
-            var column = (number - 1) / 15;
-            var row = (number - 1) % 15;
-            var entry = history.Node("Number" + NumberText(number)).Top((column - 2) * (EntrySize.X + Gap), -40 - row * (EntrySize.Y + 1)).Size(EntrySize.X, EntrySize.Y);
+            var column = (number - 1) / Rows;
+            var row = (number - 1) % Rows;
+            var entry = history.Node("Number" + NumberText(number)).Top((column - 2) * (size.X + Gap), -(look.LetterHeight + 6f) - row * (size.Y + 1))
+                .Size(size.X, size.Y);
             entry.Deco("Called", new ShapeStyle(GameArt.Letters[column], 8f, 2f, Color.White)).Stretch(2, 2, 2, 2).Inactive();
-            entry.Label("Text", NumberText(number), 24f, GameArt.TextBrown).Stretch();
+            entry.Label("Text", NumberText(number), look.EntryFont, GameArt.TextBrown).Stretch();
             daubs.Add(entry.Object);
         }
-        history.Deco("Face", new ShapeStyle(GameArt.CellFace.WithAlpha(0.15f), 10f)).Stretch(-4, 36, -4, -4).Object.Rect.SetAsFirstSibling();
-        view.SetEntries(daubs);
+        history.Deco("Face", new ShapeStyle(GameArt.CellFace.WithAlpha(0.15f), 10f)).Stretch(-4, look.LetterHeight + 2f, -4, -4).Object.Rect.SetAsFirstSibling();
+        return daubs;
     }
 
-    static BoosterBehaviour BuildTile(NodeBuilder parent, BoosterType type, string name, int index)
+    static BoosterBehaviour BuildTile(NodeBuilder parent, BoosterType type, string name, int index, PanelLook look)
     {
-        var tile = parent.Deco("Booster" + (int)type, new ShapeStyle(GameArt.PanelLight, 14f, 2f, GameArt.Gold)).Top(0, -index * 82).Size(350, 74);
-        tile.Label("Name", name, 26f, Color.White, TextAlignment.MiddleLeft).Stretch(20, 0, 120, 0);
-        var amount = tile.Label("Amount", "x0", 32f, Color.White, TextAlignment.MiddleRight).Stretch(200, 0, 20, 0).Get<Text>();
+        var (column, row) = (index % look.TileColumns, index / look.TileColumns);
+        var x = (column - (look.TileColumns - 1) / 2f) * (look.Tile.X + 8f);
+        var tile = parent.Deco("Booster" + (int)type, new ShapeStyle(GameArt.PanelLight, 14f, 2f, GameArt.Gold)).Top(x, -row * (look.Tile.Y + 8f))
+            .Size(look.Tile.X, look.Tile.Y);
+        tile.Label("Name", name, look.TileFont, Color.White, TextAlignment.MiddleLeft).Stretch(14, 0, look.Tile.X * 0.34f, 0);
+        var amount = tile.Label("Amount", "x0", look.TileFont + 6f, Color.White, TextAlignment.MiddleRight).Stretch(look.Tile.X * 0.57f, 0, 14, 0).Get<Text>();
         var used = tile.Deco("Used", new ShapeStyle(GameArt.Green.WithAlpha(0.5f), 14f, 3f, GameArt.Green)).Stretch().Inactive();
-        used.Label("Text", "USED", 24f, Color.White);
+        used.Label("Text", "USED", look.TileFont - 2f, Color.White);
         var tileView = tile.Object.AddComponent<BoosterBehaviour>();
         tileView.Set(amount, type, used.Object);
         return tileView;

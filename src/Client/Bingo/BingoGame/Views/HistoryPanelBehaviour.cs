@@ -34,13 +34,19 @@ public partial class HistoryPanelBehaviour : LayeredUIComponentBehaviour
 
     public virtual void UpdatePanel(HistoryState state)
     {
+        ShowPart(state);
+        ServiceLocator.Get<ISoundService>(withoutWarnings: true)?.Play(SoundsCode.Click);
+        TogglePanelsAction?.Invoke(state);
+    }
+
+    /// <summary>Shows the part of the state, hides the other, and names the other on the toggle.</summary>
+    protected void ShowPart(HistoryState state)
+    {
         _state = state;
         _historyBehaviour?.Owner.SetActive(state == HistoryState.History);
         _boostersInfoBehaviour?.Owner.SetActive(state == HistoryState.Boosters);
         if (_toggleLabel != null)
             _toggleLabel.Text = state == HistoryState.History ? ShowBoostersLabel : ShowHistoryLabel;
-        ServiceLocator.Get<ISoundService>(withoutWarnings: true)?.Play(SoundsCode.Click);
-        TogglePanelsAction?.Invoke(state);
     }
 
     /// <summary>The toggle's tap: the other part.</summary>

@@ -1,0 +1,187 @@
+using System.Numerics;
+using BingoGame.API;
+using BingoGame.Impl;
+using BingoGame.Views;
+using Broker.API;
+using Client.Tests.Project.Lobby;
+using Engine.App.API;
+using Engine.App.Impl;
+using Engine.Audio.API;
+using Engine.UI.API;
+using Engine.UI.Impl;
+using Project.UI;
+using Project.Users;
+
+namespace Client.Tests.Bingo.GameViews;
+
+/// <summary>
+/// The ball tube, the history panel and the boosters panel of a phone screen in the game scene: the calls in the
+/// tube and in the number grid, the grid unrolling and rolling up, and the booster slot.
+/// </summary>
+[Collection("Host")]
+public sealed class PhoneGameViewsTests : IDisposable
+{
+    const int PhoneWidth = 1280;
+    const int PhoneHeight = 720;
+    const float PhoneDpi = 240f;
+    const int GridRows = 15;
+
+    readonly LobbyHost _game = new();
+    readonly RoomStateProxy _room = new();
+
+    public PhoneGameViewsTests()
+    {
+        _game.Ui.Core.RegisterProxy(typeof(RoomStateProxy), _room);
+        _game.Record<RequestAudioNotice>(AudioNoticeKey.Request);
+        _game.Record<BoosterType>(BrokerApiConfig.ApplyPowerUp.RequestNoticeKey);
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    BallsBehaviour Tube => _game.Ui.Host.Find("BallsMobile")!.GetComponent<BallsBehaviour>()!;
+
+    HistoryPanelMobileBehaviour History => _game.Ui.Host.Find("HistoryPanelMobile")!.GetComponent<HistoryPanelMobileBehaviour>()!;
+
+    List<object?> Heard(object key) => [.. _game.Heard.Where(n => n.Key.Equals(key)).Select(n => n.Body)];
+
+    void ShowGame()
+    {
+        _game.Ui.Core.RemoveProxy(typeof(ApplicationOptionsProxy));
+        _game.Ui.Core.RegisterProxy(typeof(ApplicationOptionsProxy), new ApplicationOptionsProxy(new ApplicationOptions { IsMobilePlatform = true }));
+        _game.Ui.Host.SetScreen(PhoneWidth, PhoneHeight, PhoneDpi);
+        _game.Ui.Host.Step();
+        _game.Ui.Core.SendNotice(UINoticeKey.DetermineScreenType);
+        Assert.True(_game.Ui.Scenes.IsMobileScreenType);
+        _game.Ui.Scenes.SetNextScene(_game.Ui.Scenes.GetScene("Lobby"));
+        _game.Ui.Scenes.UpdateCurrentScene();
+        _game.Player.Boosters = new() { ["9"] = new PlayerBoosterData { Id = 9, Code = "9", Amount = 2 } };
+        for (var id = 1; id <= 2; id++)
+            _room.SetCard(id, new CardData { Id = id, Cells = [.. Enumerable.Range(0, 25).Select(i => new CellData { Value = 1 + i * 3 })] });
+        ShowScene("Game");
+        _game.Heard.Clear();
+    }
+
+    void ShowScene(string scene)
+    {
+        _game.Ui.Send(UINoticeKey.ShowScene, scene);
+        _game.Ui.RunUntil(() => _game.Ui.Scenes.CurrentScene?.Name == scene && !_game.Ui.Scenes.IsNextSceneSet);
+        _game.Ui.Host.RunFor(1.5);
+    }
+
+    void Call(params int[] balls)
+    {
+        _room.DroppedBalls = balls;
+        _game.Ui.Core.SendNotice(BingoGameNoticeKey.RoomStateUpdated, new RoomStateData { DroppedBalls = balls });
+        _game.Ui.Host.RunFor(2);
+    }
+
+    [Fact]
+    public void A_called_ball_rolls_into_the_first_phone_slot_and_is_marked_in_the_phone_grid()
+    {
+        ShowGame();
+        Assert.Equal(SceneMobileConfig.Game, _game.Ui.Scenes.CurrentScene);
+
+        Call(5, 23);
+
+        Assert.Equal([5, 23], Tube.Balls.Select(b => b.Number));
+        var newest = Tube.Balls[^1];
+        Assert.Equal(("I", Tube.TransformStart!.AnchoredPosition), (newest.Title, newest.Rect.AnchoredPosition));
+        Assert.True(newest.IsShown);
+        Assert.Single(Heard(AudioNoticeKey.Request));
+        var grid = History.HistoryBehaviour!;
+        Assert.Equal((true, true, false), (grid.IsMarked(5), grid.IsMarked(23), grid.IsMarked(6)));
+
+        // The phone tube keeps four balls: of five calls the oldest slides out, shrinks and goes.
+        Call(5, 23, 40, 41, 60);
+
+        Assert.Equal([23, 40, 41, 60], Tube.Balls.Select(b => b.Number));
+        Assert.Equal(Tube.TransformStart.AnchoredPosition, Tube.Balls[^1].Rect.AnchoredPosition);
+        Assert.All(new[] { 40, 41, 60 }, n => Assert.True(grid.IsMarked(n)));
+    }
+
+    [Fact]
+    public void Opening_the_history_unrolls_the_grid_row_by_row_and_the_boosters_roll_it_up_and_the_choice_is_kept()
+    {
+        ShowGame();
+        var history = History.HistoryBehaviour!;
+        Assert.Equal(HistoryState.Boosters, History.State);
+        Assert.True(_game.Ui.Host.IsDrawn("HistoryPanelMobile/BoostersInfo"));
+        Assert.Equal((0, 0f), (ShownRows(), history.Rect.SizeDelta.Y));
+
+        _game.Ui.Host.Click("HistoryPanelMobile/BtnToggle");
+        _game.Ui.Host.RunFor(History.ScaleDuration / 4);
+        Assert.InRange(ShownRows(), 1, GridRows - 1);
+        var unrolling = history.Rect.SizeDelta.Y;
+
+        _game.Ui.Host.RunFor(1);
+        Assert.Equal(GridRows, ShownRows());
+        Assert.InRange(unrolling, 1f, history.Rect.SizeDelta.Y - 1f);
+        Assert.True(history.Rect.SizeDelta.Y >= 15 * 28f, "the whole grid has room");
+        Assert.True(_game.Ui.Host.IsDrawn("HistoryPanelMobile/History/Number75"));
+        Assert.False(_game.Ui.Host.IsDrawn("HistoryPanelMobile/BoostersInfo"));
+
+        // The next game scene of the phone opens the history as it was left.
+        ShowScene("GameBuyBoosters");
+        ShowScene("Game");
+        Assert.Equal(HistoryState.History, History.State);
+        Assert.Equal(GridRows, ShownRows());
+
+        _game.Ui.Host.Click("HistoryPanelMobile/BtnToggle");
+        _game.Ui.Host.RunFor(1);
+        Assert.Equal((0, 0f), (ShownRows(), History.HistoryBehaviour!.Rect.SizeDelta.Y));
+        Assert.True(_game.Ui.Host.IsDrawn("HistoryPanelMobile/BoostersInfo"));
+        Assert.Equal(HistoryState.Boosters, _game.Ui.Core.RetrieveProxy<UIStateProxy>(typeof(UIStateProxy))!.GetComponentState<HistoryState?>(UIComponentConfig.HistoryPanelMobile));
+    }
+
+    [Fact]
+    public void The_phone_boosters_panel_shows_the_reserved_booster_at_full_charge_and_applies_it_by_a_tap()
+    {
+        ShowGame();
+        Assert.Equal("x2", _game.Text("HistoryPanelMobile/Booster9/Amount"));
+
+        _game.Ui.Core.SendNotice(BingoGameNoticeKey.RoomStateUpdated, new RoomStateData { Charging = 3 });
+        _game.Ui.Core.SendNotice(BingoGameNoticeKey.BoosterReserved, BoosterType.DoubleXp);
+        _game.Ui.Host.RunFor(1.5);
+
+        Assert.Equal(3, Enumerable.Range(1, 3).Count(i => _game.Ui.Host.Exists($"BoostersPanelMobile/Star{i}/Lit")));
+        Assert.True(_game.Ui.Host.IsDrawn("BoostersPanelMobile/ImgBooster/DoubleXp"));
+        _game.Ui.Host.Click("BoostersPanelMobile/" + BoostersPanelBehaviour.ApplyButtonName);
+        Assert.Equal([BoosterType.DoubleXp], Heard(BrokerApiConfig.ApplyPowerUp.RequestNoticeKey));
+    }
+
+    [Fact]
+    public void The_phone_column_beside_the_cards_holds_the_tube_and_the_panels_on_screen_without_overlaps()
+    {
+        ShowGame();
+        string[] parts = ["CardsMobile/Card0", "CardsMobile/Card1", "StatusBarMobileGame/Bar", "BallsMobile/Tube", "HistoryPanelMobile/Panel", "BoostersPanelMobile/Panel"];
+        var boxes = parts.Select(Box).ToArray();
+        var screen = Corners(_game.Ui.Root.Rect);
+
+        Assert.All(boxes, box => Assert.True(Inside(box, screen), $"{box} leaves the screen {screen}"));
+        for (var i = 0; i < boxes.Length; i++)
+        {
+            for (var j = i + 1; j < boxes.Length; j++)
+                Assert.False(Overlap(boxes[i], boxes[j]), $"{parts[i]} overlaps {parts[j]}");
+        }
+    }
+
+    int ShownRows() => History.DaubRows.Count(row => row.B!.ActiveSelf && row.O!.ActiveSelf);
+
+    (Vector2 Min, Vector2 Max) Box(string query) => Corners(_game.Ui.Host.Find(query)!.Rect);
+
+    static (Vector2 Min, Vector2 Max) Corners(Platform.Scenes.RectTransform rect)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        rect.GetWorldCorners(corners);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in corners)
+            (min, max) = (Vector2.Min(min, new Vector2(corner.X, corner.Y)), Vector2.Max(max, new Vector2(corner.X, corner.Y)));
+        return (min, max);
+    }
+
+    static bool Inside((Vector2 Min, Vector2 Max) box, (Vector2 Min, Vector2 Max) screen) =>
+        box.Min.X >= screen.Min.X - 0.5f && box.Min.Y >= screen.Min.Y - 0.5f && box.Max.X <= screen.Max.X + 0.5f && box.Max.Y <= screen.Max.Y + 0.5f;
+
+    static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+}
