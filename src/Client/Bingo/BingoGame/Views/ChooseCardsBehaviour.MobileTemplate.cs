@@ -14,29 +14,29 @@ public sealed partial class ChooseCardsBehaviour
     const float PhoneStepperButton = 124f;
 
     // A phone has a small screen held at arm's length: the same parts as the desktop screen, larger, in two columns:
-    // the cards with the steppers on the left, the payoffs above the play button on the right. The top band stays
-    // free for the status bar and the round panel.
+    // the cards with the steppers on the left, the payoffs above the play button on the right, under the status bar.
     [ViewTemplate("Components/ChooseCardsMobile")]
     static SceneObject BuildMobile(TemplateBuilder t) => t.Root("ChooseCardsMobile", root =>
     {
         root.Stretch().Add(out ChooseCardsBehaviour view);
-        root.Deco("Frame", GameArt.PanelStyle).Center(0, -128).Size(1880, 800);
-        view._panelChooseCards = root.Node("PanelChooseCards").Center(-320, -128).Size(1180, 780).Children(panel => BuildPhoneChoice(panel, view)).Object;
-        view._panelRubyAndJackpot = root.Node("PanelRubyAndJackpot").Center(620, 60).Size(580, 400).Children(panel => BuildPhonePayoffs(panel, view)).Object;
+        root.Deco("Frame", GameArt.PanelStyle).Center(0, -66).Size(1880, 924);
+        root.Label("Title", "CHOOSE YOUR CARDS", 52f, GameArt.Gold).Center(0, 345).Size(1200, 70).Outline(GameArt.Ink, 3f, -3f);
+        view._panelChooseCards = root.Node("PanelChooseCards").Center(-320, -100).Size(1180, 780).Children(panel => BuildPhoneChoice(panel, view)).Object;
+        view._panelRubyAndJackpot = root.Node("PanelRubyAndJackpot").Center(620, 90).Size(580, 400).Children(panel => BuildPhonePayoffs(panel, view)).Object;
         view._panelButtons = root.Node("PanelButtons").Center(620, -360).Size(580, 300).Children(panel =>
         {
             panel.ShapeButton("BtnPlay", "PLAY", 72f, GameArt.Green).Top(0, -10).Size(540, 150).OnClick(view, nameof(OnClickPlay));
             panel.ShapeButton("BtnCancel", "BACK", PhoneSmall, GameArt.Grey).BottomLeft(20, 10).Size(250, 104).OnClick(view, nameof(OnClickCancel));
             panel.ShapeButton("BtnBuyBoosters", "BOOSTERS", PhoneSmall, GameArt.Letters[2]).BottomRight(-20, 10).Size(250, 104).OnClick(view, nameof(OnClickBuyBoosters));
         }).Object;
-        view._panelTooltips = root.Node("PanelTooltips").Center(0, 200).Size(1600, 96).Children(panel =>
+        view._panelTooltips = root.Node("PanelTooltips").Center(0, 255).Size(1600, 96).Children(panel =>
         {
             panel.Deco("Background", new ShapeStyle(GameArt.Ink.WithAlpha(0.6f), 40f)).Stretch();
             view._locTooltip = panel.Label("Tooltip", "", PhoneSmall, Color.White).Stretch(110, 0, 110, 0).Get<Text>();
             panel.ShapeButton("BtnPreviousTooltip", "<", PhoneMedium, GameArt.PanelLight).Left(10, 0).Size(84, 84).OnClick(view, nameof(OnClickPreviousTooltip));
             panel.ShapeButton("BtnNextTooltip", ">", PhoneMedium, GameArt.PanelLight).Right(-10, 0).Size(84, 84).OnClick(view, nameof(OnClickNextTooltip));
         }).Object;
-        view._panelCardsSelected = root.Node("PanelCardsSelected").Center(0, -220).Size(1800, 600).Inactive().Children(panel =>
+        view._panelCardsSelected = root.Node("PanelCardsSelected").Center(0, -200).Size(1800, 600).Inactive().Children(panel =>
         {
             view._panelPurchasedCards = panel.Node("PanelPurchasedCards").Stretch().Children(bought =>
             {
