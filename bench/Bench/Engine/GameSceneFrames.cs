@@ -35,7 +35,7 @@ public static class GameSceneFrames
     const int Cards = 4;
     const int FramesAfterEvent = 10;
 
-    /// <summary>Runs the harness; 1 when a frame without an event allocated.</summary>
+    /// <summary>Runs the harness; 1 when frames without an event allocated one after another.</summary>
     public static int Run(bool window)
     {
         var folder = Directory.CreateTempSubdirectory("game-frames-").FullName;

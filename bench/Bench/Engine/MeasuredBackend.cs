@@ -22,7 +22,7 @@ public sealed class MeasuredBackend(IBackend inner) : IBackend
     /// <summary>Wall time of the last render.</summary>
     public double LastRenderMilliseconds { get; private set; }
 
-    /// <summary>Processor time the main thread spent in the last render (submitting to OpenGL; the rasteriser's threads aside).</summary>
+    /// <summary>Processor time the main thread spent in the last render: raylib's and the OpenGL driver's work on it, the rasteriser's own threads aside.</summary>
     public double LastRenderThreadMilliseconds { get; private set; }
 
     public RuntimePlatform Platform => inner.Platform;

@@ -49,8 +49,6 @@ public static class Placeholders
 
     public sealed class ChatSmiles;
 
-    public sealed class ChooseCardsMobile;
-
     public sealed class ChooseCountry;
 
     public sealed class CountryWorldEndReward;
@@ -142,10 +140,6 @@ public static class Placeholders
     public sealed class ReturnPromo;
 
     public sealed class RewardsCollectHotDealPromo;
-
-    public sealed class RoundInfoPanelMobile;
-
-    public sealed class RoundInfoPanelMobileGame;
 
     public sealed class RulesWorldTourney;
 

@@ -157,10 +157,12 @@ public sealed class RewardsScreenTests : IDisposable
         Assert.Equal(!watched, _ui.Lines(LogKind.Error).Exists(l => l.Contains("RewardsMediator: Error show rewarded")));
     }
 
-    [Fact]
-    public void The_double_payout_badge_starts_where_the_round_panel_shows_its_double_payout_icon()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_double_payout_badge_starts_where_the_round_panel_shows_its_double_payout_icon(bool phone)
     {
-        _ui.Send(UINoticeKey.ShowUIComponent, new UIComponentNotice(UIComponentConfig.RoundInfoPanel));
+        _ui.Send(UINoticeKey.ShowUIComponent, new UIComponentNotice(phone ? UIComponentConfig.RoundInfoPanelMobileGame : UIComponentConfig.RoundInfoPanel));
         _ui.RunUntil(() => _ui.Host.Exists("IconDoublePayout"));
         var icon = _ui.Host.Find("IconDoublePayout")!.Rect;
         _ui.Core.BindCommand<RewardsParseScoresCommand, RoundAwardData>(RewardsNoticeKey.ParseAward);

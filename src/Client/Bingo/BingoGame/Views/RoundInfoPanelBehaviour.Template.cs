@@ -32,13 +32,16 @@ public partial class RoundInfoPanelBehaviour
             view._txtRubyPayoff = ruby.Label("RubyPayoff", "0", 30f, Color.White).Center(130, 0).Size(80, 44).Get<Text>();
         }).Object;
         view._scoreSpawnPoint = panel.Node("ScoreSpawnPoint").Center(0, -60).Size(10, 10).Object.Rect;
-        view._doublePayoutTemplate = root.Deco("DoublePayoutBadge", new ShapeStyle(GameArt.Green, 0f, 4f, GameArt.Gold, ShapeKind.Ellipse, GameArt.Lighter(GameArt.Green), GameArt.Green))
+        view._doublePayoutTemplate = DoublePayoutBadge(root);
+    });
+
+    private protected static SceneObject DoublePayoutBadge(NodeBuilder root) =>
+        root.Deco("DoublePayoutBadge", new ShapeStyle(GameArt.Green, 0f, 4f, GameArt.Gold, ShapeKind.Ellipse, GameArt.Lighter(GameArt.Green), GameArt.Green))
             .Size(110, 110).Inactive().Children(badge =>
             {
                 badge.Label("Mark", "x2", 48f, Color.White).Center(0, 10).Size(110, 60).Outline(GameArt.Ink, 3f, -3f);
                 badge.Label("Caption", "PAYOUT", 18f, GameArt.Gold).Center(0, -28).Size(110, 26).Outline(GameArt.Ink, 2f, -2f);
             }).Object;
-    });
 
     static RoundCounterBehaviour Counter(NodeBuilder panel, string name, string caption, float x)
     {

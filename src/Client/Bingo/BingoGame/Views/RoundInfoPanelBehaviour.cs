@@ -24,20 +24,21 @@ public partial class RoundInfoPanelBehaviour : LayeredUIComponentBehaviour
     const float BadgePunch = 0.35f;
     const float BadgePunchSeconds = 0.6f;
 
-    [Serialized] Text? _txtGiftBoxCount;
-    [Serialized] SceneObject? _giftBoxCounter;
-    [Serialized] Shape? _iconGiftBox;
-    [Serialized] Shape? _iconDoubleXp;
-    [Serialized] Shape? _iconDoublePayout;
-    [Serialized] Shape? _iconRuby;
-    [Serialized] Text? _txtRubyAmount;
-    [Serialized] Text? _txtRubyPayoff;
-    [Serialized] SceneObject? _rubyPanel;
-    [Serialized] RectTransform? _scoreSpawnPoint;
-    [Serialized] SceneObject? _doublePayoutTemplate;
-    [Serialized] RoundCounterBehaviour? _bingoLeft;
-    [Serialized] RoundCounterBehaviour? _usersInRound;
-    [Serialized] RoundCounterBehaviour? _cardsInRound;
+    // The template fields are shared with the phone panel's templates, which lay the same parts out otherwise.
+    [Serialized] private protected Text? _txtGiftBoxCount;
+    [Serialized] private protected SceneObject? _giftBoxCounter;
+    [Serialized] private protected Shape? _iconGiftBox;
+    [Serialized] private protected Shape? _iconDoubleXp;
+    [Serialized] private protected Shape? _iconDoublePayout;
+    [Serialized] private protected Shape? _iconRuby;
+    [Serialized] private protected Text? _txtRubyAmount;
+    [Serialized] private protected Text? _txtRubyPayoff;
+    [Serialized] private protected SceneObject? _rubyPanel;
+    [Serialized] private protected RectTransform? _scoreSpawnPoint;
+    [Serialized] private protected SceneObject? _doublePayoutTemplate;
+    [Serialized] private protected RoundCounterBehaviour? _bingoLeft;
+    [Serialized] private protected RoundCounterBehaviour? _usersInRound;
+    [Serialized] private protected RoundCounterBehaviour? _cardsInRound;
 
     int _giftBoxCount;
     bool _doublePayoutActivated;

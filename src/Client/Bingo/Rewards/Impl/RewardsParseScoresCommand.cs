@@ -18,8 +18,10 @@ public sealed class RewardsParseScoresCommand : RewardsParseCommand
     public override void Execute(RoundAwardData notice)
     {
         var rewards = new RewardsData();
-        // The badge flies from the round panel's Double Payout icon; without the panel it starts from nowhere.
-        var badge = GetMediator<RoundInfoPanelMediator<RoundInfoPanelBehaviour>>()?.GetBoosterTransformData(BoosterType.DoublePayout) ?? default;
+        // The badge flies from the round panel's Double Payout icon, the desktop's or the phone's; without a panel it
+        // starts from nowhere.
+        var badge = (GetMediator<RoundInfoPanelMediator<RoundInfoPanelBehaviour>>()?.GetBoosterTransformData(BoosterType.DoublePayout)
+            ?? GetMediator<RoundInfoPanelMobileMediator>()?.GetBoosterTransformData(BoosterType.DoublePayout)) ?? default;
         var room = GetProxy<RoomStateProxy>();
         var activated = ActivatedBoosters;
         IEnumerable<CardData> cards = room == null ? [] : room.Cards.Values;

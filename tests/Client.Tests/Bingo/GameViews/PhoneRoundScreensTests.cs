@@ -1,0 +1,135 @@
+using BingoGame.API;
+using BingoGame.Impl;
+using BingoGame.Views;
+using Client.Tests.Project.Lobby;
+using Engine.App.API;
+using Engine.App.Impl;
+using Engine.UI.API;
+using Engine.UI.Impl;
+using Project.Application;
+using Project.UI;
+
+namespace Client.Tests.Bingo.GameViews;
+
+/// <summary>
+/// The phone's choose-cards screen and round information panel: the bet and cards chosen and bought by taps, the tip
+/// line a phone hides while choosing, and the round's figures and the level-locked chat in the game scene.
+/// </summary>
+[Collection("Host")]
+public sealed class PhoneRoundScreensTests : IDisposable
+{
+    const string ChooseCards = "ChooseCardsMobile";
+    const string Panel = "RoundInfoPanelMobile";
+    const string PlayerId = "phone-player";
+
+    readonly LobbyHost _game = new();
+    readonly RoomStateProxy _room = new();
+
+    public PhoneRoundScreensTests()
+    {
+        _game.Ui.Core.RegisterProxy(typeof(RoomStateProxy), _room);
+        _game.Ui.Core.RemoveProxy(typeof(ApplicationOptionsProxy));
+        _game.Ui.Core.RegisterProxy(typeof(ApplicationOptionsProxy), new ApplicationOptionsProxy(new ApplicationOptions { IsMobilePlatform = true }));
+        _game.Ui.Host.SetScreen(1280, 720, 240f);
+        _game.Ui.Host.Step();
+        _game.Ui.Core.SendNotice(UINoticeKey.DetermineScreenType);
+        Assert.True(_game.Ui.Scenes.IsMobileScreenType);
+        _game.Player.ExternalId = PlayerId;
+        _game.Record<int>(ProjectGameApiConfig.CheckBrokerState.RequestNoticeKey);
+        _game.Record<int>(BingoGameNoticeKey.BuyCards);
+        _game.Record<UIComponentNotice>(UINoticeKey.ShowUIComponent);
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    List<object?> Heard(object key) => [.. _game.Heard.Where(n => n.Key.Equals(key)).Select(n => n.Body)];
+
+    void ShowScene(string scene, string shown)
+    {
+        _game.Ui.Send(UINoticeKey.ShowScene, scene);
+        _game.Ui.RunUntil(() => _game.Ui.Scenes.CurrentScene?.Name == scene && !_game.Ui.Scenes.IsNextSceneSet && _game.Ui.Host.Exists(shown));
+        _game.Ui.Host.RunFor(1);
+        // What the scene's own start asked for is not the player's doing.
+        _game.Heard.Clear();
+    }
+
+    void Tap(string name, int times = 1)
+    {
+        for (var i = 0; i < times; i++)
+            _game.Ui.Host.Click($"{ChooseCards}/{name}");
+    }
+
+    string TextOf(string name) => _game.Ui.Host.TextOf(name);
+
+    [Fact]
+    public void Taps_choose_the_bet_and_cards_and_play_buys_them_once_the_broker_is_active()
+    {
+        ShowScene("ChooseCards", ChooseCards + "/BtnPlay");
+        Assert.Equal(SceneMobileConfig.ChooseCards, _game.Ui.Scenes.CurrentScene);
+        Assert.False(_game.Ui.Host.Exists("ChooseCards/BtnPlay"));
+        // A phone shows no tip line while the player chooses.
+        Assert.False(_game.Ui.Host.IsDrawn($"{ChooseCards}/PanelTooltips"));
+        Assert.Equal(("4", "1", "4"), (TextOf("CardsStepper/Value"), TextOf("BetStepper/Value"), TextOf("PanelChooseCards/TotalPrice")));
+
+        Tap("BtnCardsMinus");
+        Tap("BtnBetPlus", 3);
+        Tap("BtnBetPlus", 2);
+        Assert.Equal(("3", "5", "15"), (TextOf("CardsStepper/Value"), TextOf("BetStepper/Value"), TextOf("PanelChooseCards/TotalPrice")));
+        Assert.Equal((3, 5), (_room.CardsAmount, _room.Bet));
+        Assert.Equal([true, true, true, false], Enumerable.Range(0, 4).Select(i => _game.Ui.Host.IsDrawn($"PanelChooseCards/CardPicture{i}")));
+
+        Tap("BtnPlay");
+        Assert.Equal([_game.Player.BrokerId], Heard(ProjectGameApiConfig.CheckBrokerState.RequestNoticeKey));
+        _game.Ui.Core.SendNotice(BingoGameNoticeKey.BrokerStateReceived, "updating");
+        Assert.Empty(Heard(BingoGameNoticeKey.BuyCards));
+        Tap("BtnPlay");
+        _game.Ui.Core.SendNotice(BingoGameNoticeKey.BrokerStateReceived, "active");
+        Assert.Equal([3], Heard(BingoGameNoticeKey.BuyCards));
+
+        // The room seats the player with the bought cards and counts down: the tips come back with the countdown.
+        for (var id = 1; id <= 3; id++)
+            _room.SetCard(id, new CardData { Id = id, Cells = [.. Enumerable.Range(0, 25).Select(i => new CellData { Value = 1 + i * 3 })] });
+        _game.Ui.Core.SendNotice(BingoGameNoticeKey.RoomStateUpdated, new RoomStateData { Cards = _room.GetData().Cards, UserList = [PlayerId], StartRoundTimeout = 12 });
+        _game.Ui.Host.RunFor(0.5);
+        Assert.True(_game.Ui.Host.IsDrawn($"{ChooseCards}/PanelCountdown"));
+        Assert.True(_game.Ui.Host.IsDrawn($"{ChooseCards}/PanelTooltips"));
+        Assert.Equal("12", TextOf("PanelCountdown/Countdown"));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void The_game_scene_panel_shows_the_rounds_figures_and_opens_the_chat_from_level_two(int level, bool chat)
+    {
+        _game.Player.Level = level;
+        for (var id = 1; id <= 2; id++)
+            _room.SetCard(id, new CardData { Id = id, Cells = [.. Enumerable.Range(0, 25).Select(i => new CellData { Value = 1 + i * 3 })] });
+        ShowScene("Game", Panel + "/BtnChat");
+        Assert.Equal(SceneMobileConfig.Game, _game.Ui.Scenes.CurrentScene);
+
+        _game.Ui.Core.SendNotice(BingoGameNoticeKey.RoomStateUpdated, new RoomStateData
+        {
+            Cards = _room.GetData().Cards,
+            UserList = [PlayerId],
+            IsRoundStarted = true,
+            BingoCountToStopRound = 5,
+            BingoCount = 2,
+            UsersCount = 7,
+            CardsCount = 19,
+            RubyAmount = 3,
+            RubyPayoff = 40,
+        });
+        _game.Ui.Core.SendNotice(BingoGameNoticeKey.ShowBoosterInRoundInfo, new[] { BoosterType.GiftBox, BoosterType.GiftBox });
+        _game.Ui.Host.RunFor(0.5);
+
+        Assert.Equal(("3", "7", "19"), (TextOf($"{Panel}/BingoLeft/Value"), TextOf($"{Panel}/UsersInRound/Value"), TextOf($"{Panel}/CardsInRound/Value")));
+        Assert.Equal(("x3", "40", "2"), (TextOf($"{Panel}/RubyAmount"), TextOf($"{Panel}/RubyPayoff"), TextOf($"{Panel}/GiftBoxCounter/Count")));
+        var view = _game.Ui.Host.Find(Panel)!.GetComponent<RoundInfoPanelMobileBehaviour>()!;
+        Assert.Equal((chat, !chat, "chatIsAvailableFrom"), (view.IsChatInteractable, view.HintAreaBehaviour!.IsEnabled, view.HintAreaBehaviour.HintText));
+
+        // A tap where the button stands, which a locked button ignores.
+        _game.Ui.Host.ClickAt(_game.Ui.Host.ScreenCenterOf($"{Panel}/BtnChat"));
+        var opened = Heard(UINoticeKey.ShowUIComponent).Cast<UIComponentNotice>().Where(n => n.Config == UIComponentConfig.ChatFullScreen);
+        Assert.Equal(chat ? 1 : 0, opened.Count());
+    }
+}
