@@ -6,7 +6,7 @@ namespace BingoGame.Views;
 
 public sealed partial class HistoryPanelMobileBehaviour
 {
-    static readonly PanelLook MobileLook = new(new Vector2(80f, 28f), 22f, 30f, 2, new Vector2(205f, 70f), 22f);
+    static readonly PanelLook MobileLook = new(new Vector2(80f, 28f), 22f, 30f, 2, new Vector2(205f, 100f), 24f);
 
     // In the column beside the cards, between the ball tube and the boosters panel.
     [ViewTemplate("Game/HistoryPanelMobile")]
