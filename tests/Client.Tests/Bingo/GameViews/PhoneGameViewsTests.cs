@@ -131,6 +131,13 @@ public sealed class PhoneGameViewsTests : IDisposable
         Assert.Equal((0, 0f), (ShownRows(), History.HistoryBehaviour!.Rect.SizeDelta.Y));
         Assert.True(_game.Ui.Host.IsDrawn("HistoryPanelMobile/BoostersInfo"));
         Assert.Equal(HistoryState.Boosters, _game.Ui.Core.RetrieveProxy<UIStateProxy>(typeof(UIStateProxy))!.GetComponentState<HistoryState?>(UIComponentConfig.HistoryPanelMobile));
+
+        // A tap back while the grid unrolls ends with the grid rolled up.
+        _game.Ui.Host.Click("HistoryPanelMobile/BtnToggle");
+        _game.Ui.Host.RunFor(History.ScaleDuration / 4);
+        _game.Ui.Host.Click("HistoryPanelMobile/BtnToggle");
+        _game.Ui.Host.RunFor(1);
+        Assert.Equal((0, 0f, HistoryState.Boosters), (ShownRows(), History.HistoryBehaviour!.Rect.SizeDelta.Y, History.State));
     }
 
     [Fact]
