@@ -36,6 +36,8 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
     const double LookSeconds = 1.5;
 
     /// <summary>Buttons that move a finished round on, in the order they are tried.</summary>
+    // The desktop card panel and the phone one, whose cards out of sight take no taps.
+    static readonly string[] CardPanels = ["Cards", "CardsMobile"];
     static readonly string[] GoOnButtons = ["BtnContinue", "BtnCollect", "BtnClaim", "BtnNext", "BtnOk", "BtnClose", "BtnPlayAgain"];
 
     /// <summary>The play button of the lobby's hall.</summary>
@@ -134,7 +136,8 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
     {
         if (SceneAge < LookSeconds || FrameTime.RealTimeSinceStartup - _lastPlay < RetrySeconds)
             return;
-        if (TryClick("ChooseCards/BtnPlay"))
+        // The phone screen has its own choose-cards view with the same buttons.
+        if (TryClick("ChooseCards/BtnPlay") || TryClick("ChooseCardsMobile/BtnPlay"))
             _lastPlay = FrameTime.RealTimeSinceStartup;
     }
 
@@ -144,11 +147,14 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
             return;
         _cells.Clear();
         _cards.Clear();
-        SceneObject.FindAll("Cards", _found);
-        foreach (var panel in _found)
+        foreach (var panelName in CardPanels)
         {
-            if (panel.GetComponent<CardsBehaviour>() is not null)
-                panel.GetComponentsInChildren(false, _cards);
+            SceneObject.FindAll(panelName, _found);
+            foreach (var panel in _found)
+            {
+                if (panel.GetComponent<CardsBehaviour>() is not null)
+                    panel.GetComponentsInChildren(false, _cards);
+            }
         }
         foreach (var card in _cards)
         {
