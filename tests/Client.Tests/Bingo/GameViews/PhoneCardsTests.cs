@@ -25,9 +25,6 @@ namespace Client.Tests.Bingo.GameViews;
 [Collection("Host")]
 public sealed class PhoneCardsTests : IDisposable
 {
-    const int PhoneWidth = 1280;
-    const int PhoneHeight = 720;
-    const float PhoneDpi = 240f;
 
     readonly LobbyHost _game = new();
     readonly RoomStateProxy _room = new();
@@ -49,15 +46,9 @@ public sealed class PhoneCardsTests : IDisposable
 
     List<object?> Heard(object key) => [.. _game.Heard.Where(n => n.Key.Equals(key)).Select(n => n.Body)];
 
-    /// <summary>A phone as the game finds one: the mobile platform and a small, dense screen make the phone screen type.</summary>
     void ShowGame(int cards, CardsLayout layout = CardsLayout.TwoCards)
     {
-        _game.Ui.Core.RemoveProxy(typeof(ApplicationOptionsProxy));
-        _game.Ui.Core.RegisterProxy(typeof(ApplicationOptionsProxy), new ApplicationOptionsProxy(new ApplicationOptions { IsMobilePlatform = true }));
-        _game.Ui.Host.SetScreen(PhoneWidth, PhoneHeight, PhoneDpi);
-        _game.Ui.Host.Step();
-        _game.Ui.Core.SendNotice(UINoticeKey.DetermineScreenType);
-        Assert.True(_game.Ui.Scenes.IsMobileScreenType);
+        _game.UsePhoneScreen();
         _game.Ui.Scenes.SetNextScene(_game.Ui.Scenes.GetScene("Lobby"));
         _game.Ui.Scenes.UpdateCurrentScene();
         _game.Player.CardsLayout = layout;
@@ -236,7 +227,7 @@ public sealed class PhoneCardsTests : IDisposable
         ShowGame(4);
         _game.Record<UpdateCellNotice>(BingoGameNoticeKey.CellClicked);
         var hidden = _game.Ui.Host.ScreenCenterOf("CardsMobile/Card2/Cell0");
-        Assert.InRange(hidden.Y, 0f, PhoneHeight);
+        Assert.InRange(hidden.Y, 0f, LobbyHost.PhoneScreenHeight);
 
         _game.Ui.Host.ClickAt(hidden);
 

@@ -21,9 +21,6 @@ namespace Client.Tests.Bingo.GameViews;
 [Collection("Host")]
 public sealed class PhoneGameViewsTests : IDisposable
 {
-    const int PhoneWidth = 1280;
-    const int PhoneHeight = 720;
-    const float PhoneDpi = 240f;
     const int GridRows = 15;
 
     readonly LobbyHost _game = new();
@@ -46,12 +43,7 @@ public sealed class PhoneGameViewsTests : IDisposable
 
     void ShowGame()
     {
-        _game.Ui.Core.RemoveProxy(typeof(ApplicationOptionsProxy));
-        _game.Ui.Core.RegisterProxy(typeof(ApplicationOptionsProxy), new ApplicationOptionsProxy(new ApplicationOptions { IsMobilePlatform = true }));
-        _game.Ui.Host.SetScreen(PhoneWidth, PhoneHeight, PhoneDpi);
-        _game.Ui.Host.Step();
-        _game.Ui.Core.SendNotice(UINoticeKey.DetermineScreenType);
-        Assert.True(_game.Ui.Scenes.IsMobileScreenType);
+        _game.UsePhoneScreen();
         _game.Ui.Scenes.SetNextScene(_game.Ui.Scenes.GetScene("Lobby"));
         _game.Ui.Scenes.UpdateCurrentScene();
         _game.Player.Boosters = new() { ["9"] = new PlayerBoosterData { Id = 9, Code = "9", Amount = 2 } };

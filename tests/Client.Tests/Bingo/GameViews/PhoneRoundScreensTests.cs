@@ -28,12 +28,7 @@ public sealed class PhoneRoundScreensTests : IDisposable
     public PhoneRoundScreensTests()
     {
         _game.Ui.Core.RegisterProxy(typeof(RoomStateProxy), _room);
-        _game.Ui.Core.RemoveProxy(typeof(ApplicationOptionsProxy));
-        _game.Ui.Core.RegisterProxy(typeof(ApplicationOptionsProxy), new ApplicationOptionsProxy(new ApplicationOptions { IsMobilePlatform = true }));
-        _game.Ui.Host.SetScreen(1280, 720, 240f);
-        _game.Ui.Host.Step();
-        _game.Ui.Core.SendNotice(UINoticeKey.DetermineScreenType);
-        Assert.True(_game.Ui.Scenes.IsMobileScreenType);
+        _game.UsePhoneScreen();
         _game.Player.ExternalId = PlayerId;
         _game.Record<int>(ProjectGameApiConfig.CheckBrokerState.RequestNoticeKey);
         _game.Record<int>(BingoGameNoticeKey.BuyCards);

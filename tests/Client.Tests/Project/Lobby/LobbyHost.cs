@@ -6,6 +6,8 @@ using Engine.Time.API;
 using Engine.UI.API;
 using Engine.Users.API;
 using Platform.Hosting;
+using Engine.App.API;
+using Engine.App.Impl;
 using Project.Settings;
 using Project.Time;
 using Project.UI;
@@ -48,6 +50,20 @@ sealed class LobbyHost : IDisposable
     public void Record<T>(object key) => Ui.Core.AddNoticeHandler(key, new Action<T>(body => Heard.Add((key, body))));
 
     public void Record(object key) => Ui.Core.AddNoticeHandler(key, new Action(() => Heard.Add((key, null))));
+
+    /// <summary>The height of the screen <see cref="UsePhoneScreen"/> sets.</summary>
+    public const int PhoneScreenHeight = 720;
+
+    /// <summary>A phone as the game finds one: the mobile platform and a small, dense screen make the phone screen type.</summary>
+    public void UsePhoneScreen()
+    {
+        Ui.Core.RemoveProxy(typeof(ApplicationOptionsProxy));
+        Ui.Core.RegisterProxy(typeof(ApplicationOptionsProxy), new ApplicationOptionsProxy(new ApplicationOptions { IsMobilePlatform = true }));
+        Ui.Host.SetScreen(1280, PhoneScreenHeight, 240f);
+        Ui.Host.Step();
+        Ui.Core.SendNotice(UINoticeKey.DetermineScreenType);
+        Assert.True(Ui.Scenes.IsMobileScreenType);
+    }
 
     public void ShowLobby()
     {
