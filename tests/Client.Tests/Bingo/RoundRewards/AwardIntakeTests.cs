@@ -136,15 +136,26 @@ public sealed class AwardIntakeTests : IDisposable
 
     [Theory]
     [InlineData(0, true, 5)]
-    [InlineData(1, true, 7)]
-    [InlineData(1, false, 5)]
-    public void The_wheel_pays_tickets_boosters_and_puzzles_as_two_tickets_once_the_episode_was_collected(int episodeCount, bool catalogue, int tickets)
+    [InlineData(1, true, 5)]
+    [InlineData(2, true, 7)]
+    [InlineData(2, false, 5)]
+    public void The_wheel_pays_tickets_boosters_and_puzzles_as_two_tickets_while_the_episode_is_complete(int pieces, bool catalogue, int tickets)
     {
-        // The episode's code comes from the collection catalogue; without one no episode is found.
+        // The episode comes from the collection catalogue; without one no episode is found. Its record says it was
+        // collected once, which alone does not make puzzle sectors pay tickets.
         if (catalogue)
             _link.Core.RegisterProxy(typeof(IEpisodeCatalogue), new EpisodeCatalogue());
         Player.ActiveEpisode = 4;
-        Player.Collections = new(StringComparer.Ordinal) { ["ep4"] = new ProjectPlayerEpisodeData { Id = 4, Code = "ep4", Count = episodeCount } };
+        Player.Collections = new(StringComparer.Ordinal)
+        {
+            ["ep4"] = new ProjectPlayerEpisodeData
+            {
+                Id = 4,
+                Code = "ep4",
+                Count = 1,
+                Items = new(Enumerable.Range(1, pieces).ToDictionary(id => id, _ => new ProjectPlayerCollectionItemData())),
+            },
+        };
 
         _link.Core.SendNotice(ProjectUINoticeKey.ShowRewards, new RoundAwardData
         {
@@ -175,7 +186,7 @@ public sealed class AwardIntakeTests : IDisposable
     {
         public bool TryGetEpisode(int episodeId, out CatalogueEpisode episode)
         {
-            episode = new CatalogueEpisode(4, "ep4", "episode4", 1, []);
+            episode = new CatalogueEpisode(4, "ep4", "episode4", 1, [new(1, 0, "a"), new(2, 1, "b")]);
             return episodeId == 4;
         }
     }

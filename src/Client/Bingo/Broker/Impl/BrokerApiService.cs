@@ -17,6 +17,7 @@ using Korvane.Services;
 using Platform.Serialization;
 using Project.Application;
 using Project.Collections;
+using Rewards.Impl;
 using Project.Settings;
 
 namespace Broker.Impl;
@@ -302,7 +303,7 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
         Log.Warn(CollectionCompleteCheck);
         var owned = player.Collections?.GetValueOrDefault(episode.Code);
         Log.Warn(string.Format(CultureInfo.InvariantCulture, EpisodeLine, episode.EpisodeCode, owned?.Id));
-        return owned?.Items?.Count == episode.Items.Count;
+        return RewardsWheelPuzzleRule.IsEpisodeComplete(episode, player.Collections);
     }
 
     void CheckBrokerStart()
