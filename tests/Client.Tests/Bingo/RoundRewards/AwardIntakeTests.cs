@@ -1,5 +1,7 @@
 using BingoGame.API;
 using BingoGame.Impl;
+using CardsCollection.API;
+using CardsCollection.Impl;
 using Client.Tests.Engine.Http;
 using Engine.Analytics.API;
 using Engine.UI.API;
@@ -85,6 +87,25 @@ public sealed class AwardIntakeTests : IDisposable
         var level = Assert.Single(_events);
         Assert.Equal("pl_user_level", level.EventKey);
         Assert.Equal(3, ((Dictionary<string, object?>)level.EventData!)["pr_level"]);
+    }
+
+    [Fact]
+    public void A_level_up_pack_the_player_holds_none_of_is_added_from_the_catalogue_as_the_first_one()
+    {
+        var catalogue = new CardsCollectionsProxy();
+        catalogue.SetPacks([new CardsPackData { Id = 21, Code = "pack_a", Name = "Bronze pack", Rank = 1 }]);
+        _link.Core.RegisterProxy(typeof(CardsCollectionsProxy), catalogue);
+        Player.CardsPacks = [];
+        var changes = new List<Dictionary<int, ProjectPlayerCardsPackData>?>();
+        _link.Core.AddNoticeHandler(ProjectPlayerNoticeKey.CardsPacksUpdated,
+            new Action<PlayerNotice<Dictionary<int, ProjectPlayerCardsPackData>?>>(n => changes.Add(n.Value)));
+
+        _link.Core.SendNotice(ProjectUINoticeKey.ShowRewards, new RoundAwardData { Rating = 200 });
+
+        var added = Assert.Single(Player.CardsPacks!.Values);
+        Assert.Equal((21, "pack_a", "Bronze pack", 1), (added.Id, added.Code, added.Name, added.Amount));
+        Assert.Equal(21, Assert.Single(Assert.Single(changes)!.Keys));
+        Assert.Equal("pack_a", Rewards.LevelData.AwardData.CardsPackCode);
     }
 
     [Fact]
