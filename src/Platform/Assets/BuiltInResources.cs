@@ -99,6 +99,7 @@ public static class BuiltInResources
             finally
             {
                 Interlocked.Decrement(ref _pendingReads);
+                BackgroundWork.Ended();
             }
             request.Progress = 0.5f;
             MainThread.Post(() => NextFrames.Post(Math.Max(0, frame + 1 - FrameTime.FrameCount),
