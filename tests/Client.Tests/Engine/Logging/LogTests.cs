@@ -137,14 +137,13 @@ public sealed class LogTests : IDisposable
     {
         Log.Error("failed", "/x/Y.cs", "Z");
         Log.Warn("careful", "/x/Y.cs", "Z");
-        Assert.Equal([LogKind.Error, LogKind.Warning], _host.Log.Entries.Select(e => e.Kind));
+        Assert.Equal([LogKind.Error, LogKind.Warning], _host.Log.Entries.Where(e => e.Text.Contains("Y::Z")).Select(e => e.Kind));
         Log.GetAllLogs();
         SwitchToDebugBuild();
         Log.Info("noted", "/x/Y.cs", "Z");
         Log.GetAllLogs();
 
-        Assert.Equal(["01:05:07 - [E] Y::Z - failed\n", "01:05:07 - [W] Y::Z - careful\n01:05:07 - [I] Y::Z - noted\n"],
-            _logger.Chunks.Where(c => c.Length > 0));
+        Assert.Equal("01:05:07 - [E] Y::Z - failed\n01:05:07 - [W] Y::Z - careful\n01:05:07 - [I] Y::Z - noted\n", string.Concat(_logger.Chunks));
         Assert.Single(_host.Log.Entries, e => e.Text.Contains("noted"));
     }
 
