@@ -55,8 +55,6 @@ public static class Placeholders
 
     public sealed class CountryWorldEndRewardNoPlace;
 
-    public sealed class EditProfile;
-
     public sealed class GetBoostersPromo;
 
     public sealed class GiftCenter;
@@ -126,8 +124,6 @@ public static class Placeholders
     public sealed class ProfileMainTab;
 
     public sealed class ProfileMyFriendsTab;
-
-    public sealed class ProfileNew;
 
     public sealed class ProvideYourEmail;
 
