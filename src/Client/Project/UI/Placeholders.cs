@@ -131,10 +131,6 @@ public static class Placeholders
 
     public sealed class ProvideYourEmail;
 
-    public sealed class PurchaseFailed;
-
-    public sealed class PurchaseSuccess;
-
     public sealed class RateUsPromo;
 
     public sealed class ReturnPromo;
@@ -144,8 +140,6 @@ public static class Placeholders
     public sealed class RulesWorldTourney;
 
     public sealed class SelectFriends;
-
-    public sealed class Shop;
 
     public sealed class StarTourneyEndReward;
 

@@ -23,8 +23,8 @@ public class PopupConfig : PopupConfigBase
     public static readonly PopupConfig SystemMessage = new(UIExtensionConstructors.Popup((config, template) => new SystemMessageMediator(config, template)), PopupAssetConfig.SystemMessage, true);
     public static readonly PopupConfig ProvideYourEmail = new(Placeholders.Popup<Placeholders.ProvideYourEmail>(), PopupAssetConfig.ProvideYourEmail, true);
     public static readonly PopupConfig RoundInProgress = new(UIExtensionConstructors.Popup((config, template) => new RoundInProgressMediator(config, template)), PopupAssetConfig.RoundInProgress, true);
-    public static readonly PopupConfig PurchaseSuccess = new(Placeholders.Popup<Placeholders.PurchaseSuccess>(), PopupAssetConfig.PurchaseSuccess, true, soundOpen: "offer_bought");
-    public static readonly PopupConfig PurchaseFailed = new(Placeholders.Popup<Placeholders.PurchaseFailed>(), PopupAssetConfig.PurchaseFailed, true);
+    public static readonly PopupConfig PurchaseSuccess = new(Project.Billing.PurchaseSuccessExtension.Register(), PopupAssetConfig.PurchaseSuccess, true, soundOpen: "offer_bought");
+    public static readonly PopupConfig PurchaseFailed = new(UIExtensionConstructors.Popup((config, template) => new Project.Billing.PurchaseFailedMediator(config, template)), PopupAssetConfig.PurchaseFailed, true);
     public static readonly PopupConfig ActiveCollection = new(Placeholders.Popup<Placeholders.ActiveCollection>(), PopupAssetConfig.ActiveCollection, true);
     public static readonly PopupConfig SelectFriends = new(Placeholders.Popup<Placeholders.SelectFriends>(), PopupAssetGroupConfig.SelectFriendsAssetGroup, true);
     public static readonly PopupConfig BeSocial = new(Placeholders.Popup<Placeholders.BeSocial>(), PopupAssetConfig.BeSocial, true);
@@ -76,7 +76,7 @@ public class PopupConfig : PopupConfigBase
     public static readonly PopupConfig IntroduceFourCardsPromo = new(Placeholders.Popup<Placeholders.IntroduceFourCardsPromo>(), PopupAssetConfig.IntroduceFourCardsPromo, false);
     public static readonly PopupConfig IntroduceNewCardPromo = new(Placeholders.Popup<Placeholders.IntroduceNewCardPromo>(), PopupAssetConfig.IntroduceNewCardPromo, false);
     public static readonly PopupConfig IntroduceAutoUseBoostersPromo = new(Placeholders.Popup<Placeholders.IntroduceAutoUseBoostersPromo>(), PopupAssetConfig.IntroduceAutoUseBoostersPromo, false);
-    public static readonly PopupConfig Shop = new(Placeholders.Popup<Placeholders.Shop>(), PopupAssetGroupConfig.ShopAssetGroup, false);
+    public static readonly PopupConfig Shop = new(Project.Shop.ShopExtension.Register(), PopupAssetGroupConfig.ShopAssetGroup, false);
     public static readonly PopupConfig LuckySalePromo = new(Placeholders.Popup<Placeholders.LuckySalePromo>(), PopupAssetConfig.LuckySalePromo, false);
     public static readonly PopupConfig TreasureDayPromo = new(Placeholders.Popup<Placeholders.TreasureDayPromo>(), PopupAssetConfig.TreasureDayPromo, false);
     public static readonly PopupConfig MondayBundlePromo = new(Placeholders.Popup<Placeholders.MondayBundlePromo>(), PopupAssetConfig.MondayBundlePromo, false);

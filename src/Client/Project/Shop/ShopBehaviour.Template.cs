@@ -1,0 +1,121 @@
+using Bonus.Impl;
+using Platform;
+using Platform.Assets;
+using Platform.Localization;
+using Platform.Scenes;
+using Platform.Text;
+using Platform.Tweens;
+using Platform.UI;
+using Platform.UI.Layers;
+using Project.Lobby;
+using Rewards.Impl;
+
+namespace Project.Shop;
+
+public sealed partial class ShopBehaviour
+{
+    const float PanelWidth = 1660f;
+    const float PanelHeight = 940f;
+    const float PageWidth = 1580f;
+    const float PageHeight = 580f;
+    const float TabWidth = 280f;
+    const float TabStep = 310f;
+    static readonly (string Name, string Label, string Term, string Method)[] Tabs =
+    [
+        (OffersPage, "OFFERS", "shopOffers", nameof(OnOffersTabClick)),
+        (FreePage, "Free", "Free", nameof(OnFreeTabClick)),
+        (BoostersPage, "BOOSTERS", "BOOSTERS", nameof(OnBoostersTabClick)),
+        (TicketsPage, "COINS", "COINS", nameof(OnTicketsTabClick)),
+    ];
+
+    [ViewTemplate("Popups/Shop")]
+    static SceneObject Build(TemplateBuilder t) => t.Root("Shop", root =>
+    {
+        root.Stretch().Add(out ShopBehaviour view);
+        root.Element("Shop", e => e
+            .In(UiAnim.ScaleFrom(0.8f, 0.3f, Ease.OutBack), UiAnim.FadeFrom(0f, 0.2f))
+            .Out(UiAnim.ScaleTo(0.85f, 0.2f, Ease.InBack), UiAnim.FadeTo(0f, 0.2f)));
+        var panel = root.PopupFrame(PanelWidth, PanelHeight, out var title, out var close);
+        title.Text = "SHOP";
+        title.Owner.AddComponent<LocalizedText>().Term = "shopTitle";
+        close.OnClick(view, nameof(OnClose));
+        Header(panel, view);
+        TabRow(panel, view);
+        Pages(panel, view);
+        var caption = panel.Label("TxtAllValuesIn", "All prices in {[CURRENCY]}", 26f, LobbyArt.Lilac).Bottom(0, 22).Size(800, 36);
+        caption.Add<LocalizationParams>();
+        caption.Localized("shopAllPricesIn");
+        view._txtAllValuesIn = caption.Get<TextBase>();
+        var restore = panel.ShapeButton("BtnRestorePurchases", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean), "RESTORE", 24f).BottomLeft(40, 16).Pivot(0, 0).Size(220, 56)
+            .OnClick(view, nameof(OnRestorePurchases));
+        view._restorePurchases = restore.Object;
+        view._adsCounter = panel.CountBadge("AdsCounter", 40f).TopLeft(60, -210).Object;
+    });
+
+    static void Header(NodeBuilder panel, ShopBehaviour view)
+    {
+        var credits = panel.Shape("Credits", LobbyArt.Well).TopLeft(60, -130).Pivot(0, 0.5f).Size(380, 76);
+        RewardsArt.TicketIcon(credits, "TicketIcon", 58f).Left(44, 0);
+        view._txtCountTickets = credits.Label("TxtCountTickets", "0", 40f, LobbyArt.Cream).Stretch(80, 0, 16, 0).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+        var strip = panel.Shape("Boosters", LobbyArt.Well).TopRight(-60, -130).Pivot(1, 0.5f).Size(900, 76);
+        var row = strip.Node("Row").Stretch(14, 6, 14, 6);
+        for (var i = 0; i < ShopProducts.Boosters.Length; i++)
+        {
+            var code = ShopProducts.Boosters[i].Code;
+            var cell = row.Node(code).Left(i * 146f, 0).Pivot(0, 0.5f).Size(140, 64);
+            RewardsArt.BoosterIcon(cell, "Icon", 54f, RewardsArt.BoosterLetter(code)).Left(4, 0);
+            var amount = cell.Label("TxtAmount", "x0", 30f, LobbyArt.Cream, TextAlignment.MiddleLeft).Stretch(62, 0, 0, 0).Get<TextBase>();
+            view._listStructBoosters.Add(new ShopBooster { Name = code, TxtAmount = amount });
+        }
+    }
+
+    static void TabRow(NodeBuilder panel, ShopBehaviour view)
+    {
+        var tabs = panel.Node("Tabs").Top(0, -212).Size(1200, 76);
+        foreach (var (name, label, term, method) in Tabs)
+        {
+            var button = tabs.ShapeButton("Tab" + name, LobbyArt.Pill(LobbyArt.Violet, LobbyArt.Dusk), label, 30f).Center(0, 0).Size(TabWidth, 72).OnClick(view, method);
+            button.Localized(term);
+            var highlight = button.Shape("Selected", new ShapeStyle(Color.White.WithAlpha(0f), 36f, 5f, LobbyArt.Gold)).Stretch(-4, -4, -4, -4).Inactive();
+            highlight.Get<Shape>().RaycastTarget = false;
+            view._listStructTabBtns.Add(new ShopTabButton { Name = name, Highlight = highlight.Object, BtnGO = button.Object });
+        }
+    }
+
+    /// <summary>The tab buttons that remain, side by side around the middle.</summary>
+    void LayOutTabs()
+    {
+        for (var i = 0; i < _listStructTabBtns.Count; i++)
+        {
+            if (_listStructTabBtns[i].BtnGO is { } button)
+                button.Rect.AnchoredPosition = new System.Numerics.Vector2((i - (_listStructTabBtns.Count - 1) / 2f) * TabStep, 0f);
+        }
+    }
+
+    static void Pages(NodeBuilder panel, ShopBehaviour view)
+    {
+        var viewport = panel.Shape("PagesScroll", new ShapeStyle(LobbyArt.Night.WithAlpha(0.35f), 26f)).Center(0, -104).Size(PageWidth, PageHeight).Mask();
+        var content = viewport.Node("Content").Left(0, 0).Pivot(0, 0.5f).Size(PageWidth, PageHeight);
+        foreach (var (name, _, _, _) in Tabs)
+        {
+            var page = content.Node(name).Left(0, 0).Pivot(0, 0.5f).Size(PageWidth, PageHeight).Inactive();
+            page.Add<RecyclingListItem>();
+            var top = page.Label("TxtTop", "", 32f, LobbyArt.Gold).Top(0, -6).Size(PageWidth, 40).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+            var elements = page.Node("Elements").Center(0, -22).Size(PageWidth - 40, 500).Row(0f);
+            elements.Get<HorizontalLayout>().ChildAlignment = ChildAlignment.MiddleCenter;
+            if (name == BoostersPage)
+            {
+                view._pageBoostersTemplate = page.Object.AddComponent<ShopBoostersTabBehaviour>();
+                view._pageBoostersTemplate.Set(elements.Object, top);
+            }
+            else if (name == TicketsPage)
+            {
+                view._pageTicketsTemplate = page.Object.AddComponent<ShopTicketsTabBehaviour>();
+                view._pageTicketsTemplate.Set(elements.Object, top);
+            }
+        }
+        viewport.Add<ScrollView>(s => (s.Content, s.Viewport, s.Movement, s.Horizontal, s.Vertical) = (content.Object.Rect, viewport.Object.Rect, MovementType.Elastic, true, false));
+        viewport.Add<RecyclingList>(l => (l.Arrangement, l.SnapEnabled) = (ListArrangement.LeftToRight, true));
+        view._pagesScroll = viewport.Get<RecyclingList>();
+    }
+}

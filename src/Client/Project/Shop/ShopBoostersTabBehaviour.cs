@@ -1,0 +1,75 @@
+using System.Numerics;
+using Platform.Scenes;
+using Platform.Text;
+
+namespace Project.Shop;
+
+/// <summary>The boosters page: one element per booster pack, reused by code when the page is built again.</summary>
+public sealed class ShopBoostersTabBehaviour : Behaviour
+{
+    public const float ElementWidth = ShopElementTemplates.BoosterWidth;
+
+    [Serialized] SceneObject? _objBoosterElementRoot;
+    [Serialized] TextBase? _txtTop;
+    readonly List<ShopBoosterElementBehaviour> _existListBoostersElements = [];
+
+    public List<ShopResourceBoostersData> ElementsBoosters { get; set; } = [];
+
+    public string PriceCurrency { get; set; } = "";
+
+    public Action<string>? BuyProductAction { get; set; }
+
+    public Action? ClickBtnInfoAction { get; set; }
+
+    public IReadOnlyList<ShopBoosterElementBehaviour> Elements => _existListBoostersElements;
+
+    internal void Set(SceneObject root, TextBase top) => (_objBoosterElementRoot, _txtTop) = (root, top);
+
+    public void LocalizeTopTxt(string locTop)
+    {
+        if (_txtTop is not null)
+            _txtTop.Text = locTop;
+    }
+
+    public void OnClickBtnInfo() => ClickBtnInfoAction?.Invoke();
+
+    public void CreateOrUpdate()
+    {
+        if (_objBoosterElementRoot is null)
+            return;
+        foreach (var record in ElementsBoosters)
+        {
+            var data = record.BoosterProductsData;
+            var element = _existListBoostersElements.Find(e => e.Code == data.Code);
+            if (element is null)
+            {
+                element = SceneObject.Instantiate(record.ShopBoosterElement.Owner, _objBoosterElementRoot).GetComponent<ShopBoosterElementBehaviour>()!;
+                Fill(element, record);
+                _existListBoostersElements.Add(element);
+                element.Show();
+            }
+            else
+            {
+                Fill(element, record);
+            }
+            element.BuyAction = code => BuyProductAction?.Invoke(code);
+        }
+        // The row is as wide as its elements and stays centred on the page.
+        var width = ElementWidth * _existListBoostersElements.Count;
+        _objBoosterElementRoot.Rect.SizeDelta = new Vector2(width, _objBoosterElementRoot.Rect.SizeDelta.Y);
+    }
+
+    void Fill(ShopBoosterElementBehaviour element, ShopResourceBoostersData record)
+    {
+        var data = record.BoosterProductsData;
+        element.ElementName = "element_" + data.Code;
+        element.Owner.Name = element.ElementName;
+        element.Code = data.Code;
+        element.SetAmount(data.Total, data.Amount);
+        element.SetPrice(ShopPrices.Text(data.Price, PriceCurrency));
+        element.SetTopLabel(data.Tag);
+        element.SetBoosters(data.Boosters);
+        element.SetBoosterImage(data.IconId);
+        element.SetVisibleAdsSticker(!record.IsUserPayer);
+    }
+}

@@ -1,0 +1,5 @@
+using Project.UI;
+
+namespace Project.Shop;
+
+public sealed class ShopCloseTabCommand : CloseTabCommand;

@@ -1,0 +1,51 @@
+using Platform;
+using Platform.Assets;
+using Platform.Scenes;
+using Platform.UI;
+using Project.Lobby;
+
+namespace Project.Shop;
+
+/// <summary>The product cards of the shop's pages.</summary>
+public static class ShopElementTemplates
+{
+    public const float BoosterWidth = 280f;
+    public const float TicketWidth = 232f;
+    const float BoosterCardWidth = 260f;
+    const float TicketCardWidth = 216f;
+    const float CardHeight = 470f;
+    static readonly string[] CategoryTerms = ["shopBasic", "shopAdvanced", "shopUnique"];
+    static readonly string[] Categories = [ShopProducts.Basic, ShopProducts.Advanced, ShopProducts.Unique];
+
+    [ViewTemplate("Popups/ShopTabs/ShopBoosterElement")]
+    static SceneObject Booster(TemplateBuilder t) => t.Root("ShopBoosterElement", root =>
+    {
+        root.Size(BoosterWidth, CardHeight + 20).LayoutSize(BoosterWidth, CardHeight + 20).Add(out ShopBoosterElementBehaviour view);
+        var card = root.Shape("Card", ShopArt.CardStyle).Center(0, 0).Size(BoosterCardWidth, CardHeight);
+        card.Get<Shape>().RaycastTarget = false;
+        var picture = ShopArt.BoosterPiles(card, 4);
+        var rows = card.Node("Rows").Center(0, 10).Size(BoosterCardWidth - 30, 120).Column(4f);
+        for (var i = 0; i < Categories.Length; i++)
+        {
+            var row = rows.Node(Categories[i]).LayoutSize(BoosterCardWidth - 30, 36);
+            row.Shape("Dot", LobbyArt.Disc(ShopArt.CategoryColor(i), Color.White, 2f)).Left(20, 0).Size(28, 28);
+            row.Label("Name", Categories[i], 24f, LobbyArt.Cream, Platform.Text.TextAlignment.MiddleLeft).Localized(CategoryTerms[i]).Stretch(44, 0, 70, 0);
+            var amount = row.Label("TxtAmount", "+0", 26f, LobbyArt.Gold, Platform.Text.TextAlignment.MiddleRight).Stretch(120, 0, 12, 0).Get<Platform.Text.TextBase>();
+            view.AddRow(new ElementBooster { Name = Categories[i], ObjRoot = row.Object, TxtAmount = amount });
+        }
+        var (labels, sticker, price, total, old, percent, line, badge) = ShopArt.ProductCard(card, BoosterCardWidth, CardHeight, view, nameof(ShopElementBehaviour.OnBuy));
+        total.Owner.Rect.AnchoredPosition = new System.Numerics.Vector2(0, 126);
+        view.Set(picture, labels, sticker, price, total, old, percent, line, badge);
+    });
+
+    [ViewTemplate("Popups/ShopTabs/ShopTicketElement")]
+    static SceneObject Ticket(TemplateBuilder t) => t.Root("ShopTicketElement", root =>
+    {
+        root.Size(TicketWidth, CardHeight + 20).LayoutSize(TicketWidth, CardHeight + 20).Add(out ShopTicketElementBehaviour view);
+        var card = root.Shape("Card", ShopArt.CardStyle).Center(0, 0).Size(TicketCardWidth, CardHeight);
+        card.Get<Shape>().RaycastTarget = false;
+        var picture = ShopArt.TicketStacks(card, 6);
+        var (labels, sticker, price, total, old, percent, line, badge) = ShopArt.ProductCard(card, TicketCardWidth, CardHeight, view, nameof(ShopElementBehaviour.OnBuy));
+        view.Set(picture, labels, sticker, price, total, old, percent, line, badge);
+    });
+}

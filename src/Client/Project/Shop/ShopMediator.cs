@@ -1,0 +1,203 @@
+using Engine;
+using Engine.Analytics.API;
+using Engine.Billing.API;
+using Engine.Settings.Impl;
+using Engine.UI.API;
+using Engine.UI.Impl;
+using Engine.Users.API;
+using Platform.Localization;
+using Platform.Scenes;
+using Project.Assets;
+using Project.Settings;
+using Project.UI;
+using Project.Users;
+
+namespace Project.Shop;
+
+/// <summary>
+/// The shop's controller: asks for every page's records when it opens, keeps the credits and boosters current,
+/// turns page clicks into purchases and closes behind an interstitial in the lobby and the choose-cards scene.
+/// </summary>
+public sealed class ShopMediator(PopupConfigBase config, SceneObject template) : UIPopupMediator<ShopBehaviour>(config, template)
+{
+    const string BoostersTerm = "BOOSTERS";
+    const string TicketsTerm = "COINS";
+    const string PatternsBoostersTab = "0_1_Boosters";
+
+    bool _isInitScroll;
+    bool _isUpdateShopNotice;
+    bool _isInitBoostersPage;
+    bool _isInitTicketsPage;
+    bool _isPayerStatus;
+    string? _requestedPage;
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        AddContextHandler<PlayerNotice<int>>(PlayerNoticeKey.CreditsChanged, OnCreditsCountChanged);
+        AddContextHandler(ShopNoticeKey.CloseShop, OnClose);
+        AddContextHandler<string>(BillingNoticeKey.CurrencyChanged, OnCurrencyChanged);
+        AddContextHandler<List<ShopUpdateTicketProductsData>>(ShopNoticeKey.TicketProductsUpdated, OnTicketProductsUpdated);
+        AddContextHandler<List<ShopUpdateBoosterProductsData>>(ShopNoticeKey.BoosterProductsUpdated, OnBoosterProductsUpdated);
+        AddContextHandler<PlayerNotice<int>>(ProjectPlayerNoticeKey.BoosterCountChanged, OnBoosterCountChanged);
+        AddContextHandler<Dictionary<string, int>>(ShopNoticeKey.BoostersUpdated, OnBoostersUpdated);
+        AddContextHandler(ShopNoticeKey.HideBannersPage, HideBannersPage);
+        AddContextHandler<bool>(PlayerNoticeKey.UpdatePlayer, OnPlayerUpdate);
+        var view = Behaviour!;
+        // The free page's buttons are shop elements, which this client does not load yet, so that page never shows.
+        view.RemovePage(ShopBehaviour.FreePage);
+        view.RestorePurchasesAction = () => SendNotice(BillingNoticeKey.RestoreTransactions);
+        view.CloseShopAction = CloseShop;
+        view.ClickBtnInfoAction = () => SendNotice(UINoticeKey.ShowPopupAtTab, new UIComponentTabNotice(TabbedPopupConfig.Patterns, PatternsBoostersTab));
+        view.BuyProductAction = BuyProduct;
+        var currency = GetProxy<CommonSettingsProxy>()?.Currency ?? "";
+        view.PriceCurrency = currency;
+        view.SetCurrency();
+        view.OpenTabAction = OpenTab;
+        var player = GetProxy<IPlayerProxy, IProjectPlayerProxy>();
+        _isPayerStatus = player?.PayerInfo.Status is { } status && status != PayerStatus.NotPayer;
+        view.SetCreditsCount(player?.Credits ?? 0, false);
+        _requestedPage = GetProxy<UIStateProxy>()?.GetNextTabName(PopupConfig!);
+        view.OnSnapItemFinishedAction = () => _isInitScroll = true;
+        view.OnTabScrollSnapChangeAction = FollowRequestedPage;
+        UpdateShopNotice();
+        view.InitScroll();
+        Show();
+    }
+
+    protected override void OnRemove()
+    {
+        RemoveContextHandler<PlayerNotice<int>>(PlayerNoticeKey.CreditsChanged, OnCreditsCountChanged);
+        RemoveContextHandler(ShopNoticeKey.CloseShop, OnClose);
+        RemoveContextHandler<string>(BillingNoticeKey.CurrencyChanged, OnCurrencyChanged);
+        RemoveContextHandler<List<ShopUpdateTicketProductsData>>(ShopNoticeKey.TicketProductsUpdated, OnTicketProductsUpdated);
+        RemoveContextHandler<List<ShopUpdateBoosterProductsData>>(ShopNoticeKey.BoosterProductsUpdated, OnBoosterProductsUpdated);
+        RemoveContextHandler<PlayerNotice<int>>(ProjectPlayerNoticeKey.BoosterCountChanged, OnBoosterCountChanged);
+        RemoveContextHandler<Dictionary<string, int>>(ShopNoticeKey.BoostersUpdated, OnBoostersUpdated);
+        RemoveContextHandler(ShopNoticeKey.HideBannersPage, HideBannersPage);
+        RemoveContextHandler<bool>(PlayerNoticeKey.UpdatePlayer, OnPlayerUpdate);
+        if (Behaviour is { } view)
+        {
+            view.RestorePurchasesAction = null;
+            view.ClickBtnInfoAction = null;
+            view.BuyProductAction = null;
+            view.OpenTabAction = null;
+            view.OnSnapItemFinishedAction = null;
+            view.OnTabScrollSnapChangeAction = null;
+            view.ElementsTickets.Clear();
+        }
+        SendNotice(UINoticeKey.RemoveComponentState, (UIComponentConfigBase)PopupConfig!);
+        base.OnRemove();
+    }
+
+    protected override void Show()
+    {
+        base.Show();
+        SendNotice(AnalyticsNotice.SendEvent, new AnalyticsEventNotice(AnalyticsEvents.pl_shop_show,
+            new Dictionary<string, object?> { ["ProductGroup"] = ShopProducts.Group(GetProxy<ProjectSettingsProxy>(), GetProxy<IPlayerProxy>()?.PayerInfo ?? default) }));
+    }
+
+    void UpdateShopNotice()
+    {
+        if (_isUpdateShopNotice)
+            return;
+        _isUpdateShopNotice = true;
+        Log.Info("ShopMediator:: UpdateShopNotice");
+        SendNotice(ShopNoticeKey.BannersUpdate);
+        SendNotice(ShopNoticeKey.UpdateBoosters);
+        SendNotice(ShopNoticeKey.UpdateBoosterProducts);
+        SendNotice(ShopNoticeKey.UpdateTicketProducts);
+    }
+
+    void FollowRequestedPage()
+    {
+        if (_isInitScroll || string.IsNullOrEmpty(_requestedPage))
+            return;
+        Log.Info("OpenTabShop " + _requestedPage);
+        Behaviour?.ListToActiveTab(_requestedPage);
+    }
+
+    void OpenTab(string page)
+    {
+        _isInitScroll = true;
+        Behaviour?.ListToActiveTab(page);
+    }
+
+    void BuyProduct(string code)
+    {
+        Log.Info("ShopMediator:: ProductCode " + code);
+        SendNotice(ShopNoticeKey.BuyProduct, code);
+        SendNotice(AnalyticsNotice.SendEvent, new AnalyticsEventNotice(AnalyticsEvents.pl_shop_click, new Dictionary<string, object?> { ["ProductCode"] = code }));
+    }
+
+    void OnCreditsCountChanged(PlayerNotice<int> notice) => Behaviour?.SetCreditsCount(notice.Value, true);
+
+    void OnClose() => CloseShop();
+
+    void OnCurrencyChanged(string currency)
+    {
+        if (Behaviour is not { } view)
+            return;
+        view.PriceCurrency = currency;
+        view.SetCurrency();
+        SendNotice(ShopNoticeKey.UpdateBoosterProducts);
+    }
+
+    void OnBoosterCountChanged(PlayerNotice<int> notice) => SendNotice(ShopNoticeKey.UpdateBoosters);
+
+    void OnBoostersUpdated(Dictionary<string, int> boosters)
+    {
+        if (Behaviour is not { } view)
+            return;
+        view.AmountsBoostersData = boosters;
+        view.UpdateBoostersAmount();
+        view.LocalizeBoostersTop(Term(BoostersTerm));
+    }
+
+    void OnBoosterProductsUpdated(List<ShopUpdateBoosterProductsData> list)
+    {
+        if (list.Count == 0)
+        {
+            Log.Error("The list of messages is not valid");
+            return;
+        }
+        if (_isInitBoostersPage || Behaviour is not { } view)
+            return;
+        _isInitBoostersPage = true;
+        if (TryGetTemplate(ShopTabAssetConfig.ShopBoosterElement)?.GetComponent<ShopBoosterElementBehaviour>() is not { } element)
+            return;
+        foreach (var product in list)
+            view.ElementsBoosters.Add(new ShopResourceBoostersData(product, element, _isPayerStatus));
+    }
+
+    void OnTicketProductsUpdated(List<ShopUpdateTicketProductsData> list)
+    {
+        if (list.Count == 0)
+        {
+            Log.Error("The list is not valid");
+            return;
+        }
+        if (_isInitTicketsPage || Behaviour is not { } view)
+            return;
+        _isInitTicketsPage = true;
+        view.LocalizeTicketsTop(Term(TicketsTerm));
+        if (TryGetTemplate(ShopTabAssetConfig.ShopTicketElement)?.GetComponent<ShopTicketElementBehaviour>() is not { } element)
+            return;
+        foreach (var product in list)
+            view.ElementsTickets.Add(new ShopResourceTicketsData(product, element, _isPayerStatus));
+    }
+
+    void HideBannersPage() => Behaviour?.RemovePageOffers();
+
+    void OnPlayerUpdate(bool toRoom)
+    {
+        var payer = GetProxy<IPlayerProxy>()?.PayerInfo.Status is { } status && status != PayerStatus.NotPayer;
+        if (payer != _isPayerStatus)
+            Behaviour?.ChangeStatusUserPayer();
+    }
+
+    /// <summary>The ad service here offers no interstitials, so the shop closes at once in every scene.</summary>
+    void CloseShop() => Close();
+
+    static string Term(string term) => Localizer.TryGetTranslation(term, out var text) ? text : term;
+}

@@ -1,0 +1,69 @@
+using System.Numerics;
+using Engine;
+using Platform.Scenes;
+using Platform.Text;
+
+namespace Project.Shop;
+
+/// <summary>The tickets page: one element per ticket bundle, reused by code when the page is built again.</summary>
+public sealed class ShopTicketsTabBehaviour : Behaviour
+{
+    [Serialized] SceneObject? _objTicketElementRoot;
+    [Serialized] TextBase? _txtTop;
+    readonly List<ShopTicketElementBehaviour> _existListTicketsElements = [];
+
+    public List<ShopResourceTicketsData> ElementsTickets { get; set; } = [];
+
+    public string PriceCurrency { get; set; } = "";
+
+    public Action<string>? BuyProductAction { get; set; }
+
+    public IReadOnlyList<ShopTicketElementBehaviour> Elements => _existListTicketsElements;
+
+    internal void Set(SceneObject root, TextBase top) => (_objTicketElementRoot, _txtTop) = (root, top);
+
+    public void LocalizeTopTxt(string locTop)
+    {
+        if (_txtTop is not null)
+            _txtTop.Text = locTop;
+    }
+
+    public void CreateOrUpdate()
+    {
+        if (_objTicketElementRoot is null)
+            return;
+        foreach (var record in ElementsTickets)
+        {
+            var data = record.TicketProductsData;
+            var element = _existListTicketsElements.Find(e => e.Code == data.Code);
+            if (element is null)
+            {
+                element = SceneObject.Instantiate(record.ShopTicketsElement.Owner, _objTicketElementRoot).GetComponent<ShopTicketElementBehaviour>()!;
+                Fill(element, record);
+                Log.Info("ShopTicketsTabBehaviour:: CreateShopElem: elementBehaviour.Code - " + element.Code + ", Price - " + ShopPrices.Text(data.Price, PriceCurrency));
+                _existListTicketsElements.Add(element);
+                element.Show();
+            }
+            else
+            {
+                Fill(element, record);
+            }
+            element.BuyAction = code => BuyProductAction?.Invoke(code);
+        }
+        var width = ShopElementTemplates.TicketWidth * _existListTicketsElements.Count;
+        _objTicketElementRoot.Rect.SizeDelta = new Vector2(width, _objTicketElementRoot.Rect.SizeDelta.Y);
+    }
+
+    void Fill(ShopTicketElementBehaviour element, ShopResourceTicketsData record)
+    {
+        var data = record.TicketProductsData;
+        element.ElementName = "element_" + data.Code;
+        element.Owner.Name = element.ElementName;
+        element.Code = data.Code;
+        element.SetAmount(data.Total, data.Amount);
+        element.SetPrice(ShopPrices.Text(data.Price, PriceCurrency));
+        element.SetTopLabel(data.Tag);
+        element.SetTicketImage(data.IconId);
+        element.SetVisibleAdsSticker(!record.IsUserPayer);
+    }
+}

@@ -1,0 +1,31 @@
+using Engine.Users.API;
+using Framework;
+using Items.Impl;
+using Project.Users;
+
+namespace Project.Shop;
+
+/// <summary>The player's boosters by code, the six shop boosters always among them (a missing one is stored with 0).</summary>
+public sealed class ShopUpdateBoostersCommand : Command, ISimpleCommand
+{
+    public void Execute()
+    {
+        var player = GetProxy<IPlayerProxy, IProjectPlayerProxy>();
+        var boosters = player?.Boosters ?? [];
+        var items = GetProxy<ItemListProxy>()?.GetList().Values.ToList() ?? [];
+        var added = false;
+        foreach (var (code, _) in ShopProducts.Boosters)
+        {
+            if (boosters.ContainsKey(code))
+                continue;
+            boosters[code] = new PlayerBoosterData { Id = items.Find(i => i.SubCode == code)?.Id ?? 0, Code = code, Amount = 0 };
+            added = true;
+        }
+        if (added && player is not null)
+            player.Boosters = boosters;
+        var amounts = new Dictionary<string, int>();
+        foreach (var (code, booster) in boosters)
+            amounts[code] = booster.Amount;
+        SendNotice(ShopNoticeKey.BoostersUpdated, amounts);
+    }
+}
