@@ -42,14 +42,14 @@ public sealed class PopupsManagerTests : IDisposable
     {
         var first = _manager.ShowPopup(POPUP.Vip)!;
 
-        var second = _manager.ShowPopup(POPUP.Shop, PopupShow.DONT_SHOW_IF_OTHERS_SHOWING);
+        var second = _manager.ShowPopup(POPUP.NotEnoughCoins, PopupShow.DONT_SHOW_IF_OTHERS_SHOWING);
         _host.Step();
 
         Assert.Null(second);
         Assert.Same(first, _manager.GetCurrentPopup());
         Assert.Equal((1, 1), (_manager.GetOpenPopupsCount(), _opened));
-        Assert.False(_manager.IsPopupWasShowed(POPUP.Shop));
-        Assert.DoesNotContain(_analytics.Events, e => e.ContentId == "Shop");
+        Assert.False(_manager.IsPopupWasShowed(POPUP.NotEnoughCoins));
+        Assert.DoesNotContain(_analytics.Events, e => e.ContentId == "NotEnoughCoins");
     }
 
     [Fact]
@@ -57,7 +57,7 @@ public sealed class PopupsManagerTests : IDisposable
     {
         var first = _manager.ShowPopup(POPUP.Vip)!;
 
-        var second = _manager.ShowPopup(POPUP.Shop, PopupShow.REPLACE_CURRENT)!;
+        var second = _manager.ShowPopup(POPUP.NotEnoughCoins, PopupShow.REPLACE_CURRENT)!;
         _host.Step();
 
         Assert.False(first.Exists);
@@ -71,7 +71,7 @@ public sealed class PopupsManagerTests : IDisposable
     public void Stack_hides_the_current_popup_and_brings_it_back_when_the_new_one_closes()
     {
         var first = _manager.ShowPopup(POPUP.Vip)!;
-        var second = _manager.ShowPopup(POPUP.Shop)!;
+        var second = _manager.ShowPopup(POPUP.NotEnoughCoins)!;
 
         Assert.False(first.Owner.ActiveSelf);
         Assert.False(_manager.IsPopupShowing(POPUP.Vip));
@@ -90,7 +90,7 @@ public sealed class PopupsManagerTests : IDisposable
     public void Show_over_keeps_the_lower_popup_visible_and_makes_it_current_again()
     {
         var first = _manager.ShowPopup(POPUP.Vip)!;
-        _manager.ShowPopup(POPUP.Shop, PopupShow.SHOW_OVER);
+        _manager.ShowPopup(POPUP.NotEnoughCoins, PopupShow.SHOW_OVER);
 
         Assert.True(first.Owner.ActiveSelf && first.IsShowing);
 
@@ -121,7 +121,7 @@ public sealed class PopupsManagerTests : IDisposable
     public void Closing_a_lower_popup_removes_it_without_changing_the_current_one()
     {
         var lower = _manager.ShowPopup(POPUP.Vip)!;
-        var top = _manager.ShowPopup(POPUP.Shop, PopupShow.SHOW_OVER)!;
+        var top = _manager.ShowPopup(POPUP.NotEnoughCoins, PopupShow.SHOW_OVER)!;
 
         lower.Close();
 
@@ -132,7 +132,7 @@ public sealed class PopupsManagerTests : IDisposable
     [Fact]
     public void Close_all_destroys_every_popup_and_reports_all_closed_twice()
     {
-        var popups = new[] { _manager.ShowPopup(POPUP.Vip)!, _manager.ShowPopup(POPUP.Shop)!, _manager.ShowPopup(POPUP.Message, PopupShow.SHOW_OVER)! };
+        var popups = new[] { _manager.ShowPopup(POPUP.Vip)!, _manager.ShowPopup(POPUP.NotEnoughCoins)!, _manager.ShowPopup(POPUP.Message, PopupShow.SHOW_OVER)! };
 
         _manager.CloseAllPopups();
 
@@ -145,12 +145,12 @@ public sealed class PopupsManagerTests : IDisposable
     public void Close_popup_by_type_acts_only_on_the_current_popup()
     {
         var lower = _manager.ShowPopup(POPUP.Vip)!;
-        _manager.ShowPopup(POPUP.Shop);
+        _manager.ShowPopup(POPUP.NotEnoughCoins);
 
         _manager.ClosePopup(POPUP.Vip);
         Assert.Equal(2, _manager.GetOpenPopupsCount());
 
-        _manager.ClosePopup(POPUP.Shop);
+        _manager.ClosePopup(POPUP.NotEnoughCoins);
         Assert.Same(lower, _manager.GetCurrentPopup());
     }
 
@@ -242,7 +242,7 @@ public sealed class PopupViewTests : IDisposable
     public void The_back_key_closes_only_the_current_popup_and_only_when_it_allows_it()
     {
         var lower = _manager.ShowPopup(POPUP.Vip)!;
-        var top = _manager.ShowPopup(POPUP.Shop, PopupShow.SHOW_OVER)!;
+        var top = _manager.ShowPopup(POPUP.NotEnoughCoins, PopupShow.SHOW_OVER)!;
         top.CloseByBackButton = false;
 
         _host.Headless.PressKey(Key.Escape);
@@ -301,7 +301,7 @@ public sealed class PopupViewTests : IDisposable
     public void An_overlay_press_closes_every_enabled_popup_that_allows_it()
     {
         var lower = _manager.ShowPopup(POPUP.Vip)!;
-        var top = _manager.ShowPopup(POPUP.Shop, PopupShow.SHOW_OVER)!;
+        var top = _manager.ShowPopup(POPUP.NotEnoughCoins, PopupShow.SHOW_OVER)!;
         top.CloseByBackgroundClick = false;
         var overlay = new SceneObject("Overlay").AddComponent<PopupOverlay>();
 

@@ -39,7 +39,8 @@ public static class ToolkitTemplates
             return;
         _registered = true;
         TemplateCatalog.Register("Popups/Vip", Plain);
-        TemplateCatalog.Register("Popups/Shop", Plain);
+        // Not "Shop": the game registers its own shop popup under that path.
+        TemplateCatalog.Register("Popups/NotEnoughCoins", Plain);
         TemplateCatalog.Register("Popups/Message", Message);
         TemplateCatalog.Register("Popups/Update", Animated);
         TemplateCatalog.Register("Popups/Project", Bare);
