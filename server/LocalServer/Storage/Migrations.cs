@@ -226,6 +226,10 @@ internal static class Migrations
             sig_ok INTEGER NOT NULL
         );
         """,
+        """
+        ALTER TABLE rounds ADD COLUMN started_ms INTEGER NOT NULL DEFAULT 0;
+        ALTER TABLE rounds ADD COLUMN gift_boxes INTEGER NOT NULL DEFAULT 0;
+        """,
     ];
 
     public static int LatestVersion => Scripts.Length;
