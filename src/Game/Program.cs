@@ -76,7 +76,7 @@ public static class Program
     {
         // A scripted player's frames run faster than real time; the server's clock keeps its pace, so that a round
         // lasts as long for the server as for the room.
-        IServerClock? clock = fastClock ? new SystemServerClock(new GameTimeProvider()) : null;
+        IServerClock? clock = fastClock ? new SystemServerClock(new FrameTimeProvider()) : null;
         var database = Path.Combine(AppPaths.PersistentData, LocalServerHost.EmbeddedDatabaseName);
         if (EmbeddedDatabase.IsEmpty(database))
             EmbeddedDatabase.MoveAside(database, "is empty");

@@ -178,7 +178,7 @@ public static class Log
                 MessageBuffer.Append(message);
                 break;
         }
-        var line = MessageBuffer.ToString();
+        var line = LogSecrets.Apply(MessageBuffer.ToString());
         MessageBuffer.Clear();
         return line;
     }

@@ -40,7 +40,13 @@ public static class DeviceInfo
     public static string GraphicsVersion => _backend?.GraphicsVersion ?? "Headless";
 
     /// <summary>A GUID made once and kept in the persistent data folder (or the one the host options give).</summary>
-    public static string UniqueId => _uniqueId ??= _options.DeviceId ?? LoadOrMakeId();
+    public static string UniqueId => _uniqueId ??= Secret(_options.DeviceId ?? LoadOrMakeId());
+
+    static string Secret(string id)
+    {
+        LogSecrets.Register(id);
+        return id;
+    }
 
     public static SystemLanguage SystemLanguage => FromCulture(CultureInfo.InstalledUICulture);
 

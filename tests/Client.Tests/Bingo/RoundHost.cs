@@ -68,6 +68,8 @@ sealed class RoundHost : IDisposable
             DatabasePath = Path.Combine(host._folder, "server.db"),
             Profile = "e2e",
             DevControl = true,
+            // The frames run faster than real time; the server's rounds last as long as the room's.
+            Clock = new SystemServerClock(new FrameTimeProvider()),
         }));
         var auth = host.Setup("loadUserAuthData", ("eid", ExternalId), ("gid", Device));
         var key = auth["authKey"]!.GetValue<string>();
@@ -109,6 +111,7 @@ sealed class RoundHost : IDisposable
         Core.BindCommand<SyncUseBoosterRequestCommand, Dictionary<string, object?>>(ProjectGameApiConfig.UseBooster.RequestNoticeKey);
         Core.BindCommand<CheckBrokerStateRequestCommand, int>(ProjectGameApiConfig.CheckBrokerState.RequestNoticeKey);
         Core.BindCommand<StartRoundResponseCommand, HttpResponse>(ProjectGameApiConfig.RequestStartRound.ResponseNoticeKey);
+        Core.BindCommand<SaveRoundResultsResponseCommand, HttpResponse>(ProjectGameApiConfig.SaveRoundResults.ResponseNoticeKey);
         Core.BindCommand<SyncUseBoosterResponseCommand, HttpResponse>(ProjectGameApiConfig.UseBooster.ResponseNoticeKey);
         Core.BindCommand<ServerPingResponseCommand, HttpResponse>(ProjectGameApiConfig.ServerPing.ResponseNoticeKey);
         Core.BindCommand<CheckBrokerStateResponseCommand, HttpResponse>(ProjectGameApiConfig.CheckBrokerState.ResponseNoticeKey);

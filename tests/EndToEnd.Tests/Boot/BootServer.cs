@@ -34,6 +34,8 @@ sealed class BootServer : IDisposable
             DatabasePath = Path.Combine(folder, "server.db"),
             Profile = "e2e",
             DevControl = true,
+            // Some tests run frames faster than real time; the server's rounds last as long as the room's.
+            Clock = new SystemServerClock(new Platform.Hosting.FrameTimeProvider()),
         };
         var host = Block(() => LocalServerHost.StartAsync(options));
         return new BootServer(options with { Port = host.BaseAddress.Port }, host);
