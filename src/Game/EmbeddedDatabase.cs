@@ -1,3 +1,5 @@
+using Platform.Hosting;
+
 namespace Game;
 
 /// <summary>The embedded server's database file, when it cannot be used as it is.</summary>
@@ -15,7 +17,7 @@ static class EmbeddedDatabase
     /// <summary>Moves the file and its companions aside under one stamp, and tells the player where they went.</summary>
     public static void MoveAside(string path, string why)
     {
-        var aside = $"{path}.damaged-{DateTime.UtcNow:yyyyMMddHHmmss}";
+        var aside = $"{path}.damaged-{DeviceClock.UtcDateTime:yyyyMMddHHmmss}";
         Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
         File.Move(path, aside, overwrite: true);
         foreach (var companion in Companions)

@@ -8,6 +8,7 @@ using Platform.Storage;
 using Project;
 using Project.Settings;
 using Sdk.Social;
+using Sdk.Store;
 
 namespace Game;
 
@@ -56,6 +57,7 @@ public static class Program
         if (options.Server is null && !TryStartEmbeddedServer(fastClock: options.Headless && scripted is not null, out embedded))
             return ExitCodes.Failed;
         SocialSettings.Current = new SocialSettings { ServerUrl = new Uri($"http://{ApplicationDomain.Local}/social/v1/") };
+        StoreSettings.Current = new StoreSettings { ServerUrl = new Uri($"http://{ApplicationDomain.Local}/store/v1/") };
         try
         {
             return Run(host, options, scripted is null ? null : new Autoplayer(scripted, options.Autoplay!.Value), wall);

@@ -131,7 +131,7 @@ public static class DeviceInfo
 
     static string MoveAside(string path)
     {
-        var aside = $"{path}.damaged-{DateTime.UtcNow:yyyyMMddHHmmss}";
+        var aside = $"{path}.damaged-{DeviceClock.UtcDateTime:yyyyMMddHHmmss}";
         File.Move(path, aside, overwrite: true);
         return aside;
     }

@@ -7,7 +7,7 @@ namespace Platform.Hosting;
 /// </summary>
 public sealed class FrameTimeProvider : TimeProvider
 {
-    readonly DateTimeOffset _start = System.GetUtcNow();
+    readonly DateTimeOffset _start = new(DeviceClock.UtcDateTime);
     readonly Lock _gate = new();
     double _last = FrameTime.RealTimeSinceStartup;
     double _elapsed;
