@@ -50,7 +50,7 @@ public static class Program
             : new RaylibBackend(Title, options.WindowWidth, options.WindowHeight, options.Hidden);
         if (options.FullScreen && !options.Headless)
             backend.Window.FullScreen = true;
-        var scripted = options.Autoplay is null ? null : new ScriptedInputBackend(backend);
+        var scripted = options.Autoplay is null && options.Clicks is null ? null : new ScriptedInputBackend(backend);
         GameScenes.Register();
         using var host = GameHost.Create(scripted ?? backend, new HostOptions { DataRoot = options.DataDir });
         LocalServerHost? embedded = null;
@@ -60,7 +60,9 @@ public static class Program
         StoreSettings.Current = new StoreSettings { ServerUrl = new Uri($"http://{ApplicationDomain.Local}/store/v1/") };
         try
         {
-            return Run(host, options, scripted is null ? null : new Autoplayer(scripted, options.Autoplay!.Value), wall);
+            var autoplayer = scripted is null || options.Autoplay is null ? null : new Autoplayer(scripted, options.Autoplay.Value);
+            var clicks = scripted is null || options.Clicks is null ? null : new ClickScript(scripted, options.Clicks);
+            return Run(host, options, autoplayer, clicks, wall);
         }
         finally
         {
@@ -106,15 +108,16 @@ public static class Program
         Task.Run(() => LocalServerHost.StartEmbeddedAsync(AppPaths.PersistentData, clock: clock)).GetAwaiter().GetResult();
 
     /// <summary>Runs frames until the game quits or the command line's exit condition is met.</summary>
-    static int Run(GameHost host, GameOptions options, Autoplayer? autoplayer, System.Diagnostics.Stopwatch wall)
+    static int Run(GameHost host, GameOptions options, Autoplayer? autoplayer, ClickScript? clicks, System.Diagnostics.Stopwatch wall)
     {
         var fast = options.Headless && autoplayer is not null;
         var pacer = options.Headless ? new FramePacer(fast ? AutoplayFramesPerSecond : HeadlessFramesPerSecond) : null;
         for (var frame = 1; ; frame++)
         {
             autoplayer?.Step();
+            clicks?.Step();
             // A scene loaded at the end of the last frame is drawn in this one: that frame is where it is shown.
-            var exiting = options.Frames == frame || autoplayer?.IsDone == true
+            var exiting = options.Frames == frame || autoplayer?.IsDone == true || clicks?.IsDone == true
                 || (options.ExitOnScene is { } name && (Scenes.Active.Name == name || ProjectFacade.CurrentSceneName == name));
             if (exiting && options.Screenshot is { } shot)
                 host.RequestScreenshot(shot);
