@@ -111,6 +111,10 @@ public static class Placeholders
 
     public sealed class OutOfTickets;
 
+    public sealed class PatternsRewardsTab;
+
+    public sealed class PatternsStarTourneyTab;
+
     public sealed class Permissions;
 
     public sealed class PlayMobilePromo;
