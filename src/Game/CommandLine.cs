@@ -21,6 +21,7 @@ public static class CommandLine
           --hidden                draw in a window that is never shown (screenshots, benchmarks)
           --autoplay N            a scripted player plays N rounds from the lobby by clicks, then exits 0
           --seed N                seed every random draw (rooms, bots, balls, the local server), to replay a run
+          --clicks A,B,...        from the lobby, click the named objects in order (dev walk to a view), then exit 0
           --build-status STATUS   run as a LOCAL, DEVELOP or PRODUCTION build (default: the build's own, LOCAL)
           --help                  show this text
         """;
@@ -66,7 +67,7 @@ public static class CommandLine
     }
 
     static bool NeedsValue(string name) => name is "--server" or "--data-dir" or "--frames" or "--timeout"
-        or "--exit-on-scene" or "--screenshot" or "--window" or "--build-status" or "--autoplay" or "--seed";
+        or "--exit-on-scene" or "--screenshot" or "--window" or "--build-status" or "--autoplay" or "--seed" or "--clicks";
 
     static bool TryApply(ref GameOptions options, string name, string value, out string error)
     {
@@ -87,6 +88,9 @@ public static class CommandLine
                 return true;
             case "--seed" when int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed):
                 options = options with { Seed = seed };
+                return true;
+            case "--clicks" when value.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) is { Length: > 0 } clicks:
+                options = options with { Clicks = clicks };
                 return true;
             case "--timeout" when double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds > 0:
                 options = options with { TimeoutSeconds = seconds };

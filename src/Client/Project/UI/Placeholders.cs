@@ -55,8 +55,6 @@ public static class Placeholders
 
     public sealed class CountryWorldEndRewardNoPlace;
 
-    public sealed class EditProfile;
-
     public sealed class GetBoostersPromo;
 
     public sealed class GiftCenter;
@@ -130,8 +128,6 @@ public static class Placeholders
     public sealed class ProfileMainTab;
 
     public sealed class ProfileMyFriendsTab;
-
-    public sealed class ProfileNew;
 
     public sealed class ProvideYourEmail;
 
