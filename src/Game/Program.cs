@@ -52,9 +52,9 @@ public static class Program
             backend.Window.FullScreen = true;
         var scripted = options.Autoplay is null && options.Clicks is null ? null : new ScriptedInputBackend(backend);
         GameScenes.Register();
-        using var host = GameHost.Create(scripted ?? backend, new HostOptions { DataRoot = options.DataDir });
+        using var host = GameHost.Create(scripted ?? backend, new HostOptions { DataRoot = options.DataDir, Seed = options.Seed });
         LocalServerHost? embedded = null;
-        if (options.Server is null && !TryStartEmbeddedServer(fastClock: options.Headless && scripted is not null, out embedded))
+        if (options.Server is null && !TryStartEmbeddedServer(options.Seed, fastClock: options.Headless && scripted is not null, out embedded))
             return ExitCodes.Failed;
         SocialSettings.Current = new SocialSettings { ServerUrl = new Uri($"http://{ApplicationDomain.Local}/social/v1/") };
         StoreSettings.Current = new StoreSettings { ServerUrl = new Uri($"http://{ApplicationDomain.Local}/store/v1/") };
@@ -76,7 +76,7 @@ public static class Program
     /// over any address stored by an earlier run, whose port may be another. A database that cannot be read is moved
     /// aside, never deleted, and the player is told that the progress it held is not in the new one.
     /// </summary>
-    static bool TryStartEmbeddedServer(bool fastClock, out LocalServerHost? server)
+    static bool TryStartEmbeddedServer(int? seed, bool fastClock, out LocalServerHost? server)
     {
         // A scripted player's frames run faster than real time; the server's clock keeps its pace, so that a round
         // lasts as long for the server as for the room.
@@ -86,12 +86,12 @@ public static class Program
             EmbeddedDatabase.MoveAside(database, "is empty");
         try
         {
-            server = StartEmbedded(clock);
+            server = StartEmbedded(seed, clock);
         }
         catch (Microsoft.Data.Sqlite.SqliteException damage)
         {
             EmbeddedDatabase.MoveAside(database, $"cannot be read ({damage.Message})");
-            server = StartEmbedded(clock);
+            server = StartEmbedded(seed, clock);
         }
         catch (InvalidOperationException newer)
         {
@@ -104,8 +104,8 @@ public static class Program
     }
 
     // The host's synchronisation context runs only on frames, so the server starts on the thread pool.
-    static LocalServerHost StartEmbedded(IServerClock? clock) =>
-        Task.Run(() => LocalServerHost.StartEmbeddedAsync(AppPaths.PersistentData, clock: clock)).GetAwaiter().GetResult();
+    static LocalServerHost StartEmbedded(int? seed, IServerClock? clock) =>
+        Task.Run(() => LocalServerHost.StartEmbeddedAsync(AppPaths.PersistentData, seed: seed, clock: clock)).GetAwaiter().GetResult();
 
     /// <summary>Runs frames until the game quits or the command line's exit condition is met.</summary>
     static int Run(GameHost host, GameOptions options, Autoplayer? autoplayer, ClickScript? clicks, System.Diagnostics.Stopwatch wall)
