@@ -70,7 +70,7 @@ public sealed class RoundByClicksTests : IDisposable
     public void The_lobby_plays_its_track_after_the_first_tap_and_entering_a_round_changes_the_track_once()
     {
         using var server = BootServer.Start(_folder);
-        using var client = BootClient.Start(Path.Combine(_folder, "client"), server.HostAndPort);
+        using var client = BootClient.Start(Path.Combine(_folder, "client"), server);
         client.RunUntil(() => client.InLobby, 60);
         var music = new List<string>();
         var requests = new List<string?>();
