@@ -62,5 +62,11 @@ sealed class BootServer : IDisposable
         return JsonNode.Parse(await answer.Content.ReadAsStringAsync())!["access_token"]!.GetValue<string>();
     });
 
+    /// <summary>Adds a fault switch (match, fault, skip, times).</summary>
+    public void AddFault(JsonObject rule) => InProcessServer.Block(async () =>
+        (await _server.Http.PostAsJsonAsync("_dev/faults", rule)).EnsureSuccessStatusCode());
+
+    public void ClearFaults() => InProcessServer.Block(async () => (await _server.Http.DeleteAsync("_dev/faults")).EnsureSuccessStatusCode());
+
     public void Dispose() => _server.Dispose();
 }
