@@ -15,6 +15,7 @@ public static class CommandLine
           --frames N              stop after N frames
           --timeout SECONDS       fail (exit 2) when still running after SECONDS
           --exit-on-scene NAME    exit 0 as soon as the scene NAME has been shown
+          --settle SECONDS        with --exit-on-scene, run on that long after the scene is shown before exiting
           --screenshot FILE       write a PNG of the window when exiting through --frames or --exit-on-scene
           --window WxH            start size of the window (default 1280x720)
           --fullscreen            start as a borderless window covering the monitor
@@ -66,7 +67,7 @@ public static class CommandLine
     }
 
     static bool NeedsValue(string name) => name is "--server" or "--data-dir" or "--frames" or "--timeout"
-        or "--exit-on-scene" or "--screenshot" or "--window" or "--build-status" or "--autoplay" or "--clicks";
+        or "--exit-on-scene" or "--settle" or "--screenshot" or "--window" or "--build-status" or "--autoplay" or "--clicks";
 
     static bool TryApply(ref GameOptions options, string name, string value, out string error)
     {
@@ -93,6 +94,9 @@ public static class CommandLine
                 return true;
             case "--exit-on-scene" when value.Length > 0:
                 options = options with { ExitOnScene = value };
+                return true;
+            case "--settle" when double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var settle) && settle >= 0:
+                options = options with { SettleSeconds = settle };
                 return true;
             case "--screenshot" when value.Length > 0:
                 options = options with { Screenshot = value };

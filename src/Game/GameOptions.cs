@@ -11,6 +11,7 @@ public sealed record GameOptions
     public int? Frames { get; init; }
     public double? TimeoutSeconds { get; init; }
     public string? ExitOnScene { get; init; }
+    public double SettleSeconds { get; init; }
     public string? Screenshot { get; init; }
     public int WindowWidth { get; init; } = 1280;
     public int WindowHeight { get; init; } = 720;

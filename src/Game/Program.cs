@@ -79,13 +79,16 @@ public static class Program
     {
         var fast = options.Headless && autoplayer is not null;
         var pacer = options.Headless ? new FramePacer(fast ? AutoplayFramesPerSecond : HeadlessFramesPerSecond) : null;
+        double? sceneShownAt = null;
         for (var frame = 1; ; frame++)
         {
             autoplayer?.Step();
             clicks?.Step();
             // A scene loaded at the end of the last frame is drawn in this one: that frame is where it is shown.
+            if (sceneShownAt is null && options.ExitOnScene is { } name && (Scenes.Active.Name == name || ProjectFacade.CurrentSceneName == name))
+                sceneShownAt = FrameTime.RealTimeSinceStartup;
             var exiting = options.Frames == frame || autoplayer?.IsDone == true || clicks?.IsDone == true
-                || (options.ExitOnScene is { } name && (Scenes.Active.Name == name || ProjectFacade.CurrentSceneName == name));
+                || FrameTime.RealTimeSinceStartup - sceneShownAt >= options.SettleSeconds;
             if (exiting && options.Screenshot is { } shot)
                 host.RequestScreenshot(shot);
             if (fast)
