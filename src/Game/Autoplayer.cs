@@ -8,6 +8,7 @@ using Platform.Input;
 using Platform.Scenes;
 using Platform.UI;
 using Project;
+using Engine.Http.Impl;
 using Engine.UI.API;
 using Engine.UI.Impl;
 using Project.UI;
@@ -42,10 +43,13 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
 
     /// <summary>The play button of the lobby's hall.</summary>
     const string HallButton = "BtnHallPlay";
+    const string ReconnectButton = "ConnectionLost/BtnReconnect";
 
     readonly List<SceneObject> _found = [];
     readonly List<CellBehaviour> _cells = [];
     readonly List<CardBehaviour> _cards = [];
+    readonly List<CardBehaviour> _cardsOfPanel = [];
+    readonly List<CellBehaviour> _cellsOfCard = [];
     readonly HashSet<CellBehaviour> _clicked = [];
     int _clickFrames;
     double _lastAction;
@@ -56,13 +60,17 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
     (string Over, string Target)? _covered;
     bool _backPressed;
     double _lastBack = double.NegativeInfinity;
+    double _lastReconnect = double.NegativeInfinity;
     double _sceneShownAt;
     string? _lastScene;
 
     public int RoundsPlayed { get; private set; }
 
-    /// <summary>The rounds are played, and the last one's rewards have been on screen for a moment.</summary>
-    public bool IsDone => RoundsPlayed >= rounds && SceneAge >= 2 * LookSeconds;
+    /// <summary>
+    /// The rounds are played, the last one's rewards have been on screen for a moment, and no critical request (the
+    /// round's results, the award) is still on its way or waiting for a retry.
+    /// </summary>
+    public bool IsDone => RoundsPlayed >= rounds && SceneAge >= 2 * LookSeconds && !HasCriticalWork();
 
     double SceneAge => FrameTime.RealTimeSinceStartup - _sceneShownAt;
 
@@ -70,6 +78,8 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
     public void Step()
     {
         if (ContinueClick())
+            return;
+        if (Reconnect())
             return;
         if (_covered is not null && FrameTime.RealTimeSinceStartup - _lastBack > RetrySeconds)
         {
@@ -116,6 +126,27 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
         }
     }
 
+    /// <summary>
+    /// The connection-lost popup: a player reads it a moment, then presses RECONNECT, and does nothing else while
+    /// it is up (its back key would drop the requests it keeps).
+    /// </summary>
+    bool Reconnect()
+    {
+        SceneObject.FindAll(ReconnectButton.Split('/')[^1], _found);
+        if (!_found.Any(button => button.ActiveInHierarchy))
+            return false;
+        if (FrameTime.RealTimeSinceStartup - _lastReconnect >= LookSeconds && TryClick(ReconnectButton))
+        {
+            _lastReconnect = FrameTime.RealTimeSinceStartup;
+            Console.WriteLine("Autoplay: reconnect");
+        }
+        _covered = null;
+        return true;
+    }
+
+    static bool HasCriticalWork() =>
+        Core()?.RetrieveProxy<PendingRequestProxy>(typeof(PendingRequestProxy)) is { HasCriticalWork: true };
+
     void EnterHall()
     {
         if (SceneAge < LookSeconds || TryClickAny(GoOnButtons))
@@ -147,19 +178,24 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
             return;
         _cells.Clear();
         _cards.Clear();
+        // A component list is cleared by each lookup, so every card's cells go through one of their own.
         foreach (var panelName in CardPanels)
         {
             SceneObject.FindAll(panelName, _found);
             foreach (var panel in _found)
             {
-                if (panel.GetComponent<CardsBehaviour>() is not null)
-                    panel.GetComponentsInChildren(false, _cards);
+                if (panel.GetComponent<CardsBehaviour>() is null)
+                    continue;
+                panel.GetComponentsInChildren(false, _cardsOfPanel);
+                _cards.AddRange(_cardsOfPanel);
             }
         }
         foreach (var card in _cards)
         {
-            if (!card.IsBingoShown)
-                card.Owner.GetComponentsInChildren(false, _cells);
+            if (card.IsBingoShown)
+                continue;
+            card.Owner.GetComponentsInChildren(false, _cellsOfCard);
+            _cells.AddRange(_cellsOfCard);
         }
         foreach (var cell in _cells)
         {

@@ -39,12 +39,14 @@ public sealed class ShellMessagesTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, true, false)]
-    [InlineData(true, false, true)]
-    [InlineData(false, true, true)]
-    public void Leaving_a_game_asks_first_only_with_cards_in_a_started_round(bool started, bool holdsCard, bool leaves)
+    [InlineData(true, false, true, false)]
+    [InlineData(true, false, false, true)]
+    // Cards bought for the countdown are lost by leaving too, so that asks as well; an ended round does not.
+    [InlineData(false, false, true, false)]
+    [InlineData(false, true, true, true)]
+    public void Leaving_a_game_asks_first_only_with_cards_in_a_round_not_ended(bool started, bool ended, bool holdsCard, bool leaves)
     {
-        var room = new RoomStateProxy { IsRoundStarted = started };
+        var room = new RoomStateProxy { IsRoundStarted = started, IsRoundEnded = ended };
         if (holdsCard)
             room.SetCard(7, new CardData());
         _lobby.Ui.Core.RegisterProxy(typeof(RoomStateProxy), room);
@@ -76,6 +78,22 @@ public sealed class ShellMessagesTests : IDisposable
 
         Assert.Equal([HttpNoticeKey.RetryBadRequest], _lobby.Heard.Select(n => n.Key));
         Assert.False(_lobby.Ui.Host.Exists("ConnectionLost"));
+    }
+
+    [Fact]
+    public void A_reconnect_that_fails_again_brings_the_popup_back()
+    {
+        _lobby.Ui.Core.AddNoticeHandler(HttpNoticeKey.RetryBadRequest, new Action(() =>
+            _lobby.Ui.Core.SendNotice<PopupConfigBase>(UINoticeKey.ShowPopup, PopupConfig.ConnectionLost)));
+        _lobby.Ui.Core.SendNotice<PopupConfigBase>(UINoticeKey.ShowPopup, PopupConfig.ConnectionLost);
+        _lobby.Ui.Host.RunFor(1);
+
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            _lobby.Ui.Host.Click("BtnReconnect");
+            _lobby.Ui.Host.RunFor(1);
+            Assert.True(_lobby.Ui.Host.Exists("ConnectionLost/Panel/BtnReconnect"), $"no popup after failed reconnect {attempt + 1}");
+        }
     }
 
     [Theory]
