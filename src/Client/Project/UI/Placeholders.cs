@@ -99,8 +99,6 @@ public static class Placeholders
 
     public sealed class LuckySalePromo;
 
-    public sealed class MergeAccounts;
-
     public sealed class MondayBundlePromo;
 
     public sealed class MoreGamesPromo;
@@ -128,8 +126,6 @@ public static class Placeholders
     public sealed class ProfileMainTab;
 
     public sealed class ProfileMyFriendsTab;
-
-    public sealed class ProvideYourEmail;
 
     public sealed class PurchaseFailed;
 
