@@ -115,18 +115,6 @@ public static class Placeholders
 
     public sealed class PlayMobilePromo;
 
-    public sealed class Profile;
-
-    public sealed class ProfileAchievementsTab;
-
-    public sealed class ProfileCollectionsTab;
-
-    public sealed class ProfileEpisodesTab;
-
-    public sealed class ProfileMainTab;
-
-    public sealed class ProfileMyFriendsTab;
-
     public sealed class PurchaseFailed;
 
     public sealed class PurchaseSuccess;
