@@ -21,6 +21,7 @@ public static class CommandLine
           --fullscreen            start as a borderless window covering the monitor
           --hidden                draw in a window that is never shown (screenshots, benchmarks)
           --autoplay N            a scripted player plays N rounds from the lobby by clicks, then exits 0
+          --seed N                seed every random draw (rooms, bots, balls, the local server), to replay a run
           --clicks A,B,...        from the lobby, click the named objects in order (dev walk to a view), then exit 0
           --build-status STATUS   run as a LOCAL, DEVELOP or PRODUCTION build (default: the build's own, LOCAL)
           --help                  show this text
@@ -66,8 +67,33 @@ public static class CommandLine
         return true;
     }
 
+    /// <summary>
+    /// Whether the folders the options name can be used: the data folder must be a folder the game can write in,
+    /// and a screenshot's folder must exist. Null when they can, else why not.
+    /// </summary>
+    public static string? CheckPaths(GameOptions options)
+    {
+        if (options.DataDir is { } data)
+        {
+            try
+            {
+                Directory.CreateDirectory(data);
+                var probe = Path.Combine(data, $".write-check-{Environment.ProcessId}");
+                File.WriteAllText(probe, "");
+                File.Delete(probe);
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+            {
+                return $"the data folder '{data}' cannot be used: {ex.Message}";
+            }
+        }
+        if (options.Screenshot is { } shot && Path.GetDirectoryName(Path.GetFullPath(shot)) is { } folder && !Directory.Exists(folder))
+            return $"the screenshot's folder '{folder}' does not exist";
+        return null;
+    }
+
     static bool NeedsValue(string name) => name is "--server" or "--data-dir" or "--frames" or "--timeout"
-        or "--exit-on-scene" or "--settle" or "--screenshot" or "--window" or "--build-status" or "--autoplay" or "--clicks";
+        or "--exit-on-scene" or "--settle" or "--screenshot" or "--window" or "--build-status" or "--autoplay" or "--seed" or "--clicks";
 
     static bool TryApply(ref GameOptions options, string name, string value, out string error)
     {
@@ -85,6 +111,9 @@ public static class CommandLine
                 return true;
             case "--autoplay" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var rounds) && rounds > 0:
                 options = options with { Autoplay = rounds };
+                return true;
+            case "--seed" when int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed):
+                options = options with { Seed = seed };
                 return true;
             case "--clicks" when value.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) is { Length: > 0 } clicks:
                 options = options with { Clicks = clicks };

@@ -19,6 +19,7 @@ public sealed class CommandLineTests
     [InlineData("--build-status", "2")]
     [InlineData("--autoplay", "0")]
     [InlineData("--autoplay", "many")]
+    [InlineData("--seed", "x")]
     public void Bad_options_are_refused(params string[] args)
     {
         Assert.False(CommandLine.TryParse(args, out _, out var error));
@@ -30,7 +31,7 @@ public sealed class CommandLineTests
     {
         string[] args = ["--headless", "--server", "127.0.0.1:8780", "--data-dir", "/tmp/d", "--frames", "120",
             "--timeout", "2.5", "--exit-on-scene", "Lobby", "--screenshot", "s.png", "--window", "1600x900", "--build-status", "develop",
-            "--fullscreen", "--hidden", "--autoplay", "3"];
+            "--fullscreen", "--hidden", "--autoplay", "3", "--seed", "-7"];
 
         Assert.True(CommandLine.TryParse(args, out var o, out _));
 
@@ -49,6 +50,7 @@ public sealed class CommandLineTests
             FullScreen = true,
             Hidden = true,
             Autoplay = 3,
+            Seed = -7,
         }, o);
     }
 
@@ -72,6 +74,52 @@ public sealed class CommandLineTests
     {
         var run = GameProcess.Run(["--headless", "--frames", "30"], TimeSpan.FromSeconds(60));
         Assert.Equal(0, run.ExitCode);
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_used_and_a_screenshot_into_a_missing_folder_exit_with_2_and_say_why()
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            var dataOnFile = GameProcess.Run(["--headless", "--frames", "5", "--data-dir", file], TimeSpan.FromSeconds(60));
+            var data = Directory.CreateTempSubdirectory("bingo-shot-").FullName;
+            var shot = GameProcess.Run(["--headless", "--frames", "5", "--data-dir", data, "--screenshot", Path.Combine(data, "missing", "s.png")], TimeSpan.FromSeconds(60));
+            Directory.Delete(data, recursive: true);
+
+            Assert.Equal((2, 2), (dataOnFile.ExitCode, shot.ExitCode));
+            Assert.Contains("data folder", dataOnFile.StandardError);
+            Assert.Contains("does not exist", shot.StandardError);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    [Theory]
+    [InlineData("damaged")]
+    [InlineData("empty")]
+    public void A_database_that_cannot_be_used_is_moved_aside_with_a_word_and_the_game_starts(string fault)
+    {
+        var data = Directory.CreateTempSubdirectory("bingo-db-").FullName;
+        try
+        {
+            var database = Path.Combine(data, "data", global::LocalServer.LocalServerHost.EmbeddedDatabaseName);
+            Directory.CreateDirectory(Path.GetDirectoryName(database)!);
+            File.WriteAllText(database, fault == "damaged" ? "this is not a database, it was cut short" : "");
+
+            var run = GameProcess.Run(["--headless", "--frames", "30", "--data-dir", data], TimeSpan.FromSeconds(60));
+
+            Assert.True(run.ExitCode == 0, run.StandardError);
+            Assert.Contains("moved to", run.StandardError);
+            var aside = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(database)!, "*.damaged-*"));
+            Assert.Equal(fault == "damaged" ? "this is not a database, it was cut short" : "", File.ReadAllText(aside));
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
     }
 
     [Fact]
