@@ -64,6 +64,9 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
     /// <summary>The rounds are played, and the last one's rewards have been on screen for a moment.</summary>
     public bool IsDone => RoundsPlayed >= rounds && SceneAge >= 2 * LookSeconds;
 
+    /// <summary>When the run was first done, in unscaled seconds; none before.</summary>
+    public double? DoneSince { get; set; }
+
     double SceneAge => FrameTime.RealTimeSinceStartup - _sceneShownAt;
 
     /// <summary>One step per frame, before the frame runs.</summary>

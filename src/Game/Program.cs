@@ -1,11 +1,14 @@
 using Engine.Config;
+using Korvane.Analytics;
 using LocalServer;
 using Platform.Headless;
 using Platform.Hosting;
 using Platform.Raylib;
 using Platform.Scenes;
 using Platform.Storage;
+using Platform.Web;
 using Project;
+using Project.Analytics;
 using Project.Settings;
 using Sdk.Social;
 
@@ -18,6 +21,9 @@ public static class Program
 
     // Fast, yet slow enough for the loopback server's answers to arrive within the game's time limits.
     const int AutoplayFramesPerSecond = 600;
+
+    // Sinks send one event a second, so a round's events take a few minutes of game time to leave.
+    const double AnalyticsDrainLimitSeconds = 600;
 
     public static int Main(string[] args)
     {
@@ -67,6 +73,13 @@ public static class Program
         // The host's synchronisation context runs only on frames, so the server starts on the thread pool.
         var server = Task.Run(() => LocalServerHost.StartEmbeddedAsync(AppPaths.PersistentData)).GetAwaiter().GetResult();
         ApplicationDomain.Local = server.HostAndPort;
+        // The collector of the data lake is reached over HTTPS only, on the server's own self-signed certificate.
+        if (server.HttpsBaseAddress is { } https && server.HttpsCertificate is { } certificate)
+        {
+            HttpTransport.TrustCertificate(certificate.Thumbprint);
+            KorvaneDataLakeAnalyticServicePlatform.CollectorHost = https.GetLeftPart(UriPartial.Authority);
+        }
+        KorvaneMetricsAnalyticServicePlatform.CounterAddress = server.BaseAddress.GetLeftPart(UriPartial.Authority);
         return server;
     }
 
@@ -79,7 +92,7 @@ public static class Program
         {
             autoplayer?.Step();
             // A scene loaded at the end of the last frame is drawn in this one: that frame is where it is shown.
-            var exiting = options.Frames == frame || autoplayer?.IsDone == true
+            var exiting = options.Frames == frame || (autoplayer?.IsDone == true && AnalyticsDrained(autoplayer))
                 || (options.ExitOnScene is { } name && (Scenes.Active.Name == name || ProjectFacade.CurrentSceneName == name));
             if (exiting && options.Screenshot is { } shot)
                 host.RequestScreenshot(shot);
@@ -93,6 +106,13 @@ public static class Program
                 return ExitCodes.TimedOut;
             pacer?.WaitForNextFrame();
         }
+    }
+
+    /// <summary>A scripted run ends once its analytics have reached the server, or after a while when they cannot.</summary>
+    static bool AnalyticsDrained(Autoplayer autoplayer)
+    {
+        autoplayer.DoneSince ??= FrameTime.UnscaledTime;
+        return AnalyticsDrain.IsDrained() || FrameTime.UnscaledTime - autoplayer.DoneSince > AnalyticsDrainLimitSeconds;
     }
 
     static bool TimedOut(GameOptions options)
