@@ -20,6 +20,7 @@ public static class CommandLine
           --fullscreen            start as a borderless window covering the monitor
           --hidden                draw in a window that is never shown (screenshots, benchmarks)
           --autoplay N            a scripted player plays N rounds from the lobby by clicks, then exits 0
+          --clicks A,B,...        from the lobby, click the named objects in order (dev walk to a view), then exit 0
           --build-status STATUS   run as a LOCAL, DEVELOP or PRODUCTION build (default: the build's own, LOCAL)
           --help                  show this text
         """;
@@ -65,7 +66,7 @@ public static class CommandLine
     }
 
     static bool NeedsValue(string name) => name is "--server" or "--data-dir" or "--frames" or "--timeout"
-        or "--exit-on-scene" or "--screenshot" or "--window" or "--build-status" or "--autoplay";
+        or "--exit-on-scene" or "--screenshot" or "--window" or "--build-status" or "--autoplay" or "--clicks";
 
     static bool TryApply(ref GameOptions options, string name, string value, out string error)
     {
@@ -83,6 +84,9 @@ public static class CommandLine
                 return true;
             case "--autoplay" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var rounds) && rounds > 0:
                 options = options with { Autoplay = rounds };
+                return true;
+            case "--clicks" when value.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) is { Length: > 0 } clicks:
+                options = options with { Clicks = clicks };
                 return true;
             case "--timeout" when double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds > 0:
                 options = options with { TimeoutSeconds = seconds };

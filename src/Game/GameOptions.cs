@@ -17,6 +17,7 @@ public sealed record GameOptions
     public bool FullScreen { get; init; }
     public bool Hidden { get; init; }
     public int? Autoplay { get; init; }
+    public IReadOnlyList<string>? Clicks { get; init; }
     public ProjectConfig.PROJECT_STATUS? BuildStatus { get; init; }
     public bool ShowHelp { get; init; }
 }

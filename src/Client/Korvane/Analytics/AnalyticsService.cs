@@ -36,7 +36,7 @@ public class AnalyticsService : ServiceWithConfig<AnalyticsServiceConfig>, IAnal
     readonly List<AnalyticsServicePlatform> _sinks = new();
     readonly Dictionary<string, object> _generalParameters = new(StringComparer.Ordinal);
     readonly Queue<EventData> _serviceQueue = new();
-    DateTime _lastTutorialStepTime = DateTime.Now;
+    DateTime _lastTutorialStepTime = DeviceClock.Current.LocalNow;
 
     static AnalyticsService() => ServiceDeclarations.ServiceBind<AnalyticsService>(typeof(IAnalyticsManager));
 
@@ -112,13 +112,13 @@ public class AnalyticsService : ServiceWithConfig<AnalyticsServiceConfig>, IAnal
     public void TutorialStep(string stepName, Dictionary<string, object>? custom = null)
     {
         BeginTyped(nameof(TutorialStep));
-        var seconds = (int)(DateTime.Now - _lastTutorialStepTime).TotalSeconds;
+        var seconds = (int)(DeviceClock.Current.LocalNow - _lastTutorialStepTime).TotalSeconds;
         Send("pl_tutorial_step", map =>
         {
             map[ContentId] = stepName;
             map[Amount] = seconds;
         }, custom);
-        _lastTutorialStepTime = DateTime.Now;
+        _lastTutorialStepTime = DeviceClock.Current.LocalNow;
     }
 
     public void TutorialCompleted(int step = 0, Dictionary<string, object>? custom = null)

@@ -113,7 +113,7 @@ public static partial class ClientInfo
     {
         try
         {
-            return TimeZoneInfo.Local.GetUtcOffset(DateTime.Now);
+            return DeviceClock.Current.UtcOffset;
         }
         catch (TimeZoneNotFoundException)
         {

@@ -215,7 +215,7 @@ public sealed class KDL : Behaviour
         Logger.Info("Starting new session " + id);
         SessionID = id;
         Delegate.RequestSessionConfiguration();
-        var now = DateTime.UtcNow.ToString(Params.TimestampFormat, CultureInfo.InvariantCulture);
+        var now = DeviceClock.UtcDateTime.ToString(Params.TimestampFormat, CultureInfo.InvariantCulture);
         if (!StoredPrefs.HasKey(FirstSessionKey))
             StoredPrefs.SetString(FirstSessionKey, now);
         StoredPrefs.SetString(LastSessionKey, now);
@@ -412,5 +412,5 @@ public sealed class KDL : Behaviour
         return config;
     }
 
-    static DateTime? DefaultTimestamp() => DateTime.UtcNow;
+    static DateTime? DefaultTimestamp() => DeviceClock.UtcDateTime;
 }

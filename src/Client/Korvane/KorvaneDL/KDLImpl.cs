@@ -1,3 +1,4 @@
+using Platform.Hosting;
 using System.Collections;
 using System.Globalization;
 using Platform.Scenes;
@@ -204,7 +205,7 @@ public sealed class KDLImpl : KDLBase
         if (!StoredPrefs.HasKey(key)
             || !DateTime.TryParseExact(StoredPrefs.GetString(key), Params.TimestampFormat, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal, out var time))
             return 0d;
-        return (DateTime.UtcNow - time).TotalMilliseconds;
+        return (DeviceClock.UtcDateTime - time).TotalMilliseconds;
     }
 
     public override void RecordPushNotification(Dictionary<string, object> payload)
@@ -297,11 +298,11 @@ public sealed class KDLImpl : KDLBase
     {
         if (paused)
         {
-            _lastActive = DateTime.UtcNow;
+            _lastActive = DeviceClock.UtcDateTime;
             _eventStore.FlushBuffers();
             return;
         }
-        if ((DateTime.UtcNow - _lastActive).TotalSeconds > Facade.Settings.SessionTimeoutSeconds)
+        if ((DeviceClock.UtcDateTime - _lastActive).TotalSeconds > Facade.Settings.SessionTimeoutSeconds)
         {
             _lastActive = DateTime.MinValue;
             Facade.NewSession();

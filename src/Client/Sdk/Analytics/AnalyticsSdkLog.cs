@@ -40,7 +40,7 @@ public static class AnalyticsSdkLog
             _calls.Add(entry);
         if (FilePath is not { } path)
             return;
-        var line = string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {sdk} {call} {details}{Environment.NewLine}");
+        var line = string.Create(CultureInfo.InvariantCulture, $"{DeviceClock.Current.LocalNow:yyyy-MM-dd HH:mm:ss.fff} {sdk} {call} {details}{Environment.NewLine}");
         try
         {
             File.AppendAllText(path, line);

@@ -1,3 +1,4 @@
+using Platform.Hosting;
 using System.Globalization;
 using System.Text.Json;
 using Engine.Config;
@@ -17,7 +18,7 @@ public sealed class AnalyticsManagerBingo : AnalyticsService
         Log.Info("Event parameters:" + Json(parameters ?? "")
             + ", logTrackOnceForThisSession:" + (logTrackOnceForThisSession ? "True" : "False")
             + ", logTrackOnceForAllTime:" + (logTrackOnceForAllTime ? "True" : "False")
-            + ", time:" + DateTime.Now.ToString("yyyy/MM/dd HH:mm:ss", CultureInfo.InvariantCulture));
+            + ", time:" + DeviceClock.Current.LocalNow.ToString("yyyy/MM/dd HH:mm:ss", CultureInfo.InvariantCulture));
     }
 
     static string Json(object value)

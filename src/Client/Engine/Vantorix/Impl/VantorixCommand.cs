@@ -1,3 +1,4 @@
+using Platform.Hosting;
 using Engine.Analytics.Impl;
 using Engine.Users.API;
 using Engine.Vantorix.API;
@@ -12,7 +13,7 @@ public abstract class VantorixCommand : Command
     protected const string Loading = "loading";
 
     /// <summary>Seconds from 1970 to the device's local clock reading, taken as it is.</summary>
-    public static long SendId() => (long)(DateTime.Now - DateTime.UnixEpoch).TotalSeconds;
+    public static long SendId() => (long)(DeviceClock.Current.LocalNow - DateTime.UnixEpoch).TotalSeconds;
 
     protected void Queue(string type, object? data, string method, string? logName = null)
     {
