@@ -268,7 +268,7 @@ public sealed class KDL : Behaviour
         var started = old.HasStarted;
         if (old is not KDLNonTracking)
             onOld(old);
-        var next = new KDLNonTracking(this);
+        var next = new KDLNonTracking(this) { Replaced = old };
         _delegate = next;
         if (started)
             next.StartSDK(false);
@@ -277,8 +277,8 @@ public sealed class KDL : Behaviour
 
     /// <summary>
     /// Forgets the player at the collector and waits, in real time, for its answer or the time limit; then runs
-    /// <paramref name="wipe"/>. When the collector did not take the request, the forget-me mark is stored again
-    /// after the wipe, so that the next start sends it again and tracks nothing meanwhile.
+    /// <paramref name="wipe"/>. When the collector did not take the request, the forget-me mark and the user id are
+    /// stored again after the wipe, so that the next start sends it again and tracks nothing meanwhile.
     /// </summary>
     public IEnumerator ForgetMeThenWipe(Action wipe, float timeoutSeconds = ForgetMeWaitSeconds)
     {
@@ -300,9 +300,14 @@ public sealed class KDL : Behaviour
             OnForgetMeFinished -= OnFinished;
         }
         var forgotten = StoredPrefs.HasKey(ForgottenKey);
+        var userId = UserID;
         wipe();
+        // The request is retried for the same user, so the next start must not count as a new player.
         if (!forgotten)
+        {
             StoredPrefs.SetInt(ForgetMeKey, 1);
+            UserID = userId;
+        }
         StoredPrefs.Save();
     }
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using Platform.Scenes;
 using Platform.Storage;
 
 namespace KorvaneDL;
@@ -15,6 +16,9 @@ public sealed class KDLNonTracking : KDLBase
     }
 
     public override bool HasStarted => _started;
+
+    /// <summary>The tracking delegate this one replaced, whose last upload goes before the forget-me request.</summary>
+    public KDLBase? Replaced { get; init; }
 
     public override bool IsUploading => _uploading;
 
@@ -96,6 +100,9 @@ public sealed class KDLNonTracking : KDLBase
         var result = new KDLImpl.PostResult();
         try
         {
+            // A batch arriving after the deletion would leave the player's events on the collector.
+            while (Replaced is { IsUploading: true })
+                yield return Wait.NextFrame;
             var advertisingId = StoredPrefs.GetString(KDL.AdvertisingIdKey);
             var eventParams = new List<KeyValuePair<string, object?>>
             {
