@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Korvane.Constants;
+using Sdk.Store;
 using Korvane.Currency;
 using Korvane.Services;
 using Platform.Hosting;

@@ -1,4 +1,5 @@
 using Korvane.Constants;
+using Sdk.Store;
 
 namespace Korvane.Analytics;
 

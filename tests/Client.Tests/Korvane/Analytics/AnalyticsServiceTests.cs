@@ -1,6 +1,7 @@
 using Client.Tests.Korvane.Fixtures;
 using Korvane.Analytics;
 using Korvane.Constants;
+using Sdk.Store;
 using Korvane.Services;
 using Platform.Assets;
 using Platform.Scenes;

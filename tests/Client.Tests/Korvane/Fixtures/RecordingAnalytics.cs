@@ -1,5 +1,6 @@
 using Korvane.Analytics;
 using Korvane.Constants;
+using Sdk.Store;
 
 namespace Client.Tests.Korvane.Fixtures;
 

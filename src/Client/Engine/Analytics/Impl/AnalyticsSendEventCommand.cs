@@ -1,12 +1,16 @@
 using System.Globalization;
 using Engine.Analytics.API;
+using Engine.Billing.API;
 using Engine.Device.API;
+using Engine.Products.API;
+using Engine.Products.Impl;
 using Engine.Settings.Impl;
 using Engine.Users.API;
 using Framework;
 using Korvane.Analytics;
 using Korvane.Services;
 using Platform.Storage;
+using Sdk.Store;
 
 namespace Engine.Analytics.Impl;
 
@@ -18,6 +22,7 @@ public sealed class AnalyticsSendEventCommand : Command, ICustomCommand<Analytic
 {
     const string OnceEverMark = "completed";
     const string PromoCode = "PromoCode";
+    const string Shop = "shop";
 
     static readonly List<string> TrackOnceForThisSessionEvents = [];
     static readonly int[] LevelCustomEvents = [3, 5, 10, 15, 20, 30, 40, 50];
@@ -30,7 +35,7 @@ public sealed class AnalyticsSendEventCommand : Command, ICustomCommand<Analytic
             return;
         if (ServiceLocator.Get<IAnalyticsManager>(withoutWarnings: true) is { } analytics)
         {
-            var logData = Report(analytics, notice);
+            var logData = Report(analytics, notice, GetProxy<IBillingProxy>()?.CurrentProduct?.Receipt ?? "", GetProxy<ProductListProxy>());
             AnalyticsManagerBingo.SaveEventLog("common", name, logData, notice.TrackOnceForThisSession, notice.TrackOnceForAllTime);
         }
         SendNotice(notice.EventKey, notice.EventData);
@@ -54,11 +59,13 @@ public sealed class AnalyticsSendEventCommand : Command, ICustomCommand<Analytic
         return true;
     }
 
-    static object? Report(IAnalyticsManager analytics, AnalyticsEventNotice notice)
+    static object? Report(IAnalyticsManager analytics, AnalyticsEventNotice notice, string receipt, ProductListProxy? products)
     {
         var name = NameOf(notice.EventKey);
         switch (notice.EventKey)
         {
+            case AnalyticsEvents key when ReportPurchase(analytics, key, notice.EventData, receipt, products) is { } purchaseLog:
+                return purchaseLog;
             case AnalyticsEvents key:
                 return ReportLibraryEvent(analytics, key, name, notice.EventData);
             case BingoAnalyticsEvents.pl_collection_puzzle_completed or AnalyticsEventsBingo.pl_collection_cards_completed when notice.EventData is string collection:
@@ -68,6 +75,49 @@ public sealed class AnalyticsSendEventCommand : Command, ICustomCommand<Analytic
                 return notice.EventData;
         }
     }
+
+    /// <summary>The purchase events with their product; the event log's data, or none for any other event.</summary>
+    static Dictionary<string, object>? ReportPurchase(IAnalyticsManager analytics, AnalyticsEvents key, object? data, string receipt, ProductListProxy? products)
+    {
+        switch (key)
+        {
+            case AnalyticsEvents.pl_purchase_checkout when data is ProductData product:
+                analytics.PurchaseInitiatedCheckout(product.Currency ?? "", PriceOf(product), product.Code, Shop);
+                return PurchaseLog(product);
+            case AnalyticsEvents.pl_purchase_success when data is ProductData product:
+                analytics.PurchaseSuccess(product.Currency ?? "", PriceOf(product), product.Code, product.Type, Shop, receipt);
+                return new Dictionary<string, object>
+                {
+                    ["currency"] = product.Currency ?? "",
+                    ["price"] = PriceOf(product),
+                    ["code"] = product.Code,
+                    ["type"] = product.Type,
+                    ["placement"] = Shop,
+                    ["receipt"] = receipt,
+                };
+            case AnalyticsEvents.pl_purchase_error when data is PurchaseData purchase && products?.GetData(purchase.ProductCode) is { } failed:
+                var reason = purchase.purchaseFailureReason ?? PurchaseFailureReason.Unknown;
+                analytics.PurchaseFailed(failed.Currency ?? "", PriceOf(failed), failed.Code, reason, Shop);
+                var errorLog = PurchaseLog(failed);
+                errorLog["reason"] = reason.ToString();
+                return errorLog;
+            case AnalyticsEvents.pl_purchase_canceled when data is ProductData product:
+                analytics.PurchaseCanceled(product.Currency ?? "", PriceOf(product), product.Code, Shop);
+                return PurchaseLog(product);
+            default:
+                return null;
+        }
+    }
+
+    static Dictionary<string, object> PurchaseLog(ProductData product) => new()
+    {
+        ["currency"] = product.Currency ?? "",
+        ["price"] = PriceOf(product),
+        ["code"] = product.Code,
+        ["placement"] = Shop,
+    };
+
+    static string PriceOf(ProductData product) => product.Price.ToString(CultureInfo.InvariantCulture);
 
     static object? ReportLibraryEvent(IAnalyticsManager analytics, AnalyticsEvents key, string name, object? data)
     {

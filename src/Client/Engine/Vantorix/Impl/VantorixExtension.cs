@@ -1,6 +1,7 @@
 using Engine.Analytics;
 using Engine.Analytics.API;
 using Engine.Http.API;
+using Engine.Products.API;
 using Engine.Time.API;
 using Engine.Vantorix.API;
 using Framework;
@@ -40,6 +41,7 @@ public class VantorixExtension : Extension
         BindCommand<VantorixSendSomethingClickedEventCommand>(AnalyticsEvents.pl_first_click);
         BindCommand<VantorixUserPingCommand, DateTime>(TimeNoticeKey.EveryMinute);
         BindCommand<VantorixSendLevelUpEventCommand, Dictionary<string, object>>(AnalyticsEvents.pl_user_level);
+        BindCommand<VantorixSendRequestBuyEventCommand, ProductData>(AnalyticsEvents.pl_purchase_checkout);
         BindCommand<VantorixShopShowEventCommand, Dictionary<string, object>>(AnalyticsEvents.pl_shop_show);
         BindCommand<VantorixShopClickEventCommand, Dictionary<string, object>>(AnalyticsEvents.pl_shop_click);
         BindCommand<VantorixSendPromoShowEventCommand, Dictionary<string, object>>(AnalyticsEvents.pl_promo_show);
@@ -60,6 +62,7 @@ public class VantorixExtension : Extension
         UnbindCommand<VantorixSendSomethingClickedEventCommand>(AnalyticsEvents.pl_first_click);
         UnbindCommand<VantorixUserPingCommand>(TimeNoticeKey.EveryMinute);
         UnbindCommand<VantorixSendLevelUpEventCommand>(AnalyticsEvents.pl_user_level);
+        UnbindCommand<VantorixSendRequestBuyEventCommand>(AnalyticsEvents.pl_purchase_checkout);
         UnbindCommand<VantorixShopShowEventCommand>(AnalyticsEvents.pl_shop_show);
         UnbindCommand<VantorixShopClickEventCommand>(AnalyticsEvents.pl_shop_click);
         UnbindCommand<VantorixSendPromoShowEventCommand>(AnalyticsEvents.pl_promo_show);
