@@ -15,11 +15,13 @@ public static class CommandLine
           --frames N              stop after N frames
           --timeout SECONDS       fail (exit 2) when still running after SECONDS
           --exit-on-scene NAME    exit 0 as soon as the scene NAME has been shown
+          --settle SECONDS        with --exit-on-scene, run on that long after the scene is shown before exiting
           --screenshot FILE       write a PNG of the window when exiting through --frames or --exit-on-scene
           --window WxH            start size of the window (default 1280x720)
           --fullscreen            start as a borderless window covering the monitor
           --hidden                draw in a window that is never shown (screenshots, benchmarks)
           --autoplay N            a scripted player plays N rounds from the lobby by clicks, then exits 0
+          --seed N                seed every random draw (rooms, bots, balls, the local server), to replay a run
           --clicks A,B,...        from the lobby, click the named objects in order (dev walk to a view), then exit 0
           --build-status STATUS   run as a LOCAL, DEVELOP or PRODUCTION build (default: the build's own, LOCAL)
           --help                  show this text
@@ -66,7 +68,7 @@ public static class CommandLine
     }
 
     static bool NeedsValue(string name) => name is "--server" or "--data-dir" or "--frames" or "--timeout"
-        or "--exit-on-scene" or "--screenshot" or "--window" or "--build-status" or "--autoplay" or "--clicks";
+        or "--exit-on-scene" or "--settle" or "--screenshot" or "--window" or "--build-status" or "--autoplay" or "--seed" or "--clicks";
 
     static bool TryApply(ref GameOptions options, string name, string value, out string error)
     {
@@ -85,6 +87,9 @@ public static class CommandLine
             case "--autoplay" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var rounds) && rounds > 0:
                 options = options with { Autoplay = rounds };
                 return true;
+            case "--seed" when int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed):
+                options = options with { Seed = seed };
+                return true;
             case "--clicks" when value.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) is { Length: > 0 } clicks:
                 options = options with { Clicks = clicks };
                 return true;
@@ -93,6 +98,9 @@ public static class CommandLine
                 return true;
             case "--exit-on-scene" when value.Length > 0:
                 options = options with { ExitOnScene = value };
+                return true;
+            case "--settle" when double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var settle) && settle >= 0:
+                options = options with { SettleSeconds = settle };
                 return true;
             case "--screenshot" when value.Length > 0:
                 options = options with { Screenshot = value };

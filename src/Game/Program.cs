@@ -51,8 +51,8 @@ public static class Program
             backend.Window.FullScreen = true;
         var scripted = options.Autoplay is null && options.Clicks is null ? null : new ScriptedInputBackend(backend);
         GameScenes.Register();
-        using var host = GameHost.Create(scripted ?? backend, new HostOptions { DataRoot = options.DataDir });
-        var embedded = options.Server is null ? StartEmbeddedServer() : null;
+        using var host = GameHost.Create(scripted ?? backend, new HostOptions { DataRoot = options.DataDir, Seed = options.Seed });
+        var embedded = options.Server is null ? StartEmbeddedServer(options.Seed) : null;
         SocialSettings.Current = new SocialSettings { ServerUrl = new Uri($"http://{ApplicationDomain.Local}/social/v1/") };
         StoreSettings.Current = new StoreSettings { ServerUrl = new Uri($"http://{ApplicationDomain.Local}/store/v1/") };
         try
@@ -72,10 +72,10 @@ public static class Program
     /// Starts the local game server in this process, its database in the data folder, and points the client at it
     /// over any address stored by an earlier run, whose port may be another.
     /// </summary>
-    static LocalServerHost StartEmbeddedServer()
+    static LocalServerHost StartEmbeddedServer(int? seed)
     {
         // The host's synchronisation context runs only on frames, so the server starts on the thread pool.
-        var server = Task.Run(() => LocalServerHost.StartEmbeddedAsync(AppPaths.PersistentData)).GetAwaiter().GetResult();
+        var server = Task.Run(() => LocalServerHost.StartEmbeddedAsync(AppPaths.PersistentData, seed: seed)).GetAwaiter().GetResult();
         ApplicationDomain.Local = server.HostAndPort;
         // The collector of the data lake is reached over HTTPS only, on the server's own self-signed certificate.
         if (server.HttpsBaseAddress is { } https && server.HttpsCertificate is { } certificate)
@@ -92,13 +92,16 @@ public static class Program
     {
         var fast = options.Headless && autoplayer is not null;
         var pacer = options.Headless ? new FramePacer(fast ? AutoplayFramesPerSecond : HeadlessFramesPerSecond) : null;
+        double? sceneShownAt = null;
         for (var frame = 1; ; frame++)
         {
             autoplayer?.Step();
             clicks?.Step();
             // A scene loaded at the end of the last frame is drawn in this one: that frame is where it is shown.
+            if (sceneShownAt is null && options.ExitOnScene is { } name && (Scenes.Active.Name == name || ProjectFacade.CurrentSceneName == name))
+                sceneShownAt = FrameTime.RealTimeSinceStartup;
             var exiting = options.Frames == frame || (autoplayer?.IsDone == true && AnalyticsDrained(autoplayer)) || clicks?.IsDone == true
-                || (options.ExitOnScene is { } name && (Scenes.Active.Name == name || ProjectFacade.CurrentSceneName == name));
+                || FrameTime.RealTimeSinceStartup - sceneShownAt >= options.SettleSeconds;
             if (exiting && options.Screenshot is { } shot)
                 host.RequestScreenshot(shot);
             if (fast)

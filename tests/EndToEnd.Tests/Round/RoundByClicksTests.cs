@@ -20,6 +20,10 @@ public sealed class RoundByClicksTests : IDisposable
 {
     readonly string _folder = Directory.CreateTempSubdirectory("round-clicks-").FullName;
 
+    // Every few frames the texts on screen are checked for term names shown raw.
+    static RawTermProbe? _probe;
+    static int _frames;
+
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
@@ -28,6 +32,7 @@ public sealed class RoundByClicksTests : IDisposable
         using var server = BootServer.Start(_folder);
         using var client = BootClient.Start(Path.Combine(_folder, "client"), server.HostAndPort);
         client.RunUntil(() => client.InLobby, 60);
+        _probe = new RawTermProbe(client.Host);
         CloseLanguageChoice(client);
 
         Click(client, "BtnHallPlay");
@@ -64,6 +69,9 @@ public sealed class RoundByClicksTests : IDisposable
         var steps = new List<string>();
         client.Core.AddNoticeHandler(Rewards.API.PreRewardsNoticeKey.NextAnimationStarted, new Action<object?>(step => steps.Add(step?.ToString() ?? "none")));
         Fast(client, () => ProjectFacade.CurrentSceneName == "Rewards", 300, () => string.Join(", ", steps));
+        var shown = FrameTime.RealTimeSinceStartup + 4;
+        Fast(client, () => FrameTime.RealTimeSinceStartup >= shown, 6);
+        Assert.True(_probe.Seen.Count == 0, "term names shown raw: " + _probe.Report());
     }
 
     [Fact]
@@ -192,6 +200,8 @@ public sealed class RoundByClicksTests : IDisposable
             Assert.True(FrameTime.RealTimeSinceStartup < until, $"not there within {gameSeconds} s of game time, in {ProjectFacade.CurrentSceneName} {state?.Invoke()}");
             Thread.Sleep(2);
             client.Host.Step();
+            if (++_frames % 10 == 0)
+                _probe?.Look();
         }
     }
 }
