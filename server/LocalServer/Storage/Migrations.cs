@@ -248,6 +248,10 @@ internal static class Migrations
         );
         """,
         """
+        ALTER TABLE rounds ADD COLUMN started_ms INTEGER NOT NULL DEFAULT 0;
+        ALTER TABLE rounds ADD COLUMN gift_boxes INTEGER NOT NULL DEFAULT 0;
+        """,
+        """
         CREATE TABLE datalake_events (
             uuid TEXT PRIMARY KEY,
             app_name TEXT NOT NULL,
