@@ -16,7 +16,6 @@ public static class PlaceholderTemplates
         "Popups/SelectFriendsFriendElement",
         "Popups/InviteFriends",
         "Popups/InviteFriendsFriendElement",
-        "Popups/OutOfTickets",
         "Popups/Challenges_UseBoosters",
         "Popups/Challenges_PlayTheGame",
         "Popups/Challenges_RiseUpInTourney",

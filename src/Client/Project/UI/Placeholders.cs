@@ -105,8 +105,6 @@ public static class Placeholders
 
     public sealed class NewQuestsPromo;
 
-    public sealed class OutOfTickets;
-
     public sealed class PatternsRewardsTab;
 
     public sealed class PatternsStarTourneyTab;

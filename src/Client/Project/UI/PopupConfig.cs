@@ -56,7 +56,7 @@ public class PopupConfig : PopupConfigBase
     public static readonly PopupConfig CountryWorldEndRewardNoPlace = new(Placeholders.Popup<Placeholders.CountryWorldEndRewardNoPlace>(), PopupAssetConfig.CountryWorldEndRewardNoPlace, false);
     public static readonly PopupConfig RulesWorldTourney = new(Placeholders.Popup<Placeholders.RulesWorldTourney>(), PopupAssetConfig.RulesWorldTourney, false);
     public static readonly PopupConfig StarTourneyEndReward = new(Placeholders.Popup<Placeholders.StarTourneyEndReward>(), PopupAssetConfig.StarTourneyEndReward, false);
-    public static readonly PopupConfig OutOfTickets = new(Placeholders.Popup<Placeholders.OutOfTickets>(), PopupAssetConfig.OutOfTickets, false);
+    public static readonly PopupConfig OutOfTickets = new(UIExtensionConstructors.Popup((config, template) => new Project.Shop.OutOfTicketsMediator(config, template)), PopupAssetConfig.OutOfTickets, false);
     public static readonly PopupConfig LikeUsPromo = new(Placeholders.Popup<Placeholders.LikeUsPromo>(), PopupAssetConfig.LikeUsPromo, false);
     public static readonly PopupConfig NewQuestsPromo = new(Placeholders.Popup<Placeholders.NewQuestsPromo>(), PopupAssetConfig.NewQuestsPromo, false);
     public static readonly PopupConfig PlayMobilePromo = new(Placeholders.Popup<Placeholders.PlayMobilePromo>(), PopupAssetConfig.PlayMobilePromo, false);
