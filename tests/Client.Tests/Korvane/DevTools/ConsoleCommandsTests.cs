@@ -90,8 +90,5 @@ public sealed class ConsoleCommandsTests : IDisposable
         Assert.StartsWith("Actions: Add Currency | Variables: Currency = Noads, CurrencyCount = 33", console._logText!.Text, StringComparison.Ordinal);
     }
 
-    sealed class Wallet(List<(CURRENCY?, int, REASON, string, PLACE)> added) : ICurrencyManager
-    {
-        public void AddCurrency(CURRENCY? currency, int value, REASON reason, string itemId, PLACE place) => added.Add((currency, value, reason, itemId, place));
-    }
+    sealed class Wallet(List<(CURRENCY?, int, REASON, string, PLACE)> added) : RecordingWallet(added);
 }

@@ -1,0 +1,11 @@
+using Korvane.Constants;
+using Platform.Scenes;
+
+namespace Korvane.Currency;
+
+/// <summary>Where reward bursts of one currency end.</summary>
+public sealed class CurrencyFlyEndPoint
+{
+    public CURRENCY Currency;
+    public RectTransform? EndPoint;
+}

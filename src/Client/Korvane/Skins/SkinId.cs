@@ -1,0 +1,9 @@
+namespace Korvane.Skins;
+
+/// <summary>A skin by position in its group.</summary>
+public sealed class SkinId
+{
+    public string id = "";
+    public int skinId;
+    public int groupID;
+}
