@@ -1,4 +1,5 @@
 using System.Globalization;
+using Platform;
 using Platform.Hosting;
 
 namespace Korvane.DropTables;
@@ -13,15 +14,22 @@ public class GenericLootDropTable<T> where T : GenericLootDropItem
 
     readonly Dictionary<T, float> _cachedWeights = new();
     float _probabilityTotalWeight;
-    Random _random = new(Environment.TickCount);
+    IRandomSource _random = new XorShiftRandom(Environment.TickCount);
 
     public string LastDropPercent { get; private set; } = "";
 
     public float ProbabilityTotalWeight => _probabilityTotalWeight;
 
+    /// <summary>The generator of the draws (tests script it).</summary>
+    public IRandomSource Random
+    {
+        get => _random;
+        set => _random = value ?? throw new ArgumentNullException(nameof(value));
+    }
+
     public void SetupSeed(int seed)
     {
-        _random = new Random(seed);
+        _random = new XorShiftRandom(seed);
         EngineConsole.Log(string.Format(CultureInfo.InvariantCulture, "LootDropTable setup new seed{0}", seed));
     }
 
@@ -63,7 +71,7 @@ public class GenericLootDropTable<T> where T : GenericLootDropItem
 
     public T PickLootDropItem()
     {
-        var picked = _probabilityTotalWeight * (float)_random.NextDouble();
+        var picked = _probabilityTotalWeight * (float)(_random.NextUInt() / 4294967296.0);
         LastDropPercent = string.Format(CultureInfo.InvariantCulture, "{0}%", MathF.Floor(picked / _probabilityTotalWeight * 100f));
         foreach (var item in lootDropItems)
         {
