@@ -1,6 +1,7 @@
 using System.Net;
 using System.Security.Cryptography.X509Certificates;
 using LocalServer.Accounts;
+using LocalServer.Billing;
 using LocalServer.Boot;
 using LocalServer.Catalogues;
 using LocalServer.Content;
@@ -114,6 +115,7 @@ public sealed class LocalServerHost : IAsyncDisposable
         MapScripts(app, server);
         MapServices(app, server);
         SocialRoutes.Map(app, server);
+        StoreRoutes.Map(app, server);
         if (options.DevControl)
             DevRoutes.Map(app, server, downMs => host?.RaiseRestart(downMs) ?? false);
         try

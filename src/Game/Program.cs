@@ -8,6 +8,7 @@ using Platform.Storage;
 using Project;
 using Project.Settings;
 using Sdk.Social;
+using Sdk.Store;
 
 namespace Game;
 
@@ -47,6 +48,7 @@ public static class Program
         using var host = GameHost.Create(scripted ?? backend, new HostOptions { DataRoot = options.DataDir });
         var embedded = options.Server is null ? StartEmbeddedServer() : null;
         SocialSettings.Current = new SocialSettings { ServerUrl = new Uri($"http://{ApplicationDomain.Local}/social/v1/") };
+        StoreSettings.Current = new StoreSettings { ServerUrl = new Uri($"http://{ApplicationDomain.Local}/store/v1/") };
         try
         {
             return Run(host, options, scripted is null ? null : new Autoplayer(scripted, options.Autoplay!.Value));

@@ -36,9 +36,19 @@ public sealed class CommandLineTests
 
         Assert.Equal(new GameOptions
         {
-            Headless = true, Server = "127.0.0.1:8780", DataDir = "/tmp/d", Frames = 120, TimeoutSeconds = 2.5,
-            ExitOnScene = "Lobby", Screenshot = "s.png", WindowWidth = 1600, WindowHeight = 900,
-            BuildStatus = global::Engine.Config.ProjectConfig.PROJECT_STATUS.DEVELOP, FullScreen = true, Hidden = true, Autoplay = 3,
+            Headless = true,
+            Server = "127.0.0.1:8780",
+            DataDir = "/tmp/d",
+            Frames = 120,
+            TimeoutSeconds = 2.5,
+            ExitOnScene = "Lobby",
+            Screenshot = "s.png",
+            WindowWidth = 1600,
+            WindowHeight = 900,
+            BuildStatus = global::Engine.Config.ProjectConfig.PROJECT_STATUS.DEVELOP,
+            FullScreen = true,
+            Hidden = true,
+            Autoplay = 3,
         }, o);
     }
 

@@ -118,8 +118,9 @@ public sealed class StartupScriptTests : IAsyncLifetime
         Assert.Empty(await _server.GameAsync("loadPromos", key));
         Assert.Empty(await _server.GameAsync("loadRewardedVideos", key));
         Assert.Empty(await _server.GameAsync("loadInterstitialAds", key));
-        Assert.Equal("""{"depositsList":{},"tiers":{}}""",
-            (await _server.GameAsync("depositData", key, ("vd", "1"), ("pv", "2"), ("simple_list", "true"), ("force", "true"))).ToJsonString());
+        var deposits = await _server.GameAsync("depositData", key, ("vd", "1"), ("pv", "2"), ("simple_list", "true"), ("force", "true"));
+        Assert.NotEmpty(deposits["depositsList"]!.AsObject());
+        Assert.NotEmpty(deposits["tiers"]!.AsObject());
         Assert.Empty(await _server.GameAsync("get_messages", key));
 
         var named = await _server.GameAsync("updateUserData", key, ("p", TestServer.Pack(new JsonObject { [Eid] = ProfileUpdate("Guest 4711") })));

@@ -6,7 +6,7 @@ namespace LocalServer.Boot;
 
 /// <summary>
 /// The answers of the boot road whose features come later: the holidays of test control only, no promos or ad offers,
-/// no products, no messages.
+/// no messages.
 /// </summary>
 internal static class BootRoadStubs
 {
@@ -21,7 +21,4 @@ internal static class BootRoadStubs
     }
 
     public static ActionResult EmptyList(ActionContext context) => ActionResult.Empty();
-
-    public static ActionResult DepositData(ActionContext context) =>
-        ActionResult.Json(new JsonObject { ["depositsList"] = new JsonObject(), ["tiers"] = new JsonObject() });
 }

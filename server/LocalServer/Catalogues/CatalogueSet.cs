@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using LocalServer.Billing;
 using LocalServer.Bonus;
 
 namespace LocalServer.Catalogues;
@@ -35,9 +36,10 @@ internal sealed partial class CatalogueSet
 
     readonly Dictionary<string, JsonObject> _files;
 
-    CatalogueSet(Dictionary<string, JsonObject> files, ServerRules rules, BonusRules bonus, JsonObject versions)
+    CatalogueSet(Dictionary<string, JsonObject> files, ServerRules rules, BonusRules bonus, JsonObject versions, ProductCatalogue products)
     {
         _files = files;
+        Products = products;
         Rules = rules;
         Bonus = bonus;
         Versions = versions;
@@ -48,6 +50,9 @@ internal sealed partial class CatalogueSet
 
     public BonusRules Bonus { get; }
 
+    /// <summary>What the store sells ("depositData").</summary>
+    public ProductCatalogue Products { get; }
+
     public LevelTable Levels { get; }
 
     /// <summary>The account level's record of levels.json; none for a level the catalogue lacks.</summary>
@@ -57,6 +62,9 @@ internal sealed partial class CatalogueSet
     public JsonObject Versions { get; }
 
     public JsonObject Settings => Copy("settings.json");
+
+    /// <summary>"DEPOSITS_PREFIX": what the store's product ids put before the catalogue code.</summary>
+    public string DepositsPrefix => _files["settings.json"]["gameConfig"]?["DEPOSITS_PREFIX"]?.GetValue<string>() ?? "";
 
     public JsonObject GameData()
     {
@@ -82,7 +90,7 @@ internal sealed partial class CatalogueSet
         ReadFolder(catalog, files);
         if (Directory.Exists(profileFolder))
             ReadFolder(profileFolder, files);
-        foreach (var file in GameDataFiles.Select(f => f.File).Concat(["settings.json", "versions.json", "rules.json"]))
+        foreach (var file in GameDataFiles.Select(f => f.File).Concat(["settings.json", "versions.json", "rules.json", ProductCatalogue.ProductsFile, ProductCatalogue.TiersFile]))
         {
             if (!files.ContainsKey(file))
                 throw new CatalogueException($"{file}: missing");
@@ -91,7 +99,8 @@ internal sealed partial class CatalogueSet
         var versions = CatalogueValidator.Versions(files["versions.json"]);
         var rules = ServerRules.Read(files["rules.json"], files["boosters.json"]);
         var bonus = BonusRules.Read(files["rules.json"], files["boosters.json"], files["wheel.json"], files["returnBonus.json"]);
-        return new CatalogueSet(files, rules, bonus, versions);
+        var products = ProductCatalogue.Read(files[ProductCatalogue.ProductsFile], files[ProductCatalogue.TiersFile]);
+        return new CatalogueSet(files, rules, bonus, versions, products);
     }
 
     static void ReadFolder(string folder, Dictionary<string, JsonObject> files)

@@ -171,6 +171,7 @@ internal static class DevRoutes
                 ["bingos"] = account.Long("bingos"),
             },
             ["ledger"] = ledger,
+            ["payer"] = new JsonObject { ["sum"] = account.Double("payer_sum"), ["cnt"] = account.Int("payer_cnt"), ["max"] = account.Double("payer_max") },
             ["rounds"] = Rounds(db, id),
             ["supportRequests"] = db.Scalar("SELECT COUNT(*) FROM support_requests WHERE account_id = $a;", ("$a", id)) is long count ? count : 0,
         };

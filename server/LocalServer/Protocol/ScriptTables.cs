@@ -1,4 +1,5 @@
 using LocalServer.Accounts;
+using LocalServer.Billing;
 using LocalServer.Boot;
 using LocalServer.Bonus;
 using LocalServer.Rounds;
@@ -32,7 +33,7 @@ internal static class ScriptTables
         new("loadPromos", KeyRule.Verified, BootRoadStubs.EmptyList),
         new("loadRewardedVideos", KeyRule.Verified, BootRoadStubs.EmptyList),
         new("loadInterstitialAds", KeyRule.Verified, BootRoadStubs.EmptyList),
-        new("depositData", KeyRule.Verified, BootRoadStubs.DepositData),
+        new("depositData", KeyRule.Verified, BillingActions.DepositData),
         new("get_messages", KeyRule.Verified, BootRoadStubs.EmptyList),
         new("requestStartRound", KeyRule.Verified, RoundActions.RequestStartRound, Replayable: true),
         new("requestUpdateRound", KeyRule.Verified, RoundActions.RequestUpdateRound),
@@ -47,7 +48,10 @@ internal static class ScriptTables
         new("collect_bonus_3_hours", KeyRule.Verified, BonusActions.CollectBonus3Hours, Replayable: true),
         new("openChest", KeyRule.Verified, BonusActions.OpenChest, Replayable: true));
 
-    public static readonly IReadOnlyDictionary<string, ScriptAction> Billing = Table();
+    // The client sends validation with an empty action.
+    public static readonly IReadOnlyDictionary<string, ScriptAction> Billing = Table(
+        new("", KeyRule.Verified, BillingActions.ValidatePurchaseMobile),
+        new(BillingActions.ValidateName, KeyRule.Verified, BillingActions.ValidatePurchaseMobile));
 
     public static readonly IReadOnlyDictionary<string, ScriptAction> General = Table(
         new ScriptAction("helpscout", KeyRule.Verified, SupportActions.Helpscout),

@@ -226,6 +226,27 @@ internal static class Migrations
             sig_ok INTEGER NOT NULL
         );
         """,
+        """
+        CREATE TABLE store_transactions (
+            txn_id TEXT PRIMARY KEY,
+            store_product_id TEXT NOT NULL,
+            price REAL NOT NULL,
+            currency TEXT NOT NULL,
+            device TEXT NOT NULL,
+            purchase_time INTEGER NOT NULL,
+            redeemed_by INTEGER REFERENCES accounts(id),
+            redeemed_at INTEGER
+        );
+        CREATE TABLE purchases (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            account_id INTEGER NOT NULL REFERENCES accounts(id),
+            txn_id TEXT NOT NULL UNIQUE,
+            product_code TEXT NOT NULL,
+            price_usd REAL NOT NULL,
+            status TEXT NOT NULL,
+            time INTEGER NOT NULL
+        );
+        """,
     ];
 
     public static int LatestVersion => Scripts.Length;

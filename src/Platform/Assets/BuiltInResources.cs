@@ -103,7 +103,7 @@ public static class BuiltInResources
         Interlocked.Increment(ref _pendingReads);
         _ = System.Threading.Tasks.Task.Run(async () =>
         {
-            byte[]? bytes;
+            byte[]? bytes = null;
             try
             {
                 bytes = await File.ReadAllBytesAsync(file).ConfigureAwait(false);
@@ -114,11 +114,14 @@ public static class BuiltInResources
             }
             finally
             {
+                request.Progress = 0.5f;
+                // Posted before the read stops counting as pending, so whoever waits for no pending reads
+                // finds the completion already queued for the main thread.
+                MainThread.Post(() => NextFrames.Post(Math.Max(0, frame + 1 - FrameTime.FrameCount),
+                    () => request.Finish(bytes is null ? null : Decode(path, type, file, bytes))));
                 Interlocked.Decrement(ref _pendingReads);
+                BackgroundWork.Ended();
             }
-            request.Progress = 0.5f;
-            MainThread.Post(() => NextFrames.Post(Math.Max(0, frame + 1 - FrameTime.FrameCount),
-                () => request.Finish(bytes is null ? null : Decode(path, type, file, bytes))));
         });
         return request;
     }

@@ -62,13 +62,13 @@ public sealed partial class HeadlessHost : IDisposable
     }
 
     /// <summary>
-    /// Runs one frame dt seconds after the last. While a web transfer or a content file read is in flight it first
-    /// yields a millisecond of wall time, so a server on loopback (or the disk) can answer.
+    /// Runs one frame dt seconds after the last. While a web transfer or a content file read is still running off the
+    /// main thread it first gives it up to a millisecond of wall time, so a server on loopback (or the disk) can answer.
     /// </summary>
     public void Step(double dt = DefaultStep)
     {
-        if (WebOps.InFlight > 0 || BuiltInResources.PendingReads > 0)
-            Thread.Sleep(1);
+        if (WebOps.AnyUnfinished || BuiltInResources.PendingReads > 0)
+            BackgroundWork.WaitBriefly();
         Host.Step(dt);
     }
 

@@ -49,6 +49,8 @@ public static class EngineConsole
         Deliver(new LogEntry(kind, text, stackTrace, context), exception);
     }
 
+    // The sink every engine and game log line ends in.
+#pragma warning disable RS0030
     static void Sink(LogKind kind, string text, Exception? exception)
     {
         if (kind == LogKind.Log)
@@ -58,6 +60,7 @@ public static class EngineConsole
         }
         Console.Error.WriteLine(exception is null ? $"[{kind}] {text}" : $"[{kind}] {exception}");
     }
+#pragma warning restore RS0030
 
     static void Deliver(LogEntry entry, Exception? exception)
     {

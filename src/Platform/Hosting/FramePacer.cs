@@ -11,8 +11,11 @@ public sealed class FramePacer
     readonly Action<TimeSpan> _sleep;
     long _nextFrameAt;
 
+    // Sleeping out the frame is this pacer's job; nothing else in the engine blocks the main thread.
+#pragma warning disable RS0030
     public FramePacer(int framesPerSecond)
         : this(framesPerSecond, Stopwatch.Frequency, Stopwatch.GetTimestamp, Thread.Sleep)
+#pragma warning restore RS0030
     {
     }
 

@@ -90,6 +90,7 @@ public sealed class WebOp : IWait, IDisposable
         _response = response;
         _done = true;
         MainThread.Post(Deliver);
+        BackgroundWork.Ended();
     }
 
     void Deliver()

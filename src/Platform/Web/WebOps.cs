@@ -7,6 +7,21 @@ public static class WebOps
 
     public static int InFlight => Pending.Count;
 
+    /// <summary>Whether a transfer is still running; one that has finished waits only for its delivery.</summary>
+    public static bool AnyUnfinished
+    {
+        get
+        {
+            lock (Pending)
+            {
+                foreach (var op in Pending)
+                    if (!op.IsDone)
+                        return true;
+                return false;
+            }
+        }
+    }
+
     internal static void Add(WebOp op)
     {
         lock (Pending)

@@ -78,7 +78,7 @@ public sealed class GooglePlaySaveStorage : BaseStorage
         }
         catch (Exception exception)
         {
-            Console.WriteLine("GooglePlaySaveStorage:" + exception);
+            EngineConsole.Log("GooglePlaySaveStorage:" + exception);
             throw;
         }
         EngineConsole.Log("GooglePlaySaveStorage: open saved game requested");

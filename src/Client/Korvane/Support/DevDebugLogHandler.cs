@@ -50,5 +50,5 @@ public sealed class DevDebugLogHandler : Behaviour, IDevDebugLogHandler
     }
 
     void HandleLog(string message, string stackTrace, LogKind kind) =>
-        _writer?.WriteLine(DateTime.UtcNow.ToString(CultureInfo.InvariantCulture) + " " + kind + " " + message);
+        _writer?.WriteLine(DeviceClock.UtcDateTime.ToString(CultureInfo.InvariantCulture) + " " + kind + " " + message);
 }

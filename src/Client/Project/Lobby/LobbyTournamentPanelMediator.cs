@@ -3,6 +3,7 @@ using Engine.Assets.API;
 using Engine.Time.API;
 using Engine.UI.API;
 using Engine.UI.Impl;
+using Platform.Hosting;
 using Platform.Rendering;
 using Platform.Scenes;
 using Project.Assets;
@@ -23,7 +24,7 @@ public sealed class LobbyTournamentPanelMediator(UIComponentConfigBase config, S
     protected override void OnRegister()
     {
         base.OnRegister();
-        var day = GetProxy<ISynchronizedServerTimeService>()?.ServerDateTimeUTC.Day ?? DateTime.UtcNow.Day;
+        var day = GetProxy<ISynchronizedServerTimeService>()?.ServerDateTimeUTC.Day ?? DeviceClock.UtcDateTime.Day;
         _currentHallAssetConfig = HallAssetConfig.GetAssetConfigByDay(day, false);
         AddContextHandler<AssetResponseNotice>(_currentHallAssetConfig.CompletedNoticeKey, OnHallAssetReceived);
         AddContextHandler<string>(BingoGameNoticeKey.BrokerStateReceived, OnBrokerStateReceived);

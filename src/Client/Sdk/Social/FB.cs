@@ -17,7 +17,7 @@ public static class FB
 
     public static bool IsInitialized { get; private set; }
 
-    public static bool IsLoggedIn => AccessToken.CurrentAccessToken is { } token && token.ExpirationTime > DateTime.UtcNow;
+    public static bool IsLoggedIn => AccessToken.CurrentAccessToken is { } token && token.ExpirationTime > DeviceClock.UtcDateTime;
 
     /// <summary>Starts with the SDK's own settings; the callback says nothing, callers read <see cref="IsInitialized"/>.</summary>
     public static void Init(Action? onInitComplete = null, Action<bool>? onHideUnity = null, string? authResponse = null) => Start(onInitComplete);
@@ -122,7 +122,7 @@ public static class FB
             return new LoginResult(null, null, true, text);
         if (ErrorOf(text) is { } error)
             return new LoginResult(null, error, false, text);
-        var now = DateTime.UtcNow;
+        var now = DeviceClock.UtcDateTime;
         var seconds = answer.GetValueOrDefault("expires") is long lifetime ? lifetime : 0;
         var permissions = answer.GetValueOrDefault("permissions") is List<object?> list ? list.OfType<string>() : [];
         var token = new AccessToken(answer.GetValueOrDefault("access_token") as string ?? "",

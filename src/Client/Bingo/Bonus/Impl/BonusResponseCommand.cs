@@ -4,6 +4,7 @@ using BingoGame.Impl;
 using Engine.Http.API;
 using Engine.Time.API;
 using Framework;
+using Platform.Hosting;
 using Project.Collections;
 using Project.Users;
 
@@ -35,7 +36,7 @@ public abstract class BonusResponseCommand : Command, ICustomCommand<HttpRespons
     {
     }
 
-    protected DateTime ServerNow() => GetProxy<ISynchronizedServerTimeService>()?.ServerDateTimeUTC ?? DateTime.UtcNow;
+    protected DateTime ServerNow() => GetProxy<ISynchronizedServerTimeService>()?.ServerDateTimeUTC ?? DeviceClock.UtcDateTime;
 
     /// <summary>Boosters go to the item model through the round model's award path.</summary>
     protected void GrantBoosters(Dictionary<string, int> boosters) => SendNotice(ProjectCollectionsNoticeKey.ApplyBoosterAwards, boosters);

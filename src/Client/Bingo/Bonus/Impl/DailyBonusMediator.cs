@@ -5,6 +5,7 @@ using Engine.UI.API;
 using Engine.UI.Impl;
 using Engine.Users.API;
 using Framework;
+using Platform.Hosting;
 using Platform.Scenes;
 using Project.Settings;
 using Project.Users;
@@ -83,7 +84,7 @@ public sealed class DailyBonusMediator(PopupConfigBase config, SceneObject templ
     {
         if (player == null)
             return TimeSpan.Zero;
-        var now = GetProxy<ISynchronizedServerTimeService>()?.ServerDateTimeUTC ?? DateTime.UtcNow;
+        var now = GetProxy<ISynchronizedServerTimeService>()?.ServerDateTimeUTC ?? DeviceClock.UtcDateTime;
         var left = player.LastDailyBonusTime + TimeSpan.FromHours(GetProxy<ProjectSettingsProxy>()?.DailyBonusInterval ?? 0) - now;
         return left > TimeSpan.Zero ? left : TimeSpan.Zero;
     }

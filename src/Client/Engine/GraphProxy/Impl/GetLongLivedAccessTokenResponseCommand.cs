@@ -2,6 +2,7 @@ using Engine.Facebook.API;
 using Engine.GraphProxy.API;
 using Engine.Http.API;
 using Framework;
+using Platform.Hosting;
 using Platform.Serialization;
 
 namespace Engine.GraphProxy.Impl;
@@ -25,7 +26,7 @@ public sealed class GetLongLivedAccessTokenResponseCommand : Command, ICustomCom
             Log.Error(ResponseIsNull);
         else if (Read(notice.ResponseText) is { } answer)
             (token, lifetime) = (answer.access_token, answer.expires_in);
-        GetProxy<IFacebookService>()?.HandleLongLivedAccessTokenResponse(token, DateTime.Now.AddSeconds(lifetime));
+        GetProxy<IFacebookService>()?.HandleLongLivedAccessTokenResponse(token, DeviceClock.Current.LocalNow.AddSeconds(lifetime));
     }
 
     static AccessTokenJson? Read(string text)

@@ -1,0 +1,60 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace LocalServer.Billing;
+
+/// <summary>The store's receipts: a JSON text signed with the server's store key, which never leaves the server.</summary>
+internal static class Receipts
+{
+    public const string StoreName = "DevStore";
+    static readonly string[] Fields = ["Store", "TransactionID", "ProductId", "PurchaseTime", "Signature"];
+
+    public static string Issue(byte[] key, string transactionId, string storeProductId, long purchaseTime)
+    {
+        var time = purchaseTime.ToString(CultureInfo.InvariantCulture);
+        return new JsonObject
+        {
+            ["Store"] = StoreName,
+            ["TransactionID"] = transactionId,
+            ["ProductId"] = storeProductId,
+            ["PurchaseTime"] = time,
+            ["Signature"] = Sign(key, StoreName, transactionId, storeProductId, time),
+        }.ToJsonString();
+    }
+
+    /// <summary>The receipt's fields, when it is an object holding all five as texts; none otherwise.</summary>
+    public static Dictionary<string, string>? Read(string text)
+    {
+        JsonObject? receipt;
+        try
+        {
+            receipt = JsonNode.Parse(text) as JsonObject;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+        if (receipt is null)
+            return null;
+        var fields = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var name in Fields)
+        {
+            if (receipt[name] is not JsonValue value || value.GetValueKind() != JsonValueKind.String)
+                return null;
+            fields[name] = value.GetValue<string>();
+        }
+        return fields;
+    }
+
+    public static bool IsSigned(byte[] key, Dictionary<string, string> receipt)
+    {
+        var expected = Sign(key, receipt["Store"], receipt["TransactionID"], receipt["ProductId"], receipt["PurchaseTime"]);
+        return CryptographicOperations.FixedTimeEquals(Encoding.ASCII.GetBytes(expected), Encoding.ASCII.GetBytes(receipt["Signature"]));
+    }
+
+    static string Sign(byte[] key, string store, string transactionId, string productId, string purchaseTime) =>
+        Convert.ToBase64String(HMACSHA256.HashData(key, Encoding.UTF8.GetBytes($"{store}|{transactionId}|{productId}|{purchaseTime}")));
+}

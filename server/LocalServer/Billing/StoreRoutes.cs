@@ -1,0 +1,68 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text.Json.Nodes;
+using LocalServer.Protocol;
+using LocalServer.Storage;
+
+namespace LocalServer.Billing;
+
+/// <summary>
+/// The fake platform store behind the client's store: its price list and its payments. A payment issues a
+/// transaction and a signed receipt; the game server redeems the receipt once ("ValidatePurchaseMobile").
+/// </summary>
+internal static class StoreRoutes
+{
+    const string Currency = "USD";
+
+    public static void Map(WebApplication app, ServerContext server)
+    {
+        app.MapGet("/store/v1/products", (HttpContext context) => ActionResult.Json(Products(server)).WriteAsync(context.Response));
+        app.MapPost("/store/v1/purchase", (HttpContext context) => Purchase(context, server));
+    }
+
+    static JsonObject Products(ServerContext server)
+    {
+        var prefix = server.Catalogues.DepositsPrefix;
+        var list = new JsonObject();
+        foreach (var product in server.Catalogues.Products.Enabled)
+        {
+            list[prefix + product.Code] = new JsonObject
+            {
+                ["price"] = product.PriceUsd,
+                ["currency"] = Currency,
+                ["localizedPriceString"] = "$" + product.PriceUsd.ToString("0.00", CultureInfo.InvariantCulture),
+            };
+        }
+        return list;
+    }
+
+    static Task Purchase(HttpContext context, ServerContext server)
+    {
+        var fields = RequestFields.Of(context);
+        var storeProductId = fields.Text("storeProductId");
+        var device = fields.Text("deviceId");
+        var prefix = server.Catalogues.DepositsPrefix;
+        var product = storeProductId.StartsWith(prefix, StringComparison.Ordinal)
+            ? server.Catalogues.Products.Find(storeProductId[prefix.Length..])
+            : null;
+        if (product is not { Enabled: true } || device.Length == 0)
+            return ActionResult.Json(new JsonObject { ["error"] = new JsonObject { ["message"] = "Unknown product or device" } }).WriteAsync(context.Response);
+        var transactionId = "T" + Convert.ToHexString(RandomNumberGenerator.GetBytes(12)).ToLowerInvariant();
+        var now = server.Now;
+        var receipt = Receipts.Issue(server.Secrets[ServerSecrets.StoreReceiptKey], transactionId, storeProductId, now);
+        using (var db = new DbSession(server.Database))
+        {
+            db.Execute(
+                "INSERT INTO store_transactions (txn_id, store_product_id, price, currency, device, purchase_time) VALUES ($t, $p, $price, $c, $d, $now);",
+                ("$t", transactionId), ("$p", storeProductId), ("$price", (double)product.PriceUsd), ("$c", Currency), ("$d", device), ("$now", now));
+            db.Commit();
+        }
+        return ActionResult.Json(new JsonObject
+        {
+            ["transactionId"] = transactionId,
+            ["receipt"] = receipt,
+            ["price"] = product.PriceUsd,
+            ["currency"] = Currency,
+        }).WriteAsync(context.Response);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Sdk.Store;
+
+/// <summary>The store's price of a product, in the store's currency.</summary>
+public sealed record ProductMetadata(decimal LocalizedPrice, string IsoCurrencyCode, string LocalizedPriceString);

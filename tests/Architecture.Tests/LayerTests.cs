@@ -1,0 +1,83 @@
+using Mono.Cecil;
+
+namespace Architecture.Tests;
+
+/// <summary>
+/// The layers depend downwards only. Inside the client: Sdk, then Korvane, then Engine, then the game layer (the
+/// bingo features and Project, which use each other). Framework and Platform know nothing of the game, and only the
+/// desktop backend, the executable and the window tests touch Raylib.
+/// </summary>
+public sealed class LayerTests
+{
+    enum Layer { Sdk, Korvane, Engine, Game }
+
+    [Fact]
+    public void Client_code_references_only_its_own_layer_and_the_ones_below()
+    {
+        using var client = ModuleDefinition.ReadModule(Repository.Assembly("Client"));
+        var upward = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var type in client.GetTypes())
+        {
+            if (LayerOf(TypeReferences.NamespaceOf(type)) is not { } from)
+                continue;
+            foreach (var (used, where) in TypeReferences.Of(type))
+                foreach (var named in TypeReferences.Named(used))
+                    if (named.Scope == client && LayerOf(TypeReferences.NamespaceOf(named)) is { } to && to > from)
+                        upward.Add($"{Outermost(type).FullName} ({from}, {where}) -> {Outermost(named).FullName} ({to})");
+        }
+        Assert.True(upward.Count == 0, "references that run upward:" + Environment.NewLine + string.Join(Environment.NewLine, upward));
+    }
+
+    public static TheoryData<string, string[]> Forbidden => new()
+    {
+        { "Framework", ["Platform", "Client", "Platform.Raylib", "LocalServer", "Bingo", "Raylib-cs"] },
+        { "Platform", ["Client", "Platform.Raylib", "LocalServer", "Bingo", "Raylib-cs"] },
+        { "Client", ["Platform.Raylib", "LocalServer", "Bingo", "Raylib-cs"] },
+        { "Platform.Raylib", ["Client", "LocalServer", "Bingo"] },
+        { "LocalServer", ["Framework", "Platform", "Client", "Platform.Raylib", "Bingo", "Raylib-cs"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Forbidden))]
+    public void An_assembly_references_none_of_the_layers_above_it(string assembly, string[] forbidden)
+    {
+        using var module = ModuleDefinition.ReadModule(Repository.Assembly(assembly));
+
+        var references = module.AssemblyReferences.Select(reference => reference.Name);
+
+        Assert.Empty(references.Intersect(forbidden));
+    }
+
+    /// <summary>Projects allowed to name Raylib: the backend, the executable and the window tests.</summary>
+    static readonly string[] RaylibFolders = ["src/Platform.Raylib/", "src/Game/", "tests/EndToEnd.Tests/"];
+
+    [Fact]
+    public void Only_the_backend_the_executable_and_the_window_tests_use_Raylib()
+    {
+        var users = Repository.Files("*.csproj").Where(path => File.ReadAllText(Path.Combine(Repository.Root, path)).Contains("\"Raylib-cs\"", StringComparison.Ordinal))
+            .Concat(Repository.Files("*.cs").Where(path => File.ReadAllText(Path.Combine(Repository.Root, path)).Contains("Raylib_cs", StringComparison.Ordinal)))
+            .Where(path => !RaylibFolders.Any(path.StartsWith) && !path.StartsWith("tests/Architecture.Tests/", StringComparison.Ordinal));
+
+        Assert.Empty(users);
+    }
+
+    static Layer? LayerOf(string @namespace)
+    {
+        var root = @namespace.Split('.')[0];
+        return root switch
+        {
+            "" or "System" or "Microsoft" => null,
+            "Sdk" => Layer.Sdk,
+            "Korvane" => Layer.Korvane,
+            "Engine" => Layer.Engine,
+            _ => Layer.Game,
+        };
+    }
+
+    static TypeReference Outermost(TypeReference type)
+    {
+        while (type.DeclaringType is { } outer)
+            type = outer;
+        return type;
+    }
+}
