@@ -21,6 +21,7 @@ public static class CommandLine
           --hidden                draw in a window that is never shown (screenshots, benchmarks)
           --autoplay N            a scripted player plays N rounds from the lobby by clicks, then exits 0
           --build-status STATUS   run as a LOCAL, DEVELOP or PRODUCTION build (default: the build's own, LOCAL)
+          --console LINE          run a line of the debug console once the lobby is shown (developer views)
           --help                  show this text
         """;
 
@@ -65,7 +66,7 @@ public static class CommandLine
     }
 
     static bool NeedsValue(string name) => name is "--server" or "--data-dir" or "--frames" or "--timeout"
-        or "--exit-on-scene" or "--screenshot" or "--window" or "--build-status" or "--autoplay";
+        or "--exit-on-scene" or "--screenshot" or "--window" or "--build-status" or "--autoplay" or "--console";
 
     static bool TryApply(ref GameOptions options, string name, string value, out string error)
     {
@@ -98,6 +99,9 @@ public static class CommandLine
                 return true;
             case "--build-status" when TryParseStatus(value, out var status):
                 options = options with { BuildStatus = status };
+                return true;
+            case "--console" when value.Trim().Length > 0:
+                options = options with { ConsoleLine = value };
                 return true;
         }
         error = $"bad value '{value}' for option '{name}'";

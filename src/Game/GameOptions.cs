@@ -18,5 +18,6 @@ public sealed record GameOptions
     public bool Hidden { get; init; }
     public int? Autoplay { get; init; }
     public ProjectConfig.PROJECT_STATUS? BuildStatus { get; init; }
+    public string? ConsoleLine { get; init; }
     public bool ShowHelp { get; init; }
 }

@@ -1,4 +1,5 @@
 using Engine.Config;
+using Korvane.DevTools;
 using LocalServer;
 using Platform.Headless;
 using Platform.Hosting;
@@ -19,6 +20,7 @@ public static class Program
 
     // Fast, yet slow enough for the loopback server's answers to arrive within the game's time limits.
     const int AutoplayFramesPerSecond = 600;
+    const string LobbySceneName = "Lobby";
 
     public static int Main(string[] args)
     {
@@ -77,9 +79,15 @@ public static class Program
     {
         var fast = options.Headless && autoplayer is not null;
         var pacer = options.Headless ? new FramePacer(fast ? AutoplayFramesPerSecond : HeadlessFramesPerSecond) : null;
+        var consoleLine = options.ConsoleLine;
         for (var frame = 1; ; frame++)
         {
             autoplayer?.Step();
+            if (consoleLine is not null && ProjectFacade.CurrentSceneName == LobbySceneName)
+            {
+                DebugConsoleCommands.Submit(consoleLine);
+                consoleLine = null;
+            }
             // A scene loaded at the end of the last frame is drawn in this one: that frame is where it is shown.
             var exiting = options.Frames == frame || autoplayer?.IsDone == true
                 || (options.ExitOnScene is { } name && (Scenes.Active.Name == name || ProjectFacade.CurrentSceneName == name));

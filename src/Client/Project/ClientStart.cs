@@ -4,6 +4,7 @@ using Korvane.Loader;
 using Platform.Assets;
 using Platform.Scenes;
 using Project.InputTrigger;
+using Project.Kit;
 
 namespace Project;
 
@@ -25,7 +26,7 @@ public static class ClientStart
             new SceneObject(InputTriggerBehaviour.ObjectName).AddComponent<InputTriggerBehaviour>();
             LayeredUIRoot.Build();
             var main = AddTo(new SceneObject(MainScene));
-            main.Services = [BingoBrokerServices()];
+            main.Services = [BingoBrokerServices(), EconomyKit.Services()];
         });
     }
 

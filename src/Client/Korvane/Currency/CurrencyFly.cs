@@ -6,7 +6,6 @@ using Korvane.Services;
 using Korvane.Utils;
 using Platform;
 using Platform.Assets;
-using Platform.Device;
 using Platform.Hosting;
 using Platform.Rendering;
 using Platform.Scenes;
@@ -73,7 +72,7 @@ public sealed class CurrencyFly : Behaviour
                 if (icon.Status == ContentStatus.Succeeded && icon.Result is { } loaded)
                     loaded.Rect.LocalPosition = Vector3.Zero;
             }
-            var jumpPower = EngineRandom.Range(1f, 2f) * WorldUnit;
+            var jumpPower = EngineRandom.Range(1f, 2f);
             holder.JumpTo(target, jumpPower, 1, flyTime).SetDelay(StreamInterval * i).OnComplete(() =>
             {
                 onFlyComplete?.Invoke();
@@ -87,7 +86,7 @@ public sealed class CurrencyFly : Behaviour
         var iconsCount = Math.Clamp(reward.count, 1, MaxBurstIcons);
         var phase = flyTime / 3f;
         var oneIconDelay = phase * 0.5f / iconsCount;
-        var maxOffset = MathF.Sqrt(iconsCount) * 0.5f * (OrthographicSize / 7f) * WorldUnit;
+        var maxOffset = MathF.Sqrt(iconsCount) * 0.5f * (OrthographicSize / 7f);
         var address = IconAddress(reward.CurrencyType);
         var end = EndPointOf(reward.CurrencyType);
         _rewardFlyStartEvent.Invoke();
@@ -154,7 +153,4 @@ public sealed class CurrencyFly : Behaviour
     }
 
     static float OrthographicSize => Camera.Main?.OrthographicSize ?? 5f;
-
-    /// <summary>One camera unit in the canvas's world space, which is laid out in screen pixels.</summary>
-    static float WorldUnit => Math.Max(1, Screen.Height) / (2f * OrthographicSize);
 }

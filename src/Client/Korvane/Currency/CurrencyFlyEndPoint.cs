@@ -4,6 +4,7 @@ using Platform.Scenes;
 namespace Korvane.Currency;
 
 /// <summary>Where reward bursts of one currency end.</summary>
+[Serializable]
 public sealed class CurrencyFlyEndPoint
 {
     public CURRENCY Currency;

@@ -51,6 +51,8 @@ public sealed class SkinsShopElement : ButtonClickListener
 
     public Theme? Skin => _skin;
 
+    public SkinsShopElementConfig? Config => _config;
+
     protected override void OnAwake() => ServiceLocator.ResolveServicesInComponent(this, withoutWarnings: true);
 
     public void Init(string skinID, int groupID, SkinsShopElementConfig? config)
