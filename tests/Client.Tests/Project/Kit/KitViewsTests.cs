@@ -86,6 +86,32 @@ public sealed class KitViewsTests : IDisposable
         Assert.Equal("03:00:00", host.TextOf("BtnTake/Timer/Time"));
     }
 
+    [Theory]
+    [InlineData("Coins", 3, 3, 0)]
+    [InlineData("Coins", 0, 0, 0)]
+    [InlineData("../../secret", 2, 2, 1)]
+    public void A_stream_flies_one_icon_per_unit_and_a_name_from_data_stays_inside_the_resources(string currency, int count, int completions, int errors)
+    {
+        Launch();
+        var holder = new SceneObject("Fly");
+        holder.SetActive(false);
+        var fly = holder.AddComponent<CurrencyFly>();
+        fly._currencyFlyContainer = holder;
+        holder.SetActive(true);
+        var completed = 0;
+        var before = _scene.Host.Errors.Count;
+
+        if (currency == "Coins")
+            fly.FlyCurrency(CURRENCY.Coins, count, System.Numerics.Vector3.Zero, new System.Numerics.Vector3(3, 2, 0), 0.5f, () => completed++);
+        else
+            fly.FlyCurrency(currency, count, System.Numerics.Vector3.Zero, new System.Numerics.Vector3(3, 2, 0), 0.5f, () => completed++);
+        _scene.Host.RunFor(1.5);
+
+        Assert.Equal(completions, completed);
+        Assert.Equal(errors, _scene.Host.Errors.Count - before);
+        Assert.Equal(0, CountNamed(holder, "CurrencyFly"));
+    }
+
     static int CountNamed(SceneObject parent, string prefix)
     {
         var count = 0;
