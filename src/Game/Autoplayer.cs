@@ -46,6 +46,8 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
     readonly List<SceneObject> _found = [];
     readonly List<CellBehaviour> _cells = [];
     readonly List<CardBehaviour> _cards = [];
+    readonly List<CardBehaviour> _cardsOfPanel = [];
+    readonly List<CellBehaviour> _cellsOfCard = [];
     readonly HashSet<CellBehaviour> _clicked = [];
     int _clickFrames;
     double _lastAction;
@@ -147,19 +149,24 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
             return;
         _cells.Clear();
         _cards.Clear();
+        // A component list is cleared by each lookup, so every card's cells go through one of their own.
         foreach (var panelName in CardPanels)
         {
             SceneObject.FindAll(panelName, _found);
             foreach (var panel in _found)
             {
-                if (panel.GetComponent<CardsBehaviour>() is not null)
-                    panel.GetComponentsInChildren(false, _cards);
+                if (panel.GetComponent<CardsBehaviour>() is null)
+                    continue;
+                panel.GetComponentsInChildren(false, _cardsOfPanel);
+                _cards.AddRange(_cardsOfPanel);
             }
         }
         foreach (var card in _cards)
         {
-            if (!card.IsBingoShown)
-                card.Owner.GetComponentsInChildren(false, _cells);
+            if (card.IsBingoShown)
+                continue;
+            card.Owner.GetComponentsInChildren(false, _cellsOfCard);
+            _cells.AddRange(_cellsOfCard);
         }
         foreach (var cell in _cells)
         {

@@ -15,11 +15,13 @@ public static class CommandLine
           --frames N              stop after N frames
           --timeout SECONDS       fail (exit 2) when still running after SECONDS
           --exit-on-scene NAME    exit 0 as soon as the scene NAME has been shown
+          --settle SECONDS        with --exit-on-scene, run on that long after the scene is shown before exiting
           --screenshot FILE       write a PNG of the window when exiting through --frames or --exit-on-scene
           --window WxH            start size of the window (default 1280x720)
           --fullscreen            start as a borderless window covering the monitor
           --hidden                draw in a window that is never shown (screenshots, benchmarks)
           --autoplay N            a scripted player plays N rounds from the lobby by clicks, then exits 0
+          --clicks A,B,...        from the lobby, click the named objects in order (dev walk to a view), then exit 0
           --build-status STATUS   run as a LOCAL, DEVELOP or PRODUCTION build (default: the build's own, LOCAL)
           --console LINE          run a line of the debug console once the lobby is shown (developer views)
           --help                  show this text
@@ -66,7 +68,7 @@ public static class CommandLine
     }
 
     static bool NeedsValue(string name) => name is "--server" or "--data-dir" or "--frames" or "--timeout"
-        or "--exit-on-scene" or "--screenshot" or "--window" or "--build-status" or "--autoplay" or "--console";
+        or "--exit-on-scene" or "--settle" or "--screenshot" or "--window" or "--build-status" or "--autoplay" or "--clicks" or "--console";
 
     static bool TryApply(ref GameOptions options, string name, string value, out string error)
     {
@@ -85,11 +87,17 @@ public static class CommandLine
             case "--autoplay" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var rounds) && rounds > 0:
                 options = options with { Autoplay = rounds };
                 return true;
+            case "--clicks" when value.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) is { Length: > 0 } clicks:
+                options = options with { Clicks = clicks };
+                return true;
             case "--timeout" when double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds > 0:
                 options = options with { TimeoutSeconds = seconds };
                 return true;
             case "--exit-on-scene" when value.Length > 0:
                 options = options with { ExitOnScene = value };
+                return true;
+            case "--settle" when double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var settle) && settle >= 0:
+                options = options with { SettleSeconds = settle };
                 return true;
             case "--screenshot" when value.Length > 0:
                 options = options with { Screenshot = value };

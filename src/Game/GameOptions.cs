@@ -11,12 +11,14 @@ public sealed record GameOptions
     public int? Frames { get; init; }
     public double? TimeoutSeconds { get; init; }
     public string? ExitOnScene { get; init; }
+    public double SettleSeconds { get; init; }
     public string? Screenshot { get; init; }
     public int WindowWidth { get; init; } = 1280;
     public int WindowHeight { get; init; } = 720;
     public bool FullScreen { get; init; }
     public bool Hidden { get; init; }
     public int? Autoplay { get; init; }
+    public IReadOnlyList<string>? Clicks { get; init; }
     public ProjectConfig.PROJECT_STATUS? BuildStatus { get; init; }
     public string? ConsoleLine { get; init; }
     public bool ShowHelp { get; init; }

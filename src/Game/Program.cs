@@ -45,7 +45,7 @@ public static class Program
             : new RaylibBackend(Title, options.WindowWidth, options.WindowHeight, options.Hidden);
         if (options.FullScreen && !options.Headless)
             backend.Window.FullScreen = true;
-        var scripted = options.Autoplay is null ? null : new ScriptedInputBackend(backend);
+        var scripted = options.Autoplay is null && options.Clicks is null ? null : new ScriptedInputBackend(backend);
         GameScenes.Register();
         using var host = GameHost.Create(scripted ?? backend, new HostOptions { DataRoot = options.DataDir });
         var embedded = options.Server is null ? StartEmbeddedServer() : null;
@@ -53,7 +53,9 @@ public static class Program
         StoreSettings.Current = new StoreSettings { ServerUrl = new Uri($"http://{ApplicationDomain.Local}/store/v1/") };
         try
         {
-            return Run(host, options, scripted is null ? null : new Autoplayer(scripted, options.Autoplay!.Value));
+            var autoplayer = scripted is null || options.Autoplay is null ? null : new Autoplayer(scripted, options.Autoplay.Value);
+            var clicks = scripted is null || options.Clicks is null ? null : new ClickScript(scripted, options.Clicks);
+            return Run(host, options, autoplayer, clicks);
         }
         finally
         {
@@ -75,22 +77,26 @@ public static class Program
     }
 
     /// <summary>Runs frames until the game quits or the command line's exit condition is met.</summary>
-    static int Run(GameHost host, GameOptions options, Autoplayer? autoplayer)
+    static int Run(GameHost host, GameOptions options, Autoplayer? autoplayer, ClickScript? clicks)
     {
         var fast = options.Headless && autoplayer is not null;
         var pacer = options.Headless ? new FramePacer(fast ? AutoplayFramesPerSecond : HeadlessFramesPerSecond) : null;
+        double? sceneShownAt = null;
         var consoleLine = options.ConsoleLine;
         for (var frame = 1; ; frame++)
         {
             autoplayer?.Step();
+            clicks?.Step();
             if (consoleLine is not null && ProjectFacade.CurrentSceneName == LobbySceneName)
             {
                 DebugConsoleCommands.Submit(consoleLine);
                 consoleLine = null;
             }
             // A scene loaded at the end of the last frame is drawn in this one: that frame is where it is shown.
-            var exiting = options.Frames == frame || autoplayer?.IsDone == true
-                || (options.ExitOnScene is { } name && (Scenes.Active.Name == name || ProjectFacade.CurrentSceneName == name));
+            if (sceneShownAt is null && options.ExitOnScene is { } name && (Scenes.Active.Name == name || ProjectFacade.CurrentSceneName == name))
+                sceneShownAt = FrameTime.RealTimeSinceStartup;
+            var exiting = options.Frames == frame || autoplayer?.IsDone == true || clicks?.IsDone == true
+                || FrameTime.RealTimeSinceStartup - sceneShownAt >= options.SettleSeconds;
             if (exiting && options.Screenshot is { } shot)
                 host.RequestScreenshot(shot);
             if (fast)

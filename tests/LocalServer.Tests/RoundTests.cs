@@ -82,6 +82,20 @@ public sealed class RoundTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_ping_that_names_no_round_releases_the_latest_round_of_the_account()
+    {
+        Assert.Equal("0040", Envelope.CodeOf(await Game("ping", """{"code":"GetUserAward","roundId":0}""")));
+        var otherKey = await _server.GuestAsync("device-S");
+        await Start(cards: 1, bet: 1, started: 100);
+        var latest = Id(await Start(cards: 1, bet: 1, started: 200));
+        await _server.GameAsync("requestStartRound", otherKey, ("edata", StartData(1, 1, 300)));
+
+        var answer = await Game("ping", """{"code":"GetUserAward","roundId":0}""");
+
+        Assert.Equal(latest, answer["roundId"]!.GetValue<long>());
+    }
+
+    [Fact]
     public async Task A_booster_is_taken_only_for_a_use_the_round_reported()
     {
         var round = Id(await Start(cards: 1, bet: 1, started: 100));

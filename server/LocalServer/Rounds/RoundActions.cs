@@ -170,13 +170,17 @@ internal static class RoundActions
             : ActionResult.Error(context.Fields.Action, ErrorCodes.VerificationFailed, $"Clamped: {string.Join(", ", clamped)}");
     }
 
-    /// <summary>Releases the award of one of the account's own rounds; the credit itself comes only with the saved results.</summary>
+    /// <summary>
+    /// Releases the award of one of the account's own rounds; the credit itself comes only with the saved results.
+    /// A client whose room has settled names round 0: that is the account's latest round.
+    /// </summary>
     public static ActionResult Ping(ActionContext context)
     {
         var data = Record(context);
         if (data["code"]?.ToString() != GetUserAwardCode)
             throw ApiException.BadField(Edata);
-        var round = OwnRound(context, Number(data, "roundId"));
+        var roundId = Number(data, "roundId");
+        var round = roundId > 0 ? OwnRound(context, roundId) : LatestRound(context);
         if (round.Text("state") == Abandoned)
             throw Refused($"round {round.Long("round_id")} was abandoned");
         context.Db.Execute("UPDATE rounds SET pinged_at = $now WHERE round_id = $r AND pinged_at = 0;", ("$now", context.Now), ("$r", round.Long("round_id")));
@@ -350,6 +354,10 @@ internal static class RoundActions
         clamped.Add(name);
         return bound;
     }
+
+    static Row LatestRound(ActionContext context) =>
+        context.Db.QuerySingle("SELECT * FROM rounds WHERE account_id = $a ORDER BY round_id DESC LIMIT 1;", ("$a", context.Session.AccountId))
+        ?? throw Refused("the account has played no round");
 
     static Row OwnRound(ActionContext context, long roundId) =>
         context.Db.QuerySingle("SELECT * FROM rounds WHERE round_id = $r AND account_id = $a;", ("$r", roundId), ("$a", context.Session.AccountId))

@@ -31,7 +31,7 @@ public static class Log
     static readonly StringBuilder ChunkBuffer = new();
 
     static ILogger? _logger;
-    static bool _printingDebugLine;
+    static bool _printingOwnLine;
 
     static Log() => Subscribe();
 
@@ -115,15 +115,15 @@ public static class Log
             {
                 case Level.Debug:
                     if (HostApp.IsDebugBuild)
-                        PrintDebugLine(line);
+                        PrintOwnLine(LogKind.Log, TrimIfMaxCharsExceeded(line));
                     return;
                 case Level.Info:
                     if (HostApp.IsDebugBuild)
-                        EngineConsole.Log(color is { } tint ? ColorizeMessage(TrimIfMaxCharsExceeded(line), tint) : TrimIfMaxCharsExceeded(line));
+                        PrintOwnLine(LogKind.Log, color is { } tint ? ColorizeMessage(TrimIfMaxCharsExceeded(line), tint) : TrimIfMaxCharsExceeded(line));
                     SaveMessage(line);
                     return;
                 case Level.Warn:
-                    EngineConsole.Warning(TrimIfMaxCharsExceeded(line));
+                    PrintOwnLine(LogKind.Warning, TrimIfMaxCharsExceeded(line));
                     SaveMessage(line);
                     return;
                 case Level.Fatal when message is Exception exception:
@@ -131,7 +131,7 @@ public static class Log
                     EngineConsole.Exception(exception);
                     return;
                 default:
-                    EngineConsole.Error(TrimIfMaxCharsExceeded(line));
+                    PrintOwnLine(LogKind.Error, TrimIfMaxCharsExceeded(line));
                     SaveMessage(line);
                     FlushChunkBuffer();
                     return;
@@ -143,17 +143,29 @@ public static class Log
         }
     }
 
-    // The engine echoes every console line back as a message; a debug line's echo is not kept either.
-    static void PrintDebugLine(string line)
+    // The engine echoes every console line back as a message. The echo of a line printed here is not taken in again,
+    // or each line would reach the console, the engine's log and the store twice.
+    static void PrintOwnLine(LogKind channel, string text)
     {
-        _printingDebugLine = true;
+        _printingOwnLine = true;
         try
         {
-            EngineConsole.Log(TrimIfMaxCharsExceeded(line));
+            switch (channel)
+            {
+                case LogKind.Warning:
+                    EngineConsole.Warning(text);
+                    break;
+                case LogKind.Error:
+                    EngineConsole.Error(text);
+                    break;
+                default:
+                    EngineConsole.Log(text);
+                    break;
+            }
         }
         finally
         {
-            _printingDebugLine = false;
+            _printingOwnLine = false;
         }
     }
 
@@ -214,7 +226,7 @@ public static class Log
 
     static void EngineLogCallback(string text, string stackTrace, LogKind kind)
     {
-        if (_printingDebugLine)
+        if (_printingOwnLine)
             return;
         try
         {

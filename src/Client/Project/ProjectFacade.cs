@@ -12,10 +12,12 @@ using Engine.Utils;
 using Platform.Scenes;
 using Project.Application;
 using Project.Assets;
+using Project.Billing;
 using Project.ClientVersion;
 using Project.Http;
 using Project.InputTrigger;
 using Project.Localization;
+using Project.Products;
 using Project.Settings;
 using Project.Setup;
 using Project.Time;
@@ -46,6 +48,7 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(ProjectExtension), () => new ProjectExtension()),
         new(typeof(ProjectAssetsExtension), () => new ProjectAssetsExtension()),
         new(typeof(ProjectUsersExtension), () => new ProjectUsersExtension()),
+        new(typeof(ProjectBillingExtension), () => new ProjectBillingExtension()),
         new(typeof(ProjectLocalizationExtension), () => new ProjectLocalizationExtension()),
         new(typeof(ProjectUIExtension), () => new ProjectUIExtension()),
         new(typeof(InputTriggerExtension), () => new InputTriggerExtension()),
@@ -56,6 +59,7 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(LoadingStatisticExtension), () => new LoadingStatisticExtension()),
         new(typeof(ProjectSetupExtension), () => new ProjectSetupExtension()),
         new(typeof(FullScreenExtension), () => new FullScreenExtension()),
+        new(typeof(ProjectProductsExtension), () => new ProjectProductsExtension()),
         new(typeof(SupportExtension), () => new SupportExtension()),
         new(typeof(ProjectClientVersionExtension), () => new ProjectClientVersionExtension()),
     ];

@@ -55,6 +55,7 @@ public sealed class RoundOnLocalServerTests
         Assert.Contains(round.Seen, s => s.Key.Equals(BingoGameNoticeKey.ShowCellClick));
         Assert.False(round.RoomState.Updatable);
 
+        var heldRoundId = round.RoomState.RoundId;
         round.Core.SendNotice(BrokerApiConfig.GetUserAward.RequestNoticeKey);
         round.Play(() => round.Seen.Exists(s => s.Key.Equals(ProjectUINoticeKey.ShowRewards)), () => { }, realSeconds: 10);
 
@@ -86,6 +87,8 @@ public sealed class RoundOnLocalServerTests
         Assert.Equal(new RoundStartNotice(2, 1, 0, (int)roundId, start.CardsTotal), start);
         Assert.True(start.CardsTotal >= 2);
         Assert.Equal(roundId, (long)results["idRounds"]!);
+        // The ping names the round model's id; the server finds the round itself when the settled room names none.
+        Assert.Equal((long)heldRoundId, Convert.ToInt64(Edata(Report(journal, "ping"))["roundId"], System.Globalization.CultureInfo.InvariantCulture));
         Assert.Equal(("saved", true, "1"), (saved["state"]!.ToString(), saved["pinged"]!.GetValue<bool>(), saved["usedItems"]!.ToString()));
         Assert.Equal(award.Credits, saved["win"]!.GetValue<long>());
         Assert.Equal(award.Places!.Length, saved["bingoCount"]!.GetValue<long>());

@@ -87,6 +87,12 @@ sealed class BootServer : IDisposable
         return JsonNode.Parse(await answer.Content.ReadAsStringAsync())!["access_token"]!.GetValue<string>();
     });
 
+    /// <summary>Adds a fault switch (match, fault, skip, times) and returns its id.</summary>
+    public void AddFault(JsonObject rule) => Block(async () =>
+        (await Http.PostAsJsonAsync(new Uri(_host!.BaseAddress, "_dev/faults"), rule)).EnsureSuccessStatusCode());
+
+    public void ClearFaults() => Block(async () => (await Http.DeleteAsync(new Uri(_host!.BaseAddress, "_dev/faults"))).EnsureSuccessStatusCode());
+
     public void Dispose() => Stop();
 
     static T Block<T>(Func<Task<T>> call) => Task.Run(call).GetAwaiter().GetResult();

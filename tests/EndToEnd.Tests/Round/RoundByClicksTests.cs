@@ -2,7 +2,10 @@ using BingoGame.API;
 using BingoGame.Impl;
 using BingoGame.Views;
 using EndToEnd.Tests.Boot;
+using Engine.Audio.API;
+using Engine.UI.Impl;
 using Platform.Hosting;
+using Platform.Scenes;
 using Platform.UI;
 using Project;
 
@@ -17,6 +20,10 @@ public sealed class RoundByClicksTests : IDisposable
 {
     readonly string _folder = Directory.CreateTempSubdirectory("round-clicks-").FullName;
 
+    // Every few frames the texts on screen are checked for term names shown raw.
+    static RawTermProbe? _probe;
+    static int _frames;
+
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
@@ -25,6 +32,7 @@ public sealed class RoundByClicksTests : IDisposable
         using var server = BootServer.Start(_folder);
         using var client = BootClient.Start(Path.Combine(_folder, "client"), server.HostAndPort);
         client.RunUntil(() => client.InLobby, 60);
+        _probe = new RawTermProbe(client.Host);
         CloseLanguageChoice(client);
 
         Click(client, "BtnHallPlay");
@@ -61,6 +69,44 @@ public sealed class RoundByClicksTests : IDisposable
         var steps = new List<string>();
         client.Core.AddNoticeHandler(Rewards.API.PreRewardsNoticeKey.NextAnimationStarted, new Action<object?>(step => steps.Add(step?.ToString() ?? "none")));
         Fast(client, () => ProjectFacade.CurrentSceneName == "Rewards", 300, () => string.Join(", ", steps));
+        var shown = FrameTime.RealTimeSinceStartup + 4;
+        Fast(client, () => FrameTime.RealTimeSinceStartup >= shown, 6);
+        Assert.True(_probe.Seen.Count == 0, "term names shown raw: " + _probe.Report());
+    }
+
+    [Fact]
+    public void The_lobby_plays_its_track_after_the_first_tap_and_entering_a_round_changes_the_track_once()
+    {
+        using var server = BootServer.Start(_folder);
+        using var client = BootClient.Start(Path.Combine(_folder, "client"), server.HostAndPort);
+        client.RunUntil(() => client.InLobby, 60);
+        var music = new List<string>();
+        var requests = new List<string?>();
+        client.Core.AddNoticeHandler(AudioNoticeKey.Play, new Action<PlayAudioNotice>(play =>
+        {
+            if (play.Config.Group == AudioGroup.Music)
+                music.Add(play.Config.Name);
+        }));
+        var scenes = client.Core.RetrieveProxy<SceneProxy>(typeof(SceneProxy))!;
+        foreach (var key in new[] { AudioNoticeKey.CurrentSoundtrack, AudioNoticeKey.NextSoundtrack })
+            client.Core.AddNoticeHandler(key, new Action(() => requests.Add(scenes.NextScene?.Name)));
+        Fast(client, () => true, 1);
+        Assert.Empty(requests);
+
+        client.Host.ClickAt(new System.Numerics.Vector2(5, 5));
+        CloseLanguageChoice(client);
+        Fast(client, () => SceneObject.Find("Audio/Music1") != null, 10, () => string.Join(", ", music));
+        Assert.Equal("Music1", music[0]);
+
+        Click(client, "BtnHallPlay");
+        Fast(client, () => ProjectFacade.CurrentSceneName == "ChooseCards" && client.Host.Exists("ChooseCards/BtnPlay"), 30);
+        Click(client, "ChooseCards/BtnPlay");
+        Fast(client, () => ProjectFacade.CurrentSceneName == "Game", 120);
+
+        // One track is asked for while the game scene comes, and it plays.
+        Assert.Single(requests, scene => scene == "Game");
+        Fast(client, () => music.Count > 1 && SceneObject.Find("Audio/" + music[^1]) != null, 10, () => string.Join(", ", music));
+        Assert.NotEqual("Music1", music[^1]);
     }
 
     /// <summary>One click on each open cell of a card without a bingo whose number was called.</summary>
@@ -154,6 +200,8 @@ public sealed class RoundByClicksTests : IDisposable
             Assert.True(FrameTime.RealTimeSinceStartup < until, $"not there within {gameSeconds} s of game time, in {ProjectFacade.CurrentSceneName} {state?.Invoke()}");
             Thread.Sleep(2);
             client.Host.Step();
+            if (++_frames % 10 == 0)
+                _probe?.Look();
         }
     }
 }

@@ -8,10 +8,11 @@ public static class ArrayUtil
 
     public static T[] Concat<T>(T[] array, T[] elements) => [.. array, .. elements];
 
+    // The messages are the whole text callers see: no parameter suffix is added.
     public static T[] CreateArray<T>(int length, T defaultValue = default!)
     {
         if (length < 0)
-            throw new ArgumentException("Parameter [length] must be positive", nameof(length));
+            throw new ArgumentException("Parameter [length] must be positive");
         var array = new T[length];
         if (!CompareUtil.IsDefault(defaultValue))
             Array.Fill(array, defaultValue);
@@ -21,9 +22,9 @@ public static class ArrayUtil
     public static T[][] CreateArray2D<T>(int rows, int columns, T defaultValue = default!)
     {
         if (rows < 0)
-            throw new ArgumentException("Parameter [rows] must be positive", nameof(rows));
+            throw new ArgumentException("Parameter [rows] must be positive");
         if (columns < 0)
-            throw new ArgumentException("Parameter [columns] must be positive", nameof(columns));
+            throw new ArgumentException("Parameter [columns] must be positive");
         var array = new T[rows][];
         for (var i = 0; i < rows; i++)
             array[i] = CreateArray(columns, defaultValue);

@@ -1,5 +1,6 @@
 using Engine.Audio.API;
 using Engine.Audio.Impl;
+using Engine.UI.Impl;
 using Engine.Utils;
 
 namespace Project.Audio;
@@ -18,7 +19,7 @@ public sealed class ProjectPlaylistProxy : PlaylistProxy
 
     public override MusicConfigBase? Next()
     {
-        if (GetProxy<ISceneNamesProxy>()?.NextSceneName == Lobby)
+        if (IsLobby(GetProxy<SceneProxy>()))
         {
             _currentId = LobbyTrack;
             _firstChooseCardsTrack = true;
@@ -32,6 +33,13 @@ public sealed class ProjectPlaylistProxy : PlaylistProxy
         _firstChooseCardsTrack = false;
         return Track(id);
     }
+
+    /// <summary>
+    /// A switch to the lobby, or the lobby on screen with no switch under way: the start at the first tap and a lobby
+    /// track that ended by itself both play the lobby track, not a room's.
+    /// </summary>
+    static bool IsLobby(SceneProxy? scenes) =>
+        scenes?.NextScene is { } next ? next.Name == Lobby : scenes?.CurrentScene?.Name == Lobby;
 
     protected override void OnRegister() => SetTracks(MusicConfig.GetMap());
 

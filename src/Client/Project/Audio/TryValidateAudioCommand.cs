@@ -1,5 +1,6 @@
 using Engine.App.Impl;
 using Engine.Audio.API;
+using Engine.UI.Impl;
 using Framework;
 
 namespace Project.Audio;
@@ -14,7 +15,7 @@ public sealed class TryValidateAudioCommand : Command, ISimpleCommand
         var options = GetProxy<ApplicationOptionsProxy>();
         if (options is not { IsApplicationActivated: true })
             return;
-        if (GetProxy<ISceneNamesProxy>()?.CurrentSceneName != Lobby)
+        if (GetProxy<SceneProxy>()?.CurrentScene?.Name != Lobby)
             return;
         options.SetAudioPlaybackState(false);
         SendNotice(AudioNoticeKey.CurrentSoundtrack);

@@ -3,14 +3,16 @@ using Engine.App.Impl;
 using Engine.UI.API;
 using Engine.UI.Impl;
 using Framework;
+using Platform.Scenes;
+using Platform.UI;
 using Project.UI;
 
 namespace Project.InputTrigger;
 
 /// <summary>
 /// The back key closes what is on top, in a fixed order: nothing while the pending screen is up or the country
-/// choice leads the modal popups, else the first non-modal popup, else the full-screen chat or the bingo screens,
-/// else, in the lobby on Android, the quit question.
+/// choice leads the modal popups; else the modal popup on screen, which lies over everything else; else the first
+/// non-modal popup; else the full-screen chat or the bingo screens; else, in the lobby on Android, the quit question.
 /// </summary>
 public sealed class BackKeyPressedCommand : Command, ISimpleCommand
 {
@@ -18,6 +20,9 @@ public sealed class BackKeyPressedCommand : Command, ISimpleCommand
     const string LobbyScene = "Lobby";
 
     static readonly HashSet<string> BingoScenes = ["ChooseCards", "Game", "GameBuyBoosters"];
+
+    // What a player taps to dismiss a popup: the frame's close button, the no answer, a placeholder's panel.
+    static readonly string[] DismissButtons = ["BtnClose", "BtnNo", "Placeholder"];
 
     public void Execute()
     {
@@ -29,8 +34,14 @@ public sealed class BackKeyPressedCommand : Command, ISimpleCommand
         var popups = GetProxy<PopupProxy>();
         if (popups != null)
         {
-            if (!popups.IsPopupListEmpty(true) && PopupConfig.ChooseCountry is { } chooseCountry && popups.GetFirstPopupOrDefault(true) == chooseCountry)
+            if (popups.GetFirstPopupOrDefault(true) is { } modal)
+            {
+                // A modal popup covers the popups and the screen below it, so the key never reaches them: it taps
+                // the popup's own way out when it shows one (a popup that cannot be left keeps the key dead).
+                if (modal != PopupConfig.ChooseCountry)
+                    Dismiss(modal);
                 return;
+            }
             if (popups.GetFirstPopupOrDefault(false) is { } popup)
             {
                 Hide(popup);
@@ -50,6 +61,37 @@ public sealed class BackKeyPressedCommand : Command, ISimpleCommand
         }
         if (sceneName == LobbyScene && GetProxy<ApplicationOptionsProxy>()?.IsAndroid == true)
             SendNotice(ProjectUINoticeKey.QuitGame);
+    }
+
+    /// <summary>Presses the shallowest shown dismiss button of the topmost popup view on the popup's layer.</summary>
+    static void Dismiss(PopupConfigBase popup)
+    {
+        if (popup.Layer?.Container?.Rect is not { } layer)
+            return;
+        for (var i = layer.ChildCount - 1; i >= 0; i--)
+        {
+            var view = layer.GetChild(i).Owner;
+            if (view.ActiveInHierarchy)
+            {
+                FindDismissButton(view)?.Press();
+                return;
+            }
+        }
+    }
+
+    static Button? FindDismissButton(SceneObject view)
+    {
+        var nodes = new Queue<RectTransform>();
+        nodes.Enqueue(view.Rect);
+        while (nodes.TryDequeue(out var node))
+        {
+            if (Array.IndexOf(DismissButtons, node.Owner.Name) >= 0 && node.Owner.GetComponent<Button>() is { } button && button.IsInteractable())
+                return button;
+            for (var i = 0; i < node.ChildCount; i++)
+                if (node.GetChild(i).Owner.ActiveInHierarchy)
+                    nodes.Enqueue(node.GetChild(i));
+        }
+        return null;
     }
 
     bool IsShown(UIComponentConfigBase? config) => config != null && HasExtension(config.ExtensionType);

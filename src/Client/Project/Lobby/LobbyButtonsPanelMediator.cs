@@ -24,6 +24,8 @@ public sealed class LobbyButtonsPanelMediator(UIComponentConfigBase config, Scen
     const string BoostersCurrency = "boosters";
     const string CreditsCurrency = "credits";
     const string CountriesTab = "Countries";
+    const string InboxTab = "Inbox";
+    const string GiftsTab = "Gifts";
     const int GiftCap = 5;
     const string ComeBackInTerm = "COME_BACK_IN";
     const string TimeParameter = "TIME";
@@ -73,7 +75,7 @@ public sealed class LobbyButtonsPanelMediator(UIComponentConfigBase config, Scen
         view.ShowGiftsAction = OpenGifts;
         view.ShowHourlyBonusAction = () => SendNotice(BonusApiConfig.CollectHourlyBonus.RequestNoticeKey);
         view.ShowDailyBonusAction = OnDailyBonusPressed;
-        view.ShowWorldTournamentAction = () => SendNotice(UINoticeKey.ShowPopupAtTab, new UIComponentTabNotice(PopupConfig.LeaderboardPanel, CountriesTab));
+        view.ShowWorldTournamentAction = () => SendNotice(UINoticeKey.ShowPopupAtTab, new UIComponentTabNotice(TabbedPopupConfig.LeaderboardPanel, CountriesTab));
         view.ShowGiftCenterAfterAdsAction = OpenGifts;
         view.ShowDailyBonusAfterAdsAction = () => SendNotice<PopupConfigBase>(UINoticeKey.ShowPopup, PopupConfig.DailyBonus);
         _localization = GetProxy<ILocalizationService>();
@@ -140,9 +142,16 @@ public sealed class LobbyButtonsPanelMediator(UIComponentConfigBase config, Scen
             SendNotice<PopupConfigBase>(UINoticeKey.ShowPopup, PopupConfig.DailyBonus);
     }
 
+    /// <summary>Guests and players of other networks are asked to connect; a Facebook player opens the gift centre.</summary>
     void OpenGifts()
     {
-        if (Player?.Network != FacebookNetwork)
+        var player = Player;
+        if (player?.Network != FacebookNetwork)
+        {
             SendNotice<PopupConfigBase>(UINoticeKey.ShowPopup, PopupConfig.BeSocial);
+            return;
+        }
+        var hasInbox = player.Messages?.Values.Any(m => m.Type is GiftType or HelpRequestType or HelpResponseType) == true;
+        SendNotice(UINoticeKey.ShowPopupAtTab, new UIComponentTabNotice(TabbedPopupConfig.GiftCenter, hasInbox ? InboxTab : GiftsTab));
     }
 }

@@ -16,7 +16,8 @@ namespace Project.Settings;
 public sealed class InitializeProjectSettingsCommand : InitializeSettingsCommand
 {
     const string ProjectSettingsDataName = "ProjectSettingsData";
-    const string MarketLinkPrefix = "market://details?id=";
+    // The store page's web address: the desktop opener takes only web and mail addresses, not "market://" links.
+    const string MarketLinkPrefix = "https://play.google.com/store/apps/details?id=";
 
     public override void Execute()
     {

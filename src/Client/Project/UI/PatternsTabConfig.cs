@@ -10,8 +10,6 @@ namespace Project.UI;
 
 /// <summary>
 /// The rules popup's tabs; the sort prefixes of the names give their order. Each tab names the extension installed while it is open.
-/// The league rewards ("1_3_Rewards") and the star tourney ("2_0_StarTourney") have no tab: the client holds neither the
-/// tournament's leagues nor the star tourney's leaderboard they show.
 /// </summary>
 public sealed class PatternsTabConfig : TabConfigBase
 {
@@ -22,6 +20,8 @@ public sealed class PatternsTabConfig : TabConfigBase
     public static readonly PatternsTabConfig PatternsRuby1Tab = new(UIExtensionConstructors.Component((config, template, container) => new PatternsPageMediator<PatternsRuby1TabBehaviour>(config, template, container)), PatternAssetConfig.PatternsRubyTab);
     public static readonly PatternsTabConfig PatternsRuby2Tab = new(UIExtensionConstructors.Component((config, template, container) => new PatternsPageMediator<PatternsRuby2TabBehaviour>(config, template, container)), PatternAssetConfig.PatternsRuby2Tab);
     public static readonly PatternsTabConfig PatternsTourneyRulesTab = new(UIExtensionConstructors.Component((config, template, container) => new PatternsPageMediator<PatternsTourneyRulesTabBehaviour>(config, template, container)), PatternAssetConfig.PatternsTourneyRulesTab);
+    public static readonly PatternsTabConfig PatternsRewardsTab = new(Placeholders.Component<Placeholders.PatternsRewardsTab>(), PatternAssetConfig.PatternsRewardsTab);
+    public static readonly PatternsTabConfig PatternsStarTourneyTab = new(Placeholders.Component<Placeholders.PatternsStarTourneyTab>(), PatternAssetConfig.PatternsStarTourneyTab);
     public static readonly PatternsTabConfig PatternsGiftRules1Tab = new(UIExtensionConstructors.Component((config, template, container) => new PatternsPageMediator<PatternsGiftRules1TabBehaviour>(config, template, container)), PatternAssetConfig.PatternsGiftRules1Tab);
     public static readonly PatternsTabConfig PatternsGiftRules2Tab = new(UIExtensionConstructors.Component((config, template, container) => new PatternsPageMediator<PatternsGiftRules2TabBehaviour>(config, template, container)), PatternAssetConfig.PatternsGiftRules2Tab);
     public static readonly PatternsTabConfig PatternsCollectionRules1Tab = new(UIExtensionConstructors.Component((config, template, container) => new PatternsPageMediator<PatternsCollectionRules1TabBehaviour>(config, template, container)), PatternAssetConfig.PatternsCollectionRulesTab1);
@@ -37,6 +37,8 @@ public sealed class PatternsTabConfig : TabConfigBase
         ["1_0_Ruby1"] = PatternsRuby1Tab,
         ["1_1_Ruby2"] = PatternsRuby2Tab,
         ["1_2_TourneyRules"] = PatternsTourneyRulesTab,
+        ["1_3_Rewards"] = PatternsRewardsTab,
+        ["2_0_StarTourney"] = PatternsStarTourneyTab,
         ["3_0_GiftCenterRules1"] = PatternsGiftRules1Tab,
         ["3_1_GiftCenterRules2"] = PatternsGiftRules2Tab,
         ["4_0_CollectionRules1"] = PatternsCollectionRules1Tab,

@@ -55,8 +55,6 @@ public static class Placeholders
 
     public sealed class CountryWorldEndRewardNoPlace;
 
-    public sealed class EditProfile;
-
     public sealed class GetBoostersPromo;
 
     public sealed class GiftCenter;
@@ -111,6 +109,10 @@ public static class Placeholders
 
     public sealed class OutOfTickets;
 
+    public sealed class PatternsRewardsTab;
+
+    public sealed class PatternsStarTourneyTab;
+
     public sealed class Permissions;
 
     public sealed class PlayMobilePromo;
@@ -126,8 +128,6 @@ public static class Placeholders
     public sealed class ProfileMainTab;
 
     public sealed class ProfileMyFriendsTab;
-
-    public sealed class ProfileNew;
 
     public sealed class ProvideYourEmail;
 

@@ -6,6 +6,7 @@ using Engine.UI.API;
 using Engine.UI.Impl;
 using Project.Assets;
 using Project.Localization;
+using Project.Profile;
 using Project.Settings;
 
 namespace Project.UI;
@@ -37,7 +38,7 @@ public class PopupConfig : PopupConfigBase
     public static readonly PopupConfig StarTourneyPanel = new(Placeholders.Popup<Placeholders.StarTourneyPanel>(), PopupAssetConfig.StarTourneyPanel, true);
     public static readonly PopupConfig ConnectionLost = new(UIExtensionConstructors.Popup((config, template) => new ConnectionLostMediator(config, template)), PopupAssetConfig.ConnectionLost, true);
     public static readonly PopupConfig LastWeekResults = new(Placeholders.Popup<Placeholders.LastWeekResults>(), PopupAssetConfig.LastWeekResults, true);
-    public static readonly PopupConfig EditProfile = new(Placeholders.Popup<Placeholders.EditProfile>(), PopupAssetConfig.EditProfile, true);
+    public static readonly PopupConfig EditProfile = new(UIExtensionConstructors.Popup((config, template) => new EditProfileMediator(config, template)), PopupAssetConfig.EditProfile, true);
     public static readonly PopupConfig WatchVideo = new(Placeholders.Popup<Placeholders.WatchVideo>(), PopupAssetConfig.WatchVideo, true);
     public static readonly PopupConfig RewardsCollectHotDealPromo = new(Placeholders.Popup<Placeholders.RewardsCollectHotDealPromo>(), PopupAssetConfig.RewardsCollectHotDealPromo, true);
     public static readonly PopupConfig HolidayManagerGameShell = new(Placeholders.Popup<Placeholders.HolidayManagerGameShell>(), PopupAssetConfig.HolidayManagerGameShell, false);
@@ -47,7 +48,7 @@ public class PopupConfig : PopupConfigBase
     public static readonly PopupConfig ChallengesRiseUpInTourney = new(Placeholders.Popup<Placeholders.Challenge>(), PopupAssetConfig.ChallengesRiseUpInTourney, false);
     public static readonly PopupConfig ChallengesVideoBonus = new(Placeholders.Popup<Placeholders.Challenge>(), PopupAssetConfig.ChallengesVideoBonus, false);
     public static readonly PopupConfig ChallengesWinBingos = new(Placeholders.Popup<Placeholders.Challenge>(), PopupAssetConfig.ChallengesWinBingos, false);
-    public static readonly PopupConfig ProfileNew = new(Placeholders.Popup<Placeholders.ProfileNew>(), PopupAssetConfig.ProfileNew, false);
+    public static readonly PopupConfig ProfileNew = new(UIExtensionConstructors.Popup((config, template) => new ProfileNewMediator(config, template)), PopupAssetConfig.ProfileNew, false);
     public static readonly PopupConfig Settings = new(UIExtensionConstructors.Popup((config, template) => new SettingsMediator(config, template)), PopupAssetConfig.Settings, false);
     public static readonly PopupConfig WorldTournament = new(Placeholders.Popup<Placeholders.WorldTournament>(), PopupAssetConfig.WorldTournament, false);
     public static readonly PopupConfig LeaderboardPanel = new(Placeholders.Popup<Placeholders.LeaderboardPanel>(), PopupAssetConfig.LeaderboardPanel, false);

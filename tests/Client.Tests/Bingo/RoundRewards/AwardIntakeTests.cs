@@ -1,5 +1,7 @@
 using BingoGame.API;
 using BingoGame.Impl;
+using CardsCollection.API;
+using CardsCollection.Impl;
 using Client.Tests.Engine.Http;
 using Engine.Analytics.API;
 using Engine.UI.API;
@@ -88,6 +90,25 @@ public sealed class AwardIntakeTests : IDisposable
     }
 
     [Fact]
+    public void A_level_up_pack_the_player_holds_none_of_is_added_from_the_catalogue_as_the_first_one()
+    {
+        var catalogue = new CardsCollectionsProxy();
+        catalogue.SetPacks([new CardsPackData { Id = 21, Code = "pack_a", Name = "Bronze pack", Rank = 1 }]);
+        _link.Core.RegisterProxy(typeof(CardsCollectionsProxy), catalogue);
+        Player.CardsPacks = [];
+        var changes = new List<Dictionary<int, ProjectPlayerCardsPackData>?>();
+        _link.Core.AddNoticeHandler(ProjectPlayerNoticeKey.CardsPacksUpdated,
+            new Action<PlayerNotice<Dictionary<int, ProjectPlayerCardsPackData>?>>(n => changes.Add(n.Value)));
+
+        _link.Core.SendNotice(ProjectUINoticeKey.ShowRewards, new RoundAwardData { Rating = 200 });
+
+        var added = Assert.Single(Player.CardsPacks!.Values);
+        Assert.Equal((21, "pack_a", "Bronze pack", 1), (added.Id, added.Code, added.Name, added.Amount));
+        Assert.Equal(21, Assert.Single(Assert.Single(changes)!.Keys));
+        Assert.Equal("pack_a", Rewards.LevelData.AwardData.CardsPackCode);
+    }
+
+    [Fact]
     public void A_level_up_booster_is_reported_against_the_balance_without_the_gift_boxes_boosters()
     {
         Player.Rating = 990;
@@ -136,15 +157,26 @@ public sealed class AwardIntakeTests : IDisposable
 
     [Theory]
     [InlineData(0, true, 5)]
-    [InlineData(1, true, 7)]
-    [InlineData(1, false, 5)]
-    public void The_wheel_pays_tickets_boosters_and_puzzles_as_two_tickets_once_the_episode_was_collected(int episodeCount, bool catalogue, int tickets)
+    [InlineData(1, true, 5)]
+    [InlineData(2, true, 7)]
+    [InlineData(2, false, 5)]
+    public void The_wheel_pays_tickets_boosters_and_puzzles_as_two_tickets_while_the_episode_is_complete(int pieces, bool catalogue, int tickets)
     {
-        // The episode's code comes from the collection catalogue; without one no episode is found.
+        // The episode comes from the collection catalogue; without one no episode is found. Its record says it was
+        // collected once, which alone does not make puzzle sectors pay tickets.
         if (catalogue)
             _link.Core.RegisterProxy(typeof(IEpisodeCatalogue), new EpisodeCatalogue());
         Player.ActiveEpisode = 4;
-        Player.Collections = new(StringComparer.Ordinal) { ["ep4"] = new ProjectPlayerEpisodeData { Id = 4, Code = "ep4", Count = episodeCount } };
+        Player.Collections = new(StringComparer.Ordinal)
+        {
+            ["ep4"] = new ProjectPlayerEpisodeData
+            {
+                Id = 4,
+                Code = "ep4",
+                Count = 1,
+                Items = new(Enumerable.Range(1, pieces).ToDictionary(id => id, _ => new ProjectPlayerCollectionItemData())),
+            },
+        };
 
         _link.Core.SendNotice(ProjectUINoticeKey.ShowRewards, new RoundAwardData
         {
@@ -175,7 +207,7 @@ public sealed class AwardIntakeTests : IDisposable
     {
         public bool TryGetEpisode(int episodeId, out CatalogueEpisode episode)
         {
-            episode = new CatalogueEpisode(4, "ep4", "episode4", 1, []);
+            episode = new CatalogueEpisode(4, "ep4", "episode4", 1, [new(1, 0, "a"), new(2, 1, "b")]);
             return episodeId == 4;
         }
     }

@@ -1,3 +1,4 @@
+using BingoGame.API;
 using Korvane.BingoBroker;
 using Project.Users;
 using Rewards.Impl;
@@ -15,16 +16,25 @@ public sealed class RewardsWheelPuzzleRuleTests
 
     static string Show(IEnumerable<WheelSectorData> table) => string.Join(" ", table.Select(s => $"{s.SlotNum}:{s.ItemCode}x{s.Reward}/{s.Color}"));
 
+    static readonly CatalogueEpisode Episode = new(7, "ep1", "episode_1", 1, [new(1, 0, "a"), new(2, 1, "b")]);
+
+    static ProjectPlayerEpisodeData Owned(int pieces) => new()
+    {
+        Code = "ep1",
+        Count = 1,
+        Items = new(Enumerable.Range(1, pieces).ToDictionary(id => id, _ => new ProjectPlayerCollectionItemData())),
+    };
+
     [Fact]
-    public void The_rule_changes_a_copy_and_a_later_round_without_a_collected_episode_shows_puzzles_again()
+    public void The_rule_changes_a_copy_and_a_later_round_without_a_complete_episode_shows_puzzles_again()
     {
         var room = RoomTable();
         var asRead = Show(room);
-        var collections = new SortedDictionary<string, ProjectPlayerEpisodeData>(StringComparer.Ordinal) { ["ep1"] = new() { Code = "ep1", Count = 1 } };
+        var collections = new SortedDictionary<string, ProjectPlayerEpisodeData>(StringComparer.Ordinal) { ["ep1"] = Owned(2) };
 
-        var first = RewardsWheelPuzzleRule.ReplacePuzzlesRewardsIfCollectionIsComplete(room, RewardsWheelPuzzleRule.IsEpisodeCollected("ep1", collections));
-        collections["ep1"] = new() { Code = "ep1", Count = 0 };
-        var second = RewardsWheelPuzzleRule.ReplacePuzzlesRewardsIfCollectionIsComplete(room, RewardsWheelPuzzleRule.IsEpisodeCollected("ep1", collections));
+        var first = RewardsWheelPuzzleRule.ReplacePuzzlesRewardsIfCollectionIsComplete(room, RewardsWheelPuzzleRule.IsEpisodeComplete(Episode, collections));
+        collections["ep1"] = Owned(1);
+        var second = RewardsWheelPuzzleRule.ReplacePuzzlesRewardsIfCollectionIsComplete(room, RewardsWheelPuzzleRule.IsEpisodeComplete(Episode, collections));
 
         Assert.Equal("1:creditsx5/red 2:creditsx2/blue 3:single_daubx2/green", Show(first));
         Assert.Equal(asRead, Show(second));
@@ -32,15 +42,17 @@ public sealed class RewardsWheelPuzzleRuleTests
         Assert.DoesNotContain(first, room.Contains);
     }
 
+    /// <summary>An episode collected once but missing pieces still pays a puzzle piece, so the wheel must show one.</summary>
     [Theory]
-    [InlineData(null, 1, false)]
-    [InlineData("ep2", 1, false)]
-    [InlineData("ep1", 0, false)]
     [InlineData("ep1", 2, true)]
-    public void The_episode_counts_as_collected_only_with_its_own_record_above_zero(string? active, int count, bool collected)
+    [InlineData("ep1", 1, false)]
+    [InlineData("ep1", 0, false)]
+    [InlineData("ep2", 2, false)]
+    public void Puzzle_sectors_pay_tickets_only_while_the_player_holds_every_piece_of_the_episode(string held, int pieces, bool complete)
     {
-        var collections = new SortedDictionary<string, ProjectPlayerEpisodeData>(StringComparer.Ordinal) { ["ep1"] = new() { Code = "ep1", Count = count } };
+        var collections = new SortedDictionary<string, ProjectPlayerEpisodeData>(StringComparer.Ordinal) { [held] = Owned(pieces) with { Code = held } };
 
-        Assert.Equal(collected, RewardsWheelPuzzleRule.IsEpisodeCollected(active, collections));
+        Assert.Equal(complete, RewardsWheelPuzzleRule.IsEpisodeComplete(Episode, collections));
+        Assert.False(RewardsWheelPuzzleRule.IsEpisodeComplete(Episode with { Code = "" }, collections));
     }
 }

@@ -141,12 +141,12 @@ public sealed class RewardsWheelTests : IDisposable
     }
 
     [Fact]
-    public void A_collected_episode_turns_the_puzzles_into_two_tickets_on_the_reel_only_while_it_holds_and_the_room_table_stays_as_read()
+    public void A_complete_episode_turns_the_puzzles_into_two_tickets_on_the_reel_as_the_round_pays_them_and_the_room_table_stays_as_read()
     {
         _ui.Core.RegisterProxy(typeof(IEpisodeCatalogue), new Catalogue());
         var player = _ui.Core.RetrieveProxy<IProjectPlayerProxy>(typeof(IPlayerProxy))!;
         player.ActiveEpisode = 7;
-        player.Collections = new(StringComparer.Ordinal) { [Code] = new ProjectPlayerEpisodeData { Id = 70, Code = Code, Count = 1 } };
+        player.Collections = new(StringComparer.Ordinal) { [Code] = Owned(2) };
         _room.SetCard(1, new CardData { Id = 1, Bingo = 1 });
 
         Show();
@@ -155,7 +155,8 @@ public sealed class RewardsWheelTests : IDisposable
         Assert.Equal(("double_daub", "2"), Sector(1));
         Close();
 
-        player.Collections = new(StringComparer.Ordinal) { [Code] = new ProjectPlayerEpisodeData { Id = 70, Code = Code, Count = 0 } };
+        // Collected once, but a piece is missing again: the round pays a puzzle piece, so the reel shows one.
+        player.Collections = new(StringComparer.Ordinal) { [Code] = Owned(1) };
         Show();
         Assert.Equal(("collection_item", "3"), Sector(2));
         Assert.All(_broker.GetConfig().WheelConfig, (sector, i) => Assert.Equal((ItemCode(i), i + 1), (sector.ItemCode, sector.Reward)));
@@ -225,11 +226,19 @@ public sealed class RewardsWheelTests : IDisposable
         return folded > 180f ? folded - 360f : folded;
     }
 
+    static ProjectPlayerEpisodeData Owned(int pieces) => new()
+    {
+        Id = 70,
+        Code = Code,
+        Count = 1,
+        Items = new(Enumerable.Range(1, pieces).ToDictionary(id => id, _ => new ProjectPlayerCollectionItemData())),
+    };
+
     sealed class Catalogue() : Proxy<object>(new object()), IEpisodeCatalogue
     {
         public bool TryGetEpisode(int episodeId, out CatalogueEpisode episode)
         {
-            episode = new CatalogueEpisode(7, Code, "episode1", 2, []);
+            episode = new CatalogueEpisode(7, Code, "episode1", 2, [new(1, 0, "a"), new(2, 1, "b")]);
             return episodeId == 7;
         }
     }

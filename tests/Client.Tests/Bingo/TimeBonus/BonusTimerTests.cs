@@ -1,6 +1,7 @@
 using Bonus.API;
 using Bonus.Impl;
 using Client.Tests.Engine.Http;
+using Engine.Analytics.API;
 using Engine.Http.API;
 using Engine.Time.API;
 using Engine.Users.API;
@@ -155,6 +156,32 @@ public sealed class BonusTimerTests : IDisposable
 
         Assert.Equal(100, Player.Credits);
         Assert.Equal(before, Player.LastDailyBonusTime);
+    }
+
+    public static TheoryData<string, string, string> BonusGains => new()
+    {
+        { "CollectDailyBonus", """{"bonus":{"credits":5}}""", "tickets 5 105 DailyWheel" },
+        { "CollectProgressiveDailyBonus", """{"bonus":{"double_payout":2,"instant_win":1}}""", "boosters 2 0 DailyWheel" },
+        { "CollectDailyWheel", """{"daily":{"code":"ticket_win","reward":10,"slotNum":4},"returnBonus":3,"friend":2}""", "tickets 15 115 DailyWheel" },
+        { "CollectDailyWheel", """{"daily":{"code":"single_daub","reward":2,"slotNum":9},"returnBonus":0,"friend":0}""", "" },
+        { "CollectHourlyBonus", """{"bonus":7}""", "tickets 7 107 HourlyBonus" },
+        { "CollectHourlyBonus", "false", "" },
+        { "OpenChest", """{"credits":4,"boosters":{"single_daub":2,"double_xp":1}}""", "tickets 4 104 BingoChest|boosters 3 0 BingoChest" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BonusGains))]
+    public void Every_bonus_answer_reports_what_it_gained_with_its_placement(string action, string answer, string gains)
+    {
+        var reported = new List<AnalyticsResourcesNotice>();
+        _link.Core.AddNoticeHandler(AnalyticsNotice.SendResourceAdd, new Action<AnalyticsResourcesNotice>(reported.Add));
+        var config = new ApiConfigBase[] { BonusApiConfig.CollectDailyBonus, BonusApiConfig.CollectProgressiveDailyBonus, BonusApiConfig.CollectDailyWheel, BonusApiConfig.CollectHourlyBonus, BonusApiConfig.OpenChest }
+            .Single(c => c.Name == action);
+
+        Answer(config, answer);
+
+        Assert.All(reported, g => Assert.True(g.Currency == g.ItemId && g.ItemId == g.ItemType));
+        Assert.Equal(gains, string.Join("|", reported.Select(g => $"{g.Currency} {g.Amount} {g.Balance} {g.Placement}")));
     }
 
     void Answer(ApiConfigBase config, string text) =>

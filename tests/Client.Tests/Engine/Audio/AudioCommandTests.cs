@@ -78,10 +78,18 @@ public sealed class AudioCommandTests
         var playlist = host.Core.RetrieveProxy<IPlaylistProxy>(typeof(IPlaylistProxy))!;
 
         Assert.Same(MusicConfig.Music2, playlist.Current());
-        host.Scenes.NextSceneName = "Lobby";
+        host.Scenes.SetNextScene(global::Project.UI.SceneConfig.Lobby);
         Assert.Same(MusicConfig.Music1, playlist.Next());
-        host.Scenes.NextSceneName = null;
+        host.Scenes.SetNextScene(null);
         Assert.Same(MusicConfig.Music2, playlist.Next());
+        // On screen with no switch under way, the lobby keeps its own track; leaving it is a switch elsewhere.
+        host.Scenes.SetNextScene(global::Project.UI.SceneConfig.Lobby);
+        host.Scenes.UpdateCurrentScene();
+        Assert.Same(MusicConfig.Music1, playlist.Next());
+        Assert.Same(MusicConfig.Music1, playlist.Next());
+        host.Scenes.SetNextScene(global::Project.UI.SceneConfig.ChooseCards);
+        Assert.Same(MusicConfig.Music2, playlist.Next());
+        host.Scenes.UpdateCurrentScene();
         var last = MusicConfig.Music2 as MusicConfigBase;
         for (var i = 0; i < 20; i++)
         {

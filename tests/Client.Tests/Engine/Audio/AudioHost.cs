@@ -2,6 +2,7 @@ using Client.Tests.Engine.Assets;
 using Engine.Assets.API;
 using Engine.Audio.API;
 using Engine.Audio.Impl;
+using Engine.UI.Impl;
 using Engine.Users.API;
 using Engine.Users.Impl;
 using Framework;
@@ -20,7 +21,7 @@ sealed class AudioHost : IDisposable
         Player = new PlayerProxy();
         Core.RegisterProxy(typeof(IPlayerProxy), Player);
         Player.SoundLevels = levels ?? new SoundLevelsData(100, 100, 100);
-        Core.RegisterProxy(typeof(ISceneNamesProxy), Scenes);
+        Core.RegisterProxy(typeof(SceneProxy), Scenes);
         Core.InstallExtension(new ProjectAudioExtension());
         Core.AddNoticeHandler(ProjectGameApiConfig.ChangeSoundLevel.RequestNoticeKey, new Action<SoundLevelsData>(Reports.Add));
         Core.AddNoticeHandler(AudioNoticeKey.Play, new Action<PlayAudioNotice>(Plays.Add));
@@ -29,7 +30,7 @@ sealed class AudioHost : IDisposable
     public AssetsHost Assets { get; }
     public AssetsHost.AssetsCore Core => Assets.Core;
     public PlayerProxy Player { get; }
-    public ScenesStub Scenes { get; } = new();
+    public SceneProxy Scenes { get; } = new();
     public List<SoundLevelsData> Reports { get; } = [];
     public List<PlayAudioNotice> Plays { get; } = [];
 
@@ -62,10 +63,4 @@ sealed class AudioHost : IDisposable
     }
 
     public void Dispose() => Assets.Dispose();
-
-    public sealed class ScenesStub : Service, ISceneNamesProxy
-    {
-        public string? CurrentSceneName { get; set; }
-        public string? NextSceneName { get; set; }
-    }
 }

@@ -126,21 +126,25 @@ public sealed class LogTests : IDisposable
 
         Log.Error(new string('e', 10), null!, null!);
 
-        // The engine's echo of the error comes first and hands the full buffer on; the error's own hand-over then finds it empty.
-        Assert.Equal(3, _logger.Chunks.Count);
-        Assert.EndsWith("\n", _logger.Chunks[0]);
+        // Storing the error passes 32768 characters and hands the buffer on; the error's own hand-over then finds it empty.
+        Assert.Equal(2, _logger.Chunks.Count);
+        Assert.EndsWith("\n01:05:07 - [E] eeeeeeeeee\n", _logger.Chunks[0]);
         Assert.Equal("", _logger.Chunks[1]);
-        Assert.Equal("01:05:07 - [E] eeeeeeeeee\n", _logger.Chunks[2]);
     }
 
     [Fact]
-    public void Engine_errors_are_echoed_into_the_log_before_the_line_itself()
+    public void A_line_is_printed_logged_and_stored_once_though_the_engine_echoes_it()
     {
         Log.Error("failed", "/x/Y.cs", "Z");
+        Log.Warn("careful", "/x/Y.cs", "Z");
+        Assert.Equal([LogKind.Error, LogKind.Warning], _host.Log.Entries.Where(e => e.Text.Contains("Y::Z")).Select(e => e.Kind));
+        Log.GetAllLogs();
+        SwitchToDebugBuild();
+        Log.Info("noted", "/x/Y.cs", "Z");
+        Log.GetAllLogs();
 
-        Assert.Equal(2, _logger.Chunks.Count);
-        Assert.StartsWith("01:05:07 - [E] 01:05:07 - [E] Y::Z - failed\n", _logger.Chunks[0]);
-        Assert.Equal("01:05:07 - [E] Y::Z - failed\n", _logger.Chunks[1]);
+        Assert.Equal("01:05:07 - [E] Y::Z - failed\n01:05:07 - [W] Y::Z - careful\n01:05:07 - [I] Y::Z - noted\n", string.Concat(_logger.Chunks));
+        Assert.Single(_host.Log.Entries, e => e.Text.Contains("noted"));
     }
 
     [Fact]

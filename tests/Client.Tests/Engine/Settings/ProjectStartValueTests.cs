@@ -29,8 +29,11 @@ public sealed class ProjectStartValueTests : IDisposable
         Assert.Equal(("quellmark", "android", "USD", "gst"), (common.Pname, common.Vendor, common.Currency, common.Network));
         var project = host_.Get<ProjectSettingsProxy>();
         Assert.Equal((20, 20, true), (project.DailyBonusInterval, project.FreePackInterval, project.IsChatEnabled));
-        Assert.Equal("market://details?id=com.korvane.bingo", project.RateUsLink);
+        Assert.Equal("https://play.google.com/store/apps/details?id=com.korvane.bingo", project.RateUsLink);
         Assert.Equal(project.RateUsLink, project.StoreLink);
+        // The desktop opener refuses anything but web and mail addresses.
+        Platform.Hosting.App.OpenUrl(project.StoreLink!);
+        Assert.Contains(project.StoreLink, Platform.Hosting.App.OpenedUrls);
     }
 
     [Fact]

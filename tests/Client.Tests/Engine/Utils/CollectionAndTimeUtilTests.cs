@@ -44,9 +44,9 @@ public sealed class CollectionAndTimeUtilTests
         Assert.Equal(2, rows.Length);
         Assert.All(rows, Assert.Empty);
         Assert.NotSame(ArrayUtil.CreateArray2D(2, 1, 0)[0], ArrayUtil.CreateArray2D(2, 1, 0)[1]);
-        Assert.Equal("Parameter [length] must be positive (Parameter 'length')", Assert.Throws<ArgumentException>(() => ArrayUtil.CreateArray<int>(-1)).Message);
-        Assert.StartsWith("Parameter [rows] must be positive", Assert.Throws<ArgumentException>(() => ArrayUtil.CreateArray2D(-1, -1, 0)).Message);
-        Assert.StartsWith("Parameter [columns] must be positive", Assert.Throws<ArgumentException>(() => ArrayUtil.CreateArray2D(1, -1, 0)).Message);
+        Assert.Equal("Parameter [length] must be positive", Assert.Throws<ArgumentException>(() => ArrayUtil.CreateArray<int>(-1)).Message);
+        Assert.Equal("Parameter [rows] must be positive", Assert.Throws<ArgumentException>(() => ArrayUtil.CreateArray2D(-1, -1, 0)).Message);
+        Assert.Equal("Parameter [columns] must be positive", Assert.Throws<ArgumentException>(() => ArrayUtil.CreateArray2D(1, -1, 0)).Message);
         object[] boxed = ["a", 1];
         Assert.Throws<InvalidCastException>(() => ArrayUtil.DownCast<object, string>(boxed));
         Assert.Equal(["a"], ArrayUtil.UpCast<string, object>(["a"])!);

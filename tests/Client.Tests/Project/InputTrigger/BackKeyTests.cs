@@ -54,8 +54,9 @@ public sealed class BackKeyTests : IDisposable
     [InlineData("ChooseCards", true, "", "ExitToLobby")]
     [InlineData("GameBuyBoosters", true, "chat", "Hide Chat")]
     [InlineData("Game", true, "shop", "Hide Shop")]
-    [InlineData("Lobby", true, "settings shop", "Hide Shop")]
-    [InlineData("Lobby", true, "settings", "QuitGame")]
+    // A modal message lies over everything: the key is its own, never the shop's or the lobby's below it.
+    [InlineData("Lobby", true, "settings shop", "")]
+    [InlineData("Lobby", true, "settings", "")]
     [InlineData("Game", true, "country shop chat", "")]
     [InlineData("Game", true, "pending shop", "")]
     [InlineData("Rewards", true, "", "")]

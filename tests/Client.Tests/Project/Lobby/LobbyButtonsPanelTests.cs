@@ -96,6 +96,25 @@ public sealed class LobbyButtonsPanelTests : IDisposable
             _lobby.Heard);
     }
 
+    [Theory]
+    [InlineData("BtnWorldTournament", "gst", "gift", "LeaderboardPanel", "Countries")]
+    [InlineData("BtnGifts", "fb", "gift", "GiftCenter", "Inbox")]
+    [InlineData("BtnGifts", "fb", "help_response", "GiftCenter", "Inbox")]
+    [InlineData("BtnGifts", "fb", "message", "GiftCenter", "Gifts")]
+    public void The_tournament_and_a_facebook_players_gifts_open_their_tabbed_popups_at_the_tab_that_fits(
+        string button, string network, string messageType, string popup, string tab)
+    {
+        _lobby.Player.Network = network;
+        _lobby.Player.Messages = new() { [1] = new() { Id = 1, Type = messageType } };
+        _lobby.Record<UIComponentTabNotice>(UINoticeKey.ShowPopupAtTab);
+        _lobby.ShowLobby();
+
+        _lobby.Ui.Host.Click(button);
+
+        var expected = popup == "GiftCenter" ? TabbedPopupConfig.GiftCenter : TabbedPopupConfig.LeaderboardPanel;
+        Assert.Equal([(UINoticeKey.ShowPopupAtTab, (object?)new UIComponentTabNotice(expected, tab))], _lobby.Heard);
+    }
+
     static PlayerMessageData Gift(int id, string currency) =>
         new() { Id = id, Type = "gift", Actions = new Dictionary<string, string> { ["currency"] = currency } };
 }

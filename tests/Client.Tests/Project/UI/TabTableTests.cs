@@ -11,7 +11,7 @@ public sealed class TabTableTests
         { nameof(TabbedPopupConfig.GiftCenter), "Gifts", 4 },
         { nameof(TabbedPopupConfig.Profile), "Achievements", 5 },
         { nameof(TabbedPopupConfig.WorldTournament), "Countries", 2 },
-        { nameof(TabbedPopupConfig.Patterns), "0_0_Main", 12 },
+        { nameof(TabbedPopupConfig.Patterns), "0_0_Main", 14 },
         { nameof(TabbedPopupConfig.LeaderboardPanel), "Countries", 2 },
     };
 

@@ -29,18 +29,19 @@ public sealed partial class CardBehaviour
                     .Children(letter => letter.Label("Text", HeaderLetters[i], 38f, Color.White).Stretch().Outline(GameArt.Ink, 2f, -2f));
             }
         }).Object;
+        // The tutorial's lit line lies under the cells, so it shows as a soft halo around them and never over a number.
+        var lines = root.Node("TutorLines").Stretch(Padding, Padding + HeaderHeight + 4f, Padding, Padding + ButtonHeight + 6f);
+        // The tutorial lights a line by the index of the ball's letter, so the five columns come first.
+        for (var column = 0; column < 5; column++)
+            view._tutorLightRows.Add(Line(lines, "Column" + column, new Vector2((column + 0.5f) / 5f, 0.5f), new Vector2(CellSize.X + 14f, 292f), 0f));
+        for (var row = 0; row < 5; row++)
+            view._tutorLightRows.Add(Line(lines, "Row" + row, new Vector2(0.5f, 1f - (row + 0.5f) / 5f), new Vector2(506f, CellSize.Y + 12f), 0f));
+        view._tutorLightRows.Add(Line(lines, "Diagonal0", new Vector2(0.5f, 0.5f), new Vector2(580f, 40f), -30f));
+        view._tutorLightRows.Add(Line(lines, "Diagonal1", new Vector2(0.5f, 0.5f), new Vector2(580f, 40f), 30f));
         var cells = root.Node("CellRect").Stretch(Padding, Padding + HeaderHeight + 4f, Padding, Padding + ButtonHeight + 6f);
         view._transformCellRect = cells.Object.Rect;
         view._cellsLayout = cells.Grid(CellSize, CellSpacing, 5).Object.Rect;
         cells.Get<GridLayout>().ChildAlignment = ChildAlignment.MiddleCenter;
-        var lines = root.Node("TutorLines").Stretch(Padding, Padding + HeaderHeight + 4f, Padding, Padding + ButtonHeight + 6f);
-        // The tutorial lights a line by the index of the ball's letter, so the five columns come first.
-        for (var column = 0; column < 5; column++)
-            view._tutorLightRows.Add(Line(lines, "Column" + column, new Vector2((column + 0.5f) / 5f, 0.5f), new Vector2(14f, 282f), 0f));
-        for (var row = 0; row < 5; row++)
-            view._tutorLightRows.Add(Line(lines, "Row" + row, new Vector2(0.5f, 1f - (row + 0.5f) / 5f), new Vector2(496f, 14f), 0f));
-        view._tutorLightRows.Add(Line(lines, "Diagonal0", new Vector2(0.5f, 0.5f), new Vector2(560f, 14f), -30f));
-        view._tutorLightRows.Add(Line(lines, "Diagonal1", new Vector2(0.5f, 0.5f), new Vector2(560f, 14f), 30f));
         var button = root.ShapeButton("BtnBingo", "BINGO!", 34f, GameArt.Grey).Bottom(0, Padding).Size(240, ButtonHeight)
             .OnClick(view, nameof(OnClickBingo));
         view._btnBingo = button.Get<Button>();
@@ -51,7 +52,7 @@ public sealed partial class CardBehaviour
 
     static SceneObject Line(NodeBuilder parent, string name, Vector2 anchor, Vector2 size, float angle)
     {
-        var line = parent.Deco(name, new ShapeStyle(GameArt.Gold.WithAlpha(0.55f), 7f)).Size(size.X, size.Y).Rotate(angle).Inactive();
+        var line = parent.Deco(name, new ShapeStyle(GameArt.Gold.WithAlpha(0.35f), 16f, 3f, GameArt.Gold.WithAlpha(0.7f))).Size(size.X, size.Y).Rotate(angle).Inactive();
         line.Object.Rect.AnchorMin = anchor;
         line.Object.Rect.AnchorMax = anchor;
         line.Object.Rect.AnchoredPosition = System.Numerics.Vector2.Zero;

@@ -178,7 +178,7 @@ public partial class CardsMediator<TBehaviour>
             InstantiateElement<TopTextBehaviour>(GameAssetConfig.TopText, topText =>
             {
                 if (topText.Text != null)
-                    topText.Text.Text = NoMissesTerm;
+                    topText.Text.Text = Platform.Localization.Localizer.TryGetTranslation(NoMissesTerm, out var noMisses) ? noMisses : NoMissesTerm;
                 topText.Owner.SetActive(false);
                 Behaviour?.SetTopTextBehaviour(topText);
             });

@@ -1,5 +1,6 @@
 using Engine.Users.API;
 using Engine;
+using Engine.Analytics.API;
 using BingoGame.Impl;
 using Engine.Http.API;
 using Engine.Time.API;
@@ -16,6 +17,8 @@ public abstract class BonusResponseCommand : Command, ICustomCommand<HttpRespons
     protected const string NoBodyMessage = "Response is null";
     protected const string CollectTickets = "collect_tickets";
     protected const string CollectBoosters = "collect_boosters";
+    protected const string Tickets = "tickets";
+    protected const string Boosters = "boosters";
 
     public void Execute(HttpResponse notice)
     {
@@ -40,6 +43,10 @@ public abstract class BonusResponseCommand : Command, ICustomCommand<HttpRespons
 
     /// <summary>Boosters go to the item model through the round model's award path.</summary>
     protected void GrantBoosters(Dictionary<string, int> boosters) => SendNotice(ProjectCollectionsNoticeKey.ApplyBoosterAwards, boosters);
+
+    /// <summary>Reports a gain whose currency, item id and item type are one name, with the balance after it.</summary>
+    protected void ReportGain(string item, int amount, int balance, ProjectAnalyticsPlacements placement) =>
+        SendNotice(AnalyticsNotice.SendResourceAdd, AnalyticsResourcesNotice.Of(item, amount, balance, placement));
 
     protected static void Quest(string questId, int amount) => HolidayQuests.Add(questId, amount);
 

@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Analytics.API;
 using Engine.Http.API;
 using Engine.Users.API;
 using Project.Settings;
@@ -42,6 +43,7 @@ public class CollectDailyBonusResponseCommand : BonusResponseCommand
             var amount = Number(credits);
             player.Credits += amount;
             Quest(CollectTickets, amount);
+            ReportGain(Tickets, amount, player.Credits, ProjectAnalyticsPlacements.DailyWheel);
         }
         else if (bonus.Count > 0)
         {
@@ -49,6 +51,7 @@ public class CollectDailyBonusResponseCommand : BonusResponseCommand
             var amount = Number(value);
             GrantBoosters(new Dictionary<string, int> { [code] = amount });
             Quest(CollectBoosters, amount);
+            ReportGain(Boosters, amount, player.BoosterCount, ProjectAnalyticsPlacements.DailyWheel);
         }
         player.LastDailyBonusTime = ServerNow();
         SendNotice(PlayerNoticeKey.UpdatePlayer, false);

@@ -1,6 +1,7 @@
 using Project.UI;
 using Engine.UI.API;
 using Engine;
+using Engine.Analytics.API;
 using Bonus.API;
 using Engine.Http.API;
 using Project.Users;
@@ -42,6 +43,8 @@ public sealed class CollectDailyWheelResponseCommand : BonusResponseCommand
             Quest(CollectBoosters, reward);
         }
         player.Credits += tickets;
+        if (tickets > 0)
+            ReportGain(Tickets, tickets, player.Credits, ProjectAnalyticsPlacements.DailyWheel);
         player.LastDailyBonusTime = ServerNow();
         SendNotice(ProjectDailyWheelNoticeKey.CollectSpinResponse,
             new DailyWheelResponseNotice(Number(daily.GetValueOrDefault("slotNum")), code, reward, friend, returnBonus));

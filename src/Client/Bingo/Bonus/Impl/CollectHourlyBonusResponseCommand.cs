@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Analytics.API;
 using System.Globalization;
 using Engine.Http.API;
 using Engine.Users.API;
@@ -37,6 +38,7 @@ public sealed class CollectHourlyBonusResponseCommand : BonusResponseCommand
             var bonus = Number(body.GetValueOrDefault("bonus"));
             player.Credits += bonus;
             Quest(CollectTickets, bonus);
+            ReportGain(Tickets, bonus, player.Credits, ProjectAnalyticsPlacements.HourlyBonus);
         }
         player.LastHourlyBonusTime = ServerNow();
         SendNotice(PlayerNoticeKey.UpdatePlayer, false);

@@ -2,6 +2,7 @@ using Project.UI;
 using Engine.UI.Impl;
 using Engine.UI.API;
 using Engine;
+using Engine.Analytics.API;
 using Engine.Http.API;
 using Project.Users;
 
@@ -26,6 +27,7 @@ public sealed class OpenChestResponseCommand : BonusResponseCommand
             var amount = Number(credits);
             player.Credits += amount;
             Quest(CollectTickets, amount);
+            ReportGain(Tickets, amount, player.Credits, ProjectAnalyticsPlacements.BingoChest);
         }
         if (notice.Body.GetValueOrDefault("boosters") is Dictionary<string, object?> boosters)
         {
@@ -40,6 +42,7 @@ public sealed class OpenChestResponseCommand : BonusResponseCommand
             grant[ChestSubcode] = -(player.Items?.Where(i => i.Subcode == ChestSubcode).Select(i => i.Amount).FirstOrDefault() ?? 0);
             GrantBoosters(grant);
             Quest(CollectBoosters, sum);
+            ReportGain(Boosters, sum, player.BoosterCount, ProjectAnalyticsPlacements.BingoChest);
         }
         GetProxy<UIStateProxy>()?.SetComponentStates(PopupConfig.BingoChestReward, states);
         SendNotice(UINoticeKey.ShowPopup, (PopupConfigBase)PopupConfig.BingoChestReward);

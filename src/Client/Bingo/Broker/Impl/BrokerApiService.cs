@@ -17,6 +17,7 @@ using Korvane.Services;
 using Platform.Serialization;
 using Project.Application;
 using Project.Collections;
+using Rewards.Impl;
 using Project.Settings;
 
 namespace Broker.Impl;
@@ -47,7 +48,6 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
     static readonly int[] WheelPlaceOffsets = [12, 14, 1, 3];
 
     bool _isBrokerStarted;
-    int _lastResultsRoundId;
 
     protected override string GetServerUrl()
     {
@@ -177,14 +177,11 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
         GetUserData();
     }
 
-    /// <summary>
-    /// Asks the game server to release the award. A settled room already reports round 0, so the ping then names the
-    /// round whose results were reported, the only one the server can release.
-    /// </summary>
+    /// <summary>Asks the game server to release the award of the round the round model names (0 once the room has settled).</summary>
     public void GetUserAward(int roundId) => SendNotice(ProjectGameApiConfig.ServerPing.RequestNoticeKey, new Dictionary<string, object?>
     {
         ["code"] = GetUserAwardCode,
-        ["roundId"] = roundId > 0 ? roundId : _lastResultsRoundId,
+        ["roundId"] = roundId,
     });
 
     public void GetUserAwardAfterPing()
@@ -306,7 +303,7 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
         Log.Warn(CollectionCompleteCheck);
         var owned = player.Collections?.GetValueOrDefault(episode.Code);
         Log.Warn(string.Format(CultureInfo.InvariantCulture, EpisodeLine, episode.EpisodeCode, owned?.Id));
-        return owned?.Items?.Count == episode.Items.Count;
+        return RewardsWheelPuzzleRule.IsEpisodeComplete(episode, player.Collections);
     }
 
     void CheckBrokerStart()
@@ -350,7 +347,6 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
         var roomState = GetProxy<RoomStateProxy>();
         if (roomState != null)
             roomState.IsRoundEnded = true;
-        _lastResultsRoundId = ServerValue.ToInt32(record.GetValueOrDefault("idRounds"));
         var player = Player;
         player.BingoCount += ServerValue.ToInt32(record.GetValueOrDefault("bingoCount"));
         var award = record.GetValueOrDefault("award") as RoundAwardDataVO;

@@ -1,5 +1,6 @@
 using BingoGame.API;
 using BingoGame.Impl;
+using CardsCollection.Impl;
 using Broker.Impl;
 using Engine;
 using Engine.Analytics.API;
@@ -22,7 +23,7 @@ public sealed class RewardsParseLevelCommand : RewardsParseCommand
     const string BoostersByIdKey = "boostersById";
     const string CardsPackKey = "cardsPack";
     const string LevelEvent = "pl_user_level";
-    const string PackNotHeldFormat = "RewardsParseLevelCommand: card pack {0} is not held yet; the server adds it";
+    const string PackNotInCatalogueFormat = "RewardsParseLevelCommand: card pack {0} is not in the catalogue";
 
     public override void Execute(RoundAwardData notice)
     {
@@ -116,16 +117,20 @@ public sealed class RewardsParseLevelCommand : RewardsParseCommand
         return pick < 50 ? first : second;
     }
 
-    static void AddCardsPack(IProjectPlayerProxy player, string code)
+    /// <summary>One pack more of that code; a pack the player holds none of yet is added from the catalogue as the first one.</summary>
+    void AddCardsPack(IProjectPlayerProxy player, string code)
     {
-        var packs = player.CardsPacks;
-        var held = packs?.Values.FirstOrDefault(p => p.Code == code);
-        if (packs == null || held == null)
+        var packs = player.CardsPacks ?? [];
+        if (packs.Values.FirstOrDefault(p => p.Code == code) is { } held)
+            held.Amount++;
+        else if (GetProxy<CardsCollectionsProxy>()?.GetPackList().Find(p => p.Code == code) is { Code: not null } pack)
+            packs[pack.Id] = new ProjectPlayerCardsPackData { Id = pack.Id, Code = pack.Code, Name = pack.Name, Rank = pack.Rank, Amount = 1 };
+        else
         {
-            Log.Warn(string.Format(System.Globalization.CultureInfo.InvariantCulture, PackNotHeldFormat, code));
+            Log.Warn(string.Format(System.Globalization.CultureInfo.InvariantCulture, PackNotInCatalogueFormat, code));
             return;
         }
-        held.Amount++;
+        // Setting the map tells the pack views that it changed.
         player.CardsPacks = packs;
     }
 }

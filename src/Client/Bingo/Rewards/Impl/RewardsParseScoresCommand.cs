@@ -52,7 +52,7 @@ public sealed class RewardsParseScoresCommand : RewardsParseCommand
         var player = Player;
         if (notice.WheelBonus is { Count: > 0 } wheel)
         {
-            var replacePuzzles = player != null && RewardsWheelPuzzleRule.IsActiveEpisodeCollected(player, GetProxy<IEpisodeCatalogue>());
+            var replacePuzzles = player != null && RewardsWheelPuzzleRule.IsActiveEpisodeComplete(player, GetProxy<IEpisodeCatalogue>());
             var tickets = 0;
             var boosters = 0;
             foreach (var (key, value) in wheel)

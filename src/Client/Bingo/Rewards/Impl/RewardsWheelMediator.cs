@@ -43,14 +43,14 @@ public sealed class RewardsWheelMediator(UIComponentConfigBase config, SceneObje
     }
 
     /// <summary>
-    /// Puzzle sectors pay 2 tickets once the active episode was collected, as the round model pays them. The reels get a
+    /// Puzzle sectors pay 2 tickets once the active episode is complete, as the round pays them. The reels get a
     /// copy: the room settings keep their table as read.
     /// </summary>
     public WheelSectorData[] ReplacePuzzlesRewardsIfCollectionIsComplete(WheelSectorData[] table)
     {
         var player = GetProxy<IPlayerProxy, IProjectPlayerProxy>();
-        var collected = player != null && RewardsWheelPuzzleRule.IsActiveEpisodeCollected(player, GetProxy<IEpisodeCatalogue>());
-        return RewardsWheelPuzzleRule.ReplacePuzzlesRewardsIfCollectionIsComplete(table, collected);
+        var complete = player != null && RewardsWheelPuzzleRule.IsActiveEpisodeComplete(player, GetProxy<IEpisodeCatalogue>());
+        return RewardsWheelPuzzleRule.ReplacePuzzlesRewardsIfCollectionIsComplete(table, complete);
     }
 
     protected override void OnShown()

@@ -5,8 +5,9 @@ using Project.Users;
 namespace Rewards.Impl;
 
 /// <summary>
-/// Puzzle sectors pay 2 tickets once the active episode has been collected. The rule works on a copy of the wheel table,
-/// so that the room settings stay as read and a later round without a completed episode shows puzzle pieces again.
+/// Puzzle sectors pay 2 tickets once the player holds every piece of the active episode: the round pays them so, and
+/// the wheel and the rewards screen show what the round pays. The rule works on a copy of the wheel table, so that the
+/// room settings stay as read and a later round without a complete episode shows puzzle pieces again.
 /// </summary>
 public static class RewardsWheelPuzzleRule
 {
@@ -15,28 +16,24 @@ public static class RewardsWheelPuzzleRule
     public const int ReplacedReward = 2;
 
     /// <summary>
-    /// Whether the active episode was collected once: its code comes from the collection catalogue, so without a
+    /// Whether the player's record of the active episode holds as many pieces as the catalogue's episode. Without a
     /// catalogue on the device no episode is found and nothing is replaced.
     /// </summary>
-    public static bool IsActiveEpisodeCollected(IProjectPlayerProxy player, IEpisodeCatalogue? catalogue)
-    {
-        if (catalogue == null || !catalogue.TryGetEpisode(player.ActiveEpisode, out var episode))
-            return false;
-        return IsEpisodeCollected(episode.Code, player.Collections);
-    }
+    public static bool IsActiveEpisodeComplete(IProjectPlayerProxy player, IEpisodeCatalogue? catalogue) =>
+        catalogue != null && catalogue.TryGetEpisode(player.ActiveEpisode, out var episode) && IsEpisodeComplete(episode, player.Collections);
 
-    /// <summary>True when the player's record of the active episode's code exists with a count above 0.</summary>
-    public static bool IsEpisodeCollected(string? episodeCode, IReadOnlyDictionary<string, ProjectPlayerEpisodeData>? collections) =>
-        episodeCode != null && collections != null && collections.TryGetValue(episodeCode, out var record) && record.Count > 0;
+    public static bool IsEpisodeComplete(CatalogueEpisode episode, IReadOnlyDictionary<string, ProjectPlayerEpisodeData>? collections) =>
+        !string.IsNullOrEmpty(episode.Code) && collections != null && collections.TryGetValue(episode.Code, out var owned)
+        && owned.Items?.Count == episode.Items.Count;
 
-    /// <summary>A new table of new sectors; puzzle sectors become 2 tickets when <paramref name="episodeCollected"/>.</summary>
-    public static WheelSectorData[] ReplacePuzzlesRewardsIfCollectionIsComplete(IReadOnlyList<WheelSectorData> table, bool episodeCollected)
+    /// <summary>A new table of new sectors; puzzle sectors become 2 tickets when <paramref name="episodeComplete"/>.</summary>
+    public static WheelSectorData[] ReplacePuzzlesRewardsIfCollectionIsComplete(IReadOnlyList<WheelSectorData> table, bool episodeComplete)
     {
         var copy = new WheelSectorData[table.Count];
         for (var i = 0; i < table.Count; i++)
         {
             var sector = table[i];
-            var puzzle = episodeCollected && sector.ItemCode == CollectionItem;
+            var puzzle = episodeComplete && sector.ItemCode == CollectionItem;
             copy[i] = new WheelSectorData
             {
                 SlotNum = sector.SlotNum,

@@ -4,6 +4,7 @@ using Platform;
 using Platform.Animation;
 using Platform.Assets;
 using Platform.Scenes;
+using Platform.Text;
 using Platform.Tweens;
 using Platform.UI;
 
@@ -33,11 +34,13 @@ public partial class TutorialBehaviour
         var lobby = Step(root, "StepLobby", LobbyTarget, new Vector2(192, 48)).Rotate(-90);
         Bubble(lobby, "Hint", "Tap PLAY to start your first game!", 330, 400, 110).Rect.LocalEulerZ = 90;
         var chooseCards = Step(root, "StepChooseCards", ChooseCardsTarget, new Vector2(0, 55));
-        view._txtSelect2Cards = Bubble(chooseCards, "TxtSelect2Cards", "Play your first round with 2 cards: tap PLAY!", 130);
-        view._txtSelectManyCards = Bubble(chooseCards, "TxtSelectManyCards", "More cards, more chances to win! Tap PLAY!", 130);
+        // Beside the card choice, in the free column left of it: above PLAY it would cover the diamond payoffs.
+        view._txtSelect2Cards = Bubble(chooseCards, "TxtSelect2Cards", "Play your first round with 2 cards: tap PLAY!", -55, 400, 120, -640);
+        view._txtSelectManyCards = Bubble(chooseCards, "TxtSelectManyCards", "More cards, more chances to win! Tap PLAY!", -55, 400, 120, -640);
         view._txtSelectManyCards.SetActive(false);
         var booster = Step(root, "StepBooster", BoosterTarget, new Vector2(0, 50));
-        Bubble(booster, "Hint", "Your booster is ready: use it!", 130);
+        // Under the booster's button, so that the booster it shows stays in sight.
+        Bubble(booster, "Hint", "Your booster is ready: use it!", -175, 300, 110);
         view._steps = [lobby.Get<TutorialStepBehaviour>(), chooseCards.Get<TutorialStepBehaviour>(), null, booster.Get<TutorialStepBehaviour>()];
         view._stepCellArrow = Pointer(root.Node("StepCellArrow"), GameArt.Gold).Object;
         view._stepBingo = Pointer(root.Node("StepBingo"), GameArt.Green).Children(bingo => Bubble(bingo, "Hint", "BINGO! Tap the BINGO button!", 130)).Object;
@@ -60,10 +63,12 @@ public partial class TutorialBehaviour
         return node;
     }
 
-    static SceneObject Bubble(NodeBuilder step, string name, string text, float y, float width = 620, float height = 70)
+    static SceneObject Bubble(NodeBuilder step, string name, string text, float y, float width = 620, float height = 70, float x = 0)
     {
-        var bubble = step.Deco(name, new ShapeStyle(GameArt.Ink.WithAlpha(0.85f), 22f, 3f, GameArt.Gold)).Center(0, y).Size(width, height);
-        bubble.Label("Text", text, TextSize, Color.White).Stretch(12, 0, 12, 0);
+        var bubble = step.Deco(name, new ShapeStyle(GameArt.Ink.WithAlpha(0.85f), 22f, 3f, GameArt.Gold)).Center(x, y).Size(width, height)
+            .Add<TutorialBubbleBehaviour>();
+        var label = bubble.Label("Text", text, TextSize, Color.White).Stretch(14, 8, 14, 8).Get<TextBase>();
+        (label.AutoSize, label.MinSize, label.MaxSize) = (true, 18f, TextSize);
         return bubble.Object;
     }
 }

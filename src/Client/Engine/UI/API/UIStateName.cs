@@ -7,4 +7,5 @@ public static class UIStateName
     public const string StateQueue = "StateQueue";
     public const string CurrentTabState = "CurrentTabState";
     public const string NextTabState = "NextTabState";
+    public const string InitialParameters = "InitialParameters";
 }

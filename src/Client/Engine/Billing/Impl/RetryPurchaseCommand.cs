@@ -1,0 +1,19 @@
+using Engine.Billing.API;
+using Engine.Products.Impl;
+using Framework;
+
+namespace Engine.Billing.Impl;
+
+/// <summary>Buys again the product of the purchase that failed, after dropping that purchase.</summary>
+public sealed class RetryPurchaseCommand : Command, ICustomCommand<PurchaseData>
+{
+    public void Execute(PurchaseData? purchase)
+    {
+        var code = purchase?.ProductCode ?? "";
+        Log.Info("RetryPurchaseCommand:: ProductCode - " + code);
+        if (string.IsNullOrEmpty(code))
+            return;
+        GetProxy<IBillingProxy>()?.RemovePurchase(purchase);
+        SendNotice(BillingNoticeKey.Purchase, GetProxy<ProductListProxy>()?.GetData(code));
+    }
+}

@@ -1,0 +1,6 @@
+using Engine.LocalStorage.Impl;
+using Engine.Products.API;
+
+namespace Engine.Products.Impl;
+
+public sealed class InitializeTierListCommand : InitializeListCommand<TierListProxy, string, TierData>;

@@ -1,0 +1,85 @@
+using Engine.Localization.API;
+using Engine.UI.API;
+using Engine.UI.Impl;
+using Engine.Users.API;
+using Engine.UsersStorage.API;
+using Platform.Scenes;
+using Project.UI;
+using Popups = Project.UI.PopupConfig;
+
+namespace Project.Profile;
+
+/// <summary>
+/// The edit-profile popup's controller: shows the player's profile once at registration and, on a valid save,
+/// writes it into the player model, asks the user storage to store it on the game server and hides.
+/// </summary>
+public sealed class EditProfileMediator(PopupConfigBase config, SceneObject template)
+    : UIPopupMediator<EditProfileBehaviour>(config, template, showWhenRegistered: true)
+{
+    public const string InvalidCountryWDW = "WDW";
+
+    IPlayerProxy? _player;
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        var view = Behaviour!;
+        _player = GetProxy<IPlayerProxy>();
+        view.SendDataToServerAction = SendDataToServer;
+        view.LocalizationService = GetProxy<ILocalizationService>();
+        InitDefaultData(view);
+        var notice = GetProxy<UIStateProxy>()?.GetComponentState<EditProfileNotice>(Config!, UIStateName.InitialParameters);
+        view.SetActiveBtnClose(notice is not { RegisterUser: true });
+        view.OnBtnCountryAction = () => SendNotice<PopupConfigBase>(UINoticeKey.ShowPopup, Popups.ChooseCountry);
+        view.SetUserName(_player?.GameNickname);
+        // A country chosen in the country popup meanwhile is the one a save keeps.
+        AddContextHandler<PlayerNotice<string?>>(PlayerNoticeKey.GameCountryChanged, OnCountryChanged);
+    }
+
+    protected override void OnRemove()
+    {
+        RemoveContextHandler<PlayerNotice<string?>>(PlayerNoticeKey.GameCountryChanged, OnCountryChanged);
+        if (Behaviour is { } view)
+        {
+            view.SendDataToServerAction = null;
+            view.OnBtnCountryAction = null;
+        }
+        _player = null;
+        base.OnRemove();
+    }
+
+    void InitDefaultData(EditProfileBehaviour view)
+    {
+        if (_player is not { } player)
+            return;
+        if (!string.IsNullOrEmpty(player.Email))
+            view.Email = player.Email;
+        if (!string.IsNullOrEmpty(player.GameAvatar) && AvatarId.TryParse(player.GameAvatar, out var avatar))
+            view.Avatar = avatar;
+        if (player.GameSex != UserSex.Unknown)
+            view.Gender = player.GameSex;
+        if (!string.IsNullOrEmpty(player.GameCountry) && player.GameCountry != InvalidCountryWDW)
+            view.Country = player.GameCountry;
+        if (!string.IsNullOrEmpty(player.GameBirthday))
+            view.BirthDate = player.GameBirthday;
+    }
+
+    void SendDataToServer()
+    {
+        if (_player is not { } player || Behaviour is not { } view)
+            return;
+        player.GameBirthday = view.BirthDate;
+        player.GameCountry = view.Country;
+        player.GameAvatar = view.Avatar.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        player.Email = view.Email;
+        player.GameSex = view.Gender;
+        SendNotice<IEnumerable<string>>(UsersStorageApiConfig.UpdateUsersData.RequestNoticeKey, [player.ExternalId ?? ""]);
+        Hide();
+    }
+
+    void OnCountryChanged(PlayerNotice<string?> notice)
+    {
+        if (Behaviour is { } view && notice.ExternalId == _player?.ExternalId && !string.IsNullOrEmpty(notice.Value) && notice.Value != InvalidCountryWDW)
+            view.Country = notice.Value;
+    }
+}

@@ -1,0 +1,85 @@
+using Platform;
+using Platform.Assets;
+using Platform.Localization;
+using Platform.Scenes;
+using Platform.Text;
+using Platform.Tweens;
+using Platform.UI;
+using Platform.UI.Layers;
+using Project.Lobby;
+using Project.UI;
+
+namespace Project.Profile;
+
+public sealed partial class ProfileNewBehaviour
+{
+    public const float TabWidth = 1440f;
+    public const float TabHeight = 610f;
+    const float PanelWidth = 1560f;
+    const float PanelHeight = 900f;
+
+    static ShapeStyle TabActive => LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber);
+
+    static ShapeStyle TabInactive => new(LobbyArt.Dusk, 40f, 3f, LobbyArt.Lilac.WithAlpha(0.7f), GradientTop: LobbyArt.Violet, GradientBottom: LobbyArt.Dusk);
+
+    /// <summary>
+    /// A wide card over a shade: the level star and the flag at its top left, the title ribbon, the three tab
+    /// buttons, and the tab area below them where each tab's view is placed when it first opens.
+    /// </summary>
+    [ViewTemplate("Popups/ProfileNew", "popups/profile_new")]
+    static SceneObject Build(TemplateBuilder t) => t.Root("ProfileNew", root =>
+    {
+        root.Stretch().Add(out ProfileNewBehaviour view);
+        root.Element("ProfileNew", e => e
+            .In(UiAnim.ScaleFrom(0.7f, 0.3f, Ease.OutBack), UiAnim.FadeFrom(0f, 0.2f))
+            .Out(UiAnim.ScaleTo(0.8f, 0.2f, Ease.InBack), UiAnim.FadeTo(0f, 0.2f)));
+        (view._colorTextActive, view._colorTextDisable) = (LobbyArt.Ink, LobbyArt.Cream);
+        var panel = root.PopupFrame(PanelWidth, PanelHeight, out var title, out var close);
+        title.Text = "Profile";
+        title.Owner.AddComponent<LocalizedText>().Term = "PROFILE";
+        close.OnClick(view, nameof(OnClose));
+        var star = panel.Shape("Level", LobbyArt.Disc(LobbyArt.Gold, Color.White, 5f)).TopLeft(36, -28).Size(112, 112);
+        star.Get<Shape>().RaycastTarget = false;
+        star.Label("Caption", "LEVEL", 18, LobbyArt.Ink).Top(0, -16).Size(100, 24).Localized("LOBBY_LEVEL", TextModifier.UpperCase);
+        view._txtUserLevel = star.Label("Value", "1", 46, LobbyArt.Ink).Center(0, -8).Size(100, 56).Get<TextBase>();
+        var flag = panel.Image("Flag", null).TopLeft(166, -52).Size(ProfileArt.FlagWidth * 0.8f, ProfileArt.FlagHeight * 0.8f);
+        flag.Get<Image>().RaycastTarget = false;
+        flag.Add<UserFlagBehaviour>(f => (f.Countries, f.FlagImage) = (ProfileArt.Countries(), flag.Get<Image>()));
+        view._flagBehaviour = flag.Get<UserFlagBehaviour>();
+        var area = panel.Node("Tabs").Bottom(0, 30).Size(TabWidth, TabHeight);
+        var holder = panel.Node("Templates").Inactive();
+        var buttons = panel.Node("TabButtons").Top(0, -150).Size(1200, 90).Row(30f);
+        buttons.Get<HorizontalLayout>().ChildAlignment = ChildAlignment.MiddleCenter;
+        AddTab(view, buttons, area, ProfileTabType.UserInfo, "BtnUserInfo", "PROFILE_USER_INFO", "User info",
+            ProfileNew_UserInfoTabBehaviour.BuildTab(holder));
+        AddTab(view, buttons, area, ProfileTabType.Collections, "BtnCollections", "txtCollections", "Collections",
+            EmptyTab(holder, "CollectionsTab", "\u2663"));
+        var achievements = AddTab(view, buttons, area, ProfileTabType.Achivements, "BtnAchievements", "achievements", "Achievements",
+            EmptyTab(holder, "AchievementsTab", "\u2605"));
+        view._achievementsMessages = achievements.CountBadge("AchievementsBadge", 46f).TopRight(12, 14).Inactive().Object;
+        view._achievementsMessages.Rect.Find("Count")!.Owner.GetComponent<Text>()!.Text = "!";
+    });
+
+    static NodeBuilder AddTab(ProfileNewBehaviour view, NodeBuilder buttons, NodeBuilder area, ProfileTabType type, string name, string term, string caption, SceneObject template)
+    {
+        var button = buttons.ShapeButton(name, TabInactive, caption, 34).Size(360, 84).LayoutSize(360, 84).Localized(term, TextModifier.UpperCase);
+        var text = button.Object.Rect.Find("Label")!.Owner.GetComponent<TextBase>()!;
+        view._tabsRoot = area.Object;
+        view._tabsData.Add(new ProfileTab
+        {
+            Type = type, Template = template, TabBtn = button.Get<Shape>(), BtnTab = button.Get<Button>(),
+            ImgActiveBtn = TabActive, ImgDisableBtn = TabInactive, TextBtn = text,
+        });
+        return button;
+    }
+
+    /// <summary>The frame of a tab whose content comes with its own feature: an empty well with the tab's emblem.</summary>
+    static SceneObject EmptyTab(NodeBuilder holder, string name, string glyph)
+    {
+        var tab = holder.Shape(name, LobbyArt.Well).Stretch();
+        tab.Get<Shape>().RaycastTarget = false;
+        tab.Label("Emblem", glyph, 220, LobbyArt.Lilac.WithAlpha(0.25f)).Center(0, 40).Size(400, 300);
+        tab.Label("Empty", "Nothing here yet", 38, LobbyArt.Lilac).Center(0, -150).Size(1000, 60).Localized("PROFILE_EMPTY_TAB");
+        return tab.Object;
+    }
+}

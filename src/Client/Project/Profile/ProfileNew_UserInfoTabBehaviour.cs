@@ -1,0 +1,127 @@
+using System.Globalization;
+using BingoGame.Impl;
+using Engine.UI.API;
+using Engine.Users.API;
+using Engine.Utils;
+using Korvane.Services;
+using Korvane.Audio;
+using Platform.Hosting;
+using Platform.Scenes;
+using Platform.Text;
+using Project.UI;
+using Project.Users;
+using Popups = Project.UI.PopupConfig;
+
+namespace Project.Profile;
+
+/// <summary>
+/// The new profile's user-information tab: avatar, flag, name, level and progress, the player's counts, the world
+/// tournament places and the button that opens the edit-profile popup.
+/// </summary>
+public sealed partial class ProfileNew_UserInfoTabBehaviour : MediatedBehaviour
+{
+    const string ClickSound = "click";
+    const string SinceFormat = "MMM. d, yyyy";
+
+    /// <summary>A world-tournament place and the text of how often the player reached it.</summary>
+    [Serializable]
+    public sealed class Placement
+    {
+        public string Name = "";
+        public TextBase? TxtAmount;
+    }
+
+    [Serialized] UserAvatarBehaviour? _avatarBehaviour;
+    [Serialized] UserFlagBehaviour? _flagBehaviour;
+    [Serialized] TextBase? _txtName;
+    [Serialized] TextBase? _txtUserLevel;
+    [Serialized] ProgressBarBehaviour? _userProgressBarBehaviour;
+    [Serialized] TextBase? _txtRoundsPlayed;
+    [Serialized] TextBase? _txtTotalBingo;
+    [Serialized] TextBase? _txtPlayerSince;
+    [Serialized] TextBase? _txtCollectionsCompleted;
+    [Serialized] TextBase? _txtCardsPlayed;
+    [Serialized] TextBase? _txtBoosterUsed;
+    [Serialized] List<Placement> _placements = [];
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        this.AddContextHandler<PlayerNotice<string?>>(PlayerNoticeKey.GameNicknameChanged, OnNicknameChanged);
+    }
+
+    protected override void OnStart()
+    {
+        CheckElements();
+        Fill();
+    }
+
+    protected override void OnDestroyed()
+    {
+        this.RemoveContextHandler<PlayerNotice<string?>>(PlayerNoticeKey.GameNicknameChanged, OnNicknameChanged);
+        base.OnDestroyed();
+    }
+
+    public void OnBtnEdit()
+    {
+        ServiceLocator.Get<ISoundService>(withoutWarnings: true)?.Play(ClickSound);
+        this.SendNotice(UINoticeKey.SetComponentState, new UIComponentStateNotice(Popups.EditProfile, UIStateName.InitialParameters, new EditProfileNotice(false)));
+        this.SendNotice<PopupConfigBase>(UINoticeKey.ShowPopup, Popups.EditProfile);
+    }
+
+    void CheckElements()
+    {
+        this.Check(nameof(_txtUserLevel), _txtUserLevel != null, LogKind.Error);
+        this.Check(nameof(_flagBehaviour), _flagBehaviour != null, LogKind.Error);
+        this.Check(nameof(_avatarBehaviour), _avatarBehaviour != null, LogKind.Error);
+        this.Check(nameof(_txtName), _txtName != null, LogKind.Error);
+        this.Check(nameof(_userProgressBarBehaviour), _userProgressBarBehaviour != null, LogKind.Error);
+        this.Check(nameof(_txtRoundsPlayed), _txtRoundsPlayed != null, LogKind.Error);
+        this.Check(nameof(_txtTotalBingo), _txtTotalBingo != null, LogKind.Error);
+        this.Check(nameof(_txtPlayerSince), _txtPlayerSince != null, LogKind.Error);
+        this.Check(nameof(_txtCollectionsCompleted), _txtCollectionsCompleted != null, LogKind.Error);
+        this.Check(nameof(_txtCardsPlayed), _txtCardsPlayed != null, LogKind.Error);
+        this.Check(nameof(_txtBoosterUsed), _txtBoosterUsed != null, LogKind.Error);
+        this.Check(nameof(_placements), _placements.TrueForAll(placement => placement.TxtAmount != null), LogKind.Error);
+    }
+
+    void Fill()
+    {
+        if (this.GetProxy<IPlayerProxy, IProjectPlayerProxy>() is not { } player)
+            return;
+        if (_avatarBehaviour != null)
+            _avatarBehaviour.ExternalId = player.ExternalId;
+        if (_flagBehaviour != null)
+            _flagBehaviour.ExternalId = player.ExternalId;
+        SetText(_txtName, player.GameNickname ?? "");
+        SetNumber(_txtUserLevel, player.Level);
+        SetNumber(_txtRoundsPlayed, player.RoundCount);
+        SetNumber(_txtTotalBingo, player.BingoCount);
+        SetNumber(_txtCollectionsCompleted, player.Collections?.Values.Count(episode => episode.Count > 0) ?? 0);
+        SetNumber(_txtCardsPlayed, player.BoughtCardsCount);
+        SetNumber(_txtBoosterUsed, player.UsedBoostersCount);
+        var since = DeviceClock.Current.LocalNow.Date.AddDays(-player.DaysAfterInstall);
+        SetText(_txtPlayerSince, since.ToString(SinceFormat, CultureInfo.InvariantCulture));
+        _userProgressBarBehaviour?.SetProgress(Math.Max(0f, Progress(player)), 1f);
+        foreach (var placement in _placements)
+            SetText(placement.TxtAmount, "0");
+    }
+
+    /// <summary>How far the rating has come within the player's level, capped at a full bar.</summary>
+    float Progress(IProjectPlayerProxy player)
+    {
+        if (this.GetProxy<LevelListProxy>()?.GetData(player.Level) is not { } level)
+            return 0f;
+        return LevelProgress.Of(player.Rating, level.RatingLowerLimit, level.RatingUpperLimit);
+    }
+
+    void OnNicknameChanged(PlayerNotice<string?> notice) => SetText(_txtName, notice.Value ?? "");
+
+    static void SetNumber(TextBase? text, int value) => SetText(text, value.ToString(CultureInfo.InvariantCulture));
+
+    static void SetText(TextBase? text, string value)
+    {
+        if (text != null)
+            text.Text = value;
+    }
+}

@@ -1,0 +1,17 @@
+using Project.Users;
+
+namespace Project.Profile;
+
+/// <summary>One achievement as the profile shows it: its family, its level in the family and the player's state.</summary>
+public sealed class ProfileUpdateAchievementsData
+{
+    public string GeneralName { get; set; } = "";
+
+    public bool IsThreeLevels { get; set; }
+
+    public int Level { get; set; }
+
+    public ProjectPlayerAchievementData UserData { get; set; }
+
+    public ProjectPlayerAchievementCounterData CounterData { get; set; }
+}

@@ -1,0 +1,92 @@
+using System.Numerics;
+using Platform.Hosting;
+using Platform.Scenes;
+using Platform.UI;
+using Project;
+
+namespace Game;
+
+/// <summary>
+/// A developer's walk through views off the boot path: once the lobby has been up for a moment, it clicks the
+/// named objects in order, each when it is on top and can be pressed, and is done a moment after the last.
+/// A name may be "Parent/Child" to pick among objects of the same name.
+/// </summary>
+public sealed class ClickScript(ScriptedInputBackend input, IReadOnlyList<string> names)
+{
+    const string LobbyScene = "Lobby";
+    const double LookSeconds = 1.2;
+    const int FramesPerClick = 3;
+
+    readonly List<SceneObject> _found = [];
+    int _next;
+    int _clickFrames;
+    double _lastAction = double.NaN;
+
+    public bool IsDone => _next >= names.Count && _clickFrames == 0 && Now - _lastAction >= 2 * LookSeconds;
+
+    static double Now => FrameTime.RealTimeSinceStartup;
+
+    /// <summary>One step per frame, before the frame runs.</summary>
+    public void Step()
+    {
+        if (_clickFrames > 0)
+        {
+            _clickFrames--;
+            input.ButtonHeld = false;
+            if (_clickFrames == 0)
+                input.Pointer = null;
+            return;
+        }
+        if (double.IsNaN(_lastAction))
+        {
+            if (ProjectFacade.CurrentSceneName == LobbyScene)
+                _lastAction = Now;
+            return;
+        }
+        if (_next >= names.Count || Now - _lastAction < LookSeconds || !TryClick(names[_next]))
+            return;
+        Console.WriteLine($"Clicks: {names[_next]}");
+        _next++;
+        _clickFrames = FramesPerClick;
+        _lastAction = Now;
+    }
+
+    bool TryClick(string name)
+    {
+        var parts = name.Split('/');
+        SceneObject.FindAll(parts[^1], _found);
+        foreach (var match in _found)
+        {
+            if (parts.Length > 1 && !HasAncestor(match, parts[0]))
+                continue;
+            if (Press(match))
+                return true;
+        }
+        return false;
+    }
+
+    bool Press(SceneObject target)
+    {
+        if (!target.ActiveInHierarchy || UiEventRouter.Current is not { } router)
+            return false;
+        if (target.GetComponent<Button>() is { } button && !button.IsInteractable())
+            return false;
+        var rect = target.Rect.LocalRect;
+        var point = RectMath.WorldToScreen(null, target.Rect.TransformPoint(new Vector3(rect.Center.X, rect.Center.Y, 0f)));
+        if (router.Raycast(point) is not { } hit || !(hit.Object == target || hit.Object.Rect.IsChildOf(target.Rect)))
+            return false;
+        input.Pointer = point;
+        input.ButtonHeld = true;
+        return true;
+    }
+
+    static bool HasAncestor(SceneObject obj, string name)
+    {
+        for (var parent = obj.Rect.Parent; parent != null; parent = parent.Parent)
+        {
+            if (parent.Owner.Name == name)
+                return true;
+        }
+        return false;
+    }
+}

@@ -1,0 +1,54 @@
+using System.Reflection;
+using Engine.Localization.API;
+using Platform.Assets;
+using Platform.Headless;
+using Platform.Localization;
+using Platform.Scenes;
+using Project.UI;
+
+namespace Client.Tests.Project.Localization;
+
+/// <summary>
+/// Every term a view shows has its text in each of the client's seven languages: the terms the view templates
+/// carry and the term names the code passes to the lookup.
+/// </summary>
+[Collection("Host")]
+public sealed class TermWalkTests
+{
+    static readonly string[] Languages = ["en", "fr", "it", "es", "de", "pt", "jp"];
+
+    [Fact]
+    public void Every_term_of_the_views_has_its_text_in_all_seven_languages()
+    {
+        using var host = HeadlessHost.Create();
+        Localizer.RefreshSources();
+        Assert.Equal(Languages, Localizer.Languages.Select(language => language.Code));
+
+        var terms = new SortedDictionary<string, string>(StringComparer.Ordinal);
+        TemplateCatalog.Scan(typeof(ProjectUIExtension).Assembly);
+        var texts = new List<LocalizedText>();
+        foreach (var path in TemplateCatalog.Paths.Order(StringComparer.Ordinal))
+        {
+            if (TemplateCatalog.Get(path) is not { } prototype)
+                continue;
+            texts.Clear();
+            prototype.GetComponentsInChildren(true, texts);
+            foreach (var text in texts)
+                if (!string.IsNullOrEmpty(text.Term))
+                    terms.TryAdd(text.Term, path);
+        }
+        foreach (var field in typeof(LocalizationTokenName).GetFields(BindingFlags.Public | BindingFlags.Static))
+            if (field.GetValue(null) is string term && !term.Contains('{'))
+                terms.TryAdd(term, nameof(LocalizationTokenName) + "." + field.Name);
+
+        var missing = new List<string>();
+        foreach (var (term, where) in terms)
+        {
+            var data = Localizer.GetTermData(term);
+            var absent = Languages.Where(code => data is null || !data.Texts.TryGetValue(code, out var text) || string.IsNullOrWhiteSpace(text)).ToList();
+            if (absent.Count > 0)
+                missing.Add($"{term} ({where}): {string.Join(' ', absent)}");
+        }
+        Assert.True(missing.Count == 0, $"{missing.Count} of {terms.Count} terms lack texts:{Environment.NewLine}{string.Join(Environment.NewLine, missing)}");
+    }
+}

@@ -1,0 +1,232 @@
+using Client.Tests.Engine.UI;
+using Client.Tests.Korvane.Fixtures;
+using Engine.UI.API;
+using Engine.Users.API;
+using Engine.UsersStorage.API;
+using Korvane.Audio;
+using Korvane.Services;
+using Platform.Hosting;
+using Platform.Scenes;
+using Project.Profile;
+using Project.UI;
+using Project.Users;
+
+namespace Client.Tests.Project.Profile;
+
+/// <summary>The edit-profile popup: what it shows of the player, what a save checks and writes, and its pickers.</summary>
+[Collection("Host")]
+public sealed class EditProfilePopupTests : IDisposable
+{
+    readonly LocatorScope _scope = new(typeof(ISoundService));
+    readonly IDeviceClock _clockBefore = DeviceClock.Current;
+    readonly UiHost _ui;
+
+    public EditProfilePopupTests()
+    {
+        DeviceClock.Current = new FixedDeviceClock(new DateTime(2026, 3, 7, 12, 0, 0, DateTimeKind.Utc));
+        ServiceLocator.Bind<ISoundService>(new RecordingSounds());
+        _ui = new UiHost();
+        _ui.Core.InstallExtension(new ProjectUsersExtension());
+        Player.ExternalId = "12345|gst";
+        Player.Network = "gst";
+        Player.GameNickname = "Lucy";
+    }
+
+    public void Dispose()
+    {
+        _ui.Dispose();
+        _scope.Dispose();
+        DeviceClock.Current = _clockBefore;
+    }
+
+    IProjectPlayerProxy Player => _ui.Core.RetrieveProxy<IProjectPlayerProxy>(typeof(IPlayerProxy))!;
+
+    EditProfileBehaviour View => UiHost.Children(PopupConfig.EditProfile.Layer!.Container!).Single().GetComponent<EditProfileBehaviour>()!;
+
+    List<T> Sent<T>(object key) => [.. _ui.Core.All.Where(n => n.Key.Equals(key) && n.Body is T).Select(n => (T)n.Body!)];
+
+    void Show(bool registerUser = false)
+    {
+        if (registerUser)
+            _ui.Send(UINoticeKey.SetComponentState, new UIComponentStateNotice(PopupConfig.EditProfile, UIStateName.InitialParameters, new EditProfileNotice(true)));
+        _ui.Send(UINoticeKey.ShowPopup, (PopupConfigBase)PopupConfig.EditProfile);
+        _ui.RunUntil(() => _ui.Host.IsDrawn("EditProfile/Panel"));
+        _ui.Host.RunFor(0.5);
+    }
+
+    [Theory]
+    [InlineData("mcWhisk7", 7)]
+    [InlineData("7", 7)]
+    [InlineData("mcWhisk", 0)]
+    [InlineData("face", 0)]
+    public void The_popup_shows_the_players_profile_and_reads_both_avatar_forms(string avatar, int shown)
+    {
+        (Player.GameAvatar, Player.GameSex, Player.GameCountry, Player.GameBirthday, Player.Email) = (avatar, UserSex.Female, "DEU", "07.17.1990", "lucy@mail.test");
+        Show();
+
+        Assert.Equal((shown, UserSex.Female, "DEU", "07.17.1990", "lucy@mail.test"), (View.Avatar, View.Gender, View.Country, View.BirthDate, View.Email));
+        Assert.Equal("Lucy", _ui.Host.TextOf("EditProfile/Panel/TopName"));
+        Assert.Equal("countries/DEU", _ui.Host.TextOf("Country/BtnCountry/Value"));
+        Assert.True(_ui.Host.IsDrawn("Country/BtnCountry/Flag"));
+        Assert.False(_ui.Host.IsDrawn("Gender/BtnGender/Placeholder"));
+        Assert.True(_ui.Host.IsDrawn("EditProfile/Panel/BtnClose"));
+    }
+
+    [Fact]
+    public void A_player_without_a_country_cannot_save_until_one_is_chosen_and_a_bad_address_is_refused()
+    {
+        Player.GameCountry = "WDW";
+        Show(registerUser: true);
+        Assert.Equal("", View.Country);
+        Assert.True(_ui.Host.IsDrawn("Gender/BtnGender/Placeholder"));
+        Assert.False(_ui.Host.IsDrawn("EditProfile/Panel/BtnClose"));
+
+        View.Email = "lucy@localhost";
+        View.OnInputEmailChanged("lucy@localhost");
+        Assert.False(_ui.Host.IsDrawn("InputEmail/Invalid"));
+        _ui.Host.Click("BtnSave");
+        _ui.Host.StepFrames(2);
+
+        Assert.True(_ui.Host.IsDrawn("BtnCountry/Invalid"));
+        Assert.True(_ui.Host.IsDrawn("InputEmail/Invalid"));
+        Assert.Empty(Sent<IEnumerable<string>>(UsersStorageApiConfig.UpdateUsersData.RequestNoticeKey));
+
+        View.OnInputEmailChanged("");
+        _ui.Host.StepFrames(1);
+        Assert.False(_ui.Host.IsDrawn("InputEmail/Invalid"));
+    }
+
+    [Fact]
+    public void A_valid_save_writes_the_profile_into_the_player_stores_it_and_hides()
+    {
+        (Player.GameAvatar, Player.GameCountry) = ("mcWhisk3", "WDW");
+        Show();
+        Player.GameCountry = "FRA";
+        View.Gender = UserSex.Male;
+        View.BirthDate = "01.05.1990";
+        View.Email = "";
+        object[] keys = [PlayerNoticeKey.GameBirthdayChanged, PlayerNoticeKey.GameCountryChanged, PlayerNoticeKey.GameAvatarChanged, PlayerNoticeKey.GameSexChanged];
+        var before = _ui.Core.All.Count;
+
+        _ui.Host.Click("BtnSave");
+        _ui.RunUntil(() => !_ui.Core.HasExtension(PopupConfig.EditProfile.ExtensionType));
+        var changes = _ui.Core.All.Skip(before).Select(n => n.Key).Where(keys.Contains).ToList();
+
+        // The country chosen in the country popup while this one was open is the one kept.
+        Assert.Equal(("01.05.1990", "FRA", "3", UserSex.Male), (Player.GameBirthday, Player.GameCountry, Player.GameAvatar, Player.GameSex));
+        Assert.Equal([PlayerNoticeKey.GameBirthdayChanged, PlayerNoticeKey.GameAvatarChanged, PlayerNoticeKey.GameSexChanged], changes.Cast<PlayerNoticeKey>());
+        Assert.Equal(["12345|gst"], Assert.Single(Sent<IEnumerable<string>>(UsersStorageApiConfig.UpdateUsersData.RequestNoticeKey)));
+    }
+
+    [Fact]
+    public void The_country_button_opens_the_country_popup()
+    {
+        Show();
+        _ui.Host.Click("BtnCountry");
+        Assert.Contains(PopupConfig.ChooseCountry, Sent<PopupConfigBase>(UINoticeKey.ShowPopup));
+    }
+
+    [Fact]
+    public void The_avatar_picker_marks_the_held_avatar_and_hands_the_chosen_one_back()
+    {
+        Player.GameAvatar = "2";
+        Show();
+        _ui.Host.Click("BtnAvatar");
+        _ui.Host.StepFrames(2);
+        var picker = Picker<AvatarNestedPopupBehaviour>("AvatarPicker");
+        Assert.Equal(12, picker.Items.Count);
+        Assert.Same(picker.Items[2].Owner, Sign(picker).Rect.Parent!.Owner);
+
+        picker.Items[5].OnSelect();
+        _ui.Host.Click("AvatarPicker/Card/BtnSet");
+        _ui.Host.StepFrames(1);
+
+        Assert.Equal(5, View.Avatar);
+        Assert.False(picker.Owner.ActiveSelf);
+
+        View.Avatar = 40;
+        _ui.Host.Click("BtnAvatar");
+        _ui.Host.StepFrames(1);
+        Assert.False(Sign(picker).ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(UserSex.Unknown, UserSex.Male)]
+    [InlineData(UserSex.Female, UserSex.Female)]
+    [InlineData(UserSex.Male, UserSex.Male)]
+    public void The_gender_picker_keeps_its_choice_when_no_gender_is_handed_in(UserSex held, UserSex selected)
+    {
+        Player.GameSex = held;
+        Show();
+        _ui.Host.Click("BtnGender");
+        _ui.Host.StepFrames(1);
+        var picker = Picker<GenderNestedPopupBehaviour>("GenderPicker");
+
+        Assert.Equal(selected, picker.Gender);
+        Assert.Equal(selected.ToString(), Sign(picker).Rect.Parent!.Owner.Rect.Parent!.Owner.Name);
+        _ui.Host.Click("GenderPicker/Card/BtnSet");
+        Assert.Equal(selected, View.Gender);
+    }
+
+    [Theory]
+    [InlineData("ARG", "BRA", "CAN")]
+    [InlineData("CAN", "CAN", "CHE")]
+    [InlineData("ZZZ", "BRA", "CAN")]
+    public void The_country_wheel_opens_on_the_held_country_or_the_first_that_can_reach_the_centre(string held, string opened, string afterDown)
+    {
+        Show();
+        var picker = View.CountryPicker!;
+        picker.Country = held;
+        picker.Show();
+        _ui.Host.StepFrames(2);
+        Assert.DoesNotContain("WDW", picker.CountriesList);
+        Assert.DoesNotContain("CHD", picker.CountriesList);
+
+        picker.OnBtnSet();
+        Assert.Equal(opened, View.Country);
+
+        picker.Show();
+        picker.OnBtnDown();
+        _ui.Host.RunFor(1);
+        picker.OnBtnSet();
+        Assert.Equal(afterDown, View.Country);
+    }
+
+    [Fact]
+    public void The_birth_date_wheels_offer_the_years_up_to_the_minimum_age_and_read_back_the_chosen_date()
+    {
+        Show();
+        _ui.Host.Click("BtnBirthDate");
+        _ui.Host.StepFrames(2);
+        var picker = Picker<BirthDateNestedPopupBehaviour>("BirthDatePicker");
+
+        Assert.Equal((1900, 2013), (picker.MinYear, picker.MaxYear));
+        Assert.Equal("07.17.1956", picker.BirthDate);
+
+        picker.BirthDate = "01.05.1990";
+        picker.Show();
+        _ui.Host.StepFrames(2);
+        Assert.Equal("01.05.1990", picker.BirthDate);
+
+        picker.BirthDate = "02.10.1992";
+        picker.Show();
+        _ui.Host.StepFrames(2);
+        Assert.Equal(29, picker.DaysInSelectedMonth);
+        picker.OnBtnYearDown();
+        _ui.Host.RunFor(1);
+        Assert.Equal(28, picker.DaysInSelectedMonth);
+        Assert.Equal(28 + 4, picker.Lists.Day!.ItemCount);
+
+        picker.BirthDate = "17/07/1990";
+        picker.Show();
+        _ui.Host.StepFrames(2);
+        Assert.Equal("02.10.1993", picker.BirthDate);
+        _ui.Host.Click("BirthDatePicker/Card/BtnSet");
+        Assert.Equal("02.10.1993", View.BirthDate);
+    }
+
+    T Picker<T>(string name) where T : NestedPopupBehaviour => _ui.Host.Find(name)!.GetComponent<T>()!;
+
+    static SceneObject Sign(NestedPopupBehaviour picker) =>
+        (picker is AvatarNestedPopupBehaviour avatars ? avatars.Selection : ((GenderNestedPopupBehaviour)picker).Selection)!;
+}

@@ -1,0 +1,44 @@
+using System.Text.RegularExpressions;
+using Platform.Headless;
+using Platform.Localization;
+
+namespace EndToEnd.Tests;
+
+/// <summary>
+/// Looks at the texts drawn in a frame for a term name shown in place of its text ("No_Misses" for "No misses"),
+/// or anything spelled like one, and remembers where each was seen.
+/// </summary>
+sealed partial class RawTermProbe(HeadlessHost host)
+{
+    readonly SortedDictionary<string, string> _seen = new(StringComparer.Ordinal);
+
+    public IReadOnlyDictionary<string, string> Seen => _seen;
+
+    public void Look()
+    {
+        IReadOnlyList<DrawnText> texts;
+        try
+        {
+            texts = host.DrawnTexts();
+        }
+        catch (Platform.Scenes.DestroyedObjectException)
+        {
+            // Something drawn in the last frame has gone since: the next look sees the frame after.
+            return;
+        }
+        foreach (var text in texts)
+        {
+            var shown = text.Text.Trim();
+            if (shown.Length == 0)
+                continue;
+            var raw = Localizer.HasTerm(shown) ? Localizer.TryGetTranslation(shown, out var translation) && translation != shown : KeyLike().IsMatch(shown);
+            if (raw)
+                _seen.TryAdd(shown, text.Path);
+        }
+    }
+
+    public string Report() => string.Join(", ", _seen.Select(pair => $"\"{pair.Key}\" at {pair.Value}"));
+
+    [GeneratedRegex("^[A-Za-z0-9]+(_[A-Za-z0-9]+)+$")]
+    private static partial Regex KeyLike();
+}
