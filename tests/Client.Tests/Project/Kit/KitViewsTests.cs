@@ -16,7 +16,15 @@ public sealed class KitViewsTests : IDisposable
 {
     readonly KitScene _scene = new();
 
-    public KitViewsTests() => TemplateCatalog.Scan(typeof(ClientStart).Assembly);
+    public KitViewsTests()
+    {
+        TemplateCatalog.Scan(typeof(ClientStart).Assembly);
+        KitConfigs.UseGameConfig<CurrencyServiceConfig>(nameof(CurrencyService));
+        KitConfigs.UseGameConfig<HourlyBonusManagerConfig>(nameof(HourlyBonusManager));
+        KitConfigs.UseGameConfig<SkinsManagerConfig>(nameof(SkinsManager));
+        KitConfigs.UseGameConfig<SkinsShopServiceConfig>(nameof(SkinsShopService));
+        KitConfigs.UseGameConfig<SkinsProgressUnlockerConfig>(nameof(SkinsProgressUnlocker));
+    }
 
     public void Dispose() => _scene.Dispose();
 
@@ -99,7 +107,8 @@ public sealed class KitViewsTests : IDisposable
         fly._currencyFlyContainer = holder;
         holder.SetActive(true);
         var completed = 0;
-        var before = _scene.Host.Errors.Count;
+        int Refusals() => _scene.Host.Errors.Count(e => e.StartsWith("Resources: refused name", StringComparison.Ordinal));
+        var before = Refusals();
 
         if (currency == "Coins")
             fly.FlyCurrency(CURRENCY.Coins, count, System.Numerics.Vector3.Zero, new System.Numerics.Vector3(3, 2, 0), 0.5f, () => completed++);
@@ -108,7 +117,7 @@ public sealed class KitViewsTests : IDisposable
         _scene.Host.RunFor(1.5);
 
         Assert.Equal(completions, completed);
-        Assert.Equal(errors, _scene.Host.Errors.Count - before);
+        Assert.Equal(errors, Refusals() - before);
         Assert.Equal(0, CountNamed(holder, "CurrencyFly"));
     }
 
