@@ -14,6 +14,7 @@ using LocalServer.Social;
 using LocalServer.Storage;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.AspNetCore.TestHost;
 
 namespace LocalServer;
 
@@ -22,6 +23,9 @@ public sealed class LocalServerHost : IAsyncDisposable
 {
     /// <summary>The database file the embedded server keeps in the game's data folder.</summary>
     public const string EmbeddedDatabaseName = "localserver.db";
+
+    /// <summary>The address of a server started <see cref="LocalServerOptions.InProcess"/>; a loopback name, as the Host check wants.</summary>
+    public static readonly Uri InProcessAddress = new("http://localhost:8780/");
 
     const string ScriptRoot = "/quellmark/";
     static readonly string[] GetAndPost = [HttpMethods.Get, HttpMethods.Post];
@@ -60,13 +64,14 @@ public sealed class LocalServerHost : IAsyncDisposable
     /// Starts the server for the game: port 8780, or a free port when that one is taken, with its database in
     /// <paramref name="dataFolder"/> and its request log, if wanted, in <paramref name="log"/>.
     /// </summary>
-    public static async Task<LocalServerHost> StartEmbeddedAsync(string dataFolder, TextWriter? log = null, CancellationToken cancellationToken = default)
+    public static async Task<LocalServerHost> StartEmbeddedAsync(string dataFolder, TextWriter? log = null, int? seed = null, CancellationToken cancellationToken = default)
     {
         var options = new LocalServerOptions
         {
             Port = LocalServerOptions.DefaultPort,
             DatabasePath = Path.Combine(dataFolder, EmbeddedDatabaseName),
             Log = log,
+            Seed = seed,
         };
         try
         {
@@ -96,18 +101,14 @@ public sealed class LocalServerHost : IAsyncDisposable
         }
         var server = new ServerContext(options, database, catalogues, secrets);
 
-        var certificate = options.HttpsPort is null ? null : LoopbackCertificate.Create(DateTimeOffset.UtcNow);
+        var certificate = options.HttpsPort is null || options.InProcess ? null : LoopbackCertificate.Create(DateTimeOffset.UtcNow);
         var builder = WebApplication.CreateSlimBuilder();
         builder.Logging.ClearProviders();
         builder.Services.AddSingleton<IHostLifetime, QuietLifetime>();
-        builder.WebHost.UseKestrelHttpsConfiguration();
-        builder.WebHost.ConfigureKestrel(k =>
-        {
-            k.Listen(IPAddress.Loopback, options.Port);
-            if (options.HttpsPort is { } httpsPort)
-                k.Listen(IPAddress.Loopback, httpsPort, listen => listen.UseHttps(certificate!));
-            k.Limits.MaxRequestBodySize = 4 * RequestFields.MaxBodyBytes;
-        });
+        if (options.InProcess)
+            builder.WebHost.UseTestServer(server => server.BaseAddress = InProcessAddress);
+        else
+            Listen(builder, options, certificate);
         var app = builder.Build();
         LocalServerHost? host = null;
         var pipeline = new RequestPipeline(server);
@@ -127,12 +128,39 @@ public sealed class LocalServerHost : IAsyncDisposable
             await app.DisposeAsync();
             throw;
         }
+        if (options.InProcess)
+            return host = new LocalServerHost(app, InProcessAddress, null, null, options);
         var addresses = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses
             .Select(a => new Uri(a.Replace("[::]", "127.0.0.1", StringComparison.Ordinal))).ToList();
         var https = addresses.Find(a => a.Scheme == Uri.UriSchemeHttps);
         host = new LocalServerHost(app, addresses.First(a => a.Scheme == Uri.UriSchemeHttp), https, certificate, options);
         return host;
     }
+
+    static void Listen(WebApplicationBuilder builder, LocalServerOptions options, X509Certificate2? certificate)
+    {
+        builder.WebHost.UseKestrelHttpsConfiguration();
+        builder.WebHost.ConfigureKestrel(k =>
+        {
+            k.Listen(IPAddress.Loopback, options.Port);
+            if (options.HttpsPort is { } httpsPort)
+                k.Listen(IPAddress.Loopback, httpsPort, listen => listen.UseHttps(certificate!));
+            k.Limits.MaxRequestBodySize = 4 * RequestFields.MaxBodyBytes;
+        });
+    }
+
+    /// <summary>
+    /// A handler that hands requests straight to this server, with no socket: the way into a server started
+    /// <see cref="LocalServerOptions.InProcess"/>.
+    /// </summary>
+    public HttpMessageHandler CreateHandler() =>
+        Options.InProcess
+            ? _app.GetTestServer().CreateHandler()
+            : throw new InvalidOperationException("the server listens on loopback; only an in-process server makes handlers");
+
+    /// <summary>A client for this server's test routes, in process or over loopback.</summary>
+    public HttpClient CreateClient() =>
+        Options.InProcess ? new HttpClient(CreateHandler()) { BaseAddress = BaseAddress } : new HttpClient { BaseAddress = BaseAddress };
 
     bool RaiseRestart(int downMs)
     {

@@ -7,6 +7,12 @@ public sealed record LocalServerOptions
     /// <summary>0 asks the system for a free port.</summary>
     public int Port { get; init; }
 
+    /// <summary>
+    /// Listens on no socket: the server answers only through <see cref="LocalServerHost.CreateHandler"/>, at
+    /// <see cref="LocalServerHost.InProcessAddress"/>. The ports are then ignored.
+    /// </summary>
+    public bool InProcess { get; init; }
+
     /// <summary>The SQLite file; created with its schema when missing.</summary>
     public required string DatabasePath { get; init; }
 

@@ -21,6 +21,7 @@ public static class CommandLine
           --fullscreen            start as a borderless window covering the monitor
           --hidden                draw in a window that is never shown (screenshots, benchmarks)
           --autoplay N            a scripted player plays N rounds from the lobby by clicks, then exits 0
+          --seed N                seed every random draw (rooms, bots, balls, the local server), to replay a run
           --clicks A,B,...        from the lobby, click the named objects in order (dev walk to a view), then exit 0
           --build-status STATUS   run as a LOCAL, DEVELOP or PRODUCTION build (default: the build's own, LOCAL)
           --console LINE          run a line of the debug console once the lobby is shown (developer views)
@@ -68,7 +69,7 @@ public static class CommandLine
     }
 
     static bool NeedsValue(string name) => name is "--server" or "--data-dir" or "--frames" or "--timeout"
-        or "--exit-on-scene" or "--settle" or "--screenshot" or "--window" or "--build-status" or "--autoplay" or "--clicks" or "--console";
+        or "--exit-on-scene" or "--settle" or "--screenshot" or "--window" or "--build-status" or "--autoplay" or "--seed" or "--clicks" or "--console";
 
     static bool TryApply(ref GameOptions options, string name, string value, out string error)
     {
@@ -86,6 +87,9 @@ public static class CommandLine
                 return true;
             case "--autoplay" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var rounds) && rounds > 0:
                 options = options with { Autoplay = rounds };
+                return true;
+            case "--seed" when int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed):
+                options = options with { Seed = seed };
                 return true;
             case "--clicks" when value.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) is { Length: > 0 } clicks:
                 options = options with { Clicks = clicks };

@@ -18,6 +18,7 @@ public sealed record GameOptions
     public bool FullScreen { get; init; }
     public bool Hidden { get; init; }
     public int? Autoplay { get; init; }
+    public int? Seed { get; init; }
     public IReadOnlyList<string>? Clicks { get; init; }
     public ProjectConfig.PROJECT_STATUS? BuildStatus { get; init; }
     public string? ConsoleLine { get; init; }

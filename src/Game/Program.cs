@@ -47,8 +47,8 @@ public static class Program
             backend.Window.FullScreen = true;
         var scripted = options.Autoplay is null && options.Clicks is null ? null : new ScriptedInputBackend(backend);
         GameScenes.Register();
-        using var host = GameHost.Create(scripted ?? backend, new HostOptions { DataRoot = options.DataDir });
-        var embedded = options.Server is null ? StartEmbeddedServer() : null;
+        using var host = GameHost.Create(scripted ?? backend, new HostOptions { DataRoot = options.DataDir, Seed = options.Seed });
+        var embedded = options.Server is null ? StartEmbeddedServer(options.Seed) : null;
         SocialSettings.Current = new SocialSettings { ServerUrl = new Uri($"http://{ApplicationDomain.Local}/social/v1/") };
         StoreSettings.Current = new StoreSettings { ServerUrl = new Uri($"http://{ApplicationDomain.Local}/store/v1/") };
         try
@@ -68,10 +68,10 @@ public static class Program
     /// Starts the local game server in this process, its database in the data folder, and points the client at it
     /// over any address stored by an earlier run, whose port may be another.
     /// </summary>
-    static LocalServerHost StartEmbeddedServer()
+    static LocalServerHost StartEmbeddedServer(int? seed)
     {
         // The host's synchronisation context runs only on frames, so the server starts on the thread pool.
-        var server = Task.Run(() => LocalServerHost.StartEmbeddedAsync(AppPaths.PersistentData)).GetAwaiter().GetResult();
+        var server = Task.Run(() => LocalServerHost.StartEmbeddedAsync(AppPaths.PersistentData, seed: seed)).GetAwaiter().GetResult();
         ApplicationDomain.Local = server.HostAndPort;
         return server;
     }

@@ -46,6 +46,23 @@ public sealed class HostingTests : IDisposable
     }
 
     [Fact]
+    public async Task An_in_process_server_answers_through_its_handler_only_and_a_loopback_one_makes_no_handler()
+    {
+        var database = Path.Combine(_folder, "s.db");
+        await using var inProcess = await LocalServerHost.StartAsync(new LocalServerOptions { InProcess = true, DevControl = true, DatabasePath = database });
+        await using var loopback = await LocalServerHost.StartAsync(new LocalServerOptions { Port = 0, DatabasePath = Path.Combine(_folder, "l.db") });
+        using var client = inProcess.CreateClient();
+
+        var answer = await client.PostAsync("/quellmark/api.setup.php", new FormUrlEncodedContent(TestServer.Fields("getClientVersions", ("decode", "true"))));
+        var journal = await client.GetStringAsync("/_dev/requests");
+
+        Assert.Equal((LocalServerHost.InProcessAddress, "localhost:8780"), (inProcess.BaseAddress, inProcess.HostAndPort));
+        Assert.Contains("VERSIONS_INFO", await answer.Content.ReadAsStringAsync());
+        Assert.Contains("getClientVersions", journal);
+        Assert.Throws<InvalidOperationException>(() => loopback.CreateHandler());
+    }
+
+    [Fact]
     public async Task The_schema_is_brought_up_once_and_a_newer_database_is_refused()
     {
         var path = Path.Combine(_folder, "s.db");

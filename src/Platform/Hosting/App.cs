@@ -32,6 +32,9 @@ public static class App
 
     public static bool IsDebugBuild => _options.IsDebugBuild;
 
+    /// <summary>The seed the host was started with, so a run can be replayed; none when the game's generators follow the clock.</summary>
+    public static int? Seed => _options.Seed;
+
     /// <summary>Frames per second; 0 follows the display.</summary>
     public static int TargetFrameRate { get; set; }
 

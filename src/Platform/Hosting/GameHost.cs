@@ -81,7 +81,7 @@ public sealed class GameHost : IDisposable
         SynchronizationContext.SetSynchronizationContext(MainThread.Context);
         TaskScheduler.UnobservedTaskException += OnUnobservedTaskException;
         FrameTime.Reset(_backend.Clock);
-        EngineRandom.Seed(_options.Seed);
+        EngineRandom.Seed(_options.Seed ?? 0);
         App.Reset(_options, _backend);
         Screen.Reset(_backend.Window);
         AppPaths.Reset(_options);

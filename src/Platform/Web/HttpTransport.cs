@@ -46,7 +46,7 @@ public sealed class HttpTransport : IWebTransport
         {
             response = Uri.TryCreate(request.Url, UriKind.Absolute, out var uri) && uri.IsFile
                 ? await ReadFileAsync(uri, op, timeout.Token).ConfigureAwait(false)
-                : await SendAsync(request, op, timeout.Token).ConfigureAwait(false);
+                : await SendAsync(_client, request, op, timeout.Token).ConfigureAwait(false);
         }
         catch (OperationCanceledException) when (op.IsAborted)
         {
@@ -71,7 +71,7 @@ public sealed class HttpTransport : IWebTransport
         op.Finish(response);
     }
 
-    async Task<WebResponse> SendAsync(WebRequest request, WebOp op, CancellationToken token)
+    internal static async Task<WebResponse> SendAsync(HttpClient client, WebRequest request, WebOp op, CancellationToken token)
     {
         using var message = new HttpRequestMessage(new HttpMethod(request.Method), request.Url);
         foreach (var (name, value) in request.Headers)
@@ -82,7 +82,7 @@ public sealed class HttpTransport : IWebTransport
             if (request.ContentType is not null)
                 message.Content.Headers.TryAddWithoutValidation("Content-Type", request.ContentType);
         }
-        using var answer = await _client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, token).ConfigureAwait(false);
+        using var answer = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, token).ConfigureAwait(false);
         var body = await ReadBodyAsync(answer.Content, op, token).ConfigureAwait(false);
         var status = (int)answer.StatusCode;
         var error = status >= 400 ? $"HTTP/{answer.Version.Major}.{answer.Version.Minor} {status} {answer.ReasonPhrase}" : "";
@@ -106,7 +106,7 @@ public sealed class HttpTransport : IWebTransport
         return body.ToArray();
     }
 
-    static async Task<WebResponse> ReadFileAsync(Uri uri, WebOp op, CancellationToken token)
+    internal static async Task<WebResponse> ReadFileAsync(Uri uri, WebOp op, CancellationToken token)
     {
         var path = uri.LocalPath;
         if (!File.Exists(path))

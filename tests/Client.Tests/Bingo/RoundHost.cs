@@ -14,21 +14,22 @@ using Engine.UI.Impl;
 using Engine.Users.API;
 using Korvane.BingoBroker;
 using Korvane.Services;
-using LocalServer;
 using Platform;
+using Platform.Headless;
 using Platform.Hosting;
 using Platform.Scenes;
 using Platform.Serialization;
 using Project.Application;
 using Project.UI;
 using Project.Users;
+using Tests.Shared;
 
 namespace Client.Tests.Bingo;
 
 /// <summary>
-/// The round's features on one core against the local server on loopback: the users and bingo game extensions, the
-/// game actions, the room server as a scene service, and a signed-in guest. No views: the test plays through notices,
-/// and the scenes asked for are only recorded.
+/// The round's features on one core against the local server in this process (see <see cref="InProcessServer"/>):
+/// the users and bingo game extensions, the game actions, the room server as a scene service, and a signed-in guest.
+/// No views: the test plays through notices, and the scenes asked for are only recorded.
 /// </summary>
 sealed class RoundHost : IDisposable
 {
@@ -36,14 +37,13 @@ sealed class RoundHost : IDisposable
     public const string ExternalId = Device + "|gst";
 
     readonly string _folder = Directory.CreateTempSubdirectory("round-").FullName;
-    readonly HttpClient _http = new();
     LinkHost? _link;
-    LocalServerHost? _server;
+    InProcessServer? _server;
     double _nextTick = 1;
 
     public LinkHost Link => _link!;
 
-    public LocalServerHost Server => _server!;
+    public InProcessServer Server => _server!;
 
     public BingoBrokerService Broker { get; private set; } = null!;
 
@@ -57,26 +57,20 @@ sealed class RoundHost : IDisposable
 
     public List<(object Key, object? Body)> Seen { get; } = [];
 
-    /// <summary>Everything runs on the test's thread, which the engine's loop makes its main thread.</summary>
     /// <summary>Signs in a guest; the account fields given are set on the server before the client reads the account.</summary>
     public static RoundHost Start(JsonObject? account = null)
     {
         var host = new RoundHost();
-        host._server = OffThread(() => LocalServerHost.StartAsync(new LocalServerOptions
-        {
-            Port = 0,
-            DatabasePath = Path.Combine(host._folder, "server.db"),
-            Profile = "e2e",
-            DevControl = true,
-        }));
+        host._server = InProcessServer.Start(host._folder);
         var auth = host.Setup("loadUserAuthData", ("eid", ExternalId), ("gid", Device));
         var key = auth["authKey"]!.GetValue<string>();
         if (account != null)
-            OffThread(() => host._http.PostAsJsonAsync(new Uri(host._server.BaseAddress, "/_dev/accounts/" + Uri.EscapeDataString(ExternalId)), account));
+            InProcessServer.Block(() => host.Server.Http.PostAsJsonAsync("/_dev/accounts/" + Uri.EscapeDataString(ExternalId), account));
         var signedIn = host.Setup("getUserData", ("eid", ExternalId), ("gid", Device), ("ak", key));
         var gameData = host.Setup("getGameData", ("gdv", ""), ("tv", "tv001"));
         Scenes.Register(0, "Round", _ => ServiceLocator.Bind(new SceneObject("Broker").AddComponent<BingoBrokerService>()));
-        host._link = new LinkHost(host._server.HostAndPort);
+        host._link = new LinkHost(host.Server.HostAndPort);
+        host.Server.Attach(host._link.Host);
         host.SignIn(signedIn, gameData);
         return host;
     }
@@ -128,19 +122,17 @@ sealed class RoundHost : IDisposable
         Core.AddNoticeHandler(BingoGameNoticeKey.ShowCellClick, new Action<UpdateCellNotice>(daub => Seen.Add((BingoGameNoticeKey.ShowCellClick, daub))));
     }
 
-    /// <summary>Runs the frames; every simulated second the server clock's tick is sent, then the step runs.</summary>
-    public void Play(Func<bool> done, Action everySecond, double realSeconds = 90)
+    /// <summary>Runs frames until done; every second of the clock the server time's tick is sent, then the step runs.</summary>
+    public void Play(Func<bool> done, Action everySecond, double seconds = 600)
     {
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        while (!done() && watch.Elapsed.TotalSeconds < realSeconds)
+        var frames = (int)(seconds / HeadlessHost.DefaultStep);
+        for (var frame = 0; frame < frames && !done(); frame++)
         {
-            // The loopback answers take real time; the frames may not race past them.
-            Thread.Sleep(1);
             Link.Host.Step();
             if (FrameTime.UnscaledTime < _nextTick)
                 continue;
             _nextTick = FrameTime.UnscaledTime + 1;
-            Core.SendNotice(TimeNoticeKey.EverySecond, DateTime.UtcNow);
+            Core.SendNotice(TimeNoticeKey.EverySecond, DeviceClock.UtcDateTime);
             everySecond();
         }
         Assert.True(done(), "the round did not get there in time:\n" + string.Join("\n", Link.Lines().Where(l => l.Contains("[W]") || l.Contains("[E]")).TakeLast(15)));
@@ -150,19 +142,16 @@ sealed class RoundHost : IDisposable
 
     public List<JsonObject> Journal() => [.. Dev<JsonArray>("/_dev/requests").OfType<JsonObject>()];
 
-    /// <summary>Off the engine's thread, whose waiting routines hold the continuations.</summary>
-    T Dev<T>(string path) => OffThread(() => _http.GetFromJsonAsync<T>(new Uri(Server.BaseAddress, path)))!;
+    T Dev<T>(string path) => InProcessServer.Block(() => Server.Http.GetFromJsonAsync<T>(path))!;
 
-    static T OffThread<T>(Func<Task<T>> call) => Task.Run(call).GetAwaiter().GetResult();
-
-    JsonObject Setup(string action, params (string Name, string Value)[] fields) => OffThread(() => SetupAsync(action, fields));
+    JsonObject Setup(string action, params (string Name, string Value)[] fields) => InProcessServer.Block(() => SetupAsync(action, fields));
 
     async Task<JsonObject> SetupAsync(string action, (string Name, string Value)[] fields)
     {
         var form = new Dictionary<string, string> { ["action"] = action, ["json"] = "1", ["cpv"] = "2", ["decode"] = "true" };
         foreach (var (name, value) in fields)
             form[name] = value;
-        using var answer = await _http.PostAsync(new Uri(Server.BaseAddress, "/quellmark/api.setup.php"), new FormUrlEncodedContent(form));
+        using var answer = await Server.Http.PostAsync("/quellmark/api.setup.php", new FormUrlEncodedContent(form));
         return (JsonObject)JsonNode.Parse(await answer.Content.ReadAsStringAsync())!;
     }
 
@@ -173,13 +162,7 @@ sealed class RoundHost : IDisposable
         _link?.Dispose();
         if (ServiceLocator.IsBind(typeof(BingoBrokerService)))
             ServiceLocator.Unbind(typeof(BingoBrokerService));
-        if (_server != null)
-            OffThread(async () =>
-            {
-                await _server.DisposeAsync();
-                return 0;
-            });
-        _http.Dispose();
+        _server?.Dispose();
         Directory.Delete(_folder, recursive: true);
     }
 

@@ -12,7 +12,7 @@ using Project.UI;
 
 namespace Client.Tests.Bingo;
 
-/// <summary>A whole round driven by notices only, against the local server on loopback.</summary>
+/// <summary>A whole round driven by notices only, against the local server in this process.</summary>
 [Collection("Host")]
 public sealed class RoundOnLocalServerTests
 {
@@ -57,7 +57,7 @@ public sealed class RoundOnLocalServerTests
 
         var heldRoundId = round.RoomState.RoundId;
         round.Core.SendNotice(BrokerApiConfig.GetUserAward.RequestNoticeKey);
-        round.Play(() => round.Seen.Exists(s => s.Key.Equals(ProjectUINoticeKey.ShowRewards)), () => { }, realSeconds: 10);
+        round.Play(() => round.Seen.Exists(s => s.Key.Equals(ProjectUINoticeKey.ShowRewards)), () => { });
 
         var award = (RoundAwardData)round.Seen.Single(s => s.Key.Equals(ProjectUINoticeKey.ShowRewards)).Body!;
         var reports = round.Journal().Where(e => RoundActions.Contains(e["action"]?.ToString())).ToList();
@@ -121,22 +121,17 @@ public sealed class RoundOnLocalServerTests
         round.Core.SendNotice(BingoGameNoticeKey.BuyCards, 2);
         round.Play(() => round.Seen.Exists(s => s.Key.Equals(ProjectUINoticeKey.ShowRoundOver)), () => Daub(round));
         round.Core.SendNotice(BrokerApiConfig.GetUserAward.RequestNoticeKey);
-        round.Play(() => round.Seen.Exists(s => s.Key.Equals(ProjectUINoticeKey.ShowRewards)), () => { }, realSeconds: 10);
+        round.Play(() => round.Seen.Exists(s => s.Key.Equals(ProjectUINoticeKey.ShowRewards)), () => { });
         Assert.InRange(round.Player.Level, 2, 3);
 
-        // The parsers' reports are still on their way: look at the server now and then until both sides agree.
+        // The parsers' reports are still on their way: look at the server every second until both sides agree.
         var account = new JsonObject();
         var agreed = false;
-        var nextLook = DateTime.UtcNow;
-        round.Play(() =>
+        round.Play(() => agreed, () =>
         {
-            if (agreed || DateTime.UtcNow < nextLook)
-                return agreed;
-            nextLook = DateTime.UtcNow.AddMilliseconds(250);
             account = round.Account();
             agreed = account["credits"]!.GetValue<long>() == round.Player.Credits && Items(account).SequenceEqual(ClientItems(round));
-            return agreed;
-        }, () => { }, realSeconds: 10);
+        });
 
         Assert.Equal((round.Player.Level, (long)round.Player.Rating), (account["level"]!.GetValue<int>(), account["rating"]!.GetValue<long>()));
     }

@@ -1,7 +1,8 @@
-using LocalServer;
 using Platform.Headless;
+using Platform.Hosting;
 using Platform.Serialization;
 using Sdk.Social;
+using Tests.Shared;
 using HttpMethod = Sdk.Social.HttpMethod;
 
 namespace Client.Tests.Sdk;
@@ -11,14 +12,14 @@ namespace Client.Tests.Sdk;
 public sealed class SocialSdkTests : IDisposable
 {
     readonly string _folder = Directory.CreateTempSubdirectory("social-sdk-").FullName;
-    readonly LocalServerHost _server;
+    readonly InProcessServer _server;
     readonly HeadlessHost _host = HeadlessHost.Create();
 
     public SocialSdkTests()
     {
-        _server = Task.Run(() => LocalServerHost.StartAsync(new LocalServerOptions { Port = 0, DatabasePath = Path.Combine(_folder, "server.db") }))
-            .GetAwaiter().GetResult();
-        Use(new SocialSettings { ServerUrl = new Uri(_server.BaseAddress, "social/v1/") });
+        _server = InProcessServer.Start(_folder, "default");
+        _server.Attach(_host);
+        Use(new SocialSettings { ServerUrl = new Uri(_server.Host.BaseAddress, "social/v1/") });
     }
 
     public void Dispose()
@@ -26,7 +27,7 @@ public sealed class SocialSdkTests : IDisposable
         FB.LogOut();
         SocialSettings.Current = new SocialSettings();
         _host.Dispose();
-        Task.Run(async () => await _server.DisposeAsync()).GetAwaiter().GetResult();
+        _server.Dispose();
         Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
         Directory.Delete(_folder, recursive: true);
     }
@@ -65,7 +66,7 @@ public sealed class SocialSdkTests : IDisposable
         Assert.Same(token, login.AccessToken);
         Assert.Equal("1000", token.UserId);
         Assert.Equal(["public_profile", "user_friends"], token.Permissions);
-        Assert.InRange(token.ExpirationTime - DateTime.UtcNow, TimeSpan.FromMinutes(119), TimeSpan.FromMinutes(121));
+        Assert.InRange(token.ExpirationTime - DeviceClock.UtcDateTime, TimeSpan.FromMinutes(119), TimeSpan.FromMinutes(121));
         Assert.DoesNotContain(token.TokenString, token.ToString());
         Assert.Equal("Robin", Parse(me)["first_name"]);
         Assert.Equal((50, 10), (((List<object?>)Parse(first)["data"]!).Count, ((List<object?>)Parse(second)["data"]!).Count));
@@ -75,7 +76,7 @@ public sealed class SocialSdkTests : IDisposable
     [Fact]
     public void The_dialog_s_settings_cancel_fail_or_hold_back_the_friends_permission()
     {
-        var server = new Uri(_server.BaseAddress, "social/v1/");
+        var server = new Uri(_server.Host.BaseAddress, "social/v1/");
         Use(new SocialSettings { ServerUrl = server, LoginOutcome = SocialLoginOutcome.Cancel });
         var cancelled = Wait<LoginResult>(cb => FB.LogInWithReadPermissions(["public_profile"], cb));
         Use(new SocialSettings { ServerUrl = server, LoginOutcome = SocialLoginOutcome.Fail });

@@ -16,12 +16,12 @@ namespace EndToEnd.Tests.Boot;
 
 /// <summary>
 /// The client in this process, headless, booted as the game boots: the loader scene, the main scene whose start
-/// object starts the facade, then the scene flow from "Preloader" to "Lobby", against a local server.
+/// object starts the facade, then the scene flow from "Preloader" to "Lobby", against the local server in this
+/// process. Frames are stepped on the host's manual clock: the server answers each request in the next frame.
 /// </summary>
 sealed class BootClient : IDisposable
 {
     public const string LobbyScene = "Lobby";
-    const int FrameMilliseconds = 16;
 
     readonly List<float> _progress = [];
 
@@ -56,37 +56,39 @@ sealed class BootClient : IDisposable
 
     public ILoadingProgressProxy Loading => Core.RetrieveProxy<ILoadingProgressProxy>(typeof(ILoadingProgressProxy))!;
 
-    /// <summary>Starts a LOCAL build against the server at <paramref name="server"/>, with its files in <paramref name="dataRoot"/>.</summary>
-    public static BootClient Start(string dataRoot, string server)
+    /// <summary>Starts a LOCAL build against <paramref name="server"/>, with its files in <paramref name="dataRoot"/>.</summary>
+    public static BootClient Start(string dataRoot, BootServer server)
     {
         ProcessState.Reset();
         ProjectConfig.UseStatus(ProjectConfig.PROJECT_STATUS.LOCAL);
-        ApplicationDomain.Local = server;
-        return new BootClient(dataRoot);
+        ApplicationDomain.Local = server.HostAndPort;
+        var client = new BootClient(dataRoot);
+        server.Attach(client.Host);
+        return client;
     }
 
-    /// <summary>
-    /// Runs frames paced in real time, as the game runs them, so that the request queue's spacing is real time too
-    /// and the server receives the requests in the order they were started.
-    /// </summary>
+    /// <summary>Steps frames until the condition holds, for at most that many seconds of the clock.</summary>
     public void RunUntil(Func<bool> condition, double seconds = 20)
     {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
+        var frames = (int)Math.Ceiling(seconds / HeadlessHost.DefaultStep);
+        for (var frame = 0; !condition(); frame++)
         {
-            if (clock.Elapsed.TotalSeconds > seconds)
+            if (frame == frames)
                 throw new TimeoutException($"the condition did not hold within {seconds} s; warnings and errors:{Environment.NewLine}{Problems()}{Environment.NewLine}{string.Join(Environment.NewLine, Host.Log.Exceptions.Take(1))}");
-            Thread.Sleep(FrameMilliseconds);
             Host.Step();
             AttachOnceTheMainSceneIsActive();
         }
     }
 
-    /// <summary>Runs real-time-paced frames for that long.</summary>
+    /// <summary>Steps frames for that many seconds of the clock.</summary>
     public void RunFor(double seconds)
     {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        RunUntil(() => clock.Elapsed.TotalSeconds >= seconds, seconds + 1);
+        var frames = (int)Math.Ceiling(seconds / HeadlessHost.DefaultStep);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Host.Step();
+            AttachOnceTheMainSceneIsActive();
+        }
     }
 
     public void Dispose()

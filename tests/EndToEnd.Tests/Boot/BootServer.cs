@@ -1,101 +1,72 @@
 using System.Net.Http.Json;
 using System.Text.Json.Nodes;
-using LocalServer;
+using Platform.Headless;
+using Tests.Shared;
 
 namespace EndToEnd.Tests.Boot;
 
 /// <summary>
-/// The local game server in this process, profile "e2e", with its test routes; restartable on the same port.
-/// Its calls block on the thread pool: the game host owns the test thread's synchronisation context, which only
-/// its frames pump.
+/// The local game server in this process (see <see cref="InProcessServer"/>), profile "e2e", with its test routes;
+/// restartable on the same database.
 /// </summary>
 sealed class BootServer : IDisposable
 {
-    static readonly HttpClient Http = new();
+    readonly InProcessServer _server;
 
-    readonly LocalServerOptions _options;
-    LocalServerHost? _host;
+    BootServer(InProcessServer server) => _server = server;
 
-    BootServer(LocalServerOptions options, LocalServerHost host)
-    {
-        _options = options;
-        _host = host;
-        HostAndPort = host.HostAndPort;
-    }
+    /// <summary>What the client's "HTTP_SERVER" setting holds, kept across restarts.</summary>
+    public string HostAndPort => _server.HostAndPort;
 
-    /// <summary>"127.0.0.1:{port}", kept across restarts.</summary>
-    public string HostAndPort { get; }
+    public static BootServer Start(string folder) => new(InProcessServer.Start(folder));
 
-    public static BootServer Start(string folder)
-    {
-        var options = new LocalServerOptions
-        {
-            Port = 0,
-            DatabasePath = Path.Combine(folder, "server.db"),
-            Profile = "e2e",
-            DevControl = true,
-        };
-        var host = Block(() => LocalServerHost.StartAsync(options));
-        return new BootServer(options with { Port = host.BaseAddress.Port }, host);
-    }
+    /// <summary>The client's requests go to this server from now on, and its clock is the host's.</summary>
+    public void Attach(HeadlessHost client) => _server.Attach(client);
 
-    public void Stop()
-    {
-        if (_host is { } host)
-            Block(async () => await host.DisposeAsync());
-        _host = null;
-    }
+    public void Stop() => _server.Stop();
 
-    public void Restart()
-    {
-        Stop();
-        _host = Block(() => LocalServerHost.StartAsync(_options));
-    }
+    public void Restart() => _server.Restart();
 
     /// <summary>The script requests of the journal, sound-level changes left out.</summary>
     public List<JsonObject> ScriptRequests()
     {
-        var journal = Block(() => Http.GetFromJsonAsync<JsonArray>(new Uri(_host!.BaseAddress, "_dev/requests")));
+        var journal = InProcessServer.Block(() => _server.Http.GetFromJsonAsync<JsonArray>("_dev/requests"));
         return [.. journal!.OfType<JsonObject>().Where(e => ((string?)e["path"])!.EndsWith(".php", StringComparison.Ordinal)
             && (string?)e["action"] != "changeSoundLevel")];
     }
 
-    public JsonObject? Account(string externalId) => Block(async () =>
+    public JsonObject? Account(string externalId) => InProcessServer.Block(async () =>
     {
-        var answer = await Http.GetAsync(new Uri(_host!.BaseAddress, "_dev/accounts/" + Uri.EscapeDataString(externalId)));
+        var answer = await _server.Http.GetAsync("_dev/accounts/" + Uri.EscapeDataString(externalId));
         return answer.IsSuccessStatusCode ? await answer.Content.ReadFromJsonAsync<JsonObject>() : null;
     });
 
     /// <summary>Sets account fields, as a test's set-up does.</summary>
-    public void Patch(string externalId, JsonObject fields) => Block(async () =>
-        (await Http.PostAsJsonAsync(new Uri(_host!.BaseAddress, "_dev/accounts/" + Uri.EscapeDataString(externalId)), fields)).EnsureSuccessStatusCode());
+    public void Patch(string externalId, JsonObject fields) => InProcessServer.Block(async () =>
+        (await _server.Http.PostAsJsonAsync("_dev/accounts/" + Uri.EscapeDataString(externalId), fields)).EnsureSuccessStatusCode());
 
     /// <summary>A set-up action sent by another device, with the client's common fields.</summary>
-    public JsonObject Setup(string action, params (string Name, string Value)[] fields) => Block(async () =>
+    public JsonObject Setup(string action, params (string Name, string Value)[] fields) => InProcessServer.Block(async () =>
     {
         (string, string)[] common = [("v", "0.0.1"), ("network", "gst"), ("lang", "en"), ("vendor", "android"), ("cpv", "2"), ("json", "1"), ("decode", "true"), ("action", action)];
         var form = new FormUrlEncodedContent(common.Concat(fields).Select(f => new KeyValuePair<string, string>(f.Item1, f.Item2)));
-        var answer = await Http.PostAsync(new Uri(_host!.BaseAddress, "quellmark/api.setup.php"), form);
+        var answer = await _server.Http.PostAsync("quellmark/api.setup.php", form);
         return JsonNode.Parse(await answer.Content.ReadAsStringAsync())!.AsObject();
     });
 
     /// <summary>A live token of the fake social network's user.</summary>
-    public string SocialToken(string userId) => Block(async () =>
+    public string SocialToken(string userId) => InProcessServer.Block(async () =>
     {
         var form = new FormUrlEncodedContent([new("user_id", userId), new("permissions", "public_profile")]);
-        var answer = await Http.PostAsync(new Uri(_host!.BaseAddress, "social/v1/login"), form);
+        var answer = await _server.Http.PostAsync("social/v1/login", form);
         return JsonNode.Parse(await answer.Content.ReadAsStringAsync())!["access_token"]!.GetValue<string>();
     });
 
-    /// <summary>Adds a fault switch (match, fault, skip, times) and returns its id.</summary>
-    public void AddFault(JsonObject rule) => Block(async () =>
-        (await Http.PostAsJsonAsync(new Uri(_host!.BaseAddress, "_dev/faults"), rule)).EnsureSuccessStatusCode());
+    /// <summary>Adds a fault switch (match, fault, skip, times).</summary>
+    public void AddFault(JsonObject rule) => InProcessServer.Block(async () =>
+        (await _server.Http.PostAsJsonAsync("_dev/faults", rule)).EnsureSuccessStatusCode());
 
-    public void ClearFaults() => Block(async () => (await Http.DeleteAsync(new Uri(_host!.BaseAddress, "_dev/faults"))).EnsureSuccessStatusCode());
+    public void ClearFaults() => InProcessServer.Block(async () => (await _server.Http.DeleteAsync("_dev/faults")).EnsureSuccessStatusCode());
 
-    public void Dispose() => Stop();
-
-    static T Block<T>(Func<Task<T>> call) => Task.Run(call).GetAwaiter().GetResult();
-
-    static void Block(Func<Task> call) => Task.Run(call).GetAwaiter().GetResult();
+    public void Dispose() => _server.Dispose();
 }

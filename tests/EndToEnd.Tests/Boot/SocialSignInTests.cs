@@ -27,7 +27,7 @@ public sealed class SocialSignInTests : IDisposable
     public void A_guest_who_signs_in_becomes_the_social_account_and_reloads_it_with_the_token()
     {
         using var server = BootServer.Start(_folder);
-        using var client = BootClient.Start(Path.Combine(_folder, "client"), server.HostAndPort);
+        using var client = BootClient.Start(Path.Combine(_folder, "client"), server);
         client.RunUntil(() => client.InLobby);
         var (guestId, guestKey) = (client.Player.ExternalId!, client.Player.AuthKey);
         SignIn(client, server);
@@ -59,7 +59,7 @@ public sealed class SocialSignInTests : IDisposable
         var otherKey = server.Setup("loadUserAuthData", ("eid", "other|gst"), ("gid", "other"))["authKey"]!.GetValue<string>();
         server.Setup("changeNetwork", ("eid", "1000|fb"), ("ak", otherKey), ("gid", "other"), ("external_data", server.SocialToken("1000")));
         server.Patch("1000|fb", new JsonObject { ["credits"] = 20, ["rating"] = 1500, ["level"] = 2 });
-        using var client = BootClient.Start(Path.Combine(_folder, "client"), server.HostAndPort);
+        using var client = BootClient.Start(Path.Combine(_folder, "client"), server);
         client.RunUntil(() => client.InLobby);
         server.Patch(client.Player.ExternalId!, new JsonObject { ["credits"] = 777, ["rating"] = 300 });
         SignIn(client, server);

@@ -16,7 +16,7 @@ public sealed class StartUpChainTests : IDisposable
     public void A_new_guest_runs_the_chain_once_per_step_with_the_fields_of_each_request()
     {
         using var server = BootServer.Start(_folder);
-        using (var client = BootClient.Start(ClientData, server.HostAndPort))
+        using (var client = BootClient.Start(ClientData, server))
         {
             client.RunUntil(() => client.InLobby);
             client.RunFor(1);
@@ -50,12 +50,12 @@ public sealed class StartUpChainTests : IDisposable
     {
         using var server = BootServer.Start(_folder);
         string? first;
-        using (var client = BootClient.Start(ClientData, server.HostAndPort))
+        using (var client = BootClient.Start(ClientData, server))
         {
             client.RunUntil(() => client.InLobby);
             first = client.Player.ExternalId;
         }
-        using (var client = BootClient.Start(ClientData, server.HostAndPort))
+        using (var client = BootClient.Start(ClientData, server))
         {
             client.RunUntil(() => client.InLobby);
             Assert.Equal(first, client.Player.ExternalId);
@@ -69,7 +69,7 @@ public sealed class StartUpChainTests : IDisposable
     {
         using var server = BootServer.Start(_folder);
         server.Stop();
-        using var client = BootClient.Start(ClientData, server.HostAndPort);
+        using var client = BootClient.Start(ClientData, server);
 
         client.RunUntil(() => client.ConnectionProblems == 1);
         client.RunFor(0.5);

@@ -21,7 +21,7 @@ public sealed class BackKeyOrderTests : IDisposable
     public void Escape_closes_the_topmost_popup_or_screen_one_at_a_time()
     {
         using var server = BootServer.Start(_folder);
-        using var client = BootClient.Start(Path.Combine(_folder, "client"), server.HostAndPort);
+        using var client = BootClient.Start(Path.Combine(_folder, "client"), server);
         client.RunUntil(() => client.InLobby, 60);
         Wait(client, 1);
         if (client.Host.Exists("ChooseLanguage"))
@@ -99,14 +99,13 @@ public sealed class BackKeyOrderTests : IDisposable
         Fast(client, () => FrameTime.RealTimeSinceStartup >= until, gameSeconds + 1);
     }
 
-    /// <summary>Frames a little faster than real time, as long as the loopback server keeps up.</summary>
+    /// <summary>Steps frames until the condition holds, for at most that much game time.</summary>
     static void Fast(BootClient client, Func<bool> condition, double gameSeconds)
     {
         var until = FrameTime.RealTimeSinceStartup + gameSeconds;
         while (!condition())
         {
             Assert.True(FrameTime.RealTimeSinceStartup < until, $"not there within {gameSeconds} s of game time, in {ProjectFacade.CurrentSceneName}");
-            Thread.Sleep(2);
             client.Host.Step();
         }
     }

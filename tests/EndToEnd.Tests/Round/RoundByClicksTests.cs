@@ -13,7 +13,7 @@ namespace EndToEnd.Tests.Round;
 
 /// <summary>
 /// A guest plays a whole round headless by clicking the views' objects by name, as a person would with the mouse,
-/// against the local server: the hall, play, the called numbers on the cards, the bingo buttons.
+/// against the local server in this process: the hall, play, the called numbers on the cards, the bingo buttons.
 /// </summary>
 [Collection("Host")]
 public sealed class RoundByClicksTests : IDisposable
@@ -30,7 +30,7 @@ public sealed class RoundByClicksTests : IDisposable
     public void Cells_daubed_by_clicks_are_daubed_in_the_model_and_on_the_cards_and_the_round_ends_in_the_pre_rewards()
     {
         using var server = BootServer.Start(_folder);
-        using var client = BootClient.Start(Path.Combine(_folder, "client"), server.HostAndPort);
+        using var client = BootClient.Start(Path.Combine(_folder, "client"), server);
         client.RunUntil(() => client.InLobby, 60);
         _probe = new RawTermProbe(client.Host);
         CloseLanguageChoice(client);
@@ -78,7 +78,7 @@ public sealed class RoundByClicksTests : IDisposable
     public void The_lobby_plays_its_track_after_the_first_tap_and_entering_a_round_changes_the_track_once()
     {
         using var server = BootServer.Start(_folder);
-        using var client = BootClient.Start(Path.Combine(_folder, "client"), server.HostAndPort);
+        using var client = BootClient.Start(Path.Combine(_folder, "client"), server);
         client.RunUntil(() => client.InLobby, 60);
         var music = new List<string>();
         var requests = new List<string?>();
@@ -191,14 +191,13 @@ public sealed class RoundByClicksTests : IDisposable
         client.Host.Click(name);
     }
 
-    /// <summary>Frames a little faster than real time, as long as the loopback server keeps up.</summary>
+    /// <summary>Steps frames until the condition holds, for at most that much game time.</summary>
     static void Fast(BootClient client, Func<bool> condition, double gameSeconds, Func<string>? state = null)
     {
         var until = FrameTime.RealTimeSinceStartup + gameSeconds;
         while (!condition())
         {
             Assert.True(FrameTime.RealTimeSinceStartup < until, $"not there within {gameSeconds} s of game time, in {ProjectFacade.CurrentSceneName} {state?.Invoke()}");
-            Thread.Sleep(2);
             client.Host.Step();
             if (++_frames % 10 == 0)
                 _probe?.Look();

@@ -36,7 +36,7 @@ public sealed class PurchaseTests : IDisposable
             DialogAnswer = answer,
             TransactionsFile = Path.Combine(_folder, "transactions.json"),
         };
-        var client = BootClient.Start(Path.Combine(_folder, "client"), server.HostAndPort);
+        var client = BootClient.Start(Path.Combine(_folder, "client"), server);
         try
         {
             client.RunUntil(() => client.InLobby && client.Core.RetrieveProxy<IBillingProxy>(typeof(IBillingProxy))?.IsReady == true);

@@ -21,11 +21,15 @@ public sealed class BrokerEnvironment
 
     public long UnixSeconds => (Clock.UtcNow - DateTime.UnixEpoch.Ticks) / TimeSpan.TicksPerSecond;
 
-    /// <summary>The device clock and time-seeded generators.</summary>
-    public static BrokerEnvironment Device() => new()
+    /// <summary>The device clock and generators seeded by the host's seed, or by the clock when it has none.</summary>
+    public static BrokerEnvironment Device()
     {
-        Clock = DeviceClock.Current,
-        Random = new XorShiftRandom(Environment.TickCount),
-        BotRandom = new XorShiftRandom(Environment.TickCount ^ 0x5bd1e995),
-    };
+        var seed = App.Seed ?? Environment.TickCount;
+        return new()
+        {
+            Clock = DeviceClock.Current,
+            Random = new XorShiftRandom(seed),
+            BotRandom = new XorShiftRandom(seed ^ 0x5bd1e995),
+        };
+    }
 }

@@ -67,8 +67,13 @@ public sealed partial class ProfileNewBehaviour
         view._tabsRoot = area.Object;
         view._tabsData.Add(new ProfileTab
         {
-            Type = type, Template = template, TabBtn = button.Get<Shape>(), BtnTab = button.Get<Button>(),
-            ImgActiveBtn = TabActive, ImgDisableBtn = TabInactive, TextBtn = text,
+            Type = type,
+            Template = template,
+            TabBtn = button.Get<Shape>(),
+            BtnTab = button.Get<Button>(),
+            ImgActiveBtn = TabActive,
+            ImgDisableBtn = TabInactive,
+            TextBtn = text,
         });
         return button;
     }

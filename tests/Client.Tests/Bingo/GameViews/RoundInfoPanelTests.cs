@@ -1,5 +1,6 @@
 using BingoGame.API;
 using BingoGame.Impl;
+using BingoGame.Views;
 using Client.Tests.Project.Lobby;
 using Engine.UI.API;
 using Engine.UI.Impl;
@@ -51,6 +52,38 @@ public sealed class RoundInfoPanelTests : IDisposable
         var icon = _game.Ui.Host.Find("RoundInfoPanel/IconDoublePayout")!;
         Assert.True(System.Numerics.Vector3.Distance(icon.Rect.Position, badge.Rect.Position) < 0.01f);
         Assert.Same(badge, ShowRewards());
+    }
+
+    RoundCounterBehaviour Counter(string name) => _game.Ui.Host.Find("RoundInfoPanel/" + name)!.GetComponent<RoundCounterBehaviour>()!;
+
+    void State(int stopAt, int bingos, int users, int cards, bool awarded = false) =>
+        _game.Ui.Core.SendNotice(BingoGameNoticeKey.RoomStateUpdated,
+            new RoomStateData { BingoCountToStopRound = stopAt, BingoCount = bingos, UsersCount = users, CardsCount = cards, IsUserHaveAwards = awarded });
+
+    [Fact]
+    public void The_counters_show_the_round_and_all_drop_to_nothing_once_the_players_round_is_awarded()
+    {
+        var (left, users, cards) = (Counter("BingoLeft"), Counter("UsersInRound"), Counter("CardsInRound"));
+        var white = left.TextColor;
+
+        State(30, 5, 7, 19);
+        Assert.Equal(("25", "7", "19"), (left.Text, users.Text, cards.Text));
+        Assert.Equal(white, left.TextColor);
+
+        // A later number comes with the show animation, and from 10 down it is red for good.
+        State(30, 21, 7, 19);
+        Assert.Equal("25", left.Text);
+        _game.Ui.Host.RunFor(0.5);
+        Assert.Equal("9", left.Text);
+        Assert.Equal(GameArt.Red, left.TextColor);
+        State(30, 5, 0, 19);
+        Assert.False(users.IsTextShown);
+        Assert.True(cards.IsTextShown);
+
+        State(30, 29, 7, 19, awarded: true);
+        _game.Ui.Host.RunFor(0.5);
+        Assert.Equal(("", false, false), (left.Text, users.IsTextShown, cards.IsTextShown));
+        Assert.Equal((0, 0, 0), (left.Counter, users.Counter, cards.Counter));
     }
 
     [Fact]

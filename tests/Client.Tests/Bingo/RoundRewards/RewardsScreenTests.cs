@@ -57,7 +57,10 @@ public sealed class RewardsScreenTests : IDisposable
     [Fact]
     public void Fast_forward_stops_the_steps_marks_the_model_and_shows_the_summary_whose_button_starts_the_next_round()
     {
-        var view = Show(LevelUpRound());
+        var player = new global::Project.Users.ProjectPlayerProxy();
+        _ui.Core.RegisterProxy(typeof(global::Engine.Users.API.IPlayerProxy), player);
+        (player.CurrentStars, player.AwardedStars) = (35, 2);
+        var view = Show(LevelUpRound() with { CollectionData = new RewardsCollectionData { CollectionCode = "ep1", ItemId = 5 } });
         _ui.Host.RunUntil(() => _ui.Host.IsDrawn("BtnFastForward"), 10);
         _ui.Host.Click("BtnFastForward");
         _ui.Host.RunFor(1);
@@ -69,6 +72,9 @@ public sealed class RewardsScreenTests : IDisposable
         Assert.Equal(("1", "0"), (_ui.Host.TextOf("WheelTile/Tickets"), _ui.Host.TextOf("WheelTile/Boosters")));
         Assert.True(State().IsFastReward);
         Assert.False(NextRoundAsked());
+        // The skipped collection step still gives the player the round's piece, once; the stars are brought up to date.
+        Assert.Equal([(object?)5], _ui.Core.All.Where(n => n.Key.Equals(global::Project.Collections.ProjectCollectionsNoticeKey.AddAwardedCollectionToUser)).Select(n => n.Body));
+        Assert.Equal(15, player.StarsCount);
 
         _ui.Host.RunFor(20);
         Assert.False(NextRoundAsked());

@@ -4,11 +4,11 @@ using Engine.Device.API;
 using Engine.Settings.Impl;
 using Engine.Users.API;
 using Engine.Utils;
-using LocalServer;
 using Microsoft.Data.Sqlite;
 using Project.Users;
 using Support.API;
 using Support.Impl;
+using Tests.Shared;
 
 namespace Client.Tests.Bingo.Support;
 
@@ -49,14 +49,15 @@ public sealed class SupportRequestTests
     }
 
     [Fact]
-    public async Task The_local_server_stores_a_request_and_refuses_an_empty_address_with_its_code()
+    public void The_local_server_stores_a_request_and_refuses_an_empty_address_with_its_code()
     {
         var folder = Directory.CreateTempSubdirectory("support-server-").FullName;
         var database = Path.Combine(folder, "server.db");
-        await using (var server = await LocalServerHost.StartAsync(new LocalServerOptions { Port = 0, DatabasePath = database }))
-        using (var http = new HttpClient { BaseAddress = server.BaseAddress })
+        using (var server = InProcessServer.Start(folder, "default"))
         using (var link = new LinkHost(server.HostAndPort))
         {
+            server.Attach(link.Host);
+            var http = server.Http;
             link.Core.RetrieveProxy<VersionSettingsProxy>(typeof(VersionSettingsProxy))!.Protocol = "2";
             link.Server.HttpServerPath = "/quellmark/";
             var key = AuthKey(http, "sup2|gst");
@@ -125,7 +126,6 @@ public sealed class SupportRequestTests
         return player;
     }
 
-    // Blocking on purpose: the engine host runs continuations on its frame loop, which is not stepped while waiting.
     static string AuthKey(HttpClient http, string externalId)
     {
         var fields = new List<KeyValuePair<string, string>>
@@ -133,8 +133,10 @@ public sealed class SupportRequestTests
             new("v", "1.2.3"), new("network", "gst"), new("lang", "en"), new("vendor", "android"), new("cpv", "2"),
             new("action", "loadUserAuthData"), new("adid", ""), new("json", "1"), new("decode", "true"), new("eid", externalId), new("gid", externalId.Split('|')[0]),
         };
-        using var answer = http.PostAsync("/quellmark/api.setup.php", new FormUrlEncodedContent(fields)).GetAwaiter().GetResult();
-        var body = JsonNode.Parse(answer.Content.ReadAsStringAsync().GetAwaiter().GetResult())!;
-        return body["authKey"]!.GetValue<string>();
+        return InProcessServer.Block(async () =>
+        {
+            using var answer = await http.PostAsync("/quellmark/api.setup.php", new FormUrlEncodedContent(fields));
+            return JsonNode.Parse(await answer.Content.ReadAsStringAsync())!["authKey"]!.GetValue<string>();
+        });
     }
 }

@@ -20,6 +20,22 @@ public sealed class BingoBrokerServiceTests : IDisposable
     }
 
     [Fact]
+    public void The_room_servers_generators_follow_the_hosts_seed_so_that_a_round_can_be_replayed()
+    {
+        // The host runs with seed 1.
+        Assert.Equal(1, App.Seed);
+        var (first, second) = (BrokerEnvironment.Device(), BrokerEnvironment.Device());
+        var expected = new XorShiftRandom(1);
+
+        for (var i = 0; i < 5; i++)
+        {
+            var draw = expected.NextUInt();
+            Assert.Equal((draw, draw), (first.Random.NextUInt(), second.Random.NextUInt()));
+        }
+        Assert.NotEqual(new XorShiftRandom(1).NextUInt(), first.BotRandom.NextUInt());
+    }
+
+    [Fact]
     public void The_service_loads_its_settings_and_beats_from_the_frames_in_offline_mode()
     {
         var service = new SceneObject("Broker").AddComponent<BingoBrokerService>();

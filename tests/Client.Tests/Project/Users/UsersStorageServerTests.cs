@@ -4,9 +4,9 @@ using Engine.Settings.Impl;
 using Engine.Users.API;
 using Engine.UsersStorage.API;
 using Engine.UsersStorage.Impl;
-using LocalServer;
 using Platform.Serialization;
 using Project.Users;
+using Tests.Shared;
 
 namespace Client.Tests.Project.Users;
 
@@ -17,13 +17,14 @@ public sealed class UsersStorageServerTests
     const string Eid = "storage1|gst";
 
     [Fact]
-    public async Task The_account_fills_the_player_and_the_profile_is_stored_and_read_back_through_the_server()
+    public void The_account_fills_the_player_and_the_profile_is_stored_and_read_back_through_the_server()
     {
         var folder = Directory.CreateTempSubdirectory("users-server-").FullName;
-        await using (var server = await LocalServerHost.StartAsync(new LocalServerOptions { Port = 0, DatabasePath = Path.Combine(folder, "server.db") }))
-        using (var http = new HttpClient { BaseAddress = server.BaseAddress })
+        using (var server = InProcessServer.Start(folder, "default"))
         using (var link = new LinkHost(server.HostAndPort))
         {
+            server.Attach(link.Host);
+            var http = server.Http;
             link.Core.RetrieveProxy<VersionSettingsProxy>(typeof(VersionSettingsProxy))!.Protocol = "2";
             link.Server.HttpServerPath = "/quellmark/";
             link.Core.InstallExtension(new ProjectUsersExtension());
@@ -70,7 +71,10 @@ public sealed class UsersStorageServerTests
             new("cpv", "2"), new("action", action), new("adid", ""), new("json", "1"), new("decode", "true"),
         };
         fields.AddRange(own.Select(field => new KeyValuePair<string, string>(field.Name, field.Value)));
-        using var answer = http.PostAsync("/quellmark/api.setup.php", new FormUrlEncodedContent(fields)).GetAwaiter().GetResult();
-        return (JsonObject)JsonNode.Parse(answer.Content.ReadAsStringAsync().GetAwaiter().GetResult())!;
+        return InProcessServer.Block(async () =>
+        {
+            using var answer = await http.PostAsync("/quellmark/api.setup.php", new FormUrlEncodedContent(fields));
+            return (JsonObject)JsonNode.Parse(await answer.Content.ReadAsStringAsync())!;
+        });
     }
 }

@@ -50,7 +50,7 @@ public partial class RoundInfoPanelBehaviour
         counter.Label("Caption", caption, 15f, GameArt.Gold).Top(0, -6).Size(90, 22);
         var text = counter.Label("Value", "", 40f, Color.White).Stretch(0, 26, 0, 4).Get<Text>();
         var view = counter.Object.AddComponent<RoundCounterBehaviour>();
-        view.SetField(text);
+        view.SetField(text, name == "BingoLeft");
         return view;
     }
 

@@ -66,11 +66,13 @@ public class RoundInfoPanelMediator<TBehaviour>(UIComponentConfigBase config, Sc
         UpdateCounters(data);
     }
 
+    /// <summary>Once the player's round is awarded it is over for them: every counter drops to 0.</summary>
     void UpdateCounters(RoomStateData data)
     {
-        Behaviour?.BingoLeft?.UpdateCounter(Math.Max(0, data.BingoCountToStopRound - data.BingoCount));
-        Behaviour?.UsersInRound?.UpdateCounter(data.UsersCount);
-        Behaviour?.CardsInRound?.UpdateCounter(data.CardsCount);
+        var over = data.IsUserHaveAwards;
+        Behaviour?.BingoLeft?.UpdateCounter(over ? 0 : data.BingoCountToStopRound - data.BingoCount);
+        Behaviour?.UsersInRound?.UpdateCounter(over ? 0 : data.UsersCount);
+        Behaviour?.CardsInRound?.UpdateCounter(over ? 0 : data.CardsCount);
     }
 
     void OnShowBoosterInRoundInfo(BoosterType[] boosters) => Behaviour?.UpdateBoosters(boosters);

@@ -51,7 +51,7 @@ public sealed partial class RoundInfoPanelMobileBehaviour
         counter.Label("Caption", caption, 18f, GameArt.Gold).Top(0, -6).Size(100, 26);
         var text = counter.Label("Value", "", 52f, Color.White).Stretch(0, 30, 0, 4).Get<Text>();
         var view = counter.Object.AddComponent<RoundCounterBehaviour>();
-        view.SetField(text);
+        view.SetField(text, name == "BingoLeft");
         return view;
     }
 

@@ -2,13 +2,17 @@ using Broker.API;
 using Engine;
 using Engine.UI.API;
 using Engine.UI.Impl;
+using Engine.Users.API;
 using Framework;
 using Korvane.Ads;
 using Korvane.Audio;
 using Korvane.Constants;
 using Korvane.Services;
 using Platform.Scenes;
+using Project.Application;
+using Project.Collections;
 using Project.UI;
+using Project.Users;
 using Rewards.API;
 
 namespace Rewards.Impl;
@@ -29,7 +33,10 @@ public sealed class RewardsMediator(UIComponentConfigBase config, SceneObject te
     const string ClickSound = "click";
     const int NextRoundHall = 1;
 
+    const int StarsPerAwardedStar = 10;
+
     IAdsManager? _adsManager;
+    bool _isCollectionClaimed;
 
     protected override void OnRegister()
     {
@@ -44,7 +51,10 @@ public sealed class RewardsMediator(UIComponentConfigBase config, SceneObject te
         CheckRewardedVideo();
         view.HideRoundInfoAction = () => SendNotice(UINoticeKey.ShowScene, "Rewards");
         view.ClaimAdsAction = ClaimAds;
+        view.ClaimCollectionAwardsAction = ClaimCollectionAwards;
         view.ClaimAwardsFastForwardAction = ClaimAwardsFastForward;
+        view.CallBrokerAddAwardedCollectionAction = AddAwardedCollection;
+        view.UpdateLeaderboardStarsAction = UpdateLeaderboardStars;
         view.SetHolidayCounterVisibility(false);
         Show();
     }
@@ -61,6 +71,7 @@ public sealed class RewardsMediator(UIComponentConfigBase config, SceneObject te
             view.ClaimCollectionAwardsAction = null;
             view.ClaimAwardsFastForwardAction = null;
             view.CallBrokerAddAwardedCollectionAction = null;
+            view.UpdateLeaderboardStarsAction = null;
             view.PlaySoundEventJingleAction = null;
             view.PlaySoundCoinCountleAction = null;
         }
@@ -104,10 +115,35 @@ public sealed class RewardsMediator(UIComponentConfigBase config, SceneObject te
         SendNotice(ProjectUINoticeKey.ShowGame, NextRoundHall);
     }
 
+    RewardsData StoredRewards => Config != null ? GetProxy<UIStateProxy>()?.GetComponentState<RewardsData>(Config) ?? default : default;
+
+    void ClaimCollectionAwards()
+    {
+        _isCollectionClaimed = true;
+        SendNotice(ProjectGameApiConfig.CollectEpisodeAward.RequestNoticeKey, StoredRewards.CollectionData.CollectionCode);
+    }
+
+    void AddAwardedCollection() => SendNotice(ProjectCollectionsNoticeKey.AddAwardedCollectionToUser, StoredRewards.CollectionData.ItemId);
+
+    void UpdateLeaderboardStars()
+    {
+        if (GetProxy<IPlayerProxy, IProjectPlayerProxy>() is { } player)
+            player.StarsCount = player.CurrentStars - (player.AwardedStars * StarsPerAwardedStar);
+    }
+
+    /// <summary>
+    /// The skipped steps still pay: the round's collection piece goes to the player unless it was claimed here, and
+    /// the star count is brought up to date.
+    /// </summary>
     void ClaimAwardsFastForward()
     {
         var state = GetProxy<UIStateProxy>();
-        if (state != null && Config != null)
-            state.SetComponentState(Config, state.GetComponentState<RewardsData>(Config) with { IsFastReward = true });
+        if (state == null || Config == null)
+            return;
+        var rewards = state.GetComponentState<RewardsData>(Config) with { IsFastReward = true };
+        state.SetComponentState(Config, rewards);
+        if (rewards.CollectionData.ItemId != 0 && !_isCollectionClaimed)
+            AddAwardedCollection();
+        UpdateLeaderboardStars();
     }
 }
