@@ -1,40 +1,40 @@
 using Korvane.Constants;
+using Sdk.Store;
 
 namespace Korvane.Analytics;
 
-/// <summary>The analytics service: events queue until it has loaded, then go to every sink.</summary>
+/// <summary>The analytics service: typed and custom events, handed to every sink of the build's store.</summary>
 public interface IAnalyticsManager
 {
-    const string ResourceAddEvent = "pl_resources_add";
-    const string ResourceRemoveEvent = "pl_resources_remove";
-    const string ResourcesBalanceEvent = "pl_resources_balance";
-
-    void CustomEvent(string eventKey, int amount, Dictionary<string, object>? parameters);
-
-    /// <summary>"pl_resources_add": a gain of a kit currency with the balance after it.</summary>
-    void ResourceAdd(CURRENCY? currency, int amount, string itemId, string itemType, PLACE placement, int balance, Dictionary<string, object>? parameters) =>
-        CustomEvent(ResourceAddEvent, amount, ResourceParameters(currency, amount, itemId, itemType, placement, balance, parameters));
-
-    /// <summary>"pl_resources_remove": a spend of a kit currency with the balance after it.</summary>
-    void ResourceRemove(CURRENCY? currency, int amount, string itemId, string itemType, PLACE placement, int balance, Dictionary<string, object>? parameters) =>
-        CustomEvent(ResourceRemoveEvent, amount, ResourceParameters(currency, amount, itemId, itemType, placement, balance, parameters));
-
-    /// <summary>"pl_resources_balance": the balance of a kit currency at start.</summary>
-    void ResourcesBalance(CURRENCY? currency, int balance, Dictionary<string, object>? parameters)
-    {
-        var all = new Dictionary<string, object>(parameters ?? []) { ["pr_currency"] = currency?.ToString() ?? "", ["pr_balance"] = balance };
-        CustomEvent(ResourcesBalanceEvent, balance, all);
-    }
-
-    static Dictionary<string, object> ResourceParameters(CURRENCY? currency, int amount, string itemId, string itemType, PLACE placement, int balance,
-        Dictionary<string, object>? parameters) =>
-        new(parameters ?? [])
-        {
-            ["pr_currency"] = currency?.ToString() ?? "",
-            ["pr_amount"] = amount,
-            ["pr_content_id"] = itemId,
-            ["pr_item_type"] = itemType,
-            ["pr_placement"] = placement.ToString(),
-            ["pr_balance"] = balance,
-        };
+    void TutorialCompleted(int step = 0, Dictionary<string, object>? custom = null);
+    void TutorialStarted(Dictionary<string, object>? custom = null);
+    void UserLevelAchieved(int level, Dictionary<string, object>? custom = null);
+    void LevelCompleted(int level, string levelType, int score, Dictionary<string, object>? custom = null);
+    void LevelFailed(int level, string levelType, int score, Dictionary<string, object>? custom = null);
+    void LevelOpened(int level, string levelType, Dictionary<string, object>? custom = null);
+    void LevelStarted(int level, string levelType, Dictionary<string, object>? custom = null);
+    void NewScore(int level, string levelType, int score, Dictionary<string, object>? custom = null);
+    void AchievementUnlocked(string achievementID, Dictionary<string, object>? custom = null);
+    void ResourcesBalance(CURRENCY? currency, int amount, Dictionary<string, object>? custom = null);
+    void ResourceAdd(CURRENCY? currency, int amount, string itemID, string itemType, PLACE placement, int userBalance, Dictionary<string, object>? custom = null);
+    void ResourceAdd(string currency, int amount, string itemID, string itemType, string placement, int userBalance, Dictionary<string, object>? custom = null);
+    void ResourceRemove(CURRENCY? currency, int amount, string itemID, string itemType, PLACE placement, int userBalance, Dictionary<string, object>? custom = null);
+    void ResourceRemove(string currency, int amount, string itemID, string itemType, string placement, int userBalance, Dictionary<string, object>? custom = null);
+    void PurchaseCanceled(string currency, string price, string itemID, string placement);
+    void PurchaseFailed(string currency, string price, string itemID, PurchaseFailureReason reason, string placement);
+    void PurchaseInitiatedCheckout(string currency, string price, string itemID, string placement);
+    void PurchaseSuccess(string currency, string price, string itemID, string placement, string receipt);
+    void PurchaseSuccess(string currency, string price, string itemID, string itemType, string placement, string receipt);
+    void AdRevenue(string currency, double revenue, string network, string format, string placement);
+    void RequestCheckout(string id, PLACE placement, Dictionary<string, object>? custom = null);
+    void RequestCheckout(string id, string placement, Dictionary<string, object>? custom = null);
+    void RequestSuccess(string id, PLACE placement, Dictionary<string, object>? custom = null);
+    void RequestSuccess(string id, string placement, Dictionary<string, object>? custom = null);
+    void ShareCheckout(string id, PLACE placement, Dictionary<string, object>? custom = null);
+    void ShareSuccess(string id, PLACE placement, Dictionary<string, object>? custom = null);
+    void SocialSignUp(Dictionary<string, object>? custom = null);
+    void CustomEvent(string eventKey, int amount = 0, Dictionary<string, object>? parameters = null);
+    bool IsLoaded { get; }
+    bool IsTesterUser { get; }
+    void LogDebug(string newMessage, bool force = false);
 }
