@@ -64,7 +64,7 @@ public sealed class LocalServerHost : IAsyncDisposable
     /// Starts the server for the game: port 8780, or a free port when that one is taken, with its database in
     /// <paramref name="dataFolder"/> and its request log, if wanted, in <paramref name="log"/>.
     /// </summary>
-    public static async Task<LocalServerHost> StartEmbeddedAsync(string dataFolder, TextWriter? log = null, int? seed = null, CancellationToken cancellationToken = default)
+    public static async Task<LocalServerHost> StartEmbeddedAsync(string dataFolder, TextWriter? log = null, int? seed = null, IServerClock? clock = null, CancellationToken cancellationToken = default)
     {
         var options = new LocalServerOptions
         {
@@ -72,6 +72,7 @@ public sealed class LocalServerHost : IAsyncDisposable
             DatabasePath = Path.Combine(dataFolder, EmbeddedDatabaseName),
             Log = log,
             Seed = seed,
+            Clock = clock ?? new SystemServerClock(),
         };
         try
         {

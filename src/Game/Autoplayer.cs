@@ -8,6 +8,7 @@ using Platform.Input;
 using Platform.Scenes;
 using Platform.UI;
 using Project;
+using Engine.Http.Impl;
 using Engine.UI.API;
 using Engine.UI.Impl;
 using Project.UI;
@@ -42,6 +43,7 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
 
     /// <summary>The play button of the lobby's hall.</summary>
     const string HallButton = "BtnHallPlay";
+    const string ReconnectButton = "ConnectionLost/BtnReconnect";
 
     readonly List<SceneObject> _found = [];
     readonly List<CellBehaviour> _cells = [];
@@ -58,13 +60,17 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
     (string Over, string Target)? _covered;
     bool _backPressed;
     double _lastBack = double.NegativeInfinity;
+    double _lastReconnect = double.NegativeInfinity;
     double _sceneShownAt;
     string? _lastScene;
 
     public int RoundsPlayed { get; private set; }
 
-    /// <summary>The rounds are played, and the last one's rewards have been on screen for a moment.</summary>
-    public bool IsDone => RoundsPlayed >= rounds && SceneAge >= 2 * LookSeconds;
+    /// <summary>
+    /// The rounds are played, the last one's rewards have been on screen for a moment, and no critical request (the
+    /// round's results, the award) is still on its way or waiting for a retry.
+    /// </summary>
+    public bool IsDone => RoundsPlayed >= rounds && SceneAge >= 2 * LookSeconds && !HasCriticalWork();
 
     double SceneAge => FrameTime.RealTimeSinceStartup - _sceneShownAt;
 
@@ -72,6 +78,8 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
     public void Step()
     {
         if (ContinueClick())
+            return;
+        if (Reconnect())
             return;
         if (_covered is not null && FrameTime.RealTimeSinceStartup - _lastBack > RetrySeconds)
         {
@@ -117,6 +125,27 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
                 break;
         }
     }
+
+    /// <summary>
+    /// The connection-lost popup: a player reads it a moment, then presses RECONNECT, and does nothing else while
+    /// it is up (its back key would drop the requests it keeps).
+    /// </summary>
+    bool Reconnect()
+    {
+        SceneObject.FindAll(ReconnectButton.Split('/')[^1], _found);
+        if (!_found.Any(button => button.ActiveInHierarchy))
+            return false;
+        if (FrameTime.RealTimeSinceStartup - _lastReconnect >= LookSeconds && TryClick(ReconnectButton))
+        {
+            _lastReconnect = FrameTime.RealTimeSinceStartup;
+            Console.WriteLine("Autoplay: reconnect");
+        }
+        _covered = null;
+        return true;
+    }
+
+    static bool HasCriticalWork() =>
+        Core()?.RetrieveProxy<PendingRequestProxy>(typeof(PendingRequestProxy)) is { HasCriticalWork: true };
 
     void EnterHall()
     {

@@ -67,6 +67,31 @@ public static class CommandLine
         return true;
     }
 
+    /// <summary>
+    /// Whether the folders the options name can be used: the data folder must be a folder the game can write in,
+    /// and a screenshot's folder must exist. Null when they can, else why not.
+    /// </summary>
+    public static string? CheckPaths(GameOptions options)
+    {
+        if (options.DataDir is { } data)
+        {
+            try
+            {
+                Directory.CreateDirectory(data);
+                var probe = Path.Combine(data, $".write-check-{Environment.ProcessId}");
+                File.WriteAllText(probe, "");
+                File.Delete(probe);
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+            {
+                return $"the data folder '{data}' cannot be used: {ex.Message}";
+            }
+        }
+        if (options.Screenshot is { } shot && Path.GetDirectoryName(Path.GetFullPath(shot)) is { } folder && !Directory.Exists(folder))
+            return $"the screenshot's folder '{folder}' does not exist";
+        return null;
+    }
+
     static bool NeedsValue(string name) => name is "--server" or "--data-dir" or "--frames" or "--timeout"
         or "--exit-on-scene" or "--settle" or "--screenshot" or "--window" or "--build-status" or "--autoplay" or "--seed" or "--clicks";
 

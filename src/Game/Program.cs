@@ -33,6 +33,13 @@ public static class Program
             Console.WriteLine(CommandLine.Usage);
             return ExitCodes.Success;
         }
+        if (CommandLine.CheckPaths(options) is { } unusable)
+        {
+            Console.Error.WriteLine($"Bingo: {unusable}");
+            Console.Error.WriteLine(CommandLine.Usage);
+            return ExitCodes.BadUsage;
+        }
+        var wall = System.Diagnostics.Stopwatch.StartNew();
         if (options.BuildStatus is { } status)
             ProjectConfig.UseStatus(status);
         if (options.Server is { } server)
@@ -46,14 +53,16 @@ public static class Program
         var scripted = options.Autoplay is null && options.Clicks is null ? null : new ScriptedInputBackend(backend);
         GameScenes.Register();
         using var host = GameHost.Create(scripted ?? backend, new HostOptions { DataRoot = options.DataDir, Seed = options.Seed });
-        var embedded = options.Server is null ? StartEmbeddedServer(options.Seed) : null;
+        LocalServerHost? embedded = null;
+        if (options.Server is null && !TryStartEmbeddedServer(options.Seed, fastClock: options.Headless && scripted is not null, out embedded))
+            return ExitCodes.Failed;
         SocialSettings.Current = new SocialSettings { ServerUrl = new Uri($"http://{ApplicationDomain.Local}/social/v1/") };
         StoreSettings.Current = new StoreSettings { ServerUrl = new Uri($"http://{ApplicationDomain.Local}/store/v1/") };
         try
         {
             var autoplayer = scripted is null || options.Autoplay is null ? null : new Autoplayer(scripted, options.Autoplay.Value);
             var clicks = scripted is null || options.Clicks is null ? null : new ClickScript(scripted, options.Clicks);
-            return Run(host, options, autoplayer, clicks);
+            return Run(host, options, autoplayer, clicks, wall);
         }
         finally
         {
@@ -64,18 +73,42 @@ public static class Program
 
     /// <summary>
     /// Starts the local game server in this process, its database in the data folder, and points the client at it
-    /// over any address stored by an earlier run, whose port may be another.
+    /// over any address stored by an earlier run, whose port may be another. A database that cannot be read is moved
+    /// aside, never deleted, and the player is told that the progress it held is not in the new one.
     /// </summary>
-    static LocalServerHost StartEmbeddedServer(int? seed)
+    static bool TryStartEmbeddedServer(int? seed, bool fastClock, out LocalServerHost? server)
     {
-        // The host's synchronisation context runs only on frames, so the server starts on the thread pool.
-        var server = Task.Run(() => LocalServerHost.StartEmbeddedAsync(AppPaths.PersistentData, seed: seed)).GetAwaiter().GetResult();
+        // A scripted player's frames run faster than real time; the server's clock keeps its pace, so that a round
+        // lasts as long for the server as for the room.
+        IServerClock? clock = fastClock ? new SystemServerClock(new FrameTimeProvider()) : null;
+        var database = Path.Combine(AppPaths.PersistentData, LocalServerHost.EmbeddedDatabaseName);
+        if (EmbeddedDatabase.IsEmpty(database))
+            EmbeddedDatabase.MoveAside(database, "is empty");
+        try
+        {
+            server = StartEmbedded(seed, clock);
+        }
+        catch (Microsoft.Data.Sqlite.SqliteException damage)
+        {
+            EmbeddedDatabase.MoveAside(database, $"cannot be read ({damage.Message})");
+            server = StartEmbedded(seed, clock);
+        }
+        catch (InvalidOperationException newer)
+        {
+            Console.Error.WriteLine($"Bingo: the game's database '{database}' cannot be used: {newer.Message}");
+            server = null;
+            return false;
+        }
         ApplicationDomain.Local = server.HostAndPort;
-        return server;
+        return true;
     }
 
+    // The host's synchronisation context runs only on frames, so the server starts on the thread pool.
+    static LocalServerHost StartEmbedded(int? seed, IServerClock? clock) =>
+        Task.Run(() => LocalServerHost.StartEmbeddedAsync(AppPaths.PersistentData, seed: seed, clock: clock)).GetAwaiter().GetResult();
+
     /// <summary>Runs frames until the game quits or the command line's exit condition is met.</summary>
-    static int Run(GameHost host, GameOptions options, Autoplayer? autoplayer, ClickScript? clicks)
+    static int Run(GameHost host, GameOptions options, Autoplayer? autoplayer, ClickScript? clicks, System.Diagnostics.Stopwatch wall)
     {
         var fast = options.Headless && autoplayer is not null;
         var pacer = options.Headless ? new FramePacer(fast ? AutoplayFramesPerSecond : HeadlessFramesPerSecond) : null;
@@ -96,16 +129,26 @@ public static class Program
             else
                 host.RunFrame();
             if (exiting || host.HasQuit)
-                return ExitCodes.Success;
-            if (TimedOut(options))
+                return ScreenshotWritten(options) ? ExitCodes.Success : ExitCodes.Failed;
+            if (TimedOut(options, wall))
                 return ExitCodes.TimedOut;
             pacer?.WaitForNextFrame();
         }
     }
 
-    static bool TimedOut(GameOptions options)
+    /// <summary>A screenshot asked for on the command line must be there when the game says it exited well.</summary>
+    static bool ScreenshotWritten(GameOptions options)
     {
-        if (options.TimeoutSeconds is not { } limit || FrameTime.RealTimeSinceStartup < limit)
+        if (options.Screenshot is not { } shot || options.Headless || File.Exists(shot))
+            return true;
+        Console.Error.WriteLine($"Bingo: the screenshot '{shot}' was not written");
+        return false;
+    }
+
+    // Wall time, as the option promises: a scripted player's game time runs faster.
+    static bool TimedOut(GameOptions options, System.Diagnostics.Stopwatch wall)
+    {
+        if (options.TimeoutSeconds is not { } limit || wall.Elapsed.TotalSeconds < limit)
             return false;
         Console.Error.WriteLine($"Bingo: timed out after {limit} s");
         return true;

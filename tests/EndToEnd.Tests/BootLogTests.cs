@@ -34,6 +34,36 @@ public sealed class BootLogTests
         }
     }
 
+    [Fact]
+    public void Neither_the_device_id_nor_the_id_sent_for_it_reaches_the_console_or_the_log_file()
+    {
+        var data = Path.Combine(Path.GetTempPath(), $"bingo-e2e-{Guid.NewGuid():N}");
+        try
+        {
+            var run = GameProcess.Run(["--headless", "--exit-on-scene", "Lobby", "--timeout", "120", "--data-dir", data], TimeSpan.FromSeconds(180));
+            Assert.True(run.ExitCode == 0, run.StandardError);
+
+            var deviceId = File.ReadAllText(Path.Combine(data, "data", "device-id")).Trim();
+            var gid = Convert.ToHexStringLower(System.Security.Cryptography.MD5.HashData(Encoding.UTF8.GetBytes(deviceId)));
+            var log = string.Join('\n', File.ReadAllText(Path.Combine(data, "cache", "Logs", "current.log"))
+                .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Select(Inflate));
+            // The log did see the login: the guest's external id, masked.
+            Assert.Contains("********|gst", run.StandardOutput + log);
+            foreach (var secret in new[] { deviceId, gid })
+            {
+                Assert.DoesNotContain(secret, run.StandardOutput, StringComparison.OrdinalIgnoreCase);
+                Assert.DoesNotContain(secret, run.StandardError, StringComparison.OrdinalIgnoreCase);
+                Assert.DoesNotContain(secret, log, StringComparison.OrdinalIgnoreCase);
+            }
+        }
+        finally
+        {
+            if (Directory.Exists(data))
+                Directory.Delete(data, recursive: true);
+        }
+    }
+
     static string Inflate(string packed)
     {
         using var input = new ZLibStream(new MemoryStream(Convert.FromBase64String(packed)), CompressionMode.Decompress);

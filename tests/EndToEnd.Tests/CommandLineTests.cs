@@ -77,6 +77,52 @@ public sealed class CommandLineTests
     }
 
     [Fact]
+    public void A_data_folder_that_cannot_be_used_and_a_screenshot_into_a_missing_folder_exit_with_2_and_say_why()
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            var dataOnFile = GameProcess.Run(["--headless", "--frames", "5", "--data-dir", file], TimeSpan.FromSeconds(60));
+            var data = Directory.CreateTempSubdirectory("bingo-shot-").FullName;
+            var shot = GameProcess.Run(["--headless", "--frames", "5", "--data-dir", data, "--screenshot", Path.Combine(data, "missing", "s.png")], TimeSpan.FromSeconds(60));
+            Directory.Delete(data, recursive: true);
+
+            Assert.Equal((2, 2), (dataOnFile.ExitCode, shot.ExitCode));
+            Assert.Contains("data folder", dataOnFile.StandardError);
+            Assert.Contains("does not exist", shot.StandardError);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    [Theory]
+    [InlineData("damaged")]
+    [InlineData("empty")]
+    public void A_database_that_cannot_be_used_is_moved_aside_with_a_word_and_the_game_starts(string fault)
+    {
+        var data = Directory.CreateTempSubdirectory("bingo-db-").FullName;
+        try
+        {
+            var database = Path.Combine(data, "data", global::LocalServer.LocalServerHost.EmbeddedDatabaseName);
+            Directory.CreateDirectory(Path.GetDirectoryName(database)!);
+            File.WriteAllText(database, fault == "damaged" ? "this is not a database, it was cut short" : "");
+
+            var run = GameProcess.Run(["--headless", "--frames", "30", "--data-dir", data], TimeSpan.FromSeconds(60));
+
+            Assert.True(run.ExitCode == 0, run.StandardError);
+            Assert.Contains("moved to", run.StandardError);
+            var aside = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(database)!, "*.damaged-*"));
+            Assert.Equal(fault == "damaged" ? "this is not a database, it was cut short" : "", File.ReadAllText(aside));
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    [Fact]
     public void Timeout_fails_with_2()
     {
         var run = GameProcess.Run(["--headless", "--timeout", "0.3"], TimeSpan.FromSeconds(60));

@@ -36,6 +36,7 @@ public sealed class AwardedCollectionTests : IAsyncLifetime
     {
         var round = (await Game("requestStartRound", """{"usersCount":1,"botsCount":5,"cardsCount":1,"idHalls":1,"usedChips":1,"started":100,"chips":500}"""))["roundId"]!.GetValue<long>();
         var award = new JsonObject { ["credits"] = 5, ["rating"] = 10, ["places"] = "1", ["items"] = new JsonObject() };
+        _server.Options.Clock.Advance(TimeSpan.FromSeconds(30));
         await Game("saveRoundResults", new JsonObject
         {
             ["bingoCount"] = 1,

@@ -166,6 +166,8 @@ public sealed class RoundTests : IAsyncLifetime
 
     Task<JsonObject> Save(long round, int win, int bingoCount, double rating = 10.5, double? roundXp = null, string places = "1")
     {
+        // The round has been played for longer than the shortest round.
+        _server.Options.Clock.Advance(TimeSpan.FromSeconds(30));
         var award = new JsonObject { ["credits"] = win, ["rating"] = rating, ["places"] = places, ["items"] = new JsonObject() };
         if (roundXp != null)
             award["roundXp"] = roundXp;

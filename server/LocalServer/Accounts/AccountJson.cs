@@ -115,7 +115,7 @@ internal static class AccountJson
     /// <summary>What any player may see of another: no key, no mail, no balances, items or histories.</summary>
     public static JsonObject PublicRecord(Row account) => new()
     {
-        ["idExternal"] = account.Text("eid"),
+        ["idExternal"] = PublicIds.Of(account),
         ["network"] = account.Text("network"),
         ["firstName"] = account.Text("first_name"),
         ["lastName"] = account.Text("last_name"),

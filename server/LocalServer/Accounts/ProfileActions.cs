@@ -19,7 +19,8 @@ internal static class ProfileActions
 
     public static ActionResult UpdateUserData(ActionContext context)
     {
-        if (Compressed.ReadJson(context.Fields, "p") is not JsonObject document)
+        // As many users as "getUsersData" answers, so that one request cannot hold the database for long.
+        if (Compressed.ReadJson(context.Fields, "p") is not JsonObject { Count: <= MaxUsers } document)
             throw ApiException.BadField("p");
         var own = context.Session.Eid;
         if (document[own] is JsonObject entry && entry["user_type"]?.GetValueKind() == System.Text.Json.JsonValueKind.String
@@ -32,14 +33,18 @@ internal static class ProfileActions
         return ActionResult.Json(Users(context, document.Select(p => p.Key)));
     }
 
-    /// <summary>The own id gets the own user fields; other known ids their public record; unknown ids are left out.</summary>
+    /// <summary>
+    /// The own id gets the own user fields; other known ids their public record, under the id asked for; unknown ids
+    /// are left out.
+    /// </summary>
     static JsonObject Users(ActionContext context, IEnumerable<string> ids)
     {
         var answer = new JsonObject();
-        foreach (var row in AccountStore.FindByEids(context.Db, ids))
+        foreach (var id in ids.Distinct(StringComparer.Ordinal))
         {
-            var eid = row.Text("eid");
-            answer[eid] = row.Long("id") == context.Session.AccountId ? AccountJson.UserFields(row, context.Now) : AccountJson.PublicRecord(row);
+            if (PublicIds.Find(context.Db, id) is not { } row)
+                continue;
+            answer[id] = row.Long("id") == context.Session.AccountId ? AccountJson.UserFields(row, context.Now) : AccountJson.PublicRecord(row);
         }
         return answer;
     }

@@ -17,6 +17,14 @@ internal sealed class RequestPipeline(ServerContext server)
     public async Task InvokeAsync(HttpContext context, RequestDelegate next)
     {
         var path = context.Request.Path.Value ?? "";
+        if (!IsLoopback(context.Request.Host))
+        {
+            // Test control included: a page elsewhere must not reach the server through a name that points here.
+            await Refuse(context, "Host");
+            if (!path.StartsWith(DevPrefix, StringComparison.Ordinal))
+                Record(context, path, null, 0);
+            return;
+        }
         if (path.StartsWith(DevPrefix, StringComparison.Ordinal))
         {
             await RunDevAsync(context, next);
@@ -62,11 +70,6 @@ internal sealed class RequestPipeline(ServerContext server)
 
     async Task<string?> RunAsync(HttpContext context, string path, RequestDelegate next)
     {
-        if (!IsLoopback(context.Request.Host))
-        {
-            await Refuse(context, "Host");
-            return null;
-        }
         if (!await RequestFields.TryReadAsync(context))
         {
             await Refuse(context, "body");

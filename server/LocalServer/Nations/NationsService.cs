@@ -57,9 +57,9 @@ internal sealed class NationsService(ServerContext server)
         var rateBy = fields.Required("rateBy");
         var ranked = rateBy switch
         {
-            "world" => db.Query("SELECT id, eid, game_country FROM accounts ORDER BY id;"),
+            "world" => db.Query("SELECT id, eid, network, game_country FROM accounts ORDER BY id;"),
             "country" => db.Query(
-                "SELECT id, eid, game_country FROM accounts WHERE game_country = $c ORDER BY id;",
+                "SELECT id, eid, network, game_country FROM accounts WHERE game_country = $c ORDER BY id;",
                 ("$c", fields.Text("country") == NoCountry ? "" : fields.Text("country"))),
             _ => throw ApiException.BadField("rateBy"),
         };
@@ -67,7 +67,7 @@ internal sealed class NationsService(ServerContext server)
         var rows = new JsonArray();
         var last = Math.Min(Math.Min(Math.Max(MinRows, place), MaxRows), ranked.Count);
         for (var i = 0; i < last; i++)
-            rows.Add(Row(ranked[i], i + 1));
+            rows.Add(Row(ranked[i], i + 1, ranked[i].Long("id") == player.Long("id")));
         return new JsonObject
         {
             ["startDateTimestamp"] = start,
@@ -78,17 +78,18 @@ internal sealed class NationsService(ServerContext server)
             ["winningPlaces"] = 0,
             ["totalUsers"] = ranked.Count,
             ["hasPreviousResults"] = false,
-            ["user"] = place == 0 ? null : Row(player, place),
+            ["user"] = place == 0 ? null : Row(player, place, own: true),
             ["leaderboard"] = rows,
             ["tournamentLeagues"] = new JsonArray(),
         };
     }
 
-    static JsonObject Row(Row account, int place) => new()
+    /// <summary>A board row; the asking player's own rows keep its external id, the others carry their public id.</summary>
+    static JsonObject Row(Row account, int place, bool own) => new()
     {
         ["place"] = place,
         ["newPlace"] = place,
-        ["idExternal"] = account.Text("eid"),
+        ["idExternal"] = own ? account.Text("eid") : PublicIds.Of(account),
         ["country"] = account.Text("game_country") is { Length: > 0 } country ? country : NoCountry,
         ["xp"] = 0,
         ["league"] = "",

@@ -15,21 +15,44 @@ internal static class ServerJson
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    static readonly JsonDocumentOptions ReadOptions = new() { MaxDepth = MaxDepth };
+    // A repeated key would be read one way here and another way by the next reader, so it is refused.
+    static readonly JsonDocumentOptions ReadOptions = new() { MaxDepth = MaxDepth, AllowDuplicateProperties = false };
     static readonly JsonNodeOptions NodeOptions = new() { PropertyNameCaseInsensitive = false };
 
     public static string Write(JsonNode? node) => node is null ? "null" : node.ToJsonString(WriteOptions);
 
-    /// <summary>Parses outside input; null when it is not JSON or nests too deep.</summary>
+    /// <summary>Parses outside input; null when it is not JSON, nests too deep, repeats a key or holds a lone surrogate.</summary>
     public static JsonNode? TryParse(string text)
     {
         try
         {
-            return JsonNode.Parse(text, NodeOptions, ReadOptions);
+            var node = JsonNode.Parse(text, NodeOptions, ReadOptions);
+            ReadAll(node);
+            return node;
         }
-        catch (JsonException)
+        catch (Exception refused) when (refused is JsonException or InvalidOperationException)
         {
             return null;
+        }
+    }
+
+    // Nodes decode their texts only when read: reading every one here finds a lone surrogate before an action
+    // stores or answers it.
+    static void ReadAll(JsonNode? node)
+    {
+        switch (node)
+        {
+            case JsonObject record:
+                foreach (var (_, member) in record)
+                    ReadAll(member);
+                break;
+            case JsonArray list:
+                foreach (var member in list)
+                    ReadAll(member);
+                break;
+            case JsonValue value when value.GetValueKind() == JsonValueKind.String:
+                value.GetValue<string>();
+                break;
         }
     }
 

@@ -19,9 +19,8 @@ internal static class RoundActions
     const string Saved = "saved";
     const string Abandoned = "abandoned";
     const string GetUserAwardCode = "GetUserAward";
-    const long ReplayWindowSeconds = 120;
     const long AllowanceSeconds = 600;
-    const int GiftBox = 4;
+    const string GiftBoxCode = "gift_box";
     const int Chest = 10;
     const int LeaderboardStar = 1003;
     const int PuzzleItem = 1005;
@@ -39,9 +38,11 @@ internal static class RoundActions
             throw Refused($"{cards} cards are outside 1 to {rules.MaxCardsCountForUser}");
         if (chips % cards != 0 || chips / cards is < 1 or > RoundRules.MaxBet)
             throw Refused($"{chips} chips for {cards} cards is not a bet from 1 to {RoundRules.MaxBet}");
+        // The room's start time and card count name the round, so a start the client sends again, however late, is
+        // the same round and is not paid twice.
         var replay = context.Db.Scalar(
-            "SELECT round_id FROM rounds WHERE account_id = $a AND started_client = $s AND cards_count = $c AND started_at >= $t ORDER BY round_id DESC LIMIT 1;",
-            ("$a", account), ("$s", started), ("$c", cards), ("$t", context.Now - ReplayWindowSeconds));
+            "SELECT round_id FROM rounds WHERE account_id = $a AND started_client = $s AND cards_count = $c ORDER BY round_id DESC LIMIT 1;",
+            ("$a", account), ("$s", started), ("$c", cards));
         if (replay is long replayed)
             return RoundId(replayed);
         var credits = AccountStore.Load(context.Db, account).Long("credits");
@@ -50,9 +51,9 @@ internal static class RoundActions
         context.Db.Execute("UPDATE rounds SET state = $ab WHERE account_id = $a AND state = $st;", ("$ab", Abandoned), ("$a", account), ("$st", Started));
         context.Db.Execute("DELETE FROM allowances WHERE account_id = $a;", ("$a", account));
         context.Db.Execute(
-            "INSERT INTO rounds (account_id, started_client, cards_count, bet, used_chips, users_count, bots_count, state, started_at) VALUES ($a, $s, $c, $b, $chips, $u, $bots, $st, $now);",
+            "INSERT INTO rounds (account_id, started_client, cards_count, bet, used_chips, users_count, bots_count, state, started_at, started_ms) VALUES ($a, $s, $c, $b, $chips, $u, $bots, $st, $now, $ms);",
             ("$a", account), ("$s", started), ("$c", cards), ("$b", chips / cards), ("$chips", chips),
-            ("$u", Optional(data, "usersCount")), ("$bots", Optional(data, "botsCount")), ("$st", Started), ("$now", context.Now));
+            ("$u", Optional(data, "usersCount")), ("$bots", Optional(data, "botsCount")), ("$st", Started), ("$now", context.Now), ("$ms", NowMs(context)));
         var roundId = context.Db.LastInsertId();
         context.Db.Execute("UPDATE accounts SET credits = credits - $c, bought_cards = bought_cards + $n WHERE id = $a;", ("$c", chips), ("$n", cards), ("$a", account));
         AccountStore.Ledger(context.Db, account, context.Now, "cards", Text(roundId), -chips, "{}", credits - chips);
@@ -83,13 +84,16 @@ internal static class RoundActions
             ?? throw Refused("no running round");
         var listed = round.Text("used_items").Split(',', StringSplitOptions.RemoveEmptyEntries).Length;
         var uses = round.Long("booster_uses");
+        var giftBoxes = round.Long("gift_boxes");
         foreach (var (key, _) in items)
         {
             if (!long.TryParse(key, NumberStyles.None, CultureInfo.InvariantCulture, out var itemId))
                 throw ApiException.BadField(Edata);
-            var amount = context.Db.Scalar("SELECT amount FROM items WHERE account_id = $a AND item_id = $i;", ("$a", account), ("$i", itemId));
-            if (amount is not long held || held < 1)
+            var item = context.Db.QuerySingle("SELECT amount, subcode FROM items WHERE account_id = $a AND item_id = $i;", ("$a", account), ("$i", itemId));
+            if (item is null || item.Long("amount") < 1)
                 throw Refused($"no item {itemId} to use");
+            if (item.Text("subcode") == GiftBoxCode)
+                giftBoxes++;
             if (++uses > listed)
                 throw Refused($"more boosters used than round {round.Long("round_id")} lists");
             context.Db.Execute("UPDATE items SET amount = amount - 1 WHERE account_id = $a AND item_id = $i;", ("$a", account), ("$i", itemId));
@@ -97,11 +101,15 @@ internal static class RoundActions
             var credits = AccountStore.Load(context.Db, account).Long("credits");
             AccountStore.Ledger(context.Db, account, context.Now, "booster", Text(round.Long("round_id")), 0, $"{{\"{itemId}\":-1}}", credits);
         }
-        context.Db.Execute("UPDATE rounds SET booster_uses = $n WHERE round_id = $r;", ("$n", uses), ("$r", round.Long("round_id")));
+        context.Db.Execute("UPDATE rounds SET booster_uses = $n, gift_boxes = $g WHERE round_id = $r;", ("$n", uses), ("$g", giftBoxes), ("$r", round.Long("round_id")));
         return ActionResult.Empty();
     }
 
-    /// <summary>Credits a running round's results once, each value clamped to what its cards and bet allow.</summary>
+    /// <summary>
+    /// Credits a round's results once, each value clamped to what its cards and bet allow. A round the next start
+    /// abandoned is still paid: its results may have been on their way. Results that come sooner than the room's
+    /// shortest round are refused.
+    /// </summary>
     public static ActionResult SaveRoundResults(ActionContext context)
     {
         var data = Record(context);
@@ -109,11 +117,14 @@ internal static class RoundActions
         var roundId = round.Long("round_id");
         if (round.Long("saved_at") > 0)
             return SavedAnswer();
-        if (round.Text("state") != Started)
+        if (round.Text("state") is not (Started or Abandoned))
             throw Refused($"round {roundId} is not running");
+        var rules = RoundRules.Of(context.Catalogues);
+        var played = NowMs(context) - round.Long("started_ms");
+        if (played < rules.ShortestRoundMs)
+            throw Refused($"round {roundId} ended {played} ms after its start, sooner than the shortest round of {rules.ShortestRoundMs} ms");
         if (data["data"] is not JsonValue text || ServerJson.TryParse(text.ToString()) is not JsonObject details || details["award"] is not JsonObject award)
             throw ApiException.BadField(Edata);
-        var rules = RoundRules.Of(context.Catalogues);
         var cards = round.Long("cards_count");
         var clamped = new List<string>();
         var win = Clamp(Number(data, "win"), rules.MaxWin(cards), "win", clamped);
@@ -204,10 +215,13 @@ internal static class RoundActions
         return "active";
     }
 
-    /// <summary>What the client may still add: the wheel under each bingo, the gift boxes and the level reached.</summary>
+    /// <summary>
+    /// What the client may still add: the wheel under each bingo, the gift boxes the server took for the round (never
+    /// the ones its reports list) and the level reached.
+    /// </summary>
     static void OpenAllowance(ActionContext context, Row round, RoundRules rules, int places, long win, Dictionary<int, long> awardItems, LevelUp levelUp)
     {
-        var giftBoxes = round.Text("used_items").Split(',', StringSplitOptions.RemoveEmptyEntries).Count(part => part == "4");
+        var giftBoxes = round.Long("gift_boxes");
         var wheelCredits = Math.Max(rules.MaxWheelRewards.GetValueOrDefault("credits"), RoundRules.CollectionItemCredits);
         var credits = places * wheelCredits + (giftBoxes > 0 ? win : 0) + levelUp.Credits;
         var items = new JsonObject();
@@ -390,6 +404,8 @@ internal static class RoundActions
 
     static string ItemsJson(Dictionary<int, long> items) =>
         ServerJson.Write(new JsonObject(items.Select(item => KeyValuePair.Create(Text(item.Key), (JsonNode?)item.Value))));
+
+    static long NowMs(ActionContext context) => context.Server.Clock.UtcNow.ToUnixTimeMilliseconds();
 
     static string Text(long value) => value.ToString(CultureInfo.InvariantCulture);
 

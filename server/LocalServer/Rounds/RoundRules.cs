@@ -8,7 +8,7 @@ namespace LocalServer.Rounds;
 /// What a round may pay, from the first room's settings and the server's per-card bounds: a client's report is
 /// clamped to these.
 /// </summary>
-internal sealed record RoundRules(int MaxCardsCountForUser, IReadOnlyDictionary<int, int> MaxPayoffByBet, IReadOnlyDictionary<string, int> MaxWheelRewards)
+internal sealed record RoundRules(int MaxCardsCountForUser, IReadOnlyDictionary<int, int> MaxPayoffByBet, IReadOnlyDictionary<string, int> MaxWheelRewards, long ShortestRoundMs)
 {
     public const int CreditsPerCard = 50;
     public const int DaubXpPerCard = 300;
@@ -16,6 +16,9 @@ internal sealed record RoundRules(int MaxCardsCountForUser, IReadOnlyDictionary<
     public const int MaxBet = 5;
     public const int CollectionItemCredits = 2;
     public const int GiftBoxItems = 2;
+
+    // The fewest numbers a card needs for a bingo: four and the free centre.
+    const int FewestBallsForBingo = 4;
 
     public static RoundRules Of(CatalogueSet catalogues)
     {
@@ -40,7 +43,11 @@ internal sealed record RoundRules(int MaxCardsCountForUser, IReadOnlyDictionary<
             }
         }
         var maxCards = settings?["MAX_CARDS_COUNT_FOR_USER"] is JsonValue m && m.TryGetValue<int>(out var cards) ? cards : 4;
-        return new RoundRules(maxCards, payoffs, wheel);
+        // The first ball comes with the start; each further one a ball interval later.
+        var ballMs = settings?["NEXT_BALL_TIMEOUT"] is JsonValue t && t.TryGetValue<int>(out var interval) ? interval : 0;
+        var perTime = settings?["BALLS_PER_TIME"] is JsonValue p && p.TryGetValue<int>(out var balls) && balls > 0 ? balls : 1;
+        var shortest = (long)Math.Ceiling((FewestBallsForBingo - 1) / (double)perTime) * ballMs;
+        return new RoundRules(maxCards, payoffs, wheel, shortest);
     }
 
     public long MaxWin(long cards) => cards * CreditsPerCard;

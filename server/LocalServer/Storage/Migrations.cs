@@ -247,6 +247,10 @@ internal static class Migrations
             time INTEGER NOT NULL
         );
         """,
+        """
+        ALTER TABLE rounds ADD COLUMN started_ms INTEGER NOT NULL DEFAULT 0;
+        ALTER TABLE rounds ADD COLUMN gift_boxes INTEGER NOT NULL DEFAULT 0;
+        """,
     ];
 
     public static int LatestVersion => Scripts.Length;

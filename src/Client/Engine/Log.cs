@@ -190,7 +190,7 @@ public static class Log
                 MessageBuffer.Append(message);
                 break;
         }
-        var line = MessageBuffer.ToString();
+        var line = LogSecrets.Apply(MessageBuffer.ToString());
         MessageBuffer.Clear();
         return line;
     }

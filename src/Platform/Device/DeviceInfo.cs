@@ -9,6 +9,7 @@ namespace Platform.Device;
 public static class DeviceInfo
 {
     const string DeviceIdFile = "device-id";
+    const string PreviousSuffix = ".previous";
     static HostOptions _options = new();
     static IBackend? _backend;
     static string? _uniqueId;
@@ -39,7 +40,13 @@ public static class DeviceInfo
     public static string GraphicsVersion => _backend?.GraphicsVersion ?? "Headless";
 
     /// <summary>A GUID made once and kept in the persistent data folder (or the one the host options give).</summary>
-    public static string UniqueId => _uniqueId ??= _options.DeviceId ?? LoadOrMakeId();
+    public static string UniqueId => _uniqueId ??= Secret(_options.DeviceId ?? LoadOrMakeId());
+
+    static string Secret(string id)
+    {
+        LogSecrets.Register(id);
+        return id;
+    }
 
     public static SystemLanguage SystemLanguage => FromCulture(CultureInfo.InstalledUICulture);
 
@@ -71,15 +78,37 @@ public static class DeviceInfo
         _uniqueId = null;
     }
 
+    /// <summary>
+    /// The device id names the player's guest account, so it is kept as the other data files are: written atomically,
+    /// with a previous copy beside it. A damaged file is restored from that copy; with no good copy it is moved aside,
+    /// never overwritten, and the new id is announced as an error.
+    /// </summary>
     static string LoadOrMakeId()
     {
         var path = Path.Combine(AppPaths.PersistentData, DeviceIdFile);
+        var previous = path + PreviousSuffix;
         try
         {
-            if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path).Trim(), out var kept))
-                return kept.ToString();
+            if (ReadId(path) is { } kept)
+            {
+                if (ReadId(previous) != kept)
+                    AtomicFile.WriteAllText(previous, kept);
+                return kept;
+            }
+            var damaged = File.Exists(path);
+            if (ReadId(previous) is { } copy)
+            {
+                if (damaged)
+                    MoveAside(path);
+                AtomicFile.WriteAllText(path, copy);
+                EngineConsole.Warning($"Device id in '{path}' was {(damaged ? "damaged" : "missing")}; restored from '{previous}'");
+                return copy;
+            }
             var made = Guid.NewGuid().ToString();
+            if (damaged)
+                EngineConsole.Error($"Device id in '{path}' is damaged and has no good copy: it was moved to '{MoveAside(path)}', and this device starts as a new guest");
             AtomicFile.WriteAllText(path, made);
+            AtomicFile.WriteAllText(previous, made);
             return made;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
@@ -87,5 +116,23 @@ public static class DeviceInfo
             EngineConsole.Warning($"Device id not kept in '{path}': {ex.Message}");
             return Guid.NewGuid().ToString();
         }
+    }
+
+    static string? ReadId(string path)
+    {
+        if (!File.Exists(path))
+            return null;
+        var info = new FileInfo(path);
+        // A device id is a GUID: anything long is not one.
+        if (info.Length > 256)
+            return null;
+        return Guid.TryParse(File.ReadAllText(path).Trim(), out var id) ? id.ToString() : null;
+    }
+
+    static string MoveAside(string path)
+    {
+        var aside = $"{path}.damaged-{DeviceClock.UtcDateTime:yyyyMMddHHmmss}";
+        File.Move(path, aside, overwrite: true);
+        return aside;
     }
 }

@@ -40,6 +40,7 @@ public static class EngineConsole
 
     static void Write(LogKind kind, string text, string stackTrace, object? context, Exception? exception)
     {
+        text = LogSecrets.Apply(text);
         Sink(kind, text, exception);
         if (!MainThread.IsCurrent)
         {

@@ -71,4 +71,49 @@ public sealed class FileTests : IDisposable
             Directory.Delete(root, recursive: true);
         }
     }
+
+    [Theory]
+    [InlineData("damaged", true)]
+    [InlineData("missing", true)]
+    [InlineData("damaged", false)]
+    public void A_damaged_or_missing_device_id_is_restored_from_its_copy_and_never_replaced_without_a_word(string fault, bool withCopy)
+    {
+        _host.Dispose();
+        var root = Path.Combine(Path.GetTempPath(), $"device-{Guid.NewGuid():N}");
+        try
+        {
+            string id;
+            using (HeadlessHost.Create(new HostOptions { DataRoot = root }))
+                id = DeviceInfo.UniqueId;
+            var file = Path.Combine(root, "data", "device-id");
+            Assert.True(File.Exists(file), string.Join(", ", Directory.GetFiles(root, "*", SearchOption.AllDirectories)));
+            if (fault == "damaged")
+                File.WriteAllText(file, "\0\0garbage");
+            else
+                File.Delete(file);
+            if (!withCopy)
+                File.Delete(file + ".previous");
+
+            using var next = HeadlessHost.Create(new HostOptions { DataRoot = root });
+            var now = DeviceInfo.UniqueId;
+
+            if (withCopy)
+            {
+                Assert.Equal(id, now);
+                Assert.Equal(id, File.ReadAllText(file));
+                Assert.Equal(1, next.Log.Count(LogKind.Warning));
+            }
+            else
+            {
+                Assert.NotEqual(id, now);
+                Assert.Equal(1, next.Log.Count(LogKind.Error));
+                var aside = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(file)!, "device-id.damaged-*"));
+                Assert.Equal("\0\0garbage", File.ReadAllText(aside));
+            }
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
 }

@@ -57,6 +57,7 @@ public sealed class ProjectExtension : ApplicationExtension
         BindCommand<SyncUseBoosterRequestCommand, Dictionary<string, object?>>(ProjectGameApiConfig.UseBooster.RequestNoticeKey);
         BindCommand<CheckBrokerStateResponseCommand, HttpResponse>(ProjectGameApiConfig.CheckBrokerState.ResponseNoticeKey);
         BindCommand<StartRoundResponseCommand, HttpResponse>(ProjectGameApiConfig.RequestStartRound.ResponseNoticeKey);
+        BindCommand<SaveRoundResultsResponseCommand, HttpResponse>(ProjectGameApiConfig.SaveRoundResults.ResponseNoticeKey);
         BindCommand<ServerPingResponseCommand, HttpResponse>(ProjectGameApiConfig.ServerPing.ResponseNoticeKey);
         BindCommand<SyncUseBoosterResponseCommand, HttpResponse>(ProjectGameApiConfig.UseBooster.ResponseNoticeKey);
         BindCommand<EmulateResponseCommand, HttpResponse>(ProjectGameApiConfig.Emulate.ResponseNoticeKey);
@@ -110,6 +111,7 @@ public sealed class ProjectExtension : ApplicationExtension
         UnbindCommand<QuitCommand>(ApplicationNoticeKey.Quit);
         UnbindCommand<DinamicLinkReceivedCommand>(DynamicLinkNoticeKey.DynamicLinkReceived);
         UnbindCommand<StartRoundResponseCommand>(ProjectGameApiConfig.RequestStartRound.ResponseNoticeKey);
+        UnbindCommand<SaveRoundResultsResponseCommand>(ProjectGameApiConfig.SaveRoundResults.ResponseNoticeKey);
         UnbindCommand<SyncUseBoosterResponseCommand>(ProjectGameApiConfig.UseBooster.ResponseNoticeKey);
         UnbindCommand<EmulateResponseCommand>(ProjectGameApiConfig.Emulate.ResponseNoticeKey);
         UnbindCommand<ServerPingResponseCommand>(ProjectGameApiConfig.ServerPing.ResponseNoticeKey);

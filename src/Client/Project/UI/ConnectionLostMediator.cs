@@ -27,10 +27,23 @@ public sealed class ConnectionLostMediator(PopupConfigBase config, SceneObject t
         base.OnRemove();
     }
 
+    bool _retryWhenHidden;
+
+    // The retry goes out once the popup is gone: a retry that fails again must find no closing popup in the way,
+    // or its show would be swallowed and the game left with no way on.
     void OnReconnect()
     {
-        SendNotice(HttpNoticeKey.RetryBadRequest);
+        _retryWhenHidden = true;
         Close();
+    }
+
+    protected override void OnHidden()
+    {
+        // The hidden notice removes this mediator, so the core is held on to for the retry.
+        var core = _retryWhenHidden ? Facade : null;
+        _retryWhenHidden = false;
+        base.OnHidden();
+        core?.SendNotice(HttpNoticeKey.RetryBadRequest);
     }
 
     void OnClose()

@@ -80,6 +80,22 @@ public sealed class ShellMessagesTests : IDisposable
         Assert.False(_lobby.Ui.Host.Exists("ConnectionLost"));
     }
 
+    [Fact]
+    public void A_reconnect_that_fails_again_brings_the_popup_back()
+    {
+        _lobby.Ui.Core.AddNoticeHandler(HttpNoticeKey.RetryBadRequest, new Action(() =>
+            _lobby.Ui.Core.SendNotice<PopupConfigBase>(UINoticeKey.ShowPopup, PopupConfig.ConnectionLost)));
+        _lobby.Ui.Core.SendNotice<PopupConfigBase>(UINoticeKey.ShowPopup, PopupConfig.ConnectionLost);
+        _lobby.Ui.Host.RunFor(1);
+
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            _lobby.Ui.Host.Click("BtnReconnect");
+            _lobby.Ui.Host.RunFor(1);
+            Assert.True(_lobby.Ui.Host.Exists("ConnectionLost/Panel/BtnReconnect"), $"no popup after failed reconnect {attempt + 1}");
+        }
+    }
+
     [Theory]
     [InlineData(ClientVersionStatus.UpdateNeeded, false)]
     [InlineData(ClientVersionStatus.Unsupported, false)]

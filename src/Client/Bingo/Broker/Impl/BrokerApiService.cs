@@ -19,6 +19,7 @@ using Project.Application;
 using Project.Collections;
 using Rewards.Impl;
 using Project.Settings;
+using Project.UI;
 
 namespace Broker.Impl;
 
@@ -44,10 +45,15 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
     const int CompletedEpisodeCredits = 2;
     const string CollectionCompleteCheck = "IsCurrentCollectionComplete";
     const string EpisodeLine = "episode - {0}, uEpisode - {1}";
+    const string NoRoundId = "BrokerApiService::OnStartRoundAnswer the answer has no round id; asking again";
+    const string RoundNotStarted = "BrokerApiService::OnStartRoundAnswer the game server started no round; leaving the room";
+    const int StartRoundAsks = 3;
 
     static readonly int[] WheelPlaceOffsets = [12, 14, 1, 3];
 
     bool _isBrokerStarted;
+    Dictionary<string, object?>? _startRecord;
+    int _startAsks;
 
     protected override string GetServerUrl()
     {
@@ -195,6 +201,35 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
 
     public void StartRoundEmulation(Dictionary<string, object?> data) => Broker.StartRound(data);
 
+    /// <summary>
+    /// The game server's answer to the round start. A round id starts the round. An answer without one is asked for
+    /// again, the same start, which the server answers with the same round and no second charge. A refusal, or no id
+    /// after a few asks, leaves the room: a refused stake was never taken by the server, so it is given back.
+    /// </summary>
+    public void OnStartRoundAnswer(Dictionary<string, object?>? body, bool refused)
+    {
+        if (!refused && body is not null && ServerValue.ToInt32(body.GetValueOrDefault("roundId")) > 0)
+        {
+            _startRecord = null;
+            StartRoundEmulation(body);
+            return;
+        }
+        if (!refused && _startRecord is { } record && ++_startAsks < StartRoundAsks)
+        {
+            Log.Warn(NoRoundId);
+            SendNotice(ProjectGameApiConfig.RequestStartRound.RequestNoticeKey, record);
+            return;
+        }
+        Log.Warn(RoundNotStarted);
+        if (refused && _startRecord is { } refusedRecord)
+            Player.Credits += ServerValue.ToInt32(refusedRecord.GetValueOrDefault("usedChips"));
+        _startRecord = null;
+        SendNotice(ProjectUINoticeKey.HideGame);
+    }
+
+    /// <summary>The client's balances and items after the round, once the server has its results.</summary>
+    public void ReportStateAfterResults() => SendNotice(ProjectGameApiConfig.Emulate.RequestNoticeKey, PlayerState(withItems: true));
+
     public Dictionary<string, object?> GetUserItems()
     {
         var records = new Dictionary<string, object?>();
@@ -336,6 +371,8 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
     void RequestStartRound(Dictionary<string, object?> record)
     {
         record["chips"] = Player.Credits;
+        _startRecord = record;
+        _startAsks = 0;
         SendNotice(ProjectGameApiConfig.RequestStartRound.RequestNoticeKey, record);
     }
 
@@ -367,7 +404,6 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
             ["allItems"] = player.Items?.Sum(i => i.Amount) ?? 0,
         });
         SendNotice(ProjectGameApiConfig.SaveRoundResults.RequestNoticeKey, report);
-        SendNotice(ProjectGameApiConfig.Emulate.RequestNoticeKey, PlayerState(withItems: true));
     }
 
     static Dictionary<string, int> BoosterAwards(Dictionary<int, int> items)

@@ -8,8 +8,11 @@ public static class GameActionAnswer
 {
     const string ResponseIsNull = "Response is null";
 
+    /// <summary>The answer's members; none for an error envelope, and quietly none for a failed answer, whose retry follows.</summary>
     public static Dictionary<string, object?>? Body(HttpResponse response)
     {
+        if (response.IsFailed)
+            return null;
         if (!string.IsNullOrEmpty(response.Error.code))
         {
             Log.Warn(response.Error.ToString());

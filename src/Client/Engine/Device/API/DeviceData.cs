@@ -17,6 +17,8 @@ public sealed class DeviceData
         get => _uniqueDeviceId;
         set
         {
+            // A guest signs in with the device id alone, so no log may show it.
+            LogSecrets.Register(value);
             if (ProjectConfig.Status != ProjectConfig.PROJECT_STATUS.PRODUCTION)
                 EngineConsole.Log(SetUniqueDeviceIdText + value);
             _uniqueDeviceId = value;
@@ -28,6 +30,8 @@ public sealed class DeviceData
         get => _nativeDeviceId;
         set
         {
+            // A guest signs in with the device id alone, so no log may show it.
+            LogSecrets.Register(value);
             if (ProjectConfig.Status != ProjectConfig.PROJECT_STATUS.PRODUCTION)
                 EngineConsole.Log(SetNativeDeviceIdText + value);
             _nativeDeviceId = value;

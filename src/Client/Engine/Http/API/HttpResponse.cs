@@ -22,4 +22,11 @@ public sealed class HttpResponse
     public Dictionary<string, object?>? Body { get; set; }
 
     public ErrorData Error { get; set; }
+
+    /// <summary>
+    /// The request queue counted this answer as failed: a failed status, a network error, or a critical action's
+    /// answer that cannot be read. A failed critical request waits in the failed-request list for its retry. The
+    /// reader of a critical answer sets it when the answer is of no use, and the request is kept the same way.
+    /// </summary>
+    public bool IsFailed { get; set; }
 }

@@ -25,17 +25,24 @@ public sealed class PendingRequestProxy : Proxy<Queue<PendingRequest>>
     Routine? _queueRoutine;
     Routine? _heldRoutine;
     IHttpProvider? _provider;
+    int _criticalInFlight;
 
     public PendingRequestProxy(IHttpProvider provider) : base(new Queue<PendingRequest>()) => _provider = provider;
 
     /// <summary>While an extension of this type is installed (the game-updating popup), actions are held back.</summary>
     public Type? HoldingExtension { get; set; }
 
+    /// <summary>A critical request is queued, on its way, held back, or kept for a retry: its answer is still to come.</summary>
+    public bool HasCriticalWork =>
+        _criticalInFlight > 0 || _held.Any(held => held.Critical) || GetProxy<BadRequestProxy>() is { IsEmpty: false };
+
     public void Request(string uri, OrderedDictionary<string, string?>? formFields, Action<HttpResponse>? onResponse, string? method, bool useQueue, bool critical)
     {
         if (_provider == null)
             return;
         var request = new PendingRequest(method, uri, formFields, onResponse, critical);
+        if (critical)
+            _criticalInFlight++;
         if (useQueue && AsyncCall.IsInitialized)
         {
             Data.Enqueue(request);
@@ -47,7 +54,12 @@ public sealed class PendingRequestProxy : Proxy<Queue<PendingRequest>>
     }
 
     /// <summary>Sends a kept request again at once, with the automatic retries it carries.</summary>
-    public void RetryRequest(PendingRequest request) => ExecuteRequest(request, request);
+    public void RetryRequest(PendingRequest request)
+    {
+        if (request.IsCritical)
+            _criticalInFlight++;
+        ExecuteRequest(request, request);
+    }
 
     /// <summary>
     /// Keeps a request back while <paramref name="isHeld"/> answers true, then queues it behind the ones held before it.
@@ -64,6 +76,7 @@ public sealed class PendingRequestProxy : Proxy<Queue<PendingRequest>>
 
     protected override void OnRemove()
     {
+        _criticalInFlight = 0;
         StopRoutine(ref _queueRoutine);
         StopRoutine(ref _heldRoutine);
         _held.Clear();
@@ -148,6 +161,7 @@ public sealed class PendingRequestProxy : Proxy<Queue<PendingRequest>>
         var badRequests = GetProxy<BadRequestProxy>();
         if (badRequests == null)
         {
+            Finished(request);
             Deliver(request, response);
             return;
         }
@@ -158,20 +172,40 @@ public sealed class PendingRequestProxy : Proxy<Queue<PendingRequest>>
             ExecuteRequest(request.AutoRetry(), kept);
             return;
         }
-        if (!IsFailed(response))
+        Finished(request);
+        // A critical action is done only when its answer can be read: a damaged answer may hide a change the
+        // server made, and only the retry's answer tells what it was.
+        if (IsFailed(response) || request.IsCritical && response.Body is null)
+            response.IsFailed = true;
+        if (!response.IsFailed)
         {
             Deliver(request, response);
+            // Its reader found the answer of no use (no game data, no key): kept for a retry like a failed one.
+            if (request.IsCritical && response.IsFailed)
+            {
+                Keep(badRequests, request, kept);
+                return;
+            }
             if (kept is { } done)
                 RetryNextKept(badRequests, done);
             return;
         }
         if (request.IsCritical)
-        {
-            badRequests.Remove(kept ?? request);
-            badRequests.Push(request);
-            SendNotice(HttpNoticeKey.InternetConnectionProblem);
-        }
+            Keep(badRequests, request, kept);
         Deliver(request, response);
+    }
+
+    void Finished(PendingRequest request)
+    {
+        if (request.IsCritical && _criticalInFlight > 0)
+            _criticalInFlight--;
+    }
+
+    void Keep(BadRequestProxy badRequests, PendingRequest request, PendingRequest? kept)
+    {
+        badRequests.Remove(kept ?? request);
+        badRequests.Push(request);
+        SendNotice(HttpNoticeKey.InternetConnectionProblem);
     }
 
     // A manual retry that got through leaves the list, and the next kept request goes out, so that one reconnect

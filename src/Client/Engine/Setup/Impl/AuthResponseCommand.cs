@@ -10,21 +10,31 @@ using Framework;
 namespace Engine.Setup.Impl;
 
 /// <summary>
-/// Stores the identity the server answered with. A failed answer keeps the guest identity already set, so the
-/// chain goes on in every case.
+/// Stores the identity the server answered with. A refusal keeps the identity already set, and the chain goes on
+/// when that identity holds a key; otherwise the request waits for its retry from the connection-lost popup.
 /// </summary>
 public sealed class AuthResponseCommand : Command, ICustomCommand<HttpResponse>
 {
     const string ResponseIsNull = "Response is null";
+    const string NoAuthKey = "AuthResponseCommand: no auth key; the request waits for its retry";
 
     public void Execute(HttpResponse notice)
     {
+        if (notice.IsFailed)
+            return;
         if (!string.IsNullOrEmpty(notice.Error.code))
             Log.Warn(notice.Error.ToString());
         else if (notice.Body is not { } body)
             Log.Error(ResponseIsNull);
         else
             StoreIdentity(body);
+        // Without a key every later request is refused: the request is kept for its retry instead.
+        if (string.IsNullOrEmpty(GetProxy<IPlayerProxy>()?.AuthKey))
+        {
+            Log.Warn(NoAuthKey);
+            notice.IsFailed = true;
+            return;
+        }
         SendNotice(SetupNoticeKey.PlayerAuthorized);
     }
 

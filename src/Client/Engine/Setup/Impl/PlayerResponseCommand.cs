@@ -27,6 +27,9 @@ public sealed class PlayerResponseCommand : Command, ICustomCommand<HttpResponse
 
     public void Execute(HttpResponse notice)
     {
+        // A failed answer is retried from the connection-lost popup, whose answer completes the start.
+        if (notice.IsFailed)
+            return;
         if (!string.IsNullOrEmpty(notice.Error.code))
             Log.Warn(notice.Error.ToString());
         else if (notice.Body is not { } body)

@@ -11,7 +11,7 @@ namespace Engine.Setup.Impl;
 
 /// <summary>
 /// Hands the game data and the settings to their parsers, then authorises. Without both the chain stops here,
-/// on the loading screen, with the settings read from the device.
+/// on the loading screen, and the request waits for its retry from the connection-lost popup.
 /// </summary>
 public sealed class SettingsResponseCommand : Command, ICustomCommand<HttpResponse>
 {
@@ -26,9 +26,11 @@ public sealed class SettingsResponseCommand : Command, ICustomCommand<HttpRespon
 
     public void Execute(HttpResponse notice)
     {
-        if (TryContinue(notice))
+        // A failed answer is retried from the connection-lost popup, and the retry's answer comes here again.
+        if (notice.IsFailed || TryContinue(notice))
             return;
         Log.Error(ChainStopped);
+        notice.IsFailed = true;
     }
 
     bool TryContinue(HttpResponse response)

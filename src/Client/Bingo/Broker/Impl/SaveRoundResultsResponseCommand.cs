@@ -1,0 +1,17 @@
+using Engine.Http.API;
+using Framework;
+
+namespace Broker.Impl;
+
+/// <summary>
+/// Once the game server has read the round's results, the client's balances follow them: before that, the server
+/// has no allowance for what the round adds.
+/// </summary>
+public sealed class SaveRoundResultsResponseCommand : Command, ICustomCommand<HttpResponse>
+{
+    public void Execute(HttpResponse response)
+    {
+        if (!response.IsFailed)
+            GetProxy<BrokerApiService>()?.ReportStateAfterResults();
+    }
+}
