@@ -31,7 +31,7 @@ public sealed class LocalServerHost : IAsyncDisposable
     const string ScriptRoot = "/quellmark/";
     static readonly string[] GetAndPost = [HttpMethods.Get, HttpMethods.Post];
     static readonly string[] GetAndHead = [HttpMethods.Get, HttpMethods.Head];
-    static readonly HashSet<string> StaticFolders = new(StringComparer.Ordinal) { "images", "textures", "fonts", "audio", "json" };
+    static readonly HashSet<string> StaticFolders = new(StringComparer.Ordinal) { "images", "textures", "fonts", "audio", "json", "pages" };
 
     readonly WebApplication _app;
 

@@ -17,7 +17,7 @@ namespace Game;
 
 public static class Program
 {
-    public const string Title = "Korvane Bingo";
+    public const string Title = "Quellmark Bingo";
     const int HeadlessFramesPerSecond = 60;
 
     // Fast, yet slow enough for the loopback server's answers to arrive within the game's time limits.
