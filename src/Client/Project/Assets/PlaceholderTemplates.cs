@@ -30,7 +30,6 @@ public static class PlaceholderTemplates
         "Popups/LastWeekResults",
         "Popups/StarTourneyEndReward",
         "Popups/BuyBoostersPromo",
-        "Popups/ChooseCountry",
         "Popups/BeSocial",
         "Popups/LikeUsPromo",
         "Popups/NewQuestsPromo",
