@@ -63,7 +63,7 @@ public sealed partial class ShopBehaviour
         {
             var code = ShopProducts.Boosters[i].Code;
             var cell = row.Node(code).Left(i * 146f, 0).Pivot(0, 0.5f).Size(140, 64);
-            RewardsArt.BoosterIcon(cell, "Icon", 54f, RewardsArt.BoosterLetter(code)).Left(4, 0);
+            RewardsArt.BoosterIcon(cell, "Icon", 54f, code).Left(4, 0);
             var amount = cell.Label("TxtAmount", "x0", 30f, LobbyArt.Cream, TextAlignment.MiddleLeft).Stretch(62, 0, 0, 0).Get<TextBase>();
             view._listStructBoosters.Add(new ShopBooster { Name = code, TxtAmount = amount });
         }
