@@ -6,6 +6,7 @@ using Platform.Assets;
 using Platform.Scenes;
 using Project.Analytics;
 using Project.InputTrigger;
+using Project.Kit;
 
 namespace Project;
 
@@ -29,7 +30,7 @@ public static class ClientStart
             new SceneObject(AppleAuthService.ObjectName).AddComponent<AppleAuthService>();
             LayeredUIRoot.Build();
             var main = AddTo(new SceneObject(MainScene));
-            main.Services = [BingoBrokerServices()];
+            main.Services = [BingoBrokerServices(), EconomyKit.Services()];
         });
     }
 
