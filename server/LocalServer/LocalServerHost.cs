@@ -11,6 +11,7 @@ using LocalServer.Nations;
 using LocalServer.Rounds;
 using LocalServer.Protocol;
 using LocalServer.Social;
+using LocalServer.Statistics;
 using LocalServer.Storage;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
@@ -30,7 +31,7 @@ public sealed class LocalServerHost : IAsyncDisposable
     const string ScriptRoot = "/quellmark/";
     static readonly string[] GetAndPost = [HttpMethods.Get, HttpMethods.Post];
     static readonly string[] GetAndHead = [HttpMethods.Get, HttpMethods.Head];
-    static readonly HashSet<string> StaticFolders = new(StringComparer.Ordinal) { "images", "textures", "fonts", "audio", "json" };
+    static readonly HashSet<string> StaticFolders = new(StringComparer.Ordinal) { "images", "textures", "fonts", "audio", "json", "pages" };
 
     readonly WebApplication _app;
 
@@ -71,6 +72,7 @@ public sealed class LocalServerHost : IAsyncDisposable
             Port = LocalServerOptions.DefaultPort,
             DatabasePath = Path.Combine(dataFolder, EmbeddedDatabaseName),
             Log = log,
+            HttpsPort = 0,
             Seed = seed,
             Clock = clock ?? new SystemServerClock(),
         };
@@ -134,6 +136,7 @@ public sealed class LocalServerHost : IAsyncDisposable
         var addresses = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses
             .Select(a => new Uri(a.Replace("[::]", "127.0.0.1", StringComparison.Ordinal))).ToList();
         var https = addresses.Find(a => a.Scheme == Uri.UriSchemeHttps);
+        server.HttpsAuthority = https?.Authority;
         host = new LocalServerHost(app, addresses.First(a => a.Scheme == Uri.UriSchemeHttp), https, certificate, options);
         return host;
     }
@@ -196,6 +199,12 @@ public sealed class LocalServerHost : IAsyncDisposable
         app.MapMethods("/static/{**path}", GetAndHead, (HttpContext context, string? path) => staticFiles.ServeAsync(context, path));
         app.MapMethods("/cdn/{**path}", GetAndHead, (HttpContext context, string? path) => cdn.ServeAsync(context, path));
         app.MapGet("/remote-config/{name}.json", (HttpContext context, string name) => remoteConfig.ServeAsync(context, name + ".json"));
+        var collector = new DataLakeCollector(server);
+        app.MapPost(DataLakeCollector.Path, collector.HandleAsync);
+        var metrics = new MetricsCounter(server);
+        app.MapGet(MetricsCounter.Path, metrics.HandleAsync);
+        var statistics = new StatisticsSendService(server);
+        app.MapPost(StatisticsSendService.Path, statistics.HandleAsync);
     }
 
     public async ValueTask DisposeAsync()

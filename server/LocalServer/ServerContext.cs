@@ -44,4 +44,7 @@ internal sealed class ServerContext(LocalServerOptions options, ServerDatabase d
     public TextWriter? Log { get; } = options.Log is null ? null : TextWriter.Synchronized(options.Log);
 
     public long Now => Clock.UtcNow.ToUnixTimeSeconds();
+
+    /// <summary>"127.0.0.1:{port}" of the HTTPS listener, once it listens; none without one.</summary>
+    public string? HttpsAuthority { get; set; }
 }

@@ -72,6 +72,9 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
     /// </summary>
     public bool IsDone => RoundsPlayed >= rounds && SceneAge >= 2 * LookSeconds && !HasCriticalWork();
 
+    /// <summary>When the run was first done, in unscaled seconds; none before.</summary>
+    public double? DoneSince { get; set; }
+
     double SceneAge => FrameTime.RealTimeSinceStartup - _sceneShownAt;
 
     /// <summary>One step per frame, before the frame runs.</summary>

@@ -1,11 +1,14 @@
 using Engine.Config;
+using Korvane.Analytics;
 using LocalServer;
 using Platform.Headless;
 using Platform.Hosting;
 using Platform.Raylib;
 using Platform.Scenes;
 using Platform.Storage;
+using Platform.Web;
 using Project;
+using Project.Analytics;
 using Project.Settings;
 using Sdk.Social;
 using Sdk.Store;
@@ -14,11 +17,14 @@ namespace Game;
 
 public static class Program
 {
-    public const string Title = "Korvane Bingo";
+    public const string Title = "Quellmark Bingo";
     const int HeadlessFramesPerSecond = 60;
 
     // Fast, yet slow enough for the loopback server's answers to arrive within the game's time limits.
     const int AutoplayFramesPerSecond = 600;
+
+    // Sinks send one event a second, so a round's events take a few minutes of game time to leave.
+    const double AnalyticsDrainLimitSeconds = 600;
 
     public static int Main(string[] args)
     {
@@ -100,6 +106,13 @@ public static class Program
             return false;
         }
         ApplicationDomain.Local = server.HostAndPort;
+        // The collector of the data lake is reached over HTTPS only, on the server's own self-signed certificate.
+        if (server.HttpsBaseAddress is { } https && server.HttpsCertificate is { } certificate)
+        {
+            HttpTransport.TrustCertificate(certificate.Thumbprint);
+            KorvaneDataLakeAnalyticServicePlatform.CollectorHost = https.GetLeftPart(UriPartial.Authority);
+        }
+        KorvaneMetricsAnalyticServicePlatform.CounterAddress = server.BaseAddress.GetLeftPart(UriPartial.Authority);
         return true;
     }
 
@@ -120,7 +133,7 @@ public static class Program
             // A scene loaded at the end of the last frame is drawn in this one: that frame is where it is shown.
             if (sceneShownAt is null && options.ExitOnScene is { } name && (Scenes.Active.Name == name || ProjectFacade.CurrentSceneName == name))
                 sceneShownAt = FrameTime.RealTimeSinceStartup;
-            var exiting = options.Frames == frame || autoplayer?.IsDone == true || clicks?.IsDone == true
+            var exiting = options.Frames == frame || (autoplayer?.IsDone == true && AnalyticsDrained(autoplayer)) || clicks?.IsDone == true
                 || FrameTime.RealTimeSinceStartup - sceneShownAt >= options.SettleSeconds;
             if (exiting && options.Screenshot is { } shot)
                 host.RequestScreenshot(shot);
@@ -134,6 +147,13 @@ public static class Program
                 return ExitCodes.TimedOut;
             pacer?.WaitForNextFrame();
         }
+    }
+
+    /// <summary>A scripted run ends once its analytics have reached the server, or after a while when they cannot.</summary>
+    static bool AnalyticsDrained(Autoplayer autoplayer)
+    {
+        autoplayer.DoneSince ??= FrameTime.UnscaledTime;
+        return AnalyticsDrain.IsDrained() || FrameTime.UnscaledTime - autoplayer.DoneSince > AnalyticsDrainLimitSeconds;
     }
 
     /// <summary>A screenshot asked for on the command line must be there when the game says it exited well.</summary>

@@ -3,7 +3,7 @@ using Mono.Cecil;
 namespace Architecture.Tests;
 
 /// <summary>
-/// The layers depend downwards only. Inside the client: Sdk, then Korvane, then Engine, then the game layer (the
+/// The layers depend downwards only. Inside the client: Sdk, then Korvane (with its data-lake client, KorvaneDL), then Engine, then the game layer (the
 /// bingo features and Project, which use each other). Framework and Platform know nothing of the game, and only the
 /// desktop backend, the executable and the window tests touch Raylib.
 /// </summary>
@@ -68,7 +68,7 @@ public sealed class LayerTests
         {
             "" or "System" or "Microsoft" => null,
             "Sdk" => Layer.Sdk,
-            "Korvane" => Layer.Korvane,
+            "Korvane" or "KorvaneDL" => Layer.Korvane,
             "Engine" => Layer.Engine,
             _ => Layer.Game,
         };

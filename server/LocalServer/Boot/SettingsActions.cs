@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using LocalServer.Protocol;
+using LocalServer.Statistics;
 
 namespace LocalServer.Boot;
 
@@ -24,6 +25,9 @@ internal static class SettingsActions
         Placeholders.Fill(gameConfig, values);
         Placeholders.Fill(mobileSettings, values);
         gameConfig["SERVER_TIME"] = context.Now;
+        // The statistics channel insists on HTTPS, so it is on only while this server listens for it.
+        if (context.Server.HttpsAuthority is { } https && gameConfig["STATISTIC_SERVER_API"]?.GetValue<string>() is "")
+            gameConfig["STATISTIC_SERVER_API"] = "https://" + https + StatisticsSendService.Path;
         gameConfig["VERSIONS_INFO"] = context.Catalogues.Versions.DeepClone();
         return ActionResult.Json(new JsonObject
         {

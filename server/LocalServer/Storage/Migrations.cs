@@ -251,6 +251,30 @@ internal static class Migrations
         ALTER TABLE rounds ADD COLUMN started_ms INTEGER NOT NULL DEFAULT 0;
         ALTER TABLE rounds ADD COLUMN gift_boxes INTEGER NOT NULL DEFAULT 0;
         """,
+        """
+        CREATE TABLE datalake_events (
+            uuid TEXT PRIMARY KEY,
+            app_name TEXT NOT NULL,
+            user_id TEXT NOT NULL,
+            event_name TEXT NOT NULL,
+            time INTEGER NOT NULL,
+            payload TEXT NOT NULL
+        );
+        CREATE INDEX datalake_events_user ON datalake_events (user_id);
+        CREATE TABLE datalake_forget_me (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            app_name TEXT NOT NULL,
+            user_id TEXT NOT NULL,
+            time INTEGER NOT NULL,
+            deleted INTEGER NOT NULL
+        );
+        CREATE TABLE metrics_counts (
+            app_id TEXT NOT NULL,
+            event_id TEXT NOT NULL,
+            count INTEGER NOT NULL,
+            PRIMARY KEY (app_id, event_id)
+        );
+        """,
     ];
 
     public static int LatestVersion => Scripts.Length;

@@ -3,6 +3,7 @@ using Korvane.BingoBroker;
 using Korvane.Loader;
 using Platform.Assets;
 using Platform.Scenes;
+using Project.Analytics;
 using Project.InputTrigger;
 
 namespace Project;
@@ -19,7 +20,8 @@ public static class ClientStart
     public static void RegisterScenes()
     {
         TemplateCatalog.Scan(typeof(ClientStart).Assembly);
-        Scenes.Register(LoaderScene.BuildIndex, LoaderScene.Name, static _ => LoaderScene.Build(LoaderScene.KorvaneChunks));
+        ProjectAnalyticsSinks.Register();
+        Scenes.Register(LoaderScene.BuildIndex, LoaderScene.Name, static _ => LoaderScene.Build([.. LoaderScene.KorvaneChunks, ProjectAnalyticsSinks.Chunk]));
         Scenes.Register(Loader.NextSceneBuildIndex, MainScene, static _ =>
         {
             new SceneObject(InputTriggerBehaviour.ObjectName).AddComponent<InputTriggerBehaviour>();

@@ -10,6 +10,7 @@ using Engine.UsersStorage.Impl;
 using Engine.UI.Impl;
 using Engine.Utils;
 using Platform.Scenes;
+using Project.Analytics;
 using Project.Application;
 using Project.Assets;
 using Project.Billing;
@@ -23,6 +24,7 @@ using Project.Setup;
 using Project.Time;
 using Project.UI;
 using Project.Users;
+using Project.Vantorix;
 using Support.Impl;
 
 namespace Project;
@@ -62,6 +64,8 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(ProjectProductsExtension), () => new ProjectProductsExtension()),
         new(typeof(SupportExtension), () => new SupportExtension()),
         new(typeof(ProjectClientVersionExtension), () => new ProjectClientVersionExtension()),
+        new(typeof(ProjectVantorixExtension), () => new ProjectVantorixExtension(), ProductionOnly: true),
+        new(typeof(ProjectAnalyticsExtension), () => new ProjectAnalyticsExtension()),
     ];
 
     public ProjectFacade()

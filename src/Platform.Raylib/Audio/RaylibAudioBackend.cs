@@ -34,6 +34,7 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend
 
     public RaylibAudioBackend()
     {
+        AlsaQuiet.Apply();
         Raylib_cs.Raylib.InitAudioDevice();
         DeviceAvailable = Raylib_cs.Raylib.IsAudioDeviceReady();
     }

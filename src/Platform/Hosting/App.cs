@@ -60,29 +60,70 @@ public static class App
 
     /// <summary>
     /// Hands absolute http, https and mailto addresses to the desktop opener (no shell); any other scheme is
-    /// logged and dropped.
+    /// logged and dropped. When the address is dropped, no opener can be started, or the opener ends in failure
+    /// (no browser), <paramref name="failed"/> runs with the address on the game's thread, so that the player
+    /// can be told.
     /// </summary>
-    public static void OpenUrl(string url)
+    public static void OpenUrl(string url, Action<string>? failed = null)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "mailto"))
         {
             EngineConsole.Error($"OpenUrl: '{url}' is not an http, https or mailto address; not opened");
+            failed?.Invoke(url);
             return;
         }
         _openedUrls.Add(url);
         if (Platform == RuntimePlatform.Headless)
             return;
+        Process? opener;
         try
         {
             var start = new ProcessStartInfo(OpenerFor(Platform)) { UseShellExecute = false };
             start.ArgumentList.Add(uri.AbsoluteUri);
-            Process.Start(start)?.Dispose();
+            opener = Process.Start(start);
         }
         catch (Exception ex) when (ex is System.ComponentModel.Win32Exception or InvalidOperationException)
         {
             EngineConsole.Warning($"OpenUrl: the system opener failed for '{url}': {ex.Message}");
+            failed?.Invoke(url);
+            return;
         }
+        if (opener is null)
+            return;
+        if (failed is null)
+        {
+            opener.Dispose();
+            return;
+        }
+        var game = SynchronizationContext.Current;
+        _ = WatchOpener(opener, url, failed, game);
     }
+
+    // An opener that finds no browser exits with an error soon; one that opened a browser may run on, which is fine.
+    static async Task WatchOpener(Process opener, string url, Action<string> failed, SynchronizationContext? game)
+    {
+        using (opener)
+        {
+            using var limit = new CancellationTokenSource(OpenerWatch);
+            try
+            {
+                await opener.WaitForExitAsync(limit.Token).ConfigureAwait(false);
+            }
+            catch (OperationCanceledException)
+            {
+                return;
+            }
+            if (opener.ExitCode == 0)
+                return;
+        }
+        EngineConsole.Warning($"OpenUrl: the system opener could not open '{url}'");
+        if (game is null)
+            failed(url);
+        else
+            game.Post(_ => failed(url), null);
+    }
+
+    static readonly TimeSpan OpenerWatch = TimeSpan.FromSeconds(10);
 
     static string OpenerFor(RuntimePlatform platform) => platform switch
     {

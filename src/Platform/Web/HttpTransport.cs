@@ -1,6 +1,9 @@
+using System.Collections.Concurrent;
 using System.Net;
+using System.Net.Security;
 using System.Net.Http.Headers;
 using System.Reflection;
+using System.Security.Cryptography.X509Certificates;
 
 namespace Platform.Web;
 
@@ -11,6 +14,7 @@ namespace Platform.Web;
 public sealed class HttpTransport : IWebTransport
 {
     static readonly Lazy<HttpTransport> Instance = new(() => new HttpTransport());
+    static readonly ConcurrentDictionary<string, bool> TrustedThumbprints = new(StringComparer.OrdinalIgnoreCase);
     readonly HttpClient _client;
 
     HttpTransport()
@@ -20,6 +24,7 @@ public sealed class HttpTransport : IWebTransport
             AllowAutoRedirect = true,
             AutomaticDecompression = DecompressionMethods.All,
             PooledConnectionLifetime = TimeSpan.FromMinutes(5),
+            SslOptions = new SslClientAuthenticationOptions { RemoteCertificateValidationCallback = Validate },
         };
         _client = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
         var name = Assembly.GetEntryAssembly()?.GetName();
@@ -28,6 +33,16 @@ public sealed class HttpTransport : IWebTransport
     }
 
     public static HttpTransport Shared => Instance.Value;
+
+    /// <summary>
+    /// Also accepts the one certificate with this thumbprint, such as a local server's self-signed one; every other
+    /// certificate must pass the system's checks.
+    /// </summary>
+    public static void TrustCertificate(string thumbprint) => TrustedThumbprints[thumbprint] = true;
+
+    static bool Validate(object sender, X509Certificate? certificate, X509Chain? chain, SslPolicyErrors errors) =>
+        errors == SslPolicyErrors.None
+        || (certificate is not null && TrustedThumbprints.ContainsKey(new X509Certificate2(certificate).Thumbprint));
 
     public void Start(WebOp op)
     {

@@ -146,7 +146,7 @@ public sealed class LoaderTests : IDisposable
             ServiceLocator.Unbind<IAnalyticsManager>();
         }
 
-        Assert.Equal([("pl_loading_start", 0), ("pl_loading_end", 0)], analytics.Events);
+        Assert.Equal([("pl_loading_start", 0), ("pl_loading_end", 0)], analytics.Amounts);
     }
 
     void Boot(Action<SceneObject> children, List<(int, int)>? chunks = null)
@@ -170,13 +170,6 @@ public sealed class LoaderTests : IDisposable
         var service = child.AddComponent<SlowService>();
         service.LoadSeconds = seconds;
         return service;
-    }
-
-    sealed class RecordingAnalytics : IAnalyticsManager
-    {
-        public List<(string, int)> Events { get; } = new();
-
-        public void CustomEvent(string eventKey, int amount, Dictionary<string, object>? parameters) => Events.Add((eventKey, amount));
     }
 
     static SceneObject AddMarker(SceneObject loader, float limit)

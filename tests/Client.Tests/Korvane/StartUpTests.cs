@@ -1,3 +1,4 @@
+using Korvane.Analytics;
 using Korvane.Audio;
 using Korvane.FilesLoader;
 using Korvane.SpriteAtlases;
@@ -36,7 +37,8 @@ public sealed class StartUpTests : IDisposable
 
         _host!.RunUntil(() => Facade.GetCore<ProjectFacade>() is not null, seconds: 10);
 
-        Assert.Equal(3, _host.Log.Entries.Count(entry => entry.Text.StartsWith("Loader next chunk loaded")));
+        Assert.Equal(4, _host.Log.Entries.Count(entry => entry.Text.StartsWith("Loader next chunk loaded")));
+        Assert.True(ServiceLocator.Get<IAnalyticsManager>()!.IsLoaded);
         Assert.True(ServiceLocator.Get<ISoundService>()!.IsLoaded);
         Assert.Equal(ClientStart.MainScene, Scenes.Active.Name);
         Assert.True(ServiceLocator.Get<ISaveService>()!.IsLoaded);

@@ -1,3 +1,4 @@
+using Korvane.Analytics;
 using Engine.Analytics.API;
 using Engine.Loading.API;
 using Framework;

@@ -27,10 +27,17 @@ public sealed partial class LobbyTournamentPanelBehaviour : LayeredUIComponentBe
         PlayAction?.Invoke(HallId);
     }
 
+    /// <summary>
+    /// The countdown's text; a countdown of zero (none known yet, or the day's board over and the next not come)
+    /// hides its pill, since a clock standing at 00:00:00 over the hall reads as broken.
+    /// </summary>
     public void SetTime(string text)
     {
-        if (_txtTime != null)
-            _txtTime.Text = text;
+        if (_txtTime == null)
+            return;
+        _txtTime.Text = text;
+        if (_txtTime.Owner.Rect.Parent is { } pill)
+            pill.Owner.SetActive(text.Any(c => c is >= '1' and <= '9'));
     }
 
     public void SetAnimationsState(bool active)

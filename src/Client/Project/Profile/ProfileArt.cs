@@ -268,4 +268,30 @@ public static class ProfileArt
             return DarkRed;
         return MathF.Abs(toDiagonal) < halfHeight * 0.2f ? White : Navy;
     }
+
+    public const int MedalSize = 72;
+
+    /// <summary>The tournament places' medals: a shiny disc of the place's colour with a light ring.</summary>
+    public static readonly (string Name, string Term, string Caption, string Glyph, Color Fill)[] Places =
+    [
+        ("platinum", "platinum", "Platinum", "\u2666", Color.FromHex("#C9D6E8")),
+        ("gold", "gold", "Gold", "\u2605", Color.FromHex("#FFC93C")),
+        ("silver", "silver", "Silver", "\u2605", Color.FromHex("#B8BCC8")),
+        ("bronze", "bronze", "Bronze", "\u2605", Color.FromHex("#CD7F32")),
+        ("place1", "place1", "1st", "1", Color.FromHex("#FFC93C")),
+        ("place2", "place2", "2nd", "2", Color.FromHex("#B8BCC8")),
+        ("place3", "place3", "3rd", "3", Color.FromHex("#CD7F32")),
+    ];
+
+    public static Sprite Medal(Color fill) => Paint("Medal", MedalSize, MedalSize, 0f, (u, v) =>
+    {
+        var (x, y) = (u - 0.5f, v - 0.5f);
+        var distance = MathF.Sqrt(x * x + y * y);
+        if (distance > 0.5f)
+            return Color.Clear;
+        if (distance > 0.42f)
+            return White;
+        var shine = Math.Clamp(0.35f - (x + y) * 0.6f, 0f, 0.6f);
+        return Color.Lerp(fill, White, shine);
+    });
 }

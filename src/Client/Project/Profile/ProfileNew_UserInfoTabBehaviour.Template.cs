@@ -12,17 +12,6 @@ namespace Project.Profile;
 
 public sealed partial class ProfileNew_UserInfoTabBehaviour
 {
-    static readonly (string Name, string Term, string Caption, string Glyph, Color Fill)[] Places =
-    [
-        ("platinum", "platinum", "Platinum", "\u2666", Color.FromHex("#C9D6E8")),
-        ("gold", "gold", "Gold", "\u2605", LobbyArt.Gold),
-        ("silver", "silver", "Silver", "\u2605", Color.FromHex("#B8BCC8")),
-        ("bronze", "bronze", "Bronze", "\u2605", Color.FromHex("#CD7F32")),
-        ("place1", "place1", "1st", "1", LobbyArt.Gold),
-        ("place2", "place2", "2nd", "2", Color.FromHex("#B8BCC8")),
-        ("place3", "place3", "3rd", "3", Color.FromHex("#CD7F32")),
-    ];
-
     /// <summary>
     /// The player's card on the left (avatar, flag, name, level bar and the edit button), the six counts as tiles on
     /// the right and the world-tournament places in a row beneath them; built inactive under the given holder.
@@ -95,7 +84,7 @@ public sealed partial class ProfileNew_UserInfoTabBehaviour
         strip.Label("Caption", "World tournament", 28, LobbyArt.Gold).Top(0, -10).Size(900, 40).Localized("LOBBY_WORLD_TOURNAMENT", TextModifier.UpperCase);
         var row = strip.Node("Places").Bottom(0, 14).Size(920, 150).Row(10f);
         row.Get<HorizontalLayout>().ChildAlignment = ChildAlignment.MiddleCenter;
-        foreach (var (name, term, caption, glyph, fill) in Places)
+        foreach (var (name, term, caption, glyph, fill) in ProfileArt.Places)
         {
             var slot = row.Node(name).Size(122, 150).LayoutSize(122, 150);
             slot.Icon("Medal", fill, glyph, 70).Top(0, 0);

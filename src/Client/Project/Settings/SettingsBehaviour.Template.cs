@@ -9,6 +9,7 @@ using Platform.Tweens;
 using Platform.UI;
 using Platform.UI.Layers;
 using Project.Lobby;
+using Project.Profile;
 
 namespace Project.Settings;
 
@@ -61,7 +62,10 @@ public sealed partial class SettingsBehaviour
         card.Get<Shape>().RaycastTarget = false;
         var avatar = card.Shape("Avatar", LobbyArt.Disc(LobbyArt.Sky, LobbyArt.Gold, 6f)).Top(0f, -22f).Size(150f, 150f);
         avatar.Get<Shape>().RaycastTarget = false;
-        view._txtAvatarInitial = avatar.Label("Initial", "?", 84f, Color.White).Stretch().Outline(LobbyArt.Ink.WithAlpha(0.5f), 2f, -3f).Get<TextBase>();
+        var picture = avatar.Image("Picture", null).Stretch(8f, 8f, 8f, 8f);
+        picture.Get<Image>().RaycastTarget = false;
+        picture.Add<UserAvatarBehaviour>(a => (a.Avatars, a.AvatarImage) = (ProfileArt.Avatars(), picture.Get<Image>()));
+        view._avatarBehaviour = picture.Get<UserAvatarBehaviour>();
         var name = card.Label("UserName", "", 40f, LobbyArt.Gold).Top(0f, -180f).Size(CardWidth - 30f, 56f).Get<TextBase>();
         (name.AutoSize, name.MinSize, name.MaxSize) = (true, 24f, 40f);
         view._txtUserName = name;

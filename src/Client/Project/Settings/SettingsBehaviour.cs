@@ -3,6 +3,7 @@ using Engine.UI.Impl;
 using Platform.Localization;
 using Platform.Scenes;
 using Platform.Text;
+using Project.Profile;
 
 namespace Project.Settings;
 
@@ -36,7 +37,7 @@ public sealed partial class SettingsBehaviour : LayeredUIComponentBehaviour
     [Serialized] SceneObject? _optionLogin;
     [Serialized] SceneObject? _optionAppleSignIn;
     [Serialized] TextBase? _txtUserName;
-    [Serialized] TextBase? _txtAvatarInitial;
+    [Serialized] UserAvatarBehaviour? _avatarBehaviour;
     [Serialized] LocalizationParams? _txtUserId;
     [Serialized] LocalizationParams? _txtAppVersion;
     [Serialized] SceneObject? _counterSupportMessage;
@@ -96,8 +97,12 @@ public sealed partial class SettingsBehaviour : LayeredUIComponentBehaviour
     {
         if (_txtUserName != null)
             _txtUserName.Text = name ?? "";
-        if (_txtAvatarInitial != null)
-            _txtAvatarInitial.Text = string.IsNullOrEmpty(name) ? "?" : name[..1].ToUpperInvariant();
+    }
+
+    public void SetAvatar(string? externalId)
+    {
+        if (_avatarBehaviour != null)
+            _avatarBehaviour.ExternalId = externalId;
     }
 
     public void SetUserId(string userId) => _txtUserId?.SetParameterValue(UserIdParameter, userId, localize: false);

@@ -109,6 +109,7 @@ public sealed class SettingsMediator(PopupConfigBase config, SceneObject templat
     {
         var externalId = _player?.ExternalId ?? "";
         view.SetUserName(_player?.GameNickname);
+        view.SetAvatar(externalId);
         var bar = externalId.IndexOf('|');
         view.SetUserId(bar < 0 ? externalId : externalId[..bar]);
     }

@@ -1,3 +1,4 @@
+using Korvane.Analytics;
 using Engine.Analytics.API;
 using Engine.UI.API;
 using Engine.UI.Impl;
@@ -24,7 +25,8 @@ public sealed class SupportFormMediator(UIComponentConfigBase config, SceneObjec
         view.SendMessageAction = OnSend;
         view.EmptyMessageAction = () => SendNotice(ProjectUINoticeKey.ShowTrayNotification, new TrayNotificationData("EmptyMessage", "EmptyMessageDescription"));
         view.EmptyMailAction = HandOverToMailRequest;
-        view.IncorrectMailAction = HandOverToMailRequest;
+        // A mistyped address is the player's to correct here, with his message kept: the form stays and says so.
+        view.IncorrectMailAction = _ => SendNotice(ProjectUINoticeKey.ShowTrayNotification, new TrayNotificationData("IncorrectMail", "IncorrectMailDescription"));
         SendNotice(AnalyticsNotice.SendEventCustom, new AnalyticsEventNotice(AnalyticsEvents.pl_support_initiate));
         Show();
     }

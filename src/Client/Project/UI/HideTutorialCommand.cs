@@ -1,3 +1,4 @@
+using Korvane.Analytics;
 using Engine.Analytics.API;
 using Engine.UI.API;
 using Engine.UI.Impl;

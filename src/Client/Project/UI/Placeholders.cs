@@ -99,8 +99,6 @@ public static class Placeholders
 
     public sealed class LuckySalePromo;
 
-    public sealed class MergeAccounts;
-
     public sealed class MondayBundlePromo;
 
     public sealed class MoreGamesPromo;
@@ -116,20 +114,6 @@ public static class Placeholders
     public sealed class Permissions;
 
     public sealed class PlayMobilePromo;
-
-    public sealed class Profile;
-
-    public sealed class ProfileAchievementsTab;
-
-    public sealed class ProfileCollectionsTab;
-
-    public sealed class ProfileEpisodesTab;
-
-    public sealed class ProfileMainTab;
-
-    public sealed class ProfileMyFriendsTab;
-
-    public sealed class ProvideYourEmail;
 
     public sealed class PurchaseFailed;
 

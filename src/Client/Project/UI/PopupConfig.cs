@@ -21,7 +21,7 @@ public class PopupConfig : PopupConfigBase
     const string SoundOpenDefault = "popup_open";
 
     public static readonly PopupConfig SystemMessage = new(UIExtensionConstructors.Popup((config, template) => new SystemMessageMediator(config, template)), PopupAssetConfig.SystemMessage, true);
-    public static readonly PopupConfig ProvideYourEmail = new(Placeholders.Popup<Placeholders.ProvideYourEmail>(), PopupAssetConfig.ProvideYourEmail, true);
+    public static readonly PopupConfig ProvideYourEmail = new(UIExtensionConstructors.Popup((config, template) => new ProvideYourEmailMediator(config, template)), PopupAssetConfig.ProvideYourEmail, true);
     public static readonly PopupConfig RoundInProgress = new(UIExtensionConstructors.Popup((config, template) => new RoundInProgressMediator(config, template)), PopupAssetConfig.RoundInProgress, true);
     public static readonly PopupConfig PurchaseSuccess = new(Placeholders.Popup<Placeholders.PurchaseSuccess>(), PopupAssetConfig.PurchaseSuccess, true, soundOpen: "offer_bought");
     public static readonly PopupConfig PurchaseFailed = new(Placeholders.Popup<Placeholders.PurchaseFailed>(), PopupAssetConfig.PurchaseFailed, true);
@@ -31,7 +31,7 @@ public class PopupConfig : PopupConfigBase
     public static readonly PopupConfig ChooseLanguage = new(UIExtensionConstructors.Popup((config, template) => new ChooseLanguageMediator(config, template)), PopupAssetGroupConfig.ChooseLanguageAssetGroup, true);
     public static readonly PopupConfig ChooseCountry = new(Placeholders.Popup<Placeholders.ChooseCountry>(), PopupAssetConfig.ChooseCountry, true);
     public static readonly PopupConfig DailyWheel = new(DailyWheelExtension.Register(), PopupAssetConfig.DailyWheel, true);
-    public static readonly PopupConfig MergeAccounts = new(Placeholders.Popup<Placeholders.MergeAccounts>(), PopupAssetConfig.MergeAccounts, true);
+    public static readonly PopupConfig MergeAccounts = new(UIExtensionConstructors.Popup((config, template) => new MergeAccountsMediator(config, template)), PopupAssetConfig.MergeAccounts, true);
     public static readonly PopupConfig UpdateGame = new(UIExtensionConstructors.Popup((config, template) => new UpdateGameMediator(config, template)), PopupAssetConfig.UpdateGame, true);
     public static readonly PopupConfig UpdateApplication = new(UIExtensionConstructors.Popup((config, template) => new UpdateApplicationMediator(config, template)), PopupAssetConfig.UpdateApplication, true);
     public static readonly PopupConfig Permissions = new(Placeholders.Popup<Placeholders.Permissions>(), PopupAssetConfig.Permissions, true);

@@ -1,6 +1,7 @@
 using Engine.Assets.API;
 using Engine.UI.API;
 using Project.Assets;
+using Project.Profile;
 
 namespace Project.UI;
 
@@ -9,11 +10,11 @@ public sealed class ProfileTabConfig : TabConfigBase
 {
     const string SoundClickDefault = "click";
 
-    public static readonly ProfileTabConfig ProfileMainTab = new(Placeholders.Component<Placeholders.ProfileMainTab>(), ProfileAssetConfig.ProfileMainTab);
-    public static readonly ProfileTabConfig ProfileCollectionsTab = new(Placeholders.Component<Placeholders.ProfileCollectionsTab>(), ProfileAssetConfig.ProfileCollectionsTab);
-    public static readonly ProfileTabConfig ProfileEpisodesTab = new(Placeholders.Component<Placeholders.ProfileEpisodesTab>(), ProfileAssetConfig.ProfileEpisodesTab);
-    public static readonly ProfileTabConfig ProfileMyFriendsTab = new(Placeholders.Component<Placeholders.ProfileMyFriendsTab>(), ProfileAssetConfig.ProfileMyFriendsTab);
-    public static readonly ProfileTabConfig ProfileAchievementsTab = new(Placeholders.Component<Placeholders.ProfileAchievementsTab>(), ProfileAssetConfig.ProfileAchievementsTab);
+    public static readonly ProfileTabConfig ProfileMainTab = new(ProfileMainTabExtension.Register(), ProfileAssetConfig.ProfileMainTab);
+    public static readonly ProfileTabConfig ProfileCollectionsTab = new(ProfileEmptyTabBehaviour.Extension(), ProfileAssetConfig.ProfileCollectionsTab);
+    public static readonly ProfileTabConfig ProfileEpisodesTab = new(ProfileEmptyTabBehaviour.Extension(), ProfileAssetConfig.ProfileEpisodesTab);
+    public static readonly ProfileTabConfig ProfileMyFriendsTab = new(ProfileMyFriendsTabExtension.Register(), ProfileAssetConfig.ProfileMyFriendsTab);
+    public static readonly ProfileTabConfig ProfileAchievementsTab = new(ProfileEmptyTabBehaviour.Extension(), ProfileAssetConfig.ProfileAchievementsTab);
 
     static readonly SortedDictionary<string, TabConfigBase> Rows = new(StringComparer.Ordinal)
     {

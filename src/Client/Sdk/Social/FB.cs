@@ -1,3 +1,4 @@
+using Sdk.Analytics;
 using System.Globalization;
 using Platform.Hosting;
 using Platform.Serialization;
@@ -14,6 +15,7 @@ public static class FB
     const string GraphDomain = "facebook";
     const string UserFriends = "user_friends";
     const string NotStarted = "The social network is not set up";
+    const string AppEvents = "Facebook";
 
     public static bool IsInitialized { get; private set; }
 
@@ -27,15 +29,17 @@ public static class FB
         bool xfbml = false, bool frictionlessRequests = false, string? authResponse = null, string javascriptSDKLocale = "en_US",
         Action<bool>? onHideUnity = null, Action? onInitComplete = null) => Start(onInitComplete);
 
-    /// <summary>An app activation; the fake network keeps no app statistics.</summary>
-    public static void ActivateApp()
-    {
-    }
+    /// <summary>Whether the network logs app launches and installs by itself; off, so the app reports them.</summary>
+    public static bool AutoLogAppEventsEnabled { get; set; }
 
-    /// <summary>An app event for the network's app statistics, which the fake network does not keep.</summary>
-    public static void LogAppEvent(string logEvent, float? valueToSum = null, Dictionary<string, object>? parameters = null)
-    {
-    }
+    /// <summary>An app activation; the fake network keeps no app statistics, so it is only recorded.</summary>
+    public static void ActivateApp() => AnalyticsSdkLog.Record(AppEvents, nameof(ActivateApp));
+
+    /// <summary>An app event for the network's app statistics; recorded with its value and parameters.</summary>
+    public static void LogAppEvent(string logEvent, float? valueToSum = null, Dictionary<string, object>? parameters = null) =>
+        AnalyticsSdkLog.Record(AppEvents, nameof(LogAppEvent), logEvent
+            + (valueToSum is { } value ? " value=" + value.ToString(CultureInfo.InvariantCulture) : "")
+            + (parameters is { Count: > 0 } ? " " + AnalyticsSdkLog.Describe(parameters) : ""));
 
     public static void LogInWithReadPermissions(IEnumerable<string>? permissions, Action<LoginResult> callback) => LogIn(permissions, callback);
 

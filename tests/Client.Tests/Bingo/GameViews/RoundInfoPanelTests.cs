@@ -87,6 +87,20 @@ public sealed class RoundInfoPanelTests : IDisposable
     }
 
     [Fact]
+    public void The_answer_that_brings_the_award_has_no_round_state_of_its_own_so_the_round_over_zeroes_the_counters()
+    {
+        State(30, 29, 7, 19);
+        var room = _game.Ui.Core.RetrieveProxy<RoomStateProxy>(typeof(RoomStateProxy))!;
+        room.BingoCount = 30;
+        room.IsUserHaveAwards = true;
+
+        _game.Ui.Core.SendNotice(ProjectUINoticeKey.ShowRoundOver);
+
+        Assert.Equal((0, 0, 0), (Counter("BingoLeft").Counter, Counter("UsersInRound").Counter, Counter("CardsInRound").Counter));
+        Assert.Equal("", Counter("BingoLeft").Text);
+    }
+
+    [Fact]
     public void Without_double_payout_the_award_gets_no_badge()
     {
         _game.Ui.Core.SendNotice(BingoGameNoticeKey.ShowBoosterInRoundInfo, new[] { BoosterType.DoubleXp, BoosterType.GiftBox });

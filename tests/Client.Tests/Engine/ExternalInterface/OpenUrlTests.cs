@@ -74,12 +74,18 @@ public sealed class OpenUrlTests : IDisposable
     [InlineData("foo://bar")]
     [InlineData("market://details?id=com.korvane.quellmark")]
     [InlineData("not an address")]
-    public void Any_other_address_is_refused_with_one_error_line(string url)
+    public void Any_other_address_is_refused_with_one_error_line_and_the_player_is_told_which(string url)
     {
+        var messages = new List<SystemMessageData>();
+        _link.Core.AddNoticeHandler(UINoticeKey.ShowSystemMessage, new Action<SystemMessageData>(messages.Add));
+
         _link.Core.SendNotice(ExternalInterfaceNoticeKey.OpenUrl, url);
 
         Assert.Empty(HostApp.OpenedUrls);
         Assert.Single(_link.Host.Log.Entries, entry => entry.Kind == LogKind.Error && entry.Text.StartsWith("OpenUrl: '" + url + "'", StringComparison.Ordinal));
+        var told = Assert.Single(messages);
+        Assert.Equal("LINK_NOT_OPENED", told.MessageTerm);
+        Assert.Equal(url, told.MessageParams!["URL"]);
     }
 
     [Theory]

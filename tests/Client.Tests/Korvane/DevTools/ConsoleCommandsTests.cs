@@ -92,6 +92,10 @@ public sealed class ConsoleCommandsTests : IDisposable
 
     sealed class Wallet(List<(CURRENCY?, int, REASON, string, PLACE)> added) : ICurrencyManager
     {
+        public event Action<CURRENCY?, int>? BalanceChanged { add { } remove { } }
+
+        public int GetCurrency(CURRENCY? currency) => -1;
+
         public void AddCurrency(CURRENCY? currency, int value, REASON reason, string itemId, PLACE place) => added.Add((currency, value, reason, itemId, place));
     }
 }

@@ -69,6 +69,10 @@ public sealed class DevToolButtonsTests : IDisposable
     {
         public List<(CURRENCY?, int, REASON, string, PLACE)> Added { get; } = [];
 
+        public event Action<CURRENCY?, int>? BalanceChanged { add { } remove { } }
+
+        public int GetCurrency(CURRENCY? currency) => -1;
+
         public void AddCurrency(CURRENCY? currency, int value, REASON reason, string itemId, PLACE place) => Added.Add((currency, value, reason, itemId, place));
     }
 }

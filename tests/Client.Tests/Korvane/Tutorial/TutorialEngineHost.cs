@@ -39,7 +39,7 @@ sealed class TutorialEngineHost : IDisposable
 
     public MemorySave Save { get; } = new();
 
-    public EventsAnalytics Analytics { get; } = new();
+    public RecordingAnalytics Analytics { get; } = new();
 
     public KorvaneHost Host => _host;
 
@@ -164,13 +164,5 @@ sealed class TutorialEngineHost : IDisposable
         public string LoadKeyAsJson(ISaveable saveable, string key) => "";
 
         public string SaveKeyToJson(object obj) => JsonRecord.ToJson(obj);
-    }
-
-    public sealed class EventsAnalytics : IAnalyticsManager
-    {
-        public List<string> Events { get; } = [];
-
-        public void CustomEvent(string eventKey, int amount, Dictionary<string, object>? parameters) =>
-            Events.Add($"{eventKey} {amount} {string.Join(",", parameters?.Select(p => $"{p.Key}={p.Value}") ?? [])}");
     }
 }

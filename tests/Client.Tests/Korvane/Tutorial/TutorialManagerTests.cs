@@ -27,7 +27,7 @@ public sealed class TutorialManagerTests : IDisposable
 
         manager.StartTutorial("intro");
         Assert.Equal("intro/hello", _engine.CurrentStep);
-        Assert.Equal(["pl_tutorial_started 0 intro=hello"], _engine.Analytics.Events);
+        Assert.Equal(["pl_tutorial_started 0 intro=hello"], _engine.Analytics.Described);
         Assert.DoesNotContain(_engine.Host.Errors, line => line.Contains("already started"));
     }
 
@@ -91,7 +91,7 @@ public sealed class TutorialManagerTests : IDisposable
         _engine.Mediator.Trigger();
         Assert.Null(_engine.CurrentStep);
         Assert.Equal(["finished intro/play", "all complete", "complete intro"], _engine.TakeEvents());
-        Assert.Equal(["pl_tutorial_started 0 intro=hello", "pl_tutorial_step 0 intro=hello", "pl_tutorial_completed 0 intro=play"], _engine.Analytics.Events);
+        Assert.Equal(["pl_tutorial_started 0 intro=hello", "pl_tutorial_step 0 intro=hello", "pl_tutorial_completed 0 intro=play"], _engine.Analytics.Described);
         Assert.True(manager.IsTutorialComplete("intro"));
         Assert.True(manager.IsTutorialsComplete());
         Assert.Contains("\"tutorialStep\":\"play\"", _engine.Save.Stored[TutorialManager.TutorialSaveKey]);
@@ -108,7 +108,7 @@ public sealed class TutorialManagerTests : IDisposable
 
         _engine.Mediator.Trigger();
 
-        Assert.Equal(["pl_tutorial_started 0 intro=only", "pl_tutorial_completed 0 intro=only"], _engine.Analytics.Events);
+        Assert.Equal(["pl_tutorial_started 0 intro=only", "pl_tutorial_completed 0 intro=only"], _engine.Analytics.Described);
         Assert.True(manager.IsTutorialComplete("intro"));
         Assert.False(manager.IsTutorialsComplete());
         Assert.DoesNotContain("all complete", _engine.Events);

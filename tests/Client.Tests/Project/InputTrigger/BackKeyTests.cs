@@ -1,3 +1,4 @@
+using Korvane.Analytics;
 using Client.Tests.Engine.Http;
 using Engine.Analytics.API;
 using Engine.App.API;

@@ -1,3 +1,4 @@
+using Project.Lobby;
 using Project.UI;
 
 namespace Client.Tests.Project.Lobby;
@@ -15,7 +16,13 @@ public sealed class LobbyHallTests : IDisposable
     {
         _lobby.Record<int>(ProjectUINoticeKey.ShowGame);
         _lobby.ShowLobby();
-        Assert.Equal("00:00:00", _lobby.Text("LobbyTournamentPanel/Hall/Timer"));
+        // No countdown known yet: its pill stays away instead of a clock standing at zero.
+        Assert.False(_lobby.Ui.Host.Exists("LobbyTournamentPanel/Hall/Timer"));
+        var hall = _lobby.Ui.Host.Find("LobbyTournamentPanel")!.GetComponent<LobbyTournamentPanelBehaviour>()!;
+        hall.SetTime("05:00:00");
+        Assert.Equal("05:00:00", _lobby.Text("LobbyTournamentPanel/Hall/Timer"));
+        hall.SetTime("00:00:00");
+        Assert.False(_lobby.Ui.Host.Exists("LobbyTournamentPanel/Hall/Timer"));
 
         _lobby.Ui.Host.Click("BtnHallPlay");
 

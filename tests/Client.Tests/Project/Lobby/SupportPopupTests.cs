@@ -52,10 +52,11 @@ public sealed class SupportPopupTests : IDisposable
     }
 
     [Theory]
-    [InlineData("   ", "guest@example.org", false)]
-    [InlineData("Help", "", true)]
-    [InlineData("Help", "not-an-address", true)]
-    public void A_form_without_a_message_or_a_usable_address_sends_nothing(string message, string mail, bool asksForAddress)
+    [InlineData("   ", "guest@example.org", "EmptyMessage")]
+    [InlineData("Help", "", "")]
+    // A mistyped address is said to be wrong on the form, which keeps the message.
+    [InlineData("Help", "not-an-address", "IncorrectMail")]
+    public void A_form_without_a_message_or_a_usable_address_sends_nothing(string message, string mail, string tray)
     {
         _lobby.Record<SupportNotice>(SupportApiConfig.Support.RequestNoticeKey);
         _lobby.Record<TrayNotificationData>(ProjectUINoticeKey.ShowTrayNotification);
@@ -66,10 +67,15 @@ public sealed class SupportPopupTests : IDisposable
         _lobby.Ui.Host.Click("SupportForm/Form/BtnSend");
 
         Assert.DoesNotContain(_lobby.Heard, n => n.Key.Equals(SupportApiConfig.Support.RequestNoticeKey));
-        if (asksForAddress)
+        if (tray.Length == 0)
+        {
             Assert.Contains((UINoticeKey.ShowPopup, (object?)PopupConfig.ProvideYourEmail), _lobby.Heard);
-        else
-            Assert.Contains((ProjectUINoticeKey.ShowTrayNotification, (object?)new TrayNotificationData("EmptyMessage", "EmptyMessageDescription")), _lobby.Heard);
+            return;
+        }
+        Assert.Contains((ProjectUINoticeKey.ShowTrayNotification, (object?)new TrayNotificationData(tray, tray + "Description")), _lobby.Heard);
+        Assert.DoesNotContain((UINoticeKey.ShowPopup, (object?)PopupConfig.ProvideYourEmail), _lobby.Heard);
+        Assert.True(_lobby.Ui.Host.Exists("SupportForm/Form/BtnSend"));
+        Assert.Equal(message, _lobby.Text("SupportForm/Form/InputMessage"));
     }
 
     [Fact]

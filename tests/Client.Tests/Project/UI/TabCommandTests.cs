@@ -46,7 +46,7 @@ public sealed class TabCommandTests : IDisposable
         var first = Open("Main");
         _ui.RunUntil(() => IsOpen("Main"));
         Assert.Equal("Main", first.TabName);
-        Assert.Equal(["ProfileMainTab"], UiHost.Children(_container).Select(v => v.GetComponent<PlaceholderBehaviour>()!.Title));
+        Assert.NotNull(Assert.Single(UiHost.Children(_container)).GetComponent<global::Project.Profile.ProfileMainTabBehaviour>());
 
         _ui.Sent.Clear();
         Open("Main");
@@ -73,7 +73,7 @@ public sealed class TabCommandTests : IDisposable
 
         _ui.Core.SendNotice(CloseKey, new TabActionNotice(Profile));
         Assert.False(IsOpen("MyFriends"));
-        Assert.Contains("HideUIComponent ProfileMyFriendsTab", _ui.Sent);
+        Assert.Contains("HideUIComponent ProfileMyFriendsTabExtension", _ui.Sent);
     }
 
     [Fact]

@@ -88,13 +88,17 @@ public sealed class UserRecordTests : IDisposable
     }
 
     [Fact]
-    public void Outside_production_the_external_id_is_echoed_but_the_auth_key_never_is()
+    public void Outside_production_the_external_id_is_echoed_but_the_auth_key_never_is_and_each_change_once()
     {
-        _host.Player.ExternalId = "echo|fb";
-        _host.Player.AuthKey = "secret-key-1";
+        for (var i = 0; i < 3; i++)
+        {
+            _host.Player.ExternalId = "echo|fb";
+            _host.Player.AuthKey = "secret-key-1";
+        }
 
         var lines = _host.Lines();
-        Assert.Contains(lines, line => line.Contains("Requested SET ExternalId. Value is echo|fb"));
+        Assert.Single(lines, line => line.Contains("Requested SET ExternalId. Value is echo|fb"));
+        Assert.Single(lines, line => line.Contains("Requested SET AuthKey"));
         Assert.DoesNotContain(lines, line => line.Contains("secret-key-1"));
     }
 

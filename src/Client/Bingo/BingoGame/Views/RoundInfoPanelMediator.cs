@@ -27,6 +27,7 @@ public class RoundInfoPanelMediator<TBehaviour>(UIComponentConfigBase config, Sc
         AddContextHandler<int>(BingoGameNoticeKey.RubyAmountChanged, OnRubyAmountChanged);
         AddContextHandler<int>(BingoGameNoticeKey.RubyPayoffChanged, OnRubyPayoffChanged);
         AddContextHandler<RoundAwardData>(ProjectUINoticeKey.ShowRewards, OnShowRewards);
+        AddContextHandler(ProjectUINoticeKey.ShowRoundOver, OnRoundOver);
         var view = Behaviour!;
         view.ShowPatternsAction = () => SendNotice(UINoticeKey.ShowPopupAtTab, new UIComponentTabNotice(TabbedPopupConfig.Patterns, MainTab));
         if (GetProxy<BingoGame.Impl.RoomStateProxy>() is { } roomState)
@@ -48,6 +49,7 @@ public class RoundInfoPanelMediator<TBehaviour>(UIComponentConfigBase config, Sc
         RemoveContextHandler<int>(BingoGameNoticeKey.RubyAmountChanged, OnRubyAmountChanged);
         RemoveContextHandler<int>(BingoGameNoticeKey.RubyPayoffChanged, OnRubyPayoffChanged);
         RemoveContextHandler<RoundAwardData>(ProjectUINoticeKey.ShowRewards, OnShowRewards);
+        RemoveContextHandler(ProjectUINoticeKey.ShowRoundOver, OnRoundOver);
         if (Behaviour is { } view)
             view.ShowPatternsAction = null;
         base.OnRemove();
@@ -73,6 +75,16 @@ public class RoundInfoPanelMediator<TBehaviour>(UIComponentConfigBase config, Sc
         Behaviour?.BingoLeft?.UpdateCounter(over ? 0 : data.BingoCountToStopRound - data.BingoCount);
         Behaviour?.UsersInRound?.UpdateCounter(over ? 0 : data.UsersCount);
         Behaviour?.CardsInRound?.UpdateCounter(over ? 0 : data.CardsCount);
+    }
+
+    /// <summary>
+    /// The polling answer that brings the award stops the polling without a round state of its own, so the counters
+    /// read the round model once more when the round-over sequence starts.
+    /// </summary>
+    void OnRoundOver()
+    {
+        if (GetProxy<BingoGame.Impl.RoomStateProxy>() is { } roomState)
+            UpdateCounters(roomState.GetData());
     }
 
     void OnShowBoosterInRoundInfo(BoosterType[] boosters) => Behaviour?.UpdateBoosters(boosters);

@@ -62,10 +62,17 @@ public static class PatternsPages
             var (icon, name, text, fill) = Boosters[i];
             var entry = root.Node("Booster" + i).Top(i % 2 == 0 ? -290 : 290, -80 - i / 2 * 120).Size(560, 104);
             var picture = entry.Deco("Icon", new ShapeStyle(fill, 18f, 3f, Color.White, ShapeKind.Rectangle, GameArt.Lighter(fill), fill)).Left(52, 0).Size(96, 96);
-            picture.Label("Label", icon, 22f, Color.White).Stretch(2, 2, 2, 2);
-            entry.Label("Name", name, 30f, GameArt.Gold, TextAlignment.MiddleLeft).TopLeft(240, -22).Size(440, 40);
-            entry.Label("Text", text, 24f, Color.White, TextAlignment.MiddleLeft).TopLeft(240, -68).Size(440, 56);
+            // The texts keep inside their entry, so that neither runs into the next column or under the page arrows.
+            Fit(picture.Label("Label", icon, 18f, Color.White).Stretch(4, 4, 4, 4), 12f);
+            entry.Label("Name", name, 30f, GameArt.Gold, TextAlignment.MiddleLeft).TopLeft(166, -14).Size(386, 40);
+            Fit(entry.Label("Text", text, 24f, Color.White, TextAlignment.MiddleLeft).TopLeft(166, -56).Size(386, 60), 16f);
             view.Add(entry.Object);
         }
     });
+
+    static void Fit(NodeBuilder label, float smallest)
+    {
+        var text = label.Get<TextBase>();
+        (text.AutoSize, text.MinSize, text.MaxSize) = (true, smallest, text.FontSize);
+    }
 }

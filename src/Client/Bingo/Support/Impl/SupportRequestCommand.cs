@@ -1,3 +1,4 @@
+using Korvane.Analytics;
 using System.Globalization;
 using Engine;
 using Engine.Analytics.API;

@@ -1,3 +1,4 @@
+using Korvane.Analytics;
 using Engine;
 using Engine.Analytics.API;
 using Engine.Http.API;

@@ -1,3 +1,4 @@
+using Korvane.Analytics;
 using BingoGame.API;
 using BingoGame.Impl;
 using Engine.Analytics.API;

@@ -1,4 +1,5 @@
 using Engine.Analytics.API;
+using Korvane.Analytics;
 using Engine.Billing.API;
 using Engine.Products.API;
 using Engine.Products.Impl;

@@ -39,7 +39,7 @@ public sealed class ExternalInterfaceService : Service, IExternalInterfaceServic
             return;
         }
         Log.Info(OpenUrlText + url);
-        HostApp.OpenUrl(url);
+        HostApp.OpenUrl(url, failed => SendNotice(ExternalInterfaceNoticeKey.OpenUrlFailed, failed));
     }
 
     bool UsesWebView(string url)

@@ -11,5 +11,7 @@ public enum FacebookNoticeKey
     InitializeRequest = 5,
     InitializeResponse = 6,
     CannotAuthorize = 9,
+    GetFriendsRequest = 14,
+    FriendsReady = 17,
     ShareRequest = 26,
 }

@@ -1,3 +1,4 @@
+using Korvane.Analytics;
 using System.Globalization;
 using Engine.Analytics.API;
 using Engine.ExternalInterface.API;

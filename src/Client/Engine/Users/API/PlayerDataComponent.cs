@@ -11,6 +11,9 @@ public sealed class PlayerDataComponent : IUserDataComponent
     const string AuthKeySetLine = "Requested SET AuthKey";
     const int FullLevel = 100;
 
+    // Only a fingerprint of the last key announced, never the key itself.
+    static int _announcedAuthKey;
+
     string? _authKey;
 
     public PlayerDataComponent(bool setDefaultValues)
@@ -38,14 +41,18 @@ public sealed class PlayerDataComponent : IUserDataComponent
         UserNotifications = [];
     }
 
-    /// <summary>The key is never echoed; outside production builds a write is only announced.</summary>
+    /// <summary>
+    /// The key is never echoed; outside production builds a write of a key other than the last announced one is
+    /// announced (each player record made from a server answer writes the same key again, which is no news).
+    /// </summary>
     public string? AuthKey
     {
         get => _authKey;
         set
         {
             _authKey = value;
-            if (ProjectConfig.Status != ProjectConfig.PROJECT_STATUS.PRODUCTION)
+            var fingerprint = string.GetHashCode(value);
+            if (Interlocked.Exchange(ref _announcedAuthKey, fingerprint) != fingerprint && ProjectConfig.Status != ProjectConfig.PROJECT_STATUS.PRODUCTION)
                 EngineConsole.Log(AuthKeySetLine);
         }
     }

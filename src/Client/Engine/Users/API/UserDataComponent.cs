@@ -10,6 +10,8 @@ public sealed class UserDataComponent : IUserDataComponent
     public const string NoCountry = "WDW";
     const string ExternalIdSetLine = "Requested SET ExternalId. Value is ";
 
+    static string? _echoedExternalId;
+
     string? _externalId;
 
     public UserDataComponent(bool setDefaultValues)
@@ -41,14 +43,14 @@ public sealed class UserDataComponent : IUserDataComponent
         PublicProfile = true;
     }
 
-    /// <summary>Outside production builds every write is echoed to the engine console.</summary>
+    /// <summary>Outside production builds a write of another id than the last one echoed is echoed to the engine console.</summary>
     public string? ExternalId
     {
         get => _externalId;
         set
         {
             _externalId = value;
-            if (ProjectConfig.Status != ProjectConfig.PROJECT_STATUS.PRODUCTION)
+            if (Interlocked.Exchange(ref _echoedExternalId, value) != value && ProjectConfig.Status != ProjectConfig.PROJECT_STATUS.PRODUCTION)
                 EngineConsole.Log(ExternalIdSetLine + value);
         }
     }

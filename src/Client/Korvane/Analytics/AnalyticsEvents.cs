@@ -1,4 +1,4 @@
-namespace Engine.Analytics.API;
+namespace Korvane.Analytics;
 
 /// <summary>The analytics event names of the maker's library; each name is sent unchanged, a name ending in "_" is a prefix.</summary>
 public enum AnalyticsEvents

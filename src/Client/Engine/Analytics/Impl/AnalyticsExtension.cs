@@ -1,0 +1,33 @@
+using Engine.Analytics.API;
+using Engine.Config;
+using Engine.ExternalInterface.API;
+using Framework;
+using Korvane.Analytics;
+
+namespace Engine.Analytics.Impl;
+
+/// <summary>Binds the five analytics notices to their commands.</summary>
+public class AnalyticsExtension : Extension
+{
+    protected override void Extend()
+    {
+        if (!FacebookPixelAnalyticServicePlatform.HasExternalInterfaceService)
+            FacebookPixelAnalyticServicePlatform.SetExternalInterfaceService(GetProxy<IExternalInterfaceService>(), ProjectConfig.Status != ProjectConfig.PROJECT_STATUS.PRODUCTION);
+        base.Extend();
+        BindCommand<AnalyticsSendEventCommand, AnalyticsEventNotice>(AnalyticsNotice.SendEvent);
+        BindCommand<AnalyticsSendEventCustomCommand, AnalyticsEventNotice>(AnalyticsNotice.SendEventCustom);
+        BindCommand<AnalyticsAppsflyerSetCustomerUserIDCommand, AnalyticsEventNotice>(AnalyticsNotice.AppsflyerSetCustomerUserID);
+        BindCommand<AnalyticsSendResourceAddCommand, AnalyticsResourcesNotice>(AnalyticsNotice.SendResourceAdd);
+        BindCommand<AnalyticsSendResourceRemoveCommand, AnalyticsResourcesNotice>(AnalyticsNotice.SendResourceRemove);
+    }
+
+    protected override void CleanUp()
+    {
+        UnbindCommand<AnalyticsSendEventCommand>(AnalyticsNotice.SendEvent);
+        UnbindCommand<AnalyticsSendEventCustomCommand>(AnalyticsNotice.SendEventCustom);
+        UnbindCommand<AnalyticsAppsflyerSetCustomerUserIDCommand>(AnalyticsNotice.AppsflyerSetCustomerUserID);
+        UnbindCommand<AnalyticsSendResourceAddCommand>(AnalyticsNotice.SendResourceAdd);
+        UnbindCommand<AnalyticsSendResourceRemoveCommand>(AnalyticsNotice.SendResourceRemove);
+        base.CleanUp();
+    }
+}

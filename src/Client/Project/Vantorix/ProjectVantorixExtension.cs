@@ -1,0 +1,29 @@
+using Engine.Analytics;
+using Engine.Analytics.API;
+using Engine.Vantorix.Impl;
+
+namespace Project.Vantorix;
+
+/// <summary>The game's statistics channel: the library's commands and the game's own steps and resource events.</summary>
+public sealed class ProjectVantorixExtension : VantorixExtension
+{
+    protected override void BindCommands()
+    {
+        base.BindCommands();
+        BindCommand<VantorixSendFirstShowGameCommand>(VantorixNotice.SendFirstShowGame);
+        BindCommand<VantorixSendFirstDaubCommand>(VantorixNotice.SendFirstDaub);
+        BindCommand<VantorixSendFirstBuyCardCommand>(VantorixNotice.SendFirstBuyCard);
+        BindCommand<VantorixResourcesAddEventCommand, AnalyticsResourcesNotice>(AnalyticsNotice.SendResourceAdd);
+        BindCommand<VantorixResourcesRemoveEventCommand, AnalyticsResourcesNotice>(AnalyticsNotice.SendResourceRemove);
+    }
+
+    protected override void UnbindCommands()
+    {
+        base.UnbindCommands();
+        UnbindCommand<VantorixSendFirstShowGameCommand>(VantorixNotice.SendFirstShowGame);
+        UnbindCommand<VantorixSendFirstDaubCommand>(VantorixNotice.SendFirstDaub);
+        UnbindCommand<VantorixSendFirstBuyCardCommand>(VantorixNotice.SendFirstBuyCard);
+        UnbindCommand<VantorixResourcesAddEventCommand>(AnalyticsNotice.SendResourceAdd);
+        UnbindCommand<VantorixResourcesRemoveEventCommand>(AnalyticsNotice.SendResourceRemove);
+    }
+}
