@@ -27,6 +27,14 @@ public abstract class Communicator
 
     protected TProxy? GetProxy<TKey, TProxy>() where TProxy : class, TKey => Facade!.RetrieveProxy<TProxy>(typeof(TKey));
 
+    /// <summary>The proxy registered under its own type; <see cref="MissingProxyException"/> when there is none.</summary>
+    protected TProxy RequireProxy<TProxy>() where TProxy : class =>
+        GetProxy<TProxy>() ?? throw new MissingProxyException(typeof(TProxy), GetType());
+
+    /// <summary>The proxy registered under <typeparamref name="TKey"/>; <see cref="MissingProxyException"/> when there is none.</summary>
+    protected TProxy RequireProxy<TKey, TProxy>() where TProxy : class, TKey =>
+        GetProxy<TKey, TProxy>() ?? throw new MissingProxyException(typeof(TKey), GetType());
+
     protected bool HasProxy<TKey>() => Facade!.HasProxy(typeof(TKey));
 
     protected TMediator? GetMediator<TMediator>() where TMediator : class => Facade!.RetrieveMediator<TMediator>(typeof(TMediator));

@@ -178,18 +178,29 @@ public sealed class SaveServiceTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_keeps_the_previous_document()
+    public void A_failed_write_keeps_the_previous_document_and_the_unsaved_one_is_written_at_quit()
     {
         var save = StartService();
-        save.RegisterAndLoad("profile", new Profile { Level = 1 });
+        var record = new Profile { Level = 1 };
+        save.RegisterAndLoad("profile", record);
         save.Save(forceSaveNow: true);
         var before = File.ReadAllText(SaveFile);
         Directory.CreateDirectory(SaveFile + ".tmp");
 
+        record.Level = 2;
         save.Save(forceSaveNow: true);
 
         Assert.Equal(before, File.ReadAllText(SaveFile));
         Assert.Contains(_host.Errors, line => line.StartsWith("LocalSavedStorage: Save failed"));
+
+        Directory.Delete(SaveFile + ".tmp");
+        _host.Headless.Backend.Window.CloseRequested = true;
+        _host.Step();
+        Restart();
+        var loaded = new Profile();
+        StartService().RegisterAndLoad("profile", loaded);
+
+        Assert.Equal(2, loaded.Level);
     }
 
     [Fact]

@@ -8,6 +8,9 @@ public interface IAdsManager
     /// <summary>Raised when a rewarded video becomes ready.</summary>
     event Action RewardReady;
 
+    /// <summary>Raised when a rewarded video was watched to the end, with its place and its reward text.</summary>
+    event Action<PLACE, string>? RewardCompleted;
+
     /// <summary>Raised whenever the screen space taken by ads may have changed.</summary>
     event Action RectChanged;
 

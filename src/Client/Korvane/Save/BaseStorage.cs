@@ -17,9 +17,8 @@ public abstract class BaseStorage : Behaviour
 
     public virtual void Synchronize(Action<BaseStorage, bool> callback) => _callbackLoadingComplete = callback;
 
-    public virtual void Save(string json)
-    {
-    }
+    /// <summary>Writes the document, or hands it on to be written; false when it was not, so it is written again later.</summary>
+    public virtual bool Save(string json) => true;
 
     public virtual JsonObject? Load() => null;
 

@@ -129,24 +129,24 @@ public sealed class GooglePlaySaveStorage : BaseStorage
         }
     }
 
-    public override void Save(string json)
+    public override bool Save(string json)
     {
         if (!IsSynchronize)
         {
             EngineConsole.Log("GooglePlaySaveStorage: Save failed - not synchronize");
-            return;
+            return false;
         }
         if (_savedGameMetadata is not { IsOpen: true } game)
         {
             _queueSavedJson = json;
             OpenSavedGame(load: false);
-            return;
+            return true;
         }
         EngineConsole.Log("GooglePlaySaveStorage: Save data = " + json);
         if (_isSavedProgress)
         {
             _queueSavedJson = json;
-            return;
+            return true;
         }
         _isSavedProgress = true;
         try
@@ -154,12 +154,14 @@ public sealed class GooglePlaySaveStorage : BaseStorage
             // The played time grows with every write, so resolving by the longest play time keeps the newest copy.
             var update = new SavedGameMetadataUpdate(TimeSpan.FromTicks(DeviceClock.Current.LocalNow.Ticks));
             SavedGameClient.CommitUpdate(game, update, Encoding.UTF8.GetBytes(json), (status, _) => OnSavedGameWritten(status, json));
+            return true;
         }
         catch (Exception exception)
         {
             EngineConsole.Error("GooglePlaySaveStorage: Save error exception " + exception.Message);
             _isSavedProgress = false;
             CheckQueue();
+            return false;
         }
     }
 

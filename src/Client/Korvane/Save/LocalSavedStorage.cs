@@ -19,17 +19,19 @@ public sealed class LocalSavedStorage : BaseStorage
         SynchronizeComplete(true);
     }
 
-    public override void Save(string json)
+    public override bool Save(string json)
     {
         EngineConsole.Log("LocalSavedStorage: Save");
         try
         {
             // Replaced in one rename, so a crash or a full disk mid-write keeps the previous document.
             AtomicFile.WriteAllText(SaveFilePath, json);
+            return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             EngineConsole.Error("LocalSavedStorage: Save failed - " + exception.Message);
+            return false;
         }
     }
 

@@ -18,6 +18,7 @@ public sealed class SaveService : ServiceWithConfig<SaveServiceConfig>, ISaveSer
     readonly List<BaseStorage> _storages = new();
     readonly List<ISaveable> saveables = new();
     bool _needBeSaved;
+    bool _unsaved;
     BaseStorage? _currentStorage;
 
     static SaveService() => ServiceDeclarations.ServiceBind<SaveService>(typeof(ISaveService));
@@ -175,6 +176,7 @@ public sealed class SaveService : ServiceWithConfig<SaveServiceConfig>, ISaveSer
     public void Save(bool forceSaveNow)
     {
         EngineConsole.Log("SaveService: Save forceSaveNow=" + (forceSaveNow ? "True" : "False"));
+        _unsaved = true;
         if (_needBeSaved)
             return;
         _needBeSaved = true;
@@ -184,6 +186,7 @@ public sealed class SaveService : ServiceWithConfig<SaveServiceConfig>, ISaveSer
             CallLater(nameof(InvokedSave), SaveDelaySeconds);
     }
 
+    /// <summary>The document stays unsaved until every synchronized storage took it, so a failed write is retried.</summary>
     void InvokedSave()
     {
         EngineConsole.Log("SaveService: InvokedSave");
@@ -192,11 +195,13 @@ public sealed class SaveService : ServiceWithConfig<SaveServiceConfig>, ISaveSer
         {
             var text = JSON.ConvertToJsonString(SaveDocument.Compose(_savedObjects, saveables));
             OnDebug?.Invoke("SaveService: Save data = " + text);
+            var written = true;
             foreach (var storage in _storages)
             {
                 if (storage.IsSynchronize)
-                    storage.Save(text);
+                    written &= storage.Save(text);
             }
+            _unsaved = !written;
         }
         catch (Exception exception)
         {
@@ -209,6 +214,7 @@ public sealed class SaveService : ServiceWithConfig<SaveServiceConfig>, ISaveSer
         OnDebug?.Invoke("SaveService: Delete");
         // A write requested before the deletion would otherwise bring the deleted save back.
         _needBeSaved = false;
+        _unsaved = false;
         CancelCalls(nameof(InvokedSave));
         var deletions = new List<Task>();
         foreach (var storage in _storages)
@@ -216,10 +222,10 @@ public sealed class SaveService : ServiceWithConfig<SaveServiceConfig>, ISaveSer
         await Task.WhenAll(deletions);
     }
 
-    /// <summary>A write still waiting for its delay is done at once, so quitting loses nothing.</summary>
+    /// <summary>A write still waiting for its delay, or one that failed, is done at once, so quitting loses nothing.</summary>
     protected override void OnAppQuit()
     {
-        if (_needBeSaved)
+        if (_unsaved)
             InvokedSave();
     }
 }

@@ -1,6 +1,7 @@
 using Engine.Analytics.Impl;
 using Korvane.Analytics;
 using Korvane.Loader;
+using Platform.Scenes;
 
 namespace Project.Analytics;
 
@@ -15,7 +16,19 @@ public static class ProjectAnalyticsSinks
     const string ProjectCode = "KBNG";
 
     public static readonly LoaderChunk Chunk = new("Analytics", 10,
-        ("AnalyticsService", services => services.AddComponent<AnalyticsManagerBingo>()));
+        ("AnalyticsService", services => services.AddComponent<AnalyticsManagerBingo>()),
+        ("AnalyticsTrackers", AddTrackers));
+
+    /// <summary>The trackers of the whole run, kept with the loader across scenes.</summary>
+    static void AddTrackers(SceneObject trackers)
+    {
+        trackers.AddComponent<PlatformTracker>();
+        trackers.AddComponent<SceneTracker>();
+        trackers.AddComponent<SessionNumberTracker>();
+        trackers.AddComponent<CurrencyCountTracker>();
+        trackers.AddComponent<AnalyticsTimerTracker>();
+        trackers.AddComponent<AdsOptimisationTracker>();
+    }
 
     public static void Register()
     {

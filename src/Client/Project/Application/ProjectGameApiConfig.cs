@@ -30,5 +30,6 @@ public sealed class ProjectGameApiConfig : ApiConfigBase
     ProjectGameApiConfig(string name, string action, IEnumerable<string> requestParams, bool isCritical)
         : base(name, action, requestParams, HttpMethodName.Post, ApiFileName.Game, isCritical)
     {
+        SendsAuthKey = true;
     }
 }

@@ -10,7 +10,6 @@ namespace Project.Application;
 /// <summary>Sends the application-wide game actions; every one carries the player's auth key last, as "ak".</summary>
 public sealed class ProjectGameApiService : ApiServiceBase<ProjectGameApiConfig>
 {
-    const string AuthKeyField = "ak";
     const string Separator = ",";
 
     public void GetFriendsInfo(IEnumerable<string> externalIds) =>
@@ -63,13 +62,6 @@ public sealed class ProjectGameApiService : ApiServiceBase<ProjectGameApiConfig>
     public void RequestStartRound(Dictionary<string, object?> data) => Request(ProjectGameApiConfig.RequestStartRound, [Json.Write(data)]);
 
     public void RequestUpdateRound(Dictionary<string, object?> data) => Request(ProjectGameApiConfig.RequestUpdateRound, [Json.Write(data)]);
-
-    protected override OrderedDictionary<string, string?> CreateFormFields(string action, IReadOnlyList<string> requestParams, IReadOnlyList<string?> values)
-    {
-        var fields = base.CreateFormFields(action, requestParams, values);
-        fields[AuthKeyField] = GetProxy<IPlayerProxy>()?.AuthKey;
-        return fields;
-    }
 
     static string AwardJson(NationsRankAwardData? award) => award == null
         ? Json.Write(null)

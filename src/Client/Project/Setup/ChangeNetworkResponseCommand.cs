@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine.Http.API;
 using Engine.Settings.Impl;
 using Engine.Setup.API;
+using Engine.Setup.Impl;
 using Engine.UI.API;
 using Engine.Users.API;
 using Engine.Utils;
@@ -37,7 +38,7 @@ public sealed class ChangeNetworkResponseCommand : Command, ICustomCommand<HttpR
         }
         if (UserAuthDataReader.Block(body) is not { } block)
             return;
-        UserAuthDataReader.Apply(block, player, GetProxy<CommonSettingsProxy>());
+        IdentityFields.Apply(block, player, GetProxy<CommonSettingsProxy>());
         if (player is not null)
             player.SocialNetworkConnected = true;
         SendNotice(SetupApiConfig.Player.RequestNoticeKey);

@@ -2,6 +2,7 @@ using Broker.API;
 using Engine.Http.API;
 using Engine.Settings.Impl;
 using Engine.Setup.API;
+using Engine.Setup.Impl;
 using Engine.Users.API;
 using Framework;
 
@@ -15,7 +16,7 @@ public sealed class DisconnectResponseCommand : Command, ICustomCommand<HttpResp
         if (UserAuthDataReader.Body(notice) is not { } body || UserAuthDataReader.Block(body) is not { } block)
             return;
         var player = GetProxy<IPlayerProxy>();
-        UserAuthDataReader.Apply(block, player, GetProxy<CommonSettingsProxy>());
+        IdentityFields.Apply(block, player, GetProxy<CommonSettingsProxy>());
         if (player is not null)
             player.SocialNetworkConnected = false;
         SendNotice(BrokerApiConfig.LogOut.RequestNoticeKey, true);

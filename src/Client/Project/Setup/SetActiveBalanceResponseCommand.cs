@@ -2,6 +2,7 @@ using Broker.API;
 using Engine.Http.API;
 using Engine.Settings.Impl;
 using Engine.Setup.API;
+using Engine.Setup.Impl;
 using Engine.Users.API;
 using Engine.Utils;
 using Framework;
@@ -16,7 +17,7 @@ public sealed class SetActiveBalanceResponseCommand : Command, ICustomCommand<Ht
         if (UserAuthDataReader.Body(notice) is not { } body || UserAuthDataReader.Block(body) is not { } block)
             return;
         var player = GetProxy<IPlayerProxy>();
-        UserAuthDataReader.Apply(block, player, GetProxy<CommonSettingsProxy>());
+        IdentityFields.Apply(block, player, GetProxy<CommonSettingsProxy>());
         if (block.TryGetValue(UserAuthDataReader.ConnectedKey, out var connected) && player is not null)
             player.SocialNetworkConnected = ConvertUtil.ToBoolean(connected);
         SendNotice(BrokerApiConfig.LogOut.RequestNoticeKey, true);

@@ -71,6 +71,28 @@ public sealed class AudioCommandTests
         Assert.Equal("Countdown10", CountdownAssetConfig.Get(10)!.Name);
     }
 
+    [Theory]
+    [InlineData(false, "Lobby", 0)]
+    [InlineData(true, "Game", 0)]
+    [InlineData(true, "Lobby", 1)]
+    public void TheFirstTapInTheLobbyStartsTheLobbyTrackAndNothingElseDoes(bool tapped, string scene, int starts)
+    {
+        using var host = new AudioHost();
+        var options = host.Core.RetrieveProxy<global::Engine.App.Impl.ApplicationOptionsProxy>(typeof(global::Engine.App.Impl.ApplicationOptionsProxy))!;
+        options.SetApplicationAsActivated(tapped);
+        var playback = options.IsAudioPlaybackValid;
+        host.Scenes.SetNextScene(scene == "Lobby" ? global::Project.UI.SceneConfig.Lobby : global::Project.UI.SceneConfig.Game);
+        host.Scenes.UpdateCurrentScene();
+        var asked = new List<MusicConfigBase?>();
+        host.Core.AddNoticeHandler(AudioNoticeKey.CurrentSoundtrack, new Action(() => asked.Add(host.Core.RetrieveProxy<IPlaylistProxy>(typeof(IPlaylistProxy))!.Current())));
+
+        host.Core.SendNotice(AudioNoticeKey.TryValidate);
+
+        Assert.Equal(starts, asked.Count);
+        Assert.All(asked, track => Assert.Same(MusicConfig.Music1, track));
+        Assert.Equal(starts == 1 ? false : playback, options.IsAudioPlaybackValid);
+    }
+
     [Fact]
     public void ThePlaylistPlaysTheLobbyTrackOnlyDuringASwitchToTheLobby()
     {

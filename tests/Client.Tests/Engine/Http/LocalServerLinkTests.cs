@@ -1,5 +1,7 @@
 using Engine.Http.Impl;
 using Engine.Settings.Impl;
+using Engine.Users.API;
+using Engine.Users.Impl;
 using Framework;
 using LocalServer;
 using Project.Application;
@@ -22,6 +24,7 @@ public sealed class LocalServerLinkTests
             link.Core.RegisterProxy(typeof(SetupService), new SetupService());
             link.Core.BindCommand<GameDataRequestCommand>(TestApiConfig.GameData.RequestNoticeKey);
             link.Core.RegisterProxy(typeof(ProjectGameApiService), new ProjectGameApiService());
+            link.Core.RegisterProxy(typeof(IPlayerProxy), new PlayerProxy());
             var settings = link.Responses(TestApiConfig.GameData);
             var promos = link.Responses(ProjectGameApiConfig.LoadPromos);
 

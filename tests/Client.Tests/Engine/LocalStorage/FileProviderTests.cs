@@ -109,13 +109,13 @@ public sealed class FileProviderTests : IDisposable
         source.Write(new SampleRecord { Name = "new" });
         target.Write(new SampleRecord { Name = "old" });
 
-        source.CopyTo(target);
+        Assert.True(source.CopyTo(target));
         Assert.Equal("new", target.Read<SampleRecord>()!.Name);
 
-        source.Delete();
-        source.Delete();
+        Assert.True(source.Delete());
+        Assert.True(source.Delete());
         Assert.False(source.Exists());
-        source.CopyTo(target);
+        Assert.False(source.CopyTo(target));
         Assert.Equal("new", target.Read<SampleRecord>()!.Name);
 
         target.Dispose();

@@ -17,11 +17,15 @@ public sealed class FakeAds : IAdsManager
 
     public event Action? RectChanged;
 
+    public event Action<PLACE, string>? RewardCompleted;
+
     public event Action? RewardReady;
 
     public Dictionary<BANNER_POS, int>? GetBannerOffsets() => Offsets;
 
     public void Raise() => RectChanged?.Invoke();
+
+    public void CompleteVideo(PLACE place) => RewardCompleted?.Invoke(place, "");
 
     public void MakeVideoReady()
     {

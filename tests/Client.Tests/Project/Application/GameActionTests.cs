@@ -70,6 +70,17 @@ public sealed class GameActionTests : IDisposable
     }
 
     [Fact]
+    public void Without_the_player_s_proxy_an_action_fails_loudly_and_sends_nothing()
+    {
+        _link.Core.RemoveProxy(typeof(IPlayerProxy));
+
+        var failure = Assert.Throws<MissingProxyException>(_service.LoadPromosRequestCommand);
+
+        Assert.Empty(_provider.Calls);
+        Assert.Equal("No proxy is registered under the key \"IPlayerProxy\", which \"ProjectGameApiService\" requires", failure.Message);
+    }
+
+    [Fact]
     public void A_request_notice_runs_its_command_and_the_answer_comes_back_as_the_response_notice()
     {
         _link.Core.BindCommand<CheckBrokerStateRequestCommand, int>(ProjectGameApiConfig.CheckBrokerState.RequestNoticeKey);

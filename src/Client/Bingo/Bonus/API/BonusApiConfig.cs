@@ -14,5 +14,6 @@ public sealed class BonusApiConfig : ApiConfigBase
     BonusApiConfig(string name, string action, IEnumerable<string> requestParams)
         : base(name, action, requestParams, HttpMethodName.Post, ApiFileName.Game, false)
     {
+        SendsAuthKey = true;
     }
 }

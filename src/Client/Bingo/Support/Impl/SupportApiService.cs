@@ -1,5 +1,4 @@
 using Engine.Http.Impl;
-using Engine.Users.API;
 using Engine.Utils;
 using Platform.Serialization;
 using Support.API;
@@ -9,15 +8,6 @@ namespace Support.Impl;
 /// <summary>Sends a support request as Base64 of a zlib stream of its UTF-8 JSON, with the player's auth key.</summary>
 public sealed class SupportApiService : ApiServiceBase<SupportApiConfig>
 {
-    const string AuthKeyField = "ak";
-
     public void SendSupport(OrderedDictionary<string, string?>? request) =>
         Request(SupportApiConfig.Support, [request == null ? null : ZlibUtil.Compress(Json.Write(request), ZlibUtil.DefaultLevel)]);
-
-    protected override OrderedDictionary<string, string?> CreateFormFields(string action, IReadOnlyList<string> requestParams, IReadOnlyList<string?> values)
-    {
-        var fields = base.CreateFormFields(action, requestParams, values);
-        fields[AuthKeyField] = GetProxy<IPlayerProxy>()?.AuthKey;
-        return fields;
-    }
 }

@@ -11,5 +11,6 @@ public sealed class BillingApiConfig : ApiConfigBase
     BillingApiConfig(string name, string action, IEnumerable<string> requestParams)
         : base(name, action, requestParams, HttpMethodName.Post, ApiFileName.Billing, false)
     {
+        SendsAuthKey = true;
     }
 }

@@ -10,5 +10,6 @@ public sealed class GraphProxyApiConfig : ApiConfigBase
     GraphProxyApiConfig(string name, string action, IEnumerable<string> requestParams)
         : base(name, action, requestParams, HttpMethodName.Post, ApiFileName.General, false)
     {
+        SendsAuthKey = true;
     }
 }

@@ -40,6 +40,9 @@ public class ApiConfigBase
 
     public bool IsCritical { get; }
 
+    /// <summary>The player's auth key follows the action's own fields, as "ak" (a field of that name keeps its place).</summary>
+    public bool SendsAuthKey { get; init; }
+
     internal int RequestParamCount => _requestParams.Count;
 
     public override string ToString() => Name;

@@ -1,6 +1,7 @@
 using Engine.Device.API;
 using Engine.Http.API;
 using Engine.Settings.Impl;
+using Engine.Users.API;
 using Framework;
 
 namespace Engine.Http.Impl;
@@ -15,6 +16,7 @@ public abstract class ApiServiceBase<TConfig> : Service where TConfig : ApiConfi
     const string ExecuteResponseFormat = "Execute response [{0}]";
     const string InvalidUrlFormat = "A request has not been executed cause the URL of the server is invalid: [{0}]";
     const string BrokerStateAction = "brokerState";
+    const string AuthKeyField = "ak";
 
     protected ApiServiceBase()
     {
@@ -71,9 +73,9 @@ public abstract class ApiServiceBase<TConfig> : Service where TConfig : ApiConfi
         }
         var uri = new Uri(address + config.FileName).AbsoluteUri;
         var fields = CreateFormFields(config.Action, config.RequestParams, values);
-        var queue = GetProxy<PendingRequestProxy>();
-        if (queue == null)
-            return;
+        if (config.SendsAuthKey)
+            fields[AuthKeyField] = RequireProxy<IPlayerProxy>().AuthKey;
+        var queue = RequireProxy<PendingRequestProxy>();
         if (config.Action != BrokerStateAction && IsHeld(queue))
         {
             queue.Hold(uri, fields, Deliver, config.RequestMethod, config.IsCritical, () => IsHeld(queue));

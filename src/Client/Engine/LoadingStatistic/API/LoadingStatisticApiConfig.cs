@@ -13,6 +13,7 @@ public sealed class LoadingStatisticApiConfig : ApiConfigBase
     LoadingStatisticApiConfig(string name, string action, IEnumerable<string> requestParams)
         : base(name, action, requestParams, HttpMethodName.Post, ApiFileName.General, false)
     {
+        SendsAuthKey = true;
     }
 
     public static LoadingStatisticApiConfig[] GetList() => [.. List];

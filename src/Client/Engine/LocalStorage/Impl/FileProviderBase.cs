@@ -24,21 +24,27 @@ public abstract class FileProviderBase : IDisposable
 
     public bool Exists() => FilePath is not null && File.Exists(FilePath);
 
-    public void Delete()
+    /// <summary>Removes the file; false, with the exception logged, when it is still there.</summary>
+    public bool Delete()
     {
         try
         {
             if (Exists())
                 File.Delete(FilePath!);
+            return true;
         }
         catch (Exception exception)
         {
-            Log.Error(exception.Message);
+            Log.Error(exception.ToString());
+            return false;
         }
     }
 
-    /// <summary>Replaces the target's file with a copy of this one; the target is swapped in one rename, so it is never lost half-way.</summary>
-    public void CopyTo(FileProviderBase target)
+    /// <summary>
+    /// Replaces the target's file with a copy of this one; the target is swapped in one rename, so it is never lost
+    /// half-way. False, with the exception logged, when the target was left as it was.
+    /// </summary>
+    public bool CopyTo(FileProviderBase target)
     {
         try
         {
@@ -46,10 +52,12 @@ public abstract class FileProviderBase : IDisposable
                 throw new FileNotFoundException($"Could not find file '{FilePath}'.", FilePath);
             var bytes = File.ReadAllBytes(FilePath!);
             target.ReplaceWith(stream => stream.Write(bytes));
+            return true;
         }
         catch (Exception exception)
         {
-            Log.Error(exception.Message);
+            Log.Error(exception.ToString());
+            return false;
         }
     }
 

@@ -10,5 +10,6 @@ public sealed class ProductsApiConfig : ApiConfigBase
     ProductsApiConfig(string name, string action, IEnumerable<string> requestParams)
         : base(name, action, requestParams, HttpMethodName.Post, ApiFileName.Game, false)
     {
+        SendsAuthKey = true;
     }
 }

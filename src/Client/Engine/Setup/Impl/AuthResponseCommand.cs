@@ -1,5 +1,4 @@
 using Korvane.Analytics;
-using System.Globalization;
 using Engine.Analytics.API;
 using Engine.ExternalInterface.API;
 using Engine.Http.API;
@@ -19,10 +18,6 @@ public sealed class AuthResponseCommand : Command, ICustomCommand<HttpResponse>
 {
     const string ResponseIsNull = "Response is null";
     const string NoAuthKey = "AuthResponseCommand: no auth key; the request waits for its retry";
-    const string IdExternalKey = "idExternal";
-    const string AuthKeyKey = "authKey";
-    const string ConnectedKey = "connected";
-    const string NetworkKey = "network";
 
     public void Execute(HttpResponse notice)
     {
@@ -47,28 +42,13 @@ public sealed class AuthResponseCommand : Command, ICustomCommand<HttpResponse>
     void StoreIdentity(Dictionary<string, object?> body)
     {
         var player = GetProxy<IPlayerProxy>();
-        if (body.TryGetValue(IdExternalKey, out var externalId) && player is not null)
-        {
-            player.ExternalId = Text(externalId);
+        IdentityFields.Apply(body, player, GetProxy<CommonSettingsProxy>());
+        if (body.ContainsKey(IdentityFields.IdExternalKey) && player is not null)
             GetProxy<IExternalInterfaceService>()?.SetExternalId(player.ExternalId ?? string.Empty);
-        }
-        if (body.TryGetValue(AuthKeyKey, out var authKey) && player is not null)
-            player.AuthKey = Text(authKey);
-        if (body.TryGetValue(ConnectedKey, out var connected) && player is not null)
+        if (body.TryGetValue(IdentityFields.ConnectedKey, out var connected) && player is not null)
             player.SocialNetworkConnected = ConvertUtil.ToBoolean(connected);
-        if (body.TryGetValue(NetworkKey, out var network))
-        {
-            var text = Text(network);
-            var common = GetProxy<CommonSettingsProxy>();
-            if (common is not null)
-                common.Network = text;
-            if (player is not null)
-                player.Network = text;
-        }
         SendNotice(AnalyticsNotice.SendEvent, new AnalyticsEventNotice(AnalyticsEvents.pl_loading_end, null, true, false));
         SendNotice(AnalyticsNotice.AppsflyerSetCustomerUserID,
             new AnalyticsEventNotice(AnalyticsEventsBingo.pl_appsflyer_set_customer_user_id, player?.ExternalId, false, false));
     }
-
-    static string? Text(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture);
 }

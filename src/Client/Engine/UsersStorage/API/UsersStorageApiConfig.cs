@@ -11,5 +11,6 @@ public sealed class UsersStorageApiConfig : ApiConfigBase
     UsersStorageApiConfig(string name, string action, IEnumerable<string> requestParams)
         : base(name, action, requestParams, HttpMethodName.Post, ApiFileName.Game, false)
     {
+        SendsAuthKey = true;
     }
 }

@@ -1,5 +1,4 @@
 using Engine.Http.Impl;
-using Engine.Users.API;
 using Engine.UsersStorage.API;
 using Engine.Utils;
 using Platform.Serialization;
@@ -9,7 +8,6 @@ namespace Engine.UsersStorage.Impl;
 /// <summary>Reads users by external id and writes profile documents, each request carrying the player's auth key.</summary>
 public sealed class UsersStorageApiService : ApiServiceBase<UsersStorageApiConfig>
 {
-    const string AuthKeyField = "ak";
     const string Separator = ",";
 
     public void StorageGetUsersData(IEnumerable<string> externalIds) =>
@@ -18,11 +16,4 @@ public sealed class UsersStorageApiService : ApiServiceBase<UsersStorageApiConfi
     /// <summary>The document goes as Base64 of a zlib stream of its UTF-8 JSON.</summary>
     public void StorageUpdateUsersData(Dictionary<string, object?>? document) =>
         Request(UsersStorageApiConfig.UpdateUsersData, [document == null ? null : ZlibUtil.Compress(Json.Write(document), ZlibUtil.DefaultLevel)]);
-
-    protected override OrderedDictionary<string, string?> CreateFormFields(string action, IReadOnlyList<string> requestParams, IReadOnlyList<string?> values)
-    {
-        var fields = base.CreateFormFields(action, requestParams, values);
-        fields[AuthKeyField] = GetProxy<IPlayerProxy>()?.AuthKey;
-        return fields;
-    }
 }

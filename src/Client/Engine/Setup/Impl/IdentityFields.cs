@@ -1,0 +1,36 @@
+using System.Globalization;
+using Engine.Settings.Impl;
+using Engine.Users.API;
+
+namespace Engine.Setup.Impl;
+
+/// <summary>
+/// The identity keys of an account answer, stored where every answer that carries them stores them: each key
+/// present is taken over, a missing key leaves the value as it was.
+/// </summary>
+public static class IdentityFields
+{
+    public const string IdExternalKey = "idExternal";
+    public const string AuthKeyKey = "authKey";
+    public const string ConnectedKey = "connected";
+    const string NetworkKey = "network";
+
+    /// <summary>Takes over the external id, the auth key and the network (into the player and the common settings).</summary>
+    public static void Apply(Dictionary<string, object?> identity, IPlayerProxy? player, CommonSettingsProxy? common)
+    {
+        if (identity.TryGetValue(IdExternalKey, out var externalId) && player is not null)
+            player.ExternalId = Text(externalId);
+        if (identity.TryGetValue(AuthKeyKey, out var authKey) && player is not null)
+            player.AuthKey = Text(authKey);
+        if (identity.TryGetValue(NetworkKey, out var network))
+        {
+            var text = Text(network);
+            if (common is not null)
+                common.Network = text;
+            if (player is not null)
+                player.Network = text;
+        }
+    }
+
+    static string? Text(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture);
+}
