@@ -62,13 +62,14 @@ public sealed class ProfileTests : IAsyncLifetime
     [Fact]
     public async Task Only_the_callers_own_entry_is_written()
     {
-        var answer = await Update(_key, Me, new JsonObject { ["user_type"] = "me", ["gameNickname"] = "Ada", ["gameCountry"] = "DEU", ["gameBirthday"] = "07.17.1990" },
+        var answer = await Update(_key, Me, new JsonObject { ["user_type"] = "me", ["gameNickname"] = "Ada", ["gameCountry"] = "DEU", ["gameBirthday"] = "07.17.1990", ["email"] = "ada@mail.test" },
             (Other, new JsonObject { ["user_type"] = "friend", ["gameNickname"] = "Hacked" }));
         var posing = await Update(_key, Other, new JsonObject { ["user_type"] = "me", ["gameNickname"] = "Hacked too" });
 
         Assert.Equal("Ada", answer[Me]!["gameNickname"]!.GetValue<string>());
         Assert.Equal("DEU", answer[Me]!["gameCountry"]!.GetValue<string>());
         Assert.Equal("07.17.1990", answer[Me]!["gameBirthday"]!.GetValue<string>());
+        Assert.Equal("ada@mail.test", answer[Me]!["email"]!.GetValue<string>());
         Assert.Equal(PublicKeys, answer[Other]!.AsObject().Select(p => p.Key));
         Assert.Equal("Bea", posing[Other]!["gameNickname"]!.GetValue<string>());
         Assert.Equal("Bea", (await _server.AccountAsync(Other))["gameNickname"]!.GetValue<string>());
@@ -96,6 +97,8 @@ public sealed class ProfileTests : IAsyncLifetime
     [InlineData("gameBirthday", "\"1990/07/17\"")]
     [InlineData("gameBirthday", "\"13.45.1990\"")]
     [InlineData("gameStatus", "[\"a\"]")]
+    [InlineData("email", "\"ada@localhost\"")]
+    [InlineData("email", "\"not an address\"")]
     public async Task A_malformed_field_refuses_the_whole_update(string key, string value)
     {
         var entry = new JsonObject { ["user_type"] = "me", ["gameNickname"] = "Fine", [key] = JsonNode.Parse(value) };

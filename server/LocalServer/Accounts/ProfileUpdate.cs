@@ -9,7 +9,7 @@ namespace LocalServer.Accounts;
 
 /// <summary>
 /// The profile fields of an own "me" entry, checked before anything is written. Names hold at most 20 characters,
-/// texts no control characters, sexes 0 to 2, dates "MM.dd.yyyy" or "yyyy-MM-dd", countries a three-letter code.
+/// texts no control characters, sexes 0 to 2, e-mails empty or an address, dates "MM.dd.yyyy" or "yyyy-MM-dd", countries a three-letter code.
 /// A social account's names come from its network, so only guests write them.
 /// </summary>
 internal sealed partial class ProfileUpdate
@@ -36,6 +36,7 @@ internal sealed partial class ProfileUpdate
         update.Text(entry, "gameCurrentLocation", "game_location");
         update.Sex(entry, "gameSex", "game_sex");
         update.Text(entry, "gameStatus", "game_status");
+        update.Email(entry, "email", "email");
         return update;
     }
 
@@ -80,6 +81,16 @@ internal sealed partial class ProfileUpdate
         if (text == NoCountry)
             text = "";
         if (text.Length > 0 && !CountryCode().IsMatch(text))
+            throw ApiException.BadField(key);
+        _columns.Add((column, text));
+    }
+
+    /// <summary>An address the player gave in the game's profile: empty, or one that reads as a whole mail address.</summary>
+    void Email(JsonObject entry, string key, string column)
+    {
+        if (TextOf(entry, key) is not { } text)
+            return;
+        if (text.Length > 0 && !SupportActions.IsAddress(text))
             throw ApiException.BadField(key);
         _columns.Add((column, text));
     }

@@ -34,6 +34,6 @@ internal static class SupportActions
 
     static string Text(JsonObject request, string key) => request[key]?.GetValue<string>() ?? "";
 
-    static bool IsAddress(string email) =>
+    public static bool IsAddress(string email) =>
         email.Length is > 0 and <= 254 && MailAddress.TryCreate(email, out var address) && address.Address == email && address.Host.Contains('.');
 }

@@ -34,7 +34,6 @@ public static class PlaceholderTemplates
         "Popups/StarTourneyEndReward",
         "Popups/Shop",
         "Popups/BuyBoostersPromo",
-        "Popups/ChooseCountry",
         "Popups/BeSocial",
         "Popups/LikeUsPromo",
         "Popups/NewQuestsPromo",

@@ -15,7 +15,7 @@ namespace Project.Profile;
 public sealed partial class EditProfileBehaviour
 {
     const float PanelWidth = 1320f;
-    const float PanelHeight = 860f;
+    const float PanelHeight = 900f;
     const float FieldWidth = 760f;
     const float FieldHeight = 88f;
 
@@ -99,7 +99,7 @@ public sealed partial class EditProfileBehaviour
 
     static NodeBuilder Caption(NodeBuilder panel, string name, string term, string caption, int row)
     {
-        var slot = panel.Node(name).TopRight(-60, -150 - row * 150).Size(FieldWidth, 140);
+        var slot = panel.Node(name).TopRight(-60, -140 - row * 140).Size(FieldWidth, 136);
         slot.Label("Caption", caption, 30, LobbyArt.Lilac, TextAlignment.MiddleLeft).Top(0, 0).Size(FieldWidth, 44).Localized(term, TextModifier.UpperCase);
         return slot;
     }

@@ -17,8 +17,6 @@ namespace Project.Profile;
 /// </summary>
 public sealed partial class EditProfileBehaviour : LayeredUIComponentBehaviour
 {
-    static readonly string[] NeverOffered = ["WDW", "CHD", "PTF"];
-
     [Serialized] SceneObject? _btnClose;
     [Serialized] TextBase? _txtTopName;
     [Serialized] TextBase? _txtTopCountry;
@@ -146,7 +144,7 @@ public sealed partial class EditProfileBehaviour : LayeredUIComponentBehaviour
             _countryPicker.CountriesList.Clear();
             foreach (var country in _countries.List)
             {
-                if (Array.IndexOf(NeverOffered, country.Code) < 0)
+                if (Array.IndexOf(ProfileArt.NeverOffered, country.Code) < 0)
                     _countryPicker.CountriesList.Add(country.Code);
             }
         }
@@ -205,6 +203,15 @@ public sealed partial class EditProfileBehaviour : LayeredUIComponentBehaviour
     }
 
     public void OnBtnCountry() => OnBtnCountryAction?.Invoke();
+
+    /// <summary>The country wheel inside this popup, opened on the view's country.</summary>
+    public void ShowCountryPicker()
+    {
+        if (_countryPicker == null)
+            return;
+        _countryPicker.Country = _country;
+        _countryPicker.Show();
+    }
 
     public void OnBtnBirthDate()
     {

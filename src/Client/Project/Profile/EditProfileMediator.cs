@@ -5,7 +5,6 @@ using Engine.Users.API;
 using Engine.UsersStorage.API;
 using Platform.Scenes;
 using Project.UI;
-using Popups = Project.UI.PopupConfig;
 
 namespace Project.Profile;
 
@@ -30,15 +29,13 @@ public sealed class EditProfileMediator(PopupConfigBase config, SceneObject temp
         InitDefaultData(view);
         var notice = GetProxy<UIStateProxy>()?.GetComponentState<EditProfileNotice>(Config!, UIStateName.InitialParameters);
         view.SetActiveBtnClose(notice is not { RegisterUser: true });
-        view.OnBtnCountryAction = () => SendNotice<PopupConfigBase>(UINoticeKey.ShowPopup, Popups.ChooseCountry);
+        // The country popup would take this popup's place and drop what was chosen here; the wheel inside keeps it.
+        view.OnBtnCountryAction = view.ShowCountryPicker;
         view.SetUserName(_player?.GameNickname);
-        // A country chosen in the country popup meanwhile is the one a save keeps.
-        AddContextHandler<PlayerNotice<string?>>(PlayerNoticeKey.GameCountryChanged, OnCountryChanged);
     }
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<PlayerNotice<string?>>(PlayerNoticeKey.GameCountryChanged, OnCountryChanged);
         if (Behaviour is { } view)
         {
             view.SendDataToServerAction = null;
@@ -75,11 +72,5 @@ public sealed class EditProfileMediator(PopupConfigBase config, SceneObject temp
         player.GameSex = view.Gender;
         SendNotice<IEnumerable<string>>(UsersStorageApiConfig.UpdateUsersData.RequestNoticeKey, [player.ExternalId ?? ""]);
         Hide();
-    }
-
-    void OnCountryChanged(PlayerNotice<string?> notice)
-    {
-        if (Behaviour is { } view && notice.ExternalId == _player?.ExternalId && !string.IsNullOrEmpty(notice.Value) && notice.Value != InvalidCountryWDW)
-            view.Country = notice.Value;
     }
 }

@@ -17,11 +17,17 @@ public static class ProfileArt
     const float FlagCorner = 6f;
 
     /// <summary>The countries in table order: "WDW" (no country) first, the two codes never offered last.</summary>
-    public static readonly string[] CountryCodes =
+    public static readonly (string Code, string Name)[] CountryTable =
     [
-        "WDW", "ARG", "AUT", "BEL", "BRA", "CAN", "CHE", "COL", "DEU", "DNK", "ESP", "FIN", "FRA", "GBR", "HUN", "IND",
-        "IRL", "ITA", "JPN", "MEX", "NLD", "NOR", "POL", "PRT", "ROU", "SWE", "UKR", "USA", "CHD", "PTF",
+        ("WDW", "World"), ("ARG", "Argentina"), ("AUT", "Austria"), ("BEL", "Belgium"), ("BRA", "Brazil"), ("CAN", "Canada"),
+        ("CHE", "Switzerland"), ("COL", "Colombia"), ("DEU", "Germany"), ("DNK", "Denmark"), ("ESP", "Spain"), ("FIN", "Finland"),
+        ("FRA", "France"), ("GBR", "United Kingdom"), ("HUN", "Hungary"), ("IND", "India"), ("IRL", "Ireland"), ("ITA", "Italy"),
+        ("JPN", "Japan"), ("MEX", "Mexico"), ("NLD", "Netherlands"), ("NOR", "Norway"), ("POL", "Poland"), ("PRT", "Portugal"),
+        ("ROU", "Romania"), ("SWE", "Sweden"), ("UKR", "Ukraine"), ("USA", "United States"), ("CHD", "CHD"), ("PTF", "PTF"),
     ];
+
+    /// <summary>The codes never offered for choice: no country, and two the table holds for other uses.</summary>
+    public static readonly string[] NeverOffered = ["WDW", "CHD", "PTF"];
 
     static readonly Color White = Color.FromHex("#FFFFFF");
     static readonly Color Red = Color.FromHex("#D52B1E");
@@ -73,10 +79,10 @@ public static class ProfileArt
     public static CountriesSO Countries()
     {
         var countries = new CountriesSO();
-        foreach (var code in CountryCodes)
+        foreach (var (code, name) in CountryTable)
         {
             var flag = FlagOf(code) is { } colour ? Paint("Flag_" + code, FlagWidth, FlagHeight, FlagCorner, colour) : null;
-            countries.List.Add(new CountryData { Code = code, Name = code, Flag = flag });
+            countries.List.Add(new CountryData { Code = code, Name = name, Flag = flag });
         }
         return countries;
     }

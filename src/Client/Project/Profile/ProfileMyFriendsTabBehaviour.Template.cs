@@ -18,9 +18,8 @@ public sealed partial class ProfileMyFriendsTabBehaviour
         root.Stretch().Add(out ProfileMyFriendsTabBehaviour view);
         root.Element("ProfileMyFriendsTab");
         var search = root.Shape("InputSearch", new ShapeStyle(LobbyArt.Cream, 22f, 3f, LobbyArt.Gold)).TopLeft(0, 0).Size(900, 84);
-        search.Label("Icon", "\u2315", 40, LobbyArt.Ink.WithAlpha(0.5f)).Left(16, 0).Size(50, 60);
-        var text = search.Label("Text", "", 32, LobbyArt.Ink, TextAlignment.MiddleLeft).Stretch(76, 10, 24, 10);
-        var hint = search.Label("Placeholder", "Search friends", 32, LobbyArt.Ink.WithAlpha(0.4f), TextAlignment.MiddleLeft).Stretch(76, 10, 24, 10)
+        var text = search.Label("Text", "", 32, LobbyArt.Ink, TextAlignment.MiddleLeft).Stretch(28, 10, 24, 10);
+        var hint = search.Label("Placeholder", "Search friends", 32, LobbyArt.Ink.WithAlpha(0.4f), TextAlignment.MiddleLeft).Stretch(28, 10, 24, 10)
             .Localized("PROFILE_SEARCH_FRIENDS");
         var shape = search.Get<Shape>();
         search.Add<InputField>(field =>

@@ -49,8 +49,6 @@ public static class Placeholders
 
     public sealed class ChatSmiles;
 
-    public sealed class ChooseCountry;
-
     public sealed class CountryWorldEndReward;
 
     public sealed class CountryWorldEndRewardNoPlace;

@@ -29,7 +29,7 @@ public class PopupConfig : PopupConfigBase
     public static readonly PopupConfig SelectFriends = new(Placeholders.Popup<Placeholders.SelectFriends>(), PopupAssetGroupConfig.SelectFriendsAssetGroup, true);
     public static readonly PopupConfig BeSocial = new(Placeholders.Popup<Placeholders.BeSocial>(), PopupAssetConfig.BeSocial, true);
     public static readonly PopupConfig ChooseLanguage = new(UIExtensionConstructors.Popup((config, template) => new ChooseLanguageMediator(config, template)), PopupAssetGroupConfig.ChooseLanguageAssetGroup, true);
-    public static readonly PopupConfig ChooseCountry = new(Placeholders.Popup<Placeholders.ChooseCountry>(), PopupAssetConfig.ChooseCountry, true);
+    public static readonly PopupConfig ChooseCountry = new(UIExtensionConstructors.Popup((config, template) => new ChooseCountryMediator(config, template)), PopupAssetConfig.ChooseCountry, true);
     public static readonly PopupConfig DailyWheel = new(DailyWheelExtension.Register(), PopupAssetConfig.DailyWheel, true);
     public static readonly PopupConfig MergeAccounts = new(UIExtensionConstructors.Popup((config, template) => new MergeAccountsMediator(config, template)), PopupAssetConfig.MergeAccounts, true);
     public static readonly PopupConfig UpdateGame = new(UIExtensionConstructors.Popup((config, template) => new UpdateGameMediator(config, template)), PopupAssetConfig.UpdateGame, true);

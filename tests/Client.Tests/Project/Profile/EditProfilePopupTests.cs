@@ -101,7 +101,7 @@ public sealed class EditProfilePopupTests : IDisposable
     {
         (Player.GameAvatar, Player.GameCountry) = ("mcWhisk3", "WDW");
         Show();
-        Player.GameCountry = "FRA";
+        View.Country = "FRA";
         View.Gender = UserSex.Male;
         View.BirthDate = "01.05.1990";
         View.Email = "";
@@ -112,18 +112,28 @@ public sealed class EditProfilePopupTests : IDisposable
         _ui.RunUntil(() => !_ui.Core.HasExtension(PopupConfig.EditProfile.ExtensionType));
         var changes = _ui.Core.All.Skip(before).Select(n => n.Key).Where(keys.Contains).ToList();
 
-        // The country chosen in the country popup while this one was open is the one kept.
         Assert.Equal(("01.05.1990", "FRA", "3", UserSex.Male), (Player.GameBirthday, Player.GameCountry, Player.GameAvatar, Player.GameSex));
-        Assert.Equal([PlayerNoticeKey.GameBirthdayChanged, PlayerNoticeKey.GameAvatarChanged, PlayerNoticeKey.GameSexChanged], changes.Cast<PlayerNoticeKey>());
+        Assert.Equal([PlayerNoticeKey.GameBirthdayChanged, PlayerNoticeKey.GameCountryChanged, PlayerNoticeKey.GameAvatarChanged, PlayerNoticeKey.GameSexChanged], changes.Cast<PlayerNoticeKey>());
         Assert.Equal(["12345|gst"], Assert.Single(Sent<IEnumerable<string>>(UsersStorageApiConfig.UpdateUsersData.RequestNoticeKey)));
     }
 
     [Fact]
-    public void The_country_button_opens_the_country_popup()
+    public void The_country_button_opens_the_country_wheel_and_keeps_what_was_chosen_before()
     {
+        Player.GameCountry = "FRA";
         Show();
+        View.Gender = UserSex.Female;
         _ui.Host.Click("BtnCountry");
-        Assert.Contains(PopupConfig.ChooseCountry, Sent<PopupConfigBase>(UINoticeKey.ShowPopup));
+        _ui.Host.StepFrames(2);
+        Assert.True(_ui.Host.IsDrawn("CountryPicker/Card"));
+        Assert.DoesNotContain(PopupConfig.ChooseCountry, Sent<PopupConfigBase>(UINoticeKey.ShowPopup));
+
+        _ui.Host.Click("CountryPicker/Card/BtnDown");
+        _ui.Host.RunFor(1);
+        _ui.Host.Click("CountryPicker/Card/BtnSet");
+        _ui.Host.StepFrames(1);
+
+        Assert.Equal(("GBR", UserSex.Female), (View.Country, View.Gender));
     }
 
     [Fact]
@@ -229,4 +239,27 @@ public sealed class EditProfilePopupTests : IDisposable
 
     static SceneObject Sign(NestedPopupBehaviour picker) =>
         (picker is AvatarNestedPopupBehaviour avatars ? avatars.Selection : ((GenderNestedPopupBehaviour)picker).Selection)!;
+
+    [Fact]
+    public void The_country_popup_opens_on_the_players_country_searches_by_name_and_stores_the_choice()
+    {
+        Player.GameCountry = "FRA";
+        _ui.Send(UINoticeKey.ShowPopup, (PopupConfigBase)PopupConfig.ChooseCountry);
+        _ui.RunUntil(() => _ui.Host.IsDrawn("ChooseCountry/Panel"));
+        _ui.Host.RunFor(0.5);
+        var view = UiHost.Children(PopupConfig.ChooseCountry.Layer!.Container!).Single().GetComponent<ChooseCountryBehaviour>()!;
+        Assert.Equal("FRA", view.Country);
+        Assert.True(_ui.Host.IsDrawn("ChooseCountry/Panel/Flag"));
+
+        view.FindCountries("");
+        _ui.Host.Find("InputCountry")!.GetComponent<Platform.UI.InputField>()!.SetTextWithoutNotify("In");
+        view.FindCountries("In");
+        _ui.Host.RunFor(0.3);
+        Assert.Equal(["IND", "ARG", "ESP", "FIN", "GBR", "UKR"], view.CountriesList);
+
+        _ui.Host.Click("ChooseCountry/Panel/BtnSet");
+        _ui.RunUntil(() => !_ui.Core.HasExtension(PopupConfig.ChooseCountry.ExtensionType));
+        Assert.Equal("IND", Player.GameCountry);
+        Assert.Equal(["12345|gst"], Assert.Single(Sent<IEnumerable<string>>(UsersStorageApiConfig.UpdateUsersData.RequestNoticeKey)));
+    }
 }
