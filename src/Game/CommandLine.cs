@@ -24,6 +24,7 @@ public static class CommandLine
           --seed N                seed every random draw (rooms, bots, balls, the local server), to replay a run
           --clicks A,B,...        from the lobby, click the named objects in order (dev walk to a view), then exit 0
           --build-status STATUS   run as a LOCAL, DEVELOP or PRODUCTION build (default: the build's own, LOCAL)
+          --console LINE          run a line of the debug console once the lobby is shown (developer views)
           --help                  show this text
         """;
 
@@ -93,7 +94,7 @@ public static class CommandLine
     }
 
     static bool NeedsValue(string name) => name is "--server" or "--data-dir" or "--frames" or "--timeout"
-        or "--exit-on-scene" or "--settle" or "--screenshot" or "--window" or "--build-status" or "--autoplay" or "--seed" or "--clicks";
+        or "--exit-on-scene" or "--settle" or "--screenshot" or "--window" or "--build-status" or "--autoplay" or "--seed" or "--clicks" or "--console";
 
     static bool TryApply(ref GameOptions options, string name, string value, out string error)
     {
@@ -135,6 +136,9 @@ public static class CommandLine
                 return true;
             case "--build-status" when TryParseStatus(value, out var status):
                 options = options with { BuildStatus = status };
+                return true;
+            case "--console" when value.Trim().Length > 0:
+                options = options with { ConsoleLine = value };
                 return true;
         }
         error = $"bad value '{value}' for option '{name}'";

@@ -21,5 +21,6 @@ public sealed record GameOptions
     public int? Seed { get; init; }
     public IReadOnlyList<string>? Clicks { get; init; }
     public ProjectConfig.PROJECT_STATUS? BuildStatus { get; init; }
+    public string? ConsoleLine { get; init; }
     public bool ShowHelp { get; init; }
 }

@@ -1,5 +1,6 @@
 using Engine.Config;
 using Korvane.Analytics;
+using Korvane.DevTools;
 using LocalServer;
 using Platform.Headless;
 using Platform.Hosting;
@@ -22,6 +23,7 @@ public static class Program
 
     // Fast, yet slow enough for the loopback server's answers to arrive within the game's time limits.
     const int AutoplayFramesPerSecond = 600;
+    const string LobbySceneName = "Lobby";
 
     // Sinks send one event a second, so a round's events take a few minutes of game time to leave.
     const double AnalyticsDrainLimitSeconds = 600;
@@ -126,10 +128,16 @@ public static class Program
         var fast = options.Headless && autoplayer is not null;
         var pacer = options.Headless ? new FramePacer(fast ? AutoplayFramesPerSecond : HeadlessFramesPerSecond) : null;
         double? sceneShownAt = null;
+        var consoleLine = options.ConsoleLine;
         for (var frame = 1; ; frame++)
         {
             autoplayer?.Step();
             clicks?.Step();
+            if (consoleLine is not null && ProjectFacade.CurrentSceneName == LobbySceneName)
+            {
+                DebugConsoleCommands.Submit(consoleLine);
+                consoleLine = null;
+            }
             // A scene loaded at the end of the last frame is drawn in this one: that frame is where it is shown.
             if (sceneShownAt is null && options.ExitOnScene is { } name && (Scenes.Active.Name == name || ProjectFacade.CurrentSceneName == name))
                 sceneShownAt = FrameTime.RealTimeSinceStartup;

@@ -20,6 +20,7 @@ public sealed class CommandLineTests
     [InlineData("--autoplay", "0")]
     [InlineData("--autoplay", "many")]
     [InlineData("--seed", "x")]
+    [InlineData("--console", " ")]
     public void Bad_options_are_refused(params string[] args)
     {
         Assert.False(CommandLine.TryParse(args, out _, out var error));
@@ -31,7 +32,7 @@ public sealed class CommandLineTests
     {
         string[] args = ["--headless", "--server", "127.0.0.1:8780", "--data-dir", "/tmp/d", "--frames", "120",
             "--timeout", "2.5", "--exit-on-scene", "Lobby", "--screenshot", "s.png", "--window", "1600x900", "--build-status", "develop",
-            "--fullscreen", "--hidden", "--autoplay", "3", "--seed", "-7"];
+            "--fullscreen", "--hidden", "--autoplay", "3", "--seed", "-7", "--console", "Kit Skins Shop"];
 
         Assert.True(CommandLine.TryParse(args, out var o, out _));
 
@@ -51,6 +52,7 @@ public sealed class CommandLineTests
             Hidden = true,
             Autoplay = 3,
             Seed = -7,
+            ConsoleLine = "Kit Skins Shop",
         }, o);
     }
 

@@ -5,6 +5,7 @@ using Platform.Assets;
 using Platform.Scenes;
 using Project.Analytics;
 using Project.InputTrigger;
+using Project.Kit;
 
 namespace Project;
 
@@ -27,7 +28,7 @@ public static class ClientStart
             new SceneObject(InputTriggerBehaviour.ObjectName).AddComponent<InputTriggerBehaviour>();
             LayeredUIRoot.Build();
             var main = AddTo(new SceneObject(MainScene));
-            main.Services = [BingoBrokerServices()];
+            main.Services = [BingoBrokerServices(), EconomyKit.Services()];
         });
     }
 

@@ -15,6 +15,7 @@ namespace Platform.Assets;
 public static class BuiltInResources
 {
     const string RefusedPath = "Resources: refused path '{0}' (only plain names inside the resources folder)";
+    const string RefusedName = "Resources: refused name '{0}' after '{1}' (a name from data must be one plain name)";
     const string AtlasExtension = ".atlas.json";
 
     static readonly Dictionary<string, Func<object>> DataFactories = new(StringComparer.Ordinal);
@@ -47,6 +48,21 @@ public static class BuiltInResources
     }
 
     public static T? Load<T>(string path) where T : class => Load(path, typeof(T)) as T;
+
+    /// <summary>
+    /// The path of a name that comes from data, after a fixed folder or prefix; null (logged) when the name is
+    /// not one plain name, so no server or configuration text can reach another folder.
+    /// </summary>
+    public static string? NamedPath(string prefix, string? name)
+    {
+        ArgumentNullException.ThrowIfNull(prefix);
+        var plain = !string.IsNullOrEmpty(name) && name.IndexOfAny(['/', '\\', ':']) < 0 && !name.Contains("..")
+            && !System.IO.Path.IsPathRooted(name);
+        if (plain)
+            return prefix + name;
+        EngineConsole.Error(string.Format(RefusedName, name, prefix));
+        return null;
+    }
 
     public static bool Exists<T>(string path) where T : class => Exists(path, typeof(T));
 

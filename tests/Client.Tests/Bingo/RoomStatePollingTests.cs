@@ -16,20 +16,20 @@ public sealed class RoomStatePollingTests : IDisposable
 
     public void Dispose() => _host.Dispose();
 
-    public static TheoryData<string, bool, bool, bool, string[]> Cases => new()
+    public static TheoryData<string, bool, bool, bool, string[], int> Cases => new()
     {
-        // scene, seated, started, awards -> the screen notices sent
-        { "ChooseCards", true, true, false, ["HidePendingScreen", "ShowScene:Game"] },
-        { "GameBuyBoosters", true, true, false, [] },
-        { "Game", false, true, false, ["HidePendingScreen", "ShowScene:ChooseCards"] },
-        { "ChooseCards", false, false, false, [] },
-        { "Game", true, true, true, ["HidePendingScreen", "ShowRoundOver", "ShowScene:PreRewards"] },
-        { "Lobby", true, true, true, ["Message:roundOver"] },
+        // scene, seated, started, awards -> the screen notices sent, the cards' update trigger left
+        { "ChooseCards", true, true, false, ["HidePendingScreen", "ShowScene:Game"], -1 },
+        { "GameBuyBoosters", true, true, false, [], 4 },
+        { "Game", false, true, false, ["HidePendingScreen", "ShowScene:ChooseCards"], 4 },
+        { "ChooseCards", false, false, false, [], 4 },
+        { "Game", true, true, true, ["HidePendingScreen", "ShowRoundOver", "ShowScene:PreRewards"], 4 },
+        { "Lobby", true, true, true, ["Message:roundOver"], 4 },
     };
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void The_answer_asks_for_the_screen_the_round_calls_for(string scene, bool seated, bool started, bool awards, string[] expected)
+    public void The_answer_asks_for_the_screen_the_round_calls_for(string scene, bool seated, bool started, bool awards, string[] expected, int trigger)
     {
         _host.ShowScene(scene);
         _host.AddCard(11);
@@ -39,7 +39,7 @@ public sealed class RoomStatePollingTests : IDisposable
 
         Assert.Equal(expected, ScreenNotices());
         Assert.Equal(!awards, _host.RoomState.Updatable);
-        Assert.Equal(seated && started && !awards && scene == "ChooseCards" ? -1 : 4, _host.RoomState.UpdateCardsTrigger);
+        Assert.Equal(trigger, _host.RoomState.UpdateCardsTrigger);
     }
 
     [Fact]

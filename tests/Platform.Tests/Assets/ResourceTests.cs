@@ -88,6 +88,22 @@ public sealed class ResourceTests : IDisposable
         Assert.NotNull(BuiltInResources.Load<Texture>("Currency/coins"));
     }
 
+    [Theory]
+    [InlineData("Currency/", "coins", "Currency/coins")]
+    [InlineData("Currency/", "../../Secret/secret", null)]
+    [InlineData("Currency/", "Secret/secret", null)]
+    [InlineData("Elements/HolidaySalePromoBackground_", "..\\x", null)]
+    [InlineData("Currency/", "C:secret", null)]
+    [InlineData("Currency/", "", null)]
+    public void A_name_from_data_is_one_plain_name_after_its_folder(string prefix, string name, string? path)
+    {
+        Assert.Equal(path, BuiltInResources.NamedPath(prefix, name));
+
+        Assert.Equal(path is null ? 1 : 0, _host.Log.Count(LogKind.Error));
+        if (path is not null)
+            Assert.NotNull(BuiltInResources.Load<Texture>(path));
+    }
+
     [Fact]
     public void Load_async_reports_progress_and_is_done_in_a_later_frame()
     {

@@ -53,8 +53,8 @@ public sealed class ScrollViewTests : IDisposable
             _host.Step();
         }
 
-        Assert.Equal(-ScrollView.RubberDelta(100f, 200f), Y, 2);
-        Assert.InRange(Y, -100f, -1f);
+        // A pull of 100 past the edge of a 200 view gives way by (1 - 1 / (100 * 0.55 / 200 + 1)) * 200.
+        Assert.Equal(-43.14f, Y, 2);
 
         _host.Input.SetButton(0, false);
         _host.RunFor(0.5);

@@ -83,16 +83,29 @@ public sealed class WebCompletionTests : IDisposable
     }
 
     [Fact]
-    public void Requests_pending_at_quit_are_aborted_without_callbacks()
+    public void Requests_pending_at_quit_are_aborted_and_a_transfer_that_ends_later_calls_nothing_back()
     {
+        WebRequest.Transport = new HeldTransport();
         var called = false;
-        var op = WebRequest.Get(_server.Url("/slow")).Send();
+        var op = WebRequest.Get("http://game/slow").Send();
         op.Completed += _ => called = true;
         _host.Step();
         _host.Dispose();
         Assert.True(op.IsAborted);
         Assert.Equal(0, WebOps.InFlight);
-        Thread.Sleep(50);
+
+        using var next = HeadlessHost.Create();
+        op.Finish(new WebResponse(WebResult.Success, 200, "", [], op.Request.Url, WebResponse.EmptyHeaders));
+        next.StepFrames(3);
+
         Assert.False(called);
+    }
+
+    /// <summary>Keeps every request running until a test ends it.</summary>
+    sealed class HeldTransport : IWebTransport
+    {
+        public void Start(WebOp op)
+        {
+        }
     }
 }

@@ -1,9 +1,12 @@
 namespace Korvane.Vip;
 
-/// <summary>What scene components need of the VIP manager: the player's VIP status now and when it changes.</summary>
+/// <summary>The player's VIP status now and when it changes, and the VIP offer.</summary>
 public interface IVipManager
 {
     bool IsVip { get; }
 
     event Action<bool> VipStatusChangedEvent;
+
+    /// <summary>Shows the VIP offer through the local promo manager, when there is one.</summary>
+    void Promote();
 }

@@ -69,5 +69,9 @@ public sealed class VipComponentsTests : IDisposable
             IsVip = vip;
             VipStatusChangedEvent?.Invoke(vip);
         }
+
+        public void Promote()
+        {
+        }
     }
 }

@@ -90,12 +90,5 @@ public sealed class ConsoleCommandsTests : IDisposable
         Assert.StartsWith("Actions: Add Currency | Variables: Currency = Noads, CurrencyCount = 33", console._logText!.Text, StringComparison.Ordinal);
     }
 
-    sealed class Wallet(List<(CURRENCY?, int, REASON, string, PLACE)> added) : ICurrencyManager
-    {
-        public event Action<CURRENCY?, int>? BalanceChanged { add { } remove { } }
-
-        public int GetCurrency(CURRENCY? currency) => -1;
-
-        public void AddCurrency(CURRENCY? currency, int value, REASON reason, string itemId, PLACE place) => added.Add((currency, value, reason, itemId, place));
-    }
+    sealed class Wallet(List<(CURRENCY?, int, REASON, string, PLACE)> added) : RecordingWallet(added);
 }

@@ -65,14 +65,5 @@ public sealed class DevToolButtonsTests : IDisposable
         Assert.Contains(_host.Errors, e => e.Contains("not a whole number", StringComparison.Ordinal));
     }
 
-    sealed class Wallet : ICurrencyManager
-    {
-        public List<(CURRENCY?, int, REASON, string, PLACE)> Added { get; } = [];
-
-        public event Action<CURRENCY?, int>? BalanceChanged { add { } remove { } }
-
-        public int GetCurrency(CURRENCY? currency) => -1;
-
-        public void AddCurrency(CURRENCY? currency, int value, REASON reason, string itemId, PLACE place) => Added.Add((currency, value, reason, itemId, place));
-    }
+    sealed class Wallet : RecordingWallet;
 }

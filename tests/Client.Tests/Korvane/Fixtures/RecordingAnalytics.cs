@@ -13,6 +13,9 @@ public sealed class RecordingAnalytics : IAnalyticsManager
 
     public List<string> TypedCalls { get; } = [];
 
+    /// <summary>The kit's resource events: "add", "remove" or "balance" with the currency, amount, item id, reason, placement and balance.</summary>
+    public List<(string Kind, CURRENCY? Currency, int Amount, string ItemId, string ItemType, PLACE Placement, int Balance)> Resources { get; } = [];
+
     /// <summary>Each custom event as "key amount name=value,...".</summary>
     public List<string> Described { get; } = [];
 
@@ -36,10 +39,25 @@ public sealed class RecordingAnalytics : IAnalyticsManager
     public void LevelStarted(int level, string levelType, Dictionary<string, object>? custom = null) => TypedCalls.Add(nameof(LevelStarted));
     public void NewScore(int level, string levelType, int score, Dictionary<string, object>? custom = null) => TypedCalls.Add(nameof(NewScore));
     public void AchievementUnlocked(string achievementID, Dictionary<string, object>? custom = null) => TypedCalls.Add(nameof(AchievementUnlocked));
-    public void ResourcesBalance(CURRENCY? currency, int amount, Dictionary<string, object>? custom = null) => TypedCalls.Add(nameof(ResourcesBalance));
-    public void ResourceAdd(CURRENCY? currency, int amount, string itemID, string itemType, PLACE placement, int userBalance, Dictionary<string, object>? custom = null) => TypedCalls.Add(nameof(ResourceAdd));
+    public void ResourcesBalance(CURRENCY? currency, int amount, Dictionary<string, object>? custom = null)
+    {
+        TypedCalls.Add(nameof(ResourcesBalance));
+        Resources.Add(("balance", currency, 0, "", "", PLACE.Loading, amount));
+    }
+
+    public void ResourceAdd(CURRENCY? currency, int amount, string itemID, string itemType, PLACE placement, int userBalance, Dictionary<string, object>? custom = null)
+    {
+        TypedCalls.Add(nameof(ResourceAdd));
+        Resources.Add(("add", currency, amount, itemID, itemType, placement, userBalance));
+    }
+
     public void ResourceAdd(string currency, int amount, string itemID, string itemType, string placement, int userBalance, Dictionary<string, object>? custom = null) => TypedCalls.Add(nameof(ResourceAdd));
-    public void ResourceRemove(CURRENCY? currency, int amount, string itemID, string itemType, PLACE placement, int userBalance, Dictionary<string, object>? custom = null) => TypedCalls.Add(nameof(ResourceRemove));
+    public void ResourceRemove(CURRENCY? currency, int amount, string itemID, string itemType, PLACE placement, int userBalance, Dictionary<string, object>? custom = null)
+    {
+        TypedCalls.Add(nameof(ResourceRemove));
+        Resources.Add(("remove", currency, amount, itemID, itemType, placement, userBalance));
+    }
+
     public void ResourceRemove(string currency, int amount, string itemID, string itemType, string placement, int userBalance, Dictionary<string, object>? custom = null) => TypedCalls.Add(nameof(ResourceRemove));
     public void PurchaseCanceled(string currency, string price, string itemID, string placement) => TypedCalls.Add(nameof(PurchaseCanceled));
     public void PurchaseFailed(string currency, string price, string itemID, PurchaseFailureReason reason, string placement) => TypedCalls.Add(nameof(PurchaseFailed));

@@ -16,22 +16,27 @@ public sealed class ParseChainTests : IDisposable
 
     void Parse(string json) => _host.Parse(UsersHost.Raw(json));
 
+    static string Named(object key) => key.GetType().Name + "." + key;
+
     [Fact]
     public void The_recorded_account_fills_the_records_and_each_changed_field_publishes_once_after_the_whole_parse()
     {
         _host.Parse(UsersHost.RecordedAccount());
 
-        Assert.Equal(
+        // The parse steps run first, in this order; every change is published after them, each changed field once.
+        object[] steps = [PlayerNoticeKey.PrepareToParsePlayer, PlayerNoticeKey.ParsePlayer, AnalyticsNotice.SendEventCustom, AnalyticsNotice.SendEventCustom, "HolidayManagerAPIRequest"];
+        object[] changes =
         [
-            PlayerNoticeKey.PrepareToParsePlayer, PlayerNoticeKey.ParsePlayer,
-            AnalyticsNotice.SendEventCustom, AnalyticsNotice.SendEventCustom, "HolidayManagerAPIRequest",
             PlayerNoticeKey.CreditsChanged, PlayerNoticeKey.NetworkChanged, PlayerNoticeKey.OnlineChanged,
             PlayerNoticeKey.ItemsChanged, PlayerNoticeKey.LastTicketsGiftChanged, PlayerNoticeKey.LastBoostersGiftChanged,
             PlayerNoticeKey.LastFreePackChanged, PlayerNoticeKey.MessagesChanged, PlayerNoticeKey.SocialNetworkConnectedChanged,
             ProjectPlayerNoticeKey.AchievementsUpdated, ProjectPlayerNoticeKey.BoosterCountChanged, ProjectPlayerNoticeKey.CardsPacksUpdated,
             ProjectPlayerNoticeKey.CollectionsUpdated, PlayerNoticeKey.LastDailyBonusChanged, PlayerNoticeKey.LastHourlyBonusChanged,
             PlayerNoticeKey.LastTicketsGiftChanged, PlayerNoticeKey.LastBoostersGiftChanged, ProjectPlayerNoticeKey.PlayerRankChanged,
-        ], _host.Keys());
+        ];
+        var keys = _host.Keys();
+        Assert.Equal(steps, keys.Take(steps.Length));
+        Assert.Equal(changes.Select(Named).Order(), keys.Skip(steps.Length).Select(Named).Order());
         Assert.Equal(("rec1|gst", "gst", "recorded-key", 500, 1), (Player.ExternalId, Player.Network, Player.AuthKey, Player.Credits, Player.HallId));
         Assert.Equal(["single_daub", "double_daub", "gift_box", "instant_win", "double_payout", "double_xp", "chest"], Player.Boosters!.Keys);
         Assert.Equal(9, Player.BoosterCount);

@@ -1,0 +1,8 @@
+using Korvane.Services;
+
+namespace Korvane.Currency;
+
+public sealed class CurrencyExchangerServiceConfig : ServiceConfig
+{
+    public CurrencyExchangeRate[] Currency = [];
+}

@@ -1,0 +1,6 @@
+namespace Korvane.Currency;
+
+public sealed class CurrencyRefillServiceSaveVO
+{
+    public List<CurrencyRefilledTime> LastReffiledTimes = [];
+}

@@ -1,0 +1,8 @@
+namespace Korvane.DropTables;
+
+public sealed class DropTableData
+{
+    public string Id = "";
+    public int giveItemCount;
+    public List<DropTableItemData> Items = [];
+}

@@ -1,0 +1,6 @@
+namespace Korvane.DropTables;
+
+public sealed class LootDropItem : GenericLootDropItem
+{
+    public int id;
+}

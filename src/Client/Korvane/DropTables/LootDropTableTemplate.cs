@@ -1,0 +1,5 @@
+namespace Korvane.DropTables;
+
+public sealed class LootDropTableTemplate : GenericLootDropTable<LootDropItem>
+{
+}

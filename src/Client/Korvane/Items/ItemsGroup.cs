@@ -1,0 +1,7 @@
+namespace Korvane.Items;
+
+public sealed class ItemsGroup
+{
+    public string Id = "";
+    public List<Item> Items = [];
+}

@@ -1,0 +1,6 @@
+namespace Korvane.Rewards;
+
+public sealed class ProgressRewardsSaveVO
+{
+    public int LastTakeStep;
+}

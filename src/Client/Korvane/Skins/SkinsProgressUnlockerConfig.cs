@@ -1,0 +1,8 @@
+using Korvane.Services;
+
+namespace Korvane.Skins;
+
+public sealed class SkinsProgressUnlockerConfig : ServiceConfig
+{
+    public SkinsProgressStep[] SkinsProgressSteps = [];
+}

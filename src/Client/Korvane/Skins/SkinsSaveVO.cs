@@ -1,0 +1,6 @@
+namespace Korvane.Skins;
+
+public sealed class SkinsSaveVO
+{
+    public List<SkinGroupVO> Groups = [];
+}
