@@ -46,6 +46,10 @@ var icons = new (string Name, Color32 Color)[] { ("coin", new(250, 200, 40)), ("
 foreach (var (name, color) in icons)
     Write(Path.Combine(resources, "Art/Icons/" + name + ".png"), new Canvas(64, 64).Disc(32, 32, 30, color, white, 3).Png());
 
+// The items' own pictures: currencies, boosters and prizes.
+foreach (var name in ItemIcons.Names)
+    Write(Path.Combine(resources, "Art/Icons/Items/" + name + ".png"), ItemIcons.Draw(name, lettering).Png());
+
 // Hall pictures, large and small, and the holiday art of the lobby.
 for (var hall = 0; hall < HallArt.Count; hall++)
 {

@@ -22,8 +22,8 @@ public sealed partial class StatusBarBehaviour
         {
             bar.Get<Shape>().RaycastTarget = false;
             BuildLevel(bar, view);
-            view._txtCredits = BuildCounter(bar, view, "Credits", 330, LobbyArt.Rose, "\u2605", nameof(OnBuyCredits), out view._freeTicketsBadge);
-            view._txtBoosters = BuildCounter(bar, view, "Boosters", 800, LobbyArt.Lilac, "\u26A1", nameof(OnBuyBoosters), out view._freeBoostersBadge);
+            view._txtCredits = BuildCounter(bar, view, "Credits", 330, "ticket", nameof(OnBuyCredits), out view._freeTicketsBadge);
+            view._txtBoosters = BuildCounter(bar, view, "Boosters", 800, "booster", nameof(OnBuyBoosters), out view._freeBoostersBadge);
             BuildRightButtons(bar, view);
         });
     });
@@ -36,11 +36,12 @@ public sealed partial class StatusBarBehaviour
         view._txtLevel = star.Label("Value", "1", 44, LobbyArt.Ink).Center(0, -8).Size(100, 56).Get<Text>();
     }
 
-    static Text BuildCounter(NodeBuilder bar, StatusBarBehaviour view, string name, float x, Color iconColor, string glyph, string buyMethod, out SceneObject freeBadge)
+    static Text BuildCounter(NodeBuilder bar, StatusBarBehaviour view, string name, float x, string picture, string buyMethod, out SceneObject freeBadge)
     {
         var well = bar.Shape(name, LobbyArt.Well).Left(x - 160, 0).Size(400, 80);
         well.Get<Shape>().RaycastTarget = false;
-        well.Icon("Icon", iconColor, glyph, 92).Left(-20, 0);
+        // The same picture of tickets and of boosters as the bonuses, wheels and rewards show.
+        Rewards.Impl.RewardsArt.ItemPicture(well, "Icon", 100, picture).Left(-24, 0);
         var value = well.Label("Value", "0", 46, Color.White).Stretch(80, 0, 80, 0).Get<Text>();
         var buy = well.ShapeButton("BtnBuy", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), "+", 54).Right(14, 0).Size(86, 86).OnClick(view, buyMethod);
         var free = buy.Shape("Free", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).Top(0, 30).Size(84, 34);

@@ -22,15 +22,15 @@ public sealed partial class BoostersPanelBehaviour
     const string EmptyPath = SlotPath + "/EmptyPanel";
     const string StarsPath = "Panel/Stars/Star";
 
-    static readonly (BoosterType Type, string Label, Color Fill)[] Icons =
+    static readonly (BoosterType Type, string Label, Color Fill, string Picture)[] Icons =
     [
-        (BoosterType.SingleDaub, "DAUB", GameArt.Letters[0]),
-        (BoosterType.DoubleDaub, "2 DAUBS", GameArt.Letters[2]),
-        (BoosterType.ColumnDaub, "COLUMN", GameArt.Letters[3]),
-        (BoosterType.GiftBox, "GIFT", GameArt.Ruby),
-        (BoosterType.InstantWin, "WIN!", GameArt.Orange),
-        (BoosterType.DoublePayout, "x2\nPAYOUT", GameArt.Green),
-        (BoosterType.DoubleXp, "2X XP", GameArt.Letters[1]),
+        (BoosterType.SingleDaub, "DAUB", GameArt.Letters[0], "single_daub"),
+        (BoosterType.DoubleDaub, "2 DAUBS", GameArt.Letters[2], "double_daub"),
+        (BoosterType.ColumnDaub, "COLUMN", GameArt.Letters[3], "column_daub"),
+        (BoosterType.GiftBox, "GIFT", GameArt.Ruby, "gift_box"),
+        (BoosterType.InstantWin, "WIN!", GameArt.Orange, "instant_win"),
+        (BoosterType.DoublePayout, "x2 PAYOUT", GameArt.Green, "double_payout"),
+        (BoosterType.DoubleXp, "2X XP", GameArt.Letters[1], "double_xp"),
     ];
 
     static readonly AnimatorGraph PanelGraph = BuildGraph();
@@ -115,10 +115,15 @@ public sealed partial class BoostersPanelBehaviour
         view._boosterReadyPanel = ready.Object;
         var icons = ready.Node("ImgBooster").Top(0, -12).Size(look.Icon.X, look.Icon.Y);
         view._imgBooster = icons.Object;
-        foreach (var (type, label, fill) in Icons)
+        // Each booster shows its own picture, the one the bonuses and rewards show, with its name under it.
+        var side = Math.Min(look.Icon.X, look.Icon.Y) * 0.66f;
+        foreach (var (type, label, fill, picture) in Icons)
         {
             var icon = icons.Deco(type.ToString(), new ShapeStyle(fill, 26f, 4f, Color.White, ShapeKind.Rectangle, GameArt.Lighter(fill), fill)).Stretch();
-            icon.Label("Label", label, look.IconFont, Color.White).Stretch(4, 4, 4, 4).Outline(GameArt.Ink.WithAlpha(0.6f), 2f, -2f);
+            Rewards.Impl.RewardsArt.ItemPicture(icon, "Picture", side, picture).Top(0, -look.Icon.Y * 0.06f);
+            var caption = icon.Label("Label", label, look.IconFont * 0.62f, Color.White).Bottom(0, look.Icon.Y * 0.04f).Size(look.Icon.X - 8f, look.Icon.Y * 0.26f)
+                .Outline(GameArt.Ink.WithAlpha(0.6f), 2f, -2f).Get<Text>();
+            (caption.AutoSize, caption.MinSize, caption.MaxSize) = (true, 10f, look.IconFont * 0.62f);
             icon.Add<BoosterIcon>(entry => entry.BoosterType = type).Inactive();
             view._listBoosterIcon.Add(icon.Get<BoosterIcon>());
         }

@@ -2,6 +2,7 @@ using System.Numerics;
 using BingoGame.API;
 using Platform;
 using Platform.Assets;
+using Platform.Localization;
 using Platform.Scenes;
 using Platform.Text;
 using Platform.UI;
@@ -37,10 +38,13 @@ public partial class HistoryPanelBehaviour
     /// </summary>
     protected static List<SceneObject> BuildParts(HistoryPanelBehaviour view, NodeBuilder panel, PanelLook look, Vector2 toggleSize, float toggleFont)
     {
-        var toggle = panel.ShapeButton("BtnToggle", ShowBoostersLabel, toggleFont, GameArt.PanelLight).Top(0, -12).Size(toggleSize.X, toggleSize.Y)
+        // Two halves that name both parts, the one shown lit: a tap anywhere on it switches to the other.
+        var toggle = panel.ShapeButton("BtnToggle", "", toggleFont, GameArt.PanelLight).Top(0, -12).Size(toggleSize.X + 80f, toggleSize.Y)
             .OnClick(view, nameof(OnToggle));
         view._toggleButton = toggle.Get<Button>();
-        view._toggleLabel = toggle.Object.Rect.Find("Label")!.Owner.GetComponent<Text>();
+        var half = (toggleSize.X + 80f) / 2f - 6f;
+        view._segmentBoosters = Segment(toggle, "SegmentBoosters", "BOOSTERS", half, toggleSize.Y - 10f, toggleFont * 0.8f).Left(4, 0).Get<Shape>();
+        view._segmentHistory = Segment(toggle, "SegmentHistory", "History", half, toggleSize.Y - 10f, toggleFont * 0.8f).Right(-4, 0).Get<Shape>();
         var top = toggleSize.Y + 22f;
         // Hung from its top edge with a fixed size, so that a change of its height unrolls it downwards.
         var room = panel.Object.Rect.SizeDelta;
@@ -56,6 +60,14 @@ public partial class HistoryPanelBehaviour
                 .OnClick(info, nameof(BoostersInfoBehaviour.BuyBoosters)).Get<Button>();
         }).Get<BoostersInfoBehaviour>();
         return daubs;
+    }
+
+    static NodeBuilder Segment(NodeBuilder toggle, string name, string term, float width, float height, float font)
+    {
+        var segment = toggle.Deco(name, new ShapeStyle(GameArt.Gold, height / 2f)).Size(width, height);
+        var label = segment.Label("Label", term.ToUpperInvariant(), font, Color.White).Stretch(6, 0, 6, 0).Localized(term, TextModifier.UpperCase).Get<Text>();
+        (label.AutoSize, label.MinSize, label.MaxSize) = (true, 10f, font);
+        return segment;
     }
 
     static List<SceneObject> BuildHistory(NodeBuilder history, PanelLook look)
@@ -89,7 +101,12 @@ public partial class HistoryPanelBehaviour
         var x = (column - (look.TileColumns - 1) / 2f) * (look.Tile.X + 8f);
         var tile = parent.Deco("Booster" + (int)type, new ShapeStyle(GameArt.PanelLight, 14f, 2f, GameArt.Gold)).Top(x, -row * (look.Tile.Y + 8f))
             .Size(look.Tile.X, look.Tile.Y);
-        tile.Label("Name", name, look.TileFont, Color.White, TextAlignment.MiddleLeft).Stretch(14, 0, look.Tile.X * 0.34f, 0);
+        // The booster's own picture, as everywhere, before its name, where the tile is wide enough for both.
+        var side = look.TileColumns == 1 ? look.Tile.Y * 0.78f : 0f;
+        if (side > 0f)
+            Rewards.Impl.RewardsArt.ItemPicture(tile, "Picture", side, Picture(type)).Left(10, 0);
+        var label = tile.Label("Name", name, look.TileFont, Color.White, TextAlignment.MiddleLeft).Stretch(side > 0f ? 20 + side : 14, 0, look.Tile.X * 0.3f, 0).Get<Text>();
+        (label.AutoSize, label.MinSize, label.MaxSize) = (true, 12f, look.TileFont);
         var amount = tile.Label("Amount", "x0", look.TileFont + 6f, Color.White, TextAlignment.MiddleRight).Stretch(look.Tile.X * 0.57f, 0, 14, 0).Get<Text>();
         var used = tile.Deco("Used", new ShapeStyle(GameArt.Green.WithAlpha(0.5f), 14f, 3f, GameArt.Green)).Stretch().Inactive();
         used.Label("Text", "USED", look.TileFont - 2f, Color.White);
@@ -97,6 +114,18 @@ public partial class HistoryPanelBehaviour
         tileView.Set(amount, type, used.Object);
         return tileView;
     }
+
+    static string Picture(BoosterType type) => type switch
+    {
+        BoosterType.SingleDaub => "single_daub",
+        BoosterType.DoubleDaub => "double_daub",
+        BoosterType.ColumnDaub => "column_daub",
+        BoosterType.InstantWin => "instant_win",
+        BoosterType.DoublePayout => "double_payout",
+        BoosterType.DoubleXp => "double_xp",
+        BoosterType.GiftBox => "gift_box",
+        _ => "booster",
+    };
 
     static string BingoConfigLetter(int column) => BingoConfig.List[column].ToString();
 

@@ -11,11 +11,9 @@ namespace BingoGame.Views;
 /// <summary>The panel beside the cards: the history of the called numbers, or the player's boosters.</summary>
 public partial class HistoryPanelBehaviour : LayeredUIComponentBehaviour
 {
-    const string ShowBoostersLabel = "BOOSTERS";
-    const string ShowHistoryLabel = "HISTORY";
-
     [Serialized] Button? _toggleButton;
-    [Serialized] Text? _toggleLabel;
+    [Serialized] Shape? _segmentBoosters;
+    [Serialized] Shape? _segmentHistory;
     [Serialized] HistoryBehaviour? _historyBehaviour;
     [Serialized] BoostersInfoBehaviour? _boostersInfoBehaviour;
     [Serialized] Button? _btnBuyBoosters;
@@ -39,18 +37,24 @@ public partial class HistoryPanelBehaviour : LayeredUIComponentBehaviour
         TogglePanelsAction?.Invoke(state);
     }
 
-    /// <summary>Shows the part of the state, hides the other, and names the other on the toggle.</summary>
+    /// <summary>Shows the part of the state, hides the other, and lights the toggle's half that names it.</summary>
     protected void ShowPart(HistoryState state)
     {
         _state = state;
         _historyBehaviour?.Owner.SetActive(state == HistoryState.History);
         _boostersInfoBehaviour?.Owner.SetActive(state == HistoryState.Boosters);
-        if (_toggleLabel != null)
-            _toggleLabel.Text = state == HistoryState.History ? ShowBoostersLabel : ShowHistoryLabel;
+        Light(_segmentBoosters, state == HistoryState.Boosters);
+        Light(_segmentHistory, state == HistoryState.History);
     }
 
     /// <summary>The toggle's tap: the other part.</summary>
     public void OnToggle() => UpdatePanel(_state == HistoryState.History ? HistoryState.Boosters : HistoryState.History);
+
+    static void Light(Shape? segment, bool on)
+    {
+        if (segment != null)
+            segment.Color = on ? GameArt.Gold : GameArt.Gold.WithAlpha(0f);
+    }
 
     public void DisableButtons()
     {

@@ -109,7 +109,7 @@ public sealed class BingoChestRewardBehaviour : LayeredUIComponentBehaviour
         var pictures = icons.Object.AddComponent<DailyWheelBoostersBehaviour>();
         foreach (var code in PrizeCodes)
         {
-            var picture = code == TicketWin ? RewardsArt.TicketIcon(icons, code, 66f) : RewardsArt.BoosterIcon(icons, code, 66f, RewardsArt.BoosterLetter(code));
+            var picture = code == TicketWin ? RewardsArt.TicketIcon(icons, code, 66f) : RewardsArt.BoosterIcon(icons, code, 66f, code);
             pictures.Add(picture.Center(0f, 0f).Inactive().Object);
         }
         var amount = element.Text("Amount", "", 44f, RewardsArt.Cream, TextAlignment.MiddleRight).Stretch(120f, 0f, 24f, 0f);

@@ -75,7 +75,7 @@ public sealed class DailyBonusDayIcon : Behaviour
         view._backRT = back.Object.Rect;
         view._backImage = back.Get<Graphic>();
         view._txtDayNumber = back.Text("DayNumber", "", 30f, new Color(0.12f, 0.14f, 0.36f), TextAlignment.MiddleCenter).Top(0f, -10f).Size(150f, 40f).Get<TextBase>();
-        var prize = code == "credits" ? RewardsArt.TicketIcon(back, "Prize", 80f) : RewardsArt.BoosterIcon(back, "Prize", 80f, RewardsArt.BoosterLetter(code));
+        var prize = code == "credits" ? RewardsArt.TicketIcon(back, "Prize", 80f) : RewardsArt.BoosterIcon(back, "Prize", 80f, code);
         prize.Center(0f, 4f);
         view._txtCoinsReward = back.Text("Amount", "", 40f, new Color(0.12f, 0.14f, 0.36f), TextAlignment.MiddleCenter).Bottom(0f, 12f).Size(150f, 50f).Get<TextBase>();
         view._checkMark = back.Shape("CheckMark", new ShapeStyle(new Color(0.2f, 0.75f, 0.3f), Kind: ShapeKind.Ellipse, Border: 3f, BorderColor: Color.White))

@@ -128,7 +128,7 @@ public sealed partial class DailyWheelBehaviour
         var pictures = holder.Object.AddComponent<DailyWheelBoostersBehaviour>();
         foreach (var code in PrizeCodes)
         {
-            var picture = code == TicketWin ? RewardsArt.TicketIcon(holder, code, size) : RewardsArt.BoosterIcon(holder, code, size, RewardsArt.BoosterLetter(code));
+            var picture = code == TicketWin ? RewardsArt.TicketIcon(holder, code, size) : RewardsArt.BoosterIcon(holder, code, size, code);
             pictures.Add(picture.Center(0f, 0f).Inactive().Object);
         }
         return pictures;

@@ -20,9 +20,6 @@ public static class RewardsArt
     static readonly Color ButtonBorder = new(0.9f, 1f, 0.7f);
     static readonly Color BlueTop = new(0.36f, 0.66f, 1f);
     static readonly Color BlueBottom = new(0.14f, 0.34f, 0.8f);
-    static readonly Color TicketColor = new(1f, 0.62f, 0.16f);
-    static readonly Color BoosterColor = new(0.74f, 0.36f, 1f);
-    static readonly Color PackColor = new(0.2f, 0.78f, 0.86f);
 
     public static NodeBuilder Panel(NodeBuilder parent, string name, float width, float height) =>
         parent.Shape(name, new ShapeStyle(PanelBottom, 28f, 4f, Gold, GradientTop: PanelTop, GradientBottom: PanelBottom)).Size(width, height);
@@ -51,32 +48,40 @@ public static class RewardsArt
         return counter;
     }
 
-    public static NodeBuilder TicketIcon(NodeBuilder parent, string name, float size) =>
-        Icon(parent, name, size, TicketColor, "T", 14f, ShapeKind.Rectangle);
+    const string ItemIconsPath = "Art/Icons/Items/";
 
-    public static NodeBuilder BoosterIcon(NodeBuilder parent, string name, float size, string letter = "B") =>
-        Icon(parent, name, size, BoosterColor, letter, 0f, ShapeKind.Ellipse);
+    public static NodeBuilder TicketIcon(NodeBuilder parent, string name, float size) => ItemPicture(parent, name, size, "ticket");
 
-    /// <summary>The short mark of a booster code on its icon.</summary>
-    public static string BoosterLetter(string code) => code switch
+    /// <summary>A booster's picture by its code; without a code, the picture of boosters in general.</summary>
+    public static NodeBuilder BoosterIcon(NodeBuilder parent, string name, float size, string code = "") =>
+        ItemPicture(parent, name, size, BoosterPicture(code));
+
+    /// <summary>The picture name of a booster code.</summary>
+    public static string BoosterPicture(string code) => code switch
     {
-        "single_daub" => "D",
-        "double_daub" => "DD",
-        "instant_win" => "IW",
-        "double_xp" => "XP",
-        "double_payout" => "x2",
-        "gift_box" => "G",
-        _ => "B",
+        "single_daub" or "double_daub" or "instant_win" or "double_xp" or "double_payout" or "gift_box" => code,
+        "column_saub" or "column_daub" => "column_daub",
+        "ruby" => "diamond",
+        "star_xp" => "xp",
+        _ => "booster",
     };
 
-    public static NodeBuilder PackIcon(NodeBuilder parent, string name, float size) =>
-        Icon(parent, name, size, PackColor, "P", 10f, ShapeKind.Rectangle);
+    public static NodeBuilder PackIcon(NodeBuilder parent, string name, float size) => ItemPicture(parent, name, size, "card_pack");
 
-    public static NodeBuilder PuzzleIcon(NodeBuilder parent, string name, float size) =>
-        Icon(parent, name, size, new Color(0.4f, 0.86f, 0.44f), "C", 20f, ShapeKind.Rectangle);
+    public static NodeBuilder PuzzleIcon(NodeBuilder parent, string name, float size) => ItemPicture(parent, name, size, "puzzle");
 
-    public static NodeBuilder HolidayIcon(NodeBuilder parent, string name, float size) =>
-        Icon(parent, name, size, new Color(1f, 0.4f, 0.5f), "H", 0f, ShapeKind.Ellipse);
+    public static NodeBuilder HolidayIcon(NodeBuilder parent, string name, float size) => ItemPicture(parent, name, size, "holiday");
+
+    /// <summary>The drawn picture of an item ("ticket", "booster", "diamond", a booster code…), the same wherever it shows.</summary>
+    public static Sprite? ItemSprite(string picture) => BuiltInResources.Load<Sprite>(ItemIconsPath + picture);
+
+    /// <summary>An item's picture at a size, taking no clicks.</summary>
+    public static NodeBuilder ItemPicture(NodeBuilder parent, string name, float size, string picture)
+    {
+        var node = parent.Image(name, ItemSprite(picture)).Size(size, size);
+        node.Get<Image>().RaycastTarget = false;
+        return node;
+    }
 
     /// <summary>One wedge of a reel of equal sectors, filling the node around its upward direction.</summary>
     public static NodeBuilder Wedge(NodeBuilder node, Color color, int sectors)
@@ -90,11 +95,4 @@ public static class RewardsArt
     public static NodeBuilder Star(NodeBuilder parent, string name, float size) =>
         parent.Shape(name, new ShapeStyle(Gold, 0f, 4f, new Color(1f, 0.95f, 0.7f), ShapeKind.Ellipse, new Color(1f, 0.92f, 0.5f), new Color(0.95f, 0.6f, 0.1f))).Size(size, size);
 
-    static NodeBuilder Icon(NodeBuilder parent, string name, float size, Color color, string letter, float radius, ShapeKind kind)
-    {
-        var light = Color.Lerp(color, Color.White, 0.35f);
-        var node = parent.Shape(name, new ShapeStyle(color, radius, 3f, Color.White, kind, light, color)).Size(size, size);
-        node.Text("Letter", letter, size * 0.55f, Color.White, TextAlignment.MiddleCenter).Stretch().Get<TextBase>().RaycastTarget = false;
-        return node;
-    }
 }

@@ -96,7 +96,7 @@ public sealed partial class RewardsWheelBehaviour
         _items.Add(new Item { Code = CreditsCode, Sprite = RewardsArt.TicketIcon(holder, CreditsCode, size).Object });
         _items.Add(new Item { Code = CollectionItemCode, Sprite = RewardsArt.PuzzleIcon(holder, CollectionItemCode, size).Object });
         foreach (var code in BoosterCodes)
-            _items.Add(new Item { Code = code, Sprite = RewardsArt.BoosterIcon(holder, code, size, RewardsArt.BoosterLetter(code)).Object });
+            _items.Add(new Item { Code = code, Sprite = RewardsArt.BoosterIcon(holder, code, size, code).Object });
     }
 
     /// <summary>
