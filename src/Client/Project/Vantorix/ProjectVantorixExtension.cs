@@ -1,6 +1,7 @@
 using Engine.Analytics;
 using Engine.Analytics.API;
 using Engine.Vantorix.Impl;
+using NationsRank;
 
 namespace Project.Vantorix;
 
@@ -15,6 +16,10 @@ public sealed class ProjectVantorixExtension : VantorixExtension
         BindCommand<VantorixSendFirstBuyCardCommand>(VantorixNotice.SendFirstBuyCard);
         BindCommand<VantorixResourcesAddEventCommand, AnalyticsResourcesNotice>(AnalyticsNotice.SendResourceAdd);
         BindCommand<VantorixResourcesRemoveEventCommand, AnalyticsResourcesNotice>(AnalyticsNotice.SendResourceRemove);
+        BindCommand<VantorixTourneyChestWinEventCommand, NationsRankUserAwardData>(VantorixNotice.TourneyChestWin);
+        BindCommand<VantorixCollectionCardAddEventCommand, Dictionary<string, object?>>(VantorixNotice.CollectionCardAdd);
+        BindCommand<VantorixAlbumCompletedEventCommand, int>(VantorixNotice.AlbumCompleted);
+        BindCommand<VantorixCollectionCardsCompletedEventCommand, int>(VantorixNotice.CollectionCardsCompleted);
     }
 
     protected override void UnbindCommands()
@@ -25,5 +30,9 @@ public sealed class ProjectVantorixExtension : VantorixExtension
         UnbindCommand<VantorixSendFirstBuyCardCommand>(VantorixNotice.SendFirstBuyCard);
         UnbindCommand<VantorixResourcesAddEventCommand>(AnalyticsNotice.SendResourceAdd);
         UnbindCommand<VantorixResourcesRemoveEventCommand>(AnalyticsNotice.SendResourceRemove);
+        UnbindCommand<VantorixTourneyChestWinEventCommand>(VantorixNotice.TourneyChestWin);
+        UnbindCommand<VantorixCollectionCardAddEventCommand>(VantorixNotice.CollectionCardAdd);
+        UnbindCommand<VantorixAlbumCompletedEventCommand>(VantorixNotice.AlbumCompleted);
+        UnbindCommand<VantorixCollectionCardsCompletedEventCommand>(VantorixNotice.CollectionCardsCompleted);
     }
 }
