@@ -119,6 +119,7 @@ public sealed class LocalServerHost : IAsyncDisposable
         MapScripts(app, server);
         MapServices(app, server);
         SocialRoutes.Map(app, server);
+        AppleRoutes.Map(app, server);
         StoreRoutes.Map(app, server);
         if (options.DevControl)
             DevRoutes.Map(app, server, downMs => host?.RaiseRestart(downMs) ?? false);

@@ -11,6 +11,7 @@ using Platform.Web;
 using Project;
 using Project.Analytics;
 using Project.Settings;
+using Sdk.AppleAuth;
 using Sdk.Social;
 using Sdk.Store;
 
@@ -65,6 +66,8 @@ public static class Program
         if (options.Server is null && !TryStartEmbeddedServer(options.Seed, fastClock: options.Headless && scripted is not null, out embedded))
             return ExitCodes.Failed;
         SocialSettings.Current = new SocialSettings { ServerUrl = new Uri($"http://{ApplicationDomain.Local}/social/v1/") };
+        // The desktop offers no Apple ID sign-in; the substitute still knows where its sign-in server is.
+        AppleAuthSettings.Current = new AppleAuthSettings { IsSupported = false, ServerUrl = new Uri($"http://{ApplicationDomain.Local}/apple/v1/") };
         StoreSettings.Current = new StoreSettings { ServerUrl = new Uri($"http://{ApplicationDomain.Local}/store/v1/") };
         try
         {

@@ -63,7 +63,7 @@ internal static partial class LoginActions
     static void VerifyWithSocialToken(ActionContext context, SessionKey session)
     {
         var account = AccountStore.Load(context.Db, session.AccountId);
-        if (account.Text("network") != NetworkActions.SocialNetwork)
+        if (!NetworkActions.IsProvenNetwork(account.Text("network")))
             throw new ApiException(ErrorCodes.WrongUser, "Social identity not proven");
         NetworkActions.ProveSocialIdentity(context, account.Text("social_id"), context.Fields["external_data"]);
         context.Db.Execute("UPDATE auth_keys SET verified = 1 WHERE key_hash = $h;", ("$h", session.Hash));

@@ -7,7 +7,7 @@ namespace LocalServer.Accounts;
 
 /// <summary>
 /// "changeNetwork", "disconnect" and "setActiveBalance": moving a device between its guest account and a social
-/// account. A social identity counts only when a live token of the fake network proves it.
+/// account. A social or Apple identity counts only when a live token of its network proves it.
 /// </summary>
 internal static class NetworkActions
 {
@@ -18,27 +18,26 @@ internal static class NetworkActions
 
     public static ActionResult ChangeNetwork(ActionContext context)
     {
-        var socialId = SocialIdOf(context.Fields.Required("eid"));
-        ProveSocialIdentity(context, socialId, context.Fields["external_data"]);
+        var (socialId, network) = IdentityOf(context.Fields.Required("eid"));
+        ProveSocialIdentity(context, ProofId(socialId, network), context.Fields["external_data"]);
         var db = context.Db;
         var session = context.Session;
         var caller = AccountStore.Load(db, session.AccountId);
         if (caller.Text("network") != AccountStore.GuestNetwork)
             throw new ApiException(ErrorCodes.VerificationFailed, "Only a guest account changes its network");
-        var eid = socialId + "|" + SocialNetwork;
+        var eid = socialId + "|" + network;
         if (AccountStore.FindByEid(db, eid) is not { } social)
         {
             // The guest becomes the social account, so that unlinking later gives the device a fresh guest.
-            var profile = SocialUsers.Find(db, socialId)!;
+            var (first, last) = Names(db, socialId, network);
             db.Execute(
                 "UPDATE accounts SET eid = $eid, network = $n, social_id = $s, first_name = $f, last_name = $l WHERE id = $id;",
-                ("$eid", eid), ("$n", SocialNetwork), ("$s", socialId), ("$f", profile.Text("first_name")),
-                ("$l", profile.Text("last_name")), ("$id", caller.Long("id")));
-            return Linked(context, caller.Long("id"), eid, connected: null);
+                ("$eid", eid), ("$n", network), ("$s", ProofId(socialId, network)), ("$f", first), ("$l", last), ("$id", caller.Long("id")));
+            return Linked(context, caller.Long("id"), eid, network, connected: null);
         }
         // A guest without progress has nothing to keep; otherwise the player chooses which balance stays.
         if (!HasProgress(caller))
-            return Linked(context, social.Long("id"), eid, connected: null);
+            return Linked(context, social.Long("id"), eid, network, connected: null);
         db.Execute(
             """
             INSERT INTO pending_merges (gid, guest_account_id, social_account_id, offered_at) VALUES ($g, $guest, $social, $t)
@@ -101,16 +100,30 @@ internal static class NetworkActions
             "UPDATE accounts SET eid = $retired, network = 'merged' WHERE id = $id;",
             ("$retired", "merged:" + guest.Long("id")), ("$id", guest.Long("id")));
         db.Execute("DELETE FROM pending_merges WHERE gid = $g;", ("$g", gid));
-        return Linked(context, socialId, eid, connected: 1);
+        return Linked(context, socialId, eid, IdentityOf(eid).Network, connected: 1);
     }
 
-    /// <summary>"fb" only: Apple and Google sign-ins carry no proof the server could check.</summary>
-    public static string SocialIdOf(string eid)
+    /// <summary>"fb" and Apple's "agc": the networks whose tokens the server can check; Google's sign-in carries no proof.</summary>
+    public static (string Id, string Network) IdentityOf(string eid)
     {
         var bar = eid.LastIndexOf('|');
-        if (bar <= 0 || eid[(bar + 1)..] != SocialNetwork)
+        var network = bar > 0 ? eid[(bar + 1)..] : "";
+        if (network is not (SocialNetwork or AppleRoutes.Network))
             throw new ApiException(ErrorCodes.WrongUser, "This network's identity cannot be proven");
-        return eid[..bar];
+        return (eid[..bar], network);
+    }
+
+    /// <summary>The id a token proves: a social user's own id, an Apple user's id kept apart by its prefix.</summary>
+    public static string ProofId(string id, string network) => network == AppleRoutes.Network ? AppleRoutes.TokenPrefix + id : id;
+
+    public static bool IsProvenNetwork(string network) => network is SocialNetwork or AppleRoutes.Network;
+
+    static (string First, string Last) Names(DbSession db, string socialId, string network)
+    {
+        if (network == AppleRoutes.Network)
+            return AppleRoutes.Users.TryGetValue(socialId, out var user) ? (user.GivenName, user.FamilyName) : ("", "");
+        var profile = SocialUsers.Find(db, socialId)!;
+        return (profile.Text("first_name"), profile.Text("last_name"));
     }
 
     public static void ProveSocialIdentity(ActionContext context, string socialId, string? token)
@@ -120,7 +133,7 @@ internal static class NetworkActions
             throw new ApiException(ErrorCodes.WrongUser, "Social identity not proven");
     }
 
-    static ActionResult Linked(ActionContext context, long accountId, string eid, int? connected)
+    static ActionResult Linked(ActionContext context, long accountId, string eid, string network, int? connected)
     {
         var gid = context.Fields.Required("gid");
         context.Db.Execute("UPDATE devices SET linked_account_id = $a WHERE gid = $g;", ("$a", accountId), ("$g", gid));
@@ -128,7 +141,7 @@ internal static class NetworkActions
         {
             ["idExternal"] = eid,
             ["authKey"] = AuthKeys.Issue(context.Db, accountId, gid, verified: true, context.Now),
-            ["network"] = SocialNetwork,
+            ["network"] = network,
         };
         if (connected is { } flag)
         {

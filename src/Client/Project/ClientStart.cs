@@ -1,3 +1,4 @@
+using Engine.Users.Impl;
 using Engine.UI.Impl;
 using Korvane.BingoBroker;
 using Korvane.Loader;
@@ -26,6 +27,7 @@ public static class ClientStart
         Scenes.Register(Loader.NextSceneBuildIndex, MainScene, static _ =>
         {
             new SceneObject(InputTriggerBehaviour.ObjectName).AddComponent<InputTriggerBehaviour>();
+            new SceneObject(AppleAuthService.ObjectName).AddComponent<AppleAuthService>();
             LayeredUIRoot.Build();
             var main = AddTo(new SceneObject(MainScene));
             main.Services = [BingoBrokerServices(), EconomyKit.Services()];

@@ -1,3 +1,4 @@
+using Engine.Users.Impl;
 using Engine.Facebook.API;
 using Engine.Loading.API;
 using Engine.Setup.API;
@@ -26,8 +27,8 @@ public sealed class PreloaderMediator(UIComponentConfigBase config, SceneObject 
         var view = Behaviour!;
         view.PlayAsGuestAction = OnPlayAsGuest;
         view.ConnectToFacebookAction = () => SendNotice(FacebookNoticeKey.ConnectToFacebook);
-        // No platform here offers Apple ID sign-in, so its button never shows.
-        view.SetAppleBtnVisibility(false);
+        // The button shows only where the platform offers Apple ID sign-in; no desktop build does.
+        view.SetAppleBtnVisibility(AppleAuthService.appleAuthManager != null);
         view.SetAnimationsState(false);
         Show();
     }

@@ -13,6 +13,7 @@ using Engine.Settings.Impl;
 using Engine.UI.API;
 using Engine.UI.Impl;
 using Engine.Users.API;
+using Engine.Users.Impl;
 using Platform.Device;
 using Platform.Hosting;
 using Platform.Scenes;
@@ -98,7 +99,7 @@ public sealed class SettingsMediator(PopupConfigBase config, SceneObject templat
         var network = _player?.Network;
         view.SetLoginActive(_loginPlaceAllowed && !IsBrowser);
         // Apple sign-in needs the platform's sign-in service, which no desktop build has.
-        view.SetAppleSignInActive(false);
+        view.SetAppleSignInActive(AppleAuthService.appleAuthManager != null);
         view.LoginState = network == FacebookNetwork;
         view.AppleSignInState = false;
         view.SetAchievementsBadge(HasUncollectedAchievement());

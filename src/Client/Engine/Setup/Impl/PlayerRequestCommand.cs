@@ -4,6 +4,7 @@ using Engine.Device.API;
 using Engine.DynamicLink.Impl;
 using Engine.Facebook.API;
 using Engine.Users.API;
+using Engine.Users.Impl;
 using Engine.Utils;
 using Framework;
 using Platform.Hosting;
@@ -37,7 +38,7 @@ public sealed class PlayerRequestCommand : Command, ISimpleCommand
             return;
         }
         var links = GetProxy<FirebaseDynamicLinkProxy>();
-        var accessToken = GetProxy<IFacebookService>()?.AccessToken?.TokenString;
+        var accessToken = SignInProof.Of(player?.ExternalId, GetProxy<IFacebookService>());
         var additionalData = links?.GetData() is { } parameters ? ConvertUtil.ToBase64Json(parameters) : null;
         service?.LoadPlayer(player?.ExternalId, player?.AuthKey, deviceId, accessToken, additionalData);
         links?.SetData(null);

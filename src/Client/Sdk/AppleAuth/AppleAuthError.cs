@@ -1,0 +1,3 @@
+namespace Sdk.AppleAuth;
+
+public sealed record AppleAuthError(int Code, int AuthorizationErrorCode, string LocalizedDescription, string LocalizedFailureReason);

@@ -1,0 +1,3 @@
+namespace Sdk.AppleAuth;
+
+public sealed record AppleFullName(string? GivenName, string? FamilyName, string? Nickname);
