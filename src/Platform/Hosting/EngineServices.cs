@@ -18,6 +18,8 @@ static class EngineServices
         Tweens.Tweens.Reset();
         Animators.Reset();
         Camera.Reset();
+        Physics.Physics.Reset();
+        Physics.PhysicsRaycaster.Reset();
         AtlasRegistry.Reset();
         Texture.Codec = backend.CreateImageCodec();
         WebRequest.Reset();

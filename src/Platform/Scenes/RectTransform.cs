@@ -232,6 +232,25 @@ public sealed class RectTransform : Component
         }
     }
 
+    /// <summary>
+    /// Local space → world space with the full rotation and z, for volumes and cameras; drawing uses
+    /// <see cref="LocalToWorld"/>, which keeps only the turn about z.
+    /// </summary>
+    public Matrix4x4 LocalToWorld3D
+    {
+        get
+        {
+            var matrix = Matrix4x4.Identity;
+            for (var obj = Owner; obj is not null; obj = obj.Parent)
+            {
+                var rect = obj.Rect;
+                matrix *= Matrix4x4.CreateScale(rect._localScale) * Matrix4x4.CreateFromQuaternion(rect._localRotation)
+                    * Matrix4x4.CreateTranslation(rect.LocalPosition);
+            }
+            return matrix;
+        }
+    }
+
     public Vector3 TransformPoint(Vector3 local)
     {
         var xy = Vector2.Transform(new Vector2(local.X, local.Y), LocalToWorld);

@@ -80,6 +80,7 @@ internal sealed class SceneRuntime
             {
                 _fixedAccumulator -= step;
                 Run(_fixedStep, static b => b.RunFixedStep());
+                Platform.Physics.Physics.StepTriggers();
             }
             if (steps == 5)
                 _fixedAccumulator %= step;

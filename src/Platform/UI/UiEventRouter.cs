@@ -63,7 +63,7 @@ public sealed class UiEventRouter
     {
         var position = Input.Input.MousePosition;
         var hit = _hits.Raycast(position);
-        var target = hit?.Object;
+        var target = hit?.Object ?? PointerOverCollider(position);
         _pointer.Reset();
         _pointer.Delta = position - _pointer.Position;
         _pointer.Position = position;
@@ -83,6 +83,9 @@ public sealed class UiEventRouter
         if (Selected is { IsDestroyed: true })
             Selected = null;
     }
+
+    static SceneObject? PointerOverCollider(Vector2 position) =>
+        Physics.PhysicsRaycaster.RaycastPointer(position, out var hit) ? hit.Object : null;
 
     /// <summary>Exit on the objects that no longer contain the pointer, enter on those that now do.</summary>
     void Hover(SceneObject? target)

@@ -1,6 +1,7 @@
 using Client.Tests.Korvane.Fixtures;
 using Korvane.Utils;
 using Platform;
+using Platform.Physics;
 using Platform.Rendering;
 using Platform.Scenes;
 using Platform.UI;
@@ -90,6 +91,23 @@ public sealed class SceneUtilitiesTests : IDisposable
     }
 
     [Fact]
+    public void Colliders_give_the_boxes_before_what_is_drawn()
+    {
+        var root = new SceneObject("Root");
+        root.AddComponent<Image>();
+        var crate = new SceneObject("Crate", root);
+        crate.Rect.LocalPosition = new Vector3(5, 0, 2);
+        crate.AddComponent<BoxCollider>().Size = new Vector3(2, 4, 2);
+        var ball = new SceneObject("Ball", root);
+        ball.Rect.LocalPosition = new Vector3(-3, 1, 0);
+        ball.AddComponent<SphereCollider>().Radius = 1f;
+
+        Assert.Equal(new Bounds(new Vector3(5, 0, 2), new Vector3(2, 4, 2)), crate.GetBounds());
+        var all = root.GetCalculatedBounds();
+        Assert.Equal((new Vector3(-4, -2, -1), new Vector3(6, 2, 3)), (all.Min, all.Max));
+    }
+
+    [Fact]
     public void The_camera_backs_away_to_fit_a_box_and_reports_the_flat_box_it_sees()
     {
         _host.Headless.SetScreen(1920, 1080);
@@ -100,7 +118,7 @@ public sealed class SceneUtilitiesTests : IDisposable
         camera.FitPerspective(1f, new Bounds(new Vector3(100, 0, 0), new Vector3(2, 4, 1)));
 
         Assert.Equal(0f, camera.Position.X);
-        Assert.Equal(1f + 1f / MathF.Tan(MathF.PI / 6f), camera.Position.Z, 4);
+        Assert.Equal(-(1f + 1f / MathF.Tan(MathF.PI / 6f)), camera.Position.Z, 4);
         var seen = camera.OrthographicBounds();
         Assert.Equal(camera.Position, seen.Center);
         Assert.Equal(new Vector3(1920f / 1080f * 10f, 10f, 0f), seen.Size);

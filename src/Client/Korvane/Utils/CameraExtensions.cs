@@ -29,7 +29,7 @@ public static class CameraExtensions
         var extents = box.Extents;
         var size = MathF.Max(extents.X, MathF.Max(extents.Y, extents.Z));
         var distance = size * 0.5f + size * cameraDistance / (2f * MathF.Tan(camera.FieldOfView * 0.5f * MathF.PI / 180f));
-        var forward = Vector3.Transform(-Vector3.UnitZ, camera.Owner.Rect.Rotation);
+        var forward = camera.Forward;
         camera.Owner.Rect.Position = -distance * forward;
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Platform;
+using Platform.Physics;
 using Platform.Rendering;
 using Platform.Scenes;
 using Platform.UI;
@@ -41,24 +42,43 @@ public static class SceneObjectExtensions
     }
 
     /// <summary>
-    /// The box of what the holder draws (its graphic's rectangle in world space); the engine has no colliders, so a
-    /// holder without a graphic gives the unit box centred at (0.5, 0.5, 0.5).
+    /// The box of the holder's collider; else of what it draws (its graphic's or sprite's rectangle in world space);
+    /// else the unit box centred at (0.5, 0.5, 0.5).
     /// </summary>
-    public static Bounds GetBounds(this SceneObject holder) =>
-        holder.GetComponent<Graphic>() is { } graphic ? BoxOf(graphic) : new Bounds(new Vector3(0.5f), Vector3.One);
+    public static Bounds GetBounds(this SceneObject holder)
+    {
+        if (holder.GetComponent<Collider>() is { } collider)
+            return collider.Bounds;
+        if (holder.GetComponent<Graphic>() is { } graphic)
+            return BoxOf(graphic.Owner);
+        return holder.GetComponent<SpriteRenderer>() is { } sprite ? BoxOf(sprite) : new Bounds(new Vector3(0.5f), Vector3.One);
+    }
 
     /// <summary>The box of the child found by name or "/" path, or of the holder when there is none.</summary>
     public static Bounds GetBounds(this SceneObject holder, string childName) =>
         (holder.Rect.Find(childName)?.Owner ?? holder).GetBounds();
 
-    /// <summary>The box around every active graphic of the holder and its descendants, grown from the origin.</summary>
+    /// <summary>
+    /// The box around every active collider of the holder and its descendants, grown from the origin; without
+    /// colliders, around every active graphic and sprite instead.
+    /// </summary>
     public static Bounds GetCalculatedBounds(this SceneObject holder)
     {
+        var box = new Bounds(Vector3.Zero, Vector3.Zero);
+        var colliders = new List<Collider>();
+        holder.GetComponentsInChildren(false, colliders);
+        foreach (var collider in colliders)
+            box = box.Encapsulate(collider.Bounds);
+        if (colliders.Count > 0)
+            return box;
         var graphics = new List<Graphic>();
         holder.GetComponentsInChildren(false, graphics);
-        var box = new Bounds(Vector3.Zero, Vector3.Zero);
         foreach (var graphic in graphics)
-            box = box.Encapsulate(BoxOf(graphic));
+            box = box.Encapsulate(BoxOf(graphic.Owner));
+        var sprites = new List<SpriteRenderer>();
+        holder.GetComponentsInChildren(false, sprites);
+        foreach (var sprite in sprites)
+            box = box.Encapsulate(BoxOf(sprite));
         return box;
     }
 
@@ -72,10 +92,27 @@ public static class SceneObjectExtensions
             child.SetLayerRecursively(layer);
     }
 
-    static Bounds BoxOf(Graphic graphic)
+    static Bounds BoxOf(SceneObject drawn)
     {
         Span<Vector3> corners = stackalloc Vector3[4];
-        graphic.Owner.Rect.GetWorldCorners(corners);
+        drawn.Rect.GetWorldCorners(corners);
+        return Enclose(corners);
+    }
+
+    static Bounds BoxOf(SpriteRenderer sprite)
+    {
+        var rect = sprite.Bounds;
+        var transform = sprite.Owner.Rect;
+        Span<Vector3> corners =
+        [
+            transform.TransformPoint(new Vector3(rect.XMin, rect.YMin, 0f)), transform.TransformPoint(new Vector3(rect.XMin, rect.YMax, 0f)),
+            transform.TransformPoint(new Vector3(rect.XMax, rect.YMax, 0f)), transform.TransformPoint(new Vector3(rect.XMax, rect.YMin, 0f)),
+        ];
+        return Enclose(corners);
+    }
+
+    static Bounds Enclose(ReadOnlySpan<Vector3> corners)
+    {
         var box = new Bounds(corners[0], Vector3.Zero);
         for (var i = 1; i < corners.Length; i++)
             box = box.Encapsulate(corners[i]);
