@@ -6,4 +6,7 @@ namespace Korvane.Promo;
 public interface IPromoManager
 {
     void CheckPromoPlacement(PLACE place);
+
+    /// <summary>Shows the promo of that id, such as the VIP offer.</summary>
+    void ShowPromo(string promoID);
 }

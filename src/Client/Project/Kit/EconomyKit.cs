@@ -5,6 +5,7 @@ using Korvane.Items;
 using Korvane.Rewards;
 using Korvane.Services;
 using Korvane.Skins;
+using Korvane.Vip;
 using Platform.Scenes;
 
 namespace Project.Kit;
@@ -36,6 +37,8 @@ public static class EconomyKit
         services.AddComponent<SkinsManager>().defaultThemeName = DefaultSkin;
         services.AddComponent<SkinsShopService>();
         services.AddComponent<SkinsProgressUnlocker>();
+        services.AddComponent<VipManager>();
+        services.AddComponent<VipHourlyBonus>();
         services.AddComponent<KitDevViews>();
         return services;
     }

@@ -32,6 +32,7 @@ public sealed class KitScene : IDisposable
         typeof(CurrencyExchangerService), typeof(CurrencyFly), typeof(IItemsService), typeof(DropTablesService),
         typeof(HourlyBonusManager), typeof(ProgressRewardsManager), typeof(TrophyRoadRewardsManager), typeof(SkinsManager),
         typeof(SkinsShopService), typeof(SkinsProgressUnlocker), typeof(ILocalisationManager), typeof(IPopupsManager), typeof(IVipManager),
+        typeof(global::Korvane.Iap.IIapManager), typeof(VipHourlyBonus), typeof(global::Korvane.Offers.IOfferService),
     ];
     KorvaneHost? _host;
 

@@ -161,5 +161,9 @@ public sealed class PagesScrollListTests : IDisposable
         public List<PLACE> Places { get; } = [];
 
         public void CheckPromoPlacement(PLACE place) => Places.Add(place);
+
+        public void ShowPromo(string promoID)
+        {
+        }
     }
 }

@@ -1,0 +1,8 @@
+using Korvane.Services;
+
+namespace Korvane.Vip;
+
+public sealed class VipManagerConfig : ServiceConfig
+{
+    public string VipPromoID = "vip";
+}
