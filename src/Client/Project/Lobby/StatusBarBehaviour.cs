@@ -94,6 +94,19 @@ public sealed partial class StatusBarBehaviour : LayeredUIComponentBehaviour
             _ => LobbyLayout,
         };
         _btnSound?.SetActive(!isMobileScreen || sceneName == LobbyLayout);
+        // On a phone the card choice puts its round strip, with its own chat button, where the level, the
+        // counters and the chat button stand: they give it the room instead of showing half under it.
+        var roomForStrip = isMobileScreen && _layout == ChooseCardsLayout;
+        foreach (var part in StripSideParts())
+            part?.SetActive(!roomForStrip);
+    }
+
+    IEnumerable<SceneObject?> StripSideParts()
+    {
+        yield return _txtLevel?.Owner.Rect.Parent?.Owner;
+        yield return _txtCredits?.Owner.Rect.Parent?.Owner;
+        yield return _txtBoosters?.Owner.Rect.Parent?.Owner;
+        yield return _messagesBadge?.Rect.Parent?.Owner;
     }
 
     public void HideLoginButton() => _btnLogin?.SetActive(false);

@@ -38,6 +38,22 @@ public sealed class StatusBarTests : IDisposable
     }
 
     [Theory]
+    [InlineData("ChooseCards", true, false)]
+    [InlineData("ChooseCards", false, true)]
+    [InlineData("Lobby", true, true)]
+    public void On_a_phone_the_card_choice_gives_the_level_counters_and_chat_to_its_round_strip(string scene, bool phone, bool shown)
+    {
+        _lobby.ShowLobby();
+        var bar = _lobby.Ui.Host.Find("StatusBar")!.GetComponent<global::Project.Lobby.StatusBarBehaviour>()!;
+
+        bar.SetLayout(scene, phone);
+
+        foreach (var part in new[] { "StatusBar/Bar/Level", "StatusBar/Bar/Credits", "StatusBar/Bar/Boosters", "StatusBar/Bar/BtnChat" })
+            Assert.Equal(shown, _lobby.Ui.Host.Exists(part));
+        Assert.True(_lobby.Ui.Host.Exists("StatusBar/Bar/BtnMenu"));
+    }
+
+    [Theory]
     [InlineData(0, 0, 0, false)]
     [InlineData(0, 1, 0, true)]
     [InlineData(0, 0, 40, true)]
