@@ -22,7 +22,7 @@ public sealed class InProcessServer : IDisposable
 {
     readonly IDeviceClock _deviceClockBefore = DeviceClock.Current;
     readonly LocalServerOptions _options;
-    HeadlessHost? _client;
+    bool _attached;
     bool _stopped;
 
     InProcessServer(LocalServerOptions options, TestTime time)
@@ -67,11 +67,14 @@ public sealed class InProcessServer : IDisposable
     /// Sends the client's requests to this server and moves the shared time with the host's clock. The device clock
     /// shows the shared time from <see cref="Start"/> on, so what the host creates reads it too.
     /// </summary>
-    public void Attach(HeadlessHost client)
+    public void Attach(HeadlessHost client) => Attach(client.Backend.Clock);
+
+    /// <summary>The same for a game host made on its own backend (the scripted player's), by the backend's clock.</summary>
+    public void Attach(IRealClock clock)
     {
-        _client = client;
+        _attached = true;
         PointTransport();
-        Time.Follow(client.Backend.Clock);
+        Time.Follow(clock);
     }
 
     /// <summary>Stops the server and starts it again on the same database, as a deploy would.</summary>
@@ -101,7 +104,7 @@ public sealed class InProcessServer : IDisposable
 
     void PointTransport()
     {
-        if (_client is not null)
+        if (_attached)
             WebRequest.Transport = new InProcessTransport(_stopped ? new RefusingHandler() : Host.CreateHandler(), Host.BaseAddress);
     }
 

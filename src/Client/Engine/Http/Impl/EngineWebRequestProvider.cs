@@ -10,7 +10,10 @@ namespace Engine.Http.Impl;
 /// <summary>Runs each transfer on the engine's web requests, polled by a waiting routine, and builds its answer.</summary>
 public sealed class EngineWebRequestProvider : IHttpProvider
 {
-    public const int RequestTimeout = 30;
+    public const int DefaultRequestTimeout = 30;
+
+    /// <summary>Seconds a request may take; tests of the timeout path shorten it.</summary>
+    public static int RequestTimeout { get; set; } = DefaultRequestTimeout;
 
     const string ResponseText = "Response: ";
     const string HttpErrorText = "Http error: ";

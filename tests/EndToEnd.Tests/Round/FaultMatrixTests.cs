@@ -1,0 +1,184 @@
+using System.Net.Http.Json;
+using System.Text.Json.Nodes;
+using Engine;
+using Engine.Config;
+using Engine.Http.Impl;
+using Engine.Users.API;
+using Framework;
+using Game;
+using Platform.Headless;
+using Platform.Hosting;
+using Project;
+using Project.Settings;
+using Sdk.Social;
+using Tests.Shared;
+
+namespace EndToEnd.Tests.Round;
+
+/// <summary>
+/// Rounds played to the end by the scripted player while the local server fails one critical action in each way its
+/// fault switches allow, one way per round. After every round the client's balance must be the server's, every round
+/// the server started must be saved, and the game must have found its own way on. The server runs in this process
+/// on the frames' clock, so the rows cost only the frames they take.
+/// </summary>
+[Collection("Host")]
+public sealed class FaultMatrixTests : IDisposable
+{
+    // Frames of a twentieth of a second: the round's animations and timers keep their course, in a third of the frames.
+    const double FrameSeconds = 0.05;
+    const double RoundGameSeconds = 600;
+    const double SettleGameSeconds = 60;
+
+    static readonly (string Name, JsonObject? Fault, int LatencyMs)[] Faults =
+    [
+        ("503", new JsonObject { ["kind"] = "status", ["status"] = 503 }, 0),
+        ("drop before", new JsonObject { ["kind"] = "drop", ["when"] = "before" }, 0),
+        ("drop after", new JsonObject { ["kind"] = "drop", ["when"] = "after" }, 0),
+        ("timeout", new JsonObject { ["kind"] = "timeout", ["ms"] = 3000 }, 0),
+        ("malformed", new JsonObject { ["kind"] = "malformed" }, 0),
+        ("latency", null, 300),
+    ];
+
+    readonly string _folder = Directory.CreateTempSubdirectory("fault-matrix-").FullName;
+
+    public void Dispose()
+    {
+        EngineWebRequestProvider.RequestTimeout = EngineWebRequestProvider.DefaultRequestTimeout;
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("requestStartRound")]
+    [InlineData("saveRoundResults")]
+    [InlineData("ping")]
+    [InlineData("brokerState")]
+    public void Every_fault_of_a_critical_action_ends_with_the_round_saved_and_the_client_s_balance_the_server_s(string action)
+    {
+        using var server = InProcessServer.Start(_folder);
+        // The client gives up on a silent server after 1 s instead of 30, so that the timeout row stays short.
+        EngineWebRequestProvider.RequestTimeout = 1;
+        var (host, player) = StartClient(server, Faults.Length);
+        using var _ = host;
+        try
+        {
+            for (var round = 0; round < Faults.Length; round++)
+            {
+                var (name, fault, latency) = Faults[round];
+                var rule = $"{action} × {name}";
+                Arm(server, action, fault, latency);
+                Run(host, () => player.RoundsPlayed > round, RoundGameSeconds, () =>
+                {
+                    player.Step();
+                    return $"{rule}: round {round + 1} did not end; scene {ProjectFacade.CurrentSceneName}";
+                });
+                Disarm(server);
+                var client = Player();
+                JsonObject? account = null;
+                Run(host, () => !HasCriticalWork() && (account = Account(server, client.ExternalId!))?["credits"]?.GetValue<long>() == client.Credits,
+                    SettleGameSeconds, () => $"{rule}: the client holds {client.Credits} credits, the server {account?["credits"]}");
+                var rounds = account!["rounds"]!.AsArray();
+                Assert.True(rounds.Count > 0, $"{rule}: the server started no round");
+                Assert.All(rounds, r => Assert.True((string?)r!["state"] == "saved", $"{rule}: round {r["roundId"]} is {r["state"]} on the server"));
+            }
+        }
+        finally
+        {
+            Facade.RemoveCore<ProjectFacade>();
+            ProcessState.Reset();
+        }
+    }
+
+    [Theory]
+    [InlineData("getGameData", "status")]
+    [InlineData("getGameData", "malformed")]
+    [InlineData("getGameData", "gameData")]
+    [InlineData("loadUserAuthData", "status")]
+    [InlineData("loadUserAuthData", "malformed")]
+    [InlineData("loadUserAuthData", "authKey")]
+    public void A_bad_start_up_answer_shows_the_connection_popup_and_its_reconnect_leads_to_the_lobby_with_a_key(string action, string fault)
+    {
+        using var server = InProcessServer.Start(_folder);
+        var spec = fault switch
+        {
+            "status" => new JsonObject { ["kind"] = "status", ["status"] = 503 },
+            "malformed" => new JsonObject { ["kind"] = "malformed" },
+            _ => new JsonObject { ["kind"] = "missingKey", ["key"] = fault },
+        };
+        Post(server, "_dev/faults", new JsonObject { ["match"] = new JsonObject { ["action"] = action }, ["fault"] = spec, ["skip"] = 0, ["times"] = 1 });
+        var (host, player) = StartClient(server, rounds: 0);
+        using (host)
+        {
+            try
+            {
+                Run(host, () => ProjectFacade.CurrentSceneName == "Lobby", RoundGameSeconds, () =>
+                {
+                    player.Step();
+                    return $"{action} × {fault}: still in {ProjectFacade.CurrentSceneName}";
+                });
+                Assert.NotEqual("", Player().AuthKey ?? "");
+                Assert.NotNull(Account(server, Player().ExternalId!));
+            }
+            finally
+            {
+                Facade.RemoveCore<ProjectFacade>();
+                ProcessState.Reset();
+            }
+        }
+    }
+
+    /// <summary>The game as the scripted player runs it, its requests answered by the server in this process.</summary>
+    (GameHost Host, Autoplayer Player) StartClient(InProcessServer server, int rounds)
+    {
+        ProcessState.Reset();
+        ProjectConfig.UseStatus(ProjectConfig.PROJECT_STATUS.LOCAL);
+        ApplicationDomain.Local = server.HostAndPort;
+        SocialSettings.Current = new SocialSettings { ServerUrl = new Uri($"http://{server.HostAndPort}/social/v1/") };
+        var clock = new ManualClock();
+        var input = new ScriptedInputBackend(new HeadlessBackend(clock));
+        GameScenes.Register();
+        var host = GameHost.Create(input, new HostOptions { DataRoot = Path.Combine(_folder, "client") });
+        server.Attach(clock);
+        return (host, new Autoplayer(input, rounds));
+    }
+
+    static void Arm(InProcessServer server, string action, JsonObject? fault, int latencyMs)
+    {
+        var match = new JsonObject { ["action"] = action };
+        if (fault is not null)
+            Post(server, "_dev/faults", new JsonObject { ["match"] = match, ["fault"] = fault.DeepClone(), ["skip"] = 0, ["times"] = 1 });
+        if (latencyMs > 0)
+            Post(server, "_dev/latency", new JsonObject { ["ms"] = latencyMs, ["jitterMs"] = 0, ["match"] = match.DeepClone() });
+    }
+
+    static void Disarm(InProcessServer server)
+    {
+        InProcessServer.Block(() => server.Http.DeleteAsync("_dev/faults")).EnsureSuccessStatusCode();
+        Post(server, "_dev/latency", new JsonObject { ["ms"] = 0, ["jitterMs"] = 0 });
+    }
+
+    static void Post(InProcessServer server, string path, JsonObject body) =>
+        InProcessServer.Block(() => server.Http.PostAsJsonAsync(path, body)).EnsureSuccessStatusCode();
+
+    static JsonObject? Account(InProcessServer server, string externalId) => InProcessServer.Block(async () =>
+    {
+        var answer = await server.Http.GetAsync("_dev/accounts/" + Uri.EscapeDataString(externalId));
+        return answer.IsSuccessStatusCode ? await answer.Content.ReadFromJsonAsync<JsonObject>() : null;
+    });
+
+    /// <summary>Frames until the condition holds, each after the step; fails after that much game time.</summary>
+    static void Run(GameHost host, Func<bool> condition, double gameSeconds, Func<string> step)
+    {
+        var until = FrameTime.RealTimeSinceStartup + gameSeconds;
+        while (!condition())
+        {
+            var state = step();
+            Assert.True(FrameTime.RealTimeSinceStartup < until, state);
+            host.Step(FrameSeconds);
+        }
+    }
+
+    static bool HasCriticalWork() =>
+        Facade.GetCore<ProjectFacade>()?.RetrieveProxy<PendingRequestProxy>(typeof(PendingRequestProxy)) is { HasCriticalWork: true };
+
+    static IPlayerProxy Player() => Facade.GetCore<ProjectFacade>()!.RetrieveProxy<IPlayerProxy>(typeof(IPlayerProxy))!;
+}
