@@ -93,8 +93,8 @@ static class TypeReferences
                     foreach (var inner in Named(argument))
                         yield return inner;
                 break;
-            case TypeSpecification specification:
-                foreach (var inner in Named(specification.ElementType))
+            case TypeSpecification wrapper:
+                foreach (var inner in Named(wrapper.ElementType))
                     yield return inner;
                 break;
             case GenericParameter:
