@@ -33,7 +33,10 @@ internal sealed class ServerDatabase
 
     public SqliteConnection Open() => Open(_connectionString, SessionPragmas);
 
-    /// <summary>The connection of the <see cref="ServerWriter"/>: in WAL a commit is in the file when it returns.</summary>
+    /// <summary>
+    /// The connection of the <see cref="ServerWriter"/>. In WAL with normal sync a commit is written to the log file
+    /// before it returns, so a killed process loses nothing it committed; only a power cut could lose the last groups.
+    /// </summary>
     public SqliteConnection OpenWriter() => Open(_writerConnectionString, SessionPragmas + " PRAGMA synchronous=NORMAL;");
 
     static SqliteConnection Open(string connectionString, string pragmas)
