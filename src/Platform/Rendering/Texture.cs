@@ -13,11 +13,17 @@ public sealed class Texture
     Color32[]? _pixels;
 
     public Texture(int width, int height, bool mipmaps = false)
+        : this(width, height, TextureFormat.Rgba32, mipmaps)
+    {
+    }
+
+    public Texture(int width, int height, TextureFormat format, bool mipmaps)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
         ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
         Width = width;
         Height = height;
+        Format = format;
         Mipmaps = mipmaps;
         _pixels = new Color32[width * height];
     }
@@ -31,6 +37,9 @@ public sealed class Texture
     public int Width { get; private set; }
     public int Height { get; private set; }
     public bool Mipmaps { get; }
+
+    /// <summary>RGB textures keep every pixel opaque: reads from a render texture drop its alpha.</summary>
+    public TextureFormat Format { get; }
     public string Name { get; set; } = "";
     public TextureFilter Filter { get; set; } = TextureFilter.Bilinear;
     public TextureWrap Wrap { get; set; } = TextureWrap.Clamp;
@@ -70,6 +79,56 @@ public sealed class Texture
     }
 
     public void Apply() => Revision++;
+
+    /// <summary>Resizes to a blank picture of that size (the same object, so holders see the new picture).</summary>
+    public void Reinitialize(int width, int height)
+    {
+        EnsureAlive();
+        ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
+        ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
+        Width = width;
+        Height = height;
+        _pixels = new Color32[width * height];
+        Revision++;
+    }
+
+    /// <summary>
+    /// Copies a rectangle of the active render texture (pixels from its bottom left) to (x, y) of this picture;
+    /// the part that lies outside either is left out. <see cref="Apply"/> shows it.
+    /// </summary>
+    public void ReadPixels(Rect source, int x, int y)
+    {
+        var from = RenderTexture.Active ?? throw new InvalidOperationException("ReadPixels: no render texture is active.");
+        var pixels = Pixels;
+        var left = (int)MathF.Floor(source.XMin);
+        var bottom = (int)MathF.Floor(source.YMin);
+        var width = (int)MathF.Round(source.Width);
+        var height = (int)MathF.Round(source.Height);
+        // Trim to what both pictures hold.
+        var skipX = Math.Max(Math.Max(0, -left), Math.Max(0, -x));
+        var skipY = Math.Max(Math.Max(0, -bottom), Math.Max(0, -y));
+        left += skipX;
+        x += skipX;
+        bottom += skipY;
+        y += skipY;
+        width = Math.Min(width - skipX, Math.Min(from.Width - left, Width - x));
+        height = Math.Min(height - skipY, Math.Min(from.Height - bottom, Height - y));
+        if (width <= 0 || height <= 0)
+            return;
+        var read = new Color32[width * height];
+        RenderTexture.Targets.Read(from, left, bottom, width, height, read);
+        for (var row = 0; row < height; row++)
+        {
+            var line = read.AsSpan(row * width, width);
+            var into = pixels.AsSpan((y + row) * Width + x, width);
+            line.CopyTo(into);
+            if (Format == TextureFormat.Rgb24)
+            {
+                foreach (ref var p in into)
+                    p = p with { A = 255 };
+            }
+        }
+    }
 
     /// <summary>Replaces the picture with a decoded PNG or JPEG, resized to it; false and unchanged on bad data.</summary>
     public bool LoadImage(ReadOnlySpan<byte> bytes)
