@@ -50,6 +50,9 @@ public sealed class RaylibBackend : IBackend
 
     public IImageCodec CreateImageCodec() => new RaylibImageCodec();
 
+    /// <summary>Render textures on the GPU, drawn by the same renderer as the window (textures are uploaded once).</summary>
+    public IRenderTargets CreateRenderTargets() => _renderer;
+
     public IGlyphRasterizer CreateGlyphRasterizer() => new RaylibGlyphRasterizer();
 
     public InputFrame ReadInput() => _input.Read();

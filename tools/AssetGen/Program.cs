@@ -6,7 +6,8 @@ using Platform;
 // Makes the game's own artwork and sounds: built-in resources under src/Client/Resources and the static content
 // of the local server under server/LocalServer/Data/static. Run from the repository root:
 //   dotnet run --project tools/AssetGen
-// It needs espeak-ng and oggenc (Debian packages espeak-ng and vorbis-tools).
+// The sounds need espeak-ng and oggenc (Debian packages espeak-ng and vorbis-tools); a step whose program is missing is
+// skipped with a message.
 var root = args.Length > 0 ? args[0] : Directory.GetCurrentDirectory();
 var resources = Path.Combine(root, "src/Client/Resources");
 var server = Path.Combine(root, "server/LocalServer/Data/static");
@@ -115,31 +116,53 @@ Write(Path.Combine(server, "textures/background_textures"), AtlasBundle("Backgro
 Write(Path.Combine(server, "fonts/a_futurica_extra_bold"),
     Bundle(("AFuturicaExtraBold", "Font", "a_futurica_extra_bold.ttf", File.ReadAllBytes(Path.Combine(resources, "Fonts/DejaVuSans-Bold.ttf")))));
 
-// Music, spoken numbers and interface sounds.
-string[] tracks = ["Lobby_music", "HawaiiRoom", "SanFranciscoRoom", "OceanCityRoom", "LasVegasRoom", "OpenRoadRoom",
-    "Halloween_music", "Thanksgiving_music", "NewYear_music", "ValentinesDay_music", "Easter_music", "IndependenceDay_music"];
-for (var i = 0; i < tracks.Length; i++)
+// Music, spoken numbers and interface sounds. Each needs its encoder (and the numbers their voice); a step whose
+// program is missing is skipped with a message, keeping the committed files of that step.
+var skipped = new List<string>();
+bool Can(string step, params (string Program, string Package)[] needs)
 {
-    var path = Path.Combine(server, "audio/music/" + tracks[i] + ".ogg");
-    Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-    Sound.Tune(path, i, 8f);
+    var missing = needs.Where(need => !Sound.Installed(need.Program)).ToList();
+    if (missing.Count == 0)
+        return true;
+    var what = string.Join(" and ", missing.Select(need => need.Program + " (Debian package " + need.Package + ")"));
+    Console.Error.WriteLine("AssetGen: " + what + " not found: " + step + " skipped, the committed files are kept.");
+    skipped.Add(step);
+    return false;
 }
-foreach (var language in new[] { "en", "fr", "de", "it", "es" })
+var oggenc = ("oggenc", "vorbis-tools");
+if (Can("the music", oggenc))
 {
-    var folder = Path.Combine(server, "audio/voices", language);
-    Directory.CreateDirectory(folder);
-    for (var n = 1; n <= 75; n++)
-        Sound.Speak(Path.Combine(folder, "ball_" + n + ".ogg"), language, n.ToString(System.Globalization.CultureInfo.InvariantCulture));
-    for (var n = 0; n <= 10; n++)
-        Sound.Speak(Path.Combine(folder, "countdown_" + n + ".ogg"), language, n.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    string[] tracks = ["Lobby_music", "HawaiiRoom", "SanFranciscoRoom", "OceanCityRoom", "LasVegasRoom", "OpenRoadRoom",
+        "Halloween_music", "Thanksgiving_music", "NewYear_music", "ValentinesDay_music", "Easter_music", "IndependenceDay_music"];
+    for (var i = 0; i < tracks.Length; i++)
+    {
+        var path = Path.Combine(server, "audio/music/" + tracks[i] + ".ogg");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        Sound.Tune(path, i, 8f);
+    }
 }
-var sounds = Path.Combine(resources, "Sounds");
-Directory.CreateDirectory(sounds);
-Sound.Tone(Path.Combine(sounds, "click.ogg"), 0.08f, 880f);
-Sound.Tone(Path.Combine(sounds, "daub.ogg"), 0.12f, 660f);
-Sound.Tone(Path.Combine(sounds, "popup.ogg"), 0.2f, 520f, 780f);
-Sound.Tone(Path.Combine(sounds, "reward.ogg"), 0.45f, 523f, 659f, 784f);
-Sound.Tone(Path.Combine(sounds, "bingo.ogg"), 0.7f, 523f, 659f, 784f, 1046f);
-Sound.Tone(Path.Combine(sounds, "swish.ogg"), 0.15f, 300f, 200f);
-Sound.Tone(Path.Combine(sounds, "wrong.ogg"), 0.25f, 220f, 180f);
-Console.WriteLine("Assets written under " + resources + " and " + server);
+if (Can("the spoken numbers", ("espeak-ng", "espeak-ng"), oggenc))
+{
+    foreach (var language in new[] { "en", "fr", "de", "it", "es" })
+    {
+        var folder = Path.Combine(server, "audio/voices", language);
+        Directory.CreateDirectory(folder);
+        for (var n = 1; n <= 75; n++)
+            Sound.Speak(Path.Combine(folder, "ball_" + n + ".ogg"), language, n.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        for (var n = 0; n <= 10; n++)
+            Sound.Speak(Path.Combine(folder, "countdown_" + n + ".ogg"), language, n.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
+}
+if (Can("the interface sounds", oggenc))
+{
+    var sounds = Path.Combine(resources, "Sounds");
+    Directory.CreateDirectory(sounds);
+    Sound.Tone(Path.Combine(sounds, "click.ogg"), 0.08f, 880f);
+    Sound.Tone(Path.Combine(sounds, "daub.ogg"), 0.12f, 660f);
+    Sound.Tone(Path.Combine(sounds, "popup.ogg"), 0.2f, 520f, 780f);
+    Sound.Tone(Path.Combine(sounds, "reward.ogg"), 0.45f, 523f, 659f, 784f);
+    Sound.Tone(Path.Combine(sounds, "bingo.ogg"), 0.7f, 523f, 659f, 784f, 1046f);
+    Sound.Tone(Path.Combine(sounds, "swish.ogg"), 0.15f, 300f, 200f);
+    Sound.Tone(Path.Combine(sounds, "wrong.ogg"), 0.25f, 220f, 180f);
+}
+Console.WriteLine("Assets written under " + resources + " and " + server + (skipped.Count == 0 ? "" : " (skipped: " + string.Join(", ", skipped) + ")"));

@@ -12,7 +12,7 @@ using Texture = Platform.Rendering.Texture;
 /// Replays the frame's draw list through rlgl into an offscreen target the size of the framebuffer, then shows it
 /// scaled to the window. Textures upload on first draw and again when their revision moves on.
 /// </summary>
-public sealed class RaylibRenderer : IDisposable
+public sealed class RaylibRenderer : IRenderTargets, IDisposable
 {
     const int QuadsMode = 0x0007;
     const int TrianglesMode = 0x0004;
@@ -29,6 +29,9 @@ public sealed class RaylibRenderer : IDisposable
     readonly DrawBatchPlan _plan = new();
     RenderTexture2D _target;
     RenderTexture2D _scratch;
+
+    /// <summary>The target being drawn: the frame's, or a camera's render texture.</summary>
+    RenderTexture2D _drawing;
     int _frames;
 
     /// <summary>Size of the offscreen target in pixels.</summary>
@@ -44,6 +47,7 @@ public sealed class RaylibRenderer : IDisposable
         if (list is { CommandCount: > 0 })
         {
             RL.ClearBackground(ToRaylib(list.Background));
+            _drawing = _target;
             Replay(list);
         }
         else
@@ -92,8 +96,8 @@ public sealed class RaylibRenderer : IDisposable
         var commands = list.Commands;
         var width = (float)list.Width;
         var height = (float)list.Height;
-        var scaleX = (float)_target.Texture.Width / Math.Max(1, list.Width);
-        var scaleY = (float)_target.Texture.Height / Math.Max(1, list.Height);
+        var scaleX = (float)_drawing.Texture.Width / Math.Max(1, list.Width);
+        var scaleY = (float)_drawing.Texture.Height / Math.Max(1, list.Height);
         _plan.Build(commands, vertices, ReadsFrame);
         Rlgl.DisableBackfaceCulling();
         var clipped = false;
@@ -162,12 +166,12 @@ public sealed class RaylibRenderer : IDisposable
         RL.EndTextureMode();
         RL.BeginTextureMode(_scratch);
         Rlgl.DisableScissorTest();
-        var source = new Rectangle(0, 0, _target.Texture.Width, -_target.Texture.Height);
+        var source = new Rectangle(0, 0, _drawing.Texture.Width, -_drawing.Texture.Height);
         var whole = new Rectangle(0, 0, _scratch.Texture.Width, _scratch.Texture.Height);
         _shaders.Use(null, this);
-        RL.DrawTexturePro(_target.Texture, source, whole, System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.White);
+        RL.DrawTexturePro(_drawing.Texture, source, whole, System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.White);
         RL.EndTextureMode();
-        RL.BeginTextureMode(_target);
+        RL.BeginTextureMode(_drawing);
         Rlgl.DisableBackfaceCulling();
         if (command.HasClip)
             Rlgl.EnableScissorTest();
@@ -181,11 +185,11 @@ public sealed class RaylibRenderer : IDisposable
 
     void EnsureScratch()
     {
-        if (_scratch.Id != 0 && _scratch.Texture.Width == _target.Texture.Width && _scratch.Texture.Height == _target.Texture.Height)
+        if (_scratch.Id != 0 && _scratch.Texture.Width == _drawing.Texture.Width && _scratch.Texture.Height == _drawing.Texture.Height)
             return;
         if (_scratch.Id != 0)
             RL.UnloadRenderTexture(_scratch);
-        _scratch = RL.LoadRenderTexture(_target.Texture.Width, _target.Texture.Height);
+        _scratch = RL.LoadRenderTexture(_drawing.Texture.Width, _drawing.Texture.Height);
         RL.SetTextureFilter(_scratch.Texture, Raylib_cs.TextureFilter.Bilinear);
     }
 
@@ -329,6 +333,54 @@ public sealed class RaylibRenderer : IDisposable
             RL.UnloadImage(image);
         }
     }
+
+    /// <summary>A camera's frame into its render texture, made on the GPU at first use; the window's target is left as it was.</summary>
+    public void Draw(Platform.Rendering.RenderTexture target, DrawList list)
+    {
+        if (target.BackendData is not GpuTarget gpu || gpu.Owner != this)
+        {
+            var made = RL.LoadRenderTexture(target.Width, target.Height);
+            gpu = new GpuTarget(this, made);
+            target.BackendData = gpu;
+        }
+        RL.SetTextureWrap(gpu.Texture.Texture, target.Wrap == Platform.Rendering.TextureWrap.Repeat ? Raylib_cs.TextureWrap.Repeat : Raylib_cs.TextureWrap.Clamp);
+        RL.BeginTextureMode(gpu.Texture);
+        RL.ClearBackground(ToRaylib(list.Background));
+        _drawing = gpu.Texture;
+        Replay(list);
+        RL.EndTextureMode();
+        _drawing = _target;
+    }
+
+    /// <summary>Reads the render texture back from the GPU: its rows come bottom first, as the draw list's.</summary>
+    public unsafe void Read(Platform.Rendering.RenderTexture target, int x, int y, int width, int height, Span<Color32> into)
+    {
+        if (target.BackendData is not GpuTarget gpu)
+        {
+            into[..(width * height)].Clear();
+            return;
+        }
+        var image = RL.LoadImageFromTexture(gpu.Texture.Texture);
+        try
+        {
+            var all = new ReadOnlySpan<Color32>(image.Data, image.Width * image.Height);
+            for (var row = 0; row < height; row++)
+                all.Slice((y + row) * image.Width + x, width).CopyTo(into.Slice(row * width, width));
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+        }
+    }
+
+    public void Release(Platform.Rendering.RenderTexture target)
+    {
+        if (target.BackendData is GpuTarget gpu && gpu.Owner == this)
+            RL.UnloadRenderTexture(gpu.Texture);
+        target.BackendData = null;
+    }
+
+    sealed record GpuTarget(RaylibRenderer Owner, RenderTexture2D Texture);
 
     static Raylib_cs.Color ToRaylib(Color32 c) => new(c.R, c.G, c.B, c.A);
 

@@ -22,6 +22,7 @@ static class EngineServices
         Physics.PhysicsRaycaster.Reset();
         AtlasRegistry.Reset();
         Texture.Codec = backend.CreateImageCodec();
+        RenderTexture.Reset(backend.CreateRenderTargets());
         WebRequest.Reset();
         WebOps.AbortAll();
         BuiltInResources.Reset();

@@ -35,6 +35,9 @@ public interface IBackend : IDisposable
     /// <summary>The picture codec textures decode and encode with.</summary>
     IImageCodec CreateImageCodec() => new ManagedImageCodec();
 
+    /// <summary>Where cameras with a target texture draw; a software rasteriser unless the backend has a GPU.</summary>
+    IRenderTargets CreateRenderTargets() => new SoftwareRenderTargets();
+
     /// <summary>Input stage: this frame's mouse and keyboard; nothing pressed unless the backend has input.</summary>
     InputFrame ReadInput() => new() { TypedText = "" };
 

@@ -20,6 +20,7 @@ public sealed class Camera : Behaviour
     [Serialized] Color _backgroundColor = new(0.19f, 0.30f, 0.47f);
     [Serialized] float _fieldOfView = 60f;
     [Serialized] bool _orthographic = true;
+    [Serialized] RenderTexture? _targetTexture;
 
     /// <summary>The enabled camera tagged "MainCamera", else the first enabled one, else null.</summary>
     public static Camera? Main
@@ -53,8 +54,16 @@ public sealed class Camera : Behaviour
     public Quaternion Rotation => Rect.Rotation;
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rect.Rotation);
-    public int PixelWidth => Math.Max(1, Screen.Width);
-    public int PixelHeight => Math.Max(1, Screen.Height);
+    /// <summary>
+    /// Where <see cref="Render"/> draws: the world renderers and the canvases that name this camera. Canvases of a
+    /// camera with a target are laid out at the target's size and left off the screen.
+    /// </summary>
+    public RenderTexture? TargetTexture { get => _targetTexture; set => _targetTexture = value; }
+
+    /// <summary>The size of what the camera draws: its target texture, else the screen.</summary>
+    public int PixelWidth => _targetTexture is { } t ? t.Width : Math.Max(1, Screen.Width);
+
+    public int PixelHeight => _targetTexture is { } t ? t.Height : Math.Max(1, Screen.Height);
     public float Aspect => (float)PixelWidth / PixelHeight;
 
     public Vector3 WorldToViewport(Vector3 world)
@@ -103,6 +112,13 @@ public sealed class Camera : Behaviour
         if (_orthographic)
             return new Ray(ScreenToWorld(new Vector3(screen, 0f)), Forward);
         return new Ray(Position, ScreenToWorld(new Vector3(screen, 1f)) - Position);
+    }
+
+    /// <summary>Draws what the camera sees into its target texture now; without a target there is nothing to do (the screen is drawn every frame).</summary>
+    public void Render()
+    {
+        if (_targetTexture is { IsDestroyed: false } target && UI.UiRuntime.Current is { } ui)
+            RenderTexture.Targets.Draw(target, ui.DrawCamera(this));
     }
 
     float HalfTan() => MathF.Tan(_fieldOfView * 0.5f * MathF.PI / 180f);

@@ -8,16 +8,20 @@ namespace Platform.Rendering;
 /// </summary>
 public sealed class Texture
 {
-    const string JpegNotSupported = "Texture.EncodeToJpg: JPEG encoding is not supported; use EncodeToPng";
-
     Color32[]? _pixels;
 
     public Texture(int width, int height, bool mipmaps = false)
+        : this(width, height, TextureFormat.Rgba32, mipmaps)
+    {
+    }
+
+    public Texture(int width, int height, TextureFormat format, bool mipmaps)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
         ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
         Width = width;
         Height = height;
+        Format = format;
         Mipmaps = mipmaps;
         _pixels = new Color32[width * height];
     }
@@ -31,6 +35,9 @@ public sealed class Texture
     public int Width { get; private set; }
     public int Height { get; private set; }
     public bool Mipmaps { get; }
+
+    /// <summary>RGB textures keep every pixel opaque: reads from a render texture drop its alpha.</summary>
+    public TextureFormat Format { get; }
     public string Name { get; set; } = "";
     public TextureFilter Filter { get; set; } = TextureFilter.Bilinear;
     public TextureWrap Wrap { get; set; } = TextureWrap.Clamp;
@@ -71,6 +78,56 @@ public sealed class Texture
 
     public void Apply() => Revision++;
 
+    /// <summary>Resizes to a blank picture of that size (the same object, so holders see the new picture).</summary>
+    public void Reinitialize(int width, int height)
+    {
+        EnsureAlive();
+        ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
+        ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
+        Width = width;
+        Height = height;
+        _pixels = new Color32[width * height];
+        Revision++;
+    }
+
+    /// <summary>
+    /// Copies a rectangle of the active render texture (pixels from its bottom left) to (x, y) of this picture;
+    /// the part that lies outside either is left out. <see cref="Apply"/> shows it.
+    /// </summary>
+    public void ReadPixels(Rect source, int x, int y)
+    {
+        var from = RenderTexture.Active ?? throw new InvalidOperationException("ReadPixels: no render texture is active.");
+        var pixels = Pixels;
+        var left = (int)MathF.Floor(source.XMin);
+        var bottom = (int)MathF.Floor(source.YMin);
+        var width = (int)MathF.Round(source.Width);
+        var height = (int)MathF.Round(source.Height);
+        // Trim to what both pictures hold.
+        var skipX = Math.Max(Math.Max(0, -left), Math.Max(0, -x));
+        var skipY = Math.Max(Math.Max(0, -bottom), Math.Max(0, -y));
+        left += skipX;
+        x += skipX;
+        bottom += skipY;
+        y += skipY;
+        width = Math.Min(width - skipX, Math.Min(from.Width - left, Width - x));
+        height = Math.Min(height - skipY, Math.Min(from.Height - bottom, Height - y));
+        if (width <= 0 || height <= 0)
+            return;
+        var read = new Color32[width * height];
+        RenderTexture.Targets.Read(from, left, bottom, width, height, read);
+        for (var row = 0; row < height; row++)
+        {
+            var line = read.AsSpan(row * width, width);
+            var into = pixels.AsSpan((y + row) * Width + x, width);
+            line.CopyTo(into);
+            if (Format == TextureFormat.Rgb24)
+            {
+                foreach (ref var p in into)
+                    p = p with { A = 255 };
+            }
+        }
+    }
+
     /// <summary>Replaces the picture with a decoded PNG or JPEG, resized to it; false and unchanged on bad data.</summary>
     public bool LoadImage(ReadOnlySpan<byte> bytes)
     {
@@ -84,29 +141,10 @@ public sealed class Texture
         return true;
     }
 
-    public byte[] EncodeToPng()
-    {
-        var pixels = Pixels;
-        var rgba = new byte[pixels.Length * 4];
-        for (var y = 0; y < Height; y++)
-        {
-            var row = (Height - 1 - y) * Width;
-            for (var x = 0; x < Width; x++)
-            {
-                var p = pixels[y * Width + x];
-                var at = (row + x) * 4;
-                (rgba[at], rgba[at + 1], rgba[at + 2], rgba[at + 3]) = (p.R, p.G, p.B, p.A);
-            }
-        }
-        return Codec.EncodePng(Width, Height, rgba);
-    }
+    public byte[] EncodeToPng() => Codec.EncodePng(Width, Height, TopRowsRgba());
 
-    /// <summary>Not supported: null with a warning.</summary>
-    public byte[]? EncodeToJpg()
-    {
-        EngineConsole.Warning(JpegNotSupported);
-        return null;
-    }
+    /// <summary>The picture as a JPEG file at <paramref name="quality"/> (1 to 100); alpha is dropped.</summary>
+    public byte[] EncodeToJpg(int quality = 75) => Codec.EncodeJpg(Width, Height, TopRowsRgba(), quality);
 
     /// <summary>The pixels for the renderer to upload; afterwards it calls <see cref="Uploaded"/>.</summary>
     public ReadOnlySpan<Color32> PixelsForUpload => _pixels;
@@ -131,6 +169,24 @@ public sealed class Texture
             EnsureAlive();
             return _pixels ?? throw new InvalidOperationException($"Texture '{Name}' is not readable.");
         }
+    }
+
+    // The pixels as RGBA bytes in file order, top row first.
+    byte[] TopRowsRgba()
+    {
+        var pixels = Pixels;
+        var rgba = new byte[pixels.Length * 4];
+        for (var y = 0; y < Height; y++)
+        {
+            var row = (Height - 1 - y) * Width;
+            for (var x = 0; x < Width; x++)
+            {
+                var p = pixels[y * Width + x];
+                var at = (row + x) * 4;
+                (rgba[at], rgba[at + 1], rgba[at + 2], rgba[at + 3]) = (p.R, p.G, p.B, p.A);
+            }
+        }
+        return rgba;
     }
 
     int Index(int x, int y)

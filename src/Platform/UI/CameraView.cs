@@ -12,13 +12,11 @@ readonly record struct CameraView(Vector2 Position, float OrthographicSize, floa
 
     public static CameraView Of(Camera? camera)
     {
-        var width = Math.Max(1, Screen.Width);
-        var height = Math.Max(1, Screen.Height);
         camera ??= Camera.Main;
         if (camera is null || !Component.IsAlive(camera))
-            return new CameraView(Vector2.Zero, DefaultOrthographicSize, width, height);
+            return new CameraView(Vector2.Zero, DefaultOrthographicSize, Math.Max(1, Screen.Width), Math.Max(1, Screen.Height));
         var p = camera.Position;
-        return new CameraView(new Vector2(p.X, p.Y), camera.OrthographicSize, width, height);
+        return new CameraView(new Vector2(p.X, p.Y), camera.OrthographicSize, camera.PixelWidth, camera.PixelHeight);
     }
 
     /// <summary>Screen pixels per world unit.</summary>

@@ -3,6 +3,7 @@ using Platform.Device;
 using Platform.Hosting;
 using Platform.Input;
 using Platform.Rendering;
+using Platform.Scenes;
 using Platform.Text;
 
 namespace Platform.UI;
@@ -20,6 +21,7 @@ sealed class UiRuntime : IFrameSystem, IDisposable
     readonly HitList _hits = new();
     readonly MeshSink _sink = new();
     readonly DrawList _list = new();
+    readonly DrawList _offscreen = new();
 
     UiRuntime(IBackend backend)
     {
@@ -72,29 +74,48 @@ sealed class UiRuntime : IFrameSystem, IDisposable
 
     internal void BuildDrawList()
     {
-        var width = Math.Max(1, Screen.Width);
-        var height = Math.Max(1, Screen.Height);
-        _list.Clear(width, height);
+        _list.Clear(Math.Max(1, Screen.Width), Math.Max(1, Screen.Height));
         _list.Background = Camera.Main?.BackgroundColor ?? Color.Black;
         _hits.Clear();
+        Fill(_list, null);
+    }
+
+    /// <summary>
+    /// What one camera sees, for its target texture: the layout is brought up to date first (its canvases take the
+    /// target's size), then its canvases and the world renderers through it. Pointer hits stay the screen's.
+    /// </summary>
+    internal DrawList DrawCamera(Camera camera)
+    {
+        RunLayout();
+        _offscreen.Clear(camera.PixelWidth, camera.PixelHeight);
+        _offscreen.Background = camera.BackgroundColor;
+        Fill(_offscreen, camera);
+        return _offscreen;
+    }
+
+    /// <summary>Glyphs first (one batch), then every sortable in order; off the screen only what the camera draws.</summary>
+    void Fill(DrawList list, Camera? offscreen)
+    {
         var nodes = _tree.Nodes;
+        var sortables = _tree.Sortables;
         for (var i = 0; i < nodes.Length; i++)
         {
             if (nodes[i].Graphic is TextBase text)
                 text.PrepareGlyphs(Glyphs, PixelsPerUnit(nodes[i].ToScreen));
         }
         Glyphs.RasterizePending();
-        var screen = new Rect(0f, 0f, width, height);
-        var sortables = _tree.Sortables;
+        var screen = new Rect(0f, 0f, list.Width, list.Height);
         for (var s = 0; s < sortables.Count; s++)
         {
             if (sortables[s].World is { } world)
             {
-                EmitWorld(world, screen);
+                EmitWorld(list, world, screen, offscreen);
                 continue;
             }
             var root = sortables[s].Node;
             var camera = nodes[root].Canvas?.Camera;
+            if (!Draws(nodes[root].Canvas, offscreen))
+                continue;
             var end = nodes[root].SubtreeEnd;
             for (var i = root; i < end;)
             {
@@ -105,15 +126,27 @@ sealed class UiRuntime : IFrameSystem, IDisposable
                     continue;
                 }
                 if (node.Graphic is { } graphic)
-                    Emit(node, graphic, screen, camera);
+                    Emit(list, node, graphic, screen, camera, offscreen is null);
                 i++;
             }
         }
     }
 
-    void Emit(in UiNode node, Graphic graphic, Rect screen, Camera? camera)
+    /// <summary>
+    /// Whether a canvas is drawn in this pass: on the screen unless its camera draws into a texture or is off (it
+    /// is drawn with that camera), into a camera's texture only when it names that camera.
+    /// </summary>
+    static bool Draws(Canvas? canvas, Camera? offscreen)
     {
-        if (graphic.RaycastTarget)
+        var camera = canvas?.Camera;
+        if (offscreen is not null)
+            return ReferenceEquals(camera, offscreen);
+        return camera is null || !Component.IsAlive(camera) || (camera.TargetTexture is null && camera.IsActiveAndEnabled);
+    }
+
+    void Emit(DrawList list, in UiNode node, Graphic graphic, Rect screen, Camera? camera, bool hits)
+    {
+        if (hits && graphic.RaycastTarget)
             _hits.Add(node, camera);
         if (node.HidesOwnGraphic)
             return;
@@ -125,42 +158,42 @@ sealed class UiRuntime : IFrameSystem, IDisposable
         var overflows = graphic is TextBase;
         if (!overflows && (!Touches(bounds, screen) || (node.HasClip && !Touches(bounds, node.Clip))))
             return;
-        var start = _list.VertexCount;
-        _sink.Start(_list, node.ToScreen, new Color(1f, 1f, 1f, node.Alpha), node.HasClip, node.Clip, graphic, graphic.Material);
+        var start = list.VertexCount;
+        _sink.Start(list, node.ToScreen, new Color(1f, 1f, 1f, node.Alpha), node.HasClip, node.Clip, graphic, graphic.Material);
         if (node.HasEffects)
             EmitEffects(node, graphic, local);
         graphic.Populate(_sink, local);
-        Close(graphic, start, screen, node.HasClip, node.Clip, alpha);
+        Close(list, graphic, start, screen, node.HasClip, node.Clip, alpha);
     }
 
-    /// <summary>A world renderer through the main camera: its local space to the world, the world to the screen.</summary>
-    void EmitWorld(IWorldRenderer renderer, Rect screen)
+    /// <summary>A world renderer through the main camera (or the one drawing): its local space to the world, the world to the screen.</summary>
+    void EmitWorld(DrawList list, IWorldRenderer renderer, Rect screen, Camera? camera)
     {
-        var toScreen = renderer.Owner.Rect.LocalToWorld * CameraView.Of(null).WorldToScreenMatrix;
-        var start = _list.VertexCount;
-        _sink.Start(_list, toScreen, Color.White, false, default, renderer, renderer.Material);
+        var toScreen = renderer.Owner.Rect.LocalToWorld * CameraView.Of(camera).WorldToScreenMatrix;
+        var start = list.VertexCount;
+        _sink.Start(list, toScreen, Color.White, false, default, renderer, renderer.Material);
         renderer.PopulateWorld(_sink);
-        Close(renderer, start, screen, false, default, 1f);
+        Close(list, renderer, start, screen, false, default, 1f);
     }
 
     /// <summary>Keeps what was written as one drawn item, or drops it when it landed off the screen or outside its clip.</summary>
-    void Close(object source, int start, Rect screen, bool hasClip, Rect clip, float alpha)
+    void Close(DrawList list, object source, int start, Rect screen, bool hasClip, Rect clip, float alpha)
     {
         if (_sink.Written == 0)
             return;
         var drawn = _sink.Bounds;
         if (!Touches(drawn, screen) || (hasClip && !Touches(drawn, clip)))
         {
-            _list.Truncate(start, TrimmedCommandCount(start));
+            list.Truncate(start, TrimmedCommandCount(list, start));
             return;
         }
-        _list.AddItem(new DrawItem(source, drawn, hasClip, clip, alpha, start, _sink.Written));
+        list.AddItem(new DrawItem(source, drawn, hasClip, clip, alpha, start, _sink.Written));
     }
 
     /// <summary>The commands left when the vertices from start on are dropped.</summary>
-    int TrimmedCommandCount(int start)
+    static int TrimmedCommandCount(DrawList list, int start)
     {
-        var commands = _list.Commands;
+        var commands = list.Commands;
         var count = commands.Length;
         while (count > 0 && commands[count - 1].VertexStart >= start)
             count--;

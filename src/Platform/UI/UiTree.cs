@@ -94,12 +94,13 @@ sealed class UiTree
     /// <summary>A root canvas covers the screen at its scale factor, centred on its camera.</summary>
     static void Scale(Canvas canvas)
     {
+        var pixels = PixelSize(canvas);
         var scaler = canvas.Owner.GetComponent<CanvasScaler>();
         if (scaler is { Enabled: true })
-            canvas.ScaleFactor = scaler.FactorFor(Screen.Width, Screen.Height);
+            canvas.ScaleFactor = scaler.FactorFor((int)pixels.X, (int)pixels.Y);
         var view = CameraView.Of(canvas.Camera);
         var rect = canvas.Rect;
-        var size = new Vector2(Math.Max(1, Screen.Width), Math.Max(1, Screen.Height)) / canvas.ScaleFactor;
+        var size = pixels / canvas.ScaleFactor;
         if (rect.SizeDelta != size || rect.AnchorMin != rect.AnchorMax)
             (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.SizeDelta) = (new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f), size);
         var unit = canvas.ScaleFactor / view.PixelsPerUnit;
@@ -111,6 +112,12 @@ sealed class UiTree
         if (position.X != view.Position.X || position.Y != view.Position.Y)
             rect.Position = new Vector3(view.Position.X, view.Position.Y, position.Z);
     }
+
+    /// <summary>What a root canvas covers: its camera's target texture, else the screen.</summary>
+    internal static Vector2 PixelSize(Canvas canvas) =>
+        canvas.Camera is { TargetTexture: { } target } camera && Component.IsAlive(camera)
+            ? new Vector2(target.Width, target.Height)
+            : new Vector2(Math.Max(1, Screen.Width), Math.Max(1, Screen.Height));
 
     static float Nonzero(float value) => value == 0f ? 1f : value;
 
@@ -380,14 +387,13 @@ sealed class UiTree
     /// <summary>Local → screen matrices top-down, and the clip rectangles of masks.</summary>
     void Position()
     {
-        var screen = new Rect(0f, 0f, Math.Max(1, Screen.Width), Math.Max(1, Screen.Height));
         for (var i = 0; i < Count; i++)
         {
             ref var node = ref _nodes[i];
             if (node.Parent < 0)
             {
                 var scale = node.Canvas!.ScaleFactor;
-                node.ToScreen = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(screen.Width / 2f, screen.Height / 2f);
+                node.ToScreen = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(PixelSize(node.Canvas) / 2f);
                 node.HasClip = false;
             }
             else

@@ -71,6 +71,27 @@ public sealed class ServiceWithConfigTests : IDisposable
         Assert.Equal("from resources", service.Settings.Greeting);
     }
 
+    [Fact]
+    public void A_missing_remote_configuration_service_is_reported_once_for_all_services_until_it_comes_back()
+    {
+        const string missing = "ServiceLocator: The requested service is not registered Korvane.RemoteConfig.IRemoteConfigManager";
+        ServiceLocator.Bind<IRemoteConfigManager>(new FakeRemoteConfig());
+        Start<UnconfiguredService>();
+        ServiceLocator.Unbind<IRemoteConfigManager>();
+
+        Start<UnconfiguredService>();
+        Start<ConfiguredService>();
+        Start<RemoteConfiguredService>();
+        var afterFirstAbsence = _host.Lines.Count(l => l == missing);
+        ServiceLocator.Bind<IRemoteConfigManager>(new FakeRemoteConfig());
+        Start<UnconfiguredService>();
+        ServiceLocator.Unbind<IRemoteConfigManager>();
+        Start<ConfiguredService>();
+
+        Assert.Equal(1, afterFirstAbsence);
+        Assert.Equal(2, _host.Lines.Count(l => l == missing));
+    }
+
     T Start<T>() where T : ServiceWithConfig, new()
     {
         var service = new SceneObject("Holder").AddComponent<T>();

@@ -3,6 +3,7 @@ using Korvane.FilesLoader;
 using Korvane.SpriteAtlases;
 using Korvane.Save;
 using Korvane.Services;
+using Korvane.UI.Screens;
 using Korvane.UserInfo;
 using Platform.Scenes;
 
@@ -20,7 +21,8 @@ public static class LoaderScene
     [
         new LoaderChunk("Save", ChunkTimeLimit,
             ("GameConfigService", services => services.AddComponent<GameConfigService>()),
-            ("SaveService", services => services.AddComponent<SaveService>())),
+            ("SaveService", services => services.AddComponent<SaveService>()),
+            ("ScreenUtility", services => services.AddComponent<ScreenUtility>())),
         new LoaderChunk("UserInfo", ChunkTimeLimit,
             ("UserInfoService", services => services.AddComponent<UserInfoServiceLocal>())),
         new LoaderChunk("Media", ChunkTimeLimit,

@@ -19,6 +19,7 @@ public static class ServiceDeclarations
     static readonly Lock _lock = new();
     static readonly Dictionary<Type, Type> _bindings = new();
     static readonly Dictionary<Type, List<Injection>> _injections = new();
+    static readonly HashSet<Type> _reportedMissing = [];
 
     /// <summary>Components of the class are bound under <paramref name="bindedType"/> when their object is bound.</summary>
     public static void ServiceBind<TComponent>(Type bindedType) where TComponent : Component
@@ -27,8 +28,12 @@ public static class ServiceDeclarations
             _bindings[typeof(TComponent)] = bindedType;
     }
 
-    /// <summary>A field of the class filled from the locator with the object bound under <typeparamref name="TService"/>.</summary>
-    public static void InjectService<TComponent, TService>(Action<TComponent, TService?> setter)
+    /// <summary>
+    /// A field of the class filled from the locator with the object bound under <typeparamref name="TService"/>.
+    /// With <paramref name="warnOnce"/>, a missing service is reported at its first miss only: for a service that
+    /// every component of a kind takes and that a game may not have at all.
+    /// </summary>
+    public static void InjectService<TComponent, TService>(Action<TComponent, TService?> setter, bool warnOnce = false)
         where TComponent : Component
         where TService : class
     {
@@ -36,7 +41,7 @@ public static class ServiceDeclarations
         {
             if (!_injections.TryGetValue(typeof(TComponent), out var list))
                 _injections.Add(typeof(TComponent), list = new List<Injection>());
-            list.Add(new Injection(typeof(TService), (component, value) => setter((TComponent)component, (TService?)value)));
+            list.Add(new Injection(typeof(TService), (component, value) => setter((TComponent)component, (TService?)value), warnOnce));
         }
     }
 
@@ -56,7 +61,22 @@ public static class ServiceDeclarations
     internal static void Inject(Component component, bool withoutWarnings)
     {
         foreach (var injection in InjectionsOf(component.GetType()))
-            injection.Set(component, ServiceLocator.Get(injection.ServiceType, withoutWarnings));
+        {
+            var quiet = withoutWarnings;
+            if (injection.WarnOnce)
+            {
+                // Once the service has been seen, a later absence is news again.
+                var bound = ServiceLocator.IsBind(injection.ServiceType);
+                lock (_lock)
+                {
+                    if (bound)
+                        _reportedMissing.Remove(injection.ServiceType);
+                    else if (!quiet)
+                        quiet = !_reportedMissing.Add(injection.ServiceType);
+                }
+            }
+            injection.Set(component, ServiceLocator.Get(injection.ServiceType, quiet));
+        }
     }
 
     static List<Injection> InjectionsOf(Type componentType)
@@ -73,5 +93,5 @@ public static class ServiceDeclarations
         return all;
     }
 
-    sealed record Injection(Type ServiceType, Action<Component, object?> Set);
+    sealed record Injection(Type ServiceType, Action<Component, object?> Set, bool WarnOnce);
 }

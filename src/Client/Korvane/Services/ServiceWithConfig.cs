@@ -24,7 +24,7 @@ public abstract class ServiceWithConfig : Service
     ServiceConfig? _serviceConfig;
 
     static ServiceWithConfig() =>
-        ServiceDeclarations.InjectService<ServiceWithConfig, IRemoteConfigManager>((service, manager) => service._remoteConfigManager = manager);
+        ServiceDeclarations.InjectService<ServiceWithConfig, IRemoteConfigManager>((service, manager) => service._remoteConfigManager = manager, warnOnce: true);
 
     public abstract Type ConfigType { get; }
 

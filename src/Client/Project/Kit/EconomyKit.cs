@@ -11,8 +11,9 @@ using Platform.Scenes;
 namespace Project.Kit;
 
 /// <summary>
-/// The service object of the maker's economy kit and skins, woken by the start object: each service binds, then
-/// loads in order (the currency service first), and keeps its state in the save document.
+/// The service objects of the maker's economy kit and skins, woken by the start object: one child per service, since
+/// a service binds and injects its whole object; all of them bind before any loads, then they load in order (the
+/// currency service first) and keep their state in the save document.
 /// </summary>
 public static class EconomyKit
 {
@@ -24,22 +25,23 @@ public static class EconomyKit
         var services = new SceneObject(ObjectName);
         services.SetActive(false);
         if (!ServiceLocator.IsBind<Korvane.Localisation.ILocalisationManager>())
-            services.AddComponent<LocalisationManagerTerms>();
-        services.AddComponent<CurrencyService>();
-        services.AddComponent<CurrencyRefillService>();
-        services.AddComponent<CurrencyExchangerService>();
-        services.AddComponent<ItemsService>();
-        services.AddComponent<LootDropTable>();
-        services.AddComponent<DropTablesService>();
-        services.AddComponent<HourlyBonusManager>();
-        services.AddComponent<ProgressRewardsManager>();
-        services.AddComponent<TrophyRoadRewardsManager>();
-        services.AddComponent<SkinsManager>().defaultThemeName = DefaultSkin;
-        services.AddComponent<SkinsShopService>();
-        services.AddComponent<SkinsProgressUnlocker>();
-        services.AddComponent<VipManager>();
-        services.AddComponent<VipHourlyBonus>();
+            Add<LocalisationManagerTerms>(services);
+        Add<CurrencyService>(services);
+        Add<CurrencyRefillService>(services);
+        Add<CurrencyExchangerService>(services);
+        Add<ItemsService>(services);
+        Add<DropTablesService>(services).Owner.AddComponent<LootDropTable>();
+        Add<HourlyBonusManager>(services);
+        Add<ProgressRewardsManager>(services);
+        Add<TrophyRoadRewardsManager>(services);
+        Add<SkinsManager>(services).defaultThemeName = DefaultSkin;
+        Add<SkinsShopService>(services);
+        Add<SkinsProgressUnlocker>(services);
+        Add<VipManager>(services);
+        Add<VipHourlyBonus>(services);
         services.AddComponent<KitDevViews>();
         return services;
     }
+
+    static T Add<T>(SceneObject services) where T : Component, new() => new SceneObject(typeof(T).Name, services).AddComponent<T>();
 }

@@ -6,6 +6,8 @@ using Platform;
 using Platform.Input;
 using Platform.Rendering;
 using Platform.Scenes;
+using Platform.UI;
+using Tests.Shared;
 
 namespace Client.Tests.Korvane.Components;
 
@@ -111,5 +113,40 @@ public sealed class CameraComponentsTests : IDisposable
         (setup.LockLookAt, setup.XAngle) = (true, 20f);
         _host.Step();
         Assert.Equal(20f, EulerAngles.FromRotation(cameraObject.Rect.Rotation).X, 2);
+    }
+
+    [Fact]
+    public void A_snapshot_draws_the_camera_s_scene_into_one_reused_picture_and_leaves_the_screen_alone()
+    {
+        var scene = SnapshotScene.Build();
+        _host.Step();
+        var snapshot = scene.Snapshot;
+        Assert.False(snapshot.Owner.ActiveSelf);
+
+        var picture = snapshot.TakeScreenShoot(SnapshotScene.Size);
+
+        Assert.Equal((SnapshotScene.Size, SnapshotScene.Size), (picture.Width, picture.Height));
+        Assert.Equal("ScreenShootQuadCamera _previewTexture", picture.Name);
+        Assert.Equal("", SnapshotScene.Differences(picture));
+        Assert.False(snapshot.Owner.ActiveSelf);
+        Assert.Null(snapshot.Camera.TargetTexture);
+        Assert.Null(RenderTexture.Active);
+        _host.Step();
+        var screen = DrawList.Current!.Items.ToArray();
+        Assert.DoesNotContain(screen, item => item.Source is Image);
+
+        scene.Canvas.Rect.Find("Yellow")!.Owner.GetComponent<Image>()!.Color = Color.Red;
+        var again = snapshot.TakeScreenShoot(SnapshotScene.Size);
+        Assert.Same(picture, again);
+        Assert.Equal(new Color32(255, 0, 0), (Color32)again.GetPixel(44, 44));
+
+        // At another resolution the same picture is resized, not cut: the canvas (a unit a pixel) grows around its centre.
+        var larger = snapshot.TakeScreenShoot(SnapshotScene.Size * 2);
+        Assert.Same(picture, larger);
+        Assert.Equal(SnapshotScene.Size * 2, larger.Width);
+        Assert.Equal(new Color32(255, 0, 0), (Color32)larger.GetPixel(76, 76));
+        snapshot.ResetPreviewTexture();
+        Assert.True(picture.IsDestroyed);
+        Assert.NotSame(picture, snapshot.TakeScreenShoot(16));
     }
 }

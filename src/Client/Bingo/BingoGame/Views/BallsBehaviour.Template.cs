@@ -27,9 +27,9 @@ public sealed partial class BallsBehaviour
     {
         root.Stretch().Add(out BallsBehaviour view);
         view.MaxBalls = MobileMaxBalls;
-        var tube = root.Deco("Tube", TubeStyle).Center(728, 322).Size(450, 124);
-        tube.Deco("NewestRing", RingStyle).Center(-165, 0).Size(118, 118);
-        view.TransformStart = tube.Node("TransformStart").Center(-165, 0).Size(MobileBallSize, MobileBallSize).Object.Rect;
+        var tube = root.Deco("Tube", TubeStyle).Center(700, 322).Size(440, 124);
+        tube.Deco("NewestRing", RingStyle).Center(-160, 0).Size(118, 118);
+        view.TransformStart = tube.Node("TransformStart").Center(-160, 0).Size(MobileBallSize, MobileBallSize).Object.Rect;
         view.BallTemplate = root.Template("BallTemplate", "Game/BallMobile").Inactive().Object.GetComponent<BallBehaviour>();
     });
 

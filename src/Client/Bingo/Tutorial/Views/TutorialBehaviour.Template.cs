@@ -26,17 +26,24 @@ public partial class TutorialBehaviour
 
     static readonly AnimatorGraph Pointing = AnimatorGraph.Build("TutorialPointer").State("Bob", Bob, isDefault: true).Done();
 
-    [ViewTemplate("Components/Tutorial", "Components/TutorialMobile")]
-    static SceneObject Build(TemplateBuilder t) => t.Root("Tutorial", root =>
+    [ViewTemplate("Components/Tutorial")]
+    static SceneObject Build(TemplateBuilder t) => Build(t, phone: false);
+
+    [ViewTemplate("Components/TutorialMobile")]
+    static SceneObject BuildMobile(TemplateBuilder t) => Build(t, phone: true);
+
+    static SceneObject Build(TemplateBuilder t, bool phone) => t.Root("Tutorial", root =>
     {
         root.Stretch().Add(out TutorialBehaviour view);
         // The lobby pointer comes from the right of the PLAY button, its hint beyond it: from above they would hide the hall's timer.
         var lobby = Step(root, "StepLobby", LobbyTarget, new Vector2(192, 48)).Rotate(-90);
         Bubble(lobby, "Hint", "Tap PLAY to start your first game!", 330, 400, 110).Rect.LocalEulerZ = 90;
         var chooseCards = Step(root, "StepChooseCards", ChooseCardsTarget, new Vector2(0, 55));
-        // Beside the card choice, in the free column left of it: above PLAY it would cover the diamond payoffs.
-        view._txtSelect2Cards = Bubble(chooseCards, "TxtSelect2Cards", "Play your first round with 2 cards: tap PLAY!", -55, 400, 120, -640);
-        view._txtSelectManyCards = Bubble(chooseCards, "TxtSelectManyCards", "More cards, more chances to win! Tap PLAY!", -55, 400, 120, -640);
+        // Beside the card choice, in the free column left of it: above PLAY it would cover the diamond payoffs. The
+        // phone has no such column: its hint lies along the bottom edge, under the card and bet buttons.
+        var (hintX, hintY, hintWidth, hintHeight) = phone ? (-930f, -305f, 1150f, 70f) : (-640f, -55f, 400f, 120f);
+        view._txtSelect2Cards = Bubble(chooseCards, "TxtSelect2Cards", "Play your first round with 2 cards: tap PLAY!", hintY, hintWidth, hintHeight, hintX);
+        view._txtSelectManyCards = Bubble(chooseCards, "TxtSelectManyCards", "More cards, more chances to win! Tap PLAY!", hintY, hintWidth, hintHeight, hintX);
         view._txtSelectManyCards.SetActive(false);
         var booster = Step(root, "StepBooster", BoosterTarget, new Vector2(0, 50));
         // Under the booster's button, so that the booster it shows stays in sight.

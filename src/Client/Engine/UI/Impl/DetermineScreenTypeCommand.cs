@@ -6,9 +6,15 @@ using Framework;
 
 namespace Engine.UI.Impl;
 
-/// <summary>Picks the screen type once at start: a desktop build is always a landscape tablet.</summary>
+/// <summary>Picks the screen type at start: a desktop build is always a landscape tablet.</summary>
 public sealed class DetermineScreenTypeCommand : Command, ISimpleCommand
 {
+    /// <summary>
+    /// A screen that is already a phone becomes a tablet again only past this diagonal, so that a window dragged
+    /// around the tablet size does not flip its layout back and forth.
+    /// </summary>
+    public const float BackToTabletDiagonal = ScreenUtility.TABLET_DIAGONAL + 0.5f;
+
     public void Execute()
     {
         var options = GetProxy<ApplicationOptionsProxy>();
@@ -28,5 +34,16 @@ public sealed class DetermineScreenTypeCommand : Command, ISimpleCommand
             (false, true) => ScreenType.LandscapeMobile,
             _ => ScreenType.PortraitMobile,
         };
+    }
+
+    /// <summary>
+    /// The type after the screen changed size: the start's rule, except that a phone stays a phone until the
+    /// diagonal passes <see cref="BackToTabletDiagonal"/>.
+    /// </summary>
+    public static ScreenType Follow(ScreenType current, bool mobileOrEditor, float diagonalInches, ScreenOrientation orientation)
+    {
+        var phone = current is ScreenType.LandscapeMobile or ScreenType.PortraitMobile;
+        var tablet = diagonalInches > (phone ? BackToTabletDiagonal : ScreenUtility.TABLET_DIAGONAL);
+        return Determine(mobileOrEditor, tablet, orientation);
     }
 }

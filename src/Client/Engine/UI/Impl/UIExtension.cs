@@ -64,7 +64,15 @@ public class UIExtension : Extension
         RemoveProxy<SceneProxy>();
     }
 
-    protected virtual void AddMediators() => AddMediator<LayeredUIMediator>();
+    protected virtual void AddMediators()
+    {
+        AddMediator<LayeredUIMediator>();
+        AddMediator<ScreenTypeMediator>();
+    }
 
-    protected virtual void RemoveMediators() => RemoveMediator<LayeredUIMediator>();
+    protected virtual void RemoveMediators()
+    {
+        RemoveMediator<ScreenTypeMediator>();
+        RemoveMediator<LayeredUIMediator>();
+    }
 }
