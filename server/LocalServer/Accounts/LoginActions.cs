@@ -49,6 +49,7 @@ internal static partial class LoginActions
         var json = AccountJson.Account(
             account, AccountStore.Items(db, session.AccountId), AccountStore.Notifications(db, session.AccountId),
             session.Key, context.Now, before.Long("last_login"));
+        json["shopElementsHistory"] = Billing.ShopElementActions.History(db, session.AccountId);
         return ActionResult.Json(new JsonObject { ["account"] = json });
     }
 
