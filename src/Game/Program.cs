@@ -53,6 +53,8 @@ public static class Program
             ProjectConfig.UseStatus(status);
         if (options.Server is { } server)
             ApplicationDomain.Local = server;
+        // Every host of every build status is the local server here; production-only channels then reach it too.
+        Engine.Settings.Impl.ServerSettingsProxy.LocalServerForEveryStatus = true;
         // A scripted player needs no real-time pacing headless: its frame clock runs as fast as the frames do.
         IBackend backend = options.Headless
             ? new HeadlessBackend(options.Autoplay is null ? new StopwatchClock() : new ManualClock())

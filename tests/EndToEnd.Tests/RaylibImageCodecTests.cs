@@ -18,4 +18,21 @@ public sealed class RaylibImageCodecTests
         Assert.False(codec.TryDecode("<html>not found</html>"u8, out _));
         Assert.False(codec.TryDecode([137, 80, 78, 71, 13, 10, 26, 10, 0, 0], out _));
     }
+
+    [Fact]
+    public void Our_jpeg_decodes_alike_in_raylib_and_headless()
+    {
+        var rgba = new byte[24 * 16 * 4];
+        for (var i = 0; i < rgba.Length; i++)
+            rgba[i] = i % 4 == 3 ? (byte)255 : (byte)(i / 4 % 24 * 10 + i % 4 * 20);
+        var headless = new ManagedImageCodec();
+        var jpeg = headless.EncodeJpg(24, 16, rgba, 85);
+
+        Assert.True(new RaylibImageCodec().TryDecode(jpeg, out var native));
+        Assert.True(headless.TryDecode(jpeg, out var managed));
+        Assert.Equal((24, 16), (native.Width, native.Height));
+        Assert.Equal((native.Width, native.Height), (managed.Width, managed.Height));
+        for (var i = 0; i < native.Rgba.Length; i++)
+            Assert.InRange(Math.Abs(native.Rgba[i] - managed.Rgba[i]), 0, 2);
+    }
 }

@@ -33,7 +33,7 @@ public static class LobbyCacheLoad
 
     public static void Run()
     {
-        var staticRoot = Path.Combine(RepositoryRoot(), "server/LocalServer/Data/static");
+        var staticRoot = Path.Combine(Repository.Root, "server/LocalServer/Data/static");
         var dataRoot = Directory.CreateTempSubdirectory("lobby-cache-").FullName;
         var group = new LobbyGroup([ScenesAssetGroupConfig.SceneLobbyAssets, PrealoderAssetGroupConfig.MainPreloader,
             .. HallAssetConfig.GetList(), .. HallAssetConfig.GetListHistory()]);
@@ -102,13 +102,5 @@ public static class LobbyCacheLoad
             bytes += new FileInfo(target).Length;
         }
         return bytes;
-    }
-
-    static string RepositoryRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Bingo.sln")))
-            folder = folder.Parent;
-        return folder?.FullName ?? throw new InvalidOperationException("run the harness inside the repository");
     }
 }

@@ -4,8 +4,8 @@ using Raylib_cs;
 namespace Platform.Raylib.Rendering;
 
 /// <summary>
-/// Pictures decoded by raylib (stb_image: PNG and JPEG with their content, unlike the headless codec); PNG files
-/// are written by the managed encoder, so saved pictures are the same with either backend.
+/// Pictures decoded by raylib's native stb_image; PNG and JPEG files are written by the managed encoders, so saved
+/// pictures are the same with either backend.
 /// </summary>
 public sealed unsafe class RaylibImageCodec : IImageCodec
 {
@@ -39,6 +39,8 @@ public sealed unsafe class RaylibImageCodec : IImageCodec
     }
 
     public byte[] EncodePng(int width, int height, ReadOnlySpan<byte> rgba) => _managed.EncodePng(width, height, rgba);
+
+    public byte[] EncodeJpg(int width, int height, ReadOnlySpan<byte> rgba, int quality) => _managed.EncodeJpg(width, height, rgba, quality);
 
     static string? FileTypeOf(ReadOnlySpan<byte> data)
     {

@@ -8,4 +8,7 @@ public interface IImageCodec
 
     /// <summary>Encodes RGBA pixels (top row first) as a PNG file.</summary>
     byte[] EncodePng(int width, int height, ReadOnlySpan<byte> rgba);
+
+    /// <summary>Encodes RGBA pixels (top row first) as a JPEG file at <paramref name="quality"/> (1 to 100; alpha is dropped).</summary>
+    byte[] EncodeJpg(int width, int height, ReadOnlySpan<byte> rgba, int quality);
 }

@@ -1,27 +1,78 @@
+using System.Buffers.Binary;
+using Platform.Hosting;
+using StbImageSharp;
+using StbImageWriteSharp;
+
 namespace Platform.Rendering;
 
 /// <summary>
-/// The picture codec of the headless backend: PNG decode and encode in managed code. JPEG files give their size
-/// only (white pixels), since nothing headless looks at their content.
+/// The picture codec of the headless backend, in managed code: PNG and JPEG decoded with their content (stb_image's
+/// port), PNG written by our encoder, JPEG by stb_image_write's port.
 /// </summary>
 public sealed class ManagedImageCodec : IImageCodec
 {
+    // Pictures above this many pixels are refused rather than risking a huge allocation from a forged header.
+    const long MaxPixels = 1L << 26;
+
     static ReadOnlySpan<byte> PngSignature => [137, 80, 78, 71, 13, 10, 26, 10];
 
-    public bool TryDecode(ReadOnlySpan<byte> data, out DecodedImage image)
+    public unsafe bool TryDecode(ReadOnlySpan<byte> data, out DecodedImage image)
     {
-        if (data.StartsWith(PngSignature))
-            return PngDecoder.TryDecode(data, out image);
-        if (JpegSize.TryRead(data, out var width, out var height))
-        {
-            var rgba = new byte[width * height * 4];
-            rgba.AsSpan().Fill(255);
-            image = new DecodedImage(width, height, rgba);
-            return true;
-        }
         image = default;
-        return false;
+        var isPng = data.StartsWith(PngSignature);
+        var isJpeg = data.Length > 3 && data[0] == 0xFF && data[1] == 0xD8 && data[2] == 0xFF;
+        // The decoder skips PNG checksums: a damaged download must not turn into a picture of noise.
+        if (!isJpeg && !(isPng && PngChunksAreIntact(data)))
+            return false;
+        fixed (byte* bytes = data)
+        {
+            using var stream = new UnmanagedMemoryStream(bytes, data.Length);
+            try
+            {
+                if (ImageInfo.FromStream(stream) is not { Width: > 0, Height: > 0 } info || (long)info.Width * info.Height > MaxPixels)
+                    return false;
+                stream.Position = 0;
+                var result = ImageResult.FromStream(stream, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
+                image = new DecodedImage(result.Width, result.Height, result.Data);
+                return true;
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                // The decoder reports unreadable data with a plain exception carrying its reason.
+                EngineConsole.Warning($"Picture does not decode: {e.Message}");
+                return false;
+            }
+        }
     }
 
     public byte[] EncodePng(int width, int height, ReadOnlySpan<byte> rgba) => PngEncoder.Encode(width, height, rgba);
+
+    public unsafe byte[] EncodeJpg(int width, int height, ReadOnlySpan<byte> rgba, int quality)
+    {
+        if (rgba.Length != width * height * 4)
+            throw new ArgumentException($"Expected {width * height * 4} bytes, got {rgba.Length}.", nameof(rgba));
+        using var output = new MemoryStream();
+        fixed (byte* pixels = rgba)
+            new ImageWriter().WriteJpg(pixels, width, height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, output, Math.Clamp(quality, 1, 100));
+        return output.ToArray();
+    }
+
+    // Every chunk up to IEND whole and with its CRC.
+    static bool PngChunksAreIntact(ReadOnlySpan<byte> data)
+    {
+        var position = PngSignature.Length;
+        while (position + 12 <= data.Length)
+        {
+            var length = BinaryPrimitives.ReadInt32BigEndian(data[position..]);
+            if (length < 0 || position + 12L + length > data.Length)
+                return false;
+            var typeAndBody = data.Slice(position + 4, 4 + length);
+            if (Crc32.Append(0, typeAndBody) != BinaryPrimitives.ReadUInt32BigEndian(data[(position + 8 + length)..]))
+                return false;
+            if (typeAndBody.StartsWith("IEND"u8))
+                return true;
+            position += 12 + length;
+        }
+        return false;
+    }
 }

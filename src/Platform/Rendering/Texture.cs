@@ -8,8 +8,6 @@ namespace Platform.Rendering;
 /// </summary>
 public sealed class Texture
 {
-    const string JpegNotSupported = "Texture.EncodeToJpg: JPEG encoding is not supported; use EncodeToPng";
-
     Color32[]? _pixels;
 
     public Texture(int width, int height, bool mipmaps = false)
@@ -143,29 +141,10 @@ public sealed class Texture
         return true;
     }
 
-    public byte[] EncodeToPng()
-    {
-        var pixels = Pixels;
-        var rgba = new byte[pixels.Length * 4];
-        for (var y = 0; y < Height; y++)
-        {
-            var row = (Height - 1 - y) * Width;
-            for (var x = 0; x < Width; x++)
-            {
-                var p = pixels[y * Width + x];
-                var at = (row + x) * 4;
-                (rgba[at], rgba[at + 1], rgba[at + 2], rgba[at + 3]) = (p.R, p.G, p.B, p.A);
-            }
-        }
-        return Codec.EncodePng(Width, Height, rgba);
-    }
+    public byte[] EncodeToPng() => Codec.EncodePng(Width, Height, TopRowsRgba());
 
-    /// <summary>Not supported: null with a warning.</summary>
-    public byte[]? EncodeToJpg()
-    {
-        EngineConsole.Warning(JpegNotSupported);
-        return null;
-    }
+    /// <summary>The picture as a JPEG file at <paramref name="quality"/> (1 to 100); alpha is dropped.</summary>
+    public byte[] EncodeToJpg(int quality = 75) => Codec.EncodeJpg(Width, Height, TopRowsRgba(), quality);
 
     /// <summary>The pixels for the renderer to upload; afterwards it calls <see cref="Uploaded"/>.</summary>
     public ReadOnlySpan<Color32> PixelsForUpload => _pixels;
@@ -190,6 +169,24 @@ public sealed class Texture
             EnsureAlive();
             return _pixels ?? throw new InvalidOperationException($"Texture '{Name}' is not readable.");
         }
+    }
+
+    // The pixels as RGBA bytes in file order, top row first.
+    byte[] TopRowsRgba()
+    {
+        var pixels = Pixels;
+        var rgba = new byte[pixels.Length * 4];
+        for (var y = 0; y < Height; y++)
+        {
+            var row = (Height - 1 - y) * Width;
+            for (var x = 0; x < Width; x++)
+            {
+                var p = pixels[y * Width + x];
+                var at = (row + x) * 4;
+                (rgba[at], rgba[at + 1], rgba[at + 2], rgba[at + 3]) = (p.R, p.G, p.B, p.A);
+            }
+        }
+        return rgba;
     }
 
     int Index(int x, int y)

@@ -1,6 +1,9 @@
+using System.Buffers;
 using System.Collections;
 using System.Globalization;
 using System.Text;
+using System.Text.Json;
+using TextJsonException = System.Text.Json.JsonException;
 
 namespace Platform.Serialization;
 
@@ -13,16 +16,40 @@ public static class Json
     const string DateFormat = "MM/dd/yyyy HH:mm:ss";
     const int MaxDepth = 256;
 
-    /// <summary>Parses the text; throws <see cref="JsonException"/> when it is not JSON.</summary>
+    /// <summary>
+    /// Parses the text; throws <see cref="JsonException"/> when it is not JSON (strict: no comments, trailing commas,
+    /// leading zeros or lone surrogates). A repeated member name keeps its first place and its last value.
+    /// </summary>
     public static object? Parse(string text)
     {
         ArgumentNullException.ThrowIfNull(text);
-        var reader = new Reader(text);
-        var value = reader.ReadValue(0);
-        reader.SkipSpace();
-        if (!reader.AtEnd)
-            throw reader.Fail("text after the value");
-        return value;
+        var buffer = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(text));
+        try
+        {
+            var length = Encoding.UTF8.GetBytes(text, buffer);
+            // Containers may nest MaxDepth levels below the outermost one.
+            var reader = new Utf8JsonReader(buffer.AsSpan(0, length), new JsonReaderOptions { MaxDepth = MaxDepth + 1 });
+            if (!reader.Read())
+                throw new JsonException("JSON: a value is missing");
+            var value = ReadValue(ref reader);
+            // The reader refuses anything but blanks after the value.
+            if (reader.Read())
+                throw new JsonException($"JSON: text after the value at byte {reader.TokenStartIndex}");
+            return value;
+        }
+        catch (TextJsonException e)
+        {
+            throw new JsonException("JSON: " + e.Message);
+        }
+        catch (InvalidOperationException e)
+        {
+            // A string whose escapes spell a lone surrogate has no UTF-16 form.
+            throw new JsonException("JSON: " + e.Message);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
     }
 
     public static bool TryParse(string? text, out object? value)
@@ -192,192 +219,43 @@ public static class Json
         output.Append('"');
     }
 
-    sealed class Reader(string text)
+    static object? ReadValue(ref Utf8JsonReader reader)
     {
-        int _at;
-
-        public bool AtEnd => _at >= text.Length;
-
-        public JsonException Fail(string what) => new($"JSON: {what} at character {_at}");
-
-        public void SkipSpace()
+        switch (reader.TokenType)
         {
-            while (_at < text.Length && text[_at] is ' ' or '\t' or '\n' or '\r')
-                _at++;
-        }
-
-        public object? ReadValue(int depth)
-        {
-            if (depth > MaxDepth)
-                throw Fail("nesting too deep");
-            SkipSpace();
-            if (AtEnd)
-                throw Fail("a value is missing");
-            return text[_at] switch
-            {
-                '{' => ReadObject(depth),
-                '[' => ReadArray(depth),
-                '"' => ReadString(),
-                't' => ReadWord("true", true),
-                'f' => ReadWord("false", false),
-                'n' => ReadWord("null", null),
-                _ => ReadNumber(),
-            };
-        }
-
-        object? ReadWord(string word, object? value)
-        {
-            if (string.CompareOrdinal(text, _at, word, 0, word.Length) != 0)
-                throw Fail($"unexpected '{text[_at]}'");
-            _at += word.Length;
-            return value;
-        }
-
-        Dictionary<string, object?> ReadObject(int depth)
-        {
-            var result = new Dictionary<string, object?>();
-            _at++;
-            SkipSpace();
-            if (!AtEnd && text[_at] == '}')
-            {
-                _at++;
-                return result;
-            }
-            while (true)
-            {
-                SkipSpace();
-                if (AtEnd || text[_at] != '"')
-                    throw Fail("a member name is missing");
-                var name = ReadString();
-                SkipSpace();
-                if (AtEnd || text[_at] != ':')
-                    throw Fail("':' is missing");
-                _at++;
-                result[name] = ReadValue(depth + 1);
-                SkipSpace();
-                if (AtEnd)
-                    throw Fail("'}' is missing");
-                var c = text[_at++];
-                if (c == '}')
-                    return result;
-                if (c != ',')
-                    throw Fail("',' or '}' is missing");
-            }
-        }
-
-        List<object?> ReadArray(int depth)
-        {
-            var result = new List<object?>();
-            _at++;
-            SkipSpace();
-            if (!AtEnd && text[_at] == ']')
-            {
-                _at++;
-                return result;
-            }
-            while (true)
-            {
-                result.Add(ReadValue(depth + 1));
-                SkipSpace();
-                if (AtEnd)
-                    throw Fail("']' is missing");
-                var c = text[_at++];
-                if (c == ']')
-                    return result;
-                if (c != ',')
-                    throw Fail("',' or ']' is missing");
-            }
-        }
-
-        string ReadString()
-        {
-            _at++;
-            var output = new StringBuilder();
-            while (true)
-            {
-                if (AtEnd)
-                    throw Fail("the string is not closed");
-                var c = text[_at++];
-                if (c == '"')
-                    return output.ToString();
-                if (c < ' ')
-                    throw Fail("a control character in a string");
-                if (c != '\\')
+            case JsonTokenType.StartObject:
+                var map = new Dictionary<string, object?>();
+                while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
                 {
-                    output.Append(c);
-                    continue;
+                    var name = reader.GetString()!;
+                    reader.Read();
+                    map[name] = ReadValue(ref reader);
                 }
-                if (AtEnd)
-                    throw Fail("the escape is not complete");
-                var escaped = text[_at++];
-                switch (escaped)
-                {
-                    case '"' or '\\' or '/':
-                        output.Append(escaped);
-                        break;
-                    case 'n':
-                        output.Append('\n');
-                        break;
-                    case 'r':
-                        output.Append('\r');
-                        break;
-                    case 't':
-                        output.Append('\t');
-                        break;
-                    case 'b':
-                        output.Append('\b');
-                        break;
-                    case 'f':
-                        output.Append('\f');
-                        break;
-                    case 'u' when _at + 4 <= text.Length
-                        && ushort.TryParse(text.AsSpan(_at, 4), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var code):
-                        output.Append((char)code);
-                        _at += 4;
-                        break;
-                    default:
-                        throw Fail($"the escape '\\{escaped}' is not JSON");
-                }
-            }
+                return map;
+            case JsonTokenType.StartArray:
+                var list = new List<object?>();
+                while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+                    list.Add(ReadValue(ref reader));
+                return list;
+            case JsonTokenType.String:
+                return reader.GetString();
+            case JsonTokenType.Number:
+                return ReadNumber(ref reader);
+            case JsonTokenType.True:
+                return true;
+            case JsonTokenType.False:
+                return false;
+            default:
+                return null;
         }
+    }
 
-        object ReadNumber()
-        {
-            var start = _at;
-            if (_at < text.Length && text[_at] == '-')
-                _at++;
-            var digits = _at;
-            while (_at < text.Length && char.IsAsciiDigit(text[_at]))
-                _at++;
-            if (_at == digits)
-                throw Fail($"unexpected '{text[start]}'");
-            var whole = true;
-            if (_at < text.Length && text[_at] == '.')
-            {
-                whole = false;
-                _at++;
-                var fraction = _at;
-                while (_at < text.Length && char.IsAsciiDigit(text[_at]))
-                    _at++;
-                if (_at == fraction)
-                    throw Fail("digits are missing after '.'");
-            }
-            if (_at < text.Length && text[_at] is 'e' or 'E')
-            {
-                whole = false;
-                _at++;
-                if (_at < text.Length && text[_at] is '+' or '-')
-                    _at++;
-                var exponent = _at;
-                while (_at < text.Length && char.IsAsciiDigit(text[_at]))
-                    _at++;
-                if (_at == exponent)
-                    throw Fail("digits are missing in the exponent");
-            }
-            var span = text.AsSpan(start, _at - start);
-            if (whole && long.TryParse(span, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var integer))
-                return integer;
-            return double.Parse(span, NumberStyles.Float, CultureInfo.InvariantCulture);
-        }
+    // Whole numbers that fit 64 bits are long; fractions, exponents and larger numbers double (infinite past its range).
+    static object ReadNumber(ref Utf8JsonReader reader)
+    {
+        var digits = reader.ValueSpan;
+        if (digits.IndexOfAny((byte)'.', (byte)'e', (byte)'E') < 0 && reader.TryGetInt64(out var whole))
+            return whole;
+        return double.Parse(digits, NumberStyles.Float, CultureInfo.InvariantCulture);
     }
 }

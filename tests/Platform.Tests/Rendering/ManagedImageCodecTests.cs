@@ -66,11 +66,37 @@ public sealed class ManagedImageCodecTests
     [MemberData(nameof(Garbage))]
     public void Refuses_damaged_or_foreign_data(byte[] data) => Assert.False(new ManagedImageCodec().TryDecode(data, out _));
 
-    [Fact]
-    public void Jpeg_gives_its_size()
+    // A picture of flat quarters, as JPEG keeps them: each block's colour within a few steps.
+    [Theory]
+    [InlineData(90, 6)]
+    [InlineData(50, 14)]
+    public void Jpeg_encode_then_decode_keeps_the_colours(int quality, int tolerance)
     {
-        byte[] jpeg = [0xFF, 0xD8, 0xFF, 0xE0, 0x00, 0x04, 0x00, 0x00, 0xFF, 0xC0, 0x00, 0x11, 0x08, 0x00, 0x03, 0x00, 0x06, 0x03];
-        Assert.True(new ManagedImageCodec().TryDecode(jpeg, out var image));
-        Assert.Equal((6, 3), (image.Width, image.Height));
+        const int side = 32;
+        (byte R, byte G, byte B)[] quarters = [(230, 40, 40), (40, 200, 60), (30, 60, 220), (250, 250, 250)];
+        var rgba = new byte[side * side * 4];
+        for (var y = 0; y < side; y++)
+            for (var x = 0; x < side; x++)
+            {
+                var (r, g, b) = quarters[(y / 16) * 2 + x / 16];
+                var at = (y * side + x) * 4;
+                (rgba[at], rgba[at + 1], rgba[at + 2], rgba[at + 3]) = (r, g, b, 255);
+            }
+        var codec = new ManagedImageCodec();
+
+        var jpeg = codec.EncodeJpg(side, side, rgba, quality);
+
+        Assert.Equal([0xFF, 0xD8, 0xFF], jpeg[..3]);
+        Assert.True(codec.TryDecode(jpeg, out var image));
+        Assert.Equal((side, side), (image.Width, image.Height));
+        foreach (var (x, y) in new[] { (4, 4), (27, 4), (4, 27), (27, 27) })
+        {
+            var (r, g, b) = quarters[(y / 16) * 2 + x / 16];
+            var at = (y * side + x) * 4;
+            Assert.InRange(Math.Abs(image.Rgba[at] - r), 0, tolerance);
+            Assert.InRange(Math.Abs(image.Rgba[at + 1] - g), 0, tolerance);
+            Assert.InRange(Math.Abs(image.Rgba[at + 2] - b), 0, tolerance);
+            Assert.Equal(255, image.Rgba[at + 3]);
+        }
     }
 }

@@ -34,7 +34,7 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
-    public void Png_encode_then_load_round_trips_and_jpeg_encode_is_refused()
+    public void Png_and_jpeg_encode_then_load_round_trip_with_the_top_row_last()
     {
         var source = new Texture(4, 3);
         var pixels = new Color32[12];
@@ -44,7 +44,12 @@ public sealed class PictureTests : IDisposable
         var copy = new Texture(1, 1);
         Assert.True(copy.LoadImage(source.EncodeToPng()));
         Assert.Equal(pixels, copy.GetPixels32());
-        Assert.Null(source.EncodeToJpg());
+        var fromJpeg = new Texture(1, 1);
+        Assert.True(fromJpeg.LoadImage(source.EncodeToJpg(100)));
+        Assert.Equal((4, 3), (fromJpeg.Width, fromJpeg.Height));
+        // JPEG keeps the rows' order and roughly their colours (the bottom row is green-heavy, the top one red-heavy).
+        var (bottom, top) = ((Color32)fromJpeg.GetPixel(0, 0), (Color32)fromJpeg.GetPixel(3, 2));
+        Assert.True(bottom.G > bottom.R && top.R > top.G, $"bottom {bottom}, top {top}");
     }
 
     [Fact]

@@ -45,9 +45,40 @@ public sealed class JsonTests
     [InlineData("01x")]
     [InlineData("\"\\q\"")]
     [InlineData("{} {}")]
+    [InlineData("[01]")]
+    [InlineData("[1] // note")]
+    [InlineData("\"\\ud800 alone\"")]
+    [InlineData("{\"a\":\"tab\tinside\"}")]
     public void Bad_text_is_refused(string text)
     {
         Assert.False(Json.TryParse(text, out _));
         Assert.Throws<JsonException>(() => Json.Parse(text));
+    }
+
+    [Fact]
+    public void A_repeated_name_keeps_its_first_place_and_its_last_value()
+    {
+        var map = (Dictionary<string, object?>)Json.Parse("""{"a":1,"b":2,"a":{"c":3}}""")!;
+
+        Assert.Equal(["a", "b"], map.Keys);
+        Assert.Equal("""{"a":{"c":3},"b":2}""", Json.Write(map));
+    }
+
+    [Theory]
+    [InlineData(257, true)]
+    [InlineData(258, false)]
+    public void Containers_nest_256_levels_below_the_outermost(int levels, bool read)
+    {
+        var text = new string('[', levels) + new string(']', levels);
+
+        Assert.Equal(read, Json.TryParse(text, out _));
+    }
+
+    [Fact]
+    public void Escapes_and_text_beyond_ascii_are_read_as_written()
+    {
+        var list = (List<object?>)Json.Parse("""["\ud83d\ude00 \u00e9\/", "é ✓ 😀", -0, 1e400]""")!;
+
+        Assert.Equal(["😀 é/", "é ✓ 😀", 0L, double.PositiveInfinity], list);
     }
 }

@@ -98,8 +98,9 @@ public class AnalyticsService : ServiceWithConfig<AnalyticsServiceConfig>, IAnal
 
     public void LogDebug(string newMessage, bool force = false)
     {
+        // Every event's trace would flood the console; it is kept beside the outside services' calls.
         if (force || IsTesterUser)
-            EngineConsole.Log(LogPrefix + newMessage);
+            Sdk.Analytics.AnalyticsSdkLog.Note(LogPrefix + newMessage);
     }
 
     public void SetGeneralParameterToAllEvents(string parameterKey, object parameterValue) => _generalParameters[parameterKey] = parameterValue;
@@ -238,6 +239,24 @@ public class AnalyticsService : ServiceWithConfig<AnalyticsServiceConfig>, IAnal
             [BalanceAmount] = amount,
             [Currency] = currency?.ToString() ?? "",
         });
+
+    // A store product gives its currency code, its price in the invariant culture and its definition id.
+    static string PriceOf(Product product) => product.Metadata.LocalizedPrice.ToString(CultureInfo.InvariantCulture);
+
+    public void PurchaseCanceled(Product product, PLACE placement) =>
+        PurchaseCanceled(product.Metadata.IsoCurrencyCode, PriceOf(product), product.Definition.Id, placement.ToString());
+
+    public void PurchaseFailed(Product product, PurchaseFailureReason reason, PLACE placement) =>
+        PurchaseFailed(product, reason, placement.ToString());
+
+    public void PurchaseFailed(Product product, PurchaseFailureReason reason, string placement) =>
+        PurchaseFailed(product.Metadata.IsoCurrencyCode, PriceOf(product), product.Definition.Id, reason, placement);
+
+    public void PurchaseInitiatedCheckout(Product product, PLACE placement) =>
+        PurchaseInitiatedCheckout(product.Metadata.IsoCurrencyCode, PriceOf(product), product.Definition.Id, placement.ToString());
+
+    public void PurchaseSuccess(Product product, PLACE placement, string receipt) =>
+        PurchaseSuccess(product.Metadata.IsoCurrencyCode, PriceOf(product), product.Definition.Id, placement.ToString(), receipt);
 
     public void PurchaseInitiatedCheckout(string currency, string price, string itemID, string placement)
     {

@@ -68,14 +68,30 @@ public sealed class FacebookAnalyticServicePlatform : AnalyticsServicePlatform
 
     protected override void OnAppPause(bool paused)
     {
-        if (paused || !IsInited)
+        if (paused)
             return;
         if (FB.IsInitialized)
         {
             if (!FB.AutoLogAppEventsEnabled && TrackAppLaunch)
                 FB.LogAppEvent("fb_mobile_activate_app");
             FB.ActivateApp();
+            return;
         }
+        FacebookUtils.FacebookInitializedEvent += ActivateOnResume;
+        if (FacebookUtils.IsFacebookInitializingStarted)
+            return;
+        FacebookUtils.IsFacebookInitializingStarted = true;
+        FB.Init(FacebookUtils.OnFacebookInitialized);
+    }
+
+    // A resume before the SDK has started activates the app once it has; a sink already started by its own
+    // initialisation keeps its single dequeue routine, so it still sends one event a second.
+    void ActivateOnResume()
+    {
+        FacebookUtils.FacebookInitializedEvent -= ActivateOnResume;
+        FB.ActivateApp();
+        if (!IsInited)
+            InitComplete();
     }
 
     public override void TrackEvent(AnalyticsEvent analyticsEvent)

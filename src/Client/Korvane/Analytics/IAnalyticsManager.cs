@@ -20,9 +20,14 @@ public interface IAnalyticsManager
     void ResourceAdd(string currency, int amount, string itemID, string itemType, string placement, int userBalance, Dictionary<string, object>? custom = null);
     void ResourceRemove(CURRENCY? currency, int amount, string itemID, string itemType, PLACE placement, int userBalance, Dictionary<string, object>? custom = null);
     void ResourceRemove(string currency, int amount, string itemID, string itemType, string placement, int userBalance, Dictionary<string, object>? custom = null);
+    void PurchaseCanceled(Product product, PLACE placement);
     void PurchaseCanceled(string currency, string price, string itemID, string placement);
+    void PurchaseFailed(Product product, PurchaseFailureReason reason, PLACE placement);
+    void PurchaseFailed(Product product, PurchaseFailureReason reason, string placement);
     void PurchaseFailed(string currency, string price, string itemID, PurchaseFailureReason reason, string placement);
+    void PurchaseInitiatedCheckout(Product product, PLACE placement);
     void PurchaseInitiatedCheckout(string currency, string price, string itemID, string placement);
+    void PurchaseSuccess(Product product, PLACE placement, string receipt);
     void PurchaseSuccess(string currency, string price, string itemID, string placement, string receipt);
     void PurchaseSuccess(string currency, string price, string itemID, string itemType, string placement, string receipt);
     void AdRevenue(string currency, double revenue, string network, string format, string placement);

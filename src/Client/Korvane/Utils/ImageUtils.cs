@@ -9,9 +9,7 @@ public static class ImageUtils
     public static void SaveTextureToJPG(Texture texture, string path, int quality)
     {
         EngineConsole.Log("ImageUtils.SaveTextureToJPG " + path);
-        // The engine has no JPEG encoder; it warns and gives nothing, and nothing is written.
-        if (texture.EncodeToJpg() is { } bytes)
-            Write(path, bytes);
+        Write(path, texture.EncodeToJpg(quality));
     }
 
     public static void SaveTextureToPNG(Texture texture, string path)

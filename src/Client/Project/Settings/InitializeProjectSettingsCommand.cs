@@ -80,6 +80,7 @@ public sealed class InitializeProjectSettingsCommand : InitializeSettingsCommand
         server.Sheme = ServerSettingsProxy.ShemeOf(status);
         (server.HttpServer, server.HttpServerPath) = status switch
         {
+            _ when ServerSettingsProxy.LocalServerForEveryStatus => (ApplicationDomain.Local, "/" + pname + "/"),
             ProjectConfig.PROJECT_STATUS.LOCAL => (ApplicationDomain.Local, "/" + pname + "/"),
             ProjectConfig.PROJECT_STATUS.DEVELOP => (string.Format(System.Globalization.CultureInfo.InvariantCulture, ApplicationDomain.Develop, pname), "/"),
             _ => (string.Format(System.Globalization.CultureInfo.InvariantCulture, ApplicationDomain.Production, pname), "/"),

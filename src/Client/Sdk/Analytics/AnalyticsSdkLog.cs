@@ -38,9 +38,17 @@ public static class AnalyticsSdkLog
         var entry = new SdkCall(sdk, call, details);
         lock (_lock)
             _calls.Add(entry);
+        Append($"{sdk} {call} {details}");
+    }
+
+    /// <summary>A line of the analytics service's own trace: to the file only, never to the console or the calls.</summary>
+    public static void Note(string text) => Append(text);
+
+    static void Append(string text)
+    {
         if (FilePath is not { } path)
             return;
-        var line = string.Create(CultureInfo.InvariantCulture, $"{DeviceClock.Current.LocalNow:yyyy-MM-dd HH:mm:ss.fff} {sdk} {call} {details}{Environment.NewLine}");
+        var line = string.Create(CultureInfo.InvariantCulture, $"{DeviceClock.Current.LocalNow:yyyy-MM-dd HH:mm:ss.fff} {text}{Environment.NewLine}");
         try
         {
             File.AppendAllText(path, line);

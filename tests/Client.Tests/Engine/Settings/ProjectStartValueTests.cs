@@ -36,6 +36,25 @@ public sealed class ProjectStartValueTests : IDisposable
         Assert.Contains(project.StoreLink, Platform.Hosting.App.OpenedUrls);
     }
 
+    [Theory]
+    [InlineData(ProjectConfig.PROJECT_STATUS.DEVELOP)]
+    [InlineData(ProjectConfig.PROJECT_STATUS.PRODUCTION)]
+    public void OnTheLocalServerEveryBuildStatusReachesIt(ProjectConfig.PROJECT_STATUS status)
+    {
+        ServerSettingsProxy.LocalServerForEveryStatus = true;
+        try
+        {
+            using var host = new SettingsHost(_folder, status).Start();
+
+            var server = host.Get<ServerSettingsProxy>();
+            Assert.Equal(("http://", "127.0.0.1:8080", "/quellmark/"), (server.Sheme, server.HttpServer, server.HttpServerPath));
+        }
+        finally
+        {
+            ServerSettingsProxy.LocalServerForEveryStatus = false;
+        }
+    }
+
     [Fact]
     public void StoredCopiesAreLoadedButStartValuesOverrideAllButCurrencyAndNetwork()
     {

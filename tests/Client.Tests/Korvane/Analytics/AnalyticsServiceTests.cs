@@ -1,3 +1,4 @@
+using System.Globalization;
 using Client.Tests.Korvane.Fixtures;
 using Korvane.Analytics;
 using Korvane.Constants;
@@ -126,6 +127,36 @@ public sealed class AnalyticsServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_store_product_gives_its_currency_its_invariant_price_and_its_id()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        try
+        {
+            Boot();
+            var product = new Product(new ProductDefinition("pack_1", "store.pack_1", StoreProductType.Consumable), new ProductMetadata(4.99m, "EUR", "4,99 €"), true);
+            _service!.PurchaseInitiatedCheckout(product, PLACE.Shop);
+            _service.PurchaseSuccess(product, PLACE.Shop, "{}");
+            _service.PurchaseFailed(product, PurchaseFailureReason.PaymentDeclined, "offer");
+            _service.PurchaseFailed(product, PurchaseFailureReason.UserCancelled, PLACE.Shop);
+            _host!.RunFor(6);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+
+        Assert.Equal(
+        [
+            ("pl_purchase_checkout", "EUR", "4.99", "pack_1", "Shop"),
+            ("pl_purchase_success", "EUR", "4.99", "pack_1", "Shop"),
+            ("pl_purchase_error", "EUR", "", "pack_1", "offer"),
+            ("pl_purchase_canceled", "EUR", "", "pack_1", "Shop"),
+        ], Sink(0).Tracked.Select(e => (e.EventKey, e.pr_currency, e.pr_revenue, e.pr_content_id, e.pr_placement)));
+        Assert.Equal("PaymentDeclined", Sink(0).Tracked[2].GetStringParameter("pr_reason"));
+    }
+
+    [Fact]
     public void A_sink_that_never_starts_keeps_its_events_and_the_others_go_on()
     {
         Boot(setupSink: sink => sink.StartsAtOnce = sink.Owner.Name != "FirstSink");
@@ -135,6 +166,27 @@ public sealed class AnalyticsServiceTests : IDisposable
         Assert.Empty(Sink(0).Tracked);
         Assert.Equal(1, Sink(0).QueuedCount);
         Assert.Single(Sink(1).Tracked);
+    }
+
+    [Fact]
+    public void The_services_trace_goes_to_the_analytics_log_file_and_not_to_the_console()
+    {
+        var file = Path.Combine(Path.GetTempPath(), "analytics-trace-" + Guid.NewGuid().ToString("N") + ".log");
+        global::Sdk.Analytics.AnalyticsSdkLog.FilePath = file;
+        try
+        {
+            Boot();
+            _service!.AchievementUnlocked("first_bingo");
+            _host!.Step();
+
+            Assert.Contains("AnalyticsService: AchievementUnlocked", File.ReadAllText(file), StringComparison.Ordinal);
+            Assert.DoesNotContain(_host.Lines, line => line.Contains("AchievementUnlocked", StringComparison.Ordinal));
+        }
+        finally
+        {
+            global::Sdk.Analytics.AnalyticsSdkLog.FilePath = null;
+            File.Delete(file);
+        }
     }
 
     RecordingSink Sink(int index) => (RecordingSink)_service!.Sinks[index];

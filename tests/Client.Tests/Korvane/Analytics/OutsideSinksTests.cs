@@ -1,6 +1,7 @@
 using Client.Tests.Korvane.Fixtures;
 using Korvane.Analytics;
 using Korvane.Services;
+using Korvane.Utils;
 using Platform.Scenes;
 using global::Sdk.Analytics;
 using global::Sdk.Social;
@@ -61,6 +62,37 @@ public sealed class OutsideSinksTests : IDisposable
         tracker.TrackEvent(new AnalyticsEvent(key, parameters));
 
         Assert.Equal(expected, string.Join("|", AnalyticsSdkLog.Calls.Select(call => (call.Sdk + " " + call.Call + " " + call.Details).TrimEnd())));
+    }
+
+    [Fact]
+    public void A_resume_before_the_sdk_started_starts_it_activates_the_app_and_still_sends_one_event_a_second()
+    {
+        // The SDK's state is the process's: a start without a network leaves it stopped.
+        SocialSettings.Current = new SocialSettings();
+        FB.Init();
+        _host.Step();
+        _host.Step();
+        Assert.False(FB.IsInitialized);
+        FacebookUtils.IsFacebookInitializingStarted = false;
+        SocialSettings.Current = new SocialSettings { ServerUrl = new Uri("http://127.0.0.1:1/social/v1/") };
+        var window = _host.Headless.Backend.Window;
+        window.IsMinimized = true;
+        _host.Step();
+        var sink = new SceneObject("Facebook").AddComponent<FacebookAnalyticServicePlatform>();
+        sink.TryToInit();
+        // Back from the task bar in the frame before the SDK's start completes.
+        window.IsMinimized = false;
+        for (var i = 0; i < 6; i++)
+            sink.RegisterEvent("pl_event_" + i, null);
+        AnalyticsSdkLog.Clear();
+
+        _host.RunFor(3.5);
+
+        Assert.True(FB.IsInitialized);
+        Assert.True(sink.IsInited);
+        var calls = AnalyticsSdkLog.Calls.Select(call => call.Call + " " + call.Details).ToList();
+        Assert.Equal(2, calls.Count(c => c.StartsWith("ActivateApp", StringComparison.Ordinal)));
+        Assert.InRange(calls.Count(c => c.StartsWith("LogAppEvent pl_event_", StringComparison.Ordinal)), 3, 4);
     }
 
     AnalyticsServicePlatform Create(string sink)

@@ -59,6 +59,11 @@ public sealed class RecordingAnalytics : IAnalyticsManager
     }
 
     public void ResourceRemove(string currency, int amount, string itemID, string itemType, string placement, int userBalance, Dictionary<string, object>? custom = null) => TypedCalls.Add(nameof(ResourceRemove));
+    public void PurchaseCanceled(Product product, PLACE placement) => TypedCalls.Add(nameof(PurchaseCanceled));
+    public void PurchaseFailed(Product product, PurchaseFailureReason reason, PLACE placement) => TypedCalls.Add(nameof(PurchaseFailed));
+    public void PurchaseFailed(Product product, PurchaseFailureReason reason, string placement) => TypedCalls.Add(nameof(PurchaseFailed));
+    public void PurchaseInitiatedCheckout(Product product, PLACE placement) => TypedCalls.Add(nameof(PurchaseInitiatedCheckout));
+    public void PurchaseSuccess(Product product, PLACE placement, string receipt) => TypedCalls.Add(nameof(PurchaseSuccess));
     public void PurchaseCanceled(string currency, string price, string itemID, string placement) => TypedCalls.Add(nameof(PurchaseCanceled));
     public void PurchaseFailed(string currency, string price, string itemID, PurchaseFailureReason reason, string placement) => TypedCalls.Add(nameof(PurchaseFailed));
     public void PurchaseInitiatedCheckout(string currency, string price, string itemID, string placement) => TypedCalls.Add(nameof(PurchaseInitiatedCheckout));

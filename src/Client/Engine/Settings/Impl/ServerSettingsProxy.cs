@@ -83,7 +83,13 @@ public sealed class ServerSettingsProxy : SettingsProxy<ServerSettingsData>
         set => Data.StaticServerSrcPathAlt = value;
     }
 
-    /// <summary>"http://" in a local build, else "https://".</summary>
+    /// <summary>
+    /// Set where one local game server stands for every host of every build status (the desktop game here), so
+    /// that development and production runs still reach it.
+    /// </summary>
+    public static bool LocalServerForEveryStatus { get; set; }
+
+    /// <summary>"http://" in a local build or on the local server, else "https://".</summary>
     public static string ShemeOf(ProjectConfig.PROJECT_STATUS status) =>
-        status == ProjectConfig.PROJECT_STATUS.LOCAL ? "http://" : "https://";
+        status == ProjectConfig.PROJECT_STATUS.LOCAL || LocalServerForEveryStatus ? "http://" : "https://";
 }

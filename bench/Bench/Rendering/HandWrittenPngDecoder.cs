@@ -1,10 +1,14 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
+using Platform.Rendering;
 
-namespace Platform.Rendering;
+namespace Bench.Rendering;
 
-/// <summary>Reads PNG files of every standard colour type and bit depth, interlaced or not, into RGBA bytes.</summary>
-static class PngDecoder
+/// <summary>
+/// The hand-written PNG reader the headless codec used before it moved to stb_image's port, kept here only as the
+/// anchor of the decode benchmark.
+/// </summary>
+static class HandWrittenPngDecoder
 {
     // Pictures above this many pixels are refused rather than risking a huge allocation from a forged header.
     const long MaxPixels = 1L << 26;
