@@ -5,6 +5,7 @@ using Korvane.Loader;
 using Platform.Assets;
 using Platform.Scenes;
 using Project.Analytics;
+using Project.FirebasePlatform;
 using Project.InputTrigger;
 using Project.Kit;
 
@@ -23,7 +24,11 @@ public static class ClientStart
     {
         TemplateCatalog.Scan(typeof(ClientStart).Assembly);
         ProjectAnalyticsSinks.Register();
-        Scenes.Register(LoaderScene.BuildIndex, LoaderScene.Name, static _ => LoaderScene.Build([.. LoaderScene.KorvaneChunks, ProjectAnalyticsSinks.Chunk]));
+        Scenes.Register(LoaderScene.BuildIndex, LoaderScene.Name, static _ =>
+        {
+            ProjectRemoteConfig.AddDependencies();
+            LoaderScene.Build([.. LoaderScene.KorvaneChunks, ProjectRemoteConfig.Chunk, ProjectAnalyticsSinks.Chunk]);
+        });
         Scenes.Register(Loader.NextSceneBuildIndex, MainScene, static _ =>
         {
             new SceneObject(InputTriggerBehaviour.ObjectName).AddComponent<InputTriggerBehaviour>();

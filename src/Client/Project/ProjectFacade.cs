@@ -15,6 +15,7 @@ using Project.Application;
 using Project.Assets;
 using Project.Billing;
 using Project.ClientVersion;
+using Project.FirebasePlatform;
 using Project.Http;
 using Project.InputTrigger;
 using Project.Localization;
@@ -81,6 +82,7 @@ public sealed class ProjectFacade : ApplicationFacade
     public void Start(Behaviour behaviour)
     {
         AsyncCall.Initialize(behaviour);
+        InstallExtension(typeof(FirebaseDependencyExtension), new FirebaseDependencyExtension());
         SendNotice(GetStartupNoticeKey());
     }
 
@@ -98,10 +100,21 @@ public sealed class ProjectFacade : ApplicationFacade
     {
         foreach (var extension in Extensions)
         {
+            if (extension.Key == typeof(ProjectAnalyticsExtension))
+                RemoveFirebase();
             if (Installs(extension))
                 RemoveExtension(extension.Key);
         }
         base.OnPreDestroy();
+    }
+
+    // The start step installed the readiness extension, and the features it installed once the services were ready.
+    void RemoveFirebase()
+    {
+        if (HasExtension(typeof(FirebaseExtension)))
+            RemoveExtension(typeof(FirebaseExtension));
+        if (HasExtension(typeof(FirebaseDependencyExtension)))
+            RemoveExtension(typeof(FirebaseDependencyExtension));
     }
 
     static bool Installs(FeatureExtension extension) =>
