@@ -38,6 +38,11 @@ public static class Program
             LobbyCacheLoad.Run();
             return;
         }
+        if (args is [Server.ServerWrites.Switch, ..] && (args.Length == 1 || args.Length == 2 && int.TryParse(args[1], out _)))
+        {
+            Environment.ExitCode = Server.ServerWrites.Run(args.Length == 2 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : null);
+            return;
+        }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
     }
 }

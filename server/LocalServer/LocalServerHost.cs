@@ -34,10 +34,12 @@ public sealed class LocalServerHost : IAsyncDisposable
     static readonly HashSet<string> StaticFolders = new(StringComparer.Ordinal) { "images", "textures", "fonts", "audio", "json", "pages" };
 
     readonly WebApplication _app;
+    readonly ServerContext _server;
 
-    LocalServerHost(WebApplication app, Uri baseAddress, Uri? httpsBaseAddress, X509Certificate2? certificate, LocalServerOptions options)
+    LocalServerHost(WebApplication app, ServerContext server, Uri baseAddress, Uri? httpsBaseAddress, X509Certificate2? certificate, LocalServerOptions options)
     {
         _app = app;
+        _server = server;
         BaseAddress = baseAddress;
         HttpsBaseAddress = httpsBaseAddress;
         HttpsCertificate = certificate;
@@ -130,15 +132,17 @@ public sealed class LocalServerHost : IAsyncDisposable
         catch
         {
             await app.DisposeAsync();
+            server.Writer.Dispose();
+            server.Log?.Dispose();
             throw;
         }
         if (options.InProcess)
-            return host = new LocalServerHost(app, InProcessAddress, null, null, options);
+            return host = new LocalServerHost(app, server, InProcessAddress, null, null, options);
         var addresses = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses
             .Select(a => new Uri(a.Replace("[::]", "127.0.0.1", StringComparison.Ordinal))).ToList();
         var https = addresses.Find(a => a.Scheme == Uri.UriSchemeHttps);
         server.HttpsAuthority = https?.Authority;
-        host = new LocalServerHost(app, addresses.First(a => a.Scheme == Uri.UriSchemeHttp), https, certificate, options);
+        host = new LocalServerHost(app, server, addresses.First(a => a.Scheme == Uri.UriSchemeHttp), https, certificate, options);
         return host;
     }
 
@@ -166,6 +170,9 @@ public sealed class LocalServerHost : IAsyncDisposable
     /// <summary>A client for this server's test routes, in process or over loopback.</summary>
     public HttpClient CreateClient() =>
         Options.InProcess ? new HttpClient(CreateHandler()) { BaseAddress = BaseAddress } : new HttpClient { BaseAddress = BaseAddress };
+
+    /// <summary>Waits until every request line so far is in the log's writer.</summary>
+    public void FlushLog() => _server.Log?.Flush();
 
     bool RaiseRestart(int downMs)
     {
@@ -212,6 +219,8 @@ public sealed class LocalServerHost : IAsyncDisposable
     {
         await _app.StopAsync();
         await _app.DisposeAsync();
+        _server.Writer.Dispose();
+        _server.Log?.Dispose();
         HttpsCertificate?.Dispose();
     }
 }

@@ -21,7 +21,8 @@ internal sealed class ServerContext(LocalServerOptions options, ServerDatabase d
 
     public IServerClock Clock => Options.Clock;
 
-    public AccountLocks Locks { get; } = new();
+    /// <summary>The one writer every request's transaction goes through, one after another.</summary>
+    public ServerWriter Writer { get; } = new(database);
 
     public RequestJournal Journal { get; } = new();
 
@@ -41,7 +42,7 @@ internal sealed class ServerContext(LocalServerOptions options, ServerDatabase d
     public HolidaySchedule Holidays { get; } = new();
 
     /// <summary>The request log, safe for concurrent requests; none when the options give no writer.</summary>
-    public TextWriter? Log { get; } = options.Log is null ? null : TextWriter.Synchronized(options.Log);
+    public RequestLog? Log { get; } = options.Log is null ? null : new RequestLog(options.Log);
 
     public long Now => Clock.UtcNow.ToUnixTimeSeconds();
 

@@ -55,6 +55,70 @@ public sealed partial class StandaloneTests : IDisposable
         }
     }
 
+    [Fact]
+    public async Task A_kill_under_load_keeps_every_write_that_was_answered()
+    {
+        const int Clients = 8;
+        const int AnsweredBeforeKill = 400;
+        var database = Path.Combine(_folder, "s.db");
+        using var process = Start("--port", "0", "--db", database, "--profile", "e2e");
+        var answered = new int[Clients];
+        try
+        {
+            var address = await ListeningAddressAsync(process);
+            var requestLog = process.StandardOutput.ReadToEndAsync();
+            using var http = new HttpClient { BaseAddress = address };
+            var keys = await Task.WhenAll(Enumerable.Range(0, Clients).Select(async c =>
+                TestServer.Parse(await PostAsync(http, TestServer.Fields("loadUserAuthData", ("eid", $"kill-{c}|gst"), ("gid", $"kill-{c}"), ("decode", "true"))))["authKey"]!.GetValue<string>()));
+            var total = 0;
+            var enough = new TaskCompletionSource();
+            var writers = Enumerable.Range(0, Clients).Select(c => Task.Run(async () =>
+            {
+                try
+                {
+                    for (var value = 1; ; value++)
+                    {
+                        var answer = await PostAsync(http, TestServer.Fields("changeSoundLevel", ("level", SoundLevel(value)), ("ak", keys[c])), "api.game.php");
+                        Assert.Equal("{}", answer);
+                        answered[c] = value;
+                        if (Interlocked.Increment(ref total) == AnsweredBeforeKill)
+                            enough.TrySetResult();
+                    }
+                }
+                catch (HttpRequestException)
+                {
+                    // The server is gone; what it answered before is what counts.
+                }
+            })).ToArray();
+
+            await enough.Task;
+            process.Kill(entireProcessTree: true);
+            await Task.WhenAll(writers);
+            await process.WaitForExitAsync();
+            await requestLog;
+        }
+        finally
+        {
+            if (!process.HasExited)
+                process.Kill(entireProcessTree: true);
+        }
+
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={database};Pooling=False");
+        connection.Open();
+        for (var c = 0; c < Clients; c++)
+        {
+            using var command = connection.CreateCommand();
+            command.CommandText = "SELECT sound_level FROM accounts WHERE eid = $eid;";
+            command.Parameters.AddWithValue("$eid", $"kill-{c}|gst");
+            var stored = System.Text.Json.Nodes.JsonNode.Parse((string)command.ExecuteScalar()!)!;
+            var value = stored["music"]!.GetValue<int>() + 101 * stored["sounds"]!.GetValue<int>();
+            Assert.True(value >= answered[c], $"client {c}: answered for {answered[c]}, the database holds {value}");
+        }
+    }
+
+    /// <summary>Each value a new level, so that every request really writes.</summary>
+    static string SoundLevel(int value) => $$"""{"music":{{value % 101}},"sounds":{{value / 101}},"voice":0}""";
+
     [Theory]
     [InlineData("--port", "99999", "--db", "x.db")]
     [InlineData("--port", "80")]

@@ -23,7 +23,15 @@ public sealed class TestServer : IAsyncDisposable
 
     public HttpClient Http { get; private set; }
 
-    public StringWriter Log => (StringWriter)Options.Log!;
+    /// <summary>The request log, with every line of the requests answered so far.</summary>
+    public StringWriter Log
+    {
+        get
+        {
+            Host.FlushLog();
+            return (StringWriter)Options.Log!;
+        }
+    }
 
     public static async Task<TestServer> StartAsync(string profile = "e2e", string? dataRoot = null)
     {

@@ -156,7 +156,7 @@ internal static class AccountJson
         ["duration"] = 0,
     };
 
-    static JsonObject Items(IReadOnlyList<Row> items)
+    public static JsonObject Items(IReadOnlyList<Row> items)
     {
         var json = new JsonObject();
         foreach (var item in items)
@@ -164,7 +164,7 @@ internal static class AccountJson
         return json;
     }
 
-    static JsonObject PowerUps(IReadOnlyList<Row> items)
+    public static JsonObject PowerUps(IReadOnlyList<Row> items)
     {
         var json = new JsonObject();
         foreach (var item in items)

@@ -23,7 +23,7 @@ internal static class AuthKeys
     {
         var session = Find(db, key);
         if (session is not null)
-            db.Execute("UPDATE auth_keys SET last_used = $t WHERE key_hash = $h;", ("$t", now), ("$h", session.Hash));
+            db.Execute("UPDATE auth_keys SET last_used = $t WHERE key_hash = $h AND last_used IS NOT $t;", ("$t", now), ("$h", session.Hash));
         return session;
     }
 

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using LocalServer.Protocol;
+using LocalServer.Quests;
 using LocalServer.Storage;
 
 namespace LocalServer.Accounts;
@@ -49,6 +50,10 @@ internal static partial class LoginActions
         var json = AccountJson.Account(
             account, AccountStore.Items(db, session.AccountId), AccountStore.Notifications(db, session.AccountId),
             session.Key, context.Now, before.Long("last_login"));
+        json["achievements"] = QuestRecords.AchievementsJson(db, session.AccountId);
+        json["achievementsCounters"] = QuestRecords.CountersJson(db, session.AccountId);
+        json["quests"] = QuestRecords.QuestsJson(db, session.AccountId);
+        json["questsShowHistory"] = QuestRecords.ShowHistoryJson(db, session.AccountId);
         return ActionResult.Json(new JsonObject { ["account"] = json });
     }
 

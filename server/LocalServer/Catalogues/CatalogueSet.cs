@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using LocalServer.Billing;
 using LocalServer.Bonus;
+using LocalServer.Quests;
 
 namespace LocalServer.Catalogues;
 
@@ -44,7 +45,26 @@ internal sealed partial class CatalogueSet
         Bonus = bonus;
         Versions = versions;
         Levels = LevelTable.Read(files["levels.json"]);
+        Quests = QuestDefinition.ReadAll(files["quests.json"], bonus.BoosterIds);
+        Achievements = AchievementDefinition.ReadAll(files["achievements.json"]);
+        AchievementBoosterCode = files["rules.json"]["achievementBoosterCode"] is not null
+            ? CatalogueValidator.Text(files["rules.json"], "rules.json", "achievementBoosterCode")
+            : DefaultAchievementBoosterCode;
+        if (!bonus.BoosterIds.ContainsKey(AchievementBoosterCode))
+            throw new CatalogueException($"rules.json: achievementBoosterCode = \"{AchievementBoosterCode}\": expected a booster of boosters.json");
     }
+
+    const string DefaultAchievementBoosterCode = "single_daub";
+
+    public IReadOnlyList<QuestDefinition> Quests { get; }
+
+    public IReadOnlyList<AchievementDefinition> Achievements { get; }
+
+    /// <summary>The booster an achievement award's "boosters" count is paid in.</summary>
+    public string AchievementBoosterCode { get; }
+
+    /// <summary>quests.json as the game data and "loadQuests" send it.</summary>
+    public JsonObject QuestCatalogue() => Copy("quests.json");
 
     public ServerRules Rules { get; }
 

@@ -4,6 +4,7 @@ using LocalServer.Accounts;
 using LocalServer.Diagnostics;
 using LocalServer.Holidays;
 using LocalServer.Protocol;
+using LocalServer.Quests;
 using LocalServer.Social;
 using LocalServer.Storage;
 
@@ -173,6 +174,9 @@ internal static class DevRoutes
             ["ledger"] = ledger,
             ["payer"] = new JsonObject { ["sum"] = account.Double("payer_sum"), ["cnt"] = account.Int("payer_cnt"), ["max"] = account.Double("payer_max") },
             ["rounds"] = Rounds(db, id),
+            ["quests"] = QuestRecords.QuestsJson(db, id),
+            ["achievements"] = QuestRecords.AchievementsJson(db, id),
+            ["achievementCounters"] = QuestRecords.CountersJson(db, id),
             ["supportRequests"] = db.Scalar("SELECT COUNT(*) FROM support_requests WHERE account_id = $a;", ("$a", id)) is long count ? count : 0,
         };
     }

@@ -1,9 +1,10 @@
 using System.Text.Json.Nodes;
+using LocalServer.Protocol;
 
 namespace LocalServer.Diagnostics;
 
-/// <summary>One request as the journal keeps it, its fields already masked.</summary>
-internal sealed record JournalEntry(long TimeMs, string Method, string Path, string Action, JsonObject Fields, int Status, string? Fault, long Ms)
+/// <summary>One request as the journal keeps it, its fields already masked and in name order.</summary>
+internal sealed record JournalEntry(long TimeMs, string Method, string Path, string Action, KeyValuePair<string, string>[] Fields, int Status, string? Fault, long Ms)
 {
     public JsonObject ToJson() => new()
     {
@@ -11,7 +12,7 @@ internal sealed record JournalEntry(long TimeMs, string Method, string Path, str
         ["method"] = Method,
         ["path"] = Path,
         ["action"] = Action,
-        ["fields"] = Fields.DeepClone(),
+        ["fields"] = FieldMasking.ToJson(Fields),
         ["status"] = Status,
         ["fault"] = Fault,
         ["ms"] = Ms,

@@ -173,12 +173,14 @@ internal sealed class RequestPipeline(ServerContext server)
         var fields = RequestFields.Find(context);
         var action = fields?.Action ?? "";
         var status = context.Response.StatusCode;
-        var all = fields?.All ?? new Dictionary<string, string>();
-        server.Journal.Add(new JournalEntry(
-            server.Clock.UtcNow.ToUnixTimeMilliseconds(), context.Request.Method, path, action, FieldMasking.ToJson(all), status, fault, ms));
+        var masked = fields is null ? [] : FieldMasking.InOrder(fields.All);
+        var now = server.Clock.UtcNow;
+        server.Journal.Add(new JournalEntry(now.ToUnixTimeMilliseconds(), context.Request.Method, path, action, masked, status, fault, ms));
         server.Log?.WriteLine(
-            $"{Stamp()} {context.Request.Method} {path} {action} {status} {ms}ms{(fault is null ? "" : " fault=" + fault)} {FieldMasking.ToLine(all)}");
+            $"{Stamp(now)} {context.Request.Method} {path} {action} {status} {ms}ms{(fault is null ? "" : " fault=" + fault)} {FieldMasking.ToLine(masked)}");
     }
 
-    string Stamp() => server.Clock.UtcNow.ToString("yyyy-MM-ddTHH:mm:ss.fffZ", CultureInfo.InvariantCulture);
+    string Stamp() => Stamp(server.Clock.UtcNow);
+
+    static string Stamp(DateTimeOffset time) => time.ToString("yyyy-MM-ddTHH:mm:ss.fffZ", CultureInfo.InvariantCulture);
 }

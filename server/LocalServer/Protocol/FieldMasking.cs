@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace LocalServer.Protocol;
@@ -17,14 +18,30 @@ internal static class FieldMasking
     public static string Masked(string name, string value) =>
         Secret.Contains(name) ? Mask : ByLength.Contains(name) ? $"<{value.Length} chars>" : value;
 
-    public static JsonObject ToJson(IReadOnlyDictionary<string, string> fields)
+    /// <summary>The fields in name order, masked.</summary>
+    public static KeyValuePair<string, string>[] InOrder(IReadOnlyDictionary<string, string> fields)
+    {
+        var masked = new KeyValuePair<string, string>[fields.Count];
+        var at = 0;
+        foreach (var (name, value) in fields)
+            masked[at++] = new(name, Masked(name, value));
+        Array.Sort(masked, (a, b) => string.CompareOrdinal(a.Key, b.Key));
+        return masked;
+    }
+
+    public static JsonObject ToJson(KeyValuePair<string, string>[] masked)
     {
         var json = new JsonObject();
-        foreach (var (name, value) in fields.OrderBy(f => f.Key, StringComparer.Ordinal))
-            json[name] = Masked(name, value);
+        foreach (var (name, value) in masked)
+            json[name] = value;
         return json;
     }
 
-    public static string ToLine(IReadOnlyDictionary<string, string> fields) =>
-        string.Join('&', fields.OrderBy(f => f.Key, StringComparer.Ordinal).Select(f => $"{f.Key}={Masked(f.Key, f.Value)}"));
+    public static string ToLine(KeyValuePair<string, string>[] masked)
+    {
+        var line = new StringBuilder();
+        foreach (var (name, value) in masked)
+            line.Append(line.Length == 0 ? "" : "&").Append(name).Append('=').Append(value);
+        return line.ToString();
+    }
 }

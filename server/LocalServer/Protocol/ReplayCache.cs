@@ -47,6 +47,12 @@ internal sealed class ReplayCache(int capacity = ReplayCache.DefaultCapacity)
         }
     }
 
+    public void Forget(string key)
+    {
+        lock (_gate)
+            _answers.Remove(key);
+    }
+
     void MakeRoom(long now)
     {
         foreach (var stale in _answers.Where(a => !IsLive(a.Value.Kept, now)).Select(a => a.Key).ToList())

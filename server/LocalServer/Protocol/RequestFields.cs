@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 
@@ -75,8 +76,35 @@ internal sealed class RequestFields
     {
         if (request.ContentLength > MaxBodyBytes)
             return null;
+        try
+        {
+            return request.ContentLength is { } length ? await ReadExactlyAsync(request, (int)length) : await ReadToEndAsync(request);
+        }
+        catch (BadHttpRequestException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>A body of a length given ahead, read into an array of that size.</summary>
+    static async Task<byte[]?> ReadExactlyAsync(HttpRequest request, int length)
+    {
+        var body = new byte[length];
+        try
+        {
+            await request.Body.ReadExactlyAsync(body, request.HttpContext.RequestAborted);
+        }
+        catch (EndOfStreamException)
+        {
+            return null;
+        }
+        return body;
+    }
+
+    static async Task<byte[]?> ReadToEndAsync(HttpRequest request)
+    {
         using var buffer = new MemoryStream();
-        var chunk = new byte[16 * 1024];
+        var chunk = ArrayPool<byte>.Shared.Rent(16 * 1024);
         try
         {
             int read;
@@ -87,9 +115,9 @@ internal sealed class RequestFields
                 buffer.Write(chunk, 0, read);
             }
         }
-        catch (BadHttpRequestException)
+        finally
         {
-            return null;
+            ArrayPool<byte>.Shared.Return(chunk);
         }
         return buffer.ToArray();
     }

@@ -5,7 +5,7 @@ namespace LocalServer.Protocol;
 
 /// <summary>
 /// One script file (api.setup.php, api.game.php, ...): the common checks in their fixed order, then the action
-/// in one transaction under the caller's account lock.
+/// in one transaction of the server's writer.
 /// </summary>
 internal sealed class ScriptEndpoint(ServerContext server, string script, IReadOnlyDictionary<string, ScriptAction> actions, bool needsDecode)
 {
@@ -40,9 +40,16 @@ internal sealed class ScriptEndpoint(ServerContext server, string script, IReadO
             Expect(fields, "decode", "true");
         if (!actions.TryGetValue(name, out var action))
             throw new ApiException(ErrorCodes.ActionsNotExists, $"Action '{name}' does not exist in {Script}");
-        var lockKey = action.Key == KeyRule.None ? LockOfDevice(fields) : LockOfAccount(fields);
-        using var gate = lockKey is null ? null : await server.Locks.EnterAsync(lockKey, context.RequestAborted);
-        using var db = new DbSession(server.Database);
+        var host = context.Request.Host.Value ?? "";
+        return await server.Writer.RunAsync(db => Run(db, fields, name, action, host));
+    }
+
+    /// <summary>
+    /// The action in its transaction. The writer runs requests one at a time, which keeps each account's requests
+    /// apart, so that two concurrent collects cannot both pass.
+    /// </summary>
+    ActionResult Run(DbSession db, RequestFields fields, string name, ScriptAction action, string host)
+    {
         var session = action.Key == KeyRule.None ? null : CheckKey(db, fields, action);
         if (session is { Verified: false } && action.QuietWhenUnverified)
             return ActionResult.Empty();
@@ -51,10 +58,14 @@ internal sealed class ScriptEndpoint(ServerContext server, string script, IReadO
             return kept;
         if (session is not null)
             RecordDevice(db, fields, session.Gid);
-        var answer = action.Handle(new ActionContext(server, fields, db, session, context.Request.Host.Value ?? ""));
+        var answer = action.Handle(new ActionContext(server, fields, db, session, host));
         db.Commit();
         if (replayKey is not null && !answer.Refused)
+        {
+            // Kept at once, so that a repeat right behind it in the same group already finds it.
             server.Replays.Keep(replayKey, answer, server.Now);
+            db.OnLost(() => server.Replays.Forget(replayKey));
+        }
         return answer;
     }
 
@@ -64,19 +75,10 @@ internal sealed class ScriptEndpoint(ServerContext server, string script, IReadO
             throw ApiException.BadField(name);
     }
 
-    string? LockOfDevice(RequestFields fields) => fields["gid"] is { Length: > 0 } gid ? "device:" + gid : null;
-
-    string LockOfAccount(RequestFields fields)
-    {
-        if (fields["ak"] is not { Length: > 0 } key)
-            throw new ApiException(ErrorCodes.WrongUser, InvalidKey);
-        using var peek = new DbSession(server.Database, readOnly: true);
-        var session = AuthKeys.Find(peek, key) ?? throw new ApiException(ErrorCodes.WrongUser, InvalidKey);
-        return "account:" + session.AccountId;
-    }
-
     SessionKey CheckKey(DbSession db, RequestFields fields, ScriptAction action)
     {
+        if (fields["ak"] is not { Length: > 0 })
+            throw new ApiException(ErrorCodes.WrongUser, InvalidKey);
         var session = AuthKeys.Use(db, fields.Text("ak"), server.Now) ?? throw new ApiException(ErrorCodes.WrongUser, InvalidKey);
         if (!session.Verified && action.Key == KeyRule.Verified && !action.QuietWhenUnverified)
             throw new ApiException(ErrorCodes.WrongUser, NotVerified);
@@ -85,10 +87,13 @@ internal sealed class ScriptEndpoint(ServerContext server, string script, IReadO
         return session;
     }
 
-    /// <summary>The common fields say what the device runs; they are kept, never checked.</summary>
+    /// <summary>The common fields say what the device runs; they are kept, never checked, and only written when changed.</summary>
     void RecordDevice(DbSession db, RequestFields fields, string gid) =>
         db.Execute(
-            "UPDATE devices SET v = $v, network = $n, lang = $l, vendor = $vendor, adid = $adid, last_seen = $t WHERE gid = $gid;",
+            """
+            UPDATE devices SET v = $v, network = $n, lang = $l, vendor = $vendor, adid = $adid, last_seen = $t
+            WHERE gid = $gid AND NOT (v IS $v AND network IS $n AND lang IS $l AND vendor IS $vendor AND adid IS $adid AND last_seen IS $t);
+            """,
             ("$v", fields.Text("v")), ("$n", fields.Text("network")), ("$l", fields.Text("lang")), ("$vendor", fields.Text("vendor")),
             ("$adid", fields.Text("adid")), ("$t", server.Now), ("$gid", gid));
 }

@@ -2,6 +2,7 @@ using LocalServer.Accounts;
 using LocalServer.Billing;
 using LocalServer.Boot;
 using LocalServer.Bonus;
+using LocalServer.Quests;
 using LocalServer.Rounds;
 using LocalServer.Social;
 using LocalServer.Statistics;
@@ -46,7 +47,15 @@ internal static class ScriptTables
         new("collect_progressive_daily_bonus", KeyRule.Verified, BonusActions.CollectProgressiveDailyBonus, Replayable: true),
         new("spinWheel", KeyRule.Verified, BonusActions.SpinWheel, Replayable: true),
         new("collect_bonus_3_hours", KeyRule.Verified, BonusActions.CollectBonus3Hours, Replayable: true),
-        new("openChest", KeyRule.Verified, BonusActions.OpenChest, Replayable: true));
+        new("openChest", KeyRule.Verified, BonusActions.OpenChest, Replayable: true),
+        new("loadQuests", KeyRule.Verified, QuestActions.LoadQuests),
+        new("showQuests", KeyRule.Verified, QuestActions.ShowQuests),
+        new("checkExpireQuests", KeyRule.Verified, QuestActions.CheckExpireQuests),
+        new("collectQuestsReward", KeyRule.Verified, QuestActions.CollectQuestsReward, Replayable: true),
+        new("saveUserQuests", KeyRule.Verified, QuestActions.SaveUserQuests),
+        new("startQuests", KeyRule.Verified, QuestActions.StartQuests),
+        new("getNewAchievements", KeyRule.Verified, AchievementActions.GetNewAchievements),
+        new("getAwardForAchievements", KeyRule.Verified, AchievementActions.GetAwardForAchievements, Replayable: true));
 
     // The client sends validation with an empty action.
     public static readonly IReadOnlyDictionary<string, ScriptAction> Billing = Table(

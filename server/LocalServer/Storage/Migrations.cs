@@ -275,6 +275,47 @@ internal static class Migrations
             PRIMARY KEY (app_id, event_id)
         );
         """,
+        """
+        CREATE TABLE quests (
+            account_id INTEGER NOT NULL REFERENCES accounts(id),
+            quest_id INTEGER NOT NULL,
+            record_id INTEGER NOT NULL,
+            added INTEGER NOT NULL,
+            count INTEGER NOT NULL DEFAULT 0,
+            completed INTEGER NOT NULL DEFAULT 0,
+            completed_date INTEGER NOT NULL DEFAULT 0,
+            complete_count INTEGER NOT NULL DEFAULT 0,
+            awarded_phases INTEGER NOT NULL DEFAULT 0,
+            awarded INTEGER NOT NULL DEFAULT 0,
+            expired INTEGER NOT NULL DEFAULT 0,
+            client_value INTEGER NOT NULL DEFAULT 0,
+            PRIMARY KEY (account_id, quest_id)
+        );
+        CREATE TABLE quest_show_history (
+            account_id INTEGER NOT NULL REFERENCES accounts(id),
+            quest_id INTEGER NOT NULL,
+            time INTEGER NOT NULL,
+            PRIMARY KEY (account_id, quest_id)
+        );
+        CREATE TABLE achievements (
+            account_id INTEGER NOT NULL REFERENCES accounts(id),
+            achievement_id INTEGER NOT NULL,
+            completed INTEGER NOT NULL DEFAULT 0,
+            completed_date TEXT NOT NULL DEFAULT '',
+            notificated INTEGER NOT NULL DEFAULT 0,
+            awarded INTEGER NOT NULL DEFAULT 0,
+            awarded_date TEXT NOT NULL DEFAULT '',
+            PRIMARY KEY (account_id, achievement_id)
+        );
+        CREATE TABLE achievement_counters (
+            account_id INTEGER NOT NULL REFERENCES accounts(id),
+            name TEXT NOT NULL,
+            counter INTEGER NOT NULL DEFAULT 0,
+            changed INTEGER NOT NULL DEFAULT 0,
+            client_counter INTEGER NOT NULL DEFAULT 0,
+            PRIMARY KEY (account_id, name)
+        );
+        """,
     ];
 
     public static int LatestVersion => Scripts.Length;

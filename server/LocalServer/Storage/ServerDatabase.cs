@@ -6,30 +6,44 @@ namespace LocalServer.Storage;
 internal sealed class ServerDatabase
 {
     const int BusyTimeoutMs = 5000;
+    const string SessionPragmas = "PRAGMA busy_timeout=5000; PRAGMA foreign_keys=ON;";
     readonly string _connectionString;
+    readonly string _writerConnectionString;
 
     public ServerDatabase(string path)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (!string.IsNullOrEmpty(folder))
             Directory.CreateDirectory(folder);
-        _connectionString = new SqliteConnectionStringBuilder
+        var builder = new SqliteConnectionStringBuilder
         {
             DataSource = path,
             Mode = SqliteOpenMode.ReadWriteCreate,
             Pooling = true,
             DefaultTimeout = BusyTimeoutMs / 1000,
-        }.ToString();
+        };
+        _connectionString = builder.ToString();
+        // The writer's connection stays open for the server's life and is closed with it, not handed to a pool.
+        builder.Pooling = false;
+        _writerConnectionString = builder.ToString();
         using var connection = Open();
         Execute(connection, "PRAGMA journal_mode=WAL;");
         Migrations.Apply(connection);
     }
 
-    public SqliteConnection Open()
+    public SqliteConnection Open() => Open(_connectionString, SessionPragmas);
+
+    /// <summary>
+    /// The connection of the <see cref="ServerWriter"/>. In WAL with normal sync a commit is written to the log file
+    /// before it returns, so a killed process loses nothing it committed; only a power cut could lose the last groups.
+    /// </summary>
+    public SqliteConnection OpenWriter() => Open(_writerConnectionString, SessionPragmas + " PRAGMA synchronous=NORMAL;");
+
+    static SqliteConnection Open(string connectionString, string pragmas)
     {
-        var connection = new SqliteConnection(_connectionString);
+        var connection = new SqliteConnection(connectionString);
         connection.Open();
-        Execute(connection, $"PRAGMA busy_timeout={BusyTimeoutMs}; PRAGMA foreign_keys=ON;");
+        Execute(connection, pragmas);
         return connection;
     }
 

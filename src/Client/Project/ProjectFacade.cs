@@ -10,6 +10,7 @@ using Engine.UsersStorage.Impl;
 using Engine.UI.Impl;
 using Engine.Utils;
 using Platform.Scenes;
+using Project.Achievements;
 using Project.Analytics;
 using Project.Application;
 using Project.Assets;
@@ -26,6 +27,7 @@ using Project.Time;
 using Project.UI;
 using Project.Users;
 using Project.Vantorix;
+using Quests.Impl;
 using Support.Impl;
 
 namespace Project;
@@ -54,8 +56,10 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(ProjectBillingExtension), () => new ProjectBillingExtension()),
         new(typeof(ProjectLocalizationExtension), () => new ProjectLocalizationExtension()),
         new(typeof(ProjectUIExtension), () => new ProjectUIExtension()),
+        new(typeof(QuestsExtension), () => new QuestsExtension()),
         new(typeof(InputTriggerExtension), () => new InputTriggerExtension()),
         new(typeof(LoadingProgressExtension), () => new LoadingProgressExtension()),
+        new(typeof(AchievementsExtension), () => new AchievementsExtension()),
         new(typeof(BingoGameExtension), () => new BingoGameExtension()),
         new(typeof(BonusExtension), () => new BonusExtension()),
         new(typeof(UsersStorageExtension), () => new UsersStorageExtension()),

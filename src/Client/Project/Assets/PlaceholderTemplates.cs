@@ -119,8 +119,6 @@ public static class PlaceholderTemplates
         "Game/DoublePayoutFly",
         "Game/DoubleXpFly",
         "Game/GiftBoxFly",
-        "Game/BuyBoosters",
-        "Game/BuyBoostersMobile",
         "Game/HolidayCoinFly",
     ];
 

@@ -47,7 +47,7 @@ public sealed partial class PurchaseBoostersBehaviour
                 "holiday_currency" => RewardsArt.HolidayIcon(line, "Icon", 76f),
                 _ => RewardsArt.BoosterIcon(line, "Icon", 76f, name),
             };
-            icon.Left(56, 0);
+            icon.Left(20, 0);
             var amount = line.Label("TxtAmount", "+0", 38f, LobbyArt.Gold, TextAlignment.MiddleLeft).Stretch(104, 0, 8, 0).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
             view._boosters.Add(new PurchaseBooster { Name = name, ObjRoot = line.Object, TxtAmount = amount });
         }

@@ -13,6 +13,8 @@ public sealed partial class OutOfTicketsBehaviour : LayeredUIComponentBehaviour
     [Serialized] List<SceneObject> _cardPictures = [];
     [Serialized] TextBase? _txtCardsCount;
     [Serialized] SceneObject? _playSlot;
+    [Serialized] SceneObject? _soloCard;
+    [Serialized] SceneObject? _shopHint;
     [Serialized] SceneObject? _videoContainer;
     [Serialized] TextBase? _txtReward;
 
@@ -27,11 +29,16 @@ public sealed partial class OutOfTicketsBehaviour : LayeredUIComponentBehaviour
         if (_txtCardsCount is not null)
             _txtCardsCount.Text = count.ToString(CultureInfo.InvariantCulture);
         _playSlot?.SetActive(count > 1);
+        _soloCard?.SetActive(count <= 1);
         for (var i = 0; i < _cardPictures.Count; i++)
             _cardPictures[i].SetActive(i < 2 ? count > 1 : count > 2);
     }
 
-    public void SetVideoVisible(bool visible) => _videoContainer?.SetActive(visible);
+    public void SetVideoVisible(bool visible)
+    {
+        _videoContainer?.SetActive(visible);
+        _shopHint?.SetActive(!visible);
+    }
 
     public void SetReward(string text)
     {

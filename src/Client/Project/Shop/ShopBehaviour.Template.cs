@@ -101,14 +101,22 @@ public sealed partial class ShopBehaviour
             var page = content.Node(name).Left(0, 0).Pivot(0, 0.5f).Size(PageWidth, PageHeight).Inactive();
             page.Add<RecyclingListItem>();
             var top = page.Label("TxtTop", "", 32f, LobbyArt.Gold).Top(0, -6).Size(PageWidth, 40).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
-            var elements = page.Node("Elements").Center(0, -22).Size(PageWidth - 40, 500).Row(0f);
-            elements.Get<HorizontalLayout>().ChildAlignment = ChildAlignment.MiddleCenter;
             if (name == BoostersPage)
             {
-                view._pageBoostersTemplate = page.Object.AddComponent<ShopBoostersTabBehaviour>();
-                view._pageBoostersTemplate.Set(elements.Object, top);
+                // The page's content is the row plus a margin on its left for the info button; the row's width and place follow its elements.
+                var pageBooster = page.Node("PageBooster").Center(0, -22).Size(PageWidth - 40, 500);
+                var row = pageBooster.Node("Elements").Center(0, 0).Pivot(0, 0.5f).Size(PageWidth - 140, 500).Row(0f);
+                row.Get<HorizontalLayout>().ChildAlignment = ChildAlignment.MiddleCenter;
+                var tab = page.Object.AddComponent<ShopBoostersTabBehaviour>();
+                pageBooster.ShapeButton("BtnInfo", LobbyArt.Disc(LobbyArt.Sky, Color.White), "i", 44f).Left(46, 0).Size(72, 72)
+                    .OnClick(tab, nameof(ShopBoostersTabBehaviour.OnClickBtnInfo));
+                view._pageBoostersTemplate = tab;
+                tab.Set(row.Object, pageBooster.Object, top);
+                continue;
             }
-            else if (name == TicketsPage)
+            var elements = page.Node("Elements").Center(0, -22).Size(PageWidth - 40, 500).Row(0f);
+            elements.Get<HorizontalLayout>().ChildAlignment = ChildAlignment.MiddleCenter;
+            if (name == TicketsPage)
             {
                 view._pageTicketsTemplate = page.Object.AddComponent<ShopTicketsTabBehaviour>();
                 view._pageTicketsTemplate.Set(elements.Object, top);

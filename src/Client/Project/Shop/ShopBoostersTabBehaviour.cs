@@ -10,6 +10,7 @@ public sealed class ShopBoostersTabBehaviour : Behaviour
     public const float ElementWidth = ShopElementTemplates.BoosterWidth;
 
     [Serialized] SceneObject? _objBoosterElementRoot;
+    [Serialized] SceneObject? _pageBooster;
     [Serialized] TextBase? _txtTop;
     readonly List<ShopBoosterElementBehaviour> _existListBoostersElements = [];
 
@@ -23,7 +24,7 @@ public sealed class ShopBoostersTabBehaviour : Behaviour
 
     public IReadOnlyList<ShopBoosterElementBehaviour> Elements => _existListBoostersElements;
 
-    internal void Set(SceneObject root, TextBase top) => (_objBoosterElementRoot, _txtTop) = (root, top);
+    internal void Set(SceneObject root, SceneObject page, TextBase top) => (_objBoosterElementRoot, _pageBooster, _txtTop) = (root, page, top);
 
     public void LocalizeTopTxt(string locTop)
     {
@@ -54,9 +55,13 @@ public sealed class ShopBoostersTabBehaviour : Behaviour
             }
             element.BuyAction = code => BuyProductAction?.Invoke(code);
         }
-        // The row is as wide as its elements and stays centred on the page.
+        // The row is as wide as its elements; the page content adds the info button's margin on the left.
         var width = ElementWidth * _existListBoostersElements.Count;
-        _objBoosterElementRoot.Rect.SizeDelta = new Vector2(width, _objBoosterElementRoot.Rect.SizeDelta.Y);
+        var root = _objBoosterElementRoot.Rect;
+        root.SizeDelta = new Vector2(width, root.SizeDelta.Y);
+        if (_pageBooster is not null)
+            _pageBooster.Rect.SizeDelta = new Vector2(width + 100f, _pageBooster.Rect.SizeDelta.Y);
+        root.AnchoredPosition = new Vector2(-((width + 100f) / 2f - 100f), root.AnchoredPosition.Y);
     }
 
     void Fill(ShopBoosterElementBehaviour element, ShopResourceBoostersData record)

@@ -24,12 +24,12 @@ public static class ShopElementTemplates
         var card = root.Shape("Card", ShopArt.CardStyle).Center(0, 0).Size(BoosterCardWidth, CardHeight);
         card.Get<Shape>().RaycastTarget = false;
         var picture = ShopArt.BoosterPiles(card, 4);
-        var rows = card.Node("Rows").Center(0, 10).Size(BoosterCardWidth - 30, 120).Column(4f);
+        var rows = card.Node("Rows").Center(0, -6).Size(BoosterCardWidth - 30, 106).Column(2f);
         for (var i = 0; i < Categories.Length; i++)
         {
-            var row = rows.Node(Categories[i]).LayoutSize(BoosterCardWidth - 30, 36);
+            var row = rows.Node(Categories[i]).Size(BoosterCardWidth - 30, 34).LayoutSize(BoosterCardWidth - 30, 34);
             row.Shape("Dot", LobbyArt.Disc(ShopArt.CategoryColor(i), Color.White, 2f)).Left(20, 0).Size(28, 28);
-            row.Label("Name", Categories[i], 24f, LobbyArt.Cream, Platform.Text.TextAlignment.MiddleLeft).Localized(CategoryTerms[i]).Stretch(44, 0, 70, 0);
+            row.Label("Name", Categories[i], 22f, LobbyArt.Cream, Platform.Text.TextAlignment.MiddleLeft).Localized(CategoryTerms[i]).Stretch(42, 0, 56, 0);
             var amount = row.Label("TxtAmount", "+0", 26f, LobbyArt.Gold, Platform.Text.TextAlignment.MiddleRight).Stretch(120, 0, 12, 0).Get<Platform.Text.TextBase>();
             view.AddRow(new ElementBooster { Name = Categories[i], ObjRoot = row.Object, TxtAmount = amount });
         }

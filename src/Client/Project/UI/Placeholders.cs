@@ -23,10 +23,6 @@ public static class Placeholders
 
     public sealed class BoostersSuperPackPromo;
 
-    public sealed class BuyBoosters;
-
-    public sealed class BuyBoostersMobile;
-
     public sealed class BuyBoostersPromo;
 
     public sealed class CardsCollections;

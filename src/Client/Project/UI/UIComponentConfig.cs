@@ -5,6 +5,7 @@ using Engine.UI.Impl;
 using Project.Assets;
 using Project.Hints;
 using Project.Lobby;
+using Project.Shop;
 using Rewards.Impl;
 using Tutorial.Impl;
 using Tutorial.Views;
@@ -55,8 +56,8 @@ public sealed class UIComponentConfig : UIComponentConfigBase
     public static readonly UIComponentConfig BallsMobile = new(UIExtensionConstructors.Component((config, template, container) => new BallsMediator(config, template, container)), GameAssetConfig.BallsMobile, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig Cards = new(CardsExtension.Register(), GameAssetConfig.Cards, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig CardsMobile = new(CardsMobileExtension.Register(), GameAssetConfig.CardsMobile, SceneLayerConfig.Primary);
-    public static readonly UIComponentConfig BuyBoosters = new(Placeholders.Component<Placeholders.BuyBoosters>(), GameAssetConfig.BuyBoosters, SceneLayerConfig.Primary2);
-    public static readonly UIComponentConfig BuyBoostersMobile = new(Placeholders.Component<Placeholders.BuyBoostersMobile>(), GameAssetConfig.BuyBoostersMobile, SceneLayerConfig.Primary);
+    public static readonly UIComponentConfig BuyBoosters = new(BuyBoostersExtension.Register(), GameAssetConfig.BuyBoosters, SceneLayerConfig.Primary2);
+    public static readonly UIComponentConfig BuyBoostersMobile = new(BuyBoostersExtension.Register(), GameAssetConfig.BuyBoostersMobile, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig Rewards = new(UIExtensionConstructors.Component((config, template, container) => new RewardsMediator(config, template, container)), UIComponentAssetConfig.Rewards, SceneLayerConfig.Primary1);
     public static readonly UIComponentConfig RoundOver = new(UIExtensionConstructors.Component((config, template, container) => new RoundOverMediator(config, template, container)), UIComponentAssetConfig.RoundOver, SceneLayerConfig.PrimaryOver);
     public static readonly UIComponentConfig RewardsWheel = new(UIExtensionConstructors.Component((config, template, container) => new RewardsWheelMediator(config, template, container)), UIComponentAssetConfig.RewardsWheel, SceneLayerConfig.PrimaryOver);

@@ -38,7 +38,9 @@ public sealed class OutOfTicketsPopupTests : IDisposable
         Assert.Equal(cards.ToString(System.Globalization.CultureInfo.InvariantCulture), _ui.Host.TextOf("TxtCardsCount"));
         Assert.Equal(slot, _ui.Host.IsDrawn("PlaySlot"));
         Assert.Equal(pictures, Enumerable.Range(0, 3).Count(i => _ui.Host.IsDrawn("PlaySlot/Card" + i)));
+        Assert.Equal(!slot, _ui.Host.IsDrawn("SoloCard"));
         Assert.False(_ui.Host.IsDrawn("BtnVideo"));
+        Assert.True(_ui.Host.IsDrawn("ShopHint"));
     }
 
     [Fact]

@@ -79,6 +79,24 @@ public sealed class StoreViewsTests : IDisposable
         Assert.Empty(_ui.Lines(LogKind.Exception));
     }
 
+    [Fact]
+    public void The_boosters_page_lays_its_row_by_the_number_of_packs_and_its_info_button_opens_the_boosters_rules()
+    {
+        var tabs = new List<UIComponentTabNotice>();
+        _ui.Core.AddNoticeHandler(UINoticeKey.ShowPopupAtTab, new Action<UIComponentTabNotice>(tabs.Add));
+        _ui.Send(UINoticeKey.ShowPopupAtTab, new UIComponentTabNotice(PopupConfig.Shop, ShopBehaviour.BoostersPage));
+        _ui.RunUntil(() => _ui.Host.IsDrawn("element_boosters_s/BtnBuy"));
+
+        var page = _ui.Host.Find("Shop")!.GetComponent<ShopBehaviour>()!.PageBoostersBehaviour!;
+        Assert.Equal(["boosters_m", "boosters_s"], page.Elements.Select(e => e.Code));
+        var row = page.Elements[0].Owner.Rect.Parent!;
+        Assert.Equal((560f, 660f, -230f), (row.SizeDelta.X, row.Parent!.SizeDelta.X, row.AnchoredPosition.X));
+        Assert.Equal(("+2", "+3", false), (_ui.Host.TextOf("element_boosters_s/Basic/TxtAmount"), _ui.Host.TextOf("element_boosters_s/Advanced/TxtAmount"), _ui.Host.IsDrawn("element_boosters_s/Unique")));
+
+        _ui.Host.Click("PageBooster/BtnInfo");
+        Assert.Equal((TabbedPopupConfig.Patterns, "0_1_Boosters"), (tabs[^1].Config, tabs[^1].TabName));
+    }
+
     public static TheoryData<string, PurchaseSuccessStatus, string, int> Grants => new()
     {
         { "tickets_s", PurchaseSuccessStatus.Credits, "tickets=120", 620 },

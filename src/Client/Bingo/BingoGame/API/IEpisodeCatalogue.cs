@@ -7,4 +7,7 @@ namespace BingoGame.API;
 public interface IEpisodeCatalogue
 {
     bool TryGetEpisode(int episodeId, out CatalogueEpisode episode);
+
+    /// <summary>Every episode of the catalogue, in catalogue order.</summary>
+    IEnumerable<CatalogueEpisode> AllEpisodes => [];
 }

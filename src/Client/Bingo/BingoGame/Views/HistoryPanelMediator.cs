@@ -40,7 +40,9 @@ public sealed class HistoryPanelMediator<TBehaviour>(UIComponentConfigBase confi
             info.BuyBoostersAction = () =>
             {
                 SendNotice(UINoticeKey.ShowScene, BuyBoostersScene);
-                Hide();
+                // The booster shop's scene has no history panel, so the switch has usually removed this one already.
+                if (Behaviour is not null)
+                    Hide();
             };
         }
         OnBoostersCountChanged(default);
