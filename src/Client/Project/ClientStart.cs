@@ -8,6 +8,7 @@ using Project.Analytics;
 using Project.FirebasePlatform;
 using Project.InputTrigger;
 using Project.Kit;
+using Project.UI;
 
 namespace Project;
 
@@ -27,7 +28,7 @@ public static class ClientStart
         Scenes.Register(LoaderScene.BuildIndex, LoaderScene.Name, static _ =>
         {
             ProjectRemoteConfig.AddDependencies();
-            LoaderScene.Build([.. LoaderScene.KorvaneChunks, ProjectRemoteConfig.Chunk, ProjectAnalyticsSinks.Chunk]);
+            LoaderScene.Build([.. LoaderScene.KorvaneChunks, ProjectRemoteConfig.Chunk, ProjectAnalyticsSinks.Chunk, ProjectConsent.Chunk]);
         });
         Scenes.Register(Loader.NextSceneBuildIndex, MainScene, static _ =>
         {

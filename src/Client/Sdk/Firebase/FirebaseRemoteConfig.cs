@@ -30,7 +30,7 @@ public readonly record struct ConfigValue(string StringValue)
 
 /// <summary>
 /// Our stand-in for the cloud remote configuration: defaults set by the game, values fetched from the JSON object
-/// at <see cref="FirebaseSettings.RemoteConfigUrl"/> and served once activated. A missing object (404) is a
+/// at <see cref="FirebaseSettings.RemoteConfigUrl"/> (none without a server) and served once activated. A missing object (404) is a
 /// project with no values of its own; other failures are fetch errors.
 /// </summary>
 public sealed class FirebaseRemoteConfig
@@ -60,10 +60,11 @@ public sealed class FirebaseRemoteConfig
     public Task FetchAsync(TimeSpan cacheExpiration)
     {
         var done = new TaskCompletionSource();
+        // Without a server there is nothing set in the console: the fetch gives no values, as an empty project's does.
         if (FirebaseSettings.Current.RemoteConfigUrl is not { } address)
         {
-            Info = new ConfigInfo(LastFetchStatus.Failure, FetchFailureReason.Error);
-            done.SetException(new InvalidOperationException("No remote configuration server"));
+            Fetched([]);
+            done.SetResult();
             return done.Task;
         }
         var op = WebRequest.Get(address.AbsoluteUri).Send();
