@@ -119,7 +119,7 @@ internal sealed partial class CatalogueSet
         var versions = CatalogueValidator.Versions(files["versions.json"]);
         var rules = ServerRules.Read(files["rules.json"], files["boosters.json"]);
         var bonus = BonusRules.Read(files["rules.json"], files["boosters.json"], files["wheel.json"], files["returnBonus.json"]);
-        var products = ProductCatalogue.Read(files[ProductCatalogue.ProductsFile], files[ProductCatalogue.TiersFile]);
+        var products = ProductCatalogue.Read(files[ProductCatalogue.ProductsFile], files[ProductCatalogue.TiersFile], files.GetValueOrDefault(ProductCatalogue.DeviceProductsFile));
         return new CatalogueSet(files, rules, bonus, versions, products);
     }
 
