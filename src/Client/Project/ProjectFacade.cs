@@ -17,6 +17,7 @@ using Project.Assets;
 using Project.Billing;
 using Project.ClientVersion;
 using Project.FirebasePlatform;
+using Project.FwNotification;
 using Project.Http;
 using Project.InputTrigger;
 using Project.Localization;
@@ -69,6 +70,7 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(ProjectProductsExtension), () => new ProjectProductsExtension()),
         new(typeof(SupportExtension), () => new SupportExtension()),
         new(typeof(ProjectClientVersionExtension), () => new ProjectClientVersionExtension()),
+        new(typeof(FwNotificationExtension), () => new FwNotificationExtension()),
         new(typeof(ProjectVantorixExtension), () => new ProjectVantorixExtension(), ProductionOnly: true),
         new(typeof(ProjectAnalyticsExtension), () => new ProjectAnalyticsExtension()),
     ];
