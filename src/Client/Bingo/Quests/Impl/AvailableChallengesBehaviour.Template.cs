@@ -25,7 +25,8 @@ public sealed partial class AvailableChallengesBehaviour
         });
         view._emptyText = card.Label("Empty", "New challenges soon", 28, LobbyArt.Lilac).Center(0, -10).Size(400, 40).Localized("CHALLENGES_SOON").Object;
         var row = card.Node("Buttons").Bottom(0, 14).Size(Width - 20, ChallengeElementBehaviour.Height).Row(4f);
-        row.Get<HorizontalLayout>().ChildAlignment = ChildAlignment.MiddleLeft;
+        var layout = row.Get<HorizontalLayout>();
+        (layout.ChildAlignment, layout.ForceExpandWidth, layout.ForceExpandHeight) = (ChildAlignment.MiddleLeft, false, false);
         view._container = row.Object.Rect;
         var holder = card.Node("Templates").Inactive();
         view._buttonTemplate = ChallengeElementBehaviour.BuildTemplate(holder, "ChallengeButton").LayoutSize(ChallengeElementBehaviour.Width, ChallengeElementBehaviour.Height).Object;

@@ -15,7 +15,8 @@ public sealed partial class RewardsQuestProgressBehaviour
         view.ShowDuration = 2.2f;
         RewardsArt.Title(node, "Title", "CHALLENGES", 56f).Top(0f, -24f).Size(700f, 72f).Localized("CHALLENGES", TextModifier.UpperCase);
         var row = node.Node("Buttons").Center(0f, -30f).Size(720f, ChallengeElementBehaviour.Height).Row(24f);
-        row.Get<HorizontalLayout>().ChildAlignment = ChildAlignment.MiddleCenter;
+        var layout = row.Get<HorizontalLayout>();
+        (layout.ChildAlignment, layout.ForceExpandWidth, layout.ForceExpandHeight) = (ChildAlignment.MiddleCenter, false, false);
         view._container = row.Object.Rect;
         var holder = node.Node("Templates").Inactive();
         view._buttonTemplate = ChallengeElementBehaviour.BuildTemplate(holder, "QuestButton").LayoutSize(ChallengeElementBehaviour.Width, ChallengeElementBehaviour.Height).Object;
