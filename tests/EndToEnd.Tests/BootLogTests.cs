@@ -50,6 +50,10 @@ public sealed class BootLogTests
                 .Select(Inflate));
             // The log did see the login: the guest's external id, masked.
             Assert.Contains("********|gst", run.StandardOutput + log);
+            // The economy kit's store starts beside the game's; each of its services binds itself once.
+            Assert.Contains("IAPManager: Initialization successful!", run.StandardOutput);
+            Assert.DoesNotContain("ServiceLocator: Bind override", run.StandardOutput);
+            Assert.InRange(run.StandardOutput.Split('\n').Count(l => l.Contains("not registered Korvane.RemoteConfig.IRemoteConfigManager", StringComparison.Ordinal)), 0, 1);
             foreach (var secret in new[] { deviceId, gid })
             {
                 Assert.DoesNotContain(secret, run.StandardOutput, StringComparison.OrdinalIgnoreCase);

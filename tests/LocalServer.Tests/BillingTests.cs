@@ -172,6 +172,23 @@ public sealed class BillingTests : IAsyncLifetime
         Assert.NotNull(answer["error"]);
     }
 
+    [Fact]
+    public async Task A_device_product_is_listed_and_paid_by_the_store_but_never_redeemed_by_the_game_server()
+    {
+        const string DeviceProduct = "kit_coins_small";
+        var store = TestServer.Parse(await _server.Http.GetStringAsync("/store/v1/products"));
+        var deposits = await _server.GameAsync("depositData", _key, ("vd", "1"), ("pv", "2"), ("simple_list", "true"), ("force", "true"));
+
+        var paid = await Pay(DeviceProduct);
+        var redeemed = await Validate(paid, DeviceProduct);
+
+        Assert.Equal("$0.99", store[Prefix + DeviceProduct]!["localizedPriceString"]!.GetValue<string>());
+        Assert.DoesNotContain(deposits["depositsList"]!.AsObject(), p => (string?)p.Value!["code"] == DeviceProduct);
+        Assert.Equal("0.99", paid.Price);
+        Assert.NotNull(Envelope.CodeOf(redeemed));
+        Assert.Equal(NewPlayerCredits, (await _server.AccountAsync(Me))["credits"]!.GetValue<long>());
+    }
+
     sealed record Paid(string Receipt, string Price);
 
     async Task<Paid> Pay(string code)

@@ -13,16 +13,23 @@ internal sealed class ProductCatalogue
 {
     public const string ProductsFile = "products.json";
     public const string TiersFile = "tiers.json";
+
+    /// <summary>Products the store sells that the game server never redeems: the maker's economy kit grants them on the device.</summary>
+    public const string DeviceProductsFile = "deviceProducts.json";
     const string StoreCurrency = "USD";
 
     readonly Dictionary<string, SoldProduct> _byCode;
 
-    ProductCatalogue(JsonObject products, JsonObject tiers, Dictionary<string, SoldProduct> byCode)
+    ProductCatalogue(JsonObject products, JsonObject tiers, Dictionary<string, SoldProduct> byCode, Dictionary<string, decimal> deviceProducts)
     {
         ProductsJson = products;
         TiersJson = tiers;
         _byCode = byCode;
+        DeviceProducts = deviceProducts;
     }
+
+    /// <summary>The store-only products by code, with their price in US dollars.</summary>
+    public IReadOnlyDictionary<string, decimal> DeviceProducts { get; }
 
     public JsonObject ProductsJson { get; }
 
@@ -33,7 +40,7 @@ internal sealed class ProductCatalogue
     /// <summary>The product of a catalogue code, enabled or not; none for an unknown code.</summary>
     public SoldProduct? Find(string code) => _byCode.GetValueOrDefault(code);
 
-    public static ProductCatalogue Read(JsonObject products, JsonObject tiers)
+    public static ProductCatalogue Read(JsonObject products, JsonObject tiers, JsonObject? deviceProducts = null)
     {
         var prices = new Dictionary<string, decimal>(StringComparer.Ordinal);
         foreach (var (key, node) in tiers)
@@ -55,6 +62,16 @@ internal sealed class ProductCatalogue
                 throw new CatalogueException($"{ProductsFile}: {key}.tier = \"{product.Tier}\": no such tier");
             byCode[product.Code] = product with { PriceUsd = usd };
         }
-        return new ProductCatalogue(products, tiers, byCode);
+        var onDevice = new Dictionary<string, decimal>(StringComparer.Ordinal);
+        foreach (var (code, node) in deviceProducts ?? [])
+        {
+            var tier = node is JsonObject record && record["tier"] is JsonValue value && value.GetValueKind() == JsonValueKind.String ? value.GetValue<string>() : null;
+            if (tier is null || !prices.TryGetValue(tier, out var usd))
+                throw new CatalogueException($"{DeviceProductsFile}: {code}.tier: expected a tier of {TiersFile}");
+            if (byCode.ContainsKey(code))
+                throw new CatalogueException($"{DeviceProductsFile}: {code}: also a product of {ProductsFile}");
+            onDevice[code] = usd;
+        }
+        return new ProductCatalogue(products, tiers, byCode, onDevice);
     }
 }

@@ -25,15 +25,29 @@ internal static class StoreRoutes
         var prefix = server.Catalogues.DepositsPrefix;
         var list = new JsonObject();
         foreach (var product in server.Catalogues.Products.Enabled)
-        {
-            list[prefix + product.Code] = new JsonObject
-            {
-                ["price"] = product.PriceUsd,
-                ["currency"] = Currency,
-                ["localizedPriceString"] = "$" + product.PriceUsd.ToString("0.00", CultureInfo.InvariantCulture),
-            };
-        }
+            list[prefix + product.Code] = Price(product.PriceUsd);
+        foreach (var (code, price) in server.Catalogues.Products.DeviceProducts)
+            list[prefix + code] = Price(price);
         return list;
+    }
+
+    static JsonObject Price(decimal usd) => new()
+    {
+        ["price"] = usd,
+        ["currency"] = Currency,
+        ["localizedPriceString"] = "$" + usd.ToString("0.00", CultureInfo.InvariantCulture),
+    };
+
+    /// <summary>The price of a product the store sells; none for an unknown or disabled one.</summary>
+    static decimal? PriceOf(ServerContext server, string storeProductId)
+    {
+        var prefix = server.Catalogues.DepositsPrefix;
+        if (!storeProductId.StartsWith(prefix, StringComparison.Ordinal))
+            return null;
+        var code = storeProductId[prefix.Length..];
+        if (server.Catalogues.Products.Find(code) is { Enabled: true } product)
+            return product.PriceUsd;
+        return server.Catalogues.Products.DeviceProducts.TryGetValue(code, out var price) ? price : null;
     }
 
     static Task Purchase(HttpContext context, ServerContext server)
@@ -41,11 +55,7 @@ internal static class StoreRoutes
         var fields = RequestFields.Of(context);
         var storeProductId = fields.Text("storeProductId");
         var device = fields.Text("deviceId");
-        var prefix = server.Catalogues.DepositsPrefix;
-        var product = storeProductId.StartsWith(prefix, StringComparison.Ordinal)
-            ? server.Catalogues.Products.Find(storeProductId[prefix.Length..])
-            : null;
-        if (product is not { Enabled: true } || device.Length == 0)
+        if (PriceOf(server, storeProductId) is not { } price || device.Length == 0)
             return ActionResult.Json(new JsonObject { ["error"] = new JsonObject { ["message"] = "Unknown product or device" } }).WriteAsync(context.Response);
         var transactionId = "T" + Convert.ToHexString(RandomNumberGenerator.GetBytes(12)).ToLowerInvariant();
         var now = server.Now;
@@ -54,14 +64,14 @@ internal static class StoreRoutes
         {
             db.Execute(
                 "INSERT INTO store_transactions (txn_id, store_product_id, price, currency, device, purchase_time) VALUES ($t, $p, $price, $c, $d, $now);",
-                ("$t", transactionId), ("$p", storeProductId), ("$price", (double)product.PriceUsd), ("$c", Currency), ("$d", device), ("$now", now));
+                ("$t", transactionId), ("$p", storeProductId), ("$price", (double)price), ("$c", Currency), ("$d", device), ("$now", now));
             db.Commit();
         }
         return ActionResult.Json(new JsonObject
         {
             ["transactionId"] = transactionId,
             ["receipt"] = receipt,
-            ["price"] = product.PriceUsd,
+            ["price"] = price,
             ["currency"] = Currency,
         }).WriteAsync(context.Response);
     }

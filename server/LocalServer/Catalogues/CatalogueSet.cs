@@ -83,6 +83,10 @@ internal sealed partial class CatalogueSet
 
     public JsonObject Settings => Copy("settings.json");
 
+    /// <summary>The shop element of shopElements.json with this code; none for a code the catalogue lacks.</summary>
+    public JsonObject? ShopElement(string code) =>
+        _files["shopElements.json"].Select(e => e.Value as JsonObject).FirstOrDefault(e => e?["code"]?.GetValueKind() == System.Text.Json.JsonValueKind.String && e["code"]!.GetValue<string>() == code);
+
     /// <summary>"DEPOSITS_PREFIX": what the store's product ids put before the catalogue code.</summary>
     public string DepositsPrefix => _files["settings.json"]["gameConfig"]?["DEPOSITS_PREFIX"]?.GetValue<string>() ?? "";
 
@@ -119,7 +123,7 @@ internal sealed partial class CatalogueSet
         var versions = CatalogueValidator.Versions(files["versions.json"]);
         var rules = ServerRules.Read(files["rules.json"], files["boosters.json"]);
         var bonus = BonusRules.Read(files["rules.json"], files["boosters.json"], files["wheel.json"], files["returnBonus.json"]);
-        var products = ProductCatalogue.Read(files[ProductCatalogue.ProductsFile], files[ProductCatalogue.TiersFile]);
+        var products = ProductCatalogue.Read(files[ProductCatalogue.ProductsFile], files[ProductCatalogue.TiersFile], files.GetValueOrDefault(ProductCatalogue.DeviceProductsFile));
         return new CatalogueSet(files, rules, bonus, versions, products);
     }
 

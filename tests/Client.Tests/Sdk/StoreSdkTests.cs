@@ -107,6 +107,25 @@ public sealed class StoreSdkTests : IDisposable
     }
 
     [Fact]
+    public void Two_stores_over_one_device_file_keep_each_others_unconfirmed_purchases()
+    {
+        const string KitPack = "quellmark.kit_coins_small";
+        var game = Start(StoreDialogAnswer.Buy);
+        var kit = Start(StoreDialogAnswer.Buy, [KitPack]);
+        game.Controller!.InitiatePurchase(game.Controller.Products.WithID(CreditsPack)!);
+        _host.RunUntil(() => game.Delivered.Count > 0, 10);
+        kit.Controller!.InitiatePurchase(kit.Controller.Products.WithID(KitPack)!);
+        _host.RunUntil(() => kit.Delivered.Count > 0, 10);
+
+        kit.Controller.ConfirmPendingPurchase(kit.Controller.Products.WithID(KitPack)!);
+        var gameAgain = Start(StoreDialogAnswer.Buy);
+        var kitAgain = Start(StoreDialogAnswer.Buy, [KitPack]);
+
+        Assert.Equal(game.Delivered[0].TransactionId, gameAgain.Delivered.Single().TransactionId);
+        Assert.Empty(kitAgain.Delivered);
+    }
+
+    [Fact]
     public void A_second_purchase_of_a_product_waits_until_the_first_is_confirmed()
     {
         var store = Start(StoreDialogAnswer.Buy);

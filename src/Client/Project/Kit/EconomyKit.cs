@@ -1,9 +1,12 @@
 using Engine.Localization.Impl;
 using Korvane.Currency;
 using Korvane.DropTables;
+using Korvane.Iap;
 using Korvane.Items;
+using Korvane.Offers;
 using Korvane.Rewards;
 using Korvane.Services;
+using Korvane.Shop;
 using Korvane.Skins;
 using Korvane.Vip;
 using Platform.Scenes;
@@ -26,6 +29,7 @@ public static class EconomyKit
         services.SetActive(false);
         if (!ServiceLocator.IsBind<Korvane.Localisation.ILocalisationManager>())
             Add<LocalisationManagerTerms>(services);
+        KitPopups.AddManager(new SceneObject(nameof(Korvane.UI.Popups.PopupsManager), services));
         Add<CurrencyService>(services);
         Add<CurrencyRefillService>(services);
         Add<CurrencyExchangerService>(services);
@@ -37,6 +41,9 @@ public static class EconomyKit
         Add<SkinsManager>(services).defaultThemeName = DefaultSkin;
         Add<SkinsShopService>(services);
         Add<SkinsProgressUnlocker>(services);
+        Add<IapManagerOffline>(services);
+        Add<OfferService>(services);
+        Add<ShopService>(services);
         Add<VipManager>(services);
         Add<VipHourlyBonus>(services);
         services.AddComponent<KitDevViews>();

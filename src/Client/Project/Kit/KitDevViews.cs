@@ -6,25 +6,28 @@ using Platform.UI;
 namespace Project.Kit;
 
 /// <summary>
-/// Debug-console actions that open the kit's views over the game ("Kit Skins Shop", "Kit Hourly Bonus"): the game
+/// Debug-console actions that open the kit's views over the game ("Kit Skins Shop", "Kit Hourly Bonus", "Kit Shop"): the game
 /// itself shows none of them yet.
 /// </summary>
 public sealed class KitDevViews : Behaviour
 {
     public const string SkinsShopAction = "Kit Skins Shop";
     public const string HourlyBonusAction = "Kit Hourly Bonus";
+    public const string ShopAction = "Kit Shop";
     const int SortingOrder = 900;
 
     protected override void OnAwake()
     {
         DebugConsoleCommands.RegisterAction(SkinsShopAction, () => Open(SkinsShopView.TemplatePath));
         DebugConsoleCommands.RegisterAction(HourlyBonusAction, () => Open(HourlyBonusView.TemplatePath));
+        DebugConsoleCommands.RegisterAction(ShopAction, () => Open(KitShopView.TemplatePath));
     }
 
     protected override void OnDestroyed()
     {
         DebugConsoleCommands.UnregisterAction(SkinsShopAction);
         DebugConsoleCommands.UnregisterAction(HourlyBonusAction);
+        DebugConsoleCommands.UnregisterAction(ShopAction);
     }
 
     /// <summary>A copy of the view on a canvas of its own above the game's layers.</summary>

@@ -42,7 +42,7 @@ public sealed class SkinsShopView : Behaviour
         shop._skinsGroupID = ThemesGroup;
     });
 
-    static void Balance(NodeBuilder row, string name, CURRENCY currency, float x, bool counter)
+    internal static void Balance(NodeBuilder row, string name, CURRENCY currency, float x, bool counter)
     {
         var well = row.Shape(name, LobbyArt.Well).Center(x, 0).Size(320, 76);
         well.Get<Shape>().RaycastTarget = false;

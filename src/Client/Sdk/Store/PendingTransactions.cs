@@ -38,18 +38,39 @@ public sealed class PendingTransactions
         }
     }
 
+    // The game's store and the economy kit's each keep a list over the one file: every change starts from the
+    // file as it is, so that one list never writes away what the other added.
     public void Add(StoreTransaction transaction)
     {
+        Refresh();
+        _items.RemoveAll(t => t.TransactionId == transaction.TransactionId);
         _items.Add(transaction);
         Save();
     }
 
     public bool Remove(string transactionId)
     {
+        Refresh();
         if (_items.RemoveAll(t => t.TransactionId == transactionId) == 0)
             return false;
         Save();
         return true;
+    }
+
+    void Refresh()
+    {
+        if (!File.Exists(_path))
+            return;
+        try
+        {
+            var current = Read(File.ReadAllText(_path));
+            _items.Clear();
+            _items.AddRange(current);
+        }
+        catch (Exception error) when (error is IOException or FormatException or InvalidCastException or KeyNotFoundException or ArgumentNullException)
+        {
+            EngineConsole.Warning("DevStore: the pending transactions could not be read again (" + error.Message + "); the list in memory is kept");
+        }
     }
 
     static List<StoreTransaction> Read(string text)

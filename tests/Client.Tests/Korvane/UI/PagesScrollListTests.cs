@@ -162,6 +162,8 @@ public sealed class PagesScrollListTests : IDisposable
 
         public void CheckPromoPlacement(PLACE place) => Places.Add(place);
 
+        public List<PromoConfig> GetAllPromoShopBanners() => [];
+
         public void ShowPromo(string promoID)
         {
         }

@@ -35,6 +35,8 @@ public static class ToolkitTemplates
 
     public static void Register()
     {
+        // The toolkit's own tests use the popup manager's default record, not the game's template overrides.
+        BuiltInResources.RegisterData("ServiceConfigs/" + nameof(PopupsManager), () => new PopupsManagerConfig());
         if (_registered)
             return;
         _registered = true;
