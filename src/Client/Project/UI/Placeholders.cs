@@ -37,8 +37,6 @@ public static class Placeholders
 
     public sealed class ChatFullScreenSmiles;
 
-    public sealed class ChatPanel;
-
     public sealed class ChatSettings;
 
     public sealed class ChatSmiles;

@@ -6,6 +6,7 @@ using Project.Assets;
 using Project.Hints;
 using Project.Lobby;
 using Project.Shop;
+using Project.UI.Impl.View.Components;
 using Rewards.Impl;
 using Tutorial.Impl;
 using Tutorial.Views;
@@ -34,7 +35,7 @@ public sealed class UIComponentConfig : UIComponentConfigBase
     public static readonly UIComponentConfig RoundInfoPanel = new(UIExtensionConstructors.Component((config, template, container) => new RoundInfoPanelMediator<RoundInfoPanelBehaviour>(config, template, container)), UIComponentAssetConfig.RoundInfoPanel, SceneLayerConfig.Primary2);
     public static readonly UIComponentConfig RoundInfoPanelMobile = new(UIExtensionConstructors.Component((config, template, container) => new RoundInfoPanelMobileMediator(config, template, container)), UIComponentAssetConfig.RoundInfoPanelMobile, SceneLayerConfig.Primary);
     public static readonly UIComponentConfig RoundInfoPanelMobileGame = new(UIExtensionConstructors.Component((config, template, container) => new RoundInfoPanelMobileMediator(config, template, container)), UIComponentAssetConfig.RoundInfoPanelMobileGame, SceneLayerConfig.Primary2);
-    public static readonly UIComponentConfig ChatPanel = new(Placeholders.Component<Placeholders.ChatPanel>(), ChatPanelAssetGroupConfig.ChatPanelAssetGroup, SceneLayerConfig.Primary2);
+    public static readonly UIComponentConfig ChatPanel = new(ChatPanelExtension.Register(), ChatPanelAssetGroupConfig.ChatPanelAssetGroup, SceneLayerConfig.Primary2);
     public static readonly UIComponentConfig ChatFastMessages = new(Placeholders.Component<Placeholders.ChatFastMessages>(), ChatPanelComponentAssetConfig.ChatFastMessages, SceneLayerConfig.Primary1);
     public static readonly UIComponentConfig ChatSettings = new(Placeholders.Component<Placeholders.ChatSettings>(), ChatPanelComponentAssetConfig.ChatSettings, SceneLayerConfig.Primary1);
     public static readonly UIComponentConfig ChatSmiles = new(Placeholders.Component<Placeholders.ChatSmiles>(), ChatPanelComponentAssetConfig.ChatSmiles, SceneLayerConfig.Primary1);

@@ -1,0 +1,50 @@
+using System.Numerics;
+using Engine.UI.Impl;
+using Platform.Scenes;
+using Platform.Text;
+using Platform.UI;
+using Project.UI.Impl.View.Components.Data;
+
+namespace Project.UI.Impl.View.Components;
+
+/// <summary>One chat line: its rich text, grown to its height, and a tap that reports the line and where it is.</summary>
+public sealed partial class ChatMessageElementBehaviour : Behaviour, IPointerClickHandler, IPointerDownHandler, IPointerUpHandler
+{
+    [Serialized] TextBase? _txtMessage;
+    [Serialized] ResizableTextField? _resizer;
+
+    public Action<ChatMessageData, Vector3>? OnClickMessageAction { get; set; }
+
+    public ChatMessageData? Message { get; set; }
+
+    public TextBase? TextMessage => _txtMessage;
+
+    public void SetMessage(string text, float size)
+    {
+        if (_txtMessage == null)
+            return;
+        _txtMessage.Text = text;
+        _txtMessage.FontSize = size;
+        _resizer?.Resize();
+    }
+
+    public void OnPointerClick(PointerEvent e)
+    {
+        if (Message is { } message)
+            OnClickMessageAction?.Invoke(message, Owner.Rect.Position);
+    }
+
+    public void OnPointerDown(PointerEvent e)
+    {
+    }
+
+    public void OnPointerUp(PointerEvent e)
+    {
+    }
+
+    protected override void OnAwake()
+    {
+        _txtMessage ??= Owner.GetComponent<TextBase>();
+        _resizer ??= Owner.GetComponent<ResizableTextField>();
+    }
+}

@@ -1,0 +1,122 @@
+using System.Text.Json.Nodes;
+using Engine.UI.API;
+using Engine.UI.Impl;
+using Platform.Scenes;
+using Project.Chat.API;
+using Project.UI;
+using Project.UI.Impl.View.Components;
+using Tests.Shared;
+
+namespace Client.Tests.Project.Chat;
+
+/// <summary>The chat panel headless, against the local server in the test's process.</summary>
+[Collection("Host")]
+public sealed class ChatPanelSceneTests : IDisposable
+{
+    const string Me = "panel|gst";
+
+    readonly string _folder = Directory.CreateTempSubdirectory("chat-panel-").FullName;
+    readonly InProcessServer _server;
+    readonly ChatHost _chat;
+
+    public ChatPanelSceneTests()
+    {
+        _server = InProcessServer.Start(_folder);
+        _chat = new ChatHost(chatUrl: "http://" + _server.HostAndPort + "/chat/", serverHost: _server.HostAndPort, views: true);
+        _server.Attach(_chat.Link.Host);
+        (_chat.Player.AuthKey, _chat.Player.ExternalId, _chat.Player.FirstName) = (AuthKey(_server.Http, Me), Me, "Panel");
+        _chat.ShowScene("Game");
+    }
+
+    public void Dispose()
+    {
+        _chat.Dispose();
+        _server.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [Fact]
+    public void From_level_two_the_panel_authorises_shows_the_room_and_a_posted_line_with_its_markup_as_text()
+    {
+        _chat.Player.Level = 2;
+        var view = ShowPanel();
+        _chat.Link.RunUntil(() => _chat.Chat.IsAuthorized && Lines().Count > 0);
+        Assert.False(view.IsChatDisabledShown);
+        Assert.All(Elements(), e => Assert.NotEqual(Me, e.Message!.ExternalId));
+
+        _chat.Link.Core.SendNotice(ChatApiConfig.SaveMessage.RequestNoticeKey, "<b>hi</b> <color=red>all");
+        _chat.Link.RunUntil(() => Elements().Any(e => e.Message!.ExternalId == Me));
+
+        var mine = Elements().Single(e => e.Message!.ExternalId == Me).TextMessage!.RenderedText;
+        Assert.EndsWith(": <b>hi</b> <color=red>all", mine, StringComparison.Ordinal);
+        // The newest line is scrolled into the viewport.
+        _chat.Link.Host.StepFrames(2);
+        Assert.Contains(_chat.Link.Host.DrawnTexts(), t => t.Text == mine);
+    }
+
+    [Fact]
+    public void Below_level_two_the_chat_is_off_and_nothing_is_asked_of_the_server()
+    {
+        _chat.Player.Level = 1;
+        var view = ShowPanel();
+        _chat.Link.Host.StepFrames(10);
+
+        Assert.True(view.IsChatDisabledShown);
+        Assert.False(view.ChatStateToggleButton!.Owner.GetComponent<global::Platform.UI.Button>()!.Interactable);
+        Assert.Equal("chatIsAvailableFrom", view.HintAreaBehaviour!.HintText);
+        Assert.Empty(_chat.Link.Responses(ChatApiConfig.Authorize));
+        Assert.Empty(Lines());
+    }
+
+    [Fact]
+    public void Tapping_another_players_line_offers_ignore_and_report_but_block_only_to_admins_and_nothing_on_ones_own()
+    {
+        _chat.Player.Level = 2;
+        var view = ShowPanel();
+        _chat.Link.Core.SendNotice(ChatApiConfig.SaveMessage.RequestNoticeKey, "mine");
+        _chat.Link.RunUntil(() => Elements().Any(e => e.Message?.ExternalId == Me) && Elements().Any(e => e.Message?.ExternalId != Me));
+
+        Elements().First(e => e.Message?.ExternalId == Me).OnPointerClick(default!);
+        Assert.False(view.IsUserActionsShown);
+
+        var other = Elements().First(e => e.Message?.ExternalId != Me);
+        other.OnPointerClick(default!);
+        Assert.True(view.IsUserActionsShown);
+        Assert.False(view.IsBlockShown);
+        Assert.Equal((other.Message!.ExternalId, other.Message.Id), (view.Message.ExternalId, view.Message.MessageId));
+
+        view.OnIgnore();
+        Assert.False(view.IsUserActionsShown);
+        _chat.Link.RunUntil(() => _chat.BlackList.GetData().Contains(other.Message.ExternalId));
+    }
+
+    ChatPanelBehaviour ShowPanel()
+    {
+        _chat.Link.Core.SendNotice(UINoticeKey.ShowUIComponent, new UIComponentNotice(UIComponentConfig.ChatPanel));
+        _chat.Link.RunUntil(() => _chat.Link.Core.HasExtension(UIComponentConfig.ChatPanel.ExtensionType));
+        return SceneLayerConfig.Primary2.Container!.GetComponentInChildren<ChatPanelBehaviour>()!;
+    }
+
+    static List<ChatMessageElementBehaviour> Elements()
+    {
+        var all = new List<ChatMessageElementBehaviour>();
+        SceneLayerConfig.Primary2.Container!.GetComponentsInChildren(false, all);
+        return [.. all.Where(e => e.Message != null)];
+    }
+
+    static List<string> Lines() => [.. Elements().Select(e => e.TextMessage!.RenderedText)];
+
+    static string AuthKey(HttpClient http, string externalId)
+    {
+        var fields = new List<KeyValuePair<string, string>>
+        {
+            new("v", "1.2.3"), new("network", "gst"), new("lang", "en"), new("vendor", "android"), new("cpv", "2"),
+            new("action", "loadUserAuthData"), new("adid", ""), new("json", "1"), new("decode", "true"), new("eid", externalId), new("gid", externalId.Split('|')[0]),
+        };
+        return InProcessServer.Block(async () =>
+        {
+            using var answer = await http.PostAsync("/quellmark/api.setup.php", new FormUrlEncodedContent(fields));
+            return JsonNode.Parse(await answer.Content.ReadAsStringAsync())!["authKey"]!.GetValue<string>();
+        });
+    }
+}
