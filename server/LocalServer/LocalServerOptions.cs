@@ -36,6 +36,13 @@ public sealed record LocalServerOptions
     /// <summary>A second listener speaking HTTPS (0 asks for a free port), for the clients that insist on it; none by default.</summary>
     public int? HttpsPort { get; init; }
 
+    /// <summary>The account of the file server under "/upload"; its files go to "uploads" beside the database.</summary>
+    public string UploadLogin { get; init; } = "uploader";
+
+    public string UploadPassword { get; init; } = "local-upload";
+
+    public long UploadMaxBytes { get; init; } = Uploads.UploadService.DefaultMaxBytes;
+
     /// <summary>Seeds every draw (wheel sectors, chest contents); none draws differently each run.</summary>
     public int? Seed { get; init; }
 }
