@@ -1,3 +1,4 @@
+using Project.Chat.Impl;
 using Bonus.Impl;
 using BingoGame.Impl;
 using Engine;
@@ -58,8 +59,11 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(ProjectBillingExtension), () => new ProjectBillingExtension()),
         new(typeof(ProjectLocalizationExtension), () => new ProjectLocalizationExtension()),
         new(typeof(ProjectUIExtension), () => new ProjectUIExtension()),
+        new(typeof(Ads.RewardedVideoExtension), () => new Ads.RewardedVideoExtension()),
         new(typeof(ShopElementsExtension), () => new ShopElementsExtension()),
+        new(typeof(Ads.InterstitialAdExtension), () => new Ads.InterstitialAdExtension()),
         new(typeof(QuestsExtension), () => new QuestsExtension()),
+        new(typeof(ChatExtension), () => new ChatExtension()),
         new(typeof(InputTriggerExtension), () => new InputTriggerExtension()),
         new(typeof(LoadingProgressExtension), () => new LoadingProgressExtension()),
         new(typeof(AchievementsExtension), () => new AchievementsExtension()),
