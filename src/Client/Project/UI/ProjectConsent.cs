@@ -39,5 +39,7 @@ public static class ProjectConsent
             var comeBack = services.AddComponent<ReturnLocalNotificationController>();
             (comeBack.NotificationName, comeBack.DelayInSeconds) = ("return", ComeBackSeconds);
         }
-    ));
+    ),
+        ("NotificationService", services => services.AddComponent<Korvane.Notification.NotificationService>()),
+        ("Vibration", services => services.AddComponent<Korvane.Vibration.VibrationTapticService>()));
 }

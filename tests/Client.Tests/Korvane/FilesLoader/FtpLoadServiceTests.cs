@@ -48,7 +48,7 @@ public sealed class FtpLoadServiceTests : IDisposable
         _host.RunUntil(() => tasks.All(t => t.IsCompleted), 2);
 
         Assert.All(tasks[..4], t => Assert.True(t.IsCompletedSuccessfully));
-        Assert.True(tasks[4].IsFaulted);
+        Assert.IsType<IOException>(tasks[4].Exception!.InnerException);
         Assert.Equal(["FtpLoadService.CreateDirectory = new", "FtpLoadService: Success upload file: 'logs/a.txt' to '" + _file + "'"],
             _host.Lines.Except(_host.Errors).Where(l => l.StartsWith("FtpLoadService", StringComparison.Ordinal)));
         Assert.Contains("FtpLoadService: Fail upload file: 'full/a.txt' to '" + _file + "'", _host.Errors);
