@@ -23,6 +23,8 @@ public sealed class RemindersTests : IDisposable
         _manager.DailyBonusNotifies = [new() { Title = "NOTIFY_DAILY_TITLE", Text = "NOTIFY_DAILY_TEXT" }];
         _manager.NotifyAbsent = 0;
         _lobby.Ui.Host.Step();
+        // The lobby here has no game facade, whose server time the reminders would follow: the device clock stands in.
+        LocalNotificationSettings.Current = new LocalNotificationSettings { Clock = () => Platform.Hosting.DeviceClock.UtcDateTime };
     }
 
     public void Dispose()
