@@ -65,9 +65,12 @@ public sealed class LocalServerHost : IAsyncDisposable
 
     /// <summary>
     /// Starts the server for the game: port 8780, or a free port when that one is taken, with its database in
-    /// <paramref name="dataFolder"/> and its request log, if wanted, in <paramref name="log"/>.
+    /// <paramref name="dataFolder"/> and its request log, if wanted, in <paramref name="log"/>; or
+    /// <paramref name="inProcess"/>, with no socket, for a client that carries its requests through
+    /// <see cref="CreateHandler"/>.
     /// </summary>
-    public static async Task<LocalServerHost> StartEmbeddedAsync(string dataFolder, TextWriter? log = null, int? seed = null, IServerClock? clock = null, CancellationToken cancellationToken = default)
+    public static async Task<LocalServerHost> StartEmbeddedAsync(string dataFolder, TextWriter? log = null, int? seed = null, IServerClock? clock = null,
+        bool inProcess = false, CancellationToken cancellationToken = default)
     {
         var options = new LocalServerOptions
         {
@@ -77,6 +80,7 @@ public sealed class LocalServerHost : IAsyncDisposable
             HttpsPort = 0,
             Seed = seed,
             Clock = clock ?? new SystemServerClock(),
+            InProcess = inProcess,
         };
         try
         {
@@ -137,7 +141,12 @@ public sealed class LocalServerHost : IAsyncDisposable
             throw;
         }
         if (options.InProcess)
-            return host = new LocalServerHost(app, server, InProcessAddress, null, null, options);
+        {
+            // Asked for HTTPS too, it answers that scheme at the same address: the handler carries any.
+            var secure = options.HttpsPort is null ? null : new UriBuilder(InProcessAddress) { Scheme = Uri.UriSchemeHttps, Port = InProcessAddress.Port }.Uri;
+            server.HttpsAuthority = secure?.Authority;
+            return host = new LocalServerHost(app, server, InProcessAddress, secure, null, options);
+        }
         var addresses = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses
             .Select(a => new Uri(a.Replace("[::]", "127.0.0.1", StringComparison.Ordinal))).ToList();
         var https = addresses.Find(a => a.Scheme == Uri.UriSchemeHttps);

@@ -9,7 +9,7 @@ public static class CommandLine
     public const string Usage = """
         Usage: Bingo [options]
 
-          --headless              run without a window, paced in real time
+          --headless              run without a window, paced in real time (with --autoplay, as fast as it can)
           --server HOST:PORT      use the game server there instead of the embedded local server
           --data-dir DIR          folder for persistent data, cache and stored preferences
           --frames N              stop after N frames

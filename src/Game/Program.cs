@@ -22,8 +22,9 @@ public static class Program
     public const string Title = "Quellmark Bingo";
     const int HeadlessFramesPerSecond = 60;
 
-    // Fast, yet slow enough for the loopback server's answers to arrive within the game's time limits.
-    const int AutoplayFramesPerSecond = 600;
+    // A scripted player's headless frames are a twentieth of a second apart: the round's animations and timers keep
+    // their course in a third of the frames.
+    const double AutoplayFrameSeconds = 0.05;
     const string LobbySceneName = "Lobby";
 
     // Sinks send one event a second, so a round's events take a few minutes of game time to leave.
@@ -55,17 +56,22 @@ public static class Program
             ApplicationDomain.Local = server;
         // Every host of every build status is the local server here; production-only channels then reach it too.
         Engine.Settings.Impl.ServerSettingsProxy.LocalServerForEveryStatus = true;
-        // A scripted player needs no real-time pacing headless: its frame clock runs as fast as the frames do.
+        // A scripted player needs no real-time pacing headless: its frame clock runs as fast as the frames do, the
+        // embedded server answers in this process within a frame, and the device and the server read the frames' time.
+        var fast = options.Headless && options.Autoplay is not null;
         IBackend backend = options.Headless
-            ? new HeadlessBackend(options.Autoplay is null ? new StopwatchClock() : new ManualClock())
+            ? new HeadlessBackend(fast ? new ManualClock() : new StopwatchClock())
             : new RaylibBackend(Title, options.WindowWidth, options.WindowHeight, options.Hidden);
+        var frameTime = options.Headless && (options.Autoplay is not null || options.Clicks is not null) ? new FrameTimeProvider() : null;
+        if (fast)
+            DeviceClock.Current = frameTime!;
         if (options.FullScreen && !options.Headless)
             backend.Window.FullScreen = true;
         var scripted = options.Autoplay is null && options.Clicks is null ? null : new ScriptedInputBackend(backend);
         GameScenes.Register();
         using var host = GameHost.Create(scripted ?? backend, new HostOptions { DataRoot = options.DataDir, Seed = options.Seed });
         LocalServerHost? embedded = null;
-        if (options.Server is null && !TryStartEmbeddedServer(options.Seed, fastClock: options.Headless && scripted is not null, out embedded))
+        if (options.Server is null && !TryStartEmbeddedServer(options.Seed, frameTime, inProcess: fast, out embedded))
             return ExitCodes.Failed;
         SocialSettings.Current = new SocialSettings { ServerUrl = new Uri($"http://{ApplicationDomain.Local}/social/v1/") };
         // The desktop offers no Apple ID sign-in; the substitute still knows where its sign-in server is.
@@ -89,22 +95,22 @@ public static class Program
     /// over any address stored by an earlier run, whose port may be another. A database that cannot be read is moved
     /// aside, never deleted, and the player is told that the progress it held is not in the new one.
     /// </summary>
-    static bool TryStartEmbeddedServer(int? seed, bool fastClock, out LocalServerHost? server)
+    static bool TryStartEmbeddedServer(int? seed, FrameTimeProvider? frameTime, bool inProcess, out LocalServerHost? server)
     {
         // A scripted player's frames run faster than real time; the server's clock keeps its pace, so that a round
         // lasts as long for the server as for the room.
-        IServerClock? clock = fastClock ? new SystemServerClock(new FrameTimeProvider()) : null;
+        IServerClock? clock = frameTime is null ? null : new SystemServerClock(frameTime);
         var database = Path.Combine(AppPaths.PersistentData, LocalServerHost.EmbeddedDatabaseName);
         if (EmbeddedDatabase.IsEmpty(database))
             EmbeddedDatabase.MoveAside(database, "is empty");
         try
         {
-            server = StartEmbedded(seed, clock);
+            server = StartEmbedded(seed, clock, inProcess);
         }
         catch (Microsoft.Data.Sqlite.SqliteException damage)
         {
             EmbeddedDatabase.MoveAside(database, $"cannot be read ({damage.Message})");
-            server = StartEmbedded(seed, clock);
+            server = StartEmbedded(seed, clock, inProcess);
         }
         catch (InvalidOperationException newer)
         {
@@ -113,10 +119,13 @@ public static class Program
             return false;
         }
         ApplicationDomain.Local = server.HostAndPort;
+        if (inProcess)
+            WebRequest.Transport = new InProcessTransport(server.CreateHandler(), server.BaseAddress);
         // The collector of the data lake is reached over HTTPS only, on the server's own self-signed certificate.
-        if (server.HttpsBaseAddress is { } https && server.HttpsCertificate is { } certificate)
+        if (server.HttpsBaseAddress is { } https)
         {
-            HttpTransport.TrustCertificate(certificate.Thumbprint);
+            if (server.HttpsCertificate is { } certificate)
+                HttpTransport.TrustCertificate(certificate.Thumbprint);
             KorvaneDataLakeAnalyticServicePlatform.CollectorHost = https.GetLeftPart(UriPartial.Authority);
         }
         KorvaneMetricsAnalyticServicePlatform.CounterAddress = server.BaseAddress.GetLeftPart(UriPartial.Authority);
@@ -124,14 +133,14 @@ public static class Program
     }
 
     // The host's synchronisation context runs only on frames, so the server starts on the thread pool.
-    static LocalServerHost StartEmbedded(int? seed, IServerClock? clock) =>
-        Task.Run(() => LocalServerHost.StartEmbeddedAsync(AppPaths.PersistentData, seed: seed, clock: clock)).GetAwaiter().GetResult();
+    static LocalServerHost StartEmbedded(int? seed, IServerClock? clock, bool inProcess) =>
+        Task.Run(() => LocalServerHost.StartEmbeddedAsync(AppPaths.PersistentData, seed: seed, clock: clock, inProcess: inProcess)).GetAwaiter().GetResult();
 
     /// <summary>Runs frames until the game quits or the command line's exit condition is met.</summary>
     static int Run(GameHost host, GameOptions options, Autoplayer? autoplayer, ClickScript? clicks, System.Diagnostics.Stopwatch wall)
     {
         var fast = options.Headless && autoplayer is not null;
-        var pacer = options.Headless ? new FramePacer(fast ? AutoplayFramesPerSecond : HeadlessFramesPerSecond) : null;
+        var pacer = options.Headless && !fast ? new FramePacer(HeadlessFramesPerSecond) : null;
         double? sceneShownAt = null;
         var consoleLine = options.ConsoleLine;
         for (var frame = 1; ; frame++)
@@ -151,7 +160,7 @@ public static class Program
             if (exiting && options.Screenshot is { } shot)
                 host.RequestScreenshot(shot);
             if (fast)
-                host.Step();
+                host.Step(AutoplayFrameSeconds);
             else
                 host.RunFrame();
             if (exiting || host.HasQuit)

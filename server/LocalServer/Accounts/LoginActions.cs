@@ -51,6 +51,7 @@ internal static partial class LoginActions
         var json = AccountJson.Account(
             account, AccountStore.Items(db, session.AccountId), AccountStore.Notifications(db, session.AccountId),
             session.Key, context.Now, before.Long("last_login"));
+        json["shopElementsHistory"] = Billing.ShopElementActions.History(db, session.AccountId);
         json["achievements"] = QuestRecords.AchievementsJson(db, session.AccountId);
         json["achievementsCounters"] = QuestRecords.CountersJson(db, session.AccountId);
         json["quests"] = QuestRecords.QuestsJson(db, session.AccountId);

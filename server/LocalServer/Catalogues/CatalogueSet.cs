@@ -88,6 +88,10 @@ internal sealed partial class CatalogueSet
 
     public JsonObject Settings => Copy("settings.json");
 
+    /// <summary>The shop element of shopElements.json with this code; none for a code the catalogue lacks.</summary>
+    public JsonObject? ShopElement(string code) =>
+        _files["shopElements.json"].Select(e => e.Value as JsonObject).FirstOrDefault(e => e?["code"]?.GetValueKind() == System.Text.Json.JsonValueKind.String && e["code"]!.GetValue<string>() == code);
+
     /// <summary>"DEPOSITS_PREFIX": what the store's product ids put before the catalogue code.</summary>
     public string DepositsPrefix => _files["settings.json"]["gameConfig"]?["DEPOSITS_PREFIX"]?.GetValue<string>() ?? "";
 

@@ -36,6 +36,8 @@ internal static class ScriptTables
         new("loadRewardedVideos", KeyRule.Verified, BootRoadStubs.EmptyList),
         new("loadInterstitialAds", KeyRule.Verified, BootRoadStubs.EmptyList),
         new("depositData", KeyRule.Verified, BillingActions.DepositData),
+        new("shopElementForUserShowed", KeyRule.Verified, ShopElementActions.Showed),
+        new("shopElementForUserCompleted", KeyRule.Verified, ShopElementActions.Completed),
         new("get_messages", KeyRule.Verified, BootRoadStubs.EmptyList),
         new("requestStartRound", KeyRule.Verified, RoundActions.RequestStartRound, Replayable: true),
         new("requestUpdateRound", KeyRule.Verified, RoundActions.RequestUpdateRound),

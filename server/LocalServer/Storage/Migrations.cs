@@ -317,6 +317,19 @@ internal static class Migrations
         );
         """,
         """
+        CREATE TABLE shop_element_history (
+            account_id INTEGER NOT NULL,
+            code TEXT NOT NULL,
+            show_count INTEGER NOT NULL DEFAULT 0,
+            complete_count INTEGER NOT NULL DEFAULT 0,
+            complete_count_in_period INTEGER NOT NULL DEFAULT 0,
+            period_started INTEGER NOT NULL DEFAULT 0,
+            last_showed INTEGER NOT NULL DEFAULT 0,
+            last_completed INTEGER NOT NULL DEFAULT 0,
+            PRIMARY KEY (account_id, code)
+        );
+        """,
+        """
         CREATE TABLE card_packs (
             account_id INTEGER NOT NULL REFERENCES accounts(id),
             pack_id INTEGER NOT NULL,

@@ -1,6 +1,7 @@
 using Bonus.Impl;
 using BingoGame.Impl;
 using Engine;
+using Engine.ShopElements.Impl;
 using Engine.App.API;
 using Engine.Config;
 using Engine.FullScreen.Impl;
@@ -55,6 +56,7 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(ProjectBillingExtension), () => new ProjectBillingExtension()),
         new(typeof(ProjectLocalizationExtension), () => new ProjectLocalizationExtension()),
         new(typeof(ProjectUIExtension), () => new ProjectUIExtension()),
+        new(typeof(ShopElementsExtension), () => new ShopElementsExtension()),
         new(typeof(QuestsExtension), () => new QuestsExtension()),
         new(typeof(InputTriggerExtension), () => new InputTriggerExtension()),
         new(typeof(LoadingProgressExtension), () => new LoadingProgressExtension()),

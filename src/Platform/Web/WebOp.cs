@@ -14,6 +14,7 @@ public sealed class WebOp : IWait, IDisposable
 {
     readonly CancellationTokenSource _abort = new();
     readonly TaskCompletionSource<WebResponse> _task = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    readonly TaskCompletionSource _finished = new(TaskCreationOptions.RunContinuationsAsynchronously);
     readonly int _sentFrame;
     WebResponse? _response;
     volatile bool _done;
@@ -41,6 +42,9 @@ public sealed class WebOp : IWait, IDisposable
     public CancellationToken AbortToken => _abort.Token;
 
     public Task<WebResponse> Task => _task.Task;
+
+    /// <summary>Ends on the transfer's thread when <see cref="IsDone"/> turns true, with no frame run: what a test with no host waits on.</summary>
+    internal Task Finished => _finished.Task;
 
     public bool KeepWaiting => !_delivered && !IsAborted;
 
@@ -89,6 +93,7 @@ public sealed class WebOp : IWait, IDisposable
         Decode(response);
         _response = response;
         _done = true;
+        _finished.TrySetResult();
         MainThread.Post(Deliver);
         BackgroundWork.Ended();
     }

@@ -29,7 +29,7 @@ public sealed class WebCompletionTests : IDisposable
     }
 
     [Fact]
-    public void Is_done_can_be_polled_in_a_blocking_loop_and_completed_comes_in_stage_5_of_a_later_frame()
+    public void Is_done_turns_true_on_the_transfer_thread_and_completed_comes_in_stage_5_of_a_later_frame()
     {
         _host.Step();
         var completed = false;
@@ -37,10 +37,9 @@ public sealed class WebCompletionTests : IDisposable
         watch.Done = () => completed;
         var op = WebRequest.Get(_server.Url("/text")).Send();
         op.Completed += _ => completed = true;
-        while (!op.IsDone)
-            Thread.Sleep(1);
+        var response = WebRequestTests.Wait(op);
         Assert.False(completed);
-        Assert.Equal("hello", op.Response!.Text);
+        Assert.Equal("hello", response.Text);
 
         _host.Step();
         Assert.Equal(["2 frame False", "2 late True"], watch.Seen);

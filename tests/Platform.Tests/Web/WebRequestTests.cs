@@ -9,14 +9,10 @@ public sealed class WebRequestTests : IDisposable
 
     public void Dispose() => _server.Dispose();
 
-    static WebResponse Wait(WebOp op)
+    // A transfer over real loopback ends on its own thread, with no frame run; its outcome is there at once.
+    internal static WebResponse Wait(WebOp op)
     {
-        var until = DateTime.UtcNow.AddSeconds(10);
-        while (!op.IsDone)
-        {
-            Assert.True(DateTime.UtcNow < until, "the request never ended");
-            Thread.Sleep(1);
-        }
+        Assert.True(op.Finished.Wait(TimeSpan.FromSeconds(10)), "the request never ended");
         return op.Response!;
     }
 

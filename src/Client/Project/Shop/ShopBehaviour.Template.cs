@@ -23,7 +23,7 @@ public sealed partial class ShopBehaviour
     static readonly (string Name, string Label, string Term, string Method)[] Tabs =
     [
         (OffersPage, "OFFERS", "shopOffers", nameof(OnOffersTabClick)),
-        (FreePage, "Free", "Free", nameof(OnFreeTabClick)),
+        (FreePage, "FREE", "Free", nameof(OnFreeTabClick)),
         (BoostersPage, "BOOSTERS", "BOOSTERS", nameof(OnBoostersTabClick)),
         (TicketsPage, "COINS", "COINS", nameof(OnTicketsTabClick)),
     ];
@@ -75,7 +75,7 @@ public sealed partial class ShopBehaviour
         foreach (var (name, label, term, method) in Tabs)
         {
             var button = tabs.ShapeButton("Tab" + name, LobbyArt.Pill(LobbyArt.Violet, LobbyArt.Dusk), label, 30f).Center(0, 0).Size(TabWidth, 72).OnClick(view, method);
-            button.Localized(term);
+            button.Localized(term, TextModifier.UpperCase);
             var highlight = button.Shape("Selected", new ShapeStyle(Color.White.WithAlpha(0f), 36f, 5f, LobbyArt.Gold)).Stretch(-4, -4, -4, -4).Inactive();
             highlight.Get<Shape>().RaycastTarget = false;
             view._listStructTabBtns.Add(new ShopTabButton { Name = name, Highlight = highlight.Object, BtnGO = button.Object });
@@ -101,6 +101,11 @@ public sealed partial class ShopBehaviour
             var page = content.Node(name).Left(0, 0).Pivot(0, 0.5f).Size(PageWidth, PageHeight).Inactive();
             page.Add<RecyclingListItem>();
             var top = page.Label("TxtTop", "", 32f, LobbyArt.Gold).Top(0, -6).Size(PageWidth, 40).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+            if (name == FreePage)
+            {
+                view._pageFreeTemplate = FreeButtons(page, top);
+                continue;
+            }
             if (name == BoostersPage)
             {
                 // The page's content is the row plus a margin on its left for the info button; the row's width and place follow its elements.
@@ -125,5 +130,70 @@ public sealed partial class ShopBehaviour
         viewport.Add<ScrollView>(s => (s.Content, s.Viewport, s.Movement, s.Horizontal, s.Vertical) = (content.Object.Rect, viewport.Object.Rect, MovementType.Elastic, true, false));
         viewport.Add<RecyclingList>(l => (l.Arrangement, l.SnapEnabled) = (ListArrangement.LeftToRight, true));
         view._pagesScroll = viewport.Get<RecyclingList>();
+    }
+
+    /// <summary>
+    /// The free page: a card per rewarded video, live with its reward when a video is ready, else showing that none
+    /// is; the 3-hour bonus and card collections cards wait hidden, since nothing in this client drives them.
+    /// </summary>
+    static ShopFreeTabBehaviour FreeButtons(NodeBuilder page, TextBase top)
+    {
+        var tab = page.Object.AddComponent<ShopFreeTabBehaviour>();
+        var row = page.Node("Buttons").Center(0, -22).Size(PageWidth - 40, 500);
+        var buttons = new List<ElementButton>
+        {
+            VideoCard(row, tab, ShopFreeTabBehaviour.ShopCoinsCode, "WatchVideoMess2_coins", "Watch a video and get free coins!", "ticket", nameof(ShopFreeTabBehaviour.OnClickShowRewardedCoinsVideoAction), -230),
+            VideoCard(row, tab, ShopFreeTabBehaviour.ShopBoostersCode, "WatchVideoMess2_boosters", "Watch a video and get free boosters!", "booster", nameof(ShopFreeTabBehaviour.OnClickShowRewardedBoostersVideoAction), 230),
+            HiddenCard(row, tab, ShopFreeTabBehaviour.ThreeHBonusCode, nameof(ShopFreeTabBehaviour.OnClickCollectBonus)),
+            HiddenCard(row, tab, ShopFreeTabBehaviour.CardsCollectionsCode, nameof(ShopFreeTabBehaviour.OnClickCardsCollections)),
+        };
+        tab.Set(buttons, top);
+        return tab;
+    }
+
+    static ElementButton VideoCard(NodeBuilder row, ShopFreeTabBehaviour tab, string code, string term, string text, string picture, string method, float x)
+    {
+        var card = row.ShapeButton(code, ShopArt.CardStyle).Center(x, 0).Size(400, 470).OnClick(tab, method);
+        RewardsArt.ItemPicture(card, "Kind", 76f, picture).TopLeft(14, -52);
+        var active = card.Node("ActiveState").Stretch();
+        Screen(active, LobbyArt.Sky, LobbyArt.Ocean);
+        active.Label("TxtWatch", text, 30f, LobbyArt.Cream).Localized(term).Center(0, -40).Size(350, 90);
+        var reward = active.Shape("Reward", LobbyArt.Well).Center(0, -120).Size(220, 70);
+        reward.Get<Shape>().RaycastTarget = false;
+        RewardsArt.ItemPicture(reward, "Icon", 64f, picture).Left(-10, 0);
+        var count = reward.Label("TxtCount", "", 38f, LobbyArt.Gold).Stretch(60, 0, 10, 0).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+        var go = active.Shape("Go", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf)).Bottom(0, 30).Size(300, 76);
+        go.Get<Shape>().RaycastTarget = false;
+        go.Label("Label", "FREE", 36f, Color.White).Localized("Free", TextModifier.UpperCase).Stretch().Outline(LobbyArt.Ink.WithAlpha(0.6f), 2f, -2f);
+        var inactive = card.Node("InactiveState").Stretch();
+        Screen(inactive, LobbyArt.Lilac.WithAlpha(0.5f), LobbyArt.Night);
+        inactive.Label("TxtNoVideo", "No video available", 32f, LobbyArt.Lilac).Localized("noAdTitle").Center(0, -60).Size(350, 90);
+        inactive.Label("TxtLater", "There is no video to watch right now. Please try again later.", 24f, LobbyArt.Lilac).Localized("noAdAvailable").Center(0, -150).Size(340, 90);
+        active.Inactive();
+        var timer = card.Shape("GoTimer", LobbyArt.Pill(LobbyArt.Violet, LobbyArt.Dusk)).Bottom(0, 30).Size(240, 64);
+        timer.Get<Shape>().RaycastTarget = false;
+        var timerText = timer.Label("TxtTimer", "", 32f, LobbyArt.Cream).Stretch().Get<TextBase>();
+        timer.Inactive();
+        return new ElementButton { Name = code, Code = code, ActiveState = active.Object, InactiveState = inactive.Object, GoTimer = timer.Object, TxtTimer = timerText, TxtCount = count };
+    }
+
+    /// <summary>A video screen with a play sign: bright when a video waits, dim when none does.</summary>
+    static void Screen(NodeBuilder state, Color top, Color bottom)
+    {
+        var screen = state.Shape("Screen", new ShapeStyle(bottom, 22f, 4f, Color.White.WithAlpha(0.8f), GradientTop: top, GradientBottom: bottom)).Top(0, -100).Size(230, 150);
+        screen.Get<Shape>().RaycastTarget = false;
+        var play = screen.Shape("Play", LobbyArt.Disc(Color.White.WithAlpha(0.9f), Color.White, 0f)).Center(0, 0).Size(84, 84);
+        play.Get<Shape>().RaycastTarget = false;
+        play.Label("Sign", "\u25B6", 46f, bottom).Center(4, 0).Size(84, 84);
+    }
+
+    static ElementButton HiddenCard(NodeBuilder row, ShopFreeTabBehaviour tab, string code, string method)
+    {
+        var card = row.ShapeButton(code, ShopArt.CardStyle).Center(0, 0).Size(400, 470).OnClick(tab, method).Inactive();
+        var active = card.Node("ActiveState").Stretch().Inactive();
+        var inactive = card.Node("InactiveState").Stretch();
+        var timer = card.Node("GoTimer").Bottom(0, 30).Size(240, 64).Inactive();
+        var timerText = timer.Label("TxtTimer", "", 32f, LobbyArt.Cream).Stretch().Get<TextBase>();
+        return new ElementButton { Name = code, Code = code, ActiveState = active.Object, InactiveState = inactive.Object, GoTimer = timer.Object, TxtTimer = timerText };
     }
 }

@@ -19,6 +19,7 @@ public sealed partial class ShopBehaviour : MediatedLayeredUIComponentBehaviour
     public const string BoostersPage = "Boosters";
     public const string TicketsPage = "Tickets";
     const string ClickSound = "click";
+    const string FreeElementCode = "free";
 
     [Serialized] RecyclingList? _pagesScroll;
     [Serialized] List<ShopTabButton> _listStructTabBtns = [];
@@ -30,6 +31,8 @@ public sealed partial class ShopBehaviour : MediatedLayeredUIComponentBehaviour
     [Serialized] SceneObject? _adsCounter;
     [Serialized] ShopBoostersTabBehaviour? _pageBoostersTemplate;
     [Serialized] ShopTicketsTabBehaviour? _pageTicketsTemplate;
+    [Serialized] ShopFreeTabBehaviour? _pageFreeTemplate;
+    ShopFreeTabBehaviour? _pageFree;
     readonly List<string> _listPagesName = [OffersPage, FreePage, BoostersPage, TicketsPage];
     int _countScrollSnapChange;
     Tween? _countUp;
@@ -53,12 +56,24 @@ public sealed partial class ShopBehaviour : MediatedLayeredUIComponentBehaviour
 
     public ShopTicketsTabBehaviour? PageTicketsBehaviour { get; private set; }
 
+    /// <summary>The live free page, or its template until the list has made it; a page made later starts as a copy of the template.</summary>
+    public ShopFreeTabBehaviour? PageFreeBehaviour => _pageFree ?? _pageFreeTemplate;
+
+    public bool IsAdsEnabledTickets { get; set; }
+
+    public bool IsAdsEnabledBoosters { get; set; }
+
+    public bool IsHourlyBonusEnabled { get; set; }
+
     public RecyclingList? PagesScroll => _pagesScroll;
 
     public Action? RestorePurchasesAction { get; set; }
     public Action? CloseShopAction { get; set; }
     public Action? ClickBtnInfoAction { get; set; }
     public Action<string>? BuyProductAction { get; set; }
+    public Action? ShowRewardedCoinsVideoAction { get; set; }
+    public Action? ShowRewardedBoostersVideoAction { get; set; }
+    public Action<string>? ShopElementShownAction { get; set; }
     public Action<string>? OpenTabAction { get; set; }
     public Action? OnSnapItemFinishedAction { get; set; }
     public Action? OnTabScrollSnapChangeAction { get; set; }
@@ -81,6 +96,18 @@ public sealed partial class ShopBehaviour : MediatedLayeredUIComponentBehaviour
     }
 
     public void RemovePageOffers() => RemovePage(OffersPage);
+
+    /// <summary>The free page stays only while its shop element is available; its buttons ask the same model.</summary>
+    public void CheckFreePage(Engine.ShopElements.Impl.ShopElementsProxy? shopElements)
+    {
+        if (_pageFreeTemplate is not null)
+        {
+            _pageFreeTemplate.ShopElements = shopElements;
+            _pageFreeTemplate.ShopElementShownAction = code => ShopElementShownAction?.Invoke(code);
+        }
+        if (shopElements?.isAvailable(FreeElementCode) != true)
+            RemovePage(FreePage);
+    }
 
     public void InitScroll()
     {
@@ -144,7 +171,7 @@ public sealed partial class ShopBehaviour : MediatedLayeredUIComponentBehaviour
         PageTicketsBehaviour?.CreateOrUpdate();
     }
 
-    public void SetActiveAdsCounter(bool visible) => _adsCounter?.SetActive(visible);
+    public void SetActiveAdsCounter() => _adsCounter?.SetActive(IsAdsEnabledTickets || IsAdsEnabledBoosters || IsHourlyBonusEnabled);
 
     public void OnOffersTabClick() => TabClick(OffersPage);
     public void OnFreeTabClick() => TabClick(FreePage);
@@ -178,6 +205,13 @@ public sealed partial class ShopBehaviour : MediatedLayeredUIComponentBehaviour
     protected override void OnDestroyed()
     {
         _countUp?.Kill();
+        foreach (var page in new[] { _pageFree, _pageFreeTemplate })
+        {
+            if (page is not null)
+                (page.ShowRewardedCoinsVideoAction, page.ShowRewardedBoostersVideoAction, page.ShopElementShownAction) = (null, null, null);
+        }
+        if (PageBoostersBehaviour is not null)
+            PageBoostersBehaviour.ClickBtnInfoAction = null;
         if (_pagesScroll is not null)
         {
             _pagesScroll.NearestChanged -= OnNearestChanged;
@@ -227,6 +261,9 @@ public sealed partial class ShopBehaviour : MediatedLayeredUIComponentBehaviour
         var item = list.NewItem(name);
         switch (name)
         {
+            case FreePage:
+                CreateShopFreeTab(item);
+                break;
             case BoostersPage:
                 CreateShopBoostersTab(item);
                 break;
@@ -235,6 +272,16 @@ public sealed partial class ShopBehaviour : MediatedLayeredUIComponentBehaviour
                 break;
         }
         return item;
+    }
+
+    void CreateShopFreeTab(RecyclingListItem item)
+    {
+        var page = item.GetComponent<ShopFreeTabBehaviour>()!;
+        _pageFree = page;
+        page.ShopElements = _pageFreeTemplate?.ShopElements;
+        page.ShopElementShownAction = code => ShopElementShownAction?.Invoke(code);
+        page.ShowRewardedCoinsVideoAction = () => ShowRewardedCoinsVideoAction?.Invoke();
+        page.ShowRewardedBoostersVideoAction = () => ShowRewardedBoostersVideoAction?.Invoke();
     }
 
     void CreateShopBoostersTab(RecyclingListItem item)

@@ -1,4 +1,9 @@
+using Engine.ShopElements.API;
+using Engine.ShopElements.Impl;
+using Korvane.Ads;
 using Korvane.Analytics;
+using Korvane.Constants;
+using Korvane.Services;
 using Engine;
 using Engine.Analytics.API;
 using Engine.Billing.API;
@@ -25,6 +30,12 @@ public sealed class ShopMediator(PopupConfigBase config, SceneObject template) :
     const string TicketsTerm = "COINS";
     const string PatternsBoostersTab = "0_1_Boosters";
 
+    const string FreeTerm = "Free";
+    const string CheckFormat = "CheckRewardedVideo:: {0}";
+    const string ShownVideoRequest = "RewardedVideoShownRequest";
+
+    bool _isAdsEnabled;
+    IAdsManager? _adsManager;
     bool _isInitScroll;
     bool _isUpdateShopNotice;
     bool _isInitBoostersPage;
@@ -45,12 +56,18 @@ public sealed class ShopMediator(PopupConfigBase config, SceneObject template) :
         AddContextHandler(ShopNoticeKey.HideBannersPage, HideBannersPage);
         AddContextHandler<bool>(PlayerNoticeKey.UpdatePlayer, OnPlayerUpdate);
         var view = Behaviour!;
-        // The free page's buttons are shop elements, which this client does not load yet, so that page never shows.
-        view.RemovePage(ShopBehaviour.FreePage);
+        view.ShopElementShownAction = code => SendNotice(ShopElementsApiConfig.ShopElementShown.RequestNoticeKey, code);
+        view.CheckFreePage(GetProxy<ShopElementsProxy>());
+        _isAdsEnabled = true;
+        _adsManager = ServiceLocator.Get<IAdsManager>(true);
+        if (_adsManager is not null)
+            _adsManager.RewardReady += OnRewardReady;
         view.RestorePurchasesAction = () => SendNotice(BillingNoticeKey.RestoreTransactions);
         view.CloseShopAction = CloseShop;
         view.ClickBtnInfoAction = () => SendNotice(UINoticeKey.ShowPopupAtTab, new UIComponentTabNotice(TabbedPopupConfig.Patterns, PatternsBoostersTab));
         view.BuyProductAction = BuyProduct;
+        view.ShowRewardedCoinsVideoAction = () => ShowRewardedVideo(PLACE.shop_coins);
+        view.ShowRewardedBoostersVideoAction = () => ShowRewardedVideo(PLACE.shop_boosters);
         var currency = GetProxy<CommonSettingsProxy>()?.Currency ?? "";
         view.PriceCurrency = currency;
         view.SetCurrency();
@@ -85,8 +102,14 @@ public sealed class ShopMediator(PopupConfigBase config, SceneObject template) :
             view.OpenTabAction = null;
             view.OnSnapItemFinishedAction = null;
             view.OnTabScrollSnapChangeAction = null;
+            view.ShowRewardedCoinsVideoAction = null;
+            view.ShowRewardedBoostersVideoAction = null;
+            view.ShopElementShownAction = null;
             view.ElementsTickets.Clear();
         }
+        if (_adsManager is not null)
+            _adsManager.RewardReady -= OnRewardReady;
+        _adsManager = null;
         SendNotice(UINoticeKey.RemoveComponentState, (UIComponentConfigBase)PopupConfig!);
         base.OnRemove();
     }
@@ -108,6 +131,60 @@ public sealed class ShopMediator(PopupConfigBase config, SceneObject template) :
         SendNotice(ShopNoticeKey.UpdateBoosters);
         SendNotice(ShopNoticeKey.UpdateBoosterProducts);
         SendNotice(ShopNoticeKey.UpdateTicketProducts);
+        if (_isAdsEnabled)
+            CheckRewardedVideos();
+    }
+
+    void OnRewardReady()
+    {
+        if (_isAdsEnabled)
+            CheckRewardedVideos();
+    }
+
+    void CheckRewardedVideos()
+    {
+        CheckRewardedVideo(PLACE.shop_coins);
+        CheckRewardedVideo(PLACE.shop_boosters);
+        // The badge counts the places whose offers have a show period; no offers are loaded yet, so it keeps its state.
+        Behaviour?.SetActiveAdsCounter();
+    }
+
+    /// <summary>
+    /// A place's button is live while a video is ready there. The offers that name each place's reward are not
+    /// loaded in this client yet, so a live button shows no amount.
+    /// </summary>
+    void CheckRewardedVideo(PLACE place)
+    {
+        var ready = _adsManager?.IsAnyRewardedReady(place) == true;
+        Log.Info(string.Format(CheckFormat, ready));
+        var page = Behaviour?.PageFreeBehaviour;
+        if (ready)
+        {
+            SendNotice(ShownVideoRequest, place);
+            page?.SetRewardedVideoVisibility(place.ToString(), true, null);
+        }
+        else
+        {
+            page?.SetRewardedVideoVisibility(place.ToString(), false, null);
+        }
+        page?.LocalizeTopTxt(Term(FreeTerm).ToUpper(System.Globalization.CultureInfo.CurrentCulture));
+    }
+
+    void ShowRewardedVideo(PLACE place)
+    {
+        if (_adsManager is not { } ads || !ads.IsAnyRewardedReady(place))
+            return;
+        ads.ShowRewarded(place, "", AfterVideo, () =>
+        {
+            Log.Warn(place == PLACE.shop_coins ? "ShopMediator: Error show coins rewarded" : "ShopMediator: Error show boosters rewarded");
+            AfterVideo();
+        });
+    }
+
+    void AfterVideo()
+    {
+        SendNotice(UINoticeKey.ShowPopup, (PopupConfigBase)Project.UI.PopupConfig.WatchVideo);
+        CheckRewardedVideos();
     }
 
     void FollowRequestedPage()
