@@ -31,7 +31,7 @@ public sealed class LocalServerHost : IAsyncDisposable
     const string ScriptRoot = "/quellmark/";
     static readonly string[] GetAndPost = [HttpMethods.Get, HttpMethods.Post];
     static readonly string[] GetAndHead = [HttpMethods.Get, HttpMethods.Head];
-    static readonly HashSet<string> StaticFolders = new(StringComparer.Ordinal) { "images", "textures", "fonts", "audio", "json", "pages" };
+    static readonly HashSet<string> StaticFolders = new(StringComparer.Ordinal) { "images", "textures", "fonts", "audio", "json" };
 
     readonly WebApplication _app;
     readonly ServerContext _server;
@@ -214,6 +214,8 @@ public sealed class LocalServerHost : IAsyncDisposable
         var cdn = new StaticContent(Path.Combine(root, "static"), null);
         var remoteConfig = new StaticContent(Path.Combine(root, "remote-config"), null);
         app.MapMethods("/static/{**path}", GetAndHead, (HttpContext context, string? path) => staticFiles.ServeAsync(context, path));
+        var pages = new InfoPages(Path.Combine(root, "pages"));
+        app.MapMethods("/static/pages/{name}.html", GetAndHead, (HttpContext context, string name) => pages.ServeAsync(context, name));
         app.MapMethods("/cdn/{**path}", GetAndHead, (HttpContext context, string? path) => cdn.ServeAsync(context, path));
         app.MapGet("/remote-config/{name}.json", (HttpContext context, string name) => remoteConfig.ServeAsync(context, name + ".json"));
         var collector = new DataLakeCollector(server);

@@ -32,6 +32,7 @@ public sealed class StaticFileTests : IAsyncLifetime
     [InlineData("GET", "/static/pages/terms.html", "<h2>Terms of service</h2>")]
     [InlineData("GET", "/static/pages/privacy.html", "<h2>Privacy policy</h2>")]
     [InlineData("GET", "/static/pages/community.html", "<h2>Fan page</h2>")]
+    [InlineData("HEAD", "/static/pages/terms.html", "")]
     [InlineData("GET", "/cdn/loose.txt", "loose file")]
     [InlineData("GET", "/remote-config/flag.json", "{\"on\":true}")]
     [InlineData("HEAD", "/static/json/terms.json", "")]
@@ -59,6 +60,8 @@ public sealed class StaticFileTests : IAsyncLifetime
     [InlineData("/remote-config/..%2F..%2Foutside.json")]
     [InlineData("/remote-config/%2E%2E%2Foutside.txt%00.json")]
     [InlineData("/static/json/no-such-file.json")]
+    [InlineData("/static/pages/nothing.html")]
+    [InlineData("/static/pages/..%2F..%2Foutside.html")]
     public async Task Paths_that_leave_the_folder_or_name_no_file_are_not_served(string path)
     {
         var (status, _, body) = await RawAsync("GET", path);

@@ -23,23 +23,7 @@ internal static class AppleRoutes
         };
 
     public static void Map(WebApplication app, ServerContext server) =>
-        app.MapPost("/apple/v1/login", (HttpContext context) => Run(context, server));
-
-    static Task Run(HttpContext context, ServerContext server)
-    {
-        using var db = new DbSession(server.Database);
-        JsonObject answer;
-        try
-        {
-            answer = Login(server, RequestFields.Of(context), db);
-            db.Commit();
-        }
-        catch (SocialException refusal)
-        {
-            answer = refusal.ToJson();
-        }
-        return ActionResult.Json(answer).WriteAsync(context.Response);
-    }
+        app.MapPost("/apple/v1/login", (HttpContext context) => SocialRoutes.Run(context, server, Login));
 
     /// <summary>The sheet's outcome is the caller's choice, so that a test can cancel or fail it.</summary>
     static JsonObject Login(ServerContext server, RequestFields fields, DbSession db)

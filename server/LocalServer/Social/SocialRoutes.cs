@@ -26,7 +26,11 @@ internal static class SocialRoutes
         app.MapPost("/social/v1/apprequests", (HttpContext context) => Run(context, server, AppRequest));
     }
 
-    static Task Run(HttpContext context, ServerContext server, Func<ServerContext, RequestFields, DbSession, JsonObject> handle)
+    /// <summary>
+    /// Answers a route of the social network or of Apple's sign-in: the handler's JSON, committed, or the refusal it
+    /// threw, with nothing kept.
+    /// </summary>
+    internal static Task Run(HttpContext context, ServerContext server, Func<ServerContext, RequestFields, DbSession, JsonObject> handle)
     {
         using var db = new DbSession(server.Database);
         JsonObject answer;

@@ -4,7 +4,7 @@ namespace Platform.Raylib.Rendering;
 
 /// <summary>
 /// The order the window submits a frame's commands in: a command joins an earlier group of the same state
-/// (kind, texture, material, blend, clip) when nothing drawn between them overlaps it, so interleaved
+/// (kind, texture, material, blend, clip, perspective view) when nothing drawn between them overlaps it, so interleaved
 /// pictures and labels of a list become a few draws instead of one per command. Overlapping things keep their
 /// order; a backdrop blur reads what is drawn before it, so nothing moves across one. Buffers are kept.
 /// </summary>
@@ -76,7 +76,7 @@ sealed class DrawBatchPlan
 
     static bool SameState(in DrawCommand a, in DrawCommand b) =>
         a.Kind == b.Kind && a.Texture == b.Texture && ReferenceEquals(a.Material, b.Material) && a.Blend == b.Blend
-        && a.HasClip == b.HasClip && (!a.HasClip || a.Clip == b.Clip);
+        && a.HasClip == b.HasClip && (!a.HasClip || a.Clip == b.Clip) && a.View == b.View;
 
     /// <summary>Where a command's vertices can put pixels: their bounds, inside its clip.</summary>
     static Platform.Rect Bounds(in DrawCommand command, ReadOnlySpan<DrawVertex> vertices)

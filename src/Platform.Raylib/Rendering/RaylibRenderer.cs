@@ -10,7 +10,9 @@ using Texture = Platform.Rendering.Texture;
 
 /// <summary>
 /// Replays the frame's draw list through rlgl into an offscreen target the size of the framebuffer, then shows it
-/// scaled to the window. Textures upload on first draw and again when their revision moves on.
+/// scaled to the window. Textures upload on first draw and again when their revision moves on. Runs seen through a
+/// perspective camera are drawn at their world places through raylib's 3D camera, still in list order (no depth
+/// test, as everything else is ordered by layer and order).
 /// </summary>
 public sealed class RaylibRenderer : IRenderTargets, IDisposable
 {
@@ -104,9 +106,25 @@ public sealed class RaylibRenderer : IRenderTargets, IDisposable
         Platform.Rect clip = default;
         var blend = Platform.Rendering.BlendMode.Alpha;
         Material? material = null;
+        var view = -1;
+        var world = list.WorldPositions;
         for (var g = 0; g < _plan.Count; g++)
         {
             ref readonly var command = ref commands[_plan.StateOf(g)];
+            // A blur reads the flat frame, so it is drawn flat.
+            var wanted = ReadsFrame(command.Material) ? -1 : command.View;
+            if (wanted != view)
+            {
+                Rlgl.DrawRenderBatchActive();
+                if (view >= 0)
+                    RL.EndMode3D();
+                view = wanted;
+                if (view >= 0)
+                {
+                    RL.BeginMode3D(ToRaylib(list.Views[view]));
+                    Rlgl.DisableDepthTest();
+                }
+            }
             if (command.HasClip != clipped || (command.HasClip && command.Clip != clip))
             {
                 Rlgl.DrawRenderBatchActive();
@@ -144,10 +162,17 @@ public sealed class RaylibRenderer : IRenderTargets, IDisposable
             Rlgl.SetTexture(Upload(command.Texture));
             Rlgl.Begin(command.Kind == DrawCommandKind.Quads ? QuadsMode : TrianglesMode);
             for (var c = _plan.First(g); c >= 0; c = _plan.Next(c))
-                Emit(commands[c], vertices, width, height, scaleX, scaleY, uvFromPosition: false);
+            {
+                if (view >= 0)
+                    EmitWorld(commands[c], vertices, world);
+                else
+                    Emit(commands[c], vertices, width, height, scaleX, scaleY, uvFromPosition: false);
+            }
             Rlgl.End();
         }
         Rlgl.DrawRenderBatchActive();
+        if (view >= 0)
+            RL.EndMode3D();
         _shaders.Use(null, this);
         Rlgl.SetTexture(0);
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
@@ -217,6 +242,35 @@ public sealed class RaylibRenderer : IRenderTargets, IDisposable
                 Rlgl.TexCoord2f(v.Uv.X, v.Uv.Y);
             Rlgl.Vertex2f(v.Position.X * scaleX, (height - v.Position.Y) * scaleY);
         }
+    }
+
+    /// <summary>
+    /// One perspective command at its world places. Raylib's camera is right-handed and ours looks along +z with +x
+    /// to the right, so x is mirrored here and in <see cref="ToRaylib(DrawView)"/>.
+    /// </summary>
+    static void EmitWorld(in DrawCommand command, ReadOnlySpan<DrawVertex> vertices, ReadOnlySpan<System.Numerics.Vector3> world)
+    {
+        var group = command.Kind == DrawCommandKind.Quads ? 4 : 3;
+        var count = command.VertexCount - (command.VertexCount % group);
+        var colour = default(Color32);
+        for (var i = 0; i < count; i++)
+        {
+            ref readonly var v = ref vertices[command.VertexStart + i];
+            if (i == 0 || v.Color != colour)
+            {
+                colour = v.Color;
+                Rlgl.Color4ub(colour.R, colour.G, colour.B, colour.A);
+            }
+            var w = world[command.WorldStart + i];
+            Rlgl.TexCoord2f(v.Uv.X, v.Uv.Y);
+            Rlgl.Vertex3f(-w.X, w.Y, w.Z);
+        }
+    }
+
+    static Camera3D ToRaylib(DrawView view)
+    {
+        static System.Numerics.Vector3 Mirror(System.Numerics.Vector3 v) => new(-v.X, v.Y, v.Z);
+        return new Camera3D(Mirror(view.Eye), Mirror(view.Eye + view.Forward), Mirror(view.Up), view.FieldOfView, CameraProjection.Perspective);
     }
 
     /// <summary>The GPU id of a texture, uploading it first when it is new or changed since.</summary>

@@ -233,8 +233,8 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>
-    /// Local space → world space with the full rotation and z, for volumes and cameras; drawing uses
-    /// <see cref="LocalToWorld"/>, which keeps only the turn about z.
+    /// Local space → world space with the full rotation and z, for volumes, cameras and drawing in depth; the flat
+    /// drawing uses <see cref="LocalToWorld"/>, which keeps only the turn about z.
     /// </summary>
     public Matrix4x4 LocalToWorld3D
     {

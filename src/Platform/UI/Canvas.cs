@@ -18,9 +18,20 @@ public sealed class Canvas : Behaviour
     [Serialized] bool _overrideSorting;
     [Serialized] Camera? _camera;
     [Serialized] float _scaleFactor = 1f;
+    [Serialized] float _planeDistance = 100f;
 
-    /// <summary>The render camera: conversions use it, else the main camera.</summary>
+    /// <summary>
+    /// The render camera: conversions use it, else the main camera. A root canvas naming a perspective camera stands
+    /// <see cref="PlaneDistance"/> in front of it, facing it and filling its view, and is drawn in depth.
+    /// </summary>
     public Camera? Camera { get => _camera; set => _camera = value; }
+
+    /// <summary>How far in front of a perspective render camera the canvas stands, in world units.</summary>
+    public float PlaneDistance
+    {
+        get => _planeDistance;
+        set => _planeDistance = value > 0f ? value : throw new ArgumentOutOfRangeException(nameof(value), "the plane distance must be positive");
+    }
 
     public string SortingLayerName { get => _sortingLayerName; set => _sortingLayerName = value ?? SortingLayers.Default; }
 

@@ -19,15 +19,23 @@ sealed class HitList
         Rect Clip,
         bool Blocked,
         bool HasFilter,
-        Camera? Camera);
+        Camera? Camera,
+        bool InDepth,
+        Matrix4x4 WorldToLocal);
 
     public void Clear() => _entries.Clear();
 
+    /// <summary>
+    /// A graphic of the frame. Under a perspective camera it is hit where the window shows it: the pointer's ray
+    /// meets the graphic's own plane.
+    /// </summary>
     public void Add(in UiNode node, Camera? camera)
     {
         Matrix3x2.Invert(node.ToScreen, out var fromScreen);
+        var toLocal = default(Matrix4x4);
+        var inDepth = camera is { Orthographic: false } && Component.IsAlive(camera) && Matrix4x4.Invert(node.Rect.LocalToWorld3D, out toLocal);
         _entries.Add(new Entry(node.Obj, node.Graphic!, fromScreen, node.Rect.LocalRect, node.HasClip, node.Clip,
-            !node.BlocksRaycasts || !node.HitEnabled, node.HasHitFilter, camera));
+            !node.BlocksRaycasts || !node.HitEnabled, node.HasHitFilter, camera, inDepth, toLocal));
     }
 
     /// <summary>Every graphic under the point, topmost first.</summary>
@@ -59,13 +67,42 @@ sealed class HitList
         var graphic = entry.Graphic;
         if (graphic.IsDestroyed || entry.Object.IsDestroyed || !entry.Object.ActiveInHierarchy || !graphic.IsActiveAndEnabled || !graphic.RaycastTarget)
             return false;
-        var local = Vector2.Transform(point, entry.FromScreen);
+        Vector2 local;
+        Vector3 world;
+        if (entry.InDepth)
+        {
+            if (!OnPlane(entry, point, out local, out world))
+                return false;
+        }
+        else
+        {
+            local = Vector2.Transform(point, entry.FromScreen);
+            world = CameraView.Of(entry.Camera).ScreenToWorld(point);
+        }
         if (!entry.LocalRect.Contains(local) || !graphic.HitsAt(local, entry.LocalRect))
             return false;
         if (entry.HasFilter && !FiltersAgree(entry, point))
             return false;
-        var world = CameraView.Of(entry.Camera).ScreenToWorld(point);
         hit = new Hit(entry.Object, graphic, point, world, entry.Camera);
+        return true;
+    }
+
+    /// <summary>Where the ray through the screen point meets the graphic's plane (local z = 0) in front of the camera.</summary>
+    static bool OnPlane(in Entry entry, Vector2 point, out Vector2 local, out Vector3 world)
+    {
+        var ray = entry.Camera!.ScreenPointToRay(point);
+        var origin = Vector3.Transform(ray.Origin, entry.WorldToLocal);
+        var direction = Vector3.TransformNormal(ray.Direction, entry.WorldToLocal);
+        local = default;
+        world = default;
+        if (MathF.Abs(direction.Z) < 1e-6f)
+            return false;
+        var t = -origin.Z / direction.Z;
+        if (t < 0f)
+            return false;
+        var at = origin + direction * t;
+        local = new Vector2(at.X, at.Y);
+        world = ray.GetPoint(t);
         return true;
     }
 

@@ -23,6 +23,8 @@ public sealed class MeshSink
     Material? _material;
     Vector2 _min;
     Vector2 _max;
+    int _view = -1;
+    Matrix4x4 _toWorld;
 
     internal int Written { get; private set; }
 
@@ -44,6 +46,14 @@ public sealed class MeshSink
         Written = 0;
         _min = new Vector2(float.MaxValue);
         _max = new Vector2(float.MinValue);
+        _view = -1;
+    }
+
+    /// <summary>Seen through a perspective camera: the vertices also keep their world place (local → world).</summary>
+    internal void InPerspective(int view, in Matrix4x4 toWorld)
+    {
+        _view = view;
+        _toWorld = toWorld;
     }
 
     /// <summary>Draws what follows as an outline or shadow copy: moved by the offset, in the effect's colour.</summary>
@@ -96,14 +106,17 @@ public sealed class MeshSink
         Vertex(c, uvC, Final(colorC));
     }
 
-    void Begin(DrawCommandKind kind) => _list.Begin(kind, _texture, _material, _blend, _hasClip, _clip, _source);
+    void Begin(DrawCommandKind kind) => _list.Begin(kind, _texture, _material, _blend, _hasClip, _clip, _source, _view);
 
     void Vertex(Vector2 local, Vector2 uv, Color32 color)
     {
         var p = Vector2.Transform(local + _offset, _toScreen);
         _min = Vector2.Min(_min, p);
         _max = Vector2.Max(_max, p);
-        _list.Add(p, uv, color);
+        if (_view >= 0)
+            _list.Add(p, uv, color, Vector3.Transform(new Vector3(local + _offset, 0f), _toWorld));
+        else
+            _list.Add(p, uv, color);
         Written++;
     }
 

@@ -16,6 +16,9 @@ sealed class UiRuntime : IFrameSystem, IDisposable
 {
     const float MinAlpha = 1f / 255f;
 
+    /// <summary>What lies nearer to a perspective camera than this (or behind it) is not drawn, as in the window.</summary>
+    const float NearPlane = 0.01f;
+
     readonly IBackend _backend;
     readonly UiTree _tree = new();
     readonly HitList _hits = new();
@@ -160,18 +163,43 @@ sealed class UiRuntime : IFrameSystem, IDisposable
             return;
         var start = list.VertexCount;
         _sink.Start(list, node.ToScreen, new Color(1f, 1f, 1f, node.Alpha), node.HasClip, node.Clip, graphic, graphic.Material);
+        if (camera is { Orthographic: false } && Component.IsAlive(camera))
+            _sink.InPerspective(list.ViewOf(camera), node.Rect.LocalToWorld3D);
         if (node.HasEffects)
             EmitEffects(node, graphic, local);
         graphic.Populate(_sink, local);
         Close(list, graphic, start, screen, node.HasClip, node.Clip, alpha);
     }
 
-    /// <summary>A world renderer through the main camera (or the one drawing): its local space to the world, the world to the screen.</summary>
+    /// <summary>
+    /// A world renderer through the main camera (or the one drawing): its local space to the world, the world to the
+    /// screen. Through a perspective camera its flat mapping is the view of a plane facing the camera at the
+    /// object's depth (exact for a sprite facing it), and the world places go along for the window to draw in depth.
+    /// </summary>
     void EmitWorld(DrawList list, IWorldRenderer renderer, Rect screen, Camera? camera)
     {
-        var toScreen = renderer.Owner.Rect.LocalToWorld * CameraView.Of(camera).WorldToScreenMatrix;
+        camera ??= Camera.Main;
+        var rect = renderer.Owner.Rect;
+        Matrix3x2 toScreen;
+        var perspective = camera is { Orthographic: false } && Component.IsAlive(camera);
+        if (perspective)
+        {
+            var origin = rect.Position;
+            var at = camera!.WorldToScreen(origin);
+            if (at.Z <= NearPlane)
+                return;
+            var pixelsPerUnit = camera.PixelHeight / (2f * at.Z * MathF.Tan(camera.FieldOfView * MathF.PI / 360f));
+            toScreen = rect.LocalToWorld * Matrix3x2.CreateTranslation(-origin.X, -origin.Y) * Matrix3x2.CreateScale(pixelsPerUnit)
+                * Matrix3x2.CreateTranslation(at.X, at.Y);
+        }
+        else
+        {
+            toScreen = rect.LocalToWorld * CameraView.Of(camera).WorldToScreenMatrix;
+        }
         var start = list.VertexCount;
         _sink.Start(list, toScreen, Color.White, false, default, renderer, renderer.Material);
+        if (perspective)
+            _sink.InPerspective(list.ViewOf(camera!), rect.LocalToWorld3D);
         renderer.PopulateWorld(_sink);
         Close(list, renderer, start, screen, false, default, 1f);
     }

@@ -103,12 +103,25 @@ sealed class UiTree
         var size = pixels / canvas.ScaleFactor;
         if (rect.SizeDelta != size || rect.AnchorMin != rect.AnchorMax)
             (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.SizeDelta) = (new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f), size);
-        var unit = canvas.ScaleFactor / view.PixelsPerUnit;
+        var eye = canvas.Camera is { Orthographic: false } camera && Component.IsAlive(camera) ? camera : null;
+        var pixelsPerUnit = eye is null ? view.PixelsPerUnit
+            : pixels.Y / (2f * canvas.PlaneDistance * MathF.Tan(eye.FieldOfView * MathF.PI / 360f));
+        var unit = canvas.ScaleFactor / pixelsPerUnit;
         var parentScale = rect.Parent?.LossyScale ?? Vector3.One;
-        var scale = new Vector3(unit / Nonzero(parentScale.X), unit / Nonzero(parentScale.Y), 1f);
+        // Seen in depth the canvas's own space must be as deep as it is wide, so a turned element keeps its shape.
+        var scale = new Vector3(unit / Nonzero(parentScale.X), unit / Nonzero(parentScale.Y), eye is null ? 1f : unit / Nonzero(parentScale.Z));
         if (rect.LocalScale != scale)
             rect.LocalScale = scale;
         var position = rect.Position;
+        if (eye is not null)
+        {
+            var standing = eye.Position + eye.Forward * canvas.PlaneDistance;
+            if (position != standing)
+                rect.Position = standing;
+            if (rect.Rotation != eye.Rotation)
+                rect.Rotation = eye.Rotation;
+            return;
+        }
         if (position.X != view.Position.X || position.Y != view.Position.Y)
             rect.Position = new Vector3(view.Position.X, view.Position.Y, position.Z);
     }

@@ -50,6 +50,30 @@ public sealed class WorldRendererTests : IDisposable
     }
 
     [Fact]
+    public void Through_a_perspective_camera_a_sprite_lands_where_its_depth_puts_it_and_keeps_its_world_places()
+    {
+        var eye = new SceneObject("Eye");
+        eye.Rect.Position = new Vector3(0f, 0f, -10f);
+        var camera = eye.AddComponent<Camera>();
+        (camera.Orthographic, camera.FieldOfView) = (false, 60f);
+        var renderer = Renderer("Ship", new Vector2(1f, 0f));
+        var behind = Renderer("Behind", Vector2.Zero);
+        behind.Owner.Rect.Position = new Vector3(0f, 0f, -12f);
+
+        _host.Step();
+
+        // 10 units away a unit spans 1080 / (2 × 10 × tan 30°) = 93.53 pixels.
+        var item = ItemOf(renderer);
+        Assert.Equal(960f + 93.53f - 93.53f, item.ScreenBounds.XMin, 1);
+        Assert.Equal(187.06f, item.ScreenBounds.Width, 1);
+        Assert.Equal(93.53f, item.ScreenBounds.Height, 1);
+        var run = _host.DrawList.Commands.ToArray().Single(c => c.Source == renderer);
+        Assert.Equal(DrawView.Of(camera), _host.DrawList.Views[run.View]);
+        Assert.Equal(new Vector3(0f, -0.5f, 0f), _host.DrawList.WorldPositions[run.WorldStart]);
+        Assert.DoesNotContain(_host.DrawList.Items.ToArray(), i => i.Source == behind);
+    }
+
+    [Fact]
     public void World_renderers_sort_among_canvases_by_layer_then_order_then_scene_order()
     {
         SortingLayers.Define(SortingLayers.Default, "Popups");

@@ -143,4 +143,24 @@ public sealed class HitTestTests : IDisposable
     {
         public bool IsHitValid(Vector2 screenPoint, Camera? camera) => false;
     }
+
+    [Theory]
+    [InlineData(0f, 0f, "Turned")]
+    [InlineData(30f, 0f, "Turned")]
+    [InlineData(80f, 0f, "Below")] // inside it unturned, beside it as the window shows it
+    [InlineData(-90f, 90f, "Below")]
+    [InlineData(-300f, 0f, null)]
+    public void Under_a_perspective_camera_a_turned_graphic_is_hit_where_it_is_seen(float x, float y, string? expected)
+    {
+        var eye = new SceneObject("Eye");
+        eye.Rect.Position = new Vector3(0f, 0f, -10f);
+        var camera = eye.AddComponent<Camera>();
+        (camera.Orthographic, camera.FieldOfView) = (false, 60f);
+        _canvas.Camera = camera;
+        SceneObject.DestroyNow(_above.Owner);
+        var turned = UiScene.Image(_canvas.Owner, "Turned", 0, 0, 200, 200);
+        turned.Rect.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 60f * MathF.PI / 180f);
+
+        Assert.Equal(expected, HitAt(x, y));
+    }
 }

@@ -18,20 +18,20 @@ public sealed partial class PatternsTourneyRulesTabBehaviour : LayeredUIComponen
 
     static readonly (string Name, string Text, Color Fill)[] Leagues =
     [
-        ("Platinum", "PLATINUM", Color.FromHex("#7FB8C9")), ("Gold", "GOLD", GameArt.Gold),
-        ("Silver", "SILVER", Color.FromHex("#A7ADB8")), ("Bronze", "BRONZE", Color.FromHex("#C07A45")),
+        ("Platinum", "ui_platinum", Color.FromHex("#7FB8C9")), ("Gold", "ui_gold", GameArt.Gold),
+        ("Silver", "ui_silver", Color.FromHex("#A7ADB8")), ("Bronze", "ui_bronze", Color.FromHex("#C07A45")),
     ];
 
     [ViewTemplate("Popups/PatternsTabs/PatternsTourneyRulesTab")]
     static SceneObject Build(TemplateBuilder t) => t.Root("PatternsTourneyRulesTab", root =>
     {
         root.Stretch().Add(out PatternsTourneyRulesTabBehaviour _);
-        PatternsPageArt.Headline(root, "Every round you play earns tournament points. Climb the boards of the day and of the week!");
-        var points = PatternsPageArt.Step(root, 0, "EARN POINTS", "Daubs, bingos and diamonds: the points of every round count for the tournament.");
+        PatternsPageArt.Headline(root, "ui_rules_tourney_rounds");
+        var points = PatternsPageArt.Step(root, 0, "ui_earn_points", "ui_rules_tourney_points");
         points.Deco("Star", new ShapeStyle(GameArt.Gold, 0f, 4f, Color.White, ShapeKind.Ellipse, GameArt.Lighter(GameArt.Gold), GameArt.Orange))
-            .Center(0, 15).Size(120, 120).Label("Text", "XP", 48f, Color.White).Stretch().Outline(GameArt.Ink, 3f, -3f);
+            .Center(0, 15).Size(120, 120).Label("Text", "XP", 48f, Color.White).Localized("ui_xp").Stretch().Outline(GameArt.Ink, 3f, -3f);
         points.Label("Plus", "+250", 34f, GameArt.Gold).Center(0, -80).Size(200, 44).Outline(GameArt.Ink, 3f, -3f);
-        var boards = PatternsPageArt.Step(root, 1, "CLIMB THE BOARDS", "Each day and each week has a board for the whole world and one for your country.");
+        var boards = PatternsPageArt.Step(root, 1, "ui_climb_the_boards", "ui_rules_boards");
         for (var i = 0; i < 4; i++)
         {
             var row = boards.Deco("Row" + i, new ShapeStyle(i == 1 ? GameArt.Orange : GameArt.PanelLight, 10f, i == 1 ? 2f : 0f, Color.White))
@@ -39,7 +39,7 @@ public sealed partial class PatternsTourneyRulesTabBehaviour : LayeredUIComponen
             row.Label("Place", (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 24f, Color.White).Left(24, 0).Size(36, 36);
             row.Deco("Name", new ShapeStyle(Color.White.WithAlpha(0.6f), 4f)).Center(10, 0).Size(90, 12);
         }
-        var medals = PatternsPageArt.Step(root, 2, "WIN MEDALS", "When a period ends, the top three places and the leagues below them win coins and boosters.");
+        var medals = PatternsPageArt.Step(root, 2, "ui_win_medals", "ui_rules_period_ends");
         for (var i = 0; i < Medals.Length; i++)
         {
             var (name, text, fill) = Medals[i];

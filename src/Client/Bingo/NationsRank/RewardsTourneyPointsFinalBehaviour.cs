@@ -22,13 +22,13 @@ public sealed class RewardsTourneyPointsFinalBehaviour : RewardsBaseBehaviour
 
     internal static RewardsTourneyPointsFinalBehaviour Build(NodeBuilder parent, float x)
     {
-        var node = RewardsTileFinalBehaviour.Tile(parent, "TourneyTile", "POINTS", x);
+        var node = RewardsTileFinalBehaviour.Tile(parent, "TourneyTile", "ui_points", x);
         node.Object.SetActive(false);
         var view = node.Object.AddComponent<RewardsTourneyPointsFinalBehaviour>();
         RewardsArt.Star(node, "Star", 70f).Center(0f, 24f);
         view._txtPoints = node.Text("Points", "0", 40f, RewardsArt.Cream, TextAlignment.MiddleCenter).Bottom(0f, 20f).Size(180f, 50f).Get<TextBase>();
         view._doubleXp = node.Shape("DoubleXp", new ShapeStyle(new Color(0.3f, 0.6f, 1f), 14f, 2f, Color.White)).TopRight(-6f, -40f).Size(70f, 44f).Inactive()
-            .Children(b => b.Text("Label", "2XP", 24f, Color.White, TextAlignment.MiddleCenter).Stretch()).Object;
+            .Children(b => b.Text("Label", "2XP", 24f, Color.White, TextAlignment.MiddleCenter).Localized("ui_2xp").Stretch()).Object;
         return view;
     }
 }

@@ -1,15 +1,20 @@
+using System.Collections;
 using System.Numerics;
 using Korvane.Utils;
+using Platform;
 using Platform.Hosting;
 using Platform.Input;
 using Platform.Rendering;
 using Platform.Scenes;
+using Platform.Text;
+using Platform.UI;
 
 namespace Korvane.Components;
 
 /// <summary>
 /// A developer's free-flying camera: the wheel button pans, the wheel zooms, WASD moves (Shift doubles), the right
-/// button looks around, left Alt with the left button orbits the orbit target, and F picks the target under the mouse.
+/// button looks around, left Alt with the left button orbits the orbit target, and F picks the target under the mouse
+/// (tinting it red for a moment). With <see cref="ShowGUIHelp"/> five bold lines at the top left say so.
 /// </summary>
 [Requires(typeof(Camera))]
 public sealed class LikeEditorCamera : Behaviour
@@ -25,6 +30,20 @@ public sealed class LikeEditorCamera : Behaviour
     public bool ShowGUIHelp;
     public RectTransform? OrbitTarget;
 
+    const float TintSeconds = 0.2f;
+    static readonly int ColorProperty = Material.PropertyToId("_Color");
+
+    /// <summary>The help lines: top edge and width in screen pixels from the top left, and what they say.</summary>
+    static readonly (float Y, float Width, string Text)[] HelpLines =
+    [
+        (10f, 400f, "Zoom:Scroll MouseWheel."),
+        (30f, 500f, "Pan:Press and hold MouseWheel Button and Move."),
+        (50f, 500f, "Orbit:Press Left Alt and hold mouse left button."),
+        (70f, 500f, "Select orbit transform:Press F key in scene to select orbit center."),
+        (90f, 500f, "Movement:Press WASD for move in directions, speed Up with Left Shift."),
+    ];
+
+    bool _isTinting;
     bool _isOrbit;
     bool _isLook;
     bool _isMove;
@@ -36,6 +55,7 @@ public sealed class LikeEditorCamera : Behaviour
     float _yaw;
     float _pitch;
     Camera? _camera;
+    SceneObject? _help;
 
     public float DistanceOrbit { get => _distanceOrbit; set => _distanceOrbit = value; }
 
@@ -52,17 +72,68 @@ public sealed class LikeEditorCamera : Behaviour
         MoveOrZoom();
         LookAround();
         Orbit();
+        ShowHelp();
     }
 
     protected override void OnFixedStep()
     {
-        if (!Input.GetKeyDown(Key.F) || _isOrbit || _camera == null)
+        if (!Input.GetKeyDown(Key.F) || _isOrbit || _isTinting || _camera == null)
             return;
         var ray = _camera.ScreenPointToRay(Input.MousePosition);
         if (!Platform.Physics.Physics.Raycast(ray, out var hit, int.MaxValue))
             return;
+        if (TintedMaterial(hit.Object) is { } material)
+        {
+            _isTinting = true;
+            StartRoutine(Tint(material.Color));
+            material.Color = Color.Red;
+        }
         OrbitTarget = hit.Object.Rect;
         _distanceOrbit = hit.Distance;
+    }
+
+    /// <summary>The material of the object's renderer, when it has a colour to tint.</summary>
+    static Material? TintedMaterial(SceneObject obj) =>
+        obj.GetComponent<IHasMaterial>() is { Material: { } material } && material.HasProperty(ColorProperty) ? material : null;
+
+    IEnumerator Tint(Color original)
+    {
+        yield return Wait.Seconds(TintSeconds);
+        // A target gone meanwhile keeps nothing to restore, but picking must not stay blocked.
+        _isTinting = false;
+        if (OrbitTarget != null && TintedMaterial(OrbitTarget.Owner) is { } material)
+            material.Color = original;
+    }
+
+    /// <summary>The help lines on an overlay above everything, made the first time they are asked for.</summary>
+    void ShowHelp()
+    {
+        if (!ShowGUIHelp)
+        {
+            if (_help != null)
+                _help.SetActive(false);
+            return;
+        }
+        _help ??= BuildHelp();
+        _help.SetActive(true);
+    }
+
+    SceneObject BuildHelp()
+    {
+        var help = new SceneObject("EditorCameraHelp", Owner);
+        var canvas = help.AddComponent<Canvas>();
+        canvas.SortingOrder = short.MaxValue;
+        foreach (var (y, width, text) in HelpLines)
+        {
+            var line = new SceneObject(text, help);
+            (line.Rect.AnchorMin, line.Rect.AnchorMax, line.Rect.Pivot) = (new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(0f, 1f));
+            (line.Rect.AnchoredPosition, line.Rect.SizeDelta) = (new Vector2(10f, -y), new Vector2(width, 20f));
+            var label = line.AddComponent<Text>();
+            (label.Text, label.Style, label.FontSize, label.Color) = (text, FontStyle.Bold, 14f, Color.White);
+            (label.Wrap, label.HorizontalOverflow, label.RaycastTarget) = (false, HorizontalOverflow.Overflow, false);
+            line.AddComponent<Shadow>();
+        }
+        return help;
     }
 
     void Pan()

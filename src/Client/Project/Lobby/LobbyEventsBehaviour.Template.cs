@@ -69,6 +69,6 @@ public sealed partial class LobbyEventsBehaviour
         neck.Get<Shape>().RaycastTarget = false;
         var stand = showcase.Shape("Stand", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).Top(0, -374).Size(300, 84);
         stand.Get<Shape>().RaycastTarget = false;
-        stand.Label("Name", "BINGO", 48, Color.White).Stretch().Outline(LobbyArt.Ink, 3f, -3f);
+        stand.Label("Name", "BINGO", 48, Color.White).Localized("ui_bingo").Stretch().Outline(LobbyArt.Ink, 3f, -3f);
     }
 }

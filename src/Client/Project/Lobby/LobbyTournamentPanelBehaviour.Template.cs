@@ -35,14 +35,14 @@ public sealed partial class LobbyTournamentPanelBehaviour
         frame.Get<Shape>().RaycastTarget = false;
         frame.Shape("Placeholder", new ShapeStyle(LobbyArt.Ocean, 18f, GradientTop: LobbyArt.Sky, GradientBottom: LobbyArt.Violet)).Stretch(8, 8, 8, 8)
             .Children(p => p.Get<Shape>().RaycastTarget = false)
-            .Label("Bingo", "BINGO", 110, Color.White.WithAlpha(0.9f)).Stretch().Outline(LobbyArt.Ink, 3f, -3f);
+            .Label("Bingo", "BINGO", 110, Color.White.WithAlpha(0.9f)).Localized("ui_bingo").Stretch().Outline(LobbyArt.Ink, 3f, -3f);
         var icon = frame.Node("Icon").Stretch(8, 8, 8, 8).Add<RawImage>(i => i.RaycastTarget = false);
         view._icon = icon.Get<RawImage>();
         icon.Inactive();
         var time = hall.Shape("Timer", LobbyArt.Well).Bottom(0, 150).Size(360, 56);
         time.Get<Shape>().RaycastTarget = false;
         view._txtTime = time.Label("Time", "00:00:00", 36, Color.White).Stretch().Get<Text>();
-        view._btnPlay = hall.ShapeButton("BtnHallPlay", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), "PLAY", 64).Bottom(0, 36).Size(380, 104)
+        view._btnPlay = hall.ShapeButton("BtnHallPlay", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), "PLAY", 64).Localized("ui_play").Bottom(0, 36).Size(380, 104)
             .Localized("Play", TextModifier.UpperCase).OnClick(view, nameof(OnClickPlay)).Object;
     });
 }

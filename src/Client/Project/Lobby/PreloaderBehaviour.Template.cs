@@ -38,7 +38,7 @@ public sealed partial class PreloaderBehaviour
 
     static void BuildLogo(NodeBuilder logo)
     {
-        logo.Label("Maker", "QUELLMARK", 60, LobbyArt.Gold).Top(0, 0).Size(1000, 80).Outline(LobbyArt.Ink, 3f, -3f);
+        logo.Label("Maker", "QUELLMARK", 60, LobbyArt.Gold).Localized("ui_logo_name").Top(0, 0).Size(1000, 80).Outline(LobbyArt.Ink, 3f, -3f);
         var balls = logo.Node("Balls").Center(0, -40).Size(1000, 220);
         for (var i = 0; i < Letters.Length; i++)
             balls.Icon("Ball" + Letters[i], BallColors[i], Letters[i], 180).Center(-400 + 200 * i, 0);

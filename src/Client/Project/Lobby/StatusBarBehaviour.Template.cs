@@ -55,8 +55,8 @@ public sealed partial class StatusBarBehaviour
     {
         view._btnLogin = bar.ShapeButton("BtnLogin", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean), "Connect", 30).Right(-560, 0).Size(220, 84)
             .Localized("LOBBY_CONNECT").OnClick(view, nameof(OnLogin)).Inactive().Object;
-        view._btnAdsDebugger = bar.ShapeButton("BtnAdsDebugger", new ShapeStyle(LobbyArt.Night, 16f, 2f, LobbyArt.Lilac), "ADS", 20).Right(-520, 0).Size(70, 40).Inactive().Object;
-        var chat = bar.ShapeButton("BtnChat", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean), "Chat", 30).Right(-380, 0).Size(150, 84).OnClick(view, nameof(OnShowChat));
+        view._btnAdsDebugger = bar.ShapeButton("BtnAdsDebugger", new ShapeStyle(LobbyArt.Night, 16f, 2f, LobbyArt.Lilac), "ADS", 20).Localized("ui_ads").Right(-520, 0).Size(70, 40).Inactive().Object;
+        var chat = bar.ShapeButton("BtnChat", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean), "Chat", 30).Localized("ui_chat").Right(-380, 0).Size(150, 84).OnClick(view, nameof(OnShowChat));
         view._messagesBadge = chat.CountBadge("MessagesBadge").TopRight(18, 18).Inactive().Object;
         view._txtMessages = view._messagesBadge.Rect.Find("Count")!.Owner.GetComponent<Text>();
         var sound = bar.ShapeButton("BtnSound", LobbyArt.Disc(LobbyArt.Violet, Color.White)).Right(-270, 0).Size(84, 84).OnClick(view, nameof(OnClickSound));

@@ -39,7 +39,7 @@ public sealed partial class ChooseLanguageBehaviour
         var layout = container.Get<VerticalLayout>();
         (layout.ChildAlignment, layout.ForceExpandHeight, layout.ForceExpandWidth) = (ChildAlignment.MiddleCenter, false, false);
         view._container = container.Object;
-        view._buttonOk = panel.ShapeButton("BtnOk", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), "OK", 46f).Bottom(0f, 36f).Size(340f, 104f)
+        view._buttonOk = panel.ShapeButton("BtnOk", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), "OK", 46f).Localized("ui_ok").Bottom(0f, 36f).Size(340f, 104f)
             .OnClick(view, nameof(OnOk)).Get<Button>();
         view._buttonClose = panel.ShapeButton("BtnClose", LobbyArt.Disc(LobbyArt.Rose, Color.White), "\u2715", 40f).TopRight(22f, 22f).Size(84f, 84f)
             .OnClick(view, nameof(OnClose)).Get<Button>();

@@ -45,7 +45,7 @@ public sealed partial class ChooseCountryBehaviour
         view._countriesScroll = Wheel(panel, "Countries", view._itemTemplateName);
         panel.ShapeButton("BtnUp", LobbyArt.Disc(LobbyArt.Violet, Color.White), "\u25B2", 36).Center(380, 80).Size(84, 84).OnClick(view, nameof(OnBtnUp));
         panel.ShapeButton("BtnDown", LobbyArt.Disc(LobbyArt.Violet, Color.White), "\u25BC", 36).Center(380, -80).Size(84, 84).OnClick(view, nameof(OnBtnDown));
-        panel.ShapeButton("BtnSet", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), "OK", 38).Bottom(0, 36).Size(320, 90)
+        panel.ShapeButton("BtnSet", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), "OK", 38).Localized("ui_ok").Bottom(0, 36).Size(320, 90)
             .Localized("PROFILE_SET", TextModifier.UpperCase).OnClick(view, nameof(OnBtnSet));
     });
 

@@ -131,7 +131,7 @@ public sealed partial class EditProfileBehaviour
         var card = overlay.Shape("Card", LobbyArt.Card).Center().Size(1040, 680);
         card.Label("Title", caption, 42, LobbyArt.Gold).Top(0, -30).Size(900, 60).Localized(term, TextModifier.UpperCase);
         card.ShapeButton("BtnClose", LobbyArt.Disc(LobbyArt.Rose, Color.White), "\u2715", 36).TopRight(20, 20).Size(72, 72).OnClick(picker, nameof(OnBtnClose));
-        card.ShapeButton("BtnSet", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), "OK", 38).Bottom(0, 30).Size(300, 88)
+        card.ShapeButton("BtnSet", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), "OK", 38).Localized("ui_ok").Bottom(0, 30).Size(300, 88)
             .Localized("PROFILE_SET", TextModifier.UpperCase).OnClick(picker, "OnBtnSet");
         overlay.Inactive();
         return card;

@@ -110,7 +110,10 @@ public sealed partial class SettingsBehaviour
     {
         var grid = panel.Node("Entries").TopLeft(540f, -230f).Size(980f, 440f).Grid(new Vector2(TileWidth, TileHeight), new Vector2(40f, 18f), 2);
         view._optionLayout = Switch(grid, "OptionLayout", "4 cards", "SETTINGS_LAYOUT", "\u25A6", LobbyArt.Mint, out view._buttonLayout).Object;
-        Tile(grid, "OptionLanguage", "Language", "CHOOSE_LANGUAGE", "A\u6587", LobbyArt.Sky).OnClick(view, nameof(OnLanguage));
+        var language = Tile(grid, "OptionLanguage", "Language", "CHOOSE_LANGUAGE", "A\u6587", LobbyArt.Sky);
+        language.OnClick(view, nameof(OnLanguage));
+        // The language mark reads the same in every language, and is a term all the same.
+        language.Object.Rect.Find("Icon/Glyph")!.Owner.AddComponent<LocalizedText>().Term = "ui_language_glyph";
         view._optionFullScreen = Tile(grid, "OptionFullScreen", "Full screen", "fullscreen_hint", "\u25A2", LobbyArt.Violet).OnClick(view, nameof(OnFullScreen)).Object;
         view._optionFanPage = Tile(grid, "OptionFanPage", "Fan page", "SETTINGS_FAN_PAGE", "\u2665", LobbyArt.Rose).OnClick(view, nameof(OnFanPage)).Object;
         view._optionRateUs = Tile(grid, "OptionRateUs", "Rate us", "SETTINGS_RATE_US", "\u2605", LobbyArt.Gold).OnClick(view, nameof(OnRateUs)).Object;

@@ -110,7 +110,7 @@ public sealed partial class BuyBoostersBehaviour
         var price = buy.Object.Rect.Find("Label")!.Owner.GetComponent<TextBase>()!;
         var sticker = card.Shape("AdsSticker", LobbyArt.Disc(LobbyArt.Sky, Color.White, 3f)).BottomLeft(8, 84).Size(44, 44).Inactive();
         sticker.Get<Shape>().RaycastTarget = false;
-        sticker.Label("Ad", "AD", 18f, Color.White).Stretch();
+        sticker.Label("Ad", "AD", 18f, Color.White).Localized("ui_ad").Stretch();
         view.Set(picture, labels, sticker.Object, price, amount, old, percent, line.Object, badge.Object);
         return (card, view, buy.Get<Button>(), pictureNode.Get<Animator>());
     }

@@ -38,7 +38,7 @@ public static class ShopArt
         var price = buy.Object.Rect.Find("Label")!.Owner.GetComponent<TextBase>()!;
         var sticker = card.Shape("AdsSticker", LobbyArt.Disc(LobbyArt.Sky, Color.White, 3f)).TopLeft(8, -60).Size(58, 58);
         sticker.Get<Shape>().RaycastTarget = false;
-        sticker.Label("Ad", "AD", 22f, Color.White).Stretch();
+        sticker.Label("Ad", "AD", 22f, Color.White).Localized("ui_ad").Stretch();
         return (labels, sticker.Object, price, amount, old, percent, line.Object, badge.Object);
     }
 

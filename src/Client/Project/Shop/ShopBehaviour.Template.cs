@@ -46,7 +46,7 @@ public sealed partial class ShopBehaviour
         caption.Add<LocalizationParams>();
         caption.Localized("shopAllPricesIn");
         view._txtAllValuesIn = caption.Get<TextBase>();
-        var restore = panel.ShapeButton("BtnRestorePurchases", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean), "RESTORE", 24f).BottomLeft(40, 16).Pivot(0, 0).Size(220, 56)
+        var restore = panel.ShapeButton("BtnRestorePurchases", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean), "RESTORE", 24f).Localized("ui_restore").BottomLeft(40, 16).Pivot(0, 0).Size(220, 56)
             .OnClick(view, nameof(OnRestorePurchases));
         view._restorePurchases = restore.Object;
         view._adsCounter = panel.CountBadge("AdsCounter", 40f).TopLeft(60, -210).Object;

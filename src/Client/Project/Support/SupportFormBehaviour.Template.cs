@@ -20,7 +20,7 @@ public sealed partial class SupportFormBehaviour
         view._inputMessage = Input(area, "InputMessage", "LOBBY_SUPPORT_MESSAGE_PLACEHOLDER", "Your message", InputLineType.Multi).Top(0, -80).Size(1100, 300).Get<InputField>();
         view._inputMail = Input(area, "InputMail", "LOBBY_SUPPORT_MAIL_PLACEHOLDER", "Your e-mail", InputLineType.Single).Top(0, -400).Size(1100, 80).Get<InputField>();
         view._inputMail.ContentType = InputContentType.Email;
-        area.ShapeButton("BtnSend", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), "SEND", 40).Bottom(0, 0).Size(380, 100)
+        area.ShapeButton("BtnSend", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), "SEND", 40).Localized("SEND").Bottom(0, 0).Size(380, 100)
             .Localized("LOBBY_SUPPORT_SEND", TextModifier.UpperCase).OnClick(view, nameof(OnSendMessageClick));
     });
 

@@ -20,7 +20,7 @@ public sealed partial class SupportMessageContentBehaviour
         view._locBasic = text.Get<LocalizedText>();
         view._locParamsBasic = text.Get<LocalizationParams>();
         area.Label("Sign", "The support team", 28, LobbyArt.Ink, TextAlignment.MiddleRight).Bottom(0, 110).Size(1040, 40).Localized("LOBBY_SUPPORT_SIGN");
-        area.ShapeButton("BtnBack", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean), "BACK", 34).Bottom(0, 20).Size(300, 84)
+        area.ShapeButton("BtnBack", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean), "BACK", 34).Localized("ui_back").Bottom(0, 20).Size(300, 84)
             .Localized("LOBBY_SUPPORT_BACK", TextModifier.UpperCase).OnClick(view, nameof(ClickBack));
     });
 }

@@ -3,6 +3,7 @@ using Client.Tests.Korvane.Fixtures;
 using Korvane.Components;
 using Korvane.Utils;
 using Platform;
+using Platform.Hosting;
 using Platform.Input;
 using Platform.Rendering;
 using Platform.Scenes;
@@ -148,5 +149,80 @@ public sealed class CameraComponentsTests : IDisposable
         snapshot.ResetPreviewTexture();
         Assert.True(picture.IsDestroyed);
         Assert.NotSame(picture, snapshot.TakeScreenShoot(16));
+    }
+
+    [Fact]
+    public void The_editor_camera_shows_its_five_help_lines_at_the_top_left_only_while_asked()
+    {
+        var editor = EditorCamera();
+        editor.ShowGUIHelp = true;
+        _host.Step();
+
+        var lines = DrawList.Current!.Items.ToArray().Where(i => i.Source is Platform.Text.Text).ToArray();
+        Assert.Equal(
+            ["Zoom:Scroll MouseWheel.", "Pan:Press and hold MouseWheel Button and Move.", "Orbit:Press Left Alt and hold mouse left button.",
+                "Select orbit transform:Press F key in scene to select orbit center.", "Movement:Press WASD for move in directions, speed Up with Left Shift."],
+            lines.Select(i => ((Platform.Text.Text)i.Source).Text));
+        Assert.All(lines, i => Assert.Equal(Platform.Text.FontStyle.Bold, ((Platform.Text.Text)i.Source).Style));
+        // Screen rows count from the bottom: the first line's box is 10 to 30 pixels below the top, the next 20 lower.
+        var boxes = lines.Select(i => ((Platform.Text.Text)i.Source).Rect).ToArray();
+        Assert.Equal([1070f, 1050f, 1030f, 1010f, 990f], boxes.Select(r => Corner(r).Y));
+        Assert.All(boxes, r => Assert.Equal(10f, Corner(r).X));
+
+        editor.ShowGUIHelp = false;
+        _host.Step();
+        Assert.DoesNotContain(DrawList.Current!.Items.ToArray(), i => i.Source is Platform.Text.Text);
+    }
+
+    static Vector2 Corner(RectTransform rect)
+    {
+        var corners = new Vector3[4];
+        rect.GetWorldCorners(corners);
+        var screen = RectMath.WorldToScreen(null, corners[1]);
+        return new Vector2(MathF.Round(screen.X, 2), MathF.Round(screen.Y, 2));
+    }
+
+    [Fact]
+    public void F_picks_the_orbit_target_under_the_mouse_and_tints_it_red_for_a_fifth_of_a_second()
+    {
+        FrameTime.FixedStep = 0.005f;
+        var editor = EditorCamera();
+        SceneObject Target(string name, float x)
+        {
+            var obj = new SceneObject(name);
+            obj.Rect.Position = new Vector3(x, 0f, 10f);
+            obj.AddComponent<Platform.Physics.BoxCollider>().Size = new Vector3(2f);
+            obj.AddComponent<SpriteRenderer>().Material = new Material(Shaders.Default) { Color = Color.Green };
+            return obj;
+        }
+        var first = Target("First", 0f);
+        var second = Target("Second", 3f);
+        void PressF(Vector2 mouse)
+        {
+            _host.Headless.Input.MousePosition = mouse;
+            _host.Headless.Input.SetKey(Key.F, true);
+            _host.Step();
+            _host.Headless.Input.SetKey(Key.F, false);
+        }
+
+        PressF(new Vector2(960f, 540f));
+
+        Assert.Same(first.Rect, editor.OrbitTarget);
+        Assert.Equal(9f, editor.DistanceOrbit, 3);
+        var material = first.GetComponent<SpriteRenderer>()!.Material!;
+        Assert.Equal(Color.Red, material.Color);
+        _host.Headless.StepFrames(6);
+        Assert.Equal(Color.Red, material.Color);
+        _host.Headless.StepFrames(8);
+        Assert.Equal(Color.Green, material.Color);
+
+        // A target destroyed while tinted leaves nothing to restore and does not block the next pick.
+        PressF(new Vector2(960f, 540f));
+        SceneObject.Destroy(first);
+        _host.Headless.StepFrames(14);
+        var toSecond = editor.Owner.GetComponent<Camera>()!.WorldToScreen(second.Rect.Position);
+        PressF(new Vector2(toSecond.X, toSecond.Y));
+        Assert.Same(second.Rect, editor.OrbitTarget);
+        Assert.Equal(Color.Red, second.GetComponent<SpriteRenderer>()!.Material!.Color);
     }
 }

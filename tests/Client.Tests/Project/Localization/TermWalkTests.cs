@@ -1,21 +1,28 @@
 using System.Reflection;
+using System.Text.RegularExpressions;
 using Engine.Localization.API;
 using Platform.Assets;
 using Platform.Headless;
 using Platform.Localization;
 using Platform.Scenes;
+using Platform.Text;
 using Project.UI;
 
 namespace Client.Tests.Project.Localization;
 
 /// <summary>
 /// Every term a view shows has its text in each of the client's seven languages: the terms the view templates
-/// carry and the term names the code passes to the lookup.
+/// carry and the term names the code passes to the lookup. A template text a player reads is a term: only numbers,
+/// symbols and texts filled in at run time (empty in the template) may stand in it as they are.
 /// </summary>
 [Collection("Host")]
-public sealed class TermWalkTests
+public sealed partial class TermWalkTests
 {
     static readonly string[] Languages = ["en", "fr", "it", "es", "de", "pt", "jp"];
+
+    // Two letters in a row make a word a player reads; "x2", "3h", "B12" or "★" do not.
+    [GeneratedRegex(@"[^\W\d_]{2,}")]
+    private static partial Regex Word();
 
     [Fact]
     public void Every_term_of_the_views_has_its_text_in_all_seven_languages()
@@ -50,5 +57,25 @@ public sealed class TermWalkTests
                 missing.Add($"{term} ({where}): {string.Join(' ', absent)}");
         }
         Assert.True(missing.Count == 0, $"{missing.Count} of {terms.Count} terms lack texts:{Environment.NewLine}{string.Join(Environment.NewLine, missing)}");
+    }
+
+    [Fact]
+    public void No_view_template_shows_a_plain_word()
+    {
+        using var host = HeadlessHost.Create();
+        TemplateCatalog.Scan(typeof(ProjectUIExtension).Assembly);
+        var plain = new List<string>();
+        var texts = new List<TextBase>();
+        foreach (var path in TemplateCatalog.Paths.Order(StringComparer.Ordinal))
+        {
+            if (TemplateCatalog.Get(path) is not { } prototype)
+                continue;
+            texts.Clear();
+            prototype.GetComponentsInChildren(true, texts);
+            foreach (var text in texts)
+                if (Word().IsMatch(text.Text) && text.Owner.GetComponent<LocalizedText>() is not { Term.Length: > 0 })
+                    plain.Add($"{path} {text.Owner.Name}: \"{text.Text}\"");
+        }
+        Assert.True(plain.Count == 0, $"plain texts in view templates:{Environment.NewLine}{string.Join(Environment.NewLine, plain)}");
     }
 }

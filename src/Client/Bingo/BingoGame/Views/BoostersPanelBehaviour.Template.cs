@@ -24,13 +24,13 @@ public sealed partial class BoostersPanelBehaviour
 
     static readonly (BoosterType Type, string Label, Color Fill, string Picture)[] Icons =
     [
-        (BoosterType.SingleDaub, "DAUB", GameArt.Letters[0], "single_daub"),
-        (BoosterType.DoubleDaub, "2 DAUBS", GameArt.Letters[2], "double_daub"),
-        (BoosterType.ColumnDaub, "COLUMN", GameArt.Letters[3], "column_daub"),
-        (BoosterType.GiftBox, "GIFT", GameArt.Ruby, "gift_box"),
-        (BoosterType.InstantWin, "WIN!", GameArt.Orange, "instant_win"),
-        (BoosterType.DoublePayout, "x2 PAYOUT", GameArt.Green, "double_payout"),
-        (BoosterType.DoubleXp, "2X XP", GameArt.Letters[1], "double_xp"),
+        (BoosterType.SingleDaub, "ui_daub_caps", GameArt.Letters[0], "single_daub"),
+        (BoosterType.DoubleDaub, "ui_two_daubs", GameArt.Letters[2], "double_daub"),
+        (BoosterType.ColumnDaub, "ui_column_caps", GameArt.Letters[3], "column_daub"),
+        (BoosterType.GiftBox, "ui_gift", GameArt.Ruby, "gift_box"),
+        (BoosterType.InstantWin, "ui_win_exclaim", GameArt.Orange, "instant_win"),
+        (BoosterType.DoublePayout, "ui_x2_payout", GameArt.Green, "double_payout"),
+        (BoosterType.DoubleXp, "ui_2x_xp", GameArt.Letters[1], "double_xp"),
     ];
 
     static readonly AnimatorGraph PanelGraph = BuildGraph();
@@ -59,7 +59,7 @@ public sealed partial class BoostersPanelBehaviour
         var view = Root(root);
         var panel = root.Deco("Panel", GameArt.PanelStyle).Center(800, 30).Size(290, 580);
         view._lights = Lights(panel, [.. Enumerable.Range(0, 6).SelectMany(i => new[] { new Vector2(-145, 250 - 100 * i), new Vector2(145, 250 - 100 * i) })]);
-        panel.Label("Title", "BOOSTER", 34f, GameArt.Gold).Top(0, -10).Size(270, 44);
+        panel.Label("Title", "BOOSTER", 34f, GameArt.Gold).Localized("ui_booster").Top(0, -10).Size(270, 44);
         Stars(panel.Node("Stars").Top(0, -80).Size(240, 64), look);
         Slot(view, panel.Deco("Slot", SlotStyle).Top(0, -125).Size(230, 230), look);
         Count(view, panel.Node("Count").Top(0, -372).Size(270, 40), look);
@@ -109,7 +109,7 @@ public sealed partial class BoostersPanelBehaviour
     {
         slot.Node("WaitPanel").Stretch().Children(wait =>
         {
-            wait.Label("Charge", "DAUB 3 TIMES\nTO CHARGE", look.TextFont, Color.White).Stretch(10, 10, 10, 10);
+            wait.Label("Charge", "DAUB 3 TIMES\nTO CHARGE", look.TextFont, Color.White).Localized("ui_daub_3_times").Stretch(10, 10, 10, 10);
         });
         var ready = slot.Node("BoosterReadyPanel").Stretch();
         view._boosterReadyPanel = ready.Object;
@@ -121,17 +121,17 @@ public sealed partial class BoostersPanelBehaviour
         {
             var icon = icons.Deco(type.ToString(), new ShapeStyle(fill, 26f, 4f, Color.White, ShapeKind.Rectangle, GameArt.Lighter(fill), fill)).Stretch();
             Rewards.Impl.RewardsArt.ItemPicture(icon, "Picture", side, picture).Top(0, -look.Icon.Y * 0.06f);
-            var caption = icon.Label("Label", label, look.IconFont * 0.62f, Color.White).Bottom(0, look.Icon.Y * 0.04f).Size(look.Icon.X - 8f, look.Icon.Y * 0.26f)
+            var caption = icon.Label("Label", "", look.IconFont * 0.62f, Color.White).Localized(label).Bottom(0, look.Icon.Y * 0.04f).Size(look.Icon.X - 8f, look.Icon.Y * 0.26f)
                 .Outline(GameArt.Ink.WithAlpha(0.6f), 2f, -2f).Get<Text>();
             (caption.AutoSize, caption.MinSize, caption.MaxSize) = (true, 10f, look.IconFont * 0.62f);
             icon.Add<BoosterIcon>(entry => entry.BoosterType = type).Inactive();
             view._listBoosterIcon.Add(icon.Get<BoosterIcon>());
         }
-        ready.ShapeButton(ApplyButtonName, "USE!", look.UseFont, GameArt.Green).Bottom(0, 10).Size(look.Use.X, look.Use.Y).OnClick(view, nameof(OnClickApplyBooster));
+        ready.ShapeButton(ApplyButtonName, "USE!", look.UseFont, GameArt.Green).Localized("ui_use").Bottom(0, 10).Size(look.Use.X, look.Use.Y).OnClick(view, nameof(OnClickApplyBooster));
         slot.Node("EmptyPanel").Stretch().Inactive().Children(empty =>
         {
-            empty.Label("Text", "OUT OF\nBOOSTERS", look.TextFont + 2f, Color.White).Stretch(10, 16, 10, look.Buy.Y + 24f);
-            view._btnEmptyBuyBoosters = empty.ShapeButton("BtnEmptyBuyBoosters", "GET MORE", look.BuyFont, GameArt.Orange).Bottom(0, 14).Size(look.Buy.X, look.Buy.Y)
+            empty.Label("Text", "OUT OF\nBOOSTERS", look.TextFont + 2f, Color.White).Localized("ui_out_of_boosters").Stretch(10, 16, 10, look.Buy.Y + 24f);
+            view._btnEmptyBuyBoosters = empty.ShapeButton("BtnEmptyBuyBoosters", "GET MORE", look.BuyFont, GameArt.Orange).Localized("ui_get_more").Bottom(0, 14).Size(look.Buy.X, look.Buy.Y)
                 .OnClick(view, nameof(OnClickBuyBoosters)).Get<Button>();
         });
     }
@@ -139,7 +139,7 @@ public sealed partial class BoostersPanelBehaviour
     static void Count(BoostersPanelBehaviour view, NodeBuilder count, PanelLook look)
     {
         var (width, height) = (count.Object.Rect.SizeDelta.X, count.Object.Rect.SizeDelta.Y);
-        count.Label("Caption", "YOU HAVE", look.CaptionFont, GameArt.Gold).Center(-50, 0).Size(150, height);
+        count.Label("Caption", "YOU HAVE", look.CaptionFont, GameArt.Gold).Localized("ui_you_have").Center(-50, 0).Size(150, height);
         view._txtBoostersNum = count.Label("Value", "0", look.ValueFont, Color.White).Center(55, 0).Size(70, height).Get<Text>();
         view._noBoosters = count.Deco("NoBoosters", new ShapeStyle(GameArt.Red, 10f, 2f, Color.White)).Center(width / 2f - height / 2f - 4f, 0).Size(height - 4f, height - 4f)
             .Children(mark => mark.Label("Mark", "!", look.ValueFont - 6f, Color.White).Stretch()).Object;
@@ -149,12 +149,12 @@ public sealed partial class BoostersPanelBehaviour
     {
         view._autoUsePanel = auto.Object;
         view._hintAreaBehaviour = auto.Add<HintAreaBehaviour>().Get<HintAreaBehaviour>();
-        auto.Label("Caption", "AUTO USE", look.CaptionFont + 2f, Color.White).Center(-50, 0).Size(150, auto.Object.Rect.SizeDelta.Y - 12f);
+        auto.Label("Caption", "AUTO USE", look.CaptionFont + 2f, Color.White).Localized("ui_auto_use").Center(-50, 0).Size(150, auto.Object.Rect.SizeDelta.Y - 12f);
         var toggle = auto.ShapeButton("BtnAutoUse", "", look.ToggleFont, GameArt.PanelLight).Center(auto.Object.Rect.SizeDelta.X / 2f - look.Toggle.X / 2f - 8f, 0).Size(look.Toggle.X, look.Toggle.Y);
         var on = toggle.Deco("On", new ShapeStyle(GameArt.Green, 18f, 2f, Color.White)).Stretch().Inactive()
-            .Children(mark => mark.Label("Text", "ON", look.ToggleFont, Color.White).Stretch()).Object;
+            .Children(mark => mark.Label("Text", "ON", look.ToggleFont, Color.White).Localized("ui_on").Stretch()).Object;
         var off = toggle.Deco("Off", new ShapeStyle(GameArt.Grey, 18f, 2f, Color.White)).Stretch()
-            .Children(mark => mark.Label("Text", "OFF", look.ToggleFont, Color.White).Stretch()).Object;
+            .Children(mark => mark.Label("Text", "OFF", look.ToggleFont, Color.White).Localized("ui_off").Stretch()).Object;
         view._autoUseToggleButton = toggle.Add<ToggleButton>(switcher =>
         {
             switcher.OnMarker = on;
@@ -167,10 +167,10 @@ public sealed partial class BoostersPanelBehaviour
         var size = buttons.Object.Rect.SizeDelta.Y;
         var buy = new Vector2(180f * size / 64f, size);
         buttons.ShapeButton("BtnInfo", "?", look.ValueFont + 2f, GameArt.Letters[0]).Center(-95, 0).Size(size, size).OnClick(view, nameof(OnClickInfoBoosters));
-        view._btnBuyBoosters = buttons.ShapeButton("BtnBuyBoosters", "GET MORE", look.BuyFont, GameArt.Orange).Center(35, 0).Size(buy.X, buy.Y)
+        view._btnBuyBoosters = buttons.ShapeButton("BtnBuyBoosters", "GET MORE", look.BuyFont, GameArt.Orange).Localized("ui_get_more").Center(35, 0).Size(buy.X, buy.Y)
             .OnClick(view, nameof(OnClickBuyBoosters)).Get<Button>();
         view._btnBuyBoostersDisabled = buttons.Deco("BtnBuyBoostersDisabled", GameArt.ButtonStyle(GameArt.Grey)).Center(35, 0).Size(buy.X, buy.Y).Inactive()
-            .Children(disabled => disabled.Label("Label", "GET MORE", look.BuyFont, Color.White.WithAlpha(0.6f)).Stretch()).Object;
+            .Children(disabled => disabled.Label("Label", "GET MORE", look.BuyFont, Color.White.WithAlpha(0.6f)).Localized("ui_get_more").Stretch()).Object;
     }
 
     [ViewTemplate("Game/DaubFly")]
@@ -178,14 +178,14 @@ public sealed partial class BoostersPanelBehaviour
 
     [ViewTemplate("Game/InstantFly")]
     static SceneObject InstantFly(TemplateBuilder t) =>
-        Mark(t, "InstantFly", new ShapeStyle(GameArt.Orange, 0f, 4f, Color.White, ShapeKind.Ellipse, GameArt.Gold, GameArt.Orange), "WIN");
+        Mark(t, "InstantFly", new ShapeStyle(GameArt.Orange, 0f, 4f, Color.White, ShapeKind.Ellipse, GameArt.Gold, GameArt.Orange), "ui_win");
 
     static SceneObject Mark(TemplateBuilder t, string name, ShapeStyle style, string label) => t.Root(name, root =>
     {
         root.Center(0, 0).Size(90, 90).Animator(FlyGraph);
         var face = root.Deco("Face", style).Stretch();
         if (label.Length > 0)
-            face.Label("Label", label, 28f, Color.White).Stretch().Outline(GameArt.Ink, 2f, -2f);
+            face.Label("Label", "", 28f, Color.White).Localized(label).Stretch().Outline(GameArt.Ink, 2f, -2f);
     });
 
     static SceneObject Lights(NodeBuilder panel, Vector2[] places)

@@ -42,7 +42,7 @@ public sealed partial class CardBehaviour
         view._transformCellRect = cells.Object.Rect;
         view._cellsLayout = cells.Grid(CellSize, CellSpacing, 5).Object.Rect;
         cells.Get<GridLayout>().ChildAlignment = ChildAlignment.MiddleCenter;
-        var button = root.ShapeButton("BtnBingo", "BINGO!", 34f, GameArt.Grey).Bottom(0, Padding).Size(240, ButtonHeight)
+        var button = root.ShapeButton("BtnBingo", "BINGO!", 34f, GameArt.Grey).Localized("ui_bingo_exclaim").Bottom(0, Padding).Size(240, ButtonHeight)
             .OnClick(view, nameof(OnClickBingo));
         view._btnBingo = button.Get<Button>();
         view._btnBingoFace = button.Get<Shape>();

@@ -38,7 +38,7 @@ public static class CardEffectTemplates
     {
         root.Center(0, 0).Size(900, 220).Add<JackpotTextBehaviour>();
         root.Deco("Glow", new ShapeStyle(GameArt.Gold, 60f, 6f, Color.White, ShapeKind.Rectangle, Color.FromHex("#FFF1A8"), GameArt.Orange)).Stretch();
-        root.Label("Text", "JACKPOT!", 120f, Color.White).Stretch().Outline(GameArt.Ink, 5f, -5f);
+        root.Label("Text", "JACKPOT!", 120f, Color.White).Localized("ui_jackpot_exclaim").Stretch().Outline(GameArt.Ink, 5f, -5f);
     });
 
     [ViewTemplate("Game/BingoChestGame")]

@@ -20,14 +20,14 @@ public sealed partial class ChooseCardsBehaviour
     {
         root.Stretch().Add(out ChooseCardsBehaviour view);
         root.Deco("Frame", GameArt.PanelStyle).Center(0, -66).Size(1880, 924);
-        root.Label("Title", "CHOOSE YOUR CARDS", 52f, GameArt.Gold).Center(0, 345).Size(1200, 70).Outline(GameArt.Ink, 3f, -3f);
+        root.Label("Title", "CHOOSE YOUR CARDS", 52f, GameArt.Gold).Localized("ui_choose_your_cards").Center(0, 345).Size(1200, 70).Outline(GameArt.Ink, 3f, -3f);
         view._panelChooseCards = root.Node("PanelChooseCards").Center(-320, -100).Size(1180, 780).Children(panel => BuildPhoneChoice(panel, view)).Object;
         view._panelRubyAndJackpot = root.Node("PanelRubyAndJackpot").Center(620, 90).Size(580, 400).Children(panel => BuildPhonePayoffs(panel, view)).Object;
         view._panelButtons = root.Node("PanelButtons").Center(620, -360).Size(580, 300).Children(panel =>
         {
-            panel.ShapeButton("BtnPlay", "PLAY", 72f, GameArt.Green).Top(0, -10).Size(540, 150).OnClick(view, nameof(OnClickPlay));
-            panel.ShapeButton("BtnCancel", "BACK", PhoneSmall, GameArt.Grey).BottomLeft(20, 10).Size(250, 104).OnClick(view, nameof(OnClickCancel));
-            panel.ShapeButton("BtnBuyBoosters", "BOOSTERS", PhoneSmall, GameArt.Letters[2]).BottomRight(-20, 10).Size(250, 104).OnClick(view, nameof(OnClickBuyBoosters));
+            panel.ShapeButton("BtnPlay", "PLAY", 72f, GameArt.Green).Localized("ui_play").Top(0, -10).Size(540, 150).OnClick(view, nameof(OnClickPlay));
+            panel.ShapeButton("BtnCancel", "BACK", PhoneSmall, GameArt.Grey).Localized("ui_back").BottomLeft(20, 10).Size(250, 104).OnClick(view, nameof(OnClickCancel));
+            panel.ShapeButton("BtnBuyBoosters", "BOOSTERS", PhoneSmall, GameArt.Letters[2]).Localized("BOOSTERS").BottomRight(-20, 10).Size(250, 104).OnClick(view, nameof(OnClickBuyBoosters));
         }).Object;
         view._panelTooltips = root.Node("PanelTooltips").Center(0, 255).Size(1600, 96).Children(panel =>
         {
@@ -45,18 +45,18 @@ public sealed partial class ChooseCardsBehaviour
                     slots[i] = MiniCard(bought, "BoughtCard" + i, -450 + 300 * i, 90, 1.25f).Object;
                 view._listOfCards = slots;
                 view._txtCountBuyCards = bought.Label("CountBuyCards", "", PhoneMedium, Color.White).Center(0, -130).Size(1500, 70).Get<Text>();
-                bought.Label("PriceCaption", "TICKETS PAID", PhoneSmall, GameArt.Gold).Center(-90, -220).Size(380, 60);
+                bought.Label("PriceCaption", "TICKETS PAID", PhoneSmall, GameArt.Gold).Localized("ui_tickets_paid").Center(-90, -220).Size(380, 60);
                 view._txtPriceBuyCards = bought.Label("PriceBuyCards", "", PhoneMedium, GameArt.Gold).Center(160, -220).Size(200, 70).Get<Text>();
             }).Object;
             view._panelCountdown = panel.Node("PanelCountdown").Stretch().Inactive().Children(countdown =>
             {
-                countdown.Label("Caption", "THE ROUND STARTS IN", PhoneMedium, Color.White).Center(0, 210).Size(1400, 70);
+                countdown.Label("Caption", "THE ROUND STARTS IN", PhoneMedium, Color.White).Localized("ui_round_starts_in").Center(0, 210).Size(1400, 70);
                 countdown.Deco("Dial", new ShapeStyle(GameArt.Orange, 0f, 8f, Color.White, ShapeKind.Ellipse, GameArt.Gold, GameArt.Orange)).Center(0, -40).Size(330, 330);
                 view._txtCountdown = countdown.Label("Countdown", "", 170f, Color.White).Center(0, -40).Size(330, 280).Outline(GameArt.Ink, 5f, -5f).Get<Text>();
             }).Object;
             view._panelBingoRemaining = panel.Node("PanelBingoRemaining").Stretch().Inactive().Children(remaining =>
             {
-                remaining.Label("Caption", "A ROUND IS RUNNING. BINGOS LEFT:", PhoneMedium, Color.White).Center(0, 190).Size(1400, 70);
+                remaining.Label("Caption", "A ROUND IS RUNNING. BINGOS LEFT:", PhoneMedium, Color.White).Localized("ui_round_running_bingos_left").Center(0, 190).Size(1400, 70);
                 view._txtBingoRemains = remaining.Label("BingoRemains", "", 170f, GameArt.Gold).Center(0, -40).Size(400, 280).Outline(GameArt.Ink, 5f, -5f).Get<Text>();
             }).Object;
         }).Object;
@@ -75,9 +75,9 @@ public sealed partial class ChooseCardsBehaviour
         view._Cards = cards;
         view._CardsDiamonds = diamonds;
         view._jackpotOnSelectCards = panel.Deco("JackpotGlow", new ShapeStyle(GameArt.Gold.WithAlpha(0.25f), 36f, 5f, GameArt.Gold)).Center(0, 150).Size(1140, 330).Inactive().Object;
-        PhoneStepper(panel, "Cards", "CARDS", -380, view, nameof(OnClickCardsMinus), nameof(OnClickCardsPlus), out view._selectedCardsNumber, out view._btnSelectCardsMinus, out view._btnSelectCardsPlus);
-        PhoneStepper(panel, "Bet", "BET", 380, view, nameof(OnClickBetDown), nameof(OnClickBetUp), out view._betTextField, out view._btnDecreaseBet, out view._btnIncreaseBet);
-        panel.Label("PriceCaption", "TOTAL", PhoneSmall, GameArt.Gold).Center(0, -170).Size(260, 50);
+        PhoneStepper(panel, "Cards", "ui_cards", -380, view, nameof(OnClickCardsMinus), nameof(OnClickCardsPlus), out view._selectedCardsNumber, out view._btnSelectCardsMinus, out view._btnSelectCardsPlus);
+        PhoneStepper(panel, "Bet", "ui_bet", 380, view, nameof(OnClickBetDown), nameof(OnClickBetUp), out view._betTextField, out view._btnDecreaseBet, out view._btnIncreaseBet);
+        panel.Label("PriceCaption", "TOTAL", PhoneSmall, GameArt.Gold).Localized("ui_total_caps").Center(0, -170).Size(260, 50);
         view._txtTotalPrice = panel.Label("TotalPrice", "", PhoneBig, Color.White).Center(0, -245).Size(260, 100).Outline(GameArt.Ink, 4f, -4f).Get<Text>();
         var covers = new SceneObject[3];
         for (var i = 0; i < covers.Length; i++)
@@ -88,7 +88,7 @@ public sealed partial class ChooseCardsBehaviour
     static void BuildPhonePayoffs(NodeBuilder panel, ChooseCardsBehaviour view)
     {
         panel.Deco("Background", new ShapeStyle(GameArt.Ink.WithAlpha(0.5f), 28f, 2f, GameArt.Ruby)).Stretch();
-        panel.Label("RubyCaption", "DIAMOND PAYOFFS", PhoneSmall, GameArt.Ruby).Top(-40, -14).Size(420, 50);
+        panel.Label("RubyCaption", "DIAMOND PAYOFFS", PhoneSmall, GameArt.Ruby).Localized("ui_diamond_payoffs").Top(-40, -14).Size(420, 50);
         panel.ShapeButton("BtnRubyInfo", "i", PhoneSmall, GameArt.Letters[0]).TopRight(-20, -12).Size(64, 64).OnClick(view, nameof(ShowRubyInfo));
         var labels = new List<Text>();
         for (var i = 0; i < 3; i++)
@@ -100,17 +100,17 @@ public sealed partial class ChooseCardsBehaviour
         var jackpot = panel.Node("Jackpot").Center(0, -40).Size(540, 170);
         view._jackpotSymbols = [jackpot.Deco("JackpotSymbol", new ShapeStyle(GameArt.Gold, 0f, 3f, Color.White, ShapeKind.Ellipse)).Left(14, 0).Size(86, 86).Object];
         view._jackpotTopOff = jackpot.Deco("JackpotOff", new ShapeStyle(GameArt.Grey, 0f, 3f, Color.White, ShapeKind.Ellipse)).Left(14, 0).Size(86, 86).Object;
-        view._jackpotTopStateOn = jackpot.Label("JackpotOn", "JACKPOT!", PhoneSmall, GameArt.Gold).Top(50, -4).Size(380, 50).Inactive().Object;
+        view._jackpotTopStateOn = jackpot.Label("JackpotOn", "JACKPOT!", PhoneSmall, GameArt.Gold).Localized("ui_jackpot_exclaim").Top(50, -4).Size(380, 50).Inactive().Object;
         view._jackpotInfo = jackpot.Label("JackpotInfo", "", 32f, Color.White).Stretch(114, 50, 0, 0).Get<Text>();
         view._jackpotInfo2 = jackpot.Label("JackpotValue", "", PhoneMedium, GameArt.Gold).Stretch(114, 0, 0, 90).Get<Text>();
-        view._qualifiedText = panel.Label("Qualified", "Raise the bet to play for diamonds and the jackpot", 30f, GameArt.Gold).Bottom(0, 10).Size(540, 80).Object;
+        view._qualifiedText = panel.Label("Qualified", "Raise the bet to play for diamonds and the jackpot", 30f, GameArt.Gold).Localized("ui_raise_bet_for_diamonds").Bottom(0, 10).Size(540, 80).Object;
     }
 
     static void PhoneStepper(NodeBuilder panel, string name, string caption, float x, ChooseCardsBehaviour view, string minus, string plus,
         out Text? value, out Shape? minusFace, out Shape? plusFace)
     {
         var stepper = panel.Node(name + "Stepper").Center(x, -215).Size(420, 190);
-        stepper.Label("Caption", caption, PhoneSmall, GameArt.Gold).Top(0, 0).Size(300, 50);
+        stepper.Label("Caption", "", PhoneSmall, GameArt.Gold).Localized(caption).Top(0, 0).Size(300, 50);
         minusFace = stepper.ShapeButton("Btn" + name + "Minus", "-", PhoneBig, GameArt.Orange).Left(0, -25).Size(PhoneStepperButton, PhoneStepperButton).OnClick(view, minus).Get<Shape>();
         plusFace = stepper.ShapeButton("Btn" + name + "Plus", "+", PhoneBig, GameArt.Orange).Right(0, -25).Size(PhoneStepperButton, PhoneStepperButton).OnClick(view, plus).Get<Shape>();
         stepper.Deco("ValueBackground", new ShapeStyle(GameArt.Ink.WithAlpha(0.6f), 18f, 2f, GameArt.PanelLight)).Center(0, -25).Size(150, 124);

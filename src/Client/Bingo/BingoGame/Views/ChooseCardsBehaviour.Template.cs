@@ -17,14 +17,14 @@ public sealed partial class ChooseCardsBehaviour
     {
         root.Stretch().Add(out ChooseCardsBehaviour view);
         root.Deco("Frame", GameArt.PanelStyle).Center(120, -40).Size(1060, 880);
-        root.Label("Title", "CHOOSE YOUR CARDS", 56f, GameArt.Gold).Center(120, 340).Size(1000, 80).Outline(GameArt.Ink, 3f, -3f);
+        root.Label("Title", "CHOOSE YOUR CARDS", 56f, GameArt.Gold).Localized("ui_choose_your_cards").Center(120, 340).Size(1000, 80).Outline(GameArt.Ink, 3f, -3f);
         view._panelChooseCards = root.Node("PanelChooseCards").Center(120, 60).Size(1000, 460).Children(panel => BuildChoice(panel, view)).Object;
         view._panelRubyAndJackpot = root.Node("PanelRubyAndJackpot").Center(120, -262).Size(1000, 150).Children(panel => BuildPayoffs(panel, view)).Object;
         view._panelButtons = root.Node("PanelButtons").Center(120, -390).Size(1000, 110).Children(panel =>
         {
-            panel.ShapeButton("BtnPlay", "PLAY", 52f, GameArt.Green).Center(0, 0).Size(360, 100).OnClick(view, nameof(OnClickPlay));
-            panel.ShapeButton("BtnBuyBoosters", "BOOSTERS", 30f, GameArt.Letters[2]).Center(330, 0).Size(220, 80).OnClick(view, nameof(OnClickBuyBoosters));
-            panel.ShapeButton("BtnCancel", "BACK", 30f, GameArt.Grey).Center(-330, 0).Size(220, 80).OnClick(view, nameof(OnClickCancel));
+            panel.ShapeButton("BtnPlay", "PLAY", 52f, GameArt.Green).Localized("ui_play").Center(0, 0).Size(360, 100).OnClick(view, nameof(OnClickPlay));
+            panel.ShapeButton("BtnBuyBoosters", "BOOSTERS", 30f, GameArt.Letters[2]).Localized("BOOSTERS").Center(330, 0).Size(220, 80).OnClick(view, nameof(OnClickBuyBoosters));
+            panel.ShapeButton("BtnCancel", "BACK", 30f, GameArt.Grey).Localized("ui_back").Center(-330, 0).Size(220, 80).OnClick(view, nameof(OnClickCancel));
         }).Object;
         view._panelTooltips = root.Node("PanelTooltips").Center(120, 250).Size(1000, 70).Children(panel =>
         {
@@ -42,18 +42,18 @@ public sealed partial class ChooseCardsBehaviour
                     slots[i] = MiniCard(bought, "BoughtCard" + i, -300 + 200 * i, 60, 1f).Object;
                 view._listOfCards = slots;
                 view._txtCountBuyCards = bought.Label("CountBuyCards", "", Medium, Color.White).Center(0, -130).Size(900, 60).Get<Text>();
-                bought.Label("PriceCaption", "TICKETS PAID", Small, GameArt.Gold).Center(-60, -200).Size(300, 50);
+                bought.Label("PriceCaption", "TICKETS PAID", Small, GameArt.Gold).Localized("ui_tickets_paid").Center(-60, -200).Size(300, 50);
                 view._txtPriceBuyCards = bought.Label("PriceBuyCards", "", Medium, GameArt.Gold).Center(120, -200).Size(160, 50).Get<Text>();
             }).Object;
             view._panelCountdown = panel.Node("PanelCountdown").Stretch().Inactive().Children(countdown =>
             {
-                countdown.Label("Caption", "THE ROUND STARTS IN", Medium, Color.White).Center(0, 150).Size(900, 60);
+                countdown.Label("Caption", "THE ROUND STARTS IN", Medium, Color.White).Localized("ui_round_starts_in").Center(0, 150).Size(900, 60);
                 countdown.Deco("Dial", new ShapeStyle(GameArt.Orange, 0f, 8f, Color.White, ShapeKind.Ellipse, GameArt.Gold, GameArt.Orange)).Center(0, -20).Size(240, 240);
                 view._txtCountdown = countdown.Label("Countdown", "", 120f, Color.White).Center(0, -20).Size(240, 200).Outline(GameArt.Ink, 4f, -4f).Get<Text>();
             }).Object;
             view._panelBingoRemaining = panel.Node("PanelBingoRemaining").Stretch().Inactive().Children(remaining =>
             {
-                remaining.Label("Caption", "A ROUND IS RUNNING. BINGOS LEFT:", Medium, Color.White).Center(0, 130).Size(900, 60);
+                remaining.Label("Caption", "A ROUND IS RUNNING. BINGOS LEFT:", Medium, Color.White).Localized("ui_round_running_bingos_left").Center(0, 130).Size(900, 60);
                 view._txtBingoRemains = remaining.Label("BingoRemains", "", 120f, GameArt.Gold).Center(0, -20).Size(300, 200).Outline(GameArt.Ink, 4f, -4f).Get<Text>();
             }).Object;
         }).Object;
@@ -72,9 +72,9 @@ public sealed partial class ChooseCardsBehaviour
         view._Cards = cards;
         view._CardsDiamonds = diamonds;
         view._jackpotOnSelectCards = panel.Deco("JackpotGlow", new ShapeStyle(GameArt.Gold.WithAlpha(0.25f), 30f, 4f, GameArt.Gold)).Center(0, 40).Size(860, 230).Inactive().Object;
-        Stepper(panel, "Cards", "CARDS", -290, view, nameof(OnClickCardsMinus), nameof(OnClickCardsPlus), out view._selectedCardsNumber, out view._btnSelectCardsMinus, out view._btnSelectCardsPlus);
-        Stepper(panel, "Bet", "BET", 290, view, nameof(OnClickBetDown), nameof(OnClickBetUp), out view._betTextField, out view._btnDecreaseBet, out view._btnIncreaseBet);
-        panel.Label("PriceCaption", "TOTAL", Small, GameArt.Gold).Center(0, -125).Size(200, 40);
+        Stepper(panel, "Cards", "ui_cards", -290, view, nameof(OnClickCardsMinus), nameof(OnClickCardsPlus), out view._selectedCardsNumber, out view._btnSelectCardsMinus, out view._btnSelectCardsPlus);
+        Stepper(panel, "Bet", "ui_bet", 290, view, nameof(OnClickBetDown), nameof(OnClickBetUp), out view._betTextField, out view._btnDecreaseBet, out view._btnIncreaseBet);
+        panel.Label("PriceCaption", "TOTAL", Small, GameArt.Gold).Localized("ui_total_caps").Center(0, -125).Size(200, 40);
         view._txtTotalPrice = panel.Label("TotalPrice", "", Big, Color.White).Center(0, -175).Size(200, 70).Outline(GameArt.Ink, 3f, -3f).Get<Text>();
         var covers = new SceneObject[3];
         for (var i = 0; i < covers.Length; i++)
@@ -85,7 +85,7 @@ public sealed partial class ChooseCardsBehaviour
     static void BuildPayoffs(NodeBuilder panel, ChooseCardsBehaviour view)
     {
         panel.Deco("Background", new ShapeStyle(GameArt.Ink.WithAlpha(0.5f), 24f, 2f, GameArt.Ruby)).Stretch();
-        panel.Label("RubyCaption", "DIAMOND PAYOFFS", Small, GameArt.Ruby).Center(-330, 45).Size(300, 40);
+        panel.Label("RubyCaption", "DIAMOND PAYOFFS", Small, GameArt.Ruby).Localized("ui_diamond_payoffs").Center(-330, 45).Size(300, 40);
         panel.ShapeButton("BtnRubyInfo", "i", Small, GameArt.Letters[0]).Center(-150, 45).Size(44, 44).OnClick(view, nameof(ShowRubyInfo));
         var labels = new List<Text>();
         for (var i = 0; i < 3; i++)
@@ -97,10 +97,10 @@ public sealed partial class ChooseCardsBehaviour
         var jackpot = panel.Node("Jackpot").Center(250, 12).Size(460, 110);
         view._jackpotSymbols = [jackpot.Deco("JackpotSymbol", new ShapeStyle(GameArt.Gold, 0f, 3f, Color.White, ShapeKind.Ellipse)).Left(10, 0).Size(60, 60).Object];
         view._jackpotTopOff = jackpot.Deco("JackpotOff", new ShapeStyle(GameArt.Grey, 0f, 3f, Color.White, ShapeKind.Ellipse)).Left(10, 0).Size(60, 60).Object;
-        view._jackpotTopStateOn = jackpot.Label("JackpotOn", "JACKPOT!", Small, GameArt.Gold).Top(30, -6).Size(300, 40).Inactive().Object;
+        view._jackpotTopStateOn = jackpot.Label("JackpotOn", "JACKPOT!", Small, GameArt.Gold).Localized("ui_jackpot_exclaim").Top(30, -6).Size(300, 40).Inactive().Object;
         view._jackpotInfo = jackpot.Label("JackpotInfo", "", 26f, Color.White).Stretch(80, 40, 0, 0).Get<Text>();
         view._jackpotInfo2 = jackpot.Label("JackpotValue", "", Medium, GameArt.Gold).Stretch(80, 0, 0, 50).Get<Text>();
-        view._qualifiedText = panel.Label("Qualified", "Raise the bet to play for diamonds and the jackpot", 24f, GameArt.Gold).Bottom(0, 6).Size(900, 30).Object;
+        view._qualifiedText = panel.Label("Qualified", "Raise the bet to play for diamonds and the jackpot", 24f, GameArt.Gold).Localized("ui_raise_bet_for_diamonds").Bottom(0, 6).Size(900, 30).Object;
     }
 
     static NodeBuilder MiniCard(NodeBuilder parent, string name, float x, float y, float scale)
@@ -121,7 +121,7 @@ public sealed partial class ChooseCardsBehaviour
         out Text? value, out Shape? minusFace, out Shape? plusFace)
     {
         var stepper = panel.Node(name + "Stepper").Center(x, -150).Size(360, 130);
-        stepper.Label("Caption", caption, Small, GameArt.Gold).Top(0, 0).Size(300, 40);
+        stepper.Label("Caption", "", Small, GameArt.Gold).Localized(caption).Top(0, 0).Size(300, 40);
         minusFace = stepper.ShapeButton("Btn" + name + "Minus", "-", Big, GameArt.Orange).Left(0, -15).Size(90, 90).OnClick(view, minus).Get<Shape>();
         plusFace = stepper.ShapeButton("Btn" + name + "Plus", "+", Big, GameArt.Orange).Right(0, -15).Size(90, 90).OnClick(view, plus).Get<Shape>();
         stepper.Deco("ValueBackground", new ShapeStyle(GameArt.Ink.WithAlpha(0.6f), 16f, 2f, GameArt.PanelLight)).Center(0, -15).Size(160, 90);

@@ -15,8 +15,8 @@ public partial class HistoryPanelBehaviour
     static readonly Vector2 EntrySize = new(70f, 33f);
     static readonly (BoosterType Type, string Name)[] Tiles =
     [
-        (BoosterType.SingleDaub, "DAUB"), (BoosterType.DoubleDaub, "2 DAUBS"), (BoosterType.ColumnDaub, "COLUMN"),
-        (BoosterType.InstantWin, "INSTANT WIN"), (BoosterType.DoublePayout, "x2 PAYOUT"), (BoosterType.DoubleXp, "x2 XP"),
+        (BoosterType.SingleDaub, "ui_daub_caps"), (BoosterType.DoubleDaub, "ui_two_daubs"), (BoosterType.ColumnDaub, "ui_column_caps"),
+        (BoosterType.InstantWin, "ui_instant_win_caps"), (BoosterType.DoublePayout, "ui_x2_payout"), (BoosterType.DoubleXp, "ui_x2_xp"),
     ];
 
     /// <summary>The sizes that set a panel's look: the grid's entries and the boosters' tiles, with their fonts.</summary>
@@ -56,7 +56,7 @@ public partial class HistoryPanelBehaviour
         {
             for (var i = 0; i < Tiles.Length; i++)
                 info.Add(BuildTile(b, Tiles[i].Type, Tiles[i].Name, i, look));
-            view._btnBuyBoosters = b.ShapeButton("BtnBuyBoosters", "GET MORE", 28f, GameArt.Green).Bottom(0, 10).Size(260, 64)
+            view._btnBuyBoosters = b.ShapeButton("BtnBuyBoosters", "GET MORE", 28f, GameArt.Green).Localized("ui_get_more").Bottom(0, 10).Size(260, 64)
                 .OnClick(info, nameof(BoostersInfoBehaviour.BuyBoosters)).Get<Button>();
         }).Get<BoostersInfoBehaviour>();
         return daubs;
@@ -105,11 +105,11 @@ public partial class HistoryPanelBehaviour
         var side = look.TileColumns == 1 ? look.Tile.Y * 0.78f : 0f;
         if (side > 0f)
             Rewards.Impl.RewardsArt.ItemPicture(tile, "Picture", side, Picture(type)).Left(10, 0);
-        var label = tile.Label("Name", name, look.TileFont, Color.White, TextAlignment.MiddleLeft).Stretch(side > 0f ? 20 + side : 14, 0, look.Tile.X * 0.3f, 0).Get<Text>();
+        var label = tile.Label("Name", "", look.TileFont, Color.White, TextAlignment.MiddleLeft).Localized(name).Stretch(side > 0f ? 20 + side : 14, 0, look.Tile.X * 0.3f, 0).Get<Text>();
         (label.AutoSize, label.MinSize, label.MaxSize) = (true, 12f, look.TileFont);
         var amount = tile.Label("Amount", "x0", look.TileFont + 6f, Color.White, TextAlignment.MiddleRight).Stretch(look.Tile.X * 0.57f, 0, 14, 0).Get<Text>();
         var used = tile.Deco("Used", new ShapeStyle(GameArt.Green.WithAlpha(0.5f), 14f, 3f, GameArt.Green)).Stretch().Inactive();
-        used.Label("Text", "USED", look.TileFont - 2f, Color.White);
+        used.Label("Text", "USED", look.TileFont - 2f, Color.White).Localized("ui_used");
         var tileView = tile.Object.AddComponent<BoosterBehaviour>();
         tileView.Set(amount, type, used.Object);
         return tileView;

@@ -13,11 +13,11 @@ public partial class RoundInfoPanelBehaviour
     {
         root.Stretch().Add(out RoundInfoPanelBehaviour view);
         var panel = root.Deco("Panel", GameArt.PanelStyle).Center(-750, 255).Size(390, 300);
-        panel.Label("Title", "THIS ROUND", 30f, GameArt.Gold).Top(0, -8).Size(360, 40);
+        panel.Label("Title", "THIS ROUND", 30f, GameArt.Gold).Localized("ui_this_round").Top(0, -8).Size(360, 40);
         panel.ShapeButton("BtnPatterns", "?", 26f, GameArt.Letters[0]).TopRight(-28, -26).Size(44, 44).OnClick(view, nameof(OnClickBtnPatterns));
-        view._bingoLeft = Counter(panel, "BingoLeft", "BINGOS LEFT", -95);
-        view._usersInRound = Counter(panel, "UsersInRound", "PLAYERS", 0);
-        view._cardsInRound = Counter(panel, "CardsInRound", "CARDS", 95);
+        view._bingoLeft = Counter(panel, "BingoLeft", "ui_bingos_left", -95);
+        view._usersInRound = Counter(panel, "UsersInRound", "ui_players", 0);
+        view._cardsInRound = Counter(panel, "CardsInRound", "ui_cards", 95);
         view._iconGiftBox = Icon(panel, "IconGiftBox", GameArt.Green, "?", -120);
         var giftBoxCounter = panel.Deco("GiftBoxCounter", new ShapeStyle(GameArt.Red, 0f, 2f, Color.White, ShapeKind.Ellipse)).Center(-95, -15).Size(32, 32).Inactive();
         view._txtGiftBoxCount = giftBoxCounter.Label("Count", "", 20f, Color.White).Stretch().Get<Text>();
@@ -28,7 +28,7 @@ public partial class RoundInfoPanelBehaviour
         {
             view._iconRuby = ruby.Deco("IconRuby", new ShapeStyle(GameArt.Ruby, 4f, 2f, Color.White)).Center(-140, 0).Size(34, 34).Rotate(45).Get<Shape>();
             view._txtRubyAmount = ruby.Label("RubyAmount", "x0", 30f, Color.White).Center(-70, 0).Size(90, 44).Get<Text>();
-            ruby.Label("PayoffCaption", "PAYOFF", 22f, GameArt.Gold).Center(40, 0).Size(100, 40);
+            ruby.Label("PayoffCaption", "PAYOFF", 22f, GameArt.Gold).Localized("ui_payoff").Center(40, 0).Size(100, 40);
             view._txtRubyPayoff = ruby.Label("RubyPayoff", "0", 30f, Color.White).Center(130, 0).Size(80, 44).Get<Text>();
         }).Object;
         view._scoreSpawnPoint = panel.Node("ScoreSpawnPoint").Center(0, -60).Size(10, 10).Object.Rect;
@@ -40,14 +40,14 @@ public partial class RoundInfoPanelBehaviour
             .Size(110, 110).Inactive().Children(badge =>
             {
                 badge.Label("Mark", "x2", 48f, Color.White).Center(0, 10).Size(110, 60).Outline(GameArt.Ink, 3f, -3f);
-                badge.Label("Caption", "PAYOUT", 18f, GameArt.Gold).Center(0, -28).Size(110, 26).Outline(GameArt.Ink, 2f, -2f);
+                badge.Label("Caption", "PAYOUT", 18f, GameArt.Gold).Localized("ui_payout").Center(0, -28).Size(110, 26).Outline(GameArt.Ink, 2f, -2f);
             }).Object;
 
     static RoundCounterBehaviour Counter(NodeBuilder panel, string name, string caption, float x)
     {
         var counter = panel.Node(name).Center(x, 55).Size(90, 90);
         counter.Deco("Background", new ShapeStyle(GameArt.Ink.WithAlpha(0.6f), 14f, 2f, GameArt.PanelLight)).Stretch();
-        counter.Label("Caption", caption, 15f, GameArt.Gold).Top(0, -6).Size(90, 22);
+        counter.Label("Caption", "", 15f, GameArt.Gold).Localized(caption).Top(0, -6).Size(90, 22);
         var text = counter.Label("Value", "", 40f, Color.White).Stretch(0, 26, 0, 4).Get<Text>();
         var view = counter.Object.AddComponent<RoundCounterBehaviour>();
         view.SetField(text, name == "BingoLeft");

@@ -18,14 +18,14 @@ public sealed partial class RoundInfoPanelMobileBehaviour
     {
         root.Stretch().Add(out RoundInfoPanelMobileBehaviour view);
         var panel = root.Deco("Panel", GameArt.PanelStyle).TopLeft(24, -12).Size(1000, StripHeight);
-        var chat = panel.ShapeButton("BtnChat", "CHAT", 30f, GameArt.Letters[1]).Center(-430, 0).Size(116, 96).OnClick(view, nameof(OnChatButton));
+        var chat = panel.ShapeButton("BtnChat", "CHAT", 30f, GameArt.Letters[1]).Localized("ui_chat_caps").Center(-430, 0).Size(116, 96).OnClick(view, nameof(OnChatButton));
         view._btnChat = chat.Get<Button>();
         view._hintAreaBehaviour = chat.Add<HintAreaBehaviour>(h => (h.IsTailTop, h.IsClickAllowed, h.Size) = (true, true, new System.Numerics.Vector2(420f, 110f)))
             .Get<HintAreaBehaviour>();
         panel.ShapeButton("BtnPatterns", "?", 40f, GameArt.Letters[0]).Center(-325, 0).Size(72, 72).OnClick(view, nameof(OnClickBtnPatterns));
-        view._bingoLeft = Counter(panel, "BingoLeft", "BINGOS LEFT", -220);
-        view._usersInRound = Counter(panel, "UsersInRound", "PLAYERS", -110);
-        view._cardsInRound = Counter(panel, "CardsInRound", "CARDS", 0);
+        view._bingoLeft = Counter(panel, "BingoLeft", "ui_bingos_left", -220);
+        view._usersInRound = Counter(panel, "UsersInRound", "ui_players", -110);
+        view._cardsInRound = Counter(panel, "CardsInRound", "ui_cards", 0);
         view._iconGiftBox = Icon(panel, "IconGiftBox", GameArt.Green, "?", 95);
         var giftBoxCounter = panel.Deco("GiftBoxCounter", new ShapeStyle(GameArt.Red, 0f, 2f, Color.White, ShapeKind.Ellipse)).Center(128, 30).Size(38, 38).Inactive();
         view._txtGiftBoxCount = giftBoxCounter.Label("Count", "", 24f, Color.White).Stretch().Get<Text>();
@@ -37,7 +37,7 @@ public sealed partial class RoundInfoPanelMobileBehaviour
             ruby.Deco("Background", new ShapeStyle(GameArt.Ink.WithAlpha(0.6f), 14f, 2f, GameArt.Ruby)).Stretch();
             view._iconRuby = ruby.Deco("IconRuby", new ShapeStyle(GameArt.Ruby, 4f, 2f, Color.White)).Center(-45, 24).Size(34, 34).Rotate(45).Get<Shape>();
             view._txtRubyAmount = ruby.Label("RubyAmount", "x0", 36f, Color.White).Center(25, 24).Size(100, 48).Get<Text>();
-            ruby.Label("PayoffCaption", "PAYOFF", 20f, GameArt.Gold).Center(-35, -26).Size(90, 36);
+            ruby.Label("PayoffCaption", "PAYOFF", 20f, GameArt.Gold).Localized("ui_payoff").Center(-35, -26).Size(90, 36);
             view._txtRubyPayoff = ruby.Label("RubyPayoff", "0", 36f, Color.White).Center(45, -26).Size(70, 48).Get<Text>();
         }).Object;
         view._scoreSpawnPoint = panel.Node("ScoreSpawnPoint").Center(0, -150).Size(10, 10).Object.Rect;
@@ -48,7 +48,7 @@ public sealed partial class RoundInfoPanelMobileBehaviour
     {
         var counter = panel.Node(name).Center(x, 0).Size(100, 104);
         counter.Deco("Background", new ShapeStyle(GameArt.Ink.WithAlpha(0.6f), 14f, 2f, GameArt.PanelLight)).Stretch();
-        counter.Label("Caption", caption, 18f, GameArt.Gold).Top(0, -6).Size(100, 26);
+        counter.Label("Caption", "", 18f, GameArt.Gold).Localized(caption).Top(0, -6).Size(100, 26);
         var text = counter.Label("Value", "", 52f, Color.White).Stretch(0, 30, 0, 4).Get<Text>();
         var view = counter.Object.AddComponent<RoundCounterBehaviour>();
         view.SetField(text, name == "BingoLeft");

@@ -1,4 +1,5 @@
 using Platform;
+using Platform.Localization;
 using Platform.Assets;
 using Platform.Scenes;
 using Platform.UI;
@@ -13,6 +14,6 @@ public sealed partial class RoundOverBehaviour
         root.Stretch().Add<RoundOverBehaviour>();
         var ribbon = root.Deco("Ribbon", new ShapeStyle(GameArt.Ruby, 50f, 6f, Color.White, ShapeKind.Rectangle, GameArt.Lighter(GameArt.Ruby), GameArt.Ruby))
             .Center(120, -40).Size(1000, 200);
-        ribbon.Label("Text", "ROUND OVER", 110f, Color.White).Stretch().Outline(GameArt.Ink, 5f, -5f);
+        ribbon.Label("Text", "ROUND OVER", 110f, Color.White).Localized("roundOver", TextModifier.UpperCase).Stretch().Outline(GameArt.Ink, 5f, -5f);
     });
 }

@@ -95,7 +95,7 @@ public sealed class BingoChestRewardBehaviour : LayeredUIComponentBehaviour
             .Out(UiAnim.ScaleTo(0.8f, 0.2f, Ease.InBack), UiAnim.FadeTo(0f, 0.2f)));
         root.Image("Shade", null, RewardsArt.Shade).Stretch();
         var panel = RewardsArt.Panel(root, "Panel", 760f, 680f).Center(0f, 0f);
-        RewardsArt.Title(panel, "Title", "BINGO CHEST", 64f).Top(0f, -24f).Size(700f, 80f);
+        RewardsArt.Title(panel, "Title", "BINGO CHEST", 64f).Localized("ui_bingo_chest").Top(0f, -24f).Size(700f, 80f);
         var chest = panel.Shape("ChestBox", new ShapeStyle(new Color(0.75f, 0.35f, 0.15f), 18f, 5f, RewardsArt.Gold,
             GradientTop: new Color(0.95f, 0.55f, 0.25f), GradientBottom: new Color(0.6f, 0.25f, 0.1f))).Left(60f, 20f).Size(200f, 150f);
         chest.Shape("Lock", new ShapeStyle(RewardsArt.Gold, 8f, 3f, Color.White)).Center(0f, 0f).Size(40f, 50f);
@@ -115,6 +115,6 @@ public sealed class BingoChestRewardBehaviour : LayeredUIComponentBehaviour
         var amount = element.Text("Amount", "", 44f, RewardsArt.Cream, TextAlignment.MiddleRight).Stretch(120f, 0f, 24f, 0f);
         element.Object.AddComponent<BingoChestRewardElementBehaviour>().Set(pictures, amount.Get<TextBase>());
         view._element = element.Object;
-        view._buttonOk = RewardsArt.Button(panel, "BtnOk", "OK", 320f, 110f).Bottom(0f, 40f).OnClick(view, nameof(OnClose)).Get<Button>();
+        view._buttonOk = RewardsArt.Button(panel, "BtnOk", "ui_ok", 320f, 110f).Bottom(0f, 40f).OnClick(view, nameof(OnClose)).Get<Button>();
     });
 }

@@ -41,11 +41,11 @@ public sealed partial class DailyBonusBehaviour
             .OnClick(view, nameof(OnCollectAction)).Inactive().Get<Button>();
         view._btnSkipBonus = RewardsArt.Button(panel, "BtnSkipBonus", "COLLECT", 360f, 116f).Bottom(-220f, 40f).Localized("COLLECT")
             .OnClick(view, nameof(OnSkipAction)).Inactive().Get<Button>();
-        var ads = RewardsArt.Button(panel, "BtnAds", "WATCH", 360f, 116f, primary: false).Bottom(220f, 40f)
+        var ads = RewardsArt.Button(panel, "BtnAds", "ui_watch", 360f, 116f, primary: false).Bottom(220f, 40f)
             .OnClick(view, nameof(OnDoubleCollectAction)).Inactive();
         view._btnAds = ads.Get<Button>();
         view._countAds = ads.Text("Amount", "", 30f, RewardsArt.Gold, TextAlignment.MiddleCenter).Top(0f, 34f).Size(200f, 40f).Get<TextBase>();
-        RewardsArt.Button(panel, "BtnClose", "X", 84f, 84f, primary: false).TopRight(20f, 20f).OnClick(view, nameof(OnCloseAction));
+        RewardsArt.Button(panel, "BtnClose", "ui_close_x", 84f, 84f, primary: false).TopRight(20f, 20f).OnClick(view, nameof(OnCloseAction));
     });
 
     public void OnCloseAction() => CloseAction?.Invoke();

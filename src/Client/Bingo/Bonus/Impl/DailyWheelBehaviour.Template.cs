@@ -1,5 +1,6 @@
 using Platform;
 using Platform.Assets;
+using Platform.Localization;
 using Platform.Scenes;
 using Platform.Text;
 using Platform.Tweens;
@@ -27,7 +28,7 @@ public sealed partial class DailyWheelBehaviour
         var panel = RewardsArt.Panel(root, "Panel", 1400f, 940f).Center(0f, 0f);
         var skin = panel.Object.AddComponent<DailyWheelSkinBehavior>();
         view._skin = skin;
-        RewardsArt.Title(panel, "Title", "DAILY WHEEL", 70f).Top(0f, -22f).Size(900f, 86f);
+        RewardsArt.Title(panel, "Title", "DAILY WHEEL", 70f).Localized("ui_daily_wheel").Top(0f, -22f).Size(900f, 86f);
 
         var wheel = panel.Node("Wheel").Center(-260f, -40f).Size(ReelSize + 60f, ReelSize + 60f);
         var rim = wheel.Shape("Rim", new ShapeStyle(new Color(0.12f, 0.1f, 0.3f), Kind: ShapeKind.Ellipse, Border: 14f, BorderColor: new Color(0.9f, 0.9f, 1f))).Stretch();
@@ -49,17 +50,17 @@ public sealed partial class DailyWheelBehaviour
         hub.Object.Name = "BtnSpin";
         hub.OnClick(view, nameof(ClickBtnSpin));
         view._spinButton = spin;
-        var spinText = hub.Text("Label", "SPIN", 52f, Color.White, TextAlignment.MiddleCenter).Stretch().Outline(new Color(0.4f, 0f, 0f, 0.7f), 2f, -2f);
+        var spinText = hub.Text("Label", "SPIN", 52f, Color.White, TextAlignment.MiddleCenter).Localized("ui_spin").Stretch().Outline(new Color(0.4f, 0f, 0f, 0.7f), 2f, -2f);
         var goldSpinText = hub.Text("Price", "", 34f, new Color(0.35f, 0.19f, 0.09f), TextAlignment.MiddleCenter).Stretch().Inactive();
         var pointer = wheel.Node("Cursor").Top(0f, 30f).Size(80f, 110f).Pivot(0.5f, 0.9f);
         view._cursor = pointer.Object.Rect;
         pointer.Shape("Pin", new ShapeStyle(RewardsArt.Gold, 10f, 4f, Color.White)).Center(0f, -10f).Size(60f, 60f).Rotate(45f);
         view._arrow = wheel.Node("Arrow").Bottom(0f, -70f).Size(400f, 60f)
-            .Children(a => a.Text("Hint", "Tap SPIN to win!", 34f, RewardsArt.Cream, TextAlignment.MiddleCenter).Stretch()).Object;
+            .Children(a => a.Text("Hint", "Tap SPIN to win!", 34f, RewardsArt.Cream, TextAlignment.MiddleCenter).Localized("ui_tap_spin_to_win").Stretch()).Object;
 
         var days = panel.Node("Days").Center(420f, 20f).Size(420f, 620f);
         view._daysPanel = days.Object;
-        RewardsArt.Title(days, "Caption", "RETURN BONUS", 40f).Top(0f, 0f).Size(420f, 60f);
+        RewardsArt.Title(days, "Caption", "RETURN BONUS", 40f).Localized("ui_return_bonus_caps").Top(0f, 0f).Size(420f, 60f);
         for (var d = 0; d < 5; d++)
             view._rewDays.Add(Day(days, d));
 
@@ -71,22 +72,22 @@ public sealed partial class DailyWheelBehaviour
 
         var reward = RewardsArt.Panel(panel, "RewardPanel", 760f, 560f).Center(0f, -20f).Inactive();
         view._rewardPanel = reward.Object;
-        RewardsArt.Title(reward, "Title", "YOU WON!", 64f).Top(0f, -24f).Size(700f, 80f);
-        view._rew_1 = Line(reward, "Prize", "Wheel prize", 0);
-        view._rew_2 = Line(reward, "ReturnBonus", "Return bonus", 1);
-        view._rew_3 = Line(reward, "Total", "Total", 2);
-        view._rew_4 = Line(reward, "Extra", "Bonus tickets", 3);
+        RewardsArt.Title(reward, "Title", "YOU WON!", 64f).Localized("ui_you_won_exclaim").Top(0f, -24f).Size(700f, 80f);
+        view._rew_1 = Line(reward, "Prize", "ui_wheel_prize", 0);
+        view._rew_2 = Line(reward, "ReturnBonus", "ui_return_bonus", 1);
+        view._rew_3 = Line(reward, "Total", "ui_total", 2);
+        view._rew_4 = Line(reward, "Extra", "ui_bonus_tickets", 3);
         var collect = reward.Node("CollectContainer").Bottom(0f, 36f).Size(420f, 120f);
         view._btnCollectContainer = collect.Object;
         RewardsArt.Button(collect, "BtnCollect", "COLLECT", 400f, 112f).Center(0f, 0f).Localized("COLLECT").OnClick(view, nameof(ClickBtnCollect));
         var video = reward.Node("VideoContainer").Bottom(0f, 36f).Size(700f, 120f).Inactive();
         view._rewardedVideoContainer = video.Object;
-        var watch = RewardsArt.Button(video, "BtnWatch", "WATCH", 300f, 112f, primary: false).Center(-170f, 0f).OnClick(view, nameof(OnClickRewardedVideo));
+        var watch = RewardsArt.Button(video, "BtnWatch", "ui_watch", 300f, 112f, primary: false).Center(-170f, 0f).OnClick(view, nameof(OnClickRewardedVideo));
         view._awarsAds = watch.Text("Amount", "", 30f, RewardsArt.Gold, TextAlignment.MiddleCenter).Top(0f, 34f).Size(200f, 40f).Get<TextBase>();
-        RewardsArt.Button(video, "BtnSkip", "NO, THANKS", 300f, 112f).Center(170f, 0f).OnClick(view, nameof(OnClickSkipRewardedVideo));
+        RewardsArt.Button(video, "BtnSkip", "ui_no_thanks", 300f, 112f).Center(170f, 0f).OnClick(view, nameof(OnClickSkipRewardedVideo));
 
-        view._goldReward = Line(RewardsArt.Panel(panel, "GoldReward", 640f, 300f).Center(0f, -20f).Inactive(), "GoldPrize", "Golden prize", 0);
-        view._btnClose = RewardsArt.Button(panel, "BtnClose", "X", 84f, 84f, primary: false).TopRight(20f, 20f).OnClick(view, nameof(ClickBtnClose)).Object;
+        view._goldReward = Line(RewardsArt.Panel(panel, "GoldReward", 640f, 300f).Center(0f, -20f).Inactive(), "GoldPrize", "ui_golden_prize", 0);
+        view._btnClose = RewardsArt.Button(panel, "BtnClose", "ui_close_x", 84f, 84f, primary: false).TopRight(20f, 20f).OnClick(view, nameof(ClickBtnClose)).Object;
     });
 
     /// <summary>A wedge of the reel, its amount near the rim and the prize's picture below it.</summary>
@@ -103,7 +104,8 @@ public sealed partial class DailyWheelBehaviour
     static DailyWheelDayBehaviour Day(NodeBuilder days, int index)
     {
         var row = days.Shape("Day" + (index + 1), new ShapeStyle(Color.White, 22f)).Top(0f, -80f - (index * 106f)).Size(400f, 92f);
-        var day = row.Text("Day", "Day " + (index + 1), 32f, new Color(0.12f, 0.14f, 0.36f), TextAlignment.MiddleLeft).Stretch(24f, 0f, 160f, 0f);
+        var day = row.Text("Day", "", 32f, new Color(0.12f, 0.14f, 0.36f), TextAlignment.MiddleLeft).Localized("ui_day_n").Stretch(24f, 0f, 160f, 0f);
+        day.Add<LocalizationParams>(parameters => parameters.SetParameterValue("N", index + 1, localize: false));
         RewardsArt.TicketIcon(row, "TicketIcon", 56f).Right(-150f, 0f);
         var reward = row.Text("Reward", "0", 36f, new Color(0.12f, 0.14f, 0.36f), TextAlignment.MiddleRight).Stretch(200f, 0f, 24f, 0f);
         var view = row.Object.AddComponent<DailyWheelDayBehaviour>();
@@ -115,7 +117,7 @@ public sealed partial class DailyWheelBehaviour
     {
         var row = panel.Node(name).Top(0f, -120f - (index * 84f)).Size(620f, 76f);
         row.Shape("Band", new ShapeStyle(new Color(1f, 1f, 1f, 0.08f), 18f)).Stretch();
-        row.Text("Caption", caption, 32f, RewardsArt.Muted, TextAlignment.MiddleLeft).Stretch(24f, 0f, 260f, 0f);
+        row.Text("Caption", "", 32f, RewardsArt.Muted, TextAlignment.MiddleLeft).Localized(caption).Stretch(24f, 0f, 260f, 0f);
         var text = row.Text("Amount", "0", 40f, RewardsArt.Cream, TextAlignment.MiddleRight).Stretch(300f, 0f, 130f, 0f);
         var view = row.Object.AddComponent<DailyWheelReelSectorBehaviour>();
         view.Set(text.Get<TextBase>(), Pictures(row.Node("Icon").Right(-50f, 0f).Size(60f, 60f), 56f));

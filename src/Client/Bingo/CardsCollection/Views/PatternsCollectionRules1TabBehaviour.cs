@@ -15,13 +15,13 @@ public sealed partial class PatternsCollectionRules1TabBehaviour : LayeredUIComp
     static SceneObject Build(TemplateBuilder t) => t.Root("PatternsCollectionRulesTab1", root =>
     {
         root.Stretch().Add(out PatternsCollectionRules1TabBehaviour _);
-        PatternsPageArt.Headline(root, "Collect cards to fill your albums! Every collection is an album of 12 cards.");
-        var packs = PatternsPageArt.Step(root, 0, "OPEN PACKS", "Card packs give you cards: a free pack comes at regular times, more come as rewards.");
+        PatternsPageArt.Headline(root, "ui_collect_albums");
+        var packs = PatternsPageArt.Step(root, 0, "ui_open_packs", "ui_packs_give_cards");
         PatternsCollectionArt.Pack(packs, "Pack", 0, 0);
-        var album = PatternsPageArt.Step(root, 1, "FILL THE ALBUM", "Every card you get takes its place in its album. New cards are marked NEW.");
+        var album = PatternsPageArt.Step(root, 1, "ui_fill_the_album", "ui_rules_album_place");
         PatternsCollectionArt.Album(album, "Album", 0, 0, 7);
-        var reward = PatternsPageArt.Step(root, 2, "WIN THE REWARD", "Complete the 12 cards of a collection to win its coin reward.");
+        var reward = PatternsPageArt.Step(root, 2, "ui_win_the_reward", "ui_complete_12_cards");
         PatternsCollectionArt.Album(reward, "Album", 0, 20, 12);
-        PatternsPageArt.Badge(reward, "Coins", "+ COINS", GameArt.Gold, 0, -75, 150, 44, 24f);
+        PatternsPageArt.Badge(reward, "Coins", "ui_plus_coins", GameArt.Gold, 0, -75, 150, 44, 24f);
     });
 }

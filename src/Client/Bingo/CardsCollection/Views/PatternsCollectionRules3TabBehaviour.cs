@@ -15,15 +15,15 @@ public sealed partial class PatternsCollectionRules3TabBehaviour : LayeredUIComp
     static SceneObject Build(TemplateBuilder t) => t.Root("PatternsCollectionRulesTab3", root =>
     {
         root.Stretch().Add(out PatternsCollectionRules3TabBehaviour _);
-        PatternsPageArt.Headline(root, "Complete collections to win coins, and complete them all for the grand reward!");
-        var one = PatternsPageArt.Step(root, 0, "ONE COLLECTION", "12 of 12 cards: the collection pays its coin reward.");
+        PatternsPageArt.Headline(root, "ui_complete_collections");
+        var one = PatternsPageArt.Step(root, 0, "ui_one_collection", "ui_collection_12_of_12");
         PatternsCollectionArt.Album(one, "Album", 0, 20, 12);
         one.Label("Progress", "12/12", 30f, GameArt.Green).Center(0, -75).Size(200, 40).Outline(GameArt.Ink, 2f, -2f);
-        var all = PatternsPageArt.Step(root, 1, "ALL OF THEM", "Finish every collection to win the grand reward on top.");
+        var all = PatternsPageArt.Step(root, 1, "ui_all_of_them", "ui_rules_grand_reward");
         for (var i = 0; i < 3; i++)
             PatternsCollectionArt.Album(all, "Album" + i, -50 + 50 * i, 30 - 15 * i, 12, 0.6f);
-        PatternsPageArt.Badge(all, "Grand", "GRAND REWARD", GameArt.Gold, 0, -75, 200, 44, 22f);
-        var holiday = PatternsPageArt.Step(root, 2, "HOLIDAY ALBUMS", "Holiday collections come with the holiday events: watch out for them!");
+        PatternsPageArt.Badge(all, "Grand", "ui_grand_reward", GameArt.Gold, 0, -75, 200, 44, 22f);
+        var holiday = PatternsPageArt.Step(root, 2, "ui_holiday_albums", "ui_rules_holiday_collections");
         PatternsCollectionArt.Album(holiday, "Album", 0, 10, 3, 1f, GameArt.Ruby);
         holiday.Label("Snowflake", "\u2744", 40f, Color.White).Center(70, 70).Size(50, 50);
     });

@@ -24,7 +24,7 @@ public partial class PatternsCardPacks1TabBehaviour : LayeredUIComponentBehaviou
     static SceneObject Build(TemplateBuilder t) => t.Root("PatternsCardPacksTab1", root =>
     {
         root.Stretch().Add(out PatternsCardPacks1TabBehaviour view);
-        PatternsCardPacksArt.Build(root, view, "Card packs fill your collections. Each part of a pack gives that many cards, of the rarity shown or better.",
+        PatternsCardPacksArt.Build(root, view, "ui_packs_fill_collections",
             [CardsPackCode.FreePack, CardsPackCode.CommonPack, CardsPackCode.UncommonPack, CardsPackCode.RarePack]);
     });
 

@@ -11,7 +11,7 @@ public sealed partial class PatternsCardPacks2TabBehaviour : PatternsCardPacks1T
     static SceneObject Build(TemplateBuilder t) => t.Root("PatternsCardPacksTab2", root =>
     {
         root.Stretch().Add(out PatternsCardPacks2TabBehaviour view);
-        PatternsCardPacksArt.Build(root, view, "The bigger packs hold the rarer cards. Event packs come with the holiday events.",
+        PatternsCardPacksArt.Build(root, view, "ui_rules_bigger_packs_events",
             [CardsPackCode.EpicPack, CardsPackCode.LegendaryPack, CardsPackCode.EventEpicPack, CardsPackCode.EventLegendaryPack]);
     });
 }

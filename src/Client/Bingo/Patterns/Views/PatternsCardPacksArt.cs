@@ -22,23 +22,23 @@ static class PatternsCardPacksArt
 
     static readonly Dictionary<string, (string Name, Color Fill)> Packs = new()
     {
-        [CardsPackCode.FreePack] = ("FREE PACK", GameArt.Green),
-        [CardsPackCode.CommonPack] = ("COMMON PACK", Color.FromHex("#7B8794")),
-        [CardsPackCode.UncommonPack] = ("UNCOMMON PACK", Color.FromHex("#2DB5A0")),
-        [CardsPackCode.RarePack] = ("RARE PACK", GameArt.Letters[0]),
-        [CardsPackCode.EpicPack] = ("EPIC PACK", GameArt.Letters[2]),
-        [CardsPackCode.LegendaryPack] = ("LEGENDARY PACK", GameArt.Orange),
-        [CardsPackCode.EventEpicPack] = ("EVENT EPIC PACK", GameArt.Ruby),
-        [CardsPackCode.EventLegendaryPack] = ("EVENT LEGENDARY", Color.FromHex("#C2185B")),
+        [CardsPackCode.FreePack] = ("ui_free_pack", GameArt.Green),
+        [CardsPackCode.CommonPack] = ("ui_common_pack", Color.FromHex("#7B8794")),
+        [CardsPackCode.UncommonPack] = ("ui_uncommon_pack", Color.FromHex("#2DB5A0")),
+        [CardsPackCode.RarePack] = ("ui_rare_pack", GameArt.Letters[0]),
+        [CardsPackCode.EpicPack] = ("ui_epic_pack", GameArt.Letters[2]),
+        [CardsPackCode.LegendaryPack] = ("ui_legendary_pack", GameArt.Orange),
+        [CardsPackCode.EventEpicPack] = ("ui_event_epic_pack", GameArt.Ruby),
+        [CardsPackCode.EventLegendaryPack] = ("ui_event_legendary", Color.FromHex("#C2185B")),
     };
 
     public static void Build(NodeBuilder root, PatternsCardPacks1TabBehaviour view, string headline, IReadOnlyList<string> codes)
     {
-        root.Label("Headline", headline, 30f, Color.White).Top(0, -10).Size(1250, 90);
+        root.Label("Headline", "", 30f, Color.White).Localized(headline).Top(0, -10).Size(1250, 90);
         for (var i = 0; i < codes.Count; i++)
             view.RewardPacks.Add(Pack(root, codes[i], (i - (codes.Count - 1) / 2f) * ColumnSpacing));
         var key = root.Node("RarityKey").Bottom(0, 0).Size(900, 50);
-        key.Label("Caption", "RARITY", 24f, GameArt.Gold, TextAlignment.MiddleRight).Center(-330, 0).Size(150, 40);
+        key.Label("Caption", "RARITY", 24f, GameArt.Gold, TextAlignment.MiddleRight).Localized("ui_rarity").Center(-330, 0).Size(150, 40);
         for (var rarity = 1; rarity < Rarities.Length; rarity++)
         {
             var x = -220 + 110 * (rarity - 1);
@@ -56,7 +56,7 @@ static class PatternsCardPacksArt
         var box = column.Deco("Pack", new ShapeStyle(fill, 14f, 3f, Color.White, ShapeKind.Rectangle, GameArt.Lighter(fill), fill)).Top(0, -16).Size(100, 120);
         box.Deco("Band", new ShapeStyle(Color.White.WithAlpha(0.8f))).Center(0, 20).Size(100, 14);
         box.Label("Mark", "\u2605", 46f, Color.White).Center(0, -18).Size(100, 60).Outline(GameArt.Ink, 2f, -2f);
-        column.Label("Name", name, 24f, GameArt.Gold).Top(0, -142).Size(300, 36);
+        column.Label("Name", "", 24f, GameArt.Gold).Localized(name).Top(0, -142).Size(300, 36);
         var pack = new PatternsCardPacks1TabBehaviour.RewardPack { Code = code };
         for (var part = 0; part < PartsPerPack; part++)
             pack.Behaviours.Add(Part(column, "Part" + part, -186 - 72 * part));
@@ -72,7 +72,7 @@ static class PatternsCardPacksArt
         view.Sprites.AddRange(Rarities);
         part.Label("Times", "x", 24f, Color.White).Center(-22, 0).Size(24, 40);
         var count = part.Label("Count", "", 34f, Color.White, TextAlignment.MiddleLeft).Center(14, 0).Size(50, 50).Outline(GameArt.Ink, 2f, -2f).Get<Text>();
-        part.Label("From", "FROM", 15f, GameArt.Gold).Center(68, 0).Size(56, 30);
+        part.Label("From", "FROM", 15f, GameArt.Gold).Localized("ui_from").Center(68, 0).Size(56, 30);
         var icon = Rarity(part, "Rarity", Rarities[0], 118, 0, 42).Get<Shape>();
         for (var cards = 0; cards <= MostCards; cards++)
         {

@@ -14,17 +14,17 @@ public sealed partial class PatternsGiftRules1TabBehaviour : LayeredUIComponentB
     static SceneObject Build(TemplateBuilder t) => t.Root("PatternsGiftRules1Tab", root =>
     {
         root.Stretch().Add(out PatternsGiftRules1TabBehaviour _);
-        PatternsPageArt.Headline(root, "Friends can send you coins and boosters. Connect with Facebook to swap gifts with your friends.");
-        var inbox = PatternsPageArt.Step(root, 0, "OPEN YOUR INBOX", "The gifts from your friends wait in the inbox of the gift centre.");
+        PatternsPageArt.Headline(root, "ui_rules_friends_gifts");
+        var inbox = PatternsPageArt.Step(root, 0, "ui_open_your_inbox", "ui_rules_gifts_inbox");
         PatternsPageArt.GiftBox(inbox, "Gift", 0, 10, 120);
-        PatternsPageArt.Badge(inbox, "Count", "3", GameArt.Red, 72, 66, 48, 48, 28f);
-        var claim = PatternsPageArt.Step(root, 1, "CLAIM THEM", "Claim your coins and your boosters: each kind once every 12 hours.");
+        PatternsPageArt.Badge(inbox, "Count", "3", GameArt.Red, 72, 66, 48, 48, 28f, term: false);
+        var claim = PatternsPageArt.Step(root, 1, "ui_claim_them", "ui_claim_every_12_hours");
         PatternsPageArt.Badge(claim, "Coins", "COINS", GameArt.Gold, 0, 50, 170, 54, 26f);
         PatternsPageArt.Badge(claim, "Boosters", "BOOSTERS", GameArt.Letters[2], 0, -20, 170, 54, 26f);
         claim.Label("Timer", "12h 00m", 24f, Color.White).Center(0, -78).Size(200, 34);
-        var back = PatternsPageArt.Step(root, 2, "GIFT BACK", "Keep GIFT BACK ticked to send a gift back to every friend who sent you one.");
+        var back = PatternsPageArt.Step(root, 2, "ui_gift_back", "ui_rules_gift_back");
         back.Deco("Box", new ShapeStyle(Color.White, 8f, 0f)).Center(-80, 10).Size(56, 56)
             .Label("Tick", "\u2713", 46f, GameArt.Green).Stretch();
-        back.Label("Text", "GIFT BACK", 28f, Color.White).Center(30, 10).Size(150, 40);
+        back.Label("Text", "ui_gift_back", 28f, Color.White).Localized("ui_gift_back").Center(30, 10).Size(150, 40);
     });
 }

@@ -14,11 +14,11 @@ public sealed partial class PatternsGiftRules2TabBehaviour : LayeredUIComponentB
     static SceneObject Build(TemplateBuilder t) => t.Root("PatternsGiftRules2Tab", root =>
     {
         root.Stretch().Add(out PatternsGiftRules2TabBehaviour _);
-        PatternsPageArt.Headline(root, "Make your friends' day: send them coins or boosters, free of charge.");
-        var choose = PatternsPageArt.Step(root, 0, "CHOOSE A GIFT", "Open the Gifts tab of the gift centre and pick coins or boosters.");
+        PatternsPageArt.Headline(root, "ui_rules_make_friends_day");
+        var choose = PatternsPageArt.Step(root, 0, "ui_choose_a_gift", "ui_rules_open_gifts_tab");
         PatternsPageArt.Badge(choose, "Coins", "COINS", GameArt.Gold, 0, 40, 170, 54, 26f);
         PatternsPageArt.Badge(choose, "Boosters", "BOOSTERS", GameArt.Grey, 0, -35, 170, 54, 26f);
-        var pick = PatternsPageArt.Step(root, 1, "PICK FRIENDS", "Tick the friends to send to, or select them all at once.");
+        var pick = PatternsPageArt.Step(root, 1, "ui_pick_friends", "ui_rules_tick_friends");
         for (var i = 0; i < 3; i++)
         {
             var row = pick.Deco("Friend" + i, new ShapeStyle(GameArt.PanelLight, 10f)).Center(0, 60 - 60 * i).Size(200, 48);
@@ -27,8 +27,8 @@ public sealed partial class PatternsGiftRules2TabBehaviour : LayeredUIComponentB
             row.Deco("Box", new ShapeStyle(Color.White, 6f)).Right(-26, 0).Size(32, 32)
                 .Label("Tick", i < 2 ? "\u2713" : "", 28f, GameArt.Green).Stretch();
         }
-        var send = PatternsPageArt.Step(root, 2, "SEND", "Press SEND: each friend you picked receives one coin or one booster.");
+        var send = PatternsPageArt.Step(root, 2, "SEND", "ui_rules_press_send");
         PatternsPageArt.GiftBox(send, "Gift", 0, 30, 100);
-        send.Deco("Button", GameArt.ButtonStyle(GameArt.Green)).Center(0, -65).Size(150, 56).Label("Label", "SEND", 28f, Color.White).Stretch();
+        send.Deco("Button", GameArt.ButtonStyle(GameArt.Green)).Center(0, -65).Size(150, 56).Label("Label", "SEND", 28f, Color.White).Localized("SEND").Stretch();
     });
 }

@@ -14,18 +14,18 @@ static class PatternsPageArt
     const float CaptionSize = 28f;
     const float TextSize = 24f;
 
-    public static NodeBuilder Headline(NodeBuilder root, string text) =>
-        root.Label("Headline", text, HeadlineSize, Color.White).Top(0, -10).Size(1200, 100);
+    public static NodeBuilder Headline(NodeBuilder root, string term) =>
+        root.Label("Headline", "", HeadlineSize, Color.White).Localized(term).Top(0, -10).Size(1200, 100);
 
-    /// <summary>Step <paramref name="index"/> (0 to 2) with its caption and text; the returned node is the picture's frame.</summary>
+    /// <summary>Step <paramref name="index"/> (0 to 2) with the terms of its caption and text; the returned node is the picture's frame.</summary>
     public static NodeBuilder Step(NodeBuilder root, int index, string caption, string text)
     {
         var step = root.Node("Step" + index).Center((index - 1) * StepSpacing, -60).Size(400, 460);
         step.Deco("Number", new ShapeStyle(GameArt.Gold, 0f, 3f, Color.White, ShapeKind.Ellipse)).TopLeft(40, -10).Size(52, 52)
             .Label("Digit", (index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 30f, GameArt.Ink).Stretch();
         var picture = step.Deco("Picture", new ShapeStyle(GameArt.Ink.WithAlpha(0.35f), 24f, 2f, GameArt.PanelLight)).Top(0, -20).Size(240, 220);
-        step.Label("Caption", caption, CaptionSize, GameArt.Gold).Top(0, -262).Size(400, 44);
-        step.Label("Text", text, TextSize, Color.White, TextAlignment.UpperCenter).Top(0, -312).Size(380, 140);
+        step.Label("Caption", "", CaptionSize, GameArt.Gold).Localized(caption).Top(0, -262).Size(400, 44);
+        step.Label("Text", "", TextSize, Color.White, TextAlignment.UpperCenter).Localized(text).Top(0, -312).Size(380, 140);
         return picture;
     }
 
@@ -47,9 +47,15 @@ static class PatternsPageArt
         return card;
     }
 
-    public static NodeBuilder Badge(NodeBuilder parent, string name, string text, Color fill, float x, float y, float width, float height, float fontSize) =>
+    /// <summary>A pill with a term's text, or with a plain number when <paramref name="term"/> is false.</summary>
+    public static NodeBuilder Badge(NodeBuilder parent, string name, string text, Color fill, float x, float y, float width, float height, float fontSize, bool term = true) =>
         parent.Deco(name, new ShapeStyle(fill, height / 2f, 2f, Color.White, ShapeKind.Rectangle, GameArt.Lighter(fill), fill)).Center(x, y).Size(width, height)
-            .Children(badge => badge.Label("Text", text, fontSize, Color.White, TextAlignment.MiddleCenter).Stretch().Outline(GameArt.Ink.WithAlpha(0.6f), 2f, -2f));
+            .Children(badge =>
+            {
+                var label = badge.Label("Text", term ? "" : text, fontSize, Color.White, TextAlignment.MiddleCenter).Stretch().Outline(GameArt.Ink.WithAlpha(0.6f), 2f, -2f);
+                if (term)
+                    label.Localized(text);
+            });
 
     /// <summary>A wrapped present: a box, its lid and a ribbon.</summary>
     public static NodeBuilder GiftBox(NodeBuilder parent, string name, float x, float y, float size)

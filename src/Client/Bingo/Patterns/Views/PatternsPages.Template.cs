@@ -14,20 +14,20 @@ public static class PatternsPages
 
     static readonly (string Name, int[] Cells)[] Lines =
     [
-        ("ACROSS", [10, 11, 12, 13, 14]),
-        ("DOWN", [2, 7, 12, 17, 22]),
-        ("CORNER TO CORNER", [0, 6, 12, 18, 24]),
+        ("ui_across", [10, 11, 12, 13, 14]),
+        ("ui_down", [2, 7, 12, 17, 22]),
+        ("ui_corner_to_corner", [0, 6, 12, 18, 24]),
     ];
 
     static readonly (string Icon, string Name, string Text, Color Fill)[] Boosters =
     [
-        ("DAUB", "Daub", "Daubs one random number on your cards.", GameArt.Letters[0]),
-        ("2 DAUBS", "Double daub", "Daubs two random numbers on your cards.", GameArt.Letters[2]),
-        ("COLUMN", "Column", "Daubs a whole column of a card.", GameArt.Letters[3]),
-        ("GIFT", "Gift box", "Hides a gift in a cell: daub it to open it.", GameArt.Ruby),
-        ("WIN!", "Instant win", "Marks cells that win a bingo at once when daubed.", GameArt.Orange),
-        ("x2", "Double payout", "Doubles the round's payout.", GameArt.Green),
-        ("2X XP", "Double XP", "Doubles the experience you earn this round.", GameArt.Letters[1]),
+        ("ui_daub_caps", "ui_daub", "ui_rules_daub", GameArt.Letters[0]),
+        ("ui_two_daubs", "Double_daub", "ui_rules_two_daubs", GameArt.Letters[2]),
+        ("ui_column_caps", "ui_column", "ui_rules_column", GameArt.Letters[3]),
+        ("ui_gift", "Gift_box", "ui_rules_gift_box", GameArt.Ruby),
+        ("ui_win_exclaim", "Instant_win", "ui_rules_instant_win", GameArt.Orange),
+        ("ui_x2", "Double_payout", "ui_doubles_payout", GameArt.Green),
+        ("ui_2x_xp", "Double_xp", "ui_doubles_xp", GameArt.Letters[1]),
     ];
 
     [ViewTemplate("Popups/PatternsTabs/PatternsMainTab")]
@@ -36,7 +36,7 @@ public static class PatternsPages
         root.Stretch().Add(out PatternsMainTabBehaviour view);
         view.SetDescription(root.Label("Description",
             "Daub the called numbers on your cards. Complete a line of five and tap BINGO! before the bingos of the round run out.",
-            34f, Color.White).Top(0, -20).Size(1150, 120).Get<Text>());
+            34f, Color.White).Localized("ui_rules_daub_numbers").Top(0, -20).Size(1150, 120).Get<Text>());
         for (var i = 0; i < Lines.Length; i++)
         {
             var (name, cells) = Lines[i];
@@ -48,7 +48,7 @@ public static class PatternsPages
                 pattern.Deco("Cell" + cell, new ShapeStyle(lit ? GameArt.Daub : GameArt.CellFace, 0f, 0f, default, lit ? ShapeKind.Ellipse : ShapeKind.Rectangle))
                     .Top((cell % 5 - 2) * Cell, -20 - cell / 5 * Cell).Size(Cell - 4, Cell - 4);
             }
-            pattern.Label("Name", name, 28f, GameArt.Gold).Bottom(0, 0).Size(360, 40);
+            pattern.Label("Name", "", 28f, GameArt.Gold).Localized(name).Bottom(0, 0).Size(360, 40);
         }
     });
 
@@ -56,16 +56,16 @@ public static class PatternsPages
     static SceneObject BoostersPage(TemplateBuilder t) => t.Root("PatternsBoostersTab", root =>
     {
         root.Stretch().Add(out PatternsBoostersTabBehaviour view);
-        root.Label("Description", "Daub three times to charge the booster, then tap USE!", 32f, Color.White).Top(0, -10).Size(1150, 50);
+        root.Label("Description", "Daub three times to charge the booster, then tap USE!", 32f, Color.White).Localized("ui_rules_charge_booster").Top(0, -10).Size(1150, 50);
         for (var i = 0; i < Boosters.Length; i++)
         {
             var (icon, name, text, fill) = Boosters[i];
             var entry = root.Node("Booster" + i).Top(i % 2 == 0 ? -290 : 290, -80 - i / 2 * 120).Size(560, 104);
             var picture = entry.Deco("Icon", new ShapeStyle(fill, 18f, 3f, Color.White, ShapeKind.Rectangle, GameArt.Lighter(fill), fill)).Left(52, 0).Size(96, 96);
             // The texts keep inside their entry, so that neither runs into the next column or under the page arrows.
-            Fit(picture.Label("Label", icon, 18f, Color.White).Stretch(4, 4, 4, 4), 12f);
-            entry.Label("Name", name, 30f, GameArt.Gold, TextAlignment.MiddleLeft).TopLeft(166, -14).Size(386, 40);
-            Fit(entry.Label("Text", text, 24f, Color.White, TextAlignment.MiddleLeft).TopLeft(166, -56).Size(386, 60), 16f);
+            Fit(picture.Label("Label", "", 18f, Color.White).Localized(icon).Stretch(4, 4, 4, 4), 12f);
+            entry.Label("Name", "", 30f, GameArt.Gold, TextAlignment.MiddleLeft).Localized(name).TopLeft(166, -14).Size(386, 40);
+            Fit(entry.Label("Text", "", 24f, Color.White, TextAlignment.MiddleLeft).Localized(text).TopLeft(166, -56).Size(386, 60), 16f);
             view.Add(entry.Object);
         }
     });

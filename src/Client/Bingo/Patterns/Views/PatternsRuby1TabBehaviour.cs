@@ -14,18 +14,18 @@ public sealed partial class PatternsRuby1TabBehaviour : LayeredUIComponentBehavi
     static SceneObject Build(TemplateBuilder t) => t.Root("PatternsRuby1Tab", root =>
     {
         root.Stretch().Add(out PatternsRuby1TabBehaviour _);
-        PatternsPageArt.Headline(root, "Play for diamonds! Every card you buy at a bet of 2 or more carries one diamond.");
-        var bet = PatternsPageArt.Step(root, 0, "RAISE THE BET", "Choose a bet of 2 or more before you buy your cards.");
-        bet.Label("Caption", "BET", 26f, GameArt.Gold).Center(0, 70).Size(200, 36);
+        PatternsPageArt.Headline(root, "ui_rules_play_for_diamonds");
+        var bet = PatternsPageArt.Step(root, 0, "ui_raise_the_bet", "ui_choose_bet_2");
+        bet.Label("Caption", "BET", 26f, GameArt.Gold).Localized("ui_bet").Center(0, 70).Size(200, 36);
         bet.Deco("Minus", GameArt.ButtonStyle(GameArt.Grey)).Center(-75, -10).Size(56, 56).Label("Sign", "-", 40f, Color.White).Stretch();
         bet.Deco("Value", new ShapeStyle(GameArt.Ink.WithAlpha(0.6f), 12f, 2f, GameArt.PanelLight)).Center(0, -10).Size(80, 64)
             .Label("Number", "2+", 36f, Color.White).Stretch();
         bet.Deco("Plus", GameArt.ButtonStyle(GameArt.Orange)).Center(75, -10).Size(56, 56).Label("Sign", "+", 40f, Color.White).Stretch();
         PatternsPageArt.Diamond(bet, "Diamond", 0, -78, 30);
-        var card = PatternsPageArt.Step(root, 1, "DAUB THE DIAMOND", "When the diamond's number is called, daub it to collect the diamond.");
+        var card = PatternsPageArt.Step(root, 1, "ui_daub_the_diamond", "ui_rules_diamond_called");
         var mini = PatternsPageArt.MiniCard(card, "Card", 0, 0, 34, 12, 6, 8);
         PatternsPageArt.Diamond(mini, "Diamond", 34, 34, 20);
-        var collect = PatternsPageArt.Step(root, 2, "COLLECT THEM", "The more diamonds you collect in a round, the bigger the diamond payout.");
+        var collect = PatternsPageArt.Step(root, 2, "ui_collect_them", "ui_rules_more_diamonds");
         for (var i = 0; i < 3; i++)
             PatternsPageArt.Diamond(collect, "Diamond" + i, -60 + 60 * i, 30 - 20 * (i % 2), 44);
         collect.Label("Count", "x3", 44f, Color.White).Center(0, -60).Size(200, 56).Outline(GameArt.Ink, 3f, -3f);

@@ -31,7 +31,7 @@ public static class RewardsArt
         var node = parent.Shape(name, new ShapeStyle(bottom, height / 2f, 3f, ButtonBorder, GradientTop: top, GradientBottom: bottom)).Size(width, height);
         var button = node.Object.AddComponent<Button>();
         button.TargetGraphic = node.Get<Shape>();
-        node.Text("Label", label, height * 0.42f, Color.White, TextAlignment.MiddleCenter).Stretch().Outline(new Color(0f, 0.2f, 0f, 0.6f), 2f, -2f)
+        node.Text("Label", "", height * 0.42f, Color.White, TextAlignment.MiddleCenter).Localized(label).Stretch().Outline(new Color(0f, 0.2f, 0f, 0.6f), 2f, -2f)
             .Get<TextBase>().RaycastTarget = false;
         return node;
     }

@@ -84,7 +84,7 @@ public sealed class RewardsAwardedItemsBehaviour : RewardsBaseBehaviour
     {
         var node = RewardsArt.Panel(parent, "AwardedItems", 600f, 250f).Inactive();
         var view = node.Object.AddComponent<RewardsAwardedItemsBehaviour>();
-        RewardsArt.Title(node, "Title", "YOU WON", 34f).Top(0f, -14f).Size(560f, 46f);
+        RewardsArt.Title(node, "Title", "YOU WON", 34f).Localized("ui_you_won").Top(0f, -14f).Size(560f, 46f);
         (view._tickets, view._ticketsCounter) = Item(node, "Tickets", RewardsArt.TicketIcon, -210f);
         (view._boosters, view._boostersCounter) = Item(node, "Boosters", (p, n, s) => RewardsArt.BoosterIcon(p, n, s), -70f);
         (view._puzzles, view._puzzlesCounter) = Item(node, "Puzzles", RewardsArt.PuzzleIcon, 70f);

@@ -1,5 +1,6 @@
 using NationsRank;
 using Platform;
+using Platform.Localization;
 using Platform.Assets;
 using Platform.Scenes;
 using Platform.Text;
@@ -21,7 +22,7 @@ public sealed partial class RewardsBehaviour
         root.Stretch().Add(out RewardsBehaviour view);
         view._blurBackground = root.Image("Blur", null, RewardsArt.Shade).Stretch().Get<Image>();
         root.Shape("Glow", new ShapeStyle(new Color(0.3f, 0.4f, 1f, 0.12f), Kind: ShapeKind.Ellipse)).Center(0f, 60f).Size(1500f, 900f);
-        RewardsArt.Title(root, "Heading", "ROUND OVER", 72f).Top(0f, -40f).Size(1200f, 100f);
+        RewardsArt.Title(root, "Heading", "ROUND OVER", 72f).Localized("roundOver", TextModifier.UpperCase).Top(0f, -40f).Size(1200f, 100f);
 
         var left = root.Node("LeftPanel").Left(120f, -20f).Size(1000f, 820f);
         view._leftPanelBehaviour = left.Object.AddComponent<RewardsLeftPanelBehaviour>();

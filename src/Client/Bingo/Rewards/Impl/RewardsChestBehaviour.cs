@@ -178,7 +178,7 @@ public sealed class RewardsChestBehaviour : RewardsBaseBehaviour
         var node = RewardsArt.Panel(parent, "Chest", 640f, 560f).Center(-240f, 20f).Inactive();
         var view = node.Object.AddComponent<RewardsChestBehaviour>();
         view.ShowDuration = 0.4f;
-        RewardsArt.Title(node, "Title", "GIFT BOXES", 56f).Top(0f, -20f).Size(600f, 70f);
+        RewardsArt.Title(node, "Title", "GIFT BOXES", 56f).Localized("ui_gift_boxes").Top(0f, -20f).Size(600f, 70f);
         var chest = node.Shape("ChestBox", new ShapeStyle(new Color(0.75f, 0.35f, 0.15f), 18f, 5f, RewardsArt.Gold,
             GradientTop: new Color(0.95f, 0.55f, 0.25f), GradientBottom: new Color(0.6f, 0.25f, 0.1f))).Bottom(0f, 60f).Size(220f, 170f);
         chest.Shape("Lid", new ShapeStyle(new Color(0.85f, 0.45f, 0.2f), 14f, 5f, RewardsArt.Gold)).Top(0f, 20f).Size(250f, 60f);

@@ -32,7 +32,7 @@ public sealed class RewardsChestFinalBehaviour : RewardsBaseBehaviour
 
     internal static RewardsChestFinalBehaviour Build(NodeBuilder parent, float x)
     {
-        var node = RewardsTileFinalBehaviour.Tile(parent, "ChestTile", "GIFT BOXES", x);
+        var node = RewardsTileFinalBehaviour.Tile(parent, "ChestTile", "ui_gift_boxes", x);
         var view = node.Object.AddComponent<RewardsChestFinalBehaviour>();
         view._chestsCount = node.Text("Chests", "0", 40f, RewardsArt.Gold, TextAlignment.MiddleCenter).Center(0f, 26f).Size(180f, 50f).Get<TextBase>();
         RewardsArt.TicketIcon(node, "TicketIcon", 34f).Bottom(-72f, 22f);

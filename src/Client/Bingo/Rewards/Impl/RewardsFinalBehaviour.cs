@@ -117,7 +117,7 @@ public sealed class RewardsFinalBehaviour : RewardsBaseBehaviour
     {
         var node = RewardsArt.Panel(parent, "Final", 1400f, 700f).Center(0f, -20f).Inactive();
         var view = node.Object.AddComponent<RewardsFinalBehaviour>();
-        RewardsArt.Title(node, "Title", "ROUND REWARDS", 64f).Top(0f, -30f).Size(1200f, 80f);
+        RewardsArt.Title(node, "Title", "ROUND REWARDS", 64f).Localized("ui_round_rewards").Top(0f, -30f).Size(1200f, 80f);
         // Only the tiles of what the round paid are shown; the row keeps them together in the middle.
         var tiles = node.Node("Tiles").Top(0f, -130f).Size(1340f, 230f).Row(24f);
         var row = tiles.Get<HorizontalLayout>();
@@ -127,7 +127,7 @@ public sealed class RewardsFinalBehaviour : RewardsBaseBehaviour
         view._levelUpBehaviour = RewardsLevelUpFinalBehaviour.Build(tiles, -108f);
         view._chestBehaviour = RewardsChestFinalBehaviour.Build(tiles, 108f);
         view._wheelBehaviour = RewardsWheelFinalBehaviour.Build(tiles, 324f);
-        view._cardsBehaviour = RewardsTileFinalBehaviour.Build(tiles, "CardsTile", "CARD PACK", 540f);
+        view._cardsBehaviour = RewardsTileFinalBehaviour.Build(tiles, "CardsTile", "ui_card_pack", 540f);
         view._doubleAll = node.Shape("DoubleAll", new ShapeStyle(new Color(0.95f, 0.3f, 0.2f), 20f, 3f, Color.White)).TopRight(-40f, -36f).Size(130f, 70f).Inactive()
             .Children(b => b.Text("Label", "x2", 44f, Color.White, TextAlignment.MiddleCenter).Stretch()).Object;
         var totals = node.Node("Totals").Bottom(0f, 200f).Size(900f, 110f);
@@ -145,9 +145,9 @@ public sealed class RewardsFinalBehaviour : RewardsBaseBehaviour
         view._holidayCounter.Owner.Rect.AnchorMax = System.Numerics.Vector2.One;
         view._adsBehaviour = RewardsAdsBehaviour.Build(node, "FinalAds");
         view._txtCountRewardAds = view._adsBehaviour.Owner.Rect.Find("Amount")?.Owner.GetComponent<TextBase>();
-        view._btnClaim = RewardsArt.Button(node, "BtnFinalClaim", "BONUS", 280f, 110f, primary: false).Bottom(-250f, 50f)
+        view._btnClaim = RewardsArt.Button(node, "BtnFinalClaim", "ui_bonus", 280f, 110f, primary: false).Bottom(-250f, 50f)
             .OnClick(view, nameof(ClickClaim)).Inactive().Get<Button>();
-        RewardsArt.Button(node, "BtnPlayAgain", "PLAY AGAIN", 440f, 120f).Bottom(0f, 50f).OnClick(view, nameof(ClickPlayAgain));
+        RewardsArt.Button(node, "BtnPlayAgain", "ui_play_again", 440f, 120f).Bottom(0f, 50f).OnClick(view, nameof(ClickPlayAgain));
         return view;
     }
 

@@ -108,7 +108,7 @@ public sealed class RewardsLevelUpBehaviour : RewardsBaseBehaviour
         var node = RewardsArt.Panel(parent, "LevelUp", 760f, 480f).Center(-240f, 40f).Inactive();
         var view = node.Object.AddComponent<RewardsLevelUpBehaviour>();
         view.ShowDuration = 0.4f;
-        RewardsArt.Title(node, "Title", "LEVEL UP!", 64f).Top(0f, -24f).Size(700f, 80f);
+        RewardsArt.Title(node, "Title", "LEVEL UP!", 64f).Localized("ui_level_up_exclaim").Top(0f, -24f).Size(700f, 80f);
         var star = RewardsArt.Star(node, "Star", 150f).Top(0f, -110f);
         view._txtNewLevel = star.Text("NewLevel", "2", 64f, new Color(0.35f, 0.18f, 0f), TextAlignment.MiddleCenter).Stretch().Get<TextBase>();
         view._anchor = node.Node("FlyAnchor").Center(0f, 40f).Size(110f, 110f).Object.Rect;

@@ -26,7 +26,7 @@ public sealed class RewardsLevelUpFinalBehaviour : RewardsBaseBehaviour
 
     internal static RewardsLevelUpFinalBehaviour Build(NodeBuilder parent, float x)
     {
-        var node = RewardsTileFinalBehaviour.Tile(parent, "LevelUpTile", "LEVEL UP", x);
+        var node = RewardsTileFinalBehaviour.Tile(parent, "LevelUpTile", "ui_level_up", x);
         var view = node.Object.AddComponent<RewardsLevelUpFinalBehaviour>();
         view._txtLevel = RewardsArt.Star(node, "Star", 84f).Center(0f, 20f).Text("Level", "1", 40f, new Color(0.35f, 0.18f, 0f), TextAlignment.MiddleCenter).Stretch().Get<TextBase>();
         RewardsArt.TicketIcon(node, "TicketIcon", 34f).Bottom(-72f, 22f);

@@ -16,7 +16,7 @@ public sealed class RewardsPlayAgainBehaviour : RewardsBaseBehaviour
         var node = parent.Node("PlayAgain").Bottom(0f, 70f).Size(520f, 130f).Inactive();
         var view = node.Object.AddComponent<RewardsPlayAgainBehaviour>();
         view.ShowDuration = 2.5f;
-        RewardsArt.Button(node, "BtnPlayAgain", "PLAY AGAIN", 460f, 120f).Center(0f, 0f).OnClick(view, nameof(ClickPlayAgain));
+        RewardsArt.Button(node, "BtnPlayAgain", "ui_play_again", 460f, 120f).Center(0f, 0f).OnClick(view, nameof(ClickPlayAgain));
         return view;
     }
 }

@@ -36,11 +36,11 @@ public sealed class RewardsRoundScoresBehaviour : RewardsBaseBehaviour
     {
         var node = RewardsArt.Panel(parent, "RoundScores", 600f, 400f).Inactive();
         var view = node.Object.AddComponent<RewardsRoundScoresBehaviour>();
-        RewardsArt.Title(node, "Title", "ROUND STATS", 36f).Top(0f, -16f).Size(560f, 50f);
-        view._txtBingo = Row(node, "Bingo", "Bingos", 0);
-        view._txtUsedBoosters = Row(node, "UsedBoosters", "Boosters used", 1);
-        view._txtMissedSpots = Row(node, "MissedSpots", "Spots missed", 2);
-        view._txtMarkedSpots = Row(node, "MarkedSpots", "Spots marked", 3);
+        RewardsArt.Title(node, "Title", "ROUND STATS", 36f).Localized("ui_round_stats").Top(0f, -16f).Size(560f, 50f);
+        view._txtBingo = Row(node, "Bingo", "PROFILE_BINGOS", 0);
+        view._txtUsedBoosters = Row(node, "UsedBoosters", "PROFILE_BOOSTERS_USED", 1);
+        view._txtMissedSpots = Row(node, "MissedSpots", "ui_spots_missed", 2);
+        view._txtMarkedSpots = Row(node, "MarkedSpots", "ui_spots_marked", 3);
         return view;
     }
 
@@ -48,7 +48,7 @@ public sealed class RewardsRoundScoresBehaviour : RewardsBaseBehaviour
     {
         var row = panel.Node(name).Top(0f, -86f - (index * 74f)).Size(520f, 64f);
         row.Shape("Band", new ShapeStyle(new Color(1f, 1f, 1f, index % 2 == 0 ? 0.08f : 0.03f), 14f)).Stretch();
-        row.Text("Caption", caption, 30f, RewardsArt.Muted, TextAlignment.MiddleLeft).Stretch(24f, 0f, 120f, 0f);
+        row.Text("Caption", "", 30f, RewardsArt.Muted, TextAlignment.MiddleLeft).Localized(caption).Stretch(24f, 0f, 120f, 0f);
         return row.Text("Value", "0", 36f, RewardsArt.Cream, TextAlignment.MiddleRight).Stretch(300f, 0f, 24f, 0f).Get<TextBase>();
     }
 }

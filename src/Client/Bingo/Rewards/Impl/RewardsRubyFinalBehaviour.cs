@@ -45,7 +45,7 @@ public sealed class RewardsRubyFinalBehaviour : RewardsBaseBehaviour
 
     internal static RewardsRubyFinalBehaviour Build(NodeBuilder parent, float x)
     {
-        var node = RewardsTileFinalBehaviour.Tile(parent, "RubyTile", "BINGO", x);
+        var node = RewardsTileFinalBehaviour.Tile(parent, "RubyTile", "ui_bingo", x);
         var view = node.Object.AddComponent<RewardsRubyFinalBehaviour>();
         view.jackpotImage = RewardsArt.Star(node, "Jackpot", 100f).Center(0f, 10f).Inactive().Object;
         view.bingoImage = node.Shape("Bingo", new ShapeStyle(new Color(0.95f, 0.3f, 0.45f), 18f, 3f, Color.White)).Center(0f, 10f).Size(110f, 90f).Inactive()

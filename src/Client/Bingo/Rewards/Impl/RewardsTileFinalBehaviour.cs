@@ -26,7 +26,7 @@ public sealed class RewardsTileFinalBehaviour : RewardsBaseBehaviour
     internal static NodeBuilder Tile(NodeBuilder parent, string name, string caption, float x)
     {
         var node = RewardsArt.Panel(parent, name, 200f, 220f).Center(x, 40f).Inactive();
-        node.Text("Caption", caption, 24f, RewardsArt.Gold, TextAlignment.MiddleCenter).Top(0f, -8f).Size(190f, 34f);
+        node.Text("Caption", "", 24f, RewardsArt.Gold, TextAlignment.MiddleCenter).Localized(caption).Top(0f, -8f).Size(190f, 34f);
         return node;
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Platform;
 using Platform.Animation;
 using Platform.Assets;
+using Platform.Localization;
 using Platform.Scenes;
 using Platform.Text;
 using Platform.Tweens;
@@ -54,7 +55,7 @@ public sealed partial class RewardsWheelBehaviour
         view._animator.KeepStateOnDisable = true;
         var content = root.Node("Content").Stretch().Group();
         content.Image("Shade", null, Shade).Stretch();
-        RewardsArt.Title(content, "Title", "BONUS WHEEL", 76f).Top(0f, -30f).Size(1000f, 96f);
+        RewardsArt.Title(content, "Title", "BONUS WHEEL", 76f).Localized("ui_bonus_wheel").Top(0f, -30f).Size(1000f, 96f);
         view.BuildItems(content.Node("Items").Inactive());
         view._colors.AddRange(WedgeColors.Select(c => new ReelColor { Code = c.Code, Color = c.Color }));
 
@@ -73,7 +74,7 @@ public sealed partial class RewardsWheelBehaviour
             view._reelSectors.Add(Sector(reel, i));
         wheel.Shape("Hub", new ShapeStyle(new Color(0.95f, 0.3f, 0.2f), Kind: ShapeKind.Ellipse, Border: 8f, BorderColor: Color.White,
             GradientTop: new Color(1f, 0.5f, 0.3f), GradientBottom: new Color(0.8f, 0.15f, 0.1f))).Center(0f, 0f).Size(170f, 170f)
-            .Children(h => h.Text("Label", "BINGO\nBONUS", 34f, Color.White, TextAlignment.MiddleCenter).Stretch().Outline(new Color(0.4f, 0f, 0f, 0.7f), 2f, -2f));
+            .Children(h => h.Text("Label", "BINGO\nBONUS", 34f, Color.White, TextAlignment.MiddleCenter).Localized("ui_bingo_bonus").Stretch().Outline(new Color(0.4f, 0f, 0f, 0.7f), 2f, -2f));
         for (var i = 0; i < WinArrowAngles.Length; i++)
             view._bigArrows.Add(BigArrow(wheel, i));
 
@@ -131,7 +132,8 @@ public sealed partial class RewardsWheelBehaviour
         var node = row.Node("SmallArrow" + position).Center(-285f + (190f * position), 0f).Size(170f, 100f);
         node.Shape("Light", new ShapeStyle(Glow, 30f)).Stretch(-10f, -10f, -10f, -10f).Inactive();
         node.Shape("Card", new ShapeStyle(new Color(0.16f, 0.2f, 0.46f), 22f, 3f, RewardsArt.Gold)).Stretch()
-            .Children(c => c.Text("Label", "CARD " + (position + 1), 30f, RewardsArt.Cream, TextAlignment.MiddleCenter).Stretch(0f, 0f, 0f, 30f));
+            .Children(c => c.Text("Label", "", 30f, RewardsArt.Cream, TextAlignment.MiddleCenter).Localized("ui_card_n").Stretch(0f, 0f, 0f, 30f)
+                .Add<LocalizationParams>(parameters => parameters.SetParameterValue("N", position + 1, localize: false)));
         node.Shape("Pin", new ShapeStyle(RewardsArt.Gold, 6f, 3f, Color.White)).Top(0f, 8f).Size(30f, 30f).Rotate(45f);
         return node.Object;
     }

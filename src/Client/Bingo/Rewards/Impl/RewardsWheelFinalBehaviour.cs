@@ -21,7 +21,7 @@ public sealed class RewardsWheelFinalBehaviour : RewardsBaseBehaviour
 
     internal static RewardsWheelFinalBehaviour Build(NodeBuilder parent, float x)
     {
-        var node = RewardsTileFinalBehaviour.Tile(parent, "WheelTile", "BONUS WHEEL", x);
+        var node = RewardsTileFinalBehaviour.Tile(parent, "WheelTile", "ui_bonus_wheel", x);
         var view = node.Object.AddComponent<RewardsWheelFinalBehaviour>();
         RewardsArt.TicketIcon(node, "TicketIcon", 56f).Center(-48f, 10f);
         RewardsArt.BoosterIcon(node, "BoosterIcon", 56f).Center(48f, 10f);

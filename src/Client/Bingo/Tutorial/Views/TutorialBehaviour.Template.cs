@@ -37,20 +37,20 @@ public partial class TutorialBehaviour
         root.Stretch().Add(out TutorialBehaviour view);
         // The lobby pointer comes from the right of the PLAY button, its hint beyond it: from above they would hide the hall's timer.
         var lobby = Step(root, "StepLobby", LobbyTarget, new Vector2(192, 48)).Rotate(-90);
-        Bubble(lobby, "Hint", "Tap PLAY to start your first game!", 330, 400, 110).Rect.LocalEulerZ = 90;
+        Bubble(lobby, "Hint", "ui_tutorial_tap_play", 330, 400, 110).Rect.LocalEulerZ = 90;
         var chooseCards = Step(root, "StepChooseCards", ChooseCardsTarget, new Vector2(0, 55));
         // Beside the card choice, in the free column left of it: above PLAY it would cover the diamond payoffs. The
         // phone has no such column: its hint lies along the bottom edge, under the card and bet buttons.
         var (hintX, hintY, hintWidth, hintHeight) = phone ? (-930f, -305f, 1150f, 70f) : (-640f, -55f, 400f, 120f);
-        view._txtSelect2Cards = Bubble(chooseCards, "TxtSelect2Cards", "Play your first round with 2 cards: tap PLAY!", hintY, hintWidth, hintHeight, hintX);
-        view._txtSelectManyCards = Bubble(chooseCards, "TxtSelectManyCards", "More cards, more chances to win! Tap PLAY!", hintY, hintWidth, hintHeight, hintX);
+        view._txtSelect2Cards = Bubble(chooseCards, "TxtSelect2Cards", "ui_tutorial_two_cards", hintY, hintWidth, hintHeight, hintX);
+        view._txtSelectManyCards = Bubble(chooseCards, "TxtSelectManyCards", "ui_tutorial_more_cards", hintY, hintWidth, hintHeight, hintX);
         view._txtSelectManyCards.SetActive(false);
         var booster = Step(root, "StepBooster", BoosterTarget, new Vector2(0, 50));
         // Under the booster's button, so that the booster it shows stays in sight.
-        Bubble(booster, "Hint", "Your booster is ready: use it!", -175, 300, 110);
+        Bubble(booster, "Hint", "ui_tutorial_booster_ready", -175, 300, 110);
         view._steps = [lobby.Get<TutorialStepBehaviour>(), chooseCards.Get<TutorialStepBehaviour>(), null, booster.Get<TutorialStepBehaviour>()];
         view._stepCellArrow = Pointer(root.Node("StepCellArrow"), GameArt.Gold).Object;
-        view._stepBingo = Pointer(root.Node("StepBingo"), GameArt.Green).Children(bingo => Bubble(bingo, "Hint", "BINGO! Tap the BINGO button!", 130)).Object;
+        view._stepBingo = Pointer(root.Node("StepBingo"), GameArt.Green).Children(bingo => Bubble(bingo, "Hint", "ui_tutorial_bingo", 130)).Object;
     });
 
     static NodeBuilder Step(NodeBuilder root, string name, string target, Vector2 offset) =>
@@ -70,11 +70,11 @@ public partial class TutorialBehaviour
         return node;
     }
 
-    static SceneObject Bubble(NodeBuilder step, string name, string text, float y, float width = 620, float height = 70, float x = 0)
+    static SceneObject Bubble(NodeBuilder step, string name, string term, float y, float width = 620, float height = 70, float x = 0)
     {
         var bubble = step.Deco(name, new ShapeStyle(GameArt.Ink.WithAlpha(0.85f), 22f, 3f, GameArt.Gold)).Center(x, y).Size(width, height)
             .Add<TutorialBubbleBehaviour>();
-        var label = bubble.Label("Text", text, TextSize, Color.White).Stretch(14, 8, 14, 8).Get<TextBase>();
+        var label = bubble.Label("Text", "", TextSize, Color.White).Localized(term).Stretch(14, 8, 14, 8).Get<TextBase>();
         (label.AutoSize, label.MinSize, label.MaxSize) = (true, 18f, TextSize);
         return bubble.Object;
     }
