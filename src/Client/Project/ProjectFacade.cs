@@ -17,6 +17,8 @@ using Project.Application;
 using Project.Assets;
 using Project.Billing;
 using Project.ClientVersion;
+using Project.FirebasePlatform;
+using Project.FwNotification;
 using Project.Http;
 using Project.InputTrigger;
 using Project.Localization;
@@ -70,6 +72,7 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(ProjectProductsExtension), () => new ProjectProductsExtension()),
         new(typeof(SupportExtension), () => new SupportExtension()),
         new(typeof(ProjectClientVersionExtension), () => new ProjectClientVersionExtension()),
+        new(typeof(FwNotificationExtension), () => new FwNotificationExtension()),
         new(typeof(ProjectVantorixExtension), () => new ProjectVantorixExtension(), ProductionOnly: true),
         new(typeof(ProjectAnalyticsExtension), () => new ProjectAnalyticsExtension()),
     ];
@@ -87,6 +90,7 @@ public sealed class ProjectFacade : ApplicationFacade
     public void Start(Behaviour behaviour)
     {
         AsyncCall.Initialize(behaviour);
+        InstallExtension(typeof(FirebaseDependencyExtension), new FirebaseDependencyExtension());
         SendNotice(GetStartupNoticeKey());
     }
 
@@ -104,10 +108,21 @@ public sealed class ProjectFacade : ApplicationFacade
     {
         foreach (var extension in Extensions)
         {
+            if (extension.Key == typeof(ProjectAnalyticsExtension))
+                RemoveFirebase();
             if (Installs(extension))
                 RemoveExtension(extension.Key);
         }
         base.OnPreDestroy();
+    }
+
+    // The start step installed the readiness extension, and the features it installed once the services were ready.
+    void RemoveFirebase()
+    {
+        if (HasExtension(typeof(FirebaseExtension)))
+            RemoveExtension(typeof(FirebaseExtension));
+        if (HasExtension(typeof(FirebaseDependencyExtension)))
+            RemoveExtension(typeof(FirebaseDependencyExtension));
     }
 
     static bool Installs(FeatureExtension extension) =>
