@@ -1,3 +1,4 @@
+using Project.Chat.Impl;
 using Bonus.Impl;
 using BingoGame.Impl;
 using Engine;
@@ -62,6 +63,7 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(ShopElementsExtension), () => new ShopElementsExtension()),
         new(typeof(Ads.InterstitialAdExtension), () => new Ads.InterstitialAdExtension()),
         new(typeof(QuestsExtension), () => new QuestsExtension()),
+        new(typeof(ChatExtension), () => new ChatExtension()),
         new(typeof(InputTriggerExtension), () => new InputTriggerExtension()),
         new(typeof(LoadingProgressExtension), () => new LoadingProgressExtension()),
         new(typeof(AchievementsExtension), () => new AchievementsExtension()),
