@@ -207,6 +207,8 @@ public sealed class LocalServerHost : IAsyncDisposable
     {
         var nations = new NationsService(server);
         app.MapGet("/nations/{action}", (HttpContext context, string action) => nations.HandleAsync(context, action));
+        var chat = new Chat.ChatService(server);
+        app.MapPost(Chat.ChatService.Path, chat.HandleAsync);
         var broker = new BrokerEntryService(server);
         app.MapGet("/broker/" + BrokerEntryService.Action, broker.HandleAsync);
         var root = server.Options.DataRoot;

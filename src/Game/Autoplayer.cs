@@ -82,6 +82,8 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
     {
         if (ContinueClick())
             return;
+        if (Consent.Step(TryClick, TryClick, _found, out _))
+            return;
         if (Reconnect())
             return;
         if (_covered is not null && FrameTime.RealTimeSinceStartup - _lastBack > RetrySeconds)

@@ -37,6 +37,13 @@ public sealed class ClickScript(ScriptedInputBackend input, IReadOnlyList<string
                 input.Pointer = null;
             return;
         }
+        // A new player's consent comes first: the walk confirms the age and accepts, as a player would.
+        if (Consent.Step(TryClick, Press, _found, out var consented))
+        {
+            if (consented)
+                _clickFrames = FramesPerClick;
+            return;
+        }
         if (double.IsNaN(_lastAction))
         {
             if (ProjectFacade.CurrentSceneName == LobbyScene)

@@ -12,6 +12,7 @@ using Project;
 using Project.Analytics;
 using Project.Settings;
 using Sdk.AppleAuth;
+using Sdk.Firebase;
 using Sdk.Social;
 using Sdk.Store;
 
@@ -76,6 +77,11 @@ public static class Program
         SocialSettings.Current = new SocialSettings { ServerUrl = new Uri($"http://{ApplicationDomain.Local}/social/v1/") };
         // The desktop offers no Apple ID sign-in; the substitute still knows where its sign-in server is.
         AppleAuthSettings.Current = new AppleAuthSettings { IsSupported = false, ServerUrl = new Uri($"http://{ApplicationDomain.Local}/apple/v1/") };
+        FirebaseSettings.Current = new FirebaseSettings
+        {
+            RemoteConfigUrl = new Uri($"http://{ApplicationDomain.Local}/remote-config/firebase.json"),
+            DevelopmentConfigUrl = $"http://{ApplicationDomain.Local}/remote-config",
+        };
         StoreSettings.Current = new StoreSettings { ServerUrl = new Uri($"http://{ApplicationDomain.Local}/store/v1/") };
         try
         {

@@ -11,7 +11,10 @@ public sealed class BootLogTests
         var data = Path.Combine(Path.GetTempPath(), $"bingo-e2e-{Guid.NewGuid():N}");
         try
         {
-            var run = GameProcess.Run(["--headless", "--frames", "60", "--timeout", "30", "--data-dir", data], TimeSpan.FromSeconds(60));
+            // A player who accepted the terms earlier: a new one's boot waits for the consent popup.
+            Directory.CreateDirectory(Path.Combine(data, "data"));
+            File.WriteAllText(Path.Combine(data, "data", "prefs.json"), """{"VERSION_TOS":{"t":"i","v":1}}""");
+            var run = GameProcess.Run(["--headless", "--frames", "300", "--timeout", "60", "--data-dir", data], TimeSpan.FromSeconds(90));
             Assert.True(run.ExitCode == 0, run.StandardError);
 
             var chunks = File.ReadAllText(Path.Combine(data, "cache", "Logs", "current.log"))

@@ -116,8 +116,10 @@ public sealed class StartupScriptTests : IAsyncLifetime
         Assert.Equal(UserFieldKeys, initial[Eid]!.AsObject().Select(p => p.Key));
         Assert.Equal("", initial[Eid]!["firstName"]!.GetValue<string>());
         Assert.Empty(await _server.GameAsync("loadPromos", key));
-        Assert.Empty(await _server.GameAsync("loadRewardedVideos", key));
-        Assert.Empty(await _server.GameAsync("loadInterstitialAds", key));
+        var videos = (await _server.GameAsync("loadRewardedVideos", key)).Select(o => o.Value!["code"]!.GetValue<string>());
+        var interstitials = (await _server.GameAsync("loadInterstitialAds", key)).Select(o => o.Value!["code"]!.GetValue<string>());
+        Assert.Equal(["lobby", "daily_bonus", "not_enough_money", "choose_cards", "shop_coins", "shop_boosters", "gift_center", "rewards", "holiday_events"], videos);
+        Assert.Equal(["lobby", "choose_cards", "shop_close"], interstitials);
         var deposits = await _server.GameAsync("depositData", key, ("vd", "1"), ("pv", "2"), ("simple_list", "true"), ("force", "true"));
         Assert.NotEmpty(deposits["depositsList"]!.AsObject());
         Assert.NotEmpty(deposits["tiers"]!.AsObject());

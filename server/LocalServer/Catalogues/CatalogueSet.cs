@@ -83,6 +83,12 @@ internal sealed partial class CatalogueSet
 
     public JsonObject Settings => Copy("settings.json");
 
+    /// <summary>The rewarded-video offers by place, as the game data and "loadRewardedVideos" send them.</summary>
+    public JsonObject RewardedVideos => Copy("rewardedVideos.json");
+
+    /// <summary>The interstitial offers by place, as the game data and "loadInterstitialAds" send them.</summary>
+    public JsonObject InterstitialAds => Copy("interstitialAds.json");
+
     /// <summary>The shop element of shopElements.json with this code; none for a code the catalogue lacks.</summary>
     public JsonObject? ShopElement(string code) =>
         _files["shopElements.json"].Select(e => e.Value as JsonObject).FirstOrDefault(e => e?["code"]?.GetValueKind() == System.Text.Json.JsonValueKind.String && e["code"]!.GetValue<string>() == code);

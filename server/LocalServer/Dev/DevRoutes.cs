@@ -105,6 +105,11 @@ internal static class DevRoutes
             var body = await ReadAsync(context);
             return PatchAccount(server, eid, body) ? Json(ReadAccount(server, eid)!) : Results.NotFound();
         });
+        app.MapPost("/_dev/accounts/{eid}/notifications", async (HttpContext context, string eid) =>
+        {
+            var body = await ReadAsync(context);
+            return AddNotification(server, eid, body) is { } id ? Json(new JsonObject { ["id"] = id }) : Results.NotFound();
+        });
         app.MapPost("/_dev/restart", async (HttpContext context) =>
         {
             var body = await ReadAsync(context);
@@ -172,6 +177,7 @@ internal static class DevRoutes
                 ["bingos"] = account.Long("bingos"),
             },
             ["ledger"] = ledger,
+            ["notifications"] = new JsonArray([.. AccountStore.Notifications(db, id).Select(n => (JsonNode)new JsonObject { ["id"] = n.Long("id"), ["code"] = n.Int("code"), ["params"] = n.Text("params") })]),
             ["payer"] = new JsonObject { ["sum"] = account.Double("payer_sum"), ["cnt"] = account.Int("payer_cnt"), ["max"] = account.Double("payer_max") },
             ["rounds"] = Rounds(db, id),
             ["quests"] = QuestRecords.QuestsJson(db, id),
@@ -200,6 +206,20 @@ internal static class DevRoutes
             });
         }
         return rounds;
+    }
+
+    // A notification for the player, as the coupon, link and invite services leave them: its code and its parameters.
+    static long? AddNotification(ServerContext server, string eid, JsonObject body)
+    {
+        using var db = new DbSession(server.Database);
+        if (AccountStore.FindByEid(db, eid) is not { } account)
+            return null;
+        var code = body["code"]?.GetValue<int>() ?? throw new BadHttpRequestException("'code' is missing");
+        var parameters = body["params"] is JsonArray list ? string.Join("|", list.Select(p => p?.ToString() ?? "")) : "";
+        db.Execute("INSERT INTO user_notifications (account_id, code, params) VALUES ($a, $c, $p);", ("$a", account.Long("id")), ("$c", code), ("$p", parameters));
+        var id = db.Query("SELECT last_insert_rowid() AS id;")[0].Long("id");
+        db.Commit();
+        return id;
     }
 
     static bool PatchAccount(ServerContext server, string eid, JsonObject body)

@@ -329,6 +329,30 @@ internal static class Migrations
             PRIMARY KEY (account_id, code)
         );
         """,
+        """
+        CREATE TABLE chat_messages (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            account_id INTEGER NOT NULL,
+            eid TEXT NOT NULL,
+            nickname TEXT NOT NULL,
+            text TEXT NOT NULL,
+            date INTEGER NOT NULL
+        );
+        CREATE INDEX chat_messages_by_account ON chat_messages (account_id, date);
+        CREATE TABLE chat_ignores (
+            account_id INTEGER NOT NULL,
+            ignored_eid TEXT NOT NULL,
+            PRIMARY KEY (account_id, ignored_eid)
+        );
+        CREATE TABLE chat_reports (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            reporter INTEGER NOT NULL,
+            reported_eid TEXT NOT NULL,
+            message_id INTEGER NOT NULL,
+            time INTEGER NOT NULL
+        );
+        CREATE TABLE chat_blocks (eid TEXT PRIMARY KEY, until INTEGER NOT NULL);
+        """,
     ];
 
     public static int LatestVersion => Scripts.Length;

@@ -5,8 +5,10 @@ using Korvane.Loader;
 using Platform.Assets;
 using Platform.Scenes;
 using Project.Analytics;
+using Project.FirebasePlatform;
 using Project.InputTrigger;
 using Project.Kit;
+using Project.UI;
 
 namespace Project;
 
@@ -23,7 +25,11 @@ public static class ClientStart
     {
         TemplateCatalog.Scan(typeof(ClientStart).Assembly);
         ProjectAnalyticsSinks.Register();
-        Scenes.Register(LoaderScene.BuildIndex, LoaderScene.Name, static _ => LoaderScene.Build([.. LoaderScene.KorvaneChunks, ProjectAnalyticsSinks.Chunk]));
+        Scenes.Register(LoaderScene.BuildIndex, LoaderScene.Name, static _ =>
+        {
+            ProjectRemoteConfig.AddDependencies();
+            LoaderScene.Build([.. LoaderScene.KorvaneChunks, ProjectRemoteConfig.Chunk, ProjectAnalyticsSinks.Chunk, ProjectConsent.Chunk]);
+        });
         Scenes.Register(Loader.NextSceneBuildIndex, MainScene, static _ =>
         {
             new SceneObject(InputTriggerBehaviour.ObjectName).AddComponent<InputTriggerBehaviour>();

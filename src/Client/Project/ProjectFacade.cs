@@ -1,3 +1,4 @@
+using Project.Chat.Impl;
 using Bonus.Impl;
 using BingoGame.Impl;
 using Engine;
@@ -17,6 +18,8 @@ using Project.Application;
 using Project.Assets;
 using Project.Billing;
 using Project.ClientVersion;
+using Project.FirebasePlatform;
+using Project.FwNotification;
 using Project.Http;
 using Project.InputTrigger;
 using Project.Localization;
@@ -56,8 +59,11 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(ProjectBillingExtension), () => new ProjectBillingExtension()),
         new(typeof(ProjectLocalizationExtension), () => new ProjectLocalizationExtension()),
         new(typeof(ProjectUIExtension), () => new ProjectUIExtension()),
+        new(typeof(Ads.RewardedVideoExtension), () => new Ads.RewardedVideoExtension()),
         new(typeof(ShopElementsExtension), () => new ShopElementsExtension()),
+        new(typeof(Ads.InterstitialAdExtension), () => new Ads.InterstitialAdExtension()),
         new(typeof(QuestsExtension), () => new QuestsExtension()),
+        new(typeof(ChatExtension), () => new ChatExtension()),
         new(typeof(InputTriggerExtension), () => new InputTriggerExtension()),
         new(typeof(LoadingProgressExtension), () => new LoadingProgressExtension()),
         new(typeof(AchievementsExtension), () => new AchievementsExtension()),
@@ -70,6 +76,7 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(ProjectProductsExtension), () => new ProjectProductsExtension()),
         new(typeof(SupportExtension), () => new SupportExtension()),
         new(typeof(ProjectClientVersionExtension), () => new ProjectClientVersionExtension()),
+        new(typeof(FwNotificationExtension), () => new FwNotificationExtension()),
         new(typeof(ProjectVantorixExtension), () => new ProjectVantorixExtension(), ProductionOnly: true),
         new(typeof(ProjectAnalyticsExtension), () => new ProjectAnalyticsExtension()),
     ];
@@ -87,6 +94,7 @@ public sealed class ProjectFacade : ApplicationFacade
     public void Start(Behaviour behaviour)
     {
         AsyncCall.Initialize(behaviour);
+        InstallExtension(typeof(FirebaseDependencyExtension), new FirebaseDependencyExtension());
         SendNotice(GetStartupNoticeKey());
     }
 
@@ -104,10 +112,21 @@ public sealed class ProjectFacade : ApplicationFacade
     {
         foreach (var extension in Extensions)
         {
+            if (extension.Key == typeof(ProjectAnalyticsExtension))
+                RemoveFirebase();
             if (Installs(extension))
                 RemoveExtension(extension.Key);
         }
         base.OnPreDestroy();
+    }
+
+    // The start step installed the readiness extension, and the features it installed once the services were ready.
+    void RemoveFirebase()
+    {
+        if (HasExtension(typeof(FirebaseExtension)))
+            RemoveExtension(typeof(FirebaseExtension));
+        if (HasExtension(typeof(FirebaseDependencyExtension)))
+            RemoveExtension(typeof(FirebaseDependencyExtension));
     }
 
     static bool Installs(FeatureExtension extension) =>

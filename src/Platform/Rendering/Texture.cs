@@ -1,5 +1,3 @@
-using Platform.Hosting;
-
 namespace Platform.Rendering;
 
 /// <summary>

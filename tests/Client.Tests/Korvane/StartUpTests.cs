@@ -4,6 +4,7 @@ using Korvane.FilesLoader;
 using Korvane.SpriteAtlases;
 using Client.Tests.Korvane.Fixtures;
 using Framework;
+using Korvane.GDPR;
 using Korvane.Loader;
 using Korvane.Save;
 using Korvane.Services;
@@ -11,6 +12,7 @@ using Korvane.UserInfo;
 using Platform.Headless;
 using Platform.Hosting;
 using Platform.Scenes;
+using Platform.Storage;
 using Project;
 
 namespace Client.Tests.Korvane;
@@ -20,7 +22,8 @@ public sealed class StartUpTests : IDisposable
 {
     readonly TempDataFolder _data = new();
     readonly LocatorScope _scope = new(typeof(Loader), typeof(ISaveService), typeof(IUserInfoService), typeof(GameConfigService),
-        typeof(ISoundService), typeof(IMusicService), typeof(IFilesLoader), typeof(ISpriteAtlasLateBinding));
+        typeof(ISoundService), typeof(IMusicService), typeof(IFilesLoader), typeof(ISpriteAtlasLateBinding), typeof(global::Korvane.UI.Popups.IPopupsManager),
+        typeof(global::Korvane.RemoteConfig.IRemoteConfigManager), typeof(GDPRService));
     HeadlessHost? _host;
 
     public void Dispose()
@@ -37,13 +40,36 @@ public sealed class StartUpTests : IDisposable
 
         _host!.RunUntil(() => Facade.GetCore<ProjectFacade>() is not null, seconds: 10);
 
-        Assert.Equal(4, _host.Log.Entries.Count(entry => entry.Text.StartsWith("Loader next chunk loaded")));
+        Assert.Equal(6, _host.Log.Entries.Count(entry => entry.Text.StartsWith("Loader next chunk loaded")));
         Assert.True(ServiceLocator.Get<IAnalyticsManager>()!.IsLoaded);
         Assert.True(ServiceLocator.Get<ISoundService>()!.IsLoaded);
         Assert.Equal(ClientStart.MainScene, Scenes.Active.Name);
         Assert.True(ServiceLocator.Get<ISaveService>()!.IsLoaded);
         Assert.True(ServiceLocator.Get<IUserInfoService>()!.IsFirstLaunch);
         Assert.NotNull(ServiceLocator.Get<GameConfigService>());
+    }
+
+    [Fact]
+    public void A_new_player_accepts_the_terms_with_the_age_confirmation_before_the_main_scene_and_is_not_asked_again()
+    {
+        Boot(consented: false);
+        _host!.RunFor(3);
+
+        Assert.Equal(LoaderScene.Name, Scenes.Active.Name);
+        Assert.True(_host.Exists("GDPR/Panel/BtnAccept"));
+        Assert.Throws<InvalidOperationException>(() => _host.Click("GDPR/Panel/BtnAccept"));
+        Assert.False(StoredPrefs.HasKey(GDPRService.VersionTosKey));
+
+        _host.Click("GDPR/Panel/EighteenToggle");
+        _host.Click("GDPR/Panel/BtnAccept");
+        _host.RunUntil(() => Scenes.Active.Name == ClientStart.MainScene, seconds: 1);
+        Assert.Equal(1, StoredPrefs.GetInt(GDPRService.VersionTosKey));
+        _host.Dispose();
+        _host = null;
+
+        Boot(consented: false);
+        _host!.RunUntil(() => Scenes.Active.Name == ClientStart.MainScene, seconds: 3);
+        Assert.False(_host.Exists("GDPR"));
     }
 
     [Fact]
@@ -68,9 +94,11 @@ public sealed class StartUpTests : IDisposable
         Assert.True(ServiceLocator.Get<IUserInfoService>()!.IsFirstLaunch);
     }
 
-    void Boot()
+    void Boot(bool consented = true)
     {
         ClientStart.RegisterScenes();
         _host = HeadlessHost.Create(new HostOptions { DataRoot = _data.Path });
+        if (consented)
+            StoredPrefs.SetInt(GDPRService.VersionTosKey, 1);
     }
 }

@@ -31,6 +31,8 @@ sealed class BootClient : IDisposable
     {
         ClientStart.RegisterScenes();
         Host = HeadlessHost.Create(new HostOptions { DataRoot = dataRoot, IsDebugBuild = true });
+        // The player has accepted the terms: the boot tests are about what follows.
+        Platform.Storage.StoredPrefs.SetInt(Korvane.GDPR.GDPRService.VersionTosKey, 1);
     }
 
     public HeadlessHost Host { get; }

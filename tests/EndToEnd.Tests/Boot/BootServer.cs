@@ -41,6 +41,11 @@ sealed class BootServer : IDisposable
         return answer.IsSuccessStatusCode ? await answer.Content.ReadFromJsonAsync<JsonObject>() : null;
     });
 
+    /// <summary>Leaves a notification for the player, as the server's coupon, link and invite services do.</summary>
+    public void AddNotification(string externalId, int code, params string[] parameters) => InProcessServer.Block(async () =>
+        (await _server.Http.PostAsJsonAsync("_dev/accounts/" + Uri.EscapeDataString(externalId) + "/notifications",
+            new JsonObject { ["code"] = code, ["params"] = new JsonArray([.. parameters.Select(p => JsonValue.Create(p))]) })).EnsureSuccessStatusCode());
+
     /// <summary>Sets account fields, as a test's set-up does.</summary>
     public void Patch(string externalId, JsonObject fields) => InProcessServer.Block(async () =>
         (await _server.Http.PostAsJsonAsync("_dev/accounts/" + Uri.EscapeDataString(externalId), fields)).EnsureSuccessStatusCode());

@@ -14,7 +14,6 @@ public sealed class BrokerBots
     private readonly BrokerContext _context;
     private readonly BrokerGame _game;
     private readonly List<string> _botsList = [];
-    private readonly List<BrokerUser> _seatedBots = [];
 
     internal BrokerBots(BrokerContext context, BrokerGame game)
     {
@@ -107,19 +106,17 @@ public sealed class BrokerBots
         if (count < 1)
             return;
 
-        _seatedBots.Clear();
-        foreach (var user in room.SeatedUsers)
-        {
-            if (user.isBot)
-                _seatedBots.Add(user);
-        }
-        if (_seatedBots.Count == 0)
+        var bots = room.SeatedBots;
+        if (bots.Count == 0)
             return;
         for (var i = 0; i < count; i++)
         {
-            var bot = _seatedBots[_context.Random.Range(0, _seatedBots.Count)];
-            foreach (var card in bot.Cards)
+            var bot = bots[_context.Random.Range(0, bots.Count)];
+            // Indexed: a foreach over the read-only list would box its enumerator on every claim.
+            var cards = bot.Cards;
+            for (var c = 0; c < cards.Count; c++)
             {
+                var card = cards[c];
                 if (!card.isActive())
                     continue;
                 if (room.Claim(bot, card.cardId, null))
@@ -129,6 +126,5 @@ public sealed class BrokerBots
                 }
             }
         }
-        _seatedBots.Clear();
     }
 }

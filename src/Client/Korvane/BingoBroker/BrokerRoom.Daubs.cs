@@ -121,8 +121,11 @@ public sealed partial class BrokerRoom
         if (!user.isBot)
             card.cardAward.RatingForPlace += getXPForPlace(place);
         card.setActive(false);
-        foreach (var cell in card.cardCells)
+        // Indexed, as below: a foreach over a read-only list boxes its enumerator, and bots claim many times a round.
+        var cells = card.cardCells;
+        for (var i = 0; i < cells.Count; i++)
         {
+            var cell = cells[i];
             switch (cell.PowerUp)
             {
                 case BrokerPowerUpType.DIAMOND:
@@ -139,9 +142,10 @@ public sealed partial class BrokerRoom
 
     private static bool AllCardsHaveBingo(BrokerUser user)
     {
-        foreach (var card in user.Cards)
+        var cards = user.Cards;
+        for (var i = 0; i < cards.Count; i++)
         {
-            if (!card.isBingo())
+            if (!cards[i].isBingo())
                 return false;
         }
         return true;

@@ -32,6 +32,8 @@ public sealed partial class BrokerRoom
     private readonly List<int> _possibleBalls = [];
     private readonly List<string> _allCardsBingoWinners = [];
     private readonly List<BrokerUser> _usersScratch = [];
+    private readonly List<BrokerUser> _seatedBots = [];
+    private bool _seatedBotsStale = true;
 
     private bool _lock;
     private bool _awardsPayed;
@@ -184,6 +186,9 @@ public sealed partial class BrokerRoom
             return 0;
         _userList.Add(user.authKey);
         _seated.Add(user);
+        // Room for the bots' view grows with the seats, not when the bots first claim.
+        _seatedBots.EnsureCapacity(_seated.Count);
+        _seatedBotsStale = true;
         _seatedKeys.Add(user.authKey);
         user.CurrentRoomId = roomId;
         user.Charging = 0;
@@ -194,6 +199,25 @@ public sealed partial class BrokerRoom
 
     /// <summary>The seated users' records, in seating order.</summary>
     public IReadOnlyList<BrokerUser> SeatedUsers => _seated;
+
+    /// <summary>The seated bots in seating order, gathered again only after someone sat down or left.</summary>
+    internal IReadOnlyList<BrokerUser> SeatedBots
+    {
+        get
+        {
+            if (_seatedBotsStale)
+            {
+                _seatedBots.Clear();
+                foreach (var user in _seated)
+                {
+                    if (user.isBot)
+                        _seatedBots.Add(user);
+                }
+                _seatedBotsStale = false;
+            }
+            return _seatedBots;
+        }
+    }
 
     public bool removeUserFromRoom(BrokerUser? user)
     {
@@ -252,8 +276,13 @@ public sealed partial class BrokerRoom
         return _activeUsersCount;
     }
 
-    public void updateBingoCountToStopRound() =>
+    public void updateBingoCountToStopRound()
+    {
         bingoCountToStopRound = (int)Math.Round(Math.Ceiling(bingoRate * getCardsCountForce()));
+        // Room for every bingo the round can have, made now rather than while the bots claim them.
+        winners.Reserve(bingoCountToStopRound);
+        _allCardsBingoWinners.EnsureCapacity(bingoCountToStopRound);
+    }
 
     public int bingosLeft() => bingoCountToStopRound - bingoCount;
 
@@ -456,6 +485,7 @@ public sealed partial class BrokerRoom
         var index = _userList.IndexOf(user.authKey);
         _userList.RemoveAt(index);
         _seated.RemoveAt(index);
+        _seatedBotsStale = true;
         _seatedKeys.Remove(user.authKey);
         _usedPowerUps.Remove(user.authKey);
         _activatedPowerUps.Remove(user.authKey);

@@ -6,7 +6,8 @@ public sealed class BrokerRoundAward
     private readonly Dictionary<int, int> _items = [];
     private readonly List<BrokerRewardType> _bingoRewards = [];
     private readonly List<BrokerRewardType> _jackpotRewards = [];
-    private List<int> _places = [];
+    // A card wins one place at most: room for it is made with the card, not when the claim comes.
+    private List<int> _places = new(1);
     private double _rating;
 
     public double Rating => _rating;

@@ -13,6 +13,9 @@ public sealed class BrokerWinners
 
     public int size() => _winners.Count;
 
+    /// <summary>Makes room for <paramref name="count"/> winners in all, so that adding them allocates nothing.</summary>
+    internal void Reserve(int count) => _winners.EnsureCapacity(count);
+
     public List<int> getUserPlaces(BrokerUser user)
     {
         var places = new List<int>();

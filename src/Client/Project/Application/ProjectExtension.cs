@@ -60,6 +60,8 @@ public sealed class ProjectExtension : ApplicationExtension
         BindCommand<SaveRoundResultsResponseCommand, HttpResponse>(ProjectGameApiConfig.SaveRoundResults.ResponseNoticeKey);
         BindCommand<ServerPingResponseCommand, HttpResponse>(ProjectGameApiConfig.ServerPing.ResponseNoticeKey);
         BindCommand<SyncUseBoosterResponseCommand, HttpResponse>(ProjectGameApiConfig.UseBooster.ResponseNoticeKey);
+        BindCommand<Ads.LoadRewardedVideosResponseCommand, HttpResponse>(ProjectGameApiConfig.LoadRewardedVideos.ResponseNoticeKey);
+        BindCommand<Ads.LoadInterstitialAdsResponseCommand, HttpResponse>(ProjectGameApiConfig.LoadInterstitialAds.ResponseNoticeKey);
         BindCommand<EmulateResponseCommand, HttpResponse>(ProjectGameApiConfig.Emulate.ResponseNoticeKey);
         BindCommand<InitializeMobilePlatformCommand>(ApplicationNoticeKey.Initialize);
         BindCommand<AuthCommand>(ApplicationNoticeKey.Authorize);
@@ -113,6 +115,8 @@ public sealed class ProjectExtension : ApplicationExtension
         UnbindCommand<StartRoundResponseCommand>(ProjectGameApiConfig.RequestStartRound.ResponseNoticeKey);
         UnbindCommand<SaveRoundResultsResponseCommand>(ProjectGameApiConfig.SaveRoundResults.ResponseNoticeKey);
         UnbindCommand<SyncUseBoosterResponseCommand>(ProjectGameApiConfig.UseBooster.ResponseNoticeKey);
+        UnbindCommand<Ads.LoadRewardedVideosResponseCommand>(ProjectGameApiConfig.LoadRewardedVideos.ResponseNoticeKey);
+        UnbindCommand<Ads.LoadInterstitialAdsResponseCommand>(ProjectGameApiConfig.LoadInterstitialAds.ResponseNoticeKey);
         UnbindCommand<EmulateResponseCommand>(ProjectGameApiConfig.Emulate.ResponseNoticeKey);
         UnbindCommand<ServerPingResponseCommand>(ProjectGameApiConfig.ServerPing.ResponseNoticeKey);
         UnbindCommand<CheckBrokerStateResponseCommand>(ProjectGameApiConfig.CheckBrokerState.ResponseNoticeKey);

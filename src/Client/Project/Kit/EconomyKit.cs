@@ -29,7 +29,9 @@ public static class EconomyKit
         services.SetActive(false);
         if (!ServiceLocator.IsBind<Korvane.Localisation.ILocalisationManager>())
             Add<LocalisationManagerTerms>(services);
-        KitPopups.AddManager(new SceneObject(nameof(Korvane.UI.Popups.PopupsManager), services));
+        // The first scene's popup manager, kept across loads, serves the kit too; a kit alone brings its own.
+        if (!ServiceLocator.IsBind<Korvane.UI.Popups.IPopupsManager>())
+            KitPopups.AddManager(new SceneObject(nameof(Korvane.UI.Popups.PopupsManager), services));
         Add<CurrencyService>(services);
         Add<CurrencyRefillService>(services);
         Add<CurrencyExchangerService>(services);

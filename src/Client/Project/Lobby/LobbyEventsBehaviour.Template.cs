@@ -6,6 +6,7 @@ using Platform.Text;
 using Platform.Tweens;
 using Platform.UI;
 using Platform.UI.Layers;
+using Quests.Impl;
 
 namespace Project.Lobby;
 
@@ -43,11 +44,13 @@ public sealed partial class LobbyEventsBehaviour
             var (x, y, size) = Balls[i];
             banner.Icon("Ball" + i, BallColors[i], BallNumbers[i], size).Center(x, y);
         }
-        var video = column.ShapeButton("BtnRewardedVideo", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean)).Top(0, -360).Size(440, 110)
+        view._challenges = AvailableChallengesBehaviour.Build(column).Top(0, -350).Get<AvailableChallengesBehaviour>();
+        // The video button takes the strip's last slot while it stands; the strip then shows one quest fewer.
+        var video = column.ShapeButton("BtnRewardedVideo", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean)).Top(140, -396).Size(136, 176)
             .OnClick(view, nameof(OnClickRewardedVideo));
-        video.Label("Caption", "WATCH & WIN", 34, Color.White, TextAlignment.MiddleLeft).Left(30, 14).Size(260, 44).Localized("LOBBY_WATCH_AND_WIN", TextModifier.UpperCase);
-        view._txtRewardedVideoReward = video.Label("Reward", "", 40, LobbyArt.Gold, TextAlignment.MiddleLeft).Left(30, -22).Size(260, 48).Get<Text>();
-        video.Icon("Play", LobbyArt.Mint, "\u25B6", 80).Right(-20, 0);
+        video.Label("Caption", "WATCH & WIN", 22, Color.White).Top(0, -8).Size(130, 50).Localized("LOBBY_WATCH_AND_WIN", TextModifier.UpperCase);
+        view._txtRewardedVideoReward = video.Label("Reward", "", 28, LobbyArt.Gold).Bottom(0, 8).Size(130, 36).Get<Text>();
+        video.Icon("Play", LobbyArt.Mint, "\u25B6", 64).Center(0, -4);
         view._btnRewardedVideo = video.Inactive().Object;
         BuildBallMachine(root.Node("Showcase").Right(-70, 110).Size(400, 480));
     });

@@ -2,6 +2,7 @@ using Engine.Audio.API.Consts;
 using Engine.UI.Impl;
 using Platform.Scenes;
 using Platform.Text;
+using Quests.Impl;
 
 namespace Project.Lobby;
 
@@ -11,6 +12,7 @@ public sealed partial class LobbyEventsBehaviour : LayeredUIComponentBehaviour
     [Serialized] SceneObject? _btnEvent;
     [Serialized] SceneObject? _btnRewardedVideo;
     [Serialized] Text? _txtRewardedVideoReward;
+    [Serialized] AvailableChallengesBehaviour? _challenges;
 
     public Action? ShowEventAction { get; set; }
     public Action? RewardedVideoAction { get; set; }
@@ -20,9 +22,13 @@ public sealed partial class LobbyEventsBehaviour : LayeredUIComponentBehaviour
 
     public bool IsRewardedVideoShown => _btnRewardedVideo is { ActiveSelf: true };
 
+    /// <summary>The quest strip; it shows one button fewer while the rewarded-video button stands.</summary>
+    public AvailableChallengesBehaviour? Challenges => _challenges;
+
     public void SetRewardedVideo(bool visible, string? rewardText)
     {
         _btnRewardedVideo?.SetActive(visible);
+        _challenges?.SetModifyShowQuestCount(visible ? -1 : 0);
         if (rewardText != null && _txtRewardedVideoReward != null)
             _txtRewardedVideoReward.Text = rewardText;
     }

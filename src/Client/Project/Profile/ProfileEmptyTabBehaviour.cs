@@ -11,16 +11,13 @@ using Project.Lobby;
 namespace Project.Profile;
 
 /// <summary>
-/// The frame of a profile tab whose content comes with its own feature (collections, episodes, achievements): an
+/// The frame of a profile tab whose content comes with its own feature (collections, episodes): an
 /// empty well with the tab's emblem. The feature's own extension and template take the tab's place in the table.
 /// </summary>
 public sealed class ProfileEmptyTabBehaviour : LayeredUIComponentBehaviour
 {
     [ViewTemplate("Popups/ProfileTabs/ProfileCollectionsTab", "popups/profile_tabs/profile_collections_tab")]
     static SceneObject BuildCollections(TemplateBuilder t) => Build(t, "ProfileCollectionsTab", "\u2663");
-
-    [ViewTemplate("Popups/ProfileTabs/ProfileAchievementsTab", "popups/profile_tabs/profile_achievements_tab")]
-    static SceneObject BuildAchievements(TemplateBuilder t) => Build(t, "ProfileAchievementsTab", "\u2605");
 
     static SceneObject Build(TemplateBuilder t, string name, string glyph) => t.Root(name, root =>
     {

@@ -55,7 +55,7 @@ public sealed partial class ProfileNewBehaviour
         AddTab(view, buttons, area, ProfileTabType.Collections, "BtnCollections", "txtCollections", "Collections",
             EmptyTab(holder, "CollectionsTab", "\u2663"));
         var achievements = AddTab(view, buttons, area, ProfileTabType.Achivements, "BtnAchievements", "achievements", "Achievements",
-            EmptyTab(holder, "AchievementsTab", "\u2605"));
+            ProfileNew_AchievementsTabBehaviour.BuildTab(holder));
         view._achievementsMessages = achievements.CountBadge("AchievementsBadge", 46f).TopRight(12, 14).Inactive().Object;
         view._achievementsMessages.Rect.Find("Count")!.Owner.GetComponent<Text>()!.Text = "!";
     });

@@ -1,3 +1,4 @@
+using Project.Achievements;
 using Project.Users;
 
 namespace Project.Profile;
@@ -10,6 +11,9 @@ public sealed class ProfileUpdateAchievementsData
     public bool IsThreeLevels { get; set; }
 
     public int Level { get; set; }
+
+    /// <summary>The definition; its value is already raised by one where the condition is "greater".</summary>
+    public AchievementData GeneralData { get; set; }
 
     public ProjectPlayerAchievementData UserData { get; set; }
 

@@ -1,6 +1,10 @@
 using BingoGame.API;
 using BingoGame.Impl;
 using Engine;
+using Engine.Analytics.API;
+using Korvane.Analytics;
+using Platform.Serialization;
+using Project.Ads;
 using Engine.UI.API;
 using Engine.UI.Impl;
 using Korvane.Ads;
@@ -19,6 +23,7 @@ public sealed class OutOfTicketsMediator(PopupConfigBase config, SceneObject tem
 {
     const string TicketsTab = "Tickets";
     const string RewardText = "Reward for place {0} is null";
+    const string ShownVideoRequest = "RewardedVideoShownRequest";
 
     bool _buyCards;
     int _buyCardsCount;
@@ -59,14 +64,25 @@ public sealed class OutOfTicketsMediator(PopupConfigBase config, SceneObject tem
         (_buyCards, _buyCardsCount) = (false, 0);
     }
 
-    /// <summary>No rewarded-video offers are loaded in this client, so the reward is never known; the button follows the ad service.</summary>
+    /// <summary>The video button follows the ad service and shows the reward of the place's offer.</summary>
     void CheckRewardedVideo()
     {
-        Log.Info(string.Format(RewardText, PLACE.not_enough_money));
-        var ready = _ads?.IsAnyRewardedReady(PLACE.not_enough_money) == true;
+        const PLACE place = PLACE.not_enough_money;
+        var reward = GetProxy<RewardedVideoListProxy>()?.GetData(place).Reward;
+        Log.Info(reward is null ? string.Format(RewardText, place) : "Place is:" + place + ", Reward:" + Json.Write(reward));
+        var ready = _ads?.IsAnyRewardedReady(place) == true;
         Behaviour?.SetVideoVisible(ready);
         if (ready)
-            SendNotice("RewardedVideoShownRequest", PLACE.not_enough_money);
+        {
+            SendNotice(ShownVideoRequest, place);
+            foreach (var (currency, amount) in reward ?? [])
+            {
+                SendNotice(AnalyticsNotice.SendEventCustom, new AnalyticsEventNotice(AnalyticsEvents.pl_ads_rewarded_button_showed,
+                    new Dictionary<string, object?> { ["pr_placement"] = place.ToString(), ["pr_currency"] = currency, ["pr_amount"] = amount }));
+            }
+        }
+        if (reward is not null && (reward.TryGetValue("credits", out var value) || reward.TryGetValue("boosters", out value)))
+            Behaviour?.SetReward("+" + Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture));
     }
 
     void ShowRewardedVideo()

@@ -13,6 +13,7 @@ using Engine.UI.Impl;
 using Engine.Users.API;
 using Platform.Localization;
 using Platform.Scenes;
+using Project.Ads;
 using Project.Assets;
 using Project.Settings;
 using Project.UI;
@@ -145,14 +146,10 @@ public sealed class ShopMediator(PopupConfigBase config, SceneObject template) :
     {
         CheckRewardedVideo(PLACE.shop_coins);
         CheckRewardedVideo(PLACE.shop_boosters);
-        // The badge counts the places whose offers have a show period; no offers are loaded yet, so it keeps its state.
-        Behaviour?.SetActiveAdsCounter();
+        SetActiveAdsCounter();
     }
 
-    /// <summary>
-    /// A place's button is live while a video is ready there. The offers that name each place's reward are not
-    /// loaded in this client yet, so a live button shows no amount.
-    /// </summary>
+    /// <summary>A place's button is live, with the reward of the place's offer, while a video is ready there.</summary>
     void CheckRewardedVideo(PLACE place)
     {
         var ready = _adsManager?.IsAnyRewardedReady(place) == true;
@@ -161,13 +158,42 @@ public sealed class ShopMediator(PopupConfigBase config, SceneObject template) :
         if (ready)
         {
             SendNotice(ShownVideoRequest, place);
-            page?.SetRewardedVideoVisibility(place.ToString(), true, null);
+            var reward = GetProxy<RewardedVideoListProxy>()?.GetData(place).Reward;
+            page?.SetRewardedVideoVisibility(place.ToString(), true, reward);
+            foreach (var (currency, amount) in reward ?? [])
+            {
+                SendNotice(AnalyticsNotice.SendEventCustom, new AnalyticsEventNotice(AnalyticsEvents.pl_ads_rewarded_button_showed,
+                    new Dictionary<string, object?> { ["pr_placement"] = place.ToString(), ["pr_currency"] = currency, ["pr_amount"] = amount }));
+            }
         }
         else
         {
             page?.SetRewardedVideoVisibility(place.ToString(), false, null);
         }
         page?.LocalizeTopTxt(Term(FreeTerm).ToUpper(System.Globalization.CultureInfo.CurrentCulture));
+    }
+
+    /// <summary>The badge: any place with a periodic offer whose video is ready.</summary>
+    void SetActiveAdsCounter()
+    {
+        if (_adsManager is not { } ads || Behaviour is not { } view)
+            return;
+        foreach (var offer in (IEnumerable<RewardedVideoData>?)GetProxy<RewardedVideoListProxy>()?.GetList().Values ?? [])
+        {
+            if (offer.ShowPeriod is 0 or -1)
+                continue;
+            if (offer.Code == PLACE.shop_coins)
+            {
+                view.IsAdsEnabledTickets = ads.IsAnyRewardedReady(PLACE.shop_coins);
+                Log.Info(string.Format("IsAdsEnabledShopTickets:: {0}", view.IsAdsEnabledTickets));
+            }
+            else if (offer.Code == PLACE.shop_boosters)
+            {
+                view.IsAdsEnabledBoosters = ads.IsAnyRewardedReady(PLACE.shop_boosters);
+                Log.Info(string.Format("AdsEnabledShopBoosters:: {0}", view.IsAdsEnabledBoosters));
+            }
+        }
+        view.SetActiveAdsCounter();
     }
 
     void ShowRewardedVideo(PLACE place)

@@ -27,8 +27,6 @@ public static class Placeholders
 
     public sealed class CardsCollections;
 
-    public sealed class Challenge;
-
     public sealed class ChatBlackList;
 
     public sealed class ChatFastMessages;

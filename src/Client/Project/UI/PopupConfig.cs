@@ -43,11 +43,11 @@ public class PopupConfig : PopupConfigBase
     public static readonly PopupConfig RewardsCollectHotDealPromo = new(Placeholders.Popup<Placeholders.RewardsCollectHotDealPromo>(), PopupAssetConfig.RewardsCollectHotDealPromo, true);
     public static readonly PopupConfig HolidayManagerGameShell = new(Placeholders.Popup<Placeholders.HolidayManagerGameShell>(), PopupAssetConfig.HolidayManagerGameShell, false);
     public static readonly PopupConfig CardsCollections = new(Placeholders.Popup<Placeholders.CardsCollections>(), PopupAssetConfig.CardsCollections, false);
-    public static readonly PopupConfig ChallengesUseBoosters = new(Placeholders.Popup<Placeholders.Challenge>(), PopupAssetConfig.ChallengesUseBoosters, false);
-    public static readonly PopupConfig ChallengesPlayTheGame = new(Placeholders.Popup<Placeholders.Challenge>(), PopupAssetConfig.ChallengesPlayTheGame, false);
-    public static readonly PopupConfig ChallengesRiseUpInTourney = new(Placeholders.Popup<Placeholders.Challenge>(), PopupAssetConfig.ChallengesRiseUpInTourney, false);
-    public static readonly PopupConfig ChallengesVideoBonus = new(Placeholders.Popup<Placeholders.Challenge>(), PopupAssetConfig.ChallengesVideoBonus, false);
-    public static readonly PopupConfig ChallengesWinBingos = new(Placeholders.Popup<Placeholders.Challenge>(), PopupAssetConfig.ChallengesWinBingos, false);
+    public static readonly PopupConfig ChallengesUseBoosters = new(UIExtensionConstructors.Popup((config, template) => new Quests.Impl.ChallengeMediator(config, template)), PopupAssetConfig.ChallengesUseBoosters, false);
+    public static readonly PopupConfig ChallengesPlayTheGame = new(UIExtensionConstructors.Popup((config, template) => new Quests.Impl.ChallengeMediator(config, template)), PopupAssetConfig.ChallengesPlayTheGame, false);
+    public static readonly PopupConfig ChallengesRiseUpInTourney = new(UIExtensionConstructors.Popup((config, template) => new Quests.Impl.ChallengeMediator(config, template)), PopupAssetConfig.ChallengesRiseUpInTourney, false);
+    public static readonly PopupConfig ChallengesVideoBonus = new(UIExtensionConstructors.Popup((config, template) => new Quests.Impl.ChallengeMediator(config, template)), PopupAssetConfig.ChallengesVideoBonus, false);
+    public static readonly PopupConfig ChallengesWinBingos = new(UIExtensionConstructors.Popup((config, template) => new Quests.Impl.ChallengeMediator(config, template)), PopupAssetConfig.ChallengesWinBingos, false);
     public static readonly PopupConfig ProfileNew = new(UIExtensionConstructors.Popup((config, template) => new ProfileNewMediator(config, template)), PopupAssetConfig.ProfileNew, false);
     public static readonly PopupConfig Settings = new(UIExtensionConstructors.Popup((config, template) => new SettingsMediator(config, template)), PopupAssetConfig.Settings, false);
     public static readonly PopupConfig WorldTournament = new(Placeholders.Popup<Placeholders.WorldTournament>(), PopupAssetConfig.WorldTournament, false);

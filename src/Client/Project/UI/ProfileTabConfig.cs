@@ -14,7 +14,7 @@ public sealed class ProfileTabConfig : TabConfigBase
     public static readonly ProfileTabConfig ProfileCollectionsTab = new(ProfileEmptyTabBehaviour.Extension(), ProfileAssetConfig.ProfileCollectionsTab);
     public static readonly ProfileTabConfig ProfileEpisodesTab = new(ProfileEmptyTabBehaviour.Extension(), ProfileAssetConfig.ProfileEpisodesTab);
     public static readonly ProfileTabConfig ProfileMyFriendsTab = new(ProfileMyFriendsTabExtension.Register(), ProfileAssetConfig.ProfileMyFriendsTab);
-    public static readonly ProfileTabConfig ProfileAchievementsTab = new(ProfileEmptyTabBehaviour.Extension(), ProfileAssetConfig.ProfileAchievementsTab);
+    public static readonly ProfileTabConfig ProfileAchievementsTab = new(ProfileAchievementsTabExtension.Register(), ProfileAssetConfig.ProfileAchievementsTab);
 
     static readonly SortedDictionary<string, TabConfigBase> Rows = new(StringComparer.Ordinal)
     {

@@ -131,6 +131,33 @@ public sealed class BotsTests
     }
 
     [Fact]
+    public void A_bot_that_left_since_the_last_claims_claims_no_more()
+    {
+        var config = RoomServerFixture.StandardConfig();
+        config.botCanCatchBingoLimitsMin = config.botCanCatchBingoLimitsMax = "0-0";
+        config.additionalTimeForEnter = 0;
+        config.CardsUpperLimitMin = config.CardsUpperLimitMax = 1000;
+        var f = new RoomServerFixture(config: config);
+        var room = f.StartRound(cards: 1);
+        f.Broker.Game.Bots.addBots(room, 400);
+        room.updateBingoCountToStopRound();
+        room.botCardsCount = 10;
+        // Every draw 0: each claim goes to the first seated bot.
+        f.Random.Inner = new QueuedRandom();
+        f.Broker.Game.Bots.botCatchBingo(room);
+        var first = room.SeatedUsers.First(u => u.isBot);
+        var before = room.winners.size();
+
+        room.removeUserFromRoom(first);
+        room.botCardsCount += 10;
+        f.Broker.Game.Bots.botCatchBingo(room);
+
+        Assert.Equal(first.authKey, room.winners.winners[0].User);
+        Assert.True(room.winners.size() > before);
+        Assert.DoesNotContain(first.authKey, room.winners.winners.Skip(before).Select(w => w.User));
+    }
+
+    [Fact]
     public void A_room_without_seated_bots_gives_no_bingo_to_bots()
     {
         var config = RoomServerFixture.StandardConfig();

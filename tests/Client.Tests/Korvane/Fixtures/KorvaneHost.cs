@@ -12,11 +12,11 @@ public sealed class KorvaneHost : IDisposable
 {
     readonly HeadlessHost _host;
 
-    public KorvaneHost(string? dataRoot = null, Action? scene0 = null)
+    public KorvaneHost(string? dataRoot = null, Action? scene0 = null, bool debugBuild = false)
     {
         Scenes.Register(0, "Loader", _ => scene0?.Invoke());
         Scenes.Register(1, "Main", _ => { });
-        _host = HeadlessHost.Create(new HostOptions { DataRoot = dataRoot, Seed = 1 });
+        _host = HeadlessHost.Create(new HostOptions { DataRoot = dataRoot, Seed = 1, IsDebugBuild = debugBuild });
     }
 
     public IReadOnlyList<string> Lines => Texts(null);

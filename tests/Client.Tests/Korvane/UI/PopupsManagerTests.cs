@@ -157,9 +157,9 @@ public sealed class PopupsManagerTests : IDisposable
     [Fact]
     public void A_type_without_a_template_shows_nothing()
     {
-        Assert.Null(_manager.ShowPopup(POPUP.GDPR));
+        Assert.Null(_manager.ShowPopup(POPUP.ConnectionProblem));
 
-        Assert.Contains("PopupManager popup not founded: GDPR", _host.Errors);
+        Assert.Contains("PopupManager popup not founded: ConnectionProblem", _host.Errors);
         Assert.Contains("PopupManager: Try to show null popup!", _host.Warnings);
         Assert.Equal(0, _manager.GetOpenPopupsCount());
     }
@@ -183,11 +183,11 @@ public sealed class PopupsManagerTests : IDisposable
     public void A_failed_asynchronous_load_completes_without_a_popup()
     {
         Task task = Task.CompletedTask;
-        _host.InFrame(() => task = _manager.ShowPopupAsync(POPUP.GDPR));
+        _host.InFrame(() => task = _manager.ShowPopupAsync(POPUP.ConnectionProblem));
         _host.RunUntil(() => task.IsCompleted, 1);
 
         Assert.True(task.IsCompletedSuccessfully);
-        Assert.Contains(_host.Errors, e => e.Contains("Popups/GDPR"));
+        Assert.Contains(_host.Errors, e => e.Contains("Popups/ConnectionProblem"));
         Assert.False(_manager.IsPopupShowing());
     }
 

@@ -31,6 +31,7 @@ public sealed class ShopFreePageTests : IDisposable
     {
         _ui.Core.InstallExtension(new ProjectUsersExtension());
         _ui.Core.InstallExtension(new ShopElementsExtension());
+        _ui.Core.InstallExtension(new global::Project.Ads.RewardedVideoExtension());
         _ui.Core.RetrieveProxy<global::Engine.Users.API.IPlayerProxy>(typeof(global::Engine.Users.API.IPlayerProxy))!.Level = 3;
         _ui.Core.AddNoticeHandler("ShopElementShownRequest", new Action<string>(_shownReports.Add));
         _ui.Core.AddNoticeHandler("RewardedVideoShownRequest", new Action<PLACE>(_videoReports.Add));
@@ -47,7 +48,8 @@ public sealed class ShopFreePageTests : IDisposable
         var json = "{\"shopElements\":{"
             + "\"1\":{\"code\":\"free\"," + Open.Replace("\"all\"", "\"" + freeAudience + "\"", StringComparison.Ordinal) + "},"
             + "\"2\":{\"code\":\"shop_coins\"," + Open + "},"
-            + "\"3\":{\"code\":\"shop_boosters\"," + Open + "}}}";
+            + "\"3\":{\"code\":\"shop_boosters\"," + Open + "}},"
+            + "\"rewardedVideos\":{\"1\":{\"code\":\"shop_coins\",\"reward\":\"{\\\"credits\\\":50}\"},\"2\":{\"code\":\"shop_boosters\",\"reward\":\"{\\\"boosters\\\":2}\"}}}";
         _ui.Core.SendNotice(ApplicationNoticeKey.ParseGameData, (Dictionary<string, object?>)Json.Parse(json)!);
     }
 
@@ -86,6 +88,7 @@ public sealed class ShopFreePageTests : IDisposable
         OpenShop(ShopBehaviour.FreePage);
 
         Assert.True(_ui.Host.IsDrawn("shop_coins/ActiveState"));
+        Assert.Equal(("+50", "+2"), (_ui.Host.TextOf("shop_coins/TxtCount"), _ui.Host.TextOf("shop_boosters/TxtCount")));
         Assert.Equal([PLACE.shop_coins, PLACE.shop_boosters], _videoReports);
         Assert.Equal(["shop_coins", "shop_boosters"], _shownReports);
 

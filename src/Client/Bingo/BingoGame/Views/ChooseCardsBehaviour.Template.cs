@@ -26,6 +26,7 @@ public sealed partial class ChooseCardsBehaviour
             panel.ShapeButton("BtnBuyBoosters", "BOOSTERS", 30f, GameArt.Letters[2]).Localized("BOOSTERS").Center(330, 0).Size(220, 80).OnClick(view, nameof(OnClickBuyBoosters));
             panel.ShapeButton("BtnCancel", "BACK", 30f, GameArt.Grey).Localized("ui_back").Center(-330, 0).Size(220, 80).OnClick(view, nameof(OnClickCancel));
         }).Object;
+        BuildQuestSticker(root, view);
         view._panelTooltips = root.Node("PanelTooltips").Center(120, 250).Size(1000, 70).Children(panel =>
         {
             panel.Deco("Background", new ShapeStyle(GameArt.Ink.WithAlpha(0.6f), 30f)).Stretch();
@@ -58,6 +59,18 @@ public sealed partial class ChooseCardsBehaviour
             }).Object;
         }).Object;
     });
+
+    /// <summary>A tilted card left of the frame with the running quest's button.</summary>
+    static void BuildQuestSticker(NodeBuilder root, ChooseCardsBehaviour view)
+    {
+        var sticker = root.Deco("QuestSticker", new ShapeStyle(GameArt.Panel, 24f, 4f, GameArt.Gold, GradientTop: GameArt.PanelLight, GradientBottom: GameArt.Panel))
+            .Center(-600, 220).Size(220, 270).Rotate(-4).Inactive();
+        sticker.Label("Caption", "CHALLENGE", 28f, GameArt.Gold).Top(0, -10).Size(210, 40).Outline(GameArt.Ink, 2f, -2f)
+            .Localized("CHALLENGE", Platform.Localization.TextModifier.UpperCase);
+        var button = Quests.Impl.ChallengeElementBehaviour.BuildTemplate(sticker, "QuestButton").Bottom(0, 16);
+        view._questSticker = sticker.Object;
+        view._questStickerButton = button.Get<Quests.Impl.ChallengeElementBehaviour>();
+    }
 
     static void BuildChoice(NodeBuilder panel, ChooseCardsBehaviour view)
     {

@@ -17,6 +17,16 @@ public sealed partial class ChooseCardsBehaviour : LayeredUIComponentBehaviour
 {
     const int MinCardsDefault = 1;
 
+    /// <summary>The running quest the player works on, as a small sticker beside the cards; the phone layout has none.</summary>
+    public void ShowQuestSticker(Quests.API.QuestData quest, Project.Users.ProjectPlayerQuestData record, TimeSpan left)
+    {
+        if (_questSticker == null || _questStickerButton == null)
+            return;
+        _questSticker.SetActive(true);
+        _questStickerButton.Init(quest, record);
+        _questStickerButton.SetTimeLeft(left);
+    }
+
     public int MinBet = CardsChoice.DefaultMinBet;
     public int MaxBet = CardsChoice.DefaultMaxBet;
     public int MinCards = MinCardsDefault;
@@ -24,6 +34,8 @@ public sealed partial class ChooseCardsBehaviour : LayeredUIComponentBehaviour
     public int TutorCardsCount = 2;
 
     [Serialized] SceneObject? _panelChooseCards;
+    [Serialized] SceneObject? _questSticker;
+    [Serialized] Quests.Impl.ChallengeElementBehaviour? _questStickerButton;
     [Serialized] SceneObject[] _Cards = [];
     [Serialized] SceneObject[] _CardsDiamonds = [];
     [Serialized] Text? _selectedCardsNumber;

@@ -76,7 +76,24 @@ public sealed class ChooseCardsMediator(UIComponentConfigBase config, SceneObjec
             SendNotice(TutorialNoticeKey.ChangeSelectCountCards, view.CardsSelected);
             view.SetTutorialState(true);
         }
+        ShowQuest(view);
         Show();
+    }
+
+    /// <summary>The quest the card choice shows: the current one when it runs, else the first running quest.</summary>
+    void ShowQuest(ChooseCardsBehaviour view)
+    {
+        if (_playerProxy?.Quests is not { Count: > 0 } quests)
+            return;
+        var condition = new Quests.API.QuestConditionNotice();
+        SendNotice(Quests.API.QuestNoticeKey.CheckQuestConditions, condition);
+        if (condition.ActiveList.Count == 0)
+            return;
+        var currentId = GetProxy<Quests.Impl.QuestListProxy>()?.CurrentQuestId ?? 0;
+        var quest = condition.ActiveList.Find(q => q.Id == currentId) is { Id: not 0 } current ? current : condition.ActiveList[0];
+        var record = quests.Values.FirstOrDefault(r => r.QuestId == quest.Id);
+        var now = GetProxy<Engine.Time.API.ISynchronizedServerTimeService>()?.ServerDateTimeUTC ?? Platform.Hosting.DeviceClock.UtcDateTime;
+        view.ShowQuestSticker(quest, record, Quests.Impl.QuestTimeText.Left(record.StartedDate, quest.QuestTimeMinutes, now));
     }
 
     protected override void OnRemove()

@@ -13,7 +13,7 @@ public sealed partial class RewardsBehaviour
         IEnumerator[] steps =
         [
             TournamentPoints(), DoublePayout(), LevelProgress(), MoveLeft(), RoundScores(), AwardedItems(), LevelUp(), GiftBoxes(),
-            RewardedVideo(), PlayAgain(),
+            QuestProgress(), Quests(), Achievements(), RewardedVideo(), PlayAgain(),
         ];
         for (var i = 0; i < steps.Length; i++)
         {
@@ -133,6 +133,51 @@ public sealed partial class RewardsBehaviour
         yield return chest.FlyAwards(items);
         chest.Hide();
         yield return Wait.Until(() => chest.Hidden);
+    }
+
+    /// <summary>The quests the round advanced, with their progress.</summary>
+    IEnumerator QuestProgress()
+    {
+        if (_rewardsData.QuestIdProgressed is not { Length: > 0 } ids || _questProgressBehaviour is not { } progress)
+            yield break;
+        progress.Init(ids);
+        progress.Show();
+        PlaySound("soft_swoosh");
+        yield return Wait.RealSeconds(progress.ShowDuration);
+        progress.Hide();
+        yield return Wait.Until(() => progress.Hidden);
+    }
+
+    /// <summary>The phases the round reached, their awards flying in; the awards are then collected from the server.</summary>
+    IEnumerator Quests()
+    {
+        var data = _rewardsData.QuestsData;
+        if (data.TriggerTypes is not { Length: > 0 } types || _questsBehaviour is not { } quests)
+            yield break;
+        quests.Show();
+        PlaySound("achievement_jingle");
+        yield return quests.ShowQuests(types, data.TriggerValues ?? [], data.Awards ?? [], _awardedItemsBehaviour);
+        ClaimQuestsAwardsAction?.Invoke();
+        quests.Hide();
+        yield return Wait.Until(() => quests.Hidden);
+    }
+
+    /// <summary>The achievements the round completed; their awards are collected in the profile.</summary>
+    IEnumerator Achievements()
+    {
+        var data = _rewardsData.AchievementsData;
+        if (data.Codes is not { Length: > 0 } codes || _achievementsBehaviour is not { } achievements)
+            yield break;
+        foreach (var code in codes)
+        {
+            if (AchievementTargetFunc?.Invoke(code) is { } target)
+                achievements.SetValue(code, target);
+        }
+        achievements.Show();
+        PlaySound("achievement_jingle");
+        yield return achievements.ShowAchievements(codes, data.Awards ?? [], _awardedItemsBehaviour);
+        achievements.Hide();
+        yield return Wait.Until(() => achievements.Hidden);
     }
 
     IEnumerator RewardedVideo()

@@ -41,6 +41,9 @@ public sealed partial class RewardsBehaviour
 
         view._levelUpBehaviour = RewardsLevelUpBehaviour.Build(root);
         view._chestBehaviour = RewardsChestBehaviour.Build(root);
+        view._questProgressBehaviour = RewardsQuestProgressBehaviour.Build(root);
+        view._questsBehaviour = RewardsQuestsBehaviour.Build(root);
+        view._achievementsBehaviour = RewardsAchievementsBehaviour.Build(root);
         view._adsBehaviour = RewardsAdsBehaviour.Build(root, "Ads");
         view._playAgainBehaviour = RewardsPlayAgainBehaviour.Build(root);
         view._finalBehaviour = RewardsFinalBehaviour.Build(root);

@@ -41,6 +41,9 @@ public sealed partial class RewardsBehaviour : LayeredUIComponentBehaviour
     [Serialized] RewardsAdsBehaviour? _adsBehaviour;
     [Serialized] RewardsPlayAgainBehaviour? _playAgainBehaviour;
     [Serialized] RewardsFinalBehaviour? _finalBehaviour;
+    [Serialized] RewardsQuestsBehaviour? _questsBehaviour;
+    [Serialized] RewardsQuestProgressBehaviour? _questProgressBehaviour;
+    [Serialized] RewardsAchievementsBehaviour? _achievementsBehaviour;
     RewardsData _rewardsData;
     float _blur;
     Routine? _mainRoutine;
@@ -59,6 +62,9 @@ public sealed partial class RewardsBehaviour : LayeredUIComponentBehaviour
     public Action? UpdateLeaderboardStarsAction { get; set; }
     public Action? PlaySoundEventJingleAction { get; set; }
     public Action? PlaySoundCoinCountleAction { get; set; }
+
+    /// <summary>The goal an achievement's texts show, from the catalogue; set by the mediator.</summary>
+    public Func<string, int?>? AchievementTargetFunc { get; set; }
 
     public RewardsData RewardsData { get => _rewardsData; set => _rewardsData = value; }
 
@@ -147,6 +153,7 @@ public sealed partial class RewardsBehaviour : LayeredUIComponentBehaviour
         [
             _leftPanelBehaviour, _rightPanelBehaviour, _tournamentScoreBehaviour, _roundScoresBehaviour, _levelBehaviour,
             _awardedItemsBehaviour, _levelUpBehaviour, null, _chestBehaviour, null, null, _adsBehaviour, _playAgainBehaviour,
+            _questProgressBehaviour, _questsBehaviour, _achievementsBehaviour,
         ];
         foreach (var step in steps)
         {

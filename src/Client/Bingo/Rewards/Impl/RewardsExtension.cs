@@ -16,6 +16,8 @@ public sealed class RewardsExtension : Extension
         BindCommand<RewardsParseScoresCommand, RoundAwardData>(RewardsNoticeKey.ParseAward);
         BindCommand<RewardsParseLevelCommand, RoundAwardData>(RewardsNoticeKey.ParseAward);
         BindCommand<RewardsParseChestCommand, RoundAwardData>(RewardsNoticeKey.ParseAward);
+        BindCommand<RewardsParseQuestsCommand, RoundAwardData>(RewardsNoticeKey.ParseAward);
+        BindCommand<RewardsParseAchievementsCommand, Project.Achievements.AchievementData[]>(RewardsNoticeKey.ParseAchievements);
     }
 
     protected override void CleanUp()
@@ -23,6 +25,8 @@ public sealed class RewardsExtension : Extension
         UnbindCommand<RewardsParseScoresCommand>(RewardsNoticeKey.ParseAward);
         UnbindCommand<RewardsParseLevelCommand>(RewardsNoticeKey.ParseAward);
         UnbindCommand<RewardsParseChestCommand>(RewardsNoticeKey.ParseAward);
+        UnbindCommand<RewardsParseQuestsCommand>(RewardsNoticeKey.ParseAward);
+        UnbindCommand<RewardsParseAchievementsCommand>(RewardsNoticeKey.ParseAchievements);
         base.CleanUp();
     }
 }

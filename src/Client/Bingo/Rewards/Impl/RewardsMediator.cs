@@ -37,6 +37,7 @@ public sealed class RewardsMediator(UIComponentConfigBase config, SceneObject te
 
     IAdsManager? _adsManager;
     bool _isCollectionClaimed;
+    bool _isQuestsClaimed;
 
     protected override void OnRegister()
     {
@@ -51,6 +52,8 @@ public sealed class RewardsMediator(UIComponentConfigBase config, SceneObject te
         CheckRewardedVideo();
         view.HideRoundInfoAction = () => SendNotice(UINoticeKey.ShowScene, "Rewards");
         view.ClaimAdsAction = ClaimAds;
+        view.ClaimQuestsAwardsAction = ClaimQuestsAwards;
+        view.AchievementTargetFunc = AchievementTarget;
         view.ClaimCollectionAwardsAction = ClaimCollectionAwards;
         view.ClaimAwardsFastForwardAction = ClaimAwardsFastForward;
         view.CallBrokerAddAwardedCollectionAction = AddAwardedCollection;
@@ -68,6 +71,7 @@ public sealed class RewardsMediator(UIComponentConfigBase config, SceneObject te
             view.NextRoundAction = null;
             view.ClaimAdsAction = null;
             view.ClaimQuestsAwardsAction = null;
+            view.AchievementTargetFunc = null;
             view.ClaimCollectionAwardsAction = null;
             view.ClaimAwardsFastForwardAction = null;
             view.CallBrokerAddAwardedCollectionAction = null;
@@ -117,6 +121,26 @@ public sealed class RewardsMediator(UIComponentConfigBase config, SceneObject te
 
     RewardsData StoredRewards => Config != null ? GetProxy<UIStateProxy>()?.GetComponentState<RewardsData>(Config) ?? default : default;
 
+    /// <summary>Collects the phase each presented quest reached, once per screen.</summary>
+    void ClaimQuestsAwards()
+    {
+        if (_isQuestsClaimed)
+            return;
+        _isQuestsClaimed = true;
+        var quests = GetProxy<IPlayerProxy, IProjectPlayerProxy>()?.Quests ?? [];
+        foreach (var id in StoredRewards.QuestsData.Ids ?? [])
+        {
+            var phase = quests.GetValueOrDefault(id).AwardedPhases;
+            SendNotice(Quests.API.QuestsApiConfig.CollectQuestsReward.RequestNoticeKey, new Dictionary<string, int> { ["id"] = id, ["questPhase"] = phase });
+        }
+    }
+
+    /// <summary>The target an achievement's texts show: its value, one more for "greater".</summary>
+    int? AchievementTarget(string code) =>
+        GetProxy<Project.Achievements.AchievementListProxy>()?.GetList() is { } list && list.TryGetValue(code, out var achievement)
+            ? achievement.Value + (achievement.Cond == "greater" ? 1 : 0)
+            : null;
+
     void ClaimCollectionAwards()
     {
         _isCollectionClaimed = true;
@@ -132,8 +156,8 @@ public sealed class RewardsMediator(UIComponentConfigBase config, SceneObject te
     }
 
     /// <summary>
-    /// The skipped steps still pay: the round's collection piece goes to the player unless it was claimed here, and
-    /// the star count is brought up to date.
+    /// The skipped steps still pay: the round's collection piece goes to the player unless it was claimed here, the
+    /// quest phases the round reached are collected unless they were, and the star count is brought up to date.
     /// </summary>
     void ClaimAwardsFastForward()
     {
@@ -144,6 +168,8 @@ public sealed class RewardsMediator(UIComponentConfigBase config, SceneObject te
         state.SetComponentState(Config, rewards);
         if (rewards.CollectionData.ItemId != 0 && !_isCollectionClaimed)
             AddAwardedCollection();
+        if (rewards.QuestsData.TriggerTypes is { Length: > 0 } && !_isQuestsClaimed)
+            ClaimQuestsAwards();
         UpdateLeaderboardStars();
     }
 }

@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Engine.DynamicLink.API;
 using Framework;
+using Sdk.Firebase;
 
 namespace Engine.DynamicLink.Impl;
 
@@ -16,6 +17,16 @@ public sealed partial class FirebaseDynamicLinkProxy : Proxy<Dictionary<string, 
 
     /// <summary>Replaces the parameters; none clears them.</summary>
     public void SetData(Dictionary<string, string>? parameters) => Data = parameters;
+
+    protected override void OnRegister() => DynamicLinks.DynamicLinkReceived += OnDynamicLinkReceived;
+
+    protected override void OnRemove() => DynamicLinks.DynamicLinkReceived -= OnDynamicLinkReceived;
+
+    void OnDynamicLinkReceived(object? sender, EventArgs received)
+    {
+        if (received is ReceivedDynamicLinkEventArgs link)
+            OnDynamicLinkReceived(link.ReceivedDynamicLink.Url);
+    }
 
     /// <summary>Takes the parameters of a received link's query, replacing earlier ones, and announces a copy.</summary>
     public void OnDynamicLinkReceived(Uri link)

@@ -82,27 +82,7 @@ public sealed class CheckAudienceConditionCommand : ShopElementConditionCommand
         if (element.Audience is not { Count: > 0 } audience || Player is not { } player)
             return false;
         var payer = player.PayerInfo;
-        return audience.Exists(word => word switch
-        {
-            ShopAudienceCode.All => true,
-            ShopAudienceCode.NotPayer => payer.Status == PayerStatus.NotPayer,
-            ShopAudienceCode.NotActivePayer => payer.Status == PayerStatus.NotActivePayer,
-            ShopAudienceCode.NotPayerOrNotActivePayer => payer.Status is PayerStatus.NotPayer or PayerStatus.NotActivePayer,
-            ShopAudienceCode.ActivePayer => payer.Status == PayerStatus.ActivePayer,
-            ShopAudienceCode.SpendLow => payer.SpendLow,
-            ShopAudienceCode.SpendMid => payer.SpendMid,
-            ShopAudienceCode.SpendHigh => payer.SpendHigh,
-            ShopAudienceCode.SpendAny => payer.SpendAny,
-            ShopAudienceCode.PurCnt1 => payer.PurCnt1,
-            ShopAudienceCode.PurCnt23 => payer.PurCnt23,
-            ShopAudienceCode.PurCnt3Plus => payer.PurCnt3Plus,
-            ShopAudienceCode.PurTrLow => payer.PurTrLow,
-            ShopAudienceCode.PurTrMid => payer.PurTrMid,
-            ShopAudienceCode.PurTrHigh => payer.PurTrHigh,
-            ShopAudienceCode.PredictSpend => payer.PredictSpend,
-            ShopAudienceCode.PredictNotSpend => payer.PredictNotSpend,
-            _ => false,
-        });
+        return audience.Exists(word => ShopAudience.Holds(word, payer));
     }
 }
 

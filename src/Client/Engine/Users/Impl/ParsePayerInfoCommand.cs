@@ -1,4 +1,5 @@
 using Engine.Users.API;
+using Engine.FirebaseRemoteConfig;
 using Framework;
 
 namespace Engine.Users.Impl;
@@ -30,6 +31,13 @@ public sealed class ParsePayerInfoCommand : Command, ISimpleCommand
         payer.PurTrLow = payer.Max < PurchaseMidFrom;
         payer.PurTrMid = payer.Max is >= PurchaseMidFrom and <= PurchaseMidTo;
         payer.PurTrHigh = payer.Max > PurchaseMidTo;
+        if (GetProxy<FirebaseRemoteConfigProxy>() is { } remote)
+        {
+            payer.PredictSpend = IsTrue(remote.GetValue(FirebaseRemoteConfigParameterName.PredictSpend));
+            payer.PredictNotSpend = IsTrue(remote.GetValue(FirebaseRemoteConfigParameterName.PredictNotSpend));
+        }
         proxy.PayerInfo = payer;
     }
+
+    static bool IsTrue(string value) => bool.TryParse(value, out var flag) && flag;
 }

@@ -13,7 +13,7 @@ using Project.Settings;
 using Sdk.Social;
 using Tests.Shared;
 
-namespace EndToEnd.Tests.Round;
+namespace Faults.Tests;
 
 /// <summary>
 /// Rounds played to the end by the scripted player while the local server fails one critical action in each way its

@@ -1,0 +1,264 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json.Nodes;
+using LocalServer.Accounts;
+using LocalServer.Protocol;
+using LocalServer.Storage;
+
+namespace LocalServer.Chat;
+
+/// <summary>
+/// The room chat at POST /chat/: one conversation for every player. Who speaks is told by the auth key alone (it
+/// must be a verified key of "idExternal"), the shown name is the server's, texts follow the chat rules and a
+/// player may post once a second. A few speakers of the server's own post now and then, so a round's chat is never
+/// silent; other players appear under their public ids.
+/// </summary>
+internal sealed class ChatService(ServerContext server)
+{
+    public const string Path = "/chat/";
+
+    const int Latest = 50;
+    const int MaxText = 200;
+    const int MaxNickname = 30;
+    const long FirstSpeakerPause = 15;
+    const long SpeakerPauseSpread = 20;
+    const long Moderator = 1;
+
+    static readonly (string Id, string Name)[] Speakers =
+    [
+        ("bot-1", "Maggie"),
+        ("bot-2", "Sunny Sam"),
+        ("bot-3", "Lucky Lou"),
+        ("bot-4", "Bingo Bea"),
+    ];
+
+    static readonly string[] Lines =
+    [
+        "Good luck everyone!",
+        "So close to a bingo :)",
+        "Come on, B-12!",
+        "Hi all :D",
+        "That last ball was almost mine",
+        "One more number...",
+        "Love this hall <3",
+        "GG, well played!",
+        "Who needs O-70? Me!",
+        "Three in a row, so close ;)",
+    ];
+
+    /// <summary>The names players asked for at "auth", used while the game has none for them.</summary>
+    readonly Dictionary<long, string> _askedNames = [];
+
+    public async Task HandleAsync(HttpContext context)
+    {
+        var fields = RequestFields.Of(context);
+        var act = fields.Text("act");
+        fields.Action = act;
+        ActionResult answer;
+        try
+        {
+            answer = await server.Writer.RunAsync(db => Run(db, fields, act));
+        }
+        catch (ApiException refusal)
+        {
+            answer = ActionResult.Error(act, refusal.Code, refusal.Message);
+        }
+        await answer.WriteAsync(context.Response);
+    }
+
+    ActionResult Run(DbSession db, RequestFields fields, string act)
+    {
+        var key = fields.Text("authKey");
+        var session = key.Length == 0 ? null : AuthKeys.Use(db, key, server.Now);
+        if (session is null || !session.Verified || session.Eid != fields.Text("idExternal"))
+            throw new ApiException(ErrorCodes.WrongUser, "Wrong user");
+        var account = AccountStore.Load(db, session.AccountId);
+        var answer = act switch
+        {
+            "auth" => Authorize(db, fields, account),
+            "saveMessage" => Save(db, fields, account),
+            "getMessages" => Messages(db, account),
+            "ignoreUser" => Ignore(db, fields, account, ignore: true),
+            "unIgnoreUser" => Ignore(db, fields, account, ignore: false),
+            "getIgnoredUsers" => IgnoredUsers(db, account),
+            "reportUser" => Report(db, fields, account),
+            "blockUser" => Block(db, fields, account),
+            _ => throw new ApiException(ErrorCodes.ActionsNotExists, $"Action '{act}' does not exist"),
+        };
+        db.Commit();
+        return answer;
+    }
+
+    ActionResult Authorize(DbSession db, RequestFields fields, Row account)
+    {
+        RefuseBlocked(db, account);
+        var asked = Clean(fields.Text("nickName"), MaxNickname);
+        if (asked.Length > 0)
+        {
+            lock (_askedNames)
+                _askedNames[account.Long("id")] = asked;
+        }
+        return ActionResult.Json(new JsonObject { ["id"] = account.Long("id") });
+    }
+
+    ActionResult Save(DbSession db, RequestFields fields, Row account)
+    {
+        RefuseBlocked(db, account);
+        var text = fields.Text("message").Trim();
+        var length = text.EnumerateRunes().Count();
+        if (length is 0 or > MaxText)
+            throw new ApiException(ErrorCodes.WrongRequestParameters, $"A message holds 1 to {MaxText} characters");
+        if (text.Any(char.IsControl))
+            throw new ApiException(ErrorCodes.WrongRequestParameters, "A message holds no control characters");
+        var last = db.Scalar("SELECT MAX(date) FROM chat_messages WHERE account_id = $a;", ("$a", account.Long("id")));
+        if (last is long at && at >= server.Now)
+            throw new ApiException(ErrorCodes.VerificationFailed, "One message a second");
+        db.Execute(
+            "INSERT INTO chat_messages (account_id, eid, nickname, text, date) VALUES ($a, $e, $n, $t, $d);",
+            ("$a", account.Long("id")), ("$e", account.Text("eid")), ("$n", NameOf(account)), ("$t", text), ("$d", server.Now));
+        return Messages(db, account);
+    }
+
+    /// <summary>The latest messages, oldest first, without the senders the player ignores or that are blocked.</summary>
+    ActionResult Messages(DbSession db, Row account)
+    {
+        Speak(db);
+        var rows = db.Query(
+            """
+            SELECT m.id, m.account_id, m.eid, m.nickname, m.text, m.date, a.network, a.id AS author FROM chat_messages m
+            LEFT JOIN accounts a ON a.id = m.account_id
+            WHERE m.eid NOT IN (SELECT ignored_eid FROM chat_ignores WHERE account_id = $a)
+              AND m.eid NOT IN (SELECT eid FROM chat_blocks WHERE until > $now)
+            ORDER BY m.id DESC LIMIT $n;
+            """,
+            ("$a", account.Long("id")), ("$now", server.Now), ("$n", Latest));
+        var body = new JsonObject();
+        for (var i = rows.Count - 1; i >= 0; i--)
+        {
+            var row = rows[i];
+            var id = row.Long("id");
+            body[id.ToString(CultureInfo.InvariantCulture)] = new JsonObject
+            {
+                ["id"] = id,
+                ["idExternal"] = ShownId(row, account),
+                ["message"] = row.Text("text"),
+                ["nickName"] = row.Text("nickname"),
+                ["date"] = row.Long("date"),
+            };
+        }
+        return ActionResult.Json(body);
+    }
+
+    ActionResult Ignore(DbSession db, RequestFields fields, Row account, bool ignore)
+    {
+        var target = RealId(db, fields.Text("ignoredId"));
+        if (target.Length == 0 || target == account.Text("eid"))
+            return ActionResult.Text("false");
+        var changed = ignore
+            ? db.Execute("INSERT OR IGNORE INTO chat_ignores (account_id, ignored_eid) VALUES ($a, $e);", ("$a", account.Long("id")), ("$e", target))
+            : db.Execute("DELETE FROM chat_ignores WHERE account_id = $a AND ignored_eid = $e;", ("$a", account.Long("id")), ("$e", target));
+        return ActionResult.Text(changed > 0 ? "true" : "false");
+    }
+
+    ActionResult IgnoredUsers(DbSession db, Row account)
+    {
+        var ids = new JsonArray();
+        foreach (var row in db.Query("SELECT ignored_eid FROM chat_ignores WHERE account_id = $a ORDER BY rowid;", ("$a", account.Long("id"))))
+        {
+            var eid = row.Text("ignored_eid");
+            ids.Add(AccountStore.FindByEid(db, eid) is { } other ? PublicIds.Of(other) : eid);
+        }
+        return ActionResult.Text(ServerJson.Write(ids));
+    }
+
+    ActionResult Report(DbSession db, RequestFields fields, Row account)
+    {
+        var messageId = fields.RequiredInteger("messageId");
+        var author = RealId(db, fields.Required("reportId"));
+        if (db.QuerySingle("SELECT id FROM chat_messages WHERE id = $m AND eid = $e;", ("$m", messageId), ("$e", author)) is null)
+            throw new ApiException(ErrorCodes.WrongRequestParameters, "No such message of that user");
+        db.Execute(
+            "INSERT INTO chat_reports (reporter, reported_eid, message_id, time) VALUES ($r, $e, $m, $t);",
+            ("$r", account.Long("id")), ("$e", author), ("$m", messageId), ("$t", server.Now));
+        return ActionResult.Json(new JsonObject { ["reported"] = 1 });
+    }
+
+    ActionResult Block(DbSession db, RequestFields fields, Row account)
+    {
+        if (account.Long("role") < Moderator)
+            throw new ApiException(ErrorCodes.WrongUser, "Only moderators block");
+        var length = fields.Text("blockTime") switch
+        {
+            "HOUR" => 3600L,
+            "DAY" => 86400L,
+            "MONTH" => 30L * 86400L,
+            _ => throw ApiException.BadField("blockTime"),
+        };
+        var target = RealId(db, fields.Required("blockedId"));
+        db.Execute(
+            "INSERT INTO chat_blocks (eid, until) VALUES ($e, $u) ON CONFLICT(eid) DO UPDATE SET until = excluded.until;",
+            ("$e", target), ("$u", server.Now + length));
+        return ActionResult.Json(new JsonObject { ["blocked"] = 1 });
+    }
+
+    void RefuseBlocked(DbSession db, Row account)
+    {
+        if (db.QuerySingle("SELECT until FROM chat_blocks WHERE eid = $e AND until > $now;", ("$e", account.Text("eid")), ("$now", server.Now)) is not null)
+            throw new ApiException(ErrorCodes.VerificationFailed, "Blocked in the chat");
+    }
+
+    /// <summary>One of the server's speakers says something when the last of them spoke long enough ago.</summary>
+    void Speak(DbSession db)
+    {
+        var last = db.Scalar("SELECT MAX(date) FROM chat_messages WHERE account_id = 0;") as long?;
+        if (last is { } at && server.Now < at + FirstSpeakerPause + (at % SpeakerPauseSpread))
+            return;
+        var (id, name) = Speakers[server.Random.Next(Speakers.Length)];
+        db.Execute(
+            "INSERT INTO chat_messages (account_id, eid, nickname, text, date) VALUES (0, $e, $n, $t, $d);",
+            ("$e", id), ("$n", name), ("$t", Lines[server.Random.Next(Lines.Length)]), ("$d", server.Now));
+    }
+
+    /// <summary>The game's nickname; else the one asked for at "auth"; else "Player" and the account number.</summary>
+    string NameOf(Row account)
+    {
+        var game = Clean(account.Text("game_nickname"), MaxNickname);
+        if (game.Length > 0)
+            return game;
+        lock (_askedNames)
+        {
+            if (_askedNames.TryGetValue(account.Long("id"), out var asked))
+                return asked;
+        }
+        return "Player " + account.Long("id").ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The author's own id for the player's own lines, the public id for another player's, the speaker's id for the server's.</summary>
+    static string ShownId(Row message, Row reader)
+    {
+        if (message.Long("author") == 0)
+            return message.Text("eid");
+        if (message.Long("author") == reader.Long("id"))
+            return reader.Text("eid");
+        return message.Text("network") == AccountStore.GuestNetwork ? "u" + message.Long("author").ToString(CultureInfo.InvariantCulture) : message.Text("eid");
+    }
+
+    /// <summary>The external id behind an id the client was shown (a public id, an external id or a speaker's id).</summary>
+    static string RealId(DbSession db, string shown) => shown.Length == 0 ? "" : PublicIds.Find(db, shown)?.Text("eid") ?? shown;
+
+    /// <summary>Trimmed, control characters dropped, cut to a length in characters.</summary>
+    static string Clean(string text, int max)
+    {
+        var kept = new StringBuilder();
+        var count = 0;
+        foreach (var rune in text.Trim().EnumerateRunes())
+        {
+            if (Rune.IsControl(rune))
+                continue;
+            if (++count > max)
+                break;
+            kept.Append(rune.ToString());
+        }
+        return kept.ToString();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Engine.FirebaseRemoteConfig;
+
+public enum FirebaseRemoteConfigNoticeKey
+{
+    Failed = 0,
+    Ready = 1,
+}

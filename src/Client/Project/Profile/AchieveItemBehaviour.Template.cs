@@ -1,0 +1,76 @@
+using Platform;
+using Platform.Assets;
+using Platform.Localization;
+using Platform.Scenes;
+using Platform.Text;
+using Platform.UI;
+using Project.Achievements;
+using Project.Lobby;
+using Project.UI;
+using Rewards.Impl;
+
+namespace Project.Profile;
+
+public sealed partial class AchieveItemBehaviour
+{
+    public const float ItemWidth = 318f;
+    public const float ItemHeight = 470f;
+
+    /// <summary>A card: glow and emblem, the tier and name, the goal, the progress, the reward and claim or the done mark.</summary>
+    internal static AchieveItemBehaviour Build(NodeBuilder row, string name)
+    {
+        var card = row.Shape(name, new ShapeStyle(LobbyArt.Dusk, 28f, 3f, LobbyArt.Lilac.WithAlpha(0.7f), GradientTop: LobbyArt.Violet, GradientBottom: LobbyArt.Dusk))
+            .Size(ItemWidth, ItemHeight).LayoutSize(ItemWidth, ItemHeight);
+        card.Get<Shape>().RaycastTarget = false;
+        card.Add(out AchieveItemBehaviour item);
+        var glow = card.Shape("Glow", new ShapeStyle(LobbyArt.Gold.WithAlpha(0.18f), Kind: ShapeKind.Ellipse)).Top(0, -18).Size(190, 190);
+        glow.Get<Shape>().RaycastTarget = false;
+        item._glow = glow.Object;
+        var emblem = card.Node("Emblem").Top(0, -30).Size(150, 150);
+        item._icons = [.. AchievementArt.EmblemSet(emblem, 150).Select(e => e.Icon)];
+        var stripe = card.Shape("CompletedStripe", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf)).Top(0, -168).Size(ItemWidth - 40, 10);
+        stripe.Get<Shape>().RaycastTarget = false;
+        item._completedStripe = stripe.Inactive().Object;
+        var level = card.Label("Level", "", 24, LobbyArt.Lilac).Top(0, -186).Size(ItemWidth - 20, 32);
+        item._level = level.Add<LocalizedText>().Get<LocalizedText>();
+        var title = card.Label("Name", "", 30, LobbyArt.Gold).Top(0, -220).Size(ItemWidth - 20, 44).Outline(LobbyArt.Ink, 2f, -2f);
+        item._name = title.Add<LocalizedText>().Get<LocalizedText>();
+        item._name.Modifier = TextModifier.UpperCase;
+        item._nameParams = title.Add<LocalizationParams>().Get<LocalizationParams>();
+        var description = card.Label("Description", "", 24, LobbyArt.Cream).Top(0, -266).Size(ItemWidth - 30, 64);
+        item._description = description.Add<LocalizedText>().Get<LocalizedText>();
+        item._descriptionParams = description.Add<LocalizationParams>().Get<LocalizationParams>();
+        (item._completedColor, item._notCompletedColor) = (LobbyArt.Mint, LobbyArt.Gold);
+
+        var track = card.Shape("Progress", new ShapeStyle(LobbyArt.Night, 16f, 2f, LobbyArt.Lilac.WithAlpha(0.7f))).Bottom(0, 124).Size(ItemWidth - 50, 34);
+        track.Get<Shape>().RaycastTarget = false;
+        var fill = track.Shape("Fill", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean)).Left(3, 0).Size(ItemWidth - 56, 28);
+        fill.Get<Shape>().RaycastTarget = false;
+        var text = track.RichText("Text", "", 22, Color.White, TextAlignment.MiddleCenter).Stretch().Outline(LobbyArt.Ink, 1.5f, -1.5f);
+        text.Get<TextBase>().RaycastTarget = false;
+        track.Add<ProgressBarBehaviour>(p => (p.TransformProgress, p.TxtProgress, p.EnumType) = (fill.Object.Rect, text.Get<RichText>(), ProgressBarType.CurrentMax));
+        item._progressBar = track.Get<ProgressBarBehaviour>();
+
+        var rewards = card.Node("Rewards").Bottom(0, 78).Size(ItemWidth - 20, 44).Row(16f);
+        rewards.Get<HorizontalLayout>().ChildAlignment = ChildAlignment.MiddleCenter;
+        (item._coins, item._txtCoins) = Reward(rewards, "Coins", "ticket");
+        (item._boosters, item._txtBoosters) = Reward(rewards, "Boosters", "booster");
+
+        item._btnClaim = card.ShapeButton("BtnClaim", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), "CLAIM", 30).Bottom(0, 14).Size(200, 60)
+            .Localized("CLAIM", TextModifier.UpperCase).OnClick(item, nameof(AchieveItemBehaviour.OnAchieveClick)).Inactive().Object;
+        item._checkMark = card.Shape("Check", LobbyArt.Disc(LobbyArt.Mint, Color.White, 4f)).Bottom(0, 14).Size(64, 64).Children(c =>
+        {
+            c.Get<Shape>().RaycastTarget = false;
+            c.Label("Glyph", "\u2714", 38, Color.White).Stretch();
+        }).Inactive().Object;
+        return item;
+    }
+
+    static (SceneObject Group, TextBase Amount) Reward(NodeBuilder rewards, string name, string picture)
+    {
+        var group = rewards.Node(name).Size(120, 44).LayoutSize(120, 44);
+        RewardsArt.ItemPicture(group, "Icon", 40, picture).Left(20, 0);
+        var amount = group.Label("Amount", "0", 28, LobbyArt.Cream, TextAlignment.MiddleLeft).Left(76, 0).Size(70, 40).Outline(LobbyArt.Ink, 1.5f, -1.5f);
+        return (group.Inactive().Object, amount.Get<TextBase>());
+    }
+}

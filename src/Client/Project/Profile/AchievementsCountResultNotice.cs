@@ -1,0 +1,3 @@
+namespace Project.Profile;
+
+public readonly record struct AchievementsCountResultNotice(int CompletedAchievementsCount, int TotalAchievementsCount);

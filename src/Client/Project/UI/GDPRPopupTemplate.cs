@@ -1,0 +1,40 @@
+using Korvane.GDPR;
+using Platform;
+using Platform.Assets;
+using Platform.Localization;
+using Platform.Scenes;
+using Platform.Text;
+using Platform.Tweens;
+using Platform.UI;
+using Platform.UI.Layers;
+using Project.Lobby;
+
+namespace Project.UI;
+
+/// <summary>The consent popup of the maker's popup manager, drawn in the lobby's style.</summary>
+public static class GDPRPopupTemplate
+{
+    /// <summary>A card over a shade: a shield, why consent is asked, the age confirmation and accept; no way to close it.</summary>
+    [ViewTemplate("Popups/GDPR", "popups/gdpr")]
+    static SceneObject Build(TemplateBuilder t) => t.Root("GDPR", root =>
+    {
+        root.Stretch().Add(out GDPRPopup view);
+        root.Element("GDPR", e => e.In(UiAnim.ScaleFrom(0.7f, 0.3f, Ease.OutBack), UiAnim.FadeFrom(0f, 0.2f)));
+        var panel = root.PopupFrame(1100, 700, out var title, out var close);
+        close.Inactive();
+        title.Text = "Your privacy";
+        title.Owner.AddComponent<LocalizedText>().Term = "GDPR_TITLE";
+        panel.Icon("Shield", LobbyArt.Sky, "\u2714", 120).Top(0, -140);
+        panel.Label("Text", "We use your data to run the game, keep your progress and improve what you play. Please accept our Terms of Service and Privacy Policy to continue.",
+            32, LobbyArt.Cream).Top(0, -300).Size(960, 160).Localized("GDPR_TEXT");
+        var age = panel.Node("EighteenToggle").Bottom(0, 170).Size(760, 80);
+        var box = age.Shape("Box", new ShapeStyle(LobbyArt.Cream, 14f, 3f, LobbyArt.Gold)).Left(40, 0).Size(64, 64);
+        var check = box.Label("Check", "\u2714", 48, LobbyArt.Leaf).Stretch();
+        // The words take the tap too, so the whole line switches the box.
+        age.Text("Label", "I am 18 years old or older", 32, LobbyArt.Cream, TextAlignment.MiddleLeft).Stretch(130, 0, 0, 0).Localized("GDPR_AGE");
+        age.Add<Toggle>(toggle => (toggle.TargetGraphic, toggle.Graphic) = (box.Get<Shape>(), check.Get<TextBase>()));
+        view.eighteenToggle = age.Get<Toggle>();
+        view.acceptButton = panel.ShapeButton("BtnAccept", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), "Accept", 38).Bottom(0, 44).Size(380, 96)
+            .Localized("GDPR_ACCEPT").Get<Button>();
+    });
+}

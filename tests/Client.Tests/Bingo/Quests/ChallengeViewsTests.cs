@@ -1,0 +1,159 @@
+using Client.Tests.Engine.UI;
+using Client.Tests.Korvane.Fixtures;
+using Engine.Time.API;
+using Engine.UI.API;
+using Engine.UI.Impl;
+using Engine.Users.API;
+using Framework;
+using Korvane.Audio;
+using Korvane.Services;
+using Platform.Assets;
+using Platform.Localization;
+using Platform.Scenes;
+using Project;
+using Project.UI;
+using Project.Users;
+using Quests.API;
+using Quests.Impl;
+
+namespace Client.Tests.Bingo.Quests;
+
+/// <summary>The challenge popup and the lobby's quest strip in the headless window.</summary>
+[Collection("Host")]
+public sealed class ChallengeViewsTests : IDisposable
+{
+    readonly LocatorScope _scope = new(typeof(ISoundService));
+    readonly UiHost _ui;
+
+    public ChallengeViewsTests()
+    {
+        ServiceLocator.Bind<ISoundService>(new RecordingSounds());
+        _ui = new UiHost();
+        _ui.Core.InstallExtension(new ProjectUsersExtension());
+        _ui.Core.InstallExtension(new QuestsExtension());
+    }
+
+    public void Dispose()
+    {
+        Facade.RemoveCore<ProjectFacade>();
+        _ui.Dispose();
+        _scope.Dispose();
+    }
+
+    static QuestData Quest(int id, string trigger, int[] thresholds) => new()
+    {
+        Id = id,
+        Code = "q" + id,
+        Active = true,
+        Audience = "all",
+        LeftBracket = '[',
+        LevelFrom = 1,
+        RightBracket = ']',
+        LevelTo = 100,
+        TriggerType = trigger,
+        TriggerValue = thresholds,
+        QuestTimeMinutes = 60,
+        MaxCompleteCount = -1,
+        Awards = [new() { ["credits"] = 10 }, new() { ["credits"] = 100, ["single_daub"] = 2, ["double_daub"] = 1, ["instant_win"] = 3 }, new() { ["credits"] = 5 }],
+    };
+
+    static void Seed(IFacade core, Action<QuestListProxy, IProjectPlayerProxy> seed) =>
+        seed(core.RetrieveProxy<QuestListProxy>(typeof(QuestListProxy))!, core.RetrieveProxy<IProjectPlayerProxy>(typeof(IPlayerProxy))!);
+
+    ChallengeBehaviour ShowPopup(int questId, PopupConfigBase popup)
+    {
+        _ui.Send(UINoticeKey.SetComponentState, new UIComponentStateNotice(PopupConfig.ChallengesUseBoosters, UIStateName.InitialParameters, questId));
+        _ui.Send(UINoticeKey.ShowPopup, popup);
+        _ui.RunUntil(() => _ui.Host.IsDrawn("Panel/BtnClose"));
+        _ui.Host.RunFor(0.5);
+        return UiHost.Children(popup.Layer!.Container!).Single().GetComponent<ChallengeBehaviour>()!;
+    }
+
+    [Fact]
+    public void The_popup_shows_paid_reached_and_ahead_phases_the_next_award_and_collects_the_reached_phase()
+    {
+        Seed(_ui.Core, (quests, player) =>
+        {
+            quests.SetData(12, Quest(12, "bingo", [5, 10, 20]));
+            player.Quests = new() { [12] = new ProjectPlayerQuestData { QuestId = 12, Value = 12, AwardedPhases = 1, StartedDate = DateTime.UtcNow } };
+        });
+
+        var view = ShowPopup(12, PopupConfig.ChallengesWinBingos);
+
+        Assert.Equal((false, false, true), Looks("Phase0"));
+        Assert.Equal((false, true, false), Looks("Phase1"));
+        Assert.Equal((true, false, false), Looks("Phase2"));
+        Assert.Equal(["5", "10", "20"], new[] { 0, 1, 2 }.Select(i => _ui.Host.TextOf($"Phase{i}/Value")));
+        Assert.True(_ui.Host.IsDrawn("BtnCollect"));
+        Assert.False(_ui.Host.IsDrawn("BtnGotIt"));
+        Assert.Equal(["100", "3", "3"], new[] { "Credits", "BoostersAdvanced", "BoostersUnique" }.Select(n => _ui.Host.TextOf(n + "/Amount")));
+        Assert.Equal("quest_bingo", _ui.Host.Find("Panel/Description")!.GetComponent<LocalizedText>()!.Term);
+        Assert.True(_ui.Host.IsDrawn("Emblem/Icon_bingo"));
+
+        _ui.Host.Click("BtnCollect");
+        Assert.Equal(new Dictionary<string, int> { ["id"] = 12, ["questPhase"] = 1 },
+            _ui.Core.All.Last(n => Equals(n.Key, QuestsApiConfig.CollectQuestsReward.RequestNoticeKey)).Body);
+
+        Seed(_ui.Core, (_, player) => player.Quests = new() { [12] = new ProjectPlayerQuestData { QuestId = 12, Value = 12, AwardedPhases = 2 } });
+        _ui.Core.SendNotice(QuestNoticeKey.Awarded, new QuestAwardedNotice(12, 2));
+        _ui.Host.StepFrames(1);
+        Assert.Equal((false, false, true), Looks("Phase1"));
+        Assert.True(_ui.Host.IsDrawn("BtnGotIt"));
+        Assert.Equal("5", _ui.Host.TextOf("Credits/Amount"));
+        Assert.False(_ui.Host.IsDrawn("BoostersAdvanced"));
+        _ = view;
+    }
+
+    (bool Off, bool On, bool Awarded) Looks(string phase) =>
+        (_ui.Host.IsDrawn(phase + "/IconOff"), _ui.Host.IsDrawn(phase + "/IconOn"), _ui.Host.IsDrawn(phase + "/IconAwarded"));
+
+    [Theory]
+    [InlineData(-5, "")]
+    [InlineData(3599, "59:59")]
+    [InlineData(7384, "02:03:04")]
+    [InlineData(93784, "1d 02:03:04")]
+    public void The_button_writes_the_time_left_by_its_length(int seconds, string text)
+    {
+        Assert.Equal(text, QuestTimeText.Button(TimeSpan.FromSeconds(seconds)));
+        Assert.Equal(seconds < 0 ? "00:00" : text, QuestTimeText.Popup(TimeSpan.FromSeconds(seconds)));
+    }
+
+    [Fact]
+    public void The_strip_starts_new_quests_shows_as_many_as_fit_and_rotates_through_the_rest()
+    {
+        var core = Facade.GetOrNewCore<ProjectFacade>();
+        var shows = new List<Dictionary<string, List<int>>>();
+        core.AddNoticeHandler(QuestsApiConfig.ShowQuests.RequestNoticeKey, new Action<Dictionary<string, List<int>>>(shows.Add));
+        Seed(core, (quests, player) =>
+        {
+            player.Level = 3;
+            for (var id = 1; id <= 5; id++)
+                quests.SetData(id, Quest(id, "rounds", [3]));
+            player.Quests = new() { [2] = new ProjectPlayerQuestData { QuestId = 2, Id = 7, StartedDate = DateTime.UtcNow } };
+        });
+        var lobby = SceneObject.Instantiate(TemplateCatalog.Get("Components/LobbyEvents")!, SceneLayerConfig.Primary.Container);
+        lobby.GetComponent<global::Project.Lobby.LobbyEventsBehaviour>()!.TryShow();
+        var strip = lobby.GetComponentInChildren<AvailableChallengesBehaviour>(includeInactive: true)!;
+        _ui.Host.StepFrames(2);
+
+        Assert.Equal([1, 2, 3, 4, 5], strip.QuestIdList);
+        var request = Assert.Single(shows);
+        Assert.Equal([1, 2, 3, 4, 5], request["ids"]);
+        Assert.Equal([1, 3, 4, 5], request["idsStart"]);
+        core.SendNotice(QuestNoticeKey.Updated);
+        _ui.Host.RunFor(1.5);
+        Assert.Equal([1, 2, 3], strip.Buttons.Select(b => b.Quest.Id));
+
+        core.SendNotice(TimeNoticeKey.EverySecond, DateTime.UtcNow);
+        _ui.Host.RunFor(1.5);
+        Assert.Equal([2, 3, 4], strip.Buttons.Select(b => b.Quest.Id));
+        core.SendNotice(TimeNoticeKey.EverySecond, DateTime.UtcNow.AddSeconds(5));
+        _ui.Host.RunFor(1.5);
+        Assert.Equal([2, 3, 4], strip.Buttons.Select(b => b.Quest.Id));
+
+        strip.SetModifyShowQuestCount(-1);
+        core.SendNotice(TimeNoticeKey.EverySecond, DateTime.UtcNow.AddSeconds(20));
+        _ui.Host.RunFor(1.5);
+        Assert.Equal([3, 4], strip.Buttons.Select(b => b.Quest.Id));
+    }
+}

@@ -1,0 +1,101 @@
+using Client.Tests.Engine.UI;
+using Engine.UI.API;
+using Engine.UI.Impl;
+using Engine.Users.API;
+using Framework;
+using Platform.Hosting;
+using Project;
+using Project.UI;
+using Project.Users;
+using Quests.API;
+using Quests.Impl;
+using Rewards.API;
+using Rewards.Impl;
+
+namespace Client.Tests.Bingo.Quests;
+
+/// <summary>The rewards screen's quest and achievement sections after a round that advanced quests and completed achievements.</summary>
+[Collection("Host")]
+public sealed class RewardsSectionsTests : IDisposable
+{
+    readonly UiHost _ui = new();
+
+    public RewardsSectionsTests()
+    {
+        var player = new ProjectPlayerProxy();
+        _ui.Core.RegisterProxy(typeof(IPlayerProxy), player);
+        player.Quests = new() { [1] = new ProjectPlayerQuestData { QuestId = 1, Value = 3, AwardedPhases = 0, StartedDate = DateTime.UtcNow } };
+        var game = Facade.GetOrNewCore<ProjectFacade>();
+        var catalogue = game.RetrieveProxy<QuestListProxy>(typeof(QuestListProxy))!;
+        catalogue.SetData(1, new QuestData { Id = 1, TriggerType = "bingo", TriggerValue = [3, 6], QuestTimeMinutes = 60 });
+        catalogue.SetData(2, new QuestData { Id = 2, TriggerType = "rounds", TriggerValue = [5], QuestTimeMinutes = 60 });
+    }
+
+    public void Dispose()
+    {
+        Facade.RemoveCore<ProjectFacade>();
+        _ui.Dispose();
+    }
+
+    static RewardsData Round() => new()
+    {
+        ScoresData = new RewardsScoresData { TourneyPoints = 100, BingoCount = 1 },
+        LevelData = new RewardsLevelData(100, 200, [new LevelInfo(1, 0, 1000)], default),
+        QuestIdProgressed = [1, 2],
+        QuestsData = new RewardsQuestsData([7, 1], ["first_place", "bingo"], [1, 3], [new AwardData(40, 0, null), new AwardData(0, 5, null)]),
+        AchievementsData = new RewardsAchievementsData([1, 13], ["bingo_bronze", "two_in_a_row"], [new AwardData(100, 0, null), new AwardData(50, 2, null)]),
+    };
+
+    RewardsBehaviour Show(RewardsData rewards)
+    {
+        _ui.Send(UINoticeKey.SetComponentState, new UIComponentStateNotice(UIComponentConfig.Rewards, rewards));
+        _ui.Send(UINoticeKey.ShowUIComponent, new UIComponentNotice(UIComponentConfig.Rewards));
+        _ui.RunUntil(() => _ui.Core.HasExtension(UIComponentConfig.Rewards.ExtensionType));
+        return SceneLayerConfig.Primary1.Container!.GetComponentInChildren<RewardsBehaviour>()!;
+    }
+
+    List<Dictionary<string, int>> Claims() =>
+        [.. _ui.Core.All.Where(n => Equals(n.Key, QuestsApiConfig.CollectQuestsReward.RequestNoticeKey)).Select(n => (Dictionary<string, int>)n.Body!)];
+
+    [Fact]
+    public void The_screen_lists_the_advanced_quests_presents_the_reached_phase_with_its_award_collects_it_and_presents_the_achievements()
+    {
+        Show(Round());
+        var buttons = 0;
+        var presented = new HashSet<string>();
+        var totals = ("", "", "");
+        _ui.Host.RunUntil(() =>
+        {
+            if (_ui.Host.IsDrawn("QuestProgress/Buttons"))
+                buttons = Math.Max(buttons, UiHost.Children(_ui.Host.Find("QuestProgress/Buttons")!).Count(c => c.ActiveSelf));
+            foreach (var trigger in new[] { "bingo", "first_place" })
+            {
+                if (_ui.Host.IsDrawn("Quests/Emblem/Icon_" + trigger))
+                    presented.Add(trigger);
+            }
+            if (_ui.Host.IsDrawn("Achievements/Totals"))
+                totals = (_ui.Host.TextOf("Totals/Count"), _ui.Host.TextOf("Totals/Tickets"), _ui.Host.TextOf("Totals/Boosters"));
+            return _ui.Core.All.Exists(n => n.Key.Equals(ProjectUINoticeKey.ShowGame));
+        }, 60);
+
+        Assert.Equal(2, buttons);
+        Assert.Equal(["bingo"], presented);
+        // The quest without art is skipped with its 40 tickets: the won items hold the bingo quest's 5 boosters and the achievements' awards.
+        Assert.Equal(("150", "7"), (_ui.Host.TextOf("AwardedItems/TicketsCounter"), _ui.Host.TextOf("AwardedItems/BoostersCounter")));
+        Assert.Equal([new Dictionary<string, int> { ["id"] = 7, ["questPhase"] = 0 }, new Dictionary<string, int> { ["id"] = 1, ["questPhase"] = 0 }], Claims());
+        Assert.Equal(("2", "150", "2"), totals);
+        Assert.Empty(_ui.Lines(LogKind.Exception));
+    }
+
+    [Fact]
+    public void Fast_forward_collects_the_reached_phases_once()
+    {
+        Show(Round());
+        _ui.Host.RunUntil(() => _ui.Host.IsDrawn("BtnFastForward"), 10);
+        _ui.Host.Click("BtnFastForward");
+        _ui.Host.RunFor(1);
+
+        Assert.Equal(2, Claims().Count);
+        Assert.True(_ui.Core.RetrieveProxy<UIStateProxy>(typeof(UIStateProxy))!.GetComponentState<RewardsData>(UIComponentConfig.Rewards).IsFastReward);
+    }
+}

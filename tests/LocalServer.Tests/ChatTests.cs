@@ -1,0 +1,167 @@
+using System.Text.Json.Nodes;
+using LocalServer.Storage;
+
+namespace LocalServer.Tests;
+
+/// <summary>The chat server: identity by auth key, the text and rate rules, ignores, reports, blocks and its own speakers.</summary>
+public sealed class ChatTests : IAsyncLifetime
+{
+    const string Me = "device-A|gst";
+    const string Them = "device-B|gst";
+    TestServer _server = null!;
+    string _key = "";
+    string _theirKey = "";
+
+    TestClock Clock => (TestClock)_server.Options.Clock;
+
+    public async Task InitializeAsync()
+    {
+        _server = await TestServer.StartAsync();
+        _key = await _server.GuestAsync("device-A");
+        _theirKey = await _server.GuestAsync("device-B");
+    }
+
+    public async Task DisposeAsync() => await _server.DisposeAsync();
+
+    async Task<string> Chat(string act, string key, string eid, params (string Name, string Value)[] own)
+    {
+        var fields = new List<KeyValuePair<string, string>> { new("act", act), new("authKey", key), new("idExternal", eid), new("network", "gst"), new("lang", "en") };
+        fields.AddRange(own.Select(f => new KeyValuePair<string, string>(f.Name, f.Value)));
+        using var response = await _server.Http.PostAsync("/chat/", new FormUrlEncodedContent(fields));
+        return await response.Content.ReadAsStringAsync();
+    }
+
+    async Task<JsonObject> Json(string act, string key = "", string eid = Me, params (string Name, string Value)[] own) =>
+        TestServer.Parse(await Chat(act, key.Length == 0 ? _key : key, eid, own));
+
+    static List<JsonObject> Lines(JsonObject answer) => [.. answer.Select(m => m.Value!.AsObject())];
+
+    [Theory]
+    [InlineData("hello", null)]
+    [InlineData("   ", "0010")]
+    [InlineData("bell\u0007", "0010")]
+    [InlineData("201 characters", "0010")]
+    [InlineData("200 characters", null)]
+    [InlineData("again in the same second", "0040")]
+    public async Task A_message_is_kept_when_it_follows_the_text_and_rate_rules(string text, string? refusal)
+    {
+        text = text switch
+        {
+            "201 characters" => new string('x', 201),
+            "200 characters" => "  " + new string('x', 200) + "  ",
+            _ => text,
+        };
+        if (refusal == "0040")
+            await Json("saveMessage", own: ("message", "first"));
+
+        var answer = await Json("saveMessage", own: ("message", text));
+
+        Assert.Equal(refusal, Envelope.CodeOf(answer));
+        if (refusal is null)
+        {
+            var mine = Lines(answer).Last(m => m["idExternal"]!.GetValue<string>() == Me);
+            Assert.Equal(text.Trim(), mine["message"]!.GetValue<string>());
+            Assert.Equal("Player 1", mine["nickName"]!.GetValue<string>());
+        }
+    }
+
+    [Theory]
+    [InlineData("auth", "someone else's key")]
+    [InlineData("getMessages", "no key")]
+    [InlineData("saveMessage", "a wrong external id")]
+    public async Task Every_act_needs_the_key_of_the_named_player(string act, string wrong)
+    {
+        var (key, eid) = wrong switch
+        {
+            "someone else's key" => (_theirKey, Me),
+            "no key" => ("", Me),
+            _ => (_key, Them),
+        };
+
+        var answer = TestServer.Parse(await Chat(act, key, eid, ("message", "hi"), ("nickName", "x")));
+
+        Assert.Equal("0011", Envelope.CodeOf(answer));
+    }
+
+    [Fact]
+    public async Task The_shown_name_is_the_game_s_and_other_players_appear_under_their_public_id()
+    {
+        using (var db = new DbSession(new ServerDatabase(_server.Options.DatabasePath)))
+        {
+            db.Execute("UPDATE accounts SET game_nickname = 'Ann' WHERE eid = $e;", ("$e", Me));
+            db.Commit();
+        }
+        Assert.Equal(1, (await Json("auth", own: ("nickName", "<b>Queen</b>")))["id"]!.GetValue<int>());
+        Assert.NotNull((await Json("auth", _theirKey, Them, ("nickName", "  Bob\t ")))["id"]);
+        await Json("saveMessage", own: ("message", "from Ann"));
+        await Json("saveMessage", _theirKey, Them, ("message", "from Bob"));
+
+        var lines = Lines(await Json("getMessages"));
+
+        var ann = lines.Single(m => m["message"]!.GetValue<string>() == "from Ann");
+        var bob = lines.Single(m => m["message"]!.GetValue<string>() == "from Bob");
+        Assert.Equal((Me, "Ann"), (ann["idExternal"]!.GetValue<string>(), ann["nickName"]!.GetValue<string>()));
+        Assert.Equal(("u2", "Bob"), (bob["idExternal"]!.GetValue<string>(), bob["nickName"]!.GetValue<string>()));
+    }
+
+    [Fact]
+    public async Task An_ignored_player_disappears_from_the_reader_s_chat_until_taken_back()
+    {
+        await Json("saveMessage", _theirKey, Them, ("message", "from Bob"));
+
+        Assert.Equal("true", await Chat("ignoreUser", _key, Me, ("ignoredId", "u2")));
+        Assert.Equal("false", await Chat("ignoreUser", _key, Me, ("ignoredId", Me)));
+        Assert.Equal("""["u2"]""", await Chat("getIgnoredUsers", _key, Me));
+        Assert.DoesNotContain(Lines(await Json("getMessages")), m => m["message"]!.GetValue<string>() == "from Bob");
+        Assert.Contains(Lines(await Json("getMessages", _theirKey, Them)), m => m["message"]!.GetValue<string>() == "from Bob");
+
+        Assert.Equal("true", await Chat("unIgnoreUser", _key, Me, ("ignoredId", "u2")));
+        Assert.Equal("[]", await Chat("getIgnoredUsers", _key, Me));
+        Assert.Contains(Lines(await Json("getMessages")), m => m["message"]!.GetValue<string>() == "from Bob");
+    }
+
+    [Fact]
+    public async Task Reports_need_the_author_s_message_and_only_moderators_block()
+    {
+        var bob = Lines(await Json("saveMessage", _theirKey, Them, ("message", "rude")))
+            .Single(m => m["message"]!.GetValue<string>() == "rude")["id"]!.GetValue<long>().ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+        Assert.Equal(1, (await Json("reportUser", own: [("reportId", "u2"), ("messageId", bob)]))["reported"]!.GetValue<int>());
+        Assert.Equal("0010", Envelope.CodeOf(await Json("reportUser", own: [("reportId", Me), ("messageId", bob)])));
+        Assert.Equal("0011", Envelope.CodeOf(await Json("blockUser", own: [("blockedId", "u2"), ("blockTime", "DAY")])));
+
+        using (var db = new DbSession(new ServerDatabase(_server.Options.DatabasePath)))
+        {
+            db.Execute("UPDATE accounts SET role = 1 WHERE eid = $e;", ("$e", Me));
+            db.Commit();
+        }
+        Assert.Equal(1, (await Json("blockUser", own: [("blockedId", "u2"), ("blockTime", "HOUR")]))["blocked"]!.GetValue<int>());
+        Assert.Equal("0040", Envelope.CodeOf(await Json("auth", _theirKey, Them, ("nickName", "Bob"))));
+        Assert.Equal("0040", Envelope.CodeOf(await Json("saveMessage", _theirKey, Them, ("message", "again"))));
+        Assert.DoesNotContain(Lines(await Json("getMessages")), m => m["message"]!.GetValue<string>() == "rude");
+        Clock.Advance(TimeSpan.FromHours(1));
+        Assert.NotNull((await Json("auth", _theirKey, Them, ("nickName", "Bob")))["id"]);
+    }
+
+    [Fact]
+    public async Task The_server_s_speakers_post_now_and_then_and_the_answer_holds_the_latest_fifty()
+    {
+        var first = Lines(await Json("getMessages"));
+        Assert.Single(first);
+        Assert.StartsWith("bot-", first[0]["idExternal"]!.GetValue<string>());
+        Assert.Single(Lines(await Json("getMessages")));
+
+        Clock.Advance(TimeSpan.FromSeconds(40));
+        Assert.Equal(2, Lines(await Json("getMessages")).Count);
+
+        for (var i = 0; i < 60; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(1));
+            await Json("saveMessage", own: ("message", "line " + i));
+        }
+        var lines = Lines(await Json("getMessages"));
+        Assert.Equal(50, lines.Count);
+        Assert.Equal("line 59", lines[^1]["message"]!.GetValue<string>());
+        Assert.Equal(lines.Select(m => m["id"]!.GetValue<long>()).Order(), lines.Select(m => m["id"]!.GetValue<long>()));
+    }
+}
