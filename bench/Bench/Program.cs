@@ -8,6 +8,24 @@ public static class Program
 {
     public static void Main(string[] args)
     {
+        // The floor the start-up harness measures: a process that starts and ends.
+        if (args is [Boot.BootToLobby.NothingSwitch])
+            return;
+        if (args is [Boot.MemoryOverRounds.IdleSwitch])
+        {
+            Boot.MemoryOverRounds.Idle();
+            return;
+        }
+        if (args is [Boot.MemoryOverRounds.Switch])
+        {
+            Environment.ExitCode = Boot.MemoryOverRounds.Run();
+            return;
+        }
+        if (args is [Boot.BootToLobby.Switch, ..] && args.Length <= 2)
+        {
+            Environment.ExitCode = Boot.BootToLobby.Run(args.Length == 2 ? args[1] : null);
+            return;
+        }
         if (args is [FrameLoopAllocations.Switch])
         {
             FrameLoopAllocations.Run();

@@ -64,20 +64,21 @@ public sealed class LocalServerHost : IAsyncDisposable
     public event Action<int>? RestartRequested;
 
     /// <summary>
-    /// Starts the server for the game: port 8780, or a free port when that one is taken, with its database in
+    /// Starts the server for the game: on <paramref name="port"/> and <paramref name="httpsPort"/> when given (0: a
+    /// free one), else on port 8780, or a free port when that one is taken, with its database in
     /// <paramref name="dataFolder"/> and its request log, if wanted, in <paramref name="log"/>; or
     /// <paramref name="inProcess"/>, with no socket, for a client that carries its requests through
     /// <see cref="CreateHandler"/>.
     /// </summary>
     public static async Task<LocalServerHost> StartEmbeddedAsync(string dataFolder, TextWriter? log = null, int? seed = null, IServerClock? clock = null,
-        bool inProcess = false, CancellationToken cancellationToken = default)
+        bool inProcess = false, int? port = null, int httpsPort = 0, CancellationToken cancellationToken = default)
     {
         var options = new LocalServerOptions
         {
-            Port = LocalServerOptions.DefaultPort,
+            Port = port ?? LocalServerOptions.DefaultPort,
             DatabasePath = Path.Combine(dataFolder, EmbeddedDatabaseName),
             Log = log,
-            HttpsPort = 0,
+            HttpsPort = httpsPort,
             Seed = seed,
             Clock = clock ?? new SystemServerClock(),
             InProcess = inProcess,
@@ -86,7 +87,7 @@ public sealed class LocalServerHost : IAsyncDisposable
         {
             return await StartAsync(options, cancellationToken);
         }
-        catch (IOException)
+        catch (IOException) when (port is null)
         {
             return await StartAsync(options with { Port = 0 }, cancellationToken);
         }

@@ -71,8 +71,8 @@ public static class Program
         var scripted = options.Autoplay is null && options.Clicks is null ? null : new ScriptedInputBackend(backend);
         GameScenes.Register();
         using var host = GameHost.Create(scripted ?? backend, new HostOptions { DataRoot = options.DataDir, Seed = options.Seed });
-        LocalServerHost? embedded = null;
-        if (options.Server is null && !TryStartEmbeddedServer(options.Seed, frameTime, inProcess: fast, out embedded))
+        EmbeddedServer? embedded = null;
+        if (options.Server is null && (embedded = EmbeddedServer.Start(options.Seed, frameTime, inProcess: fast)) is null)
             return ExitCodes.Failed;
         SocialSettings.Current = new SocialSettings { ServerUrl = new Uri($"http://{ApplicationDomain.Local}/social/v1/") };
         // The desktop offers no Apple ID sign-in; the substitute still knows where its sign-in server is.
@@ -87,63 +87,16 @@ public static class Program
         {
             var autoplayer = scripted is null || options.Autoplay is null ? null : new Autoplayer(scripted, options.Autoplay.Value);
             var clicks = scripted is null || options.Clicks is null ? null : new ClickScript(scripted, options.Clicks);
-            return Run(host, options, autoplayer, clicks, wall);
+            return Run(host, options, autoplayer, clicks, embedded, wall);
         }
         finally
         {
-            if (embedded is not null)
-                Task.Run(async () => await embedded.DisposeAsync()).GetAwaiter().GetResult();
+            embedded?.Stop();
         }
     }
-
-    /// <summary>
-    /// Starts the local game server in this process, its database in the data folder, and points the client at it
-    /// over any address stored by an earlier run, whose port may be another. A database that cannot be read is moved
-    /// aside, never deleted, and the player is told that the progress it held is not in the new one.
-    /// </summary>
-    static bool TryStartEmbeddedServer(int? seed, FrameTimeProvider? frameTime, bool inProcess, out LocalServerHost? server)
-    {
-        // A scripted player's frames run faster than real time; the server's clock keeps its pace, so that a round
-        // lasts as long for the server as for the room.
-        IServerClock? clock = frameTime is null ? null : new SystemServerClock(frameTime);
-        var database = Path.Combine(AppPaths.PersistentData, LocalServerHost.EmbeddedDatabaseName);
-        if (EmbeddedDatabase.IsEmpty(database))
-            EmbeddedDatabase.MoveAside(database, "is empty");
-        try
-        {
-            server = StartEmbedded(seed, clock, inProcess);
-        }
-        catch (Microsoft.Data.Sqlite.SqliteException damage)
-        {
-            EmbeddedDatabase.MoveAside(database, $"cannot be read ({damage.Message})");
-            server = StartEmbedded(seed, clock, inProcess);
-        }
-        catch (InvalidOperationException newer)
-        {
-            Console.Error.WriteLine($"Bingo: the game's database '{database}' cannot be used: {newer.Message}");
-            server = null;
-            return false;
-        }
-        ApplicationDomain.Local = server.HostAndPort;
-        if (inProcess)
-            WebRequest.Transport = new InProcessTransport(server.CreateHandler(), server.BaseAddress);
-        // The collector of the data lake is reached over HTTPS only, on the server's own self-signed certificate.
-        if (server.HttpsBaseAddress is { } https)
-        {
-            if (server.HttpsCertificate is { } certificate)
-                HttpTransport.TrustCertificate(certificate.Thumbprint);
-            KorvaneDataLakeAnalyticServicePlatform.CollectorHost = https.GetLeftPart(UriPartial.Authority);
-        }
-        KorvaneMetricsAnalyticServicePlatform.CounterAddress = server.BaseAddress.GetLeftPart(UriPartial.Authority);
-        return true;
-    }
-
-    // The host's synchronisation context runs only on frames, so the server starts on the thread pool.
-    static LocalServerHost StartEmbedded(int? seed, IServerClock? clock, bool inProcess) =>
-        Task.Run(() => LocalServerHost.StartEmbeddedAsync(AppPaths.PersistentData, seed: seed, clock: clock, inProcess: inProcess)).GetAwaiter().GetResult();
 
     /// <summary>Runs frames until the game quits or the command line's exit condition is met.</summary>
-    static int Run(GameHost host, GameOptions options, Autoplayer? autoplayer, ClickScript? clicks, System.Diagnostics.Stopwatch wall)
+    static int Run(GameHost host, GameOptions options, Autoplayer? autoplayer, ClickScript? clicks, EmbeddedServer? embedded, System.Diagnostics.Stopwatch wall)
     {
         var fast = options.Headless && autoplayer is not null;
         var pacer = options.Headless && !fast ? new FramePacer(HeadlessFramesPerSecond) : null;
@@ -171,6 +124,8 @@ public static class Program
                 host.RunFrame();
             if (exiting || host.HasQuit)
                 return ScreenshotWritten(options) ? ExitCodes.Success : ExitCodes.Failed;
+            if (embedded?.Failed == true)
+                return ExitCodes.Failed;
             if (TimedOut(options, wall))
                 return ExitCodes.TimedOut;
             pacer?.WaitForNextFrame();

@@ -15,6 +15,7 @@ public sealed class HttpTransport : IWebTransport
 {
     static readonly Lazy<HttpTransport> Instance = new(() => new HttpTransport());
     static readonly ConcurrentDictionary<string, bool> TrustedThumbprints = new(StringComparer.OrdinalIgnoreCase);
+    static Task _heldUntil = Task.CompletedTask;
     readonly HttpClient _client;
 
     HttpTransport()
@@ -40,6 +41,12 @@ public sealed class HttpTransport : IWebTransport
     /// </summary>
     public static void TrustCertificate(string thumbprint) => TrustedThumbprints[thumbprint] = true;
 
+    /// <summary>
+    /// Holds every transfer over the network until <paramref name="ready"/> has ended, such as a server in this
+    /// process that is still starting while the first frames run; files are read at once.
+    /// </summary>
+    public static void HoldUntil(Task ready) => _heldUntil = ready;
+
     static bool Validate(object sender, X509Certificate? certificate, X509Chain? chain, SslPolicyErrors errors) =>
         errors == SslPolicyErrors.None
         || (certificate is not null && TrustedThumbprints.ContainsKey(new X509Certificate2(certificate).Thumbprint));
@@ -59,9 +66,15 @@ public sealed class HttpTransport : IWebTransport
         WebResponse response;
         try
         {
-            response = Uri.TryCreate(request.Url, UriKind.Absolute, out var uri) && uri.IsFile
-                ? await ReadFileAsync(uri, op, timeout.Token).ConfigureAwait(false)
-                : await SendAsync(_client, request, op, timeout.Token).ConfigureAwait(false);
+            if (Uri.TryCreate(request.Url, UriKind.Absolute, out var uri) && uri.IsFile)
+            {
+                response = await ReadFileAsync(uri, op, timeout.Token).ConfigureAwait(false);
+            }
+            else
+            {
+                await WaitUntilReadyAsync(timeout.Token).ConfigureAwait(false);
+                response = await SendAsync(_client, request, op, timeout.Token).ConfigureAwait(false);
+            }
         }
         catch (OperationCanceledException) when (op.IsAborted)
         {
@@ -84,6 +97,16 @@ public sealed class HttpTransport : IWebTransport
             response = WebResponse.Failure($"Unsupported address: {e.Message}", request.Url);
         }
         op.Finish(response);
+    }
+
+    /// <summary>A held transfer goes once the awaited work has ended, however it ended: if it failed, so does the transfer.</summary>
+    static async Task WaitUntilReadyAsync(CancellationToken token)
+    {
+        var held = _heldUntil;
+        if (held.IsCompleted)
+            return;
+        await Task.WhenAny(held, Task.Delay(Timeout.Infinite, token)).ConfigureAwait(false);
+        token.ThrowIfCancellationRequested();
     }
 
     internal static async Task<WebResponse> SendAsync(HttpClient client, WebRequest request, WebOp op, CancellationToken token)

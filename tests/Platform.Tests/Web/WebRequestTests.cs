@@ -51,6 +51,32 @@ public sealed class WebRequestTests : IDisposable
         Assert.Equal("application/json|{\"a\":1}", response.Text);
     }
 
+    [Fact]
+    public async Task A_held_transfer_goes_once_what_it_waits_for_has_ended_and_a_file_is_read_at_once()
+    {
+        var file = Path.GetTempFileName();
+        File.WriteAllText(file, "local");
+        var ready = new TaskCompletionSource();
+        HttpTransport.HoldUntil(ready.Task);
+        try
+        {
+            var held = WebRequest.Get(_server.Url("/text")).Send();
+            Assert.Equal("local", Wait(WebRequest.Get(new Uri(file).AbsoluteUri).Send()).Text);
+            // While held the transfer cannot end; the bound only limits how long that is watched.
+            await Assert.ThrowsAsync<TimeoutException>(() => held.Finished.WaitAsync(TimeSpan.FromMilliseconds(300)));
+
+            ready.SetResult();
+
+            await held.Finished.WaitAsync(TimeSpan.FromSeconds(10));
+            Assert.Equal("hello", held.Response!.Text);
+        }
+        finally
+        {
+            HttpTransport.HoldUntil(Task.CompletedTask);
+            File.Delete(file);
+        }
+    }
+
     public static TheoryData<string, string> NoAnswer => new()
     {
         { "timeout", WebResponse.TimeoutError },
