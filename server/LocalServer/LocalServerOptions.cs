@@ -38,4 +38,10 @@ public sealed record LocalServerOptions
 
     /// <summary>Seeds every draw (wheel sectors, chest contents); none draws differently each run.</summary>
     public int? Seed { get; init; }
+
+    /// <summary>
+    /// Runs right before the listeners open: a caller that holds the ports while the server starts lets go of them
+    /// here, so that no other process takes them in the meantime.
+    /// </summary>
+    public Action? BeforeListen { get; init; }
 }
