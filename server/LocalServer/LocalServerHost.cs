@@ -71,7 +71,7 @@ public sealed class LocalServerHost : IAsyncDisposable
     /// <see cref="CreateHandler"/>.
     /// </summary>
     public static async Task<LocalServerHost> StartEmbeddedAsync(string dataFolder, TextWriter? log = null, int? seed = null, IServerClock? clock = null,
-        bool inProcess = false, int? port = null, int httpsPort = 0, CancellationToken cancellationToken = default)
+        bool inProcess = false, int? port = null, int httpsPort = 0, Action? beforeListen = null, CancellationToken cancellationToken = default)
     {
         var options = new LocalServerOptions
         {
@@ -82,6 +82,7 @@ public sealed class LocalServerHost : IAsyncDisposable
             Seed = seed,
             Clock = clock ?? new SystemServerClock(),
             InProcess = inProcess,
+            BeforeListen = beforeListen,
         };
         try
         {
@@ -132,6 +133,7 @@ public sealed class LocalServerHost : IAsyncDisposable
             DevRoutes.Map(app, server, downMs => host?.RaiseRestart(downMs) ?? false);
         try
         {
+            options.BeforeListen?.Invoke();
             await app.StartAsync(cancellationToken);
         }
         catch
@@ -227,6 +229,8 @@ public sealed class LocalServerHost : IAsyncDisposable
         app.MapGet(MetricsCounter.Path, metrics.HandleAsync);
         var statistics = new StatisticsSendService(server);
         app.MapPost(StatisticsSendService.Path, statistics.HandleAsync);
+        var uploads = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(server.Options.DatabasePath)) ?? ".", "uploads");
+        Uploads.UploadService.Map(app, new Uploads.UploadService(uploads, server.Options.UploadLogin, server.Options.UploadPassword, server.Options.UploadMaxBytes));
     }
 
     public async ValueTask DisposeAsync()

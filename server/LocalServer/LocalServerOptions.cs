@@ -36,6 +36,19 @@ public sealed record LocalServerOptions
     /// <summary>A second listener speaking HTTPS (0 asks for a free port), for the clients that insist on it; none by default.</summary>
     public int? HttpsPort { get; init; }
 
+    /// <summary>The account of the file server under "/upload"; its files go to "uploads" beside the database.</summary>
+    public string UploadLogin { get; init; } = "uploader";
+
+    public string UploadPassword { get; init; } = "local-upload";
+
+    public long UploadMaxBytes { get; init; } = Uploads.UploadService.DefaultMaxBytes;
+
     /// <summary>Seeds every draw (wheel sectors, chest contents); none draws differently each run.</summary>
     public int? Seed { get; init; }
+
+    /// <summary>
+    /// Runs right before the listeners open: a caller that holds the ports while the server starts lets go of them
+    /// here, so that no other process takes them in the meantime.
+    /// </summary>
+    public Action? BeforeListen { get; init; }
 }

@@ -42,18 +42,20 @@ sealed class EmbeddedServer
             KorvaneMetricsAnalyticServicePlatform.CounterAddress = server.BaseAddress.GetLeftPart(UriPartial.Authority);
             return new EmbeddedServer(Task.FromResult<LocalServerHost?>(server));
         }
-        var port = FreePort(LocalServerOptions.DefaultPort);
-        var httpsPort = FreePort(0);
+        // Held until the server listens, so that another process starting meanwhile (another game) picks other ports.
+        var held = new[] { Hold(LocalServerOptions.DefaultPort), Hold(0) };
+        var port = ((System.Net.IPEndPoint)held[0].LocalEndpoint).Port;
+        var httpsPort = ((System.Net.IPEndPoint)held[1].LocalEndpoint).Port;
         ApplicationDomain.Local = $"127.0.0.1:{port}";
         KorvaneMetricsAnalyticServicePlatform.CounterAddress = $"http://127.0.0.1:{port}";
         // The collector of the data lake is reached over HTTPS only, on the server's own self-signed certificate.
         KorvaneDataLakeAnalyticServicePlatform.CollectorHost = $"https://127.0.0.1:{httpsPort}";
-        var starting = Task.Run(() => StartAsync(seed, clock, (port, httpsPort), false));
+        var starting = Task.Run(() => StartAsync(seed, clock, (port, httpsPort), false, () => Release(held)));
         HttpTransport.HoldUntil(starting);
         return new EmbeddedServer(starting);
     }
 
-    static async Task<LocalServerHost?> StartAsync(int? seed, IServerClock? clock, (int Http, int Https)? ports, bool inProcess)
+    static async Task<LocalServerHost?> StartAsync(int? seed, IServerClock? clock, (int Http, int Https)? ports, bool inProcess, Action? releasePorts = null)
     {
         var database = Path.Combine(AppPaths.PersistentData, LocalServerHost.EmbeddedDatabaseName);
         if (EmbeddedDatabase.IsEmpty(database))
@@ -63,12 +65,12 @@ sealed class EmbeddedServer
         {
             try
             {
-                server = await StartOnceAsync(seed, clock, ports, inProcess);
+                server = await StartOnceAsync(seed, clock, ports, inProcess, releasePorts);
             }
             catch (Microsoft.Data.Sqlite.SqliteException damage)
             {
                 EmbeddedDatabase.MoveAside(database, $"cannot be read ({damage.Message})");
-                server = await StartOnceAsync(seed, clock, ports, inProcess);
+                server = await StartOnceAsync(seed, clock, ports, inProcess, releasePorts);
             }
         }
         catch (InvalidOperationException newer)
@@ -83,6 +85,7 @@ sealed class EmbeddedServer
         }
         catch (Exception failure) when (ports is not null)
         {
+            releasePorts?.Invoke();
             // Started beside the frames, a failure would otherwise go unseen until the game quits.
             Console.Error.WriteLine($"Bingo: the local server did not start: {failure}");
             return null;
@@ -92,24 +95,29 @@ sealed class EmbeddedServer
         return server;
     }
 
-    static Task<LocalServerHost> StartOnceAsync(int? seed, IServerClock? clock, (int Http, int Https)? ports, bool inProcess) =>
-        LocalServerHost.StartEmbeddedAsync(AppPaths.PersistentData, seed: seed, clock: clock, inProcess: inProcess, port: ports?.Http, httpsPort: ports?.Https ?? 0);
+    static Task<LocalServerHost> StartOnceAsync(int? seed, IServerClock? clock, (int Http, int Https)? ports, bool inProcess, Action? releasePorts) =>
+        LocalServerHost.StartEmbeddedAsync(AppPaths.PersistentData, seed: seed, clock: clock, inProcess: inProcess, port: ports?.Http, httpsPort: ports?.Https ?? 0,
+            beforeListen: releasePorts);
 
-    /// <summary><paramref name="wanted"/> when it is free, else a free port of the system's choosing.</summary>
-    static int FreePort(int wanted)
+    /// <summary>A listener on <paramref name="wanted"/> when it is free, else on a free port of the system's choosing.</summary>
+    static TcpListener Hold(int wanted)
     {
         try
         {
-            var probe = new TcpListener(System.Net.IPAddress.Loopback, wanted);
-            probe.Start();
-            var port = ((System.Net.IPEndPoint)probe.LocalEndpoint).Port;
-            probe.Stop();
-            return port;
+            var listener = new TcpListener(System.Net.IPAddress.Loopback, wanted);
+            listener.Start();
+            return listener;
         }
         catch (SocketException) when (wanted != 0)
         {
-            return FreePort(0);
+            return Hold(0);
         }
+    }
+
+    static void Release(TcpListener[] held)
+    {
+        foreach (var listener in held)
+            listener.Stop();
     }
 
     /// <summary>Stops the server once it has started; a start still under way is waited for.</summary>

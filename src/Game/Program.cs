@@ -82,6 +82,8 @@ public static class Program
             RemoteConfigUrl = new Uri($"http://{ApplicationDomain.Local}/remote-config/firebase.json"),
             DevelopmentConfigUrl = $"http://{ApplicationDomain.Local}/remote-config",
         };
+        // Due reminders go to the desktop's notifier where there is one, and always to the log.
+        Sdk.Notifications.LocalNotificationSettings.Current = new Sdk.Notifications.LocalNotificationSettings { DesktopNotices = true };
         StoreSettings.Current = new StoreSettings { ServerUrl = new Uri($"http://{ApplicationDomain.Local}/store/v1/") };
         try
         {

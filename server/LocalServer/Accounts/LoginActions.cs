@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using LocalServer.Collections;
 using LocalServer.Protocol;
 using LocalServer.Quests;
 using LocalServer.Storage;
@@ -55,6 +56,8 @@ internal static partial class LoginActions
         json["achievementsCounters"] = QuestRecords.CountersJson(db, session.AccountId);
         json["quests"] = QuestRecords.QuestsJson(db, session.AccountId);
         json["questsShowHistory"] = QuestRecords.ShowHistoryJson(db, session.AccountId);
+        json["cardsPacks"] = CardActions.PacksJson(context);
+        json["cardsCollections"] = CardActions.CollectionsJson(context);
         return ActionResult.Json(new JsonObject { ["account"] = json });
     }
 

@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using LocalServer.Billing;
 using LocalServer.Bonus;
+using LocalServer.Collections;
 using LocalServer.Quests;
 
 namespace LocalServer.Catalogues;
@@ -47,6 +48,7 @@ internal sealed partial class CatalogueSet
         Levels = LevelTable.Read(files["levels.json"]);
         Quests = QuestDefinition.ReadAll(files["quests.json"], bonus.BoosterIds);
         Achievements = AchievementDefinition.ReadAll(files["achievements.json"]);
+        Cards = CardCatalogue.Read(files[CardCatalogue.File]);
         AchievementBoosterCode = files["rules.json"]["achievementBoosterCode"] is not null
             ? CatalogueValidator.Text(files["rules.json"], "rules.json", "achievementBoosterCode")
             : DefaultAchievementBoosterCode;
@@ -65,6 +67,9 @@ internal sealed partial class CatalogueSet
 
     /// <summary>quests.json as the game data and "loadQuests" send it.</summary>
     public JsonObject QuestCatalogue() => Copy("quests.json");
+
+    /// <summary>The card albums and packs.</summary>
+    public CardCatalogue Cards { get; }
 
     public ServerRules Rules { get; }
 

@@ -2,6 +2,7 @@ using LocalServer.Accounts;
 using LocalServer.Billing;
 using LocalServer.Boot;
 using LocalServer.Bonus;
+using LocalServer.Collections;
 using LocalServer.Quests;
 using LocalServer.Rounds;
 using LocalServer.Social;
@@ -57,7 +58,8 @@ internal static class ScriptTables
         new("saveUserQuests", KeyRule.Verified, QuestActions.SaveUserQuests),
         new("startQuests", KeyRule.Verified, QuestActions.StartQuests),
         new("getNewAchievements", KeyRule.Verified, AchievementActions.GetNewAchievements),
-        new("getAwardForAchievements", KeyRule.Verified, AchievementActions.GetAwardForAchievements, Replayable: true));
+        new("getAwardForAchievements", KeyRule.Verified, AchievementActions.GetAwardForAchievements, Replayable: true),
+        new("cardsCollectionsAPI", KeyRule.Verified, CardActions.Command));
 
     // The client sends validation with an empty action.
     public static readonly IReadOnlyDictionary<string, ScriptAction> Billing = Table(

@@ -26,7 +26,7 @@ internal sealed class BrokerEntryService(ServerContext server)
         ActionResult answer;
         try
         {
-            answer = Answer(fields);
+            answer = await AnswerAsync(fields);
         }
         catch (ApiException refusal)
         {
@@ -35,14 +35,18 @@ internal sealed class BrokerEntryService(ServerContext server)
         await answer.WriteAsync(context.Response);
     }
 
-    ActionResult Answer(RequestFields fields)
+    Task<ActionResult> AnswerAsync(RequestFields fields)
     {
         if (fields["json"] != "true")
             throw ApiException.BadField("json");
         fields.Required("pv");
         fields.RequiredInteger("hallId");
         var nonce = fields.Required("r");
-        using var db = new DbSession(server.Database);
+        return server.Writer.RunAsync(db => Answer(db, fields, nonce));
+    }
+
+    ActionResult Answer(DbSession db, RequestFields fields, string nonce)
+    {
         var session = AuthKeys.Use(db, fields.Text("CSID"), server.Now) ?? throw new ApiException(ErrorCodes.WrongUser, "Invalid auth key");
         if (fields["gid"] != session.Gid || fields["udid"] != session.Gid)
             throw new ApiException(ErrorCodes.WrongUser, "Wrong user");

@@ -20,13 +20,13 @@ internal sealed class DataLakeCollector(ServerContext server)
     {
         var fields = RequestFields.Of(context);
         var appName = fields.Text("app_name");
-        var status = appName.Length is 0 or > MaxNameChars ? StatusCodes.Status400BadRequest : Store(appName, Encoding.UTF8.GetString(fields.Body));
+        var status = appName.Length is 0 or > MaxNameChars ? StatusCodes.Status400BadRequest : await StoreAsync(appName, Encoding.UTF8.GetString(fields.Body));
         context.Response.StatusCode = status;
         context.Response.ContentType = "application/json";
         await context.Response.WriteAsync(status == StatusCodes.Status200OK ? "{\"ok\":1}" : "{\"ok\":0}");
     }
 
-    int Store(string appName, string body)
+    async Task<int> StoreAsync(string appName, string body)
     {
         JsonObject? root;
         try
@@ -39,7 +39,11 @@ internal sealed class DataLakeCollector(ServerContext server)
         }
         if (root is null)
             return StatusCodes.Status400BadRequest;
-        using var db = new DbSession(server.Database);
+        return await server.Writer.RunAsync(db => Store(db, appName, root));
+    }
+
+    int Store(DbSession db, string appName, JsonObject root)
+    {
         if (root["eventList"] is JsonArray events)
         {
             if (events.Count > MaxEventsPerBatch || !StoreEvents(db, appName, events))

@@ -21,12 +21,13 @@ internal sealed class MetricsCounter(ServerContext server)
             await context.Response.WriteAsync("BAD");
             return;
         }
-        using (var db = new DbSession(server.Database))
+        await server.Writer.RunAsync(db =>
         {
             db.Execute("INSERT INTO metrics_counts (app_id, event_id, count) VALUES ($a, $e, 1) ON CONFLICT (app_id, event_id) DO UPDATE SET count = count + 1;",
                 ("$a", appId), ("$e", eventId));
             db.Commit();
-        }
+            return true;
+        });
         await context.Response.WriteAsync("OK");
     }
 }

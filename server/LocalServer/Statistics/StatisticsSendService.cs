@@ -28,7 +28,7 @@ internal sealed class StatisticsSendService(ServerContext server)
         ActionResult answer;
         try
         {
-            answer = Answer(RequestFields.Of(context));
+            answer = await AnswerAsync(RequestFields.Of(context));
         }
         catch (ApiException refusal)
         {
@@ -37,7 +37,7 @@ internal sealed class StatisticsSendService(ServerContext server)
         await answer.WriteAsync(context.Response);
     }
 
-    ActionResult Answer(RequestFields fields)
+    async Task<ActionResult> AnswerAsync(RequestFields fields)
     {
         if (fields["action"] != Action)
             throw ApiException.BadField("action");
@@ -48,12 +48,14 @@ internal sealed class StatisticsSendService(ServerContext server)
             throw ApiException.BadField("cmpd");
         var salt = server.Catalogues.Settings["gameConfig"]?["STATISTIC_SALT"]?.GetValue<string>() ?? "";
         var signed = payload["sig"] is JsonValue sig && sig.TryGetValue<string>(out var given) && given == Signature(payload, salt);
-        using (var db = new DbSession(server.Database))
+        var text = payload.ToJsonString();
+        await server.Writer.RunAsync(db =>
         {
             db.Execute("INSERT INTO stat_events (source, time, eid, method, payload, sig_ok) VALUES ('send', $t, $eid, $m, $p, $ok);",
-                ("$t", server.Now), ("$eid", Text(payload["eid"])), ("$m", method), ("$p", payload.ToJsonString()), ("$ok", signed ? 1 : 0));
+                ("$t", server.Now), ("$eid", Text(payload["eid"])), ("$m", method), ("$p", text), ("$ok", signed ? 1 : 0));
             db.Commit();
-        }
+            return true;
+        });
         if (!signed)
             throw new ApiException(ErrorCodes.VerificationFailed, "Wrong signature");
         return ActionResult.Empty();

@@ -353,6 +353,30 @@ internal static class Migrations
         );
         CREATE TABLE chat_blocks (eid TEXT PRIMARY KEY, until INTEGER NOT NULL);
         """,
+        """
+        CREATE TABLE card_packs (
+            account_id INTEGER NOT NULL REFERENCES accounts(id),
+            pack_id INTEGER NOT NULL,
+            code TEXT NOT NULL,
+            amount INTEGER NOT NULL DEFAULT 0,
+            PRIMARY KEY (account_id, pack_id)
+        );
+        CREATE TABLE player_cards (
+            account_id INTEGER NOT NULL REFERENCES accounts(id),
+            collection_id INTEGER NOT NULL,
+            card_id INTEGER NOT NULL,
+            count INTEGER NOT NULL DEFAULT 0,
+            is_new INTEGER NOT NULL DEFAULT 1,
+            PRIMARY KEY (account_id, collection_id, card_id)
+        );
+        CREATE TABLE collection_rewards (
+            account_id INTEGER NOT NULL REFERENCES accounts(id),
+            collection_id INTEGER NOT NULL,
+            reward_received INTEGER NOT NULL DEFAULT 0,
+            global_received INTEGER NOT NULL DEFAULT 0,
+            PRIMARY KEY (account_id, collection_id)
+        );
+        """,
     ];
 
     public static int LatestVersion => Scripts.Length;

@@ -28,12 +28,13 @@ public static class ClientStart
         Scenes.Register(LoaderScene.BuildIndex, LoaderScene.Name, static _ =>
         {
             ProjectRemoteConfig.AddDependencies();
-            LoaderScene.Build([.. LoaderScene.KorvaneChunks, ProjectRemoteConfig.Chunk, ProjectAnalyticsSinks.Chunk, ProjectConsent.Chunk]);
+            LoaderScene.Build([.. LoaderScene.KorvaneChunks, ProjectRemoteConfig.Chunk, ProjectAnalyticsSinks.Chunk, ProjectConsent.Chunk, ProjectConsent.NotificationsChunk]);
         });
         Scenes.Register(Loader.NextSceneBuildIndex, MainScene, static _ =>
         {
             new SceneObject(InputTriggerBehaviour.ObjectName).AddComponent<InputTriggerBehaviour>();
             new SceneObject(AppleAuthService.ObjectName).AddComponent<AppleAuthService>();
+            BingoNotifications.BingoNotificationsManager.Create();
             LayeredUIRoot.Build();
             var main = AddTo(new SceneObject(MainScene));
             main.Services = [BingoBrokerServices(), EconomyKit.Services()];

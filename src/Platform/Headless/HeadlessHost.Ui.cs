@@ -158,7 +158,34 @@ public sealed partial class HeadlessHost
     SceneObject Require(string query) => Find(query) ?? throw new InvalidOperationException($"no active object '{query}'");
 
     /// <summary>The centre of the object's rectangle on the screen, from the current layout.</summary>
+    /// <summary>The screen rectangle (pixels, origin at the bottom left) that encloses the object as laid out now.</summary>
+    public Rect ScreenRectOf(string query) => ScreenRectOf(Require(query), query);
+
+    /// <inheritdoc cref="ScreenRectOf(string)"/>
+    public static Rect ScreenRectOf(SceneObject target) => ScreenRectOf(target, target.Name);
+
+    static Rect ScreenRectOf(SceneObject target, string query)
+    {
+        var node = NodeOf(target, query);
+        var local = node.Rect.LocalRect;
+        Span<Vector2> corners =
+        [
+            Vector2.Transform(new Vector2(local.XMin, local.YMin), node.ToScreen), Vector2.Transform(new Vector2(local.XMax, local.YMin), node.ToScreen),
+            Vector2.Transform(new Vector2(local.XMin, local.YMax), node.ToScreen), Vector2.Transform(new Vector2(local.XMax, local.YMax), node.ToScreen),
+        ];
+        var (min, max) = (corners[0], corners[0]);
+        foreach (var corner in corners)
+            (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
+        return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+    }
+
     static Vector2 CenterOf(SceneObject obj, string query)
+    {
+        var node = NodeOf(obj, query);
+        return Vector2.Transform(node.Rect.LocalRect.Center, node.ToScreen);
+    }
+
+    static UiNode NodeOf(SceneObject obj, string query)
     {
         var runtime = UiRuntime.Current ?? throw new InvalidOperationException("the host has quit");
         var index = runtime.Tree.IndexOf(obj);
@@ -169,8 +196,7 @@ public sealed partial class HeadlessHost
         }
         if (index < 0)
             throw new InvalidOperationException($"{query} is not on a canvas");
-        var node = runtime.Tree.Nodes[index];
-        return Vector2.Transform(node.Rect.LocalRect.Center, node.ToScreen);
+        return runtime.Tree.Nodes[index];
     }
 
     int LastDrawnIndex(SceneObject obj)

@@ -68,6 +68,13 @@ public sealed class WebRequest
         return new WebRequest("POST", url) { Body = body, ContentType = contentType };
     }
 
+    /// <summary>A request of any method, with an optional body sent in one piece (file servers: MKCOL, PUT, DELETE).</summary>
+    public static WebRequest Of(string method, string url, byte[]? body = null, string? contentType = null)
+    {
+        ArgumentException.ThrowIfNullOrWhiteSpace(method);
+        return new WebRequest(method, url) { Body = body, ContentType = body is null ? null : contentType ?? "application/octet-stream" };
+    }
+
     /// <summary>A GET whose answer is decoded into a texture; a picture that does not decode gives DataProcessingError.</summary>
     public static WebRequest GetTexture(string url, bool readable = true) =>
         new("GET", url) { Kind = WebRequestKind.Texture, ReadableTexture = readable };

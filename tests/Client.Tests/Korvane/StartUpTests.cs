@@ -23,7 +23,8 @@ public sealed class StartUpTests : IDisposable
     readonly TempDataFolder _data = new();
     readonly LocatorScope _scope = new(typeof(Loader), typeof(ISaveService), typeof(IUserInfoService), typeof(GameConfigService),
         typeof(ISoundService), typeof(IMusicService), typeof(IFilesLoader), typeof(ISpriteAtlasLateBinding), typeof(global::Korvane.UI.Popups.IPopupsManager),
-        typeof(global::Korvane.RemoteConfig.IRemoteConfigManager), typeof(GDPRService));
+        typeof(global::Korvane.RemoteConfig.IRemoteConfigManager), typeof(GDPRService), typeof(global::Korvane.LocalNotifications.ILocalNotificationService),
+        typeof(global::Korvane.Notification.INotificationService), typeof(global::Korvane.Vibration.IVibrationService));
     HeadlessHost? _host;
 
     public void Dispose()
@@ -40,7 +41,7 @@ public sealed class StartUpTests : IDisposable
 
         _host!.RunUntil(() => Facade.GetCore<ProjectFacade>() is not null, seconds: 10);
 
-        Assert.Equal(6, _host.Log.Entries.Count(entry => entry.Text.StartsWith("Loader next chunk loaded")));
+        Assert.Equal(7, _host.Log.Entries.Count(entry => entry.Text.StartsWith("Loader next chunk loaded")));
         Assert.True(ServiceLocator.Get<IAnalyticsManager>()!.IsLoaded);
         Assert.True(ServiceLocator.Get<ISoundService>()!.IsLoaded);
         Assert.Equal(ClientStart.MainScene, Scenes.Active.Name);

@@ -178,6 +178,27 @@ public sealed class RoundByClicksTests : IDisposable
         return false;
     }
 
+    [Fact]
+    public void Get_more_in_the_boosters_panel_opens_the_round_booster_shop()
+    {
+        using var server = BootServer.Start(_folder);
+        using var client = BootClient.Start(Path.Combine(_folder, "client"), server);
+        client.RunUntil(() => client.InLobby, 60);
+        CloseLanguageChoice(client);
+        Click(client, "BtnHallPlay");
+        Fast(client, () => ProjectFacade.CurrentSceneName == "ChooseCards" && client.Host.Exists("ChooseCards/BtnPlay"), 30);
+        Click(client, "ChooseCards/BtnPlay");
+        Fast(client, () => ProjectFacade.CurrentSceneName == "Game" && client.Host.Exists("HistoryPanel"), 120);
+
+        // The switch to the shop's scene removes the panel whose button was pressed.
+        if (!client.Host.Exists("BoostersInfo/BtnBuyBoosters"))
+            Click(client, "HistoryPanel/BtnToggle");
+        var failures = client.Host.Log.Exceptions.Count;
+        Click(client, "BoostersInfo/BtnBuyBoosters");
+        Fast(client, () => ProjectFacade.CurrentSceneName == "GameBuyBoosters", 30);
+        Assert.True(client.Host.Log.Exceptions.Count == failures, string.Join(Environment.NewLine, client.Host.Log.Exceptions.Skip(failures)));
+    }
+
     static void CloseLanguageChoice(BootClient client)
     {
         Fast(client, () => true, 1);

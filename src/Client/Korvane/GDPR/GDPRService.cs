@@ -23,7 +23,11 @@ public sealed class GDPRService : ServiceWithConfig<GDPRServiceConfig>
 
     IPopupsManager? _popupsManager;
 
-    static GDPRService() => ServiceDeclarations.InjectService<GDPRService, IPopupsManager>((service, manager) => service._popupsManager = manager);
+    static GDPRService()
+    {
+        ServiceDeclarations.ServiceBind<GDPRService>(typeof(GDPRService));
+        ServiceDeclarations.InjectService<GDPRService, IPopupsManager>((service, manager) => service._popupsManager = manager);
+    }
 
     public static event Action? GDPRAcceptedEvent;
 

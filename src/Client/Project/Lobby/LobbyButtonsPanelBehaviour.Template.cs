@@ -20,14 +20,15 @@ public sealed partial class LobbyButtonsPanelBehaviour
     {
         root.Stretch().Add(out LobbyButtonsPanelBehaviour view);
         root.Element("LobbyButtonsPanel", e => e.In(UiAnim.SlideFrom(UiDirection.Bottom, 0.4f, Ease.OutBack)).Out(UiAnim.SlideTo(UiDirection.Bottom, 0.25f)));
-        root.Shape("Panel", LobbyArt.Bar).Bottom(0, 14).Size(Slot * 5 + 40, 230).Children(panel =>
+        root.Shape("Panel", LobbyArt.Bar).Bottom(0, 14).Size(Slot * 6 + 40, 230).Children(panel =>
         {
             panel.Get<Shape>().RaycastTarget = false;
             BuildHourlyBonus(Place(panel, "HourlyBonus", 0), view);
             BuildDailyBonus(Place(panel, "DailyBonus", 1), view);
             BuildGifts(Place(panel, "Gifts", 2), view);
-            BuildCardsCollections(Place(panel, "CardsCollections", 3), view);
-            BuildWorldTournament(Place(panel, "WorldTournament", 4), view);
+            BuildCollections(Place(panel, "Collections", 3), view);
+            BuildCardsCollections(Place(panel, "CardsCollections", 4), view);
+            BuildWorldTournament(Place(panel, "WorldTournament", 5), view);
         });
     });
 
@@ -78,6 +79,9 @@ public sealed partial class LobbyButtonsPanelBehaviour
         view._txtGiftsCounter = counter.Object.Rect.Find("Count")!.Owner.GetComponent<Text>();
         view._giftsCounter = counter.Inactive().Object;
     }
+
+    static void BuildCollections(NodeBuilder slot, LobbyButtonsPanelBehaviour view) =>
+        RoundButton(slot, "BtnCollections", LobbyArt.Amber, LobbyArt.Berry, "\u2756", "LOBBY_PUZZLES", nameof(OnClickCollections), view);
 
     static void BuildCardsCollections(NodeBuilder slot, LobbyButtonsPanelBehaviour view)
     {

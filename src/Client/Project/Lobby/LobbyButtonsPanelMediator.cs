@@ -1,10 +1,13 @@
 using System.Globalization;
 using Bonus.API;
+using CardsCollection.API;
+using CardsCollection.Impl;
 using Engine.Localization.API;
 using Engine.UI.API;
 using Engine.UI.Impl;
 using Engine.Users.API;
 using Platform.Scenes;
+using Project.Profile;
 using Project.UI;
 using Project.Users;
 
@@ -29,6 +32,7 @@ public sealed class LobbyButtonsPanelMediator(UIComponentConfigBase config, Scen
     const int GiftCap = 5;
     const string ComeBackInTerm = "COME_BACK_IN";
     const string TimeParameter = "TIME";
+    const string ShowOtherCollections = "ShowOtherCollections";
 
     ILocalizationService? _localization;
 
@@ -70,7 +74,9 @@ public sealed class LobbyButtonsPanelMediator(UIComponentConfigBase config, Scen
         AddContextHandler<TimeSpan>(TimeBonusNoticeKey.HourlyBonusUpdated, OnHourlyBonusUpdated);
         AddContextHandler(TimeBonusNoticeKey.HourlyBonusReady, OnHourlyBonusReady);
         AddContextHandler<PlayerNotice<Dictionary<int, PlayerMessageData>?>>(PlayerNoticeKey.MessagesChanged, OnMessagesChanged);
+        AddContextHandler(ProjectCardsCollectionsNoticeKey.RedrawCollectionsWithNewCards, UpdateCollectionStatus);
         var view = Behaviour!;
+        view.ShowCollectionsAction = ShowCollections;
         view.ShowCardsCollectionsAction = () => SendNotice<PopupConfigBase>(UINoticeKey.ShowPopup, PopupConfig.CardsCollections);
         view.ShowGiftsAction = OpenGifts;
         view.ShowHourlyBonusAction = () => SendNotice(BonusApiConfig.CollectHourlyBonus.RequestNoticeKey);
@@ -90,6 +96,7 @@ public sealed class LobbyButtonsPanelMediator(UIComponentConfigBase config, Scen
         RemoveContextHandler<TimeSpan>(TimeBonusNoticeKey.HourlyBonusUpdated, OnHourlyBonusUpdated);
         RemoveContextHandler(TimeBonusNoticeKey.HourlyBonusReady, OnHourlyBonusReady);
         RemoveContextHandler<PlayerNotice<Dictionary<int, PlayerMessageData>?>>(PlayerNoticeKey.MessagesChanged, OnMessagesChanged);
+        RemoveContextHandler(ProjectCardsCollectionsNoticeKey.RedrawCollectionsWithNewCards, UpdateCollectionStatus);
         if (Behaviour is { } view)
         {
             view.ShowCollectionsAction = null;
@@ -106,6 +113,63 @@ public sealed class LobbyButtonsPanelMediator(UIComponentConfigBase config, Scen
     }
 
     IProjectPlayerProxy? Player => GetProxy<IPlayerProxy, IProjectPlayerProxy>();
+
+    protected override void OnShown()
+    {
+        base.OnShown();
+        UpdateCollectionStatus();
+    }
+
+    /// <summary>The new profile popup at its collections tab, turned to the other collections.</summary>
+    void ShowCollections()
+    {
+        SendNotice(UINoticeKey.SetComponentState, new UIComponentStateNotice(PopupConfig.ProfileNew, UIStateName.InitialParameters, ShowOtherCollections));
+        SendNotice(UINoticeKey.SetComponentState, new UIComponentStateNotice(PopupConfig.ProfileNew, UIStateName.State, ProfileNewBehaviour.ProfileTabType.Collections));
+        SendNotice<PopupConfigBase>(UINoticeKey.ShowPopup, PopupConfig.ProfileNew);
+    }
+
+    void UpdateCollectionStatus()
+    {
+        var catalogue = GetProxy<CardsCollectionsProxy>();
+        var cards = GetProxy<PlayerCardsCollectionsProxy>()?.GetList() ?? [];
+        var packs = Player?.CardsPacks?.Values.Any(pack => pack.Amount >= 1) ?? false;
+        Behaviour?.SetCollectionStatus(CollectionStatus(catalogue?.GetList(onlyAvailable: false) ?? [], cards, catalogue?.IsReadyFreePack ?? false, packs));
+    }
+
+    /// <summary>2 when a pack waits to be opened or a reward to be collected, 1 when there are new cards, else 0.</summary>
+    public static int CollectionStatus(Dictionary<int, CardsCollectionData> catalogue, Dictionary<int, PlayerCardsCollectionData> cards, bool freePackReady, bool packHeld)
+    {
+        if (freePackReady || packHeld || RewardWaiting(catalogue, cards))
+            return 2;
+        var newCards = cards.Where(entry => catalogue.ContainsKey(entry.Key)).Sum(entry => entry.Value.Cards.Values.Count(card => card.IsNew));
+        return newCards > 0 ? 1 : 0;
+    }
+
+    /// <summary>
+    /// A collection's reward can be taken once every collection walked so far is complete; the album's once every
+    /// collection is complete and a global reward is still pending.
+    /// </summary>
+    static bool RewardWaiting(Dictionary<int, CardsCollectionData> catalogue, Dictionary<int, PlayerCardsCollectionData> cards)
+    {
+        int catalogueCards = 0, ownedCards = 0, pendingGlobal = 0;
+        foreach (var (id, collection) in catalogue)
+        {
+            if (collection.HolidayCollection)
+                continue;
+            catalogueCards += collection.Cards?.Count ?? 0;
+            if (!cards.TryGetValue(id, out var held))
+            {
+                pendingGlobal += collection.GlobalReward;
+                continue;
+            }
+            ownedCards += held.Cards.Values.Count(card => card.Count > 0);
+            if (!held.GlobalRewardRecieved)
+                pendingGlobal += collection.GlobalReward;
+            if (ownedCards == catalogueCards && !held.RewardRecieved)
+                return true;
+        }
+        return ownedCards >= catalogueCards && pendingGlobal > 0;
+    }
 
     void OnDailyBonusUpdated(TimeSpan left)
     {

@@ -129,10 +129,11 @@ public sealed partial class SettingsBehaviour
 
     static void BuildFooter(NodeBuilder panel, SettingsBehaviour view)
     {
-        var footer = panel.Node("Footer").BottomLeft(540f, 26f).Size(980f, 60f).Row(40f);
+        var footer = panel.Node("Footer").BottomLeft(540f, 26f).Size(980f, 60f).Row(20f);
         footer.Get<HorizontalLayout>().ChildAlignment = ChildAlignment.MiddleCenter;
         Link(footer, "BtnTermsOfService", "Terms of service", "SETTINGS_TERMS").OnClick(view, nameof(OnTermsOfService));
         Link(footer, "BtnPrivacyPolicy", "Privacy policy", "SETTINGS_PRIVACY").OnClick(view, nameof(OnPrivacyPolicy));
+        Link(footer, "BtnForgetMe", "Delete my data", "SETTINGS_FORGET_ME").Add<UI.GDPRForgetMeButtonBingo>();
     }
 
     /// <summary>A wide rounded button with a round icon at the left and its label.</summary>
@@ -165,7 +166,7 @@ public sealed partial class SettingsBehaviour
 
     static NodeBuilder Link(NodeBuilder parent, string name, string label, string term)
     {
-        var link = parent.Node(name).Size(360f, 56f);
+        var link = parent.Node(name).Size(300f, 56f);
         link.Add<Shape>(s => s.Apply(new ShapeStyle(LobbyArt.Night.WithAlpha(0.01f))));
         link.Add<Button>(b => b.TargetGraphic = link.Get<Shape>());
         link.Label("Label", label, 28f, LobbyArt.Lilac).Stretch().Localized(term);

@@ -113,6 +113,14 @@ public sealed class SettingsMediator(PopupConfigBase config, SceneObject templat
         view.SetAvatar(externalId);
         var bar = externalId.IndexOf('|');
         view.SetUserId(bar < 0 ? externalId : externalId[..bar]);
+        // The deletion request names the player and this device.
+        var device = GetProxy<Engine.Device.API.IDeviceInfoProxy>();
+        UI.GDPRForgetMeButtonBingo.ExternalId = externalId;
+        UI.GDPRForgetMeButtonBingo.NativeDeviceId = device?.NativeDeviceId ?? "";
+        UI.GDPRForgetMeButtonBingo.UniqueDeviceId = device?.UniqueDeviceId ?? "";
+        UI.GDPRForgetMeButtonBingo.AdvertisingId = device?.AdvertisingId ?? "";
+        UI.GDPRForgetMeButtonBingo.DeviceInfo = device?.DeviceInfo ?? "";
+        UI.GDPRForgetMeButtonBingo.Vendor = GetProxy<CommonSettingsProxy>()?.Vendor ?? "";
     }
 
     void ShowEntries(SettingsBehaviour view)

@@ -1,4 +1,5 @@
 using Korvane.GDPR;
+using Korvane.LocalNotifications;
 using Korvane.Loader;
 using Korvane.UI.Popups;
 using Platform.Scenes;
@@ -14,6 +15,7 @@ public static class ProjectConsent
 {
     const float ChunkTimeLimit = 10;
     const int SortingOrder = 800;
+    const int ComeBackSeconds = 24 * 60 * 60;
 
     public static readonly LoaderChunk Chunk = new("Consent", ChunkTimeLimit,
         ("PopupsManager", services =>
@@ -28,4 +30,16 @@ public static class ProjectConsent
         }
     ),
         ("GDPRService", services => services.AddComponent<GDPRService>()));
+
+    /// <summary>The local notifications by name, with the come-back reminder of a player who leaves the game.</summary>
+    public static readonly LoaderChunk NotificationsChunk = new("Notifications", ChunkTimeLimit,
+        ("LocalNotificationService", services =>
+        {
+            services.AddComponent<LocalNotificationService>();
+            var comeBack = services.AddComponent<ReturnLocalNotificationController>();
+            (comeBack.NotificationName, comeBack.DelayInSeconds) = ("return", ComeBackSeconds);
+        }
+    ),
+        ("NotificationService", services => services.AddComponent<Korvane.Notification.NotificationService>()),
+        ("Vibration", services => services.AddComponent<Korvane.Vibration.VibrationTapticService>()));
 }

@@ -54,6 +54,9 @@ public static class AppsFlyer
         AnalyticsSdkLog.Record(Name, nameof(stopSDK), isSDKStopped ? "true" : "false");
     }
 
+    /// <summary>The push token the attribution service would use to notice an uninstall.</summary>
+    public static void updateServerUninstallToken(string token) => AnalyticsSdkLog.Record(Name, nameof(updateServerUninstallToken), "token received");
+
     public static void sendEvent(string eventName, Dictionary<string, string>? eventValues) =>
         AnalyticsSdkLog.Record(Name, nameof(sendEvent), eventName + " " + AnalyticsSdkLog.Describe(eventValues));
 

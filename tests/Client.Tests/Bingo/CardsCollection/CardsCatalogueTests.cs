@@ -41,7 +41,8 @@ public sealed class CardsCatalogueTests : IDisposable
         Assert.Equal(("Sea", new Color(0f, 0f, 1f), 50, true, true), (sea.Name, sea.Color, sea.Reward, sea.HolidayCollection, sea.OnlyTesters));
         Assert.Equal([(11, 4, 2, 3, "sea"), (12, 1, 1, 3, "sea")], sea.Cards!.Select(c => (c.Id, c.Rank, c.Order, c.CollectionId, c.IconFolderName)));
         Assert.Equal((Color.White, null), (Catalogue.GetData(4).Color, Catalogue.GetData(4).Cards));
-        Assert.Equal([3, 4], Catalogue.GetList().Keys.Order());
+        Assert.Equal([3, 4], Catalogue.GetList(onlyAvailable: false).Keys.Order());
+        Assert.Equal([4], Catalogue.GetList().Keys);
         Assert.Contains(_link.Lines(), line => line.EndsWith("Raw cards collection data with error", StringComparison.Ordinal));
 
         var packs = Catalogue.GetPackList();

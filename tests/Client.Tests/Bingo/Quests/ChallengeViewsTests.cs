@@ -156,4 +156,30 @@ public sealed class ChallengeViewsTests : IDisposable
         _ui.Host.RunFor(1.5);
         Assert.Equal([3, 4], strip.Buttons.Select(b => b.Quest.Id));
     }
+
+    [Fact]
+    public void A_button_that_stays_shows_the_record_as_it_is_after_a_round()
+    {
+        var core = Facade.GetOrNewCore<ProjectFacade>();
+        IProjectPlayerProxy player = null!;
+        Seed(core, (quests, p) =>
+        {
+            player = p;
+            p.Level = 3;
+            quests.SetData(1, Quest(1, "rounds", [3]));
+            p.Quests = new() { [1] = new ProjectPlayerQuestData { QuestId = 1, Id = 4, Value = 1, StartedDate = DateTime.UtcNow } };
+        });
+        var lobby = SceneObject.Instantiate(TemplateCatalog.Get("Components/LobbyEvents")!, SceneLayerConfig.Primary.Container);
+        lobby.GetComponent<global::Project.Lobby.LobbyEventsBehaviour>()!.TryShow();
+        var strip = lobby.GetComponentInChildren<AvailableChallengesBehaviour>(includeInactive: true)!;
+        _ui.Host.StepFrames(2);
+        strip.SetModifyShowQuestCount(0);
+        _ui.Host.RunFor(1);
+        Assert.Equal(1, Assert.Single(strip.Buttons).UserQuestData.Value);
+
+        player.Quests = new() { [1] = new ProjectPlayerQuestData { QuestId = 1, Id = 4, Value = 2, StartedDate = DateTime.UtcNow } };
+        _ui.Host.StepFrames(1);
+
+        Assert.Equal(2, Assert.Single(strip.Buttons).UserQuestData.Value);
+    }
 }

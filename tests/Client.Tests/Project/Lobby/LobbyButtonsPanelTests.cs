@@ -115,6 +115,53 @@ public sealed class LobbyButtonsPanelTests : IDisposable
         Assert.Equal([(UINoticeKey.ShowPopupAtTab, (object?)new UIComponentTabNotice(expected, tab))], _lobby.Heard);
     }
 
+    [Fact]
+    public void Collections_opens_the_new_profile_at_its_collections_tab_turned_to_the_other_collections()
+    {
+        _lobby.Record<UIComponentStateNotice>(UINoticeKey.SetComponentState);
+        _lobby.Record<PopupConfigBase>(UINoticeKey.ShowPopup);
+        _lobby.ShowLobby();
+
+        _lobby.Ui.Host.Click("BtnCollections");
+
+        Assert.Equal(
+            [
+                (UINoticeKey.SetComponentState, new UIComponentStateNotice(PopupConfig.ProfileNew, UIStateName.InitialParameters, "ShowOtherCollections")),
+                (UINoticeKey.SetComponentState, new UIComponentStateNotice(PopupConfig.ProfileNew, UIStateName.State, global::Project.Profile.ProfileNewBehaviour.ProfileTabType.Collections)),
+                (UINoticeKey.ShowPopup, (object?)PopupConfig.ProfileNew),
+            ],
+            _lobby.Heard);
+    }
+
+    [Theory]
+    [InlineData("", false, false, 0)]
+    [InlineData("new", false, false, 1)]
+    [InlineData("", true, false, 2)]
+    [InlineData("", false, true, 2)]
+    [InlineData("complete", false, false, 2)]
+    [InlineData("complete rewarded", false, false, 2)]
+    [InlineData("complete rewarded album", false, false, 0)]
+    [InlineData("held", false, false, 0)]
+    public void The_card_collections_badge_is_high_for_a_pack_or_a_reward_waiting_and_middle_for_new_cards(string state, bool freePack, bool packHeld, int status)
+    {
+        var cards = Enumerable.Range(1, 12).Select(i => new global::CardsCollection.API.CollectionCardData { Id = i }).ToList();
+        var catalogue = new Dictionary<int, global::CardsCollection.API.CardsCollectionData>
+        {
+            [1] = new() { Id = 1, Cards = cards, GlobalReward = 1000 },
+            [2] = new() { Id = 2, HolidayCollection = true, Cards = cards, GlobalReward = 500 },
+        };
+        var held = new global::CardsCollection.API.PlayerCardsCollectionData
+        {
+            RewardRecieved = state.Contains("rewarded", StringComparison.Ordinal),
+            GlobalRewardRecieved = state.Contains("album", StringComparison.Ordinal),
+            Cards = cards.Take(state.Contains("complete", StringComparison.Ordinal) ? 12 : 3)
+                .ToDictionary(c => c.Id, c => new global::CardsCollection.API.PlayerCardCollectionsData { Count = 1, IsNew = state == "new" }),
+        };
+        var player = state.Length == 0 ? new Dictionary<int, global::CardsCollection.API.PlayerCardsCollectionData>() : new() { [1] = held };
+
+        Assert.Equal(status, LobbyButtonsPanelMediator.CollectionStatus(catalogue, player, freePack, packHeld));
+    }
+
     static PlayerMessageData Gift(int id, string currency) =>
         new() { Id = id, Type = "gift", Actions = new Dictionary<string, string> { ["currency"] = currency } };
 }

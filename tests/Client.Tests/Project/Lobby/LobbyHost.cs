@@ -72,6 +72,9 @@ sealed class LobbyHost : IDisposable
         Ui.Host.RunFor(1);
     }
 
+    /// <summary>Moves the device clock, and with it the server time, at once.</summary>
+    public void Advance(TimeSpan span) => _device.Advance(span);
+
     /// <summary>Runs the clock on, a quarter of a second a frame, so the server clock ticks every second.</summary>
     public void RunSeconds(int seconds)
     {

@@ -16,6 +16,7 @@ public sealed class RewardsExtension : Extension
         BindCommand<RewardsParseScoresCommand, RoundAwardData>(RewardsNoticeKey.ParseAward);
         BindCommand<RewardsParseLevelCommand, RoundAwardData>(RewardsNoticeKey.ParseAward);
         BindCommand<RewardsParseChestCommand, RoundAwardData>(RewardsNoticeKey.ParseAward);
+        BindCommand<RewardsParseCollectionCommand, RoundAwardData>(RewardsNoticeKey.ParseAward);
         BindCommand<RewardsParseQuestsCommand, RoundAwardData>(RewardsNoticeKey.ParseAward);
         BindCommand<RewardsParseAchievementsCommand, Project.Achievements.AchievementData[]>(RewardsNoticeKey.ParseAchievements);
     }
@@ -25,6 +26,7 @@ public sealed class RewardsExtension : Extension
         UnbindCommand<RewardsParseScoresCommand>(RewardsNoticeKey.ParseAward);
         UnbindCommand<RewardsParseLevelCommand>(RewardsNoticeKey.ParseAward);
         UnbindCommand<RewardsParseChestCommand>(RewardsNoticeKey.ParseAward);
+        UnbindCommand<RewardsParseCollectionCommand>(RewardsNoticeKey.ParseAward);
         UnbindCommand<RewardsParseQuestsCommand>(RewardsNoticeKey.ParseAward);
         UnbindCommand<RewardsParseAchievementsCommand>(RewardsNoticeKey.ParseAchievements);
         base.CleanUp();

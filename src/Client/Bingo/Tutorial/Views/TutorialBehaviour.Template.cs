@@ -46,8 +46,10 @@ public partial class TutorialBehaviour
         view._txtSelectManyCards = Bubble(chooseCards, "TxtSelectManyCards", "ui_tutorial_more_cards", hintY, hintWidth, hintHeight, hintX);
         view._txtSelectManyCards.SetActive(false);
         var booster = Step(root, "StepBooster", BoosterTarget, new Vector2(0, 50));
-        // Under the booster's button, so that the booster it shows stays in sight.
-        Bubble(booster, "Hint", "ui_tutorial_booster_ready", -175, 300, 110);
+        // Left of the booster panel, over the free space under the cards: under the booster's button it would hide the
+        // auto-use switch.
+        var (boosterX, boosterY) = phone ? (-400f, -85f) : (-330f, -300f);
+        Bubble(booster, "Hint", "ui_tutorial_booster_ready", boosterY, 300, 110, boosterX);
         view._steps = [lobby.Get<TutorialStepBehaviour>(), chooseCards.Get<TutorialStepBehaviour>(), null, booster.Get<TutorialStepBehaviour>()];
         view._stepCellArrow = Pointer(root.Node("StepCellArrow"), GameArt.Gold).Object;
         view._stepBingo = Pointer(root.Node("StepBingo"), GameArt.Green).Children(bingo => Bubble(bingo, "Hint", "ui_tutorial_bingo", 130)).Object;

@@ -1,0 +1,17 @@
+using Korvane.GDPR;
+using Platform.Text;
+
+namespace Project.UI.Impl.View.Popups.Behaviours;
+
+/// <summary>The game's forget-me popup: also shows the player's external id, which the deletion request names.</summary>
+public sealed class GDPRForgetBingo : GDPRForgetMePopup
+{
+    public TextBase? externalIdText;
+
+    public override void Show(object? data)
+    {
+        if (data is IList<object?> { Count: > 1 } list && list[1] is string externalId && externalIdText is not null)
+            externalIdText.Text = externalId;
+        base.Show(data);
+    }
+}
