@@ -10,7 +10,8 @@ namespace Project.UI.Impl.View.Components;
 
 public sealed partial class ChatMessageElementBehaviour
 {
-    internal const float Width = 930f;
+    const float Width = 948f;
+    const float TextInset = 24f;
 
     [ViewTemplate("Components/Chat/ChatMessageElement", "components/chat/chat_message_element")]
     static SceneObject Build(TemplateBuilder t) => t.Root("ChatMessageElement", root =>
@@ -18,7 +19,7 @@ public sealed partial class ChatMessageElementBehaviour
         root.Top(0, 0).Size(Width, 30).Add(out ChatMessageElementBehaviour view);
         // A see-through face, so the whole row takes the tap, not only its letters.
         root.Add<Shape>(s => s.Apply(new ShapeStyle(Color.White.WithAlpha(0.01f))));
-        var text = root.RichText("Message", "", 20, GameArt.CellFace, TextAlignment.UpperLeft).Top(0, -20).Size(Width - 24, 30);
+        var text = root.RichText("Message", "", 20, GameArt.CellFace, TextAlignment.UpperLeft).Top(0, -20).Size(Width - TextInset, 30);
         text.Get<TextBase>().Wrap = true;
         text.Add<ResizableTextField>();
         view._txtMessage = text.Get<TextBase>();

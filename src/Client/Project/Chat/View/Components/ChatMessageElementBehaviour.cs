@@ -28,6 +28,14 @@ public sealed partial class ChatMessageElementBehaviour : Behaviour, IPointerCli
         _resizer?.Resize();
     }
 
+    /// <summary>Fits the line to the list's width; the text keeps its inset.</summary>
+    public void SetWidth(float width)
+    {
+        Owner.Rect.SizeDelta = new Vector2(width, Owner.Rect.SizeDelta.Y);
+        if (_txtMessage != null)
+            _txtMessage.Owner.Rect.SizeDelta = new Vector2(width - TextInset, _txtMessage.Owner.Rect.SizeDelta.Y);
+    }
+
     public void OnPointerClick(PointerEvent e)
     {
         if (Message is { } message)

@@ -23,6 +23,7 @@ public sealed class ChatPanelMediator(UIComponentConfigBase config, SceneObject 
     public const float LineFontSize = ChatFontSizeValue.Special;
     const float LineGap = 40f;
     const string LockedHint = "chatIsAvailableFrom";
+    const string ChooseCardsScene = "ChooseCards";
 
     List<ChatMessageData> _messages = [];
     ChatMessageElementBehaviour? _templateElement;
@@ -40,10 +41,13 @@ public sealed class ChatPanelMediator(UIComponentConfigBase config, SceneObject 
         _messages = [];
 
         var view = Behaviour!;
+        var scenes = GetProxy<SceneProxy>();
+        view.Place((scenes?.NextScene ?? scenes?.CurrentScene)?.Name == ChooseCardsScene);
         var line = TryGetTemplate(ChatPanelComponentAssetConfig.ChatMessageElement)!;
         _elementSize = line.Rect.SizeDelta;
         var measure = SceneObject.Instantiate(line, view.Owner);
         _templateElement = measure.GetComponent<ChatMessageElementBehaviour>();
+        _templateElement?.SetWidth(view.LineWidth);
         measure.SetActive(false);
 
         view.InitializeList(_elementSize);
@@ -164,6 +168,7 @@ public sealed class ChatPanelMediator(UIComponentConfigBase config, SceneObject 
     {
         var line = TryGetTemplate(ChatPanelComponentAssetConfig.ChatMessageElement)!;
         var element = SceneObject.Instantiate(line, parent.Owner).GetComponent<ChatMessageElementBehaviour>()!;
+        element.SetWidth(Behaviour!.LineWidth);
         InitFriendElement(index, element);
         return element;
     }
