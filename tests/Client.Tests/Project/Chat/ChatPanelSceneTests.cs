@@ -44,11 +44,12 @@ public sealed class ChatPanelSceneTests : IDisposable
         Assert.False(view.IsChatDisabledShown);
         Assert.All(Elements(), e => Assert.NotEqual(Me, e.Message!.ExternalId));
 
-        _chat.Link.Core.SendNotice(ChatApiConfig.SaveMessage.RequestNoticeKey, "<b>hi</b> <color=red>all");
+        _chat.Link.Core.SendNotice(ChatApiConfig.SaveMessage.RequestNoticeKey, "<b>hi</b> <color=red>all :)");
         _chat.Link.RunUntil(() => Elements().Any(e => e.Message!.ExternalId == Me));
 
         var mine = Elements().Single(e => e.Message!.ExternalId == Me).TextMessage!.RenderedText;
-        Assert.EndsWith(": <b>hi</b> <color=red>all", mine, StringComparison.Ordinal);
+        // Without a picture for it, a smiley stays its code.
+        Assert.EndsWith(": <b>hi</b> <color=red>all :)", mine, StringComparison.Ordinal);
         // The newest line is scrolled into the viewport.
         _chat.Link.Host.StepFrames(2);
         Assert.Contains(_chat.Link.Host.DrawnTexts(), t => t.Text == mine);
@@ -90,6 +91,24 @@ public sealed class ChatPanelSceneTests : IDisposable
         _chat.Link.RunUntil(() => _chat.BlackList.GetData().Contains(other.Message.ExternalId));
     }
 
+    [Fact]
+    public void The_panel_kept_from_the_choose_cards_screen_into_the_round_moves_beneath_the_cards_with_every_line()
+    {
+        _chat.Player.Level = 2;
+        _chat.ShowScene("ChooseCards");
+        var view = ShowPanel();
+        _chat.Link.RunUntil(() => Elements().Count > 0);
+        Assert.True(view.IsColumn);
+        var narrow = Elements()[0].Owner.Rect.SizeDelta.X;
+
+        _chat.ShowScene("Game");
+        _chat.Link.Core.SendNotice(UINoticeKey.SceneShown, (SceneConfigBase)new GameScene());
+        _chat.Link.RunUntil(() => Elements().Count > 0 && Elements().All(e => e.Owner.Rect.SizeDelta.X > narrow));
+
+        Assert.False(view.IsColumn);
+        Assert.Equal(_chat.Chat.GetData().Count, Elements().Select(e => e.Message!.Id).Distinct().Count());
+    }
+
     ChatPanelBehaviour ShowPanel()
     {
         _chat.Link.Core.SendNotice(UINoticeKey.ShowUIComponent, new UIComponentNotice(UIComponentConfig.ChatPanel));
@@ -105,6 +124,8 @@ public sealed class ChatPanelSceneTests : IDisposable
     }
 
     static List<string> Lines() => [.. Elements().Select(e => e.TextMessage!.RenderedText)];
+
+    sealed class GameScene() : SceneConfigBase("Game", [], null);
 
     static string AuthKey(HttpClient http, string externalId)
     {

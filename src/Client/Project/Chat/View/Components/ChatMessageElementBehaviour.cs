@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.RegularExpressions;
 using Engine.UI.Impl;
 using Platform.Scenes;
 using Platform.Text;
@@ -10,6 +11,8 @@ namespace Project.UI.Impl.View.Components;
 /// <summary>One chat line: its rich text, grown to its height, and a tap that reports the line and where it is.</summary>
 public sealed partial class ChatMessageElementBehaviour : Behaviour, IPointerClickHandler, IPointerDownHandler, IPointerUpHandler
 {
+    const string SpriteOpen = "<sprite name=";
+
     [Serialized] TextBase? _txtMessage;
     [Serialized] ResizableTextField? _resizer;
 
@@ -23,7 +26,7 @@ public sealed partial class ChatMessageElementBehaviour : Behaviour, IPointerCli
     {
         if (_txtMessage == null)
             return;
-        _txtMessage.Text = text;
+        _txtMessage.Text = WithKnownSprites(text, _txtMessage.SpriteAsset ?? Fonts.DefaultSpriteAsset);
         _txtMessage.FontSize = size;
         _resizer?.Resize();
     }
@@ -35,6 +38,16 @@ public sealed partial class ChatMessageElementBehaviour : Behaviour, IPointerCli
         if (_txtMessage != null)
             _txtMessage.Owner.Rect.SizeDelta = new Vector2(width - TextInset, _txtMessage.Owner.Rect.SizeDelta.Y);
     }
+
+    // A smiley whose picture the sprite asset lacks is shown as its code, not as its tag. Players' own "<" are
+    // escaped before the line is built, so only the line's own sprite tags match.
+    static string WithKnownSprites(string text, SpriteAsset? sprites) =>
+        text.Contains(SpriteOpen, StringComparison.Ordinal)
+            ? SpriteTag().Replace(text, m => sprites?.IndexOf(m.Groups[1].Value) >= 0 ? m.Value : m.Groups[1].Value)
+            : text;
+
+    [GeneratedRegex("<sprite name=\"([^\"]*)\">")]
+    private static partial Regex SpriteTag();
 
     public void OnPointerClick(PointerEvent e)
     {

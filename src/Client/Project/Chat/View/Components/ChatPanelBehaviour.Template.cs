@@ -28,14 +28,14 @@ public sealed partial class ChatPanelBehaviour
         root.Center(WideCenter.X, WideCenter.Y).Size(WideSize.X, WideSize.Y).Add(out ChatPanelBehaviour view);
         var panel = root.Shape("Panel", GameArt.PanelStyle).Stretch();
         view._container = panel.Object;
-        view._txtTitle = panel.Label("Title", "CHAT", 30f, GameArt.Gold, TextAlignment.MiddleLeft).Localized("ui_chat_caps")
+        view._txtTitle = panel.Label("Title", "CHAT", 26f, GameArt.Gold, TextAlignment.MiddleLeft).Localized("ui_chat_caps")
             .TopLeft(22, -10).Size(120, 44).Get<Text>();
 
-        view._btnFastMessages = SubPanelButton(panel, view, "BtnFastMessages", "Hi!", GameArt.Letters[3], -262, nameof(OnClickFastMessages), out view._imgFastMessagesDisable);
-        view._btnSmiles = SubPanelButton(panel, view, "BtnSmiles", ":)", GameArt.Letters[4], -198, nameof(OnClickSmiles), out view._imgSmilesDisable);
-        view._btnSettings = SubPanelButton(panel, view, "BtnSettings", "...", GameArt.Letters[2], -134, nameof(OnClickSettings), out view._imgSettingsDisable);
+        view._btnFastMessages = SubPanelButton(panel, view, "BtnFastMessages", "Hi!", GameArt.Letters[3], -212, nameof(OnClickFastMessages), out view._imgFastMessagesDisable);
+        view._btnSmiles = SubPanelButton(panel, view, "BtnSmiles", ":)", GameArt.Letters[4], -158, nameof(OnClickSmiles), out view._imgSmilesDisable);
+        view._btnSettings = SubPanelButton(panel, view, "BtnSettings", "...", GameArt.Letters[2], -104, nameof(OnClickSettings), out view._imgSettingsDisable);
 
-        var toggle = panel.Node("BtnToggle").TopRight(-20, -14).Size(96, 40);
+        var toggle = panel.Node("BtnToggle").TopRight(-16, -14).Size(80, 40);
         toggle.Add<Shape>(s => s.Apply(new ShapeStyle(Color.White.WithAlpha(0.01f), 22f)));
         toggle.Add<Button>(b => b.TargetGraphic = toggle.Get<Shape>());
         var on = toggle.Deco("On", new ShapeStyle(GameArt.Green, 22f, 2f, Color.White)).Stretch();
@@ -70,6 +70,7 @@ public sealed partial class ChatPanelBehaviour
     /// <summary>Takes the place of the screen it is on; the lines follow the new width.</summary>
     public void Place(bool column)
     {
+        IsColumn = column;
         var (center, size) = column ? (ColumnCenter, ColumnSize) : (WideCenter, WideSize);
         (Owner.Rect.AnchoredPosition, Owner.Rect.SizeDelta) = (center, size);
         LineWidth = size.X - 2 * ViewportInset;
@@ -77,12 +78,14 @@ public sealed partial class ChatPanelBehaviour
             _elementRoot.SizeDelta = new Vector2(LineWidth, _elementRoot.SizeDelta.Y);
     }
 
+    public bool IsColumn { get; private set; }
+
     public float LineWidth { get; private set; } = WideSize.X - 2 * ViewportInset;
 
     // A round button that stays lit while its sub-panel is up, with a shade over it while the chat is off.
     static ToggleButton SubPanelButton(NodeBuilder panel, ChatPanelBehaviour view, string name, string glyph, Color fill, float x, string method, out SceneObject? disabled)
     {
-        var button = panel.ShapeButton(name, glyph, 24f, fill).TopRight(x, -12).Size(56, 44).OnClick(view, method);
+        var button = panel.ShapeButton(name, glyph, 24f, fill).TopRight(x, -12).Size(48, 44).OnClick(view, method);
         var lit = button.Deco("On", new ShapeStyle(Color.White.WithAlpha(0f), 16f, 4f, GameArt.Gold)).Stretch(-4, -4, -4, -4);
         button.Add<ToggleButton>(b => (b.OnMarker, b.ToggleOnClick) = (lit.Object, false));
         disabled = button.Deco("Disabled", new ShapeStyle(GameArt.Ink.WithAlpha(0.55f), 16f)).Stretch().Inactive().Object;

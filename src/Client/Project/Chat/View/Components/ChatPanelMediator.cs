@@ -43,6 +43,7 @@ public sealed class ChatPanelMediator(UIComponentConfigBase config, SceneObject 
         var view = Behaviour!;
         var scenes = GetProxy<SceneProxy>();
         view.Place((scenes?.NextScene ?? scenes?.CurrentScene)?.Name == ChooseCardsScene);
+        AddContextHandler<SceneConfigBase?>(UINoticeKey.SceneShown, OnSceneShown);
         var line = TryGetTemplate(ChatPanelComponentAssetConfig.ChatMessageElement)!;
         _elementSize = line.Rect.SizeDelta;
         var measure = SceneObject.Instantiate(line, view.Owner);
@@ -87,6 +88,7 @@ public sealed class ChatPanelMediator(UIComponentConfigBase config, SceneObject 
         RemoveContextHandler<HttpResponse>(ChatApiConfig.GetMessages.ResponseNoticeKey, OnChatMessagesReceived);
         RemoveContextHandler<HttpResponse>(ChatApiConfig.SaveMessage.ResponseNoticeKey, OnChatMessagesReceived);
         RemoveContextHandler<bool>(ChatNoticeKey.Authorization, OnChatAuthorized);
+        RemoveContextHandler<SceneConfigBase?>(UINoticeKey.SceneShown, OnSceneShown);
         RemoveMessagesHandler();
         HideSubPanels();
         if (Behaviour is { } view)
@@ -130,6 +132,25 @@ public sealed class ChatPanelMediator(UIComponentConfigBase config, SceneObject 
         _messages.Clear();
         HideSubPanels();
         RemoveMessagesHandler();
+    }
+
+    // The panel stays up from the choose-cards screen into the round, where it moves beneath the cards: the
+    // lines are measured again at the new width.
+    void OnSceneShown(SceneConfigBase? scene)
+    {
+        var view = Behaviour;
+        var column = scene?.Name == ChooseCardsScene;
+        if (view == null || view.IsColumn == column)
+            return;
+        view.Place(column);
+        _templateElement?.SetWidth(view.LineWidth);
+        if (!_hasMessagesHandler)
+            return;
+        view.ClearList();
+        _messages.Clear();
+        view.InitializeList(_elementSize);
+        if (_isAuthorized)
+            SendNotice(ChatNoticeKey.UpdateMessages);
     }
 
     void OnChatAuthorized(bool accepted)
