@@ -92,20 +92,21 @@ public sealed class ChatPanelSceneTests : IDisposable
     }
 
     [Fact]
-    public void The_panel_kept_from_the_choose_cards_screen_into_the_round_moves_beneath_the_cards_with_every_line()
+    public void The_panel_kept_from_the_choose_cards_screen_into_the_round_moves_to_its_corner_with_every_line()
     {
         _chat.Player.Level = 2;
         _chat.ShowScene("ChooseCards");
         var view = ShowPanel();
         _chat.Link.RunUntil(() => Elements().Count > 0);
         Assert.True(view.IsColumn);
-        var narrow = Elements()[0].Owner.Rect.SizeDelta.X;
+        var before = Elements()[0].Owner.Rect.SizeDelta.X;
 
         _chat.ShowScene("Game");
         _chat.Link.Core.SendNotice(UINoticeKey.SceneShown, (SceneConfigBase)new GameScene());
-        _chat.Link.RunUntil(() => Elements().Count > 0 && Elements().All(e => e.Owner.Rect.SizeDelta.X > narrow));
+        _chat.Link.RunUntil(() => Elements().Count > 0 && Elements().All(e => e.Owner.Rect.SizeDelta.X == view.LineWidth));
 
         Assert.False(view.IsColumn);
+        Assert.NotEqual(before, view.LineWidth);
         Assert.Equal(_chat.Chat.GetData().Count, Elements().Select(e => e.Message!.Id).Distinct().Count());
     }
 

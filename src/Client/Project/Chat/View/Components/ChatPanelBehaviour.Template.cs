@@ -15,10 +15,10 @@ public sealed partial class ChatPanelBehaviour
     const float HeaderHeight = 64f;
     const float ViewportInset = 16f;
 
-    // Beneath the cards, between the boosters column and the booster panel; on the choose-cards screen, whose
-    // choice fills the middle, in the left column under the round's panel.
-    static readonly Vector2 WideCenter = new(128f, -338f);
-    static readonly Vector2 WideSize = new(980f, 370f);
+    // In the round, under the booster panel (the cards may fill the whole middle); on the choose-cards screen,
+    // whose choice fills the middle, in the left column under the round's panel.
+    static readonly Vector2 WideCenter = new(800f, -400f);
+    static readonly Vector2 WideSize = new(290f, 260f);
     static readonly Vector2 ColumnCenter = new(-750f, -228f);
     static readonly Vector2 ColumnSize = new(390f, 600f);
 
@@ -31,7 +31,7 @@ public sealed partial class ChatPanelBehaviour
         view._txtTitle = panel.Label("Title", "CHAT", 26f, GameArt.Gold, TextAlignment.MiddleLeft).Localized("ui_chat_caps")
             .TopLeft(22, -10).Size(120, 44).Get<Text>();
 
-        view._btnFastMessages = SubPanelButton(panel, view, "BtnFastMessages", "Hi!", GameArt.Letters[3], -212, nameof(OnClickFastMessages), out view._imgFastMessagesDisable);
+        view._btnFastMessages = SubPanelButton(panel, view, "BtnFastMessages", "!!", GameArt.Letters[3], -212, nameof(OnClickFastMessages), out view._imgFastMessagesDisable);
         view._btnSmiles = SubPanelButton(panel, view, "BtnSmiles", ":)", GameArt.Letters[4], -158, nameof(OnClickSmiles), out view._imgSmilesDisable);
         view._btnSettings = SubPanelButton(panel, view, "BtnSettings", "...", GameArt.Letters[2], -104, nameof(OnClickSettings), out view._imgSettingsDisable);
 
@@ -74,6 +74,8 @@ public sealed partial class ChatPanelBehaviour
         var (center, size) = column ? (ColumnCenter, ColumnSize) : (WideCenter, WideSize);
         (Owner.Rect.AnchoredPosition, Owner.Rect.SizeDelta) = (center, size);
         LineWidth = size.X - 2 * ViewportInset;
+        // The round's corner has no room for the title beside the buttons.
+        _txtTitle?.Owner.SetActive(column);
         if (_elementRoot != null)
             _elementRoot.SizeDelta = new Vector2(LineWidth, _elementRoot.SizeDelta.Y);
     }
