@@ -81,6 +81,18 @@ static class TypeReferences
         }
     }
 
+    /// <summary>The type an array, reference, pointer or modifier stands around.</summary>
+    static TypeReference Wrapped(TypeReference type) => type switch
+    {
+        ArrayType array => array.ElementType,
+        ByReferenceType reference => reference.ElementType,
+        PointerType pointer => pointer.ElementType,
+        PinnedType pinned => pinned.ElementType,
+        SentinelType sentinel => sentinel.ElementType,
+        IModifierType modified => modified.ElementType,
+        _ => type,
+    };
+
     /// <summary>The named types inside a reference: the element of an array, the arguments of a generic.</summary>
     public static IEnumerable<TypeReference> Named(TypeReference type)
     {
@@ -93,8 +105,8 @@ static class TypeReferences
                     foreach (var inner in Named(argument))
                         yield return inner;
                 break;
-            case TypeSpecification wrapper:
-                foreach (var inner in Named(wrapper.ElementType))
+            case ArrayType or ByReferenceType or PointerType or PinnedType or SentinelType or IModifierType:
+                foreach (var inner in Named(Wrapped(type)))
                     yield return inner;
                 break;
             case GenericParameter:
