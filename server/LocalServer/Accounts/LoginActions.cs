@@ -52,6 +52,8 @@ internal static partial class LoginActions
             account, AccountStore.Items(db, session.AccountId), AccountStore.Notifications(db, session.AccountId),
             session.Key, context.Now, before.Long("last_login"));
         json["shopElementsHistory"] = Billing.ShopElementActions.History(db, session.AccountId);
+        json["rewardedVideoHistory"] = Ads.AdActions.History(context, session.AccountId, Ads.AdActions.Rewarded);
+        json["interstitialAdHistory"] = Ads.AdActions.History(context, session.AccountId, Ads.AdActions.Interstitial);
         json["achievements"] = QuestRecords.AchievementsJson(db, session.AccountId);
         json["achievementsCounters"] = QuestRecords.CountersJson(db, session.AccountId);
         json["quests"] = QuestRecords.QuestsJson(db, session.AccountId);

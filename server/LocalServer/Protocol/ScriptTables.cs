@@ -1,4 +1,5 @@
 using LocalServer.Accounts;
+using LocalServer.Ads;
 using LocalServer.Billing;
 using LocalServer.Boot;
 using LocalServer.Bonus;
@@ -35,6 +36,12 @@ internal static class ScriptTables
         new("loadPromos", KeyRule.Verified, BootRoadStubs.EmptyList),
         new("loadRewardedVideos", KeyRule.Verified, context => ActionResult.Json(context.Catalogues.RewardedVideos)),
         new("loadInterstitialAds", KeyRule.Verified, context => ActionResult.Json(context.Catalogues.InterstitialAds)),
+        new("rewardedVideoForUserShowed", KeyRule.Verified, AdActions.RewardedShowed),
+        new("rewardedVideoForUserCompleted", KeyRule.Verified, AdActions.RewardedCompleted),
+        new("payRewardedVideo", KeyRule.Verified, AdActions.PayRewarded),
+        new("interstitialAdForUserShowed", KeyRule.Verified, AdActions.InterstitialShowed),
+        new("interstitialAdForUserCompleted", KeyRule.Verified, AdActions.InterstitialCompleted),
+        new("payInterstitialAd", KeyRule.Verified, AdActions.PayInterstitial),
         new("depositData", KeyRule.Verified, BillingActions.DepositData),
         new("shopElementForUserShowed", KeyRule.Verified, ShopElementActions.Showed),
         new("shopElementForUserCompleted", KeyRule.Verified, ShopElementActions.Completed),

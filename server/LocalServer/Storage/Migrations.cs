@@ -377,6 +377,23 @@ internal static class Migrations
             PRIMARY KEY (account_id, collection_id)
         );
         """,
+        """
+        CREATE TABLE ad_history (
+            account_id INTEGER NOT NULL REFERENCES accounts(id),
+            kind TEXT NOT NULL,
+            place TEXT NOT NULL,
+            show_count INTEGER NOT NULL DEFAULT 0,
+            complete_count INTEGER NOT NULL DEFAULT 0,
+            complete_count_in_period INTEGER NOT NULL DEFAULT 0,
+            period_started INTEGER NOT NULL DEFAULT 0,
+            last_showed INTEGER NOT NULL DEFAULT 0,
+            last_completed INTEGER NOT NULL DEFAULT 0,
+            shown_open INTEGER NOT NULL DEFAULT 0,
+            pay_token INTEGER NOT NULL DEFAULT 0,
+            token_completed INTEGER NOT NULL DEFAULT 0,
+            PRIMARY KEY (account_id, kind, place)
+        );
+        """,
     ];
 
     public static int LatestVersion => Scripts.Length;

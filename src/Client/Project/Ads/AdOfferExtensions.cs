@@ -1,17 +1,25 @@
 using Engine.App.API;
+using Engine.Http.API;
 using Framework;
 using RV = Project.Ads.RewardedVideo;
 using IA = Project.Ads.InterstitialAd;
 
 namespace Project.Ads;
 
-/// <summary>The rewarded-video offers: the list model, its parse and the five conditions of a place's question.</summary>
+/// <summary>The rewarded-video offers: the list model, its parse, the five conditions of a place's question and the three reports.</summary>
 public class RewardedVideoExtension : Extension
 {
     protected override void Extend()
     {
         base.Extend();
         AddProxy<RewardedVideoListProxy>();
+        AddProxy<RewardedVideoApiService>();
+        BindCommand<RewardedVideoShownRequestCommand, Korvane.Constants.PLACE>(RewardedVideoApiConfig.RewardedVideoShown.RequestNoticeKey);
+        BindCommand<RewardedVideoCompletedRequestCommand, Korvane.Constants.PLACE>(RewardedVideoApiConfig.RewardedVideoCompleted.RequestNoticeKey);
+        BindCommand<PayRewardedVideoRequestCommand, Korvane.Constants.PLACE>(RewardedVideoApiConfig.PayRewardedVideo.RequestNoticeKey);
+        BindCommand<RewardedVideoShownResponseCommand, HttpResponse>(RewardedVideoApiConfig.RewardedVideoShown.ResponseNoticeKey);
+        BindCommand<RewardedVideoCompletedResponseCommand, HttpResponse>(RewardedVideoApiConfig.RewardedVideoCompleted.ResponseNoticeKey);
+        BindCommand<PayRewardedVideoResponseCommand, HttpResponse>(RewardedVideoApiConfig.PayRewardedVideo.ResponseNoticeKey);
         BindCommand<InitializeRewardedVideoListCommand>(ApplicationNoticeKey.Initialize);
         BindCommand<ParseRewardedVideosCommand, Dictionary<string, object?>>(ApplicationNoticeKey.ParseGameData);
         BindCommand<ParseRewardedVideosCommand, Dictionary<string, object?>>(RewardedVideoNoticeKey.ParseRewardedVideos);
@@ -26,6 +34,13 @@ public class RewardedVideoExtension : Extension
     protected override void CleanUp()
     {
         RemoveProxy<RewardedVideoListProxy>();
+        RemoveProxy<RewardedVideoApiService>();
+        UnbindCommand<RewardedVideoShownRequestCommand>(RewardedVideoApiConfig.RewardedVideoShown.RequestNoticeKey);
+        UnbindCommand<RewardedVideoCompletedRequestCommand>(RewardedVideoApiConfig.RewardedVideoCompleted.RequestNoticeKey);
+        UnbindCommand<PayRewardedVideoRequestCommand>(RewardedVideoApiConfig.PayRewardedVideo.RequestNoticeKey);
+        UnbindCommand<RewardedVideoShownResponseCommand>(RewardedVideoApiConfig.RewardedVideoShown.ResponseNoticeKey);
+        UnbindCommand<RewardedVideoCompletedResponseCommand>(RewardedVideoApiConfig.RewardedVideoCompleted.ResponseNoticeKey);
+        UnbindCommand<PayRewardedVideoResponseCommand>(RewardedVideoApiConfig.PayRewardedVideo.ResponseNoticeKey);
         UnbindCommand<InitializeRewardedVideoListCommand>(ApplicationNoticeKey.Initialize);
         UnbindCommand<ParseRewardedVideosCommand>(ApplicationNoticeKey.ParseGameData);
         UnbindCommand<ParseRewardedVideosCommand>(RewardedVideoNoticeKey.ParseRewardedVideos);
@@ -39,13 +54,20 @@ public class RewardedVideoExtension : Extension
     }
 }
 
-/// <summary>The interstitial offers: the list model, its parse and the six conditions of a place's question.</summary>
+/// <summary>The interstitial offers: the list model, its parse, the six conditions of a place's question and the three reports.</summary>
 public class InterstitialAdExtension : Extension
 {
     protected override void Extend()
     {
         base.Extend();
         AddProxy<InterstitialAdListProxy>();
+        AddProxy<InterstitialAdApiService>();
+        BindCommand<InterstitialAdShownRequestCommand, Korvane.Constants.PLACE>(InterstitialAdApiConfig.InterstitialAdShown.RequestNoticeKey);
+        BindCommand<InterstitialAdCompletedRequestCommand, Korvane.Constants.PLACE>(InterstitialAdApiConfig.InterstitialAdCompleted.RequestNoticeKey);
+        BindCommand<PayInterstitialAdRequestCommand, Korvane.Constants.PLACE>(InterstitialAdApiConfig.PayInterstitialAd.RequestNoticeKey);
+        BindCommand<InterstitialAdShownResponseCommand, HttpResponse>(InterstitialAdApiConfig.InterstitialAdShown.ResponseNoticeKey);
+        BindCommand<InterstitialAdCompletedResponseCommand, HttpResponse>(InterstitialAdApiConfig.InterstitialAdCompleted.ResponseNoticeKey);
+        BindCommand<PayInterstitialAdResponseCommand, HttpResponse>(InterstitialAdApiConfig.PayInterstitialAd.ResponseNoticeKey);
         BindCommand<InitializeInterstitialAdListCommand>(ApplicationNoticeKey.Initialize);
         BindCommand<ParseInterstitialAdsCommand, Dictionary<string, object?>>(ApplicationNoticeKey.ParseGameData);
         BindCommand<ParseInterstitialAdsCommand, Dictionary<string, object?>>(InterstitialAdNoticeKey.ParseInterstitialAds);
@@ -61,6 +83,13 @@ public class InterstitialAdExtension : Extension
     protected override void CleanUp()
     {
         RemoveProxy<InterstitialAdListProxy>();
+        RemoveProxy<InterstitialAdApiService>();
+        UnbindCommand<InterstitialAdShownRequestCommand>(InterstitialAdApiConfig.InterstitialAdShown.RequestNoticeKey);
+        UnbindCommand<InterstitialAdCompletedRequestCommand>(InterstitialAdApiConfig.InterstitialAdCompleted.RequestNoticeKey);
+        UnbindCommand<PayInterstitialAdRequestCommand>(InterstitialAdApiConfig.PayInterstitialAd.RequestNoticeKey);
+        UnbindCommand<InterstitialAdShownResponseCommand>(InterstitialAdApiConfig.InterstitialAdShown.ResponseNoticeKey);
+        UnbindCommand<InterstitialAdCompletedResponseCommand>(InterstitialAdApiConfig.InterstitialAdCompleted.ResponseNoticeKey);
+        UnbindCommand<PayInterstitialAdResponseCommand>(InterstitialAdApiConfig.PayInterstitialAd.ResponseNoticeKey);
         UnbindCommand<InitializeInterstitialAdListCommand>(ApplicationNoticeKey.Initialize);
         UnbindCommand<ParseInterstitialAdsCommand>(ApplicationNoticeKey.ParseGameData);
         UnbindCommand<ParseInterstitialAdsCommand>(InterstitialAdNoticeKey.ParseInterstitialAds);
