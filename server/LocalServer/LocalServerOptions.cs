@@ -24,6 +24,9 @@ public sealed record LocalServerOptions
 
     public IServerClock Clock { get; init; } = new SystemServerClock();
 
+    /// <summary>A holiday game made current at start, over holidays.json's "current"; none keeps the catalogue's choice.</summary>
+    public string? Holiday { get; init; }
+
     /// <summary>Turns on the /_dev routes for tests.</summary>
     public bool DevControl { get; init; }
 

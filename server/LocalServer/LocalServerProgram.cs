@@ -6,7 +6,7 @@ namespace LocalServer;
 /// <summary>Runs the development server on its own, until it is stopped.</summary>
 public static class LocalServerProgram
 {
-    const string Usage = "Usage: LocalServer --db FILE [--port N] [--https-port N] [--profile NAME] [--dev-control]";
+    const string Usage = "Usage: LocalServer --db FILE [--port N] [--https-port N] [--profile NAME] [--holiday GAME] [--dev-control]";
 
     public static async Task<int> RunAsync(string[] args)
     {
@@ -57,6 +57,7 @@ public static class LocalServerProgram
         string? database = null;
         var profile = CatalogueSet.DefaultProfile;
         var devControl = false;
+        string? holiday = null;
         options = null!;
         error = "";
         for (var i = 0; i < args.Length; i++)
@@ -90,6 +91,10 @@ public static class LocalServerProgram
                     profile = value;
                     i++;
                     break;
+                case "--holiday" when value is not null:
+                    holiday = value;
+                    i++;
+                    break;
                 case "--dev-control":
                     devControl = true;
                     break;
@@ -110,6 +115,7 @@ public static class LocalServerProgram
             DatabasePath = database,
             Profile = profile,
             DevControl = devControl,
+            Holiday = holiday,
             Log = Console.Out,
         };
         return true;

@@ -39,7 +39,7 @@ internal sealed class ServerContext(LocalServerOptions options, ServerDatabase d
     public ServerRandom Random { get; } = new(options.Seed);
 
     /// <summary>The holidays test control has scheduled.</summary>
-    public HolidaySchedule Holidays { get; } = new();
+    public HolidaySchedule Holidays { get; } = new(catalogues.Holidays, options.Clock.UtcNow.ToUnixTimeSeconds(), options.Holiday);
 
     /// <summary>The request log, safe for concurrent requests; none when the options give no writer.</summary>
     public RequestLog? Log { get; } = options.Log is null ? null : new RequestLog(options.Log);

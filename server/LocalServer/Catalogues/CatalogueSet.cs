@@ -109,6 +109,12 @@ internal sealed partial class CatalogueSet
         return data;
     }
 
+    /// <summary>holidays.json: the scheduled holidays and each game's parameters; none when the catalogue has no file.</summary>
+    public JsonObject? Holidays => _files.TryGetValue("holidays.json", out var holidays) ? (JsonObject)holidays.DeepClone() : null;
+
+    /// <summary>rules.json "holidayDailyCap": the most of each kind a holiday grants a player in a day; none for the default.</summary>
+    public int? HolidayDailyCap => _files["rules.json"]["holidayDailyCap"]?.GetValue<int>();
+
     JsonObject Copy(string file) => (JsonObject)_files[file].DeepClone();
 
     public static CatalogueSet Load(string dataRoot, string profile)

@@ -35,10 +35,43 @@ internal static class CardActions
             return RewardReceived(context, Collection(command["rewardRecieved"]));
         if (command.ContainsKey("globalRewardRecieved"))
             return GlobalRewardReceived(context);
-        // Packs of the holiday mini-game are paid only within its rewards, and no holiday pays packs here.
-        if (command.ContainsKey("addPackToUser"))
-            throw new ApiException(ErrorCodes.VerificationFailed, "No holiday pack reward is open");
+        if (command["addPackToUser"] is JsonObject packs)
+            return AddPackToUser(context, packs);
         throw ApiException.BadField("command");
+    }
+
+    /// <summary>Packs of the holiday mini-game: no more at once than the running holiday pays, and no more a day than its cap.</summary>
+    static ActionResult AddPackToUser(ActionContext context, JsonObject packs)
+    {
+        var holiday = Holidays.HolidayActions.RunningHoliday(context);
+        var today = Holidays.HolidayActions.GrantsToday(context, holiday);
+        var given = JsonNode.Parse(today.Text("packs")) as JsonObject ?? new JsonObject();
+        var grants = new List<(CardPack Pack, int Count)>();
+        foreach (var (code, value) in packs)
+        {
+            if (!context.Catalogues.Cards.Packs.TryGetValue(code, out var pack) || code == FreePack)
+                throw ApiException.BadField("addPackToUser");
+            if (value is not JsonValue number || !number.TryGetValue<int>(out var count) || count <= 0)
+                throw ApiException.BadField("addPackToUser");
+            if (count > holiday.LargestReward(code))
+                throw new ApiException(ErrorCodes.VerificationFailed, $"More {code} than the holiday pays at once");
+            var total = (given[code]?.GetValue<int>() ?? 0) + count;
+            if (total > Holidays.HolidayActions.DailyCap(context))
+                throw new ApiException(ErrorCodes.VerificationFailed, $"The holiday's daily {code} cap is reached");
+            given[code] = total;
+            grants.Add((pack, count));
+        }
+        var id = context.Session.AccountId;
+        foreach (var (pack, count) in grants)
+            context.Db.Execute(
+                """
+                INSERT INTO card_packs (account_id, pack_id, code, amount) VALUES ($a, $p, $c, $n)
+                ON CONFLICT (account_id, pack_id) DO UPDATE SET amount = amount + $n;
+                """,
+                ("$a", id), ("$p", pack.Id), ("$c", pack.Code), ("$n", count));
+        context.Db.Execute("UPDATE holiday_grants SET packs = $k WHERE account_id = $a AND event_id = $e AND day = $d;",
+            ("$k", ServerJson.Write(given)), ("$a", id), ("$e", holiday.EventId), ("$d", Holidays.HolidayActions.Day(context)));
+        return ActionResult.Json(new JsonObject());
     }
 
     static int Collection(JsonNode? node) => node is JsonValue value && value.TryGetValue<int>(out var id) ? id : throw ApiException.BadField("command");

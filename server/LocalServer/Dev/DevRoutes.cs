@@ -80,6 +80,15 @@ internal static class DevRoutes
             server.Holidays.Add(holiday);
             return Json(new JsonObject { ["start"] = holiday.Start, ["end"] = holiday.End });
         });
+        app.MapPost("/_dev/holiday/current", async (HttpContext context) =>
+        {
+            var body = await ReadAsync(context);
+            var game = body["game"]?.GetValue<string>() ?? throw new BadHttpRequestException("game is missing");
+            if (!HolidaySchedule.Games.Contains(game))
+                throw new BadHttpRequestException($"'{game}' is not one of the holiday games");
+            var holiday = server.Holidays.MakeCurrent(game, server.Now);
+            return Json(new JsonObject { ["start"] = holiday.Start, ["end"] = holiday.End });
+        });
         app.MapDelete("/_dev/holiday", () =>
         {
             server.Holidays.Clear();

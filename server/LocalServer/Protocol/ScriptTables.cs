@@ -4,6 +4,7 @@ using LocalServer.Billing;
 using LocalServer.Boot;
 using LocalServer.Bonus;
 using LocalServer.Collections;
+using LocalServer.Holidays;
 using LocalServer.Quests;
 using LocalServer.Rounds;
 using LocalServer.Social;
@@ -32,7 +33,7 @@ internal static class ScriptTables
         new("setChatFont", KeyRule.Verified, PreferenceActions.SetChatFont),
         new("notificationViewed", KeyRule.Verified, PreferenceActions.NotificationViewed),
         new("acceptGDPR", KeyRule.Verified, PreferenceActions.AcceptGdpr),
-        new("holidayManagerAPI", KeyRule.Verified, BootRoadStubs.HolidayManager),
+        new("holidayManagerAPI", KeyRule.Verified, HolidayActions.Command),
         new("loadPromos", KeyRule.Verified, BootRoadStubs.EmptyList),
         new("loadRewardedVideos", KeyRule.Verified, context => ActionResult.Json(context.Catalogues.RewardedVideos)),
         new("loadInterstitialAds", KeyRule.Verified, context => ActionResult.Json(context.Catalogues.InterstitialAds)),

@@ -394,6 +394,24 @@ internal static class Migrations
             PRIMARY KEY (account_id, kind, place)
         );
         """,
+        """
+        CREATE TABLE holiday_saves (
+            account_id INTEGER NOT NULL REFERENCES accounts(id),
+            game TEXT NOT NULL,
+            data TEXT NOT NULL,
+            updated INTEGER NOT NULL,
+            PRIMARY KEY (account_id, game)
+        );
+        CREATE TABLE holiday_grants (
+            account_id INTEGER NOT NULL REFERENCES accounts(id),
+            event_id TEXT NOT NULL,
+            day INTEGER NOT NULL,
+            tickets INTEGER NOT NULL DEFAULT 0,
+            boosters TEXT NOT NULL DEFAULT '{}',
+            packs TEXT NOT NULL DEFAULT '{}',
+            PRIMARY KEY (account_id, event_id, day)
+        );
+        """,
     ];
 
     public static int LatestVersion => Scripts.Length;

@@ -20,6 +20,7 @@ public static class ClientStart
 {
     public const string MainScene = "Main";
     public const string BingoBrokerObject = "BingoBroker";
+    public const string HolidayObject = "HolidayManager";
 
     public static void RegisterScenes()
     {
@@ -37,7 +38,7 @@ public static class ClientStart
             BingoNotifications.BingoNotificationsManager.Create();
             LayeredUIRoot.Build();
             var main = AddTo(new SceneObject(MainScene));
-            main.Services = [BingoBrokerServices(), EconomyKit.Services()];
+            main.Services = [BingoBrokerServices(), HolidayServices(), EconomyKit.Services()];
         });
     }
 
@@ -48,6 +49,15 @@ public static class ClientStart
     /// and loaded before the stored player and the game data reach it. It never reports itself loaded, so the
     /// chunked loader, which waits for that, is not its place.
     /// </summary>
+    /// <summary>The holiday service's object; it lives as long as the main scene, so the holiday outlasts every screen.</summary>
+    static SceneObject HolidayServices()
+    {
+        var services = new SceneObject(HolidayObject);
+        services.SetActive(false);
+        services.AddComponent<HolidayManager.HolidayManagerService>();
+        return services;
+    }
+
     static SceneObject BingoBrokerServices()
     {
         var services = new SceneObject(BingoBrokerObject);

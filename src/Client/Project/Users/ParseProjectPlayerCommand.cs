@@ -1,6 +1,8 @@
 using Engine;
 using Engine.Users.API;
 using Framework;
+using HolidayManager;
+using HolidayManager.API;
 using Korvane.BingoBroker;
 using Korvane.Services;
 using Project.Application;
@@ -28,7 +30,10 @@ public sealed class ParseProjectPlayerCommand : Command, ICustomCommand<Dictiona
             return;
         var record = player.GetData();
         SendNotice(PlayerNoticeKey.ParsePlayer, new RawUserDataNotice(notice, record));
-        SendNotice(ProjectGameApiConfig.HolidayManagerAPI.RequestNoticeKey, new Dictionary<string, object?> { [CurrentEventCommand] = true });
+        if (ServiceLocator.Get<HolidayManagerService>(true) is { Initialized: true })
+            SendNotice(HolidayManagerNoticeKey.GetUserHolidayData);
+        else
+            SendNotice(ProjectGameApiConfig.HolidayManagerAPI.RequestNoticeKey, new Dictionary<string, object?> { [CurrentEventCommand] = true });
         player.SetData(record);
         if (player.ExternalId is { } externalId)
             ServiceLocator.Get<BingoBrokerService>()?.BingoBroker.setPlayerId(externalId);

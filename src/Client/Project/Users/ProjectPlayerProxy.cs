@@ -1,12 +1,21 @@
+using System.Net;
 using Chat;
 using Engine.Users.API;
 using Engine.Users.Impl;
+using HolidayManager;
+using Korvane.Services;
+using Platform.Serialization;
+using Project.Application;
 
 namespace Project.Users;
 
 /// <summary>The game's model of the logged-in player: the engine's fields plus the game's component.</summary>
 public sealed class ProjectPlayerProxy : PlayerProxy, IProjectPlayerProxy
 {
+    const string SaveUserHolidayData = "saveUserHolidayData";
+    const string CodeKey = "code";
+    const string DataKey = "data";
+
     ProjectPlayerDataComponent Game => Data.GetComponent<ProjectPlayerDataComponent>()!;
 
     public ProjectPlayerRankData PlayerRank
@@ -356,5 +365,20 @@ public sealed class ProjectPlayerProxy : PlayerProxy, IProjectPlayerProxy
     {
         Data.RemoveComponent<ProjectPlayerDataComponent>();
         base.OnRemove();
+    }
+
+    /// <summary>Sends the holiday service's mirrored progress to the server, URL-escaped as the server keeps it.</summary>
+    public override void SynchronizeHolidayData()
+    {
+        if (ServiceLocator.Get<HolidayManagerService>() is not { synchronizedData: { } progress } service)
+            return;
+        SendNotice(ProjectGameApiConfig.HolidayManagerAPI.RequestNoticeKey, new Dictionary<string, object?>
+        {
+            [SaveUserHolidayData] = new Dictionary<string, object?>
+            {
+                [CodeKey] = service.holidayConfig.gameName,
+                [DataKey] = WebUtility.UrlEncode(JsonRecord.ToJson(progress)),
+            },
+        });
     }
 }

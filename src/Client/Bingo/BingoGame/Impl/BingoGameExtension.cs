@@ -4,6 +4,7 @@ using Broker.Impl;
 using CardsCollection.Impl;
 using Engine.Time.API;
 using Framework;
+using HolidayManager.Impl;
 using Items.Impl;
 using Korvane.BingoBroker;
 using Project.UI;
@@ -24,6 +25,7 @@ public sealed class BingoGameExtension : Extension
         InstallExtension(new LevelsExtension());
         InstallExtension(new ItemsExtension());
         InstallExtension(new CardsCollectionExtension());
+        InstallExtension(new HolidayManagerExtension());
         AddProxy(new RoomStateProxy());
         BindCommand<ParseCardsCommand, Dictionary<string, object?>>(BingoGameNoticeKey.ParseCards);
         BindCommand<ParseCardsAwardsCommand, Dictionary<string, object?>>(BingoGameNoticeKey.ParseCardsAwards);
@@ -63,6 +65,7 @@ public sealed class BingoGameExtension : Extension
         RemoveExtension<LevelsExtension>();
         RemoveExtension<ItemsExtension>();
         RemoveExtension<CardsCollectionExtension>();
+        RemoveExtension<HolidayManagerExtension>();
         RemoveProxy<RoomStateProxy>();
         UnbindCommand<ParseCardsCommand>(BingoGameNoticeKey.ParseCards);
         UnbindCommand<ParseCardsAwardsCommand>(BingoGameNoticeKey.ParseCardsAwards);

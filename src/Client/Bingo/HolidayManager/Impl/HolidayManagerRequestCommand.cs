@@ -1,0 +1,17 @@
+using Engine;
+using Framework;
+using Project.Application;
+
+namespace HolidayManager.Impl;
+
+/// <summary>Sends one holiday command to the game server.</summary>
+public sealed class HolidayManagerRequestCommand : Command, ICustomCommand<Dictionary<string, object?>>
+{
+    public void Execute(Dictionary<string, object?> command)
+    {
+        Log.Info("HolidayManagerRequestCommand()");
+        if (command is null)
+            return;
+        GetProxy<ProjectGameApiService>()?.HolidayManager(command);
+    }
+}

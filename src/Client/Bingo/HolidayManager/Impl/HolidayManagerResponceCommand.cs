@@ -1,0 +1,50 @@
+using System.Net;
+using Engine;
+using Engine.Http.API;
+using Engine.Users.API;
+using Framework;
+using HolidayManager.API;
+using Korvane.Services;
+
+namespace HolidayManager.Impl;
+
+/// <summary>The holiday action's answer: the player's save is adopted first, then the events go to the parse.</summary>
+public sealed class HolidayManagerResponceCommand : Command, ICustomCommand<HttpResponse>
+{
+    const string UserHolidayData = "userHolidayData";
+    const string NotInitialized = "notInitialized";
+    const string CurrentEvent = "currentEvent";
+    const string ComingEvent = "comingEvent";
+    const string HolidaysManager = "holidaysManager";
+
+    public void Execute(HttpResponse response)
+    {
+        if (response is null)
+            return;
+        if (!string.IsNullOrEmpty(response.Error.code))
+        {
+            Log.Error("HolidayManagerResponceCommand " + response.Error);
+            return;
+        }
+        if (response.Body is not { } body)
+            return;
+        if (body.TryGetValue(UserHolidayData, out var save))
+            AdoptSave(save);
+        if (body.ContainsKey(CurrentEvent) || body.ContainsKey(ComingEvent))
+            SendNotice(HolidayManagerNoticeKey.ParseCurrentEvent, new Dictionary<string, object?> { [HolidaysManager] = body });
+    }
+
+    void AdoptSave(object? save)
+    {
+        var service = ServiceLocator.Get<HolidayManagerService>();
+        var player = GetProxy<IPlayerProxy>();
+        Log.Info(string.Format("HolidayManagerResponceCommand:: holidayService.OnlyTesters - {0}, playerProxy.UserRole - {1}", service?.OnlyTesters, player?.UserRole));
+        if (service == null)
+            return;
+        var text = save as string ?? save?.ToString() ?? "";
+        if (text != NotInitialized)
+            service.UpdateExternalUserSaveData(WebUtility.UrlDecode(text));
+        else
+            service.InitializeUserSave();
+    }
+}

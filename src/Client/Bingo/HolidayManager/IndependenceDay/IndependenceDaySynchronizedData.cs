@@ -1,0 +1,11 @@
+using HolidayManager.API;
+
+namespace HolidayManager.IndependenceDay;
+
+/// <summary>The cooking game's progress that the server keeps: the roadmap stage, its points and the last recipe's points.</summary>
+public class IndependenceDaySynchronizedData : HolidaySynchronizedData
+{
+    public int RewardsStage;
+    public int RewardsProgressPoints;
+    public int LastPointsResult;
+}
