@@ -229,6 +229,38 @@ sealed class Canvas
         return result;
     }
 
+    /// <summary>Lays another picture over this one, its bottom-left pixel at the spot.</summary>
+    public Canvas Paste(Canvas other, int left, int bottom)
+    {
+        for (var y = 0; y < other.Height; y++)
+            for (var x = 0; x < other.Width; x++)
+            {
+                var p = other._pixels[y * other.Width + x];
+                if (p.A > 0 && x + left < Width && y + bottom < Height)
+                    Blend(x + left, y + bottom, new Color32(p.R, p.G, p.B, 255), p.A / 255f);
+            }
+        return this;
+    }
+
+    /// <summary>Makes a box see-through again, to cut a shape.</summary>
+    public Canvas Clear(int x0, int y0, int width, int height)
+    {
+        for (var y = Math.Max(0, y0); y < Math.Min(Height, y0 + height); y++)
+            for (var x = Math.Max(0, x0); x < Math.Min(Width, x0 + width); x++)
+                _pixels[y * Width + x] = default;
+        return this;
+    }
+
+    /// <summary>A copy turned a quarter to the left.</summary>
+    public Canvas Turned()
+    {
+        var result = new Canvas(Height, Width);
+        for (var y = 0; y < Height; y++)
+            for (var x = 0; x < Width; x++)
+                result._pixels[x * Height + (Height - 1 - y)] = _pixels[y * Width + x];
+        return result;
+    }
+
     public Canvas Cross(Color32 color, int thickness)
     {
         for (var i = 0; i < Math.Min(Width, Height); i++)

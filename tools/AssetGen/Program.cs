@@ -51,6 +51,11 @@ foreach (var (name, color) in icons)
 foreach (var name in ItemIcons.Names)
     Write(Path.Combine(resources, "Art/Icons/Items/" + name + ".png"), ItemIcons.Draw(name, lettering).Png());
 
+// The chat's smileys, one sheet named by their codes.
+var (smileys, smileysAtlas) = Smileys.Sheet(lettering, "smileys.png");
+Write(Path.Combine(resources, "Art/Smileys/smileys.png"), smileys.Png());
+Write(Path.Combine(resources, "Art/Smileys/smileys.atlas.json"), System.Text.Encoding.UTF8.GetBytes(smileysAtlas));
+
 // Hall pictures, large and small, and the holiday art of the lobby.
 for (var hall = 0; hall < HallArt.Count; hall++)
 {

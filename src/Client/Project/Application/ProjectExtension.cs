@@ -1,3 +1,4 @@
+using Chat;
 using Engine.DynamicLink.API;
 using Broker.Impl;
 using Engine.App.API;
@@ -46,6 +47,7 @@ public sealed class ProjectExtension : ApplicationExtension
         BindCommand<ChangeSoundLevelsRequestCommand, SoundLevelsData>(ProjectGameApiConfig.ChangeSoundLevel.RequestNoticeKey);
         BindCommand<ChangeCardsLayoutRequestCommand, CardsLayout>(ProjectGameApiConfig.ChangeCardsLayout.RequestNoticeKey);
         BindCommand<ChangeAutoUseBoostersRequestCommand, bool>(ProjectGameApiConfig.ChangeAutoUseBoosters.RequestNoticeKey);
+        BindCommand<SetChatFontRequestCommand, ChatFontSize>(ProjectGameApiConfig.SetChatFont.RequestNoticeKey);
         BindCommand<EmulateRequestCommand, Dictionary<string, object?>>(ProjectGameApiConfig.Emulate.RequestNoticeKey);
         BindCommand<SaveRoundResultsRequestCommand, Dictionary<string, object?>>(ProjectGameApiConfig.SaveRoundResults.RequestNoticeKey);
         BindCommand<StartRoundRequestCommand, Dictionary<string, object?>>(ProjectGameApiConfig.RequestStartRound.RequestNoticeKey);
@@ -98,6 +100,7 @@ public sealed class ProjectExtension : ApplicationExtension
         UnbindCommand<ChangeSoundLevelsRequestCommand>(ProjectGameApiConfig.ChangeSoundLevel.RequestNoticeKey);
         UnbindCommand<ChangeCardsLayoutRequestCommand>(ProjectGameApiConfig.ChangeCardsLayout.RequestNoticeKey);
         UnbindCommand<ChangeAutoUseBoostersRequestCommand>(ProjectGameApiConfig.ChangeAutoUseBoosters.RequestNoticeKey);
+        UnbindCommand<SetChatFontRequestCommand>(ProjectGameApiConfig.SetChatFont.RequestNoticeKey);
         UnbindCommand<EmulateRequestCommand>(ProjectGameApiConfig.Emulate.RequestNoticeKey);
         UnbindCommand<SaveRoundResultsRequestCommand>(ProjectGameApiConfig.SaveRoundResults.RequestNoticeKey);
         UnbindCommand<StartRoundRequestCommand>(ProjectGameApiConfig.RequestStartRound.RequestNoticeKey);

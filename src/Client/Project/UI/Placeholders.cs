@@ -29,8 +29,6 @@ public static class Placeholders
 
     public sealed class ChatBlackList;
 
-    public sealed class ChatFastMessages;
-
     public sealed class ChatFullScreen;
 
     public sealed class ChatFullScreenFastMessages;
@@ -38,8 +36,6 @@ public static class Placeholders
     public sealed class ChatFullScreenSmiles;
 
     public sealed class ChatSettings;
-
-    public sealed class ChatSmiles;
 
     public sealed class CountryWorldEndReward;
 

@@ -5,6 +5,7 @@ using Platform.Scenes;
 using Project.Chat.API;
 using Project.UI;
 using Project.UI.Impl.View.Components;
+using Project.UI.Impl.View.Components.Data;
 using Tests.Shared;
 
 namespace Client.Tests.Project.Chat;
@@ -47,9 +48,11 @@ public sealed class ChatPanelSceneTests : IDisposable
         _chat.Link.Core.SendNotice(ChatApiConfig.SaveMessage.RequestNoticeKey, "<b>hi</b> <color=red>all :)");
         _chat.Link.RunUntil(() => Elements().Any(e => e.Message!.ExternalId == Me));
 
-        var mine = Elements().Single(e => e.Message!.ExternalId == Me).TextMessage!.RenderedText;
-        // Without a picture for it, a smiley stays its code.
-        Assert.EndsWith(": <b>hi</b> <color=red>all :)", mine, StringComparison.Ordinal);
+        var line = Elements().Single(e => e.Message!.ExternalId == Me).TextMessage!;
+        var mine = line.RenderedText;
+        // The player's tags are letters; the smiley is the line's own picture, no letters.
+        Assert.EndsWith(": <b>hi</b> <color=red>all ", mine, StringComparison.Ordinal);
+        Assert.EndsWith("all <sprite name=\":)\">", line.Text, StringComparison.Ordinal);
         // The newest line is scrolled into the viewport.
         _chat.Link.Host.StepFrames(2);
         Assert.Contains(_chat.Link.Host.DrawnTexts(), t => t.Text == mine);
@@ -108,6 +111,49 @@ public sealed class ChatPanelSceneTests : IDisposable
         Assert.False(view.IsColumn);
         Assert.NotEqual(before, view.LineWidth);
         Assert.Equal(_chat.Chat.GetData().Count, Elements().Select(e => e.Message!.Id).Distinct().Count());
+    }
+
+    [Fact]
+    public void A_smiley_or_ready_line_picked_in_the_panel_is_posted_drawn_as_its_picture_and_closes_every_sub_panel()
+    {
+        _chat.Player.Level = 2;
+        var view = ShowPanel();
+        _chat.Link.RunUntil(() => _chat.Chat.IsAuthorized);
+
+        view.OnClickSmiles();
+        var smiles = Picker<ChatSmilesBehaviour>(UIComponentConfig.ChatSmiles);
+        var codes = SmileConfig.GetList().Select(c => c.Code).ToHashSet();
+        Assert.NotEmpty(smiles.SmileCodes);
+        // Only codes of the table, each with its picture, so nothing is offered that would show as letters.
+        Assert.All(smiles.SmileCodes, code => Assert.True(codes.Contains(code) && SmileySprites.Find(code) != null, code));
+        Assert.Equal(smiles.SmileCodes.Count(), smiles.SmileCodes.Distinct().Count());
+
+        // Fast messages open in its place; pressing smileys twice toggles them off and on.
+        view.OnClickFastMessages();
+        _chat.Link.RunUntil(() => !IsUp(UIComponentConfig.ChatSmiles));
+        var fast = Picker<ChatFastMessagesBehaviour>(UIComponentConfig.ChatFastMessages);
+        Assert.All(fast.SmileCodes, code => Assert.Contains(code, codes));
+        fast.Lines.First().Owner.GetComponentInParent<ChatPickerItem>()!.OnClick();
+        _chat.Link.RunUntil(() => !IsUp(UIComponentConfig.ChatFastMessages) && Elements().Any(e => e.TextMessage!.Text.EndsWith("Good luck everyone!", StringComparison.Ordinal)));
+
+        view.OnClickSmiles();
+        Picker<ChatSmilesBehaviour>(UIComponentConfig.ChatSmiles);
+        view.OnClickSmiles();
+        _chat.Link.RunUntil(() => !IsUp(UIComponentConfig.ChatSmiles));
+        view.OnClickSmiles();
+        // The server takes one message a second from a player.
+        _chat.Link.Host.RunFor(1.1);
+        Picker<ChatSmilesBehaviour>(UIComponentConfig.ChatSmiles).OnSmileClick("(heart_eyes)");
+        _chat.Link.RunUntil(() => !IsUp(UIComponentConfig.ChatSmiles) && Elements().Any(e => e.Message!.ExternalId == Me && e.TextMessage!.Text.EndsWith("<sprite name=\"(heart_eyes)\">", StringComparison.Ordinal)));
+    }
+
+    bool IsUp(UIComponentConfig config) => _chat.Link.Core.HasExtension(config.ExtensionType);
+
+    T Picker<T>(UIComponentConfig config) where T : ChatPickerBehaviour
+    {
+        _chat.Link.RunUntil(() => IsUp(config));
+        _chat.Link.Host.StepFrames(1);
+        return SceneLayerConfig.Primary2.Container!.GetComponentInChildren<T>()!;
     }
 
     ChatPanelBehaviour ShowPanel()

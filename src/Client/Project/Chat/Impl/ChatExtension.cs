@@ -5,6 +5,7 @@ using Project.Chat.API;
 using Project.Chat.API.Notices;
 using Project.Chat.Impl.Controller;
 using Project.Chat.Impl.Model;
+using Project.UI.Impl.View.Components.Data;
 
 namespace Project.Chat.Impl;
 
@@ -14,6 +15,8 @@ public sealed class ChatExtension : Extension
     protected override void Extend()
     {
         base.Extend();
+        // Chat lines draw their smiley codes as pictures.
+        SmileySprites.Asset();
         AddProxy<ChatApiService>();
         AddProxy<ChatProxy>();
         AddProxy<ChatBlackListProxy>();

@@ -1,3 +1,4 @@
+using Chat;
 using Engine.UI.API;
 using Engine.UI.Impl;
 using Platform.Scenes;
@@ -26,6 +27,8 @@ public sealed class ChatPanelExtension(UIComponentConfigBase config, SceneObject
         BindCommand<OpenChatSmilesCommand, SceneObject>(ChatNoticeKey.OpenSmiles);
         BindCommand<OpenChatBlackListCommand, SceneObject>(BlackListNoticeKey.OpenChatBlackList);
         BindCommand<CloseChatPanelsCommand>(ChatNoticeKey.CloseChatPanels);
+        BindCommand<ChangeFontSizeCommand, ChatFontSize>(ChatNoticeKey.ChangeFontSize);
+        BindCommand<ChangeChatStateCommand, bool>(ChatNoticeKey.ToggleState);
     }
 
     protected override void UnbindCommands()
@@ -36,5 +39,7 @@ public sealed class ChatPanelExtension(UIComponentConfigBase config, SceneObject
         UnbindCommand<OpenChatSmilesCommand>(ChatNoticeKey.OpenSmiles);
         UnbindCommand<OpenChatBlackListCommand>(BlackListNoticeKey.OpenChatBlackList);
         UnbindCommand<CloseChatPanelsCommand>(ChatNoticeKey.CloseChatPanels);
+        UnbindCommand<ChangeFontSizeCommand>(ChatNoticeKey.ChangeFontSize);
+        UnbindCommand<ChangeChatStateCommand>(ChatNoticeKey.ToggleState);
     }
 }

@@ -1,7 +1,13 @@
+using Chat;
+using Engine.LocalStorage.API;
 using Engine.UI.API;
+using Engine.Users.API;
 using Framework;
 using Platform.Scenes;
+using Project.Application;
+using Project.Settings;
 using Project.UI;
+using Project.Users;
 
 namespace Project.UI.Impl.Controller.ChatPanel;
 
@@ -64,5 +70,28 @@ public sealed class CloseChatPanelsCommand : Command, ISimpleCommand
         SendNotice(UINoticeKey.HideUIComponent, (UIComponentConfigBase)UIComponentConfig.ChatSettings);
         SendNotice(UINoticeKey.HideUIComponent, (UIComponentConfigBase)UIComponentConfig.ChatSmiles);
         SendNotice(UINoticeKey.HideUIComponent, (UIComponentConfigBase)UIComponentConfig.ChatBlackList);
+    }
+}
+
+/// <summary>Stores the player's chat switch in the settings record on disk.</summary>
+public sealed class ChangeChatStateCommand : Command, ICustomCommand<bool>
+{
+    public void Execute(bool notice)
+    {
+        if (GetProxy<ProjectSettingsProxy>() is not { } settings)
+            return;
+        settings.IsChatEnabled = notice;
+        SendNotice(LocalStorageNoticeKey.FlushData, new FlushDataNotice(nameof(ProjectSettingsData), settings.GetData()));
+    }
+}
+
+/// <summary>Keeps the player's chat text size and tells the game server.</summary>
+public sealed class ChangeFontSizeCommand : Command, ICustomCommand<ChatFontSize>
+{
+    public void Execute(ChatFontSize notice)
+    {
+        if (GetProxy<IPlayerProxy>() is IProjectPlayerProxy player)
+            player.ChatFont = notice;
+        SendNotice(ProjectGameApiConfig.SetChatFont.RequestNoticeKey, notice);
     }
 }
