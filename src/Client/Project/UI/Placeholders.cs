@@ -29,12 +29,6 @@ public static class Placeholders
 
     public sealed class ChatBlackList;
 
-    public sealed class ChatFullScreen;
-
-    public sealed class ChatFullScreenFastMessages;
-
-    public sealed class ChatFullScreenSmiles;
-
     public sealed class ChatSettings;
 
     public sealed class CountryWorldEndReward;

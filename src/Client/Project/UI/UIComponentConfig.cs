@@ -40,9 +40,9 @@ public sealed class UIComponentConfig : UIComponentConfigBase
     public static readonly UIComponentConfig ChatSettings = new(Placeholders.Component<Placeholders.ChatSettings>(), ChatPanelComponentAssetConfig.ChatSettings, SceneLayerConfig.Primary1);
     public static readonly UIComponentConfig ChatSmiles = new(UIExtensionConstructors.Component((c, t, k) => new ChatSmilesMediator(c, t, k)), ChatPanelComponentAssetConfig.ChatSmiles, SceneLayerConfig.Primary1);
     public static readonly UIComponentConfig ChatBlackList = new(Placeholders.Component<Placeholders.ChatBlackList>(), ChatPanelComponentAssetConfig.ChatBlackList, SceneLayerConfig.Primary1);
-    public static readonly UIComponentConfig ChatFullScreen = new(Placeholders.Component<Placeholders.ChatFullScreen>(), ChatPanelAssetGroupConfig.ChatFullScreenAssetGroup, SceneLayerConfig.PrimaryOver);
-    public static readonly UIComponentConfig ChatFullScreenSmiles = new(Placeholders.Component<Placeholders.ChatFullScreenSmiles>(), ChatPanelComponentAssetConfig.ChatFullScreenSmiles, SceneLayerConfig.PrimaryOver);
-    public static readonly UIComponentConfig ChatFullScreenFastMessages = new(Placeholders.Component<Placeholders.ChatFullScreenFastMessages>(), ChatPanelComponentAssetConfig.ChatFullScreenFastMessages, SceneLayerConfig.PrimaryOver);
+    public static readonly UIComponentConfig ChatFullScreen = new(ChatFullScreenExtension.Register(), ChatPanelAssetGroupConfig.ChatFullScreenAssetGroup, SceneLayerConfig.PrimaryOver);
+    public static readonly UIComponentConfig ChatFullScreenSmiles = new(UIExtensionConstructors.Component((c, t, k) => new ChatFullScreenSmilesMediator(c, t, k)), ChatPanelComponentAssetConfig.ChatFullScreenSmiles, SceneLayerConfig.PrimaryOver);
+    public static readonly UIComponentConfig ChatFullScreenFastMessages = new(UIExtensionConstructors.Component((c, t, k) => new ChatFullScreenFastMessagesMediator(c, t, k)), ChatPanelComponentAssetConfig.ChatFullScreenFastMessages, SceneLayerConfig.PrimaryOver);
     public static readonly UIComponentConfig Tutorial = new(TutorialExtension<TutorialBehaviour>.Register(), UIComponentAssetConfig.Tutorial, SceneLayerConfig.PrimaryOver);
     public static readonly UIComponentConfig TutorialMobile = new(TutorialExtension<TutorialBehaviour>.Register(), UIComponentAssetConfig.TutorialMobile, SceneLayerConfig.PrimaryOver);
     public static readonly UIComponentConfig TournamentPanel = new(Placeholders.Component<Placeholders.TournamentPanel>(), UIComponentAssetConfig.TournamentPanel, SceneLayerConfig.Primary);

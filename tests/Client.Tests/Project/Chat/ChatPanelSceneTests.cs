@@ -174,7 +174,7 @@ public sealed class ChatPanelSceneTests : IDisposable
 
     sealed class GameScene() : SceneConfigBase("Game", [], null);
 
-    static string AuthKey(HttpClient http, string externalId)
+    internal static string AuthKey(HttpClient http, string externalId)
     {
         var fields = new List<KeyValuePair<string, string>>
         {

@@ -41,7 +41,7 @@ public sealed partial class ChatMessageElementBehaviour : Behaviour, IPointerCli
 
     // A smiley whose picture the sprite asset lacks is shown as its code, not as its tag. Players' own "<" are
     // escaped before the line is built, so only the line's own sprite tags match.
-    static string WithKnownSprites(string text, SpriteAsset? sprites) =>
+    public static string WithKnownSprites(string text, SpriteAsset? sprites) =>
         text.Contains(SpriteOpen, StringComparison.Ordinal)
             ? SpriteTag().Replace(text, m => sprites?.IndexOf(m.Groups[1].Value) >= 0 ? m.Value : m.Groups[1].Value)
             : text;

@@ -95,3 +95,17 @@ public sealed class ChangeFontSizeCommand : Command, ICustomCommand<ChatFontSize
         SendNotice(ProjectGameApiConfig.SetChatFont.RequestNoticeKey, notice);
     }
 }
+
+public sealed class OpenChatFullScreenSmilesCommand : OpenChatComponentCommandBase
+{
+    protected override UIComponentConfig Target => UIComponentConfig.ChatFullScreenSmiles;
+
+    protected override UIComponentConfig[] Siblings => [UIComponentConfig.ChatFullScreenFastMessages];
+}
+
+public sealed class OpenChatFullScreenFastMessagesCommand : OpenChatComponentCommandBase
+{
+    protected override UIComponentConfig Target => UIComponentConfig.ChatFullScreenFastMessages;
+
+    protected override UIComponentConfig[] Siblings => [UIComponentConfig.ChatFullScreenSmiles];
+}
