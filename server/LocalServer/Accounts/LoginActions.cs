@@ -54,6 +54,7 @@ internal static partial class LoginActions
         json["shopElementsHistory"] = Billing.ShopElementActions.History(db, session.AccountId);
         json["rewardedVideoHistory"] = Ads.AdActions.History(context, session.AccountId, Ads.AdActions.Rewarded);
         json["interstitialAdHistory"] = Ads.AdActions.History(context, session.AccountId, Ads.AdActions.Interstitial);
+        json["promosHistory"] = Promos.PromoActions.History(db, session.AccountId);
         json["achievements"] = QuestRecords.AchievementsJson(db, session.AccountId);
         json["achievementsCounters"] = QuestRecords.CountersJson(db, session.AccountId);
         json["quests"] = QuestRecords.QuestsJson(db, session.AccountId);

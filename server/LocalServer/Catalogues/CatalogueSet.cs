@@ -94,6 +94,13 @@ internal sealed partial class CatalogueSet
     /// <summary>The interstitial offers by place, as the game data and "loadInterstitialAds" send them.</summary>
     public JsonObject InterstitialAds => Copy("interstitialAds.json");
 
+    /// <summary>The promo catalogue, as the game data and "loadPromos" send it.</summary>
+    public JsonObject Promos => Copy("promos.json");
+
+    /// <summary>The promo of promos.json with this code; none for a code the catalogue lacks.</summary>
+    public JsonObject? Promo(string code) =>
+        _files["promos.json"].Select(e => e.Value as JsonObject).FirstOrDefault(e => e?["code"]?.GetValueKind() == System.Text.Json.JsonValueKind.String && e["code"]!.GetValue<string>() == code);
+
     /// <summary>The shop element of shopElements.json with this code; none for a code the catalogue lacks.</summary>
     public JsonObject? ShopElement(string code) =>
         _files["shopElements.json"].Select(e => e.Value as JsonObject).FirstOrDefault(e => e?["code"]?.GetValueKind() == System.Text.Json.JsonValueKind.String && e["code"]!.GetValue<string>() == code);
@@ -137,6 +144,7 @@ internal sealed partial class CatalogueSet
                 throw new CatalogueException($"{file}: missing");
         }
         CatalogueValidator.Settings(files["settings.json"]);
+        LocalServer.Promos.PromoCatalogue.Validate(files["promos.json"]);
         var versions = CatalogueValidator.Versions(files["versions.json"]);
         var rules = ServerRules.Read(files["rules.json"], files["boosters.json"]);
         var bonus = BonusRules.Read(files["rules.json"], files["boosters.json"], files["wheel.json"], files["returnBonus.json"]);

@@ -5,6 +5,7 @@ using LocalServer.Boot;
 using LocalServer.Bonus;
 using LocalServer.Collections;
 using LocalServer.Holidays;
+using LocalServer.Promos;
 using LocalServer.Quests;
 using LocalServer.Rounds;
 using LocalServer.Social;
@@ -34,7 +35,13 @@ internal static class ScriptTables
         new("notificationViewed", KeyRule.Verified, PreferenceActions.NotificationViewed),
         new("acceptGDPR", KeyRule.Verified, PreferenceActions.AcceptGdpr),
         new("holidayManagerAPI", KeyRule.Verified, HolidayActions.Command),
-        new("loadPromos", KeyRule.Verified, BootRoadStubs.EmptyList),
+        new("loadPromos", KeyRule.Verified, PromoActions.LoadPromos),
+        new("promoForUserShowed", KeyRule.Verified, PromoActions.Showed),
+        new("promoForUserCompleted", KeyRule.Verified, PromoActions.Completed),
+        new("promoDontShowAgain", KeyRule.Verified, PromoActions.DontShowAgain),
+        new("promoReturn", KeyRule.Verified, PromoActions.PromoReturn, Replayable: true),
+        new("rewards_collect_hot_deal", KeyRule.Verified, PromoActions.HotDeal, Replayable: true),
+        new("watch_and_download", KeyRule.Verified, PromoActions.WatchAndDownload, Replayable: true),
         new("loadRewardedVideos", KeyRule.Verified, context => ActionResult.Json(context.Catalogues.RewardedVideos)),
         new("loadInterstitialAds", KeyRule.Verified, context => ActionResult.Json(context.Catalogues.InterstitialAds)),
         new("rewardedVideoForUserShowed", KeyRule.Verified, AdActions.RewardedShowed),

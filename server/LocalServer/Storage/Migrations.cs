@@ -412,6 +412,22 @@ internal static class Migrations
             PRIMARY KEY (account_id, event_id, day)
         );
         """,
+        """
+        CREATE TABLE promo_history (
+            account_id INTEGER NOT NULL REFERENCES accounts(id),
+            code TEXT NOT NULL,
+            show_count INTEGER NOT NULL DEFAULT 0,
+            complete_count INTEGER NOT NULL DEFAULT 0,
+            dont_show_again INTEGER NOT NULL DEFAULT 0,
+            skins_rotation INTEGER NOT NULL DEFAULT 0,
+            last_showed INTEGER NOT NULL DEFAULT 0,
+            last_completed INTEGER NOT NULL DEFAULT 0,
+            last_skin_changed INTEGER NOT NULL DEFAULT 0,
+            paid_window INTEGER NOT NULL DEFAULT 0,
+            paid_shows INTEGER NOT NULL DEFAULT 0,
+            PRIMARY KEY (account_id, code)
+        );
+        """,
     ];
 
     public static int LatestVersion => Scripts.Length;

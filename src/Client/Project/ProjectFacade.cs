@@ -59,6 +59,7 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(ProjectBillingExtension), () => new ProjectBillingExtension()),
         new(typeof(ProjectLocalizationExtension), () => new ProjectLocalizationExtension()),
         new(typeof(ProjectUIExtension), () => new ProjectUIExtension()),
+        new(typeof(Promo.ProjectPromoExtension), () => new Promo.ProjectPromoExtension()),
         new(typeof(Ads.RewardedVideoExtension), () => new Ads.RewardedVideoExtension()),
         new(typeof(ShopElementsExtension), () => new ShopElementsExtension()),
         new(typeof(Ads.InterstitialAdExtension), () => new Ads.InterstitialAdExtension()),

@@ -62,6 +62,7 @@ public sealed class ProjectExtension : ApplicationExtension
         BindCommand<SaveRoundResultsResponseCommand, HttpResponse>(ProjectGameApiConfig.SaveRoundResults.ResponseNoticeKey);
         BindCommand<ServerPingResponseCommand, HttpResponse>(ProjectGameApiConfig.ServerPing.ResponseNoticeKey);
         BindCommand<SyncUseBoosterResponseCommand, HttpResponse>(ProjectGameApiConfig.UseBooster.ResponseNoticeKey);
+        BindCommand<Promo.LoadPromosResponseCommand, HttpResponse>(ProjectGameApiConfig.LoadPromos.ResponseNoticeKey);
         BindCommand<Ads.LoadRewardedVideosResponseCommand, HttpResponse>(ProjectGameApiConfig.LoadRewardedVideos.ResponseNoticeKey);
         BindCommand<Ads.LoadInterstitialAdsResponseCommand, HttpResponse>(ProjectGameApiConfig.LoadInterstitialAds.ResponseNoticeKey);
         BindCommand<EmulateResponseCommand, HttpResponse>(ProjectGameApiConfig.Emulate.ResponseNoticeKey);
@@ -118,6 +119,7 @@ public sealed class ProjectExtension : ApplicationExtension
         UnbindCommand<StartRoundResponseCommand>(ProjectGameApiConfig.RequestStartRound.ResponseNoticeKey);
         UnbindCommand<SaveRoundResultsResponseCommand>(ProjectGameApiConfig.SaveRoundResults.ResponseNoticeKey);
         UnbindCommand<SyncUseBoosterResponseCommand>(ProjectGameApiConfig.UseBooster.ResponseNoticeKey);
+        UnbindCommand<Promo.LoadPromosResponseCommand>(ProjectGameApiConfig.LoadPromos.ResponseNoticeKey);
         UnbindCommand<Ads.LoadRewardedVideosResponseCommand>(ProjectGameApiConfig.LoadRewardedVideos.ResponseNoticeKey);
         UnbindCommand<Ads.LoadInterstitialAdsResponseCommand>(ProjectGameApiConfig.LoadInterstitialAds.ResponseNoticeKey);
         UnbindCommand<EmulateResponseCommand>(ProjectGameApiConfig.Emulate.ResponseNoticeKey);
