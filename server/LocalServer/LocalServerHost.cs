@@ -184,6 +184,9 @@ public sealed class LocalServerHost : IAsyncDisposable
         Options.InProcess ? new HttpClient(CreateHandler()) { BaseAddress = BaseAddress } : new HttpClient { BaseAddress = BaseAddress };
 
     /// <summary>Waits until every request line so far is in the log's writer.</summary>
+    /// <summary>How long the database writer has been busy, for the benchmarks.</summary>
+    public TimeSpan WriterBusy => _server.Writer.Busy;
+
     public void FlushLog() => _server.Log?.Flush();
 
     bool RaiseRestart(int downMs)

@@ -17,6 +17,7 @@ public sealed class AuthKeyTests : IAsyncLifetime
     {
         var first = await _server.GuestAsync("device-A");
         var other = await _server.GuestAsync("device-B");
+        Assert.Null(Envelope.CodeOf(await _server.GameAsync("loadPromos", first)));
         var second = await _server.GuestAsync("device-A");
 
         Assert.Matches("^[0-9a-f]{32}$", second);

@@ -133,6 +133,7 @@ public sealed class NetworkChangeTests : IAsyncLifetime
     {
         var token = await _server.SocialTokenAsync("1000");
         var socialKey = KeyOf(await ChangeNetworkAsync("device-A", await _server.GuestAsync("device-A"), "1000|fb", token));
+        Assert.Null(Envelope.CodeOf(await _server.GameAsync("loadPromos", socialKey)));
 
         var back = await _server.SetupAsync("disconnect", ("gid", "device-A"));
         var guestPlays = await _server.GameAsync("loadPromos", KeyOf(back));

@@ -1,3 +1,4 @@
+using LocalServer.Accounts;
 using LocalServer.Storage;
 
 namespace LocalServer.Tests;
@@ -45,6 +46,52 @@ public sealed class ServerWriterTests : IDisposable
         await uncommitted;
         Assert.Equal("refused", (await Assert.ThrowsAsync<InvalidOperationException>(() => refused)).Message);
         Assert.Equal(["first", "last"], Secrets());
+    }
+
+    [Fact]
+    public async Task A_key_the_writer_knows_is_refused_once_revoked_by_the_writer_or_by_a_session_of_its_own()
+    {
+        var first = await _writer.RunAsync(db => Committed(db, IssueGuestKey(db, "device-A")));
+        var second = await _writer.RunAsync(db => Committed(db, IssueGuestKey(db, "device-B")));
+        Assert.NotNull(await UseAsync(first));
+        Assert.NotNull(await UseAsync(second));
+
+        await _writer.RunAsync(db => Committed(db, db.Execute("UPDATE auth_keys SET revoked = 1 WHERE gid = 'device-A';")));
+        using (var own = new DbSession(_database))
+        {
+            own.Execute("UPDATE auth_keys SET revoked = 1 WHERE gid = 'device-B';");
+            own.Commit();
+        }
+
+        Assert.Null(await UseAsync(first));
+        Assert.Null(await UseAsync(second));
+    }
+
+    [Fact]
+    public async Task A_key_issued_and_used_in_work_that_is_undone_is_not_known_after()
+    {
+        var key = await _writer.RunAsync(db =>
+        {
+            var issued = IssueGuestKey(db, "device-A");
+            Assert.NotNull(AuthKeys.Use(db, issued, 1));
+            return issued;
+        });
+
+        Assert.Null(await UseAsync(key));
+    }
+
+    Task<SessionKey?> UseAsync(string key) => _writer.RunAsync(db => Committed(db, AuthKeys.Use(db, key, 2)));
+
+    static string IssueGuestKey(DbSession db, string gid)
+    {
+        db.Execute("INSERT INTO accounts (eid, network, level, credits, coins, created) VALUES ($e, 'gst', 1, 0, 0, 0);", ("$e", gid + "|gst"));
+        return AuthKeys.Issue(db, db.LastInsertId(), gid, verified: true, now: 1);
+    }
+
+    static T Committed<T>(DbSession db, T result)
+    {
+        db.Commit();
+        return result;
     }
 
     static long Write(DbSession db, string name, bool commit)

@@ -25,7 +25,7 @@ public static class ServerWrites
     static readonly TimeSpan Measured = TimeSpan.FromSeconds(5);
 
     /// <summary>Requests a second, latencies, and the process's processor time per request (the load's own included).</summary>
-    sealed record Figure(double PerSecond, double P50Ms, double P99Ms, double CpuMicroseconds);
+    sealed record Figure(double PerSecond, double P50Ms, double P99Ms, double CpuMicroseconds, double WriterMicroseconds = 0);
 
     /// <summary>Runs at <paramref name="only"/> clients when given, else at each of the usual counts.</summary>
     public static int Run(int? only = null)
@@ -51,11 +51,11 @@ public static class ServerWrites
                 Console.WriteLine("changeSoundLevel, a new value each request, against an empty POST endpoint (the anchor)");
                 foreach (var clients in only is { } count ? [count] : ClientCounts)
                 {
-                    var (writes, held) = MeasureWrites(server.BaseAddress, options.DatabasePath, clients);
+                    var (writes, held) = MeasureWrites(server, options.DatabasePath, clients);
                     var anchor = Measure(clients, EmptyRequest(empty.Address));
                     failed |= held < clients;
                     Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                        $"{clients,3} clients: {writes.PerSecond,8:N0} writes/s, p50 {writes.P50Ms,6:N2} ms, p99 {writes.P99Ms,6:N2} ms, {writes.CpuMicroseconds,4:N0} µs CPU each | empty endpoint {anchor.PerSecond,8:N0}/s, p99 {anchor.P99Ms,6:N2} ms, {anchor.CpuMicroseconds,4:N0} µs CPU | {writes.PerSecond / anchor.PerSecond:N2} of the anchor | {held}/{clients} accounts hold their last answered value"));
+                        $"{clients,3} clients: {writes.PerSecond,8:N0} writes/s, p50 {writes.P50Ms,6:N2} ms, p99 {writes.P99Ms,6:N2} ms, {writes.CpuMicroseconds,4:N0} µs CPU and {writes.WriterMicroseconds,5:N1} µs of the writer each | empty endpoint {anchor.PerSecond,8:N0}/s, p99 {anchor.P99Ms,6:N2} ms, {anchor.CpuMicroseconds,4:N0} µs CPU | {writes.PerSecond / anchor.PerSecond:N2} of the anchor | {held}/{clients} accounts hold their last answered value"));
                 }
             }
             finally
@@ -73,8 +73,9 @@ public static class ServerWrites
     }
 
     /// <summary>The writes of one client count; each client's last answered value, checked in the database after.</summary>
-    static (Figure Figure, int Held) MeasureWrites(Uri server, string database, int clients)
+    static (Figure Figure, int Held) MeasureWrites(LocalServerHost host, string database, int clients)
     {
+        var server = host.BaseAddress;
         using var http = Client(clients);
         var keys = Task.WhenAll(Enumerable.Range(0, clients).Select(c => GuestAsync(http, server, $"bench-{clients}-{c}"))).GetAwaiter().GetResult();
         var last = new int[clients];
@@ -88,7 +89,7 @@ public static class ServerWrites
             if (response.StatusCode != HttpStatusCode.OK || body != "{}")
                 throw new InvalidOperationException($"refused: {(int)response.StatusCode} {body}");
             last[client] = value;
-        });
+        }, () => host.WriterBusy);
         using var connection = new SqliteConnection($"Data Source={database};Mode=ReadOnly");
         connection.Open();
         var held = 0;
@@ -117,17 +118,20 @@ public static class ServerWrites
         };
     }
 
-    static Figure Measure(int clients, Func<int, CancellationToken, Task> request)
+    static Figure Measure(int clients, Func<int, CancellationToken, Task> request, Func<TimeSpan>? writerBusy = null)
     {
         Drive(clients, request, Warmup, null);
         var latencies = new List<double>[clients];
         for (var c = 0; c < clients; c++)
             latencies[c] = new List<double>(100_000);
         var cpu = Process.GetCurrentProcess().TotalProcessorTime;
+        var busy = writerBusy?.Invoke() ?? TimeSpan.Zero;
         var elapsed = Drive(clients, request, Measured, latencies);
         cpu = Process.GetCurrentProcess().TotalProcessorTime - cpu;
+        busy = (writerBusy?.Invoke() ?? TimeSpan.Zero) - busy;
         var all = latencies.SelectMany(l => l).Order().ToArray();
-        return new Figure(all.Length / elapsed.TotalSeconds, Percentile(all, 0.50), Percentile(all, 0.99), cpu.TotalMicroseconds / Math.Max(1, all.Length));
+        var count = Math.Max(1, all.Length);
+        return new Figure(all.Length / elapsed.TotalSeconds, Percentile(all, 0.50), Percentile(all, 0.99), cpu.TotalMicroseconds / count, busy.TotalMicroseconds / count);
     }
 
     static TimeSpan Drive(int clients, Func<int, CancellationToken, Task> request, TimeSpan duration, List<double>[]? latencies)

@@ -21,11 +21,25 @@ internal static class AuthKeys
     /// <summary>The key's session, or none when the key is unknown or revoked; the use is recorded.</summary>
     public static SessionKey? Use(DbSession db, string key, long now)
     {
+        if (db.Memo is { } memo && memo.TryGet<KnownKey>(KnownKey.Kind, key, out var known))
+        {
+            if (known.LastUsed != now)
+            {
+                Touch(db, known.Session.Hash, now);
+                memo.Keep(KnownKey.Kind, key, known with { LastUsed = now });
+            }
+            return known.Session;
+        }
         var session = Find(db, key);
-        if (session is not null)
-            db.Execute("UPDATE auth_keys SET last_used = $t WHERE key_hash = $h AND last_used IS NOT $t;", ("$t", now), ("$h", session.Hash));
+        if (session is null)
+            return null;
+        Touch(db, session.Hash, now);
+        db.Memo?.Keep(KnownKey.Kind, key, new KnownKey(session, now));
         return session;
     }
+
+    static void Touch(DbSession db, string hash, long now) =>
+        db.ExecuteKeepingMemo("UPDATE auth_keys SET last_used = $t WHERE key_hash = $h AND last_used IS NOT $t;", ("$t", now), ("$h", hash));
 
     /// <summary>The key's session, or none when the key is unknown or revoked; reads only.</summary>
     public static SessionKey? Find(DbSession db, string key)
@@ -43,4 +57,10 @@ internal static class AuthKeys
     }
 
     static string Hash(string key) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(key)));
+
+    /// <summary>A live key as the writer last found it, and the last use it recorded.</summary>
+    sealed record KnownKey(SessionKey Session, long LastUsed)
+    {
+        public const string Kind = "key";
+    }
 }

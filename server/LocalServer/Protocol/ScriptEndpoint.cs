@@ -88,12 +88,23 @@ internal sealed class ScriptEndpoint(ServerContext server, string script, IReadO
     }
 
     /// <summary>The common fields say what the device runs; they are kept, never checked, and only written when changed.</summary>
-    void RecordDevice(DbSession db, RequestFields fields, string gid) =>
-        db.Execute(
+    void RecordDevice(DbSession db, RequestFields fields, string gid)
+    {
+        var device = new DeviceFields(fields.Text("v"), fields.Text("network"), fields.Text("lang"), fields.Text("vendor"), fields.Text("adid"), server.Now);
+        if (db.Memo is { } memo && memo.TryGet<DeviceFields>(DeviceFields.Kind, gid, out var last) && last == device)
+            return;
+        db.ExecuteKeepingMemo(
             """
             UPDATE devices SET v = $v, network = $n, lang = $l, vendor = $vendor, adid = $adid, last_seen = $t
             WHERE gid = $gid AND NOT (v IS $v AND network IS $n AND lang IS $l AND vendor IS $vendor AND adid IS $adid AND last_seen IS $t);
             """,
-            ("$v", fields.Text("v")), ("$n", fields.Text("network")), ("$l", fields.Text("lang")), ("$vendor", fields.Text("vendor")),
-            ("$adid", fields.Text("adid")), ("$t", server.Now), ("$gid", gid));
+            ("$v", device.V), ("$n", device.Network), ("$l", device.Lang), ("$vendor", device.Vendor), ("$adid", device.Adid), ("$t", device.LastSeen), ("$gid", gid));
+        db.Memo?.Keep(DeviceFields.Kind, gid, device);
+    }
+
+    /// <summary>What a device's requests last said of it, as written to its row.</summary>
+    sealed record DeviceFields(string? V, string? Network, string? Lang, string? Vendor, string? Adid, long LastSeen)
+    {
+        public const string Kind = "device";
+    }
 }

@@ -12,11 +12,14 @@ internal sealed class DbSession : IDisposable
     readonly SqliteConnection _connection;
     readonly SqliteTransaction _transaction;
     readonly ServerWriter? _writer;
+    readonly ServerDatabase? _database;
     List<Action>? _whenLost;
+    bool _changedSessionRows;
 
     /// <summary>Opens a connection and begins the transaction: immediate (a writer) unless only reading.</summary>
     public DbSession(ServerDatabase database, bool readOnly = false)
     {
+        _database = database;
         _connection = database.Open();
         _transaction = _connection.BeginTransaction(deferred: readOnly);
     }
@@ -35,10 +38,17 @@ internal sealed class DbSession : IDisposable
     /// <summary>What to undo in memory when the writer's group that held this session could not be committed.</summary>
     internal IReadOnlyList<Action> WhenLost => _whenLost ?? [];
 
+    /// <summary>What the writer keeps between requests; none for a session of its own.</summary>
+    internal WriterMemo? Memo => _writer?.Memo;
+
     public void Commit()
     {
         if (_writer is null)
+        {
             _transaction.Commit();
+            if (_changedSessionRows)
+                _database!.SessionRowsChanged();
+        }
         Kept = true;
     }
 
@@ -50,6 +60,15 @@ internal sealed class DbSession : IDisposable
     }
 
     public int Execute(string sql, params (string Name, object? Value)[] parameters)
+    {
+        Observe(sql);
+        return Run(sql, parameters);
+    }
+
+    /// <summary>A write that keeps <see cref="Memo"/> true itself, so it does not make the memo forget.</summary>
+    internal int ExecuteKeepingMemo(string sql, params (string Name, object? Value)[] parameters) => Run(sql, parameters);
+
+    int Run(string sql, (string Name, object? Value)[] parameters)
     {
         var command = Command(sql, parameters);
         try
@@ -64,6 +83,7 @@ internal sealed class DbSession : IDisposable
 
     public object? Scalar(string sql, params (string Name, object? Value)[] parameters)
     {
+        Observe(sql);
         var command = Command(sql, parameters);
         try
         {
@@ -80,6 +100,7 @@ internal sealed class DbSession : IDisposable
 
     public List<Row> Query(string sql, params (string Name, object? Value)[] parameters)
     {
+        Observe(sql);
         var command = Command(sql, parameters);
         try
         {
@@ -102,6 +123,14 @@ internal sealed class DbSession : IDisposable
 
     public Row? QuerySingle(string sql, params (string Name, object? Value)[] parameters) =>
         Query(sql, parameters) is [var row, ..] ? row : null;
+
+    void Observe(string sql)
+    {
+        if (_writer is not null)
+            _writer.Memo.Observe(sql);
+        else if (!_changedSessionRows && WriterMemo.Forgets(sql))
+            _changedSessionRows = true;
+    }
 
     SqliteCommand Command(string sql, (string Name, object? Value)[] parameters)
     {

@@ -9,6 +9,7 @@ internal sealed class ServerDatabase
     const string SessionPragmas = "PRAGMA busy_timeout=5000; PRAGMA foreign_keys=ON;";
     readonly string _connectionString;
     readonly string _writerConnectionString;
+    long _sessionRowsVersion;
 
     public ServerDatabase(string path)
     {
@@ -30,6 +31,11 @@ internal sealed class ServerDatabase
         Execute(connection, "PRAGMA journal_mode=WAL;");
         Migrations.Apply(connection);
     }
+
+    /// <summary>Moves on each time a session other than the writer's commits a change to the keys, devices or account ids.</summary>
+    public long SessionRowsVersion => Interlocked.Read(ref _sessionRowsVersion);
+
+    internal void SessionRowsChanged() => Interlocked.Increment(ref _sessionRowsVersion);
 
     public SqliteConnection Open() => Open(_connectionString, SessionPragmas);
 

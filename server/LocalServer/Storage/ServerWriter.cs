@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 
 namespace LocalServer.Storage;
@@ -31,10 +32,12 @@ internal sealed class ServerWriter : IDisposable
     readonly List<Work> _group = new(MaxGroup);
     readonly Thread _thread;
     bool _stopping;
+    long _busyTicks;
 
     public ServerWriter(ServerDatabase database)
     {
         _connection = database.OpenWriter();
+        Memo = new WriterMemo(database);
         _thread = new Thread(Loop) { IsBackground = true, Name = "LocalServer writer" };
         _thread.Start();
     }
@@ -56,6 +59,11 @@ internal sealed class ServerWriter : IDisposable
         return item.Task;
     }
 
+    internal WriterMemo Memo { get; }
+
+    /// <summary>How long the writer has spent running and committing groups: what a benchmark weighs it by.</summary>
+    public TimeSpan Busy => Stopwatch.GetElapsedTime(0, Interlocked.Read(ref _busyTicks));
+
     /// <summary>The prepared statement of <paramref name="sql"/>, made on first use.</summary>
     internal SqliteCommand Statement(string sql)
     {
@@ -74,7 +82,9 @@ internal sealed class ServerWriter : IDisposable
     {
         while (TakeGroup())
         {
+            var started = Stopwatch.GetTimestamp();
             RunGroup();
+            Interlocked.Add(ref _busyTicks, Stopwatch.GetTimestamp() - started);
             _group.Clear();
         }
     }
@@ -107,6 +117,7 @@ internal sealed class ServerWriter : IDisposable
         }
         catch (Exception failure)
         {
+            Memo.Forget();
             foreach (var work in _group)
                 work.Lose(failure);
             return;
@@ -122,6 +133,7 @@ internal sealed class ServerWriter : IDisposable
     void RunOne(Work work, SqliteTransaction transaction)
     {
         Run(Savepoint, transaction);
+        Memo.BeginWork();
         var session = new DbSession(this, _connection, transaction);
         try
         {
@@ -131,6 +143,7 @@ internal sealed class ServerWriter : IDisposable
         {
             work.Refuse(refusal);
         }
+        Memo.EndWork(session.Kept);
         if (!session.Kept)
             Run(UndoSavepoint, transaction);
         Run(ReleaseSavepoint, transaction);
