@@ -134,9 +134,12 @@ public sealed class StartupScriptTests : IAsyncLifetime
         Assert.Equal("today", board["period"]!.GetValue<string>());
         Assert.Equal(TestClock.T0, board["startDateTimestamp"]!.GetValue<long>());
         Assert.Equal(TestClock.T0 + 86400, board["endDateTimestamp"]!.GetValue<long>());
-        Assert.Equal(1, board["user"]!["place"]!.GetValue<int>());
-        Assert.Equal(Eid, board["leaderboard"]![0]!["idExternal"]!.GetValue<string>());
-        Assert.Equal("""{"awards":[]}""", await _server.Http.GetStringAsync($"/nations/getAwards?eid={Uri.EscapeDataString(Eid)}&sig=KQ&json=true"));
+        // The seeded players all have a score at the day's start; the new guest has none yet.
+        Assert.Equal(41, board["totalUsers"]!.GetValue<int>());
+        Assert.Equal(41, board["user"]!["place"]!.GetValue<int>());
+        Assert.Equal(Eid, board["leaderboard"]![40]!["idExternal"]!.GetValue<string>());
+        var awards = TestServer.Parse(await _server.Http.GetStringAsync($"/nations/getAwards?eid={Uri.EscapeDataString(Eid)}&sig=KQ&json=true"));
+        Assert.Empty(awards["awards"]!.AsArray());
         Assert.Equal("""{"VERSIONS_INFO":{"minimum":"0.0.1","released":"0.0.1","allowed":"99.0.0"}}""",
             (await _server.SetupAsync("getClientVersions")).ToJsonString());
 

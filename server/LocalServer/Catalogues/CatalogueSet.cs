@@ -108,6 +108,9 @@ internal sealed partial class CatalogueSet
     /// <summary>"DEPOSITS_PREFIX": what the store's product ids put before the catalogue code.</summary>
     public string DepositsPrefix => _files["settings.json"]["gameConfig"]?["DEPOSITS_PREFIX"]?.GetValue<string>() ?? "";
 
+    /// <summary>A catalogue file that not every server needs; none when no folder has it.</summary>
+    public JsonObject? Optional(string file) => _files.TryGetValue(file, out var node) ? (JsonObject)node.DeepClone() : null;
+
     public JsonObject GameData()
     {
         var data = new JsonObject();

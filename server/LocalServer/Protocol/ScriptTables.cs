@@ -74,6 +74,7 @@ internal static class ScriptTables
         new("startQuests", KeyRule.Verified, QuestActions.StartQuests),
         new("getNewAchievements", KeyRule.Verified, AchievementActions.GetNewAchievements),
         new("getAwardForAchievements", KeyRule.Verified, AchievementActions.GetAwardForAchievements, Replayable: true),
+        new("collectNationsRankAward", KeyRule.Verified, Nations.NationsAwardActions.Collect, Replayable: true),
         new("cardsCollectionsAPI", KeyRule.Verified, CardActions.Command));
 
     // The client sends validation with an empty action.

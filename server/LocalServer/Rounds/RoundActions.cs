@@ -155,6 +155,7 @@ internal static class RoundActions
             "UPDATE rounds SET state = $st, win = $w, rating = $r, places = $p, award_items = $items, bingo_count = $b, saved_at = $now WHERE round_id = $id;",
             ("$st", Saved), ("$w", win), ("$r", rating), ("$p", string.Join(',', places)), ("$items", ItemsJson(awardItems)), ("$b", bingoCount), ("$now", context.Now), ("$id", roundId));
         OpenAllowance(context, round, rules, places.Length, win, awardItems, levelUp);
+        Nations.NationsScores.OpenCredit(context.Db, round, rating, places.Length);
         QuestProgress.Count(context, account, QuestProgress.RoundTriggers(context, round, experience, bingoCount, places, awardItems));
         var credits = AccountStore.Load(context.Db, account).Long("credits");
         AccountStore.Ledger(context.Db, account, context.Now, "round", Text(roundId), win, ItemsJson(awardItems), credits);

@@ -428,6 +428,44 @@ internal static class Migrations
             PRIMARY KEY (account_id, code)
         );
         """,
+        """
+        CREATE TABLE nations_scores (
+            account_id INTEGER NOT NULL REFERENCES accounts(id),
+            period_key TEXT NOT NULL,
+            country TEXT NOT NULL DEFAULT '',
+            xp INTEGER NOT NULL DEFAULT 0,
+            bingos INTEGER NOT NULL DEFAULT 0,
+            used_boosters INTEGER NOT NULL DEFAULT 0,
+            rounds INTEGER NOT NULL DEFAULT 0,
+            updated INTEGER NOT NULL DEFAULT 0,
+            PRIMARY KEY (account_id, period_key)
+        );
+        CREATE TABLE nations_credits (
+            round_id INTEGER PRIMARY KEY REFERENCES rounds(round_id),
+            account_id INTEGER NOT NULL REFERENCES accounts(id),
+            xp INTEGER NOT NULL,
+            bingos INTEGER NOT NULL,
+            used_boosters INTEGER NOT NULL,
+            consumed INTEGER NOT NULL DEFAULT 0
+        );
+        CREATE INDEX nations_credits_open ON nations_credits(account_id, consumed, round_id);
+        CREATE TABLE nations_awards (
+            account_id INTEGER NOT NULL REFERENCES accounts(id),
+            period_key TEXT NOT NULL,
+            is_world INTEGER NOT NULL,
+            period TEXT NOT NULL,
+            place INTEGER NOT NULL DEFAULT 0,
+            league TEXT NOT NULL DEFAULT '',
+            tournament_league TEXT NOT NULL DEFAULT '',
+            xp INTEGER NOT NULL DEFAULT 0,
+            bingos INTEGER NOT NULL DEFAULT 0,
+            used_boosters INTEGER NOT NULL DEFAULT 0,
+            rounds INTEGER NOT NULL DEFAULT 0,
+            award TEXT NOT NULL DEFAULT '{}',
+            collected_at INTEGER NOT NULL DEFAULT 0,
+            PRIMARY KEY (account_id, period_key, is_world)
+        );
+        """,
     ];
 
     public static int LatestVersion => Scripts.Length;

@@ -68,6 +68,7 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(InputTriggerExtension), () => new InputTriggerExtension()),
         new(typeof(LoadingProgressExtension), () => new LoadingProgressExtension()),
         new(typeof(AchievementsExtension), () => new AchievementsExtension()),
+        new(typeof(NationsRank.NationsRankExtension), () => new NationsRank.NationsRankExtension()),
         new(typeof(BingoGameExtension), () => new BingoGameExtension()),
         new(typeof(BonusExtension), () => new BonusExtension()),
         new(typeof(UsersStorageExtension), () => new UsersStorageExtension()),

@@ -8,8 +8,11 @@ namespace NationsRank;
 public sealed class NationsRankApiConfig : ApiConfigBase
 {
     public static readonly NationsRankApiConfig NationsRanks = new(nameof(NationsRanks), "getData", ["rateBy", "period", "subtype", "country", "level", "start"]);
+    public static readonly NationsRankApiConfig NationsCountriesRanks = new(nameof(NationsCountriesRanks), "getData", ["period", "subtype"]);
     public static readonly NationsRankApiConfig NationsRankUpdateUser = new(nameof(NationsRankUpdateUser), "updateUser", ["country", "level", "bingos", "xp", "usedBoosters"]);
     public static readonly NationsRankApiConfig NationsRankAwards = new(nameof(NationsRankAwards), "getAwards", []);
+    public static readonly NationsRankApiConfig NationsRankTournamentLeagues = new(nameof(NationsRankTournamentLeagues), "getTournamentLeagues", []);
+    public static readonly NationsRankApiConfig NationsRanksUserPlaces = new(nameof(NationsRanksUserPlaces), "getUserPlaces", []);
 
     NationsRankApiConfig(string name, string action, IEnumerable<string> requestParams)
         : base(name, action, requestParams, HttpMethodName.Get, action, false)

@@ -7,6 +7,9 @@ public sealed class ProjectSettingsData
 {
     public bool AutodaubsEnabled { get; set; }
     public string? NationsBrokerUrl { get; set; }
+
+    /// <summary>The two-letter proof every nations-ranking request carries.</summary>
+    public string NationsSig { get; set; } = "KQ";
     public bool SetupFlag { get; set; }
     public int NationsUserMinLevel { get; set; }
     public string? ChatUrl { get; set; }

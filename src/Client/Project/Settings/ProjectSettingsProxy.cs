@@ -17,6 +17,12 @@ public sealed class ProjectSettingsProxy : SettingsProxy<ProjectSettingsData>
         set => Data.NationsBrokerUrl = value;
     }
 
+    public string NationsSig
+    {
+        get => Data.NationsSig;
+        set => Data.NationsSig = value;
+    }
+
     public bool SetupFlag
     {
         get => Data.SetupFlag;

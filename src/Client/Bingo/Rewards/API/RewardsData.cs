@@ -14,6 +14,7 @@ public record struct RewardsData
     public RewardsStarTourneyData StarTourneyData { get; set; }
     public RewardsQuestsData QuestsData { get; set; }
     public RewardsCollectionData CollectionData { get; set; }
+    public NationsRank.RewardsNationsRankData NationRanksData { get; set; }
     public bool HasAds { get; set; }
     public int[]? QuestIdProgressed { get; set; }
     public int TicketsCounter { get; set; }

@@ -1,0 +1,3 @@
+namespace NationsRank;
+
+public sealed record NationsRankCountriesNotice(NationsRankCountryData[] Countries, bool HasPreviousResult);

@@ -1,0 +1,15 @@
+namespace NationsRank;
+
+/// <summary>The player's medal counts over all past periods.</summary>
+public sealed class NationsRankUserPlaces
+{
+    public string? ExternalId { get; set; }
+    public int Place1 { get; set; }
+    public int Place2 { get; set; }
+    public int Place3 { get; set; }
+    public int Platinum { get; set; }
+    public int Gold { get; set; }
+    public int Silver { get; set; }
+    public int Bronze { get; set; }
+    public int Count { get; set; }
+}

@@ -1,0 +1,121 @@
+using System.Text.Json.Nodes;
+
+namespace LocalServer.Tests;
+
+/// <summary>The nations-ranking service: a round's score on the boards, the period rolled by the clock, awards paid once.</summary>
+public sealed class NationsTests : IAsyncLifetime
+{
+    const string Me = "device-N|gst";
+    TestServer _server = null!;
+    string _key = "";
+
+    public async Task InitializeAsync()
+    {
+        _server = await TestServer.StartAsync();
+        _key = await _server.GuestAsync("device-N");
+    }
+
+    public async Task DisposeAsync() => await _server.DisposeAsync();
+
+    [Fact]
+    public async Task A_reported_round_moves_the_player_up_and_lists_every_place_it_passed()
+    {
+        await PlayRoundAsync(rating: 150);
+
+        var update = await NationsAsync("updateUser", ("country", "WDW"), ("level", "1"), ("bingos", "3"), ("xp", "900"), ("usedBoosters", "0"));
+        var board = await NationsAsync("getData", Board("today"));
+
+        Assert.Equal(150, update["awardedScores"]!.GetValue<int>());
+        var user = update["user"]!;
+        Assert.Equal(41, user["place"]!.GetValue<int>());
+        Assert.Equal(0, user["xp"]!.GetValue<int>());
+        var newPlace = user["newPlace"]!.GetValue<int>();
+        Assert.InRange(newPlace, 2, 40);
+        var places = update["leaderboard"]!.AsArray().Select(r => r!["place"]!.GetValue<int>()).ToList();
+        Assert.Equal(Enumerable.Range(1, 41), places);
+        Assert.Equal(newPlace, board["user"]!["place"]!.GetValue<int>());
+        Assert.Equal(150, board["user"]!["xp"]!.GetValue<int>());
+        Assert.True(board["endDateTimestamp"]!.GetValue<long>() > TestClock.T0);
+        Assert.Equal("0040", Envelope.CodeOf(await NationsAsync("updateUser", ("country", "WDW"), ("level", "1"), ("bingos", "0"), ("xp", "10"), ("usedBoosters", "0"))));
+    }
+
+    [Fact]
+    public async Task The_clock_past_midnight_ends_the_day_and_its_award_is_paid_once()
+    {
+        await PlayRoundAsync(rating: 2000);
+        await NationsAsync("updateUser", ("country", "WDW"), ("level", "1"), ("bingos", "1"), ("xp", "2000"), ("usedBoosters", "0"));
+        Assert.Empty((await NationsAsync("getAwards"))["awards"]!.AsArray());
+
+        _server.Options.Clock.Advance(TimeSpan.FromDays(1));
+        var today = await NationsAsync("getData", Board("today"));
+        var awards = (await NationsAsync("getAwards"))["awards"]!.AsArray();
+        var before = (await _server.AccountAsync(Me))["credits"]!.GetValue<long>();
+        var paid = await CollectAsync("yesterday");
+        var again = await CollectAsync("yesterday");
+
+        Assert.Equal(TestClock.T0 + 86400, today["startDateTimestamp"]!.GetValue<long>());
+        Assert.Equal(41, today["user"]!["place"]!.GetValue<int>());
+        var award = Assert.Single(awards)!;
+        Assert.Equal("yesterday", award["period"]!.GetValue<string>());
+        // Ranked as the day ended, when the seeded players had a whole day's score.
+        Assert.Equal(25, award["place"]!.GetValue<int>());
+        Assert.Equal("bronze", award["tournamentLeague"]!.GetValue<string>());
+        Assert.Equal(1, award["isWorld"]!.GetValue<int>());
+        var credits = award["award"]!["credits"]!.GetValue<long>();
+        Assert.Equal(credits, paid["rewards"]!["credits"]!.GetValue<long>());
+        Assert.Null(paid["rewards"]!["cardspack"]);
+        Assert.Equal(award["award"]!["boosters"]!.GetValue<int>(), paid["rewards"]!["items"]!.AsObject().Sum(i => i.Value!.GetValue<int>()));
+        Assert.Equal(before + credits, (await _server.AccountAsync(Me))["credits"]!.GetValue<long>());
+        Assert.Equal(paid.ToJsonString(), again.ToJsonString());
+        Assert.Empty((await NationsAsync("getAwards"))["awards"]!.AsArray());
+    }
+
+    [Fact]
+    public async Task Countries_are_ranked_by_their_players_and_the_unranked_carry_no_prize()
+    {
+        var board = await NationsAsync("getData", ("period", "currentweek"), ("subtype", "nations"));
+
+        var rows = board["leaderboard"]!.AsArray();
+        Assert.Equal(Enumerable.Range(1, rows.Count), rows.Select(r => r!["place"]!.GetValue<int>()));
+        Assert.DoesNotContain(rows, r => r!["country"]!.GetValue<string>() == "WDW");
+        Assert.All(rows, r => Assert.True(r!["credits"]!.GetValue<int>() is > 0 or -1));
+        Assert.True(rows[0]!["credits"]!.GetValue<int>() > rows[1]!["credits"]!.GetValue<int>());
+    }
+
+    async Task PlayRoundAsync(int rating)
+    {
+        var round = (await GameAsync("requestStartRound", """{"usersCount":1,"botsCount":5,"cardsCount":1,"idHalls":1,"usedChips":1,"started":100,"chips":500}"""))["roundId"]!.GetValue<long>();
+        _server.Options.Clock.Advance(TimeSpan.FromSeconds(30));
+        var data = new JsonObject
+        {
+            ["award"] = new JsonObject { ["credits"] = 0, ["rating"] = rating, ["places"] = "1", ["items"] = new JsonObject() },
+            ["am"] = 0,
+            ["boosters"] = 0,
+            ["allItems"] = 0,
+        };
+        var saved = await GameAsync("saveRoundResults", new JsonObject
+        {
+            ["bingoCount"] = 1,
+            ["idRounds"] = round,
+            ["win"] = 0,
+            ["level"] = 0,
+            ["ended"] = 1,
+            ["data"] = data.ToJsonString(),
+        }.ToJsonString());
+        Assert.Equal(1, saved["saved"]!.GetValue<int>());
+    }
+
+    static (string, string)[] Board(string period) =>
+        [("rateBy", "world"), ("period", period), ("subtype", "xp"), ("country", "WDW"), ("level", "1"), ("start", "-1")];
+
+    Task<JsonObject> CollectAsync(string period) =>
+        _server.GameAsync("collectNationsRankAward", _key, ("period", period), ("isWorld", "1"), ("award", """{"credits":1,"boosters":1,"cardspackcode":""}"""));
+
+    Task<JsonObject> GameAsync(string action, string edata) => _server.GameAsync(action, _key, ("edata", edata));
+
+    async Task<JsonObject> NationsAsync(string action, params (string Name, string Value)[] fields)
+    {
+        var query = string.Join('&', new[] { ("eid", Me), ("sig", "KQ"), ("json", "true") }.Concat(fields).Select(f => f.Item1 + "=" + Uri.EscapeDataString(f.Item2)));
+        return TestServer.Parse(await _server.Http.GetStringAsync($"/nations/{action}?{query}"));
+    }
+}
