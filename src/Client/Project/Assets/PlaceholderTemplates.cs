@@ -50,7 +50,6 @@ public static class PlaceholderTemplates
         "Popups/LuckySalePromo",
         "Popups/MondayBundlePromo",
         "Popups/WeekendSalePromo",
-        "Popups/HolidayManagerGameShell",
         "Popups/WatchVideo",
         "Popups/HolidayIntroPromo",
         "Popups/HolidaySalePromo",

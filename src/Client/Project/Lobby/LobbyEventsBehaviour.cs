@@ -33,6 +33,14 @@ public sealed partial class LobbyEventsBehaviour : LayeredUIComponentBehaviour
             _txtRewardedVideoReward.Text = rewardText;
     }
 
+    /// <summary>Puts the holiday button in the strip's first slot; the strip then shows one quest fewer.</summary>
+    public void PlaceHolidayButton(SceneObject button)
+    {
+        button.Rect.AnchorMin = button.Rect.AnchorMax = new System.Numerics.Vector2(0.5f, 1f);
+        button.Rect.Pivot = new System.Numerics.Vector2(0.5f, 1f);
+        button.Rect.AnchoredPosition = new System.Numerics.Vector2(-150f, -396f);
+    }
+
     public void OnClickEvent()
     {
         SoundManager?.Play(SoundsCode.Click);

@@ -12,6 +12,23 @@ public sealed class LobbyEventsMediator(UIComponentConfigBase config, SceneObjec
     {
         base.OnRegister();
         CheckRewardedVideoButton();
+        PlaceHolidayButton();
+    }
+
+    /// <summary>The holiday's own button beside the challenges, from level 2 while a holiday runs or is coming.</summary>
+    void PlaceHolidayButton()
+    {
+        if (GetProxy<Engine.Users.API.IPlayerProxy>() is not { Level: > 1 } || Behaviour?.Challenges is not { } challenges)
+            return;
+        if (Korvane.Services.ServiceLocator.Get<HolidayManager.HolidayManagerService>(true) is not { } holiday || !(holiday.IsHolidayActive || holiday.IsHolidayComming))
+            return;
+        var name = holiday.holidayConfig.gameName;
+        if (Platform.Assets.BuiltInResources.NamedPath(HolidayManager.HolidayManagerService.GamesFolder, name) is not { } folder
+            || Platform.Assets.BuiltInResources.Load<SceneObject>(folder + "/Components/" + name + "Banner") is not { } banner)
+            return;
+        var button = SceneObject.Instantiate(banner, challenges.Owner.Rect.Parent?.Owner);
+        button.Rect.SiblingIndex = 1;
+        Behaviour.PlaceHolidayButton(button);
     }
 
     // This build has no ad service, so no lobby video is ever ready.

@@ -49,8 +49,6 @@ public static class Placeholders
 
     public sealed class HolidayIntroPromo;
 
-    public sealed class HolidayManagerGameShell;
-
     public sealed class HolidaySalePromo;
 
     public sealed class HumpDaySalePromo;

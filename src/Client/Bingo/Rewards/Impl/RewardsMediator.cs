@@ -58,8 +58,20 @@ public sealed class RewardsMediator(UIComponentConfigBase config, SceneObject te
         view.ClaimAwardsFastForwardAction = ClaimAwardsFastForward;
         view.CallBrokerAddAwardedCollectionAction = AddAwardedCollection;
         view.UpdateLeaderboardStarsAction = UpdateLeaderboardStars;
-        view.SetHolidayCounterVisibility(false);
+        CheckHoliday(view);
         Show();
+    }
+
+    /// <summary>The round's holiday currency is shown once: the buffer empties as the screen takes it.</summary>
+    static void CheckHoliday(RewardsBehaviour view)
+    {
+        if (ServiceLocator.Get<HolidayManager.HolidayManagerService>(withoutWarnings: true) is not { IsHolidayActive: true } holiday)
+        {
+            view.SetHolidayCounterVisibility(false);
+            return;
+        }
+        view.SetHolidayCount(holiday.externalData.currencyCollectedBuffer);
+        holiday.externalData.currencyCollectedBuffer = 0;
     }
 
     protected override void OnRemove()

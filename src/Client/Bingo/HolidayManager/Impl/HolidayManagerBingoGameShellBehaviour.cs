@@ -1,0 +1,37 @@
+using Engine;
+using Engine.UI.Impl;
+using Platform.Assets;
+using Platform.Scenes;
+
+namespace HolidayManager.Impl;
+
+/// <summary>The shell popup's view: the mini-game's scene object becomes its child.</summary>
+public sealed partial class HolidayManagerBingoGameShellBehaviour : LayeredUIComponentBehaviour
+{
+    [Serialized] SceneObject? _gameParent;
+
+    /// <summary>The loaded mini-game's controller; none until the load completes, or when it fails.</summary>
+    public HolidayManagerGameController? Game { get; private set; }
+
+    public void OnClose() => CloseAction?.Invoke();
+
+    /// <summary>Loads the mini-game by name under the view; a failed load leaves the frame with its own close button.</summary>
+    public async void LoadGame(string name, HolidayManager.API.IHolidayManagerAPIShell shell)
+    {
+        if (BuiltInResources.NamedPath(HolidayManagerService.GamesFolder, name) is not { } address)
+            return;
+        try
+        {
+            var game = await ContentStore.InstantiateAsync(address, _gameParent ?? Owner);
+            if (game?.GetComponent<HolidayManagerGameController>() is not { } controller)
+                return;
+            Game = controller;
+            var service = Korvane.Services.ServiceLocator.Get<HolidayManagerService>();
+            controller.Initialize(service?.holidayConfig.configJson, service?.synchronizedData, shell);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Log.Error("HolidayManagerBingoGameShellBehaviour: the game did not load: " + e.Message);
+        }
+    }
+}
