@@ -1,6 +1,7 @@
 using Chat;
 using Engine.DynamicLink.API;
 using Broker.Impl;
+using Collections.Impl;
 using Engine.App.API;
 using Engine.Http.API;
 using Engine.App.Impl;
@@ -66,6 +67,8 @@ public sealed class ProjectExtension : ApplicationExtension
         BindCommand<Ads.LoadRewardedVideosResponseCommand, HttpResponse>(ProjectGameApiConfig.LoadRewardedVideos.ResponseNoticeKey);
         BindCommand<Ads.LoadInterstitialAdsResponseCommand, HttpResponse>(ProjectGameApiConfig.LoadInterstitialAds.ResponseNoticeKey);
         BindCommand<EmulateResponseCommand, HttpResponse>(ProjectGameApiConfig.Emulate.ResponseNoticeKey);
+        BindCommand<CollectEpisodeAwardRequestCommand, string>(ProjectGameApiConfig.CollectEpisodeAward.RequestNoticeKey);
+        BindCommand<CollectEpisodeAwardResponseCommand, HttpResponse>(ProjectGameApiConfig.CollectEpisodeAward.ResponseNoticeKey);
         BindCommand<InitializeMobilePlatformCommand>(ApplicationNoticeKey.Initialize);
         BindCommand<AuthCommand>(ApplicationNoticeKey.Authorize);
         BindCommand<StartupCommand>(ApplicationNoticeKey.Startup);
@@ -123,6 +126,8 @@ public sealed class ProjectExtension : ApplicationExtension
         UnbindCommand<Ads.LoadRewardedVideosResponseCommand>(ProjectGameApiConfig.LoadRewardedVideos.ResponseNoticeKey);
         UnbindCommand<Ads.LoadInterstitialAdsResponseCommand>(ProjectGameApiConfig.LoadInterstitialAds.ResponseNoticeKey);
         UnbindCommand<EmulateResponseCommand>(ProjectGameApiConfig.Emulate.ResponseNoticeKey);
+        UnbindCommand<CollectEpisodeAwardRequestCommand>(ProjectGameApiConfig.CollectEpisodeAward.RequestNoticeKey);
+        UnbindCommand<CollectEpisodeAwardResponseCommand>(ProjectGameApiConfig.CollectEpisodeAward.ResponseNoticeKey);
         UnbindCommand<ServerPingResponseCommand>(ProjectGameApiConfig.ServerPing.ResponseNoticeKey);
         UnbindCommand<CheckBrokerStateResponseCommand>(ProjectGameApiConfig.CheckBrokerState.ResponseNoticeKey);
     }

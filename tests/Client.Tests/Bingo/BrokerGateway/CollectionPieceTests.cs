@@ -24,6 +24,7 @@ public sealed class CollectionPieceTests : IDisposable
 
     public CollectionPieceTests()
     {
+        _host.Core.RemoveProxy(typeof(IEpisodeCatalogue));
         _host.Core.RegisterProxy(typeof(IEpisodeCatalogue), new Catalogue());
         _host.Core.AddNoticeHandler(ProjectGameApiConfig.Emulate.RequestNoticeKey, new Action<Dictionary<string, object?>>(_reports.Add));
         _host.Core.AddNoticeHandler(ProjectPlayerNoticeKey.CollectionsUpdated, new Action(() => _collectionsUpdated++));

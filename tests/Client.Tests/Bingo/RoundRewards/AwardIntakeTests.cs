@@ -164,6 +164,7 @@ public sealed class AwardIntakeTests : IDisposable
     {
         // The episode comes from the collection catalogue; without one no episode is found. Its record says it was
         // collected once, which alone does not make puzzle sectors pay tickets.
+        _link.Core.RemoveProxy(typeof(IEpisodeCatalogue));
         if (catalogue)
             _link.Core.RegisterProxy(typeof(IEpisodeCatalogue), new EpisodeCatalogue());
         Player.ActiveEpisode = 4;

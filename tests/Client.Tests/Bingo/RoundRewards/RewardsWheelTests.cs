@@ -143,6 +143,7 @@ public sealed class RewardsWheelTests : IDisposable
     [Fact]
     public void A_complete_episode_turns_the_puzzles_into_two_tickets_on_the_reel_as_the_round_pays_them_and_the_room_table_stays_as_read()
     {
+        _ui.Core.RemoveProxy(typeof(IEpisodeCatalogue));
         _ui.Core.RegisterProxy(typeof(IEpisodeCatalogue), new Catalogue());
         var player = _ui.Core.RetrieveProxy<IProjectPlayerProxy>(typeof(IPlayerProxy))!;
         player.ActiveEpisode = 7;

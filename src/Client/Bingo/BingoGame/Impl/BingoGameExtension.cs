@@ -2,6 +2,7 @@ using BingoGame.API;
 using Broker.API;
 using Broker.Impl;
 using CardsCollection.Impl;
+using Collections.Impl;
 using Engine.Time.API;
 using Framework;
 using HolidayManager.Impl;
@@ -22,6 +23,7 @@ public sealed class BingoGameExtension : Extension
         InstallExtension(new BrokerExtension());
         InstallExtension(new RoomSettingsExtension());
         InstallExtension(new BoostersExtension());
+        InstallExtension(new CollectionsExtension());
         InstallExtension(new LevelsExtension());
         InstallExtension(new ItemsExtension());
         InstallExtension(new CardsCollectionExtension());
@@ -62,6 +64,7 @@ public sealed class BingoGameExtension : Extension
         RemoveExtension<BrokerExtension>();
         RemoveExtension<RoomSettingsExtension>();
         RemoveExtension<BoostersExtension>();
+        RemoveExtension<CollectionsExtension>();
         RemoveExtension<LevelsExtension>();
         RemoveExtension<ItemsExtension>();
         RemoveExtension<CardsCollectionExtension>();

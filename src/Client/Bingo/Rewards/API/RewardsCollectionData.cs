@@ -1,3 +1,5 @@
+using Platform.Rendering;
+
 namespace Rewards.API;
 
 /// <summary>The rewards screen's part about the collection piece won this round and the episode it belongs to.</summary>
@@ -19,4 +21,7 @@ public record struct RewardsCollectionData
 
     /// <summary>Not the default only when this round's piece completes the episode.</summary>
     public LayeredAwardData AwardData { get; set; }
+
+    /// <summary>The episode's full picture, or a blank 1-by-1 texture while it is not loaded.</summary>
+    public Texture? OriginTexture { get; set; }
 }

@@ -1,16 +1,22 @@
 using System.Globalization;
 using BingoGame.API;
 using BingoGame.Impl;
+using Collections.Impl;
 using Engine;
 using Engine.Analytics.API;
+using Engine.Assets.API;
 using Engine.Utils;
+using Platform.Rendering;
+using Project.Assets;
+using Project.Users;
 using Rewards.API;
 
 namespace Rewards.Impl;
 
 /// <summary>
 /// The collection parser of the round award: picks the puzzle piece a round with a piece won, and writes the
-/// rewards screen's collection section (the active episode, the piece's place, the pieces held before).
+/// rewards screen's collection section (the active episode, the piece's place, the pieces held before, the completion
+/// award this piece earns and the episode's picture).
 /// </summary>
 public sealed class RewardsParseCollectionCommand : RewardsParseCommand
 {
@@ -27,12 +33,20 @@ public sealed class RewardsParseCollectionCommand : RewardsParseCommand
             WriteRewards(rewards);
             return;
         }
-        var owned = episode.Code != null && player.Collections is { } collections && collections.TryGetValue(episode.Code, out var record) ? record : (Project.Users.ProjectPlayerEpisodeData?)null;
+        var owned = episode.Code != null && player.Collections is { } collections && collections.TryGetValue(episode.Code, out var record) ? record : (ProjectPlayerEpisodeData?)null;
         var items = episode.Items.OrderBy(item => item.Index).ToList();
         var itemId = notice.CollectionItemId;
         if (notice.Items?.ContainsKey(BoosterType.PuzzleItem) == true)
             itemId = owned is { } held ? FirstMissing(items, held) : Drawn(items);
-        var section = new RewardsCollectionData { CollectionCode = episode.Code, ItemId = itemId, TotalItemsCount = items.Count, ItemIndex = 1 };
+        notice.CollectionItemId = itemId;
+        // A fresh episode shows no progress, but the piece flies to the place of the piece that was drawn.
+        var section = new RewardsCollectionData
+        {
+            CollectionCode = episode.Code,
+            ItemId = itemId,
+            TotalItemsCount = items.Count,
+            ItemIndex = items.FirstOrDefault(item => item.Id == itemId && itemId > 0) is { Index: > 0 } drawn ? drawn.Index : 1,
+        };
         if (owned is { } progress)
         {
             var (count, mask) = (0, 0);
@@ -44,7 +58,9 @@ public sealed class RewardsParseCollectionCommand : RewardsParseCommand
             section.CollectedItemsCount = count;
             section.CollectedItemsMask = mask;
             section.ItemIndex = items.FirstOrDefault(item => item.Id == itemId).Index;
+            section.AwardData = CompletionAward(episode, progress, itemId, count);
         }
+        section.OriginTexture = Picture(episode.Code);
         if (itemId > 0)
         {
             HolidayQuests.Add(CollectPuzzles, 1);
@@ -55,10 +71,26 @@ public sealed class RewardsParseCollectionCommand : RewardsParseCommand
         WriteRewards(rewards);
     }
 
-    static bool Holds(Project.Users.ProjectPlayerEpisodeData owned, int itemId) =>
+    /// <summary>The award of the next completion, when this piece is the last one missing and an exchange is left.</summary>
+    static LayeredAwardData CompletionAward(CatalogueEpisode episode, ProjectPlayerEpisodeData owned, int itemId, int held)
+    {
+        var awards = episode.CompletionAwards ?? [];
+        var completes = itemId > 0 && held == episode.Items.Count - 1;
+        return completes && owned.ExchangedCount < episode.AllowedCompletion && owned.ExchangedCount < awards.Count ? awards[owned.ExchangedCount] : default;
+    }
+
+    Texture Picture(string? code)
+    {
+        var group = GetProxy<CollectionAssetGroupConfigProxy>()?.GetAssetGroupConfigByType(code, CollectionAssetGroupCategory.Fullsize);
+        if (group is { Configs: [var first, ..] } && GetProxy<IAssetsProxy>()?.TryGetAsset(first) is Texture texture)
+            return texture;
+        return new Texture(1, 1);
+    }
+
+    static bool Holds(ProjectPlayerEpisodeData owned, int itemId) =>
         owned.Items is { } items && items.TryGetValue(itemId, out var piece) && piece.Count > 0;
 
-    static int FirstMissing(List<CatalogueEpisodeItem> items, Project.Users.ProjectPlayerEpisodeData owned) =>
+    static int FirstMissing(List<CatalogueEpisodeItem> items, ProjectPlayerEpisodeData owned) =>
         items.FirstOrDefault(item => !Holds(owned, item.Id)).Id;
 
     /// <summary>A player new to the episode gets a piece drawn from the indexes 1 to one less than the episode's size.</summary>
