@@ -3,7 +3,10 @@ using LocalServer.Storage;
 
 namespace LocalServer.Tests;
 
-/// <summary>A puzzle piece the client reports is taken only from the active episode and within what a round left open.</summary>
+/// <summary>
+/// A puzzle piece the client reports is taken only from the active episode and within what a round left open; the
+/// server keeps the pieces, and a complete episode is exchanged for its award once.
+/// </summary>
 public sealed class AwardedCollectionTests : IAsyncLifetime
 {
     const string Me = "device-C|gst";
@@ -17,7 +20,16 @@ public sealed class AwardedCollectionTests : IAsyncLifetime
         foreach (var folder in new[] { "catalog", "profiles", "seed" })
             Copy(Path.Combine(shipped, folder), Path.Combine(_data, folder));
         File.WriteAllText(Path.Combine(_data, "catalog", "collections.json"),
-            """{"101":{"id":101,"code":"SummerBeach_episode1","items":{"5001":{"id":5001,"idInCollection":1},"5002":{"id":5002,"idInCollection":2}}}}""");
+            """
+            {"101":{"id":101,"hallId":1,"code":"SummerBeach_episode1","enabled":1,"allowedCompletion":1,
+                    "completionAwards":{"1":{"credits":100,"chest":{"credits":50,"boosters":3}}},
+                    "items":{"5001":{"id":5001,"idInCollection":1},"5002":{"id":5002,"idInCollection":2}}},
+             "102":{"id":102,"hallId":1,"code":"SummerBeach_episode2","enabled":1,"items":{"6001":{"id":6001,"idInCollection":1}}}}
+            """);
+        var levels = Path.Combine(_data, "profiles", "e2e", "levels.json");
+        var table = JsonNode.Parse(File.ReadAllText(levels))!;
+        table["2"]!["bonus"]!["cardsPack"] = "common_pack";
+        File.WriteAllText(levels, table.ToJsonString());
         _server = await TestServer.StartAsync(dataRoot: _data);
         _key = await _server.GuestAsync("device-C");
         using var db = new DbSession(new ServerDatabase(_server.Options.DatabasePath));
@@ -34,18 +46,7 @@ public sealed class AwardedCollectionTests : IAsyncLifetime
     [Fact]
     public async Task One_bingo_leaves_one_piece_of_the_active_episode_to_claim()
     {
-        var round = (await Game("requestStartRound", """{"usersCount":1,"botsCount":5,"cardsCount":1,"idHalls":1,"usedChips":1,"started":100,"chips":500}"""))["roundId"]!.GetValue<long>();
-        var award = new JsonObject { ["credits"] = 5, ["rating"] = 10, ["places"] = "1", ["items"] = new JsonObject() };
-        _server.Options.Clock.Advance(TimeSpan.FromSeconds(30));
-        await Game("saveRoundResults", new JsonObject
-        {
-            ["bingoCount"] = 1,
-            ["idRounds"] = round,
-            ["win"] = 5,
-            ["level"] = 0,
-            ["ended"] = 1,
-            ["data"] = new JsonObject { ["award"] = award, ["am"] = 0, ["boosters"] = 0, ["allItems"] = 0 }.ToJsonString(),
-        }.ToJsonString());
+        await Round();
 
         var empty = await Claim("{}");
         var foreign = await Claim("""{"code":"Other_episode1","id":102,"itemId":5001}""");
@@ -57,7 +58,70 @@ public sealed class AwardedCollectionTests : IAsyncLifetime
         Assert.Equal(("0040", "0040"), (Envelope.CodeOf(foreign), Envelope.CodeOf(unknownPiece)));
         Assert.Null(first["error"]);
         Assert.Equal("0040", Envelope.CodeOf(second));
+        var episode = (await Account())["collections"]!["101"]!;
+        Assert.Equal((0, 0), (episode["count"]!.GetValue<long>(), episode["exchangedCount"]!.GetValue<long>()));
+        Assert.Equal(["5002"], episode["items"]!.AsObject().Select(p => p.Key));
     }
+
+    [Fact]
+    public async Task A_complete_episode_pays_its_award_once_and_the_next_episode_becomes_active()
+    {
+        var early = await Exchange();
+        await Round(puzzleItems: 1);
+        await Claim("""{"code":"SummerBeach_episode1","id":101,"itemId":5001}""");
+        await Claim("""{"code":"SummerBeach_episode1","id":101,"itemId":5002}""");
+        var completed = (await Account())["collections"]!["101"]!["count"]!.GetValue<long>();
+        var credits = (await Account())["credits"]!.GetValue<long>();
+
+        var paid = await Exchange();
+        // A repeat, as after a lost answer, gets the same answer and pays nothing more.
+        var again = await Exchange();
+
+        var account = await Account();
+        Assert.Equal("0040", Envelope.CodeOf(early));
+        Assert.Equal(1, completed);
+        Assert.Equal("""{"credits":150,"boosters":{"single_daub":3}}""", paid["award"]!.ToJsonString());
+        Assert.Equal(paid.ToJsonString(), again.ToJsonString());
+        Assert.Equal(credits + 150, account["credits"]!.GetValue<long>());
+        Assert.Equal((1, 102), (account["collections"]!["101"]!["exchangedCount"]!.GetValue<long>(), account["activeEpisode"]!.GetValue<long>()));
+        Assert.Empty(account["collections"]!["101"]!["items"]!.AsObject());
+    }
+
+    [Fact]
+    public async Task A_level_reached_pays_its_card_pack_into_the_account()
+    {
+        using (var db = new DbSession(new ServerDatabase(_server.Options.DatabasePath)))
+        {
+            db.Execute("UPDATE accounts SET rating = 995 WHERE eid = $e;", ("$e", Me));
+            db.Commit();
+        }
+
+        await Round();
+
+        var pack = Assert.Single((await Account())["cardsPacks"]!.AsObject()).Value!;
+        Assert.Equal(("common_pack", 1), (pack["code"]!.GetValue<string>(), pack["count"]!.GetValue<long>()));
+    }
+
+    async Task Round(int puzzleItems = 0)
+    {
+        var round = (await Game("requestStartRound", """{"usersCount":1,"botsCount":5,"cardsCount":1,"idHalls":1,"usedChips":1,"started":100,"chips":500}"""))["roundId"]!.GetValue<long>();
+        var award = new JsonObject { ["credits"] = 5, ["rating"] = 10, ["places"] = "1", ["items"] = puzzleItems > 0 ? new JsonObject { ["1005"] = puzzleItems } : new JsonObject() };
+        _server.Options.Clock.Advance(TimeSpan.FromSeconds(30));
+        await Game("saveRoundResults", new JsonObject
+        {
+            ["bingoCount"] = 1,
+            ["idRounds"] = round,
+            ["win"] = 5,
+            ["level"] = 0,
+            ["ended"] = 1,
+            ["data"] = new JsonObject { ["award"] = award, ["am"] = 0, ["boosters"] = 0, ["allItems"] = 0 }.ToJsonString(),
+        }.ToJsonString());
+    }
+
+    async Task<JsonObject> Account() =>
+        (await _server.SetupAsync("getUserData", ("eid", Me), ("ak", _key), ("gid", "device-C")))["account"]!.AsObject();
+
+    Task<JsonObject> Exchange() => _server.GameAsync("exchangeCollection", _key, ("collectionCode", "SummerBeach_episode1"));
 
     Task<JsonObject> Claim(string awardedCollection) => Game("emulate", $$"""{"credits":0,"awardedCollection":{{awardedCollection}}}""");
 

@@ -47,6 +47,7 @@ internal static partial class LoginActions
         var before = AccountStore.Load(db, session.AccountId);
         RecordLogin(db, before, context.Now);
         RecordDeepLink(context);
+        EpisodeActions.ChooseActiveEpisode(context, session.AccountId);
         var account = AccountStore.Load(db, session.AccountId);
         var json = AccountJson.Account(
             account, AccountStore.Items(db, session.AccountId), AccountStore.Notifications(db, session.AccountId),
@@ -61,6 +62,7 @@ internal static partial class LoginActions
         json["questsShowHistory"] = QuestRecords.ShowHistoryJson(db, session.AccountId);
         json["cardsPacks"] = CardActions.PacksJson(context);
         json["cardsCollections"] = CardActions.CollectionsJson(context);
+        json["collections"] = EpisodeActions.CollectionsJson(context);
         return ActionResult.Json(new JsonObject { ["account"] = json });
     }
 

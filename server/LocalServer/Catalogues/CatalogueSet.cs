@@ -49,6 +49,7 @@ internal sealed partial class CatalogueSet
         Quests = QuestDefinition.ReadAll(files["quests.json"], bonus.BoosterIds);
         Achievements = AchievementDefinition.ReadAll(files["achievements.json"]);
         Cards = CardCatalogue.Read(files[CardCatalogue.File]);
+        Episodes = EpisodeCatalogue.Read(files[EpisodeCatalogue.File]);
         AchievementBoosterCode = files["rules.json"]["achievementBoosterCode"] is not null
             ? CatalogueValidator.Text(files["rules.json"], "rules.json", "achievementBoosterCode")
             : DefaultAchievementBoosterCode;
@@ -70,6 +71,9 @@ internal sealed partial class CatalogueSet
 
     /// <summary>The card albums and packs.</summary>
     public CardCatalogue Cards { get; }
+
+    /// <summary>The puzzle episodes of the halls.</summary>
+    public EpisodeCatalogue Episodes { get; }
 
     public ServerRules Rules { get; }
 

@@ -181,6 +181,19 @@ internal static class CardActions
 
     static string Key(int id) => id.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>A pack the server pays (a level reached); a code the catalogue lacks pays nothing.</summary>
+    public static void AddPack(ActionContext context, long account, string code)
+    {
+        if (!context.Catalogues.Cards.Packs.TryGetValue(code, out var pack))
+            return;
+        context.Db.Execute(
+            """
+            INSERT INTO card_packs (account_id, pack_id, code, amount) VALUES ($a, $p, $c, 1)
+            ON CONFLICT (account_id, pack_id) DO UPDATE SET amount = amount + 1;
+            """,
+            ("$a", account), ("$p", pack.Id), ("$c", code));
+    }
+
     /// <summary>The account's "cardsPacks": the packs held by pack id.</summary>
     public static JsonObject PacksJson(ActionContext context)
     {

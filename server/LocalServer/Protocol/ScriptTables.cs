@@ -75,7 +75,8 @@ internal static class ScriptTables
         new("getNewAchievements", KeyRule.Verified, AchievementActions.GetNewAchievements),
         new("getAwardForAchievements", KeyRule.Verified, AchievementActions.GetAwardForAchievements, Replayable: true),
         new("collectNationsRankAward", KeyRule.Verified, Nations.NationsAwardActions.Collect, Replayable: true),
-        new("cardsCollectionsAPI", KeyRule.Verified, CardActions.Command));
+        new("cardsCollectionsAPI", KeyRule.Verified, CardActions.Command),
+        new("exchangeCollection", KeyRule.Verified, EpisodeActions.Exchange, Replayable: true));
 
     // The client sends validation with an empty action.
     public static readonly IReadOnlyDictionary<string, ScriptAction> Billing = Table(

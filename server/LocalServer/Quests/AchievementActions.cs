@@ -95,7 +95,7 @@ internal static class AchievementActions
             "SELECT bingo_count, saved_at FROM rounds WHERE account_id = $a AND saved_at > 0 ORDER BY round_id DESC LIMIT 1;", ("$a", accountId));
         var counters = new Dictionary<string, long>(StringComparer.Ordinal)
         {
-            ["completeCollections"] = Stored(db, accountId, "completeCollections")?.Long("counter") ?? 0,
+            ["completeCollections"] = Collections.EpisodeActions.CompletedEpisodes(db, accountId),
             ["reachLevel"] = account.Long("level"),
             ["winBingo"] = account.Long("bingos"),
             ["winBingoOn"] = lastRound?.Long("bingo_count") ?? 0,

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using LocalServer.Accounts;
+using LocalServer.Collections;
 using LocalServer.Catalogues;
 using LocalServer.Protocol;
 using LocalServer.Quests;
@@ -156,6 +157,8 @@ internal static class RoundActions
             ("$st", Saved), ("$w", win), ("$r", rating), ("$p", string.Join(',', places)), ("$items", ItemsJson(awardItems)), ("$b", bingoCount), ("$now", context.Now), ("$id", roundId));
         OpenAllowance(context, round, rules, places.Length, win, awardItems, levelUp);
         Nations.NationsScores.OpenCredit(context.Db, round, rating, places.Length);
+        foreach (var pack in levelUp.CardsPacks)
+            CardActions.AddPack(context, account, pack);
         QuestProgress.Count(context, account, QuestProgress.RoundTriggers(context, round, experience, bingoCount, places, awardItems));
         var credits = AccountStore.Load(context.Db, account).Long("credits");
         AccountStore.Ledger(context.Db, account, context.Now, "round", Text(roundId), win, ItemsJson(awardItems), credits);
@@ -308,33 +311,22 @@ internal static class RoundActions
 
     /// <summary>
     /// A puzzle piece the client says it won: a piece of the catalogue's episode that is the account's active one, and
-    /// one of the pieces a round of the account left open.
+    /// one of the pieces a round of the account left open. The server records it; the client's own record only follows.
     /// </summary>
     static void CheckAwardedCollection(ActionContext context, long account, JsonObject awarded, List<Row> allowances, List<string> clamped)
     {
         var episodeId = Number(awarded, "id");
         var itemId = Number(awarded, "itemId");
         var active = AccountStore.Load(context.Db, account).Long("active_episode");
+        var episode = context.Catalogues.Episodes.Episode(episodeId);
         var open = allowances.FirstOrDefault(allowance => allowance.Long("puzzle_pieces") > 0);
-        if (episodeId != active || !IsEpisodePiece(context, episodeId, awarded["code"]?.ToString(), itemId) || open == null)
+        if (episodeId != active || episode == null || episode.Code != awarded["code"]?.ToString() || episode.Items.All(item => item.Id != itemId) || open == null)
         {
             clamped.Add("awardedCollection");
             return;
         }
         context.Db.Execute("UPDATE allowances SET puzzle_pieces = puzzle_pieces - 1 WHERE round_id = $r;", ("$r", open.Long("round_id")));
-    }
-
-    static bool IsEpisodePiece(ActionContext context, long episodeId, string? code, long itemId)
-    {
-        foreach (var (_, node) in context.Catalogues.GameData()["collections"] as JsonObject ?? [])
-        {
-            if (node is not JsonObject episode || Number(episode, "id") != episodeId)
-                continue;
-            return episode["code"]?.ToString() == code
-                && episode["items"] is JsonObject pieces
-                && pieces.Any(piece => piece.Value is JsonObject item && Number(item, "id") == itemId);
-        }
-        return false;
+        EpisodeActions.AddPiece(context, account, episode, itemId);
     }
 
     /// <summary>

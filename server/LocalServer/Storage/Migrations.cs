@@ -466,6 +466,23 @@ internal static class Migrations
             PRIMARY KEY (account_id, period_key, is_world)
         );
         """,
+        """
+        CREATE TABLE episode_pieces (
+            account_id INTEGER NOT NULL REFERENCES accounts(id),
+            episode_id INTEGER NOT NULL,
+            item_id INTEGER NOT NULL,
+            count INTEGER NOT NULL DEFAULT 0,
+            PRIMARY KEY (account_id, episode_id, item_id)
+        );
+        CREATE TABLE episode_progress (
+            account_id INTEGER NOT NULL REFERENCES accounts(id),
+            episode_id INTEGER NOT NULL,
+            completions INTEGER NOT NULL DEFAULT 0,
+            exchanged_count INTEGER NOT NULL DEFAULT 0,
+            completed_set INTEGER NOT NULL DEFAULT 0,
+            PRIMARY KEY (account_id, episode_id)
+        );
+        """,
     ];
 
     public static int LatestVersion => Scripts.Length;

@@ -31,6 +31,9 @@ public sealed class GetUserAwardResponseCommand : Command, ICustomCommand<RoundA
         if (roomState != null)
             roomState.RoundAward = record;
         SendNotice(ProjectUINoticeKey.ShowRewards, record);
+        // The collection parser picks the piece the round won and leaves it on the round's award.
+        if (roomState != null)
+            record.CollectionItemId = roomState.RoundAward.CollectionItemId;
         var places = record.Places ?? [];
         var usedBoosters = roomState?.UsedBoosters ?? [];
         SendNotice(QuestNoticeKey.ParseQuestsTriggers, new QuestTriggersNotice

@@ -38,7 +38,9 @@ public sealed class RewardsParseCollectionCommand : RewardsParseCommand
         var itemId = notice.CollectionItemId;
         if (notice.Items?.ContainsKey(BoosterType.PuzzleItem) == true)
             itemId = owned is { } held ? FirstMissing(items, held) : Drawn(items);
-        notice.CollectionItemId = itemId;
+        // The award travels by value: the round's own copy keeps the piece for the quests and achievements after it.
+        if (GetProxy<RoomStateProxy>() is { } room)
+            room.RoundAward = room.RoundAward with { CollectionItemId = itemId };
         // A fresh episode shows no progress, but the piece flies to the place of the piece that was drawn.
         var section = new RewardsCollectionData
         {
