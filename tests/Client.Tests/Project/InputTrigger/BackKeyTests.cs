@@ -167,12 +167,20 @@ public sealed class BackKeyTests : IDisposable
     /// <summary>Puts the component up for real: its extension, mediator and view, in a container of its own.</summary>
     void Install(UIComponentConfigBase config)
     {
+        if (ReferenceEquals(config, Chat))
+        {
+            // The back key asks only whether the chat is up; its real view needs the whole chat behind it.
+            _link.Core.InstallExtension(config.ExtensionType, new ShownComponent());
+            return;
+        }
         var template = SceneObject.CreatePrototype("Template");
         if (ReferenceEquals(config, Pending))
             template.AddComponent<PendingScreenBehaviour>();
         UIExtensionConstructors.TryCreate(config.ExtensionType, config, template, new SceneObject("Container"), out var extension);
         _link.Core.InstallExtension(config.ExtensionType, extension!);
     }
+
+    sealed class ShownComponent : Extension;
 
     static string NameOf(UIComponentConfigBase config) =>
         ReferenceEquals(config, Chat) ? "Chat" : ReferenceEquals(config, Shop) ? "Shop" : ReferenceEquals(config, Settings) ? "Settings" : config.ToString();
