@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using LocalServer.Competitions;
 using LocalServer.Protocol;
 using LocalServer.Storage;
 
@@ -35,7 +36,7 @@ internal static class ProfileActions
 
     /// <summary>
     /// The own id gets the own user fields; other known ids their public record, under the id asked for; unknown ids
-    /// are left out.
+    /// are left out, but for the players seeded on the competition boards.
     /// </summary>
     static JsonObject Users(ActionContext context, IEnumerable<string> ids)
     {
@@ -43,7 +44,11 @@ internal static class ProfileActions
         foreach (var id in ids.Distinct(StringComparer.Ordinal))
         {
             if (PublicIds.Find(context.Db, id) is not { } row)
+            {
+                if (context.Catalogues.Competitions.Seeded(id) is { } seeded)
+                    answer[id] = new JsonObject { ["idExternal"] = id, ["network"] = CompetitionSeries.SeedNetwork, ["firstName"] = seeded.Name };
                 continue;
+            }
             answer[id] = row.Long("id") == context.Session.AccountId ? AccountJson.UserFields(row, context.Now) : AccountJson.PublicRecord(row);
         }
         return answer;

@@ -4,6 +4,7 @@ using System.Text.RegularExpressions;
 using LocalServer.Billing;
 using LocalServer.Bonus;
 using LocalServer.Collections;
+using LocalServer.Competitions;
 using LocalServer.Quests;
 
 namespace LocalServer.Catalogues;
@@ -50,6 +51,7 @@ internal sealed partial class CatalogueSet
         Achievements = AchievementDefinition.ReadAll(files["achievements.json"]);
         Cards = CardCatalogue.Read(files[CardCatalogue.File]);
         Episodes = EpisodeCatalogue.Read(files[EpisodeCatalogue.File]);
+        Competitions = CompetitionCatalogue.Read(files.GetValueOrDefault(CompetitionCatalogue.TournamentsFile), files.GetValueOrDefault(CompetitionCatalogue.LeaderboardsFile), bonus.BoosterIds);
         AchievementBoosterCode = files["rules.json"]["achievementBoosterCode"] is not null
             ? CatalogueValidator.Text(files["rules.json"], "rules.json", "achievementBoosterCode")
             : DefaultAchievementBoosterCode;
@@ -68,6 +70,9 @@ internal sealed partial class CatalogueSet
 
     /// <summary>quests.json as the game data and "loadQuests" send it.</summary>
     public JsonObject QuestCatalogue() => Copy("quests.json");
+
+    /// <summary>The tournament and star-tourney series.</summary>
+    public CompetitionCatalogue Competitions { get; }
 
     /// <summary>The card albums and packs.</summary>
     public CardCatalogue Cards { get; }

@@ -184,6 +184,8 @@ internal static class DevRoutes
                 ["usedBoosters"] = account.Long("used_boosters"),
                 ["rounds"] = account.Long("rounds"),
                 ["bingos"] = account.Long("bingos"),
+                ["currentStars"] = account.Long("current_stars"),
+                ["awardedStars"] = account.Long("awarded_stars"),
             },
             ["ledger"] = ledger,
             ["notifications"] = new JsonArray([.. AccountStore.Notifications(db, id).Select(n => (JsonNode)new JsonObject { ["id"] = n.Long("id"), ["code"] = n.Int("code"), ["params"] = n.Text("params") })]),

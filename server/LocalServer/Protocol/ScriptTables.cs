@@ -4,6 +4,7 @@ using LocalServer.Billing;
 using LocalServer.Boot;
 using LocalServer.Bonus;
 using LocalServer.Collections;
+using LocalServer.Competitions;
 using LocalServer.Holidays;
 using LocalServer.Promos;
 using LocalServer.Quests;
@@ -76,7 +77,13 @@ internal static class ScriptTables
         new("getAwardForAchievements", KeyRule.Verified, AchievementActions.GetAwardForAchievements, Replayable: true),
         new("collectNationsRankAward", KeyRule.Verified, Nations.NationsAwardActions.Collect, Replayable: true),
         new("cardsCollectionsAPI", KeyRule.Verified, CardActions.Command),
-        new("exchangeCollection", KeyRule.Verified, EpisodeActions.Exchange, Replayable: true));
+        new("exchangeCollection", KeyRule.Verified, EpisodeActions.Exchange, Replayable: true),
+        new("loadTournaments", KeyRule.Verified, CompetitionActions.LoadTournaments),
+        new("collectTournamentsReward", KeyRule.Verified, CompetitionActions.CollectTournamentsReward, Replayable: true),
+        new("getTournamentsUsersPlaces", KeyRule.Verified, CompetitionActions.GetTournamentsUsersPlaces),
+        new("loadLeaderBoards", KeyRule.Verified, CompetitionActions.LoadLeaderBoards),
+        new("collectLeaderBoardsReward", KeyRule.Verified, CompetitionActions.CollectLeaderBoardsReward, Replayable: true),
+        new("getLeaderBoardsUsersPlaces", KeyRule.Verified, CompetitionActions.GetLeaderBoardsUsersPlaces));
 
     // The client sends validation with an empty action.
     public static readonly IReadOnlyDictionary<string, ScriptAction> Billing = Table(

@@ -25,6 +25,9 @@ internal static class RoundActions
     const string GiftBoxCode = "gift_box";
     const int Chest = 10;
     const int LeaderboardStar = 1003;
+    const int StarsPerChest = 10;
+    const long StarChestMaxTickets = 8;
+    const long StarChestMaxBoosters = 6;
     const int PuzzleItem = 1005;
     static readonly string[] DrawnBoosterCodes = ["single_daub", "double_daub", "gift_box", "instant_win", "double_payout", "double_xp"];
 
@@ -146,7 +149,7 @@ internal static class RoundActions
         context.Db.Execute(
             "UPDATE accounts SET credits = credits + $w, rating = rating + $r, level = $level, rounds = rounds + 1, bingos = bingos + $b, current_stars = current_stars + $stars WHERE id = $a;",
             ("$w", win), ("$r", experience), ("$level", levelUp.Level == 0 ? before.Long("level") : levelUp.Level), ("$b", bingoCount),
-            ("$stars", awardItems.GetValueOrDefault(LeaderboardStar)), ("$a", account));
+            ("$stars", awardItems.GetValueOrDefault(LeaderboardStar) > 0 ? 1 : 0), ("$a", account));
         foreach (var (type, amount) in awardItems)
         {
             if (type is >= 1 and <= Chest)
@@ -173,8 +176,9 @@ internal static class RoundActions
     {
         var data = Record(context);
         var account = context.Session.AccountId;
-        var allowances = context.Db.Query("SELECT * FROM allowances WHERE account_id = $a AND expires >= $now ORDER BY round_id;", ("$a", account), ("$now", context.Now));
         var clamped = new List<string>();
+        StarChests(context, account, data, clamped);
+        var allowances = context.Db.Query("SELECT * FROM allowances WHERE account_id = $a AND expires >= $now ORDER BY round_id;", ("$a", account), ("$now", context.Now));
         if (data["credits"] is JsonValue)
             RaiseCredits(context, account, Number(data, "credits"), allowances, clamped);
         if (data["items"] is JsonObject items)
@@ -247,6 +251,41 @@ internal static class RoundActions
             "INSERT INTO allowances (round_id, account_id, credits, items, puzzle_pieces, expires) VALUES ($r, $a, $c, $i, $p, $e);",
             ("$r", round.Long("round_id")), ("$a", round.Long("account_id")), ("$c", credits), ("$i", ServerJson.Write(items)),
             ("$p", awardItems.GetValueOrDefault(PuzzleItem) + places), ("$e", context.Now + AllowanceSeconds));
+    }
+
+    /// <summary>
+    /// The star fields: the stars are the server's own (one for each saved round that awarded any), and every ten of
+    /// them open one star chest, whose tickets and boosters the open allowance of the round then also admits.
+    /// </summary>
+    static void StarChests(ActionContext context, long account, JsonObject data, List<string> clamped)
+    {
+        var stars = AccountStore.Load(context.Db, account);
+        if (data["currentStars"] is JsonValue && Number(data, "currentStars") > stars.Long("current_stars"))
+            clamped.Add("currentStars");
+        if (data["awardedStars"] is not JsonValue)
+            return;
+        var claimed = Number(data, "awardedStars");
+        var due = stars.Long("current_stars") / StarsPerChest;
+        var awarded = stars.Long("awarded_stars");
+        if (claimed > due)
+            clamped.Add("awardedStars");
+        var chests = Math.Min(claimed, due) - awarded;
+        if (chests <= 0)
+            return;
+        var allowance = context.Db.QuerySingle(
+            "SELECT * FROM allowances WHERE account_id = $a AND expires >= $now ORDER BY round_id DESC LIMIT 1;", ("$a", account), ("$now", context.Now));
+        if (allowance == null)
+        {
+            clamped.Add("awardedStars");
+            return;
+        }
+        context.Db.Execute("UPDATE accounts SET awarded_stars = awarded_stars + $n WHERE id = $a;", ("$n", chests), ("$a", account));
+        var items = ServerJson.TryParse(allowance.Text("items")) as JsonObject ?? [];
+        foreach (var code in DrawnBoosterCodes)
+            items[code] = (items[code]?.GetValue<long>() ?? 0) + (chests * StarChestMaxBoosters);
+        context.Db.Execute(
+            "UPDATE allowances SET credits = credits + $c, items = $i WHERE round_id = $r;",
+            ("$c", chests * StarChestMaxTickets), ("$i", ServerJson.Write(items)), ("$r", allowance.Long("round_id")));
     }
 
     static void RaiseCredits(ActionContext context, long account, long claimed, List<Row> allowances, List<string> clamped)

@@ -483,6 +483,30 @@ internal static class Migrations
             PRIMARY KEY (account_id, episode_id)
         );
         """,
+        """
+        CREATE TABLE competition_anchors (
+            kind TEXT NOT NULL,
+            series_id INTEGER NOT NULL,
+            anchor INTEGER NOT NULL,
+            PRIMARY KEY (kind, series_id)
+        );
+        CREATE TABLE competition_scores (
+            kind TEXT NOT NULL,
+            board_id INTEGER NOT NULL,
+            account_id INTEGER NOT NULL REFERENCES accounts(id),
+            score INTEGER NOT NULL DEFAULT 0,
+            updated INTEGER NOT NULL,
+            collected_at INTEGER NOT NULL DEFAULT 0,
+            PRIMARY KEY (kind, board_id, account_id)
+        );
+        CREATE TABLE competition_rounds (
+            kind TEXT NOT NULL,
+            board_id INTEGER NOT NULL,
+            round_id INTEGER NOT NULL,
+            applied INTEGER NOT NULL,
+            PRIMARY KEY (kind, board_id, round_id)
+        );
+        """,
     ];
 
     public static int LatestVersion => Scripts.Length;

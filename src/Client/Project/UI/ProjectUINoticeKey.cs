@@ -11,6 +11,8 @@ public enum ProjectUINoticeKey
     ShowNoBingoLeft = 5,
     ShowRewards = 6,
     ShowRoundOver = 7,
+    TryToShowTournamentRewards = 9,
+    TryToShowLeaderboardRewards = 10,
     ShowTrayNotification = 11,
     TryShowTrayNotification = 12,
     GetTrayNotificationData = 13,

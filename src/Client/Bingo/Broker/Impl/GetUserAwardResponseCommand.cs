@@ -7,17 +7,19 @@ using Engine.Time.API;
 using Engine.Users.API;
 using Framework;
 using Korvane.BingoBroker;
+using Leaderboard;
 using NationsRank;
 using Project.Achievements;
 using Project.UI;
 using Project.Users;
 using Quests.API;
+using Tournament;
 
 namespace Broker.Impl;
 
 /// <summary>
 /// The room server's award becomes the round model's award and fans out, in this order, to the rewards screen, the
-/// quests, the world tournament, the holiday, the analytics and the achievements.
+/// quests, the world tournament, the holiday, the analytics, the achievements and the installed competitions.
 /// </summary>
 public sealed class GetUserAwardResponseCommand : Command, ICustomCommand<RoundAwardDataVO>
 {
@@ -55,6 +57,13 @@ public sealed class GetUserAwardResponseCommand : Command, ICustomCommand<RoundA
         SendNotice(ProjectAchievementNoticeKey.CalculateAchievements, record);
         if (roomState != null && player != null)
             ReportPlaces(places, roomState, player);
+        if (GetProxy<ITournamentProxy>()?.GetFirstActiveTournament() != null)
+            SendNotice(TournamentNoticeKey.CalculateTournamentScores, record.Rating);
+        if (GetProxy<ILeaderboardProxy>()?.GetFirstActiveLeaderboard() != null)
+        {
+            SendNotice(LeaderboardNoticeKey.CalculateLeaderboardScores, record.Items?.GetValueOrDefault(BoosterType.LeaderboardStar) ?? 0);
+            SendNotice(AnalyticsNotice.SendResourceAdd, new AnalyticsResourcesNotice(places.Length, player?.BingoCount ?? 0, "bingo", "bingo", "bingo", RoundRewards));
+        }
     }
 
     void ReportRound(RoundAwardData record, RoomStateProxy roomState, IProjectPlayerProxy player)

@@ -17,6 +17,7 @@ public sealed class RewardsExtension : Extension
         BindCommand<RewardsParseLevelCommand, RoundAwardData>(RewardsNoticeKey.ParseAward);
         BindCommand<RewardsParseChestCommand, RoundAwardData>(RewardsNoticeKey.ParseAward);
         BindCommand<RewardsParseCollectionCommand, RoundAwardData>(RewardsNoticeKey.ParseAward);
+        BindCommand<RewardsParseLeaderboardCommand, RoundAwardData>(RewardsNoticeKey.ParseAward);
         BindCommand<RewardsParseQuestsCommand, RoundAwardData>(RewardsNoticeKey.ParseAward);
         BindCommand<RewardsParseAchievementsCommand, Project.Achievements.AchievementData[]>(RewardsNoticeKey.ParseAchievements);
     }
@@ -27,6 +28,7 @@ public sealed class RewardsExtension : Extension
         UnbindCommand<RewardsParseLevelCommand>(RewardsNoticeKey.ParseAward);
         UnbindCommand<RewardsParseChestCommand>(RewardsNoticeKey.ParseAward);
         UnbindCommand<RewardsParseCollectionCommand>(RewardsNoticeKey.ParseAward);
+        UnbindCommand<RewardsParseLeaderboardCommand>(RewardsNoticeKey.ParseAward);
         UnbindCommand<RewardsParseQuestsCommand>(RewardsNoticeKey.ParseAward);
         UnbindCommand<RewardsParseAchievementsCommand>(RewardsNoticeKey.ParseAchievements);
         base.CleanUp();

@@ -1,0 +1,3 @@
+namespace Leaderboard;
+
+public record struct LeaderboardAwardData(int Credits, int Boosters);

@@ -1,0 +1,9 @@
+namespace Leaderboard;
+
+/// <summary>The values of the request parameter "type_action".</summary>
+public static class LeaderboardResponseType
+{
+    public const string OnlySettings = "only_settings";
+    public const string WithUsers = "with_users";
+    public const string GetResult = "get_result";
+}

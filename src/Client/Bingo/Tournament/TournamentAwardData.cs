@@ -1,0 +1,3 @@
+namespace Tournament;
+
+public record struct TournamentAwardData(int Credits, int Boosters, string? CardsPackCode);

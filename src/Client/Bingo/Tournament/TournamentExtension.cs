@@ -1,0 +1,53 @@
+using Engine.Http.API;
+using Engine.Time.API;
+using Framework;
+
+namespace Tournament;
+
+/// <summary>Tournaments. Optional: nothing installs them by itself, and every consumer looks the model up first.</summary>
+public sealed class TournamentExtension : Extension
+{
+    protected override void Extend()
+    {
+        base.Extend();
+        AddProxy<ITournamentProxy, TournamentProxy>();
+        AddProxy<TournamentResultListProxy>();
+        AddProxy<TournamentApiService>();
+        BindCommand<TournamentsRequestCommand, string?>(TournamentApiConfig.Tournaments.RequestNoticeKey);
+        BindCommand<TournamentsRewardRequestCommand, IEnumerable<int>>(TournamentApiConfig.TournamentsReward.RequestNoticeKey);
+        BindCommand<TournamentsUsersPlacesRequestCommand>(TournamentApiConfig.TournamentsUsersPlaces.RequestNoticeKey);
+        BindCommand<TournamentsResponseCommand, HttpResponse>(TournamentApiConfig.Tournaments.ResponseNoticeKey);
+        BindCommand<TournamentsRewardResponseCommand, HttpResponse>(TournamentApiConfig.TournamentsReward.ResponseNoticeKey);
+        BindCommand<TournamentsUsersPlacesResponseCommand, HttpResponse>(TournamentApiConfig.TournamentsUsersPlaces.ResponseNoticeKey);
+        BindCommand<ParseTournamentsCommand, HttpResponse>(TournamentNoticeKey.ParseTournaments);
+        BindCommand<ParseTournamentsResultCommand, Dictionary<string, object?>?>(TournamentNoticeKey.ParseTournamentsResults);
+        BindCommand<CalculateTournamentScoresCommand, int>(TournamentNoticeKey.CalculateTournamentScores);
+        BindCommand<CollectTournamentAwardCommand, int>(TournamentNoticeKey.CollectTournamentAward);
+        BindCommand<GetTournamentsResultsCommand>(TournamentNoticeKey.GetTournamentsResults);
+        BindCommand<LoadTournamentsSettingsCommand>(TournamentNoticeKey.LoadTournamentsSettings);
+        BindCommand<LoadTournamentsWithUsersCommand>(TournamentNoticeKey.LoadTournamentsWithUsers);
+        BindCommand<UpdateTournamentTimeCommand, DateTime>(TimeNoticeKey.EverySecond);
+    }
+
+    protected override void CleanUp()
+    {
+        RemoveProxy<ITournamentProxy>();
+        RemoveProxy<TournamentResultListProxy>();
+        RemoveProxy<TournamentApiService>();
+        UnbindCommand<TournamentsRequestCommand>(TournamentApiConfig.Tournaments.RequestNoticeKey);
+        UnbindCommand<TournamentsRewardRequestCommand>(TournamentApiConfig.TournamentsReward.RequestNoticeKey);
+        UnbindCommand<TournamentsUsersPlacesRequestCommand>(TournamentApiConfig.TournamentsUsersPlaces.RequestNoticeKey);
+        UnbindCommand<TournamentsResponseCommand>(TournamentApiConfig.Tournaments.ResponseNoticeKey);
+        UnbindCommand<TournamentsRewardResponseCommand>(TournamentApiConfig.TournamentsReward.ResponseNoticeKey);
+        UnbindCommand<TournamentsUsersPlacesResponseCommand>(TournamentApiConfig.TournamentsUsersPlaces.ResponseNoticeKey);
+        UnbindCommand<ParseTournamentsCommand>(TournamentNoticeKey.ParseTournaments);
+        UnbindCommand<ParseTournamentsResultCommand>(TournamentNoticeKey.ParseTournamentsResults);
+        UnbindCommand<CalculateTournamentScoresCommand>(TournamentNoticeKey.CalculateTournamentScores);
+        UnbindCommand<CollectTournamentAwardCommand>(TournamentNoticeKey.CollectTournamentAward);
+        UnbindCommand<GetTournamentsResultsCommand>(TournamentNoticeKey.GetTournamentsResults);
+        UnbindCommand<LoadTournamentsSettingsCommand>(TournamentNoticeKey.LoadTournamentsSettings);
+        UnbindCommand<LoadTournamentsWithUsersCommand>(TournamentNoticeKey.LoadTournamentsWithUsers);
+        UnbindCommand<UpdateTournamentTimeCommand>(TimeNoticeKey.EverySecond);
+        base.CleanUp();
+    }
+}

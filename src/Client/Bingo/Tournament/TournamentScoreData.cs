@@ -1,0 +1,11 @@
+namespace Tournament;
+
+/// <summary>The server's points table, kept as sent.</summary>
+public sealed class TournamentScoreData
+{
+    public int Daub { get; set; }
+    public int Bingo { get; set; }
+    public int Bingo1 { get; set; }
+    public int Bingo2 { get; set; }
+    public int Bingo3 { get; set; }
+}
