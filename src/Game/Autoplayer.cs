@@ -45,6 +45,7 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
     const string HallButton = "BtnHallPlay";
     const string ReconnectButton = "ConnectionLost/BtnReconnect";
 
+    readonly SignInScript _signIn = new(SignInChoice.Guest);
     readonly List<SceneObject> _found = [];
     readonly List<CellBehaviour> _cells = [];
     readonly List<CardBehaviour> _cards = [];
@@ -84,6 +85,7 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
             return;
         if (Consent.Step(TryClick, TryClick, _found, out _))
             return;
+        _signIn.Step();
         if (Reconnect())
             return;
         if (_covered is not null && FrameTime.RealTimeSinceStartup - _lastBack > RetrySeconds)

@@ -25,6 +25,11 @@ public static class CommandLine
           --clicks A,B,...        from the lobby, click the named objects in order (dev walk to a view), then exit 0
           --build-status STATUS   run as a LOCAL, DEVELOP or PRODUCTION build (default: the build's own, LOCAL)
           --console LINE          run a line of the debug console once the lobby is shown (developer views)
+          --sign-in CHOICE        answer the loading screen's sign-in choices: ask, guest or social
+                                  (default: ask in a window left to the player, guest in any scripted run)
+          --social-user ID        the test user the social network's login dialog signs in (default 1000)
+          --social-login ANSWER   how that dialog ends: ask (left to the player), ok, cancel or fail
+                                  (default: shown, and a scripted social sign-in continues in it)
           --help                  show this text
         """;
 
@@ -94,7 +99,17 @@ public static class CommandLine
     }
 
     static bool NeedsValue(string name) => name is "--server" or "--data-dir" or "--frames" or "--timeout"
-        or "--exit-on-scene" or "--settle" or "--screenshot" or "--window" or "--build-status" or "--autoplay" or "--seed" or "--clicks" or "--console";
+        or "--exit-on-scene" or "--settle" or "--screenshot" or "--window" or "--build-status" or "--autoplay" or "--seed" or "--clicks" or "--console"
+        or "--sign-in" or "--social-user" or "--social-login";
+
+    static Sdk.Social.SocialLoginOutcome? SocialAnswer(string value) => value switch
+    {
+        "ask" => Sdk.Social.SocialLoginOutcome.Ask,
+        "ok" => Sdk.Social.SocialLoginOutcome.Success,
+        "cancel" => Sdk.Social.SocialLoginOutcome.Cancel,
+        "fail" => Sdk.Social.SocialLoginOutcome.Fail,
+        _ => null,
+    };
 
     static bool TryApply(ref GameOptions options, string name, string value, out string error)
     {
@@ -136,6 +151,15 @@ public static class CommandLine
                 return true;
             case "--build-status" when TryParseStatus(value, out var status):
                 options = options with { BuildStatus = status };
+                return true;
+            case "--sign-in" when Enum.TryParse<SignInChoice>(value, ignoreCase: true, out var choice) && Enum.IsDefined(choice) && !char.IsDigit(value[0]):
+                options = options with { SignIn = choice };
+                return true;
+            case "--social-user" when value.Length is > 0 and <= 64 && value.All(char.IsAsciiLetterOrDigit):
+                options = options with { SocialUser = value };
+                return true;
+            case "--social-login" when SocialAnswer(value) is { } answer:
+                options = options with { SocialLogin = answer };
                 return true;
             case "--console" when value.Trim().Length > 0:
                 options = options with { ConsoleLine = value };

@@ -22,5 +22,13 @@ public sealed record GameOptions
     public IReadOnlyList<string>? Clicks { get; init; }
     public ProjectConfig.PROJECT_STATUS? BuildStatus { get; init; }
     public string? ConsoleLine { get; init; }
+    public SignInChoice? SignIn { get; init; }
+    public string SocialUser { get; init; } = Sdk.Social.SocialSettings.DefaultUserId;
+    /// <summary>How the social login dialog ends; none shows it, and a scripted social sign-in continues in it.</summary>
+    public Sdk.Social.SocialLoginOutcome? SocialLogin { get; init; }
+
+    /// <summary>A run that a script drives or ends answers the sign-in choices as a guest unless told otherwise.</summary>
+    public SignInChoice SignInOrDefault => SignIn ?? (Headless || Frames is not null || ExitOnScene is not null || Autoplay is not null
+        || Clicks is not null || ConsoleLine is not null ? SignInChoice.Guest : SignInChoice.Ask);
     public bool ShowHelp { get; init; }
 }

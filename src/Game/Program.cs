@@ -74,7 +74,12 @@ public static class Program
         EmbeddedServer? embedded = null;
         if (options.Server is null && (embedded = EmbeddedServer.Start(options.Seed, frameTime, inProcess: fast)) is null)
             return ExitCodes.Failed;
-        SocialSettings.Current = new SocialSettings { ServerUrl = new Uri($"http://{ApplicationDomain.Local}/social/v1/") };
+        SocialSettings.Current = new SocialSettings
+        {
+            ServerUrl = new Uri($"http://{ApplicationDomain.Local}/social/v1/"),
+            UserId = options.SocialUser,
+            LoginOutcome = options.SocialLogin ?? SocialLoginOutcome.Ask,
+        };
         // The desktop offers no Apple ID sign-in; the substitute still knows where its sign-in server is.
         AppleAuthSettings.Current = new AppleAuthSettings { IsSupported = false, ServerUrl = new Uri($"http://{ApplicationDomain.Local}/apple/v1/") };
         FirebaseSettings.Current = new FirebaseSettings
@@ -89,7 +94,9 @@ public static class Program
         {
             var autoplayer = scripted is null || options.Autoplay is null ? null : new Autoplayer(scripted, options.Autoplay.Value);
             var clicks = scripted is null || options.Clicks is null ? null : new ClickScript(scripted, options.Clicks);
-            return Run(host, options, autoplayer, clicks, embedded, wall);
+            // The scripted player answers the sign-in choices itself, as a guest.
+            var signIn = options.SignInOrDefault == SignInChoice.Ask || autoplayer is not null ? null : new SignInScript(options.SignInOrDefault, continuesDialog: options.SocialLogin is null);
+            return Run(host, options, autoplayer, clicks, signIn, embedded, wall);
         }
         finally
         {
@@ -98,7 +105,8 @@ public static class Program
     }
 
     /// <summary>Runs frames until the game quits or the command line's exit condition is met.</summary>
-    static int Run(GameHost host, GameOptions options, Autoplayer? autoplayer, ClickScript? clicks, EmbeddedServer? embedded, System.Diagnostics.Stopwatch wall)
+    static int Run(GameHost host, GameOptions options, Autoplayer? autoplayer, ClickScript? clicks, SignInScript? signIn, EmbeddedServer? embedded,
+        System.Diagnostics.Stopwatch wall)
     {
         var fast = options.Headless && autoplayer is not null;
         var pacer = options.Headless && !fast ? new FramePacer(HeadlessFramesPerSecond) : null;
@@ -106,6 +114,7 @@ public static class Program
         var consoleLine = options.ConsoleLine;
         for (var frame = 1; ; frame++)
         {
+            signIn?.Step();
             autoplayer?.Step();
             clicks?.Step();
             if (consoleLine is not null && ProjectFacade.CurrentSceneName == LobbySceneName)

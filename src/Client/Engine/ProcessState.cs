@@ -19,5 +19,7 @@ internal static class ProcessState
         LightLogsSwitches.HttpProvider = false;
         LightLogsSwitches.RequestQueue = false;
         RandomUtil.Reset(seed);
+        Korvane.Utils.FacebookUtils.Reset();
+        Sdk.Social.FB.Reset();
     }
 }

@@ -5,6 +5,7 @@ using Engine;
 using Engine.ShopElements.Impl;
 using Engine.App.API;
 using Engine.Config;
+using Engine.Facebook.API;
 using Engine.FullScreen.Impl;
 using Engine.Loading.Impl;
 using Engine.LoadingStatistic.Impl;
@@ -17,6 +18,7 @@ using Project.Analytics;
 using Project.Application;
 using Project.Assets;
 using Project.Billing;
+using Project.Facebook;
 using Project.ClientVersion;
 using Project.FirebasePlatform;
 using Project.FwNotification;
@@ -58,6 +60,7 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(ProjectUsersExtension), () => new ProjectUsersExtension()),
         new(typeof(ProjectBillingExtension), () => new ProjectBillingExtension()),
         new(typeof(ProjectLocalizationExtension), () => new ProjectLocalizationExtension()),
+        new(typeof(ProjectFacebookExtension), () => new ProjectFacebookExtension()),
         new(typeof(ProjectUIExtension), () => new ProjectUIExtension()),
         new(typeof(Promo.ProjectPromoExtension), () => new Promo.ProjectPromoExtension()),
         new(typeof(Ads.RewardedVideoExtension), () => new Ads.RewardedVideoExtension()),
@@ -85,6 +88,7 @@ public sealed class ProjectFacade : ApplicationFacade
 
     public ProjectFacade()
     {
+        FacebookFeature.ExtensionType = typeof(ProjectFacebookExtension);
     }
 
     /// <summary>The UI scene on screen, none before the first one.</summary>

@@ -1,3 +1,4 @@
+using Engine.Facebook.API;
 using Engine;
 using Engine.Config;
 using Engine.Http.API;
@@ -26,6 +27,7 @@ sealed class BootClient : IDisposable
     readonly List<float> _progress = [];
 
     ProjectFacade? _core;
+    bool _choicesShown;
 
     BootClient(string dataRoot)
     {
@@ -52,6 +54,18 @@ sealed class BootClient : IDisposable
 
     public int ConnectionProblems { get; private set; }
 
+    /// <summary>
+    /// The button the player presses when the loading screen first offers its sign-in choices (play as guest when
+    /// they come back); none leaves them open.
+    /// </summary>
+    public string? SignInChoice { get; set; } = GuestChoice;
+
+    public const string GuestChoice = "BtnPlayAsGuest";
+    public const string SocialChoice = "BtnConnectToFacebook";
+
+    /// <summary>How often the loading screen offered its sign-in choices.</summary>
+    public int SignInChoicesShown { get; private set; }
+
     public int Authorizations { get; private set; }
 
     public IPlayerProxy Player => Core.RetrieveProxy<IPlayerProxy>(typeof(IPlayerProxy))!;
@@ -76,9 +90,8 @@ sealed class BootClient : IDisposable
         for (var frame = 0; !condition(); frame++)
         {
             if (frame == frames)
-                throw new TimeoutException($"the condition did not hold within {seconds} s; warnings and errors:{Environment.NewLine}{Problems()}{Environment.NewLine}{string.Join(Environment.NewLine, Host.Log.Exceptions.Take(1))}");
-            Host.Step();
-            AttachOnceTheMainSceneIsActive();
+                throw new TimeoutException($"the condition did not hold within {seconds} s (sign-in choices shown {SignInChoicesShown} times); warnings and errors:{Environment.NewLine}{Problems()}{Environment.NewLine}{string.Join(Environment.NewLine, Host.Log.Exceptions.Take(1))}");
+            Step();
         }
     }
 
@@ -87,10 +100,21 @@ sealed class BootClient : IDisposable
     {
         var frames = (int)Math.Ceiling(seconds / HeadlessHost.DefaultStep);
         for (var frame = 0; frame < frames; frame++)
-        {
-            Host.Step();
-            AttachOnceTheMainSceneIsActive();
-        }
+            Step();
+    }
+
+    void Step()
+    {
+        Host.Step();
+        AttachOnceTheMainSceneIsActive();
+        var choice = SignInChoicesShown > 1 ? GuestChoice : SignInChoice;
+        if (!_choicesShown || choice is null || !Host.IsDrawn(choice))
+            return;
+        _choicesShown = false;
+        // Pressed as the player's choice even where a test leaves another popup over the loading screen.
+        var found = new List<SceneObject>();
+        SceneObject.FindAll(choice, found);
+        found.Find(o => o.ActiveInHierarchy)?.GetComponent<Platform.UI.Button>()?.Press();
     }
 
     public void Dispose()
@@ -112,6 +136,7 @@ sealed class BootClient : IDisposable
         _core.AddNoticeHandler(LoadingNoticeKey.LoadingProgressChanged, new Action<float>(_progress.Add));
         _core.AddNoticeHandler(HttpNoticeKey.InternetConnectionProblem, new Action(() => ConnectionProblems++));
         _core.AddNoticeHandler(SetupNoticeKey.PlayerAuthorized, new Action(() => Authorizations++));
+        _core.AddNoticeHandler(FacebookNoticeKey.ShowPreConnectToFacebook, new Action(() => (_choicesShown, SignInChoicesShown) = (true, SignInChoicesShown + 1)));
     }
 
     // The client's own log lines of level Warn and above, the last ones first.

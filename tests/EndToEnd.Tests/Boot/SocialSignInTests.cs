@@ -23,6 +23,30 @@ public sealed class SocialSignInTests : IDisposable
         Directory.Delete(_folder, recursive: true);
     }
 
+    [Theory]
+    [InlineData(SocialLoginOutcome.Success, "1000|fb", "fb")]
+    [InlineData(SocialLoginOutcome.Cancel, null, "gst")]
+    [InlineData(SocialLoginOutcome.Fail, null, "gst")]
+    public void The_loading_screen_s_social_sign_in_moves_the_guest_to_the_social_account_or_a_refused_login_leaves_the_guest_playing(
+        SocialLoginOutcome outcome, string? externalId, string network)
+    {
+        using var server = BootServer.Start(_folder);
+        SocialSettings.Current = new SocialSettings { ServerUrl = new Uri($"http://{server.HostAndPort}/social/v1/"), LoginOutcome = outcome };
+        using var client = BootClient.Start(Path.Combine(_folder, "client"), server);
+        client.SignInChoice = BootClient.SocialChoice;
+
+        client.RunUntil(() => client.InLobby, 40);
+
+        var guest = server.ScriptRequests().First(r => (string?)r["action"] == "loadUserAuthData")["fields"]!["eid"]!.GetValue<string>();
+        Assert.Equal((externalId ?? guest, network), (client.Player.ExternalId, client.Player.Network));
+        Assert.Equal(1, client.SignInChoicesShown);
+        Assert.All(server.ScriptRequests(), r => Assert.Equal(200, (int?)r["status"]));
+        if (outcome == SocialLoginOutcome.Success)
+            Assert.Equal("Robin", (string?)server.Account("1000|fb")!["firstName"]);
+        else // The device is unlinked, and its guest account loaded again.
+            Assert.Equal(["getGameData", "loadUserAuthData", "disconnect", "getUserData"], server.ScriptRequests().Select(r => (string?)r["action"]).Take(4));
+    }
+
     [Fact]
     public void A_guest_who_signs_in_becomes_the_social_account_and_reloads_it_with_the_token()
     {
@@ -89,18 +113,7 @@ public sealed class SocialSignInTests : IDisposable
         LoginResult? login = null;
         FB.LogInWithReadPermissions(["public_profile"], result => login = result);
         client.RunUntil(() => login is not null);
-        client.Core.RegisterProxy(typeof(IFacebookService), new SdkFacebook());
-    }
-
-    /// <summary>The social link's token as the set-up actions read it, straight from the substitute SDK.</summary>
-    sealed class SdkFacebook : Framework.Proxy<object?>, IFacebookService
-    {
-        public SdkFacebook() : base(null)
-        {
-        }
-
-        public AccessToken? AccessToken => Sdk.Social.AccessToken.CurrentAccessToken;
-
-        public void HandleLongLivedAccessTokenResponse(string? accessToken, DateTime expires) => throw new NotSupportedException();
+        if (client.Core.RetrieveProxy<IFacebookService>(typeof(IFacebookService)) is null)
+            client.Core.RegisterProxy(typeof(IFacebookService), new Engine.Facebook.Impl.FacebookService());
     }
 }

@@ -59,6 +59,9 @@ public sealed class BingoBroker
 
     public Dictionary<string, object?> LogOut(bool force) => Handler().LogOut(force);
 
+    /// <summary>Whether a player has been named; before that the room has nobody to log out.</summary>
+    public bool HasPlayer => _user is not null;
+
     private BrokerUser User => _user ?? throw new InvalidOperationException("setPlayerId must name the player before its requests.");
 
     private BrokerRequestHandler Handler() => new(_context, Game, User);

@@ -7,5 +7,20 @@ public static class FacebookUtils
 
     public static bool IsFacebookInitializingStarted { get; set; }
 
-    public static void OnFacebookInitialized() => FacebookInitializedEvent?.Invoke();
+    /// <summary>
+    /// The start has ended, well or not: a start that failed leaves the SDK not initialised, so the next caller starts
+    /// it again instead of waiting for a completion that has already passed.
+    /// </summary>
+    public static void OnFacebookInitialized()
+    {
+        IsFacebookInitializingStarted = false;
+        FacebookInitializedEvent?.Invoke();
+    }
+
+    /// <summary>Forgets the start and its waiting handlers, for tests that start a new application in the same process.</summary>
+    internal static void Reset()
+    {
+        FacebookInitializedEvent = null;
+        IsFacebookInitializingStarted = false;
+    }
 }

@@ -47,6 +47,13 @@ public static class FB
 
     public static void LogOut() => AccessToken.CurrentAccessToken = null;
 
+    /// <summary>Back to a network that has not started, for tests that start a new application in the same process.</summary>
+    internal static void Reset()
+    {
+        IsInitialized = false;
+        LogOut();
+    }
+
     /// <summary>A graph read or write, such as "/me" or "/me/friends", with its parameters.</summary>
     public static void API(string query, HttpMethod method, Action<GraphResult> callback, IDictionary<string, string>? formData = null)
     {
@@ -102,8 +109,16 @@ public static class FB
             Later(() => callback(new LoginResult(null, NotStarted, false, "")));
             return;
         }
-        var asked = (permissions ?? []).Where(p => settings.GrantsFriends || p != UserFriends);
-        var outcome = settings.LoginOutcome switch
+        var asked = (permissions ?? []).Where(p => settings.GrantsFriends || p != UserFriends).ToList();
+        if (settings.LoginOutcome == SocialLoginOutcome.Ask)
+            SocialLoginDialog.Show(settings.UserId, chosen => LogIn(address, settings.UserId, asked, chosen, callback));
+        else
+            LogIn(address, settings.UserId, asked, settings.LoginOutcome, callback);
+    }
+
+    static void LogIn(string address, string userId, List<string> asked, SocialLoginOutcome chosen, Action<LoginResult> callback)
+    {
+        var outcome = chosen switch
         {
             SocialLoginOutcome.Cancel => "cancel",
             SocialLoginOutcome.Fail => "fail",
@@ -111,7 +126,7 @@ public static class FB
         };
         var fields = new Dictionary<string, string>
         {
-            ["user_id"] = settings.UserId,
+            ["user_id"] = userId,
             ["permissions"] = string.Join(',', asked),
             ["outcome"] = outcome,
         };

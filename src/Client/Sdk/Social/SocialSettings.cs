@@ -17,6 +17,7 @@ public sealed class SocialSettings
     /// <summary>The test user the login dialog signs in.</summary>
     public string UserId { get; init; } = DefaultUserId;
 
+    /// <summary>How every login dialog ends; <see cref="SocialLoginOutcome.Ask"/> shows it in the window for the player to answer.</summary>
     public SocialLoginOutcome LoginOutcome { get; init; } = SocialLoginOutcome.Success;
 
     /// <summary>Whether the dialog grants "user_friends" when it is asked for.</summary>

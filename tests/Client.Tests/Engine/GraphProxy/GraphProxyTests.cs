@@ -1,3 +1,4 @@
+using Tests.Shared;
 using Client.Tests.Engine.Http;
 using Engine.Facebook.API;
 using Engine.GraphProxy.API;
@@ -78,12 +79,10 @@ public sealed class GraphProxyTests : IDisposable
         Assert.False(_link.Core.IsCommandBound(GraphProxyApiConfig.GetLongLivedAccessToken.ResponseNoticeKey, typeof(GetLongLivedAccessTokenResponseCommand)));
     }
 
-    sealed class FakeFacebook() : Framework.Proxy<object?>(null), IFacebookService
+    sealed class FakeFacebook : FakeFacebookService
     {
         public List<(string? Token, DateTime Expires)> Handed { get; } = [];
 
-        public AccessToken? AccessToken => null;
-
-        public void HandleLongLivedAccessTokenResponse(string? accessToken, DateTime expires) => Handed.Add((accessToken, expires));
+        public override void HandleLongLivedAccessTokenResponse(string? accessToken, DateTime expires) => Handed.Add((accessToken, expires));
     }
 }

@@ -1,3 +1,4 @@
+using Tests.Shared;
 using System.Text;
 using Broker.API;
 using Client.Tests.Engine.Http;
@@ -207,10 +208,8 @@ public sealed class AccountActionTests : IDisposable
     // A field left out reads as "(none)".
     string[] Fields(int call, params string[] names) => [.. names.Select(name => _provider.Field(call, name) ?? "(none)")];
 
-    sealed class FakeFacebook(string token) : Framework.Proxy<object?>(null), IFacebookService
+    sealed class FakeFacebook(string token) : FakeFacebookService
     {
-        public AccessToken? AccessToken { get; } = new(token, "1000", DateTime.UtcNow.AddHours(2), ["public_profile"], null, "facebook");
-
-        public void HandleLongLivedAccessTokenResponse(string? accessToken, DateTime expires) => throw new NotSupportedException();
+        public override AccessToken? AccessToken { get; } = new(token, "1000", DateTime.UtcNow.AddHours(2), ["public_profile"], null, "facebook");
     }
 }

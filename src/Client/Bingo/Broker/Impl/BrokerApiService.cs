@@ -179,6 +179,9 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
 
     public void LogOut(bool force)
     {
+        // A sign-in refused at the loading screen unlinks the device before any player entered the room.
+        if (!Broker.HasPlayer)
+            return;
         Broker.LogOut(force);
         GetUserData();
     }
