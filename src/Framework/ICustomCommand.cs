@@ -1,6 +1,6 @@
 namespace Framework;
 
-public interface ICustomCommand<TNotice> : ICommand
+public interface ICustomCommand<in TNotice> : ICommand
 {
     void Execute(TNotice notice);
 }

@@ -200,6 +200,16 @@ public sealed class DispatchTests : IDisposable
     }
 
     [Fact]
+    public void A_command_taking_a_general_body_runs_for_a_more_specific_one()
+    {
+        _core.BindCommand<JoiningCommand, IEnumerable<string>>(Key);
+
+        _core.SendNotice(Key, new List<string> { "a", "b" });
+
+        Assert.Equal(["a,b"], Journal.Lines);
+    }
+
+    [Fact]
     public void Silent_and_cached_sends_route_like_ordinary_sends()
     {
         _core.BindCommand<FirstCommand, Box>(Key);
@@ -234,6 +244,11 @@ public sealed class DispatchTests : IDisposable
             notice.Value++;
             Journal.Lines.Add("first " + notice.Value);
         }
+    }
+
+    sealed class JoiningCommand : Command, ICustomCommand<IEnumerable<string>>
+    {
+        public void Execute(IEnumerable<string> notice) => Journal.Lines.Add(string.Join(',', notice));
     }
 
     sealed class SecondCommand : Command, ICustomCommand<Box>
