@@ -251,6 +251,16 @@ sealed class Canvas
         return this;
     }
 
+    /// <summary>A copy mirrored top to bottom, for pictures drawn with y growing downwards.</summary>
+    public Canvas Flipped()
+    {
+        var result = new Canvas(Width, Height);
+        for (var y = 0; y < Height; y++)
+            for (var x = 0; x < Width; x++)
+                result._pixels[(Height - 1 - y) * Width + x] = _pixels[y * Width + x];
+        return result;
+    }
+
     /// <summary>A copy turned a quarter to the left.</summary>
     public Canvas Turned()
     {

@@ -52,6 +52,15 @@ foreach (var name in ItemIcons.Names)
     Write(Path.Combine(resources, "Art/Icons/Items/" + name + ".png"), ItemIcons.Draw(name, lettering).Png());
 
 // The chat's smileys, one sheet named by their codes.
+// The world tournament's cups and chests, one of each per medal tier.
+for (var tier = 0; tier < TourneyArt.Tiers.Length; tier++)
+{
+    var code = TourneyArt.Tiers[tier].Code;
+    Write(Path.Combine(resources, "Art/Tourney/cup_" + code + ".png"), TourneyArt.Cup(tier).Png());
+    Write(Path.Combine(resources, "Art/Tourney/chest_" + code + ".png"), TourneyArt.Chest(tier, false).Png());
+    Write(Path.Combine(resources, "Art/Tourney/chest_" + code + "_open.png"), TourneyArt.Chest(tier, true).Png());
+}
+
 var (smileys, smileysAtlas) = Smileys.Sheet(lettering, "smileys.png");
 Write(Path.Combine(resources, "Art/Smileys/smileys.png"), smileys.Png());
 Write(Path.Combine(resources, "Art/Smileys/smileys.atlas.json"), System.Text.Encoding.UTF8.GetBytes(smileysAtlas));
