@@ -35,7 +35,7 @@ public sealed class ParseNationsRankCommand : Command, ICustomCommand<HttpRespon
         var unknown = new List<string>();
         board.Users = ReadRows(body.GetValueOrDefault("leaderboard") as List<object?>, unknown);
         if (unknown.Count > 0)
-            SendNotice(UsersStorageApiConfig.GetUsersData.RequestNoticeKey, unknown);
+            SendNotice<IEnumerable<string>>(UsersStorageApiConfig.GetUsersData.RequestNoticeKey, unknown);
         if (board.Period == null)
             return;
         GetProxy<NationsRankProxy>()?.SetLeaderboard(board.RateBy, board.Period, board);

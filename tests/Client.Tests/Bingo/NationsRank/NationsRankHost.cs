@@ -17,6 +17,7 @@ sealed class NationsRankHost : IDisposable
     {
         Core.RegisterProxy(typeof(UIStateProxy), new UIStateProxy());
         Core.RegisterProxy(typeof(ISynchronizedServerTimeService), Clock);
+        Core.InstallExtension(new global::Engine.UsersStorage.Impl.UsersStorageExtension());
         Core.InstallExtension(new NationsRankExtension());
         Player.GameNickname = "Robin";
         Core.AddNoticeHandler(NationsRankNoticeKey.UpdateTimer, new Action<TimeSpan>(Timers.Add));

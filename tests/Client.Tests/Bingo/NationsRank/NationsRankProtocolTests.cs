@@ -41,7 +41,7 @@ public sealed class NationsRankProtocolTests : IDisposable
         Assert.Same(board, Assert.Single(_host.SentWith<NationsRankLeaderboard>(NationsRankNoticeKey.NationsRankUpdated)));
         Assert.Equal(["Guest", "Ava", "Robin", "Guest"], board.Users.Select(u => u.Nickname));
         Assert.Equal([1, 2, 3, 4], board.Users.Select(u => u.Place));
-        Assert.Equal(["bot:n01", "bot:n02"], Assert.Single(_host.SentWith<List<string>>(UsersStorageApiConfig.GetUsersData.RequestNoticeKey)));
+        Assert.Equal(["bot:n01", "bot:n02"], Assert.Single(_host.SentWith<IEnumerable<string>>(UsersStorageApiConfig.GetUsersData.RequestNoticeKey)));
         Assert.Equal((120, 2, -1, "place3"), (board.User!.Score, board.User.NewPlace, board.User.PlaceChange, board.User.TournamentLeague));
         Assert.Null(board.User.Nickname);
         Assert.Equal(new DateTime(2026, 1, 2, 0, 0, 0, DateTimeKind.Utc), board.EndDate);

@@ -12,7 +12,7 @@ public sealed partial class RewardsBehaviour
     {
         IEnumerator[] steps =
         [
-            TournamentPoints(), DoublePayout(), LevelProgress(), MoveLeft(), RoundScores(), AwardedItems(), LevelUp(), GiftBoxes(),
+            TournamentPoints(), DoublePayout(), LevelProgress(), MoveLeft(), RoundScores(), AwardedItems(), LevelUp(), TournamentPlaces(), GiftBoxes(),
             QuestProgress(), Quests(), Achievements(), RewardedVideo(), PlayAgain(),
         ];
         for (var i = 0; i < steps.Length; i++)
@@ -118,6 +118,21 @@ public sealed partial class RewardsBehaviour
         yield return Wait.Until(() => levelUp.AwardsLanded);
         levelUp.Hide();
         yield return Wait.Until(() => levelUp.Hidden);
+    }
+
+    /// <summary>The player's row climbs today's world board by the round's points.</summary>
+    IEnumerator TournamentPlaces()
+    {
+        var data = _rewardsData.NationRanksData;
+        var points = _rewardsData.ScoresData.TourneyPoints;
+        Engine.Log.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture, ShowTournamentPlacesLog, data.Users?.Length ?? 0, points));
+        if (data.Users is not { Length: > 0 } || points <= 0 || _tournamentBehaviour is not { } places)
+            yield break;
+        places.Show();
+        places.SetTournamentData(data);
+        yield return Wait.RealSeconds(places.Animate(_tournamentScoreBehaviour));
+        places.Hide();
+        yield return Wait.Until(() => places.Hidden);
     }
 
     IEnumerator GiftBoxes()

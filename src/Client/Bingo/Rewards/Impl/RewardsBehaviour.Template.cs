@@ -40,6 +40,7 @@ public sealed partial class RewardsBehaviour
         view._awardedItemsBehaviour.Owner.Rect.AnchoredPosition = new System.Numerics.Vector2(0f, 20f);
 
         view._levelUpBehaviour = RewardsLevelUpBehaviour.Build(root);
+        view._tournamentBehaviour = RewardsTournamentBehaviour.Build(root);
         view._chestBehaviour = RewardsChestBehaviour.Build(root);
         view._questProgressBehaviour = RewardsQuestProgressBehaviour.Build(root);
         view._questsBehaviour = RewardsQuestsBehaviour.Build(root);

@@ -24,6 +24,7 @@ public sealed partial class RewardsBehaviour : LayeredUIComponentBehaviour
     const string BlurSize = "_Size";
     const float BlurTarget = 2f;
     const string ShowRewardedLog = "RewardsBehaviour: Show rewarded";
+    const string ShowTournamentPlacesLog = "RewardsBehaviour::ShowTournamentPlaces(), usersCount: {0}, TourneyPoints: {1}";
     static readonly Vector2 ScorePanelPosition = new(0f, 85f);
 
     [Serialized] float _animationSpeed = 1f;
@@ -31,6 +32,7 @@ public sealed partial class RewardsBehaviour : LayeredUIComponentBehaviour
     [Serialized] TextBase? _txtRewardAds;
     [Serialized] float _duration = 0.5f;
     [Serialized] RewardsTournamentScoreBehaviour? _tournamentScoreBehaviour;
+    [Serialized] RewardsTournamentBehaviour? _tournamentBehaviour;
     [Serialized] RewardsLeftPanelBehaviour? _leftPanelBehaviour;
     [Serialized] RewardsRightPanelBehaviour? _rightPanelBehaviour;
     [Serialized] RewardsRoundScoresBehaviour? _roundScoresBehaviour;
@@ -152,7 +154,7 @@ public sealed partial class RewardsBehaviour : LayeredUIComponentBehaviour
         RewardsBaseBehaviour?[] steps =
         [
             _leftPanelBehaviour, _rightPanelBehaviour, _tournamentScoreBehaviour, _roundScoresBehaviour, _levelBehaviour,
-            _awardedItemsBehaviour, _levelUpBehaviour, null, _chestBehaviour, null, null, _adsBehaviour, _playAgainBehaviour,
+            _awardedItemsBehaviour, _levelUpBehaviour, _tournamentBehaviour, _chestBehaviour, null, null, _adsBehaviour, _playAgainBehaviour,
             _questProgressBehaviour, _questsBehaviour, _achievementsBehaviour,
         ];
         foreach (var step in steps)

@@ -1,0 +1,90 @@
+using System.Globalization;
+using Platform;
+using Platform.Assets;
+using Platform.Rendering;
+using Platform.Localization;
+using Platform.Scenes;
+using Platform.Text;
+using Platform.UI;
+
+namespace NationsRank;
+
+/// <summary>The league a player is aiming at: its chest, its title and the share of players or the place it takes.</summary>
+public sealed class TournamentHeaderBehaviour : Behaviour
+{
+    const string RankFormat = "#{0:#,0}";
+    const string PercentParameter = "PERCENT";
+
+    LeaguesSO _leagues = LeaguesSO.Default;
+    [Serialized] Shape? _leagueBackground;
+    [Serialized] Image? _leagueChest;
+    [Serialized] Image? _leaguePlace;
+    [Serialized] TextBase? _txtRankValue;
+    [Serialized] SceneObject? _rankFrame;
+    [Serialized] LocalizedText? _title;
+    [Serialized] TextBase? _txtPercent;
+    [Serialized] LocalizationParams? _percentParams;
+    readonly Sprite?[] _chests = new Sprite?[LeaguesSO.Codes.Length];
+
+    public void SetHeader(string? code, int place, double percent, NationsRankAwardData? award)
+    {
+        Owner.SetActive(true);
+        var league = _leagues.Get(code);
+        if (_leagueBackground != null)
+            _leagueBackground.BorderColor = league.TextColor;
+        if (_leaguePlace != null)
+            _leaguePlace.Sprite = league.PlaceSprite;
+        if (_title != null)
+        {
+            _title.Modifier = TextModifier.UpperCase;
+            _title.Term = code ?? string.Empty;
+            if (_title.Owner.GetComponent<TextBase>() is { } title)
+                title.Color = league.TextColor;
+        }
+        if (_txtPercent != null)
+            _txtPercent.Color = league.TextColor;
+        var index = Array.IndexOf(LeaguesSO.Codes, code);
+        if (index >= 0 && _leagueChest != null)
+            _leagueChest.Sprite = _chests[index] ??= LeaguesSO.ChestSprite(LeaguesSO.Codes[index], false);
+        var byShare = percent > 0;
+        _rankFrame?.SetActive(byShare);
+        _leaguePlace?.Owner.SetActive(!byShare);
+        _txtPercent?.Owner.SetActive(byShare);
+        if (!byShare)
+            return;
+        if (_txtRankValue != null)
+            _txtRankValue.Text = string.Format(CultureInfo.InvariantCulture, RankFormat, place);
+        _percentParams?.SetParameterValue(PercentParameter, Math.Floor(percent * 100).ToString("0", CultureInfo.InvariantCulture), true);
+    }
+
+    /// <summary>A banner with the chest on its left, the league title and below it the share or the place.</summary>
+    public static TournamentHeaderBehaviour Build(NodeBuilder parent, float width, float height)
+    {
+        var node = parent.Node("Header").Size(width, height);
+        var view = node.Object.AddComponent<TournamentHeaderBehaviour>();
+        var band = node.Shape("LeagueBackground", new ShapeStyle(Color.FromHex("#2A1C64"), height * 0.3f, 4f, Color.FromHex("#FFC93C"),
+            GradientTop: Color.FromHex("#4B2FA0"), GradientBottom: Color.FromHex("#22164E"))).Stretch();
+        band.Get<Shape>().RaycastTarget = false;
+        view._leagueBackground = band.Get<Shape>();
+        view._leagueChest = node.Image("LeagueChest", null).Left(6, 4).Size(height * 1.15f, height * 1.15f).Get<Image>();
+        (view._leagueChest.RaycastTarget, view._leagueChest.PreserveAspect) = (false, true);
+        var title = node.Text("Title", "", height * 0.34f, Color.White, TextAlignment.MiddleLeft).Outline(Color.FromHex("#1B1140"), 2f, -2f)
+            .TopLeft(height * 1.3f, -6).Size(width - height * 1.5f, height * 0.48f);
+        title.Get<TextBase>().RaycastTarget = false;
+        view._title = title.Object.AddComponent<LocalizedText>();
+        var percent = node.Text("Percent", "", height * 0.26f, Color.White, TextAlignment.MiddleLeft).Localized("ui_tourney_top_percent")
+            .BottomLeft(height * 1.3f, 6).Size(width * 0.55f, height * 0.4f);
+        percent.Get<TextBase>().RaycastTarget = false;
+        view._txtPercent = percent.Get<TextBase>();
+        view._percentParams = percent.Object.AddComponent<LocalizationParams>();
+        var frame = node.Shape("RankFrame", new ShapeStyle(Color.FromHex("#1B1140"), 14f, 2f, Color.FromHex("#FFC93C"))).BottomRight(12, 8).Size(width * 0.26f, height * 0.42f);
+        frame.Get<Shape>().RaycastTarget = false;
+        view._rankFrame = frame.Object;
+        view._txtRankValue = frame.Text("RankValue", "#1", height * 0.26f, Color.FromHex("#FFC93C"), TextAlignment.MiddleCenter).Stretch().Get<TextBase>();
+        view._txtRankValue.RaycastTarget = false;
+        view._leaguePlace = node.Image("LeaguePlace", null).Right(14, 0).Size(height * 0.8f, height * 0.8f).Get<Image>();
+        (view._leaguePlace.RaycastTarget, view._leaguePlace.PreserveAspect) = (false, true);
+        node.Inactive();
+        return view;
+    }
+}
