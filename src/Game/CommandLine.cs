@@ -1,4 +1,5 @@
 using System.Globalization;
+using Sdk.Ads;
 using Engine.Config;
 
 namespace Game;
@@ -30,6 +31,7 @@ public static class CommandLine
           --social-user ID        the test user the social network's login dialog signs in (default 1000)
           --social-login ANSWER   how that dialog ends: ask (left to the player), ok, cancel or fail
                                   (default: shown, and a scripted social sign-in continues in it)
+          --ads FILL              the desktop ad network: ready, none or fail (default: ready; none for scripted runs)
           --help                  show this text
         """;
 
@@ -100,7 +102,7 @@ public static class CommandLine
 
     static bool NeedsValue(string name) => name is "--server" or "--data-dir" or "--frames" or "--timeout"
         or "--exit-on-scene" or "--settle" or "--screenshot" or "--window" or "--build-status" or "--autoplay" or "--seed" or "--clicks" or "--console"
-        or "--sign-in" or "--social-user" or "--social-login";
+        or "--sign-in" or "--social-user" or "--social-login" or "--ads";
 
     static Sdk.Social.SocialLoginOutcome? SocialAnswer(string value) => value switch
     {
@@ -163,6 +165,9 @@ public static class CommandLine
                 return true;
             case "--console" when value.Trim().Length > 0:
                 options = options with { ConsoleLine = value };
+                return true;
+            case "--ads" when value is "ready" or "none" or "fail":
+                options = options with { Ads = value switch { "ready" => AdFill.Ready, "none" => AdFill.NoFill, _ => AdFill.DisplayFailure } };
                 return true;
         }
         error = $"bad value '{value}' for option '{name}'";

@@ -30,5 +30,8 @@ public sealed record GameOptions
     /// <summary>A run that a script drives or ends answers the sign-in choices as a guest unless told otherwise.</summary>
     public SignInChoice SignInOrDefault => SignIn ?? (Headless || Frames is not null || ExitOnScene is not null || Autoplay is not null
         || Clicks is not null || ConsoleLine is not null ? SignInChoice.Guest : SignInChoice.Ask);
+
+    /// <summary>What the desktop ad network does; none chosen, it follows the kind of run.</summary>
+    public Sdk.Ads.AdFill? Ads { get; init; }
     public bool ShowHelp { get; init; }
 }

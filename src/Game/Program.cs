@@ -90,6 +90,13 @@ public static class Program
         // Due reminders go to the desktop's notifier where there is one, and always to the log.
         Sdk.Notifications.LocalNotificationSettings.Current = new Sdk.Notifications.LocalNotificationSettings { DesktopNotices = true };
         StoreSettings.Current = new StoreSettings { ServerUrl = new Uri($"http://{ApplicationDomain.Local}/store/v1/") };
+        // A player in the window sees the game's own ads; a scripted run has none unless it asks, and what it watches closes itself.
+        var scriptedRun = options.Autoplay is not null || options.Clicks is not null;
+        Sdk.Ads.AdMediationSettings.Current = new Sdk.Ads.AdMediationSettings
+        {
+            Fill = options.Ads ?? (scriptedRun ? Sdk.Ads.AdFill.NoFill : Sdk.Ads.AdFill.Ready),
+            CloseAtEnd = scriptedRun,
+        };
         try
         {
             var autoplayer = scripted is null || options.Autoplay is null ? null : new Autoplayer(scripted, options.Autoplay.Value);

@@ -283,7 +283,7 @@ static class HallArt
     }
 
     // A bingo ball: shaded body, white face, its number in ink.
-    static void Ball(Canvas c, Lettering font, float x, float y, float r, int number)
+    internal static void Ball(Canvas c, Lettering font, float x, float y, float r, int number)
     {
         var color = BallColors[(number - 1) / 15];
         c.Ellipse(x + r * 0.1f, y - r * 0.92f, r * 0.9f, r * 0.2f, new Color32(0, 0, 0, 70));
@@ -436,7 +436,7 @@ static class HallArt
         c.Circle(x + d * 12 * s, y + 3 * s, 1.8f * s, Ink);
     }
 
-    static void Coin(Canvas c, float x, float y, float r)
+    internal static void Coin(Canvas c, float x, float y, float r)
     {
         c.Ellipse(x + 1, y - 2, r, r, new Color32(140, 60, 10, 120));
         c.Circle(x, y, r, new Color32(230, 160, 30));
@@ -445,7 +445,7 @@ static class HallArt
         c.Polygon(new Color32(220, 150, 20), StarPoints(x, y, r * 0.42f, r * 0.18f, 5));
     }
 
-    static void Confetti(Canvas c, int seed, int count, float bottom, float top)
+    internal static void Confetti(Canvas c, int seed, int count, float bottom, float top)
     {
         var random = new Random(seed);
         for (var i = 0; i < count; i++)
@@ -456,7 +456,7 @@ static class HallArt
         }
     }
 
-    static void Sparkles(Canvas c, int seed, int count, float bottom, float top, Color32 color)
+    internal static void Sparkles(Canvas c, int seed, int count, float bottom, float top, Color32 color)
     {
         var random = new Random(seed);
         for (var i = 0; i < count; i++)
@@ -466,7 +466,7 @@ static class HallArt
         }
     }
 
-    static Vector2[] StarPoints(float cx, float cy, float outer, float inner, int points) =>
+    internal static Vector2[] StarPoints(float cx, float cy, float outer, float inner, int points) =>
         [.. Enumerable.Range(0, points * 2).Select(i => V(cx + (i % 2 == 0 ? outer : inner) * MathF.Cos(MathF.PI / 2 + i * MathF.PI / points), cy + (i % 2 == 0 ? outer : inner) * MathF.Sin(MathF.PI / 2 + i * MathF.PI / points)))];
 
     static Vector2 V(float x, float y) => new(x, y);

@@ -38,7 +38,7 @@ public static class ClientStart
             BingoNotifications.BingoNotificationsManager.Create();
             LayeredUIRoot.Build();
             var main = AddTo(new SceneObject(MainScene));
-            main.Services = [BingoBrokerServices(), HolidayServices(), EconomyKit.Services()];
+            main.Services = [BingoBrokerServices(), HolidayServices(), EconomyKit.Services(), Ads.AdsObjects.Manager()];
         });
     }
 

@@ -63,7 +63,7 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(ProjectFacebookExtension), () => new ProjectFacebookExtension()),
         new(typeof(ProjectUIExtension), () => new ProjectUIExtension()),
         new(typeof(Promo.ProjectPromoExtension), () => new Promo.ProjectPromoExtension()),
-        new(typeof(Ads.RewardedVideoExtension), () => new Ads.RewardedVideoExtension()),
+        new(typeof(Ads.ProjectRewardedVideoExtension), () => new Ads.ProjectRewardedVideoExtension()),
         new(typeof(ShopElementsExtension), () => new ShopElementsExtension()),
         new(typeof(Ads.InterstitialAdExtension), () => new Ads.InterstitialAdExtension()),
         new(typeof(QuestsExtension), () => new QuestsExtension()),

@@ -15,6 +15,9 @@ public interface IAdsPlatform
     /// <summary>The interstitial was closed, or a show was refused.</summary>
     event Action? InterstitialClosed;
 
+    /// <summary>The interstitial that began to show could not be displayed; it ends the show as a close would, unseen.</summary>
+    event Action? InterstitialDisplayFailed;
+
     string PlatformName { get; }
 
     void Init(bool rewardedEnabled, bool interstitialEnabled, bool bannerEnabled, bool appOpenEnabled);

@@ -114,6 +114,7 @@ public sealed class RizurIviRizurav : Behaviour, IAdsManager
             adapter.InterstitialReady += () => InterstitialReady?.Invoke();
             adapter.InterstitialShowed += OnInterstitialShowed;
             adapter.InterstitialClosed += OnInterstitialClosed;
+            adapter.InterstitialDisplayFailed += OnInterstitialDisplayFailed;
             adapter.RectChanged += () => RectChanged?.Invoke();
             adapter.Init(_rewardedEnabled, _interstitialEnabled, _bannerEnabled, true);
             break;
@@ -399,7 +400,12 @@ public sealed class RizurIviRizurav : Behaviour, IAdsManager
         onShowed?.Invoke();
     }
 
-    void OnInterstitialClosed()
+    void OnInterstitialClosed() => EndInterstitial(seen: true);
+
+    /// <summary>An interstitial that could not be displayed ends like a closed one, but was not watched: nothing is reported or paid.</summary>
+    void OnInterstitialDisplayFailed() => EndInterstitial(seen: false);
+
+    void EndInterstitial(bool seen)
     {
         if (!_interstitialOpen)
             return;
@@ -407,8 +413,11 @@ public sealed class RizurIviRizurav : Behaviour, IAdsManager
         InterstitialClosed?.Invoke();
         _analyticsManager?.CustomEvent("pl_ads_insterstitial_closed", 0, new Dictionary<string, object> { ["pr_placement"] = CurrentAdsPlace.ToString() });
         Core?.SendNotice(AudioNoticeKey.UnMute);
-        Core?.SendNotice("InterstitialAdCompletedRequest", _interstitialAdsPlace);
-        Core?.SendNotice("PayInterstitialAdRequest", _interstitialAdsPlace);
+        if (seen)
+        {
+            Core?.SendNotice("InterstitialAdCompletedRequest", _interstitialAdsPlace);
+            Core?.SendNotice("PayInterstitialAdRequest", _interstitialAdsPlace);
+        }
         ShowNextScene(_interstitialAdsPlace);
         var onClosed = _interstitialOnClosed;
         (_interstitialOnShowed, _interstitialOnClosed) = (null, null);

@@ -24,6 +24,7 @@ public sealed class ShopExtension(PopupConfigBase config, SceneObject template) 
         BindCommand<ShopUpdateBoosterProductsCommand>(ShopNoticeKey.UpdateBoosterProducts);
         BindCommand<ShopUpdateBannersCommand>(ShopNoticeKey.BannersUpdate);
         BindCommand<ShopUpdateTicketProductsCommand>(ShopNoticeKey.UpdateTicketProducts);
+        BindCommand<Ads.UpdateTimeToStartVideoCommand, DateTime>(Engine.Time.API.TimeNoticeKey.EverySecond);
     }
 
     protected override void UnbindCommands()
@@ -35,5 +36,6 @@ public sealed class ShopExtension(PopupConfigBase config, SceneObject template) 
         UnbindCommand<ShopUpdateBoosterProductsCommand>(ShopNoticeKey.UpdateBoosterProducts);
         UnbindCommand<ShopUpdateBannersCommand>(ShopNoticeKey.BannersUpdate);
         UnbindCommand<ShopUpdateTicketProductsCommand>(ShopNoticeKey.UpdateTicketProducts);
+        UnbindCommand<Ads.UpdateTimeToStartVideoCommand>(Engine.Time.API.TimeNoticeKey.EverySecond);
     }
 }

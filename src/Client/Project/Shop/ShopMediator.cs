@@ -7,6 +7,7 @@ using Korvane.Services;
 using Engine;
 using Engine.Analytics.API;
 using Engine.Billing.API;
+using Engine.Promo.API;
 using Engine.Settings.Impl;
 using Engine.UI.API;
 using Engine.UI.Impl;
@@ -34,6 +35,8 @@ public sealed class ShopMediator(PopupConfigBase config, SceneObject template) :
     const string FreeTerm = "Free";
     const string CheckFormat = "CheckRewardedVideo:: {0}";
     const string ShownVideoRequest = "RewardedVideoShownRequest";
+    const float RecheckSeconds = 1.5f;
+    static readonly PLACE[] VideoPlaces = [PLACE.shop_coins, PLACE.shop_boosters];
 
     bool _isAdsEnabled;
     IAdsManager? _adsManager;
@@ -56,6 +59,7 @@ public sealed class ShopMediator(PopupConfigBase config, SceneObject template) :
         AddContextHandler<Dictionary<string, int>>(ShopNoticeKey.BoostersUpdated, OnBoostersUpdated);
         AddContextHandler(ShopNoticeKey.HideBannersPage, HideBannersPage);
         AddContextHandler<bool>(PlayerNoticeKey.UpdatePlayer, OnPlayerUpdate);
+        AddContextHandler<VideoTimeToStartNotice>(RewardedVideoNoticeKey.TimeToStartChanged, OnTimeLeftChanged);
         var view = Behaviour!;
         view.ShopElementShownAction = code => SendNotice(ShopElementsApiConfig.ShopElementShown.RequestNoticeKey, code);
         view.CheckFreePage(GetProxy<ShopElementsProxy>());
@@ -95,6 +99,7 @@ public sealed class ShopMediator(PopupConfigBase config, SceneObject template) :
         RemoveContextHandler<Dictionary<string, int>>(ShopNoticeKey.BoostersUpdated, OnBoostersUpdated);
         RemoveContextHandler(ShopNoticeKey.HideBannersPage, HideBannersPage);
         RemoveContextHandler<bool>(PlayerNoticeKey.UpdatePlayer, OnPlayerUpdate);
+        RemoveContextHandler<VideoTimeToStartNotice>(RewardedVideoNoticeKey.TimeToStartChanged, OnTimeLeftChanged);
         if (Behaviour is { } view)
         {
             view.RestorePurchasesAction = null;
@@ -206,6 +211,36 @@ public sealed class ShopMediator(PopupConfigBase config, SceneObject template) :
             AfterVideo();
         });
     }
+
+    /// <summary>The video buttons' waiting times; a place whose wait is over is checked again a moment later.</summary>
+    void OnTimeLeftChanged(VideoTimeToStartNotice notice)
+    {
+        foreach (var place in VideoPlaces)
+        {
+            if (!notice.TimeToStartVideoCodes.TryGetValue(place, out var left) || Behaviour?.PageFreeBehaviour is not { } page)
+                continue;
+            if (left <= TimeSpan.Zero)
+            {
+                page.InactiveTimer(place.ToString());
+                page.StartRoutine(CheckAgainLater(place));
+            }
+            else
+            {
+                page.SetActiveTimeLeft(place.ToString(), TimeLeftText(left));
+            }
+        }
+    }
+
+    System.Collections.IEnumerator CheckAgainLater(PLACE place)
+    {
+        yield return Wait.Seconds(RecheckSeconds);
+        CheckRewardedVideo(place);
+    }
+
+    /// <summary>Minutes and seconds under an hour (04:59), else the whole hours first (2:05:09).</summary>
+    public static string TimeLeftText(TimeSpan left) => (int)left.TotalHours < 1
+        ? left.ToString(@"mm\:ss", System.Globalization.CultureInfo.InvariantCulture)
+        : ((int)left.TotalHours).ToString(System.Globalization.CultureInfo.InvariantCulture) + ":" + left.ToString(@"mm\:ss", System.Globalization.CultureInfo.InvariantCulture);
 
     void AfterVideo()
     {

@@ -3,22 +3,179 @@ using Platform.Hosting;
 namespace Sdk.Ads;
 
 /// <summary>
-/// Our stand-in for the ad-mediation SDK, as far as the developer tools use it: there are no ad networks on this
-/// desktop, so its debugger is a console report of that.
+/// Our stand-in for the ad-mediation SDK: a desktop network with no outside ads. Its units load after a short
+/// delay and play the game's own promotional video in the window; the settings say whether ads are found and
+/// whether they display. Callbacks come on the main thread, never inside the call that caused them.
 /// </summary>
 public static class AdMediation
 {
+    public const string NetworkName = "Desktop";
+    const int NoFillCode = 204;
+    const int DisplayErrorCode = -23;
+    const string InterstitialFormat = "INTER";
+    const string RewardedFormat = "REWARDED";
+
+    static readonly HashSet<string> Loaded = [];
+    static readonly HashSet<string> Loading = [];
+    static string _sdkKey = "";
+    static int _generation;
+
     /// <summary>Raised each time the debugger is opened.</summary>
     public static event Action? MediationDebuggerShown;
 
-    /// <summary>Whether the player allowed personalised ads; the networks here are none, so it is only kept.</summary>
+    public static event Action? SdkInitialized;
+
+    public static event Action<string>? InterstitialLoaded;
+
+    public static event Action<string, int>? InterstitialLoadFailed;
+
+    public static event Action<string, int>? InterstitialDisplayFailed;
+
+    public static event Action<string>? InterstitialHidden;
+
+    public static event Action<string>? RewardedAdLoaded;
+
+    public static event Action<string, int>? RewardedAdLoadFailed;
+
+    public static event Action<string, int>? RewardedAdDisplayFailed;
+
+    public static event Action<string>? RewardedAdDisplayed;
+
+    public static event Action<string>? RewardedAdClicked;
+
+    public static event Action<string>? RewardedAdHidden;
+
+    /// <summary>The viewer earned the reward: unit, reward label and amount.</summary>
+    public static event Action<string, string, int>? RewardedAdReceivedReward;
+
+    /// <summary>An ad of any format has earned: unit and what the network tells of it.</summary>
+    public static event Action<string, AdInfo>? AdRevenuePaid;
+
+    /// <summary>Whether the player allowed personalised ads; the desktop network shows only the game's own, so it is only kept.</summary>
     public static bool HasUserConsent { get; private set; }
+
+    public static string UserId { get; private set; } = "";
+
+    public static bool IsInitialized { get; private set; }
+
+    /// <summary>The ad on screen, if any.</summary>
+    public static AdPlayer? Playing { get; private set; }
 
     public static void SetHasUserConsent(bool hasUserConsent) => HasUserConsent = hasUserConsent;
 
+    public static void SetSdkKey(string sdkKey) => _sdkKey = sdkKey ?? "";
+
+    public static void SetUserId(string userId) => UserId = userId ?? "";
+
+    /// <summary>Starts the network; without a key it never does.</summary>
+    public static void InitializeSdk()
+    {
+        if (_sdkKey.Length == 0)
+        {
+            EngineConsole.Error("Ads: the network needs an SDK key to start");
+            return;
+        }
+        Later(() =>
+        {
+            IsInitialized = true;
+            SdkInitialized?.Invoke();
+        });
+    }
+
     public static void ShowMediationDebugger()
     {
-        EngineConsole.Log("Ads: mediation debugger: no ad networks are set up in this build");
+        EngineConsole.Log("Ads: mediation debugger: the desktop network, ads " + AdMediationSettings.Current.Fill);
         MediationDebuggerShown?.Invoke();
     }
+
+    public static bool IsTablet() => AdMediationSettings.Current.Tablet;
+
+    public static void LoadInterstitial(string unit) => LoadAsync(unit, u => InterstitialLoaded?.Invoke(u), (u, code) => InterstitialLoadFailed?.Invoke(u, code)).Forget();
+
+    public static bool IsInterstitialReady(string unit) => Loaded.Contains(unit);
+
+    public static void ShowInterstitial(string unit, string placement) => Show(unit, placement, AdPlayer.Kind.Interstitial,
+        code => InterstitialDisplayFailed?.Invoke(unit, code), null, () => InterstitialHidden?.Invoke(unit));
+
+    public static void LoadRewardedAd(string unit) => LoadAsync(unit, u => RewardedAdLoaded?.Invoke(u), (u, code) => RewardedAdLoadFailed?.Invoke(u, code)).Forget();
+
+    public static bool IsRewardedAdReady(string unit) => Loaded.Contains(unit);
+
+    public static void ShowRewardedAd(string unit, string placement) => Show(unit, placement, AdPlayer.Kind.Rewarded,
+        code => RewardedAdDisplayFailed?.Invoke(unit, code), () => RewardedAdReceivedReward?.Invoke(unit, "reward", 1), () => RewardedAdHidden?.Invoke(unit));
+
+    /// <summary>The desktop network has no banners to fill: a banner is kept, never loaded and never drawn.</summary>
+    public static void CreateBanner(string unit) => EngineConsole.Log("Ads: banner " + unit + " created; the desktop network fills no banners");
+
+    public static void SetBannerBackgroundColor(string unit, Platform.Color color)
+    {
+    }
+
+    public static void SetBannerPlacement(string unit, string placement)
+    {
+    }
+
+    public static void ShowBanner(string unit)
+    {
+    }
+
+    public static void HideBanner(string unit)
+    {
+    }
+
+    /// <summary>Forgets every unit and closes the ad on screen (tests).</summary>
+    public static void ResetForTests()
+    {
+        _generation++;
+        Loaded.Clear();
+        Loading.Clear();
+        (_sdkKey, IsInitialized, UserId, HasUserConsent) = ("", false, "", false);
+        if (Playing is { } player)
+            Platform.Scenes.SceneObject.Destroy(player.Owner);
+        Playing = null;
+    }
+
+    static async Task LoadAsync(string unit, Action<string> loaded, Action<string, int> failed)
+    {
+        if (!IsInitialized || !Loading.Add(unit))
+            return;
+        var generation = _generation;
+        await Frames.Delay(AdMediationSettings.Current.LoadSeconds, realTime: true);
+        if (generation != _generation)
+            return;
+        Loading.Remove(unit);
+        if (AdMediationSettings.Current.Fill == AdFill.NoFill)
+        {
+            failed(unit, NoFillCode);
+            return;
+        }
+        Loaded.Add(unit);
+        loaded(unit);
+    }
+
+    static void Show(string unit, string placement, AdPlayer.Kind kind, Action<int> failed, Action? rewarded, Action hidden)
+    {
+        if (!Loaded.Remove(unit) || Playing is not null || AdMediationSettings.Current.Fill == AdFill.DisplayFailure)
+        {
+            Later(() => failed(DisplayErrorCode));
+            return;
+        }
+        var settings = AdMediationSettings.Current;
+        var seconds = kind == AdPlayer.Kind.Rewarded ? settings.RewardedSeconds : settings.InterstitialSeconds;
+        Playing = AdPlayer.Open(kind, seconds, settings.CloseAtEnd, rewarded, () => RewardedAdClicked?.Invoke(unit), () =>
+        {
+            Playing = null;
+            hidden();
+        });
+        var format = kind == AdPlayer.Kind.Rewarded ? RewardedFormat : InterstitialFormat;
+        Later(() =>
+        {
+            if (kind == AdPlayer.Kind.Rewarded)
+                RewardedAdDisplayed?.Invoke(unit);
+            // The game's own ads earn nothing.
+            AdRevenuePaid?.Invoke(unit, new AdInfo(0d, NetworkName, format, placement));
+        });
+    }
+
+    static void Later(Action action) => MainThread.Post(action);
 }

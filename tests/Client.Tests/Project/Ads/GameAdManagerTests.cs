@@ -160,6 +160,7 @@ public sealed class GameAdManagerTests : IDisposable
         public event Action? InterstitialReady;
         public event Action? InterstitialShowed;
         public event Action? InterstitialClosed;
+        public event Action? InterstitialDisplayFailed;
 
         public string PlatformName => "scripted";
 
@@ -174,6 +175,7 @@ public sealed class GameAdManagerTests : IDisposable
                 "error" => RewardErrorShowed,
                 "interstitial shown" => InterstitialShowed,
                 "interstitial closed" => InterstitialClosed,
+                "interstitial failed" => InterstitialDisplayFailed,
                 "ready" => RewardReady,
                 "interstitial ready" => InterstitialReady,
                 _ => RectChanged,

@@ -1,0 +1,33 @@
+using Korvane.Ads;
+using Korvane.Constants;
+using Platform.Assets;
+using Platform.Scenes;
+
+namespace Project.Ads;
+
+/// <summary>The game's ad manager as a service object of the start object, with this store's network adapter.</summary>
+public static class AdsObjects
+{
+    public const string ManagerObject = "Ads";
+    public const string AdapterTemplate = "Ads/AdsPlatformApplovin";
+
+    /// <summary>Inactive until the start object wakes it, so that it binds itself among the first services.</summary>
+    public static SceneObject Manager()
+    {
+        var services = new SceneObject(ManagerObject);
+        services.SetActive(false);
+        var manager = services.AddComponent<RizurIviRizurav>();
+        manager.Stores.Add(new AdsServiceStoreConfig { Store = StoreConstants.GetCurrentStore(), Template = TemplateCatalog.Get(AdapterTemplate) });
+        return services;
+    }
+
+    [ViewTemplate(AdapterTemplate)]
+    static SceneObject BuildAdapter(TemplateBuilder t) => t.Root("AdsPlatformApplovin", root => root.Add<AdsPlatformApplovin>(adapter =>
+    {
+        var config = BuiltInResources.Load<AdNetworkConfig>(AdNetworkConfig.ResourcePath) ?? new AdNetworkConfig();
+        adapter.SDKKey = config.SDKKey;
+        adapter._interstitialUnitID = config.InterstitialUnitID;
+        adapter._rewardedUnitID = config.RewardedUnitID;
+        adapter._bannerUnitID = config.BannerUnitID;
+    }));
+}
