@@ -213,6 +213,9 @@ public static class Log
 
     static void FlushChunkBuffer()
     {
+        // An error line flushes at once; when saving it already flushed a full buffer, there is nothing left to write.
+        if (ChunkBuffer.Length == 0)
+            return;
         var chunk = ChunkBuffer.ToString();
         ChunkBuffer.Clear();
         _logger?.WriteLine(chunk);
