@@ -36,7 +36,7 @@ internal static class ProfileActions
 
     /// <summary>
     /// The own id gets the own user fields; other known ids their public record, under the id asked for; unknown ids
-    /// are left out, but for the players seeded on the competition boards.
+    /// are left out, but for the players seeded on the competition boards and the chat's own speakers.
     /// </summary>
     static JsonObject Users(ActionContext context, IEnumerable<string> ids)
     {
@@ -47,6 +47,8 @@ internal static class ProfileActions
             {
                 if (context.Catalogues.Competitions.Seeded(id) is { } seeded)
                     answer[id] = new JsonObject { ["idExternal"] = id, ["network"] = CompetitionSeries.SeedNetwork, ["firstName"] = seeded.Name };
+                else if (Chat.ChatService.SpeakerRecord(id) is { } speaker)
+                    answer[id] = speaker;
                 continue;
             }
             answer[id] = row.Long("id") == context.Session.AccountId ? AccountJson.UserFields(row, context.Now) : AccountJson.PublicRecord(row);

@@ -46,6 +46,18 @@ internal sealed class ChatService(ServerContext server)
         "Three in a row, so close ;)",
     ];
 
+    /// <summary>
+    /// The public record of one of the server's own speakers, so that a player who ignores one sees the name in
+    /// the black list; none for any other id.
+    /// </summary>
+    public static JsonObject? SpeakerRecord(string id)
+    {
+        foreach (var (speaker, name) in Speakers)
+            if (speaker == id)
+                return new JsonObject { ["idExternal"] = speaker, ["network"] = "gst", ["gameNickname"] = name, ["level"] = 1, ["isApp"] = 1, ["online"] = 1 };
+        return null;
+    }
+
     /// <summary>The names players asked for at "auth", used while the game has none for them.</summary>
     readonly Dictionary<long, string> _askedNames = [];
 

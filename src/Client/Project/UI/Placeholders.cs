@@ -27,10 +27,6 @@ public static class Placeholders
 
     public sealed class CardsCollections;
 
-    public sealed class ChatBlackList;
-
-    public sealed class ChatSettings;
-
     public sealed class CountryWorldEndReward;
 
     public sealed class CountryWorldEndRewardNoPlace;

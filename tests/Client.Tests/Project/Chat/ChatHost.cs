@@ -8,9 +8,11 @@ using Project.Assets;
 using Project.UI;
 using Engine.Http.API;
 using Engine.Http.Impl;
+using Engine.Settings.Impl;
 using Engine.UI.API;
 using Engine.UI.Impl;
 using Engine.Users.API;
+using Engine.UsersStorage.Impl;
 using Project.Chat.Impl;
 using Project.Chat.Impl.Model;
 using Project.Settings;
@@ -34,6 +36,13 @@ sealed class ChatHost : IDisposable
         Link.Core.InstallExtension(new ProjectUsersExtension());
         Player = Link.Core.RetrieveProxy<ProjectPlayerProxy>(typeof(IPlayerProxy))!;
         (Player.AuthKey, Player.ExternalId) = ("key-1", "me|gst");
+        if (views)
+        {
+            // The local server's game scripts, for the user records the black list names.
+            Link.Server.HttpServerPath = "/quellmark/";
+            Link.Core.RetrieveProxy<VersionSettingsProxy>(typeof(VersionSettingsProxy))!.Protocol = "2";
+            Link.Core.InstallExtension(new UsersStorageExtension());
+        }
         Link.Core.InstallExtension(new ChatExtension());
     }
 

@@ -18,7 +18,7 @@ public sealed class ChatPanelSceneTests : IDisposable
 
     readonly string _folder = Directory.CreateTempSubdirectory("chat-panel-").FullName;
     readonly InProcessServer _server;
-    readonly ChatHost _chat;
+    ChatHost _chat;
 
     public ChatPanelSceneTests()
     {
@@ -146,6 +146,66 @@ public sealed class ChatPanelSceneTests : IDisposable
         Picker<ChatSmilesBehaviour>(UIComponentConfig.ChatSmiles).OnSmileClick("(heart_eyes)");
         _chat.Link.RunUntil(() => !IsUp(UIComponentConfig.ChatSmiles) && Elements().Any(e => e.Message!.ExternalId == Me && e.TextMessage!.Text.EndsWith("<sprite name=\"(heart_eyes)\">", StringComparison.Ordinal)));
     }
+
+    [Fact]
+    public void An_ignored_speaker_is_listed_by_name_stays_hidden_after_a_restart_and_comes_back_when_taken_off_the_list()
+    {
+        _chat.Player.Level = 2;
+        var view = ShowPanel();
+        _chat.Link.RunUntil(() => Elements().Any(e => e.Message?.ExternalId != Me));
+        var speaker = Elements().First(e => e.Message?.ExternalId != Me).Message!;
+        var name = Nickname(speaker);
+        _chat.Link.Core.SendNotice(ChatApiConfig.IgnoreUser.RequestNoticeKey, speaker.ExternalId);
+        _chat.Link.RunUntil(() => _chat.BlackList.GetData().Contains(speaker.ExternalId));
+
+        // The game and its server start again: the server keeps the list and leaves the speaker's lines out.
+        _chat.Dispose();
+        _server.Restart();
+        _chat = new ChatHost(chatUrl: "http://" + _server.HostAndPort + "/chat/", serverHost: _server.HostAndPort, views: true);
+        _server.Attach(_chat.Link.Host);
+        (_chat.Player.AuthKey, _chat.Player.ExternalId, _chat.Player.FirstName, _chat.Player.Level) = (AuthKey(_server.Http, Me), Me, "Panel", 2);
+        _chat.ShowScene("Game");
+        view = ShowPanel();
+        // The other speakers go on posting.
+        Poll(() => Elements().Count >= 3);
+        Assert.DoesNotContain(Elements(), e => e.Message!.ExternalId == speaker.ExternalId);
+
+        view.OnClickSettings();
+        _chat.Link.RunUntil(() => IsUp(UIComponentConfig.ChatSettings));
+        _chat.Link.Host.StepFrames(2);
+        _chat.Link.Host.Click("ChatSettings/Frame/BtnBlackList");
+        _chat.Link.RunUntil(() => IsUp(UIComponentConfig.ChatBlackList) && !IsUp(UIComponentConfig.ChatSettings) && Rows().Any(r => r.Nickname == name));
+        var list = SceneLayerConfig.Primary2.Container!.GetComponentInChildren<ChatBlackListBehaviour>()!;
+        Assert.False(list.IsEmptyShown);
+        Assert.Equal([speaker.ExternalId], Rows().Select(r => r.ExternalId));
+
+        _chat.Link.Host.StepFrames(3);
+        Rows().Single().OnUnignore();
+        _chat.Link.RunUntil(() => list.IsEmptyShown && Rows().Count == 0);
+        Assert.True(IsUp(UIComponentConfig.ChatBlackList));
+        Poll(() => Elements().Any(e => e.Message!.ExternalId == speaker.ExternalId));
+    }
+
+    // Asks for the room's lines every ten seconds of game time, as the poll does, until the condition holds.
+    void Poll(Func<bool> condition)
+    {
+        for (var i = 0; i < 60 && !condition(); i++)
+        {
+            _chat.Link.Host.RunFor(10);
+            _chat.Link.Core.SendNotice(ChatApiConfig.GetMessages.RequestNoticeKey);
+            _chat.Link.Host.StepFrames(3);
+        }
+        Assert.True(condition());
+    }
+
+    static List<ChatBlackListElementBehaviour> Rows()
+    {
+        var all = new List<ChatBlackListElementBehaviour>();
+        SceneLayerConfig.Primary2.Container!.GetComponentsInChildren(false, all);
+        return all;
+    }
+
+    static string Nickname(ChatMessageData line) => line.PreparedMessage.Split("<b>")[1].Split(":</b>")[0];
 
     bool IsUp(UIComponentConfig config) => _chat.Link.Core.HasExtension(config.ExtensionType);
 

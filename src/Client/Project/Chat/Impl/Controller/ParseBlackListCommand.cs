@@ -38,7 +38,7 @@ public sealed class ParseBlackListCommand : Command, ICustomCommand<string>
             unknown.Add(id);
         }
         if (unknown.Count > 0)
-            SendNotice(UsersStorageApiConfig.GetUsersData.RequestNoticeKey, unknown);
+            SendNotice<IEnumerable<string>>(UsersStorageApiConfig.GetUsersData.RequestNoticeKey, unknown);
         GetProxy<ChatBlackListProxy>()?.SetData(ids);
         SendNotice(BlackListNoticeKey.BlackListReceived, ids);
     }

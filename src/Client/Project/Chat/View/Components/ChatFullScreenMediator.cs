@@ -33,11 +33,13 @@ public sealed class ChatFullScreenMediator(UIComponentConfigBase config, SceneOb
         _messages = [];
 
         var view = Behaviour!;
-        var line = TryGetTemplate(ChatPanelComponentAssetConfig.ChatFullScreenMessageElement)!;
-        _elementSize = line.Rect.SizeDelta;
-        var measure = SceneObject.Instantiate(line, view.Owner);
-        _templateElement = measure.GetComponent<ChatFullScreenMessageElementBehaviour>();
-        measure.SetActive(false);
+        if (TryGetTemplate(ChatPanelComponentAssetConfig.ChatFullScreenMessageElement) is { } line)
+        {
+            _elementSize = line.Rect.SizeDelta;
+            var measure = SceneObject.Instantiate(line, view.Owner);
+            _templateElement = measure.GetComponent<ChatFullScreenMessageElementBehaviour>();
+            measure.SetActive(false);
+        }
 
         view.InitializeList(_elementSize);
         view.CreateElementAction = CreateElement;

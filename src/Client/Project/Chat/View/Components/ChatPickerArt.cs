@@ -12,7 +12,7 @@ public static class ChatPickerArt
 {
     const string StickerPrefix = "(stick_";
     const float SmileSize = 44f;
-    static readonly Color Well = GameArt.Ink.WithAlpha(0.9f);
+    static readonly Color WellColor = GameArt.Ink;
 
     /// <summary>The ready lines, by term and English text.</summary>
     public static readonly (string Term, string Text)[] FastLines =
@@ -47,9 +47,12 @@ public static class ChatPickerArt
                 Smile(content, smile.Code, 2 * SmileSize, SmileSize);
     }
 
+    /// <summary>The dark gold-rimmed frame every chat sub-panel sits in.</summary>
+    public static NodeBuilder Well(NodeBuilder root) => root.Shape("Frame", new ShapeStyle(WellColor, 16f, 3f, GameArt.Gold)).Stretch();
+
     static NodeBuilder Frame(NodeBuilder root, ChatPickerBehaviour view)
     {
-        var frame = root.Shape("Frame", new ShapeStyle(Well, 16f, 3f, GameArt.Gold)).Stretch();
+        var frame = Well(root);
         var viewport = frame.Node("Viewport").Stretch(4, 4, 4, 4).Mask();
         viewport.Add<Shape>(s => s.Apply(new ShapeStyle(Color.White.WithAlpha(0.01f))));
         var content = viewport.Node("Content").TopLeft(0, 0).Pivot(0f, 1f).Size(200, 0);
