@@ -173,6 +173,19 @@ sealed class Canvas
         return this;
     }
 
+    /// <summary>Keeps only what lies inside the shape; the edge is faded by its coverage.</summary>
+    public Canvas Clip(Func<float, float, float> distance)
+    {
+        for (var y = 0; y < Height; y++)
+            for (var x = 0; x < Width; x++)
+            {
+                var cover = Math.Clamp(0.5f - distance(x + 0.5f, y + 0.5f), 0f, 1f);
+                var p = _pixels[y * Width + x];
+                _pixels[y * Width + x] = new Color32(p.R, p.G, p.B, (byte)(p.A * cover));
+            }
+        return this;
+    }
+
     /// <summary>Darkens towards the corners, as a lens does.</summary>
     public Canvas Vignette(float strength)
     {

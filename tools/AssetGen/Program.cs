@@ -51,6 +51,14 @@ foreach (var (name, color) in icons)
 foreach (var name in ItemIcons.Names)
     Write(Path.Combine(resources, "Art/Icons/Items/" + name + ".png"), ItemIcons.Draw(name, lettering).Png());
 
+// The promos' backdrops: a banner card and a popup card for each promo colour scheme.
+for (var i = 0; i < PromoArt.Palettes.Length; i++)
+{
+    var (name, light, deep, accent) = PromoArt.Palettes[i];
+    Write(Path.Combine(resources, "Art/Promos/banner_" + name + ".png"), PromoArt.Backdrop(440, 330, light, deep, accent, 100 + i).Png());
+    Write(Path.Combine(resources, "Art/Promos/popup_" + name + ".png"), PromoArt.Backdrop(960, 620, light, deep, accent, 200 + i).Png());
+}
+
 // The chat's smileys, one sheet named by their codes.
 // The world tournament's cups and chests, one of each per medal tier.
 for (var tier = 0; tier < TourneyArt.Tiers.Length; tier++)

@@ -66,6 +66,7 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(Ads.ProjectRewardedVideoExtension), () => new Ads.ProjectRewardedVideoExtension()),
         new(typeof(ShopElementsExtension), () => new ShopElementsExtension()),
         new(typeof(Ads.InterstitialAdExtension), () => new Ads.InterstitialAdExtension()),
+        new(typeof(EventCenter.EventCenterExtension), () => new EventCenter.EventCenterExtension()),
         new(typeof(QuestsExtension), () => new QuestsExtension()),
         new(typeof(ChatExtension), () => new ChatExtension()),
         new(typeof(InputTriggerExtension), () => new InputTriggerExtension()),

@@ -2,6 +2,7 @@ using Engine.Audio.API.Consts;
 using Engine.UI.Impl;
 using Platform.Scenes;
 using Platform.Text;
+using Project.EventCenter;
 using Quests.Impl;
 
 namespace Project.Lobby;
@@ -39,6 +40,59 @@ public sealed partial class LobbyEventsBehaviour : LayeredUIComponentBehaviour
         button.Rect.AnchorMin = button.Rect.AnchorMax = new System.Numerics.Vector2(0.5f, 1f);
         button.Rect.Pivot = new System.Numerics.Vector2(0.5f, 1f);
         button.Rect.AnchoredPosition = new System.Numerics.Vector2(-150f, -396f);
+    }
+
+    EventBannerBehaviour? _banner;
+    EventBannerTimerBehaviour? _timer;
+
+    /// <summary>The promo of the banner on screen; none while the slot shows the default card.</summary>
+    public string? BannerCode => _banner?.PromoCode;
+
+    public bool HasTimer => _timer != null;
+
+    public string? TimerText => _timer?.TimerText;
+
+    /// <summary>Puts a banner over the slot's default card, replacing the banner and countdown there.</summary>
+    public void ShowBanner(SceneObject template, string promoCode)
+    {
+        RemoveBanner();
+        if (_btnEvent == null)
+            return;
+        SetDefaultCard(false);
+        var banner = SceneObject.Instantiate(template, _btnEvent);
+        _banner = banner.GetComponent<EventBannerBehaviour>() ?? banner.AddComponent<EventBannerBehaviour>();
+        _banner.PromoCode = promoCode;
+    }
+
+    public void AddTimer(SceneObject template, string promoCode)
+    {
+        if (_btnEvent == null)
+            return;
+        _timer = SceneObject.Instantiate(template, _btnEvent).GetComponent<EventBannerTimerBehaviour>();
+        if (_timer != null)
+            _timer.PromoCode = promoCode;
+    }
+
+    public void SetTimerText(string text) => _timer?.SetTimerText(text);
+
+    public void RemoveBanner()
+    {
+        if (_timer != null && Component.IsAlive(_timer))
+            SceneObject.DestroyNow(_timer.Owner);
+        if (_banner != null && Component.IsAlive(_banner))
+            SceneObject.DestroyNow(_banner.Owner);
+        (_timer, _banner) = (null, null);
+        SetDefaultCard(true);
+    }
+
+    /// <summary>The slot's own card (its ribbon, slogan and balls) stands while no banner covers it.</summary>
+    void SetDefaultCard(bool visible)
+    {
+        if (_btnEvent == null)
+            return;
+        var rect = _btnEvent.Rect;
+        for (var i = 0; i < rect.ChildCount; i++)
+            rect.GetChild(i).Owner.SetActive(visible);
     }
 
     public void OnClickEvent()

@@ -1,30 +1,35 @@
+using Engine.Assets.API;
+using Engine.EventCenter.API;
+using Engine.Promo.API;
 using Engine.UI.API;
 using Engine.UI.Impl;
 using Platform.Scenes;
+using Project.Assets;
+using Project.EventCenter;
 
 namespace Project.Lobby;
 
-/// <summary>Shows the events column at once; the rewarded-video button stands only while a lobby video can be shown.</summary>
+/// <summary>
+/// Shows the events column at once and places in its event slot the banner the event centre reports ready, with
+/// its countdown; the rewarded-video button stands only while a lobby video can be shown.
+/// </summary>
 public sealed class LobbyEventsMediator(UIComponentConfigBase config, SceneObject template, SceneObject? container)
     : UIComponentMediator<LobbyEventsBehaviour>(config, template, container, true)
 {
     SceneObject? _holidayButton;
+    const string TimerFormat = "hh'h 'mm'm 'ss's'";
 
     protected override void OnRegister()
     {
         base.OnRegister();
+        AddContextHandler<BannerNotice>(EventCenterNoticeKey.BannerReady, OnBannerReady);
+        AddContextHandler(EventCenterNoticeKey.HideAllBanners, OnHideAllBanners);
+        AddContextHandler<PromoTimeLeftNotice>(PromoNoticeKey.TimeLeftChanged, OnTimeLeftChanged);
         CheckRewardedVideoButton();
         PlaceHolidayButton();
         // The holiday may be learnt after the lobby is up: the button then comes with it.
         Korvane.Events.EventsManager.Instance.Subscribe(HolidayManager.API.HolidayManagerEventKeys.CurrentHolidayInitialized, PlaceHolidayButton);
         Korvane.Events.EventsManager.Instance.Subscribe(HolidayManager.API.HolidayManagerEventKeys.HolidayComing, PlaceHolidayButton);
-    }
-
-    protected override void OnRemove()
-    {
-        Korvane.Events.EventsManager.Instance.UnSubscribe(HolidayManager.API.HolidayManagerEventKeys.CurrentHolidayInitialized, PlaceHolidayButton);
-        Korvane.Events.EventsManager.Instance.UnSubscribe(HolidayManager.API.HolidayManagerEventKeys.HolidayComing, PlaceHolidayButton);
-        base.OnRemove();
     }
 
     /// <summary>The holiday's own button beside the challenges, from level 2 while a holiday runs or is coming.</summary>
@@ -43,6 +48,55 @@ public sealed class LobbyEventsMediator(UIComponentConfigBase config, SceneObjec
         Behaviour.PlaceHolidayButton(button);
     }
 
+    protected override void OnRemove()
+    {
+        RemoveContextHandler<BannerNotice>(EventCenterNoticeKey.BannerReady, OnBannerReady);
+        RemoveContextHandler(EventCenterNoticeKey.HideAllBanners, OnHideAllBanners);
+        RemoveContextHandler<PromoTimeLeftNotice>(PromoNoticeKey.TimeLeftChanged, OnTimeLeftChanged);
+        Korvane.Events.EventsManager.Instance.UnSubscribe(HolidayManager.API.HolidayManagerEventKeys.CurrentHolidayInitialized, PlaceHolidayButton);
+        Korvane.Events.EventsManager.Instance.UnSubscribe(HolidayManager.API.HolidayManagerEventKeys.HolidayComing, PlaceHolidayButton);
+        if (Behaviour is { } view)
+        {
+            view.ShowEventAction = null;
+            view.RemoveBanner();
+        }
+        base.OnRemove();
+    }
+
     // This build has no ad service, so no lobby video is ever ready.
     void CheckRewardedVideoButton() => Behaviour?.SetRewardedVideo(false, null);
+
+    void OnBannerReady(BannerNotice notice)
+    {
+        if (Behaviour is not { } view || view.BannerCode == notice.PromoCode)
+            return;
+        if (TryGetTemplate(notice.Config.Asset) is not { } template)
+            return;
+        view.ShowBanner(template, notice.PromoCode);
+        var code = notice.PromoCode;
+        view.ShowEventAction = () => SendNotice(EventCenterNoticeKey.InvokeBannerAction, code);
+    }
+
+    void OnHideAllBanners()
+    {
+        if (Behaviour is not { } view)
+            return;
+        view.RemoveBanner();
+        view.ShowEventAction = null;
+    }
+
+    void OnTimeLeftChanged(PromoTimeLeftNotice notice)
+    {
+        if (Behaviour is not { BannerCode: { } code } view || code != notice.PromoCode)
+            return;
+        var left = TimeSpan.FromSeconds(Math.Floor(notice.TimeLeft.TotalSeconds));
+        if (left == TimeSpan.Zero)
+        {
+            view.RemoveBanner();
+            return;
+        }
+        if (!view.HasTimer && TryGetTemplate(EventCenterComponentAssetConfig.EventBannerTimer) is { } timer)
+            view.AddTimer(timer, code);
+        view.SetTimerText(left.ToString(TimerFormat, System.Globalization.CultureInfo.InvariantCulture));
+    }
 }

@@ -126,6 +126,8 @@ public sealed partial class ShopBehaviour
                 view._pageTicketsTemplate = page.Object.AddComponent<ShopTicketsTabBehaviour>();
                 view._pageTicketsTemplate.Set(elements.Object, top);
             }
+            if (name == OffersPage)
+                page.Object.AddComponent<ShopOffersTabBehaviour>().Set(elements.Object);
         }
         viewport.Add<ScrollView>(s => (s.Content, s.Viewport, s.Movement, s.Horizontal, s.Vertical) = (content.Object.Rect, viewport.Object.Rect, MovementType.Elastic, true, false));
         viewport.Add<RecyclingList>(l => (l.Arrangement, l.SnapEnabled) = (ListArrangement.LeftToRight, true));

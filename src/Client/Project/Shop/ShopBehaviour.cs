@@ -52,6 +52,13 @@ public sealed partial class ShopBehaviour : MediatedLayeredUIComponentBehaviour
 
     public List<ShopResourceBoostersData> ElementsBoosters { get; } = [];
 
+    public List<ShopResourceBannerData> ElementsBanners { get; } = [];
+
+    public ShopOffersTabBehaviour? PageOffersBehaviour { get; private set; }
+
+    /// <summary>A tap on a banner card of the offers page, with its promo code.</summary>
+    public Action<string>? ClickOnBannerAction { get; set; }
+
     public ShopBoostersTabBehaviour? PageBoostersBehaviour { get; private set; }
 
     public ShopTicketsTabBehaviour? PageTicketsBehaviour { get; private set; }
@@ -270,8 +277,25 @@ public sealed partial class ShopBehaviour : MediatedLayeredUIComponentBehaviour
             case TicketsPage:
                 CreateShopTicketsTab(item);
                 break;
+            case OffersPage:
+                CreateShopOffersTab(item);
+                break;
         }
         return item;
+    }
+
+    void CreateShopOffersTab(RecyclingListItem item)
+    {
+        if (item.GetComponent<ShopOffersTabBehaviour>() is not { } page)
+            return;
+        PageOffersBehaviour = page;
+        page.ElementsBanners = ElementsBanners;
+        page.ShowEventAction = code =>
+        {
+            SoundManager?.Play(ClickSound);
+            ClickOnBannerAction?.Invoke(code);
+        };
+        page.CreateOrUpdate();
     }
 
     void CreateShopFreeTab(RecyclingListItem item)

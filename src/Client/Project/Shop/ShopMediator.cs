@@ -1,3 +1,4 @@
+using Engine.EventCenter.API;
 using Engine.ShopElements.API;
 using Engine.ShopElements.Impl;
 using Korvane.Ads;
@@ -58,6 +59,8 @@ public sealed class ShopMediator(PopupConfigBase config, SceneObject template) :
         AddContextHandler<PlayerNotice<int>>(ProjectPlayerNoticeKey.BoosterCountChanged, OnBoosterCountChanged);
         AddContextHandler<Dictionary<string, int>>(ShopNoticeKey.BoostersUpdated, OnBoostersUpdated);
         AddContextHandler(ShopNoticeKey.HideBannersPage, HideBannersPage);
+        AddContextHandler<List<ShopUpdateBannersData>>(ShopNoticeKey.UpdateBanners, OnBannersUpdated);
+        AddContextHandler<BannerNotice>(EventCenterNoticeKey.ShopBannerReady, OnBannerReady);
         AddContextHandler<bool>(PlayerNoticeKey.UpdatePlayer, OnPlayerUpdate);
         AddContextHandler<VideoTimeToStartNotice>(RewardedVideoNoticeKey.TimeToStartChanged, OnTimeLeftChanged);
         var view = Behaviour!;
@@ -71,6 +74,11 @@ public sealed class ShopMediator(PopupConfigBase config, SceneObject template) :
         view.CloseShopAction = CloseShop;
         view.ClickBtnInfoAction = () => SendNotice(UINoticeKey.ShowPopupAtTab, new UIComponentTabNotice(TabbedPopupConfig.Patterns, PatternsBoostersTab));
         view.BuyProductAction = BuyProduct;
+        view.ClickOnBannerAction = code =>
+        {
+            SendNotice(EventCenterNoticeKey.InvokeBannerAction, code);
+            SendNotice(ShopNoticeKey.CloseShop);
+        };
         view.ShowRewardedCoinsVideoAction = () => ShowRewardedVideo(PLACE.shop_coins);
         view.ShowRewardedBoostersVideoAction = () => ShowRewardedVideo(PLACE.shop_boosters);
         var currency = GetProxy<CommonSettingsProxy>()?.Currency ?? "";
@@ -98,6 +106,8 @@ public sealed class ShopMediator(PopupConfigBase config, SceneObject template) :
         RemoveContextHandler<PlayerNotice<int>>(ProjectPlayerNoticeKey.BoosterCountChanged, OnBoosterCountChanged);
         RemoveContextHandler<Dictionary<string, int>>(ShopNoticeKey.BoostersUpdated, OnBoostersUpdated);
         RemoveContextHandler(ShopNoticeKey.HideBannersPage, HideBannersPage);
+        RemoveContextHandler<List<ShopUpdateBannersData>>(ShopNoticeKey.UpdateBanners, OnBannersUpdated);
+        RemoveContextHandler<BannerNotice>(EventCenterNoticeKey.ShopBannerReady, OnBannerReady);
         RemoveContextHandler<bool>(PlayerNoticeKey.UpdatePlayer, OnPlayerUpdate);
         RemoveContextHandler<VideoTimeToStartNotice>(RewardedVideoNoticeKey.TimeToStartChanged, OnTimeLeftChanged);
         if (Behaviour is { } view)
@@ -112,6 +122,8 @@ public sealed class ShopMediator(PopupConfigBase config, SceneObject template) :
             view.ShowRewardedBoostersVideoAction = null;
             view.ShopElementShownAction = null;
             view.ElementsTickets.Clear();
+            view.ElementsBanners.Clear();
+            view.ClickOnBannerAction = null;
         }
         if (_adsManager is not null)
             _adsManager.RewardReady -= OnRewardReady;
@@ -327,6 +339,31 @@ public sealed class ShopMediator(PopupConfigBase config, SceneObject template) :
     }
 
     void HideBannersPage() => Behaviour?.RemovePageOffers();
+
+    bool _isInitBannersPage;
+
+    void OnBannersUpdated(List<ShopUpdateBannersData> banners)
+    {
+        if (_isInitBannersPage)
+            return;
+        _isInitBannersPage = true;
+        foreach (var banner in banners)
+            AddBanner(banner);
+    }
+
+    /// <summary>A banner whose template finished loading after the shop opened joins the offers page.</summary>
+    void OnBannerReady(BannerNotice notice) => AddBanner(new ShopUpdateBannersData(notice.PromoCode, notice.Config));
+
+    void AddBanner(ShopUpdateBannersData banner)
+    {
+        if (Behaviour is not { } view || view.ElementsBanners.Exists(b => b.BannerData.Code == banner.Code))
+            return;
+        if (TryGetTemplate(banner.BannerConfig.Asset) is not { } picture
+            || TryGetTemplate(ShopTabAssetConfig.ShopOfferElement)?.GetComponent<ShopOffersElementBehaviour>() is not { } element)
+            return;
+        view.ElementsBanners.Add(new ShopResourceBannerData(banner, picture, element));
+        view.PageOffersBehaviour?.CreateOrUpdate();
+    }
 
     void OnPlayerUpdate(bool toRoom)
     {

@@ -49,7 +49,7 @@ public sealed class StateCommandTests : IDisposable
     public void The_banner_rotation_switch_reaches_the_event_centre_when_it_is_there()
     {
         _core.SendNotice(EventCenterNoticeKey.SetAutoSwitchState, true);
-        var eventCenter = new EventCenter();
+        var eventCenter = new global::Engine.EventCenter.Impl.EventCenterProxy([]);
         _core.RegisterProxy(typeof(IEventCenterProxy), eventCenter);
 
         _core.SendNotice(EventCenterNoticeKey.SetAutoSwitchState, true);
@@ -59,9 +59,4 @@ public sealed class StateCommandTests : IDisposable
     }
 
     public sealed class StateCore : Facade;
-
-    sealed class EventCenter : Proxy<bool>, IEventCenterProxy
-    {
-        public bool AutoSwitch { get => Data; set => Data = value; }
-    }
 }

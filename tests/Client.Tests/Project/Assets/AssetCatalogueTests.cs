@@ -56,6 +56,7 @@ public sealed class AssetCatalogueTests
         PlaceholderTemplates.RegisterMissing();
 
         Assert.All(PlaceholderTemplates.Paths, path => Assert.NotNull(TemplateCatalog.Get(path)));
-        Assert.Contains(host.Helper.GetUri(ScenesAssetGroupConfig.SceneLobbyAssets.Configs[0]), PlaceholderTemplates.Paths);
+        TemplateCatalog.Scan(typeof(ProjectAssetsExtension).Assembly);
+        Assert.True(TemplateCatalog.Contains(host.Helper.GetUri(ScenesAssetGroupConfig.SceneLobbyAssets.Configs[0])));
     }
 }
