@@ -3,7 +3,7 @@ using LocalServer.Protocol;
 namespace LocalServer.Boot;
 
 /// <summary>
-/// The answers of the boot road whose features come later: no promos or ad offers, no messages.
+/// The answers of the boot road whose features come later: no promos or ad offers.
 /// </summary>
 internal static class BootRoadStubs
 {

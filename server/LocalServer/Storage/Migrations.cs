@@ -507,6 +507,29 @@ internal static class Migrations
             PRIMARY KEY (kind, board_id, round_id)
         );
         """,
+        """
+        CREATE TABLE messages (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            account_id INTEGER NOT NULL REFERENCES accounts(id),
+            type TEXT NOT NULL,
+            code TEXT NOT NULL,
+            currency TEXT NOT NULL DEFAULT '',
+            sender_eid TEXT NOT NULL DEFAULT '',
+            removable INTEGER NOT NULL DEFAULT 0,
+            readed INTEGER NOT NULL DEFAULT 0,
+            handled INTEGER NOT NULL DEFAULT 0,
+            ignored INTEGER NOT NULL DEFAULT 0,
+            send_time INTEGER NOT NULL
+        );
+        CREATE INDEX messages_inbox ON messages (account_id, handled, ignored);
+        CREATE TABLE gift_log (
+            sender_id INTEGER NOT NULL REFERENCES accounts(id),
+            recipient_id INTEGER NOT NULL REFERENCES accounts(id),
+            kind TEXT NOT NULL,
+            day INTEGER NOT NULL,
+            PRIMARY KEY (sender_id, recipient_id, kind, day)
+        );
+        """,
     ];
 
     public static int LatestVersion => Scripts.Length;

@@ -25,6 +25,7 @@ using Project.FwNotification;
 using Project.Http;
 using Project.InputTrigger;
 using Project.Localization;
+using Project.MessageCenter;
 using Project.Products;
 using Project.Settings;
 using Project.Setup;
@@ -74,6 +75,7 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(AchievementsExtension), () => new AchievementsExtension()),
         new(typeof(NationsRank.NationsRankExtension), () => new NationsRank.NationsRankExtension()),
         new(typeof(BingoGameExtension), () => new BingoGameExtension()),
+        new(typeof(ProjectMessageCenterExtension), () => new ProjectMessageCenterExtension()),
         new(typeof(BonusExtension), () => new BonusExtension()),
         new(typeof(UsersStorageExtension), () => new UsersStorageExtension()),
         new(typeof(LoadingStatisticExtension), () => new LoadingStatisticExtension()),

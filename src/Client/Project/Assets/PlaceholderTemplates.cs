@@ -41,7 +41,6 @@ public static class PlaceholderTemplates
         "Popups/WatchAndDownloadPromo",
         "Popups/GetBoostersPromo",
         "Popups/GetBoostersPromoElement",
-        "Popups/Permissions",
         "Popups/StarTourneyPanel",
         "Popups/IntroduceFourCardsPromo",
         "Popups/IntroduceNewCardPromo",

@@ -25,6 +25,7 @@ public sealed class ProjectFacebookExtension : FacebookExtension
         BindCommand<FacebookSendAppRequestRequestCommand, FacebookSendAppRequestNotice>(FacebookNoticeKey.SendAppRequest);
         BindCommand<FacebookSendAppRequestResponseCommand, string?>(FacebookNoticeKey.SendAppResponse);
         BindCommand<FacebookShareRequestCommand, string?>(FacebookNoticeKey.ShareRequest);
+        BindCommand<ShowRequestPermissionCommand, FacebookPermissionsRequestNotice>(FacebookNoticeKey.ShowRequestPermission);
         BindCommand<ConnectToFacebookCommand>(FacebookNoticeKey.ConnectToFacebook);
         BindCommand<DisconnectFacebookCommand>(FacebookNoticeKey.DisconnectFacebook);
         BindCommand<FacebookConnectedCommand>(FacebookNoticeKey.FacebookConnected);
@@ -48,6 +49,7 @@ public sealed class ProjectFacebookExtension : FacebookExtension
         UnbindCommand<FacebookSendAppRequestRequestCommand>(FacebookNoticeKey.SendAppRequest);
         UnbindCommand<FacebookSendAppRequestResponseCommand>(FacebookNoticeKey.SendAppResponse);
         UnbindCommand<FacebookShareRequestCommand>(FacebookNoticeKey.ShareRequest);
+        UnbindCommand<ShowRequestPermissionCommand>(FacebookNoticeKey.ShowRequestPermission);
         UnbindCommand<ConnectToFacebookCommand>(FacebookNoticeKey.ConnectToFacebook);
         UnbindCommand<DisconnectFacebookCommand>(FacebookNoticeKey.DisconnectFacebook);
         UnbindCommand<FacebookConnectedCommand>(FacebookNoticeKey.FacebookConnected);

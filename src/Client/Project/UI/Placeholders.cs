@@ -83,8 +83,6 @@ public static class Placeholders
 
     public sealed class PatternsStarTourneyTab;
 
-    public sealed class Permissions;
-
     public sealed class PlayMobilePromo;
 
 

@@ -34,7 +34,7 @@ public class PopupConfig : PopupConfigBase
     public static readonly PopupConfig MergeAccounts = new(UIExtensionConstructors.Popup((config, template) => new MergeAccountsMediator(config, template)), PopupAssetConfig.MergeAccounts, true);
     public static readonly PopupConfig UpdateGame = new(UIExtensionConstructors.Popup((config, template) => new UpdateGameMediator(config, template)), PopupAssetConfig.UpdateGame, true);
     public static readonly PopupConfig UpdateApplication = new(UIExtensionConstructors.Popup((config, template) => new UpdateApplicationMediator(config, template)), PopupAssetConfig.UpdateApplication, true);
-    public static readonly PopupConfig Permissions = new(Placeholders.Popup<Placeholders.Permissions>(), PopupAssetConfig.Permissions, true);
+    public static readonly PopupConfig Permissions = new(UIExtensionConstructors.Popup((config, template) => new Facebook.PermissionsMediator(config, template)), PopupAssetConfig.Permissions, true);
     public static readonly PopupConfig StarTourneyPanel = new(Placeholders.Popup<Placeholders.StarTourneyPanel>(), PopupAssetConfig.StarTourneyPanel, true);
     public static readonly PopupConfig ConnectionLost = new(UIExtensionConstructors.Popup((config, template) => new ConnectionLostMediator(config, template)), PopupAssetConfig.ConnectionLost, true);
     public static readonly PopupConfig LastWeekResults = new(Placeholders.Popup<Placeholders.LastWeekResults>(), PopupAssetConfig.LastWeekResults, true);

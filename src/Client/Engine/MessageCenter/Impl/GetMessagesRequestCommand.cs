@@ -1,0 +1,8 @@
+using Framework;
+
+namespace Engine.MessageCenter.Impl;
+
+public sealed class GetMessagesRequestCommand : Command, ISimpleCommand
+{
+    public void Execute() => GetProxy<MessageCenterApiService>()?.GetMessages();
+}

@@ -1,0 +1,7 @@
+namespace Project.Facebook;
+
+public enum PermissionsNoticeKey
+{
+    /// <summary>The player declined to grant the permissions.</summary>
+    Cancel = 0,
+}

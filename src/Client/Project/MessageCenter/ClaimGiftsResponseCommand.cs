@@ -1,0 +1,110 @@
+using BingoGame.Impl;
+using Engine;
+using Engine.Analytics.API;
+using Engine.Http.API;
+using Engine.MessageCenter.API;
+using Engine.MessageCenter.Impl;
+using Engine.Time.API;
+using Engine.Users.API;
+using Framework;
+using Platform.Hosting;
+using Project.Users;
+using Whole = Engine.Users.Impl.ServerValue;
+
+namespace Project.MessageCenter;
+
+/// <summary>
+/// The claim answer: the claimed messages leave the inbox and start their kind's cooldown, and the new balance
+/// comes in. Only what was claimed is reported and counted: tickets for a rise of the balance, boosters for the
+/// booster gifts among the claimed messages.
+/// </summary>
+public sealed class ClaimGiftsResponseCommand : Command, ICustomCommand<HttpResponse>
+{
+    const string UserBalanceKey = "userBalance";
+    const string CreditsKey = "credits";
+    const string ItemsKey = "items";
+    const string CurrencyKey = "currency";
+    const string AmountKey = "amount";
+    const string CreditsCurrency = "credits";
+    const string BoostersCurrency = "boosters";
+    const string Tickets = "tickets";
+    const string Boosters = "boosters";
+    const string CollectTickets = "collect_tickets";
+    const string CollectBoosters = "collect_boosters";
+    const string NoCreditsLine = "The claim answer's balance has no credits";
+
+    public void Execute(HttpResponse notice)
+    {
+        if (MessageAnswer.Body(notice) is not { } body || GetProxy<IPlayerProxy>() is not { } player)
+            return;
+        var inbox = player.Messages ?? [];
+        var (creditsClaimed, boostersClaimed) = (false, 0);
+        object? balance = null;
+        foreach (var (key, value) in body)
+        {
+            if (key.Length == 0)
+                continue;
+            if (key == UserBalanceKey)
+            {
+                balance = value;
+                continue;
+            }
+            if (!int.TryParse(key, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out var id))
+                continue;
+            SendNotice(MessageNoticeKey.MessageHandled, id);
+            if (!inbox.Remove(id, out var message))
+                continue;
+            switch (message.Actions?.GetValueOrDefault(CurrencyKey))
+            {
+                case CreditsCurrency:
+                    creditsClaimed = true;
+                    break;
+                case BoostersCurrency:
+                    boostersClaimed += Amount(message);
+                    break;
+            }
+        }
+        // The balance comes after the messages, so that only the kinds claimed are counted.
+        if (balance is Dictionary<string, object?> userBalance)
+            ApplyBalance(player, userBalance, boostersClaimed);
+        var now = GetProxy<ISynchronizedServerTimeService>()?.ServerDateTimeUTC ?? DeviceClock.UtcDateTime;
+        if (GetProxy<IPlayerProxy, IProjectPlayerProxy>() is { } own)
+        {
+            if (creditsClaimed)
+                own.LastTicketsGiftCollectTime = now;
+            if (boostersClaimed > 0)
+                own.LastBoostersGiftCollectTime = now;
+        }
+        player.Messages = inbox;
+        SendNotice(PlayerNoticeKey.UpdatePlayer, false);
+    }
+
+    void ApplyBalance(IPlayerProxy player, Dictionary<string, object?> balance, int boostersClaimed)
+    {
+        if (!balance.TryGetValue(CreditsKey, out var value) || !Whole.TryToWhole(value, out var credits))
+        {
+            Log.Error(NoCreditsLine);
+            return;
+        }
+        var old = player.Credits;
+        player.Credits = credits;
+        if (balance.GetValueOrDefault(ItemsKey) is Dictionary<string, object?> items)
+            SendNotice(ProjectPlayerNoticeKey.BrokerUpdateUserBoosters, items);
+        if (credits > old)
+        {
+            HolidayQuests.Add(CollectTickets, credits - old);
+            SendNotice(AnalyticsNotice.SendResourceAdd, new AnalyticsResourcesNotice(credits - old, credits, Tickets, Tickets, Tickets, nameof(ProjectAnalyticsPlacements.Gifts)));
+        }
+        if (boostersClaimed > 0)
+        {
+            var count = GetProxy<IPlayerProxy, IProjectPlayerProxy>()?.BoosterCount ?? 0;
+            SendNotice(AnalyticsNotice.SendResourceAdd, new AnalyticsResourcesNotice(boostersClaimed, count, Boosters, Boosters, Boosters, nameof(ProjectAnalyticsPlacements.Gifts)));
+            HolidayQuests.Add(CollectBoosters, boostersClaimed);
+        }
+    }
+
+    static int Amount(PlayerMessageData message) =>
+        message.Actions?.GetValueOrDefault(AmountKey) is { } text && int.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var amount)
+            ? amount
+            : 1;
+}

@@ -1,0 +1,56 @@
+using EndToEnd.Tests.Boot;
+using Engine.MessageCenter.API;
+using Sdk.Social;
+
+namespace EndToEnd.Tests.Social;
+
+/// <summary>A gift between two game accounts of social friends, each signed in from the loading screen on its own device.</summary>
+[Collection("Host")]
+public sealed class GiftTests : IDisposable
+{
+    readonly string _folder = Directory.CreateTempSubdirectory("social-gift-").FullName;
+
+    public void Dispose()
+    {
+        SocialSettings.Current = new SocialSettings();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    BootClient SignIn(BootServer server, string socialId)
+    {
+        SocialSettings.Current = new SocialSettings { ServerUrl = new Uri($"http://{server.HostAndPort}/social/v1/"), UserId = socialId };
+        var client = BootClient.Start(Path.Combine(_folder, "device-" + socialId), server);
+        client.SignInChoice = BootClient.SocialChoice;
+        client.RunUntil(() => client.InLobby && client.Player.ExternalId == socialId + "|fb", 40);
+        return client;
+    }
+
+    [Fact]
+    public void A_gift_sent_by_a_player_is_in_the_friend_s_inbox_at_the_next_start_and_is_claimed_once()
+    {
+        using var server = BootServer.Start(_folder);
+        SignIn(server, "2001").Dispose();
+        using (var sender = SignIn(server, "1000"))
+        {
+            sender.Core.SendNotice(ProjectMessageCenterNoticeKey.SendGift, new MessageCenterNotice("credits", ["2001|fb"]));
+            sender.RunUntil(() => server.ScriptRequests().Any(r => (string?)r["action"] == "send_message"));
+        }
+
+        using var friend = SignIn(server, "2001");
+        friend.RunUntil(() => friend.Player.Messages?.Count == 1);
+        var gift = friend.Player.Messages!.Values.Single();
+        var credits = friend.Player.Credits;
+        friend.Core.SendNotice(MessageCenterApiConfig.ClaimGifts.RequestNoticeKey, ClaimGiftType.Credits);
+        friend.RunUntil(() => friend.Player.Credits == credits + 1 && friend.Player.Messages!.Count == 0);
+        friend.RunFor(3);
+        friend.Core.SendNotice(MessageCenterApiConfig.ClaimGifts.RequestNoticeKey, ClaimGiftType.Credits);
+        friend.RunUntil(() => server.ScriptRequests().Count(r => (string?)r["action"] == "claim_gifts") == 2);
+        friend.RunFor(0.5);
+
+        Assert.Equal(("gift", "1000|fb", "credits"), (gift.Type, gift.From, gift.Actions!["currency"]));
+        Assert.Equal(credits + 1, friend.Player.Credits);
+        Assert.Equal(credits + 1, (int?)server.Account("2001|fb")!["credits"]);
+        var claims = server.ScriptRequests().Where(r => (string?)r["action"] == "claim_gifts").ToList();
+        Assert.Equal([200, 200], claims.Select(r => (int?)r["status"]));
+    }
+}
