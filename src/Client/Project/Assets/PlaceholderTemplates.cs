@@ -49,7 +49,6 @@ public static class PlaceholderTemplates
         "Popups/LuckySalePromo",
         "Popups/MondayBundlePromo",
         "Popups/WeekendSalePromo",
-        "Popups/WatchVideo",
         "Popups/HolidayIntroPromo",
         "Popups/HolidaySalePromo",
         "Popups/RewardsCollectHotDealPromo",

@@ -113,8 +113,6 @@ public static class Placeholders
 
     public sealed class WatchAndDownloadPromo;
 
-    public sealed class WatchVideo;
-
     public sealed class WebView;
 
     public sealed class WeekendSalePromo;

@@ -39,7 +39,7 @@ public class PopupConfig : PopupConfigBase
     public static readonly PopupConfig ConnectionLost = new(UIExtensionConstructors.Popup((config, template) => new ConnectionLostMediator(config, template)), PopupAssetConfig.ConnectionLost, true);
     public static readonly PopupConfig LastWeekResults = new(Placeholders.Popup<Placeholders.LastWeekResults>(), PopupAssetConfig.LastWeekResults, true);
     public static readonly PopupConfig EditProfile = new(UIExtensionConstructors.Popup((config, template) => new EditProfileMediator(config, template)), PopupAssetConfig.EditProfile, true);
-    public static readonly PopupConfig WatchVideo = new(Placeholders.Popup<Placeholders.WatchVideo>(), PopupAssetConfig.WatchVideo, true);
+    public static readonly PopupConfig WatchVideo = new(UIExtensionConstructors.Popup((config, template) => new Ads.WatchVideoMediator(config, template)), PopupAssetConfig.WatchVideo, true);
     public static readonly PopupConfig RewardsCollectHotDealPromo = new(Placeholders.Popup<Placeholders.RewardsCollectHotDealPromo>(), PopupAssetConfig.RewardsCollectHotDealPromo, true);
     public static readonly PopupConfig HolidayManagerGameShell = new(UIExtensionConstructors.Popup((config, template) => new HolidayManager.Impl.HolidayManagerBingoGameShellMediator(config, template)), PopupAssetConfig.HolidayManagerGameShell, false);
     public static readonly PopupConfig CardsCollections = new(Placeholders.Popup<Placeholders.CardsCollections>(), PopupAssetConfig.CardsCollections, false);
