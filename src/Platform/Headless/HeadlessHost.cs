@@ -63,7 +63,7 @@ public sealed partial class HeadlessHost : IDisposable
 
     /// <summary>
     /// Runs one frame dt seconds after the last. While a web transfer or a content file read is still running off the
-    /// main thread it first gives it up to a millisecond of wall time, so a server on loopback (or the disk) can answer.
+    /// main thread it first gives it up to ten milliseconds of wall time, so a server on loopback (or the disk) can answer.
     /// </summary>
     public void Step(double dt = DefaultStep)
     {
