@@ -118,7 +118,7 @@ public sealed class LogTests : IDisposable
     }
 
     [Fact]
-    public void The_buffer_at_exactly_32768_characters_stays_and_an_error_hands_it_on_even_when_just_handed()
+    public void The_buffer_at_exactly_32768_characters_stays_and_an_error_just_handed_on_writes_no_empty_chunk()
     {
         var head = "01:05:07 - [I] ";
         Log.Info(new string('a', 32767 - head.Length), null!, null!);
@@ -126,10 +126,9 @@ public sealed class LogTests : IDisposable
 
         Log.Error(new string('e', 10), null!, null!);
 
-        // Storing the error passes 32768 characters and hands the buffer on; the error's own hand-over then finds it empty.
-        Assert.Equal(2, _logger.Chunks.Count);
-        Assert.EndsWith("\n01:05:07 - [E] eeeeeeeeee\n", _logger.Chunks[0]);
-        Assert.Equal("", _logger.Chunks[1]);
+        // Storing the error passes 32768 characters and hands the buffer on; the error's own hand-over then finds it
+        // empty and writes nothing, so the packed log holds no chunk without a line.
+        Assert.EndsWith("\n01:05:07 - [E] eeeeeeeeee\n", Assert.Single(_logger.Chunks));
     }
 
     [Fact]
