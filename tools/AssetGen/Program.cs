@@ -59,7 +59,10 @@ for (var i = 0; i < PromoArt.Palettes.Length; i++)
     Write(Path.Combine(resources, "Art/Promos/popup_" + name + ".png"), PromoArt.Backdrop(960, 620, light, deep, accent, 200 + i).Png());
 }
 
-// The chat's smileys, one sheet named by their codes.
+// The cooking game's food, baskets, chest and star.
+foreach (var (id, picture) in HolidayFoodArt.All())
+    Write(Path.Combine(resources, "Art/Holiday/IndependenceDay/" + id + ".png"), picture.Png());
+
 // The world tournament's cups and chests, one of each per medal tier.
 for (var tier = 0; tier < TourneyArt.Tiers.Length; tier++)
 {
@@ -69,6 +72,7 @@ for (var tier = 0; tier < TourneyArt.Tiers.Length; tier++)
     Write(Path.Combine(resources, "Art/Tourney/chest_" + code + "_open.png"), TourneyArt.Chest(tier, true).Png());
 }
 
+// The chat's smileys, one sheet named by their codes.
 var (smileys, smileysAtlas) = Smileys.Sheet(lettering, "smileys.png");
 Write(Path.Combine(resources, "Art/Smileys/smileys.png"), smileys.Png());
 Write(Path.Combine(resources, "Art/Smileys/smileys.atlas.json"), System.Text.Encoding.UTF8.GetBytes(smileysAtlas));

@@ -26,6 +26,7 @@ public abstract class HolidayManagerGameController : MediatedBehaviour
     {
         ServiceDeclarations.InjectService<HolidayManagerGameController, HolidayManagerService>((c, s) => c._holidayManager = s, warnOnce: true);
         ServiceDeclarations.InjectService<HolidayManagerGameController, IAdsManager>((c, s) => c._adsManager = s, warnOnce: true);
+        ServiceDeclarations.InjectService<HolidayManagerGameController, Korvane.Audio.ISoundService>((c, s) => c.SoundManager = s, warnOnce: true);
     }
 
     public event Action<int>? CurrencyAmountChanged;
@@ -33,6 +34,7 @@ public abstract class HolidayManagerGameController : MediatedBehaviour
     public event Action? ControlBlocked;
     public event Action? ControlUnblocked;
 
+    public Korvane.Audio.ISoundService? SoundManager;
     protected HolidayManagerService? _holidayManager;
     protected IAdsManager? _adsManager;
     bool _controlBlocked;
@@ -147,6 +149,8 @@ public abstract class HolidayManagerGameController : MediatedBehaviour
         if (StoredPrefs.HasKey(PreferencesKey))
             StoredPrefs.DeleteKey(PreferencesKey);
     }
+
+    public void PlaySound(string nameSound) => SoundManager?.PlayOneShot(nameSound);
 
     public void AddCurrency(int amount) => HolidayCurrencyCount += amount;
 

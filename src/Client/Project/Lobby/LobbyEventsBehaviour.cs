@@ -34,12 +34,14 @@ public sealed partial class LobbyEventsBehaviour : LayeredUIComponentBehaviour
             _txtRewardedVideoReward.Text = rewardText;
     }
 
-    /// <summary>Puts the holiday button in the strip's first slot; the strip then shows one quest fewer.</summary>
+    /// <summary>Puts the holiday button right of the challenge strip, level with it.</summary>
     public void PlaceHolidayButton(SceneObject button)
     {
-        button.Rect.AnchorMin = button.Rect.AnchorMax = new System.Numerics.Vector2(0.5f, 1f);
-        button.Rect.Pivot = new System.Numerics.Vector2(0.5f, 1f);
-        button.Rect.AnchoredPosition = new System.Numerics.Vector2(-150f, -396f);
+        button.Rect.AnchorMin = button.Rect.AnchorMax = new System.Numerics.Vector2(1f, 1f);
+        button.Rect.Pivot = new System.Numerics.Vector2(0f, 1f);
+        button.Rect.AnchoredPosition = new System.Numerics.Vector2(8f, -384f);
+        // The gap between the column and the tournament panel is narrower than the button's own size.
+        button.Rect.LocalScale = new System.Numerics.Vector3(0.7f, 0.7f, 1f);
     }
 
     EventBannerBehaviour? _banner;

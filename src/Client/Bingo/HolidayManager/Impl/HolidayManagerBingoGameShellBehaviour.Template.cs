@@ -28,5 +28,6 @@ public sealed partial class HolidayManagerBingoGameShellBehaviour
         close.OnClick(view, nameof(OnClose));
         view._gameParent = card.Node("Game").Stretch().Object;
         close.Object.Rect.SetAsLastSibling();
+        view._frameClose = close.Object;
     });
 }

@@ -9,6 +9,7 @@ namespace HolidayManager.Impl;
 public sealed partial class HolidayManagerBingoGameShellBehaviour : LayeredUIComponentBehaviour
 {
     [Serialized] SceneObject? _gameParent;
+    [Serialized] SceneObject? _frameClose;
 
     /// <summary>The loaded mini-game's controller; none until the load completes, or when it fails.</summary>
     public HolidayManagerGameController? Game { get; private set; }
@@ -26,6 +27,8 @@ public sealed partial class HolidayManagerBingoGameShellBehaviour : LayeredUICom
             if (game?.GetComponent<HolidayManagerGameController>() is not { } controller)
                 return;
             Game = controller;
+            // The game brings its own close button, which saves first.
+            _frameClose?.SetActive(false);
             var service = Korvane.Services.ServiceLocator.Get<HolidayManagerService>();
             controller.Initialize(service?.holidayConfig.configJson, service?.synchronizedData, shell);
         }

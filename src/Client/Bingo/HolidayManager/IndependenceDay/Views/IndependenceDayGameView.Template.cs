@@ -1,0 +1,141 @@
+using Platform;
+using Platform.Assets;
+using Platform.Localization;
+using Platform.Scenes;
+using Platform.Text;
+using Platform.UI;
+using Project.Lobby;
+
+namespace HolidayManager.IndependenceDay.Views;
+
+public sealed partial class IndependenceDayGameView
+{
+    static readonly string[] TutorialTerms = ["ind_tutorial_basket", "ind_tutorial_recipe", "ind_tutorial_cook"];
+
+    /// <summary>
+    /// The cooking game: a kitchen of navy panels with baskets on the left, the recipe cards and the chosen dish's
+    /// ingredients in the middle, the pantry on the right and the roadmap along the bottom.
+    /// </summary>
+    [ViewTemplate("HolidayManagerGames/IndependenceDay")]
+    static SceneObject Build(TemplateBuilder t) => t.Root("IndependenceDay", root =>
+    {
+        root.Stretch().Add(out IndependenceDayGameController controller).Add(out IndependencePantry pantry).Add(out IndependenceCookingBookPanel book)
+            .Add(out IndependenceDayGameView view);
+        (view._controller, view._pantry, view._book) = (controller, pantry, book);
+        view._tutorialTerms.AddRange(TutorialTerms);
+        root.Shape("Kitchen", new ShapeStyle(IndependenceArt.Deep, 30f, 0f, default, GradientTop: IndependenceArt.Navy, GradientBottom: IndependenceArt.Deep)).Stretch(6, 6, 6, 6)
+            .Get<Shape>().RaycastTarget = false;
+        for (var i = 0; i < 7; i++)
+            root.Shape("Stripe" + i, new ShapeStyle((i % 2 == 0 ? IndependenceArt.Red : Color.White).WithAlpha(0.12f), 0f)).Top(0, -230 - i * 60).Size(1780, 30)
+                .Get<Shape>().RaycastTarget = false;
+        BuildHeader(root, view);
+        BuildBaskets(root, view);
+        BuildBook(root, view);
+        BuildPantry(root, view);
+        view._roadmap = IndependenceRewardsRoadmap.Build(root);
+        BuildTutorial(root, view);
+        BuildPopups(root, view);
+    });
+
+    static void BuildHeader(NodeBuilder root, IndependenceDayGameView view)
+    {
+        var balance = root.Shape("Balance", IndependenceArt.Panel).TopLeft(30, -24).Size(300, 80);
+        balance.Image("Star", IndependenceArt.Picture(IndependenceArt.CurrencyPicture)).Left(10, 0).Size(70, 70).Get<Image>().RaycastTarget = false;
+        view._currency = balance.Label("Count", "0", 40, LobbyArt.Gold).Center(30, 0).Size(200, 60).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
+        var daily = root.ShapeButton("BtnDailyBonus", IndependenceArt.GreenPill).TopLeft(350, -24).Size(260, 80).OnClick(view, nameof(OnClickDailyBonus));
+        daily.Label("Caption", "Daily basket", 24, Color.White).Top(0, -6).Size(250, 34).Localized("ind_daily_basket");
+        view._dailyTimer = daily.Label("Timer", "", 24, IndependenceArt.Cream).Bottom(0, 6).Size(250, 30).Get<Text>();
+        var vip = root.ShapeButton("BtnVip", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopRight(-400, -24).Size(180, 80).OnClick(view, nameof(OnClickVip));
+        vip.Label("Caption", "VIP", 36, IndependenceArt.Deep).Stretch();
+        view._vipButton = vip.Object;
+        view._vipBadge = root.Shape("VipBadge", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopRight(-400, -24).Size(180, 80).Children(b =>
+        {
+            b.Get<Shape>().RaycastTarget = false;
+            b.Label("Caption", "VIP \u2714", 32, IndependenceArt.Deep).Stretch();
+        }).Inactive().Object;
+        root.ShapeButton("BtnPlayBingo", IndependenceArt.RedPill, "Play bingo", 28).TopRight(-120, -24).Size(260, 80).Localized("ind_play_bingo")
+            .OnClick(view, nameof(OnClickPlayBingo));
+        root.ShapeButton("BtnCloseGame", LobbyArt.Disc(IndependenceArt.Red, Color.White), "\u2715", 40).TopRight(-24, -24).Size(80, 80).OnClick(view, nameof(OnClickClose));
+    }
+
+    static void BuildBaskets(NodeBuilder root, IndependenceDayGameView view)
+    {
+        var panel = root.Shape("Baskets", IndependenceArt.Panel).TopLeft(30, -124).Size(340, 650);
+        panel.Label("Title", "Baskets", 30, LobbyArt.Gold).Top(0, -10).Size(320, 44).Localized("ind_baskets").Outline(LobbyArt.Ink, 2f, -2f);
+        view._basketsContainer = panel.Node("List").Stretch(20, 60, 20, 10).Column(12f).Object;
+    }
+
+    static void BuildBook(NodeBuilder root, IndependenceDayGameView view)
+    {
+        var book = root.Shape("CookingBook", IndependenceArt.Panel).TopLeft(390, -124).Size(560, 650);
+        book.Label("Title", "Cooking book", 30, LobbyArt.Gold).Top(0, -10).Size(540, 44).Localized("ind_cooking_book").Outline(LobbyArt.Ink, 2f, -2f);
+        view._recipesContainer = book.Node("Cards").Stretch(18, 64, 18, 14).Grid(new System.Numerics.Vector2(250, 300), new System.Numerics.Vector2(20, 16), 2).Object;
+        var ingredients = root.Shape("RecipeIngredients", IndependenceArt.Panel).TopLeft(970, -124).Size(380, 650);
+        view._ingredientsTitle = ingredients.Label("Title", "", 30, LobbyArt.Gold).Top(0, -10).Size(360, 44).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
+        view._ingredientsContainer = ingredients.Node("List").Stretch(30, 70, 30, 130).Grid(new System.Numerics.Vector2(150, 170), new System.Numerics.Vector2(16, 16), 2).Object;
+        var cook = ingredients.ShapeButton("BtnCook", IndependenceArt.RedPill, "Cook!", 40).Bottom(0, 24).Size(320, 90).Localized("ind_cook")
+            .OnClick(view, nameof(OnClickCook));
+        view._cookButton = cook.Get<Button>();
+    }
+
+    static void BuildPantry(NodeBuilder root, IndependenceDayGameView view)
+    {
+        var pantry = root.Shape("Pantry", IndependenceArt.Panel).TopRight(-30, -124).Size(400, 650);
+        pantry.Label("Title", "Pantry", 30, LobbyArt.Gold).Top(0, -10).Size(380, 44).Localized("ind_pantry").Outline(LobbyArt.Ink, 2f, -2f);
+        view._pantryContainer = pantry.Node("List").Stretch(14, 64, 14, 10).Grid(new System.Numerics.Vector2(88, 132), new System.Numerics.Vector2(6, 8), 4).Object;
+    }
+
+    static void BuildTutorial(NodeBuilder root, IndependenceDayGameView view)
+    {
+        var hint = root.Shape("Tutorial", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Top(-5, -24).Size(580, 80).Inactive();
+        hint.Get<Shape>().RaycastTarget = false;
+        view._tutorialText = hint.Label("Text", "", 26, IndependenceArt.Deep).Stretch(20, 0, 20, 0).Get<Text>();
+        view._tutorial = hint.Object;
+    }
+
+    static void BuildPopups(NodeBuilder root, IndependenceDayGameView view)
+    {
+        var basket = Popup(root, "BasketRewardPopup", "ind_basket_opened", "Basket opened!", 900, 560, out var basketShade);
+        view._basketPopupItems = basket.Node("Items").Stretch(40, 120, 40, 140).Grid(new System.Numerics.Vector2(150, 170), new System.Numerics.Vector2(16, 16), 5).Object;
+        basket.ShapeButton("BtnCollect", IndependenceArt.GreenPill, "Collect", 36).Bottom(0, 30).Size(300, 90).Localized("COLLECT").OnClick(view, nameof(OnClickCollectBasket));
+        view._basketPopup = basketShade;
+
+        var reward = Popup(root, "RewardPopup", "ind_reward", "Reward!", 560, 520, out var rewardShade);
+        view._rewardIcon = reward.Image("Icon", null).Center(0, 30).Size(180, 180).Get<Image>();
+        view._rewardCount = reward.Label("Count", "", 44, LobbyArt.Gold).Center(0, -90).Size(300, 60).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
+        reward.ShapeButton("BtnCollect", IndependenceArt.GreenPill, "Collect", 36).Bottom(0, 30).Size(300, 90).Localized("COLLECT").OnClick(view, nameof(OnClickCollectReward));
+        view._rewardPopup = rewardShade;
+
+        var chest = Popup(root, "ChestPopup", "ind_chest_opened", "Chest opened!", 900, 560, out var chestShade);
+        chest.Image("Chest", IndependenceArt.Picture("chest")).Top(0, -100).Size(120, 120).Get<Image>().RaycastTarget = false;
+        view._chestPopupItems = chest.Node("Items").Stretch(120, 230, 120, 140).Row(16f).Object;
+        chest.ShapeButton("BtnCollect", IndependenceArt.GreenPill, "Collect", 36).Bottom(0, 30).Size(300, 90).Localized("COLLECT").OnClick(view, nameof(OnClickCollectChest));
+        view._chestPopup = chestShade;
+
+        var poor = Popup(root, "NoCurrencyPopup", "ind_no_stars", "Not enough stars", 760, 460, out var poorShade);
+        poor.Label("Text", "Play bingo: holiday cells on your cards earn stars.", 30, IndependenceArt.Cream).Center(0, 20).Size(680, 120).Localized("ind_no_stars_text");
+        poor.ShapeButton("BtnPlay", IndependenceArt.RedPill, "Play bingo", 32).Bottom(-170, 30).Size(300, 90).Localized("ind_play_bingo").OnClick(view, nameof(OnClickPlayBingo));
+        poor.ShapeButton("BtnOk", IndependenceArt.GreenPill, "OK", 32).Bottom(170, 30).Size(300, 90).OnClick(view, nameof(OnClickCloseNoCurrency));
+        view._noCurrencyPopup = poorShade;
+
+        var vip = Popup(root, "VipPopup", "ind_vip_title", "Holiday VIP", 800, 560, out var vipShade);
+        vip.Label("Text", "Faster baskets, more points for every dish, VIP recipes and the secret sauce.", 30, IndependenceArt.Cream).Center(0, 60).Size(700, 140)
+            .Localized("ind_vip_text");
+        view._vipPrice = vip.Label("Price", "", 40, LobbyArt.Gold).Center(0, -60).Size(400, 60).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
+        vip.ShapeButton("BtnBuy", IndependenceArt.GreenPill, "Buy", 36).Bottom(-170, 30).Size(300, 90).Localized("ind_buy").OnClick(view, nameof(OnClickBuyVip));
+        vip.ShapeButton("BtnLater", IndependenceArt.RedPill, "Later", 36).Bottom(170, 30).Size(300, 90).Localized("ind_later").OnClick(view, nameof(OnClickCloseVip));
+        view._vipPopup = vipShade;
+    }
+
+    /// <summary>A shade over the game with a card and its ribbon title; returns the card, its shade inactive.</summary>
+    static NodeBuilder Popup(NodeBuilder root, string name, string term, string title, float width, float height, out SceneObject shadeObject)
+    {
+        var shade = root.Shape(name, new ShapeStyle(LobbyArt.Shade)).Stretch().Inactive();
+        shadeObject = shade.Object;
+        var card = shade.Shape("Panel", IndependenceArt.Panel).Center(0, 0).Size(width, height);
+        var ribbon = card.Shape("Ribbon", IndependenceArt.RedPill).Top(0, 30).Size(width * 0.7f, 80);
+        ribbon.Get<Shape>().RaycastTarget = false;
+        ribbon.Label("Title", title, 40, Color.White).Stretch(16, 0, 16, 0).Outline(LobbyArt.Ink, 2f, -2f).Localized(term);
+        return card;
+    }
+}

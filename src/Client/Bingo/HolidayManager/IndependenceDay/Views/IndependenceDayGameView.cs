@@ -1,0 +1,363 @@
+using System.Collections;
+using System.Globalization;
+using HolidayManager.API;
+using Korvane.Currency;
+using Platform.Hosting;
+using Platform.Scenes;
+using Platform.Text;
+using Platform.UI;
+
+namespace HolidayManager.IndependenceDay.Views;
+
+/// <summary>
+/// The cooking game on screen: baskets, the cooking book with the selected recipe's ingredients and the cook
+/// button, the pantry, the roadmap, the balance and the game's popups. It starts the pantry and the book once the
+/// shell has initialised the controller.
+/// </summary>
+public sealed partial class IndependenceDayGameView : Behaviour
+{
+    [Serialized] IndependenceDayGameController? _controller;
+    [Serialized] IndependencePantry? _pantry;
+    [Serialized] IndependenceCookingBookPanel? _book;
+    [Serialized] IndependenceRewardsRoadmap? _roadmap;
+    [Serialized] Text? _currency;
+    [Serialized] SceneObject? _basketsContainer;
+    [Serialized] SceneObject? _recipesContainer;
+    [Serialized] SceneObject? _pantryContainer;
+    [Serialized] SceneObject? _ingredientsContainer;
+    [Serialized] Text? _ingredientsTitle;
+    [Serialized] Button? _cookButton;
+    [Serialized] SceneObject? _vipBadge;
+    [Serialized] SceneObject? _vipButton;
+    [Serialized] Text? _dailyTimer;
+    [Serialized] SceneObject? _basketPopup;
+    [Serialized] SceneObject? _basketPopupItems;
+    [Serialized] SceneObject? _rewardPopup;
+    [Serialized] Image? _rewardIcon;
+    [Serialized] Text? _rewardCount;
+    [Serialized] SceneObject? _chestPopup;
+    [Serialized] SceneObject? _chestPopupItems;
+    [Serialized] SceneObject? _noCurrencyPopup;
+    [Serialized] SceneObject? _vipPopup;
+    [Serialized] Text? _vipPrice;
+    [Serialized] SceneObject? _tutorial;
+    [Serialized] Text? _tutorialText;
+    [Serialized] List<string> _tutorialTerms = [];
+
+    readonly List<IndependenceRecipeComponent> _cards = [];
+    readonly List<IndependenceBasketView> _baskets = [];
+    readonly List<IndependenceIngredientView> _pantryViews = [];
+    int _tutorialStep = -1;
+    bool _started;
+    Action? _chestClosed;
+    double _nextRefresh;
+
+    public IReadOnlyList<IndependenceRecipeComponent> Cards => _cards;
+
+    public bool IsBasketPopupShown => _basketPopup is { ActiveSelf: true };
+
+    public bool IsRewardPopupShown => _rewardPopup is { ActiveSelf: true };
+
+    public bool IsChestPopupShown => _chestPopup is { ActiveSelf: true };
+
+    public bool IsNoCurrencyPopupShown => _noCurrencyPopup is { ActiveSelf: true };
+
+    public int TutorialStep => _tutorialStep;
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        if (_controller == null)
+            return;
+        _controller.ShowNoCurrencyAction = () => _noCurrencyPopup?.SetActive(true);
+        _controller.ShowBasketRewardAction = ShowBasketReward;
+        _controller.ShowChestAction = ShowChest;
+        _controller.TutorialLaunchAction = LaunchTutorial;
+        _controller.TutorialNextStepAction = NextTutorialStep;
+        _controller.CurrencyAmountChanged += OnCurrency;
+        _controller.VipStatusChanged += OnVip;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (_controller != null)
+        {
+            _controller.CurrencyAmountChanged -= OnCurrency;
+            _controller.VipStatusChanged -= OnVip;
+        }
+        base.OnDestroyed();
+    }
+
+    /// <summary>The shell initialises the controller once the game exists; the game's parts start after it.</summary>
+    protected override void OnFrame()
+    {
+        if (_controller == null || _pantry == null || _book == null)
+            return;
+        if (!_started)
+        {
+            if (_controller.GenericSaveVO == null)
+                return;
+            Start(_controller, _pantry, _book);
+        }
+        var now = FrameTime.RealTimeSinceStartup;
+        if (now < _nextRefresh)
+            return;
+        _nextRefresh = now + 1;
+        RefreshDailyBonus();
+    }
+
+    void Start(IndependenceDayGameController controller, IndependencePantry pantry, IndependenceCookingBookPanel book)
+    {
+        _started = true;
+        pantry.Init(controller);
+        book.Init(controller, pantry);
+        book.NewRecipeSelected += ShowIngredients;
+        book.RecipeReplaced += OnRecipeReplaced;
+        foreach (var basket in controller.Config.Baskets)
+        {
+            var view = Create<IndependenceBasketView>(IndependenceBasketView.TemplatePath, _basketsContainer);
+            view?.Init(controller, basket);
+            if (view != null)
+                _baskets.Add(view);
+        }
+        foreach (var id in controller.GetCurrentRecipes())
+            AddCard(book.GetRecipeById(id));
+        foreach (var ingredient in pantry.GetAllIngredientsSorted())
+        {
+            var view = Create<IndependenceIngredientView>(IndependenceIngredientView.TemplatePath, _pantryContainer);
+            if (view == null)
+                continue;
+            view.Compact();
+            view.Set(ingredient, 0);
+            ingredient.AmountChanged += _ => view.Set(ingredient, 0);
+            _pantryViews.Add(view);
+        }
+        if (_roadmap != null)
+        {
+            _roadmap.ShowRewardPopup = ShowReward;
+            _roadmap.Init(controller);
+        }
+        OnCurrency(controller.HolidayCurrencyCount);
+        OnVip(controller.IsVipStatus);
+        ShowIngredients(null);
+        if (!controller.GetTutorialFlag)
+            LaunchTutorial();
+    }
+
+    void AddCard(IndependenceFoodRecipe? recipe)
+    {
+        if (recipe == null || _controller == null || Create<IndependenceRecipeComponent>(IndependenceRecipeComponent.TemplatePath, _recipesContainer) is not { } card)
+            return;
+        card.Init(_controller, recipe);
+        card.ClickedOnRecipe += OnRecipeClicked;
+        _cards.Add(card);
+    }
+
+    static T? Create<T>(string template, SceneObject? parent) where T : Component =>
+        Platform.Assets.BuiltInResources.Load<SceneObject>(template) is { } prototype ? SceneObject.Instantiate(prototype, parent).GetComponent<T>() : null;
+
+    void OnRecipeClicked(string id)
+    {
+        if (_controller is not { BlockControl: false } || _book == null)
+            return;
+        _book.OnClickedOnRecipe(id);
+        foreach (var card in _cards)
+            card.SetSelected(card.Recipe?.id == id);
+    }
+
+    void ShowIngredients(IndependenceFoodRecipe? recipe)
+    {
+        if (_ingredientsContainer == null)
+            return;
+        _ingredientsContainer.Rect.DestroyChildren(true);
+        if (_ingredientsTitle != null)
+            _ingredientsTitle.Text = recipe == null ? IndependenceArt.Name("ind_choose_recipe") : IndependenceArt.Name(recipe.id);
+        if (_cookButton != null)
+            _cookButton.Interactable = recipe?.CanBeCooked == true;
+        if (recipe == null)
+            return;
+        foreach (var stack in recipe.ingredients)
+        {
+            if (stack.Ingredient is { } ingredient && Create<IndependenceIngredientView>(IndependenceIngredientView.TemplatePath, _ingredientsContainer) is { } view)
+                view.Set(ingredient, stack.requiredAmount);
+        }
+    }
+
+    public void OnClickCook()
+    {
+        if (_controller is not { BlockControl: false, isRewardAccrualIsActive: false } || _book == null)
+            return;
+        _book.OnClickCookBtn();
+    }
+
+    void OnRecipeReplaced(string cooked, string replacement)
+    {
+        var card = _cards.Find(c => c.Recipe?.id == cooked);
+        if (card != null && _book?.GetRecipeById(replacement) is { } recipe)
+            card.Init(_controller!, recipe);
+        foreach (var each in _cards)
+            each.SetSelected(false);
+        ShowIngredients(null);
+    }
+
+    void OnCurrency(int amount)
+    {
+        if (_currency != null)
+            _currency.Text = amount.ToString(CultureInfo.InvariantCulture);
+    }
+
+    void OnVip(bool vip)
+    {
+        _vipBadge?.SetActive(vip);
+        _vipButton?.SetActive(!vip);
+        foreach (var card in _cards)
+            card.Redraw();
+        foreach (var basket in _baskets)
+            basket.Refresh();
+    }
+
+    void RefreshDailyBonus()
+    {
+        if (_controller == null || _dailyTimer == null)
+            return;
+        _dailyTimer.Text = _controller.IsDailyBonusReady()
+            ? IndependenceArt.Name("ind_free")
+            : _controller.GetDailyBonusReadyTime().ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+    }
+
+    public void OnClickDailyBonus()
+    {
+        if (_controller is not { BlockControl: false })
+            return;
+        _controller.ClickedUiButton();
+        _controller.GetDailyBonus(default);
+        RefreshDailyBonus();
+    }
+
+    public void OnClickClose() => _controller?.CloseMinigame();
+
+    public void OnClickPlayBingo() => _controller?.OpenMainGame();
+
+    public void OnClickVip()
+    {
+        if (_controller is not { BlockControl: false })
+            return;
+        _controller.ClickedUiButton();
+        if (_vipPrice != null)
+            _vipPrice.Text = _controller.ExternalAPI?.GetPremiumPurchasePrice() ?? "";
+        _vipPopup?.SetActive(true);
+    }
+
+    public void OnClickBuyVip()
+    {
+        _vipPopup?.SetActive(false);
+        if (_controller?.ExternalAPI is { } shell)
+            shell.BuyItem(_controller.Config.vipProductCode);
+    }
+
+    public void OnClickCloseVip() => _vipPopup?.SetActive(false);
+
+    public void OnClickCloseNoCurrency() => _noCurrencyPopup?.SetActive(false);
+
+    void ShowBasketReward(string basketId, List<IndependenceIngredientStack> stacks)
+    {
+        if (_basketPopup == null || _basketPopupItems == null || _pantry == null)
+            return;
+        _basketPopupItems.Rect.DestroyChildren(true);
+        foreach (var stack in stacks)
+        {
+            if (_pantry.GetIngredientById(stack.ingredientId) is { } ingredient && Create<IndependenceIngredientView>(IndependenceIngredientView.TemplatePath, _basketPopupItems) is { } view)
+            {
+                view.Set(ingredient, 0);
+                view.SetCount("+" + stack.requiredAmount);
+            }
+        }
+        _basketPopup.SetActive(true);
+    }
+
+    /// <summary>Closing the basket popup frees the controls the purchase blocked.</summary>
+    public void OnClickCollectBasket()
+    {
+        _basketPopup?.SetActive(false);
+        if (_controller == null)
+            return;
+        _controller.BlockControl = false;
+        foreach (var basket in _baskets)
+            basket.Refresh();
+        if (!_controller.GetTutorialFlag)
+            NextTutorialStep();
+    }
+
+    Func<bool> ShowReward(CurrencyReward reward)
+    {
+        if (_rewardPopup == null)
+            return () => false;
+        if (_rewardIcon != null)
+            _rewardIcon.Sprite = IndependenceRewardsRoadmap.RewardSprite(reward.currencyId);
+        if (_rewardCount != null)
+            _rewardCount.Text = "+" + reward.count.ToString(CultureInfo.InvariantCulture);
+        _rewardPopup.SetActive(true);
+        return () => IsRewardPopupShown;
+    }
+
+    public void OnClickCollectReward() => _rewardPopup?.SetActive(false);
+
+    void ShowChest(int chestId, ChestConfig chest, Action? closed)
+    {
+        _chestClosed = closed;
+        if (_chestPopup == null || _chestPopupItems == null)
+        {
+            closed?.Invoke();
+            return;
+        }
+        _chestPopupItems.Rect.DestroyChildren(true);
+        foreach (var reward in chest.Rewards)
+        {
+            if (Create<IndependenceIngredientView>(IndependenceIngredientView.TemplatePath, _chestPopupItems) is { } view)
+                view.SetReward(IndependenceRewardsRoadmap.RewardSprite(reward.currencyId), IndependenceArt.Name(RewardTerm(reward.currencyId)), "+" + reward.count);
+        }
+        _chestPopup.SetActive(true);
+    }
+
+    static string RewardTerm(string currencyId) => currencyId == HolidayManagerEventConstants.holiday_currency ? "currency_" + IndependenceDayGameController.Key : currencyId;
+
+    public void OnClickCollectChest()
+    {
+        _chestPopup?.SetActive(false);
+        var closed = _chestClosed;
+        _chestClosed = null;
+        closed?.Invoke();
+    }
+
+    void LaunchTutorial()
+    {
+        if (_tutorial == null || _tutorialStep >= 0 || !_started)
+            return;
+        _tutorialStep = 0;
+        _tutorial.SetActive(true);
+        ShowTutorialStep();
+    }
+
+    /// <summary>Basket, then recipe, then cooking: past the last step the tutorial is complete.</summary>
+    void NextTutorialStep()
+    {
+        if (_tutorial is not { ActiveSelf: true } || _controller == null)
+            return;
+        _tutorialStep++;
+        if (_tutorialStep >= _tutorialTerms.Count)
+        {
+            _tutorial.SetActive(false);
+            _controller.CheckTutorialComplete();
+            foreach (var basket in _baskets)
+                basket.Refresh();
+            return;
+        }
+        ShowTutorialStep();
+    }
+
+    void ShowTutorialStep()
+    {
+        if (_tutorialText != null && _tutorialStep < _tutorialTerms.Count)
+            _tutorialText.Text = IndependenceArt.Name(_tutorialTerms[_tutorialStep]);
+    }
+}

@@ -1,0 +1,216 @@
+using Client.Tests.Korvane.Fixtures;
+using HolidayManager;
+using HolidayManager.IndependenceDay;
+using Platform;
+using Platform.Hosting;
+using Platform.Scenes;
+using Platform.Storage;
+using static HolidayManager.IndependenceDay.IndependenceDayEnums;
+
+namespace Client.Tests.Bingo.Holiday;
+
+/// <summary>The cooking game's rules: baskets and their cooldowns, the pantry's draws, cooking, the roadmap's stages and the VIP status.</summary>
+[Collection("Host")]
+public sealed class IndependenceDayTests : IDisposable
+{
+    static readonly DateTime Now = new(2026, 7, 2, 12, 0, 0, DateTimeKind.Local);
+
+    const string Config = """
+        {"CooldownSkipHourPrice":5,"VipCooldownReduction":0.5,"VipLikesBonusPercent":10,
+         "IngredientsPrice":[{"Tier":1,"Price":10},{"Tier":2,"Price":20}],
+         "PercentageAdditionalRewards":[{"Tier":1,"Type":0,"Percent":25},{"Tier":1,"Type":1,"Percent":0},{"Tier":2,"Type":0,"Percent":0}],
+         "Ingredients":[{"Id":"Tomato","Tier":1},{"Id":"Cheese","Tier":1},{"Id":"Tortilla","Tier":1},{"Id":"Chicken","Tier":1},
+                        {"Id":"Beef","Tier":2},{"Id":"SpecialIngredient","Tier":0,"Type":1}],
+         "Recipes":[{"id":"ChickenTacos","tier":1,"ingredients":[{"ingredientId":"Chicken","requiredAmount":2},{"ingredientId":"Beef","requiredAmount":1}]},
+                    {"id":"Nachos","tier":1,"ingredients":[{"ingredientId":"Tortilla","requiredAmount":1}]},
+                    {"id":"Salad","tier":1,"ingredients":[{"ingredientId":"Tomato","requiredAmount":1}]},
+                    {"id":"Wrap","tier":1,"ingredients":[{"ingredientId":"Cheese","requiredAmount":1}]},
+                    {"id":"Burrito","tier":2,"ingredients":[{"ingredientId":"Beef","requiredAmount":1}]},
+                    {"id":"Wings","tier":1,"type":1,"ingredients":[{"ingredientId":"SpecialIngredient","requiredAmount":1}]}],
+         "Baskets":[{"Id":"Picnic","Tier":1,"Cooldown":3600,"Prise":30,"IngredientDropProbabilityByTiers":[{"Tier":0,"ChanceCoefficient":0},{"Tier":1,"AmountDropItems":5}]}],
+         "ProgressStages":[{"ProgressCurrencyCount":100,"ProgressRewards":[{"ProgressCurrencyCount":50,"Reward":{"currencyId":"ticket","count":5}},{"ProgressCurrencyCount":100,"Reward":{"currencyId":"chest","count":1}}]},
+                           {"ProgressCurrencyCount":200,"ProgressRewards":[{"ProgressCurrencyCount":200,"Reward":{"currencyId":"chest","count":1}}]}],
+         "RewardChests":[{"Rewards":[{"currencyId":"holiday_currency","count":50}]}],
+         "RewardDailyIntervalSeconds":86400,
+         "vipProductCode":"holiday_vip","VipBuyRewards":[{"currencyId":"SpecialIngredient","count":2}]}
+        """;
+
+    readonly IDeviceClock _clockBefore = DeviceClock.Current;
+    readonly IRandomSource _randomBefore = EngineRandom.Source;
+    readonly FixedDeviceClock _clock = new(Now);
+    readonly LocatorScope _scope = new(typeof(HolidayManagerGameController), typeof(IndependenceDayGameController), typeof(IndependencePantry),
+        typeof(IndependenceCookingBookPanel), typeof(HolidayManagerService));
+    readonly KorvaneHost _host = new();
+    IndependenceDayGameController _game = null!;
+    IndependencePantry _pantry = null!;
+    IndependenceCookingBookPanel _book = null!;
+
+    public IndependenceDayTests()
+    {
+        DeviceClock.Current = _clock;
+        StoredPrefs.DeleteKey(HolidayManagerGameController.SavePrefix + IndependenceDayGameController.Key);
+    }
+
+    public void Dispose()
+    {
+        StoredPrefs.DeleteKey(HolidayManagerGameController.SavePrefix + IndependenceDayGameController.Key);
+        DeviceClock.Current = _clockBefore;
+        EngineRandom.Source = _randomBefore;
+        _host.Dispose();
+        _scope.Dispose();
+    }
+
+    void Start(bool tutorialDone = true, int currency = 100)
+    {
+        if (tutorialDone)
+            StoredPrefs.SetString(HolidayManagerGameController.SavePrefix + IndependenceDayGameController.Key,
+                $$"""{"TutorialCompleted":true,"RewardsStage":0,"Currency":{{currency}}}""");
+        _host.InFrame(() =>
+        {
+            var root = new SceneObject("IndependenceDay");
+            _game = root.AddComponent<IndependenceDayGameController>();
+            _pantry = root.AddComponent<IndependencePantry>();
+            _book = root.AddComponent<IndependenceCookingBookPanel>();
+        });
+        _game.Initialize(Config, null, null);
+        _pantry.Init(_game);
+        _book.Init(_game, _pantry);
+    }
+
+    int Owned(string id) => _pantry.GetIngredientById(id)!.Amount;
+
+    [Theory]
+    [InlineData(1, 5)]
+    [InlineData(3600, 5)]
+    [InlineData(3601, 10)]
+    [InlineData(8400, 15)]
+    public void The_skip_price_is_the_hour_price_per_started_hour_left(int secondsLeft, int price)
+    {
+        Start();
+        _game.BuyBasket(_game.Config.Baskets[0]);
+        _clock.Advance(TimeSpan.FromSeconds(3600 - secondsLeft));
+
+        Assert.Equal(price, _game.GetSkipBasketCooldownPrice("Picnic"));
+    }
+
+    [Fact]
+    public void A_bought_basket_costs_its_price_rests_for_its_cooldown_and_fills_the_pantry()
+    {
+        Start();
+        var before = _game.HolidayCurrencyCount;
+
+        _game.BuyBasket(_game.Config.Baskets[0]);
+
+        var drawn = _game.Config.Ingredients.Where(i => i.Tier == Tier.Tier1).Sum(i => i.Amount);
+        Assert.Equal((before - 30, 5), (_game.HolidayCurrencyCount, drawn));
+        Assert.Equal(Now.AddSeconds(3600), _game.CheckBasketCooldownTimeEnd("Picnic"));
+        Assert.Equal(5, _game.SaveVO.IngredientsCount.Sum(s => s.requiredAmount));
+        Assert.Equal(5, _game.GetSkipBasketCooldownPrice("Picnic"));
+    }
+
+    [Fact]
+    public void The_tutorial_basket_is_free_gives_the_first_recipe_s_ingredients_and_starts_no_cooldown()
+    {
+        Start(tutorialDone: false);
+        _game.HolidayCurrencyCount = 10;
+
+        _game.BuyBasket(_game.Config.Baskets[0]);
+
+        Assert.Equal((10, 2, 1, 0), (_game.HolidayCurrencyCount, Owned("Chicken"), Owned("Beef"), _game.SaveVO.BasketCooldownTimers.Count));
+    }
+
+    [Fact]
+    public void The_daily_basket_is_free_even_with_no_currency()
+    {
+        Start(currency: 0);
+
+        _game.GetDailyBonus(default);
+
+        Assert.Equal((0, false), (_game.HolidayCurrencyCount, _game.IsDailyBonusReady()));
+        Assert.True(_game.Config.Ingredients.Sum(i => i.Amount) > 0);
+    }
+
+    [Fact]
+    public void The_vip_status_halves_cooldowns_ends_running_ones_and_adds_the_special_ingredient()
+    {
+        Start();
+        _game.BuyBasket(_game.Config.Baskets[0]);
+
+        _game.GiveUserVipStatus();
+        var afterGrant = _game.CheckBasketCooldownTimeEnd("Picnic");
+        _game.BuyBasket(_game.Config.Baskets[0]);
+
+        Assert.True(afterGrant < Now);
+        Assert.Equal(Now.AddSeconds(1800), _game.CheckBasketCooldownTimeEnd("Picnic"));
+        Assert.True(Owned("SpecialIngredient") >= 2);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 2)]
+    [InlineData(2, 3)]
+    [InlineData(7, 3)]
+    public void The_open_tier_follows_the_stage(int stage, int tier)
+    {
+        Start();
+        _game.SaveVO.RewardsStage = stage;
+
+        Assert.Equal(tier, _game.GetCurrentTier());
+        Assert.Same(_game.Config.ProgressStages[Math.Min(stage, 1)], _game.getCurrentRewardsStageConfig());
+    }
+
+    [Fact]
+    public void Taking_a_chest_moves_to_the_next_stage_with_the_points_left_and_credits_its_holiday_currency()
+    {
+        Start(currency: 0);
+        _game.AddRewardsProgress(130);
+
+        _game.TakeChest();
+
+        Assert.Equal((1, 30, 50), (_game.CurrentRewardsStage, _game.ProgressPoints, _game.HolidayCurrencyCount));
+    }
+
+    [Fact]
+    public void Cooking_spends_the_ingredients_pays_the_points_and_replaces_the_card_in_the_save()
+    {
+        Start();
+        _pantry.GetIngredientById("Chicken")!.ChangeQuantity(2);
+        _pantry.GetIngredientById("Beef")!.ChangeQuantity(1);
+        var cards = _game.GetCurrentRecipes().ToList();
+
+        _book.OnClickedOnRecipe("ChickenTacos");
+        var replacement = _book.OnClickCookBtn();
+
+        // 2 x 10 + 1 x 20 = 40 points, and 25 percent more for a normal recipe of tier 1.
+        Assert.Equal((0, 0, 50), (Owned("Chicken"), Owned("Beef"), _game.ProgressPoints));
+        Assert.NotNull(replacement);
+        Assert.DoesNotContain(replacement!.id, cards);
+        Assert.Equal(cards.Select(id => id == "ChickenTacos" ? replacement.id : id), _game.GetCurrentRecipes());
+    }
+
+    [Fact]
+    public void A_new_save_shows_the_first_recipe_then_two_more_normal_ones_and_a_vip_one()
+    {
+        Start(tutorialDone: false);
+
+        var cards = _game.GetCurrentRecipes();
+
+        Assert.Equal(4, cards.Count);
+        Assert.Equal("ChickenTacos", cards[0]);
+        Assert.Equal(3, cards.Take(3).Distinct().Count());
+        Assert.Equal("Wings", cards[3]);
+    }
+
+    [Fact]
+    public void A_player_who_owns_none_draws_the_tier_s_first_kind_first_and_a_chance_of_zero_yields_no_special()
+    {
+        Start();
+        EngineRandom.Source = ScriptedRandom.FromFractions(0.5, 0.0, 0.9, 0.9, 0.9, 0.9);
+
+        var stacks = _pantry.GenerateIngredientsForOpenBasketAndAddToPantry(_game.Config.Baskets[0].IngredientDropProbabilityByTiers);
+
+        Assert.Equal("Tomato", stacks[0].ingredientId);
+        Assert.Equal(5, stacks.Sum(s => s.requiredAmount));
+        Assert.DoesNotContain(stacks, s => s.ingredientId == "SpecialIngredient");
+    }
+}
