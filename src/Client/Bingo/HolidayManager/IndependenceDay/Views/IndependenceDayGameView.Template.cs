@@ -46,12 +46,12 @@ public sealed partial class IndependenceDayGameView
         daily.Label("Caption", "Daily basket", 24, Color.White).Top(0, -6).Size(250, 34).Localized("ind_daily_basket");
         view._dailyTimer = daily.Label("Timer", "", 24, IndependenceArt.Cream).Bottom(0, 6).Size(250, 30).Get<Text>();
         var vip = root.ShapeButton("BtnVip", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopRight(-400, -24).Size(180, 80).OnClick(view, nameof(OnClickVip));
-        vip.Label("Caption", "VIP", 36, IndependenceArt.Deep).Stretch();
+        vip.Label("Caption", "VIP", 36, IndependenceArt.Deep).Stretch().Localized("ind_vip");
         view._vipButton = vip.Object;
         view._vipBadge = root.Shape("VipBadge", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopRight(-400, -24).Size(180, 80).Children(b =>
         {
             b.Get<Shape>().RaycastTarget = false;
-            b.Label("Caption", "VIP \u2714", 32, IndependenceArt.Deep).Stretch();
+            b.Label("Caption", "VIP \u2714", 32, IndependenceArt.Deep).Stretch().Localized("ind_vip_active");
         }).Inactive().Object;
         root.ShapeButton("BtnPlayBingo", IndependenceArt.RedPill, "Play bingo", 28).TopRight(-120, -24).Size(260, 80).Localized("ind_play_bingo")
             .OnClick(view, nameof(OnClickPlayBingo));
@@ -115,7 +115,7 @@ public sealed partial class IndependenceDayGameView
         var poor = Popup(root, "NoCurrencyPopup", "ind_no_stars", "Not enough stars", 760, 460, out var poorShade);
         poor.Label("Text", "Play bingo: holiday cells on your cards earn stars.", 30, IndependenceArt.Cream).Center(0, 20).Size(680, 120).Localized("ind_no_stars_text");
         poor.ShapeButton("BtnPlay", IndependenceArt.RedPill, "Play bingo", 32).Bottom(-170, 30).Size(300, 90).Localized("ind_play_bingo").OnClick(view, nameof(OnClickPlayBingo));
-        poor.ShapeButton("BtnOk", IndependenceArt.GreenPill, "OK", 32).Bottom(170, 30).Size(300, 90).OnClick(view, nameof(OnClickCloseNoCurrency));
+        poor.ShapeButton("BtnOk", IndependenceArt.GreenPill, "OK", 32).Bottom(170, 30).Size(300, 90).Localized("ind_ok").OnClick(view, nameof(OnClickCloseNoCurrency));
         view._noCurrencyPopup = poorShade;
 
         var vip = Popup(root, "VipPopup", "ind_vip_title", "Holiday VIP", 800, 560, out var vipShade);

@@ -87,7 +87,7 @@ public sealed class IndependenceRecipeComponent : Behaviour
         view._vip = card.Shape("Vip", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopLeft(10, -10).Size(76, 40).Children(v =>
         {
             v.Get<Shape>().RaycastTarget = false;
-            v.Label("Text", "VIP", 24, IndependenceArt.Deep).Stretch();
+            v.Label("Text", "VIP", 24, IndependenceArt.Deep).Stretch().Localized("ind_vip");
         }).Inactive().Object;
     });
 }
