@@ -32,6 +32,7 @@ public static class CommandLine
           --social-login ANSWER   how that dialog ends: ask (left to the player), ok, cancel or fail
                                   (default: shown, and a scripted social sign-in continues in it)
           --ads FILL              the desktop ad network: ready, none or fail (default: ready; none for scripted runs)
+          --competitions          install the optional tournaments and star tourney (console: "Star Tourney" opens its panel)
           --help                  show this text
         """;
 
@@ -55,6 +56,9 @@ public static class CommandLine
                     continue;
                 case "--hidden":
                     options = options with { Hidden = true };
+                    continue;
+                case "--competitions":
+                    options = options with { Competitions = true };
                     continue;
             }
 

@@ -17,6 +17,7 @@ public sealed record GameOptions
     public int WindowHeight { get; init; } = 720;
     public bool FullScreen { get; init; }
     public bool Hidden { get; init; }
+    public bool Competitions { get; init; }
     public int? Autoplay { get; init; }
     public int? Seed { get; init; }
     public IReadOnlyList<string>? Clicks { get; init; }

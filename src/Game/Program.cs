@@ -119,9 +119,11 @@ public static class Program
         var pacer = options.Headless && !fast ? new FramePacer(HeadlessFramesPerSecond) : null;
         double? sceneShownAt = null;
         var consoleLine = options.ConsoleLine;
+        var competitions = options.Competitions ? new Competitions() : null;
         for (var frame = 1; ; frame++)
         {
             signIn?.Step();
+            competitions?.Step();
             autoplayer?.Step();
             clicks?.Step();
             if (consoleLine is not null && ProjectFacade.CurrentSceneName == LobbySceneName)

@@ -19,7 +19,7 @@ static class ItemIcons
     public static readonly string[] Names =
     [
         "ticket", "booster", "diamond", "single_daub", "double_daub", "column_daub", "instant_win", "double_payout",
-        "double_xp", "gift_box", "card_pack", "puzzle", "holiday", "xp",
+        "double_xp", "gift_box", "card_pack", "puzzle", "holiday", "xp", "star",
     ];
 
     public static Canvas Draw(string name, Lettering lettering) => name switch
@@ -38,6 +38,9 @@ static class ItemIcons
         "puzzle" => Puzzle(),
         "holiday" => Badge(new(255, 110, 150), new(210, 60, 110)).Pipe(Snowflake),
         "xp" => new Canvas(Size, Size).Pipe(c => XpStar(c, lettering, 64, 64, 56)),
+        "star" => new Canvas(Size, Size).Polygon(Shadow, Star(64, 70, 58, 26))
+            .Polygon((_, y) => Canvas.Mix(new Color32(255, 245, 140), new Color32(245, 160, 20), (y - 6) / 116f), Star(64, 64, 58, 26))
+            .Polygon(new Color32(255, 255, 255, 110), Star(56, 52, 16, 7)),
         _ => throw new ArgumentException("no icon " + name, nameof(name)),
     };
 

@@ -63,6 +63,16 @@ for (var i = 0; i < PromoArt.Palettes.Length; i++)
 foreach (var (id, picture) in HolidayFoodArt.All())
     Write(Path.Combine(resources, "Art/Holiday/IndependenceDay/" + id + ".png"), picture.Png());
 
+// The competitions' league cups and the tournament's chests.
+foreach (var (code, _, _) in LeagueArt.Leagues)
+    Write(Path.Combine(resources, "Art/Leagues/cup_" + code + ".png"), LeagueArt.Cup(code, lettering).Png());
+foreach (var code in LeagueArt.ChestCodes)
+{
+    Write(Path.Combine(resources, "Art/Leagues/chest_" + code + ".png"), LeagueArt.Chest(code, open: false).Png());
+    Write(Path.Combine(resources, "Art/Leagues/chest_" + code + "_open.png"), LeagueArt.Chest(code, open: true).Png());
+}
+
+// The chat's smileys, one sheet named by their codes.
 // The world tournament's cups and chests, one of each per medal tier.
 for (var tier = 0; tier < TourneyArt.Tiers.Length; tier++)
 {

@@ -81,10 +81,7 @@ public static class Placeholders
 
     public sealed class PatternsRewardsTab;
 
-    public sealed class PatternsStarTourneyTab;
-
     public sealed class PlayMobilePromo;
-
 
     public sealed class RateUsPromo;
 
@@ -96,10 +93,6 @@ public static class Placeholders
 
     public sealed class SelectFriends;
 
-    public sealed class StarTourneyEndReward;
-
-    public sealed class StarTourneyPanel;
-
     public sealed class StarterPackPromo;
 
     public sealed class SurpriseSalePromo;
@@ -109,7 +102,6 @@ public static class Placeholders
     public sealed class TournamentPanelMobile;
 
     public sealed class TreasureDayPromo;
-
 
     public sealed class WatchAndDownloadPromo;
 

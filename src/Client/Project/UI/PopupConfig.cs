@@ -35,7 +35,7 @@ public class PopupConfig : PopupConfigBase
     public static readonly PopupConfig UpdateGame = new(UIExtensionConstructors.Popup((config, template) => new UpdateGameMediator(config, template)), PopupAssetConfig.UpdateGame, true);
     public static readonly PopupConfig UpdateApplication = new(UIExtensionConstructors.Popup((config, template) => new UpdateApplicationMediator(config, template)), PopupAssetConfig.UpdateApplication, true);
     public static readonly PopupConfig Permissions = new(UIExtensionConstructors.Popup((config, template) => new Facebook.PermissionsMediator(config, template)), PopupAssetConfig.Permissions, true);
-    public static readonly PopupConfig StarTourneyPanel = new(Placeholders.Popup<Placeholders.StarTourneyPanel>(), PopupAssetConfig.StarTourneyPanel, true);
+    public static readonly PopupConfig StarTourneyPanel = new(UIExtensionConstructors.Popup((config, template) => new Leaderboard.Views.StarTourneyPanelMediator(config, template)), PopupAssetConfig.StarTourneyPanel, true);
     public static readonly PopupConfig ConnectionLost = new(UIExtensionConstructors.Popup((config, template) => new ConnectionLostMediator(config, template)), PopupAssetConfig.ConnectionLost, true);
     public static readonly PopupConfig LastWeekResults = new(Placeholders.Popup<Placeholders.LastWeekResults>(), PopupAssetConfig.LastWeekResults, true);
     public static readonly PopupConfig EditProfile = new(UIExtensionConstructors.Popup((config, template) => new EditProfileMediator(config, template)), PopupAssetConfig.EditProfile, true);
@@ -55,7 +55,7 @@ public class PopupConfig : PopupConfigBase
     public static readonly PopupConfig CountryWorldEndReward = new(Placeholders.Popup<Placeholders.CountryWorldEndReward>(), PopupAssetConfig.CountryWorldEndReward, false);
     public static readonly PopupConfig CountryWorldEndRewardNoPlace = new(Placeholders.Popup<Placeholders.CountryWorldEndRewardNoPlace>(), PopupAssetConfig.CountryWorldEndRewardNoPlace, false);
     public static readonly PopupConfig RulesWorldTourney = new(Placeholders.Popup<Placeholders.RulesWorldTourney>(), PopupAssetConfig.RulesWorldTourney, false);
-    public static readonly PopupConfig StarTourneyEndReward = new(Placeholders.Popup<Placeholders.StarTourneyEndReward>(), PopupAssetConfig.StarTourneyEndReward, false);
+    public static readonly PopupConfig StarTourneyEndReward = new(UIExtensionConstructors.Popup((config, template) => new Leaderboard.Views.StarTourneyEndRewardMediator(config, template)), PopupAssetConfig.StarTourneyEndReward, false);
     public static readonly PopupConfig OutOfTickets = new(UIExtensionConstructors.Popup((config, template) => new Project.Shop.OutOfTicketsMediator(config, template)), PopupAssetConfig.OutOfTickets, false);
     public static readonly PopupConfig LikeUsPromo = new(Placeholders.Popup<Placeholders.LikeUsPromo>(), PopupAssetConfig.LikeUsPromo, false);
     public static readonly PopupConfig NewQuestsPromo = new(Placeholders.Popup<Placeholders.NewQuestsPromo>(), PopupAssetConfig.NewQuestsPromo, false);

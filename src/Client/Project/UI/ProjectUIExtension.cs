@@ -29,6 +29,7 @@ public sealed class ProjectUIExtension : UIExtension
         BindCommand<PushSystemMessageCommand, SystemMessageData>(UINoticeKey.PushSystemMessage);
         BindCommand<ShowDoubleSessionCommand>(ProjectUINoticeKey.ShowDoubleSession);
         BindCommand<ExitToLobbyCommand>(ProjectUINoticeKey.ExitToLobby);
+        BindCommand<Leaderboard.TryToShowStarTourneyRewardsCommand>(ProjectUINoticeKey.TryToShowLeaderboardRewards);
         BindCommand<ShowHintCommand, ShowHintNotice>(ProjectUINoticeKey.ShowHint);
         BindCommand<ShowTrayNotificationCommand, TrayNotificationData>(ProjectUINoticeKey.ShowTrayNotification);
         BindCommand<TryShowTrayNotificationCommand>(ProjectUINoticeKey.TryShowTrayNotification);
@@ -59,6 +60,7 @@ public sealed class ProjectUIExtension : UIExtension
         UnbindCommand<PushSystemMessageCommand>(UINoticeKey.PushSystemMessage);
         UnbindCommand<ShowDoubleSessionCommand>(ProjectUINoticeKey.ShowDoubleSession);
         UnbindCommand<ExitToLobbyCommand>(ProjectUINoticeKey.ExitToLobby);
+        UnbindCommand<Leaderboard.TryToShowStarTourneyRewardsCommand>(ProjectUINoticeKey.TryToShowLeaderboardRewards);
         UnbindCommand<ShowHintCommand>(ProjectUINoticeKey.ShowHint);
         UnbindCommand<ShowTrayNotificationCommand>(ProjectUINoticeKey.ShowTrayNotification);
         UnbindCommand<TryShowTrayNotificationCommand>(ProjectUINoticeKey.TryShowTrayNotification);

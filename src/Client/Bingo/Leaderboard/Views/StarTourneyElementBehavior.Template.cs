@@ -1,0 +1,70 @@
+using Platform;
+using Platform.Assets;
+using Platform.Localization;
+using Platform.Scenes;
+using Platform.Text;
+using Platform.UI;
+using Project.Lobby;
+using Rewards.Impl;
+
+namespace Leaderboard.Views;
+
+public sealed partial class StarTourneyElementBehavior
+{
+    const float NameSize = 28f;
+
+    /// <summary>A player's row: place, name, stars and the award of the row's league; hidden until it is filled.</summary>
+    public static StarTourneyElementBehavior PlayerRow(NodeBuilder parent, string name, Color fill, float width, float height)
+    {
+        var row = parent.Shape(name, new ShapeStyle(fill, height / 2f, 2f, Color.White.WithAlpha(0.35f), GradientTop: StarTourneyArt.Lighter(fill), GradientBottom: fill))
+            .Size(width, height).Inactive();
+        row.Get<Shape>().RaycastTarget = false;
+        row.Add(out StarTourneyElementBehavior view);
+        var highlight = row.Shape("Highlight", new ShapeStyle(Color.Clear, height / 2f, 5f, LobbyArt.Gold)).Stretch(-4, -4, -4, -4).Inactive();
+        highlight.Get<Shape>().RaycastTarget = false;
+        var place = row.Shape("PlaceDisc", LobbyArt.Disc(LobbyArt.Night.WithAlpha(0.7f), Color.White.WithAlpha(0.8f), 2f)).Left(height * 0.55f, 0).Size(height * 0.8f, height * 0.8f);
+        place.Get<Shape>().RaycastTarget = false;
+        var placeText = place.Label("Place", "", height * 0.36f, Color.White).Stretch();
+        var nameText = row.Label("Name", "", NameSize, Color.White, TextAlignment.MiddleLeft).Left(height + 110f, 0).Size(220, height).Outline(LobbyArt.Ink, 2f, -2f);
+        RewardsArt.ItemPicture(row, "Star", 46, "star").Left(width * 0.48f, 0);
+        var score = row.Label("Score", "", NameSize, LobbyArt.Gold, TextAlignment.MiddleLeft).Left((width * 0.48f) + 70f, 0).Size(90, height)
+            .Outline(LobbyArt.Ink, 2f, -2f);
+        var (tickets, boosters) = Award(row, width, height);
+        (view._txtPlace, view._txtName, view._txtScore) = (placeText.Get<TextBase>(), nameText.Get<TextBase>(), score.Get<TextBase>());
+        (view._txtAwardTickets, view._txtAwardBoosters, view._highlight) = (tickets.Get<TextBase>(), boosters.Get<TextBase>(), highlight.Object);
+        return view;
+    }
+
+    /// <summary>A league's row: its cup, its last place, the share of players it holds, and its award.</summary>
+    public static StarTourneyElementBehavior LeagueRow(NodeBuilder parent, string code, string nameTerm, float width, float height)
+    {
+        var fill = StarTourneyArt.LeagueColor(code);
+        var row = parent.Shape(code, new ShapeStyle(fill, 26f, 3f, Color.White.WithAlpha(0.7f), GradientTop: StarTourneyArt.Lighter(fill), GradientBottom: fill))
+            .Size(width, height).Inactive();
+        row.Get<Shape>().RaycastTarget = false;
+        row.Add(out StarTourneyElementBehavior view);
+        StarTourneyArt.Cup(row, "Cup", code, height * 0.8f).Left(height * 0.45f, 0);
+        row.Label("League", "", 36f, Color.White, TextAlignment.MiddleLeft).Localized(nameTerm, TextModifier.UpperCase).Left(height * 0.9f + 170f, 42)
+            .Size(340, 50).Outline(LobbyArt.Ink, 2f, -2f);
+        var share = row.Label("Share", "Top {[PERCENT]}% of players", 22f, LobbyArt.Cream, TextAlignment.MiddleLeft).Localized("STAR_TOURNEY_TOP_PERCENT")
+            .Left(height * 0.9f + 170f, 0).Size(340, 36);
+        var shareParams = share.Object.AddComponent<LocalizationParams>();
+        row.Label("UpTo", "Up to place", 22f, LobbyArt.Cream, TextAlignment.MiddleLeft).Localized("STAR_TOURNEY_UP_TO_PLACE").Left(height * 0.9f + 100f, -42)
+            .Size(200, 36);
+        var place = row.Label("Place", "", 32f, Color.White, TextAlignment.MiddleLeft).Left(height * 0.9f + 250f, -42).Size(100, 40).Outline(LobbyArt.Ink, 2f, -2f);
+        var (tickets, boosters) = Award(row, width, height);
+        (view._txtPlace, view._playersShare) = (place.Get<TextBase>(), shareParams);
+        (view._txtAwardTickets, view._txtAwardBoosters) = (tickets.Get<TextBase>(), boosters.Get<TextBase>());
+        return view;
+    }
+
+    /// <summary>The award at the row's right end: tickets and boosters with their pictures.</summary>
+    static (NodeBuilder Tickets, NodeBuilder Boosters) Award(NodeBuilder row, float width, float height)
+    {
+        RewardsArt.TicketIcon(row, "TicketIcon", 46).Left(width * 0.7f, 0);
+        var tickets = row.Label("Tickets", "", 28f, Color.White, TextAlignment.MiddleLeft).Left((width * 0.7f) + 66f, 0).Size(90, height).Outline(LobbyArt.Ink, 2f, -2f);
+        RewardsArt.BoosterIcon(row, "BoosterIcon", 46).Left(width * 0.86f, 0);
+        var boosters = row.Label("Boosters", "", 28f, Color.White, TextAlignment.MiddleLeft).Left((width * 0.86f) + 56f, 0).Size(70, height).Outline(LobbyArt.Ink, 2f, -2f);
+        return (tickets, boosters);
+    }
+}
