@@ -69,7 +69,7 @@ public sealed partial class IndependenceDayGameView
     {
         var book = root.Shape("CookingBook", IndependenceArt.Panel).TopLeft(390, -124).Size(560, 650);
         book.Label("Title", "Cooking book", 30, LobbyArt.Gold).Top(0, -10).Size(540, 44).Localized("ind_cooking_book").Outline(LobbyArt.Ink, 2f, -2f);
-        view._recipesContainer = book.Node("Cards").Stretch(18, 64, 18, 14).Grid(new System.Numerics.Vector2(250, 300), new System.Numerics.Vector2(20, 16), 2).Object;
+        view._recipesContainer = book.Node("Cards").Stretch(18, 64, 18, 14).Grid(new System.Numerics.Vector2(250, 280), new System.Numerics.Vector2(20, 14), 2).Object;
         var ingredients = root.Shape("RecipeIngredients", IndependenceArt.Panel).TopLeft(970, -124).Size(380, 650);
         view._ingredientsTitle = ingredients.Label("Title", "", 30, LobbyArt.Gold).Top(0, -10).Size(360, 44).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
         view._ingredientsContainer = ingredients.Node("List").Stretch(30, 70, 30, 130).Grid(new System.Numerics.Vector2(150, 170), new System.Numerics.Vector2(16, 16), 2).Object;
@@ -97,19 +97,19 @@ public sealed partial class IndependenceDayGameView
     {
         var basket = Popup(root, "BasketRewardPopup", "ind_basket_opened", "Basket opened!", 900, 560, out var basketShade);
         view._basketPopupItems = basket.Node("Items").Stretch(40, 120, 40, 140).Grid(new System.Numerics.Vector2(150, 170), new System.Numerics.Vector2(16, 16), 5).Object;
-        basket.ShapeButton("BtnCollect", IndependenceArt.GreenPill, "Collect", 36).Bottom(0, 30).Size(300, 90).Localized("COLLECT").OnClick(view, nameof(OnClickCollectBasket));
+        basket.ShapeButton("BtnCollectBasket", IndependenceArt.GreenPill, "Collect", 36).Bottom(0, 30).Size(300, 90).Localized("COLLECT").OnClick(view, nameof(OnClickCollectBasket));
         view._basketPopup = basketShade;
 
         var reward = Popup(root, "RewardPopup", "ind_reward", "Reward!", 560, 520, out var rewardShade);
         view._rewardIcon = reward.Image("Icon", null).Center(0, 30).Size(180, 180).Get<Image>();
         view._rewardCount = reward.Label("Count", "", 44, LobbyArt.Gold).Center(0, -90).Size(300, 60).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
-        reward.ShapeButton("BtnCollect", IndependenceArt.GreenPill, "Collect", 36).Bottom(0, 30).Size(300, 90).Localized("COLLECT").OnClick(view, nameof(OnClickCollectReward));
+        reward.ShapeButton("BtnCollectReward", IndependenceArt.GreenPill, "Collect", 36).Bottom(0, 30).Size(300, 90).Localized("COLLECT").OnClick(view, nameof(OnClickCollectReward));
         view._rewardPopup = rewardShade;
 
         var chest = Popup(root, "ChestPopup", "ind_chest_opened", "Chest opened!", 900, 560, out var chestShade);
         chest.Image("Chest", IndependenceArt.Picture("chest")).Top(0, -100).Size(120, 120).Get<Image>().RaycastTarget = false;
         view._chestPopupItems = chest.Node("Items").Stretch(120, 230, 120, 140).Row(16f).Object;
-        chest.ShapeButton("BtnCollect", IndependenceArt.GreenPill, "Collect", 36).Bottom(0, 30).Size(300, 90).Localized("COLLECT").OnClick(view, nameof(OnClickCollectChest));
+        chest.ShapeButton("BtnCollectChest", IndependenceArt.GreenPill, "Collect", 36).Bottom(0, 30).Size(300, 90).Localized("COLLECT").OnClick(view, nameof(OnClickCollectChest));
         view._chestPopup = chestShade;
 
         var poor = Popup(root, "NoCurrencyPopup", "ind_no_stars", "Not enough stars", 760, 460, out var poorShade);

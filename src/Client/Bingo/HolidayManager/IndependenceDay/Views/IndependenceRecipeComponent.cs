@@ -73,11 +73,11 @@ public sealed class IndependenceRecipeComponent : Behaviour
     [ViewTemplate(TemplatePath)]
     static SceneObject Build(TemplateBuilder t) => t.Root("Recipe", root =>
     {
-        root.Size(250, 300).Add(out IndependenceRecipeComponent view);
+        root.Size(250, 280).Add(out IndependenceRecipeComponent view);
         var card = root.ShapeButton("Card", IndependenceArt.Card).Stretch().OnClick(view, nameof(OnClick));
         view._frame = card.Shape("Frame", new ShapeStyle(Color.Clear, 22f, 6f, IndependenceArt.Brown)).Stretch().Get<Shape>();
         view._frame.RaycastTarget = false;
-        view._icon = card.Image("Icon", null).Top(0, -20).Size(170, 170).Get<Image>();
+        view._icon = card.Image("Icon", null).Top(0, -12).Size(160, 160).Get<Image>();
         view._icon.RaycastTarget = false;
         view._name = card.Label("Name", "", 24, IndependenceArt.Deep).Bottom(0, 62).Size(236, 56).Get<Text>();
         var points = card.Shape("Points", IndependenceArt.RedPill).Bottom(0, 12).Size(150, 46);
