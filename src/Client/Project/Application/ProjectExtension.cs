@@ -68,6 +68,8 @@ public sealed class ProjectExtension : ApplicationExtension
         BindCommand<Ads.LoadInterstitialAdsResponseCommand, HttpResponse>(ProjectGameApiConfig.LoadInterstitialAds.ResponseNoticeKey);
         BindCommand<EmulateResponseCommand, HttpResponse>(ProjectGameApiConfig.Emulate.ResponseNoticeKey);
         BindCommand<CollectEpisodeAwardRequestCommand, string>(ProjectGameApiConfig.CollectEpisodeAward.RequestNoticeKey);
+        BindCommand<NationsRank.CollectNationsRankAwardRequestCommand, NationsRank.NationsRankUserAwardData>(ProjectGameApiConfig.CollectNationsRankAward.RequestNoticeKey);
+        BindCommand<NationsRank.CollectNationsRankAwardResponseCommand, HttpResponse>(ProjectGameApiConfig.CollectNationsRankAward.ResponseNoticeKey);
         BindCommand<CollectEpisodeAwardResponseCommand, HttpResponse>(ProjectGameApiConfig.CollectEpisodeAward.ResponseNoticeKey);
         BindCommand<InitializeMobilePlatformCommand>(ApplicationNoticeKey.Initialize);
         BindCommand<AuthCommand>(ApplicationNoticeKey.Authorize);
@@ -127,6 +129,8 @@ public sealed class ProjectExtension : ApplicationExtension
         UnbindCommand<Ads.LoadInterstitialAdsResponseCommand>(ProjectGameApiConfig.LoadInterstitialAds.ResponseNoticeKey);
         UnbindCommand<EmulateResponseCommand>(ProjectGameApiConfig.Emulate.ResponseNoticeKey);
         UnbindCommand<CollectEpisodeAwardRequestCommand>(ProjectGameApiConfig.CollectEpisodeAward.RequestNoticeKey);
+        UnbindCommand<NationsRank.CollectNationsRankAwardRequestCommand>(ProjectGameApiConfig.CollectNationsRankAward.RequestNoticeKey);
+        UnbindCommand<NationsRank.CollectNationsRankAwardResponseCommand>(ProjectGameApiConfig.CollectNationsRankAward.ResponseNoticeKey);
         UnbindCommand<CollectEpisodeAwardResponseCommand>(ProjectGameApiConfig.CollectEpisodeAward.ResponseNoticeKey);
         UnbindCommand<ServerPingResponseCommand>(ProjectGameApiConfig.ServerPing.ResponseNoticeKey);
         UnbindCommand<CheckBrokerStateResponseCommand>(ProjectGameApiConfig.CheckBrokerState.ResponseNoticeKey);

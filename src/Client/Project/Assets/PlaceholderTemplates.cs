@@ -17,8 +17,6 @@ public static class PlaceholderTemplates
         "Popups/InviteFriends",
         "Popups/InviteFriendsFriendElement",
         "Popups/CardCollection",
-        "Popups/CountryWorldEndReward_New",
-        "Popups/CountryWorldEndRewardNoPlace_New",
         "Popups/RulesWorldTourney",
         "Popups/WorldTournament",
         "Popups/LeaderboardPanel",

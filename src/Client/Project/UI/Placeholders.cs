@@ -27,10 +27,6 @@ public static class Placeholders
 
     public sealed class CardsCollections;
 
-    public sealed class CountryWorldEndReward;
-
-    public sealed class CountryWorldEndRewardNoPlace;
-
     public sealed class GetBoostersPromo;
 
     public sealed class GiftCenter;

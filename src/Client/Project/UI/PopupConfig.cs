@@ -52,8 +52,8 @@ public class PopupConfig : PopupConfigBase
     public static readonly PopupConfig Settings = new(UIExtensionConstructors.Popup((config, template) => new SettingsMediator(config, template)), PopupAssetConfig.Settings, false);
     public static readonly PopupConfig WorldTournament = new(Placeholders.Popup<Placeholders.WorldTournament>(), PopupAssetConfig.WorldTournament, false);
     public static readonly PopupConfig LeaderboardPanel = new(Placeholders.Popup<Placeholders.LeaderboardPanel>(), PopupAssetConfig.LeaderboardPanel, false);
-    public static readonly PopupConfig CountryWorldEndReward = new(Placeholders.Popup<Placeholders.CountryWorldEndReward>(), PopupAssetConfig.CountryWorldEndReward, false);
-    public static readonly PopupConfig CountryWorldEndRewardNoPlace = new(Placeholders.Popup<Placeholders.CountryWorldEndRewardNoPlace>(), PopupAssetConfig.CountryWorldEndRewardNoPlace, false);
+    public static readonly PopupConfig CountryWorldEndReward = new(UIExtensionConstructors.Popup((config, template) => new NationsRank.CountryWorldEndRewardMediator(config, template)), PopupAssetConfig.CountryWorldEndReward, false);
+    public static readonly PopupConfig CountryWorldEndRewardNoPlace = new(UIExtensionConstructors.Popup((config, template) => new NationsRank.CountryWorldEndRewardNoPlaceMediator(config, template)), PopupAssetConfig.CountryWorldEndRewardNoPlace, false);
     public static readonly PopupConfig RulesWorldTourney = new(Placeholders.Popup<Placeholders.RulesWorldTourney>(), PopupAssetConfig.RulesWorldTourney, false);
     public static readonly PopupConfig StarTourneyEndReward = new(UIExtensionConstructors.Popup((config, template) => new Leaderboard.Views.StarTourneyEndRewardMediator(config, template)), PopupAssetConfig.StarTourneyEndReward, false);
     public static readonly PopupConfig OutOfTickets = new(UIExtensionConstructors.Popup((config, template) => new Project.Shop.OutOfTicketsMediator(config, template)), PopupAssetConfig.OutOfTickets, false);

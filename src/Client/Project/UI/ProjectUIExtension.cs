@@ -12,6 +12,7 @@ public sealed class ProjectUIExtension : UIExtension
         base.BindCommands();
         BindCommand<InitializeUICommand>(UINoticeKey.InitializeUI);
         BindCommand<ProjectSceneShownCommand, SceneConfigBase?>(UINoticeKey.SceneShown);
+        BindCommand<NationsRank.TryToShowCountryWorldEndRewardCommand>(NationsRank.NationsRankNoticeKey.TryToShowCountryWorldEndReward);
         BindCommand<ChangeScreenTypeCommand, ScreenType>(UINoticeKey.ChangeScreenType);
         BindCommand<UpdateSceneCommand, ScreenType>(UINoticeKey.UpdateScene);
         BindCommand<DetermineScreenTypeCommand>(UINoticeKey.DetermineScreenType);
@@ -48,6 +49,7 @@ public sealed class ProjectUIExtension : UIExtension
         UnbindCommand<HideTutorialCommand>(ProjectUINoticeKey.HideTutorial);
         UnbindCommand<InitializeUICommand>(UINoticeKey.InitializeUI);
         UnbindCommand<ProjectSceneShownCommand>(UINoticeKey.SceneShown);
+        UnbindCommand<NationsRank.TryToShowCountryWorldEndRewardCommand>(NationsRank.NationsRankNoticeKey.TryToShowCountryWorldEndReward);
         UnbindCommand<ChangeScreenTypeCommand>(UINoticeKey.ChangeScreenType);
         UnbindCommand<UpdateSceneCommand>(UINoticeKey.UpdateScene);
         UnbindCommand<DetermineScreenTypeCommand>(UINoticeKey.DetermineScreenType);

@@ -1,0 +1,33 @@
+using Engine.Analytics.API;
+using Engine.UI.API;
+using Framework;
+using Platform.Storage;
+using Project.UI;
+
+namespace NationsRank;
+
+/// <summary>The first award decides: a medal tier shows its chest, no tier shows the final place.</summary>
+public sealed class TryToShowCountryWorldEndRewardCommand : Command, ISimpleCommand
+{
+    public const string FirstTourneyWin = "FirstTourneyWin";
+
+    public void Execute()
+    {
+        if (GetProxy<NationsRankProxy>()?.GetAwards() is not { Length: > 0 } awards)
+            return;
+        var award = awards[0];
+        if (string.IsNullOrEmpty(award.TournamentLeagueCode))
+        {
+            SendNotice(UINoticeKey.PushPopup, PopupConfig.CountryWorldEndRewardNoPlace);
+            return;
+        }
+        SendNotice(UINoticeKey.PushPopup, PopupConfig.CountryWorldEndReward);
+        if (StoredPrefs.HasKey(FirstTourneyWin))
+            return;
+        SendNotice(AnalyticsNotice.SendEventCustom, new AnalyticsEventNotice(AnalyticsEventsBingo.pl_first_tourney_win, new Dictionary<string, object?>
+        {
+            [nameof(AnalyticsPropertiesBingo.pr_prize_tier)] = award.TournamentLeagueCode,
+        }));
+        StoredPrefs.SetInt(FirstTourneyWin, 1);
+    }
+}
