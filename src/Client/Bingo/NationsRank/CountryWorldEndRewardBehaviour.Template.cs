@@ -67,7 +67,7 @@ public sealed partial class CountryWorldEndRewardBehaviour
             .Bottom(0, 30).Size(380, 100).OnClick(view, nameof(OnCollectClick)).Object;
         view._btnClaim = panel.ShapeButton("BtnClaim", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), "OK", 40).Localized("ui_ok", TextModifier.UpperCase)
             .Bottom(0, 30).Size(380, 100).OnClick(view, nameof(OnOkClick)).Inactive().Object;
-        view._btnFastForward = panel.ShapeButton("BtnFastForward", LobbyArt.Disc(LobbyArt.Violet, Color.White), "\u23E9", 40).BottomRight(40, 36).Size(90, 90)
+        view._btnFastForward = panel.ShapeButton("BtnFastForward", LobbyArt.Disc(LobbyArt.Violet, Color.White), "\u23E9", 40).BottomRight(-40, 36).Size(90, 90)
             .OnClick(view, nameof(OnFastForwardClick)).Inactive().Object;
     });
 
@@ -82,7 +82,7 @@ public sealed partial class CountryWorldEndRewardBehaviour
     {
         var line = parent.Node(name).Top(0, -22 - 76 * row).Size(420, 70);
         line.Label("Caption", caption, 30, LobbyArt.Lilac, TextAlignment.MiddleLeft).Localized(term).Left(10, 0).Size(260, 60);
-        return line.Label("Value", "0", 34, Color.White, TextAlignment.MiddleRight).Right(10, 0).Size(150, 60).Get<TextBase>();
+        return line.Label("Value", "0", 34, Color.White, TextAlignment.MiddleRight).Right(-10, 0).Size(150, 60).Get<TextBase>();
     }
 
     static (RectTransform Item, TextBase Amount) AwardItem(NodeBuilder parent, string name, string picture, float x)
@@ -90,7 +90,7 @@ public sealed partial class CountryWorldEndRewardBehaviour
         var item = parent.Shape(name, LobbyArt.Well).Center(x, 0).Size(230, 100);
         item.Get<Shape>().RaycastTarget = false;
         RewardsArt.ItemPicture(item, "Icon", 84, picture).Left(12, 0);
-        var amount = item.Label("Amount", "0", 40, LobbyArt.Gold, TextAlignment.MiddleRight).Right(16, 0).Size(120, 80).Get<TextBase>();
+        var amount = item.Label("Amount", "0", 40, LobbyArt.Gold, TextAlignment.MiddleRight).Right(-16, 0).Size(120, 80).Get<TextBase>();
         return (item.Object.Rect, amount);
     }
 }

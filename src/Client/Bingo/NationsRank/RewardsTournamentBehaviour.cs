@@ -156,6 +156,7 @@ public sealed class RewardsTournamentBehaviour : RewardsBaseBehaviour
             main.AppendCallback(() => PlaySound("scoreboard_rise_loop"));
             main.Append(floating.AnchorPosYTo(floating.AnchoredPosition.Y + RowHeight * (oc - on), climb).SetEase(Ease.Linear));
             main.Join(content.AnchorPosYTo((ic - oc - rows) * RowHeight, climb).SetEase(Ease.InOutQuad));
+            main.Join(Tweens.To(() => 0f, _ => FollowRowUnderFloating(), 1f, climb));
             main.InsertCallback(main.Duration(false) - climb / 2f, () => AdjustRanks(current, target));
             main.AppendCallback(() => _userElement.Owner.SetActive(false));
         }
@@ -257,6 +258,18 @@ public sealed class RewardsTournamentBehaviour : RewardsBaseBehaviour
         });
         main.AppendInterval(_scrollDelay);
         main.AppendCallback(() => floating.Rating = _nationsRankData.NewScore);
+    }
+
+    /// <summary>While it climbs, the floating row takes the place and league of the row it passes over.</summary>
+    void FollowRowUnderFloating()
+    {
+        if (_content == null || _userElement == null)
+            return;
+        var index = (int)MathF.Round((_content.AnchoredPosition.Y - _userElement.Owner.Rect.AnchoredPosition.Y) / RowHeight);
+        if (index < 0 || index >= _rows.Count)
+            return;
+        _userElement.Rank = _rows[index].Rank;
+        _userElement.Config = _rows[index].Config;
     }
 
     /// <summary>The players between the new and the old place move down one each and take the league of their new place.</summary>

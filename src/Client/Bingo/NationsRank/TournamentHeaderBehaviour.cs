@@ -77,12 +77,12 @@ public sealed class TournamentHeaderBehaviour : Behaviour
         percent.Get<TextBase>().RaycastTarget = false;
         view._txtPercent = percent.Get<TextBase>();
         view._percentParams = percent.Object.AddComponent<LocalizationParams>();
-        var frame = node.Shape("RankFrame", new ShapeStyle(Color.FromHex("#1B1140"), 14f, 2f, Color.FromHex("#FFC93C"))).BottomRight(12, 8).Size(width * 0.26f, height * 0.42f);
+        var frame = node.Shape("RankFrame", new ShapeStyle(Color.FromHex("#1B1140"), 14f, 2f, Color.FromHex("#FFC93C"))).BottomRight(-12, 8).Size(width * 0.26f, height * 0.42f);
         frame.Get<Shape>().RaycastTarget = false;
         view._rankFrame = frame.Object;
         view._txtRankValue = frame.Text("RankValue", "#1", height * 0.26f, Color.FromHex("#FFC93C"), TextAlignment.MiddleCenter).Stretch().Get<TextBase>();
         view._txtRankValue.RaycastTarget = false;
-        view._leaguePlace = node.Image("LeaguePlace", null).Right(14, 0).Size(height * 0.8f, height * 0.8f).Get<Image>();
+        view._leaguePlace = node.Image("LeaguePlace", null).Right(-14, 0).Size(height * 0.8f, height * 0.8f).Get<Image>();
         (view._leaguePlace.RaycastTarget, view._leaguePlace.PreserveAspect) = (false, true);
         node.Inactive();
         return view;

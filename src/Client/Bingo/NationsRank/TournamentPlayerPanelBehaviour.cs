@@ -143,7 +143,7 @@ public sealed class TournamentPlayerPanelBehaviour : Behaviour
         flag.Add<UserFlagBehaviour>(f => (f.Countries, f.FlagImage) = (Project.Profile.ProfileArt.Countries(), flag.Get<Image>()));
         view._flag = flag.Get<UserFlagBehaviour>();
         view._txtNickname = Label(node, "Nickname", "", height * 0.4f, TextAlignment.MiddleLeft).Stretch(height * 3.5f, 0, width * 0.3f, 0).Get<TextBase>();
-        view._txtRating = Label(node, "Rating", "0", height * 0.42f, TextAlignment.MiddleRight).Right(20, 0).Size(width * 0.28f, height).Get<TextBase>();
+        view._txtRating = Label(node, "Rating", "0", height * 0.42f, TextAlignment.MiddleRight).Right(-20, 0).Size(width * 0.28f, height).Get<TextBase>();
         view._txtRating.Color = Color.FromHex("#FFC93C");
         return view;
     }

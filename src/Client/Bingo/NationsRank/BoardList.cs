@@ -1,0 +1,57 @@
+using System.Numerics;
+using Platform;
+using Platform.Assets;
+using Platform.Scenes;
+using Platform.UI;
+using Project.Lobby;
+
+namespace NationsRank;
+
+/// <summary>
+/// The recycling lists of the boards, and the player's pinned row over them: it shows while the player's own row is
+/// scrolled out, at the edge it left by.
+/// </summary>
+public static class BoardList
+{
+    /// <summary>A vertical list in a masked well; <paramref name="row"/> builds the inactive row template in the content.</summary>
+    public static RecyclingList Build(NodeBuilder parent, string name, float width, float height, Action<NodeBuilder> row)
+    {
+        var well = parent.Shape(name, LobbyArt.Well).Size(width, height);
+        well.Get<Shape>().RaycastTarget = false;
+        var viewport = well.Shape("Viewport", new ShapeStyle(LobbyArt.Night.WithAlpha(0.01f))).Stretch(6, 6, 6, 6).Mask();
+        var content = viewport.Node("Content").Top(0, 0).Size(width - 12, height - 12);
+        row(content);
+        viewport.Add<ScrollView>(s => (s.Content, s.Viewport, s.Movement) = (content.Object.Rect, viewport.Object.Rect, MovementType.Elastic));
+        viewport.Add<RecyclingList>(l => l.Arrangement = ListArrangement.TopToBottom);
+        return viewport.Get<RecyclingList>();
+    }
+
+    /// <summary>
+    /// Shows or hides the pinned row after a scroll: hidden while the row of <paramref name="place"/> lies wholly in
+    /// the list, else at the top or the bottom edge, as that row last left.
+    /// </summary>
+    public static void UpdatePinned(RecyclingList list, RectTransform pinned, int place, Func<RecyclingListItem, int> placeOf, ref bool onTop)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        list.Owner.Rect.GetWorldCorners(corners);
+        var (listBottom, listTop) = (corners[0].Y, corners[1].Y);
+        for (var i = 0; i < list.ShownCount; i++)
+        {
+            var item = list.GetShownByIndex(i);
+            if (placeOf(item) != place || !item.Owner.ActiveInHierarchy)
+                continue;
+            item.Owner.Rect.GetWorldCorners(corners);
+            var (bottom, top) = (corners[0].Y, corners[1].Y);
+            if (bottom >= listBottom - 0.5f && top <= listTop + 0.5f)
+            {
+                pinned.Owner.SetActive(false);
+                return;
+            }
+            onTop = bottom >= listBottom;
+            break;
+        }
+        pinned.Owner.SetActive(true);
+        var listHeight = list.Owner.Rect.LocalRect.Height;
+        pinned.AnchoredPosition = new Vector2(pinned.AnchoredPosition.X, onTop ? 0f : pinned.LocalRect.Height - listHeight);
+    }
+}
