@@ -46,11 +46,43 @@ public sealed class RewardsScreenTests : IDisposable
             return NextRoundAsked();
         }, 30);
 
-        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, -1], steps.SkipWhile(s => s < 0));
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, -1], steps.SkipWhile(s => s < 0));
         Assert.Equal("2", newLevel);
         Assert.Equal("21", _ui.Host.TextOf("AwardedItems/TicketsCounter"));
         Assert.Equal("1", _ui.Host.TextOf("AwardedItems/BoostersCounter"));
         Assert.Equal("2", _ui.Host.TextOf("RoundScores/MissedSpots/Value"));
+        Assert.Empty(_ui.Lines(LogKind.Exception));
+    }
+
+    [Fact]
+    public void The_round_s_points_climb_the_player_s_row_to_its_new_place_and_the_players_passed_move_down()
+    {
+        string[] names = ["Ava", "Bea", "Cal", "Dot", "Eve", "Fay", "Me"];
+        var users = names.Select((name, i) => new global::NationsRank.NationsRankUserData
+        {
+            Place = i + 1,
+            Nickname = name,
+            ExternalId = name,
+            Score = 700 - 100 * i,
+            TournamentLeague = i < 3 ? "place" + (i + 1) : "",
+        }).ToArray();
+        var view = Show(LevelUpRound() with
+        {
+            NationRanksData = new global::NationsRank.RewardsNationsRankData(7, 4, 450, users, null, TimeSpan.FromHours(5), 7),
+        });
+        var shown = false;
+        var timer = "";
+
+        _ui.Host.RunUntil(() =>
+        {
+            if (_ui.Host.IsDrawn("TournamentPlaces/Viewport/Content/Row4"))
+                (shown, timer) = (true, _ui.Host.TextOf("TournamentPlaces/TimerFrame/Timer"));
+            return NextRoundAsked();
+        }, 40);
+
+        Assert.True(shown);
+        Assert.Equal([1, 2, 3, 5, 6, 7], new[] { "Ava", "Bea", "Cal", "Dot", "Eve", "Fay" }.Select(n => users.Single(u => u.Nickname == n).Place));
+        Assert.Equal("05:00:00", timer);
         Assert.Empty(_ui.Lines(LogKind.Exception));
     }
 
