@@ -242,6 +242,24 @@ sealed class Canvas
         return result;
     }
 
+    /// <summary>A larger copy, each pixel read between its four nearest source pixels.</summary>
+    public Canvas Grow(int width, int height)
+    {
+        var result = new Canvas(width, height);
+        for (var y = 0; y < height; y++)
+            for (var x = 0; x < width; x++)
+            {
+                var (u, v) = (Math.Clamp((x + 0.5f) * Width / width - 0.5f, 0, Width - 1), Math.Clamp((y + 0.5f) * Height / height - 0.5f, 0, Height - 1));
+                var (x0, y0) = ((int)u, (int)v);
+                var (x1, y1) = (Math.Min(x0 + 1, Width - 1), Math.Min(y0 + 1, Height - 1));
+                var (fx, fy) = (u - x0, v - y0);
+                var bottom = Mix(_pixels[y0 * Width + x0], _pixels[y0 * Width + x1], fx);
+                var top = Mix(_pixels[y1 * Width + x0], _pixels[y1 * Width + x1], fx);
+                result._pixels[y * width + x] = Mix(bottom, top, fy);
+            }
+        return result;
+    }
+
     /// <summary>Lays another picture over this one, its bottom-left pixel at the spot.</summary>
     public Canvas Paste(Canvas other, int left, int bottom)
     {
@@ -300,6 +318,14 @@ sealed class Canvas
         var texture = new Texture(Width, Height);
         texture.SetPixels32(_pixels);
         return texture.EncodeToPng();
+    }
+
+    /// <summary>The picture as a JPEG, for the photographs the content server keeps as such.</summary>
+    public byte[] Jpg(int quality = 88)
+    {
+        var texture = new Texture(Width, Height);
+        texture.SetPixels32(_pixels);
+        return texture.EncodeToJpg(quality);
     }
 
     void Set(int x, int y, Color32 color)

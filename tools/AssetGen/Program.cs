@@ -113,6 +113,23 @@ for (var r = 0; r < rows.Length; r++)
     Write(Path.Combine(server, "images/achievements/" + rows[r] + ".png"), badge.Png());
 }
 
+// The collections: each puzzle episode's scene and thumbnail, and each card album's icon, banner, back and cards.
+foreach (var (folder, episode, scene) in CollectionArt.Episodes)
+{
+    var picture = CollectionArt.Episode(scene, lettering);
+    Write(Path.Combine(server, "images/collection/" + folder + "/episode" + episode + ".jpg"), picture.Jpg());
+    Write(Path.Combine(server, "images/collection/" + folder + "/episode" + episode + "_thumbnail.jpg"), picture.Shrink(150, 100).Jpg());
+}
+for (var album = 0; album < CollectionArt.Albums.Length; album++)
+{
+    var folder = Path.Combine(server, "images/cardsCollections/" + CollectionArt.Albums[album].Folder);
+    Write(Path.Combine(folder, "icon.png"), CollectionArt.Icon(album, lettering).Png());
+    Write(Path.Combine(folder, "small_icon.png"), CollectionArt.Banner(album, lettering).Png());
+    Write(Path.Combine(folder, "back.png"), CollectionArt.Back(album).Png());
+    for (var card = 0; card < 12; card++)
+        Write(Path.Combine(folder, "card_" + (card + 1) + ".png"), CollectionArt.Card(album, card, lettering).Png());
+}
+
 // The atlases and the font, as packed-asset archives, stamped with a fixed time so that a run changes only what it draws anew.
 var stamp = new DateTimeOffset(2025, 1, 1, 0, 0, 0, TimeSpan.Zero);
 byte[] Bundle(params (string Name, string Type, string File, byte[] Bytes)[] entries)

@@ -12,7 +12,7 @@ public sealed partial class RewardsBehaviour
     {
         IEnumerator[] steps =
         [
-            TournamentPoints(), DoublePayout(), LevelProgress(), MoveLeft(), RoundScores(), AwardedItems(), LevelUp(), TournamentPlaces(), GiftBoxes(),
+            TournamentPoints(), DoublePayout(), LevelProgress(), MoveLeft(), RoundScores(), AwardedItems(), LevelUp(), TournamentPlaces(), GiftBoxes(), Collection(),
             QuestProgress(), Quests(), Achievements(), RewardedVideo(), PlayAgain(),
         ];
         for (var i = 0; i < steps.Length; i++)
@@ -148,6 +148,28 @@ public sealed partial class RewardsBehaviour
         yield return chest.FlyAwards(items);
         chest.Hide();
         yield return Wait.Until(() => chest.Hidden);
+    }
+
+    /// <summary>The puzzle piece won: it flies into the awarded items, and a piece that completes the episode pays its award.</summary>
+    IEnumerator Collection()
+    {
+        var data = _rewardsData.CollectionData;
+        if (data.ItemId == 0 || _collectionBehaviour is not { } collection || _awardedItemsBehaviour is not { } items)
+            yield break;
+        var completed = data.AwardData != default;
+        PlaySound("soft_swoosh");
+        collection.SetCollectionData(data);
+        collection.Show();
+        yield return Wait.RealSeconds(collection.ShowDuration);
+        yield return Wait.RealSeconds(collection.FlyPuzzle(items));
+        CallBrokerAddAwardedCollectionAction?.Invoke();
+        if (completed)
+        {
+            yield return Wait.RealSeconds(collection.ShowCompletedAndFlyAwards(items));
+            ClaimCollectionAwardsAction?.Invoke();
+        }
+        collection.Hide();
+        yield return Wait.Until(() => collection.Hidden);
     }
 
     /// <summary>The quests the round advanced, with their progress.</summary>

@@ -40,6 +40,7 @@ public sealed partial class RewardsBehaviour : LayeredUIComponentBehaviour
     [Serialized] RewardsAwardedItemsBehaviour? _awardedItemsBehaviour;
     [Serialized] RewardsLevelUpBehaviour? _levelUpBehaviour;
     [Serialized] RewardsChestBehaviour? _chestBehaviour;
+    [Serialized] RewardsCollectionBehaviour? _collectionBehaviour;
     [Serialized] RewardsAdsBehaviour? _adsBehaviour;
     [Serialized] RewardsPlayAgainBehaviour? _playAgainBehaviour;
     [Serialized] RewardsFinalBehaviour? _finalBehaviour;
@@ -154,7 +155,7 @@ public sealed partial class RewardsBehaviour : LayeredUIComponentBehaviour
         RewardsBaseBehaviour?[] steps =
         [
             _leftPanelBehaviour, _rightPanelBehaviour, _tournamentScoreBehaviour, _roundScoresBehaviour, _levelBehaviour,
-            _awardedItemsBehaviour, _levelUpBehaviour, _tournamentBehaviour, _chestBehaviour, null, null, _adsBehaviour, _playAgainBehaviour,
+            _awardedItemsBehaviour, _levelUpBehaviour, _tournamentBehaviour, _chestBehaviour, _collectionBehaviour, null, _adsBehaviour, _playAgainBehaviour,
             _questProgressBehaviour, _questsBehaviour, _achievementsBehaviour,
         ];
         foreach (var step in steps)

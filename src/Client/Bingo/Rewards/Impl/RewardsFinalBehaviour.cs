@@ -23,6 +23,7 @@ public sealed class RewardsFinalBehaviour : RewardsBaseBehaviour
     [Serialized] RewardsChestFinalBehaviour? _chestBehaviour;
     [Serialized] RewardsWheelFinalBehaviour? _wheelBehaviour;
     [Serialized] RewardsTileFinalBehaviour? _cardsBehaviour;
+    [Serialized] RewardsPuzzleFinalBehaviour? _puzzleBehaviour;
     [Serialized] RewardsRubyFinalBehaviour? _rubyBehaviour;
     [Serialized] SceneObject? _doubleAll;
     [Serialized] Button? _btnClaim;
@@ -82,6 +83,11 @@ public sealed class RewardsFinalBehaviour : RewardsBaseBehaviour
         _holidayFrameObject?.SetActive(holidayCurrency > 0);
         if (holidayCurrency > 0)
             _holidayCounter?.AddValue(holidayCurrency);
+        if (rewards.CollectionData.ItemId != 0 && _puzzleBehaviour != null)
+        {
+            _puzzleBehaviour.SetCollectionData(rewards.CollectionData);
+            _puzzleBehaviour.Show();
+        }
         if (!string.IsNullOrEmpty(levelAward.CardsPackCode) && _cardsBehaviour != null)
         {
             _cardsBehaviour.SetInfo(1, 0);
@@ -127,6 +133,7 @@ public sealed class RewardsFinalBehaviour : RewardsBaseBehaviour
         view._levelUpBehaviour = RewardsLevelUpFinalBehaviour.Build(tiles, -108f);
         view._chestBehaviour = RewardsChestFinalBehaviour.Build(tiles, 108f);
         view._wheelBehaviour = RewardsWheelFinalBehaviour.Build(tiles, 324f);
+        view._puzzleBehaviour = RewardsPuzzleFinalBehaviour.Build(tiles, 540f);
         view._cardsBehaviour = RewardsTileFinalBehaviour.Build(tiles, "CardsTile", "ui_card_pack", 540f);
         view._doubleAll = node.Shape("DoubleAll", new ShapeStyle(new Color(0.95f, 0.3f, 0.2f), 20f, 3f, Color.White)).TopRight(-40f, -36f).Size(130f, 70f).Inactive()
             .Children(b => b.Text("Label", "x2", 44f, Color.White, TextAlignment.MiddleCenter).Stretch()).Object;

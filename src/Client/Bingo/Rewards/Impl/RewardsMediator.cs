@@ -37,6 +37,7 @@ public sealed class RewardsMediator(UIComponentConfigBase config, SceneObject te
 
     IAdsManager? _adsManager;
     bool _isCollectionClaimed;
+    bool _isCollectionAdded;
     bool _isQuestsClaimed;
 
     protected override void OnRegister()
@@ -159,7 +160,14 @@ public sealed class RewardsMediator(UIComponentConfigBase config, SceneObject te
         SendNotice(ProjectGameApiConfig.CollectEpisodeAward.RequestNoticeKey, StoredRewards.CollectionData.CollectionCode);
     }
 
-    void AddAwardedCollection() => SendNotice(ProjectCollectionsNoticeKey.AddAwardedCollectionToUser, StoredRewards.CollectionData.ItemId);
+    /// <summary>The piece goes to the player once, from the collection step or from fast forward.</summary>
+    void AddAwardedCollection()
+    {
+        if (_isCollectionAdded)
+            return;
+        _isCollectionAdded = true;
+        SendNotice(ProjectCollectionsNoticeKey.AddAwardedCollectionToUser, StoredRewards.CollectionData.ItemId);
+    }
 
     void UpdateLeaderboardStars()
     {
