@@ -46,7 +46,7 @@ public sealed class RewardsScreenTests : IDisposable
             return NextRoundAsked();
         }, 30);
 
-        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, -1], steps.SkipWhile(s => s < 0));
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, -1], steps.SkipWhile(s => s < 0));
         Assert.Equal("2", newLevel);
         Assert.Equal("21", _ui.Host.TextOf("AwardedItems/TicketsCounter"));
         Assert.Equal("1", _ui.Host.TextOf("AwardedItems/BoostersCounter"));
