@@ -34,6 +34,13 @@ public sealed partial class ChooseCardsBehaviour
             panel.ShapeButton("BtnPreviousTooltip", "<", Small, GameArt.PanelLight).Left(10, 0).Size(56, 56).OnClick(view, nameof(OnClickPreviousTooltip));
             panel.ShapeButton("BtnNextTooltip", ">", Small, GameArt.PanelLight).Right(-10, 0).Size(56, 56).OnClick(view, nameof(OnClickNextTooltip));
         }).Object;
+        // In the tips' place while a video is ready.
+        var ads = root.ShapeButton("BtnAds", "", Small, GameArt.Orange).Center(120, 250).Size(640, 76).OnClick(view, nameof(OnClickRewardedVideo)).Inactive();
+        ads.Deco("Play", new ShapeStyle(Color.White, 0f, 0f, Color.Clear, ShapeKind.Ellipse)).Left(14, 0).Size(52, 52)
+            .Children(play => play.Label("Triangle", "\u25B6", 26f, GameArt.Orange).Stretch(4, 0, 0, 0));
+        ads.Label("Watch", "Watch a video and get free coins!", 26f, Color.White).Localized("WatchVideoMess2_coins").Stretch(80, 0, 130, 0).Outline(GameArt.Ink, 2f, -2f);
+        view._txtRewardAds = ads.Label("Reward", "", Medium, GameArt.Gold).Right(-16, 0).Size(120, 60).Outline(GameArt.Ink, 2f, -2f).Get<Text>();
+        view._btnAds = ads.Object;
         view._panelCardsSelected = root.Node("PanelCardsSelected").Center(120, -30).Size(1000, 560).Inactive().Children(panel =>
         {
             view._panelPurchasedCards = panel.Node("PanelPurchasedCards").Stretch().Children(bought =>

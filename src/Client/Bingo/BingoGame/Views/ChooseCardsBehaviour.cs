@@ -57,6 +57,8 @@ public sealed partial class ChooseCardsBehaviour : LayeredUIComponentBehaviour
     [Serialized] SceneObject? _qualifiedText;
     [Serialized] SceneObject? _panelButtons;
     [Serialized] SceneObject? _panelTooltips;
+    [Serialized] SceneObject? _btnAds;
+    [Serialized] Text? _txtRewardAds;
     [Serialized] Text? _locTooltip;
     [Serialized] SceneObject? _panelCardsSelected;
     [Serialized] SceneObject? _panelPurchasedCards;
@@ -80,6 +82,10 @@ public sealed partial class ChooseCardsBehaviour : LayeredUIComponentBehaviour
     public Action<int>? UpdateCardsAction { get; set; }
     public Action? ChangeCountCardsSelected { get; set; }
     public Action? ShowRubyInfoAction { get; set; }
+    public Action? ShowRewardedVideoAction { get; set; }
+    public Action? RewardedVideoButtonShowedAction { get; set; }
+
+    bool _showRewardedVideoFlag;
 
     public int CardPrice { get; set; } = 1;
 
@@ -202,6 +208,8 @@ public sealed partial class ChooseCardsBehaviour : LayeredUIComponentBehaviour
     {
         if (_panelCountdown?.ActiveSelf == true)
             return;
+        _showRewardedVideoFlag = false;
+        GameArt.SetShown(_btnAds, false);
         GameArt.SetShown(_panelChooseCards, false);
         GameArt.SetShown(_panelCountdown, true);
         GameArt.SetShown(_panelBingoRemaining, false);
@@ -213,6 +221,8 @@ public sealed partial class ChooseCardsBehaviour : LayeredUIComponentBehaviour
     {
         if (_panelBingoRemaining?.ActiveSelf == true)
             return;
+        _showRewardedVideoFlag = false;
+        GameArt.SetShown(_btnAds, false);
         GameArt.SetShown(_panelChooseCards, false);
         GameArt.SetShown(_panelBingoRemaining, true);
         GameArt.SetShown(_panelCountdown, false);
@@ -228,6 +238,28 @@ public sealed partial class ChooseCardsBehaviour : LayeredUIComponentBehaviour
     }
 
     public void UpdatePanelTooltips(bool shown) => GameArt.SetShown(_panelTooltips, shown);
+
+    public bool IsRewardedVideoShown => _btnAds?.ActiveSelf == true;
+
+    public void SetShowRewardedVideoFlag(bool shown) => _showRewardedVideoFlag = shown;
+
+    /// <summary>The video's reward as "+" and its coins, or else its boosters; a reward with neither keeps the text.</summary>
+    public void SetRewardedVideo(IReadOnlyDictionary<string, object?> reward)
+    {
+        if (_txtRewardAds is null)
+            return;
+        if (reward.TryGetValue("credits", out var credits) || reward.TryGetValue("boosters", out credits))
+            _txtRewardAds.Text = "+" + Convert.ToString(credits, CultureInfo.InvariantCulture);
+    }
+
+    public void UpdateRewardedVideoButton()
+    {
+        if (_showRewardedVideoFlag && _btnAds is { ActiveSelf: false })
+            RewardedVideoButtonShowedAction?.Invoke();
+        GameArt.SetShown(_btnAds, _showRewardedVideoFlag);
+    }
+
+    public void OnClickRewardedVideo() => ShowRewardedVideoAction?.Invoke();
 
     public void ShowBoughtCards(int count)
     {

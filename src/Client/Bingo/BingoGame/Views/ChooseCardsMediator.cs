@@ -1,5 +1,12 @@
 using System.Globalization;
 using BingoGame.API;
+using Engine;
+using Engine.Analytics.API;
+using Korvane.Ads;
+using Korvane.Analytics;
+using Korvane.Constants;
+using Platform.Serialization;
+using Project.Ads;
 using BingoGame.Impl;
 using Broker.API;
 using Engine.Audio.API;
@@ -34,6 +41,7 @@ public sealed class ChooseCardsMediator(UIComponentConfigBase config, SceneObjec
     int _currentTooltipIndex = 1;
     ChooseCardsState _state;
     IProjectPlayerProxy? _playerProxy;
+    IAdsManager? _ads;
 
     public ChooseCardsState State => _state;
 
@@ -60,6 +68,11 @@ public sealed class ChooseCardsMediator(UIComponentConfigBase config, SceneObjec
         view.UpdateBetAction += UpdateCardPrice;
         view.UpdateCardsAction = UpdateCards;
         view.ShowRubyInfoAction = ShowRubyInfo;
+        view.ShowRewardedVideoAction = ShowRewardedVideo;
+        view.RewardedVideoButtonShowedAction = ReportRewardedVideoShown;
+        _ads = ServiceLocator.Get<IAdsManager>(true);
+        if (_ads is not null)
+            _ads.RewardReady += CheckRewardedVideo;
         _playerProxy = GetProxy<IPlayerProxy>() as IProjectPlayerProxy;
         if (HasTutorial && IsNewPlayer)
             view.SetTutorialState(true);
@@ -77,6 +90,7 @@ public sealed class ChooseCardsMediator(UIComponentConfigBase config, SceneObjec
             view.SetTutorialState(true);
         }
         ShowQuest(view);
+        CheckRewardedVideo();
         Show();
     }
 
@@ -112,7 +126,12 @@ public sealed class ChooseCardsMediator(UIComponentConfigBase config, SceneObjec
             view.UpdateCardsAction = null;
             view.ChangeCountCardsSelected = null;
             view.ShowRubyInfoAction = null;
+            view.ShowRewardedVideoAction = null;
+            view.RewardedVideoButtonShowedAction = null;
         }
+        if (_ads is not null)
+            _ads.RewardReady -= CheckRewardedVideo;
+        _ads = null;
         base.OnRemove();
     }
 
@@ -195,6 +214,57 @@ public sealed class ChooseCardsMediator(UIComponentConfigBase config, SceneObjec
 
     void OnLogOutResponse(HttpResponse response) => SetStateChooseCards(true);
 
+    /// <summary>The video button shows, with its reward, while a video is ready here; the tips take its place otherwise.</summary>
+    public void CheckRewardedVideo()
+    {
+        const PLACE place = PLACE.choose_cards;
+        var reward = GetProxy<RewardedVideoListProxy>()?.GetData(place).Reward;
+        Log.Info(reward is null ? "Reward for place " + place + " is null" : "Place is:" + place + ", Reward:" + Json.Write(reward));
+        var ready = _ads?.IsAnyRewardedReady(place) == true;
+        if (ready)
+        {
+            Log.Info("ShowChooseCardsRewardedBtn");
+            SendRewardEvents(reward);
+        }
+        if (Behaviour is not { } view)
+            return;
+        view.SetShowRewardedVideoFlag(ready);
+        if (reward is not null)
+            view.SetRewardedVideo(reward);
+        view.UpdateRewardedVideoButton();
+        GameArt.SetShown(view.PanelTooltips, (!ready && GetProxy<SceneProxy>()?.IsMobileScreenType != true) || _state == ChooseCardsState.Countdown);
+    }
+
+    void ReportRewardedVideoShown()
+    {
+        SendNotice(RewardedVideoApiConfig.RewardedVideoShown.RequestNoticeKey, PLACE.choose_cards);
+        SendRewardEvents(GetProxy<RewardedVideoListProxy>()?.GetData(PLACE.choose_cards).Reward);
+    }
+
+    void SendRewardEvents(Dictionary<string, object?>? reward)
+    {
+        foreach (var (currency, amount) in reward ?? [])
+        {
+            SendNotice(AnalyticsNotice.SendEventCustom, new AnalyticsEventNotice(AnalyticsEvents.pl_ads_rewarded_button_showed,
+                new Dictionary<string, object?> { ["pr_placement"] = PLACE.choose_cards.ToString(), ["pr_currency"] = currency, ["pr_amount"] = amount }));
+        }
+    }
+
+    void ShowRewardedVideo()
+    {
+        if (_ads?.IsAnyRewardedReady(PLACE.choose_cards) == true)
+        {
+            _ads.ShowRewarded(PLACE.choose_cards, "", ShowWatchVideo, () =>
+            {
+                Log.Warn("ChooseCardsMediator: Error show rewarded");
+                ShowWatchVideo();
+            });
+        }
+        CheckRewardedVideo();
+    }
+
+    void ShowWatchVideo() => SendNotice(UINoticeKey.ShowPopup, (PopupConfigBase)Project.UI.PopupConfig.WatchVideo);
+
     void SetStateChooseCards(bool force)
     {
         if (_state == ChooseCardsState.SelectCards && !force)
@@ -209,6 +279,7 @@ public sealed class ChooseCardsMediator(UIComponentConfigBase config, SceneObjec
         GameArt.SetShown(view.PanelChooseCards, true);
         GameArt.SetShown(view.PanelRubyAndJackpot, true);
         view.HideAllStatePanels();
+        CheckRewardedVideo();
     }
 
     void SetStateCardsBought()
@@ -222,6 +293,7 @@ public sealed class ChooseCardsMediator(UIComponentConfigBase config, SceneObjec
         GameArt.SetShown(view.PanelCardsSelected, true);
         GameArt.SetShown(view.PanelChooseCards, false);
         GameArt.SetShown(view.PanelRubyAndJackpot, false);
+        CheckRewardedVideo();
     }
 
     void SetStateWaitingForPlayers(RoomStateData data)

@@ -5,6 +5,9 @@ using Engine.UI.API;
 using Engine.UI.Impl;
 using Engine.Users.API;
 using Framework;
+using Korvane.Ads;
+using Korvane.Constants;
+using Korvane.Services;
 using Platform.Hosting;
 using Platform.Scenes;
 using Project.Settings;
@@ -23,6 +26,8 @@ public sealed class DailyBonusMediator(PopupConfigBase config, SceneObject templ
     const string ComeBackTerm = "COME_BACK_IN";
     const string CollectTerm = "COLLECT_BEFORE";
 
+    IAdsManager? _adsManager;
+
     /// <summary>What the track shows for each day; the server decides what a day pays.</summary>
     public static readonly (string Code, int Amount)[] Track =
     [
@@ -33,14 +38,17 @@ public sealed class DailyBonusMediator(PopupConfigBase config, SceneObject templ
     {
         AddContextHandler<TimeSpan>(TimeBonusNoticeKey.DailyBonusUpdated, UpdateTimer);
         AddContextHandler(TimeBonusNoticeKey.DailyBonusReady, OnReady);
+        _adsManager = ServiceLocator.Get<IAdsManager>(true);
+        if (_adsManager is not null)
+            _adsManager.RewardReady += CheckRewardedVideo;
         var view = Behaviour!;
+        view.AdsAction = WatchAndCollect;
         view.CollectAction = CollectAction;
         view.SkipAction = CollectAction;
         var player = GetProxy<IPlayerProxy, IProjectPlayerProxy>();
         view.UpdateDays(Math.Min((player?.DailyBonusCount ?? 0) + 1, MaxCountDays), Track);
         UpdateTimer(TimeLeft(player));
-        // No rewarded video is offered on the desktop, so the popup stays in its plain collect mode.
-        view.ShowAdsMode(false);
+        CheckRewardedVideo();
         base.OnRegister();
     }
 
@@ -48,6 +56,9 @@ public sealed class DailyBonusMediator(PopupConfigBase config, SceneObject templ
     {
         RemoveContextHandler<TimeSpan>(TimeBonusNoticeKey.DailyBonusUpdated, UpdateTimer);
         RemoveContextHandler(TimeBonusNoticeKey.DailyBonusReady, OnReady);
+        if (_adsManager is not null)
+            _adsManager.RewardReady -= CheckRewardedVideo;
+        _adsManager = null;
         if (Behaviour is { } view)
         {
             view.CollectAction = null;
@@ -90,4 +101,42 @@ public sealed class DailyBonusMediator(PopupConfigBase config, SceneObject templ
     }
 
     void CollectAction() => SendNotice(BonusApiConfig.CollectProgressiveDailyBonus.RequestNoticeKey);
+
+    /// <summary>The video's reward comes on top of the day's bonus, which is collected whatever the video does.</summary>
+    void WatchAndCollect()
+    {
+        if (_adsManager?.IsAnyRewardedReady(PLACE.daily_bonus) == true)
+            _adsManager.ShowRewarded(PLACE.daily_bonus, "", OnAdsEventNoticed, () => Engine.Log.Warn("DailyBonusMediator: Error show rewarded"));
+        CollectAction();
+    }
+
+    void OnAdsEventNoticed()
+    {
+        SendNotice(UINoticeKey.ShowPopup, (PopupConfigBase)Project.UI.PopupConfig.WatchVideo);
+        Behaviour?.CloseAction?.Invoke();
+    }
+
+    void CheckRewardedVideo()
+    {
+        const PLACE place = PLACE.daily_bonus;
+        if (Behaviour is not { } view)
+            return;
+        if (_adsManager?.IsAnyRewardedReady(place) != true)
+        {
+            view.ShowAdsMode(false);
+            return;
+        }
+        view.ShowAdsMode(true);
+        SendNotice(Project.Ads.RewardedVideoApiConfig.RewardedVideoShown.RequestNoticeKey, place);
+        if (GetProxy<Project.Ads.RewardedVideoListProxy>()?.GetData(place).Reward is not { } reward)
+            return;
+        Engine.Log.Info("Place is:" + place + ", Reward:" + Platform.Serialization.Json.Write(reward));
+        if (reward.TryGetValue("credits", out var amount) || reward.TryGetValue("boosters", out amount))
+            view.SetRewardedVideo(Convert.ToString(amount, CultureInfo.InvariantCulture) ?? "");
+        foreach (var (currency, value) in reward)
+        {
+            SendNotice(Engine.Analytics.API.AnalyticsNotice.SendEventCustom, new Engine.Analytics.API.AnalyticsEventNotice(Korvane.Analytics.AnalyticsEvents.pl_ads_rewarded_button_showed,
+                new Dictionary<string, object?> { ["pr_placement"] = place.ToString(), ["pr_currency"] = currency, ["pr_amount"] = value }));
+        }
+    }
 }
