@@ -35,6 +35,7 @@ public sealed partial class ChooseCardsBehaviour : LayeredUIComponentBehaviour
 
     [Serialized] SceneObject? _panelChooseCards;
     [Serialized] SceneObject? _questSticker;
+    [Serialized] SceneObject? _holidayBetHolder;
     [Serialized] Quests.Impl.ChallengeElementBehaviour? _questStickerButton;
     [Serialized] SceneObject[] _Cards = [];
     [Serialized] SceneObject[] _CardsDiamonds = [];
@@ -78,6 +79,9 @@ public sealed partial class ChooseCardsBehaviour : LayeredUIComponentBehaviour
     public Action? BuyBoostersAction { get; set; }
     public Action<int>? ChangeTooltipAction { get; set; }
     public Action<int>? CardsSelectedAction { get; set; }
+    /// <summary>Where the running holiday's label of the currency a round can earn goes, beside the title.</summary>
+    public SceneObject? HolidayBetHolder => _holidayBetHolder;
+
     public Action<int>? UpdateBetAction { get; set; }
     public Action<int>? UpdateCardsAction { get; set; }
     public Action? ChangeCountCardsSelected { get; set; }

@@ -91,8 +91,28 @@ public sealed class ChooseCardsMediator(UIComponentConfigBase config, SceneObjec
         }
         ShowQuest(view);
         CheckRewardedVideo();
+        PlaceHolidayBet(view);
         Show();
     }
+
+    HolidayManager.Impl.HolidayManagerLobbyBet? _holidayBet;
+
+    /// <summary>While a holiday runs, its label of the currency a round can earn, following bet and cards.</summary>
+    void PlaceHolidayBet(ChooseCardsBehaviour view)
+    {
+        if (view.HolidayBetHolder is not { } holder || ServiceLocator.Get<HolidayManager.HolidayManagerService>(withoutWarnings: true) is not { IsHolidayActive: true } holiday)
+            return;
+        var now = GetProxy<Engine.Time.API.ISynchronizedServerTimeService>()?.ServerDateTimeUTC ?? Platform.Hosting.DeviceClock.UtcDateTime;
+        var name = holiday.holidayConfig.gameName;
+        if (holiday.holidayConfig.holidayEndTime <= now
+            || Platform.Assets.BuiltInResources.NamedPath(HolidayManager.HolidayManagerService.GamesFolder, name) is not { } folder
+            || Platform.Assets.BuiltInResources.Load<SceneObject>(folder + "/Components/" + name + "LobbyBet") is not { } template)
+            return;
+        _holidayBet = SceneObject.Instantiate(template, holder).GetComponent<HolidayManager.Impl.HolidayManagerLobbyBet>();
+        view.UpdateBetAction += OnHolidayBet;
+    }
+
+    void OnHolidayBet(int bet) => _holidayBet?.BetChanging(bet);
 
     /// <summary>The quest the card choice shows: the current one when it runs, else the first running quest.</summary>
     void ShowQuest(ChooseCardsBehaviour view)
@@ -123,6 +143,7 @@ public sealed class ChooseCardsMediator(UIComponentConfigBase config, SceneObjec
             view.BuyBoostersAction = null;
             view.ChangeTooltipAction = null;
             view.UpdateBetAction -= UpdateCardPrice;
+            view.UpdateBetAction -= OnHolidayBet;
             view.UpdateCardsAction = null;
             view.ChangeCountCardsSelected = null;
             view.ShowRubyInfoAction = null;
@@ -161,6 +182,7 @@ public sealed class ChooseCardsMediator(UIComponentConfigBase config, SceneObjec
     {
         if (RoomState is { } roomState)
             roomState.CardsAmount = count;
+        _holidayBet?.CardsChanging(count);
     }
 
     void UpdateCardPrice(int bet)

@@ -13,6 +13,7 @@ public partial class RoundInfoPanelBehaviour
     {
         root.Stretch().Add(out RoundInfoPanelBehaviour view);
         var panel = root.Deco("Panel", GameArt.PanelStyle).Center(-750, 255).Size(390, 300);
+        view._holidayFrameHolder = root.Node("HolidayFrame").Center(-750, 50).Size(390, 90).Object;
         panel.Label("Title", "THIS ROUND", 30f, GameArt.Gold).Localized("ui_this_round").Top(0, -8).Size(360, 40);
         panel.ShapeButton("BtnPatterns", "?", 26f, GameArt.Letters[0]).TopRight(-28, -26).Size(44, 44).OnClick(view, nameof(OnClickBtnPatterns));
         view._bingoLeft = Counter(panel, "BingoLeft", "ui_bingos_left", -95);

@@ -36,6 +36,7 @@ public partial class RoundInfoPanelBehaviour : LayeredUIComponentBehaviour
     [Serialized] private protected SceneObject? _rubyPanel;
     [Serialized] private protected RectTransform? _scoreSpawnPoint;
     [Serialized] private protected SceneObject? _doublePayoutTemplate;
+    [Serialized] private protected SceneObject? _holidayFrameHolder;
     [Serialized] private protected RoundCounterBehaviour? _bingoLeft;
     [Serialized] private protected RoundCounterBehaviour? _usersInRound;
     [Serialized] private protected RoundCounterBehaviour? _cardsInRound;
@@ -49,6 +50,9 @@ public partial class RoundInfoPanelBehaviour : LayeredUIComponentBehaviour
     public bool IsDoublePayoutActivated => _doublePayoutActivated;
 
     public int GiftBoxCount => _giftBoxCount;
+
+    /// <summary>Where the running holiday's currency frame goes.</summary>
+    public SceneObject? HolidayFrameHolder => _holidayFrameHolder;
 
     public RoundCounterBehaviour? BingoLeft => _bingoLeft;
 

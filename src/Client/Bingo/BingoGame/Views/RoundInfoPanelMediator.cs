@@ -29,6 +29,7 @@ public class RoundInfoPanelMediator<TBehaviour>(UIComponentConfigBase config, Sc
         AddContextHandler<RoundAwardData>(ProjectUINoticeKey.ShowRewards, OnShowRewards);
         AddContextHandler(ProjectUINoticeKey.ShowRoundOver, OnRoundOver);
         var view = Behaviour!;
+        PlaceHolidayFrame(view);
         view.ShowPatternsAction = () => SendNotice(UINoticeKey.ShowPopupAtTab, new UIComponentTabNotice(TabbedPopupConfig.Patterns, MainTab));
         if (GetProxy<BingoGame.Impl.RoomStateProxy>() is { } roomState)
         {
@@ -38,6 +39,21 @@ public class RoundInfoPanelMediator<TBehaviour>(UIComponentConfigBase config, Sc
         view.UpdateRubyAmount(0);
         view.UpdateRubyPayoff(0);
         Show();
+    }
+
+    /// <summary>While a holiday runs, its currency frame, which counts what the round's holiday cells earn.</summary>
+    static void PlaceHolidayFrame(RoundInfoPanelBehaviour view)
+    {
+        if (view.HolidayFrameHolder is not { } holder || Korvane.Services.ServiceLocator.Get<HolidayManager.HolidayManagerService>(withoutWarnings: true) is not { IsHolidayActive: true } holiday)
+            return;
+        var name = holiday.holidayConfig.gameName;
+        if (Platform.Assets.BuiltInResources.NamedPath(HolidayManager.HolidayManagerService.GamesFolder, name) is not { } folder
+            || Platform.Assets.BuiltInResources.Load<SceneObject>(folder + "/Components/" + name + "CurrencyCollectFrame") is not { } template)
+        {
+            Engine.Log.Warn("Holiday currency collector is NULL");
+            return;
+        }
+        SceneObject.Instantiate(template, holder);
     }
 
     protected override void OnRemove()
