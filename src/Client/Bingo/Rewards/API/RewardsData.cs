@@ -12,6 +12,7 @@ public record struct RewardsData
     public RewardsAchievementsData AchievementsData { get; set; }
     public AwardData[]? GiftBoxData { get; set; }
     public RewardsStarTourneyData StarTourneyData { get; set; }
+    public RewardsTournamentData TournamentData { get; set; }
     public RewardsQuestsData QuestsData { get; set; }
     public RewardsCollectionData CollectionData { get; set; }
     public NationsRank.RewardsNationsRankData NationRanksData { get; set; }
