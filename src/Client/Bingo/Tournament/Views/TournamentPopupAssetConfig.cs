@@ -1,0 +1,13 @@
+using Engine.Assets.API;
+
+namespace Tournament.Views;
+
+/// <summary>The templates of the tournament's reward popups, which no popup table names.</summary>
+public sealed class TournamentPopupAssetConfig : TemplateAssetConfigBase
+{
+    public static readonly TournamentPopupAssetConfig TournamentRewards = new("TournamentRewards", "tournament_rewards");
+
+    TournamentPopupAssetConfig(string name, string fileName) : base(name, ["popups"], fileName)
+    {
+    }
+}

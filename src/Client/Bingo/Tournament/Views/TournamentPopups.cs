@@ -1,0 +1,11 @@
+using Engine.UI.Impl;
+using Project.UI;
+
+namespace Tournament.Views;
+
+/// <summary>The tournament's reward popups; nothing in the game shows them, so they are in no popup table.</summary>
+public static class TournamentPopups
+{
+    public static readonly PopupConfig TournamentRewards = new(
+        UIExtensionConstructors.Popup((config, template) => new TournamentRewardsMediator(config, template)), TournamentPopupAssetConfig.TournamentRewards, true);
+}

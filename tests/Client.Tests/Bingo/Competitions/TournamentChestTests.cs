@@ -1,0 +1,119 @@
+using Client.Tests.Engine.UI;
+using Client.Tests.Korvane.Fixtures;
+using Engine.UI.API;
+using Framework;
+using Korvane.Audio;
+using Korvane.Services;
+using Platform.Hosting;
+using Engine.UI.Impl;
+using Project;
+using Project.UI;
+using Tournament;
+using Tournament.Views;
+
+namespace Client.Tests.Bingo.Competitions;
+
+/// <summary>The tournament rewards popup: the place and chest, the collect, and a chest that opens only with what the server paid.</summary>
+[Collection("Host")]
+public sealed class TournamentChestTests : IDisposable
+{
+    readonly LocatorScope _scope = new(typeof(ISoundService));
+    readonly UiHost _ui;
+
+    public TournamentChestTests()
+    {
+        ServiceLocator.Bind<ISoundService>(new RecordingSounds());
+        _ui = new UiHost();
+        _ui.Core.InstallExtension(new TournamentExtension());
+        // No popup table names the chest popup: the game never shows it, so the test accepts it itself.
+        _ui.Core.RemoveProxy(typeof(PopupProxy));
+        _ui.Core.RegisterProxy(typeof(PopupProxy), new PopupProxy([.. PopupConfig.GetList(), .. TabbedPopupConfig.GetList(), TournamentPopups.TournamentRewards]));
+    }
+
+    public void Dispose()
+    {
+        Facade.RemoveCore<ProjectFacade>();
+        _ui.Dispose();
+        _scope.Dispose();
+    }
+
+    TournamentRewardsBehaviour Show(TournamentResultData result)
+    {
+        _ui.Core.RetrieveProxy<TournamentResultListProxy>(typeof(TournamentResultListProxy))!.SetData(result.TournamentId, result);
+        _ui.Send(UINoticeKey.SetComponentState, new UIComponentStateNotice(TournamentPopups.TournamentRewards, UIStateName.State, result));
+        _ui.Send<PopupConfigBase>(UINoticeKey.ShowPopup, TournamentPopups.TournamentRewards);
+        _ui.RunUntil(() => _ui.Host.IsDrawn("TournamentRewards/Panel"));
+        _ui.Host.RunFor(0.5);
+        return _ui.Host.Find("TournamentRewards")!.GetComponent<TournamentRewardsBehaviour>()!;
+    }
+
+    static TournamentResultData Gold(int id) => new()
+    {
+        TournamentId = id,
+        Place = 57,
+        TotalUsers = 600,
+        League = new TournamentLeagueData { Code = "gold", PercentUsers = 0.1, Award = new TournamentAwardData(12500, 3, null) },
+    };
+
+    [Fact]
+    public void Collecting_asks_the_server_and_a_failed_collect_opens_no_chest_and_shows_an_empty_strip()
+    {
+        Show(Gold(6));
+        Assert.Contains("57", _ui.Host.TextOf("RankText"));
+        Assert.Contains("10", _ui.Host.TextOf("TopPercentage/Text"));
+        Assert.False(_ui.Host.IsDrawn("BtnClose"));
+
+        _ui.Host.Click("BtnCollect");
+
+        Assert.Equal([6], _ui.Core.All.Where(n => Equals(n.Key, TournamentNoticeKey.CollectTournamentAward)).Select(n => (int)n.Body!));
+        Assert.Empty(_ui.Core.RetrieveProxy<TournamentResultListProxy>(typeof(TournamentResultListProxy))!.GetList());
+
+        // The server refused: the award answer carries nothing.
+        _ui.Core.SendNotice(TournamentNoticeKey.CollectTournamentAwardComplete, default(TournamentAwardData));
+        _ui.Host.RunFor(6);
+
+        var view = _ui.Host.Find("TournamentRewards")!.GetComponent<TournamentRewardsBehaviour>()!;
+        Assert.False(view.ChestOpened);
+        Assert.Equal(("0", "0"), (_ui.Host.TextOf("Strip/TicketsText"), _ui.Host.TextOf("Strip/BoostersText")));
+        Assert.True(_ui.Host.IsDrawn("BtnClose"));
+        Assert.Contains(_ui.Lines(LogKind.Warning), line => line.Contains("paid nothing", StringComparison.Ordinal));
+
+        _ui.Host.Click("BtnClaim");
+        _ui.Host.RunFor(1);
+        Assert.False(_ui.Host.IsDrawn("TournamentRewards"));
+    }
+
+    [Fact]
+    public void A_paid_award_opens_the_chest_and_flies_what_the_server_paid_into_the_strip()
+    {
+        var view = Show(Gold(7));
+        _ui.Host.Click("BtnCollect");
+
+        _ui.Core.SendNotice(TournamentNoticeKey.CollectTournamentAwardComplete, new TournamentAwardData(40, 0, null));
+        Assert.Equal(1, view.RewardCounter);
+        _ui.Host.RunFor(8);
+
+        Assert.True(view.ChestOpened);
+        Assert.Equal(("40", "0"), (_ui.Host.TextOf("Strip/TicketsText"), _ui.Host.TextOf("Strip/BoostersText")));
+        Assert.Equal(0, view.RewardCounter);
+        Assert.True(_ui.Host.IsDrawn("BtnClaim"));
+    }
+
+    [Fact]
+    public void Fast_forward_in_the_middle_of_a_fly_stops_it_and_shows_the_whole_award()
+    {
+        var view = Show(Gold(8));
+        _ui.Host.Click("BtnCollect");
+        _ui.Core.SendNotice(TournamentNoticeKey.CollectTournamentAwardComplete, new TournamentAwardData(12500, 3, null));
+        _ui.Host.RunFor(3.8);
+        Assert.True(_ui.Host.IsDrawn("BtnFastForward"));
+
+        _ui.Host.Click("BtnFastForward");
+        _ui.Host.RunFor(0.2);
+
+        Assert.Equal(("12,500", "3"), (_ui.Host.TextOf("Strip/TicketsText"), _ui.Host.TextOf("Strip/BoostersText")));
+        Assert.False(_ui.Host.IsDrawn("BtnFastForward"));
+        Assert.False(_ui.Host.IsDrawn("TournamentRewards/Panel/Tickets"));
+        _ = view;
+    }
+}
