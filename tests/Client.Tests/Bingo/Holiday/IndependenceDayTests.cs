@@ -189,6 +189,24 @@ public sealed class IndependenceDayTests : IDisposable
     }
 
     [Fact]
+    public void A_payout_cut_short_by_closing_is_finished_once_at_the_next_start()
+    {
+        var shell = new RecordingShell();
+        const string Stages = """{"ProgressStages":[{"ProgressCurrencyCount":30,"ProgressRewards":[{"ProgressCurrencyCount":10,"Reward":{"currencyId":"ticket","count":1}},{"ProgressCurrencyCount":20,"Reward":{"currencyId":"ticket","count":2}},{"ProgressCurrencyCount":30,"Reward":{"currencyId":"chest","count":1}}]}]}""";
+        StoredPrefs.SetString(HolidayManagerGameController.SavePrefix + IndependenceDayGameController.Key,
+            """{"TutorialCompleted":true,"RewardsProgressPoints":25,"PaidProgressPoints":10}""");
+        _host.InFrame(() => _game = new SceneObject("IndependenceDay").AddComponent<IndependenceDayGameController>());
+
+        _game.Initialize(Stages, null, shell);
+        var paidAtStart = shell.Rewards.Select(r => r.count).ToList();
+        _game.Initialize(Stages, null, shell);
+
+        Assert.Equal([2], paidAtStart);
+        Assert.Equal([2], shell.Rewards.Select(r => r.count));
+        Assert.Equal((25, 20), (_game.ProgressPoints, _game.SaveVO.PaidProgressPoints));
+    }
+
+    [Fact]
     public void A_new_save_shows_the_first_recipe_then_two_more_normal_ones_and_a_vip_one()
     {
         Start(tutorialDone: false);
@@ -212,5 +230,62 @@ public sealed class IndependenceDayTests : IDisposable
         Assert.Equal("Tomato", stacks[0].ingredientId);
         Assert.Equal(5, stacks.Sum(s => s.requiredAmount));
         Assert.DoesNotContain(stacks, s => s.ingredientId == "SpecialIngredient");
+    }
+
+    sealed class RecordingShell : HolidayManager.API.IHolidayManagerAPIShell
+    {
+        public List<global::Korvane.Currency.CurrencyReward> Rewards { get; } = [];
+
+        public event Action? OnAdsComplete { add { } remove { } }
+
+        public event Action? OnAdsFailed { add { } remove { } }
+
+        public event Action<string>? OnItemBuyed { add { } remove { } }
+
+        public bool _IsRewardVideoReady => false;
+
+        public void ClosePopup()
+        {
+        }
+
+        public void ShowAds()
+        {
+        }
+
+        public void PlayMainGame()
+        {
+        }
+
+        public void BuyItem(string name)
+        {
+        }
+
+        public void GetReward(List<global::Korvane.Currency.CurrencyReward> rewards) => Rewards.AddRange(rewards);
+
+        public void SendCustomAnalytics(HolidayManager.API.HolidayAnalyticsEvent data)
+        {
+        }
+
+        public global::Engine.Time.API.ISynchronizedServerTimeService? GetServerTime() => null;
+
+        public bool IsTester() => false;
+
+        public void ShowPendingScreen()
+        {
+        }
+
+        public string GetPremiumPurchasePrice() => "";
+
+        public bool IsPurchasesReady() => false;
+
+        public void SubscribeOnPurchasesParsed(Action method)
+        {
+        }
+
+        public void UnsubscribeOnPurchasesParsed(Action method)
+        {
+        }
+
+        public string GetTranslation(string key) => key;
     }
 }

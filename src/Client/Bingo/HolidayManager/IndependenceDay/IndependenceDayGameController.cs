@@ -83,9 +83,32 @@ public sealed class IndependenceDayGameController : HolidayManagerGameController
             GameInitNewSave();
             Save();
         }
+        if (SaveVO.PaidProgressPoints < 0)
+            SaveVO.PaidProgressPoints = SaveVO.RewardsProgressPoints;
+        PayInterruptedSteps();
         if (!SaveVO.TutorialCompleted)
             TutorialLaunchAction?.Invoke();
         BlockControl = false;
+    }
+
+    /// <summary>
+    /// A payout cut short by closing the game is finished here, without animation: every step between the points
+    /// paid and the points gathered is credited once.
+    /// </summary>
+    void PayInterruptedSteps()
+    {
+        while (getCurrentRewardsStageConfig() is { } stage
+            && stage.ProgressRewards.Find(s => s.ProgressCurrencyCount > SaveVO.PaidProgressPoints && s.ProgressCurrencyCount <= SaveVO.RewardsProgressPoints) is { } step)
+        {
+            if (step.Reward.currencyId == HolidayManagerEventConstants.chest)
+            {
+                TakeChest(step.ProgressCurrencyCount);
+                continue;
+            }
+            TakeReward(step.Reward, step.ProgressCurrencyCount);
+            if (step == stage.ProgressRewards[^1])
+                ResetProgressRoadmap();
+        }
     }
 
     /// <summary>A player who leaves during the tutorial starts it again from an empty pantry.</summary>
@@ -95,6 +118,7 @@ public sealed class IndependenceDayGameController : HolidayManagerGameController
         var save = SaveVO;
         save.RewardsStage = 0;
         save.RewardsProgressPoints = 0;
+        save.PaidProgressPoints = 0;
         save.BasketCooldownTimers.Clear();
         save.CurrentRecipes = [IndependenceDaySaveVO.FirstRecipe];
         save.IngredientsCount = [];
@@ -339,14 +363,25 @@ public sealed class IndependenceDayGameController : HolidayManagerGameController
     public void UpdateRewardsRoadmapProgress() => RoadmapAnimateAction?.Invoke();
 
     /// <summary>Pays one roadmap step through the shell; its holiday currency is this game's own and is added here.</summary>
-    public void TakeReward(CurrencyReward reward)
+    public void TakeReward(CurrencyReward reward) => TakeReward(reward, NextThreshold());
+
+    void TakeReward(CurrencyReward reward, int threshold)
     {
         CreditHolidayCurrency([reward]);
         ExternalAPI?.GetReward([reward]);
+        SaveVO.PaidProgressPoints = threshold;
+        Save();
     }
 
-    public void TakeChest()
+    /// <summary>The threshold of the first step not yet paid.</summary>
+    int NextThreshold() =>
+        getCurrentRewardsStageConfig()?.ProgressRewards.Find(s => s.ProgressCurrencyCount > SaveVO.PaidProgressPoints)?.ProgressCurrencyCount ?? SaveVO.PaidProgressPoints;
+
+    public void TakeChest() => TakeChest(NextThreshold());
+
+    void TakeChest(int threshold)
     {
+        SaveVO.PaidProgressPoints = threshold;
         var chest = SaveVO.RewardsStage;
         if (chest < (GenericConfig?.RewardChests.Count ?? 0))
             OpenChest(chest, OnCloseOpenChestPopup);
@@ -355,6 +390,7 @@ public sealed class IndependenceDayGameController : HolidayManagerGameController
         var stage = getCurrentRewardsStageConfig();
         SaveVO.RewardsStage++;
         SaveVO.RewardsProgressPoints -= stage?.ProgressCurrencyCount ?? 0;
+        SaveVO.PaidProgressPoints -= stage?.ProgressCurrencyCount ?? 0;
         Save();
         RoadmapUpdateAction?.Invoke();
     }
@@ -371,7 +407,9 @@ public sealed class IndependenceDayGameController : HolidayManagerGameController
 
     public void ResetProgressRoadmap()
     {
-        SaveVO.RewardsProgressPoints -= getCurrentRewardsStageConfig()?.ProgressCurrencyCount ?? 0;
+        var total = getCurrentRewardsStageConfig()?.ProgressCurrencyCount ?? 0;
+        SaveVO.RewardsProgressPoints -= total;
+        SaveVO.PaidProgressPoints -= total;
         Save();
         RoadmapUpdateAction?.Invoke();
     }

@@ -8,4 +8,7 @@ public class IndependenceDaySynchronizedData : HolidaySynchronizedData
     public int RewardsStage;
     public int RewardsProgressPoints;
     public int LastPointsResult;
+
+    /// <summary>The points of the stage already paid out; a save without it counts everything as paid.</summary>
+    public int PaidProgressPoints = -1;
 }
