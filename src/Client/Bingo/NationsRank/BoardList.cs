@@ -13,14 +13,16 @@ namespace NationsRank;
 /// </summary>
 public static class BoardList
 {
-    /// <summary>A vertical list in a masked well; <paramref name="row"/> builds the inactive row template in the content.</summary>
-    public static RecyclingList Build(NodeBuilder parent, string name, float width, float height, Action<NodeBuilder> row)
+    /// <summary>
+    /// A vertical list in a masked well; <paramref name="row"/> builds the inactive row template in the content and
+    /// <paramref name="overlay"/> what lies over the rows (the pinned row).
+    /// </summary>
+    public static RecyclingList Build(NodeBuilder well, float width, float height, Action<NodeBuilder> row, Action<NodeBuilder>? overlay = null)
     {
-        var well = parent.Shape(name, LobbyArt.Well).Size(width, height);
-        well.Get<Shape>().RaycastTarget = false;
         var viewport = well.Shape("Viewport", new ShapeStyle(LobbyArt.Night.WithAlpha(0.01f))).Stretch(6, 6, 6, 6).Mask();
         var content = viewport.Node("Content").Top(0, 0).Size(width - 12, height - 12);
         row(content);
+        overlay?.Invoke(viewport);
         viewport.Add<ScrollView>(s => (s.Content, s.Viewport, s.Movement) = (content.Object.Rect, viewport.Object.Rect, MovementType.Elastic));
         viewport.Add<RecyclingList>(l => l.Arrangement = ListArrangement.TopToBottom);
         return viewport.Get<RecyclingList>();
@@ -30,6 +32,14 @@ public static class BoardList
     /// Shows or hides the pinned row after a scroll: hidden while the row of <paramref name="place"/> lies wholly in
     /// the list, else at the top or the bottom edge, as that row last left.
     /// </summary>
+    /// <summary>The well a board list sits in.</summary>
+    public static NodeBuilder Well(NodeBuilder parent, string name)
+    {
+        var well = parent.Shape(name, LobbyArt.Well);
+        well.Get<Shape>().RaycastTarget = false;
+        return well;
+    }
+
     public static void UpdatePinned(RecyclingList list, RectTransform pinned, int place, Func<RecyclingListItem, int> placeOf, ref bool onTop)
     {
         Span<Vector3> corners = stackalloc Vector3[4];

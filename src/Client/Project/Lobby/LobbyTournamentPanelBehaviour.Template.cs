@@ -39,6 +39,8 @@ public sealed partial class LobbyTournamentPanelBehaviour
         var icon = frame.Node("Icon").Stretch(8, 8, 8, 8).Add<RawImage>(i => i.RaycastTarget = false);
         view._icon = icon.Get<RawImage>();
         icon.Inactive();
+        var cup = hall.ShapeButton("BtnTournament", LobbyArt.Disc(LobbyArt.Violet, LobbyArt.Gold)).TopRight(-24, -24).Size(96, 96).OnClick(view, nameof(OnClickTournament));
+        cup.Image("Cup", NationsRank.LeaguesSO.CupSprite("place1")).Stretch(12, 12, 12, 12).Get<Image>().RaycastTarget = false;
         var time = hall.Shape("Timer", LobbyArt.Well).Bottom(0, 150).Size(360, 56);
         time.Get<Shape>().RaycastTarget = false;
         view._txtTime = time.Label("Time", "00:00:00", 36, Color.White).Stretch().Get<Text>();

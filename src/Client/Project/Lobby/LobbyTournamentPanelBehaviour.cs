@@ -21,6 +21,15 @@ public sealed partial class LobbyTournamentPanelBehaviour : LayeredUIComponentBe
     /// <summary>Enters a hall by its id.</summary>
     public Action<int>? PlayAction { get; set; }
 
+    /// <summary>Opens the world tournament's boards.</summary>
+    public Action? TournamentAction { get; set; }
+
+    public void OnClickTournament()
+    {
+        SoundManager?.Play(SoundsCode.Click);
+        TournamentAction?.Invoke();
+    }
+
     public void OnClickPlay()
     {
         SoundManager?.Play(SoundsCode.Click);

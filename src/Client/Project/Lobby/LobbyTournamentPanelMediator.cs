@@ -3,6 +3,7 @@ using Engine.Assets.API;
 using Engine.Time.API;
 using Engine.UI.API;
 using Engine.UI.Impl;
+using NationsRank;
 using Platform.Hosting;
 using Platform.Rendering;
 using Platform.Scenes;
@@ -28,9 +29,11 @@ public sealed class LobbyTournamentPanelMediator(UIComponentConfigBase config, S
         _currentHallAssetConfig = HallAssetConfig.GetAssetConfigByDay(day, false);
         AddContextHandler<AssetResponseNotice>(_currentHallAssetConfig.CompletedNoticeKey, OnHallAssetReceived);
         AddContextHandler<string>(BingoGameNoticeKey.BrokerStateReceived, OnBrokerStateReceived);
+        AddContextHandler<TimeSpan>(NationsRankNoticeKey.UpdateTimer, OnTimerUpdated);
         SendNotice(AssetNoticeKey.AssetRequest, new AssetRequestNotice(_currentHallAssetConfig));
         var view = Behaviour!;
         view.PlayAction = EnterRoom;
+        view.TournamentAction = () => SendNotice(UINoticeKey.ShowPopupAtTab, new UIComponentTabNotice(TabbedPopupConfig.WorldTournament, WorldTournamentMediator.World));
         view.SetTime(ZeroTime);
         view.SetAnimationsState(false);
         Show();
@@ -53,11 +56,18 @@ public sealed class LobbyTournamentPanelMediator(UIComponentConfigBase config, S
         if (_currentHallAssetConfig != null)
             RemoveContextHandler<AssetResponseNotice>(_currentHallAssetConfig.CompletedNoticeKey, OnHallAssetReceived);
         RemoveContextHandler<string>(BingoGameNoticeKey.BrokerStateReceived, OnBrokerStateReceived);
+        RemoveContextHandler<TimeSpan>(NationsRankNoticeKey.UpdateTimer, OnTimerUpdated);
         if (Behaviour is { } view)
-            view.PlayAction = null;
+            (view.PlayAction, view.TournamentAction) = (null, null);
         _currentHallAssetConfig = null;
         base.OnRemove();
     }
+
+    /// <summary>Days, hours and minutes with a day or more left, else hours, minutes and seconds.</summary>
+    public static string TimeText(TimeSpan left) =>
+        left.ToString(left >= TimeSpan.FromDays(1) ? "d\\:hh\\:mm" : "hh\\:mm\\:ss", System.Globalization.CultureInfo.InvariantCulture);
+
+    void OnTimerUpdated(TimeSpan left) => Behaviour?.SetTime(TimeText(left));
 
     void OnHallAssetReceived(AssetResponseNotice notice) => Behaviour?.SetIcon(notice.Asset as Texture);
 

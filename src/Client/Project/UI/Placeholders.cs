@@ -105,11 +105,5 @@ public static class Placeholders
 
     public sealed class WeekendSalePromo;
 
-    public sealed class WorldTournament;
-
     public sealed class WorldTournamentCountriesTab;
-
-    public sealed class WorldTournamentTab;
-
-    public sealed class WorldTournamentTabbed;
 }

@@ -50,7 +50,7 @@ public class PopupConfig : PopupConfigBase
     public static readonly PopupConfig ChallengesWinBingos = new(UIExtensionConstructors.Popup((config, template) => new Quests.Impl.ChallengeMediator(config, template)), PopupAssetConfig.ChallengesWinBingos, false);
     public static readonly PopupConfig ProfileNew = new(UIExtensionConstructors.Popup((config, template) => new ProfileNewMediator(config, template)), PopupAssetConfig.ProfileNew, false);
     public static readonly PopupConfig Settings = new(UIExtensionConstructors.Popup((config, template) => new SettingsMediator(config, template)), PopupAssetConfig.Settings, false);
-    public static readonly PopupConfig WorldTournament = new(Placeholders.Popup<Placeholders.WorldTournament>(), PopupAssetConfig.WorldTournament, false);
+    public static readonly PopupConfig WorldTournament = new(UIExtensionConstructors.Popup((config, template) => new NationsRank.WorldTournamentMediator(config, template)), PopupAssetConfig.WorldTournament, false);
     public static readonly PopupConfig LeaderboardPanel = new(Placeholders.Popup<Placeholders.LeaderboardPanel>(), PopupAssetConfig.LeaderboardPanel, false);
     public static readonly PopupConfig CountryWorldEndReward = new(UIExtensionConstructors.Popup((config, template) => new NationsRank.CountryWorldEndRewardMediator(config, template)), PopupAssetConfig.CountryWorldEndReward, false);
     public static readonly PopupConfig CountryWorldEndRewardNoPlace = new(UIExtensionConstructors.Popup((config, template) => new NationsRank.CountryWorldEndRewardNoPlaceMediator(config, template)), PopupAssetConfig.CountryWorldEndRewardNoPlace, false);

@@ -19,7 +19,7 @@ public sealed class TabbedPopupConfig : PopupConfig, ITabbedPopupConfig, ITabbed
     public static readonly TabbedPopupConfig Support = new(ProjectSupportExtension.Register(), PopupAssetGroupConfig.SupportAssetGroup, true, SupportTabConfig.GetList());
     public static readonly TabbedPopupConfig GiftCenter = new(Placeholders.Popup<Placeholders.GiftCenter>(), PopupAssetGroupConfig.GiftCenterAssetGroup, false, GiftCenterTabConfig.GetList());
     public static readonly TabbedPopupConfig Profile = new(ProfileExtension.Register(), PopupAssetGroupConfig.ProfileAssetGroup, true, ProfileTabConfig.GetList());
-    public static new readonly TabbedPopupConfig WorldTournament = new(Placeholders.Popup<Placeholders.WorldTournamentTabbed>(), PopupAssetGroupConfig.WorldTournamentAssetGroup, false, WorldTournamentTabConfig.GetList());
+    public static new readonly TabbedPopupConfig WorldTournament = new(NationsRank.WorldTournamentExtension.Register(), PopupAssetGroupConfig.WorldTournamentAssetGroup, false, WorldTournamentTabConfig.GetList());
     public static readonly TabbedPopupConfig Patterns = new(PatternsExtension.Register(), PopupAssetGroupConfig.PatternsAssetGroup, true, PatternsTabConfig.GetList());
     public static new readonly TabbedPopupConfig LeaderboardPanel = new(Placeholders.Popup<Placeholders.LeaderboardPanelTabbed>(), PopupAssetGroupConfig.LeaderboardPanelAssetGroup, false, LeaderboardPanelTabConfig.GetList());
 

@@ -1,5 +1,6 @@
 using Engine.Assets.API;
 using Engine.UI.API;
+using Engine.UI.Impl;
 using Project.Assets;
 
 namespace Project.UI;
@@ -9,7 +10,7 @@ public sealed class WorldTournamentTabConfig : TabConfigBase
 {
     const string SoundClickDefault = "click";
 
-    public static readonly WorldTournamentTabConfig WorldTournamentTab = new(Placeholders.Component<Placeholders.WorldTournamentTab>(), WorldTournamentAssetConfig.WorldTournamentTab);
+    public static readonly WorldTournamentTabConfig WorldTournamentTab = new(UIExtensionConstructors.Component((config, template, container) => new NationsRank.WorldTournamentTabMediator(config, template, container)), WorldTournamentAssetConfig.WorldTournamentTab);
     public static readonly WorldTournamentTabConfig WorldTournamentCountriesTab = new(Placeholders.Component<Placeholders.WorldTournamentCountriesTab>(), WorldTournamentAssetConfig.WorldTournamentCountriesTab);
 
     static readonly SortedDictionary<string, TabConfigBase> Rows = new(StringComparer.Ordinal)
