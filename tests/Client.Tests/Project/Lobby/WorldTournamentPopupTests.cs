@@ -1,0 +1,99 @@
+using Engine.UI.API;
+using NationsRank;
+using Platform.Text;
+using Project.UI;
+
+namespace Client.Tests.Project.Lobby;
+
+/// <summary>The World Tournament popup: its "World" tab asks for a board, shows the one it asked for, and pins the player.</summary>
+[Collection("Host")]
+public sealed class WorldTournamentPopupTests : IDisposable
+{
+    readonly LobbyHost _lobby = new();
+
+    public WorldTournamentPopupTests()
+    {
+        _lobby.ShowLobby();
+        _lobby.Player.ExternalId = "me|gst";
+        _lobby.Player.GameNickname = "Robin";
+        _lobby.Record<NationsRankRequestNotice>(NationsRankApiConfig.NationsRanks.RequestNoticeKey);
+    }
+
+    public void Dispose() => _lobby.Dispose();
+
+    static NationsRankLeaderboard Board(string period, string rateBy, int rows, int ownPlace) => new()
+    {
+        Period = period,
+        RateBy = rateBy,
+        EndDate = LobbyHost.Start.AddHours(3),
+        PrizePool = 5000,
+        WinningPlaces = 31,
+        Users = [.. Enumerable.Range(1, rows).Select(p => new NationsRankUserData
+        {
+            Place = p,
+            ExternalId = p == ownPlace ? "me|gst" : "bot" + p,
+            Nickname = "Bot " + p,
+            Score = 1000 - p,
+            TournamentLeague = p == 1 ? "place1" : "",
+            PlaceChange = p == 2 ? -3 : 0,
+        })],
+        User = new NationsRankUserData { Place = ownPlace, ExternalId = "me|gst", Score = 1000 - ownPlace },
+    };
+
+    void Open()
+    {
+        _lobby.Ui.Send(UINoticeKey.ShowPopupAtTab, new UIComponentTabNotice(TabbedPopupConfig.WorldTournament, WorldTournamentMediator.World));
+        _lobby.Ui.Host.RunFor(1);
+    }
+
+    void Deliver(NationsRankLeaderboard board)
+    {
+        _lobby.Ui.Core.SendNotice(NationsRankNoticeKey.NationsRankUpdated, board);
+        _lobby.Ui.Host.RunFor(0.3);
+    }
+
+    string Text(string path) => _lobby.Ui.Host.Find(path)!.GetComponent<TextBase>()!.Text;
+
+    [Fact]
+    public void The_world_tab_shows_today_s_world_board_not_a_country_board_of_the_same_day()
+    {
+        Open();
+        Deliver(Board("today", "country", 3, 2));
+        var afterCountry = _lobby.Ui.Host.Exists("WorldTournamentRow");
+        Deliver(Board("today", "world", 30, 25));
+
+        var request = Assert.Single(_lobby.Heard).Body as NationsRankRequestNotice?;
+        Assert.Equal(("today", "world", -1), (request!.Value.Period, request.Value.RateBy, request.Value.StartPlace));
+        Assert.False(afterCountry);
+        Assert.Equal("5,000", Text("Title/Prize"));
+        Assert.Equal("31", Text("Title/WinningPlaces"));
+        var pinned = _lobby.Ui.Host.Find("WorldTournamentTab")!.GetComponent<WorldTournamentTabBehaviour>()!.UserItem!;
+        Assert.Equal(("Robin", 25), (pinned.NameText, pinned.PlaceValue));
+        Assert.True(_lobby.Ui.Host.Exists("WorldTournamentRow"));
+        Assert.False(_lobby.Ui.Host.IsDrawn("UserItem"));
+    }
+
+    [Fact]
+    public void The_week_button_asks_for_this_week_and_a_medal_row_shows_its_cup_without_a_number()
+    {
+        Open();
+        _lobby.Ui.Host.Click("BtnWeekly");
+        _lobby.Ui.Host.RunFor(0.3);
+        Deliver(Board("currentweek", "world", 5, 40));
+
+        Assert.Equal(["today", "currentweek"], _lobby.Heard.Select(h => ((NationsRankRequestNotice)h.Body!).Period));
+        var found = new List<WorldTournamentRowBehaviour>();
+        _lobby.Ui.Host.Find("Users/Viewport/Content")!.GetComponentsInChildren(false, found);
+        var rows = found.Where(r => r.Owner.ActiveInHierarchy).ToList();
+        var first = rows.Single(r => r.PlaceValue == 1);
+        Assert.Equal("", first.Owner.Rect.Find("Place")!.Owner.GetComponent<TextBase>()!.Text);
+        Assert.Equal("-3", rows.Single(r => r.PlaceValue == 2).Owner.Rect.Find("Down/Text")!.Owner.GetComponent<TextBase>()!.Text);
+        Assert.True(_lobby.Ui.Host.IsDrawn("UserItem"));
+    }
+
+    [Theory]
+    [InlineData(24 * 3600, "1d 0:0:0")]
+    [InlineData(23 * 3600 + 4 * 60 + 5, "23h 04m 05s")]
+    public void The_week_countdown_shows_days_while_a_day_is_left(int seconds, string text) =>
+        Assert.Equal(text, WorldTournamentTabMediator.WeekText(TimeSpan.FromSeconds(seconds)));
+}
