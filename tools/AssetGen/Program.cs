@@ -87,6 +87,12 @@ var (smileys, smileysAtlas) = Smileys.Sheet(lettering, "smileys.png");
 Write(Path.Combine(resources, "Art/Smileys/smileys.png"), smileys.Png());
 Write(Path.Combine(resources, "Art/Smileys/smileys.atlas.json"), System.Text.Encoding.UTF8.GetBytes(smileysAtlas));
 
+// A white star, tinted where it shows (the rate-us stars: gold when chosen, grey when not).
+var starPoints = Enumerable.Range(0, 10).Select(i => new System.Numerics.Vector2(
+    64 + (i % 2 == 0 ? 58f : 24f) * MathF.Cos(MathF.PI / 2 + i * MathF.PI / 5), 62 + (i % 2 == 0 ? 58f : 24f) * MathF.Sin(MathF.PI / 2 + i * MathF.PI / 5))).ToArray();
+Write(Path.Combine(resources, "Art/Icons/star.png"), new Canvas(128, 128)
+    .Polygon(new Color32(0, 0, 0, 70), [.. starPoints.Select(p => p - new System.Numerics.Vector2(0, 4))]).Polygon(white, starPoints).Png());
+
 // Hall pictures, large and small, and the holiday art of the lobby.
 for (var hall = 0; hall < HallArt.Count; hall++)
 {

@@ -30,7 +30,6 @@ public static class PlaceholderTemplates
         "Popups/ReturnPromo",
         "Popups/StarterPackPromo",
         "Popups/LimitedTimeBundlePromo",
-        "Popups/RateUsPromo",
         "Popups/BoostersSuperPackPromo",
         "Popups/HumpDaySalePromo",
         "Popups/TreasureDayPromo",

@@ -116,10 +116,15 @@ public sealed partial class SettingsBehaviour
         language.Object.Rect.Find("Icon/Glyph")!.Owner.AddComponent<LocalizedText>().Term = "ui_language_glyph";
         view._optionFullScreen = Tile(grid, "OptionFullScreen", "Full screen", "fullscreen_hint", "\u25A2", LobbyArt.Violet).OnClick(view, nameof(OnFullScreen)).Object;
         view._optionFanPage = Tile(grid, "OptionFanPage", "Fan page", "SETTINGS_FAN_PAGE", "\u2665", LobbyArt.Rose).OnClick(view, nameof(OnFanPage)).Object;
-        view._optionRateUs = Tile(grid, "OptionRateUs", "Rate us", "SETTINGS_RATE_US", "\u2605", LobbyArt.Gold).OnClick(view, nameof(OnRateUs)).Object;
+        view._optionRateUs = Tile(grid, "OptionRateUs", "Rate us", "SETTINGS_RATE_US", "\u2605", LobbyArt.Gold).OnClick(view, nameof(OnRateUs))
+            .Add<RateUs.Impl.RateUsButtonBingo>().Object;
         view._optionMoreGames = Tile(grid, "OptionMoreGames", "More games", "SETTINGS_MORE_GAMES", "\u271A", LobbyArt.Amber).OnClick(view, nameof(OnMoreGames)).Object;
         view._optionPlayMobile = Tile(grid, "OptionPlayMobile", "Play on mobile", "SETTINGS_PLAY_MOBILE", "\u25AF", LobbyArt.Mint).OnClick(view, nameof(OnPlayMobile)).Object;
         view._optionShare = Tile(grid, "OptionShare", "Share", "SETTINGS_SHARE", "\u27A6", LobbyArt.Lilac).OnClick(view, nameof(OnShare)).Object;
+        var vibration = Tile(grid, "OptionVibration", "Vibration", "SETTINGS_VIBRATION", "\u224B", LobbyArt.Berry);
+        Markers(vibration, out var vibrationOn, out var vibrationOff);
+        vibration.Add<Korvane.Vibration.VibrationToggleButton>(b => b.SetMarkers(vibrationOn, vibrationOff));
+        vibration.OnClick(vibration.Get<Korvane.Vibration.VibrationToggleButton>(), nameof(Korvane.Vibration.VibrationToggleButton.OnToggle));
         // The login switches show the account's state; a tap asks for the change instead of flipping them.
         view._optionLogin = Switch(grid, "OptionLogin", "Facebook", "SETTINGS_FACEBOOK", "f", LobbyArt.Ocean, out view._btnLogin, flipOnTap: false)
             .OnClick(view, nameof(OnLogin)).Object;
@@ -153,15 +158,22 @@ public sealed partial class SettingsBehaviour
         out ToggleButton? toggle, bool flipOnTap = true, float width = TileWidth)
     {
         var tile = Tile(parent, name, label, term, glyph, iconColor, width);
+        Markers(tile, out var on, out var off);
+        tile.Add<ToggleButton>(t => (t.OnMarker, t.OffMarker, t.ToggleOnClick) = (on, off, flipOnTap));
+        toggle = tile.Get<ToggleButton>();
+        return tile;
+    }
+
+    /// <summary>A switch's two looks at the tile's right: green with the knob right while on, grey with the knob left while off.</summary>
+    static void Markers(NodeBuilder tile, out SceneObject onMarker, out SceneObject offMarker)
+    {
         var on = tile.Shape("On", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf)).Right(-18f, 0f).Size(104f, 54f);
         on.Get<Shape>().RaycastTarget = false;
         on.Shape("Knob", LobbyArt.Disc(Color.White, LobbyArt.Leaf, 2f)).Right(-4f, 0f).Size(46f, 46f).Get<Shape>().RaycastTarget = false;
         var off = tile.Shape("Off", new ShapeStyle(TrackOff, 27f, 3f, Color.White.WithAlpha(0.6f))).Right(-18f, 0f).Size(104f, 54f);
         off.Get<Shape>().RaycastTarget = false;
         off.Shape("Knob", LobbyArt.Disc(LobbyArt.Cream, TrackOff, 2f)).Left(4f, 0f).Size(46f, 46f).Get<Shape>().RaycastTarget = false;
-        tile.Add<ToggleButton>(t => (t.OnMarker, t.OffMarker, t.ToggleOnClick) = (on.Object, off.Object, flipOnTap));
-        toggle = tile.Get<ToggleButton>();
-        return tile;
+        (onMarker, offMarker) = (on.Object, off.Object);
     }
 
     static NodeBuilder Link(NodeBuilder parent, string name, string label, string term)

@@ -79,8 +79,6 @@ public static class Placeholders
 
     public sealed class PlayMobilePromo;
 
-    public sealed class RateUsPromo;
-
     public sealed class ReturnPromo;
 
     public sealed class RewardsCollectHotDealPromo;

@@ -68,7 +68,7 @@ public class PopupConfig : PopupConfigBase
     public static readonly PopupConfig LimitedTimeBundlePromo = new(Placeholders.Popup<Placeholders.LimitedTimeBundlePromo>(), PopupAssetConfig.LimitedTimeBundlePromo, false);
     public static readonly PopupConfig BingoChestReward = new(UIExtensionConstructors.Popup((config, template) => new BingoChestRewardMediator(config, template)), PopupAssetConfig.BingoChestReward, true);
     public static readonly PopupConfig DailyBonus = new(UIExtensionConstructors.Popup((config, template) => new DailyBonusMediator(config, template)), PopupAssetConfig.DailyBonus, false);
-    public static readonly PopupConfig RateUsPromo = new(Placeholders.Popup<Placeholders.RateUsPromo>(), PopupAssetConfig.RateUsPromo, false);
+    public static readonly PopupConfig RateUsPromo = new(UIExtensionConstructors.Popup((config, template) => new RateUs.Impl.RateUsPromoMediator(config, template)), PopupAssetConfig.RateUsPromo, false);
     public static readonly PopupConfig BoostersSuperPackPromo = new(Placeholders.Popup<Placeholders.BoostersSuperPackPromo>(), PopupAssetConfig.BoostersSuperPackPromo, false);
     public static readonly PopupConfig HumpDaySalePromo = new(Placeholders.Popup<Placeholders.HumpDaySalePromo>(), PopupAssetConfig.HumpDaySalePromo, false);
     public static readonly PopupConfig WatchAndDownloadPromo = new(Placeholders.Popup<Placeholders.WatchAndDownloadPromo>(), PopupAssetConfig.WatchAndDownloadPromo, false);

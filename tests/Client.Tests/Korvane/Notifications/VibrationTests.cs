@@ -1,4 +1,5 @@
 using Client.Tests.Korvane.Fixtures;
+using Korvane.Services;
 using Korvane.Vibration;
 using Platform.Scenes;
 using Platform.Storage;
@@ -20,6 +21,7 @@ public sealed class VibrationTests : IDisposable
 
     public void Dispose()
     {
+        ServiceLocator.Unbind<IVibrationService>();
         Taptic.Reset();
         StoredPrefs.DeleteAll();
         _host.Dispose();
@@ -42,5 +44,27 @@ public sealed class VibrationTests : IDisposable
         Assert.False(second.IsOn);
         Assert.Empty(Taptic.Played);
         Assert.Equal(0, StoredPrefs.GetInt(VibrationTapticService.TapticOnKey));
+    }
+
+    [Fact]
+    public void The_toggle_shows_the_switch_and_flips_it_and_hides_where_there_is_no_service()
+    {
+        var service = new SceneObject("Vibration").AddComponent<VibrationTapticService>();
+        ServiceLocator.Bind<IVibrationService>(service);
+        var (on, off) = (new SceneObject("On"), new SceneObject("Off"));
+        var toggle = new SceneObject("OptionVibration").AddComponent<VibrationToggleButton>();
+        toggle.SetMarkers(on, off);
+        _host.Step();
+        Assert.True(toggle.IsEnabled && on.ActiveSelf && !off.ActiveSelf);
+
+        toggle.OnToggle();
+        Assert.False(service.IsOn);
+        Assert.Equal(0, StoredPrefs.GetInt(VibrationTapticService.TapticOnKey));
+        Assert.True(!on.ActiveSelf && off.ActiveSelf);
+
+        ServiceLocator.Unbind<IVibrationService>();
+        var orphan = new SceneObject("OptionVibration").AddComponent<VibrationToggleButton>();
+        _host.Step();
+        Assert.False(orphan.Owner.ActiveSelf);
     }
 }

@@ -1,0 +1,103 @@
+using Client.Tests.Korvane.Fixtures;
+using Korvane.Analytics;
+using Korvane.Constants;
+using Korvane.Rateus;
+using Korvane.Services;
+using Platform.Assets;
+using Platform.Hosting;
+using Platform.Scenes;
+using Platform.Storage;
+using RateUs.Impl;
+
+namespace Client.Tests.Korvane;
+
+/// <summary>Rate-us: the store's review on a click, the version it was used for, and the popup's star steps.</summary>
+[Collection("Host")]
+public sealed class RateUsTests : IDisposable
+{
+    const string StorePage = "https://play.google.com/store/apps/details?id=com.example.bingo";
+
+    readonly LocatorScope _scope = new(typeof(IAnalyticsManager));
+    readonly KorvaneHost _host = new();
+    readonly RecordingAnalytics _analytics = new();
+
+    public RateUsTests()
+    {
+        StoredPrefs.DeleteAll();
+        ServiceLocator.Bind<IAnalyticsManager>(_analytics);
+    }
+
+    public void Dispose()
+    {
+        StoredPrefs.DeleteAll();
+        _host.Dispose();
+        _scope.Dispose();
+    }
+
+    [Theory]
+    [InlineData(STORE.GooglePlay, StorePage, StorePage, "")]
+    [InlineData(STORE.Facebook, StorePage, StorePage, "")]
+    [InlineData(STORE.Facebook, "", null, "Store Facebook has no app link")]
+    [InlineData(STORE.Appstore, StorePage, null, "")]
+    public void A_click_asks_the_store_for_a_review_and_is_recorded_for_this_version_whatever_the_store_does(STORE store, string link, string? opened, string warning)
+    {
+        var promo = new SceneObject("Promo").AddComponent<RateUsPromo>();
+        Assert.True(promo.CanBeShowed());
+        var button = new SceneObject("BtnRateUs").AddComponent<RateUsButton>();
+
+        _host.InFrame(() => RateUsFlow.Click(button, store, link));
+        _host.StepFrames(3);
+
+        Assert.Equal(opened is null ? [] : [opened], App.OpenedUrls);
+        Assert.Equal(warning, _host.Warnings.FirstOrDefault(w => w.Contains("app link", StringComparison.Ordinal)) ?? "");
+        Assert.Equal([("pl_rateus_completed", null)], _analytics.Events);
+        Assert.False(promo.CanBeShowed());
+        // A newer version of the game offers it again.
+        StoredPrefs.SetString(RateUsPromo.LAST_VERSION, "0.0.1");
+        Assert.True(promo.CanBeShowed());
+    }
+
+    [Fact]
+    public void Without_a_store_review_flow_the_popup_asks_for_stars_and_their_number_picks_the_next_step()
+    {
+        var popup = Show(STORE.Facebook, out var closed);
+        Assert.Equal(0, popup.Step);
+        Assert.Equal("pl_rateus_show", _analytics.Events.Single().Key);
+
+        popup.StarChoised(3);
+        Assert.Equal((3, "ui_rate_us_review_3"), (popup.Step, popup.ReviewTerm));
+        var colors = popup.StarColors.ToList();
+        Assert.Equal([colors[0], colors[0], colors[0]], colors.Take(3));
+        Assert.All(colors.Skip(3), c => Assert.NotEqual(colors[0], c));
+        popup.StarChoised(4);
+        Assert.Equal((2, "ui_rate_us_review_4"), (popup.Step, popup.ReviewTerm));
+
+        // The store's button records the rating and closes the popup.
+        popup.Button!.OnButtonClick();
+        Assert.Equal(1, closed());
+        Assert.Contains(("pl_rateus_completed", (string?)null), _analytics.Events);
+    }
+
+    [Fact]
+    public void With_the_store_review_flow_the_popup_clicks_its_button_at_once_and_closes()
+    {
+        var popup = Show(STORE.GooglePlay, out var closed);
+
+        Assert.True(closed() >= 1);
+        Assert.True(StoredPrefs.HasKey(RateUsPromo.LAST_VERSION));
+        Assert.Equal(["pl_rateus_show", "pl_rateus_completed"], _analytics.Events.Select(e => e.Key));
+        Assert.Equal(0, popup.Step);
+    }
+
+    RateUsPopup Show(STORE store, out Func<int> closed)
+    {
+        TemplateCatalog.Scan(typeof(RateUsPopup).Assembly);
+        var popup = SceneObject.Instantiate(BuiltInResources.Load<SceneObject>("Popups/RateUsPromo")!).GetComponent<RateUsPopup>()!;
+        var closes = 0;
+        (popup.Store, popup.CloseAction) = (store, () => closes++);
+        popup.TryShow();
+        _host.StepFrames(3);
+        closed = () => closes;
+        return popup;
+    }
+}
