@@ -1,16 +1,4 @@
-using Korvane.Ads;
-using Korvane.Constants;
-using Platform.Scenes;
-
-namespace Project.Ads;
-
-/// <summary>The ad network of one store: the template whose object carries the store's adapter.</summary>
-[Serializable]
-public sealed class AdsServiceStoreConfig
-{
-    public STORE Store;
-    public SceneObject? Template;
-}
+namespace Korvane.Ads;
 
 /// <summary>A banner place: its kind, its screen edge and whether it may show.</summary>
 [Serializable]
