@@ -1,0 +1,64 @@
+using System.Net.Http.Json;
+using System.Text.Json.Nodes;
+using Client.Tests.Korvane.Fixtures;
+using HolidayManager;
+using Platform.Assets;
+using Platform.Scenes;
+using Project;
+using Project.Application;
+using Tests.Shared;
+
+namespace Client.Tests.Bingo.Holiday;
+
+/// <summary>The holiday against the local server: the current event, a fresh save, currency from cards and the save after a restart.</summary>
+[Collection("Host")]
+public sealed class HolidayServerRoundTripTests : IDisposable
+{
+    readonly LocatorScope _scope = new(typeof(HolidayManagerService), typeof(global::BingoGame.API.IHolidayCurrency), typeof(global::BingoGame.API.IHolidayQuestProgress));
+    readonly RoundHost _round = RoundHost.Start();
+
+    public void Dispose()
+    {
+        _round.Dispose();
+        _scope.Dispose();
+    }
+
+    [Fact]
+    public void Currency_from_cards_reaches_the_server_save_and_is_there_after_a_restart()
+    {
+        TemplateCatalog.Scan(typeof(ClientStart).Assembly);
+        InProcessServer.Block(() => _round.Server.Http.PostAsJsonAsync("/_dev/holiday/current", new JsonObject { ["game"] = "IndependenceDay" }));
+        HolidayManagerService? service = null;
+        MainThreadStep(() => service = new SceneObject("Holiday").AddComponent<HolidayManagerService>());
+
+        _round.Core.SendNotice(ProjectGameApiConfig.HolidayManagerAPI.RequestNoticeKey, new Dictionary<string, object?> { ["getCurrentEvent"] = true });
+        _round.Link.Host.RunUntil(() => service!.synchronizedData is { Currency: 150 }, 10);
+        var fresh = service!.synchronizedData!.Currency;
+        var balance = service.CollectCurrency(service.CurrencyPerBet(2) * 3);
+        _round.Link.Host.RunFor(3.5);
+        var sent = Saved();
+        _round.Server.Restart();
+        service.synchronizedData.Currency = 0;
+        service.externalData.userSaveInitialized = false;
+        _round.Core.SendNotice(HolidayManager.API.HolidayManagerNoticeKey.GetUserHolidayData);
+        _round.Link.Host.RunUntil(() => service.synchronizedData.Currency != 0, 10);
+
+        Assert.Equal((150, 156, 6), (fresh, balance, service.externalData.currencyCollectedBuffer));
+        Assert.Contains("\"Currency\":156", sent);
+        Assert.Equal((156, false), (service.synchronizedData.Currency, service.IsOldSaveData));
+    }
+
+    void MainThreadStep(Action action)
+    {
+        Platform.Hosting.MainThread.Post(action);
+        _round.Link.Host.Step();
+    }
+
+    string Saved()
+    {
+        var answer = _round.Journal();
+        var save = answer.Select(entry => entry["fields"]?["command"]?.GetValue<string>() ?? "").Last(command => command.Contains("saveUserHolidayData", StringComparison.Ordinal));
+        var data = JsonNode.Parse(save)!["saveUserHolidayData"]!["data"]!.GetValue<string>();
+        return System.Net.WebUtility.UrlDecode(data);
+    }
+}
