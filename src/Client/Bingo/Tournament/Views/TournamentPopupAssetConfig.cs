@@ -6,6 +6,7 @@ namespace Tournament.Views;
 public sealed class TournamentPopupAssetConfig : TemplateAssetConfigBase
 {
     public static readonly TournamentPopupAssetConfig TournamentRewards = new("TournamentRewards", "tournament_rewards");
+    public static readonly TournamentPopupAssetConfig TournamentEndReward = new("TournamentEndReward", "tournament_end_reward");
 
     TournamentPopupAssetConfig(string name, string fileName) : base(name, ["popups"], fileName)
     {

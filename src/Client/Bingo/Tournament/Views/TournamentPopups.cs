@@ -8,4 +8,7 @@ public static class TournamentPopups
 {
     public static readonly PopupConfig TournamentRewards = new(
         UIExtensionConstructors.Popup((config, template) => new TournamentRewardsMediator(config, template)), TournamentPopupAssetConfig.TournamentRewards, true);
+
+    public static readonly PopupConfig TournamentEndReward = new(
+        UIExtensionConstructors.Popup((config, template) => new TournamentEndRewardMediator(config, template)), TournamentPopupAssetConfig.TournamentEndReward, true);
 }

@@ -1,0 +1,120 @@
+using Client.Tests.Engine.UI;
+using Client.Tests.Korvane.Fixtures;
+using Engine.UI.API;
+using Engine.UI.Impl;
+using Framework;
+using Korvane.Audio;
+using Korvane.Services;
+using Platform.Localization;
+using Project;
+using Project.UI;
+using Tournament;
+using Tournament.Views;
+
+namespace Client.Tests.Bingo.Competitions;
+
+/// <summary>The tournament's end-reward popup: the league reached, its award with the chest, and collecting or playing at once.</summary>
+[Collection("Host")]
+public sealed class TournamentEndRewardTests : IDisposable
+{
+    readonly LocatorScope _scope = new(typeof(ISoundService));
+    readonly UiHost _ui;
+
+    public TournamentEndRewardTests()
+    {
+        ServiceLocator.Bind<ISoundService>(new RecordingSounds());
+        _ui = new UiHost();
+        _ui.Core.InstallExtension(new TournamentExtension());
+        // No popup table names it: the game never shows it, so the test accepts it itself.
+        _ui.Core.RemoveProxy(typeof(PopupProxy));
+        _ui.Core.RegisterProxy(typeof(PopupProxy), new PopupProxy([.. PopupConfig.GetList(), .. TabbedPopupConfig.GetList(), TournamentPopups.TournamentEndReward]));
+        // The lobby the popup asks for is only recorded here.
+        _ui.Core.UnbindCommand(UINoticeKey.ShowScene, typeof(ShowInterstitialAdBeforeSceneCommand));
+    }
+
+    public void Dispose()
+    {
+        Facade.RemoveCore<ProjectFacade>();
+        _ui.Dispose();
+        _scope.Dispose();
+    }
+
+    TournamentEndRewardBehaviour Show(TournamentResultData result)
+    {
+        _ui.Core.RetrieveProxy<TournamentResultListProxy>(typeof(TournamentResultListProxy))!.SetData(result.TournamentId, result);
+        _ui.Send(UINoticeKey.SetComponentState, new UIComponentStateNotice(TournamentPopups.TournamentEndReward, UIStateName.State, result));
+        _ui.Send<PopupConfigBase>(UINoticeKey.ShowPopup, TournamentPopups.TournamentEndReward);
+        _ui.RunUntil(() => _ui.Host.IsDrawn("TournamentEndReward/Panel"));
+        _ui.Host.RunFor(0.5);
+        return _ui.Host.Find("TournamentEndReward")!.GetComponent<TournamentEndRewardBehaviour>()!;
+    }
+
+    static TournamentResultData Result(int place, string code, double share = 0, int tickets = 0) => new()
+    {
+        TournamentId = 6,
+        HallId = 3,
+        Place = place,
+        TotalUsers = 600,
+        League = new TournamentLeagueData { Code = code, PercentUsers = share, Award = new TournamentAwardData(tickets, 3, null) },
+    };
+
+    string Term(string path) => _ui.Host.Find(path)!.GetComponent<LocalizedText>()!.Term;
+
+    [Theory]
+    [InlineData(2, "place2", 0, true, false)]
+    [InlineData(57, "gold", 0.1, false, true)]
+    public void The_league_view_shows_the_cup_the_congratulation_and_the_place(int place, string code, double share, bool number, bool percentage)
+    {
+        Show(Result(place, code, share));
+
+        Assert.Equal(number, _ui.Host.IsDrawn("RankCup/FirstPlaceNumber"));
+        Assert.Equal(percentage, _ui.Host.IsDrawn("Rank/RankPercentage"));
+        Assert.Equal("tournament_took_medal_" + code, Term("Rank/RankTitle"));
+        if (percentage)
+            Assert.Contains("10", _ui.Host.TextOf("RankPercentage/Text"));
+    }
+
+    [Fact]
+    public void The_award_view_writes_thousands_with_a_comma_and_play_now_collects_and_starts_the_halls_game()
+    {
+        var view = Show(Result(57, "gold", 0.1, tickets: 12500));
+
+        _ui.Host.Click("Rank/BtnOk");
+        _ui.Host.StepFrames(2);
+
+        Assert.True(view.ShowsAward);
+        Assert.Equal("12,500", _ui.Host.TextOf("Items/Tickets"));
+        Assert.Equal("+ 12,500", _ui.Host.TextOf("FlyElem/Count"));
+        Assert.Equal("tournament_award_gold", Term("Award/AwardTitle"));
+
+        _ui.Host.Click("Award/BtnPlayNow");
+        _ui.Host.RunFor(1);
+
+        Assert.Equal([6], _ui.Core.All.Where(n => Equals(n.Key, TournamentNoticeKey.CollectTournamentAward)).Select(n => (int)n.Body!));
+        Assert.Contains(_ui.Core.All, n => Equals(n.Key, UINoticeKey.ShowScene) && Equals(n.Body, "Lobby"));
+        Assert.Equal([3], _ui.Core.All.Where(n => Equals(n.Key, ProjectUINoticeKey.ShowGame)).Select(n => (int)n.Body!));
+        Assert.Empty(_ui.Core.RetrieveProxy<TournamentResultListProxy>(typeof(TournamentResultListProxy))!.GetList());
+    }
+
+    [Fact]
+    public void Without_a_league_the_no_place_view_shows_the_place_and_the_paying_share_and_an_empty_result_leads_back_without_collecting()
+    {
+        var noLeague = new TournamentResultData { TournamentId = 6, Place = 500, TotalUsers = 600, MinLeague = new TournamentLeagueData { Code = "bronze", PercentUsers = 0.7 } };
+        var view = Show(noLeague);
+
+        Assert.True(_ui.Host.IsDrawn("NoPlace"));
+        Assert.Contains("70", _ui.Host.TextOf("NoPlace/NotReached"));
+        Assert.Contains("500", _ui.Host.TextOf("NoPlace/RankText"));
+        Assert.Equal("TOURNAMENT_ENDED", Term("Ribbon/Title"));
+        _ = view;
+
+        _ui.Send<PopupConfigBase>(UINoticeKey.HideUIComponent, TournamentPopups.TournamentEndReward);
+        _ui.Host.RunFor(1);
+        Show(default);
+        _ui.Host.Find("TournamentEndReward")!.GetComponent<TournamentEndRewardBehaviour>()!.OnOk();
+        _ui.Host.RunFor(1);
+
+        Assert.DoesNotContain(_ui.Core.All, n => Equals(n.Key, TournamentNoticeKey.CollectTournamentAward));
+        Assert.Contains(_ui.Core.All, n => Equals(n.Key, UINoticeKey.ShowScene) && Equals(n.Body, "Lobby"));
+    }
+}
