@@ -16,7 +16,6 @@ public static class PlaceholderTemplates
         "Popups/SelectFriendsFriendElement",
         "Popups/InviteFriends",
         "Popups/InviteFriendsFriendElement",
-        "Popups/CardCollection",
         "Popups/RulesWorldTourney",
         "Popups/LeaderboardPanel",
         "Popups/LastWeekResults",

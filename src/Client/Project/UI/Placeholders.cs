@@ -25,8 +25,6 @@ public static class Placeholders
 
     public sealed class BuyBoostersPromo;
 
-    public sealed class CardsCollections;
-
     public sealed class GetBoostersPromo;
 
     public sealed class GiftCenter;

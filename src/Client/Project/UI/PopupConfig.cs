@@ -42,7 +42,7 @@ public class PopupConfig : PopupConfigBase
     public static readonly PopupConfig WatchVideo = new(UIExtensionConstructors.Popup((config, template) => new Ads.WatchVideoMediator(config, template)), PopupAssetConfig.WatchVideo, true);
     public static readonly PopupConfig RewardsCollectHotDealPromo = new(Placeholders.Popup<Placeholders.RewardsCollectHotDealPromo>(), PopupAssetConfig.RewardsCollectHotDealPromo, true);
     public static readonly PopupConfig HolidayManagerGameShell = new(UIExtensionConstructors.Popup((config, template) => new HolidayManager.Impl.HolidayManagerBingoGameShellMediator(config, template)), PopupAssetConfig.HolidayManagerGameShell, false);
-    public static readonly PopupConfig CardsCollections = new(Placeholders.Popup<Placeholders.CardsCollections>(), PopupAssetConfig.CardsCollections, false);
+    public static readonly PopupConfig CardsCollections = new(UIExtensionConstructors.Popup((config, template) => new CardsCollection.Views.CardsCollectionsMediator(config, template)), PopupAssetConfig.CardsCollections, false);
     public static readonly PopupConfig ChallengesUseBoosters = new(UIExtensionConstructors.Popup((config, template) => new Quests.Impl.ChallengeMediator(config, template)), PopupAssetConfig.ChallengesUseBoosters, false);
     public static readonly PopupConfig ChallengesPlayTheGame = new(UIExtensionConstructors.Popup((config, template) => new Quests.Impl.ChallengeMediator(config, template)), PopupAssetConfig.ChallengesPlayTheGame, false);
     public static readonly PopupConfig ChallengesRiseUpInTourney = new(UIExtensionConstructors.Popup((config, template) => new Quests.Impl.ChallengeMediator(config, template)), PopupAssetConfig.ChallengesRiseUpInTourney, false);

@@ -1,0 +1,62 @@
+using Platform;
+using Platform.Assets;
+using Platform.Localization;
+using Platform.Scenes;
+using Platform.Text;
+using Platform.UI;
+using Project.Lobby;
+
+namespace CardsCollection.Views;
+
+/// <summary>The two card faces, built once as templates: a framed picture over a rarity plate with the card's stars and name.</summary>
+public static class CardFaceTemplates
+{
+    public const string CardElement = "Popups/CardCollectionElements/CardElement";
+    public const string CardElementLegend = "Popups/CardCollectionElements/CardElementLegend";
+    public const float Width = 190f;
+    public const float Height = 270f;
+
+    [ViewTemplate(CardElement)]
+    static SceneObject BuildCard(TemplateBuilder t) => t.Root("CardElement", root => Build<CardElementBehaviour>(root, legend: false));
+
+    [ViewTemplate(CardElementLegend)]
+    static SceneObject BuildLegend(TemplateBuilder t) => t.Root("CardElementLegend", root => Build<CardLegendElementBehaviour>(root, legend: true));
+
+    static void Build<T>(NodeBuilder root, bool legend) where T : CardsElementBehaviour, new()
+    {
+        root.Size(Width, Height).LayoutSize(Width, Height);
+        var frame = legend
+            ? new ShapeStyle(LobbyArt.Violet, 18f, 5f, LobbyArt.Gold, GradientTop: LobbyArt.Lilac, GradientBottom: LobbyArt.Violet)
+            : new ShapeStyle(LobbyArt.Cream, 18f, 4f, Color.White);
+        root.Shape("Frame", frame).Stretch();
+        root.Add(out Button button);
+        button.TargetGraphic = root.Object.GetComponentInChildren<Shape>();
+        var view = root.Object.AddComponent<T>();
+        root.OnClick(view, nameof(CardsElementBehaviour.CardClicked));
+        var picture = root.Node("Picture").Top(0f, -10f).Size(Width - 20f, Width - 20f);
+        picture.Shape("Well", new ShapeStyle(LobbyArt.Night.WithAlpha(0.25f), 12f)).Stretch().Get<Shape>().RaycastTarget = false;
+        var load = picture.Label("Loading", "\u2026", 60, LobbyArt.Lilac).Stretch();
+        var icon = picture.Node("Icon").Stretch().Add<RawImage>(i => i.RaycastTarget = false).Inactive();
+        var back = picture.Node("Back").Stretch().Add<RawImage>(i => i.RaycastTarget = false).Inactive();
+        var grey = picture.Shape("GreyBack", new ShapeStyle(new Color(0.62f, 0.6f, 0.68f), 12f, 3f, new Color(0.8f, 0.78f, 0.85f))).Stretch().Inactive();
+        grey.Get<Shape>().RaycastTarget = false;
+        grey.Label("Mark", "?", 90, new Color(0.85f, 0.83f, 0.9f)).Stretch();
+        var plate = root.Shape("Title", new ShapeStyle(Color.White, 10f, 2f, Color.White.WithAlpha(0.8f))).Bottom(0f, 42f).Size(Width - 16f, 30f);
+        plate.Get<Shape>().RaycastTarget = false;
+        var stars = new Shape[5];
+        for (var i = 0; i < stars.Length; i++)
+        {
+            stars[i] = plate.Shape("Star" + i, new ShapeStyle(Color.White, 0f, 2f, LobbyArt.Ink.WithAlpha(0.6f), ShapeKind.Ellipse)).Center((i - 2) * 30f, 0f).Size(20f, 20f).Get<Shape>();
+            stars[i].RaycastTarget = false;
+        }
+        var name = root.Label("Name", "", 24, LobbyArt.Ink).Bottom(0f, 6f).Size(Width - 8f, 34f);
+        var sticker = root.Shape("Sticker", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).TopRight(6f, 6f).Size(76f, 36f).Inactive();
+        sticker.Label("New", "NEW", 22, Color.White).Stretch().Localized("CARDS_NEW", TextModifier.UpperCase);
+        var counter = root.Shape("Counter", LobbyArt.Disc(LobbyArt.Mint, Color.White, 3f)).TopLeft(-6f, 6f).Size(58f, 58f).Inactive();
+        var count = counter.Label("Count", "+1", 24, Color.White).Stretch();
+        Wire(view, icon.Get<RawImage>(), load.Object, plate.Get<Shape>(), name.Get<Text>(), sticker.Object, counter.Object, count.Get<Text>(), stars, back.Get<RawImage>(), grey.Object);
+    }
+
+    static void Wire(CardsElementBehaviour view, RawImage icon, SceneObject load, Shape plate, Text name, SceneObject sticker, SceneObject counter, Text count, Shape[] stars,
+        RawImage back, SceneObject grey) => view.Wire(icon, load, plate, name, sticker, counter, count, stars, back, grey);
+}

@@ -1,0 +1,117 @@
+using CardsCollection.API;
+using CardsCollection.Impl;
+using CardsCollection.Views;
+using Client.Tests.Engine.UI;
+using Client.Tests.Korvane.Fixtures;
+using Engine.App.API;
+using Engine.UI.API;
+using Engine.Users.API;
+using Framework;
+using Korvane.Audio;
+using Korvane.Services;
+using Platform.Serialization;
+using Platform.UI;
+using Project;
+using Project.Application;
+using Project.UI;
+using Project.Users;
+
+namespace Client.Tests.Bingo.CardsCollection;
+
+/// <summary>The card collections popup: the album list, one album's cards, the album and global rewards, and a pack that gets no answer.</summary>
+[Collection("Host")]
+public sealed class CardCollectionsPopupTests : IDisposable
+{
+    const string Catalogue = """
+        {"cardsCollections":{"rarities":{"1":{"id":1,"rank":1},"2":{"id":2,"rank":2},"5":{"id":5,"rank":5}},
+          "cardsCollections":{"1":{"id":1,"name":"Sea","iconName":"sea","order":2,"reward":150,"globalReward":1000,"cards":{"a":{"id":11,"idCardRarity":1,"iconName":"card_1"},"b":{"id":12,"idCardRarity":5,"iconName":"card_2"}}},
+                              "2":{"id":2,"name":"Lab","iconName":"lab","order":1,"reward":100,"globalReward":1000,"cards":{"a":{"id":21,"idCardRarity":2,"iconName":"card_1"}}}},
+          "packs":{"f":{"id":5,"code":"free_pack","name":"Free"}}}}
+        """;
+
+    readonly LocatorScope _scope = new(typeof(ISoundService));
+    readonly UiHost _ui;
+    readonly ProjectPlayerProxy _player = new();
+
+    public CardCollectionsPopupTests()
+    {
+        ServiceLocator.Bind<ISoundService>(new RecordingSounds());
+        _ui = new UiHost();
+        _ui.Core.RegisterProxy(typeof(IPlayerProxy), _player);
+        _ui.Core.InstallExtension(new CardsCollectionExtension());
+        _ui.Core.SendNotice(ApplicationNoticeKey.ParseGameData, (Dictionary<string, object?>)Json.Parse(Catalogue)!);
+        _ui.Core.SendNotice(PlayerNoticeKey.ParsePlayer, new RawUserDataNotice((Dictionary<string, object?>)Json.Parse(
+            """{"cardsCollections":{"1":{"cards":{"11":{"count":3,"isNew":"1"}}}}}""")!, new UserData()));
+    }
+
+    public void Dispose()
+    {
+        Facade.RemoveCore<ProjectFacade>();
+        _ui.Dispose();
+        _scope.Dispose();
+    }
+
+    CardsCollectionsBehaviour Show()
+    {
+        _ui.Send(UINoticeKey.ShowPopup, (PopupConfigBase)PopupConfig.CardsCollections);
+        _ui.RunUntil(() => _ui.Host.IsDrawn("Panel/BtnClose"));
+        _ui.Host.RunFor(0.5);
+        return UiHost.Children(PopupConfig.CardsCollections.Layer!.Container!).Single().GetComponent<CardsCollectionsBehaviour>()!;
+    }
+
+    List<Dictionary<string, object?>> Commands() =>
+        [.. _ui.Core.All.Where(n => Equals(n.Key, ProjectGameApiConfig.CardsCollectionsAPI.RequestNoticeKey)).Select(n => (Dictionary<string, object?>)n.Body!)];
+
+    PlayerCardsCollectionData Sea => _ui.Core.RetrieveProxy<PlayerCardsCollectionsProxy>(typeof(PlayerCardsCollectionsProxy))!.GetData(1)!;
+
+    [Fact]
+    public void The_list_shows_each_album_in_its_order_with_its_badge_and_entering_one_marks_its_new_cards_seen_once()
+    {
+        var view = Show();
+
+        Assert.Equal([2, 1], view.CollectionElements.Values.OrderBy(e => e.Owner.Rect.SiblingIndex).Select(e => e.CollectionId));
+        Assert.Equal(("0/1", "New"), (Badge(view, 2), Badge(view, 1)));
+
+        view.CardsCollectionAction!(1);
+        view.CardsCollectionAction?.Invoke(1);
+
+        Assert.Equal(2, view.CardsElements.Count);
+        Assert.IsType<CardLegendElementBehaviour>(view.CardsElements[1]);
+        Assert.Equal((true, false), (view.CardsElements[0].Collected, view.CardsElements[1].Collected));
+        Assert.Single(Commands(), c => c.ContainsKey("cardsViewed") && Equals(c["cardsViewed"], 1));
+        Assert.False(Sea.Cards[11].IsNew);
+    }
+
+    [Fact]
+    public void The_global_reward_is_asked_for_without_marking_it_paid_before_the_answer()
+    {
+        var view = Show();
+
+        view.CollectGlobalReward();
+
+        Assert.Single(Commands(), c => c.ContainsKey("globalRewardRecieved"));
+        Assert.False(Sea.GlobalRewardRecieved);
+    }
+
+    [Fact]
+    public void A_pack_without_an_answer_gives_the_popup_back_and_a_late_answer_shows_no_cards()
+    {
+        var view = Show();
+        var open = view.OpenPackView!;
+        var close = _ui.Host.Find("Panel/BtnClose")!.GetComponent<Button>()!;
+
+        open.OpenPack("free_pack");
+        var locked = !close.Interactable;
+        _ui.Host.RunFor(16);
+        Facade.GetCore<ProjectFacade>()!.SendNotice(ProjectCardsCollectionsNoticeKey.ParseNewCardsCollection,
+            new RawUserDataNotice((Dictionary<string, object?>)Json.Parse("""{"cardsCollections":{"1":{"cards":{"12":{"count":1}}}}}""")!, new UserData()));
+
+        Assert.True(locked);
+        Assert.True(close.Interactable);
+        Assert.False(open.IsWaitingForReply);
+        Assert.Empty(open.Cards);
+    }
+
+    static string Badge(CardsCollectionsBehaviour view, int id) =>
+        view.CollectionElements[id].Owner.Rect.Find("ProgressText")!.Owner.GetComponent<Platform.Text.Text>()!.Text;
+}
