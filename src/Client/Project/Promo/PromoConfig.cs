@@ -1,6 +1,6 @@
 using Engine.Promo.API;
 using Engine.UI.API;
-using Popups = Project.UI.PopupConfig;
+using PopupTable = Project.UI.PopupConfig;
 
 namespace Project.Promo;
 
@@ -8,31 +8,31 @@ namespace Project.Promo;
 public sealed class PromoConfig : PromoConfigBase
 {
     public static readonly PromoConfig CommunityPromo = new("community", null, ProjectPromoNoticeKey.ShowCommunityPromo);
-    public static readonly PromoConfig LikeUsPromo = new("like", Popups.LikeUsPromo);
-    public static readonly PromoConfig NewQuestsPromo = new("new_quests_available", Popups.NewQuestsPromo);
-    public static readonly PromoConfig MoreGamesPromo = new("more_games", Popups.MoreGamesPromo);
-    public static readonly PromoConfig PlayMobile = new("play_mobile", Popups.PlayMobilePromo);
-    public static readonly PromoConfig StarterPackPromo = new("exclusive_starter_pack", Popups.StarterPackPromo);
-    public static readonly PromoConfig BuyBoostersPromo = new("buy_boosters", Popups.BuyBoostersPromo);
-    public static readonly PromoConfig ReturnPromo = new("return", Popups.ReturnPromo);
-    public static readonly PromoConfig FirstTimeBuyerSpecialPromo = new("first_time_buyer_special", Popups.Shop, ProjectPromoNoticeKey.ShowFirstTimeBuyerPromo);
-    public static readonly PromoConfig LimitedTimeBundlePromo = new("limited_time_bundle", Popups.LimitedTimeBundlePromo);
-    public static readonly PromoConfig RateUsPromo = new("rate_us", Popups.RateUsPromo, ProjectPromoNoticeKey.ShowRateUsPromo);
-    public static readonly PromoConfig HumpDaySalePromo = new("hump_day_sale", Popups.HumpDaySalePromo);
-    public static readonly PromoConfig LuckySalePromo = new("lucky_sale", Popups.LuckySalePromo);
-    public static readonly PromoConfig SurpriseSalePromo = new("surprize_sale", Popups.SurpriseSalePromo);
-    public static readonly PromoConfig BoostersSuperPackPromo = new("boosters_super_pack", Popups.BoostersSuperPackPromo);
-    public static readonly PromoConfig HolidayIntroPromo = new("holiday_intro", Popups.HolidayIntroPromo);
-    public static readonly PromoConfig GetBoostersPromo = new("get_boosters", Popups.GetBoostersPromo);
-    public static readonly PromoConfig IntroduceFourCardsPromo = new("introduce_four_cards", Popups.IntroduceFourCardsPromo);
-    public static readonly PromoConfig TreasureDayPromo = new("treasure_day", Popups.TreasureDayPromo);
-    public static readonly PromoConfig WatchAndDownloadPromo = new("watch_and_download", Popups.WatchAndDownloadPromo);
-    public static readonly PromoConfig WeekendSalePromo = new("weekend_sale", Popups.WeekendSalePromo);
-    public static readonly PromoConfig MondayBundlePromo = new("monday_bundle", Popups.MondayBundlePromo);
-    public static readonly PromoConfig HolidaySalePromo = new("holiday_sale", Popups.HolidaySalePromo);
-    public static readonly PromoConfig IntroduceNewCardPromo = new("introduce_new_bingo", Popups.IntroduceNewCardPromo);
-    public static readonly PromoConfig IntroduceAutoUseBoostersPromo = new("introduce_auto_booster", Popups.IntroduceAutoUseBoostersPromo);
-    public static readonly PromoConfig RewardsCollectHotDealPromo = new("rewards_collect_hot_deal_promo", Popups.RewardsCollectHotDealPromo, ProjectPromoNoticeKey.ShowRewardsCollectHotDealPromo);
+    public static readonly PromoConfig LikeUsPromo = new("like", PopupTable.LikeUsPromo);
+    public static readonly PromoConfig NewQuestsPromo = new("new_quests_available", PopupTable.NewQuestsPromo);
+    public static readonly PromoConfig MoreGamesPromo = new("more_games", PopupTable.MoreGamesPromo);
+    public static readonly PromoConfig PlayMobile = new("play_mobile", PopupTable.PlayMobilePromo);
+    public static readonly PromoConfig StarterPackPromo = new("exclusive_starter_pack", PopupTable.StarterPackPromo);
+    public static readonly PromoConfig BuyBoostersPromo = new("buy_boosters", PopupTable.BuyBoostersPromo);
+    public static readonly PromoConfig ReturnPromo = new("return", PopupTable.ReturnPromo);
+    public static readonly PromoConfig FirstTimeBuyerSpecialPromo = new("first_time_buyer_special", PopupTable.Shop, ProjectPromoNoticeKey.ShowFirstTimeBuyerPromo);
+    public static readonly PromoConfig LimitedTimeBundlePromo = new("limited_time_bundle", PopupTable.LimitedTimeBundlePromo);
+    public static readonly PromoConfig RateUsPromo = new("rate_us", PopupTable.RateUsPromo, ProjectPromoNoticeKey.ShowRateUsPromo);
+    public static readonly PromoConfig HumpDaySalePromo = new("hump_day_sale", PopupTable.HumpDaySalePromo);
+    public static readonly PromoConfig LuckySalePromo = new("lucky_sale", PopupTable.LuckySalePromo);
+    public static readonly PromoConfig SurpriseSalePromo = new("surprize_sale", PopupTable.SurpriseSalePromo);
+    public static readonly PromoConfig BoostersSuperPackPromo = new("boosters_super_pack", PopupTable.BoostersSuperPackPromo);
+    public static readonly PromoConfig HolidayIntroPromo = new("holiday_intro", PopupTable.HolidayIntroPromo);
+    public static readonly PromoConfig GetBoostersPromo = new("get_boosters", PopupTable.GetBoostersPromo);
+    public static readonly PromoConfig IntroduceFourCardsPromo = new("introduce_four_cards", PopupTable.IntroduceFourCardsPromo);
+    public static readonly PromoConfig TreasureDayPromo = new("treasure_day", PopupTable.TreasureDayPromo);
+    public static readonly PromoConfig WatchAndDownloadPromo = new("watch_and_download", PopupTable.WatchAndDownloadPromo);
+    public static readonly PromoConfig WeekendSalePromo = new("weekend_sale", PopupTable.WeekendSalePromo);
+    public static readonly PromoConfig MondayBundlePromo = new("monday_bundle", PopupTable.MondayBundlePromo);
+    public static readonly PromoConfig HolidaySalePromo = new("holiday_sale", PopupTable.HolidaySalePromo);
+    public static readonly PromoConfig IntroduceNewCardPromo = new("introduce_new_bingo", PopupTable.IntroduceNewCardPromo);
+    public static readonly PromoConfig IntroduceAutoUseBoostersPromo = new("introduce_auto_booster", PopupTable.IntroduceAutoUseBoostersPromo);
+    public static readonly PromoConfig RewardsCollectHotDealPromo = new("rewards_collect_hot_deal_promo", PopupTable.RewardsCollectHotDealPromo, ProjectPromoNoticeKey.ShowRewardsCollectHotDealPromo);
 
     static readonly Dictionary<string, PromoConfig> Map = new[]
     {

@@ -21,12 +21,6 @@ public static class Placeholders
 
     public sealed class BeSocial;
 
-    public sealed class BoostersSuperPackPromo;
-
-    public sealed class BuyBoostersPromo;
-
-    public sealed class GetBoostersPromo;
-
     public sealed class GiftCenter;
 
     public sealed class GiftCenterEmptyGiftsTab;
@@ -36,18 +30,6 @@ public static class Placeholders
     public sealed class GiftCenterInboxTab;
 
     public sealed class GiftCenterSendTab;
-
-    public sealed class HolidayIntroPromo;
-
-    public sealed class HolidaySalePromo;
-
-    public sealed class HumpDaySalePromo;
-
-    public sealed class IntroduceAutoUseBoostersPromo;
-
-    public sealed class IntroduceFourCardsPromo;
-
-    public sealed class IntroduceNewCardPromo;
 
     public sealed class LastWeekResults;
 
@@ -59,47 +41,21 @@ public static class Placeholders
 
     public sealed class LeaderboardYourCountryTab;
 
-    public sealed class LikeUsPromo;
-
-    public sealed class LimitedTimeBundlePromo;
-
     public sealed class LobbyCollectionPanel;
-
-    public sealed class LuckySalePromo;
-
-    public sealed class MondayBundlePromo;
 
     public sealed class MoreGamesPromo;
 
-    public sealed class NewQuestsPromo;
-
     public sealed class PatternsRewardsTab;
-
-    public sealed class PlayMobilePromo;
-
-    public sealed class ReturnPromo;
-
-    public sealed class RewardsCollectHotDealPromo;
 
     public sealed class RulesWorldTourney;
 
     public sealed class SelectFriends;
 
-    public sealed class StarterPackPromo;
-
-    public sealed class SurpriseSalePromo;
-
     public sealed class TournamentPanel;
 
     public sealed class TournamentPanelMobile;
 
-    public sealed class TreasureDayPromo;
-
-    public sealed class WatchAndDownloadPromo;
-
     public sealed class WebView;
-
-    public sealed class WeekendSalePromo;
 
     public sealed class WorldTournamentCountriesTab;
 }

@@ -159,7 +159,7 @@ public sealed class SceneFlowTests : IDisposable
 
     public static TheoryData<int, PromoCondition, string> BuyBoostersCases => new()
     {
-        { 0, PromoCondition.All, "ShowPopup BuyBoostersPromo" },
+        { 0, PromoCondition.All, "ShowPopup BuyBoostersPromoMediator" },
         { 1, PromoCondition.All, "UpdatePromos choose_cards" },
         { 0, PromoCondition.All & ~PromoCondition.DaysAfterInstall, "UpdatePromos choose_cards" },
     };

@@ -333,4 +333,22 @@ public sealed class PromoEngineTests : IDisposable
 
         Assert.Equal((true, Now), (Player.PromosHistory!["like"].DontShowAgain, Player.PromosHistory["like"].LastShownDate));
     }
+
+    [Theory]
+    [InlineData("", 0L, true, false)]
+    [InlineData("<html>error</html>", 500L, false, false)]
+    [InlineData("", 200L, false, false)]
+    [InlineData("false", 200L, false, false)]
+    [InlineData("true", 200L, false, true)]
+    [InlineData("1", 200L, false, true)]
+    public void Only_a_real_answer_grants_the_return_award(string text, long status, bool networkError, bool granted)
+    {
+        Parse(Promo("return", "\"custom_settings\":\"{\\\"reward\\\":{\\\"tickets\\\":250,\\\"instant_win\\\":2}}\""));
+        Player.Credits = 500;
+
+        _ui.Core.SendNotice(ProjectPromoApiConfig.CollectReturnPromoAward.ResponseNoticeKey, new HttpResponse(text, status, networkError));
+
+        Assert.Equal(granted ? 750 : 500, Player.Credits);
+        Assert.Equal(granted, _ui.Core.All.Any(n => n.Key.Equals("PromoCompletedRequest") && (string?)n.Body == "return"));
+    }
 }

@@ -1,0 +1,349 @@
+using System.Globalization;
+using Engine;
+using Engine.Analytics.API;
+using Engine.Billing.API;
+using Engine.ExternalInterface.API;
+using Engine.Products.API;
+using Engine.Promo.API;
+using Engine.Promo.Impl;
+using Engine.UI.API;
+using Engine.UI.Impl;
+using Engine.Users.API;
+using Framework;
+using Korvane.Analytics;
+using Platform.Scenes;
+using Project.UI;
+using Project.Users;
+using Quests.API;
+
+namespace Project.Promo.Popups;
+
+/// <summary>
+/// The base of the game's promo popups: the promo's record, and the choice not to be shown it again, which the
+/// server keeps in the player's promo history.
+/// </summary>
+public abstract class PromoPopupMediator<TView>(PopupConfigBase config, SceneObject template) : UIPopupPromoMediator<TView>(config, template)
+    where TView : LayeredUIComponentBehaviour
+{
+    protected abstract string PromoCode { get; }
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        promoData = ListRecord(PromoCode);
+        switch (Behaviour)
+        {
+            case PromoOfferBehaviour offer:
+                offer.DontShowAgainAction = DontShowAgain;
+                break;
+            case PromoInfoBehaviour info:
+                info.DontShowAgainAction = DontShowAgain;
+                break;
+        }
+    }
+
+    protected override void OnRemove()
+    {
+        switch (Behaviour)
+        {
+            case PromoOfferBehaviour offer:
+                offer.DontShowAgainAction = null;
+                break;
+            case PromoInfoBehaviour info:
+                info.DontShowAgainAction = null;
+                break;
+        }
+        base.OnRemove();
+    }
+
+    void DontShowAgain()
+    {
+        SendNotice(PromoApiConfig.PromoDontShowAgain.RequestNoticeKey, PromoCode);
+        CloseWithSendEvent();
+    }
+
+    protected void Completed()
+    {
+        SendNotice(PromoNoticeKey.CompleteIfActivePromo, new CompleteActivePromoNotice(PromoCode));
+        SendNotice(AnalyticsNotice.SendEvent, new AnalyticsEventNotice(AnalyticsEvents.pl_promo_completed, PromoEvent.Data(PromoCode)));
+    }
+
+    protected static int Whole(object? value) =>
+        double.TryParse(Convert.ToString(value, CultureInfo.InvariantCulture), NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? (int)number : 0;
+
+    protected Dictionary<string, object?>? Setting(string key) => promoData.CustomSettings?.GetValueOrDefault(key) as Dictionary<string, object?>;
+}
+
+/// <summary>A popup that gives or announces something; its main button does the promo's action.</summary>
+public abstract class InfoPromoMediator(PopupConfigBase config, SceneObject template) : PromoPopupMediator<PromoInfoBehaviour>(config, template)
+{
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        Behaviour!.MainAction = Main;
+        Fill(Behaviour);
+        Show();
+    }
+
+    protected override void OnRemove()
+    {
+        if (Behaviour is { } view)
+            (view.MainAction, view.StoreAction) = (null, null);
+        base.OnRemove();
+    }
+
+    protected virtual void Fill(PromoInfoBehaviour view)
+    {
+    }
+
+    protected abstract void Main();
+}
+
+/// <summary>Leads to the boosters of the shop; a purchase of boosters anywhere completes it.</summary>
+public sealed class BuyBoostersPromoMediator(PopupConfigBase config, SceneObject template) : InfoPromoMediator(config, template)
+{
+    protected override string PromoCode => "buy_boosters";
+
+    protected override void OnRegister()
+    {
+        if (!Facade!.IsCommandBound(PromoCompleteNoticeKey.BuyBoostersPromoComplete, typeof(BuyBoostersPromoCompleteCommand)))
+            Facade.BindCommand<BuyBoostersPromoCompleteCommand, PurchaseData>(PromoCompleteNoticeKey.BuyBoostersPromoComplete);
+        base.OnRegister();
+    }
+
+    protected override void OnRemove()
+    {
+        SendNotice(UINoticeKey.RemoveComponentState, Config);
+        base.OnRemove();
+    }
+
+    protected override void Main() => SendNotice(UINoticeKey.ShowPopupAtTab, new UIComponentTabNotice(global::Project.UI.PopupConfig.Shop, "Boosters"));
+}
+
+public sealed class BuyBoostersPromoCompleteCommand : Command, ICustomCommand<PurchaseData>
+{
+    public void Execute(PurchaseData purchase)
+    {
+        if (purchase.Status != "completed" || GetProxy<Engine.Products.Impl.ProductListProxy>()?.GetData(purchase.ProductCode) is not { Type: "boosters" })
+            return;
+        SendNotice(PromoNoticeKey.CompleteIfActivePromo, new CompleteActivePromoNotice("buy_boosters"));
+        Unbind();
+    }
+}
+
+/// <summary>The welcome back: the server pays the return reward the promo's settings name.</summary>
+public sealed class ReturnPromoMediator(PopupConfigBase config, SceneObject template) : InfoPromoMediator(config, template)
+{
+    protected override string PromoCode => "return";
+
+    protected override void Fill(PromoInfoBehaviour view)
+    {
+        if (Setting("reward") is not { } reward)
+            return;
+        var parts = reward.Select(entry => "+" + Whole(entry.Value).ToString("N0", CultureInfo.InvariantCulture));
+        view.SetReward(string.Join("   ", parts));
+    }
+
+    protected override void Main()
+    {
+        SendNotice(ProjectPromoApiConfig.CollectReturnPromoAward.RequestNoticeKey);
+        Hide();
+    }
+}
+
+/// <summary>A rewarded video pays the download reward; any completed video while the popup is up counts.</summary>
+public sealed class WatchAndDownloadPromoMediator(PopupConfigBase config, SceneObject template) : InfoPromoMediator(config, template)
+{
+    protected override string PromoCode => "watch_and_download";
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        AddContextHandler<object>(Ads.RewardedVideoNoticeKey.CompleteRewardedVideo, OnVideoCompleted);
+    }
+
+    protected override void OnRemove()
+    {
+        RemoveContextHandler<object>(Ads.RewardedVideoNoticeKey.CompleteRewardedVideo, OnVideoCompleted);
+        base.OnRemove();
+    }
+
+    protected override void Fill(PromoInfoBehaviour view)
+    {
+        view.SetReward(Setting("reward")?.GetValueOrDefault("credits") is { } credits ? "+" + Whole(credits).ToString("N0", CultureInfo.InvariantCulture) : "");
+        view.SetOldReward(Setting("OldReward")?.GetValueOrDefault("credits") is { } old ? Whole(old).ToString("N0", CultureInfo.InvariantCulture) : "");
+    }
+
+    protected override void Main()
+    {
+        var place = GetProxy<Ads.RewardedVideoListProxy>()?.GetNextVideoCode() ?? Korvane.Constants.PLACE.none;
+        if (place != Korvane.Constants.PLACE.none)
+            Korvane.Services.ServiceLocator.Get<Korvane.Ads.IAdsManager>(true)?.ShowRewarded(place);
+    }
+
+    void OnVideoCompleted(object _)
+    {
+        SendNotice(ProjectPromoApiConfig.WatchAndDownloadPromoAward.RequestNoticeKey);
+        SendNotice(AnalyticsNotice.SendEvent, new AnalyticsEventNotice(AnalyticsEvents.pl_promo_completed, PromoEvent.Data(PromoCode)));
+        Hide();
+    }
+}
+
+/// <summary>The first purchase's hot deal: collecting it, or closing it once filled, completes the promo.</summary>
+public sealed class RewardsCollectHotDealPromoMediator(PopupConfigBase config, SceneObject template) : InfoPromoMediator(config, template)
+{
+    protected override string PromoCode => "rewards_collect_hot_deal_promo";
+
+    protected override void Fill(PromoInfoBehaviour view)
+    {
+        var bonus = Setting("bonus");
+        var credits = bonus is null ? 11 : Whole(bonus.GetValueOrDefault("credits"));
+        var boosters = bonus is null ? 10 : Whole(bonus.GetValueOrDefault("boosters"));
+        view.SetReward("+" + credits.ToString(CultureInfo.InvariantCulture) + "   +" + boosters.ToString(CultureInfo.InvariantCulture));
+        view.CloseAction = Main;
+    }
+
+    protected override void Main()
+    {
+        SendNotice(PromoNoticeKey.CompleteIfActivePromo, new CompleteActivePromoNotice(PromoCode));
+        Hide();
+    }
+}
+
+/// <summary>A feature introduction: "yes" completes the promo.</summary>
+public abstract class IntroducePromoMediator(PopupConfigBase config, SceneObject template) : InfoPromoMediator(config, template)
+{
+    protected override void Main()
+    {
+        Completed();
+        Hide();
+    }
+}
+
+public sealed class IntroduceFourCardsPromoMediator(PopupConfigBase config, SceneObject template) : IntroducePromoMediator(config, template)
+{
+    protected override string PromoCode => "introduce_four_cards";
+}
+
+public sealed class IntroduceNewCardPromoMediator(PopupConfigBase config, SceneObject template) : IntroducePromoMediator(config, template)
+{
+    protected override string PromoCode => "introduce_new_bingo";
+}
+
+public sealed class IntroduceAutoUseBoostersPromoMediator(PopupConfigBase config, SceneObject template) : IntroducePromoMediator(config, template)
+{
+    protected override string PromoCode => "introduce_auto_booster";
+}
+
+/// <summary>New quests: how many the player may start now.</summary>
+public sealed class NewQuestsPromoMediator(PopupConfigBase config, SceneObject template) : InfoPromoMediator(config, template)
+{
+    protected override string PromoCode => "new_quests_available";
+
+    protected override void Fill(PromoInfoBehaviour view)
+    {
+        var question = new QuestConditionNotice();
+        SendNotice(QuestNoticeKey.CheckQuestConditions, question);
+        var held = GetProxy<IPlayerProxy, IProjectPlayerProxy>()?.Quests?.Values.ToList() ?? [];
+        var count = question.AllowedList.Count(quest => held.Find(q => q.QuestId == quest.Id) is var record && (record.QuestId == 0 || !record.Awarded && record.Expired));
+        view.SetCounter(count.ToString(CultureInfo.InvariantCulture));
+    }
+
+    protected override void Main()
+    {
+        SendNotice(PromoNoticeKey.CompleteIfActivePromo, new CompleteActivePromoNotice(PromoCode));
+        Hide();
+    }
+}
+
+/// <summary>The fan page: its button only closes; the like itself belongs to the host page.</summary>
+public sealed class LikeUsPromoMediator(PopupConfigBase config, SceneObject template) : InfoPromoMediator(config, template)
+{
+    protected override string PromoCode => "like";
+
+    protected override void Main() => CloseWithSendEvent();
+}
+
+/// <summary>The game on other platforms: a store button opens the store the promo's settings name and completes the promo.</summary>
+public sealed class PlayMobilePromoMediator(PopupConfigBase config, SceneObject template) : InfoPromoMediator(config, template)
+{
+    static readonly Dictionary<string, string> StoreKeys = new()
+    {
+        ["amazon"] = "amazon",
+        ["android"] = "googleplay",
+        ["ios"] = "appstore",
+        ["windows"] = "winstore",
+        ["mac"] = "macstore",
+        ["site"] = "sitestore",
+    };
+
+    protected override string PromoCode => "play_mobile";
+
+    protected override void OnRegister()
+    {
+        if (!Facade!.IsCommandBound(PromoCompleteNoticeKey.PlayMobilePromoComplete, typeof(PlayMobilePromoCompleteCommand)))
+            Facade.BindCommand<PlayMobilePromoCompleteCommand>(PromoCompleteNoticeKey.PlayMobilePromoComplete);
+        base.OnRegister();
+        Behaviour!.StoreAction = OpenStore;
+    }
+
+    protected override void OnRemove()
+    {
+        SendNotice(UINoticeKey.RemoveComponentState, Config);
+        base.OnRemove();
+    }
+
+    protected override void Main()
+    {
+    }
+
+    void OpenStore(string name)
+    {
+        string? url = null;
+        if (promoData.Code is not null && StoreKeys.TryGetValue(name, out var key))
+            url = Convert.ToString(promoData.CustomSettings?.GetValueOrDefault(key), CultureInfo.InvariantCulture) ?? "";
+        Log.Info("urlPlatform = " + url);
+        if (url is null)
+            return;
+        SendNotice(ExternalInterfaceNoticeKey.OpenUrl, url);
+        SendNotice(PromoNoticeKey.CompleteActivePromos, new CompleteActivePromoNotice(PromoCompleteCode.PlayMobile));
+        Hide();
+    }
+}
+
+public sealed class PlayMobilePromoCompleteCommand : Command, ISimpleCommand
+{
+    public void Execute()
+    {
+        SendNotice(PromoNoticeKey.CompleteIfActivePromo, new CompleteActivePromoNotice("play_mobile"));
+        Unbind();
+    }
+}
+
+/// <summary>The holiday's introduction; playing completes it.</summary>
+public sealed class HolidayIntroPromoMediator(PopupConfigBase config, SceneObject template) : InfoPromoMediator(config, template)
+{
+    protected override string PromoCode => "holiday_intro";
+
+    protected override void OnRegister()
+    {
+        if (!Facade!.IsCommandBound(PromoCompleteNoticeKey.HolidayIntroPromoComplete, typeof(HolidayIntroPromoCompleteCommand)))
+            Facade.BindCommand<HolidayIntroPromoCompleteCommand>(PromoCompleteNoticeKey.HolidayIntroPromoComplete);
+        base.OnRegister();
+    }
+
+    protected override void Main()
+    {
+        SendNotice(PromoNoticeKey.CompleteActivePromos, new CompleteActivePromoNotice(PromoCompleteCode.HolidayIntro));
+        Hide();
+    }
+}
+
+public sealed class HolidayIntroPromoCompleteCommand : Command, ISimpleCommand
+{
+    public void Execute()
+    {
+        SendNotice(PromoNoticeKey.CompleteIfActivePromo, new CompleteActivePromoNotice("holiday_intro"));
+        Unbind();
+    }
+}

@@ -1,0 +1,186 @@
+using Platform;
+using Platform.Assets;
+using Platform.Localization;
+using Platform.Rendering;
+using Platform.Scenes;
+using Platform.Text;
+using Platform.Tweens;
+using Platform.UI;
+using Platform.UI.Layers;
+using Project.Lobby;
+using Rewards.Impl;
+
+namespace Project.Promo.Popups;
+
+/// <summary>
+/// The promo popups' templates: a card on the promo's own backdrop with its title, its line of what it is, and
+/// either offer cards with prices or what it gives with its main button; every one can be turned away for good.
+/// </summary>
+public static class PromoPopupTemplates
+{
+    const float Width = 1160f;
+    const float Height = 800f;
+    const float CardWidth = 330f;
+    const int MaxBoosters = 3;
+
+    public static Sprite? Backdrop(string name) => BuiltInResources.Load<Sprite>("Art/Promos/popup_" + name);
+
+    /// <summary>The frame every promo popup shares; returns the card on which its content goes.</summary>
+    static NodeBuilder Frame<TView>(NodeBuilder root, string name, string backdrop, string term, out TView view, string closeMethod, string dontShowMethod)
+        where TView : Component, new()
+    {
+        root.Stretch().Add(out view);
+        root.Element(name, e => e
+            .In(UiAnim.ScaleFrom(0.7f, 0.3f, Ease.OutBack), UiAnim.FadeFrom(0f, 0.2f))
+            .Out(UiAnim.ScaleTo(0.8f, 0.2f, Ease.InBack), UiAnim.FadeTo(0f, 0.2f)));
+        root.Shape("Shade", new ShapeStyle(LobbyArt.Shade)).Stretch();
+        var card = root.Node("Panel").Center(0, 0).Size(Width, Height);
+        card.Image("Backdrop", Backdrop(backdrop)).Stretch().Get<Image>().RaycastTarget = false;
+        var ribbon = card.Shape("Ribbon", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).Top(0, 30).Size(760, 104);
+        ribbon.Get<Shape>().RaycastTarget = false;
+        ribbon.Label("Title", term, 52f, Color.White).Stretch(24, 0, 24, 0).Outline(LobbyArt.Ink, 3f, -3f).Localized("promoTitle_" + term, TextModifier.UpperCase);
+        card.Label("TxtDescription", "", 34f, Color.White).Top(0, -100).Size(1000, 60).Outline(LobbyArt.Ink, 2f, -2f).Localized("promoText_" + term);
+        card.ShapeButton("BtnClose", LobbyArt.Disc(LobbyArt.Rose, Color.White), "\u2715", 40).TopRight(-18, -18).Size(84, 84).OnClick(view, closeMethod);
+        card.Text("BtnDontShowAgain", "Don't show again", 26f, LobbyArt.Cream.WithAlpha(0.9f)).BottomLeft(40, 18).Pivot(0, 0).Size(360, 44)
+            .Outline(LobbyArt.Ink, 1f, -1f).Localized("promoDontShowAgain").Add<Button>().OnClick(view, dontShowMethod);
+        return card;
+    }
+
+    public static SceneObject Offer(TemplateBuilder t, string name, string backdrop, string term, int cards) => t.Root(name, root =>
+    {
+        var card = Frame(root, name, backdrop, term, out PromoOfferBehaviour view, nameof(PromoOfferBehaviour.OnClose), nameof(PromoOfferBehaviour.OnDontShowAgain));
+        var timer = card.Shape("Timer", LobbyArt.Pill(LobbyArt.Amber, LobbyArt.Berry)).TopLeft(40, -40).Pivot(0, 1).Size(250, 64);
+        timer.Get<Shape>().RaycastTarget = false;
+        timer.Icon("Clock", LobbyArt.Sky, "\u23F1", 50f).Left(8, 0);
+        var txtTimer = timer.Label("TxtTimer", "", 32f, Color.White).Stretch(60, 0, 10, 0).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+        txtTimer.HorizontalOverflow = HorizontalOverflow.Overflow;
+        (view._timer, view._txtTimer) = (timer.Inactive().Object, txtTimer);
+        view._empty = card.Label("TxtEmpty", "This offer is not available now", 36f, LobbyArt.Cream).Center(0, -40).Size(900, 80)
+            .Localized("promoOfferUnavailable").Inactive().Object;
+        string[] buys = [nameof(PromoOfferBehaviour.OnBuy0), nameof(PromoOfferBehaviour.OnBuy1), nameof(PromoOfferBehaviour.OnBuy2)];
+        for (var i = 0; i < cards; i++)
+            view._cards.Add(OfferCard(card, "Offer" + i, (i - (cards - 1) / 2f) * (CardWidth + 30f), cards == 1 ? 1.25f : 1f, view, buys[i]));
+    });
+
+    static PromoOfferCard OfferCard(NodeBuilder parent, string name, float x, float scale, PromoOfferBehaviour view, string buy)
+    {
+        var offer = new PromoOfferCard();
+        var card = parent.Shape(name, new ShapeStyle(LobbyArt.Night.WithAlpha(0.72f), 30f, 3f, LobbyArt.Gold, GradientTop: LobbyArt.Dusk.WithAlpha(0.85f), GradientBottom: LobbyArt.Night.WithAlpha(0.9f)))
+            .Center(x, -60).Size(CardWidth, 440).Scale(scale);
+        offer.Root = card.Object;
+        var coins = card.Node("Coins").Top(0, -30).Size(300, 110);
+        RewardsArt.TicketIcon(coins, "Icon", 96f).Left(0, 0);
+        offer.TxtCoins = coins.Label("TxtCoins", "0", 50f, LobbyArt.Gold, TextAlignment.MiddleLeft).Stretch(104, 0, 0, 0).Outline(LobbyArt.Ink, 3f, -3f).Get<TextBase>();
+        offer.Coins = coins.Object;
+        for (var b = 0; b < MaxBoosters; b++)
+        {
+            var line = card.Node("Booster" + b).Top((b - 1) * 100f, -150).Size(96, 120);
+            var icon = RewardsArt.BoosterIcon(line, "Icon", 76f).Top(0, 0);
+            var count = line.Label("TxtCount", "x0", 30f, Color.White).Bottom(0, 0).Size(96, 40).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+            offer.Boosters.Add(new PromoOfferBooster { Root = line.Object, Count = count, Icon = icon.Get<Image>() });
+        }
+        offer.TxtOldPrice = card.Label("TxtOldPrice", "", 28f, LobbyArt.Lilac).Bottom(0, 108).Size(300, 36).Get<TextBase>();
+        var button = card.ShapeButton("BtnBuy", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf)).Bottom(0, 20).Size(270, 84).OnClick(view, buy);
+        offer.TxtPrice = button.Label("TxtPrice", "", 40f, Color.White).Stretch().Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+        var tag = card.Shape("Tag", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).TopRight(16, 16).Size(120, 56).Rotate(-12);
+        tag.Get<Shape>().RaycastTarget = false;
+        offer.TxtTag = tag.Label("TxtTag", "", 28f, Color.White).Stretch().Get<TextBase>();
+        offer.Tag = tag.Object;
+        return offer;
+    }
+
+    /// <summary>A popup that gives or announces: its pictures, what it gives, and its main button.</summary>
+    public static SceneObject Info(TemplateBuilder t, string name, string backdrop, string term, string button, string[] pictures, bool reward = false, bool stores = false) => t.Root(name, root =>
+    {
+        var card = Frame(root, name, backdrop, term, out PromoInfoBehaviour view, nameof(PromoInfoBehaviour.OnClose), nameof(PromoInfoBehaviour.OnDontShowAgain));
+        for (var i = 0; i < pictures.Length; i++)
+            RewardsArt.ItemPicture(card, "Picture" + i, 200f, pictures[i]).Center((i - (pictures.Length - 1) / 2f) * 230f, 70);
+        if (reward)
+        {
+            view._txtReward = card.Label("TxtReward", "", 64f, LobbyArt.Gold).Center(0, -100).Size(800, 90).Outline(LobbyArt.Ink, 3f, -3f).Get<TextBase>();
+            view._txtOldReward = card.Label("TxtOldReward", "", 34f, LobbyArt.Lilac).Center(0, -160).Size(800, 50).Inactive().Get<TextBase>();
+        }
+        view._txtCounter = card.Label("TxtCounter", "", 60f, LobbyArt.Gold).Center(0, -110).Size(400, 80).Outline(LobbyArt.Ink, 3f, -3f).Get<TextBase>();
+        if (stores)
+        {
+            string[] names = ["Android", "iOS", "Web"];
+            string[] terms = ["promoStore_Android", "promoStore_iOS", "promoStore_Web"];
+            string[] methods = [nameof(PromoInfoBehaviour.OnStoreAndroid), nameof(PromoInfoBehaviour.OnStoreIos), nameof(PromoInfoBehaviour.OnStoreSite)];
+            for (var i = 0; i < names.Length; i++)
+                card.ShapeButton("Btn" + names[i], LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean), names[i], 34f).Localized(terms[i]).Bottom((i - 1) * 300f, 80).Size(270, 92).OnClick(view, methods[i]);
+            return;
+        }
+        card.ShapeButton("BtnMain", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), button, 44f).Localized("promoButton_" + button, TextModifier.UpperCase)
+            .Bottom(0, 80).Size(420, 110).OnClick(view, nameof(PromoInfoBehaviour.OnMain));
+    });
+
+    [ViewTemplate("Popups/StarterPackPromo")]
+    static SceneObject StarterPack(TemplateBuilder t) => Offer(t, "StarterPackPromo", "starter", "StarterPack", 1);
+
+    [ViewTemplate("Popups/LimitedTimeBundlePromo")]
+    static SceneObject LimitedTimeBundle(TemplateBuilder t) => Offer(t, "LimitedTimeBundlePromo", "bundle", "LimitedTimeBundle", 1);
+
+    [ViewTemplate("Popups/HumpDaySalePromo")]
+    static SceneObject HumpDaySale(TemplateBuilder t) => Offer(t, "HumpDaySalePromo", "sale", "HumpDaySale", 3);
+
+    [ViewTemplate("Popups/BoostersSuperPackPromo")]
+    static SceneObject BoostersSuperPack(TemplateBuilder t) => Offer(t, "BoostersSuperPackPromo", "boosters", "BoostersSuperPack", 3);
+
+    [ViewTemplate("Popups/GetBoostersPromo")]
+    static SceneObject GetBoosters(TemplateBuilder t) => Offer(t, "GetBoostersPromo", "boosters", "GetBoosters", 3);
+
+    [ViewTemplate("Popups/GetBoostersPromoElement")]
+    static SceneObject GetBoostersElement(TemplateBuilder t) => t.Root("GetBoostersPromoElement", root =>
+        RewardsArt.BoosterIcon(root.Size(120, 120), "Icon", 110f).Center(0, 0));
+
+    [ViewTemplate("Popups/LuckySalePromo")]
+    static SceneObject LuckySale(TemplateBuilder t) => Offer(t, "LuckySalePromo", "lucky", "LuckySale", 1);
+
+    [ViewTemplate("Popups/SurpriseSalePromo")]
+    static SceneObject SurpriseSale(TemplateBuilder t) => Offer(t, "SurpriseSalePromo", "gift", "SurpriseSale", 3);
+
+    [ViewTemplate("Popups/MondayBundlePromo")]
+    static SceneObject MondayBundle(TemplateBuilder t) => Offer(t, "MondayBundlePromo", "bundle", "MondayBundle", 1);
+
+    [ViewTemplate("Popups/WeekendSalePromo")]
+    static SceneObject WeekendSale(TemplateBuilder t) => Offer(t, "WeekendSalePromo", "weekend", "WeekendSale", 3);
+
+    [ViewTemplate("Popups/TreasureDayPromo")]
+    static SceneObject TreasureDay(TemplateBuilder t) => Offer(t, "TreasureDayPromo", "treasure", "TreasureDay", 1);
+
+    [ViewTemplate("Popups/HolidaySalePromo")]
+    static SceneObject HolidaySale(TemplateBuilder t) => Offer(t, "HolidaySalePromo", "holiday", "HolidaySale", 3);
+
+    [ViewTemplate("Popups/BuyBoostersPromo")]
+    static SceneObject BuyBoosters(TemplateBuilder t) => Info(t, "BuyBoostersPromo", "boosters", "BuyBoosters", "Refill", ["single_daub", "double_daub", "instant_win"]);
+
+    [ViewTemplate("Popups/ReturnPromo")]
+    static SceneObject Return(TemplateBuilder t) => Info(t, "ReturnPromo", "gift", "Return", "Collect", ["ticket", "instant_win"], reward: true);
+
+    [ViewTemplate("Popups/WatchAndDownloadPromo")]
+    static SceneObject WatchAndDownload(TemplateBuilder t) => Info(t, "WatchAndDownloadPromo", "feature", "WatchAndDownload", "GetNow", ["ticket"], reward: true);
+
+    [ViewTemplate("Popups/RewardsCollectHotDealPromo")]
+    static SceneObject HotDeal(TemplateBuilder t) => Info(t, "RewardsCollectHotDealPromo", "hot", "HotDeal", "Collect", ["ticket", "single_daub"], reward: true);
+
+    [ViewTemplate("Popups/IntroduceFourCardsPromo")]
+    static SceneObject IntroduceFourCards(TemplateBuilder t) => Info(t, "IntroduceFourCardsPromo", "feature", "IntroduceFourCards", "Yes", ["card_pack", "card_pack", "card_pack"]);
+
+    [ViewTemplate("Popups/IntroduceNewCardPromo")]
+    static SceneObject IntroduceNewCard(TemplateBuilder t) => Info(t, "IntroduceNewCardPromo", "feature", "IntroduceNewCard", "Yes", ["card_pack"]);
+
+    [ViewTemplate("Popups/IntroduceAutoUseBoostersPromo")]
+    static SceneObject IntroduceAutoUseBoosters(TemplateBuilder t) => Info(t, "IntroduceAutoUseBoostersPromo", "feature", "IntroduceAutoUseBoosters", "Yes", ["single_daub", "double_daub"]);
+
+    [ViewTemplate("Popups/NewQuestsPromo")]
+    static SceneObject NewQuests(TemplateBuilder t) => Info(t, "NewQuestsPromo", "feature", "NewQuests", "GetStarted", ["xp"]);
+
+    [ViewTemplate("Popups/LikeUsPromo")]
+    static SceneObject LikeUs(TemplateBuilder t) => Info(t, "LikeUsPromo", "social", "LikeUs", "Ok", ["xp", "gift_box"]);
+
+    [ViewTemplate("Popups/PlayMobilePromo")]
+    static SceneObject PlayMobile(TemplateBuilder t) => Info(t, "PlayMobilePromo", "social", "PlayMobile", "", ["instant_win"], stores: true);
+
+    [ViewTemplate("Popups/HolidayIntroPromo")]
+    static SceneObject HolidayIntro(TemplateBuilder t) => Info(t, "HolidayIntroPromo", "holiday", "HolidayIntro", "Play", ["holiday"]);
+}

@@ -1,0 +1,193 @@
+using System.Collections;
+using System.Globalization;
+using Engine;
+using Engine.Billing.API;
+using Engine.Products.API;
+using Engine.Products.Impl;
+using Engine.Promo.API;
+using Engine.Promo.Impl;
+using Engine.UI.API;
+using Framework;
+using Platform.Scenes;
+using Project.Products;
+
+namespace Project.Promo.Popups;
+
+/// <summary>
+/// What a sale popup sells and which purchase completes it: the offers it takes from the product catalogue, and
+/// the test that a completed purchase must pass.
+/// </summary>
+public abstract class SaleRule
+{
+    public abstract string PromoCode { get; }
+
+    public abstract PromoCompleteNoticeKey CompleteKey { get; }
+
+    public abstract Type CompleteCommand { get; }
+
+    public abstract List<ProductData> Offers(ProductListProxy products);
+
+    public abstract bool Completes(ProductData product);
+
+    protected static List<ProductData> Single(ProductData? product) => product is null ? [] : [product];
+
+    protected static ProductData? ByCommonCode(ProductListProxy products, string code) => products.GetProductWithVersionByCommonCode<ProductData>(code);
+
+    protected static List<ProductData> Group(ProductListProxy products, string group, int max = 3) => [.. products.GetGroup(group).Take(max)];
+}
+
+/// <summary>The mediator of a sale popup: it fills its offer cards from the catalogue, sells them and counts down the promo's window.</summary>
+public abstract class SalePromoMediator(PopupConfigBase config, SceneObject template, SaleRule rule)
+    : PromoPopupMediator<PromoOfferBehaviour>(config, template)
+{
+    /// <summary>How long a popup waits for the catalogue before it gives up and closes.</summary>
+    public static float CatalogueWaitSeconds { get; set; } = 10f;
+
+    const string GaveUpFormat = "{0}: the product catalogue did not arrive within {1} s; the popup closes";
+
+    bool _waiting;
+    bool _filled;
+
+    protected override string PromoCode => rule.PromoCode;
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        if (!Facade!.IsCommandBound(rule.CompleteKey, rule.CompleteCommand))
+            Facade.BindCommand<PurchaseData>(rule.CompleteKey, rule.CompleteCommand);
+        AddContextHandler<PromoTimeLeftNotice>(PromoNoticeKey.TimeLeftChanged, OnTimeLeft);
+        var view = Behaviour!;
+        view.SetTimer(null);
+        if (GetProxy<ProductListProxy>() is { } products && products.isAnyData())
+        {
+            Fill(products);
+        }
+        else
+        {
+            _waiting = true;
+            SendNotice(UINoticeKey.ShowPendingScreen);
+            AddContextHandler(ProductNoticeKey.ProductsParsed, OnProductsParsed);
+        }
+        Show();
+        if (_waiting)
+            view.StartRoutine(GiveUpLater());
+    }
+
+    protected override void OnRemove()
+    {
+        RemoveContextHandler<PromoTimeLeftNotice>(PromoNoticeKey.TimeLeftChanged, OnTimeLeft);
+        if (_waiting)
+        {
+            RemoveContextHandler(ProductNoticeKey.ProductsParsed, OnProductsParsed);
+            SendNotice(UINoticeKey.HidePendingScreen);
+            _waiting = false;
+        }
+        if (Behaviour is { } view)
+            view.BuyAction = null;
+        base.OnRemove();
+    }
+
+    void OnProductsParsed()
+    {
+        if (GetProxy<ProductListProxy>() is { } products)
+            Fill(products);
+    }
+
+    void Fill(ProductListProxy products)
+    {
+        if (Behaviour is not { } view)
+            return;
+        if (_waiting)
+        {
+            RemoveContextHandler(ProductNoticeKey.ProductsParsed, OnProductsParsed);
+            _waiting = false;
+        }
+        _filled = true;
+        view.SetOffers([.. rule.Offers(products).Select(PromoOffers.Of)]);
+        view.BuyAction = Buy;
+        SendNotice(UINoticeKey.HidePendingScreen);
+    }
+
+    // A catalogue that never comes must not leave the blocking pending screen up for ever.
+    IEnumerator GiveUpLater()
+    {
+        yield return new WaitSeconds(CatalogueWaitSeconds);
+        if (_filled)
+            yield break;
+        Log.Warn(string.Format(CultureInfo.InvariantCulture, GaveUpFormat, rule.PromoCode, CatalogueWaitSeconds));
+        RemoveContextHandler(ProductNoticeKey.ProductsParsed, OnProductsParsed);
+        _waiting = false;
+        SendNotice(UINoticeKey.HidePendingScreen);
+        Hide();
+    }
+
+    void Buy(string code)
+    {
+        var product = GetProxy<ProductListProxy>()?.GetData(code);
+        SendNotice(BillingNoticeKey.Purchase, product);
+        Hide();
+    }
+
+    void OnTimeLeft(PromoTimeLeftNotice notice)
+    {
+        if (notice.PromoCode == rule.PromoCode)
+            Behaviour?.SetTimer(PromoOffers.Countdown(notice.TimeLeft));
+    }
+}
+
+/// <summary>Completes its sale promo on the first completed purchase that passes the sale's test, then unbinds itself.</summary>
+public abstract class SalePromoCompleteCommand<TRule> : Command, ICustomCommand<PurchaseData> where TRule : SaleRule, new()
+{
+    static readonly TRule Rule = new();
+
+    public void Execute(PurchaseData purchase)
+    {
+        if (purchase.Status != "completed" || GetProxy<ProductListProxy>()?.GetData(purchase.ProductCode) is not { } product || !Rule.Completes(product))
+            return;
+        SendNotice(PromoNoticeKey.CompleteIfActivePromo, new CompleteActivePromoNotice(Rule.PromoCode));
+        Unbind();
+    }
+}
+
+public static class PromoOffers
+{
+    /// <summary>An offer card from a catalogue product: the coins and boosters it gives and its price.</summary>
+    public static PromoOffer Of(ProductData product)
+    {
+        var coins = 0;
+        var boosters = new List<(string, int)>();
+        switch (product)
+        {
+            case ProductPackData pack:
+                coins = pack.Credits?.Amount ?? 0;
+                if (pack.Boosters is { } inPack)
+                    boosters.AddRange(inPack.Boosters.Select(b => (b.Key, b.Value.Amount)));
+                break;
+            case ProductBoostersData bundle:
+                boosters.AddRange(bundle.Boosters.Select(b => (b.Key, b.Value.Amount)));
+                break;
+            default:
+                coins = product.Total;
+                break;
+        }
+        var old = product.PriceOld > product.Price ? Price(product.PriceOld, product.Currency) : null;
+        var tag = product.Percents > 0 ? "+" + product.Percents.ToString("G", CultureInfo.InvariantCulture) + "%" : null;
+        return new PromoOffer(product.Code, coins, [.. boosters.Take(3)], Price(product.Price, product.Currency), old, tag);
+    }
+
+    public static string Price(float price, string? currency)
+    {
+        var number = price.ToString("G", CultureInfo.InvariantCulture);
+        return currency is null or "" or "USD" ? "$" + number : number + " " + currency;
+    }
+
+    /// <summary>Minutes and seconds below an hour; from an hour up the hours come first, counted past a day.</summary>
+    public static string Countdown(TimeSpan left)
+    {
+        var seconds = Math.Max(0L, (long)left.TotalSeconds);
+        var (hours, minutes, rest) = (seconds / 3600, seconds / 60 % 60, seconds % 60);
+        return hours > 0
+            ? string.Format(CultureInfo.InvariantCulture, "{0}:{1:00}:{2:00}", hours, minutes, rest)
+            : string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", minutes, rest);
+    }
+}

@@ -1,0 +1,195 @@
+using Engine.Products.API;
+using Engine.UI.API;
+using Platform.Scenes;
+using Engine.Products.Impl;
+using Project.Products;
+
+namespace Project.Promo.Popups;
+
+public sealed class StarterPackRule : SaleRule
+{
+    public override string PromoCode => "exclusive_starter_pack";
+
+    public override PromoCompleteNoticeKey CompleteKey => PromoCompleteNoticeKey.StarterPackPromoComplete;
+
+    public override Type CompleteCommand => typeof(StarterPackPromoCompleteCommand);
+
+    public override List<ProductData> Offers(ProductListProxy products) => Single(ByCommonCode(products, "exclusive_starter_pack"));
+
+    // The popup buys the catalogue's current version of the pack, so its group, not its exact code, completes the promo.
+    public override bool Completes(ProductData product) => product.Code == "exclusive_starter_pack" || product.Group == "exclusive_starter_pack";
+}
+
+public sealed class LimitedTimeBundleRule : SaleRule
+{
+    public override string PromoCode => "limited_time_bundle";
+
+    public override PromoCompleteNoticeKey CompleteKey => PromoCompleteNoticeKey.LimitedTimeBundlePromoComplete;
+
+    public override Type CompleteCommand => typeof(LimitedTimeBundlePromoCompleteCommand);
+
+    public override List<ProductData> Offers(ProductListProxy products) => Single(ByCommonCode(products, "limited_time_bundle_pack"));
+
+    public override bool Completes(ProductData product) => product.Group == "limited_time_bundle_pack";
+}
+
+public sealed class HumpDaySaleRule : SaleRule
+{
+    public override string PromoCode => "hump_day_sale";
+
+    public override PromoCompleteNoticeKey CompleteKey => PromoCompleteNoticeKey.HumpDaySalePromoComplete;
+
+    public override Type CompleteCommand => typeof(HumpDaySalePromoCompleteCommand);
+
+    public override List<ProductData> Offers(ProductListProxy products) => Group(products, "hump_day_sale");
+
+    public override bool Completes(ProductData product) => product.Group == "hump_day_sale";
+}
+
+public sealed class BoostersSuperPackRule : SaleRule
+{
+    public override string PromoCode => "boosters_super_pack";
+
+    public override PromoCompleteNoticeKey CompleteKey => PromoCompleteNoticeKey.BoostersSuperPackPromoComplete;
+
+    public override Type CompleteCommand => typeof(BoostersSuperPackPromoComplete);
+
+    public override List<ProductData> Offers(ProductListProxy products) => [.. products.GetGroupOfType<ProductBoostersData>("boosters_super_pack").Take(3)];
+
+    public override bool Completes(ProductData product) => product.Group == "boosters_super_pack";
+}
+
+public sealed class GetBoostersRule : SaleRule
+{
+    public override string PromoCode => "get_boosters";
+
+    public override PromoCompleteNoticeKey CompleteKey => PromoCompleteNoticeKey.GetBoostersPromoComplete;
+
+    public override Type CompleteCommand => typeof(GetBoostersPromoCompleteCommand);
+
+    public override List<ProductData> Offers(ProductListProxy products) => Group(products, "first_time_pack_boosters");
+
+    public override bool Completes(ProductData product) => product.Group == "first_time_pack_boosters";
+}
+
+public sealed class LuckySaleRule : SaleRule
+{
+    public override string PromoCode => "lucky_sale";
+
+    public override PromoCompleteNoticeKey CompleteKey => PromoCompleteNoticeKey.LuckyPromoComplete;
+
+    public override Type CompleteCommand => typeof(LuckySalePromoCompleteCommand);
+
+    public override List<ProductData> Offers(ProductListProxy products) => Single(products.GetGroupOfType<ProductPackData>("lucky_sale_pack").FirstOrDefault());
+
+    public override bool Completes(ProductData product) => product.Group == "lucky_sale_pack";
+}
+
+public sealed class SurpriseSaleRule : SaleRule
+{
+    public override string PromoCode => "surprize_sale";
+
+    public override PromoCompleteNoticeKey CompleteKey => PromoCompleteNoticeKey.SurpriseSalePromoComplete;
+
+    public override Type CompleteCommand => typeof(SurpriseSalePromoCompleteCommand);
+
+    public override List<ProductData> Offers(ProductListProxy products) => Group(products, "surprize_sale");
+
+    public override bool Completes(ProductData product) => product.Group == "surprize_sale";
+}
+
+public sealed class MondayBundleRule : SaleRule
+{
+    public override string PromoCode => "monday_bundle";
+
+    public override PromoCompleteNoticeKey CompleteKey => PromoCompleteNoticeKey.MondayBundlePromoComplete;
+
+    public override Type CompleteCommand => typeof(MondayBundlePromoCompleteCommand);
+
+    public override List<ProductData> Offers(ProductListProxy products) => Single(ByCommonCode(products, "special_deal"));
+
+    public override bool Completes(ProductData product) => product.Group == "special_deal";
+}
+
+public sealed class WeekendSaleRule : SaleRule
+{
+    public override string PromoCode => "weekend_sale";
+
+    public override PromoCompleteNoticeKey CompleteKey => PromoCompleteNoticeKey.WeekendSalePromoComplete;
+
+    public override Type CompleteCommand => typeof(WeekendSalePromoCompleteCommand);
+
+    public override List<ProductData> Offers(ProductListProxy products) => Group(products, "weekend_sale");
+
+    public override bool Completes(ProductData product) => product.Group == "weekend_sale";
+}
+
+public sealed class TreasureDayRule : SaleRule
+{
+    public override string PromoCode => "treasure_day";
+
+    public override PromoCompleteNoticeKey CompleteKey => PromoCompleteNoticeKey.TreasureDayPromoComplete;
+
+    public override Type CompleteCommand => typeof(TreasureDayPromoCompleteCommand);
+
+    public override List<ProductData> Offers(ProductListProxy products) => Group(products, "treasure_day", 1);
+
+    public override bool Completes(ProductData product) => product.Group == "treasure_day";
+}
+
+public sealed class HolidaySaleRule : SaleRule
+{
+    public override string PromoCode => "holiday_sale";
+
+    public override PromoCompleteNoticeKey CompleteKey => PromoCompleteNoticeKey.HolidaySalePromoComplete;
+
+    public override Type CompleteCommand => typeof(HolidaySalePromoCompleteCommand);
+
+    public override List<ProductData> Offers(ProductListProxy products) => Group(products, "holiday_pack");
+
+    public override bool Completes(ProductData product) => product.Group == "holiday_pack";
+}
+
+public sealed class StarterPackPromoCompleteCommand : SalePromoCompleteCommand<StarterPackRule>;
+
+public sealed class LimitedTimeBundlePromoCompleteCommand : SalePromoCompleteCommand<LimitedTimeBundleRule>;
+
+public sealed class HumpDaySalePromoCompleteCommand : SalePromoCompleteCommand<HumpDaySaleRule>;
+
+public sealed class BoostersSuperPackPromoComplete : SalePromoCompleteCommand<BoostersSuperPackRule>;
+
+public sealed class GetBoostersPromoCompleteCommand : SalePromoCompleteCommand<GetBoostersRule>;
+
+public sealed class LuckySalePromoCompleteCommand : SalePromoCompleteCommand<LuckySaleRule>;
+
+public sealed class SurpriseSalePromoCompleteCommand : SalePromoCompleteCommand<SurpriseSaleRule>;
+
+public sealed class MondayBundlePromoCompleteCommand : SalePromoCompleteCommand<MondayBundleRule>;
+
+public sealed class WeekendSalePromoCompleteCommand : SalePromoCompleteCommand<WeekendSaleRule>;
+
+public sealed class TreasureDayPromoCompleteCommand : SalePromoCompleteCommand<TreasureDayRule>;
+
+public sealed class HolidaySalePromoCompleteCommand : SalePromoCompleteCommand<HolidaySaleRule>;
+
+public sealed class StarterPackPromoMediator(PopupConfigBase config, SceneObject template) : SalePromoMediator(config, template, new StarterPackRule());
+
+public sealed class LimitedTimeBundlePromoMediator(PopupConfigBase config, SceneObject template) : SalePromoMediator(config, template, new LimitedTimeBundleRule());
+
+public sealed class HumpDaySalePromoMediator(PopupConfigBase config, SceneObject template) : SalePromoMediator(config, template, new HumpDaySaleRule());
+
+public sealed class BoostersSuperPackPromoMediator(PopupConfigBase config, SceneObject template) : SalePromoMediator(config, template, new BoostersSuperPackRule());
+
+public sealed class GetBoostersPromoMediator(PopupConfigBase config, SceneObject template) : SalePromoMediator(config, template, new GetBoostersRule());
+
+public sealed class LuckySalePromoMediator(PopupConfigBase config, SceneObject template) : SalePromoMediator(config, template, new LuckySaleRule());
+
+public sealed class SurpriseSalePromoMediator(PopupConfigBase config, SceneObject template) : SalePromoMediator(config, template, new SurpriseSaleRule());
+
+public sealed class MondayBundlePromoMediator(PopupConfigBase config, SceneObject template) : SalePromoMediator(config, template, new MondayBundleRule());
+
+public sealed class WeekendSalePromoMediator(PopupConfigBase config, SceneObject template) : SalePromoMediator(config, template, new WeekendSaleRule());
+
+public sealed class TreasureDayPromoMediator(PopupConfigBase config, SceneObject template) : SalePromoMediator(config, template, new TreasureDayRule());
+
+public sealed class HolidaySalePromoMediator(PopupConfigBase config, SceneObject template) : SalePromoMediator(config, template, new HolidaySaleRule());

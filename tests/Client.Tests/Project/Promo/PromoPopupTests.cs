@@ -1,0 +1,203 @@
+using Client.Tests.Engine.UI;
+using Engine.Analytics.API;
+using Engine.App.API;
+using Engine.Billing.API;
+using Engine.Http.API;
+using Engine.Products.API;
+using Engine.Products.Impl;
+using Engine.Promo.API;
+using Engine.Settings.Impl;
+using Engine.Time.API;
+using Engine.Time.Impl;
+using Engine.UI.API;
+using Engine.Users.API;
+using Engine.Utils;
+using Korvane.Analytics;
+using Platform.Hosting;
+using Platform.Serialization;
+using Project.Products;
+using Project.Promo;
+using Project.Promo.Popups;
+using Project.UI;
+using Project.Users;
+
+namespace Client.Tests.Project.Promo;
+
+/// <summary>
+/// The promo popups as a player meets them: each family opens with its content, sells or acts, and closes with its
+/// report; a completed purchase of the popup's product completes the promo once.
+/// </summary>
+[Collection("Host")]
+public sealed class PromoPopupTests : IDisposable
+{
+    static readonly DateTime Now = new(2026, 12, 27, 12, 0, 0, DateTimeKind.Utc);
+
+    readonly UiHost _ui = new();
+
+    public PromoPopupTests()
+    {
+        _ui.Core.InstallExtension(new ProjectUsersExtension());
+        _ui.Core.InstallExtension(new SynchronizedServerTimeExtension());
+        _ui.Core.InstallExtension(new ProjectProductsExtension());
+        _ui.Core.InstallExtension(new ProjectPromoExtension());
+        _ui.Core.RetrieveProxy<CommonSettingsProxy>(typeof(CommonSettingsProxy))!.Currency = "USD";
+        _ui.Core.RetrieveProxy<ISynchronizedServerTimeService>(typeof(ISynchronizedServerTimeService))!.SetDate(TimeUtil.ToUnixTimestamp(Now), 0);
+        var promos = """
+            {"promos":{
+              "1":{"code":"exclusive_starter_pack","active_interval":86400},
+              "2":{"code":"weekend_sale"},
+              "3":{"code":"return","custom_settings":"{\"reward\":{\"tickets\":250,\"instant_win\":2}}"},
+              "4":{"code":"rewards_collect_hot_deal_promo","active_interval":-1}}}
+            """;
+        _ui.Core.SendNotice(ApplicationNoticeKey.ParseGameData, (Dictionary<string, object?>)Json.Parse(promos)!);
+    }
+
+    public void Dispose() => _ui.Dispose();
+
+    IProjectPlayerProxy Player => _ui.Core.RetrieveProxy<IProjectPlayerProxy>(typeof(IPlayerProxy))!;
+
+    void LoadCatalogue()
+    {
+        var products = _ui.Core.RetrieveProxy<ProductListProxy>(typeof(ProductListProxy))!;
+        foreach (var product in new ProductData[]
+        {
+            Pack("exclusive_starter_pack_v2", "exclusive_starter_pack", 800, 2.99f, ("single_daub", 5), ("double_daub", 3)),
+            Pack("weekend_sale_1", "weekend_sale", 900, 4.99f, ("single_daub", 4)),
+            Pack("weekend_sale_2", "weekend_sale", 2000, 9.99f),
+            new ProductCreditsData { Code = "kassa_credits_1", Type = "credits", Group = "kassa", Amount = 100, Price = 0.99f, Currency = "USD" },
+        })
+            products.SetData(product.Code, product);
+    }
+
+    static ProductPackData Pack(string code, string group, int coins, float price, params (string Code, int Count)[] boosters) => new()
+    {
+        Code = code,
+        Type = "pack",
+        Group = group,
+        Price = price,
+        Currency = "USD",
+        Credits = new ProductCreditsData { Amount = coins },
+        Boosters = new ProductBoostersData { Boosters = boosters.ToDictionary(b => b.Code, b => new PlayerBoosterData { Code = b.Code, Amount = b.Count }) },
+    };
+
+    void Open(PopupConfig popup, string root)
+    {
+        _ui.Send(UINoticeKey.ShowPopup, (PopupConfigBase)popup);
+        _ui.RunUntil(() => _ui.Host.IsDrawn(root + "/Panel"));
+    }
+
+    List<T> Heard<T>(object key)
+    {
+        var heard = new List<T>();
+        _ui.Core.AddNoticeHandler(key, new Action<T>(heard.Add));
+        return heard;
+    }
+
+    [Fact]
+    public void The_starter_pack_sells_the_catalogues_version_counts_down_and_its_purchase_completes_the_promo_once()
+    {
+        LoadCatalogue();
+        Player.PromosHistory = new() { ["exclusive_starter_pack"] = new PlayerPromoHistoryElement { PromoCode = "exclusive_starter_pack", ShowCount = 1, LastShownDate = Now.AddHours(-2), LastCompletedDate = TimeUtil.Epoch } };
+        var bought = Heard<ProductData?>(BillingNoticeKey.Purchase);
+        Open(PopupConfig.StarterPackPromo, "StarterPackPromo");
+
+        Assert.Equal(("800", "$2.99"), (_ui.Host.TextOf("Offer0/Coins/TxtCoins"), _ui.Host.TextOf("Offer0/BtnBuy/TxtPrice")));
+        _ui.Core.SendNotice(TimeNoticeKey.EverySecond, Now);
+        Assert.Equal("22:00:00", _ui.Host.TextOf("Timer/TxtTimer"));
+
+        _ui.Host.Click("Offer0/BtnBuy");
+        _ui.Host.RunFor(0.6);
+        Assert.Equal(["exclusive_starter_pack_v2"], bought.Select(p => p?.Code));
+        Assert.False(_ui.Host.IsDrawn("StarterPackPromo/Panel"));
+
+        var reports = Heard<string>(PromoApiConfig.PromoCompleted.RequestNoticeKey);
+        var purchase = new PurchaseData { ProductCode = "exclusive_starter_pack_v2", Status = "completed" };
+        _ui.Core.SendNotice(PromoNoticeKey.CompleteActivePromos, new CompleteActivePromoNotice(PromoCompleteCode.Purchase, purchase));
+        _ui.Core.SendNotice(PromoNoticeKey.CompleteActivePromos, new CompleteActivePromoNotice(PromoCompleteCode.Purchase, purchase));
+        Assert.Equal(["exclusive_starter_pack"], reports);
+        Assert.Equal(1, Player.PromosHistory!["exclusive_starter_pack"].CompleteCount);
+    }
+
+    [Fact]
+    public void A_purchase_of_another_group_or_not_completed_leaves_the_sale_waiting()
+    {
+        LoadCatalogue();
+        Open(PopupConfig.WeekendSalePromo, "WeekendSalePromo");
+        Assert.Equal(("900", "2,000"), (_ui.Host.TextOf("Offer0/Coins/TxtCoins"), _ui.Host.TextOf("Offer1/Coins/TxtCoins")));
+        Assert.False(_ui.Host.IsDrawn("Offer2"));
+        var completions = Heard<CompleteActivePromoNotice>(PromoNoticeKey.CompleteIfActivePromo);
+
+        foreach (var (code, status) in new[] { ("kassa_credits_1", "completed"), ("weekend_sale_1", "exists"), ("weekend_sale_2", "completed") })
+            _ui.Core.SendNotice(PromoNoticeKey.CompleteActivePromos, new CompleteActivePromoNotice(PromoCompleteCode.Purchase, new PurchaseData { ProductCode = code, Status = status }));
+
+        Assert.Equal(["weekend_sale"], completions.Select(c => c.PromoCode));
+    }
+
+    [Fact]
+    public void A_sale_popup_without_a_catalogue_gives_up_waiting_and_closes()
+    {
+        var pending = new List<string>();
+        _ui.Core.AddNoticeHandler(UINoticeKey.ShowPendingScreen, new Action(() => pending.Add("show")));
+        _ui.Core.AddNoticeHandler(UINoticeKey.HidePendingScreen, new Action(() => pending.Add("hide")));
+        SalePromoMediator.CatalogueWaitSeconds = 2f;
+        try
+        {
+            Open(PopupConfig.WeekendSalePromo, "WeekendSalePromo");
+            Assert.Equal(["show"], pending);
+            _ui.Host.RunFor(3);
+        }
+        finally
+        {
+            SalePromoMediator.CatalogueWaitSeconds = 10f;
+        }
+
+        Assert.Equal(["show", "hide"], pending);
+        Assert.False(_ui.Host.IsDrawn("WeekendSalePromo/Panel"));
+        Assert.Contains(_ui.Lines(LogKind.Warning), l => l.Contains("did not arrive", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_return_popup_shows_its_reward_and_asks_the_server_for_it()
+    {
+        var asked = 0;
+        _ui.Core.AddNoticeHandler(ProjectPromoApiConfig.CollectReturnPromoAward.RequestNoticeKey, new Action(() => asked++));
+        Open(PopupConfig.ReturnPromo, "ReturnPromo");
+
+        Assert.Equal("+250   +2", _ui.Host.TextOf("ReturnPromo/Panel/TxtReward"));
+        _ui.Host.Click("ReturnPromo/Panel/BtnMain");
+        _ui.Host.RunFor(0.6);
+
+        Assert.Equal(1, asked);
+        Assert.False(_ui.Host.IsDrawn("ReturnPromo/Panel"));
+    }
+
+    [Fact]
+    public void Closing_reports_the_promo_and_dont_show_again_reaches_the_server()
+    {
+        var closed = new List<object?>();
+        _ui.Core.AddNoticeHandler(AnalyticsNotice.SendEvent, new Action<AnalyticsEventNotice>(e =>
+        {
+            if (e.EventKey.Equals(AnalyticsEvents.pl_promo_closed))
+                closed.Add(((Dictionary<string, object>)e.EventData!)["PromoCode"]);
+        }));
+        var never = Heard<string>(PromoApiConfig.PromoDontShowAgain.RequestNoticeKey);
+        LoadCatalogue();
+
+        Open(PopupConfig.WeekendSalePromo, "WeekendSalePromo");
+        _ui.Host.Click("WeekendSalePromo/Panel/BtnClose");
+        _ui.Host.RunFor(0.6);
+        Open(PopupConfig.ReturnPromo, "ReturnPromo");
+        _ui.Host.Click("ReturnPromo/Panel/BtnDontShowAgain");
+        _ui.Host.RunFor(0.6);
+
+        Assert.Equal(["weekend_sale", "return"], closed);
+        Assert.Equal(["return"], never);
+    }
+
+    public static TheoryData<int, string> Countdowns => new() { { 61, "01:01" }, { 3 * 3600, "3:00:00" }, { 3909, "1:05:09" }, { 26 * 3600, "26:00:00" } };
+
+    [Theory]
+    [MemberData(nameof(Countdowns))]
+    public void Countdowns_of_an_hour_or_more_show_the_hours(int seconds, string text) =>
+        Assert.Equal(text, PromoOffers.Countdown(TimeSpan.FromSeconds(seconds)));
+}
