@@ -82,6 +82,9 @@ public sealed class BingoNotificationsManager : Behaviour
         LocalNotifications.CreateChannel(Channel, "Default", "Generic notififcations");
         CollectDailyBonusResponseCommand.DailyBonusCollected += OnDailyBonusCollected;
         CollectHourlyBonusResponseCommand.HourlyBonusCollected += OnHourlyBonusCollected;
+        Collections.Impl.ProjectGetEpisodePlayerProgressCommand.EpisodeProgressGeted += OnEpisodeProgressGeted;
+        Collections.Impl.ProjectGetEpisodePlayerProgressCommand.EpisodeTimeGeted += OnEpisodeTimeGeted;
+        Tournament.TournamentProxy.TournamentTimeUpdated += OnTournamentTimeUpdated;
         StartRoutine(Later(10f, AbsentNotifications));
         if (ProjectConfig.Status == ProjectConfig.PROJECT_STATUS.DEVELOP)
             StartRoutine(Later(3f, TestNotifications));
@@ -91,6 +94,9 @@ public sealed class BingoNotificationsManager : Behaviour
     {
         CollectDailyBonusResponseCommand.DailyBonusCollected -= OnDailyBonusCollected;
         CollectHourlyBonusResponseCommand.HourlyBonusCollected -= OnHourlyBonusCollected;
+        Collections.Impl.ProjectGetEpisodePlayerProgressCommand.EpisodeProgressGeted -= OnEpisodeProgressGeted;
+        Collections.Impl.ProjectGetEpisodePlayerProgressCommand.EpisodeTimeGeted -= OnEpisodeTimeGeted;
+        Tournament.TournamentProxy.TournamentTimeUpdated -= OnTournamentTimeUpdated;
     }
 
     protected override void OnFrame() => LocalNotifications.Poll();

@@ -41,5 +41,7 @@ public static class ProjectConsent
         }
     ),
         ("NotificationService", services => services.AddComponent<Korvane.Notification.NotificationService>()),
-        ("Vibration", services => services.AddComponent<Korvane.Vibration.VibrationTapticService>()));
+        ("Vibration", services => services.AddComponent<Korvane.Vibration.VibrationTapticService>()),
+        // After the consent service, whose answer it waits for.
+        ("FirebaseCloudMessagingManager", services => services.AddComponent<Korvane.FirebaseSDK.FirebaseCloudMessagingManager>()));
 }

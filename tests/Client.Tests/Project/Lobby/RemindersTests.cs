@@ -89,6 +89,18 @@ public sealed class RemindersTests : IDisposable
         Assert.Equal(("Title", "Message"), (LocalNotifications.Pending[1].Title, LocalNotifications.Pending[1].Message));
     }
 
+    [Fact]
+    public void The_running_tournaments_clock_reaches_the_reminders()
+    {
+        var tournaments = new global::Tournament.TournamentProxy();
+        _lobby.Ui.Core.RegisterProxy(typeof(global::Tournament.TournamentProxy), tournaments);
+        tournaments.AddTournament(1, new global::Tournament.TournamentData { Id = 1, Running = true, EndDate = LobbyHost.Start.AddHours(2) });
+
+        tournaments.Update(LobbyHost.Start);
+
+        Assert.Equal([(5, TimeSpan.FromHours(2))], LocalNotifications.Pending.Select(n => (n.Id, n.FireAtUtc - LobbyHost.Start)));
+    }
+
     void Collect(BonusApiConfig action, string json) =>
         _lobby.Ui.Core.SendNotice(action.ResponseNoticeKey, new HttpResponse(json, 200, false) { Body = (Dictionary<string, object?>)Json.Parse(json)! });
 }

@@ -171,12 +171,16 @@ public sealed class AccountActionTests : IDisposable
         _link.Core.BindCommand<DinamicLinkReceivedCommand, Dictionary<string, string>?>(global::Engine.DynamicLink.API.DynamicLinkNoticeKey.DynamicLinkReceived);
         var links = new FirebaseDynamicLinkProxy();
         _link.Core.RegisterProxy(typeof(FirebaseDynamicLinkProxy), links);
-        _link.Core.RegisterProxy(typeof(ILoadingProgressProxy), new LoadingProgressProxy());
+        var loading = new LoadingProgressProxy();
+        _link.Core.RegisterProxy(typeof(ILoadingProgressProxy), loading);
 
         links.OnDynamicLinkReceived(new Uri("https://example.test/open?a=1"));
+        loading.Progress = 0.9f;
+        links.OnDynamicLinkReceived(new Uri("https://example.test/open?a=2"));
         Assert.Empty(_seen);
 
-        _link.Core.RemoveProxy(typeof(ILoadingProgressProxy));
+        // The loading model stays with the game; full progress is the end of loading.
+        loading.Progress = 1f;
         links.OnDynamicLinkReceived(new Uri("https://example.test/open"));
         Assert.Equal(["PlayerRequest"], _seen);
         // That request took the link's parameters with it.
