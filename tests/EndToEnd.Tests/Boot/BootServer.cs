@@ -20,6 +20,9 @@ sealed class BootServer : IDisposable
 
     public static BootServer Start(string folder) => new(InProcessServer.Start(folder));
 
+    /// <summary>A server of another catalogue profile, such as "default" with its promos.</summary>
+    public static BootServer Start(string folder, string profile) => new(InProcessServer.Start(folder, profile));
+
     /// <summary>The client's requests go to this server from now on, and its clock is the host's.</summary>
     public void Attach(HeadlessHost client) => _server.Attach(client);
 
