@@ -206,6 +206,24 @@ public sealed class IndependenceDayTests : IDisposable
         Assert.Equal((25, 20), (_game.ProgressPoints, _game.SaveVO.PaidProgressPoints));
     }
 
+    [Theory]
+    [InlineData("Beef", 45, true, 5, 1)]
+    [InlineData("Beef", 39, false, 39, 0)]
+    [InlineData("SpecialIngredient", 100, false, 100, 0)]
+    public void A_single_ingredient_costs_twice_its_tier_price_and_the_special_one_needs_the_vip_status(string id, int currency, bool bought, int left, int owned)
+    {
+        Start(currency: currency);
+        var noCurrency = 0;
+        var vipOffer = 0;
+        _game.ShowNoCurrencyAction = () => noCurrency++;
+        _game.ShowPopupVipAction = () => vipOffer++;
+
+        var result = _game.BuyIngredient(_pantry.GetIngredientById(id)!);
+
+        Assert.Equal((bought, left, owned), (result, _game.HolidayCurrencyCount, Owned(id)));
+        Assert.Equal(id == "SpecialIngredient" ? (0, 1) : (bought ? 0 : 1, 0), (noCurrency, vipOffer));
+    }
+
     [Fact]
     public void A_new_save_shows_the_first_recipe_then_two_more_normal_ones_and_a_vip_one()
     {

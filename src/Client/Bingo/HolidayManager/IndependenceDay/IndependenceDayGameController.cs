@@ -37,6 +37,7 @@ public sealed class IndependenceDayGameController : HolidayManagerGameController
     public Action? RoadmapAnimateAction { get; set; }
     public Action? TutorialNextStepAction { get; set; }
     public Action? TutorialLaunchAction { get; set; }
+    public Action<string>? ShowIngredientPreviewAction { get; set; }
 
     public IndependenceDayConfigData Config => _configData;
 
@@ -413,6 +414,45 @@ public sealed class IndependenceDayGameController : HolidayManagerGameController
         Save();
         RoadmapUpdateAction?.Invoke();
     }
+
+    public void ShowIngredientPreviewPopup(string ingredientId) => ShowIngredientPreviewAction?.Invoke(ingredientId);
+
+    /// <summary>
+    /// One ingredient for twice its tier price; the special ingredient is for VIP players only, others are shown
+    /// the VIP offer instead.
+    /// </summary>
+    public bool BuyIngredient(IndependenceFoodIngredient ingredient)
+    {
+        if (ingredient.Type == IndependenceDayEnums.Type.Vip && !IsVipStatus)
+        {
+            ShowPopupVipAction?.Invoke();
+            return false;
+        }
+        var price = 2 * ingredient.Price;
+        if (!CheckEnoughCurrency(price))
+            return false;
+        RemoveCurrency(price);
+        ingredient.ChangeQuantity(1);
+        Save();
+        return true;
+    }
+
+    /// <summary>A rewarded ad gives one ingredient of the first tier.</summary>
+    public void GetIngredientFromAds(IndependenceFoodIngredient ingredient)
+    {
+        if (_adsManager == null || ingredient.Tier != Tier.Tier1 || !_adsManager.IsAdsAvailibleOnThisStore() || !_adsManager.IsAnyRewardedReady(PLACE.holiday_events))
+            return;
+        _adsManager.ShowRewarded(PLACE.holiday_events, "", () =>
+        {
+            ingredient.ChangeQuantity(1);
+            Save();
+        });
+    }
+
+    public bool CanGetIngredientFromAds(IndependenceFoodIngredient ingredient) =>
+        _adsManager != null && ingredient.Tier == Tier.Tier1 && _adsManager.IsAdsAvailibleOnThisStore() && _adsManager.IsAnyRewardedReady(PLACE.holiday_events);
+
+    public Action? ShowPopupVipAction { get; set; }
 
     public void ClickedUiButton() => ClickedUiButtonEvent?.Invoke();
 

@@ -82,7 +82,7 @@ public sealed partial class IndependenceDayGameView
     {
         var pantry = root.Shape("Pantry", IndependenceArt.Panel).TopRight(-30, -124).Size(400, 650);
         pantry.Label("Title", "Pantry", 30, LobbyArt.Gold).Top(0, -10).Size(380, 44).Localized("ind_pantry").Outline(LobbyArt.Ink, 2f, -2f);
-        view._pantryContainer = pantry.Node("List").Stretch(14, 64, 14, 10).Grid(new System.Numerics.Vector2(88, 132), new System.Numerics.Vector2(6, 8), 4).Object;
+        view._pantryContainer = pantry.Node("PantryList").Stretch(14, 64, 14, 10).Grid(new System.Numerics.Vector2(88, 132), new System.Numerics.Vector2(6, 8), 4).Object;
     }
 
     static void BuildTutorial(NodeBuilder root, IndependenceDayGameView view)
@@ -117,6 +117,22 @@ public sealed partial class IndependenceDayGameView
         poor.ShapeButton("BtnPlay", IndependenceArt.RedPill, "Play bingo", 32).Bottom(-170, 30).Size(300, 90).Localized("ind_play_bingo").OnClick(view, nameof(OnClickPlayBingo));
         poor.ShapeButton("BtnOk", IndependenceArt.GreenPill, "OK", 32).Bottom(170, 30).Size(300, 90).Localized("ind_ok").OnClick(view, nameof(OnClickCloseNoCurrency));
         view._noCurrencyPopup = poorShade;
+
+        var preview = Popup(root, "IngredientPreview", "ind_ingredient", "Ingredient", 760, 600, out var previewShade);
+        view._previewIcon = preview.Image("Icon", null).Center(0, 80).Size(200, 200).Get<Image>();
+        view._previewName = preview.Label("Name", "", 38, IndependenceArt.Cream).Center(0, -50).Size(600, 56).Get<Text>();
+        var owned = preview.Node("Owned").Center(0, -110).Size(400, 50);
+        owned.Label("Caption", "Owned", 28, IndependenceArt.Cream).Center(-70, 0).Size(200, 50).Localized("ind_owned");
+        view._previewAmount = owned.Label("Amount", "0", 34, LobbyArt.Gold).Center(80, 0).Size(120, 50).Get<Text>();
+        preview.ShapeButton("BtnPrevious", LobbyArt.Disc(IndependenceArt.Red, Color.White), "<", 44).Left(30, 60).Size(90, 90).OnClick(view, nameof(OnClickPreviewPrevious));
+        preview.ShapeButton("BtnNext", LobbyArt.Disc(IndependenceArt.Red, Color.White), ">", 44).Right(-30, 60).Size(90, 90).OnClick(view, nameof(OnClickPreviewNext));
+        var buy = preview.ShapeButton("BtnBuyIngredient", IndependenceArt.GreenPill).Bottom(-130, 30).Size(260, 90).OnClick(view, nameof(OnClickBuyIngredient));
+        buy.Label("Star", "\u2605", 40, LobbyArt.Gold).Left(40, 0).Size(50, 70).Outline(LobbyArt.Ink, 2f, -2f);
+        view._previewPrice = buy.Label("Price", "0", 38, Color.White).Center(24, 0).Size(150, 70).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
+        view._previewAds = preview.ShapeButton("BtnIngredientAds", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean), "Watch", 32).Bottom(150, 30).Size(240, 90)
+            .Localized("ind_watch").OnClick(view, nameof(OnClickIngredientAds)).Inactive().Object;
+        preview.ShapeButton("BtnClosePreview", LobbyArt.Disc(IndependenceArt.Red, Color.White), "\u2715", 36).TopRight(20, 20).Size(70, 70).OnClick(view, nameof(OnClickClosePreview));
+        view._previewPopup = previewShade;
 
         var vip = Popup(root, "VipPopup", "ind_vip_title", "Holiday VIP", 800, 560, out var vipShade);
         vip.Label("Text", "Faster baskets, more points for every dish, VIP recipes and the secret sauce.", 30, IndependenceArt.Cream).Center(0, 60).Size(700, 140)

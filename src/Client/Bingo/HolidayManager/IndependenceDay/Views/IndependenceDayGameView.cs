@@ -40,6 +40,12 @@ public sealed partial class IndependenceDayGameView : Behaviour
     [Serialized] SceneObject? _noCurrencyPopup;
     [Serialized] SceneObject? _vipPopup;
     [Serialized] Text? _vipPrice;
+    [Serialized] SceneObject? _previewPopup;
+    [Serialized] Image? _previewIcon;
+    [Serialized] Text? _previewName;
+    [Serialized] Text? _previewAmount;
+    [Serialized] Text? _previewPrice;
+    [Serialized] SceneObject? _previewAds;
     [Serialized] SceneObject? _tutorial;
     [Serialized] Text? _tutorialText;
     [Serialized] List<string> _tutorialTerms = [];
@@ -48,6 +54,8 @@ public sealed partial class IndependenceDayGameView : Behaviour
     readonly List<IndependenceBasketView> _baskets = [];
     readonly List<IndependenceIngredientView> _pantryViews = [];
     int _tutorialStep = -1;
+    int _previewIndex;
+    List<IndependenceFoodIngredient> _previewList = [];
     bool _started;
     Action? _chestClosed;
     double _nextRefresh;
@@ -74,6 +82,8 @@ public sealed partial class IndependenceDayGameView : Behaviour
         _controller.ShowChestAction = ShowChest;
         _controller.TutorialLaunchAction = LaunchTutorial;
         _controller.TutorialNextStepAction = NextTutorialStep;
+        _controller.ShowIngredientPreviewAction = ShowPreview;
+        _controller.ShowPopupVipAction = OnClickVip;
         _controller.CurrencyAmountChanged += OnCurrency;
         _controller.VipStatusChanged += OnVip;
     }
@@ -128,6 +138,7 @@ public sealed partial class IndependenceDayGameView : Behaviour
             if (view == null)
                 continue;
             view.Compact();
+            view.Clicked += OnIngredientClicked;
             view.Set(ingredient, 0);
             ingredient.AmountChanged += _ => view.Set(ingredient, 0);
             _pantryViews.Add(view);
@@ -179,7 +190,16 @@ public sealed partial class IndependenceDayGameView : Behaviour
         foreach (var stack in recipe.ingredients)
         {
             if (stack.Ingredient is { } ingredient && Create<IndependenceIngredientView>(IndependenceIngredientView.TemplatePath, _ingredientsContainer) is { } view)
+            {
                 view.Set(ingredient, stack.requiredAmount);
+                view.Clicked += OnIngredientClicked;
+                var required = stack.requiredAmount;
+                ingredient.AmountChanged += _ =>
+                {
+                    if (SceneObject.IsAlive(view.Owner))
+                        view.Set(ingredient, required);
+                };
+            }
         }
     }
 
@@ -328,6 +348,74 @@ public sealed partial class IndependenceDayGameView : Behaviour
         _chestClosed = null;
         closed?.Invoke();
     }
+
+    void OnIngredientClicked(string id)
+    {
+        if (_controller is not { BlockControl: false })
+            return;
+        _controller.ShowIngredientPreviewPopup(id);
+    }
+
+    /// <summary>The ingredient preview, one page at a time over the whole sorted pantry, centred on the tapped ingredient.</summary>
+    void ShowPreview(string ingredientId)
+    {
+        if (_pantry == null || _previewPopup == null)
+            return;
+        _previewList = _pantry.GetAllIngredientsSorted();
+        _previewIndex = Math.Max(0, _previewList.FindIndex(i => i.Id == ingredientId));
+        _previewPopup.SetActive(true);
+        RedrawPreview();
+    }
+
+    void RedrawPreview()
+    {
+        if (_previewList.Count == 0 || _controller == null)
+            return;
+        var ingredient = _previewList[_previewIndex];
+        if (_previewIcon != null)
+            _previewIcon.Sprite = IndependenceArt.Picture(ingredient.Id);
+        if (_previewName != null)
+            _previewName.Text = IndependenceArt.Name(ingredient.Id);
+        if (_previewAmount != null)
+            _previewAmount.Text = ingredient.Amount.ToString(CultureInfo.InvariantCulture);
+        if (_previewPrice != null)
+            _previewPrice.Text = (2 * ingredient.Price).ToString(CultureInfo.InvariantCulture);
+        _previewAds?.SetActive(_controller.CanGetIngredientFromAds(ingredient));
+    }
+
+    /// <summary>The carousel is endless: past either end it goes round.</summary>
+    public void OnClickPreviewNext() => MovePreview(1);
+
+    public void OnClickPreviewPrevious() => MovePreview(-1);
+
+    void MovePreview(int step)
+    {
+        if (_previewList.Count == 0)
+            return;
+        _previewIndex = ((_previewIndex + step) % _previewList.Count + _previewList.Count) % _previewList.Count;
+        RedrawPreview();
+    }
+
+    public void OnClickBuyIngredient()
+    {
+        if (_previewList.Count == 0 || _controller == null)
+            return;
+        var ingredient = _previewList[_previewIndex];
+        if (ingredient.Type == IndependenceDayEnums.Type.Vip && !_controller.IsVipStatus)
+            _previewPopup?.SetActive(false);
+        _controller.BuyIngredient(ingredient);
+        RedrawPreview();
+    }
+
+    public void OnClickIngredientAds()
+    {
+        if (_previewList.Count == 0 || _controller == null)
+            return;
+        _controller.GetIngredientFromAds(_previewList[_previewIndex]);
+        RedrawPreview();
+    }
+
+    public void OnClickClosePreview() => _previewPopup?.SetActive(false);
 
     void LaunchTutorial()
     {

@@ -17,9 +17,18 @@ public sealed class IndependenceIngredientView : Behaviour
 
     public string IngredientId { get; private set; } = "";
 
+    public event Action<string>? Clicked;
+
+    public void OnClick()
+    {
+        if (IngredientId.Length > 0)
+            Clicked?.Invoke(IngredientId);
+    }
+
     public void Set(IndependenceFoodIngredient ingredient, int required)
     {
         IngredientId = ingredient.Id;
+        Owner.Name = ingredient.Id;
         if (_icon != null)
             _icon.Sprite = IndependenceArt.Picture(ingredient.Id);
         if (_name != null)
@@ -59,7 +68,7 @@ public sealed class IndependenceIngredientView : Behaviour
     static SceneObject Build(TemplateBuilder t) => t.Root("Ingredient", root =>
     {
         root.Size(150, 170).Add(out IndependenceIngredientView view);
-        root.Shape("Plate", IndependenceArt.Card).Stretch().Get<Shape>().RaycastTarget = false;
+        root.ShapeButton("Plate", IndependenceArt.Card).Stretch().OnClick(view, nameof(OnClick));
         view._icon = root.Image("Icon", null).Top(0, -10).Size(96, 96).Get<Image>();
         view._icon.RaycastTarget = false;
         view._name = root.Label("Name", "", 20, IndependenceArt.Brown).Bottom(0, 34).Size(146, 28).Get<Text>();
