@@ -26,6 +26,29 @@ public sealed class GiftTests : IDisposable
     }
 
     [Fact]
+    public void The_gift_centre_asks_for_the_friends_permission_then_lists_the_friends_and_sends_the_picked_one_a_gift()
+    {
+        using var server = BootServer.Start(_folder);
+        SignIn(server, "2001").Dispose();
+        using var sender = SignIn(server, "1000");
+
+        sender.Core.SendNotice(Engine.UI.API.UINoticeKey.ShowPopupAtTab, new Engine.UI.API.UIComponentTabNotice(Project.UI.TabbedPopupConfig.GiftCenter, "Gifts"));
+        sender.RunUntil(() => sender.Host.IsDrawn("Permissions/Panel/BtnOk"));
+        sender.Host.Click("Permissions/Panel/BtnOk");
+        sender.RunUntil(() => sender.Host.Find("2002|fb") is not null, 30);
+        sender.RunFor(1);
+        sender.Host.Click("SelectAll");
+        sender.Host.Click("2001|fb/Row");
+        sender.Host.Click("BtnSend");
+        sender.RunUntil(() => server.ScriptRequests().Any(r => (string?)r["action"] == "send_message"));
+        sender.RunFor(1);
+
+        var send = server.ScriptRequests().Single(r => (string?)r["action"] == "send_message");
+        Assert.Equal("2001|fb", (string?)send["fields"]!["to"]);
+        Assert.Null(sender.Host.Find("2001|fb"));
+    }
+
+    [Fact]
     public void A_gift_sent_by_a_player_is_in_the_friend_s_inbox_at_the_next_start_and_is_claimed_once()
     {
         using var server = BootServer.Start(_folder);

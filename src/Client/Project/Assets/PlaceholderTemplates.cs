@@ -11,7 +11,6 @@ public static class PlaceholderTemplates
     public static readonly string[] Paths =
     [
         "Popups/ActiveCollection",
-        "Popups/GiftCenter",
         "Popups/SelectFriends",
         "Popups/SelectFriendsFriendElement",
         "Popups/InviteFriends",
@@ -24,11 +23,6 @@ public static class PlaceholderTemplates
         "Popups/MoreGamesItemElement",
         "Popups/WorldTournamentCountriesTab",
         "Popups/ShopTabs/ShopPacksTab",
-        "Popups/GiftCenterTabs/GiftCenterEmptyGiftsTab",
-        "Popups/GiftCenterTabs/GiftCenterEmptyInboxTab",
-        "Popups/GiftCenterTabs/GiftCenterInboxTab",
-        "Popups/GiftCenterTabs/GiftCenterRequestElement",
-        "Popups/GiftCenterTabs/GiftCenterSendTab",
         "Popups/PatternsTabs/PatternsRewardsTab",
         "Popups/LeaderbordPanel/LeaderboardTopNationsTab",
         "Popups/LeaderbordPanel/LeaderboardYourCountryTab",

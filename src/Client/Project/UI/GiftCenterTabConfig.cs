@@ -1,5 +1,6 @@
 using Engine.Assets.API;
 using Engine.UI.API;
+using Engine.UI.Impl;
 using Project.Assets;
 
 namespace Project.UI;
@@ -9,10 +10,10 @@ public sealed class GiftCenterTabConfig : TabConfigBase
 {
     const string SoundClickDefault = "click";
 
-    public static readonly GiftCenterTabConfig GiftCenterInboxTab = new(Placeholders.Component<Placeholders.GiftCenterInboxTab>(), GiftCenterTabAssetConfig.GiftCenterInboxTab);
-    public static readonly GiftCenterTabConfig GiftCenterEmptyInboxTab = new(Placeholders.Component<Placeholders.GiftCenterEmptyInboxTab>(), GiftCenterTabAssetConfig.GiftCenterEmptyInboxTab);
-    public static readonly GiftCenterTabConfig GiftCenterSendTab = new(Placeholders.Component<Placeholders.GiftCenterSendTab>(), GiftCenterTabAssetConfig.GiftCenterSendTab);
-    public static readonly GiftCenterTabConfig GiftCenterEmptyGiftsTab = new(Placeholders.Component<Placeholders.GiftCenterEmptyGiftsTab>(), GiftCenterTabAssetConfig.GiftCenterEmptyGiftsTab);
+    public static readonly GiftCenterTabConfig GiftCenterInboxTab = new(GiftCenter.GiftCenterInboxTabExtension.Register(), GiftCenterTabAssetConfig.GiftCenterInboxTab);
+    public static readonly GiftCenterTabConfig GiftCenterEmptyInboxTab = new(UIExtensionConstructors.Component((config, template, container) => new GiftCenter.GiftCenterEmptyInboxTabMediator(config, template, container)), GiftCenterTabAssetConfig.GiftCenterEmptyInboxTab);
+    public static readonly GiftCenterTabConfig GiftCenterSendTab = new(UIExtensionConstructors.Component((config, template, container) => new GiftCenter.GiftCenterSendTabMediator(config, template, container)), GiftCenterTabAssetConfig.GiftCenterSendTab);
+    public static readonly GiftCenterTabConfig GiftCenterEmptyGiftsTab = new(UIExtensionConstructors.Component((config, template, container) => new GiftCenter.GiftCenterEmptyGiftsTabMediator(config, template, container)), GiftCenterTabAssetConfig.GiftCenterEmptyGiftsTab);
 
     static readonly SortedDictionary<string, TabConfigBase> Rows = new(StringComparer.Ordinal)
     {

@@ -21,16 +21,6 @@ public static class Placeholders
 
     public sealed class BeSocial;
 
-    public sealed class GiftCenter;
-
-    public sealed class GiftCenterEmptyGiftsTab;
-
-    public sealed class GiftCenterEmptyInboxTab;
-
-    public sealed class GiftCenterInboxTab;
-
-    public sealed class GiftCenterSendTab;
-
     public sealed class LastWeekResults;
 
     public sealed class LeaderboardPanel;

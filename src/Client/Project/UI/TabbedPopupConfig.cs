@@ -17,7 +17,7 @@ public sealed class TabbedPopupConfig : PopupConfig, ITabbedPopupConfig, ITabbed
     const string SoundOpenDefault = "popup_open";
 
     public static readonly TabbedPopupConfig Support = new(ProjectSupportExtension.Register(), PopupAssetGroupConfig.SupportAssetGroup, true, SupportTabConfig.GetList());
-    public static readonly TabbedPopupConfig GiftCenter = new(Placeholders.Popup<Placeholders.GiftCenter>(), PopupAssetGroupConfig.GiftCenterAssetGroup, false, GiftCenterTabConfig.GetList());
+    public static readonly TabbedPopupConfig GiftCenter = new(Project.GiftCenter.GiftCenterExtension.Register(), PopupAssetGroupConfig.GiftCenterAssetGroup, false, GiftCenterTabConfig.GetList());
     public static readonly TabbedPopupConfig Profile = new(ProfileExtension.Register(), PopupAssetGroupConfig.ProfileAssetGroup, true, ProfileTabConfig.GetList());
     public static new readonly TabbedPopupConfig WorldTournament = new(NationsRank.WorldTournamentExtension.Register(), PopupAssetGroupConfig.WorldTournamentAssetGroup, false, WorldTournamentTabConfig.GetList());
     public static readonly TabbedPopupConfig Patterns = new(PatternsExtension.Register(), PopupAssetGroupConfig.PatternsAssetGroup, true, PatternsTabConfig.GetList());

@@ -1,0 +1,31 @@
+using Platform;
+using Platform.Assets;
+using Platform.Scenes;
+using Platform.Text;
+using Platform.UI;
+using Project.Lobby;
+
+namespace Project.GiftCenter;
+
+public sealed partial class GiftCenterRequestElementBehaviour
+{
+    /// <summary>A row: the initial in a disc, the name, and the pick box on the right; the whole row switches the box.</summary>
+    [ViewTemplate("Popups/GiftCenterTabs/GiftCenterRequestElement", "popups/gift_center_tabs/gift_center_request_element")]
+    static SceneObject Build(TemplateBuilder t) => t.Root("GiftCenterRequestElement", root =>
+    {
+        root.Size(1200, 92).Add(out GiftCenterRequestElementBehaviour view);
+        var row = root.Shape("Row", new ShapeStyle(LobbyArt.Dusk, 20f, 2f, LobbyArt.Lilac.WithAlpha(0.6f))).Stretch();
+        var avatar = row.Shape("Avatar", LobbyArt.Disc(LobbyArt.Sky, Color.White, 3f)).Left(16, 0).Size(70, 70);
+        avatar.Get<Shape>().RaycastTarget = false;
+        view._avatar = avatar.Label("Initial", "?", 36, Color.White).Stretch().Get<TextBase>();
+        view._txtName = row.Label("Name", "", 32, Color.White, TextAlignment.MiddleLeft).Left(110, 0).Size(800, 60).Get<TextBase>();
+        var box = row.Shape("Box", new ShapeStyle(LobbyArt.Cream, 12f, 3f, LobbyArt.Gold)).Right(-30, 0).Size(60, 60);
+        var check = box.Label("Check", "\u2714", 44, LobbyArt.Leaf).Stretch();
+        row.Add<Toggle>(toggle =>
+        {
+            (toggle.TargetGraphic, toggle.Graphic) = (box.Get<Shape>(), check.Get<TextBase>());
+            toggle.OnValueChanged.AddPersistent(view, nameof(OnToggleChanged));
+        });
+        view._toggleSelect = row.Get<Toggle>();
+    });
+}
