@@ -18,10 +18,10 @@ public sealed class TryToShowCountryWorldEndRewardCommand : Command, ISimpleComm
         var award = awards[0];
         if (string.IsNullOrEmpty(award.TournamentLeagueCode))
         {
-            SendNotice(UINoticeKey.PushPopup, PopupConfig.CountryWorldEndRewardNoPlace);
+            SendNotice<PopupConfigBase>(UINoticeKey.PushPopup, PopupConfig.CountryWorldEndRewardNoPlace);
             return;
         }
-        SendNotice(UINoticeKey.PushPopup, PopupConfig.CountryWorldEndReward);
+        SendNotice<PopupConfigBase>(UINoticeKey.PushPopup, PopupConfig.CountryWorldEndReward);
         if (StoredPrefs.HasKey(FirstTourneyWin))
             return;
         SendNotice(AnalyticsNotice.SendEventCustom, new AnalyticsEventNotice(AnalyticsEventsBingo.pl_first_tourney_win, new Dictionary<string, object?>

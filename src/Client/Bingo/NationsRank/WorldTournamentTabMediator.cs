@@ -75,7 +75,7 @@ public sealed class WorldTournamentTabMediator(UIComponentConfigBase config, Sce
     void ShowLastResults(string period)
     {
         SendNotice(UINoticeKey.SetComponentState, new UIComponentStateNotice(PopupConfig.LastWeekResults, UIStateName.InitialParameters, new NationsRankLastResultNotice(period, World)));
-        SendNotice(UINoticeKey.ShowPopup, PopupConfig.LastWeekResults);
+        SendNotice<PopupConfigBase>(UINoticeKey.ShowPopup, PopupConfig.LastWeekResults);
     }
 
     /// <summary>Only the world board of the period asked for is shown; another view's board of the same period is not.</summary>

@@ -1,5 +1,6 @@
 using Engine.Assets.API;
 using Engine.UI.API;
+using Engine.UI.Impl;
 using Project.Assets;
 
 namespace Project.UI;
@@ -9,8 +10,8 @@ public sealed class LeaderboardPanelTabConfig : TabConfigBase
 {
     const string SoundClickDefault = "click";
 
-    public static readonly LeaderboardPanelTabConfig LeaderboardTopNationsTab = new(Placeholders.Component<Placeholders.LeaderboardTopNationsTab>(), LeaderboardPanelAssetConfig.LeaderboardTopNationsTab);
-    public static readonly LeaderboardPanelTabConfig LeaderboardYourCountryTab = new(Placeholders.Component<Placeholders.LeaderboardYourCountryTab>(), LeaderboardPanelAssetConfig.LeaderboardYourCountryTab);
+    public static readonly LeaderboardPanelTabConfig LeaderboardTopNationsTab = new(UIExtensionConstructors.Component((config, template, container) => new NationsRank.LeaderboardTopNationsTabMediator(config, template, container)), LeaderboardPanelAssetConfig.LeaderboardTopNationsTab);
+    public static readonly LeaderboardPanelTabConfig LeaderboardYourCountryTab = new(UIExtensionConstructors.Component((config, template, container) => new NationsRank.LeaderboardYourCountryTabMediator(config, template, container)), LeaderboardPanelAssetConfig.LeaderboardYourCountryTab);
 
     static readonly SortedDictionary<string, TabConfigBase> Rows = new(StringComparer.Ordinal)
     {

@@ -23,14 +23,6 @@ public static class Placeholders
 
     public sealed class LastWeekResults;
 
-    public sealed class LeaderboardPanel;
-
-    public sealed class LeaderboardPanelTabbed;
-
-    public sealed class LeaderboardTopNationsTab;
-
-    public sealed class LeaderboardYourCountryTab;
-
     public sealed class LobbyCollectionPanel;
 
     public sealed class MoreGamesPromo;

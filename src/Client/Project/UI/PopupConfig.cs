@@ -51,7 +51,7 @@ public class PopupConfig : PopupConfigBase
     public static readonly PopupConfig ProfileNew = new(UIExtensionConstructors.Popup((config, template) => new ProfileNewMediator(config, template)), PopupAssetConfig.ProfileNew, false);
     public static readonly PopupConfig Settings = new(UIExtensionConstructors.Popup((config, template) => new SettingsMediator(config, template)), PopupAssetConfig.Settings, false);
     public static readonly PopupConfig WorldTournament = new(UIExtensionConstructors.Popup((config, template) => new NationsRank.WorldTournamentMediator(config, template)), PopupAssetConfig.WorldTournament, false);
-    public static readonly PopupConfig LeaderboardPanel = new(Placeholders.Popup<Placeholders.LeaderboardPanel>(), PopupAssetConfig.LeaderboardPanel, false);
+    public static readonly PopupConfig LeaderboardPanel = new(UIExtensionConstructors.Popup((config, template) => new NationsRank.LeaderboardPanelMediator(config, template)), PopupAssetConfig.LeaderboardPanel, false);
     public static readonly PopupConfig CountryWorldEndReward = new(UIExtensionConstructors.Popup((config, template) => new NationsRank.CountryWorldEndRewardMediator(config, template)), PopupAssetConfig.CountryWorldEndReward, false);
     public static readonly PopupConfig CountryWorldEndRewardNoPlace = new(UIExtensionConstructors.Popup((config, template) => new NationsRank.CountryWorldEndRewardNoPlaceMediator(config, template)), PopupAssetConfig.CountryWorldEndRewardNoPlace, false);
     public static readonly PopupConfig RulesWorldTourney = new(Placeholders.Popup<Placeholders.RulesWorldTourney>(), PopupAssetConfig.RulesWorldTourney, false);

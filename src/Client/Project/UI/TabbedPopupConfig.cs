@@ -21,7 +21,7 @@ public sealed class TabbedPopupConfig : PopupConfig, ITabbedPopupConfig, ITabbed
     public static readonly TabbedPopupConfig Profile = new(ProfileExtension.Register(), PopupAssetGroupConfig.ProfileAssetGroup, true, ProfileTabConfig.GetList());
     public static new readonly TabbedPopupConfig WorldTournament = new(NationsRank.WorldTournamentExtension.Register(), PopupAssetGroupConfig.WorldTournamentAssetGroup, false, WorldTournamentTabConfig.GetList());
     public static readonly TabbedPopupConfig Patterns = new(PatternsExtension.Register(), PopupAssetGroupConfig.PatternsAssetGroup, true, PatternsTabConfig.GetList());
-    public static new readonly TabbedPopupConfig LeaderboardPanel = new(Placeholders.Popup<Placeholders.LeaderboardPanelTabbed>(), PopupAssetGroupConfig.LeaderboardPanelAssetGroup, false, LeaderboardPanelTabConfig.GetList());
+    public static new readonly TabbedPopupConfig LeaderboardPanel = new(NationsRank.LeaderboardPanelExtension.Register(), PopupAssetGroupConfig.LeaderboardPanelAssetGroup, false, LeaderboardPanelTabConfig.GetList());
 
     // Profile is declared and asked for (the collections' episode tab opens it), so it is accepted with the others.
     static readonly TabbedPopupConfig[] Accepted = [Support, GiftCenter, Patterns, WorldTournament, LeaderboardPanel, Profile];

@@ -1,0 +1,76 @@
+using Engine.UI.API;
+using Engine.UI.Impl;
+using Engine.Users.API;
+using Platform.Scenes;
+using Platform.UI;
+
+namespace NationsRank;
+
+/// <summary>The your-country tab: asks for today's board of the player's country and shows that board when it comes.</summary>
+public sealed class LeaderboardYourCountryTabMediator(UIComponentConfigBase config, SceneObject template, SceneObject? container)
+    : UIComponentMediator<LeaderboardYourCountryTabBehaviour>(config, template, container)
+{
+    const string Today = "today";
+    const string Country = "country";
+
+    NationsRankUserData[] _users = [];
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        AddContextHandler<NationsRankLeaderboard>(NationsRankNoticeKey.NationsRankUpdated, OnBoard);
+        SendNotice(NationsRankApiConfig.NationsRanks.RequestNoticeKey, new NationsRankRequestNotice(Today, Country));
+        Show();
+    }
+
+    protected override void OnShown()
+    {
+        base.OnShown();
+        if (Behaviour?.List is { IsInitialized: false } list)
+            list.Init(0, OnGetItem);
+    }
+
+    protected override void OnRemove()
+    {
+        RemoveContextHandler<NationsRankLeaderboard>(NationsRankNoticeKey.NationsRankUpdated, OnBoard);
+        base.OnRemove();
+    }
+
+    /// <summary>Takes the first board of the request it sent; the lobby's refresh of the world board is not it.</summary>
+    void OnBoard(NationsRankLeaderboard board)
+    {
+        if (board.Period != Today || board.RateBy != Country || Behaviour is not { } view)
+            return;
+        RemoveContextHandler<NationsRankLeaderboard>(NationsRankNoticeKey.NationsRankUpdated, OnBoard);
+        _users = board.Users;
+        var start = board.User is { } own ? Math.Max(0, Array.FindIndex(_users, u => u.Place == own.Place)) : 0;
+        view.SetActiveHaveLeastPlayers(_users.Length < view.MinCountPlayers);
+        view.SetUser(board.User, GetProxy<IPlayerProxy>()?.FirstName);
+        if (view.List is not { IsInitialized: true } list)
+            return;
+        list.SetItemCount(0);
+        list.Owner.SetActive(true);
+        list.SetItemCount(_users.Length);
+        list.MoveToItem(start);
+        view.OnChangeScrollBar();
+    }
+
+    RecyclingListItem? OnGetItem(RecyclingList list, int index)
+    {
+        if (index < 0 || index >= _users.Length)
+            return null;
+        var item = list.NewItem(WorldTournamentRowBehaviour.TemplateName);
+        var row = item.GetComponent<WorldTournamentRowBehaviour>()!;
+        var user = _users[index];
+        var player = GetProxy<IPlayerProxy>();
+        var own = user.ExternalId == player?.ExternalId;
+        if (own)
+            row.SetGameNickname(player?.FirstName);
+        else if (user.ExternalId != null && GetProxy<IAnotherPlayerProxy>() is { } others && others.HasData(user.ExternalId))
+            row.SetGameNickname(others.GetFirstName(user.ExternalId));
+        else
+            row.SetGameNickname(user.Nickname);
+        row.UpdateRow(user, !own);
+        return item;
+    }
+}

@@ -1,0 +1,80 @@
+using Engine.UI.API;
+using NationsRank;
+using Project.UI;
+
+namespace Client.Tests.Project.Lobby;
+
+/// <summary>The lobby's leaderboard panel: its tabs ask for their boards, take only those, and the countdown ends at the server's midnight.</summary>
+[Collection("Host")]
+public sealed class LeaderboardPanelTests : IDisposable
+{
+    readonly LobbyHost _lobby = new();
+
+    public LeaderboardPanelTests()
+    {
+        _lobby.ShowLobby();
+        (_lobby.Player.ExternalId, _lobby.Player.FirstName, _lobby.Player.GameCountry) = ("me|gst", "Robin", "GBR");
+        _lobby.Record<NationsRankRequestNotice>(NationsRankApiConfig.NationsRanks.RequestNoticeKey);
+        _lobby.Record<NationsRankRequestNotice>(NationsRankApiConfig.NationsCountriesRanks.RequestNoticeKey);
+        _lobby.Ui.Send(UINoticeKey.ShowPopupAtTab, new UIComponentTabNotice(TabbedPopupConfig.LeaderboardPanel, LeaderboardPanelBehaviour.CountriesTab));
+        _lobby.Ui.Host.RunFor(1);
+    }
+
+    public void Dispose() => _lobby.Dispose();
+
+    static NationsRankLeaderboard Board(string rateBy, params string[] ids) => new()
+    {
+        Period = "today",
+        RateBy = rateBy,
+        Users = [.. ids.Select((id, i) => new NationsRankUserData { Place = i + 1, ExternalId = id, Nickname = id, Score = 100 - i })],
+        User = new NationsRankUserData { Place = Array.IndexOf(ids, "me|gst") + 1, ExternalId = "me|gst" },
+    };
+
+    List<T> Rows<T>(string list) where T : class
+    {
+        var found = new List<T>();
+        _lobby.Ui.Host.Find(list + "/Viewport/Content")?.GetComponentsInChildren(false, found);
+        return found;
+    }
+
+    [Fact]
+    public void The_country_tab_skips_the_world_board_that_comes_first_and_shows_its_own()
+    {
+        _lobby.Ui.Core.SendNotice(NationsRankNoticeKey.NationsRankUpdated, Board("world", "a", "b", "c", "d", "me|gst"));
+        _lobby.Ui.Core.SendNotice(NationsRankNoticeKey.NationsRankUpdated, Board("country", "gb1", "me|gst"));
+        _lobby.Ui.Host.RunFor(0.3);
+
+        var request = (NationsRankRequestNotice)Assert.Single(_lobby.Heard).Body!;
+        Assert.Equal(("today", "country"), (request.Period, request.RateBy));
+        Assert.Equal(["gb1", "Robin"], Rows<WorldTournamentRowBehaviour>("Players").Where(r => r.Owner.ActiveInHierarchy).OrderBy(r => r.PlaceValue).Select(r => r.NameText));
+        Assert.True(_lobby.Ui.Host.IsDrawn("HaveLeastPlayers"));
+    }
+
+    [Fact]
+    public void The_nations_tab_ranks_countries_with_cups_for_the_top_three_and_a_dash_when_not_ranked()
+    {
+        _lobby.Ui.Host.Click("BtnNations");
+        _lobby.Ui.Host.RunFor(0.5);
+        _lobby.Ui.Core.SendNotice(NationsRankNoticeKey.NationsCountriesRankUpdated, new NationsRankCountriesNotice(
+        [
+            new() { Place = 1, Code = "USA", Credits = 100 }, new() { Place = 2, Code = "GBR", Credits = 60 },
+            new() { Place = 3, Code = "DEU", Credits = 40 }, new() { Place = 4, Code = "FRA", Credits = 20 }, new() { Place = 5, Code = "ESP", Credits = -1 },
+        ], true));
+        _lobby.Ui.Host.RunFor(0.3);
+
+        var request = (NationsRankRequestNotice)_lobby.Heard.Single(h => h.Key.Equals(NationsRankApiConfig.NationsCountriesRanks.RequestNoticeKey)).Body!;
+        Assert.Equal("currentweek", request.Period);
+        var rows = Rows<LeaderboardTopNationsRowBehaviour>("Nations").Where(r => r.Owner.ActiveInHierarchy && r.Owner.Name != "UserItem").OrderBy(r => r.Place).ToList();
+        Assert.Equal(["", "", "", "#4", "\u2014"], rows.Select(r => r.Owner.Rect.Find("Pos")!.Owner.GetComponent<Platform.Text.TextBase>()!.Text));
+    }
+
+    [Theory]
+    [InlineData(10, "14h:00m")]
+    [InlineData(23, "01h:00m")]
+    public void The_countdown_ends_at_the_next_midnight_of_the_server_s_day(int hour, string text)
+    {
+        var now = new DateTime(2026, 12, 26, hour, 0, 0, DateTimeKind.Utc);
+
+        Assert.Equal(text, LeaderboardPanelMediator.TimerText(LeaderboardPanelMediator.NextMidnight(now) - now));
+    }
+}
