@@ -33,7 +33,11 @@ public sealed class ConfiguredAdServiceTests : IDisposable
         template.SetActive(false);
         BuiltInResources.RegisterData("ServiceConfigs/" + nameof(AdsService), () => new AdsServiceConfig
         {
-            _adsPlacesRewarded = [new AdsPlaceRewardedModel { Name = "rewards" }, new AdsPlaceRewardedModel { Name = "lobby", MinutesInterval = 30 }],
+            _adsPlacesRewarded =
+            [
+                new AdsPlaceRewardedModel { Name = "rewards", RewardCurrency = [new global::Korvane.Currency.CurrencyReward("Coins", 50)] },
+                new AdsPlaceRewardedModel { Name = "lobby", MinutesInterval = 30 },
+            ],
             _adsPlacesInterstitial = [new AdsPlaceInterstitialModel { Name = "lobby", ClicksNeedToShow = 2 }, new AdsPlaceInterstitialModel { Name = "choose_cards" }],
             _appOpenEnabled = false,
             Stores = [new AdsServiceStoreConfig { Store = StoreConstants.GetCurrentStore(), Template = template }],
@@ -105,4 +109,30 @@ public sealed class ConfiguredAdServiceTests : IDisposable
         _device.Advance(TimeSpan.FromMinutes(21));
         Assert.True(_service.IsAnyRewardedReady(PLACE.lobby));
     }
+
+    [Fact]
+    public void A_reward_button_shows_its_reward_while_an_ad_is_ready_and_tells_when_there_is_none()
+    {
+        var node = new SceneObject("BtnVideo");
+        node.AddComponent<Platform.UI.Button>();
+        var text = new SceneObject("Reward").AddComponent<Platform.Text.Text>();
+        node.SetActive(false);
+        var button = node.AddComponent<RewardAdButton>();
+        (button.Place, button.HideButtonWithoutAds, button.RewardTextField) = (PLACE.rewards, true, text);
+        var noAds = 0;
+        button.OnNoAds.AddListener(() => noAds++);
+
+        node.SetActive(true);
+        Assert.Equal(("50", true), (text.Text, node.ActiveSelf));
+
+        _network.RewardedLoaded = false;
+        button.OnButtonClick();
+        Assert.Equal((1, false), (noAds, node.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(1, 2, 3, "01:02:03")]
+    [InlineData(26, 0, 5, "02:00:05")]
+    public void A_cooldown_shows_the_hours_of_the_day_minutes_and_seconds(int hours, int minutes, int seconds, string shown) =>
+        Assert.Equal(shown, RewardAdButton.TimerText(new TimeSpan(hours, minutes, seconds)));
 }
