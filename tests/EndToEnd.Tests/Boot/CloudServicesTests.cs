@@ -1,8 +1,11 @@
+using System.Text;
+using System.Text.Json.Nodes;
 using Engine.Device.API;
 using Engine.DynamicLink.Impl;
 using Engine.FirebaseRemoteConfig;
 using Korvane.RemoteConfig;
 using Korvane.Services;
+using Platform.Serialization;
 using Project.FirebasePlatform;
 using Sdk.Firebase;
 
@@ -22,7 +25,7 @@ public sealed class CloudServicesTests : IDisposable
     }
 
     [Fact]
-    public void Once_ready_the_remote_values_are_served_a_link_is_kept_for_the_player_request_and_the_push_token_is_the_devices()
+    public void Once_ready_the_remote_values_are_served_a_link_in_the_lobby_reloads_the_player_with_it_and_the_push_token_is_the_devices()
     {
         using var server = BootServer.Start(_folder);
         FirebaseRemoteConfig.Reset();
@@ -37,11 +40,14 @@ public sealed class CloudServicesTests : IDisposable
         Assert.Equal("false", remote.GetValue(FirebaseRemoteConfigParameterName.PredictSpend));
         Assert.True(ServiceLocator.Get<IRemoteConfigManager>()!.IsLoaded);
 
+        List<JsonObject> Loads() => [.. server.ScriptRequests().Where(r => (string?)r["action"] == "getUserData")];
+        var before = Loads().Count;
         DynamicLinks.Deliver(new Uri("https://link.test/open?flag&promo=spring&note=x%20y"));
-        client.RunFor(1);
+        client.RunUntil(() => Loads().Count > before);
 
-        var links = client.Core.RetrieveProxy<FirebaseDynamicLinkProxy>(typeof(FirebaseDynamicLinkProxy))!;
-        Assert.Equal(new Dictionary<string, string> { ["promo"] = "spring", ["note"] = "x y" }, links.GetData());
+        var sent = Encoding.UTF8.GetString(Convert.FromBase64String(Loads()[^1]["fields"]!["additional_data"]!.GetValue<string>()));
+        Assert.Equal(new Dictionary<string, object?> { ["promo"] = "spring", ["note"] = "x y" }, Json.Parse(sent));
+        Assert.Null(client.Core.RetrieveProxy<FirebaseDynamicLinkProxy>(typeof(FirebaseDynamicLinkProxy))!.GetData());
 
         FirebaseMessaging.TokenRegistrationOnInitEnabled = true;
         client.RunFor(0.2);
