@@ -22,7 +22,6 @@ public static class PlaceholderTemplates
         "Popups/MoreGamesItemElement",
         "Popups/WorldTournamentCountriesTab",
         "Popups/ShopTabs/ShopPacksTab",
-        "Popups/PatternsTabs/PatternsRewardsTab",
         "Components/WebView",
         "Components/LobbyCollectionPanel",
         "Components/TournamentPanel",

@@ -27,8 +27,6 @@ public static class Placeholders
 
     public sealed class MoreGamesPromo;
 
-    public sealed class PatternsRewardsTab;
-
     public sealed class RulesWorldTourney;
 
     public sealed class SelectFriends;

@@ -1,0 +1,59 @@
+using Platform;
+using Platform.Assets;
+using Platform.Localization;
+using Platform.Rendering;
+using Platform.Scenes;
+using Platform.Text;
+using Platform.UI;
+using Project.Lobby;
+using Rewards.Impl;
+
+namespace Patterns.Views;
+
+public sealed partial class PatternsRewardsTabBehaviour
+{
+    static readonly (string Code, string Term, bool Shared, bool Pack)[] Leagues =
+    [
+        ("place1", "star_tournament_place1", false, true), ("place2", "star_tournament_place2", false, true), ("place3", "star_tournament_place3", false, true),
+        ("platinum", "ui_platinum", true, true), ("gold", "ui_gold", true, false), ("silver", "ui_silver", true, false), ("bronze", "ui_bronze", true, false),
+    ];
+
+    [ViewTemplate("Popups/PatternsTabs/PatternsRewardsTab")]
+    static SceneObject Build(TemplateBuilder t) => t.Root("PatternsRewardsTab", root =>
+    {
+        root.Stretch().Add(out PatternsRewardsTabBehaviour view);
+        PatternsPageArt.Headline(root, "ui_rules_league_rewards");
+        for (var i = 0; i < Leagues.Length; i++)
+        {
+            var x = i < 4 ? ((i % 4) - 1.5f) * 300f : ((i - 4) - 1f) * 300f;
+            var y = i < 4 ? 90f : -190f;
+            view._rewardsList.Add(Card(root, Leagues[i], x, y));
+        }
+    });
+
+    /// <summary>A league's card: its cup and name, its share of players, and its tickets, boosters and card pack.</summary>
+    static RewardPack Card(NodeBuilder root, (string Code, string Term, bool Shared, bool Pack) league, float x, float y)
+    {
+        var card = root.Shape(league.Code, new ShapeStyle(LobbyArt.Dusk, 24f, 3f, LobbyArt.Gold, GradientTop: LobbyArt.Violet, GradientBottom: LobbyArt.Dusk))
+            .Center(x, y).Size(270, 250);
+        card.Get<Shape>().RaycastTarget = false;
+        card.Image("Cup", BuiltInResources.Load<Sprite>("Art/Tourney/cup_" + league.Code), Color.White).Top(0, -6).Size(110, 110).Get<Image>().RaycastTarget = false;
+        card.Label("Name", "", 28f, Color.White).Localized(league.Term, TextModifier.UpperCase).Top(0, -116).Size(250, 40).Outline(LobbyArt.Ink, 2f, -2f);
+        var pack = new RewardPack { LeagueCode = league.Code };
+        if (league.Shared)
+        {
+            var share = card.Label("TopPlayers", "Top {[PERCENT]}%", 22f, LobbyArt.Cream).Localized("TOURNAMENT_TOP_PERCENT").Top(0, -152).Size(250, 30);
+            pack.TopPlayers = share.Object.AddComponent<LocalizationParams>();
+        }
+        RewardsArt.TicketIcon(card, "TicketIcon", 40).Bottom(-100, 16);
+        pack.TicketsText = card.Label("Tickets", "0", 24f, Color.White, TextAlignment.MiddleLeft).Bottom(-44, 16).Size(70, 40).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+        RewardsArt.BoosterIcon(card, "BoosterIcon", 40).Bottom(league.Pack ? 0 : 30, 16);
+        pack.BoostersText = card.Label("Boosters", "0", 24f, Color.White, TextAlignment.MiddleLeft).Bottom(league.Pack ? 46 : 76, 16).Size(50, 40).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+        if (league.Pack)
+        {
+            RewardsArt.ItemPicture(card, "PackIcon", 40, "card_pack").Bottom(86, 16);
+            pack.PackText = card.Label("Pack", "", 24f, Color.White, TextAlignment.MiddleLeft).Bottom(124, 16).Size(30, 40).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+        }
+        return pack;
+    }
+}
