@@ -78,10 +78,10 @@ public sealed partial class TournamentEndRewardBehaviour
         var items = award.Shape("Items", LobbyArt.Well).Center(0, -130).Size(660, 100);
         items.Get<Shape>().RaycastTarget = false;
         RewardsArt.TicketIcon(items, "TicketIcon", 64).Center(-250, 0);
-        view._txtTicketsName = items.Label("TicketsName", "Tickets", 24f, LobbyArt.Lilac, TextAlignment.MiddleLeft).Center(-120, 26).Size(160, 30).Get<TextBase>();
+        view._txtTicketsName = items.Label("TicketsName", "", 24f, LobbyArt.Lilac, TextAlignment.MiddleLeft).Center(-120, 26).Size(160, 30).Get<TextBase>();
         view._txtTickets = items.Label("Tickets", "0", 38f, Color.White, TextAlignment.MiddleLeft).Center(-120, -12).Size(160, 50).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
         RewardsArt.BoosterIcon(items, "BoosterIcon", 64).Center(80, 0);
-        view._txtBoostersName = items.Label("BoostersName", "Boosters", 24f, LobbyArt.Lilac, TextAlignment.MiddleLeft).Center(210, 26).Size(160, 30).Get<TextBase>();
+        view._txtBoostersName = items.Label("BoostersName", "", 24f, LobbyArt.Lilac, TextAlignment.MiddleLeft).Center(210, 26).Size(160, 30).Get<TextBase>();
         view._txtBoosters = items.Label("Boosters", "0", 38f, Color.White, TextAlignment.MiddleLeft).Center(210, -12).Size(160, 50).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
         var fly = award.Node("FlyElem").Center(0, 190).Size(400, 80);
         view._flyIcon = fly.Image("Icon", null, Color.White).Left(40, 0).Size(70, 70).Get<Image>();
