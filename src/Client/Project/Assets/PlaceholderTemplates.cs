@@ -18,8 +18,6 @@ public static class PlaceholderTemplates
         "Popups/RulesWorldTourney",
         "Popups/LastWeekResults",
         "Popups/BeSocial",
-        "Popups/MoreGamesPromo",
-        "Popups/MoreGamesItemElement",
         "Popups/WorldTournamentCountriesTab",
         "Popups/ShopTabs/ShopPacksTab",
         "Components/WebView",

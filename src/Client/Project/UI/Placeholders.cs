@@ -25,8 +25,6 @@ public static class Placeholders
 
     public sealed class LobbyCollectionPanel;
 
-    public sealed class MoreGamesPromo;
-
     public sealed class RulesWorldTourney;
 
     public sealed class SelectFriends;

@@ -60,7 +60,7 @@ public class PopupConfig : PopupConfigBase
     public static readonly PopupConfig LikeUsPromo = new(UIExtensionConstructors.Popup((config, template) => new Promo.Popups.LikeUsPromoMediator(config, template)), PopupAssetConfig.LikeUsPromo, false);
     public static readonly PopupConfig NewQuestsPromo = new(UIExtensionConstructors.Popup((config, template) => new Promo.Popups.NewQuestsPromoMediator(config, template)), PopupAssetConfig.NewQuestsPromo, false);
     public static readonly PopupConfig PlayMobilePromo = new(UIExtensionConstructors.Popup((config, template) => new Promo.Popups.PlayMobilePromoMediator(config, template)), PopupAssetConfig.PlayMobilePromo, false);
-    public static readonly PopupConfig MoreGamesPromo = new(Placeholders.Popup<Placeholders.MoreGamesPromo>(), PopupAssetGroupConfig.MoreGamesAssetGroup, false);
+    public static readonly PopupConfig MoreGamesPromo = new(UIExtensionConstructors.Popup((config, template) => new Promo.Popups.MoreGamesPromoMediator(config, template)), PopupAssetGroupConfig.MoreGamesAssetGroup, false);
     public static readonly PopupConfig BuyBoostersPromo = new(UIExtensionConstructors.Popup((config, template) => new Promo.Popups.BuyBoostersPromoMediator(config, template)), PopupAssetConfig.BuyBoostersPromo, false);
     public static readonly PopupConfig SurpriseSalePromo = new(UIExtensionConstructors.Popup((config, template) => new Promo.Popups.SurpriseSalePromoMediator(config, template)), PopupAssetConfig.SurpriseSalePromo, false);
     public static readonly PopupConfig ReturnPromo = new(UIExtensionConstructors.Popup((config, template) => new Promo.Popups.ReturnPromoMediator(config, template)), PopupAssetConfig.ReturnPromo, false);

@@ -47,7 +47,8 @@ public sealed class PromoPopupTests : IDisposable
               "1":{"code":"exclusive_starter_pack","active_interval":86400},
               "2":{"code":"weekend_sale"},
               "3":{"code":"return","custom_settings":"{\"reward\":{\"tickets\":250,\"instant_win\":2}}"},
-              "4":{"code":"rewards_collect_hot_deal_promo","active_interval":-1}}}
+              "4":{"code":"rewards_collect_hot_deal_promo","active_interval":-1},
+              "5":{"code":"more_games","active_interval":-1,"custom_settings":"{\"banners\":[{\"banner\":\"slots_gold\",\"url\":\"https://games.test/slots\"},{\"banner\":\"no_such_game\"}]}"}}}
             """;
         _ui.Core.SendNotice(ApplicationNoticeKey.ParseGameData, (Dictionary<string, object?>)Json.Parse(promos)!);
     }
@@ -200,4 +201,22 @@ public sealed class PromoPopupTests : IDisposable
     [MemberData(nameof(Countdowns))]
     public void Countdowns_of_an_hour_or_more_show_the_hours(int seconds, string text) =>
         Assert.Equal(text, PromoOffers.Countdown(TimeSpan.FromSeconds(seconds)));
+
+    [Fact]
+    public void More_games_shows_a_banner_per_listed_game_and_a_tap_opens_its_link_and_completes_the_promo()
+    {
+        var requested = Heard<global::Engine.Assets.API.AssetRequestNotice>(global::Engine.Assets.API.AssetNoticeKey.AssetRequest);
+        var opened = Heard<string>(global::Engine.ExternalInterface.API.ExternalInterfaceNoticeKey.OpenUrl);
+        var reports = Heard<string>(PromoApiConfig.PromoCompleted.RequestNoticeKey);
+        Open(PopupConfig.MoreGamesPromo, "MoreGamesPromo");
+
+        var banners = _ui.Host.Find("MoreGamesPromo/Panel/Banners")!;
+        Assert.Equal(2, banners.Rect.ChildCount);
+        Assert.Equal(["slots_gold.png"], requested.Select(r => r.Config.Name).Where(n => n.Contains("slots", StringComparison.Ordinal) || n.Contains("no_such", StringComparison.Ordinal)));
+
+        banners.Rect.GetChild(1).Owner.GetComponent<MoreGamesItemElementBehaviour>()!.PlayClick();
+
+        Assert.Equal([""], opened);
+        Assert.Equal(["more_games"], reports);
+    }
 }
