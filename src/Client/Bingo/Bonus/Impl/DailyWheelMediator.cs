@@ -1,3 +1,6 @@
+using Korvane.Ads;
+using Korvane.Constants;
+using Korvane.Services;
 using Bonus.API;
 using Engine;
 using Engine.UI.API;
@@ -25,6 +28,7 @@ public sealed class DailyWheelMediator(PopupConfigBase config, SceneObject templ
     bool _isAllData;
     bool _isSpinWheel;
     bool _openNewWheel;
+    IAdsManager? _adsManager;
 
     public int WheelId => _wheelId;
 
@@ -44,9 +48,14 @@ public sealed class DailyWheelMediator(PopupConfigBase config, SceneObject templ
             Hide();
         };
         SendNotice(ProjectDailyWheelNoticeKey.InitializePopup);
-        // The desktop offers no rewarded video: the collect button is the way on.
-        view.SetRewardedVideoVisibility(false);
-        view.SetCollectVisibility(true);
+        _adsManager = ServiceLocator.Get<IAdsManager>(true);
+        CheckRewardedVideo();
+        view.SkipRewardedVideoAction = () =>
+        {
+            view.SetRewardedVideoVisibility(false);
+            view.SetCollectVisibility(true);
+        };
+        view.ShowRewardedVideoAction = ShowRewardedVideo;
         Show();
     }
 
@@ -63,6 +72,58 @@ public sealed class DailyWheelMediator(PopupConfigBase config, SceneObject templ
             view.SkipRewardedVideoAction = null;
         }
         base.OnRemove();
+    }
+
+    /// <summary>The video offer while one is ready at the daily bonus's place; the collect button otherwise.</summary>
+    void CheckRewardedVideo()
+    {
+        const PLACE place = PLACE.daily_bonus;
+        if (Behaviour is not { } view)
+            return;
+        var ready = _adsManager?.IsAnyRewardedReady(place) == true;
+        view.SetRewardedVideoVisibility(ready);
+        view.SetCollectVisibility(!ready);
+        if (!ready)
+            return;
+        SendNotice(Project.Ads.RewardedVideoApiConfig.RewardedVideoShown.RequestNoticeKey, place);
+        if (GetProxy<Project.Ads.RewardedVideoListProxy>()?.GetData(place).Reward is not { } reward)
+            return;
+        if (reward.TryGetValue("credits", out var credits))
+            view.SetRewardedVideo(Convert.ToString(credits, System.Globalization.CultureInfo.InvariantCulture) ?? "");
+        foreach (var (currency, amount) in reward)
+        {
+            SendNotice(Engine.Analytics.API.AnalyticsNotice.SendEventCustom, new Engine.Analytics.API.AnalyticsEventNotice(Korvane.Analytics.AnalyticsEvents.pl_ads_rewarded_button_showed,
+                new Dictionary<string, object?> { ["pr_placement"] = place.ToString(), ["pr_currency"] = currency, ["pr_amount"] = amount }));
+        }
+    }
+
+    void ShowRewardedVideo()
+    {
+        if (_adsManager?.IsAnyRewardedReady(PLACE.daily_bonus) == true)
+        {
+            _adsManager.ShowRewarded(PLACE.daily_bonus, "", OnAdsEventNoticed, () =>
+            {
+                Engine.Log.Warn("DailyWheelMediator: Error show rewarded");
+                OnAdsEventNoticed();
+            });
+        }
+        CheckRewardedVideo();
+    }
+
+    void OnAdsEventNoticed()
+    {
+        if (Facade is null)
+        {
+            Engine.Log.Warn("DailyWheelMediator::OnAdsEventNoticed Facade is null");
+            return;
+        }
+        SendNotice(UINoticeKey.ShowPopup, (PopupConfigBase)Project.UI.PopupConfig.WatchVideo);
+        if (Behaviour is null)
+        {
+            Engine.Log.Warn("DailyWheelMediator::OnAdsEventNoticed Behaviour is null");
+            return;
+        }
+        Hide();
     }
 
     protected override void OnHidden()
