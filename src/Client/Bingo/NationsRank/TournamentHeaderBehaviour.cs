@@ -61,19 +61,20 @@ public sealed class TournamentHeaderBehaviour : Behaviour
     public static TournamentHeaderBehaviour Build(NodeBuilder parent, float width, float height)
     {
         var node = parent.Node("Header").Size(width, height);
+        var narrow = width < 6 * height;
         var view = node.Object.AddComponent<TournamentHeaderBehaviour>();
         var band = node.Shape("LeagueBackground", new ShapeStyle(Color.FromHex("#2A1C64"), height * 0.3f, 4f, Color.FromHex("#FFC93C"),
             GradientTop: Color.FromHex("#4B2FA0"), GradientBottom: Color.FromHex("#22164E"))).Stretch();
         band.Get<Shape>().RaycastTarget = false;
         view._leagueBackground = band.Get<Shape>();
-        view._leagueChest = node.Image("LeagueChest", null).Left(6, 4).Size(height * 1.15f, height * 1.15f).Get<Image>();
+        view._leagueChest = node.Image("LeagueChest", null).Left(6, 4).Size(height * (narrow ? 0.95f : 1.15f), height * (narrow ? 0.95f : 1.15f)).Get<Image>();
         (view._leagueChest.RaycastTarget, view._leagueChest.PreserveAspect) = (false, true);
-        var title = node.Text("Title", "", height * 0.34f, Color.White, TextAlignment.MiddleLeft).Outline(Color.FromHex("#1B1140"), 2f, -2f)
-            .TopLeft(height * 1.3f, -6).Size(width - height * 1.5f, height * 0.48f);
+        var title = node.Text("Title", "", height * (narrow ? 0.24f : 0.34f), Color.White, TextAlignment.MiddleLeft).Outline(Color.FromHex("#1B1140"), 2f, -2f)
+            .TopLeft(height * (narrow ? 1.05f : 1.3f), -6).Size(width - height * (narrow ? 1.15f : 1.5f), height * 0.48f);
         title.Get<TextBase>().RaycastTarget = false;
         view._title = title.Object.AddComponent<LocalizedText>();
-        var percent = node.Text("Percent", "", height * 0.26f, Color.White, TextAlignment.MiddleLeft).Localized("ui_tourney_top_percent")
-            .BottomLeft(height * 1.3f, 6).Size(width * 0.55f, height * 0.4f);
+        var percent = node.Text("Percent", "", height * (narrow ? 0.16f : 0.26f), Color.White, TextAlignment.MiddleLeft).Localized("ui_tourney_top_percent")
+            .BottomLeft(height * (narrow ? 1.05f : 1.3f), 6).Size(width - height * (narrow ? 1.05f : 1.3f) - width * 0.3f, height * 0.4f);
         percent.Get<TextBase>().RaycastTarget = false;
         view._txtPercent = percent.Get<TextBase>();
         view._percentParams = percent.Object.AddComponent<LocalizationParams>();

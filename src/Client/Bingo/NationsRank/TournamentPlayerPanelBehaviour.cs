@@ -136,14 +136,21 @@ public sealed class TournamentPlayerPanelBehaviour : Behaviour
         view._background = band.Get<Shape>();
         view._goldFrame = node.Shape("GoldFrame", new ShapeStyle(Color.Clear, height * 0.3f, 4f, Color.FromHex("#FFC93C"))).Stretch(0, 2, 0, 2).Object;
         view._goldFrame.GetComponent<Shape>()!.RaycastTarget = false;
-        view._txtRank = Label(node, "Rank", "#1", height * 0.42f, TextAlignment.MiddleCenter).Left(8, 0).Size(height * 1.6f, height).Get<TextBase>();
-        view._placeImage = Picture(node, "Place").Left(height * 0.3f, 0).Size(height * 0.86f, height * 0.86f).Get<Image>();
-        view._rankImage = Picture(node, "RankCup").Left(height * 1.6f, 0).Size(height * 0.7f, height * 0.7f).Get<Image>();
-        var flag = Picture(node, "Flag").Left(height * 2.45f, 0).Size(height * 0.9f, height * 0.6f);
+        // A narrow row (the choose-cards column) puts the pictures closer and gives the name what is left.
+        var narrow = width < 8 * height;
+        var (rankWidth, flagAt) = narrow ? (height * 1.25f, height * 1.25f) : (height * 1.6f, height * 2.45f);
+        var nameAt = narrow ? height * 1.3f : height * 3.5f;
+        var ratingWidth = narrow ? height * 1.1f : width * 0.28f;
+        view._txtRank = Label(node, "Rank", "#1", height * (narrow ? 0.36f : 0.42f), TextAlignment.MiddleCenter).Left(4, 0).Size(rankWidth, height).Get<TextBase>();
+        view._placeImage = Picture(node, "Place").Left(height * 0.2f, 0).Size(height * 0.86f, height * 0.86f).Get<Image>();
+        view._rankImage = Picture(node, "RankCup").Left(narrow ? height * 0.2f : height * 1.6f, 0).Size(height * 0.7f, height * 0.7f).Get<Image>();
+        var flag = Picture(node, "Flag").Left(flagAt, 0).Size(height * 0.8f, height * 0.54f);
         flag.Add<UserFlagBehaviour>(f => (f.Countries, f.FlagImage) = (Project.Profile.ProfileArt.Countries(), flag.Get<Image>()));
         view._flag = flag.Get<UserFlagBehaviour>();
-        view._txtNickname = Label(node, "Nickname", "", height * 0.4f, TextAlignment.MiddleLeft).Stretch(height * 3.5f, 0, width * 0.3f, 0).Get<TextBase>();
-        view._txtRating = Label(node, "Rating", "0", height * 0.42f, TextAlignment.MiddleRight).Right(-20, 0).Size(width * 0.28f, height).Get<TextBase>();
+        if (narrow)
+            flag.Inactive();
+        view._txtNickname = Label(node, "Nickname", "", height * (narrow ? 0.28f : 0.4f), TextAlignment.MiddleLeft).Stretch(nameAt, 0, ratingWidth + 10, 0).Get<TextBase>();
+        view._txtRating = Label(node, "Rating", "0", height * (narrow ? 0.36f : 0.42f), TextAlignment.MiddleRight).Right(-12, 0).Size(ratingWidth, height).Get<TextBase>();
         view._txtRating.Color = Color.FromHex("#FFC93C");
         return view;
     }

@@ -22,8 +22,6 @@ public static class PlaceholderTemplates
         "Popups/ShopTabs/ShopPacksTab",
         "Components/WebView",
         "Components/LobbyCollectionPanel",
-        "Components/TournamentPanel",
-        "Components/TournamentPanelMobile",
         "Game/DoublePayoutFly",
         "Game/DoubleXpFly",
         "Game/GiftBoxFly",

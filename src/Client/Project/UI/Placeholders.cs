@@ -29,10 +29,6 @@ public static class Placeholders
 
     public sealed class SelectFriends;
 
-    public sealed class TournamentPanel;
-
-    public sealed class TournamentPanelMobile;
-
     public sealed class WebView;
 
     public sealed class WorldTournamentCountriesTab;

@@ -1,0 +1,81 @@
+using System.Globalization;
+using Engine.Audio.API.Consts;
+using Engine.UI.Impl;
+using Platform;
+using Platform.Assets;
+using Platform.Localization;
+using Platform.Scenes;
+using Platform.Text;
+using Platform.Tweens;
+using Platform.UI;
+using Platform.UI.Layers;
+using Project.Lobby;
+
+namespace NationsRank;
+
+/// <summary>The choose-cards screen's board: the league the player aims at, today's countdown and the rows around the player.</summary>
+public sealed class TournamentPanelBehaviour : LayeredUIComponentBehaviour
+{
+    const int Rows = 5;
+    const string TimerFormat = "{0:D2}:{1:D2}:{2:D2}";
+
+    [Serialized] TextBase? _txtTimer;
+    [Serialized] SceneObject? _playersContainer;
+    [Serialized] TournamentHeaderBehaviour? _header;
+
+    public Action? TournamentChestClickAction { get; set; }
+
+    public SceneObject? PlayersContainer => _playersContainer;
+
+    public LeaguesSO LeaguesSo { get; } = LeaguesSO.Default;
+
+    public string TimerText => _txtTimer?.Text ?? string.Empty;
+
+    public void UpdateTimeRemaining(TimeSpan left)
+    {
+        if (_txtTimer != null)
+            _txtTimer.Text = string.Format(CultureInfo.InvariantCulture, TimerFormat, (int)left.TotalHours, left.Minutes, left.Seconds);
+    }
+
+    public void HideAllHeaderElements() => _header?.Owner.SetActive(false);
+
+    public void SetHeader(string? code, int place, double percent) => _header?.SetHeader(code, place, percent, null);
+
+    public void OnTournamentChestClick()
+    {
+        SoundManager?.Play(SoundsCode.Click);
+        TournamentChestClickAction?.Invoke();
+    }
+
+    [ViewTemplate("Components/TournamentPanel", "components/tournament_panel")]
+    static SceneObject Build(TemplateBuilder t) => BuildPanel(t, "TournamentPanel", 300f);
+
+    [ViewTemplate("Components/TournamentPanelMobile", "components/tournament_panel_mobile")]
+    static SceneObject BuildMobile(TemplateBuilder t) => BuildPanel(t, "TournamentPanelMobile", 340f);
+
+    static SceneObject BuildPanel(TemplateBuilder t, string name, float width) => t.Root(name, root =>
+    {
+        root.Stretch().Add(out TournamentPanelBehaviour view);
+        root.Element(name, e => e.In(UiAnim.FadeFrom(0f, 0.3f)).Out(UiAnim.FadeTo(0f, 0.2f)));
+        var panel = root.Shape("Panel", LobbyArt.Card).Right(-14, -10).Size(width, 660);
+        panel.Get<Shape>().RaycastTarget = false;
+        panel.Label("Title", "WORLD TOURNAMENT", 24, LobbyArt.Gold).Localized("LOBBY_WORLD_TOURNAMENT", TextModifier.UpperCase).Top(0, -14).Size(width - 20, 40)
+            .Outline(LobbyArt.Ink, 2f, -2f);
+        var chest = panel.ShapeButton("BtnTournamentChest", new ShapeStyle(Color.Clear)).Top(0, -58).Size(width - 24, 110).OnClick(view, nameof(OnTournamentChestClick));
+        view._header = TournamentHeaderBehaviour.Build(chest, width - 24, 110);
+        view._header.Owner.Rect.AnchorMin = System.Numerics.Vector2.Zero;
+        view._header.Owner.Rect.AnchorMax = System.Numerics.Vector2.One;
+        view._header.Owner.Rect.SizeDelta = System.Numerics.Vector2.Zero;
+        var timer = panel.Shape("Timer", LobbyArt.Well).Top(0, -180).Size(width - 60, 54);
+        timer.Get<Shape>().RaycastTarget = false;
+        view._txtTimer = timer.Label("Text", "00:00:00", 30, Color.White).Stretch().Get<TextBase>();
+        var players = panel.Node("Players").Top(0, -250).Size(width - 20, Rows * 76);
+        view._playersContainer = players.Object;
+        for (var i = 0; i < Rows; i++)
+        {
+            var row = TournamentPlayerPanelBehaviour.Build(players, "Player" + i.ToString(CultureInfo.InvariantCulture), width - 20, 68);
+            row.Owner.Rect.AnchorMin = row.Owner.Rect.AnchorMax = row.Owner.Rect.Pivot = new System.Numerics.Vector2(0.5f, 1f);
+            row.Owner.Rect.AnchoredPosition = new System.Numerics.Vector2(0f, -76f * i);
+        }
+    });
+}
