@@ -130,7 +130,7 @@ public sealed class SceneFlowTests : IDisposable
         Show("ChooseCards");
         Assert.Equal(
         [
-            "ShowScene ChooseCards", "UpdateTutorialStep HideAll False", "CheckBrokerStateRequest 42", "CheckPromoConditions buy_boosters@lobby", "UpdatePromos choose_cards",
+            "ShowScene ChooseCards", "UpdateTutorialStep HideAll False", "NationsRanksRequest today/world/xp/-1", "CheckBrokerStateRequest 42", "CheckPromoConditions buy_boosters@lobby", "UpdatePromos choose_cards",
             "SetAutoSwitchState False", "UpdateTutorialStep ChooseCards True", "HolidayManagerAPIRequest getCurrentEvent=True",
         ], TakeFlow());
 
