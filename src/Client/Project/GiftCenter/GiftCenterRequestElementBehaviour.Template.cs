@@ -13,7 +13,8 @@ public sealed partial class GiftCenterRequestElementBehaviour
     [ViewTemplate("Popups/GiftCenterTabs/GiftCenterRequestElement", "popups/gift_center_tabs/gift_center_request_element")]
     static SceneObject Build(TemplateBuilder t) => t.Root("GiftCenterRequestElement", root =>
     {
-        root.Size(1200, 92).Add(out GiftCenterRequestElementBehaviour view);
+        // The list places its rows from its top left corner.
+        root.TopLeft(0, 0).Pivot(0f, 1f).Size(1200, 92).Add(out GiftCenterRequestElementBehaviour view);
         var row = root.Shape("Row", new ShapeStyle(LobbyArt.Dusk, 20f, 2f, LobbyArt.Lilac.WithAlpha(0.6f))).Stretch();
         var avatar = row.Shape("Avatar", LobbyArt.Disc(LobbyArt.Sky, Color.White, 3f)).Left(16, 0).Size(70, 70);
         avatar.Get<Shape>().RaycastTarget = false;

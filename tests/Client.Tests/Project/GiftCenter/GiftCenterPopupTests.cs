@@ -108,6 +108,9 @@ public sealed class GiftCenterPopupTests : IDisposable
         Friend("2002|fb", "Ben");
         Friend("2003|fb", "Cleo", canSendGift: false);
         Open("Gifts");
+        // The list is built again when more friends come in, as when the network's pages arrive.
+        _ui.Core.SendNotice(FacebookNoticeKey.FriendsReady);
+        _ui.Host.RunFor(0.5);
         Assert.Equal(["Ava", "Ben"], Rows());
 
         _ui.Host.Click("2001|fb/Row");
