@@ -156,14 +156,14 @@ public sealed class HolidayManagerBingoGameShellMediator(PopupConfigBase config,
     /// <summary>The held count rises by the reward's count, as the server's does.</summary>
     void CreditPack(CurrencyReward reward)
     {
-        var pack = GetProxy<CardsCollectionsProxy>()?.GetPackByCode(reward.currencyId);
+        var pack = GetProxy<CardsCollectionsProxy>() is { } packs && packs.PackExist(reward.currencyId) ? packs.GetPackByCode(reward.currencyId) : (CardsPackData?)null;
         if (GetProxy<IPlayerProxy, IProjectPlayerProxy>() is { } player && pack is { } definition)
         {
-            var packs = player.CardsPacks ?? [];
-            if (!packs.TryGetValue(definition.Id, out var held))
-                packs[definition.Id] = held = new ProjectPlayerCardsPackData { Id = definition.Id, Code = definition.Code, Name = definition.Name, Rank = definition.Rank };
-            held.Amount += reward.count;
-            player.CardsPacks = packs;
+            var held = player.CardsPacks ?? [];
+            if (!held.TryGetValue(definition.Id, out var stored))
+                held[definition.Id] = stored = new ProjectPlayerCardsPackData { Id = definition.Id, Code = definition.Code, Name = definition.Name, Rank = definition.Rank };
+            stored.Amount += reward.count;
+            player.CardsPacks = held;
         }
         SendNotice(ProjectGameApiConfig.CardsCollectionsAPI.RequestNoticeKey, new Dictionary<string, object?>
         {
