@@ -34,13 +34,13 @@ public sealed class MediatorSoundTests : IDisposable
     }
 
     [Fact]
-    public void A_popup_plays_its_open_sound_and_a_click_on_its_panel_plays_the_click_before_it_hides()
+    public void A_popup_plays_its_open_sound_and_a_click_on_its_close_button_plays_the_click_before_it_hides()
     {
         Show(PopupConfig.LikeUsPromo);
         Assert.Equal(["popup_open"], _sounds.Played);
 
         _ui.Host.RunFor(0.5);
-        _ui.Host.Click("Placeholder");
+        _ui.Host.Click("BtnClose");
         _ui.RunUntil(() => !_ui.Core.HasExtension(PopupConfig.LikeUsPromo.ExtensionType));
         Assert.Equal(["popup_open", "click"], _sounds.Played);
 
