@@ -87,7 +87,17 @@ public sealed class PromoOfferBehaviour : LayeredUIComponentBehaviour
                 card.TxtTag.Text = offer.Tag;
         }
         _empty?.SetActive(offers.Count == 0);
+        // The shown cards stand side by side around the middle, however many the catalogue gives.
+        var count = Math.Min(offers.Count, _cards.Count);
+        for (var i = 0; i < count; i++)
+        {
+            if (_cards[i].Root is { } root)
+                root.Rect.AnchoredPosition = new System.Numerics.Vector2((i - (count - 1) / 2f) * CardStep, root.Rect.AnchoredPosition.Y);
+        }
     }
+
+    /// <summary>The distance between the middles of two offer cards.</summary>
+    public const float CardStep = 360f;
 
     public void SetTimer(string? text)
     {

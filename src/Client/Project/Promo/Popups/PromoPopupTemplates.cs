@@ -59,7 +59,7 @@ public static class PromoPopupTemplates
             .Localized("promoOfferUnavailable").Inactive().Object;
         string[] buys = [nameof(PromoOfferBehaviour.OnBuy0), nameof(PromoOfferBehaviour.OnBuy1), nameof(PromoOfferBehaviour.OnBuy2)];
         for (var i = 0; i < cards; i++)
-            view._cards.Add(OfferCard(card, "Offer" + i, (i - (cards - 1) / 2f) * (CardWidth + 30f), cards == 1 ? 1.25f : 1f, view, buys[i]));
+            view._cards.Add(OfferCard(card, "Offer" + i, (i - (cards - 1) / 2f) * PromoOfferBehaviour.CardStep, cards == 1 ? 1.25f : 1f, view, buys[i]));
     });
 
     static PromoOfferCard OfferCard(NodeBuilder parent, string name, float x, float scale, PromoOfferBehaviour view, string buy)
