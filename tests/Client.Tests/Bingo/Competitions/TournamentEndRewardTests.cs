@@ -27,7 +27,7 @@ public sealed class TournamentEndRewardTests : IDisposable
         _ui.Core.InstallExtension(new TournamentExtension());
         // No popup table names it: the game never shows it, so the test accepts it itself.
         _ui.Core.RemoveProxy(typeof(PopupProxy));
-        _ui.Core.RegisterProxy(typeof(PopupProxy), new PopupProxy([.. PopupConfig.GetList(), .. TabbedPopupConfig.GetList(), TournamentPopups.TournamentEndReward]));
+        _ui.Core.RegisterProxy(typeof(PopupProxy), new PopupProxy([.. PopupConfig.GetList(), .. TabbedPopupConfig.GetList(), TournamentPopups.TournamentEndReward, TournamentPopups.TournamentRewardsNoPlace]));
         // The lobby the popup asks for is only recorded here.
         _ui.Core.UnbindCommand(UINoticeKey.ShowScene, typeof(ShowInterstitialAdBeforeSceneCommand));
     }
@@ -116,5 +116,25 @@ public sealed class TournamentEndRewardTests : IDisposable
 
         Assert.DoesNotContain(_ui.Core.All, n => Equals(n.Key, TournamentNoticeKey.CollectTournamentAward));
         Assert.Contains(_ui.Core.All, n => Equals(n.Key, UINoticeKey.ShowScene) && Equals(n.Body, "Lobby"));
+    }
+
+    [Fact]
+    public void The_no_place_popup_shows_the_paying_share_and_its_ok_collects_and_returns_to_the_lobby()
+    {
+        var result = new TournamentResultData { TournamentId = 9, Place = 500, TotalUsers = 600, MinLeague = new TournamentLeagueData { Code = "bronze", PercentUsers = 0.7 } };
+        _ui.Core.RetrieveProxy<TournamentResultListProxy>(typeof(TournamentResultListProxy))!.SetData(9, result);
+        _ui.Send(UINoticeKey.SetComponentState, new UIComponentStateNotice(TournamentPopups.TournamentRewardsNoPlace, UIStateName.State, result));
+        _ui.Send<PopupConfigBase>(UINoticeKey.ShowPopup, TournamentPopups.TournamentRewardsNoPlace);
+        _ui.RunUntil(() => _ui.Host.IsDrawn("TournamentRewardsNoPlace/Panel"));
+        _ui.Host.RunFor(0.5);
+
+        Assert.Contains("70", _ui.Host.TextOf("TournamentRewardsNoPlace/Panel/RankText"));
+
+        _ui.Host.Click("TournamentRewardsNoPlace/Panel/BtnOk");
+        _ui.Host.RunFor(1);
+
+        Assert.Equal([9], _ui.Core.All.Where(n => Equals(n.Key, TournamentNoticeKey.CollectTournamentAward)).Select(n => (int)n.Body!));
+        Assert.Empty(_ui.Core.RetrieveProxy<TournamentResultListProxy>(typeof(TournamentResultListProxy))!.GetList());
+        Assert.False(_ui.Host.IsDrawn("TournamentRewardsNoPlace"));
     }
 }

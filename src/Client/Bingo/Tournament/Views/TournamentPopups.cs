@@ -11,4 +11,7 @@ public static class TournamentPopups
 
     public static readonly PopupConfig TournamentEndReward = new(
         UIExtensionConstructors.Popup((config, template) => new TournamentEndRewardMediator(config, template)), TournamentPopupAssetConfig.TournamentEndReward, true);
+
+    public static readonly PopupConfig TournamentRewardsNoPlace = new(
+        UIExtensionConstructors.Popup((config, template) => new TournamentRewardsNoPlaceMediator(config, template)), TournamentPopupAssetConfig.TournamentRewardsNoPlace, true);
 }
