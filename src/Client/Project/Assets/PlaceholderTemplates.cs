@@ -16,7 +16,6 @@ public static class PlaceholderTemplates
         "Popups/InviteFriends",
         "Popups/InviteFriendsFriendElement",
         "Popups/RulesWorldTourney",
-        "Popups/LastWeekResults",
         "Popups/BeSocial",
         "Popups/WorldTournamentCountriesTab",
         "Popups/ShopTabs/ShopPacksTab",

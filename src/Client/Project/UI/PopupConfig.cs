@@ -37,7 +37,7 @@ public class PopupConfig : PopupConfigBase
     public static readonly PopupConfig Permissions = new(UIExtensionConstructors.Popup((config, template) => new Facebook.PermissionsMediator(config, template)), PopupAssetConfig.Permissions, true);
     public static readonly PopupConfig StarTourneyPanel = new(UIExtensionConstructors.Popup((config, template) => new Leaderboard.Views.StarTourneyPanelMediator(config, template)), PopupAssetConfig.StarTourneyPanel, true);
     public static readonly PopupConfig ConnectionLost = new(UIExtensionConstructors.Popup((config, template) => new ConnectionLostMediator(config, template)), PopupAssetConfig.ConnectionLost, true);
-    public static readonly PopupConfig LastWeekResults = new(Placeholders.Popup<Placeholders.LastWeekResults>(), PopupAssetConfig.LastWeekResults, true);
+    public static readonly PopupConfig LastWeekResults = new(UIExtensionConstructors.Popup((config, template) => new NationsRank.LastWeekResultsMediator(config, template)), PopupAssetConfig.LastWeekResults, true);
     public static readonly PopupConfig EditProfile = new(UIExtensionConstructors.Popup((config, template) => new EditProfileMediator(config, template)), PopupAssetConfig.EditProfile, true);
     public static readonly PopupConfig WatchVideo = new(UIExtensionConstructors.Popup((config, template) => new Ads.WatchVideoMediator(config, template)), PopupAssetConfig.WatchVideo, true);
     public static readonly PopupConfig RewardsCollectHotDealPromo = new(UIExtensionConstructors.Popup((config, template) => new Promo.Popups.RewardsCollectHotDealPromoMediator(config, template)), PopupAssetConfig.RewardsCollectHotDealPromo, true);
