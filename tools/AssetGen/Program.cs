@@ -88,7 +88,6 @@ for (var i = 0; i < games.Length; i++)
     Write(Path.Combine(server, "images/crossbanner/" + games[i] + ".png"), banner.Png());
 }
 
-// The chat's smileys, one sheet named by their codes.
 // The world tournament's cups and chests, one of each per medal tier.
 for (var tier = 0; tier < TourneyArt.Tiers.Length; tier++)
 {
