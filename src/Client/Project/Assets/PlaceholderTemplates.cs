@@ -20,7 +20,6 @@ public static class PlaceholderTemplates
         "Popups/WorldTournamentCountriesTab",
         "Popups/ShopTabs/ShopPacksTab",
         "Components/WebView",
-        "Components/LobbyCollectionPanel",
         "Game/DoublePayoutFly",
         "Game/DoubleXpFly",
         "Game/GiftBoxFly",

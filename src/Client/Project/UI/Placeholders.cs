@@ -21,8 +21,6 @@ public static class Placeholders
 
     public sealed class BeSocial;
 
-    public sealed class LobbyCollectionPanel;
-
     public sealed class RulesWorldTourney;
 
     public sealed class SelectFriends;
