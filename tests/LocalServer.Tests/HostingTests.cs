@@ -23,7 +23,9 @@ public sealed class HostingTests : IDisposable
 
         await using var host = await LocalServerHost.StartEmbeddedAsync(_folder);
 
-        Assert.NotEqual(LocalServerOptions.DefaultPort, host.BaseAddress.Port);
+        // When another process held the port instead of the test, it may have let it go meanwhile.
+        if (squatter is not null)
+            Assert.NotEqual(LocalServerOptions.DefaultPort, host.BaseAddress.Port);
         Assert.Equal($"127.0.0.1:{host.BaseAddress.Port}", host.HostAndPort);
         Assert.True(File.Exists(Path.Combine(_folder, LocalServerHost.EmbeddedDatabaseName)));
     }
