@@ -48,6 +48,37 @@ public sealed class HolidayServerRoundTripTests : IDisposable
         Assert.Equal((156, false), (service.synchronizedData.Currency, service.IsOldSaveData));
     }
 
+    [Fact]
+    public void A_couples_game_play_reaches_the_server_and_is_loaded_after_a_restart()
+    {
+        TemplateCatalog.Scan(typeof(ClientStart).Assembly);
+        InProcessServer.Block(() => _round.Server.Http.PostAsJsonAsync("/_dev/holiday/current", new JsonObject { ["game"] = "ValentinesDay" }));
+        HolidayManagerService? service = null;
+        MainThreadStep(() => service = new SceneObject("Holiday").AddComponent<HolidayManagerService>());
+        _round.Core.SendNotice(ProjectGameApiConfig.HolidayManagerAPI.RequestNoticeKey, new Dictionary<string, object?> { ["getCurrentEvent"] = true });
+        _round.Link.Host.RunUntil(() => service!.synchronizedData is HolidayManager.ValentinesDay.ValentinesDaySynchronizedData { Currency: 150 }, 10);
+        HolidayManager.ValentinesDay.ValentinesDayGameController game = null!;
+        MainThreadStep(() =>
+        {
+            game = new SceneObject("Couples").AddComponent<HolidayManager.ValentinesDay.ValentinesDayGameController>();
+            game.Initialize(service!.holidayConfig.configJson, service.synchronizedData, null);
+            game.PlayCouple(1);
+            game.SaveGameSave(true);
+        });
+        var points = game.ProgressPoints;
+        _round.Link.Host.RunFor(1);
+        _round.Server.Restart();
+        var mirror = (HolidayManager.ValentinesDay.ValentinesDaySynchronizedData)service!.synchronizedData!;
+        (mirror.Currency, mirror.RewardsProgressPoints, mirror.LastPointsResult) = (0, 0, 0);
+        service.externalData.userSaveInitialized = false;
+        _round.Core.SendNotice(HolidayManager.API.HolidayManagerNoticeKey.GetUserHolidayData);
+        _round.Link.Host.RunUntil(() => service.synchronizedData is HolidayManager.ValentinesDay.ValentinesDaySynchronizedData { RewardsProgressPoints: > 0 }, 10);
+
+        var loaded = (HolidayManager.ValentinesDay.ValentinesDaySynchronizedData)service.synchronizedData!;
+        Assert.True(points > 0);
+        Assert.Equal((140, points, points), (loaded.Currency, loaded.RewardsProgressPoints, loaded.LastPointsResult));
+    }
+
     void MainThreadStep(Action action)
     {
         Platform.Hosting.MainThread.Post(action);
