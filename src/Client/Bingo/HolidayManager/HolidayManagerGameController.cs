@@ -8,6 +8,9 @@ using Korvane.Services;
 using Platform.Hosting;
 using Platform.Serialization;
 using Platform.Storage;
+using HolidayManager.Popups;
+using HolidayManager.Widgets;
+using Platform.Scenes;
 using Project.UI;
 
 namespace HolidayManager;
@@ -37,6 +40,12 @@ public abstract class HolidayManagerGameController : MediatedBehaviour
     public Korvane.Audio.ISoundService? SoundManager;
     protected HolidayManagerService? _holidayManager;
     protected IAdsManager? _adsManager;
+    [Serialized] protected HolidayTutorialController? _tutorial;
+    [Serialized] protected HolidayUIRulesPopup? _rulesPopup;
+    [Serialized] protected HolidayDailyBonusPopup? _adsBonusPopup;
+    [Serialized] protected HolidayPopupChest? _openChestPopup;
+    [Serialized] CurrencyFly? _currencyFly;
+    [Serialized] SceneObject? _currencyIcon;
     bool _controlBlocked;
     string _saveKey = "";
     protected HolidaySynchronizedData? _saveVO;
@@ -54,6 +63,21 @@ public abstract class HolidayManagerGameController : MediatedBehaviour
     public HolidaySynchronizedData? GenericSaveVO => _saveVO;
 
     public HolidayConfigData? GenericConfig => ConfigObject as HolidayConfigData;
+
+    public CurrencyFly? CurrencyFly => _currencyFly;
+
+    public HolidayTutorialController? Tutorial => _tutorial;
+
+    public HolidayUIRulesPopup? RulesPopup => _rulesPopup;
+
+    public HolidayDailyBonusPopup? AdsBonusPopup => _adsBonusPopup;
+
+    public HolidayPopupChest? OpenChestPopup => _openChestPopup;
+
+    /// <summary>Set by the game's template: its shared popups, its tutorial, its fly effect and the balance icon currency flies to.</summary>
+    public void WireShared(HolidayTutorialController? tutorial = null, HolidayUIRulesPopup? rulesPopup = null, HolidayDailyBonusPopup? adsBonusPopup = null,
+        HolidayPopupChest? openChestPopup = null, CurrencyFly? currencyFly = null, SceneObject? currencyIcon = null) =>
+        (_tutorial, _rulesPopup, _adsBonusPopup, _openChestPopup, _currencyFly, _currencyIcon) = (tutorial, rulesPopup, adsBonusPopup, openChestPopup, currencyFly, currencyIcon);
 
     public bool BlockControl
     {
@@ -234,7 +258,18 @@ public abstract class HolidayManagerGameController : MediatedBehaviour
     }
 
     /// <summary>Shows the game's chest popup; a game without one shows nothing and calls back at once.</summary>
-    protected virtual void ShowChestPopup(int chestID, ChestConfig chest, Action? popupClosedCallback) => popupClosedCallback?.Invoke();
+    protected virtual void ShowChestPopup(int chestID, ChestConfig chest, Action? popupClosedCallback)
+    {
+        if (_openChestPopup == null)
+        {
+            popupClosedCallback?.Invoke();
+            return;
+        }
+        _openChestPopup.Show(HolidayUniqueKey, chestID, chest.Rewards, popupClosedCallback);
+    }
+
+    /// <summary>Opens the rules on their first page's state, with this game's configuration.</summary>
+    public void ShowRulesPopup() => _rulesPopup?.Show(ConfigObject);
 
     public TimeSpan GetDailyBonusReadyTime() =>
         Parse(_saveVO?.DailyBonusGetDate).AddSeconds(GenericConfig?.RewardDailyIntervalSeconds ?? 0) - DeviceClock.Current.LocalNow;
@@ -297,17 +332,21 @@ public abstract class HolidayManagerGameController : MediatedBehaviour
         SaveGameSave(false);
     }
 
-    public virtual void ShowAdsRewardPopup()
+    public virtual void ShowAdsRewardPopup() => _adsBonusPopup?.Show();
+
+    public virtual void FlyCurrency(int count, System.Numerics.Vector3 startPosition, System.Numerics.Vector3 targetPosition, float flyTime)
     {
+        Log.Info("HolidayManagerGameController:: FlyCurrency. HolidayUniqueKey - " + HolidayUniqueKey);
+        _currencyFly?.FlyCurrency("currency_" + HolidayUniqueKey, count, startPosition, targetPosition, flyTime, null);
     }
 
-    public virtual void FlyCurrency(int count, System.Numerics.Vector3 startPosition, System.Numerics.Vector3 targetPosition, float flyTime) =>
-        Log.Info("HolidayManagerGameController:: FlyCurrency. HolidayUniqueKey - " + HolidayUniqueKey);
+    public void FlyReward(CurrencyReward reward, System.Numerics.Vector3 startPosition, System.Numerics.Vector3 startScale, System.Numerics.Vector3 targetPosition, float flyTime) =>
+        _currencyFly?.FlyReward(reward, startPosition, startScale, targetPosition, flyTime);
 
     /// <summary>Where flying currency lands: the balance icon of the game.</summary>
-    protected virtual System.Numerics.Vector3 CurrencyTarget() => System.Numerics.Vector3.Zero;
+    protected virtual System.Numerics.Vector3 CurrencyTarget() => _currencyIcon?.Rect.Position ?? System.Numerics.Vector3.Zero;
 
-    protected virtual bool HasTutorial => false;
+    protected virtual bool HasTutorial => _tutorial != null;
 
     public virtual void CheckTutorialComplete()
     {

@@ -8,6 +8,7 @@ public static class HolidayManagerEventConstants
 {
     public const string chest = "chest";
     public const string holiday_currency = "holiday_currency";
+    public const string RewardViewPath = "HolidayManagerGames/Elements/total_reward_element";
     const string CurrencyFolder = "Currency/";
 
     /// <summary>The icon of a currency id; null for an id that is not one plain name or has no icon.</summary>
@@ -16,5 +17,5 @@ public static class HolidayManagerEventConstants
 
     public static string GetChestIconAddress(string holidayId, int chestId) => string.Format(System.Globalization.CultureInfo.InvariantCulture, "HolidayManagerGames/{0}/Chests/Chest{1}", holidayId, chestId);
 
-    public static SceneObject? GetRewardView() => BuiltInResources.Load<SceneObject>("HolidayManagerGames/Elements/total_reward_element");
+    public static SceneObject? GetRewardView() => BuiltInResources.Load<SceneObject>(RewardViewPath);
 }
