@@ -33,6 +33,7 @@ public sealed class KitScene : IDisposable
         typeof(HourlyBonusManager), typeof(ProgressRewardsManager), typeof(TrophyRoadRewardsManager), typeof(SkinsManager),
         typeof(SkinsShopService), typeof(SkinsProgressUnlocker), typeof(ILocalisationManager), typeof(IPopupsManager), typeof(IVipManager),
         typeof(global::Korvane.Iap.IIapManager), typeof(VipHourlyBonus), typeof(global::Korvane.Offers.IOfferService),
+        typeof(global::Korvane.Promo.IPromoManager),
     ];
     KorvaneHost? _host;
 

@@ -158,13 +158,47 @@ public sealed class PagesScrollListTests : IDisposable
 
     sealed class RecordingPromos : IPromoManager
     {
+        public event Action<PromoConfig>? PromoStarted
+        {
+            add { }
+            remove { }
+        }
+
+        public event Action<PromoConfig>? PromoCompleted
+        {
+            add { }
+            remove { }
+        }
+
         public List<PLACE> Places { get; } = [];
+
+        public DateTime InstallDate => DateTime.MinValue;
 
         public void CheckPromoPlacement(PLACE place) => Places.Add(place);
 
+        public void CompletePromo(PromoConfig config)
+        {
+        }
+
+        public List<PromoConfig> GetAllPromoMainBanners() => [];
+
         public List<PromoConfig> GetAllPromoShopBanners() => [];
 
+        public PromoConfig? GetPromoConfigByID(string promoID) => null;
+
+        public DateTime GetPromoEndDate(PromoConfig config) => DateTime.MinValue;
+
+        public bool IsPromoCanBeShowed(PromoConfig config) => false;
+
+        public void ResetCompleteCounterByID(string promoID)
+        {
+        }
+
         public void ShowPromo(string promoID)
+        {
+        }
+
+        public void ShowPromo(PromoConfig config)
         {
         }
     }

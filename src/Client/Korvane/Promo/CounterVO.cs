@@ -1,0 +1,7 @@
+namespace Korvane.Promo;
+
+public sealed class CounterVO
+{
+    public string Key = "";
+    public int Value;
+}
