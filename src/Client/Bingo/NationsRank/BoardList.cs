@@ -28,10 +28,6 @@ public static class BoardList
         return viewport.Get<RecyclingList>();
     }
 
-    /// <summary>
-    /// Shows or hides the pinned row after a scroll: hidden while the row of <paramref name="place"/> lies wholly in
-    /// the list, else at the top or the bottom edge, as that row last left.
-    /// </summary>
     /// <summary>The well a board list sits in.</summary>
     public static NodeBuilder Well(NodeBuilder parent, string name)
     {
@@ -40,6 +36,10 @@ public static class BoardList
         return well;
     }
 
+    /// <summary>
+    /// Shows or hides the pinned row after a scroll: hidden while the row of <paramref name="place"/> lies wholly in
+    /// the list, else at the top or the bottom edge, as that row last left.
+    /// </summary>
     public static void UpdatePinned(RecyclingList list, RectTransform pinned, int place, Func<RecyclingListItem, int> placeOf, ref bool onTop)
     {
         Span<Vector3> corners = stackalloc Vector3[4];
@@ -52,7 +52,9 @@ public static class BoardList
                 continue;
             item.Owner.Rect.GetWorldCorners(corners);
             var (bottom, top) = (corners[0].Y, corners[1].Y);
-            if (bottom >= listBottom - 0.5f && top <= listTop + 0.5f)
+            // World units are small on a scaled canvas: the slack is a hundredth of the row, not a fixed amount.
+            var slack = (top - bottom) * 0.01f;
+            if (bottom >= listBottom - slack && top <= listTop + slack)
             {
                 pinned.Owner.SetActive(false);
                 return;

@@ -17,7 +17,6 @@ public static class PlaceholderTemplates
         "Popups/InviteFriendsFriendElement",
         "Popups/RulesWorldTourney",
         "Popups/BeSocial",
-        "Popups/WorldTournamentCountriesTab",
         "Popups/ShopTabs/ShopPacksTab",
         "Components/WebView",
         "Game/DoublePayoutFly",

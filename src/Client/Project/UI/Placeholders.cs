@@ -26,6 +26,4 @@ public static class Placeholders
     public sealed class SelectFriends;
 
     public sealed class WebView;
-
-    public sealed class WorldTournamentCountriesTab;
 }

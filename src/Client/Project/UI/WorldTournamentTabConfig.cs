@@ -11,7 +11,7 @@ public sealed class WorldTournamentTabConfig : TabConfigBase
     const string SoundClickDefault = "click";
 
     public static readonly WorldTournamentTabConfig WorldTournamentTab = new(UIExtensionConstructors.Component((config, template, container) => new NationsRank.WorldTournamentTabMediator(config, template, container)), WorldTournamentAssetConfig.WorldTournamentTab);
-    public static readonly WorldTournamentTabConfig WorldTournamentCountriesTab = new(Placeholders.Component<Placeholders.WorldTournamentCountriesTab>(), WorldTournamentAssetConfig.WorldTournamentCountriesTab);
+    public static readonly WorldTournamentTabConfig WorldTournamentCountriesTab = new(UIExtensionConstructors.Component((config, template, container) => new NationsRank.WorldTournamentCountriesTabMediator(config, template, container)), WorldTournamentAssetConfig.WorldTournamentCountriesTab);
 
     static readonly SortedDictionary<string, TabConfigBase> Rows = new(StringComparer.Ordinal)
     {
