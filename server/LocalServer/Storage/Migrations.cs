@@ -537,24 +537,22 @@ internal static class Migrations
     public static void Apply(SqliteConnection connection)
     {
         ServerDatabase.Execute(connection, "CREATE TABLE IF NOT EXISTS schema_version (version INTEGER NOT NULL);");
-        while (true)
-        {
-            // The version is read under the write lock, so servers starting together on one file take turns.
-            using var transaction = connection.BeginTransaction(deferred: false);
-            var current = CurrentVersion(connection, transaction);
-            if (current > Scripts.Length)
-                throw new InvalidOperationException($"The database has schema version {current}, newer than this server's {Scripts.Length}.");
-            if (current == Scripts.Length)
-                return;
-            var version = current + 1;
+        // The version is read under the write lock, so servers starting together on one file take turns; the scripts
+        // a file lacks go in one transaction, so a fresh file costs one commit instead of one per version.
+        using var transaction = connection.BeginTransaction(deferred: false);
+        var current = CurrentVersion(connection, transaction);
+        if (current > Scripts.Length)
+            throw new InvalidOperationException($"The database has schema version {current}, newer than this server's {Scripts.Length}.");
+        if (current == Scripts.Length)
+            return;
+        for (var version = current + 1; version <= Scripts.Length; version++)
             ServerDatabase.Execute(connection, Scripts[version - 1], transaction);
-            using var mark = connection.CreateCommand();
-            mark.Transaction = transaction;
-            mark.CommandText = "DELETE FROM schema_version; INSERT INTO schema_version (version) VALUES ($v);";
-            mark.Parameters.AddWithValue("$v", version);
-            mark.ExecuteNonQuery();
-            transaction.Commit();
-        }
+        using var mark = connection.CreateCommand();
+        mark.Transaction = transaction;
+        mark.CommandText = "DELETE FROM schema_version; INSERT INTO schema_version (version) VALUES ($v);";
+        mark.Parameters.AddWithValue("$v", Scripts.Length);
+        mark.ExecuteNonQuery();
+        transaction.Commit();
     }
 
     static int CurrentVersion(SqliteConnection connection, SqliteTransaction transaction)

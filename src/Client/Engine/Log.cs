@@ -13,7 +13,7 @@ namespace Engine;
 /// whole, into a chunk buffer that the injected logger receives once it passes 32768 characters, and at once on errors.
 /// The engine's own messages are stored the same way.
 /// </summary>
-public static class Log
+public static partial class Log
 {
     public const int MaxChunkSize = 32768;
     public const int MaxLineChars = 1500;
@@ -26,7 +26,11 @@ public static class Log
     const string AlreadyInjectedMessage = "The logger has already been injected. First, purge the log.";
     const char LineEnd = '\n';
 
-    static readonly Regex FileName = new(@"([^(\/|\\)]+)(?=\.[^\.]+$)", RegexOptions.Compiled);
+    // Generated at build time: a compiled pattern costs its start-up time in emitted code and the JIT.
+    [GeneratedRegex(@"([^(\/|\\)]+)(?=\.[^\.]+$)")]
+    private static partial Regex FileNamePattern();
+
+    static readonly Regex FileName = FileNamePattern();
     static readonly StringBuilder MessageBuffer = new();
     static readonly StringBuilder ChunkBuffer = new();
 

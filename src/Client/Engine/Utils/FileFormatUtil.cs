@@ -2,9 +2,13 @@ using System.Text.RegularExpressions;
 
 namespace Engine.Utils;
 
-public static class FileFormatUtil
+public static partial class FileFormatUtil
 {
-    static readonly Regex Extension = new(@"\.\w+$", RegexOptions.Compiled);
+    // Generated at build time: a compiled pattern costs its start-up time in emitted code and the JIT.
+    [GeneratedRegex(@"\.\w+$")]
+    private static partial Regex ExtensionPattern();
+
+    static readonly Regex Extension = ExtensionPattern();
 
     public static AudioType GetAudioType(string address) =>
         Extension.Match(address).Value switch

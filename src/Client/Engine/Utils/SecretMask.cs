@@ -3,13 +3,15 @@ using System.Text.RegularExpressions;
 namespace Engine.Utils;
 
 /// <summary>Hides the player's auth key and access tokens in texts that reach the log.</summary>
-public static class SecretMask
+public static partial class SecretMask
 {
     public const string Asterisks = "********";
 
-    static readonly Regex SecretValue = new(
-        "(\"(?:authKey|access_token)\"\\s*:\\s*\")((?:[^\"\\\\]|\\\\.)*)(\")",
-        RegexOptions.Compiled | RegexOptions.CultureInvariant);
+    // Generated at build time: a compiled pattern costs its start-up time in emitted code and the JIT.
+    [GeneratedRegex("(\"(?:authKey|access_token)\"\\s*:\\s*\")((?:[^\"\\\\]|\\\\.)*)(\")", RegexOptions.CultureInvariant)]
+    private static partial Regex SecretValuePattern();
+
+    static readonly Regex SecretValue = SecretValuePattern();
 
     /// <summary>The text with the values under "authKey" and "access_token" replaced by asterisks.</summary>
     public static string Mask(string text) =>

@@ -4,9 +4,13 @@ using System.Text.RegularExpressions;
 namespace Engine.Utils;
 
 /// <summary>Query strings, request forms and query parsing.</summary>
-public static class UriUtil
+public static partial class UriUtil
 {
-    static readonly Regex QueryPair = new(@"[\?&](([^&=]+)=([^&=#]*))", RegexOptions.Compiled);
+    // Generated at build time: a compiled pattern costs its start-up time in emitted code and the JIT.
+    [GeneratedRegex(@"[\?&](([^&=]+)=([^&=#]*))")]
+    private static partial Regex QueryPairPattern();
+
+    static readonly Regex QueryPair = QueryPairPattern();
 
     public static string GetFullPath(string path, string fileName) => Path.GetFullPath(Path.Combine(path, fileName));
 

@@ -4,11 +4,15 @@ using Engine.Utils;
 namespace Engine.Http.API;
 
 /// <summary>The request fields whose values are credentials: the log shows asterisks in their place.</summary>
-public static class CredentialFields
+public static partial class CredentialFields
 {
     static readonly HashSet<string> Names = ["ak", "authKey", "external_data", "sat", "access_token"];
 
-    static readonly Regex QueryValue = new("([?&])(ak|authKey|external_data|sat|access_token)=([^&#]*)", RegexOptions.Compiled | RegexOptions.CultureInvariant);
+    // Generated at build time: a compiled pattern costs its start-up time in emitted code and the JIT.
+    [GeneratedRegex("([?&])(ak|authKey|external_data|sat|access_token)=([^&#]*)", RegexOptions.CultureInvariant)]
+    private static partial Regex QueryValuePattern();
+
+    static readonly Regex QueryValue = QueryValuePattern();
 
     public static bool Contains(string name) => Names.Contains(name);
 
