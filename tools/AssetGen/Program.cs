@@ -63,6 +63,10 @@ for (var i = 0; i < PromoArt.Palettes.Length; i++)
 foreach (var (id, picture) in HolidayFoodArt.All())
     Write(Path.Combine(resources, "Art/Holiday/IndependenceDay/" + id + ".png"), picture.Png());
 
+// The couples games' maps, figures, bunnies, houses, currencies and chests.
+foreach (var (game, id, picture) in HolidayCouplesArt.All())
+    Write(Path.Combine(resources, "Art/Holiday/" + game + "/" + id + ".png"), picture.Png());
+
 // The competitions' league cups and the tournament's chests.
 foreach (var (code, _, _) in LeagueArt.Leagues)
     Write(Path.Combine(resources, "Art/Leagues/cup_" + code + ".png"), LeagueArt.Cup(code, lettering).Png());

@@ -3,8 +3,8 @@ using Korvane.Currency;
 
 namespace HolidayManager.ValentinesDay;
 
-/// <summary>The couples game's configuration: roadmap stages, the points table, prices, cooldowns and the VIP bonuses.</summary>
-public sealed class ValentinesDayConfigData : HolidayConfigData
+/// <summary>The couples games' configuration: roadmap stages, the points table, prices, cooldowns and the VIP bonuses.</summary>
+public abstract class CouplesConfigData : HolidayConfigData
 {
     public List<ProgressStageConfig> ProgressStages = [];
     public List<ProgressPointsRewardConfig> ProgressPointsConfig = [];
@@ -16,6 +16,8 @@ public sealed class ValentinesDayConfigData : HolidayConfigData
 
     public int GetVipPointsBonusPercent(int points) => points + points * VipBonusPointsPercent / 100;
 }
+
+public sealed class ValentinesDayConfigData : CouplesConfigData;
 
 /// <summary>One roadmap stage: its total and its steps in roadmap order.</summary>
 public sealed class ProgressStageConfig

@@ -3,8 +3,8 @@ using HolidayManager.API;
 
 namespace HolidayManager.ValentinesDay;
 
-/// <summary>The couples game's progress that the server keeps: the roadmap stage, its points and the last result.</summary>
-public class ValentinesDaySynchronizedData : HolidaySynchronizedData
+/// <summary>The couples games' progress that the server keeps: the roadmap stage, its points and the last result.</summary>
+public abstract class CouplesSynchronizedData : HolidaySynchronizedData
 {
     public int RewardsStage;
     public int RewardsProgressPoints;
@@ -14,10 +14,19 @@ public class ValentinesDaySynchronizedData : HolidaySynchronizedData
     public int PaidProgressPoints = -1;
 }
 
-/// <summary>The couples game's whole save; the couples' cooldown timers stay on the device.</summary>
-public sealed class ValentinesDaySaveVO : ValentinesDaySynchronizedData
+/// <summary>A couples game's whole save: its progress and the cooldown timers that stay on the device.</summary>
+public interface ICouplesSave
+{
+    List<CooldownTimer> Timers { get; }
+}
+
+public class ValentinesDaySynchronizedData : CouplesSynchronizedData;
+
+public sealed class ValentinesDaySaveVO : ValentinesDaySynchronizedData, ICouplesSave
 {
     public List<CooldownTimer> CooldownTimers = [];
+
+    List<CooldownTimer> ICouplesSave.Timers => CooldownTimers;
 }
 
 /// <summary>When a couple's cooldown started, on the device's clock.</summary>

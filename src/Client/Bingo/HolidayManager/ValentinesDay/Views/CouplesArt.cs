@@ -1,0 +1,95 @@
+using Platform;
+using Platform.Assets;
+using Platform.Localization;
+using Platform.Rendering;
+using Platform.UI;
+using Project.Lobby;
+
+namespace HolidayManager.ValentinesDay.Views;
+
+/// <summary>How the figures of a couples game are drawn on its map and in its movie.</summary>
+public enum CouplesFigures
+{
+    /// <summary>A boy and a girl drawn part by part, tinted with each couple's colours.</summary>
+    Tinted,
+
+    /// <summary>Two finished pictures, the same for every couple.</summary>
+    Pictures,
+
+    /// <summary>One house per map object.</summary>
+    Houses,
+}
+
+/// <summary>One couples game's look: its colours, pictures, terms and where its couples stand on the map.</summary>
+public sealed class CouplesSkin
+{
+    public required string Game { get; init; }
+    public required string Terms { get; init; }
+    public required Color Main { get; init; }
+    public required Color Deep { get; init; }
+    public required Color Light { get; init; }
+    public required Color Text { get; init; }
+    public required CouplesFigures Figures { get; init; }
+    public required (float X, float Y)[] Couples { get; init; }
+
+    public string PicturesPath => "Art/Holiday/" + Game + "/";
+
+    public Sprite? Picture(string id) => BuiltInResources.NamedPath(PicturesPath, id) is { } path ? BuiltInResources.Load<Sprite>(path) : null;
+
+    public ShapeStyle Panel => new(Deep.WithAlpha(0.92f), 28f, 4f, Light.WithAlpha(0.9f), GradientTop: Main.WithAlpha(0.95f), GradientBottom: Deep.WithAlpha(0.95f));
+
+    public ShapeStyle Pill => LobbyArt.Pill(Main, Deep);
+
+    public static ShapeStyle GreenPill => LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf);
+
+    public string Term(string name) => Terms + name;
+
+    /// <summary>The picture of a roadmap or chest reward: the game's currency, tickets, packs or a booster.</summary>
+    public Sprite? RewardSprite(string currencyId) => currencyId switch
+    {
+        HolidayManager.API.HolidayManagerEventConstants.holiday_currency => Picture("currency"),
+        HolidayManager.API.HolidayManagerEventConstants.chest => Picture("chest_0"),
+        "ticket" => Rewards.Impl.RewardsArt.ItemSprite("ticket"),
+        _ when currencyId.EndsWith("_pack", StringComparison.Ordinal) => Rewards.Impl.RewardsArt.ItemSprite("card_pack"),
+        _ => Rewards.Impl.RewardsArt.ItemSprite(Rewards.Impl.RewardsArt.BoosterPicture(currencyId)),
+    };
+
+    /// <summary>The player's language's text of a term; the term itself when it has none.</summary>
+    public static string Name(string term) => Localizer.TryGetTranslation(term, out var text) ? text : term;
+
+    public static readonly CouplesSkin ValentinesDay = new()
+    {
+        Game = "ValentinesDay",
+        Terms = "val_",
+        Main = Color.FromHex("#E8457F"),
+        Deep = Color.FromHex("#8E1648"),
+        Light = Color.FromHex("#FFE3EE"),
+        Text = Color.FromHex("#FFF4F8"),
+        Figures = CouplesFigures.Tinted,
+        Couples = [(-640, 120), (-250, 200), (170, 150), (580, 210), (-440, -150), (380, -120)],
+    };
+
+    public static readonly CouplesSkin Easter = new()
+    {
+        Game = "Easter",
+        Terms = "eas_",
+        Main = Color.FromHex("#4FB86A"),
+        Deep = Color.FromHex("#1F6E3A"),
+        Light = Color.FromHex("#FFF7CF"),
+        Text = Color.FromHex("#FFFDF0"),
+        Figures = CouplesFigures.Pictures,
+        Couples = [(-640, 140), (-240, 190), (180, 130), (600, 200), (-420, -140), (400, -130)],
+    };
+
+    public static readonly CouplesSkin Halloween = new()
+    {
+        Game = "Halloween",
+        Terms = "hal_",
+        Main = Color.FromHex("#F08A1C"),
+        Deep = Color.FromHex("#3A1452"),
+        Light = Color.FromHex("#FFD9A0"),
+        Text = Color.FromHex("#FFF0DC"),
+        Figures = CouplesFigures.Houses,
+        Couples = [(-660, 170), (-250, 190), (160, 170), (590, 190), (-450, -130), (380, -130)],
+    };
+}
