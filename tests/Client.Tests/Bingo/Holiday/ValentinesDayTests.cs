@@ -29,7 +29,7 @@ public sealed class ValentinesDayTests : IDisposable
     readonly FixedDeviceClock _clock = new(Now);
     readonly LocatorScope _scope = new(typeof(HolidayManagerGameController), typeof(ValentinesDayGameController), typeof(HolidayManagerService));
     readonly KorvaneHost _host = new();
-    readonly RecordingShell _shell = new();
+    readonly RecordingHolidayShell _shell = new();
     ValentinesDayGameController _game = null!;
 
     public ValentinesDayTests()
@@ -198,64 +198,5 @@ public sealed class ValentinesDayTests : IDisposable
         Assert.Equal(("Easter", "carrot", "egg"), (_game.HolidayUniqueKey, _game.HolidayCurrencyName, _game.HolidayCurrencyName2));
         Assert.Contains("\"RewardsProgressPoints\":20", StoredPrefs.GetString(HolidayManagerGameController.SavePrefix + "Easter"), StringComparison.Ordinal);
         Assert.False(StoredPrefs.HasKey(HolidayManagerGameController.SavePrefix + ValentinesDayGameController.Key));
-    }
-
-    sealed class RecordingShell : HolidayManager.API.IHolidayManagerAPIShell
-    {
-        public List<CurrencyReward> Rewards { get; } = [];
-
-        public event Action? OnAdsComplete { add { } remove { } }
-
-        public event Action? OnAdsFailed { add { } remove { } }
-
-        public event Action<string>? OnItemBuyed;
-
-        public bool _IsRewardVideoReady => false;
-
-        public void Buy(string product) => OnItemBuyed?.Invoke(product);
-
-        public void ClosePopup()
-        {
-        }
-
-        public void ShowAds()
-        {
-        }
-
-        public void PlayMainGame()
-        {
-        }
-
-        public void BuyItem(string name)
-        {
-        }
-
-        public void GetReward(List<CurrencyReward> rewards) => Rewards.AddRange(rewards);
-
-        public void SendCustomAnalytics(HolidayManager.API.HolidayAnalyticsEvent data)
-        {
-        }
-
-        public global::Engine.Time.API.ISynchronizedServerTimeService? GetServerTime() => null;
-
-        public bool IsTester() => false;
-
-        public void ShowPendingScreen()
-        {
-        }
-
-        public string GetPremiumPurchasePrice() => "";
-
-        public bool IsPurchasesReady() => false;
-
-        public void SubscribeOnPurchasesParsed(Action method)
-        {
-        }
-
-        public void UnsubscribeOnPurchasesParsed(Action method)
-        {
-        }
-
-        public string GetTranslation(string key) => key;
     }
 }

@@ -66,7 +66,7 @@ public sealed class CouplesSkin
         Light = Color.FromHex("#FFE3EE"),
         Text = Color.FromHex("#FFF4F8"),
         Figures = CouplesFigures.Tinted,
-        Couples = [(-640, 120), (-250, 200), (170, 150), (580, 210), (-440, -150), (380, -120)],
+        Couples = [(-640, 110), (-250, 140), (170, 120), (580, 150), (-440, -160), (380, -140)],
     };
 
     public static readonly CouplesSkin Easter = new()
@@ -78,7 +78,7 @@ public sealed class CouplesSkin
         Light = Color.FromHex("#FFF7CF"),
         Text = Color.FromHex("#FFFDF0"),
         Figures = CouplesFigures.Pictures,
-        Couples = [(-640, 140), (-240, 190), (180, 130), (600, 200), (-420, -140), (400, -130)],
+        Couples = [(-640, 120), (-240, 150), (180, 110), (600, 150), (-420, -150), (400, -140)],
     };
 
     public static readonly CouplesSkin Halloween = new()
@@ -90,6 +90,6 @@ public sealed class CouplesSkin
         Light = Color.FromHex("#FFD9A0"),
         Text = Color.FromHex("#FFF0DC"),
         Figures = CouplesFigures.Houses,
-        Couples = [(-660, 170), (-250, 190), (160, 170), (590, 190), (-450, -130), (380, -130)],
+        Couples = [(-660, 130), (-250, 150), (160, 130), (590, 150), (-450, -150), (380, -150)],
     };
 }

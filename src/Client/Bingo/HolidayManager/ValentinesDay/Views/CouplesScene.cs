@@ -35,9 +35,9 @@ public static class CouplesScene
         var controller = kinds.Controller(root);
         root.Add(out CouplesGameView view);
         root.Image("Map", skin.Picture("map")).Stretch().Get<Image>().RaycastTarget = false;
-        var title = root.Shape("Title", skin.Pill).Top(0, -24).Size(560, 80);
+        var title = root.Shape("Title", skin.Pill).Top(0, -24).Size(440, 80);
         title.Get<Shape>().RaycastTarget = false;
-        title.Label("Text", skin.Game, 40, Color.White).Stretch(16, 0, 16, 0).Outline(LobbyArt.Ink, 2f, -2f).Localized(skin.Term("title"));
+        title.Label("Text", skin.Game, 36, Color.White).Stretch(16, 0, 16, 0).Outline(LobbyArt.Ink, 2f, -2f).Localized(skin.Term("title"));
         var map = root.Node("Couples").Center(0, 40).Size(1800, 640);
         for (var i = 0; i < skin.Couples.Length; i++)
             view.AddMapObject(MapObject(map, skin, kinds, i + 1, skin.Couples[i]));
@@ -161,24 +161,27 @@ public static class CouplesScene
         List<RectTransform> frames = [];
         List<Text> counts = [];
         List<Image> bars = [];
+        List<SceneObject> slots = [];
         var track = node.Shape("Track", new ShapeStyle(skin.Deep, 18f, 3f, skin.Light.WithAlpha(0.7f))).BottomLeft(150, 34).Size(Slots * width, 40);
         track.Get<Shape>().RaycastTarget = false;
         for (var i = 0; i < Slots; i++)
         {
             var x = 150 + i * width;
-            var bar = node.Image("Bar" + i, null, LobbyArt.Gold).BottomLeft(x + 4, 38).Size(width - 8, 32).Filled(FillMethod.Horizontal, 0f);
+            // Thresholds count from the stage's start, so each slot's bar runs from the track's start to its reward.
+            var bar = node.Image("Bar" + i, null, LobbyArt.Gold).BottomLeft(154, 38).Size((i + 1) * width - 8, 32).Filled(FillMethod.Horizontal, 0f);
             bar.Get<Image>().RaycastTarget = false;
             bars.Add(bar.Get<Image>());
             var slot = node.Shape("Reward" + i, LobbyArt.Disc(skin.Main, Color.White, 4f)).BottomLeft(x + width - 52, 70).Size(96, 96);
             slot.Get<Shape>().RaycastTarget = false;
             var frame = slot.Node("Frame").Stretch(12, 12, 12, 12);
             frames.Add(frame.Object.Rect);
+            slots.Add(slot.Object);
             counts.Add(slot.Label("Count", "", 26, Color.White).Bottom(0, -14).Size(96, 30).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>());
         }
         List<SceneObject> chests = [];
         for (var stage = 0; stage < 3; stage++)
             chests.Add(node.Image("Chest" + stage, skin.Picture("chest_" + stage)).Right(-16, 10).Size(150, 150).Inactive().Object);
-        roadmap.Wire(skin, progress, frames, counts, bars, chests);
+        roadmap.Wire(skin, progress, slots, frames, counts, bars, chests);
         return roadmap;
     }
 

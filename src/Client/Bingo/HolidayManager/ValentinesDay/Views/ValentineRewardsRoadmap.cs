@@ -22,6 +22,7 @@ public class ValentineRewardsRoadmap : Behaviour
     const float IconRiseSeconds = 0.5f;
 
     [Serialized] Text? _progressText;
+    [Serialized] List<SceneObject> _rewardSlots = [];
     [Serialized] List<RectTransform> _rewardElements = [];
     [Serialized] List<Text> _rewardCounts = [];
     [Serialized] List<SceneObject> _rewardChests = [];
@@ -43,9 +44,10 @@ public class ValentineRewardsRoadmap : Behaviour
     /// <summary>Halloween hides the first slot's bar at a redraw.</summary>
     protected virtual bool ShowsFirstBar => true;
 
-    public void Wire(CouplesSkin skin, Text progress, List<RectTransform> elements, List<Text> counts, List<Image> bars, List<SceneObject> chests)
+    public void Wire(CouplesSkin skin, Text progress, List<SceneObject> slots, List<RectTransform> elements, List<Text> counts, List<Image> bars, List<SceneObject> chests)
     {
         (_skin, _progressText) = (skin, progress);
+        _rewardSlots.AddRange(slots);
         _rewardElements.AddRange(elements);
         _rewardCounts.AddRange(counts);
         _progressBars.AddRange(bars);
@@ -84,8 +86,9 @@ public class ValentineRewardsRoadmap : Behaviour
             var reward = i < rewards.Count ? rewards[i] : null;
             if (i < _rewardCounts.Count)
                 _rewardCounts[i].Text = reward == null || reward.Reward.currencyId == HolidayManagerEventConstants.chest ? "" : reward.Reward.count.ToString(CultureInfo.InvariantCulture);
-            if (i < _rewardElements.Count)
-                _rewardElements[i].Owner.SetActive(reward != null);
+            // The stage's chest picture stands for a chest slot.
+            if (i < _rewardSlots.Count)
+                _rewardSlots[i].SetActive(reward != null && reward.Reward.currencyId != HolidayManagerEventConstants.chest);
             if (reward == null || reward.Reward.currencyId == HolidayManagerEventConstants.chest || i >= _rewardElements.Count)
             {
                 _rewardIcons.Add(null);

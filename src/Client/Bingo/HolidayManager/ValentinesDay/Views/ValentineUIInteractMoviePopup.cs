@@ -76,7 +76,7 @@ public class ValentineUIInteractMoviePopup : Behaviour
     [Serialized] public ColorsParts _boyParts = new();
     [Serialized] public ColorsParts _girlParts = new();
     [Serialized] public MovieColorsSO? _colors;
-    protected CouplesGameController? _gameController;
+    [Serialized] protected CouplesGameController? _gameController;
     int _mapObjectId;
     bool _result;
     Routine? _movie;

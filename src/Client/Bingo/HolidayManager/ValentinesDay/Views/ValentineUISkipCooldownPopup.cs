@@ -15,7 +15,7 @@ public class ValentineUISkipCooldownPopup : Behaviour
     [Serialized] Text? TimerTxt;
     [Serialized] Text? PlayPriceTxt;
     [Serialized] SceneObject? _watchAdsButton;
-    CouplesGameController? _gameController;
+    [Serialized] CouplesGameController? _gameController;
     int _coupleId;
     double _nextRefresh;
 

@@ -17,7 +17,7 @@ public class ValentineUIVipPopup : Behaviour
     [Serialized] protected Text? VipPriceText;
     [Serialized] protected Text? CurrencyBonusText;
     [Serialized] protected Text? CardsBonusText;
-    protected CouplesGameController? _gameController;
+    [Serialized] protected CouplesGameController? _gameController;
     protected CouplesConfigData? _currentConfig;
     IHolidayManagerAPIShell? _subscribed;
 
@@ -114,7 +114,7 @@ public class ValentineUIVipPopup : Behaviour
 public class ValentineVipActiveComponent : Behaviour
 {
     [Serialized] protected SceneObject? _vipImage;
-    protected CouplesGameController? _gameController;
+    [Serialized] protected CouplesGameController? _gameController;
 
     public void Wire(SceneObject vipImage) => _vipImage = vipImage;
 

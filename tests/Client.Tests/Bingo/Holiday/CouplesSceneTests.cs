@@ -1,0 +1,223 @@
+using Client.Tests.Korvane.Fixtures;
+using HolidayManager;
+using HolidayManager.ValentinesDay;
+using HolidayManager.ValentinesDay.Views;
+using Korvane.Currency;
+using Platform;
+using Platform.Assets;
+using Platform.Hosting;
+using Platform.Scenes;
+using Platform.Storage;
+using Platform.UI;
+
+namespace Client.Tests.Bingo.Holiday;
+
+/// <summary>The couples games' main window: the map's couples, the movie, the roadmap's payout, the skip and VIP popups.</summary>
+[Collection("Host")]
+public sealed class CouplesSceneTests : IDisposable
+{
+    static readonly DateTime Now = new(2026, 2, 14, 18, 5, 9, DateTimeKind.Local);
+
+    const string Config = """
+        {"InteractPrice":10,"Cooldown":10800,"CooldownSkipHourPrice":5,"VipCooldownReduction":3600,"VipBonusPointsPercent":50,
+         "ProgressPointsConfig":[{"Count":0,"Chance":50},{"Count":10,"Chance":30},{"Count":20,"Chance":20}],
+         "ProgressStages":[{"ProgressCurrencyCount":30,"ProgressRewards":[{"ProgressCurrencyCount":10,"Reward":{"currencyId":"ticket","count":1}},{"ProgressCurrencyCount":20,"Reward":{"currencyId":"holiday_currency","count":7}},{"ProgressCurrencyCount":30,"Reward":{"currencyId":"chest","count":1}}]},
+                           {"ProgressCurrencyCount":40,"ProgressRewards":[{"ProgressCurrencyCount":40,"Reward":{"currencyId":"ticket","count":4}}]}],
+         "RewardChests":[{"Rewards":[{"currencyId":"holiday_currency","count":50},{"currencyId":"ticket","count":10}]}],
+         "vipProductCode":"holiday_vip","VipBuyRewards":[{"currencyId":"holiday_currency","count":100},{"currencyId":"common_pack","count":2},{"currencyId":"rare_pack","count":3}]}
+        """;
+
+    const string Save = """{"TutorialCompleted":true,"Currency":100,"RewardsStage":0,"RewardsProgressPoints":5,"LastPointsResult":10}""";
+
+    readonly IDeviceClock _clockBefore = DeviceClock.Current;
+    readonly IRandomSource _randomBefore = EngineRandom.Source;
+    readonly FixedDeviceClock _clock = new(Now);
+    readonly LocatorScope _scope = new(typeof(HolidayManagerGameController), typeof(CouplesGameController), typeof(ValentinesDayGameController), typeof(HolidayManagerService));
+    readonly KorvaneHost _host = new();
+    readonly RecordingHolidayShell _shell = new();
+    SceneObject _root = null!;
+    CouplesGameController _game = null!;
+    CouplesGameView _view = null!;
+
+    public CouplesSceneTests()
+    {
+        TemplateCatalog.Scan(typeof(CouplesScene).Assembly);
+        DeviceClock.Current = _clock;
+        ClearSaves();
+    }
+
+    public void Dispose()
+    {
+        ClearSaves();
+        DeviceClock.Current = _clockBefore;
+        EngineRandom.Source = _randomBefore;
+        _host.Dispose();
+        _scope.Dispose();
+    }
+
+    static void ClearSaves()
+    {
+        StoredPrefs.DeleteKey(HolidayManagerGameController.SavePrefix + ValentinesDayGameController.Key);
+        StoredPrefs.DeleteKey(HolidayManagerGameController.SavePrefix + EasterGameController.Key);
+    }
+
+    void Open(string game = ValentinesDayGameController.Key, string save = Save)
+    {
+        StoredPrefs.SetString(HolidayManagerGameController.SavePrefix + game, save);
+        _host.InFrame(() => _root = SceneObject.Instantiate(BuiltInResources.Load<SceneObject>("HolidayManagerGames/" + game)!, null));
+        _game = _root.GetComponent<CouplesGameController>()!;
+        _view = _root.GetComponent<CouplesGameView>()!;
+        _game.Initialize(Config, null, _shell);
+        _host.StepFrames(2);
+    }
+
+    SceneObject Named(string name) => _root.Rect.Find(name)!.Owner;
+
+    [Fact]
+    public void A_tapped_couple_plays_its_movie_cools_down_and_the_roadmap_pays_each_step_it_reaches_one_popup_at_a_time()
+    {
+        Open();
+        var roadmap = _view.Roadmap!;
+        Assert.Equal(6, _view.MapObjects.Count);
+        Assert.All(_view.MapObjects, m => Assert.True(m.IsReady));
+        Assert.Equal(("5/10", 0.5f), (roadmap.ProgressText, roadmap.ProgressBars[0].FillAmount));
+        Assert.Equal([true, false, false], roadmap.ProgressBars.Select(b => b.Owner.ActiveSelf));
+        EngineRandom.Source = ScriptedRandom.FromFractions(0.9);
+
+        _view.MapObjects[2].OnClick();
+
+        var movie = _view.MoviePopup!;
+        Assert.Equal((true, true, "20", true), (movie.IsActive, movie.Result, movie.ResultText, _game.BlockControl));
+        _host.RunUntil(() => !movie.IsActive, 10);
+        Assert.False(_game.BlockControl);
+        _view.MapObjects[2].Refresh();
+        Assert.Equal((false, "03:00:00", true), (_view.MapObjects[2].IsReady, _view.MapObjects[2].TimerText, _view.MapObjects[3].IsReady));
+
+        var popup = _view.RewardPopup!;
+        _host.RunUntil(() => popup.IsActive, 10);
+        Assert.Equal(("1", 90), (popup.Amount, _game.HolidayCurrencyCount));
+        _host.RunFor(2);
+        Assert.Equal(["ticket:1"], _shell.Rewards.Select(r => r.currencyId + ":" + r.count));
+        popup.Completed();
+        _host.RunUntil(() => popup.IsActive, 10);
+        Assert.Equal(("7", 97, "97"), (popup.Amount, _game.HolidayCurrencyCount, _view.Currency));
+        popup.Completed();
+        _host.RunFor(3);
+        Assert.Equal(("25/30", 0, false), (roadmap.ProgressText, _game.CurrentRewardsStage, popup.IsActive));
+    }
+
+    [Fact]
+    public void A_cooling_couple_opens_the_skip_popup_which_charges_the_price_of_the_moment_and_closes_when_the_cooldown_ends()
+    {
+        Open();
+        EngineRandom.Source = ScriptedRandom.FromFractions(0.6, 0.6);
+        _game.PlayCouple(1);
+        _game.InteractionComplete(1);
+        _game.PlayCouple(2);
+        _game.InteractionComplete(2);
+
+        _view.MapObjects[0].OnClick();
+        var skip = _view.SkipPopup!;
+        Assert.Equal((true, 1, "15", false), (skip.IsActive, skip.CoupleId, skip.Price, skip.IsWatchAdsShown));
+        _clock.Advance(TimeSpan.FromSeconds(7200));
+        _host.RunFor(1.2);
+        Assert.Equal("5", skip.Price);
+        skip.Play();
+        _clock.Advance(TimeSpan.FromSeconds(1));
+        _view.MapObjects[0].Refresh();
+        Assert.Equal((false, 75, true), (skip.IsActive, _game.HolidayCurrencyCount, _view.MapObjects[0].IsReady));
+
+        _view.MapObjects[1].OnClick();
+        Assert.True(skip.IsActive);
+        _clock.Advance(TimeSpan.FromSeconds(3601));
+        _host.RunFor(1.2);
+        Assert.False(skip.IsActive);
+    }
+
+    [Fact]
+    public void Too_little_currency_for_a_skip_opens_the_no_currency_popup_and_pays_nothing()
+    {
+        Open(save: """{"TutorialCompleted":true,"Currency":12,"RewardsStage":0,"RewardsProgressPoints":5,"LastPointsResult":10}""");
+        _game.PlayCouple(1);
+        _game.InteractionComplete(1);
+
+        _view.MapObjects[0].OnClick();
+        _view.SkipPopup!.Play();
+
+        Assert.Equal((true, 2, false), (_view.IsNoCurrencyShown, _game.HolidayCurrencyCount, _view.SkipPopup.IsActive));
+    }
+
+    [Fact]
+    public void The_vip_popup_lists_its_bonuses_buys_through_the_shell_and_a_purchase_switches_the_markers_and_closes_it()
+    {
+        Open();
+        _view.OnClickVip();
+        var vip = _view.VipPopup!;
+
+        Assert.Equal((true, "100", "5", true, false), (vip.IsActive, vip.CurrencyBonus, vip.CardsBonus, vip.IsBuyShown, vip.IsOkShown));
+        Assert.Equal((false, true), (Named("VipBadge").ActiveSelf, Named("BtnVip").ActiveSelf));
+        vip.BuyVip();
+        Assert.Equal(["holiday_vip"], _shell.Bought);
+
+        _shell.Buy("holiday_vip");
+
+        Assert.Equal((false, true, false), (vip.IsActive, Named("VipBadge").ActiveSelf, Named("BtnVip").ActiveSelf));
+        _game.ShowPopupVip();
+        Assert.Equal((false, true), (vip.IsBuyShown, vip.IsOkShown));
+    }
+
+    [Theory]
+    [InlineData(ValentinesDayGameController.Key, true)]
+    [InlineData(EasterGameController.Key, false)]
+    public void The_movie_dresses_the_couple_in_its_colours_in_ValentinesDay_only_and_takes_the_failing_path_on_zero(string game, bool tinted)
+    {
+        Open(game);
+        var movie = _view.MoviePopup!;
+
+        movie.Show(2, 0);
+
+        var boy = MovieColorsSO.Couples.BoyColors.Find(c => c.Id == 2);
+        var girl = MovieColorsSO.Couples.GirlColors.Find(c => c.Id == 2);
+        Assert.False(movie.Result);
+        Assert.Equal(tinted ? boy.Socks : Color.White, movie._boyParts.Sock1?.Color ?? Color.White);
+        Assert.Equal(tinted ? girl.Shoes : Color.White, movie._girlParts.Shoe1?.Color ?? Color.White);
+        _host.RunUntil(() => !movie.IsActive, 10);
+        Assert.False(_game.BlockControl);
+    }
+
+    [Fact]
+    public void The_last_stage_ending_without_a_chest_starts_again_after_its_last_reward()
+    {
+        Open(save: """{"TutorialCompleted":true,"Currency":0,"RewardsStage":1,"RewardsProgressPoints":35,"LastPointsResult":10}""");
+        Assert.Equal("35/40", _view.Roadmap!.ProgressText);
+
+        _game.CheatHearths(10);
+        _host.RunUntil(() => _view.RewardPopup!.IsActive, 10);
+        _view.RewardPopup!.Completed();
+        _host.StepFrames(2);
+
+        Assert.Equal((1, 5, "5/40"), (_game.CurrentRewardsStage, _game.ProgressPoints, _view.Roadmap.ProgressText));
+        Assert.Equal(["ticket:4"], _shell.Rewards.Select(r => r.currencyId + ":" + r.count));
+    }
+
+    // Thresholds 10, 20 and a chest at 30.
+    [Theory]
+    [InlineData(5, 17, "0:5-10/10 1:10-17/20")]
+    [InlineData(5, 10, "0:5-10/10 1:10-10/20")]
+    [InlineData(12, 12, "1:12-12/20")]
+    [InlineData(25, 34, "2:25-30/30")]
+    [InlineData(0, 30, "0:0-10/10 1:10-20/20 2:20-30/30")]
+    public void The_roadmap_animates_every_slot_between_the_points_shown_and_the_points_saved(int from, int to, string steps)
+    {
+        List<ProgressRewardsConfig> rewards =
+        [
+            new() { ProgressCurrencyCount = 10, Reward = new CurrencyReward("ticket", 1) },
+            new() { ProgressCurrencyCount = 20, Reward = new CurrencyReward("ticket", 2) },
+            new() { ProgressCurrencyCount = 30, Reward = new CurrencyReward("chest", 1) },
+        ];
+
+        var built = ValentineRewardsRoadmap.BuildSteps(rewards, from, to);
+
+        Assert.Equal(steps, string.Join(' ', built.Select(s => $"{s._stageIndex}:{s._progressFrom}-{s._progressTo}/{s._progressFull}")));
+    }
+}
