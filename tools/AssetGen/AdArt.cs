@@ -54,6 +54,25 @@ static class AdArt
         return c.Vignette(0.35f);
     }
 
+    /// <summary>The banner along the bottom of the window: the game's name between balls and coins, ten times as wide as high.</summary>
+    public static Canvas Banner(Lettering font)
+    {
+        const int width = 1280, height = 128;
+        var c = new Canvas(width, height).Gradient(new Color32(120, 30, 120), new Color32(40, 20, 110));
+        for (var i = 0; i < 9; i++)
+            c.Polygon(new Color32(255, 230, 160, 26), V(width / 2f, -40), V(i * 160 - 40, height), V(i * 160 + 40, height));
+        c.Glow(width / 2f, height / 2f, 300, new Color32(255, 200, 150, 90));
+        for (var i = 0; i < 3; i++)
+        {
+            HallArt.Ball(c, font, 70 + i * 100, height / 2f + (i % 2 == 0 ? 6 : -6), 40, 7 + i * 19);
+            HallArt.Coin(c, width - 80 - i * 90, height / 2f + (i % 2 == 0 ? -4 : 8), 30);
+        }
+        font.Draw(c, "QUELLMARK BINGO", 50, width / 2f, 44, new Color32(255, 250, 215), new Color32(255, 190, 50), Ink, 5);
+        Sparkles(c, 17, 24, White);
+        c.Line(0, height - 2, width, height - 2, 4f, new Color32(255, 196, 60));
+        return c;
+    }
+
     /// <summary>A card of 5 by 5 cells on its stand, a few of them daubed.</summary>
     static void Card(Canvas c, Lettering font, float cx, float cy)
     {

@@ -118,9 +118,10 @@ for (var hall = 0; hall < HallArt.Count; hall++)
     Write(Path.Combine(server, "images/halls/" + hall + ".png"), HallArt.Draw(hall, lettering, titled: true).Png());
     Write(Path.Combine(server, "images/halls/" + hall + "_history.png"), HallArt.Draw(hall, lettering, titled: false).Shrink(96, 60).Png());
 }
-// The desktop ad player's promotional "video": its stage and its end card.
+// The desktop ad network's promotional "video" (its stage and its end card) and its banner.
 Write(Path.Combine(resources, "Art/Ads/ad_stage.png"), AdArt.Stage(lettering).Png());
 Write(Path.Combine(resources, "Art/Ads/ad_end_card.png"), AdArt.EndCard(lettering).Png());
+Write(Path.Combine(resources, "Art/Ads/ad_banner.png"), AdArt.Banner(lettering).Png());
 string[] holidays = ["Halloween", "ValentinesDay", "Easter", "IndependenceDay", "NewYear", "Thanksgiving"];
 for (var i = 0; i < holidays.Length; i++)
     Write(Path.Combine(server, "images/holidayManager/Lobby_" + holidays[i] + "_quellmark.png"), new Canvas(512, 160).Gradient(letters[i % 5], white).Png());

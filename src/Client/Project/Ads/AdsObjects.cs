@@ -5,7 +5,7 @@ using Platform.Scenes;
 
 namespace Project.Ads;
 
-/// <summary>The game's ad manager as a service object of the start object, with this store's network adapter.</summary>
+/// <summary>The game's ad manager as a service object of the start object, with this store's network adapter and the card choice's banner.</summary>
 public static class AdsObjects
 {
     public const string ManagerObject = "Ads";
@@ -17,6 +17,7 @@ public static class AdsObjects
         var services = new SceneObject(ManagerObject);
         services.SetActive(false);
         var manager = services.AddComponent<RizurIviRizurav>();
+        manager.BannerPlaces.Add(new AdsPlaceBannerModel { Name = nameof(PLACE.choose_cards), BannerType = BANNER_TYPE.BANNER, Position = BANNER_POS.BOTTOM });
         manager.Stores.Add(new AdsServiceStoreConfig { Store = StoreConstants.GetCurrentStore(), Template = TemplateCatalog.Get(AdapterTemplate) });
         return services;
     }

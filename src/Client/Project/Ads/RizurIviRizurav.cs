@@ -34,7 +34,7 @@ public sealed class RizurIviRizurav : Behaviour, IAdsManager
     [Serialized] bool _rewardedEnabled = true;
     [Serialized] bool _interstitialEnabled = true;
     [Serialized] bool _bannerEnabled = true;
-    [Serialized] List<AdsPlaceBannerModel> _adsPlacesBanner = [];
+    [Serialized] public List<AdsPlaceBannerModel> BannerPlaces = [];
     [Serialized] public List<AdsServiceStoreConfig> Stores = [];
 
     IAdsPlatform? _adsPlatform;
@@ -447,7 +447,7 @@ public sealed class RizurIviRizurav : Behaviour, IAdsManager
             return false;
         }
         var matched = false;
-        foreach (var model in _adsPlacesBanner)
+        foreach (var model in BannerPlaces)
         {
             if (ConstantsConvert.StringToPlace(model.Name) != place)
                 continue;
@@ -469,7 +469,7 @@ public sealed class RizurIviRizurav : Behaviour, IAdsManager
         if (!adapter.isInitialized() || !IsBannerReady(place))
             return;
         var (type, position) = (BANNER_TYPE.BANNER, BANNER_POS.BOTTOM);
-        foreach (var model in _adsPlacesBanner)
+        foreach (var model in BannerPlaces)
         {
             if (ConstantsConvert.StringToPlace(model.Name) != place)
                 continue;

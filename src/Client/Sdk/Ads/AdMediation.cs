@@ -17,6 +17,7 @@ public static class AdMediation
 
     static readonly HashSet<string> Loaded = [];
     static readonly HashSet<string> Loading = [];
+    static readonly Dictionary<string, BannerUnit> Banners = [];
     static string _sdkKey = "";
     static int _generation;
 
@@ -61,6 +62,9 @@ public static class AdMediation
     /// <summary>The ad on screen, if any.</summary>
     public static AdPlayer? Playing { get; private set; }
 
+    /// <summary>The banner on screen, if any.</summary>
+    public static AdBanner? Banner { get; private set; }
+
     public static void SetHasUserConsent(bool hasUserConsent) => HasUserConsent = hasUserConsent;
 
     public static void SetSdkKey(string sdkKey) => _sdkKey = sdkKey ?? "";
@@ -104,23 +108,40 @@ public static class AdMediation
     public static void ShowRewardedAd(string unit, string placement) => Show(unit, placement, AdPlayer.Kind.Rewarded,
         code => RewardedAdDisplayFailed?.Invoke(unit, code), () => RewardedAdReceivedReward?.Invoke(unit, "reward", 1), () => RewardedAdHidden?.Invoke(unit));
 
-    /// <summary>The desktop network has no banners to fill: a banner is kept, never loaded and never drawn.</summary>
-    public static void CreateBanner(string unit) => EngineConsole.Log("Ads: banner " + unit + " created; the desktop network fills no banners");
+    /// <summary>Creates the banner of a unit, hidden; a unit's banner is created once.</summary>
+    public static void CreateBanner(string unit) => Banners.TryAdd(unit, new BannerUnit());
 
     public static void SetBannerBackgroundColor(string unit, Platform.Color color)
     {
+        if (Banners.TryGetValue(unit, out var banner))
+            banner.Background = color;
     }
 
     public static void SetBannerPlacement(string unit, string placement)
     {
+        if (Banners.TryGetValue(unit, out var banner))
+            banner.Placement = placement;
     }
 
+    /// <summary>Draws the unit's banner along the bottom of the window; when no ad is found nothing is drawn.</summary>
     public static void ShowBanner(string unit)
     {
+        if (!Banners.TryGetValue(unit, out var banner))
+        {
+            EngineConsole.Warning("Ads: banner " + unit + " was never created");
+            return;
+        }
+        if (AdMediationSettings.Current.Fill == AdFill.NoFill || Banner is not null)
+            return;
+        Banner = AdBanner.Open(banner.Background, banner.Placement);
     }
 
     public static void HideBanner(string unit)
     {
+        if (!Banners.ContainsKey(unit) || Banner is not { } shown)
+            return;
+        Banner = null;
+        shown.Close();
     }
 
     /// <summary>Forgets every unit and closes the ad on screen (tests).</summary>
@@ -129,6 +150,10 @@ public static class AdMediation
         _generation++;
         Loaded.Clear();
         Loading.Clear();
+        Banners.Clear();
+        if (Banner is { } banner)
+            banner.Close();
+        Banner = null;
         (_sdkKey, IsInitialized, UserId, HasUserConsent) = ("", false, "", false);
         if (Playing is { } player)
             Platform.Scenes.SceneObject.Destroy(player.Owner);
@@ -178,4 +203,10 @@ public static class AdMediation
     }
 
     static void Later(Action action) => MainThread.Post(action);
+
+    sealed class BannerUnit
+    {
+        public Platform.Color Background = Platform.Color.Black;
+        public string Placement = "";
+    }
 }

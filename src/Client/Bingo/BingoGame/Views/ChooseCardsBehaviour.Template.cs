@@ -1,3 +1,5 @@
+using Korvane.Ads;
+using Korvane.Constants;
 using Platform;
 using Platform.Assets;
 using Platform.Scenes;
@@ -16,6 +18,8 @@ public sealed partial class ChooseCardsBehaviour
     static SceneObject Build(TemplateBuilder t) => t.Root("ChooseCards", root =>
     {
         root.Stretch().Add(out ChooseCardsBehaviour view);
+        // The banner of the card choice shows under the screen, which keeps clear of it. The phone screen has no room for one.
+        root.Add<BannerAdPlacer>(placer => placer.Place = PLACE.choose_cards).Add<AdsShifter>();
         root.Deco("Frame", GameArt.PanelStyle).Center(120, -40).Size(1060, 880);
         root.Label("Title", "CHOOSE YOUR CARDS", 56f, GameArt.Gold).Localized("ui_choose_your_cards").Center(120, 340).Size(1000, 80).Outline(GameArt.Ink, 3f, -3f);
         view._holidayBetHolder = root.Node("HolidayBet").Center(545, 340).Size(190, 64).Object;

@@ -10,7 +10,7 @@ using PlatformRect = Platform.Rect;
 namespace Korvane.UI.Screens;
 
 /// <summary>Fits its panel to the device's safe area, leaving room for the ad banners that the ad service reports.</summary>
-public sealed class ScreenSafeAreaContainer : Behaviour
+public class ScreenSafeAreaContainer : Behaviour
 {
     const int AdsSearchTries = 10;
     const float EditorNotch = 75f;
