@@ -1,11 +1,20 @@
+using System.Globalization;
+using Engine;
+using Engine.Analytics.API;
 using Engine.Assets.API;
 using Engine.EventCenter.API;
 using Engine.Promo.API;
 using Engine.UI.API;
 using Engine.UI.Impl;
+using Korvane.Ads;
+using Korvane.Analytics;
+using Korvane.Constants;
+using Korvane.Services;
 using Platform.Scenes;
+using Project.Ads;
 using Project.Assets;
 using Project.EventCenter;
+using Project.UI;
 
 namespace Project.Lobby;
 
@@ -18,6 +27,12 @@ public sealed class LobbyEventsMediator(UIComponentConfigBase config, SceneObjec
 {
     SceneObject? _holidayButton;
     const string TimerFormat = "hh'h 'mm'm 'ss's'";
+    const string CreditsKey = "credits";
+
+    IAdsManager? _ads;
+
+    /// <summary>The first showing of the video button in this panel's life is still to be reported.</summary>
+    bool _allowCountRewardedVideoShown = true;
 
     protected override void OnRegister()
     {
@@ -25,7 +40,13 @@ public sealed class LobbyEventsMediator(UIComponentConfigBase config, SceneObjec
         AddContextHandler<BannerNotice>(EventCenterNoticeKey.BannerReady, OnBannerReady);
         AddContextHandler(EventCenterNoticeKey.HideAllBanners, OnHideAllBanners);
         AddContextHandler<PromoTimeLeftNotice>(PromoNoticeKey.TimeLeftChanged, OnTimeLeftChanged);
+        AddContextHandler<RewardedVideoNotice>(RewardedVideoNoticeKey.CompleteRewardedVideo, OnCompleteRewardedVideo);
+        _ads = ServiceLocator.Get<IAdsManager>(true);
+        if (_ads is not null)
+            _ads.RewardReady += CheckRewardedVideoButton;
         CheckRewardedVideoButton();
+        if (Behaviour is { } view)
+            view.RewardedVideoAction = ShowRewardedVideo;
         PlaceHolidayButton();
         // The holiday may be learnt after the lobby is up: the button then comes with it.
         Korvane.Events.EventsManager.Instance.Subscribe(HolidayManager.API.HolidayManagerEventKeys.CurrentHolidayInitialized, PlaceHolidayButton);
@@ -53,18 +74,65 @@ public sealed class LobbyEventsMediator(UIComponentConfigBase config, SceneObjec
         RemoveContextHandler<BannerNotice>(EventCenterNoticeKey.BannerReady, OnBannerReady);
         RemoveContextHandler(EventCenterNoticeKey.HideAllBanners, OnHideAllBanners);
         RemoveContextHandler<PromoTimeLeftNotice>(PromoNoticeKey.TimeLeftChanged, OnTimeLeftChanged);
+        RemoveContextHandler<RewardedVideoNotice>(RewardedVideoNoticeKey.CompleteRewardedVideo, OnCompleteRewardedVideo);
+        if (_ads is not null)
+            _ads.RewardReady -= CheckRewardedVideoButton;
+        _ads = null;
         Korvane.Events.EventsManager.Instance.UnSubscribe(HolidayManager.API.HolidayManagerEventKeys.CurrentHolidayInitialized, PlaceHolidayButton);
         Korvane.Events.EventsManager.Instance.UnSubscribe(HolidayManager.API.HolidayManagerEventKeys.HolidayComing, PlaceHolidayButton);
         if (Behaviour is { } view)
         {
             view.ShowEventAction = null;
+            view.RewardedVideoAction = null;
             view.RemoveBanner();
         }
         base.OnRemove();
     }
 
-    // This build has no ad service, so no lobby video is ever ready.
-    void CheckRewardedVideoButton() => Behaviour?.SetRewardedVideo(false, null);
+    /// <summary>The video button stands, with the credits it pays, while a lobby video is ready; its first showing is reported once.</summary>
+    void CheckRewardedVideoButton()
+    {
+        const PLACE place = PLACE.lobby;
+        var ready = _ads?.IsAnyRewardedReady(place) == true;
+        var reward = GetProxy<RewardedVideoListProxy>()?.GetData(place).Reward;
+        if (ready && _allowCountRewardedVideoShown)
+        {
+            Log.Info("ShowLobbyRewardedBtn");
+            SendNotice(RewardedVideoApiConfig.RewardedVideoShown.RequestNoticeKey, place);
+            foreach (var (currency, amount) in reward ?? [])
+            {
+                SendNotice(AnalyticsNotice.SendEventCustom, new AnalyticsEventNotice(AnalyticsEvents.pl_ads_rewarded_button_showed,
+                    new Dictionary<string, object?> { ["pr_placement"] = place.ToString(), ["pr_currency"] = currency, ["pr_amount"] = amount }));
+            }
+            _allowCountRewardedVideoShown = false;
+        }
+        var text = reward is not null && reward.TryGetValue(CreditsKey, out var credits) ? "+" + Convert.ToString(credits, CultureInfo.InvariantCulture) : null;
+        Behaviour?.SetRewardedVideo(ready, text);
+    }
+
+    void ShowRewardedVideo()
+    {
+        if (_ads?.IsAnyRewardedReady(PLACE.lobby) != true)
+            return;
+        _ads.ShowRewarded(PLACE.lobby, "", () =>
+        {
+            ShowWatchVideo();
+            CheckRewardedVideoButton();
+        }, () =>
+        {
+            Log.Warn("LobbyEventsMediator: Error show rewarded");
+            ShowWatchVideo();
+            CheckRewardedVideoButton();
+        });
+    }
+
+    void ShowWatchVideo() => SendNotice(UINoticeKey.ShowPopup, (PopupConfigBase)PopupConfig.WatchVideo);
+
+    void OnCompleteRewardedVideo(RewardedVideoNotice notice)
+    {
+        if (notice.Code == PLACE.lobby)
+            CheckRewardedVideoButton();
+    }
 
     void OnBannerReady(BannerNotice notice)
     {

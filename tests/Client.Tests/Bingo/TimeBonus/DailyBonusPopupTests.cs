@@ -1,9 +1,16 @@
 using Bonus.API;
 using Bonus.Impl;
 using Client.Tests.Engine.UI;
+using Client.Tests.Korvane.Fixtures;
+using Engine.App.API;
 using Engine.UI.API;
 using Engine.Users.API;
+using Korvane.Ads;
+using Korvane.Constants;
+using Korvane.Services;
 using Platform.Hosting;
+using Platform.Serialization;
+using Project.Ads;
 using Project.Settings;
 using Project.UI;
 using Project.Users;
@@ -22,7 +29,11 @@ public sealed class DailyBonusPopupTests : IDisposable
         _ui.Core.RegisterProxy(typeof(ProjectSettingsProxy), new ProjectSettingsProxy());
     }
 
-    public void Dispose() => _ui.Dispose();
+    public void Dispose()
+    {
+        ServiceLocator.Unbind<IAdsManager>();
+        _ui.Dispose();
+    }
 
     IProjectPlayerProxy Player => _ui.Core.RetrieveProxy<IProjectPlayerProxy>(typeof(IPlayerProxy))!;
 
@@ -72,6 +83,34 @@ public sealed class DailyBonusPopupTests : IDisposable
     [InlineData(0, 2, 3, 4, "02h 03m 04s")]
     public void The_time_left_shows_days_when_there_are_any(int days, int hours, int minutes, int seconds, string shown) =>
         Assert.Equal(shown, DailyBonusMediator.Format(new TimeSpan(days, hours, minutes, seconds)));
+
+    /// <summary>
+    /// The video pays its own offer on top of the day's bonus: the bonus is collected whether or not the video is
+    /// watched, and only a watched one opens the video's reward popup and closes this one.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Watch_and_collect_plays_the_bonus_video_and_collects_the_day_either_way(bool watched)
+    {
+        var ads = new FakeAds { VideoReady = true, VideoWatched = watched };
+        ServiceLocator.Bind<IAdsManager>(ads);
+        _ui.Core.InstallExtension(new RewardedVideoExtension());
+        _ui.Core.SendNotice(ApplicationNoticeKey.ParseGameData, (Dictionary<string, object?>)Json.Parse(
+            "{\"rewardedVideos\":{\"1\":{\"code\":\"daily_bonus\",\"reward\":\"{\\\"credits\\\":50}\"}}}")!);
+        Player.LastDailyBonusTime = DateTime.UtcNow.AddDays(-2);
+        Show();
+        Assert.Equal((false, true, true), (_ui.Host.IsDrawn("BtnCollect"), _ui.Host.IsDrawn("BtnSkipBonus"), _ui.Host.IsDrawn("BtnAds")));
+        Assert.Equal("+50", _ui.Host.TextOf("BtnAds/Amount"));
+
+        _ui.Host.Click("BtnAds");
+        _ui.Host.RunFor(2.5);
+
+        Assert.Equal([PLACE.daily_bonus], ads.ShownVideos);
+        Assert.Single(_ui.Core.All, n => n.Key.Equals(BonusApiConfig.CollectProgressiveDailyBonus.RequestNoticeKey));
+        Assert.Equal(watched, _ui.Core.All.Any(n => n.Key.Equals(UINoticeKey.ShowPopup) && ReferenceEquals(n.Body, PopupConfig.WatchVideo)));
+        Assert.Equal(!watched, _ui.Lines(LogKind.Warning).Any(l => l.Contains("DailyBonusMediator: Error show rewarded", StringComparison.Ordinal)));
+    }
 
     void Show()
     {

@@ -1,10 +1,14 @@
-using Engine.Http.API;
 using Bonus.API;
 using Bonus.Impl;
 using Client.Tests.Engine.UI;
+using Client.Tests.Korvane.Fixtures;
+using Engine.Http.API;
 using Engine.UI.API;
 using Engine.UI.Impl;
+using Korvane.Ads;
 using Korvane.BingoBroker;
+using Korvane.Constants;
+using Korvane.Services;
 using Platform.Hosting;
 using Project.UI;
 using Project.Users;
@@ -24,7 +28,11 @@ public sealed class DailyWheelPopupTests : IDisposable
         _ui.Core.RegisterProxy(typeof(ReturnBonusProxy), new ReturnBonusProxy());
     }
 
-    public void Dispose() => _ui.Dispose();
+    public void Dispose()
+    {
+        ServiceLocator.Unbind<IAdsManager>();
+        _ui.Dispose();
+    }
 
     [Theory]
     [InlineData(0.5f * 22.5f, 1, 247.5f)]
@@ -111,6 +119,50 @@ public sealed class DailyWheelPopupTests : IDisposable
 
         Assert.False(_ui.Core.HasExtension(PopupConfig.DailyWheel.ExtensionType));
         Assert.Empty(_ui.Lines(LogKind.Exception));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void After_a_spin_the_video_offer_plays_the_bonus_video_then_opens_its_reward_popup_in_the_wheels_place(bool watched)
+    {
+        var ads = new FakeAds { VideoReady = true, VideoWatched = watched };
+        ServiceLocator.Bind<IAdsManager>(ads);
+        Sectors(wheels: 1);
+        Show();
+        Spin();
+        Assert.Equal((true, false), (_ui.Host.IsDrawn("BtnWatch"), _ui.Host.IsDrawn("BtnCollect")));
+
+        _ui.Host.Click("BtnWatch");
+        _ui.Host.RunFor(1);
+
+        Assert.Equal([PLACE.daily_bonus], ads.ShownVideos);
+        Assert.Contains(_ui.Core.All, n => n.Key.Equals(UINoticeKey.ShowPopup) && ReferenceEquals(n.Body, PopupConfig.WatchVideo));
+        Assert.False(_ui.Core.HasExtension(PopupConfig.DailyWheel.ExtensionType));
+    }
+
+    [Fact]
+    public void After_a_spin_no_thanks_puts_collect_in_the_video_offers_place_and_plays_nothing()
+    {
+        var ads = new FakeAds { VideoReady = true };
+        ServiceLocator.Bind<IAdsManager>(ads);
+        Sectors(wheels: 1);
+        Show();
+        Spin();
+
+        _ui.Host.Click("BtnSkip");
+        _ui.Host.Step();
+
+        Assert.Equal((false, true), (_ui.Host.IsDrawn("BtnWatch"), _ui.Host.IsDrawn("BtnCollect")));
+        Assert.Empty(ads.ShownVideos);
+    }
+
+    void Spin()
+    {
+        _ui.Host.Click("BtnSpin");
+        _ui.Core.SendNotice(ProjectDailyWheelNoticeKey.CollectSpinResponse, new DailyWheelResponseNotice(2, "single_daub", 2, 0, 0));
+        var view = View();
+        _ui.Host.RunUntil(() => view.PrizeShown, 15);
     }
 
     void Sectors(int wheels)

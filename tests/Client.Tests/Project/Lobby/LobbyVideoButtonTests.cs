@@ -1,0 +1,88 @@
+using Client.Tests.Korvane.Fixtures;
+using Engine.App.API;
+using Engine.UI.API;
+using Korvane.Ads;
+using Korvane.Constants;
+using Korvane.Services;
+using Platform.Serialization;
+using Project.Ads;
+using Project.Lobby;
+using Project.UI;
+
+namespace Client.Tests.Project.Lobby;
+
+/// <summary>The lobby's video button: it stands with its credits while a lobby video is ready and plays it through the ad service.</summary>
+[Collection("Host")]
+public sealed class LobbyVideoButtonTests : IDisposable
+{
+    readonly LobbyHost _lobby = new();
+    readonly FakeAds _ads = new();
+    readonly List<PLACE> _shownReports = [];
+    readonly List<PopupConfigBase> _popups = [];
+
+    public LobbyVideoButtonTests()
+    {
+        ServiceLocator.Bind<IAdsManager>(_ads);
+        _lobby.Ui.Core.InstallExtension(new RewardedVideoExtension());
+        _lobby.Ui.Core.SendNotice(ApplicationNoticeKey.ParseGameData, (Dictionary<string, object?>)Json.Parse("""
+            {"rewardedVideos":{"1":{"code":"lobby","reward":"{\"credits\":25}","levels_interval":"[1,~]","days_after_install":"[0,~]",
+            "audienceExpression":"all","show_period":0,"max_complete_count":-1,"max_complete_count_in_period":-1,"active_interval":-1}}}
+            """)!);
+        _lobby.Ui.Core.AddNoticeHandler("RewardedVideoShownRequest", new Action<PLACE>(_shownReports.Add));
+        _lobby.Ui.Core.AddNoticeHandler(UINoticeKey.ShowPopup, new Action<PopupConfigBase>(_popups.Add));
+    }
+
+    public void Dispose()
+    {
+        ServiceLocator.Unbind<IAdsManager>();
+        _lobby.Dispose();
+    }
+
+    bool ButtonDrawn => _lobby.Ui.Host.IsDrawn("LobbyEvents/BtnRewardedVideo");
+
+    [Fact]
+    public void The_button_comes_when_a_video_is_ready_with_its_credits_and_is_reported_once()
+    {
+        _lobby.ShowLobby();
+        Assert.False(ButtonDrawn);
+        Assert.Empty(_shownReports);
+
+        _ads.MakeVideoReady();
+        _ads.MakeVideoReady();
+        _lobby.Ui.Host.Step();
+
+        Assert.True(ButtonDrawn);
+        Assert.Equal("+25", _lobby.Text("BtnRewardedVideo/Reward"));
+        Assert.Equal([PLACE.lobby], _shownReports);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_press_plays_the_lobby_video_and_either_way_opens_the_watch_video_popup(bool watched)
+    {
+        _ads.VideoReady = true;
+        _ads.VideoWatched = watched;
+        _lobby.ShowLobby();
+
+        _lobby.Ui.Host.Click("LobbyEvents/BtnRewardedVideo");
+        _lobby.Ui.Host.Step();
+
+        Assert.Equal([PLACE.lobby], _ads.ShownVideos);
+        Assert.Equal([PopupConfig.WatchVideo], _popups);
+    }
+
+    [Fact]
+    public void A_press_without_a_ready_video_does_nothing()
+    {
+        _ads.VideoReady = true;
+        _lobby.ShowLobby();
+        _ads.VideoReady = false;
+
+        _lobby.Ui.Host.Click("LobbyEvents/BtnRewardedVideo");
+        _lobby.Ui.Host.Step();
+
+        Assert.Empty(_ads.ShownVideos);
+        Assert.Empty(_popups);
+    }
+}
