@@ -1,5 +1,6 @@
 using Korvane.Ads;
 using Korvane.Constants;
+using Korvane.RemoteConfig;
 using Platform.Assets;
 using Platform.Scenes;
 
@@ -10,6 +11,8 @@ public static class AdsObjects
 {
     public const string ManagerObject = "Ads";
     public const string AdapterTemplate = "Ads/AdsPlatformApplovin";
+    public const string RewardedEnabledKey = "ads_rewarded_enabled";
+    public const string BannerPlacesKey = "ads_banner_places";
 
     /// <summary>Inactive until the start object wakes it, so that it binds itself among the first services.</summary>
     public static SceneObject Manager()
@@ -19,6 +22,14 @@ public static class AdsObjects
         var manager = services.AddComponent<RizurIviRizurav>();
         manager.BannerPlaces.Add(new AdsPlaceBannerModel { Name = nameof(PLACE.choose_cards), BannerType = BANNER_TYPE.BANNER, Position = BANNER_POS.BOTTOM });
         manager.Stores.Add(new AdsServiceStoreConfig { Store = StoreConstants.GetCurrentStore(), Template = TemplateCatalog.Get(AdapterTemplate) });
+        // The rewarded videos and the banner places can be changed from the remote configuration without a release.
+        // The no-ads purchase switches interstitials and banners off, so no remote value may switch those back on.
+        var fields = services.AddComponent<RemoteFieldByName>();
+        fields.targetComponent = manager;
+        fields.remoteVars.Add(new RemoteVar { field_name = "_rewardedEnabled", remote_key = RewardedEnabledKey });
+        var places = services.AddComponent<RemoteJsonObject>();
+        (places.targetComponent, places.RemoteConfigVar) = (manager, BannerPlacesKey);
+        places.valueLoadedSuccess.Add(places.LogTarget);
         return services;
     }
 

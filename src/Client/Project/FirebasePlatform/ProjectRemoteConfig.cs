@@ -13,6 +13,8 @@ namespace Project.FirebasePlatform;
 public static class ProjectRemoteConfig
 {
     const float ChunkTimeLimit = 10;
+    public const string ConfigVersionKey = "config_version";
+    public const string ConfigVersionEvent = "pl_remote_config";
 
     public static readonly LoaderChunk Chunk = new("RemoteConfig", ChunkTimeLimit,
         ("RemoteConfigManager", services =>
@@ -20,6 +22,9 @@ public static class ProjectRemoteConfig
             var manager = services.AddComponent<RemoteConfigManagerFirebase>();
             manager.UpdateOnPause = true;
             manager.DevelopmentRemoteConfig = new DevelopmentRemoteConfigManager { url = FirebaseSettings.Current.DevelopmentConfigUrl };
+            // Each session's analytics tell which set of remote values it ran under.
+            var version = services.AddComponent<RemoteVarAnalyticsTracker>();
+            (version.RemoteVarName, version.AnalyticsEvent) = (ConfigVersionKey, ConfigVersionEvent);
         }
     ));
 
