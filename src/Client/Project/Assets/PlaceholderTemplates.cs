@@ -10,7 +10,6 @@ public static class PlaceholderTemplates
 {
     public static readonly string[] Paths =
     [
-        "Popups/ActiveCollection",
         "Popups/SelectFriends",
         "Popups/SelectFriendsFriendElement",
         "Popups/InviteFriends",

@@ -25,7 +25,7 @@ public class PopupConfig : PopupConfigBase
     public static readonly PopupConfig RoundInProgress = new(UIExtensionConstructors.Popup((config, template) => new RoundInProgressMediator(config, template)), PopupAssetConfig.RoundInProgress, true);
     public static readonly PopupConfig PurchaseSuccess = new(Project.Billing.PurchaseSuccessExtension.Register(), PopupAssetConfig.PurchaseSuccess, true, soundOpen: "offer_bought");
     public static readonly PopupConfig PurchaseFailed = new(UIExtensionConstructors.Popup((config, template) => new Project.Billing.PurchaseFailedMediator(config, template)), PopupAssetConfig.PurchaseFailed, true);
-    public static readonly PopupConfig ActiveCollection = new(Placeholders.Popup<Placeholders.ActiveCollection>(), PopupAssetConfig.ActiveCollection, true);
+    public static readonly PopupConfig ActiveCollection = new(UIExtensionConstructors.Popup((config, template) => new global::Collections.Views.ActiveCollectionMediator(config, template)), PopupAssetConfig.ActiveCollection, true);
     public static readonly PopupConfig SelectFriends = new(Placeholders.Popup<Placeholders.SelectFriends>(), PopupAssetGroupConfig.SelectFriendsAssetGroup, true);
     public static readonly PopupConfig BeSocial = new(Placeholders.Popup<Placeholders.BeSocial>(), PopupAssetConfig.BeSocial, true);
     public static readonly PopupConfig ChooseLanguage = new(UIExtensionConstructors.Popup((config, template) => new ChooseLanguageMediator(config, template)), PopupAssetGroupConfig.ChooseLanguageAssetGroup, true);

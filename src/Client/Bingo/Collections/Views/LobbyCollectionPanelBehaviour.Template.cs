@@ -28,8 +28,10 @@ public sealed partial class LobbyCollectionPanelBehaviour
         card.Label("Title", "PUZZLES", 40, LobbyArt.Gold).Top(0, -16).Size(380, 56).Outline(LobbyArt.Ink, 2f, -2f).Localized("LOBBY_PUZZLES", TextModifier.UpperCase);
         var button = card.Node("BtnCollection").Top(0, -80).Size(372, 248);
         button.Add(out Button tap);
-        PuzzleArt.Build(button, "Puzzle", 372, 248, out var puzzle, out _).Stretch();
-        tap.TargetGraphic = button.Object.GetComponentInChildren<Shape>();
+        var board = PuzzleArt.Build(button, "Puzzle", 372, 248, out var puzzle, out _).Stretch();
+        // The board is the tap's target, so it has to take the pointer.
+        board.Get<Shape>().RaycastTarget = true;
+        tap.TargetGraphic = board.Get<Shape>();
         button.OnClick(view, nameof(OnClickCollection));
         view._puzzleBehaviour = puzzle;
         view._completeStamp = button.Shape("CompleteStamp", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf)).Center(0, 0).Size(260, 70).Rotate(-12).Inactive()
