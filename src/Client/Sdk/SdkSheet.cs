@@ -1,0 +1,77 @@
+using System.Numerics;
+using Platform;
+using Platform.Assets;
+using Platform.Input;
+using Platform.Scenes;
+using Platform.Text;
+using Platform.UI;
+
+namespace Sdk;
+
+/// <summary>
+/// A substitute platform's own sheet, drawn over everything the game draws: one open at a time per kind, it answers
+/// once and closes; Escape answers as a cancel.
+/// </summary>
+public abstract class SdkSheet<TSheet, TAnswer> : Behaviour where TSheet : SdkSheet<TSheet, TAnswer>
+{
+    const int SortingOrder = 900;
+    static readonly Vector2 ReferenceResolution = new(1920f, 1080f);
+    protected static readonly Color Ink = new(0.12f, 0.13f, 0.18f);
+    protected static readonly Color Soft = new(0.42f, 0.45f, 0.52f);
+    protected static readonly Color Quiet = new(0.9f, 0.91f, 0.94f);
+
+    Action<TAnswer>? _answered;
+
+    /// <summary>The open sheet of this kind, if any.</summary>
+    public static TSheet? Open { get; private set; }
+
+    protected abstract TAnswer CancelAnswer { get; }
+
+    /// <summary>A new copy of the sheet built by <paramref name="build"/>, open and waiting for its answer.</summary>
+    protected static TSheet Show(string templatePath, Func<TemplateBuilder, SceneObject> build, Action<TAnswer> answered)
+    {
+        if (!TemplateCatalog.Contains(templatePath))
+            TemplateCatalog.Register(templatePath, build);
+        var copy = SceneObject.Instantiate(TemplateCatalog.Get(templatePath)!);
+        Scenes.KeepAcrossLoads(copy);
+        // Over everything the game draws, whatever layers it defines.
+        copy.GetComponent<Canvas>()!.SortingLayerName = SortingLayers.All[^1];
+        var sheet = copy.GetComponent<TSheet>()!;
+        sheet._answered = answered;
+        Open = sheet;
+        return sheet;
+    }
+
+    protected override void OnFrame()
+    {
+        if (Input.GetKeyDown(Key.Escape))
+            Answer(CancelAnswer);
+    }
+
+    protected void Answer(TAnswer answer)
+    {
+        if (_answered is not { } answered)
+            return;
+        _answered = null;
+        if (Open == this)
+            Open = null;
+        SceneObject.Destroy(Owner);
+        answered(answer);
+    }
+
+    /// <summary>The root's canvas and the shade over the game; the sheet itself is the caller's.</summary>
+    protected static void Frame(NodeBuilder root)
+    {
+        root.Canvas(SortingLayers.Default, SortingOrder).Add<CanvasScaler>(s => (s.Mode, s.ReferenceResolution) = (ScaleMode.ScaleWithScreenSize, ReferenceResolution));
+        root.Shape("Shade", new ShapeStyle(new Color(0f, 0f, 0f, 0.55f))).Stretch();
+    }
+
+    protected static NodeBuilder SheetButton(NodeBuilder parent, string name, string label, string term, Color fill, Color ink)
+    {
+        var node = parent.Shape(name, new ShapeStyle(fill, 16f));
+        var button = node.Object.AddComponent<Button>();
+        button.TargetGraphic = node.Get<Shape>();
+        node.Text("Label", label, 30f, ink, TextAlignment.MiddleCenter).Localized(term).Stretch().Get<TextBase>().RaycastTarget = false;
+        return node;
+    }
+}
