@@ -12,6 +12,7 @@ public enum POPUP
     GDPRForget = 6,
     Vip = 7,
     Message = 8,
+    Sale = 9,
     Project = 100,
     Shop = 101,
 }

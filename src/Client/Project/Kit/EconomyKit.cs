@@ -4,6 +4,7 @@ using Korvane.DropTables;
 using Korvane.Iap;
 using Korvane.Items;
 using Korvane.Offers;
+using Korvane.Promo;
 using Korvane.Rewards;
 using Korvane.Services;
 using Korvane.Shop;
@@ -45,6 +46,7 @@ public static class EconomyKit
         Add<SkinsProgressUnlocker>(services);
         Add<IapManagerOffline>(services);
         Add<OfferService>(services);
+        Add<PromoManagerLocal>(services);
         Add<ShopService>(services);
         Add<VipManager>(services);
         Add<VipHourlyBonus>(services);

@@ -6,7 +6,7 @@ using Platform.UI;
 namespace Project.Kit;
 
 /// <summary>
-/// Debug-console actions that open the kit's views over the game ("Kit Skins Shop", "Kit Hourly Bonus", "Kit Shop"): the game
+/// Debug-console actions that open the kit's views over the game ("Kit Skins Shop", "Kit Hourly Bonus", "Kit Shop", "Kit Promos"): the game
 /// itself shows none of them yet.
 /// </summary>
 public sealed class KitDevViews : Behaviour
@@ -14,13 +14,16 @@ public sealed class KitDevViews : Behaviour
     public const string SkinsShopAction = "Kit Skins Shop";
     public const string HourlyBonusAction = "Kit Hourly Bonus";
     public const string ShopAction = "Kit Shop";
-    const int SortingOrder = 900;
+    public const string PromosAction = "Kit Promos";
+    // Below the popup managers (800 and 950), whose popups open over these views.
+    const int SortingOrder = 700;
 
     protected override void OnAwake()
     {
         DebugConsoleCommands.RegisterAction(SkinsShopAction, () => Open(SkinsShopView.TemplatePath));
         DebugConsoleCommands.RegisterAction(HourlyBonusAction, () => Open(HourlyBonusView.TemplatePath));
         DebugConsoleCommands.RegisterAction(ShopAction, () => Open(KitShopView.TemplatePath));
+        DebugConsoleCommands.RegisterAction(PromosAction, () => Open(KitPromoViews.TemplatePath));
     }
 
     protected override void OnDestroyed()
@@ -28,6 +31,7 @@ public sealed class KitDevViews : Behaviour
         DebugConsoleCommands.UnregisterAction(SkinsShopAction);
         DebugConsoleCommands.UnregisterAction(HourlyBonusAction);
         DebugConsoleCommands.UnregisterAction(ShopAction);
+        DebugConsoleCommands.UnregisterAction(PromosAction);
     }
 
     /// <summary>A copy of the view on a canvas of its own above the game's layers.</summary>

@@ -39,8 +39,13 @@ public sealed class KitShopView : Behaviour
         SkinsShopView.Balance(balances, "Coins", CURRENCY.Coins, -370, counter: true);
         SkinsShopView.Balance(balances, "Ruby", CURRENCY.Ruby, 0, counter: false);
         SkinsShopView.Balance(balances, "Vip", CURRENCY.Vip, 370, counter: false);
-        var categories = panel.Node("Categories").Stretch(40, 206, 40, 20).Column(14f);
-        categories.Get<VerticalLayout>().ChildAlignment = ChildAlignment.UpperCenter;
+        // The rows scroll once the offers row joins the others.
+        var viewport = panel.Node("Viewport").Stretch(40, 206, 40, 20).Mask();
+        viewport.Add<Shape>(s => s.Apply(new ShapeStyle(LobbyArt.Night.WithAlpha(0.01f))));
+        var categories = viewport.Node("Categories").Top(0, 0).Pivot(0.5f, 1f).Size(1560, 0).Column(14f).Fit(FitMode.Unconstrained, FitMode.PreferredSize);
+        var layout = categories.Get<VerticalLayout>();
+        (layout.ChildAlignment, layout.ForceExpandHeight, layout.ForceExpandWidth) = (ChildAlignment.UpperCenter, false, false);
+        viewport.Add<ScrollView>(s => (s.Content, s.Viewport, s.Horizontal, s.Vertical) = (categories.Object.Rect, viewport.Object.Rect, false, true));
         var shop = panel.Object.AddComponent<Korvane.Shop.Shop>();
         shop.Container = categories.Object;
     });
