@@ -80,6 +80,17 @@ public sealed class HolidayActionsTests : IAsyncLifetime
         Assert.Equal("0040", ErrorCode(capped));
     }
 
+    // A cabbage pays one double daub times the level's number, twice for VIP players: at most 8 in the last level.
+    [Theory]
+    [InlineData(8, null)]
+    [InlineData(9, "0040")]
+    public async Task The_garden_game_s_harvest_is_bounded_by_its_last_level_for_a_vip_player(int count, string? code)
+    {
+        await MakeCurrentAsync("Thanksgiving");
+
+        Assert.Equal(code, ErrorCode(await CommandAsync("{\"addBoosters\":{\"double_daub\":" + count + "}}")));
+    }
+
     [Fact]
     public async Task Holiday_packs_are_bounded_by_the_holiday_s_rewards()
     {

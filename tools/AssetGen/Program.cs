@@ -67,6 +67,10 @@ foreach (var (id, picture) in HolidayFoodArt.All())
 foreach (var (game, id, picture) in HolidayCouplesArt.All())
     Write(Path.Combine(resources, "Art/Holiday/" + game + "/" + id + ".png"), picture.Png());
 
+// The garden game's crops, puppy, decorations, chests, leaf coin and field.
+foreach (var (id, picture) in HolidayGardenArt.All())
+    Write(Path.Combine(resources, "Art/Holiday/Thanksgiving/" + id + ".png"), picture.Png());
+
 // The competitions' league cups and the tournament's chests.
 foreach (var (code, _, _) in LeagueArt.Leagues)
     Write(Path.Combine(resources, "Art/Leagues/cup_" + code + ".png"), LeagueArt.Cup(code, lettering).Png());

@@ -1,0 +1,85 @@
+using HolidayManager.Impl;
+using Platform;
+using Platform.Assets;
+using Platform.Scenes;
+using Platform.UI;
+using Project.Lobby;
+
+namespace HolidayManager.Thanksgiving.Views;
+
+/// <summary>The garden game's pieces outside its scene: the vegetable icons, the lobby button, the round's acorn counter and the choose-cards label.</summary>
+public static class ThanksgivingComponents
+{
+    const string Folder = "HolidayManagerGames/Thanksgiving/";
+
+    [ViewTemplate(Folder + "Elements/Vegetable0")]
+    static SceneObject Vegetable0(TemplateBuilder t) => Vegetable(t, 0);
+
+    [ViewTemplate(Folder + "Elements/Vegetable1")]
+    static SceneObject Vegetable1(TemplateBuilder t) => Vegetable(t, 1);
+
+    [ViewTemplate(Folder + "Elements/Vegetable2")]
+    static SceneObject Vegetable2(TemplateBuilder t) => Vegetable(t, 2);
+
+    [ViewTemplate(Folder + "Elements/Vegetable3")]
+    static SceneObject Vegetable3(TemplateBuilder t) => Vegetable(t, 3);
+
+    [ViewTemplate(Folder + "Elements/Vegetable4")]
+    static SceneObject Vegetable4(TemplateBuilder t) => Vegetable(t, 4);
+
+    [ViewTemplate(Folder + "Elements/Vegetable5")]
+    static SceneObject Vegetable5(TemplateBuilder t) => Vegetable(t, 5);
+
+    [ViewTemplate(Folder + "Elements/Vegetable6")]
+    static SceneObject Vegetable6(TemplateBuilder t) => Vegetable(t, 6);
+
+    [ViewTemplate(Folder + "Elements/Vegetable7")]
+    static SceneObject Vegetable7(TemplateBuilder t) => Vegetable(t, 7);
+
+    [ViewTemplate(Folder + "Elements/Vegetable8")]
+    static SceneObject Vegetable8(TemplateBuilder t) => Vegetable(t, 8);
+
+    static SceneObject Vegetable(TemplateBuilder t, int kind) => t.Root(ThanksgivingArt.VegetablePicture(kind), root =>
+    {
+        root.Stretch().Add<Image>(i => (i.Sprite, i.PreserveAspect, i.RaycastTarget) = (ThanksgivingArt.Picture(ThanksgivingArt.VegetablePicture(kind)), true, false));
+    });
+
+    /// <summary>The lobby button: a pumpkin on a bark badge with a leaf garland and the time left.</summary>
+    [ViewTemplate(Folder + "Components/ThanksgivingBanner")]
+    static SceneObject Banner(TemplateBuilder t) => t.Root("ThanksgivingBanner", root =>
+    {
+        root.Size(136, 176).Add(out LobbyHolidayManagerBehaviour view);
+        var button = root.ShapeButton("BtnHoliday", ThanksgivingArt.Panel).Stretch().OnClick(view, nameof(LobbyHolidayManagerBehaviour.ShowGame));
+        var icon = button.Node("Icon").Stretch();
+        icon.Image("Leaves", ThanksgivingArt.Picture("leaves")).Top(0, -6).Size(120, 80).Get<Image>().RaycastTarget = false;
+        icon.Image("Pumpkin", ThanksgivingArt.Picture(ThanksgivingArt.VegetablePicture(0))).Top(0, -26).Size(100, 100).Get<Image>().RaycastTarget = false;
+        var soon = button.Label("ComingSoon", "Coming soon", 22, Color.White).Center(0, 0).Size(124, 60).Localized("Coming_Soon").Inactive();
+        var time = button.Shape("TimeFrame", ThanksgivingArt.OrangePill).Bottom(0, 8).Size(124, 36);
+        time.Get<Shape>().RaycastTarget = false;
+        view.Wire(icon.Object, time.Label("TimeLeft", "", 22, Color.White).Stretch().Get<Platform.Text.Text>(), soon.Object);
+    });
+
+    /// <summary>The round's acorn counter: a bark plate with the acorn coin and the balance, sliding in from the left.</summary>
+    [ViewTemplate(Folder + "Components/ThanksgivingCurrencyCollectFrame")]
+    static SceneObject CollectFrame(TemplateBuilder t) => t.Root("ThanksgivingCurrencyCollectFrame", root =>
+    {
+        root.Stretch().Add(out HolidayManagerCollectFrameBehaviour collector);
+        var frame = root.Shape("Frame", ThanksgivingArt.Panel).Center(0, 0).Size(300, 90);
+        frame.Get<Shape>().RaycastTarget = false;
+        var coin = frame.Image("Coin", ThanksgivingArt.Picture(ThanksgivingArt.CurrencyPicture)).Left(10, 0).Size(72, 72);
+        coin.Get<Image>().RaycastTarget = false;
+        var marker = coin.Node("Target").Center(0, 0).Size(10, 10);
+        var text = frame.Label("Balance", "0", 40, LobbyArt.Gold).Center(40, 0).Size(190, 70).Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
+        collector.Wire(frame.Object, text, marker.Object, 0f);
+    });
+
+    [ViewTemplate(Folder + "Components/ThanksgivingLobbyBet")]
+    static SceneObject LobbyBet(TemplateBuilder t) => t.Root("ThanksgivingLobbyBet", root =>
+    {
+        root.Size(190, 64).Add(out HolidayManagerLobbyBet bet);
+        var pill = root.Shape("Frame", ThanksgivingArt.Panel).Stretch();
+        pill.Get<Shape>().RaycastTarget = false;
+        pill.Image("Coin", ThanksgivingArt.Picture(ThanksgivingArt.CurrencyPicture)).Left(6, 0).Size(56, 56).Get<Image>().RaycastTarget = false;
+        bet.Wire(pill.Label("Amount", "0", 34, LobbyArt.Gold).Center(30, 0).Size(120, 56).Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>());
+    });
+}

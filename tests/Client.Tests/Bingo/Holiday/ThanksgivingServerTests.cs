@@ -1,0 +1,69 @@
+using System.Net.Http.Json;
+using System.Text.Json.Nodes;
+using Client.Tests.Korvane.Fixtures;
+using HolidayManager;
+using HolidayManager.Thanksgiving;
+using Platform.Assets;
+using Platform.Scenes;
+using Platform.Storage;
+using Project;
+using Project.Application;
+using Tests.Shared;
+
+namespace Client.Tests.Bingo.Holiday;
+
+/// <summary>The garden game against the local server: its progress mirrored after a move and loaded again after a restart.</summary>
+[Collection("Host")]
+public sealed class ThanksgivingServerTests : IDisposable
+{
+    readonly LocatorScope _scope = new(typeof(HolidayManagerService), typeof(HolidayManagerGameController), typeof(ThanksgivingGameController),
+        typeof(global::BingoGame.API.IHolidayCurrency), typeof(global::BingoGame.API.IHolidayQuestProgress));
+    readonly RoundHost _round = RoundHost.Start();
+
+    public void Dispose()
+    {
+        StoredPrefs.DeleteKey(HolidayManagerGameController.SavePrefix + ThanksgivingGameController.Key);
+        _round.Dispose();
+        _scope.Dispose();
+    }
+
+    [Fact]
+    public void A_move_reaches_the_server_and_is_loaded_after_a_restart()
+    {
+        TemplateCatalog.Scan(typeof(ClientStart).Assembly);
+        StoredPrefs.DeleteKey(HolidayManagerGameController.SavePrefix + ThanksgivingGameController.Key);
+        InProcessServer.Block(() => _round.Server.Http.PostAsJsonAsync("/_dev/holiday/current", new JsonObject { ["game"] = "Thanksgiving" }));
+        HolidayManagerService? service = null;
+        MainThreadStep(() => service = new SceneObject("Holiday").AddComponent<HolidayManagerService>());
+        _round.Core.SendNotice(ProjectGameApiConfig.HolidayManagerAPI.RequestNoticeKey, new Dictionary<string, object?> { ["getCurrentEvent"] = true });
+        _round.Link.Host.RunUntil(() => service!.synchronizedData is ThanksgivingSynchronizedData { Currency: 150 }, 10);
+        ThanksgivingGameController game = null!;
+        MainThreadStep(() =>
+        {
+            game = SceneObject.Instantiate(BuiltInResources.Load<SceneObject>("HolidayManagerGames/Thanksgiving")!, null).GetComponent<ThanksgivingGameController>()!;
+            game.Initialize(service!.holidayConfig.configJson, service.synchronizedData, null);
+            game.TryMakeMove();
+        });
+        _round.Link.Host.RunUntil(() => !game.BlockControl, 15);
+        MainThreadStep(() => game.SaveGameSave(true));
+        var (cell, balance) = (game.PlayerCellIndex, game.HolidayCurrencyCount);
+        _round.Link.Host.RunFor(1);
+        _round.Server.Restart();
+        var mirror = (ThanksgivingSynchronizedData)service!.synchronizedData!;
+        (mirror.Currency, mirror.PlayerCellIndex, mirror.Move) = (0, 0, 0);
+        service.externalData.userSaveInitialized = false;
+        _round.Core.SendNotice(HolidayManager.API.HolidayManagerNoticeKey.GetUserHolidayData);
+        _round.Link.Host.RunUntil(() => service.synchronizedData is ThanksgivingSynchronizedData { Move: 1 }, 10);
+
+        var loaded = (ThanksgivingSynchronizedData)service.synchronizedData!;
+        Assert.True(cell > 0);
+        Assert.Equal((balance, cell, 1, 1), (loaded.Currency, loaded.PlayerCellIndex, loaded.Move, loaded.MoveInLastLevel));
+        Assert.Equal(game.SaveVO.CollectedPumpkins, loaded.CollectedPumpkins);
+    }
+
+    void MainThreadStep(Action action)
+    {
+        Platform.Hosting.MainThread.Post(action);
+        _round.Link.Host.Step();
+    }
+}
