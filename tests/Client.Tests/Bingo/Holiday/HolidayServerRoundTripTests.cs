@@ -79,6 +79,37 @@ public sealed class HolidayServerRoundTripTests : IDisposable
         Assert.Equal((140, points, points), (loaded.Currency, loaded.RewardsProgressPoints, loaded.LastPointsResult));
     }
 
+    [Fact]
+    public void A_journey_s_move_and_the_quest_counted_in_bingo_reach_the_server_and_are_loaded_after_a_restart()
+    {
+        TemplateCatalog.Scan(typeof(ClientStart).Assembly);
+        InProcessServer.Block(() => _round.Server.Http.PostAsJsonAsync("/_dev/holiday/current", new JsonObject { ["game"] = "NewYear" }));
+        HolidayManagerService? service = null;
+        MainThreadStep(() => service = new SceneObject("Holiday").AddComponent<HolidayManagerService>());
+        _round.Core.SendNotice(ProjectGameApiConfig.HolidayManagerAPI.RequestNoticeKey, new Dictionary<string, object?> { ["getCurrentEvent"] = true });
+        _round.Link.Host.RunUntil(() => service!.synchronizedData is HolidayManager.NewYear.NewYearSynchronizedData { Currency: 150 }, 10);
+        HolidayManager.NewYear.NewYearGameController game = null!;
+        MainThreadStep(() =>
+        {
+            game = new SceneObject("Journey").AddComponent<HolidayManager.NewYear.NewYearGameController>();
+            game.Initialize(service!.holidayConfig.configJson, service.synchronizedData, null);
+            game.TryMakeMove(default);
+        });
+        _round.Link.Host.RunUntil(() => !game.BlockControl, 10);
+        MainThreadStep(() => game.SaveGameSave(true));
+        service!.AddQuestProgressSync("rounds", 2);
+        _round.Link.Host.RunFor(3.5);
+        _round.Server.Restart();
+        var mirror = (HolidayManager.NewYear.NewYearSynchronizedData)service.synchronizedData!;
+        (mirror.Currency, mirror.WastedCurrency, mirror.QuestID, mirror.QuestProgress) = (0, 0, "", 0);
+        service.externalData.userSaveInitialized = false;
+        _round.Core.SendNotice(HolidayManager.API.HolidayManagerNoticeKey.GetUserHolidayData);
+        _round.Link.Host.RunUntil(() => service.synchronizedData is HolidayManager.NewYear.NewYearSynchronizedData { WastedCurrency: > 0 }, 10);
+
+        var loaded = (HolidayManager.NewYear.NewYearSynchronizedData)service.synchronizedData!;
+        Assert.Equal((110, 0, 40, "rounds", 2, 3), (loaded.Currency, loaded.Level, loaded.WastedCurrency, loaded.QuestID, loaded.QuestProgress, loaded.QuestProgressTarget));
+    }
+
     void MainThreadStep(Action action)
     {
         Platform.Hosting.MainThread.Post(action);

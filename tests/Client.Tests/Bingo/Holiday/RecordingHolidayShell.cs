@@ -2,10 +2,16 @@ using Korvane.Currency;
 
 namespace Client.Tests.Bingo.Holiday;
 
-/// <summary>A shell that records the rewards and purchases a holiday game asks for, and reports purchases on demand.</summary>
+/// <summary>A shell that records the rewards, purchases and analytics a holiday game asks for, and reports purchases on demand.</summary>
 internal sealed class RecordingHolidayShell : HolidayManager.API.IHolidayManagerAPIShell
 {
     public List<CurrencyReward> Rewards { get; } = [];
+
+    public IEnumerable<string> RewardTexts => Rewards.Select(r => r.currencyId + ":" + r.count);
+
+    public List<HolidayManager.API.HolidayAnalyticsEvent> Analytics { get; } = [];
+
+    public int MainGameRequests { get; private set; }
 
     public event Action? OnAdsComplete { add { } remove { } }
 
@@ -25,9 +31,7 @@ internal sealed class RecordingHolidayShell : HolidayManager.API.IHolidayManager
     {
     }
 
-    public void PlayMainGame()
-    {
-    }
+    public void PlayMainGame() => MainGameRequests++;
 
     public List<string> Bought { get; } = [];
 
@@ -35,9 +39,7 @@ internal sealed class RecordingHolidayShell : HolidayManager.API.IHolidayManager
 
     public void GetReward(List<CurrencyReward> rewards) => Rewards.AddRange(rewards);
 
-    public void SendCustomAnalytics(HolidayManager.API.HolidayAnalyticsEvent data)
-    {
-    }
+    public void SendCustomAnalytics(HolidayManager.API.HolidayAnalyticsEvent data) => Analytics.Add(data);
 
     public global::Engine.Time.API.ISynchronizedServerTimeService? GetServerTime() => null;
 
