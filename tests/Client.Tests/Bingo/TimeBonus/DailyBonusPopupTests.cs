@@ -101,7 +101,7 @@ public sealed class DailyBonusPopupTests : IDisposable
         Player.LastDailyBonusTime = DateTime.UtcNow.AddDays(-2);
         Show();
         Assert.Equal((false, true, true), (_ui.Host.IsDrawn("BtnCollect"), _ui.Host.IsDrawn("BtnSkipBonus"), _ui.Host.IsDrawn("BtnAds")));
-        Assert.Equal("+50", _ui.Host.TextOf("BtnAds/Amount"));
+        Assert.Equal("+50", _ui.Host.TextOf("BtnAds/Badge/Amount"));
 
         _ui.Host.Click("BtnAds");
         _ui.Host.RunFor(2.5);

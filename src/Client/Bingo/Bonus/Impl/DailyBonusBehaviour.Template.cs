@@ -44,7 +44,10 @@ public sealed partial class DailyBonusBehaviour
         var ads = RewardsArt.Button(panel, "BtnAds", "ui_watch", 360f, 116f, primary: false).Bottom(220f, 40f)
             .OnClick(view, nameof(OnDoubleCollectAction)).Inactive();
         view._btnAds = ads.Get<Button>();
-        view._countAds = ads.Text("Amount", "", 30f, RewardsArt.Gold, TextAlignment.MiddleCenter).Top(0f, 34f).Size(200f, 40f).Get<TextBase>();
+        // What the video pays, on a badge at the button's corner.
+        var badge = ads.Shape("Badge", new ShapeStyle(RewardsArt.Gold, 24f, 3f, Color.White)).TopRight(24f, 22f).Size(120f, 48f);
+        badge.Get<Shape>().RaycastTarget = false;
+        view._countAds = badge.Text("Amount", "", 30f, new Color(0.16f, 0.09f, 0.24f), TextAlignment.MiddleCenter).Stretch().Get<TextBase>();
         RewardsArt.Button(panel, "BtnClose", "ui_close_x", 84f, 84f, primary: false).TopRight(20f, 20f).OnClick(view, nameof(OnCloseAction));
     });
 

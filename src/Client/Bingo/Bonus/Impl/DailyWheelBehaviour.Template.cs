@@ -83,7 +83,10 @@ public sealed partial class DailyWheelBehaviour
         var video = reward.Node("VideoContainer").Bottom(0f, 36f).Size(700f, 120f).Inactive();
         view._rewardedVideoContainer = video.Object;
         var watch = RewardsArt.Button(video, "BtnWatch", "ui_watch", 300f, 112f, primary: false).Center(-170f, 0f).OnClick(view, nameof(OnClickRewardedVideo));
-        view._awarsAds = watch.Text("Amount", "", 30f, RewardsArt.Gold, TextAlignment.MiddleCenter).Top(0f, 34f).Size(200f, 40f).Get<TextBase>();
+        // What the video pays, on a badge at the button's corner.
+        var badge = watch.Shape("Badge", new ShapeStyle(RewardsArt.Gold, 24f, 3f, Color.White)).TopRight(24f, 22f).Size(120f, 48f);
+        badge.Get<Shape>().RaycastTarget = false;
+        view._awarsAds = badge.Text("Amount", "", 30f, new Color(0.16f, 0.09f, 0.24f), TextAlignment.MiddleCenter).Stretch().Get<TextBase>();
         RewardsArt.Button(video, "BtnSkip", "ui_no_thanks", 300f, 112f).Center(170f, 0f).OnClick(view, nameof(OnClickSkipRewardedVideo));
 
         view._goldReward = Line(RewardsArt.Panel(panel, "GoldReward", 640f, 300f).Center(0f, -20f).Inactive(), "GoldPrize", "ui_golden_prize", 0);
