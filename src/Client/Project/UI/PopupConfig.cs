@@ -27,7 +27,7 @@ public class PopupConfig : PopupConfigBase
     public static readonly PopupConfig PurchaseFailed = new(UIExtensionConstructors.Popup((config, template) => new Project.Billing.PurchaseFailedMediator(config, template)), PopupAssetConfig.PurchaseFailed, true);
     public static readonly PopupConfig ActiveCollection = new(UIExtensionConstructors.Popup((config, template) => new global::Collections.Views.ActiveCollectionMediator(config, template)), PopupAssetConfig.ActiveCollection, true);
     public static readonly PopupConfig SelectFriends = new(Placeholders.Popup<Placeholders.SelectFriends>(), PopupAssetGroupConfig.SelectFriendsAssetGroup, true);
-    public static readonly PopupConfig BeSocial = new(Placeholders.Popup<Placeholders.BeSocial>(), PopupAssetConfig.BeSocial, true);
+    public static readonly PopupConfig BeSocial = new(UIExtensionConstructors.Popup((config, template) => new Promo.Popups.BeSocialMediator(config, template)), PopupAssetConfig.BeSocial, true);
     public static readonly PopupConfig ChooseLanguage = new(UIExtensionConstructors.Popup((config, template) => new ChooseLanguageMediator(config, template)), PopupAssetGroupConfig.ChooseLanguageAssetGroup, true);
     public static readonly PopupConfig ChooseCountry = new(UIExtensionConstructors.Popup((config, template) => new ChooseCountryMediator(config, template)), PopupAssetConfig.ChooseCountry, true);
     public static readonly PopupConfig DailyWheel = new(DailyWheelExtension.Register(), PopupAssetConfig.DailyWheel, true);

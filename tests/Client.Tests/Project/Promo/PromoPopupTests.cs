@@ -219,4 +219,22 @@ public sealed class PromoPopupTests : IDisposable
         Assert.Equal([""], opened);
         Assert.Equal(["more_games"], reports);
     }
+
+    [Fact]
+    public void Be_social_asks_facebook_to_connect_and_closes_on_its_answer_without_a_promo_report()
+    {
+        var connects = 0;
+        _ui.Core.AddNoticeHandler(global::Engine.Facebook.API.FacebookNoticeKey.ConnectToFacebook, new Action(() => connects++));
+        var reports = Heard<AnalyticsEventNotice>(AnalyticsNotice.SendEvent);
+        Open(PopupConfig.BeSocial, "BeSocial");
+
+        _ui.Host.Click("BeSocial/Panel/BtnFacebookConnect");
+        Assert.Equal(1, connects);
+        Assert.True(_ui.Host.IsDrawn("BeSocial/Panel"));
+        _ui.Core.SendNotice(global::Engine.Facebook.API.FacebookNoticeKey.AuthorizeResponse, "");
+        _ui.Host.RunFor(0.6);
+
+        Assert.False(_ui.Host.IsDrawn("BeSocial/Panel"));
+        Assert.DoesNotContain(reports, r => r.EventKey.Equals(AnalyticsEvents.pl_promo_closed));
+    }
 }
