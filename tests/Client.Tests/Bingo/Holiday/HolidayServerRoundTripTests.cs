@@ -48,19 +48,28 @@ public sealed class HolidayServerRoundTripTests : IDisposable
         Assert.Equal((156, false), (service.synchronizedData.Currency, service.IsOldSaveData));
     }
 
-    [Fact]
-    public void A_couples_game_play_reaches_the_server_and_is_loaded_after_a_restart()
+    [Theory]
+    [InlineData("ValentinesDay")]
+    [InlineData("Easter")]
+    [InlineData("Halloween")]
+    public void A_couples_game_play_reaches_the_server_and_is_loaded_after_a_restart(string name)
     {
         TemplateCatalog.Scan(typeof(ClientStart).Assembly);
-        InProcessServer.Block(() => _round.Server.Http.PostAsJsonAsync("/_dev/holiday/current", new JsonObject { ["game"] = "ValentinesDay" }));
+        InProcessServer.Block(() => _round.Server.Http.PostAsJsonAsync("/_dev/holiday/current", new JsonObject { ["game"] = name }));
         HolidayManagerService? service = null;
         MainThreadStep(() => service = new SceneObject("Holiday").AddComponent<HolidayManagerService>());
         _round.Core.SendNotice(ProjectGameApiConfig.HolidayManagerAPI.RequestNoticeKey, new Dictionary<string, object?> { ["getCurrentEvent"] = true });
-        _round.Link.Host.RunUntil(() => service!.synchronizedData is HolidayManager.ValentinesDay.ValentinesDaySynchronizedData { Currency: 150 }, 10);
-        HolidayManager.ValentinesDay.ValentinesDayGameController game = null!;
+        _round.Link.Host.RunUntil(() => service!.synchronizedData is HolidayManager.ValentinesDay.CouplesSynchronizedData { Currency: 150 }, 10);
+        HolidayManager.ValentinesDay.CouplesGameController game = null!;
         MainThreadStep(() =>
         {
-            game = new SceneObject("Couples").AddComponent<HolidayManager.ValentinesDay.ValentinesDayGameController>();
+            var owner = new SceneObject("Couples");
+            game = name switch
+            {
+                "Easter" => owner.AddComponent<HolidayManager.ValentinesDay.EasterGameController>(),
+                "Halloween" => owner.AddComponent<HolidayManager.Halloween.HalloweenGameController>(),
+                _ => owner.AddComponent<HolidayManager.ValentinesDay.ValentinesDayGameController>(),
+            };
             game.Initialize(service!.holidayConfig.configJson, service.synchronizedData, null);
             game.PlayCouple(1);
             game.SaveGameSave(true);
@@ -68,15 +77,16 @@ public sealed class HolidayServerRoundTripTests : IDisposable
         var points = game.ProgressPoints;
         _round.Link.Host.RunFor(1);
         _round.Server.Restart();
-        var mirror = (HolidayManager.ValentinesDay.ValentinesDaySynchronizedData)service!.synchronizedData!;
+        var mirror = (HolidayManager.ValentinesDay.CouplesSynchronizedData)service!.synchronizedData!;
         (mirror.Currency, mirror.RewardsProgressPoints, mirror.LastPointsResult) = (0, 0, 0);
         service.externalData.userSaveInitialized = false;
         _round.Core.SendNotice(HolidayManager.API.HolidayManagerNoticeKey.GetUserHolidayData);
-        _round.Link.Host.RunUntil(() => service.synchronizedData is HolidayManager.ValentinesDay.ValentinesDaySynchronizedData { RewardsProgressPoints: > 0 }, 10);
+        _round.Link.Host.RunUntil(() => service.synchronizedData is HolidayManager.ValentinesDay.CouplesSynchronizedData { RewardsProgressPoints: > 0 }, 10);
 
-        var loaded = (HolidayManager.ValentinesDay.ValentinesDaySynchronizedData)service.synchronizedData!;
+        var loaded = (HolidayManager.ValentinesDay.CouplesSynchronizedData)service.synchronizedData!;
         Assert.True(points > 0);
         Assert.Equal((140, points, points), (loaded.Currency, loaded.RewardsProgressPoints, loaded.LastPointsResult));
+        Assert.Equal(name == "Halloween" ? typeof(HolidayManager.Halloween.HalloweenSynchronizedData) : typeof(HolidayManager.ValentinesDay.ValentinesDaySynchronizedData), loaded.GetType());
     }
 
     [Fact]

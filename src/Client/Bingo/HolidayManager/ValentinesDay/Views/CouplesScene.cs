@@ -56,9 +56,16 @@ public static class CouplesScene
         var node = map.Node("Couple" + id).Center(at.X, at.Y).Size(280, 300);
         var component = kinds.MapObject(node);
         node.Shape("Spot", new ShapeStyle(skin.Deep.WithAlpha(0.35f), 0f, 3f, skin.Light.WithAlpha(0.7f), ShapeKind.Ellipse)).Bottom(0, 40).Size(240, 60).Get<Shape>().RaycastTarget = false;
+        if (skin.Figures == CouplesFigures.Houses)
+        {
+            var house = node.Image("House", skin.Picture("house_" + ((id - 1) % 6))).Bottom(0, 50).Size(240, 240);
+            house.Get<Image>().RaycastTarget = false;
+            if (component is IHouseMapObject withHouse)
+                withHouse.WireHouse(house.Get<Image>());
+        }
         var couple = node.Node("Couple").Bottom(0, 56).Size(260, 230);
         if (skin.Figures == CouplesFigures.Houses)
-            couple.Image("House", skin.Picture("house_" + ((id - 1) % 6))).Stretch().Get<Image>().RaycastTarget = false;
+            couple.Image("Basket", skin.Picture("basket")).BottomRight(-10, 0).Size(90, 90).Get<Image>().RaycastTarget = false;
         else
         {
             var left = Figure(couple, skin, "Boy", true).Left(20, 0).Size(120, 180);
@@ -219,7 +226,7 @@ public static class CouplesScene
             vipBaskets.Image("Basket", skin.Picture("vip_basket")).Stretch().Get<Image>().RaycastTarget = false;
             (left, right) = (house.Object.Rect, baskets.Object.Rect);
             if (popup is IBasketsMovie withBaskets)
-                withBaskets.WireBaskets([baskets.Object], [vipBaskets.Object]);
+                withBaskets.WireBaskets(skin, house.Get<Image>(), [baskets.Object], [vipBaskets.Object]);
         }
         else
         {
@@ -319,10 +326,16 @@ public static class CouplesScene
     });
 }
 
+/// <summary>A map object drawn as a house whose picture follows its state.</summary>
+public interface IHouseMapObject
+{
+    void WireHouse(Image house);
+}
+
 /// <summary>A movie that shows ordinary or VIP baskets.</summary>
 public interface IBasketsMovie
 {
-    void WireBaskets(List<SceneObject> baskets, List<SceneObject> vipBaskets);
+    void WireBaskets(CouplesSkin skin, Image house, List<SceneObject> baskets, List<SceneObject> vipBaskets);
 }
 
 /// <summary>A VIP popup that shows the granted card pack's picture.</summary>
