@@ -42,13 +42,17 @@ public static class CouplesScene
         for (var i = 0; i < skin.Couples.Length; i++)
             view.AddMapObject(MapObject(map, skin, kinds, i + 1, skin.Couples[i]));
         BuildHeader(root, skin, view);
+        // The hint lies under the popups: the first movie covers it.
+        var hint = root.Shape("Tutorial", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Top(0, -120).Size(700, 80).Inactive();
+        hint.Get<Shape>().RaycastTarget = false;
+        hint.Label("Text", "", 28, skin.Deep).Stretch(20, 0, 20, 0).Localized(skin.Term("tutorial"));
         var roadmap = BuildRoadmap(root, skin, kinds);
         var skip = BuildSkipPopup(root, skin, kinds, controller);
         var movie = BuildMoviePopup(root, skin, kinds, controller);
         var vip = BuildVipPopup(root, skin, kinds, controller, view);
         var reward = BuildRewardPopup(root, skin, kinds);
         view.Wire(controller, skin, roadmap, skip, movie, vip, reward);
-        BuildSmallPopups(root, skin, view);
+        BuildSmallPopups(root, hint, skin, view);
     });
 
     static ValentineMapObjectComponent MapObject(NodeBuilder map, CouplesSkin skin, CouplesKinds kinds, int id, (float X, float Y) at)
@@ -281,7 +285,7 @@ public static class CouplesScene
         return popup;
     }
 
-    static void BuildSmallPopups(NodeBuilder root, CouplesSkin skin, CouplesGameView view)
+    static void BuildSmallPopups(NodeBuilder root, NodeBuilder hint, CouplesSkin skin, CouplesGameView view)
     {
         var chest = Popup(root, skin, "ChestPopup", "cpl_chest", "Chest opened!", 900, 560, out var chestShade);
         chest.Image("Chest", skin.Picture("chest_0")).Top(0, -110).Size(130, 130).Get<Image>().RaycastTarget = false;
@@ -299,9 +303,6 @@ public static class CouplesScene
             lines.Label("Rule" + i, "", 30, skin.Light).LayoutSize(780, 90).Localized(skin.Term("rule_" + i));
         rules.ShapeButton("BtnOk", CouplesSkin.GreenPill, "OK", 32).Bottom(0, 30).Size(300, 90).Localized("cpl_ok").OnClick(view, nameof(CouplesGameView.OnClickCloseRules));
 
-        var hint = root.Shape("Tutorial", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Top(0, -120).Size(700, 80).Inactive();
-        hint.Get<Shape>().RaycastTarget = false;
-        hint.Label("Text", "", 28, skin.Deep).Stretch(20, 0, 20, 0).Localized(skin.Term("tutorial"));
         view.WirePopups(poorShade.Object, rulesShade.Object, chestShade.Object, items.Object, hint.Object);
     }
 
