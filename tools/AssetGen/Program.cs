@@ -71,6 +71,10 @@ foreach (var (game, id, picture) in HolidayCouplesArt.All())
 foreach (var (id, picture) in HolidayGardenArt.All())
     Write(Path.Combine(resources, "Art/Holiday/Thanksgiving/" + id + ".png"), picture.Png());
 
+// The pieces every holiday game's popups share.
+foreach (var (id, picture) in HolidayElementsArt.All())
+    Write(Path.Combine(resources, "Art/Holiday/Elements/" + id + ".png"), picture.Png());
+
 // The competitions' league cups and the tournament's chests.
 foreach (var (code, _, _) in LeagueArt.Leagues)
     Write(Path.Combine(resources, "Art/Leagues/cup_" + code + ".png"), LeagueArt.Cup(code, lettering).Png());

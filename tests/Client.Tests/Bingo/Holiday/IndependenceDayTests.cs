@@ -60,7 +60,7 @@ public sealed class IndependenceDayTests : IDisposable
         _scope.Dispose();
     }
 
-    void Start(bool tutorialDone = true, int currency = 100)
+    void Start(bool tutorialDone = true, int currency = 100, string config = Config)
     {
         if (tutorialDone)
             StoredPrefs.SetString(HolidayManagerGameController.SavePrefix + IndependenceDayGameController.Key,
@@ -72,7 +72,7 @@ public sealed class IndependenceDayTests : IDisposable
             _pantry = root.AddComponent<IndependencePantry>();
             _book = root.AddComponent<IndependenceCookingBookPanel>();
         });
-        _game.Initialize(Config, null, null);
+        _game.Initialize(config, null, null);
         _pantry.Init(_game);
         _book.Init(_game, _pantry);
     }
@@ -235,6 +235,14 @@ public sealed class IndependenceDayTests : IDisposable
         Assert.Equal("ChickenTacos", cards[0]);
         Assert.Equal(3, cards.Take(3).Distinct().Count());
         Assert.Equal("Wings", cards[3]);
+    }
+
+    [Fact]
+    public void A_book_with_fewer_recipes_than_cards_shows_the_ones_it_has()
+    {
+        Start(tutorialDone: false, config: """{"Recipes":[{"id":"ChickenTacos","tier":1},{"id":"Nachos","tier":1}]}""");
+
+        Assert.Equal(["ChickenTacos", "Nachos"], _game.GetCurrentRecipes());
     }
 
     [Fact]

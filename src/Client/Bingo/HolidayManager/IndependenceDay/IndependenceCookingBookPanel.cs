@@ -42,10 +42,17 @@ public sealed class IndependenceCookingBookPanel : Behaviour
         var current = controller.GetCurrentRecipes();
         if (current.Count <= 2)
         {
-            while (current.Count < NormalCards && GetRandomRecipe(Tier.Tier1, IndependenceDayEnums.Type.Normal, null) is { } normal)
+            // Drawn among the recipes not shown yet, so a book with fewer recipes than cards stops instead of drawing forever.
+            var shown = new List<IndependenceFoodRecipe>();
+            foreach (var id in current)
             {
-                if (!current.Contains(normal.id))
-                    current.Add(normal.id);
+                if (GetRecipeById(id) is { } recipe)
+                    shown.Add(recipe);
+            }
+            while (current.Count < NormalCards && GetRandomRecipe(Tier.Tier1, IndependenceDayEnums.Type.Normal, shown) is { } normal)
+            {
+                current.Add(normal.id);
+                shown.Add(normal);
             }
             if (GetRandomRecipe(Tier.Tier1, IndependenceDayEnums.Type.Vip, null) is { } vip)
                 current.Add(vip.id);

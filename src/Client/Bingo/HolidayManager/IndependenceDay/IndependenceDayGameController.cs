@@ -32,7 +32,6 @@ public sealed class IndependenceDayGameController : HolidayManagerGameController
     /// <summary>The scene's answers to what the controller shows; each view sets the ones it owns.</summary>
     public Action? ShowNoCurrencyAction { get; set; }
     public Action<string, List<IndependenceIngredientStack>>? ShowBasketRewardAction { get; set; }
-    public Action<int, ChestConfig, Action?>? ShowChestAction { get; set; }
     public Action? RoadmapUpdateAction { get; set; }
     public Action? RoadmapAnimateAction { get; set; }
     public Action? TutorialNextStepAction { get; set; }
@@ -397,14 +396,6 @@ public sealed class IndependenceDayGameController : HolidayManagerGameController
     }
 
     public void OnCloseOpenChestPopup() => isRewardAccrualIsActive = false;
-
-    protected override void ShowChestPopup(int chestID, ChestConfig chest, Action? popupClosedCallback)
-    {
-        if (ShowChestAction != null)
-            ShowChestAction(chestID, chest, popupClosedCallback);
-        else
-            popupClosedCallback?.Invoke();
-    }
 
     public void ResetProgressRoadmap()
     {

@@ -80,7 +80,7 @@ public class HolidayDailyBonusPopup : Behaviour
             _bonusCount.Text = "+" + amount.ToString(CultureInfo.InvariantCulture);
     }
 
-    void SetState(AdsBonusPopupState state)
+    protected void SetState(AdsBonusPopupState state)
     {
         State = state;
         _stateFree?.SetActive(state == AdsBonusPopupState.StateFree);
@@ -105,12 +105,19 @@ public class HolidayDailyBonusPopup : Behaviour
             Close();
             return;
         }
+        SearchForAds();
+    }
+
+    /// <summary>Shows the loading state and waits for an ad, up to the limit.</summary>
+    protected void SearchForAds()
+    {
         SetState(AdsBonusPopupState.StateLoading);
         StopRoutine(_adsSearch);
         _adsSearch = StartRoutine(SearchAds());
     }
 
-    System.Numerics.Vector3 RewardPosition => _rewardFrame?.Rect.Position ?? default;
+    /// <summary>Where flying currency starts: the reward's frame.</summary>
+    protected System.Numerics.Vector3 RewardPosition => _rewardFrame?.Rect.Position ?? default;
 
     bool IsAdReady() => _adsManager != null && _adsManager.IsAnyRewardedReady(PLACE.holiday_events);
 

@@ -11,14 +11,14 @@ namespace HolidayManager.Widgets;
 /// The daily and ad bonus button: the free icon while the daily bonus is the offer, the ad icon otherwise, dimmed
 /// with the time left while the offer waits.
 /// </summary>
-public sealed class HolidayButtonAdsBonus : ButtonClickListener
+public class HolidayButtonAdsBonus : ButtonClickListener
 {
     const float WaitingAlpha = 0.7f;
 
     static HolidayButtonAdsBonus() =>
         ServiceDeclarations.InjectService<HolidayButtonAdsBonus, HolidayManagerGameController>((b, c) => b._gameController = c, warnOnce: true);
 
-    HolidayManagerGameController? _gameController;
+    protected HolidayManagerGameController? _gameController;
     [Serialized] SceneObject? _iconFree;
     [Serialized] SceneObject? _iconAds;
     [Serialized] SceneObject? _timerObject;
@@ -33,12 +33,12 @@ public sealed class HolidayButtonAdsBonus : ButtonClickListener
     {
         while (true)
         {
-            Refresh();
+            RefreshButton();
             yield return Wait.RealSeconds(1);
         }
     }
 
-    public void Refresh()
+    public virtual void RefreshButton()
     {
         _iconFree?.SetActive(false);
         _iconAds?.SetActive(false);

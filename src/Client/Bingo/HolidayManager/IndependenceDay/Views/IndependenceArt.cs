@@ -1,3 +1,4 @@
+using HolidayManager.Widgets;
 using Platform;
 using Platform.Assets;
 using Platform.Localization;
@@ -28,6 +29,9 @@ public static class IndependenceArt
     public static ShapeStyle RedPill => LobbyArt.Pill(Red, Wine);
 
     public static ShapeStyle GreenPill => LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf);
+
+    /// <summary>The shared holiday popups and buttons in the cooking game's colours.</summary>
+    public static HolidaySkin Skin => new(Panel, RedPill, GreenPill, LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber), LobbyArt.Disc(Red, Color.White), Color.White, Cream, LobbyArt.Gold, LobbyArt.Ink);
 
     /// <summary>The drawn picture of an ingredient, recipe, basket or the star currency, by its id.</summary>
     public static Sprite? Picture(string id) => BuiltInResources.NamedPath(PicturesPath, id) is { } path ? BuiltInResources.Load<Sprite>(path) : null;

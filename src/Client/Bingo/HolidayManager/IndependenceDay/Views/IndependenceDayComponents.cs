@@ -7,7 +7,7 @@ using Project.Lobby;
 
 namespace HolidayManager.IndependenceDay.Views;
 
-/// <summary>The cooking game's pieces in the bingo views: the choose-cards label of the stars a round can earn.</summary>
+/// <summary>The cooking game's pieces outside its kitchen: the bingo views' star counter and label, and its reward icons and chests.</summary>
 public static class IndependenceDayComponents
 {
     /// <summary>The round's star counter: a navy plate with the star and the balance, sliding in from the left.</summary>
@@ -23,6 +23,31 @@ public static class IndependenceDayComponents
         var text = frame.Label("Balance", "0", 40, LobbyArt.Gold).Center(40, 0).Size(190, 70).Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
         collector.Wire(frame.Object, text, marker.Object, 0f);
     });
+
+    [ViewTemplate("Currency/" + IndependenceArt.CurrencyPicture)]
+    static SceneObject CurrencyIcon(TemplateBuilder t) => Picture(t, IndependenceArt.CurrencyPicture);
+
+    [ViewTemplate("Currency/" + IndependenceFoodIngredient.SpecialIngredientId)]
+    static SceneObject SpecialIngredientIcon(TemplateBuilder t) => Picture(t, IndependenceFoodIngredient.SpecialIngredientId);
+
+    /// <summary>The roadmap's chests, one a stage, growing with the stage.</summary>
+    [ViewTemplate("HolidayManagerGames/IndependenceDay/Chests/Chest0")]
+    static SceneObject Chest0(TemplateBuilder t) => Chest(t, 0);
+
+    [ViewTemplate("HolidayManagerGames/IndependenceDay/Chests/Chest1")]
+    static SceneObject Chest1(TemplateBuilder t) => Chest(t, 1);
+
+    [ViewTemplate("HolidayManagerGames/IndependenceDay/Chests/Chest2")]
+    static SceneObject Chest2(TemplateBuilder t) => Chest(t, 2);
+
+    static SceneObject Chest(TemplateBuilder t, int stage) => t.Root("Chest" + stage, root =>
+    {
+        root.Center().Size(160 + 30 * stage, 160 + 30 * stage);
+        root.Image("Picture", IndependenceArt.Picture("chest")).Stretch().Get<Image>().RaycastTarget = false;
+    });
+
+    static SceneObject Picture(TemplateBuilder t, string id) => t.Root(id, root =>
+        root.Stretch().Image("Picture", IndependenceArt.Picture(id)).Stretch().Get<Image>().RaycastTarget = false);
 
     [ViewTemplate("HolidayManagerGames/IndependenceDay/Components/IndependenceDayLobbyBet")]
     static SceneObject LobbyBet(TemplateBuilder t) => t.Root("IndependenceDayLobbyBet", root =>

@@ -1,3 +1,4 @@
+using HolidayManager.Popups;
 using Platform;
 using Platform.Assets;
 using Platform.Localization;
@@ -40,11 +41,13 @@ public sealed partial class IndependenceDayGameView
     static void BuildHeader(NodeBuilder root, IndependenceDayGameView view)
     {
         var balance = root.Shape("Balance", IndependenceArt.Panel).TopLeft(30, -24).Size(300, 80);
-        balance.Image("Star", IndependenceArt.Picture(IndependenceArt.CurrencyPicture)).Left(10, 0).Size(70, 70).Get<Image>().RaycastTarget = false;
+        var star = balance.Image("Star", IndependenceArt.Picture(IndependenceArt.CurrencyPicture)).Left(10, 0).Size(70, 70);
+        star.Get<Image>().RaycastTarget = false;
+        view._currencyIcon = star.Object;
         view._currency = balance.Label("Count", "0", 40, LobbyArt.Gold).Center(30, 0).Size(200, 60).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
-        var daily = root.ShapeButton("BtnDailyBonus", IndependenceArt.GreenPill).TopLeft(350, -24).Size(260, 80).OnClick(view, nameof(OnClickDailyBonus));
-        daily.Label("Caption", "Daily basket", 24, Color.White).Top(0, -6).Size(250, 34).Localized("ind_daily_basket");
-        view._dailyTimer = daily.Label("Timer", "", 24, IndependenceArt.Cream).Bottom(0, 6).Size(250, 30).Get<Text>();
+        var daily = root.Node("DailyBasket").TopLeft(350, -14).Size(100, 100);
+        var free = HolidayPopupTemplates.AdsBonusButton<IndependenceFreeBasket>(daily, IndependenceArt.Skin, "BtnDailyBonus");
+        free.WireImages([free.Owner.Rect.Find("IconFree")!.Owner.GetComponent<Image>()!, free.Owner.Rect.Find("IconAds")!.Owner.GetComponent<Image>()!]);
         var vip = root.ShapeButton("BtnVip", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopRight(-400, -24).Size(180, 80).OnClick(view, nameof(OnClickVip));
         vip.Label("Caption", "VIP", 36, IndependenceArt.Deep).Stretch().Localized("ind_vip");
         view._vipButton = vip.Object;
@@ -82,6 +85,7 @@ public sealed partial class IndependenceDayGameView
     {
         var pantry = root.Shape("Pantry", IndependenceArt.Panel).TopRight(-30, -124).Size(400, 650);
         pantry.Label("Title", "Pantry", 30, LobbyArt.Gold).Top(0, -10).Size(380, 44).Localized("ind_pantry").Outline(LobbyArt.Ink, 2f, -2f);
+        pantry.ShapeButton("BtnRules", LobbyArt.Disc(IndependenceArt.Red, Color.White), "?", 34).TopRight(-10, -8).Size(52, 52).OnClick(view, nameof(OnClickRules));
         view._pantryContainer = pantry.Node("PantryList").Stretch(14, 64, 14, 10).Grid(new System.Numerics.Vector2(88, 132), new System.Numerics.Vector2(6, 8), 4).Object;
     }
 
@@ -106,11 +110,6 @@ public sealed partial class IndependenceDayGameView
         reward.ShapeButton("BtnCollectReward", IndependenceArt.GreenPill, "Collect", 36).Bottom(0, 30).Size(300, 90).Localized("COLLECT").OnClick(view, nameof(OnClickCollectReward));
         view._rewardPopup = rewardShade;
 
-        var chest = Popup(root, "ChestPopup", "ind_chest_opened", "Chest opened!", 900, 560, out var chestShade);
-        chest.Image("Chest", IndependenceArt.Picture("chest")).Top(0, -100).Size(120, 120).Get<Image>().RaycastTarget = false;
-        view._chestPopupItems = chest.Node("Items").Stretch(120, 230, 120, 140).Row(16f).Object;
-        chest.ShapeButton("BtnCollectChest", IndependenceArt.GreenPill, "Collect", 36).Bottom(0, 30).Size(300, 90).Localized("COLLECT").OnClick(view, nameof(OnClickCollectChest));
-        view._chestPopup = chestShade;
 
         var poor = Popup(root, "NoCurrencyPopup", "ind_no_stars", "Not enough stars", 760, 460, out var poorShade);
         poor.Label("Text", "Play bingo: holiday cells on your cards earn stars.", 30, IndependenceArt.Cream).Center(0, 20).Size(680, 120).Localized("ind_no_stars_text");
@@ -141,7 +140,24 @@ public sealed partial class IndependenceDayGameView
         vip.ShapeButton("BtnBuy", IndependenceArt.GreenPill, "Buy", 36).Bottom(-170, 30).Size(300, 90).Localized("ind_buy").OnClick(view, nameof(OnClickBuyVip));
         vip.ShapeButton("BtnLater", IndependenceArt.RedPill, "Later", 36).Bottom(170, 30).Size(300, 90).Localized("ind_later").OnClick(view, nameof(OnClickCloseVip));
         view._vipPopup = vipShade;
+
+        var skin = IndependenceArt.Skin;
+        var bonus = HolidayPopupTemplates.DailyBonusPopup<IndependenceDailyBonusPopup>(root, skin, rewardContent: frame =>
+            frame.Image("Basket", IndependenceArt.Picture(FirstBasket)).Center(0, 0).Size(170, 170).Get<Image>().RaycastTarget = false);
+        var chestPopup = HolidayPopupTemplates.ChestPopup(root, skin);
+        var rules = HolidayPopupTemplates.RulesPopup(root, skin,
+        [
+            page => RulesText(page, "ind_rules_baskets", "Open baskets with stars to fill your pantry. Each basket rests a while before it opens again."),
+            page => RulesText(page, "ind_rules_cooking", "Pick a recipe, gather its ingredients and cook it: every dish brings points on the roadmap."),
+            page => HolidayPopupTemplates.RewardChestsPage(page, skin, 3, 3),
+        ]);
+        view._controller!.WireShared(rulesPopup: rules, adsBonusPopup: bonus, openChestPopup: chestPopup, currencyIcon: view._currencyIcon);
     }
+
+    const string FirstBasket = "PicnicBasket";
+
+    static void RulesText(NodeBuilder page, string term, string text) =>
+        page.Label("Text", text, 36, IndependenceArt.Cream).Stretch(20, 20, 20, 20).Localized(term);
 
     /// <summary>A shade over the game with a card and its ribbon title; returns the card, its shade inactive.</summary>
     static NodeBuilder Popup(NodeBuilder root, string name, string term, string title, float width, float height, out SceneObject shadeObject)

@@ -29,14 +29,12 @@ public sealed partial class IndependenceDayGameView : Behaviour
     [Serialized] Button? _cookButton;
     [Serialized] SceneObject? _vipBadge;
     [Serialized] SceneObject? _vipButton;
-    [Serialized] Text? _dailyTimer;
+    [Serialized] SceneObject? _currencyIcon;
     [Serialized] SceneObject? _basketPopup;
     [Serialized] SceneObject? _basketPopupItems;
     [Serialized] SceneObject? _rewardPopup;
     [Serialized] Image? _rewardIcon;
     [Serialized] Text? _rewardCount;
-    [Serialized] SceneObject? _chestPopup;
-    [Serialized] SceneObject? _chestPopupItems;
     [Serialized] SceneObject? _noCurrencyPopup;
     [Serialized] SceneObject? _vipPopup;
     [Serialized] Text? _vipPrice;
@@ -57,16 +55,12 @@ public sealed partial class IndependenceDayGameView : Behaviour
     int _previewIndex;
     List<IndependenceFoodIngredient> _previewList = [];
     bool _started;
-    Action? _chestClosed;
-    double _nextRefresh;
 
     public IReadOnlyList<IndependenceRecipeComponent> Cards => _cards;
 
     public bool IsBasketPopupShown => _basketPopup is { ActiveSelf: true };
 
     public bool IsRewardPopupShown => _rewardPopup is { ActiveSelf: true };
-
-    public bool IsChestPopupShown => _chestPopup is { ActiveSelf: true };
 
     public bool IsNoCurrencyPopupShown => _noCurrencyPopup is { ActiveSelf: true };
 
@@ -79,7 +73,6 @@ public sealed partial class IndependenceDayGameView : Behaviour
             return;
         _controller.ShowNoCurrencyAction = () => _noCurrencyPopup?.SetActive(true);
         _controller.ShowBasketRewardAction = ShowBasketReward;
-        _controller.ShowChestAction = ShowChest;
         _controller.TutorialLaunchAction = LaunchTutorial;
         _controller.TutorialNextStepAction = NextTutorialStep;
         _controller.ShowIngredientPreviewAction = ShowPreview;
@@ -103,17 +96,9 @@ public sealed partial class IndependenceDayGameView : Behaviour
     {
         if (_controller == null || _pantry == null || _book == null)
             return;
-        if (!_started)
-        {
-            if (_controller.GenericSaveVO == null)
-                return;
-            Start(_controller, _pantry, _book);
-        }
-        var now = FrameTime.RealTimeSinceStartup;
-        if (now < _nextRefresh)
+        if (_started || _controller.GenericSaveVO == null)
             return;
-        _nextRefresh = now + 1;
-        RefreshDailyBonus();
+        Start(_controller, _pantry, _book);
     }
 
     void Start(IndependenceDayGameController controller, IndependencePantry pantry, IndependenceCookingBookPanel book)
@@ -236,27 +221,17 @@ public sealed partial class IndependenceDayGameView : Behaviour
             basket.Refresh();
     }
 
-    void RefreshDailyBonus()
-    {
-        if (_controller == null || _dailyTimer == null)
-            return;
-        _dailyTimer.Text = _controller.IsDailyBonusReady()
-            ? IndependenceArt.Name("ind_free")
-            : _controller.GetDailyBonusReadyTime().ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
-    }
+    public void OnClickClose() => _controller?.CloseMinigame();
 
-    public void OnClickDailyBonus()
+    public void OnClickPlayBingo() => _controller?.OpenMainGame();
+
+    public void OnClickRules()
     {
         if (_controller is not { BlockControl: false })
             return;
         _controller.ClickedUiButton();
-        _controller.GetDailyBonus(default);
-        RefreshDailyBonus();
+        _controller.ShowRulesPopup();
     }
-
-    public void OnClickClose() => _controller?.CloseMinigame();
-
-    public void OnClickPlayBingo() => _controller?.OpenMainGame();
 
     public void OnClickVip()
     {
@@ -321,33 +296,6 @@ public sealed partial class IndependenceDayGameView : Behaviour
     }
 
     public void OnClickCollectReward() => _rewardPopup?.SetActive(false);
-
-    void ShowChest(int chestId, ChestConfig chest, Action? closed)
-    {
-        _chestClosed = closed;
-        if (_chestPopup == null || _chestPopupItems == null)
-        {
-            closed?.Invoke();
-            return;
-        }
-        _chestPopupItems.Rect.DestroyChildren(true);
-        foreach (var reward in chest.Rewards)
-        {
-            if (Create<IndependenceIngredientView>(IndependenceIngredientView.TemplatePath, _chestPopupItems) is { } view)
-                view.SetReward(IndependenceRewardsRoadmap.RewardSprite(reward.currencyId), IndependenceArt.Name(RewardTerm(reward.currencyId)), "+" + reward.count);
-        }
-        _chestPopup.SetActive(true);
-    }
-
-    static string RewardTerm(string currencyId) => currencyId == HolidayManagerEventConstants.holiday_currency ? "currency_" + IndependenceDayGameController.Key : currencyId;
-
-    public void OnClickCollectChest()
-    {
-        _chestPopup?.SetActive(false);
-        var closed = _chestClosed;
-        _chestClosed = null;
-        closed?.Invoke();
-    }
 
     void OnIngredientClicked(string id)
     {

@@ -1,0 +1,111 @@
+using Client.Tests.Engine.UI;
+using Client.Tests.Korvane.Fixtures;
+using Engine.UI.API;
+using HolidayManager;
+using HolidayManager.IndependenceDay;
+using HolidayManager.IndependenceDay.Views;
+using HolidayManager.Popups;
+using Korvane.Services;
+using Platform.Hosting;
+using Platform.Scenes;
+using Platform.Storage;
+using Project.UI;
+
+namespace Client.Tests.Bingo.Holiday;
+
+/// <summary>The cooking game in its shell, as the player meets it: the daily basket through the bonus popup, and a chest reveal.</summary>
+[Collection("Host")]
+public sealed class IndependenceDayViewTests : IDisposable
+{
+    const string Config = """
+        {"gameName":"IndependenceDay","RewardDailyIntervalSeconds":86400,
+         "Ingredients":[{"Id":"Tomato","Tier":1},{"Id":"Cheese","Tier":1}],
+         "Recipes":[{"id":"ChickenTacos","tier":1,"ingredients":[{"ingredientId":"Tomato","requiredAmount":1}]}],
+         "Baskets":[{"Id":"PicnicBasket","Tier":1,"Cooldown":3600,"Prise":30,"IngredientDropProbabilityByTiers":[{"Tier":1,"AmountDropItems":3}]}],
+         "ProgressStages":[{"ProgressCurrencyCount":100,"ProgressRewards":[{"ProgressCurrencyCount":50,"Reward":{"currencyId":"ticket","count":5}},{"ProgressCurrencyCount":100,"Reward":{"currencyId":"chest","count":1}}]},
+                           {"ProgressCurrencyCount":200,"ProgressRewards":[{"ProgressCurrencyCount":200,"Reward":{"currencyId":"chest","count":1}}]}],
+         "RewardChests":[{"Rewards":[{"currencyId":"ticket","count":20},{"currencyId":"single_daub","count":2},{"currencyId":"holiday_currency","count":50}]}]}
+        """;
+
+    static readonly DateTime Now = new(2026, 7, 2, 12, 0, 0, DateTimeKind.Local);
+    readonly IDeviceClock _clockBefore = DeviceClock.Current;
+    readonly LocatorScope _scope = new(typeof(HolidayManagerService), typeof(HolidayManagerGameController), typeof(IndependenceDayGameController),
+        typeof(IndependencePantry), typeof(IndependenceCookingBookPanel), typeof(global::BingoGame.API.IHolidayCurrency), typeof(global::BingoGame.API.IHolidayQuestProgress));
+    readonly UiHost _ui = new();
+    HolidayManagerService _holiday = null!;
+
+    public IndependenceDayViewTests()
+    {
+        DeviceClock.Current = new FixedDeviceClock(Now);
+        HolidayManagerService? holiday = null;
+        MainThread.Post(() => holiday = new SceneObject("Holiday").AddComponent<HolidayManagerService>());
+        _ui.Host.StepFrames(2);
+        _holiday = holiday!;
+        _holiday.InitializeCurrentHoliday(new Dictionary<string, object?> { ["parametres"] = Config, ["endTime"] = int.MaxValue });
+    }
+
+    public void Dispose()
+    {
+        StoredPrefs.DeleteKey(HolidayManagerGameController.SavePrefix + IndependenceDayGameController.Key);
+        DeviceClock.Current = _clockBefore;
+        _ui.Dispose();
+        _scope.Dispose();
+    }
+
+    /// <summary>Opens the game on the server's record of the player's progress, which wins over the device's save.</summary>
+    IndependenceDayGameController Open(string save)
+    {
+        Platform.Serialization.JsonRecord.Overwrite(save, _holiday.synchronizedData!);
+        _ui.Core.SendNotice(UINoticeKey.ShowPopup, (PopupConfigBase)PopupConfig.HolidayManagerGameShell);
+        _ui.RunUntil(() => ServiceLocator.Get<IndependenceDayGameController>(true)?.ExternalAPI != null);
+        _ui.Host.StepFrames(3);
+        return ServiceLocator.Get<IndependenceDayGameController>()!;
+    }
+
+    [Fact]
+    public void The_daily_basket_comes_from_the_bonus_popup_and_then_the_gift_greys_and_does_nothing()
+    {
+        var game = Open("""{"TutorialCompleted":true,"RewardsStage":1}""");
+        var gift = _ui.Host.Find("BtnDailyBonus")!.GetComponent<IndependenceFreeBasket>()!;
+
+        _ui.Host.Click("BtnDailyBonus");
+        var popup = game.AdsBonusPopup!;
+        var offered = (popup.IsActive, popup.State);
+        _ui.Host.Click("BtnFree");
+        _ui.Host.RunFor(1.1);
+        var basketShown = _ui.Host.Find("BasketRewardPopup")!.ActiveSelf;
+        _ui.Host.Click("BtnCollectBasket");
+        _ui.Host.RunFor(1.1);
+        _ui.Host.Click("BtnDailyBonus");
+
+        Assert.Equal((true, HolidayDailyBonusPopup.AdsBonusPopupState.StateFree), offered);
+        Assert.True(basketShown);
+        Assert.Equal((true, false, false), (gift.IsGray, popup.IsActive, game.IsDailyBonusReady()));
+    }
+
+    [Fact]
+    public void A_chest_left_unpaid_is_revealed_reward_by_reward_at_the_next_start_and_its_collect_frees_the_cooking()
+    {
+        var game = Open("""{"TutorialCompleted":true,"RewardsStage":0,"RewardsProgressPoints":100,"PaidProgressPoints":50}""");
+        var chest = game.OpenChestPopup!;
+        game.isRewardAccrualIsActive = true;
+        var shown = chest.IsActive;
+
+        for (var i = 0; i < 3; i++)
+        {
+            _ui.Host.Click("ChestButton");
+            _ui.Host.StepFrames(2);
+        }
+        var lastAmount = chest.RewardAmount!.Text;
+        _ui.Host.Click("ChestButton");
+        _ui.Host.RunFor(1);
+        var total = new List<HolidayManager.Widgets.HolidayRewardView>();
+        chest.RewardsTotalContainer!.Owner.GetComponentsInChildren(true, total);
+        _ui.Host.Click("BtnCollect");
+
+        Assert.True(shown);
+        Assert.Equal("50", lastAmount);
+        Assert.Equal(["20", "2", "50"], total.Select(v => v.RewardCount));
+        Assert.Equal((false, false, 1), (chest.IsActive, game.isRewardAccrualIsActive, game.CurrentRewardsStage));
+    }
+}
