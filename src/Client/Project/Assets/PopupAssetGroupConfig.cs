@@ -16,7 +16,7 @@ public sealed class PopupAssetGroupConfig : AssetGroupConfigBase
         PatternAssetConfig.PatternsCollectionRulesTab2, PatternAssetConfig.PatternsCollectionRulesTab3);
 
     public static readonly PopupAssetGroupConfig ProfileAssetGroup = new("ProfileGroupConfig",
-        PopupAssetConfig.Profile, ProfileAssetConfig.ProfileAchievementElement, ProfileAssetConfig.ProfileAchievementsTab, ProfileAssetConfig.ProfileCollectionsTab,
+        PopupAssetConfig.Profile, ProfileAssetConfig.ProfileAchievementElement, ProfileAssetConfig.ProfileAchievementsTab, ProfileAssetConfig.ProfileCollectionsTab, ProfileAssetConfig.ProfileEpisodesTab,
         ProfileAssetConfig.ProfileFriendElement, ProfileAssetConfig.ProfileHistoryElement, ProfileAssetConfig.ProfileMainTab, ProfileAssetConfig.ProfileMyFriendsTab);
 
     public static readonly PopupAssetGroupConfig ShopAssetGroup = new("ShopGroup",

@@ -16,8 +16,8 @@ namespace Project.Profile;
 /// </summary>
 public sealed class ProfileEmptyTabBehaviour : LayeredUIComponentBehaviour
 {
-    [ViewTemplate("Popups/ProfileTabs/ProfileCollectionsTab", "popups/profile_tabs/profile_collections_tab")]
-    static SceneObject BuildCollections(TemplateBuilder t) => Build(t, "ProfileCollectionsTab", "\u2663");
+    [ViewTemplate("Popups/ProfileTabs/ProfileEpisodesTab", "popups/profile_tabs/profile_episodes_tab")]
+    static SceneObject BuildEpisodes(TemplateBuilder t) => Build(t, "ProfileEpisodesTab", "\u2663");
 
     static SceneObject Build(TemplateBuilder t, string name, string glyph) => t.Root(name, root =>
     {

@@ -53,7 +53,7 @@ public sealed partial class ProfileNewBehaviour
         AddTab(view, buttons, area, ProfileTabType.UserInfo, "BtnUserInfo", "PROFILE_USER_INFO", "User info",
             ProfileNew_UserInfoTabBehaviour.BuildTab(holder));
         AddTab(view, buttons, area, ProfileTabType.Collections, "BtnCollections", "txtCollections", "Collections",
-            EmptyTab(holder, "CollectionsTab", "\u2663"));
+            global::Collections.Views.ProfileNew_CollectionsTabBehaviour.BuildTab(holder));
         var achievements = AddTab(view, buttons, area, ProfileTabType.Achivements, "BtnAchievements", "achievements", "Achievements",
             ProfileNew_AchievementsTabBehaviour.BuildTab(holder));
         view._achievementsMessages = achievements.CountBadge("AchievementsBadge", 46f).TopRight(12, 14).Inactive().Object;
@@ -76,15 +76,5 @@ public sealed partial class ProfileNewBehaviour
             TextBtn = text,
         });
         return button;
-    }
-
-    /// <summary>The frame of a tab whose content comes with its own feature: an empty well with the tab's emblem.</summary>
-    static SceneObject EmptyTab(NodeBuilder holder, string name, string glyph)
-    {
-        var tab = holder.Shape(name, LobbyArt.Well).Stretch();
-        tab.Get<Shape>().RaycastTarget = false;
-        tab.Label("Emblem", glyph, 220, LobbyArt.Lilac.WithAlpha(0.25f)).Center(0, 40).Size(400, 300);
-        tab.Label("Empty", "Nothing here yet", 38, LobbyArt.Lilac).Center(0, -150).Size(1000, 60).Localized("PROFILE_EMPTY_TAB");
-        return tab.Object;
     }
 }

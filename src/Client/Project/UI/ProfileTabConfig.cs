@@ -1,5 +1,6 @@
 using Engine.Assets.API;
 using Engine.UI.API;
+using Engine.UI.Impl;
 using Project.Assets;
 using Project.Profile;
 
@@ -11,7 +12,7 @@ public sealed class ProfileTabConfig : TabConfigBase
     const string SoundClickDefault = "click";
 
     public static readonly ProfileTabConfig ProfileMainTab = new(ProfileMainTabExtension.Register(), ProfileAssetConfig.ProfileMainTab);
-    public static readonly ProfileTabConfig ProfileCollectionsTab = new(ProfileEmptyTabBehaviour.Extension(), ProfileAssetConfig.ProfileCollectionsTab);
+    public static readonly ProfileTabConfig ProfileCollectionsTab = new(UIExtensionConstructors.Component((config, template, container) => new global::Collections.Views.ProfileCollectionsTabMediator(config, template, container)), ProfileAssetConfig.ProfileCollectionsTab);
     public static readonly ProfileTabConfig ProfileEpisodesTab = new(ProfileEmptyTabBehaviour.Extension(), ProfileAssetConfig.ProfileEpisodesTab);
     public static readonly ProfileTabConfig ProfileMyFriendsTab = new(ProfileMyFriendsTabExtension.Register(), ProfileAssetConfig.ProfileMyFriendsTab);
     public static readonly ProfileTabConfig ProfileAchievementsTab = new(ProfileAchievementsTabExtension.Register(), ProfileAssetConfig.ProfileAchievementsTab);

@@ -58,7 +58,7 @@ public sealed class ProfilePopupTests : IDisposable
     [Theory]
     [InlineData("Main", "PROFILE", "ProfileMainTab")]
     [InlineData("Collections", "txtCollections", "ProfileCollectionsTab")]
-    [InlineData("Episodes", "txtCollections", "ProfileCollectionsTab")]
+    [InlineData("Episodes", "txtCollections", "ProfileEpisodesTab")]
     [InlineData("MyFriends", "my_friends", "ProfileMyFriendsTab")]
     [InlineData("Achievements", "achievements", "ProfileAchievementsTab")]
     public void The_popup_opens_at_the_asked_tab_with_its_header(string tab, string header, string view)
