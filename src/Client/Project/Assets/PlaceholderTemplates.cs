@@ -14,7 +14,6 @@ public static class PlaceholderTemplates
         "Popups/SelectFriendsFriendElement",
         "Popups/InviteFriends",
         "Popups/InviteFriendsFriendElement",
-        "Popups/RulesWorldTourney",
         "Popups/ShopTabs/ShopPacksTab",
         "Components/WebView",
         "Game/DoublePayoutFly",

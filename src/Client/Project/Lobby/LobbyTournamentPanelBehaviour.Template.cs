@@ -30,7 +30,7 @@ public sealed partial class LobbyTournamentPanelBehaviour
         root.Element("LobbyTournamentPanel", e => e.In(UiAnim.ScaleFrom(0.8f, 0.35f, Ease.OutBack), UiAnim.FadeFrom(0f, 0.25f)).Out(UiAnim.FadeTo(0f, 0.2f)));
         var hall = root.Shape("Hall", LobbyArt.Card).Center(0, 40).Size(720, 600);
         hall.Get<Shape>().RaycastTarget = false;
-        hall.Label("Title", "WORLD TOURNAMENT", 46, LobbyArt.Gold).Top(0, -24).Size(680, 64).Outline(LobbyArt.Ink, 2f, -2f).Localized("LOBBY_WORLD_TOURNAMENT", TextModifier.UpperCase);
+        hall.Label("Title", "WORLD TOURNAMENT", 40, LobbyArt.Gold).Top(0, -38).Size(460, 64).Outline(LobbyArt.Ink, 2f, -2f).Localized("LOBBY_WORLD_TOURNAMENT", TextModifier.UpperCase);
         var frame = hall.Shape("Frame", new ShapeStyle(LobbyArt.Night, 24f, 6f, LobbyArt.Gold)).Top(0, -100).Size(600, 340);
         frame.Get<Shape>().RaycastTarget = false;
         frame.Shape("Placeholder", new ShapeStyle(LobbyArt.Ocean, 18f, GradientTop: LobbyArt.Sky, GradientBottom: LobbyArt.Violet)).Stretch(8, 8, 8, 8)
@@ -41,6 +41,7 @@ public sealed partial class LobbyTournamentPanelBehaviour
         icon.Inactive();
         var cup = hall.ShapeButton("BtnTournament", LobbyArt.Disc(LobbyArt.Violet, LobbyArt.Gold)).TopRight(-24, -24).Size(96, 96).OnClick(view, nameof(OnClickTournament));
         cup.Image("Cup", NationsRank.LeaguesSO.CupSprite("place1")).Stretch(12, 12, 12, 12).Get<Image>().RaycastTarget = false;
+        hall.ShapeButton("BtnTourneyRules", LobbyArt.Disc(LobbyArt.Violet, LobbyArt.Gold), "?", 52).TopLeft(24, -24).Size(96, 96).OnClick(view, nameof(OnClickRules));
         var time = hall.Shape("Timer", LobbyArt.Well).Bottom(0, 150).Size(360, 56);
         time.Get<Shape>().RaycastTarget = false;
         view._txtTime = time.Label("Time", "00:00:00", 36, Color.White).Stretch().Get<Text>();

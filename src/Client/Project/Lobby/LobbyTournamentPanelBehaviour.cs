@@ -30,6 +30,15 @@ public sealed partial class LobbyTournamentPanelBehaviour : LayeredUIComponentBe
         TournamentAction?.Invoke();
     }
 
+    /// <summary>Opens the world tournament's rules.</summary>
+    public Action? RulesAction { get; set; }
+
+    public void OnClickRules()
+    {
+        SoundManager?.Play(SoundsCode.Click);
+        RulesAction?.Invoke();
+    }
+
     public void OnClickPlay()
     {
         SoundManager?.Play(SoundsCode.Click);

@@ -18,6 +18,7 @@ public sealed class LobbyTournamentPanelMediator(UIComponentConfigBase config, S
 {
     const string ActiveState = "active";
     const string ZeroTime = "00:00:00";
+    const string WeekPeriod = "week";
 
     int _hallId;
     HallAssetConfig? _currentHallAssetConfig;
@@ -34,6 +35,10 @@ public sealed class LobbyTournamentPanelMediator(UIComponentConfigBase config, S
         var view = Behaviour!;
         view.PlayAction = EnterRoom;
         view.TournamentAction = () => SendNotice(UINoticeKey.ShowPopupAtTab, new UIComponentTabNotice(TabbedPopupConfig.WorldTournament, WorldTournamentMediator.World));
+        view.RulesAction = () => SendNotice<PopupConfigBase>(UINoticeKey.ShowPopup, PopupConfig.RulesWorldTourney);
+        // The week's tiers come only with a week board, which the lobby never asks for: the rules popup needs them.
+        if (GetProxy<NationsRankProxy>() is { } nations && nations.GetTournamentLeagues(WeekPeriod) == null)
+            SendNotice(NationsRankApiConfig.NationsRankTournamentLeagues.RequestNoticeKey);
         view.SetTime(ZeroTime);
         view.SetAnimationsState(false);
         Show();
@@ -58,7 +63,7 @@ public sealed class LobbyTournamentPanelMediator(UIComponentConfigBase config, S
         RemoveContextHandler<string>(BingoGameNoticeKey.BrokerStateReceived, OnBrokerStateReceived);
         RemoveContextHandler<TimeSpan>(NationsRankNoticeKey.UpdateTimer, OnTimerUpdated);
         if (Behaviour is { } view)
-            (view.PlayAction, view.TournamentAction) = (null, null);
+            (view.PlayAction, view.TournamentAction, view.RulesAction) = (null, null, null);
         _currentHallAssetConfig = null;
         base.OnRemove();
     }
