@@ -108,6 +108,7 @@ for (var tier = 0; tier < TourneyArt.Tiers.Length; tier++)
     Write(Path.Combine(resources, "Art/Tourney/chest_" + code + ".png"), TourneyArt.Chest(tier, false).Png());
     Write(Path.Combine(resources, "Art/Tourney/chest_" + code + "_open.png"), TourneyArt.Chest(tier, true).Png());
 }
+Write(Path.Combine(resources, "Art/Tourney/digit_tile.png"), TourneyArt.DigitTile().Png());
 
 // The chat's smileys, one sheet named by their codes.
 var (smileys, smileysAtlas) = Smileys.Sheet(lettering, "smileys.png");

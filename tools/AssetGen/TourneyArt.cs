@@ -72,6 +72,25 @@ static class TourneyArt
         return canvas.Flipped();
     }
 
+    /// <summary>
+    /// The tile under one digit of a countdown: a flip-clock leaf, lighter at the top, split across the middle with
+    /// its hinges at the sides. The digit itself is text drawn over it.
+    /// </summary>
+    public static Canvas DigitTile()
+    {
+        const int Width = 72, Height = 96;
+        Color32 rim = new(255, 200, 70), top = new(110, 70, 190), bottom = new(46, 24, 96);
+        var canvas = new Canvas(Width, Height);
+        canvas.Box(3, 6, Width - 6, Height - 8, 12, Shadow);
+        canvas.Box(2, 2, Width - 4, Height - 6, 12, rim);
+        canvas.Box(5, 5, Width - 10, Height - 12, 9, (_, y) => Canvas.Mix(top, bottom, (y - 5) / (Height - 12f)));
+        // The upper leaf catches the light.
+        canvas.Box(8, 8, Width - 16, Height / 2f - 12, 7, new Color32(255, 255, 255, 28));
+        canvas.Line(5, Height / 2f - 2, Width - 5, Height / 2f - 2, 3, new Color32(20, 8, 50, 220));
+        canvas.Box(1, Height / 2f - 8, 6, 12, 2, Ink).Box(Width - 7, Height / 2f - 8, 6, 12, 2, Ink);
+        return canvas.Flipped();
+    }
+
     /// <summary>The rounded top of the closed chest: a half-cylinder seen from the front.</summary>
     static float Lid(float x, float y)
     {

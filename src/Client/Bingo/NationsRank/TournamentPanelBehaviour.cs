@@ -20,6 +20,7 @@ public sealed class TournamentPanelBehaviour : LayeredUIComponentBehaviour
     const string TimerFormat = "{0:D2}:{1:D2}:{2:D2}";
 
     [Serialized] TextBase? _txtTimer;
+    [Serialized] TournamentTimerBehaviour? _timer;
     [Serialized] SceneObject? _playersContainer;
     [Serialized] TournamentHeaderBehaviour? _header;
 
@@ -31,10 +32,13 @@ public sealed class TournamentPanelBehaviour : LayeredUIComponentBehaviour
 
     public string TimerText => _txtTimer?.Text ?? string.Empty;
 
+    public TournamentTimerBehaviour? Timer => _timer;
+
     public void UpdateTimeRemaining(TimeSpan left)
     {
         if (_txtTimer != null)
             _txtTimer.Text = string.Format(CultureInfo.InvariantCulture, TimerFormat, (int)left.TotalHours, left.Minutes, left.Seconds);
+        _timer?.UpdateTimeRemaining(left);
     }
 
     public void HideAllHeaderElements() => _header?.Owner.SetActive(false);
@@ -48,34 +52,51 @@ public sealed class TournamentPanelBehaviour : LayeredUIComponentBehaviour
     }
 
     [ViewTemplate("Components/TournamentPanel", "components/tournament_panel")]
-    static SceneObject Build(TemplateBuilder t) => BuildPanel(t, "TournamentPanel", 300f);
-
-    [ViewTemplate("Components/TournamentPanelMobile", "components/tournament_panel_mobile")]
-    static SceneObject BuildMobile(TemplateBuilder t) => BuildPanel(t, "TournamentPanelMobile", 340f);
-
-    static SceneObject BuildPanel(TemplateBuilder t, string name, float width) => t.Root(name, root =>
+    static SceneObject Build(TemplateBuilder t) => t.Root("TournamentPanel", root =>
     {
+        const float Width = 300f;
         root.Stretch().Add(out TournamentPanelBehaviour view);
-        root.Element(name, e => e.In(UiAnim.FadeFrom(0f, 0.3f)).Out(UiAnim.FadeTo(0f, 0.2f)));
-        var panel = root.Shape("Panel", LobbyArt.Card).Right(-14, -10).Size(width, 660);
+        root.Element("TournamentPanel", e => e.In(UiAnim.FadeFrom(0f, 0.3f)).Out(UiAnim.FadeTo(0f, 0.2f)));
+        var panel = root.Shape("Panel", LobbyArt.Card).Right(-14, -10).Size(Width, 660);
         panel.Get<Shape>().RaycastTarget = false;
-        panel.Label("Title", "WORLD TOURNAMENT", 24, LobbyArt.Gold).Localized("LOBBY_WORLD_TOURNAMENT", TextModifier.UpperCase).Top(0, -14).Size(width - 20, 40)
+        panel.Label("Title", "WORLD TOURNAMENT", 24, LobbyArt.Gold).Localized("LOBBY_WORLD_TOURNAMENT", TextModifier.UpperCase).Top(0, -14).Size(Width - 20, 40)
             .Outline(LobbyArt.Ink, 2f, -2f);
-        var chest = panel.ShapeButton("BtnTournamentChest", new ShapeStyle(Color.Clear)).Top(0, -58).Size(width - 24, 110).OnClick(view, nameof(OnTournamentChestClick));
-        view._header = TournamentHeaderBehaviour.Build(chest, width - 24, 110);
-        view._header.Owner.Rect.AnchorMin = System.Numerics.Vector2.Zero;
-        view._header.Owner.Rect.AnchorMax = System.Numerics.Vector2.One;
-        view._header.Owner.Rect.SizeDelta = System.Numerics.Vector2.Zero;
-        var timer = panel.Shape("Timer", LobbyArt.Well).Top(0, -180).Size(width - 60, 54);
+        Header(panel.ShapeButton("BtnTournamentChest", new ShapeStyle(Color.Clear)).Top(0, -58).Size(Width - 24, 110), view, Width - 24, 110);
+        var timer = panel.Shape("Timer", LobbyArt.Well).Top(0, -180).Size(Width - 60, 54);
         timer.Get<Shape>().RaycastTarget = false;
         view._txtTimer = timer.Label("Text", "00:00:00", 30, Color.White).Stretch().Get<TextBase>();
-        var players = panel.Node("Players").Top(0, -250).Size(width - 20, Rows * 76);
+        var players = panel.Node("Players").Top(0, -250).Size(Width - 20, Rows * 76);
         view._playersContainer = players.Object;
         for (var i = 0; i < Rows; i++)
         {
-            var row = TournamentPlayerPanelBehaviour.Build(players, "Player" + i.ToString(CultureInfo.InvariantCulture), width - 20, 68);
+            var row = TournamentPlayerPanelBehaviour.Build(players, "Player" + i.ToString(CultureInfo.InvariantCulture), Width - 20, 68);
             row.Owner.Rect.AnchorMin = row.Owner.Rect.AnchorMax = row.Owner.Rect.Pivot = new System.Numerics.Vector2(0.5f, 1f);
             row.Owner.Rect.AnchoredPosition = new System.Numerics.Vector2(0f, -76f * i);
         }
     });
+
+    /// <summary>
+    /// The phone's choose-cards screen has room only for a strip above its payoffs: the league aimed at and the
+    /// countdown on digit tiles. It has no rows; the board itself is the desktop's and the popup's.
+    /// </summary>
+    [ViewTemplate("Components/TournamentPanelMobile", "components/tournament_panel_mobile")]
+    static SceneObject BuildMobile(TemplateBuilder t) => t.Root("TournamentPanelMobile", root =>
+    {
+        root.Stretch().Add(out TournamentPanelBehaviour view);
+        root.Element("TournamentPanelMobile", e => e.In(UiAnim.FadeFrom(0f, 0.3f)).Out(UiAnim.FadeTo(0f, 0.2f)));
+        var panel = root.Shape("Panel", LobbyArt.Card).Center(620, 342).Size(580, 96);
+        panel.Get<Shape>().RaycastTarget = false;
+        Header(panel.ShapeButton("BtnTournamentChest", new ShapeStyle(Color.Clear)).Left(8, 0).Size(330, 84), view, 330, 84);
+        view._timer = TournamentTimerBehaviour.Build<TournamentTimerGameBehaviour>(panel.Node("Timer").Right(-12, 0), 46f);
+        view._playersContainer = panel.Node("Players").Stretch().Object;
+    });
+
+    static void Header(NodeBuilder chest, TournamentPanelBehaviour view, float width, float height)
+    {
+        chest.OnClick(view, nameof(OnTournamentChestClick));
+        view._header = TournamentHeaderBehaviour.Build(chest, width, height);
+        view._header.Owner.Rect.AnchorMin = System.Numerics.Vector2.Zero;
+        view._header.Owner.Rect.AnchorMax = System.Numerics.Vector2.One;
+        view._header.Owner.Rect.SizeDelta = System.Numerics.Vector2.Zero;
+    }
 }
