@@ -17,7 +17,6 @@ public static class Placeholders
     public static Type Popup<TMarker>() where TMarker : class =>
         UIExtensionConstructors.Popup((config, template) => new PlaceholderPopupMediator<TMarker>(config, template));
 
-
     public sealed class SelectFriends;
 
     public sealed class WebView;
