@@ -237,4 +237,57 @@ public sealed class PromoPopupTests : IDisposable
         Assert.False(_ui.Host.IsDrawn("BeSocial/Panel"));
         Assert.DoesNotContain(reports, r => r.EventKey.Equals(AnalyticsEvents.pl_promo_closed));
     }
+
+    [Theory]
+    [InlineData(null, 0, "treasure_day_1st_1")]
+    [InlineData(2, 2, "treasure_day_3rd_1")]
+    [InlineData(5, 1, "treasure_day_2nd_1")]
+    public void The_treasure_day_sells_the_day_its_completions_have_reached(int? completions, int day, string offered)
+    {
+        var products = _ui.Core.RetrieveProxy<ProductListProxy>(typeof(ProductListProxy))!;
+        foreach (var suffix in new[] { "1st", "2nd", "3rd", "4th" })
+            products.SetData("treasure_day_" + suffix + "_1", Pack("treasure_day_" + suffix + "_1", "treasure_day", 500, 1.99f));
+        if (completions is { } count)
+            Player.PromosHistory = new() { ["treasure_day"] = new PlayerPromoHistoryElement { PromoCode = "treasure_day", CompleteCount = count } };
+        Open(PopupConfig.TreasureDayPromo, "TreasureDayPromo");
+
+        var view = _ui.Host.Find("TreasureDayPromo")!.GetComponent<PromoOfferBehaviour>()!;
+        Assert.Equal([offered], view.OfferCodes);
+        var strip = _ui.Host.Find("TreasureDayPromo/Panel/Days")!;
+        Assert.Equal(day, strip.GetComponent<TreasureDayStrip>()!.CurrentDay);
+        bool Shown(string path) => strip.Rect.Find(path)!.Owner.ActiveSelf;
+        Assert.True(Shown("Day" + (day + 1) + "/Current"));
+        Assert.Equal((day > 0, day == 0), (Shown("Day1/Old"), Shown("Day1/Current")));
+    }
+
+    [Fact]
+    public void A_treasure_day_purchase_even_one_already_owned_completes_the_day_and_moves_on_to_the_next()
+    {
+        var products = _ui.Core.RetrieveProxy<ProductListProxy>(typeof(ProductListProxy))!;
+        products.SetData("treasure_day_1st_1", Pack("treasure_day_1st_1", "treasure_day", 500, 1.99f));
+        LoadCatalogue();
+        Player.PromosHistory = new() { ["treasure_day"] = new PlayerPromoHistoryElement { PromoCode = "treasure_day" } };
+        var reports = Heard<string>(PromoApiConfig.PromoCompleted.RequestNoticeKey);
+        Open(PopupConfig.TreasureDayPromo, "TreasureDayPromo");
+
+        _ui.Core.SendNotice(PromoCompleteNoticeKey.TreasureDayPromoComplete, new PurchaseData { ProductCode = "weekend_sale_1", Status = "completed" });
+        _ui.Core.SendNotice(PromoCompleteNoticeKey.TreasureDayPromoComplete, new PurchaseData { ProductCode = "treasure_day_1st_1", Status = "exists" });
+        _ui.Core.SendNotice(PromoCompleteNoticeKey.TreasureDayPromoComplete, new PurchaseData { ProductCode = "treasure_day_1st_1", Status = "completed" });
+
+        Assert.Equal(["treasure_day"], reports);
+        Assert.Equal((1, Now), (Player.PromosHistory!["treasure_day"].CompleteCount, Player.PromosHistory["treasure_day"].LastCompletedDate));
+    }
+
+    [Fact]
+    public void Playing_from_the_holiday_intro_opens_the_holidays_game_and_completes_the_promo()
+    {
+        var shown = Heard<PopupConfigBase>(UINoticeKey.ShowPopup);
+        var completions = Heard<CompleteActivePromoNotice>(PromoNoticeKey.CompleteActivePromos);
+        Open(PopupConfig.HolidayIntroPromo, "HolidayIntroPromo");
+
+        _ui.Host.Click("HolidayIntroPromo/Panel/BtnMain");
+
+        Assert.Contains(PopupConfig.HolidayManagerGameShell, shown);
+        Assert.Equal([PromoCompleteCode.HolidayIntro], completions.Select(c => c.PromoCode));
+    }
 }

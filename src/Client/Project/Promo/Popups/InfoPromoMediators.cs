@@ -320,7 +320,7 @@ public sealed class PlayMobilePromoCompleteCommand : Command, ISimpleCommand
     }
 }
 
-/// <summary>The holiday's introduction; playing completes it.</summary>
+/// <summary>The holiday's introduction; playing opens the holiday's mini-game and completes the promo.</summary>
 public sealed class HolidayIntroPromoMediator(PopupConfigBase config, SceneObject template) : InfoPromoMediator(config, template)
 {
     protected override string PromoCode => "holiday_intro";
@@ -334,6 +334,7 @@ public sealed class HolidayIntroPromoMediator(PopupConfigBase config, SceneObjec
 
     protected override void Main()
     {
+        SendNotice<PopupConfigBase>(UINoticeKey.ShowPopup, global::Project.UI.PopupConfig.HolidayManagerGameShell);
         SendNotice(PromoNoticeKey.CompleteActivePromos, new CompleteActivePromoNotice(PromoCompleteCode.HolidayIntro));
         Hide();
     }

@@ -46,7 +46,7 @@ public static class PromoPopupTemplates
         return card;
     }
 
-    public static SceneObject Offer(TemplateBuilder t, string name, string backdrop, string term, int cards) => t.Root(name, root =>
+    public static SceneObject Offer(TemplateBuilder t, string name, string backdrop, string term, int cards, Action<NodeBuilder>? more = null) => t.Root(name, root =>
     {
         var card = Frame(root, name, backdrop, term, out PromoOfferBehaviour view, nameof(PromoOfferBehaviour.OnClose), nameof(PromoOfferBehaviour.OnDontShowAgain));
         var timer = card.Shape("Timer", LobbyArt.Pill(LobbyArt.Amber, LobbyArt.Berry)).TopLeft(40, -40).Pivot(0, 1).Size(250, 64);
@@ -60,6 +60,7 @@ public static class PromoPopupTemplates
         string[] buys = [nameof(PromoOfferBehaviour.OnBuy0), nameof(PromoOfferBehaviour.OnBuy1), nameof(PromoOfferBehaviour.OnBuy2)];
         for (var i = 0; i < cards; i++)
             view._cards.Add(OfferCard(card, "Offer" + i, (i - (cards - 1) / 2f) * PromoOfferBehaviour.CardStep, cards == 1 ? 1.25f : 1f, view, buys[i]));
+        more?.Invoke(card);
     });
 
     static PromoOfferCard OfferCard(NodeBuilder parent, string name, float x, float scale, PromoOfferBehaviour view, string buy)
@@ -146,7 +147,39 @@ public static class PromoPopupTemplates
     static SceneObject WeekendSale(TemplateBuilder t) => Offer(t, "WeekendSalePromo", "weekend", "WeekendSale", 3);
 
     [ViewTemplate("Popups/TreasureDayPromo")]
-    static SceneObject TreasureDay(TemplateBuilder t) => Offer(t, "TreasureDayPromo", "treasure", "TreasureDay", 1);
+    static SceneObject TreasureDay(TemplateBuilder t) => Offer(t, "TreasureDayPromo", "treasure", "TreasureDay", 1, DayStrip);
+
+    /// <summary>The four days beside the offer: done, today and to come, each with its discount.</summary>
+    static void DayStrip(NodeBuilder card)
+    {
+        var strip = card.Node("Days").Right(-40, -40).Pivot(1, 0.5f).Size(200, 520).Column(12f);
+        var view = strip.Object.AddComponent<TreasureDayStrip>();
+        for (var i = 0; i < TreasureDayStrip.Days; i++)
+        {
+            var day = strip.Node("Day" + (i + 1)).LayoutSize(200, 120).Size(200, 120);
+            var sticker = new TreasureDayStrip.Sticker
+            {
+                Old = Sticker(day, "Old", LobbyArt.Night.WithAlpha(0.7f), LobbyArt.Lilac, i, "\u2713"),
+                Current = Sticker(day, "Current", LobbyArt.Amber, LobbyArt.Gold, i, null),
+                Next = Sticker(day, "Next", LobbyArt.Dusk.WithAlpha(0.85f), Color.White.WithAlpha(0.5f), i, null),
+            };
+            sticker.Percents = [.. new[] { sticker.Current, sticker.Next }.Select(s => s.GetComponentInChildren<Text>(includeInactive: true)!)];
+            view._stickers.Add(sticker);
+        }
+    }
+
+    static SceneObject Sticker(NodeBuilder day, string state, Color fill, Color rim, int index, string? mark)
+    {
+        var sticker = day.Shape(state, new ShapeStyle(fill, 24f, 3f, rim)).Stretch();
+        sticker.Get<Shape>().RaycastTarget = false;
+        sticker.Label("Day", "", 26f, Color.White).Top(0, -10).Size(190, 36).Outline(LobbyArt.Ink, 1.5f, -1.5f)
+            .Localized("promoTreasureDay_day" + (index + 1), TextModifier.UpperCase);
+        if (mark is not null)
+            sticker.Label("Done", mark, 46f, LobbyArt.Mint).Bottom(0, 12).Size(190, 56).Outline(LobbyArt.Ink, 2f, -2f);
+        else
+            sticker.Label("Percent", "%", 40f, LobbyArt.Cream).Bottom(0, 12).Size(190, 56).Outline(LobbyArt.Ink, 2f, -2f);
+        return sticker.Object;
+    }
 
     [ViewTemplate("Popups/HolidaySalePromo")]
     static SceneObject HolidaySale(TemplateBuilder t) => Offer(t, "HolidaySalePromo", "holiday", "HolidaySale", 3);

@@ -7,6 +7,7 @@ using Engine.Products.Impl;
 using Engine.Promo.API;
 using Engine.Promo.Impl;
 using Engine.UI.API;
+using Engine.Users.API;
 using Framework;
 using Platform.Scenes;
 using Project.Products;
@@ -26,6 +27,9 @@ public abstract class SaleRule
     public abstract Type CompleteCommand { get; }
 
     public abstract List<ProductData> Offers(ProductListProxy products);
+
+    /// <summary>The offers for this player; most sales sell the same to everyone.</summary>
+    public virtual List<ProductData> Offers(ProductListProxy products, IPlayerProxy? player) => Offers(products);
 
     public abstract bool Completes(ProductData product);
 
@@ -103,9 +107,14 @@ public abstract class SalePromoMediator(PopupConfigBase config, SceneObject temp
             _waiting = false;
         }
         _filled = true;
-        view.SetOffers([.. rule.Offers(products).Select(PromoOffers.Of)]);
+        view.SetOffers([.. rule.Offers(products, GetProxy<IPlayerProxy>()).Select(PromoOffers.Of)]);
         view.BuyAction = Buy;
+        Filled(view);
         SendNotice(UINoticeKey.HidePendingScreen);
+    }
+
+    protected virtual void Filled(PromoOfferBehaviour view)
+    {
     }
 
     // A catalogue that never comes must not leave the blocking pending screen up for ever.

@@ -1,3 +1,10 @@
+using Framework;
+using Engine.Time.API;
+using Engine.Users.API;
+using Engine.Billing.API;
+using Engine.Promo.Impl;
+using Engine.Promo.API;
+using System.Globalization;
 using Engine.Products.API;
 using Engine.UI.API;
 using Platform.Scenes;
@@ -124,17 +131,33 @@ public sealed class WeekendSaleRule : SaleRule
     public override bool Completes(ProductData product) => product.Group == "weekend_sale";
 }
 
+/// <summary>A sale in four days: each completed purchase moves the player on to the next day's packs.</summary>
 public sealed class TreasureDayRule : SaleRule
 {
-    public override string PromoCode => "treasure_day";
+    public const string Code = "treasure_day";
+    static readonly string[] Suffixes = ["1st", "2nd", "3rd", "4th"];
+
+    public override string PromoCode => Code;
 
     public override PromoCompleteNoticeKey CompleteKey => PromoCompleteNoticeKey.TreasureDayPromoComplete;
 
     public override Type CompleteCommand => typeof(TreasureDayPromoCompleteCommand);
 
-    public override List<ProductData> Offers(ProductListProxy products) => Group(products, "treasure_day", 1);
+    public override List<ProductData> Offers(ProductListProxy products) => Offers(products, null);
 
-    public override bool Completes(ProductData product) => product.Group == "treasure_day";
+    public override List<ProductData> Offers(ProductListProxy products, IPlayerProxy? player)
+    {
+        var day = "treasure_day_" + (DayIndex(player) + 1).ToString(CultureInfo.InvariantCulture);
+        return products.FilterProductsGroupVersions(products.GetGroup(Code)).FindAll(p => p.Code.Contains(day, StringComparison.Ordinal));
+    }
+
+    public override bool Completes(ProductData product) => product.Group == Code;
+
+    /// <summary>0 to 3 from the promo's completions; the fifth purchase starts the first day again.</summary>
+    public static int DayIndex(IPlayerProxy? player) =>
+        player?.PromosHistory is { } history && history.TryGetValue(Code, out var entry) ? entry.CompleteCount & 3 : 0;
+
+    public static string Suffix(int dayIndex) => Suffixes[dayIndex & 3];
 }
 
 public sealed class HolidaySaleRule : SaleRule
@@ -168,7 +191,27 @@ public sealed class MondayBundlePromoCompleteCommand : SalePromoCompleteCommand<
 
 public sealed class WeekendSalePromoCompleteCommand : SalePromoCompleteCommand<WeekendSaleRule>;
 
-public sealed class TreasureDayPromoCompleteCommand : SalePromoCompleteCommand<TreasureDayRule>;
+/// <summary>
+/// Completes the treasure day on a purchase of its group, also one the store reports as already owned, and counts it in
+/// the player's history at once so that the next showing offers the next day.
+/// </summary>
+public sealed class TreasureDayPromoCompleteCommand : Command, ICustomCommand<PurchaseData>
+{
+    public void Execute(PurchaseData purchase)
+    {
+        if (purchase.Status is not ("completed" or "exists") || GetProxy<ProductListProxy>()?.GetData(purchase.ProductCode) is not { Group: TreasureDayRule.Code })
+            return;
+        SendNotice(PromoApiConfig.PromoCompleted.RequestNoticeKey, TreasureDayRule.Code);
+        if (GetProxy<IPlayerProxy>() is { PromosHistory: { } history } player && history.TryGetValue(TreasureDayRule.Code, out var entry))
+        {
+            entry.CompleteCount++;
+            entry.LastCompletedDate = PromoClock.Now(GetProxy<ISynchronizedServerTimeService>());
+            history[TreasureDayRule.Code] = entry;
+            player.PromosHistory = history;
+        }
+        Unbind();
+    }
+}
 
 public sealed class HolidaySalePromoCompleteCommand : SalePromoCompleteCommand<HolidaySaleRule>;
 
@@ -190,6 +233,18 @@ public sealed class MondayBundlePromoMediator(PopupConfigBase config, SceneObjec
 
 public sealed class WeekendSalePromoMediator(PopupConfigBase config, SceneObject template) : SalePromoMediator(config, template, new WeekendSaleRule());
 
-public sealed class TreasureDayPromoMediator(PopupConfigBase config, SceneObject template) : SalePromoMediator(config, template, new TreasureDayRule());
+/// <summary>The treasure day's popup: the current day's packs, and the strip of the four days with their discounts.</summary>
+public sealed class TreasureDayPromoMediator(PopupConfigBase config, SceneObject template) : SalePromoMediator(config, template, new TreasureDayRule())
+{
+    protected override void Filled(PromoOfferBehaviour view)
+    {
+        if (view.Owner.GetComponentInChildren<TreasureDayStrip>(includeInactive: true) is not { } strip)
+            return;
+        var percents = new List<string?>();
+        for (var i = 1; i <= TreasureDayStrip.Days; i++)
+            percents.Add(promoData.CustomSettings is { } settings ? Convert.ToString(settings.GetValueOrDefault("percent_" + i), CultureInfo.InvariantCulture) + "%" : null);
+        strip.SetDay(TreasureDayRule.DayIndex(GetProxy<IPlayerProxy>()), percents);
+    }
+}
 
 public sealed class HolidaySalePromoMediator(PopupConfigBase config, SceneObject template) : SalePromoMediator(config, template, new HolidaySaleRule());
