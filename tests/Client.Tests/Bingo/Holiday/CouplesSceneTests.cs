@@ -200,6 +200,25 @@ public sealed class CouplesSceneTests : IDisposable
         Assert.Equal(["ticket:4"], _shell.Rewards.Select(r => r.currencyId + ":" + r.count));
     }
 
+    [Fact]
+    public void Filling_a_stage_opens_its_chest_which_credits_its_holiday_currency_and_the_surplus_starts_the_next_stage()
+    {
+        Open(save: """{"TutorialCompleted":true,"Currency":0,"RewardsStage":0,"RewardsProgressPoints":25,"PaidProgressPoints":20,"LastPointsResult":10}""");
+
+        _game.CheatHearths(10);
+        var chest = _game.OpenChestPopup!;
+        _host.RunUntil(() => chest.IsActive, 10);
+        chest.ShowNextReward();
+        chest.ShowNextReward();
+        chest.ShowNextReward();
+        chest.Close();
+        _host.StepFrames(2);
+
+        Assert.Equal((1, 5, 50, "5/40"), (_game.CurrentRewardsStage, _game.ProgressPoints, _game.HolidayCurrencyCount, _view.Roadmap!.ProgressText));
+        Assert.Equal(["holiday_currency:50", "ticket:10"], _shell.Rewards.Select(r => r.currencyId + ":" + r.count));
+        Assert.Equal([true, false], _view.Roadmap.ProgressBars.Take(2).Select(b => b.Owner.ActiveSelf));
+    }
+
     // Thresholds 10, 20 and a chest at 30.
     [Theory]
     [InlineData(5, 17, "0:5-10/10 1:10-17/20")]

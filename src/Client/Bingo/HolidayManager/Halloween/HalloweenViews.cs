@@ -135,6 +135,18 @@ public sealed class HalloweenVipActiveComponent : ValentineVipActiveComponent;
 /// <summary>The Halloween street and its lobby and bingo-room pieces.</summary>
 public static class HalloweenScenes
 {
+    [ViewTemplate("Currency/currency_Halloween")]
+    static SceneObject HalloweenCurrency(TemplateBuilder t) => CouplesComponents.CurrencyIcon(t, CouplesSkin.Halloween);
+
+    [ViewTemplate("HolidayManagerGames/Halloween/Chests/Chest0")]
+    static SceneObject HalloweenChest0(TemplateBuilder t) => CouplesComponents.Chest(t, CouplesSkin.Halloween, 0);
+
+    [ViewTemplate("HolidayManagerGames/Halloween/Chests/Chest1")]
+    static SceneObject HalloweenChest1(TemplateBuilder t) => CouplesComponents.Chest(t, CouplesSkin.Halloween, 1);
+
+    [ViewTemplate("HolidayManagerGames/Halloween/Chests/Chest2")]
+    static SceneObject HalloweenChest2(TemplateBuilder t) => CouplesComponents.Chest(t, CouplesSkin.Halloween, 2);
+
     static readonly string[] Packs = ["common_pack", "rare_pack", "epic_pack"];
 
     [ViewTemplate("HolidayManagerGames/Halloween")]

@@ -24,8 +24,6 @@ public abstract class CouplesGameController : HolidayManagerGameController
     public Action<int, int>? ShowMovieAction { get; set; }
     public Action<int>? ShowSkipCooldownAction { get; set; }
     public Action? ShowVipAction { get; set; }
-    public Action? ShowRulesAction { get; set; }
-    public Action<int, ChestConfig, Action?>? ShowChestAction { get; set; }
     public Action? RoadmapUpdateAction { get; set; }
     public Action? RoadmapAnimateAction { get; set; }
     public Action? TutorialLaunchAction { get; set; }
@@ -153,7 +151,7 @@ public abstract class CouplesGameController : HolidayManagerGameController
 
     public void ShowPopupVip() => ShowVipAction?.Invoke();
 
-    public void ShowPopupRules() => ShowRulesAction?.Invoke();
+    public void ShowPopupRules() => ShowRulesPopup();
 
     public void PlayCouple(int id)
     {
@@ -317,14 +315,6 @@ public abstract class CouplesGameController : HolidayManagerGameController
         Progress.PaidProgressPoints -= stage?.ProgressCurrencyCount ?? 0;
         Save();
         RoadmapUpdateAction?.Invoke();
-    }
-
-    protected override void ShowChestPopup(int chestID, ChestConfig chest, Action? popupClosedCallback)
-    {
-        if (ShowChestAction != null)
-            ShowChestAction(chestID, chest, popupClosedCallback);
-        else
-            popupClosedCallback?.Invoke();
     }
 
     /// <summary>The stage starts again: the last stage repeats when it ends without a chest.</summary>

@@ -24,6 +24,30 @@ public static class ValentinesDayScenes
 /// <summary>The lobby and bingo-room pieces of the two skins.</summary>
 public static class ValentinesDayComponents
 {
+    [ViewTemplate("Currency/currency_Easter")]
+    static SceneObject EasterCurrency(TemplateBuilder t) => CouplesComponents.CurrencyIcon(t, CouplesSkin.Easter);
+
+    [ViewTemplate("HolidayManagerGames/Easter/Chests/Chest0")]
+    static SceneObject EasterChest0(TemplateBuilder t) => CouplesComponents.Chest(t, CouplesSkin.Easter, 0);
+
+    [ViewTemplate("HolidayManagerGames/Easter/Chests/Chest1")]
+    static SceneObject EasterChest1(TemplateBuilder t) => CouplesComponents.Chest(t, CouplesSkin.Easter, 1);
+
+    [ViewTemplate("HolidayManagerGames/Easter/Chests/Chest2")]
+    static SceneObject EasterChest2(TemplateBuilder t) => CouplesComponents.Chest(t, CouplesSkin.Easter, 2);
+
+    [ViewTemplate("Currency/currency_ValentinesDay")]
+    static SceneObject ValentinesDayCurrency(TemplateBuilder t) => CouplesComponents.CurrencyIcon(t, CouplesSkin.ValentinesDay);
+
+    [ViewTemplate("HolidayManagerGames/ValentinesDay/Chests/Chest0")]
+    static SceneObject ValentinesDayChest0(TemplateBuilder t) => CouplesComponents.Chest(t, CouplesSkin.ValentinesDay, 0);
+
+    [ViewTemplate("HolidayManagerGames/ValentinesDay/Chests/Chest1")]
+    static SceneObject ValentinesDayChest1(TemplateBuilder t) => CouplesComponents.Chest(t, CouplesSkin.ValentinesDay, 1);
+
+    [ViewTemplate("HolidayManagerGames/ValentinesDay/Chests/Chest2")]
+    static SceneObject ValentinesDayChest2(TemplateBuilder t) => CouplesComponents.Chest(t, CouplesSkin.ValentinesDay, 2);
+
     [ViewTemplate("HolidayManagerGames/ValentinesDay/Components/ValentinesDayBanner")]
     static SceneObject ValentinesDayBanner(TemplateBuilder t) => CouplesComponents.Banner(t, CouplesSkin.ValentinesDay);
 

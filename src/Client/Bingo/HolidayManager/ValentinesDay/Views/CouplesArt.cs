@@ -42,6 +42,10 @@ public sealed class CouplesSkin
 
     public static ShapeStyle GreenPill => LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf);
 
+    /// <summary>The look the shared holiday popups take in this game.</summary>
+    public HolidayManager.Widgets.HolidaySkin Shared =>
+        new(Panel, Pill, GreenPill, LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber), LobbyArt.Disc(Main, Color.White), Color.White, Light, LobbyArt.Gold, LobbyArt.Ink);
+
     public string Term(string name) => Terms + name;
 
     /// <summary>The picture of a roadmap or chest reward: the game's currency, tickets, packs or a booster.</summary>

@@ -10,6 +10,17 @@ namespace HolidayManager.ValentinesDay.Views;
 /// <summary>A couples game's pieces in the lobby and the bingo room: its button, the round's currency frame and the choose-cards label.</summary>
 public static class CouplesComponents
 {
+    /// <summary>The game's currency picture, for the holiday cells, reward lists and flights.</summary>
+    public static SceneObject CurrencyIcon(TemplateBuilder t, CouplesSkin skin) => t.Root("currency_" + skin.Game, root =>
+        root.Stretch().Image("Picture", skin.Picture("currency")).Stretch().Get<Image>().RaycastTarget = false);
+
+    /// <summary>A roadmap chest for the chest popup, larger for later stages.</summary>
+    public static SceneObject Chest(TemplateBuilder t, CouplesSkin skin, int stage) => t.Root("Chest" + stage, root =>
+    {
+        root.Center().Size(160 + 30 * stage, 160 + 30 * stage);
+        root.Image("Picture", skin.Picture("chest_" + stage)).Stretch().Get<Image>().RaycastTarget = false;
+    });
+
     /// <summary>The lobby button: the game's currency on its colours, with the time left below.</summary>
     public static SceneObject Banner(TemplateBuilder t, CouplesSkin skin) => t.Root(skin.Game + "Banner", root =>
     {

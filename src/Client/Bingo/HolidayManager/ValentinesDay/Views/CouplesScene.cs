@@ -1,3 +1,5 @@
+using HolidayManager.Popups;
+using HolidayManager.Widgets;
 using Platform;
 using Platform.Assets;
 using Platform.Localization;
@@ -26,7 +28,6 @@ public sealed class CouplesKinds
 /// </summary>
 public static class CouplesScene
 {
-    public const string RewardTilePath = "HolidayManagerGames/Couples/RewardTile";
     const int Slots = 3;
 
     public static SceneObject Build(TemplateBuilder t, CouplesSkin skin, CouplesKinds kinds) => t.Root(skin.Game, root =>
@@ -41,7 +42,7 @@ public static class CouplesScene
         var map = root.Node("Couples").Center(0, 40).Size(1800, 640);
         for (var i = 0; i < skin.Couples.Length; i++)
             view.AddMapObject(MapObject(map, skin, kinds, i + 1, skin.Couples[i]));
-        BuildHeader(root, skin, view);
+        var currencyIcon = BuildHeader(root, skin, view);
         // The hint lies under the popups: the first movie covers it.
         var hint = root.Shape("Tutorial", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Top(0, -120).Size(700, 80).Inactive();
         hint.Get<Shape>().RaycastTarget = false;
@@ -53,6 +54,17 @@ public static class CouplesScene
         var reward = BuildRewardPopup(root, skin, kinds);
         view.Wire(controller, skin, roadmap, skip, movie, vip, reward);
         BuildSmallPopups(root, hint, skin, view);
+        var shared = skin.Shared;
+        var bonus = HolidayPopupTemplates.DailyBonusPopup<HolidayDailyBonusPopup>(root, shared);
+        var chest = HolidayPopupTemplates.ChestPopup(root, shared);
+        var rules = HolidayPopupTemplates.RulesPopup(root, shared,
+        [
+            page => RulesText(page, skin, 1),
+            page => RulesText(page, skin, 2),
+            page => RulesText(page, skin, 3),
+            page => HolidayPopupTemplates.RewardChestsPage(page, shared, 3, 3),
+        ]);
+        controller.WireShared(rulesPopup: rules, adsBonusPopup: bonus, openChestPopup: chest, currencyIcon: currencyIcon);
     });
 
     static ValentineMapObjectComponent MapObject(NodeBuilder map, CouplesSkin skin, CouplesKinds kinds, int id, (float X, float Y) at)
@@ -133,15 +145,15 @@ public static class CouplesScene
             parts.Sock1!.Color = colours.Socks;
     }
 
-    static void BuildHeader(NodeBuilder root, CouplesSkin skin, CouplesGameView view)
+    /// <summary>The header; returns the balance's picture, where flying currency lands.</summary>
+    static SceneObject BuildHeader(NodeBuilder root, CouplesSkin skin, CouplesGameView view)
     {
         var balance = root.Shape("Balance", skin.Panel).TopLeft(30, -24).Size(300, 84);
         balance.Image("Currency", skin.Picture("currency")).Left(8, 0).Size(70, 70).Get<Image>().RaycastTarget = false;
         var currency = balance.Label("Count", "0", 40, LobbyArt.Gold).Center(30, 0).Size(200, 60).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
-        var daily = root.ShapeButton("BtnDailyBonus", CouplesSkin.GreenPill).TopLeft(350, -24).Size(250, 84).OnClick(view, nameof(CouplesGameView.OnClickDailyBonus));
-        daily.Label("Caption", "Daily gift", 24, Color.White).Top(0, -8).Size(240, 34).Localized("cpl_daily");
-        var timer = daily.Label("Timer", "", 24, skin.Light).Bottom(0, 8).Size(240, 30).Get<Text>();
-        root.ShapeButton("BtnRules", LobbyArt.Disc(skin.Main, Color.White), "?", 44).TopLeft(620, -24).Size(84, 84).OnClick(view, nameof(CouplesGameView.OnClickRules));
+        var daily = root.Node("DailyBonus").TopLeft(350, -14).Size(100, 100);
+        HolidayPopupTemplates.AdsBonusButton<HolidayButtonAdsBonus>(daily, skin.Shared, "BtnDailyBonus");
+        root.ShapeButton("BtnRules", LobbyArt.Disc(skin.Main, Color.White), "?", 44).TopLeft(480, -24).Size(84, 84).OnClick(view, nameof(CouplesGameView.OnClickRules));
         var vipButton = root.ShapeButton("BtnVip", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopRight(-400, -24).Size(180, 84).OnClick(view, nameof(CouplesGameView.OnClickVip));
         vipButton.Label("Caption", "VIP", 36, skin.Deep).Stretch().Localized("cpl_vip");
         var vipBadge = root.Shape("VipBadge", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopRight(-400, -24).Size(180, 84).Children(b =>
@@ -159,7 +171,8 @@ public static class CouplesScene
         root.ShapeButton("BtnPlayBingo", skin.Pill, "Play bingo", 28).TopRight(-120, -24).Size(260, 84).Localized("cpl_play_bingo")
             .OnClick(view, nameof(CouplesGameView.OnClickPlayBingo));
         root.ShapeButton("BtnCloseGame", LobbyArt.Disc(skin.Main, Color.White), "\u2715", 40).TopRight(-24, -24).Size(84, 84).OnClick(view, nameof(CouplesGameView.OnClickClose));
-        view.WireHeader(currency, timer);
+        view.WireHeader(currency);
+        return balance.Object.Rect.Find("Currency")!.Owner;
     }
 
     static ValentineRewardsRoadmap BuildRoadmap(NodeBuilder root, CouplesSkin skin, CouplesKinds kinds)
@@ -287,24 +300,16 @@ public static class CouplesScene
 
     static void BuildSmallPopups(NodeBuilder root, NodeBuilder hint, CouplesSkin skin, CouplesGameView view)
     {
-        var chest = Popup(root, skin, "ChestPopup", "cpl_chest", "Chest opened!", 900, 560, out var chestShade);
-        chest.Image("Chest", skin.Picture("chest_0")).Top(0, -110).Size(130, 130).Get<Image>().RaycastTarget = false;
-        var items = chest.Node("Items").Stretch(80, 250, 80, 140).Row(16f);
-        chest.ShapeButton("BtnCollectChest", CouplesSkin.GreenPill, "Collect", 36).Bottom(0, 30).Size(300, 90).Localized("COLLECT").OnClick(view, nameof(CouplesGameView.OnClickCollectChest));
-
         var poor = Popup(root, skin, "NoCurrencyPopup", skin.Term("no_currency"), "Not enough", 760, 460, out var poorShade);
         poor.Label("Text", "Play bingo: holiday cells on your cards earn more.", 30, skin.Light).Center(0, 20).Size(680, 120).Localized(skin.Term("no_currency_text"));
         poor.ShapeButton("BtnPlay", skin.Pill, "Play bingo", 32).Bottom(-170, 30).Size(300, 90).Localized("cpl_play_bingo").OnClick(view, nameof(CouplesGameView.OnClickPlayBingo));
         poor.ShapeButton("BtnOk", CouplesSkin.GreenPill, "OK", 32).Bottom(170, 30).Size(300, 90).Localized("cpl_ok").OnClick(view, nameof(CouplesGameView.OnClickCloseNoCurrency));
 
-        var rules = Popup(root, skin, "RulesPopup", "cpl_rules_title", "How to play", 900, 600, out var rulesShade);
-        var lines = rules.Node("Lines").Stretch(60, 130, 60, 140).Column(16f);
-        for (var i = 1; i <= 3; i++)
-            lines.Label("Rule" + i, "", 30, skin.Light).LayoutSize(780, 90).Localized(skin.Term("rule_" + i));
-        rules.ShapeButton("BtnOk", CouplesSkin.GreenPill, "OK", 32).Bottom(0, 30).Size(300, 90).Localized("cpl_ok").OnClick(view, nameof(CouplesGameView.OnClickCloseRules));
-
-        view.WirePopups(poorShade.Object, rulesShade.Object, chestShade.Object, items.Object, hint.Object);
+        view.WirePopups(poorShade.Object, hint.Object);
     }
+
+    static void RulesText(NodeBuilder page, CouplesSkin skin, int rule) =>
+        page.Label("Text", "", 36, skin.Light).Stretch(20, 20, 20, 20).Localized(skin.Term("rule_" + rule));
 
     /// <summary>A shade over the game with a card and its ribbon title; returns the card, its shade inactive.</summary>
     static NodeBuilder Popup(NodeBuilder root, CouplesSkin skin, string name, string term, string title, float width, float height, out NodeBuilder shade)
@@ -316,15 +321,6 @@ public static class CouplesScene
         ribbon.Label("Title", title, 40, Color.White).Stretch(16, 0, 16, 0).Outline(LobbyArt.Ink, 2f, -2f).Localized(term);
         return card;
     }
-
-    /// <summary>A reward in the chest popup: its picture with the count under it.</summary>
-    [ViewTemplate(RewardTilePath)]
-    static SceneObject RewardTile(TemplateBuilder t) => t.Root("RewardTile", root =>
-    {
-        root.Size(150, 170).LayoutSize(150, 170);
-        root.Image("Icon", null).Top(0, -6).Size(120, 120).Get<Image>().RaycastTarget = false;
-        root.Label("Count", "", 34, LobbyArt.Gold).Bottom(0, 4).Size(150, 44).Outline(LobbyArt.Ink, 2f, -2f);
-    });
 }
 
 /// <summary>A map object drawn as a house whose picture follows its state.</summary>
