@@ -75,6 +75,10 @@ foreach (var (id, picture) in HolidayGardenArt.All())
 foreach (var (id, picture) in HolidayElementsArt.All())
     Write(Path.Combine(resources, "Art/Holiday/Elements/" + id + ".png"), picture.Png());
 
+// The journey's sceneries, Santa, level signs, chests and snowflake coin.
+foreach (var (id, picture) in HolidayWinterArt.All())
+    Write(Path.Combine(resources, "Art/Holiday/NewYear/" + id + ".png"), picture.Png());
+
 // The competitions' league cups and the tournament's chests.
 foreach (var (code, _, _) in LeagueArt.Leagues)
     Write(Path.Combine(resources, "Art/Leagues/cup_" + code + ".png"), LeagueArt.Cup(code, lettering).Png());

@@ -112,8 +112,12 @@ public sealed class NewYearGameController : HolidayManagerGameController
         }
         FinishInterruptedMove();
         BuildMap();
-        if (HasTutorial && !SaveVO.TutorialCompleted)
-            LaunchTutorial();
+        if (_tutorial != null)
+        {
+            _tutorial.Owner.SetActive(!SaveVO.TutorialCompleted);
+            if (!SaveVO.TutorialCompleted)
+                _tutorial.Launch();
+        }
         if (IsQuestPosed && !IsChestLevel(CurrentLevel))
             ShowPopupRoadBlock(Level);
         BlockControl = false;
@@ -343,7 +347,7 @@ public sealed class NewYearGameController : HolidayManagerGameController
     public void ShowPopupRoadBlock(int level)
     {
         _questPopup?.Show(level);
-        NextTutorialStep();
+        _tutorial?.NexstStep();
     }
 
     public void ShowPopupNoMoreCurrency() => _noCurrencyPopup?.SetActive(true);
@@ -380,11 +384,5 @@ public sealed class NewYearGameController : HolidayManagerGameController
             SaveVO.QuestProgress = level.QuestCount;
     }
 
-    void LaunchTutorial()
-    {
-    }
-
-    void NextTutorialStep()
-    {
-    }
+    public void ShowPopupRules() => ShowRulesPopup();
 }

@@ -1,3 +1,5 @@
+using HolidayManager.Popups;
+using HolidayManager.Widgets;
 using Platform;
 using Platform.Assets;
 using Platform.Scenes;
@@ -25,18 +27,34 @@ public sealed partial class NewYearGameView
         var locations = map.Node("Locations").Left(0, 0).Pivot(0, 0.5f).Size(NewYearLocationView.Width, NewYearLocationView.Height);
         var roadmap = NewYearLocationRoadmap.Build(root);
         BuildHeader(root, view, controller);
-        var move = root.ShapeButton("BtnMove", NewYearArt.RedPill).Bottom(0, 34).Size(420, 120).Add<NewYearUIButtonMove>();
+        var move = root.ShapeButton("BtnMove", NewYearArt.RedPill).Bottom(0, 34).Size(420, 120).Add<NewYearUIButtonMove>().Add<HolidayButtonBlocker>();
         move.Image("Currency", NewYearArt.Picture(NewYearArt.CurrencyPicture)).Left(26, 0).Size(84, 84).Get<Image>().RaycastTarget = false;
         move.Label("Caption", "Go!", 48, Color.White).Center(40, 0).Size(280, 100).Outline(LobbyArt.Ink, 2f, -2f).Localized("newyear_go");
+        var fly = BuildCurrencyFly(root);
+        var tutorial = BuildTutorial(root);
         var quest = NewYearQuestPopup.Build(root);
         var poor = BuildNoCurrency(root, view);
+        var bonus = BuildBonusPopup(root);
+        var rules = BuildRulesPopup(root);
+        var chest = BuildChestPopup(root);
         controller.WireScene(locations.Object, map.Object, roadmap, MapViewShift, TemplateCatalog.Get(NewYearLocationView.TemplatePath)!, poor, quest);
+        controller.WireShared(tutorial, rules, bonus, chest, fly, view._currencyIcon);
     });
 
     static void BuildHeader(NodeBuilder root, NewYearGameView view, NewYearGameController controller)
     {
         var balance = root.Shape("Balance", NewYearArt.Panel).TopLeft(30, -24).Size(300, 84);
-        balance.Image("Currency", NewYearArt.Picture(NewYearArt.CurrencyPicture)).Left(10, 0).Size(72, 72).Get<Image>().RaycastTarget = false;
+        var icon = balance.Image("Currency", NewYearArt.Picture(NewYearArt.CurrencyPicture)).Left(10, 0).Size(72, 72);
+        icon.Get<Image>().RaycastTarget = false;
+        view._currencyIcon = icon.Object;
+        var bonus = root.ShapeButton("BtnBonus", NewYearArt.IcePill).TopLeft(350, -24).Size(230, 84).Add<HolidayButtonAdsBonus>();
+        var free = bonus.Label("Free", "Free", 30, Color.White).Stretch(10, 0, 10, 0).Outline(LobbyArt.Ink, 2f, -2f).Localized("newyear_free").Inactive();
+        var ads = bonus.Label("Ads", "▶ Bonus", 30, Color.White).Stretch(10, 0, 10, 0).Outline(LobbyArt.Ink, 2f, -2f).Localized("newyear_bonus").Inactive();
+        var timer = bonus.Shape("Timer", NewYearArt.Panel).Bottom(0, -30).Size(170, 40).Inactive();
+        var timerText = timer.Label("Text", "", 24, Color.White).Stretch().Get<Platform.Text.Text>();
+        bonus.Get<HolidayButtonAdsBonus>().Wire(free.Object, ads.Object, timer.Object, timerText);
+        root.ShapeButton("BtnRules", LobbyArt.Disc(NewYearArt.Night, NewYearArt.Ice), "?", 44).TopRight(-424, -24).Size(84, 84)
+            .OnClick(controller, nameof(NewYearGameController.ShowPopupRules)).Add<HolidayButtonBlocker>();
         view._currency = balance.Label("Count", "0", 40, LobbyArt.Gold).Center(30, 0).Size(200, 60).Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
         root.Shape("Title", NewYearArt.RedPill).Top(0, -24).Size(520, 84).Children(title =>
         {
@@ -44,9 +62,29 @@ public sealed partial class NewYearGameView
             title.Label("Text", "Santa's Journey", 40, Color.White).Stretch(20, 0, 20, 0).Outline(LobbyArt.Ink, 2f, -2f).Localized("newyear_title");
         });
         root.ShapeButton("BtnPlayBingo", NewYearArt.GreenPill, "Play bingo", 30).TopRight(-124, -24).Size(280, 84).Localized("newyear_play_bingo")
-            .OnClick(controller, nameof(NewYearGameController.OpenMainGame));
+            .Add<HolidayOpenMainGameButton>().Add<HolidayButtonBlocker>();
         root.ShapeButton("BtnCloseGame", LobbyArt.Disc(NewYearArt.Red, Color.White), "\u2715", 40).TopRight(-24, -24).Size(84, 84)
-            .OnClick(controller, nameof(NewYearGameController.CloseMinigame));
+            .Add<HolidayCloseGameButton>().Add<HolidayButtonBlocker>();
+    }
+
+    static HolidayDailyBonusPopup BuildBonusPopup(NodeBuilder root)
+    {
+        var shade = root.Shape("BonusPopup", new ShapeStyle(LobbyArt.Shade)).Stretch().Inactive().Add(out HolidayDailyBonusPopup popup);
+        var card = shade.Shape("Panel", NewYearArt.Panel).Center(0, 0).Size(760, 520);
+        RibbonTitle(card, "newyear_bonus_title", "Snowflake bonus", 560);
+        var frame = card.Shape("RewardFrame", new ShapeStyle(NewYearArt.Deep.WithAlpha(0.8f), 24f, 3f, LobbyArt.Gold)).Center(0, 40).Size(320, 150);
+        frame.Get<Shape>().RaycastTarget = false;
+        frame.Image("Currency", NewYearArt.Picture(NewYearArt.CurrencyPicture)).Left(20, 0).Pivot(0, 0.5f).Size(110, 110).Get<Image>().RaycastTarget = false;
+        var count = frame.Label("Count", "", 52, LobbyArt.Gold).Right(-16, 0).Pivot(1, 0.5f).Size(170, 90).Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
+        var free = card.ShapeButton("BtnFree", NewYearArt.GreenPill, "Take", 36).Bottom(0, 40).Size(320, 96).Localized("newyear_take").OnClick(popup, nameof(HolidayDailyBonusPopup.GetFree));
+        var watch = card.ShapeButton("BtnWatch", NewYearArt.IcePill, "Watch", 36).Bottom(0, 40).Size(320, 96).Localized("newyear_watch").OnClick(popup, nameof(HolidayDailyBonusPopup.WatchAds));
+        var more = card.ShapeButton("BtnWatchMore", NewYearArt.IcePill, "Watch more", 34).Bottom(0, 40).Size(320, 96).Localized("newyear_watch_more")
+            .OnClick(popup, nameof(HolidayDailyBonusPopup.WatchAds));
+        var loading = card.Label("Loading", "Looking for a video\u2026", 32, NewYearArt.Frost).Bottom(0, 60).Size(600, 60).Localized("newyear_loading");
+        var none = card.Label("NoAds", "No video right now. Come back later!", 32, NewYearArt.Frost).Center(0, -80).Size(640, 80).Localized("newyear_no_ads");
+        card.ShapeButton("BtnCloseBonus", LobbyArt.Disc(NewYearArt.Red, Color.White), "\u2715", 40).TopRight(24, 24).Size(84, 84).OnClick(popup, nameof(HolidayDailyBonusPopup.Close));
+        popup.Wire(free.Object, watch.Object, more.Object, loading.Object, none.Object, frame.Object, count, 10f);
+        return popup;
     }
 
     static SceneObject BuildNoCurrency(NodeBuilder root, NewYearGameView view)

@@ -10,6 +10,7 @@ public sealed partial class NewYearGameView : Behaviour
     [Serialized] NewYearGameController? _controller;
     [Serialized] Text? _currency;
     [Serialized] SceneObject? _noCurrencyPopup;
+    [Serialized] SceneObject? _currencyIcon;
 
     public bool IsNoCurrencyPopupShown => _noCurrencyPopup is { ActiveSelf: true };
 

@@ -171,6 +171,11 @@ public sealed partial class NewYearQuestPopup : Behaviour
         _questCompleteEffect?.SetActive(true);
         _questCompletedEffectEvent.Invoke();
         yield return EffectTime;
+        if (_levelConfig != null && _gameController != null && _rewardIconContainer != null)
+        {
+            var from = _rewardIconContainer.Rect.ChildCount > 0 ? _rewardIconContainer.Rect.GetChild(0).Position : _rewardIconContainer.Rect.Position;
+            _gameController.FlyReward(_levelConfig.QuestReward, from, _rewardIconContainer.Rect.LocalScale, _levelImageContainer?.Rect.Position ?? from, 2f);
+        }
         yield return RewardFlyTime;
         if (skipped)
             _gameController?.SkipQuest();
