@@ -47,6 +47,10 @@ static class HolidayGardenArt
         yield return ("leaf", new Canvas(48, 48).Polygon(Orange, Maple(24, 24, 22)));
         yield return ("drop", new Canvas(32, 32).Disc(16, 12, 10, new Color32(90, 170, 240)).Polygon(new Color32(90, 170, 240), new(7, 14), new(25, 14), new(16, 30)));
         yield return ("field", Field());
+        yield return ("arrow_on", Arrow(Orange));
+        yield return ("arrow_off", Arrow(new Color32(150, 120, 100)));
+        yield return ("dot_on", new Canvas(32, 32).Disc(16, 16, 13, Gold, White, 2));
+        yield return ("dot_off", new Canvas(32, 32).Disc(16, 16, 11, new Color32(120, 80, 50), new Color32(240, 210, 150), 2));
     }
 
     static Canvas Base() => new Canvas(Size, Size).Ellipse(64, 18, 46, 9, Shadow);
@@ -215,6 +219,10 @@ static class HolidayGardenArt
         var c = new Canvas(Size, Size).Box(10, 6, 108, 108, 24, new Color32(200, 190, 170)).Box(10, 14, 108, 104, 24, new Color32(252, 248, 238));
         return c.Disc(28, 100, 4, new Color32(230, 220, 200)).Disc(100, 28, 4, new Color32(230, 220, 200));
     }
+
+    /// <summary>A page arrow pointing left on a round button; the right one is drawn mirrored.</summary>
+    static Canvas Arrow(Color32 fill) =>
+        new Canvas(96, 96).Disc(48, 48, 44, fill, White, 4).Polygon(White, new(26, 48), new(62, 72), new(62, 24));
 
     /// <summary>An autumn field: a warm sky over rolling hills, furrowed earth and a row of trees in fall colours.</summary>
     static Canvas Field()

@@ -12,7 +12,7 @@ using Tests.Shared;
 
 namespace Client.Tests.Bingo.Holiday;
 
-/// <summary>The garden game against the local server: its progress mirrored after a move and loaded again after a restart.</summary>
+/// <summary>The garden game against the local server: a move mirrored as it is paid and harvested, and loaded again after a restart.</summary>
 [Collection("Host")]
 public sealed class ThanksgivingServerTests : IDisposable
 {
@@ -28,7 +28,7 @@ public sealed class ThanksgivingServerTests : IDisposable
     }
 
     [Fact]
-    public void A_move_reaches_the_server_and_is_loaded_after_a_restart()
+    public void A_move_reaches_the_server_without_waiting_for_the_delayed_mirror_and_is_loaded_after_a_restart()
     {
         TemplateCatalog.Scan(typeof(ClientStart).Assembly);
         StoredPrefs.DeleteKey(HolidayManagerGameController.SavePrefix + ThanksgivingGameController.Key);
@@ -45,9 +45,9 @@ public sealed class ThanksgivingServerTests : IDisposable
             game.TryMakeMove();
         });
         _round.Link.Host.RunUntil(() => !game.BlockControl, 15);
-        MainThreadStep(() => game.SaveGameSave(true));
         var (cell, balance) = (game.PlayerCellIndex, game.HolidayCurrencyCount);
-        _round.Link.Host.RunFor(1);
+        // Well before the delayed mirror: the paid move and its harvest were sent when they happened.
+        _round.Link.Host.RunFor(0.5);
         _round.Server.Restart();
         var mirror = (ThanksgivingSynchronizedData)service!.synchronizedData!;
         (mirror.Currency, mirror.PlayerCellIndex, mirror.Move) = (0, 0, 0);

@@ -13,7 +13,7 @@ using static HolidayManager.Thanksgiving.ThanksgivingGameController;
 
 namespace Client.Tests.Bingo.Holiday;
 
-/// <summary>The garden board's rules: moves and their steering, harvests, levels and chests, growing and its skip, the pump, VIP free moves and a move cut short.</summary>
+/// <summary>The garden board's rules (moves and their steering, harvests, levels and chests, growing and its skip, the pump, VIP free moves, a move cut short) and its scene.</summary>
 [Collection("Host")]
 public sealed class ThanksgivingTests : IDisposable
 {
@@ -36,7 +36,7 @@ public sealed class ThanksgivingTests : IDisposable
     readonly IDeviceClock _clockBefore = DeviceClock.Current;
     readonly IRandomSource _randomBefore = EngineRandom.Source;
     readonly FixedDeviceClock _clock = new(Now);
-    readonly LocatorScope _scope = new(typeof(HolidayManagerGameController), typeof(ThanksgivingGameController), typeof(HolidayManagerService));
+    readonly LocatorScope _scope = new(typeof(HolidayManagerGameController), typeof(ThanksgivingGameController), typeof(HolidayManagerService), typeof(global::Korvane.Ads.IAdsManager));
     readonly KorvaneHost _host = new();
     readonly RecordingShell _shell = new();
     ThanksgivingGameController _game = null!;
@@ -306,6 +306,104 @@ public sealed class ThanksgivingTests : IDisposable
 
         Assert.Equal(["ticket:5", "holiday_currency:50", "ticket:10"], Rewards());
         Assert.Equal((2, 1, 140), (_game.PlayerCellIndex, _game.Level, _game.HolidayCurrencyCount));
+    }
+
+    T Find<T>(string name) where T : class => _host.Headless.Find(name)!.GetComponent<T>()!;
+
+    [Fact]
+    public void The_board_shows_the_save_its_countdowns_and_the_chest_panel_of_the_level()
+    {
+        Start("\"PlayerCellIndex\":1,\"CollectedPumpkins\":[5]," + Board("0:102", "1:102", "5:100") + ",\"GrowTimers\":[" + GrowingFor(0, 30) + "," + GrowingFor(1, 30) + "]");
+        _host.RunFor(1.1);
+        var cells = Enumerable.Range(0, _game.CellsCount).Select(i => Find<ThanksgivingCell>("Cell" + i)).ToList();
+
+        Assert.Equal(20, cells.Count);
+        Assert.Equal(_game.SaveVO.CellTypes, cells.Select(c => c.CellType));
+        Assert.NotNull(_host.Headless.Find("Cell2/Vegetable0"));
+        Assert.Null(_host.Headless.Find("Cell4/Vegetable0"));
+        Assert.Equal((true, "00:00:30", false), (cells[0].IsCountdownShown, cells[0].GrowTimeText, cells[1].IsCountdownShown));
+        Assert.Equal("thx_move 10", Find<ThanksgivingUIButtonMove>("BtnMove").Caption);
+        Assert.NotNull(_host.Headless.Find("ChestPanel/Chest0"));
+        Assert.Null(_host.Headless.Find("ChestPanel/Chest1"));
+        Assert.NotNull(_host.Headless.Find("Slot0/Pumpkin"));
+        Assert.Null(_host.Headless.Find("Slot1/Pumpkin"));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(3, false)]
+    public void After_a_level_up_the_chest_panel_shows_that_level_s_chest_and_hides_in_the_last_level(int level, bool panel)
+    {
+        Start("\"Level\":" + (level - 1) + ",\"MoveInLastLevel\":5,\"CollectedPumpkins\":[5]," + Board("5:100"), 0, 0);
+
+        Move();
+
+        Assert.Equal(level, _game.Level);
+        Assert.Equal(panel, _host.Headless.Exists("ChestPanel"));
+        if (panel)
+            Assert.Equal((true, false, false), (_host.Headless.Exists("ChestPanel/Chest1"), _host.Headless.Exists("Chest0"), _host.Headless.Exists("Slot0/Pumpkin")));
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_not_grown_yet_popup_offers_the_video_the_skip_and_vip_only_to_players_without_it(bool vip, bool vipButton)
+    {
+        var ads = new FakeAds { VideoReady = true };
+        global::Korvane.Services.ServiceLocator.Bind<global::Korvane.Ads.IAdsManager>(ads);
+        Start($"\"VipPurchased\":{(vip ? "true" : "false")}," + Board("1:102") + ",\"GrowTimers\":[" + GrowingFor(1, 3660) + "]", 0);
+
+        _host.InFrame(() => Find<ThanksgivingCell>("Cell1").OnCellClick());
+        var shown = (_host.Headless.Exists("NotGrowYetPopup/BtnAds"), _host.Headless.Exists("NotGrowYetPopup/BtnVip"), _host.Headless.Find("BtnCurrency/Price")?.GetComponent<Platform.Text.Text>()?.Text);
+        _host.InFrame(() => Find<ThanksgivingUINotGrowYetPopup>("NotGrowYetPopup").WatchAds());
+
+        Assert.Equal((true, vipButton, "20"), shown);
+        Assert.Equal((false, CellType.Vegetable1), (_host.Headless.Exists("NotGrowYetPopup"), Find<ThanksgivingCell>("Cell1").CellType));
+    }
+
+    [Fact]
+    public void The_not_grown_yet_popup_closes_when_the_growth_ends_and_shows_no_skip_when_the_game_offers_none()
+    {
+        Start(Board("1:102") + ",\"GrowTimers\":[" + GrowingFor(1, 5) + "]", 0);
+        _game.Config.ShowGrowSkipButton = false;
+
+        _host.InFrame(() => _game.ShowPopupNotGrowYet(1));
+        var skip = _host.Headless.Exists("NotGrowYetPopup/BtnCurrency");
+        _clock.Advance(TimeSpan.FromSeconds(6));
+        _host.RunFor(1.1);
+
+        Assert.False(skip);
+        Assert.Equal((false, CellType.Vegetable1), (_host.Headless.Exists("NotGrowYetPopup"), Cell(1)));
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_vip_popup_lists_the_perks_with_the_price_and_offers_ok_to_a_vip_player(bool vip, bool buy)
+    {
+        Start($"\"VipPurchased\":{(vip ? "true" : "false")}");
+
+        _host.InFrame(_game.ShowPopupVip);
+        var popup = Find<ThanksgivingUIVipPopup>("VipPopup");
+
+        Assert.Equal(("+1", "x2", "+100", "$4.99"), (popup.FreeMoveAmountTextField!.Text, popup.RewardMultiplyerAmountTextField!.Text, popup.RewardAmountTextField!.Text, popup.VipPriceText!.Text));
+        Assert.Equal((buy, !buy), (popup.BuyButton!.ActiveSelf, popup.OkButton!.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_rules_list_the_crops_in_display_order_with_a_reward_per_level_and_free_rows_for_missing_kinds()
+    {
+        Start();
+
+        _host.InFrame(_game.ShowPopupRules);
+        _host.InFrame(() => _game.RulesPopup!.Right());
+        _host.RunFor(1);
+        var list = _host.Headless.Find("RewardGridTab/Rows")!.Rect;
+        var rows = Enumerable.Range(0, list.ChildCount).Select(i => list.GetChild(i).Owner.GetComponent<ThanksgivingRulesRewardGridElement>()!).ToList();
+
+        Assert.Equal(["VegetableRow", "VegetableRow", "FreeRow", "FreeRow", "FreeRow", "FreeRow", "FreeRow", "VegetableRow", "FreeRow"], rows.Select(r => r.Owner.Name.Replace("(Clone)", "", StringComparison.Ordinal)));
+        Assert.Equal(["4", "8", "12", "16"], Enumerable.Range(0, rows[1].RewardColumns).Select(rows[1].RewardText));
+        Assert.Equal(["5", "10", "15", "20"], Enumerable.Range(0, rows[7].RewardColumns).Select(rows[7].RewardText));
     }
 
     sealed class RecordingShell : HolidayManager.API.IHolidayManagerAPIShell

@@ -75,7 +75,6 @@ public sealed partial class ThanksgivingGameController : HolidayManagerGameContr
     public event Action? PumpUsed;
 
     /// <summary>The scene's answers to what the controller shows; the game view sets them.</summary>
-    public Action? ShowRulesAction { get; set; }
     public Action<int, ChestConfig, Action?>? ShowChestAction { get; set; }
     public Action? TutorialLaunchAction { get; set; }
     public Action? TutorialCompleteAction { get; set; }
@@ -236,7 +235,7 @@ public sealed partial class ThanksgivingGameController : HolidayManagerGameContr
         EndMove(pumpkin);
     }
 
-    /// <summary>Takes the move's price (or a VIP free move), rolls and steers the roll; the paid move is saved before the piece moves.</summary>
+    /// <summary>Takes the move's price (or a VIP free move), rolls and steers the roll; the paid move is saved and mirrored before the piece moves.</summary>
     int PayAndRoll()
     {
         var paid = 0;
@@ -255,7 +254,8 @@ public sealed partial class ThanksgivingGameController : HolidayManagerGameContr
         SaveVO.Move++;
         SaveVO.MoveInLastLevel++;
         SaveVO.PendingMoveSteps = steps;
-        Save();
+        // Mirrored at once: the server's record wins at the next start, so a stale one would undo the payment.
+        SaveGameSave(true);
         return steps;
     }
 
@@ -314,7 +314,7 @@ public sealed partial class ThanksgivingGameController : HolidayManagerGameContr
 
     readonly record struct HarvestResult(int Kind, CurrencyReward Reward);
 
-    /// <summary>Pays the vegetable on the cell and empties it; the harvest is saved before its popup shows, so closing then cannot pay it twice.</summary>
+    /// <summary>Pays the vegetable on the cell and empties it; the harvest is saved and mirrored before its popup shows, so closing then cannot pay it twice.</summary>
     HarvestResult? Harvest(int cell)
     {
         var kind = (int)SaveVO.CellTypes[cell];
@@ -331,7 +331,7 @@ public sealed partial class ThanksgivingGameController : HolidayManagerGameContr
         SetCellType(cell, CellType.Empty);
         CreditHolidayCurrency([reward]);
         ExternalAPI?.GetReward([reward]);
-        Save();
+        SaveGameSave(true);
         return new HarvestResult(kind, reward);
     }
 
@@ -343,7 +343,7 @@ public sealed partial class ThanksgivingGameController : HolidayManagerGameContr
             LevelUp();
         BlockControl = false;
         MovePriceChanged?.Invoke(MovePrice);
-        Save();
+        SaveGameSave(true);
     }
 
     /// <summary>
@@ -600,7 +600,7 @@ public sealed partial class ThanksgivingGameController : HolidayManagerGameContr
 
     public void ShowPopupVip() => _vipPopup?.Show(_configData);
 
-    public void ShowPopupRules() => ShowRulesAction?.Invoke();
+    public void ShowPopupRules() => ShowRulesPopup();
 
     public override void CheckTutorialComplete()
     {

@@ -8,6 +8,8 @@ using Platform.Scenes;
 using Platform.Text;
 using Platform.Tweens;
 using Platform.UI;
+using HolidayManager.Popups;
+using HolidayManager.Widgets;
 using Project.Lobby;
 
 namespace HolidayManager.Thanksgiving.Views;
@@ -66,7 +68,7 @@ public sealed partial class ThanksgivingGameView
         var notGrowYet = ThanksgivingUINotGrowYetPopup.Build(root);
         var vip = BuildVipPopup(root);
         BuildChestPopup(root, view);
-        BuildRulesPopup(root, view);
+        controller.WireShared(rulesPopup: BuildRulesPopup(root));
         controller.WireScene(cells, piece.Object, die.Get<Animator>(), levelPanel, levelDecorations, reward, noCurrency, notGrowYet, vip);
     });
 
@@ -88,12 +90,14 @@ public sealed partial class ThanksgivingGameView
     {
         var balance = root.Shape("Balance", ThanksgivingArt.Panel).TopLeft(30, -24).Size(300, 84);
         balance.Image("Coin", ThanksgivingArt.Picture(ThanksgivingArt.CurrencyPicture)).Left(10, 0).Size(72, 72).Get<Image>().RaycastTarget = false;
-        view._currency = balance.Label("Count", "0", 40, LobbyArt.Gold).Center(30, 0).Size(200, 60).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
+        balance.Label("Count", "0", 40, LobbyArt.Gold).Center(30, 0).Size(200, 60).Outline(LobbyArt.Ink, 2f, -2f).Add<HolidayCurrencyCounter>();
         var title = root.Shape("Title", ThanksgivingArt.OrangePill).Top(-190, -24).Size(560, 84);
         title.Get<Shape>().RaycastTarget = false;
         title.Label("Text", "Harvest Festival", 42, Color.White).Stretch(20, 0, 20, 0).Localized("thx_title").Outline(LobbyArt.Ink, 2f, -2f);
-        root.ShapeButton("BtnRules", LobbyArt.Disc(LobbyArt.Sky, Color.White), "?", 44).TopRight(-600, -26).Size(80, 80).OnClick(view, nameof(OnClickRules));
-        var vip = root.ShapeButton("BtnVip", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopRight(-400, -24).Size(180, 84).OnClick(view, nameof(OnClickVip));
+        root.ShapeButton("BtnRules", LobbyArt.Disc(LobbyArt.Sky, Color.White), "?", 44).TopRight(-600, -26).Size(80, 80).Add<HolidayButtonBlocker>()
+            .OnClick(view, nameof(OnClickRules));
+        var vip = root.ShapeButton("BtnVip", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopRight(-400, -24).Size(180, 84).Add<HolidayButtonBlocker>()
+            .OnClick(view, nameof(OnClickVip));
         vip.Label("Caption", "VIP", 36, ThanksgivingArt.Bark).Stretch().Localized("thx_vip");
         view._vipButton = vip.Object;
         view._vipBadge = root.Shape("VipBadge", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopRight(-400, -24).Size(180, 84).Children(b =>
@@ -102,8 +106,9 @@ public sealed partial class ThanksgivingGameView
             b.Label("Caption", "VIP \u2714", 32, ThanksgivingArt.Bark).Stretch().Localized("thx_vip_active");
         }).Inactive().Object;
         root.ShapeButton("BtnPlayBingo", ThanksgivingArt.PlumPill, "Play bingo", 28).TopRight(-120, -24).Size(260, 84).Localized("thx_play_bingo")
-            .OnClick(view, nameof(OnClickPlayBingo));
-        root.ShapeButton("BtnCloseGame", LobbyArt.Disc(ThanksgivingArt.Rust, Color.White), "\u2715", 40).TopRight(-24, -26).Size(80, 80).OnClick(view, nameof(OnClickClose));
+            .Add<HolidayButtonBlocker>().Add<HolidayOpenMainGameButton>();
+        root.ShapeButton("BtnCloseGame", LobbyArt.Disc(ThanksgivingArt.Rust, Color.White), "\u2715", 40).TopRight(-24, -26).Size(80, 80)
+            .Add<HolidayButtonBlocker>().Add<HolidayCloseGameButton>();
     }
 
     /// <summary>The level's plaque and the decorations each level adds to the meadow: leaves, then corn sheaves, then the turkey.</summary>
@@ -210,14 +215,33 @@ public sealed partial class ThanksgivingGameView
         view._chestPopup = shade.Object;
     }
 
-    static void BuildRulesPopup(NodeBuilder root, ThanksgivingGameView view)
+    /// <summary>The shared paged rules: how the garden works, then every crop with its reward in each level.</summary>
+    static HolidayUIRulesPopup BuildRulesPopup(NodeBuilder root)
     {
         var card = Popup(root, "RulesPopup", "thx_rules", "How to play", 1040, 900, out var shade);
-        card.Label("Text", "Each move costs acorns. Collect every pumpkin to open the level's chest; each level pays more.", 26, ThanksgivingArt.Cream)
-            .Top(0, -100).Size(960, 60).Localized("thx_rules_text");
-        view._rulesTab = ThanksgivingUIRulesRewardGridTab.Build(card);
-        card.ShapeButton("BtnClose", LobbyArt.Disc(ThanksgivingArt.Rust, Color.White), "\u2715", 36).TopRight(20, 20).Size(74, 74).OnClick(view, nameof(OnClickCloseRules));
-        view._rulesPopup = shade.Object;
+        shade.Add(out HolidayUIRulesPopup popup);
+        var intro = card.Node("PageHowTo").Stretch(40, 130, 40, 130);
+        intro.Image("Puppy", ThanksgivingArt.Picture("puppy")).Center(-260, 120).Size(200, 200).Get<Image>().RaycastTarget = false;
+        intro.Image("Pumpkin", ThanksgivingArt.Picture(ThanksgivingArt.VegetablePicture(0))).Center(0, 120).Size(180, 180).Get<Image>().RaycastTarget = false;
+        intro.Image("Chest", ThanksgivingArt.Picture("chest2")).Center(260, 120).Size(200, 200).Get<Image>().RaycastTarget = false;
+        intro.Label("Text", "Each move costs acorns. Collect every pumpkin to open the level's chest; each level pays more.", 32, ThanksgivingArt.Cream)
+            .Center(0, -120).Size(880, 200).Localized("thx_rules_text");
+        var grid = ThanksgivingUIRulesRewardGridTab.Build(card);
+        grid.Owner.SetActive(false);
+        var dots = card.Node("Dots").Bottom(0, 40).Size(80, 30).Row(16f);
+        var on = ThanksgivingArt.Picture("dot_on");
+        var off = ThanksgivingArt.Picture("dot_off");
+        var dotImages = new[] { dots.Image("Dot0", on).LayoutSize(30, 30).Get<Image>(), dots.Image("Dot1", off).LayoutSize(30, 30).Get<Image>() };
+        var arrowOn = ThanksgivingArt.Picture("arrow_on");
+        var arrowOff = ThanksgivingArt.Picture("arrow_off");
+        var left = card.Image("ArrowLeft", arrowOff).Bottom(-160, 24).Size(70, 70);
+        left.Add<Button>(b => b.TargetGraphic = left.Get<Image>()).OnClick(popup, nameof(HolidayUIRulesPopup.Left));
+        var right = card.Image("ArrowRight", arrowOn).Bottom(160, 24).Size(70, 70);
+        right.Object.Rect.LocalScale = new Vector3(-1f, 1f, 1f);
+        right.Add<Button>(b => b.TargetGraphic = right.Get<Image>()).OnClick(popup, nameof(HolidayUIRulesPopup.Right));
+        card.ShapeButton("BtnClose", LobbyArt.Disc(ThanksgivingArt.Rust, Color.White), "\u2715", 36).TopRight(20, 20).Size(74, 74).OnClick(popup, nameof(HolidayUIRulesPopup.Close));
+        popup.Wire([intro.Object, grid.Owner], dotImages, on, off, arrowOn, arrowOff, left.Get<Image>(), right.Get<Image>(), null);
+        return popup;
     }
 
     /// <summary>A shade over the game with a card and its ribbon title; returns the card, its shade inactive.</summary>

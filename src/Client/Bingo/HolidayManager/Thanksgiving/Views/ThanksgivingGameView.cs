@@ -13,7 +13,6 @@ namespace HolidayManager.Thanksgiving.Views;
 public sealed partial class ThanksgivingGameView : Behaviour
 {
     [Serialized] ThanksgivingGameController? _controller;
-    [Serialized] Text? _currency;
     [Serialized] Text? _levelText;
     [Serialized] SceneObject? _vipButton;
     [Serialized] SceneObject? _vipBadge;
@@ -22,17 +21,12 @@ public sealed partial class ThanksgivingGameView : Behaviour
     [Serialized] Image? _chestPicture;
     [Serialized] SceneObject? _chestItems;
     [Serialized] SceneObject? _noCurrencyPopup;
-    [Serialized] SceneObject? _rulesPopup;
-    [Serialized] ThanksgivingUIRulesRewardGridTab? _rulesTab;
     [Serialized] SceneObject? _tutorial;
 
     Action? _chestClosed;
     bool _started;
-    bool _rulesInitialized;
 
     public bool IsChestPopupShown => _chestPopup is { ActiveSelf: true };
-
-    public bool IsRulesPopupShown => _rulesPopup is { ActiveSelf: true };
 
     public bool IsTutorialShown => _tutorial is { ActiveSelf: true };
 
@@ -42,10 +36,8 @@ public sealed partial class ThanksgivingGameView : Behaviour
         if (_controller == null)
             return;
         _controller.ShowChestAction = ShowChest;
-        _controller.ShowRulesAction = ShowRules;
         _controller.TutorialLaunchAction = () => _tutorial?.SetActive(true);
         _controller.TutorialCompleteAction = () => _tutorial?.SetActive(false);
-        _controller.CurrencyAmountChanged += OnCurrency;
         _controller.VipStatusChanged += OnVip;
         _controller.LevelUpped += OnLevel;
     }
@@ -54,7 +46,6 @@ public sealed partial class ThanksgivingGameView : Behaviour
     {
         if (_controller != null)
         {
-            _controller.CurrencyAmountChanged -= OnCurrency;
             _controller.VipStatusChanged -= OnVip;
             _controller.LevelUpped -= OnLevel;
         }
@@ -67,15 +58,8 @@ public sealed partial class ThanksgivingGameView : Behaviour
         if (_started || _controller?.GenericSaveVO == null)
             return;
         _started = true;
-        OnCurrency(_controller.HolidayCurrencyCount);
         OnVip(_controller.IsVipStatus);
         OnLevel(_controller.Level);
-    }
-
-    void OnCurrency(int amount)
-    {
-        if (_currency != null)
-            _currency.Text = amount.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>The pump is the VIP players' own.</summary>
@@ -92,8 +76,6 @@ public sealed partial class ThanksgivingGameView : Behaviour
             _levelText.Text = string.Format(CultureInfo.InvariantCulture, ThanksgivingArt.Term("thx_level"), level + 1);
     }
 
-    public void OnClickClose() => _controller?.CloseMinigame();
-
     public void OnClickPlayBingo() => _controller?.OpenMainGame();
 
     public void OnClickVip()
@@ -107,19 +89,6 @@ public sealed partial class ThanksgivingGameView : Behaviour
         if (_controller is { BlockControl: false })
             _controller.ShowPopupRules();
     }
-
-    void ShowRules()
-    {
-        if (_rulesPopup == null || _controller == null)
-            return;
-        _rulesPopup.SetActive(true);
-        if (_rulesInitialized || _rulesTab == null)
-            return;
-        _rulesInitialized = true;
-        _rulesTab.Initialize(_controller.Config);
-    }
-
-    public void OnClickCloseRules() => _rulesPopup?.SetActive(false);
 
     public void OnClickCloseNoCurrency() => _noCurrencyPopup?.SetActive(false);
 

@@ -31,11 +31,11 @@ public sealed partial class ThanksgivingUIChestPanel
             view._chests[i] = chest.Object;
         }
         panel.Label("Hint", "Collect every pumpkin to open it!", 22, ThanksgivingArt.Cream).Bottom(0, 100).Size(370, 56).Localized("thx_chest_hint");
-        var slots = panel.Node("Slots").Bottom(0, 18).Size(360, 84).Row(8f);
+        var slots = panel.Node("Slots").Bottom(0, 18).Size(360, 84);
         view._icons = new Platform.Scenes.SceneObject?[PumpkinSlots];
         for (var i = 0; i < PumpkinSlots; i++)
         {
-            var slot = slots.Shape("Slot" + i, LobbyArt.Disc(ThanksgivingArt.Bark, ThanksgivingArt.Wheat.WithAlpha(0.6f), 3f)).LayoutSize(84, 84);
+            var slot = slots.Shape("Slot" + i, LobbyArt.Disc(ThanksgivingArt.Bark, ThanksgivingArt.Wheat.WithAlpha(0.6f), 3f)).Center((i - (PumpkinSlots - 1) / 2f) * 90f, 0).Size(80, 80);
             slot.Get<Shape>().RaycastTarget = false;
             var icon = slot.Image("Pumpkin", ThanksgivingArt.Picture(ThanksgivingArt.VegetablePicture(0))).Stretch(6, 6, 6, 6).Animator(CollectGraph).Inactive();
             icon.Get<Image>().RaycastTarget = false;

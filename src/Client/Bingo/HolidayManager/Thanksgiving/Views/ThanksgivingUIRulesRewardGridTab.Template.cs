@@ -8,12 +8,12 @@ namespace HolidayManager.Thanksgiving.Views;
 
 public sealed partial class ThanksgivingUIRulesRewardGridTab
 {
-    public const int RowHeight = 76;
+    public const int RowHeight = 62;
 
     /// <summary>The rules' table: a heading of the four levels over the rows made from the two row templates.</summary>
     internal static ThanksgivingUIRulesRewardGridTab Build(NodeBuilder parent)
     {
-        var tab = parent.Node("RewardGridTab").Stretch(30, 150, 30, 30);
+        var tab = parent.Node("RewardGridTab").Stretch(30, 130, 30, 110);
         tab.Add(out ThanksgivingUIRulesRewardGridTab view);
         var heading = tab.Node("Heading").Top(0, 0).Size(960, 44);
         for (var level = 0; level < ThanksgivingGameController.LevelsCount; level++)

@@ -1,10 +1,11 @@
 using HolidayManager.API;
+using HolidayManager.Popups;
 using Platform.Scenes;
 
 namespace HolidayManager.Thanksgiving.Views;
 
 /// <summary>The rules page of the garden game: every vegetable with what it pays in each level, in the display order.</summary>
-public sealed partial class ThanksgivingUIRulesRewardGridTab : Behaviour
+public sealed partial class ThanksgivingUIRulesRewardGridTab : Behaviour, IHolidayRulesTab
 {
     [Serialized] SceneObject? _layoutGroup;
     [Serialized] SceneObject? _vegetableRowTemplate;
@@ -12,9 +13,9 @@ public sealed partial class ThanksgivingUIRulesRewardGridTab : Behaviour
     [Serialized] List<Platform.Text.Text> _levelTitles = [];
     public List<int> customSorting = [1, 2, 3, 4, 5, 6, 7, 0, 8];
 
-    public void Initialize(HolidayConfigData config)
+    public void Initialize(object? configObject)
     {
-        if (config is not ThanksgivingConfigData thanksgiving || _layoutGroup == null)
+        if (configObject is not ThanksgivingConfigData thanksgiving || _layoutGroup == null)
             return;
         for (var level = 0; level < _levelTitles.Count; level++)
             _levelTitles[level].Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, ThanksgivingArt.Term("thx_level"), level + 1);
