@@ -195,8 +195,9 @@ public sealed partial class ThanksgivingGameController : HolidayManagerGameContr
             ShowPopupNoMoreCurrency();
             return;
         }
-        StartRoutine(MakeMove(false));
+        // The tutorial completes first, so the mirror sent as the move is paid carries it.
         CheckTutorialComplete();
+        StartRoutine(MakeMove(false));
     }
 
     /// <summary>One move: pay, roll, hop cell by cell, collect what grows on the landing cell. Taking only collects under the piece.</summary>
