@@ -111,6 +111,11 @@ public sealed class LocalServerHost : IAsyncDisposable
             db.Commit();
         }
         var server = new ServerContext(options, database, catalogues, secrets);
+        using (var db = new DbSession(database))
+        {
+            SocialPlayers.Seed(db, catalogues.SocialPlayers, server.Now, catalogues.Rules.NewPlayer);
+            db.Commit();
+        }
 
         var certificate = options.HttpsPort is null || options.InProcess ? null : LoopbackCertificate.Create(DateTimeOffset.UtcNow);
         var builder = WebApplication.CreateSlimBuilder();

@@ -76,7 +76,7 @@ public sealed class PromoTests : IAsyncLifetime
     {
         Assert.Equal("false", await Raw("promoReturn"));
 
-        Set("UPDATE accounts SET need_return_promo = 1 WHERE id = 1;");
+        Set("UPDATE accounts SET need_return_promo = 1 WHERE eid = '" + Me + "';");
         var before = await _server.AccountAsync(Me);
         Assert.Equal("true", await Raw("promoReturn"));
         Clock.Advance(ReplayWindow);
@@ -107,7 +107,7 @@ public sealed class PromoTests : IAsyncLifetime
     public async Task The_hot_deal_is_paid_once_per_window_opened_by_the_first_purchase()
     {
         Assert.Equal("0040", Envelope.CodeOf(await Game("rewards_collect_hot_deal")));
-        Set($"INSERT INTO purchases (account_id, txn_id, product_code, price_usd, status, time) VALUES (1, 't1', 'kassa_credits_1', 0.99, 'success', {Clock.UtcNow.ToUnixTimeSeconds()});");
+        Set($"INSERT INTO purchases (account_id, txn_id, product_code, price_usd, status, time) VALUES ((SELECT id FROM accounts WHERE eid = '{Me}'), 't1', 'kassa_credits_1', 0.99, 'success', {Clock.UtcNow.ToUnixTimeSeconds()});");
         var before = await _server.AccountAsync(Me);
 
         var paid = await Game("rewards_collect_hot_deal");
@@ -124,7 +124,7 @@ public sealed class PromoTests : IAsyncLifetime
     [Fact]
     public async Task The_hot_deal_window_closes_after_its_active_interval()
     {
-        Set($"INSERT INTO purchases (account_id, txn_id, product_code, price_usd, status, time) VALUES (1, 't1', 'kassa_credits_1', 0.99, 'success', {Clock.UtcNow.ToUnixTimeSeconds()});");
+        Set($"INSERT INTO purchases (account_id, txn_id, product_code, price_usd, status, time) VALUES ((SELECT id FROM accounts WHERE eid = '{Me}'), 't1', 'kassa_credits_1', 0.99, 'success', {Clock.UtcNow.ToUnixTimeSeconds()});");
         Clock.Advance(TimeSpan.FromSeconds(86401));
 
         Assert.Equal("0040", Envelope.CodeOf(await Game("rewards_collect_hot_deal")));

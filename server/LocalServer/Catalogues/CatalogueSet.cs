@@ -97,6 +97,11 @@ internal sealed partial class CatalogueSet
 
     public JsonObject Settings => Copy("settings.json");
 
+    /// <summary>The social users who have game accounts from the first start, and the gifts waiting between them; none when the file is absent.</summary>
+    public JsonObject? SocialPlayers => _files.TryGetValue(SocialPlayersFile, out var file) ? (JsonObject)file.DeepClone() : null;
+
+    public const string SocialPlayersFile = "socialPlayers.json";
+
     /// <summary>The rewarded-video offers by place, as the game data and "loadRewardedVideos" send them.</summary>
     public JsonObject RewardedVideos => Copy("rewardedVideos.json");
 

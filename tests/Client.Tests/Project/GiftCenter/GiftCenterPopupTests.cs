@@ -7,6 +7,7 @@ using Engine.UI.API;
 using Engine.Users.API;
 using Framework;
 using Korvane.Services;
+using Platform.Hosting;
 using Project.Facebook;
 using Project.GiftCenter;
 using Project.UI;
@@ -22,10 +23,14 @@ public sealed class GiftCenterPopupTests : IDisposable
     readonly LocatorScope _scope = new(typeof(ISoundService));
     readonly UiHost _ui;
     readonly FakeFacebookService _facebook = new() { IsLoggedIn = true };
+    static readonly DateTime Now = new(2026, 12, 26, 12, 0, 0, DateTimeKind.Utc);
+    readonly IDeviceClock _previousClock = DeviceClock.Current;
+    readonly FixedDeviceClock _clock = new(Now);
 
     public GiftCenterPopupTests()
     {
         ServiceLocator.Bind<ISoundService>(new RecordingSounds());
+        DeviceClock.Current = _clock;
         _ui = new UiHost();
         _ui.Core.InstallExtension(new ProjectUsersExtension());
         _ui.Core.RegisterProxy(typeof(IFacebookService), _facebook);
@@ -37,6 +42,7 @@ public sealed class GiftCenterPopupTests : IDisposable
     {
         _ui.Dispose();
         _scope.Dispose();
+        DeviceClock.Current = _previousClock;
     }
 
     IPlayerProxy Player => _ui.Core.RetrieveProxy<IPlayerProxy>(typeof(IPlayerProxy))!;
@@ -121,6 +127,63 @@ public sealed class GiftCenterPopupTests : IDisposable
         Assert.Equal("boosters", sent.Currency);
         Assert.Equal(["2002|fb"], sent.Ids);
         Assert.False(_ui.Host.Find("SelectAll")!.GetComponent<Platform.UI.Toggle>()!.IsOn);
+    }
+
+    void Gifts(params string[] currencies)
+    {
+        Player.Messages = currencies.Select((currency, i) => new PlayerMessageData { Id = i + 1, Type = "gift", From = "2001|fb", Actions = new() { ["currency"] = currency } })
+            .ToDictionary(m => m.Id);
+    }
+
+    bool Interactable(string query) => _ui.Host.Find(query)!.GetComponent<Platform.UI.Button>()!.Interactable;
+
+    [Fact]
+    public void A_kind_claimed_less_than_12_hours_ago_counts_down_on_its_button_and_comes_back_when_the_time_is_up()
+    {
+        Friend("2001|fb", "Ava");
+        var own = _ui.Core.RetrieveProxy<IProjectPlayerProxy>(typeof(IPlayerProxy))!;
+        own.LastTicketsGiftCollectTime = Now - GiftCenterInboxTabMediator.ClaimCooldown + TimeSpan.FromSeconds(3);
+        own.LastBoostersGiftCollectTime = Now - TimeSpan.FromDays(2);
+        Gifts("credits", "boosters");
+        Open("Inbox");
+
+        Assert.Equal("00h 00m 03s", _ui.Host.TextOf("Credits/BtnClaim/Timer"));
+        Assert.Equal((false, true, true), (Interactable("Credits/BtnClaim"), Interactable("Boosters/BtnClaim"), Interactable("BtnClaimAll")));
+        Assert.False(_ui.Host.IsDrawn("Credits/GiftBack"));
+
+        _clock.Advance(TimeSpan.FromSeconds(2));
+        _ui.Core.SendNotice(global::Engine.Time.API.TimeNoticeKey.EverySecond, Now);
+        Assert.Equal("00h 00m 01s", _ui.Host.TextOf("Credits/BtnClaim/Timer"));
+
+        _clock.Advance(TimeSpan.FromSeconds(2));
+        _ui.Core.SendNotice(global::Engine.Time.API.TimeNoticeKey.EverySecond, Now);
+        _ui.Host.Step();
+        Assert.Equal((false, true, true), (_ui.Host.IsDrawn("Credits/BtnClaim/Timer"), Interactable("Credits/BtnClaim"), _ui.Host.IsDrawn("Credits/GiftBack")));
+    }
+
+    public static TheoryData<int, int> ClaimAllKinds => new()
+    {
+        { 0, ClaimGiftType.All },
+        { 1, ClaimGiftType.Boosters },
+    };
+
+    /// <summary>Claim all asks only for the kinds that may be claimed now, and reports each.</summary>
+    [Theory]
+    [MemberData(nameof(ClaimAllKinds))]
+    public void Claim_all_asks_for_the_kinds_that_are_ready(int creditsClaimedHoursAgo, int asked)
+    {
+        Friend("2001|fb", "Ava");
+        var own = _ui.Core.RetrieveProxy<IProjectPlayerProxy>(typeof(IPlayerProxy))!;
+        own.LastTicketsGiftCollectTime = creditsClaimedHoursAgo == 0 ? DateTime.UnixEpoch : Now - TimeSpan.FromHours(creditsClaimedHoursAgo);
+        own.LastBoostersGiftCollectTime = DateTime.UnixEpoch;
+        Gifts("credits", "credits", "boosters");
+        Open("Inbox");
+
+        _ui.Host.Click("BtnClaimAll");
+
+        Assert.Equal([asked], Sent<int>(MessageCenterApiConfig.ClaimGifts.RequestNoticeKey));
+        var reports = _ui.Core.All.Where(n => n.Body is global::Engine.Analytics.API.AnalyticsEventNotice).Select(n => ((Dictionary<string, object?>)((global::Engine.Analytics.API.AnalyticsEventNotice)n.Body!).EventData!).Keys.Single()).ToList();
+        Assert.Equal(asked == ClaimGiftType.All ? ["pr_claim_tickets", "pr_claim_boosters"] : ["pr_claim_boosters"], reports);
     }
 
     [Fact]
