@@ -13,7 +13,7 @@ public sealed class ProfileTabConfig : TabConfigBase
 
     public static readonly ProfileTabConfig ProfileMainTab = new(ProfileMainTabExtension.Register(), ProfileAssetConfig.ProfileMainTab);
     public static readonly ProfileTabConfig ProfileCollectionsTab = new(UIExtensionConstructors.Component((config, template, container) => new global::Collections.Views.ProfileCollectionsTabMediator(config, template, container)), ProfileAssetConfig.ProfileCollectionsTab);
-    public static readonly ProfileTabConfig ProfileEpisodesTab = new(ProfileEmptyTabBehaviour.Extension(), ProfileAssetConfig.ProfileEpisodesTab);
+    public static readonly ProfileTabConfig ProfileEpisodesTab = new(UIExtensionConstructors.Component((config, template, container) => new global::Collections.Views.ProfileEpisodesTabMediator(config, template, container)), ProfileAssetConfig.ProfileEpisodesTab);
     public static readonly ProfileTabConfig ProfileMyFriendsTab = new(ProfileMyFriendsTabExtension.Register(), ProfileAssetConfig.ProfileMyFriendsTab);
     public static readonly ProfileTabConfig ProfileAchievementsTab = new(ProfileAchievementsTabExtension.Register(), ProfileAssetConfig.ProfileAchievementsTab);
 
