@@ -37,7 +37,10 @@ public sealed class ProfileEpisodesTabTests : IDisposable
         {
             ["SunnyBeach_episode2"] = new ProjectPlayerEpisodeData
             {
-                Code = "SunnyBeach_episode2", Count = 1, AllowedCompletion = 1, Items = new() { [5002] = new ProjectPlayerCollectionItemData { Id = 5002, Count = 1 } },
+                Code = "SunnyBeach_episode2",
+                Count = 1,
+                AllowedCompletion = 1,
+                Items = new() { [5002] = new ProjectPlayerCollectionItemData { Id = 5002, Count = 1 } },
             },
         };
     }
