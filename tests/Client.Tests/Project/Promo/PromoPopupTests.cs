@@ -290,4 +290,37 @@ public sealed class PromoPopupTests : IDisposable
         Assert.Contains(PopupConfig.HolidayManagerGameShell, shown);
         Assert.Equal([PromoCompleteCode.HolidayIntro], completions.Select(c => c.PromoCode));
     }
+
+    void LoadSurprisePacks()
+    {
+        var products = _ui.Core.RetrieveProxy<ProductListProxy>(typeof(ProductListProxy))!;
+        foreach (var pack in new[] { "small", "medium", "big" })
+        {
+            for (var n = 1; n <= 5; n++)
+            {
+                var product = Pack("surprize_sale_" + pack + "_" + n, "surprize_sale", 100 * n, 2.99f);
+                product.PriceOld = n == 1 ? 4.99f : n == 5 ? 19.99f : 9.99f;
+                products.SetData(product.Code, product);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_surprise_pack_shows_what_it_may_be_worth_and_its_buy_draws_one_of_its_five_variants()
+    {
+        LoadSurprisePacks();
+        Open(PopupConfig.SurpriseSalePromo, "SurpriseSalePromo");
+
+        Assert.Equal(("$2.99", "$4.99 \u2013 $19.99"), (_ui.Host.TextOf("Offer0/BtnBuy/TxtPrice"), _ui.Host.TextOf("Offer0/TxtOldPrice")));
+        var products = _ui.Core.RetrieveProxy<ProductListProxy>(typeof(ProductListProxy))!;
+        var rule = new SurpriseSaleRule();
+        var drawn = new HashSet<string>();
+        for (var i = 0; i < 200; i++)
+            drawn.Add(rule.ToBuy(SurpriseSaleRule.Pattern("medium"), products)?.Code ?? "");
+        Assert.Equal(Enumerable.Range(1, 5).Select(n => "surprize_sale_medium_" + n).ToHashSet(), drawn);
+
+        var bought = Heard<ProductData?>(BillingNoticeKey.Purchase);
+        _ui.Host.Click("Offer2/BtnBuy");
+        Assert.StartsWith("surprize_sale_big_", Assert.Single(bought)!.Code, StringComparison.Ordinal);
+    }
 }

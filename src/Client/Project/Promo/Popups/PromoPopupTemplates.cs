@@ -138,7 +138,12 @@ public static class PromoPopupTemplates
     static SceneObject LuckySale(TemplateBuilder t) => Offer(t, "LuckySalePromo", "lucky", "LuckySale", 1);
 
     [ViewTemplate("Popups/SurpriseSalePromo")]
-    static SceneObject SurpriseSale(TemplateBuilder t) => Offer(t, "SurpriseSalePromo", "gift", "SurpriseSale", 3);
+    static SceneObject SurpriseSale(TemplateBuilder t) => Offer(t, "SurpriseSalePromo", "gift", "SurpriseSale", 3, card =>
+    {
+        // What a surprise pack holds is drawn at the purchase, so its card shows a closed gift.
+        for (var i = 0; i < 3; i++)
+            RewardsArt.ItemPicture(card, "Surprise" + i, 170f, "gift_box").Center((i - 1) * PromoOfferBehaviour.CardStep, 10);
+    });
 
     [ViewTemplate("Popups/MondayBundlePromo")]
     static SceneObject MondayBundle(TemplateBuilder t) => Offer(t, "MondayBundlePromo", "bundle", "MondayBundle", 1);

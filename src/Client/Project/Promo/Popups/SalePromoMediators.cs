@@ -28,6 +28,12 @@ public abstract class SaleRule
 
     public abstract List<ProductData> Offers(ProductListProxy products);
 
+    /// <summary>The card of an offer.</summary>
+    public virtual PromoOffer Offer(ProductData product, ProductListProxy products) => PromoOffers.Of(product);
+
+    /// <summary>The product a card's buy button buys.</summary>
+    public virtual ProductData? ToBuy(string code, ProductListProxy products) => products.GetData(code);
+
     /// <summary>The offers for this player; most sales sell the same to everyone.</summary>
     public virtual List<ProductData> Offers(ProductListProxy products, IPlayerProxy? player) => Offers(products);
 
@@ -107,7 +113,7 @@ public abstract class SalePromoMediator(PopupConfigBase config, SceneObject temp
             _waiting = false;
         }
         _filled = true;
-        view.SetOffers([.. rule.Offers(products, GetProxy<IPlayerProxy>()).Select(PromoOffers.Of)]);
+        view.SetOffers([.. rule.Offers(products, GetProxy<IPlayerProxy>()).Select(product => rule.Offer(product, products))]);
         view.BuyAction = Buy;
         Filled(view);
         SendNotice(UINoticeKey.HidePendingScreen);
@@ -132,8 +138,8 @@ public abstract class SalePromoMediator(PopupConfigBase config, SceneObject temp
 
     void Buy(string code)
     {
-        var product = GetProxy<ProductListProxy>()?.GetData(code);
-        SendNotice(BillingNoticeKey.Purchase, product);
+        if (GetProxy<ProductListProxy>() is { } products && rule.ToBuy(code, products) is { } product)
+            SendNotice(BillingNoticeKey.Purchase, product);
         Hide();
     }
 

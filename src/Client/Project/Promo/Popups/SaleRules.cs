@@ -1,3 +1,4 @@
+using Engine.Utils;
 using Framework;
 using Engine.Time.API;
 using Engine.Users.API;
@@ -92,17 +93,58 @@ public sealed class LuckySaleRule : SaleRule
     public override bool Completes(ProductData product) => product.Group == "lucky_sale_pack";
 }
 
+/// <summary>
+/// A small, a medium and a big pack, each in five variants of rising value at one price: a card shows what its pack may be
+/// worth, and its buy draws the variant.
+/// </summary>
 public sealed class SurpriseSaleRule : SaleRule
 {
-    public override string PromoCode => "surprize_sale";
+    const string GroupName = "surprize_sale";
+    const int Variants = 5;
+    static readonly string[] Packs = ["small", "medium", "big"];
+
+    public override string PromoCode => GroupName;
 
     public override PromoCompleteNoticeKey CompleteKey => PromoCompleteNoticeKey.SurpriseSalePromoComplete;
 
     public override Type CompleteCommand => typeof(SurpriseSalePromoCompleteCommand);
 
-    public override List<ProductData> Offers(ProductListProxy products) => Group(products, "surprize_sale");
+    /// <summary>The common code of a pack's variant: "{0}" stands for the variant number.</summary>
+    public static string Pattern(string pack) => GroupName + "_" + pack + "_{0}";
 
-    public override bool Completes(ProductData product) => product.Group == "surprize_sale";
+    public override List<ProductData> Offers(ProductListProxy products)
+    {
+        var all = Versioned(products);
+        var offers = new List<ProductData>();
+        foreach (var pack in Packs)
+        {
+            if ((Variant(products, all, pack, Variants) ?? Variant(products, all, pack, 1)) is { } shown)
+                offers.Add(shown);
+        }
+        return offers;
+    }
+
+    public override PromoOffer Offer(ProductData product, ProductListProxy products)
+    {
+        var pack = Array.Find(Packs, p => product.Code.Contains("_" + p + "_", StringComparison.Ordinal)) ?? Packs[0];
+        var all = Versioned(products);
+        var (least, most) = (Variant(products, all, pack, 1), Variant(products, all, pack, Variants));
+        var worth = least is null || most is null ? null : PromoOffers.Price(least.PriceOld, least.Currency) + " \u2013 " + PromoOffers.Price(most.PriceOld, most.Currency);
+        return new PromoOffer(Pattern(pack), 0, [], PromoOffers.Price(product.Price, product.Currency), worth, "?");
+    }
+
+    public override ProductData? ToBuy(string code, ProductListProxy products)
+    {
+        var variant = RandomUtil.Random(1, Variants + 1);
+        return products.GetProductWithVersionByCommonCode<ProductData>(string.Format(CultureInfo.InvariantCulture, code, variant), Versioned(products));
+    }
+
+    public override bool Completes(ProductData product) => product.Group == GroupName;
+
+    static List<ProductData> Versioned(ProductListProxy products) => products.FilterProductsGroupVersions(products.GetGroup(GroupName));
+
+    static ProductData? Variant(ProductListProxy products, List<ProductData> all, string pack, int variant) =>
+        products.GetProductWithVersionByCommonCode<ProductData>(string.Format(CultureInfo.InvariantCulture, Pattern(pack), variant), all);
 }
 
 public sealed class MondayBundleRule : SaleRule
