@@ -32,7 +32,8 @@ public sealed class CouplesSceneTests : IDisposable
     readonly IDeviceClock _clockBefore = DeviceClock.Current;
     readonly IRandomSource _randomBefore = EngineRandom.Source;
     readonly FixedDeviceClock _clock = new(Now);
-    readonly LocatorScope _scope = new(typeof(HolidayManagerGameController), typeof(CouplesGameController), typeof(ValentinesDayGameController), typeof(HolidayManagerService));
+    readonly LocatorScope _scope = new(typeof(HolidayManagerGameController), typeof(CouplesGameController), typeof(ValentinesDayGameController), typeof(HolidayManagerService),
+        typeof(global::Korvane.Ads.IAdsManager));
     readonly KorvaneHost _host = new();
     readonly RecordingHolidayShell _shell = new();
     SceneObject _root = null!;
@@ -107,6 +108,23 @@ public sealed class CouplesSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_first_visit_welcomes_the_player_then_asks_for_a_couple_and_the_first_movie_completes_the_tutorial()
+    {
+        Open(save: """{"Currency":100}""");
+        var tutorial = _game.Tutorial!;
+        _host.RunFor(1.2);
+        Assert.Equal((true, 0, true), (tutorial.IsShown, tutorial.CurrentStep, _game.BlockControl));
+        _view.MapObjects[0].OnClick();
+        Assert.False(_view.MoviePopup!.IsActive);
+
+        tutorial.NexstStep();
+        _view.MapObjects[0].OnClick();
+        _host.RunUntil(() => !_view.MoviePopup.IsActive, 10);
+
+        Assert.Equal((false, true, false), (tutorial.IsShown, _game.GenericSaveVO!.TutorialCompleted, _game.BlockControl));
+    }
+
+    [Fact]
     public void A_cooling_couple_opens_the_skip_popup_which_charges_the_price_of_the_moment_and_closes_when_the_cooldown_ends()
     {
         Open();
@@ -132,6 +150,27 @@ public sealed class CouplesSceneTests : IDisposable
         _clock.Advance(TimeSpan.FromSeconds(3601));
         _host.RunFor(1.2);
         Assert.False(skip.IsActive);
+    }
+
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void A_rewarded_video_frees_a_cooling_couple_without_payment_only_when_it_is_ready_and_watched(bool ready, bool watched, bool freed)
+    {
+        var ads = new FakeAds { VideoReady = ready, VideoWatched = watched };
+        global::Korvane.Services.ServiceLocator.Bind<global::Korvane.Ads.IAdsManager>(ads);
+        Open();
+        _game.PlayCouple(1);
+        _game.InteractionComplete(1);
+        _view.MapObjects[0].OnClick();
+        var skip = _view.SkipPopup!;
+        Assert.Equal(ready, skip.IsWatchAdsShown);
+
+        skip.WatchAds();
+        _clock.Advance(TimeSpan.FromSeconds(1));
+
+        Assert.Equal((false, freed, 90, ready ? 1 : 0), (skip.IsActive, _game.IsCoupleReady(1), _game.HolidayCurrencyCount, ads.ShownVideos.Count));
     }
 
     [Fact]

@@ -26,8 +26,6 @@ public abstract class CouplesGameController : HolidayManagerGameController
     public Action? ShowVipAction { get; set; }
     public Action? RoadmapUpdateAction { get; set; }
     public Action? RoadmapAnimateAction { get; set; }
-    public Action? TutorialLaunchAction { get; set; }
-    public Action? TutorialNextStepAction { get; set; }
 
     /// <summary>The game's configuration, overwritten by the holiday's parameters at initialisation.</summary>
     public abstract CouplesConfigData GameConfig { get; }
@@ -58,8 +56,6 @@ public abstract class CouplesGameController : HolidayManagerGameController
 
     /// <summary>Registers the controller in the service locator under the game's own type.</summary>
     protected abstract void BindSelf();
-
-    protected override bool HasTutorial => TutorialLaunchAction != null;
 
     public override void Initialize(string? configDataJson, HolidaySynchronizedData? synchronizedData, IHolidayManagerAPIShell? shell)
     {
@@ -92,7 +88,7 @@ public abstract class CouplesGameController : HolidayManagerGameController
             Progress.PaidProgressPoints = Progress.RewardsProgressPoints;
         PayInterruptedSteps();
         if (!Progress.TutorialCompleted)
-            TutorialLaunchAction?.Invoke();
+            _tutorial?.Launch();
         BlockControl = false;
     }
 
@@ -282,7 +278,7 @@ public abstract class CouplesGameController : HolidayManagerGameController
     public void InteractionComplete(int id)
     {
         BlockControl = false;
-        TutorialNextStepAction?.Invoke();
+        _tutorial?.NexstStep();
     }
 
     /// <summary>Pays one roadmap step through the shell; its holiday currency is this game's own and is added here.</summary>

@@ -40,6 +40,10 @@ public sealed class EasterGameController : ValentinesDayGameController
 
     public override string HolidayCurrencyName2 => "egg";
 
-    public override void FlyCurrency(int count, System.Numerics.Vector3 startPosition, System.Numerics.Vector3 targetPosition, float flyTime) =>
+    /// <summary>The carrots fly as Easter's own currency, without the base's log line.</summary>
+    public override void FlyCurrency(int count, System.Numerics.Vector3 startPosition, System.Numerics.Vector3 targetPosition, float flyTime)
+    {
+        CurrencyFly?.FlyCurrency("currency_" + Key, count, startPosition, targetPosition, flyTime, null);
         PlaySound("easter_carrot");
+    }
 }

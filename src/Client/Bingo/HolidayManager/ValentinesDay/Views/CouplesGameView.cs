@@ -22,7 +22,6 @@ public sealed class CouplesGameView : Behaviour
     [Serialized] RewardPopup? _rewardPopup;
     [Serialized] Text? _currency;
     [Serialized] SceneObject? _noCurrencyPopup;
-    [Serialized] SceneObject? _tutorial;
     bool _started;
 
     public IReadOnlyList<ValentineMapObjectComponent> MapObjects => _mapObjects;
@@ -41,7 +40,6 @@ public sealed class CouplesGameView : Behaviour
 
     public bool IsNoCurrencyShown => _noCurrencyPopup is { ActiveSelf: true };
 
-    public bool IsTutorialShown => _tutorial is { ActiveSelf: true };
 
     public void Wire(CouplesGameController controller, CouplesSkin skin, ValentineRewardsRoadmap roadmap, ValentineUISkipCooldownPopup skip, ValentineUIInteractMoviePopup movie,
         ValentineUIVipPopup vip, RewardPopup reward) =>
@@ -49,7 +47,7 @@ public sealed class CouplesGameView : Behaviour
 
     public void WireHeader(Text currency) => _currency = currency;
 
-    public void WirePopups(SceneObject noCurrency, SceneObject tutorial) => (_noCurrencyPopup, _tutorial) = (noCurrency, tutorial);
+    public void WirePopups(SceneObject noCurrency) => _noCurrencyPopup = noCurrency;
 
     public void AddMapObject(ValentineMapObjectComponent mapObject) => _mapObjects.Add(mapObject);
 
@@ -65,8 +63,6 @@ public sealed class CouplesGameView : Behaviour
         controller.ShowSkipCooldownAction = id => _skipPopup?.Show(id);
         controller.ShowVipAction = () => _vipPopup?.Show(controller.GameConfig);
         controller.ShowRewardAction = ShowReward;
-        controller.TutorialLaunchAction = () => _tutorial?.SetActive(true);
-        controller.TutorialNextStepAction = () => _tutorial?.SetActive(false);
         controller.CurrencyAmountChanged += OnCurrency;
     }
 

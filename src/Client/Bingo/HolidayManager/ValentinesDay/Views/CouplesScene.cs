@@ -43,17 +43,15 @@ public static class CouplesScene
         for (var i = 0; i < skin.Couples.Length; i++)
             view.AddMapObject(MapObject(map, skin, kinds, i + 1, skin.Couples[i]));
         var currencyIcon = BuildHeader(root, skin, view);
-        // The hint lies under the popups: the first movie covers it.
-        var hint = root.Shape("Tutorial", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Top(0, -120).Size(700, 80).Inactive();
-        hint.Get<Shape>().RaycastTarget = false;
-        hint.Label("Text", "", 28, skin.Deep).Stretch(20, 0, 20, 0).Localized(skin.Term("tutorial"));
+        // The tutorial lies under the popups: the first movie covers its hint.
+        var tutorial = BuildTutorial(root, skin);
         var roadmap = BuildRoadmap(root, skin, kinds);
         var skip = BuildSkipPopup(root, skin, kinds, controller);
         var movie = BuildMoviePopup(root, skin, kinds, controller);
         var vip = BuildVipPopup(root, skin, kinds, controller, view);
         var reward = BuildRewardPopup(root, skin, kinds);
         view.Wire(controller, skin, roadmap, skip, movie, vip, reward);
-        BuildSmallPopups(root, hint, skin, view);
+        BuildSmallPopups(root, skin, view);
         var shared = skin.Shared;
         var bonus = HolidayPopupTemplates.DailyBonusPopup<HolidayDailyBonusPopup>(root, shared);
         var chest = HolidayPopupTemplates.ChestPopup(root, shared);
@@ -64,7 +62,7 @@ public static class CouplesScene
             page => RulesText(page, skin, 3),
             page => HolidayPopupTemplates.RewardChestsPage(page, shared, 3, 3),
         ]);
-        controller.WireShared(rulesPopup: rules, adsBonusPopup: bonus, openChestPopup: chest, currencyIcon: currencyIcon);
+        controller.WireShared(tutorial: tutorial, rulesPopup: rules, adsBonusPopup: bonus, openChestPopup: chest, currencyIcon: currencyIcon);
     });
 
     static ValentineMapObjectComponent MapObject(NodeBuilder map, CouplesSkin skin, CouplesKinds kinds, int id, (float X, float Y) at)
@@ -298,14 +296,34 @@ public static class CouplesScene
         return popup;
     }
 
-    static void BuildSmallPopups(NodeBuilder root, NodeBuilder hint, CouplesSkin skin, CouplesGameView view)
+    static void BuildSmallPopups(NodeBuilder root, CouplesSkin skin, CouplesGameView view)
     {
         var poor = Popup(root, skin, "NoCurrencyPopup", skin.Term("no_currency"), "Not enough", 760, 460, out var poorShade);
         poor.Label("Text", "Play bingo: holiday cells on your cards earn more.", 30, skin.Light).Center(0, 20).Size(680, 120).Localized(skin.Term("no_currency_text"));
         poor.ShapeButton("BtnPlay", skin.Pill, "Play bingo", 32).Bottom(-170, 30).Size(300, 90).Localized("cpl_play_bingo").OnClick(view, nameof(CouplesGameView.OnClickPlayBingo));
         poor.ShapeButton("BtnOk", CouplesSkin.GreenPill, "OK", 32).Bottom(170, 30).Size(300, 90).Localized("cpl_ok").OnClick(view, nameof(CouplesGameView.OnClickCloseNoCurrency));
 
-        view.WirePopups(poorShade.Object, hint.Object);
+        view.WirePopups(poorShade.Object);
+    }
+
+    /// <summary>
+    /// Two steps: a welcome card the player closes, then a hint to play a couple while the map is free again; the
+    /// first movie's end finishes it.
+    /// </summary>
+    static HolidayTutorialController BuildTutorial(NodeBuilder root, CouplesSkin skin)
+    {
+        var node = root.Node("Tutorial").Stretch().Inactive();
+        node.Add(out HolidayTutorialController tutorial);
+        var welcome = node.Shape("Welcome", new ShapeStyle(LobbyArt.Shade)).Stretch();
+        var card = welcome.Shape("Panel", skin.Panel).Center(0, 0).Size(820, 440);
+        card.Image("Points", skin.Picture("points")).Top(0, -30).Size(120, 120).Get<Image>().RaycastTarget = false;
+        card.Label("Text", "", 32, skin.Light).Center(0, 0).Size(740, 120).Localized(skin.Term("rule_1"));
+        card.ShapeButton("BtnNext", CouplesSkin.GreenPill, "OK", 34).Bottom(0, 30).Size(300, 90).Localized("cpl_ok").OnClick(tutorial, nameof(HolidayTutorialController.NexstStep));
+        var hint = node.Shape("Hint", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Top(0, -120).Size(700, 80);
+        hint.Get<Shape>().RaycastTarget = false;
+        hint.Label("Text", "", 28, skin.Deep).Stretch(20, 0, 20, 0).Localized(skin.Term("tutorial"));
+        tutorial.Wire([welcome.Object, hint.Object]);
+        return tutorial;
     }
 
     static void RulesText(NodeBuilder page, CouplesSkin skin, int rule) =>
