@@ -19,7 +19,6 @@ public static class PlaceholderTemplates
         "Game/DoublePayoutFly",
         "Game/DoubleXpFly",
         "Game/GiftBoxFly",
-        "Game/HolidayCoinFly",
     ];
 
     /// <summary>

@@ -46,7 +46,7 @@ public sealed class RewardsScreenTests : IDisposable
             return NextRoundAsked();
         }, 30);
 
-        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, -1], steps.SkipWhile(s => s < 0));
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, -1], steps.SkipWhile(s => s < 0));
         Assert.Equal("2", newLevel);
         Assert.Equal("21", _ui.Host.TextOf("AwardedItems/TicketsCounter"));
         Assert.Equal("1", _ui.Host.TextOf("AwardedItems/BoostersCounter"));
@@ -210,6 +210,31 @@ public sealed class RewardsScreenTests : IDisposable
         var scores = State().ScoresData;
         Assert.NotEqual(Vector3.Zero, icon.Position);
         Assert.Equal((icon.Position, new Vector3(icon.SizeDelta, 0f)), (scores.DoubleAllPosition, scores.DoubleAllSize));
+    }
+
+    [Theory]
+    [InlineData(30, true, "30")]
+    [InlineData(0, false, "0")]
+    public void The_round_s_holiday_currency_flies_into_its_slot_and_a_round_without_any_flies_nothing(int earned, bool flown, string slot)
+    {
+        using var scope = new LocatorScope(typeof(global::HolidayManager.HolidayManagerService), typeof(IHolidayCurrency), typeof(IHolidayQuestProgress));
+        global::HolidayManager.HolidayManagerService? holiday = null;
+        MainThread.Post(() => holiday = new Platform.Scenes.SceneObject("Holiday").AddComponent<global::HolidayManager.HolidayManagerService>());
+        _ui.Host.StepFrames(2);
+        holiday!.InitializeCurrentHoliday(new Dictionary<string, object?> { ["parametres"] = """{"gameName":"IndependenceDay"}""", ["endTime"] = int.MaxValue });
+        holiday.externalData.currencyCollectedBuffer = earned;
+        Show(LevelUpRound() with { LevelData = new RewardsLevelData(100, 300, [new LevelInfo(1, 0, 1000)], default) });
+        var shown = false;
+        _ui.Host.RunUntil(() =>
+        {
+            shown |= _ui.Host.IsDrawn("Holidays/Icon");
+            return _ui.Host.IsDrawn("BtnPlayAgain");
+        }, 30);
+        // The slot counts up to its new value.
+        _ui.Host.RunFor(2);
+
+        Assert.Equal((flown, slot, 0), (shown, _ui.Host.TextOf("AwardedItems/HolidayCounter"), holiday.externalData.currencyCollectedBuffer));
+        Assert.Empty(_ui.Lines(LogKind.Exception));
     }
 
     RewardsBehaviour Show(RewardsData rewards)

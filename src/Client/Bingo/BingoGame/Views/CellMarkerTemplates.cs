@@ -54,7 +54,31 @@ public static class CellMarkerTemplates
     static SceneObject DoubleXp(TemplateBuilder t) => Badge(t, "CellDoubleXp", GameArt.Letters[2], "2X", add: n => n.Add<CellDoubleXpBehaviour>());
 
     [ViewTemplate("Game/Card/Cell/CellHoliday")]
-    static SceneObject Holiday(TemplateBuilder t) => Badge(t, "CellHoliday", GameArt.Letters[3], "", ShapeKind.Ellipse);
+    static SceneObject Holiday(TemplateBuilder t) => t.Root("CellHoliday", root =>
+    {
+        root.TopRight(-3, -3).Size(BadgeSize + 6, BadgeSize + 6);
+        root.Deco("Badge", new ShapeStyle(Color.White, 0f, 2f, GameArt.Letters[3], ShapeKind.Ellipse)).Stretch();
+        HolidayPicture(root);
+    });
+
+    /// <summary>The holiday's coin flying from its cell to the round's currency frame.</summary>
+    [ViewTemplate("Game/HolidayCoinFly")]
+    static SceneObject HolidayCoinFly(TemplateBuilder t) => t.Root("HolidayCoinFly", root =>
+    {
+        root.Center(0, 0).Size(64, 64);
+        HolidayPicture(root);
+    });
+
+    /// <summary>The running holiday's currency picture, filling the node.</summary>
+    static void HolidayPicture(NodeBuilder root)
+    {
+        var icons = new List<HolidayManager.Impl.HolidayIcon>();
+        foreach (var game in HolidayManager.Widgets.HolidayCurrencyPictures.Games)
+            icons.Add(new HolidayManager.Impl.HolidayIcon { holidayName = game, Icon = HolidayManager.Widgets.HolidayCurrencyPictures.Of(game) });
+        var image = root.Image("Icon", null).Stretch(2, 2, 2, 2).Get<Image>();
+        image.RaycastTarget = false;
+        root.Add<HolidayManager.Impl.HolidayManagerCellBehaviour>(c => c.Wire(image, icons));
+    }
 
     /// <summary>A small badge in the cell's top right corner, so the number stays readable.</summary>
     static SceneObject Badge(TemplateBuilder t, string name, Color color, string mark, ShapeKind kind = ShapeKind.Rectangle, bool rotate = false,

@@ -23,6 +23,7 @@ public sealed partial class ChooseCardsBehaviour
         root.Deco("Frame", GameArt.PanelStyle).Center(120, -40).Size(1060, 880);
         root.Label("Title", "CHOOSE YOUR CARDS", 56f, GameArt.Gold).Localized("ui_choose_your_cards").Center(120, 340).Size(1000, 80).Outline(GameArt.Ink, 3f, -3f);
         view._holidayBetHolder = root.Node("HolidayBet").Center(545, 340).Size(190, 64).Object;
+        view._holidayQuestHolder = root.Node("HolidayQuest").Center(-300, 340).Size(260, 80).Object;
         view._panelChooseCards = root.Node("PanelChooseCards").Center(120, 60).Size(1000, 460).Children(panel => BuildChoice(panel, view)).Object;
         view._panelRubyAndJackpot = root.Node("PanelRubyAndJackpot").Center(120, -262).Size(1000, 150).Children(panel => BuildPayoffs(panel, view)).Object;
         view._panelButtons = root.Node("PanelButtons").Center(120, -390).Size(1000, 110).Children(panel =>

@@ -36,6 +36,7 @@ public sealed partial class ChooseCardsBehaviour : LayeredUIComponentBehaviour
     [Serialized] SceneObject? _panelChooseCards;
     [Serialized] SceneObject? _questSticker;
     [Serialized] SceneObject? _holidayBetHolder;
+    [Serialized] SceneObject? _holidayQuestHolder;
     [Serialized] Quests.Impl.ChallengeElementBehaviour? _questStickerButton;
     [Serialized] SceneObject[] _Cards = [];
     [Serialized] SceneObject[] _CardsDiamonds = [];
@@ -81,6 +82,9 @@ public sealed partial class ChooseCardsBehaviour : LayeredUIComponentBehaviour
     public Action<int>? CardsSelectedAction { get; set; }
     /// <summary>Where the running holiday's label of the currency a round can earn goes, beside the title.</summary>
     public SceneObject? HolidayBetHolder => _holidayBetHolder;
+
+    /// <summary>Where the running holiday's quest banner goes.</summary>
+    public SceneObject? HolidayQuestHolder => _holidayQuestHolder;
 
     public Action<int>? UpdateBetAction { get; set; }
     public Action<int>? UpdateCardsAction { get; set; }

@@ -97,7 +97,7 @@ public sealed class ChooseCardsMediator(UIComponentConfigBase config, SceneObjec
 
     HolidayManager.Impl.HolidayManagerLobbyBet? _holidayBet;
 
-    /// <summary>While a holiday runs, its label of the currency a round can earn, following bet and cards.</summary>
+    /// <summary>While a holiday runs, its label of the currency a round can earn, following bet and cards, and its quest's banner.</summary>
     void PlaceHolidayBet(ChooseCardsBehaviour view)
     {
         if (view.HolidayBetHolder is not { } holder || ServiceLocator.Get<HolidayManager.HolidayManagerService>(withoutWarnings: true) is not { IsHolidayActive: true } holiday)
@@ -110,6 +110,9 @@ public sealed class ChooseCardsMediator(UIComponentConfigBase config, SceneObjec
             return;
         _holidayBet = SceneObject.Instantiate(template, holder).GetComponent<HolidayManager.Impl.HolidayManagerLobbyBet>();
         view.UpdateBetAction += OnHolidayBet;
+        if (!string.IsNullOrEmpty(holiday.synchronizedData?.QuestID) && view.HolidayQuestHolder is { } questHolder
+            && Platform.Assets.BuiltInResources.Load<SceneObject>(folder + "/Components/" + name + "QuestBanner") is { } banner)
+            SceneObject.Instantiate(banner, questHolder);
     }
 
     void OnHolidayBet(int bet) => _holidayBet?.BetChanging(bet);

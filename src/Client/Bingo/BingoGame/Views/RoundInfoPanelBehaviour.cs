@@ -109,8 +109,15 @@ public partial class RoundInfoPanelBehaviour : LayeredUIComponentBehaviour
 
     public void SetRubyPanelVisibility(bool visible) => GameArt.SetShown(_rubyPanel, visible);
 
-    public TransformData GetBoosterTransformData(BoosterType type) =>
-        TransformUtil.Convert((type == BoosterType.Ruby ? _iconRuby : Icon(type) ?? _iconGiftBox)!.Rect);
+    /// <summary>Where a holiday cell's coin lands: the marker of the running holiday's currency frame.</summary>
+    public SceneObject? HolidayCurrencyTarget { get; set; }
+
+    public TransformData GetBoosterTransformData(BoosterType type)
+    {
+        if (type == BoosterType.HolidayEvent && SceneObject.IsAlive(HolidayCurrencyTarget))
+            return TransformUtil.Convert(HolidayCurrencyTarget!.Rect);
+        return TransformUtil.Convert((type == BoosterType.Ruby ? _iconRuby : Icon(type) ?? _iconGiftBox)!.Rect);
+    }
 
     public TransformData GetScoreSpawnPoint() => TransformUtil.Convert(_scoreSpawnPoint!);
 

@@ -53,7 +53,10 @@ public class RoundInfoPanelMediator<TBehaviour>(UIComponentConfigBase config, Sc
             Engine.Log.Warn("Holiday currency collector is NULL");
             return;
         }
-        SceneObject.Instantiate(template, holder);
+        var frame = SceneObject.Instantiate(template, holder).GetComponent<HolidayManager.Impl.HolidayManagerCollectFrameBehaviour>();
+        // The marker is taken where the laid-out frame shows it, so coins land on the frame's icon.
+        Platform.UI.Layout.RebuildNow(holder.Rect);
+        view.HolidayCurrencyTarget = frame?.GetPosition(holder.Rect);
     }
 
     protected override void OnRemove()

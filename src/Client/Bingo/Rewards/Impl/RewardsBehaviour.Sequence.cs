@@ -13,7 +13,7 @@ public sealed partial class RewardsBehaviour
         IEnumerator[] steps =
         [
             TournamentPoints(), DoublePayout(), LevelProgress(), MoveLeft(), RoundScores(), AwardedItems(), LevelUp(), TournamentPlaces(), GiftBoxes(), Collection(),
-            QuestProgress(), Quests(), Achievements(), RewardedVideo(), PlayAgain(),
+            Holidays(), QuestProgress(), Quests(), Achievements(), RewardedVideo(), PlayAgain(),
         ];
         for (var i = 0; i < steps.Length; i++)
         {
@@ -170,6 +170,19 @@ public sealed partial class RewardsBehaviour
         }
         collection.Hide();
         yield return Wait.Until(() => collection.Hidden);
+    }
+
+    /// <summary>The holiday currency the round's holiday cells earned flies into the awarded items; a round without any takes no time.</summary>
+    IEnumerator Holidays()
+    {
+        if (_holidayCurrency <= 0 || _holidaysBehaviour is not { } holidays || _awardedItemsBehaviour is not { } items)
+            yield break;
+        holidays.SetData(_holidayCurrency, "");
+        holidays.Show();
+        yield return Wait.RealSeconds(holidays.FlyAwards(items));
+        yield return Wait.Until(() => holidays.Landed);
+        holidays.Hide();
+        yield return Wait.Until(() => holidays.Hidden);
     }
 
     /// <summary>The quests the round advanced, with their progress.</summary>

@@ -43,6 +43,7 @@ public sealed partial class RewardsBehaviour
         view._tournamentBehaviour = RewardsTournamentBehaviour.Build(root);
         view._chestBehaviour = RewardsChestBehaviour.Build(root);
         view._collectionBehaviour = RewardsCollectionBehaviour.Build(root);
+        view._holidaysBehaviour = RewardsHolidaysBehaviour.Build(root);
         view._questProgressBehaviour = RewardsQuestProgressBehaviour.Build(root);
         view._questsBehaviour = RewardsQuestsBehaviour.Build(root);
         view._achievementsBehaviour = RewardsAchievementsBehaviour.Build(root);

@@ -41,6 +41,7 @@ public sealed partial class RewardsBehaviour : LayeredUIComponentBehaviour
     [Serialized] RewardsLevelUpBehaviour? _levelUpBehaviour;
     [Serialized] RewardsChestBehaviour? _chestBehaviour;
     [Serialized] RewardsCollectionBehaviour? _collectionBehaviour;
+    [Serialized] RewardsHolidaysBehaviour? _holidaysBehaviour;
     [Serialized] RewardsAdsBehaviour? _adsBehaviour;
     [Serialized] RewardsPlayAgainBehaviour? _playAgainBehaviour;
     [Serialized] RewardsFinalBehaviour? _finalBehaviour;
@@ -89,10 +90,11 @@ public sealed partial class RewardsBehaviour : LayeredUIComponentBehaviour
         _finalBehaviour?.SetRewardedVideo(reward);
     }
 
+    /// <summary>The round's holiday currency: its slot shows from the start and fills when the holiday step flies it in.</summary>
     public void SetHolidayCount(int amount)
     {
         _awardedItemsBehaviour?.SetHolidayCounterVisibility(true);
-        _awardedItemsBehaviour?.SetHolidayCurrency(amount);
+        _awardedItemsBehaviour?.SetHolidayCurrency(0);
         _holidayCurrency = amount;
     }
 
@@ -155,7 +157,7 @@ public sealed partial class RewardsBehaviour : LayeredUIComponentBehaviour
         RewardsBaseBehaviour?[] steps =
         [
             _leftPanelBehaviour, _rightPanelBehaviour, _tournamentScoreBehaviour, _roundScoresBehaviour, _levelBehaviour,
-            _awardedItemsBehaviour, _levelUpBehaviour, _tournamentBehaviour, _chestBehaviour, _collectionBehaviour, null, _adsBehaviour, _playAgainBehaviour,
+            _awardedItemsBehaviour, _levelUpBehaviour, _tournamentBehaviour, _chestBehaviour, _collectionBehaviour, _holidaysBehaviour, _adsBehaviour, _playAgainBehaviour,
             _questProgressBehaviour, _questsBehaviour, _achievementsBehaviour,
         ];
         foreach (var step in steps)

@@ -1,4 +1,5 @@
 using HolidayManager.Impl;
+using HolidayManager.Widgets;
 using Platform;
 using Platform.Assets;
 using Platform.Scenes;
@@ -48,6 +49,23 @@ public static class IndependenceDayComponents
 
     static SceneObject Picture(TemplateBuilder t, string id) => t.Root(id, root =>
         root.Stretch().Image("Picture", IndependenceArt.Picture(id)).Stretch().Get<Image>().RaycastTarget = false);
+
+    /// <summary>The choose-cards banner of the holiday quest: the star, the progress bar and its count; it opens the game.</summary>
+    [ViewTemplate("HolidayManagerGames/IndependenceDay/Components/IndependenceDayQuestBanner")]
+    static SceneObject QuestBanner(TemplateBuilder t) => t.Root("IndependenceDayQuestBanner", root =>
+    {
+        root.Stretch().Add(out HolidayQuestBanner banner);
+        var frame = root.ShapeButton("Frame", IndependenceArt.Panel).Stretch().OnClick(banner, nameof(HolidayQuestBanner.OnClick));
+        frame.Image("Star", IndependenceArt.Picture(IndependenceArt.CurrencyPicture)).Left(8, 0).Size(64, 64).Get<Image>().RaycastTarget = false;
+        var bar = frame.Shape("Bar", new ShapeStyle(IndependenceArt.Deep, 12f, 2f, IndependenceArt.Cream)).Center(34, -14).Size(170, 24);
+        bar.Get<Shape>().RaycastTarget = false;
+        var fill = bar.Image("Fill", null, IndependenceArt.Red).Stretch(3, 3, 3, 3).Filled(FillMethod.Horizontal, 0f).Get<Image>();
+        fill.RaycastTarget = false;
+        var text = frame.Label("Progress", "0/0", 26, Color.White).Center(34, 14).Size(170, 34).Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
+        var attractor = frame.Shape("Attractor", new ShapeStyle(LobbyArt.Gold.WithAlpha(0.35f), 30f, 3f, LobbyArt.Gold)).Stretch(-6, -6, -6, -6).Inactive();
+        attractor.Get<Shape>().RaycastTarget = false;
+        banner.Wire(text, attractor.Object, frame.Object, fill);
+    });
 
     [ViewTemplate("HolidayManagerGames/IndependenceDay/Components/IndependenceDayLobbyBet")]
     static SceneObject LobbyBet(TemplateBuilder t) => t.Root("IndependenceDayLobbyBet", root =>
