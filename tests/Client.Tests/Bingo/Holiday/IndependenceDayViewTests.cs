@@ -18,8 +18,8 @@ namespace Client.Tests.Bingo.Holiday;
 public sealed class IndependenceDayViewTests : IDisposable
 {
     const string Config = """
-        {"gameName":"IndependenceDay","RewardDailyIntervalSeconds":86400,
-         "Ingredients":[{"Id":"Tomato","Tier":1},{"Id":"Cheese","Tier":1}],
+        {"gameName":"IndependenceDay","RewardDailyIntervalSeconds":86400,"CooldownSkipHourPrice":5,
+         "Ingredients":[{"Id":"Tomato","Tier":1},{"Id":"Cheese","Tier":2},{"Id":"SpecialIngredient","Tier":0,"Type":1}],
          "Recipes":[{"id":"ChickenTacos","tier":1,"ingredients":[{"ingredientId":"Tomato","requiredAmount":1}]}],
          "Baskets":[{"Id":"PicnicBasket","Tier":1,"Cooldown":3600,"Prise":30,"IngredientDropProbabilityByTiers":[{"Tier":1,"AmountDropItems":3}]}],
          "ProgressStages":[{"ProgressCurrencyCount":100,"ProgressRewards":[{"ProgressCurrencyCount":50,"Reward":{"currencyId":"ticket","count":5}},{"ProgressCurrencyCount":100,"Reward":{"currencyId":"chest","count":1}}]},
@@ -29,14 +29,17 @@ public sealed class IndependenceDayViewTests : IDisposable
 
     static readonly DateTime Now = new(2026, 7, 2, 12, 0, 0, DateTimeKind.Local);
     readonly IDeviceClock _clockBefore = DeviceClock.Current;
-    readonly LocatorScope _scope = new(typeof(HolidayManagerService), typeof(HolidayManagerGameController), typeof(IndependenceDayGameController),
+    readonly LocatorScope _scope = new(typeof(HolidayManagerService), typeof(HolidayManagerGameController), typeof(IndependenceDayGameController), typeof(global::Korvane.Ads.IAdsManager),
         typeof(IndependencePantry), typeof(IndependenceCookingBookPanel), typeof(global::BingoGame.API.IHolidayCurrency), typeof(global::BingoGame.API.IHolidayQuestProgress));
     readonly UiHost _ui = new();
+    readonly Shared.TestAds _ads = new();
+    readonly FixedDeviceClock _clock = new(Now);
     HolidayManagerService _holiday = null!;
 
     public IndependenceDayViewTests()
     {
-        DeviceClock.Current = new FixedDeviceClock(Now);
+        DeviceClock.Current = _clock;
+        ServiceLocator.Bind<global::Korvane.Ads.IAdsManager>(_ads);
         HolidayManagerService? holiday = null;
         MainThread.Post(() => holiday = new SceneObject("Holiday").AddComponent<HolidayManagerService>());
         _ui.Host.StepFrames(2);
@@ -65,6 +68,8 @@ public sealed class IndependenceDayViewTests : IDisposable
     [Fact]
     public void The_daily_basket_comes_from_the_bonus_popup_and_then_the_gift_greys_and_does_nothing()
     {
+        // On a store without ads the daily basket is the only bonus.
+        ServiceLocator.Unbind<global::Korvane.Ads.IAdsManager>();
         var game = Open("""{"TutorialCompleted":true,"RewardsStage":1}""");
         var gift = _ui.Host.Find("BtnDailyBonus")!.GetComponent<IndependenceFreeBasket>()!;
 
@@ -82,6 +87,75 @@ public sealed class IndependenceDayViewTests : IDisposable
         Assert.True(basketShown);
         Assert.Equal((true, false, false), (gift.IsGray, popup.IsActive, game.IsDailyBonusReady()));
     }
+
+    [Theory]
+    [InlineData("pay", 100, 95, false)]
+    [InlineData("pay", 3, 3, true)]
+    [InlineData("watch", 100, 100, false)]
+    public void A_resting_basket_offers_its_skip_for_stars_or_a_video_that_ends_the_cooldown_only_when_it_completes(string way, int stars, int left, bool resting)
+    {
+        var game = Open("{\"TutorialCompleted\":true,\"RewardsStage\":1,\"Currency\":" + (stars + 30) + "}");
+        _ui.Host.Click("PicnicBasket/BtnBasket");
+        _ui.Host.Click("BtnCollectBasket");
+        _clock.Advance(TimeSpan.FromMinutes(10));
+        _ads.Ready = true;
+
+        _ui.Host.Click("PicnicBasket/BtnBasket");
+        _ui.Host.RunFor(1.1);
+        var skip = _ui.Host.Find("SkipCooldownPopup")!.GetComponent<IndependenceUISkipCooldownPopup>()!;
+        var offer = (skip.Timer, skip.Price, skip.IsWatchShown);
+        _ui.Host.Click(way == "pay" ? "BtnSkipPay" : "BtnSkipWatch");
+        var restingBeforeVideo = game.CheckBasketCooldownTimeEnd("PicnicBasket") >= _clock.LocalNow;
+        _ads.Finish();
+        // A skipped cooldown ends at this second; the basket opens from the next one.
+        _clock.Advance(TimeSpan.FromSeconds(1));
+
+        Assert.Equal(("00:50:00", "5", true), offer);
+        Assert.False(skip.IsActive);
+        Assert.Equal(way == "watch", way == "watch" && restingBeforeVideo);
+        Assert.Equal((left, resting), (game.HolidayCurrencyCount, game.CheckBasketCooldownTimeEnd("PicnicBasket") >= _clock.LocalNow));
+        Assert.Equal(stars < 5, _ui.Host.Find("NoCurrencyPopup")?.ActiveSelf == true);
+    }
+
+    [Fact]
+    public void A_skip_popup_closes_by_itself_once_the_cooldown_is_over()
+    {
+        Open("""{"TutorialCompleted":true,"RewardsStage":1,"Currency":100}""");
+        _ui.Host.Click("PicnicBasket/BtnBasket");
+        _ui.Host.Click("BtnCollectBasket");
+        _ui.Host.Click("PicnicBasket/BtnBasket");
+        var skip = _ui.Host.Find("SkipCooldownPopup")!.GetComponent<IndependenceUISkipCooldownPopup>()!;
+        var shown = skip.IsActive;
+
+        _clock.Advance(TimeSpan.FromHours(1) + TimeSpan.FromSeconds(1));
+        _ui.Host.RunFor(1.1);
+
+        Assert.Equal((true, false), (shown, skip.IsActive));
+    }
+
+    [Fact]
+    public void An_opened_basket_lists_each_ingredient_with_its_count_and_its_tier_or_the_vip_mark()
+    {
+        var game = Open("""{"TutorialCompleted":true,"RewardsStage":1}""");
+
+        game.ShowBasketRewardPopup("PicnicBasket", [new("Tomato", 2), new("Cheese", 1), new("SpecialIngredient", 1)]);
+        var lines = new List<IndependenceBasketReward>();
+        _ui.Host.Find("BasketRewardPopup")!.GetComponentsInChildren(false, lines);
+
+        Assert.Equal(3, lines.Count);
+        Assert.Equal(["2", "1", "1"], lines.Select(l => l.Owner.Rect.Find("Count")!.Owner.GetComponent<Platform.Text.Text>()!.Text));
+        Assert.Equal([(true, false, false), (true, true, false), (false, false, true)],
+            lines.Select(l => (Shown(l, "Star1"), Shown(l, "Star2"), Shown(l, "Vip"))));
+    }
+
+    [Theory]
+    [InlineData(25 * 3600, "01:00:00")]
+    [InlineData(59, "00:00:59")]
+    [InlineData(-5, "00:00:00")]
+    public void A_cooldown_shows_the_hours_within_the_day(int seconds, string text) =>
+        Assert.Equal(text, IndependenceBasketView.TimeText(TimeSpan.FromSeconds(seconds)));
+
+    static bool Shown(Component line, string child) => line.Owner.Rect.Find(child)!.Owner.ActiveSelf;
 
     [Fact]
     public void A_chest_left_unpaid_is_revealed_reward_by_reward_at_the_next_start_and_its_collect_frees_the_cooking()

@@ -32,6 +32,7 @@ public sealed class IndependenceDayGameController : HolidayManagerGameController
     /// <summary>The scene's answers to what the controller shows; each view sets the ones it owns.</summary>
     public Action? ShowNoCurrencyAction { get; set; }
     public Action<string, List<IndependenceIngredientStack>>? ShowBasketRewardAction { get; set; }
+    public Action<string>? ShowSkipCooldownAction { get; set; }
     public Action? RoadmapUpdateAction { get; set; }
     public Action? RoadmapAnimateAction { get; set; }
     public Action? TutorialNextStepAction { get; set; }
@@ -260,6 +261,8 @@ public sealed class IndependenceDayGameController : HolidayManagerGameController
         }
         Save();
     }
+
+    public void ShowSkipBasketCooldownPopup(string basketId) => ShowSkipCooldownAction?.Invoke(basketId);
 
     public void ShowBasketRewardPopup(string basketId, List<IndependenceIngredientStack> stacks)
     {

@@ -99,10 +99,31 @@ public sealed partial class IndependenceDayGameView
 
     static void BuildPopups(NodeBuilder root, IndependenceDayGameView view)
     {
-        var basket = Popup(root, "BasketRewardPopup", "ind_basket_opened", "Basket opened!", 900, 560, out var basketShade);
-        view._basketPopupItems = basket.Node("Items").Stretch(40, 120, 40, 140).Grid(new System.Numerics.Vector2(150, 170), new System.Numerics.Vector2(16, 16), 5).Object;
+        var basket = Popup(root, "BasketRewardPopup", "ind_basket_opened", "Basket opened!", 900, 600, out var basketShade);
+        var basketPicture = basket.Image("Basket", null).Top(0, -110).Size(130, 130);
+        basketPicture.Get<Image>().RaycastTarget = false;
+        view._basketPopupIcon = basketPicture.Get<Image>();
+        view._basketPopupItems = basket.Node("Items").Stretch(40, 250, 40, 140).Grid(new System.Numerics.Vector2(150, 190), new System.Numerics.Vector2(16, 16), 5).Object;
+        view._basketPopupItems.GetComponent<GridLayout>()!.ChildAlignment = ChildAlignment.UpperCenter;
         basket.ShapeButton("BtnCollectBasket", IndependenceArt.GreenPill, "Collect", 36).Bottom(0, 30).Size(300, 90).Localized("COLLECT").OnClick(view, nameof(OnClickCollectBasket));
         view._basketPopup = basketShade;
+
+        var skip = Popup(root, "SkipCooldownPopup", "ind_skip_title", "The basket is resting", 760, 520, out var skipShade);
+        var skipPopup = skipShade.AddComponent<IndependenceUISkipCooldownPopup>();
+        skip.Label("Text", "Open it now?", 32, IndependenceArt.Cream).Center(0, 90).Size(640, 50).Localized("ind_skip_text");
+        var timer = skip.Shape("Timer", LobbyArt.Pill(IndependenceArt.Red, IndependenceArt.Wine)).Center(0, 20).Size(260, 64);
+        timer.Get<Shape>().RaycastTarget = false;
+        var timerText = timer.Label("Text", "00:00:00", 36, Color.White).Stretch().Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
+        var pay = skip.ShapeButton("BtnSkipPay", IndependenceArt.GreenPill).Bottom(-150, 40).Size(260, 90).OnClick(skipPopup, nameof(IndependenceUISkipCooldownPopup.Play));
+        pay.Label("Star", "\u2605", 40, LobbyArt.Gold).Left(40, 0).Size(50, 70).Outline(LobbyArt.Ink, 2f, -2f);
+        var payText = pay.Label("Price", "0", 38, Color.White).Center(24, 0).Size(150, 70).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
+        var watch = skip.ShapeButton("BtnSkipWatch", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean)).Bottom(150, 40).Size(260, 90)
+            .OnClick(skipPopup, nameof(IndependenceUISkipCooldownPopup.WatchAds)).Inactive();
+        watch.Image("Icon", HolidayManager.Widgets.HolidayElementsArt.Picture(HolidayManager.Widgets.HolidayElementsArt.IconAds)).Left(20, 0).Size(64, 64).Get<Image>().RaycastTarget = false;
+        watch.Label("Caption", "Watch", 32, Color.White).Center(36, 0).Size(170, 70).Outline(LobbyArt.Ink, 2f, -2f).Localized("holiday_watch");
+        skip.ShapeButton("BtnCloseSkip", LobbyArt.Disc(IndependenceArt.Red, Color.White), "\u2715", 36).TopRight(20, 20).Size(70, 70).OnClick(skipPopup, nameof(IndependenceUISkipCooldownPopup.Close));
+        skipPopup.Wire(timerText, payText, watch.Object);
+        view._skipPopup = skipPopup;
 
         var reward = Popup(root, "RewardPopup", "ind_reward", "Reward!", 560, 520, out var rewardShade);
         view._rewardIcon = reward.Image("Icon", null).Center(0, 30).Size(180, 180).Get<Image>();

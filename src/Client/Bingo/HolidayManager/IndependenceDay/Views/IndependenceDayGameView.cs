@@ -32,6 +32,8 @@ public sealed partial class IndependenceDayGameView : Behaviour
     [Serialized] SceneObject? _currencyIcon;
     [Serialized] SceneObject? _basketPopup;
     [Serialized] SceneObject? _basketPopupItems;
+    [Serialized] Image? _basketPopupIcon;
+    [Serialized] IndependenceUISkipCooldownPopup? _skipPopup;
     [Serialized] SceneObject? _rewardPopup;
     [Serialized] Image? _rewardIcon;
     [Serialized] Text? _rewardCount;
@@ -73,6 +75,7 @@ public sealed partial class IndependenceDayGameView : Behaviour
             return;
         _controller.ShowNoCurrencyAction = () => _noCurrencyPopup?.SetActive(true);
         _controller.ShowBasketRewardAction = ShowBasketReward;
+        _controller.ShowSkipCooldownAction = id => _skipPopup?.Show(id);
         _controller.TutorialLaunchAction = LaunchTutorial;
         _controller.TutorialNextStepAction = NextTutorialStep;
         _controller.ShowIngredientPreviewAction = ShowPreview;
@@ -256,17 +259,13 @@ public sealed partial class IndependenceDayGameView : Behaviour
 
     void ShowBasketReward(string basketId, List<IndependenceIngredientStack> stacks)
     {
-        if (_basketPopup == null || _basketPopupItems == null || _pantry == null)
+        if (_basketPopup == null || _basketPopupItems == null)
             return;
         _basketPopupItems.Rect.DestroyChildren(true);
+        if (_basketPopupIcon != null)
+            _basketPopupIcon.Sprite = IndependenceArt.Picture(basketId);
         foreach (var stack in stacks)
-        {
-            if (_pantry.GetIngredientById(stack.ingredientId) is { } ingredient && Create<IndependenceIngredientView>(IndependenceIngredientView.TemplatePath, _basketPopupItems) is { } view)
-            {
-                view.Set(ingredient, 0);
-                view.SetCount("+" + stack.requiredAmount);
-            }
-        }
+            Create<IndependenceBasketReward>(IndependenceBasketRewardTemplate.Path, _basketPopupItems)?.Show(stack.ingredientId, stack.requiredAmount);
         _basketPopup.SetActive(true);
     }
 

@@ -1,0 +1,43 @@
+using System.Globalization;
+using Korvane.Services;
+using Platform.Scenes;
+using Platform.Text;
+using Platform.UI;
+using static HolidayManager.IndependenceDay.IndependenceDayEnums;
+
+namespace HolidayManager.IndependenceDay.Views;
+
+/// <summary>One ingredient a basket gave: its icon, how many, and its tier in stars or the VIP mark.</summary>
+public sealed class IndependenceBasketReward : Behaviour
+{
+    [Serialized] Image? iconContainer;
+    [Serialized] Text? counterText;
+    [Serialized] SceneObject? star1;
+    [Serialized] SceneObject? star2;
+    [Serialized] SceneObject? star3;
+    [Serialized] SceneObject? vip;
+
+    public void Wire(Image icon, Text counter, SceneObject s1, SceneObject s2, SceneObject s3, SceneObject vipMark) =>
+        (iconContainer, counterText, star1, star2, star3, vip) = (icon, counter, s1, s2, s3, vipMark);
+
+    public void Show(string ingredientId, int amount)
+    {
+        if (iconContainer != null)
+            iconContainer.Sprite = IndependenceArt.Picture(ingredientId);
+        if (counterText != null)
+            counterText.Text = amount.ToString(CultureInfo.InvariantCulture);
+        if (ServiceLocator.Get<IndependencePantry>(true)?.GetIngredientById(ingredientId) is { } ingredient)
+            EnableTierIcon(ingredient);
+        Owner.SetActive(true);
+    }
+
+    public void EnableTierIcon(IndependenceFoodIngredient ingredient)
+    {
+        var isVip = ingredient.Type == IndependenceDayEnums.Type.Vip;
+        vip?.SetActive(isVip);
+        var stars = isVip ? 0 : ingredient.Tier switch { Tier.Tier1 => 1, Tier.Tier2 => 2, Tier.Tier3 => 3, _ => 0 };
+        star1?.SetActive(stars >= 1);
+        star2?.SetActive(stars >= 2);
+        star3?.SetActive(stars >= 3);
+    }
+}

@@ -1,0 +1,30 @@
+using Platform;
+using Platform.Assets;
+using Platform.Scenes;
+using Platform.UI;
+using Project.Lobby;
+
+namespace HolidayManager.IndependenceDay.Views;
+
+/// <summary>The line of the basket popup: a cream tile with the ingredient, its count and its tier marks.</summary>
+public static class IndependenceBasketRewardTemplate
+{
+    public const string Path = "HolidayManagerGames/IndependenceDay/Elements/BasketReward";
+
+    [ViewTemplate(Path)]
+    static SceneObject Build(TemplateBuilder t) => t.Root("BasketReward", root =>
+    {
+        root.Size(150, 190).Add(out IndependenceBasketReward line);
+        root.Shape("Tile", IndependenceArt.Card).Top(0, 0).Size(150, 150).Get<Shape>().RaycastTarget = false;
+        var icon = root.Image("Icon", null).Top(0, -10).Size(120, 120).Get<Image>();
+        icon.RaycastTarget = false;
+        var count = root.Label("Count", "0", 34, LobbyArt.Gold).Bottom(0, 0).Size(150, 44).Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
+        var stars = new SceneObject[3];
+        for (var i = 0; i < 3; i++)
+            stars[i] = root.Label("Star" + (i + 1), "\u2605", 28, LobbyArt.Gold).TopLeft(8 + 26 * i, -4).Size(28, 28).Outline(LobbyArt.Ink, 1f, -1f).Inactive().Object;
+        var vip = root.Shape("Vip", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopLeft(6, -6).Size(60, 28).Inactive();
+        vip.Get<Shape>().RaycastTarget = false;
+        vip.Label("Caption", "VIP", 20, IndependenceArt.Deep).Stretch();
+        line.Wire(icon, count, stars[0], stars[1], stars[2], vip.Object);
+    });
+}
