@@ -24,7 +24,7 @@ public static class IndependenceBasketRewardTemplate
             stars[i] = root.Label("Star" + (i + 1), "\u2605", 28, LobbyArt.Gold).TopLeft(8 + 26 * i, -4).Size(28, 28).Outline(LobbyArt.Ink, 1f, -1f).Inactive().Object;
         var vip = root.Shape("Vip", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopLeft(6, -6).Size(60, 28).Inactive();
         vip.Get<Shape>().RaycastTarget = false;
-        vip.Label("Caption", "VIP", 20, IndependenceArt.Deep).Stretch();
+        vip.Label("Caption", "VIP", 20, IndependenceArt.Deep).Stretch().Localized("ind_vip");
         line.Wire(icon, count, stars[0], stars[1], stars[2], vip.Object);
     });
 }
