@@ -1,0 +1,89 @@
+using Client.Tests.Engine.UI;
+using Engine.UI.API;
+using Engine.Users.API;
+using NationsRank;
+using Project.UI;
+using Project.Users;
+
+namespace Client.Tests.Bingo.NationsRank;
+
+/// <summary>The choose-cards tournament panel: five rows of today's world board around the player, under the league aimed at.</summary>
+[Collection("Host")]
+public sealed class TournamentPanelTests : IDisposable
+{
+    readonly UiHost _ui = new();
+    readonly NationsRankProxy _model = new();
+
+    public TournamentPanelTests()
+    {
+        _ui.Core.InstallExtension(new ProjectUsersExtension());
+        _ui.Core.RegisterProxy(typeof(NationsRankProxy), _model);
+        Player.ExternalId = "me|gst";
+        Player.GameNickname = "Robin";
+        _ui.Send(UINoticeKey.ShowUIComponent, new UIComponentNotice(UIComponentConfig.TournamentPanel));
+        _ui.RunUntil(() => _ui.Host.Exists("TournamentPanel/Panel"));
+    }
+
+    public void Dispose() => _ui.Dispose();
+
+    IPlayerProxy Player => _ui.Core.RetrieveProxy<IPlayerProxy>(typeof(IPlayerProxy))!;
+
+    static NationsRankTournamentLeague League(string code, int end, decimal share) => new() { Code = code, Period = "day", EndPlace = end, PercentUsers = share };
+
+    /// <summary>Stores today's world board of <paramref name="count"/> players, the player at <paramref name="ownIndex"/> (none when negative), and announces it.</summary>
+    void Deliver(int count, int ownIndex, string ownLeague = "")
+    {
+        var users = Enumerable.Range(0, count).Select(i => new NationsRankUserData
+        {
+            Place = i + 1, ExternalId = i == ownIndex ? "me|gst" : "p" + i, Score = 1000 - i, TournamentLeague = i == ownIndex ? ownLeague : "",
+        }).ToArray();
+        var board = new NationsRankLeaderboard { Period = "today", RateBy = "world", Users = users, User = ownIndex >= 0 ? users[ownIndex] : null };
+        _model.SetLeaderboard("world", "today", board);
+        _ui.Core.SendNotice(NationsRankNoticeKey.NationsRankUpdated, board);
+        _ui.Host.RunFor(0.6);
+    }
+
+    List<TournamentPlayerPanelBehaviour> Rows()
+    {
+        var rows = new List<TournamentPlayerPanelBehaviour>();
+        _ui.Host.Find("TournamentPanel/Players")!.GetComponentsInChildren(true, rows);
+        return rows;
+    }
+
+    [Theory]
+    [InlineData(30, 10, new[] { 10, 11, 12, 13, 14 })]
+    [InlineData(30, 1, new[] { 1, 2, 3, 4, 5 })]
+    [InlineData(30, 29, new[] { 26, 27, 28, 29, 30 })]
+    [InlineData(30, -1, new[] { 1, 2, 3, 4, 5 })]
+    public void The_window_puts_the_player_on_the_second_row_and_stops_at_the_board_s_ends(int count, int ownIndex, int[] places)
+    {
+        Deliver(count, ownIndex);
+
+        Assert.Equal(places, Rows().Select(r => r.Rank));
+        if (ownIndex >= 0)
+            Assert.Equal(ownIndex + 1, Rows().Single(r => r.IsCurrentUser).Rank);
+    }
+
+    [Fact]
+    public void A_short_board_is_filled_with_guests_numbered_on_from_its_last_place()
+    {
+        Deliver(3, 2);
+
+        var rows = Rows();
+        Assert.Equal([1, 2, 3, 4, 5], rows.Select(r => r.Rank));
+        Assert.Equal(["Guest", "Guest", "Robin", "Guest", "Guest"], rows.Select(r => r.Nickname));
+        Assert.Equal([0, 0], rows.Skip(3).Select(r => r.Rating));
+    }
+
+    [Theory]
+    [InlineData("silver", "GOLD")]
+    [InlineData("place1", "1ST PLACE")]
+    [InlineData("", "BRONZE")]
+    public void The_header_shows_the_league_above_the_player_s_own(string own, string shown)
+    {
+        _model.SetTournamentLeagues("today", [League("place1", 1, 0), League("gold", 10, 0.1m), League("silver", 20, 0.2m), League("bronze", 40, 0.4m)]);
+        Deliver(30, 15, own);
+
+        Assert.Equal(shown, _ui.Host.TextOf("TournamentPanel/Header/Title"));
+    }
+}
