@@ -35,7 +35,10 @@ public sealed class TournamentPanelTests : IDisposable
     {
         var users = Enumerable.Range(0, count).Select(i => new NationsRankUserData
         {
-            Place = i + 1, ExternalId = i == ownIndex ? "me|gst" : "p" + i, Score = 1000 - i, TournamentLeague = i == ownIndex ? ownLeague : "",
+            Place = i + 1,
+            ExternalId = i == ownIndex ? "me|gst" : "p" + i,
+            Score = 1000 - i,
+            TournamentLeague = i == ownIndex ? ownLeague : "",
         }).ToArray();
         var board = new NationsRankLeaderboard { Period = "today", RateBy = "world", Users = users, User = ownIndex >= 0 ? users[ownIndex] : null };
         _model.SetLeaderboard("world", "today", board);
