@@ -31,6 +31,8 @@ sealed class RoundCoreHost : IDisposable
 
     public RoundCore Core { get; }
 
+    public HeadlessHost Engine => _engine;
+
     public RoomStateProxy RoomState => Core.RetrieveProxy<RoomStateProxy>(typeof(RoomStateProxy))!;
 
     public void ShowScene(string name)

@@ -61,6 +61,12 @@ public sealed class CollectNationsRankAwardResponseCommand : Command, ICustomCom
         if (player == null || GetProxy<CardsCollectionsProxy>() is not { } catalogue)
             return;
         var pack = catalogue.GetPackByCode(code);
+        // A code the catalogue lacks would become a pack of id 0 that can never be opened.
+        if (pack.Id == 0)
+        {
+            Log.Error($"CollectNationsRankAwardResponseCommand:: no card pack with code \"{code}\"");
+            return;
+        }
         var packs = player.CardsPacks ?? [];
         if (!packs.TryGetValue(pack.Id, out var held))
             packs[pack.Id] = held = new ProjectPlayerCardsPackData { Id = pack.Id, Code = pack.Code };

@@ -76,6 +76,19 @@ public sealed class NationsRankAwardTests : IDisposable
         Assert.Equal(1, _host.CountSent(NationsRankNoticeKey.CollectNationsRankAwards));
     }
 
+    [Fact]
+    public void A_pack_code_the_catalogue_lacks_is_logged_and_credits_no_pack()
+    {
+        _host.Core.RetrieveProxy<CardsCollectionsProxy>(typeof(CardsCollectionsProxy))!.SetPacks([new CardsPackData { Id = 7, Code = "epic_pack" }]);
+        var player = (IProjectPlayerProxy)_host.Player;
+        player.CardsPacks = [];
+
+        _host.Core.SendNotice(ProjectGameApiConfig.CollectNationsRankAward.ResponseNoticeKey, NationsRankHost.Answer("""{"rewards":{"cardspack":"nope"}}"""));
+
+        Assert.Empty(player.CardsPacks!);
+        Assert.Single(_host.Engine.Log.Entries, e => e.Kind == Platform.Hosting.LogKind.Error && e.Text.Contains("\"nope\""));
+    }
+
     [Theory]
     [InlineData("""{"error":{"code":"0020","message":"collected"}}""")]
     [InlineData("""{"saved":1}""")]

@@ -26,6 +26,8 @@ sealed class NationsRankHost : IDisposable
 
     public RoundCoreHost.RoundCore Core => _round.Core;
 
+    public Platform.Headless.HeadlessHost Engine => _round.Engine;
+
     public QuestHost.ServerTime Clock { get; } = new();
 
     /// <summary>The countdowns the timer sent, oldest first (they go out untraced).</summary>
