@@ -6,7 +6,7 @@ using Platform.UI;
 namespace Project.Kit;
 
 /// <summary>
-/// Debug-console actions that open the kit's views over the game ("Kit Skins Shop", "Kit Hourly Bonus", "Kit Shop", "Kit Promos"): the game
+/// Debug-console actions that open the kit's views over the game ("Kit Skins Shop", "Kit Hourly Bonus", "Kit Shop", "Kit Promos", "Kit Social"): the game
 /// itself shows none of them yet.
 /// </summary>
 public sealed class KitDevViews : Behaviour
@@ -15,6 +15,7 @@ public sealed class KitDevViews : Behaviour
     public const string HourlyBonusAction = "Kit Hourly Bonus";
     public const string ShopAction = "Kit Shop";
     public const string PromosAction = "Kit Promos";
+    public const string SocialAction = "Kit Social";
     // Below the popup managers (800 and 950), whose popups open over these views.
     const int SortingOrder = 700;
 
@@ -24,6 +25,7 @@ public sealed class KitDevViews : Behaviour
         DebugConsoleCommands.RegisterAction(HourlyBonusAction, () => Open(HourlyBonusView.TemplatePath));
         DebugConsoleCommands.RegisterAction(ShopAction, () => Open(KitShopView.TemplatePath));
         DebugConsoleCommands.RegisterAction(PromosAction, () => Open(KitPromoViews.TemplatePath));
+        DebugConsoleCommands.RegisterAction(SocialAction, () => Open(KitSocialView.TemplatePath));
     }
 
     protected override void OnDestroyed()
@@ -32,6 +34,7 @@ public sealed class KitDevViews : Behaviour
         DebugConsoleCommands.UnregisterAction(HourlyBonusAction);
         DebugConsoleCommands.UnregisterAction(ShopAction);
         DebugConsoleCommands.UnregisterAction(PromosAction);
+        DebugConsoleCommands.UnregisterAction(SocialAction);
     }
 
     /// <summary>A copy of the view on a canvas of its own above the game's layers.</summary>

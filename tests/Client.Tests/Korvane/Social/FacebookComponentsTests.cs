@@ -126,6 +126,23 @@ public sealed class FacebookComponentsTests : IDisposable
     }
 
     [Fact]
+    public void The_game_s_social_view_swaps_its_login_button_for_the_log_out_button_and_back()
+    {
+        Platform.Assets.TemplateCatalog.Scan(typeof(global::Project.ClientStart).Assembly);
+        global::Project.Kit.KitDevViews.Open(global::Project.Kit.KitSocialView.TemplatePath);
+        _host.RunFor(1);
+        Assert.Equal((true, false), (_host.IsDrawn("BtnFbLogin"), _host.IsDrawn("BtnFbLogout")));
+
+        _host.Click("BtnFbLogin");
+        _host.RunFor(1);
+        Assert.Equal((false, true), (_host.IsDrawn("BtnFbLogin"), _host.IsDrawn("BtnFbLogout")));
+
+        _host.Click("BtnFbLogout");
+        _host.RunFor(1);
+        Assert.Equal((true, false), (_host.IsDrawn("BtnFbLogin"), _host.IsDrawn("BtnFbLogout")));
+    }
+
+    [Fact]
     public void The_share_button_puts_its_text_on_the_clipboard()
     {
         var share = new SceneObject("BtnShare");
