@@ -45,7 +45,10 @@ public sealed class FtpLoadServiceTests : IDisposable
             _service.CreateDirectory("logs"), _service.CreateDirectory("new"), _service.DeleteFile("gone.txt"),
             _service.UploadFile("logs/a.txt", _file), _service.UploadFile("full/a.txt", _file),
         };
-        _host.RunUntil(() => tasks.All(t => t.IsCompleted), 2);
+        // The uploads read their files off the frame thread: on a busy machine that outlasts any count of frames.
+        var wall = System.Diagnostics.Stopwatch.StartNew();
+        while (!tasks.All(t => t.IsCompleted) && wall.Elapsed < TimeSpan.FromSeconds(20))
+            _host.Step();
 
         Assert.All(tasks[..4], t => Assert.True(t.IsCompletedSuccessfully));
         Assert.IsType<IOException>(tasks[4].Exception!.InnerException);
