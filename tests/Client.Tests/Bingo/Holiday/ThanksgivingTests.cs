@@ -406,6 +406,21 @@ public sealed class ThanksgivingTests : IDisposable
         Assert.Equal(["5", "10", "15", "20"], Enumerable.Range(0, rows[7].RewardColumns).Select(rows[7].RewardText));
     }
 
+    [Fact]
+    public void The_scene_runs_on_its_own_with_a_fresh_board_and_currency_to_play()
+    {
+        _host.InFrame(() =>
+        {
+            var scene = SceneObject.Instantiate(BuiltInResources.Load<SceneObject>("HolidayManagerGames/Thanksgiving")!, null);
+            _game = scene.GetComponent<ThanksgivingGameController>()!;
+            scene.AddComponent<ThanksgivingTestInit>().Wire(_game);
+        });
+        _host.StepFrames(2);
+
+        Assert.Contains(_host.Warnings, w => w.Contains("ThanksgivingTestInit : ThanksgivingGameController : _testInitialize !", StringComparison.Ordinal));
+        Assert.Equal((150, 20, 0), (_game.HolidayCurrencyCount, _game.SaveVO.CellTypes.Count, _game.PlayerCellIndex));
+    }
+
     sealed class RecordingShell : HolidayManager.API.IHolidayManagerAPIShell
     {
         public List<CurrencyReward> Rewards { get; } = [];

@@ -197,7 +197,7 @@ public sealed partial class ThanksgivingGameView
 
     static Text Perk(NodeBuilder rows, string name, string picture, string term, string text)
     {
-        var row = rows.Shape(name, ThanksgivingArt.Plate).LayoutSize(760, 90);
+        var row = rows.Shape(name, ThanksgivingArt.Plate).Size(760, 90).LayoutSize(760, 90);
         row.Get<Shape>().RaycastTarget = false;
         row.Image("Icon", ThanksgivingArt.Picture(picture)).Left(50, 0).Size(76, 76).Get<Image>().RaycastTarget = false;
         row.Label("Text", text, 28, ThanksgivingArt.Cream, TextAlignment.MiddleLeft).Stretch(110, 0, 170, 0).Localized(term);

@@ -18,14 +18,14 @@ public sealed partial class ThanksgivingUINotGrowYetPopup
         card.Label("Caption", "Ready in", 30, ThanksgivingArt.Cream).Center(90, 110).Size(340, 44).Localized("thx_ready_in");
         popup._growTimeText = card.Label("Time", "00:00:00", 52, LobbyArt.Gold).Center(90, 50).Size(340, 70).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
         var buttons = card.Node("Buttons").Bottom(0, 40).Size(760, 110).Row(20f);
-        var ads = buttons.ShapeButton("BtnAds", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean), "Watch", 32).LayoutSize(230, 100).Localized("thx_watch")
+        var ads = buttons.ShapeButton("BtnAds", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean), "Watch", 32).Size(230, 100).LayoutSize(230, 100).Localized("thx_watch")
             .OnClick(popup, nameof(WatchAds)).Inactive();
         popup._adsButton = ads.Object;
-        var currency = buttons.ShapeButton("BtnCurrency", ThanksgivingArt.OrangePill).LayoutSize(230, 100).OnClick(popup, nameof(BuyForCurrency)).Inactive();
+        var currency = buttons.ShapeButton("BtnCurrency", ThanksgivingArt.OrangePill).Size(230, 100).LayoutSize(230, 100).OnClick(popup, nameof(BuyForCurrency)).Inactive();
         currency.Image("Coin", ThanksgivingArt.Picture(ThanksgivingArt.CurrencyPicture)).Left(12, 0).Size(64, 64).Get<Image>().RaycastTarget = false;
         popup._currencyButtonText = currency.Label("Price", "", 38, Color.White).Stretch(76, 0, 10, 0).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
         popup._currencyButton = currency.Object;
-        var vip = buttons.ShapeButton("BtnVip", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber), "VIP", 36).LayoutSize(230, 100).Localized("thx_vip")
+        var vip = buttons.ShapeButton("BtnVip", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber), "VIP", 36).Size(230, 100).LayoutSize(230, 100).Localized("thx_vip")
             .OnClick(popup, nameof(BuyVip));
         popup._vipButton = vip.Object;
         card.ShapeButton("BtnClose", LobbyArt.Disc(ThanksgivingArt.Rust, Color.White), "\u2715", 36).TopRight(20, 20).Size(74, 74).OnClick(popup, nameof(Close));
