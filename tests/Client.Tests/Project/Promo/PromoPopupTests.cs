@@ -323,4 +323,27 @@ public sealed class PromoPopupTests : IDisposable
         _ui.Host.Click("Offer2/BtnBuy");
         Assert.StartsWith("surprize_sale_big_", Assert.Single(bought)!.Code, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void Get_boosters_cards_show_the_bundles_tiers_and_bonus_dearest_first()
+    {
+        var products = _ui.Core.RetrieveProxy<ProductListProxy>(typeof(ProductListProxy))!;
+        ProductBoostersData Bundle(string code, float price, params (string Code, int Amount)[] boosters) => new()
+        {
+            Code = code,
+            Type = "boosters",
+            Group = "first_time_pack_boosters",
+            Price = price,
+            Currency = "USD",
+            Total = boosters.Sum(b => b.Amount),
+            Boosters = boosters.ToDictionary(b => b.Code, b => new PlayerBoosterData { Code = b.Code, Amount = b.Amount }),
+        };
+        products.SetData("small", Bundle("small", 1.99f, ("single_daub", 14)));
+        products.SetData("big", Bundle("big", 4.99f, ("single_daub", 5), ("gift_box", 4), ("double_xp", 3), ("instant_win", 3)));
+        Open(PopupConfig.GetBoostersPromo, "GetBoostersPromo");
+
+        Assert.Equal(("$4.99", "+50%"), (_ui.Host.TextOf("Offer0/BtnBuy/TxtPrice"), _ui.Host.TextOf("Offer0/TxtTag")));
+        Assert.Equal(["x9", "x3", "x3"], Enumerable.Range(0, 3).Select(b => _ui.Host.TextOf("Offer0/Booster" + b + "/TxtCount")));
+        Assert.Equal(("$1.99", "+40%"), (_ui.Host.TextOf("Offer1/BtnBuy/TxtPrice"), _ui.Host.TextOf("Offer1/TxtTag")));
+    }
 }

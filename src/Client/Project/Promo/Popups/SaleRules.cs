@@ -1,3 +1,4 @@
+using Project.Shop;
 using Engine.Utils;
 using Framework;
 using Engine.Time.API;
@@ -67,17 +68,40 @@ public sealed class BoostersSuperPackRule : SaleRule
     public override bool Completes(ProductData product) => product.Group == "boosters_super_pack";
 }
 
+/// <summary>Booster bundles dearest first, each card with its boosters by tier and the bonus it carries.</summary>
 public sealed class GetBoostersRule : SaleRule
 {
+    const string GroupName = "first_time_pack_boosters";
+
+    // The picture that stands for each tier on a card.
+    static readonly (string Tier, string Picture)[] TierPictures = [(ShopProducts.Basic, "single_daub"), (ShopProducts.Advanced, "double_daub"), (ShopProducts.Unique, "instant_win")];
+
     public override string PromoCode => "get_boosters";
 
     public override PromoCompleteNoticeKey CompleteKey => PromoCompleteNoticeKey.GetBoostersPromoComplete;
 
     public override Type CompleteCommand => typeof(GetBoostersPromoCompleteCommand);
 
-    public override List<ProductData> Offers(ProductListProxy products) => Group(products, "first_time_pack_boosters");
+    public override List<ProductData> Offers(ProductListProxy products) => [.. Bundles(products).OrderByDescending(p => p.Price).Take(3)];
 
-    public override bool Completes(ProductData product) => product.Group == "first_time_pack_boosters";
+    public override PromoOffer Offer(ProductData product, ProductListProxy products)
+    {
+        if (GetBoostersOffers.Of(Bundles(products)).Find(o => o.Code == product.Code) is not { Code: not null } offer)
+            return PromoOffers.Of(product);
+        var boosters = new List<(string, int)>();
+        foreach (var (tier, picture) in TierPictures)
+        {
+            if (offer.Boosters.GetValueOrDefault(tier) is var count and > 0)
+                boosters.Add((picture, (int)count));
+        }
+        var bonus = GetBoostersOffers.BonusPercent(offer);
+        return new PromoOffer(offer.Code, 0, boosters, PromoOffers.Price(product.Price, product.Currency), null,
+            bonus > 0 ? "+" + bonus.ToString(CultureInfo.InvariantCulture) + "%" : null);
+    }
+
+    public override bool Completes(ProductData product) => product.Group == GroupName;
+
+    static List<ProductBoostersData> Bundles(ProductListProxy products) => products.FilterProductsGroupVersions(products.GetGroupOfType<ProductBoostersData>(GroupName));
 }
 
 public sealed class LuckySaleRule : SaleRule
