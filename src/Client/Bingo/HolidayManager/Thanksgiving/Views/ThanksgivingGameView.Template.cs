@@ -231,7 +231,7 @@ public sealed partial class ThanksgivingGameView
         var dots = card.Node("Dots").Bottom(0, 40).Size(80, 30).Row(16f);
         var on = ThanksgivingArt.Picture("dot_on");
         var off = ThanksgivingArt.Picture("dot_off");
-        var dotImages = new[] { dots.Image("Dot0", on).LayoutSize(30, 30).Get<Image>(), dots.Image("Dot1", off).LayoutSize(30, 30).Get<Image>() };
+        var dotImages = new[] { dots.Image("Dot0", on).Size(30, 30).LayoutSize(30, 30).Get<Image>(), dots.Image("Dot1", off).Size(30, 30).LayoutSize(30, 30).Get<Image>() };
         var arrowOn = ThanksgivingArt.Picture("arrow_on");
         var arrowOff = ThanksgivingArt.Picture("arrow_off");
         var left = card.Image("ArrowLeft", arrowOff).Bottom(-160, 24).Size(70, 70);
