@@ -45,6 +45,8 @@ public sealed class HalloweenGameController : CouplesGameController
 
     public override CouplesConfigData GameConfig => _configData;
 
+    public Type SynchronizedDataType => typeof(HalloweenSynchronizedData);
+
     public override string HolidayUniqueKey => Key;
 
     public override string HolidayCurrencyName => "";

@@ -41,6 +41,9 @@ public abstract class CouplesGameController : HolidayManagerGameController
     /// <summary>The ad service the skip popup asks for a rewarded video.</summary>
     public Korvane.Ads.IAdsManager? AdsManager => _adsManager;
 
+    /// <summary>Where the VIP grant's currency flight starts: the VIP popup's currency picture.</summary>
+    public Func<System.Numerics.Vector3>? VipCurrencyPosition { get; set; }
+
     /// <summary>Shows one roadmap reward; the roadmap waits while it is shown.</summary>
     public Func<CurrencyReward, Func<bool>>? ShowRewardAction { get; set; }
 
@@ -264,7 +267,7 @@ public abstract class CouplesGameController : HolidayManagerGameController
         foreach (var timer in CooldownTimers)
             timer.cooldownStartDate = ended;
         Save();
-        FlyCurrency(10, System.Numerics.Vector3.Zero, CurrencyTarget(), 1f);
+        FlyCurrency(10, VipCurrencyPosition?.Invoke() ?? System.Numerics.Vector3.Zero, CurrencyTarget(), 1f);
     }
 
     public override void FlyCurrency(int count, System.Numerics.Vector3 startPosition, System.Numerics.Vector3 targetPosition, float flyTime)

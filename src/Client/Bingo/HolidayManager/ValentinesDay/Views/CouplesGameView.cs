@@ -63,6 +63,7 @@ public sealed class CouplesGameView : Behaviour
         controller.ShowSkipCooldownAction = id => _skipPopup?.Show(id);
         controller.ShowVipAction = () => _vipPopup?.Show(controller.GameConfig);
         controller.ShowRewardAction = ShowReward;
+        controller.VipCurrencyPosition = () => _vipPopup?.GetCurrencyRewardPosition() ?? default;
         controller.CurrencyAmountChanged += OnCurrency;
     }
 

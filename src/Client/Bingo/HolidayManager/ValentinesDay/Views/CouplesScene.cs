@@ -184,6 +184,7 @@ public static class CouplesScene
         List<Text> counts = [];
         List<Image> bars = [];
         List<SceneObject> slots = [];
+        List<SceneObject> checks = [];
         var track = node.Shape("Track", new ShapeStyle(skin.Deep, 18f, 3f, skin.Light.WithAlpha(0.7f))).BottomLeft(150, 34).Size(Slots * width, 40);
         track.Get<Shape>().RaycastTarget = false;
         for (var i = 0; i < Slots; i++)
@@ -195,6 +196,7 @@ public static class CouplesScene
             bars.Add(bar.Get<Image>());
             var slot = node.Shape("Reward" + i, LobbyArt.Disc(skin.Main, Color.White, 4f)).BottomLeft(x + width - 52, 70).Size(96, 96);
             slot.Get<Shape>().RaycastTarget = false;
+            checks.Add(slot.Label("Tick", "\u2714", 50, LobbyArt.Mint).Stretch().Outline(LobbyArt.Ink, 2f, -2f).Inactive().Object);
             var frame = slot.Node("Frame").Stretch(12, 12, 12, 12);
             frames.Add(frame.Object.Rect);
             slots.Add(slot.Object);
@@ -203,7 +205,7 @@ public static class CouplesScene
         List<SceneObject> chests = [];
         for (var stage = 0; stage < 3; stage++)
             chests.Add(node.Image("Chest" + stage, skin.Picture("chest_" + stage)).Right(-16, 10).Size(150, 150).Inactive().Object);
-        roadmap.Wire(skin, progress, slots, frames, counts, bars, chests);
+        roadmap.Wire(skin, progress, slots, frames, counts, checks, bars, chests);
         return roadmap;
     }
 

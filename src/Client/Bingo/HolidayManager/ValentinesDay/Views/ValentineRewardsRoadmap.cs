@@ -25,6 +25,7 @@ public class ValentineRewardsRoadmap : Behaviour
     [Serialized] List<SceneObject> _rewardSlots = [];
     [Serialized] List<RectTransform> _rewardElements = [];
     [Serialized] List<Text> _rewardCounts = [];
+    [Serialized] List<SceneObject> _rewardChecks = [];
     [Serialized] List<SceneObject> _rewardChests = [];
     [Serialized] List<Image> _progressBars = [];
     [Serialized] CouplesSkin? _skin;
@@ -44,8 +45,10 @@ public class ValentineRewardsRoadmap : Behaviour
     /// <summary>Halloween hides the first slot's bar at a redraw.</summary>
     protected virtual bool ShowsFirstBar => true;
 
-    public void Wire(CouplesSkin skin, Text progress, List<SceneObject> slots, List<RectTransform> elements, List<Text> counts, List<Image> bars, List<SceneObject> chests)
+    public void Wire(CouplesSkin skin, Text progress, List<SceneObject> slots, List<RectTransform> elements, List<Text> counts, List<SceneObject> checks, List<Image> bars,
+        List<SceneObject> chests)
     {
+        _rewardChecks.AddRange(checks);
         (_skin, _progressText) = (skin, progress);
         _rewardSlots.AddRange(slots);
         _rewardElements.AddRange(elements);
@@ -96,6 +99,9 @@ public class ValentineRewardsRoadmap : Behaviour
             }
             var icon = MakeIcon(reward.Reward.currencyId, _rewardElements[i]);
             icon.SetActive(_currentPoints < reward.ProgressCurrencyCount);
+            // A reward already taken leaves a tick in its slot.
+            if (i < _rewardChecks.Count)
+                _rewardChecks[i].SetActive(_currentPoints >= reward.ProgressCurrencyCount);
             _rewardIcons.Add(icon);
         }
         var bar = _progressBars[Math.Min(current, _progressBars.Count - 1)];
@@ -171,6 +177,8 @@ public class ValentineRewardsRoadmap : Behaviour
             var shown = controller.ShowRewardAction?.Invoke(step._reward);
             if (step._stageIndex < _rewardIcons.Count && _rewardIcons[step._stageIndex] is { } icon)
                 StartRoutine(Rise(icon));
+            if (step._stageIndex < _rewardChecks.Count)
+                _rewardChecks[step._stageIndex].SetActive(true);
             while (shown?.Invoke() == true)
                 yield return null;
             if (controller.getCurrentRewardsStageConfig() is { } stage && step._stageIndex + 1 == stage.ProgressRewards.Count)
