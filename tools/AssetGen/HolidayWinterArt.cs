@@ -29,6 +29,7 @@ static class HolidayWinterArt
     {
         for (var i = 0; i < 4; i++)
             yield return ("location" + i, Scenery(i));
+        yield return ("backdrop", Scenery(-1));
         yield return ("santa", Sleigh());
         yield return ("santa_face", SantaFace(70));
         yield return ("currency_NewYear", SnowflakeCoin());
@@ -47,11 +48,11 @@ static class HolidayWinterArt
         }
     }
 
-    /// <summary>A night landscape 960 × 320: sky, stars, snowy hills and the stage's own landmark.</summary>
+    /// <summary>A night landscape 960 × 320: sky, stars, snowy hills and the stage's own landmark (none for the map's backdrop, stage -1).</summary>
     static Canvas Scenery(int stage)
     {
         Color32[] skies = [new(20, 40, 100), new(15, 55, 110), new(12, 40, 70), new(25, 20, 80)];
-        var c = new Canvas(960, 320).Gradient(skies[stage], new Color32(8, 14, 40));
+        var c = new Canvas(960, 320).Gradient(stage < 0 ? new Color32(18, 34, 84) : skies[stage], new Color32(8, 14, 40));
         var random = new Random(40 + stage);
         for (var i = 0; i < 70; i++)
             c.Disc(random.Next(960), 150 + random.Next(170), 1f + (float)random.NextDouble() * 1.6f, new Color32(255, 255, 230, (byte)(140 + random.Next(110))));
@@ -79,7 +80,7 @@ static class HolidayWinterArt
                 for (var i = 0; i < 12; i++)
                     PineShape(c, 40 + i * 80 + random.Next(30), 60 + random.Next(30), 120 + random.Next(80));
                 break;
-            default:
+            case 3:
                 c.Polygon(new Color32(200, 225, 250), new(80, 60), new(220, 230), new(360, 60)).Polygon(new Color32(220, 240, 255), new(560, 60), new(700, 250), new(880, 60));
                 c.Box(472, 60, 16, 170, 6, White);
                 for (var i = 0; i < 6; i++)

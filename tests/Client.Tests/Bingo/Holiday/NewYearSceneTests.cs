@@ -165,4 +165,17 @@ public sealed class NewYearSceneTests : IDisposable
         Assert.Equal((true, true, false), blocked);
         Assert.Equal((1, true, 0, 150), (tutorial.CurrentStep, _game.SaveVO.TutorialCompleted, _game.HolidayCurrencyCount, _game.LevelRoadWastedCurrency));
     }
+
+    [Fact]
+    public void Hints_passed_within_the_first_second_leave_the_controls_free()
+    {
+        Open("""{"Currency":150,"Level":0,"WastedCurrency":0}""");
+        var tutorial = _scene.GetComponentInChildren<HolidayTutorialController>()!;
+
+        tutorial.NexstStep();
+        _host.RunFor(1.5);
+        tutorial.Complete();
+
+        Assert.Equal((false, false, true), (tutorial.IsShown, _game.BlockControl, _scene.Rect.Find("BtnMove")!.Owner.GetComponent<Button>()!.Interactable));
+    }
 }

@@ -40,7 +40,8 @@ public sealed class HolidayTutorialController : Behaviour
     IEnumerator BlockLater()
     {
         yield return Wait.Seconds(BlockDelaySeconds);
-        if (_gameController != null)
+        // A player who reached the last step within the delay has had the controls freed; blocking now would keep them blocked.
+        if (_gameController != null && _currentStep < _steps.Count - 1)
             _gameController.BlockControl = true;
     }
 

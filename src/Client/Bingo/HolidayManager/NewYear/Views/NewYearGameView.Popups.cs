@@ -99,7 +99,7 @@ public sealed partial class NewYearGameView
         return page.Object;
     }
 
-    /// <summary>Two hints above the Go! button; the last one frees the controls so the player can move at once.</summary>
+    /// <summary>Two hints in the sky above the road; the last one frees the controls so the player can move at once.</summary>
     static HolidayTutorialController BuildTutorial(NodeBuilder root)
     {
         var node = root.Node("Tutorial").Stretch().Inactive().Add(out HolidayTutorialController tutorial);
@@ -111,7 +111,7 @@ public sealed partial class NewYearGameView
                 nameof(HolidayTutorialController.Complete)),
         })
         {
-            var hint = node.Shape(name, LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Bottom(0, 180).Size(900, 150).Inactive();
+            var hint = node.Shape(name, LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Top(0, -270).Size(900, 150).Inactive();
             hint.Image("Santa", NewYearArt.Picture("santa_face")).Left(14, 0).Pivot(0, 0.5f).Size(110, 110).Get<Image>().RaycastTarget = false;
             hint.Label("Text", text, 28, NewYearArt.Deep).Stretch(140, 10, 220, 10).Localized(term);
             hint.ShapeButton("Btn" + name, NewYearArt.RedPill, button, 30).Right(-20, 0).Pivot(1, 0.5f).Size(180, 80).Localized(buttonTerm).OnClick(tutorial, method);

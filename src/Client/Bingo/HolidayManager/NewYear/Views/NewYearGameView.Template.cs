@@ -10,7 +10,8 @@ namespace HolidayManager.NewYear.Views;
 
 public sealed partial class NewYearGameView
 {
-    const float MapViewShift = 800f;
+    // Santa stays at the road's start edge of the view; the road ahead fills the rest.
+    const float MapViewShift = 0f;
 
     /// <summary>
     /// The journey: a winter night with the roadmap under the top bar, the stages' map across the middle, the move
@@ -24,6 +25,7 @@ public sealed partial class NewYearGameView
         root.Shape("Sky", new ShapeStyle(NewYearArt.Deep, 30f, 0f, default, GradientTop: NewYearArt.Deep, GradientBottom: NewYearArt.Night)).Stretch(6, 6, 6, 6)
             .Get<Shape>().RaycastTarget = false;
         var map = root.Node("MapView").Stretch(6, 250, 6, 170).Mask();
+        map.Image("Backdrop", NewYearArt.Picture("backdrop")).Stretch().Get<Image>().RaycastTarget = false;
         var locations = map.Node("Locations").Left(0, 0).Pivot(0, 0.5f).Size(NewYearLocationView.Width, NewYearLocationView.Height);
         var roadmap = NewYearLocationRoadmap.Build(root);
         BuildHeader(root, view, controller);
@@ -55,7 +57,7 @@ public sealed partial class NewYearGameView
         bonus.Get<HolidayButtonAdsBonus>().Wire(free.Object, ads.Object, timer.Object, timerText);
         root.ShapeButton("BtnRules", LobbyArt.Disc(NewYearArt.Night, NewYearArt.Ice), "?", 44).TopRight(-424, -24).Size(84, 84)
             .OnClick(controller, nameof(NewYearGameController.ShowPopupRules)).Add<HolidayButtonBlocker>();
-        view._currency = balance.Label("Count", "0", 40, LobbyArt.Gold).Center(30, 0).Size(200, 60).Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
+        balance.Label("Count", "0", 40, LobbyArt.Gold).Center(30, 0).Size(200, 60).Outline(LobbyArt.Ink, 2f, -2f).Add<HolidayCurrencyCounter>();
         root.Shape("Title", NewYearArt.RedPill).Top(0, -24).Size(520, 84).Children(title =>
         {
             title.Get<Shape>().RaycastTarget = false;

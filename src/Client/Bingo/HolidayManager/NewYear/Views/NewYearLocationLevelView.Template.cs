@@ -18,7 +18,7 @@ public sealed partial class NewYearLocationLevelView
         disc.Get<Shape>().RaycastTarget = false;
         view._notActiveColoredImages.Add(disc.Get<Shape>());
         view._levelImageContainer = node.Node("Image").Center(0, 0).Size(130, 130).Object;
-        view._roadProgressText = active.Label("Progress", "", 26, Color.White).Bottom(0, 8).Size(180, 34).Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
+        view._roadProgressText = active.Label("Progress", "", 28, Color.White).Top(0, 6).Size(180, 36).Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
         var done = node.Shape("Completed", LobbyArt.Disc(LobbyArt.Mint, Color.White, 4f)).BottomRight(-6, 6).Size(56, 56).Inactive();
         done.Get<Shape>().RaycastTarget = false;
         done.Label("Check", "\u2714", 34, Color.White).Stretch();
