@@ -149,6 +149,25 @@ public sealed class IndependenceDayViewTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Vip", true, false)]
+    [InlineData("", false, false)]
+    [InlineData("PicnicBasket", false, true)]
+    public void Blocked_controls_leave_only_the_button_unlocked_by_its_key(string key, bool vipUsable, bool basketUsable)
+    {
+        var game = Open("""{"TutorialCompleted":true,"RewardsStage":1}""");
+        _ui.Host.StepFrames(2);
+
+        game.BlockControl = true;
+        game.UnlockButtonByKey(key);
+
+        Assert.Equal((vipUsable, basketUsable, false), (Usable("BtnVip"), Usable("PicnicBasket/BtnBasket"), Usable("BtnCloseGame")));
+        game.BlockControl = false;
+        Assert.True(Usable("BtnCloseGame"));
+    }
+
+    bool Usable(string button) => _ui.Host.Find(button)!.GetComponent<Platform.UI.Button>()!.Interactable;
+
+    [Theory]
     [InlineData(25 * 3600, "01:00:00")]
     [InlineData(59, "00:00:59")]
     [InlineData(-5, "00:00:00")]

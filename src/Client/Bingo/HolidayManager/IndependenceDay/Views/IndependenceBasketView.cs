@@ -19,6 +19,7 @@ public sealed class IndependenceBasketView : Behaviour
     [Serialized] Text? _price;
     [Serialized] Text? _timer;
     [Serialized] SceneObject? _cooldownBadge;
+    [Serialized] IndependenceButtonBlocker? _blocker;
     IndependenceDayGameController? _controller;
     IndependenceFoodBasket? _basket;
     double _nextRefresh;
@@ -28,6 +29,7 @@ public sealed class IndependenceBasketView : Behaviour
         _controller = controller;
         _basket = basket;
         Owner.Name = basket.Id;
+        _blocker?.SetKey(basket.Id);
         if (_icon != null)
             _icon.Sprite = IndependenceArt.Picture(basket.Id);
         if (_name != null)
@@ -93,7 +95,8 @@ public sealed class IndependenceBasketView : Behaviour
     static SceneObject Build(TemplateBuilder t) => t.Root("Basket", root =>
     {
         root.Size(300, 180).Add(out IndependenceBasketView view);
-        root.ShapeButton("BtnBasket", IndependenceArt.Card).Stretch().OnClick(view, nameof(OnClick));
+        root.ShapeButton("BtnBasket", IndependenceArt.Card).Stretch().OnClick(view, nameof(OnClick)).Add(out IndependenceButtonBlocker blocker);
+        view._blocker = blocker;
         view._icon = root.Image("Icon", null).TopLeft(12, -6).Size(110, 110).Get<Image>();
         view._icon.RaycastTarget = false;
         view._name = root.Label("Name", "", 24, IndependenceArt.Deep).Top(60, -14).Size(160, 60).Get<Text>();

@@ -47,8 +47,9 @@ public sealed partial class IndependenceDayGameView
         view._currency = balance.Label("Count", "0", 40, LobbyArt.Gold).Center(30, 0).Size(200, 60).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
         var daily = root.Node("DailyBasket").TopLeft(350, -14).Size(100, 100);
         var free = HolidayPopupTemplates.AdsBonusButton<IndependenceFreeBasket>(daily, IndependenceArt.Skin, "BtnDailyBonus");
+        free.Owner.AddComponent<IndependenceButtonBlocker>().Wire("DailyBonus", false);
         free.WireImages([free.Owner.Rect.Find("IconFree")!.Owner.GetComponent<Image>()!, free.Owner.Rect.Find("IconAds")!.Owner.GetComponent<Image>()!]);
-        var vip = root.ShapeButton("BtnVip", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopRight(-400, -24).Size(180, 80).OnClick(view, nameof(OnClickVip));
+        var vip = root.ShapeButton("BtnVip", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopRight(-400, -24).Size(180, 80).OnClick(view, nameof(OnClickVip)).Add<IndependenceButtonBlocker>(b => b.Wire("Vip", false));
         vip.Label("Caption", "VIP", 36, IndependenceArt.Deep).Stretch().Localized("ind_vip");
         view._vipButton = vip.Object;
         view._vipBadge = root.Shape("VipBadge", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopRight(-400, -24).Size(180, 80).Children(b =>
@@ -57,8 +58,8 @@ public sealed partial class IndependenceDayGameView
             b.Label("Caption", "VIP \u2714", 32, IndependenceArt.Deep).Stretch().Localized("ind_vip_active");
         }).Inactive().Object;
         root.ShapeButton("BtnPlayBingo", IndependenceArt.RedPill, "Play bingo", 28).TopRight(-120, -24).Size(260, 80).Localized("ind_play_bingo")
-            .OnClick(view, nameof(OnClickPlayBingo));
-        root.ShapeButton("BtnCloseGame", LobbyArt.Disc(IndependenceArt.Red, Color.White), "\u2715", 40).TopRight(-24, -24).Size(80, 80).OnClick(view, nameof(OnClickClose));
+            .OnClick(view, nameof(OnClickPlayBingo)).Add<IndependenceButtonBlocker>(b => b.Wire("PlayBingo", false));
+        root.ShapeButton("BtnCloseGame", LobbyArt.Disc(IndependenceArt.Red, Color.White), "\u2715", 40).TopRight(-24, -24).Size(80, 80).OnClick(view, nameof(OnClickClose)).Add<IndependenceButtonBlocker>(b => b.Wire("Close", false));
     }
 
     static void BuildBaskets(NodeBuilder root, IndependenceDayGameView view)
@@ -85,7 +86,7 @@ public sealed partial class IndependenceDayGameView
     {
         var pantry = root.Shape("Pantry", IndependenceArt.Panel).TopRight(-30, -124).Size(400, 650);
         pantry.Label("Title", "Pantry", 30, LobbyArt.Gold).Top(0, -10).Size(380, 44).Localized("ind_pantry").Outline(LobbyArt.Ink, 2f, -2f);
-        pantry.ShapeButton("BtnRules", LobbyArt.Disc(IndependenceArt.Red, Color.White), "?", 34).TopRight(-10, -8).Size(52, 52).OnClick(view, nameof(OnClickRules));
+        pantry.ShapeButton("BtnRules", LobbyArt.Disc(IndependenceArt.Red, Color.White), "?", 34).TopRight(-10, -8).Size(52, 52).OnClick(view, nameof(OnClickRules)).Add<IndependenceButtonBlocker>(b => b.Wire("Rules", false));
         view._pantryContainer = pantry.Node("PantryList").Stretch(14, 64, 14, 10).Grid(new System.Numerics.Vector2(88, 132), new System.Numerics.Vector2(6, 8), 4).Object;
     }
 

@@ -12,6 +12,7 @@ public sealed class IndependenceRecipeComponent : Behaviour
 {
     public const string TemplatePath = "HolidayManagerGames/Recipes/Recipe";
 
+    [Serialized] IndependenceButtonBlocker? _buttonBlocker;
     [Serialized] Image? _icon;
     [Serialized] Text? _name;
     [Serialized] Text? _points;
@@ -30,6 +31,7 @@ public sealed class IndependenceRecipeComponent : Behaviour
             _recipe.CookingPossibilityHasChanged -= OnCookable;
         _recipe = recipe;
         Owner.Name = recipe.id;
+        _buttonBlocker?.SetKey(recipe.id);
         if (_icon != null)
             _icon.Sprite = IndependenceArt.Picture(recipe.id);
         if (_name != null)
@@ -74,7 +76,8 @@ public sealed class IndependenceRecipeComponent : Behaviour
     static SceneObject Build(TemplateBuilder t) => t.Root("Recipe", root =>
     {
         root.Size(250, 280).Add(out IndependenceRecipeComponent view);
-        var card = root.ShapeButton("Card", IndependenceArt.Card).Stretch().OnClick(view, nameof(OnClick));
+        var card = root.ShapeButton("Card", IndependenceArt.Card).Stretch().OnClick(view, nameof(OnClick)).Add(out IndependenceButtonBlocker blocker);
+        view._buttonBlocker = blocker;
         view._frame = card.Shape("Frame", new ShapeStyle(Color.Clear, 22f, 6f, IndependenceArt.Brown)).Stretch().Get<Shape>();
         view._frame.RaycastTarget = false;
         view._icon = card.Image("Icon", null).Top(0, -12).Size(160, 160).Get<Image>();
