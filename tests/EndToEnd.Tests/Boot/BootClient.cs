@@ -29,10 +29,10 @@ sealed class BootClient : IDisposable
     ProjectFacade? _core;
     bool _choicesShown;
 
-    BootClient(string dataRoot)
+    BootClient(string dataRoot, int? seed)
     {
         ClientStart.RegisterScenes();
-        Host = HeadlessHost.Create(new HostOptions { DataRoot = dataRoot, IsDebugBuild = true });
+        Host = HeadlessHost.Create(new HostOptions { DataRoot = dataRoot, IsDebugBuild = true, Seed = seed });
         // The player has accepted the terms: the boot tests are about what follows.
         Platform.Storage.StoredPrefs.SetInt(Korvane.GDPR.GDPRService.VersionTosKey, 1);
     }
@@ -72,13 +72,16 @@ sealed class BootClient : IDisposable
 
     public ILoadingProgressProxy Loading => Core.RetrieveProxy<ILoadingProgressProxy>(typeof(ILoadingProgressProxy))!;
 
-    /// <summary>Starts a LOCAL build against <paramref name="server"/>, with its files in <paramref name="dataRoot"/>.</summary>
-    public static BootClient Start(string dataRoot, BootServer server)
+    /// <summary>
+    /// Starts a LOCAL build against <paramref name="server"/>, with its files in <paramref name="dataRoot"/>; a seed
+    /// replays the same rooms, bots, cards and balls.
+    /// </summary>
+    public static BootClient Start(string dataRoot, BootServer server, int? seed = null)
     {
         ProcessState.Reset();
         ProjectConfig.UseStatus(ProjectConfig.PROJECT_STATUS.LOCAL);
         ApplicationDomain.Local = server.HostAndPort;
-        var client = new BootClient(dataRoot);
+        var client = new BootClient(dataRoot, seed);
         server.Attach(client.Host);
         return client;
     }

@@ -20,6 +20,9 @@ sealed class BootServer : IDisposable
 
     public static BootServer Start(string folder) => new(InProcessServer.Start(folder));
 
+    /// <summary>A server whose draws (wheel sectors, chest contents) follow the seed.</summary>
+    public static BootServer Start(string folder, int seed) => new(InProcessServer.Start(folder, configure: options => options with { Seed = seed }));
+
     /// <summary>A server of another catalogue profile, such as "default" with its promos.</summary>
     public static BootServer Start(string folder, string profile) => new(InProcessServer.Start(folder, profile));
 

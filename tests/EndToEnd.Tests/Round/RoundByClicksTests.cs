@@ -110,7 +110,7 @@ public sealed class RoundByClicksTests : IDisposable
     }
 
     /// <summary>One click on each open cell of a card without a bingo whose number was called.</summary>
-    static int DaubCalledNumbers(BootClient client, RoomStateProxy roomState, List<long> cards)
+    internal static int DaubCalledNumbers(BootClient client, RoomStateProxy roomState, List<long> cards)
     {
         var clicks = 0;
         for (var card = 0; card < cards.Count; card++)
@@ -142,7 +142,7 @@ public sealed class RoundByClicksTests : IDisposable
         return clicks;
     }
 
-    static int ClaimBingos(BootClient client)
+    internal static int ClaimBingos(BootClient client)
     {
         var claims = 0;
         for (var card = 0; card < 4; card++)
@@ -165,7 +165,7 @@ public sealed class RoundByClicksTests : IDisposable
     }
 
     /// <summary>A message that comes up over the cards is answered the way that keeps the player in the round.</summary>
-    static bool CloseMessage(BootClient client)
+    internal static bool CloseMessage(BootClient client)
     {
         foreach (var button in new[] { "SystemMessage/BtnNo", "SystemMessage/BtnYes" })
         {
@@ -199,21 +199,21 @@ public sealed class RoundByClicksTests : IDisposable
         Assert.True(client.Host.Log.Exceptions.Count == failures, string.Join(Environment.NewLine, client.Host.Log.Exceptions.Skip(failures)));
     }
 
-    static void CloseLanguageChoice(BootClient client)
+    internal static void CloseLanguageChoice(BootClient client)
     {
         Fast(client, () => true, 1);
         if (client.Host.Exists("ChooseLanguage/BtnOk"))
             Click(client, "ChooseLanguage/BtnOk");
     }
 
-    static void Click(BootClient client, string name)
+    internal static void Click(BootClient client, string name)
     {
         Fast(client, () => client.Host.Exists(name), 30);
         client.Host.Click(name);
     }
 
     /// <summary>Steps frames until the condition holds, for at most that much game time.</summary>
-    static void Fast(BootClient client, Func<bool> condition, double gameSeconds, Func<string>? state = null)
+    internal static void Fast(BootClient client, Func<bool> condition, double gameSeconds, Func<string>? state = null)
     {
         var until = FrameTime.RealTimeSinceStartup + gameSeconds;
         while (!condition())
