@@ -123,6 +123,8 @@ public sealed class ThanksgivingTests : IDisposable
         { "\"MoveInLastLevel\":6,\"CollectedPumpkins\":[5]," + Board("5:100"), [0, 6], 1, 90, ["ticket:2"], [5] },
         // A harvest of holiday currency is added to the balance.
         { "", [2, 5], 3, 94, ["holiday_currency:4"], [] },
+        // A pumpkin exactly the longest roll away is in reach: a bad roll of 6 is rolled again instead of landing on it.
+        { "\"PlayerCellIndex\":16," + Board("16:100"), [5, 5, 0], 17, 94, ["holiday_currency:4"], [] },
         // A VIP player in level 1 moves for free and harvests twice the level's reward.
         { "\"VipPurchased\":true,\"Level\":1", [0, 5], 1, 100, ["ticket:8"], [] },
     };
@@ -134,6 +136,7 @@ public sealed class ThanksgivingTests : IDisposable
         Start(save, draws);
         var started = new List<int>();
         _game.MoveStarted += started.Add;
+        var from = _game.PlayerCellIndex;
 
         Move();
 
@@ -141,7 +144,7 @@ public sealed class ThanksgivingTests : IDisposable
         Assert.Equal(rewards, Rewards());
         Assert.Equal(pumpkins, _game.SaveVO.CollectedPumpkins);
         Assert.Equal(CellType.Empty, Cell(cell));
-        Assert.Equal((CellType.Grow, 1), (Cell(0), _game.SaveVO.GrowTimers.Count));
+        Assert.Equal((CellType.Grow, 1), (Cell(from), _game.SaveVO.GrowTimers.Count));
         Assert.Contains($"\"PlayerCellIndex\":{cell}", StoredPrefs.GetString(SaveKey), StringComparison.Ordinal);
     }
 
