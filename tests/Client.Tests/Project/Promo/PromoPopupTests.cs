@@ -346,4 +346,22 @@ public sealed class PromoPopupTests : IDisposable
         Assert.Equal(["x9", "x3", "x3"], Enumerable.Range(0, 3).Select(b => _ui.Host.TextOf("Offer0/Booster" + b + "/TxtCount")));
         Assert.Equal(("$1.99", "+40%"), (_ui.Host.TextOf("Offer1/BtnBuy/TxtPrice"), _ui.Host.TextOf("Offer1/TxtTag")));
     }
+
+    [Fact]
+    public void The_starter_pack_sums_its_boosters_by_tier_and_falls_back_to_its_standard_contents_without_its_pack()
+    {
+        LoadCatalogue();
+        Open(PopupConfig.StarterPackPromo, "StarterPackPromo");
+        Assert.Equal(["x5", "x3"], Enumerable.Range(0, 2).Select(b => _ui.Host.TextOf("Offer0/Booster" + b + "/TxtCount")));
+        _ui.Host.Click("StarterPackPromo/Panel/BtnClose");
+        _ui.Host.RunFor(0.6);
+
+        var products = _ui.Core.RetrieveProxy<ProductListProxy>(typeof(ProductListProxy))!;
+        products.PurgeList();
+        products.SetData("exclusive_starter_pack", new ProductCreditsData { Code = "exclusive_starter_pack", Type = "credits", Group = "exclusive_starter_pack", Price = 1.99f, Currency = "USD" });
+        Open(PopupConfig.StarterPackPromo, "StarterPackPromo");
+
+        Assert.Equal(("50", "$1.99"), (_ui.Host.TextOf("Offer0/Coins/TxtCoins"), _ui.Host.TextOf("Offer0/BtnBuy/TxtPrice")));
+        Assert.Equal(["x15", "x10", "x5"], Enumerable.Range(0, 3).Select(b => _ui.Host.TextOf("Offer0/Booster" + b + "/TxtCount")));
+    }
 }

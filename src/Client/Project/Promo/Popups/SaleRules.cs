@@ -15,18 +15,38 @@ using Project.Products;
 
 namespace Project.Promo.Popups;
 
+/// <summary>
+/// The starter pack: its boosters summed by tier; when the catalogue lacks the pack of its version, the plain
+/// "exclusive_starter_pack" product is offered with the pack's standard contents.
+/// </summary>
 public sealed class StarterPackRule : SaleRule
 {
-    public override string PromoCode => "exclusive_starter_pack";
+    const string CommonCode = "exclusive_starter_pack";
+    const int FallbackCredits = 50;
+    static readonly Dictionary<string, float> FallbackTiers = new() { [ShopProducts.Basic] = 15, [ShopProducts.Advanced] = 10, [ShopProducts.Unique] = 5 };
+
+    public override string PromoCode => CommonCode;
 
     public override PromoCompleteNoticeKey CompleteKey => PromoCompleteNoticeKey.StarterPackPromoComplete;
 
     public override Type CompleteCommand => typeof(StarterPackPromoCompleteCommand);
 
-    public override List<ProductData> Offers(ProductListProxy products) => Single(ByCommonCode(products, "exclusive_starter_pack"));
+    public override List<ProductData> Offers(ProductListProxy products) =>
+        Single((ProductData?)products.GetProductWithVersionByCommonCode<ProductPackData>(CommonCode) ?? Fallback(products));
+
+    public override PromoOffer Offer(ProductData product, ProductListProxy products)
+    {
+        var shown = PromoOffers.Of(product);
+        if (product is not ProductPackData pack)
+            return shown with { Coins = FallbackCredits, Boosters = PromoOffers.ByTier(FallbackTiers) };
+        var tiers = pack.Boosters is { } boosters ? ShopProducts.Categories(new ProductBoostersData { Boosters = boosters.Boosters }) : [];
+        return shown with { Boosters = PromoOffers.ByTier(tiers) };
+    }
 
     // The popup buys the catalogue's current version of the pack, so its group, not its exact code, completes the promo.
-    public override bool Completes(ProductData product) => product.Code == "exclusive_starter_pack" || product.Group == "exclusive_starter_pack";
+    public override bool Completes(ProductData product) => product.Code == CommonCode || product.Group == CommonCode;
+
+    static ProductData? Fallback(ProductListProxy products) => products.GetGroup(CommonCode).Find(p => p.Code == CommonCode);
 }
 
 public sealed class LimitedTimeBundleRule : SaleRule
@@ -73,9 +93,6 @@ public sealed class GetBoostersRule : SaleRule
 {
     const string GroupName = "first_time_pack_boosters";
 
-    // The picture that stands for each tier on a card.
-    static readonly (string Tier, string Picture)[] TierPictures = [(ShopProducts.Basic, "single_daub"), (ShopProducts.Advanced, "double_daub"), (ShopProducts.Unique, "instant_win")];
-
     public override string PromoCode => "get_boosters";
 
     public override PromoCompleteNoticeKey CompleteKey => PromoCompleteNoticeKey.GetBoostersPromoComplete;
@@ -88,14 +105,8 @@ public sealed class GetBoostersRule : SaleRule
     {
         if (GetBoostersOffers.Of(Bundles(products)).Find(o => o.Code == product.Code) is not { Code: not null } offer)
             return PromoOffers.Of(product);
-        var boosters = new List<(string, int)>();
-        foreach (var (tier, picture) in TierPictures)
-        {
-            if (offer.Boosters.GetValueOrDefault(tier) is var count and > 0)
-                boosters.Add((picture, (int)count));
-        }
         var bonus = GetBoostersOffers.BonusPercent(offer);
-        return new PromoOffer(offer.Code, 0, boosters, PromoOffers.Price(product.Price, product.Currency), null,
+        return new PromoOffer(offer.Code, 0, PromoOffers.ByTier(offer.Boosters), PromoOffers.Price(product.Price, product.Currency), null,
             bonus > 0 ? "+" + bonus.ToString(CultureInfo.InvariantCulture) + "%" : null);
     }
 
