@@ -46,23 +46,23 @@ public sealed partial class EpisodeItemBehaviour
             .Children(s => s.Label("Star", "\u2605", S(28), LobbyArt.Ink).Stretch()).Object;
         view._activeMarker.GetComponent<Shape>()!.RaycastTarget = false;
 
-        var side = node.Node("Side").Center(S(112), S(-18)).Size(S(170), S(150));
-        view._skipTimer = side.Label("TimeLeft", "", S(20), LobbyArt.Gold).Top(0, 0).Size(S(170), S(30)).Inactive().Get<TextBase>();
-        var found = side.Shape("Found", LobbyArt.Well).Top(0, S(-34)).Size(S(160), S(40));
+        var side = node.Node("Side").Center(S(120), S(-18)).Size(S(164), S(150));
+        view._skipTimer = side.Label("TimeLeft", "", S(20), LobbyArt.Gold).Top(0, 0).Size(S(164), S(30)).Inactive().Get<TextBase>();
+        var found = side.Shape("Found", LobbyArt.Well).Top(0, S(-34)).Size(S(156), S(40));
         found.Get<Shape>().RaycastTarget = false;
         RewardsArt.PuzzleIcon(found, "Icon", S(32)).Left(S(8), 0);
         var progress = found.Label("Progress", "{[AMOUNT]}/{[MAX]}", S(24), Color.White).Left(S(44), 0).Size(S(110), S(36)).Localized("COLLECTION_PROGRESS");
         puzzle.Wire(puzzle.Owner.GetComponent<RawImage>()!, puzzle.PuzzleContainerTransform!, progress.Object.AddComponent<LocalizationParams>());
         view._found = found.Object;
 
-        var rewards = side.Node("Rewards").Bottom(0, 0).Size(S(170), S(70));
+        var rewards = side.Node("Rewards").Bottom(0, 0).Size(S(164), S(70));
         view._rewardsContainer = rewards.Object;
         RewardsArt.ItemPicture(rewards, "ChestIcon", S(38), "gift_box").Left(0, 0);
-        view._txtChests = rewards.Label("Chests", "0", S(24), LobbyArt.Cream, TextAlignment.MiddleLeft).Left(S(40), 0).Size(S(40), S(34)).Get<TextBase>();
-        RewardsArt.TicketIcon(rewards, "TicketIcon", S(38)).Left(S(82), 0);
-        view._txtCredits = rewards.Label("Tickets", "0", S(24), LobbyArt.Cream, TextAlignment.MiddleLeft).Left(S(122), 0).Size(S(48), S(34)).Get<TextBase>();
+        view._txtChests = rewards.Label("Chests", "0", S(24), LobbyArt.Cream, TextAlignment.MiddleLeft).Left(S(40), 0).Size(S(36), S(34)).Get<TextBase>();
+        RewardsArt.TicketIcon(rewards, "TicketIcon", S(38)).Left(S(76), 0);
+        view._txtCredits = rewards.Label("Tickets", "0", S(24), LobbyArt.Cream, TextAlignment.MiddleLeft).Left(S(116), 0).Size(S(48), S(34)).Get<TextBase>();
 
-        view._completedStripe = side.Shape("CompletedStripe", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf)).Center(0, S(-10)).Size(S(156), S(48)).Inactive()
+        view._completedStripe = side.Shape("CompletedStripe", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf)).Center(0, S(-10)).Size(S(150), S(48)).Inactive()
             .Children(s => s.Label("Text", "COMPLETE", S(22), Color.White).Stretch().Outline(LobbyArt.Ink, 2f, -2f).Localized("LOBBY_PUZZLE_COMPLETE", TextModifier.UpperCase)).Object;
         view._completedStripe.GetComponent<Shape>()!.RaycastTarget = false;
 
