@@ -55,6 +55,26 @@ public sealed class RewardsScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_level_up_card_pack_with_no_picture_of_its_own_flies_with_the_card_pack_picture()
+    {
+        Show(LevelUpRound() with
+        {
+            LevelData = new RewardsLevelData(900, 1540, [new LevelInfo(1, 0, 1000), new LevelInfo(2, 1000, 3000)], new AwardData(20, 1, "common_pack")),
+        });
+        var pictures = new HashSet<string?>();
+
+        _ui.Host.RunUntil(() =>
+        {
+            if (_ui.Host.IsDrawn("LevelUp/CardsPackIcon"))
+                pictures.Add(_ui.Host.Find("LevelUp/CardsPackIcon")!.GetComponent<Platform.UI.Image>()!.Sprite?.Name);
+            return NextRoundAsked();
+        }, 30);
+
+        Assert.NotEmpty(pictures);
+        Assert.DoesNotContain(null, pictures);
+    }
+
+    [Fact]
     public void The_round_s_points_climb_the_player_s_row_to_its_new_place_and_the_players_passed_move_down()
     {
         string[] names = ["Ava", "Bea", "Cal", "Dot", "Eve", "Fay", "Me"];

@@ -57,8 +57,9 @@ public sealed class RewardsLevelUpBehaviour : RewardsBaseBehaviour
             PlaySound("reward_boosters");
             awardedItems.AddBoosters(n);
         });
-        if (_cardsPacks?.Owner.GetComponent<Image>() is { } packPicture)
-            packPicture.Sprite = _packIcons.Find(icon => icon.Code == _award.CardsPackCode)?.Sprite;
+        // A pack with no picture of its own keeps the card-pack picture; an empty sprite would draw a white square.
+        if (_cardsPacks?.Owner.GetComponent<Image>() is { } packPicture && _packIcons.Find(icon => icon.Code == _award.CardsPackCode)?.Sprite is { } packSprite)
+            packPicture.Sprite = packSprite;
         Fly(sequence, _cardsPacks, _cardsPackCounter, awardedItems.CardsPacksCollections, n =>
         {
             PlaySound("collection_card_add");
