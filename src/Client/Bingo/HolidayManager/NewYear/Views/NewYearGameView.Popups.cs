@@ -59,7 +59,7 @@ public sealed partial class NewYearGameView
         chests.Label("Text", "The last level of every stage holds a chest:", 30, NewYearArt.Frost).Top(0, 0).Size(1000, 50).Localized("newyear_rules_chests");
         for (var i = 0; i < RulesChests; i++)
         {
-            var column = chests.Shape("Chest" + i, new ShapeStyle(NewYearArt.Deep.WithAlpha(0.7f), 20f, 2f, NewYearArt.Ice.WithAlpha(0.6f))).TopLeft(i * 280, -70).Size(250, 390);
+            var column = chests.Shape("Chest" + i, new ShapeStyle(NewYearArt.Deep.WithAlpha(0.7f), 20f, 2f, NewYearArt.Ice.WithAlpha(0.6f))).TopLeft(30 + i * 272, -70).Size(250, 390);
             column.Get<Shape>().RaycastTarget = false;
             column.Image("Picture", NewYearArt.Picture("chest" + i)).Top(0, -8).Size(110, 110).Get<Image>().RaycastTarget = false;
             var record = new RulesChestRewards { _chestLayout = column.Object };
@@ -80,8 +80,8 @@ public sealed partial class NewYearGameView
             dot.RaycastTarget = false;
             dots.Add(dot);
         }
-        var left = card.Image("ArrowLeft", HolidayElementsArt.Picture(HolidayElementsArt.ArrowOff)).Left(-40, 0).Size(96, 96).Add<Button>().OnClick(popup, nameof(HolidayUIRulesPopup.Left));
-        var right = card.Image("ArrowRight", HolidayElementsArt.Picture(HolidayElementsArt.ArrowOn)).Right(40, 0).Size(96, 96).Add<Button>().OnClick(popup, nameof(HolidayUIRulesPopup.Right));
+        var left = card.Image("ArrowLeft", HolidayElementsArt.Picture(HolidayElementsArt.ArrowOff)).Left(-56, 0).Size(96, 96).Add<Button>().OnClick(popup, nameof(HolidayUIRulesPopup.Left));
+        var right = card.Image("ArrowRight", HolidayElementsArt.Picture(HolidayElementsArt.ArrowOn)).Right(56, 0).Size(96, 96).Add<Button>().OnClick(popup, nameof(HolidayUIRulesPopup.Right));
         right.Object.Rect.LocalScale = new Vector3(-1, 1, 1);
         card.ShapeButton("BtnCloseRules", LobbyArt.Disc(NewYearArt.Red, Color.White), "\u2715", 40).TopRight(24, 24).Size(84, 84).OnClick(popup, nameof(HolidayUIRulesPopup.Close));
         popup.Wire(tabs, dots, HolidayElementsArt.Picture(HolidayElementsArt.DotOn), HolidayElementsArt.Picture(HolidayElementsArt.DotOff), HolidayElementsArt.Picture(HolidayElementsArt.ArrowOn), HolidayElementsArt.Picture(HolidayElementsArt.ArrowOff),
