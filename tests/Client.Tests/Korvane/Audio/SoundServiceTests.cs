@@ -35,6 +35,20 @@ public sealed class SoundServiceTests : IDisposable
         return sounds;
     }
 
+    [Theory]
+    [InlineData("plinva_gamefield_count")]
+    [InlineData("halloween_coin_count")]
+    [InlineData("sjourney_gamefield_count")]
+    [InlineData("thx_sprinkler")]
+    [InlineData("prize_fly_out")]
+    [InlineData("prize_fly")]
+    public void TheGameSSoundTableHasTheHolidayGamesSounds(string id)
+    {
+        var table = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(BuiltInResources.Root, "ServiceConfigs/SoundService.json")));
+
+        Assert.Contains(id, table.RootElement.GetProperty("soundInfos").EnumerateArray().Select(info => info.GetProperty("id").GetString()));
+    }
+
     [Fact]
     public void TheSwitchSilencesEverySoundAndIsSavedOff()
     {
