@@ -60,6 +60,7 @@ public sealed class CouplesSceneTests : IDisposable
     {
         StoredPrefs.DeleteKey(HolidayManagerGameController.SavePrefix + ValentinesDayGameController.Key);
         StoredPrefs.DeleteKey(HolidayManagerGameController.SavePrefix + EasterGameController.Key);
+        StoredPrefs.DeleteKey(HolidayManagerGameController.SavePrefix + HolidayManager.Halloween.HalloweenGameController.Key);
     }
 
     void Open(string game = ValentinesDayGameController.Key, string save = Save)
@@ -73,6 +74,28 @@ public sealed class CouplesSceneTests : IDisposable
     }
 
     SceneObject Named(string name) => _root.Rect.Find(name)!.Owner;
+
+    [Theory]
+    [InlineData(ValentinesDayGameController.Key)]
+    [InlineData(HolidayManager.Halloween.HalloweenGameController.Key)]
+    public void The_scene_runs_on_its_own_with_its_own_configuration_and_currency_to_play(string game)
+    {
+        StoredPrefs.DeleteKey(HolidayManagerGameController.SavePrefix + game);
+        _host.InFrame(() =>
+        {
+            _root = SceneObject.Instantiate(BuiltInResources.Load<SceneObject>("HolidayManagerGames/" + game)!, null);
+            _game = _root.GetComponent<CouplesGameController>()!;
+            if (_game is HolidayManager.Halloween.HalloweenGameController halloween)
+                _root.AddComponent<HolidayManager.Halloween.HalloweenTestInit>().Wire(halloween);
+            else
+                _root.AddComponent<ValentinesDayTestInit>().Wire((ValentinesDayGameController)_game);
+        });
+        _host.StepFrames(2);
+
+        Assert.Contains(_host.Warnings, w => w.Contains("TestInit : " + _game.GetType().Name + " : _testInitialize !", StringComparison.Ordinal));
+        Assert.Equal(50, _game.HolidayCurrencyCount);
+        Assert.Empty(_host.Exceptions);
+    }
 
     [Fact]
     public void A_tapped_couple_plays_its_movie_cools_down_and_the_roadmap_pays_each_step_it_reaches_one_popup_at_a_time()
