@@ -178,16 +178,7 @@ public sealed class WorldTournamentCountriesTabMediator(UIComponentConfigBase co
             return null;
         var item = list.NewItem(WorldTournamentRowBehaviour.TemplateName);
         var row = item.GetComponent<WorldTournamentRowBehaviour>()!;
-        var user = _users[index];
-        var player = GetProxy<IPlayerProxy>();
-        var own = user.ExternalId == player?.ExternalId;
-        if (own)
-            row.SetGameNickname(player?.GameNickname);
-        else if (user.ExternalId != null && GetProxy<IAnotherPlayerProxy>() is { } others && others.HasData(user.ExternalId))
-            row.SetGameNickname(others.GetGameNickname(user.ExternalId));
-        else
-            row.SetGameNickname(user.Nickname);
-        row.UpdateRow(user, !own);
+        row.Show(_users[index], GetProxy<IPlayerProxy>(), GetProxy<IAnotherPlayerProxy>());
         return item;
     }
 
@@ -195,14 +186,7 @@ public sealed class WorldTournamentCountriesTabMediator(UIComponentConfigBase co
     {
         if (Behaviour?.UsersList is not { IsInitialized: true } list)
             return;
-        for (var i = 0; i < list.ShownCount; i++)
-        {
-            if (list.GetShownByIndex(i).GetComponent<WorldTournamentRowBehaviour>() is { } row && row.ExternalId == notice.ExternalId)
-            {
-                row.SetGameNickname(notice.Value);
-                return;
-            }
-        }
+        WorldTournamentRowBehaviour.Rename(list, notice.ExternalId, notice.Value);
     }
 
     void OnTimeChanged(DateTime now) => Behaviour?.SetTimeleft(TimerText(_expireDateDay - now));

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.UI.Impl;
+using Engine.Users.API;
 using Platform;
 using Platform.Assets;
 using Platform.Rendering;
@@ -42,6 +43,35 @@ public sealed class WorldTournamentRowBehaviour : UIComponentBehaviour
     {
         if (txtName != null)
             txtName.Text = nickname ?? string.Empty;
+    }
+
+    /// <summary>
+    /// A board's player: the own row by the player's game name and unlit, another by the game name the game knows,
+    /// else the board's own name.
+    /// </summary>
+    public void Show(NationsRankUserData user, IPlayerProxy? player, IAnotherPlayerProxy? others)
+    {
+        var own = user.ExternalId == player?.ExternalId;
+        if (own)
+            SetGameNickname(player?.GameNickname);
+        else if (user.ExternalId != null && others != null && others.HasData(user.ExternalId))
+            SetGameNickname(others.GetGameNickname(user.ExternalId));
+        else
+            SetGameNickname(user.Nickname);
+        UpdateRow(user, !own);
+    }
+
+    /// <summary>Renames the shown row of the player whose game name changed, if it is shown.</summary>
+    public static void Rename(RecyclingList list, string? externalId, string? nickname)
+    {
+        for (var i = 0; i < list.ShownCount; i++)
+        {
+            if (list.GetShownByIndex(i).GetComponent<WorldTournamentRowBehaviour>() is { } row && row.ExternalId == externalId)
+            {
+                row.SetGameNickname(nickname);
+                return;
+            }
+        }
     }
 
     public void UpdateRow(NationsRankUserData data, bool isOtherUser)
