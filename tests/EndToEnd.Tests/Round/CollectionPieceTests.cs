@@ -13,6 +13,9 @@ public sealed class CollectionPieceTests : IDisposable
 {
     const int Seed = 1;
     const int MaxRounds = 8;
+    const int WheelStarts = 10;
+    const int WheelSectors = 16;
+    const int FirstBingoOffset = 12;
 
     readonly string _folder = Directory.CreateTempSubdirectory("collection-piece-").FullName;
 
@@ -28,7 +31,8 @@ public sealed class CollectionPieceTests : IDisposable
         var player = (IProjectPlayerProxy)client.Player;
         Assert.Equal(0, HeldPieces());
 
-        // Only a round whose wheel stops on the puzzle piece brings one; a few rounds give the wheel its chances.
+        // Only a round won with a bingo whose wheel stops on the puzzle piece brings one: the wheel is stood there, and a few
+        // rounds give the bingo its chances.
         Click(client, "BtnHallPlay");
         for (var round = 0; round < MaxRounds && HeldPieces() == 0; round++)
             PlayRound(client);
@@ -50,6 +54,7 @@ public sealed class CollectionPieceTests : IDisposable
         Click(client, "ChooseCards/BtnPlay");
         Fast(client, () => ProjectFacade.CurrentSceneName == "Game" && client.Host.Exists($"Card{chosen - 1}/Cell24"), 120);
         var roomState = client.Core.RetrieveProxy<RoomStateProxy>(typeof(RoomStateProxy))!;
+        roomState.WheelPosition = PuzzleWheelStart();
         var cards = roomState.Cards.Keys.ToList();
         Fast(client, () =>
         {
@@ -62,6 +67,19 @@ public sealed class CollectionPieceTests : IDisposable
         Fast(client, () => ProjectFacade.CurrentSceneName == "Rewards", 300);
         var frames = 0;
         Fast(client, () => ProjectFacade.CurrentSceneName != "Rewards" || (++frames % 20 == 0 && HeldPieces() > 0), 120);
+    }
+
+    /// <summary>A start of the wheel whose first bingo's sector is the puzzle piece.</summary>
+    static int PuzzleWheelStart()
+    {
+        var wheel = Korvane.Services.ServiceLocator.Get<Korvane.BingoBroker.BingoBrokerService>()!.GetConfig().WheelConfig;
+        for (var start = 0; start < WheelStarts; start++)
+        {
+            var sector = (FirstBingoOffset + start) % WheelSectors;
+            if (sector < wheel.Length && wheel[sector].ItemCode == "collection_item")
+                return start;
+        }
+        throw new InvalidOperationException("no start of the wheel gives the first bingo a puzzle piece");
     }
 
     /// <summary>What the server made of the client's claims, for a failure's message.</summary>
