@@ -90,6 +90,26 @@ public static class PromoPopupTemplates
         return offer;
     }
 
+    /// <summary>One currency with its amount: the icon on a soft disc, the amount, and the currency's name under it.</summary>
+    public static CurrencyElement Currency(NodeBuilder parent, string name, float size = 140f) => CurrencyParts(parent.Node(name), size);
+
+    static CurrencyElement CurrencyParts(NodeBuilder node, float size)
+    {
+        node.Size(size, size * 1.4f).LayoutSize(size, size * 1.4f).Add(out CurrencyElement element);
+        var disc = node.Shape("Disc", LobbyArt.Disc(LobbyArt.Dusk.WithAlpha(0.8f), LobbyArt.Gold, 3f)).Top(0, 0).Size(size, size);
+        disc.Get<Shape>().RaycastTarget = false;
+        element._iconFrame = disc.Node("IconFrame").Stretch(size * 0.12f, size * 0.12f, size * 0.12f, size * 0.12f).Object;
+        element._txtAmount = node.Label("TxtAmount", "0", size * 0.26f, LobbyArt.Gold).Bottom(0, size * 0.16f).Size(size * 1.2f, size * 0.3f)
+            .Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+        element._txtName = node.Label("TxtName", "", size * 0.15f, LobbyArt.Cream).Bottom(0, 0).Size(size * 1.4f, size * 0.18f)
+            .Outline(LobbyArt.Ink, 1f, -1f).Get<TextBase>();
+        element._txtName.HorizontalOverflow = HorizontalOverflow.Overflow;
+        return element;
+    }
+
+    [ViewTemplate("Popups/CurrencyElement")]
+    static SceneObject CurrencyTemplate(TemplateBuilder t) => t.Root("CurrencyElement", root => CurrencyParts(root, 140f));
+
     /// <summary>A popup that gives or announces: its pictures, what it gives, and its main button.</summary>
     public static SceneObject Info(TemplateBuilder t, string name, string backdrop, string term, string button, string[] pictures, bool reward = false, bool stores = false) => t.Root(name, root =>
     {
