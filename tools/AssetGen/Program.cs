@@ -59,6 +59,14 @@ for (var i = 0; i < PromoArt.Palettes.Length; i++)
     Write(Path.Combine(resources, "Art/Promos/popup_" + name + ".png"), PromoArt.Backdrop(960, 620, light, deep, accent, 200 + i).Png());
 }
 
+// The holiday promos' backdrops: a shop banner and a popup card for each holiday game, in its colours and motif.
+for (var i = 0; i < HolidayPromoArt.Holidays.Length; i++)
+{
+    var game = HolidayPromoArt.Holidays[i].Game;
+    Write(Path.Combine(resources, "Art/Promos/Holiday/banner_" + game + ".png"), HolidayPromoArt.Backdrop(440, 330, i, 300 + i).Png());
+    Write(Path.Combine(resources, "Art/Promos/Holiday/popup_" + game + ".png"), HolidayPromoArt.Backdrop(960, 620, i, 400 + i).Png());
+}
+
 // The cooking game's food, baskets, chest and star.
 foreach (var (id, picture) in HolidayFoodArt.All())
     Write(Path.Combine(resources, "Art/Holiday/IndependenceDay/" + id + ".png"), picture.Png());

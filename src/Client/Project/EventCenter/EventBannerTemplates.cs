@@ -130,21 +130,52 @@ public static class EventBannerTemplates
 
     public static Sprite? Backdrop(string name) => BuiltInResources.Load<Sprite>("Art/Promos/banner_" + name);
 
-    static SceneObject Build(TemplateBuilder t, Banner banner) => t.Root(banner.Name, root =>
+    static SceneObject Build(TemplateBuilder t, Banner banner) => Compose(t, banner.Name, Backdrop(banner.Backdrop), banner.Term, root =>
     {
-        root.Size(Width, Height).Add(out EventBannerBehaviour _);
-        root.Image("Backdrop", Backdrop(banner.Backdrop)).Stretch().Get<Image>().RaycastTarget = false;
-        var ribbon = root.Shape("Ribbon", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).Top(0, -14).Size(360, 70);
-        ribbon.Get<Shape>().RaycastTarget = false;
-        ribbon.Label("Title", banner.Term, 34f, Color.White).Stretch(12, 0, 12, 0).Outline(LobbyArt.Ink, 2f, -2f)
-            .Localized("promoBanner_" + banner.Term, TextModifier.UpperCase);
         var step = banner.Pictures.Length > 1 ? 120f : 0f;
         for (var i = 0; i < banner.Pictures.Length; i++)
             RewardsArt.ItemPicture(root, "Picture" + i, 132f, banner.Pictures[i]).Center((i - (banner.Pictures.Length - 1) / 2f) * step, 2);
+    });
+
+    static SceneObject Compose(TemplateBuilder t, string name, Sprite? backdrop, string term, Action<NodeBuilder> pictures) => t.Root(name, root =>
+    {
+        root.Size(Width, Height).Add(out EventBannerBehaviour _);
+        root.Image("Backdrop", backdrop).Stretch().Get<Image>().RaycastTarget = false;
+        var ribbon = root.Shape("Ribbon", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).Top(0, -14).Size(360, 70);
+        ribbon.Get<Shape>().RaycastTarget = false;
+        ribbon.Label("Title", term, 34f, Color.White).Stretch(12, 0, 12, 0).Outline(LobbyArt.Ink, 2f, -2f)
+            .Localized("promoBanner_" + term, TextModifier.UpperCase);
+        pictures(root);
         var band = root.Shape("Band", new ShapeStyle(LobbyArt.Night.WithAlpha(0.7f), 22f, 2f, Color.White.WithAlpha(0.6f))).Bottom(0, 14).Size(400, 74);
         band.Get<Shape>().RaycastTarget = false;
-        band.Label("Text", "", 26f, LobbyArt.Cream).Stretch(14, 4, 14, 4).Localized("promoBanner_" + banner.Term + "_text");
+        band.Label("Text", "", 26f, LobbyArt.Cream).Stretch(14, 4, 14, 4).Localized("promoBanner_" + term + "_text");
     });
+
+    /// <summary>
+    /// The holiday sale's shop banner of one holiday game: the holiday's own backdrop with its currency, laid over the
+    /// sale's common banner while that holiday runs.
+    /// </summary>
+    static SceneObject HolidaySale(TemplateBuilder t, string game) =>
+        Compose(t, "HolidaySaleBannerShop_" + game, BuiltInResources.Load<Sprite>("Art/Promos/Holiday/banner_" + game), "HolidaySale", root =>
+            root.Template("Currency", "Currency/currency_" + game).Center(0, 2).Size(150, 150));
+
+    [ViewTemplate(Folder + "HolidaySaleBannerShop_IndependenceDay")]
+    static SceneObject BuildHolidaySaleIndependenceDay(TemplateBuilder t) => HolidaySale(t, "IndependenceDay");
+
+    [ViewTemplate(Folder + "HolidaySaleBannerShop_ValentinesDay")]
+    static SceneObject BuildHolidaySaleValentinesDay(TemplateBuilder t) => HolidaySale(t, "ValentinesDay");
+
+    [ViewTemplate(Folder + "HolidaySaleBannerShop_Easter")]
+    static SceneObject BuildHolidaySaleEaster(TemplateBuilder t) => HolidaySale(t, "Easter");
+
+    [ViewTemplate(Folder + "HolidaySaleBannerShop_Halloween")]
+    static SceneObject BuildHolidaySaleHalloween(TemplateBuilder t) => HolidaySale(t, "Halloween");
+
+    [ViewTemplate(Folder + "HolidaySaleBannerShop_Thanksgiving")]
+    static SceneObject BuildHolidaySaleThanksgiving(TemplateBuilder t) => HolidaySale(t, "Thanksgiving");
+
+    [ViewTemplate(Folder + "HolidaySaleBannerShop_NewYear")]
+    static SceneObject BuildHolidaySaleNewYear(TemplateBuilder t) => HolidaySale(t, "NewYear");
 
     [ViewTemplate(Folder + "EventBannerTimer", FileFolder + "event_banner_timer")]
     static SceneObject BuildTimer(TemplateBuilder t) => Timer(t, "EventBannerTimer", 26f);

@@ -56,6 +56,9 @@ public sealed partial class ShopBehaviour : MediatedLayeredUIComponentBehaviour
 
     public ShopOffersTabBehaviour? PageOffersBehaviour { get; private set; }
 
+    /// <summary>The offers page's banner countdowns, once the list has made that page.</summary>
+    public List<EventCenter.EventBannerTimerBehaviour> ExistListBannersTimerElements { get; private set; } = [];
+
     /// <summary>A tap on a banner card of the offers page, with its promo code.</summary>
     public Action<string>? ClickOnBannerAction { get; set; }
 
@@ -289,6 +292,7 @@ public sealed partial class ShopBehaviour : MediatedLayeredUIComponentBehaviour
         if (item.GetComponent<ShopOffersTabBehaviour>() is not { } page)
             return;
         PageOffersBehaviour = page;
+        page.CurrentHolidayName = CurrentHolidayName;
         page.ElementsBanners = ElementsBanners;
         page.ShowEventAction = code =>
         {
@@ -296,6 +300,7 @@ public sealed partial class ShopBehaviour : MediatedLayeredUIComponentBehaviour
             ClickOnBannerAction?.Invoke(code);
         };
         page.CreateOrUpdate();
+        ExistListBannersTimerElements = page.ExistListBannersTimerElements;
     }
 
     void CreateShopFreeTab(RecyclingListItem item)

@@ -1,3 +1,4 @@
+using BingoGame.API;
 using Engine.EventCenter.API;
 using Engine.ShopElements.API;
 using Engine.ShopElements.Impl;
@@ -32,6 +33,7 @@ public sealed class ShopMediator(PopupConfigBase config, SceneObject template) :
     const string BoostersTerm = "BOOSTERS";
     const string TicketsTerm = "COINS";
     const string PatternsBoostersTab = "0_1_Boosters";
+    const string ShopBannerSuffix = "_shop";
 
     const string FreeTerm = "Free";
     const string CheckFormat = "CheckRewardedVideo:: {0}";
@@ -63,6 +65,7 @@ public sealed class ShopMediator(PopupConfigBase config, SceneObject template) :
         AddContextHandler<BannerNotice>(EventCenterNoticeKey.ShopBannerReady, OnBannerReady);
         AddContextHandler<bool>(PlayerNoticeKey.UpdatePlayer, OnPlayerUpdate);
         AddContextHandler<VideoTimeToStartNotice>(RewardedVideoNoticeKey.TimeToStartChanged, OnTimeLeftChanged);
+        AddContextHandler<PromoTimeLeftNotice>(PromoNoticeKey.TimeLeftChanged, OnPromoTimeLeftChanged);
         var view = Behaviour!;
         view.ShopElementShownAction = code => SendNotice(ShopElementsApiConfig.ShopElementShown.RequestNoticeKey, code);
         view.CheckFreePage(GetProxy<ShopElementsProxy>());
@@ -85,6 +88,8 @@ public sealed class ShopMediator(PopupConfigBase config, SceneObject template) :
         view.PriceCurrency = currency;
         view.SetCurrency();
         view.OpenTabAction = OpenTab;
+        if (ServiceLocator.Get<IHolidayCurrency>(true) is { GameName: { Length: > 0 } holiday })
+            view.CurrentHolidayName = holiday;
         var player = GetProxy<IPlayerProxy, IProjectPlayerProxy>();
         _isPayerStatus = player?.PayerInfo.Status is { } status && status != PayerStatus.NotPayer;
         view.SetCreditsCount(player?.Credits ?? 0, false);
@@ -110,6 +115,7 @@ public sealed class ShopMediator(PopupConfigBase config, SceneObject template) :
         RemoveContextHandler<BannerNotice>(EventCenterNoticeKey.ShopBannerReady, OnBannerReady);
         RemoveContextHandler<bool>(PlayerNoticeKey.UpdatePlayer, OnPlayerUpdate);
         RemoveContextHandler<VideoTimeToStartNotice>(RewardedVideoNoticeKey.TimeToStartChanged, OnTimeLeftChanged);
+        RemoveContextHandler<PromoTimeLeftNotice>(PromoNoticeKey.TimeLeftChanged, OnPromoTimeLeftChanged);
         if (Behaviour is { } view)
         {
             view.RestorePurchasesAction = null;
@@ -361,8 +367,27 @@ public sealed class ShopMediator(PopupConfigBase config, SceneObject template) :
         if (TryGetTemplate(banner.BannerConfig.Asset) is not { } picture
             || TryGetTemplate(ShopTabAssetConfig.ShopOfferElement)?.GetComponent<ShopOffersElementBehaviour>() is not { } element)
             return;
-        view.ElementsBanners.Add(new ShopResourceBannerData(banner, picture, element));
+        var timer = TryGetTemplate(EventCenterComponentAssetConfig.EventBannerTimerShop)?.GetComponent<EventCenter.EventBannerTimerBehaviour>();
+        view.ElementsBanners.Add(new ShopResourceBannerData(banner, picture, element, timer));
         view.PageOffersBehaviour?.CreateOrUpdate();
+    }
+
+    /// <summary>A banner's countdown: the timer of the promo's code, or of its shop banner's code, shows the time left.</summary>
+    void OnPromoTimeLeftChanged(PromoTimeLeftNotice notice)
+    {
+        var timers = Behaviour?.ExistListBannersTimerElements;
+        var timer = timers?.Find(t => t.PromoCode == notice.PromoCode + ShopBannerSuffix || t.PromoCode == notice.PromoCode);
+        if (timer is null)
+            return;
+        timer.Owner.SetActive(true);
+        timer.SetTimerText(BannerTimeLeftText(notice.TimeLeft));
+    }
+
+    /// <summary>Hours, minutes and seconds as 05h 03m 09s; a day or more counts its hours past 24.</summary>
+    public static string BannerTimeLeftText(TimeSpan left)
+    {
+        var seconds = Math.Max(0L, (long)left.TotalSeconds);
+        return string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0:00}h {1:00}m {2:00}s", seconds / 3600, seconds / 60 % 60, seconds % 60);
     }
 
     void OnPlayerUpdate(bool toRoom)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine;
 using Engine.EventCenter.API;
 using Platform;
 using Platform.Assets;
@@ -14,8 +15,9 @@ namespace Project.Shop;
 /// <summary>One banner page of the shop's offers: the promo and the kind of banner that shows it.</summary>
 public readonly record struct ShopUpdateBannersData(string Code, EventCenterComponentConfigBase BannerConfig);
 
-/// <summary>A banner of the offers page with the templates that draw it.</summary>
-public readonly record struct ShopResourceBannerData(ShopUpdateBannersData BannerData, SceneObject BannerTemplate, ShopOffersElementBehaviour ShopBannerElement);
+/// <summary>A banner of the offers page with the templates that draw it and its countdown.</summary>
+public readonly record struct ShopResourceBannerData(ShopUpdateBannersData BannerData, SceneObject BannerTemplate, ShopOffersElementBehaviour ShopBannerElement,
+    EventBannerTimerBehaviour? ShopBannerElementTimer);
 
 /// <summary>A card of the offers page: the promo's banner, scaled to the card, over a button that opens the promo.</summary>
 public sealed partial class ShopOffersElementBehaviour : Behaviour
@@ -23,33 +25,41 @@ public sealed partial class ShopOffersElementBehaviour : Behaviour
     public const float Width = 380f;
     public const float Height = 400f;
 
-    [Serialized] SceneObject? _bannerRoot;
+    [Serialized] internal SceneObject? Container;
+    [Serialized] internal SceneObject? ContainerTimer;
 
-    public string? Code { get; set; }
+    public string? PromoCode { get; set; }
 
-    public Action<string>? ClickAction { get; set; }
+    public Action<string>? ShowEventAction { get; set; }
 
-    public void SetBanner(SceneObject template)
+    /// <summary>A copy of a banner template, scaled from the lobby slot's size to the card.</summary>
+    public void AddBanner(SceneObject template)
     {
-        if (_bannerRoot == null)
+        if (Container == null)
             return;
-        var banner = SceneObject.Instantiate(template, _bannerRoot);
+        var banner = SceneObject.Instantiate(template, Container);
         var scale = (Width - 30f) / EventBannerTemplates.Width;
         banner.Rect.LocalScale = new Vector3(scale, scale, 1f);
     }
 
-    public void OnClick()
+    public EventBannerTimerBehaviour? AddTimer(EventBannerTimerBehaviour template) =>
+        ContainerTimer == null ? null : SceneObject.Instantiate(template.Owner, ContainerTimer).GetComponent<EventBannerTimerBehaviour>();
+
+    public void OnClickBanner()
     {
-        if (Code is { } code)
-            ClickAction?.Invoke(code);
+        if (PromoCode is { } code)
+            ShowEventAction?.Invoke(code);
     }
 
     [ViewTemplate("Popups/ShopTabs/ShopOfferElement")]
     static SceneObject Build(TemplateBuilder t) => t.Root("ShopOfferElement", root =>
     {
         root.Size(Width, Height).LayoutSize(Width + 20, Height).Add(out ShopOffersElementBehaviour view);
-        var card = root.ShapeButton("BtnOffer", ShopArt.CardStyle).Stretch().OnClick(view, nameof(OnClick));
-        view._bannerRoot = card.Node("Banner").Top(0, -20).Pivot(0.5f, 1f).Size(Width - 30, (Width - 30) * EventBannerTemplates.Height / EventBannerTemplates.Width).Object;
+        var card = root.ShapeButton("BtnOffer", ShopArt.CardStyle).Stretch().OnClick(view, nameof(OnClickBanner));
+        var bannerHeight = (Width - 30) * EventBannerTemplates.Height / EventBannerTemplates.Width;
+        view.Container = card.Node("Banner").Top(0, -20).Pivot(0.5f, 1f).Size(Width - 30, bannerHeight).Object;
+        // Over the banner, so the countdown sits on its corner under the ribbon.
+        view.ContainerTimer = card.Node("Timer").Top(0, -20).Pivot(0.5f, 1f).Size(Width - 30, bannerHeight).Object;
         card.Shape("Open", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf)).Bottom(0, 18).Size(260, 78).Children(open =>
         {
             open.Get<Shape>().RaycastTarget = false;
@@ -58,17 +68,32 @@ public sealed partial class ShopOffersElementBehaviour : Behaviour
     });
 }
 
-/// <summary>The offers page: a row of banner cards, one per promo the shop advertises, added as their banners load.</summary>
+/// <summary>
+/// The offers page: a row of banner cards, one per promo the shop advertises, added as their banners load, each
+/// with a countdown that stays hidden until its promo's time left arrives. The holiday sale's card adds the running
+/// holiday's own artwork.
+/// </summary>
 public sealed class ShopOffersTabBehaviour : Behaviour
 {
+    const string HolidaySaleCode = "holiday_sale";
+    const string HolidaySaleShopCode = "holiday_sale_shop";
+    const string HolidayBannerFolder = "Components/EventCenter/HolidaySaleBannerShop_";
+    const string HolidayBannerNew = "ShopOffersTabBehaviour :: BannerHoliday not exist, PromoCode - ";
+    const string HolidayBannerKnown = "ShopOffersTabBehaviour :: BannerHoliday exist, BannerCode - ";
+
     [Serialized] SceneObject? _containerBanners;
     readonly List<ShopOffersElementBehaviour> _existListBannersElements = [];
+    readonly List<EventBannerTimerBehaviour> _existListBannersTimerElements = [];
 
     public List<ShopResourceBannerData> ElementsBanners { get; set; } = [];
+
+    public string CurrentHolidayName { get; set; } = "";
 
     public Action<string>? ShowEventAction { get; set; }
 
     public IReadOnlyList<ShopOffersElementBehaviour> Elements => _existListBannersElements;
+
+    public List<EventBannerTimerBehaviour> ExistListBannersTimerElements => _existListBannersTimerElements;
 
     internal void Set(SceneObject container) => _containerBanners = container;
 
@@ -78,16 +103,52 @@ public sealed class ShopOffersTabBehaviour : Behaviour
             return;
         foreach (var record in ElementsBanners)
         {
-            if (_existListBannersElements.Exists(e => e.Code == record.BannerData.Code))
-                continue;
-            var element = SceneObject.Instantiate(record.ShopBannerElement.Owner, _containerBanners).GetComponent<ShopOffersElementBehaviour>()!;
-            element.Code = record.BannerData.Code;
-            element.Owner.Name = "element_" + record.BannerData.Code;
-            element.SetBanner(record.BannerTemplate);
-            element.ClickAction = code => ShowEventAction?.Invoke(code);
-            _existListBannersElements.Add(element);
+            var code = record.BannerData.Code;
+            var element = _existListBannersElements.Find(e => e.PromoCode == code);
+            var timer = _existListBannersTimerElements.Find(t => t.PromoCode == code);
+            if (element is null)
+                Create(record);
+            else
+                Renew(element, timer, code);
         }
         var width = (ShopOffersElementBehaviour.Width + 20) * _existListBannersElements.Count;
         _containerBanners.Rect.SizeDelta = new Vector2(width, _containerBanners.Rect.SizeDelta.Y);
     }
+
+    void Create(ShopResourceBannerData record)
+    {
+        var code = record.BannerData.Code;
+        var element = SceneObject.Instantiate(record.ShopBannerElement.Owner, _containerBanners).GetComponent<ShopOffersElementBehaviour>()!;
+        element.Owner.Name = "element_" + code;
+        var timer = record.ShopBannerElementTimer is { } template ? element.AddTimer(template) : null;
+        timer?.Owner.SetActive(false);
+        element.PromoCode = code;
+        if (timer is not null)
+            timer.PromoCode = code;
+        element.ShowEventAction = Show;
+        element.AddBanner(record.BannerTemplate);
+        if (IsHolidaySale(code))
+        {
+            Log.Info(HolidayBannerNew + code);
+            if (BuiltInResources.NamedPath(HolidayBannerFolder, CurrentHolidayName) is { } path && BuiltInResources.Load<SceneObject>(path) is { } artwork)
+                element.AddBanner(artwork);
+        }
+        _existListBannersElements.Add(element);
+        if (timer is not null)
+            _existListBannersTimerElements.Add(timer);
+    }
+
+    void Renew(ShopOffersElementBehaviour element, EventBannerTimerBehaviour? timer, string code)
+    {
+        if (IsHolidaySale(code))
+            Log.Info(HolidayBannerKnown + code);
+        element.PromoCode = code;
+        if (timer is not null)
+            timer.PromoCode = code;
+        element.ShowEventAction = Show;
+    }
+
+    bool IsHolidaySale(string code) => code is HolidaySaleCode or HolidaySaleShopCode && CurrentHolidayName.Length > 0;
+
+    void Show(string code) => ShowEventAction?.Invoke(code);
 }

@@ -1,15 +1,20 @@
+using BingoGame.API;
 using Client.Tests.Project.Lobby;
 using Engine.App.API;
 using Engine.EventCenter.API;
 using Engine.Promo.API;
+using Engine.UI.API;
 using Engine.Users.API;
 using Engine.Utils;
+using Client.Tests.Korvane.Fixtures;
+using HolidayManager;
 using Platform.Scenes;
 using Platform.Serialization;
 using Project.EventCenter;
 using Project.Lobby;
 using Project.Promo;
 using Project.Shop;
+using Project.UI;
 
 namespace Client.Tests.Project.EventCenter;
 
@@ -175,5 +180,47 @@ public sealed class EventCenterTests : IDisposable
         EnterLobby();
         _lobby.Ui.Core.SendNotice(ShopNoticeKey.BannersUpdate);
         Assert.Equal(["lucky_sale"], Assert.Single(lists).Select(b => b.Code));
+    }
+
+    [Fact]
+    public void The_shops_banner_card_counts_down_its_promo_and_the_holiday_sales_card_wears_the_running_holidays_banner()
+    {
+        using var scope = new LocatorScope(typeof(HolidayManagerService), typeof(IHolidayCurrency), typeof(IHolidayQuestProgress));
+        StartHoliday("Easter");
+        Parse(Promo("lucky_sale", "Promos_banner_LuckySale", "\"show_shop_banner\":1,\"active_interval\":3600"),
+            Promo("holiday_sale", "HolidaySale", "\"show_shop_banner\":1"));
+        _lobby.Player.PromosHistory = new()
+        {
+            ["lucky_sale"] = new PlayerPromoHistoryElement { PromoCode = "lucky_sale", LastShownDate = LobbyHost.Start.AddMinutes(-10), LastCompletedDate = TimeUtil.Epoch },
+        };
+        EnterLobby();
+        _lobby.Ui.Send(UINoticeKey.ShowPopup, (PopupConfigBase)PopupConfig.Shop);
+        _lobby.Ui.RunUntil(() => _lobby.Ui.Host.IsDrawn("element_holiday_sale"));
+
+        var timers = _lobby.Ui.Host.Find("Shop")!.GetComponent<ShopBehaviour>()!.ExistListBannersTimerElements;
+        Assert.Equal(["lucky_sale", "holiday_sale"], timers.Select(t => t.PromoCode));
+        Assert.All(timers, t => Assert.False(t.Owner.ActiveSelf));
+        _lobby.RunSeconds(2);
+
+        Assert.StartsWith("00h 49m 5", timers[0].TimerText);
+        Assert.False(timers[1].Owner.ActiveSelf);
+        var holidayCard = _lobby.Ui.Host.Find("element_holiday_sale/BtnOffer/Banner")!;
+        Assert.Equal(["HolidaySaleBannerShop", "HolidaySaleBannerShop_Easter"], Enumerable.Range(0, holidayCard.Rect.ChildCount).Select(i => holidayCard.Rect.GetChild(i).Owner.Name));
+        Assert.Equal(1, _lobby.Ui.Host.Find("element_lucky_sale/BtnOffer/Banner")!.Rect.ChildCount);
+    }
+
+    [Theory]
+    [InlineData(3725, "01h 02m 05s")]
+    [InlineData(0.4, "00h 00m 00s")]
+    [InlineData(26 * 3600 + 61, "26h 01m 01s")]
+    public void A_shop_banners_countdown_shows_hours_minutes_and_seconds_with_days_counted_in_hours(double seconds, string text) =>
+        Assert.Equal(text, ShopMediator.BannerTimeLeftText(TimeSpan.FromSeconds(seconds)));
+
+    void StartHoliday(string game)
+    {
+        HolidayManagerService? holiday = null;
+        Platform.Hosting.MainThread.Post(() => holiday = new SceneObject("Holiday").AddComponent<HolidayManagerService>());
+        _lobby.Ui.Host.StepFrames(2);
+        holiday!.InitializeCurrentHoliday(new Dictionary<string, object?> { ["parametres"] = "{\"gameName\":\"" + game + "\"}", ["endTime"] = int.MaxValue });
     }
 }

@@ -12,6 +12,11 @@ public static class ThanksgivingComponents
 {
     const string Folder = "HolidayManagerGames/Thanksgiving/";
 
+    /// <summary>The acorn coin where a view asks for the holiday's currency by its id.</summary>
+    [ViewTemplate("Currency/" + ThanksgivingArt.CurrencyPicture)]
+    static SceneObject Currency(TemplateBuilder t) => t.Root(ThanksgivingArt.CurrencyPicture, root =>
+        root.Center(0, 0).Size(64, 64).Image("Picture", ThanksgivingArt.Picture(ThanksgivingArt.CurrencyPicture)).Stretch().Get<Image>().RaycastTarget = false);
+
     [ViewTemplate(Folder + "Elements/Vegetable0")]
     static SceneObject Vegetable0(TemplateBuilder t) => Vegetable(t, 0);
 
