@@ -16,9 +16,6 @@ public static class PlaceholderTemplates
         "Popups/InviteFriendsFriendElement",
         "Popups/ShopTabs/ShopPacksTab",
         "Components/WebView",
-        "Game/DoublePayoutFly",
-        "Game/DoubleXpFly",
-        "Game/GiftBoxFly",
     ];
 
     /// <summary>

@@ -62,6 +62,15 @@ public static class CardEffectTemplates
     [ViewTemplate("Game/StarFly")]
     static SceneObject StarFly(TemplateBuilder t) => Flyer(t, "StarFly", GameArt.Gold, "★");
 
+    [ViewTemplate("Game/DoublePayoutFly")]
+    static SceneObject DoublePayoutFly(TemplateBuilder t) => PictureFlyer(t, "DoublePayoutFly", GameArt.Gold, "double_payout");
+
+    [ViewTemplate("Game/DoubleXpFly")]
+    static SceneObject DoubleXpFly(TemplateBuilder t) => PictureFlyer(t, "DoubleXpFly", GameArt.Ruby, "double_xp");
+
+    [ViewTemplate("Game/GiftBoxFly")]
+    static SceneObject GiftBoxFly(TemplateBuilder t) => PictureFlyer(t, "GiftBoxFly", GameArt.Orange, "gift_box");
+
     [ViewTemplate("Game/DoubleXpFlyRewards")]
     static SceneObject DoubleXpFlyRewards(TemplateBuilder t) => Flyer(t, "DoubleXpFlyRewards", GameArt.Letters[2], "2X");
 
@@ -79,6 +88,14 @@ public static class CardEffectTemplates
         root.Deco("Background", new ShapeStyle(GameArt.Panel, 40f, 4f, GameArt.Gold)).Stretch();
         var text = root.Label("Text", "", 52f, Color.White).Stretch().Outline(GameArt.Ink, 3f, -3f);
         view.Text = text.Get<Text>();
+    });
+
+    /// <summary>A booster's own item picture on a soft glow, so it reads against the cards while it flies.</summary>
+    static SceneObject PictureFlyer(TemplateBuilder t, string name, Color glow, string picture) => t.Root(name, root =>
+    {
+        root.Center(0, 0).Size(72, 72);
+        root.Deco("Glow", new ShapeStyle(glow.WithAlpha(0.45f), 0f, 0f, default, ShapeKind.Ellipse)).Stretch(-10, -10, -10, -10);
+        Rewards.Impl.RewardsArt.ItemPicture(root, "Picture", 72f, picture).Stretch();
     });
 
     static SceneObject Flyer(TemplateBuilder t, string name, Color color, string mark) => t.Root(name, root =>
