@@ -143,12 +143,29 @@ public static class Program
             else
                 host.RunFrame();
             if (exiting || host.HasQuit)
+            {
+                QuitInFrames(host, fast, pacer);
                 return ScreenshotWritten(options) ? ExitCodes.Success : ExitCodes.Failed;
+            }
             if (embedded?.Failed == true)
                 return ExitCodes.Failed;
             if (TimedOut(options, wall))
                 return ExitCodes.TimedOut;
             pacer?.WaitForNextFrame();
+        }
+    }
+
+    /// <summary>The quit runs in frames, as a closed window's does, so that what it waits for (a holiday save on its way) arrives.</summary>
+    static void QuitInFrames(GameHost host, bool fast, FramePacer? pacer)
+    {
+        App.Quit();
+        while (!host.HasQuit)
+        {
+            pacer?.WaitForNextFrame();
+            if (fast)
+                host.Step(AutoplayFrameSeconds);
+            else
+                host.RunFrame();
         }
     }
 

@@ -5,7 +5,12 @@ namespace Platform.Hosting;
 /// <summary>Facts about the application and its end.</summary>
 public static class App
 {
+    /// <summary>Real seconds a quit waits at most for the work held against it.</summary>
+    public const double QuitHoldSeconds = 2d;
+
     static readonly List<string> _openedUrls = [];
+    static readonly List<Func<bool>> _quitHolds = [];
+    static double? _quitAskedAt;
     static IBackend? _backend;
     static HostOptions _options = new();
 
@@ -55,8 +60,62 @@ public static class App
     /// <summary>Every address handed to the system opener, in order.</summary>
     public static IReadOnlyList<string> OpenedUrls => _openedUrls;
 
-    /// <summary>Asks for the quit sequence at the end of this frame.</summary>
+    /// <summary>Asks for the quit sequence at the end of this frame, or later while work holds it (<see cref="HoldQuit"/>).</summary>
     public static void Quit() => IsQuitRequested = true;
+
+    /// <summary>
+    /// Raised once on the main thread at the end of the frame in which a quit is first asked for, before the quit
+    /// sequence: the last chance to send what must leave the device, and to hold the quit for it.
+    /// </summary>
+    public static event Action? QuitRequested;
+
+    /// <summary>
+    /// Keeps the quit back while <paramref name="isBusy"/> answers true, at most <see cref="QuitHoldSeconds"/> of
+    /// real time after the quit was asked for; frames go on meanwhile, so requests on their way get their answers.
+    /// </summary>
+    public static void HoldQuit(Func<bool> isBusy)
+    {
+        ArgumentNullException.ThrowIfNull(isBusy);
+        _quitHolds.Add(isBusy);
+    }
+
+    /// <summary>Whether the quit asked for may run now; the first call raises <see cref="QuitRequested"/>.</summary>
+    internal static bool QuitMayRun(double realNow)
+    {
+        if (_quitAskedAt is null)
+        {
+            _quitAskedAt = realNow;
+            var handlers = QuitRequested;
+            QuitRequested = null;
+            if (handlers is not null)
+                foreach (var handler in handlers.GetInvocationList())
+                    Isolated(() => ((Action)handler)());
+        }
+        if (realNow - _quitAskedAt >= QuitHoldSeconds)
+            return true;
+        _quitHolds.RemoveAll(hold => !Isolated(hold));
+        return _quitHolds.Count == 0;
+    }
+
+    // A faulty handler or hold must not keep the game from quitting.
+    static bool Isolated(Func<bool> hold)
+    {
+        try
+        {
+            return hold();
+        }
+        catch (Exception ex)
+        {
+            GameHost.ReportException(ex, null);
+            return false;
+        }
+    }
+
+    static void Isolated(Action handler) => Isolated(() =>
+    {
+        handler();
+        return false;
+    });
 
     /// <summary>
     /// Hands absolute http, https and mailto addresses to the desktop opener (no shell); any other scheme is
@@ -139,6 +198,9 @@ public static class App
         TargetFrameRate = options.TargetFrameRate;
         IsQuitting = false;
         IsQuitRequested = false;
+        QuitRequested = null;
+        _quitHolds.Clear();
+        _quitAskedAt = null;
         _openedUrls.Clear();
     }
 

@@ -220,7 +220,7 @@ public sealed class GameHost : IDisposable
         _runtime.Compact();
         StoredPrefs.AutoSave();
         Tick(FrameStage.EndOfFrame);
-        if (App.IsQuitRequested)
+        if (App.IsQuitRequested && App.QuitMayRun(FrameTime.RealTimeSinceStartup))
             Quit();
     }
 

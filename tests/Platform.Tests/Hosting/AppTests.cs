@@ -45,6 +45,27 @@ public sealed class AppTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.5, 0.5)]
+    [InlineData(60, App.QuitHoldSeconds)]
+    public void A_held_quit_runs_when_its_work_is_done_or_the_hold_time_is_up(double busySeconds, double quitsAfter)
+    {
+        var (asked, start) = (0, FrameTime.RealTimeSinceStartup);
+        App.QuitRequested += () =>
+        {
+            asked++;
+            App.HoldQuit(() => FrameTime.RealTimeSinceStartup - start < busySeconds);
+        };
+
+        App.Quit();
+        while (!_host.Host.HasQuit && FrameTime.RealTimeSinceStartup - start < 10)
+            _host.Step(0.1);
+
+        Assert.True(_host.Host.HasQuit);
+        Assert.Equal(1, asked);
+        Assert.InRange(FrameTime.RealTimeSinceStartup - start, quitsAfter, quitsAfter + 0.2);
+    }
+
+    [Theory]
     [InlineData("https://example.com/a b;c", true)]
     [InlineData("http://example.com/", true)]
     [InlineData("mailto:a@b.c", true)]

@@ -219,7 +219,8 @@ public abstract class HolidayManagerGameController : MediatedBehaviour
             ExternalAPI?.GetReward(config.VipBuyRewards);
         }
         _saveVO.VipPurchased = true;
-        SaveGameSave(false);
+        // Mirrored at once: the server's record wins at the next start, so a paid status must not wait for the delay.
+        SaveGameSave(true);
         VipStatusChanged?.Invoke(IsVipStatus);
     }
 

@@ -52,6 +52,7 @@ public sealed class HolidayManagerService : Korvane.Services.Service, IHolidayCu
     int _seconds = -1;
     bool _requestSent;
     Routine? _synchronizing;
+    int _unansweredRequests;
     ProjectFacade? _facade;
 
     /// <summary>The player's progress mirrored on the server; created on the first current holiday.</summary>
@@ -84,6 +85,13 @@ public sealed class HolidayManagerService : Korvane.Services.Service, IHolidayCu
         base.OnEnabled();
         ServiceLocator.Bind<IHolidayCurrency>(this);
         ServiceLocator.Bind<IHolidayQuestProgress>(this);
+        App.QuitRequested += OnQuitRequested;
+    }
+
+    protected override void OnDisabled()
+    {
+        App.QuitRequested -= OnQuitRequested;
+        base.OnDisabled();
     }
 
     protected override void OnFrame() => Countdown();
@@ -200,6 +208,23 @@ public sealed class HolidayManagerService : Korvane.Services.Service, IHolidayCu
         StopRoutine(_synchronizing);
         _synchronizing = null;
         SynchronizeAction?.Invoke();
+    }
+
+    /// <summary>A holiday command went to the game server; the quit waits for its answer.</summary>
+    internal void RequestSent() => _unansweredRequests++;
+
+    internal void AnswerReceived() => _unansweredRequests = Math.Max(0, _unansweredRequests - 1);
+
+    /// <summary>
+    /// The server's record wins at the next start, so a change still waiting for its delayed mirror (a paid VIP
+    /// among them) would be lost with the quit: it is sent now, and the quit waits a little for the answers.
+    /// </summary>
+    void OnQuitRequested()
+    {
+        if (_synchronizing != null)
+            SynchronizeForced();
+        if (_unansweredRequests > 0)
+            App.HoldQuit(() => _unansweredRequests > 0);
     }
 
     /// <summary>The invariant culture's general date form that the mini-games save and parse back.</summary>

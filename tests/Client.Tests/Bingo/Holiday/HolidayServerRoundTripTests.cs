@@ -14,7 +14,9 @@ namespace Client.Tests.Bingo.Holiday;
 [Collection("Host")]
 public sealed class HolidayServerRoundTripTests : IDisposable
 {
-    readonly LocatorScope _scope = new(typeof(HolidayManagerService), typeof(global::BingoGame.API.IHolidayCurrency), typeof(global::BingoGame.API.IHolidayQuestProgress));
+    readonly LocatorScope _scope = new(typeof(HolidayManagerService), typeof(global::BingoGame.API.IHolidayCurrency), typeof(global::BingoGame.API.IHolidayQuestProgress),
+        typeof(HolidayManagerGameController), typeof(HolidayManager.IndependenceDay.IndependenceDayGameController), typeof(HolidayManager.IndependenceDay.IndependencePantry),
+        typeof(HolidayManager.IndependenceDay.IndependenceCookingBookPanel));
     readonly RoundHost _round = RoundHost.Start();
 
     public void Dispose()
@@ -119,6 +121,67 @@ public sealed class HolidayServerRoundTripTests : IDisposable
         var loaded = (HolidayManager.NewYear.NewYearSynchronizedData)service.synchronizedData!;
         Assert.Equal((110, 0, 40, "rounds", 2, 3), (loaded.Currency, loaded.Level, loaded.WastedCurrency, loaded.QuestID, loaded.QuestProgress, loaded.QuestProgressTarget));
     }
+
+    [Fact]
+    public void A_vip_bought_just_before_the_quit_is_on_the_server()
+    {
+        var service = CurrentHoliday("IndependenceDay");
+        var shell = new RecordingHolidayShell();
+        MainThreadStep(() =>
+        {
+            var game = SceneObject.Instantiate(BuiltInResources.Load<SceneObject>("HolidayManagerGames/IndependenceDay")!, null)
+                .GetComponent<HolidayManager.IndependenceDay.IndependenceDayGameController>()!;
+            game.Initialize(service.holidayConfig.configJson, service.synchronizedData, shell);
+        });
+        _round.Link.Host.RunFor(3.5);
+
+        MainThreadStep(() => shell.Buy(service.holidayConfig.vipProductCode));
+        var mirroredAtOnce = Saved();
+        MainThreadStep(Platform.Hosting.App.Quit);
+        _round.Link.Host.RunUntil(() => _round.Link.Host.Host.HasQuit, Platform.Hosting.App.QuitHoldSeconds + 1);
+
+        Assert.Contains("\"VipPurchased\":true", mirroredAtOnce);
+        Assert.Contains("\"VipPurchased\":true", Saved());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_quit_sends_the_change_still_waiting_for_its_mirror_and_waits_only_for_that(bool changed)
+    {
+        var service = CurrentHoliday("IndependenceDay");
+        _round.Link.Host.RunFor(3.5);
+        var saves = Saves();
+
+        MainThreadStep(() =>
+        {
+            if (changed)
+                service.AddCurrency(7);
+            Platform.Hosting.App.Quit();
+        });
+        var frames = 0;
+        while (!_round.Link.Host.Host.HasQuit && frames++ < 200)
+            _round.Link.Host.Step();
+
+        // Nothing to send quits in the frame that asked; a change waits only for its answer, a few frames.
+        Assert.InRange(frames, 0, changed ? 10 : 0);
+        Assert.Equal(changed ? saves + 1 : saves, Saves());
+        if (changed)
+            Assert.Contains("\"Currency\":157", Saved());
+    }
+
+    HolidayManagerService CurrentHoliday(string game)
+    {
+        TemplateCatalog.Scan(typeof(ClientStart).Assembly);
+        InProcessServer.Block(() => _round.Server.Http.PostAsJsonAsync("/_dev/holiday/current", new JsonObject { ["game"] = game }));
+        HolidayManagerService? service = null;
+        MainThreadStep(() => service = new SceneObject("Holiday").AddComponent<HolidayManagerService>());
+        _round.Core.SendNotice(ProjectGameApiConfig.HolidayManagerAPI.RequestNoticeKey, new Dictionary<string, object?> { ["getCurrentEvent"] = true });
+        _round.Link.Host.RunUntil(() => service!.synchronizedData is { Currency: 150 }, 10);
+        return service!;
+    }
+
+    int Saves() => _round.Journal().Count(entry => (entry["fields"]?["command"]?.GetValue<string>() ?? "").Contains("saveUserHolidayData", StringComparison.Ordinal));
 
     void MainThreadStep(Action action)
     {

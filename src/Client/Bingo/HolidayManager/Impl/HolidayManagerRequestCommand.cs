@@ -1,5 +1,6 @@
 using Engine;
 using Framework;
+using Korvane.Services;
 using Project.Application;
 
 namespace HolidayManager.Impl;
@@ -12,6 +13,9 @@ public sealed class HolidayManagerRequestCommand : Command, ICustomCommand<Dicti
         Log.Info("HolidayManagerRequestCommand()");
         if (command is null)
             return;
-        GetProxy<ProjectGameApiService>()?.HolidayManager(command);
+        if (GetProxy<ProjectGameApiService>() is not { } api)
+            return;
+        ServiceLocator.Get<HolidayManagerService>(true)?.RequestSent();
+        api.HolidayManager(command);
     }
 }

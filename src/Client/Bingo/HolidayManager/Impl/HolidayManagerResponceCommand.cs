@@ -19,6 +19,7 @@ public sealed class HolidayManagerResponceCommand : Command, ICustomCommand<Http
 
     public void Execute(HttpResponse response)
     {
+        ServiceLocator.Get<HolidayManagerService>(true)?.AnswerReceived();
         if (response is null)
             return;
         if (!string.IsNullOrEmpty(response.Error.code))
