@@ -50,6 +50,7 @@ public class ProjectPromoExtension : PromoExtension
         BindCommand<ShowRewardsCollectHotDealPromoCommand>(ProjectPromoNoticeKey.ShowCollectRewardsHotDealPromo);
         BindCommand<ShowCommunityCommand>(ProjectPromoNoticeKey.ShowCommunityPromo);
         BindCommand<ShowRateUsPromoCommand, PromoConfigBase>(ProjectPromoNoticeKey.ShowRateUsPromo);
+        PromoDevViews.Register(Facade!);
     }
 
     protected override void UnbindCommands()
@@ -68,6 +69,7 @@ public class ProjectPromoExtension : PromoExtension
         UnbindCommand<ShowRewardsCollectHotDealPromoCommand>(ProjectPromoNoticeKey.ShowCollectRewardsHotDealPromo);
         UnbindCommand<ShowCommunityCommand>(ProjectPromoNoticeKey.ShowCommunityPromo);
         UnbindCommand<ShowRateUsPromoCommand>(ProjectPromoNoticeKey.ShowRateUsPromo);
+        PromoDevViews.Unregister();
         base.UnbindCommands();
     }
 }

@@ -140,7 +140,7 @@ public sealed class PromoPopupTests : IDisposable
         var pending = new List<string>();
         _ui.Core.AddNoticeHandler(UINoticeKey.ShowPendingScreen, new Action(() => pending.Add("show")));
         _ui.Core.AddNoticeHandler(UINoticeKey.HidePendingScreen, new Action(() => pending.Add("hide")));
-        SalePromoMediator.CatalogueWaitSeconds = 2f;
+        PromoCatalogueWait.Seconds = 2f;
         try
         {
             Open(PopupConfig.WeekendSalePromo, "WeekendSalePromo");
@@ -149,7 +149,7 @@ public sealed class PromoPopupTests : IDisposable
         }
         finally
         {
-            SalePromoMediator.CatalogueWaitSeconds = 10f;
+            PromoCatalogueWait.Seconds = 10f;
         }
 
         Assert.Equal(["show", "hide"], pending);

@@ -22,7 +22,8 @@ namespace Project.Promo.Popups;
 /// The base of the game's promo popups: the promo's record, and the choice not to be shown it again, which the
 /// server keeps in the player's promo history.
 /// </summary>
-public abstract class PromoPopupMediator<TView>(PopupConfigBase config, SceneObject template) : UIPopupPromoMediator<TView>(config, template)
+public abstract class PromoPopupMediator<TView>(PopupConfigBase config, SceneObject template, bool showWhenRegistered = false)
+    : UIPopupPromoMediator<TView>(config, template, showWhenRegistered: showWhenRegistered)
     where TView : LayeredUIComponentBehaviour
 {
     protected abstract string PromoCode { get; }
@@ -31,28 +32,14 @@ public abstract class PromoPopupMediator<TView>(PopupConfigBase config, SceneObj
     {
         base.OnRegister();
         promoData = ListRecord(PromoCode);
-        switch (Behaviour)
-        {
-            case PromoOfferBehaviour offer:
-                offer.DontShowAgainAction = DontShowAgain;
-                break;
-            case PromoInfoBehaviour info:
-                info.DontShowAgainAction = DontShowAgain;
-                break;
-        }
+        if (Behaviour is IDontShowAgainView view)
+            view.DontShowAgainAction = DontShowAgain;
     }
 
     protected override void OnRemove()
     {
-        switch (Behaviour)
-        {
-            case PromoOfferBehaviour offer:
-                offer.DontShowAgainAction = null;
-                break;
-            case PromoInfoBehaviour info:
-                info.DontShowAgainAction = null;
-                break;
-        }
+        if (Behaviour is IDontShowAgainView view)
+            view.DontShowAgainAction = null;
         base.OnRemove();
     }
 

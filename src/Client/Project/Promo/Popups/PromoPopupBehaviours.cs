@@ -35,7 +35,7 @@ public sealed class PromoOfferCard
 /// A sale popup: up to three offer cards with their buy buttons, a countdown while the promo's window runs, and
 /// the choice not to be shown the promo again.
 /// </summary>
-public sealed class PromoOfferBehaviour : LayeredUIComponentBehaviour
+public sealed class PromoOfferBehaviour : LayeredUIComponentBehaviour, IDontShowAgainView
 {
     const string ClickSound = "click";
 
@@ -128,7 +128,7 @@ public sealed class PromoOfferBehaviour : LayeredUIComponentBehaviour
 /// A promo popup that sells nothing: what the promo announces or gives, its main button and, for the
 /// play-on-mobile promo, one button per store.
 /// </summary>
-public sealed class PromoInfoBehaviour : LayeredUIComponentBehaviour
+public sealed class PromoInfoBehaviour : LayeredUIComponentBehaviour, IDontShowAgainView
 {
     const string ClickSound = "click";
 

@@ -49,12 +49,7 @@ public static class PromoPopupTemplates
     public static SceneObject Offer(TemplateBuilder t, string name, string backdrop, string term, int cards, Action<NodeBuilder>? more = null) => t.Root(name, root =>
     {
         var card = Frame(root, name, backdrop, term, out PromoOfferBehaviour view, nameof(PromoOfferBehaviour.OnClose), nameof(PromoOfferBehaviour.OnDontShowAgain));
-        var timer = card.Shape("Timer", LobbyArt.Pill(LobbyArt.Amber, LobbyArt.Berry)).TopLeft(40, -40).Pivot(0, 1).Size(250, 64);
-        timer.Get<Shape>().RaycastTarget = false;
-        timer.Icon("Clock", LobbyArt.Sky, "\u23F1", 50f).Left(8, 0);
-        var txtTimer = timer.Label("TxtTimer", "", 32f, Color.White).Stretch(60, 0, 10, 0).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
-        txtTimer.HorizontalOverflow = HorizontalOverflow.Overflow;
-        (view._timer, view._txtTimer) = (timer.Inactive().Object, txtTimer);
+        (view._timer, view._txtTimer) = Timer(card);
         view._empty = card.Label("TxtEmpty", "This offer is not available now", 36f, LobbyArt.Cream).Center(0, -40).Size(900, 80)
             .Localized("promoOfferUnavailable").Inactive().Object;
         string[] buys = [nameof(PromoOfferBehaviour.OnBuy0), nameof(PromoOfferBehaviour.OnBuy1), nameof(PromoOfferBehaviour.OnBuy2)];
@@ -95,17 +90,22 @@ public static class PromoPopupTemplates
 
     static CurrencyElement CurrencyParts(NodeBuilder node, float size)
     {
-        node.Size(size, size * 1.4f).LayoutSize(size, size * 1.4f).Add(out CurrencyElement element);
+        node.Size(size, size * 1.5f).LayoutSize(size, size * 1.5f).Add(out CurrencyElement element);
         var disc = node.Shape("Disc", LobbyArt.Disc(LobbyArt.Dusk.WithAlpha(0.8f), LobbyArt.Gold, 3f)).Top(0, 0).Size(size, size);
         disc.Get<Shape>().RaycastTarget = false;
         element._iconFrame = disc.Node("IconFrame").Stretch(size * 0.12f, size * 0.12f, size * 0.12f, size * 0.12f).Object;
-        element._txtAmount = node.Label("TxtAmount", "0", size * 0.26f, LobbyArt.Gold).Bottom(0, size * 0.16f).Size(size * 1.2f, size * 0.3f)
+        element._txtAmount = node.Label("TxtAmount", "0", size * 0.26f, LobbyArt.Gold).Bottom(0, size * 0.2f).Size(size * 1.2f, size * 0.3f)
             .Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
-        element._txtName = node.Label("TxtName", "", size * 0.15f, LobbyArt.Cream).Bottom(0, 0).Size(size * 1.4f, size * 0.18f)
+        element._txtName = node.Label("TxtName", "", size * 0.15f, LobbyArt.Cream).Bottom(0, 0).Size(size * 1.4f, size * 0.2f)
             .Outline(LobbyArt.Ink, 1f, -1f).Get<TextBase>();
         element._txtName.HorizontalOverflow = HorizontalOverflow.Overflow;
         return element;
     }
+
+    /// <summary>The gift box among the currency icons, for the packs that hold it.</summary>
+    [ViewTemplate("Currency/gift_box")]
+    static SceneObject GiftBoxIcon(TemplateBuilder t) => t.Root("gift_box", root =>
+        root.Stretch().Image("Picture", RewardsArt.ItemSprite("gift_box")).Stretch().Get<Image>().RaycastTarget = false);
 
     [ViewTemplate("Popups/CurrencyElement")]
     static SceneObject CurrencyTemplate(TemplateBuilder t) => t.Root("CurrencyElement", root => CurrencyParts(root, 140f));
@@ -139,7 +139,66 @@ public static class PromoPopupTemplates
     static SceneObject StarterPack(TemplateBuilder t) => Offer(t, "StarterPackPromo", "starter", "StarterPack", 1);
 
     [ViewTemplate("Popups/LimitedTimeBundlePromo")]
-    static SceneObject LimitedTimeBundle(TemplateBuilder t) => Offer(t, "LimitedTimeBundlePromo", "bundle", "LimitedTimeBundle", 1);
+    static SceneObject LimitedTimeBundle(TemplateBuilder t) => t.Root("LimitedTimeBundlePromo", root =>
+    {
+        var card = Frame(root, "LimitedTimeBundlePromo", "bundle", "LimitedTimeBundle", out LimitedTimeBundlePromoBehaviour view,
+            nameof(LimitedTimeBundlePromoBehaviour.OnClose), nameof(LimitedTimeBundlePromoBehaviour.OnDontShowAgain));
+        (view._timer, view._txtTimer) = Timer(card);
+        var items = CurrencyRow(card, 40f);
+        view._txtTicket = Currency(items, "Ticket", 160f)._txtAmount;
+        view._txtGiftBox = Currency(items, "GiftBox", 160f)._txtAmount;
+        view._txtDoubleDaub = Currency(items, "DoubleDaub", 160f)._txtAmount;
+        view._txtDoubleXp = Currency(items, "DoubleXp", 160f)._txtAmount;
+        view._txtDoublePayout = Currency(items, "DoublePayout", 160f)._txtAmount;
+        view._txtInstantWin = Currency(items, "InstantWin", 160f)._txtAmount;
+        view._txtPriceOld = OldPrice(card, -150f);
+        view._txtPrice = BuyButton(card, view, nameof(LimitedTimeBundlePromoBehaviour.OnBuyNow));
+        view._locParamsAllValuesIn = AllValuesIn(card);
+    });
+
+    /// <summary>The countdown pill in the card's top left corner, hidden until the promo's window reports its time.</summary>
+    static (SceneObject Timer, TextBase Text) Timer(NodeBuilder card)
+    {
+        var timer = card.Shape("Timer", LobbyArt.Pill(LobbyArt.Amber, LobbyArt.Berry)).TopLeft(40, -40).Pivot(0, 1).Size(250, 64);
+        timer.Get<Shape>().RaycastTarget = false;
+        timer.Icon("Clock", LobbyArt.Sky, "\u23F1", 50f).Left(8, 0);
+        var text = timer.Label("TxtTimer", "", 32f, Color.White).Stretch(60, 0, 10, 0).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+        text.HorizontalOverflow = HorizontalOverflow.Overflow;
+        return (timer.Inactive().Object, text);
+    }
+
+    /// <summary>A centred row for currency elements; an element hidden for want of its currency leaves no gap.</summary>
+    static NodeBuilder CurrencyRow(NodeBuilder card, float y)
+    {
+        var row = card.Node("Items").Center(0, y).Size(1100, 220).Row(22f);
+        var layout = row.Get<HorizontalLayout>();
+        (layout.ChildAlignment, layout.ForceExpandWidth, layout.ForceExpandHeight) = (ChildAlignment.MiddleCenter, false, false);
+        return row;
+    }
+
+    /// <summary>The price the offer would cost, struck through.</summary>
+    static TextBase OldPrice(NodeBuilder card, float y)
+    {
+        var old = card.Node("PriceOld").Center(0, y).Size(300, 50);
+        var text = old.Label("TxtPriceOld", "", 38f, LobbyArt.Cream).Stretch().Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+        old.Shape("Strike", new ShapeStyle(LobbyArt.Rose, 3f)).Center(0, 0).Size(170, 6).Rotate(-8).Get<Shape>().RaycastTarget = false;
+        return text;
+    }
+
+    static TextBase BuyButton(NodeBuilder card, Component view, string method)
+    {
+        var button = card.ShapeButton("BtnBuy", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf)).Bottom(0, 96).Size(360, 110).OnClick(view, method);
+        return button.Label("TxtPrice", "", 50f, Color.White).Stretch().Outline(LobbyArt.Ink, 2.5f, -2.5f).Get<TextBase>();
+    }
+
+    static LocalizationParams AllValuesIn(NodeBuilder card)
+    {
+        var caption = card.Label("TxtAllValuesIn", "All prices in {[CURRENCY]}", 24f, LobbyArt.Cream.WithAlpha(0.9f), TextAlignment.MiddleRight)
+            .BottomRight(-40, 18).Pivot(1, 0).Size(420, 44).Outline(LobbyArt.Ink, 1f, -1f);
+        caption.Add<LocalizationParams>();
+        caption.Localized("shopAllPricesIn");
+        return caption.Get<LocalizationParams>();
+    }
 
     [ViewTemplate("Popups/HumpDaySalePromo")]
     static SceneObject HumpDaySale(TemplateBuilder t) => Offer(t, "HumpDaySalePromo", "sale", "HumpDaySale", 3);

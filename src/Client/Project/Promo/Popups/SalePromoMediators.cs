@@ -49,16 +49,8 @@ public abstract class SaleRule
 
 /// <summary>The mediator of a sale popup: it fills its offer cards from the catalogue, sells them and counts down the promo's window.</summary>
 public abstract class SalePromoMediator(PopupConfigBase config, SceneObject template, SaleRule rule)
-    : PromoPopupMediator<PromoOfferBehaviour>(config, template)
+    : CataloguePromoMediator<PromoOfferBehaviour>(config, template)
 {
-    /// <summary>How long a popup waits for the catalogue before it gives up and closes.</summary>
-    public static float CatalogueWaitSeconds { get; set; } = 10f;
-
-    const string GaveUpFormat = "{0}: the product catalogue did not arrive within {1} s; the popup closes";
-
-    bool _waiting;
-    bool _filled;
-
     protected override string PromoCode => rule.PromoCode;
 
     protected override void OnRegister()
@@ -67,79 +59,36 @@ public abstract class SalePromoMediator(PopupConfigBase config, SceneObject temp
         if (!Facade!.IsCommandBound(rule.CompleteKey, rule.CompleteCommand))
             Facade.BindCommand<PurchaseData>(rule.CompleteKey, rule.CompleteCommand);
         AddContextHandler<PromoTimeLeftNotice>(PromoNoticeKey.TimeLeftChanged, OnTimeLeft);
-        var view = Behaviour!;
-        view.SetTimer(null);
-        if (GetProxy<ProductListProxy>() is { } products && products.isAnyData())
-        {
-            Fill(products);
-        }
-        else
-        {
-            _waiting = true;
-            SendNotice(UINoticeKey.ShowPendingScreen);
-            AddContextHandler(ProductNoticeKey.ProductsParsed, OnProductsParsed);
-        }
+        Behaviour!.SetTimer(null);
+        FillFromCatalogue();
         Show();
-        if (_waiting)
-            view.StartRoutine(GiveUpLater());
+        WaitAfterShow();
     }
 
     protected override void OnRemove()
     {
         RemoveContextHandler<PromoTimeLeftNotice>(PromoNoticeKey.TimeLeftChanged, OnTimeLeft);
-        if (_waiting)
-        {
-            RemoveContextHandler(ProductNoticeKey.ProductsParsed, OnProductsParsed);
-            SendNotice(UINoticeKey.HidePendingScreen);
-            _waiting = false;
-        }
         if (Behaviour is { } view)
             view.BuyAction = null;
         base.OnRemove();
     }
 
-    void OnProductsParsed()
+    protected override void OnProductsReady()
     {
-        if (GetProxy<ProductListProxy>() is { } products)
-            Fill(products);
-    }
-
-    void Fill(ProductListProxy products)
-    {
-        if (Behaviour is not { } view)
+        if (Behaviour is not { } view || Products is not { } products)
             return;
-        if (_waiting)
-        {
-            RemoveContextHandler(ProductNoticeKey.ProductsParsed, OnProductsParsed);
-            _waiting = false;
-        }
-        _filled = true;
         view.SetOffers([.. rule.Offers(products, GetProxy<IPlayerProxy>()).Select(product => rule.Offer(product, products))]);
         view.BuyAction = Buy;
         Filled(view);
-        SendNotice(UINoticeKey.HidePendingScreen);
     }
 
     protected virtual void Filled(PromoOfferBehaviour view)
     {
     }
 
-    // A catalogue that never comes must not leave the blocking pending screen up for ever.
-    IEnumerator GiveUpLater()
-    {
-        yield return new WaitSeconds(CatalogueWaitSeconds);
-        if (_filled)
-            yield break;
-        Log.Warn(string.Format(CultureInfo.InvariantCulture, GaveUpFormat, rule.PromoCode, CatalogueWaitSeconds));
-        RemoveContextHandler(ProductNoticeKey.ProductsParsed, OnProductsParsed);
-        _waiting = false;
-        SendNotice(UINoticeKey.HidePendingScreen);
-        Hide();
-    }
-
     void Buy(string code)
     {
-        if (GetProxy<ProductListProxy>() is { } products && rule.ToBuy(code, products) is { } product)
+        if (Products is { } products && rule.ToBuy(code, products) is { } product)
             SendNotice(BillingNoticeKey.Purchase, product);
         Hide();
     }

@@ -294,8 +294,6 @@ public sealed class HolidaySalePromoCompleteCommand : SalePromoCompleteCommand<H
 
 public sealed class StarterPackPromoMediator(PopupConfigBase config, SceneObject template) : SalePromoMediator(config, template, new StarterPackRule());
 
-public sealed class LimitedTimeBundlePromoMediator(PopupConfigBase config, SceneObject template) : SalePromoMediator(config, template, new LimitedTimeBundleRule());
-
 public sealed class HumpDaySalePromoMediator(PopupConfigBase config, SceneObject template) : SalePromoMediator(config, template, new HumpDaySaleRule());
 
 public sealed class BoostersSuperPackPromoMediator(PopupConfigBase config, SceneObject template) : SalePromoMediator(config, template, new BoostersSuperPackRule());

@@ -1,0 +1,36 @@
+using Engine.Billing.API;
+using Engine.UI.API;
+using Engine.UI.Impl;
+using Platform.Scenes;
+
+namespace Project.Promo.Popups;
+
+/// <summary>
+/// The limited time bundle while it is up: its offer command, and the completion that outlives the popup until a
+/// bundle is bought.
+/// </summary>
+public sealed class LimitedTimeBundlePromoExtension(PopupConfigBase config, SceneObject component)
+    : UIPopupExtension<LimitedTimeBundlePromoMediator>(config, component)
+{
+    /// <summary>Registers the extension's constructors and returns its type, for the popup table.</summary>
+    public static Type Register()
+    {
+        UIMediatorConstructor<LimitedTimeBundlePromoMediator>.Create = (c, t, _) => new LimitedTimeBundlePromoMediator((PopupConfigBase)c, t);
+        UIExtensionConstructors.Register(typeof(LimitedTimeBundlePromoExtension), (c, t, _) => new LimitedTimeBundlePromoExtension((PopupConfigBase)c, t));
+        return typeof(LimitedTimeBundlePromoExtension);
+    }
+
+    protected override void BindCommands()
+    {
+        base.BindCommands();
+        BindCommand<UpdateLimitedTimeBundlePromoCommand>(ProjectPromoNoticeKey.UpdateLimitedTimeBundlePack);
+        if (!Facade!.IsCommandBound(PromoCompleteNoticeKey.LimitedTimeBundlePromoComplete, typeof(LimitedTimeBundlePromoCompleteCommand)))
+            BindCommand<LimitedTimeBundlePromoCompleteCommand, PurchaseData>(PromoCompleteNoticeKey.LimitedTimeBundlePromoComplete);
+    }
+
+    protected override void UnbindCommands()
+    {
+        UnbindCommand<UpdateLimitedTimeBundlePromoCommand>(ProjectPromoNoticeKey.UpdateLimitedTimeBundlePack);
+        base.UnbindCommands();
+    }
+}
