@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Localization.API;
 using Platform;
 using Platform.Assets;
 using Platform.Scenes;
@@ -13,6 +14,8 @@ namespace NationsRank;
 /// </summary>
 public static class BoardList
 {
+    const string CountriesTerm = "countries/";
+
     /// <summary>
     /// A vertical list in a masked well; <paramref name="row"/> builds the inactive row template in the content and
     /// <paramref name="overlay"/> what lies over the rows (the pinned row).
@@ -27,6 +30,44 @@ public static class BoardList
         viewport.Add<RecyclingList>(l => l.Arrangement = ListArrangement.TopToBottom);
         return viewport.Get<RecyclingList>();
     }
+
+    /// <summary>Where a list of rows opens: the row standing at the player's place, else the first.</summary>
+    public static int StartOf<T>(T[] rows, Func<T, int> placeOf, int? place) =>
+        place is { } own ? Math.Max(0, Array.FindIndex(rows, r => placeOf(r) == own)) : 0;
+
+    /// <summary>Empties a list, then fills it with a new board's rows and scrolls to the player's.</summary>
+    public static void Refill(RecyclingList list, int count, int start)
+    {
+        list.SetItemCount(0);
+        list.Owner.SetActive(true);
+        list.SetItemCount(count);
+        list.MoveToItem(start);
+    }
+
+    /// <summary>A new row from the list's template of that name.</summary>
+    public static RecyclingListItem NewRow<TRow>(RecyclingList list, string template, out TRow row) where TRow : class
+    {
+        var item = list.NewItem(template);
+        row = item.GetComponent<TRow>()!;
+        return item;
+    }
+
+    /// <summary>Pins the player's own row of a players board under the name it goes by here.</summary>
+    public static void SetUser(this PinnedBoard<WorldTournamentRowBehaviour> board, NationsRankUserData? own, string? name)
+    {
+        if (board.Pinned == null)
+            return;
+        if (own != null)
+        {
+            board.Pin(own.Place);
+            board.Pinned.UpdateRow(own, false);
+        }
+        board.Pinned.SetGameNickname(name);
+    }
+
+    /// <summary>A country's name in the player's language, else its term.</summary>
+    public static string CountryName(ILocalizationService? localization, string? code) =>
+        localization?.Get(CountriesTerm + code) ?? CountriesTerm + code;
 
     /// <summary>The well a board list sits in.</summary>
     public static NodeBuilder Well(NodeBuilder parent, string name)

@@ -11,48 +11,43 @@ public sealed class LeaderboardTopNationsTabBehaviour : LayeredUIComponentBehavi
     const float RowHeight = 74f;
     const float Width = 1260f;
 
-    [Serialized] LeaderboardTopNationsRowBehaviour? _userItem;
-    [Serialized] RecyclingList? _usersLoopList;
-    int _userPlace;
-    bool _userItemOnTop = true;
+    [Serialized] PinnedBoard<LeaderboardTopNationsRowBehaviour> _nations = new();
     bool _hasOwn;
 
-    public RecyclingList? List => _usersLoopList;
+    public RecyclingList? List => _nations.List;
 
-    public LeaderboardTopNationsRowBehaviour? UserItem => _userItem;
+    public LeaderboardTopNationsRowBehaviour? UserItem => _nations.Pinned;
 
     /// <summary>Pins the player's country; a country not on the board has no row to pin.</summary>
     public void SetUser(NationsRankCountryData? own, string countryName)
     {
-        if (_userItem == null)
+        if (_nations.Pinned is not { } pinned)
             return;
         _hasOwn = own != null;
-        _userItem.Owner.SetActive(_hasOwn);
+        pinned.Owner.SetActive(_hasOwn);
         if (own != null)
         {
-            (_userItemOnTop, _userPlace) = (true, own.Place);
-            _userItem.UpdateRow(own, false);
+            _nations.Pin(own.Place);
+            pinned.UpdateRow(own, false);
         }
-        _userItem.SetCountryName(countryName);
+        pinned.SetCountryName(countryName);
     }
 
     public void OnChangeScrollBar()
     {
-        if (_usersLoopList != null && _userItem != null && _hasOwn)
-            BoardList.UpdatePinned(_usersLoopList, _userItem.Owner.Rect, _userPlace, item => item.GetComponent<LeaderboardTopNationsRowBehaviour>()?.Place ?? 0, ref _userItemOnTop);
+        if (_hasOwn)
+            _nations.Update(row => row.Place);
     }
 
     protected override void OnAwake()
     {
         base.OnAwake();
-        if (_usersLoopList != null)
-            _usersLoopList.ScrollChanged += OnChangeScrollBar;
+        _nations.Watch(OnChangeScrollBar);
     }
 
     protected override void OnDestroyed()
     {
-        if (_usersLoopList != null)
-            _usersLoopList.ScrollChanged -= OnChangeScrollBar;
+        _nations.Unwatch(OnChangeScrollBar);
         base.OnDestroyed();
     }
 
@@ -61,15 +56,7 @@ public sealed class LeaderboardTopNationsTabBehaviour : LayeredUIComponentBehavi
     {
         root.Stretch().Add(out LeaderboardTopNationsTabBehaviour view);
         var well = BoardList.Well(root, "Nations").Stretch();
-        view._usersLoopList = BoardList.Build(well, Width, 8 * RowHeight, content =>
-        {
-            var row = LeaderboardTopNationsRowBehaviour.Build(content, LeaderboardTopNationsRowBehaviour.TemplateName, Width, RowHeight - 6);
-            row.Owner.AddComponent<RecyclingListItem>().Padding = 6;
-            row.Owner.SetActive(false);
-        }, overlay =>
-        {
-            view._userItem = LeaderboardTopNationsRowBehaviour.Build(overlay, "UserItem", Width, RowHeight - 6);
-            view._userItem.Owner.SetActive(false);
-        });
+        view._nations = PinnedBoard<LeaderboardTopNationsRowBehaviour>.Build(well, Width, 8 * RowHeight, LeaderboardTopNationsRowBehaviour.TemplateName, "UserItem",
+            (parent, name) => LeaderboardTopNationsRowBehaviour.Build(parent, name, Width, RowHeight - 6), pinnedShown: false);
     });
 }

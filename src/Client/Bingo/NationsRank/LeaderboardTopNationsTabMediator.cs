@@ -12,7 +12,6 @@ public sealed class LeaderboardTopNationsTabMediator(UIComponentConfigBase confi
     : UIComponentMediator<LeaderboardTopNationsTabBehaviour>(config, template, container)
 {
     const string CurrentWeek = "currentweek";
-    const string CountriesTerm = "countries/";
 
     NationsRankCountryData[] _countries = [];
 
@@ -44,14 +43,11 @@ public sealed class LeaderboardTopNationsTabMediator(UIComponentConfigBase confi
         _countries = notice.Countries;
         var code = GetProxy<IPlayerProxy>()?.GameCountry;
         var own = Array.Find(_countries, c => c.Code == code);
-        var start = own == null ? 0 : Math.Max(0, Array.FindIndex(_countries, c => c.Place == own.Place));
+        var start = BoardList.StartOf(_countries, c => c.Place, own?.Place);
         view.SetUser(own, Name(code));
         if (view.List is not { IsInitialized: true } list)
             return;
-        list.SetItemCount(0);
-        list.Owner.SetActive(true);
-        list.SetItemCount(_countries.Length);
-        list.MoveToItem(start);
+        BoardList.Refill(list, _countries.Length, start);
         view.OnChangeScrollBar();
     }
 
@@ -59,13 +55,12 @@ public sealed class LeaderboardTopNationsTabMediator(UIComponentConfigBase confi
     {
         if (index < 0 || index >= _countries.Length)
             return null;
-        var item = list.NewItem(LeaderboardTopNationsRowBehaviour.TemplateName);
-        var row = item.GetComponent<LeaderboardTopNationsRowBehaviour>()!;
+        var item = BoardList.NewRow(list, LeaderboardTopNationsRowBehaviour.TemplateName, out LeaderboardTopNationsRowBehaviour row);
         var country = _countries[index];
         row.UpdateRow(country, country.Code != GetProxy<IPlayerProxy>()?.GameCountry);
         row.SetCountryName(Name(country.Code));
         return item;
     }
 
-    string Name(string? code) => GetProxy<ILocalizationService>()?.Get(CountriesTerm + code) ?? CountriesTerm + code;
+    string Name(string? code) => BoardList.CountryName(GetProxy<ILocalizationService>(), code);
 }

@@ -16,18 +16,15 @@ public sealed class LeaderboardYourCountryTabBehaviour : LayeredUIComponentBehav
     const float Width = 1260f;
     const string PlayersParameter = "PLAYERS";
 
-    [Serialized] WorldTournamentRowBehaviour? _userItem;
-    [Serialized] RecyclingList? _usersLoopList;
+    [Serialized] PinnedBoard<WorldTournamentRowBehaviour> _users = new();
     [Serialized] LocalizationParams? _locParamsHaveLeastPlayers;
     [Serialized] int _minCountPlayers = 3;
-    int _userPlace;
-    bool _userItemOnTop = true;
 
     public int MinCountPlayers => _minCountPlayers;
 
-    public RecyclingList? List => _usersLoopList;
+    public RecyclingList? List => _users.List;
 
-    public WorldTournamentRowBehaviour? UserItem => _userItem;
+    public WorldTournamentRowBehaviour? UserItem => _users.Pinned;
 
     public void SetActiveHaveLeastPlayers(bool active)
     {
@@ -37,35 +34,19 @@ public sealed class LeaderboardYourCountryTabBehaviour : LayeredUIComponentBehav
         _locParamsHaveLeastPlayers.SetParameterValue(PlayersParameter, _minCountPlayers.ToString(System.Globalization.CultureInfo.InvariantCulture), false);
     }
 
-    public void SetUser(NationsRankUserData? own, string? name)
-    {
-        if (_userItem == null)
-            return;
-        if (own != null)
-        {
-            (_userItemOnTop, _userPlace) = (true, own.Place);
-            _userItem.UpdateRow(own, false);
-        }
-        _userItem.SetGameNickname(name);
-    }
+    public void SetUser(NationsRankUserData? own, string? name) => _users.SetUser(own, name);
 
-    public void OnChangeScrollBar()
-    {
-        if (_usersLoopList != null && _userItem != null)
-            BoardList.UpdatePinned(_usersLoopList, _userItem.Owner.Rect, _userPlace, item => item.GetComponent<WorldTournamentRowBehaviour>()?.PlaceValue ?? 0, ref _userItemOnTop);
-    }
+    public void OnChangeScrollBar() => _users.Update(row => row.PlaceValue);
 
     protected override void OnAwake()
     {
         base.OnAwake();
-        if (_usersLoopList != null)
-            _usersLoopList.ScrollChanged += OnChangeScrollBar;
+        _users.Watch(OnChangeScrollBar);
     }
 
     protected override void OnDestroyed()
     {
-        if (_usersLoopList != null)
-            _usersLoopList.ScrollChanged -= OnChangeScrollBar;
+        _users.Unwatch(OnChangeScrollBar);
         base.OnDestroyed();
     }
 
@@ -74,12 +55,8 @@ public sealed class LeaderboardYourCountryTabBehaviour : LayeredUIComponentBehav
     {
         root.Stretch().Add(out LeaderboardYourCountryTabBehaviour view);
         var well = BoardList.Well(root, "Players").Stretch();
-        view._usersLoopList = BoardList.Build(well, Width, 8 * RowHeight, content =>
-        {
-            var row = WorldTournamentRowBehaviour.Build(content, WorldTournamentRowBehaviour.TemplateName, Width, RowHeight - 6);
-            row.Owner.AddComponent<RecyclingListItem>().Padding = 6;
-            row.Owner.SetActive(false);
-        }, overlay => view._userItem = WorldTournamentRowBehaviour.Build(overlay, "UserItem", Width, RowHeight - 6));
+        view._users = PinnedBoard<WorldTournamentRowBehaviour>.Build(well, Width, 8 * RowHeight, WorldTournamentRowBehaviour.TemplateName, "UserItem",
+            (parent, name) => WorldTournamentRowBehaviour.Build(parent, name, Width, RowHeight - 6));
         var note = root.Shape("HaveLeastPlayers", new ShapeStyle(LobbyArt.Night.WithAlpha(0.9f), 20f, 2f, LobbyArt.Gold)).Bottom(0, 20).Size(1000, 70).Inactive();
         note.Get<Shape>().RaycastTarget = false;
         var text = note.Label("Text", "", 28, Color.White).Localized("ui_tourney_least_players").Stretch();

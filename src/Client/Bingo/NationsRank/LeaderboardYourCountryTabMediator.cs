@@ -43,15 +43,12 @@ public sealed class LeaderboardYourCountryTabMediator(UIComponentConfigBase conf
             return;
         RemoveContextHandler<NationsRankLeaderboard>(NationsRankNoticeKey.NationsRankUpdated, OnBoard);
         _users = board.Users;
-        var start = board.User is { } own ? Math.Max(0, Array.FindIndex(_users, u => u.Place == own.Place)) : 0;
+        var start = BoardList.StartOf(_users, u => u.Place, board.User?.Place);
         view.SetActiveHaveLeastPlayers(_users.Length < view.MinCountPlayers);
         view.SetUser(board.User, GetProxy<IPlayerProxy>()?.FirstName);
         if (view.List is not { IsInitialized: true } list)
             return;
-        list.SetItemCount(0);
-        list.Owner.SetActive(true);
-        list.SetItemCount(_users.Length);
-        list.MoveToItem(start);
+        BoardList.Refill(list, _users.Length, start);
         view.OnChangeScrollBar();
     }
 
@@ -59,8 +56,7 @@ public sealed class LeaderboardYourCountryTabMediator(UIComponentConfigBase conf
     {
         if (index < 0 || index >= _users.Length)
             return null;
-        var item = list.NewItem(WorldTournamentRowBehaviour.TemplateName);
-        var row = item.GetComponent<WorldTournamentRowBehaviour>()!;
+        var item = BoardList.NewRow(list, WorldTournamentRowBehaviour.TemplateName, out WorldTournamentRowBehaviour row);
         var user = _users[index];
         var player = GetProxy<IPlayerProxy>();
         var own = user.ExternalId == player?.ExternalId;

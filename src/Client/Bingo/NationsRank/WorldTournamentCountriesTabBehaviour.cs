@@ -51,15 +51,9 @@ public sealed class WorldTournamentCountriesTabBehaviour : LayeredUIComponentBeh
     [Serialized] SceneObject? _objLastWeek;
     [Serialized] Shape? _btnYourCountryOnOff;
     [Serialized] Shape? _btnNationsOnOff;
-    [Serialized] WorldTournamentRowBehaviour? _userItem;
-    [Serialized] WorldTournamentCountryRowBehaviour? _countryItem;
-    [Serialized] RecyclingList? _usersLoopList;
-    [Serialized] RecyclingList? _countriesLoopList;
+    [Serialized] PinnedBoard<WorldTournamentRowBehaviour> _users = new();
+    [Serialized] PinnedBoard<WorldTournamentCountryRowBehaviour> _nations = new();
     TitleItem _currentTitle = Empty;
-    int _userPlace;
-    bool _userItemOnTop = true;
-    int _countryPlace;
-    bool _countryItemOnTop = true;
     bool _hasCountry;
     CountriesSO? _countries;
 
@@ -70,13 +64,13 @@ public sealed class WorldTournamentCountriesTabBehaviour : LayeredUIComponentBeh
     public Action? NationsPreviousWeekAction { get; set; }
     public Action? NationsCurrentWeekAction { get; set; }
 
-    public RecyclingList? UsersList => _usersLoopList;
+    public RecyclingList? UsersList => _users.List;
 
-    public RecyclingList? CountriesList => _countriesLoopList;
+    public RecyclingList? CountriesList => _nations.List;
 
-    public WorldTournamentRowBehaviour? UserItem => _userItem;
+    public WorldTournamentRowBehaviour? UserItem => _users.Pinned;
 
-    public WorldTournamentCountryRowBehaviour? CountryItem => _countryItem;
+    public WorldTournamentCountryRowBehaviour? CountryItem => _nations.Pinned;
 
     public string View { get; private set; } = Country;
 
@@ -127,27 +121,18 @@ public sealed class WorldTournamentCountriesTabBehaviour : LayeredUIComponentBeh
             _currentTitle.TxtTimer.Text = text;
     }
 
-    public void SetUser(NationsRankUserData? own, string? nickname)
-    {
-        if (_userItem == null)
-            return;
-        if (own != null)
-        {
-            (_userItemOnTop, _userPlace) = (true, own.Place);
-            _userItem.UpdateRow(own, false);
-        }
-        _userItem.SetGameNickname(nickname);
-    }
+    public void SetUser(NationsRankUserData? own, string? nickname) => _users.SetUser(own, nickname);
 
     /// <summary>Pins the player's country; without it on the board the pinned row keeps what it had.</summary>
     public void SetCountryItem(NationsRankCountryData own, string name, string? externalId)
     {
-        if (_countryItem == null)
+        if (_nations.Pinned is not { } pinned)
             return;
-        (_hasCountry, _countryItemOnTop, _countryPlace) = (true, true, own.Place);
-        _countryItem.SetName(name);
-        _countryItem.SetFlag(externalId);
-        _countryItem.UpdateRow(own, false);
+        _hasCountry = true;
+        _nations.Pin(own.Place);
+        pinned.SetName(name);
+        pinned.SetFlag(externalId);
+        pinned.UpdateRow(own, false);
     }
 
     /// <summary>Empties and hides both lists: only the one a board fills shows again.</summary>
@@ -155,7 +140,7 @@ public sealed class WorldTournamentCountriesTabBehaviour : LayeredUIComponentBeh
     {
         if (Owner.IsDestroyed)
             return;
-        foreach (var list in new[] { _usersLoopList, _countriesLoopList })
+        foreach (var list in new[] { _users.List, _nations.List })
         {
             if (list is { IsInitialized: true })
                 list.SetItemCount(0);
@@ -168,14 +153,14 @@ public sealed class WorldTournamentCountriesTabBehaviour : LayeredUIComponentBeh
 
     public void OnChangeScrollBar()
     {
-        if (_usersLoopList != null && _userItem != null && _usersLoopList.Owner.ActiveInHierarchy)
-            BoardList.UpdatePinned(_usersLoopList, _userItem.Owner.Rect, _userPlace, item => item.GetComponent<WorldTournamentRowBehaviour>()?.PlaceValue ?? 0, ref _userItemOnTop);
+        if (_users.List is { Owner.ActiveInHierarchy: true })
+            _users.Update(row => row.PlaceValue);
     }
 
     public void OnChangeScrollBarCountries()
     {
-        if (_countriesLoopList != null && _countryItem != null && _hasCountry && _countriesLoopList.Owner.ActiveInHierarchy)
-            BoardList.UpdatePinned(_countriesLoopList, _countryItem.Owner.Rect, _countryPlace, item => item.GetComponent<WorldTournamentCountryRowBehaviour>()?.Place ?? 0, ref _countryItemOnTop);
+        if (_hasCountry && _nations.List is { Owner.ActiveInHierarchy: true })
+            _nations.Update(row => row.Place);
     }
 
     public void OnYourCountry() => YourCountryDailyAction?.Invoke();
@@ -189,18 +174,14 @@ public sealed class WorldTournamentCountriesTabBehaviour : LayeredUIComponentBeh
     protected override void OnAwake()
     {
         base.OnAwake();
-        if (_usersLoopList != null)
-            _usersLoopList.ScrollChanged += OnChangeScrollBar;
-        if (_countriesLoopList != null)
-            _countriesLoopList.ScrollChanged += OnChangeScrollBarCountries;
+        _users.Watch(OnChangeScrollBar);
+        _nations.Watch(OnChangeScrollBarCountries);
     }
 
     protected override void OnDestroyed()
     {
-        if (_usersLoopList != null)
-            _usersLoopList.ScrollChanged -= OnChangeScrollBar;
-        if (_countriesLoopList != null)
-            _countriesLoopList.ScrollChanged -= OnChangeScrollBarCountries;
+        _users.Unwatch(OnChangeScrollBar);
+        _nations.Unwatch(OnChangeScrollBarCountries);
         base.OnDestroyed();
     }
 
@@ -222,20 +203,12 @@ public sealed class WorldTournamentCountriesTabBehaviour : LayeredUIComponentBeh
         view._listTitles.Add(NationsTitle(bar, view));
 
         var players = BoardList.Well(root, "Players").Bottom(0, 0).Size(ListWidth + 40, 7.1f * RowHeight + 12);
-        view._usersLoopList = BoardList.Build(players, ListWidth + 40, 7.1f * RowHeight + 12, content =>
-        {
-            var row = WorldTournamentRowBehaviour.Build(content, WorldTournamentRowBehaviour.TemplateName, ListWidth, RowHeight - 6);
-            row.Owner.AddComponent<RecyclingListItem>().Padding = 6;
-            row.Owner.SetActive(false);
-        }, overlay => view._userItem = WorldTournamentRowBehaviour.Build(overlay, "UserItem", ListWidth, RowHeight - 6));
+        view._users = PinnedBoard<WorldTournamentRowBehaviour>.Build(players, ListWidth + 40, 7.1f * RowHeight + 12, WorldTournamentRowBehaviour.TemplateName, "UserItem",
+            (parent, name) => WorldTournamentRowBehaviour.Build(parent, name, ListWidth, RowHeight - 6));
         players.Inactive();
         var countries = BoardList.Well(root, "Nations").Bottom(0, 0).Size(ListWidth + 40, 7.1f * RowHeight + 12);
-        view._countriesLoopList = BoardList.Build(countries, ListWidth + 40, 7.1f * RowHeight + 12, content =>
-        {
-            var row = WorldTournamentCountryRowBehaviour.Build(content, WorldTournamentCountryRowBehaviour.TemplateName, ListWidth, RowHeight - 6);
-            row.Owner.AddComponent<RecyclingListItem>().Padding = 6;
-            row.Owner.SetActive(false);
-        }, overlay => view._countryItem = WorldTournamentCountryRowBehaviour.Build(overlay, "CountryItem", ListWidth, RowHeight - 6, followsUser: true));
+        view._nations = PinnedBoard<WorldTournamentCountryRowBehaviour>.Build(countries, ListWidth + 40, 7.1f * RowHeight + 12, WorldTournamentCountryRowBehaviour.TemplateName,
+            "CountryItem", (parent, name) => WorldTournamentCountryRowBehaviour.Build(parent, name, ListWidth, RowHeight - 6, followsUser: name == "CountryItem"));
         countries.Inactive();
     });
 

@@ -20,7 +20,6 @@ public sealed class WorldTournamentCountriesTabMediator(UIComponentConfigBase co
 {
     const string Today = "today";
     const string CountryRateBy = "country";
-    const string CountriesTerm = "countries/";
     const string RewardsTab = "1_3_Rewards";
     const string DayFormat = "hh\\:mm\\:ss";
     const string HoursFormat = "hh'h 'mm'm 'ss's'";
@@ -84,7 +83,7 @@ public sealed class WorldTournamentCountriesTabMediator(UIComponentConfigBase co
 
     string? GameCountry => GetProxy<IPlayerProxy>()?.GameCountry;
 
-    string CountryName(string? code) => GetProxy<ILocalizationService>()?.Get(CountriesTerm + code) ?? CountriesTerm + code;
+    string CountryName(string? code) => BoardList.CountryName(GetProxy<ILocalizationService>(), code);
 
     void OnYourCountry()
     {
@@ -123,7 +122,7 @@ public sealed class WorldTournamentCountriesTabMediator(UIComponentConfigBase co
         view.SetTitle(board.PrizePool, board.WinningPlaces);
         view.SetCountry(GameCountry, CountryName(GameCountry));
         view.EnablePreviousPeriodButton(board.HasPreviousResult);
-        var start = board.User is { } own ? Math.Max(0, Array.FindIndex(_users, u => u.Place == own.Place)) : 0;
+        var start = BoardList.StartOf(_users, u => u.Place, board.User?.Place);
         view.SetUser(board.User, GetProxy<IPlayerProxy>()?.GameNickname);
         view.HideLists();
         if (view.UsersList is not { IsInitialized: true } list)
@@ -147,7 +146,7 @@ public sealed class WorldTournamentCountriesTabMediator(UIComponentConfigBase co
         {
             var own = _countries[index];
             view.SetCountryItem(own, CountryName(code), GetProxy<IPlayerProxy>()?.ExternalId);
-            start = Math.Max(0, Array.FindIndex(_countries, c => c.Place == own.Place));
+            start = BoardList.StartOf(_countries, c => c.Place, own.Place);
         }
         view.HideLists();
         if (view.CountriesList is { IsInitialized: true } list)
@@ -164,8 +163,7 @@ public sealed class WorldTournamentCountriesTabMediator(UIComponentConfigBase co
     {
         if (index < 0 || index >= _countries.Length)
             return null;
-        var item = list.NewItem(WorldTournamentCountryRowBehaviour.TemplateName);
-        var row = item.GetComponent<WorldTournamentCountryRowBehaviour>()!;
+        var item = BoardList.NewRow(list, WorldTournamentCountryRowBehaviour.TemplateName, out WorldTournamentCountryRowBehaviour row);
         var country = _countries[index];
         row.UpdateRow(country, country.Code != GameCountry);
         row.SetName(CountryName(country.Code));
@@ -176,8 +174,7 @@ public sealed class WorldTournamentCountriesTabMediator(UIComponentConfigBase co
     {
         if (index < 0 || index >= _users.Length)
             return null;
-        var item = list.NewItem(WorldTournamentRowBehaviour.TemplateName);
-        var row = item.GetComponent<WorldTournamentRowBehaviour>()!;
+        var item = BoardList.NewRow(list, WorldTournamentRowBehaviour.TemplateName, out WorldTournamentRowBehaviour row);
         row.Show(_users[index], GetProxy<IPlayerProxy>(), GetProxy<IAnotherPlayerProxy>());
         return item;
     }

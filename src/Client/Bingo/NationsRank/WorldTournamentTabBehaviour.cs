@@ -30,11 +30,8 @@ public sealed class WorldTournamentTabBehaviour : LayeredUIComponentBehaviour
     [Serialized] TextBase? _txtWinningPlace;
     [Serialized] SceneObject? _btnPrev;
     [Serialized] SceneObject? _btnPrevDisabled;
-    [Serialized] WorldTournamentRowBehaviour? _userItem;
-    [Serialized] RecyclingList? _usersLoopList;
+    [Serialized] PinnedBoard<WorldTournamentRowBehaviour> _users = new();
     string _period = Today;
-    int _userPlace;
-    bool _userItemOnTop = true;
 
     public Action? WeeklyAction { get; set; }
     public Action? DailyAction { get; set; }
@@ -42,9 +39,9 @@ public sealed class WorldTournamentTabBehaviour : LayeredUIComponentBehaviour
     public Action? LastDayAction { get; set; }
     public Action? LastWeeklyAction { get; set; }
 
-    public RecyclingList? List => _usersLoopList;
+    public RecyclingList? List => _users.List;
 
-    public WorldTournamentRowBehaviour? UserItem => _userItem;
+    public WorldTournamentRowBehaviour? UserItem => _users.Pinned;
 
     public string Period => _period;
 
@@ -78,23 +75,9 @@ public sealed class WorldTournamentTabBehaviour : LayeredUIComponentBehaviour
     }
 
     /// <summary>Remembers the player's place and shows the player's own row pinned at the top.</summary>
-    public void SetUser(NationsRankUserData? own, string? nickname)
-    {
-        if (_userItem == null)
-            return;
-        if (own != null)
-        {
-            (_userItemOnTop, _userPlace) = (true, own.Place);
-            _userItem.UpdateRow(own, false);
-        }
-        _userItem.SetGameNickname(nickname);
-    }
+    public void SetUser(NationsRankUserData? own, string? nickname) => _users.SetUser(own, nickname);
 
-    public void OnChangeScrollBar()
-    {
-        if (_usersLoopList != null && _userItem != null)
-            BoardList.UpdatePinned(_usersLoopList, _userItem.Owner.Rect, _userPlace, item => item.GetComponent<WorldTournamentRowBehaviour>()?.PlaceValue ?? 0, ref _userItemOnTop);
-    }
+    public void OnChangeScrollBar() => _users.Update(row => row.PlaceValue);
 
     public void OnDaily() => DailyAction?.Invoke();
     public void OnWeekly() => WeeklyAction?.Invoke();
@@ -112,14 +95,12 @@ public sealed class WorldTournamentTabBehaviour : LayeredUIComponentBehaviour
     protected override void OnAwake()
     {
         base.OnAwake();
-        if (_usersLoopList != null)
-            _usersLoopList.ScrollChanged += OnChangeScrollBar;
+        _users.Watch(OnChangeScrollBar);
     }
 
     protected override void OnDestroyed()
     {
-        if (_usersLoopList != null)
-            _usersLoopList.ScrollChanged -= OnChangeScrollBar;
+        _users.Unwatch(OnChangeScrollBar);
         base.OnDestroyed();
     }
 
@@ -154,12 +135,8 @@ public sealed class WorldTournamentTabBehaviour : LayeredUIComponentBehaviour
         view._btnPrevDisabled = disabled.Object;
 
         var well = BoardList.Well(root, "Users").Bottom(0, 0).Size(ListWidth + 40, 7.1f * RowHeight + 12);
-        view._usersLoopList = BoardList.Build(well, ListWidth + 40, 7.1f * RowHeight + 12, content =>
-        {
-            var row = WorldTournamentRowBehaviour.Build(content, WorldTournamentRowBehaviour.TemplateName, ListWidth, RowHeight - 6);
-            row.Owner.AddComponent<RecyclingListItem>().Padding = 6;
-            row.Owner.SetActive(false);
-        }, overlay => view._userItem = WorldTournamentRowBehaviour.Build(overlay, "UserItem", ListWidth, RowHeight - 6));
+        view._users = PinnedBoard<WorldTournamentRowBehaviour>.Build(well, ListWidth + 40, 7.1f * RowHeight + 12, WorldTournamentRowBehaviour.TemplateName, "UserItem",
+            (parent, name) => WorldTournamentRowBehaviour.Build(parent, name, ListWidth, RowHeight - 6));
     });
 
     static void RewardsIcon(NodeBuilder parent, string name, float x) =>

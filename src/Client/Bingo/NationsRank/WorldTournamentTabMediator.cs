@@ -100,17 +100,11 @@ public sealed class WorldTournamentTabMediator(UIComponentConfigBase config, Sce
         _users = board.Users;
         view.SetTitle(board.PrizePool, board.WinningPlaces);
         view.EnablePreviousPeriodButton(board.HasPreviousResult);
-        var start = 0;
-        var player = GetProxy<IPlayerProxy>();
-        if (board.User is { } own)
-            start = Math.Max(0, Array.FindIndex(_users, u => u.Place == own.Place));
-        view.SetUser(board.User, player?.GameNickname);
+        var start = BoardList.StartOf(_users, u => u.Place, board.User?.Place);
+        view.SetUser(board.User, GetProxy<IPlayerProxy>()?.GameNickname);
         if (view.List is not { IsInitialized: true } list)
             return;
-        list.SetItemCount(0);
-        list.Owner.SetActive(true);
-        list.SetItemCount(_users.Length);
-        list.MoveToItem(start);
+        BoardList.Refill(list, _users.Length, start);
         view.OnChangeScrollBar();
     }
 
@@ -118,8 +112,7 @@ public sealed class WorldTournamentTabMediator(UIComponentConfigBase config, Sce
     {
         if (index < 0 || index >= _users.Length)
             return null;
-        var item = list.NewItem(WorldTournamentRowBehaviour.TemplateName);
-        var row = item.GetComponent<WorldTournamentRowBehaviour>()!;
+        var item = BoardList.NewRow(list, WorldTournamentRowBehaviour.TemplateName, out WorldTournamentRowBehaviour row);
         row.Show(_users[index], GetProxy<IPlayerProxy>(), GetProxy<IAnotherPlayerProxy>());
         return item;
     }
