@@ -77,13 +77,7 @@ public sealed class WorldTournamentCountryRowBehaviour : UIComponentBehaviour
             txtScore.Text = data.Credits.ToString("#,0", CultureInfo.InvariantCulture);
             txtScore.Color = isOtherCountry ? Color.White : OwnScore;
         }
-        objUp?.SetActive(ranked && data.PlaceChange > 0);
-        objNone?.SetActive(ranked && data.PlaceChange == 0);
-        objDown?.SetActive(ranked && data.PlaceChange < 0);
-        if (data.PlaceChange > 0 && txtUp != null)
-            txtUp.Text = data.PlaceChange.ToString(CultureInfo.InvariantCulture);
-        if (data.PlaceChange < 0 && txtDown != null)
-            txtDown.Text = data.PlaceChange.ToString(CultureInfo.InvariantCulture);
+        BoardRowArt.ShowMove(data.PlaceChange, ranked, objUp, objNone, objDown, txtUp, txtDown);
         var medal = ranked && data.Place < 4;
         if (txtPlace != null)
         {
@@ -104,49 +98,27 @@ public sealed class WorldTournamentCountryRowBehaviour : UIComponentBehaviour
     /// </summary>
     public static WorldTournamentCountryRowBehaviour Build(NodeBuilder parent, string name, float width, float height, bool followsUser = false)
     {
-        var node = parent.Shape(name, new ShapeStyle(LobbyArt.Dusk.WithAlpha(0.85f), height * 0.3f, 2f, LobbyArt.Lilac.WithAlpha(0.35f))).Top(0, 0).Size(width, height);
-        node.Get<Shape>().RaycastTarget = false;
+        var parts = BoardRowArt.Build(parent, name, width, height, score => Rewards.Impl.RewardsArt.TicketIcon(score, "Icon", height * 0.55f).Left(0, 0));
+        var node = parts.Node;
         var view = node.Object.AddComponent<WorldTournamentCountryRowBehaviour>();
         for (var place = 1; place <= 3; place++)
         {
             var code = "place" + place.ToString(CultureInfo.InvariantCulture);
             view._listCupsIcons.Add(new CupIcon(code, LeaguesSO.CupSprite(code)));
         }
-        var active = node.Shape("ActiveBg", new ShapeStyle(LobbyArt.Gold, height * 0.3f, 3f, Color.White, GradientTop: Color.FromHex("#FFE58A"), GradientBottom: LobbyArt.Amber)).Stretch();
-        active.Get<Shape>().RaycastTarget = false;
-        view.activeBg = active.Inactive().Object;
-        view.txtPlace = node.Label("Place", "1", height * 0.42f, Color.White).Left(8, 0).Size(height * 1.3f, height).Outline(LobbyArt.Ink.WithAlpha(0.6f), 2f, -2f).Get<TextBase>();
-        view.imageCup = node.Image("Cup", null).Left(height * 0.2f, 0).Size(height * 0.86f, height * 0.86f).Get<Image>();
-        (view.imageCup.RaycastTarget, view.imageCup.PreserveAspect) = (false, true);
-        var flag = node.Image("Flag", null).Left(height * 1.45f, 0).Size(height * 0.9f, height * 0.6f);
-        flag.Get<Image>().RaycastTarget = false;
+        (view.activeBg, view.txtPlace, view.imageCup, view.txtName) = (parts.Highlight.Inactive().Object, parts.Place, parts.Cup, parts.Name);
+        var flag = parts.Flag;
         view._flag = flag.Get<Image>();
         if (followsUser)
         {
             flag.Add<UserFlagBehaviour>(f => (f.Countries, f.FlagImage) = (ProfileArt.Countries(), flag.Get<Image>()));
             view._userFlag = flag.Get<UserFlagBehaviour>();
         }
-        view.txtName = node.Label("Name", "", height * 0.4f, Color.White, TextAlignment.MiddleLeft).Stretch(height * 2.55f, 0, width * 0.42f, 0)
-            .Outline(LobbyArt.Ink.WithAlpha(0.6f), 2f, -2f).Get<TextBase>();
-        (view.objUp, view.txtUp) = Move(node, "Up", "\u25B2", LobbyArt.Mint, width, height);
-        (view.objDown, view.txtDown) = Move(node, "Down", "\u25BC", LobbyArt.Rose, width, height);
-        view.objNone = node.Label("None", "\u2014", height * 0.34f, LobbyArt.Lilac).Right(-width * 0.3f, 0).Size(height * 1.2f, height).Inactive().Object;
-        var score = node.Node("CupScore").Right(-14, 0).Size(width * 0.26f, height);
-        view._objCupScore = score.Object;
-        Rewards.Impl.RewardsArt.TicketIcon(score, "Icon", height * 0.55f).Left(0, 0);
-        view.txtScore = score.Label("Score", "0", height * 0.4f, Color.White, TextAlignment.MiddleRight).Stretch().Outline(LobbyArt.Ink.WithAlpha(0.6f), 2f, -2f).Get<TextBase>();
+        ((view.objUp, view.txtUp), (view.objDown, view.txtDown), view.objNone) = (parts.Up, parts.Down, parts.None.Inactive().Object);
+        (view._objCupScore, view.txtScore) = (parts.Score.Object, parts.ScoreText);
         var unranked = node.Label("Unranked", "Not ranked", height * 0.34f, LobbyArt.Lilac, TextAlignment.MiddleRight).Localized("ui_tourney_not_ranked")
             .Right(-14, 0).Size(width * 0.26f, height).Inactive();
         view._objUnranked = unranked.Object;
         return view;
-    }
-
-    static (SceneObject Marker, TextBase Number) Move(NodeBuilder parent, string name, string arrow, Color color, float width, float height)
-    {
-        var marker = parent.Node(name).Right(-width * 0.3f, 0).Size(height * 1.2f, height);
-        marker.Label("Arrow", arrow, height * 0.3f, color).Left(0, 0).Size(height * 0.4f, height);
-        var number = marker.Label("Text", "", height * 0.32f, color, TextAlignment.MiddleLeft).Stretch(height * 0.42f, 0, 0, 0).Get<TextBase>();
-        marker.Inactive();
-        return (marker.Object, number);
     }
 }

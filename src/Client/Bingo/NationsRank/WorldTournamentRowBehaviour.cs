@@ -98,56 +98,22 @@ public sealed class WorldTournamentRowBehaviour : UIComponentBehaviour
             txtPlace.Text = league.Contains(Place, StringComparison.Ordinal) ? string.Empty : place;
             txtPlace.Color = isOtherUser ? Color.White : OwnScore;
         }
-        objUp?.SetActive(data.PlaceChange > 0);
-        objNone?.SetActive(data.PlaceChange == 0);
-        objDown?.SetActive(data.PlaceChange < 0);
-        if (data.PlaceChange > 0 && txtUp != null)
-            txtUp.Text = data.PlaceChange.ToString(CultureInfo.InvariantCulture);
-        if (data.PlaceChange < 0 && txtDown != null)
-            txtDown.Text = data.PlaceChange.ToString(CultureInfo.InvariantCulture);
+        BoardRowArt.ShowMove(data.PlaceChange, true, objUp, objNone, objDown, txtUp, txtDown);
     }
 
     /// <summary>The row: the own row's highlight under it, then place and cup, flag, name, the move markers and XP.</summary>
     public static WorldTournamentRowBehaviour Build(NodeBuilder parent, string name, float width, float height)
     {
-        var node = parent.Shape(name, new ShapeStyle(LobbyArt.Dusk.WithAlpha(0.85f), height * 0.3f, 2f, LobbyArt.Lilac.WithAlpha(0.35f))).Top(0, 0).Size(width, height);
-        node.Get<Shape>().RaycastTarget = false;
-        var view = node.Object.AddComponent<WorldTournamentRowBehaviour>();
+        var parts = BoardRowArt.Build(parent, name, width, height);
+        var view = parts.Node.Object.AddComponent<WorldTournamentRowBehaviour>();
         foreach (var code in LeaguesSO.Codes)
             view._listCupsIcons.Add(new CupIcon(code, LeaguesSO.CupSprite(code)));
-        view.activeBg = Deco(node, "ActiveBg", new ShapeStyle(LobbyArt.Gold, height * 0.3f, 3f, Color.White, GradientTop: Color.FromHex("#FFE58A"), GradientBottom: LobbyArt.Amber)).Stretch().Object;
-        view.txtPlace = node.Label("Place", "1", height * 0.42f, Color.White).Left(8, 0).Size(height * 1.3f, height).Outline(LobbyArt.Ink.WithAlpha(0.6f), 2f, -2f).Get<TextBase>();
-        view.imageCup = node.Image("Cup", null).Left(height * 0.2f, 0).Size(height * 0.86f, height * 0.86f).Get<Image>();
-        (view.imageCup.RaycastTarget, view.imageCup.PreserveAspect) = (false, true);
-        var flag = node.Image("Flag", null).Left(height * 1.45f, 0).Size(height * 0.9f, height * 0.6f);
-        flag.Get<Image>().RaycastTarget = false;
+        (view.activeBg, view.txtPlace, view.imageCup, view.txtName) = (parts.Highlight.Object, parts.Place, parts.Cup, parts.Name);
+        var flag = parts.Flag;
         flag.Add<UserFlagBehaviour>(f => (f.Countries, f.FlagImage) = (Project.Profile.ProfileArt.Countries(), flag.Get<Image>()));
         view._userFlag = flag.Get<UserFlagBehaviour>();
-        view.txtName = node.Label("Name", "", height * 0.4f, Color.White, TextAlignment.MiddleLeft).Stretch(height * 2.55f, 0, width * 0.42f, 0)
-            .Outline(LobbyArt.Ink.WithAlpha(0.6f), 2f, -2f).Get<TextBase>();
-        (view.objUp, view.txtUp) = Move(node, "Up", "\u25B2", LobbyArt.Mint, width, height);
-        (view.objDown, view.txtDown) = Move(node, "Down", "\u25BC", LobbyArt.Rose, width, height);
-        view.objNone = node.Label("None", "\u2014", height * 0.34f, LobbyArt.Lilac).Right(-width * 0.3f, 0).Size(height * 1.2f, height).Object;
-        var score = node.Node("CupScore").Right(-14, 0).Size(width * 0.26f, height);
-        view.objCupScore = score.Object;
-        view.txtScore = score.Label("Score", "0", height * 0.4f, Color.White, TextAlignment.MiddleRight).Stretch().Outline(LobbyArt.Ink.WithAlpha(0.6f), 2f, -2f).Get<TextBase>();
+        ((view.objUp, view.txtUp), (view.objDown, view.txtDown), view.objNone) = (parts.Up, parts.Down, parts.None.Object);
+        (view.objCupScore, view.txtScore) = (parts.Score.Object, parts.ScoreText);
         return view;
-    }
-
-    /// <summary>A place-change marker: an arrow and the number of places beside it.</summary>
-    static (SceneObject Marker, TextBase Number) Move(NodeBuilder parent, string name, string arrow, Color color, float width, float height)
-    {
-        var marker = parent.Node(name).Right(-width * 0.3f, 0).Size(height * 1.2f, height);
-        marker.Label("Arrow", arrow, height * 0.3f, color).Left(0, 0).Size(height * 0.4f, height);
-        var number = marker.Label("Text", "", height * 0.32f, color, TextAlignment.MiddleLeft).Stretch(height * 0.42f, 0, 0, 0).Get<TextBase>();
-        marker.Inactive();
-        return (marker.Object, number);
-    }
-
-    static NodeBuilder Deco(NodeBuilder parent, string name, ShapeStyle style)
-    {
-        var deco = parent.Shape(name, style);
-        deco.Get<Shape>().RaycastTarget = false;
-        return deco;
     }
 }
