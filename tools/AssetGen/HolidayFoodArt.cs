@@ -68,6 +68,8 @@ static class HolidayFoodArt
         foreach (var (id, cloth) in Baskets)
             yield return (id, Basket(cloth));
         yield return ("chest", Chest());
+        yield return ("tray", Tray(new(200, 205, 220), new(140, 145, 165)));
+        yield return ("tray_vip", Tray(new(250, 205, 70), new(190, 130, 30)));
         yield return ("currency_IndependenceDay", StarCoin());
     }
 
@@ -116,6 +118,15 @@ static class HolidayFoodArt
         Color32 wood = new(170, 100, 40), band = new(250, 200, 40);
         return new Canvas(Size, Size).Ellipse(64, 20, 54, 10, Shadow).Box(14, 24, 100, 56, 10, wood).Box(14, 72, 100, 34, 16, Darker(wood))
             .Box(14, 64, 100, 10, 4, band).Box(56, 52, 16, 28, 4, band).Disc(64, 60, 5, Darker(band));
+    }
+
+    /// <summary>The serving platter seen at a slant, with its two handles; the dish sits in its hollow.</summary>
+    static Canvas Tray(Color32 metal, Color32 edge)
+    {
+        var c = new Canvas(Size, Size).Ellipse(64, 34, 60, 16, Shadow);
+        c.Ellipse(14, 54, 10, 7, edge).Ellipse(114, 54, 10, 7, edge).Ellipse(14, 55, 6, 3, Shadow).Ellipse(114, 55, 6, 3, Shadow);
+        c.Ellipse(64, 50, 56, 24, edge).Ellipse(64, 53, 52, 21, metal).Ellipse(64, 54, 40, 14, Darker(metal)).Ellipse(64, 56, 37, 12, Lighter(metal));
+        return c.Ellipse(36, 62, 10, 3, new Color32(255, 255, 255, 150));
     }
 
     static Canvas StarCoin()

@@ -171,7 +171,7 @@ public sealed class IndependenceDayTests : IDisposable
     }
 
     [Fact]
-    public void Cooking_spends_the_ingredients_pays_the_points_and_replaces_the_card_in_the_save()
+    public void Cooking_spends_the_ingredients_and_saves_the_new_card_at_once_and_pays_the_points_once_the_dish_is_served()
     {
         Start();
         _pantry.GetIngredientById("Chicken")!.ChangeQuantity(2);
@@ -180,12 +180,17 @@ public sealed class IndependenceDayTests : IDisposable
 
         _book.OnClickedOnRecipe("ChickenTacos");
         var replacement = _book.OnClickCookBtn();
+        var saved = StoredPrefs.GetString(HolidayManagerGameController.SavePrefix + IndependenceDayGameController.Key, "");
+        var atOnce = (Owned("Chicken"), Owned("Beef"), _game.ProgressPoints, _game.BlockControl);
+        _host.RunUntil(() => !_book.IsCooking, 5);
 
         // 2 x 10 + 1 x 20 = 40 points, and 25 percent more for a normal recipe of tier 1.
-        Assert.Equal((0, 0, 50), (Owned("Chicken"), Owned("Beef"), _game.ProgressPoints));
+        Assert.Equal((0, 0, 0, true), atOnce);
+        Assert.Equal((50, false), (_game.ProgressPoints, _game.BlockControl));
         Assert.NotNull(replacement);
         Assert.DoesNotContain(replacement!.id, cards);
         Assert.Equal(cards.Select(id => id == "ChickenTacos" ? replacement.id : id), _game.GetCurrentRecipes());
+        Assert.Contains(replacement.id, saved);
     }
 
     [Fact]

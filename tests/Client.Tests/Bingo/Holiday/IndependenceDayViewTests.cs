@@ -18,7 +18,7 @@ namespace Client.Tests.Bingo.Holiday;
 public sealed class IndependenceDayViewTests : IDisposable
 {
     const string Config = """
-        {"gameName":"IndependenceDay","RewardDailyIntervalSeconds":86400,"CooldownSkipHourPrice":5,
+        {"gameName":"IndependenceDay","RewardDailyIntervalSeconds":86400,"CooldownSkipHourPrice":5,"IngredientsPrice":[{"Tier":1,"Price":10}],
          "Ingredients":[{"Id":"Tomato","Tier":1},{"Id":"Cheese","Tier":2},{"Id":"SpecialIngredient","Tier":0,"Type":1}],
          "Recipes":[{"id":"ChickenTacos","tier":1,"ingredients":[{"ingredientId":"Tomato","requiredAmount":1}]}],
          "Baskets":[{"Id":"PicnicBasket","Tier":1,"Cooldown":3600,"Prise":30,"IngredientDropProbabilityByTiers":[{"Tier":1,"AmountDropItems":3}]}],
@@ -200,5 +200,36 @@ public sealed class IndependenceDayViewTests : IDisposable
         Assert.Equal("50", lastAmount);
         Assert.Equal(["20", "2", "50"], total.Select(v => v.RewardCount));
         Assert.Equal((false, false, 1), (chest.IsActive, game.isRewardAccrualIsActive, game.CurrentRewardsStage));
+    }
+
+    [Fact]
+    public void A_cook_runs_the_tray_s_animations_in_turn_then_pays_the_points_and_renews_the_card_with_its_effect()
+    {
+        var game = Open("""{"TutorialCompleted":true,"RewardsStage":1}""");
+        ServiceLocator.Get<IndependencePantry>()!.GetIngredientById("Tomato")!.ChangeQuantity(1);
+        var book = ServiceLocator.Get<IndependenceCookingBookPanel>()!;
+        var tray = ServiceLocator.Get<IndependenceFoodTray>()!;
+        var card = book.Cards[0];
+        _ui.Host.Click("ChickenTacos/Card");
+        var selected = (tray.RewardText, tray.RecipeIcon?.Sprite == IndependenceArt.Picture("ChickenTacos"));
+
+        _ui.Host.Click("BtnCook");
+        var states = new List<string>();
+        var effect = false;
+        _ui.RunUntil(() =>
+        {
+            var state = tray.Owner.GetComponent<Platform.Animation.Animator>()!.CurrentState().Name;
+            if (states.Count == 0 || states[^1] != state)
+                states.Add(state);
+            effect |= card.isAnimationInProgress;
+            return !book.IsCooking;
+        });
+
+        Assert.Equal(("10", true), selected);
+        Assert.Equal(["Uncover", "Close", "Open", "Close"], states);
+        Assert.True(effect);
+        Assert.Equal((10, false), (game.ProgressPoints, game.BlockControl));
+        // Cooking leaves the tray on the cooked dish until another card is chosen.
+        Assert.Equal("10", tray.RewardText);
     }
 }

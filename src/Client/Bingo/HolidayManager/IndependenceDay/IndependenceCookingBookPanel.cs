@@ -1,27 +1,43 @@
+using System.Collections;
+using HolidayManager.IndependenceDay.Views;
 using Korvane.Services;
 using Platform;
 using Platform.Scenes;
+using Platform.Tweens;
+using Platform.UI;
 using static HolidayManager.IndependenceDay.IndependenceDayEnums;
 
 namespace HolidayManager.IndependenceDay;
 
 /// <summary>
 /// The four recipe cards (three normal, one VIP) kept in the save, the selected card, and cooking: the ingredients
-/// are spent, the points go onto the roadmap and a new recipe of the lowest tier not on screen takes the cooked one's place.
+/// are spent and fly onto the food tray, the points go onto the roadmap and a new recipe of the lowest tier not on
+/// screen takes the cooked one's place.
 /// </summary>
 public sealed class IndependenceCookingBookPanel : Behaviour
 {
     const int NormalCards = 3;
     const string ClickSound = "click";
+    const string SwishSound = "swish";
+    const float FadeSeconds = 0.35f;
 
     readonly Dictionary<string, IndependenceFoodRecipe> _allRecipes = new(StringComparer.Ordinal);
     readonly Dictionary<Tier, Dictionary<IndependenceDayEnums.Type, List<IndependenceFoodRecipe>>> _recipesByTierAndType = [];
+    readonly List<IndependenceRecipeComponent> _currentRecipes = [];
     string _selectedRecipe = "";
     IndependenceDayGameController? _gameController;
+    Sequence? _sequence;
+
+    /// <summary>The recipe ingredients panel's view of an ingredient, whose plate flies onto the tray when cooking.</summary>
+    public Func<string, IndependenceIngredientView?>? FindIngredientView { get; set; }
+
+    public bool IsCooking { get; private set; }
+
+    public IReadOnlyList<IndependenceRecipeComponent> Cards => _currentRecipes;
 
     public event Action<IndependenceFoodRecipe>? NewRecipeSelected;
 
-    /// <summary>Raised after a cook with the cooked and the new recipe id, once the new one is in the save.</summary>
+    /// <summary>Raised once a cook's new card shows, with the cooked and the new recipe id.</summary>
     public event Action<string, string>? RecipeReplaced;
 
     public void Init(IndependenceDayGameController controller, IndependencePantry pantry)
@@ -69,6 +85,17 @@ public sealed class IndependenceCookingBookPanel : Behaviour
         base.OnDestroyed();
     }
 
+    /// <summary>Takes a card created for one of the current recipes; cards keep the order they are added in.</summary>
+    public void InitializeUIElement(IndependenceRecipeComponent card, string recipeId)
+    {
+        if (_gameController == null || GetRecipeById(recipeId) is not { } recipe)
+            return;
+        card.Owner.Name = recipeId;
+        card.Init(_gameController, recipe);
+        card.ClickedOnRecipe += OnClickedOnRecipe;
+        _currentRecipes.Add(card);
+    }
+
     public IndependenceFoodRecipe? GetRecipeById(string? id) =>
         !string.IsNullOrEmpty(id) && _allRecipes.TryGetValue(id, out var recipe) ? recipe : null;
 
@@ -83,13 +110,24 @@ public sealed class IndependenceCookingBookPanel : Behaviour
         _gameController.PlaySound(ClickSound);
         if (!_gameController.GetTutorialFlag)
             _gameController.NextTutorialStep();
+        foreach (var card in _currentRecipes)
+            card.SetSelected(card.Owner.Name == clickedId);
         _selectedRecipe = clickedId;
         NewRecipeSelected?.Invoke(recipe);
     }
 
-    public void ResetSelection() => _selectedRecipe = "";
+    public void ResetSelection()
+    {
+        foreach (var card in _currentRecipes)
+            card.SetSelected(false);
+        _selectedRecipe = "";
+    }
 
-    /// <summary>Cooks the selected recipe when the pantry holds its ingredients; returns the recipe that takes its place.</summary>
+    /// <summary>
+    /// Cooks the selected recipe when the pantry holds its ingredients: they are spent and the new card is saved at
+    /// once, so leaving during the animation loses neither; the points follow when the tray has served the dish.
+    /// Returns the recipe that takes the cooked one's place.
+    /// </summary>
     public IndependenceFoodRecipe? OnClickCookBtn()
     {
         if (_gameController == null || GetCurrentRecipe() is not { CanBeCooked: true } recipe)
@@ -97,9 +135,18 @@ public sealed class IndependenceCookingBookPanel : Behaviour
         _gameController.PlaySound(ClickSound);
         if (!_gameController.GetTutorialFlag)
             _gameController.NextTutorialStep();
+        var tray = ServiceLocator.Get<IndependenceFoodTray>(withoutWarnings: true);
+        var flying = new List<(SceneObject Plate, SceneObject Icon)>();
         foreach (var stack in recipe.ingredients)
+        {
             stack.Ingredient?.ChangeQuantity(-stack.requiredAmount);
-        var besides = _gameController.GetCurrentRecipes().Select(GetRecipeById).OfType<IndependenceFoodRecipe>().ToList();
+            if (tray?.GetIngredientsContainer() is { } container && FindIngredientView?.Invoke(stack.ingredientId) is { } view && Fly(view, container) is { } clone)
+                flying.Add(clone);
+        }
+        _sequence = BuildCookingAnimation(flying, tray);
+        var besides = _currentRecipes.Count > 0
+            ? _currentRecipes.Select(c => c.Recipe).OfType<IndependenceFoodRecipe>().ToList()
+            : _gameController.GetCurrentRecipes().Select(GetRecipeById).OfType<IndependenceFoodRecipe>().ToList();
         var tiers = _gameController.GetCurrentTier() switch
         {
             <= 1 => new List<Tier> { Tier.Tier1 },
@@ -111,12 +158,104 @@ public sealed class IndependenceCookingBookPanel : Behaviour
         var target = tiers.Count > 0 ? tiers[0] : recipe.tier;
         var replacement = GetRandomRecipe(target, recipe.type, besides) ?? recipe;
         _gameController.ReplaceRecipeInSaveAndSave(recipe.id, replacement.id);
-        var points = recipe.Reward();
-        _selectedRecipe = "";
-        RecipeReplaced?.Invoke(recipe.id, replacement.id);
-        _gameController.AddRewardsProgress(points);
-        _gameController.UpdateRewardsRoadmapProgress();
+        var card = _currentRecipes.Find(c => c.Owner.Name == recipe.id);
+        IsCooking = true;
+        StartRoutine(AccrueRewardAndShowNewRecipe(recipe, replacement, card, tray));
         return replacement;
+    }
+
+    /// <summary>A copy of the ingredient's plate where it stands and its picture apart, both hidden until the animation plays.</summary>
+    static (SceneObject Plate, SceneObject Icon)? Fly(IndependenceIngredientView view, SceneObject container)
+    {
+        if (view.GetPlate() is not { } plate)
+            return null;
+        var clone = SceneObject.Instantiate(plate, plate.Rect.Position, plate.Rect.Rotation, container);
+        clone.SetActive(false);
+        var group = clone.GetComponent<CanvasGroup>() ?? clone.AddComponent<CanvasGroup>();
+        group.BlocksRaycasts = false;
+        var icon = clone.Rect.Find(IndependenceIngredientView.IconName)?.Owner;
+        if (icon == null)
+            return null;
+        icon.Rect.SetParent(container.Rect);
+        icon.SetActive(false);
+        return (clone, icon);
+    }
+
+    Sequence BuildCookingAnimation(List<(SceneObject Plate, SceneObject Icon)> flying, IndependenceFoodTray? tray)
+    {
+        var sequence = Tweens.Sequence();
+        sequence.Pause();
+        foreach (var (plate, icon) in flying)
+        {
+            plate.SetActive(true);
+            sequence.Insert(0f, plate.GetComponent<CanvasGroup>()!.FadeTo(0f, FadeSeconds));
+        }
+        sequence.InsertCallback(FadeSeconds, () => _gameController?.PlaySound(SwishSound));
+        foreach (var (_, icon) in flying)
+        {
+            icon.SetActive(true);
+            if (tray != null)
+                sequence.Insert(FadeSeconds, icon.Rect.MoveTo(tray.Owner.Rect.Position, FadeSeconds));
+        }
+        sequence.AppendInterval(Math.Max(0f, 2 * FadeSeconds - sequence.Duration()));
+        sequence.OnComplete(() =>
+        {
+            foreach (var (plate, icon) in flying)
+            {
+                SceneObject.Destroy(plate);
+                SceneObject.Destroy(icon);
+            }
+        });
+        return sequence;
+    }
+
+    IEnumerator AccrueRewardAndShowNewRecipe(IndependenceFoodRecipe cooked, IndependenceFoodRecipe newRecipe, IndependenceRecipeComponent? card, IndependenceFoodTray? tray)
+    {
+        var controller = _gameController!;
+        controller.BlockControl = true;
+        tray?.Uncover();
+        yield return WaitForTray(tray);
+        ClearTray(tray);
+        _sequence?.Play();
+        if (_sequence != null)
+            yield return _sequence.WaitForCompletion();
+        tray?.Hide();
+        yield return WaitForTray(tray);
+        ClearTray(tray);
+        tray?.Show();
+        yield return WaitForTray(tray);
+        ClearTray(tray);
+        controller.AddRewardsProgress(cooked.Reward());
+        controller.UpdateRewardsRoadmapProgress();
+        while (controller.isRewardAccrualIsActive)
+            yield return null;
+        tray?.Hide();
+        yield return WaitForTray(tray);
+        ClearTray(tray);
+        ResetSelection();
+        if (card != null)
+        {
+            card.Init(controller, newRecipe);
+            while (card.isAnimationInProgress)
+                yield return null;
+        }
+        _selectedRecipe = "";
+        IsCooking = false;
+        RecipeReplaced?.Invoke(cooked.id, newRecipe.id);
+        controller.BlockControl = false;
+    }
+
+    // A tray that is gone or hidden plays no animation, so nothing would ever report its end.
+    static IEnumerator WaitForTray(IndependenceFoodTray? tray)
+    {
+        while (tray != null && SceneObject.IsAlive(tray.Owner) && tray.Owner.ActiveInHierarchy && !tray.isOpen)
+            yield return null;
+    }
+
+    static void ClearTray(IndependenceFoodTray? tray)
+    {
+        if (tray != null)
+            tray.isOpen = false;
     }
 
     /// <summary>A normal recipe of the tier, or a VIP one of any tier up to the player's; none when every candidate is excluded.</summary>

@@ -76,7 +76,10 @@ public sealed partial class IndependenceDayGameView
         view._recipesContainer = book.Node("Cards").Stretch(18, 64, 18, 14).Grid(new System.Numerics.Vector2(250, 280), new System.Numerics.Vector2(20, 14), 2).Object;
         var ingredients = root.Shape("RecipeIngredients", IndependenceArt.Panel).TopLeft(970, -124).Size(380, 650);
         view._ingredientsTitle = ingredients.Label("Title", "", 30, LobbyArt.Gold).Top(0, -10).Size(360, 44).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
-        view._ingredientsContainer = ingredients.Node("List").Stretch(30, 70, 30, 130).Grid(new System.Numerics.Vector2(150, 170), new System.Numerics.Vector2(16, 16), 2).Object;
+        view._ingredientsContainer = ingredients.Node("List").Stretch(12, 316, 12, 124).Grid(new System.Numerics.Vector2(112, 170), new System.Numerics.Vector2(6, 8), 3).Object;
+        view._ingredientsContainer.GetComponent<GridLayout>()!.ChildAlignment = ChildAlignment.UpperCenter;
+        // After the list, so that the plates flying onto the tray pass over it.
+        IndependenceFoodTray.Build(ingredients.Node("TrayHolder").Top(0, -58).Size(340, 250));
         var cook = ingredients.ShapeButton("BtnCook", IndependenceArt.RedPill, "Cook!", 40).Bottom(0, 24).Size(320, 90).Localized("ind_cook")
             .OnClick(view, nameof(OnClickCook));
         view._cookButton = cook.Get<Button>();

@@ -50,7 +50,6 @@ public sealed partial class IndependenceDayGameView : Behaviour
     [Serialized] Text? _tutorialText;
     [Serialized] List<string> _tutorialTerms = [];
 
-    readonly List<IndependenceRecipeComponent> _cards = [];
     readonly List<IndependenceBasketView> _baskets = [];
     readonly List<IndependenceIngredientView> _pantryViews = [];
     int _tutorialStep = -1;
@@ -58,7 +57,7 @@ public sealed partial class IndependenceDayGameView : Behaviour
     List<IndependenceFoodIngredient> _previewList = [];
     bool _started;
 
-    public IReadOnlyList<IndependenceRecipeComponent> Cards => _cards;
+    public IReadOnlyList<IndependenceRecipeComponent> Cards => _book?.Cards ?? [];
 
     public bool IsBasketPopupShown => _basketPopup is { ActiveSelf: true };
 
@@ -111,6 +110,7 @@ public sealed partial class IndependenceDayGameView : Behaviour
         book.Init(controller, pantry);
         book.NewRecipeSelected += ShowIngredients;
         book.RecipeReplaced += OnRecipeReplaced;
+        book.FindIngredientView = FindIngredientView;
         foreach (var basket in controller.Config.Baskets)
         {
             var view = Create<IndependenceBasketView>(IndependenceBasketView.TemplatePath, _basketsContainer);
@@ -119,7 +119,10 @@ public sealed partial class IndependenceDayGameView : Behaviour
                 _baskets.Add(view);
         }
         foreach (var id in controller.GetCurrentRecipes())
-            AddCard(book.GetRecipeById(id));
+        {
+            if (Create<IndependenceRecipeComponent>(IndependenceRecipeComponent.TemplatePath, _recipesContainer) is { } card)
+                book.InitializeUIElement(card, id);
+        }
         foreach (var ingredient in pantry.GetAllIngredientsSorted())
         {
             var view = Create<IndependenceIngredientView>(IndependenceIngredientView.TemplatePath, _pantryContainer);
@@ -143,25 +146,19 @@ public sealed partial class IndependenceDayGameView : Behaviour
             LaunchTutorial();
     }
 
-    void AddCard(IndependenceFoodRecipe? recipe)
-    {
-        if (recipe == null || _controller == null || Create<IndependenceRecipeComponent>(IndependenceRecipeComponent.TemplatePath, _recipesContainer) is not { } card)
-            return;
-        card.Init(_controller, recipe);
-        card.ClickedOnRecipe += OnRecipeClicked;
-        _cards.Add(card);
-    }
-
     static T? Create<T>(string template, SceneObject? parent) where T : Component =>
         Platform.Assets.BuiltInResources.Load<SceneObject>(template) is { } prototype ? SceneObject.Instantiate(prototype, parent).GetComponent<T>() : null;
 
-    void OnRecipeClicked(string id)
+    IndependenceIngredientView? FindIngredientView(string ingredientId)
     {
-        if (_controller is not { BlockControl: false } || _book == null)
-            return;
-        _book.OnClickedOnRecipe(id);
-        foreach (var card in _cards)
-            card.SetSelected(card.Recipe?.id == id);
+        if (_ingredientsContainer == null)
+            return null;
+        for (var i = 0; i < _ingredientsContainer.Rect.ChildCount; i++)
+        {
+            if (_ingredientsContainer.Rect.GetChild(i).Owner.GetComponent<IndependenceIngredientView>() is { } view && view.IngredientId == ingredientId)
+                return view;
+        }
+        return null;
     }
 
     void ShowIngredients(IndependenceFoodRecipe? recipe)
@@ -198,15 +195,7 @@ public sealed partial class IndependenceDayGameView : Behaviour
         _book.OnClickCookBtn();
     }
 
-    void OnRecipeReplaced(string cooked, string replacement)
-    {
-        var card = _cards.Find(c => c.Recipe?.id == cooked);
-        if (card != null && _book?.GetRecipeById(replacement) is { } recipe)
-            card.Init(_controller!, recipe);
-        foreach (var each in _cards)
-            each.SetSelected(false);
-        ShowIngredients(null);
-    }
+    void OnRecipeReplaced(string cooked, string replacement) => ShowIngredients(null);
 
     void OnCurrency(int amount)
     {
@@ -218,8 +207,6 @@ public sealed partial class IndependenceDayGameView : Behaviour
     {
         _vipBadge?.SetActive(vip);
         _vipButton?.SetActive(!vip);
-        foreach (var card in _cards)
-            card.Redraw();
         foreach (var basket in _baskets)
             basket.Refresh();
     }

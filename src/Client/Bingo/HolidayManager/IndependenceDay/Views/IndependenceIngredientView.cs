@@ -10,6 +10,7 @@ namespace HolidayManager.IndependenceDay.Views;
 public sealed class IndependenceIngredientView : Behaviour
 {
     public const string TemplatePath = "HolidayManagerGames/IndependenceDay/Elements/Ingredient";
+    public const string IconName = "Icon";
 
     [Serialized] Image? _icon;
     [Serialized] Text? _count;
@@ -18,6 +19,9 @@ public sealed class IndependenceIngredientView : Behaviour
     public string IngredientId { get; private set; } = "";
 
     public event Action<string>? Clicked;
+
+    /// <summary>The plate the picture stands on: what flies onto the tray when the ingredient is cooked.</summary>
+    public SceneObject? GetPlate() => _icon?.Owner.Rect.Parent?.Owner;
 
     public void OnClick()
     {
@@ -69,7 +73,7 @@ public sealed class IndependenceIngredientView : Behaviour
     {
         root.Size(150, 170).Add(out IndependenceIngredientView view);
         root.ShapeButton("Plate", IndependenceArt.Card).Stretch().OnClick(view, nameof(OnClick));
-        view._icon = root.Image("Icon", null).Top(0, -10).Size(96, 96).Get<Image>();
+        view._icon = root.Image(IconName, null).Top(0, -10).Size(96, 96).Get<Image>();
         view._icon.RaycastTarget = false;
         view._name = root.Label("Name", "", 20, IndependenceArt.Brown).Bottom(0, 34).Size(146, 28).Get<Text>();
         view._count = root.Label("Count", "0", 26, IndependenceArt.Deep).Bottom(0, 4).Size(146, 32).Get<Text>();

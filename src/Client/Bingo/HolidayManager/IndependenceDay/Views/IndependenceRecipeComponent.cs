@@ -1,5 +1,11 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using HolidayManager.Widgets;
 using Platform;
 using Platform.Assets;
+using Platform.Localization;
+using Platform.Rendering;
 using Platform.Scenes;
 using Platform.Text;
 using Platform.UI;
@@ -7,66 +13,142 @@ using Project.Lobby;
 
 namespace HolidayManager.IndependenceDay.Views;
 
-/// <summary>A recipe card: its dish, its points, whether it can be cooked now, and a click that names it.</summary>
+/// <summary>
+/// A recipe card: its dish on the background of its kind, its name and points, and a click that names it. When a
+/// cooked recipe gives way to a new one the card bursts into sparkles while the new dish takes its place.
+/// </summary>
 public sealed class IndependenceRecipeComponent : Behaviour
 {
     public const string TemplatePath = "HolidayManagerGames/Recipes/Recipe";
+    const string ReplaceSound = "two_x_all_activate";
 
     [Serialized] IndependenceButtonBlocker? _buttonBlocker;
-    [Serialized] Image? _icon;
-    [Serialized] Text? _name;
-    [Serialized] Text? _points;
+    [Serialized] SceneObject? backgroundParent;
+    [Serialized] SceneObject? iconParent;
+    [Serialized] Particles? particleSystem;
+    [Serialized] Text? reward;
+    [Serialized] LocalizedText? recipeName;
     [Serialized] Shape? _frame;
     [Serialized] SceneObject? _ready;
     [Serialized] SceneObject? _vip;
-    IndependenceFoodRecipe? _recipe;
+    [Serialized] HolidayPlaySound? _sounds;
+    IndependenceFoodRecipe? _data;
+    IndependenceDayGameController? _gameController;
+    Routine? _effectRoutine;
+
+    /// <summary>Set while the replacement effect plays.</summary>
+    public bool isAnimationInProgress;
 
     public event Action<string>? ClickedOnRecipe;
 
-    public IndependenceFoodRecipe? Recipe => _recipe;
+    public IndependenceFoodRecipe? Recipe => _data;
 
-    public void Init(IndependenceDayGameController controller, IndependenceFoodRecipe recipe)
+    public string RewardText => reward?.Text ?? "";
+
+    public void Init(IndependenceDayGameController gameController, IndependenceFoodRecipe recipe)
     {
-        if (_recipe != null)
-            _recipe.CookingPossibilityHasChanged -= OnCookable;
-        _recipe = recipe;
+        if (_data != null)
+        {
+            _data.CookingPossibilityHasChanged -= OnCookable;
+            if (particleSystem != null)
+            {
+                if (particleSystem.Owner.ActiveSelf && particleSystem.IsAlive)
+                {
+                    particleSystem.Owner.SetActive(false);
+                    if (_effectRoutine != null)
+                        StopRoutine(_effectRoutine);
+                }
+                gameController.PlaySound(ReplaceSound);
+                particleSystem.Owner.SetActive(true);
+                particleSystem.Play();
+                _effectRoutine = StartRoutine(WaitForEffectEndAndDisable(particleSystem));
+            }
+        }
+        else if (backgroundParent != null)
+        {
+            // The background is chosen once: a replacement is always of the cooked recipe's kind.
+            backgroundParent.Rect.DestroyChildren(true);
+            var background = new SceneObject("Background" + recipe.type, backgroundParent);
+            background.Rect.AnchorMin = Vector2.Zero;
+            background.Rect.AnchorMax = Vector2.One;
+            background.Rect.SizeDelta = Vector2.Zero;
+            var shape = background.AddComponent<Shape>();
+            shape.Apply(recipe.type == IndependenceDayEnums.Type.Vip ? VipCard : IndependenceArt.Card);
+            shape.RaycastTarget = false;
+            _vip?.SetActive(recipe.type == IndependenceDayEnums.Type.Vip);
+        }
+        _data = recipe;
         Owner.Name = recipe.id;
+        recipeName?.SetTerm(recipe.id);
+        if (reward != null)
+            reward.Text = recipe.Reward().ToString(CultureInfo.InvariantCulture);
+        if (iconParent != null)
+        {
+            iconParent.Rect.DestroyChildren(true);
+            CreateIcon(recipe.id, iconParent);
+        }
         _buttonBlocker?.SetKey(recipe.id);
-        if (_icon != null)
-            _icon.Sprite = IndependenceArt.Picture(recipe.id);
-        if (_name != null)
-            _name.Text = IndependenceArt.Name(recipe.id);
-        _vip?.SetActive(recipe.type == IndependenceDayEnums.Type.Vip);
         recipe.CookingPossibilityHasChanged += OnCookable;
-        Redraw();
+        OnCookable(recipe.CanBeCooked);
+        if (_gameController == null)
+        {
+            _gameController = gameController;
+            gameController.VipStatusChanged += UpdateRewardText;
+        }
     }
 
-    public void Redraw()
+    static ShapeStyle VipCard => new(LobbyArt.Gold, 22f, 4f, IndependenceArt.Brown, GradientTop: Color.FromHex("#FFE9A8"), GradientBottom: LobbyArt.Gold);
+
+    /// <summary>The dish's picture, filling its holder.</summary>
+    public static Image CreateIcon(string recipeId, SceneObject parent)
     {
-        if (_recipe == null)
-            return;
-        if (_points != null)
-            _points.Text = "+" + _recipe.Reward();
-        OnCookable(_recipe.CanBeCooked);
+        var icon = new SceneObject(recipeId, parent);
+        icon.Rect.AnchorMin = Vector2.Zero;
+        icon.Rect.AnchorMax = Vector2.One;
+        icon.Rect.SizeDelta = Vector2.Zero;
+        var image = icon.AddComponent<Image>();
+        image.Sprite = IndependenceArt.Picture(recipeId);
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
+        return image;
+    }
+
+    public void UpdateRewardText(bool ignored)
+    {
+        if (_data != null && reward != null)
+            reward.Text = _data.Reward().ToString(CultureInfo.InvariantCulture);
+    }
+
+    IEnumerator WaitForEffectEndAndDisable(Particles effect)
+    {
+        isAnimationInProgress = true;
+        while (effect.IsAlive)
+            yield return null;
+        effect.Owner.SetActive(false);
+        isAnimationInProgress = false;
+        _effectRoutine = null;
     }
 
     public void SetSelected(bool selected)
     {
-        Owner.Rect.LocalScale = selected ? new System.Numerics.Vector3(1.05f, 1.05f, 1.05f) : System.Numerics.Vector3.One;
+        Owner.Rect.LocalScale = selected ? new Vector3(1.05f, 1.05f, 1.05f) : Vector3.One;
         if (_frame != null)
-            _frame.Color = selected ? LobbyArt.Gold : IndependenceArt.Brown;
+            _frame.Color = selected ? LobbyArt.Gold : Color.Clear;
     }
 
     public void OnClick()
     {
-        if (_recipe != null)
-            ClickedOnRecipe?.Invoke(_recipe.id);
+        _sounds?.PlaySound1();
+        if (_data != null)
+            ClickedOnRecipe?.Invoke(_data.id);
     }
 
     protected override void OnDestroyed()
     {
-        if (_recipe != null)
-            _recipe.CookingPossibilityHasChanged -= OnCookable;
+        if (_data != null)
+            _data.CookingPossibilityHasChanged -= OnCookable;
+        if (_gameController != null)
+            _gameController.VipStatusChanged -= UpdateRewardText;
         base.OnDestroyed();
     }
 
@@ -75,22 +157,48 @@ public sealed class IndependenceRecipeComponent : Behaviour
     [ViewTemplate(TemplatePath)]
     static SceneObject Build(TemplateBuilder t) => t.Root("Recipe", root =>
     {
-        root.Size(250, 280).Add(out IndependenceRecipeComponent view);
-        var card = root.ShapeButton("Card", IndependenceArt.Card).Stretch().OnClick(view, nameof(OnClick)).Add(out IndependenceButtonBlocker blocker);
+        root.Size(250, 280).Add(out IndependenceRecipeComponent view).Add(out HolidayPlaySound sounds);
+        sounds.Sound1 = "click";
+        view._sounds = sounds;
+        var card = root.ShapeButton("Card", new ShapeStyle(Color.Clear, 22f)).Stretch().OnClick(view, nameof(OnClick)).Add(out IndependenceButtonBlocker blocker);
         view._buttonBlocker = blocker;
-        view._frame = card.Shape("Frame", new ShapeStyle(Color.Clear, 22f, 6f, IndependenceArt.Brown)).Stretch().Get<Shape>();
+        view.backgroundParent = card.Node("BackgroundParent").Stretch().Object;
+        view._frame = card.Shape("Frame", new ShapeStyle(Color.Clear, 22f, 6f, Color.White)).Stretch().Get<Shape>();
         view._frame.RaycastTarget = false;
-        view._icon = card.Image("Icon", null).Top(0, -12).Size(160, 160).Get<Image>();
-        view._icon.RaycastTarget = false;
-        view._name = card.Label("Name", "", 24, IndependenceArt.Deep).Bottom(0, 62).Size(236, 56).Get<Text>();
+        view._frame.Color = Color.Clear;
+        view.iconParent = card.Node("IconParent").Top(0, -12).Size(160, 160).Object;
+        var name = card.Label("Name", "", 24, IndependenceArt.Deep).Bottom(0, 62).Size(236, 56).Localized("ChickenTacos");
+        view.recipeName = name.Get<LocalizedText>();
         var points = card.Shape("Points", IndependenceArt.RedPill).Bottom(0, 12).Size(150, 46);
         points.Get<Shape>().RaycastTarget = false;
-        view._points = points.Label("Text", "+0", 26, Color.White).Stretch().Get<Text>();
+        points.Label("Plus", "+", 26, Color.White).Center(-26, 0).Size(24, 46);
+        view.reward = points.Label("Text", "0", 26, Color.White).Center(10, 0).Size(60, 46).Get<Text>();
         view._ready = card.Icon("Ready", LobbyArt.Mint, "\u2714", 52).TopRight(-10, -10).Inactive().Object;
-        view._vip = card.Shape("Vip", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopLeft(10, -10).Size(76, 40).Children(v =>
+        view._vip = card.Shape("Vip", LobbyArt.Pill(IndependenceArt.Red, IndependenceArt.Wine)).TopLeft(10, -10).Size(76, 40).Children(v =>
         {
             v.Get<Shape>().RaycastTarget = false;
-            v.Label("Text", "VIP", 24, IndependenceArt.Deep).Stretch().Localized("ind_vip");
+            v.Label("Text", "VIP", 24, Color.White).Stretch().Localized("ind_vip");
         }).Inactive().Object;
+        view.particleSystem = card.Node("ReplaceEffect").Center(0, 40).Size(10, 10).Add<Particles>(p =>
+        {
+            p.Sprite = LobbyArt.MakeGlow();
+            p.Loop = false;
+            p.PlayOnAwake = false;
+            p.Duration = 0.5f;
+            p.Rate = 0f;
+            p.Bursts.Add(new ParticleBurst(0f, 36));
+            p.Shape = ParticleShape.Circle;
+            p.ShapeRadius = 50f;
+            p.StartLifetime = new Vector2(0.5f, 0.9f);
+            p.StartSpeed = new Vector2(120f, 320f);
+            p.StartSize = new Vector2(16f, 40f);
+            p.StartColor = LobbyArt.Gold;
+            p.StartColorMax = Color.White;
+            p.Gravity = new Vector2(0f, -240f);
+            p.FadeOut = true;
+            p.MaxParticles = 40;
+            p.Seed = 43;
+            p.RaycastTarget = false;
+        }).Inactive().Get<Particles>();
     });
 }
