@@ -30,7 +30,13 @@ static class CollectionArt
             ["Daisy", "Tulip", "Watering can", "Ladybug", "Butterfly", "Sunflower", "Bee", "Rose", "Bird house", "Fountain", "Greenhouse", "Golden rose"]),
         ("carnival", "Carnival", new(224, 96, 160),
             ["Balloon", "Ticket", "Popcorn", "Candy floss", "Mask", "Drum", "Juggler", "Carousel", "Ferris wheel", "Fireworks", "Parade float", "Golden crown"]),
+        ("winter_fair", "Winter fair", new(70, 120, 210),
+            ["Mitten", "Snowflake", "Candle", "Bell", "Gingerbread", "Sled", "Snowman", "Ice skates", "Lantern", "Carol book", "Sleigh", "Golden star"]),
     ];
+
+    static readonly Color32 Gold = new(250, 200, 40);
+    static readonly Color32 Crimson = new(150, 28, 48);
+    static readonly Color32 Pine = new(30, 110, 70);
 
     /// <summary>The card's rarity, from its place in the album (the catalogue's ranks).</summary>
     static readonly int[] Ranks = [1, 1, 1, 1, 2, 2, 2, 3, 3, 4, 4, 5];
@@ -81,6 +87,65 @@ static class CollectionArt
         for (var s = 0; s < rank; s++)
             c.Disc(100 + (s - (rank - 1) / 2f) * 26, 22, 9, gold, Ink, 2);
         c.Vignette(0.3f);
+        return c;
+    }
+
+    /// <summary>
+    /// The frame of a holiday album in the album list: crimson with a gold rim, snow falling behind the icon's place,
+    /// a garland along the top and a pine band at the foot where the album's title sits.
+    /// </summary>
+    public static Canvas HolidayFrame()
+    {
+        const int w = 330, h = 420;
+        var c = new Canvas(w, h).Panel(0, 0, w, h, 30, Crimson, Gold, 6);
+        c.Box(10, 10, w - 20, h - 20, 24, (_, y) => Canvas.Mix(Crimson, new Color32(90, 14, 34), 1f - y / h));
+        var random = new Random(41);
+        for (var i = 0; i < 46; i++)
+            c.Disc(16 + random.NextSingle() * (w - 32), 110 + random.NextSingle() * (h - 150), 2 + random.NextSingle() * 3.5f, White with { A = 150 });
+        c.Box(12, 12, w - 24, 100, 20, Pine);
+        c.Box(12, 90, w - 24, 22, 0, Canvas.Mix(Pine, Ink, 0.3f));
+        for (var x = 22; x < w - 10; x += 34)
+        {
+            c.Polygon(Canvas.Mix(Pine, White, 0.2f), Star(x, h - 26, 15, 7, 6));
+            c.Disc(x + 17, h - 32, 6, x / 34 % 2 == 0 ? Gold : new Color32(230, 60, 70), White, 2);
+        }
+        c.Polygon(Gold, Star(w - 36, 62, 24, 10, 5));
+        c.Polygon(Gold, Star(36, 62, 24, 10, 5));
+        return c;
+    }
+
+    /// <summary>A gold padlock for an album that cannot be opened yet.</summary>
+    public static Canvas Lock()
+    {
+        var c = new Canvas(96, 96);
+        c.Ring(48, 58, 22, 9, new Color32(20, 10, 40, 90));
+        c.Ring(48, 62, 22, 8, new Color32(210, 215, 225));
+        c.Box(16, 8, 64, 52, 12, new Color32(20, 10, 40, 90));
+        c.Box(16, 12, 64, 52, 12, (_, y) => Canvas.Mix(new Color32(215, 140, 20), Gold, y / 64f));
+        c.Disc(48, 42, 8, Ink);
+        c.Box(44, 22, 8, 18, 3, Ink);
+        return c;
+    }
+
+    /// <summary>
+    /// The rarity icons of the pack badges: a gem per rarity, one to five facets of colour and as many pips;
+    /// rarity 0 is the many-coloured gem of a pack that may hold any rarity.
+    /// </summary>
+    public static Canvas Rarity(int rarity)
+    {
+        Color32[] colours = [new(240, 240, 250), new(150, 160, 175), new(70, 185, 80), new(50, 130, 230), new(175, 70, 210), new(250, 185, 30)];
+        var c = new Canvas(64, 64);
+        var gem = new Vector2[] { new(32, 4), new(58, 34), new(46, 56), new(18, 56), new(6, 34) };
+        c.Polygon(new Color32(20, 10, 40, 110), [.. gem.Select(p => p - new Vector2(0, 3))]);
+        c.Polygon(White, [.. gem.Select(p => (p - new Vector2(32, 32)) * 1.1f + new Vector2(32, 32))]);
+        if (rarity == 0)
+            c.Polygon((x, y) => colours[1 + (int)Math.Clamp((x + y) / 128f * 5, 0, 4)], gem);
+        else
+            c.Polygon((_, y) => Canvas.Mix(colours[rarity], White, y > 40 ? 0.35f : 0f), gem);
+        c.Polygon(White with { A = 120 }, new Vector2(18, 56), new Vector2(32, 44), new Vector2(46, 56));
+        var pips = rarity == 0 ? 5 : rarity;
+        for (var i = 0; i < pips; i++)
+            c.Disc(32 + (i - (pips - 1) / 2f) * 8, 24, 3, rarity == 0 ? colours[1 + i] : White);
         return c;
     }
 

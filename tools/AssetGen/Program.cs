@@ -176,6 +176,10 @@ for (var album = 0; album < CollectionArt.Albums.Length; album++)
     for (var card = 0; card < 12; card++)
         Write(Path.Combine(folder, "card_" + (card + 1) + ".png"), CollectionArt.Card(album, card, lettering).Png());
 }
+Write(Path.Combine(resources, "Art/Collections/holiday_album.png"), CollectionArt.HolidayFrame().Png());
+Write(Path.Combine(resources, "Art/Collections/lock.png"), CollectionArt.Lock().Png());
+for (var rarity = 0; rarity <= 5; rarity++)
+    Write(Path.Combine(resources, "Art/Collections/rarity_" + rarity + ".png"), CollectionArt.Rarity(rarity).Png());
 
 // The atlases and the font, as packed-asset archives, stamped with a fixed time so that a run changes only what it draws anew.
 var stamp = new DateTimeOffset(2025, 1, 1, 0, 0, 0, TimeSpan.Zero);

@@ -44,7 +44,7 @@ public sealed class CardPacksServerTests
             link.Core.SendNotice(PlayerNoticeKey.PrepareToParsePlayer, Account(server.Http, key));
 
             Assert.Equal(2, held.Values.Sum());
-            Assert.Equal(36, cards.GetList().Values.Sum(c => c.Cards.Count));
+            Assert.Equal(48, cards.GetList().Values.Sum(c => c.Cards.Count));
             Assert.Equal(held, Counts(cards));
         }
         Directory.Delete(folder, recursive: true);

@@ -25,13 +25,20 @@ public class CardCollectionElement : Behaviour
 
     public int CollectionId => _data.Id;
 
-    public virtual void Initiliaze(CardsCollectionData collection, CardsCollectionsBehaviour view, string? progressText, bool isNew, Texture? icon)
+    protected RawImage? Icon => _icon;
+
+    protected CardsCollectionsBehaviour? View => _collectionsBehaviour;
+
+    public virtual void Initiliaze(CardsCollectionData collection, CardsCollectionsBehaviour view, string? progressText, bool isNew, Texture? icon) =>
+        Setup(collection, view, progressText, isNew, icon, tint: true);
+
+    protected void Setup(CardsCollectionData collection, CardsCollectionsBehaviour view, string? progressText, bool isNew, Texture? icon, bool tint)
     {
         Log.Info(InitLog + collection.Name);
         _data = collection;
-        if (_ribbon != null)
+        if (tint && _ribbon != null)
             _ribbon.Color = collection.Color;
-        if (_name != null)
+        if (tint && _name != null)
             _name.Text = collection.Name;
         ShowBadge(progressText, isNew);
         if (icon != null)
@@ -81,6 +88,6 @@ public class CardCollectionElement : Behaviour
             _progressText.Text = progressText;
     }
 
-    internal void Wire(Shape ribbon, Text name, SceneObject complete, SceneObject inProgress, SceneObject fresh, Text progress, RawImage icon, SceneObject load) =>
+    internal void Wire(Shape? ribbon, Text? name, SceneObject complete, SceneObject inProgress, SceneObject fresh, Text progress, RawImage icon, SceneObject load) =>
         (_ribbon, _name, _complete, _inProgress, _new, _progressText, _icon, _animLoad) = (ribbon, name, complete, inProgress, fresh, progress, icon, load);
 }

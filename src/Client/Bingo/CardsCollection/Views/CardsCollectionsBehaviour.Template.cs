@@ -1,6 +1,7 @@
 using Platform;
 using Platform.Assets;
 using Platform.Localization;
+using Platform.Rendering;
 using Platform.Scenes;
 using Platform.Text;
 using Platform.Tweens;
@@ -17,6 +18,7 @@ public sealed partial class CardsCollectionsBehaviour
 {
     const float PanelWidth = 1560f;
     const float PanelHeight = 900f;
+    const string CollectionsArtFolder = "Art/Collections/";
 
     /// <summary>
     /// A large card over a shade: the album list (each album a framed icon with its badge) under the overall progress,
@@ -75,10 +77,19 @@ public sealed partial class CardsCollectionsBehaviour
         view._collectionsCompleted = head.Label("Completed", "All albums collected", 40, LobbyArt.Gold).Stretch().Localized("CARDS_ALL_COLLECTED")
             .Outline(LobbyArt.Ink, 2f, -2f).Inactive().Object;
 
-        var scroll = list.Node("CollectionsScroll").Center(0, -30).Size(1300, 440).Row(50f);
-        (scroll.Get<HorizontalLayout>().ChildAlignment, scroll.Get<HorizontalLayout>().ForceExpandWidth, scroll.Get<HorizontalLayout>().ForceExpandHeight) = (ChildAlignment.MiddleCenter, false, false);
+        // The active holiday's album leads the row, the regular albums follow, then the other holidays' albums; the row
+        // scrolls sideways once it is wider than the panel.
+        var viewport = list.Node("CollectionsViewport").Center(0, -30).Size(1460, 450).Mask();
+        viewport.Add<Shape>(s => s.Apply(new ShapeStyle(LobbyArt.Night.WithAlpha(0.01f))));
+        var content = Row(viewport.Node("CollectionsContent").Left(0, 0).Pivot(0f, 0.5f).Size(1460, 440))
+            .Add<LayoutElement>(e => e.MinWidth = 1460).Fit(FitMode.PreferredSize, FitMode.Unconstrained);
+        viewport.Add<ScrollView>(s => (s.Content, s.Viewport, s.Horizontal, s.Vertical, s.Movement) = (content.Object.Rect, viewport.Object.Rect, true, false, MovementType.Clamped));
+        view._collectionsContent = content.Object;
+        var scroll = Row(content.Node("CollectionsScroll").Size(330, 440)).Fit(FitMode.PreferredSize, FitMode.Unconstrained);
         view._collectionsScroll = scroll.Object;
         view._element = Element(list);
+        view._holidayElement = HolidayElement(list);
+        view._empty = list.Node("Empty").Size(10, 420).LayoutSize(10, 420).Inactive().Object;
 
         var packs = RewardsArt.Button(list, "BtnPacks", "CARDS_PACKS_BUTTON", 360, 100, primary: false).Bottom(0, 0).OnClick(view, nameof(OpenPack));
         blocking.Add(packs.Get<Button>());
@@ -108,6 +119,45 @@ public sealed partial class CardsCollectionsBehaviour
         return node.Object;
     }
 
+    static NodeBuilder Row(NodeBuilder node)
+    {
+        node.Row(30f);
+        var layout = node.Get<HorizontalLayout>();
+        (layout.ChildAlignment, layout.ForceExpandWidth, layout.ForceExpandHeight) = (ChildAlignment.MiddleCenter, false, false);
+        return node;
+    }
+
+    /// <summary>The prototype of a holiday's album: its festive frame and title, a countdown above it while the holiday runs, and a lock.</summary>
+    static SceneObject HolidayElement(NodeBuilder list)
+    {
+        var node = list.Image("HolidayElement", BuiltInResources.Load<Sprite>(CollectionsArtFolder + "holiday_album")).Size(330, 420).LayoutSize(330, 420).Inactive();
+        var element = node.Object.AddComponent<CardCollectionHolidayElement>();
+        node.Add(out Button button);
+        button.TargetGraphic = node.Get<Image>();
+        node.OnClick(element, nameof(CardCollectionHolidayElement.OnClick));
+        var well = node.Shape("IconWell", new ShapeStyle(LobbyArt.Night.WithAlpha(0.6f), 20f, 3f, LobbyArt.Gold)).Top(0, -40).Size(250, 250);
+        well.Get<Shape>().RaycastTarget = false;
+        var load = well.Label("Loading", "\u2026", 80, LobbyArt.Lilac).Stretch();
+        var icon = well.Node("Icon").Stretch(6, 6, 6, 6).Add<RawImage>(i => i.RaycastTarget = false).Inactive();
+        var lockIcon = well.Image("Lock", BuiltInResources.Load<Sprite>(CollectionsArtFolder + "lock")).Center(0, 0).Size(120, 120).Inactive();
+        lockIcon.Get<Image>().RaycastTarget = false;
+        node.Label("Name", "Holiday album", 30, Color.White).Bottom(0, 64).Size(300, 56).Outline(LobbyArt.Ink, 2f, -2f).Localized("CARDS_HOLIDAY_ALBUM");
+        var timerPanel = node.Shape("TimerPanel", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Top(0, 18).Size(200, 48);
+        timerPanel.Get<Shape>().RaycastTarget = false;
+        timerPanel.Label("Clock", "\u23F1", 28, LobbyArt.Ink).Left(22, 0).Size(36, 40);
+        var timer = timerPanel.Label("Timer", "", 28, LobbyArt.Ink).Stretch(44, 0, 10, 0);
+        var progress = node.Shape("InProgress", LobbyArt.Well).Bottom(0, 12).Size(180, 46).Inactive();
+        var fresh = node.Shape("New", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).Bottom(0, 12).Size(180, 46).Inactive();
+        var complete = node.Shape("Complete", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf)).Bottom(0, 12).Size(180, 46).Inactive();
+        complete.Label("Check", "\u2714", 32, Color.White).Stretch();
+        var text = node.Label("ProgressText", "", 28, Color.White).Bottom(0, 12).Size(180, 46);
+        element.Wire(null, null, complete.Object, progress.Object, fresh.Object, text.Get<Text>(), icon.Get<RawImage>(), load.Object);
+        var grey = new Material(Shaders.GrayScale);
+        grey.SetFloat("_EffectAmount", 1f);
+        element.WireHoliday(timer.Get<Text>(), grey, lockIcon.Object);
+        return node.Object;
+    }
+
     static void BuildAlbum(NodeBuilder panel, CardsCollectionsBehaviour view, List<Button> blocking)
     {
         var album = panel.Node("Cards").Stretch(40, 110, 40, 40).Inactive();
@@ -122,6 +172,7 @@ public sealed partial class CardsCollectionsBehaviour
         iconWell.Get<Shape>().RaycastTarget = false;
         view._collectionAnimLoad = iconWell.Label("Loading", "\u2026", 50, LobbyArt.Lilac).Stretch().Object;
         view._collectionTitleIcon = iconWell.Node("Icon").Stretch(4, 4, 4, 4).Add<RawImage>(i => i.RaycastTarget = false).Inactive().Get<RawImage>();
+        view._collectionHolidayIcon = head.Node("HolidayIcon").Left(-20, 0).Size(480, 128).Add<RawImage>(i => i.RaycastTarget = false).Inactive().Get<RawImage>();
         var ribbon = head.Shape("Ribbon", LobbyArt.Pill(Color.White, Color.White)).Left(160, 30).Size(380, 60);
         ribbon.Get<Shape>().RaycastTarget = false;
         view._collectionTitleRibbon = ribbon.Get<Shape>();

@@ -23,7 +23,10 @@ public sealed partial class CardsCollectionsBehaviour : LayeredUIComponentBehavi
     const string NewText = "New";
 
     [Serialized] SceneObject? _element;
+    [Serialized] SceneObject? _holidayElement;
     [Serialized] SceneObject? _collectionsScroll;
+    [Serialized] SceneObject? _collectionsContent;
+    [Serialized] SceneObject? _empty;
     [Serialized] SceneObject? _cardsScroll;
     [Serialized] SceneObject? _collections;
     [Serialized] SceneObject? _cards;
@@ -32,6 +35,7 @@ public sealed partial class CardsCollectionsBehaviour : LayeredUIComponentBehavi
     [Serialized] SceneObject? _backButton;
     [Serialized] SceneObject? _closeButton;
     [Serialized] RawImage? _collectionTitleIcon;
+    [Serialized] RawImage? _collectionHolidayIcon;
     [Serialized] SceneObject? _collectionAnimLoad;
     [Serialized] Shape? _collectionTitleRibbon;
     [Serialized] Text? _collectionTitleName;
@@ -92,8 +96,31 @@ public sealed partial class CardsCollectionsBehaviour : LayeredUIComponentBehavi
         _collectionsElements[collection.Id] = element;
     }
 
+    public void SetHolidayCollection(CardsCollectionData collection, PlayerCardsCollectionData? state, bool isActive, DateTime endTime)
+    {
+        if (_holidayElement == null)
+            return;
+        var parent = _collectionsContent ?? Owner;
+        var element = SceneObject.Instantiate(_holidayElement, parent).GetComponent<CardCollectionHolidayElement>()!;
+        var (text, isNew, isOpen) = HolidayProgress(collection, state);
+        if (isActive)
+        {
+            element.Initiliaze(collection, this, text, isNew, null, true, endTime, true, _serverTimeService);
+            element.Owner.Rect.SetAsFirstSibling();
+        }
+        else
+        {
+            element.Initiliaze(collection, this, text, isNew, null, false, endTime, isOpen, _serverTimeService);
+            element.Owner.Rect.SetAsLastSibling();
+        }
+        _collectionsElements[collection.Id] = element;
+    }
+
+    /// <summary>A trailing gap so that the last album does not end flush with the list's edge.</summary>
     public void AddEmpty()
     {
+        if (_empty != null)
+            SceneObject.Instantiate(_empty, _collectionsContent ?? Owner).SetActive(true);
     }
 
     public void UpdateCollectionElements(Dictionary<int, PlayerCardsCollectionData> collections)
@@ -200,7 +227,21 @@ public sealed partial class CardsCollectionsBehaviour : LayeredUIComponentBehavi
             _collectionTitleIcon.Texture = texture;
             _collectionTitleIcon.Owner.SetActive(true);
         }
+        _collectionHolidayIcon?.Owner.SetActive(false);
         _collectionTitleRibbon?.Owner.SetActive(true);
+        _collectionAnimLoad?.SetActive(false);
+    }
+
+    /// <summary>A holiday album's banner carries its own name, so it stands in for the icon and the ribbon.</summary>
+    public void SetHolidayTitleIcon(Texture texture)
+    {
+        if (_collectionHolidayIcon != null)
+        {
+            _collectionHolidayIcon.Texture = texture;
+            _collectionHolidayIcon.Owner.SetActive(true);
+        }
+        _collectionTitleIcon?.Owner.SetActive(false);
+        _collectionTitleRibbon?.Owner.SetActive(false);
         _collectionAnimLoad?.SetActive(false);
     }
 
@@ -223,6 +264,7 @@ public sealed partial class CardsCollectionsBehaviour : LayeredUIComponentBehavi
         _collectionAnimLoad?.SetActive(true);
         if (_collectionTitleIcon != null)
             _collectionTitleIcon.Owner.SetActive(false);
+        _collectionHolidayIcon?.Owner.SetActive(false);
         if (_collectionTitleRibbon != null)
             _collectionTitleRibbon.Color = collection.Color;
         Write(_collectionTitleName, collection.Name);
@@ -336,6 +378,20 @@ public sealed partial class CardsCollectionsBehaviour : LayeredUIComponentBehavi
             return (text, false);
         text = state.IsCompleted ? null : string.Format(CultureInfo.InvariantCulture, "{0}/{1}", u, n);
         return state.Cards.Values.Any(c => c.IsNew) || (state.IsCompleted && !state.RewardRecieved) ? (NewText, true) : (text, false);
+    }
+
+    /// <summary>A holiday album opens once the player holds one of its cards; its badge is then the regular one.</summary>
+    static (string? Text, bool IsNew, bool IsOpen) HolidayProgress(CardsCollectionData collection, PlayerCardsCollectionData? state)
+    {
+        var n = collection.Cards?.Count ?? 0;
+        var text = string.Format(CultureInfo.InvariantCulture, "0/{0}", n);
+        if (state?.Cards == null)
+            return (text, false, false);
+        var u = state.UniqueCardsCount;
+        text = state.IsCompleted ? null : string.Format(CultureInfo.InvariantCulture, "{0}/{1}", u, n);
+        if (u < 1)
+            return (text, false, false);
+        return state.Cards.Values.Any(c => c.IsNew) || (state.IsCompleted && !state.RewardRecieved) ? (NewText, true, true) : (text, false, true);
     }
 
     static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);

@@ -93,7 +93,15 @@ public sealed class CardsCollectionsMediator(PopupConfigBase config, SceneObject
         }
         var view = Behaviour!;
         foreach (var collection in _sortedCollections)
-            view.SetCollection(collection, Players?.GetData(collection.Id));
+        {
+            var state = Players?.GetData(collection.Id);
+            if (!collection.HolidayCollection)
+                view.SetCollection(collection, state);
+            else if (IsActiveHoliday(collection))
+                view.SetHolidayCollection(collection, state, true, _holidayService!.holidayConfig.holidayEndTime);
+            else
+                view.SetHolidayCollection(collection, state, false, DateTime.MinValue);
+        }
         view.UpdateCollectionListTitle(_cardsCollectionsList, Players?.GetList() ?? []);
         view.AddEmpty();
     }
@@ -240,12 +248,17 @@ public sealed class CardsCollectionsMediator(PopupConfigBase config, SceneObject
     {
         var screen = ++_screen;
         _pictures.Clear();
-        Enqueue(CardPictures.Address(_downloadUrl, collection.IconName, "icon.png"), texture =>
+        var holiday = collection.HolidayCollection;
+        Enqueue(CardPictures.Address(_downloadUrl, collection.IconName, holiday ? "small_icon.png" : "icon.png"), texture =>
         {
-            if (texture != null && screen == _screen)
+            if (texture == null || screen != _screen)
+                return;
+            if (holiday)
+                Behaviour?.SetHolidayTitleIcon(texture);
+            else
                 Behaviour?.SetTitleIcon(texture);
         });
-        if (collection.HolidayCollection)
+        if (holiday)
         {
             Enqueue(CardPictures.Address(_downloadUrl, collection.IconName, "back.png"), texture =>
             {
