@@ -77,7 +77,7 @@ public class PopupConfig : PopupConfigBase
     public static readonly PopupConfig IntroduceNewCardPromo = new(UIExtensionConstructors.Popup((config, template) => new Promo.Popups.IntroduceNewCardPromoMediator(config, template)), PopupAssetConfig.IntroduceNewCardPromo, false);
     public static readonly PopupConfig IntroduceAutoUseBoostersPromo = new(UIExtensionConstructors.Popup((config, template) => new Promo.Popups.IntroduceAutoUseBoostersPromoMediator(config, template)), PopupAssetConfig.IntroduceAutoUseBoostersPromo, false);
     public static readonly PopupConfig Shop = new(Project.Shop.ShopExtension.Register(), PopupAssetGroupConfig.ShopAssetGroup, false);
-    public static readonly PopupConfig LuckySalePromo = new(UIExtensionConstructors.Popup((config, template) => new Promo.Popups.LuckySalePromoMediator(config, template)), PopupAssetConfig.LuckySalePromo, false);
+    public static readonly PopupConfig LuckySalePromo = new(Promo.Popups.LuckySalePromoExtension.Register(), PopupAssetConfig.LuckySalePromo, false);
     public static readonly PopupConfig TreasureDayPromo = new(UIExtensionConstructors.Popup((config, template) => new Promo.Popups.TreasureDayPromoMediator(config, template)), PopupAssetConfig.TreasureDayPromo, false);
     public static readonly PopupConfig MondayBundlePromo = new(UIExtensionConstructors.Popup((config, template) => new Promo.Popups.MondayBundlePromoMediator(config, template)), PopupAssetConfig.MondayBundlePromo, false);
     public static readonly PopupConfig WeekendSalePromo = new(UIExtensionConstructors.Popup((config, template) => new Promo.Popups.WeekendSalePromoMediator(config, template)), PopupAssetConfig.WeekendSalePromo, false);

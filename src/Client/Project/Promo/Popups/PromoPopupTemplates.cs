@@ -214,7 +214,20 @@ public static class PromoPopupTemplates
         RewardsArt.BoosterIcon(root.Size(120, 120), "Icon", 110f).Center(0, 0));
 
     [ViewTemplate("Popups/LuckySalePromo")]
-    static SceneObject LuckySale(TemplateBuilder t) => Offer(t, "LuckySalePromo", "lucky", "LuckySale", 1);
+    static SceneObject LuckySale(TemplateBuilder t) => t.Root("LuckySalePromo", root =>
+    {
+        var card = Frame(root, "LuckySalePromo", "lucky", "LuckySale", out LuckySalePromoBehaviour view,
+            nameof(LuckySalePromoBehaviour.OnClose), nameof(LuckySalePromoBehaviour.OnDontShowAgain));
+        (view._timer, view._txtTimer) = Timer(card);
+        var items = CurrencyRow(card, 30f);
+        view._txtTicket = Currency(items, "Ticket", 180f)._txtAmount;
+        view._txtDoubleDaub = Currency(items, "DoubleDaub", 180f)._txtAmount;
+        view._txtDoubleXp = Currency(items, "DoubleXp", 180f)._txtAmount;
+        view._txtDoublePayout = Currency(items, "DoublePayout", 180f)._txtAmount;
+        view._txtInstantWin = Currency(items, "InstantWin", 180f)._txtAmount;
+        view._txtPrice = BuyButton(card, view, nameof(LuckySalePromoBehaviour.OnBtnBuy));
+        view._locParamsAllAbove = AllValuesIn(card);
+    });
 
     [ViewTemplate("Popups/SurpriseSalePromo")]
     static SceneObject SurpriseSale(TemplateBuilder t) => Offer(t, "SurpriseSalePromo", "gift", "SurpriseSale", 3, card =>

@@ -300,8 +300,6 @@ public sealed class BoostersSuperPackPromoMediator(PopupConfigBase config, Scene
 
 public sealed class GetBoostersPromoMediator(PopupConfigBase config, SceneObject template) : SalePromoMediator(config, template, new GetBoostersRule());
 
-public sealed class LuckySalePromoMediator(PopupConfigBase config, SceneObject template) : SalePromoMediator(config, template, new LuckySaleRule());
-
 public sealed class SurpriseSalePromoMediator(PopupConfigBase config, SceneObject template) : SalePromoMediator(config, template, new SurpriseSaleRule());
 
 public sealed class MondayBundlePromoMediator(PopupConfigBase config, SceneObject template) : SalePromoMediator(config, template, new MondayBundleRule());
