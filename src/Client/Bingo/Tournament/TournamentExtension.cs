@@ -1,6 +1,9 @@
 using Engine.Http.API;
 using Engine.Time.API;
+using Engine.UI.Impl;
 using Framework;
+using Project.UI;
+using Tournament.Views;
 
 namespace Tournament;
 
@@ -27,6 +30,8 @@ public sealed class TournamentExtension : Extension
         BindCommand<LoadTournamentsSettingsCommand>(TournamentNoticeKey.LoadTournamentsSettings);
         BindCommand<LoadTournamentsWithUsersCommand>(TournamentNoticeKey.LoadTournamentsWithUsers);
         BindCommand<UpdateTournamentTimeCommand, DateTime>(TimeNoticeKey.EverySecond);
+        BindCommand<TryToShowTournamentRewardsCommand>(ProjectUINoticeKey.TryToShowTournamentRewards);
+        GetProxy<PopupProxy>()?.Accept(TournamentPopups.TournamentEndReward);
     }
 
     protected override void CleanUp()
@@ -48,6 +53,8 @@ public sealed class TournamentExtension : Extension
         UnbindCommand<LoadTournamentsSettingsCommand>(TournamentNoticeKey.LoadTournamentsSettings);
         UnbindCommand<LoadTournamentsWithUsersCommand>(TournamentNoticeKey.LoadTournamentsWithUsers);
         UnbindCommand<UpdateTournamentTimeCommand>(TimeNoticeKey.EverySecond);
+        UnbindCommand<TryToShowTournamentRewardsCommand>(ProjectUINoticeKey.TryToShowTournamentRewards);
+        GetProxy<PopupProxy>()?.Withdraw(TournamentPopups.TournamentEndReward);
         base.CleanUp();
     }
 }

@@ -3,7 +3,10 @@ using Project.UI;
 
 namespace Tournament.Views;
 
-/// <summary>The tournament's reward popups; nothing in the game shows them, so they are in no popup table.</summary>
+/// <summary>
+/// The tournament's reward popups, in no popup table: the tournaments accept the end-reward popup while they are
+/// installed, and nothing shows the other two.
+/// </summary>
 public static class TournamentPopups
 {
     public static readonly PopupConfig TournamentRewards = new(

@@ -19,6 +19,15 @@ public sealed class PopupProxy : Proxy<PopupConfigBase[]>
 
     public bool PopupExists(PopupConfigBase? config) => config != null && Array.IndexOf(Data, config) >= 0;
 
+    /// <summary>Accepts the popup of an optional feature, which no popup table names, while the feature is installed.</summary>
+    public void Accept(PopupConfigBase config)
+    {
+        if (!PopupExists(config))
+            Data = [.. Data, config];
+    }
+
+    public void Withdraw(PopupConfigBase config) => Data = [.. Data.Where(accepted => accepted != config)];
+
     public void InsertPopup(PopupConfigBase config) => List(config.Modality).Insert(config);
 
     public void AddPopup(PopupConfigBase config) => List(config.Modality).Add(config);

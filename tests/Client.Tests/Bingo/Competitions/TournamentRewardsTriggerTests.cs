@@ -1,0 +1,102 @@
+using Client.Tests.Engine.UI;
+using Client.Tests.Korvane.Fixtures;
+using Engine.Http.API;
+using Engine.UI.API;
+using Engine.UI.Impl;
+using Framework;
+using Korvane.Audio;
+using Korvane.Services;
+using Platform.Scenes;
+using Platform.Serialization;
+using Project;
+using Project.UI;
+using Tournament;
+using Tournament.Views;
+
+namespace Client.Tests.Bingo.Competitions;
+
+/// <summary>Ended tournaments reach the player: each load queues the end-reward popup of the first stored result.</summary>
+[Collection("Host")]
+public sealed class TournamentRewardsTriggerTests : IDisposable
+{
+    readonly LocatorScope _scope = new(typeof(ISoundService));
+    readonly UiHost _ui;
+
+    public TournamentRewardsTriggerTests()
+    {
+        ServiceLocator.Bind<ISoundService>(new RecordingSounds());
+        _ui = new UiHost();
+        _ui.Core.InstallExtension(new TournamentExtension());
+        _ui.Core.UnbindCommand(UINoticeKey.ShowScene, typeof(ShowInterstitialAdBeforeSceneCommand));
+    }
+
+    public void Dispose()
+    {
+        Facade.RemoveCore<ProjectFacade>();
+        _ui.Dispose();
+        _scope.Dispose();
+    }
+
+    const string TwoResults = """
+        {"tournaments":{},"awards":{
+          "0":{"idTournament":5,"place":57,"totalUsers":600,"league":{"code":"gold","percentUsers":0.1,"award":{"credits":300,"boosters":2}},"minLeague":{"code":"bronze","percentUsers":0.5}},
+          "1":{"idTournament":6,"place":500,"totalUsers":600,"minLeague":{"code":"bronze","percentUsers":0.5}}}}
+        """;
+
+    [Fact]
+    public void Results_show_one_at_a_time_in_the_lobby_and_never_during_a_round()
+    {
+        ShowScene("Game");
+        Receive(TwoResults);
+        _ui.Host.StepFrames(3);
+        Assert.False(_ui.Host.IsDrawn("TournamentEndReward"));
+
+        ShowScene("Lobby");
+        Receive(TwoResults);
+        Shown();
+        Assert.True(_ui.Host.IsDrawn("Rank/RankPercentage"));
+        Assert.Contains("57", _ui.Host.TextOf("RankPercentage/Text"));
+
+        _ui.Host.Click("Rank/BtnOk");
+        _ui.Host.StepFrames(2);
+        _ui.Host.Click("Award/BtnCollect");
+        _ui.RunUntil(() => !_ui.Host.IsDrawn("TournamentEndReward"));
+
+        Assert.Equal([5], _ui.Core.All.Where(n => Equals(n.Key, TournamentNoticeKey.CollectTournamentAward)).Select(n => (int)n.Body!));
+        Assert.Equal([6], _ui.Core.RetrieveProxy<TournamentResultListProxy>(typeof(TournamentResultListProxy))!.GetList().Keys);
+
+        // The server still reports the uncollected one; the already collected one is gone from its answer.
+        Receive("""{"tournaments":{},"awards":{"1":{"idTournament":6,"place":500,"totalUsers":600,"minLeague":{"code":"bronze","percentUsers":0.5}}}}""");
+        Shown();
+        Assert.True(_ui.Host.IsDrawn("NoPlace"));
+        Assert.Contains("500", _ui.Host.TextOf("NoPlace/RankText"));
+    }
+
+    [Fact]
+    public void The_popup_is_accepted_only_while_tournaments_are_installed()
+    {
+        Assert.True(_ui.Popups.PopupExists(TournamentPopups.TournamentEndReward));
+
+        _ui.Core.RemoveExtension(typeof(TournamentExtension));
+
+        Assert.False(_ui.Popups.PopupExists(TournamentPopups.TournamentEndReward));
+        Assert.True(_ui.Popups.PopupExists(PopupConfig.StarTourneyEndReward));
+    }
+
+    void Shown()
+    {
+        _ui.RunUntil(() => _ui.Host.IsDrawn("TournamentEndReward/Panel"));
+        _ui.Host.RunFor(0.5);
+    }
+
+    void ShowScene(string name)
+    {
+        _ui.Scenes.SetNextScene(new TestScene(name));
+        _ui.Scenes.UpdateCurrentScene();
+    }
+
+    void Receive(string json) =>
+        _ui.Core.SendNotice(TournamentApiConfig.Tournaments.ResponseNoticeKey, new HttpResponse(json, 200, false) { Body = (Dictionary<string, object?>)Json.Parse(json)! });
+
+    sealed class TestScene(string name) : SceneConfigBase(name, [], null);
+}
