@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Http.API;
 using Engine.Users.API;
 using Engine.Users.Impl;
@@ -11,28 +10,16 @@ namespace Leaderboard;
 /// <summary>The player's star-tourney medal counts and history.</summary>
 public sealed class LeaderboardsUsersPlacesResponseCommand : Command, ICustomCommand<HttpResponse>
 {
-    const string ResponseIsNull = "Response is null";
-
     public void Execute(HttpResponse response)
     {
-        if (response == null)
+        if (HttpAnswer.Body(response) is not { } body)
             return;
-        if (!string.IsNullOrEmpty(response.Error.code))
-        {
-            Log.Warn(response.Error.ToString());
-            return;
-        }
-        if (response.Body == null)
-        {
-            Log.Error(ResponseIsNull);
-            return;
-        }
         if (GetProxy<IPlayerProxy>() is not IProjectPlayerProxy player)
             return;
         player.LeaderboardInfo = new ProjectPlayerLeaderboardInfo
         {
-            Places = Places(response.Body.GetValueOrDefault("places") as Dictionary<string, object?>),
-            History = response.Body.TryGetValue("history", out var history) ? History(history) : null,
+            Places = Places(body.GetValueOrDefault("places") as Dictionary<string, object?>),
+            History = body.TryGetValue("history", out var history) ? History(history) : null,
         };
     }
 
@@ -48,24 +35,12 @@ public sealed class LeaderboardsUsersPlacesResponseCommand : Command, ICustomCom
         Count = Whole(raw, "count"),
     };
 
-    static ProjectPlayerLeaderboardHistory[] History(object? history)
+    static ProjectPlayerLeaderboardHistory[] History(object? history) => Records(history, raw => new ProjectPlayerLeaderboardHistory
     {
-        if (history is not Dictionary<string, object?> entries)
-            return [];
-        var records = new List<ProjectPlayerLeaderboardHistory>();
-        foreach (var (_, value) in entries)
-        {
-            if (value is not Dictionary<string, object?> raw)
-                continue;
-            records.Add(new ProjectPlayerLeaderboardHistory
-            {
-                LeaderboardId = Whole(raw, "idLeaderBoards"),
-                League = ServerValue.TextOr(raw, "league", string.Empty),
-                Place = Whole(raw, "place"),
-                DateEnd = ServerValue.TimeOr(raw, "dateEnd", DateTime.UnixEpoch),
-                Award = !raw.ContainsKey("award") ? [] : raw["award"] as Dictionary<string, object?>,
-            });
-        }
-        return [.. records];
-    }
+        LeaderboardId = Whole(raw, "idLeaderBoards"),
+        League = ServerValue.TextOr(raw, "league", string.Empty),
+        Place = Whole(raw, "place"),
+        DateEnd = ServerValue.TimeOr(raw, "dateEnd", DateTime.UnixEpoch),
+        Award = !raw.ContainsKey("award") ? [] : raw["award"] as Dictionary<string, object?>,
+    });
 }

@@ -15,7 +15,6 @@ namespace Leaderboard;
 /// </summary>
 public sealed class ParseLeaderboardsCommand : Command, ICustomCommand<HttpResponse>
 {
-    const string ResponseIsNull = "Response is null";
     const string NoLeaderboards = "Response doesn't contain \"leaderboards\" field or its value doesn't match IDictionary<string, object> type";
     const string BadLeague = "Leaderboard {0}: the league member \"{1}\" is not a league of the table, skipped";
     const string BadRows = "Leaderboard {0}: \"{1}\" is not an object, skipped";
@@ -25,19 +24,9 @@ public sealed class ParseLeaderboardsCommand : Command, ICustomCommand<HttpRespo
 
     public void Execute(HttpResponse response)
     {
-        if (response == null)
+        if (HttpAnswer.Body(response) is not { } body)
             return;
-        if (!string.IsNullOrEmpty(response.Error.code))
-        {
-            Log.Warn(response.Error.ToString());
-            return;
-        }
-        if (response.Body == null)
-        {
-            Log.Error(ResponseIsNull);
-            return;
-        }
-        if (response.Body.GetValueOrDefault("leaderboards") is not Dictionary<string, object?> leaderboards)
+        if (body.GetValueOrDefault("leaderboards") is not Dictionary<string, object?> leaderboards)
         {
             Log.Error(NoLeaderboards);
             return;

@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Http.API;
 using Framework;
 
@@ -7,22 +6,10 @@ namespace NationsRank;
 /// <summary>Every list of the tiers reply goes to the tier parser.</summary>
 public sealed class NationsRankTournamentLeaguesResponseCommand : Command, ICustomCommand<HttpResponse>
 {
-    const string ResponseIsNull = "Response is null";
-
     public void Execute(HttpResponse response)
     {
-        if (response == null)
+        if (HttpAnswer.Body(response) is not { } body)
             return;
-        if (!string.IsNullOrEmpty(response.Error.code))
-        {
-            Log.Warn(response.Error.ToString());
-            return;
-        }
-        if (response.Body is not { } body)
-        {
-            Log.Error(ResponseIsNull);
-            return;
-        }
         foreach (var value in body.Values)
             SendNotice(NationsRankNoticeKey.ParseTournamentLeagues, value as List<object?>);
     }

@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Http.API;
 using Engine.Users.API;
 using Engine.UsersStorage.API;
@@ -12,23 +11,12 @@ namespace NationsRank;
 /// </summary>
 public sealed class ParseNationsRankCommand : Command, ICustomCommand<HttpResponse>
 {
-    const string ResponseIsNull = "Response is null";
     const string Guest = "Guest";
 
     public void Execute(HttpResponse response)
     {
-        if (response == null)
+        if (HttpAnswer.Body(response) is not { } body)
             return;
-        if (!string.IsNullOrEmpty(response.Error.code))
-        {
-            Log.Warn(response.Error.ToString());
-            return;
-        }
-        if (response.Body is not { } body)
-        {
-            Log.Error(ResponseIsNull);
-            return;
-        }
         var board = NationsRankReader.Board(body);
         if (body.TryGetValue("tournamentLeagues", out var leagues))
             SendNotice(NationsRankNoticeKey.ParseTournamentLeagues, leagues as List<object?>);

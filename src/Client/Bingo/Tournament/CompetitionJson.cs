@@ -9,6 +9,10 @@ public static class CompetitionJson
     /// <summary>A compact JSON array of ids, such as [7,9].</summary>
     public static string Ids(IEnumerable<int> ids) => "[" + string.Join(',', ids.Select(id => id.ToString(CultureInfo.InvariantCulture))) + "]";
 
+    /// <summary>The object members of a table, each read as one record; anything else in it is skipped.</summary>
+    public static T[] Records<T>(object? table, Func<Dictionary<string, object?>, T> read) =>
+        table is Dictionary<string, object?> entries ? [.. entries.Values.OfType<Dictionary<string, object?>>().Select(read)] : [];
+
     public static int Whole(Dictionary<string, object?> raw, string key) => ServerValue.WholeOr(raw, key, 0);
 
     public static string? Text(Dictionary<string, object?> raw, string key) =>

@@ -15,7 +15,6 @@ namespace Tournament;
 /// </summary>
 public sealed class ParseTournamentsCommand : Command, ICustomCommand<HttpResponse>
 {
-    const string ResponseIsNull = "Response is null";
     const string NoTournaments = "Response doesn't contain \"tournaments\" field or its value doesn't match IDictionary<string, object> type";
     const string BadLeague = "Tournament {0}: the league member \"{1}\" is not a league of the table, skipped";
     const string BadRows = "Tournament {0}: \"users\" is not an object, skipped";
@@ -25,19 +24,9 @@ public sealed class ParseTournamentsCommand : Command, ICustomCommand<HttpRespon
 
     public void Execute(HttpResponse response)
     {
-        if (response == null)
+        if (HttpAnswer.Body(response) is not { } body)
             return;
-        if (!string.IsNullOrEmpty(response.Error.code))
-        {
-            Log.Warn(response.Error.ToString());
-            return;
-        }
-        if (response.Body == null)
-        {
-            Log.Error(ResponseIsNull);
-            return;
-        }
-        if (response.Body.GetValueOrDefault("tournaments") is not Dictionary<string, object?> tournaments)
+        if (body.GetValueOrDefault("tournaments") is not Dictionary<string, object?> tournaments)
         {
             Log.Error(NoTournaments);
             return;

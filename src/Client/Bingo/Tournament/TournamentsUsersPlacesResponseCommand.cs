@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Http.API;
 using Engine.Users.API;
 using Engine.Users.Impl;
@@ -11,28 +10,16 @@ namespace Tournament;
 /// <summary>The player's tournament medal counts and history, read before the profile tab that asked for them.</summary>
 public sealed class TournamentsUsersPlacesResponseCommand : Command, ICustomCommand<HttpResponse>
 {
-    const string ResponseIsNull = "Response is null";
-
     public void Execute(HttpResponse response)
     {
-        if (response == null)
+        if (HttpAnswer.Body(response) is not { } body)
             return;
-        if (!string.IsNullOrEmpty(response.Error.code))
-        {
-            Log.Warn(response.Error.ToString());
-            return;
-        }
-        if (response.Body == null)
-        {
-            Log.Error(ResponseIsNull);
-            return;
-        }
         if (GetProxy<IPlayerProxy>() is not IProjectPlayerProxy player)
             return;
         player.TournamentInfo = new ProjectPlayerTournamentInfo
         {
-            Places = Places(response.Body.GetValueOrDefault("places") as Dictionary<string, object?>),
-            History = response.Body.TryGetValue("history", out var history) ? History(history) : null,
+            Places = Places(body.GetValueOrDefault("places") as Dictionary<string, object?>),
+            History = body.TryGetValue("history", out var history) ? History(history) : null,
         };
     }
 
@@ -48,24 +35,12 @@ public sealed class TournamentsUsersPlacesResponseCommand : Command, ICustomComm
         Count = Whole(raw, "count"),
     };
 
-    static ProjectPlayerTournamentHistory[] History(object? history)
+    static ProjectPlayerTournamentHistory[] History(object? history) => Records(history, raw => new ProjectPlayerTournamentHistory
     {
-        if (history is not Dictionary<string, object?> entries)
-            return [];
-        var records = new List<ProjectPlayerTournamentHistory>();
-        foreach (var (_, value) in entries)
-        {
-            if (value is not Dictionary<string, object?> raw)
-                continue;
-            records.Add(new ProjectPlayerTournamentHistory
-            {
-                TournamentId = Whole(raw, "idTournaments"),
-                League = ServerValue.TextOr(raw, "league", string.Empty),
-                Place = Whole(raw, "place"),
-                DateEnd = ServerValue.TimeOr(raw, "dateEnd", DateTime.UnixEpoch),
-                Award = !raw.ContainsKey("award") ? [] : raw["award"] as Dictionary<string, object?>,
-            });
-        }
-        return [.. records];
-    }
+        TournamentId = Whole(raw, "idTournaments"),
+        League = ServerValue.TextOr(raw, "league", string.Empty),
+        Place = Whole(raw, "place"),
+        DateEnd = ServerValue.TimeOr(raw, "dateEnd", DateTime.UnixEpoch),
+        Award = !raw.ContainsKey("award") ? [] : raw["award"] as Dictionary<string, object?>,
+    });
 }

@@ -14,7 +14,6 @@ namespace Project.Achievements;
 /// <summary>Marks the achievement paid, credits its tickets, hands its boosters to the items and refreshes the profile.</summary>
 public sealed class CollectAchievementAwardResponseCommand : Command, ICustomCommand<HttpResponse>
 {
-    const string ResponseIsNull = "Response is null";
     const string AwardIsEmpty = "CollectAchievementAwardResponseCommand::Execute award is empty";
     const string CollectTickets = "collect_tickets";
     const string CollectBoosters = "collect_boosters";
@@ -22,19 +21,9 @@ public sealed class CollectAchievementAwardResponseCommand : Command, ICustomCom
 
     public void Execute(HttpResponse response)
     {
-        if (response == null)
+        if (HttpAnswer.Body(response) is not { } body)
             return;
-        if (!string.IsNullOrEmpty(response.Error.code))
-        {
-            Log.Warn(response.Error.ToString());
-            return;
-        }
-        if (response.Body == null)
-        {
-            Log.Error(ResponseIsNull);
-            return;
-        }
-        if (!response.Body.TryGetValue("awardAchievements", out var value))
+        if (!body.TryGetValue("awardAchievements", out var value))
             return;
         var player = GetProxy<IPlayerProxy, IProjectPlayerProxy>();
         var records = player?.Achievements ?? [];

@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Http.API;
 using Engine.Users.API;
 using Framework;
@@ -11,30 +10,18 @@ namespace Project.Achievements;
 /// <summary>Stores the player's achievement records and hands the achievements completed just now to the rewards screen.</summary>
 public sealed class GetNewAchievementsResponseCommand : Command, ICustomCommand<HttpResponse>
 {
-    const string ResponseIsNull = "Response is null";
-
     public void Execute(HttpResponse response)
     {
-        if (response == null)
+        if (HttpAnswer.Body(response) is not { } body)
             return;
-        if (!string.IsNullOrEmpty(response.Error.code))
-        {
-            Log.Warn(response.Error.ToString());
-            return;
-        }
-        if (response.Body == null)
-        {
-            Log.Error(ResponseIsNull);
-            return;
-        }
-        if (response.Body.GetValueOrDefault("account") is Dictionary<string, object?> account
+        if (body.GetValueOrDefault("account") is Dictionary<string, object?> account
             && account.GetValueOrDefault("achievements") is Dictionary<string, object?> records)
         {
             var read = records.Values.OfType<Dictionary<string, object?>>().Select(ReadRecord).ToArray();
             if (read.Length > 0 && GetProxy<IPlayerProxy, IProjectPlayerProxy>() is { } player)
                 player.Achievements = read;
         }
-        if (response.Body.GetValueOrDefault("achievements") is Dictionary<string, object?> completed)
+        if (body.GetValueOrDefault("achievements") is Dictionary<string, object?> completed)
         {
             var definitions = completed.Values.Select(ParseAchievementsCommand.Read).OfType<AchievementData>().ToArray();
             if (definitions.Length > 0)

@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Http.API;
 using Engine.Users.API;
 using Framework;
@@ -9,20 +8,11 @@ namespace Project.Facebook;
 public sealed class GetFriendsInfoResponseCommand : Command, ICustomCommand<HttpResponse>
 {
     const string FriendsKey = "friends";
-    const string ResponseIsNull = "Response is null";
 
     public void Execute(HttpResponse notice)
     {
-        if (!string.IsNullOrEmpty(notice.Error.code))
-        {
-            Log.Warn(notice.Error.ToString());
+        if (HttpAnswer.Body(notice) is not { } body)
             return;
-        }
-        if (notice.Body is not { } body)
-        {
-            Log.Error(ResponseIsNull);
-            return;
-        }
         if (body.GetValueOrDefault(FriendsKey) is not Dictionary<string, object?> friends)
             return;
         foreach (var (externalId, raw) in friends)

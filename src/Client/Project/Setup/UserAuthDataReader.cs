@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Http.API;
 using Engine.Settings.Impl;
 using Engine.Setup.Impl;
@@ -11,20 +10,9 @@ static class UserAuthDataReader
 {
     public const string UserAuthDataKey = "userAuthData";
     public const string ConnectedKey = IdentityFields.ConnectedKey;
-    const string ResponseIsNull = "Response is null";
 
     /// <summary>The answer's body; none (and the failure logged) for an error record or a missing body.</summary>
-    public static Dictionary<string, object?>? Body(HttpResponse response)
-    {
-        if (!string.IsNullOrEmpty(response.Error.code))
-        {
-            Log.Warn(response.Error.ToString());
-            return null;
-        }
-        if (response.Body is null)
-            Log.Error(ResponseIsNull);
-        return response.Body;
-    }
+    public static Dictionary<string, object?>? Body(HttpResponse response) => HttpAnswer.Body(response);
 
     /// <summary>The body's identity block, when it holds one as an object.</summary>
     public static Dictionary<string, object?>? Block(Dictionary<string, object?> body) =>

@@ -11,22 +11,13 @@ namespace Engine.ClientVersion.Impl;
 public sealed class GetClientVersionResponseCommand : Command, ICustomCommand<HttpResponse>
 {
     const string VersionsInfoKey = "VERSIONS_INFO";
-    const string ResponseIsNull = "Response is null";
     const string NoVersionsInfo = "Dictionary has no key \"VERSIONS_INFO\". Using the Setting from device";
     const string BadVersionsInfo = "The value of \"VERSIONS_INFO\" is not three versions. Using the Setting from device";
 
     public void Execute(HttpResponse notice)
     {
-        if (!string.IsNullOrEmpty(notice.Error.code))
-        {
-            Log.Warn(notice.Error.ToString());
+        if (HttpAnswer.Body(notice) is not { } body)
             return;
-        }
-        if (notice.Body is not { } body)
-        {
-            Log.Error(ResponseIsNull);
-            return;
-        }
         if (!body.TryGetValue(VersionsInfoKey, out var info))
         {
             Log.Warn(NoVersionsInfo);

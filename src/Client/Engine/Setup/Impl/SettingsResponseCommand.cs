@@ -19,7 +19,6 @@ public sealed class SettingsResponseCommand : Command, ICustomCommand<HttpRespon
     public const string GameConfigKey = "gameConfig";
     public const string MobileSettingsKey = "mobileSettings";
 
-    const string ResponseIsNull = "Response is null";
     const string NoGameData = "Dictionary has no key \"gameData\". Using the GameData from device";
     const string NoGameConfig = "Dictionary has no key \"gameConfig\". Using the Settings from device";
     const string ChainStopped = "Can't call the player authorization. The initial settings are not loaded correctly.";
@@ -35,16 +34,8 @@ public sealed class SettingsResponseCommand : Command, ICustomCommand<HttpRespon
 
     bool TryContinue(HttpResponse response)
     {
-        if (!string.IsNullOrEmpty(response.Error.code))
-        {
-            Log.Warn(response.Error.ToString());
+        if (HttpAnswer.Body(response) is not { } body)
             return false;
-        }
-        if (response.Body is not { } body)
-        {
-            Log.Error(ResponseIsNull);
-            return false;
-        }
         if (!body.TryGetValue(GameDataKey, out var gameData))
         {
             Log.Warn(NoGameData);
