@@ -74,6 +74,21 @@ public sealed class Texture
         pixels.CopyTo(Pixels);
     }
 
+    /// <summary>Writes a block of <paramref name="blockWidth"/> × <paramref name="blockHeight"/> pixels, rows bottom up, with its bottom left at (x, y).</summary>
+    public void SetPixels32(int x, int y, int blockWidth, int blockHeight, ReadOnlySpan<Color32> pixels)
+    {
+        if (x < 0 || y < 0 || blockWidth < 0 || blockHeight < 0 || x + blockWidth > Width || y + blockHeight > Height)
+            throw new ArgumentOutOfRangeException(nameof(x), $"Block {blockWidth} x {blockHeight} at ({x}, {y}) is outside {Width} x {Height}.");
+        if (pixels.Length < blockWidth * blockHeight)
+            throw new ArgumentException($"Expected {blockWidth * blockHeight} pixels, got {pixels.Length}.", nameof(pixels));
+        var into = Pixels;
+        for (var row = 0; row < blockHeight; row++)
+            pixels.Slice(row * blockWidth, blockWidth).CopyTo(into.AsSpan((y + row) * Width + x, blockWidth));
+    }
+
+    /// <summary>Sets every pixel to one colour, without a picture-sized buffer to copy from.</summary>
+    public void Fill(Color32 color) => Array.Fill(Pixels, color);
+
     public void Apply() => Revision++;
 
     /// <summary>Resizes to a blank picture of that size (the same object, so holders see the new picture).</summary>

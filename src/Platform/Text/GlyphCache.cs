@@ -133,9 +133,7 @@ public sealed class GlyphCache
     ShelfPage AddPage()
     {
         var texture = new Texture(PageSize, PageSize) { Name = $"Glyphs {_pages.Count}" };
-        var clear = new Color32[PageSize * PageSize];
-        Array.Fill(clear, _clear);
-        texture.SetPixels32(clear);
+        texture.Fill(_clear);
         texture.Apply();
         var page = new ShelfPage(texture);
         _pages.Add(page);

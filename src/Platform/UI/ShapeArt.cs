@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using Platform.Rendering;
 
@@ -102,17 +103,16 @@ static class ShapeArt
     /// <summary>A page of shape pictures filled shelf by shelf, left to right, bottom to top.</summary>
     sealed class Page
     {
-        readonly Color32[] _pixels;
         int _x = Gap;
         int _y = Gap;
         int _shelf;
 
+        // The texture holds the page's only pixels: a picture is drawn into a buffer of its own size and copied in.
         public Page(int size)
         {
             Size = size;
-            _pixels = new Color32[size * size];
-            Array.Fill(_pixels, new Color32(255, 255, 255, 0));
             Texture = new Texture(size, size) { Name = "Shapes" };
+            Texture.Fill(new Color32(255, 255, 255, 0));
         }
 
         public int Size { get; }
@@ -138,14 +138,16 @@ static class ShapeArt
         {
             if (_x + size + Gap > Size)
                 (_x, _y, _shelf) = (Gap, _y + _shelf + Gap, 0);
+            var picture = ArrayPool<Color32>.Shared.Rent(size * size);
             for (var y = 0; y < size; y++)
             {
                 for (var x = 0; x < size; x++)
-                    _pixels[((_y + y) * Size) + _x + x] = new Color32(255, 255, 255, (byte)MathF.Round(coverage(x + 0.5f, y + 0.5f) * 255f));
+                    picture[(y * size) + x] = new Color32(255, 255, 255, (byte)MathF.Round(coverage(x + 0.5f, y + 0.5f) * 255f));
             }
+            Texture.SetPixels32(_x, _y, size, size, picture);
+            ArrayPool<Color32>.Shared.Return(picture);
             var uv = new Rect(_x / (float)Size, _y / (float)Size, size / (float)Size, size / (float)Size);
             (_x, _shelf) = (_x + size + Gap, Math.Max(_shelf, size));
-            Texture.SetPixels32(_pixels);
             Texture.Apply();
             return uv;
         }

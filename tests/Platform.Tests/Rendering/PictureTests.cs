@@ -34,6 +34,22 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void A_block_of_pixels_lands_at_its_place_rows_bottom_up_and_nothing_else_changes()
+    {
+        var texture = new Texture(4, 3);
+        texture.Fill(new Color32(1, 2, 3, 4));
+        Color32[] block = [new(10, 0, 0, 255), new(20, 0, 0, 255), new(30, 0, 0, 255), new(40, 0, 0, 255)];
+
+        texture.SetPixels32(2, 1, 2, 2, block);
+
+        var pixels = texture.GetPixels32();
+        Assert.Equal((block[0], block[1], block[2], block[3]), (pixels[1 * 4 + 2], pixels[1 * 4 + 3], pixels[2 * 4 + 2], pixels[2 * 4 + 3]));
+        Assert.Equal(12 - 4, pixels.Count(p => p == new Color32(1, 2, 3, 4)));
+        Assert.Throws<ArgumentOutOfRangeException>(() => texture.SetPixels32(3, 1, 2, 2, block));
+        Assert.Throws<ArgumentException>(() => texture.SetPixels32(0, 0, 2, 3, block));
+    }
+
+    [Fact]
     public void Png_and_jpeg_encode_then_load_round_trip_with_the_top_row_last()
     {
         var source = new Texture(4, 3);

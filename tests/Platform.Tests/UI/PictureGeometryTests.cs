@@ -123,4 +123,23 @@ public sealed class PictureGeometryTests : IDisposable
         Assert.All(uvs, uv => Assert.True(uv.X is >= 0f and <= 1f && uv.Y is >= 0f and <= 1f));
         Assert.True(uvs.Distinct().Count() > 16, "the pictures share one place on the page");
     }
+
+    [Fact]
+    public void A_shape_picture_is_solid_inside_and_clear_around_it_on_its_page()
+    {
+        ShapeArt.Reset();
+        var first = ShapeArt.Rounded(12f, 0f);
+        var second = ShapeArt.Disc(0f);
+
+        Assert.Same(first.Page, second.Page);
+        foreach (var fill in new[] { first.Fill, second.Fill })
+        {
+            var (x, y) = ((int)(fill.X * first.Page.Width), (int)(fill.Y * first.Page.Height));
+            var (width, height) = ((int)(fill.Width * first.Page.Width), (int)(fill.Height * first.Page.Height));
+            Assert.Equal(255, ((Color32)first.Page.GetPixel(x + width / 2, y + height / 2)).A);
+            Assert.Equal(0, ((Color32)first.Page.GetPixel(x, y)).A);
+            Assert.Equal(new Color32(255, 255, 255, 0), (Color32)first.Page.GetPixel(x - 1, y + height / 2));
+            Assert.Equal(new Color32(255, 255, 255, 0), (Color32)first.Page.GetPixel(x + width, y + height / 2));
+        }
+    }
 }
