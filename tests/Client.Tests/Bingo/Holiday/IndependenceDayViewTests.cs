@@ -232,4 +232,41 @@ public sealed class IndependenceDayViewTests : IDisposable
         // Cooking leaves the tray on the cooked dish until another card is chosen.
         Assert.Equal("10", tray.RewardText);
     }
+
+    [Fact]
+    public void The_tutorial_frees_only_the_button_each_step_waits_for_and_moves_on_when_it_is_used()
+    {
+        var game = Open("{}");
+        var tutorial = _ui.Host.Find("Tutorial")!.GetComponent<IndependenceTutorialController>()!;
+        var usable = new List<(int Step, bool Basket, bool Recipe, bool Cook, bool Vip)>();
+        void Look() => usable.Add((tutorial.CurrentStep, Usable("PicnicBasket/BtnBasket"), Usable("ChickenTacos/Card"), Usable("BtnCook"), Usable("BtnVip")));
+
+        // Buttons that start after the first step follow the blocking; the step frees its own again at its next pass.
+        _ui.Host.RunFor(1.1);
+        Look();
+        // Unlocked but not notifying: the VIP button does not move the step on.
+        game.UnlockButtonByKey("Vip");
+        _ui.Host.Click("BtnVip");
+        var afterVip = tutorial.CurrentStep;
+        _ui.Host.Click("PicnicBasket/BtnBasket");
+        _ui.Host.Click("BtnCollectBasket");
+        // The collect frees every button; the step holds them again within a second.
+        var freedByCollect = Usable("BtnVip");
+        _ui.Host.RunFor(1.1);
+        Look();
+        _ui.Host.Click("ChickenTacos/Card");
+        Look();
+        _ui.Host.Click("BtnCook");
+        var done = (tutorial.IsShown, game.GetTutorialFlag);
+        // The points of the first cook fill a fifth of the first step, which takes a while.
+        _ui.Host.RunUntil(() => !ServiceLocator.Get<IndependenceCookingBookPanel>()!.IsCooking, 15);
+
+        Assert.Equal([(0, true, false, false, false), (1, false, true, false, false), (2, false, false, true, false)], usable);
+        Assert.Equal(0, afterVip);
+        Assert.True(freedByCollect);
+        Assert.Equal((false, true), done);
+        Assert.True(Usable("BtnVip") && Usable("PicnicBasket/BtnBasket"));
+        tutorial.NextStep();
+        Assert.Equal(3, tutorial.CurrentStep);
+    }
 }

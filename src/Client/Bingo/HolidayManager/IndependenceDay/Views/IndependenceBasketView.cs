@@ -69,9 +69,8 @@ public sealed class IndependenceBasketView : Behaviour
     /// <summary>The tutorial's basket is free whatever its state; a resting basket offers its skip; short of stars, the game says so.</summary>
     public void OnClick()
     {
-        if (_controller == null || _basket == null || _controller.BlockControl)
+        if (_controller == null || _basket == null)
             return;
-        _controller.ClickedUiButton();
         _controller.PlaySound(ClickSound);
         if (!_controller.GetTutorialFlag)
         {
@@ -96,6 +95,7 @@ public sealed class IndependenceBasketView : Behaviour
     {
         root.Size(300, 180).Add(out IndependenceBasketView view);
         root.ShapeButton("BtnBasket", IndependenceArt.Card).Stretch().OnClick(view, nameof(OnClick)).Add(out IndependenceButtonBlocker blocker);
+        blocker.Wire("", notify: true);
         view._blocker = blocker;
         view._icon = root.Image("Icon", null).TopLeft(12, -6).Size(110, 110).Get<Image>();
         view._icon.RaycastTarget = false;

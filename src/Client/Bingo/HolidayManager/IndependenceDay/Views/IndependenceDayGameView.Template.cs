@@ -11,7 +11,9 @@ namespace HolidayManager.IndependenceDay.Views;
 
 public sealed partial class IndependenceDayGameView
 {
-    static readonly string[] TutorialTerms = ["ind_tutorial_basket", "ind_tutorial_recipe", "ind_tutorial_cook"];
+    static readonly Platform.Animation.AnimatorGraph PointerGraph = Platform.Animation.AnimatorGraph.Build("TutorialPointer")
+        .State("Pulse", Platform.Animation.Clip.Build("Pulse", 0.8f, loop: true).Scale("Arrow", Platform.Tweens.Ease.InOutSine, (0f, 1f), (0.4f, 1.18f), (0.8f, 1f)).Done())
+        .Done();
 
     /// <summary>
     /// The cooking game: a kitchen of navy panels with baskets on the left, the recipe cards and the chosen dish's
@@ -23,7 +25,6 @@ public sealed partial class IndependenceDayGameView
         root.Stretch().Add(out IndependenceDayGameController controller).Add(out IndependencePantry pantry).Add(out IndependenceCookingBookPanel book)
             .Add(out IndependenceDayGameView view);
         (view._controller, view._pantry, view._book) = (controller, pantry, book);
-        view._tutorialTerms.AddRange(TutorialTerms);
         root.Shape("Kitchen", new ShapeStyle(IndependenceArt.Deep, 30f, 0f, default, GradientTop: IndependenceArt.Navy, GradientBottom: IndependenceArt.Deep)).Stretch(6, 6, 6, 6)
             .Get<Shape>().RaycastTarget = false;
         for (var i = 0; i < 7; i++)
@@ -80,8 +81,9 @@ public sealed partial class IndependenceDayGameView
         view._ingredientsContainer.GetComponent<GridLayout>()!.ChildAlignment = ChildAlignment.UpperCenter;
         // After the list, so that the plates flying onto the tray pass over it.
         IndependenceFoodTray.Build(ingredients.Node("TrayHolder").Top(0, -58).Size(340, 250));
+        // Cooking clears no selection, so the cook button does not report its presses.
         var cook = ingredients.ShapeButton("BtnCook", IndependenceArt.RedPill, "Cook!", 40).Bottom(0, 24).Size(320, 90).Localized("ind_cook")
-            .OnClick(view, nameof(OnClickCook));
+            .OnClick(view, nameof(OnClickCook)).Add<IndependenceButtonBlocker>(b => b.Wire(CookKey, false));
         view._cookButton = cook.Get<Button>();
     }
 
@@ -93,13 +95,34 @@ public sealed partial class IndependenceDayGameView
         view._pantryContainer = pantry.Node("PantryList").Stretch(14, 64, 14, 10).Grid(new System.Numerics.Vector2(88, 132), new System.Numerics.Vector2(6, 8), 4).Object;
     }
 
+    /// <summary>
+    /// The first basket, then the first recipe, then the cook button: each step names its button and points at it.
+    /// Opening the basket moves on from the first step; choosing and cooking move on through the cooking book.
+    /// </summary>
     static void BuildTutorial(NodeBuilder root, IndependenceDayGameView view)
     {
-        var hint = root.Shape("Tutorial", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Top(-5, -24).Size(580, 80).Inactive();
-        hint.Get<Shape>().RaycastTarget = false;
-        view._tutorialText = hint.Label("Text", "", 26, IndependenceArt.Deep).Stretch(20, 0, 20, 0).Get<Text>();
-        view._tutorial = hint.Object;
+        var tutorial = root.Node("Tutorial").Stretch().Add(out IndependenceTutorialController controller).Inactive();
+        var basket = Step(tutorial, "StepBasket", "ind_tutorial_basket", "Open a basket to fill your pantry", FirstBasket, 352, -222, 0f);
+        basket.OnStepComplate.AddPersistent(controller, nameof(IndependenceTutorialController.NextStep));
+        var recipe = Step(tutorial, "StepRecipe", "ind_tutorial_recipe", "Pick a recipe", IndependenceDaySaveVO.FirstRecipe, 483, -200, 90f);
+        var cook = Step(tutorial, "StepCook", "ind_tutorial_cook", "Cook it!", CookKey, 1395, -685, 0f);
+        controller.Wire([basket.Owner, recipe.Owner, cook.Owner]);
+        view._tutorial = controller;
     }
+
+    static IndependenceTutorialStep Step(NodeBuilder tutorial, string name, string term, string text, string button, float x, float y, float turn)
+    {
+        var step = tutorial.Node(name).Stretch().Add(out IndependenceTutorialStep component).Inactive();
+        component.Wire(button);
+        var hint = step.Shape("Hint", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Top(-5, -24).Size(580, 80);
+        hint.Get<Shape>().RaycastTarget = false;
+        hint.Label("Text", text, 26, IndependenceArt.Deep).Stretch(20, 0, 20, 0).Localized(term);
+        var pointer = step.Node("Pointer").TopLeft(x, y).Size(110, 110).Rotate(turn).Animator(PointerGraph);
+        pointer.Image("Arrow", HolidayManager.Widgets.HolidayElementsArt.Picture(HolidayManager.Widgets.HolidayElementsArt.ArrowOn)).Stretch().Get<Image>().RaycastTarget = false;
+        return component;
+    }
+
+    const string CookKey = "Cook";
 
     static void BuildPopups(NodeBuilder root, IndependenceDayGameView view)
     {

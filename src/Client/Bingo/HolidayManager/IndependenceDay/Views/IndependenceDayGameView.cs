@@ -46,13 +46,11 @@ public sealed partial class IndependenceDayGameView : Behaviour
     [Serialized] Text? _previewAmount;
     [Serialized] Text? _previewPrice;
     [Serialized] SceneObject? _previewAds;
-    [Serialized] SceneObject? _tutorial;
-    [Serialized] Text? _tutorialText;
-    [Serialized] List<string> _tutorialTerms = [];
+    [Serialized] IndependenceTutorialController? _tutorial;
 
     readonly List<IndependenceBasketView> _baskets = [];
     readonly List<IndependenceIngredientView> _pantryViews = [];
-    int _tutorialStep = -1;
+    bool _tutorialLaunched;
     int _previewIndex;
     List<IndependenceFoodIngredient> _previewList = [];
     bool _started;
@@ -65,7 +63,7 @@ public sealed partial class IndependenceDayGameView : Behaviour
 
     public bool IsNoCurrencyPopupShown => _noCurrencyPopup is { ActiveSelf: true };
 
-    public int TutorialStep => _tutorialStep;
+    public IndependenceTutorialController? Tutorial => _tutorial;
 
     protected override void OnAwake()
     {
@@ -190,7 +188,8 @@ public sealed partial class IndependenceDayGameView : Behaviour
 
     public void OnClickCook()
     {
-        if (_controller is not { BlockControl: false, isRewardAccrualIsActive: false } || _book == null)
+        // The button's blocker keeps it from reacting while the controls are blocked, unless the tutorial waits for it.
+        if (_controller is not { isRewardAccrualIsActive: false } || _book == null || _book.IsCooking)
             return;
         _book.OnClickCookBtn();
     }
@@ -265,8 +264,6 @@ public sealed partial class IndependenceDayGameView : Behaviour
         _controller.BlockControl = false;
         foreach (var basket in _baskets)
             basket.Refresh();
-        if (!_controller.GetTutorialFlag)
-            NextTutorialStep();
     }
 
     Func<bool> ShowReward(CurrencyReward reward)
@@ -353,33 +350,20 @@ public sealed partial class IndependenceDayGameView : Behaviour
 
     void LaunchTutorial()
     {
-        if (_tutorial == null || _tutorialStep >= 0 || !_started)
+        if (_tutorial == null || _tutorialLaunched || !_started)
             return;
-        _tutorialStep = 0;
-        _tutorial.SetActive(true);
-        ShowTutorialStep();
+        _tutorialLaunched = true;
+        _tutorial.Launch();
     }
 
-    /// <summary>Basket, then recipe, then cooking: past the last step the tutorial is complete.</summary>
     void NextTutorialStep()
     {
-        if (_tutorial is not { ActiveSelf: true } || _controller == null)
+        if (_tutorial == null)
             return;
-        _tutorialStep++;
-        if (_tutorialStep >= _tutorialTerms.Count)
-        {
-            _tutorial.SetActive(false);
-            _controller.CheckTutorialComplete();
-            foreach (var basket in _baskets)
-                basket.Refresh();
+        _tutorial.NextStep();
+        if (_tutorial.IsShown)
             return;
-        }
-        ShowTutorialStep();
-    }
-
-    void ShowTutorialStep()
-    {
-        if (_tutorialText != null && _tutorialStep < _tutorialTerms.Count)
-            _tutorialText.Text = IndependenceArt.Name(_tutorialTerms[_tutorialStep]);
+        foreach (var basket in _baskets)
+            basket.Refresh();
     }
 }
