@@ -1,4 +1,5 @@
 using HolidayManager.Impl;
+using HolidayManager.Widgets;
 using Platform;
 using Platform.Assets;
 using Platform.Localization;
@@ -15,18 +16,12 @@ public static class IndependenceDayBanner
     public static readonly Color Red = new(0.80f, 0.13f, 0.20f, 1f);
 
     [ViewTemplate("HolidayManagerGames/IndependenceDay/Components/IndependenceDayBanner")]
-    static SceneObject Build(TemplateBuilder t) => t.Root("IndependenceDayBanner", root =>
-    {
-        root.Size(136, 176).Add(out LobbyHolidayManagerBehaviour view);
-        var button = root.ShapeButton("BtnHoliday", new ShapeStyle(Navy, 26f, 4f, Color.White, GradientTop: new Color(0.2f, 0.3f, 0.62f, 1f), GradientBottom: Navy))
-            .Stretch().OnClick(view, nameof(LobbyHolidayManagerBehaviour.ShowGame));
-        var icon = button.Node("Icon").Stretch();
-        for (var i = 0; i < 3; i++)
-            icon.Shape("Stripe" + i, new ShapeStyle(i % 2 == 0 ? Red : Color.White, 6f)).Top(0, -84 - i * 16).Size(104, 12).Get<Shape>().RaycastTarget = false;
-        icon.Label("Star", "\u2605", 64, LobbyArt.Gold).Top(0, 6).Size(120, 74).Outline(LobbyArt.Ink, 2f, -2f);
-        var soon = button.Label("ComingSoon", "Coming soon", 22, Color.White).Center(0, 0).Size(124, 60).Localized("Coming_Soon").Inactive();
-        var time = button.Shape("TimeFrame", LobbyArt.Pill(Red, new Color(0.55f, 0.06f, 0.12f, 1f))).Bottom(0, 8).Size(124, 36);
-        time.Get<Shape>().RaycastTarget = false;
-        view.Wire(icon.Object, time.Label("TimeLeft", "", 22, Color.White).Stretch().Get<Platform.Text.Text>(), soon.Object);
-    });
+    static SceneObject Build(TemplateBuilder t) => HolidayBingoPieces.Banner(t, "IndependenceDayBanner",
+        new ShapeStyle(Navy, 26f, 4f, Color.White, GradientTop: new Color(0.2f, 0.3f, 0.62f, 1f), GradientBottom: Navy),
+        LobbyArt.Pill(Red, new Color(0.55f, 0.06f, 0.12f, 1f)), icon =>
+        {
+            for (var i = 0; i < 3; i++)
+                icon.Shape("Stripe" + i, new ShapeStyle(i % 2 == 0 ? Red : Color.White, 6f)).Top(0, -84 - i * 16).Size(104, 12).Get<Shape>().RaycastTarget = false;
+            icon.Label("Star", "\u2605", 64, LobbyArt.Gold).Top(0, 6).Size(120, 74).Outline(LobbyArt.Ink, 2f, -2f);
+        });
 }

@@ -1,4 +1,5 @@
 using HolidayManager.Impl;
+using HolidayManager.Widgets;
 using Platform;
 using Platform.Assets;
 using Platform.Scenes;
@@ -51,40 +52,18 @@ public static class ThanksgivingComponents
 
     /// <summary>The lobby button: a pumpkin on a bark badge with a leaf garland and the time left.</summary>
     [ViewTemplate(Folder + "Components/ThanksgivingBanner")]
-    static SceneObject Banner(TemplateBuilder t) => t.Root("ThanksgivingBanner", root =>
+    static SceneObject Banner(TemplateBuilder t) => HolidayBingoPieces.Banner(t, "ThanksgivingBanner", ThanksgivingArt.Panel, ThanksgivingArt.OrangePill, icon =>
     {
-        root.Size(136, 176).Add(out LobbyHolidayManagerBehaviour view);
-        var button = root.ShapeButton("BtnHoliday", ThanksgivingArt.Panel).Stretch().OnClick(view, nameof(LobbyHolidayManagerBehaviour.ShowGame));
-        var icon = button.Node("Icon").Stretch();
         icon.Image("Leaves", ThanksgivingArt.Picture("leaves")).Top(0, -6).Size(120, 80).Get<Image>().RaycastTarget = false;
         icon.Image("Pumpkin", ThanksgivingArt.Picture(ThanksgivingArt.VegetablePicture(0))).Top(0, -26).Size(100, 100).Get<Image>().RaycastTarget = false;
-        var soon = button.Label("ComingSoon", "Coming soon", 22, Color.White).Center(0, 0).Size(124, 60).Localized("Coming_Soon").Inactive();
-        var time = button.Shape("TimeFrame", ThanksgivingArt.OrangePill).Bottom(0, 8).Size(124, 36);
-        time.Get<Shape>().RaycastTarget = false;
-        view.Wire(icon.Object, time.Label("TimeLeft", "", 22, Color.White).Stretch().Get<Platform.Text.Text>(), soon.Object);
     });
 
     /// <summary>The round's acorn counter: a bark plate with the acorn coin and the balance, sliding in from the left.</summary>
     [ViewTemplate(Folder + "Components/ThanksgivingCurrencyCollectFrame")]
-    static SceneObject CollectFrame(TemplateBuilder t) => t.Root("ThanksgivingCurrencyCollectFrame", root =>
-    {
-        root.Stretch().Add(out HolidayManagerCollectFrameBehaviour collector);
-        var frame = root.Shape("Frame", ThanksgivingArt.Panel).Center(0, 0).Size(300, 90);
-        frame.Get<Shape>().RaycastTarget = false;
-        var coin = frame.Image("Coin", ThanksgivingArt.Picture(ThanksgivingArt.CurrencyPicture)).Left(10, 0).Size(72, 72);
-        coin.Get<Image>().RaycastTarget = false;
-        var marker = coin.Node("Target").Center(0, 0).Size(10, 10);
-        var text = frame.Label("Balance", "0", 40, LobbyArt.Gold).Center(40, 0).Size(190, 70).Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
-        collector.Wire(frame.Object, text, marker.Object, 0f);
-    });
+    static SceneObject CollectFrame(TemplateBuilder t) =>
+        HolidayBingoPieces.CollectFrame(t, "ThanksgivingCurrencyCollectFrame", ThanksgivingArt.Panel, "Coin", ThanksgivingArt.Picture(ThanksgivingArt.CurrencyPicture));
 
     [ViewTemplate(Folder + "Components/ThanksgivingLobbyBet")]
-    static SceneObject LobbyBet(TemplateBuilder t) => t.Root("ThanksgivingLobbyBet", root =>
-    {
-        root.Size(190, 64).Add(out HolidayManagerLobbyBet bet);
-        var pill = root.Shape("Frame", ThanksgivingArt.Panel).Stretch();
-        pill.Get<Shape>().RaycastTarget = false;
-        pill.Image("Coin", ThanksgivingArt.Picture(ThanksgivingArt.CurrencyPicture)).Left(6, 0).Size(56, 56).Get<Image>().RaycastTarget = false;
-        bet.Wire(pill.Label("Amount", "0", 34, LobbyArt.Gold).Center(30, 0).Size(120, 56).Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>());
-    });
+    static SceneObject LobbyBet(TemplateBuilder t) =>
+        HolidayBingoPieces.LobbyBet(t, "ThanksgivingLobbyBet", ThanksgivingArt.Panel, "Coin", ThanksgivingArt.Picture(ThanksgivingArt.CurrencyPicture));
 }
