@@ -83,6 +83,17 @@ public sealed class CardCollectionsPopupTests : IDisposable
     }
 
     [Fact]
+    public void The_list_info_button_opens_the_rules_at_their_first_card_collection_page()
+    {
+        Show();
+
+        _ui.Host.Click("Collections/BtnInfo");
+
+        Assert.Contains(_ui.Core.All, n => Equals(n.Key, UINoticeKey.ShowPopupAtTab)
+            && n.Body is UIComponentTabNotice { TabName: "4_0_CollectionRules1" } tab && tab.Config == TabbedPopupConfig.Patterns);
+    }
+
+    [Fact]
     public void The_global_reward_is_asked_for_without_marking_it_paid_before_the_answer()
     {
         var view = Show();

@@ -1,6 +1,7 @@
 using BingoGame.Impl;
 using CardsCollection.API;
 using CardsCollection.Impl;
+using CardsCollection.Views;
 using Client.Tests.Project.Lobby;
 using Engine.UI.API;
 using Engine.UI.Impl;
@@ -116,7 +117,7 @@ public sealed class RulesPopupTests : IDisposable
     }
 
     [Fact]
-    public void A_card_pack_page_shows_as_many_parts_of_each_pack_as_the_catalogue_gives_it_with_count_and_lowest_rarity()
+    public void A_card_pack_page_shows_as_many_parts_of_each_pack_as_the_catalogue_gives_it_with_count_and_rarities()
     {
         var catalogue = new CardsCollectionsProxy();
         catalogue.SetPacks([new CardsPackData { Code = CardsPackCode.RarePack, Ranges = [new CardsRange(1, 3, 2), new CardsRange(4, 5, 1)] }]);
@@ -129,8 +130,9 @@ public sealed class RulesPopupTests : IDisposable
         Assert.Equal(("2", "1"), (_lobby.Text(Rare + "Part0/Count"), _lobby.Text(Rare + "Part1/Count")));
         Assert.False(_lobby.Ui.Host.Exists(Rare + "Part2"));
         Assert.Equal((true, false), (_lobby.Ui.Host.Exists(Rare + "Part0/Cards2"), _lobby.Ui.Host.Exists(Rare + "Part0/Cards1")));
-        var part = _lobby.Ui.Host.Find(Rare + "Part1")!.GetComponent<PatternsRewardsCardsPackBehaviour>()!;
-        Assert.Equal(part.Sprites[4], _lobby.Ui.Host.Find(Rare + "Part1/Rarity")!.GetComponent<Platform.UI.Shape>()!.Fill);
+        Assert.Equal(["Left", "Centre", "Right"], Gems(Rare + "Part0/Badge"));
+        Assert.Equal(["Left", "Right"], Gems(Rare + "Part1/Badge"));
+        Assert.Equal(CardRarityArt.Gem(4), _lobby.Ui.Host.Find(Rare + "Part1/Badge/Left")!.GetComponent<Platform.UI.Image>()!.Sprite);
         Assert.False(_lobby.Ui.Host.Exists("PatternsCardPacksTab1/free_pack/Part0"));
     }
 
@@ -145,4 +147,7 @@ public sealed class RulesPopupTests : IDisposable
         Assert.Equal(collectionsLook, _lobby.Ui.Host.Exists("Patterns/CollectionsBackground"));
         Assert.Equal(!collectionsLook, _lobby.Ui.Host.Exists("Patterns/Background"));
     }
+
+    /// <summary>The badge's icon places that are shown, in place order.</summary>
+    List<string> Gems(string badge) => [.. new[] { "Left", "Centre", "Right", "Single" }.Where(place => _lobby.Ui.Host.Exists(badge + "/" + place))];
 }

@@ -91,6 +91,8 @@ public sealed partial class CardsCollectionsBehaviour
         view._holidayElement = HolidayElement(list);
         view._empty = list.Node("Empty").Size(10, 420).LayoutSize(10, 420).Inactive().Object;
 
+        var info = list.ShapeButton("BtnInfo", LobbyArt.Disc(LobbyArt.Sky, Color.White), "i", 40).TopLeft(0, 20).Size(78, 78).OnClick(view, nameof(InfoClick));
+        blocking.Add(info.Get<Button>());
         var packs = RewardsArt.Button(list, "BtnPacks", "CARDS_PACKS_BUTTON", 360, 100, primary: false).Bottom(0, 0).OnClick(view, nameof(OpenPack));
         blocking.Add(packs.Get<Button>());
     }

@@ -57,6 +57,9 @@ public sealed partial class CardsPacksElementBehaviour
         var counter = root.Shape("Counter", LobbyArt.Badge).TopRight(-8f, 8f).Size(64f, 64f).Inactive();
         view._counter = counter.Object;
         view._counterText = counter.Label("Count", "0", 30, Color.White).Stretch().Get<Text>();
+        var contents = root.Node("Contents").Bottom(0f, 12f).Size(Width - 20f, 44f).Inactive();
+        var count = contents.Label("Count", "", 28, Color.White, TextAlignment.MiddleLeft).Right(-4f, 0f).Size(64f, 40f).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
+        view._contents = CardRarityArt.RewardTabBadge(contents, contents.Node("Rarities").Left(10f, 0f).Pivot(0f, 0.5f).Size(120f, 44f), 120f, 40f, count);
         var timer = root.Shape("FreePackTimer", LobbyArt.Well).Bottom(0f, 10f).Size(Width - 20f, 44f).Inactive();
         view._freePackTimer = timer.Object;
         view._freePackTimerText = timer.Label("Time", "", 26, LobbyArt.Gold).Stretch().Get<Text>();

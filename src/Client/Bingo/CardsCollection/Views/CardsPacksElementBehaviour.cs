@@ -22,6 +22,7 @@ public sealed partial class CardsPacksElementBehaviour : MediatedBehaviour
     [Serialized] SceneObject? _freePackTimer;
     [Serialized] Text? _freePackTimerText;
     [Serialized] Button? _button;
+    [Serialized] RewardTabCardsPackBehaviour? _contents;
     CardsPackData _packData;
     bool _listening;
 
@@ -39,8 +40,20 @@ public sealed partial class CardsPacksElementBehaviour : MediatedBehaviour
             _background.Material = new Material(_background.Material ?? new Material(Shaders.GrayScale)) { Shader = Shaders.GrayScale };
             _background.Material.SetFloat(EffectAmount, 0f);
         }
+        ShowContents(pack);
         if (pack.Code == FreePack)
             InitAsFreePack();
+    }
+
+    /// <summary>What the pack gives, so a player can tell the packs apart before opening one: its rarities and its number of cards.</summary>
+    void ShowContents(CardsPackData pack)
+    {
+        var ranges = pack.Ranges ?? [];
+        _contents?.Owner.SetActive(ranges.Count > 0);
+        if (_contents == null || ranges.Count == 0)
+            return;
+        var range = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", ranges.Min(r => r.Min), ranges.Max(r => r.Max));
+        _contents.Initialize(range, "\u00D7" + ranges.Sum(r => r.Count).ToString(CultureInfo.InvariantCulture));
     }
 
     public void SetCounter(int count)

@@ -1,5 +1,6 @@
 using BingoGame.Views;
 using CardsCollection.API;
+using CardsCollection.Views;
 using Platform;
 using Platform.Assets;
 using Platform.Text;
@@ -13,12 +14,6 @@ static class PatternsCardPacksArt
     const int PartsPerPack = 3;
     const int MostCards = 5;
     const float ColumnSpacing = 330f;
-
-    /// <summary>The rarity colours by rarity; element 0 stands for every rarity at once.</summary>
-    static readonly Color[] Rarities =
-    [
-        Color.White, Color.FromHex("#9AA3AD"), GameArt.Green, GameArt.Letters[0], GameArt.Letters[2], GameArt.Gold,
-    ];
 
     static readonly Dictionary<string, (string Name, Color Fill)> Packs = new()
     {
@@ -39,10 +34,10 @@ static class PatternsCardPacksArt
             view.RewardPacks.Add(Pack(root, codes[i], (i - (codes.Count - 1) / 2f) * ColumnSpacing));
         var key = root.Node("RarityKey").Bottom(0, 0).Size(900, 50);
         key.Label("Caption", "RARITY", 24f, GameArt.Gold, TextAlignment.MiddleRight).Localized("ui_rarity").Center(-330, 0).Size(150, 40);
-        for (var rarity = 1; rarity < Rarities.Length; rarity++)
+        for (var rarity = 1; rarity <= CardRarityArt.Highest; rarity++)
         {
             var x = -220 + 110 * (rarity - 1);
-            Rarity(key, "Rarity" + rarity, Rarities[rarity], x, 0, 40);
+            CardRarityArt.GemImage(key, "Rarity" + rarity, rarity, 44).Center(x, 0);
             key.Label("Stars" + rarity, rarity.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\u2605", 24f, Color.White, TextAlignment.MiddleLeft)
                 .Center(x + 62, 0).Size(60, 40);
         }
@@ -63,32 +58,24 @@ static class PatternsCardPacksArt
         return pack;
     }
 
-    /// <summary>One part of a pack, hidden until a pack of the catalogue fills it: a fan of its cards for each count, the count, and the lowest rarity it gives.</summary>
+    /// <summary>One part of a pack, hidden until a pack of the catalogue fills it: a fan of its cards for each count, the count, and the rarities it gives.</summary>
     static PatternsRewardsCardsPackBehaviour Part(NodeBuilder column, string name, float y)
     {
         var part = column.Node(name).Top(0, y).Size(290, 66).Inactive();
         part.Deco("Background", new ShapeStyle(GameArt.PanelLight.WithAlpha(0.7f), 14f)).Stretch();
         var view = part.Object.AddComponent<PatternsRewardsCardsPackBehaviour>();
-        view.Sprites.AddRange(Rarities);
+        view.Sprites.AddRange(CardRarityArt.Gems());
         part.Label("Times", "x", 24f, Color.White).Center(-22, 0).Size(24, 40);
         var count = part.Label("Count", "", 34f, Color.White, TextAlignment.MiddleLeft).Center(14, 0).Size(50, 50).Outline(GameArt.Ink, 2f, -2f).Get<Text>();
-        part.Label("From", "FROM", 15f, GameArt.Gold).Localized("ui_from").Center(68, 0).Size(56, 30);
-        var icon = Rarity(part, "Rarity", Rarities[0], 118, 0, 42).Get<Shape>();
+        view.Badge = CardRarityArt.PatternsBadge(part.Node("Badge").Center(90, 0).Size(110, 60), 110, 38);
         for (var cards = 0; cards <= MostCards; cards++)
         {
             var fan = cards == 0 ? null : part.Node("Cards" + cards).Center(-88, 0).Size(120, 60).Inactive();
             for (var c = 0; c < cards; c++)
                 fan!.Deco("Card" + c, new ShapeStyle(GameArt.CellFace, 4f, 2f, GameArt.Gold)).Center((c - (cards - 1) / 2f) * 16, 0).Size(30, 42)
                     .Rotate((c - (cards - 1) / 2f) * -8);
-            view.PackRewards.Add(new PatternsRewardsCardsPackBehaviour.PackReward { Item = fan?.Object, Count = count, Icons = [icon] });
+            view.PackRewards.Add(new PatternsRewardsCardsPackBehaviour.PackReward { Item = fan?.Object, Count = count });
         }
         return view;
-    }
-
-    static NodeBuilder Rarity(NodeBuilder parent, string name, Color fill, float x, float y, float size)
-    {
-        var disc = parent.Deco(name, new ShapeStyle(fill, 0f, 2f, Color.White, ShapeKind.Ellipse)).Center(x, y).Size(size, size);
-        disc.Label("Star", "\u2605", size * 0.6f, Color.White).Stretch().Outline(GameArt.Ink.WithAlpha(0.7f), 1.5f, -1.5f);
-        return disc;
     }
 }

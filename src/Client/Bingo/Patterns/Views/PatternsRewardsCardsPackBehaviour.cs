@@ -1,13 +1,14 @@
 using System.Globalization;
 using CardsCollection.API;
-using Platform;
+using CardsCollection.Views;
+using Platform.Rendering;
 using Platform.Scenes;
 using Platform.Text;
 using Platform.UI;
 
 namespace Patterns.Views;
 
-/// <summary>One part of a card pack on the card-pack pages: how many cards it gives and of what rarity at least.</summary>
+/// <summary>One part of a card pack on the card-pack pages: how many cards it gives and of which rarities.</summary>
 public sealed partial class PatternsRewardsCardsPackBehaviour : Behaviour
 {
     /// <summary>What the view shows for one card count: its own picture (optional), the count text and the rarity icons.</summary>
@@ -16,18 +17,22 @@ public sealed partial class PatternsRewardsCardsPackBehaviour : Behaviour
     {
         public SceneObject? Item;
         public Text? Count;
-        public List<Shape> Icons = [];
+        public List<Image> Icons = [];
     }
 
     [Serialized] List<PackReward> _listPackRewards = [];
-    [Serialized] List<Color> _sprites = [];
+    [Serialized] List<Sprite?> _sprites = [];
+    [Serialized] PatternsRewardsCardsPack? _badge;
 
     internal List<PackReward> PackRewards => _listPackRewards;
 
-    internal List<Color> Sprites => _sprites;
+    internal List<Sprite?> Sprites => _sprites;
+
+    internal PatternsRewardsCardsPack? Badge { get => _badge; set => _badge = value; }
 
     public void Init(CardsRange range)
     {
+        _badge?.Initialize(range);
         for (var i = 0; i < _listPackRewards.Count; i++)
             _listPackRewards[i].Item?.SetActive(i == range.Count);
         if (range.Count < 0 || range.Count >= _listPackRewards.Count)
@@ -37,7 +42,7 @@ public sealed partial class PatternsRewardsCardsPackBehaviour : Behaviour
         {
             var rarity = range.Min + j;
             if (rarity >= 0 && rarity < _sprites.Count)
-                reward.Icons[j].Fill = _sprites[rarity];
+                reward.Icons[j].Sprite = _sprites[rarity];
         }
         if (reward.Count != null)
             reward.Count.Text = range.Count.ToString(CultureInfo.InvariantCulture);
