@@ -341,10 +341,11 @@ public sealed class PromoPopupTests : IDisposable
         products.SetData("small", Bundle("small", 1.99f, ("single_daub", 14)));
         products.SetData("big", Bundle("big", 4.99f, ("single_daub", 5), ("gift_box", 4), ("double_xp", 3), ("instant_win", 3)));
         Open(PopupConfig.GetBoostersPromo, "GetBoostersPromo");
+        _ui.Host.RunFor(1);
 
-        Assert.Equal(("$4.99", "+50%"), (_ui.Host.TextOf("Offer0/BtnBuy/TxtPrice"), _ui.Host.TextOf("Offer0/TxtTag")));
-        Assert.Equal(["x9", "x3", "x3"], Enumerable.Range(0, 3).Select(b => _ui.Host.TextOf("Offer0/Booster" + b + "/TxtCount")));
-        Assert.Equal(("$1.99", "+40%"), (_ui.Host.TextOf("Offer1/BtnBuy/TxtPrice"), _ui.Host.TextOf("Offer1/TxtTag")));
+        Assert.Equal(("$4.99", "50%"), (_ui.Host.TextOf("element_big/Card/BtnBuy/Label"), _ui.Host.TextOf("element_big/Card/OldPercentage/TxtPercentage")));
+        Assert.Equal(["+9", "+3", "+3"], new[] { "Basic", "Advanced", "Unique" }.Select(tier => _ui.Host.TextOf("element_big/Card/Rows/" + tier + "/TxtAmount")));
+        Assert.Equal(("$1.99", "40%"), (_ui.Host.TextOf("element_small/Card/BtnBuy/Label"), _ui.Host.TextOf("element_small/Card/OldPercentage/TxtPercentage")));
     }
 
     [Fact]

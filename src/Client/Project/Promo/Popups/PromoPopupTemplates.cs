@@ -207,11 +207,42 @@ public static class PromoPopupTemplates
     static SceneObject BoostersSuperPack(TemplateBuilder t) => Offer(t, "BoostersSuperPackPromo", "boosters", "BoostersSuperPack", 3);
 
     [ViewTemplate("Popups/GetBoostersPromo")]
-    static SceneObject GetBoosters(TemplateBuilder t) => Offer(t, "GetBoostersPromo", "boosters", "GetBoosters", 3);
+    static SceneObject GetBoosters(TemplateBuilder t) => t.Root("GetBoostersPromo", root =>
+    {
+        var card = Frame(root, "GetBoostersPromo", "boosters", "GetBoosters", out GetBoostersPromoBehaviour view,
+            nameof(GetBoostersPromoBehaviour.OnClose), nameof(GetBoostersPromoBehaviour.OnDontShowAgain));
+        var counters = CurrencyRow(card, 172f);
+        counters.Object.Rect.SizeDelta = new System.Numerics.Vector2(1100, 150);
+        foreach (var (code, _) in Shop.ShopProducts.Boosters)
+            view._listStructBoosters.Add(new Shop.ShopBooster { Name = code, TxtAmount = Currency(counters, "Counter_" + code, 96f)._txtAmount });
+        var offers = card.Node("Offers").Center(0, -136).Size(1100, GetBoostersElementHeight).Row(24f);
+        var layout = offers.Get<HorizontalLayout>();
+        (layout.ChildAlignment, layout.ForceExpandWidth, layout.ForceExpandHeight) = (ChildAlignment.MiddleCenter, false, false);
+        view._objBoosterElementRoot = offers.Object;
+        view._locParamsAllValuesIn = AllValuesIn(card);
+    });
 
+    const float GetBoostersElementScale = 0.78f;
+    const float GetBoostersElementHeight = 490f * GetBoostersElementScale;
+
+    /// <summary>A get-boosters offer: the shop's booster card, a little smaller.</summary>
     [ViewTemplate("Popups/GetBoostersPromoElement")]
     static SceneObject GetBoostersElement(TemplateBuilder t) => t.Root("GetBoostersPromoElement", root =>
-        RewardsArt.BoosterIcon(root.Size(120, 120), "Icon", 110f).Center(0, 0));
+    {
+        var width = Shop.ShopElementTemplates.BoosterWidth * GetBoostersElementScale;
+        root.Size(width, GetBoostersElementHeight).LayoutSize(width, GetBoostersElementHeight);
+        var card = root.Template("Card", "Popups/ShopTabs/ShopBoosterElement").Center(0, 0).Scale(GetBoostersElementScale).Object.Rect;
+        // Every offer here carries a bonus, so the struck old amount sits beside the new one, clear of the booster rows.
+        Move(card, "Card/TxtNewAmount", 44f, 126f);
+        Move(card, "Card/TxtOldAmount", -58f, 136f);
+        Move(card, "Card/OldLine", -58f, 152f);
+    });
+
+    static void Move(RectTransform parent, string path, float x, float y)
+    {
+        if (parent.Find(path) is { } part)
+            part.AnchoredPosition = new System.Numerics.Vector2(x, y);
+    }
 
     [ViewTemplate("Popups/LuckySalePromo")]
     static SceneObject LuckySale(TemplateBuilder t) => t.Root("LuckySalePromo", root =>

@@ -88,31 +88,18 @@ public sealed class BoostersSuperPackRule : SaleRule
     public override bool Completes(ProductData product) => product.Group == "boosters_super_pack";
 }
 
-/// <summary>Booster bundles dearest first, each card with its boosters by tier and the bonus it carries.</summary>
 public sealed class GetBoostersRule : SaleRule
 {
-    const string GroupName = "first_time_pack_boosters";
-
     public override string PromoCode => "get_boosters";
 
     public override PromoCompleteNoticeKey CompleteKey => PromoCompleteNoticeKey.GetBoostersPromoComplete;
 
     public override Type CompleteCommand => typeof(GetBoostersPromoCompleteCommand);
 
-    public override List<ProductData> Offers(ProductListProxy products) => [.. Bundles(products).OrderByDescending(p => p.Price).Take(3)];
+    public override List<ProductData> Offers(ProductListProxy products) =>
+        [.. products.GetGroupOfType<ProductBoostersData>(GetBoostersPromoUpdateBoosterProductsCommand.Group)];
 
-    public override PromoOffer Offer(ProductData product, ProductListProxy products)
-    {
-        if (GetBoostersOffers.Of(Bundles(products)).Find(o => o.Code == product.Code) is not { Code: not null } offer)
-            return PromoOffers.Of(product);
-        var bonus = GetBoostersOffers.BonusPercent(offer);
-        return new PromoOffer(offer.Code, 0, PromoOffers.ByTier(offer.Boosters), PromoOffers.Price(product.Price, product.Currency), null,
-            bonus > 0 ? "+" + bonus.ToString(CultureInfo.InvariantCulture) + "%" : null);
-    }
-
-    public override bool Completes(ProductData product) => product.Group == GroupName;
-
-    static List<ProductBoostersData> Bundles(ProductListProxy products) => products.FilterProductsGroupVersions(products.GetGroupOfType<ProductBoostersData>(GroupName));
+    public override bool Completes(ProductData product) => product.Group == GetBoostersPromoUpdateBoosterProductsCommand.Group;
 }
 
 public sealed class LuckySaleRule : SaleRule
@@ -297,8 +284,6 @@ public sealed class StarterPackPromoMediator(PopupConfigBase config, SceneObject
 public sealed class HumpDaySalePromoMediator(PopupConfigBase config, SceneObject template) : SalePromoMediator(config, template, new HumpDaySaleRule());
 
 public sealed class BoostersSuperPackPromoMediator(PopupConfigBase config, SceneObject template) : SalePromoMediator(config, template, new BoostersSuperPackRule());
-
-public sealed class GetBoostersPromoMediator(PopupConfigBase config, SceneObject template) : SalePromoMediator(config, template, new GetBoostersRule());
 
 public sealed class SurpriseSalePromoMediator(PopupConfigBase config, SceneObject template) : SalePromoMediator(config, template, new SurpriseSaleRule());
 
