@@ -18,7 +18,7 @@ namespace Client.Tests.Bingo.Holiday;
 public sealed class IndependenceDayViewTests : IDisposable
 {
     const string Config = """
-        {"gameName":"IndependenceDay","RewardDailyIntervalSeconds":86400,"CooldownSkipHourPrice":5,"IngredientsPrice":[{"Tier":1,"Price":10}],
+        {"gameName":"IndependenceDay","RewardDailyIntervalSeconds":86400,"CooldownSkipHourPrice":5,"IngredientsPrice":[{"Tier":1,"Price":10}],"VipLikesBonusPercent":50,
          "Ingredients":[{"Id":"Tomato","Tier":1},{"Id":"Cheese","Tier":2},{"Id":"SpecialIngredient","Tier":0,"Type":1}],
          "Recipes":[{"id":"ChickenTacos","tier":1,"ingredients":[{"ingredientId":"Tomato","requiredAmount":1}]}],
          "Baskets":[{"Id":"PicnicBasket","Tier":1,"Cooldown":3600,"Prise":30,"IngredientDropProbabilityByTiers":[{"Tier":1,"AmountDropItems":3}]}],
@@ -268,5 +268,20 @@ public sealed class IndependenceDayViewTests : IDisposable
         Assert.True(Usable("BtnVip") && Usable("PicnicBasket/BtnBasket"));
         tutorial.NextStep();
         Assert.Equal(3, tutorial.CurrentStep);
+    }
+
+    [Fact]
+    public void The_vip_status_reprices_every_card_and_shows_the_vip_tray_at_once_but_the_tray_keeps_its_points_until_the_next_choice()
+    {
+        var game = Open("""{"TutorialCompleted":true,"RewardsStage":1}""");
+        var tray = ServiceLocator.Get<IndependenceFoodTray>()!;
+        var card = ServiceLocator.Get<IndependenceCookingBookPanel>()!.Cards[0];
+        _ui.Host.Click("ChickenTacos/Card");
+        var before = (card.RewardText, tray.RewardText, tray.IsVipTrayShown);
+
+        game.GiveUserVipStatus();
+
+        Assert.Equal(("10", "10", false), before);
+        Assert.Equal(("15", "10", true), (card.RewardText, tray.RewardText, tray.IsVipTrayShown));
     }
 }
