@@ -1,6 +1,7 @@
 using Client.Tests.Korvane.Fixtures;
 using HolidayManager;
 using HolidayManager.IndependenceDay;
+using HolidayManager.IndependenceDay.Views;
 using Platform;
 using Platform.Hosting;
 using Platform.Scenes;
@@ -219,14 +220,16 @@ public sealed class IndependenceDayTests : IDisposable
     {
         Start(currency: currency);
         var noCurrency = 0;
-        var vipOffer = 0;
         _game.ShowNoCurrencyAction = () => noCurrency++;
-        _game.ShowPopupVipAction = () => vipOffer++;
+        IndependenceUIVipPopup vipOffer = null!;
+        _host.InFrame(() => vipOffer = new SceneObject("VipPopup").AddComponent<IndependenceUIVipPopup>());
+        vipOffer.Owner.SetActive(false);
+        _game.WireVipPopup(vipOffer);
 
         var result = _game.BuyIngredient(_pantry.GetIngredientById(id)!);
 
         Assert.Equal((bought, left, owned), (result, _game.HolidayCurrencyCount, Owned(id)));
-        Assert.Equal(id == "SpecialIngredient" ? (0, 1) : (bought ? 0 : 1, 0), (noCurrency, vipOffer));
+        Assert.Equal(id == "SpecialIngredient" ? (0, true) : (bought ? 0 : 1, false), (noCurrency, vipOffer.IsActive));
     }
 
     [Fact]

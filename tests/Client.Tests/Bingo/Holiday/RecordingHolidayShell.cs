@@ -23,6 +23,8 @@ internal sealed class RecordingHolidayShell : HolidayManager.API.IHolidayManager
 
     public void Buy(string product) => OnItemBuyed?.Invoke(product);
 
+    public int PurchaseListeners => OnItemBuyed?.GetInvocationList().Length ?? 0;
+
     public void ClosePopup()
     {
     }

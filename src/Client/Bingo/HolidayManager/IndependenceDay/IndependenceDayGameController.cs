@@ -22,6 +22,7 @@ public sealed class IndependenceDayGameController : HolidayManagerGameController
 
     IndependenceDayConfigData _configData = new();
     IndependenceDaySynchronizedData? _synchronizedData;
+    [Platform.Scenes.Serialized] Views.IndependenceUIVipPopup? _vipPopup;
 
     /// <summary>The roadmap pays out; the cooking book waits until it is done.</summary>
     public bool isRewardAccrualIsActive;
@@ -334,7 +335,7 @@ public sealed class IndependenceDayGameController : HolidayManagerGameController
         }
         SaveVO.BasketCooldownTimers.Clear();
         Save();
-        FlyCurrency(10, System.Numerics.Vector3.Zero, CurrencyTarget(), 1f);
+        FlyCurrency(10, _vipPopup?.GetCurrencyRewardPosition() ?? default, CurrencyTarget(), 1f);
     }
 
     public override void FlyCurrency(int count, System.Numerics.Vector3 startPosition, System.Numerics.Vector3 targetPosition, float flyTime)
@@ -419,7 +420,7 @@ public sealed class IndependenceDayGameController : HolidayManagerGameController
     {
         if (ingredient.Type == IndependenceDayEnums.Type.Vip && !IsVipStatus)
         {
-            ShowPopupVipAction?.Invoke();
+            ShowPopupVip();
             return false;
         }
         var price = 2 * ingredient.Price;
@@ -446,7 +447,9 @@ public sealed class IndependenceDayGameController : HolidayManagerGameController
     public bool CanGetIngredientFromAds(IndependenceFoodIngredient ingredient) =>
         _adsManager != null && ingredient.Tier == Tier.Tier1 && _adsManager.IsAdsAvailibleOnThisStore() && _adsManager.IsAnyRewardedReady(PLACE.holiday_events);
 
-    public Action? ShowPopupVipAction { get; set; }
+    public void WireVipPopup(Views.IndependenceUIVipPopup popup) => _vipPopup = popup;
+
+    public void ShowPopupVip() => _vipPopup?.Show(_configData);
 
     public void ClickedUiButton() => ClickedUiButtonEvent?.Invoke();
 

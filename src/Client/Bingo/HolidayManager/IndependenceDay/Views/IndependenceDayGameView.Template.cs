@@ -50,14 +50,14 @@ public sealed partial class IndependenceDayGameView
         var free = HolidayPopupTemplates.AdsBonusButton<IndependenceFreeBasket>(daily, IndependenceArt.Skin, "BtnDailyBonus");
         free.Owner.AddComponent<IndependenceButtonBlocker>().Wire("DailyBonus", false);
         free.WireImages([free.Owner.Rect.Find("IconFree")!.Owner.GetComponent<Image>()!, free.Owner.Rect.Find("IconAds")!.Owner.GetComponent<Image>()!]);
-        var vip = root.ShapeButton("BtnVip", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopRight(-400, -24).Size(180, 80).OnClick(view, nameof(OnClickVip)).Add<IndependenceButtonBlocker>(b => b.Wire("Vip", false));
+        var marker = root.Node("Vip").TopRight(-400, -24).Size(180, 80).Add(out IndependenceVipActiveComponent vipMarker);
+        var vip = marker.ShapeButton("BtnVip", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Stretch().OnClick(view, nameof(OnClickVip)).Add<IndependenceButtonBlocker>(b => b.Wire("Vip", false));
         vip.Label("Caption", "VIP", 36, IndependenceArt.Deep).Stretch().Localized("ind_vip");
-        view._vipButton = vip.Object;
-        view._vipBadge = root.Shape("VipBadge", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopRight(-400, -24).Size(180, 80).Children(b =>
-        {
-            b.Get<Shape>().RaycastTarget = false;
-            b.Label("Caption", "VIP \u2714", 32, IndependenceArt.Deep).Stretch().Localized("ind_vip_active");
-        }).Inactive().Object;
+        // A VIP player opens the offer from the badge to see what the status brings.
+        var badge = marker.ShapeButton("VipBadge", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Stretch().OnClick(view, nameof(OnClickVip))
+            .Add<IndependenceButtonBlocker>(b => b.Wire("Vip", false)).Children(b =>
+                b.Label("Caption", "VIP \u2714", 32, IndependenceArt.Deep).Stretch().Localized("ind_vip_active")).Inactive();
+        vipMarker.Wire(badge.Object, vip.Object);
         root.ShapeButton("BtnPlayBingo", IndependenceArt.RedPill, "Play bingo", 28).TopRight(-120, -24).Size(260, 80).Localized("ind_play_bingo")
             .OnClick(view, nameof(OnClickPlayBingo)).Add<IndependenceButtonBlocker>(b => b.Wire("PlayBingo", false));
         root.ShapeButton("BtnCloseGame", LobbyArt.Disc(IndependenceArt.Red, Color.White), "\u2715", 40).TopRight(-24, -24).Size(80, 80).OnClick(view, nameof(OnClickClose)).Add<IndependenceButtonBlocker>(b => b.Wire("Close", false));
@@ -181,13 +181,7 @@ public sealed partial class IndependenceDayGameView
         preview.ShapeButton("BtnClosePreview", LobbyArt.Disc(IndependenceArt.Red, Color.White), "\u2715", 36).TopRight(20, 20).Size(70, 70).OnClick(view, nameof(OnClickClosePreview));
         view._previewPopup = previewShade;
 
-        var vip = Popup(root, "VipPopup", "ind_vip_title", "Holiday VIP", 800, 560, out var vipShade);
-        vip.Label("Text", "Faster baskets, more points for every dish, VIP recipes and the secret sauce.", 30, IndependenceArt.Cream).Center(0, 60).Size(700, 140)
-            .Localized("ind_vip_text");
-        view._vipPrice = vip.Label("Price", "", 40, LobbyArt.Gold).Center(0, -60).Size(400, 60).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
-        vip.ShapeButton("BtnBuy", IndependenceArt.GreenPill, "Buy", 36).Bottom(-170, 30).Size(300, 90).Localized("ind_buy").OnClick(view, nameof(OnClickBuyVip));
-        vip.ShapeButton("BtnLater", IndependenceArt.RedPill, "Later", 36).Bottom(170, 30).Size(300, 90).Localized("ind_later").OnClick(view, nameof(OnClickCloseVip));
-        view._vipPopup = vipShade;
+        BuildVipPopup(root, view._controller!);
 
         var skin = IndependenceArt.Skin;
         var bonus = HolidayPopupTemplates.DailyBonusPopup<IndependenceDailyBonusPopup>(root, skin, rewardContent: frame =>
@@ -200,6 +194,39 @@ public sealed partial class IndependenceDayGameView
             page => HolidayPopupTemplates.RewardChestsPage(page, skin, 3, 3),
         ]);
         view._controller!.WireShared(rulesPopup: rules, adsBonusPopup: bonus, openChestPopup: chestPopup, currencyIcon: view._currencyIcon);
+    }
+
+    /// <summary>The VIP offer: what it brings as two tiles, the price, and buy and later, or OK once bought.</summary>
+    static void BuildVipPopup(NodeBuilder root, IndependenceDayGameController controller)
+    {
+        var vip = Popup(root, "VipPopup", "ind_vip_title", "Holiday VIP", 820, 680, out var vipShade);
+        var popup = vipShade.AddComponent<IndependenceUIVipPopup>();
+        var sounds = vipShade.AddComponent<HolidayManager.Widgets.HolidayPlaySound>();
+        sounds.Sound2 = "click";
+        vip.Label("Text", "Faster baskets, more points for every dish, VIP recipes and the secret sauce.", 28, IndependenceArt.Cream).Top(0, -120).Size(720, 90)
+            .Localized("ind_vip_text");
+        var star = vip.Image("Star", IndependenceArt.Picture(IndependenceArt.CurrencyPicture)).TopLeft(26, -22).Size(96, 96);
+        star.Get<Image>().RaycastTarget = false;
+        var ingredients = VipTile(vip, "SpecialSauce", -130, IndependenceArt.Picture(IndependenceFoodIngredient.SpecialIngredientId), "SpecialIngredient", "Special ingredient");
+        var cards = VipTile(vip, "CardPacks", 130, Rewards.Impl.RewardsArt.ItemSprite("card_pack"), "CARDS_PACKS", "Card packs");
+        var price = vip.Label("Price", "", 40, LobbyArt.Gold).Bottom(0, 140).Size(400, 56).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
+        var buy = vip.ShapeButton("BtnBuy", IndependenceArt.GreenPill, "Buy", 36).Bottom(-170, 30).Size(300, 90).Localized("ind_buy").OnClick(popup, nameof(IndependenceUIVipPopup.BuyVip));
+        var later = vip.ShapeButton("BtnLater", IndependenceArt.RedPill, "Later", 36).Bottom(170, 30).Size(300, 90).Localized("ind_later").OnClick(popup, nameof(IndependenceUIVipPopup.Close));
+        var ok = vip.ShapeButton("BtnOk", IndependenceArt.GreenPill, "OK", 36).Bottom(0, 30).Size(300, 90).Localized("ind_ok").OnClick(popup, nameof(IndependenceUIVipPopup.Close)).Inactive();
+        popup.Wire(buy.Object, ok.Object, later.Object, star.Object, price, ingredients, cards, sounds);
+        controller.WireVipPopup(popup);
+    }
+
+    /// <summary>One thing the VIP status brings: its picture on a paper card, the count beside a cross, its name below.</summary>
+    static Text VipTile(NodeBuilder card, string name, float x, Platform.Rendering.Sprite? picture, string term, string title)
+    {
+        var tile = card.Shape(name, IndependenceArt.Card).Center(x, 8).Size(250, 236);
+        tile.Get<Shape>().RaycastTarget = false;
+        tile.Image("Picture", picture).Top(0, -10).Size(120, 120).Get<Image>().RaycastTarget = false;
+        tile.Label("Times", "\u00d7", 34, IndependenceArt.Red).Center(-24, -40).Size(40, 46);
+        var count = tile.Label("Count", "0", 40, IndependenceArt.Red).Center(14, -40).Size(60, 46).Get<Text>();
+        tile.Label("Name", title, 22, IndependenceArt.Brown).Bottom(0, 8).Size(240, 34).Localized(term);
+        return count;
     }
 
     const string FirstBasket = "PicnicBasket";

@@ -27,8 +27,6 @@ public sealed partial class IndependenceDayGameView : Behaviour
     [Serialized] SceneObject? _ingredientsContainer;
     [Serialized] Text? _ingredientsTitle;
     [Serialized] Button? _cookButton;
-    [Serialized] SceneObject? _vipBadge;
-    [Serialized] SceneObject? _vipButton;
     [Serialized] SceneObject? _currencyIcon;
     [Serialized] SceneObject? _basketPopup;
     [Serialized] SceneObject? _basketPopupItems;
@@ -38,8 +36,6 @@ public sealed partial class IndependenceDayGameView : Behaviour
     [Serialized] Image? _rewardIcon;
     [Serialized] Text? _rewardCount;
     [Serialized] SceneObject? _noCurrencyPopup;
-    [Serialized] SceneObject? _vipPopup;
-    [Serialized] Text? _vipPrice;
     [Serialized] SceneObject? _previewPopup;
     [Serialized] Image? _previewIcon;
     [Serialized] Text? _previewName;
@@ -76,7 +72,6 @@ public sealed partial class IndependenceDayGameView : Behaviour
         _controller.TutorialLaunchAction = LaunchTutorial;
         _controller.TutorialNextStepAction = NextTutorialStep;
         _controller.ShowIngredientPreviewAction = ShowPreview;
-        _controller.ShowPopupVipAction = OnClickVip;
         _controller.CurrencyAmountChanged += OnCurrency;
         _controller.VipStatusChanged += OnVip;
     }
@@ -204,8 +199,6 @@ public sealed partial class IndependenceDayGameView : Behaviour
 
     void OnVip(bool vip)
     {
-        _vipBadge?.SetActive(vip);
-        _vipButton?.SetActive(!vip);
         foreach (var basket in _baskets)
             basket.Refresh();
     }
@@ -227,19 +220,8 @@ public sealed partial class IndependenceDayGameView : Behaviour
         if (_controller is not { BlockControl: false })
             return;
         _controller.ClickedUiButton();
-        if (_vipPrice != null)
-            _vipPrice.Text = _controller.ExternalAPI?.GetPremiumPurchasePrice() ?? "";
-        _vipPopup?.SetActive(true);
+        _controller.ShowPopupVip();
     }
-
-    public void OnClickBuyVip()
-    {
-        _vipPopup?.SetActive(false);
-        if (_controller?.ExternalAPI is { } shell)
-            shell.BuyItem(_controller.Config.vipProductCode);
-    }
-
-    public void OnClickCloseVip() => _vipPopup?.SetActive(false);
 
     public void OnClickCloseNoCurrency() => _noCurrencyPopup?.SetActive(false);
 
