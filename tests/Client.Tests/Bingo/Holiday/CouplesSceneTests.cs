@@ -29,12 +29,11 @@ public sealed class CouplesSceneTests : IDisposable
 
     const string Save = """{"TutorialCompleted":true,"Currency":100,"RewardsStage":0,"RewardsProgressPoints":5,"LastPointsResult":10}""";
 
-    readonly IDeviceClock _clockBefore = DeviceClock.Current;
-    readonly IRandomSource _randomBefore = EngineRandom.Source;
-    readonly FixedDeviceClock _clock = new(Now);
-    readonly LocatorScope _scope = new(typeof(HolidayManagerGameController), typeof(CouplesGameController), typeof(ValentinesDayGameController), typeof(HolidayManagerService),
-        typeof(global::Korvane.Ads.IAdsManager));
-    readonly KorvaneHost _host = new();
+    readonly HolidayGameFixture _games = new(Now,
+        [typeof(HolidayManagerGameController), typeof(CouplesGameController), typeof(ValentinesDayGameController), typeof(HolidayManagerService), typeof(global::Korvane.Ads.IAdsManager)],
+        ValentinesDayGameController.Key, EasterGameController.Key, HolidayManager.Halloween.HalloweenGameController.Key);
+    readonly FixedDeviceClock _clock;
+    readonly KorvaneHost _host;
     readonly RecordingHolidayShell _shell = new();
     SceneObject _root = null!;
     CouplesGameController _game = null!;
@@ -42,26 +41,11 @@ public sealed class CouplesSceneTests : IDisposable
 
     public CouplesSceneTests()
     {
+        (_clock, _host) = (_games.Clock, _games.Host);
         TemplateCatalog.Scan(typeof(CouplesScene).Assembly);
-        DeviceClock.Current = _clock;
-        ClearSaves();
     }
 
-    public void Dispose()
-    {
-        ClearSaves();
-        DeviceClock.Current = _clockBefore;
-        EngineRandom.Source = _randomBefore;
-        _host.Dispose();
-        _scope.Dispose();
-    }
-
-    static void ClearSaves()
-    {
-        StoredPrefs.DeleteKey(HolidayManagerGameController.SavePrefix + ValentinesDayGameController.Key);
-        StoredPrefs.DeleteKey(HolidayManagerGameController.SavePrefix + EasterGameController.Key);
-        StoredPrefs.DeleteKey(HolidayManagerGameController.SavePrefix + HolidayManager.Halloween.HalloweenGameController.Key);
-    }
+    public void Dispose() => _games.Dispose();
 
     void Open(string game = ValentinesDayGameController.Key, string save = Save)
     {

@@ -25,11 +25,11 @@ public sealed class HalloweenTests : IDisposable
          "vipProductCode":"holiday_vip","VipBuyRewards":[{"currencyId":"holiday_currency","count":100},{"currencyId":"mystery_pack","count":9},{"currencyId":"rare_pack","count":2},{"currencyId":"unknown_pack","count":4}]}
         """;
 
-    readonly IDeviceClock _clockBefore = DeviceClock.Current;
-    readonly IRandomSource _randomBefore = EngineRandom.Source;
-    readonly FixedDeviceClock _clock = new(Now);
-    readonly LocatorScope _scope = new(typeof(HolidayManagerGameController), typeof(CouplesGameController), typeof(HalloweenGameController), typeof(HolidayManagerService));
-    readonly KorvaneHost _host = new();
+    readonly HolidayGameFixture _games = new(Now,
+        [typeof(HolidayManagerGameController), typeof(CouplesGameController), typeof(HalloweenGameController), typeof(HolidayManagerService)],
+        HalloweenGameController.Key, ValentinesDayGameController.Key);
+    readonly FixedDeviceClock _clock;
+    readonly KorvaneHost _host;
     readonly RecordingHolidayShell _shell = new();
     SceneObject _root = null!;
     HalloweenGameController _game = null!;
@@ -37,25 +37,11 @@ public sealed class HalloweenTests : IDisposable
 
     public HalloweenTests()
     {
+        (_clock, _host) = (_games.Clock, _games.Host);
         TemplateCatalog.Scan(typeof(CouplesScene).Assembly);
-        DeviceClock.Current = _clock;
-        ClearSaves();
     }
 
-    public void Dispose()
-    {
-        ClearSaves();
-        DeviceClock.Current = _clockBefore;
-        EngineRandom.Source = _randomBefore;
-        _host.Dispose();
-        _scope.Dispose();
-    }
-
-    static void ClearSaves()
-    {
-        StoredPrefs.DeleteKey(HolidayManagerGameController.SavePrefix + HalloweenGameController.Key);
-        StoredPrefs.DeleteKey(HolidayManagerGameController.SavePrefix + ValentinesDayGameController.Key);
-    }
+    public void Dispose() => _games.Dispose();
 
     void Open(string save)
     {

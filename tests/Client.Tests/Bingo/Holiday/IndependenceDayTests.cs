@@ -36,30 +36,18 @@ public sealed class IndependenceDayTests : IDisposable
          "vipProductCode":"holiday_vip","VipBuyRewards":[{"currencyId":"SpecialIngredient","count":2}]}
         """;
 
-    readonly IDeviceClock _clockBefore = DeviceClock.Current;
-    readonly IRandomSource _randomBefore = EngineRandom.Source;
-    readonly FixedDeviceClock _clock = new(Now);
-    readonly LocatorScope _scope = new(typeof(HolidayManagerGameController), typeof(IndependenceDayGameController), typeof(IndependencePantry),
-        typeof(IndependenceCookingBookPanel), typeof(HolidayManagerService));
-    readonly KorvaneHost _host = new();
+    readonly HolidayGameFixture _games = new(Now,
+        [typeof(HolidayManagerGameController), typeof(IndependenceDayGameController), typeof(IndependencePantry), typeof(IndependenceCookingBookPanel), typeof(HolidayManagerService)],
+        IndependenceDayGameController.Key);
+    readonly FixedDeviceClock _clock;
+    readonly KorvaneHost _host;
     IndependenceDayGameController _game = null!;
     IndependencePantry _pantry = null!;
     IndependenceCookingBookPanel _book = null!;
 
-    public IndependenceDayTests()
-    {
-        DeviceClock.Current = _clock;
-        StoredPrefs.DeleteKey(HolidayManagerGameController.SavePrefix + IndependenceDayGameController.Key);
-    }
+    public IndependenceDayTests() => (_clock, _host) = (_games.Clock, _games.Host);
 
-    public void Dispose()
-    {
-        StoredPrefs.DeleteKey(HolidayManagerGameController.SavePrefix + IndependenceDayGameController.Key);
-        DeviceClock.Current = _clockBefore;
-        EngineRandom.Source = _randomBefore;
-        _host.Dispose();
-        _scope.Dispose();
-    }
+    public void Dispose() => _games.Dispose();
 
     void Start(bool tutorialDone = true, int currency = 100, string config = Config)
     {

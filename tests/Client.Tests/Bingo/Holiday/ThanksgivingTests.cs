@@ -33,30 +33,21 @@ public sealed class ThanksgivingTests : IDisposable
 
     const string SaveKey = HolidayManagerGameController.SavePrefix + Key;
 
-    readonly IDeviceClock _clockBefore = DeviceClock.Current;
-    readonly IRandomSource _randomBefore = EngineRandom.Source;
-    readonly FixedDeviceClock _clock = new(Now);
-    readonly LocatorScope _scope = new(typeof(HolidayManagerGameController), typeof(ThanksgivingGameController), typeof(HolidayManagerService), typeof(global::Korvane.Ads.IAdsManager));
-    readonly KorvaneHost _host = new();
+    readonly HolidayGameFixture _games = new(Now,
+        [typeof(HolidayManagerGameController), typeof(ThanksgivingGameController), typeof(HolidayManagerService), typeof(global::Korvane.Ads.IAdsManager)], Key);
+    readonly FixedDeviceClock _clock;
+    readonly KorvaneHost _host;
     readonly RecordingShell _shell = new();
     ThanksgivingGameController _game = null!;
     ThanksgivingGameView _view = null!;
 
     public ThanksgivingTests()
     {
-        DeviceClock.Current = _clock;
-        StoredPrefs.DeleteKey(SaveKey);
+        (_clock, _host) = (_games.Clock, _games.Host);
         TemplateCatalog.Scan(typeof(ClientStart).Assembly);
     }
 
-    public void Dispose()
-    {
-        StoredPrefs.DeleteKey(SaveKey);
-        DeviceClock.Current = _clockBefore;
-        EngineRandom.Source = _randomBefore;
-        _host.Dispose();
-        _scope.Dispose();
-    }
+    public void Dispose() => _games.Dispose();
 
     /// <summary>The board of a fresh save: the layout, the piece's cell empty, kind 2 past the layout; each override is "cell:type".</summary>
     static string Board(params string[] overrides)

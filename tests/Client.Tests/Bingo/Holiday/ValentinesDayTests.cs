@@ -24,34 +24,16 @@ public sealed class ValentinesDayTests : IDisposable
          "vipProductCode":"holiday_vip","VipBuyRewards":[{"currencyId":"holiday_currency","count":100}]}
         """;
 
-    readonly IDeviceClock _clockBefore = DeviceClock.Current;
-    readonly IRandomSource _randomBefore = EngineRandom.Source;
-    readonly FixedDeviceClock _clock = new(Now);
-    readonly LocatorScope _scope = new(typeof(HolidayManagerGameController), typeof(ValentinesDayGameController), typeof(HolidayManagerService));
-    readonly KorvaneHost _host = new();
+    readonly HolidayGameFixture _games = new(Now, [typeof(HolidayManagerGameController), typeof(ValentinesDayGameController), typeof(HolidayManagerService)],
+        ValentinesDayGameController.Key, EasterGameController.Key);
+    readonly FixedDeviceClock _clock;
+    readonly KorvaneHost _host;
     readonly RecordingHolidayShell _shell = new();
     ValentinesDayGameController _game = null!;
 
-    public ValentinesDayTests()
-    {
-        DeviceClock.Current = _clock;
-        ClearSaves();
-    }
+    public ValentinesDayTests() => (_clock, _host) = (_games.Clock, _games.Host);
 
-    public void Dispose()
-    {
-        ClearSaves();
-        DeviceClock.Current = _clockBefore;
-        EngineRandom.Source = _randomBefore;
-        _host.Dispose();
-        _scope.Dispose();
-    }
-
-    static void ClearSaves()
-    {
-        StoredPrefs.DeleteKey(HolidayManagerGameController.SavePrefix + ValentinesDayGameController.Key);
-        StoredPrefs.DeleteKey(HolidayManagerGameController.SavePrefix + EasterGameController.Key);
-    }
+    public void Dispose() => _games.Dispose();
 
     void Start(string save = """{"TutorialCompleted":true,"Currency":100,"RewardsStage":1,"RewardsProgressPoints":5,"LastPointsResult":10}""")
     {
