@@ -33,6 +33,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        MemoryUpkeep.LimitAllocatorArenas();
         if (!CommandLine.TryParse(args, out var options, out var error))
         {
             Console.Error.WriteLine($"Bingo: {error}");
@@ -142,6 +143,7 @@ public static class Program
                 host.Step(AutoplayFrameSeconds);
             else
                 host.RunFrame();
+            MemoryUpkeep.AfterFrame(ProjectFacade.CurrentSceneName);
             if (exiting || host.HasQuit)
             {
                 QuitInFrames(host, fast, pacer);

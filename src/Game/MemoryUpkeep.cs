@@ -1,0 +1,46 @@
+using System.Runtime;
+using System.Runtime.InteropServices;
+
+namespace Game;
+
+/// <summary>
+/// Keeps the process's memory near what it uses. Between scenes a full collection compacts the heap (large
+/// pictures included) and gives the freed space back, where the collector alone would keep it for later; and the C
+/// allocator shares a couple of arenas among the threads instead of growing one per thread.
+/// </summary>
+static class MemoryUpkeep
+{
+    // glibc's mallopt parameter for the most arenas it makes.
+    const int ArenaMaxParameter = -8;
+    const int Arenas = 2;
+
+    static string? _scene;
+
+    /// <summary>Called first thing, before the game's threads start.</summary>
+    public static void LimitAllocatorArenas()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            mallopt(ArenaMaxParameter, Arenas);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Not glibc: its allocator keeps its own ways.
+        }
+    }
+
+    /// <summary>After a frame: collects once when the game moved to another scene in it.</summary>
+    public static void AfterFrame(string? scene)
+    {
+        if (scene == _scene)
+            return;
+        _scene = scene;
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    [DllImport("libc", ExactSpelling = true)]
+    static extern int mallopt(int parameter, int value);
+}
