@@ -183,6 +183,27 @@ public sealed class IndependenceDayTests : IDisposable
     }
 
     [Fact]
+    public void Leaving_while_the_dish_is_served_keeps_the_ingredients_spent_and_the_new_card_but_pays_no_points()
+    {
+        Start();
+        var cooked = _book.GetRecipeById(_game.GetCurrentRecipes()[0])!;
+        foreach (var stack in cooked.ingredients)
+            stack.Ingredient!.ChangeQuantity(stack.requiredAmount);
+        _book.OnClickedOnRecipe(cooked.id);
+        var replacement = _book.OnClickCookBtn()!;
+        var left = _game.Owner;
+        _host.InFrame(() => SceneObject.Destroy(left));
+        _host.StepFrames(2);
+
+        Start(tutorialDone: false);
+
+        Assert.All(cooked.ingredients, stack => Assert.Equal(0, Owned(stack.ingredientId)));
+        Assert.Equal(0, _game.ProgressPoints);
+        Assert.Contains(replacement.id, _game.GetCurrentRecipes());
+        Assert.DoesNotContain(cooked.id, _game.GetCurrentRecipes());
+    }
+
+    [Fact]
     public void A_payout_cut_short_by_closing_is_finished_once_at_the_next_start()
     {
         var shell = new RecordingShell();

@@ -212,6 +212,8 @@ public sealed class IndependenceDayViewTests : IDisposable
         var card = book.Cards[0];
         _ui.Host.Click("ChickenTacos/Card");
         var selected = (tray.RewardText, tray.RecipeIcon?.Sprite == IndependenceArt.Picture("ChickenTacos"));
+        // Until the first cook the platter rests: no animation has played.
+        var resting = tray.Owner.GetComponent<Platform.Animation.Animator>()!.CurrentState().Name;
 
         _ui.Host.Click("BtnCook");
         var states = new List<string>();
@@ -226,6 +228,7 @@ public sealed class IndependenceDayViewTests : IDisposable
         });
 
         Assert.Equal(("10", true), selected);
+        Assert.Equal("Idle", resting);
         Assert.Equal(["Uncover", "Close", "Open", "Close"], states);
         Assert.True(effect);
         Assert.Equal((10, false), (game.ProgressPoints, game.BlockControl));
