@@ -122,6 +122,9 @@ for (var tier = 0; tier < TourneyArt.Tiers.Length; tier++)
 }
 Write(Path.Combine(resources, "Art/Tourney/digit_tile.png"), TourneyArt.DigitTile().Png());
 
+// The web-view cover: the browser the page went to.
+Write(Path.Combine(resources, "Art/WebView/browser.png"), WebViewArt.Browser().Png());
+
 // The chat's smileys, one sheet named by their codes.
 var (smileys, smileysAtlas) = Smileys.Sheet(lettering, "smileys.png");
 Write(Path.Combine(resources, "Art/Smileys/smileys.png"), smileys.Png());

@@ -15,7 +15,6 @@ public static class PlaceholderTemplates
         "Popups/InviteFriends",
         "Popups/InviteFriendsFriendElement",
         "Popups/ShopTabs/ShopPacksTab",
-        "Components/WebView",
     ];
 
     /// <summary>

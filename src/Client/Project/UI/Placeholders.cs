@@ -18,6 +18,4 @@ public static class Placeholders
         UIExtensionConstructors.Popup((config, template) => new PlaceholderPopupMediator<TMarker>(config, template));
 
     public sealed class SelectFriends;
-
-    public sealed class WebView;
 }

@@ -18,7 +18,7 @@ public sealed class UIComponentConfig : UIComponentConfigBase
 {
     const string SoundClickDefault = "click";
 
-    public static readonly UIComponentConfig WebView = new(Placeholders.Component<Placeholders.WebView>(), UIComponentAssetConfig.WebView, SceneLayerConfig.Overall);
+    public static readonly UIComponentConfig WebView = new(UIExtensionConstructors.Component((config, template, container) => new WebViewMediator(config, template, container)), UIComponentAssetConfig.WebView, SceneLayerConfig.Overall);
     public static readonly UIComponentConfig Preloader = new(UIExtensionConstructors.Component((config, template, container) => new PreloaderMediator(config, template, container)), UIComponentAssetConfig.Preloader, SceneLayerConfig.PrimaryOver);
     public static readonly UIComponentConfig PendingScreen = new(UIExtensionConstructors.Component((config, template, container) => new PendingScreenMediator(config, template, container)), UIComponentAssetConfig.PendingScreen, SceneLayerConfig.Overall);
     public static readonly UIComponentConfig ShadedScreen = new(UIExtensionConstructors.Component((config, template, container) => new ShadedScreenMediator(config, template, container)), UIComponentAssetConfig.ShadedScreen, SceneLayerConfig.PrimaryOver);

@@ -25,7 +25,8 @@ public sealed class OpenUrlTests : IDisposable
     public OpenUrlTests()
     {
         _link.Core.InstallExtension(new ProjectExternalInterfaceExtension());
-        UseDevice(android: true, ios: false, apiLevel: DeviceInfoProxy.DesktopApiLevel);
+        // A device without the web view, so every address meets the system opener.
+        UseDevice(android: true, ios: false, apiLevel: 20);
     }
 
     public void Dispose()

@@ -13,8 +13,11 @@ namespace Engine.Device.Impl;
 /// <summary>The engine's device model: both ids are the engine's device identifier.</summary>
 public class DeviceInfoProxy : Proxy<DeviceData>, IDeviceInfoProxy
 {
-    /// <summary>There is no Android runtime: a level below the web view's keeps every address in the system opener.</summary>
-    public const int DesktopApiLevel = 0;
+    /// <summary>
+    /// There is no Android runtime; the desktop answers with the web view's level, since its web view (which hands
+    /// the page to the desktop browser) takes the game's web pages.
+    /// </summary>
+    public const int DesktopApiLevel = 21;
 
     const string DeferredIdsText = "DeviceInfoProxy Requested deferred device ids determining";
     const string NoExternalServiceText = "External interface service is null...";
