@@ -14,15 +14,15 @@ public sealed class UIComponentTests : IDisposable
     [Fact]
     public void Two_shows_while_the_template_loads_bring_up_one_component()
     {
-        var component = UIComponentConfig.WebView;
+        var component = UIComponentConfig.PendingScreen;
         _ui.Send(UINoticeKey.ShowUIComponent, new UIComponentNotice(component));
         _ui.Send(UINoticeKey.ShowUIComponent, new UIComponentNotice(component));
 
         _ui.RunUntil(() => _ui.Core.HasExtension(component.ExtensionType));
-        _ui.Host.StepFrames(5);
+        _ui.Host.RunFor(0.5);
 
-        Assert.Equal(["WebView"], UiHost.ViewsIn(SceneLayerConfig.Overall));
-        Assert.Equal(1, _ui.Sent.Count(line => line == "UIComponentShown WebView"));
+        Assert.Equal(["PendingScreen"], UiHost.ViewsIn(SceneLayerConfig.Overall));
+        Assert.Equal(1, _ui.Sent.Count(line => line == "UIComponentShown " + UiHost.Name(component)));
         Assert.Empty(_ui.Lines(LogKind.Exception));
     }
 
