@@ -14,7 +14,6 @@ public static class PlaceholderTemplates
         "Popups/SelectFriendsFriendElement",
         "Popups/InviteFriends",
         "Popups/InviteFriendsFriendElement",
-        "Popups/ShopTabs/ShopPacksTab",
     ];
 
     /// <summary>
