@@ -88,6 +88,33 @@ public sealed class AwardedCollectionTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task The_developer_route_gives_the_active_episodes_pieces_but_the_missing_ones_and_the_last_completes_it()
+    {
+        var partial = await DevPieces(Me, """{"missing":1}""");
+        var held = (await Account())["collections"]!["101"]!;
+        var whole = await DevPieces(Me, "{}");
+        var paid = await Exchange();
+
+        Assert.Equal(("SummerBeach_episode1", 1), (partial["code"]!.GetValue<string>(), partial["pieces"]!.GetValue<int>()));
+        Assert.Equal(["5001"], held["items"]!.AsObject().Select(p => p.Key));
+        Assert.Equal(0, held["count"]!.GetValue<long>());
+        Assert.Equal(2, whole["pieces"]!.GetValue<int>());
+        Assert.Equal(150, paid["award"]!["credits"]!.GetValue<long>());
+        Assert.Equal(System.Net.HttpStatusCode.NotFound, (await DevPost("nobody|gst", "{}")).StatusCode);
+        Assert.Equal(System.Net.HttpStatusCode.BadRequest, (await DevPost(Me, """{"missing":3}""")).StatusCode);
+    }
+
+    async Task<JsonObject> DevPieces(string eid, string body)
+    {
+        var answer = await DevPost(eid, body);
+        answer.EnsureSuccessStatusCode();
+        return TestServer.Parse(await answer.Content.ReadAsStringAsync());
+    }
+
+    Task<HttpResponseMessage> DevPost(string eid, string body) =>
+        _server.Http.PostAsync("/_dev/accounts/" + Uri.EscapeDataString(eid) + "/episodes", new StringContent(body));
+
+    [Fact]
     public async Task A_level_reached_pays_its_card_pack_into_the_account()
     {
         using (var db = new DbSession(new ServerDatabase(_server.Options.DatabasePath)))

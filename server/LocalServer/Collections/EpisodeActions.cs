@@ -14,9 +14,10 @@ namespace LocalServer.Collections;
 internal static class EpisodeActions
 {
     /// <summary>Records a piece the round left open; the last missing piece completes the episode.</summary>
-    public static void AddPiece(ActionContext context, long account, EpisodeDefinition episode, long itemId)
+    public static void AddPiece(ActionContext context, long account, EpisodeDefinition episode, long itemId) => AddPiece(context.Db, account, episode, itemId);
+
+    public static void AddPiece(DbSession db, long account, EpisodeDefinition episode, long itemId)
     {
-        var db = context.Db;
         db.Execute(
             """
             INSERT INTO episode_pieces (account_id, episode_id, item_id, count) VALUES ($a, $e, $i, 1)

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 using LocalServer.Accounts;
+using LocalServer.Collections;
 using LocalServer.Diagnostics;
 using LocalServer.Holidays;
 using LocalServer.Protocol;
@@ -10,7 +11,7 @@ using LocalServer.Storage;
 
 namespace LocalServer.Dev;
 
-/// <summary>The /_dev routes with which tests steer the server: faults, latency, clock, maintenance, holidays, journal, accounts, social users, restart.</summary>
+/// <summary>The /_dev routes with which tests steer the server: faults, latency, clock, maintenance, holidays, journal, accounts and their episode pieces, social users, restart.</summary>
 internal static class DevRoutes
 {
     /// <summary>Account fields a test may set, and their columns.</summary>
@@ -119,6 +120,11 @@ internal static class DevRoutes
             var body = await ReadAsync(context);
             return AddNotification(server, eid, body) is { } id ? Json(new JsonObject { ["id"] = id }) : Results.NotFound();
         });
+        app.MapPost("/_dev/accounts/{eid}/episodes", async (HttpContext context, string eid) =>
+        {
+            var body = await ReadAsync(context);
+            return AddEpisodePieces(server, eid, body) is { } held ? Json(held) : Results.NotFound();
+        });
         app.MapPost("/_dev/restart", async (HttpContext context) =>
         {
             var body = await ReadAsync(context);
@@ -126,6 +132,31 @@ internal static class DevRoutes
                 ? Json(new JsonObject())
                 : Results.Problem("restart works for a standalone server; in-process hosts stop and start again", statusCode: 409);
         });
+    }
+
+    /// <summary>
+    /// Gives an account the pieces of an episode (its active one unless "code" names another) as rounds would, all but
+    /// the last "missing" ones, so that a test can collect a completed episode or win its last piece in a round.
+    /// </summary>
+    static JsonObject? AddEpisodePieces(ServerContext server, string eid, JsonObject body)
+    {
+        using var db = new DbSession(server.Database);
+        if (AccountStore.FindByEid(db, eid) is not { } account)
+            return null;
+        var id = account.Long("id");
+        var episodes = server.Catalogues.Episodes;
+        var episode = body["code"]?.GetValue<string>() is { } code
+            ? episodes.Episode(code) ?? throw new BadHttpRequestException($"no episode '{code}'")
+            : episodes.Episode(account.Long("active_episode")) ?? throw new BadHttpRequestException("the account has no active episode");
+        var missing = body["missing"]?.GetValue<int>() ?? 0;
+        if (missing < 0 || missing > episode.Items.Count)
+            throw new BadHttpRequestException($"missing must be 0 to {episode.Items.Count}");
+        var held = db.Query("SELECT item_id FROM episode_pieces WHERE account_id = $a AND episode_id = $e AND count > 0;", ("$a", id), ("$e", episode.Id))
+            .Select(r => r.Long("item_id")).ToHashSet();
+        foreach (var item in episode.Items.Take(episode.Items.Count - missing).Where(i => !held.Contains(i.Id)))
+            EpisodeActions.AddPiece(db, id, episode, item.Id);
+        db.Commit();
+        return new JsonObject { ["code"] = episode.Code, ["pieces"] = episode.Items.Count - missing };
     }
 
     static async Task<JsonObject> ReadAsync(HttpContext context)
