@@ -1,3 +1,4 @@
+using BingoGame.API;
 using Client.Tests.Engine.UI;
 using Engine.Analytics.API;
 using Engine.App.API;
@@ -13,6 +14,7 @@ using Engine.UI.API;
 using Engine.Users.API;
 using Engine.Utils;
 using Korvane.Analytics;
+using Korvane.Services;
 using Platform.Hosting;
 using Platform.Serialization;
 using Project.Products;
@@ -279,11 +281,20 @@ public sealed class PromoPopupTests : IDisposable
     }
 
     [Fact]
-    public void Playing_from_the_holiday_intro_opens_the_holidays_game_and_completes_the_promo()
+    public void The_holiday_intro_wears_the_holidays_background_and_playing_opens_its_game_and_completes_the_promo()
     {
         var shown = Heard<PopupConfigBase>(UINoticeKey.ShowPopup);
         var completions = Heard<CompleteActivePromoNotice>(PromoNoticeKey.CompleteActivePromos);
-        Open(PopupConfig.HolidayIntroPromo, "HolidayIntroPromo");
+        ServiceLocator.Bind<IHolidayCurrency>(new Holiday("Halloween"));
+        try
+        {
+            Open(PopupConfig.HolidayIntroPromo, "HolidayIntroPromo");
+        }
+        finally
+        {
+            ServiceLocator.Unbind<IHolidayCurrency>();
+        }
+        Assert.Equal("HolidayIntroPromoBackground_Halloween", _ui.Host.Find("HolidayIntroPromo")!.GetComponent<PromoInfoBehaviour>()!.Background?.Name);
 
         _ui.Host.Click("HolidayIntroPromo/Panel/BtnMain");
 
@@ -364,5 +375,90 @@ public sealed class PromoPopupTests : IDisposable
 
         Assert.Equal(("50", "$1.99"), (_ui.Host.TextOf("Offer0/Coins/TxtCoins"), _ui.Host.TextOf("Offer0/BtnBuy/TxtPrice")));
         Assert.Equal(["x15", "x10", "x5"], Enumerable.Range(0, 3).Select(b => _ui.Host.TextOf("Offer0/Booster" + b + "/TxtCount")));
+    }
+
+    void LoadHolidayPacks(params ProductData[] packs)
+    {
+        var products = _ui.Core.RetrieveProxy<ProductListProxy>(typeof(ProductListProxy))!;
+        foreach (var pack in packs)
+            products.SetData(pack.Code, pack);
+        products.IsProductsReady = true;
+    }
+
+    static ProductPackData HolidayPack(string code, float price, float old, string currency)
+    {
+        var pack = Pack(code, "holiday_pack", 600, price, ("instant_win", 2));
+        (pack.PriceOld, pack.Currency, pack.Credits!.Total) = (old, currency, 600);
+        pack.HolidayCurrency = new ProductHolidayCurrencyData { Total = 50 };
+        return pack;
+    }
+
+    [Fact]
+    public void The_holiday_sale_shows_each_pack_over_the_running_holidays_background_and_sells_it_by_its_code()
+    {
+        ServiceLocator.Bind<IHolidayCurrency>(new Holiday("Easter"));
+        try
+        {
+            LoadHolidayPacks(HolidayPack("holiday_pack", 4.99f, 9.99f, "USD"), HolidayPack("holiday_pack_eur", 4.99f, 0, "EUR"),
+                new ProductData { Code = "holiday_vip", Type = "action", Group = "holiday_pack", Price = 9.99f });
+            var bought = Heard<ProductData?>(BillingNoticeKey.Purchase);
+            Open(PopupConfig.HolidaySalePromo, "HolidaySalePromo");
+
+            var view = _ui.Host.Find("HolidaySalePromo")!.GetComponent<HolidaySalePromoBehaviour>()!;
+            Assert.Equal(["holiday_pack", "holiday_pack_eur"], view.Packs.Select(p => p.Code));
+            Assert.Equal("HolidaySalePromoBackground_Easter", view.Background?.Name);
+            var lines = new List<PackCurrencyElement>();
+            view.Packs[0].Owner.GetComponentsInChildren(false, lines);
+            Assert.Equal([("currency_Easter", "50", "Carrots"), ("instant_win", "2", "Instant Win"), ("ticket", "600", "COINS")],
+                lines.Select(l => (l.Icon, l.Amount, l.CurrencyName)));
+            Assert.Equal(("$9.99", "5", "$4.99"), (_ui.Host.TextOf("pack_holiday_pack/PriceOld/TxtPriceOld"), _ui.Host.TextOf("pack_holiday_pack/LabelSave/TxtSave"), _ui.Host.TextOf("pack_holiday_pack/BtnBuy/TxtPrice")));
+            Assert.Equal(("EUR 4.99", false, false), (_ui.Host.TextOf("pack_holiday_pack_eur/BtnBuy/TxtPrice"), _ui.Host.IsDrawn("pack_holiday_pack_eur/PriceOld"), _ui.Host.IsDrawn("pack_holiday_pack_eur/LabelSave")));
+
+            _ui.Host.Click("pack_holiday_pack_eur/BtnBuy");
+            _ui.Host.RunFor(0.6);
+            Assert.Equal(["holiday_pack_eur"], bought.Select(p => p?.Code));
+            Assert.False(_ui.Host.IsDrawn("HolidaySalePromo/Panel"));
+
+            var completions = Heard<CompleteActivePromoNotice>(PromoNoticeKey.CompleteIfActivePromo);
+            LoadCatalogue();
+            foreach (var code in new[] { "weekend_sale_1", "holiday_pack_eur", "holiday_pack" })
+                _ui.Core.SendNotice(PromoNoticeKey.CompleteActivePromos, new CompleteActivePromoNotice(PromoCompleteCode.Purchase, new PurchaseData { ProductCode = code, Status = "completed" }));
+            Assert.Equal(["holiday_sale"], completions.Select(c => c.PromoCode));
+        }
+        finally
+        {
+            ServiceLocator.Unbind<IHolidayCurrency>();
+        }
+    }
+
+    [Fact]
+    public void The_holiday_sale_waits_for_the_games_catalogue_and_without_packs_logs_its_error_and_stays_open()
+    {
+        var pending = new List<string>();
+        _ui.Core.AddNoticeHandler(UINoticeKey.ShowPendingScreen, new Action(() => pending.Add("show")));
+        _ui.Core.AddNoticeHandler(UINoticeKey.HidePendingScreen, new Action(() => pending.Add("hide")));
+        Open(PopupConfig.HolidaySalePromo, "HolidaySalePromo");
+        Assert.Equal(["show"], pending);
+
+        LoadCatalogue();
+        _ui.Core.RetrieveProxy<ProductListProxy>(typeof(ProductListProxy))!.IsProductsReady = true;
+        _ui.Core.SendNotice(ProductNoticeKey.ProjectProductsParsed);
+        _ui.Host.RunFor(SalePromoMediator.CatalogueWaitSeconds + 1);
+
+        Assert.Equal(["show", "hide"], pending);
+        Assert.True(_ui.Host.IsDrawn("HolidaySalePromo/Panel"));
+        Assert.Empty(_ui.Host.Find("HolidaySalePromo")!.GetComponent<HolidaySalePromoBehaviour>()!.Packs);
+        Assert.Contains(_ui.Lines(LogKind.Error), l => l.Contains("HolidaySalePromoMediator::onProductsReady Products \"holiday_pack\" is empty", StringComparison.Ordinal));
+    }
+
+    sealed class Holiday(string game) : IHolidayCurrency
+    {
+        public string GameName => game;
+
+        public int CurrencyCellsCount => 0;
+
+        public int CurrencyPerBet(int bet) => 0;
+
+        public int CollectCurrency(int amount) => 0;
     }
 }

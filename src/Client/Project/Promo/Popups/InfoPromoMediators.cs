@@ -319,6 +319,12 @@ public sealed class HolidayIntroPromoMediator(PopupConfigBase config, SceneObjec
         base.OnRegister();
     }
 
+    protected override void Fill(PromoInfoBehaviour view)
+    {
+        if (HolidayPromoBackgrounds.ForIntro(Korvane.Services.ServiceLocator.Get<BingoGame.API.IHolidayCurrency>(true)?.GameName) is { } background)
+            view.SetBackground(background);
+    }
+
     protected override void Main()
     {
         SendNotice<PopupConfigBase>(UINoticeKey.ShowPopup, global::Project.UI.PopupConfig.HolidayManagerGameShell);

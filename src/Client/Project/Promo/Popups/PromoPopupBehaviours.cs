@@ -135,8 +135,12 @@ public sealed class PromoInfoBehaviour : LayeredUIComponentBehaviour, IDontShowA
     [Serialized] internal TextBase? _txtReward;
     [Serialized] internal TextBase? _txtOldReward;
     [Serialized] internal TextBase? _txtCounter;
+    [Serialized] internal SceneObject? _backgroundContainer;
+    SceneObject? _background;
 
     public Action? MainAction { get; set; }
+
+    public SceneObject? Background => _background;
 
     public Action<string>? StoreAction { get; set; }
 
@@ -157,6 +161,12 @@ public sealed class PromoInfoBehaviour : LayeredUIComponentBehaviour, IDontShowA
         if (_txtOldReward != null)
             _txtOldReward.Text = text;
         _txtOldReward?.Owner.SetActive(text.Length > 0);
+    }
+
+    public void SetBackground(SceneObject template)
+    {
+        if (_backgroundContainer != null)
+            _background = SceneObject.Instantiate(template, _backgroundContainer);
     }
 
     public void SetCounter(string text)

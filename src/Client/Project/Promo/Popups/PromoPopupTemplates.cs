@@ -25,8 +25,12 @@ public static class PromoPopupTemplates
 
     public static Sprite? Backdrop(string name) => BuiltInResources.Load<Sprite>("Art/Promos/popup_" + name);
 
-    /// <summary>The frame every promo popup shares; returns the card on which its content goes.</summary>
-    static NodeBuilder Frame<TView>(NodeBuilder root, string name, string backdrop, string term, out TView view, string closeMethod, string dontShowMethod)
+    /// <summary>
+    /// The frame every promo popup shares; returns the card on which its content goes. What <paramref name="behind"/>
+    /// adds lies on the backdrop, under the rest.
+    /// </summary>
+    internal static NodeBuilder Frame<TView>(NodeBuilder root, string name, string backdrop, string term, out TView view, string closeMethod, string dontShowMethod,
+        Action<NodeBuilder>? behind = null)
         where TView : Component, new()
     {
         root.Stretch().Add(out view);
@@ -36,6 +40,7 @@ public static class PromoPopupTemplates
         root.Shape("Shade", new ShapeStyle(LobbyArt.Shade)).Stretch();
         var card = root.Node("Panel").Center(0, 0).Size(Width, Height);
         card.Image("Backdrop", Backdrop(backdrop)).Stretch().Get<Image>().RaycastTarget = false;
+        behind?.Invoke(card);
         var ribbon = card.Shape("Ribbon", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).Top(0, 30).Size(760, 104);
         ribbon.Get<Shape>().RaycastTarget = false;
         ribbon.Label("Title", term, 52f, Color.White).Stretch(24, 0, 24, 0).Outline(LobbyArt.Ink, 3f, -3f).Localized("promoTitle_" + term, TextModifier.UpperCase);
@@ -111,9 +116,13 @@ public static class PromoPopupTemplates
     static SceneObject CurrencyTemplate(TemplateBuilder t) => t.Root("CurrencyElement", root => CurrencyParts(root, 140f));
 
     /// <summary>A popup that gives or announces: its pictures, what it gives, and its main button.</summary>
-    public static SceneObject Info(TemplateBuilder t, string name, string backdrop, string term, string button, string[] pictures, bool reward = false, bool stores = false) => t.Root(name, root =>
+    public static SceneObject Info(TemplateBuilder t, string name, string backdrop, string term, string button, string[] pictures, bool reward = false, bool stores = false,
+        bool background = false) => t.Root(name, root =>
     {
-        var card = Frame(root, name, backdrop, term, out PromoInfoBehaviour view, nameof(PromoInfoBehaviour.OnClose), nameof(PromoInfoBehaviour.OnDontShowAgain));
+        SceneObject? container = null;
+        var card = Frame(root, name, backdrop, term, out PromoInfoBehaviour view, nameof(PromoInfoBehaviour.OnClose), nameof(PromoInfoBehaviour.OnDontShowAgain),
+            background ? behind => container = behind.Node("Background").Stretch().Object : null);
+        view._backgroundContainer = container;
         for (var i = 0; i < pictures.Length; i++)
             RewardsArt.ItemPicture(card, "Picture" + i, 200f, pictures[i]).Center((i - (pictures.Length - 1) / 2f) * 230f, 70);
         if (reward)
@@ -309,9 +318,6 @@ public static class PromoPopupTemplates
         return sticker.Object;
     }
 
-    [ViewTemplate("Popups/HolidaySalePromo")]
-    static SceneObject HolidaySale(TemplateBuilder t) => Offer(t, "HolidaySalePromo", "holiday", "HolidaySale", 3);
-
     [ViewTemplate("Popups/BuyBoostersPromo")]
     static SceneObject BuyBoosters(TemplateBuilder t) => Info(t, "BuyBoostersPromo", "boosters", "BuyBoosters", "Refill", ["single_daub", "double_daub", "instant_win"]);
 
@@ -343,5 +349,5 @@ public static class PromoPopupTemplates
     static SceneObject PlayMobile(TemplateBuilder t) => Info(t, "PlayMobilePromo", "social", "PlayMobile", "", ["instant_win"], stores: true);
 
     [ViewTemplate("Popups/HolidayIntroPromo")]
-    static SceneObject HolidayIntro(TemplateBuilder t) => Info(t, "HolidayIntroPromo", "holiday", "HolidayIntro", "Play", ["holiday"]);
+    static SceneObject HolidayIntro(TemplateBuilder t) => Info(t, "HolidayIntroPromo", "holiday", "HolidayIntro", "Play", ["holiday"], background: true);
 }

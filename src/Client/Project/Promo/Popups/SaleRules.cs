@@ -232,9 +232,12 @@ public sealed class HolidaySaleRule : SaleRule
 
     public override Type CompleteCommand => typeof(HolidaySalePromoCompleteCommand);
 
-    public override List<ProductData> Offers(ProductListProxy products) => Group(products, "holiday_pack");
+    public const string GroupName = "holiday_pack";
 
-    public override bool Completes(ProductData product) => product.Group == "holiday_pack";
+    /// <summary>Every pack of the holiday's group in the catalogue's current version, in catalogue order.</summary>
+    public override List<ProductData> Offers(ProductListProxy products) => [.. products.FilterProductsGroupVersions(products.GetGroupOfType<ProductPackData>(GroupName))];
+
+    public override bool Completes(ProductData product) => product.Group == GroupName;
 }
 
 public sealed class StarterPackPromoCompleteCommand : SalePromoCompleteCommand<StarterPackRule>;
@@ -305,4 +308,3 @@ public sealed class TreasureDayPromoMediator(PopupConfigBase config, SceneObject
     }
 }
 
-public sealed class HolidaySalePromoMediator(PopupConfigBase config, SceneObject template) : SalePromoMediator(config, template, new HolidaySaleRule());
