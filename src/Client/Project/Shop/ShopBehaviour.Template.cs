@@ -80,6 +80,8 @@ public sealed partial class ShopBehaviour
             highlight.Get<Shape>().RaycastTarget = false;
             view._listStructTabBtns.Add(new ShopTabButton { Name = name, Highlight = highlight.Object, BtnGO = button.Object });
         }
+        // Side by side from the start: a shop that keeps every page removes none, and would stack them.
+        view.LayOutTabs();
     }
 
     /// <summary>The tab buttons that remain, side by side around the middle.</summary>
@@ -119,6 +121,16 @@ public sealed partial class ShopBehaviour
                 tab.Set(row.Object, pageBooster.Object, top);
                 continue;
             }
+            if (name == OffersPage)
+            {
+                // More banner cards than the page holds scroll sideways within it.
+                var banners = page.Shape("Banners", new ShapeStyle(Color.White.WithAlpha(0f))).Center(0, -22).Size(PageWidth - 40, 500).Mask();
+                var row = banners.Node("Elements").Left(0, 0).Pivot(0, 0.5f).Size(PageWidth - 40, 500).Row(0f);
+                row.Get<HorizontalLayout>().ChildAlignment = ChildAlignment.MiddleCenter;
+                banners.Add<ScrollView>(s => (s.Content, s.Viewport, s.Movement, s.Horizontal, s.Vertical) = (row.Object.Rect, banners.Object.Rect, MovementType.Elastic, true, false));
+                page.Object.AddComponent<ShopOffersTabBehaviour>().Set(row.Object);
+                continue;
+            }
             var elements = page.Node("Elements").Center(0, -22).Size(PageWidth - 40, 500).Row(0f);
             elements.Get<HorizontalLayout>().ChildAlignment = ChildAlignment.MiddleCenter;
             if (name == TicketsPage)
@@ -126,8 +138,6 @@ public sealed partial class ShopBehaviour
                 view._pageTicketsTemplate = page.Object.AddComponent<ShopTicketsTabBehaviour>();
                 view._pageTicketsTemplate.Set(elements.Object, top);
             }
-            if (name == OffersPage)
-                page.Object.AddComponent<ShopOffersTabBehaviour>().Set(elements.Object);
         }
         viewport.Add<ScrollView>(s => (s.Content, s.Viewport, s.Movement, s.Horizontal, s.Vertical) = (content.Object.Rect, viewport.Object.Rect, MovementType.Elastic, true, false));
         viewport.Add<RecyclingList>(l => (l.Arrangement, l.SnapEnabled) = (ListArrangement.LeftToRight, true));

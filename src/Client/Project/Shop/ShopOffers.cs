@@ -111,7 +111,9 @@ public sealed class ShopOffersTabBehaviour : Behaviour
             else
                 Renew(element, timer, code);
         }
-        var width = (ShopOffersElementBehaviour.Width + 20) * _existListBannersElements.Count;
+        // At least as wide as the page, so a few cards stand in its middle.
+        var page = _containerBanners.Rect.Parent?.SizeDelta.X ?? 0f;
+        var width = Math.Max(page, (ShopOffersElementBehaviour.Width + 20) * _existListBannersElements.Count);
         _containerBanners.Rect.SizeDelta = new Vector2(width, _containerBanners.Rect.SizeDelta.Y);
     }
 
