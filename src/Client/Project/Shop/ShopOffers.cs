@@ -23,7 +23,7 @@ public readonly record struct ShopResourceBannerData(ShopUpdateBannersData Banne
 public sealed partial class ShopOffersElementBehaviour : Behaviour
 {
     public const float Width = 380f;
-    public const float Height = 400f;
+    public const float Height = 446f;
 
     [Serialized] internal SceneObject? Container;
     [Serialized] internal SceneObject? ContainerTimer;
@@ -42,8 +42,16 @@ public sealed partial class ShopOffersElementBehaviour : Behaviour
         banner.Rect.LocalScale = new Vector3(scale, scale, 1f);
     }
 
-    public EventBannerTimerBehaviour? AddTimer(EventBannerTimerBehaviour template) =>
-        ContainerTimer == null ? null : SceneObject.Instantiate(template.Owner, ContainerTimer).GetComponent<EventBannerTimerBehaviour>();
+    /// <summary>A copy of the countdown template, in the middle of the strip between the banner and the button.</summary>
+    public EventBannerTimerBehaviour? AddTimer(EventBannerTimerBehaviour template)
+    {
+        if (ContainerTimer == null)
+            return null;
+        var timer = SceneObject.Instantiate(template.Owner, ContainerTimer);
+        var middle = new Vector2(0.5f, 0.5f);
+        (timer.Rect.AnchorMin, timer.Rect.AnchorMax, timer.Rect.Pivot, timer.Rect.AnchoredPosition) = (middle, middle, middle, Vector2.Zero);
+        return timer.GetComponent<EventBannerTimerBehaviour>();
+    }
 
     public void OnClickBanner()
     {
@@ -58,8 +66,7 @@ public sealed partial class ShopOffersElementBehaviour : Behaviour
         var card = root.ShapeButton("BtnOffer", ShopArt.CardStyle).Stretch().OnClick(view, nameof(OnClickBanner));
         var bannerHeight = (Width - 30) * EventBannerTemplates.Height / EventBannerTemplates.Width;
         view.Container = card.Node("Banner").Top(0, -20).Pivot(0.5f, 1f).Size(Width - 30, bannerHeight).Object;
-        // Over the banner, so the countdown sits on its corner under the ribbon.
-        view.ContainerTimer = card.Node("Timer").Top(0, -20).Pivot(0.5f, 1f).Size(Width - 30, bannerHeight).Object;
+        view.ContainerTimer = card.Node("Timer").Top(0, -(bannerHeight + 26)).Pivot(0.5f, 1f).Size(Width - 30, 46).Object;
         card.Shape("Open", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf)).Bottom(0, 18).Size(260, 78).Children(open =>
         {
             open.Get<Shape>().RaycastTarget = false;

@@ -25,6 +25,7 @@ public sealed partial class HolidaySalePromoBehaviour
         view._backgroundContainer = background;
         var packs = card.Node("Packs").Center(0, -50).Size(1100, PackHeight).Row(24f);
         packs.Get<HorizontalLayout>().ChildAlignment = ChildAlignment.MiddleCenter;
+        packs.Get<HorizontalLayout>().ForceExpandWidth = false;
         view._packsLayout = packs.Object;
         view._packTemplate = TemplateCatalog.Get(PackPath);
     });
@@ -39,6 +40,7 @@ public sealed partial class HolidaySalePromoBehaviour
         card.Get<Shape>().RaycastTarget = false;
         var products = root.Node("Products").Top(0, -30).Pivot(0.5f, 1f).Size(PackWidth - 30, 320).Column(6f);
         products.Get<VerticalLayout>().ChildAlignment = ChildAlignment.UpperCenter;
+        products.Get<VerticalLayout>().ForceExpandHeight = false;
         pack._productsLayout = products.Object;
         pack._currencyTemplate = TemplateCatalog.Get(CurrencyPath);
         var old = root.Node("PriceOld").Bottom(0, 112).Size(PackWidth - 30, 40);
@@ -60,8 +62,9 @@ public sealed partial class HolidaySalePromoBehaviour
     {
         root.Size(PackWidth - 30, 62).LayoutSize(PackWidth - 30, 62).Add(out PackCurrencyElement element);
         root.Shape("Well", new ShapeStyle(LobbyArt.Night.WithAlpha(0.5f), 18f)).Stretch().Get<Shape>().RaycastTarget = false;
-        element._iconFrame = root.Node("Icon").Left(36, 0).Size(54, 54).Object;
-        element._txtAmount = root.Label("TxtAmount", "0", 34f, LobbyArt.Gold, TextAlignment.MiddleLeft).Stretch(72, 0, 150, 0).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
-        element._txtName = root.Label("TxtName", "", 24f, LobbyArt.Cream, TextAlignment.MiddleRight).Stretch(130, 0, 14, 0).Localized("COINS").Get<TextBase>();
+        element._iconFrame = root.Node("Icon").Left(10, 0).Size(50, 50).Object;
+        element._txtAmount = root.Label("TxtAmount", "0", 32f, LobbyArt.Gold, TextAlignment.MiddleLeft).Stretch(68, 0, 132, 0).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+        element._txtAmount.HorizontalOverflow = HorizontalOverflow.Overflow;
+        element._txtName = root.Label("TxtName", "", 22f, LobbyArt.Cream, TextAlignment.MiddleRight).Stretch(150, 0, 12, 0).Localized("COINS").Get<TextBase>();
     });
 }
