@@ -1,4 +1,4 @@
-using BingoGame.API;
+using HolidayManager;
 using Engine.EventCenter.API;
 using Engine.ShopElements.API;
 using Engine.ShopElements.Impl;
@@ -88,7 +88,7 @@ public sealed class ShopMediator(PopupConfigBase config, SceneObject template) :
         view.PriceCurrency = currency;
         view.SetCurrency();
         view.OpenTabAction = OpenTab;
-        if (ServiceLocator.Get<IHolidayCurrency>(true) is { GameName: { Length: > 0 } holiday })
+        if (ServiceLocator.Get<HolidayManagerService>(true) is { GameName: { Length: > 0 } holiday })
             view.CurrentHolidayName = holiday;
         var player = GetProxy<IPlayerProxy, IProjectPlayerProxy>();
         _isPayerStatus = player?.PayerInfo.Status is { } status && status != PayerStatus.NotPayer;

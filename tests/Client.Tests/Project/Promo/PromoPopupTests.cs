@@ -14,7 +14,9 @@ using Engine.UI.API;
 using Engine.Users.API;
 using Engine.Utils;
 using Korvane.Analytics;
-using Korvane.Services;
+using Client.Tests.Korvane.Fixtures;
+using HolidayManager;
+using Platform.Scenes;
 using Platform.Hosting;
 using Platform.Serialization;
 using Project.Products;
@@ -285,15 +287,8 @@ public sealed class PromoPopupTests : IDisposable
     {
         var shown = Heard<PopupConfigBase>(UINoticeKey.ShowPopup);
         var completions = Heard<CompleteActivePromoNotice>(PromoNoticeKey.CompleteActivePromos);
-        ServiceLocator.Bind<IHolidayCurrency>(new Holiday("Halloween"));
-        try
-        {
+        using (StartHoliday("Halloween"))
             Open(PopupConfig.HolidayIntroPromo, "HolidayIntroPromo");
-        }
-        finally
-        {
-            ServiceLocator.Unbind<IHolidayCurrency>();
-        }
         Assert.Equal("HolidayIntroPromoBackground_Halloween", _ui.Host.Find("HolidayIntroPromo")!.GetComponent<PromoInfoBehaviour>()!.Background?.Name);
 
         _ui.Host.Click("HolidayIntroPromo/Panel/BtnMain");
@@ -396,39 +391,32 @@ public sealed class PromoPopupTests : IDisposable
     [Fact]
     public void The_holiday_sale_shows_each_pack_over_the_running_holidays_background_and_sells_it_by_its_code()
     {
-        ServiceLocator.Bind<IHolidayCurrency>(new Holiday("Easter"));
-        try
-        {
-            LoadHolidayPacks(HolidayPack("holiday_pack", 4.99f, 9.99f, "USD"), HolidayPack("holiday_pack_eur", 4.99f, 0, "EUR"),
-                new ProductData { Code = "holiday_vip", Type = "action", Group = "holiday_pack", Price = 9.99f });
-            var bought = Heard<ProductData?>(BillingNoticeKey.Purchase);
-            Open(PopupConfig.HolidaySalePromo, "HolidaySalePromo");
+        using var holiday = StartHoliday("Easter");
+        LoadHolidayPacks(HolidayPack("holiday_pack", 4.99f, 9.99f, "USD"), HolidayPack("holiday_pack_eur", 4.99f, 0, "EUR"),
+            new ProductData { Code = "holiday_vip", Type = "action", Group = "holiday_pack", Price = 9.99f });
+        var bought = Heard<ProductData?>(BillingNoticeKey.Purchase);
+        Open(PopupConfig.HolidaySalePromo, "HolidaySalePromo");
 
-            var view = _ui.Host.Find("HolidaySalePromo")!.GetComponent<HolidaySalePromoBehaviour>()!;
-            Assert.Equal(["holiday_pack", "holiday_pack_eur"], view.Packs.Select(p => p.Code));
-            Assert.Equal("HolidaySalePromoBackground_Easter", view.Background?.Name);
-            var lines = new List<PackCurrencyElement>();
-            view.Packs[0].Owner.GetComponentsInChildren(false, lines);
-            Assert.Equal([("currency_Easter", "50", "Carrots"), ("instant_win", "2", "Instant Win"), ("ticket", "600", "COINS")],
-                lines.Select(l => (l.Icon, l.Amount, l.CurrencyName)));
-            Assert.Equal(("$9.99", "5", "$4.99"), (_ui.Host.TextOf("pack_holiday_pack/PriceOld/TxtPriceOld"), _ui.Host.TextOf("pack_holiday_pack/LabelSave/TxtSave"), _ui.Host.TextOf("pack_holiday_pack/BtnBuy/TxtPrice")));
-            Assert.Equal(("EUR 4.99", false, false), (_ui.Host.TextOf("pack_holiday_pack_eur/BtnBuy/TxtPrice"), _ui.Host.IsDrawn("pack_holiday_pack_eur/PriceOld"), _ui.Host.IsDrawn("pack_holiday_pack_eur/LabelSave")));
+        var view = _ui.Host.Find("HolidaySalePromo")!.GetComponent<HolidaySalePromoBehaviour>()!;
+        Assert.Equal(["holiday_pack", "holiday_pack_eur"], view.Packs.Select(p => p.Code));
+        Assert.Equal("HolidaySalePromoBackground_Easter", view.Background?.Name);
+        var lines = new List<CurrencyElement>();
+        view.Packs[0].Owner.GetComponentsInChildren(false, lines);
+        Assert.Equal([("currency_Easter", "50", "Carrots"), ("instant_win", "2", "Instant Win"), ("ticket", "600", "COINS")],
+            lines.Select(l => (l.Icon?.Name, l.AmountText, l.NameText)));
+        Assert.Equal(("$9.99", "5", "$4.99"), (_ui.Host.TextOf("pack_holiday_pack/PriceOld/TxtPriceOld"), _ui.Host.TextOf("pack_holiday_pack/LabelSave/TxtSave"), _ui.Host.TextOf("pack_holiday_pack/BtnBuy/TxtPrice")));
+        Assert.Equal(("EUR 4.99", false, false), (_ui.Host.TextOf("pack_holiday_pack_eur/BtnBuy/TxtPrice"), _ui.Host.IsDrawn("pack_holiday_pack_eur/PriceOld"), _ui.Host.IsDrawn("pack_holiday_pack_eur/LabelSave")));
 
-            _ui.Host.Click("pack_holiday_pack_eur/BtnBuy");
-            _ui.Host.RunFor(0.6);
-            Assert.Equal(["holiday_pack_eur"], bought.Select(p => p?.Code));
-            Assert.False(_ui.Host.IsDrawn("HolidaySalePromo/Panel"));
+        _ui.Host.Click("pack_holiday_pack_eur/BtnBuy");
+        _ui.Host.RunFor(0.6);
+        Assert.Equal(["holiday_pack_eur"], bought.Select(p => p?.Code));
+        Assert.False(_ui.Host.IsDrawn("HolidaySalePromo/Panel"));
 
-            var completions = Heard<CompleteActivePromoNotice>(PromoNoticeKey.CompleteIfActivePromo);
-            LoadCatalogue();
-            foreach (var code in new[] { "weekend_sale_1", "holiday_pack_eur", "holiday_pack" })
-                _ui.Core.SendNotice(PromoNoticeKey.CompleteActivePromos, new CompleteActivePromoNotice(PromoCompleteCode.Purchase, new PurchaseData { ProductCode = code, Status = "completed" }));
-            Assert.Equal(["holiday_sale"], completions.Select(c => c.PromoCode));
-        }
-        finally
-        {
-            ServiceLocator.Unbind<IHolidayCurrency>();
-        }
+        var completions = Heard<CompleteActivePromoNotice>(PromoNoticeKey.CompleteIfActivePromo);
+        LoadCatalogue();
+        foreach (var code in new[] { "weekend_sale_1", "holiday_pack_eur", "holiday_pack" })
+            _ui.Core.SendNotice(PromoNoticeKey.CompleteActivePromos, new CompleteActivePromoNotice(PromoCompleteCode.Purchase, new PurchaseData { ProductCode = code, Status = "completed" }));
+        Assert.Equal(["holiday_sale"], completions.Select(c => c.PromoCode));
     }
 
     [Fact]
@@ -443,7 +431,7 @@ public sealed class PromoPopupTests : IDisposable
         LoadCatalogue();
         _ui.Core.RetrieveProxy<ProductListProxy>(typeof(ProductListProxy))!.IsProductsReady = true;
         _ui.Core.SendNotice(ProductNoticeKey.ProjectProductsParsed);
-        _ui.Host.RunFor(SalePromoMediator.CatalogueWaitSeconds + 1);
+        _ui.Host.RunFor(PromoCatalogueWait.Seconds + 1);
 
         Assert.Equal(["show", "hide"], pending);
         Assert.True(_ui.Host.IsDrawn("HolidaySalePromo/Panel"));
@@ -451,14 +439,14 @@ public sealed class PromoPopupTests : IDisposable
         Assert.Contains(_ui.Lines(LogKind.Error), l => l.Contains("HolidaySalePromoMediator::onProductsReady Products \"holiday_pack\" is empty", StringComparison.Ordinal));
     }
 
-    sealed class Holiday(string game) : IHolidayCurrency
+    /// <summary>The holiday service with that holiday running; disposing it leaves the locator as it was.</summary>
+    IDisposable StartHoliday(string game)
     {
-        public string GameName => game;
-
-        public int CurrencyCellsCount => 0;
-
-        public int CurrencyPerBet(int bet) => 0;
-
-        public int CollectCurrency(int amount) => 0;
+        var scope = new LocatorScope(typeof(HolidayManagerService), typeof(IHolidayCurrency), typeof(IHolidayQuestProgress));
+        HolidayManagerService? holiday = null;
+        MainThread.Post(() => holiday = new SceneObject("Holiday").AddComponent<HolidayManagerService>());
+        _ui.Host.StepFrames(2);
+        holiday!.InitializeCurrentHoliday(new Dictionary<string, object?> { ["parametres"] = "{\"gameName\":\"" + game + "\"}", ["endTime"] = int.MaxValue });
+        return scope;
     }
 }

@@ -24,17 +24,23 @@ public abstract class CataloguePromoMediator<TView>(PopupConfigBase config, Scen
 
     protected ProductListProxy? Products => GetProxy<ProductListProxy>();
 
+    /// <summary>Whether the catalogue is there to fill from; most popups need any product at all.</summary>
+    protected virtual bool IsCatalogueReady(ProductListProxy products) => products.isAnyData();
+
+    /// <summary>The notice that the catalogue has arrived, awaited when it was not ready.</summary>
+    protected virtual object CatalogueParsedKey => ProductNoticeKey.ProductsParsed;
+
     /// <summary>Fills the view now or once the catalogue is parsed; call before the popup is shown.</summary>
     protected void FillFromCatalogue()
     {
-        if (Products is { } products && products.isAnyData())
+        if (Products is { } products && IsCatalogueReady(products))
         {
             Filled();
             return;
         }
         _waiting = true;
         SendNotice(UINoticeKey.ShowPendingScreen);
-        AddContextHandler(ProductNoticeKey.ProductsParsed, OnProductsParsed);
+        AddContextHandler(CatalogueParsedKey, OnProductsParsed);
     }
 
     /// <summary>Starts the give-up clock when the popup had to wait; routines run only on a shown view.</summary>
@@ -50,7 +56,7 @@ public abstract class CataloguePromoMediator<TView>(PopupConfigBase config, Scen
     {
         if (_waiting)
         {
-            RemoveContextHandler(ProductNoticeKey.ProductsParsed, OnProductsParsed);
+            RemoveContextHandler(CatalogueParsedKey, OnProductsParsed);
             SendNotice(UINoticeKey.HidePendingScreen);
             _waiting = false;
         }
@@ -61,7 +67,7 @@ public abstract class CataloguePromoMediator<TView>(PopupConfigBase config, Scen
     {
         if (_waiting)
         {
-            RemoveContextHandler(ProductNoticeKey.ProductsParsed, OnProductsParsed);
+            RemoveContextHandler(CatalogueParsedKey, OnProductsParsed);
             _waiting = false;
         }
         Filled();
@@ -83,7 +89,7 @@ public abstract class CataloguePromoMediator<TView>(PopupConfigBase config, Scen
         if (_filled || !_waiting)
             yield break;
         Log.Warn(string.Format(CultureInfo.InvariantCulture, GaveUpFormat, PromoCode, PromoCatalogueWait.Seconds));
-        RemoveContextHandler(ProductNoticeKey.ProductsParsed, OnProductsParsed);
+        RemoveContextHandler(CatalogueParsedKey, OnProductsParsed);
         _waiting = false;
         SendNotice(UINoticeKey.HidePendingScreen);
         Hide();

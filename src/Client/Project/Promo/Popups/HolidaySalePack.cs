@@ -67,7 +67,7 @@ public sealed class HolidaySalePack : Behaviour
     {
         if (_productsLayout is null || _currencyTemplate is null)
             return;
-        SceneObject.Instantiate(_currencyTemplate, _productsLayout).GetComponent<PackCurrencyElement>()!.Initialize(id, amount);
+        SceneObject.Instantiate(_currencyTemplate, _productsLayout).GetComponent<CurrencyElement>()!.Initialize(id, amount);
     }
 
     static void SetText(TextBase? text, string value)

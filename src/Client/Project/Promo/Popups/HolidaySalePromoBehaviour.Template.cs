@@ -60,7 +60,7 @@ public sealed partial class HolidaySalePromoBehaviour
     [ViewTemplate(CurrencyPath)]
     static SceneObject BuildCurrency(TemplateBuilder t) => t.Root("HolidaySalePromoCurrency", root =>
     {
-        root.Size(PackWidth - 30, 62).LayoutSize(PackWidth - 30, 62).Add(out PackCurrencyElement element);
+        root.Size(PackWidth - 30, 62).LayoutSize(PackWidth - 30, 62).Add(out CurrencyElement element);
         root.Shape("Well", new ShapeStyle(LobbyArt.Night.WithAlpha(0.5f), 18f)).Stretch().Get<Shape>().RaycastTarget = false;
         element._iconFrame = root.Node("Icon").Left(10, 0).Size(50, 50).Object;
         element._txtAmount = root.Label("TxtAmount", "0", 32f, LobbyArt.Gold, TextAlignment.MiddleLeft).Stretch(68, 0, 132, 0).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();

@@ -321,7 +321,7 @@ public sealed class HolidayIntroPromoMediator(PopupConfigBase config, SceneObjec
 
     protected override void Fill(PromoInfoBehaviour view)
     {
-        if (HolidayPromoBackgrounds.ForIntro(Korvane.Services.ServiceLocator.Get<BingoGame.API.IHolidayCurrency>(true)?.GameName) is { } background)
+        if (HolidayPromoBackgrounds.ForIntro(Korvane.Services.ServiceLocator.Get<HolidayManager.HolidayManagerService>(true)?.GameName) is { } background)
             view.SetBackground(background);
     }
 
