@@ -8,8 +8,8 @@ public sealed class ThemeFontBehavior : ThemeBehaviour
 {
     Text? _text;
     RichText? _richText;
-    ContentOp<Font>? _fontLoad;
-    ContentOp<FontAsset>? _fontAssetLoad;
+    readonly ThemeLoad<Font> _fontLoad = new();
+    readonly ThemeLoad<FontAsset> _fontAssetLoad = new();
 
     public override SkinType ItemSkinType => SkinType.Font;
 
@@ -30,8 +30,7 @@ public sealed class ThemeFontBehavior : ThemeBehaviour
             }
             else
             {
-                _fontLoad = ContentStore.LoadAsync<Font>(themeItem.ResourcePath);
-                _fontLoad.Completed += OnFontLoaded;
+                _fontLoad.Start(() => ContentStore.LoadAsync<Font>(themeItem.ResourcePath), OnFontLoaded);
             }
         }
         if (_richText is not null)
@@ -42,25 +41,24 @@ public sealed class ThemeFontBehavior : ThemeBehaviour
             }
             else
             {
-                _fontAssetLoad = ContentStore.LoadAsync<FontAsset>(themeItem.ResourcePath);
-                _fontAssetLoad.Completed += OnFontAssetLoaded;
+                _fontAssetLoad.Start(() => ContentStore.LoadAsync<FontAsset>(themeItem.ResourcePath), OnFontAssetLoaded);
             }
         }
     }
 
     protected override void OnDestroyed() => ReleaseLoads();
 
-    void OnFontLoaded(ContentOp<Font> load)
+    void OnFontLoaded(Font font)
     {
-        if (load.Status != ContentStatus.Succeeded || load.Result is not { } font || _text is null)
+        if (_text is null)
             return;
         _text.Font = font;
         SetPreloaded(font);
     }
 
-    void OnFontAssetLoaded(ContentOp<FontAsset> load)
+    void OnFontAssetLoaded(FontAsset fontAsset)
     {
-        if (load.Status != ContentStatus.Succeeded || load.Result is not { } fontAsset || _richText is null)
+        if (_richText is null)
             return;
         _richText.FontAsset = fontAsset;
         SetPreloaded(fontAsset);
@@ -68,17 +66,7 @@ public sealed class ThemeFontBehavior : ThemeBehaviour
 
     void ReleaseLoads()
     {
-        if (_fontLoad is { IsValid: true } fontLoad)
-        {
-            fontLoad.Completed -= OnFontLoaded;
-            ContentStore.Release(fontLoad);
-        }
-        if (_fontAssetLoad is { IsValid: true } assetLoad)
-        {
-            assetLoad.Completed -= OnFontAssetLoaded;
-            ContentStore.Release(assetLoad);
-        }
-        _fontLoad = null;
-        _fontAssetLoad = null;
+        _fontLoad.Release();
+        _fontAssetLoad.Release();
     }
 }

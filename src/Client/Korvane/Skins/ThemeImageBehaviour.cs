@@ -11,7 +11,7 @@ public sealed class ThemeImageBehaviour : ThemeBehaviour
     public Image? _image;
     public bool _override;
 
-    ContentOp<Sprite>? _load;
+    readonly ThemeLoad<Sprite> _load = new();
 
     public override SkinType ItemSkinType => SkinType.Image;
 
@@ -29,17 +29,13 @@ public sealed class ThemeImageBehaviour : ThemeBehaviour
             Apply(preloaded);
             return;
         }
-        ReleaseLoad();
-        _load = ThemeAssets.Sprite(themeItem.ResourcePath);
-        _load.Completed += OnLoaded;
+        _load.Start(() => ThemeAssets.Sprite(themeItem.ResourcePath), OnLoaded);
     }
 
-    protected override void OnDestroyed() => ReleaseLoad();
+    protected override void OnDestroyed() => _load.Release();
 
-    void OnLoaded(ContentOp<Sprite> load)
+    void OnLoaded(Sprite sprite)
     {
-        if (load.Status != ContentStatus.Succeeded || load.Result is not { } sprite)
-            return;
         Apply(sprite);
         SetPreloaded(sprite);
     }
@@ -52,14 +48,5 @@ public sealed class ThemeImageBehaviour : ThemeBehaviour
             _image.OverrideSprite = sprite;
         else
             _image.Sprite = sprite;
-    }
-
-    void ReleaseLoad()
-    {
-        if (_load is not { IsValid: true } load)
-            return;
-        load.Completed -= OnLoaded;
-        ContentStore.Release(load);
-        _load = null;
     }
 }

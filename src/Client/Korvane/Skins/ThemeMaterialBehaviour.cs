@@ -12,7 +12,7 @@ public sealed class ThemeMaterialBehaviour : ThemeBehaviour
     Graphic? _graphic;
     SpriteRenderer? _renderer;
     RichText? _richText;
-    ContentOp<Material>? _load;
+    readonly ThemeLoad<Material> _load = new();
 
     public override SkinType ItemSkinType => SkinType.Material;
 
@@ -32,17 +32,13 @@ public sealed class ThemeMaterialBehaviour : ThemeBehaviour
             Apply(preloaded);
             return;
         }
-        ReleaseLoad();
-        _load = ContentStore.LoadAsync<Material>(themeItem.ResourcePath);
-        _load.Completed += OnLoaded;
+        _load.Start(() => ContentStore.LoadAsync<Material>(themeItem.ResourcePath), OnLoaded);
     }
 
-    protected override void OnDestroyed() => ReleaseLoad();
+    protected override void OnDestroyed() => _load.Release();
 
-    void OnLoaded(ContentOp<Material> load)
+    void OnLoaded(Material material)
     {
-        if (load.Status != ContentStatus.Succeeded || load.Result is not { } material)
-            return;
         Apply(material);
         SetPreloaded(material);
     }
@@ -55,14 +51,5 @@ public sealed class ThemeMaterialBehaviour : ThemeBehaviour
             _graphic.Material = material;
         if (_richText is not null && !ReferenceEquals(_richText, _graphic))
             _richText.Material = material;
-    }
-
-    void ReleaseLoad()
-    {
-        if (_load is not { IsValid: true } load)
-            return;
-        load.Completed -= OnLoaded;
-        ContentStore.Release(load);
-        _load = null;
     }
 }

@@ -9,7 +9,7 @@ public sealed class ThemeSpriteRendererBehaviour : ThemeBehaviour
 {
     public SpriteRenderer? _spriteRenderer;
 
-    ContentOp<Sprite>? _load;
+    readonly ThemeLoad<Sprite> _load = new();
 
     public override SkinType ItemSkinType => SkinType.Image;
 
@@ -27,17 +27,13 @@ public sealed class ThemeSpriteRendererBehaviour : ThemeBehaviour
             Apply(preloaded);
             return;
         }
-        ReleaseLoad();
-        _load = ThemeAssets.Sprite(themeItem.ResourcePath);
-        _load.Completed += OnLoaded;
+        _load.Start(() => ThemeAssets.Sprite(themeItem.ResourcePath), OnLoaded);
     }
 
-    protected override void OnDestroyed() => ReleaseLoad();
+    protected override void OnDestroyed() => _load.Release();
 
-    void OnLoaded(ContentOp<Sprite> load)
+    void OnLoaded(Sprite sprite)
     {
-        if (load.Status != ContentStatus.Succeeded || load.Result is not { } sprite)
-            return;
         Apply(sprite);
         SetPreloaded(sprite);
     }
@@ -46,14 +42,5 @@ public sealed class ThemeSpriteRendererBehaviour : ThemeBehaviour
     {
         if (_spriteRenderer is not null)
             _spriteRenderer.Sprite = sprite;
-    }
-
-    void ReleaseLoad()
-    {
-        if (_load is not { IsValid: true } load)
-            return;
-        load.Completed -= OnLoaded;
-        ContentStore.Release(load);
-        _load = null;
     }
 }
