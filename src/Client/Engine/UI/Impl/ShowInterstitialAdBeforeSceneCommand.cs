@@ -15,29 +15,13 @@ public sealed class ShowInterstitialAdBeforeSceneCommand : Command, ICustomComma
     const string Lobby = "Lobby";
     const string ChooseCards = "ChooseCards";
     const string Preloader = "Preloader";
-    const string MissingFormat = "Scene \"{0}\" doesn't exists";
-    const string Busy = "Can't change the scene right now. The current scene is hiding now.";
-    const string Same = "Can't show the same scene more than once";
 
     public void Execute(string name)
     {
         if (GetProxy<SceneProxy>() is not { } scenes)
             return;
-        if (scenes.GetScene(name) is not { } scene)
-        {
-            Log.Warn(string.Format(MissingFormat, name));
+        if (SceneChange.Next(scenes, name) is null)
             return;
-        }
-        if (scenes.IsNextSceneSet)
-        {
-            Log.Warn(Busy);
-            return;
-        }
-        if (ReferenceEquals(scene, scenes.CurrentScene))
-        {
-            Log.Warn(Same);
-            return;
-        }
         if (PlaceOf(scenes.CurrentScene?.Name ?? "", name) is { } place && ServiceLocator.Get<IAdsManager>(true) is { } ads
             && ads.IsAnyInterstitialReady(place))
         {

@@ -16,29 +16,13 @@ public sealed class ShowSceneCommand : Command, ICustomCommand<string>
     const string Preloader = "Preloader";
     const string Game = "Game";
     const string GameBuyBoosters = "GameBuyBoosters";
-    const string MissingFormat = "Scene \"{0}\" doesn't exists";
-    const string Busy = "Can't change the scene right now. The current scene is hiding now.";
-    const string Same = "Can't show the same scene more than once";
 
     public void Execute(string name)
     {
         if (GetProxy<SceneProxy>() is not { } scenes)
             return;
-        if (scenes.GetScene(name) is not { } scene)
-        {
-            Log.Warn(string.Format(MissingFormat, name));
+        if (SceneChange.Next(scenes, name) is not { } scene)
             return;
-        }
-        if (scenes.IsNextSceneSet)
-        {
-            Log.Warn(Busy);
-            return;
-        }
-        if (ReferenceEquals(scene, scenes.CurrentScene))
-        {
-            Log.Warn(Same);
-            return;
-        }
         scenes.SetNextScene(scene);
         AdjustMusic(name, scenes.CurrentScene?.Name);
         var handOver = scenes.CurrentScene is { } current
