@@ -86,6 +86,23 @@ public sealed class LimitedTimeBundlePromoTests : IDisposable
     }
 
     [Fact]
+    public void Shown_twice_before_a_purchase_it_completes_the_promo_once()
+    {
+        AddBundle();
+        var completions = _promo.Heard<CompleteActivePromoNotice>(PromoNoticeKey.CompleteIfActivePromo);
+        for (var i = 0; i < 2; i++)
+        {
+            _promo.Open(PopupConfig.LimitedTimeBundlePromo, Root);
+            _promo.Ui.Host.Click(Root + "/Panel/BtnClose");
+            _promo.Ui.Host.RunFor(0.6);
+        }
+
+        _promo.Ui.Core.SendNotice(PromoCompleteNoticeKey.LimitedTimeBundlePromoComplete, new PurchaseData { ProductCode = "limited_time_bundle_pack_v2", Status = "completed" });
+
+        Assert.Equal(["limited_time_bundle"], completions.Select(c => c.PromoCode));
+    }
+
+    [Fact]
     public void Without_its_pack_the_popup_keeps_its_template_and_a_buy_purchases_nothing()
     {
         _promo.Add(PromoPopupHost.Pack("weekend_sale_1", "weekend_sale", 900, 4.99f));

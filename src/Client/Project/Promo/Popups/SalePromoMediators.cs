@@ -1,11 +1,8 @@
-using System.Collections;
 using System.Globalization;
-using Engine;
 using Engine.Billing.API;
 using Engine.Products.API;
 using Engine.Products.Impl;
 using Engine.Promo.API;
-using Engine.Promo.Impl;
 using Engine.UI.API;
 using Engine.Users.API;
 using Framework;
