@@ -8,6 +8,10 @@ public sealed class Texture
 {
     Color32[]? _pixels;
 
+    // A picture of one colour keeps only that colour until a pixel is read or written: pages that stay blank
+    // (glyphs without ink headless) and pictures about to be loaded hold no pixel array.
+    Color32? _uniform;
+
     public Texture(int width, int height, bool mipmaps = false)
         : this(width, height, TextureFormat.Rgba32, mipmaps)
     {
@@ -21,7 +25,7 @@ public sealed class Texture
         Height = height;
         Format = format;
         Mipmaps = mipmaps;
-        _pixels = new Color32[width * height];
+        _uniform = default(Color32);
     }
 
     /// <summary>The codec <see cref="LoadImage"/> and <see cref="EncodeToPng"/> use: the backend's.</summary>
@@ -87,7 +91,14 @@ public sealed class Texture
     }
 
     /// <summary>Sets every pixel to one colour, without a picture-sized buffer to copy from.</summary>
-    public void Fill(Color32 color) => Array.Fill(Pixels, color);
+    public void Fill(Color32 color)
+    {
+        EnsureAlive();
+        if (_pixels is null && _uniform is null)
+            throw NotReadable();
+        _pixels = null;
+        _uniform = color;
+    }
 
     public void Apply() => Revision++;
 
@@ -99,7 +110,8 @@ public sealed class Texture
         ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
         Width = width;
         Height = height;
-        _pixels = new Color32[width * height];
+        _pixels = null;
+        _uniform = default(Color32);
         Revision++;
     }
 
@@ -150,6 +162,7 @@ public sealed class Texture
         Width = image.Width;
         Height = image.Height;
         _pixels = FromTopRows(image);
+        _uniform = null;
         Revision++;
         return true;
     }
@@ -160,19 +173,19 @@ public sealed class Texture
     public byte[] EncodeToJpg(int quality = 75) => Codec.EncodeJpg(Width, Height, TopRowsRgba(), quality);
 
     /// <summary>The pixels for the renderer to upload; afterwards it calls <see cref="Uploaded"/>.</summary>
-    public ReadOnlySpan<Color32> PixelsForUpload => _pixels;
+    public ReadOnlySpan<Color32> PixelsForUpload => IsDestroyed || (_pixels is null && _uniform is null) ? default : Pixels;
 
     /// <summary>Called by the renderer after an upload: a texture that is not readable lets its pixel copy go.</summary>
     public void Uploaded()
     {
         if (!IsReadable)
-            _pixels = null;
+            (_pixels, _uniform) = (null, null);
     }
 
     public void Destroy()
     {
         IsDestroyed = true;
-        _pixels = null;
+        (_pixels, _uniform) = (null, null);
     }
 
     Color32[] Pixels
@@ -180,9 +193,22 @@ public sealed class Texture
         get
         {
             EnsureAlive();
-            return _pixels ?? throw new InvalidOperationException($"Texture '{Name}' is not readable.");
+            return _pixels ?? Materialize();
         }
     }
+
+    Color32[] Materialize()
+    {
+        if (_uniform is not { } colour)
+            throw NotReadable();
+        var pixels = new Color32[Width * Height];
+        if (colour != default)
+            Array.Fill(pixels, colour);
+        (_pixels, _uniform) = (pixels, null);
+        return pixels;
+    }
+
+    InvalidOperationException NotReadable() => new($"Texture '{Name}' is not readable.");
 
     // The pixels as RGBA bytes in file order, top row first.
     byte[] TopRowsRgba()
@@ -230,7 +256,7 @@ public sealed class Texture
     static Texture Filled(Color32 color)
     {
         var texture = new Texture(1, 1);
-        texture._pixels![0] = color;
+        texture.Fill(color);
         return texture;
     }
 }

@@ -190,7 +190,12 @@ public sealed class GlyphCache
             {
                 var y = PageSize - 1 - (top + row);
                 for (var column = 0; column < bitmap.Width; column++)
-                    Texture.SetPixel(x + column, y, new Color32(255, 255, 255, bitmap.Coverage[(row * bitmap.Width) + column]));
+                {
+                    // The page starts clear and no place is used twice: a pixel without ink is clear already.
+                    var coverage = bitmap.Coverage[(row * bitmap.Width) + column];
+                    if (coverage != 0)
+                        Texture.SetPixel(x + column, y, new Color32(255, 255, 255, coverage));
+                }
             }
 
             _changed = true;

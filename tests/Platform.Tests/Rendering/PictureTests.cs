@@ -50,6 +50,29 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void A_blank_or_filled_picture_reads_its_colour_until_written_and_a_dropped_copy_stays_dropped()
+    {
+        var fill = new Color32(9, 8, 7, 6);
+        var texture = new Texture(3, 2);
+        Assert.Equal(new Color32[6], texture.GetPixels32());
+        texture.Fill(fill);
+        texture.SetPixel(0, 0, Color.Red);
+        Assert.Equal([new Color32(255, 0, 0, 255), fill, fill, fill, fill, fill], texture.GetPixels32());
+        texture.Fill(fill);
+        Assert.Equal(6, texture.PixelsForUpload.Length);
+        Assert.All(texture.PixelsForUpload.ToArray(), p => Assert.Equal(fill, p));
+        texture.Reinitialize(2, 1);
+        Assert.Equal(new Color32[2], texture.GetPixels32());
+
+        var uploaded = new Texture(2, 2) { IsReadable = false };
+        uploaded.Fill(fill);
+        uploaded.Uploaded();
+        Assert.True(uploaded.PixelsForUpload.IsEmpty);
+        Assert.Throws<InvalidOperationException>(() => uploaded.GetPixel(0, 0));
+        Assert.Throws<InvalidOperationException>(() => uploaded.Fill(fill));
+    }
+
+    [Fact]
     public void Png_and_jpeg_encode_then_load_round_trip_with_the_top_row_last()
     {
         var source = new Texture(4, 3);
