@@ -211,6 +211,8 @@ public sealed class IndependenceDayViewTests : IDisposable
         var tray = ServiceLocator.Get<IndependenceFoodTray>()!;
         var card = book.Cards[0];
         _ui.Host.Click("ChickenTacos/Card");
+        // The dish's picture loads in the next frame.
+        _ui.Host.Step();
         var selected = (tray.RewardText, tray.RecipeIcon?.Sprite == IndependenceArt.Picture("ChickenTacos"));
         // Until the first cook the platter rests: no animation has played.
         var resting = tray.Owner.GetComponent<Platform.Animation.Animator>()!.CurrentState().Name;

@@ -10,20 +10,23 @@ namespace HolidayManager.IndependenceDay.Views;
 /// <summary>One ingredient a basket gave: its icon, how many, and its tier in stars or the VIP mark.</summary>
 public sealed class IndependenceBasketReward : Behaviour
 {
-    [Serialized] Image? iconContainer;
+    [Serialized] SceneObject? iconContainer;
     [Serialized] Text? counterText;
     [Serialized] SceneObject? star1;
     [Serialized] SceneObject? star2;
     [Serialized] SceneObject? star3;
     [Serialized] SceneObject? vip;
 
-    public void Wire(Image icon, Text counter, SceneObject s1, SceneObject s2, SceneObject s3, SceneObject vipMark) =>
+    public void Wire(SceneObject icon, Text counter, SceneObject s1, SceneObject s2, SceneObject s3, SceneObject vipMark) =>
         (iconContainer, counterText, star1, star2, star3, vip) = (icon, counter, s1, s2, s3, vipMark);
 
     public void Show(string ingredientId, int amount)
     {
         if (iconContainer != null)
-            iconContainer.Sprite = IndependenceArt.Picture(ingredientId);
+        {
+            iconContainer.Rect.DestroyChildren(true);
+            ServiceLocator.Get<IndependenceResourceProvider>(true)?.LoadIngredientIconAndInstantiate(ingredientId, iconContainer.Rect);
+        }
         if (counterText != null)
             counterText.Text = amount.ToString(CultureInfo.InvariantCulture);
         if (ServiceLocator.Get<IndependencePantry>(true)?.GetIngredientById(ingredientId) is { } ingredient)

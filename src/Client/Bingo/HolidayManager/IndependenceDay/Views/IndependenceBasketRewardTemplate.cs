@@ -16,8 +16,7 @@ public static class IndependenceBasketRewardTemplate
     {
         root.Size(150, 190).Add(out IndependenceBasketReward line);
         root.Shape("Tile", IndependenceArt.Card).Top(0, 0).Size(150, 150).Get<Shape>().RaycastTarget = false;
-        var icon = root.Image("Icon", null).Top(0, -10).Size(120, 120).Get<Image>();
-        icon.RaycastTarget = false;
+        var icon = root.Node("Icon").Top(0, -10).Size(120, 120).Object;
         var count = root.Label("Count", "0", 34, LobbyArt.Gold).Bottom(0, 0).Size(150, 44).Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
         var stars = new SceneObject[3];
         for (var i = 0; i < 3; i++)

@@ -1,3 +1,4 @@
+using Korvane.Services;
 using System.Globalization;
 using Platform;
 using Platform.Assets;
@@ -14,7 +15,7 @@ public sealed class IndependenceBasketView : Behaviour
 {
     public const string TemplatePath = "HolidayManagerGames/IndependenceDay/Elements/Basket";
 
-    [Serialized] Image? _icon;
+    [Serialized] SceneObject? _icon;
     [Serialized] Text? _name;
     [Serialized] Text? _price;
     [Serialized] Text? _timer;
@@ -31,7 +32,10 @@ public sealed class IndependenceBasketView : Behaviour
         Owner.Name = basket.Id;
         _blocker?.SetKey(basket.Id);
         if (_icon != null)
-            _icon.Sprite = IndependenceArt.Picture(basket.Id);
+        {
+            _icon.Rect.DestroyChildren(true);
+            ServiceLocator.Get<IndependenceResourceProvider>(true)?.LoadBasketIconAndInstantiate(basket.Id, _icon.Rect);
+        }
         if (_name != null)
             _name.Text = IndependenceArt.Name(basket.Id);
         if (_price != null)
@@ -97,8 +101,7 @@ public sealed class IndependenceBasketView : Behaviour
         root.ShapeButton("BtnBasket", IndependenceArt.Card).Stretch().OnClick(view, nameof(OnClick)).Add(out IndependenceButtonBlocker blocker);
         blocker.Wire("", notify: true);
         view._blocker = blocker;
-        view._icon = root.Image("Icon", null).TopLeft(12, -6).Size(110, 110).Get<Image>();
-        view._icon.RaycastTarget = false;
+        view._icon = root.Node("Icon").TopLeft(12, -6).Size(110, 110).Object;
         view._name = root.Label("Name", "", 24, IndependenceArt.Deep).Top(60, -14).Size(160, 60).Get<Text>();
         var price = root.Shape("Price", IndependenceArt.GreenPill).Bottom(0, 10).Size(260, 58);
         price.Get<Shape>().RaycastTarget = false;

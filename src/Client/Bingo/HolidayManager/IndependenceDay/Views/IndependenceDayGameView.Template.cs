@@ -23,8 +23,8 @@ public sealed partial class IndependenceDayGameView
     static SceneObject Build(TemplateBuilder t) => t.Root("IndependenceDay", root =>
     {
         root.Stretch().Add(out IndependenceDayGameController controller).Add(out IndependencePantry pantry).Add(out IndependenceCookingBookPanel book)
-            .Add(out IndependenceDayGameView view);
-        (view._controller, view._pantry, view._book) = (controller, pantry, book);
+            .Add(out IndependenceDayGameView view).Add(out IndependenceResourceProvider provider);
+        (view._controller, view._pantry, view._book, view._provider) = (controller, pantry, book, provider);
         root.Shape("Kitchen", new ShapeStyle(IndependenceArt.Deep, 30f, 0f, default, GradientTop: IndependenceArt.Navy, GradientBottom: IndependenceArt.Deep)).Stretch(6, 6, 6, 6)
             .Get<Shape>().RaycastTarget = false;
         for (var i = 0; i < 7; i++)
@@ -127,9 +127,7 @@ public sealed partial class IndependenceDayGameView
     static void BuildPopups(NodeBuilder root, IndependenceDayGameView view)
     {
         var basket = Popup(root, "BasketRewardPopup", "ind_basket_opened", "Basket opened!", 900, 600, out var basketShade);
-        var basketPicture = basket.Image("Basket", null).Top(0, -110).Size(130, 130);
-        basketPicture.Get<Image>().RaycastTarget = false;
-        view._basketPopupIcon = basketPicture.Get<Image>();
+        view._basketPopupIcon = basket.Node("Basket").Top(0, -110).Size(130, 130).Object;
         view._basketPopupItems = basket.Node("Items").Stretch(40, 250, 40, 140).Grid(new System.Numerics.Vector2(150, 190), new System.Numerics.Vector2(16, 16), 5).Object;
         view._basketPopupItems.GetComponent<GridLayout>()!.ChildAlignment = ChildAlignment.UpperCenter;
         basket.ShapeButton("BtnCollectBasket", IndependenceArt.GreenPill, "Collect", 36).Bottom(0, 30).Size(300, 90).Localized("COLLECT").OnClick(view, nameof(OnClickCollectBasket));
@@ -166,7 +164,7 @@ public sealed partial class IndependenceDayGameView
         view._noCurrencyPopup = poorShade;
 
         var preview = Popup(root, "IngredientPreview", "ind_ingredient", "Ingredient", 760, 600, out var previewShade);
-        view._previewIcon = preview.Image("Icon", null).Center(0, 80).Size(200, 200).Get<Image>();
+        view._previewIcon = preview.Node("Icon").Center(0, 80).Size(200, 200).Object;
         view._previewName = preview.Label("Name", "", 38, IndependenceArt.Cream).Center(0, -50).Size(600, 56).Get<Text>();
         var owned = preview.Node("Owned").Center(0, -110).Size(400, 50);
         owned.Label("Caption", "Owned", 28, IndependenceArt.Cream).Center(-70, 0).Size(200, 50).Localized("ind_owned");

@@ -19,6 +19,7 @@ public sealed partial class IndependenceDayGameView : Behaviour
     [Serialized] IndependenceDayGameController? _controller;
     [Serialized] IndependencePantry? _pantry;
     [Serialized] IndependenceCookingBookPanel? _book;
+    [Serialized] IndependenceResourceProvider? _provider;
     [Serialized] IndependenceRewardsRoadmap? _roadmap;
     [Serialized] Text? _currency;
     [Serialized] SceneObject? _basketsContainer;
@@ -30,14 +31,14 @@ public sealed partial class IndependenceDayGameView : Behaviour
     [Serialized] SceneObject? _currencyIcon;
     [Serialized] SceneObject? _basketPopup;
     [Serialized] SceneObject? _basketPopupItems;
-    [Serialized] Image? _basketPopupIcon;
+    [Serialized] SceneObject? _basketPopupIcon;
     [Serialized] IndependenceUISkipCooldownPopup? _skipPopup;
     [Serialized] SceneObject? _rewardPopup;
     [Serialized] Image? _rewardIcon;
     [Serialized] Text? _rewardCount;
     [Serialized] SceneObject? _noCurrencyPopup;
     [Serialized] SceneObject? _previewPopup;
-    [Serialized] Image? _previewIcon;
+    [Serialized] SceneObject? _previewIcon;
     [Serialized] Text? _previewName;
     [Serialized] Text? _previewAmount;
     [Serialized] Text? _previewPrice;
@@ -50,6 +51,8 @@ public sealed partial class IndependenceDayGameView : Behaviour
     int _previewIndex;
     List<IndependenceFoodIngredient> _previewList = [];
     bool _started;
+    int _ingredientsShown;
+    Platform.Assets.ContentOp<SceneObject>? _previewIconLoad;
 
     public IReadOnlyList<IndependenceRecipeComponent> Cards => _book?.Cards ?? [];
 
@@ -111,21 +114,18 @@ public sealed partial class IndependenceDayGameView : Behaviour
             if (view != null)
                 _baskets.Add(view);
         }
-        foreach (var id in controller.GetCurrentRecipes())
+        if (_provider != null && _recipesContainer != null && _pantryContainer != null)
         {
-            if (Create<IndependenceRecipeComponent>(IndependenceRecipeComponent.TemplatePath, _recipesContainer) is { } card)
-                book.InitializeUIElement(card, id);
-        }
-        foreach (var ingredient in pantry.GetAllIngredientsSorted())
-        {
-            var view = Create<IndependenceIngredientView>(IndependenceIngredientView.TemplatePath, _pantryContainer);
-            if (view == null)
-                continue;
-            view.Compact();
-            view.Clicked += OnIngredientClicked;
-            view.Set(ingredient, 0);
-            ingredient.AmountChanged += _ => view.Set(ingredient, 0);
-            _pantryViews.Add(view);
+            foreach (var id in controller.GetCurrentRecipes())
+            {
+                _provider.CreateRecipeUiAndConfigure(_recipesContainer.Rect, created =>
+                {
+                    if (created?.GetComponent<IndependenceRecipeComponent>() is { } card)
+                        book.InitializeUIElement(card, id);
+                }, _ => { });
+            }
+            foreach (var ingredient in pantry.GetAllIngredientsSorted())
+                _provider.CreateIngredientUiAndConfigure(_pantryContainer.Rect, created => AddPantryView(created, ingredient), _ => { });
         }
         if (_roadmap != null)
         {
@@ -137,6 +137,17 @@ public sealed partial class IndependenceDayGameView : Behaviour
         ShowIngredients(null);
         if (!controller.GetTutorialFlag)
             LaunchTutorial();
+    }
+
+    void AddPantryView(SceneObject? created, IndependenceFoodIngredient ingredient)
+    {
+        if (created?.GetComponent<IndependenceIngredientView>() is not { } view)
+            return;
+        view.Compact();
+        view.Clicked += OnIngredientClicked;
+        view.Set(ingredient, 0);
+        ingredient.AmountChanged += _ => view.Set(ingredient, 0);
+        _pantryViews.Add(view);
     }
 
     static T? Create<T>(string template, SceneObject? parent) where T : Component =>
@@ -163,12 +174,23 @@ public sealed partial class IndependenceDayGameView : Behaviour
             _ingredientsTitle.Text = recipe == null ? IndependenceArt.Name("ind_choose_recipe") : IndependenceArt.Name(recipe.id);
         if (_cookButton != null)
             _cookButton.Interactable = recipe?.CanBeCooked == true;
-        if (recipe == null)
+        // A view asked for by an earlier choice that arrives after this one is not shown.
+        var shown = ++_ingredientsShown;
+        if (recipe == null || _provider == null)
             return;
         foreach (var stack in recipe.ingredients)
         {
-            if (stack.Ingredient is { } ingredient && Create<IndependenceIngredientView>(IndependenceIngredientView.TemplatePath, _ingredientsContainer) is { } view)
+            if (stack.Ingredient is not { } ingredient)
+                continue;
+            _provider.CreateRecipeIngredientUiAndConfigure(_ingredientsContainer.Rect, created =>
             {
+                if (created?.GetComponent<IndependenceIngredientView>() is not { } view)
+                    return;
+                if (shown != _ingredientsShown)
+                {
+                    SceneObject.Destroy(created);
+                    return;
+                }
                 view.Set(ingredient, stack.requiredAmount);
                 view.Clicked += OnIngredientClicked;
                 var required = stack.requiredAmount;
@@ -177,7 +199,7 @@ public sealed partial class IndependenceDayGameView : Behaviour
                     if (SceneObject.IsAlive(view.Owner))
                         view.Set(ingredient, required);
                 };
-            }
+            }, _ => { });
         }
     }
 
@@ -231,7 +253,10 @@ public sealed partial class IndependenceDayGameView : Behaviour
             return;
         _basketPopupItems.Rect.DestroyChildren(true);
         if (_basketPopupIcon != null)
-            _basketPopupIcon.Sprite = IndependenceArt.Picture(basketId);
+        {
+            _basketPopupIcon.Rect.DestroyChildren(true);
+            _provider?.LoadBasketIconAndInstantiate(basketId, _basketPopupIcon.Rect);
+        }
         foreach (var stack in stacks)
             Create<IndependenceBasketReward>(IndependenceBasketRewardTemplate.Path, _basketPopupItems)?.Show(stack.ingredientId, stack.requiredAmount);
         _basketPopup.SetActive(true);
@@ -285,8 +310,14 @@ public sealed partial class IndependenceDayGameView : Behaviour
         if (_previewList.Count == 0 || _controller == null)
             return;
         var ingredient = _previewList[_previewIndex];
-        if (_previewIcon != null)
-            _previewIcon.Sprite = IndependenceArt.Picture(ingredient.Id);
+        if (_previewIcon != null && _provider != null)
+        {
+            // Paging faster than the icons load keeps only the last one.
+            if (_previewIconLoad != null)
+                Platform.Assets.ContentStore.Release(_previewIconLoad);
+            _previewIcon.Rect.DestroyChildren(true);
+            _previewIconLoad = _provider.LoadIngredientIconAndInstantiate(ingredient.Id, _previewIcon.Rect);
+        }
         if (_previewName != null)
             _previewName.Text = IndependenceArt.Name(ingredient.Id);
         if (_previewAmount != null)

@@ -1,3 +1,4 @@
+using Korvane.Services;
 using Platform.Assets;
 using Platform.Scenes;
 using Platform.Text;
@@ -9,10 +10,10 @@ namespace HolidayManager.IndependenceDay.Views;
 /// <summary>One ingredient with its picture and a count: owned, or owned of needed.</summary>
 public sealed class IndependenceIngredientView : Behaviour
 {
-    public const string TemplatePath = "HolidayManagerGames/IndependenceDay/Elements/Ingredient";
+    public const string TemplatePath = IndependenceResourceProvider.IngredientClickableUiElement;
     public const string IconName = "Icon";
 
-    [Serialized] Image? _icon;
+    [Serialized] SceneObject? _icon;
     [Serialized] Text? _count;
     [Serialized] Text? _name;
 
@@ -21,7 +22,10 @@ public sealed class IndependenceIngredientView : Behaviour
     public event Action<string>? Clicked;
 
     /// <summary>The plate the picture stands on: what flies onto the tray when the ingredient is cooked.</summary>
-    public SceneObject? GetPlate() => _icon?.Owner.Rect.Parent?.Owner;
+    public SceneObject? GetPlate() => _icon?.Rect.Parent?.Owner;
+
+    /// <summary>The ingredient's picture once its load has completed.</summary>
+    public Image? Picture => _icon?.GetComponentInChildren<Image>(true);
 
     public void OnClick()
     {
@@ -31,10 +35,13 @@ public sealed class IndependenceIngredientView : Behaviour
 
     public void Set(IndependenceFoodIngredient ingredient, int required)
     {
+        if (_icon != null && IngredientId != ingredient.Id)
+        {
+            _icon.Rect.DestroyChildren(true);
+            ServiceLocator.Get<IndependenceResourceProvider>(true)?.LoadIngredientIconAndInstantiate(ingredient.Id, _icon.Rect);
+        }
         IngredientId = ingredient.Id;
         Owner.Name = ingredient.Id;
-        if (_icon != null)
-            _icon.Sprite = IndependenceArt.Picture(ingredient.Id);
         if (_name != null)
             _name.Text = IndependenceArt.Name(ingredient.Id);
         if (_count != null)
@@ -49,7 +56,7 @@ public sealed class IndependenceIngredientView : Behaviour
     {
         _name?.Owner.SetActive(false);
         if (_icon != null)
-            _icon.Owner.Rect.SizeDelta = new System.Numerics.Vector2(76, 76);
+            _icon.Rect.SizeDelta = new System.Numerics.Vector2(76, 76);
     }
 
     public void SetCount(string text)
@@ -58,23 +65,12 @@ public sealed class IndependenceIngredientView : Behaviour
             (_count.Text, _count.Color) = (text, IndependenceArt.Deep);
     }
 
-    /// <summary>The same plate showing a reward of the bingo game instead of an ingredient.</summary>
-    public void SetReward(Platform.Rendering.Sprite? picture, string name, string count)
-    {
-        if (_icon != null)
-            _icon.Sprite = picture;
-        if (_name != null)
-            _name.Text = name;
-        SetCount(count);
-    }
-
-    [ViewTemplate(TemplatePath)]
+    [ViewTemplate(TemplatePath, IndependenceResourceProvider.IngredientUi)]
     static SceneObject Build(TemplateBuilder t) => t.Root("Ingredient", root =>
     {
         root.Size(150, 170).Add(out IndependenceIngredientView view);
         root.ShapeButton("Plate", IndependenceArt.Card).Stretch().OnClick(view, nameof(OnClick));
-        view._icon = root.Image(IconName, null).Top(0, -10).Size(96, 96).Get<Image>();
-        view._icon.RaycastTarget = false;
+        view._icon = root.Node(IconName).Top(0, -10).Size(96, 96).Object;
         view._name = root.Label("Name", "", 20, IndependenceArt.Brown).Bottom(0, 34).Size(146, 28).Get<Text>();
         view._count = root.Label("Count", "0", 26, IndependenceArt.Deep).Bottom(0, 4).Size(146, 32).Get<Text>();
     });

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using HolidayManager.Widgets;
+using Korvane.Services;
 using Platform;
 using Platform.Assets;
 using Platform.Localization;
@@ -68,13 +69,7 @@ public sealed class IndependenceRecipeComponent : Behaviour
         {
             // The background is chosen once: a replacement is always of the cooked recipe's kind.
             backgroundParent.Rect.DestroyChildren(true);
-            var background = new SceneObject("Background" + recipe.type, backgroundParent);
-            background.Rect.AnchorMin = Vector2.Zero;
-            background.Rect.AnchorMax = Vector2.One;
-            background.Rect.SizeDelta = Vector2.Zero;
-            var shape = background.AddComponent<Shape>();
-            shape.Apply(recipe.type == IndependenceDayEnums.Type.Vip ? VipCard : IndependenceArt.Card);
-            shape.RaycastTarget = false;
+            ServiceLocator.Get<IndependenceResourceProvider>(true)?.LoadRecipeBackgroundAndInstantiate(recipe.type.ToString(), backgroundParent.Rect);
             _vip?.SetActive(recipe.type == IndependenceDayEnums.Type.Vip);
         }
         _data = recipe;
@@ -97,21 +92,9 @@ public sealed class IndependenceRecipeComponent : Behaviour
         }
     }
 
-    static ShapeStyle VipCard => new(LobbyArt.Gold, 22f, 4f, IndependenceArt.Brown, GradientTop: Color.FromHex("#FFE9A8"), GradientBottom: LobbyArt.Gold);
-
-    /// <summary>The dish's picture, filling its holder.</summary>
-    public static Image CreateIcon(string recipeId, SceneObject parent)
-    {
-        var icon = new SceneObject(recipeId, parent);
-        icon.Rect.AnchorMin = Vector2.Zero;
-        icon.Rect.AnchorMax = Vector2.One;
-        icon.Rect.SizeDelta = Vector2.Zero;
-        var image = icon.AddComponent<Image>();
-        image.Sprite = IndependenceArt.Picture(recipeId);
-        image.PreserveAspect = true;
-        image.RaycastTarget = false;
-        return image;
-    }
+    /// <summary>The dish's picture, filling its holder once it has loaded.</summary>
+    public static void CreateIcon(string recipeId, SceneObject parent) =>
+        ServiceLocator.Get<IndependenceResourceProvider>(true)?.LoadRecipeIconAndInstantiate(recipeId, parent.Rect);
 
     public void UpdateRewardText(bool ignored)
     {
