@@ -25,11 +25,11 @@ namespace Client.Tests.Bingo.CardsCollection;
 public sealed class HolidayAlbumTests : IDisposable
 {
     const string Catalogue = """
-        {"cardsCollections":{"rarities":{"1":{"id":1,"rank":1}},
+        {"cardsCollections":{"rarities":{"1":{"id":1,"rank":1},"5":{"id":5,"rank":5}},
           "cardsCollections":{"1":{"id":1,"name":"Sea","iconName":"sea","order":1,"cards":{"a":{"id":11}}},
                               "7":{"id":7,"name":"Spring","iconName":"spring","order":2,"eventCollection":1,"cards":{"a":{"id":71}}},
                               "8":{"id":8,"name":"Harvest","iconName":"harvest","order":3,"eventCollection":1,"cards":{"a":{"id":81}}},
-                              "9":{"id":9,"name":"Winter","iconName":"winter","order":4,"eventCollection":1,"cards":{"a":{"id":91},"b":{"id":92}}}},
+                              "9":{"id":9,"name":"Winter","iconName":"winter","order":4,"eventCollection":1,"cards":{"a":{"id":91},"b":{"id":92,"idCardRarity":5}}}},
           "packs":{}}}
         """;
 
@@ -71,7 +71,7 @@ public sealed class HolidayAlbumTests : IDisposable
     static CardCollectionHolidayElement Holiday(CardsCollectionsBehaviour view, int id) => (CardCollectionHolidayElement)view.CollectionElements[id];
 
     [Fact]
-    public void The_running_holidays_album_leads_the_row_and_counts_down_and_the_others_follow_the_regular_albums()
+    public void The_running_holidays_album_leads_the_row_counts_down_and_opens_with_its_legend_face_grey()
     {
         var view = Show();
         var row = view.CollectionElements[1].Owner.Rect.Parent!.Parent!;
@@ -86,6 +86,12 @@ public sealed class HolidayAlbumTests : IDisposable
         _ui.Host.RunFor(0.1);
 
         Assert.Equal("5h:2m", Holiday(view, 9).TimerText);
+
+        // Inside, plain faces wait for the album's back; the legend face shows its grey face at once.
+        Holiday(view, 9).OnClick();
+        var (plain, legend) = (view.CardsElements[0].Owner.Rect, view.CardsElements[1].Owner.Rect);
+        Assert.Equal((true, false), (plain.Find("Picture/Loading")!.Owner.ActiveSelf, legend.Find("Picture/Loading")!.Owner.ActiveSelf));
+        Assert.True(legend.Find("Picture/GreyBack")!.Owner.ActiveSelf);
     }
 
     [Fact]

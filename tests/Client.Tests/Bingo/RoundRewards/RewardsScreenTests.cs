@@ -136,6 +136,22 @@ public sealed class RewardsScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_card_pack_the_level_paid_shows_on_the_summary_as_one_pack_not_as_tickets()
+    {
+        Show(LevelUpRound() with
+        {
+            LevelData = new RewardsLevelData(900, 1540, [new LevelInfo(1, 0, 1000), new LevelInfo(2, 1000, 3000)], new AwardData(20, 1, "common_pack")),
+        });
+        _ui.Host.RunUntil(() => _ui.Host.IsDrawn("BtnFastForward"), 10);
+        _ui.Host.Click("BtnFastForward");
+        _ui.Host.RunFor(1);
+
+        Assert.True(_ui.Host.IsDrawn("CardsTile/PackIcon"));
+        Assert.Equal("1", _ui.Host.TextOf("CardsTile/Sticker/Label"));
+        Assert.False(_ui.Host.Exists("CardsTile/TicketIcon"));
+    }
+
+    [Fact]
     public void A_round_without_a_level_up_skips_the_level_up_banner_and_play_again_ends_the_screen_at_once()
     {
         var round = LevelUpRound() with { LevelData = new RewardsLevelData(100, 300, [new LevelInfo(1, 0, 1000)], default) };

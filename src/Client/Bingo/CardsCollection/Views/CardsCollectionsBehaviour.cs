@@ -254,8 +254,10 @@ public sealed partial class CardsCollectionsBehaviour : LayeredUIComponentBehavi
         {
             var held = state?.Cards.GetValueOrDefault(card.Id);
             var collected = state is { RewardRecieved: true } || held is { Count: > 0 };
-            var face = SceneObject.Instantiate(card.Rank == 5 ? legend : plain, _cardsScroll ?? Owner).GetComponent<CardsElementBehaviour>()!;
-            face.InitializeCard(card, state, collected, CardClicked, IsNewCard(card.Id, state), collection.HolidayCollection);
+            var isLegend = card.Rank == 5;
+            var face = SceneObject.Instantiate(isLegend ? legend : plain, _cardsScroll ?? Owner).GetComponent<CardsElementBehaviour>()!;
+            // A legend face never takes the album's back, so it must not wait for one.
+            face.InitializeCard(card, state, collected, CardClicked, IsNewCard(card.Id, state), collection.HolidayCollection && !isLegend);
             _cardsElements.Add(face);
         }
         (_isLeftBtnActive, _isRightBtnActive) = (left, right);

@@ -22,7 +22,7 @@ public sealed class RewardsFinalBehaviour : RewardsBaseBehaviour
     [Serialized] RewardsTourneyPointsFinalBehaviour? _tourneyBehaviour;
     [Serialized] RewardsChestFinalBehaviour? _chestBehaviour;
     [Serialized] RewardsWheelFinalBehaviour? _wheelBehaviour;
-    [Serialized] RewardsTileFinalBehaviour? _cardsBehaviour;
+    [Serialized] RewardsCardsCollectionsFinalBehaviour? _cardsBehaviour;
     [Serialized] RewardsPuzzleFinalBehaviour? _puzzleBehaviour;
     [Serialized] RewardsRubyFinalBehaviour? _rubyBehaviour;
     [Serialized] SceneObject? _doubleAll;
@@ -90,7 +90,7 @@ public sealed class RewardsFinalBehaviour : RewardsBaseBehaviour
         }
         if (!string.IsNullOrEmpty(levelAward.CardsPackCode) && _cardsBehaviour != null)
         {
-            _cardsBehaviour.SetInfo(1, 0);
+            _cardsBehaviour.SetCards(1);
             _cardsBehaviour.Show();
         }
         if (_showRewardedVideoFlag && _adsBehaviour != null)
@@ -134,7 +134,7 @@ public sealed class RewardsFinalBehaviour : RewardsBaseBehaviour
         view._chestBehaviour = RewardsChestFinalBehaviour.Build(tiles, 108f);
         view._wheelBehaviour = RewardsWheelFinalBehaviour.Build(tiles, 324f);
         view._puzzleBehaviour = RewardsPuzzleFinalBehaviour.Build(tiles, 540f);
-        view._cardsBehaviour = RewardsTileFinalBehaviour.Build(tiles, "CardsTile", "ui_card_pack", 540f);
+        view._cardsBehaviour = RewardsCardsCollectionsFinalBehaviour.Build(tiles, 540f);
         view._doubleAll = node.Shape("DoubleAll", new ShapeStyle(new Color(0.95f, 0.3f, 0.2f), 20f, 3f, Color.White)).TopRight(-40f, -36f).Size(130f, 70f).Inactive()
             .Children(b => b.Text("Label", "x2", 44f, Color.White, TextAlignment.MiddleCenter).Stretch()).Object;
         var totals = node.Node("Totals").Bottom(0f, 200f).Size(900f, 110f);
