@@ -44,7 +44,11 @@ public static class WebViewTemplate
         card.Label("Title", "The page is open in your browser", 44f, LobbyArt.Gold).Localized("web_view_opened_title").Center(0, 10).Size(840, 64).Outline(LobbyArt.Ink, 3f, -3f);
         card.Label("Text", "Come back to the game when you are done.", 30f, LobbyArt.Cream).Localized("web_view_opened_text").Center(0, -44).Size(840, 48);
         var address = card.Shape("Address", LobbyArt.Well).Center(0, -112).Size(780, 64);
-        webView.AddressText = address.Label("Text", "", 26f, LobbyArt.Lilac).Stretch(70, 0, 24, 0).Get<TextBase>();
+        // A long address shrinks to fit, and what still does not fit is cut at the well's edge.
+        address.Mask();
+        var text = address.Label("Text", "", 26f, LobbyArt.Lilac).Stretch(70, 0, 24, 0).Get<TextBase>();
+        (text.MinSize, text.MaxSize, text.AutoSize) = (14f, 26f, true);
+        webView.AddressText = text;
         var spinner = address.Shape("Spinner", new ShapeStyle(Color.Clear, 0f, 6f, LobbyArt.Gold, ShapeKind.Ellipse)).Left(36, 0).Size(36, 36).Add<Rotator>(r => r.zspeed = -240f);
         spinner.Shape("Dot", LobbyArt.Disc(LobbyArt.Cream, LobbyArt.Cream, 0f)).Top(0, 4).Size(12, 12);
         webView.Spinner = spinner.Object;

@@ -12,8 +12,6 @@ namespace Project.UI;
 /// </summary>
 public sealed class WebViewBehaviour : UIComponentBehaviour
 {
-    const float FadeSeconds = 0.4f;
-
     WebViewObject? _webView;
     bool _isPageLoaded;
 
@@ -53,7 +51,7 @@ public sealed class WebViewBehaviour : UIComponentBehaviour
         if (_webView == null)
             return;
         _webView.Frame = (0f, 0f, Screen.Width, Screen.Height);
-        _webView.Show(FadeSeconds);
+        _webView.Show();
     }
 
     protected override void Hide()
@@ -61,7 +59,7 @@ public sealed class WebViewBehaviour : UIComponentBehaviour
         if (_webView != null)
         {
             _webView.CleanCache();
-            _webView.Hide(FadeSeconds);
+            _webView.Hide();
         }
         base.Hide();
     }

@@ -95,18 +95,17 @@ public sealed class WebViewObject : Behaviour
         });
     }
 
-    public void Show(float duration)
+    /// <summary>Shows the cover at once: there is no page of ours to slide in.</summary>
+    public void Show()
     {
         IsShowing = true;
         Page?.SetActive(true);
-        _ = duration;
     }
 
-    public void Hide(float duration)
+    public void Hide()
     {
         IsShowing = false;
         Page?.SetActive(false);
-        _ = duration;
     }
 
     /// <summary>Nothing is kept between pages: the browser owns its own cache.</summary>
@@ -122,7 +121,7 @@ public sealed class WebViewObject : Behaviour
                 allowed &= listener();
         }
         if (allowed)
-            Hide(0f);
+            Hide();
     }
 
     static string NoBrowser(string address) => "no browser could open '" + address + "'";
