@@ -224,6 +224,40 @@ public sealed class PromoPopupTests : IDisposable
         Assert.Equal(["more_games"], reports);
     }
 
+    static readonly Dictionary<string, PopupConfig> Introductions = new()
+    {
+        ["IntroduceFourCardsPromo"] = PopupConfig.IntroduceFourCardsPromo,
+        ["IntroduceNewCardPromo"] = PopupConfig.IntroduceNewCardPromo,
+        ["IntroduceAutoUseBoostersPromo"] = PopupConfig.IntroduceAutoUseBoostersPromo,
+    };
+
+    [Theory]
+    [InlineData("IntroduceFourCardsPromo", "introduce_four_cards", true)]
+    [InlineData("IntroduceNewCardPromo", "introduce_new_bingo", false)]
+    [InlineData("IntroduceAutoUseBoostersPromo", "introduce_auto_booster", false)]
+    public void An_introductions_yes_completes_its_promo_and_only_the_four_cards_one_reports_its_closing(string popup, string code, bool reportsClose)
+    {
+        var events = new List<(string Event, object? Code)>();
+        _ui.Core.AddNoticeHandler(AnalyticsNotice.SendEvent, new Action<AnalyticsEventNotice>(e =>
+            events.Add((e.EventKey.ToString()!, ((Dictionary<string, object>)e.EventData!)["PromoCode"]))));
+        var completions = Heard<CompleteActivePromoNotice>(PromoNoticeKey.CompleteIfActivePromo);
+        _ui.Core.SendNotice(ApplicationNoticeKey.ParseGameData, (Dictionary<string, object?>)Json.Parse("{\"promos\":{\"1\":{\"code\":\"" + code + "\"}}}")!);
+
+        Open(Introductions[popup], popup);
+        _ui.Host.Click(popup + "/Panel/BtnClose");
+        _ui.Host.RunFor(0.6);
+        Assert.False(_ui.Host.IsDrawn(popup + "/Panel"));
+        Assert.Equal(reportsClose ? [("pl_promo_closed", code)] : [], events);
+
+        events.Clear();
+        Open(Introductions[popup], popup);
+        _ui.Host.Click(popup + "/Panel/BtnMain");
+        _ui.Host.RunFor(0.6);
+        Assert.False(_ui.Host.IsDrawn(popup + "/Panel"));
+        Assert.Equal([("pl_promo_completed", code)], events);
+        Assert.Equal([code], completions.Select(c => c.PromoCode));
+    }
+
     [Fact]
     public void Be_social_asks_facebook_to_connect_and_closes_on_its_answer_without_a_promo_report()
     {

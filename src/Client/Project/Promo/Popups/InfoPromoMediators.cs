@@ -197,9 +197,11 @@ public sealed class RewardsCollectHotDealPromoMediator(PopupConfigBase config, S
     }
 }
 
-/// <summary>A feature introduction: "yes" completes the promo.</summary>
-public abstract class IntroducePromoMediator(PopupConfigBase config, SceneObject template) : InfoPromoMediator(config, template)
+/// <summary>The four-cards introduction, on the promo base: "yes" completes the promo, and closing is reported.</summary>
+public sealed class IntroduceFourCardsPromoMediator(PopupConfigBase config, SceneObject template) : InfoPromoMediator(config, template)
 {
+    protected override string PromoCode => "introduce_four_cards";
+
     protected override void Main()
     {
         Completed();
@@ -207,9 +209,42 @@ public abstract class IntroducePromoMediator(PopupConfigBase config, SceneObject
     }
 }
 
-public sealed class IntroduceFourCardsPromoMediator(PopupConfigBase config, SceneObject template) : IntroducePromoMediator(config, template)
+/// <summary>
+/// A feature introduction on the plain popup base: "yes" completes the promo, and closing it reports nothing. Turning
+/// it away for good still reaches the server.
+/// </summary>
+public abstract class IntroducePromoMediator(PopupConfigBase config, SceneObject template) : UIPopupMediator<PromoInfoBehaviour>(config, template)
 {
-    protected override string PromoCode => "introduce_four_cards";
+    protected abstract string PromoCode { get; }
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        var view = Behaviour!;
+        view.MainAction = Yes;
+        view.DontShowAgainAction = DontShowAgain;
+        Show();
+    }
+
+    protected override void OnRemove()
+    {
+        if (Behaviour is { } view)
+            (view.MainAction, view.DontShowAgainAction) = (null, null);
+        base.OnRemove();
+    }
+
+    void Yes()
+    {
+        SendNotice(PromoNoticeKey.CompleteIfActivePromo, new CompleteActivePromoNotice(PromoCode));
+        SendNotice(AnalyticsNotice.SendEvent, new AnalyticsEventNotice(AnalyticsEvents.pl_promo_completed, PromoEvent.Data(PromoCode)));
+        Hide();
+    }
+
+    void DontShowAgain()
+    {
+        SendNotice(PromoApiConfig.PromoDontShowAgain.RequestNoticeKey, PromoCode);
+        Close();
+    }
 }
 
 public sealed class IntroduceNewCardPromoMediator(PopupConfigBase config, SceneObject template) : IntroducePromoMediator(config, template)
