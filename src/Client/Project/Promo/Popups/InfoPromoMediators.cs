@@ -356,8 +356,11 @@ public sealed class HolidayIntroPromoMediator(PopupConfigBase config, SceneObjec
 
     protected override void Fill(PromoInfoBehaviour view)
     {
-        if (HolidayPromoBackgrounds.ForIntro(Korvane.Services.ServiceLocator.Get<HolidayManager.HolidayManagerService>(true)?.GameName) is { } background)
+        var game = Korvane.Services.ServiceLocator.Get<HolidayManager.HolidayManagerService>(true)?.GameName;
+        if (HolidayPromoBackgrounds.ForIntro(game) is { } background)
             view.SetBackground(background);
+        if (!string.IsNullOrEmpty(game) && CurrencyElement.GetCurrencyIcon("currency_" + game) is { } currency)
+            view.SetPicture(currency);
     }
 
     protected override void Main()

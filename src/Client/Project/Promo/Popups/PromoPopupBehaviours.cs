@@ -136,6 +136,7 @@ public sealed class PromoInfoBehaviour : LayeredUIComponentBehaviour, IDontShowA
     [Serialized] internal TextBase? _txtOldReward;
     [Serialized] internal TextBase? _txtCounter;
     [Serialized] internal SceneObject? _backgroundContainer;
+    [Serialized] internal SceneObject? _pictureFrame;
     SceneObject? _background;
 
     public Action? MainAction { get; set; }
@@ -167,6 +168,16 @@ public sealed class PromoInfoBehaviour : LayeredUIComponentBehaviour, IDontShowA
     {
         if (_backgroundContainer != null)
             _background = SceneObject.Instantiate(template, _backgroundContainer);
+    }
+
+    /// <summary>A picture filling its frame, whatever size its template has.</summary>
+    public void SetPicture(SceneObject template)
+    {
+        if (_pictureFrame == null)
+            return;
+        var rect = SceneObject.Instantiate(template, _pictureFrame).Rect;
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (System.Numerics.Vector2.Zero, System.Numerics.Vector2.One, new System.Numerics.Vector2(0.5f, 0.5f));
+        (rect.OffsetMin, rect.OffsetMax) = (System.Numerics.Vector2.Zero, System.Numerics.Vector2.Zero);
     }
 
     public void SetCounter(string text)

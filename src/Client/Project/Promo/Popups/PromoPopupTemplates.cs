@@ -117,15 +117,17 @@ public static class PromoPopupTemplates
 
     /// <summary>A popup that gives or announces: its pictures, what it gives, and its main button.</summary>
     public static SceneObject Info(TemplateBuilder t, string name, string backdrop, string term, string button, string[] pictures, bool reward = false, bool stores = false,
-        bool background = false, Action<NodeBuilder>? more = null) => t.Root(name, root =>
+        bool holiday = false) => t.Root(name, root =>
     {
         SceneObject? container = null;
         var card = Frame(root, name, backdrop, term, out PromoInfoBehaviour view, nameof(PromoInfoBehaviour.OnClose), nameof(PromoInfoBehaviour.OnDontShowAgain),
-            background ? behind => container = behind.Node("Background").Stretch().Object : null);
+            holiday ? behind => container = behind.Node("Background").Stretch().Object : null);
         view._backgroundContainer = container;
+        // The running holiday's background and currency go here when the popup opens.
+        if (holiday)
+            view._pictureFrame = card.Node("Picture0").Center(0, 70).Size(220, 220).Object;
         for (var i = 0; i < pictures.Length; i++)
             RewardsArt.ItemPicture(card, "Picture" + i, 200f, pictures[i]).Center((i - (pictures.Length - 1) / 2f) * 230f, 70);
-        more?.Invoke(card);
         if (reward)
         {
             view._txtReward = card.Label("TxtReward", "", 64f, LobbyArt.Gold).Center(0, -100).Size(800, 90).Outline(LobbyArt.Ink, 3f, -3f).Get<TextBase>();
@@ -350,6 +352,5 @@ public static class PromoPopupTemplates
     static SceneObject PlayMobile(TemplateBuilder t) => Info(t, "PlayMobilePromo", "social", "PlayMobile", "", ["instant_win"], stores: true);
 
     [ViewTemplate("Popups/HolidayIntroPromo")]
-    static SceneObject HolidayIntro(TemplateBuilder t) => Info(t, "HolidayIntroPromo", "holiday", "HolidayIntro", "Play", [], background: true,
-        more: card => card.Template("Picture0", "Currency/holiday_currency").Center(0, 70).Size(200, 200));
+    static SceneObject HolidayIntro(TemplateBuilder t) => Info(t, "HolidayIntroPromo", "holiday", "HolidayIntro", "Play", [], holiday: true);
 }
