@@ -128,6 +128,10 @@ public static class EventBannerTemplates
     [ViewTemplate(Folder + "UnlimitedBoostersBanner", FileFolder + "unlimited_boosters_banner")]
     static SceneObject BuildUnlimitedBoostersBanner(TemplateBuilder t) => Build(t, Banners[24]);
 
+    /// <summary>The holiday sale banner's overlay for a holiday game; none outside a holiday or for a game without one.</summary>
+    public static SceneObject? HolidaySaleOverlay(string? game) =>
+        string.IsNullOrEmpty(game) || BuiltInResources.NamedPath(Folder + "HolidaySaleBannerShop_", game) is not { } path ? null : BuiltInResources.Load<SceneObject>(path);
+
     public static Sprite? Backdrop(string name) => BuiltInResources.Load<Sprite>("Art/Promos/banner_" + name);
 
     static SceneObject Build(TemplateBuilder t, Banner banner) => Compose(t, banner.Name, Backdrop(banner.Backdrop), banner.Term, root =>

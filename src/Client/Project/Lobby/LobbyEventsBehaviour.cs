@@ -66,6 +66,13 @@ public sealed partial class LobbyEventsBehaviour : LayeredUIComponentBehaviour
         _banner.PromoCode = promoCode;
     }
 
+    /// <summary>A copy of a template laid over the banner on screen.</summary>
+    public void AddToBanner(SceneObject template)
+    {
+        if (_banner != null)
+            SceneObject.Instantiate(template, _banner.Owner);
+    }
+
     public void AddTimer(SceneObject template, string promoCode)
     {
         if (_btnEvent == null)

@@ -28,6 +28,7 @@ public sealed class LobbyEventsMediator(UIComponentConfigBase config, SceneObjec
     SceneObject? _holidayButton;
     const string TimerFormat = "hh'h 'mm'm 'ss's'";
     const string CreditsKey = "credits";
+    const string HolidaySaleCode = "holiday_sale";
 
     IAdsManager? _ads;
 
@@ -142,6 +143,8 @@ public sealed class LobbyEventsMediator(UIComponentConfigBase config, SceneObjec
             return;
         view.ShowBanner(template, notice.PromoCode);
         var code = notice.PromoCode;
+        if (code == HolidaySaleCode && EventBannerTemplates.HolidaySaleOverlay(ServiceLocator.Get<HolidayManager.HolidayManagerService>(true)?.GameName) is { } overlay)
+            view.AddToBanner(overlay);
         view.ShowEventAction = () => SendNotice(EventCenterNoticeKey.InvokeBannerAction, code);
     }
 

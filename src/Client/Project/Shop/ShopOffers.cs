@@ -84,7 +84,6 @@ public sealed class ShopOffersTabBehaviour : Behaviour
 {
     const string HolidaySaleCode = "holiday_sale";
     const string HolidaySaleShopCode = "holiday_sale_shop";
-    const string HolidayBannerFolder = "Components/EventCenter/HolidaySaleBannerShop_";
     const string HolidayBannerNew = "ShopOffersTabBehaviour :: BannerHoliday not exist, PromoCode - ";
     const string HolidayBannerKnown = "ShopOffersTabBehaviour :: BannerHoliday exist, BannerCode - ";
 
@@ -139,7 +138,7 @@ public sealed class ShopOffersTabBehaviour : Behaviour
         if (IsHolidaySale(code))
         {
             Log.Info(HolidayBannerNew + code);
-            if (BuiltInResources.NamedPath(HolidayBannerFolder, CurrentHolidayName) is { } path && BuiltInResources.Load<SceneObject>(path) is { } artwork)
+            if (EventBannerTemplates.HolidaySaleOverlay(CurrentHolidayName) is { } artwork)
                 element.AddBanner(artwork);
         }
         _existListBannersElements.Add(element);

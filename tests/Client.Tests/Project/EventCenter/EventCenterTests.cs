@@ -209,6 +209,18 @@ public sealed class EventCenterTests : IDisposable
         Assert.Equal(1, _lobby.Ui.Host.Find("element_lucky_sale/BtnOffer/Banner")!.Rect.ChildCount);
     }
 
+    [Fact]
+    public void The_lobbys_holiday_sale_banner_wears_the_running_holidays_overlay()
+    {
+        using var scope = new LocatorScope(typeof(HolidayManagerService), typeof(IHolidayCurrency), typeof(IHolidayQuestProgress));
+        StartHoliday("NewYear");
+        Parse(Promo("holiday_sale", "HolidaySale"));
+        EnterLobby();
+
+        Assert.Equal("holiday_sale", Events.BannerCode);
+        Assert.NotNull(_lobby.Ui.Host.Find("HolidaySaleBannerShop/HolidaySaleBannerShop_NewYear"));
+    }
+
     [Theory]
     [InlineData(3725, "01h 02m 05s")]
     [InlineData(0.4, "00h 00m 00s")]
