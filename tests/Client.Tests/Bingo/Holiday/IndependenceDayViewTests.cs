@@ -238,6 +238,46 @@ public sealed class IndependenceDayViewTests : IDisposable
         Assert.Equal("10", tray.RewardText);
     }
 
+    /// <summary>The cook button as the player sees it: usable, greyed, and whether its caption is dimmed.</summary>
+    (bool Usable, bool Grey, bool DimText) CookLook()
+    {
+        var button = _ui.Host.Find("BtnCook")!;
+        var grey = button.GetComponent<Platform.UI.Shape>()!.Material?.Shader == Platform.Rendering.Shaders.GrayScale;
+        var text = button.GetComponentInChildren<Platform.Text.TextBase>(true)!.Color;
+        return (button.GetComponent<Platform.UI.Button>()!.Interactable, grey, text != Platform.Color.White);
+    }
+
+    [Fact]
+    public void The_cook_button_is_lit_only_while_the_selected_recipe_can_be_cooked_and_greys_once_nothing_is_selected()
+    {
+        var game = Open("""{"TutorialCompleted":true,"RewardsStage":1}""");
+        var tomato = ServiceLocator.Get<IndependencePantry>()!.GetIngredientById("Tomato")!;
+        var looks = new List<(bool, bool, bool)> { CookLook() };
+
+        _ui.Host.Click("ChickenTacos/Card");
+        looks.Add(CookLook());
+        tomato.ChangeQuantity(1);
+        looks.Add(CookLook());
+        // Controls blocked by a popup keep it from acting but not from looking ready.
+        game.BlockControl = true;
+        looks.Add(CookLook());
+        game.BlockControl = false;
+        _ui.Host.Click("BtnCook");
+        _ui.RunUntil(() => !ServiceLocator.Get<IndependenceCookingBookPanel>()!.IsCooking);
+        // After the cook the controls are freed with nothing selected.
+        looks.Add(CookLook());
+        var pointsAfterCook = game.ProgressPoints;
+        tomato.ChangeQuantity(1);
+        _ui.Host.Click("ChickenTacos/Card");
+        looks.Add(CookLook());
+        // Another button that reports its presses clears the selection.
+        game.ClickedUiButton();
+        looks.Add(CookLook());
+
+        Assert.Equal([(false, true, true), (false, true, true), (true, false, false), (false, false, false), (false, true, true), (true, false, false), (false, true, true)], looks);
+        Assert.Equal(10, pointsAfterCook);
+    }
+
     [Fact]
     public void The_tutorial_frees_only_the_button_each_step_waits_for_and_moves_on_when_it_is_used()
     {

@@ -2,7 +2,9 @@ using System.Collections;
 using HolidayManager.IndependenceDay.Views;
 using Korvane.Services;
 using Platform;
+using Platform.Rendering;
 using Platform.Scenes;
+using Platform.Text;
 using Platform.Tweens;
 using Platform.UI;
 using static HolidayManager.IndependenceDay.IndependenceDayEnums;
@@ -21,6 +23,12 @@ public sealed class IndependenceCookingBookPanel : Behaviour
     const string SwishSound = "swish";
     const float FadeSeconds = 0.35f;
 
+    [Serialized] Button? CookBtn;
+    [Serialized] Material? defaultMaterial = null;
+    [Serialized] Material? grayMaterial = new(Shaders.GrayScale);
+    [Serialized] Color defaultBtnTextColor = Color.White;
+    [Serialized] Color disabledBtnTextColor = new(0.7f, 0.7f, 0.7f, 1f);
+
     readonly Dictionary<string, IndependenceFoodRecipe> _allRecipes = new(StringComparer.Ordinal);
     readonly Dictionary<Tier, Dictionary<IndependenceDayEnums.Type, List<IndependenceFoodRecipe>>> _recipesByTierAndType = [];
     readonly List<IndependenceRecipeComponent> _currentRecipes = [];
@@ -33,12 +41,18 @@ public sealed class IndependenceCookingBookPanel : Behaviour
 
     public bool IsCooking { get; private set; }
 
+    /// <summary>Whether the cook button wears its normal look (else grey, with its dimmed text).</summary>
+    public bool IsCookButtonLit { get; private set; }
+
     public IReadOnlyList<IndependenceRecipeComponent> Cards => _currentRecipes;
 
     public event Action<IndependenceFoodRecipe>? NewRecipeSelected;
 
     /// <summary>Raised once a cook's new card shows, with the cooked and the new recipe id.</summary>
     public event Action<string, string>? RecipeReplaced;
+
+    public void WireCookButton(Button button, Color textColor, Color disabledTextColor) =>
+        (CookBtn, defaultBtnTextColor, disabledBtnTextColor) = (button, textColor, disabledTextColor);
 
     public void Init(IndependenceDayGameController controller, IndependencePantry pantry)
     {
@@ -74,6 +88,14 @@ public sealed class IndependenceCookingBookPanel : Behaviour
                 current.Add(vip.id);
             controller.Save();
         }
+        if (CookBtn != null)
+        {
+            CookBtn.OnClick.AddListener(OnCookButton);
+            // Freed controls must not light a button that has nothing to cook.
+            if (CookBtn.Owner.GetComponent<IndependenceButtonBlocker>() is { } blocker)
+                blocker.CanEnable = () => GetCurrentRecipe()?.CanBeCooked == true;
+        }
+        ShowCookButton(false);
         controller.ClickedUiButtonEvent += ResetSelection;
         ServiceLocator.Bind<IndependenceCookingBookPanel>(this);
     }
@@ -82,7 +104,33 @@ public sealed class IndependenceCookingBookPanel : Behaviour
     {
         if (_gameController != null)
             _gameController.ClickedUiButtonEvent -= ResetSelection;
+        CookBtn?.OnClick.RemoveListener(OnCookButton);
+        if (GetCurrentRecipe() is { } selected)
+            selected.CookingPossibilityHasChanged -= AdjustCookingBtn;
         base.OnDestroyed();
+    }
+
+    // A chest still being paid out holds the cooking too.
+    void OnCookButton()
+    {
+        if (_gameController is { isRewardAccrualIsActive: false } && !IsCooking)
+            OnClickCookBtn();
+    }
+
+    /// <summary>The cook button's look and use follow whether the selected recipe can be cooked.</summary>
+    public void AdjustCookingBtn(bool canBeCooked) => ShowCookButton(canBeCooked);
+
+    void ShowCookButton(bool lit)
+    {
+        IsCookButtonLit = lit;
+        if (CookBtn == null)
+            return;
+        // Blocked controls keep it from acting, not from showing that the dish is ready.
+        CookBtn.Interactable = lit && CookBtn.Owner.GetComponent<IndependenceButtonBlocker>() is not { Free: false };
+        if (CookBtn.Owner.GetComponent<Graphic>() is { } image)
+            image.Material = lit ? defaultMaterial : grayMaterial;
+        if (CookBtn.Owner.GetComponentInChildren<TextBase>(true) is { } text)
+            text.Color = lit ? defaultBtnTextColor : disabledBtnTextColor;
     }
 
     /// <summary>Takes a card created for one of the current recipes; cards keep the order they are added in.</summary>
@@ -110,17 +158,25 @@ public sealed class IndependenceCookingBookPanel : Behaviour
         _gameController.PlaySound(ClickSound);
         if (!_gameController.GetTutorialFlag)
             _gameController.NextTutorialStep();
+        if (GetCurrentRecipe() is { } previous)
+            previous.CookingPossibilityHasChanged -= AdjustCookingBtn;
         foreach (var card in _currentRecipes)
             card.SetSelected(card.Owner.Name == clickedId);
         _selectedRecipe = clickedId;
         NewRecipeSelected?.Invoke(recipe);
+        AdjustCookingBtn(recipe.CanBeCooked);
+        recipe.CookingPossibilityHasChanged += AdjustCookingBtn;
     }
 
+    /// <summary>With nothing selected the cook button greys, so it never looks usable while pressing it does nothing.</summary>
     public void ResetSelection()
     {
+        if (GetCurrentRecipe() is { } selected)
+            selected.CookingPossibilityHasChanged -= AdjustCookingBtn;
         foreach (var card in _currentRecipes)
             card.SetSelected(false);
         _selectedRecipe = "";
+        ShowCookButton(false);
     }
 
     /// <summary>

@@ -24,7 +24,7 @@ public class HolidayButtonBlocker : ButtonClickListener
             button.Interactable = false;
     }
 
-    void OnControlUnblocked()
+    protected virtual void OnControlUnblocked()
     {
         if (button != null)
             button.Interactable = true;

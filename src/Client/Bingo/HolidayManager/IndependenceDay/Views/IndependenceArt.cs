@@ -21,6 +21,7 @@ public static class IndependenceArt
     public static readonly Color Cream = Color.FromHex("#FFF4DC");
     public static readonly Color Paper = Color.FromHex("#F7E6C4");
     public static readonly Color Brown = Color.FromHex("#7A4A22");
+    public static readonly Color CookDisabledText = Color.FromHex("#B4B4BE");
 
     public static ShapeStyle Panel => new(Navy, 28f, 4f, Cream.WithAlpha(0.9f), GradientTop: Color.FromHex("#2B4590"), GradientBottom: Navy);
 

@@ -13,8 +13,12 @@ public sealed class IndependenceButtonBlocker : HolidayButtonBlocker
     [Serialized] bool needNotifyThatClickedButton;
     [Serialized] string key = "";
     public bool DontDisable;
+    bool _unlocked;
 
     public string Key => key;
+
+    /// <summary>Whether the button may be enabled when the controls are freed; a button with its own state (the cook button) keeps it.</summary>
+    public Func<bool>? CanEnable { get; set; }
 
     public void SetKey(string value) => key = value;
 
@@ -29,20 +33,33 @@ public sealed class IndependenceButtonBlocker : HolidayButtonBlocker
             yield break;
         controller.UnlockButton += UnlockButtonByName;
         if (!DontDisable && button != null)
-            button.Interactable = !controller.BlockControl;
+            button.Interactable = !controller.BlockControl && Allowed;
     }
+
+    bool Allowed => CanEnable?.Invoke() ?? true;
+
+    /// <summary>Whether the button may act now: the controls are free, or its key was unlocked since they were blocked.</summary>
+    public bool Free => _holidayGameController is not { BlockControl: true } || _unlocked;
 
     protected override void OnControlBlocked()
     {
+        _unlocked = false;
         if (!DontDisable)
             base.OnControlBlocked();
+    }
+
+    protected override void OnControlUnblocked()
+    {
+        if (button != null)
+            button.Interactable = Allowed;
     }
 
     public void UnlockButtonByName(string unlockKey)
     {
         if (string.IsNullOrEmpty(key) || string.IsNullOrEmpty(unlockKey) || key != unlockKey || button == null)
             return;
-        button.Interactable = true;
+        _unlocked = true;
+        button.Interactable = Allowed;
     }
 
     public override void OnButtonClick()

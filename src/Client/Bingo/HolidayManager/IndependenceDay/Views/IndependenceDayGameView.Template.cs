@@ -83,8 +83,8 @@ public sealed partial class IndependenceDayGameView
         IndependenceFoodTray.Build(ingredients.Node("TrayHolder").Top(0, -58).Size(340, 250));
         // Cooking clears no selection, so the cook button does not report its presses.
         var cook = ingredients.ShapeButton("BtnCook", IndependenceArt.RedPill, "Cook!", 40).Bottom(0, 24).Size(320, 90).Localized("ind_cook")
-            .OnClick(view, nameof(OnClickCook)).Add<IndependenceButtonBlocker>(b => b.Wire(CookKey, false));
-        view._cookButton = cook.Get<Button>();
+            .Add<IndependenceButtonBlocker>(b => b.Wire(CookKey, false));
+        view._book!.WireCookButton(cook.Get<Button>(), Color.White, IndependenceArt.CookDisabledText);
     }
 
     static void BuildPantry(NodeBuilder root, IndependenceDayGameView view)

@@ -27,7 +27,6 @@ public sealed partial class IndependenceDayGameView : Behaviour
     [Serialized] SceneObject? _pantryContainer;
     [Serialized] SceneObject? _ingredientsContainer;
     [Serialized] Text? _ingredientsTitle;
-    [Serialized] Button? _cookButton;
     [Serialized] SceneObject? _currencyIcon;
     [Serialized] SceneObject? _basketPopup;
     [Serialized] SceneObject? _basketPopupItems;
@@ -172,8 +171,6 @@ public sealed partial class IndependenceDayGameView : Behaviour
         _ingredientsContainer.Rect.DestroyChildren(true);
         if (_ingredientsTitle != null)
             _ingredientsTitle.Text = recipe == null ? IndependenceArt.Name("ind_choose_recipe") : IndependenceArt.Name(recipe.id);
-        if (_cookButton != null)
-            _cookButton.Interactable = recipe?.CanBeCooked == true;
         // A view asked for by an earlier choice that arrives after this one is not shown.
         var shown = ++_ingredientsShown;
         if (recipe == null || _provider == null)
@@ -201,14 +198,6 @@ public sealed partial class IndependenceDayGameView : Behaviour
                 };
             }, _ => { });
         }
-    }
-
-    public void OnClickCook()
-    {
-        // The button's blocker keeps it from reacting while the controls are blocked, unless the tutorial waits for it.
-        if (_controller is not { isRewardAccrualIsActive: false } || _book == null || _book.IsCooking)
-            return;
-        _book.OnClickCookBtn();
     }
 
     void OnRecipeReplaced(string cooked, string replacement) => ShowIngredients(null);
