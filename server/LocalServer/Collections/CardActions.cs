@@ -154,7 +154,10 @@ internal static class CardActions
         return ActionResult.Json(new JsonObject { ["rewardRecieved"] = new JsonObject { [Key(collection)] = true } });
     }
 
-    /// <summary>Paid once, when every album outside the events has been completed at least once.</summary>
+    /// <summary>
+    /// Paid once, when every album outside the events has been completed at least once: the albums' global rewards
+    /// together, the total the album list shows.
+    /// </summary>
     static ActionResult GlobalRewardReceived(ActionContext context)
     {
         var db = context.Db;
@@ -163,7 +166,7 @@ internal static class CardActions
         var rows = albums.Select(a => Rewards(db, id, a.Id)).ToList();
         if (albums.Count == 0 || rows.Any(r => r is null || r.Long("reward_received") == 0 || r.Long("global_received") != 0))
             return ActionResult.Json(new JsonObject { ["globalRewardRecieved"] = "failure" });
-        var reward = albums.Max(a => a.GlobalReward);
+        var reward = albums.Sum(a => a.GlobalReward);
         db.Execute("UPDATE collection_rewards SET global_received = 1 WHERE account_id = $a;", ("$a", id));
         Pay(context, "albumReward", "", reward);
         return ActionResult.Json(new JsonObject { ["globalRewardRecieved"] = reward });
