@@ -13,7 +13,8 @@ namespace Client.Tests.Bingo.Holiday;
 [Collection("Host")]
 public sealed class IndependenceResourceProviderTests : IDisposable
 {
-    readonly LocatorScope _scope = new(typeof(IndependenceResourceProvider));
+    readonly LocatorScope _scope = new(typeof(IndependenceResourceProvider), typeof(HolidayManager.HolidayManagerGameController), typeof(IndependenceDayGameController),
+        typeof(IndependencePantry), typeof(IndependenceCookingBookPanel), typeof(HolidayManager.HolidayManagerService), typeof(IndependenceFoodTray));
     readonly KorvaneHost _host = new();
     IndependenceResourceProvider _provider = null!;
     SceneObject _parent = null!;
@@ -114,6 +115,34 @@ public sealed class IndependenceResourceProviderTests : IDisposable
 
         Assert.Equal(["pantry:IndependenceIngredientView", "needed:none", "recipe:IndependenceRecipeComponent"], configured);
         Assert.Equal((3, 2), (completed, _parent.Rect.ChildCount));
+    }
+
+    [Fact]
+    public void The_game_s_cards_pantry_and_baskets_show_their_pictures_through_it()
+    {
+        const string config = """
+            {"gameName":"IndependenceDay","Ingredients":[{"Id":"Tomato","Tier":1}],
+             "Recipes":[{"id":"ChickenTacos","tier":1,"ingredients":[{"ingredientId":"Tomato","requiredAmount":1}]}],
+             "Baskets":[{"Id":"PicnicBasket","Tier":1,"Cooldown":3600,"Prise":30}],
+             "ProgressStages":[{"ProgressCurrencyCount":100,"ProgressRewards":[{"ProgressCurrencyCount":100,"Reward":{"currencyId":"chest","count":1}}]}]}
+            """;
+        Platform.Storage.StoredPrefs.SetString(HolidayManager.HolidayManagerGameController.SavePrefix + IndependenceDayGameController.Key, """{"TutorialCompleted":true,"RewardsStage":1}""");
+        IndependenceDayGameController game = null!;
+        _host.InFrame(() => game = SceneObject.Instantiate(BuiltInResources.Load<SceneObject>("HolidayManagerGames/IndependenceDay")!, null).GetComponent<IndependenceDayGameController>()!);
+        game.Initialize(config, null, null);
+        _host.StepFrames(4);
+        var all = new List<RectTransform>();
+        game.Owner.GetComponentsInChildren(true, all);
+        // What the holder under the named object holds, by name.
+        string Shown(string holder, string under) =>
+            string.Join(",", all.Where(r => r.Owner.Name == holder && r.Parent?.Owner.Name == under)
+                .SelectMany(r => Enumerable.Range(0, r.ChildCount).Select(i => r.GetChild(i).Owner.Name.Replace("(Clone)", "", StringComparison.Ordinal))));
+
+        Assert.Equal("Tomato", Shown("Icon", "Tomato"));
+        Assert.Equal("PicnicBasket", Shown("Icon", "PicnicBasket"));
+        Assert.Equal("ChickenTacos", Shown("IconParent", "Card"));
+        Assert.Contains("BackgroundNormal", Shown("BackgroundParent", "Card"), StringComparison.Ordinal);
+        Platform.Storage.StoredPrefs.DeleteKey(HolidayManager.HolidayManagerGameController.SavePrefix + IndependenceDayGameController.Key);
     }
 
     [Fact]
