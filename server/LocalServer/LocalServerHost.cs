@@ -98,34 +98,21 @@ public sealed class LocalServerHost : IAsyncDisposable
     /// <exception cref="IOException">The port is taken.</exception>
     public static async Task<LocalServerHost> StartAsync(LocalServerOptions options, CancellationToken cancellationToken = default)
     {
-        var catalogues = CatalogueSet.Load(options.DataRoot, options.Profile);
-        var socialSeed = SocialUsers.ReadSeed(options.DataRoot);
-        var database = new ServerDatabase(options.DatabasePath);
-        ServerSecrets secrets;
-        using (var connection = database.Open())
-            secrets = ServerSecrets.LoadOrCreate(connection);
-        if (socialSeed is not null)
+        // The web host is made while the catalogues and the database are read: neither needs the other, and each
+        // takes a good part of the start.
+        var web = Task.Run(() => BuildWebHost(options), cancellationToken);
+        ServerContext server;
+        try
         {
-            using var db = new DbSession(database);
-            SocialUsers.Seed(db, socialSeed);
-            db.Commit();
+            server = OpenData(options);
         }
-        var server = new ServerContext(options, database, catalogues, secrets);
-        using (var db = new DbSession(database))
+        catch
         {
-            SocialPlayers.Seed(db, catalogues.SocialPlayers, server.Now, catalogues.Rules.NewPlayer);
-            db.Commit();
+            if (await Task.WhenAny(web) is { IsCompletedSuccessfully: true } built)
+                await built.Result.App.DisposeAsync();
+            throw;
         }
-
-        var certificate = options.HttpsPort is null || options.InProcess ? null : LoopbackCertificate.Create(DateTimeOffset.UtcNow);
-        var builder = WebApplication.CreateSlimBuilder();
-        builder.Logging.ClearProviders();
-        builder.Services.AddSingleton<IHostLifetime, QuietLifetime>();
-        if (options.InProcess)
-            builder.WebHost.UseTestServer(server => server.BaseAddress = InProcessAddress);
-        else
-            Listen(builder, options, certificate);
-        var app = builder.Build();
+        var (app, certificate) = await web;
         LocalServerHost? host = null;
         var pipeline = new RequestPipeline(server);
         app.Use(pipeline.InvokeAsync);
@@ -161,6 +148,43 @@ public sealed class LocalServerHost : IAsyncDisposable
         server.HttpsAuthority = https?.Authority;
         host = new LocalServerHost(app, server, addresses.First(a => a.Scheme == Uri.UriSchemeHttp), https, certificate, options);
         return host;
+    }
+
+    /// <summary>The catalogues, then the database (made or moved to the newest version) with its secrets and seeded players.</summary>
+    static ServerContext OpenData(LocalServerOptions options)
+    {
+        var catalogues = CatalogueSet.Load(options.DataRoot, options.Profile);
+        var socialSeed = SocialUsers.ReadSeed(options.DataRoot);
+        var database = new ServerDatabase(options.DatabasePath);
+        ServerSecrets secrets;
+        using (var connection = database.Open())
+            secrets = ServerSecrets.LoadOrCreate(connection);
+        if (socialSeed is not null)
+        {
+            using var db = new DbSession(database);
+            SocialUsers.Seed(db, socialSeed);
+            db.Commit();
+        }
+        var server = new ServerContext(options, database, catalogues, secrets);
+        using (var db = new DbSession(database))
+        {
+            SocialPlayers.Seed(db, catalogues.SocialPlayers, server.Now, catalogues.Rules.NewPlayer);
+            db.Commit();
+        }
+        return server;
+    }
+
+    static (WebApplication App, X509Certificate2? Certificate) BuildWebHost(LocalServerOptions options)
+    {
+        var certificate = options.HttpsPort is null || options.InProcess ? null : LoopbackCertificate.Create(DateTimeOffset.UtcNow);
+        var builder = WebApplication.CreateSlimBuilder();
+        builder.Logging.ClearProviders();
+        builder.Services.AddSingleton<IHostLifetime, QuietLifetime>();
+        if (options.InProcess)
+            builder.WebHost.UseTestServer(server => server.BaseAddress = InProcessAddress);
+        else
+            Listen(builder, options, certificate);
+        return (builder.Build(), certificate);
     }
 
     static void Listen(WebApplicationBuilder builder, LocalServerOptions options, X509Certificate2? certificate)
