@@ -1,13 +1,5 @@
 using Client.Tests.Engine.UI;
-using Client.Tests.Korvane.Fixtures;
-using Engine.UI.API;
-using Framework;
-using Korvane.Audio;
-using Korvane.Services;
 using Platform.Hosting;
-using Engine.UI.Impl;
-using Project;
-using Project.UI;
 using Tournament;
 using Tournament.Views;
 
@@ -17,35 +9,16 @@ namespace Client.Tests.Bingo.Competitions;
 [Collection("Host")]
 public sealed class TournamentChestTests : IDisposable
 {
-    readonly LocatorScope _scope = new(typeof(ISoundService));
+    // No popup table names the chest popup: the game never shows it.
+    readonly TournamentPopupHost _popups = new(TournamentPopups.TournamentRewards);
     readonly UiHost _ui;
 
-    public TournamentChestTests()
-    {
-        ServiceLocator.Bind<ISoundService>(new RecordingSounds());
-        _ui = new UiHost();
-        _ui.Core.InstallExtension(new TournamentExtension());
-        // No popup table names the chest popup: the game never shows it, so the test accepts it itself.
-        _ui.Core.RemoveProxy(typeof(PopupProxy));
-        _ui.Core.RegisterProxy(typeof(PopupProxy), new PopupProxy([.. PopupConfig.GetList(), .. TabbedPopupConfig.GetList(), TournamentPopups.TournamentRewards]));
-    }
+    public TournamentChestTests() => _ui = _popups.Ui;
 
-    public void Dispose()
-    {
-        Facade.RemoveCore<ProjectFacade>();
-        _ui.Dispose();
-        _scope.Dispose();
-    }
+    public void Dispose() => _popups.Dispose();
 
-    TournamentRewardsBehaviour Show(TournamentResultData result)
-    {
-        _ui.Core.RetrieveProxy<TournamentResultListProxy>(typeof(TournamentResultListProxy))!.SetData(result.TournamentId, result);
-        _ui.Send(UINoticeKey.SetComponentState, new UIComponentStateNotice(TournamentPopups.TournamentRewards, UIStateName.State, result));
-        _ui.Send<PopupConfigBase>(UINoticeKey.ShowPopup, TournamentPopups.TournamentRewards);
-        _ui.RunUntil(() => _ui.Host.IsDrawn("TournamentRewards/Panel"));
-        _ui.Host.RunFor(0.5);
-        return _ui.Host.Find("TournamentRewards")!.GetComponent<TournamentRewardsBehaviour>()!;
-    }
+    TournamentRewardsBehaviour Show(TournamentResultData result) =>
+        _popups.Show<TournamentRewardsBehaviour>(TournamentPopups.TournamentRewards, "TournamentRewards", result);
 
     static TournamentResultData Gold(int id) => new()
     {

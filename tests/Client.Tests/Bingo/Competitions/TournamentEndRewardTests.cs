@@ -1,12 +1,6 @@
 using Client.Tests.Engine.UI;
-using Client.Tests.Korvane.Fixtures;
 using Engine.UI.API;
-using Engine.UI.Impl;
-using Framework;
-using Korvane.Audio;
-using Korvane.Services;
 using Platform.Localization;
-using Project;
 using Project.UI;
 using Tournament;
 using Tournament.Views;
@@ -17,37 +11,21 @@ namespace Client.Tests.Bingo.Competitions;
 [Collection("Host")]
 public sealed class TournamentEndRewardTests : IDisposable
 {
-    readonly LocatorScope _scope = new(typeof(ISoundService));
+    // No popup table names them: the game never shows them.
+    readonly TournamentPopupHost _popups = new(TournamentPopups.TournamentEndReward, TournamentPopups.TournamentRewardsNoPlace);
     readonly UiHost _ui;
 
     public TournamentEndRewardTests()
     {
-        ServiceLocator.Bind<ISoundService>(new RecordingSounds());
-        _ui = new UiHost();
-        _ui.Core.InstallExtension(new TournamentExtension());
-        // No popup table names it: the game never shows it, so the test accepts it itself.
-        _ui.Core.RemoveProxy(typeof(PopupProxy));
-        _ui.Core.RegisterProxy(typeof(PopupProxy), new PopupProxy([.. PopupConfig.GetList(), .. TabbedPopupConfig.GetList(), TournamentPopups.TournamentEndReward, TournamentPopups.TournamentRewardsNoPlace]));
+        _ui = _popups.Ui;
         // The lobby the popup asks for is only recorded here.
-        _ui.Core.UnbindCommand(UINoticeKey.ShowScene, typeof(ShowInterstitialAdBeforeSceneCommand));
+        _popups.RecordScenes();
     }
 
-    public void Dispose()
-    {
-        Facade.RemoveCore<ProjectFacade>();
-        _ui.Dispose();
-        _scope.Dispose();
-    }
+    public void Dispose() => _popups.Dispose();
 
-    TournamentEndRewardBehaviour Show(TournamentResultData result)
-    {
-        _ui.Core.RetrieveProxy<TournamentResultListProxy>(typeof(TournamentResultListProxy))!.SetData(result.TournamentId, result);
-        _ui.Send(UINoticeKey.SetComponentState, new UIComponentStateNotice(TournamentPopups.TournamentEndReward, UIStateName.State, result));
-        _ui.Send<PopupConfigBase>(UINoticeKey.ShowPopup, TournamentPopups.TournamentEndReward);
-        _ui.RunUntil(() => _ui.Host.IsDrawn("TournamentEndReward/Panel"));
-        _ui.Host.RunFor(0.5);
-        return _ui.Host.Find("TournamentEndReward")!.GetComponent<TournamentEndRewardBehaviour>()!;
-    }
+    TournamentEndRewardBehaviour Show(TournamentResultData result) =>
+        _popups.Show<TournamentEndRewardBehaviour>(TournamentPopups.TournamentEndReward, "TournamentEndReward", result);
 
     static TournamentResultData Result(int place, string code, double share = 0, int tickets = 0) => new()
     {

@@ -1,14 +1,8 @@
 using Client.Tests.Engine.UI;
-using Client.Tests.Korvane.Fixtures;
 using Engine.Http.API;
 using Engine.UI.API;
-using Engine.UI.Impl;
-using Framework;
-using Korvane.Audio;
-using Korvane.Services;
 using Platform.Scenes;
 using Platform.Serialization;
-using Project;
 using Project.UI;
 using Tournament;
 using Tournament.Views;
@@ -19,23 +13,16 @@ namespace Client.Tests.Bingo.Competitions;
 [Collection("Host")]
 public sealed class TournamentRewardsTriggerTests : IDisposable
 {
-    readonly LocatorScope _scope = new(typeof(ISoundService));
+    readonly TournamentPopupHost _popups = new();
     readonly UiHost _ui;
 
     public TournamentRewardsTriggerTests()
     {
-        ServiceLocator.Bind<ISoundService>(new RecordingSounds());
-        _ui = new UiHost();
-        _ui.Core.InstallExtension(new TournamentExtension());
-        _ui.Core.UnbindCommand(UINoticeKey.ShowScene, typeof(ShowInterstitialAdBeforeSceneCommand));
+        _ui = _popups.Ui;
+        _popups.RecordScenes();
     }
 
-    public void Dispose()
-    {
-        Facade.RemoveCore<ProjectFacade>();
-        _ui.Dispose();
-        _scope.Dispose();
-    }
+    public void Dispose() => _popups.Dispose();
 
     const string TwoResults = """
         {"tournaments":{},"awards":{
