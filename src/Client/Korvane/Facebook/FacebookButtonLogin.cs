@@ -1,48 +1,9 @@
-using Korvane.Network;
-using Korvane.Services;
-using Korvane.UI.Buttons;
-using Platform.Hosting;
-
 namespace Korvane.Facebook;
 
 /// <summary>Logs in through the library's social login; shown only while no login is done or under way.</summary>
-public sealed class FacebookButtonLogin : ButtonClickListener
+public sealed class FacebookButtonLogin : FacebookButton
 {
-    FacebookManager? _manager;
-    INetworkManager? _network;
+    protected override bool IsShown(FacebookManager? manager) => manager is { LoginCompleted: false, LoginProcessed: false };
 
-    protected override void OnAwake() => (_manager, _network) = (ServiceLocator.Get<FacebookManager>(), ServiceLocator.Get<INetworkManager>(true));
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        UpdateVisibility();
-        if (_manager is null)
-            return;
-        _manager.LoginSuccessed += UpdateVisibility;
-        _manager.LogoutSuccessed += UpdateVisibility;
-    }
-
-    protected override void OnDestroyed()
-    {
-        if (_manager is null)
-            return;
-        _manager.LoginSuccessed -= UpdateVisibility;
-        _manager.LogoutSuccessed -= UpdateVisibility;
-    }
-
-    public void UpdateVisibility()
-    {
-        var visible = _manager is { LoginCompleted: false, LoginProcessed: false };
-        if (Owner.ActiveSelf != visible)
-            Owner.SetActive(visible);
-    }
-
-    public override void OnButtonClick()
-    {
-        base.OnButtonClick();
-        EngineConsole.Log("FacebookButtonLogin: Click");
-        if (_network?.CheckNetworkConnection(true) != false)
-            _manager?.Login();
-    }
+    protected override void Press(FacebookManager manager) => manager.Login();
 }
