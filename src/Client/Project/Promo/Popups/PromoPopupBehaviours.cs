@@ -1,12 +1,17 @@
 using Engine.UI.Impl;
 using Korvane.Audio;
+using Platform.Localization;
 using Platform.Scenes;
 using Platform.Text;
 
 namespace Project.Promo.Popups;
 
 /// <summary>One offer card of a sale popup: what the pack holds and its price.</summary>
-public sealed record PromoOffer(string Code, int Coins, IReadOnlyList<(string Booster, int Count)> Boosters, string Price, string? OldPrice, string? Tag);
+public sealed record PromoOffer(string Code, int Coins, IReadOnlyList<(string Booster, int Count)> Boosters, string Price, string? OldPrice, string? Tag)
+{
+    /// <summary>What the pack saves against its old price, for the sales that say so.</summary>
+    public (string Currency, string Amount)? Save { get; init; }
+}
 
 /// <summary>A booster line of an offer card.</summary>
 [Serializable]
@@ -29,6 +34,7 @@ public sealed class PromoOfferCard
     public TextBase? TxtOldPrice;
     public SceneObject? Tag;
     public TextBase? TxtTag;
+    public LocalizationParams? SaveParams;
 }
 
 /// <summary>
@@ -38,8 +44,11 @@ public sealed class PromoOfferCard
 public sealed class PromoOfferBehaviour : LayeredUIComponentBehaviour, IDontShowAgainView
 {
     const string ClickSound = "click";
+    const string CurrencyParameter = "CURRENCY";
+    const string AmountParameter = "AMOUNT";
 
     [Serialized] internal TextBase? _txtTimer;
+    [Serialized] internal LocalizationParams? _locParamsAllValuesIn;
     [Serialized] internal SceneObject? _timer;
     [Serialized] internal SceneObject? _empty;
     [Serialized] internal List<PromoOfferCard> _cards = [];
@@ -85,6 +94,12 @@ public sealed class PromoOfferBehaviour : LayeredUIComponentBehaviour, IDontShow
             card.Tag?.SetActive(offer.Tag is not null);
             if (card.TxtTag != null && offer.Tag is not null)
                 card.TxtTag.Text = offer.Tag;
+            card.SaveParams?.Owner.SetActive(offer.Save is not null);
+            if (card.SaveParams != null && offer.Save is { } save)
+            {
+                card.SaveParams.SetParameterValue(CurrencyParameter, save.Currency, false);
+                card.SaveParams.SetParameterValue(AmountParameter, save.Amount, false);
+            }
         }
         _empty?.SetActive(offers.Count == 0);
         // The shown cards stand side by side around the middle, however many the catalogue gives.
@@ -98,6 +113,9 @@ public sealed class PromoOfferBehaviour : LayeredUIComponentBehaviour, IDontShow
 
     /// <summary>The distance between the middles of two offer cards.</summary>
     public const float CardStep = 360f;
+
+    /// <summary>The currency the prices are in, for the sales whose caption names it.</summary>
+    public void SetCurrency(string currency) => _locParamsAllValuesIn?.SetParameterValue(CurrencyParameter, currency, false);
 
     public void SetTimer(string? text)
     {

@@ -51,7 +51,7 @@ public static class PromoPopupTemplates
         return card;
     }
 
-    public static SceneObject Offer(TemplateBuilder t, string name, string backdrop, string term, int cards, Action<NodeBuilder>? more = null) => t.Root(name, root =>
+    public static SceneObject Offer(TemplateBuilder t, string name, string backdrop, string term, int cards, Action<NodeBuilder>? more = null, bool pricesIn = false) => t.Root(name, root =>
     {
         var card = Frame(root, name, backdrop, term, out PromoOfferBehaviour view, nameof(PromoOfferBehaviour.OnClose), nameof(PromoOfferBehaviour.OnDontShowAgain));
         (view._timer, view._txtTimer) = Timer(card);
@@ -60,6 +60,8 @@ public static class PromoPopupTemplates
         string[] buys = [nameof(PromoOfferBehaviour.OnBuy0), nameof(PromoOfferBehaviour.OnBuy1), nameof(PromoOfferBehaviour.OnBuy2)];
         for (var i = 0; i < cards; i++)
             view._cards.Add(OfferCard(card, "Offer" + i, (i - (cards - 1) / 2f) * PromoOfferBehaviour.CardStep, cards == 1 ? 1.25f : 1f, view, buys[i]));
+        if (pricesIn)
+            view._locParamsAllValuesIn = AllValuesIn(card);
         more?.Invoke(card);
     });
 
@@ -87,6 +89,10 @@ public static class PromoPopupTemplates
         tag.Get<Shape>().RaycastTarget = false;
         offer.TxtTag = tag.Label("TxtTag", "", 28f, Color.White).Stretch().Get<TextBase>();
         offer.Tag = tag.Object;
+        var save = card.Label("TxtSave", "Save {[CURRENCY]} {[AMOUNT]}", 26f, LobbyArt.Gold).Bottom(0, 146).Size(320, 34).Outline(LobbyArt.Ink, 2f, -2f);
+        save.Add<LocalizationParams>();
+        save.Localized("promoSaveAmount");
+        offer.SaveParams = save.Inactive().Get<LocalizationParams>();
         return offer;
     }
 
@@ -216,7 +222,7 @@ public static class PromoPopupTemplates
     static SceneObject HumpDaySale(TemplateBuilder t) => Offer(t, "HumpDaySalePromo", "sale", "HumpDaySale", 3);
 
     [ViewTemplate("Popups/BoostersSuperPackPromo")]
-    static SceneObject BoostersSuperPack(TemplateBuilder t) => Offer(t, "BoostersSuperPackPromo", "boosters", "BoostersSuperPack", 3);
+    static SceneObject BoostersSuperPack(TemplateBuilder t) => Offer(t, "BoostersSuperPackPromo", "boosters", "BoostersSuperPack", 3, pricesIn: true);
 
     [ViewTemplate("Popups/GetBoostersPromo")]
     static SceneObject GetBoosters(TemplateBuilder t) => t.Root("GetBoostersPromo", root =>
@@ -284,7 +290,7 @@ public static class PromoPopupTemplates
     static SceneObject MondayBundle(TemplateBuilder t) => Offer(t, "MondayBundlePromo", "bundle", "MondayBundle", 1);
 
     [ViewTemplate("Popups/WeekendSalePromo")]
-    static SceneObject WeekendSale(TemplateBuilder t) => Offer(t, "WeekendSalePromo", "weekend", "WeekendSale", 3);
+    static SceneObject WeekendSale(TemplateBuilder t) => Offer(t, "WeekendSalePromo", "weekend", "WeekendSale", 3, pricesIn: true);
 
     [ViewTemplate("Popups/TreasureDayPromo")]
     static SceneObject TreasureDay(TemplateBuilder t) => Offer(t, "TreasureDayPromo", "treasure", "TreasureDay", 1, DayStrip);

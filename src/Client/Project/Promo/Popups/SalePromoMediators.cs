@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine;
 using Engine.Billing.API;
 using Engine.Products.API;
 using Engine.Products.Impl;
@@ -37,11 +38,18 @@ public abstract class SaleRule
 
     public abstract bool Completes(ProductData product);
 
+    /// <summary>Whether a popup with nothing to sell hides itself instead of showing its empty notice.</summary>
+    public virtual bool HidesWhenEmpty => false;
+
     protected static List<ProductData> Single(ProductData? product) => product is null ? [] : [product];
 
     protected static ProductData? ByCommonCode(ProductListProxy products, string code) => products.GetProductWithVersionByCommonCode<ProductData>(code);
 
-    protected static List<ProductData> Group(ProductListProxy products, string group, int max = 3) => [.. products.GetGroup(group).Take(max)];
+    /// <summary>The group's products of the catalogue version in force, in catalogue order.</summary>
+    protected static List<T> InForce<T>(ProductListProxy products, List<T> group) where T : ProductData =>
+        group.Count == 0 ? group : products.FilterProductsGroupVersions(group);
+
+    protected static List<ProductData> Group(ProductListProxy products, string group, int max = 3) => [.. InForce(products, products.GetGroup(group)).Take(max)];
 }
 
 /// <summary>The mediator of a sale popup: it fills its offer cards from the catalogue, sells them and counts down the promo's window.</summary>
@@ -59,8 +67,17 @@ public abstract class SalePromoMediator(PopupConfigBase config, SceneObject temp
         Behaviour!.SetTimer(null);
         FillFromCatalogue();
         Show();
+        _shown = true;
+        if (_hideOnShow)
+        {
+            Hide();
+            return;
+        }
         WaitAfterShow();
     }
+
+    bool _shown;
+    bool _hideOnShow;
 
     protected override void OnRemove()
     {
@@ -74,7 +91,20 @@ public abstract class SalePromoMediator(PopupConfigBase config, SceneObject temp
     {
         if (Behaviour is not { } view || Products is not { } products)
             return;
-        view.SetOffers([.. rule.Offers(products, GetProxy<IPlayerProxy>()).Select(product => rule.Offer(product, products))]);
+        var offers = rule.Offers(products, GetProxy<IPlayerProxy>());
+        if (offers.Count == 0 && rule.HidesWhenEmpty)
+        {
+            Log.Info(GetType().Name + "::onProductsReady Products \"" + rule.PromoCode + "\" is empty");
+            // Filled before the first show, the popup is hidden as soon as it has been shown.
+            if (_shown)
+                Hide();
+            else
+                _hideOnShow = true;
+            return;
+        }
+        view.SetOffers([.. offers.Select(product => rule.Offer(product, products))]);
+        if (offers.Count > 0)
+            view.SetCurrency(offers[0].Currency ?? "");
         view.BuyAction = Buy;
         Filled(view);
     }
@@ -156,6 +186,28 @@ public static class PromoOffers
     {
         var number = price.ToString("G", CultureInfo.InvariantCulture);
         return currency is null or "" or "USD" ? "$" + number : number + " " + currency;
+    }
+
+    /// <summary>The currency's mark, a space and the price: "$ 4.99", "EUR 4.99".</summary>
+    public static string MarkedPrice(float price, string? currency) =>
+        (currency is null or "" or "USD" ? "$" : currency) + " " + price.ToString("G", CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// A sale card priced with the currency's mark, its old price in the same form and what it saves; the old price and
+    /// saving only when the old price is above the price.
+    /// </summary>
+    public static PromoOffer Marked(ProductData product)
+    {
+        var offer = Of(product);
+        if (product.PriceOld <= product.Price)
+            return offer with { Price = MarkedPrice(product.Price, product.Currency) };
+        var saved = MathF.Round(product.PriceOld - product.Price, 2).ToString("G", CultureInfo.InvariantCulture);
+        return offer with
+        {
+            Price = MarkedPrice(product.Price, product.Currency),
+            OldPrice = MarkedPrice(product.PriceOld, product.Currency),
+            Save = (product.Currency ?? "", saved),
+        };
     }
 
     /// <summary>Minutes and seconds below an hour; from an hour up the hours come first, counted past a day.</summary>

@@ -72,6 +72,8 @@ public sealed class HumpDaySaleRule : SaleRule
 
     public override List<ProductData> Offers(ProductListProxy products) => Group(products, "hump_day_sale");
 
+    public override PromoOffer Offer(ProductData product, ProductListProxy products) => PromoOffers.Marked(product);
+
     public override bool Completes(ProductData product) => product.Group == "hump_day_sale";
 }
 
@@ -83,7 +85,18 @@ public sealed class BoostersSuperPackRule : SaleRule
 
     public override Type CompleteCommand => typeof(BoostersSuperPackPromoComplete);
 
-    public override List<ProductData> Offers(ProductListProxy products) => [.. products.GetGroupOfType<ProductBoostersData>("boosters_super_pack").Take(3)];
+    public override List<ProductData> Offers(ProductListProxy products) =>
+        [.. InForce(products, products.GetGroupOfType<ProductBoostersData>("boosters_super_pack")).Take(3)];
+
+    public override bool HidesWhenEmpty => true;
+
+    // The dollar sign before a dollar price and the number alone otherwise; the tag gives the pack's total.
+    public override PromoOffer Offer(ProductData product, ProductListProxy products) => PromoOffers.Of(product) with
+    {
+        Price = product.Currency is null or "" or "USD" ? "$" + product.Price.ToString("G", CultureInfo.InvariantCulture) : product.Price.ToString("G", CultureInfo.InvariantCulture),
+        OldPrice = null,
+        Tag = "+" + product.Total.ToString(CultureInfo.InvariantCulture),
+    };
 
     public override bool Completes(ProductData product) => product.Group == "boosters_super_pack";
 }
@@ -191,6 +204,8 @@ public sealed class WeekendSaleRule : SaleRule
     public override Type CompleteCommand => typeof(WeekendSalePromoCompleteCommand);
 
     public override List<ProductData> Offers(ProductListProxy products) => Group(products, "weekend_sale");
+
+    public override PromoOffer Offer(ProductData product, ProductListProxy products) => PromoOffers.Marked(product);
 
     public override bool Completes(ProductData product) => product.Group == "weekend_sale";
 }
