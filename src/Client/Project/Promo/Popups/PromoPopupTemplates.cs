@@ -77,7 +77,7 @@ public static class PromoPopupTemplates
         offer.Coins = coins.Object;
         for (var b = 0; b < MaxBoosters; b++)
         {
-            var line = card.Node("Booster" + b).Top((b - 1) * 100f, -150).Size(96, 120);
+            var line = card.Node("Booster" + b).Top((b - 1) * 100f, -138).Size(96, 120);
             var icon = RewardsArt.BoosterIcon(line, "Icon", 76f).Top(0, 0);
             var count = line.Label("TxtCount", "x0", 30f, Color.White).Bottom(0, 0).Size(96, 40).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
             offer.Boosters.Add(new PromoOfferBooster { Root = line.Object, Count = count, Icon = icon.Get<Image>() });
@@ -89,7 +89,7 @@ public static class PromoPopupTemplates
         tag.Get<Shape>().RaycastTarget = false;
         offer.TxtTag = tag.Label("TxtTag", "", 28f, Color.White).Stretch().Get<TextBase>();
         offer.Tag = tag.Object;
-        var save = card.Label("TxtSave", "Save {[CURRENCY]} {[AMOUNT]}", 26f, LobbyArt.Gold).Bottom(0, 146).Size(320, 34).Outline(LobbyArt.Ink, 2f, -2f);
+        var save = card.Label("TxtSave", "Save {[CURRENCY]} {[AMOUNT]}", 24f, LobbyArt.Gold).Bottom(0, 144).Size(320, 30).Outline(LobbyArt.Ink, 2f, -2f);
         save.Add<LocalizationParams>();
         save.Localized("promoSaveAmount");
         offer.SaveParams = save.Inactive().Get<LocalizationParams>();
