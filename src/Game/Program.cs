@@ -61,9 +61,18 @@ public static class Program
         // A scripted player needs no real-time pacing headless: its frame clock runs as fast as the frames do, the
         // embedded server answers in this process within a frame, and the device and the server read the frames' time.
         var fast = options.Headless && options.Autoplay is not null;
-        IBackend backend = options.Headless
-            ? new HeadlessBackend(fast ? new ManualClock() : new StopwatchClock())
-            : new RaylibBackend(Title, options.WindowWidth, options.WindowHeight, options.Hidden);
+        IBackend backend;
+        try
+        {
+            backend = options.Headless
+                ? new HeadlessBackend(fast ? new ManualClock() : new StopwatchClock())
+                : new RaylibBackend(Title, options.WindowWidth, options.WindowHeight, options.Hidden);
+        }
+        catch (Platform.Raylib.WindowUnavailableException unavailable)
+        {
+            Console.Error.WriteLine($"Bingo: {unavailable.Message}");
+            return ExitCodes.Failed;
+        }
         var frameTime = options.Headless && (options.Autoplay is not null || options.Clicks is not null) ? new FrameTimeProvider() : null;
         if (fast)
             DeviceClock.Current = frameTime!;

@@ -8,18 +8,46 @@ public sealed class DesktopWindow : IDisposable
 {
     const int MinWidth = 960;
     const int MinHeight = 540;
+    const string SocketFolder = "/tmp/.X11-unix";
     bool _open;
 
     public DesktopWindow(string title, int width, int height, bool hidden = false)
     {
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint;
         RL.SetConfigFlags(hidden ? flags | ConfigFlags.HiddenWindow : flags);
+        // Without a display raylib crashes inside its window start instead of failing, so look for one first.
+        if (MissingDisplay() is { } missing)
+            throw new WindowUnavailableException($"no window can be opened: {missing} (--headless runs without one)");
         RL.InitWindow(width, height, title);
+        if (!RL.IsWindowReady())
+            throw new WindowUnavailableException("no window could be opened (--headless runs without one)");
         RL.SetWindowMinSize(MinWidth, MinHeight);
         // Escape is the game's back key, never a way out.
         RL.SetExitKey(KeyboardKey.Null);
         SetFrameRate(0);
         _open = true;
+    }
+
+    /// <summary>Why a Linux desktop has no display to open a window on, or null when it may have one.</summary>
+    internal static string? MissingDisplay(Func<string, string?>? environment = null, Func<string, bool>? pathExists = null)
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+        environment ??= Environment.GetEnvironmentVariable;
+        pathExists ??= path => File.Exists(path) || Directory.Exists(path);
+        if (!string.IsNullOrEmpty(environment("WAYLAND_DISPLAY")))
+            return null;
+        var display = environment("DISPLAY");
+        if (string.IsNullOrEmpty(display))
+            return "no display is set (DISPLAY)";
+        // A local display ":N" or ":N.S" listens on its socket beside the others; a remote one, or a desktop that keeps
+        // no socket folder, is left to the connection.
+        if (display[0] != ':')
+            return null;
+        var number = display[1..].Split('.')[0];
+        if (number.Length == 0 || !number.All(char.IsAsciiDigit))
+            return null;
+        return !pathExists(SocketFolder) || pathExists(SocketFolder + "/X" + number) ? null : $"display {display} is not running";
     }
 
     /// <summary>Paces frames at that rate; 0 follows the display's refresh rate.</summary>
@@ -37,3 +65,6 @@ public sealed class DesktopWindow : IDisposable
         RL.CloseWindow();
     }
 }
+
+/// <summary>The desktop could not give the game a window.</summary>
+public sealed class WindowUnavailableException(string message) : Exception(message);
