@@ -126,6 +126,20 @@ public sealed class IndependenceVipPopupTests : IDisposable
         Assert.Equal((false, true), (Shown("BtnVip"), Shown("VipBadge")));
     }
 
+    [Fact]
+    public void A_game_opened_again_follows_its_own_controller_and_not_the_one_closed_before()
+    {
+        Open();
+        var first = _game;
+        _host.InFrame(() => SceneObject.Destroy(first.Owner));
+        Open(vip: true);
+        var opened = (Shown("BtnVip"), Shown("VipBadge"));
+        _host.InFrame(_game.ShowPopupVip);
+
+        Assert.Equal((false, true), opened);
+        Assert.Equal((false, true), (_popup.IsBuyShown, _popup.IsOkShown));
+    }
+
     bool Shown(string name)
     {
         var all = new List<RectTransform>();

@@ -57,7 +57,7 @@ public sealed partial class IndependenceDayGameView
         var badge = marker.ShapeButton("VipBadge", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Stretch().OnClick(view, nameof(OnClickVip))
             .Add<IndependenceButtonBlocker>(b => b.Wire("Vip", false)).Children(b =>
                 b.Label("Caption", "VIP \u2714", 32, IndependenceArt.Deep).Stretch().Localized("ind_vip_active")).Inactive();
-        vipMarker.Wire(badge.Object, vip.Object);
+        vipMarker.Wire(view._controller!, badge.Object, vip.Object);
         root.ShapeButton("BtnPlayBingo", IndependenceArt.RedPill, "Play bingo", 28).TopRight(-120, -24).Size(260, 80).Localized("ind_play_bingo")
             .OnClick(view, nameof(OnClickPlayBingo)).Add<IndependenceButtonBlocker>(b => b.Wire("PlayBingo", false));
         root.ShapeButton("BtnCloseGame", LobbyArt.Disc(IndependenceArt.Red, Color.White), "\u2715", 40).TopRight(-24, -24).Size(80, 80).OnClick(view, nameof(OnClickClose)).Add<IndependenceButtonBlocker>(b => b.Wire("Close", false));
@@ -211,7 +211,7 @@ public sealed partial class IndependenceDayGameView
         var buy = vip.ShapeButton("BtnBuy", IndependenceArt.GreenPill, "Buy", 36).Bottom(-170, 30).Size(300, 90).Localized("ind_buy").OnClick(popup, nameof(IndependenceUIVipPopup.BuyVip));
         var later = vip.ShapeButton("BtnLater", IndependenceArt.RedPill, "Later", 36).Bottom(170, 30).Size(300, 90).Localized("ind_later").OnClick(popup, nameof(IndependenceUIVipPopup.Close));
         var ok = vip.ShapeButton("BtnOk", IndependenceArt.GreenPill, "OK", 36).Bottom(0, 30).Size(300, 90).Localized("ind_ok").OnClick(popup, nameof(IndependenceUIVipPopup.Close)).Inactive();
-        popup.Wire(buy.Object, ok.Object, later.Object, star.Object, price, ingredients, cards, sounds);
+        popup.Wire(controller, buy.Object, ok.Object, later.Object, star.Object, price, ingredients, cards, sounds);
         controller.WireVipPopup(popup);
     }
 

@@ -17,10 +17,8 @@ public sealed class IndependenceUIVipPopup : Behaviour
 {
     const string CardPackMark = "epic_pack";
 
-    static IndependenceUIVipPopup() =>
-        ServiceDeclarations.InjectService<IndependenceUIVipPopup, IndependenceDayGameController>((p, c) => p._gameController = c, warnOnce: true);
-
-    IndependenceDayGameController? _gameController;
+    // Wired with the scene: the locator may still hold the controller of a game closed earlier.
+    [Serialized] IndependenceDayGameController? _gameController;
     [Serialized] SceneObject? BuyButton;
     [Serialized] SceneObject? OkButton;
     [Serialized] SceneObject? CloseButton;
@@ -46,13 +44,14 @@ public sealed class IndependenceUIVipPopup : Behaviour
 
     public string CardsBonus => CardsBonusText?.Text ?? "";
 
-    public void Wire(SceneObject buy, SceneObject ok, SceneObject close, SceneObject currencyIcon, Text price, Text ingredients, Text cards, HolidayPlaySound sounds) =>
-        (BuyButton, OkButton, CloseButton, CurrencyRewardIcon, VipPriceText, CurrencyBonusText, CardsBonusText, _sounds) =
-        (buy, ok, close, currencyIcon, price, ingredients, cards, sounds);
+    public void Wire(IndependenceDayGameController controller, SceneObject buy, SceneObject ok, SceneObject close, SceneObject currencyIcon, Text price, Text ingredients, Text cards,
+        HolidayPlaySound sounds) =>
+        (_gameController, BuyButton, OkButton, CloseButton, CurrencyRewardIcon, VipPriceText, CurrencyBonusText, CardsBonusText, _sounds) =
+        (controller, buy, ok, close, currencyIcon, price, ingredients, cards, sounds);
 
     public void Show(IndependenceDayConfigData config)
     {
-        ServiceLocator.ResolveServicesInComponent(this, withoutWarnings: true);
+        _gameController ??= ServiceLocator.Get<IndependenceDayGameController>(true);
         Owner.SetActive(true);
         _currentConfig = config;
         if (_gameController?.ExternalAPI is { } shell)
@@ -134,21 +133,20 @@ public sealed class IndependenceUIVipPopup : Behaviour
 /// <summary>A picture of the game in its VIP form for VIP players and its normal form for the others.</summary>
 public sealed class IndependenceVipActiveComponent : Behaviour
 {
-    static IndependenceVipActiveComponent() =>
-        ServiceDeclarations.InjectService<IndependenceVipActiveComponent, IndependenceDayGameController>((v, c) => v._gameController = c, warnOnce: true);
-
-    IndependenceDayGameController? _gameController;
+    [Serialized] IndependenceDayGameController? _gameController;
     [Serialized] SceneObject? _vipImage;
     [Serialized] SceneObject? _normImage;
 
-    public void Wire(SceneObject vipImage, SceneObject normImage) => (_vipImage, _normImage) = (vipImage, normImage);
+    public void Wire(IndependenceDayGameController controller, SceneObject vipImage, SceneObject normImage) =>
+        (_gameController, _vipImage, _normImage) = (controller, vipImage, normImage);
 
+    /// <summary>The status is known once the shell has initialised the game and its save is loaded.</summary>
     protected override IEnumerator? OnStartRoutine()
     {
-        while (_gameController == null)
+        while (_gameController?.GenericSaveVO == null)
         {
             yield return Wait.EndOfFrame;
-            ServiceLocator.ResolveServicesInComponent(this, withoutWarnings: true);
+            _gameController ??= ServiceLocator.Get<IndependenceDayGameController>(true);
         }
         _gameController.VipStatusChanged += OnVipStatusChanged;
         Apply();
