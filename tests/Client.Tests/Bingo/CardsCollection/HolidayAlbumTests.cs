@@ -1,3 +1,4 @@
+using CardsCollection.API;
 using CardsCollection.Impl;
 using CardsCollection.Views;
 using Client.Tests.Bingo.Quests;
@@ -112,6 +113,13 @@ public sealed class HolidayAlbumTests : IDisposable
 
         held.OnClick();
         Assert.Single(view.CardsElements);
+
+        // A card of the locked album arriving while the list is open unlocks it.
+        _ui.Core.SendNotice(ProjectCardsCollectionsNoticeKey.ParseNewCardsCollection, new RawUserDataNotice((Dictionary<string, object?>)Json.Parse(
+            """{"cardsCollections":{"8":{"cards":{"81":{"count":1,"isNew":"1"}}}}}""")!, new UserData()));
+        _ui.Core.SendNotice(ProjectCardsCollectionsNoticeKey.RedrawCollectionsWithNewCards);
+        Assert.True(locked.IsOpen);
+        Assert.False(locked.Owner.Rect.Find("IconWell/Lock")!.Owner.ActiveSelf);
     }
 
     [Theory]

@@ -51,6 +51,13 @@ public sealed class CardCollectionHolidayElement : CardCollectionElement
         Tick();
     }
 
+    /// <summary>Unlocks the album once the player holds one of its cards, as when a pack brings the first while the list is open.</summary>
+    public void Open()
+    {
+        _isOpen = true;
+        _lockIcon?.SetActive(false);
+    }
+
     public override void OnClick()
     {
         if (_isOpen)

@@ -134,6 +134,8 @@ public sealed partial class CardsCollectionsBehaviour : LayeredUIComponentBehavi
             string? text = state.IsCompleted ? null : string.Format(CultureInfo.InvariantCulture, "{0}/12", state.UniqueCardsCount);
             var isNew = state.Cards.Values.Any(c => c.IsNew) || state.IsCompleted;
             element.UpdateElement(isNew ? NewText : text, isNew);
+            if (element is CardCollectionHolidayElement { IsOpen: false } holiday && state.UniqueCardsCount > 0)
+                holiday.Open();
         }
     }
 
