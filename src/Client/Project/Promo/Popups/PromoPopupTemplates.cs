@@ -284,10 +284,10 @@ public static class PromoPopupTemplates
         // What a surprise pack holds is drawn at the purchase, so its card shows a closed gift.
         for (var i = 0; i < 3; i++)
             RewardsArt.ItemPicture(card, "Surprise" + i, 170f, "gift_box").Center((i - 1) * PromoOfferBehaviour.CardStep, 10);
-    });
+    }, pricesIn: true);
 
     [ViewTemplate("Popups/MondayBundlePromo")]
-    static SceneObject MondayBundle(TemplateBuilder t) => Offer(t, "MondayBundlePromo", "bundle", "MondayBundle", 1);
+    static SceneObject MondayBundle(TemplateBuilder t) => Offer(t, "MondayBundlePromo", "bundle", "MondayBundle", 1, pricesIn: true);
 
     [ViewTemplate("Popups/WeekendSalePromo")]
     static SceneObject WeekendSale(TemplateBuilder t) => Offer(t, "WeekendSalePromo", "weekend", "WeekendSale", 3, pricesIn: true);

@@ -21,6 +21,9 @@ public abstract class SaleRule
 {
     public abstract string PromoCode { get; }
 
+    /// <summary>The promo's record, read when the popup registers; some sales take their stickers from its settings.</summary>
+    public PromoData Promo { get; set; }
+
     public abstract PromoCompleteNoticeKey CompleteKey { get; }
 
     public abstract Type CompleteCommand { get; }
@@ -61,6 +64,7 @@ public abstract class SalePromoMediator(PopupConfigBase config, SceneObject temp
     protected override void OnRegister()
     {
         base.OnRegister();
+        rule.Promo = promoData;
         if (!Facade!.IsCommandBound(rule.CompleteKey, rule.CompleteCommand))
             Facade.BindCommand<PurchaseData>(rule.CompleteKey, rule.CompleteCommand);
         AddContextHandler<PromoTimeLeftNotice>(PromoNoticeKey.TimeLeftChanged, OnTimeLeft);
@@ -187,6 +191,10 @@ public static class PromoOffers
         var number = price.ToString("G", CultureInfo.InvariantCulture);
         return currency is null or "" or "USD" ? "$" + number : number + " " + currency;
     }
+
+    /// <summary>"$4.99" for dollars and the number alone otherwise, for the sales whose caption names the currency.</summary>
+    public static string DollarPrice(float price, string? currency) =>
+        (currency is null or "" or "USD" ? "$" : "") + price.ToString("G", CultureInfo.InvariantCulture);
 
     /// <summary>The currency's mark, a space and the price: "$ 4.99", "EUR 4.99".</summary>
     public static string MarkedPrice(float price, string? currency) =>

@@ -93,7 +93,7 @@ public sealed class BoostersSuperPackRule : SaleRule
     // The dollar sign before a dollar price and the number alone otherwise; the tag gives the pack's total.
     public override PromoOffer Offer(ProductData product, ProductListProxy products) => PromoOffers.Of(product) with
     {
-        Price = product.Currency is null or "" or "USD" ? "$" + product.Price.ToString("G", CultureInfo.InvariantCulture) : product.Price.ToString("G", CultureInfo.InvariantCulture),
+        Price = PromoOffers.DollarPrice(product.Price, product.Currency),
         OldPrice = null,
         Tag = "+" + product.Total.ToString(CultureInfo.InvariantCulture),
     };
@@ -164,8 +164,10 @@ public sealed class SurpriseSaleRule : SaleRule
         var pack = Array.Find(Packs, p => product.Code.Contains("_" + p + "_", StringComparison.Ordinal)) ?? Packs[0];
         var all = Versioned(products);
         var (least, most) = (Variant(products, all, pack, 1), Variant(products, all, pack, Variants));
-        var worth = least is null || most is null ? null : PromoOffers.Price(least.PriceOld, least.Currency) + " \u2013 " + PromoOffers.Price(most.PriceOld, most.Currency);
-        return new PromoOffer(Pattern(pack), 0, [], PromoOffers.Price(product.Price, product.Currency), worth, "?");
+        // The mark follows the currency of the small pack's richest variant, as the prices caption does.
+        var currency = Variant(products, all, Packs[0], Variants)?.Currency ?? product.Currency;
+        var worth = least is null || most is null ? null : PromoOffers.DollarPrice(least.PriceOld, currency) + " \u2013 " + PromoOffers.DollarPrice(most.PriceOld, currency);
+        return new PromoOffer(Pattern(pack), 0, [], PromoOffers.DollarPrice(product.Price, currency), worth, "?");
     }
 
     public override ProductData? ToBuy(string code, ProductListProxy products)
@@ -191,6 +193,17 @@ public sealed class MondayBundleRule : SaleRule
     public override Type CompleteCommand => typeof(MondayBundlePromoCompleteCommand);
 
     public override List<ProductData> Offers(ProductListProxy products) => Single(ByCommonCode(products, "special_deal"));
+
+    // The sticker's bonus is the promo's to set, not the product's; without a setting it promises double.
+    public override PromoOffer Offer(ProductData product, ProductListProxy products)
+    {
+        var percent = Promo.CustomSettings?.GetValueOrDefault("percent") is { } value ? Convert.ToString(value, CultureInfo.InvariantCulture) : null;
+        return PromoOffers.Of(product) with
+        {
+            Price = PromoOffers.DollarPrice(product.Price, product.Currency),
+            Tag = "+" + (string.IsNullOrEmpty(percent) ? "100" : percent) + "%",
+        };
+    }
 
     public override bool Completes(ProductData product) => product.Group == "special_deal";
 }

@@ -1,15 +1,17 @@
 using Engine.Billing.API;
 using Engine.Products.API;
+using Engine.Promo.API;
 using Engine.UI.API;
+using Platform.Serialization;
 using Project.Products;
 using Project.Promo.Popups;
 using Project.UI;
 
 namespace Client.Tests.Project.Promo;
 
-/// <summary>The sales that list a group's packs: their price forms, the catalogue version they show, and the super pack with nothing to sell.</summary>
+/// <summary>The sale popups' cards: each sale's price forms and sticker, the catalogue version they show, and the super pack with nothing to sell.</summary>
 [Collection("Host")]
-public sealed class PackListSaleTests
+public sealed class SaleCardTests
 {
     static ProductData Priced(ProductData product, float price, float old, string currency)
     {
@@ -35,7 +37,12 @@ public sealed class PackListSaleTests
         { new HumpDaySaleRule(), Priced(PromoPopupHost.Pack("hump_day_sale_1", "hump_day_sale", 900, 0, ("double_daub", 4)), 4.99f, 9.99f, "EUR"), "EUR 4.99", "EUR 9.99", "EUR 5", null },
         { new WeekendSaleRule(), Priced(PromoPopupHost.Pack("weekend_sale_1", "weekend_sale", 900, 0), 4.99f, 7.49f, "USD"), "$ 4.99", "$ 7.49", "USD 2.5", null },
         { new WeekendSaleRule(), Priced(PromoPopupHost.Pack("weekend_sale_2", "weekend_sale", 900, 0), 4.99f, 0, "USD"), "$ 4.99", null, null, null },
+        { new MondayBundleRule(), Priced(PromoPopupHost.Pack("special_deal", "special_deal", 900, 0), 4.99f, 0, "EUR"), "4.99", null, null, "+100%" },
+        { Monday("{\"percent\":200}"), Priced(PromoPopupHost.Pack("special_deal", "special_deal", 900, 0), 4.99f, 0, "USD"), "$4.99", null, null, "+200%" },
     };
+
+    static MondayBundleRule Monday(string settings) =>
+        new() { Promo = new PromoData { CustomSettings = (Dictionary<string, object?>)Json.Parse(settings)! } };
 
     [Theory]
     [MemberData(nameof(Labels))]
