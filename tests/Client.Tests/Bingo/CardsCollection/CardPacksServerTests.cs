@@ -56,19 +56,5 @@ public sealed class CardPacksServerTests
     static Dictionary<string, object?> Account(HttpClient http, string key) =>
         (Dictionary<string, object?>)((Dictionary<string, object?>)Json.Parse(Setup(http, "getUserData", ("eid", Eid), ("gid", "cards1"), ("ak", key)).ToJsonString())!)["account"]!;
 
-    // Blocking on purpose: the engine host runs continuations on its frame loop, which is not stepped while waiting.
-    static JsonObject Setup(HttpClient http, string action, params (string Name, string Value)[] own)
-    {
-        var fields = new List<KeyValuePair<string, string>>
-        {
-            new("v", "1.2.3"), new("network", "gst"), new("lang", "en"), new("vendor", "android"),
-            new("cpv", "2"), new("action", action), new("adid", ""), new("json", "1"), new("decode", "true"),
-        };
-        fields.AddRange(own.Select(field => new KeyValuePair<string, string>(field.Name, field.Value)));
-        return InProcessServer.Block(async () =>
-        {
-            using var answer = await http.PostAsync("/quellmark/api.setup.php", new FormUrlEncodedContent(fields));
-            return (JsonObject)JsonNode.Parse(await answer.Content.ReadAsStringAsync())!;
-        });
-    }
+    static JsonObject Setup(HttpClient http, string action, params (string Name, string Value)[] own) => SetupCalls.Post(http, action, own);
 }

@@ -60,7 +60,7 @@ public sealed class SupportRequestTests
             var http = server.Http;
             link.Core.RetrieveProxy<VersionSettingsProxy>(typeof(VersionSettingsProxy))!.Protocol = "2";
             link.Server.HttpServerPath = "/quellmark/";
-            var key = AuthKey(http, "sup2|gst");
+            var key = SetupCalls.AuthKey(http, "sup2|gst");
             Prepare(link, key, "sup2|gst");
             var results = new List<SupportResponseData>();
             link.Core.AddNoticeHandler(SupportResponseNoticeKey.Result, new Action<SupportResponseData>(results.Add));
@@ -126,17 +126,4 @@ public sealed class SupportRequestTests
         return player;
     }
 
-    static string AuthKey(HttpClient http, string externalId)
-    {
-        var fields = new List<KeyValuePair<string, string>>
-        {
-            new("v", "1.2.3"), new("network", "gst"), new("lang", "en"), new("vendor", "android"), new("cpv", "2"),
-            new("action", "loadUserAuthData"), new("adid", ""), new("json", "1"), new("decode", "true"), new("eid", externalId), new("gid", externalId.Split('|')[0]),
-        };
-        return InProcessServer.Block(async () =>
-        {
-            using var answer = await http.PostAsync("/quellmark/api.setup.php", new FormUrlEncodedContent(fields));
-            return JsonNode.Parse(await answer.Content.ReadAsStringAsync())!["authKey"]!.GetValue<string>();
-        });
-    }
 }

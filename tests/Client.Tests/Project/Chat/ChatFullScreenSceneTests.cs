@@ -1,3 +1,4 @@
+using Client.Tests.Engine.Http;
 using Engine.UI.API;
 using Engine.UI.Impl;
 using Platform.Input;
@@ -23,7 +24,7 @@ public sealed class ChatFullScreenSceneTests : IDisposable
         _server = InProcessServer.Start(_folder);
         _chat = new ChatHost(chatUrl: "http://" + _server.HostAndPort + "/chat/", serverHost: _server.HostAndPort, views: true);
         _server.Attach(_chat.Link.Host);
-        (_chat.Player.AuthKey, _chat.Player.ExternalId, _chat.Player.GameNickname) = (ChatPanelSceneTests.AuthKey(_server.Http, Me), Me, "Fullscreen");
+        (_chat.Player.AuthKey, _chat.Player.ExternalId, _chat.Player.GameNickname) = (SetupCalls.AuthKey(_server.Http, Me), Me, "Fullscreen");
         _chat.ShowScene("Lobby");
     }
 

@@ -1,3 +1,4 @@
+using Client.Tests.Engine.Http;
 using System.Text.Json.Nodes;
 using Engine.Time.API;
 using Project.Chat.API;
@@ -16,7 +17,7 @@ public sealed class ChatOnLocalServerTests
         using var server = InProcessServer.Start(folder);
         using var chat = new ChatHost(chatUrl: "http://" + server.HostAndPort + "/chat/", serverHost: server.HostAndPort);
         server.Attach(chat.Link.Host);
-        (chat.Player.AuthKey, chat.Player.ExternalId) = (AuthKey(server.Http, "chatter|gst"), "chatter|gst");
+        (chat.Player.AuthKey, chat.Player.ExternalId) = (SetupCalls.AuthKey(server.Http, "chatter|gst"), "chatter|gst");
         chat.ShowScene("Game");
 
         chat.Link.Core.SendNotice(ChatApiConfig.Authorize.RequestNoticeKey, "Chatter");
@@ -37,17 +38,4 @@ public sealed class ChatOnLocalServerTests
         Directory.Delete(folder, recursive: true);
     }
 
-    static string AuthKey(HttpClient http, string externalId)
-    {
-        var fields = new List<KeyValuePair<string, string>>
-        {
-            new("v", "1.2.3"), new("network", "gst"), new("lang", "en"), new("vendor", "android"), new("cpv", "2"),
-            new("action", "loadUserAuthData"), new("adid", ""), new("json", "1"), new("decode", "true"), new("eid", externalId), new("gid", externalId.Split('|')[0]),
-        };
-        return InProcessServer.Block(async () =>
-        {
-            using var answer = await http.PostAsync("/quellmark/api.setup.php", new FormUrlEncodedContent(fields));
-            return JsonNode.Parse(await answer.Content.ReadAsStringAsync())!["authKey"]!.GetValue<string>();
-        });
-    }
 }

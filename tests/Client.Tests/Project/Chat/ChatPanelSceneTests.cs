@@ -1,3 +1,4 @@
+using Client.Tests.Engine.Http;
 using System.Text.Json.Nodes;
 using Engine.UI.API;
 using Engine.UI.Impl;
@@ -25,7 +26,7 @@ public sealed class ChatPanelSceneTests : IDisposable
         _server = InProcessServer.Start(_folder);
         _chat = new ChatHost(chatUrl: "http://" + _server.HostAndPort + "/chat/", serverHost: _server.HostAndPort, views: true);
         _server.Attach(_chat.Link.Host);
-        (_chat.Player.AuthKey, _chat.Player.ExternalId, _chat.Player.FirstName) = (AuthKey(_server.Http, Me), Me, "Panel");
+        (_chat.Player.AuthKey, _chat.Player.ExternalId, _chat.Player.FirstName) = (SetupCalls.AuthKey(_server.Http, Me), Me, "Panel");
         _chat.ShowScene("Game");
     }
 
@@ -163,7 +164,7 @@ public sealed class ChatPanelSceneTests : IDisposable
         _server.Restart();
         _chat = new ChatHost(chatUrl: "http://" + _server.HostAndPort + "/chat/", serverHost: _server.HostAndPort, views: true);
         _server.Attach(_chat.Link.Host);
-        (_chat.Player.AuthKey, _chat.Player.ExternalId, _chat.Player.FirstName, _chat.Player.Level) = (AuthKey(_server.Http, Me), Me, "Panel", 2);
+        (_chat.Player.AuthKey, _chat.Player.ExternalId, _chat.Player.FirstName, _chat.Player.Level) = (SetupCalls.AuthKey(_server.Http, Me), Me, "Panel", 2);
         _chat.ShowScene("Game");
         view = ShowPanel();
         // The other speakers go on posting.
@@ -234,17 +235,4 @@ public sealed class ChatPanelSceneTests : IDisposable
 
     sealed class GameScene() : SceneConfigBase("Game", [], null);
 
-    internal static string AuthKey(HttpClient http, string externalId)
-    {
-        var fields = new List<KeyValuePair<string, string>>
-        {
-            new("v", "1.2.3"), new("network", "gst"), new("lang", "en"), new("vendor", "android"), new("cpv", "2"),
-            new("action", "loadUserAuthData"), new("adid", ""), new("json", "1"), new("decode", "true"), new("eid", externalId), new("gid", externalId.Split('|')[0]),
-        };
-        return InProcessServer.Block(async () =>
-        {
-            using var answer = await http.PostAsync("/quellmark/api.setup.php", new FormUrlEncodedContent(fields));
-            return JsonNode.Parse(await answer.Content.ReadAsStringAsync())!["authKey"]!.GetValue<string>();
-        });
-    }
 }
