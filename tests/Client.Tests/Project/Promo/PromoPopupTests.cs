@@ -162,10 +162,11 @@ public sealed class PromoPopupTests : IDisposable
     }
 
     [Fact]
-    public void The_return_popup_shows_its_reward_and_asks_the_server_for_it()
+    public void The_return_popup_shows_its_reward_asks_the_server_for_it_and_closes_with_its_report()
     {
         var asked = 0;
         _ui.Core.AddNoticeHandler(ProjectPromoApiConfig.CollectReturnPromoAward.RequestNoticeKey, new Action(() => asked++));
+        var events = Heard<AnalyticsEventNotice>(AnalyticsNotice.SendEvent);
         Open(PopupConfig.ReturnPromo, "ReturnPromo");
 
         Assert.Equal("+250   +2", _ui.Host.TextOf("ReturnPromo/Panel/TxtReward"));
@@ -174,6 +175,7 @@ public sealed class PromoPopupTests : IDisposable
 
         Assert.Equal(1, asked);
         Assert.False(_ui.Host.IsDrawn("ReturnPromo/Panel"));
+        Assert.Equal(["return"], events.Where(e => e.EventKey.Equals(AnalyticsEvents.pl_promo_closed)).Select(e => ((Dictionary<string, object>)e.EventData!)["PromoCode"]));
     }
 
     [Fact]

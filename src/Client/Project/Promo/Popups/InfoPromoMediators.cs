@@ -131,10 +131,11 @@ public sealed class ReturnPromoMediator(PopupConfigBase config, SceneObject temp
         view.SetReward(string.Join("   ", parts));
     }
 
+    // Taking the reward also closes the popup the way its close button does, with the promo's close report.
     protected override void Main()
     {
         SendNotice(ProjectPromoApiConfig.CollectReturnPromoAward.RequestNoticeKey);
-        Hide();
+        CloseWithSendEvent();
     }
 }
 
