@@ -278,6 +278,42 @@ public sealed class IndependenceDayViewTests : IDisposable
         Assert.Equal(10, pointsAfterCook);
     }
 
+    List<IndependenceIngredientView> IngredientViews(string container)
+    {
+        var views = new List<IndependenceIngredientView>();
+        _ui.Host.Find(container)!.GetComponentsInChildren(false, views);
+        return views;
+    }
+
+    static string Badges(IndependenceIngredientView view) =>
+        string.Concat(new[] { "Star1", "Star2", "Star3", "Vip" }.Select(n => view.Owner.Rect.Find(n)!.Owner.ActiveSelf ? n[0] : '-'));
+
+    [Fact]
+    public void Ingredients_show_their_tier_grey_while_none_is_owned_and_a_recipe_s_need_before_the_count_that_stays_after_a_cook()
+    {
+        var game = Open("""{"TutorialCompleted":true,"RewardsStage":1}""");
+        var tomato = ServiceLocator.Get<IndependencePantry>()!.GetIngredientById("Tomato")!;
+        var pantry = IngredientViews("PantryList").ToDictionary(v => v.IngredientId);
+        var first = pantry.Values.Select(v => (v.IngredientId, Badges(v), v.IsGrey)).ToList();
+
+        tomato.ChangeQuantity(2);
+        var ownedTomato = pantry["Tomato"].IsGrey;
+        _ui.Host.Click("ChickenTacos/Card");
+        _ui.Host.StepFrames(2);
+        string Counter() => IngredientViews("RecipeIngredients/List").Single().Owner.Rect.Find("Count")!.Owner.GetComponent<Platform.Text.Text>()!.Text;
+        var needed = Counter();
+        _ui.Host.Click("BtnCook");
+        _ui.RunUntil(() => !ServiceLocator.Get<IndependenceCookingBookPanel>()!.IsCooking);
+        var afterCook = Counter();
+        game.ClickedUiButton();
+        _ui.Host.StepFrames(1);
+
+        Assert.Equal([("Tomato", "S---", true), ("Cheese", "SS--", true), ("SpecialIngredient", "---V", true)], first);
+        Assert.False(ownedTomato);
+        Assert.Equal(("1/2", "1/1"), (needed, afterCook));
+        Assert.Empty(IngredientViews("RecipeIngredients/List"));
+    }
+
     [Fact]
     public void The_tutorial_frees_only_the_button_each_step_waits_for_and_moves_on_when_it_is_used()
     {

@@ -83,6 +83,7 @@ public sealed partial class IndependenceDayGameView : Behaviour
         if (_controller != null)
         {
             _controller.CurrencyAmountChanged -= OnCurrency;
+            _controller.ClickedUiButtonEvent -= HideIngredients;
             _controller.VipStatusChanged -= OnVip;
         }
         base.OnDestroyed();
@@ -104,7 +105,8 @@ public sealed partial class IndependenceDayGameView : Behaviour
         pantry.Init(controller);
         book.Init(controller, pantry);
         book.NewRecipeSelected += ShowIngredients;
-        book.RecipeReplaced += OnRecipeReplaced;
+        // Another button that reports its presses closes the ingredients, as it clears the selection.
+        controller.ClickedUiButtonEvent += HideIngredients;
         book.FindIngredientView = FindIngredientView;
         foreach (var basket in controller.Config.Baskets)
         {
@@ -200,7 +202,8 @@ public sealed partial class IndependenceDayGameView : Behaviour
         }
     }
 
-    void OnRecipeReplaced(string cooked, string replacement) => ShowIngredients(null);
+    // After a cook the cooked dish's ingredients stay, with their lowered counts, until another choice.
+    void HideIngredients() => ShowIngredients(null);
 
     void OnCurrency(int amount)
     {
