@@ -86,6 +86,7 @@ public sealed class IndependenceDayViewTests : IDisposable
         Assert.Equal((true, HolidayDailyBonusPopup.AdsBonusPopupState.StateFree), offered);
         Assert.True(basketShown);
         Assert.Equal((true, false, false), (gift.IsGray, popup.IsActive, game.IsDailyBonusReady()));
+        Assert.True(Greyed(_ui.Host.Find("IconFree")!.GetComponent<Platform.UI.Image>()));
     }
 
     [Theory]
@@ -238,11 +239,15 @@ public sealed class IndependenceDayViewTests : IDisposable
         Assert.Equal("10", tray.RewardText);
     }
 
+    // The grey shader draws in colour unless told how much colour to take away.
+    static bool Greyed(Platform.UI.Graphic? graphic) =>
+        graphic?.Material is { } material && material.Shader == Platform.Rendering.Shaders.GrayScale && material.GetFloat("_EffectAmount") > 0.99f;
+
     /// <summary>The cook button as the player sees it: usable, greyed, and whether its caption is dimmed.</summary>
     (bool Usable, bool Grey, bool DimText) CookLook()
     {
         var button = _ui.Host.Find("BtnCook")!;
-        var grey = button.GetComponent<Platform.UI.Shape>()!.Material?.Shader == Platform.Rendering.Shaders.GrayScale;
+        var grey = Greyed(button.GetComponent<Platform.UI.Shape>()!);
         var text = button.GetComponentInChildren<Platform.Text.TextBase>(true)!.Color;
         return (button.GetComponent<Platform.UI.Button>()!.Interactable, grey, text != Platform.Color.White);
     }
@@ -294,10 +299,10 @@ public sealed class IndependenceDayViewTests : IDisposable
         var game = Open("""{"TutorialCompleted":true,"RewardsStage":1}""");
         var tomato = ServiceLocator.Get<IndependencePantry>()!.GetIngredientById("Tomato")!;
         var pantry = IngredientViews("PantryList").ToDictionary(v => v.IngredientId);
-        var first = pantry.Values.Select(v => (v.IngredientId, Badges(v), v.IsGrey)).ToList();
+        var first = pantry.Values.Select(v => (v.IngredientId, Badges(v), Greyed(v.Picture))).ToList();
 
         tomato.ChangeQuantity(2);
-        var ownedTomato = pantry["Tomato"].IsGrey;
+        var ownedTomato = Greyed(pantry["Tomato"].Picture);
         _ui.Host.Click("ChickenTacos/Card");
         _ui.Host.StepFrames(2);
         string Counter() => IngredientViews("RecipeIngredients/List").Single().Owner.Rect.Find("Count")!.Owner.GetComponent<Platform.Text.Text>()!.Text;

@@ -25,7 +25,7 @@ public sealed class IndependenceCookingBookPanel : Behaviour
 
     [Serialized] Button? CookBtn;
     [Serialized] Material? defaultMaterial = null;
-    [Serialized] Material? grayMaterial = new(Shaders.GrayScale);
+    [Serialized] Material? grayMaterial = Views.IndependenceArt.Gray();
     [Serialized] Color defaultBtnTextColor = Color.White;
     [Serialized] Color disabledBtnTextColor = new(0.7f, 0.7f, 0.7f, 1f);
 

@@ -23,6 +23,14 @@ public static class IndependenceArt
     public static readonly Color Brown = Color.FromHex("#7A4A22");
     public static readonly Color CookDisabledText = Color.FromHex("#B4B4BE");
 
+    /// <summary>A material that draws its graphic in greys (the shader keeps the colour unless told how much to take away).</summary>
+    public static Material Gray()
+    {
+        var material = new Material(Shaders.GrayScale);
+        material.SetFloat("_EffectAmount", 1f);
+        return material;
+    }
+
     public static ShapeStyle Panel => new(Navy, 28f, 4f, Cream.WithAlpha(0.9f), GradientTop: Color.FromHex("#2B4590"), GradientBottom: Navy);
 
     public static ShapeStyle Card => new(Paper, 22f, 4f, Brown, GradientTop: Cream, GradientBottom: Paper);

@@ -10,7 +10,7 @@ public sealed class IndependenceFreeBasket : HolidayButtonAdsBonus
 {
     [Serialized] List<Image> colorChangingImages = [];
     [Serialized] Material? defaultMaterial = null;
-    [Serialized] Material? grayMaterial = new(Shaders.GrayScale);
+    [Serialized] Material? grayMaterial = IndependenceArt.Gray();
 
     public bool IsGray { get; private set; }
 

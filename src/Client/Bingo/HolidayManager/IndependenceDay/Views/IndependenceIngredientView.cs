@@ -22,7 +22,7 @@ public sealed class IndependenceIngredientView : Behaviour
     [Serialized] SceneObject? star3;
     [Serialized] SceneObject? vip;
     [Serialized] Material? defaultMaterial = null;
-    [Serialized] Material? grayMaterial = new(Shaders.GrayScale);
+    [Serialized] Material? grayMaterial = IndependenceArt.Gray();
     int _owned;
 
     public string IngredientId { get; private set; } = "";
@@ -78,8 +78,6 @@ public sealed class IndependenceIngredientView : Behaviour
         if (Picture is { } picture)
             picture.Material = _owned < 1 ? grayMaterial : defaultMaterial;
     }
-
-    public bool IsGrey => Picture?.Material is { } material && material == grayMaterial;
 
     /// <summary>The pantry's small plate: the picture and the count, no name.</summary>
     public void Compact()
