@@ -320,6 +320,35 @@ public sealed class IndependenceDayViewTests : IDisposable
     }
 
     [Fact]
+    public void The_preview_shows_each_ingredient_s_tier_and_follows_an_ad_s_ingredient_that_arrives_later()
+    {
+        Open("""{"TutorialCompleted":true,"RewardsStage":1}""");
+        _ads.Ready = true;
+        (string, string, bool) Page()
+        {
+            var badges = _ui.Host.Find("Badges")!;
+            var preview = badges.Rect.Parent!.Owner;
+            var marks = string.Concat(new[] { "Star1", "Star2", "Star3", "Vip" }.Select(n => badges.Rect.Find(n)!.Owner.ActiveSelf ? n[0] : '-'));
+            return (marks, preview.Rect.Find("Owned")!.Find("Amount")!.Owner.GetComponent<Platform.Text.Text>()!.Text,
+                Greyed(preview.Rect.Find("Icon")!.Owner.GetComponentInChildren<Platform.UI.Image>(true)));
+        }
+
+        _ui.Host.Click("PantryList/Tomato");
+        _ui.Host.StepFrames(2);
+        var tomato = Page();
+        _ui.Host.Click("BtnIngredientAds");
+        _ads.Finish();
+        var rewarded = Page();
+        _ui.Host.Click("BtnNext");
+        _ui.Host.StepFrames(2);
+        var cheese = Page();
+        _ui.Host.Click("BtnNext");
+        _ui.Host.StepFrames(2);
+
+        Assert.Equal([("S---", "0", true), ("S---", "1", false), ("SS--", "0", true), ("---V", "0", true)], new[] { tomato, rewarded, cheese, Page() });
+    }
+
+    [Fact]
     public void The_tutorial_frees_only_the_button_each_step_waits_for_and_moves_on_when_it_is_used()
     {
         var game = Open("{}");

@@ -166,6 +166,13 @@ public sealed partial class IndependenceDayGameView
         var preview = Popup(root, "IngredientPreview", "ind_ingredient", "Ingredient", 760, 600, out var previewShade);
         view._previewIcon = preview.Node("Icon").Center(0, 80).Size(200, 200).Object;
         view._previewName = preview.Label("Name", "", 38, IndependenceArt.Cream).Center(0, -50).Size(600, 56).Get<Text>();
+        var badges = preview.Node("Badges").Center(0, 200).Size(200, 40);
+        view._previewBadges = [.. Enumerable.Range(1, 3).Select(i => badges.Label("Star" + i, "\u2605", 36, LobbyArt.Gold).Center(-44 + 44 * (i - 1), 0).Size(40, 40)
+            .Outline(LobbyArt.Ink, 1f, -1f).Inactive().Object)];
+        var mark = badges.Shape("Vip", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Stretch().Inactive();
+        mark.Get<Shape>().RaycastTarget = false;
+        mark.Label("Caption", "VIP", 26, IndependenceArt.Deep).Stretch().Localized("ind_vip");
+        view._previewBadges = [.. view._previewBadges, mark.Object];
         var owned = preview.Node("Owned").Center(0, -110).Size(400, 50);
         owned.Label("Caption", "Owned", 28, IndependenceArt.Cream).Center(-70, 0).Size(200, 50).Localized("ind_owned");
         view._previewAmount = owned.Label("Amount", "0", 34, LobbyArt.Gold).Center(80, 0).Size(120, 50).Get<Text>();

@@ -42,6 +42,7 @@ public sealed partial class IndependenceDayGameView : Behaviour
     [Serialized] Text? _previewAmount;
     [Serialized] Text? _previewPrice;
     [Serialized] SceneObject? _previewAds;
+    [Serialized] SceneObject[] _previewBadges = [];
     [Serialized] IndependenceTutorialController? _tutorial;
 
     readonly List<IndependenceBasketView> _baskets = [];
@@ -52,6 +53,8 @@ public sealed partial class IndependenceDayGameView : Behaviour
     bool _started;
     int _ingredientsShown;
     Platform.Assets.ContentOp<SceneObject>? _previewIconLoad;
+    IndependenceFoodIngredient? _previewShown;
+    static readonly Platform.Rendering.Material PreviewGray = IndependenceArt.Gray();
 
     public IReadOnlyList<IndependenceRecipeComponent> Cards => _book?.Cards ?? [];
 
@@ -84,6 +87,8 @@ public sealed partial class IndependenceDayGameView : Behaviour
         {
             _controller.CurrencyAmountChanged -= OnCurrency;
             _controller.ClickedUiButtonEvent -= HideIngredients;
+            if (_previewShown != null)
+                _previewShown.AmountChanged -= OnPreviewAmount;
             _controller.VipStatusChanged -= OnVip;
         }
         base.OnDestroyed();
@@ -309,14 +314,33 @@ public sealed partial class IndependenceDayGameView : Behaviour
                 Platform.Assets.ContentStore.Release(_previewIconLoad);
             _previewIcon.Rect.DestroyChildren(true);
             _previewIconLoad = _provider.LoadIngredientIconAndInstantiate(ingredient.Id, _previewIcon.Rect);
+            _previewIconLoad.Completed += _ => OnPreviewAmount(_previewShown?.Amount ?? 0);
         }
         if (_previewName != null)
             _previewName.Text = IndependenceArt.Name(ingredient.Id);
-        if (_previewAmount != null)
-            _previewAmount.Text = ingredient.Amount.ToString(CultureInfo.InvariantCulture);
+        // An ad's ingredient arrives later: the page follows the count while it shows the ingredient.
+        if (_previewShown != ingredient)
+        {
+            if (_previewShown != null)
+                _previewShown.AmountChanged -= OnPreviewAmount;
+            _previewShown = ingredient;
+            ingredient.AmountChanged += OnPreviewAmount;
+        }
+        OnPreviewAmount(ingredient.Amount);
+        var isVip = ingredient.Type == IndependenceDayEnums.Type.Vip;
+        for (var i = 0; i < _previewBadges.Length; i++)
+            _previewBadges[i].SetActive(i < 3 ? !isVip && (int)ingredient.Tier > i : isVip);
         if (_previewPrice != null)
             _previewPrice.Text = (2 * ingredient.Price).ToString(CultureInfo.InvariantCulture);
         _previewAds?.SetActive(_controller.CanGetIngredientFromAds(ingredient));
+    }
+
+    void OnPreviewAmount(int amount)
+    {
+        if (_previewAmount != null)
+            _previewAmount.Text = amount.ToString(CultureInfo.InvariantCulture);
+        if (_previewIcon?.GetComponentInChildren<Image>(true) is { } picture)
+            picture.Material = amount < 1 ? PreviewGray : null;
     }
 
     /// <summary>The carousel is endless: past either end it goes round.</summary>
