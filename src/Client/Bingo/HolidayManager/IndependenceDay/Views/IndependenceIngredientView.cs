@@ -32,6 +32,9 @@ public sealed class IndependenceIngredientView : Behaviour
     /// <summary>The plate the picture stands on: what flies onto the tray when the ingredient is cooked.</summary>
     public SceneObject? GetPlate() => _icon?.Rect.Parent?.Owner;
 
+    /// <summary>The ingredient's picture once its load has completed.</summary>
+    public Image? Picture => _icon?.GetComponentInChildren<Image>(true);
+
     public void OnClick()
     {
         if (IngredientId.Length > 0)
