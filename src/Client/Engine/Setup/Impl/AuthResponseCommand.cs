@@ -16,18 +16,13 @@ namespace Engine.Setup.Impl;
 /// </summary>
 public sealed class AuthResponseCommand : Command, ICustomCommand<HttpResponse>
 {
-    const string ResponseIsNull = "Response is null";
     const string NoAuthKey = "AuthResponseCommand: no auth key; the request waits for its retry";
 
     public void Execute(HttpResponse notice)
     {
         if (notice.IsFailed)
             return;
-        if (!string.IsNullOrEmpty(notice.Error.code))
-            Log.Warn(notice.Error.ToString());
-        else if (notice.Body is not { } body)
-            Log.Error(ResponseIsNull);
-        else
+        if (HttpAnswer.Body(notice) is { } body)
             StoreIdentity(body);
         // Without a key every later request is refused: the request is kept for its retry instead.
         if (string.IsNullOrEmpty(GetProxy<IPlayerProxy>()?.AuthKey))

@@ -22,7 +22,6 @@ public sealed class PlayerResponseCommand : Command, ICustomCommand<HttpResponse
     public const string LoadInterstitialAdsRequest = "LoadInterstitialAdsRequest";
 
     const string LoadingEndEvent = "pl_loading_end";
-    const string ResponseIsNull = "Response is null";
     const string NoAccount = "Property name \"account\" is not found";
 
     public void Execute(HttpResponse notice)
@@ -30,14 +29,13 @@ public sealed class PlayerResponseCommand : Command, ICustomCommand<HttpResponse
         // A failed answer is retried from the connection-lost popup, whose answer completes the start.
         if (notice.IsFailed)
             return;
-        if (!string.IsNullOrEmpty(notice.Error.code))
-            Log.Warn(notice.Error.ToString());
-        else if (notice.Body is not { } body)
-            Log.Error(ResponseIsNull);
-        else if (!body.TryGetValue(AccountKey, out var account))
-            Log.Error(NoAccount);
-        else
-            SendNotice(PlayerNoticeKey.PrepareToParsePlayer, account as Dictionary<string, object?>);
+        if (HttpAnswer.Body(notice) is { } body)
+        {
+            if (body.TryGetValue(AccountKey, out var account))
+                SendNotice(PlayerNoticeKey.PrepareToParsePlayer, account as Dictionary<string, object?>);
+            else
+                Log.Error(NoAccount);
+        }
 
         SendNotice(LoadingNoticeKey.SetLoadingProgress, new LoadingProgressNotice(LoadingProgressState.UserAutorized, LoadingProgressState.Ready));
         if (FB.IsInitialized)
