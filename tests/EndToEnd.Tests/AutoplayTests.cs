@@ -1,6 +1,7 @@
 namespace EndToEnd.Tests;
 
 /// <summary>The scripted player plays a whole round by clicks against a fresh data folder and the embedded server.</summary>
+[Collection(GameProcessCollection.Name)]
 public sealed class AutoplayTests
 {
     [Fact]

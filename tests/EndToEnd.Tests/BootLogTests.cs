@@ -3,6 +3,7 @@ using System.Text;
 
 namespace EndToEnd.Tests;
 
+[Collection(GameProcessCollection.Name)]
 public sealed class BootLogTests
 {
     [Fact]

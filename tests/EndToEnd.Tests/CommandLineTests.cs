@@ -2,6 +2,7 @@ using Game;
 
 namespace EndToEnd.Tests;
 
+[Collection(GameProcessCollection.Name)]
 public sealed class CommandLineTests
 {
     [Theory]

@@ -3,6 +3,7 @@ using Platform.Raylib;
 namespace EndToEnd.Tests;
 
 /// <summary>The window refuses to start, with a reason, where raylib would crash for want of a display.</summary>
+[Collection(GameProcessCollection.Name)]
 public sealed class DisplayCheckTests
 {
     [Theory]

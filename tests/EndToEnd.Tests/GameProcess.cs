@@ -49,3 +49,13 @@ public sealed record GameProcess(int ExitCode, string StandardOutput, string Sta
         }
     }
 }
+
+/// <summary>
+/// Games run as processes one at a time: each embedded server first asks for the same port, and two games starting
+/// together can take it from each other between holding it and listening on it.
+/// </summary>
+[CollectionDefinition(Name)]
+public sealed class GameProcessCollection
+{
+    public const string Name = "GameProcess";
+}

@@ -1,5 +1,6 @@
 namespace EndToEnd.Tests;
 
+[Collection(GameProcessCollection.Name)]
 public sealed class WindowSmokeTests
 {
     [DisplayFact]
