@@ -182,6 +182,54 @@ public sealed class IndependenceDayTests : IDisposable
         Assert.Contains(replacement.id, saved);
     }
 
+    /// <summary>Five normal recipes at each tier, two VIP ones at tiers 1 and 2; each takes one tomato.</summary>
+    static string TieredBook()
+    {
+        var recipes = new List<string>();
+        foreach (var (prefix, tier) in new[] { ("A", 1), ("B", 2), ("C", 3) })
+            for (var i = 1; i <= 5; i++)
+                recipes.Add($$"""{"id":"{{prefix}}{{i}}","tier":{{tier}},"ingredients":[{"ingredientId":"Tomato","requiredAmount":1}]}""");
+        foreach (var id in new[] { "V1a", "V1b", "V2a", "V2b" })
+            recipes.Add($$"""{"id":"{{id}}","tier":{{id[1]}},"type":1,"ingredients":[{"ingredientId":"Tomato","requiredAmount":1}]}""");
+        return $$"""{"IngredientsPrice":[{"Tier":1,"Price":10}],"Ingredients":[{"Id":"Tomato","Tier":1}],"Recipes":[{{string.Join(",", recipes)}}],"ProgressStages":[{"ProgressCurrencyCount":1000}]}""";
+    }
+
+    [Theory]
+    // The lowest tier no card shows comes first; the VIP card's tier counts as shown.
+    [InlineData(0, "A1,A2,A3,V1a", "A1", "A")]
+    [InlineData(2, "A1,A2,A3,V1a", "A1", "B")]
+    [InlineData(2, "A1,B1,C1,V1a", "A1", "A")]
+    [InlineData(1, "A1,A2,A3,V2a", "A1", "A")]
+    // A VIP card becomes a VIP recipe of any tier up to the open one.
+    [InlineData(1, "A1,A2,A3,V1a", "V1a", "V")]
+    [InlineData(0, "A1,A2,A3,V1a", "V1a", "V1")]
+    public void A_cooked_card_becomes_a_recipe_not_on_screen_of_the_lowest_tier_no_card_shows(int stage, string cards, string cooked, string expectedPrefix)
+    {
+        var shown = cards.Split(',');
+        StoredPrefs.SetString(HolidayManagerGameController.SavePrefix + IndependenceDayGameController.Key,
+            $$"""{"TutorialCompleted":true,"RewardsStage":{{stage}},"CurrentRecipes":["{{string.Join("\",\"", shown)}}"]}""");
+        Start(tutorialDone: false, config: TieredBook());
+        _pantry.GetIngredientById("Tomato")!.ChangeQuantity(1);
+
+        _book.OnClickedOnRecipe(cooked);
+        var replacement = _book.OnClickCookBtn()!.id;
+
+        Assert.StartsWith(expectedPrefix, replacement);
+        Assert.DoesNotContain(replacement, shown);
+        Assert.Equal(shown.Select(id => id == cooked ? replacement : id), _game.GetCurrentRecipes());
+    }
+
+    [Fact]
+    public void The_recipes_of_an_ingredient_come_in_tier_then_kind_order_with_the_amount_each_needs()
+    {
+        Start();
+
+        var beef = _book.GetRecipesThatContainAnIngredient(_pantry.GetIngredientById("Beef")!);
+
+        Assert.Equal([("ChickenTacos", 1), ("Burrito", 1)], beef.Select(s => (s.Recipe.id, s.Amount)));
+        Assert.Equal(["Salad"], _book.GetRecipesThatContainAnIngredient(_pantry.GetIngredientById("Tomato")!).Select(s => s.Recipe.id));
+    }
+
     [Fact]
     public void Leaving_while_the_dish_is_served_keeps_the_ingredients_spent_and_the_new_card_but_pays_no_points()
     {

@@ -151,6 +151,10 @@ public sealed class IndependenceCookingBookPanel : Behaviour
 
     public List<IndependenceFoodRecipe> GetAllRecipesSorted() => [.. _allRecipes.Values.OrderBy(r => r.tier).ThenBy(r => r.type)];
 
+    /// <summary>Every recipe that needs the ingredient, in the sorted order, with how many it needs.</summary>
+    public List<IngredientRecipeStack> GetRecipesThatContainAnIngredient(IndependenceFoodIngredient ingredient) =>
+        [.. GetAllRecipesSorted().Select(r => new IngredientRecipeStack(r, r.RequiredAmountIngredient(ingredient.Id))).Where(s => s.Amount > 0)];
+
     public void OnClickedOnRecipe(string? clickedId)
     {
         if (clickedId == null || clickedId == _selectedRecipe || _gameController == null || GetRecipeById(clickedId) is not { } recipe)
@@ -331,3 +335,6 @@ public sealed class IndependenceCookingBookPanel : Behaviour
     List<IndependenceFoodRecipe> Of(Tier tier, IndependenceDayEnums.Type type) =>
         _recipesByTierAndType.TryGetValue(tier, out var byType) && byType.TryGetValue(type, out var list) ? list : [];
 }
+
+/// <summary>A recipe and how many of one ingredient it needs.</summary>
+public readonly record struct IngredientRecipeStack(IndependenceFoodRecipe Recipe, int Amount);
