@@ -32,6 +32,9 @@ public sealed partial class RateUsPopup : LayeredUIComponentBehaviour
 
     public int Step => _step;
 
+    /// <summary>What a used review button does; without it the popup just closes.</summary>
+    public Action? RateUsAction { get; set; }
+
     public RateUsButton? Button => _rateUsButton;
 
     public string ReviewTerm => _reviewText?.Term ?? "";
@@ -48,7 +51,8 @@ public sealed partial class RateUsPopup : LayeredUIComponentBehaviour
             if (Store is STORE.Appstore or STORE.GooglePlay)
             {
                 _rateUsButton.OnButtonClick();
-                CloseAction?.Invoke();
+                if (RateUsAction is null)
+                    CloseAction?.Invoke();
                 return;
             }
         }
@@ -89,5 +93,11 @@ public sealed partial class RateUsPopup : LayeredUIComponentBehaviour
 
     public void OnClickClose() => CloseAction?.Invoke();
 
-    void Rated() => CloseAction?.Invoke();
+    void Rated()
+    {
+        if (RateUsAction is { } rate)
+            rate();
+        else
+            CloseAction?.Invoke();
+    }
 }

@@ -1,16 +1,39 @@
+using Engine.Analytics.API;
+using Engine.Promo.API;
+using Engine.Promo.Impl;
 using Engine.UI.API;
-using Engine.UI.Impl;
+using Korvane.Analytics;
 using Platform.Scenes;
 
 namespace RateUs.Impl;
 
-/// <summary>The rate-us popup: its close button, and a used rate-us button, close it.</summary>
-public sealed class RateUsPromoMediator(PopupConfigBase config, SceneObject template) : UIPopupMediator<RateUsPopup>(config, template)
+/// <summary>
+/// The rate-us promo: rating completes the promo; closing the popup without rating reports the promo closed, so the
+/// server may ask again later.
+/// </summary>
+public sealed class RateUsPromoMediator(PopupConfigBase config, SceneObject template) : UIPopupPromoMediator<RateUsPopup>(config, template)
 {
+    const string PromoCode = "rate_us";
+
     protected override void OnRegister()
     {
         base.OnRegister();
-        Behaviour!.CloseAction = Close;
+        promoData = ListRecord(PromoCode);
+        Behaviour!.RateUsAction = Rate;
         Show();
+    }
+
+    protected override void OnRemove()
+    {
+        if (Behaviour is { } view)
+            view.RateUsAction = null;
+        base.OnRemove();
+    }
+
+    void Rate()
+    {
+        SendNotice(PromoNoticeKey.CompleteIfActivePromo, new CompleteActivePromoNotice(PromoCode));
+        SendNotice(AnalyticsNotice.SendEvent, new AnalyticsEventNotice(AnalyticsEvents.pl_promo_completed, PromoEvent.Data(PromoCode)));
+        Hide();
     }
 }

@@ -52,7 +52,8 @@ public sealed class PromoPopupTests : IDisposable
               "2":{"code":"weekend_sale"},
               "3":{"code":"return","custom_settings":"{\"reward\":{\"tickets\":250,\"instant_win\":2}}"},
               "4":{"code":"rewards_collect_hot_deal_promo","active_interval":-1},
-              "5":{"code":"more_games","active_interval":-1,"custom_settings":"{\"banners\":[{\"banner\":\"slots_gold\",\"url\":\"https://games.test/slots\"},{\"banner\":\"no_such_game\"}]}"}}}
+              "5":{"code":"more_games","active_interval":-1,"custom_settings":"{\"banners\":[{\"banner\":\"slots_gold\",\"url\":\"https://games.test/slots\"},{\"banner\":\"no_such_game\"}]}"},
+              "6":{"code":"rate_us"}}}
             """;
         _ui.Core.SendNotice(ApplicationNoticeKey.ParseGameData, (Dictionary<string, object?>)Json.Parse(promos)!);
     }
@@ -176,6 +177,31 @@ public sealed class PromoPopupTests : IDisposable
         Assert.Equal(1, asked);
         Assert.False(_ui.Host.IsDrawn("ReturnPromo/Panel"));
         Assert.Equal(["return"], events.Where(e => e.EventKey.Equals(AnalyticsEvents.pl_promo_closed)).Select(e => ((Dictionary<string, object>)e.EventData!)["PromoCode"]));
+    }
+
+    [Fact]
+    public void Rating_completes_the_rate_us_promo_and_closing_it_unrated_reports_it_closed()
+    {
+        var events = Heard<AnalyticsEventNotice>(AnalyticsNotice.SendEvent);
+        var completions = Heard<CompleteActivePromoNotice>(PromoNoticeKey.CompleteIfActivePromo);
+        List<string> Reported(AnalyticsEvents key) => [.. events.Where(e => e.EventKey.Equals(key)).Select(e => (string)((Dictionary<string, object>)e.EventData!)["PromoCode"])];
+
+        // The desktop's store has its own review flow: the popup goes to the review at once, which is the rating.
+        _ui.Send(UINoticeKey.ShowPopup, (PopupConfigBase)PopupConfig.RateUsPromo);
+        _ui.Host.RunFor(1);
+        Assert.Equal(["rate_us"], completions.Select(c => c.PromoCode));
+        Assert.Equal(["rate_us"], Reported(AnalyticsEvents.pl_promo_completed));
+        Assert.Empty(Reported(AnalyticsEvents.pl_promo_closed));
+        Assert.False(_ui.Host.IsDrawn("RateUsPromo/Panel"));
+
+        _ui.Send(UINoticeKey.ShowPopup, (PopupConfigBase)PopupConfig.RateUsPromo);
+        var view = _ui.Host.Find("RateUsPromo")!.GetComponent<global::RateUs.Impl.RateUsPopup>()!;
+        view.Store = global::Korvane.Constants.STORE.Amazon;
+        _ui.RunUntil(() => _ui.Host.IsDrawn("RateUsPromo/Panel"));
+        view.OnClickClose();
+        _ui.Host.RunFor(0.6);
+        Assert.Single(completions);
+        Assert.Equal(["rate_us"], Reported(AnalyticsEvents.pl_promo_closed));
     }
 
     [Fact]
