@@ -119,7 +119,7 @@ public sealed partial class SettingsBehaviour
         view._optionRateUs = Tile(grid, "OptionRateUs", "Rate us", "SETTINGS_RATE_US", "\u2605", LobbyArt.Gold).OnClick(view, nameof(OnRateUs))
             .Add<RateUs.Impl.RateUsButtonBingo>().Object;
         view._optionMoreGames = Tile(grid, "OptionMoreGames", "More games", "SETTINGS_MORE_GAMES", "\u271A", LobbyArt.Amber).OnClick(view, nameof(OnMoreGames)).Object;
-        view._optionPlayMobile = Tile(grid, "OptionPlayMobile", "Play on mobile", "SETTINGS_PLAY_MOBILE", "\u25AF", LobbyArt.Mint).OnClick(view, nameof(OnPlayMobile)).Object;
+        view._optionPlayMobile = Tile(grid, "OptionPlayMobile", "Play on mobile", "SETTINGS_PLAY_MOBILE", "\u25AE", LobbyArt.Mint).OnClick(view, nameof(OnPlayMobile)).Object;
         view._optionShare = Tile(grid, "OptionShare", "Share", "SETTINGS_SHARE", "\u27A6", LobbyArt.Lilac).OnClick(view, nameof(OnShare)).Object;
         var vibration = Tile(grid, "OptionVibration", "Vibration", "SETTINGS_VIBRATION", "\u224B", LobbyArt.Berry);
         Markers(vibration, out var vibrationOn, out var vibrationOff);

@@ -111,11 +111,12 @@ public sealed partial class ShopBehaviour
             if (name == BoostersPage)
             {
                 // The page's content is the row plus a margin on its left for the info button; the row's width and place follow its elements.
+                // The button's left edge stands at its anchor, so it ends inside that margin.
                 var pageBooster = page.Node("PageBooster").Center(0, -22).Size(PageWidth - 40, 500);
                 var row = pageBooster.Node("Elements").Center(0, 0).Pivot(0, 0.5f).Size(PageWidth - 140, 500).Row(0f);
                 row.Get<HorizontalLayout>().ChildAlignment = ChildAlignment.MiddleCenter;
                 var tab = page.Object.AddComponent<ShopBoostersTabBehaviour>();
-                pageBooster.ShapeButton("BtnInfo", LobbyArt.Disc(LobbyArt.Sky, Color.White), "i", 44f).Left(46, 0).Size(72, 72)
+                pageBooster.ShapeButton("BtnInfo", LobbyArt.Disc(LobbyArt.Sky, Color.White), "i", 44f).Left(14, 0).Size(72, 72)
                     .OnClick(tab, nameof(ShopBoostersTabBehaviour.OnClickBtnInfo));
                 view._pageBoostersTemplate = tab;
                 tab.Set(row.Object, pageBooster.Object, top);

@@ -28,8 +28,9 @@ public static class ShopElementTemplates
         for (var i = 0; i < Categories.Length; i++)
         {
             var row = rows.Node(Categories[i]).Size(BoosterCardWidth - 30, 34).LayoutSize(BoosterCardWidth - 30, 34);
-            row.Shape("Dot", LobbyArt.Disc(ShopArt.CategoryColor(i), Color.White, 2f)).Left(20, 0).Size(28, 28);
-            row.Label("Name", Categories[i], 22f, LobbyArt.Cream, Platform.Text.TextAlignment.MiddleLeft).Localized(CategoryTerms[i]).Stretch(42, 0, 56, 0);
+            // The dot's left edge stands at its anchor, so the name starts past its right edge.
+            row.Shape("Dot", LobbyArt.Disc(ShopArt.CategoryColor(i), Color.White, 2f)).Left(12, 0).Size(28, 28);
+            row.Label("Name", Categories[i], 22f, LobbyArt.Cream, Platform.Text.TextAlignment.MiddleLeft).Localized(CategoryTerms[i]).Stretch(46, 0, 56, 0);
             var amount = row.Label("TxtAmount", "+0", 26f, LobbyArt.Gold, Platform.Text.TextAlignment.MiddleRight).Stretch(120, 0, 12, 0).Get<Platform.Text.TextBase>();
             view.AddRow(new ElementBooster { Name = Categories[i], ObjRoot = row.Object, TxtAmount = amount });
         }
