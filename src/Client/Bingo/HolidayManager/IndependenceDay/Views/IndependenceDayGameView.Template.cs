@@ -105,7 +105,7 @@ public sealed partial class IndependenceDayGameView
         var basket = Step(tutorial, "StepBasket", "ind_tutorial_basket", "Open a basket to fill your pantry", FirstBasket, 352, -222, 0f);
         basket.OnStepComplate.AddPersistent(controller, nameof(IndependenceTutorialController.NextStep));
         var recipe = Step(tutorial, "StepRecipe", "ind_tutorial_recipe", "Pick a recipe", IndependenceDaySaveVO.FirstRecipe, 483, -200, 90f);
-        var cook = Step(tutorial, "StepCook", "ind_tutorial_cook", "Cook it!", CookKey, 1395, -685, 0f);
+        var cook = Step(tutorial, "StepCook", "ind_tutorial_cook", "Cook it!", CookKey, 1295, -650, 0f);
         controller.Wire([basket.Owner, recipe.Owner, cook.Owner]);
         view._tutorial = controller;
     }
