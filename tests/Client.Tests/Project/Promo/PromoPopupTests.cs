@@ -180,6 +180,33 @@ public sealed class PromoPopupTests : IDisposable
     }
 
     [Fact]
+    public void The_hot_deal_fills_once_the_catalogue_is_there_and_then_closing_it_collects()
+    {
+        var events = Heard<AnalyticsEventNotice>(AnalyticsNotice.SendEvent);
+        var completions = Heard<CompleteActivePromoNotice>(PromoNoticeKey.CompleteIfActivePromo);
+        var pending = 0;
+        _ui.Core.AddNoticeHandler(UINoticeKey.ShowPendingScreen, new Action(() => pending++));
+
+        // Before the catalogue the popup waits, and its close is only a close.
+        Open(PopupConfig.RewardsCollectHotDealPromo, "RewardsCollectHotDealPromo");
+        Assert.Equal(1, pending);
+        _ui.Host.Find("RewardsCollectHotDealPromo")!.GetComponent<PromoInfoBehaviour>()!.OnClose();
+        _ui.Host.RunFor(0.6);
+        Assert.Empty(completions);
+        Assert.Contains(events, e => e.EventKey.Equals(AnalyticsEvents.pl_promo_closed));
+
+        events.Clear();
+        LoadCatalogue();
+        Open(PopupConfig.RewardsCollectHotDealPromo, "RewardsCollectHotDealPromo");
+        Assert.Equal("+11   +10", _ui.Host.TextOf("RewardsCollectHotDealPromo/Panel/TxtReward"));
+        _ui.Host.Click("RewardsCollectHotDealPromo/Panel/BtnClose");
+        _ui.Host.RunFor(0.6);
+        Assert.Equal(["rewards_collect_hot_deal_promo"], completions.Select(c => c.PromoCode));
+        Assert.DoesNotContain(events, e => e.EventKey.Equals(AnalyticsEvents.pl_promo_closed));
+        Assert.False(_ui.Host.IsDrawn("RewardsCollectHotDealPromo/Panel"));
+    }
+
+    [Fact]
     public void Rating_completes_the_rate_us_promo_and_closing_it_unrated_reports_it_closed()
     {
         var events = Heard<AnalyticsEventNotice>(AnalyticsNotice.SendEvent);

@@ -177,21 +177,42 @@ public sealed class WatchAndDownloadPromoMediator(PopupConfigBase config, SceneO
     }
 }
 
-/// <summary>The first purchase's hot deal: collecting it, or closing it once filled, completes the promo.</summary>
-public sealed class RewardsCollectHotDealPromoMediator(PopupConfigBase config, SceneObject template) : InfoPromoMediator(config, template)
+/// <summary>
+/// The first purchase's hot deal, filled once the catalogue is there: from then on collecting it, or closing it,
+/// completes the promo; closed before that, it only reports the close.
+/// </summary>
+public sealed class RewardsCollectHotDealPromoMediator(PopupConfigBase config, SceneObject template) : CataloguePromoMediator<PromoInfoBehaviour>(config, template)
 {
     protected override string PromoCode => "rewards_collect_hot_deal_promo";
 
-    protected override void Fill(PromoInfoBehaviour view)
+    protected override void OnRegister()
     {
+        base.OnRegister();
+        FillFromCatalogue();
+        Show();
+        WaitAfterShow();
+    }
+
+    protected override void OnRemove()
+    {
+        if (Behaviour is { } view)
+            view.MainAction = null;
+        SendNotice(UINoticeKey.RemoveComponentState, Config);
+        base.OnRemove();
+    }
+
+    protected override void OnProductsReady()
+    {
+        if (Behaviour is not { } view)
+            return;
         var bonus = Setting("bonus");
         var credits = bonus is null ? 11 : Whole(bonus.GetValueOrDefault("credits"));
         var boosters = bonus is null ? 10 : Whole(bonus.GetValueOrDefault("boosters"));
         view.SetReward("+" + credits.ToString(CultureInfo.InvariantCulture) + "   +" + boosters.ToString(CultureInfo.InvariantCulture));
-        view.CloseAction = Main;
+        (view.MainAction, view.CloseAction) = (Collect, Collect);
     }
 
-    protected override void Main()
+    void Collect()
     {
         SendNotice(PromoNoticeKey.CompleteIfActivePromo, new CompleteActivePromoNotice(PromoCode));
         Hide();
