@@ -22,7 +22,8 @@ public partial class HistoryPanelBehaviour
     /// <summary>The sizes that set a panel's look: the grid's entries and the boosters' tiles, with their fonts.</summary>
     protected readonly record struct PanelLook(Vector2 Entry, float EntryFont, float LetterHeight, int TileColumns, Vector2 Tile, float TileFont);
 
-    static readonly PanelLook DesktopLook = new(EntrySize, 24f, 34f, 1, new Vector2(350f, 74f), 26f);
+    // Six tiles of this height leave room under them for the buy button at the panel's foot.
+    static readonly PanelLook DesktopLook = new(EntrySize, 24f, 34f, 1, new Vector2(350f, 70f), 26f);
 
     [ViewTemplate("Game/HistoryPanel")]
     static SceneObject Build(TemplateBuilder t) => t.Root("HistoryPanel", root =>
