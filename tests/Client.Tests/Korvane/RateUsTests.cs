@@ -87,6 +87,21 @@ public sealed class RateUsTests : IDisposable
         Assert.True(StoredPrefs.HasKey(RateUsPromo.LAST_VERSION));
         Assert.Equal(["pl_rateus_show", "pl_rateus_completed"], _analytics.Events.Select(e => e.Key));
         Assert.Equal(0, popup.Step);
+        Assert.DoesNotContain(_host.Errors, e => e.Contains("Routine not started", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_store_review_outlives_a_hidden_button_and_its_popup()
+    {
+        var button = new SceneObject("BtnRateUs").AddComponent<RateUsButton>();
+        button.Owner.SetActive(false);
+
+        _host.InFrame(() => RateUsFlow.Click(button, STORE.GooglePlay, StorePage));
+        SceneObject.Destroy(button.Owner);
+        _host.StepFrames(5);
+
+        Assert.Equal([StorePage], App.OpenedUrls);
+        Assert.Empty(_host.Errors);
     }
 
     RateUsPopup Show(STORE store, out Func<int> closed)

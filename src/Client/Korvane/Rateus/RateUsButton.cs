@@ -30,6 +30,8 @@ public class RateUsButton : ButtonClickListener
 
     public override void OnButtonClick()
     {
+        // A button clicked by its popup while hidden has not started yet.
+        _projectConfig ??= ServiceLocator.Get<ProjectConfig>();
         var link = StoreConstants.GetCurrentReviewAppLink(_projectConfig?.AppID ?? "");
         RateUsFlow.Click(this, StoreConstants.GetCurrentStore(), string.IsNullOrEmpty(_projectConfig?.AppID) ? "" : link);
         ClickedEvent?.Invoke();
@@ -55,7 +57,7 @@ public static class RateUsFlow
                 NativeReviewRequest.RequestReview();
                 break;
             case STORE.GooglePlay:
-                button.StartRoutine(TryToShowRate(button.Owner.Name, link));
+                ReviewFlowRunner.Run(TryToShowRate(button.Owner.Name, link));
                 break;
             default:
                 if (string.IsNullOrEmpty(link))
@@ -89,5 +91,26 @@ public static class RateUsFlow
             yield break;
         }
         yield return null;
+    }
+}
+
+/// <summary>
+/// Carries the store's review flow past the button that asked for it: the rate-us popup clicks its button while the
+/// button's step is hidden and closes at once, which would refuse or end a routine of the button's own.
+/// </summary>
+public sealed class ReviewFlowRunner : Behaviour
+{
+    public static void Run(IEnumerator flow)
+    {
+        var runner = new SceneObject("ReviewFlow").AddComponent<ReviewFlowRunner>();
+        Scenes.KeepAcrossLoads(runner.Owner);
+        runner.StartRoutine(runner.RunThenLeave(flow));
+    }
+
+    IEnumerator RunThenLeave(IEnumerator flow)
+    {
+        while (flow.MoveNext())
+            yield return flow.Current;
+        SceneObject.Destroy(Owner);
     }
 }
