@@ -39,6 +39,7 @@ public static class GameSceneFrames
     public static int Run(bool window)
     {
         var folder = Directory.CreateTempSubdirectory("game-frames-").FullName;
+        BenchPlayer.AcceptTerms(folder);
         var server = Task.Run(() => LocalServerHost.StartEmbeddedAsync(folder, TextWriter.Null)).GetAwaiter().GetResult();
         try
         {
@@ -164,6 +165,7 @@ public static class GameSceneFrames
             if (clock.Elapsed.TotalSeconds > 120)
                 throw new TimeoutException($"{what} did not come within 120 s");
             Thread.Sleep(16);
+            BenchPlayer.PlayAsGuest();
             Frame(host, window);
         }
     }

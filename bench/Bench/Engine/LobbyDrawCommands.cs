@@ -24,6 +24,7 @@ public static class LobbyDrawCommands
     public static void Run()
     {
         var folder = Directory.CreateTempSubdirectory("lobby-draw-").FullName;
+        BenchPlayer.AcceptTerms(folder);
         var server = Task.Run(() => LocalServerHost.StartEmbeddedAsync(folder, TextWriter.Null)).GetAwaiter().GetResult();
         try
         {
@@ -37,6 +38,7 @@ public static class LobbyDrawCommands
                 if (clock.Elapsed.TotalSeconds > 60)
                     throw new TimeoutException("the lobby was not shown within 60 s");
                 Thread.Sleep(16);
+                BenchPlayer.PlayAsGuest();
                 host.Step();
             }
             for (var i = 0; i < SettleFrames; i++)
