@@ -11,8 +11,16 @@ public sealed class ShopUpdateBoostersCommand : Command, ISimpleCommand
     public void Execute()
     {
         var player = GetProxy<IPlayerProxy, IProjectPlayerProxy>();
-        var boosters = player?.Boosters ?? [];
-        var items = GetProxy<ItemListProxy>()?.GetList().Values.ToList() ?? [];
+        SendNotice(ShopNoticeKey.BoostersUpdated, WithEveryShopBooster(player?.Boosters ?? [], player, GetProxy<ItemListProxy>()));
+    }
+
+    /// <summary>
+    /// Adds to <paramref name="boosters"/> each shop booster it lacks (with 0), stores them on the player when any was
+    /// added, and gives every amount by code.
+    /// </summary>
+    public static Dictionary<string, int> WithEveryShopBooster(Dictionary<string, PlayerBoosterData> boosters, IProjectPlayerProxy? player, ItemListProxy? itemList)
+    {
+        var items = itemList?.GetList().Values.ToList() ?? [];
         var added = false;
         foreach (var (code, _) in ShopProducts.Boosters)
         {
@@ -26,6 +34,6 @@ public sealed class ShopUpdateBoostersCommand : Command, ISimpleCommand
         var amounts = new Dictionary<string, int>();
         foreach (var (code, booster) in boosters)
             amounts[code] = booster.Amount;
-        SendNotice(ShopNoticeKey.BoostersUpdated, amounts);
+        return amounts;
     }
 }
