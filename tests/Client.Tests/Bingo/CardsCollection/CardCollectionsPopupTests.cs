@@ -38,10 +38,7 @@ public sealed class CardCollectionsPopupTests : IDisposable
         ServiceLocator.Bind<ISoundService>(new RecordingSounds());
         _ui = new UiHost();
         _ui.Core.RegisterProxy(typeof(IPlayerProxy), _player);
-        _ui.Core.InstallExtension(new CardsCollectionExtension());
-        _ui.Core.SendNotice(ApplicationNoticeKey.ParseGameData, (Dictionary<string, object?>)Json.Parse(Catalogue)!);
-        _ui.Core.SendNotice(PlayerNoticeKey.ParsePlayer, new RawUserDataNotice((Dictionary<string, object?>)Json.Parse(
-            """{"cardsCollections":{"1":{"cards":{"11":{"count":3,"isNew":"1"}}}}}""")!, new UserData()));
+        Install(_ui, Catalogue, """{"cardsCollections":{"1":{"cards":{"11":{"count":3,"isNew":"1"}}}}}""");
     }
 
     public void Dispose()
@@ -51,11 +48,22 @@ public sealed class CardCollectionsPopupTests : IDisposable
         _scope.Dispose();
     }
 
-    CardsCollectionsBehaviour Show()
+    CardsCollectionsBehaviour Show() => Show(_ui);
+
+    /// <summary>The collections feature on a host, with a catalogue and the player's cards read.</summary>
+    internal static void Install(UiHost ui, string catalogue, string player)
     {
-        _ui.Send(UINoticeKey.ShowPopup, (PopupConfigBase)PopupConfig.CardsCollections);
-        _ui.RunUntil(() => _ui.Host.IsDrawn("Panel/BtnClose"));
-        _ui.Host.RunFor(0.5);
+        ui.Core.InstallExtension(new CardsCollectionExtension());
+        ui.Core.SendNotice(ApplicationNoticeKey.ParseGameData, (Dictionary<string, object?>)Json.Parse(catalogue)!);
+        ui.Core.SendNotice(PlayerNoticeKey.ParsePlayer, new RawUserDataNotice((Dictionary<string, object?>)Json.Parse(player)!, new UserData()));
+    }
+
+    /// <summary>Opens the collections popup and waits until it has settled.</summary>
+    internal static CardsCollectionsBehaviour Show(UiHost ui)
+    {
+        ui.Send(UINoticeKey.ShowPopup, (PopupConfigBase)PopupConfig.CardsCollections);
+        ui.RunUntil(() => ui.Host.IsDrawn("Panel/BtnClose"));
+        ui.Host.RunFor(0.5);
         return UiHost.Children(PopupConfig.CardsCollections.Layer!.Container!).Single().GetComponent<CardsCollectionsBehaviour>()!;
     }
 

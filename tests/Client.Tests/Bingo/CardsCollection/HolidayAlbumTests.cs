@@ -48,10 +48,7 @@ public sealed class HolidayAlbumTests : IDisposable
         _ui = new UiHost();
         _ui.Core.RegisterProxy(typeof(IPlayerProxy), new ProjectPlayerProxy());
         _ui.Core.RegisterProxy(typeof(ISynchronizedServerTimeService), _clock);
-        _ui.Core.InstallExtension(new CardsCollectionExtension());
-        _ui.Core.SendNotice(ApplicationNoticeKey.ParseGameData, (Dictionary<string, object?>)Json.Parse(Catalogue)!);
-        _ui.Core.SendNotice(PlayerNoticeKey.ParsePlayer, new RawUserDataNotice((Dictionary<string, object?>)Json.Parse(
-            """{"cardsCollections":{"7":{"cards":{"71":{"count":1}}}}}""")!, new UserData()));
+        CardCollectionsPopupTests.Install(_ui, Catalogue, """{"cardsCollections":{"7":{"cards":{"71":{"count":1}}}}}""");
     }
 
     public void Dispose()
@@ -61,13 +58,7 @@ public sealed class HolidayAlbumTests : IDisposable
         _scope.Dispose();
     }
 
-    CardsCollectionsBehaviour Show()
-    {
-        _ui.Send(UINoticeKey.ShowPopup, (PopupConfigBase)PopupConfig.CardsCollections);
-        _ui.RunUntil(() => _ui.Host.IsDrawn("Panel/BtnClose"));
-        _ui.Host.RunFor(0.5);
-        return UiHost.Children(PopupConfig.CardsCollections.Layer!.Container!).Single().GetComponent<CardsCollectionsBehaviour>()!;
-    }
+    CardsCollectionsBehaviour Show() => CardCollectionsPopupTests.Show(_ui);
 
     static CardCollectionHolidayElement Holiday(CardsCollectionsBehaviour view, int id) => (CardCollectionHolidayElement)view.CollectionElements[id];
 
