@@ -1,14 +1,18 @@
 using System.Globalization;
+using BingoGame.API;
 using Engine;
 using Engine.Analytics.API;
 using Engine.Http.API;
 using Engine.Products.Impl;
 using Engine.Promo.API;
+using Engine.Promo.Impl;
+using Engine.Time.API;
 using Engine.Users.API;
 using Framework;
 using HolidayManager;
 using Korvane.Analytics;
 using Korvane.Services;
+using Korvane.SpriteAtlases;
 using Platform.Hosting;
 using Platform.Storage;
 using Project.Products;
@@ -35,9 +39,23 @@ public sealed class CheckCustomConditionPromoCommand : Command, ICustomCommand<P
             "return" => player?.NeedShowReturnPromo == true,
             "rate_us" => !StoredPrefs.HasKey(RateUsVersionKey) || StoredPrefs.GetString(RateUsVersionKey) != App.Version,
             "boosters_super_pack" => GetProxy<ProductListProxy>()?.GetGroupOfType<ProductBoostersData>("boosters_super_pack").Count > 0,
-            "holiday_intro" or "holiday_sale" => ServiceLocator.Get<HolidayManagerService>() is { IsHolidayActive: true },
+            "holiday_intro" or "holiday_sale" => HolidayRunning(),
             _ => true,
         };
+    }
+
+    /// <summary>
+    /// A holiday runs until its end, and its promos wait until the holiday's own atlases are there to draw them. A
+    /// holiday whose game needs no listed atlases, or a client without late-bound atlases, does not wait.
+    /// </summary>
+    bool HolidayRunning()
+    {
+        if (ServiceLocator.Get<HolidayManagerService>(withoutWarnings: true) is not { IsHolidayActive: true } holiday
+            || holiday.holidayConfig.holidayEndTime <= PromoClock.Now(GetProxy<ISynchronizedServerTimeService>()))
+            return false;
+        if (string.IsNullOrEmpty(holiday.GameName) || !GameAtlasConstants.Holidays.TryGetValue(holiday.GameName, out var atlases))
+            return true;
+        return ServiceLocator.Get<ISpriteAtlasLateBinding>(withoutWarnings: true) is not { } binding || binding.IsAtlasLoaded([.. atlases]);
     }
 
     /// <summary>A quest the player has not started, or one that ran out, is new to offer; awarded ones are not.</summary>

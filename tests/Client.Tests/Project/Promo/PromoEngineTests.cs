@@ -11,6 +11,12 @@ using Engine.Time.Impl;
 using Engine.UI.API;
 using Engine.Users.API;
 using Engine.Utils;
+using BingoGame.API;
+using Client.Tests.Korvane.Fixtures;
+using HolidayManager;
+using Korvane.Services;
+using Korvane.SpriteAtlases;
+using Platform.Scenes;
 using Korvane.Analytics;
 using Platform.Hosting;
 using Platform.Serialization;
@@ -157,6 +163,55 @@ public sealed class PromoEngineTests : IDisposable
         Parse(Promo(code, changes), Promo("other"));
 
         Assert.True(mask == (int)Ask(code).ConditionsMask, $"{name}: {(int)Ask(code).ConditionsMask}");
+    }
+
+    sealed class Atlases(bool loaded) : ISpriteAtlasLateBinding
+    {
+        public List<string> Asked { get; } = [];
+
+        public bool IsAtlasLoaded(string[] atlasNames)
+        {
+            Asked.AddRange(atlasNames);
+            return loaded;
+        }
+
+        public void UnloadLoadedAtlases()
+        {
+        }
+
+        public void UnloadLoadedAtlases(string[] atlasNames)
+        {
+        }
+
+        public bool TryPreloadAtlases(string[] atlasNames) => false;
+    }
+
+    [Theory]
+    [InlineData("no holiday", null, 0, true, false)]
+    [InlineData("Easter running, its atlases loaded", "Easter", 24, true, true)]
+    [InlineData("Easter past its end", "Easter", -1, true, false)]
+    [InlineData("Easter without its atlases", "Easter", 24, false, false)]
+    [InlineData("a game without listed atlases", "Unlisted", 24, false, true)]
+    public void The_holiday_promos_need_a_holiday_running_until_later_and_its_atlases(string name, string? game, int endsInHours, bool loaded, bool passes)
+    {
+        using var scope = new LocatorScope(typeof(HolidayManagerService), typeof(IHolidayCurrency), typeof(IHolidayQuestProgress), typeof(ISpriteAtlasLateBinding));
+        var atlases = new Atlases(loaded);
+        ServiceLocator.Bind<ISpriteAtlasLateBinding>(atlases);
+        if (game is not null)
+        {
+            HolidayManagerService? holiday = null;
+            MainThread.Post(() => holiday = new SceneObject("Holiday").AddComponent<HolidayManagerService>());
+            _ui.Host.StepFrames(2);
+            holiday!.InitializeCurrentHoliday(new Dictionary<string, object?> { ["parametres"] = "{\"gameName\":\"Easter\"}", ["endTime"] = int.MaxValue });
+            holiday.holidayConfig.gameName = game;
+            holiday.holidayConfig.holidayEndTime = Now.AddHours(endsInHours);
+        }
+        Parse(Promo("holiday_intro"), Promo("holiday_sale"));
+
+        Assert.True(passes == (Ask("holiday_intro", asked: PromoCondition.Custom).ConditionsMask == PromoCondition.Custom), name);
+        Assert.True(passes == (Ask("holiday_sale", asked: PromoCondition.Custom).ConditionsMask == PromoCondition.Custom), name);
+        if (game == "Easter" && endsInHours > 0)
+            Assert.Equal(["genericAtlas", "Easter"], atlases.Asked.Distinct());
     }
 
     [Fact]
