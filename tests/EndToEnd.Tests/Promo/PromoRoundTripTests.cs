@@ -64,7 +64,7 @@ public sealed class PromoRoundTripTests : IDisposable
         client.RunUntil(() => client.Player.PromosHistory?.ContainsKey(StarterPack) == true);
         var credits = client.Player.Credits;
 
-        client.Host.Click("StarterPackPromo/Panel/Offer0/BtnBuy");
+        client.Host.Click("StarterPackPromo/Panel/BtnBuy");
         client.RunUntil(() => client.Player.PromosHistory![StarterPack].CompleteCount == 1);
         client.RunFor(1);
 

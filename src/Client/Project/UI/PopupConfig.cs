@@ -64,7 +64,7 @@ public class PopupConfig : PopupConfigBase
     public static readonly PopupConfig BuyBoostersPromo = new(UIExtensionConstructors.Popup((config, template) => new Promo.Popups.BuyBoostersPromoMediator(config, template)), PopupAssetConfig.BuyBoostersPromo, false);
     public static readonly PopupConfig SurpriseSalePromo = new(UIExtensionConstructors.Popup((config, template) => new Promo.Popups.SurpriseSalePromoMediator(config, template)), PopupAssetConfig.SurpriseSalePromo, false);
     public static readonly PopupConfig ReturnPromo = new(UIExtensionConstructors.Popup((config, template) => new Promo.Popups.ReturnPromoMediator(config, template)), PopupAssetConfig.ReturnPromo, false);
-    public static readonly PopupConfig StarterPackPromo = new(UIExtensionConstructors.Popup((config, template) => new Promo.Popups.StarterPackPromoMediator(config, template)), PopupAssetConfig.StarterPackPromo, false);
+    public static readonly PopupConfig StarterPackPromo = new(Promo.Popups.StarterPackPromoExtension.Register(), PopupAssetConfig.StarterPackPromo, false);
     public static readonly PopupConfig LimitedTimeBundlePromo = new(Promo.Popups.LimitedTimeBundlePromoExtension.Register(), PopupAssetConfig.LimitedTimeBundlePromo, false);
     public static readonly PopupConfig BingoChestReward = new(UIExtensionConstructors.Popup((config, template) => new BingoChestRewardMediator(config, template)), PopupAssetConfig.BingoChestReward, true);
     public static readonly PopupConfig DailyBonus = new(UIExtensionConstructors.Popup((config, template) => new DailyBonusMediator(config, template)), PopupAssetConfig.DailyBonus, false);

@@ -100,18 +100,20 @@ public sealed class PromoPopupTests : IDisposable
     }
 
     [Fact]
-    public void The_starter_pack_sells_the_catalogues_version_counts_down_and_its_purchase_completes_the_promo_once()
+    public void The_starter_pack_shows_its_boosters_by_tier_sells_the_catalogues_version_and_its_purchase_completes_the_promo_once()
     {
-        LoadCatalogue();
+        var products = _ui.Core.RetrieveProxy<ProductListProxy>(typeof(ProductListProxy))!;
+        var pack = Pack("exclusive_starter_pack_v2", "exclusive_starter_pack", 800, 2.99f, ("single_daub", 10), ("gift_box", 5), ("double_xp", 3), ("instant_win", 2));
+        pack.PriceOld = 9.99f;
+        products.SetData(pack.Code, pack);
         Player.PromosHistory = new() { ["exclusive_starter_pack"] = new PlayerPromoHistoryElement { PromoCode = "exclusive_starter_pack", ShowCount = 1, LastShownDate = Now.AddHours(-2), LastCompletedDate = TimeUtil.Epoch } };
         var bought = Heard<ProductData?>(BillingNoticeKey.Purchase);
         Open(PopupConfig.StarterPackPromo, "StarterPackPromo");
 
-        Assert.Equal(("800", "$2.99"), (_ui.Host.TextOf("Offer0/Coins/TxtCoins"), _ui.Host.TextOf("Offer0/BtnBuy/TxtPrice")));
-        _ui.Core.SendNotice(TimeNoticeKey.EverySecond, Now);
-        Assert.Equal("22:00:00", _ui.Host.TextOf("Timer/TxtTimer"));
+        string[] shown = ["TierBasic/TxtAmount", "TierAdvanced/TxtAmount", "TierUnique/TxtAmount", "TxtAmountBoosters", "TxtAmountTickets", "TxtPriceOld", "BtnBuy/TxtPrice"];
+        Assert.Equal(["15", "3", "2", "+20", "+800", "9.99", "2.99 USD"], shown.Select(_ui.Host.TextOf));
 
-        _ui.Host.Click("Offer0/BtnBuy");
+        _ui.Host.Click("StarterPackPromo/Panel/BtnBuy");
         _ui.Host.RunFor(0.6);
         Assert.Equal(["exclusive_starter_pack_v2"], bought.Select(p => p?.Code));
         Assert.False(_ui.Host.IsDrawn("StarterPackPromo/Panel"));
@@ -122,6 +124,38 @@ public sealed class PromoPopupTests : IDisposable
         _ui.Core.SendNotice(PromoNoticeKey.CompleteActivePromos, new CompleteActivePromoNotice(PromoCompleteCode.Purchase, purchase));
         Assert.Equal(["exclusive_starter_pack"], reports);
         Assert.Equal(1, Player.PromosHistory!["exclusive_starter_pack"].CompleteCount);
+    }
+
+    [Theory]
+    [InlineData(PayerStatus.NotPayer, true)]
+    [InlineData(PayerStatus.NotActivePayer, false)]
+    [InlineData(PayerStatus.ActivePayer, false)]
+    public void Without_its_pack_the_starter_pack_offers_the_plain_product_with_standard_contents_and_a_non_payer_sees_the_ads_sticker(PayerStatus status, bool sticker)
+    {
+        var plain = new ProductCreditsData { Code = "exclusive_starter_pack", Type = "credits", Group = "exclusive_starter_pack", Amount = 100, Price = 4.99f, PriceOld = 19.99f, Currency = "EUR" };
+        _ui.Core.RetrieveProxy<ProductListProxy>(typeof(ProductListProxy))!.SetData(plain.Code, plain);
+        Player.PayerInfo = Player.PayerInfo with { Status = status };
+        Open(PopupConfig.StarterPackPromo, "StarterPackPromo");
+
+        string[] shown = ["TierBasic/TxtAmount", "TierAdvanced/TxtAmount", "TierUnique/TxtAmount", "TxtAmountBoosters", "TxtAmountTickets", "TxtPriceOld", "BtnBuy/TxtPrice"];
+        Assert.Equal(["15", "10", "5", "+30", "+50", "19.99", "4.99 EUR"], shown.Select(_ui.Host.TextOf));
+        Assert.Equal(sticker, _ui.Host.IsDrawn("StarterPackPromo/Panel/StickerAds"));
+    }
+
+    [Fact]
+    public void The_starter_pack_waits_for_the_stores_products_not_for_the_catalogue()
+    {
+        var pending = new List<string>();
+        _ui.Core.AddNoticeHandler(UINoticeKey.ShowPendingScreen, new Action(() => pending.Add("show")));
+        _ui.Core.AddNoticeHandler(UINoticeKey.HidePendingScreen, new Action(() => pending.Add("hide")));
+        Open(PopupConfig.StarterPackPromo, "StarterPackPromo");
+        LoadCatalogue();
+
+        _ui.Core.SendNotice(ProductNoticeKey.ProductsParsed);
+        Assert.Equal(["show"], pending);
+        _ui.Core.SendNotice(BillingNoticeKey.ProductsInitialized);
+        Assert.Equal(["show", "hide"], pending);
+        Assert.Equal("2.99 USD", _ui.Host.TextOf("BtnBuy/TxtPrice"));
     }
 
     [Fact]
@@ -441,24 +475,6 @@ public sealed class PromoPopupTests : IDisposable
         Assert.Equal(("$4.99", "50%"), (_ui.Host.TextOf("element_big/Card/BtnBuy/Label"), _ui.Host.TextOf("element_big/Card/OldPercentage/TxtPercentage")));
         Assert.Equal(["+9", "+3", "+3"], new[] { "Basic", "Advanced", "Unique" }.Select(tier => _ui.Host.TextOf("element_big/Card/Rows/" + tier + "/TxtAmount")));
         Assert.Equal(("$1.99", "40%"), (_ui.Host.TextOf("element_small/Card/BtnBuy/Label"), _ui.Host.TextOf("element_small/Card/OldPercentage/TxtPercentage")));
-    }
-
-    [Fact]
-    public void The_starter_pack_sums_its_boosters_by_tier_and_falls_back_to_its_standard_contents_without_its_pack()
-    {
-        LoadCatalogue();
-        Open(PopupConfig.StarterPackPromo, "StarterPackPromo");
-        Assert.Equal(["x5", "x3"], Enumerable.Range(0, 2).Select(b => _ui.Host.TextOf("Offer0/Booster" + b + "/TxtCount")));
-        _ui.Host.Click("StarterPackPromo/Panel/BtnClose");
-        _ui.Host.RunFor(0.6);
-
-        var products = _ui.Core.RetrieveProxy<ProductListProxy>(typeof(ProductListProxy))!;
-        products.PurgeList();
-        products.SetData("exclusive_starter_pack", new ProductCreditsData { Code = "exclusive_starter_pack", Type = "credits", Group = "exclusive_starter_pack", Price = 1.99f, Currency = "USD" });
-        Open(PopupConfig.StarterPackPromo, "StarterPackPromo");
-
-        Assert.Equal(("50", "$1.99"), (_ui.Host.TextOf("Offer0/Coins/TxtCoins"), _ui.Host.TextOf("Offer0/BtnBuy/TxtPrice")));
-        Assert.Equal(["x15", "x10", "x5"], Enumerable.Range(0, 3).Select(b => _ui.Host.TextOf("Offer0/Booster" + b + "/TxtCount")));
     }
 
     void LoadHolidayPacks(params ProductData[] packs)

@@ -154,7 +154,37 @@ public static class PromoPopupTemplates
     });
 
     [ViewTemplate("Popups/StarterPackPromo")]
-    static SceneObject StarterPack(TemplateBuilder t) => Offer(t, "StarterPackPromo", "starter", "StarterPack", 1);
+    static SceneObject StarterPack(TemplateBuilder t) => t.Root("StarterPackPromo", root =>
+    {
+        var card = Frame(root, "StarterPackPromo", "starter", "StarterPack", out StarterPackPromoBehaviour view,
+            nameof(StarterPackPromoBehaviour.OnClose), nameof(StarterPackPromoBehaviour.OnDontShowAgain));
+        var sticker = card.Shape("StickerAds", LobbyArt.Disc(LobbyArt.Sky, Color.White, 4f)).TopLeft(40, -40).Pivot(0, 1).Size(120, 120).Rotate(12);
+        sticker.Get<Shape>().RaycastTarget = false;
+        sticker.Label("Ad", "AD", 40f, Color.White).Stretch().Outline(LobbyArt.Ink, 2f, -2f).Localized("ui_ad");
+        view._stickerAds = sticker.Inactive().Object;
+        // What the pack gives in all: its credits and its boosters.
+        var totals = card.Node("Totals").Center(0, 130).Size(900, 100);
+        var tickets = totals.Node("Tickets").Left(60, 0).Size(360, 100);
+        RewardsArt.TicketIcon(tickets, "Icon", 96f).Left(0, 0);
+        view._txtAmountTickets = tickets.Label("TxtAmountTickets", "+0", 60f, LobbyArt.Gold, TextAlignment.MiddleLeft).Stretch(110, 0, 0, 0).Outline(LobbyArt.Ink, 3f, -3f).Get<TextBase>();
+        var boosters = totals.Node("Boosters").Right(-60, 0).Size(360, 100);
+        RewardsArt.BoosterIcon(boosters, "Icon", 96f, "double_daub").Left(0, 0);
+        view._txtAmountBoosters = boosters.Label("TxtAmountBoosters", "+0", 60f, LobbyArt.Gold, TextAlignment.MiddleLeft).Stretch(110, 0, 0, 0).Outline(LobbyArt.Ink, 3f, -3f).Get<TextBase>();
+        // The boosters by tier, each tier shown by one of its boosters.
+        (string Name, string Term, string Booster)[] tiers = [("Basic", "shopBasic", "single_daub"), ("Advanced", "shopAdvanced", "double_xp"), ("Unique", "shopUnique", "instant_win")];
+        var amounts = new TextBase[tiers.Length];
+        for (var i = 0; i < tiers.Length; i++)
+        {
+            var tier = card.Shape("Tier" + tiers[i].Name, new ShapeStyle(LobbyArt.Night.WithAlpha(0.72f), 30f, 3f, LobbyArt.Gold, GradientTop: LobbyArt.Dusk.WithAlpha(0.85f), GradientBottom: LobbyArt.Night.WithAlpha(0.9f)))
+                .Center((i - 1) * 300f, -70).Size(260, 250);
+            tier.Label("TxtTier", tiers[i].Name, 30f, LobbyArt.Cream).Top(0, -12).Size(240, 40).Outline(LobbyArt.Ink, 2f, -2f).Localized(tiers[i].Term, TextModifier.UpperCase);
+            RewardsArt.BoosterIcon(tier, "Icon", 110f, tiers[i].Booster).Center(0, 10);
+            amounts[i] = tier.Label("TxtAmount", "0", 48f, LobbyArt.Gold).Bottom(0, 12).Size(240, 60).Outline(LobbyArt.Ink, 3f, -3f).Get<TextBase>();
+        }
+        (view._txtAmountBoostersBasic, view._txtAmountBoostersAdvanced, view._txtAmountBoostersUnique) = (amounts[0], amounts[1], amounts[2]);
+        view._txtValue = OldPrice(card, -225f);
+        view._price = BuyButton(card, view, nameof(StarterPackPromoBehaviour.OnBuyNow));
+    });
 
     [ViewTemplate("Popups/LimitedTimeBundlePromo")]
     static SceneObject LimitedTimeBundle(TemplateBuilder t) => t.Root("LimitedTimeBundlePromo", root =>

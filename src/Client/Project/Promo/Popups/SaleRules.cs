@@ -15,15 +15,10 @@ using Project.Products;
 
 namespace Project.Promo.Popups;
 
-/// <summary>
-/// The starter pack: its boosters summed by tier; when the catalogue lacks the pack of its version, the plain
-/// "exclusive_starter_pack" product is offered with the pack's standard contents.
-/// </summary>
+/// <summary>The starter pack: its popup buys the catalogue's current version of the pack.</summary>
 public sealed class StarterPackRule : SaleRule
 {
     const string CommonCode = "exclusive_starter_pack";
-    const int FallbackCredits = 50;
-    static readonly Dictionary<string, float> FallbackTiers = new() { [ShopProducts.Basic] = 15, [ShopProducts.Advanced] = 10, [ShopProducts.Unique] = 5 };
 
     public override string PromoCode => CommonCode;
 
@@ -31,22 +26,10 @@ public sealed class StarterPackRule : SaleRule
 
     public override Type CompleteCommand => typeof(StarterPackPromoCompleteCommand);
 
-    public override List<ProductData> Offers(ProductListProxy products) =>
-        Single((ProductData?)products.GetProductWithVersionByCommonCode<ProductPackData>(CommonCode) ?? Fallback(products));
-
-    public override PromoOffer Offer(ProductData product, ProductListProxy products)
-    {
-        var shown = PromoOffers.Of(product);
-        if (product is not ProductPackData pack)
-            return shown with { Coins = FallbackCredits, Boosters = PromoOffers.ByTier(FallbackTiers) };
-        var tiers = pack.Boosters is { } boosters ? ShopProducts.Categories(new ProductBoostersData { Boosters = boosters.Boosters }) : [];
-        return shown with { Boosters = PromoOffers.ByTier(tiers) };
-    }
+    public override List<ProductData> Offers(ProductListProxy products) => Single(ByCommonCode(products, CommonCode));
 
     // The popup buys the catalogue's current version of the pack, so its group, not its exact code, completes the promo.
     public override bool Completes(ProductData product) => product.Code == CommonCode || product.Group == CommonCode;
-
-    static ProductData? Fallback(ProductListProxy products) => products.GetGroup(CommonCode).Find(p => p.Code == CommonCode);
 }
 
 public sealed class LimitedTimeBundleRule : SaleRule
@@ -309,8 +292,6 @@ public sealed class TreasureDayPromoCompleteCommand : Command, ICustomCommand<Pu
 }
 
 public sealed class HolidaySalePromoCompleteCommand : SalePromoCompleteCommand<HolidaySaleRule>;
-
-public sealed class StarterPackPromoMediator(PopupConfigBase config, SceneObject template) : SalePromoMediator(config, template, new StarterPackRule());
 
 public sealed class HumpDaySalePromoMediator(PopupConfigBase config, SceneObject template) : SalePromoMediator(config, template, new HumpDaySaleRule());
 
