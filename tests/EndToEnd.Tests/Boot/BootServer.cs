@@ -29,6 +29,9 @@ sealed class BootServer : IDisposable
     /// <summary>The client's requests go to this server from now on, and its clock is the host's.</summary>
     public void Attach(HeadlessHost client) => _server.Attach(client);
 
+    /// <summary>Moves the server's clock on, as days passing between two sessions.</summary>
+    public void Advance(TimeSpan by) => _server.Clock.Advance(by);
+
     public void Stop() => _server.Stop();
 
     public void Restart() => _server.Restart();

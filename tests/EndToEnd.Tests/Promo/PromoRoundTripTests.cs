@@ -93,4 +93,78 @@ public sealed class PromoRoundTripTests : IDisposable
         Assert.DoesNotContain(StarterPack, shown);
         Assert.False(second.Host.IsDrawn("StarterPackPromo/Panel"));
     }
+
+    /// <summary>The codes the server counts shown, each with its count.</summary>
+    Dictionary<string, int> ServerShows()
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection("Data Source=" + Path.Combine(_folder, "server.db"));
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT code, show_count FROM promo_history WHERE show_count > 0;";
+        using var reader = command.ExecuteReader();
+        var shows = new Dictionary<string, int>();
+        while (reader.Read())
+            shows[reader.GetString(0)] = reader.GetInt32(1);
+        return shows;
+    }
+
+    static void Close(BootClient client, string popup)
+    {
+        client.RunUntil(() => client.Host.IsDrawn(popup + "/Panel/BtnClose"));
+        client.Host.Click(popup + "/Panel/BtnClose");
+        client.RunUntil(() => !client.Host.IsDrawn(popup + "/Panel"));
+    }
+
+    [Fact]
+    public void A_new_guest_meets_one_promo_at_each_place_the_best_one_first_and_each_show_is_dated_by_the_server()
+    {
+        using var server = BootServer.Start(_folder, "default");
+        using var client = Boot(server);
+
+        // At login the starter pack outranks every other promo of that place.
+        Close(client, "StarterPackPromo");
+        // The card choice has its own promos.
+        client.RunUntil(() => client.Host.Exists("BtnHallPlay"));
+        client.Host.Click("BtnHallPlay");
+        Close(client, "GetBoostersPromo");
+        // Back in the lobby the starter pack and get boosters are held back for minutes, so the next best comes.
+        // The back key takes the player back to the lobby.
+        client.Host.PressKey(Platform.Input.Key.Escape);
+        Close(client, "LimitedTimeBundlePromo");
+        client.RunFor(2);
+
+        var shows = ServerShows();
+        Assert.Equal(new Dictionary<string, int> { [StarterPack] = 1, ["get_boosters"] = 1, ["limited_time_bundle"] = 1 }, shows);
+        // The client's history is the server's answer to each show report, dated by the server.
+        var history = client.Player.PromosHistory!;
+        Assert.All(shows.Keys, code => Assert.True(history[code].ShowCount == 1 && history[code].LastShownDate > DateTime.UnixEpoch, code));
+        Assert.True(history[StarterPack].LastShownDate <= history["get_boosters"].LastShownDate && history["get_boosters"].LastShownDate <= history["limited_time_bundle"].LastShownDate);
+    }
+
+    [Fact]
+    public void A_player_back_after_a_week_meets_the_return_promo_at_login_and_its_award_is_paid_once_by_the_server()
+    {
+        using var server = BootServer.Start(_folder, "default");
+        string id;
+        int credits;
+        using (var first = Boot(server))
+        {
+            Close(first, "StarterPackPromo");
+            id = first.Player.ExternalId!;
+            credits = (int)server.Account(id)!["credits"]!;
+        }
+        server.Advance(TimeSpan.FromDays(8));
+
+        using var second = Boot(server);
+        second.RunUntil(() => second.Host.IsDrawn("ReturnPromo/Panel/BtnMain"));
+        Assert.False(second.Host.IsDrawn("StarterPackPromo/Panel"));
+        second.Host.Click("ReturnPromo/Panel/BtnMain");
+        second.RunUntil(() => second.Player.PromosHistory?.GetValueOrDefault("return").CompleteCount == 1);
+        second.RunFor(2);
+
+        Assert.Equal(credits + 250, (int)server.Account(id)!["credits"]!);
+        Assert.Equal(second.Player.Credits, (int)server.Account(id)!["credits"]!);
+        Assert.Equal((1, 1), (History("return", "show_count"), History("return", "complete_count")));
+        Assert.Single(server.Account(id)!["ledger"]!.AsArray(), l => (string?)l!["kind"] == "promoReturn");
+    }
 }
