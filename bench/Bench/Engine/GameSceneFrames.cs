@@ -78,12 +78,16 @@ public static class GameSceneFrames
         var ballsBefore = Balls();
         var process = Process.GetCurrentProcess();
         var cpuBefore = process.TotalProcessorTime;
+        var quietCharges = new Dictionary<Type, (long Bytes, int Frames)>();
+        var sinceEvent = 0;
+        AllocationProbe.TurnOn();
         for (var i = 0; i < Frames; i++)
         {
             // Frames at the display's pace, so that the room calls its balls while they are measured.
             Thread.Sleep(16);
             var (pollsBefore, balls, glyphs, sounds, requests) = (polls, Balls(), backend.RasterizedGlyphs, backend.SoundChanges, transport.Started);
             var waiting = transport.Waiting() > 0;
+            AllocationProbe.Clear();
             var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             var threadStarted = ThreadTime.Milliseconds();
             var started = Stopwatch.GetTimestamp();
@@ -94,7 +98,11 @@ public static class GameSceneFrames
             events[i] = polls != pollsBefore || Balls() != balls || backend.RasterizedGlyphs != glyphs || backend.SoundChanges != sounds
                 || transport.Started != requests || waiting;
             (renders[i], renderThreadTimes[i]) = (backend.LastRenderMilliseconds, backend.LastRenderThreadMilliseconds);
+            sinceEvent = events[i] ? 0 : sinceEvent + 1;
+            if (sinceEvent > FramesAfterEvent)
+                AddCharges(quietCharges, allocations[i]);
         }
+        AllocationProbe.TurnOff();
         Core().RemoveNoticeHandler(TimeNoticeKey.EverySecond, onPoll);
         WebRequest.Transport = transport.Inner;
         process.Refresh();
@@ -114,11 +122,36 @@ public static class GameSceneFrames
         }
         Console.WriteLine($"  allocated: {allocations.Sum() / Frames} B a frame on the main thread on average; "
             + $"{quiet} frames without an event, {quietAllocating} of them allocated ({quietBytes} B), at most {longestRun} in a row");
+        if (quietAllocating > 0)
+        {
+            Console.WriteLine("  what allocated in the frames without an event:");
+            foreach (var (unit, (bytes, frames)) in quietCharges.OrderByDescending(c => c.Value.Bytes))
+                Console.WriteLine($"    {bytes} B in {frames} frames: {Name(unit)}");
+        }
         if (longestRun < 2)
             return 0;
-        Console.Error.WriteLine("FAILED: frames without an event allocated one after another");
+        Console.Error.WriteLine("FAILED: frames without an event allocated one after another (what allocated is listed above)");
         return 1;
     }
+
+    /// <summary>Adds a quiet frame's charges, and what the host allocated outside every unit, to the run's.</summary>
+    static void AddCharges(Dictionary<Type, (long Bytes, int Frames)> charges, long frameBytes)
+    {
+        var charged = 0L;
+        foreach (var (unit, bytes) in AllocationProbe.Charges)
+        {
+            charged += bytes;
+            var (total, frames) = charges.GetValueOrDefault(unit);
+            charges[unit] = (total + bytes, frames + 1);
+        }
+        if (frameBytes > charged)
+        {
+            var (total, frames) = charges.GetValueOrDefault(typeof(GameHost));
+            charges[typeof(GameHost)] = (total + frameBytes - charged, frames + 1);
+        }
+    }
+
+    static string Name(Type unit) => unit == typeof(GameHost) ? "the host's own stages, outside any behaviour, routine or system" : unit.FullName ?? unit.Name;
 
     /// <summary>
     /// Frames more than <see cref="FramesAfterEvent"/> frames after the last event: how many, how many allocated, how

@@ -203,7 +203,9 @@ public sealed class GameHost : IDisposable
         _pendingScreenshot = null;
         try
         {
+            var begun = AllocationProbe.Begin();
             _backend.Render(screenshot);
+            AllocationProbe.Charge(_backend.GetType(), begun);
         }
         catch (Exception ex) when (screenshot is not null && ex is IOException or UnauthorizedAccessException)
         {
@@ -231,7 +233,9 @@ public sealed class GameHost : IDisposable
         {
             try
             {
+                var begun = AllocationProbe.Begin();
                 systems[i].Tick();
+                AllocationProbe.Charge(systems[i].GetType(), begun);
             }
             catch (Exception ex)
             {

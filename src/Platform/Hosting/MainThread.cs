@@ -67,10 +67,12 @@ public static class MainThread
             var item = _running[i];
             try
             {
+                var begun = AllocationProbe.Begin();
                 if (item.Action is not null)
                     item.Action();
                 else
                     item.Callback!(item.State);
+                AllocationProbe.Charge(item.Action?.Target?.GetType() ?? item.State?.GetType() ?? typeof(MainThread), begun);
             }
             catch (Exception ex)
             {

@@ -37,7 +37,9 @@ internal sealed class DelayedCalls
             _hasEnded |= !repeats;
             try
             {
+                var begun = AllocationProbe.Begin();
                 call.Invoke(call.Owner);
+                AllocationProbe.Charge(call.Owner.GetType(), begun);
             }
             catch (Exception ex)
             {

@@ -118,9 +118,11 @@ internal sealed class RoutineRunner
     void Step(Routine routine)
     {
         bool more;
+        var begun = AllocationProbe.Begin();
         try
         {
             more = routine.Steps.MoveNext();
+            AllocationProbe.Charge(routine.Steps.GetType(), begun);
         }
         catch (Exception ex)
         {

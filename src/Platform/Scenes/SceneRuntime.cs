@@ -63,7 +63,11 @@ internal sealed class SceneRuntime
             var behaviour = _startQueue[i];
             behaviour.IsStartQueued = false;
             if (!behaviour.IsStarted && behaviour.IsActiveAndEnabled)
+            {
+                var begun = AllocationProbe.Begin();
                 behaviour.RunStart();
+                AllocationProbe.Charge(behaviour.GetType(), begun);
+            }
         }
         _startQueue.Clear();
     }
@@ -96,8 +100,11 @@ internal sealed class SceneRuntime
         for (var i = 0; i < count; i++)
         {
             var behaviour = list[i];
-            if (behaviour.IsStarted && behaviour.IsActiveAndEnabled)
-                step(behaviour);
+            if (!behaviour.IsStarted || !behaviour.IsActiveAndEnabled)
+                continue;
+            var begun = AllocationProbe.Begin();
+            step(behaviour);
+            AllocationProbe.Charge(behaviour.GetType(), begun);
         }
     }
 

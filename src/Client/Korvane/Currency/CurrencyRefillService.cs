@@ -17,6 +17,9 @@ public sealed class CurrencyRefillService : ServiceWithConfig<CurrencyRefillServ
     public const string SaveKey = "CurrencyRefill";
     const string RefillItemId = "CurrencyRefillService";
 
+    // One wait for every second's check, rather than a new one a second.
+    static readonly WaitRealSeconds _oneSecond = Wait.RealSeconds(1);
+
     readonly CurrencyRefillServiceSaveVO _saveVO = new();
     ISaveService? _saveService;
     ICurrencyManager? _currencyManager;
@@ -80,7 +83,7 @@ public sealed class CurrencyRefillService : ServiceWithConfig<CurrencyRefillServ
         {
             Check();
             TimerUpdatedEvent?.Invoke();
-            yield return Wait.RealSeconds(1);
+            yield return _oneSecond;
         }
     }
 

@@ -67,7 +67,16 @@ public sealed class HourlyBonusManager : ServiceWithConfig<HourlyBonusManagerCon
         CallLater(nameof(Tick), 1);
     }
 
-    public HourlyBonus? GetBonusConfig(string code) => Array.Find(Config.configs, bonus => bonus.Code == code);
+    // Read every second for each bonus's timer: a loop, not a predicate that captures the code.
+    public HourlyBonus? GetBonusConfig(string code)
+    {
+        foreach (var bonus in Config.configs)
+        {
+            if (bonus.Code == code)
+                return bonus;
+        }
+        return null;
+    }
 
     public string? GetBonusCurrencyID(string code) => GetBonusConfig(code)?.BonusCurrencyID;
 

@@ -66,6 +66,13 @@ public static class LocalNotifications
         if (_pending.Count == 0)
             return;
         var now = LocalNotificationSettings.Current.Clock();
+        // Polled every frame: the copy and its closure are made only when something is due.
+        if (AnyDue(now))
+            FireDue(now);
+    }
+
+    static void FireDue(DateTime now)
+    {
         foreach (var due in _pending.Where(n => n.FireAtUtc <= now).ToList())
         {
             _pending.Remove(due);
@@ -74,6 +81,16 @@ public static class LocalNotifications
             if (LocalNotificationSettings.Current.DesktopNotices)
                 ShowOnDesktop(due);
         }
+    }
+
+    static bool AnyDue(DateTime now)
+    {
+        foreach (var pending in _pending)
+        {
+            if (pending.FireAtUtc <= now)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Forgets the schedule, as a fresh installation.</summary>
