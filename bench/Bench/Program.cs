@@ -41,9 +41,9 @@ public static class Program
             WindowFrames.Run();
             return;
         }
-        if (args is [LobbyDrawCommands.Switch])
+        if (args is [LobbyDrawCommands.Switch] or [LobbyDrawCommands.Switch, LobbyDrawCommands.ItemsSwitch])
         {
-            LobbyDrawCommands.Run();
+            LobbyDrawCommands.Run(args.Length == 2);
             return;
         }
         if (args is [GameSceneFrames.Switch or GameSceneFrames.WindowSwitch])

@@ -22,4 +22,14 @@ static class BenchPlayer
         if (_found.Find(o => o.ActiveInHierarchy)?.GetComponent<Button>() is { } button && button.IsInteractable())
             button.Press();
     }
+
+    /// <summary>Presses the close button of a popup that is shown; false when none is.</summary>
+    public static bool CloseTopPopup()
+    {
+        SceneObject.FindAll("BtnClose", _found);
+        if (_found.FindLast(o => o.ActiveInHierarchy)?.GetComponent<Button>() is not { } button || !button.IsInteractable())
+            return false;
+        button.Press();
+        return true;
+    }
 }
