@@ -270,7 +270,21 @@ public sealed class RewardsScreenTests : IDisposable
         _ui.Host.RunFor(2);
 
         Assert.Equal((flown, slot, 0), (shown, _ui.Host.TextOf("AwardedItems/HolidayCounter"), holiday.externalData.currencyCollectedBuffer));
+        // Five slots side by side: the holiday's does not cover the card packs' one.
+        var slots = new[] { "Tickets", "Boosters", "Puzzles", "CardsPacks", "Holiday" }.Select(n => _ui.Host.Find("AwardedItems/" + n)!.Rect.AnchoredPosition.X).ToArray();
+        Assert.Equal(slots.OrderBy(x => x), slots);
+        Assert.Equal(5, slots.Distinct().Count());
         Assert.Empty(_ui.Lines(LogKind.Exception));
+    }
+
+    [Fact]
+    public void Without_a_holiday_its_slot_and_counter_stay_hidden()
+    {
+        Show(LevelUpRound() with { LevelData = new RewardsLevelData(100, 300, [new LevelInfo(1, 0, 1000)], default) });
+        _ui.Host.RunUntil(() => _ui.Host.IsDrawn("BtnPlayAgain"), 30);
+
+        Assert.True(_ui.Host.IsDrawn("AwardedItems/CardsPacksCounter"));
+        Assert.False(_ui.Host.IsDrawn("AwardedItems/HolidayCounter"));
     }
 
     RewardsBehaviour Show(RewardsData rewards)

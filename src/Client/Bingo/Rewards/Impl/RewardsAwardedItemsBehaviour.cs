@@ -9,6 +9,8 @@ namespace Rewards.Impl;
 public sealed class RewardsAwardedItemsBehaviour : RewardsBaseBehaviour
 {
     static readonly Color Grey = new(0.58f, 0.58f, 0.58f, 1f);
+    static readonly float[] FourSlots = [-210f, -70f, 70f, 210f];
+    static readonly float[] FiveSlots = [-232f, -116f, 0f, 116f, 232f];
 
     [Serialized] AnimatedCounterBehaviour? _ticketsCounter;
     [Serialized] AnimatedCounterBehaviour? _boostersCounter;
@@ -53,10 +55,22 @@ public sealed class RewardsAwardedItemsBehaviour : RewardsBaseBehaviour
 
     public void SetHolidayCounterVisibility(bool visible)
     {
-        if (_holiday == null)
+        if (_holiday?.Parent is not { } item)
             return;
-        _holiday.Owner.SetActive(visible);
+        // The whole item, counter too: a bare counter left behind draws over the card packs' one.
+        item.Owner.SetActive(visible);
         Tint(_holiday, Grey);
+        Arrange(visible ? [_tickets, _boosters, _puzzles, _cardsPacks, _holiday] : [_tickets, _boosters, _puzzles, _cardsPacks]);
+    }
+
+    static void Arrange(RectTransform?[] icons)
+    {
+        var xs = icons.Length == FiveSlots.Length ? FiveSlots : FourSlots;
+        for (var i = 0; i < icons.Length; i++)
+        {
+            if (icons[i]?.Parent is { } item)
+                item.AnchoredPosition = item.AnchoredPosition with { X = xs[i] };
+        }
     }
 
     static void Add(AnimatedCounterBehaviour? counter, RectTransform? icon, int amount)
@@ -89,8 +103,8 @@ public sealed class RewardsAwardedItemsBehaviour : RewardsBaseBehaviour
         (view._boosters, view._boostersCounter) = Item(node, "Boosters", (p, n, s) => RewardsArt.BoosterIcon(p, n, s), -70f);
         (view._puzzles, view._puzzlesCounter) = Item(node, "Puzzles", RewardsArt.PuzzleIcon, 70f);
         (view._cardsPacks, view._cardsPacksCounter) = Item(node, "CardsPacks", RewardsArt.PackIcon, 210f);
-        (view._holiday, view._holidayCounter) = Item(node, "Holiday", RewardsArt.HolidayIcon, 210f);
-        view._holiday.Owner.SetActive(false);
+        (view._holiday, view._holidayCounter) = Item(node, "Holiday", RewardsArt.HolidayIcon, FiveSlots[4]);
+        view._holiday.Parent!.Owner.SetActive(false);
         return view;
     }
 
