@@ -32,6 +32,21 @@ public static class LobbyTemplates
         return icon;
     }
 
+    /// <summary>The full-screen mark: a window's four corners as brackets, centred in its parent.</summary>
+    public static NodeBuilder FullScreenMark(this NodeBuilder node, string name, float size, Color color)
+    {
+        var mark = node.Node(name).Center().Size(size, size);
+        var (arm, thick) = (size * 0.38f, size * 0.14f);
+        var style = new ShapeStyle(color, thick / 2f);
+        foreach (var (corner, sx, sy) in new[] { ("TopLeft", -1f, 1f), ("TopRight", 1f, 1f), ("BottomLeft", -1f, -1f), ("BottomRight", 1f, -1f) })
+        {
+            var (edgeX, edgeY) = (sx * (size - thick) / 2f, sy * (size - thick) / 2f);
+            mark.Shape(corner + "Across", style).Center(sx * (size - arm) / 2f, edgeY).Size(arm, thick).Get<Shape>().RaycastTarget = false;
+            mark.Shape(corner + "Down", style).Center(edgeX, sy * (size - arm) / 2f).Size(thick, arm).Get<Shape>().RaycastTarget = false;
+        }
+        return mark;
+    }
+
     /// <summary>A small red counter badge with its number text "Count".</summary>
     public static NodeBuilder CountBadge(this NodeBuilder node, string name, float size = 46f)
     {

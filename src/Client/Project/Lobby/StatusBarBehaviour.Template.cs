@@ -67,8 +67,9 @@ public sealed partial class StatusBarBehaviour
         off.Label("Note", "\u266A", 44, Color.Grey).Stretch();
         off.Shape("Slash", new ShapeStyle(LobbyArt.Rose, 3f)).Center().Size(64, 7).Rotate(45).Get<Shape>().RaycastTarget = false;
         view._soundOffMark = off.Inactive().Object;
-        view._btnFullScreen = bar.ShapeButton("BtnFullScreen", LobbyArt.Disc(LobbyArt.Violet, Color.White), "\u25A2", 44).Right(-170, 0).Size(84, 84)
-            .OnClick(view, nameof(OnFullScreen)).Object;
+        var fullScreen = bar.ShapeButton("BtnFullScreen", LobbyArt.Disc(LobbyArt.Violet, Color.White)).Right(-170, 0).Size(84, 84).OnClick(view, nameof(OnFullScreen));
+        fullScreen.FullScreenMark("Mark", 40, Color.White);
+        view._btnFullScreen = fullScreen.Object;
         bar.ShapeButton("BtnMenu", LobbyArt.Disc(LobbyArt.Amber, Color.White), "\u2261", 52).Right(-64, 0).Size(96, 96).OnClick(view, nameof(OnMenu));
     }
 }

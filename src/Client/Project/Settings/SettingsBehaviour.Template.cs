@@ -114,7 +114,8 @@ public sealed partial class SettingsBehaviour
         language.OnClick(view, nameof(OnLanguage));
         // The language mark reads the same in every language, and is a term all the same.
         language.Object.Rect.Find("Icon/Glyph")!.Owner.AddComponent<LocalizedText>().Term = "ui_language_glyph";
-        view._optionFullScreen = Tile(grid, "OptionFullScreen", "Full screen", "fullscreen_hint", "\u25A2", LobbyArt.Violet).OnClick(view, nameof(OnFullScreen)).Object;
+        var fullScreen = Tile(grid, "OptionFullScreen", "Full screen", "fullscreen_hint", "", LobbyArt.Violet, mark: icon => icon.FullScreenMark("Mark", 30f, Color.White));
+        view._optionFullScreen = fullScreen.OnClick(view, nameof(OnFullScreen)).Object;
         view._optionFanPage = Tile(grid, "OptionFanPage", "Fan page", "SETTINGS_FAN_PAGE", "\u2665", LobbyArt.Rose).OnClick(view, nameof(OnFanPage)).Object;
         view._optionRateUs = Tile(grid, "OptionRateUs", "Rate us", "SETTINGS_RATE_US", "\u2605", LobbyArt.Gold).OnClick(view, nameof(OnRateUs))
             .Add<RateUs.Impl.RateUsButtonBingo>().Object;
@@ -142,11 +143,13 @@ public sealed partial class SettingsBehaviour
     }
 
     /// <summary>A wide rounded button with a round icon at the left and its label.</summary>
-    static NodeBuilder Tile(NodeBuilder parent, string name, string label, string term, string glyph, Color iconColor, float width = TileWidth)
+    static NodeBuilder Tile(NodeBuilder parent, string name, string label, string term, string glyph, Color iconColor, float width = TileWidth,
+        Action<NodeBuilder>? mark = null)
     {
         var tile = parent.ShapeButton(name, new ShapeStyle(LobbyArt.Dusk, 24f, 2f, LobbyArt.Lilac, GradientTop: LobbyArt.Violet, GradientBottom: LobbyArt.Dusk))
             .Size(width, TileHeight);
-        tile.Icon("Icon", iconColor, glyph, 62f).Left(14f, 0f);
+        var icon = tile.Icon("Icon", iconColor, glyph, 62f).Left(14f, 0f);
+        mark?.Invoke(icon);
         var text = tile.Label("Label", label, 32f, LobbyArt.Cream, TextAlignment.MiddleLeft).Left(88f, 0f).Size(width - 88f - SwitchRoom, TileHeight)
             .Localized(term).Get<TextBase>();
         (text.Wrap, text.AutoSize, text.MinSize, text.MaxSize) = (false, true, 20f, 32f);
