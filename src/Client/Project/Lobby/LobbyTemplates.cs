@@ -47,6 +47,10 @@ public static class LobbyTemplates
         return mark;
     }
 
+    /// <summary>The popups' close button: a rose disc with a white cross.</summary>
+    public static NodeBuilder CloseButton(this NodeBuilder node, string name, float size) =>
+        node.ShapeButton(name, LobbyArt.Disc(LobbyArt.Rose, Color.White), "\u2715", size * 0.5f).Size(size, size);
+
     /// <summary>A small red counter badge with its number text "Count".</summary>
     public static NodeBuilder CountBadge(this NodeBuilder node, string name, float size = 46f)
     {
@@ -75,7 +79,7 @@ public static class LobbyTemplates
         var ribbon = card.Shape("Ribbon", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).Top(0, 36).Size(width * 0.7f, 84);
         ribbon.Get<Shape>().RaycastTarget = false;
         title = ribbon.Label("Title", "", 44, Color.White).Stretch(20, 0, 20, 0).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
-        close = card.ShapeButton("BtnClose", LobbyArt.Disc(LobbyArt.Rose, Color.White), "\u2715", 40).TopRight(24, 24).Size(78, 78);
+        close = card.CloseButton("BtnClose", 78).TopRight(24, 24);
         return card;
     }
 }

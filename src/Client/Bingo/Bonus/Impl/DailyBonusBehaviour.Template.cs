@@ -6,6 +6,7 @@ using Platform.Text;
 using Platform.Tweens;
 using Platform.UI;
 using Platform.UI.Layers;
+using Project.Lobby;
 using Rewards.Impl;
 
 namespace Bonus.Impl;
@@ -48,7 +49,7 @@ public sealed partial class DailyBonusBehaviour
         var badge = ads.Shape("Badge", new ShapeStyle(RewardsArt.Gold, 24f, 3f, Color.White)).TopRight(24f, 22f).Size(120f, 48f);
         badge.Get<Shape>().RaycastTarget = false;
         view._countAds = badge.Text("Amount", "", 30f, new Color(0.16f, 0.09f, 0.24f), TextAlignment.MiddleCenter).Stretch().Get<TextBase>();
-        RewardsArt.Button(panel, "BtnClose", "ui_close_x", 84f, 84f, primary: false).TopRight(20f, 20f).OnClick(view, nameof(OnCloseAction));
+        panel.CloseButton("BtnClose", 84f).TopRight(20f, 20f).OnClick(view, nameof(OnCloseAction));
     });
 
     public void OnCloseAction() => CloseAction?.Invoke();

@@ -6,6 +6,7 @@ using Platform.Text;
 using Platform.Tweens;
 using Platform.UI;
 using Platform.UI.Layers;
+using Project.Lobby;
 using Rewards.Impl;
 
 namespace Bonus.Impl;
@@ -90,7 +91,7 @@ public sealed partial class DailyWheelBehaviour
         RewardsArt.Button(video, "BtnSkip", "ui_no_thanks", 300f, 112f).Center(170f, 0f).OnClick(view, nameof(OnClickSkipRewardedVideo));
 
         view._goldReward = Line(RewardsArt.Panel(panel, "GoldReward", 640f, 300f).Center(0f, -20f).Inactive(), "GoldPrize", "ui_golden_prize", 0);
-        view._btnClose = RewardsArt.Button(panel, "BtnClose", "ui_close_x", 84f, 84f, primary: false).TopRight(20f, 20f).OnClick(view, nameof(ClickBtnClose)).Object;
+        view._btnClose = panel.CloseButton("BtnClose", 84f).TopRight(20f, 20f).OnClick(view, nameof(ClickBtnClose)).Object;
     });
 
     /// <summary>A wedge of the reel, its amount near the rim and the prize's picture below it.</summary>
