@@ -174,7 +174,12 @@ public abstract class HolidayManagerGameController : MediatedBehaviour
             StoredPrefs.DeleteKey(PreferencesKey);
     }
 
-    public void PlaySound(string nameSound) => SoundManager?.PlayOneShot(nameSound);
+    public void PlaySound(string nameSound)
+    {
+        SoundManager?.PlayOneShot(nameSound);
+        if (App.IsEditor)
+            Log.Info("PlaySound " + nameSound);
+    }
 
     public void AddCurrency(int amount) => HolidayCurrencyCount += amount;
 

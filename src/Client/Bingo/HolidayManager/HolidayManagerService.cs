@@ -42,6 +42,7 @@ public sealed class HolidayManagerService : Korvane.Services.Service, IHolidayCu
     /// <summary>The pre-load of the current mini-game has completed, whatever its outcome.</summary>
     public bool IsGameLoaded;
     bool _isHolidayActive;
+    bool _currentOnlyTesters;
     public bool IsHolidayComming;
     public bool OnlyTesters;
     public BingoHolidayConfigData holidayConfig = new();
@@ -65,11 +66,12 @@ public sealed class HolidayManagerService : Korvane.Services.Service, IHolidayCu
 
     /// <summary>
     /// A current holiday is running. A holiday for testers only stays hidden from every other player, whatever the
-    /// server sent.
+    /// server sent. The flag of the current event itself counts: a coming event parsed after it overwrites
+    /// <see cref="OnlyTesters"/>.
     /// </summary>
     public bool IsHolidayActive
     {
-        get => _isHolidayActive && (!OnlyTesters || IsTester());
+        get => _isHolidayActive && (!_currentOnlyTesters || IsTester());
         set => _isHolidayActive = value;
     }
 
@@ -129,6 +131,7 @@ public sealed class HolidayManagerService : Korvane.Services.Service, IHolidayCu
         synchronizedData ??= (HolidaySynchronizedData)Activator.CreateInstance(dataType)!;
         Initialized = true;
         IsHolidayActive = true;
+        _currentOnlyTesters = OnlyTesters;
         if (IsHolidayComming)
         {
             IsHolidayComming = false;

@@ -170,6 +170,31 @@ public sealed class HolidayServerRoundTripTests : IDisposable
             Assert.Contains("\"Currency\":157", Saved());
     }
 
+    // The parse reads the coming event's tester flag after the current one's; only the current one's may hide it.
+    [Theory]
+    [InlineData(1, 0, false)]
+    [InlineData(0, 1, true)]
+    [InlineData(0, 0, true)]
+    public void Only_the_current_event_s_own_tester_flag_hides_it_from_a_player_who_is_no_tester(int currentForTesters, int comingForTesters, bool active)
+    {
+        TemplateCatalog.Scan(typeof(ClientStart).Assembly);
+        HolidayManagerService? service = null;
+        MainThreadStep(() => service = new SceneObject("Holiday").AddComponent<HolidayManagerService>());
+        const string Parameters = """{"gameName":"IndependenceDay","currencyCellsCount":3}""";
+
+        _round.Core.SendNotice(HolidayManager.API.HolidayManagerNoticeKey.ParseCurrentEvent, new Dictionary<string, object?>
+        {
+            ["holidaysManager"] = new Dictionary<string, object?>
+            {
+                ["currentEvent"] = new Dictionary<string, object?> { ["parametres"] = Parameters, ["startTime"] = 0L, ["endTime"] = (long)int.MaxValue, ["onlyTesters"] = (long)currentForTesters },
+                ["comingEvent"] = new Dictionary<string, object?> { ["parametres"] = Parameters, ["comingTime"] = int.MaxValue - 10L, ["endTime"] = (long)int.MaxValue, ["onlyTesters"] = (long)comingForTesters },
+            },
+        });
+
+        Assert.Equal((active, active ? 3 : 0), (service!.IsHolidayActive, service.CurrencyCellsCount));
+        Assert.True(service.IsHolidayComming);
+    }
+
     HolidayManagerService CurrentHoliday(string game)
     {
         TemplateCatalog.Scan(typeof(ClientStart).Assembly);

@@ -83,6 +83,23 @@ public sealed class IndependenceDayTests : IDisposable
     }
 
     [Fact]
+    public void The_test_initialiser_runs_the_scene_on_its_own_with_some_currency()
+    {
+        Platform.Assets.TemplateCatalog.Scan(typeof(IndependenceDayGameController).Assembly);
+        _host.InFrame(() =>
+        {
+            var root = SceneObject.Instantiate(Platform.Assets.BuiltInResources.Load<SceneObject>("HolidayManagerGames/" + IndependenceDayGameController.Key)!, null);
+            _game = root.GetComponent<IndependenceDayGameController>()!;
+            root.AddComponent<IndependenceDayTestInit>().Wire(_game);
+        });
+        _host.StepFrames(2);
+
+        Assert.Contains(_host.Warnings, w => w.Contains("IndependenceDayTestInit : IndependenceDayGameController : _testInitialize !", StringComparison.Ordinal));
+        Assert.Equal((50, false), (_game.HolidayCurrencyCount, _game.GetTutorialFlag));
+        Assert.Empty(_host.Exceptions);
+    }
+
+    [Fact]
     public void A_bought_basket_costs_its_price_rests_for_its_cooldown_and_fills_the_pantry()
     {
         Start();

@@ -77,6 +77,8 @@ public sealed class IndependenceDayGameController : HolidayManagerGameController
                 Log.Error("IndependenceDayGameController: unreadable configuration: " + e.Message);
             }
         }
+        if (App.IsEditor)
+            Log.Info("IndependenceDay json config : " + JsonRecord.ToJson(_configData));
         _saveVO = new IndependenceDaySaveVO();
         _synchronizedData = synchronizedData as IndependenceDaySynchronizedData;
         LoadGameSave(Key, _synchronizedData);
@@ -451,6 +453,8 @@ public sealed class IndependenceDayGameController : HolidayManagerGameController
 
     public void ShowPopupVip() => _vipPopup?.Show(_configData);
 
+    public void ShowPopupRules() => ShowRulesPopup();
+
     public void ClickedUiButton() => ClickedUiButtonEvent?.Invoke();
 
     public void UnlockButtonByKey(string key) => UnlockButton?.Invoke(key);
@@ -461,6 +465,22 @@ public sealed class IndependenceDayGameController : HolidayManagerGameController
     {
         BlockControl = false;
         NextTutorialStep();
+    }
+
+    // Developer tools; nothing in the game calls them.
+    public void CheatWin()
+    {
+    }
+
+    public void CheatLose()
+    {
+    }
+
+    public void CheatHearths(int value)
+    {
+        SaveVO.RewardsProgressPoints += value;
+        Save();
+        UpdateRewardsRoadmapProgress();
     }
 
     public void SendBasketAnalytics(IndependenceFoodBasket basket) =>

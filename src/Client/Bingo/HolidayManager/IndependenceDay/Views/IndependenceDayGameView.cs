@@ -231,7 +231,7 @@ public sealed partial class IndependenceDayGameView : Behaviour
         if (_controller is not { BlockControl: false })
             return;
         _controller.ClickedUiButton();
-        _controller.ShowRulesPopup();
+        _controller.ShowPopupRules();
     }
 
     public void OnClickVip()
