@@ -2,7 +2,7 @@ namespace Engine.Promo.API;
 
 /// <summary>The conditions a promo must meet before it shows; each check sets its own flag.</summary>
 [Flags]
-public enum PromoCondition
+public enum PromoCondition : ushort
 {
     None = 0,
     Audience = 1,
