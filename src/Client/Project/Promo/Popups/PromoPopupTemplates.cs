@@ -182,8 +182,9 @@ public static class PromoPopupTemplates
             amounts[i] = tier.Label("TxtAmount", "0", 48f, LobbyArt.Gold).Bottom(0, 12).Size(240, 60).Outline(LobbyArt.Ink, 3f, -3f).Get<TextBase>();
         }
         (view._txtAmountBoostersBasic, view._txtAmountBoostersAdvanced, view._txtAmountBoostersUnique) = (amounts[0], amounts[1], amounts[2]);
-        view._txtValue = OldPrice(card, -225f);
         view._price = BuyButton(card, view, nameof(StarterPackPromoBehaviour.OnBuyNow));
+        // What the pack is worth, struck through beside its price.
+        view._txtValue = OldPrice(card, -249f, -300f);
     });
 
     [ViewTemplate("Popups/LimitedTimeBundlePromo")]
@@ -225,9 +226,9 @@ public static class PromoPopupTemplates
     }
 
     /// <summary>The price the offer would cost, struck through.</summary>
-    static TextBase OldPrice(NodeBuilder card, float y)
+    static TextBase OldPrice(NodeBuilder card, float y, float x = 0f)
     {
-        var old = card.Node("PriceOld").Center(0, y).Size(300, 50);
+        var old = card.Node("PriceOld").Center(x, y).Size(300, 50);
         var text = old.Label("TxtPriceOld", "", 38f, LobbyArt.Cream).Stretch().Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
         old.Shape("Strike", new ShapeStyle(LobbyArt.Rose, 3f)).Center(0, 0).Size(170, 6).Rotate(-8).Get<Shape>().RaycastTarget = false;
         return text;
