@@ -62,15 +62,15 @@ public class PopupConfig : PopupConfigBase
     public static readonly PopupConfig PlayMobilePromo = new(UIExtensionConstructors.Popup((config, template) => new Promo.Popups.PlayMobilePromoMediator(config, template)), PopupAssetConfig.PlayMobilePromo, false);
     public static readonly PopupConfig MoreGamesPromo = new(UIExtensionConstructors.Popup((config, template) => new Promo.Popups.MoreGamesPromoMediator(config, template)), PopupAssetGroupConfig.MoreGamesAssetGroup, false);
     public static readonly PopupConfig BuyBoostersPromo = new(UIExtensionConstructors.Popup((config, template) => new Promo.Popups.BuyBoostersPromoMediator(config, template)), PopupAssetConfig.BuyBoostersPromo, false);
-    public static readonly PopupConfig SurpriseSalePromo = new(UIExtensionConstructors.Popup((config, template) => new Promo.Popups.SurpriseSalePromoMediator(config, template)), PopupAssetConfig.SurpriseSalePromo, false);
+    public static readonly PopupConfig SurpriseSalePromo = new(Promo.Popups.SurpriseSalePromoExtension.Register(), PopupAssetConfig.SurpriseSalePromo, false);
     public static readonly PopupConfig ReturnPromo = new(UIExtensionConstructors.Popup((config, template) => new Promo.Popups.ReturnPromoMediator(config, template)), PopupAssetConfig.ReturnPromo, false);
     public static readonly PopupConfig StarterPackPromo = new(Promo.Popups.StarterPackPromoExtension.Register(), PopupAssetConfig.StarterPackPromo, false);
     public static readonly PopupConfig LimitedTimeBundlePromo = new(Promo.Popups.LimitedTimeBundlePromoExtension.Register(), PopupAssetConfig.LimitedTimeBundlePromo, false);
     public static readonly PopupConfig BingoChestReward = new(UIExtensionConstructors.Popup((config, template) => new BingoChestRewardMediator(config, template)), PopupAssetConfig.BingoChestReward, true);
     public static readonly PopupConfig DailyBonus = new(UIExtensionConstructors.Popup((config, template) => new DailyBonusMediator(config, template)), PopupAssetConfig.DailyBonus, false);
     public static readonly PopupConfig RateUsPromo = new(UIExtensionConstructors.Popup((config, template) => new RateUs.Impl.RateUsPromoMediator(config, template)), PopupAssetConfig.RateUsPromo, false);
-    public static readonly PopupConfig BoostersSuperPackPromo = new(UIExtensionConstructors.Popup((config, template) => new Promo.Popups.BoostersSuperPackPromoMediator(config, template)), PopupAssetConfig.BoostersSuperPackPromo, false);
-    public static readonly PopupConfig HumpDaySalePromo = new(UIExtensionConstructors.Popup((config, template) => new Promo.Popups.HumpDaySalePromoMediator(config, template)), PopupAssetConfig.HumpDaySalePromo, false);
+    public static readonly PopupConfig BoostersSuperPackPromo = new(Promo.Popups.BoostersSuperPackPromoExtension.Register(), PopupAssetConfig.BoostersSuperPackPromo, false);
+    public static readonly PopupConfig HumpDaySalePromo = new(Promo.Popups.HumpDaySalePromoExtension.Register(), PopupAssetConfig.HumpDaySalePromo, false);
     public static readonly PopupConfig WatchAndDownloadPromo = new(UIExtensionConstructors.Popup((config, template) => new Promo.Popups.WatchAndDownloadPromoMediator(config, template)), PopupAssetConfig.WatchAndDownloadPromo, false);
     public static readonly PopupConfig GetBoostersPromo = new(Promo.Popups.GetBoostersPromoExtension.Register(), PopupAssetGroupConfig.GetBoostersPromoAssetGroup, false);
     public static readonly PopupConfig IntroduceFourCardsPromo = new(UIExtensionConstructors.Popup((config, template) => new Promo.Popups.IntroduceFourCardsPromoMediator(config, template)), PopupAssetConfig.IntroduceFourCardsPromo, false);
@@ -79,8 +79,8 @@ public class PopupConfig : PopupConfigBase
     public static readonly PopupConfig Shop = new(Project.Shop.ShopExtension.Register(), PopupAssetGroupConfig.ShopAssetGroup, false);
     public static readonly PopupConfig LuckySalePromo = new(Promo.Popups.LuckySalePromoExtension.Register(), PopupAssetConfig.LuckySalePromo, false);
     public static readonly PopupConfig TreasureDayPromo = new(UIExtensionConstructors.Popup((config, template) => new Promo.Popups.TreasureDayPromoMediator(config, template)), PopupAssetConfig.TreasureDayPromo, false);
-    public static readonly PopupConfig MondayBundlePromo = new(UIExtensionConstructors.Popup((config, template) => new Promo.Popups.MondayBundlePromoMediator(config, template)), PopupAssetConfig.MondayBundlePromo, false);
-    public static readonly PopupConfig WeekendSalePromo = new(UIExtensionConstructors.Popup((config, template) => new Promo.Popups.WeekendSalePromoMediator(config, template)), PopupAssetConfig.WeekendSalePromo, false);
+    public static readonly PopupConfig MondayBundlePromo = new(Promo.Popups.MondayBundlePromoExtension.Register(), PopupAssetConfig.MondayBundlePromo, false);
+    public static readonly PopupConfig WeekendSalePromo = new(Promo.Popups.WeekendSalePromoExtension.Register(), PopupAssetConfig.WeekendSalePromo, false);
     public static readonly PopupConfig HolidayIntroPromo = new(UIExtensionConstructors.Popup((config, template) => new Promo.Popups.HolidayIntroPromoMediator(config, template)), PopupAssetConfig.HolidayIntroPromo, true);
     public static readonly PopupConfig HolidaySalePromo = new(UIExtensionConstructors.Popup((config, template) => new Promo.Popups.HolidaySalePromoMediator(config, template)), PopupAssetConfig.HolidaySalePromo, true);
 

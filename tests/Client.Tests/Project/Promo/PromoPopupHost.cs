@@ -8,6 +8,8 @@ using Engine.Time.Impl;
 using Engine.UI.API;
 using Engine.Users.API;
 using Engine.Utils;
+using Framework;
+using Project;
 using Platform.Serialization;
 using Project.Products;
 using Project.Promo;
@@ -70,4 +72,20 @@ sealed class PromoPopupHost : IDisposable
         Ui.Core.AddNoticeHandler(key, new Action<T>(heard.Add));
         return heard;
     }
+}
+
+/// <summary>The game's core with its own catalogue of those products, for the views that read it themselves.</summary>
+sealed class GameCatalogue : IDisposable
+{
+    public GameCatalogue(params ProductData[] products)
+    {
+        var catalogue = new ProductListProxy();
+        foreach (var product in products)
+            catalogue.SetData(product.Code, product);
+        var game = Facade.GetOrNewCore<ProjectFacade>();
+        game.RemoveProxy(typeof(ProductListProxy));
+        game.RegisterProxy(typeof(ProductListProxy), catalogue);
+    }
+
+    public void Dispose() => Facade.RemoveCore<ProjectFacade>();
 }

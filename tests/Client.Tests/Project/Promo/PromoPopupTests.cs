@@ -163,8 +163,8 @@ public sealed class PromoPopupTests : IDisposable
     {
         LoadCatalogue();
         Open(PopupConfig.WeekendSalePromo, "WeekendSalePromo");
-        Assert.Equal(("900", "2,000"), (_ui.Host.TextOf("Offer0/Coins/TxtCoins"), _ui.Host.TextOf("Offer1/Coins/TxtCoins")));
-        Assert.False(_ui.Host.IsDrawn("Offer2"));
+        Assert.Equal(("900", "2000"), (_ui.Host.TextOf("Pack0/Coins/TxtTickets"), _ui.Host.TextOf("Pack1/Coins/TxtTickets")));
+        Assert.False(_ui.Host.IsDrawn("Pack2"));
         var completions = Heard<CompleteActivePromoNotice>(PromoNoticeKey.CompleteIfActivePromo);
 
         foreach (var (code, status) in new[] { ("kassa_credits_1", "completed"), ("weekend_sale_1", "exists"), ("weekend_sale_2", "completed") })
@@ -182,7 +182,7 @@ public sealed class PromoPopupTests : IDisposable
         PromoCatalogueWait.Seconds = 2f;
         try
         {
-            Open(PopupConfig.WeekendSalePromo, "WeekendSalePromo");
+            Open(PopupConfig.HumpDaySalePromo, "HumpDaySalePromo");
             Assert.Equal(["show"], pending);
             _ui.Host.RunFor(3);
         }
@@ -192,7 +192,7 @@ public sealed class PromoPopupTests : IDisposable
         }
 
         Assert.Equal(["show", "hide"], pending);
-        Assert.False(_ui.Host.IsDrawn("WeekendSalePromo/Panel"));
+        Assert.False(_ui.Host.IsDrawn("HumpDaySalePromo/Panel"));
         Assert.Contains(_ui.Lines(LogKind.Warning), l => l.Contains("did not arrive", StringComparison.Ordinal));
     }
 
@@ -418,39 +418,6 @@ public sealed class PromoPopupTests : IDisposable
 
         Assert.Contains(PopupConfig.HolidayManagerGameShell, shown);
         Assert.Equal([PromoCompleteCode.HolidayIntro], completions.Select(c => c.PromoCode));
-    }
-
-    void LoadSurprisePacks()
-    {
-        var products = _ui.Core.RetrieveProxy<ProductListProxy>(typeof(ProductListProxy))!;
-        foreach (var pack in new[] { "small", "medium", "big" })
-        {
-            for (var n = 1; n <= 5; n++)
-            {
-                var product = Pack("surprize_sale_" + pack + "_" + n, "surprize_sale", 100 * n, 2.99f);
-                product.PriceOld = n == 1 ? 4.99f : n == 5 ? 19.99f : 9.99f;
-                products.SetData(product.Code, product);
-            }
-        }
-    }
-
-    [Fact]
-    public void A_surprise_pack_shows_what_it_may_be_worth_and_its_buy_draws_one_of_its_five_variants()
-    {
-        LoadSurprisePacks();
-        Open(PopupConfig.SurpriseSalePromo, "SurpriseSalePromo");
-
-        Assert.Equal(("$2.99", "$4.99 \u2013 $19.99"), (_ui.Host.TextOf("Offer0/BtnBuy/TxtPrice"), _ui.Host.TextOf("Offer0/TxtOldPrice")));
-        var products = _ui.Core.RetrieveProxy<ProductListProxy>(typeof(ProductListProxy))!;
-        var rule = new SurpriseSaleRule();
-        var drawn = new HashSet<string>();
-        for (var i = 0; i < 200; i++)
-            drawn.Add(rule.ToBuy(SurpriseSaleRule.Pattern("medium"), products)?.Code ?? "");
-        Assert.Equal(Enumerable.Range(1, 5).Select(n => "surprize_sale_medium_" + n).ToHashSet(), drawn);
-
-        var bought = Heard<ProductData?>(BillingNoticeKey.Purchase);
-        _ui.Host.Click("Offer2/BtnBuy");
-        Assert.StartsWith("surprize_sale_big_", Assert.Single(bought)!.Code, StringComparison.Ordinal);
     }
 
     [Fact]

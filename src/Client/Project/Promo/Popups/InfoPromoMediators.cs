@@ -49,6 +49,14 @@ public abstract class PromoPopupMediator<TView>(PopupConfigBase config, SceneObj
         CloseWithSendEvent();
     }
 
+    /// <summary>Buys the product, when there is one, and hides the popup either way: the store reports the purchase.</summary>
+    protected void BuyAndHide(ProductData? product)
+    {
+        if (product is not null)
+            SendNotice(BillingNoticeKey.Purchase, product);
+        Hide();
+    }
+
     protected void Completed()
     {
         SendNotice(PromoNoticeKey.CompleteIfActivePromo, new CompleteActivePromoNotice(PromoCode));

@@ -7,11 +7,7 @@ using Platform.Text;
 namespace Project.Promo.Popups;
 
 /// <summary>One offer card of a sale popup: what the pack holds and its price.</summary>
-public sealed record PromoOffer(string Code, int Coins, IReadOnlyList<(string Booster, int Count)> Boosters, string Price, string? OldPrice, string? Tag)
-{
-    /// <summary>What the pack saves against its old price, for the sales that say so.</summary>
-    public (string Currency, string Amount)? Save { get; init; }
-}
+public sealed record PromoOffer(string Code, int Coins, IReadOnlyList<(string Booster, int Count)> Boosters, string Price, string? OldPrice, string? Tag);
 
 /// <summary>A booster line of an offer card.</summary>
 [Serializable]
@@ -34,7 +30,6 @@ public sealed class PromoOfferCard
     public TextBase? TxtOldPrice;
     public SceneObject? Tag;
     public TextBase? TxtTag;
-    public LocalizationParams? SaveParams;
 }
 
 /// <summary>
@@ -45,7 +40,6 @@ public sealed class PromoOfferBehaviour : LayeredUIComponentBehaviour, IDontShow
 {
     const string ClickSound = "click";
     const string CurrencyParameter = "CURRENCY";
-    const string AmountParameter = "AMOUNT";
 
     [Serialized] internal TextBase? _txtTimer;
     [Serialized] internal LocalizationParams? _locParamsAllValuesIn;
@@ -94,12 +88,6 @@ public sealed class PromoOfferBehaviour : LayeredUIComponentBehaviour, IDontShow
             card.Tag?.SetActive(offer.Tag is not null);
             if (card.TxtTag != null && offer.Tag is not null)
                 card.TxtTag.Text = offer.Tag;
-            card.SaveParams?.Owner.SetActive(offer.Save is not null);
-            if (card.SaveParams != null && offer.Save is { } save)
-            {
-                card.SaveParams.SetParameterValue(CurrencyParameter, save.Currency, false);
-                card.SaveParams.SetParameterValue(AmountParameter, save.Amount, false);
-            }
         }
         _empty?.SetActive(offers.Count == 0);
         // The shown cards stand side by side around the middle, however many the catalogue gives.

@@ -89,10 +89,6 @@ public static class PromoPopupTemplates
         tag.Get<Shape>().RaycastTarget = false;
         offer.TxtTag = tag.Label("TxtTag", "", 28f, Color.White).Stretch().Get<TextBase>();
         offer.Tag = tag.Object;
-        var save = card.Label("TxtSave", "Save {[CURRENCY]} {[AMOUNT]}", 24f, LobbyArt.Gold).Bottom(0, 144).Size(320, 30).Outline(LobbyArt.Ink, 2f, -2f);
-        save.Add<LocalizationParams>();
-        save.Localized("promoSaveAmount");
-        offer.SaveParams = save.Inactive().Get<LocalizationParams>();
         return offer;
     }
 
@@ -217,7 +213,7 @@ public static class PromoPopupTemplates
     }
 
     /// <summary>A centred row for currency elements; an element hidden for want of its currency leaves no gap.</summary>
-    static NodeBuilder CurrencyRow(NodeBuilder card, float y)
+    internal static NodeBuilder CurrencyRow(NodeBuilder card, float y)
     {
         var row = card.Node("Items").Center(0, y).Size(1100, 220).Row(22f);
         var layout = row.Get<HorizontalLayout>();
@@ -234,13 +230,13 @@ public static class PromoPopupTemplates
         return text;
     }
 
-    static TextBase BuyButton(NodeBuilder card, Component view, string method)
+    internal static TextBase BuyButton(NodeBuilder card, Component view, string method)
     {
         var button = card.ShapeButton("BtnBuy", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf)).Bottom(0, 96).Size(360, 110).OnClick(view, method);
         return button.Label("TxtPrice", "", 50f, Color.White).Stretch().Outline(LobbyArt.Ink, 2.5f, -2.5f).Get<TextBase>();
     }
 
-    static LocalizationParams AllValuesIn(NodeBuilder card)
+    internal static LocalizationParams AllValuesIn(NodeBuilder card)
     {
         var caption = card.Label("TxtAllValuesIn", "All prices in {[CURRENCY]}", 24f, LobbyArt.Cream.WithAlpha(0.9f), TextAlignment.MiddleRight)
             .BottomRight(-40, 18).Pivot(1, 0).Size(420, 44).Outline(LobbyArt.Ink, 1f, -1f);
@@ -248,12 +244,6 @@ public static class PromoPopupTemplates
         caption.Localized("shopAllPricesIn");
         return caption.Get<LocalizationParams>();
     }
-
-    [ViewTemplate("Popups/HumpDaySalePromo")]
-    static SceneObject HumpDaySale(TemplateBuilder t) => Offer(t, "HumpDaySalePromo", "sale", "HumpDaySale", 3);
-
-    [ViewTemplate("Popups/BoostersSuperPackPromo")]
-    static SceneObject BoostersSuperPack(TemplateBuilder t) => Offer(t, "BoostersSuperPackPromo", "boosters", "BoostersSuperPack", 3, pricesIn: true);
 
     [ViewTemplate("Popups/GetBoostersPromo")]
     static SceneObject GetBoosters(TemplateBuilder t) => t.Root("GetBoostersPromo", root =>
@@ -308,20 +298,6 @@ public static class PromoPopupTemplates
         view._txtPrice = BuyButton(card, view, nameof(LuckySalePromoBehaviour.OnBtnBuy));
         view._locParamsAllAbove = AllValuesIn(card);
     });
-
-    [ViewTemplate("Popups/SurpriseSalePromo")]
-    static SceneObject SurpriseSale(TemplateBuilder t) => Offer(t, "SurpriseSalePromo", "gift", "SurpriseSale", 3, card =>
-    {
-        // What a surprise pack holds is drawn at the purchase, so its card shows a closed gift.
-        for (var i = 0; i < 3; i++)
-            RewardsArt.ItemPicture(card, "Surprise" + i, 170f, "gift_box").Center((i - 1) * PromoOfferBehaviour.CardStep, 10);
-    }, pricesIn: true);
-
-    [ViewTemplate("Popups/MondayBundlePromo")]
-    static SceneObject MondayBundle(TemplateBuilder t) => Offer(t, "MondayBundlePromo", "bundle", "MondayBundle", 1, pricesIn: true);
-
-    [ViewTemplate("Popups/WeekendSalePromo")]
-    static SceneObject WeekendSale(TemplateBuilder t) => Offer(t, "WeekendSalePromo", "weekend", "WeekendSale", 3, pricesIn: true);
 
     [ViewTemplate("Popups/TreasureDayPromo")]
     static SceneObject TreasureDay(TemplateBuilder t) => Offer(t, "TreasureDayPromo", "treasure", "TreasureDay", 1, DayStrip);

@@ -41,9 +41,6 @@ public abstract class SaleRule
 
     public abstract bool Completes(ProductData product);
 
-    /// <summary>Whether a popup with nothing to sell hides itself instead of showing its empty notice.</summary>
-    public virtual bool HidesWhenEmpty => false;
-
     protected static List<ProductData> Single(ProductData? product) => product is null ? [] : [product];
 
     protected static ProductData? ByCommonCode(ProductListProxy products, string code) => products.GetProductWithVersionByCommonCode<ProductData>(code);
@@ -71,17 +68,8 @@ public abstract class SalePromoMediator(PopupConfigBase config, SceneObject temp
         Behaviour!.SetTimer(null);
         FillFromCatalogue();
         Show();
-        _shown = true;
-        if (_hideOnShow)
-        {
-            Hide();
-            return;
-        }
         WaitAfterShow();
     }
-
-    bool _shown;
-    bool _hideOnShow;
 
     protected override void OnRemove()
     {
@@ -96,16 +84,6 @@ public abstract class SalePromoMediator(PopupConfigBase config, SceneObject temp
         if (Behaviour is not { } view || Products is not { } products)
             return;
         var offers = rule.Offers(products, GetProxy<IPlayerProxy>());
-        if (offers.Count == 0 && rule.HidesWhenEmpty)
-        {
-            Log.Info(GetType().Name + "::onProductsReady Products \"" + rule.PromoCode + "\" is empty");
-            // Filled before the first show, the popup is hidden as soon as it has been shown.
-            if (_shown)
-                Hide();
-            else
-                _hideOnShow = true;
-            return;
-        }
         view.SetOffers([.. offers.Select(product => rule.Offer(product, products))]);
         if (offers.Count > 0)
             view.SetCurrency(offers[0].Currency ?? "");
@@ -199,24 +177,6 @@ public static class PromoOffers
     /// <summary>The currency's mark, a space and the price: "$ 4.99", "EUR 4.99".</summary>
     public static string MarkedPrice(float price, string? currency) =>
         (currency is null or "" or "USD" ? "$" : currency) + " " + price.ToString("G", CultureInfo.InvariantCulture);
-
-    /// <summary>
-    /// A sale card priced with the currency's mark, its old price in the same form and what it saves; the old price and
-    /// saving only when the old price is above the price.
-    /// </summary>
-    public static PromoOffer Marked(ProductData product)
-    {
-        var offer = Of(product);
-        if (product.PriceOld <= product.Price)
-            return offer with { Price = MarkedPrice(product.Price, product.Currency) };
-        var saved = MathF.Round(product.PriceOld - product.Price, 2).ToString("G", CultureInfo.InvariantCulture);
-        return offer with
-        {
-            Price = MarkedPrice(product.Price, product.Currency),
-            OldPrice = MarkedPrice(product.PriceOld, product.Currency),
-            Save = (product.Currency ?? "", saved),
-        };
-    }
 
     /// <summary>Minutes and seconds below an hour; from an hour up the hours come first, counted past a day.</summary>
     public static string Countdown(TimeSpan left)

@@ -55,8 +55,6 @@ public sealed class HumpDaySaleRule : SaleRule
 
     public override List<ProductData> Offers(ProductListProxy products) => Group(products, "hump_day_sale");
 
-    public override PromoOffer Offer(ProductData product, ProductListProxy products) => PromoOffers.Marked(product);
-
     public override bool Completes(ProductData product) => product.Group == "hump_day_sale";
 }
 
@@ -70,16 +68,6 @@ public sealed class BoostersSuperPackRule : SaleRule
 
     public override List<ProductData> Offers(ProductListProxy products) =>
         [.. InForce(products, products.GetGroupOfType<ProductBoostersData>("boosters_super_pack")).Take(3)];
-
-    public override bool HidesWhenEmpty => true;
-
-    // The dollar sign before a dollar price and the number alone otherwise; the tag gives the pack's total.
-    public override PromoOffer Offer(ProductData product, ProductListProxy products) => PromoOffers.Of(product) with
-    {
-        Price = PromoOffers.DollarPrice(product.Price, product.Currency),
-        OldPrice = null,
-        Tag = "+" + product.Total.ToString(CultureInfo.InvariantCulture),
-    };
 
     public override bool Completes(ProductData product) => product.Group == "boosters_super_pack";
 }
@@ -111,15 +99,10 @@ public sealed class LuckySaleRule : SaleRule
     public override bool Completes(ProductData product) => product.Group == "lucky_sale_pack";
 }
 
-/// <summary>
-/// A small, a medium and a big pack, each in five variants of rising value at one price: a card shows what its pack may be
-/// worth, and its buy draws the variant.
-/// </summary>
+/// <summary>A small, a medium and a big pack, each in five variants of rising value; the purchase draws the variant.</summary>
 public sealed class SurpriseSaleRule : SaleRule
 {
     const string GroupName = "surprize_sale";
-    const int Variants = 5;
-    static readonly string[] Packs = ["small", "medium", "big"];
 
     public override string PromoCode => GroupName;
 
@@ -130,41 +113,9 @@ public sealed class SurpriseSaleRule : SaleRule
     /// <summary>The common code of a pack's variant: "{0}" stands for the variant number.</summary>
     public static string Pattern(string pack) => GroupName + "_" + pack + "_{0}";
 
-    public override List<ProductData> Offers(ProductListProxy products)
-    {
-        var all = Versioned(products);
-        var offers = new List<ProductData>();
-        foreach (var pack in Packs)
-        {
-            if ((Variant(products, all, pack, Variants) ?? Variant(products, all, pack, 1)) is { } shown)
-                offers.Add(shown);
-        }
-        return offers;
-    }
-
-    public override PromoOffer Offer(ProductData product, ProductListProxy products)
-    {
-        var pack = Array.Find(Packs, p => product.Code.Contains("_" + p + "_", StringComparison.Ordinal)) ?? Packs[0];
-        var all = Versioned(products);
-        var (least, most) = (Variant(products, all, pack, 1), Variant(products, all, pack, Variants));
-        // The mark follows the currency of the small pack's richest variant, as the prices caption does.
-        var currency = Variant(products, all, Packs[0], Variants)?.Currency ?? product.Currency;
-        var worth = least is null || most is null ? null : PromoOffers.DollarPrice(least.PriceOld, currency) + " \u2013 " + PromoOffers.DollarPrice(most.PriceOld, currency);
-        return new PromoOffer(Pattern(pack), 0, [], PromoOffers.DollarPrice(product.Price, currency), worth, "?");
-    }
-
-    public override ProductData? ToBuy(string code, ProductListProxy products)
-    {
-        var variant = RandomUtil.Random(1, Variants + 1);
-        return products.GetProductWithVersionByCommonCode<ProductData>(string.Format(CultureInfo.InvariantCulture, code, variant), Versioned(products));
-    }
+    public override List<ProductData> Offers(ProductListProxy products) => InForce(products, products.GetGroup(GroupName));
 
     public override bool Completes(ProductData product) => product.Group == GroupName;
-
-    static List<ProductData> Versioned(ProductListProxy products) => products.FilterProductsGroupVersions(products.GetGroup(GroupName));
-
-    static ProductData? Variant(ProductListProxy products, List<ProductData> all, string pack, int variant) =>
-        products.GetProductWithVersionByCommonCode<ProductData>(string.Format(CultureInfo.InvariantCulture, Pattern(pack), variant), all);
 }
 
 public sealed class MondayBundleRule : SaleRule
@@ -176,17 +127,6 @@ public sealed class MondayBundleRule : SaleRule
     public override Type CompleteCommand => typeof(MondayBundlePromoCompleteCommand);
 
     public override List<ProductData> Offers(ProductListProxy products) => Single(ByCommonCode(products, "special_deal"));
-
-    // The sticker's bonus is the promo's to set, not the product's; without a setting it promises double.
-    public override PromoOffer Offer(ProductData product, ProductListProxy products)
-    {
-        var percent = Promo.CustomSettings?.GetValueOrDefault("percent") is { } value ? Convert.ToString(value, CultureInfo.InvariantCulture) : null;
-        return PromoOffers.Of(product) with
-        {
-            Price = PromoOffers.DollarPrice(product.Price, product.Currency),
-            Tag = "+" + (string.IsNullOrEmpty(percent) ? "100" : percent) + "%",
-        };
-    }
 
     public override bool Completes(ProductData product) => product.Group == "special_deal";
 }
@@ -200,8 +140,6 @@ public sealed class WeekendSaleRule : SaleRule
     public override Type CompleteCommand => typeof(WeekendSalePromoCompleteCommand);
 
     public override List<ProductData> Offers(ProductListProxy products) => Group(products, "weekend_sale");
-
-    public override PromoOffer Offer(ProductData product, ProductListProxy products) => PromoOffers.Marked(product);
 
     public override bool Completes(ProductData product) => product.Group == "weekend_sale";
 }
@@ -293,15 +231,6 @@ public sealed class TreasureDayPromoCompleteCommand : Command, ICustomCommand<Pu
 
 public sealed class HolidaySalePromoCompleteCommand : SalePromoCompleteCommand<HolidaySaleRule>;
 
-public sealed class HumpDaySalePromoMediator(PopupConfigBase config, SceneObject template) : SalePromoMediator(config, template, new HumpDaySaleRule());
-
-public sealed class BoostersSuperPackPromoMediator(PopupConfigBase config, SceneObject template) : SalePromoMediator(config, template, new BoostersSuperPackRule());
-
-public sealed class SurpriseSalePromoMediator(PopupConfigBase config, SceneObject template) : SalePromoMediator(config, template, new SurpriseSaleRule());
-
-public sealed class MondayBundlePromoMediator(PopupConfigBase config, SceneObject template) : SalePromoMediator(config, template, new MondayBundleRule());
-
-public sealed class WeekendSalePromoMediator(PopupConfigBase config, SceneObject template) : SalePromoMediator(config, template, new WeekendSaleRule());
 
 /// <summary>The treasure day's popup: the current day's packs, and the strip of the four days with their discounts.</summary>
 public sealed class TreasureDayPromoMediator(PopupConfigBase config, SceneObject template) : SalePromoMediator(config, template, new TreasureDayRule())

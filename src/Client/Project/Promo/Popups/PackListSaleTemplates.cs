@@ -1,0 +1,206 @@
+using Platform;
+using Platform.Assets;
+using Platform.Localization;
+using Platform.Rendering;
+using Platform.Scenes;
+using Platform.Text;
+using Platform.UI;
+using Platform.UI.Layers;
+using Project.Lobby;
+using Rewards.Impl;
+
+namespace Project.Promo.Popups;
+
+/// <summary>
+/// The sales' templates: three pack cards side by side on the sale's backdrop, each with the coins, double daubs and
+/// instant wins of its pack, its old price and saving where the sale shows them, and its buy button; the surprise
+/// sale's three closed packs with what each may be worth; the Monday bundle's one deal under its sticker.
+/// </summary>
+static class PackListSaleTemplates
+{
+    const int Packs = 3;
+    const float CardWidth = 330f;
+    const float CardHeight = 440f;
+
+    /// <summary>The parts of one pack card that a sale's element or record points at.</summary>
+    sealed record CardParts(NodeBuilder Root, TextBase? Tickets, TextBase DoubleDaub, TextBase InstantWin, TextBase? PriceOld, NodeBuilder Button, TextBase Price);
+
+    [ViewTemplate("Popups/BoostersSuperPackPromo")]
+    static SceneObject BoostersSuperPack(TemplateBuilder t) => t.Root("BoostersSuperPackPromo", root =>
+    {
+        var card = PromoPopupTemplates.Frame(root, "BoostersSuperPackPromo", "boosters", "BoostersSuperPack", out BoostersSuperPackPromoBehaviour view,
+            nameof(BoostersSuperPackPromoBehaviour.OnClose), nameof(BoostersSuperPackPromoBehaviour.OnDontShowAgain));
+        var row = Row(card);
+        for (var i = 0; i < Packs; i++)
+        {
+            var parts = Card(row, "Pack" + i, tickets: false, oldPrice: false);
+            parts.Root.Add(out BoostersSuperPackPromoElementBehaviour element);
+            (element.DoubleDaub, element.InstantWin, element.Price) = (parts.DoubleDaub, parts.InstantWin, parts.Price);
+            parts.Button.OnClick(element, nameof(SalePackElementBehaviour.OnBuy));
+            element.Total = Tag(parts.Root, "Total");
+            view._elements.Add(element);
+        }
+        view._txtAllAbove = PromoPopupTemplates.AllValuesIn(card);
+    });
+
+    [ViewTemplate("Popups/HumpDaySalePromo")]
+    static SceneObject HumpDaySale(TemplateBuilder t) => t.Root("HumpDaySalePromo", root =>
+    {
+        var card = PromoPopupTemplates.Frame(root, "HumpDaySalePromo", "sale", "HumpDaySale", out HumpDaySalePromoBehaviour view,
+            nameof(HumpDaySalePromoBehaviour.OnClose), nameof(HumpDaySalePromoBehaviour.OnDontShowAgain));
+        var row = Row(card);
+        for (var i = 0; i < Packs; i++)
+        {
+            var parts = Card(row, "Pack" + i, tickets: true, oldPrice: true);
+            parts.Root.Add(out HumpDaySalePromoElementBehaviour element);
+            (element.Tickets, element.DoubleDaub, element.InstantWin, element.PriceOld, element.Price) = (parts.Tickets, parts.DoubleDaub, parts.InstantWin, parts.PriceOld, parts.Price);
+            parts.Button.OnClick(element, nameof(SalePackElementBehaviour.OnBuy));
+            var save = parts.Root.Label("TxtSave", "Save {[CURRENCY]} {[AMOUNT]}", 24f, LobbyArt.Gold).Bottom(0, 144).Size(320, 30).Outline(LobbyArt.Ink, 2f, -2f);
+            save.Add<LocalizationParams>();
+            save.Localized("promoSaveAmount");
+            element.Save = save.Get<LocalizationParams>();
+            view._elements.Add(element);
+        }
+    });
+
+    [ViewTemplate("Popups/WeekendSalePromo")]
+    static SceneObject WeekendSale(TemplateBuilder t) => t.Root("WeekendSalePromo", root =>
+    {
+        var card = PromoPopupTemplates.Frame(root, "WeekendSalePromo", "weekend", "WeekendSale", out WeekendSalePromoBehaviour view,
+            nameof(WeekendSalePromoBehaviour.OnClose), nameof(WeekendSalePromoBehaviour.OnDontShowAgain));
+        var row = Row(card);
+        for (var i = 0; i < Packs; i++)
+        {
+            var parts = Card(row, "Pack" + i, tickets: true, oldPrice: true);
+            // Each button buys its pack by number, so the catalogue's version of that pack is the one sold.
+            parts.Button.OnClick(view, nameof(WeekendSalePromoBehaviour.OnBuy), i + 1);
+            var saving = parts.Root.Shape("Saving", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).TopLeft(12, 16).Pivot(0, 1).Size(120, 76).Rotate(10);
+            saving.Get<Shape>().RaycastTarget = false;
+            saving.Label("Title", "SAVE", 22f, Color.White).Top(0, -4).Size(116, 30).Localized("promoSave", TextModifier.UpperCase);
+            var count = saving.Label("TxtCountSave", "", 30f, LobbyArt.Gold).Bottom(0, 4).Size(116, 38).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+            view._elements.Add(new WeekendSalePromoBehaviour.ProductsButton
+            {
+                Root = parts.Root.Object,
+                Saving = saving.Object,
+                Price = parts.Price,
+                PriceOld = parts.PriceOld,
+                CountSave = count,
+                Tickets = parts.Tickets,
+                DoubleDaub = parts.DoubleDaub,
+                InstantWin = parts.InstantWin,
+            });
+        }
+        view._locParamsTxtBottom = PromoPopupTemplates.AllValuesIn(card);
+    });
+
+    static readonly (SurpriseSaleProductsName Pack, string Name, float Gift)[] SurprisePacks =
+        [(SurpriseSaleProductsName.PackSmall, "small", 130f), (SurpriseSaleProductsName.PackMedium, "medium", 160f), (SurpriseSaleProductsName.PackBig, "big", 190f)];
+
+    [ViewTemplate("Popups/SurpriseSalePromo")]
+    static SceneObject SurpriseSale(TemplateBuilder t) => t.Root("SurpriseSalePromo", root =>
+    {
+        var card = PromoPopupTemplates.Frame(root, "SurpriseSalePromo", "gift", "SurpriseSale", out SurpriseSalePromoBehaviour view,
+            nameof(SurpriseSalePromoBehaviour.OnClose), nameof(SurpriseSalePromoBehaviour.OnDontShowAgain));
+        var row = Row(card);
+        foreach (var (pack, name, gift) in SurprisePacks)
+        {
+            var tab = row.Node("Tab_" + pack).Size(CardWidth, CardHeight).LayoutSize(CardWidth, CardHeight);
+            tab.Add(out SurpriseSaleTabHover hover);
+            (hover.View, hover.TabName) = (view, pack.ToString());
+            var glow = tab.Shape("Glow", new ShapeStyle(LobbyArt.Gold.WithAlpha(0.45f), 44f)).Stretch(-18, -18, -18, -18);
+            glow.Get<Shape>().RaycastTarget = false;
+            tab.Shape("Card", new ShapeStyle(LobbyArt.Night.WithAlpha(0.72f), 30f, 3f, LobbyArt.Gold, GradientTop: LobbyArt.Dusk.WithAlpha(0.85f), GradientBottom: LobbyArt.Night.WithAlpha(0.9f)))
+                .Stretch();
+            tab.Label("TxtName", pack.ToString(), 36f, LobbyArt.Gold).Top(0, -18).Size(300, 50).Outline(LobbyArt.Ink, 2f, -2f).Localized("promoSurprise_" + pack, TextModifier.UpperCase);
+            RewardsArt.ItemPicture(tab, "Gift", gift, "gift_box").Center(0, 70 - (gift - 130f) / 4f);
+            var worth = tab.Node("Worth").Bottom(0, 112).Size(310, 70);
+            worth.Label("TxtWorth", "Worth", 24f, LobbyArt.Cream).Top(0, 0).Size(310, 30).Localized("promoSurpriseWorth");
+            var min = worth.Label("TxtMinValue", "", 30f, LobbyArt.Gold, TextAlignment.MiddleRight).BottomLeft(0, 0).Pivot(0, 0).Size(140, 40).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+            worth.Label("Dash", "\u2013", 30f, LobbyArt.Gold).Bottom(0, 0).Size(30, 40);
+            var max = worth.Label("TxtMaxValue", "", 30f, LobbyArt.Gold, TextAlignment.MiddleLeft).BottomRight(0, 0).Pivot(1, 0).Size(140, 40).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+            var pattern = SurpriseSaleRule.Pattern(name);
+            var button = tab.ShapeButton("BtnBuy", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf)).Bottom(0, 20).Size(270, 84).OnClick(view, nameof(SurpriseSalePromoBehaviour.OnBuy), pattern);
+            var price = button.Label("TxtPrice", "", 40f, Color.White).Stretch().Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+            view._listBtnsBuy.Add(new SurpriseSalePromoBehaviour.TabButton { Name = pack.ToString(), MinValue = min, MaxValue = max, PriceProduct = price, Glow = glow.Inactive().Object });
+            for (var n = 1; n <= 5; n++)
+            {
+                var variant = SurpriseSaleProductsName.PackSmall1 + (int)pack * 5 + (n - 1);
+                view._productsName.Add(new SurpriseSalePromoBehaviour.ProductName { Key = variant, Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, pattern, n) });
+            }
+        }
+        view._locParamsTxtBottom = PromoPopupTemplates.AllValuesIn(card);
+    });
+
+    [ViewTemplate("Popups/MondayBundlePromo")]
+    static SceneObject MondayBundle(TemplateBuilder t) => t.Root("MondayBundlePromo", root =>
+    {
+        var card = PromoPopupTemplates.Frame(root, "MondayBundlePromo", "bundle", "MondayBundle", out MondayBundlePromoBehaviour view,
+            nameof(MondayBundlePromoBehaviour.OnClose), nameof(MondayBundlePromoBehaviour.OnDontShowAgain));
+        var items = PromoPopupTemplates.CurrencyRow(card, 30f);
+        view._tickets = PromoPopupTemplates.Currency(items, "Ticket", 200f)._txtAmount;
+        view._doubleDaub = PromoPopupTemplates.Currency(items, "DoubleDaub", 200f)._txtAmount;
+        view._instantWin = PromoPopupTemplates.Currency(items, "InstantWin", 200f)._txtAmount;
+        var sticker = card.Shape("Sticker", LobbyArt.Disc(LobbyArt.Rose, LobbyArt.Gold, 5f)).Center(410, 170).Size(170, 170).Rotate(-14);
+        sticker.Get<Shape>().RaycastTarget = false;
+        view._percents = sticker.Label("TxtPercents", "+100%", 40f, Color.White).Stretch(8, 0, 8, 0).Outline(LobbyArt.Ink, 3f, -3f).Get<TextBase>();
+        view._percents.HorizontalOverflow = HorizontalOverflow.Overflow;
+        view._price = PromoPopupTemplates.BuyButton(card, view, nameof(MondayBundlePromoBehaviour.OnBuy));
+        view._locParamsTxtBottom = PromoPopupTemplates.AllValuesIn(card);
+    });
+
+    /// <summary>The row of pack cards; a card without a pack is hidden and the others close up around the middle.</summary>
+    static NodeBuilder Row(NodeBuilder card)
+    {
+        var row = card.Node("Packs").Center(0, -60).Size(1100, CardHeight).Row(30f);
+        var layout = row.Get<HorizontalLayout>();
+        (layout.ChildAlignment, layout.ForceExpandWidth, layout.ForceExpandHeight) = (ChildAlignment.MiddleCenter, false, false);
+        return row;
+    }
+
+    static CardParts Card(NodeBuilder row, string name, bool tickets, bool oldPrice)
+    {
+        var pack = row.Node(name).Size(CardWidth, CardHeight).LayoutSize(CardWidth, CardHeight);
+        var back = pack.Shape("Card", new ShapeStyle(LobbyArt.Night.WithAlpha(0.72f), 30f, 3f, LobbyArt.Gold, GradientTop: LobbyArt.Dusk.WithAlpha(0.85f), GradientBottom: LobbyArt.Night.WithAlpha(0.9f)))
+            .Stretch();
+        back.Get<Shape>().RaycastTarget = false;
+        TextBase? coins = null;
+        if (tickets)
+        {
+            var line = pack.Node("Coins").Top(0, -30).Size(300, 110);
+            RewardsArt.TicketIcon(line, "Icon", 96f).Left(0, 0);
+            coins = line.Label("TxtTickets", "0", 50f, LobbyArt.Gold, TextAlignment.MiddleLeft).Stretch(104, 0, 0, 0).Outline(LobbyArt.Ink, 3f, -3f).Get<TextBase>();
+            coins.HorizontalOverflow = HorizontalOverflow.Overflow;
+        }
+        // Without coins the boosters have the card's upper part to themselves.
+        var (top, size) = tickets ? (-138f, 76f) : (-60f, 120f);
+        var doubleDaub = Booster(pack, "DoubleDaub", SalePackElementBehaviour.DoubleDaubCode, -CardWidth / 4f, top, size);
+        var instantWin = Booster(pack, "InstantWin", SalePackElementBehaviour.InstantWinCode, CardWidth / 4f, top, size);
+        TextBase? old = null;
+        if (oldPrice)
+        {
+            // The strike is the old price's child, so that it goes with it.
+            var struck = pack.Label("TxtPriceOld", "", 28f, LobbyArt.Lilac).Bottom(0, 108).Size(300, 36);
+            struck.Shape("Strike", new ShapeStyle(LobbyArt.Rose, 2f)).Center(0, 0).Size(130, 4).Rotate(-8).Get<Shape>().RaycastTarget = false;
+            old = struck.Get<TextBase>();
+        }
+        var button = pack.ShapeButton("BtnBuy", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf)).Bottom(0, 20).Size(270, 84);
+        var price = button.Label("TxtPrice", "", 40f, Color.White).Stretch().Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+        return new CardParts(pack, coins, doubleDaub, instantWin, old, button, price);
+    }
+
+    static TextBase Booster(NodeBuilder pack, string name, string code, float x, float top, float size)
+    {
+        var line = pack.Node(name).Top(x, top).Size(size + 40, size + 44);
+        RewardsArt.BoosterIcon(line, "Icon", size, code).Top(0, 0);
+        var count = line.Label("TxtCount", "0", 30f + size / 10f, Color.White).Bottom(0, 0).Size(size + 40, 40).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+        count.HorizontalOverflow = HorizontalOverflow.Overflow;
+        return count;
+    }
+
+    static TextBase Tag(NodeBuilder pack, string name)
+    {
+        var tag = pack.Shape(name, LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).TopRight(16, 16).Size(120, 56).Rotate(-12);
+        tag.Get<Shape>().RaycastTarget = false;
+        return tag.Label("Txt" + name, "", 28f, Color.White).Stretch().Get<TextBase>();
+    }
+}
