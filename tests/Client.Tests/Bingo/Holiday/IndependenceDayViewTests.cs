@@ -30,7 +30,8 @@ public sealed class IndependenceDayViewTests : IDisposable
     static readonly DateTime Now = new(2026, 7, 2, 12, 0, 0, DateTimeKind.Local);
     readonly IDeviceClock _clockBefore = DeviceClock.Current;
     readonly LocatorScope _scope = new(typeof(HolidayManagerService), typeof(HolidayManagerGameController), typeof(IndependenceDayGameController), typeof(global::Korvane.Ads.IAdsManager),
-        typeof(IndependencePantry), typeof(IndependenceCookingBookPanel), typeof(global::BingoGame.API.IHolidayCurrency), typeof(global::BingoGame.API.IHolidayQuestProgress));
+        typeof(IndependencePantry), typeof(IndependenceCookingBookPanel), typeof(global::BingoGame.API.IHolidayCurrency), typeof(global::BingoGame.API.IHolidayQuestProgress),
+        typeof(IndependenceRecipeIngredientsPanel), typeof(global::Korvane.Audio.ISoundService));
     readonly UiHost _ui = new();
     readonly Shared.TestAds _ads = new();
     readonly FixedDeviceClock _clock = new(Now);
@@ -283,40 +284,81 @@ public sealed class IndependenceDayViewTests : IDisposable
         Assert.Equal(10, pointsAfterCook);
     }
 
-    List<IndependenceIngredientView> IngredientViews(string container)
+    List<T> Views<T>(string container) where T : Platform.Scenes.Component
     {
-        var views = new List<IndependenceIngredientView>();
+        var views = new List<T>();
         _ui.Host.Find(container)!.GetComponentsInChildren(false, views);
         return views;
     }
 
-    static string Badges(IndependenceIngredientView view) =>
-        string.Concat(new[] { "Star1", "Star2", "Star3", "Vip" }.Select(n => view.Owner.Rect.Find(n)!.Owner.ActiveSelf ? n[0] : '-'));
+    static string Badges(Platform.Scenes.Component view)
+    {
+        var all = new List<Platform.Scenes.RectTransform>();
+        view.Owner.GetComponentsInChildren(true, all);
+        return string.Concat(new[] { "Star1", "Star2", "Star3", "Vip" }.Select(n => all.First(r => r.Owner.Name == n).Owner.ActiveSelf ? n[0] : '-'));
+    }
 
     [Fact]
-    public void Ingredients_show_their_tier_grey_while_none_is_owned_and_a_recipe_s_need_before_the_count_that_stays_after_a_cook()
+    public void Pantry_ingredients_show_their_tier_and_grey_while_none_is_owned()
     {
-        var game = Open("""{"TutorialCompleted":true,"RewardsStage":1}""");
+        Open("""{"TutorialCompleted":true,"RewardsStage":1}""");
         var tomato = ServiceLocator.Get<IndependencePantry>()!.GetIngredientById("Tomato")!;
-        var pantry = IngredientViews("PantryList").ToDictionary(v => v.IngredientId);
-        var first = pantry.Values.Select(v => (v.IngredientId, Badges(v), Greyed(v.Picture))).ToList();
+        var pantry = Views<IndependenceClickableIngredientUi>("PantryList").ToDictionary(v => v.IngredientId);
+        var first = pantry.Values.Select(v => (v.IngredientId, Badges(v), Greyed(v.Icon))).ToList();
 
         tomato.ChangeQuantity(2);
-        var ownedTomato = Greyed(pantry["Tomato"].Picture);
-        _ui.Host.Click("ChickenTacos/Card");
-        _ui.Host.StepFrames(2);
-        string Counter() => IngredientViews("RecipeIngredients/List").Single().Owner.Rect.Find("Count")!.Owner.GetComponent<Platform.Text.Text>()!.Text;
-        var needed = Counter();
-        _ui.Host.Click("BtnCook");
-        _ui.RunUntil(() => !ServiceLocator.Get<IndependenceCookingBookPanel>()!.IsCooking);
-        var afterCook = Counter();
-        game.ClickedUiButton();
-        _ui.Host.StepFrames(1);
 
         Assert.Equal([("Tomato", "S---", true), ("Cheese", "SS--", true), ("SpecialIngredient", "---V", true)], first);
-        Assert.False(ownedTomato);
-        Assert.Equal(("1/2", "1/1"), (needed, afterCook));
-        Assert.Empty(IngredientViews("RecipeIngredients/List"));
+        Assert.Equal(("2", false), (pantry["Tomato"].AmountText, Greyed(pantry["Tomato"].Icon)));
+    }
+
+    [Fact]
+    public void The_recipe_panel_shows_the_chosen_recipe_s_needs_follows_the_counts_through_a_cook_and_closes_with_its_sound_or_another_button()
+    {
+        var sounds = new RecordingSounds();
+        ServiceLocator.Bind<global::Korvane.Audio.ISoundService>(sounds);
+        var game = Open("""{"TutorialCompleted":true,"RewardsStage":1}""");
+        var tomato = ServiceLocator.Get<IndependencePantry>()!.GetIngredientById("Tomato")!;
+        var panel = ServiceLocator.Get<IndependenceRecipeIngredientsPanel>()!;
+        var looks = new List<(bool Visible, string Shown, string Counter, bool Short, bool Grey)>();
+        void Look()
+        {
+            var shown = new List<IndependenceIngredientUi>();
+            panel.Owner.GetComponentsInChildren(false, shown);
+            var first = shown.FirstOrDefault();
+            looks.Add((panel.Owner.Rect.Find("Body")!.Owner.ActiveSelf, string.Join(",", shown.Select(v => v.IngredientId)),
+                first?.CounterText ?? "", first?.IsCounterShort ?? false, Greyed(first?.Icon)));
+        }
+        Look();
+
+        _ui.Host.Click("ChickenTacos/Card");
+        _ui.Host.RunFor(0.5);
+        Look();
+        // A buy in the preview reaches the shown counter without a new choice.
+        tomato.ChangeQuantity(1);
+        Look();
+        _ui.Host.Click("BtnCook");
+        // The ingredients are spent before the dish flies.
+        Look();
+        _ui.RunUntil(() => !ServiceLocator.Get<IndependenceCookingBookPanel>()!.IsCooking);
+        Look();
+        sounds.Played.Clear();
+        _ui.Host.Click("BtnClosePanel");
+        var closing = sounds.Played.ToList();
+        _ui.Host.RunFor(0.5);
+        Look();
+        _ui.Host.Click("ChickenTacos/Card");
+        _ui.Host.RunFor(0.5);
+        var again = panel.IsVisible;
+        game.ClickedUiButton();
+        _ui.Host.RunFor(0.5);
+        Look();
+
+        Assert.Equal([(false, "", "", false, false), (true, "Tomato", "1/0", true, true), (true, "Tomato", "1/1", false, false),
+            (true, "Tomato", "1/0", true, true), (true, "Tomato", "1/0", true, true), (false, "", "", false, false), (false, "", "", false, false)], looks);
+        Assert.Equal(["click"], closing);
+        Assert.True(again);
+        Assert.False(panel.IsVisible);
     }
 
     [Fact]

@@ -103,7 +103,7 @@ public sealed class IndependenceResourceProviderTests : IDisposable
             _host.InFrame(() =>
             {
                 _provider.CreateRecipeUiAndConfigure(_parent.Rect, o => configured.Add("recipe:" + o?.GetComponent<IndependenceRecipeComponent>()?.GetType().Name), done => completed += done ? 1 : 0);
-                _provider.CreateIngredientUiAndConfigure(_parent.Rect, o => configured.Add("pantry:" + o?.GetComponent<IndependenceIngredientView>()?.GetType().Name), done => completed += done ? 1 : 0);
+                _provider.CreateIngredientUiAndConfigure(_parent.Rect, o => configured.Add("pantry:" + o?.GetComponent<IndependenceClickableIngredientUi>()?.GetType().Name), done => completed += done ? 1 : 0);
                 _provider.CreateRecipeIngredientUiAndConfigure(_parent.Rect, o => configured.Add("needed:" + (o == null ? "none" : "view")), done => completed += done ? 1 : 0);
             });
             _host.StepFrames(4);
@@ -113,7 +113,7 @@ public sealed class IndependenceResourceProviderTests : IDisposable
             ContentCatalog.Fail(IndependenceResourceProvider.IngredientUi, false);
         }
 
-        Assert.Equal(["pantry:IndependenceIngredientView", "needed:none", "recipe:IndependenceRecipeComponent"], configured);
+        Assert.Equal(["pantry:IndependenceClickableIngredientUi", "needed:none", "recipe:IndependenceRecipeComponent"], configured);
         Assert.Equal((3, 2), (completed, _parent.Rect.ChildCount));
     }
 
@@ -138,7 +138,7 @@ public sealed class IndependenceResourceProviderTests : IDisposable
             string.Join(",", all.Where(r => r.Owner.Name == holder && r.Parent?.Owner.Name == under)
                 .SelectMany(r => Enumerable.Range(0, r.ChildCount).Select(i => r.GetChild(i).Owner.Name.Replace("(Clone)", "", StringComparison.Ordinal))));
 
-        Assert.Equal("Tomato", Shown("Icon", "Tomato"));
+        Assert.Equal("Tomato,Tomato", Shown("Icon", "Plate"));
         Assert.Equal("PicnicBasket", Shown("Icon", "PicnicBasket"));
         Assert.Equal("ChickenTacos", Shown("IconParent", "Card"));
         Assert.Contains("BackgroundNormal", Shown("BackgroundParent", "Card"), StringComparison.Ordinal);

@@ -36,9 +36,6 @@ public sealed class IndependenceCookingBookPanel : Behaviour
     IndependenceDayGameController? _gameController;
     Sequence? _sequence;
 
-    /// <summary>The recipe ingredients panel's view of an ingredient, whose plate flies onto the tray when cooking.</summary>
-    public Func<string, IndependenceIngredientView?>? FindIngredientView { get; set; }
-
     public bool IsCooking { get; private set; }
 
     /// <summary>Whether the cook button wears its normal look (else grey, with its dimmed text).</summary>
@@ -196,11 +193,12 @@ public sealed class IndependenceCookingBookPanel : Behaviour
         if (!_gameController.GetTutorialFlag)
             _gameController.NextTutorialStep();
         var tray = ServiceLocator.Get<IndependenceFoodTray>(withoutWarnings: true);
+        var panel = ServiceLocator.Get<IndependenceRecipeIngredientsPanel>(withoutWarnings: true);
         var flying = new List<(SceneObject Plate, SceneObject Icon)>();
         foreach (var stack in recipe.ingredients)
         {
             stack.Ingredient?.ChangeQuantity(-stack.requiredAmount);
-            if (tray?.GetIngredientsContainer() is { } container && FindIngredientView?.Invoke(stack.ingredientId) is { } view && Fly(view, container) is { } clone)
+            if (tray?.GetIngredientsContainer() is { } container && panel?.GetIngredient(stack.ingredientId) is { } view && Fly(view, container) is { } clone)
                 flying.Add(clone);
         }
         _sequence = BuildCookingAnimation(flying, tray);
@@ -225,7 +223,7 @@ public sealed class IndependenceCookingBookPanel : Behaviour
     }
 
     /// <summary>A copy of the ingredient's plate where it stands and its picture apart, both hidden until the animation plays.</summary>
-    static (SceneObject Plate, SceneObject Icon)? Fly(IndependenceIngredientView view, SceneObject container)
+    static (SceneObject Plate, SceneObject Icon)? Fly(IndependenceIngredientUi view, SceneObject container)
     {
         if (view.GetPlate() is not { } plate)
             return null;
@@ -233,9 +231,9 @@ public sealed class IndependenceCookingBookPanel : Behaviour
         clone.SetActive(false);
         var group = clone.GetComponent<CanvasGroup>() ?? clone.AddComponent<CanvasGroup>();
         group.BlocksRaycasts = false;
-        var icon = clone.Rect.Find(IndependenceIngredientView.IconName)?.Owner;
-        if (icon == null)
+        if (clone.Rect.ChildCount == 0)
             return null;
+        var icon = clone.Rect.GetChild(0).Owner;
         icon.Rect.SetParent(container.Rect);
         icon.SetActive(false);
         return (clone, icon);

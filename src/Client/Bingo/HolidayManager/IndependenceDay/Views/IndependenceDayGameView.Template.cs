@@ -76,10 +76,9 @@ public sealed partial class IndependenceDayGameView
         book.Label("Title", "Cooking book", 30, LobbyArt.Gold).Top(0, -10).Size(540, 44).Localized("ind_cooking_book").Outline(LobbyArt.Ink, 2f, -2f);
         view._recipesContainer = book.Node("Cards").Stretch(18, 64, 18, 14).Grid(new System.Numerics.Vector2(250, 280), new System.Numerics.Vector2(20, 14), 2).Object;
         var ingredients = root.Shape("RecipeIngredients", IndependenceArt.Panel).TopLeft(970, -124).Size(380, 650);
-        view._ingredientsTitle = ingredients.Label("Title", "", 30, LobbyArt.Gold).Top(0, -10).Size(360, 44).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
-        view._ingredientsContainer = ingredients.Node("List").Stretch(12, 316, 12, 124).Grid(new System.Numerics.Vector2(112, 170), new System.Numerics.Vector2(6, 8), 3).Object;
-        view._ingredientsContainer.GetComponent<GridLayout>()!.ChildAlignment = ChildAlignment.UpperCenter;
-        // After the list, so that the plates flying onto the tray pass over it.
+        ingredients.Label("Title", "Ingredients", 30, LobbyArt.Gold).Top(0, -10).Size(360, 44).Localized("ind_ingredients").Outline(LobbyArt.Ink, 2f, -2f);
+        IndependenceRecipeIngredientsPanel.Build(ingredients.Node("IngredientsHolder").Stretch(12, 306, 12, 128));
+        // After the panel, so that the plates flying onto the tray pass over it.
         IndependenceFoodTray.Build(ingredients.Node("TrayHolder").Top(0, -58).Size(340, 250));
         // Cooking clears no selection, so the cook button does not report its presses.
         var cook = ingredients.ShapeButton("BtnCook", IndependenceArt.RedPill, "Cook!", 40).Bottom(0, 24).Size(320, 90).Localized("ind_cook")

@@ -25,8 +25,6 @@ public sealed partial class IndependenceDayGameView : Behaviour
     [Serialized] SceneObject? _basketsContainer;
     [Serialized] SceneObject? _recipesContainer;
     [Serialized] SceneObject? _pantryContainer;
-    [Serialized] SceneObject? _ingredientsContainer;
-    [Serialized] Text? _ingredientsTitle;
     [Serialized] SceneObject? _currencyIcon;
     [Serialized] SceneObject? _basketPopup;
     [Serialized] SceneObject? _basketPopupItems;
@@ -46,12 +44,10 @@ public sealed partial class IndependenceDayGameView : Behaviour
     [Serialized] IndependenceTutorialController? _tutorial;
 
     readonly List<IndependenceBasketView> _baskets = [];
-    readonly List<IndependenceIngredientView> _pantryViews = [];
     bool _tutorialLaunched;
     int _previewIndex;
     List<IndependenceFoodIngredient> _previewList = [];
     bool _started;
-    int _ingredientsShown;
     Platform.Assets.ContentOp<SceneObject>? _previewIconLoad;
     IndependenceFoodIngredient? _previewShown;
     static readonly Platform.Rendering.Material PreviewGray = IndependenceArt.Gray();
@@ -86,7 +82,6 @@ public sealed partial class IndependenceDayGameView : Behaviour
         if (_controller != null)
         {
             _controller.CurrencyAmountChanged -= OnCurrency;
-            _controller.ClickedUiButtonEvent -= HideIngredients;
             if (_previewShown != null)
                 _previewShown.AmountChanged -= OnPreviewAmount;
             _controller.VipStatusChanged -= OnVip;
@@ -109,10 +104,6 @@ public sealed partial class IndependenceDayGameView : Behaviour
         _started = true;
         pantry.Init(controller);
         book.Init(controller, pantry);
-        book.NewRecipeSelected += ShowIngredients;
-        // Another button that reports its presses closes the ingredients, as it clears the selection.
-        controller.ClickedUiButtonEvent += HideIngredients;
-        book.FindIngredientView = FindIngredientView;
         foreach (var basket in controller.Config.Baskets)
         {
             var view = Create<IndependenceBasketView>(IndependenceBasketView.TemplatePath, _basketsContainer);
@@ -140,75 +131,15 @@ public sealed partial class IndependenceDayGameView : Behaviour
         }
         OnCurrency(controller.HolidayCurrencyCount);
         OnVip(controller.IsVipStatus);
-        ShowIngredients(null);
         if (!controller.GetTutorialFlag)
             LaunchTutorial();
     }
 
-    void AddPantryView(SceneObject? created, IndependenceFoodIngredient ingredient)
-    {
-        if (created?.GetComponent<IndependenceIngredientView>() is not { } view)
-            return;
-        view.Compact();
-        view.Clicked += OnIngredientClicked;
-        view.Set(ingredient, 0);
-        ingredient.AmountChanged += _ => view.Set(ingredient, 0);
-        _pantryViews.Add(view);
-    }
+    static void AddPantryView(SceneObject? created, IndependenceFoodIngredient ingredient) =>
+        created?.GetComponent<IndependenceClickableIngredientUi>()?.Init(ingredient);
 
     static T? Create<T>(string template, SceneObject? parent) where T : Component =>
         Platform.Assets.BuiltInResources.Load<SceneObject>(template) is { } prototype ? SceneObject.Instantiate(prototype, parent).GetComponent<T>() : null;
-
-    IndependenceIngredientView? FindIngredientView(string ingredientId)
-    {
-        if (_ingredientsContainer == null)
-            return null;
-        for (var i = 0; i < _ingredientsContainer.Rect.ChildCount; i++)
-        {
-            if (_ingredientsContainer.Rect.GetChild(i).Owner.GetComponent<IndependenceIngredientView>() is { } view && view.IngredientId == ingredientId)
-                return view;
-        }
-        return null;
-    }
-
-    void ShowIngredients(IndependenceFoodRecipe? recipe)
-    {
-        if (_ingredientsContainer == null)
-            return;
-        _ingredientsContainer.Rect.DestroyChildren(true);
-        if (_ingredientsTitle != null)
-            _ingredientsTitle.Text = recipe == null ? IndependenceArt.Name("ind_choose_recipe") : IndependenceArt.Name(recipe.id);
-        // A view asked for by an earlier choice that arrives after this one is not shown.
-        var shown = ++_ingredientsShown;
-        if (recipe == null || _provider == null)
-            return;
-        foreach (var stack in recipe.ingredients)
-        {
-            if (stack.Ingredient is not { } ingredient)
-                continue;
-            _provider.CreateRecipeIngredientUiAndConfigure(_ingredientsContainer.Rect, created =>
-            {
-                if (created?.GetComponent<IndependenceIngredientView>() is not { } view)
-                    return;
-                if (shown != _ingredientsShown)
-                {
-                    SceneObject.Destroy(created);
-                    return;
-                }
-                view.Set(ingredient, stack.requiredAmount);
-                view.Clicked += OnIngredientClicked;
-                var required = stack.requiredAmount;
-                ingredient.AmountChanged += _ =>
-                {
-                    if (SceneObject.IsAlive(view.Owner))
-                        view.Set(ingredient, required);
-                };
-            }, _ => { });
-        }
-    }
-
-    // After a cook the cooked dish's ingredients stay, with their lowered counts, until another choice.
-    void HideIngredients() => ShowIngredients(null);
 
     void OnCurrency(int amount)
     {
@@ -283,13 +214,6 @@ public sealed partial class IndependenceDayGameView : Behaviour
     }
 
     public void OnClickCollectReward() => _rewardPopup?.SetActive(false);
-
-    void OnIngredientClicked(string id)
-    {
-        if (_controller is not { BlockControl: false })
-            return;
-        _controller.ShowIngredientPreviewPopup(id);
-    }
 
     /// <summary>The ingredient preview, one page at a time over the whole sorted pantry, centred on the tapped ingredient.</summary>
     void ShowPreview(string ingredientId)

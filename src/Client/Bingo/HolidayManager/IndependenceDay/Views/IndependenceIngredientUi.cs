@@ -1,0 +1,137 @@
+using System.Globalization;
+using Korvane.Services;
+using Platform.Assets;
+using Platform;
+using Platform.Rendering;
+using Platform.Scenes;
+using Platform.Text;
+using Platform.UI;
+using Project.Lobby;
+
+namespace HolidayManager.IndependenceDay.Views;
+
+/// <summary>One ingredient of the selected recipe: its picture on a plate, its tier, and how many the recipe needs of how many are owned.</summary>
+public sealed class IndependenceIngredientUi : Behaviour
+{
+    public const string IconParentName = "Icon";
+
+    [Serialized] Text? counter;
+    [Serialized] SceneObject? iconParent;
+    [Serialized] Button? button;
+    [Serialized] SceneObject? star1;
+    [Serialized] SceneObject? star2;
+    [Serialized] SceneObject? star3;
+    [Serialized] SceneObject? vip;
+    [Serialized] Color availableTextColor = IndependenceArt.Deep;
+    [Serialized] Color notAvailableTextColor = IndependenceArt.Red;
+    [Serialized] Material? defaultMaterial = null;
+    [Serialized] Material? grayMaterial = IndependenceArt.Gray();
+    IndependenceFoodIngredient? _independenceFoodIngredient;
+    int _currentAmount;
+    int _requiredAmount;
+    Image? _icon;
+
+    public string IngredientId => _independenceFoodIngredient?.Id ?? "";
+
+    public string CounterText => counter?.Text ?? "";
+
+    public bool IsCounterShort => counter != null && counter.Color == notAvailableTextColor;
+
+    /// <summary>The loaded picture; null until its load has completed.</summary>
+    public Image? Icon => _icon;
+
+    public void Init(IndependenceFoodIngredient ingredient)
+    {
+        _independenceFoodIngredient = ingredient;
+        _currentAmount = ingredient.Amount;
+        if (iconParent != null && ServiceLocator.Get<IndependenceResourceProvider>(true)?.LoadIngredientIconAndInstantiate(ingredient.Id, iconParent.Rect) is { } load)
+            load.Completed += op => OnIconLoaded(op.Result);
+        ingredient.AmountChanged += OnCurrentAmountChanged;
+        UpdateCounterText();
+        EnableTierIcon(ingredient);
+        Hide();
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (_independenceFoodIngredient != null)
+            _independenceFoodIngredient.AmountChanged -= OnCurrentAmountChanged;
+        base.OnDestroyed();
+    }
+
+    void OnIconLoaded(SceneObject? icon)
+    {
+        _icon = icon?.GetComponentInChildren<Image>(true);
+        if (_icon != null)
+            _icon.Material = _currentAmount < 1 ? grayMaterial : defaultMaterial;
+    }
+
+    public void Show(int newRequiredAmount)
+    {
+        _requiredAmount = newRequiredAmount;
+        UpdateCounterText();
+        Owner.SetActive(true);
+    }
+
+    public void Hide() => Owner.SetActive(false);
+
+    public void UpdateCounterText()
+    {
+        if (counter == null)
+            return;
+        counter.Text = _requiredAmount.ToString(CultureInfo.InvariantCulture) + "/" + _currentAmount.ToString(CultureInfo.InvariantCulture);
+        counter.Color = _currentAmount < _requiredAmount ? notAvailableTextColor : availableTextColor;
+    }
+
+    /// <summary>Stars for the tier, or the VIP mark; badges are only ever switched on, as each view shows one ingredient for its life.</summary>
+    public void EnableTierIcon(IndependenceFoodIngredient ingredient)
+    {
+        if (ingredient.Type == IndependenceDayEnums.Type.Vip)
+        {
+            vip?.SetActive(true);
+            return;
+        }
+        var tier = (int)ingredient.Tier;
+        if (tier >= 1)
+            star1?.SetActive(true);
+        if (tier >= 2)
+            star2?.SetActive(true);
+        if (tier >= 3)
+            star3?.SetActive(true);
+    }
+
+    /// <summary>The plate the picture stands on: what flies onto the tray when the ingredient is cooked.</summary>
+    public SceneObject? GetPlate() => iconParent?.Rect.Parent?.Owner;
+
+    public void OnClick()
+    {
+        if (_independenceFoodIngredient != null)
+            ServiceLocator.Get<IndependenceDayGameController>(true)?.ShowIngredientPreviewPopup(_independenceFoodIngredient.Id);
+    }
+
+    public void OnCurrentAmountChanged(int newAmount)
+    {
+        if (_icon != null)
+            _icon.Material = newAmount < 1 ? grayMaterial : defaultMaterial;
+        _currentAmount = newAmount;
+        UpdateCounterText();
+    }
+
+    [ViewTemplate(IndependenceResourceProvider.IngredientUi)]
+    static SceneObject Build(TemplateBuilder t) => t.Root("IngredientUi", root =>
+    {
+        root.Size(112, 150).Add(out IndependenceIngredientUi view);
+        // The picture comes first on the plate: cooking lifts the plate's first child off it to fly to the tray.
+        var plate = root.ShapeButton("Plate", IndependenceArt.Card).Stretch().OnClick(view, nameof(OnClick));
+        view.button = plate.Get<Button>();
+        view.iconParent = plate.Node(IconParentName).Top(0, -14).Size(88, 88).Object;
+        view.counter = plate.Label("Counter", "0/0", 28, IndependenceArt.Deep).Bottom(0, 6).Size(108, 36).Get<Text>();
+        var stars = new SceneObject[3];
+        for (var i = 0; i < 3; i++)
+            stars[i] = plate.Label("Star" + (i + 1), "\u2605", 22, LobbyArt.Gold).TopLeft(4 + 20 * i, -2).Size(22, 22).Outline(LobbyArt.Ink, 1f, -1f).Inactive().Object;
+        var mark = plate.Shape("Vip", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopLeft(4, -4).Size(48, 22).Inactive();
+        mark.Get<Shape>().RaycastTarget = false;
+        mark.Label("Caption", "VIP", 16, IndependenceArt.Deep).Stretch().Localized("ind_vip");
+        (view.star1, view.star2, view.star3, view.vip) = (stars[0], stars[1], stars[2], mark.Object);
+    });
+}
