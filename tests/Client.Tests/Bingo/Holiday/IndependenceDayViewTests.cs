@@ -1,3 +1,4 @@
+using System.Globalization;
 using Client.Tests.Engine.UI;
 using Client.Tests.Korvane.Fixtures;
 using Engine.UI.API;
@@ -238,6 +239,52 @@ public sealed class IndependenceDayViewTests : IDisposable
         Assert.Equal((10, false), (game.ProgressPoints, game.BlockControl));
         // Cooking leaves the tray on the cooked dish until another card is chosen.
         Assert.Equal("10", tray.RewardText);
+    }
+
+    [Fact]
+    public void The_roadmap_shows_only_the_bar_being_filled_no_icon_for_a_step_reached_and_the_stage_s_own_chest()
+    {
+        Open("""{"TutorialCompleted":true,"RewardsStage":0,"RewardsProgressPoints":60,"PaidProgressPoints":60}""");
+        var roadmap = _ui.Host.Find("Roadmap")!.GetComponent<IndependenceRewardsRoadmap>()!;
+
+        Assert.Equal([false, true, false, false], roadmap.ProgressBars.Select(b => b.Owner.ActiveSelf));
+        Assert.Equal(0.6f, roadmap.ProgressBars[1].FillAmount, 3);
+        // The second step is the chest, which has no reward icon of its own.
+        Assert.Equal([false, false, false, false], roadmap.RewardIcons.Select(i => i.Owner.ActiveSelf));
+        Assert.Equal([true, false, false], roadmap.RewardChests.Select(c => c.ActiveSelf));
+        Assert.Equal("60/100", roadmap.ProgressText);
+    }
+
+    [Theory]
+    [InlineData(10, 20, false, "30/50", 0, 30)]
+    [InlineData(40, 10, true, "50/100", 0, 50)]
+    [InlineData(40, 70, true, "10/200", 1, 10)]
+    public void Cooked_points_fill_the_roadmap_step_by_step_and_pay_each_step_they_reach(int from, int added, bool paid, string label, int stage, int points)
+    {
+        var game = Open("{\"TutorialCompleted\":true,\"RewardsStage\":0,\"RewardsProgressPoints\":" + from + ",\"PaidProgressPoints\":" + from + "}");
+        var view = _ui.Host.Find("IndependenceDay")!.GetComponent<IndependenceDayGameView>()!;
+        var roadmap = _ui.Host.Find("Roadmap")!.GetComponent<IndependenceRewardsRoadmap>()!;
+        var labels = new List<string>();
+
+        game.CheatHearths(added);
+        _ui.RunUntil(() =>
+        {
+            labels.Add(roadmap.ProgressText);
+            return view.IsRewardPopupShown || !game.isRewardAccrualIsActive;
+        });
+        var popup = view.IsRewardPopupShown;
+        if (popup)
+            _ui.Host.Click("BtnCollectReward");
+        _ui.RunUntil(() => !game.isRewardAccrualIsActive || game.OpenChestPopup!.IsActive);
+        var chestOpen = game.OpenChestPopup!.IsActive;
+        var accrualDuringChest = game.isRewardAccrualIsActive;
+
+        Assert.Equal(paid, popup);
+        Assert.Equal(stage == 1, chestOpen);
+        Assert.Equal(stage == 1, accrualDuringChest);
+        Assert.Equal((stage, points, label), (game.CurrentRewardsStage, game.ProgressPoints, roadmap.ProgressText));
+        // The count rises in whole points and never passes the step's threshold.
+        Assert.All(labels, l => Assert.True(int.Parse(l.Split('/')[0], CultureInfo.InvariantCulture) <= int.Parse(l.Split('/')[1], CultureInfo.InvariantCulture)));
     }
 
     // The grey shader draws in colour unless told how much colour to take away.

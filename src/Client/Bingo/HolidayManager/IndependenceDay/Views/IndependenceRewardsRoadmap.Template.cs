@@ -9,6 +9,7 @@ namespace HolidayManager.IndependenceDay.Views;
 public sealed partial class IndependenceRewardsRoadmap
 {
     const int Positions = 4;
+    const int Chests = 3;
 
     /// <summary>A ribbon of four step bars with their rewards above, the stage badge at the start and the chest at the end.</summary>
     public static IndependenceRewardsRoadmap Build(NodeBuilder parent)
@@ -34,7 +35,9 @@ public sealed partial class IndependenceRewardsRoadmap
             roadmap._rewardIcons.Add(icon.Get<Image>());
             roadmap._rewardCounts.Add(icon.Label("Count", "", 24, Color.White).Bottom(0, -8).Size(80, 30).Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>());
         }
-        roadmap._chest = node.Image("Chest", IndependenceArt.Picture("chest")).Right(-20, 20).Size(130, 130).Object;
+        // One chest a stage, growing with the stage; the current stage's shows.
+        for (var j = 0; j < Chests; j++)
+            roadmap._rewardChests.Add(node.Image("Chest" + j, IndependenceArt.Picture("chest")).Right(-20, 16).Size(110 + 14 * j, 110 + 14 * j).Object);
         roadmap._progressText = node.Label("Progress", "0/0", 30, IndependenceArt.Cream).Top(0, -6).Size(300, 40).Get<Platform.Text.Text>();
         return roadmap;
     }

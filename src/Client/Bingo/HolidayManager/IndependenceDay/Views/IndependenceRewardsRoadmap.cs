@@ -21,7 +21,7 @@ public sealed partial class IndependenceRewardsRoadmap : Behaviour
     [Serialized] List<Image> _rewardIcons = [];
     [Serialized] List<Text> _rewardCounts = [];
     [Serialized] List<Image> _progressBars = [];
-    [Serialized] SceneObject? _chest;
+    [Serialized] List<SceneObject> _rewardChests = [];
     [Serialized] Text? _stageText;
     int _progressStagesCount;
     int _currentPoints;
@@ -32,6 +32,14 @@ public sealed partial class IndependenceRewardsRoadmap : Behaviour
     public Func<CurrencyReward, Func<bool>>? ShowRewardPopup { get; set; }
 
     public int CurrentPoints => _currentPoints;
+
+    public IReadOnlyList<Image> ProgressBars => _progressBars;
+
+    public IReadOnlyList<Image> RewardIcons => _rewardIcons;
+
+    public IReadOnlyList<SceneObject> RewardChests => _rewardChests;
+
+    public string ProgressText => _progressText?.Text ?? "";
 
     public void Init(IndependenceDayGameController controller)
     {
@@ -49,12 +57,14 @@ public sealed partial class IndependenceRewardsRoadmap : Behaviour
         _currentPoints = _controller.ProgressPoints;
         var steps = stage.ProgressRewards;
         var current = CurrentStep(steps, _currentPoints);
+        // Only the step being filled shows its bar, filled to the points as a share of its own threshold.
+        var shownBar = Math.Min(current, steps.Count - 1);
         for (var i = 0; i < _progressStagesCount; i++)
         {
             var bar = _progressBars[i];
             var step = i < steps.Count ? steps[i] : null;
-            bar.FillAmount = step != null && _currentPoints >= step.ProgressCurrencyCount ? 1f : 0f;
-            if (i == current && step != null)
+            bar.Owner.SetActive(i == shownBar && step != null);
+            if (i == shownBar && step != null)
                 bar.FillAmount = _currentPoints / (float)step.ProgressCurrencyCount;
             var isChest = step?.Reward.currencyId == HolidayManagerEventConstants.chest;
             _rewardIcons[i].Owner.SetActive(step != null && !isChest && _currentPoints < step.ProgressCurrencyCount);
@@ -64,7 +74,8 @@ public sealed partial class IndependenceRewardsRoadmap : Behaviour
                 _rewardCounts[i].Text = step.Reward.count.ToString(System.Globalization.CultureInfo.InvariantCulture);
             }
         }
-        _chest?.SetActive(steps.Count > 0 && steps[^1].Reward.currencyId == HolidayManagerEventConstants.chest);
+        for (var j = 0; j < _rewardChests.Count; j++)
+            _rewardChests[j].SetActive(j == _controller.CurrentRewardsStage);
         if (_stageText != null)
             _stageText.Text = (_controller.CurrentRewardsStage + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
         var threshold = current < steps.Count ? steps[current].ProgressCurrencyCount : steps.Count > 0 ? steps[^1].ProgressCurrencyCount : 0;
@@ -110,6 +121,8 @@ public sealed partial class IndependenceRewardsRoadmap : Behaviour
         var chestTaken = false;
         foreach (var step in animation)
         {
+            for (var i = 0; i < _progressBars.Count; i++)
+                _progressBars[i].Owner.SetActive(i == step._stageIndex);
             yield return Fill(step);
             if (step._progressTo != step._progressFull)
                 continue;
