@@ -1,9 +1,11 @@
 using BingoGame.API;
 using BingoGame.Impl;
 using BingoGame.Views;
+using Broker.API;
 using EndToEnd.Tests.Boot;
 using Engine.Audio.API;
 using Engine.UI.Impl;
+using Korvane.BingoBroker;
 using Platform.Hosting;
 using Platform.Scenes;
 using Platform.UI;
@@ -47,23 +49,27 @@ public sealed class RoundByClicksTests : IDisposable
         var roomState = client.Core.RetrieveProxy<RoomStateProxy>(typeof(RoomStateProxy))!;
         var cards = roomState.Cards.Keys.ToList();
         Assert.Equal(chosen, cards.Count);
+        // The claims the room server accepted: a claim can lose to the bots taking the round's last bingo first.
+        var won = new HashSet<long>();
+        client.Core.AddNoticeHandler(BrokerApiConfig.Bingo.ResponseNoticeKey, new Action<Dictionary<string, object?>>(answer => won.UnionWith(WonCards(answer, cards))));
         var daubs = 0;
-        var claims = 0;
+        var balls = 0;
         Fast(client, () =>
         {
             if (CloseMessage(client))
                 return false;
+            balls = Math.Max(balls, roomState.DroppedBalls.Length);
             daubs += DaubCalledNumbers(client, roomState, cards);
-            claims += ClaimBingos(client);
+            ClaimBingos(client);
             return ProjectFacade.CurrentSceneName == "PreRewards";
         }, 900);
 
-        Assert.True(daubs > 0);
+        Assert.True(daubs > 0, $"no cell daubed while {balls} balls were called");
         // Every daub the player made is in the model, and shown by its cell.
         var daubed = roomState.Cards.Values.Sum(card => card.Cells!.Count(cell => cell.Selected == CellSelectedState.Right && cell.Value != 0));
         Assert.True(daubed >= daubs, $"{daubed} cells daubed in the model for {daubs} clicks");
         Assert.True(client.Host.Exists("HistoryPanel"));
-        Assert.True(claims == 0 || roomState.Cards.Values.Any(card => card.Bingo > 0));
+        Assert.All(won, card => Assert.True(roomState.GetCard(card).Bingo > 0, $"card {card} won its claim but shows no bingo"));
 
         // The round-over steps run on the cards and end on the rewards screen.
         var steps = new List<string>();
@@ -142,9 +148,8 @@ public sealed class RoundByClicksTests : IDisposable
         return clicks;
     }
 
-    internal static int ClaimBingos(BootClient client)
+    internal static void ClaimBingos(BootClient client)
     {
-        var claims = 0;
         for (var card = 0; card < 4; card++)
         {
             var name = $"Card{card}/BtnBingo";
@@ -154,15 +159,23 @@ public sealed class RoundByClicksTests : IDisposable
             try
             {
                 client.Host.Click(name);
-                claims++;
+            }
+            catch (InvalidOperationException) when (client.Host.Exists("SystemMessage"))
+            {
+                // An earlier claim of this pass found no bingo left, and its message covers the cards.
+                return;
             }
             catch (InvalidOperationException) when (view.IsBingoShown || !view.IsBingoButtonActive)
             {
                 // The card's bingo was settled while the pointer moved to it: its badge covers it, or its button went off.
             }
         }
-        return claims;
     }
+
+    /// <summary>The cards of a bingo answer whose claim won a line.</summary>
+    static IEnumerable<long> WonCards(Dictionary<string, object?> answer, List<long> cards) => cards.Where(card =>
+        ServerValue.AsRecord(ServerValue.AsRecord(answer.GetValueOrDefault(card.ToString(System.Globalization.CultureInfo.InvariantCulture)))?.GetValueOrDefault(BrokerDataKey.winLines)) is { Count: > 0 } lines
+        && !lines.ContainsKey(BrokerDataKey.noMoreBingo));
 
     /// <summary>A message that comes up over the cards is answered the way that keeps the player in the round.</summary>
     internal static bool CloseMessage(BootClient client)
