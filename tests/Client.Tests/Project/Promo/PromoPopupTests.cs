@@ -173,8 +173,10 @@ public sealed class PromoPopupTests : IDisposable
         Assert.Equal(["weekend_sale"], completions.Select(c => c.PromoCode));
     }
 
-    [Fact]
-    public void A_sale_popup_without_a_catalogue_gives_up_waiting_and_closes()
+    [Theory]
+    [InlineData("HumpDaySalePromo")]
+    [InlineData("StarterPackPromo")]
+    public void A_sale_popup_without_a_catalogue_gives_up_waiting_and_closes(string popup)
     {
         var pending = new List<string>();
         _ui.Core.AddNoticeHandler(UINoticeKey.ShowPendingScreen, new Action(() => pending.Add("show")));
@@ -182,7 +184,7 @@ public sealed class PromoPopupTests : IDisposable
         PromoCatalogueWait.Seconds = 2f;
         try
         {
-            Open(PopupConfig.HumpDaySalePromo, "HumpDaySalePromo");
+            Open(popup == "StarterPackPromo" ? PopupConfig.StarterPackPromo : PopupConfig.HumpDaySalePromo, popup);
             Assert.Equal(["show"], pending);
             _ui.Host.RunFor(3);
         }
@@ -192,7 +194,7 @@ public sealed class PromoPopupTests : IDisposable
         }
 
         Assert.Equal(["show", "hide"], pending);
-        Assert.False(_ui.Host.IsDrawn("HumpDaySalePromo/Panel"));
+        Assert.False(_ui.Host.IsDrawn(popup + "/Panel"));
         Assert.Contains(_ui.Lines(LogKind.Warning), l => l.Contains("did not arrive", StringComparison.Ordinal));
     }
 
