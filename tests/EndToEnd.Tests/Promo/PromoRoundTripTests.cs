@@ -73,6 +73,14 @@ public sealed class PromoRoundTripTests : IDisposable
         Assert.True(client.Player.Credits > credits);
         Assert.Equal(client.Player.Credits, (int?)server.Account(client.Player.ExternalId!)!["credits"]);
         Assert.Single(server.Account(client.Player.ExternalId!)!["ledger"]!.AsArray(), l => (string?)l!["kind"] == "purchase");
+        // The first purchase brings the hot deal after the thanks, and the server pays its bonus once.
+        client.RunUntil(() => client.Host.IsDrawn("PurchaseSuccess/BtnContinue"));
+        client.RunFor(1);
+        client.Host.Click("PurchaseSuccess/BtnContinue");
+        client.RunUntil(() => client.Host.IsDrawn("RewardsCollectHotDealPromo/Panel"));
+        client.RunFor(2);
+        Assert.Single(server.Account(client.Player.ExternalId!)!["ledger"]!.AsArray(), l => (string?)l!["kind"] == "rewards_collect_hot_deal");
+        Assert.Equal(client.Player.Credits, (int?)server.Account(client.Player.ExternalId!)!["credits"]);
     }
 
     [Fact]
