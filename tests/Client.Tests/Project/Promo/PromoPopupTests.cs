@@ -53,7 +53,8 @@ public sealed class PromoPopupTests : IDisposable
               "3":{"code":"return","custom_settings":"{\"reward\":{\"tickets\":250,\"instant_win\":2}}"},
               "4":{"code":"rewards_collect_hot_deal_promo","active_interval":-1},
               "5":{"code":"more_games","active_interval":-1,"custom_settings":"{\"banners\":[{\"banner\":\"slots_gold\",\"url\":\"https://games.test/slots\"},{\"banner\":\"no_such_game\"}]}"},
-              "6":{"code":"rate_us"}}}
+              "6":{"code":"rate_us"},
+              "7":{"code":"watch_and_download","custom_settings":"{\"reward\":{\"credits\":150},\"OldReward\":{\"credits\":100}}"}}}
             """;
         _ui.Core.SendNotice(ApplicationNoticeKey.ParseGameData, (Dictionary<string, object?>)Json.Parse(promos)!);
     }
@@ -206,13 +207,32 @@ public sealed class PromoPopupTests : IDisposable
         var events = Heard<AnalyticsEventNotice>(AnalyticsNotice.SendEvent);
         Open(PopupConfig.ReturnPromo, "ReturnPromo");
 
-        Assert.Equal("+250   +2", _ui.Host.TextOf("ReturnPromo/Panel/TxtReward"));
+        Assert.Equal(("+250", "+2"), (_ui.Host.TextOf("ReturnPromo/Panel/Tickets/TxtAmount"), _ui.Host.TextOf("ReturnPromo/Panel/Boosters/TxtAmount")));
         _ui.Host.Click("ReturnPromo/Panel/BtnMain");
         _ui.Host.RunFor(0.6);
 
         Assert.Equal(1, asked);
         Assert.False(_ui.Host.IsDrawn("ReturnPromo/Panel"));
         Assert.Equal(["return"], events.Where(e => e.EventKey.Equals(AnalyticsEvents.pl_promo_closed)).Select(e => ((Dictionary<string, object>)e.EventData!)["PromoCode"]));
+    }
+
+    [Fact]
+    public void Watch_and_win_shows_the_new_reward_beside_the_old_and_any_completed_video_claims_it_and_closes()
+    {
+        var asked = 0;
+        _ui.Core.AddNoticeHandler(ProjectPromoApiConfig.WatchAndDownloadPromoAward.RequestNoticeKey, new Action(() => asked++));
+        var events = Heard<AnalyticsEventNotice>(AnalyticsNotice.SendEvent);
+        // The lobby listens to completed videos too, with the notice's own type.
+        var lobby = Heard<global::Project.Ads.RewardedVideoNotice>(global::Project.Ads.RewardedVideoNoticeKey.CompleteRewardedVideo);
+        Open(PopupConfig.WatchAndDownloadPromo, "WatchAndDownloadPromo");
+        Assert.Equal(("150", "100"), (_ui.Host.TextOf("WatchAndDownloadPromo/Panel/Rewards/TxtAmount"), _ui.Host.TextOf("WatchAndDownloadPromo/Panel/TxtOldRewards")));
+
+        _ui.Core.SendNotice(global::Project.Ads.RewardedVideoNoticeKey.CompleteRewardedVideo, new global::Project.Ads.RewardedVideoNotice(global::Korvane.Constants.PLACE.Promo));
+        _ui.Host.RunFor(0.6);
+
+        Assert.Equal(1, asked);
+        Assert.Contains(events, e => e.EventKey.Equals(AnalyticsEvents.pl_promo_completed));
+        Assert.False(_ui.Host.IsDrawn("WatchAndDownloadPromo/Panel"));
     }
 
     [Fact]
@@ -226,7 +246,7 @@ public sealed class PromoPopupTests : IDisposable
         // Before the catalogue the popup waits, and its close is only a close.
         Open(PopupConfig.RewardsCollectHotDealPromo, "RewardsCollectHotDealPromo");
         Assert.Equal(1, pending);
-        _ui.Host.Find("RewardsCollectHotDealPromo")!.GetComponent<PromoInfoBehaviour>()!.OnClose();
+        _ui.Host.Find("RewardsCollectHotDealPromo")!.GetComponent<RewardsCollectHotDealPromoBehaviour>()!.OnClose();
         _ui.Host.RunFor(0.6);
         Assert.Empty(completions);
         Assert.Contains(events, e => e.EventKey.Equals(AnalyticsEvents.pl_promo_closed));
@@ -234,7 +254,7 @@ public sealed class PromoPopupTests : IDisposable
         events.Clear();
         LoadCatalogue();
         Open(PopupConfig.RewardsCollectHotDealPromo, "RewardsCollectHotDealPromo");
-        Assert.Equal("+11   +10", _ui.Host.TextOf("RewardsCollectHotDealPromo/Panel/TxtReward"));
+        Assert.Equal(("11", "10"), (_ui.Host.TextOf("RewardsCollectHotDealPromo/Panel/Tickets/TxtAmount"), _ui.Host.TextOf("RewardsCollectHotDealPromo/Panel/Boosters/TxtAmount")));
         _ui.Host.Click("RewardsCollectHotDealPromo/Panel/BtnClose");
         _ui.Host.RunFor(0.6);
         Assert.Equal(["rewards_collect_hot_deal_promo"], completions.Select(c => c.PromoCode));

@@ -127,57 +127,80 @@ public sealed class BuyBoostersPromoCompleteCommand : Command, ICustomCommand<Pu
 }
 
 /// <summary>The welcome back: the server pays the return reward the promo's settings name.</summary>
-public sealed class ReturnPromoMediator(PopupConfigBase config, SceneObject template) : InfoPromoMediator(config, template)
+public sealed class ReturnPromoMediator(PopupConfigBase config, SceneObject template) : PromoPopupMediator<ReturnPromoBehaviour>(config, template)
 {
+    const string TicketsEntry = "tickets";
+
     protected override string PromoCode => "return";
 
-    protected override void Fill(PromoInfoBehaviour view)
+    protected override void OnRegister()
     {
-        if (Setting("reward") is not { } reward)
-            return;
-        var parts = reward.Select(entry => "+" + Whole(entry.Value).ToString("N0", CultureInfo.InvariantCulture));
-        view.SetReward(string.Join("   ", parts));
+        base.OnRegister();
+        var view = Behaviour!;
+        if (promoData.CustomSettings is not null && Setting("reward") is { } reward)
+        {
+            // The coins have their own place; any other entry is a booster, and the last one stands.
+            foreach (var (key, value) in reward)
+            {
+                var text = "+" + Whole(value).ToString(CultureInfo.InvariantCulture);
+                if (key == TicketsEntry)
+                    view.SetTickets(text);
+                else
+                    view.SetBoosters(text);
+            }
+        }
+        view.GetAwardAction = GetAward;
+        Show();
     }
 
-    // Taking the reward also closes the popup the way its close button does, with the promo's close report.
-    protected override void Main()
+    protected override void OnRemove()
+    {
+        if (Behaviour is { } view)
+            view.GetAwardAction = null;
+        SendNotice(UINoticeKey.RemoveComponentState, Config);
+        base.OnRemove();
+    }
+
+    void GetAward()
     {
         SendNotice(ProjectPromoApiConfig.CollectReturnPromoAward.RequestNoticeKey);
-        CloseWithSendEvent();
+        Hide();
     }
 }
 
 /// <summary>A rewarded video pays the download reward; any completed video while the popup is up counts.</summary>
-public sealed class WatchAndDownloadPromoMediator(PopupConfigBase config, SceneObject template) : InfoPromoMediator(config, template)
+public sealed class WatchAndDownloadPromoMediator(PopupConfigBase config, SceneObject template)
+    : PromoPopupMediator<WatchAndDownloadPromoBehaviour>(config, template, showWhenRegistered: true)
 {
     protected override string PromoCode => "watch_and_download";
 
     protected override void OnRegister()
     {
         base.OnRegister();
-        AddContextHandler<object>(Ads.RewardedVideoNoticeKey.CompleteRewardedVideo, OnVideoCompleted);
+        AddContextHandler<Ads.RewardedVideoNotice>(Ads.RewardedVideoNoticeKey.CompleteRewardedVideo, OnVideoCompleted);
+        if (promoData.CustomSettings is not null)
+            Behaviour!.SetRewards(Credits("reward"), Credits("OldReward"));
+        Behaviour!.GetNowAction = GetNow;
     }
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<object>(Ads.RewardedVideoNoticeKey.CompleteRewardedVideo, OnVideoCompleted);
+        RemoveContextHandler<Ads.RewardedVideoNotice>(Ads.RewardedVideoNoticeKey.CompleteRewardedVideo, OnVideoCompleted);
+        if (Behaviour is { } view)
+            view.GetNowAction = null;
         base.OnRemove();
     }
 
-    protected override void Fill(PromoInfoBehaviour view)
-    {
-        view.SetReward(Setting("reward")?.GetValueOrDefault("credits") is { } credits ? "+" + Whole(credits).ToString("N0", CultureInfo.InvariantCulture) : "");
-        view.SetOldReward(Setting("OldReward")?.GetValueOrDefault("credits") is { } old ? Whole(old).ToString("N0", CultureInfo.InvariantCulture) : "");
-    }
+    string Credits(string setting) => Setting(setting)?.GetValueOrDefault("credits") is { } credits ? Whole(credits).ToString(CultureInfo.InvariantCulture) : "";
 
-    protected override void Main()
+    void GetNow()
     {
         var place = GetProxy<Ads.RewardedVideoListProxy>()?.GetNextVideoCode() ?? Korvane.Constants.PLACE.none;
         if (place != Korvane.Constants.PLACE.none)
             Korvane.Services.ServiceLocator.Get<Korvane.Ads.IAdsManager>(true)?.ShowRewarded(place);
     }
 
-    void OnVideoCompleted(object _)
+    void OnVideoCompleted(Ads.RewardedVideoNotice _)
     {
         SendNotice(ProjectPromoApiConfig.WatchAndDownloadPromoAward.RequestNoticeKey);
         SendNotice(AnalyticsNotice.SendEvent, new AnalyticsEventNotice(AnalyticsEvents.pl_promo_completed, PromoEvent.Data(PromoCode)));
@@ -189,8 +212,11 @@ public sealed class WatchAndDownloadPromoMediator(PopupConfigBase config, SceneO
 /// The first purchase's hot deal, filled once the catalogue is there: from then on collecting it, or closing it,
 /// completes the promo; closed before that, it only reports the close.
 /// </summary>
-public sealed class RewardsCollectHotDealPromoMediator(PopupConfigBase config, SceneObject template) : CataloguePromoMediator<PromoInfoBehaviour>(config, template)
+public sealed class RewardsCollectHotDealPromoMediator(PopupConfigBase config, SceneObject template) : CataloguePromoMediator<RewardsCollectHotDealPromoBehaviour>(config, template)
 {
+    const int DefaultCredits = 11;
+    const int DefaultBoosters = 10;
+
     protected override string PromoCode => "rewards_collect_hot_deal_promo";
 
     protected override void OnRegister()
@@ -204,7 +230,7 @@ public sealed class RewardsCollectHotDealPromoMediator(PopupConfigBase config, S
     protected override void OnRemove()
     {
         if (Behaviour is { } view)
-            view.MainAction = null;
+            view.ButtonAction = null;
         SendNotice(UINoticeKey.RemoveComponentState, Config);
         base.OnRemove();
     }
@@ -214,10 +240,12 @@ public sealed class RewardsCollectHotDealPromoMediator(PopupConfigBase config, S
         if (Behaviour is not { } view)
             return;
         var bonus = Setting("bonus");
-        var credits = bonus is null ? 11 : Whole(bonus.GetValueOrDefault("credits"));
-        var boosters = bonus is null ? 10 : Whole(bonus.GetValueOrDefault("boosters"));
-        view.SetReward("+" + credits.ToString(CultureInfo.InvariantCulture) + "   +" + boosters.ToString(CultureInfo.InvariantCulture));
-        (view.MainAction, view.CloseAction) = (Collect, Collect);
+        var credits = bonus is null ? DefaultCredits : Whole(bonus.GetValueOrDefault("credits"));
+        var boosters = bonus is null ? DefaultBoosters : Whole(bonus.GetValueOrDefault("boosters"));
+        view.SetBonus(credits.ToString(CultureInfo.InvariantCulture), boosters.ToString(CultureInfo.InvariantCulture));
+        // From now on the close button collects too, with the button's sound.
+        view.ButtonAction = Collect;
+        view.CloseAction = view.OnButton;
     }
 
     void Collect()

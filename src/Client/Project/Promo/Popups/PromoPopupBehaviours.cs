@@ -138,8 +138,6 @@ public sealed class PromoInfoBehaviour : LayeredUIComponentBehaviour, IDontShowA
 {
     const string ClickSound = "click";
 
-    [Serialized] internal TextBase? _txtReward;
-    [Serialized] internal TextBase? _txtOldReward;
     [Serialized] internal TextBase? _txtCounter;
     [Serialized] internal SceneObject? _backgroundContainer;
     [Serialized] internal SceneObject? _pictureFrame;
@@ -153,22 +151,7 @@ public sealed class PromoInfoBehaviour : LayeredUIComponentBehaviour, IDontShowA
 
     public Action? DontShowAgainAction { get; set; }
 
-    public string? RewardText => _txtReward?.Text;
-
     public string? CounterText => _txtCounter?.Text;
-
-    public void SetReward(string text)
-    {
-        if (_txtReward != null)
-            _txtReward.Text = text;
-    }
-
-    public void SetOldReward(string text)
-    {
-        if (_txtOldReward != null)
-            _txtOldReward.Text = text;
-        _txtOldReward?.Owner.SetActive(text.Length > 0);
-    }
 
     public void SetBackground(SceneObject template)
     {

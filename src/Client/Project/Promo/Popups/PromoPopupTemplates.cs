@@ -118,7 +118,7 @@ public static class PromoPopupTemplates
     static SceneObject CurrencyTemplate(TemplateBuilder t) => t.Root("CurrencyElement", root => CurrencyParts(root, 140f));
 
     /// <summary>A popup that gives or announces: its pictures, what it gives, and its main button.</summary>
-    public static SceneObject Info(TemplateBuilder t, string name, string backdrop, string term, string button, string[] pictures, bool reward = false, bool stores = false,
+    public static SceneObject Info(TemplateBuilder t, string name, string backdrop, string term, string button, string[] pictures, bool stores = false,
         bool holiday = false) => t.Root(name, root =>
     {
         SceneObject? container = null;
@@ -130,11 +130,6 @@ public static class PromoPopupTemplates
             view._pictureFrame = card.Node("Picture0").Center(0, 70).Size(220, 220).Object;
         for (var i = 0; i < pictures.Length; i++)
             RewardsArt.ItemPicture(card, "Picture" + i, 200f, pictures[i]).Center((i - (pictures.Length - 1) / 2f) * 230f, 70);
-        if (reward)
-        {
-            view._txtReward = card.Label("TxtReward", "", 64f, LobbyArt.Gold).Center(0, -100).Size(800, 90).Outline(LobbyArt.Ink, 3f, -3f).Get<TextBase>();
-            view._txtOldReward = card.Label("TxtOldReward", "", 34f, LobbyArt.Lilac).Center(0, -160).Size(800, 50).Inactive().Get<TextBase>();
-        }
         view._txtCounter = card.Label("TxtCounter", "", 60f, LobbyArt.Gold).Center(0, -110).Size(400, 80).Outline(LobbyArt.Ink, 3f, -3f).Get<TextBase>();
         if (stores)
         {
@@ -338,13 +333,55 @@ public static class PromoPopupTemplates
     static SceneObject BuyBoosters(TemplateBuilder t) => Info(t, "BuyBoostersPromo", "boosters", "BuyBoosters", "Refill", ["single_daub", "double_daub", "instant_win"]);
 
     [ViewTemplate("Popups/ReturnPromo")]
-    static SceneObject Return(TemplateBuilder t) => Info(t, "ReturnPromo", "gift", "Return", "Collect", ["ticket", "instant_win"], reward: true);
+    static SceneObject Return(TemplateBuilder t) => t.Root("ReturnPromo", root =>
+    {
+        var card = Frame(root, "ReturnPromo", "gift", "Return", out ReturnPromoBehaviour view, nameof(ReturnPromoBehaviour.OnClose), nameof(ReturnPromoBehaviour.OnDontShowAgain));
+        view._ticketsAmount = RewardItem(card, "Tickets", "ticket", -230f);
+        view._boostersAmount = RewardItem(card, "Boosters", "instant_win", 230f);
+        MainButton(card, "Collect", view, nameof(ReturnPromoBehaviour.OnOk));
+    });
 
     [ViewTemplate("Popups/WatchAndDownloadPromo")]
-    static SceneObject WatchAndDownload(TemplateBuilder t) => Info(t, "WatchAndDownloadPromo", "feature", "WatchAndDownload", "GetNow", ["ticket"], reward: true);
+    static SceneObject WatchAndDownload(TemplateBuilder t) => t.Root("WatchAndDownloadPromo", root =>
+    {
+        var card = Frame(root, "WatchAndDownloadPromo", "feature", "WatchAndDownload", out WatchAndDownloadPromoBehaviour view,
+            nameof(WatchAndDownloadPromoBehaviour.OnClose), nameof(WatchAndDownloadPromoBehaviour.OnDontShowAgain));
+        view._rewards = RewardItem(card, "Rewards", "ticket", 0f);
+        // The former reward, struck through beside the new one.
+        var old = card.Label("TxtOldRewards", "", 40f, LobbyArt.Lilac).Center(230, -110).Size(240, 60).Outline(LobbyArt.Ink, 2f, -2f);
+        old.Shape("Strike", new ShapeStyle(LobbyArt.Rose, 3f)).Center(0, 0).Size(130, 5).Rotate(-8).Get<Shape>().RaycastTarget = false;
+        view._oldRewards = old.Inactive().Get<TextBase>();
+        MainButton(card, "GetNow", view, nameof(WatchAndDownloadPromoBehaviour.OnGetNow));
+    });
 
     [ViewTemplate("Popups/RewardsCollectHotDealPromo")]
-    static SceneObject HotDeal(TemplateBuilder t) => Info(t, "RewardsCollectHotDealPromo", "hot", "HotDeal", "Collect", ["ticket", "single_daub"], reward: true);
+    static SceneObject HotDeal(TemplateBuilder t) => t.Root("RewardsCollectHotDealPromo", root =>
+    {
+        var card = Frame(root, "RewardsCollectHotDealPromo", "hot", "HotDeal", out RewardsCollectHotDealPromoBehaviour view,
+            nameof(RewardsCollectHotDealPromoBehaviour.OnClose), nameof(RewardsCollectHotDealPromoBehaviour.OnDontShowAgain));
+        view._txtTickets = RewardItem(card, "Tickets", "ticket", -230f, "+");
+        view._txtBoosters = RewardItem(card, "Boosters", "single_daub", 230f, "+");
+        MainButton(card, "Collect", view, nameof(RewardsCollectHotDealPromoBehaviour.OnButton));
+    });
+
+    /// <summary>A reward's picture with its amount under it; a sign before the amount stands apart from it.</summary>
+    static TextBase RewardItem(NodeBuilder card, string name, string picture, float x, string? sign = null)
+    {
+        var item = card.Node(name).Center(x, 0).Size(300, 320);
+        RewardsArt.ItemPicture(item, "Picture", 200f, picture).Top(0, 0);
+        var amount = item.Label("TxtAmount", "", 64f, LobbyArt.Gold, sign is null ? TextAlignment.MiddleCenter : TextAlignment.MiddleLeft).Bottom(sign is null ? 0 : 20, 10).Size(260, 90)
+            .Outline(LobbyArt.Ink, 3f, -3f).Get<TextBase>();
+        amount.HorizontalOverflow = HorizontalOverflow.Overflow;
+        if (sign is not null)
+            item.Label("Sign", sign, 64f, LobbyArt.Gold, TextAlignment.MiddleRight).Bottom(-140, 10).Size(80, 90).Outline(LobbyArt.Ink, 3f, -3f);
+        return amount;
+    }
+
+    static void MainButton(NodeBuilder card, string button, Component view, string method) =>
+        card.ShapeButton("BtnMain", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), button, 44f).Localized("promoButton_" + button, TextModifier.UpperCase)
+            .Bottom(0, 80).Size(420, 110).OnClick(view, method);
+
+
 
     [ViewTemplate("Popups/IntroduceFourCardsPromo")]
     static SceneObject IntroduceFourCards(TemplateBuilder t) => Info(t, "IntroduceFourCardsPromo", "feature", "IntroduceFourCards", "Yes", ["card_pack", "card_pack", "card_pack"]);
