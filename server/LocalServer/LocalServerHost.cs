@@ -15,6 +15,7 @@ using LocalServer.Statistics;
 using LocalServer.Storage;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.AspNetCore.TestHost;
 
 namespace LocalServer;
@@ -64,31 +65,30 @@ public sealed class LocalServerHost : IAsyncDisposable
     public event Action<int>? RestartRequested;
 
     /// <summary>
-    /// Starts the server for the game: on <paramref name="port"/> and <paramref name="httpsPort"/> when given (0: a
-    /// free one), else on port 8780, or a free port when that one is taken, with its database in
-    /// <paramref name="dataFolder"/> and its request log, if wanted, in <paramref name="log"/>; or
-    /// <paramref name="inProcess"/>, with no socket, for a client that carries its requests through
-    /// <see cref="CreateHandler"/>.
+    /// Starts the server for the game: on the <paramref name="ports"/> held for it when given, else on port 8780, or
+    /// a free port when that one is taken, with its database in <paramref name="dataFolder"/> and its request log, if
+    /// wanted, in <paramref name="log"/>; or <paramref name="inProcess"/>, with no socket, for a client that carries
+    /// its requests through <see cref="CreateHandler"/>.
     /// </summary>
     public static async Task<LocalServerHost> StartEmbeddedAsync(string dataFolder, TextWriter? log = null, int? seed = null, IServerClock? clock = null,
-        bool inProcess = false, int? port = null, int httpsPort = 0, Action? beforeListen = null, CancellationToken cancellationToken = default)
+        bool inProcess = false, PortReservation? ports = null, CancellationToken cancellationToken = default)
     {
         var options = new LocalServerOptions
         {
-            Port = port ?? LocalServerOptions.DefaultPort,
+            Port = ports?.HttpPort ?? LocalServerOptions.DefaultPort,
             DatabasePath = Path.Combine(dataFolder, EmbeddedDatabaseName),
             Log = log,
-            HttpsPort = httpsPort,
+            HttpsPort = ports?.HttpsPort ?? 0,
             Seed = seed,
             Clock = clock ?? new SystemServerClock(),
             InProcess = inProcess,
-            BeforeListen = beforeListen,
+            Ports = ports,
         };
         try
         {
             return await StartAsync(options, cancellationToken);
         }
-        catch (IOException) when (port is null)
+        catch (IOException) when (ports is null)
         {
             return await StartAsync(options with { Port = 0 }, cancellationToken);
         }
@@ -125,7 +125,6 @@ public sealed class LocalServerHost : IAsyncDisposable
             DevRoutes.Map(app, server, downMs => host?.RaiseRestart(downMs) ?? false);
         try
         {
-            options.BeforeListen?.Invoke();
             await app.StartAsync(cancellationToken);
         }
         catch
@@ -190,6 +189,9 @@ public sealed class LocalServerHost : IAsyncDisposable
     static void Listen(WebApplicationBuilder builder, LocalServerOptions options, X509Certificate2? certificate)
     {
         builder.WebHost.UseKestrelHttpsConfiguration();
+        if (options.Ports is { } held)
+            builder.WebHost.UseSockets(sockets => sockets.CreateBoundListenSocket = endpoint =>
+                held.HandOver(endpoint) ?? SocketTransportOptions.CreateDefaultBoundListenSocket(endpoint));
         builder.WebHost.ConfigureKestrel(k =>
         {
             k.Listen(IPAddress.Loopback, options.Port);

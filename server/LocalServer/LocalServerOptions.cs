@@ -50,8 +50,8 @@ public sealed record LocalServerOptions
     public int? Seed { get; init; }
 
     /// <summary>
-    /// Runs right before the listeners open: a caller that holds the ports while the server starts lets go of them
-    /// here, so that no other process takes them in the meantime.
+    /// Sockets already listening on <see cref="Port"/> and <see cref="HttpsPort"/>, which the server serves on, so that
+    /// no other process takes the ports while it starts; the caller disposes it once the start is over.
     /// </summary>
-    public Action? BeforeListen { get; init; }
+    public PortReservation? Ports { get; init; }
 }

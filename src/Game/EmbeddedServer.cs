@@ -1,4 +1,3 @@
-using System.Net.Sockets;
 using Korvane.Analytics;
 using LocalServer;
 using Platform.Hosting;
@@ -42,20 +41,22 @@ sealed class EmbeddedServer
             KorvaneMetricsAnalyticServicePlatform.CounterAddress = server.BaseAddress.GetLeftPart(UriPartial.Authority);
             return new EmbeddedServer(Task.FromResult<LocalServerHost?>(server));
         }
-        // Held until the server listens, so that another process starting meanwhile (another game) picks other ports.
-        var held = new[] { Hold(LocalServerOptions.DefaultPort), Hold(0) };
-        var port = ((System.Net.IPEndPoint)held[0].LocalEndpoint).Port;
-        var httpsPort = ((System.Net.IPEndPoint)held[1].LocalEndpoint).Port;
-        ApplicationDomain.Local = $"127.0.0.1:{port}";
-        KorvaneMetricsAnalyticServicePlatform.CounterAddress = $"http://127.0.0.1:{port}";
+        // The server listens on the sockets held here, so another game starting meanwhile picks other ports.
+        var ports = PortReservation.Take(LocalServerOptions.DefaultPort);
+        ApplicationDomain.Local = $"127.0.0.1:{ports.HttpPort}";
+        KorvaneMetricsAnalyticServicePlatform.CounterAddress = $"http://127.0.0.1:{ports.HttpPort}";
         // The collector of the data lake is reached over HTTPS only, on the server's own self-signed certificate.
-        KorvaneDataLakeAnalyticServicePlatform.CollectorHost = $"https://127.0.0.1:{httpsPort}";
-        var starting = Task.Run(() => StartAsync(seed, clock, (port, httpsPort), false, () => Release(held)));
+        KorvaneDataLakeAnalyticServicePlatform.CollectorHost = $"https://127.0.0.1:{ports.HttpsPort}";
+        var starting = Task.Run(async () =>
+        {
+            using (ports)
+                return await StartAsync(seed, clock, ports, false);
+        });
         HttpTransport.HoldUntil(starting);
         return new EmbeddedServer(starting);
     }
 
-    static async Task<LocalServerHost?> StartAsync(int? seed, IServerClock? clock, (int Http, int Https)? ports, bool inProcess, Action? releasePorts = null)
+    static async Task<LocalServerHost?> StartAsync(int? seed, IServerClock? clock, PortReservation? ports, bool inProcess)
     {
         var database = Path.Combine(AppPaths.PersistentData, LocalServerHost.EmbeddedDatabaseName);
         if (EmbeddedDatabase.IsEmpty(database))
@@ -65,12 +66,12 @@ sealed class EmbeddedServer
         {
             try
             {
-                server = await StartOnceAsync(seed, clock, ports, inProcess, releasePorts);
+                server = await StartOnceAsync(seed, clock, ports, inProcess);
             }
             catch (Microsoft.Data.Sqlite.SqliteException damage)
             {
                 EmbeddedDatabase.MoveAside(database, $"cannot be read ({damage.Message})");
-                server = await StartOnceAsync(seed, clock, ports, inProcess, releasePorts);
+                server = await StartOnceAsync(seed, clock, ports, inProcess);
             }
         }
         catch (InvalidOperationException newer)
@@ -85,7 +86,6 @@ sealed class EmbeddedServer
         }
         catch (Exception failure) when (ports is not null)
         {
-            releasePorts?.Invoke();
             // Started beside the frames, a failure would otherwise go unseen until the game quits.
             Console.Error.WriteLine($"Bingo: the local server did not start: {failure}");
             return null;
@@ -95,30 +95,8 @@ sealed class EmbeddedServer
         return server;
     }
 
-    static Task<LocalServerHost> StartOnceAsync(int? seed, IServerClock? clock, (int Http, int Https)? ports, bool inProcess, Action? releasePorts) =>
-        LocalServerHost.StartEmbeddedAsync(AppPaths.PersistentData, seed: seed, clock: clock, inProcess: inProcess, port: ports?.Http, httpsPort: ports?.Https ?? 0,
-            beforeListen: releasePorts);
-
-    /// <summary>A listener on <paramref name="wanted"/> when it is free, else on a free port of the system's choosing.</summary>
-    static TcpListener Hold(int wanted)
-    {
-        try
-        {
-            var listener = new TcpListener(System.Net.IPAddress.Loopback, wanted);
-            listener.Start();
-            return listener;
-        }
-        catch (SocketException) when (wanted != 0)
-        {
-            return Hold(0);
-        }
-    }
-
-    static void Release(TcpListener[] held)
-    {
-        foreach (var listener in held)
-            listener.Stop();
-    }
+    static Task<LocalServerHost> StartOnceAsync(int? seed, IServerClock? clock, PortReservation? ports, bool inProcess) =>
+        LocalServerHost.StartEmbeddedAsync(AppPaths.PersistentData, seed: seed, clock: clock, inProcess: inProcess, ports: ports);
 
     /// <summary>Stops the server once it has started; a start still under way is waited for.</summary>
     public void Stop() =>

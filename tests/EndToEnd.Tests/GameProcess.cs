@@ -51,8 +51,8 @@ public sealed record GameProcess(int ExitCode, string StandardOutput, string Sta
 }
 
 /// <summary>
-/// Games run as processes one at a time: each embedded server first asks for the same port, and two games starting
-/// together can take it from each other between holding it and listening on it.
+/// Games run as processes one at a time, so that whole games do not compete for a busy machine within their time
+/// limits. Their embedded servers would not clash: each listens on the sockets it holds from the start.
 /// </summary>
 [CollectionDefinition(Name)]
 public sealed class GameProcessCollection

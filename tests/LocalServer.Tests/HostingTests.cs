@@ -31,6 +31,64 @@ public sealed class HostingTests : IDisposable
     }
 
     [Fact]
+    public async Task Games_starting_together_serve_on_the_ports_they_hold_and_leave_a_port_held_by_another_alone()
+    {
+        using var other = new TcpListener(IPAddress.Loopback, 0);
+        other.Start();
+        var taken = ((IPEndPoint)other.LocalEndpoint).Port;
+        // Held first, as two games starting at once hold theirs, then started together.
+        using PortReservation first = PortReservation.Take(LocalServerOptions.DefaultPort), second = PortReservation.Take(LocalServerOptions.DefaultPort), third = PortReservation.Take(taken);
+        PortReservation[] games = [first, second, third];
+        var ports = games.SelectMany(g => new[] { g.HttpPort, g.HttpsPort }).ToList();
+        Assert.Equal(ports.Count, ports.Distinct().Count());
+        Assert.DoesNotContain(taken, ports);
+        Assert.Null(TryOccupy(first.HttpPort));
+
+        // A rival keeps trying to take the held ports while the servers start: they never come free in between.
+        using var started = new CancellationTokenSource();
+        var rival = Task.Run(() =>
+        {
+            var won = new List<int>();
+            while (!started.IsCancellationRequested)
+            {
+                foreach (var port in ports)
+                {
+                    using var listener = TryOccupy(port);
+                    if (listener is not null)
+                        won.Add(port);
+                }
+            }
+            return won;
+        });
+        var hosts = await Task.WhenAll(games.Select((held, i) => Task.Run(() =>
+            LocalServerHost.StartEmbeddedAsync(Directory.CreateDirectory(Path.Combine(_folder, $"game-{i}")).FullName, ports: held))));
+        await started.CancelAsync();
+        Assert.Empty(await rival);
+        try
+        {
+            for (var i = 0; i < games.Length; i++)
+            {
+                var thumbprint = hosts[i].HttpsCertificate!.Thumbprint;
+                using var client = new HttpClient(new HttpClientHandler { ServerCertificateCustomValidationCallback = (_, certificate, _, _) => certificate?.Thumbprint == thumbprint });
+                Assert.Equal((games[i].HttpPort, games[i].HttpsPort), (hosts[i].BaseAddress.Port, hosts[i].HttpsBaseAddress!.Port));
+                foreach (var address in new[] { hosts[i].BaseAddress, hosts[i].HttpsBaseAddress! })
+                {
+                    var answer = await client.PostAsync(new Uri(address, "/quellmark/api.setup.php"), new FormUrlEncodedContent(TestServer.Fields("getClientVersions", ("decode", "true"))));
+                    Assert.Contains("VERSIONS_INFO", await answer.Content.ReadAsStringAsync());
+                }
+            }
+        }
+        finally
+        {
+            foreach (var host in hosts)
+                await host.DisposeAsync();
+        }
+        // Stopped, a server lets its ports go.
+        using var again = TryOccupy(third.HttpPort);
+        Assert.NotNull(again);
+    }
+
+    [Fact]
     public async Task An_https_listener_beside_the_plain_one_answers_with_its_own_loopback_certificate()
     {
         await using var host = await LocalServerHost.StartAsync(new LocalServerOptions { Port = 0, HttpsPort = 0, DatabasePath = Path.Combine(_folder, "s.db") });
