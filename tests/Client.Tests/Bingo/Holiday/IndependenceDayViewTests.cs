@@ -137,18 +137,36 @@ public sealed class IndependenceDayViewTests : IDisposable
     }
 
     [Fact]
-    public void An_opened_basket_lists_each_ingredient_with_its_count_and_its_tier_or_the_vip_mark()
+    public void An_opened_basket_reveals_the_basket_then_each_ingredient_with_its_count_and_tier_then_ok_which_frees_the_controls()
     {
         var game = Open("""{"TutorialCompleted":true,"RewardsStage":1}""");
+        var basketPopup = _ui.Host.Find("IndependenceDay")!.GetComponentInChildren<IndependenceUIBasketRewardPopup>(true)!;
+        var popup = basketPopup.Owner;
+        string[] parts = ["BasketRewardPopup/Panel/Basket", "BasketRewardPopup/Panel/Items", "BtnCollectBasket"];
 
+        game.BlockControl = true;
         game.ShowBasketRewardPopup("PicnicBasket", [new("Tomato", 2), new("Cheese", 1), new("SpecialIngredient", 1)]);
+        var revealed = new List<string>();
+        _ui.RunUntil(() =>
+        {
+            foreach (var part in parts)
+            {
+                if (!revealed.Contains(part) && _ui.Host.Find(part) is { ActiveInHierarchy: true })
+                    revealed.Add(part);
+            }
+            return !basketPopup.IsOpening;
+        });
         var lines = new List<IndependenceBasketReward>();
-        _ui.Host.Find("BasketRewardPopup")!.GetComponentsInChildren(false, lines);
+        popup.GetComponentsInChildren(false, lines);
+        var counts = lines.Select(l => l.Owner.Rect.Find("Count")!.Owner.GetComponent<Platform.Text.Text>()!.Text).ToList();
+        var marks = lines.Select(l => (Shown(l, "Star1"), Shown(l, "Star2"), Shown(l, "Vip"))).ToList();
+        var blockedUntilOk = game.BlockControl;
+        _ui.Host.Click("BtnCollectBasket");
 
-        Assert.Equal(3, lines.Count);
-        Assert.Equal(["2", "1", "1"], lines.Select(l => l.Owner.Rect.Find("Count")!.Owner.GetComponent<Platform.Text.Text>()!.Text));
-        Assert.Equal([(true, false, false), (true, true, false), (false, false, true)],
-            lines.Select(l => (Shown(l, "Star1"), Shown(l, "Star2"), Shown(l, "Vip"))));
+        Assert.Equal(parts, revealed);
+        Assert.Equal((true, false, false), (blockedUntilOk, game.BlockControl, popup.ActiveSelf));
+        Assert.Equal(["2", "1", "1"], counts);
+        Assert.Equal([(true, false, false), (true, true, false), (false, false, true)], marks);
     }
 
     [Theory]

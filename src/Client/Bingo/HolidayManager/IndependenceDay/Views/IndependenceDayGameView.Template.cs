@@ -126,11 +126,20 @@ public sealed partial class IndependenceDayGameView
     static void BuildPopups(NodeBuilder root, IndependenceDayGameView view)
     {
         var basket = Popup(root, "BasketRewardPopup", "ind_basket_opened", "Basket opened!", 900, 600, out var basketShade);
-        view._basketPopupIcon = basket.Node("Basket").Top(0, -110).Size(130, 130).Object;
-        view._basketPopupItems = basket.Node("Items").Stretch(40, 250, 40, 140).Grid(new System.Numerics.Vector2(150, 190), new System.Numerics.Vector2(16, 16), 5).Object;
-        view._basketPopupItems.GetComponent<GridLayout>()!.ChildAlignment = ChildAlignment.UpperCenter;
-        basket.ShapeButton("BtnCollectBasket", IndependenceArt.GreenPill, "Collect", 36).Bottom(0, 30).Size(300, 90).Localized("COLLECT").OnClick(view, nameof(OnClickCollectBasket));
-        view._basketPopup = basketShade;
+        var basketPopup = basketShade.AddComponent<IndependenceUIBasketRewardPopup>();
+        var opening = basketShade.AddComponent<Platform.Animation.Animator>();
+        opening.Graph = IndependenceUIBasketRewardPopup.OpeningGraph;
+        opening.UpdateMode = Platform.Animation.AnimatorUpdateMode.Unscaled;
+        opening.Enabled = false;
+        var basketSounds = basketShade.AddComponent<HolidayManager.Widgets.HolidayPlaySound>();
+        (basketSounds.Sound1, basketSounds.Sound2, basketSounds.Sound3) = ("bingo_chest_collect", "booster_ready", "click");
+        var basketPicture = basket.Node("Basket").Top(0, -110).Size(130, 130).Inactive();
+        var items = basket.Node("Items").Stretch(40, 250, 40, 140).Grid(new System.Numerics.Vector2(150, 190), new System.Numerics.Vector2(16, 16), 5).Inactive();
+        items.Get<GridLayout>().ChildAlignment = ChildAlignment.UpperCenter;
+        var ok = basket.ShapeButton("BtnCollectBasket", IndependenceArt.GreenPill, "Collect", 36).Bottom(0, 30).Size(300, 90).Localized("COLLECT")
+            .OnClick(basketPopup, nameof(IndependenceUIBasketRewardPopup.Hide)).Inactive();
+        basketPopup.Wire(basketPicture.Object, basketPicture.Node("Icon").Stretch().Object, items.Object, ok.Object, opening, basketSounds);
+        view._basketPopup = basketPopup;
 
         var skip = Popup(root, "SkipCooldownPopup", "ind_skip_title", "The basket is resting", 760, 520, out var skipShade);
         var skipPopup = skipShade.AddComponent<IndependenceUISkipCooldownPopup>();

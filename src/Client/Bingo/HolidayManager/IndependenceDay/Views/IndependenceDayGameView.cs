@@ -26,9 +26,7 @@ public sealed partial class IndependenceDayGameView : Behaviour
     [Serialized] SceneObject? _recipesContainer;
     [Serialized] SceneObject? _pantryContainer;
     [Serialized] SceneObject? _currencyIcon;
-    [Serialized] SceneObject? _basketPopup;
-    [Serialized] SceneObject? _basketPopupItems;
-    [Serialized] SceneObject? _basketPopupIcon;
+    [Serialized] IndependenceUIBasketRewardPopup? _basketPopup;
     [Serialized] IndependenceUISkipCooldownPopup? _skipPopup;
     [Serialized] SceneObject? _rewardPopup;
     [Serialized] Image? _rewardIcon;
@@ -54,7 +52,7 @@ public sealed partial class IndependenceDayGameView : Behaviour
 
     public IReadOnlyList<IndependenceRecipeComponent> Cards => _book?.Cards ?? [];
 
-    public bool IsBasketPopupShown => _basketPopup is { ActiveSelf: true };
+    public bool IsBasketPopupShown => _basketPopup is { IsActive: true };
 
     public bool IsRewardPopupShown => _rewardPopup is { ActiveSelf: true };
 
@@ -177,29 +175,15 @@ public sealed partial class IndependenceDayGameView : Behaviour
 
     void ShowBasketReward(string basketId, List<IndependenceIngredientStack> stacks)
     {
-        if (_basketPopup == null || _basketPopupItems == null)
-            return;
-        _basketPopupItems.Rect.DestroyChildren(true);
-        if (_basketPopupIcon != null)
+        if (_basketPopup == null)
         {
-            _basketPopupIcon.Rect.DestroyChildren(true);
-            _provider?.LoadBasketIconAndInstantiate(basketId, _basketPopupIcon.Rect);
+            if (_controller != null)
+                _controller.BlockControl = false;
+            return;
         }
-        foreach (var stack in stacks)
-            Create<IndependenceBasketReward>(IndependenceBasketRewardTemplate.Path, _basketPopupItems)?.Show(stack.ingredientId, stack.requiredAmount);
-        _basketPopup.SetActive(true);
+        _basketPopup.Show(basketId, stacks);
     }
 
-    /// <summary>Closing the basket popup frees the controls the purchase blocked.</summary>
-    public void OnClickCollectBasket()
-    {
-        _basketPopup?.SetActive(false);
-        if (_controller == null)
-            return;
-        _controller.BlockControl = false;
-        foreach (var basket in _baskets)
-            basket.Refresh();
-    }
 
     Func<bool> ShowReward(CurrencyReward reward)
     {
