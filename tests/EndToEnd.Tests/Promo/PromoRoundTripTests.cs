@@ -175,4 +175,35 @@ public sealed class PromoRoundTripTests : IDisposable
         Assert.Equal((1, 1), (History("return", "show_count"), History("return", "complete_count")));
         Assert.Single(server.Account(id)!["ledger"]!.AsArray(), l => (string?)l!["kind"] == "promoReturn");
     }
+
+    /// <summary>Closes the login promo, opens the card choice and gives the promos it asks for two seconds; what they opened.</summary>
+    static List<string> AtTheCardChoice(BootClient client)
+    {
+        Close(client, "StarterPackPromo");
+        client.RunUntil(() => client.Host.Exists("BtnHallPlay"));
+        var shown = Shown(client);
+        client.Host.Click("BtnHallPlay");
+        client.RunUntil(() => global::Project.ProjectFacade.CurrentSceneName == "ChooseCards");
+        client.RunFor(2);
+        return shown;
+    }
+
+    [Fact]
+    public void A_returning_player_meets_a_promo_again_only_once_its_period_on_the_servers_clock_has_passed()
+    {
+        using var server = BootServer.Start(_folder, "default");
+        using (var first = Boot(server))
+            Assert.Equal(["get_boosters"], AtTheCardChoice(first));
+
+        // An hour later get boosters, shown once a day, is held back; the starter pack, inside its day-long window, is not.
+        server.Advance(TimeSpan.FromHours(1));
+        using (var second = Boot(server))
+            Assert.Empty(AtTheCardChoice(second));
+
+        server.Advance(TimeSpan.FromDays(1));
+        using (var third = Boot(server))
+            Assert.Equal(["get_boosters"], AtTheCardChoice(third));
+
+        Assert.Equal(new Dictionary<string, int> { [StarterPack] = 3, ["get_boosters"] = 2 }, ServerShows());
+    }
 }
