@@ -28,16 +28,19 @@ public sealed partial class AchieveItemBehaviour
         item._glow = glow.Object;
         var emblem = card.Node("Emblem").Top(0, -30).Size(150, 150);
         item._icons = [.. AchievementArt.EmblemSet(emblem, 150).Select(e => e.Icon)];
-        var stripe = card.Shape("CompletedStripe", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf)).Top(0, -186).Size(ItemWidth - 40, 8);
+        var stripe = card.Shape("CompletedStripe", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf)).Top(0, -182).Size(ItemWidth - 40, 8);
         stripe.Get<Shape>().RaycastTarget = false;
         item._completedStripe = stripe.Inactive().Object;
-        var level = card.Label("Level", "", 24, LobbyArt.Lilac).Top(0, -196).Size(ItemWidth - 20, 32);
+        var level = card.Label("Level", "", 24, LobbyArt.Lilac).Top(0, -190).Size(ItemWidth - 20, 30);
         item._level = level.Add<LocalizedText>().Get<LocalizedText>();
-        var title = card.Label("Name", "", 30, LobbyArt.Gold).Top(0, -228).Size(ItemWidth - 20, 44).Outline(LobbyArt.Ink, 2f, -2f);
+        var title = card.Label("Name", "", 30, LobbyArt.Gold).Top(0, -218).Size(ItemWidth - 20, 42).Outline(LobbyArt.Ink, 2f, -2f);
         item._name = title.Add<LocalizedText>().Get<LocalizedText>();
         item._name.Modifier = TextModifier.UpperCase;
         item._nameParams = title.Add<LocalizationParams>().Get<LocalizationParams>();
-        var description = card.Label("Description", "", 24, LobbyArt.Cream).Top(0, -272).Size(ItemWidth - 30, 64);
+        // The goal fits between the name and the progress bar: a long one shrinks to two lines instead of running under the bar.
+        var description = card.Label("Description", "", 24, LobbyArt.Cream).Top(0, -262).Size(ItemWidth - 30, 46);
+        var goal = description.Get<TextBase>();
+        (goal.Wrap, goal.AutoSize, goal.MinSize, goal.MaxSize) = (true, true, 16f, 24f);
         item._description = description.Add<LocalizedText>().Get<LocalizedText>();
         item._descriptionParams = description.Add<LocalizationParams>().Get<LocalizationParams>();
         (item._completedColor, item._notCompletedColor) = (LobbyArt.Mint, LobbyArt.Gold);
