@@ -147,8 +147,10 @@ public static class EventBannerTemplates
         root.Image("Backdrop", backdrop).Stretch().Get<Image>().RaycastTarget = false;
         var ribbon = root.Shape("Ribbon", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).Top(0, -14).Size(360, 70);
         ribbon.Get<Shape>().RaycastTarget = false;
-        ribbon.Label("Title", term, 34f, Color.White).Stretch(12, 0, 12, 0).Outline(LobbyArt.Ink, 2f, -2f)
-            .Localized("promoBanner_" + term, TextModifier.UpperCase);
+        var title = ribbon.Label("Title", term, 34f, Color.White).Stretch(12, 0, 12, 0).Outline(LobbyArt.Ink, 2f, -2f)
+            .Localized("promoBanner_" + term, TextModifier.UpperCase).Get<TextBase>();
+        // A long name shrinks on the ribbon's one line instead of wrapping out of it.
+        (title.Wrap, title.AutoSize, title.MinSize, title.MaxSize) = (false, true, 18f, 34f);
         pictures(root);
         var band = root.Shape("Band", new ShapeStyle(LobbyArt.Night.WithAlpha(0.7f), 22f, 2f, Color.White.WithAlpha(0.6f))).Bottom(0, 14).Size(400, 74);
         band.Get<Shape>().RaycastTarget = false;
