@@ -189,10 +189,10 @@ public static class EventBannerTemplates
     [ViewTemplate(Folder + "EventBannerTimerShop", FileFolder + "event_banner_timer_shop")]
     static SceneObject BuildShopTimer(TemplateBuilder t) => Timer(t, "EventBannerTimerShop", 22f);
 
-    /// <summary>A clock chip in the banner's top-right corner with the time left.</summary>
+    /// <summary>A clock chip with the time left, on the banner's top-right corner, clear of the pictures under the ribbon.</summary>
     static SceneObject Timer(TemplateBuilder t, string name, float size) => t.Root(name, root =>
     {
-        root.TopRight(-10, -92).Size(size * 9.5f, size * 1.9f).Add(out EventBannerTimerBehaviour view);
+        root.TopRight(-10, size * 0.9f).Size(size * 9.5f, size * 1.9f).Add(out EventBannerTimerBehaviour view);
         root.Shape("Chip", LobbyArt.Pill(LobbyArt.Amber, LobbyArt.Berry)).Stretch().Get<Shape>().RaycastTarget = false;
         root.Icon("Clock", LobbyArt.Sky, "\u23F1", size * 1.5f).Left(6, 0);
         view._txtTimer = root.Label("TxtTimer", "", size, Color.White).Stretch(size * 1.7f, 0, 8, 0).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
