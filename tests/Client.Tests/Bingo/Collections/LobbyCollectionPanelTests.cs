@@ -27,4 +27,24 @@ public sealed class LobbyCollectionPanelTests : IDisposable
 
         Assert.Contains(_ui.Core.All, n => Equals(n.Key, UINoticeKey.ShowPopup) && n.Body == PopupConfig.ProfileNew);
     }
+
+    [Theory]
+    [InlineData(0L, false)]
+    [InlineData(4_000_000_000L, true)]
+    public void The_time_left_well_shows_only_for_an_episode_with_an_end(long endsAt, bool shown)
+    {
+        _ui.Send(UINoticeKey.ShowScene, "Lobby");
+        _ui.RunUntil(() => _ui.Scenes.CurrentScene == SceneConfig.Lobby);
+        _ui.Core.SendNotice(ProjectCollectionsNoticeKey.CollectionEpisodeProgressReceived, new CollectionEpisodeProgressResultNotice
+        {
+            Code = "SunnyBeach_episode1",
+            TotalItemsCount = 24,
+            TimeLeft = endsAt,
+            ComponentConfig = UIComponentConfig.LobbyCollectionPanel,
+        });
+        _ui.Host.RunFor(0.5);
+
+        Assert.Equal(shown, _ui.Host.IsDrawn("Card/TimeSkip"));
+        Assert.Equal(shown, _ui.Host.Find("Card/PuzzleCounter")!.Rect.AnchoredPosition.X < 0f);
+    }
 }

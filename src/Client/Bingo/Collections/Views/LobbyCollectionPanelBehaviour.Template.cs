@@ -37,7 +37,7 @@ public sealed partial class LobbyCollectionPanelBehaviour
         view._completeStamp = button.Shape("CompleteStamp", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf)).Center(0, 0).Size(260, 70).Rotate(-12).Inactive()
             .Children(s => s.Label("Text", "COMPLETE", 36, Color.White).Stretch().Localized("LOBBY_PUZZLE_COMPLETE", TextModifier.UpperCase)).Object;
 
-        var counter = card.Shape("PuzzleCounter", LobbyArt.Well).Top(-100, -340).Size(160, 48);
+        var counter = card.Shape("PuzzleCounter", LobbyArt.Well).Top(CounterBesideTime, -340).Size(160, 48);
         view._puzzleCounter = counter.Object;
         var progress = counter.Label("Progress", "{[AMOUNT]}/{[MAX]}", 30, Color.White).Stretch().Localized("COLLECTION_PROGRESS");
         puzzle.Wire(button.Object.GetComponentInChildren<RawImage>(true)!, puzzle.PuzzleContainerTransform!, progress.Object.AddComponent<LocalizationParams>());

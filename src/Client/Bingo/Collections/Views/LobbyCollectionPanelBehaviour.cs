@@ -12,6 +12,8 @@ namespace Collections.Views;
 /// <summary>The lobby's corner of the active episode: its puzzle, the pieces collected, the completion award and the time left, and the star corner.</summary>
 public sealed partial class LobbyCollectionPanelBehaviour : LayeredUIComponentBehaviour
 {
+    const float CounterBesideTime = -100f;
+
     [Serialized] Text? _txtChests;
     [Serialized] Text? _txtTickets;
     [Serialized] Text? _txtTimeLeft;
@@ -29,6 +31,7 @@ public sealed partial class LobbyCollectionPanelBehaviour : LayeredUIComponentBe
     [Serialized] Text? _txtTotalStars;
     [Serialized] PuzzleBehaviour? _puzzleBehaviour;
     [Serialized] SceneObject? _card;
+    bool _completed;
 
     public Action? OnClickCollectionAction { get; set; }
     public Action? OnClickStarTourneyAction { get; set; }
@@ -40,14 +43,15 @@ public sealed partial class LobbyCollectionPanelBehaviour : LayeredUIComponentBe
 
     public void SetEpisodeState(bool completed)
     {
+        _completed = completed;
         _puzzleBehaviour?.SetActiveGrid(!completed);
         _completeStamp?.SetActive(completed);
         _markComplete?.SetActive(completed);
         _timeNext?.SetActive(completed);
         _awardContainer?.SetActive(!completed);
-        _timeSkip?.SetActive(!completed);
         _puzzleCounter?.SetActive(!completed);
         _starAwardContainer?.SetActive(false);
+        ShowTimeLeft();
     }
 
     public void SetAwardCounters(string chests, string tickets)
@@ -64,6 +68,16 @@ public sealed partial class LobbyCollectionPanelBehaviour : LayeredUIComponentBe
     {
         Write(_txtTimeLeft, text);
         _timeNextParams?.SetParameterValue("TIME", text);
+        ShowTimeLeft();
+    }
+
+    /// <summary>An episode without an end has no time to show: its well goes, and the pieces count stands in the middle.</summary>
+    void ShowTimeLeft()
+    {
+        var shown = !_completed && _txtTimeLeft?.Text is { Length: > 0 };
+        _timeSkip?.SetActive(shown);
+        if (_puzzleCounter?.Rect is { } counter)
+            counter.AnchoredPosition = counter.AnchoredPosition with { X = shown ? CounterBesideTime : 0f };
     }
 
     public void SetStarTourneyTimeLeft(string text) => Write(_txtStarTimeLeft, text);
