@@ -33,9 +33,10 @@ public sealed partial class LobbyTournamentPanelBehaviour
         hall.Label("Title", "WORLD TOURNAMENT", 40, LobbyArt.Gold).Top(0, -38).Size(460, 64).Outline(LobbyArt.Ink, 2f, -2f).Localized("LOBBY_WORLD_TOURNAMENT", TextModifier.UpperCase);
         var frame = hall.Shape("Frame", new ShapeStyle(LobbyArt.Night, 24f, 6f, LobbyArt.Gold)).Top(0, -100).Size(600, 340);
         frame.Get<Shape>().RaycastTarget = false;
-        frame.Shape("Placeholder", new ShapeStyle(LobbyArt.Ocean, 18f, GradientTop: LobbyArt.Sky, GradientBottom: LobbyArt.Violet)).Stretch(8, 8, 8, 8)
-            .Children(p => p.Get<Shape>().RaycastTarget = false)
-            .Label("Bingo", "BINGO", 110, Color.White.WithAlpha(0.9f)).Localized("ui_bingo").Stretch().Outline(LobbyArt.Ink, 3f, -3f);
+        var placeholder = frame.Shape("Placeholder", new ShapeStyle(LobbyArt.Ocean, 18f, GradientTop: LobbyArt.Sky, GradientBottom: LobbyArt.Violet)).Stretch(8, 8, 8, 8)
+            .Children(p => p.Get<Shape>().RaycastTarget = false);
+        placeholder.Label("Bingo", "BINGO", 110, Color.White.WithAlpha(0.9f)).Localized("ui_bingo").Stretch().Outline(LobbyArt.Ink, 3f, -3f);
+        view._placeholder = placeholder.Object;
         var icon = frame.Node("Icon").Stretch(8, 8, 8, 8).Add<RawImage>(i => i.RaycastTarget = false);
         view._icon = icon.Get<RawImage>();
         icon.Inactive();

@@ -17,6 +17,7 @@ public sealed partial class LobbyTournamentPanelBehaviour : LayeredUIComponentBe
     [Serialized] SceneObject? _btnPlay;
     [Serialized] Text? _txtTime;
     [Serialized] RawImage? _icon;
+    [Serialized] SceneObject? _placeholder;
 
     /// <summary>Enters a hall by its id.</summary>
     public Action<int>? PlayAction { get; set; }
@@ -69,7 +70,11 @@ public sealed partial class LobbyTournamentPanelBehaviour : LayeredUIComponentBe
         if (_icon == null)
             return;
         if (texture != null)
+        {
             _icon.Texture = texture;
+            // The picture fills the frame: the placeholder under it would only be drawn over.
+            _placeholder?.SetActive(false);
+        }
         _icon.Owner.SetActive(true);
     }
 }

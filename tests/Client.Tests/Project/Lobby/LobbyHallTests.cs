@@ -1,3 +1,4 @@
+using Platform.Rendering;
 using Project.Lobby;
 using Project.UI;
 
@@ -27,5 +28,23 @@ public sealed class LobbyHallTests : IDisposable
         _lobby.Ui.Host.Click("BtnHallPlay");
 
         Assert.Equal([(ProjectUINoticeKey.ShowGame, (object?)1)], _lobby.Heard);
+    }
+
+    [Fact]
+    public void The_placeholder_gives_way_to_the_halls_picture()
+    {
+        _lobby.ShowLobby();
+        var hall = _lobby.Ui.Host.Find("LobbyTournamentPanel")!.GetComponent<LobbyTournamentPanelBehaviour>()!;
+        Assert.True(_lobby.Ui.Host.IsDrawn("Hall/Frame/Placeholder"));
+
+        hall.SetIcon(null);
+        _lobby.Ui.Host.Step();
+        Assert.True(_lobby.Ui.Host.IsDrawn("Hall/Frame/Placeholder"));
+
+        hall.SetIcon(new Texture(320, 200));
+        _lobby.Ui.Host.Step();
+
+        Assert.False(_lobby.Ui.Host.IsDrawn("Hall/Frame/Placeholder"));
+        Assert.True(_lobby.Ui.Host.IsDrawn("Hall/Frame/Icon"));
     }
 }
