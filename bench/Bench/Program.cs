@@ -21,9 +21,9 @@ public static class Program
             Environment.ExitCode = Boot.MemoryOverRounds.Run();
             return;
         }
-        if (args is [Boot.BootToLobby.Switch, ..] && args.Length <= 2)
+        if (args is [Boot.BootToLobby.Switch, ..] && args.Length <= 3)
         {
-            Environment.ExitCode = Boot.BootToLobby.Run(args.Length == 2 ? args[1] : null);
+            Environment.ExitCode = Boot.BootToLobby.Run(args.Length >= 2 ? args[1] : null, args.Length == 3 ? args[2] : null);
             return;
         }
         if (args is [FrameLoopAllocations.Switch])

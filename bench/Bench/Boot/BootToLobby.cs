@@ -15,23 +15,31 @@ public static class BootToLobby
     public const string NothingSwitch = "--do-nothing";
     const int Runs = 7;
 
-    /// <summary>Times the game's Release build, or the build at <paramref name="other"/> (a published one, an older one).</summary>
-    public static int Run(string? other = null)
+    /// <summary>
+    /// Times the game's Release build, or the build at <paramref name="other"/> (a published one, an older one); with
+    /// <paramref name="paired"/> as well, both builds in alternate runs.
+    /// </summary>
+    public static int Run(string? other = null, string? paired = null)
     {
         var game = other ?? Path.Combine(Repository.Root, "src/Game/bin/Release/net10.0/Bingo.dll");
-        if (!File.Exists(game))
+        string[] games = paired is null ? [game] : [game, paired];
+        if (games.FirstOrDefault(g => !File.Exists(g)) is { } missing)
         {
-            Console.Error.WriteLine($"build the game first: dotnet build -c Release src/Game ({game} is missing)");
+            Console.Error.WriteLine($"build the game first: dotnet build -c Release src/Game ({missing} is missing)");
             return 2;
         }
         var window = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
         var kinds = new List<(string Name, string[] Args)>
         {
             ("a .NET process doing nothing", [typeof(BootToLobby).Assembly.Location, NothingSwitch]),
-            ("headless, to the lobby", [game, "--headless", "--exit-on-scene", "Lobby"]),
         };
-        if (window)
-            kinds.Add(("in a window, to the lobby", [game, "--exit-on-scene", "Lobby"]));
+        foreach (var build in games)
+        {
+            var name = games.Length == 1 ? "" : $" ({build})";
+            kinds.Add(($"headless, to the lobby{name}", [build, "--headless", "--exit-on-scene", "Lobby"]));
+            if (window)
+                kinds.Add(($"in a window, to the lobby{name}", [build, "--exit-on-scene", "Lobby"]));
+        }
         var times = kinds.Select(_ => new List<double>()).ToArray();
         for (var run = 0; run < Runs; run++)
         {
@@ -43,7 +51,7 @@ public static class BootToLobby
                 times[k].Add(seconds.Value);
             }
         }
-        Console.WriteLine($"{game}: whole process, fresh data folder, {Runs} runs each{(window ? "" : " (no display: no window runs)")}");
+        Console.WriteLine($"{string.Join(" and ", games)}: whole process, fresh data folder, {Runs} runs each{(window ? "" : " (no display: no window runs)")}");
         for (var k = 0; k < kinds.Count; k++)
         {
             var sorted = times[k].Order().ToArray();

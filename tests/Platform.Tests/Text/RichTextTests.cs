@@ -135,6 +135,29 @@ public sealed class RichTextTests
         Assert.Equal("ab<sprite=7>", layout.RenderedText);
     }
 
+    [Fact]
+    public void A_deferred_asset_fills_at_its_first_lookup_and_lays_out_as_a_filled_one()
+    {
+        var fills = 0;
+        var sheet = Sprites(("wide", 40, 20), ("heart", 10, 10));
+        var deferred = new SpriteAsset("Smileys", asset =>
+        {
+            fills++;
+            for (var i = 0; i < sheet.Count; i++)
+                asset.Add(sheet[i]);
+        });
+        var plain = TestFonts.Lay("no pictures", TestFonts.Settings() with { Sprites = deferred });
+        Assert.Equal(0, fills);
+
+        var layout = TestFonts.Lay("a<sprite=0>b<sprite name=\"heart\">", TestFonts.Settings() with { Sprites = deferred });
+        deferred.Find("heart");
+
+        Assert.Equal(1, fills);
+        Assert.Equal("no pictures", plain.RenderedText);
+        var pictures = layout.Glyphs.ToArray().Where(g => g.Flags.HasFlag(TextGlyphFlags.Sprite)).Select(g => (g.Codepoint, g.Advance));
+        Assert.Equal([(0, 20f), (1, 10f)], pictures);
+    }
+
     [Theory]
     [InlineData("<line-height=50%>a\nb\nc", 5f)]
     [InlineData("<line-height=20px>a\nb\nc", 20f)]

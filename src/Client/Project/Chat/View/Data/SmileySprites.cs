@@ -16,19 +16,28 @@ public static class SmileySprites
     /// <summary>The picture of a code; none when the sheet lacks it.</summary>
     public static Sprite? Find(string code) => Asset()?.Find(code);
 
-    /// <summary>Sets the default sprite asset unless one is set already; none when the sheet is missing.</summary>
+    /// <summary>
+    /// Sets the default sprite asset unless one is set already; none when the sheet is missing. The sheet is decoded
+    /// when a smiley is first looked up, not when the chat is installed at start-up.
+    /// </summary>
     public static SpriteAsset? Asset()
     {
         if (Fonts.DefaultSpriteAsset is { } installed)
             return installed;
-        if (BuiltInResources.Load<SpriteAtlas>(SheetPath) is not { } atlas)
+        if (!BuiltInResources.Exists(SheetPath, typeof(SpriteAtlas)))
             return null;
-        var sprites = new List<Sprite>();
-        atlas.GetSprites(sprites);
-        var asset = new SpriteAsset(AssetName);
-        foreach (var sprite in sprites)
-            asset.Add(sprite);
+        var asset = new SpriteAsset(AssetName, FillFromSheet);
         Fonts.DefaultSpriteAsset = asset;
         return asset;
+    }
+
+    static void FillFromSheet(SpriteAsset asset)
+    {
+        if (BuiltInResources.Load<SpriteAtlas>(SheetPath) is not { } atlas)
+            return;
+        var sprites = new List<Sprite>();
+        atlas.GetSprites(sprites);
+        foreach (var sprite in sprites)
+            asset.Add(sprite);
     }
 }
