@@ -13,14 +13,19 @@ public sealed class FontFace
     const uint CffOpenType = 0x4F54544F; // 'OTTO'
     const uint Collection = 0x74746366; // 'ttcf'
 
-    readonly byte[] _data;
+    // The tables text layout reads; a face read from its file keeps only these until a rasteriser wants the rest.
+    static readonly string[] LayoutTables = ["head", "hhea", "maxp", "hmtx", "cmap"];
+
+    readonly string? _path;
     readonly CharacterMap _cmap;
     readonly ushort[] _advances;
+    byte[]? _data;
 
-    FontFace(string name, byte[] data, CharacterMap cmap, ushort[] advances, int unitsPerEm, int ascender, int descender, int lineGap)
+    FontFace(string name, byte[]? data, string? path, CharacterMap cmap, ushort[] advances, int unitsPerEm, int ascender, int descender, int lineGap)
     {
         Name = name;
         _data = data;
+        _path = path;
         _cmap = cmap;
         _advances = advances;
         UnitsPerEm = unitsPerEm;
@@ -31,8 +36,8 @@ public sealed class FontFace
 
     public string Name { get; }
 
-    /// <summary>The whole font file, as the glyph rasteriser reads it.</summary>
-    public ReadOnlyMemory<byte> Data => _data;
+    /// <summary>The whole font file, as the glyph rasteriser reads it; a face loaded from a file reads it here the first time.</summary>
+    public ReadOnlyMemory<byte> Data => _data ?? LazyInitializer.EnsureInitialized(ref _data, () => File.ReadAllBytes(_path!));
 
     public int UnitsPerEm { get; }
 
@@ -52,13 +57,25 @@ public sealed class FontFace
     /// </summary>
     public float PixelHeightForEm(float em) => em * (Ascender - Descender) / UnitsPerEm;
 
-    public static FontFace FromFile(string path) =>
-        Load(Path.GetFileNameWithoutExtension(path), File.ReadAllBytes(path));
+    /// <summary>
+    /// A face from its file: the tables layout needs are read now, the whole file only when a rasteriser asks for it
+    /// (a headless game never does; the Japanese face alone is 4 MB).
+    /// </summary>
+    public static FontFace FromFile(string path)
+    {
+        var name = Path.GetFileNameWithoutExtension(path);
+        return Parse(name, ReadLayoutTables(name, path), null, path);
+    }
 
     public static FontFace Load(string name, byte[] data)
     {
         ArgumentNullException.ThrowIfNull(data);
-        var tables = new TableDirectory(name, data);
+        return Parse(name, data, data, null);
+    }
+
+    static FontFace Parse(string name, byte[] tablesData, byte[]? data, string? path)
+    {
+        var tables = new TableDirectory(name, tablesData);
         var head = tables.Require("head", 54);
         var hhea = tables.Require("hhea", 36);
         var maxp = tables.Require("maxp", 6);
@@ -74,6 +91,7 @@ public sealed class FontFace
         return new FontFace(
             name,
             data,
+            path,
             cmap,
             ReadAdvances(hmtx, metricCount, glyphCount),
             unitsPerEm,
@@ -97,6 +115,54 @@ public sealed class FontFace
     public int GlyphAdvance(int glyph) => (uint)glyph < (uint)_advances.Length ? _advances[glyph] : _advances[0];
 
     public override string ToString() => Name;
+
+    /// <summary>
+    /// A font file of the layout tables alone: the header, their directory entries at new offsets, and their bytes.
+    /// A header or directory cut short is passed on as read, for the directory's own checks to refuse.
+    /// </summary>
+    static byte[] ReadLayoutTables(string name, string path)
+    {
+        using var file = File.OpenHandle(path);
+        var fileLength = RandomAccess.GetLength(file);
+        var head = new byte[12];
+        var read = RandomAccess.Read(file, head, 0);
+        if (read < head.Length)
+            return head[..read];
+        var directory = new byte[BinaryPrimitives.ReadUInt16BigEndian(head.AsSpan(4)) * 16];
+        read = RandomAccess.Read(file, directory, head.Length);
+        if (read < directory.Length)
+            return [.. head, .. directory.AsSpan(0, read)];
+        var kept = new List<(int Record, uint Offset, int Length)>();
+        for (var record = 0; record < directory.Length; record += 16)
+        {
+            var tag = System.Text.Encoding.ASCII.GetString(directory, record, 4);
+            if (Array.IndexOf(LayoutTables, tag) < 0)
+                continue;
+            var offset = BinaryPrimitives.ReadUInt32BigEndian(directory.AsSpan(record + 8));
+            var length = BinaryPrimitives.ReadUInt32BigEndian(directory.AsSpan(record + 12));
+            if (offset > fileLength || length > fileLength - offset)
+                throw new FontFormatException($"{name}: table '{tag}' is truncated");
+            kept.Add((record, offset, (int)length));
+        }
+        var start = head.Length + (kept.Count * 16);
+        var total = start;
+        foreach (var table in kept)
+            total += table.Length;
+        var compact = new byte[total];
+        head.CopyTo(compact, 0);
+        BinaryPrimitives.WriteUInt16BigEndian(compact.AsSpan(4), (ushort)kept.Count);
+        var at = start;
+        for (var i = 0; i < kept.Count; i++)
+        {
+            var (record, offset, length) = kept[i];
+            var entry = compact.AsSpan(head.Length + (i * 16), 16);
+            directory.AsSpan(record, 16).CopyTo(entry);
+            BinaryPrimitives.WriteUInt32BigEndian(entry[8..], (uint)at);
+            RandomAccess.Read(file, compact.AsSpan(at, length), offset);
+            at += length;
+        }
+        return compact;
+    }
 
     // Glyphs past the last long metric share its advance (monospaced tails of the table).
     static ushort[] ReadAdvances(ReadOnlySpan<byte> hmtx, int metricCount, int glyphCount)

@@ -69,10 +69,33 @@ public sealed class FontFaceTests
 
     [Theory]
     [MemberData(nameof(BadFiles))]
-    public void Bad_font_data_is_refused_with_the_reason(string name, byte[] data, string reason)
+    public void Bad_font_data_is_refused_with_the_reason_from_bytes_and_from_a_file(string name, byte[] data, string reason)
     {
         var error = Assert.Throws<FontFormatException>(() => FontFace.Load(name, data));
         Assert.Contains(reason, error.Message);
+
+        var file = Path.Combine(Directory.CreateTempSubdirectory("font-").FullName, name + ".ttf");
+        File.WriteAllBytes(file, data);
+        Assert.Contains(reason, Assert.Throws<FontFormatException>(() => FontFace.FromFile(file)).Message);
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(12)]
+    public void A_face_from_its_file_lays_out_as_from_its_bytes_and_gives_the_whole_file_to_the_rasteriser(int cmapFormat)
+    {
+        var data = Sample(cmapFormat);
+        var file = Path.Combine(Directory.CreateTempSubdirectory("font-").FullName, "sample.ttf");
+        File.WriteAllBytes(file, data);
+
+        var read = FontFace.FromFile(file);
+        var loaded = FontFace.Load("sample", data);
+
+        int[] codepoints = ['A', 'b', 'e', 0x4E02, 0x1F600, 0x1F601];
+        Assert.Equal(codepoints.Select(loaded.Advance), codepoints.Select(read.Advance));
+        Assert.Equal((loaded.UnitsPerEm, loaded.Ascender, loaded.Descender, loaded.LineGap, loaded.GlyphCount),
+            (read.UnitsPerEm, read.Ascender, read.Descender, read.LineGap, read.GlyphCount));
+        Assert.Equal(data, read.Data.ToArray());
     }
 
     /// <summary>Every kanji of the JIS X 0208 first level (the common set a Japanese text is written in).</summary>
