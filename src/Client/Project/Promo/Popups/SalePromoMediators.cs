@@ -149,21 +149,6 @@ public static class PromoOffers
         return new PromoOffer(product.Code, coins, [.. boosters.Take(3)], Price(product.Price, product.Currency), old, tag);
     }
 
-    // The picture that stands for each booster tier on a card.
-    static readonly (string Tier, string Picture)[] TierPictures = [(ShopProducts.Basic, "single_daub"), (ShopProducts.Advanced, "double_daub"), (ShopProducts.Unique, "instant_win")];
-
-    /// <summary>A card's booster lines for boosters summed by tier; an empty tier has no line.</summary>
-    public static List<(string, int)> ByTier(IReadOnlyDictionary<string, float> tiers)
-    {
-        var lines = new List<(string, int)>();
-        foreach (var (tier, picture) in TierPictures)
-        {
-            if (tiers.GetValueOrDefault(tier) is var count and > 0)
-                lines.Add((picture, (int)count));
-        }
-        return lines;
-    }
-
     public static string Price(float price, string? currency)
     {
         var number = price.ToString("G", CultureInfo.InvariantCulture);
