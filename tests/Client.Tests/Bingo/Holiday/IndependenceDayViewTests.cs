@@ -193,7 +193,7 @@ public sealed class IndependenceDayViewTests : IDisposable
     [InlineData(59, "00:00:59")]
     [InlineData(-5, "00:00:00")]
     public void A_cooldown_shows_the_hours_within_the_day(int seconds, string text) =>
-        Assert.Equal(text, IndependenceBasketView.TimeText(TimeSpan.FromSeconds(seconds)));
+        Assert.Equal(text, IndependenceBasketUI.TimeText(TimeSpan.FromSeconds(seconds)));
 
     static bool Shown(Component line, string child) => line.Owner.Rect.Find(child)!.Owner.ActiveSelf;
 

@@ -23,6 +23,7 @@ public sealed class IndependenceDayGameController : HolidayManagerGameController
     IndependenceDayConfigData _configData = new();
     IndependenceDaySynchronizedData? _synchronizedData;
     [Platform.Scenes.Serialized] Views.IndependenceUIVipPopup? _vipPopup;
+    [Platform.Scenes.Serialized] Views.RewardPopup? _rewardPopup;
 
     /// <summary>The roadmap pays out; the cooking book waits until it is done.</summary>
     public bool isRewardAccrualIsActive;
@@ -41,6 +42,9 @@ public sealed class IndependenceDayGameController : HolidayManagerGameController
     public Action<string>? ShowIngredientPreviewAction { get; set; }
 
     public IndependenceDayConfigData Config => _configData;
+
+    /// <summary>Shows one paid roadmap step; set with the game's scene.</summary>
+    public Views.RewardPopup? RewardPopup => _rewardPopup;
 
     public IndependenceDaySaveVO SaveVO => (IndependenceDaySaveVO)_saveVO!;
 
@@ -450,6 +454,8 @@ public sealed class IndependenceDayGameController : HolidayManagerGameController
         _adsManager != null && ingredient.Tier == Tier.Tier1 && _adsManager.IsAdsAvailibleOnThisStore() && _adsManager.IsAnyRewardedReady(PLACE.holiday_events);
 
     public void WireVipPopup(Views.IndependenceUIVipPopup popup) => _vipPopup = popup;
+
+    public void WireRewardPopup(Views.RewardPopup popup) => _rewardPopup = popup;
 
     public void ShowPopupVip() => _vipPopup?.Show(_configData);
 

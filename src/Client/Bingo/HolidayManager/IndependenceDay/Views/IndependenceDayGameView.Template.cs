@@ -67,7 +67,8 @@ public sealed partial class IndependenceDayGameView
     {
         var panel = root.Shape("Baskets", IndependenceArt.Panel).TopLeft(30, -124).Size(340, 650);
         panel.Label("Title", "Baskets", 30, LobbyArt.Gold).Top(0, -10).Size(320, 44).Localized("ind_baskets").Outline(LobbyArt.Ink, 2f, -2f);
-        view._basketsContainer = panel.Node("List").Stretch(20, 60, 20, 10).Column(12f).Object;
+        panel.Node("List").Stretch(20, 60, 20, 10).Column(12f).Add(out IndependenceBasketsPanel baskets);
+        view._basketsPanel = baskets;
     }
 
     static void BuildBook(NodeBuilder root, IndependenceDayGameView view)
@@ -159,10 +160,12 @@ public sealed partial class IndependenceDayGameView
         view._skipPopup = skipPopup;
 
         var reward = Popup(root, "RewardPopup", "ind_reward", "Reward!", 560, 520, out var rewardShade);
-        view._rewardIcon = reward.Image("Icon", null).Center(0, 30).Size(180, 180).Get<Image>();
-        view._rewardCount = reward.Label("Count", "", 44, LobbyArt.Gold).Center(0, -90).Size(300, 60).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
-        reward.ShapeButton("BtnCollectReward", IndependenceArt.GreenPill, "Collect", 36).Bottom(0, 30).Size(300, 90).Localized("COLLECT").OnClick(view, nameof(OnClickCollectReward));
-        view._rewardPopup = rewardShade;
+        var rewardPopup = rewardShade.AddComponent<RewardPopup>();
+        var rewardIcon = reward.Image("Icon", null).Center(0, 30).Size(180, 180);
+        rewardIcon.Get<Image>().RaycastTarget = false;
+        rewardPopup.Wire(rewardIcon.Object, reward.Label("Count", "", 44, LobbyArt.Gold).Center(0, -90).Size(300, 60).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>());
+        reward.ShapeButton("BtnCollectReward", IndependenceArt.GreenPill, "Collect", 36).Bottom(0, 30).Size(300, 90).Localized("COLLECT").OnClick(rewardPopup, nameof(RewardPopup.Completed));
+        view._controller!.WireRewardPopup(rewardPopup);
 
 
         var poor = Popup(root, "NoCurrencyPopup", "ind_no_stars", "Not enough stars", 760, 460, out var poorShade);

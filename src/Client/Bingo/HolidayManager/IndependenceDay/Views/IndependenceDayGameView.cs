@@ -22,15 +22,12 @@ public sealed partial class IndependenceDayGameView : Behaviour
     [Serialized] IndependenceResourceProvider? _provider;
     [Serialized] IndependenceRewardsRoadmap? _roadmap;
     [Serialized] Text? _currency;
-    [Serialized] SceneObject? _basketsContainer;
+    [Serialized] IndependenceBasketsPanel? _basketsPanel;
     [Serialized] SceneObject? _recipesContainer;
     [Serialized] SceneObject? _pantryContainer;
     [Serialized] SceneObject? _currencyIcon;
     [Serialized] IndependenceUIBasketRewardPopup? _basketPopup;
     [Serialized] IndependenceUISkipCooldownPopup? _skipPopup;
-    [Serialized] SceneObject? _rewardPopup;
-    [Serialized] Image? _rewardIcon;
-    [Serialized] Text? _rewardCount;
     [Serialized] SceneObject? _noCurrencyPopup;
     [Serialized] SceneObject? _previewPopup;
     [Serialized] SceneObject? _previewIcon;
@@ -41,7 +38,6 @@ public sealed partial class IndependenceDayGameView : Behaviour
     [Serialized] SceneObject[] _previewBadges = [];
     [Serialized] IndependenceTutorialController? _tutorial;
 
-    readonly List<IndependenceBasketView> _baskets = [];
     bool _tutorialLaunched;
     int _previewIndex;
     List<IndependenceFoodIngredient> _previewList = [];
@@ -54,7 +50,7 @@ public sealed partial class IndependenceDayGameView : Behaviour
 
     public bool IsBasketPopupShown => _basketPopup is { IsActive: true };
 
-    public bool IsRewardPopupShown => _rewardPopup is { ActiveSelf: true };
+    public bool IsRewardPopupShown => _controller?.RewardPopup is { IsActive: true };
 
     public bool IsNoCurrencyPopupShown => _noCurrencyPopup is { ActiveSelf: true };
 
@@ -102,13 +98,7 @@ public sealed partial class IndependenceDayGameView : Behaviour
         _started = true;
         pantry.Init(controller);
         book.Init(controller, pantry);
-        foreach (var basket in controller.Config.Baskets)
-        {
-            var view = Create<IndependenceBasketView>(IndependenceBasketView.TemplatePath, _basketsContainer);
-            view?.Init(controller, basket);
-            if (view != null)
-                _baskets.Add(view);
-        }
+        _basketsPanel?.Init(controller);
         if (_provider != null && _recipesContainer != null && _pantryContainer != null)
         {
             foreach (var id in controller.GetCurrentRecipes())
@@ -124,7 +114,6 @@ public sealed partial class IndependenceDayGameView : Behaviour
         }
         if (_roadmap != null)
         {
-            _roadmap.ShowRewardPopup = ShowReward;
             _roadmap.Init(controller);
         }
         OnCurrency(controller.HolidayCurrencyCount);
@@ -147,8 +136,7 @@ public sealed partial class IndependenceDayGameView : Behaviour
 
     void OnVip(bool vip)
     {
-        foreach (var basket in _baskets)
-            basket.Refresh();
+        _basketsPanel?.RefreshAll();
     }
 
     public void OnClickClose() => _controller?.CloseMinigame();
@@ -185,19 +173,6 @@ public sealed partial class IndependenceDayGameView : Behaviour
     }
 
 
-    Func<bool> ShowReward(CurrencyReward reward)
-    {
-        if (_rewardPopup == null)
-            return () => false;
-        if (_rewardIcon != null)
-            _rewardIcon.Sprite = IndependenceRewardsRoadmap.RewardSprite(reward.currencyId);
-        if (_rewardCount != null)
-            _rewardCount.Text = "+" + reward.count.ToString(CultureInfo.InvariantCulture);
-        _rewardPopup.SetActive(true);
-        return () => IsRewardPopupShown;
-    }
-
-    public void OnClickCollectReward() => _rewardPopup?.SetActive(false);
 
     /// <summary>The ingredient preview, one page at a time over the whole sorted pantry, centred on the tapped ingredient.</summary>
     void ShowPreview(string ingredientId)
@@ -300,7 +275,6 @@ public sealed partial class IndependenceDayGameView : Behaviour
         _tutorial.NextStep();
         if (_tutorial.IsShown)
             return;
-        foreach (var basket in _baskets)
-            basket.Refresh();
+        _basketsPanel?.RefreshAll();
     }
 }

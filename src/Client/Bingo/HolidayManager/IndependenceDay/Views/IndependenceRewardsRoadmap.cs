@@ -28,9 +28,6 @@ public sealed partial class IndependenceRewardsRoadmap : Behaviour
     int _lastPoints;
     IndependenceDayGameController? _controller;
 
-    /// <summary>Shows one paid step reward; the payout waits while it is shown.</summary>
-    public Func<CurrencyReward, Func<bool>>? ShowRewardPopup { get; set; }
-
     public int CurrentPoints => _currentPoints;
 
     public IReadOnlyList<Image> ProgressBars => _progressBars;
@@ -135,9 +132,10 @@ public sealed partial class IndependenceRewardsRoadmap : Behaviour
             controller.TakeReward(step._reward);
             if (step._stageIndex < _rewardIcons.Count)
                 _rewardIcons[step._stageIndex].Owner.SetActive(false);
-            if (ShowRewardPopup?.Invoke(step._reward) is { } shown)
+            if (controller.RewardPopup is { } popup)
             {
-                while (shown())
+                popup.Show(step._reward);
+                while (popup.IsActive)
                     yield return null;
             }
             if (step._stageIndex + 1 == _progressStagesCount)

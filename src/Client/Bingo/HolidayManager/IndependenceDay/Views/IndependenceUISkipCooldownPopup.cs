@@ -57,7 +57,7 @@ public sealed class IndependenceUISkipCooldownPopup : Behaviour
             var end = _gameController.CheckBasketCooldownTimeEnd(_coupleId);
             var now = DeviceClock.Current.LocalNow;
             if (TimerTxt != null)
-                TimerTxt.Text = IndependenceBasketView.TimeText(end - now);
+                TimerTxt.Text = IndependenceBasketUI.TimeText(end - now);
             if (end < now)
             {
                 Close();

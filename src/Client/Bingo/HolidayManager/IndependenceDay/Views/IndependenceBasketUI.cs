@@ -11,7 +11,7 @@ using Project.Lobby;
 namespace HolidayManager.IndependenceDay.Views;
 
 /// <summary>One food basket: its price while it is available, its cooldown with the skip price while it rests.</summary>
-public sealed class IndependenceBasketView : Behaviour
+public sealed class IndependenceBasketUI : Behaviour
 {
     public const string TemplatePath = "HolidayManagerGames/IndependenceDay/Elements/Basket";
 
@@ -54,7 +54,18 @@ public sealed class IndependenceBasketView : Behaviour
         var end = _controller.CheckBasketCooldownTimeEnd(_basket.Id);
         if (_timer != null)
             _timer.Text = TimeText(end - DeviceClock.Current.LocalNow);
-        _cooldownBadge?.SetActive(end >= DeviceClock.Current.LocalNow);
+        if (end < DeviceClock.Current.LocalNow)
+            StateAvialable();
+        else
+            StateCooldown();
+    }
+
+    public void StateAvialable() => _cooldownBadge?.SetActive(false);
+
+    public void StateCooldown()
+    {
+        if (_cooldownBadge is { ActiveSelf: false })
+            _cooldownBadge.SetActive(true);
     }
 
     /// <summary>Hours, minutes and seconds; whole days are not shown, so 25 hours left reads 01:00:00.</summary>
@@ -97,7 +108,7 @@ public sealed class IndependenceBasketView : Behaviour
     [ViewTemplate(TemplatePath)]
     static SceneObject Build(TemplateBuilder t) => t.Root("Basket", root =>
     {
-        root.Size(300, 180).Add(out IndependenceBasketView view);
+        root.Size(300, 180).Add(out IndependenceBasketUI view);
         root.ShapeButton("BtnBasket", IndependenceArt.Card).Stretch().OnClick(view, nameof(OnClick)).Add(out IndependenceButtonBlocker blocker);
         blocker.Wire("", notify: true);
         view._blocker = blocker;
