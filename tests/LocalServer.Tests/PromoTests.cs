@@ -37,7 +37,8 @@ public sealed class PromoTests : IAsyncLifetime
             "exclusive_starter_pack", "limited_time_bundle", "get_boosters", "buy_boosters", "boosters_super_pack", "hump_day_sale", "weekend_sale",
             "monday_bundle", "lucky_sale", "surprize_sale", "treasure_day", "first_time_buyer_special", "return", "rewards_collect_hot_deal_promo",
             "watch_and_download", "introduce_four_cards", "introduce_new_bingo", "introduce_auto_booster", "new_quests_available", "holiday_intro",
-            "holiday_sale", "like", "community", "play_mobile", "rate_us", "more_games",
+            "holiday_sale", "like", "community", "play_mobile", "rate_us", "more_games", "seasonal_spring", "seasonal_summer", "seasonal_autumn",
+            "seasonal_winter", "daily_specials", "daily_double_specials",
         });
         var gameData = await _server.SetupAsync("getGameData", ("gdv", ""), ("tv", "tv001"), ("decode", "true"));
         Assert.Equal(loaded.ToJsonString(), gameData["gameData"]!["promos"]!.ToJsonString());
@@ -66,7 +67,7 @@ public sealed class PromoTests : IAsyncLifetime
     [Fact]
     public async Task A_report_of_an_unknown_promo_is_refused_and_records_nothing()
     {
-        Assert.Equal("0030", Envelope.CodeOf(await Game("promoForUserShowed", ("promoCode", "daily_specials"))));
+        Assert.Equal("0030", Envelope.CodeOf(await Game("promoForUserShowed", ("promoCode", "no_such_sale"))));
         var player = await _server.SetupAsync("getUserData", ("eid", Me), ("ak", _key), ("gid", "device-A"));
         Assert.Empty(player["account"]!["promosHistory"]!.AsObject());
     }

@@ -27,6 +27,12 @@ static class HolidayPromoArt
     public static Canvas Backdrop(int width, int height, int holiday, int seed)
     {
         var (_, light, dark, accent, motif) = Holidays[holiday];
+        return Edged(width, height, light, dark, accent, motif, seed);
+    }
+
+    /// <summary>The promo card in those colours with the motif round its edge.</summary>
+    internal static Canvas Edged(int width, int height, Color32 light, Color32 dark, Color32 accent, Action<Canvas, Vector2, float, Random> motif, int seed)
+    {
         var canvas = PromoArt.Backdrop(width, height, light, dark, accent, seed);
         var random = new Random(seed);
         var unit = Math.Min(width, height);
@@ -51,7 +57,7 @@ static class HolidayPromoArt
     static void Place(Canvas canvas, Action<Canvas, Vector2, float, Random> motif, Random random, Vector2 at, float unit) =>
         motif(canvas, at, unit * (0.055f + random.NextSingle() * 0.025f), random);
 
-    static void Star(Canvas canvas, Vector2 at, float size, Random random)
+    internal static void Star(Canvas canvas, Vector2 at, float size, Random random)
     {
         var fill = random.Next(3) switch { 0 => new Color32(235, 50, 60), 1 => White, _ => new Color32(60, 90, 220) };
         var points = new Vector2[10];
@@ -118,7 +124,7 @@ static class HolidayPromoArt
         canvas.Polygon(new Color32(60, 20, 10), new Vector2(at.X + size * 0.15f, at.Y + size * 0.15f), new Vector2(at.X + size * 0.45f, at.Y + size * 0.15f), new Vector2(at.X + size * 0.3f, at.Y + size * 0.4f));
     }
 
-    static void Leaf(Canvas canvas, Vector2 at, float size, Random random)
+    internal static void Leaf(Canvas canvas, Vector2 at, float size, Random random)
     {
         Color32[] leaves = [new(230, 90, 30), new(250, 170, 40), new(190, 50, 30)];
         var fill = leaves[random.Next(leaves.Length)];
@@ -136,7 +142,7 @@ static class HolidayPromoArt
         canvas.Line(stalk.X, stalk.Y, tip.X, tip.Y, size * 0.08f, vein);
     }
 
-    static void Snowflake(Canvas canvas, Vector2 at, float size, Random random)
+    internal static void Snowflake(Canvas canvas, Vector2 at, float size, Random random)
     {
         var ice = random.Next(2) == 0 ? White : new Color32(200, 235, 255);
         void Arms(Color32 colour, float width, Vector2 shift)

@@ -67,6 +67,10 @@ for (var i = 0; i < HolidayPromoArt.Holidays.Length; i++)
     Write(Path.Combine(resources, "Art/Promos/Holiday/popup_" + game + ".png"), HolidayPromoArt.Backdrop(960, 620, i, 400 + i).Png());
 }
 
+// The seasonal sales' backdrops: a popup card for each season, in its colours and motif.
+for (var i = 0; i < SeasonalPromoArt.Seasons.Length; i++)
+    Write(Path.Combine(resources, "Art/Promos/popup_seasonal_" + SeasonalPromoArt.Seasons[i].Season + ".png"), SeasonalPromoArt.Backdrop(960, 620, i, 500 + i).Png());
+
 // The cooking game's food, baskets, chest and star.
 foreach (var (id, picture) in HolidayFoodArt.All())
     Write(Path.Combine(resources, "Art/Holiday/IndependenceDay/" + id + ".png"), picture.Png());

@@ -26,6 +26,8 @@ static class PromoArt
         ("social", new(110, 140, 255), new(50, 60, 170), new(255, 200, 240)),
         ("gift", new(250, 120, 200), new(130, 50, 170), new(255, 230, 120)),
         ("hot", new(255, 120, 40), new(190, 30, 30), new(255, 230, 100)),
+        ("daily", new(255, 170, 80), new(60, 140, 200), new(255, 255, 200)),
+        ("double", new(120, 230, 200), new(110, 40, 170), new(255, 220, 110)),
     ];
 
     public static Canvas Backdrop(int width, int height, Color32 light, Color32 dark, Color32 accent, int seed)

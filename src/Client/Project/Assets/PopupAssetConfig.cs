@@ -77,6 +77,12 @@ public sealed class PopupAssetConfig : TemplateAssetConfigBase
     public static readonly PopupAssetConfig WatchVideo = new("WatchVideo", "watch_video");
     public static readonly PopupAssetConfig HolidayIntroPromo = new("HolidayIntroPromo", "holiday_intro_promo");
     public static readonly PopupAssetConfig HolidaySalePromo = new("HolidaySalePromo", "holiday_sale");
+    public static readonly PopupAssetConfig SeasonalSpringPromo = new("SeasonalSpringPromo", "seasonal_spring");
+    public static readonly PopupAssetConfig SeasonalSummerPromo = new("SeasonalSummerPromo", "seasonal_summer");
+    public static readonly PopupAssetConfig SeasonalAutumnPromo = new("SeasonalAutumnPromo", "seasonal_autumn");
+    public static readonly PopupAssetConfig SeasonalWinterPromo = new("SeasonalWinterPromo", "seasonal_winter");
+    public static readonly PopupAssetConfig DailySpecialsPromo = new("DailySpecialsPromo", "daily_specials");
+    public static readonly PopupAssetConfig DailyDoubleSpecialsPromo = new("DailyDoubleSpecialsPromo", "daily_double_specials");
     public static readonly PopupAssetConfig RewardsCollectHotDealPromo = new("RewardsCollectHotDealPromo", "rewards_collect_hot_deal_promo");
 
     PopupAssetConfig(string name, string fileName) : base(name, ["popups"], fileName)

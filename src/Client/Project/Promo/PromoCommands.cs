@@ -97,7 +97,9 @@ public sealed class PromosCompleteCommand : Command, ICustomCommand<CompleteActi
         PromoCompleteNoticeKey.FirstTimeBuyerPromoComplete, PromoCompleteNoticeKey.HumpDaySalePromoComplete, PromoCompleteNoticeKey.BoostersSuperPackPromoComplete,
         PromoCompleteNoticeKey.GetBoostersPromoComplete, PromoCompleteNoticeKey.LuckyPromoComplete, PromoCompleteNoticeKey.SurpriseSalePromoComplete,
         PromoCompleteNoticeKey.TreasureDayPromoComplete, PromoCompleteNoticeKey.WeekendSalePromoComplete, PromoCompleteNoticeKey.MondayBundlePromoComplete,
-        PromoCompleteNoticeKey.HolidaySalePromoComplete,
+        PromoCompleteNoticeKey.HolidaySalePromoComplete, PromoCompleteNoticeKey.DailySpecialsPromoComplete, PromoCompleteNoticeKey.DailyDoubleSpecialsPromoComplete,
+        PromoCompleteNoticeKey.SeasonalSpringPromoComplete, PromoCompleteNoticeKey.SeasonalSummerPromoComplete, PromoCompleteNoticeKey.SeasonalWinterPromoComplete,
+        PromoCompleteNoticeKey.SeasonalAutumnPromoComplete,
     ];
 
     public void Execute(CompleteActivePromoNotice notice)

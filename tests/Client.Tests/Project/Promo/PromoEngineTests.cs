@@ -263,7 +263,7 @@ public sealed class PromoEngineTests : IDisposable
     public void The_choice_shows_the_highest_priority_the_first_stored_among_equals_and_never_a_promo_without_a_view()
     {
         Parse(Promo("community", "\"priority\":99"), Promo("like", "\"priority\":10"), Promo("more_games", "\"priority\":20"),
-            Promo("play_mobile", "\"priority\":20"), Promo("daily_specials", "\"priority\":50"));
+            Promo("play_mobile", "\"priority\":20"), Promo("no_such_sale", "\"priority\":50"));
 
         _ui.Core.SendNotice(PromoNoticeKey.UpdatePromos, "lobby");
         Assert.Equal(["more_games"], Shown());
@@ -359,9 +359,9 @@ public sealed class PromoEngineTests : IDisposable
         _ui.Core.SendNotice(PromoNoticeKey.CompleteActivePromos, new CompleteActivePromoNotice(PromoCompleteCode.Purchase, new object()));
 
         var sent = _ui.Core.All.Select(n => n.Key).Where(k => k is PromoCompleteNoticeKey or ProjectPromoNoticeKey).ToList();
-        Assert.Equal(hotDeal ? 14 : 13, sent.Count);
+        Assert.Equal(hotDeal ? 20 : 19, sent.Count);
         Assert.Equal(hotDeal, sent[0].Equals(ProjectPromoNoticeKey.CollectRewardsHotDealPromo));
-        Assert.Equal([PromoCompleteNoticeKey.BuyBoostersPromoComplete, PromoCompleteNoticeKey.HolidaySalePromoComplete], new[] { sent[hotDeal ? 1 : 0], sent[^1] });
+        Assert.Equal([PromoCompleteNoticeKey.BuyBoostersPromoComplete, PromoCompleteNoticeKey.SeasonalAutumnPromoComplete], new[] { sent[hotDeal ? 1 : 0], sent[^1] });
     }
 
     [Theory]

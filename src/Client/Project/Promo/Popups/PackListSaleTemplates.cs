@@ -23,7 +23,7 @@ static class PackListSaleTemplates
     const float CardHeight = 440f;
 
     /// <summary>The parts of one pack card that a sale's element or record points at.</summary>
-    sealed record CardParts(NodeBuilder Root, TextBase? Tickets, TextBase DoubleDaub, TextBase InstantWin, TextBase? PriceOld, NodeBuilder Button, TextBase Price);
+    sealed record CardParts(NodeBuilder Root, TextBase? Tickets, TextBase? DoubleDaub, TextBase? InstantWin, TextBase? PriceOld, NodeBuilder Button, TextBase Price);
 
     [ViewTemplate("Popups/BoostersSuperPackPromo")]
     static SceneObject BoostersSuperPack(TemplateBuilder t) => t.Root("BoostersSuperPackPromo", root =>
@@ -148,6 +148,82 @@ static class PackListSaleTemplates
         view._locParamsTxtBottom = PromoPopupTemplates.AllValuesIn(card);
     });
 
+    static readonly (string Season, string Term)[] Seasons = [("spring", "SeasonalSpring"), ("summer", "SeasonalSummer"), ("autumn", "SeasonalAutumn"), ("winter", "SeasonalWinter")];
+
+    [ViewTemplate("Popups/SeasonalSpringPromo")]
+    static SceneObject SeasonalSpring(TemplateBuilder t) => Seasonal(t, 0);
+
+    [ViewTemplate("Popups/SeasonalSummerPromo")]
+    static SceneObject SeasonalSummer(TemplateBuilder t) => Seasonal(t, 1);
+
+    [ViewTemplate("Popups/SeasonalAutumnPromo")]
+    static SceneObject SeasonalAutumn(TemplateBuilder t) => Seasonal(t, 2);
+
+    [ViewTemplate("Popups/SeasonalWinterPromo")]
+    static SceneObject SeasonalWinter(TemplateBuilder t) => Seasonal(t, 3);
+
+    /// <summary>A season's sale on that season's backdrop: the pack's coins and boosters, the old price struck through and the buy button.</summary>
+    static SceneObject Seasonal(TemplateBuilder t, int season)
+    {
+        var (name, term) = Seasons[season];
+        return t.Root(term + "Promo", root =>
+        {
+            var card = PromoPopupTemplates.Frame(root, term + "Promo", "seasonal_" + name, term, out SeasonalPromoBehaviour view,
+                nameof(SeasonalPromoBehaviour.OnClose), nameof(SeasonalPromoBehaviour.OnDontShowAgain));
+            view._namePromo = "seasonal_" + name;
+            (view._timer, view._txtTimer) = PromoPopupTemplates.Timer(card);
+            view._txtTickets = PromoPopupTemplates.RewardItem(card, "Tickets", "ticket", -230f);
+            view._txtBoosters = PromoPopupTemplates.RewardItem(card, "Boosters", RewardsArt.BoosterPicture(""), 230f);
+            view._txtOldPrice = PromoPopupTemplates.OldPrice(card, -170f);
+            view._txtNewPrice = PromoPopupTemplates.BuyButton(card, view, nameof(SeasonalPromoBehaviour.OnBuy));
+        });
+    }
+
+    [ViewTemplate("Popups/DailySpecialsPromo")]
+    static SceneObject DailySpecials(TemplateBuilder t) => t.Root("DailySpecialsPromo", root =>
+    {
+        var card = PromoPopupTemplates.Frame(root, "DailySpecialsPromo", "daily", "DailySpecials", out DailySpecialsPromoBehaviour view,
+            nameof(DailySpecialsPromoBehaviour.OnClose), nameof(DailySpecialsPromoBehaviour.OnDontShowAgain));
+        var row = Row(card);
+        for (var i = 0; i < Packs; i++)
+        {
+            var parts = Card(row, "Pack" + i, tickets: true, oldPrice: false);
+            parts.Button.OnClick(view, nameof(DailySpecialsPromoBehaviour.OnBuy), i + 1);
+            // Under the two boosters it names, the whole count of boosters the pack holds.
+            var all = parts.Root.Node("Boosters").Bottom(0, 112).Size(300, 56);
+            RewardsArt.BoosterIcon(all, "Icon", 50f).Left(60, 0);
+            var count = all.Label("TxtBoosters", "0", 34f, LobbyArt.Gold, TextAlignment.MiddleLeft).Stretch(120, 0, 0, 0).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+            view._elements.Add(new DailySpecialsPromoBehaviour.ProductsButton
+            {
+                Price = parts.Price,
+                Tickets = parts.Tickets,
+                Boosters = count,
+                DoubleDaub = parts.DoubleDaub,
+                InstantWin = parts.InstantWin,
+            });
+        }
+    });
+
+    [ViewTemplate("Popups/DailyDoubleSpecialsPromo")]
+    static SceneObject DailyDoubleSpecials(TemplateBuilder t) => t.Root("DailyDoubleSpecialsPromo", root =>
+    {
+        var card = PromoPopupTemplates.Frame(root, "DailyDoubleSpecialsPromo", "double", "DailyDoubleSpecials", out DailyDoubleSpecialsPromoBehaviour view,
+            nameof(DailyDoubleSpecialsPromoBehaviour.OnClose), nameof(DailyDoubleSpecialsPromoBehaviour.OnDontShowAgain));
+        var row = Row(card);
+        for (var i = 0; i < Packs; i++)
+        {
+            var parts = Card(row, "Pack" + i, tickets: true, oldPrice: false, boosters: false);
+            parts.Button.OnClick(view, nameof(DailyDoubleSpecialsPromoBehaviour.OnBuy), i + 1);
+            // The coins as the two equal halves they are made of.
+            var halves = parts.Root.Shape("Double", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).Center(0, 10).Size(260, 76);
+            halves.Get<Shape>().RaycastTarget = false;
+            var twice = halves.Label("TxtTicketsDouble", "", 40f, Color.White).Stretch().Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+            twice.HorizontalOverflow = HorizontalOverflow.Overflow;
+            view._elements.Add(new DailyDoubleSpecialsPromoBehaviour.ProductsButton { Price = parts.Price, TicketsTotal = parts.Tickets, TicketsDouble = twice });
+        }
+        view._locParamsTxtBottom = PromoPopupTemplates.AllValuesIn(card);
+    });
+
     /// <summary>The row of pack cards; a card without a pack is hidden and the others close up around the middle.</summary>
     static NodeBuilder Row(NodeBuilder card)
     {
@@ -157,7 +233,7 @@ static class PackListSaleTemplates
         return row;
     }
 
-    static CardParts Card(NodeBuilder row, string name, bool tickets, bool oldPrice)
+    static CardParts Card(NodeBuilder row, string name, bool tickets, bool oldPrice, bool boosters = true)
     {
         var pack = row.Node(name).Size(CardWidth, CardHeight).LayoutSize(CardWidth, CardHeight);
         var back = pack.Shape("Card", new ShapeStyle(LobbyArt.Night.WithAlpha(0.72f), 30f, 3f, LobbyArt.Gold, GradientTop: LobbyArt.Dusk.WithAlpha(0.85f), GradientBottom: LobbyArt.Night.WithAlpha(0.9f)))
@@ -173,8 +249,8 @@ static class PackListSaleTemplates
         }
         // Without coins the boosters have the card's upper part to themselves.
         var (top, size) = tickets ? (-138f, 76f) : (-60f, 120f);
-        var doubleDaub = Booster(pack, "DoubleDaub", SalePackElementBehaviour.DoubleDaubCode, -CardWidth / 4f, top, size);
-        var instantWin = Booster(pack, "InstantWin", SalePackElementBehaviour.InstantWinCode, CardWidth / 4f, top, size);
+        var doubleDaub = boosters ? Booster(pack, "DoubleDaub", SalePackElementBehaviour.DoubleDaubCode, -CardWidth / 4f, top, size) : null;
+        var instantWin = boosters ? Booster(pack, "InstantWin", SalePackElementBehaviour.InstantWinCode, CardWidth / 4f, top, size) : null;
         TextBase? old = null;
         if (oldPrice)
         {

@@ -197,7 +197,7 @@ public static class PromoPopupTemplates
     });
 
     /// <summary>The countdown pill in the card's top left corner, hidden until the promo's window reports its time.</summary>
-    static (SceneObject Timer, TextBase Text) Timer(NodeBuilder card)
+    internal static (SceneObject Timer, TextBase Text) Timer(NodeBuilder card)
     {
         var timer = card.Shape("Timer", LobbyArt.Pill(LobbyArt.Amber, LobbyArt.Berry)).TopLeft(40, -40).Pivot(0, 1).Size(250, 64);
         timer.Get<Shape>().RaycastTarget = false;
@@ -217,7 +217,7 @@ public static class PromoPopupTemplates
     }
 
     /// <summary>The price the offer would cost, struck through.</summary>
-    static TextBase OldPrice(NodeBuilder card, float y, float x = 0f)
+    internal static TextBase OldPrice(NodeBuilder card, float y, float x = 0f)
     {
         var old = card.Node("PriceOld").Center(x, y).Size(300, 50);
         var text = old.Label("TxtPriceOld", "", 38f, LobbyArt.Cream).Stretch().Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
@@ -365,7 +365,7 @@ public static class PromoPopupTemplates
     });
 
     /// <summary>A reward's picture with its amount under it; a sign before the amount stands apart from it.</summary>
-    static TextBase RewardItem(NodeBuilder card, string name, string picture, float x, string? sign = null)
+    internal static TextBase RewardItem(NodeBuilder card, string name, string picture, float x, string? sign = null)
     {
         var item = card.Node(name).Center(x, 0).Size(300, 320);
         RewardsArt.ItemPicture(item, "Picture", 200f, picture).Top(0, 0);
