@@ -68,6 +68,7 @@ static class HolidayFoodArt
         foreach (var (id, cloth) in Baskets)
             yield return (id, Basket(cloth));
         yield return ("chest", Chest());
+        yield return ("pantry", Pantry());
         yield return ("tray", Tray(new(200, 205, 220), new(140, 145, 165)));
         yield return ("tray_vip", Tray(new(250, 205, 70), new(190, 130, 30)));
         yield return ("currency_IndependenceDay", StarCoin());
@@ -118,6 +119,19 @@ static class HolidayFoodArt
         Color32 wood = new(170, 100, 40), band = new(250, 200, 40);
         return new Canvas(Size, Size).Ellipse(64, 20, 54, 10, Shadow).Box(14, 24, 100, 56, 10, wood).Box(14, 72, 100, 34, 16, Darker(wood))
             .Box(14, 64, 100, 10, 4, band).Box(56, 52, 16, 28, 4, band).Disc(64, 60, 5, Darker(band));
+    }
+
+    /// <summary>A wooden cupboard with its doors open on two shelves of jars, a bottle and a cheese.</summary>
+    static Canvas Pantry()
+    {
+        Color32 wood = new(170, 100, 40), inside = new(110, 62, 28), jarLid = new(250, 200, 40);
+        var c = new Canvas(Size, Size).Ellipse(64, 10, 56, 8, Shadow).Box(18, 12, 92, 106, 8, wood).Box(26, 20, 76, 88, 4, inside);
+        c.Box(6, 20, 14, 88, 4, Darker(wood)).Box(108, 20, 14, 88, 4, Darker(wood)).Disc(16, 64, 3, jarLid).Disc(112, 64, 3, jarLid);
+        c.Box(26, 60, 76, 5, 2, wood).Box(14, 112, 100, 10, 4, Darker(wood));
+        c.Box(32, 66, 16, 24, 4, new Color32(220, 60, 50)).Box(32, 88, 16, 5, 2, jarLid).Box(54, 66, 16, 24, 4, new Color32(90, 170, 70)).Box(54, 88, 16, 5, 2, jarLid);
+        c.Box(78, 66, 10, 30, 3, new Color32(235, 235, 240)).Box(80, 94, 6, 8, 2, new Color32(60, 90, 200));
+        c.Polygon(new Color32(250, 210, 80), new(32, 22), new(62, 22), new(62, 40), new(32, 50)).Disc(44, 32, 3, new Color32(220, 170, 50));
+        return c.Disc(84, 36, 14, new Color32(225, 50, 45), new Color32(160, 30, 30), 2).Ellipse(80, 42, 4, 3, new Color32(255, 255, 255, 110));
     }
 
     /// <summary>The serving platter seen at a slant, with its two handles; the dish sits in its hollow.</summary>

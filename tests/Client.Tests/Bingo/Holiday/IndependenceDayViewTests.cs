@@ -349,6 +349,10 @@ public sealed class IndependenceDayViewTests : IDisposable
         Assert.Equal(10, pointsAfterCook);
     }
 
+    /// <summary>A part of the game that waits hidden until it is opened.</summary>
+    static T Hidden<T>() where T : Platform.Scenes.Component =>
+        ServiceLocator.Get<IndependenceDayGameController>()!.Owner.GetComponentInChildren<T>(true)!;
+
     List<T> Views<T>(string container) where T : Platform.Scenes.Component
     {
         var views = new List<T>();
@@ -364,18 +368,38 @@ public sealed class IndependenceDayViewTests : IDisposable
     }
 
     [Fact]
-    public void Pantry_ingredients_show_their_tier_and_grey_while_none_is_owned()
+    public void The_pantry_opens_with_its_sound_lists_every_ingredient_in_order_with_its_tier_and_grey_while_none_is_owned()
     {
+        var sounds = new RecordingSounds();
+        ServiceLocator.Bind<global::Korvane.Audio.ISoundService>(sounds);
         Open("""{"TutorialCompleted":true,"RewardsStage":1}""");
         var tomato = ServiceLocator.Get<IndependencePantry>()!.GetIngredientById("Tomato")!;
-        var pantry = Views<IndependenceClickableIngredientUi>("PantryList").ToDictionary(v => v.IngredientId);
-        var first = pantry.Values.Select(v => (v.IngredientId, Badges(v), Greyed(v.Icon))).ToList();
+        var window = Hidden<IndependenceIngredientsWindow>();
+        var closed = window.Owner.ActiveSelf;
 
+        sounds.Played.Clear();
+        _ui.Host.Click("BtnPantry");
+        _ui.Host.StepFrames(8);
+        var pantry = Views<IndependenceClickableIngredientUi>("PantryWindow");
+        var first = pantry.Select(v => (v.IngredientId, Badges(v), Greyed(v.Icon))).ToList();
         tomato.ChangeQuantity(2);
+        _ui.Host.Click("BtnClosePantry");
 
+        Assert.False(closed);
+        Assert.Equal(["bingo_chest_collect", "click"], sounds.Played);
         Assert.Equal([("Tomato", "S---", true), ("Cheese", "SS--", true), ("SpecialIngredient", "---V", true)], first);
-        Assert.Equal(("2", false), (pantry["Tomato"].AmountText, Greyed(pantry["Tomato"].Icon)));
+        Assert.Equal(("2", false), (pantry[0].AmountText, Greyed(pantry[0].Icon)));
+        Assert.False(window.Owner.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(0, 5, 0)]
+    [InlineData(7, 5, 2)]
+    [InlineData(-1, 5, 4)]
+    [InlineData(-5, 5, 0)]
+    [InlineData(-6, 5, 4)]
+    public void The_preview_s_endless_index_goes_round_the_ingredients_both_ways(int index, int count, int ingredient) =>
+        Assert.Equal(ingredient, IndependenceIngredientPreviewPopup.IngredientIndex(index, count));
 
     [Fact]
     public void The_recipe_panel_shows_the_chosen_recipe_s_needs_follows_the_counts_through_a_cook_and_closes_with_its_sound_or_another_button()
@@ -427,32 +451,52 @@ public sealed class IndependenceDayViewTests : IDisposable
     }
 
     [Fact]
-    public void The_preview_shows_each_ingredient_s_tier_and_follows_an_ad_s_ingredient_that_arrives_later()
+    public void The_preview_centres_the_tapped_ingredient_goes_round_both_ways_and_sells_the_centred_one()
     {
-        Open("""{"TutorialCompleted":true,"RewardsStage":1}""");
+        var game = Open("""{"TutorialCompleted":true,"RewardsStage":1,"Currency":100}""");
         _ads.Ready = true;
-        (string, string, bool) Page()
+        var preview = Hidden<IndependenceIngredientPreviewPopup>();
+        var pages = new List<(string Id, string Badges, string Amount, string Price, bool Ads, bool Grey)>();
+        void Step(string? button)
         {
-            var badges = _ui.Host.Find("Badges")!;
-            var preview = badges.Rect.Parent!.Owner;
-            var marks = string.Concat(new[] { "Star1", "Star2", "Star3", "Vip" }.Select(n => badges.Rect.Find(n)!.Owner.ActiveSelf ? n[0] : '-'));
-            return (marks, preview.Rect.Find("Owned")!.Find("Amount")!.Owner.GetComponent<Platform.Text.Text>()!.Text,
-                Greyed(preview.Rect.Find("Icon")!.Owner.GetComponentInChildren<Platform.UI.Image>(true)));
+            if (button != null)
+                _ui.Host.Click(button);
+            _ui.Host.RunFor(1);
+            var page = preview.CentrePage!;
+            pages.Add((page.Ingredient!.Id, Badges(page), page.AmountText, page.PriceText, page.IsAdsShown, Greyed(page.Icon)));
         }
 
-        _ui.Host.Click("PantryList/Tomato");
-        _ui.Host.StepFrames(2);
-        var tomato = Page();
-        _ui.Host.Click("BtnIngredientAds");
-        _ads.Finish();
-        var rewarded = Page();
-        _ui.Host.Click("BtnNext");
-        _ui.Host.StepFrames(2);
-        var cheese = Page();
-        _ui.Host.Click("BtnNext");
-        _ui.Host.StepFrames(2);
+        // The side pages peek in with live buttons of their own: press the centred page's.
+        void Press(string button) => preview.CentrePage!.Owner.Rect.Find(button)!.Owner.GetComponent<Platform.UI.Button>()!.OnClick.Invoke();
 
-        Assert.Equal([("S---", "0", true), ("S---", "1", false), ("SS--", "0", true), ("---V", "0", true)], new[] { tomato, rewarded, cheese, Page() });
+        _ui.Host.Click("BtnPantry");
+        _ui.Host.StepFrames(8);
+        _ui.Host.Click("Tomato/Plate");
+        Step(null);
+        Step("BtnPrevious");
+        Step("BtnNext");
+        Step("BtnNext");
+        Step("BtnNext");
+        Step("BtnNext");
+        // The centred tomato is sold for twice its tier price, then given for a video.
+        Press("BtnBuyIngredient");
+        Step(null);
+        Press("BtnIngredientAds");
+        _ads.Finish();
+        Step(null);
+        // The special ingredient is for VIP players: its buy button shows the offer.
+        Step("BtnPrevious");
+        Press("BtnBuyIngredient");
+        var offered = _ui.Host.Find("VipPopup")?.ActiveSelf == true;
+        game.ShowIngredientPreviewPopup("Cheese");
+        Step(null);
+
+        Assert.Equal([("Tomato", "S---", "0", "20", true, true), ("SpecialIngredient", "---V", "0", "0", false, true), ("Tomato", "S---", "0", "20", true, true),
+            ("Cheese", "SS--", "0", "0", false, true), ("SpecialIngredient", "---V", "0", "0", false, true), ("Tomato", "S---", "0", "20", true, true),
+            ("Tomato", "S---", "1", "20", true, false), ("Tomato", "S---", "2", "20", true, false), ("SpecialIngredient", "---V", "0", "0", false, true),
+            ("Cheese", "SS--", "0", "0", false, true)], pages);
+        Assert.Equal(80, game.HolidayCurrencyCount);
+        Assert.True(offered);
     }
 
     [Fact]

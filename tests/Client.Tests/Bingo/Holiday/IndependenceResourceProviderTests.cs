@@ -138,7 +138,7 @@ public sealed class IndependenceResourceProviderTests : IDisposable
             string.Join(",", all.Where(r => r.Owner.Name == holder && r.Parent?.Owner.Name == under)
                 .SelectMany(r => Enumerable.Range(0, r.ChildCount).Select(i => r.GetChild(i).Owner.Name.Replace("(Clone)", "", StringComparison.Ordinal))));
 
-        Assert.Equal("Tomato,Tomato", Shown("Icon", "Plate"));
+        Assert.Equal("Tomato", Shown("Icon", "Plate"));
         Assert.Equal("PicnicBasket", Shown("Icon", "PicnicBasket"));
         Assert.Equal("ChickenTacos", Shown("IconParent", "Card"));
         Assert.Contains("BackgroundNormal", Shown("BackgroundParent", "Card"), StringComparison.Ordinal);

@@ -19,11 +19,15 @@ public sealed class IndependenceDayGameController : HolidayManagerGameController
     public const string Key = "IndependenceDay";
     const string AnalyticsPlacement = "Independence_day";
     const string FlySound = "plinva_gamefield_count";
+    const string PantrySound = "bingo_chest_collect";
+    const string ClickSound = "click";
 
     IndependenceDayConfigData _configData = new();
     IndependenceDaySynchronizedData? _synchronizedData;
     [Platform.Scenes.Serialized] Views.IndependenceUIVipPopup? _vipPopup;
     [Platform.Scenes.Serialized] Views.RewardPopup? _rewardPopup;
+    [Platform.Scenes.Serialized] Views.IndependenceIngredientsWindow? _pantryPopup;
+    [Platform.Scenes.Serialized] Views.IndependenceIngredientPreviewPopup? _ingredientPreviewPopup;
 
     /// <summary>The roadmap pays out; the cooking book waits until it is done.</summary>
     public bool isRewardAccrualIsActive;
@@ -39,7 +43,6 @@ public sealed class IndependenceDayGameController : HolidayManagerGameController
     public Action? RoadmapAnimateAction { get; set; }
     public Action? TutorialNextStepAction { get; set; }
     public Action? TutorialLaunchAction { get; set; }
-    public Action<string>? ShowIngredientPreviewAction { get; set; }
 
     public IndependenceDayConfigData Config => _configData;
 
@@ -416,7 +419,21 @@ public sealed class IndependenceDayGameController : HolidayManagerGameController
         RoadmapUpdateAction?.Invoke();
     }
 
-    public void ShowIngredientPreviewPopup(string ingredientId) => ShowIngredientPreviewAction?.Invoke(ingredientId);
+    public void WirePantry(Views.IndependenceIngredientsWindow pantryPopup, Views.IndependenceIngredientPreviewPopup ingredientPreviewPopup) =>
+        (_pantryPopup, _ingredientPreviewPopup) = (pantryPopup, ingredientPreviewPopup);
+
+    public void ShowPopupPantry()
+    {
+        PlaySound(PantrySound);
+        PlaySound(ClickSound);
+        _pantryPopup?.Owner.SetActive(true);
+    }
+
+    public void ShowIngredientPreviewPopup(string ingredientId)
+    {
+        if (_ingredientPreviewPopup != null)
+            StartRoutine(_ingredientPreviewPopup.InitPopupIfNeededAndShowElement(ingredientId));
+    }
 
     /// <summary>
     /// One ingredient for twice its tier price; the special ingredient is for VIP players only, others are shown
@@ -437,21 +454,6 @@ public sealed class IndependenceDayGameController : HolidayManagerGameController
         Save();
         return true;
     }
-
-    /// <summary>A rewarded ad gives one ingredient of the first tier.</summary>
-    public void GetIngredientFromAds(IndependenceFoodIngredient ingredient)
-    {
-        if (_adsManager == null || ingredient.Tier != Tier.Tier1 || !_adsManager.IsAdsAvailibleOnThisStore() || !_adsManager.IsAnyRewardedReady(PLACE.holiday_events))
-            return;
-        _adsManager.ShowRewarded(PLACE.holiday_events, "", () =>
-        {
-            ingredient.ChangeQuantity(1);
-            Save();
-        });
-    }
-
-    public bool CanGetIngredientFromAds(IndependenceFoodIngredient ingredient) =>
-        _adsManager != null && ingredient.Tier == Tier.Tier1 && _adsManager.IsAdsAvailibleOnThisStore() && _adsManager.IsAnyRewardedReady(PLACE.holiday_events);
 
     public void WireVipPopup(Views.IndependenceUIVipPopup popup) => _vipPopup = popup;
 

@@ -87,12 +87,16 @@ public sealed partial class IndependenceDayGameView
         view._book!.WireCookButton(cook.Get<Button>(), Color.White, IndependenceArt.CookDisabledText);
     }
 
+    /// <summary>The pantry's shelf: its cupboard opens the pantry window.</summary>
     static void BuildPantry(NodeBuilder root, IndependenceDayGameView view)
     {
-        var pantry = root.Shape("Pantry", IndependenceArt.Panel).TopRight(-30, -124).Size(400, 650);
+        var pantry = root.ShapeButton("BtnPantry", IndependenceArt.Panel).TopRight(-30, -124).Size(400, 650).OnClick(view, nameof(OnClickPantry))
+            .Add<IndependenceButtonBlocker>(b => b.Wire("Pantry", false));
         pantry.Label("Title", "Pantry", 30, LobbyArt.Gold).Top(0, -10).Size(380, 44).Localized("ind_pantry").Outline(LobbyArt.Ink, 2f, -2f);
-        pantry.ShapeButton("BtnRules", LobbyArt.Disc(IndependenceArt.Red, Color.White), "?", 34).TopRight(-10, -8).Size(52, 52).OnClick(view, nameof(OnClickRules)).Add<IndependenceButtonBlocker>(b => b.Wire("Rules", false));
-        view._pantryContainer = pantry.Node("PantryList").Stretch(14, 64, 14, 10).Grid(new System.Numerics.Vector2(88, 132), new System.Numerics.Vector2(6, 8), 4).Object;
+        pantry.Image("Cupboard", IndependenceArt.Picture("pantry")).Center(0, 40).Size(330, 330).Get<Image>().RaycastTarget = false;
+        var open = pantry.Shape("Open", IndependenceArt.GreenPill).Bottom(0, 40).Size(280, 86);
+        open.Get<Shape>().RaycastTarget = false;
+        open.Label("Caption", "Open", 36, Color.White).Stretch().Outline(LobbyArt.Ink, 2f, -2f).Localized("ind_open");
     }
 
     /// <summary>
@@ -168,34 +172,14 @@ public sealed partial class IndependenceDayGameView
         view._controller!.WireRewardPopup(rewardPopup);
 
 
+        BuildPantryWindow(root, view);
+        BuildPreview(root, view);
+
         var poor = Popup(root, "NoCurrencyPopup", "ind_no_stars", "Not enough stars", 760, 460, out var poorShade);
         poor.Label("Text", "Play bingo: holiday cells on your cards earn stars.", 30, IndependenceArt.Cream).Center(0, 20).Size(680, 120).Localized("ind_no_stars_text");
         poor.ShapeButton("BtnPlay", IndependenceArt.RedPill, "Play bingo", 32).Bottom(-170, 30).Size(300, 90).Localized("ind_play_bingo").OnClick(view, nameof(OnClickPlayBingo));
         poor.ShapeButton("BtnOk", IndependenceArt.GreenPill, "OK", 32).Bottom(170, 30).Size(300, 90).Localized("ind_ok").OnClick(view, nameof(OnClickCloseNoCurrency));
         view._noCurrencyPopup = poorShade;
-
-        var preview = Popup(root, "IngredientPreview", "ind_ingredient", "Ingredient", 760, 600, out var previewShade);
-        view._previewIcon = preview.Node("Icon").Center(0, 80).Size(200, 200).Object;
-        view._previewName = preview.Label("Name", "", 38, IndependenceArt.Cream).Center(0, -50).Size(600, 56).Get<Text>();
-        var badges = preview.Node("Badges").Center(0, 200).Size(200, 40);
-        view._previewBadges = [.. Enumerable.Range(1, 3).Select(i => badges.Label("Star" + i, "\u2605", 36, LobbyArt.Gold).Center(-44 + 44 * (i - 1), 0).Size(40, 40)
-            .Outline(LobbyArt.Ink, 1f, -1f).Inactive().Object)];
-        var mark = badges.Shape("Vip", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Stretch().Inactive();
-        mark.Get<Shape>().RaycastTarget = false;
-        mark.Label("Caption", "VIP", 26, IndependenceArt.Deep).Stretch().Localized("ind_vip");
-        view._previewBadges = [.. view._previewBadges, mark.Object];
-        var owned = preview.Node("Owned").Center(0, -110).Size(400, 50);
-        owned.Label("Caption", "Owned", 28, IndependenceArt.Cream).Center(-70, 0).Size(200, 50).Localized("ind_owned");
-        view._previewAmount = owned.Label("Amount", "0", 34, LobbyArt.Gold).Center(80, 0).Size(120, 50).Get<Text>();
-        preview.ShapeButton("BtnPrevious", LobbyArt.Disc(IndependenceArt.Red, Color.White), "<", 44).Left(30, 60).Size(90, 90).OnClick(view, nameof(OnClickPreviewPrevious));
-        preview.ShapeButton("BtnNext", LobbyArt.Disc(IndependenceArt.Red, Color.White), ">", 44).Right(-30, 60).Size(90, 90).OnClick(view, nameof(OnClickPreviewNext));
-        var buy = preview.ShapeButton("BtnBuyIngredient", IndependenceArt.GreenPill).Bottom(-130, 30).Size(260, 90).OnClick(view, nameof(OnClickBuyIngredient));
-        buy.Label("Star", "\u2605", 40, LobbyArt.Gold).Left(40, 0).Size(50, 70).Outline(LobbyArt.Ink, 2f, -2f);
-        view._previewPrice = buy.Label("Price", "0", 38, Color.White).Center(24, 0).Size(150, 70).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
-        view._previewAds = preview.ShapeButton("BtnIngredientAds", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean), "Watch", 32).Bottom(150, 30).Size(240, 90)
-            .Localized("ind_watch").OnClick(view, nameof(OnClickIngredientAds)).Inactive().Object;
-        preview.ShapeButton("BtnClosePreview", LobbyArt.Disc(IndependenceArt.Red, Color.White), "\u2715", 36).TopRight(20, 20).Size(70, 70).OnClick(view, nameof(OnClickClosePreview));
-        view._previewPopup = previewShade;
 
         BuildVipPopup(root, view._controller!);
 
@@ -210,6 +194,81 @@ public sealed partial class IndependenceDayGameView
             page => HolidayPopupTemplates.RewardChestsPage(page, skin, 3, 3),
         ]);
         view._controller!.WireShared(rulesPopup: rules, adsBonusPopup: bonus, openChestPopup: chestPopup, currencyIcon: view._currencyIcon);
+    }
+
+    /// <summary>Every ingredient on paper plates, five a row, with the rules and a close button.</summary>
+    static void BuildPantryWindow(NodeBuilder root, IndependenceDayGameView view)
+    {
+        var card = Popup(root, "PantryWindow", "ind_pantry", "Pantry", 820, 660, out var shade);
+        var window = shade.AddComponent<IndependenceIngredientsWindow>();
+        var list = card.Node("Ingredients").Stretch(40, 130, 40, 30).Grid(new System.Numerics.Vector2(120, 150), new System.Numerics.Vector2(24, 20), 5).Object;
+        list.GetComponent<GridLayout>()!.ChildAlignment = ChildAlignment.UpperCenter;
+        window.Wire(list);
+        card.ShapeButton("BtnPantryRules", LobbyArt.Disc(IndependenceArt.Red, Color.White), "?", 36).TopLeft(20, -20).Size(70, 70).OnClick(window, nameof(IndependenceIngredientsWindow.ShowRules));
+        card.ShapeButton("BtnClosePantry", LobbyArt.Disc(IndependenceArt.Red, Color.White), "\u2715", 36).TopRight(20, 20).Size(70, 70).OnClick(view, nameof(OnClickClosePantry));
+        view._pantryWindow = window;
+    }
+
+    const float PageWidth = 380f;
+    const float PageGap = 40f;
+
+    /// <summary>A carousel of paper pages, the centred one whole with its neighbours peeking in at the sides.</summary>
+    static void BuildPreview(NodeBuilder root, IndependenceDayGameView view)
+    {
+        var card = Popup(root, "IngredientPreview", "ind_ingredient", "Ingredient", 1160, 700, out var shade);
+        var popup = shade.AddComponent<IndependenceIngredientPreviewPopup>();
+        var viewport = card.Shape("Viewport", new ShapeStyle(IndependenceArt.Deep.WithAlpha(0.01f))).Center(0, -20).Size(960, 500).Mask();
+        var content = viewport.Node("Content").Left(0, 0).Size(960, 500);
+        BuildPreviewPage(content);
+        viewport.Add<ScrollView>(s => (s.Content, s.Viewport, s.Movement) = (content.Object.Rect, viewport.Object.Rect, MovementType.Elastic));
+        viewport.Add<RecyclingList>(l => (l.Arrangement, l.SnapEnabled) = (ListArrangement.LeftToRight, true));
+        var list = viewport.Get<RecyclingList>();
+        list.Templates.Add(new RecyclingListTemplate(content.Object.Rect.Find(IndependenceIngredientPreviewPopup.PageTemplate)!.Owner, PageGap, 3));
+        var previous = card.ShapeButton("BtnPrevious", LobbyArt.Disc(IndependenceArt.Red, Color.White), "<", 44).Left(30, -20).Size(90, 90);
+        var next = card.ShapeButton("BtnNext", LobbyArt.Disc(IndependenceArt.Red, Color.White), ">", 44).Right(-30, -20).Size(90, 90);
+        var close = card.ShapeButton("BtnClosePreview", LobbyArt.Disc(IndependenceArt.Red, Color.White), "\u2715", 36).TopRight(20, 20).Size(70, 70);
+        popup.Wire(list, next.Get<Button>(), previous.Get<Button>(), close.Get<Button>());
+        view._previewPopup = popup;
+    }
+
+    static void BuildPreviewPage(NodeBuilder content)
+    {
+        var item = content.Node(IndependenceIngredientPreviewPopup.PageTemplate).Left(0, 0).Size(PageWidth, 500).Add<RecyclingListItem>().Add(out IndependenceIngredientBuyPopup page);
+        var paper = item.Shape("Paper", IndependenceArt.Card).Stretch();
+        paper.Get<Shape>().RaycastTarget = false;
+        var icon = item.Node("Icon").Top(0, -50).Size(170, 170).Object;
+        var badges = item.Node("Badges").Top(0, -14).Size(200, 40);
+        var marks = new SceneObject[4];
+        for (var i = 0; i < 3; i++)
+            marks[i] = badges.Label("Star" + (i + 1), "\u2605", 36, LobbyArt.Gold).Center(-44 + 44 * i, 0).Size(40, 40).Outline(LobbyArt.Ink, 1f, -1f).Inactive().Object;
+        var mark = badges.Shape("Vip", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Stretch(40, 0, 40, 0).Inactive();
+        mark.Get<Shape>().RaycastTarget = false;
+        mark.Label("Caption", "VIP", 26, IndependenceArt.Deep).Stretch().Localized("ind_vip");
+        marks[3] = mark.Object;
+        var name = item.Label("Name", "", 34, IndependenceArt.Brown).Center(0, -3).Size(360, 50).Localized(IndependenceFoodIngredient.SpecialIngredientId);
+        var owned = item.Node("Owned").Center(0, -54).Size(300, 44);
+        owned.Label("Caption", "Owned", 26, IndependenceArt.Brown).Center(-50, 0).Size(190, 44).Localized("ind_owned");
+        var amount = owned.Label("Amount", "0", 32, IndependenceArt.Red).Center(90, 0).Size(100, 44).Get<Text>();
+        var buy = item.ShapeButton("BtnBuyIngredient", IndependenceArt.GreenPill).Bottom(0, 80).Size(250, 80);
+        buy.Label("Star", "\u2605", 38, LobbyArt.Gold).Left(36, 0).Size(50, 70).Outline(LobbyArt.Ink, 2f, -2f);
+        var price = buy.Label("Price", "0", 36, Color.White).Center(24, 0).Size(150, 70).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
+        var ads = item.ShapeButton("BtnIngredientAds", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean)).Bottom(0, 8).Size(250, 66).Inactive();
+        ads.Image("Icon", HolidayManager.Widgets.HolidayElementsArt.Picture(HolidayManager.Widgets.HolidayElementsArt.IconAds)).Left(20, 0).Size(56, 56).Get<Image>().RaycastTarget = false;
+        ads.Label("Caption", "Watch", 30, Color.White).Center(30, 0).Size(160, 64).Outline(LobbyArt.Ink, 2f, -2f).Localized("ind_watch");
+        page.Wire(icon, name.Get<LocalizedText>(), amount, buy.Get<Button>(), price, ads.Get<Button>(), marks, RecipeRow(item));
+        item.Inactive();
+    }
+
+    /// <summary>A recipe that uses the ingredient: its dish, name and the amount, locked above the open tier.</summary>
+    static SceneObject RecipeRow(NodeBuilder page)
+    {
+        var row = page.Shape("RecipeInfo", IndependenceArt.Card).Bottom(0, 190).Size(340, 60).Add(out IndependenceRecipeInfo info);
+        var icon = row.Node("Icon").Left(8, 0).Size(52, 52).Object;
+        var name = row.Label("Name", "", 22, IndependenceArt.Brown).Center(0, 0).Size(180, 50).Get<Text>();
+        var amount = row.Label("Amount", "0", 26, IndependenceArt.Red).Right(-40, 0).Size(60, 50).Get<Text>();
+        var locked = row.Shape("Lock", LobbyArt.Disc(IndependenceArt.Red, Color.White)).Right(-8, 0).Size(30, 30).Inactive().Object;
+        info.Wire(icon, name, amount, locked);
+        return row.Inactive().Object;
     }
 
     /// <summary>The VIP offer: what it brings as two tiles, the price, and buy and later, or OK once bought.</summary>

@@ -24,27 +24,16 @@ public sealed partial class IndependenceDayGameView : Behaviour
     [Serialized] Text? _currency;
     [Serialized] IndependenceBasketsPanel? _basketsPanel;
     [Serialized] SceneObject? _recipesContainer;
-    [Serialized] SceneObject? _pantryContainer;
     [Serialized] SceneObject? _currencyIcon;
     [Serialized] IndependenceUIBasketRewardPopup? _basketPopup;
     [Serialized] IndependenceUISkipCooldownPopup? _skipPopup;
     [Serialized] SceneObject? _noCurrencyPopup;
-    [Serialized] SceneObject? _previewPopup;
-    [Serialized] SceneObject? _previewIcon;
-    [Serialized] Text? _previewName;
-    [Serialized] Text? _previewAmount;
-    [Serialized] Text? _previewPrice;
-    [Serialized] SceneObject? _previewAds;
-    [Serialized] SceneObject[] _previewBadges = [];
+    [Serialized] IndependenceIngredientsWindow? _pantryWindow;
+    [Serialized] IndependenceIngredientPreviewPopup? _previewPopup;
     [Serialized] IndependenceTutorialController? _tutorial;
 
     bool _tutorialLaunched;
-    int _previewIndex;
-    List<IndependenceFoodIngredient> _previewList = [];
     bool _started;
-    Platform.Assets.ContentOp<SceneObject>? _previewIconLoad;
-    IndependenceFoodIngredient? _previewShown;
-    static readonly Platform.Rendering.Material PreviewGray = IndependenceArt.Gray();
 
     public IReadOnlyList<IndependenceRecipeComponent> Cards => _book?.Cards ?? [];
 
@@ -66,9 +55,10 @@ public sealed partial class IndependenceDayGameView : Behaviour
         _controller.ShowSkipCooldownAction = id => _skipPopup?.Show(id);
         _controller.TutorialLaunchAction = LaunchTutorial;
         _controller.TutorialNextStepAction = NextTutorialStep;
-        _controller.ShowIngredientPreviewAction = ShowPreview;
         _controller.CurrencyAmountChanged += OnCurrency;
         _controller.VipStatusChanged += OnVip;
+        if (_pantryWindow != null && _previewPopup != null)
+            _controller.WirePantry(_pantryWindow, _previewPopup);
     }
 
     protected override void OnDestroyed()
@@ -76,8 +66,6 @@ public sealed partial class IndependenceDayGameView : Behaviour
         if (_controller != null)
         {
             _controller.CurrencyAmountChanged -= OnCurrency;
-            if (_previewShown != null)
-                _previewShown.AmountChanged -= OnPreviewAmount;
             _controller.VipStatusChanged -= OnVip;
         }
         base.OnDestroyed();
@@ -99,7 +87,7 @@ public sealed partial class IndependenceDayGameView : Behaviour
         pantry.Init(controller);
         book.Init(controller, pantry);
         _basketsPanel?.Init(controller);
-        if (_provider != null && _recipesContainer != null && _pantryContainer != null)
+        if (_provider != null && _recipesContainer != null)
         {
             foreach (var id in controller.GetCurrentRecipes())
             {
@@ -109,8 +97,6 @@ public sealed partial class IndependenceDayGameView : Behaviour
                         book.InitializeUIElement(card, id);
                 }, _ => { });
             }
-            foreach (var ingredient in pantry.GetAllIngredientsSorted())
-                _provider.CreateIngredientUiAndConfigure(_pantryContainer.Rect, created => AddPantryView(created, ingredient), _ => { });
         }
         if (_roadmap != null)
         {
@@ -121,9 +107,6 @@ public sealed partial class IndependenceDayGameView : Behaviour
         if (!controller.GetTutorialFlag)
             LaunchTutorial();
     }
-
-    static void AddPantryView(SceneObject? created, IndependenceFoodIngredient ingredient) =>
-        created?.GetComponent<IndependenceClickableIngredientUi>()?.Init(ingredient);
 
     static T? Create<T>(string template, SceneObject? parent) where T : Component =>
         Platform.Assets.BuiltInResources.Load<SceneObject>(template) is { } prototype ? SceneObject.Instantiate(prototype, parent).GetComponent<T>() : null;
@@ -174,91 +157,15 @@ public sealed partial class IndependenceDayGameView : Behaviour
 
 
 
-    /// <summary>The ingredient preview, one page at a time over the whole sorted pantry, centred on the tapped ingredient.</summary>
-    void ShowPreview(string ingredientId)
+    public void OnClickPantry()
     {
-        if (_pantry == null || _previewPopup == null)
+        if (_controller is not { BlockControl: false })
             return;
-        _previewList = _pantry.GetAllIngredientsSorted();
-        _previewIndex = Math.Max(0, _previewList.FindIndex(i => i.Id == ingredientId));
-        _previewPopup.SetActive(true);
-        RedrawPreview();
+        _controller.ClickedUiButton();
+        _controller.ShowPopupPantry();
     }
 
-    void RedrawPreview()
-    {
-        if (_previewList.Count == 0 || _controller == null)
-            return;
-        var ingredient = _previewList[_previewIndex];
-        if (_previewIcon != null && _provider != null)
-        {
-            // Paging faster than the icons load keeps only the last one.
-            if (_previewIconLoad != null)
-                Platform.Assets.ContentStore.Release(_previewIconLoad);
-            _previewIcon.Rect.DestroyChildren(true);
-            _previewIconLoad = _provider.LoadIngredientIconAndInstantiate(ingredient.Id, _previewIcon.Rect);
-            _previewIconLoad.Completed += _ => OnPreviewAmount(_previewShown?.Amount ?? 0);
-        }
-        if (_previewName != null)
-            _previewName.Text = IndependenceArt.Name(ingredient.Id);
-        // An ad's ingredient arrives later: the page follows the count while it shows the ingredient.
-        if (_previewShown != ingredient)
-        {
-            if (_previewShown != null)
-                _previewShown.AmountChanged -= OnPreviewAmount;
-            _previewShown = ingredient;
-            ingredient.AmountChanged += OnPreviewAmount;
-        }
-        OnPreviewAmount(ingredient.Amount);
-        var isVip = ingredient.Type == IndependenceDayEnums.Type.Vip;
-        for (var i = 0; i < _previewBadges.Length; i++)
-            _previewBadges[i].SetActive(i < 3 ? !isVip && (int)ingredient.Tier > i : isVip);
-        if (_previewPrice != null)
-            _previewPrice.Text = (2 * ingredient.Price).ToString(CultureInfo.InvariantCulture);
-        _previewAds?.SetActive(_controller.CanGetIngredientFromAds(ingredient));
-    }
-
-    void OnPreviewAmount(int amount)
-    {
-        if (_previewAmount != null)
-            _previewAmount.Text = amount.ToString(CultureInfo.InvariantCulture);
-        if (_previewIcon?.GetComponentInChildren<Image>(true) is { } picture)
-            picture.Material = amount < 1 ? PreviewGray : null;
-    }
-
-    /// <summary>The carousel is endless: past either end it goes round.</summary>
-    public void OnClickPreviewNext() => MovePreview(1);
-
-    public void OnClickPreviewPrevious() => MovePreview(-1);
-
-    void MovePreview(int step)
-    {
-        if (_previewList.Count == 0)
-            return;
-        _previewIndex = ((_previewIndex + step) % _previewList.Count + _previewList.Count) % _previewList.Count;
-        RedrawPreview();
-    }
-
-    public void OnClickBuyIngredient()
-    {
-        if (_previewList.Count == 0 || _controller == null)
-            return;
-        var ingredient = _previewList[_previewIndex];
-        if (ingredient.Type == IndependenceDayEnums.Type.Vip && !_controller.IsVipStatus)
-            _previewPopup?.SetActive(false);
-        _controller.BuyIngredient(ingredient);
-        RedrawPreview();
-    }
-
-    public void OnClickIngredientAds()
-    {
-        if (_previewList.Count == 0 || _controller == null)
-            return;
-        _controller.GetIngredientFromAds(_previewList[_previewIndex]);
-        RedrawPreview();
-    }
-
-    public void OnClickClosePreview() => _previewPopup?.SetActive(false);
+    public void OnClickClosePantry() => _pantryWindow?.Owner.SetActive(false);
 
     void LaunchTutorial()
     {
