@@ -248,7 +248,7 @@ public sealed class IndependenceDayTests : IDisposable
     }
 
     [Fact]
-    public void Leaving_while_the_dish_is_served_keeps_the_ingredients_spent_and_the_new_card_but_pays_no_points()
+    public void Leaving_while_the_dish_is_served_keeps_the_ingredients_spent_and_the_new_card_and_adds_its_points_once_at_the_next_start()
     {
         Start();
         var cooked = _book.GetRecipeById(_game.GetCurrentRecipes()[0])!;
@@ -261,9 +261,14 @@ public sealed class IndependenceDayTests : IDisposable
         _host.StepFrames(2);
 
         Start(tutorialDone: false);
+        var pointsAtNextStart = _game.ProgressPoints;
+        var again = _game.Owner;
+        _host.InFrame(() => SceneObject.Destroy(again));
+        _host.StepFrames(2);
+        Start(tutorialDone: false);
 
         Assert.All(cooked.ingredients, stack => Assert.Equal(0, Owned(stack.ingredientId)));
-        Assert.Equal(0, _game.ProgressPoints);
+        Assert.Equal((cooked.Reward(), cooked.Reward()), (pointsAtNextStart, _game.ProgressPoints));
         Assert.Contains(replacement.id, _game.GetCurrentRecipes());
         Assert.DoesNotContain(cooked.id, _game.GetCurrentRecipes());
     }

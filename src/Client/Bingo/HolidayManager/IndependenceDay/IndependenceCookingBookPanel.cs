@@ -182,7 +182,8 @@ public sealed class IndependenceCookingBookPanel : Behaviour
 
     /// <summary>
     /// Cooks the selected recipe when the pantry holds its ingredients: they are spent and the new card is saved at
-    /// once, so leaving during the animation loses neither; the points follow when the tray has served the dish.
+    /// once, so leaving during the animation loses neither; the points follow when the tray has served the dish, or at
+    /// the next start when the game was left before.
     /// Returns the recipe that takes the cooked one's place.
     /// </summary>
     public IndependenceFoodRecipe? OnClickCookBtn()
@@ -215,7 +216,7 @@ public sealed class IndependenceCookingBookPanel : Behaviour
             tiers.Remove(shown.tier);
         var target = tiers.Count > 0 ? tiers[0] : recipe.tier;
         var replacement = GetRandomRecipe(target, recipe.type, besides) ?? recipe;
-        _gameController.ReplaceRecipeInSaveAndSave(recipe.id, replacement.id);
+        _gameController.ReplaceCookedRecipeAndSave(recipe.id, replacement.id, recipe.Reward());
         var card = _currentRecipes.Find(c => c.Owner.Name == recipe.id);
         IsCooking = true;
         StartRoutine(AccrueRewardAndShowNewRecipe(recipe, replacement, card, tray));

@@ -96,6 +96,8 @@ public sealed class IndependenceDayGameController : HolidayManagerGameController
         }
         if (SaveVO.PaidProgressPoints < 0)
             SaveVO.PaidProgressPoints = SaveVO.RewardsProgressPoints;
+        if (SaveVO.PendingDishPoints > 0)
+            AddRewardsProgress(SaveVO.PendingDishPoints);
         PayInterruptedSteps();
         if (!SaveVO.TutorialCompleted)
             TutorialLaunchAction?.Invoke();
@@ -130,6 +132,7 @@ public sealed class IndependenceDayGameController : HolidayManagerGameController
         save.RewardsStage = 0;
         save.RewardsProgressPoints = 0;
         save.PaidProgressPoints = 0;
+        save.PendingDishPoints = 0;
         save.BasketCooldownTimers.Clear();
         save.CurrentRecipes = [IndependenceDaySaveVO.FirstRecipe];
         save.IngredientsCount = [];
@@ -370,7 +373,18 @@ public sealed class IndependenceDayGameController : HolidayManagerGameController
     {
         SaveVO.RewardsProgressPoints += points;
         SaveVO.LastPointsResult = points;
+        SaveVO.PendingDishPoints = 0;
         Save();
+    }
+
+    /// <summary>
+    /// A cooked dish's ingredients are spent at once but its points go onto the roadmap only once the tray has served
+    /// it; kept in the save meanwhile, so a game left during the serving still gets them at its next start.
+    /// </summary>
+    public void ReplaceCookedRecipeAndSave(string cookedRecipe, string newRecipe, int points)
+    {
+        SaveVO.PendingDishPoints = points;
+        ReplaceRecipeInSaveAndSave(cookedRecipe, newRecipe);
     }
 
     public void UpdateRewardsRoadmapProgress() => RoadmapAnimateAction?.Invoke();

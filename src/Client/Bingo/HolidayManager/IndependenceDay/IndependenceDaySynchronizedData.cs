@@ -11,4 +11,7 @@ public class IndependenceDaySynchronizedData : HolidaySynchronizedData
 
     /// <summary>The points of the stage already paid out; a save without it counts everything as paid.</summary>
     public int PaidProgressPoints = -1;
+
+    /// <summary>The points of a dish cooked but not yet served onto the roadmap; they are added at the next start.</summary>
+    public int PendingDishPoints;
 }
