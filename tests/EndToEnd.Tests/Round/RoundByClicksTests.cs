@@ -54,9 +54,13 @@ public sealed class RoundByClicksTests : IDisposable
         client.Core.AddNoticeHandler(BrokerApiConfig.Bingo.ResponseNoticeKey, new Action<Dictionary<string, object?>>(answer => won.UnionWith(WonCards(answer, cards))));
         var daubs = 0;
         var balls = 0;
+        // What the loop met, for a failure to say why no cell was daubed.
+        var seen = new List<string>();
         Fast(client, () =>
         {
-            if (CloseMessage(client))
+            if (seen.Count == 0 || seen[^1] != ProjectFacade.CurrentSceneName)
+                seen.Add(ProjectFacade.CurrentSceneName ?? "none");
+            if (CloseMessage(client, seen))
                 return false;
             balls = Math.Max(balls, roomState.DroppedBalls.Length);
             daubs += DaubCalledNumbers(client, roomState, cards);
@@ -64,7 +68,7 @@ public sealed class RoundByClicksTests : IDisposable
             return ProjectFacade.CurrentSceneName == "PreRewards";
         }, 900);
 
-        Assert.True(daubs > 0, $"no cell daubed while {balls} balls were called");
+        Assert.True(daubs > 0, $"no cell daubed while {balls} balls were called; seen: {string.Join(" / ", seen)}");
         // Every daub the player made is in the model, and shown by its cell.
         var daubed = roomState.Cards.Values.Sum(card => card.Cells!.Count(cell => cell.Selected == CellSelectedState.Right && cell.Value != 0));
         Assert.True(daubed >= daubs, $"{daubed} cells daubed in the model for {daubs} clicks");
@@ -178,18 +182,22 @@ public sealed class RoundByClicksTests : IDisposable
         && !lines.ContainsKey(BrokerDataKey.noMoreBingo));
 
     /// <summary>A message that comes up over the cards is answered the way that keeps the player in the round.</summary>
-    internal static bool CloseMessage(BootClient client)
+    internal static bool CloseMessage(BootClient client, List<string>? answered = null)
     {
         foreach (var button in new[] { "SystemMessage/BtnNo", "SystemMessage/BtnYes" })
         {
             if (client.Host.Find(button)?.GetComponent<Button>() is { Interactable: true })
             {
+                answered?.Add($"\"{MessageText(client)}\" {button[(button.IndexOf('/') + 1)..]}");
                 client.Host.Click(button);
                 return true;
             }
         }
         return false;
     }
+
+    static string MessageText(BootClient client) =>
+        client.Host.Exists("SystemMessage/Panel/Message") ? client.Host.TextOf("SystemMessage/Panel/Message") : "";
 
     [Fact]
     public void Get_more_in_the_boosters_panel_opens_the_round_booster_shop()
