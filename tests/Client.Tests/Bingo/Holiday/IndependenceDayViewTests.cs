@@ -499,6 +499,24 @@ public sealed class IndependenceDayViewTests : IDisposable
         Assert.True(offered);
     }
 
+    [Theory]
+    [InlineData(0, 2, true)]
+    [InlineData(1, 2, false)]
+    public void A_recipe_row_shows_the_recipe_and_the_amount_and_locks_above_the_open_tier(int stage, int tier, bool locked)
+    {
+        Open("{\"TutorialCompleted\":true,\"RewardsStage\":" + stage + "}");
+        var page = Hidden<IndependenceIngredientBuyPopup>();
+        var recipe = new IndependenceFoodRecipe { id = "Nachos", tier = (IndependenceDayEnums.Tier)tier };
+        Platform.Scenes.SceneObject row = null!;
+        MainThread.Post(() => row = Platform.Scenes.SceneObject.Instantiate(page.RecipeInfoTemplate!, page.Owner));
+        _ui.Host.Step();
+
+        page.InitializeRecipeUIElement(row, new IngredientRecipeStack(recipe, 3));
+
+        string Text(string child) => row.Rect.Find(child)!.Owner.GetComponent<Platform.Text.Text>()!.Text;
+        Assert.Equal(("Nachos", "3", locked), (Text("Name"), Text("Amount"), row.Rect.Find("Lock")!.Owner.ActiveSelf));
+    }
+
     [Fact]
     public void The_tutorial_frees_only_the_button_each_step_waits_for_and_moves_on_when_it_is_used()
     {

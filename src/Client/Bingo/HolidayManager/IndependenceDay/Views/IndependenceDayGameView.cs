@@ -108,9 +108,6 @@ public sealed partial class IndependenceDayGameView : Behaviour
             LaunchTutorial();
     }
 
-    static T? Create<T>(string template, SceneObject? parent) where T : Component =>
-        Platform.Assets.BuiltInResources.Load<SceneObject>(template) is { } prototype ? SceneObject.Instantiate(prototype, parent).GetComponent<T>() : null;
-
     void OnCurrency(int amount)
     {
         if (_currency != null)
