@@ -15,13 +15,18 @@ internal static class Receipts
     public static string Issue(byte[] key, string transactionId, string storeProductId, long purchaseTime)
     {
         var time = purchaseTime.ToString(CultureInfo.InvariantCulture);
+        var signature = Sign(key, StoreName, transactionId, storeProductId, time);
+        // The store's own purchase data and its signature, as the client's analytics read them from a store
+        // receipt; validation reads only the fields above it.
+        var purchase = new JsonObject { ["orderId"] = transactionId, ["productId"] = storeProductId, ["purchaseTime"] = time }.ToJsonString();
         return new JsonObject
         {
             ["Store"] = StoreName,
             ["TransactionID"] = transactionId,
             ["ProductId"] = storeProductId,
             ["PurchaseTime"] = time,
-            ["Signature"] = Sign(key, StoreName, transactionId, storeProductId, time),
+            ["Signature"] = signature,
+            ["Payload"] = new JsonObject { ["json"] = purchase, ["signature"] = signature }.ToJsonString(),
         }.ToJsonString();
     }
 

@@ -1,5 +1,6 @@
 using System.Net.Http.Json;
 using System.Text.Json.Nodes;
+using Korvane.Analytics;
 using Platform.Headless;
 using Tests.Shared;
 
@@ -27,7 +28,14 @@ sealed class BootServer : IDisposable
     public static BootServer Start(string folder, string profile) => new(InProcessServer.Start(folder, profile));
 
     /// <summary>The client's requests go to this server from now on, and its clock is the host's.</summary>
-    public void Attach(HeadlessHost client) => _server.Attach(client);
+    public void Attach(HeadlessHost client)
+    {
+        _server.Attach(client);
+        // The analytics count and collect on this server, as in the game, not at the maker's addresses.
+        var authority = _server.Host.BaseAddress.GetLeftPart(UriPartial.Authority);
+        KorvaneMetricsAnalyticServicePlatform.CounterAddress = authority;
+        KorvaneDataLakeAnalyticServicePlatform.CollectorHost = authority;
+    }
 
     /// <summary>Moves the server's clock on, as days passing between two sessions.</summary>
     public void Advance(TimeSpan by) => _server.Clock.Advance(by);

@@ -4,6 +4,7 @@ using Engine.Billing.API;
 using Engine.Products.Impl;
 using Engine.UI.API;
 using Project.UI;
+using Platform.Hosting;
 using Sdk.Store;
 
 namespace EndToEnd.Tests.Store;
@@ -66,6 +67,21 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal([PurchaseStatus.Completed], results);
         Assert.Equal(NewPlayerCredits + PackTotal, (int?)server.Account(client.Player.ExternalId!)!["credits"]);
         Assert.Equal("[]", File.ReadAllText(Path.Combine(_folder, "transactions.json")));
+    }
+
+    [Fact]
+    public void A_bought_pack_is_tracked_by_the_analytics_sinks_without_an_error()
+    {
+        const string Tracked = "try track event  pl_purchase_success";
+        using var server = BootServer.Start(_folder);
+        using var client = Boot(server, StoreDialogAnswer.Buy);
+        Buy(client);
+        client.RunUntil(() => client.Player.Credits == NewPlayerCredits + PackTotal);
+        // Each sink hands on one queued event a second, so the purchase waits behind those of the boot.
+        client.RunUntil(() => client.Host.Log.Contains(Tracked), seconds: 120);
+        client.RunFor(0.5);
+
+        Assert.DoesNotContain(client.Host.Log.Entries, e => e.Kind is LogKind.Error or LogKind.Exception && e.Text.Contains("Analytic", StringComparison.Ordinal));
     }
 
     [Fact]
