@@ -44,11 +44,12 @@ sealed class BootServer : IDisposable
 
     public void Restart() => _server.Restart();
 
-    /// <summary>The script requests of the journal, sound-level changes left out.</summary>
+    /// <summary>The script requests of the journal, sound-level changes and the data lake's uploads left out.</summary>
     public List<JsonObject> ScriptRequests()
     {
         var journal = InProcessServer.Block(() => _server.Http.GetFromJsonAsync<JsonArray>("_dev/requests"));
         return [.. journal!.OfType<JsonObject>().Where(e => ((string?)e["path"])!.EndsWith(".php", StringComparison.Ordinal)
+            && (string?)e["path"] != KorvaneDataLakeAnalyticServicePlatform.CollectorPath
             && (string?)e["action"] != "changeSoundLevel")];
     }
 
