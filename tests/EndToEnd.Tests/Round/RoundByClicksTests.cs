@@ -193,6 +193,13 @@ public sealed class RoundByClicksTests : IDisposable
                 return true;
             }
         }
+        // A message this loop cannot answer covers the cards: say so once.
+        if (answered != null && client.Host.Exists("SystemMessage"))
+        {
+            var note = $"\"{MessageText(client)}\" unanswered";
+            if (answered.Count == 0 || answered[^1] != note)
+                answered.Add(note);
+        }
         return false;
     }
 
