@@ -78,7 +78,7 @@ public class PopupConfig : PopupConfigBase
     public static readonly PopupConfig IntroduceAutoUseBoostersPromo = new(UIExtensionConstructors.Popup((config, template) => new Promo.Popups.IntroduceAutoUseBoostersPromoMediator(config, template)), PopupAssetConfig.IntroduceAutoUseBoostersPromo, false);
     public static readonly PopupConfig Shop = new(Project.Shop.ShopExtension.Register(), PopupAssetGroupConfig.ShopAssetGroup, false);
     public static readonly PopupConfig LuckySalePromo = new(Promo.Popups.LuckySalePromoExtension.Register(), PopupAssetConfig.LuckySalePromo, false);
-    public static readonly PopupConfig TreasureDayPromo = new(UIExtensionConstructors.Popup((config, template) => new Promo.Popups.TreasureDayPromoMediator(config, template)), PopupAssetConfig.TreasureDayPromo, false);
+    public static readonly PopupConfig TreasureDayPromo = new(Promo.Popups.TreasureDayPromoExtension.Register(), PopupAssetConfig.TreasureDayPromo, false);
     public static readonly PopupConfig MondayBundlePromo = new(Promo.Popups.MondayBundlePromoExtension.Register(), PopupAssetConfig.MondayBundlePromo, false);
     public static readonly PopupConfig WeekendSalePromo = new(Promo.Popups.WeekendSalePromoExtension.Register(), PopupAssetConfig.WeekendSalePromo, false);
     public static readonly PopupConfig HolidayIntroPromo = new(UIExtensionConstructors.Popup((config, template) => new Promo.Popups.HolidayIntroPromoMediator(config, template)), PopupAssetConfig.HolidayIntroPromo, true);

@@ -391,22 +391,46 @@ public sealed class PromoPopupTests : IDisposable
     [InlineData(null, 0, "treasure_day_1st_1")]
     [InlineData(2, 2, "treasure_day_3rd_1")]
     [InlineData(5, 1, "treasure_day_2nd_1")]
-    public void The_treasure_day_sells_the_day_its_completions_have_reached(int? completions, int day, string offered)
+    public void The_treasure_day_sells_the_day_its_completions_have_reached(int? completions, int day, string bought)
     {
         var products = _ui.Core.RetrieveProxy<ProductListProxy>(typeof(ProductListProxy))!;
         foreach (var suffix in new[] { "1st", "2nd", "3rd", "4th" })
             products.SetData("treasure_day_" + suffix + "_1", Pack("treasure_day_" + suffix + "_1", "treasure_day", 500, 1.99f));
         if (completions is { } count)
             Player.PromosHistory = new() { ["treasure_day"] = new PlayerPromoHistoryElement { PromoCode = "treasure_day", CompleteCount = count } };
+        var purchases = Heard<ProductData?>(BillingNoticeKey.Purchase);
         Open(PopupConfig.TreasureDayPromo, "TreasureDayPromo");
 
-        var view = _ui.Host.Find("TreasureDayPromo")!.GetComponent<PromoOfferBehaviour>()!;
-        Assert.Equal([offered], view.OfferCodes);
+        Assert.Equal(day, _ui.Host.Find("TreasureDayPromo")!.GetComponent<TreasureDayPromoBehaviour>()!.CurrentDay);
         var strip = _ui.Host.Find("TreasureDayPromo/Panel/Days")!;
-        Assert.Equal(day, strip.GetComponent<TreasureDayStrip>()!.CurrentDay);
         bool Shown(string path) => strip.Rect.Find(path)!.Owner.ActiveSelf;
         Assert.True(Shown("Day" + (day + 1) + "/Current"));
         Assert.Equal((day > 0, day == 0), (Shown("Day1/Old"), Shown("Day1/Current")));
+
+        _ui.Host.Click("TreasureDayPromo/Panel/Packs/Pack0/BtnBuy");
+        Assert.Equal([bought], purchases.Select(p => p?.Code));
+    }
+
+    [Fact]
+    public void The_treasure_day_sums_its_boosters_shows_each_days_discount_and_counts_down_in_hours()
+    {
+        var products = _ui.Core.RetrieveProxy<ProductListProxy>(typeof(ProductListProxy))!;
+        products.SetData("treasure_day_1st_1", Pack("treasure_day_1st_1", "treasure_day", 500, 1.99f, ("single_daub", 2), ("double_xp", 1), ("instant_win", 3)));
+        _ui.Core.SendNotice(ApplicationNoticeKey.ParseGameData, (Dictionary<string, object?>)Json.Parse("""
+            {"promos":{"9":{"code":"treasure_day","active_interval":86400,"custom_settings":"{\"percent_1\":10,\"percent_2\":\"\"}"}}}
+            """)!);
+        Open(PopupConfig.TreasureDayPromo, "TreasureDayPromo");
+        var view = _ui.Host.Find("TreasureDayPromo")!.GetComponent<TreasureDayPromoBehaviour>()!;
+
+        Assert.Equal(["x3", "x3", "500", "$1.99"], new[] { "BoostersBase/TxtCount", "BoostersExpensive/TxtCount", "Coins/TxtTickets", "BtnBuy/TxtPrice" }
+            .Select(p => _ui.Host.TextOf("TreasureDayPromo/Panel/Packs/Pack0/" + p)));
+        Assert.Equal(["10%", "%", "%"], new[] { "Day1/Current/Percent", "Day2/Next/Percent", "Day3/Next/Percent" }.Select(p => _ui.Host.TextOf("Days/" + p)));
+        Assert.Null(view.TimerText);
+        _ui.Core.SendNotice(PromoNoticeKey.TimeLeftChanged, new PromoTimeLeftNotice(TimeSpan.FromSeconds(3725), "treasure_day"));
+        Assert.Equal("01h 02m 05s", view.TimerText);
+        _ui.Core.SendNotice(PromoNoticeKey.TimeLeftChanged, new PromoTimeLeftNotice(TimeSpan.FromSeconds(0.4), "treasure_day"));
+        _ui.Host.RunFor(0.6);
+        Assert.False(_ui.Host.IsDrawn("TreasureDayPromo/Panel"));
     }
 
     [Fact]

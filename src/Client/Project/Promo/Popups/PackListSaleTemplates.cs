@@ -23,7 +23,7 @@ static class PackListSaleTemplates
     const float CardHeight = 440f;
 
     /// <summary>The parts of one pack card that a sale's element or record points at.</summary>
-    sealed record CardParts(NodeBuilder Root, TextBase? Tickets, TextBase? DoubleDaub, TextBase? InstantWin, TextBase? PriceOld, NodeBuilder Button, TextBase Price);
+    sealed record CardParts(NodeBuilder Root, TextBase? Tickets, TextBase? LeftBooster, TextBase? RightBooster, TextBase? PriceOld, NodeBuilder Button, TextBase Price);
 
     [ViewTemplate("Popups/BoostersSuperPackPromo")]
     static SceneObject BoostersSuperPack(TemplateBuilder t) => t.Root("BoostersSuperPackPromo", root =>
@@ -35,7 +35,7 @@ static class PackListSaleTemplates
         {
             var parts = Card(row, "Pack" + i, tickets: false, oldPrice: false);
             parts.Root.Add(out BoostersSuperPackPromoElementBehaviour element);
-            (element.DoubleDaub, element.InstantWin, element.Price) = (parts.DoubleDaub, parts.InstantWin, parts.Price);
+            (element.DoubleDaub, element.InstantWin, element.Price) = (parts.LeftBooster, parts.RightBooster, parts.Price);
             parts.Button.OnClick(element, nameof(SalePackElementBehaviour.OnBuy));
             element.Total = Tag(parts.Root, "Total");
             view._elements.Add(element);
@@ -53,7 +53,7 @@ static class PackListSaleTemplates
         {
             var parts = Card(row, "Pack" + i, tickets: true, oldPrice: true);
             parts.Root.Add(out HumpDaySalePromoElementBehaviour element);
-            (element.Tickets, element.DoubleDaub, element.InstantWin, element.PriceOld, element.Price) = (parts.Tickets, parts.DoubleDaub, parts.InstantWin, parts.PriceOld, parts.Price);
+            (element.Tickets, element.DoubleDaub, element.InstantWin, element.PriceOld, element.Price) = (parts.Tickets, parts.LeftBooster, parts.RightBooster, parts.PriceOld, parts.Price);
             parts.Button.OnClick(element, nameof(SalePackElementBehaviour.OnBuy));
             var save = parts.Root.Label("TxtSave", "Save {[CURRENCY]} {[AMOUNT]}", 24f, LobbyArt.Gold).Bottom(0, 144).Size(320, 30).Outline(LobbyArt.Ink, 2f, -2f);
             save.Add<LocalizationParams>();
@@ -86,8 +86,8 @@ static class PackListSaleTemplates
                 PriceOld = parts.PriceOld,
                 CountSave = count,
                 Tickets = parts.Tickets,
-                DoubleDaub = parts.DoubleDaub,
-                InstantWin = parts.InstantWin,
+                DoubleDaub = parts.LeftBooster,
+                InstantWin = parts.RightBooster,
             });
         }
         view._locParamsTxtBottom = PromoPopupTemplates.AllValuesIn(card);
@@ -198,8 +198,8 @@ static class PackListSaleTemplates
                 Price = parts.Price,
                 Tickets = parts.Tickets,
                 Boosters = count,
-                DoubleDaub = parts.DoubleDaub,
-                InstantWin = parts.InstantWin,
+                DoubleDaub = parts.LeftBooster,
+                InstantWin = parts.RightBooster,
             });
         }
     });
@@ -224,6 +224,53 @@ static class PackListSaleTemplates
         view._locParamsTxtBottom = PromoPopupTemplates.AllValuesIn(card);
     });
 
+    [ViewTemplate("Popups/TreasureDayPromo")]
+    static SceneObject TreasureDay(TemplateBuilder t) => t.Root("TreasureDayPromo", root =>
+    {
+        var card = PromoPopupTemplates.Frame(root, "TreasureDayPromo", "treasure", "TreasureDay", out TreasureDayPromoBehaviour view,
+            nameof(TreasureDayPromoBehaviour.OnClose), nameof(TreasureDayPromoBehaviour.OnDontShowAgain));
+        (view._timer, view._timerTxt) = PromoPopupTemplates.Timer(card);
+        var row = Row(card);
+        row.Object.Rect.AnchoredPosition = new System.Numerics.Vector2(-110, -40);
+        // Everyday boosters on the left, the precious ones on the right.
+        var parts = Card(row, "Pack0", tickets: true, oldPrice: false, pair: [("BoostersBase", "single_daub"), ("BoostersExpensive", "instant_win")]);
+        parts.Button.OnClick(view, nameof(TreasureDayPromoBehaviour.OnBuy), 1);
+        view._elements.Add(new TreasureDayPromoBehaviour.ProductsButton { Price = parts.Price, Tickets = parts.Tickets, BoostersBase = parts.LeftBooster, BoostersExpensive = parts.RightBooster });
+        DayStrip(card, view);
+        view._locParamsTxtBottom = PromoPopupTemplates.AllValuesIn(card);
+    });
+
+    /// <summary>The four days beside the offer: done, today and to come, each with its discount.</summary>
+    static void DayStrip(NodeBuilder card, TreasureDayPromoBehaviour view)
+    {
+        var strip = card.Node("Days").Right(-40, -40).Pivot(1, 0.5f).Size(200, 520).Column(12f);
+        for (var i = 0; i < TreasureDayPromoBehaviour.Days; i++)
+        {
+            var day = strip.Node("Day" + (i + 1)).LayoutSize(200, 120).Size(200, 120);
+            var (current, currentPercent) = DaySticker(day, "Current", LobbyArt.Amber, LobbyArt.Gold, i, null);
+            var (next, nextPercent) = DaySticker(day, "Next", LobbyArt.Dusk.WithAlpha(0.85f), Color.White.WithAlpha(0.5f), i, null);
+            view._stickers.Add(new TreasureDayPromoBehaviour.Sticker
+            {
+                Old = DaySticker(day, "Old", LobbyArt.Night.WithAlpha(0.7f), LobbyArt.Lilac, i, "\u2713").Sticker,
+                Current = current,
+                Next = next,
+            });
+            view._percentsStickers.Add(new TreasureDayPromoBehaviour.PercentsSticker { PercentsCurrentSticker = currentPercent, PercentsNextSticker = nextPercent });
+        }
+    }
+
+    static (SceneObject Sticker, TextBase Label) DaySticker(NodeBuilder day, string state, Color fill, Color rim, int index, string? mark)
+    {
+        var sticker = day.Shape(state, new ShapeStyle(fill, 24f, 3f, rim)).Stretch();
+        sticker.Get<Shape>().RaycastTarget = false;
+        sticker.Label("Day", "", 26f, Color.White).Top(0, -10).Size(190, 36).Outline(LobbyArt.Ink, 1.5f, -1.5f)
+            .Localized("promoTreasureDay_day" + (index + 1), TextModifier.UpperCase);
+        var label = mark is not null
+            ? sticker.Label("Done", mark, 46f, LobbyArt.Mint).Bottom(0, 12).Size(190, 56).Outline(LobbyArt.Ink, 2f, -2f)
+            : sticker.Label("Percent", "%", 40f, LobbyArt.Cream).Bottom(0, 12).Size(190, 56).Outline(LobbyArt.Ink, 2f, -2f);
+        return (sticker.Object, label.Get<TextBase>());
+    }
+
     /// <summary>The row of pack cards; a card without a pack is hidden and the others close up around the middle.</summary>
     static NodeBuilder Row(NodeBuilder card)
     {
@@ -233,7 +280,9 @@ static class PackListSaleTemplates
         return row;
     }
 
-    static CardParts Card(NodeBuilder row, string name, bool tickets, bool oldPrice, bool boosters = true)
+    static readonly (string Name, string Code)[] SaleBoosters = [("DoubleDaub", SalePackElementBehaviour.DoubleDaubCode), ("InstantWin", SalePackElementBehaviour.InstantWinCode)];
+
+    static CardParts Card(NodeBuilder row, string name, bool tickets, bool oldPrice, bool boosters = true, (string Name, string Code)[]? pair = null)
     {
         var pack = row.Node(name).Size(CardWidth, CardHeight).LayoutSize(CardWidth, CardHeight);
         var back = pack.Shape("Card", new ShapeStyle(LobbyArt.Night.WithAlpha(0.72f), 30f, 3f, LobbyArt.Gold, GradientTop: LobbyArt.Dusk.WithAlpha(0.85f), GradientBottom: LobbyArt.Night.WithAlpha(0.9f)))
@@ -249,8 +298,9 @@ static class PackListSaleTemplates
         }
         // Without coins the boosters have the card's upper part to themselves.
         var (top, size) = tickets ? (-138f, 76f) : (-60f, 120f);
-        var doubleDaub = boosters ? Booster(pack, "DoubleDaub", SalePackElementBehaviour.DoubleDaubCode, -CardWidth / 4f, top, size) : null;
-        var instantWin = boosters ? Booster(pack, "InstantWin", SalePackElementBehaviour.InstantWinCode, CardWidth / 4f, top, size) : null;
+        pair ??= SaleBoosters;
+        var left = boosters ? Booster(pack, pair[0].Name, pair[0].Code, -CardWidth / 4f, top, size) : null;
+        var right = boosters ? Booster(pack, pair[1].Name, pair[1].Code, CardWidth / 4f, top, size) : null;
         TextBase? old = null;
         if (oldPrice)
         {
@@ -261,7 +311,7 @@ static class PackListSaleTemplates
         }
         var button = pack.ShapeButton("BtnBuy", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf)).Bottom(0, 20).Size(270, 84);
         var price = button.Label("TxtPrice", "", 40f, Color.White).Stretch().Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
-        return new CardParts(pack, coins, doubleDaub, instantWin, old, button, price);
+        return new CardParts(pack, coins, left, right, old, button, price);
     }
 
     static TextBase Booster(NodeBuilder pack, string name, string code, float x, float top, float size)

@@ -20,8 +20,6 @@ public static class PromoPopupTemplates
 {
     const float Width = 1160f;
     const float Height = 800f;
-    const float CardWidth = 330f;
-    const int MaxBoosters = 3;
 
     public static Sprite? Backdrop(string name) => BuiltInResources.Load<Sprite>("Art/Promos/popup_" + name);
 
@@ -49,47 +47,6 @@ public static class PromoPopupTemplates
         card.Text("BtnDontShowAgain", "Don't show again", 26f, LobbyArt.Cream.WithAlpha(0.9f)).BottomLeft(40, 18).Pivot(0, 0).Size(360, 44)
             .Outline(LobbyArt.Ink, 1f, -1f).Localized("promoDontShowAgain").Add<Button>().OnClick(view, dontShowMethod);
         return card;
-    }
-
-    public static SceneObject Offer(TemplateBuilder t, string name, string backdrop, string term, int cards, Action<NodeBuilder>? more = null, bool pricesIn = false) => t.Root(name, root =>
-    {
-        var card = Frame(root, name, backdrop, term, out PromoOfferBehaviour view, nameof(PromoOfferBehaviour.OnClose), nameof(PromoOfferBehaviour.OnDontShowAgain));
-        (view._timer, view._txtTimer) = Timer(card);
-        view._empty = card.Label("TxtEmpty", "This offer is not available now", 36f, LobbyArt.Cream).Center(0, -40).Size(900, 80)
-            .Localized("promoOfferUnavailable").Inactive().Object;
-        string[] buys = [nameof(PromoOfferBehaviour.OnBuy0), nameof(PromoOfferBehaviour.OnBuy1), nameof(PromoOfferBehaviour.OnBuy2)];
-        for (var i = 0; i < cards; i++)
-            view._cards.Add(OfferCard(card, "Offer" + i, (i - (cards - 1) / 2f) * PromoOfferBehaviour.CardStep, cards == 1 ? 1.25f : 1f, view, buys[i]));
-        if (pricesIn)
-            view._locParamsAllValuesIn = AllValuesIn(card);
-        more?.Invoke(card);
-    });
-
-    static PromoOfferCard OfferCard(NodeBuilder parent, string name, float x, float scale, PromoOfferBehaviour view, string buy)
-    {
-        var offer = new PromoOfferCard();
-        var card = parent.Shape(name, new ShapeStyle(LobbyArt.Night.WithAlpha(0.72f), 30f, 3f, LobbyArt.Gold, GradientTop: LobbyArt.Dusk.WithAlpha(0.85f), GradientBottom: LobbyArt.Night.WithAlpha(0.9f)))
-            .Center(x, -60).Size(CardWidth, 440).Scale(scale);
-        offer.Root = card.Object;
-        var coins = card.Node("Coins").Top(0, -30).Size(300, 110);
-        RewardsArt.TicketIcon(coins, "Icon", 96f).Left(0, 0);
-        offer.TxtCoins = coins.Label("TxtCoins", "0", 50f, LobbyArt.Gold, TextAlignment.MiddleLeft).Stretch(104, 0, 0, 0).Outline(LobbyArt.Ink, 3f, -3f).Get<TextBase>();
-        offer.Coins = coins.Object;
-        for (var b = 0; b < MaxBoosters; b++)
-        {
-            var line = card.Node("Booster" + b).Top((b - 1) * 100f, -138).Size(96, 120);
-            var icon = RewardsArt.BoosterIcon(line, "Icon", 76f).Top(0, 0);
-            var count = line.Label("TxtCount", "x0", 30f, Color.White).Bottom(0, 0).Size(96, 40).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
-            offer.Boosters.Add(new PromoOfferBooster { Root = line.Object, Count = count, Icon = icon.Get<Image>() });
-        }
-        offer.TxtOldPrice = card.Label("TxtOldPrice", "", 28f, LobbyArt.Lilac).Bottom(0, 108).Size(300, 36).Get<TextBase>();
-        var button = card.ShapeButton("BtnBuy", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf)).Bottom(0, 20).Size(270, 84).OnClick(view, buy);
-        offer.TxtPrice = button.Label("TxtPrice", "", 40f, Color.White).Stretch().Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
-        var tag = card.Shape("Tag", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).TopRight(16, 16).Size(120, 56).Rotate(-12);
-        tag.Get<Shape>().RaycastTarget = false;
-        offer.TxtTag = tag.Label("TxtTag", "", 28f, Color.White).Stretch().Get<TextBase>();
-        offer.Tag = tag.Object;
-        return offer;
     }
 
     /// <summary>One currency with its amount: the icon on a soft disc, the amount, and the currency's name under it.</summary>
@@ -293,41 +250,6 @@ public static class PromoPopupTemplates
         view._txtPrice = BuyButton(card, view, nameof(LuckySalePromoBehaviour.OnBtnBuy));
         view._locParamsAllAbove = AllValuesIn(card);
     });
-
-    [ViewTemplate("Popups/TreasureDayPromo")]
-    static SceneObject TreasureDay(TemplateBuilder t) => Offer(t, "TreasureDayPromo", "treasure", "TreasureDay", 1, DayStrip);
-
-    /// <summary>The four days beside the offer: done, today and to come, each with its discount.</summary>
-    static void DayStrip(NodeBuilder card)
-    {
-        var strip = card.Node("Days").Right(-40, -40).Pivot(1, 0.5f).Size(200, 520).Column(12f);
-        var view = strip.Object.AddComponent<TreasureDayStrip>();
-        for (var i = 0; i < TreasureDayStrip.Days; i++)
-        {
-            var day = strip.Node("Day" + (i + 1)).LayoutSize(200, 120).Size(200, 120);
-            var sticker = new TreasureDayStrip.Sticker
-            {
-                Old = Sticker(day, "Old", LobbyArt.Night.WithAlpha(0.7f), LobbyArt.Lilac, i, "\u2713"),
-                Current = Sticker(day, "Current", LobbyArt.Amber, LobbyArt.Gold, i, null),
-                Next = Sticker(day, "Next", LobbyArt.Dusk.WithAlpha(0.85f), Color.White.WithAlpha(0.5f), i, null),
-            };
-            sticker.Percents = [.. new[] { sticker.Current, sticker.Next }.Select(s => s.GetComponentInChildren<Text>(includeInactive: true)!)];
-            view._stickers.Add(sticker);
-        }
-    }
-
-    static SceneObject Sticker(NodeBuilder day, string state, Color fill, Color rim, int index, string? mark)
-    {
-        var sticker = day.Shape(state, new ShapeStyle(fill, 24f, 3f, rim)).Stretch();
-        sticker.Get<Shape>().RaycastTarget = false;
-        sticker.Label("Day", "", 26f, Color.White).Top(0, -10).Size(190, 36).Outline(LobbyArt.Ink, 1.5f, -1.5f)
-            .Localized("promoTreasureDay_day" + (index + 1), TextModifier.UpperCase);
-        if (mark is not null)
-            sticker.Label("Done", mark, 46f, LobbyArt.Mint).Bottom(0, 12).Size(190, 56).Outline(LobbyArt.Ink, 2f, -2f);
-        else
-            sticker.Label("Percent", "%", 40f, LobbyArt.Cream).Bottom(0, 12).Size(190, 56).Outline(LobbyArt.Ink, 2f, -2f);
-        return sticker.Object;
-    }
 
     [ViewTemplate("Popups/BuyBoostersPromo")]
     static SceneObject BuyBoosters(TemplateBuilder t) => Info(t, "BuyBoostersPromo", "boosters", "BuyBoosters", "Refill", ["single_daub", "double_daub", "instant_win"]);

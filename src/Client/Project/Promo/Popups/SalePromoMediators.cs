@@ -21,20 +21,11 @@ public abstract class SaleRule
 {
     public abstract string PromoCode { get; }
 
-    /// <summary>The promo's record, read when the popup registers; some sales take their stickers from its settings.</summary>
-    public PromoData Promo { get; set; }
-
     public abstract PromoCompleteNoticeKey CompleteKey { get; }
 
     public abstract Type CompleteCommand { get; }
 
     public abstract List<ProductData> Offers(ProductListProxy products);
-
-    /// <summary>The card of an offer.</summary>
-    public virtual PromoOffer Offer(ProductData product, ProductListProxy products) => PromoOffers.Of(product);
-
-    /// <summary>The product a card's buy button buys.</summary>
-    public virtual ProductData? ToBuy(string code, ProductListProxy products) => products.GetData(code);
 
     /// <summary>The offers for this player; most sales sell the same to everyone.</summary>
     public virtual List<ProductData> Offers(ProductListProxy products, IPlayerProxy? player) => Offers(products);
@@ -50,63 +41,6 @@ public abstract class SaleRule
         group.Count == 0 ? group : products.FilterProductsGroupVersions(group);
 
     protected static List<ProductData> Group(ProductListProxy products, string group, int max = 3) => [.. InForce(products, products.GetGroup(group)).Take(max)];
-}
-
-/// <summary>The mediator of a sale popup: it fills its offer cards from the catalogue, sells them and counts down the promo's window.</summary>
-public abstract class SalePromoMediator(PopupConfigBase config, SceneObject template, SaleRule rule)
-    : CataloguePromoMediator<PromoOfferBehaviour>(config, template)
-{
-    protected override string PromoCode => rule.PromoCode;
-
-    protected override void OnRegister()
-    {
-        base.OnRegister();
-        rule.Promo = promoData;
-        if (!Facade!.IsCommandBound(rule.CompleteKey, rule.CompleteCommand))
-            Facade.BindCommand<PurchaseData>(rule.CompleteKey, rule.CompleteCommand);
-        AddContextHandler<PromoTimeLeftNotice>(PromoNoticeKey.TimeLeftChanged, OnTimeLeft);
-        Behaviour!.SetTimer(null);
-        FillFromCatalogue();
-        Show();
-        WaitAfterShow();
-    }
-
-    protected override void OnRemove()
-    {
-        RemoveContextHandler<PromoTimeLeftNotice>(PromoNoticeKey.TimeLeftChanged, OnTimeLeft);
-        if (Behaviour is { } view)
-            view.BuyAction = null;
-        base.OnRemove();
-    }
-
-    protected override void OnProductsReady()
-    {
-        if (Behaviour is not { } view || Products is not { } products)
-            return;
-        var offers = rule.Offers(products, GetProxy<IPlayerProxy>());
-        view.SetOffers([.. offers.Select(product => rule.Offer(product, products))]);
-        if (offers.Count > 0)
-            view.SetCurrency(offers[0].Currency ?? "");
-        view.BuyAction = Buy;
-        Filled(view);
-    }
-
-    protected virtual void Filled(PromoOfferBehaviour view)
-    {
-    }
-
-    void Buy(string code)
-    {
-        if (Products is { } products && rule.ToBuy(code, products) is { } product)
-            SendNotice(BillingNoticeKey.Purchase, product);
-        Hide();
-    }
-
-    void OnTimeLeft(PromoTimeLeftNotice notice)
-    {
-        if (notice.PromoCode == rule.PromoCode)
-            Behaviour?.SetTimer(PromoOffers.Countdown(notice.TimeLeft));
-    }
 }
 
 /// <summary>Completes its sale promo on the first completed purchase that passes the sale's test, then unbinds itself.</summary>
@@ -125,36 +59,6 @@ public abstract class SalePromoCompleteCommand<TRule> : Command, ICustomCommand<
 
 public static class PromoOffers
 {
-    /// <summary>An offer card from a catalogue product: the coins and boosters it gives and its price.</summary>
-    public static PromoOffer Of(ProductData product)
-    {
-        var coins = 0;
-        var boosters = new List<(string, int)>();
-        switch (product)
-        {
-            case ProductPackData pack:
-                coins = pack.Credits?.Amount ?? 0;
-                if (pack.Boosters is { } inPack)
-                    boosters.AddRange(inPack.Boosters.Select(b => (b.Key, b.Value.Amount)));
-                break;
-            case ProductBoostersData bundle:
-                boosters.AddRange(bundle.Boosters.Select(b => (b.Key, b.Value.Amount)));
-                break;
-            default:
-                coins = product.Total;
-                break;
-        }
-        var old = product.PriceOld > product.Price ? Price(product.PriceOld, product.Currency) : null;
-        var tag = product.Percents > 0 ? "+" + product.Percents.ToString("G", CultureInfo.InvariantCulture) + "%" : null;
-        return new PromoOffer(product.Code, coins, [.. boosters.Take(3)], Price(product.Price, product.Currency), old, tag);
-    }
-
-    public static string Price(float price, string? currency)
-    {
-        var number = price.ToString("G", CultureInfo.InvariantCulture);
-        return currency is null or "" or "USD" ? "$" + number : number + " " + currency;
-    }
-
     /// <summary>"$4.99" for dollars and the number alone otherwise, for the sales whose caption names the currency.</summary>
     public static string DollarPrice(float price, string? currency) =>
         (currency is null or "" or "USD" ? "$" : "") + price.ToString("G", CultureInfo.InvariantCulture);

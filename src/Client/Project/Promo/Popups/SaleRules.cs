@@ -230,19 +230,3 @@ public sealed class TreasureDayPromoCompleteCommand : Command, ICustomCommand<Pu
 }
 
 public sealed class HolidaySalePromoCompleteCommand : SalePromoCompleteCommand<HolidaySaleRule>;
-
-
-/// <summary>The treasure day's popup: the current day's packs, and the strip of the four days with their discounts.</summary>
-public sealed class TreasureDayPromoMediator(PopupConfigBase config, SceneObject template) : SalePromoMediator(config, template, new TreasureDayRule())
-{
-    protected override void Filled(PromoOfferBehaviour view)
-    {
-        if (view.Owner.GetComponentInChildren<TreasureDayStrip>(includeInactive: true) is not { } strip)
-            return;
-        var percents = new List<string?>();
-        for (var i = 1; i <= TreasureDayStrip.Days; i++)
-            percents.Add(promoData.CustomSettings is { } settings ? Convert.ToString(settings.GetValueOrDefault("percent_" + i), CultureInfo.InvariantCulture) + "%" : null);
-        strip.SetDay(TreasureDayRule.DayIndex(GetProxy<IPlayerProxy>()), percents);
-    }
-}
-
