@@ -5,7 +5,8 @@ namespace Platform.Localization;
 /// <summary>Named values for the "{[NAME]}" parameters of the <see cref="LocalizedText"/> on the same object.</summary>
 public sealed class LocalizationParams : Behaviour
 {
-    readonly List<(string Name, object? Value, bool Localize)> _values = [];
+    // Kept in copies, so a value a template sets (a card's number, a day's) shows in every copy made from it.
+    [Serialized] List<(string Name, object? Value, bool Localize)> _values = [];
 
     /// <summary>Sets a value and renders the text again; a value that is a term is translated when <paramref name="localize"/>.</summary>
     public void SetParameterValue(string name, object? value, bool localize = true)

@@ -72,6 +72,7 @@ public sealed class RewardsWheelTests : IDisposable
                 lit.Add(k);
         }
         Assert.Equal(Enumerable.Range(0, bingos.Length).Where(k => bingos[k] > 0), lit);
+        Assert.Equal(["CARD 1", "CARD 2", "CARD 3", "CARD 4"], Enumerable.Range(0, 4).Select(k => _ui.Host.TextOf($"SmallArrow{k}/Card/Label")));
 
         _ui.Host.RunUntil(() => _sounds.Played.Contains("fortune_prize"), 30);
         Assert.Equal(finish, RewardsWheelBehaviour.SectorAt(view.Angle));
