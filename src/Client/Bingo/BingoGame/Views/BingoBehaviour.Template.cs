@@ -16,6 +16,6 @@ public sealed partial class BingoBehaviour
         root.Label("Title", "BINGO!", 96f, Color.White).Localized("ui_bingo_exclaim").Center(0, 30).Size(480, 130).Outline(GameArt.Ink, 4f, -4f);
         view._txtPlace = root.Label("Place", "", 44f, GameArt.Ink).Center(0, -70).Size(300, 60).Get<Text>();
         view._diamond = root.Deco("Diamond", new ShapeStyle(GameArt.Ruby, 6f, 3f, Color.White)).TopRight(-50, -50).Size(44, 44).Rotate(45).Inactive().Object;
-        view._transformArrow = root.Deco("Arrow", new ShapeStyle(GameArt.Orange, 4f, 2f, Color.White)).BottomLeft(40, 40).Size(36, 36).Object.Rect;
+        view._transformArrow = root.ArrowPin("Arrow").BottomLeft(40, 40).Size(40, 40).Object.Rect;
     });
 }

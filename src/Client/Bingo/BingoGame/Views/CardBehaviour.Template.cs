@@ -46,8 +46,9 @@ public sealed partial class CardBehaviour
             .OnClick(view, nameof(OnClickBingo));
         view._btnBingo = button.Get<Button>();
         view._btnBingoFace = button.Get<Shape>();
-        view._shadowStar = root.Deco("ShadowStar", new ShapeStyle(GameArt.Gold, 0f, 2f, Color.White, ShapeKind.Ellipse)).BottomRight(-12, 12).Size(40, 40).Inactive().Object;
-        view._shadowPuzzle = root.Deco("ShadowPuzzle", new ShapeStyle(GameArt.Letters[3], 6f, 2f, Color.White)).BottomLeft(12, 12).Size(40, 40).Inactive().Object;
+        // The star and the puzzle piece that flew into the card stay on it, drawn as everywhere else.
+        view._shadowStar = Rewards.Impl.RewardsArt.ItemPicture(root, "ShadowStar", 46f, "star").BottomRight(-10, 10).Inactive().Object;
+        view._shadowPuzzle = Rewards.Impl.RewardsArt.ItemPicture(root, "ShadowPuzzle", 46f, "puzzle").BottomLeft(10, 10).Inactive().Object;
     });
 
     static SceneObject Line(NodeBuilder parent, string name, Vector2 anchor, Vector2 size, float angle)

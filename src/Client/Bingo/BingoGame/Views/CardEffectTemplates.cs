@@ -49,8 +49,9 @@ public static class CardEffectTemplates
         var arrows = new List<RectTransform>();
         for (var i = 0; i < 4; i++)
         {
-            var slot = root.Deco("Arrow" + i, new ShapeStyle(GameArt.Ink.WithAlpha(0.6f), 8f, 2f, GameArt.Gold)).Center(-195 + 130 * i, 0).Size(70, 70);
-            slot.Deco("Lit", new ShapeStyle(GameArt.Orange, 8f, 2f, Color.White)).Stretch(6, 6, 6, 6).Inactive();
+            // A socket turned as the arrows are, lit by the arrow that lands in it.
+            var slot = root.Deco("Arrow" + i, new ShapeStyle(GameArt.Ink.WithAlpha(0.6f), 10f, 3f, GameArt.Gold)).Center(-195 + 130 * i, 0).Size(62, 62).Rotate(45);
+            slot.ArrowPin("Lit").Rotate(0).Stretch(4, 4, 4, 4).Inactive();
             arrows.Add(slot.Object.Rect);
         }
         view.Arrows = [.. arrows];

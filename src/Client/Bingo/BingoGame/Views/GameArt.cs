@@ -62,6 +62,14 @@ public static class GameArt
         return child;
     }
 
+    /// <summary>A winning card's arrow: the gold pin with a ruby gem that the bonus wheel's rim wears.</summary>
+    public static NodeBuilder ArrowPin(this NodeBuilder node, string name)
+    {
+        var pin = node.Deco(name, new ShapeStyle(Gold, 8f, 3f, Color.White, ShapeKind.Rectangle, Color.FromHex("#FFEB80"), Orange)).Rotate(45);
+        pin.Deco("Gem", new ShapeStyle(Ruby, 4f, 2f, Color.FromHex("#FFB3BF"))).Stretch(11, 11, 11, 11);
+        return pin;
+    }
+
     public static void SetShown(SceneObject? obj, bool shown)
     {
         if (obj != null && obj.ActiveSelf != shown)

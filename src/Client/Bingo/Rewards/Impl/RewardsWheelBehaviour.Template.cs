@@ -132,7 +132,7 @@ public sealed partial class RewardsWheelBehaviour
         var node = row.Node("SmallArrow" + position).Center(-285f + (190f * position), 0f).Size(170f, 100f);
         node.Shape("Light", new ShapeStyle(Glow, 30f)).Stretch(-10f, -10f, -10f, -10f).Inactive();
         node.Shape("Card", new ShapeStyle(new Color(0.16f, 0.2f, 0.46f), 22f, 3f, RewardsArt.Gold)).Stretch()
-            .Children(c => c.Text("Label", "", 30f, RewardsArt.Cream, TextAlignment.MiddleCenter).Localized("ui_card_n").Stretch(0f, 0f, 0f, 30f)
+            .Children(c => c.Text("Label", "", 30f, RewardsArt.Cream, TextAlignment.MiddleCenter).Localized("ui_card_n").Stretch(0f, 16f, 0f, 12f)
                 .Add<LocalizationParams>(parameters => parameters.SetParameterValue("N", position + 1, localize: false)));
         node.Shape("Pin", new ShapeStyle(RewardsArt.Gold, 6f, 3f, Color.White)).Top(0f, 8f).Size(30f, 30f).Rotate(45f);
         return node.Object;
