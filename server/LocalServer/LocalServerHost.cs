@@ -98,9 +98,12 @@ public sealed class LocalServerHost : IAsyncDisposable
     /// <exception cref="IOException">The port is taken.</exception>
     public static async Task<LocalServerHost> StartAsync(LocalServerOptions options, CancellationToken cancellationToken = default)
     {
-        // The web host is made while the catalogues and the database are read: neither needs the other, and each
+        // The web host, the loopback certificate and the data are made side by side: none needs another, and each
         // takes a good part of the start.
-        var web = Task.Run(() => BuildWebHost(options), cancellationToken);
+        var certifying = options.HttpsPort is null || options.InProcess
+            ? null
+            : Task.Run(() => LoopbackCertificate.Create(DateTimeOffset.UtcNow), cancellationToken);
+        var web = Task.Run(() => BuildWebHost(options, certifying), cancellationToken);
         ServerContext server;
         try
         {
@@ -109,10 +112,24 @@ public sealed class LocalServerHost : IAsyncDisposable
         catch
         {
             if (await Task.WhenAny(web) is { IsCompletedSuccessfully: true } built)
-                await built.Result.App.DisposeAsync();
+                await built.Result.DisposeAsync();
+            if (certifying is not null && await Task.WhenAny(certifying) is { IsCompletedSuccessfully: true } made)
+                made.Result.Dispose();
             throw;
         }
-        var (app, certificate) = await web;
+        var app = await web;
+        X509Certificate2? certificate;
+        try
+        {
+            certificate = certifying is null ? null : await certifying;
+        }
+        catch
+        {
+            await app.DisposeAsync();
+            server.Writer.Dispose();
+            server.Log?.Dispose();
+            throw;
+        }
         LocalServerHost? host = null;
         var pipeline = new RequestPipeline(server);
         app.Use(pipeline.InvokeAsync);
@@ -173,9 +190,8 @@ public sealed class LocalServerHost : IAsyncDisposable
         return server;
     }
 
-    static (WebApplication App, X509Certificate2? Certificate) BuildWebHost(LocalServerOptions options)
+    static WebApplication BuildWebHost(LocalServerOptions options, Task<X509Certificate2>? certificate)
     {
-        var certificate = options.HttpsPort is null || options.InProcess ? null : LoopbackCertificate.Create(DateTimeOffset.UtcNow);
         var builder = WebApplication.CreateSlimBuilder();
         builder.Logging.ClearProviders();
         builder.Services.AddSingleton<IHostLifetime, QuietLifetime>();
@@ -183,10 +199,11 @@ public sealed class LocalServerHost : IAsyncDisposable
             builder.WebHost.UseTestServer(server => server.BaseAddress = InProcessAddress);
         else
             Listen(builder, options, certificate);
-        return (builder.Build(), certificate);
+        return builder.Build();
     }
 
-    static void Listen(WebApplicationBuilder builder, LocalServerOptions options, X509Certificate2? certificate)
+    /// <summary>The certificate is read when Kestrel binds its endpoints, as the host starts: by then it has been awaited.</summary>
+    static void Listen(WebApplicationBuilder builder, LocalServerOptions options, Task<X509Certificate2>? certificate)
     {
         builder.WebHost.UseKestrelHttpsConfiguration();
         if (options.Ports is { } held)
@@ -196,7 +213,7 @@ public sealed class LocalServerHost : IAsyncDisposable
         {
             k.Listen(IPAddress.Loopback, options.Port);
             if (options.HttpsPort is { } httpsPort)
-                k.Listen(IPAddress.Loopback, httpsPort, listen => listen.UseHttps(certificate!));
+                k.Listen(IPAddress.Loopback, httpsPort, listen => listen.UseHttps(certificate!.GetAwaiter().GetResult()));
             k.Limits.MaxRequestBodySize = 4 * RequestFields.MaxBodyBytes;
         });
     }
