@@ -1,4 +1,6 @@
 using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
 using Platform.Hosting;
 using Platform.Scenes;
 
@@ -51,16 +53,54 @@ public static class TemplateCatalog
         ArgumentNullException.ThrowIfNull(assembly);
         if (!Scanned.Add(assembly))
             return;
-        const BindingFlags Flags = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-        foreach (var type in assembly.GetTypes())
-            foreach (var method in type.GetMethods(Flags))
-            {
-                if (method.GetCustomAttribute<ViewTemplateAttribute>() is not { } attribute)
-                    continue;
-                if (method.ReturnType != typeof(SceneObject) || method.GetParameters() is not [{ ParameterType: var p }] || p != typeof(TemplateBuilder))
-                    throw new InvalidOperationException($"{type.Name}.{method.Name}: a view template builder is 'static SceneObject Build(TemplateBuilder t)'.");
-                Register(attribute.Path, method.CreateDelegate<Func<TemplateBuilder, SceneObject>>(), [.. attribute.Aliases]);
-            }
+        foreach (var method in TemplateMethods(assembly))
+        {
+            if (!method.IsStatic || method.GetCustomAttribute<ViewTemplateAttribute>() is not { } attribute)
+                continue;
+            if (method.ReturnType != typeof(SceneObject) || method.GetParameters() is not [{ ParameterType: var p }] || p != typeof(TemplateBuilder))
+                throw new InvalidOperationException($"{method.DeclaringType?.Name}.{method.Name}: a view template builder is 'static SceneObject Build(TemplateBuilder t)'.");
+            Register(attribute.Path, method.CreateDelegate<Func<TemplateBuilder, SceneObject>>(), [.. attribute.Aliases]);
+        }
+    }
+
+    /// <summary>
+    /// The methods that carry the template attribute, in the order they are declared, found in the assembly's
+    /// metadata: reflecting over every method of the game's assembly took a tenth of a second of the start and
+    /// left 20 MB of reflection objects behind, for a few hundred builders.
+    /// </summary>
+    static unsafe List<MethodInfo> TemplateMethods(Assembly assembly)
+    {
+        if (!assembly.TryGetRawMetadata(out var blob, out var length))
+            throw new InvalidOperationException($"the metadata of '{assembly.FullName}' cannot be read for its view templates");
+        var reader = new MetadataReader(blob, length);
+        var methods = new List<MethodInfo>();
+        foreach (var handle in reader.CustomAttributes)
+        {
+            var attribute = reader.GetCustomAttribute(handle);
+            if (attribute.Parent.Kind != HandleKind.MethodDefinition || !IsTemplateAttribute(reader, attribute.Constructor))
+                continue;
+            if (assembly.ManifestModule.ResolveMethod(MetadataTokens.GetToken(attribute.Parent)) is MethodInfo method)
+                methods.Add(method);
+        }
+        return methods;
+    }
+
+    static bool IsTemplateAttribute(MetadataReader reader, EntityHandle constructor)
+    {
+        var type = constructor.Kind switch
+        {
+            HandleKind.MemberReference => reader.GetMemberReference((MemberReferenceHandle)constructor).Parent,
+            HandleKind.MethodDefinition => reader.GetMethodDefinition((MethodDefinitionHandle)constructor).GetDeclaringType(),
+            _ => default(EntityHandle),
+        };
+        var (name, space) = type.Kind switch
+        {
+            HandleKind.TypeReference => (reader.GetTypeReference((TypeReferenceHandle)type).Name, reader.GetTypeReference((TypeReferenceHandle)type).Namespace),
+            HandleKind.TypeDefinition => (reader.GetTypeDefinition((TypeDefinitionHandle)type).Name, reader.GetTypeDefinition((TypeDefinitionHandle)type).Namespace),
+            _ => (default(StringHandle), default(StringHandle)),
+        };
+        return !name.IsNil && reader.StringComparer.Equals(name, nameof(ViewTemplateAttribute))
+            && reader.StringComparer.Equals(space, typeof(ViewTemplateAttribute).Namespace!);
     }
 
     public static bool Contains(string path) => Builders.ContainsKey(path) || StandIns.ContainsKey(path);
