@@ -61,6 +61,12 @@ public sealed class HolidayManagerService : Korvane.Services.Service, IHolidayCu
 
     public TimeSpan TimeLeft { get; private set; }
 
+    /// <summary>
+    /// The player's server save was adopted, or a fresh one started, since the start. Until then nothing is mirrored
+    /// and no mini-game opens: a record never loaded would replace the server's with an empty one.
+    /// </summary>
+    public bool IsUserSaveLoaded { get; private set; }
+
     /// <summary>The seconds component of the last time left; it changes at most once a second.</summary>
     public int Seconds => _seconds;
 
@@ -165,6 +171,8 @@ public sealed class HolidayManagerService : Korvane.Services.Service, IHolidayCu
     {
         if (synchronizedData == null)
             return;
+        // An unreadable save holds nothing to keep: the record stays as it is and may be mirrored.
+        IsUserSaveLoaded = true;
         if (!TryOverwrite(save, synchronizedData))
             return;
         if (DateTime.TryParse(synchronizedData.SaveDate, CultureInfo.InvariantCulture, DateTimeStyles.None, out var saved)
@@ -180,6 +188,7 @@ public sealed class HolidayManagerService : Korvane.Services.Service, IHolidayCu
     {
         if (synchronizedData == null)
             return;
+        IsUserSaveLoaded = true;
         synchronizedData.Currency = holidayConfig.startCurrency;
         synchronizedData.SaveDate = LocalDate(DeviceClock.Current.LocalNow);
     }
@@ -210,7 +219,23 @@ public sealed class HolidayManagerService : Korvane.Services.Service, IHolidayCu
     {
         StopRoutine(_synchronizing);
         _synchronizing = null;
-        SynchronizeAction?.Invoke();
+        Synchronize();
+    }
+
+    void Synchronize()
+    {
+        if (IsUserSaveLoaded)
+            SynchronizeAction?.Invoke();
+    }
+
+    /// <summary>
+    /// A holiday command was answered with an error: when the player's save was asked for and has not come, it is
+    /// asked for again at the next chance instead of never.
+    /// </summary>
+    internal void ErrorAnswered()
+    {
+        if (externalData.userSaveInitialized && !IsUserSaveLoaded)
+            externalData.userSaveInitialized = false;
     }
 
     /// <summary>A holiday command went to the game server; the quit waits for its answer.</summary>
@@ -237,7 +262,7 @@ public sealed class HolidayManagerService : Korvane.Services.Service, IHolidayCu
     {
         yield return Wait.RealSeconds(SYNC_INTERVAL);
         _synchronizing = null;
-        SynchronizeAction?.Invoke();
+        Synchronize();
     }
 
     void Countdown()

@@ -40,13 +40,17 @@ public sealed class HolidayManagerServiceTests : IDisposable
         _scope.Dispose();
     }
 
-    void StartIndependenceDay(string parameters = """{"gameName":"IndependenceDay","startCurrency":150}""") =>
+    void StartIndependenceDay(string parameters = """{"gameName":"IndependenceDay","startCurrency":150}""", bool saveLoaded = true)
+    {
         _service.InitializeCurrentHoliday(new Dictionary<string, object?>
         {
             ["parametres"] = parameters,
             ["startTime"] = 0L,
             ["endTime"] = long.MaxValue / 2,
         });
+        if (saveLoaded)
+            _service.InitializeUserSave();
+    }
 
     [Fact]
     public void A_burst_of_changes_is_mirrored_once_three_seconds_after_the_last()
@@ -61,7 +65,7 @@ public sealed class HolidayManagerServiceTests : IDisposable
         var beforeDelay = _synchronized;
         _host.RunFor(0.4);
 
-        Assert.Equal((0, 1, 15), (beforeDelay, _synchronized, _service.synchronizedData!.Currency));
+        Assert.Equal((0, 1, 165), (beforeDelay, _synchronized, _service.synchronizedData!.Currency));
     }
 
     [Fact]
@@ -105,6 +109,24 @@ public sealed class HolidayManagerServiceTests : IDisposable
         _host.RunFor(3.5);
 
         Assert.Equal((2, 1), (_service.synchronizedData.QuestProgress, _synchronized));
+    }
+
+    [Fact]
+    public void Nothing_is_mirrored_before_the_player_s_save_is_loaded_and_a_failed_ask_is_made_again()
+    {
+        StartIndependenceDay(saveLoaded: false);
+        _service.externalData.userSaveInitialized = true;
+        _service.AddCurrency(5);
+        _host.RunFor(3.5);
+        _service.SynchronizeForced();
+        var beforeLoad = _synchronized;
+        _service.ErrorAnswered();
+        var askAgain = !_service.externalData.userSaveInitialized;
+
+        _service.InitializeUserSave();
+        _service.SynchronizeForced();
+
+        Assert.Equal((0, true, 1), (beforeLoad, askAgain, _synchronized));
     }
 
     [Fact]

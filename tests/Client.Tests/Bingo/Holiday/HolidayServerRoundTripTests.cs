@@ -170,6 +170,46 @@ public sealed class HolidayServerRoundTripTests : IDisposable
             Assert.Contains("\"Currency\":157", Saved());
     }
 
+    [Fact]
+    public void A_failed_save_request_is_asked_again_and_until_its_answer_nothing_replaces_the_server_s_save()
+    {
+        var first = CurrentHoliday("IndependenceDay");
+        first.AddCurrency(-30);
+        MainThreadStep(first.SynchronizeForced);
+        _round.Link.Host.RunFor(1);
+        var parameters = first.holidayConfig.configJson;
+        var saves = Saves();
+        // The next start: a new service, whose first ask for the save fails.
+        MainThreadStep(() => SceneObject.Destroy(first.Owner));
+        InProcessServer.Block(() => _round.Server.Http.PostAsJsonAsync("/_dev/faults", new JsonObject
+        {
+            ["match"] = new JsonObject { ["action"] = "holidayManagerAPI" },
+            ["fault"] = new JsonObject { ["kind"] = "status", ["status"] = 500 },
+            ["times"] = 1,
+        }));
+        HolidayManagerService? next = null;
+        MainThreadStep(() => next = new SceneObject("Holiday").AddComponent<HolidayManagerService>());
+        _round.Core.SendNotice(HolidayManager.API.HolidayManagerNoticeKey.ParseCurrentEvent, new Dictionary<string, object?>
+        {
+            ["holidaysManager"] = new Dictionary<string, object?>
+            {
+                ["currentEvent"] = new Dictionary<string, object?> { ["parametres"] = parameters, ["startTime"] = 0L, ["endTime"] = (long)int.MaxValue },
+            },
+        });
+        _round.Link.Host.RunFor(1);
+        var loadedAfterFailure = next!.IsUserSaveLoaded;
+        next.AddCurrency(7);
+        _round.Link.Host.RunFor(3.5);
+        var savesWhileUnloaded = Saves() - saves;
+
+        _round.Core.SendNotice(HolidayManager.API.HolidayManagerNoticeKey.GetUserHolidayData);
+        _round.Link.Host.RunUntil(() => next.IsUserSaveLoaded, 10);
+
+        Assert.Equal((false, 0), (loadedAfterFailure, savesWhileUnloaded));
+        Assert.Contains("\"Currency\":120", Saved());
+        Assert.Equal(120, next.synchronizedData!.Currency);
+    }
+
     // The parse reads the coming event's tester flag after the current one's; only the current one's may hide it.
     [Theory]
     [InlineData(1, 0, false)]

@@ -38,6 +38,7 @@ public sealed class HolidayShellTests : IDisposable
         Platform.Hosting.MainThread.Post(() => holiday = new SceneObject("Holiday").AddComponent<HolidayManagerService>());
         _ui.Host.StepFrames(2);
         holiday!.InitializeCurrentHoliday(new Dictionary<string, object?> { ["parametres"] = """{"gameName":"IndependenceDay"}""", ["endTime"] = int.MaxValue });
+        holiday.InitializeUserSave();
     }
 
     public void Dispose()

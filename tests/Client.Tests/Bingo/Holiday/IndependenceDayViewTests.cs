@@ -47,6 +47,7 @@ public sealed class IndependenceDayViewTests : IDisposable
         _ui.Host.StepFrames(2);
         _holiday = holiday!;
         _holiday.InitializeCurrentHoliday(new Dictionary<string, object?> { ["parametres"] = Config, ["endTime"] = int.MaxValue });
+        _holiday.InitializeUserSave();
     }
 
     public void Dispose()

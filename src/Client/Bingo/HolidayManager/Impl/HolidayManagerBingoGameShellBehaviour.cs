@@ -23,13 +23,18 @@ public sealed partial class HolidayManagerBingoGameShellBehaviour : LayeredUICom
             return;
         try
         {
+            // The game reads the player's server save as it starts: it waits for it, with the frame's close button.
+            var service = Korvane.Services.ServiceLocator.Get<HolidayManagerService>(true);
+            if (service is { IsUserSaveLoaded: false })
+                await Platform.Hosting.Frames.WaitUntil(() => IsDestroyed || service.IsUserSaveLoaded);
+            if (IsDestroyed)
+                return;
             var game = await ContentStore.InstantiateAsync(address, _gameParent ?? Owner);
             if (game?.GetComponent<HolidayManagerGameController>() is not { } controller)
                 return;
             Game = controller;
             // The game brings its own close button, which saves first.
             _frameClose?.SetActive(false);
-            var service = Korvane.Services.ServiceLocator.Get<HolidayManagerService>();
             controller.Initialize(service?.holidayConfig.configJson, service?.synchronizedData, shell);
         }
         catch (Exception e) when (e is not OutOfMemoryException)

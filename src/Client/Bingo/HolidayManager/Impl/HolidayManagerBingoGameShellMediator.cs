@@ -67,6 +67,9 @@ public sealed class HolidayManagerBingoGameShellMediator(PopupConfigBase config,
         _serverTimeService = GetProxy<ISynchronizedServerTimeService>();
         _holidayService = ServiceLocator.Get<HolidayManagerService>();
         Behaviour!.CloseAction = ClosePopup;
+        // A save request that failed is asked again; the game waits for the save, as it would overwrite it otherwise.
+        if (_holidayService is { IsUserSaveLoaded: false })
+            SendNotice(HolidayManagerNoticeKey.GetUserHolidayData);
         Behaviour.LoadGame(GameName, this);
         AddContextHandler<PurchaseSuccessNotice>(PurchaseSuccessNoticeKey.PerformAction, OnPerformAction);
         EventsManager.Instance.Subscribe(HolidayManagerEventKeys.HolidayEnded, ClosePopup);

@@ -19,16 +19,21 @@ public sealed class HolidayManagerResponceCommand : Command, ICustomCommand<Http
 
     public void Execute(HttpResponse response)
     {
-        ServiceLocator.Get<HolidayManagerService>(true)?.AnswerReceived();
+        var service = ServiceLocator.Get<HolidayManagerService>(true);
+        service?.AnswerReceived();
         if (response is null)
             return;
         if (!string.IsNullOrEmpty(response.Error.code))
         {
             Log.Error("HolidayManagerResponceCommand " + response.Error);
+            service?.ErrorAnswered();
             return;
         }
-        if (response.Body is not { } body)
+        if (response.IsFailed || response.Body is not { } body)
+        {
+            service?.ErrorAnswered();
             return;
+        }
         if (body.TryGetValue(UserHolidayData, out var save))
             AdoptSave(save);
         if (body.ContainsKey(CurrentEvent) || body.ContainsKey(ComingEvent))
