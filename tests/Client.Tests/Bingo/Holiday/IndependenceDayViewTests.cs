@@ -474,6 +474,13 @@ public sealed class IndependenceDayViewTests : IDisposable
         _ui.Host.StepFrames(8);
         _ui.Host.Click("Tomato/Plate");
         Step(null);
+        // The pages peeking in at the sides may still carry another ingredient's price: only the centre sells.
+        var shown = new List<IndependenceIngredientBuyPopup>();
+        preview.Owner.GetComponentsInChildren(false, shown);
+        var selling = shown.Select(p => (p.Ingredient!.Id, p.IsSelling)).OrderBy(p => p.Id).ToList();
+        foreach (var side in shown.Where(p => !p.IsSelling))
+            side.Owner.Rect.Find("BtnBuyIngredient")!.Owner.GetComponent<Platform.UI.Button>()!.OnClick.Invoke();
+        var afterSideBuy = game.HolidayCurrencyCount;
         Step("BtnPrevious");
         Step("BtnNext");
         Step("BtnNext");
@@ -496,6 +503,8 @@ public sealed class IndependenceDayViewTests : IDisposable
             ("Cheese", "SS--", "0", "0", false, true), ("SpecialIngredient", "---V", "0", "0", false, true), ("Tomato", "S---", "0", "20", true, true),
             ("Tomato", "S---", "1", "20", true, false), ("Tomato", "S---", "2", "20", true, false), ("SpecialIngredient", "---V", "0", "0", false, true),
             ("Cheese", "SS--", "0", "0", false, true)], pages);
+        Assert.Equal([("Cheese", false), ("SpecialIngredient", false), ("Tomato", true)], selling);
+        Assert.Equal(100, afterSideBuy);
         Assert.Equal(80, game.HolidayCurrencyCount);
         Assert.True(offered);
     }

@@ -63,6 +63,8 @@ public sealed class IndependenceIngredientBuyPopup : Behaviour
     public void Show(IndependenceFoodIngredient ingredient)
     {
         Follow(null);
+        // Until it is the centre the page may still show another ingredient's price: only the centre sells.
+        SetSelling(false);
         _ingredientData = ingredient;
         _icon = null;
         iconParent?.Rect.DestroyChildren(true);
@@ -107,8 +109,7 @@ public sealed class IndependenceIngredientBuyPopup : Behaviour
         OnIngredientAmountChanged(ingredient.Amount);
         if (priceText != null)
             priceText.Text = (2 * ingredient.Price).ToString(CultureInfo.InvariantCulture);
-        buyBtn?.OnClick.RemoveAllListeners();
-        adsBtn?.OnClick.RemoveAllListeners();
+        SetSelling(true);
         buyBtn?.OnClick.AddListener(() =>
         {
             if (_ingredientData != null)
@@ -126,6 +127,18 @@ public sealed class IndependenceIngredientBuyPopup : Behaviour
             ShowName();
         });
     }
+
+    void SetSelling(bool selling)
+    {
+        buyBtn?.OnClick.RemoveAllListeners();
+        adsBtn?.OnClick.RemoveAllListeners();
+        if (buyBtn != null)
+            buyBtn.Interactable = selling;
+        if (adsBtn != null)
+            adsBtn.Interactable = selling;
+    }
+
+    public bool IsSelling => buyBtn is { Interactable: true };
 
     void Follow(IndependenceFoodIngredient? ingredient)
     {
