@@ -39,6 +39,8 @@ sealed class EmbeddedServer
             ApplicationDomain.Local = server.HostAndPort;
             WebRequest.Transport = new InProcessTransport(server.CreateHandler(), server.BaseAddress);
             KorvaneMetricsAnalyticServicePlatform.CounterAddress = server.BaseAddress.GetLeftPart(UriPartial.Authority);
+            // The data lake insists on HTTPS; in process the scheme is not looked at.
+            KorvaneDataLakeAnalyticServicePlatform.CollectorHost = "https://" + server.BaseAddress.Authority;
             return new EmbeddedServer(Task.FromResult<LocalServerHost?>(server));
         }
         // The server listens on the sockets held here, so another game starting meanwhile picks other ports.

@@ -55,7 +55,11 @@ public static class Program
         if (options.BuildStatus is { } status)
             ProjectConfig.UseStatus(status);
         if (options.Server is { } server)
+        {
             ApplicationDomain.Local = server;
+            // The events are counted on that server too; its HTTPS port, which the data lake needs, is not known.
+            KorvaneMetricsAnalyticServicePlatform.CounterAddress = $"http://{server}";
+        }
         // Every host of every build status is the local server here; production-only channels then reach it too.
         Engine.Settings.Impl.ServerSettingsProxy.LocalServerForEveryStatus = true;
         // A scripted player needs no real-time pacing headless: its frame clock runs as fast as the frames do, the

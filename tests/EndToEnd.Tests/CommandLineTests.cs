@@ -126,6 +126,34 @@ public sealed class CommandLineTests
     }
 
     [Fact]
+    public async Task A_game_pointed_at_another_server_counts_its_analytics_events_there()
+    {
+        var data = Directory.CreateTempSubdirectory("bingo-server-").FullName;
+        try
+        {
+            var database = Path.Combine(data, "server.db");
+            await using (var server = await global::LocalServer.LocalServerHost.StartAsync(new global::LocalServer.LocalServerOptions { Port = 0, DatabasePath = database }))
+            {
+                var run = GameProcess.Run(["--headless", "--server", server.HostAndPort, "--exit-on-scene", "Lobby", "--settle", "3", "--timeout", "120", "--data-dir", Path.Combine(data, "game")],
+                    TimeSpan.FromSeconds(180));
+
+                Assert.True(run.ExitCode == 0, run.StandardError);
+                Assert.DoesNotContain("KorvaneMetricsAnalyticServicePlatform", run.StandardError);
+            }
+            using var connection = new Microsoft.Data.Sqlite.SqliteConnection("Data Source=" + database);
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "SELECT COUNT(*) FROM metrics_counts;";
+            Assert.True((long)command.ExecuteScalar()! > 0);
+        }
+        finally
+        {
+            Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    [Fact]
     public void Timeout_fails_with_2()
     {
         var run = GameProcess.Run(["--headless", "--timeout", "0.3"], TimeSpan.FromSeconds(60));
