@@ -20,10 +20,22 @@ static class SeasonalPromoArt
         ("winter", new(190, 225, 255), new(50, 80, 170), new(255, 255, 255), HolidayPromoArt.Snowflake),
     ];
 
+    // Down both sides only: the title, the line under it and the buttons keep a clear ground.
     public static Canvas Backdrop(int width, int height, int season, int seed)
     {
         var (_, light, dark, accent, motif) = Seasons[season];
-        return HolidayPromoArt.Edged(width, height, light, dark, accent, motif, seed);
+        var canvas = PromoArt.Backdrop(width, height, light, dark, accent, seed);
+        var random = new Random(seed);
+        var unit = Math.Min(width, height);
+        var margin = unit * 0.11f;
+        const int Down = 5;
+        for (var i = 0; i < Down; i++)
+        {
+            var y = margin + (height - 2 * margin) * i / (Down - 1);
+            foreach (var x in new[] { margin, width - margin })
+                motif(canvas, new Vector2(x + (random.NextSingle() - 0.5f) * unit * 0.03f, y), unit * (0.055f + random.NextSingle() * 0.025f), random);
+        }
+        return canvas;
     }
 
     static void Flower(Canvas canvas, Vector2 at, float size, Random random)

@@ -54,6 +54,7 @@ public sealed class PromoPopupTests : IDisposable
               "4":{"code":"rewards_collect_hot_deal_promo","active_interval":-1},
               "5":{"code":"more_games","active_interval":-1,"custom_settings":"{\"banners\":[{\"banner\":\"slots_gold\",\"url\":\"https://games.test/slots\"},{\"banner\":\"no_such_game\"}]}"},
               "6":{"code":"rate_us"},
+              "8":{"code":"play_mobile","custom_settings":"{\"googleplay\":\"https://play.test/bingo\"}"},
               "7":{"code":"watch_and_download","custom_settings":"{\"reward\":{\"credits\":150},\"OldReward\":{\"credits\":100}}"}}}
             """;
         _ui.Core.SendNotice(ApplicationNoticeKey.ParseGameData, (Dictionary<string, object?>)Json.Parse(promos)!);
@@ -233,6 +234,21 @@ public sealed class PromoPopupTests : IDisposable
         Assert.Equal(1, asked);
         Assert.Contains(events, e => e.EventKey.Equals(AnalyticsEvents.pl_promo_completed));
         Assert.False(_ui.Host.IsDrawn("WatchAndDownloadPromo/Panel"));
+    }
+
+    [Fact]
+    public void A_play_mobile_store_button_opens_its_stores_address_and_completes_the_promo()
+    {
+        var opened = Heard<string>(global::Engine.ExternalInterface.API.ExternalInterfaceNoticeKey.OpenUrl);
+        var completions = Heard<CompleteActivePromoNotice>(PromoNoticeKey.CompleteActivePromos);
+        Open(PopupConfig.PlayMobilePromo, "PlayMobilePromo");
+
+        _ui.Host.Click("PlayMobilePromo/Panel/BtnAndroid");
+        _ui.Host.RunFor(0.6);
+
+        Assert.Equal(["https://play.test/bingo"], opened);
+        Assert.Equal([PromoCompleteCode.PlayMobile], completions.Select(c => c.PromoCode));
+        Assert.False(_ui.Host.IsDrawn("PlayMobilePromo/Panel"));
     }
 
     [Fact]

@@ -10,7 +10,7 @@ namespace Project.Promo.Popups;
 /// A promo popup that sells nothing: what the promo announces or gives, its main button and, for the
 /// play-on-mobile promo, one button per store.
 /// </summary>
-public sealed class PromoInfoBehaviour : LayeredUIComponentBehaviour, IDontShowAgainView
+public class PromoInfoBehaviour : LayeredUIComponentBehaviour, IDontShowAgainView
 {
     const string ClickSound = "click";
 
@@ -58,12 +58,6 @@ public sealed class PromoInfoBehaviour : LayeredUIComponentBehaviour, IDontShowA
     }
 
     public void OnStore(string name) => StoreAction?.Invoke(name);
-
-    public void OnStoreAndroid() => OnStore("android");
-
-    public void OnStoreIos() => OnStore("ios");
-
-    public void OnStoreSite() => OnStore("site");
 
     public void OnDontShowAgain() => DontShowAgainAction?.Invoke();
 

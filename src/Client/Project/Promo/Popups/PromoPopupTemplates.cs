@@ -75,11 +75,11 @@ public static class PromoPopupTemplates
     static SceneObject CurrencyTemplate(TemplateBuilder t) => t.Root("CurrencyElement", root => CurrencyParts(root, 140f));
 
     /// <summary>A popup that gives or announces: its pictures, what it gives, and its main button.</summary>
-    public static SceneObject Info(TemplateBuilder t, string name, string backdrop, string term, string button, string[] pictures, bool stores = false,
-        bool holiday = false) => t.Root(name, root =>
+    public static SceneObject Info<TView>(TemplateBuilder t, string name, string backdrop, string term, string button, string main, string[] pictures, bool stores = false,
+        bool holiday = false) where TView : PromoInfoBehaviour, new() => t.Root(name, root =>
     {
         SceneObject? container = null;
-        var card = Frame(root, name, backdrop, term, out PromoInfoBehaviour view, nameof(PromoInfoBehaviour.OnClose), nameof(PromoInfoBehaviour.OnDontShowAgain),
+        var card = Frame(root, name, backdrop, term, out TView view, nameof(PromoInfoBehaviour.OnClose), nameof(PromoInfoBehaviour.OnDontShowAgain),
             holiday ? behind => container = behind.Node("Background").Stretch().Object : null);
         view._backgroundContainer = container;
         // The running holiday's background and currency go here when the popup opens.
@@ -92,13 +92,14 @@ public static class PromoPopupTemplates
         {
             string[] names = ["Android", "iOS", "Web"];
             string[] terms = ["promoStore_Android", "promoStore_iOS", "promoStore_Web"];
-            string[] methods = [nameof(PromoInfoBehaviour.OnStoreAndroid), nameof(PromoInfoBehaviour.OnStoreIos), nameof(PromoInfoBehaviour.OnStoreSite)];
+            // Each store button hands on its name, which picks the store's address from the promo's settings.
+            string[] stores = ["android", "ios", "site"];
             for (var i = 0; i < names.Length; i++)
-                card.ShapeButton("Btn" + names[i], LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean), names[i], 34f).Localized(terms[i]).Bottom((i - 1) * 300f, 80).Size(270, 92).OnClick(view, methods[i]);
+                card.ShapeButton("Btn" + names[i], LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean), names[i], 34f).Localized(terms[i]).Bottom((i - 1) * 300f, 80).Size(270, 92).OnClick(view, main, stores[i]);
             return;
         }
         card.ShapeButton("BtnMain", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), button, 44f).Localized("promoButton_" + button, TextModifier.UpperCase)
-            .Bottom(0, 80).Size(420, 110).OnClick(view, nameof(PromoInfoBehaviour.OnMain));
+            .Bottom(0, 80).Size(420, 110).OnClick(view, main);
     });
 
     [ViewTemplate("Popups/StarterPackPromo")]
@@ -252,7 +253,7 @@ public static class PromoPopupTemplates
     });
 
     [ViewTemplate("Popups/BuyBoostersPromo")]
-    static SceneObject BuyBoosters(TemplateBuilder t) => Info(t, "BuyBoostersPromo", "boosters", "BuyBoosters", "Refill", ["single_daub", "double_daub", "instant_win"]);
+    static SceneObject BuyBoosters(TemplateBuilder t) => Info<BuyBoostersPromoBehaviour>(t, "BuyBoostersPromo", "boosters", "BuyBoosters", "Refill", nameof(BuyBoostersPromoBehaviour.OnRefill), ["single_daub", "double_daub", "instant_win"]);
 
     [ViewTemplate("Popups/ReturnPromo")]
     static SceneObject Return(TemplateBuilder t) => t.Root("ReturnPromo", root =>
@@ -306,23 +307,23 @@ public static class PromoPopupTemplates
 
 
     [ViewTemplate("Popups/IntroduceFourCardsPromo")]
-    static SceneObject IntroduceFourCards(TemplateBuilder t) => Info(t, "IntroduceFourCardsPromo", "feature", "IntroduceFourCards", "Yes", ["card_pack", "card_pack", "card_pack"]);
+    static SceneObject IntroduceFourCards(TemplateBuilder t) => Info<IntroduceFourCardsPromoBehaviour>(t, "IntroduceFourCardsPromo", "feature", "IntroduceFourCards", "Yes", nameof(IntroduceFourCardsPromoBehaviour.OnClickYes), ["card_pack", "card_pack", "card_pack"]);
 
     [ViewTemplate("Popups/IntroduceNewCardPromo")]
-    static SceneObject IntroduceNewCard(TemplateBuilder t) => Info(t, "IntroduceNewCardPromo", "feature", "IntroduceNewCard", "Yes", ["card_pack"]);
+    static SceneObject IntroduceNewCard(TemplateBuilder t) => Info<IntroduceNewCardPromoBehaviour>(t, "IntroduceNewCardPromo", "feature", "IntroduceNewCard", "Yes", nameof(IntroduceNewCardPromoBehaviour.OnClickYes), ["card_pack"]);
 
     [ViewTemplate("Popups/IntroduceAutoUseBoostersPromo")]
-    static SceneObject IntroduceAutoUseBoosters(TemplateBuilder t) => Info(t, "IntroduceAutoUseBoostersPromo", "feature", "IntroduceAutoUseBoosters", "Yes", ["single_daub", "double_daub"]);
+    static SceneObject IntroduceAutoUseBoosters(TemplateBuilder t) => Info<IntroduceAutoUseBoostersPromoBehaviour>(t, "IntroduceAutoUseBoostersPromo", "feature", "IntroduceAutoUseBoosters", "Yes", nameof(IntroduceAutoUseBoostersPromoBehaviour.OnClickYes), ["single_daub", "double_daub"]);
 
     [ViewTemplate("Popups/NewQuestsPromo")]
-    static SceneObject NewQuests(TemplateBuilder t) => Info(t, "NewQuestsPromo", "feature", "NewQuests", "GetStarted", ["xp"]);
+    static SceneObject NewQuests(TemplateBuilder t) => Info<NewQuestsPromoBehaviours>(t, "NewQuestsPromo", "feature", "NewQuests", "GetStarted", nameof(NewQuestsPromoBehaviours.OnGetStarted), ["xp"]);
 
     [ViewTemplate("Popups/LikeUsPromo")]
-    static SceneObject LikeUs(TemplateBuilder t) => Info(t, "LikeUsPromo", "social", "LikeUs", "Ok", ["xp", "gift_box"]);
+    static SceneObject LikeUs(TemplateBuilder t) => Info<LikeUsPromoBehaviour>(t, "LikeUsPromo", "social", "LikeUs", "Ok", nameof(LikeUsPromoBehaviour.OnClose), ["xp", "gift_box"]);
 
     [ViewTemplate("Popups/PlayMobilePromo")]
-    static SceneObject PlayMobile(TemplateBuilder t) => Info(t, "PlayMobilePromo", "social", "PlayMobile", "", ["instant_win"], stores: true);
+    static SceneObject PlayMobile(TemplateBuilder t) => Info<PlayMobileBehaviour>(t, "PlayMobilePromo", "social", "PlayMobile", "", nameof(PlayMobileBehaviour.OnClickBtnStore), ["instant_win"], stores: true);
 
     [ViewTemplate("Popups/HolidayIntroPromo")]
-    static SceneObject HolidayIntro(TemplateBuilder t) => Info(t, "HolidayIntroPromo", "holiday", "HolidayIntro", "Play", [], holiday: true);
+    static SceneObject HolidayIntro(TemplateBuilder t) => Info<HolidayIntroPromoBehaviour>(t, "HolidayIntroPromo", "holiday", "HolidayIntro", "Play", nameof(HolidayIntroPromoBehaviour.OnPlay), [], holiday: true);
 }
