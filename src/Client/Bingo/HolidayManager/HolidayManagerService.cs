@@ -54,6 +54,7 @@ public sealed class HolidayManagerService : Korvane.Services.Service, IHolidayCu
     bool _requestSent;
     Routine? _synchronizing;
     int _unansweredRequests;
+    int _currencyBeforeLoad;
     ProjectFacade? _facade;
 
     /// <summary>The player's progress mirrored on the server; created on the first current holiday.</summary>
@@ -174,14 +175,30 @@ public sealed class HolidayManagerService : Korvane.Services.Service, IHolidayCu
         // An unreadable save holds nothing to keep: the record stays as it is and may be mirrored.
         IsUserSaveLoaded = true;
         if (!TryOverwrite(save, synchronizedData))
+        {
+            _currencyBeforeLoad = 0;
             return;
+        }
         if (DateTime.TryParse(synchronizedData.SaveDate, CultureInfo.InvariantCulture, DateTimeStyles.None, out var saved)
             && (int)((DeviceClock.Current.LocalNow - saved).Days / DaysPerMonth) < OldSaveMonths)
+        {
+            KeepCurrencyEarnedBeforeLoad();
             return;
+        }
         IsOldSaveData = true;
         if (_synchronizeDataType != null)
             synchronizedData = (HolidaySynchronizedData)Activator.CreateInstance(_synchronizeDataType)!;
         InitializeUserSave();
+    }
+
+    /// <summary>Currency earned on cards before the save was read would be overwritten by it: it is added again.</summary>
+    void KeepCurrencyEarnedBeforeLoad()
+    {
+        if (_currencyBeforeLoad == 0 || synchronizedData == null)
+            return;
+        synchronizedData.Currency += _currencyBeforeLoad;
+        _currencyBeforeLoad = 0;
+        SynchronizeWithDelay();
     }
 
     public void InitializeUserSave()
@@ -191,6 +208,7 @@ public sealed class HolidayManagerService : Korvane.Services.Service, IHolidayCu
         IsUserSaveLoaded = true;
         synchronizedData.Currency = holidayConfig.startCurrency;
         synchronizedData.SaveDate = LocalDate(DeviceClock.Current.LocalNow);
+        KeepCurrencyEarnedBeforeLoad();
     }
 
     public void AddCurrency(int value)
@@ -198,6 +216,8 @@ public sealed class HolidayManagerService : Korvane.Services.Service, IHolidayCu
         if (synchronizedData == null)
             return;
         synchronizedData.Currency += value;
+        if (!IsUserSaveLoaded)
+            _currencyBeforeLoad += value;
         SynchronizeWithDelay();
     }
 

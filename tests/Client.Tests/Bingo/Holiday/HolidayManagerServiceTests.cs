@@ -123,10 +123,11 @@ public sealed class HolidayManagerServiceTests : IDisposable
         _service.ErrorAnswered();
         var askAgain = !_service.externalData.userSaveInitialized;
 
-        _service.InitializeUserSave();
+        _service.UpdateExternalUserSaveData("""{"SaveDate":"06/30/2026 10:00:00","Currency":40}""");
         _service.SynchronizeForced();
 
-        Assert.Equal((0, true, 1), (beforeLoad, askAgain, _synchronized));
+        // The currency earned on cards meanwhile is kept on top of the save read.
+        Assert.Equal((0, true, 1, 45), (beforeLoad, askAgain, _synchronized, _service.synchronizedData!.Currency));
     }
 
     [Fact]

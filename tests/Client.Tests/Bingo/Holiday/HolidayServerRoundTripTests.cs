@@ -204,10 +204,14 @@ public sealed class HolidayServerRoundTripTests : IDisposable
 
         _round.Core.SendNotice(HolidayManager.API.HolidayManagerNoticeKey.GetUserHolidayData);
         _round.Link.Host.RunUntil(() => next.IsUserSaveLoaded, 10);
+        var serverAtLoad = Saved();
+        _round.Link.Host.RunFor(3.5);
 
         Assert.Equal((false, 0), (loadedAfterFailure, savesWhileUnloaded));
-        Assert.Contains("\"Currency\":120", Saved());
-        Assert.Equal(120, next.synchronizedData!.Currency);
+        Assert.Contains("\"Currency\":120", serverAtLoad);
+        // The server's save is read, and what the cards earned before it came is kept on top.
+        Assert.Equal(127, next.synchronizedData!.Currency);
+        Assert.Contains("\"Currency\":127", Saved());
     }
 
     // The parse reads the coming event's tester flag after the current one's; only the current one's may hide it.
