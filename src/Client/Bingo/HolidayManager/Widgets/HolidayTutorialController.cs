@@ -8,7 +8,7 @@ namespace HolidayManager.Widgets;
 /// A step-by-step tutorial: each step is an object shown in turn. Controls are blocked a second after it starts and
 /// freed when the last step shows, so that step's own button can be pressed.
 /// </summary>
-public sealed class HolidayTutorialController : Behaviour
+public sealed class HolidayTutorialController : SteppedTutorial
 {
     const double BlockDelaySeconds = 1;
 
@@ -16,24 +16,13 @@ public sealed class HolidayTutorialController : Behaviour
         ServiceDeclarations.InjectService<HolidayTutorialController, HolidayManagerGameController>((b, c) => b._gameController = c, warnOnce: true);
 
     HolidayManagerGameController? _gameController;
-    [Serialized] List<SceneObject> _steps = [];
-    [Serialized] int _currentStep;
-
-    public int CurrentStep => _currentStep;
-
-    public bool IsShown => Owner.ActiveSelf;
-
-    public void Wire(IEnumerable<SceneObject> steps) => _steps = [.. steps];
 
     public void Launch()
     {
         ServiceLocator.ResolveServicesInComponent(this, withoutWarnings: true);
         Owner.SetActive(true);
-        foreach (var step in _steps)
-            step.SetActive(false);
-        _currentStep = 0;
-        if (_steps.Count > 0)
-            _steps[0].SetActive(true);
+        HideSteps();
+        ShowFirstStep();
         StartRoutine(BlockLater());
     }
 
@@ -41,7 +30,7 @@ public sealed class HolidayTutorialController : Behaviour
     {
         yield return Wait.Seconds(BlockDelaySeconds);
         // A player who reached the last step within the delay has had the controls freed; blocking now would keep them blocked.
-        if (_gameController != null && _currentStep < _steps.Count - 1)
+        if (_gameController != null && CurrentStep < StepCount - 1)
             _gameController.BlockControl = true;
     }
 
@@ -49,17 +38,14 @@ public sealed class HolidayTutorialController : Behaviour
     {
         if (!IsShown)
             return;
-        if (_currentStep < _steps.Count)
-            _steps[_currentStep].SetActive(false);
-        _currentStep++;
-        if (_currentStep >= _steps.Count)
+        if (!MoveToNextStep())
         {
             Complete();
             return;
         }
-        if (_currentStep == _steps.Count - 1 && _gameController != null)
+        if (OnLastStep && _gameController != null)
             _gameController.BlockControl = false;
-        _steps[_currentStep].SetActive(true);
+        ShowCurrentStep();
     }
 
     public void Complete()

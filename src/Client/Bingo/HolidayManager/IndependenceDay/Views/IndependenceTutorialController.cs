@@ -1,11 +1,12 @@
 using System.Collections;
+using HolidayManager.Widgets;
 using Korvane.Services;
 using Platform.Scenes;
 
 namespace HolidayManager.IndependenceDay.Views;
 
 /// <summary>The first visit's walk through: its steps in turn, each holding every button but the one it waits for.</summary>
-public sealed class IndependenceTutorialController : Behaviour
+public sealed class IndependenceTutorialController : SteppedTutorial
 {
     const double BlockDelaySeconds = 1;
 
@@ -13,39 +14,26 @@ public sealed class IndependenceTutorialController : Behaviour
         ServiceDeclarations.InjectService<IndependenceTutorialController, IndependenceDayGameController>((t, c) => t._gameController = c, warnOnce: true);
 
     IndependenceDayGameController? _gameController;
-    [Serialized] List<SceneObject> _steps = [];
-    [Serialized] int _currentStep;
-
-    public int CurrentStep => _currentStep;
-
-    public bool IsShown => Owner.ActiveSelf;
-
-    public void Wire(IEnumerable<SceneObject> steps) => _steps = [.. steps];
 
     public void Launch()
     {
         ServiceLocator.ResolveServicesInComponent(this, withoutWarnings: true);
-        foreach (var step in _steps)
-            step.SetActive(false);
+        // Steps go off before the owner shows, so no step but the first ever enables and blocks.
+        HideSteps();
         Owner.SetActive(true);
-        _currentStep = 0;
         if (_gameController != null)
             _gameController.BlockControl = true;
-        if (_steps.Count > 0)
-            _steps[0].SetActive(true);
+        ShowFirstStep();
     }
 
     public void NextStep()
     {
         if (!IsShown)
             return;
-        if (_currentStep < _steps.Count)
-            _steps[_currentStep].SetActive(false);
-        _currentStep++;
-        if (_currentStep >= _steps.Count)
-            Complete();
+        if (MoveToNextStep())
+            ShowCurrentStep();
         else
-            _steps[_currentStep].SetActive(true);
+            Complete();
     }
 
     public void Complete()
