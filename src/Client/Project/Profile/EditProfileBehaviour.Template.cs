@@ -34,7 +34,8 @@ public sealed partial class EditProfileBehaviour
         view._countries = ProfileArt.Countries();
         var panel = root.PopupFrame(PanelWidth, PanelHeight, out var title, out var close);
         title.Text = "Edit profile";
-        title.Owner.AddComponent<LocalizedText>().Term = "EDIT_PROFILE";
+        var titleTerm = title.Owner.AddComponent<LocalizedText>();
+        (titleTerm.Term, titleTerm.Modifier) = ("EDIT_PROFILE", TextModifier.UpperCase);
         close.OnClick(view, nameof(OnBtnClose));
         view._btnClose = close.Object;
         BuildAvatar(panel, view);
@@ -72,7 +73,8 @@ public sealed partial class EditProfileBehaviour
         view._flagImage = country.Image("Flag", null).Left(24, 0).Size(ProfileArt.FlagWidth * 0.75f, ProfileArt.FlagHeight * 0.75f).Inactive().Get<Image>();
         view._flagImage.RaycastTarget = false;
         view._txtCountry = country.Label("Value", "", 36, LobbyArt.Cream, TextAlignment.MiddleLeft).Stretch(120, 0, 130, 0).Get<TextBase>();
-        view._countryPlaceholder = Placeholder(country, "PROFILE_SELECT_COUNTRY", "Select your country", 120);
+        // Shown only while no country (and so no flag) is chosen: it lines up with the other fields' placeholders.
+        view._countryPlaceholder = Placeholder(country, "PROFILE_SELECT_COUNTRY", "Select your country");
         view._invalidCountrySign = Invalid(country);
         Chevron(country);
 

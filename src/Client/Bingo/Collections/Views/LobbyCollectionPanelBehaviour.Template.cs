@@ -75,5 +75,7 @@ public sealed partial class LobbyCollectionPanelBehaviour
         view._txtTotalStars = stars.Label("TotalStars", "0", 30, LobbyArt.Gold, TextAlignment.MiddleRight).Right(-20, 0).Size(100, 50).Inactive().Get<Text>();
         view._starAwardContainer = stars.Node("StarAward").Stretch().Inactive().Object;
         view._txtStarTimeLeft = stars.Label("StarTimeLeft", "", 24, LobbyArt.Lilac, TextAlignment.MiddleRight).Right(-20, 0).Size(140, 40).Get<Text>();
+        // Days, hours and minutes stay on one line, smaller when they need to.
+        (view._txtStarTimeLeft.Wrap, view._txtStarTimeLeft.AutoSize, view._txtStarTimeLeft.MinSize, view._txtStarTimeLeft.MaxSize) = (false, true, 16f, 24f);
     });
 }

@@ -25,7 +25,11 @@ public sealed partial class StarTourneyElementBehavior
         var place = row.Shape("PlaceDisc", LobbyArt.Disc(LobbyArt.Night.WithAlpha(0.7f), Color.White.WithAlpha(0.8f), 2f)).Left(height * 0.55f, 0).Size(height * 0.8f, height * 0.8f);
         place.Get<Shape>().RaycastTarget = false;
         var placeText = place.Label("Place", "", height * 0.36f, Color.White).Stretch();
-        var nameText = row.Label("Name", "", NameSize, Color.White, TextAlignment.MiddleLeft).Left(height + 110f, 0).Size(220, height).Outline(LobbyArt.Ink, 2f, -2f);
+        // A long name shrinks to stay clear of the star after it.
+        var nameText = row.Label("Name", "", NameSize, Color.White, TextAlignment.MiddleLeft).Left(height * 1.55f, 0).Size((width * 0.48f) - (height * 1.55f) - 10f, height)
+            .Outline(LobbyArt.Ink, 2f, -2f);
+        var nameLabel = nameText.Get<TextBase>();
+        (nameLabel.Wrap, nameLabel.AutoSize, nameLabel.MinSize, nameLabel.MaxSize) = (false, true, 18f, NameSize);
         RewardsArt.ItemPicture(row, "Star", 46, "star").Left(width * 0.48f, 0);
         var score = row.Label("Score", "", NameSize, LobbyArt.Gold, TextAlignment.MiddleLeft).Left((width * 0.48f) + 70f, 0).Size(90, height)
             .Outline(LobbyArt.Ink, 2f, -2f);
@@ -62,9 +66,9 @@ public sealed partial class StarTourneyElementBehavior
     static (NodeBuilder Tickets, NodeBuilder Boosters) Award(NodeBuilder row, float width, float height)
     {
         RewardsArt.TicketIcon(row, "TicketIcon", 46).Left(width * 0.7f, 0);
-        var tickets = row.Label("Tickets", "", 28f, Color.White, TextAlignment.MiddleLeft).Left((width * 0.7f) + 66f, 0).Size(90, height).Outline(LobbyArt.Ink, 2f, -2f);
-        RewardsArt.BoosterIcon(row, "BoosterIcon", 46).Left(width * 0.86f, 0);
-        var boosters = row.Label("Boosters", "", 28f, Color.White, TextAlignment.MiddleLeft).Left((width * 0.86f) + 56f, 0).Size(70, height).Outline(LobbyArt.Ink, 2f, -2f);
+        var tickets = row.Label("Tickets", "", 28f, Color.White, TextAlignment.MiddleLeft).Left((width * 0.7f) + 50f, 0).Size(72, height).Outline(LobbyArt.Ink, 2f, -2f);
+        RewardsArt.BoosterIcon(row, "BoosterIcon", 46).Left(width * 0.87f, 0);
+        var boosters = row.Label("Boosters", "", 28f, Color.White, TextAlignment.MiddleLeft).Left((width * 0.87f) + 50f, 0).Size(48, height).Outline(LobbyArt.Ink, 2f, -2f);
         return (tickets, boosters);
     }
 }

@@ -29,7 +29,8 @@ public sealed partial class StarTourneyPanelBehaviour
             .Out(UiAnim.ScaleTo(0.8f, 0.2f, Ease.InBack), UiAnim.FadeTo(0f, 0.2f)));
         var panel = root.PopupFrame(PanelWidth, PanelHeight, out var title, out var close);
         title.Text = "STAR TOURNEY";
-        title.Owner.AddComponent<LocalizedText>().Term = "STAR_TOURNEY";
+        var titleTerm = title.Owner.AddComponent<LocalizedText>();
+        (titleTerm.Term, titleTerm.Modifier) = ("STAR_TOURNEY", TextModifier.UpperCase);
         close.OnClick(view, nameof(OnClose));
         panel.ShapeButton("BtnInfo", LobbyArt.Disc(LobbyArt.Sky, Color.White), "i", 46).TopLeft(24, 24).Size(78, 78).OnClick(view, nameof(OnInfo));
         Timer(panel, view);
@@ -63,7 +64,7 @@ public sealed partial class StarTourneyPanelBehaviour
     static NodeBuilder Heading(NodeBuilder parent, string term, string text) =>
         parent.Label("Heading", text, 34f, LobbyArt.Gold).Localized(term, TextModifier.UpperCase).Size(600, 50).Outline(LobbyArt.Ink, 2f, -2f);
 
-    /// <summary>The time left: days, hours, minutes and seconds in boxes, each with its unit under it.</summary>
+    /// <summary>The time left: days, hours, minutes and seconds in boxes, each with its unit small beside the number.</summary>
     static void Timer(NodeBuilder panel, StarTourneyPanelBehaviour view)
     {
         var timer = panel.Node("Timer").Top(0, -128).Size(900, 70);
@@ -74,8 +75,8 @@ public sealed partial class StarTourneyPanelBehaviour
         {
             var box = timer.Shape(units[i].Item1, LobbyArt.Well).Center(-40 + (130 * i), 0).Size(96, 64);
             box.Get<Shape>().RaycastTarget = false;
-            texts[i] = box.Label("Value", "00", 36f, Color.White).Stretch().Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
-            box.Label("Unit", units[i].Item1[..1].ToLowerInvariant(), 24f, LobbyArt.Lilac, TextAlignment.MiddleLeft).Localized(units[i].Item2).Right(36, -6).Size(60, 30);
+            texts[i] = box.Label("Value", "00", 36f, Color.White).Stretch(4, 0, 24, 0).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+            box.Label("Unit", units[i].Item1[..1].ToLowerInvariant(), 24f, LobbyArt.Lilac, TextAlignment.MiddleCenter).Localized(units[i].Item2).Right(-6, -8).Size(24, 30);
         }
         (view._txtDays, view._txtHours, view._txtMinutes, view._txtSeconds) = (texts[0], texts[1], texts[2], texts[3]);
     }
