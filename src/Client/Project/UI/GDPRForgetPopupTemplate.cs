@@ -22,7 +22,8 @@ public static class GDPRForgetPopupTemplate
         root.Element("GDPRForget", e => e.In(UiAnim.ScaleFrom(0.7f, 0.3f, Ease.OutBack), UiAnim.FadeFrom(0f, 0.2f)));
         var panel = root.PopupFrame(1100, 760, out var title, out var close);
         title.Text = "Delete my data";
-        title.Owner.AddComponent<LocalizedText>().Term = "GDPR_FORGET_TITLE";
+        var titleTerm = title.Owner.AddComponent<LocalizedText>();
+        (titleTerm.Term, titleTerm.Modifier) = ("GDPR_FORGET_TITLE", TextModifier.UpperCase);
         view.closeButton = close.Get<Button>();
         panel.Label("Text", "We will erase everything this device keeps about you, and send a request to delete your account. The game then closes.",
             30, LobbyArt.Cream).Top(0, -140).Size(960, 110).Localized("GDPR_FORGET_TEXT");
