@@ -252,6 +252,24 @@ public sealed class PromoPopupTests : IDisposable
     }
 
     [Fact]
+    public void Like_us_leaves_full_screen_so_the_pages_like_button_can_be_seen()
+    {
+        var fullScreen = Heard<bool>(global::Engine.FullScreen.API.FullScreenNoticeKey.SetFullScreenMode);
+        Open(PopupConfig.LikeUsPromo, "LikeUsPromo");
+        Assert.Equal([false], fullScreen);
+    }
+
+    [Fact]
+    public void The_connect_to_facebook_completion_completes_its_promo_once()
+    {
+        var completions = Heard<CompleteActivePromoNotice>(PromoNoticeKey.CompleteIfActivePromo);
+        _ui.Core.BindCommand<ConnectToFacebookPromoCompleteCommand>(PromoCompleteNoticeKey.ConnectToFacebookPromoComplete);
+        _ui.Core.SendNotice(PromoCompleteNoticeKey.ConnectToFacebookPromoComplete);
+        _ui.Core.SendNotice(PromoCompleteNoticeKey.ConnectToFacebookPromoComplete);
+        Assert.Equal(["connect_to_facebook"], completions.Select(c => c.PromoCode));
+    }
+
+    [Fact]
     public void The_hot_deal_fills_once_the_catalogue_is_there_and_then_closing_it_collects()
     {
         var events = Heard<AnalyticsEventNotice>(AnalyticsNotice.SendEvent);

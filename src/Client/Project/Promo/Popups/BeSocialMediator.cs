@@ -28,3 +28,24 @@ public sealed class BeSocialMediator(PopupConfigBase config, SceneObject templat
 
     void OnAuthorizeResponse(string userId) => Hide();
 }
+
+/// <summary>Completes the connect-to-Facebook promo once, then unbinds itself.</summary>
+public sealed class ConnectToFacebookPromoCompleteCommand : Framework.Command, Framework.ISimpleCommand
+{
+    public void Execute()
+    {
+        SendNotice(Engine.Promo.API.PromoNoticeKey.CompleteIfActivePromo, new Engine.Promo.API.CompleteActivePromoNotice("connect_to_facebook"));
+        Unbind();
+    }
+}
+
+/// <summary>The be-social popup as the connect-to-Facebook promo's: it also binds that promo's completion, once.</summary>
+public sealed class ConnectToFacebookPromoExtension(PopupConfigBase config, SceneObject component) : UIPopupExtension<BeSocialMediator>(config, component)
+{
+    protected override void BindCommands()
+    {
+        base.BindCommands();
+        if (!Facade!.IsCommandBound(PromoCompleteNoticeKey.ConnectToFacebookPromoComplete, typeof(ConnectToFacebookPromoCompleteCommand)))
+            BindCommand<ConnectToFacebookPromoCompleteCommand>(PromoCompleteNoticeKey.ConnectToFacebookPromoComplete);
+    }
+}

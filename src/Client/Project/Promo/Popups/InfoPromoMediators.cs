@@ -341,6 +341,20 @@ public sealed class LikeUsPromoMediator(PopupConfigBase config, SceneObject temp
 {
     protected override string PromoCode => "like";
 
+    // The like button is the host page's, so the page must be seen: the game leaves full screen and asks the page to show it.
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        SendNotice(Engine.FullScreen.API.FullScreenNoticeKey.SetFullScreenMode, false);
+        GetProxy<IExternalInterfaceService>()?.LikeShow();
+    }
+
+    protected override void OnRemove()
+    {
+        GetProxy<IExternalInterfaceService>()?.LikeHide();
+        base.OnRemove();
+    }
+
     protected override void Main() => CloseWithSendEvent();
 }
 
