@@ -41,22 +41,26 @@ public static class BootToLobby
                 kinds.Add(($"in a window, to the lobby{name}", [build, "--exit-on-scene", "Lobby"]));
         }
         var times = kinds.Select(_ => new List<double>()).ToArray();
+        var processor = kinds.Select(_ => new List<double>()).ToArray();
         for (var run = 0; run < Runs; run++)
         {
             for (var k = 0; k < kinds.Count; k++)
             {
+                var before = ChildProcessorTime.Seconds();
                 var seconds = TimeProcess(kinds[k].Args);
                 if (seconds is null)
                     return 1;
                 times[k].Add(seconds.Value);
+                processor[k].Add(ChildProcessorTime.Seconds() - before);
             }
         }
         Console.WriteLine($"{string.Join(" and ", games)}: whole process, fresh data folder, {Runs} runs each{(window ? "" : " (no display: no window runs)")}");
         for (var k = 0; k < kinds.Count; k++)
         {
             var sorted = times[k].Order().ToArray();
+            var cpu = processor[k].Order().ToArray();
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{kinds[k].Name,-30} median {sorted[sorted.Length / 2],5:N2} s, best {sorted[0],5:N2} s, worst {sorted[^1],5:N2} s"));
+                $"{kinds[k].Name,-30} median {sorted[sorted.Length / 2],5:N2} s, best {sorted[0],5:N2} s, worst {sorted[^1],5:N2} s; processor time median {cpu[cpu.Length / 2],5:N2} s"));
         }
         return 0;
     }
