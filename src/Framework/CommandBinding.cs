@@ -1,14 +1,16 @@
 namespace Framework;
 
-/// <summary>One command type bound to a key, with the constructor call made once on first use.</summary>
+/// <summary>
+/// One command type bound to a key, with the constructor call made once on first use: the game binds hundreds of
+/// commands as it starts, and most are not dispatched before the lobby.
+/// </summary>
 sealed class CommandBinding
 {
     Func<object>? _create;
 
-    public CommandBinding(Type commandType, Func<object>? create)
+    public CommandBinding(Type commandType)
     {
         CommandType = commandType;
-        _create = create;
         DestroyedByDispatch = !typeof(IDestroyableManually).IsAssignableFrom(commandType);
     }
 

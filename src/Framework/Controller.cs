@@ -10,17 +10,15 @@ public sealed class Controller : IController, IDestroyable
         _core = core;
     }
 
-    public void BindCommand<TCommand>(object key) where TCommand : class, ISimpleCommand, new() =>
-        Bind(key, typeof(TCommand), CommandFactory.For<TCommand>());
+    public void BindCommand<TCommand>(object key) where TCommand : class, ISimpleCommand, new() => Bind(key, typeof(TCommand));
 
-    public void BindCommand<TCommand, TNotice>(object key) where TCommand : class, ICustomCommand<TNotice>, new() =>
-        Bind(key, typeof(TCommand), CommandFactory.For<TCommand>());
+    public void BindCommand<TCommand, TNotice>(object key) where TCommand : class, ICustomCommand<TNotice>, new() => Bind(key, typeof(TCommand));
 
     public void BindCommand<TNotice>(object key, Type commandType)
     {
         if (!typeof(ICustomCommand<TNotice>).IsAssignableFrom(commandType))
             throw new NoCommandInterfaceException(commandType, typeof(ICustomCommand<TNotice>));
-        Bind(key, commandType, null);
+        Bind(key, commandType);
     }
 
     public void UnbindCommand(object key, Type commandType)
@@ -89,7 +87,7 @@ public sealed class Controller : IController, IDestroyable
         _core = null;
     }
 
-    void Bind(object key, Type commandType, Func<object>? create)
+    void Bind(object key, Type commandType)
     {
         if (!_commandTypesMap!.TryGetValue(key, out var set))
         {
@@ -97,7 +95,7 @@ public sealed class Controller : IController, IDestroyable
             _commandTypesMap.Add(key, set);
         }
         if (set.IndexOf(commandType) < 0)
-            set.Add(new CommandBinding(commandType, create));
+            set.Add(new CommandBinding(commandType));
     }
 
     bool TryGetBindings(object key, out IFacade core, out CommandBinding[] bindings)
