@@ -14,11 +14,8 @@ public sealed class CheckExpireQuestsResponseCommand : QuestResponseCommand
 {
     protected override void Handle(HttpResponse response)
     {
-        if (response.Body == null)
-        {
-            Log.Error(ResponseIsNull);
+        if (BodyOf(response) is null)
             return;
-        }
         SendNotice(QuestsApiConfig.LoadQuests.RequestNoticeKey);
     }
 }

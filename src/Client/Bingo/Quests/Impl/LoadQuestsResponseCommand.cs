@@ -13,11 +13,8 @@ public sealed class LoadQuestsResponseCommand : QuestResponseCommand
 {
     protected override void Handle(HttpResponse response)
     {
-        if (response.Body == null)
-        {
-            Log.Error(ResponseIsNull);
+        if (BodyOf(response) is not { } body)
             return;
-        }
-        SendNotice(QuestNoticeKey.ParseQuests, response.Body);
+        SendNotice(QuestNoticeKey.ParseQuests, body);
     }
 }

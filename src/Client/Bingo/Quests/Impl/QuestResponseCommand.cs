@@ -27,4 +27,12 @@ public abstract class QuestResponseCommand : QuestCommand, ICustomCommand<HttpRe
     }
 
     protected abstract void Handle(HttpResponse response);
+
+    /// <summary>The answer's body; none, logged as an error, when it came without one.</summary>
+    protected static Dictionary<string, object?>? BodyOf(HttpResponse response)
+    {
+        if (response.Body == null)
+            Log.Error(ResponseIsNull);
+        return response.Body;
+    }
 }

@@ -13,12 +13,9 @@ public sealed class ShowQuestsResponseCommand : QuestResponseCommand
 {
     protected override void Handle(HttpResponse response)
     {
-        if (response.Body == null)
-        {
-            Log.Error(ResponseIsNull);
+        if (BodyOf(response) is not { } body)
             return;
-        }
-        if (response.Body.GetValueOrDefault("startQuests") is not Dictionary<string, object?> started)
+        if (body.GetValueOrDefault("startQuests") is not Dictionary<string, object?> started)
             return;
         var player = Player;
         var quests = player?.Quests ?? [];

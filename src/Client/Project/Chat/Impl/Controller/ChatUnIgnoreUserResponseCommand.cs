@@ -1,24 +1,4 @@
-using Engine.Http.API;
-using Engine.Utils;
-using Engine;
-using Framework;
-using Project.Chat.API;
-
 namespace Project.Chat.Impl.Controller;
 
-/// <summary>A change of the ignore list asks for the list again.</summary>
-public sealed class ChatUnIgnoreUserResponseCommand : Command, ICustomCommand<HttpResponse>
-{
-    public void Execute(HttpResponse notice)
-    {
-        if (!string.IsNullOrEmpty(notice.Error.code))
-        {
-            Log.Warn(notice.Error);
-            return;
-        }
-        if (string.IsNullOrEmpty(notice.ResponseText))
-            return;
-        if (ConvertUtil.ToBoolean(notice.ResponseText))
-            SendNotice(ChatApiConfig.GetIgnoredUsers.RequestNoticeKey);
-    }
-}
+/// <summary>A player taken off the ignore list.</summary>
+public sealed class ChatUnIgnoreUserResponseCommand : ChatIgnoreListResponseCommand;
