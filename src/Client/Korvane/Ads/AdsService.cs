@@ -418,15 +418,8 @@ public sealed class AdsService : ServiceWithConfig<AdsServiceConfig>, IAdsManage
         EngineConsole.Log("AdsService: ShowBanner _bannerEnabled " + Config._bannerEnabled + " adsPlaceName " + place);
         if (!IsBannerReady(place) || IsTestEnvironment)
             return;
-        var (type, position) = (BANNER_TYPE.BANNER, BANNER_POS.BOTTOM);
-        foreach (var entry in BannerPlaces)
-        {
-            if (ConstantsConvert.StringToPlace(entry.Name) != place)
-                continue;
-            if (!entry.Enabled)
-                return;
-            (type, position) = (entry.BannerType, entry.Position);
-        }
+        if (AdsPlaceBannerModel.LayoutOf(BannerPlaces, place) is not (var type, var position))
+            return;
         if (!platform.IsBannerReady())
         {
             EngineConsole.Warning("AdsService: no any banner ads ready");

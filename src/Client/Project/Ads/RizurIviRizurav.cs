@@ -468,15 +468,8 @@ public sealed class RizurIviRizurav : Behaviour, IAdsManager
         Log.Debug("RizurIviRizurav: ShowBanner _bannerEnabled " + _bannerEnabled + " adsPlaceName " + place);
         if (!adapter.isInitialized() || !IsBannerReady(place))
             return;
-        var (type, position) = (BANNER_TYPE.BANNER, BANNER_POS.BOTTOM);
-        foreach (var model in BannerPlaces)
-        {
-            if (ConstantsConvert.StringToPlace(model.Name) != place)
-                continue;
-            if (!model.Enabled)
-                return;
-            (type, position) = (model.BannerType, model.Position);
-        }
+        if (AdsPlaceBannerModel.LayoutOf(BannerPlaces, place) is not (var type, var position))
+            return;
         if (!adapter.IsBannerReady())
         {
             Log.Warn("RizurIviRizurav: no any banner ads ready");
