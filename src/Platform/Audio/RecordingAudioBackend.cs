@@ -2,9 +2,13 @@ using Platform.Hosting;
 
 namespace Platform.Audio;
 
-/// <summary>The headless backend: silent, but it keeps every voice started and each live voice's volume and state.</summary>
+/// <summary>
+/// The headless backend: silent, but it keeps the latest voices started and stopped and each live voice's volume and
+/// state. A game left running headless plays sounds every round, so only the latest <see cref="Kept"/> are kept.
+/// </summary>
 public sealed class RecordingAudioBackend : IAudioBackend
 {
+    public const int Kept = 1000;
     readonly List<PlayedSound> _played = [];
     readonly List<SoundClip> _stopped = [];
     readonly Dictionary<int, Voice> _voices = [];
@@ -27,7 +31,7 @@ public sealed class RecordingAudioBackend : IAudioBackend
 
     public int Play(in VoiceStart start)
     {
-        _played.Add(new PlayedSound(start.Clip, start.Group, start.Volume, start.Loop, FrameTime.RealTimeSinceStartup));
+        Keep(_played, new PlayedSound(start.Clip, start.Group, start.Volume, start.Loop, FrameTime.RealTimeSinceStartup));
         _voices[++_next] = new Voice(start.Clip) { Volume = start.Volume, Pitch = start.Pitch };
         return _next;
     }
@@ -35,7 +39,14 @@ public sealed class RecordingAudioBackend : IAudioBackend
     public void Stop(int voice)
     {
         if (_voices.Remove(voice, out var v))
-            _stopped.Add(v.Clip);
+            Keep(_stopped, v.Clip);
+    }
+
+    static void Keep<T>(List<T> list, T item)
+    {
+        if (list.Count == Kept)
+            list.RemoveAt(0);
+        list.Add(item);
     }
 
     public void SetPaused(int voice, bool paused)

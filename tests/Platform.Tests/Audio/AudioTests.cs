@@ -175,4 +175,22 @@ public sealed class AudioTests : IDisposable
         Assert.IsType<NullAudioBackend>(AudioOut.Backend);
         Assert.Equal([AudioOut.NoDeviceWarning], warnings);
     }
+
+    [Fact]
+    public void Only_the_latest_started_and_stopped_voices_are_kept()
+    {
+        var channel = Channel(_click);
+        for (var i = 0; i < RecordingAudioBackend.Kept + 3; i++)
+        {
+            channel.Volume = i / 2000f;
+            channel.Play();
+            channel.Stop();
+        }
+
+        Assert.Equal(RecordingAudioBackend.Kept, _host.Audio.Played.Count);
+        Assert.Equal(RecordingAudioBackend.Kept, _host.Audio.Stopped.Count);
+        Assert.Equal(3 / 2000f, _host.Audio.Played[0].Volume);
+        Assert.Equal((RecordingAudioBackend.Kept + 2) / 2000f, _host.Audio.Played[^1].Volume);
+        Assert.Empty(_host.Audio.Voices);
+    }
 }

@@ -5,13 +5,14 @@ using Platform.Storage;
 namespace Sdk.Analytics;
 
 /// <summary>
-/// What the analytics SDK stand-ins were asked to do: kept in memory for tests and appended, one line a call,
-/// to a log file in the data folder, so that the event names and parameters each outside service would get are
-/// visible.
+/// What the analytics SDK stand-ins were asked to do: the latest <see cref="Kept"/> calls kept in memory for tests
+/// (a running game makes calls every round) and every call appended, one line a call, to a log file in the data
+/// folder, so that the event names and parameters each outside service would get are visible.
 /// </summary>
 public static class AnalyticsSdkLog
 {
     public const string FileName = "analytics-sdk.log";
+    public const int Kept = 1000;
 
     static readonly List<SdkCall> _calls = [];
     static readonly Lock _lock = new();
@@ -37,7 +38,11 @@ public static class AnalyticsSdkLog
     {
         var entry = new SdkCall(sdk, call, details);
         lock (_lock)
+        {
+            if (_calls.Count == Kept)
+                _calls.RemoveAt(0);
             _calls.Add(entry);
+        }
         Append($"{sdk} {call} {details}");
     }
 

@@ -113,4 +113,16 @@ public sealed class OutsideSinksTests : IDisposable
         }
         return created;
     }
+
+    [Fact]
+    public void Only_the_latest_calls_are_kept_in_memory()
+    {
+        for (var i = 0; i < AnalyticsSdkLog.Kept + 5; i++)
+            AnalyticsSdkLog.Record("Sdk", "call" + i);
+
+        var calls = AnalyticsSdkLog.Calls;
+        Assert.Equal(AnalyticsSdkLog.Kept, calls.Count);
+        Assert.Equal("call5", calls[0].Call);
+        Assert.Equal("call" + (AnalyticsSdkLog.Kept + 4), calls[^1].Call);
+    }
 }
