@@ -26,7 +26,6 @@ public sealed class LobbyEventsMediator(UIComponentConfigBase config, SceneObjec
     : UIComponentMediator<LobbyEventsBehaviour>(config, template, container, true)
 {
     SceneObject? _holidayButton;
-    const string TimerFormat = "hh'h 'mm'm 'ss's'";
     const string CreditsKey = "credits";
     const string HolidaySaleCode = "holiday_sale";
 
@@ -168,6 +167,7 @@ public sealed class LobbyEventsMediator(UIComponentConfigBase config, SceneObjec
         }
         if (!view.HasTimer && TryGetTemplate(EventCenterComponentAssetConfig.EventBannerTimer) is { } timer)
             view.AddTimer(timer, code);
-        view.SetTimerText(left.ToString(TimerFormat, System.Globalization.CultureInfo.InvariantCulture));
+        // A window of a day or more counts its hours past 24, as the shop's banners do, instead of dropping the days.
+        view.SetTimerText(EventBannerTimerBehaviour.TimeLeftText(left));
     }
 }

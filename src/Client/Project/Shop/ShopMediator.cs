@@ -383,12 +383,7 @@ public sealed class ShopMediator(PopupConfigBase config, SceneObject template) :
         timer.SetTimerText(BannerTimeLeftText(notice.TimeLeft));
     }
 
-    /// <summary>Hours, minutes and seconds as 05h 03m 09s; a day or more counts its hours past 24.</summary>
-    public static string BannerTimeLeftText(TimeSpan left)
-    {
-        var seconds = Math.Max(0L, (long)left.TotalSeconds);
-        return string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0:00}h {1:00}m {2:00}s", seconds / 3600, seconds / 60 % 60, seconds % 60);
-    }
+    public static string BannerTimeLeftText(TimeSpan left) => Project.EventCenter.EventBannerTimerBehaviour.TimeLeftText(left);
 
     void OnPlayerUpdate(bool toRoom)
     {

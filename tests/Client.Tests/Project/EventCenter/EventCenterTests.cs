@@ -150,6 +150,21 @@ public sealed class EventCenterTests : IDisposable
     }
 
     [Fact]
+    public void A_lobby_countdown_of_a_day_or_more_counts_its_hours_past_24()
+    {
+        // Two days less ten minutes used to read 23h 50m, and exactly a day 00h 00m 00s.
+        Parse(Promo("lucky_sale", "Promos_banner_LuckySale", "\"active_interval\":172800"));
+        _lobby.Player.PromosHistory = new()
+        {
+            ["lucky_sale"] = new PlayerPromoHistoryElement { PromoCode = "lucky_sale", LastShownDate = LobbyHost.Start.AddMinutes(-10), LastCompletedDate = TimeUtil.Epoch },
+        };
+        EnterLobby();
+        _lobby.RunSeconds(2);
+
+        Assert.StartsWith("47h 49m 5", Events.TimerText);
+    }
+
+    [Fact]
     public void A_tap_on_the_banner_opens_its_promo_and_an_empty_code_opens_nothing()
     {
         var shown = new List<string>();
