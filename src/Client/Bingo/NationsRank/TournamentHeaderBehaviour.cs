@@ -77,6 +77,8 @@ public sealed class TournamentHeaderBehaviour : Behaviour
             .BottomLeft(height * (narrow ? 1.05f : 1.3f), 6).Size(width - height * (narrow ? 1.05f : 1.3f) - width * 0.3f, height * 0.4f);
         percent.Get<TextBase>().RaycastTarget = false;
         view._txtPercent = percent.Get<TextBase>();
+        // Smaller when it must, so a narrow banner's share stays within its box beside the rank frame.
+        (view._txtPercent.AutoSize, view._txtPercent.MinSize, view._txtPercent.MaxSize) = (true, height * 0.1f, view._txtPercent.FontSize);
         view._percentParams = percent.Object.AddComponent<LocalizationParams>();
         var frame = node.Shape("RankFrame", new ShapeStyle(Color.FromHex("#1B1140"), 14f, 2f, Color.FromHex("#FFC93C"))).BottomRight(-12, 8).Size(width * 0.26f, height * 0.42f);
         frame.Get<Shape>().RaycastTarget = false;

@@ -150,6 +150,8 @@ public sealed class TournamentPlayerPanelBehaviour : Behaviour
         if (narrow)
             flag.Inactive();
         view._txtNickname = Label(node, "Nickname", "", height * (narrow ? 0.28f : 0.4f), TextAlignment.MiddleLeft).Stretch(nameAt, 0, ratingWidth + 10, 0).Get<TextBase>();
+        // A long name shrinks on its one line instead of wrapping out of the row.
+        (view._txtNickname.Wrap, view._txtNickname.AutoSize, view._txtNickname.MinSize, view._txtNickname.MaxSize) = (false, true, height * 0.2f, view._txtNickname.FontSize);
         view._txtRating = Label(node, "Rating", "0", height * (narrow ? 0.36f : 0.42f), TextAlignment.MiddleRight).Right(-12, 0).Size(ratingWidth, height).Get<TextBase>();
         view._txtRating.Color = Color.FromHex("#FFC93C");
         return view;

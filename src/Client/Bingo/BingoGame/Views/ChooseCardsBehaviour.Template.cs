@@ -73,11 +73,11 @@ public sealed partial class ChooseCardsBehaviour
         }).Object;
     });
 
-    /// <summary>A tilted card left of the frame with the running quest's button.</summary>
+    /// <summary>A tilted card left of the frame with the running quest's button, in the gap beside the round panel rather than under it.</summary>
     static void BuildQuestSticker(NodeBuilder root, ChooseCardsBehaviour view)
     {
         var sticker = root.Deco("QuestSticker", new ShapeStyle(GameArt.Panel, 24f, 4f, GameArt.Gold, GradientTop: GameArt.PanelLight, GradientBottom: GameArt.Panel))
-            .Center(-600, 220).Size(220, 270).Rotate(-4).Inactive();
+            .Center(-482, 250).Size(220, 270).Scale(0.66f).Rotate(-4).Inactive();
         sticker.Label("Caption", "CHALLENGE", 28f, GameArt.Gold).Top(0, -10).Size(210, 40).Outline(GameArt.Ink, 2f, -2f)
             .Localized("CHALLENGE", Platform.Localization.TextModifier.UpperCase);
         var button = Quests.Impl.ChallengeElementBehaviour.BuildTemplate(sticker, "QuestButton").Bottom(0, 16);
