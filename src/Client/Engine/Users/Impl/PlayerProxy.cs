@@ -37,49 +37,25 @@ public partial class PlayerProxy : Proxy<UserData>, IPlayerProxy
     public string? Network
     {
         get => User.Network;
-        set
-        {
-            if (User.Network == value)
-                return;
-            User.Network = value;
-            Publish(PlayerNoticeKey.NetworkChanged, value);
-        }
+        set => SetOnChange(User, User.Network, value, static (o, v) => o.Network = v, PlayerNoticeKey.NetworkChanged);
     }
 
     public int Level
     {
         get => User.Level;
-        set
-        {
-            if (User.Level == value)
-                return;
-            User.Level = value;
-            Publish(PlayerNoticeKey.LevelChanged, value);
-        }
+        set => SetOnChange(User, User.Level, value, static (o, v) => o.Level = v, PlayerNoticeKey.LevelChanged);
     }
 
     public int DaysAfterInstall
     {
         get => User.DaysAfterInstall;
-        set
-        {
-            if (User.DaysAfterInstall == value)
-                return;
-            User.DaysAfterInstall = value;
-            Publish(PlayerNoticeKey.DaysAfterInstallChanged, value);
-        }
+        set => SetOnChange(User, User.DaysAfterInstall, value, static (o, v) => o.DaysAfterInstall = v, PlayerNoticeKey.DaysAfterInstallChanged);
     }
 
     public int Rating
     {
         get => User.Rating;
-        set
-        {
-            if (User.Rating == value)
-                return;
-            User.Rating = value;
-            Publish(PlayerNoticeKey.RatingChanged, value);
-        }
+        set => SetOnChange(User, User.Rating, value, static (o, v) => o.Rating = v, PlayerNoticeKey.RatingChanged);
     }
 
     public int BrokerId
@@ -149,13 +125,7 @@ public partial class PlayerProxy : Proxy<UserData>, IPlayerProxy
     public string? LastName
     {
         get => User.LastName;
-        set
-        {
-            if (User.LastName == value)
-                return;
-            User.LastName = value;
-            Publish(PlayerNoticeKey.LastNameChanged, value);
-        }
+        set => SetOnChange(User, User.LastName, value, static (o, v) => o.LastName = v, PlayerNoticeKey.LastNameChanged);
     }
 
     public string? Nickname
@@ -207,13 +177,7 @@ public partial class PlayerProxy : Proxy<UserData>, IPlayerProxy
     public string? Email
     {
         get => User.Email;
-        set
-        {
-            if (User.Email == value)
-                return;
-            User.Email = value;
-            Publish(PlayerNoticeKey.EmailChanged, value);
-        }
+        set => SetOnChange(User, User.Email, value, static (o, v) => o.Email = v, PlayerNoticeKey.EmailChanged);
     }
 
     public string? PhotoSocial
@@ -231,13 +195,7 @@ public partial class PlayerProxy : Proxy<UserData>, IPlayerProxy
     public bool Online
     {
         get => User.Online;
-        set
-        {
-            if (User.Online == value)
-                return;
-            User.Online = value;
-            Publish(PlayerNoticeKey.OnlineChanged, value);
-        }
+        set => SetOnChange(User, User.Online, value, static (o, v) => o.Online = v, PlayerNoticeKey.OnlineChanged);
     }
 
     public bool CanSendGift
@@ -289,13 +247,7 @@ public partial class PlayerProxy : Proxy<UserData>, IPlayerProxy
     public string? GameAvatar
     {
         get => User.GameAvatar;
-        set
-        {
-            if (User.GameAvatar == value)
-                return;
-            User.GameAvatar = value;
-            Publish(PlayerNoticeKey.GameAvatarChanged, value);
-        }
+        set => SetOnChange(User, User.GameAvatar, value, static (o, v) => o.GameAvatar = v, PlayerNoticeKey.GameAvatarChanged);
     }
 
     public string? GameBirthday
@@ -392,13 +344,7 @@ public partial class PlayerProxy : Proxy<UserData>, IPlayerProxy
     public UserRole UserRole
     {
         get => Player.UserRole;
-        set
-        {
-            if (Player.UserRole == value)
-                return;
-            Player.UserRole = value;
-            Publish(PlayerNoticeKey.UserRoleChanged, value);
-        }
+        set => SetOnChange(Player, Player.UserRole, value, static (o, v) => o.UserRole = v, PlayerNoticeKey.UserRoleChanged);
     }
 
     public string? Currency
@@ -696,6 +642,15 @@ public partial class PlayerProxy : Proxy<UserData>, IPlayerProxy
 
     /// <summary>Sends the key with the new value and the external id as it stands now.</summary>
     protected void Publish<T>(object key, T value) => SendNotice(key, new PlayerNotice<T>(value, ExternalId));
+
+    /// <summary>The on-change rule: a value equal to the current one is neither stored nor published.</summary>
+    void SetOnChange<TOwner, T>(TOwner owner, T current, T value, Action<TOwner, T> store, object key)
+    {
+        if (EqualityComparer<T>.Default.Equals(current, value))
+            return;
+        store(owner, value);
+        Publish(key, value);
+    }
 
     static string JoinLocation(string? city, string? country)
     {
