@@ -19,7 +19,7 @@ static class ItemIcons
     public static readonly string[] Names =
     [
         "ticket", "booster", "diamond", "single_daub", "double_daub", "column_daub", "instant_win", "double_payout",
-        "double_xp", "gift_box", "card_pack", "puzzle", "holiday", "xp", "star",
+        "double_xp", "gift_box", "card_pack", "puzzle", "holiday", "xp", "star", "bingo_card",
     ];
 
     public static Canvas Draw(string name, Lettering lettering) => name switch
@@ -41,6 +41,7 @@ static class ItemIcons
         "star" => new Canvas(Size, Size).Polygon(Shadow, Star(64, 70, 58, 26))
             .Polygon((_, y) => Canvas.Mix(new Color32(255, 245, 140), new Color32(245, 160, 20), (y - 6) / 116f), Star(64, 64, 58, 26))
             .Polygon(new Color32(255, 255, 255, 110), Star(56, 52, 16, 7)),
+        "bingo_card" => BingoCard(lettering),
         _ => throw new ArgumentException("no icon " + name, nameof(name)),
     };
 
@@ -153,6 +154,30 @@ static class ItemIcons
             canvas.Polygon(faces[i], face);
             if (i == 2)
                 canvas.Polygon(White, Star(centre.X, centre.Y, 16, 7));
+        }
+        return canvas;
+    }
+
+    /// <summary>One card of the game: its letters over a five-by-five grid, a few numbers daubed and the free star.</summary>
+    static Canvas BingoCard(Lettering lettering)
+    {
+        // Rows run up the canvas: the letters' band is at the top of the card, the shadow under it.
+        var canvas = new Canvas(Size, Size).Box(22, 4, 88, 114, 12, Shadow).Box(20, 8, 88, 114, 12, White);
+        canvas.Box(25, 93, 78, 24, 8, (_, y) => Canvas.Mix(new Color32(210, 40, 100), new Color32(250, 90, 140), (y - 93) / 24f));
+        lettering.DrawCentred(canvas, "BINGO", 17, 64, 105, White, Ink, 1);
+        const float left = 26, top = 89, step = 15.2f;
+        for (var row = 0; row < 5; row++)
+        {
+            for (var column = 0; column < 5; column++)
+            {
+                var (x, y) = (left + column * step, top - (row + 1) * step);
+                canvas.Box(x, y, step - 2, step - 2, 3, new Color32(255, 244, 225));
+                var (cx, cy) = (x + (step - 2) / 2, y + (step - 2) / 2);
+                if (row == 2 && column == 2)
+                    canvas.Polygon(new Color32(250, 190, 30), Star(cx, cy, 7, 3));
+                else if ((row * 5 + column) % 4 == 1)
+                    canvas.Circle(cx, cy, 5.5f, new Color32(230, 60, 120));
+            }
         }
         return canvas;
     }

@@ -307,10 +307,10 @@ public static class PromoPopupTemplates
 
 
     [ViewTemplate("Popups/IntroduceFourCardsPromo")]
-    static SceneObject IntroduceFourCards(TemplateBuilder t) => Info<IntroduceFourCardsPromoBehaviour>(t, "IntroduceFourCardsPromo", "feature", "IntroduceFourCards", "Yes", nameof(IntroduceFourCardsPromoBehaviour.OnClickYes), ["card_pack", "card_pack", "card_pack"]);
+    static SceneObject IntroduceFourCards(TemplateBuilder t) => Info<IntroduceFourCardsPromoBehaviour>(t, "IntroduceFourCardsPromo", "feature", "IntroduceFourCards", "Yes", nameof(IntroduceFourCardsPromoBehaviour.OnClickYes), ["bingo_card", "bingo_card", "bingo_card", "bingo_card"]);
 
     [ViewTemplate("Popups/IntroduceNewCardPromo")]
-    static SceneObject IntroduceNewCard(TemplateBuilder t) => Info<IntroduceNewCardPromoBehaviour>(t, "IntroduceNewCardPromo", "feature", "IntroduceNewCard", "Yes", nameof(IntroduceNewCardPromoBehaviour.OnClickYes), ["card_pack"]);
+    static SceneObject IntroduceNewCard(TemplateBuilder t) => Info<IntroduceNewCardPromoBehaviour>(t, "IntroduceNewCardPromo", "feature", "IntroduceNewCard", "Yes", nameof(IntroduceNewCardPromoBehaviour.OnClickYes), ["bingo_card"]);
 
     [ViewTemplate("Popups/IntroduceAutoUseBoostersPromo")]
     static SceneObject IntroduceAutoUseBoosters(TemplateBuilder t) => Info<IntroduceAutoUseBoostersPromoBehaviour>(t, "IntroduceAutoUseBoostersPromo", "feature", "IntroduceAutoUseBoosters", "Yes", nameof(IntroduceAutoUseBoostersPromoBehaviour.OnClickYes), ["single_daub", "double_daub"]);
