@@ -29,5 +29,6 @@ public sealed partial class HolidayManagerBingoGameShellBehaviour
         view._gameParent = card.Node("Game").Stretch().Object;
         close.Object.Rect.SetAsLastSibling();
         view._frameClose = close.Object;
+        view._frameTitle = title.Owner.Rect.Parent!.Owner;
     });
 }

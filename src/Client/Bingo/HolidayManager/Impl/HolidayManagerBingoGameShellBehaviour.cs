@@ -10,6 +10,7 @@ public sealed partial class HolidayManagerBingoGameShellBehaviour : LayeredUICom
 {
     [Serialized] SceneObject? _gameParent;
     [Serialized] SceneObject? _frameClose;
+    [Serialized] SceneObject? _frameTitle;
 
     /// <summary>The loaded mini-game's controller; none until the load completes, or when it fails.</summary>
     public HolidayManagerGameController? Game { get; private set; }
@@ -33,8 +34,10 @@ public sealed partial class HolidayManagerBingoGameShellBehaviour : LayeredUICom
             if (game?.GetComponent<HolidayManagerGameController>() is not { } controller)
                 return;
             Game = controller;
-            // The game brings its own close button, which saves first.
+            // The game brings its own close button, which saves first, and its own title; the frame's ribbon would
+            // stick out above the game.
             _frameClose?.SetActive(false);
+            _frameTitle?.SetActive(false);
             controller.Initialize(service?.holidayConfig.configJson, service?.synchronizedData, shell);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
