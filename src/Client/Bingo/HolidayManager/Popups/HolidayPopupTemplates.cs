@@ -3,6 +3,7 @@ using HolidayManager.Widgets;
 using Platform;
 using Platform.Animation;
 using Platform.Assets;
+using Platform.Rendering;
 using Platform.Scenes;
 using Platform.Text;
 using Platform.Tweens;
@@ -114,6 +115,18 @@ public static class HolidayPopupTemplates
         right.Rect.LocalScale = new System.Numerics.Vector3(-1f, 1f, 1f);
         popup.Wire(tabs, dots, HolidayElementsArt.Picture(HolidayElementsArt.DotOn), HolidayElementsArt.Picture(HolidayElementsArt.DotOff), on, off, left, right, sounds);
         return popup;
+    }
+
+    /// <summary>A rules page: a row of the game's pictures over the rule's text.</summary>
+    public static void RulesPicturePage(NodeBuilder page, IReadOnlyList<Sprite?> pictures, string term, string text, Color color)
+    {
+        const float Spacing = 240f;
+        for (var i = 0; i < pictures.Count; i++)
+        {
+            var x = (i - (pictures.Count - 1) / 2f) * Spacing;
+            page.Image("Picture" + i, pictures[i]).Center(x, 120).Size(190, 190).Get<Image>().RaycastTarget = false;
+        }
+        page.Label("Text", text, 36, color).Center(0, -110).Size(820, 220).Localized(term);
     }
 
     /// <summary>A rules page that lists each reward chest's rewards: one row per chest with its slots.</summary>

@@ -189,8 +189,8 @@ public sealed partial class IndependenceDayGameView
         var chestPopup = HolidayPopupTemplates.ChestPopup(root, skin);
         var rules = HolidayPopupTemplates.RulesPopup(root, skin,
         [
-            page => RulesText(page, "ind_rules_baskets", "Open baskets with stars to fill your pantry. Each basket rests a while before it opens again."),
-            page => RulesText(page, "ind_rules_cooking", "Pick a recipe, gather its ingredients and cook it: every dish brings points on the roadmap."),
+            page => RulesText(page, ["PicnicBasket", "GrillBasket", "FeastBasket"], "ind_rules_baskets", "Open baskets with stars to fill your pantry. Each basket rests a while before it opens again."),
+            page => RulesText(page, ["Tortilla", "Chicken", "ChickenTacos"], "ind_rules_cooking", "Pick a recipe, gather its ingredients and cook it: every dish brings points on the roadmap."),
             page => HolidayPopupTemplates.RewardChestsPage(page, skin, 3, 3),
         ]);
         view._controller!.WireShared(rulesPopup: rules, adsBonusPopup: bonus, openChestPopup: chestPopup, currencyIcon: view._currencyIcon);
@@ -306,8 +306,8 @@ public sealed partial class IndependenceDayGameView
 
     const string FirstBasket = "PicnicBasket";
 
-    static void RulesText(NodeBuilder page, string term, string text) =>
-        page.Label("Text", text, 36, IndependenceArt.Cream).Stretch(20, 20, 20, 20).Localized(term);
+    static void RulesText(NodeBuilder page, string[] pictures, string term, string text) =>
+        HolidayPopupTemplates.RulesPicturePage(page, [.. pictures.Select(IndependenceArt.Picture)], term, text, IndependenceArt.Cream);
 
     /// <summary>A shade over the game with a card and its ribbon title; returns the card, its shade inactive.</summary>
     static NodeBuilder Popup(NodeBuilder root, string name, string term, string title, float width, float height, out SceneObject shadeObject)

@@ -328,8 +328,18 @@ public static class CouplesScene
         return tutorial;
     }
 
-    static void RulesText(NodeBuilder page, CouplesSkin skin, int rule) =>
-        page.Label("Text", "", 36, skin.Light).Stretch(20, 20, 20, 20).Localized(skin.Term("rule_" + rule));
+    static void RulesText(NodeBuilder page, CouplesSkin skin, int rule)
+    {
+        // The tinted couples have no one-piece figure, so their pages show the game's currency alone.
+        string[] figures = skin.Figures switch
+        {
+            CouplesFigures.Pictures => ["bunny_girl", "bunny_boy"],
+            CouplesFigures.Houses => ["house_0"],
+            _ => [],
+        };
+        string[] pictures = rule == 2 ? ["points", "chest_0"] : [.. figures, "currency"];
+        HolidayPopupTemplates.RulesPicturePage(page, [.. pictures.Select(skin.Picture)], skin.Term("rule_" + rule), "", skin.Light);
+    }
 
     /// <summary>A shade over the game with a card and its ribbon title; returns the card, its shade inactive.</summary>
     static NodeBuilder Popup(NodeBuilder root, CouplesSkin skin, string name, string term, string title, float width, float height, out NodeBuilder shade)
