@@ -49,7 +49,6 @@ public sealed partial class ShopBehaviour
         var restore = panel.ShapeButton("BtnRestorePurchases", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean), "RESTORE", 24f).Localized("ui_restore").BottomLeft(40, 16).Pivot(0, 0).Size(220, 56)
             .OnClick(view, nameof(OnRestorePurchases));
         view._restorePurchases = restore.Object;
-        view._adsCounter = panel.CountBadge("AdsCounter", 40f).TopLeft(60, -210).Object;
     });
 
     static void Header(NodeBuilder panel, ShopBehaviour view)
@@ -79,6 +78,14 @@ public sealed partial class ShopBehaviour
             var highlight = button.Shape("Selected", new ShapeStyle(Color.White.WithAlpha(0f), 36f, 5f, LobbyArt.Gold)).Stretch(-4, -4, -4, -4).Inactive();
             highlight.Get<Shape>().RaycastTarget = false;
             view._listStructTabBtns.Add(new ShopTabButton { Name = name, Highlight = highlight.Object, BtnGO = button.Object });
+            // Free videos and the hourly bonus wait behind this tab: its corner carries the mark, wherever the tab lands.
+            if (name == FreePage)
+            {
+                var badge = button.Shape("AdsCounter", LobbyArt.Badge).TopRight(6, 10).Size(40, 40);
+                badge.Get<Shape>().RaycastTarget = false;
+                badge.Label("Mark", "!", 24f, Color.White).Stretch();
+                view._adsCounter = badge.Object;
+            }
         }
         // Side by side from the start: a shop that keeps every page removes none, and would stack them.
         view.LayOutTabs();
