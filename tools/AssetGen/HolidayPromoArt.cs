@@ -24,14 +24,16 @@ static class HolidayPromoArt
         ("NewYear", new(150, 220, 255), new(30, 70, 160), new(255, 255, 255), Snowflake),
     ];
 
-    public static Canvas Backdrop(int width, int height, int holiday, int seed)
+    public static Canvas Backdrop(int width, int height, int holiday, int seed, bool popup = false)
     {
         var (_, light, dark, accent, motif) = Holidays[holiday];
-        return Edged(width, height, light, dark, accent, motif, seed);
+        // The popup card carries its subtitle along the top and its buttons along the bottom: only its corners keep a motif there.
+        return Edged(width, height, light, dark, accent, motif, seed, cornersOnlyAcross: popup);
     }
 
     /// <summary>The promo card in those colours with the motif round its edge.</summary>
-    internal static Canvas Edged(int width, int height, Color32 light, Color32 dark, Color32 accent, Action<Canvas, Vector2, float, Random> motif, int seed)
+    internal static Canvas Edged(int width, int height, Color32 light, Color32 dark, Color32 accent, Action<Canvas, Vector2, float, Random> motif, int seed,
+        bool cornersOnlyAcross = false)
     {
         var canvas = PromoArt.Backdrop(width, height, light, dark, accent, seed);
         var random = new Random(seed);
@@ -41,13 +43,16 @@ static class HolidayPromoArt
         var across = width > height * 2 ? 7 : 6;
         for (var i = 0; i < across; i++)
         {
+            if (cornersOnlyAcross && i > 0 && i < across - 1)
+                continue;
             var x = margin + (width - 2 * margin) * i / (across - 1);
             Place(canvas, motif, random, new Vector2(x, margin + random.NextSingle() * unit * 0.03f), unit);
             Place(canvas, motif, random, new Vector2(x, height - margin - random.NextSingle() * unit * 0.03f), unit);
         }
-        for (var i = 1; i < 3; i++)
+        var down = cornersOnlyAcross ? 4 : 3;
+        for (var i = 1; i < down; i++)
         {
-            var y = margin + (height - 2 * margin) * i / 3;
+            var y = margin + (height - 2 * margin) * i / down;
             Place(canvas, motif, random, new Vector2(margin, y), unit);
             Place(canvas, motif, random, new Vector2(width - margin, y), unit);
         }

@@ -64,7 +64,7 @@ for (var i = 0; i < HolidayPromoArt.Holidays.Length; i++)
 {
     var game = HolidayPromoArt.Holidays[i].Game;
     Write(Path.Combine(resources, "Art/Promos/Holiday/banner_" + game + ".png"), HolidayPromoArt.Backdrop(440, 330, i, 300 + i).Png());
-    Write(Path.Combine(resources, "Art/Promos/Holiday/popup_" + game + ".png"), HolidayPromoArt.Backdrop(960, 620, i, 400 + i).Png());
+    Write(Path.Combine(resources, "Art/Promos/Holiday/popup_" + game + ".png"), HolidayPromoArt.Backdrop(960, 620, i, 400 + i, popup: true).Png());
 }
 
 // The seasonal sales' backdrops: a popup card for each season, in its colours and motif.
