@@ -205,8 +205,15 @@ public static class PromoPopupTemplates
             nameof(GetBoostersPromoBehaviour.OnClose), nameof(GetBoostersPromoBehaviour.OnDontShowAgain));
         var counters = CurrencyRow(card, 172f);
         counters.Object.Rect.SizeDelta = new System.Numerics.Vector2(1100, 150);
+        // Small pictures, so the row spreads them out and the names read at a size of their own.
+        counters.Get<HorizontalLayout>().Spacing = 66f;
         foreach (var (code, _) in Shop.ShopProducts.Boosters)
-            view._listStructBoosters.Add(new Shop.ShopBooster { Name = code, TxtAmount = Currency(counters, "Counter_" + code, 96f)._txtAmount });
+        {
+            var counter = Currency(counters, "Counter_" + code, 96f);
+            counter._txtName!.FontSize = 20f;
+            counter._txtAmount!.FontSize = 28f;
+            view._listStructBoosters.Add(new Shop.ShopBooster { Name = code, TxtAmount = counter._txtAmount });
+        }
         var offers = card.Node("Offers").Center(0, -136).Size(1100, GetBoostersElementHeight).Row(24f);
         var layout = offers.Get<HorizontalLayout>();
         (layout.ChildAlignment, layout.ForceExpandWidth, layout.ForceExpandHeight) = (ChildAlignment.MiddleCenter, false, false);
