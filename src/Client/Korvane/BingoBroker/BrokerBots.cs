@@ -38,7 +38,18 @@ public sealed class BrokerBots
     {
         var free = _context.Users.FreePoolKeys;
         if (free == 0)
-            return null;
+        {
+            // A room frozen mid-round never ends its round, so its bots would hold their keys for good: a long session
+            // would run the pool dry. Those rooms never play again, so the pool takes their bots back.
+            foreach (var room in _game.rooms)
+            {
+                if (room.IsFrozen)
+                    room.ReleaseBots();
+            }
+            free = _context.Users.FreePoolKeys;
+            if (free == 0)
+                return null;
+        }
         return _context.Users.getUserByCode(_context.Users.FreePoolKey(_context.Random.Range(0, free)));
     }
 

@@ -54,6 +54,27 @@ public sealed class BotsTests
     }
 
     [Fact]
+    public void With_every_key_taken_the_bots_of_frozen_rooms_go_back_to_the_pool()
+    {
+        var (f, frozen, pool) = WaitingRoom();
+        pool.addBots(frozen, 400);
+        var stuck = frozen.userList.ToList();
+        frozen.Freeze();
+        var running = f.Broker.Game.createRoom(null);
+        pool.addBots(running, 80);
+        var playing = running.userList.ToList();
+        foreach (var key in pool.botsList)
+            f.Broker.Users.getUserByCode(key);
+
+        var bot = pool.getNextBot();
+
+        Assert.NotNull(bot);
+        Assert.Contains(bot.authKey, stuck);
+        Assert.Empty(frozen.userList);
+        Assert.Equal(playing, running.userList);
+    }
+
+    [Fact]
     public void A_bot_that_finds_the_room_full_counts_but_frees_its_key()
     {
         var (f, room, pool) = WaitingRoom(c => c.CardsUpperLimitMin = c.CardsUpperLimitMax = 0);
