@@ -134,6 +134,9 @@ public static class PromoPopupTemplates
         view._price = BuyButton(card, view, nameof(StarterPackPromoBehaviour.OnBuyNow));
         // What the pack is worth, struck through beside its price.
         view._txtValue = OldPrice(card, -249f, -300f);
+        // Its worth has no currency mark, so a shorter stroke crosses the number without running past it.
+        if (view._txtValue.Owner.Rect.Parent?.Find("Strike") is { } strike)
+            strike.SizeDelta = new System.Numerics.Vector2(112, 6);
     });
 
     [ViewTemplate("Popups/LimitedTimeBundlePromo")]
