@@ -70,7 +70,7 @@ public sealed class LastWeekResultsBehaviour : LayeredUIComponentBehaviour
         root.Element("LastWeekResults", e => e.In(UiAnim.ScaleFrom(0.7f, 0.25f, Ease.OutBack), UiAnim.FadeFrom(0f, 0.2f)).Out(UiAnim.FadeTo(0f, 0.2f)));
         var panel = root.PopupFrame(1200, 860, out var title, out var close);
         title.Text = "Last results";
-        title.Owner.AddComponent<LocalizedText>().Term = "ui_tourney_results";
+        title.TitleTerm("ui_tourney_results");
         close.OnClick(view, nameof(OnClose));
         float[] xs = [0, -360, 360];
         float[] ys = [-130, -190, -190];

@@ -22,7 +22,7 @@ public sealed partial class WatchVideoBehaviour
             .Out(UiAnim.ScaleTo(0.8f, 0.2f, Ease.InBack), UiAnim.FadeTo(0f, 0.2f)));
         var card = root.PopupFrame(960, 680, out var title, out var close);
         title.Text = "Free reward";
-        title.Owner.AddComponent<LocalizedText>().Term = "watchVideoTitle";
+        title.TitleTerm("watchVideoTitle");
         close.OnClick(view, nameof(OnLaterClick));
 
         // The award: a turning burst of light behind the tickets or the boosters, and its count.

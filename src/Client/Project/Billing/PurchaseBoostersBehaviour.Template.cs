@@ -25,7 +25,7 @@ public sealed partial class PurchaseBoostersBehaviour
             .Out(UiAnim.ScaleTo(0.8f, 0.2f, Ease.InBack), UiAnim.FadeTo(0f, 0.2f)));
         var card = root.PopupFrame(900, 720, out var title, out var close);
         title.Text = "Thank you!";
-        title.Owner.AddComponent<LocalizedText>().Term = "purchasedTitle";
+        title.TitleTerm("purchasedTitle");
         close.OnClick(view, nameof(OnClose));
         card.Label("TxtDescription", "Your purchase was successful. Enjoy!", 32f, LobbyArt.Cream).Localized("purchasedDesc").Top(0, -110).Size(780, 60);
         var boosters = card.Node("TabBoosters").Center(0, 10).Size(820, 380);

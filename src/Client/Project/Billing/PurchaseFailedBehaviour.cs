@@ -48,7 +48,7 @@ public sealed class PurchaseFailedBehaviour : LayeredUIComponentBehaviour
             .Out(UiAnim.ScaleTo(0.8f, 0.2f, Ease.InBack), UiAnim.FadeTo(0f, 0.2f)));
         var card = root.PopupFrame(820, 560, out var title, out var close);
         title.Text = "Purchase failed";
-        title.Owner.AddComponent<LocalizedText>().Term = "purchaseFailedTitle";
+        title.TitleTerm("purchaseFailedTitle");
         close.OnClick(view, nameof(OnClose));
         card.Shape("Sign", LobbyArt.Disc(LobbyArt.Rose, Color.White, 5f)).Top(0, -130).Size(120, 120)
             .Label("Mark", "!", 80f, Color.White).Stretch();

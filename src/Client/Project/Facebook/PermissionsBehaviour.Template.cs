@@ -21,7 +21,7 @@ public sealed partial class PermissionsBehaviour
             .Out(UiAnim.ScaleTo(0.8f, 0.2f, Ease.InBack), UiAnim.FadeTo(0f, 0.2f)));
         var panel = root.PopupFrame(1040, 620, out var title, out var close);
         title.Text = "Your friends";
-        title.Owner.AddComponent<LocalizedText>().Term = "PERMISSIONS_TITLE";
+        title.TitleTerm("PERMISSIONS_TITLE");
         close.OnClick(view, nameof(OnClose));
         panel.Icon("Friends", LobbyArt.Sky, "\u263A", 120).Top(-70, -130);
         panel.Icon("Gift", LobbyArt.Rose, "\u2665", 90).Top(70, -150);

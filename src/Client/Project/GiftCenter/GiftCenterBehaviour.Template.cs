@@ -20,7 +20,7 @@ public sealed partial class GiftCenterBehaviour
         root.Element("GiftCenter", e => e.In(UiAnim.ScaleFrom(0.8f, 0.25f, Ease.OutBack), UiAnim.FadeFrom(0f, 0.2f)).Out(UiAnim.FadeTo(0f, 0.2f)));
         var panel = root.PopupFrame(1400, 860, out var title, out var close);
         title.Text = "GIFTS";
-        title.Owner.AddComponent<LocalizedText>().Term = "GIFT_CENTER_TITLE";
+        title.TitleTerm("GIFT_CENTER_TITLE");
         close.OnClick(view, nameof(OnClose));
         panel.ShapeButton("BtnInfo", LobbyArt.Disc(LobbyArt.Sky, Color.White), "i", 40).TopLeft(24, -24).Size(78, 78).OnClick(view, nameof(OnInfoClick));
         (view._inboxOn, view._inboxOff) = TabButtonOf(panel, view, "BtnInboxTab", "INBOX", "GIFT_CENTER_INBOX", -190, nameof(OnInboxClick));

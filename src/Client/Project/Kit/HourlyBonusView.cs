@@ -68,7 +68,7 @@ public sealed class HourlyBonusView : Behaviour
     {
         root.Stretch().Add(out HourlyBonusView view);
         var panel = root.PopupFrame(980, 620, out var title, out var close);
-        title.Owner.AddComponent<LocalizedText>().Term = "hourlyBonusTitle";
+        title.TitleTerm("hourlyBonusTitle");
         close.OnClick(view, nameof(OnClose));
 
         var well = panel.Shape("Coins", LobbyArt.Well).Top(0, -150).Size(360, 80);

@@ -98,7 +98,7 @@ public sealed class KitMessageContent : Content
             return localisation?.GetTranslation(key) ?? key;
         }
         if (Title is not null)
-            Title.Text = Text(0, TitleTerm);
+            Title.Text = Text(0, TitleTerm).ToUpperInvariant();
         if (Description is not null)
             Description.Text = Text(1, DescriptionTerm);
         if (Goods is not null && values.Count > 2 && values[2] is ProductConfig product)

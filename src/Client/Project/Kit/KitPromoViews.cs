@@ -40,7 +40,7 @@ public static class KitPromoViews
     {
         root.Stretch().Add(out KitPromosView view);
         var panel = root.PopupFrame(1500, 720, out var title, out var close);
-        title.Owner.AddComponent<LocalizedText>().Term = "kitPromosTitle";
+        title.TitleTerm("kitPromosTitle");
         close.OnClick(view, nameof(KitPromosView.OnClose));
         var viewport = panel.Node("Carousel").Top(0, -150).Size(ViewWidth, BannerHeight).Mask();
         var strip = viewport.Node("Strip").Center().Size(EventBannerTemplates.Width, BannerHeight);
@@ -161,7 +161,7 @@ public static class KitPromoViews
         root.Stretch();
         var popup = root.Object.AddComponent<SalePopup>();
         var panel = root.PopupFrame(1100, 720, out var title, out var close);
-        title.Owner.AddComponent<LocalizedText>().Term = titleTerm;
+        title.TitleTerm(titleTerm);
         close.OnClick(popup, nameof(SalePopup.Close));
         panel.Image("Backdrop", PromoBackdrop(backdrop)).Stretch(30, 120, 30, 30).Get<Image>().RaycastTarget = false;
         panel.Label("Text", "", 34, Color.White).Top(0, -136).Size(960, 50).Outline(LobbyArt.Ink, 2f, -2f).Localized(textTerm);

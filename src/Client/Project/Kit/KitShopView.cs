@@ -33,7 +33,7 @@ public sealed class KitShopView : Behaviour
     {
         root.Stretch().Add(out KitShopView view);
         var panel = root.PopupFrame(1640, 920, out var title, out var close);
-        title.Owner.AddComponent<LocalizedText>().Term = "kitShopTitle";
+        title.TitleTerm("kitShopTitle");
         close.OnClick(view, nameof(OnClose));
         var balances = panel.Node("Balances").Top(0, -146).Size(1100, 80);
         SkinsShopView.Balance(balances, "Coins", CURRENCY.Coins, -370, counter: true);

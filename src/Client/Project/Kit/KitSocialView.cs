@@ -29,7 +29,7 @@ public sealed class KitSocialView : Behaviour
         // The buttons take the login component from the service locator as they wake, so it comes first.
         root.Add<FacebookManager>();
         var panel = root.PopupFrame(820, 560, out var title, out var close);
-        title.Owner.AddComponent<LocalizedText>().Term = "kitSocialTitle";
+        title.TitleTerm("kitSocialTitle");
         close.OnClick(view, nameof(OnClose));
         panel.Icon("Badge", LobbyArt.Sky, "f", 100).Top(0, -70);
         // Both buttons start shown and hide themselves as they start: a button never started never hears a login.

@@ -26,7 +26,7 @@ public sealed class SkinsShopView : Behaviour
     {
         root.Stretch().Add(out SkinsShopView view);
         var panel = root.PopupFrame(1600, 860, out var title, out var close);
-        title.Owner.AddComponent<LocalizedText>().Term = "skinsShopTitle";
+        title.TitleTerm("skinsShopTitle");
         close.OnClick(view, nameof(OnClose));
         panel.Shape("Backdrop", new ShapeStyle(Color.White, 30f, 0f, default, GradientTop: Color.White, GradientBottom: new Color(0.82f, 0.82f, 0.86f)))
             .Stretch(28, 140, 28, 28).Add<ThemeColorBehaviour>(v => (v.id, v._groupID) = ("Panel", ThemesGroup)).Get<Shape>().RaycastTarget = false;

@@ -1,5 +1,6 @@
 using Platform;
 using Platform.Assets;
+using Platform.Localization;
 using Platform.Text;
 using Platform.UI;
 
@@ -81,5 +82,13 @@ public static class LobbyTemplates
         title = ribbon.Label("Title", "", 44, Color.White).Stretch(20, 0, 20, 0).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
         close = card.CloseButton("BtnClose", 78).TopRight(24, 24);
         return card;
+    }
+
+    /// <summary>Puts a term on a popup's title; titles read in capitals whatever case the term is written in.</summary>
+    public static LocalizedText TitleTerm(this Text title, string term = "")
+    {
+        var localized = title.Owner.AddComponent<LocalizedText>();
+        (localized.Term, localized.Modifier) = (term, TextModifier.UpperCase);
+        return localized;
     }
 }

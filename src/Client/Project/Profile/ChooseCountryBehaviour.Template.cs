@@ -26,7 +26,7 @@ public sealed partial class ChooseCountryBehaviour
         view._countries = ProfileArt.Countries();
         var panel = root.PopupFrame(1000, 900, out var title, out var close);
         title.Text = "Select your country";
-        title.Owner.AddComponent<LocalizedText>().Term = "PROFILE_SELECT_COUNTRY";
+        title.TitleTerm("PROFILE_SELECT_COUNTRY");
         close.OnClick(view, nameof(OnClose));
         view._btnClose = close.Object;
         var search = panel.Shape("InputCountry", new ShapeStyle(LobbyArt.Cream, 22f, 3f, LobbyArt.Gold)).Top(-60, -120).Size(700, 80);

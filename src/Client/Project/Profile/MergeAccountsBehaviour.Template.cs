@@ -23,7 +23,7 @@ public sealed partial class MergeAccountsBehaviour
             .Out(UiAnim.ScaleTo(0.8f, 0.2f, Ease.InBack), UiAnim.FadeTo(0f, 0.2f)));
         var panel = root.PopupFrame(1300, 800, out var title, out var close);
         title.Text = "Choose your progress";
-        title.Owner.AddComponent<LocalizedText>().Term = "MERGE_ACCOUNTS_TITLE";
+        title.TitleTerm("MERGE_ACCOUNTS_TITLE");
         // The choice must be made: the popup is left only through one of the two buttons.
         close.Inactive();
         panel.Label("Question", "Both accounts have progress. Which one do you keep?", 34, LobbyArt.Cream).Top(0, -130).Size(1160, 60)

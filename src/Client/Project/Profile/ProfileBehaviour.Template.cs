@@ -26,7 +26,7 @@ public sealed partial class ProfileBehaviour
         (view._colorTabBtnActive, view._colorTabBtnInactive) = (Color.White, new Color(0.55f, 0.5f, 0.7f));
         var panel = root.PopupFrame(1560, 900, out var title, out var close);
         title.Text = "PROFILE";
-        view._locHeader = title.Owner.AddComponent<LocalizedText>();
+        view._locHeader = title.TitleTerm();
         view._locHeader.Term = "PROFILE";
         close.OnClick(view, nameof(OnClose));
         var buttons = panel.Node("TabButtons").Top(0, -150).Size(1440, 90).Row(24f);

@@ -36,7 +36,7 @@ public sealed partial class ProfileNewBehaviour
         (view._colorTextActive, view._colorTextDisable) = (LobbyArt.Ink, LobbyArt.Cream);
         var panel = root.PopupFrame(PanelWidth, PanelHeight, out var title, out var close);
         title.Text = "Profile";
-        title.Owner.AddComponent<LocalizedText>().Term = "PROFILE";
+        title.TitleTerm("PROFILE");
         close.OnClick(view, nameof(OnClose));
         var star = panel.Shape("Level", LobbyArt.Disc(LobbyArt.Gold, Color.White, 5f)).TopLeft(36, -28).Size(112, 112);
         star.Get<Shape>().RaycastTarget = false;

@@ -22,7 +22,7 @@ public sealed partial class ProvideYourEmailBehaviour
             .Out(UiAnim.ScaleTo(0.8f, 0.2f, Ease.InBack), UiAnim.FadeTo(0f, 0.2f)));
         var panel = root.PopupFrame(1040, 600, out var title, out var close);
         title.Text = "Your e-mail";
-        title.Owner.AddComponent<LocalizedText>().Term = "PROVIDE_EMAIL_TITLE";
+        title.TitleTerm("PROVIDE_EMAIL_TITLE");
         close.OnClick(view, nameof(OnClose));
         panel.Icon("Envelope", LobbyArt.Sky, "\u2709", 110).Top(0, -120);
         panel.Label("Text", "Tell us your e-mail address so that we can answer you.", 32, LobbyArt.Cream).Top(0, -250).Size(900, 90)

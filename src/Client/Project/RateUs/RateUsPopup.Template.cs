@@ -21,7 +21,7 @@ public sealed partial class RateUsPopup
         root.Stretch().Group(1, true, true).Add(out RateUsPopup view);
         root.Element("RateUsPromo", e => e.In(UiAnim.ScaleFrom(0.7f, 0.25f, Ease.OutBack), UiAnim.FadeFrom(0f, 0.2f)).Out(UiAnim.FadeTo(0f, 0.2f)));
         var panel = root.PopupFrame(960, 640, out var title, out var close);
-        title.Owner.AddComponent<LocalizedText>().Term = "ui_rate_us_title";
+        title.TitleTerm("ui_rate_us_title");
         close.OnClick(view, nameof(OnClickClose));
         (view._choisedStarColor, view._notChoisedStarColor) = (LobbyArt.Gold, LobbyArt.Lilac.WithAlpha(0.45f));
 

@@ -22,7 +22,7 @@ public sealed partial class OutOfTicketsBehaviour
             .Out(UiAnim.ScaleTo(0.8f, 0.2f, Ease.InBack), UiAnim.FadeTo(0f, 0.2f)));
         var card = root.PopupFrame(980, 700, out var title, out var close);
         title.Text = "Not enough coins";
-        title.Owner.AddComponent<LocalizedText>().Term = "outOfTicketsTitle";
+        title.TitleTerm("outOfTicketsTitle");
         close.OnClick(view, nameof(OnClose));
         RewardsArt.TicketIcon(card, "TicketIcon", 110f).Top(-330, -120);
         card.Label("TxtMessage", "You can still play with this many cards:", 32f, LobbyArt.Cream, TextAlignment.MiddleLeft)

@@ -37,7 +37,7 @@ public sealed partial class ShopBehaviour
             .Out(UiAnim.ScaleTo(0.85f, 0.2f, Ease.InBack), UiAnim.FadeTo(0f, 0.2f)));
         var panel = root.PopupFrame(PanelWidth, PanelHeight, out var title, out var close);
         title.Text = "SHOP";
-        title.Owner.AddComponent<LocalizedText>().Term = "shopTitle";
+        title.TitleTerm("shopTitle");
         close.OnClick(view, nameof(OnClose));
         Header(panel, view);
         TabRow(panel, view);

@@ -18,7 +18,7 @@ public sealed partial class SupportBehaviour
         root.Stretch().Group(1, true, true).Add(out SupportBehaviour view);
         root.Element("Support", e => e.In(UiAnim.ScaleFrom(0.8f, 0.25f, Ease.OutBack), UiAnim.FadeFrom(0f, 0.2f)).Out(UiAnim.FadeTo(0f, 0.2f)));
         var panel = root.PopupFrame(1300, 900, out var title, out var close);
-        title.Owner.AddComponent<LocalizedText>().Term = "LOBBY_SUPPORT";
+        title.TitleTerm("LOBBY_SUPPORT");
         close.OnClick(view, nameof(OnClose));
         var messages = panel.ShapeButton("BtnMessagesTab", InactiveTab, "MESSAGES", 34).Top(-170, -150).Size(320, 76)
             .Localized("LOBBY_SUPPORT_MESSAGES", TextModifier.UpperCase).OnClick(view, nameof(OnMessagesTabClick));

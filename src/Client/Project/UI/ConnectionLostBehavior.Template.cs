@@ -16,7 +16,7 @@ public sealed partial class ConnectionLostBehavior
         root.Stretch().Group(1, true, true).Add(out ConnectionLostBehavior view);
         root.Element("ConnectionLost", e => e.In(UiAnim.ScaleFrom(0.7f, 0.25f, Ease.OutBack), UiAnim.FadeFrom(0f, 0.2f)).Out(UiAnim.FadeTo(0f, 0.2f)));
         var panel = root.PopupFrame(900, 520, out var title, out var close);
-        title.Owner.AddComponent<LocalizedText>().Term = "connectionLostTitle";
+        title.TitleTerm("connectionLostTitle");
         view._closeButton = close.OnClick(view, nameof(OnClose)).Object;
         panel.Icon("Signal", LobbyArt.Sky, "!", 110).Center(0, 70);
         panel.Label("Message", "", 34, LobbyArt.Cream).Center(0, -60).Size(780, 120).Localized("connectionLostMessage");

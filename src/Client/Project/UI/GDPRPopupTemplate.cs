@@ -23,7 +23,7 @@ public static class GDPRPopupTemplate
         var panel = root.PopupFrame(1100, 700, out var title, out var close);
         close.Inactive();
         title.Text = "Your privacy";
-        title.Owner.AddComponent<LocalizedText>().Term = "GDPR_TITLE";
+        title.TitleTerm("GDPR_TITLE");
         panel.Icon("Shield", LobbyArt.Sky, "\u2714", 120).Top(0, -140);
         panel.Label("Text", "We use your data to run the game, keep your progress and improve what you play. Please accept our Terms of Service and Privacy Policy to continue.",
             32, LobbyArt.Cream).Top(0, -300).Size(960, 160).Localized("GDPR_TEXT");

@@ -22,7 +22,7 @@ public sealed partial class SystemMessageBehaviour
         var panel = root.PopupFrame(960, 560, out var title, out var close);
         title.Text = "Message";
         view._title = title;
-        title.Owner.AddComponent<LocalizedText>().Term = "Message";
+        title.TitleTerm("Message");
         view._closeButton = close.OnClick(view, nameof(OnClickClose)).Object;
         var message = panel.Label("Message", "", 38, LobbyArt.Cream).Center(0, 30).Size(820, 240).Localized("Message").Add<LocalizationParams>();
         view._message = message.Get<Text>();

@@ -199,7 +199,7 @@ public sealed class KitShopTests : IDisposable
         _scene.Host.StepFrames(3);
 
         Assert.True(host.IsDrawn("KitNotEnoughCoins/Panel"));
-        Assert.Equal(("Not enough coins", 10), (host.TextOf("KitNotEnoughCoins/Panel/Ribbon/Title"), coins.GetCurrency(CURRENCY.Ruby)));
+        Assert.Equal(("NOT ENOUGH COINS", 10), (host.TextOf("KitNotEnoughCoins/Panel/Ribbon/Title"), coins.GetCurrency(CURRENCY.Ruby)));
         Assert.Equal("Classic", SkinsManager.GetActiveSkin(SkinsShopView.ThemesGroup)!.name);
         host.Click("KitNotEnoughCoins/Panel/BtnOk");
         _scene.Host.StepFrames(3);

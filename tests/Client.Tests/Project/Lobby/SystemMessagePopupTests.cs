@@ -43,7 +43,7 @@ public sealed class SystemMessagePopupTests : IDisposable
             YesTerm = "Play",
         });
 
-        Assert.Equal("Connection lost", _lobby.Text("SystemMessage/Panel/Ribbon/Title"));
+        Assert.Equal("CONNECTION LOST", _lobby.Text("SystemMessage/Panel/Ribbon/Title"));
         Assert.Equal("Your Play is waiting", _lobby.Text("SystemMessage/Panel/Message"));
         Assert.Equal("PLAY", _lobby.Text("BtnYes"));
     }

@@ -16,7 +16,7 @@ public sealed partial class RoundInProgressBehaviour
         root.Stretch().Group(1, true, true).Add(out RoundInProgressBehaviour view);
         root.Element("RoundInProgress", e => e.In(UiAnim.ScaleFrom(0.7f, 0.25f, Ease.OutBack), UiAnim.FadeFrom(0f, 0.2f)).Out(UiAnim.FadeTo(0f, 0.2f)));
         var panel = root.PopupFrame(900, 520, out var title, out var close);
-        title.Owner.AddComponent<LocalizedText>().Term = "ui_round_in_progress";
+        title.TitleTerm("ui_round_in_progress");
         close.OnClick(view, nameof(OnClickClose));
         panel.Label("Message", "The round is still running and your cards are in play.\nLeave the round anyway?", 36, LobbyArt.Cream).Localized("ui_leave_round_question")
             .Center(0, 30).Size(800, 200);

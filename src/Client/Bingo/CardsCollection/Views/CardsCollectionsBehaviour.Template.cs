@@ -34,7 +34,7 @@ public sealed partial class CardsCollectionsBehaviour
             .Out(UiAnim.ScaleTo(0.85f, 0.2f, Ease.InBack), UiAnim.FadeTo(0f, 0.2f)));
         var panel = root.PopupFrame(PanelWidth, PanelHeight, out var title, out var close);
         title.Text = "Card collections";
-        title.Owner.AddComponent<LocalizedText>().Term = "CARDS_COLLECTIONS";
+        title.TitleTerm("CARDS_COLLECTIONS");
         close.OnClick(view, nameof(OnClose));
         view._closeButton = close.Object;
         var blocking = new List<Button> { close.Get<Button>() };

@@ -45,7 +45,7 @@ public sealed partial class ActiveCollectionBehaviour
             .Out(UiAnim.ScaleTo(0.85f, 0.2f, Ease.InBack), UiAnim.FadeTo(0f, 0.2f)));
         var panel = root.PopupFrame(PanelWidth, PanelHeight, out var title, out var close);
         title.Text = "Puzzle";
-        view._episodeName = title.Owner.AddComponent<LocalizedText>();
+        view._episodeName = title.TitleTerm();
         view._episodeName.Term = "LOBBY_PUZZLES";
         close.OnClick(view, nameof(OnCloseClick));
 

@@ -24,7 +24,7 @@ public sealed partial class HolidayManagerBingoGameShellBehaviour
             .Out(UiAnim.ScaleTo(0.9f, 0.2f, Ease.InBack), UiAnim.FadeTo(0f, 0.2f)));
         var card = root.PopupFrame(1800, 1000, out var title, out var close);
         title.Text = "Holiday Event";
-        title.Owner.AddComponent<LocalizedText>().Term = TitleTerm;
+        title.TitleTerm(TitleTerm);
         close.OnClick(view, nameof(OnClose));
         view._gameParent = card.Node("Game").Stretch().Object;
         close.Object.Rect.SetAsLastSibling();

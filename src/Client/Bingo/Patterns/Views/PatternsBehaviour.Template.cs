@@ -23,7 +23,7 @@ public sealed partial class PatternsBehaviour
         root.Element("Patterns", e => e.In(UiAnim.ScaleFrom(0.7f, 0.25f, Ease.OutBack), UiAnim.FadeFrom(0f, 0.2f)).Out(UiAnim.FadeTo(0f, 0.2f)));
         var panel = root.PopupFrame(1500, 900, out var title, out var close);
         close.OnClick(view, nameof(OnClose));
-        view._locHeader = title.Owner.AddComponent<LocalizedText>();
+        view._locHeader = title.TitleTerm();
         view._locHeader.Modifier = TextModifier.UpperCase;
         var collections = panel.Deco("CollectionsBackground", new ShapeStyle(Color.FromHex("#2D5B8A").WithAlpha(0.35f), 30f)).Stretch(40, 110, 40, 110).Inactive();
         var plain = panel.Deco("Background", new ShapeStyle(LobbyArt.Ink.WithAlpha(0.25f), 30f)).Stretch(40, 110, 40, 110);

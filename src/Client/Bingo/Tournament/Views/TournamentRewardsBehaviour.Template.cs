@@ -26,7 +26,7 @@ public sealed partial class TournamentRewardsBehaviour
             .Out(UiAnim.ScaleTo(0.8f, 0.2f, Ease.InBack), UiAnim.FadeTo(0f, 0.2f)));
         var panel = root.PopupFrame(1300, 880, out var title, out var close);
         title.Text = "TOURNAMENT REWARD";
-        title.Owner.AddComponent<LocalizedText>().Term = "TOURNAMENT_REWARD";
+        title.TitleTerm("TOURNAMENT_REWARD");
         close.OnClick(view, nameof(OnOk)).Inactive();
         view._btnClose = close.Object;
         foreach (var code in TournamentLeagueCode.List)
