@@ -31,7 +31,7 @@ public sealed class ShellMessagesTests : IDisposable
 
         _lobby.Ui.Core.SendNotice(ProjectUINoticeKey.ShowDoubleSession);
         _lobby.Ui.Host.RunFor(1);
-        Assert.Equal("Hmm...", _lobby.Text("SystemMessage/Panel/Ribbon/Title"));
+        Assert.Equal("HMM...", _lobby.Text("SystemMessage/Panel/Ribbon/Title"));
         _lobby.Ui.Host.Click("SystemMessage/Panel/Buttons/BtnYes");
         _lobby.Ui.Host.RunFor(1);
 
