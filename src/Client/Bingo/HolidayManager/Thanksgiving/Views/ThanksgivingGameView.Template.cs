@@ -200,8 +200,8 @@ public sealed partial class ThanksgivingGameView
         var row = rows.Shape(name, ThanksgivingArt.Plate).Size(760, 90).LayoutSize(760, 90);
         row.Get<Shape>().RaycastTarget = false;
         row.Image("Icon", ThanksgivingArt.Picture(picture)).Left(50, 0).Size(76, 76).Get<Image>().RaycastTarget = false;
-        row.Label("Text", text, 24, ThanksgivingArt.Cream, TextAlignment.MiddleLeft).Stretch(110, 0, 190, 0).Localized(term);
-        return row.Label("Amount", "", 40, LobbyArt.Gold).Right(-80, 0).Size(150, 70).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
+        row.Label("Text", text, 24, ThanksgivingArt.Cream, TextAlignment.MiddleLeft).Stretch(140, 0, 190, 0).Localized(term);
+        return row.Label("Amount", "", 40, LobbyArt.Gold).Right(-30, 0).Size(150, 70).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
     }
 
     static void BuildChestPopup(NodeBuilder root, ThanksgivingGameView view)
