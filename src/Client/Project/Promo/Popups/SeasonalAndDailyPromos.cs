@@ -78,7 +78,7 @@ public sealed class SeasonalPromoBehaviour : LayeredUIComponentBehaviour, IDontS
 }
 
 /// <summary>The daily specials: one element per product of the group, with its coins, boosters and price.</summary>
-public sealed class DailySpecialsPromoBehaviour : LayeredUIComponentBehaviour, IDontShowAgainView
+public sealed class DailySpecialsPromoBehaviour : LayeredUIComponentBehaviour, IDontShowAgainView, IDailySpecialsView
 {
     const string ClickSound = "click";
     const string CodePrefix = "daily_specials_";
@@ -137,7 +137,7 @@ public sealed class DailySpecialsPromoBehaviour : LayeredUIComponentBehaviour, I
 }
 
 /// <summary>The daily double specials: each pack's coins, shown as the two halves that make them up, and its price.</summary>
-public sealed class DailyDoubleSpecialsPromoBehaviour : LayeredUIComponentBehaviour, IDontShowAgainView
+public sealed class DailyDoubleSpecialsPromoBehaviour : LayeredUIComponentBehaviour, IDontShowAgainView, IDailySpecialsView
 {
     const string ClickSound = "click";
     const string CodePrefix = "daily_double_specials_";
@@ -248,11 +248,18 @@ public sealed class SeasonalPromoMediator(PopupConfigBase config, SceneObject te
     }
 }
 
-/// <summary>The daily specials fill at once from the catalogue of the moment and sell the tapped pack by its code.</summary>
-public sealed class DailySpecialsPromoMediator(PopupConfigBase config, SceneObject template) : PromoPopupMediator<DailySpecialsPromoBehaviour>(config, template)
+/// <summary>A daily specials view: the packs of its group, each sold by its code.</summary>
+public interface IDailySpecialsView
 {
-    protected override string PromoCode => "daily_specials";
+    Action<string>? BuyAction { get; set; }
 
+    void UpdateProducts(IReadOnlyList<ProductData> products);
+}
+
+/// <summary>The daily specials popups fill at once from the catalogue of the moment and sell the tapped pack by its code.</summary>
+public abstract class DailySpecialsMediatorBase<TView>(PopupConfigBase config, SceneObject template) : PromoPopupMediator<TView>(config, template)
+    where TView : LayeredUIComponentBehaviour, IDailySpecialsView
+{
     protected override void OnRegister()
     {
         base.OnRegister();
@@ -270,26 +277,14 @@ public sealed class DailySpecialsPromoMediator(PopupConfigBase config, SceneObje
     }
 }
 
-/// <summary>The daily double specials fill at once from the catalogue of the moment and sell the tapped pack by its code.</summary>
-public sealed class DailyDoubleSpecialsPromoMediator(PopupConfigBase config, SceneObject template) : PromoPopupMediator<DailyDoubleSpecialsPromoBehaviour>(config, template)
+public sealed class DailySpecialsPromoMediator(PopupConfigBase config, SceneObject template) : DailySpecialsMediatorBase<DailySpecialsPromoBehaviour>(config, template)
+{
+    protected override string PromoCode => "daily_specials";
+}
+
+public sealed class DailyDoubleSpecialsPromoMediator(PopupConfigBase config, SceneObject template) : DailySpecialsMediatorBase<DailyDoubleSpecialsPromoBehaviour>(config, template)
 {
     protected override string PromoCode => "daily_double_specials";
-
-    protected override void OnRegister()
-    {
-        base.OnRegister();
-        var products = GetProxy<ProductListProxy>();
-        Behaviour!.UpdateProducts(products?.GetGroup(PromoCode) ?? []);
-        Behaviour.BuyAction = code => BuyAndHide(products?.GetData(code));
-        Show();
-    }
-
-    protected override void OnRemove()
-    {
-        if (Behaviour is { } view)
-            view.BuyAction = null;
-        base.OnRemove();
-    }
 }
 
 /// <summary>Completes its promo on the first completed purchase that passes its test, then unbinds itself.</summary>
