@@ -2,6 +2,7 @@ using Engine.UI.Impl;
 using Korvane.Audio;
 using Platform.Scenes;
 using Platform.Text;
+using static Project.Promo.Popups.PromoTexts;
 
 namespace Project.Promo.Popups;
 
@@ -17,12 +18,6 @@ public abstract class GamePromoBehaviour : LayeredUIComponentBehaviour, IDontSho
     public void OnClose() => CloseAction?.Invoke();
 
     protected void Click() => SoundManager?.Play(ClickSound);
-
-    protected static void Set(TextBase? text, string value)
-    {
-        if (text != null)
-            text.Text = value;
-    }
 }
 
 /// <summary>The welcome back: the coins and the boosters the return reward gives, each on its own.</summary>

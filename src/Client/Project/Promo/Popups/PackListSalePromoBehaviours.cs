@@ -9,6 +9,7 @@ using Platform.Scenes;
 using Platform.Text;
 using Project.Products;
 using Project.UI;
+using static Project.Promo.Popups.PromoTexts;
 
 namespace Project.Promo.Popups;
 
@@ -184,10 +185,4 @@ public sealed class WeekendSalePromoBehaviour : MediatedLayeredUIComponentBehavi
     public void OnDontShowAgain() => DontShowAgainAction?.Invoke();
 
     public void OnClose() => CloseAction?.Invoke();
-
-    static void Set(TextBase? text, string value)
-    {
-        if (text != null)
-            text.Text = value;
-    }
 }

@@ -4,6 +4,7 @@ using Platform.Localization;
 using Platform.Scenes;
 using Platform.Text;
 using Project.Products;
+using static Project.Promo.Popups.PromoTexts;
 
 namespace Project.Promo.Popups;
 
@@ -55,12 +56,6 @@ public abstract class SalePackElementBehaviour : Behaviour
     /// <summary>The old price less the price, through decimals so that 9.99 less 4.99 reads 5.</summary>
     public static string Saving(ProductData product) =>
         ((double)((decimal)product.PriceOld - (decimal)product.Price)).ToString(CultureInfo.InvariantCulture);
-
-    protected static void Set(TextBase? text, string value)
-    {
-        if (text != null)
-            text.Text = value;
-    }
 }
 
 /// <summary>One pack of the boosters super pack: its double daubs and instant wins, its total and its price.</summary>

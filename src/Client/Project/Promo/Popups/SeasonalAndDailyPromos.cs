@@ -12,6 +12,7 @@ using Platform.Localization;
 using Platform.Scenes;
 using Platform.Text;
 using Project.Products;
+using static Project.Promo.Popups.PromoTexts;
 
 namespace Project.Promo.Popups;
 
@@ -69,12 +70,6 @@ public sealed class SeasonalPromoBehaviour : LayeredUIComponentBehaviour, IDontS
     public void OnDontShowAgain() => DontShowAgainAction?.Invoke();
 
     public void OnClose() => CloseAction?.Invoke();
-
-    static void Set(TextBase? text, string value)
-    {
-        if (text != null)
-            text.Text = value;
-    }
 }
 
 /// <summary>The daily specials: one element per product of the group, with its coins, boosters and price.</summary>
@@ -128,12 +123,6 @@ public sealed class DailySpecialsPromoBehaviour : LayeredUIComponentBehaviour, I
     public void OnDontShowAgain() => DontShowAgainAction?.Invoke();
 
     public void OnClose() => CloseAction?.Invoke();
-
-    static void Set(TextBase? text, string value)
-    {
-        if (text != null)
-            text.Text = value;
-    }
 }
 
 /// <summary>The daily double specials: each pack's coins, shown as the two halves that make them up, and its price.</summary>
@@ -187,12 +176,6 @@ public sealed class DailyDoubleSpecialsPromoBehaviour : LayeredUIComponentBehavi
     public void OnDontShowAgain() => DontShowAgainAction?.Invoke();
 
     public void OnClose() => CloseAction?.Invoke();
-
-    static void Set(TextBase? text, string value)
-    {
-        if (text != null)
-            text.Text = value;
-    }
 }
 
 /// <summary>

@@ -9,6 +9,7 @@ using Platform.Text;
 using Platform.UI;
 using Project.Products;
 using Project.UI;
+using static Project.Promo.Popups.PromoTexts;
 
 namespace Project.Promo.Popups;
 
@@ -132,12 +133,6 @@ public sealed class SurpriseSalePromoBehaviour : MediatedLayeredUIComponentBehav
         SurpriseSaleProductsName.PackSmall1 + (int)pack * Variants + (variant - 1);
 
     static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
-
-    static void Set(TextBase? text, string value)
-    {
-        if (text != null)
-            text.Text = value;
-    }
 }
 
 /// <summary>Tells the surprise sale when the pointer enters or leaves one of its tabs.</summary>
@@ -210,10 +205,4 @@ public sealed class MondayBundlePromoBehaviour : LayeredUIComponentBehaviour, ID
     public void OnClose() => CloseAction?.Invoke();
 
     static CurrencyElement? CurrencyOf(TextBase? amount) => amount?.Owner.GetComponentInParent<CurrencyElement>(true);
-
-    static void Set(TextBase? text, string value)
-    {
-        if (text != null)
-            text.Text = value;
-    }
 }

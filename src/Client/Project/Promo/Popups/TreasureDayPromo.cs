@@ -9,6 +9,7 @@ using Platform.Localization;
 using Platform.Scenes;
 using Platform.Text;
 using Project.Products;
+using static Project.Promo.Popups.PromoTexts;
 
 namespace Project.Promo.Popups;
 
@@ -130,12 +131,6 @@ public sealed class TreasureDayPromoBehaviour : LayeredUIComponentBehaviour, IDo
 
     static string Sum(ProductBoostersData boosters, string[] codes) =>
         SalePackElementBehaviour.Whole(codes.Sum(code => boosters.Boosters.GetValueOrDefault(code).Amount));
-
-    static void Set(TextBase? text, string value)
-    {
-        if (text != null)
-            text.Text = value;
-    }
 }
 
 /// <summary>
