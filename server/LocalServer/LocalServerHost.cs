@@ -192,7 +192,13 @@ public sealed class LocalServerHost : IAsyncDisposable
 
     static WebApplication BuildWebHost(LocalServerOptions options, Task<X509Certificate2>? certificate)
     {
-        var builder = WebApplication.CreateSlimBuilder();
+        // Its settings are never edited while it runs: watching them would walk and watch the whole tree under the
+        // folder the process was started from.
+        var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions
+        {
+            ContentRootPath = AppContext.BaseDirectory,
+            Args = ["--hostBuilder:reloadConfigOnChange=false"],
+        });
         builder.Logging.ClearProviders();
         builder.Services.AddSingleton<IHostLifetime, QuietLifetime>();
         if (options.InProcess)

@@ -134,9 +134,46 @@ public sealed partial class StandaloneTests : IDisposable
         Assert.Contains("Usage: LocalServer --db FILE", error);
     }
 
-    static Process Start(params string[] args)
+    [Fact]
+    public async Task Started_from_a_folder_with_a_tree_under_it_the_server_watches_none_of_it()
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = AppContext.BaseDirectory };
+        // The game and the server are started from wherever the player stands, a home folder with its whole tree.
+        var standing = Directory.CreateDirectory(Path.Combine(_folder, "home")).FullName;
+        for (var i = 0; i < 40; i++)
+            Directory.CreateDirectory(Path.Combine(standing, $"d{i}", "e", "f"));
+        using var process = StartIn(standing, "--port", "0", "--db", Path.Combine(_folder, "s.db"));
+        try
+        {
+            await ListeningAddressAsync(process);
+
+            Assert.Equal(0, InotifyWatches(process.Id));
+        }
+        finally
+        {
+            process.Kill(entireProcessTree: true);
+            await process.WaitForExitAsync();
+        }
+    }
+
+    /// <summary>The file-system watches a process holds, from its inotify descriptors' information (one line a watch).</summary>
+    static int InotifyWatches(int pid) =>
+        Directory.EnumerateFiles($"/proc/{pid}/fdinfo").Sum(info =>
+        {
+            try
+            {
+                return File.ReadLines(info).Count(line => line.StartsWith("inotify wd:", StringComparison.Ordinal));
+            }
+            catch (IOException)
+            {
+                return 0; // closed meanwhile
+            }
+        });
+
+    static Process Start(params string[] args) => StartIn(AppContext.BaseDirectory, args);
+
+    static Process StartIn(string workingDirectory, params string[] args)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = workingDirectory };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "LocalServer.dll"));
         foreach (var arg in args)
             start.ArgumentList.Add(arg);
