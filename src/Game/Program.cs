@@ -34,6 +34,7 @@ public static class Program
     public static int Main(string[] args)
     {
         MemoryUpkeep.LimitAllocatorArenas();
+        StartupCompileProfile.Start(AppContext.BaseDirectory);
         if (!CommandLine.TryParse(args, out var options, out var error))
         {
             Console.Error.WriteLine($"Bingo: {error}");

@@ -40,6 +40,19 @@ public static class BootToLobby
             if (window)
                 kinds.Add(($"in a window, to the lobby{name}", [build, "--exit-on-scene", "Lobby"]));
         }
+        // The first start of a build records its compile profile, which the starts after it play back: timed apart.
+        var firsts = new List<string>();
+        foreach (var build in games)
+        {
+            var profile = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(build))!, "Bingo.jitprofile");
+            File.Delete(profile);
+            var before = ChildProcessorTime.Seconds();
+            var seconds = TimeProcess([build, "--headless", "--exit-on-scene", "Lobby"]);
+            if (seconds is null)
+                return 1;
+            firsts.Add(string.Create(CultureInfo.InvariantCulture,
+                $"{"headless, first start",-30} {seconds.Value,5:N2} s, processor time {ChildProcessorTime.Seconds() - before,5:N2} s ({(File.Exists(profile) ? "its compile profile recorded" : "no compile profile recorded")}){(games.Length == 1 ? "" : $" ({build})")}"));
+        }
         var times = kinds.Select(_ => new List<double>()).ToArray();
         var processor = kinds.Select(_ => new List<double>()).ToArray();
         for (var run = 0; run < Runs; run++)
@@ -62,6 +75,8 @@ public static class BootToLobby
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"{kinds[k].Name,-30} median {sorted[sorted.Length / 2],5:N2} s, best {sorted[0],5:N2} s, worst {sorted[^1],5:N2} s; processor time median {cpu[cpu.Length / 2],5:N2} s"));
         }
+        foreach (var first in firsts)
+            Console.WriteLine(first);
         return 0;
     }
 
