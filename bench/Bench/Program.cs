@@ -16,9 +16,9 @@ public static class Program
             Boot.MemoryOverRounds.Idle();
             return;
         }
-        if (args is [Boot.MemoryOverRounds.Switch])
+        if (args is [Boot.MemoryOverRounds.Switch, ..] && args.Length <= 2)
         {
-            Environment.ExitCode = Boot.MemoryOverRounds.Run();
+            Environment.ExitCode = Boot.MemoryOverRounds.Run(args.Length == 2 ? args[1] : null);
             return;
         }
         if (args is [Boot.BootToLobby.Switch, ..] && args.Length <= 3)

@@ -126,4 +126,27 @@ public sealed class WindowDrawingTests
             Near(Black, WindowScene.At(shot, outside.X, outside.Y), $"outside corner {corner}");
         }
     }
+
+    [DisplayFact]
+    public void A_picture_that_is_not_readable_drops_its_pixels_once_uploaded_and_goes_on_drawing()
+    {
+        using var scene = new WindowScene();
+        var shipped = WindowScene.Solid(8, 8, Green);
+        shipped.IsReadable = false;
+        var written = WindowScene.Solid(8, 8, Blue);
+        scene.Image("Shipped", -200, 0, 100, 100, Color.White).Sprite = Sprite.Whole(shipped);
+        scene.Image("Written", 200, 0, 100, 100, Color.White).Sprite = Sprite.Whole(written);
+
+        var first = scene.Shoot();
+        var later = scene.Shoot(frames: 3);
+
+        Assert.True(shipped.PixelsForUpload.IsEmpty);
+        Assert.Throws<InvalidOperationException>(() => shipped.GetPixels32());
+        Assert.Equal(64, written.GetPixels32().Length);
+        foreach (var (shot, when) in new[] { (first, "first"), (later, "later") })
+        {
+            Near(Green, WindowScene.At(shot, -200, 0), $"{when} frame: the dropped picture");
+            Near(Blue, WindowScene.At(shot, 200, 0), $"{when} frame: the readable picture");
+        }
+    }
 }

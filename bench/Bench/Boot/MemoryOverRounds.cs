@@ -15,9 +15,10 @@ public static partial class MemoryOverRounds
     public const string IdleSwitch = "--idle";
     const int Rounds = 10;
 
-    public static int Run()
+    /// <param name="gameDll">Another build's Bingo.dll (a copy of an older build, for paired runs); the Release build by default.</param>
+    public static int Run(string? gameDll = null)
     {
-        var game = Path.Combine(Repository.Root, "src/Game/bin/Release/net10.0/Bingo.dll");
+        var game = gameDll is null ? Path.Combine(Repository.Root, "src/Game/bin/Release/net10.0/Bingo.dll") : Path.GetFullPath(gameDll);
         if (!File.Exists(game))
         {
             Console.Error.WriteLine($"build the game first: dotnet build -c Release src/Game ({game} is missing)");

@@ -215,7 +215,8 @@ public static class BuiltInResources
         var texture = Cache.GetValueOrDefault((path, typeof(Texture))) as Texture;
         if (texture is null)
         {
-            texture = new Texture(1, 1) { Name = System.IO.Path.GetFileName(path) };
+            // Nothing reads a shipped picture back: once drawn, only the renderer's copy is needed.
+            texture = new Texture(1, 1) { Name = System.IO.Path.GetFileName(path), IsReadable = false };
             if (!texture.LoadImage(bytes))
                 return null;
             Cache[(path, typeof(Texture))] = texture;

@@ -151,7 +151,8 @@ public sealed class Bundle
     {
         if (!_files.TryGetValue(file, out var bytes))
             return null;
-        var texture = new Texture(1, 1) { Name = Path.GetFileNameWithoutExtension(file) };
+        // Nothing reads a shipped picture back: once drawn, only the renderer's copy is needed.
+        var texture = new Texture(1, 1) { Name = Path.GetFileNameWithoutExtension(file), IsReadable = false };
         return texture.LoadImage(bytes) ? texture : null;
     }
 

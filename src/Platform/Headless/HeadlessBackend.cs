@@ -50,10 +50,30 @@ public sealed class HeadlessBackend(IRealClock? clock = null) : IBackend
     public void Render(string? screenshotPath)
     {
         RenderedFrames++;
+        CountAsUploaded(DrawList.Current);
         if (screenshotPath is null)
             return;
         Screenshots.Add(screenshotPath);
         File.WriteAllText(screenshotPath, $"headless frame {RenderedFrames}, {Window.Width}x{Window.Height}\n" + DrawListText.Describe(DrawList.Current));
+    }
+
+    /// <summary>
+    /// Every texture the frame draws is taken as uploaded, as the window's renderer does after its upload, so a
+    /// picture that is not readable lets its pixel copy go headless too.
+    /// </summary>
+    static void CountAsUploaded(DrawList? list)
+    {
+        if (list is null)
+            return;
+        foreach (ref readonly var command in list.Commands)
+        {
+            command.Texture.Uploaded();
+            if (command.Material is { } material)
+            {
+                foreach (var texture in material.Textures)
+                    texture?.Uploaded();
+            }
+        }
     }
 
     public void Dispose()

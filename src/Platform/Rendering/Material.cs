@@ -89,6 +89,9 @@ public sealed class Material
     public Texture? GetTexture(string name) => GetTexture(PropertyToId(name));
     public Texture? GetTexture(int id) => _textures.GetValueOrDefault(id);
 
+    /// <summary>Every texture property's value, for a backend that uploads what a draw uses.</summary>
+    internal Dictionary<int, Texture?>.ValueCollection Textures => _textures.Values;
+
     void Change<T>(Dictionary<int, T> values, int id, T value)
     {
         values[id] = value;

@@ -97,7 +97,7 @@ public sealed class ContentStoreTests : IDisposable
             Put("f.ttf", [1, 2, 3]);
         }
         var bundle = Bundle.LoadFromMemory(zip.ToArray())!;
-        Assert.Single(bundle.LoadAll<Texture>());
+        Assert.False(Assert.Single(bundle.LoadAll<Texture>()).IsReadable);
         Assert.Equal(2, Assert.Single(bundle.LoadAll<SpriteAtlas>()).Count);
         Assert.Equal("beep", Assert.Single(bundle.LoadAll<SoundClip>()).Name);
         Assert.Empty(bundle.LoadAll<Platform.Text.FontAsset>());

@@ -36,7 +36,7 @@ public sealed class BannerUrl : Behaviour, IPromoView
                 _rawImage.Texture = texture;
             else
                 texture.Destroy();
-        });
+        }, nonReadable: true);
     }
 
     protected override void OnDestroyed() => DestroyTexture();

@@ -26,6 +26,6 @@ public static class CardPictures
             done(null);
             return;
         }
-        _ = loader.GetTextureFromUrl(address, CacheGroup, cancellation, texture => done(texture), () => done(null));
+        _ = loader.GetTextureFromUrl(address, CacheGroup, cancellation, texture => done(texture), () => done(null), nonReadable: true);
     }
 }

@@ -22,7 +22,7 @@ public sealed class TextureProvider : AssetProviderBase
             DispatchError(KindFailure(KindWord));
             yield break;
         }
-        var copy = new Texture(decoded.Width, decoded.Height, mipmaps: false) { AnisoLevel = AnisoLevel, Name = decoded.Name };
+        var copy = new Texture(decoded.Width, decoded.Height, mipmaps: false) { AnisoLevel = AnisoLevel, Name = decoded.Name, IsReadable = false };
         copy.SetPixels32(decoded.GetPixels32());
         copy.Apply();
         decoded.Destroy();

@@ -10,7 +10,7 @@ public sealed class TextureReader : ICacheableAssetReader
     {
         try
         {
-            var texture = new Texture(2, 2);
+            var texture = new Texture(2, 2) { IsReadable = false };
             return texture.LoadImage(File.ReadAllBytes(filePath)) ? texture : null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
