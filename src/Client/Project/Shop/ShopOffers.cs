@@ -22,8 +22,10 @@ public readonly record struct ShopResourceBannerData(ShopUpdateBannersData Banne
 /// <summary>A card of the offers page: the promo's banner, scaled to the card, over a button that opens the promo.</summary>
 public sealed partial class ShopOffersElementBehaviour : Behaviour
 {
-    public const float Width = 380f;
+    // Four cards and their gaps fill the page exactly, so the usual offers show whole; more scroll sideways.
+    public const float Width = 365f;
     public const float Height = 446f;
+    public const float Step = Width + 20f;
 
     [Serialized] internal SceneObject? Container;
     [Serialized] internal SceneObject? ContainerTimer;
@@ -62,7 +64,7 @@ public sealed partial class ShopOffersElementBehaviour : Behaviour
     [ViewTemplate("Popups/ShopTabs/ShopOfferElement")]
     static SceneObject Build(TemplateBuilder t) => t.Root("ShopOfferElement", root =>
     {
-        root.Size(Width, Height).LayoutSize(Width + 20, Height).Add(out ShopOffersElementBehaviour view);
+        root.Size(Width, Height).LayoutSize(Step, Height).Add(out ShopOffersElementBehaviour view);
         var card = root.ShapeButton("BtnOffer", ShopArt.CardStyle).Stretch().OnClick(view, nameof(OnClickBanner));
         var bannerHeight = (Width - 30) * EventBannerTemplates.Height / EventBannerTemplates.Width;
         view.Container = card.Node("Banner").Top(0, -20).Pivot(0.5f, 1f).Size(Width - 30, bannerHeight).Object;
@@ -119,7 +121,7 @@ public sealed class ShopOffersTabBehaviour : Behaviour
         }
         // At least as wide as the page, so a few cards stand in its middle.
         var page = _containerBanners.Rect.Parent?.SizeDelta.X ?? 0f;
-        var width = Math.Max(page, (ShopOffersElementBehaviour.Width + 20) * _existListBannersElements.Count);
+        var width = Math.Max(page, ShopOffersElementBehaviour.Step * _existListBannersElements.Count);
         _containerBanners.Rect.SizeDelta = new Vector2(width, _containerBanners.Rect.SizeDelta.Y);
     }
 

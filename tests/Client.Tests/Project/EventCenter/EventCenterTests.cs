@@ -225,6 +225,31 @@ public sealed class EventCenterTests : IDisposable
     }
 
     [Fact]
+    public void Four_offer_cards_show_whole_and_a_fifth_scrolls_wholly_into_view()
+    {
+        string[] codes = ["lucky_sale", "surprize_sale", "treasure_day", "monday_bundle", "weekend_sale"];
+        string[] banners = ["LuckySale", "SurpriseSale", "TreasureDay", "MondayBundle", "WeekendSale"];
+        Parse([.. codes.Select((c, i) => Promo(c, "Promos_banner_" + banners[i], "\"show_shop_banner\":1"))]);
+        EnterLobby();
+        _lobby.Ui.Send(UINoticeKey.ShowPopup, (PopupConfigBase)PopupConfig.Shop);
+        _lobby.Ui.RunUntil(() => codes.All(c => _lobby.Ui.Host.Exists("element_" + c)));
+        _lobby.Ui.Host.RunFor(0.5);
+        var host = _lobby.Ui.Host;
+        bool Whole(string code)
+        {
+            var (card, page) = (host.ScreenRectOf("element_" + code), host.ScreenRectOf("Banners"));
+            return card.XMin >= page.XMin - 0.5f && card.XMax <= page.XMax + 0.5f;
+        }
+
+        Assert.Equal([true, true, true, true, false], codes.Select(Whole));
+
+        host.Drag("element_treasure_day", new System.Numerics.Vector2(-600, 0));
+        host.RunFor(1);
+        Assert.True(Whole("weekend_sale"));
+        Assert.False(Whole("lucky_sale"));
+    }
+
+    [Fact]
     public void The_lobbys_holiday_sale_banner_wears_the_running_holidays_overlay()
     {
         using var scope = new LocatorScope(typeof(HolidayManagerService), typeof(IHolidayCurrency), typeof(IHolidayQuestProgress));
