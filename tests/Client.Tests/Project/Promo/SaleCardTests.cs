@@ -219,6 +219,29 @@ public sealed class SaleCardTests
     }
 
     [Fact]
+    public void The_monday_bundles_sticker_stands_inside_the_card_and_clear_of_every_items_disc()
+    {
+        using var promo = new PromoPopupHost("monday_bundle");
+        promo.Open(PopupConfig.MondayBundlePromo, "MondayBundlePromo");
+        var host = promo.Ui.Host;
+        const string panel = "MondayBundlePromo/Panel/";
+        var sticker = host.Find(panel + "Sticker")!;
+        var bounds = host.ScreenRectOf(panel + "Sticker");
+        var card = host.ScreenRectOf("MondayBundlePromo/Panel");
+        Assert.True(card.XMin <= bounds.XMin && bounds.XMax <= card.XMax && card.YMin <= bounds.YMin && bounds.YMax <= card.YMax, $"{bounds} outside {card}");
+
+        foreach (var item in new[] { "Ticket", "DoubleDaub", "InstantWin" })
+        {
+            var disc = host.ScreenRectOf(panel + "Items/" + item + "/Disc");
+            // Both are round; a gap of half the sticker's radius keeps their rims from seeming to touch.
+            var scale = disc.Width / host.Find(panel + "Items/" + item + "/Disc")!.Rect.SizeDelta.X;
+            var stickerRadius = sticker.Rect.SizeDelta.X * scale / 2f;
+            var gap = System.Numerics.Vector2.Distance(disc.Center, bounds.Center) - (disc.Width / 2f) - stickerRadius;
+            Assert.True(gap > stickerRadius / 2f, $"{item}: {gap}");
+        }
+    }
+
+    [Fact]
     public void A_monday_bundle_without_its_deal_keeps_its_template_and_buys_nothing()
     {
         using var promo = new PromoPopupHost("monday_bundle");

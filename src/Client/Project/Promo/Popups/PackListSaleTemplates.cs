@@ -140,9 +140,10 @@ static class PackListSaleTemplates
         view._tickets = PromoPopupTemplates.Currency(items, "Ticket", 200f)._txtAmount;
         view._doubleDaub = PromoPopupTemplates.Currency(items, "DoubleDaub", 200f)._txtAmount;
         view._instantWin = PromoPopupTemplates.Currency(items, "InstantWin", 200f)._txtAmount;
-        var sticker = card.Shape("Sticker", LobbyArt.Disc(LobbyArt.Rose, LobbyArt.Gold, 5f)).Center(410, 170).Size(170, 170).Rotate(-14);
+        // Above and right of the last item, clear of its disc and of the title and close button.
+        var sticker = card.Shape("Sticker", LobbyArt.Disc(LobbyArt.Rose, LobbyArt.Gold, 5f)).Center(445, 205).Size(170, 170).Rotate(-14);
         sticker.Get<Shape>().RaycastTarget = false;
-        view._percents = sticker.Label("TxtPercents", "+100%", 40f, Color.White).Stretch(8, 0, 8, 0).Outline(LobbyArt.Ink, 3f, -3f).Get<TextBase>();
+        view._percents = sticker.Label("TxtPercents", "+100%", 34f, Color.White).Stretch(8, 0, 8, 0).Outline(LobbyArt.Ink, 3f, -3f).Get<TextBase>();
         view._percents.HorizontalOverflow = HorizontalOverflow.Overflow;
         view._price = PromoPopupTemplates.BuyButton(card, view, nameof(MondayBundlePromoBehaviour.OnBuy));
         view._locParamsTxtBottom = PromoPopupTemplates.AllValuesIn(card);
