@@ -39,8 +39,26 @@ static class MemoryUpkeep
         _scene = scene;
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        TrimAllocator();
+    }
+
+    // glibc hands back only the top of its heap by itself; the free pages inside it stay resident until trimmed.
+    static void TrimAllocator()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            malloc_trim(0);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+        }
     }
 
     [DllImport("libc", ExactSpelling = true)]
     static extern int mallopt(int parameter, int value);
+
+    [DllImport("libc", ExactSpelling = true)]
+    static extern int malloc_trim(nuint pad);
 }
