@@ -43,7 +43,8 @@ public sealed class LocalizedText : Behaviour
         target.Text = Modify(text, _modifier);
     }
 
-    internal static string Modify(string text, TextModifier modifier) => modifier switch
+    /// <summary>The text in the case the modifier asks for, as a term with that modifier would read.</summary>
+    public static string Modify(string text, TextModifier modifier) => modifier switch
     {
         TextModifier.UpperCase => text.ToUpperInvariant(),
         TextModifier.LowerCase => text.ToLowerInvariant(),

@@ -26,7 +26,7 @@ public sealed partial class SystemMessageBehaviour : LayeredUIComponentBehaviour
         _closeButton?.SetActive(type != SystemMessageType.MessageYesNo);
     }
 
-    /// <summary>The title in the current language, or the text itself when it is no term.</summary>
+    /// <summary>The title in the current language, or the text itself (in the title's case) when it is no term.</summary>
     public void SetTitle(string text, bool isTerm) => SetText(_title, text, isTerm);
 
     public void SetMessage(string text, bool isTerm) => SetText(_message, text, isTerm);
@@ -56,8 +56,13 @@ public sealed partial class SystemMessageBehaviour : LayeredUIComponentBehaviour
             localized.SetTerm(text);
             return;
         }
-        if (localized != null)
-            localized.Enabled = false;
-        target.Text = text;
+        if (localized == null)
+        {
+            target.Text = text;
+            return;
+        }
+        // Plain text keeps the case the template gives its terms, so a plain title reads in capitals like the others.
+        localized.Enabled = false;
+        target.Text = LocalizedText.Modify(text, localized.Modifier);
     }
 }

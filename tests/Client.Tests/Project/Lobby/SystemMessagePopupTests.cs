@@ -48,6 +48,15 @@ public sealed class SystemMessagePopupTests : IDisposable
         Assert.Equal("PLAY", _lobby.Text("BtnYes"));
     }
 
+    [Fact]
+    public void A_plain_title_reads_in_capitals_as_term_titles_do_and_a_plain_message_keeps_its_case()
+    {
+        Show(new SystemMessageData { TitleTerm = "Weekly gift from the team", MessageTerm = "Claim it in the Gift Center" });
+
+        Assert.Equal("WEEKLY GIFT FROM THE TEAM", _lobby.Text("SystemMessage/Panel/Ribbon/Title"));
+        Assert.Equal("Claim it in the Gift Center", _lobby.Text("SystemMessage/Panel/Message"));
+    }
+
     [Theory]
     [InlineData("BtnYes", "Yes")]
     [InlineData("BtnNo", "No")]
