@@ -5,7 +5,8 @@ namespace AssetGen;
 
 /// <summary>
 /// The garden game's pictures: nine crops (the pumpkin first), the sprout and the soil patch, the puppy, the
-/// level's decorations, three chests, the acorn coin, the sprinkler, the die and the autumn field behind the board.
+/// level's decorations, three chests, the acorn coin, the sprinkler, the die (blank for the board's number, and with
+/// pips as an icon) and the autumn field behind the board.
 /// </summary>
 static class HolidayGardenArt
 {
@@ -44,6 +45,7 @@ static class HolidayGardenArt
         yield return ("currency_Thanksgiving", AcornCoin());
         yield return ("sprinkler", Sprinkler());
         yield return ("die", Die());
+        yield return ("die_icon", DieIcon());
         yield return ("leaf", new Canvas(48, 48).Polygon(Orange, Maple(24, 24, 22)));
         yield return ("drop", new Canvas(32, 32).Disc(16, 12, 10, new Color32(90, 170, 240)).Polygon(new Color32(90, 170, 240), new(7, 14), new(25, 14), new(16, 30)));
         yield return ("field", Field());
@@ -218,6 +220,32 @@ static class HolidayGardenArt
     {
         var c = new Canvas(Size, Size).Box(10, 6, 108, 108, 24, new Color32(200, 190, 170)).Box(10, 14, 108, 104, 24, new Color32(252, 248, 238));
         return c.Disc(28, 100, 4, new Color32(230, 220, 200)).Disc(100, 28, 4, new Color32(230, 220, 200));
+    }
+
+    /// <summary>A die seen from above a corner, its three faces showing one, two and three pips, for where it stands as an icon.</summary>
+    static Canvas DieIcon()
+    {
+        Color32 top = new(252, 248, 238), left = new(232, 220, 200), right = new(205, 190, 165), edge = new(150, 120, 90), pip = new(150, 45, 35);
+        Vector2 near = new(64, 62), up = new(0, 56), toLeft = new(-52, 26), toRight = new(52, 26);
+        var c = new Canvas(Size, Size).Ellipse(64, 12, 50, 9, Shadow);
+        var bottom = near - up;
+        c.Polygon(left, bottom, bottom + toLeft, near + toLeft, near).Polygon(right, bottom, near, near + toRight, bottom + toRight);
+        c.Polygon(top, near, near + toLeft, near + toLeft + toRight, near + toRight);
+        c.Polyline(3, edge, bottom + toLeft, bottom, bottom + toRight).Polyline(3, edge, near + toLeft, near, near + toRight).Line(near.X, near.Y, bottom.X, bottom.Y, 3, edge);
+        c.Polyline(3, edge, near + toLeft, near + toLeft + toRight, near + toRight).Line(near.X + toLeft.X, near.Y + toLeft.Y, bottom.X + toLeft.X, bottom.Y + toLeft.Y, 3, edge)
+            .Line(near.X + toRight.X, near.Y + toRight.Y, bottom.X + toRight.X, bottom.Y + toRight.Y, 3, edge);
+        // A pip at (u, v) across a face from its lower corner, flattened as the face is.
+        void Pip(Vector2 corner, Vector2 across, Vector2 along, float u, float v, float rx, float ry)
+        {
+            var at = corner + (across * u) + (along * v);
+            c.Ellipse(at.X, at.Y, rx, ry, pip);
+        }
+        Pip(near, toLeft, toRight, 0.5f, 0.5f, 10, 6);
+        foreach (var (u, v) in new[] { (0.28f, 0.72f), (0.72f, 0.28f) })
+            Pip(bottom, toLeft, up, u, v, 6, 8);
+        foreach (var (u, v) in new[] { (0.25f, 0.75f), (0.5f, 0.5f), (0.75f, 0.25f) })
+            Pip(bottom, toRight, up, u, v, 6, 8);
+        return c;
     }
 
     /// <summary>A page arrow pointing left on a round button; the right one is drawn mirrored.</summary>

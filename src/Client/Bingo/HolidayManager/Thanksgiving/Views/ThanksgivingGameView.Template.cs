@@ -182,7 +182,7 @@ public sealed partial class ThanksgivingGameView
         var card = Popup(root, "VipPopup", "thx_vip_title", "Harvest VIP", 860, 640, out var shade);
         shade.Add(out ThanksgivingUIVipPopup popup);
         var rows = card.Node("Perks").Center(0, 50).Size(760, 300).Column(14f);
-        popup.FreeMoveAmountTextField = Perk(rows, "FreeMoves", "die", "thx_vip_free_moves", "Free moves every day");
+        popup.FreeMoveAmountTextField = Perk(rows, "FreeMoves", "die_icon", "thx_vip_free_moves", "Free moves every day");
         popup.RewardMultiplyerAmountTextField = Perk(rows, "Multiplier", ThanksgivingArt.VegetablePicture(0), "thx_vip_harvest", "Every harvest pays more");
         popup.RewardAmountTextField = Perk(rows, "Acorns", ThanksgivingArt.CurrencyPicture, "thx_vip_acorns", "Acorns at once, and the sprinkler");
         popup.VipPriceText = card.Label("Price", "", 40, LobbyArt.Gold).Bottom(-170, 130).Size(300, 56).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
