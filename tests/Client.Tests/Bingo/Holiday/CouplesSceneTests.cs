@@ -59,6 +59,13 @@ public sealed class CouplesSceneTests : IDisposable
 
     SceneObject Named(string name) => _root.Rect.Find(name)!.Owner;
 
+    static Rect WorldRect(SceneObject target)
+    {
+        Span<System.Numerics.Vector3> corners = stackalloc System.Numerics.Vector3[4];
+        target.Rect.GetWorldCorners(corners);
+        return Rect.MinMax(corners[0].X, corners[0].Y, corners[2].X, corners[2].Y);
+    }
+
     [Theory]
     [InlineData(ValentinesDayGameController.Key)]
     [InlineData(HolidayManager.Halloween.HalloweenGameController.Key)]
@@ -126,6 +133,16 @@ public sealed class CouplesSceneTests : IDisposable
 
         tutorial.NexstStep();
         _view.MapObjects[0].OnClick();
+        // The hint stays lit over the movie's shade and clear of every popup's card and title, in the shell's frame.
+        _root.Rect.SizeDelta = new System.Numerics.Vector2(1800, 1000);
+        var hint = Named("Tutorial/Hint");
+        Assert.True(hint.ActiveInHierarchy && Named("Tutorial").Rect.SiblingIndex > Named("InteractMoviePopup").Rect.SiblingIndex);
+        foreach (var popup in new[] { "InteractMoviePopup", "VipPopup", "SkipCooldownPopup", "RewardPopup", "NoCurrencyPopup", "RulesPopup", "DailyBonusPopup", "ChestPopup" })
+        {
+            Assert.False(WorldRect(hint).Overlaps(WorldRect(Named(popup + "/Panel"))), popup);
+            if (_root.Rect.Find(popup + "/Panel/Ribbon") is { } ribbon)
+                Assert.False(WorldRect(hint).Overlaps(WorldRect(ribbon.Owner)), popup + " title");
+        }
         _host.RunUntil(() => !_view.MoviePopup.IsActive, 10);
 
         Assert.Equal((false, true, false), (tutorial.IsShown, _game.GenericSaveVO!.TutorialCompleted, _game.BlockControl));

@@ -40,11 +40,12 @@ public sealed class CouplesSkin
 
     public ShapeStyle Pill => LobbyArt.Pill(Main, Deep);
 
-    public static ShapeStyle GreenPill => LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf);
+    /// <summary>The pill of a popup's main action (buy, play, OK): green, unless the game's own colour is green too.</summary>
+    public ShapeStyle Action { get; init; } = LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf);
 
     /// <summary>The look the shared holiday popups take in this game.</summary>
     public HolidayManager.Widgets.HolidaySkin Shared =>
-        new(Panel, Pill, GreenPill, LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber), LobbyArt.Disc(Main, Color.White), Color.White, Light, LobbyArt.Gold, LobbyArt.Ink);
+        new(Panel, Pill, Action, LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber), LobbyArt.Disc(Main, Color.White), Color.White, Light, LobbyArt.Gold, LobbyArt.Ink);
 
     public string Term(string name) => Terms + name;
 
@@ -81,6 +82,8 @@ public sealed class CouplesSkin
         Deep = Color.FromHex("#1F6E3A"),
         Light = Color.FromHex("#FFF7CF"),
         Text = Color.FromHex("#FFFDF0"),
+        // Green buttons would melt into the meadow's green popups.
+        Action = LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry),
         Figures = CouplesFigures.Pictures,
         Couples = [(-640, 120), (-240, 150), (180, 110), (600, 150), (-420, -150), (400, -140)],
     };

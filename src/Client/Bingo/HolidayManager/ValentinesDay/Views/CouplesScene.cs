@@ -43,8 +43,6 @@ public static class CouplesScene
         for (var i = 0; i < skin.Couples.Length; i++)
             view.AddMapObject(MapObject(map, skin, kinds, i + 1, skin.Couples[i]));
         var currencyIcon = BuildHeader(root, skin, view);
-        // The tutorial lies under the popups: the first movie covers its hint.
-        var tutorial = BuildTutorial(root, skin);
         var roadmap = BuildRoadmap(root, skin, kinds);
         var skip = BuildSkipPopup(root, skin, kinds, controller);
         var movie = BuildMoviePopup(root, skin, kinds, controller);
@@ -62,6 +60,8 @@ public static class CouplesScene
             page => RulesText(page, skin, 3),
             page => HolidayPopupTemplates.RewardChestsPage(page, shared, 3, 3),
         ]);
+        // Over every popup's shade: the hint stays lit while the popup it leads to is open.
+        var tutorial = BuildTutorial(root, skin);
         controller.WireShared(tutorial: tutorial, rulesPopup: rules, adsBonusPopup: bonus, openChestPopup: chest, currencyIcon: currencyIcon);
     });
 
@@ -215,7 +215,7 @@ public static class CouplesScene
         var popup = kinds.SkipPopup(shade);
         card.Label("Text", "This couple needs a rest.", 30, skin.Light).Center(0, 80).Size(680, 60).Localized(skin.Term("skip_text"));
         var timer = card.Label("Timer", "00:00:00", 48, LobbyArt.Gold).Center(0, 10).Size(400, 70).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
-        var pay = card.ShapeButton("BtnPlay", CouplesSkin.GreenPill).Bottom(-160, 40).Size(280, 96).OnClick(popup, nameof(ValentineUISkipCooldownPopup.Play));
+        var pay = card.ShapeButton("BtnPlay", skin.Action).Bottom(-160, 40).Size(280, 96).OnClick(popup, nameof(ValentineUISkipCooldownPopup.Play));
         pay.Image("Currency", skin.Picture("currency")).Left(20, 0).Size(64, 64).Get<Image>().RaycastTarget = false;
         var price = pay.Label("Price", "0", 40, Color.White).Center(34, 0).Size(160, 70).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
         var ads = card.ShapeButton("BtnWatchAds", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean), "Watch", 34).Bottom(160, 40).Size(280, 96).Localized("cpl_watch")
@@ -280,9 +280,9 @@ public static class CouplesScene
         if (popup is ICardsBonusPicture withPicture)
             withPicture.WirePicture(cardsIcon.Get<Image>());
         var price = card.Label("Price", "", 38, Color.White).Center(0, -90).Size(400, 56).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
-        var buy = card.ShapeButton("BtnBuy", CouplesSkin.GreenPill, "Buy", 36).Bottom(-170, 36).Size(300, 96).Localized("cpl_buy").OnClick(popup, nameof(ValentineUIVipPopup.BuyVip));
+        var buy = card.ShapeButton("BtnBuy", skin.Action, "Buy", 36).Bottom(-170, 36).Size(300, 96).Localized("cpl_buy").OnClick(popup, nameof(ValentineUIVipPopup.BuyVip));
         var close = card.ShapeButton("BtnLater", skin.Pill, "Later", 36).Bottom(170, 36).Size(300, 96).Localized("cpl_later").OnClick(popup, nameof(ValentineUIVipPopup.Close));
-        var ok = card.ShapeButton("BtnOk", CouplesSkin.GreenPill, "OK", 36).Bottom(0, 36).Size(300, 96).Localized("cpl_ok").OnClick(popup, nameof(ValentineUIVipPopup.Close)).Inactive();
+        var ok = card.ShapeButton("BtnOk", skin.Action, "OK", 36).Bottom(0, 36).Size(300, 96).Localized("cpl_ok").OnClick(popup, nameof(ValentineUIVipPopup.Close)).Inactive();
         popup.Wire(controller, buy.Object, ok.Object, close.Object, currencyIcon.Object, price, currency, cards);
         return popup;
     }
@@ -293,7 +293,7 @@ public static class CouplesScene
         var popup = kinds.RewardPopup(shade);
         var icon = card.Node("Icon").Center(0, 30).Size(190, 190);
         var amount = card.Label("Amount", "", 48, LobbyArt.Gold).Center(0, -100).Size(300, 64).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
-        card.ShapeButton("BtnCollect", CouplesSkin.GreenPill, "Collect", 36).Bottom(0, 30).Size(300, 90).Localized("COLLECT").OnClick(popup, nameof(RewardPopup.Completed));
+        card.ShapeButton("BtnCollect", skin.Action, "Collect", 36).Bottom(0, 30).Size(300, 90).Localized("COLLECT").OnClick(popup, nameof(RewardPopup.Completed));
         popup.Wire(skin, icon.Object.Rect, amount);
         return popup;
     }
@@ -303,7 +303,7 @@ public static class CouplesScene
         var poor = Popup(root, skin, "NoCurrencyPopup", skin.Term("no_currency"), "Not enough", 760, 460, out var poorShade);
         poor.Label("Text", "Play bingo: holiday cells on your cards earn more.", 30, skin.Light).Center(0, 20).Size(680, 120).Localized(skin.Term("no_currency_text"));
         poor.ShapeButton("BtnPlay", skin.Pill, "Play bingo", 32).Bottom(-170, 30).Size(300, 90).Localized("cpl_play_bingo").OnClick(view, nameof(CouplesGameView.OnClickPlayBingo));
-        poor.ShapeButton("BtnOk", CouplesSkin.GreenPill, "OK", 32).Bottom(170, 30).Size(300, 90).Localized("cpl_ok").OnClick(view, nameof(CouplesGameView.OnClickCloseNoCurrency));
+        poor.ShapeButton("BtnOk", skin.Action, "OK", 32).Bottom(170, 30).Size(300, 90).Localized("cpl_ok").OnClick(view, nameof(CouplesGameView.OnClickCloseNoCurrency));
 
         view.WirePopups(poorShade.Object);
     }
@@ -320,10 +320,11 @@ public static class CouplesScene
         var card = welcome.Shape("Panel", skin.Panel).Center(0, 0).Size(820, 440);
         card.Image("Points", skin.Picture("points")).Top(0, -30).Size(120, 120).Get<Image>().RaycastTarget = false;
         card.Label("Text", "", 32, skin.Light).Center(0, 0).Size(740, 120).Localized(skin.Term("rule_1"));
-        card.ShapeButton("BtnNext", CouplesSkin.GreenPill, "OK", 34).Bottom(0, 30).Size(300, 90).Localized("cpl_ok").OnClick(tutorial, nameof(HolidayTutorialController.NexstStep));
-        var hint = node.Shape("Hint", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Top(0, -120).Size(700, 80);
+        card.ShapeButton("BtnNext", skin.Action, "OK", 34).Bottom(0, 30).Size(300, 90).Localized("cpl_ok").OnClick(tutorial, nameof(HolidayTutorialController.NexstStep));
+        // Over the game's title in the header: no popup's title reaches up there.
+        var hint = node.Shape("Hint", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Top(0, -24).Size(640, 80);
         hint.Get<Shape>().RaycastTarget = false;
-        hint.Label("Text", "", 28, skin.Deep).Stretch(20, 0, 20, 0).Localized(skin.Term("tutorial"));
+        hint.Label("Text", "", 28, skin.Deep).Stretch(24, 0, 24, 0).Localized(skin.Term("tutorial"));
         tutorial.Wire([welcome.Object, hint.Object]);
         return tutorial;
     }
