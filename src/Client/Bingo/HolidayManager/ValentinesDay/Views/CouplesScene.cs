@@ -322,7 +322,7 @@ public static class CouplesScene
         card.Label("Text", "", 32, skin.Light).Center(0, 0).Size(740, 120).Localized(skin.Term("rule_1"));
         card.ShapeButton("BtnNext", skin.Action, "OK", 34).Bottom(0, 30).Size(300, 90).Localized("cpl_ok").OnClick(tutorial, nameof(HolidayTutorialController.NexstStep));
         // Over the game's title in the header: no popup's title reaches up there.
-        var hint = node.Shape("Hint", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Top(0, -24).Size(640, 80);
+        var hint = node.Shape("Hint", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Top(0, -24).Size(600, 80);
         hint.Get<Shape>().RaycastTarget = false;
         hint.Label("Text", "", 28, skin.Deep).Stretch(24, 0, 24, 0).Localized(skin.Term("tutorial"));
         tutorial.Wire([welcome.Object, hint.Object]);
