@@ -181,7 +181,8 @@ public static class CommandLine
     static bool IsHostAndPort(string value)
     {
         var colon = value.LastIndexOf(':');
-        return colon > 0
+        // A whole address ("http://host:port") would pass the port check and then be called as "http://http//host…".
+        return colon > 0 && Uri.CheckHostName(value[..colon].Trim('[', ']')) != UriHostNameType.Unknown
             && int.TryParse(value.AsSpan(colon + 1), NumberStyles.None, CultureInfo.InvariantCulture, out var port)
             && port is > 0 and < 65536;
     }

@@ -15,6 +15,8 @@ public sealed class CommandLineTests
     [InlineData("--window", "10x10")]
     [InlineData("--server", "localhost")]
     [InlineData("--server", "localhost:99999")]
+    [InlineData("--server", "http://127.0.0.1:8780")]
+    [InlineData("--server", ":8780")]
     [InlineData("--data-dir", "")]
     [InlineData("--build-status", "STAGING")]
     [InlineData("--build-status", "2")]
