@@ -49,7 +49,7 @@ public sealed class SaleCardTests
         },
         {
             "WeekendSalePromo", Weekend("weekend_sale_1", 4.99f, 7.49f),
-            ["BtnBuy/TxtPrice=$ 4.99", "TxtPriceOld=$ 7.49", "Saving/TxtCountSave=USD 2.5", "Coins/TxtTickets=900", "DoubleDaub/TxtCount=2", "InstantWin/TxtCount=1"], []
+            ["BtnBuy/TxtPrice=$ 4.99", "TxtPriceOld=$ 7.49", "Saving/TxtCountSave=2.5", "Coins/TxtTickets=900", "DoubleDaub/TxtCount=2", "InstantWin/TxtCount=1"], []
         },
         { "WeekendSalePromo", Weekend("weekend_sale_1", 4.99f, 0), ["BtnBuy/TxtPrice=$ 4.99"], ["TxtPriceOld", "Saving"] },
     };

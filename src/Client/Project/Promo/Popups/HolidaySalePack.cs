@@ -1,6 +1,5 @@
 using System.Globalization;
 using Engine.Products.API;
-using Platform.Localization;
 using Platform.Scenes;
 using Platform.Text;
 using Project.Products;
@@ -21,7 +20,6 @@ public sealed class HolidaySalePack : Behaviour
     [Serialized] internal TextBase? _txtPrice;
     [Serialized] internal TextBase? _txtPriceOld;
     [Serialized] internal TextBase? _txtSave;
-    [Serialized] internal LocalizationParams? _saveParams;
     ProductData? _product;
 
     public Action<string>? BuyAction { get; set; }
@@ -46,16 +44,7 @@ public sealed class HolidaySalePack : Behaviour
         if (discounted)
         {
             // Through decimals, so 9.99 less 4.99 reads 5 and not a float's 5.0000005.
-            var saving = ((double)((decimal)product.PriceOld - (decimal)product.Price)).ToString(CultureInfo.InvariantCulture);
-            if (_saveParams is { } parameters)
-            {
-                parameters.SetParameterValue("CURRENCY", product.Currency ?? "", false);
-                parameters.SetParameterValue("AMOUNT", saving, false);
-            }
-            else
-            {
-                SetText(_txtSave, saving);
-            }
+            SetText(_txtSave, ((double)((decimal)product.PriceOld - (decimal)product.Price)).ToString(CultureInfo.InvariantCulture));
             SetText(_txtPriceOld, Price(product.PriceOld, product.Currency));
         }
         SetText(_txtPrice, Price(product.Price, product.Currency));

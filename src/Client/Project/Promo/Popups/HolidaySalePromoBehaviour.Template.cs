@@ -49,15 +49,10 @@ public sealed partial class HolidaySalePromoBehaviour
         pack._priceOld = old.Object;
         var button = root.ShapeButton("BtnBuy", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf)).Bottom(0, 20).Size(270, 84).OnClick(pack, nameof(HolidaySalePack.OnBuy));
         pack._txtPrice = button.Label("TxtPrice", "", 40f, Color.White).Stretch().Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
-        var save = root.Shape("LabelSave", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).TopRight(30, 22).Size(150, 80).Rotate(-12);
+        var save = root.Shape("LabelSave", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).TopRight(22, 22).Size(130, 80).Rotate(-12);
         save.Get<Shape>().RaycastTarget = false;
-        save.Label("Title", "SAVE", 22f, Color.White).Top(0, -6).Size(140, 30).Localized("promoSave", TextModifier.UpperCase);
-        // The saving with its currency, in the order each language writes an amount of money.
-        var saving = save.Label("TxtSave", "{[CURRENCY]} {[AMOUNT]}", 26f, LobbyArt.Gold).Bottom(0, 6).Size(140, 40).Outline(LobbyArt.Ink, 2f, -2f);
-        saving.Add<LocalizationParams>();
-        saving.Localized("promoSaveSticker");
-        pack._txtSave = saving.Get<TextBase>();
-        pack._saveParams = saving.Get<LocalizationParams>();
+        save.Label("Title", "SAVE", 22f, Color.White).Top(0, -6).Size(120, 30).Localized("promoSave", TextModifier.UpperCase);
+        pack._txtSave = save.Label("TxtSave", "", 32f, LobbyArt.Gold).Bottom(0, 6).Size(120, 40).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
         pack._labelSave = save.Object;
     });
 

@@ -103,7 +103,6 @@ public sealed class WeekendSalePromoBehaviour : MediatedLayeredUIComponentBehavi
 {
     const string ClickSound = "click";
     const string CurrencyParameter = "CURRENCY";
-    const string AmountParameter = "AMOUNT";
     const string CommonCode = "weekend_sale_";
 
     /// <summary>One pack's texts; the boosters may be absent.</summary>
@@ -115,7 +114,6 @@ public sealed class WeekendSalePromoBehaviour : MediatedLayeredUIComponentBehavi
         public TextBase? Price;
         public TextBase? PriceOld;
         public TextBase? CountSave;
-        public LocalizationParams? SaveParams;
         public TextBase? Tickets;
         public TextBase? DoubleDaub;
         public TextBase? InstantWin;
@@ -165,15 +163,7 @@ public sealed class WeekendSalePromoBehaviour : MediatedLayeredUIComponentBehavi
         if (!discounted)
             return;
         Set(record.PriceOld, PromoOffers.MarkedPrice(product.PriceOld, product.Currency));
-        if (record.SaveParams is { } save)
-        {
-            save.SetParameterValue(CurrencyParameter, product.Currency ?? "", false);
-            save.SetParameterValue(AmountParameter, SalePackElementBehaviour.Saving(product), false);
-        }
-        else
-        {
-            Set(record.CountSave, SalePackElementBehaviour.Saving(product));
-        }
+        Set(record.CountSave, SalePackElementBehaviour.Saving(product));
     }
 
     /// <summary>Buys the catalogue's current version of the pack of that number; a pack the catalogue lacks buys nothing.</summary>

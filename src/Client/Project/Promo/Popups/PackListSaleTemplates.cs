@@ -74,14 +74,10 @@ static class PackListSaleTemplates
             var parts = Card(row, "Pack" + i, tickets: true, oldPrice: true);
             // Each button buys its pack by number, so the catalogue's version of that pack is the one sold.
             parts.Button.OnClick(view, nameof(WeekendSalePromoBehaviour.OnBuy), i + 1);
-            var saving = parts.Root.Shape("Saving", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).TopLeft(6, 48).Pivot(0, 1).Size(150, 76).Rotate(8);
+            var saving = parts.Root.Shape("Saving", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).TopLeft(12, 16).Pivot(0, 1).Size(120, 76).Rotate(10);
             saving.Get<Shape>().RaycastTarget = false;
-            saving.Label("Title", "SAVE", 22f, Color.White).Top(0, -3).Size(140, 30).Localized("promoSave", TextModifier.UpperCase);
-            // The saving with its currency, in the order each language writes an amount of money.
-            var amount = saving.Label("TxtCountSave", "{[CURRENCY]} {[AMOUNT]}", 26f, LobbyArt.Gold).Bottom(0, 5).Size(140, 38).Outline(LobbyArt.Ink, 2f, -2f);
-            amount.Add<LocalizationParams>();
-            amount.Localized("promoSaveSticker");
-            var count = amount.Get<TextBase>();
+            saving.Label("Title", "SAVE", 22f, Color.White).Top(0, -4).Size(116, 30).Localized("promoSave", TextModifier.UpperCase);
+            var count = saving.Label("TxtCountSave", "", 30f, LobbyArt.Gold).Bottom(0, 4).Size(116, 38).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
             view._elements.Add(new WeekendSalePromoBehaviour.ProductsButton
             {
                 Root = parts.Root.Object,
@@ -89,7 +85,6 @@ static class PackListSaleTemplates
                 Price = parts.Price,
                 PriceOld = parts.PriceOld,
                 CountSave = count,
-                SaveParams = amount.Get<LocalizationParams>(),
                 Tickets = parts.Tickets,
                 DoubleDaub = parts.LeftBooster,
                 InstantWin = parts.RightBooster,
