@@ -263,10 +263,16 @@ public sealed class LocalServerHost : IAsyncDisposable
         app.MapPost(ScriptRoot + general.Script, general.HandleAsync);
     }
 
+    /// <summary>
+    /// A value of the route's pattern. The routes read theirs themselves: a handler with parameters to bind has its
+    /// binding code generated and compiled as the host starts, which costs the start and the memory it keeps.
+    /// </summary>
+    internal static string? RouteText(HttpContext context, string name) => context.Request.RouteValues[name] as string;
+
     static void MapServices(WebApplication app, ServerContext server)
     {
         var nations = new NationsService(server);
-        app.MapGet("/nations/{action}", (HttpContext context, string action) => nations.HandleAsync(context, action));
+        app.MapGet("/nations/{action}", context => nations.HandleAsync(context, RouteText(context, "action")!));
         var chat = new Chat.ChatService(server);
         app.MapPost(Chat.ChatService.Path, chat.HandleAsync);
         var broker = new BrokerEntryService(server);
@@ -275,11 +281,11 @@ public sealed class LocalServerHost : IAsyncDisposable
         var staticFiles = new StaticContent(Path.Combine(root, "static"), StaticFolders);
         var cdn = new StaticContent(Path.Combine(root, "static"), null);
         var remoteConfig = new StaticContent(Path.Combine(root, "remote-config"), null);
-        app.MapMethods("/static/{**path}", GetAndHead, (HttpContext context, string? path) => staticFiles.ServeAsync(context, path));
+        app.MapMethods("/static/{**path}", GetAndHead, context => staticFiles.ServeAsync(context, RouteText(context, "path")));
         var pages = new InfoPages(Path.Combine(root, "pages"));
-        app.MapMethods("/static/pages/{name}.html", GetAndHead, (HttpContext context, string name) => pages.ServeAsync(context, name));
-        app.MapMethods("/cdn/{**path}", GetAndHead, (HttpContext context, string? path) => cdn.ServeAsync(context, path));
-        app.MapGet("/remote-config/{name}.json", (HttpContext context, string name) => remoteConfig.ServeAsync(context, name + ".json"));
+        app.MapMethods("/static/pages/{name}.html", GetAndHead, context => pages.ServeAsync(context, RouteText(context, "name")!));
+        app.MapMethods("/cdn/{**path}", GetAndHead, context => cdn.ServeAsync(context, RouteText(context, "path")));
+        app.MapGet("/remote-config/{name}.json", context => remoteConfig.ServeAsync(context, RouteText(context, "name") + ".json"));
         var collector = new DataLakeCollector(server);
         app.MapPost(DataLakeCollector.Path, collector.HandleAsync);
         var metrics = new MetricsCounter(server);

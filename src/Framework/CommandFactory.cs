@@ -1,15 +1,14 @@
 using System.Collections.Concurrent;
-using System.Linq.Expressions;
 
 namespace Framework;
 
-/// <summary>Compiled constructor calls of command types, made at a type's first dispatch and kept for the process.</summary>
+/// <summary>Constructor calls of command types, made at a type's first dispatch and kept for the process.</summary>
 static class CommandFactory
 {
     static readonly ConcurrentDictionary<Type, Func<object>> Cache = new();
 
-    public static Func<object> For(Type commandType) => Cache.GetOrAdd(commandType, Compile);
+    public static Func<object> For(Type commandType) => Cache.GetOrAdd(commandType, Make);
 
-    static Func<object> Compile(Type commandType) =>
-        Expression.Lambda<Func<object>>(Expression.Convert(Expression.New(commandType), typeof(object))).Compile();
+    // The runtime's cached activation is a call away from `new`, with nothing compiled at run time.
+    static Func<object> Make(Type commandType) => () => Activator.CreateInstance(commandType)!;
 }

@@ -17,9 +17,9 @@ public sealed partial class UploadService(string root, string login, string pass
 
     public static void Map(Microsoft.AspNetCore.Builder.WebApplication app, UploadService service)
     {
-        app.MapMethods(Path + "/{**path}", ["MKCOL"], (HttpContext context, string? path) => service.Handle(context, path, service.MakeFolder));
-        app.MapPut(Path + "/{**path}", (HttpContext context, string? path) => service.HandleAsync(context, path));
-        app.MapDelete(Path + "/{**path}", (HttpContext context, string? path) => service.Handle(context, path, service.Delete));
+        app.MapMethods(Path + "/{**path}", ["MKCOL"], context => service.Handle(context, LocalServerHost.RouteText(context, "path"), service.MakeFolder).ExecuteAsync(context));
+        app.MapPut(Path + "/{**path}", async context => await (await service.HandleAsync(context, LocalServerHost.RouteText(context, "path"))).ExecuteAsync(context));
+        app.MapDelete(Path + "/{**path}", context => service.Handle(context, LocalServerHost.RouteText(context, "path"), service.Delete).ExecuteAsync(context));
     }
 
     IResult Handle(HttpContext context, string? path, Func<string, IResult> action)

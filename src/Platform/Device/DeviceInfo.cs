@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.InteropServices;
 using Platform.Hosting;
 using Platform.Storage;
@@ -48,20 +47,25 @@ public static class DeviceInfo
         return id;
     }
 
-    public static SystemLanguage SystemLanguage => FromCulture(CultureInfo.InstalledUICulture);
+    public static SystemLanguage SystemLanguage => FromLocaleName(UserLocale.Name());
 
-    // The C/POSIX locale (invariant culture, as in containers and bare terminals) speaks English.
-    internal static SystemLanguage FromCulture(CultureInfo culture) => culture.Name.Length == 0 ? SystemLanguage.English : culture.TwoLetterISOLanguageName switch
+    // The C/POSIX locale (as in containers and bare terminals) and a system that names none speak English.
+    internal static SystemLanguage FromLocaleName(string locale)
     {
-        "en" => SystemLanguage.English,
-        "fr" => SystemLanguage.French,
-        "de" => SystemLanguage.German,
-        "it" => SystemLanguage.Italian,
-        "ja" => SystemLanguage.Japanese,
-        "pt" => SystemLanguage.Portuguese,
-        "es" => SystemLanguage.Spanish,
-        _ => SystemLanguage.Unknown,
-    };
+        var end = locale.AsSpan().IndexOfAny("_-.@");
+        var language = (end < 0 ? locale : locale[..end]).ToLowerInvariant();
+        return language switch
+        {
+            "" or "c" or "posix" or "en" => SystemLanguage.English,
+            "fr" => SystemLanguage.French,
+            "de" => SystemLanguage.German,
+            "it" => SystemLanguage.Italian,
+            "ja" => SystemLanguage.Japanese,
+            "pt" => SystemLanguage.Portuguese,
+            "es" => SystemLanguage.Spanish,
+            _ => SystemLanguage.Unknown,
+        };
+    }
 
     /// <summary>There is no advertising id on a desktop: answers next frame with an empty id.</summary>
     public static bool RequestAdvertisingId(Action<string, bool, string> answer)
