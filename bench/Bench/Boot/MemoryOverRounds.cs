@@ -37,9 +37,9 @@ public static partial class MemoryOverRounds
             while (process.StandardOutput.ReadLine() is { } line)
             {
                 if (lobby is null && line.Contains("Autoplay: scene Lobby", StringComparison.Ordinal))
-                    lobby = ResidentMegabytes(process.Id);
+                    lobby = ResidentMebibytes(process.Id);
                 else if (RoundPlayed().IsMatch(line))
-                    afterRound.Add(ResidentMegabytes(process.Id));
+                    afterRound.Add(ResidentMebibytes(process.Id));
             }
             process.WaitForExit();
             if (process.ExitCode != 0 || afterRound.Count < Rounds)
@@ -47,10 +47,10 @@ public static partial class MemoryOverRounds
                 Console.Error.WriteLine($"exit {process.ExitCode} after {afterRound.Count} rounds\n{errors.Result}");
                 return 1;
             }
-            var nothing = NothingProcessMegabytes();
+            var nothing = NothingProcessMebibytes();
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"resident memory, headless: lobby {lobby:N0} MB; after rounds 1, 3, 10: {afterRound[0]:N0}, {afterRound[2]:N0}, {afterRound[9]:N0} MB; rounds 5 to 10: {(afterRound[9] - afterRound[4]) / 5:+0.0;-0.0} MB a round | a .NET process doing nothing: {nothing:N0} MB"));
-            Console.WriteLine("after each round: " + string.Join(", ", afterRound.Select(m => m.ToString("N0", CultureInfo.InvariantCulture))) + " MB");
+                $"resident memory, headless: lobby {lobby:N0} MiB; after rounds 1, 3, 10: {afterRound[0]:N0}, {afterRound[2]:N0}, {afterRound[9]:N0} MiB ({afterRound[9] * MebibyteInMegabytes:N0} MB); rounds 5 to 10: {(afterRound[9] - afterRound[4]) / 5:+0.0;-0.0} MiB a round | a .NET process doing nothing: {nothing:N0} MiB"));
+            Console.WriteLine("after each round: " + string.Join(", ", afterRound.Select(m => m.ToString("N0", CultureInfo.InvariantCulture))) + " MiB");
             return 0;
         }
         finally
@@ -60,17 +60,17 @@ public static partial class MemoryOverRounds
     }
 
     /// <summary>A .NET process that waits for its input to end, measured while it waits.</summary>
-    static double NothingProcessMegabytes()
+    static double NothingProcessMebibytes()
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardInput = true, RedirectStandardOutput = true };
         start.ArgumentList.Add(typeof(MemoryOverRounds).Assembly.Location);
         start.ArgumentList.Add(IdleSwitch);
         using var process = Process.Start(start)!;
         process.StandardOutput.ReadLine();
-        var megabytes = ResidentMegabytes(process.Id);
+        var mebibytes = ResidentMebibytes(process.Id);
         process.StandardInput.Close();
         process.WaitForExit();
-        return megabytes;
+        return mebibytes;
     }
 
     /// <summary>The anchor's side: says it is up, then waits for its input to end.</summary>
@@ -80,13 +80,15 @@ public static partial class MemoryOverRounds
         Console.In.ReadToEnd();
     }
 
-    /// <summary>VmRSS of the process, from the kernel's status of it.</summary>
-    static double ResidentMegabytes(int pid)
+    const double MebibyteInMegabytes = 1.048576;
+
+    /// <summary>VmRSS of the process in MiB, from the kernel's status of it (which counts in KiB, written "kB").</summary>
+    static double ResidentMebibytes(int pid)
     {
         foreach (var line in File.ReadLines($"/proc/{pid}/status"))
         {
             if (line.StartsWith("VmRSS:", StringComparison.Ordinal))
-                return long.Parse(line["VmRSS:".Length..].Trim().Split(' ')[0], CultureInfo.InvariantCulture) / 1000.0;
+                return long.Parse(line["VmRSS:".Length..].Trim().Split(' ')[0], CultureInfo.InvariantCulture) / 1024.0;
         }
         return 0;
     }
