@@ -12,9 +12,7 @@ namespace Platform.UI;
 static class ShapeArt
 {
     const int DiscSize = 128;
-    // The pictures of the lobby and of a whole round fill about a sixth of a page this size; a page of 1024 kept
-    // 3 MB more, all of it empty.
-    const int PageSize = 512;
+    const int PageSize = 1024;
 
     /// <summary>Transparent pixels around each picture: bilinear sampling at its edge reads no neighbour.</summary>
     const int Gap = 2;
