@@ -53,13 +53,41 @@ public static class TemplateCatalog
         ArgumentNullException.ThrowIfNull(assembly);
         if (!Scanned.Add(assembly))
             return;
-        foreach (var method in TemplateMethods(assembly))
+        foreach (var (method, path, aliases) in assembly.GetType(IndexTypeName) is { } index ? IndexedBuilders(assembly, index) : ScannedBuilders(assembly))
         {
-            if (!method.IsStatic || method.GetCustomAttribute<ViewTemplateAttribute>() is not { } attribute)
+            if (!method.IsStatic)
                 continue;
             if (method.ReturnType != typeof(SceneObject) || method.GetParameters() is not [{ ParameterType: var p }] || p != typeof(TemplateBuilder))
                 throw new InvalidOperationException($"{method.DeclaringType?.Name}.{method.Name}: a view template builder is 'static SceneObject Build(TemplateBuilder t)'.");
-            Register(attribute.Path, method.CreateDelegate<Func<TemplateBuilder, SceneObject>>(), [.. attribute.Aliases]);
+            Register(path, method.CreateDelegate<Func<TemplateBuilder, SceneObject>>(), aliases);
+        }
+    }
+
+    // The table the build writes into an assembly with view templates: each builder's type, method, path and aliases.
+    const string IndexTypeName = "Platform.Assets.Generated.ViewTemplateIndex";
+
+    /// <summary>The builders of the build's table, looked up by name: nothing of the rest of the assembly is read.</summary>
+    static IEnumerable<(MethodInfo Method, string Path, string[] Aliases)> IndexedBuilders(Assembly assembly, Type index)
+    {
+        const BindingFlags Builders = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        var entries = (string[][])index.GetMethod("Entries", BindingFlags.Static | BindingFlags.Public)!.Invoke(null, null)!;
+        foreach (var entry in entries)
+        {
+            var type = assembly.GetType(entry[0], throwOnError: true)!;
+            var method = type.GetMethod(entry[1], Builders, [typeof(TemplateBuilder)])
+                ?? type.GetMethods(Builders).FirstOrDefault(m => m.Name == entry[1])
+                ?? throw new InvalidOperationException($"{type.Name}.{entry[1]}: the view template builder is missing");
+            yield return (method, entry[2], entry[3..]);
+        }
+    }
+
+    /// <summary>An assembly built without the table: its metadata is read for the attribute.</summary>
+    static IEnumerable<(MethodInfo Method, string Path, string[] Aliases)> ScannedBuilders(Assembly assembly)
+    {
+        foreach (var method in TemplateMethods(assembly))
+        {
+            if (method.GetCustomAttribute<ViewTemplateAttribute>() is { } attribute)
+                yield return (method, attribute.Path, [.. attribute.Aliases]);
         }
     }
 
