@@ -37,8 +37,12 @@ public sealed class SocialSignInTests : IDisposable
 
         client.RunUntil(() => client.InLobby, 40);
 
-        var guest = server.ScriptRequests().First(r => (string?)r["action"] == "loadUserAuthData")["fields"]!["eid"]!.GetValue<string>();
-        Assert.Equal((externalId ?? guest, network), (client.Player.ExternalId, client.Player.Network));
+        Assert.Equal(network, client.Player.Network);
+        if (externalId is null)
+            Assert.EndsWith("|gst", client.Player.ExternalId, StringComparison.Ordinal);
+        else
+            Assert.Equal(externalId, client.Player.ExternalId);
+        Assert.NotNull(server.Account(client.Player.ExternalId!));
         Assert.Equal(1, client.SignInChoicesShown);
         Assert.All(server.ScriptRequests(), r => Assert.Equal(200, (int?)r["status"]));
         if (outcome == SocialLoginOutcome.Success)
