@@ -530,6 +530,14 @@ internal static class Migrations
             PRIMARY KEY (sender_id, recipient_id, kind, day)
         );
         """,
+        """
+        CREATE TABLE pending_notices (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            code INTEGER NOT NULL,
+            params TEXT NOT NULL DEFAULT '',
+            created INTEGER NOT NULL
+        );
+        """,
     ];
 
     public static int LatestVersion => Scripts.Length;
