@@ -58,6 +58,6 @@ static class EmbeddedDatabase
             report.Complete ? $"{start} all of its {report.Rows} rows were read into a new one."
             : report.Rows == 0 ? $"{start} nothing of it could be read: a new one was started. The player is told at the next sign-in."
             : $"{start} {report.Rows} rows ({report.Accounts} accounts) were read into a new one; these tables could not be read whole: "
-              + $"{string.Join(", ", report.Damaged)}. The player is told at the next sign-in.");
+              + $"{string.Join(", ", report.Damaged)}.{(report.Told ? " The player is told at the next sign-in." : "")}");
     }
 }
