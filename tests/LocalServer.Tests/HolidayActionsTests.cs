@@ -69,7 +69,7 @@ public sealed class HolidayActionsTests : IAsyncLifetime
 
         var tickets = await CommandAsync("""{"addTickets":80}""");
         var boosters = await CommandAsync("""{"addBoosters":{"single_daub":2,"instant_win":2}}""");
-        var statistic = await CommandAsync("""{"saveToMoneyStatistic":["Korvane.Currency.CurrencyReward"]}""");
+        var statistic = await CommandAsync("""{"saveToMoneyStatistic":[{"currencyId":"ticket","count":10}]}""");
         for (var i = 0; i < 11; i++)
             await CommandAsync("""{"addTickets":80}""");
         var capped = await CommandAsync("""{"addTickets":80}""");

@@ -164,12 +164,12 @@ internal static class HolidayActions
         return ActionResult.Json(new JsonObject());
     }
 
-    /// <summary>The client sends type names only, so the count of rewards is all there is to record.</summary>
+    /// <summary>Records the granted rewards (each its currency and count) as the client listed them.</summary>
     static ActionResult SaveToMoneyStatistic(ActionContext context, JsonArray rewards)
     {
         var eid = AccountStore.Load(context.Db, context.Session.AccountId).Text("eid");
         context.Db.Execute("INSERT INTO stat_events (source, time, eid, method, payload, sig_ok) VALUES ('holiday', $t, $eid, 'saveToMoneyStatistic', $p, 1);",
-            ("$t", context.Now), ("$eid", eid), ("$p", rewards.Count.ToString(CultureInfo.InvariantCulture)));
+            ("$t", context.Now), ("$eid", eid), ("$p", rewards.ToJsonString()));
         return ActionResult.Json(new JsonObject());
     }
 }
