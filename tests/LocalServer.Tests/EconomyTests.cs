@@ -65,6 +65,8 @@ public sealed class EconomyTests : IAsyncLifetime
         ["holiday boosters with no move played"] = new(t => t.MakeCurrent("ValentinesDay"), t => t.Holiday("""{"addBoosters":{"single_daub":2}}"""), _ => Task.CompletedTask, 0, 0),
         // The first stage of the roadmap played honestly pays its ticket step and its chest, once.
         ["holiday stage reached by playing, its rewards asked again"] = new(t => t.PlayFirstStage(), t => t.Holiday("""{"addTickets":10}"""), _ => Task.CompletedTask, 30, 2),
+        // The journey's first road (40 coins) reached pays its level's five tickets, once.
+        ["holiday journey level reached by playing, its reward asked again"] = new(t => t.TravelFirstLevel(), t => t.Holiday("""{"addTickets":5}"""), _ => Task.CompletedTask, 5, 0),
         ["another device's receipt"] = new(t => t.BuyOnOtherDevice(), t => t.RedeemOthers(), _ => Task.CompletedTask, 0, 0),
         ["one's own receipt, sent again"] = new(t => t.Buy(), t => t.RedeemOwn(), _ => Task.CompletedTask, 605, 0, CountsPurchases: true),
     };
@@ -124,8 +126,11 @@ public sealed class EconomyTests : IAsyncLifetime
         Assert.Equal(150, stored["Currency"]!.GetValue<int>());
         Assert.Equal("0040", Envelope.CodeOf(leap));
         Assert.Equal(0, (await StoredSave())["RewardsStage"]!.GetValue<int>());
+        await MakeCurrent("NewYear");
+        // Four roads of 40 coins, with 150 coins kept: not travelled.
+        Assert.Equal("0040", Envelope.CodeOf(await Holiday(Save(new JsonObject { ["Currency"] = 150, ["Level"] = 4, ["WastedCurrency"] = 0 }, "NewYear"))));
         var account = await _server.AccountAsync(Me);
-        Assert.Equal(150, account["holidayEarned"]!.AsObject().Single().Value!.GetValue<long>());
+        Assert.All(account["holidayEarned"]!.AsObject(), wallet => Assert.Equal(150, wallet.Value!.GetValue<long>()));
         AssertLedgerBalances(account);
     }
 
@@ -172,8 +177,8 @@ public sealed class EconomyTests : IAsyncLifetime
     Task MakeCurrent(string game) =>
         _server.Http.PostAsync("/_dev/holiday/current", new StringContent($$"""{"game":"{{game}}"}""", Encoding.UTF8, "application/json"));
 
-    static string Save(JsonObject save) =>
-        new JsonObject { ["saveUserHolidayData"] = new JsonObject { ["code"] = "ValentinesDay", ["data"] = WebUtility.UrlEncode(save.ToJsonString()) } }.ToJsonString();
+    static string Save(JsonObject save, string game = "ValentinesDay") =>
+        new JsonObject { ["saveUserHolidayData"] = new JsonObject { ["code"] = game, ["data"] = WebUtility.UrlEncode(save.ToJsonString()) } }.ToJsonString();
 
     async Task<JsonObject> StoredSave()
     {
@@ -194,6 +199,14 @@ public sealed class EconomyTests : IAsyncLifetime
         await Holiday("""{"addBoosters":{"single_daub":2}}""");
         var saved = await Holiday(Save(new JsonObject { ["Currency"] = 150 - 60 + 30, ["RewardsStage"] = 1, ["RewardsProgressPoints"] = 5, ["PaidProgressPoints"] = 0 }));
         Assert.Null(saved["error"]);
+    }
+
+    async Task TravelFirstLevel()
+    {
+        await MakeCurrent("NewYear");
+        await Holiday(Save(new JsonObject { ["Currency"] = 150, ["Level"] = 0, ["WastedCurrency"] = 0 }, "NewYear"));
+        await Holiday("""{"addTickets":5}""");
+        Assert.Null((await Holiday(Save(new JsonObject { ["Currency"] = 110, ["Level"] = 1, ["WastedCurrency"] = 0 }, "NewYear")))["error"]);
     }
 
     async Task<string> Receipt(string device, string buyer)
