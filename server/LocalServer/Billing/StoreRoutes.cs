@@ -74,6 +74,8 @@ internal static class StoreRoutes
         var fields = RequestFields.Of(context);
         var storeProductId = fields.Text("storeProductId");
         var device = fields.Text("deviceId");
+        // The account the game names for the purchase, as platform stores keep an obfuscated account id.
+        var buyer = fields.Text("buyer");
         if (PriceOf(server, storeProductId) is not { } price || device.Length == 0)
             return ActionResult.Json(new JsonObject { ["error"] = new JsonObject { ["message"] = "Unknown product or device" } }).WriteAsync(context.Response);
         var transactionId = "T" + Convert.ToHexString(RandomNumberGenerator.GetBytes(12)).ToLowerInvariant();
@@ -82,8 +84,8 @@ internal static class StoreRoutes
         using (var db = new DbSession(server.Database))
         {
             db.Execute(
-                "INSERT INTO store_transactions (txn_id, store_product_id, price, currency, device, purchase_time) VALUES ($t, $p, $price, $c, $d, $now);",
-                ("$t", transactionId), ("$p", storeProductId), ("$price", (double)price), ("$c", Currency), ("$d", device), ("$now", now));
+                "INSERT INTO store_transactions (txn_id, store_product_id, price, currency, device, buyer, purchase_time) VALUES ($t, $p, $price, $c, $d, $b, $now);",
+                ("$t", transactionId), ("$p", storeProductId), ("$price", (double)price), ("$c", Currency), ("$d", device), ("$b", buyer), ("$now", now));
             db.Commit();
         }
         return ActionResult.Json(new JsonObject

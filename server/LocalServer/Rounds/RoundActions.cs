@@ -62,6 +62,7 @@ internal static class RoundActions
         var roundId = context.Db.LastInsertId();
         context.Db.Execute("UPDATE accounts SET credits = credits - $c, bought_cards = bought_cards + $n WHERE id = $a;", ("$c", chips), ("$n", cards), ("$a", account));
         AccountStore.Ledger(context.Db, account, context.Now, "cards", Text(roundId), -chips, "{}", credits - chips);
+        Holidays.HolidayEarnings.RoundStarted(context, cards, chips / cards, roundId);
         return RoundId(roundId);
     }
 

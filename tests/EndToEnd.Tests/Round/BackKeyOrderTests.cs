@@ -82,10 +82,11 @@ public sealed class BackKeyOrderTests : IDisposable
         Wait(client, 1);
         Assert.Equal("ChooseCards", ProjectFacade.CurrentSceneName);
 
-        // Bought cards in the countdown: Escape asks, Escape again keeps the player in the round with his cards.
+        // Cards in a started round: Escape asks, Escape again keeps the player in the round with his cards.
         Click(client, "ChooseCards/BtnPlay");
         Fast(client, () => ProjectFacade.CurrentSceneName == "Game" && client.Host.Exists("Card0/Cell24"), 120);
         var room = client.Core.RetrieveProxy<RoomStateProxy>(typeof(RoomStateProxy))!;
+        Fast(client, () => room.IsRoundStarted, 120);
         var cards = room.Cards.Count;
         Assert.True(cards > 0);
         Escape(client);
