@@ -5,10 +5,11 @@ using LocalServer.Storage;
 
 namespace LocalServer.Accounts;
 
-/// <summary>What one award gives: credits, boosters by code, and holiday currency counted under its event.</summary>
+/// <summary>What one award gives: credits, boosters by code, items the account holds by id, and holiday currency counted under its event.</summary>
 internal sealed record Grant(long Credits, IReadOnlyDictionary<string, int>? Boosters = null)
 {
-    public static readonly Grant Nothing = new(0);
+    /// <summary>Items by id, added to the rows the account already has; an id without a row pays nothing.</summary>
+    public IReadOnlyDictionary<int, long>? Items { get; init; }
 
     public long HolidayCurrency { get; init; }
 
@@ -36,6 +37,13 @@ internal static class Grants
             AddItem(db, accountId, itemId, code, amount);
             var key = itemId.ToString(CultureInfo.InvariantCulture);
             delta[key] = (delta[key]?.GetValue<int>() ?? 0) + amount;
+        }
+        foreach (var (itemId, amount) in grant.Items ?? new Dictionary<int, long>())
+        {
+            if (amount == 0 || db.Execute("UPDATE items SET amount = amount + $n WHERE account_id = $a AND item_id = $i;", ("$n", amount), ("$a", accountId), ("$i", itemId)) == 0)
+                continue;
+            var key = itemId.ToString(CultureInfo.InvariantCulture);
+            delta[key] = (delta[key]?.GetValue<long>() ?? 0) + amount;
         }
         if (grant.Credits != 0)
             db.Execute("UPDATE accounts SET credits = credits + $c WHERE id = $id;", ("$c", grant.Credits), ("$id", accountId));

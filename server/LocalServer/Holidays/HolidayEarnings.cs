@@ -82,6 +82,9 @@ internal static class HolidayEarnings
         Settle(context, holiday);
     }
 
+    /// <summary>Whether the game's grants can be matched to the progress its saves show.</summary>
+    public static bool Follows(ScheduledHoliday holiday) => Roadmap.Models(holiday) || Journey.Models(holiday);
+
     /// <summary>Tickets and boosters the mini-game credited: paid now as far as they are due, the rest once a save shows them earned.</summary>
     public static void Asked(ActionContext context, ScheduledHoliday holiday, int tickets, IReadOnlyDictionary<string, int> boosters)
     {
@@ -113,6 +116,7 @@ internal static class HolidayEarnings
             Earn(context, holiday, "holiday_daily", Int(parameters["RewardDaily"]));
         }
         var gained = Roadmap.Walk(context, holiday, previous, save);
+        var roads = Journey.Walk(context, holiday, previous, save);
         wallet = Wallet(context, holiday);
         var bound = wallet.Long("saved_currency") + wallet.Long("earned") - wallet.Long("saved_earned");
         var currency = (long)Int(save["Currency"]);
@@ -122,7 +126,7 @@ internal static class HolidayEarnings
             currency = bound;
             save["Currency"] = (int)Math.Min(bound, int.MaxValue);
         }
-        if (gained > Roadmap.MostPointsFor(parameters, bound - currency))
+        if (gained > Roadmap.MostPointsFor(parameters, bound - currency) || roads > bound - currency)
             throw new ApiException(ErrorCodes.VerificationFailed, "The holiday save shows more progress than its currency bought");
         context.Db.Execute("UPDATE holiday_wallets SET saved_currency = $c, saved_earned = earned WHERE account_id = $a AND event_id = $e;",
             [.. Key(context, holiday), ("$c", currency)]);
