@@ -37,14 +37,18 @@ public sealed class LocalServerHost : IAsyncDisposable
     readonly WebApplication _app;
     readonly ServerContext _server;
 
-    LocalServerHost(WebApplication app, ServerContext server, Uri baseAddress, Uri? httpsBaseAddress, X509Certificate2? certificate, LocalServerOptions options)
+    readonly Task<X509Certificate2>? _certificate;
+
+    LocalServerHost(WebApplication app, ServerContext server, Uri baseAddress, Uri? httpsBaseAddress, Task<X509Certificate2>? certificate, LocalServerOptions options,
+        Task listening)
     {
         _app = app;
         _server = server;
         BaseAddress = baseAddress;
         HttpsBaseAddress = httpsBaseAddress;
-        HttpsCertificate = certificate;
+        _certificate = certificate;
         Options = options;
+        Listening = listening;
     }
 
     /// <summary>"http://127.0.0.1:{port}/".</summary>
@@ -53,8 +57,17 @@ public sealed class LocalServerHost : IAsyncDisposable
     /// <summary>"https://127.0.0.1:{port}/" when the options ask for an HTTPS listener.</summary>
     public Uri? HttpsBaseAddress { get; }
 
-    /// <summary>The HTTPS listener's self-signed certificate, which a client on this machine trusts by its thumbprint.</summary>
-    public X509Certificate2? HttpsCertificate { get; }
+    /// <summary>
+    /// The HTTPS listener's self-signed certificate, which a client on this machine trusts by its thumbprint; a server
+    /// <see cref="LocalServerOptions.AlsoInProcess"/> has it once <see cref="Listening"/> has ended.
+    /// </summary>
+    public X509Certificate2? HttpsCertificate => _certificate is { IsCompletedSuccessfully: true } made ? made.Result : null;
+
+    /// <summary>
+    /// Ends once the server listens on its sockets: at once, unless it was started <see cref="LocalServerOptions.AlsoInProcess"/>,
+    /// where it faults when a port cannot be listened on.
+    /// </summary>
+    public Task Listening { get; }
 
     /// <summary>"127.0.0.1:{port}": what the client's "HTTP_SERVER" setting must hold.</summary>
     public string HostAndPort => BaseAddress.Authority;
@@ -71,7 +84,7 @@ public sealed class LocalServerHost : IAsyncDisposable
     /// its requests through <see cref="CreateHandler"/>.
     /// </summary>
     public static async Task<LocalServerHost> StartEmbeddedAsync(string dataFolder, TextWriter? log = null, int? seed = null, IServerClock? clock = null,
-        bool inProcess = false, PortReservation? ports = null, CancellationToken cancellationToken = default)
+        bool inProcess = false, PortReservation? ports = null, bool alsoInProcess = false, CancellationToken cancellationToken = default)
     {
         var options = new LocalServerOptions
         {
@@ -82,6 +95,7 @@ public sealed class LocalServerHost : IAsyncDisposable
             Seed = seed,
             Clock = clock ?? new SystemServerClock(),
             InProcess = inProcess,
+            AlsoInProcess = alsoInProcess && !inProcess,
             Ports = ports,
         };
         try
@@ -118,10 +132,11 @@ public sealed class LocalServerHost : IAsyncDisposable
             throw;
         }
         var app = await web;
-        X509Certificate2? certificate;
         try
         {
-            certificate = certifying is null ? null : await certifying;
+            // Kestrel reads the certificate as it binds; beside an in-process start that is after the start is over.
+            if (certifying is not null && !options.AlsoInProcess)
+                await certifying;
         }
         catch
         {
@@ -156,13 +171,21 @@ public sealed class LocalServerHost : IAsyncDisposable
             // Asked for HTTPS too, it answers that scheme at the same address: the handler carries any.
             var secure = options.HttpsPort is null ? null : new UriBuilder(InProcessAddress) { Scheme = Uri.UriSchemeHttps, Port = InProcessAddress.Port }.Uri;
             server.HttpsAuthority = secure?.Authority;
-            return host = new LocalServerHost(app, server, InProcessAddress, secure, null, options);
+            return host = new LocalServerHost(app, server, InProcessAddress, secure, null, options, Task.CompletedTask);
+        }
+        if (options.AlsoInProcess)
+        {
+            var plain = new Uri($"http://127.0.0.1:{options.Port}/");
+            var tls = options.HttpsPort is { } port ? new Uri($"https://127.0.0.1:{port}/") : null;
+            server.HttpsAuthority = tls?.Authority;
+            var listening = app.Services.GetRequiredService<SocketsBesideInProcessServer>().Listening;
+            return host = new LocalServerHost(app, server, plain, tls, certifying, options, listening);
         }
         var addresses = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses
             .Select(a => new Uri(a.Replace("[::]", "127.0.0.1", StringComparison.Ordinal))).ToList();
         var https = addresses.Find(a => a.Scheme == Uri.UriSchemeHttps);
         server.HttpsAuthority = https?.Authority;
-        host = new LocalServerHost(app, server, addresses.First(a => a.Scheme == Uri.UriSchemeHttp), https, certificate, options);
+        host = new LocalServerHost(app, server, addresses.First(a => a.Scheme == Uri.UriSchemeHttp), https, certifying, options, Task.CompletedTask);
         return host;
     }
 
@@ -205,10 +228,28 @@ public sealed class LocalServerHost : IAsyncDisposable
             builder.WebHost.UseTestServer(server => server.BaseAddress = InProcessAddress);
         else
             Listen(builder, options, certificate);
+        if (options.AlsoInProcess)
+            AnswerInProcessToo(builder.Services, new Uri($"http://127.0.0.1:{options.Port}/"));
         return builder.Build();
     }
 
-    /// <summary>The certificate is read when Kestrel binds its endpoints, as the host starts: by then it has been awaited.</summary>
+    /// <summary>The sockets' server, as registered, goes behind one that answers in process first.</summary>
+    static void AnswerInProcessToo(IServiceCollection services, Uri baseAddress)
+    {
+        var sockets = services.Last(d => d.ServiceType == typeof(IServer));
+        services.Remove(sockets);
+        services.AddSingleton(provider => new SocketsBesideInProcessServer(
+            sockets.ImplementationInstance as IServer
+                ?? sockets.ImplementationFactory?.Invoke(provider) as IServer
+                ?? (IServer)ActivatorUtilities.CreateInstance(provider, sockets.ImplementationType!),
+            new TestServer(provider, Microsoft.Extensions.Options.Options.Create(new TestServerOptions { BaseAddress = baseAddress }))));
+        services.AddSingleton<IServer>(provider => provider.GetRequiredService<SocketsBesideInProcessServer>());
+    }
+
+    /// <summary>
+    /// The certificate is read when Kestrel binds its endpoints: as the host starts, by when it has been awaited, or
+    /// beside an in-process start, which does not wait for it.
+    /// </summary>
     static void Listen(WebApplicationBuilder builder, LocalServerOptions options, Task<X509Certificate2>? certificate)
     {
         builder.WebHost.UseKestrelHttpsConfiguration();
@@ -229,9 +270,9 @@ public sealed class LocalServerHost : IAsyncDisposable
     /// <see cref="LocalServerOptions.InProcess"/>.
     /// </summary>
     public HttpMessageHandler CreateHandler() =>
-        Options.InProcess
-            ? _app.GetTestServer().CreateHandler()
-            : throw new InvalidOperationException("the server listens on loopback; only an in-process server makes handlers");
+        Options.InProcess ? _app.GetTestServer().CreateHandler()
+        : Options.AlsoInProcess ? _app.Services.GetRequiredService<SocketsBesideInProcessServer>().InProcess.CreateHandler()
+        : throw new InvalidOperationException("the server listens on loopback only; an in-process server makes handlers");
 
     /// <summary>A client for this server's test routes, in process or over loopback.</summary>
     public HttpClient CreateClient() =>

@@ -13,6 +13,13 @@ public sealed record LocalServerOptions
     /// </summary>
     public bool InProcess { get; init; }
 
+    /// <summary>
+    /// Answers in process through <see cref="LocalServerHost.CreateHandler"/> as soon as it has started, at its loopback
+    /// addresses, and opens its sockets beside that (<see cref="LocalServerHost.Listening"/>). Needs <see cref="Ports"/>,
+    /// whose ports are then its addresses from the start.
+    /// </summary>
+    public bool AlsoInProcess { get; init; }
+
     /// <summary>The SQLite file; created with its schema when missing.</summary>
     public required string DatabasePath { get; init; }
 

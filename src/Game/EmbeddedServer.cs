@@ -10,18 +10,21 @@ namespace Game;
 /// <summary>
 /// The local game server in this process, its database in the data folder. Over loopback it starts on the thread
 /// pool while the first frames run: its ports are chosen first, so the client is pointed at it at once, and every
-/// transfer waits until it answers. In process it is started before the first frame, as its handler carries the
-/// client's requests. A database that cannot be read is moved aside, never deleted, the new one gets every row that
-/// can still be read from it, and the player is told when something could not be.
+/// transfer waits until it answers. The game's own requests to it are carried in process, with no socket, as soon
+/// as it has started; its sockets, for the pages a browser opens, open beside them. Fully in process it is started
+/// before the first frame, as its handler carries the client's requests. A database that cannot be read is moved
+/// aside, never deleted, the new one gets every row that can still be read from it, and the player is told when
+/// something could not be.
 /// </summary>
 sealed class EmbeddedServer
 {
     readonly Task<LocalServerHost?> _starting;
+    volatile bool _notListening;
 
     EmbeddedServer(Task<LocalServerHost?> starting) => _starting = starting;
 
-    /// <summary>Whether the server could not start (the reason is on the console); the game then exits.</summary>
-    public bool Failed => _starting.IsCompletedSuccessfully && _starting.Result is null;
+    /// <summary>Whether the server could not start or listen (the reason is on the console); the game then exits.</summary>
+    public bool Failed => _notListening || (_starting.IsCompletedSuccessfully && _starting.Result is null);
 
     /// <summary>
     /// Starts the server and points the client at it over any address stored by an earlier run, whose port may be
@@ -51,11 +54,39 @@ sealed class EmbeddedServer
         KorvaneDataLakeAnalyticServicePlatform.CollectorHost = $"https://127.0.0.1:{ports.HttpsPort}";
         var starting = Task.Run(async () =>
         {
-            using (ports)
-                return await StartAsync(seed, clock, ports, false);
+            var server = await StartAsync(seed, clock, ports, false);
+            if (server is not null)
+                HttpTransport.CarryInProcess(server.CreateHandler(), [server.BaseAddress.Authority, .. server.HttpsBaseAddress is { } tls ? [tls.Authority] : Array.Empty<string>()]);
+            return server;
         });
         HttpTransport.HoldUntil(starting);
-        return new EmbeddedServer(starting);
+        var embedded = new EmbeddedServer(starting);
+        _ = embedded.ListenAsync(ports);
+        return embedded;
+    }
+
+    /// <summary>The sockets open after the start, which the game does not wait for; a port that cannot be listened on still ends it.</summary>
+    async Task ListenAsync(PortReservation ports)
+    {
+        using (ports)
+        {
+            if (await _starting is not { } server)
+                return;
+            try
+            {
+                await server.Listening;
+            }
+            catch (Exception failure)
+            {
+                Console.Error.WriteLine(failure is IOException taken
+                    ? $"Bingo: the local server could not listen on its port: {taken.Message}"
+                    : $"Bingo: the local server did not start: {failure}");
+                _notListening = true;
+                return;
+            }
+            if (server.HttpsCertificate is { } certificate)
+                HttpTransport.TrustCertificate(certificate.Thumbprint);
+        }
     }
 
     static async Task<LocalServerHost?> StartAsync(int? seed, IServerClock? clock, PortReservation? ports, bool inProcess)
@@ -95,13 +126,11 @@ sealed class EmbeddedServer
             Console.Error.WriteLine($"Bingo: the local server did not start: {failure}");
             return null;
         }
-        if (server.HttpsCertificate is { } certificate)
-            HttpTransport.TrustCertificate(certificate.Thumbprint);
         return server;
     }
 
     static Task<LocalServerHost> StartOnceAsync(int? seed, IServerClock? clock, PortReservation? ports, bool inProcess) =>
-        LocalServerHost.StartEmbeddedAsync(AppPaths.PersistentData, seed: seed, clock: clock, inProcess: inProcess, ports: ports);
+        LocalServerHost.StartEmbeddedAsync(AppPaths.PersistentData, seed: seed, clock: clock, inProcess: inProcess, ports: ports, alsoInProcess: !inProcess);
 
     /// <summary>Stops the server once it has started; a start still under way is waited for.</summary>
     public void Stop() =>

@@ -66,6 +66,29 @@ public static class Program
         // A scripted player needs no real-time pacing headless: its frame clock runs as fast as the frames do, the
         // embedded server answers in this process within a frame, and the device and the server read the frames' time.
         var fast = options.Headless && options.Autoplay is not null;
+        var frameTime = options.Headless && (options.Autoplay is not null || options.Clicks is not null) ? new FrameTimeProvider() : null;
+        if (fast)
+            DeviceClock.Current = frameTime!;
+        var hostOptions = new HostOptions { DataRoot = options.DataDir, Seed = options.Seed };
+        // The embedded server starts before the window and the host, which it needs neither of: the first answers
+        // the loader waits for come that much sooner.
+        AppPaths.Prepare(hostOptions);
+        EmbeddedServer? embedded = null;
+        if (options.Server is null && (embedded = EmbeddedServer.Start(options.Seed, frameTime, inProcess: fast)) is null)
+            return ExitCodes.Failed;
+        try
+        {
+            return Run(options, fast, hostOptions, embedded, wall);
+        }
+        finally
+        {
+            embedded?.Stop();
+        }
+    }
+
+    /// <summary>The window (or the headless backend) and the host, then the frames.</summary>
+    static int Run(GameOptions options, bool fast, HostOptions hostOptions, EmbeddedServer? embedded, System.Diagnostics.Stopwatch wall)
+    {
         IBackend backend;
         try
         {
@@ -78,17 +101,11 @@ public static class Program
             Console.Error.WriteLine($"Bingo: {unavailable.Message}");
             return ExitCodes.Failed;
         }
-        var frameTime = options.Headless && (options.Autoplay is not null || options.Clicks is not null) ? new FrameTimeProvider() : null;
-        if (fast)
-            DeviceClock.Current = frameTime!;
         if (options.FullScreen && !options.Headless)
             backend.Window.FullScreen = true;
         var scripted = options.Autoplay is null && options.Clicks is null ? null : new ScriptedInputBackend(backend);
         GameScenes.Register();
-        using var host = GameHost.Create(scripted ?? backend, new HostOptions { DataRoot = options.DataDir, Seed = options.Seed });
-        EmbeddedServer? embedded = null;
-        if (options.Server is null && (embedded = EmbeddedServer.Start(options.Seed, frameTime, inProcess: fast)) is null)
-            return ExitCodes.Failed;
+        using var host = GameHost.Create(scripted ?? backend, hostOptions);
         SocialSettings.Current = new SocialSettings
         {
             ServerUrl = new Uri($"http://{ApplicationDomain.Local}/social/v1/"),
@@ -112,22 +129,15 @@ public static class Program
             Fill = options.Ads ?? (scriptedRun ? Sdk.Ads.AdFill.NoFill : Sdk.Ads.AdFill.Ready),
             CloseAtEnd = scriptedRun,
         };
-        try
-        {
-            var autoplayer = scripted is null || options.Autoplay is null ? null : new Autoplayer(scripted, options.Autoplay.Value);
-            var clicks = scripted is null || options.Clicks is null ? null : new ClickScript(scripted, options.Clicks);
-            // The scripted player answers the sign-in choices itself, as a guest.
-            var signIn = options.SignInOrDefault == SignInChoice.Ask || autoplayer is not null ? null : new SignInScript(options.SignInOrDefault, continuesDialog: options.SocialLogin is null);
-            return Run(host, options, autoplayer, clicks, signIn, embedded, wall);
-        }
-        finally
-        {
-            embedded?.Stop();
-        }
+        var autoplayer = scripted is null || options.Autoplay is null ? null : new Autoplayer(scripted, options.Autoplay.Value);
+        var clicks = scripted is null || options.Clicks is null ? null : new ClickScript(scripted, options.Clicks);
+        // The scripted player answers the sign-in choices itself, as a guest.
+        var signIn = options.SignInOrDefault == SignInChoice.Ask || autoplayer is not null ? null : new SignInScript(options.SignInOrDefault, continuesDialog: options.SocialLogin is null);
+        return RunFrames(host, options, autoplayer, clicks, signIn, embedded, wall);
     }
 
     /// <summary>Runs frames until the game quits or the command line's exit condition is met.</summary>
-    static int Run(GameHost host, GameOptions options, Autoplayer? autoplayer, ClickScript? clicks, SignInScript? signIn, EmbeddedServer? embedded,
+    static int RunFrames(GameHost host, GameOptions options, Autoplayer? autoplayer, ClickScript? clicks, SignInScript? signIn, EmbeddedServer? embedded,
         System.Diagnostics.Stopwatch wall)
     {
         var fast = options.Headless && autoplayer is not null;

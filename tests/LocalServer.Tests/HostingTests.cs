@@ -89,6 +89,43 @@ public sealed class HostingTests : IDisposable
     }
 
     [Fact]
+    public async Task A_game_s_server_answers_in_process_at_once_and_then_on_its_sockets_from_the_same_data()
+    {
+        using var held = PortReservation.Take(LocalServerOptions.DefaultPort);
+        await using var host = await LocalServerHost.StartEmbeddedAsync(_folder, ports: held, alsoInProcess: true);
+        Assert.Equal((held.HttpPort, held.HttpsPort), (host.BaseAddress.Port, host.HttpsBaseAddress!.Port));
+        using var inProcess = new HttpClient(host.CreateHandler());
+        // The sockets are not waited for; the in-process answer may come before they listen.
+        var early = inProcess.PostAsync(new Uri(host.BaseAddress, "/quellmark/api.setup.php"), new FormUrlEncodedContent(TestServer.Fields("getClientVersions", ("decode", "true"))));
+        Assert.Contains("VERSIONS_INFO", await (await early).Content.ReadAsStringAsync());
+
+        await host.Listening;
+
+        var thumbprint = host.HttpsCertificate!.Thumbprint;
+        using var overSockets = new HttpClient(new HttpClientHandler { ServerCertificateCustomValidationCallback = (_, certificate, _, _) => certificate?.Thumbprint == thumbprint });
+        foreach (var address in new[] { host.BaseAddress, host.HttpsBaseAddress })
+        {
+            var answer = await overSockets.PostAsync(new Uri(address, "/quellmark/api.setup.php"), new FormUrlEncodedContent(TestServer.Fields("getClientVersions", ("decode", "true"))));
+            Assert.Contains("VERSIONS_INFO", await answer.Content.ReadAsStringAsync());
+        }
+    }
+
+    [Fact]
+    public async Task A_port_taken_fails_the_sockets_of_a_game_s_server_while_it_still_answers_in_process()
+    {
+        using var other = new TcpListener(IPAddress.Loopback, 0);
+        other.Start();
+        var taken = ((IPEndPoint)other.LocalEndpoint).Port;
+        await using var host = await LocalServerHost.StartAsync(new LocalServerOptions { Port = taken, AlsoInProcess = true, DatabasePath = Path.Combine(_folder, "s.db") });
+
+        await Assert.ThrowsAnyAsync<IOException>(() => host.Listening);
+
+        using var inProcess = new HttpClient(host.CreateHandler());
+        var answer = await inProcess.PostAsync(new Uri(host.BaseAddress, "/quellmark/api.setup.php"), new FormUrlEncodedContent(TestServer.Fields("getClientVersions", ("decode", "true"))));
+        Assert.Contains("VERSIONS_INFO", await answer.Content.ReadAsStringAsync());
+    }
+
+    [Fact]
     public async Task An_https_listener_beside_the_plain_one_answers_with_its_own_loopback_certificate()
     {
         await using var host = await LocalServerHost.StartAsync(new LocalServerOptions { Port = 0, HttpsPort = 0, DatabasePath = Path.Combine(_folder, "s.db") });

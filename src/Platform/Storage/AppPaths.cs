@@ -15,6 +15,9 @@ public static class AppPaths
     /// <summary>The same folder as <see cref="PersistentData"/>, as on a phone.</summary>
     public static string Documents => PersistentData;
 
+    /// <summary>Makes the folders for these options ahead of the host, for what starts before it (the host makes them again, the same).</summary>
+    public static void Prepare(HostOptions options) => Reset(options);
+
     internal static void Reset(HostOptions options)
     {
         if (options.DataRoot is { } root)

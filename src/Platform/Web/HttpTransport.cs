@@ -16,6 +16,7 @@ public sealed class HttpTransport : IWebTransport
     static readonly Lazy<HttpTransport> Instance = new(() => new HttpTransport());
     static readonly ConcurrentDictionary<string, bool> TrustedThumbprints = new(StringComparer.OrdinalIgnoreCase);
     static Task _heldUntil = Task.CompletedTask;
+    static InProcessRoute? s_inProcess;
     readonly HttpClient _client;
 
     HttpTransport()
@@ -27,11 +28,30 @@ public sealed class HttpTransport : IWebTransport
             PooledConnectionLifetime = TimeSpan.FromMinutes(5),
             SslOptions = new SslClientAuthenticationOptions { RemoteCertificateValidationCallback = Validate },
         };
-        _client = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
+        _client = NewClient(handler);
+    }
+
+    static HttpClient NewClient(HttpMessageHandler handler)
+    {
+        var client = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
         var name = Assembly.GetEntryAssembly()?.GetName();
         if (ProductInfoHeaderValue.TryParse($"{name?.Name ?? "Platform"}/{name?.Version?.ToString(3) ?? "1.0"}", out var agent))
-            _client.DefaultRequestHeaders.UserAgent.Add(agent);
+            client.DefaultRequestHeaders.UserAgent.Add(agent);
+        return client;
     }
+
+    /// <summary>
+    /// Carries the requests to these hosts and ports (such as "127.0.0.1:8780") to a server in this process through its
+    /// handler, with no socket, on the thread pool as every transfer; the transport owns the handler from now on.
+    /// </summary>
+    public static void CarryInProcess(HttpMessageHandler handler, params IEnumerable<string> authorities)
+    {
+        ArgumentNullException.ThrowIfNull(handler);
+        var old = Interlocked.Exchange(ref s_inProcess, new InProcessRoute(NewClient(handler), new HashSet<string>(authorities, StringComparer.OrdinalIgnoreCase)));
+        old?.Client.Dispose();
+    }
+
+    sealed record InProcessRoute(HttpClient Client, HashSet<string> Authorities);
 
     public static HttpTransport Shared => Instance.Value;
 
@@ -73,7 +93,8 @@ public sealed class HttpTransport : IWebTransport
             else
             {
                 await WaitUntilReadyAsync(timeout.Token).ConfigureAwait(false);
-                response = await SendAsync(_client, request, op, timeout.Token).ConfigureAwait(false);
+                var client = uri is not null && Volatile.Read(ref s_inProcess) is { } route && route.Authorities.Contains(uri.Authority) ? route.Client : _client;
+                response = await SendAsync(client, request, op, timeout.Token).ConfigureAwait(false);
             }
         }
         catch (OperationCanceledException) when (op.IsAborted)

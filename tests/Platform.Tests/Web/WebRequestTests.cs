@@ -77,6 +77,36 @@ public sealed class WebRequestTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Requests_to_a_server_carried_in_process_reach_its_handler_with_no_socket_and_other_hosts_go_over_the_network()
+    {
+        // Nothing listens on this port: over a socket the request could only fail to connect.
+        var authority = $"127.0.0.1:{LoopbackServer.FreePort()}";
+        var handler = new AnsweringHandler();
+        HttpTransport.CarryInProcess(handler, authority);
+
+        var carried = Wait(WebRequest.PostForm($"http://{authority}/api?x=1", [new("a", "b")]).Send());
+        var secure = Wait(WebRequest.Get($"https://{authority}/page").Send());
+        var network = Wait(WebRequest.Get(_server.Url("/text")).Send());
+
+        Assert.Equal((200L, "in process: POST http://" + authority + "/api?x=1 a=b"), (carried.StatusCode, carried.Text));
+        Assert.Equal("in process: GET https://" + authority + "/page ", secure.Text);
+        Assert.Equal("hello", network.Text);
+        Assert.Equal(2, handler.Requests);
+    }
+
+    sealed class AnsweringHandler : HttpMessageHandler
+    {
+        public int Requests;
+
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            Interlocked.Increment(ref Requests);
+            var body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken);
+            return new HttpResponseMessage(System.Net.HttpStatusCode.OK) { Content = new StringContent($"in process: {request.Method} {request.RequestUri} {body}") };
+        }
+    }
+
     public static TheoryData<string, string> NoAnswer => new()
     {
         { "timeout", WebResponse.TimeoutError },
