@@ -19,9 +19,21 @@ namespace Game;
 sealed class EmbeddedServer
 {
     readonly Task<LocalServerHost?> _starting;
+    readonly InProcessTransport? _transport;
     volatile bool _notListening;
 
-    EmbeddedServer(Task<LocalServerHost?> starting) => _starting = starting;
+    EmbeddedServer(Task<LocalServerHost?> starting, InProcessTransport? transport = null)
+    {
+        _starting = starting;
+        _transport = transport;
+    }
+
+    /// <summary>Points the client's requests at a server fully in process; once the host has started, which resets the transport.</summary>
+    public void UseTransport()
+    {
+        if (_transport is not null)
+            WebRequest.Transport = _transport;
+    }
 
     /// <summary>Whether the server could not start or listen (the reason is on the console); the game then exits.</summary>
     public bool Failed => _notListening || (_starting.IsCompletedSuccessfully && _starting.Result is null);
@@ -40,11 +52,10 @@ sealed class EmbeddedServer
             if (server is null)
                 return null;
             ApplicationDomain.Local = server.HostAndPort;
-            WebRequest.Transport = new InProcessTransport(server.CreateHandler(), server.BaseAddress);
             KorvaneMetricsAnalyticServicePlatform.CounterAddress = server.BaseAddress.GetLeftPart(UriPartial.Authority);
             // The data lake insists on HTTPS; in process the scheme is not looked at.
             KorvaneDataLakeAnalyticServicePlatform.CollectorHost = "https://" + server.BaseAddress.Authority;
-            return new EmbeddedServer(Task.FromResult<LocalServerHost?>(server));
+            return new EmbeddedServer(Task.FromResult<LocalServerHost?>(server), new InProcessTransport(server.CreateHandler(), server.BaseAddress));
         }
         // The server listens on the sockets held here, so another game starting meanwhile picks other ports.
         var ports = PortReservation.Take(LocalServerOptions.DefaultPort);

@@ -106,6 +106,7 @@ public static class Program
         var scripted = options.Autoplay is null && options.Clicks is null ? null : new ScriptedInputBackend(backend);
         GameScenes.Register();
         using var host = GameHost.Create(scripted ?? backend, hostOptions);
+        embedded?.UseTransport();
         SocialSettings.Current = new SocialSettings
         {
             ServerUrl = new Uri($"http://{ApplicationDomain.Local}/social/v1/"),
