@@ -47,6 +47,9 @@ public static class App
     /// </summary>
     public static int GameSeed => _options.Seed ?? _sessionSeed;
 
+    /// <summary>Counts the host starts, so that a generator seeded for an earlier session knows to start again.</summary>
+    public static int Session { get; private set; }
+
     /// <summary>Frames per second; 0 follows the display.</summary>
     public static int TargetFrameRate { get; set; }
 
@@ -205,6 +208,7 @@ public static class App
         _options = options;
         _backend = backend;
         _sessionSeed = PickSeed();
+        Session++;
         TargetFrameRate = options.TargetFrameRate;
         IsQuitting = false;
         IsQuitRequested = false;

@@ -9,12 +9,18 @@ public static class RandomUtil
     static readonly Lock Gate = new();
 
     static Random _randomizer = new(Platform.Hosting.App.GameSeed);
+    static int _session = Platform.Hosting.App.Session;
 
     /// <summary>From min up to, not including, max; min when both are equal.</summary>
     public static int Random(int min, int max)
     {
         lock (Gate)
+        {
+            // A host started since the last draw: the session's draws start from its own seed.
+            if (_session != Platform.Hosting.App.Session)
+                (_randomizer, _session) = (new Random(Platform.Hosting.App.GameSeed), Platform.Hosting.App.Session);
             return _randomizer.Next(min, max);
+        }
     }
 
     /// <summary>The same range from a generator made for this call; its seed comes from the shared one, so it replays too.</summary>
@@ -26,6 +32,6 @@ public static class RandomUtil
     internal static void Reset(int? seed)
     {
         lock (Gate)
-            _randomizer = new Random(seed ?? Platform.Hosting.App.GameSeed);
+            (_randomizer, _session) = (new Random(seed ?? Platform.Hosting.App.GameSeed), Platform.Hosting.App.Session);
     }
 }

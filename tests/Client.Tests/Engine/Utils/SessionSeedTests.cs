@@ -15,8 +15,7 @@ public sealed class SessionSeedTests
     static uint[] Draws(int? seed)
     {
         using var host = HeadlessHost.Create(new HostOptions { DataRoot = Directory.CreateTempSubdirectory("seed-").FullName, Seed = seed });
-        // A session's shared generator starts from the session's seed.
-        RandomUtil.Reset(null);
+        // Nothing is reset by hand: the shared generator starts again from the seed of the host that started.
         var broker = BrokerEnvironment.Device();
         var table = new GenericLootDropTable<GenericLootDropItem>();
         var sounds = new UniqueRandomRange(0, 1000);
