@@ -537,6 +537,7 @@ internal static class Migrations
         ALTER TABLE ad_history ADD COLUMN paid_period_started INTEGER NOT NULL DEFAULT 0;
         ALTER TABLE store_transactions ADD COLUMN buyer TEXT NOT NULL DEFAULT '';
         ALTER TABLE ledger ADD COLUMN delta_holiday INTEGER NOT NULL DEFAULT 0;
+        ALTER TABLE ledger ADD COLUMN delta_packs TEXT NOT NULL DEFAULT '{}';
         CREATE TABLE holiday_wallets (
             account_id INTEGER NOT NULL REFERENCES accounts(id),
             event_id TEXT NOT NULL,
@@ -551,6 +552,8 @@ internal static class Migrations
             boosters_due TEXT NOT NULL DEFAULT '{}',
             tickets_asked INTEGER NOT NULL DEFAULT 0,
             boosters_asked TEXT NOT NULL DEFAULT '{}',
+            packs_due TEXT NOT NULL DEFAULT '{}',
+            packs_asked TEXT NOT NULL DEFAULT '{}',
             PRIMARY KEY (account_id, event_id)
         );
         """,
