@@ -98,8 +98,8 @@ internal static class HolidayEarnings
 
     /// <summary>
     /// Checks a save against the wallet before it is stored: the day's bonus and the roadmap's steps it shows are
-    /// counted, its currency is clamped to what was earned less what it spent, and progress that more currency than
-    /// was spent would be needed for refuses it. Returns the text to store and whether the currency was clamped.
+    /// counted, its currency is clamped to what was earned less what it spent, and progress that needs more currency
+    /// than the holiday's saves spent so far refuses it. Returns the text to store and whether the currency was clamped.
     /// </summary>
     public static (string Stored, bool Clamped) Save(ActionContext context, ScheduledHoliday holiday, string escaped, string? previousEscaped)
     {
@@ -125,10 +125,16 @@ internal static class HolidayEarnings
             currency = bound;
             save["Currency"] = (int)Math.Min(bound, int.MaxValue);
         }
-        if (gained > Roadmap.MostPointsFor(parameters, bound - currency) || roads > bound - currency)
+        // Spending and the progress it buys are counted over the whole holiday: a move may be paid in one save and
+        // travelled in the next.
+        var spent = wallet.Long("spent") + bound - currency;
+        var points = wallet.Long("points") + gained;
+        var travelled = wallet.Long("roads") + roads;
+        if (points > Roadmap.MostPointsFor(parameters, spent) || travelled > spent)
             throw new ApiException(ErrorCodes.VerificationFailed, "The holiday save shows more progress than its currency bought");
-        context.Db.Execute("UPDATE holiday_wallets SET saved_currency = $c, saved_earned = earned WHERE account_id = $a AND event_id = $e;",
-            [.. Key(context, holiday), ("$c", currency)]);
+        context.Db.Execute(
+            "UPDATE holiday_wallets SET saved_currency = $c, saved_earned = earned, spent = $s, points = $p, roads = $r WHERE account_id = $a AND event_id = $e;",
+            [.. Key(context, holiday), ("$c", currency), ("$s", spent), ("$p", points), ("$r", travelled)]);
         Settle(context, holiday);
         return (clamped ? WebUtility.UrlEncode(save.ToJsonString()) : escaped, clamped);
     }
