@@ -560,6 +560,14 @@ internal static class Migrations
             PRIMARY KEY (account_id, event_id)
         );
         """,
+        """
+        CREATE TABLE pending_notices (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            code INTEGER NOT NULL,
+            params TEXT NOT NULL DEFAULT '',
+            created INTEGER NOT NULL
+        );
+        """,
     ];
 
     public static int LatestVersion => Scripts.Length;

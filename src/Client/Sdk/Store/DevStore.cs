@@ -192,7 +192,7 @@ internal sealed class DevStore(IStoreListener listener, StoreSettings settings) 
         };
         var currency = price.GetValueOrDefault("currency") as string ?? "";
         var text = price.GetValueOrDefault("localizedPriceString") as string ?? amount.ToString(CultureInfo.InvariantCulture);
-        return new ProductMetadata(amount, currency, text);
+        return new ProductMetadata(amount, currency, text, price.GetValueOrDefault("title") as string ?? "");
     }
 
     static StoreTransaction? TransactionOf(Product product, string text)
