@@ -531,6 +531,14 @@ internal static class Migrations
         );
         """,
         """
+        CREATE TABLE pending_notices (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            code INTEGER NOT NULL,
+            params TEXT NOT NULL DEFAULT '',
+            created INTEGER NOT NULL
+        );
+        """,
+        """
         ALTER TABLE ad_history ADD COLUMN pay_pending INTEGER NOT NULL DEFAULT 0;
         ALTER TABLE ad_history ADD COLUMN paid_count INTEGER NOT NULL DEFAULT 0;
         ALTER TABLE ad_history ADD COLUMN paid_in_period INTEGER NOT NULL DEFAULT 0;
@@ -558,14 +566,6 @@ internal static class Migrations
             packs_due TEXT NOT NULL DEFAULT '{}',
             packs_asked TEXT NOT NULL DEFAULT '{}',
             PRIMARY KEY (account_id, event_id)
-        );
-        """,
-        """
-        CREATE TABLE pending_notices (
-            id INTEGER PRIMARY KEY AUTOINCREMENT,
-            code INTEGER NOT NULL,
-            params TEXT NOT NULL DEFAULT '',
-            created INTEGER NOT NULL
         );
         """,
     ];
