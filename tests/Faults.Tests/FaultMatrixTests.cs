@@ -1,5 +1,6 @@
 using System.Net.Http.Json;
 using System.Text.Json.Nodes;
+using Broker.Impl;
 using Engine;
 using Engine.Config;
 using Engine.Http.Impl;
@@ -177,6 +178,40 @@ public sealed class FaultMatrixTests : IDisposable
         Assert.NotEqual(noise, File.ReadAllBytes(path));
     }
 
+    [Fact]
+    public void A_round_whose_results_the_server_never_took_is_saved_after_a_restart()
+    {
+        using var server = InProcessServer.Start(_folder);
+        Arm(server, "saveRoundResults", new JsonObject { ["kind"] = "status", ["status"] = 503 }, 0, lasting: true);
+        var (host, player) = StartClient(server, rounds: 1);
+        using (host)
+        {
+            try
+            {
+                Run(host, () => player.RoundsPlayed >= 1, RoundGameSeconds, () =>
+                {
+                    player.Step();
+                    return $"the round did not end; scene {ProjectFacade.CurrentSceneName}";
+                });
+            }
+            finally
+            {
+                Facade.RemoveCore<ProjectFacade>();
+                ProcessState.Reset();
+            }
+        }
+        var kept = Path.Combine(_folder, "client", "data", RoundResultsOutbox.FileName);
+        Assert.True(File.Exists(kept), "the unsaved results were not kept on the device");
+        Disarm(server);
+
+        var (externalId, credits, rating) = PlayThenQuit(server, rounds: 0, rule: "after the restart");
+
+        var account = Account(server, externalId)!;
+        Assert.All(account["rounds"]!.AsArray(), r => Assert.Equal("saved", (string?)r!["state"]));
+        Assert.Equal((credits, rating), (account["credits"]!.GetValue<long>(), account["rating"]!.GetValue<long>()));
+        Assert.Equal("[]", File.ReadAllText(kept));
+    }
+
     /// <summary>One run of the game to its lobby and that many rounds, until its critical work is done; then it quits.</summary>
     (string ExternalId, long Credits, long Rating) PlayThenQuit(InProcessServer server, int rounds, string rule)
     {
@@ -260,7 +295,8 @@ public sealed class FaultMatrixTests : IDisposable
     }
 
     static bool HasCriticalWork() =>
-        Facade.GetCore<ProjectFacade>()?.RetrieveProxy<PendingRequestProxy>(typeof(PendingRequestProxy)) is { HasCriticalWork: true };
+        Facade.GetCore<ProjectFacade>()?.RetrieveProxy<PendingRequestProxy>(typeof(PendingRequestProxy)) is { HasCriticalWork: true }
+        || Facade.GetCore<ProjectFacade>()?.RetrieveProxy<RoundResultsOutbox>(typeof(RoundResultsOutbox)) is { Count: > 0 };
 
     static IPlayerProxy Player() => Facade.GetCore<ProjectFacade>()!.RetrieveProxy<IPlayerProxy>(typeof(IPlayerProxy))!;
 }
