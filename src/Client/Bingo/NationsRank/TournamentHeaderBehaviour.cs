@@ -12,7 +12,8 @@ namespace NationsRank;
 /// <summary>The league a player is aiming at: its chest, its title and the share of players or the place it takes.</summary>
 public sealed class TournamentHeaderBehaviour : Behaviour
 {
-    const string RankFormat = "#{0:#,0}";
+    // The league's last place, the one to reach: an arrow up so that it does not read as the player's own place.
+    const string RankFormat = "\u25B2 #{0:#,0}";
     const string PercentParameter = "PERCENT";
 
     LeaguesSO _leagues = LeaguesSO.Default;
