@@ -40,7 +40,7 @@ public sealed partial class LobbyCollectionPanelBehaviour
         var counter = card.Shape("PuzzleCounter", LobbyArt.Well).Top(CounterBesideTime, -340).Size(160, 48);
         view._puzzleCounter = counter.Object;
         var progress = counter.Label("Progress", "{[AMOUNT]}/{[MAX]}", 30, Color.White).Stretch().Localized("COLLECTION_PROGRESS");
-        puzzle.Wire(button.Object.GetComponentInChildren<RawImage>(true)!, puzzle.PuzzleContainerTransform!, progress.Object.AddComponent<LocalizationParams>());
+        puzzle.Wire(puzzle.Owner.GetComponent<RawImage>()!, puzzle.PuzzleContainerTransform!, progress.Object.AddComponent<LocalizationParams>());
         var skip = card.Shape("TimeSkip", LobbyArt.Well).Top(90, -340).Size(200, 48);
         view._timeSkip = skip.Object;
         view._txtTimeLeft = skip.Label("TimeLeft", "", 28, LobbyArt.Gold).Stretch().Get<Text>();
