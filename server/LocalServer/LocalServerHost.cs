@@ -293,7 +293,7 @@ public sealed class LocalServerHost : IAsyncDisposable
         var statistics = new StatisticsSendService(server);
         app.MapPost(StatisticsSendService.Path, statistics.HandleAsync);
         var uploads = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(server.Options.DatabasePath)) ?? ".", "uploads");
-        Uploads.UploadService.Map(app, new Uploads.UploadService(uploads, server.Options.UploadLogin, server.Options.UploadPassword, server.Options.UploadMaxBytes));
+        Uploads.UploadService.Map(app, new Uploads.UploadService(server, uploads, server.Options.UploadLogin, server.Options.UploadPassword, server.Options.UploadMaxBytes));
     }
 
     public async ValueTask DisposeAsync()

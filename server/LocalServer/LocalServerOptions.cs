@@ -39,10 +39,13 @@ public sealed record LocalServerOptions
     /// <summary>A second listener speaking HTTPS (0 asks for a free port), for the clients that insist on it; none by default.</summary>
     public int? HttpsPort { get; init; }
 
-    /// <summary>The account of the file server under "/upload"; its files go to "uploads" beside the database.</summary>
-    public string UploadLogin { get; init; } = "uploader";
+    /// <summary>
+    /// The operator's account of the file server under "/upload" (its files go to "uploads" beside the database);
+    /// off while either is empty. Game accounts log in there with their own credential.
+    /// </summary>
+    public string UploadLogin { get; init; } = "";
 
-    public string UploadPassword { get; init; } = "local-upload";
+    public string UploadPassword { get; init; } = "";
 
     public long UploadMaxBytes { get; init; } = Uploads.UploadService.DefaultMaxBytes;
 

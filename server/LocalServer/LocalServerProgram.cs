@@ -6,7 +6,7 @@ namespace LocalServer;
 /// <summary>Runs the development server on its own, until it is stopped.</summary>
 public static class LocalServerProgram
 {
-    const string Usage = "Usage: LocalServer --db FILE [--port N] [--https-port N] [--profile NAME] [--holiday GAME] [--dev-control]";
+    const string Usage = "Usage: LocalServer --db FILE [--port N] [--https-port N] [--profile NAME] [--holiday GAME] [--dev-control] [--upload-login NAME --upload-password PASSWORD]";
 
     public static async Task<int> RunAsync(string[] args)
     {
@@ -58,6 +58,8 @@ public static class LocalServerProgram
         var profile = CatalogueSet.DefaultProfile;
         var devControl = false;
         string? holiday = null;
+        var uploadLogin = "";
+        var uploadPassword = "";
         options = null!;
         error = "";
         for (var i = 0; i < args.Length; i++)
@@ -95,6 +97,14 @@ public static class LocalServerProgram
                     holiday = value;
                     i++;
                     break;
+                case "--upload-login" when value is not null:
+                    uploadLogin = value;
+                    i++;
+                    break;
+                case "--upload-password" when value is not null:
+                    uploadPassword = value;
+                    i++;
+                    break;
                 case "--dev-control":
                     devControl = true;
                     break;
@@ -116,6 +126,8 @@ public static class LocalServerProgram
             Profile = profile,
             DevControl = devControl,
             Holiday = holiday,
+            UploadLogin = uploadLogin,
+            UploadPassword = uploadPassword,
             Log = Console.Out,
         };
         return true;

@@ -49,7 +49,7 @@ public sealed class LayerTests
     }
 
     /// <summary>Projects allowed to name Raylib: the backend, the executable and the window tests.</summary>
-    static readonly string[] RaylibFolders = ["src/Platform.Raylib/", "src/Game/", "tests/EndToEnd.Tests/"];
+    static readonly string[] RaylibFolders = ["src/Platform.Raylib/", "src/Game/", "tests/EndToEnd.Tests/", "tests/Window.Tests/"];
 
     [Fact]
     public void Only_the_backend_the_executable_and_the_window_tests_use_Raylib()
@@ -61,16 +61,39 @@ public sealed class LayerTests
         Assert.Empty(users);
     }
 
+    /// <summary>The first names of the game layer's namespaces: the bingo features, the game's own and the view-template table the build writes.</summary>
+    static readonly HashSet<string> GameRoots = new(StringComparer.Ordinal)
+    {
+        "Project", "BingoGame", "BingoNotifications", "Bonus", "Broker", "CardsCollection", "Chat", "Collections", "HolidayManager", "Items", "Leaderboard",
+        "NationsRank", "Patterns", "Quests", "RateUs", "Rewards", "Support", "Tournament", "Tutorial", "AssetsPathExtUtils", "Platform",
+    };
+
+    [Fact]
+    public void Every_client_namespace_belongs_to_a_layer()
+    {
+        using var client = ModuleDefinition.ReadModule(Repository.Assembly("Client"));
+
+        var unknown = client.GetTypes().Select(TypeReferences.NamespaceOf).Where(name => !IsGenerators(name) && LayerOf(name) is null).ToHashSet(StringComparer.Ordinal);
+
+        Assert.True(unknown.Count == 0, "namespaces of no layer: " + string.Join(", ", unknown.Order(StringComparer.Ordinal)));
+    }
+
+    /// <summary>The compiler's own types, and what the framework's source generators write (regular expressions).</summary>
+    static bool IsGenerators(string @namespace) => @namespace.Length == 0 || @namespace.Split('.')[0] is "System" or "Microsoft";
+
+    /// <summary>None for generated code and for a namespace of no layer, which the test above reports.</summary>
     static Layer? LayerOf(string @namespace)
     {
         var root = @namespace.Split('.')[0];
         return root switch
         {
-            "" or "System" or "Microsoft" => null,
+            _ when IsGenerators(@namespace) => null,
             "Sdk" => Layer.Sdk,
             "Korvane" or "KorvaneDL" => Layer.Korvane,
             "Engine" => Layer.Engine,
-            _ => Layer.Game,
+            _ when root == "Platform" && @namespace != "Platform.Assets.Generated" => null,
+            _ when GameRoots.Contains(root) => Layer.Game,
+            _ => null,
         };
     }
 

@@ -1,3 +1,4 @@
+using Tests.Shared;
 namespace EndToEnd.Tests;
 
 [Collection(GameProcessCollection.Name)]

@@ -8,6 +8,7 @@ using Framework;
 using Game;
 using Platform.Headless;
 using Platform.Hosting;
+using Platform.Scenes;
 using Project;
 using Project.Settings;
 using Sdk.Social;
@@ -29,14 +30,21 @@ public sealed class FaultMatrixTests : IDisposable
     const double RoundGameSeconds = 600;
     const double SettleGameSeconds = 60;
 
-    static readonly (string Name, JsonObject? Fault, int LatencyMs)[] Faults =
+    // A lasting fault answers every matching request until it is cleared, that long after the round began.
+    const double LastingGameSeconds = 12;
+    const int PopupsBeforeRecovery = 3;
+
+    static readonly (string Name, JsonObject? Fault, int LatencyMs, bool Lasting)[] Faults =
     [
-        ("503", new JsonObject { ["kind"] = "status", ["status"] = 503 }, 0),
-        ("drop before", new JsonObject { ["kind"] = "drop", ["when"] = "before" }, 0),
-        ("drop after", new JsonObject { ["kind"] = "drop", ["when"] = "after" }, 0),
-        ("timeout", new JsonObject { ["kind"] = "timeout", ["ms"] = 3000 }, 0),
-        ("malformed", new JsonObject { ["kind"] = "malformed" }, 0),
-        ("latency", null, 300),
+        ("503", new JsonObject { ["kind"] = "status", ["status"] = 503 }, 0, false),
+        ("drop before", new JsonObject { ["kind"] = "drop", ["when"] = "before" }, 0, false),
+        ("drop after", new JsonObject { ["kind"] = "drop", ["when"] = "after" }, 0, false),
+        ("timeout", new JsonObject { ["kind"] = "timeout", ["ms"] = 3000 }, 0, false),
+        ("malformed", new JsonObject { ["kind"] = "malformed" }, 0, false),
+        ("error envelope", new JsonObject { ["kind"] = "envelope", ["code"] = "0100", ["message"] = "Unknown internal error" }, 0, false),
+        ("lasting 503", new JsonObject { ["kind"] = "status", ["status"] = 503 }, 0, true),
+        ("latency", null, 300, false),
+        ("slow answer", null, 5000, false),
     ];
 
     readonly string _folder = Directory.CreateTempSubdirectory("fault-matrix-").FullName;
@@ -52,6 +60,7 @@ public sealed class FaultMatrixTests : IDisposable
     [InlineData("saveRoundResults")]
     [InlineData("ping")]
     [InlineData("brokerState")]
+    [InlineData("emulate")]
     public void Every_fault_of_a_critical_action_ends_with_the_round_saved_and_the_client_s_balance_the_server_s(string action)
     {
         using var server = InProcessServer.Start(_folder);
@@ -63,11 +72,17 @@ public sealed class FaultMatrixTests : IDisposable
         {
             for (var round = 0; round < Faults.Length; round++)
             {
-                var (name, fault, latency) = Faults[round];
+                var (name, fault, latency, lasting) = Faults[round];
                 var rule = $"{action} × {name}";
-                Arm(server, action, fault, latency);
+                Arm(server, action, fault, latency, lasting);
+                var clearAt = FrameTime.RealTimeSinceStartup + LastingGameSeconds;
                 Run(host, () => player.RoundsPlayed > round, RoundGameSeconds, () =>
                 {
+                    if (lasting && FrameTime.RealTimeSinceStartup >= clearAt)
+                    {
+                        Disarm(server);
+                        lasting = false;
+                    }
                     player.Step();
                     return $"{rule}: round {round + 1} did not end; scene {ProjectFacade.CurrentSceneName}";
                 });
@@ -76,7 +91,9 @@ public sealed class FaultMatrixTests : IDisposable
                 JsonObject? account = null;
                 Run(host, () => !HasCriticalWork() && (account = Account(server, client.ExternalId!))?["credits"]?.GetValue<long>() == client.Credits,
                     SettleGameSeconds, () => $"{rule}: the client holds {client.Credits} credits, the server {account?["credits"]}");
-                var rounds = account!["rounds"]!.AsArray();
+                Assert.True(account!["rating"]!.GetValue<long>() == client.Rating, $"{rule}: the client holds {client.Rating} experience, the server {account["rating"]}");
+                Assert.True(account["level"]!.GetValue<int>() == client.Level, $"{rule}: the client is at level {client.Level}, the server at {account["level"]}");
+                var rounds = account["rounds"]!.AsArray();
                 Assert.True(rounds.Count > 0, $"{rule}: the server started no round");
                 Assert.All(rounds, r => Assert.True((string?)r!["state"] == "saved", $"{rule}: round {r["roundId"]} is {r["state"]} on the server"));
             }
@@ -89,13 +106,15 @@ public sealed class FaultMatrixTests : IDisposable
     }
 
     [Theory]
-    [InlineData("getGameData", "status")]
-    [InlineData("getGameData", "malformed")]
-    [InlineData("getGameData", "gameData")]
-    [InlineData("loadUserAuthData", "status")]
-    [InlineData("loadUserAuthData", "malformed")]
-    [InlineData("loadUserAuthData", "authKey")]
-    public void A_bad_start_up_answer_shows_the_connection_popup_and_its_reconnect_leads_to_the_lobby_with_a_key(string action, string fault)
+    [InlineData("getGameData", "status", false)]
+    [InlineData("getGameData", "status", true)]
+    [InlineData("getGameData", "malformed", false)]
+    [InlineData("getGameData", "gameData", false)]
+    [InlineData("loadUserAuthData", "status", false)]
+    [InlineData("loadUserAuthData", "status", true)]
+    [InlineData("loadUserAuthData", "malformed", false)]
+    [InlineData("loadUserAuthData", "authKey", false)]
+    public void A_bad_start_up_answer_shows_the_connection_popup_and_its_reconnect_leads_to_the_lobby_with_a_key(string action, string fault, bool lasting)
     {
         using var server = InProcessServer.Start(_folder);
         var spec = fault switch
@@ -104,16 +123,23 @@ public sealed class FaultMatrixTests : IDisposable
             "malformed" => new JsonObject { ["kind"] = "malformed" },
             _ => new JsonObject { ["kind"] = "missingKey", ["key"] = fault },
         };
-        Post(server, "_dev/faults", new JsonObject { ["match"] = new JsonObject { ["action"] = action }, ["fault"] = spec, ["skip"] = 0, ["times"] = 1 });
+        Post(server, "_dev/faults", new JsonObject { ["match"] = new JsonObject { ["action"] = action }, ["fault"] = spec, ["skip"] = 0, ["times"] = lasting ? -1 : 1 });
         var (host, player) = StartClient(server, rounds: 0);
         using (host)
         {
             try
             {
+                // A server that keeps failing comes back only once the player has been told of it, and has
+                // reconnected in vain, a few times.
+                var (shown, wasShown) = (0, false);
                 Run(host, () => ProjectFacade.CurrentSceneName == "Lobby", RoundGameSeconds, () =>
                 {
+                    var isShown = IsReconnectShown();
+                    if (isShown && !wasShown && ++shown == PopupsBeforeRecovery && lasting)
+                        Disarm(server);
+                    wasShown = isShown;
                     player.Step();
-                    return $"{action} × {fault}: still in {ProjectFacade.CurrentSceneName}";
+                    return $"{action} × {fault}: still in {ProjectFacade.CurrentSceneName}, connection popup shown {shown} times";
                 });
                 Assert.NotEqual("", Player().AuthKey ?? "");
                 Assert.NotNull(Account(server, Player().ExternalId!));
@@ -124,6 +150,13 @@ public sealed class FaultMatrixTests : IDisposable
                 ProcessState.Reset();
             }
         }
+    }
+
+    static bool IsReconnectShown()
+    {
+        var found = new List<SceneObject>();
+        SceneObject.FindAll("BtnReconnect", found);
+        return found.Any(button => button.ActiveInHierarchy);
     }
 
     /// <summary>The game as the scripted player runs it, its requests answered by the server in this process.</summary>
@@ -141,11 +174,11 @@ public sealed class FaultMatrixTests : IDisposable
         return (host, new Autoplayer(input, rounds));
     }
 
-    static void Arm(InProcessServer server, string action, JsonObject? fault, int latencyMs)
+    static void Arm(InProcessServer server, string action, JsonObject? fault, int latencyMs, bool lasting)
     {
         var match = new JsonObject { ["action"] = action };
         if (fault is not null)
-            Post(server, "_dev/faults", new JsonObject { ["match"] = match, ["fault"] = fault.DeepClone(), ["skip"] = 0, ["times"] = 1 });
+            Post(server, "_dev/faults", new JsonObject { ["match"] = match, ["fault"] = fault.DeepClone(), ["skip"] = 0, ["times"] = lasting ? -1 : 1 });
         if (latencyMs > 0)
             Post(server, "_dev/latency", new JsonObject { ["ms"] = latencyMs, ["jitterMs"] = 0, ["match"] = match.DeepClone() });
     }

@@ -43,6 +43,12 @@ public sealed class BillingTests : IAsyncLifetime
         var store = TestServer.Parse(await _server.Http.GetStringAsync("/store/v1/products"));
         Assert.Equal(4.99, store[Prefix + CreditsPack]!["price"]!.GetValue<double>());
         Assert.Equal("$4.99", store[Prefix + CreditsPack]!["localizedPriceString"]!.GetValue<string>());
+        // The store's dialog names what is sold, never its id.
+        Assert.Equal(("605 Coins", "6 Boosters", "800 Coins + 10 Boosters", "3 Wheel spins"),
+            (Title("kassa_credits_2"), Title("kassa_boosters_2"), Title("exclusive_starter_pack"), Title("spin_wheel_2")));
+        Assert.All(store, p => Assert.DoesNotContain("_", p.Value!["title"]!.GetValue<string>()));
+
+        string Title(string code) => store[Prefix + code]!["title"]!.GetValue<string>();
     }
 
     [Fact]

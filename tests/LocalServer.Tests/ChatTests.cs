@@ -84,15 +84,16 @@ public sealed class ChatTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task The_shown_name_is_the_game_s_and_other_players_appear_under_their_public_id()
+    public async Task The_shown_name_is_the_account_s_own_whatever_auth_asks_and_other_players_appear_under_their_public_id()
     {
         using (var db = new DbSession(new ServerDatabase(_server.Options.DatabasePath)))
         {
-            db.Execute("UPDATE accounts SET game_nickname = 'Ann' WHERE eid = $e;", ("$e", Me));
+            db.Execute("UPDATE accounts SET game_nickname = $n WHERE eid = $e;", ("$n", "A\u200Bnn\u202E"), ("$e", Me));
+            db.Execute("UPDATE accounts SET first_name = 'Guest 7' WHERE eid = $e;", ("$e", Them));
             db.Commit();
         }
         Assert.Equal(1, (await Json("auth", own: ("nickName", "<b>Queen</b>")))["id"]!.GetValue<int>());
-        Assert.NotNull((await Json("auth", _theirKey, Them, ("nickName", "  Bob\t ")))["id"]);
+        Assert.NotNull((await Json("auth", _theirKey, Them, ("nickName", "Maggie")))["id"]);
         await Json("saveMessage", own: ("message", "from Ann"));
         await Json("saveMessage", _theirKey, Them, ("message", "from Bob"));
 
@@ -101,7 +102,7 @@ public sealed class ChatTests : IAsyncLifetime
         var ann = lines.Single(m => m["message"]!.GetValue<string>() == "from Ann");
         var bob = lines.Single(m => m["message"]!.GetValue<string>() == "from Bob");
         Assert.Equal((Me, "Ann"), (ann["idExternal"]!.GetValue<string>(), ann["nickName"]!.GetValue<string>()));
-        Assert.Equal(("u2", "Bob"), (bob["idExternal"]!.GetValue<string>(), bob["nickName"]!.GetValue<string>()));
+        Assert.Equal(("u2", "Guest 7"), (bob["idExternal"]!.GetValue<string>(), bob["nickName"]!.GetValue<string>()));
     }
 
     [Fact]

@@ -39,6 +39,25 @@ public sealed class CompetitionTests : IAsyncLifetime
     }
 
     [Theory]
+    [InlineData("loadLeaderBoards", "leaderboards")]
+    [InlineData("loadTournaments", "tournaments")]
+    public async Task Another_guest_on_a_board_shows_by_its_public_id_which_leads_back_to_its_record(string action, string parameter)
+    {
+        var victimKey = await _server.GuestAsync("device-V");
+        await _server.GameAsync(action, victimKey, ("type_action", "with_users"), (parameter, "{}"));
+
+        var answer = await Game(action, ("type_action", "with_users"), (parameter, "{}"));
+
+        Assert.DoesNotContain("device-V", answer.ToJsonString(), StringComparison.Ordinal);
+        var board = Single(answer, parameter);
+        Assert.Equal(0, Row(board["users"]!, Me)["score"]!.GetValue<int>());
+        var victimId = board["users"]!.AsObject().Select(r => r.Value!["idExternal"]!.GetValue<string>()).Single(id => id.StartsWith('u'));
+        var users = await Game("getUsersData", ("users", victimId));
+        Assert.Equal(victimId, users[victimId]!["idExternal"]!.GetValue<string>());
+        Assert.DoesNotContain("device-V", users.ToJsonString(), StringComparison.Ordinal);
+    }
+
+    [Theory]
     [InlineData("loadLeaderBoards", "leaderboards", 3, 1)]
     [InlineData("loadTournaments", "tournaments", 500, 10)]
     public async Task A_reported_score_counts_at_most_what_the_last_saved_round_earned_and_once(string action, string parameter, int claim, int earned)

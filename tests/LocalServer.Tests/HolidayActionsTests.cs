@@ -61,15 +61,15 @@ public sealed class HolidayActionsTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task Grants_within_bounds_are_paid_until_the_daily_cap_and_refused_without_a_holiday()
+    public async Task Grants_of_a_game_whose_progress_the_server_does_not_follow_are_paid_within_bounds_until_the_daily_cap()
     {
         var early = await CommandAsync("""{"addTickets":10}""");
-        await MakeCurrentAsync("IndependenceDay");
+        await MakeCurrentAsync("Thanksgiving");
         var credits = (await _server.AccountAsync("device-A|gst"))["credits"]!.GetValue<long>();
 
         var tickets = await CommandAsync("""{"addTickets":80}""");
         var boosters = await CommandAsync("""{"addBoosters":{"single_daub":2,"instant_win":2}}""");
-        var statistic = await CommandAsync("""{"saveToMoneyStatistic":["Korvane.Currency.CurrencyReward"]}""");
+        var statistic = await CommandAsync("""{"saveToMoneyStatistic":[{"currencyId":"ticket","count":10}]}""");
         for (var i = 0; i < 11; i++)
             await CommandAsync("""{"addTickets":80}""");
         var capped = await CommandAsync("""{"addTickets":80}""");

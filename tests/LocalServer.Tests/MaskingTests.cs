@@ -38,6 +38,27 @@ public sealed class MaskingTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_device_id_never_reaches_the_log_or_the_journal_wherever_a_request_carries_it()
+    {
+        const string Device = "5f0c2a9e8d7b6a5f4e3d2c1b0a998877";
+        const string Guest = Device + "|gst";
+        var key = await _server.GuestAsync(Device);
+        await _server.SetupAsync("getUserData", ("eid", Guest), ("ak", key), ("gid", Device));
+        await _server.GameAsync("getUsersData", key, ("users", "u1," + Guest));
+        await _server.GameAsync("requestStartRound", key, ("edata", $$"""{"note":"{{Guest}}","udid":"{{Device}}"}"""), ("eid", Guest), ("gid", Device));
+        await _server.Http.GetAsync($"/nations/getAwards?eid={Uri.EscapeDataString(Guest)}&sig=KQ&json=true");
+        await _server.Http.PostAsync("/chat/", new FormUrlEncodedContent(
+            [new("act", "getMessages"), new("authKey", key), new("idExternal", Guest), new("network", "gst")]));
+        await _server.Http.GetAsync($"/broker/enterRoom?pv=1&r=1&CSID={key}&udid={Device}&gid={Device}&json=true&hallId=1");
+
+        var journal = (await _server.JournalAsync()).ToJsonString();
+        foreach (var written in new[] { _server.Log.ToString(), journal })
+            Assert.DoesNotContain(Device, written, StringComparison.Ordinal);
+        Assert.Contains("eid=***|gst", _server.Log.ToString());
+        Assert.Contains("users=u1,***|gst", _server.Log.ToString());
+    }
+
+    [Fact]
     public async Task Secrets_made_at_the_first_start_stay_the_same_and_never_leave_the_server()
     {
         var before = Secrets();

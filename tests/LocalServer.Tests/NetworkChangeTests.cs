@@ -112,6 +112,38 @@ public sealed class NetworkChangeTests : IAsyncLifetime
         Assert.Equal((3, 500), (fresh["uid"]!.GetValue<long>(), fresh["credits"]!.GetValue<long>()));
     }
 
+    [Theory]
+    [InlineData("guest", 710, 40, 25)]
+    [InlineData("social", 20, 0, 0)]
+    public async Task A_guest_who_only_bought_is_offered_the_choice_and_its_purchases_stay_with_the_account_that_goes_on(
+        string choice, long credits, long coins, int packs)
+    {
+        var token = await _server.SocialTokenAsync("1000");
+        await ChangeNetworkAsync("device-B", await _server.GuestAsync("device-B"), "1000|fb", token);
+        await _server.Http.PostAsync("/_dev/accounts/1000%7Cfb", new StringContent("""{"credits":20,"rating":1500,"level":2}"""));
+        var guestKey = await _server.GuestAsync("device-A");
+        using (var db = new LocalServer.Storage.DbSession(new LocalServer.Storage.ServerDatabase(_server.Options.DatabasePath)))
+        {
+            // No round played: what the guest has, it bought.
+            var guest = (long)db.Scalar("SELECT id FROM accounts WHERE eid = 'device-A|gst';")!;
+            db.Execute("UPDATE accounts SET credits = 710, coins = 40, payer_sum = 4.99, payer_cnt = 1, payer_max = 4.99 WHERE id = $a;", ("$a", guest));
+            db.Execute("INSERT INTO purchases (account_id, txn_id, product_code, price_usd, status, time) VALUES ($a, 't-1', 'credits_710', 4.99, 'completed', 0);", ("$a", guest));
+            db.Execute("INSERT INTO card_packs (account_id, pack_id, code, amount) VALUES ($a, 1, 'common_pack', 25);", ("$a", guest));
+            db.Commit();
+        }
+
+        var offer = await ChangeNetworkAsync("device-A", guestKey, "1000|fb", token);
+        var chosen = await _server.SetupAsync("setActiveBalance", ("eid", "1000|fb"), ("gid", "device-A"), ("activeBalance", choice));
+
+        Assert.Equal(710, offer["choose_balance"]!["guest"]!["credits"]!.GetValue<long>());
+        Assert.Equal("1000|fb", chosen["userAuthData"]!["idExternal"]!.GetValue<string>());
+        var social = await _server.AccountAsync("1000|fb");
+        Assert.Equal((credits, coins), (social["credits"]!.GetValue<long>(), social["coins"]!.GetValue<long>()));
+        var player = (await PlayerAsync("device-A", "1000|fb", KeyOf(chosen), token))["account"]!;
+        Assert.Equal(packs, player["cardsPacks"]?["1"]?["count"]?.GetValue<int>() ?? 0);
+        Assert.Equal((4.99, 1), (player["payerInfo"]!["sum"]!.GetValue<double>(), player["payerInfo"]!["cnt"]!.GetValue<int>()));
+    }
+
     [Fact]
     public async Task An_offer_expires_after_ten_minutes()
     {

@@ -87,6 +87,18 @@ public sealed class ProfileTests : IAsyncLifetime
     }
 
     [Theory]
+    [InlineData("gameNickname", "Ma\u202Eeiggy", "Maeiggy")]
+    [InlineData("gameNickname", "\u200BBea\u200D\u2066", "Bea")]
+    [InlineData("firstName", "\uFEFFAda\u3164", "Ada")]
+    [InlineData("lastName", "Lo\u00F6ve\u0301", "Lo\u00F6ve\u0301")]
+    public async Task A_name_is_kept_without_the_characters_that_draw_nothing_or_turn_the_text_around(string key, string sent, string kept)
+    {
+        var answer = await Update(_key, Me, new JsonObject { ["user_type"] = "me", [key] = sent });
+
+        Assert.Equal(kept, answer[Me]![key]!.GetValue<string>());
+    }
+
+    [Theory]
     [InlineData("gameNickname", "\"ABCDEFGHIJKLMNOPQRSTU\"")]
     [InlineData("firstName", "\"Bell\\u0007\"")]
     [InlineData("firstName", "5")]

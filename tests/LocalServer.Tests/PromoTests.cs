@@ -89,19 +89,34 @@ public sealed class PromoTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task Watch_and_download_pays_once_for_each_show_of_its_promo()
+    public async Task Watch_and_download_pays_for_a_video_watched_after_its_show_once_per_show_period()
     {
         Assert.Equal("false", await Raw("watch_and_download"));
         await Game("promoForUserShowed", ("promoCode", "watch_and_download"));
         var before = await Credits();
+        var unwatched = await Raw("watch_and_download");
+        await WatchVideo();
 
+        Assert.Equal("false", unwatched);
         Assert.Equal("true", await Raw("watch_and_download"));
         Clock.Advance(ReplayWindow);
-        Assert.Equal("false", await Raw("watch_and_download"));
         await Game("promoForUserShowed", ("promoCode", "watch_and_download"));
+        await WatchVideo();
+        Assert.Equal("false", await Raw("watch_and_download"));
+        Clock.Advance(TimeSpan.FromHours(24));
+        await Game("promoForUserShowed", ("promoCode", "watch_and_download"));
+        await WatchVideo();
         Assert.Equal("true", await Raw("watch_and_download"));
 
-        Assert.Equal(before + 2 * 150, await Credits());
+        // Each video pays its own reward too.
+        Assert.Equal(before + 2 * 150 + 3 * 25, await Credits());
+    }
+
+    async Task WatchVideo()
+    {
+        await Game("rewardedVideoForUserShowed", ("code", "lobby"));
+        await Game("payRewardedVideo", ("code", "lobby"));
+        await Game("rewardedVideoForUserCompleted", ("code", "lobby"));
     }
 
     [Fact]

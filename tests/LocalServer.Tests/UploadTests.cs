@@ -4,14 +4,29 @@ using System.Text;
 
 namespace LocalServer.Tests;
 
-/// <summary>The file server: the one account stores, makes folders and deletes inside its folder, and nothing else.</summary>
+/// <summary>
+/// The file server: each account, by its own credential, stores, makes folders and deletes inside a folder of its
+/// own, and nothing else.
+/// </summary>
 public sealed class UploadTests : IAsyncLifetime
 {
+    const string Me = "device-A|gst";
+    const string Them = "device-B|gst";
     TestServer _server = null!;
+    string _key = "";
+    string _theirKey = "";
 
     string UploadFolder => Path.Combine(Path.GetDirectoryName(_server.Options.DatabasePath)!, "uploads");
 
-    public async Task InitializeAsync() => _server = await TestServer.StartAsync();
+    string MyFolder { get; set; } = "";
+
+    public async Task InitializeAsync()
+    {
+        _server = await TestServer.StartAsync();
+        _key = await _server.GuestAsync("device-A");
+        _theirKey = await _server.GuestAsync("device-B");
+        MyFolder = Path.Combine(UploadFolder, "account-" + (await _server.AccountAsync(Me))["uid"]!.GetValue<long>());
+    }
 
     public async Task DisposeAsync() => await _server.DisposeAsync();
 
@@ -21,11 +36,27 @@ public sealed class UploadTests : IAsyncLifetime
         Assert.Equal(HttpStatusCode.Created, (await Send("MKCOL", "logs")).StatusCode);
         Assert.Equal(HttpStatusCode.MethodNotAllowed, (await Send("MKCOL", "logs")).StatusCode);
         Assert.Equal(HttpStatusCode.OK, (await Send("PUT", "logs/day-1.txt", "hello")).StatusCode);
-        Assert.Equal("hello", File.ReadAllText(Path.Combine(UploadFolder, "logs", "day-1.txt")));
+        Assert.Equal("hello", File.ReadAllText(Path.Combine(MyFolder, "logs", "day-1.txt")));
 
         Assert.Equal(HttpStatusCode.NoContent, (await Send("DELETE", "logs/day-1.txt")).StatusCode);
         Assert.Equal(HttpStatusCode.NotFound, (await Send("DELETE", "logs/day-1.txt")).StatusCode);
         Assert.Equal(HttpStatusCode.Conflict, (await Send("PUT", "missing/day-1.txt", "x")).StatusCode);
+    }
+
+    [Fact]
+    public async Task One_account_cannot_reach_another_s_files_and_only_a_live_key_of_that_account_logs_in()
+    {
+        await Send("PUT", "report.txt", "mine");
+
+        Assert.Equal(HttpStatusCode.NotFound, (await Send("DELETE", "report.txt", login: Them, password: _theirKey)).StatusCode);
+        Assert.Equal(HttpStatusCode.BadRequest, (await Send("DELETE", "..%2F" + Path.GetFileName(MyFolder) + "%2Freport.txt", login: Them, password: _theirKey)).StatusCode);
+        Assert.Equal(HttpStatusCode.Unauthorized, (await Send("DELETE", "report.txt", login: Them, password: _key)).StatusCode);
+        // The credential every client once shared opens nothing now.
+        Assert.Equal(HttpStatusCode.Unauthorized, (await Send("DELETE", "report.txt", login: "uploader", password: "local-upload")).StatusCode);
+        await _server.GuestAsync("device-A"); // a new key revokes the old one
+        Assert.Equal(HttpStatusCode.Unauthorized, (await Send("DELETE", "report.txt")).StatusCode);
+
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(MyFolder, "report.txt")));
     }
 
     [Theory]
@@ -43,21 +74,21 @@ public sealed class UploadTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task Another_account_and_a_file_above_the_limit_are_refused_and_leave_nothing()
+    public async Task A_wrong_password_and_a_file_above_the_limit_are_refused_and_leave_nothing()
     {
         Assert.Equal(HttpStatusCode.Unauthorized, (await Send("PUT", "a.txt", "x", password: "guess")).StatusCode);
         Assert.Equal(HttpStatusCode.RequestEntityTooLarge, (await Send("PUT", "big.bin", new string('x', (int)UploadServiceLimit + 1))).StatusCode);
 
-        Assert.False(File.Exists(Path.Combine(UploadFolder, "a.txt")));
-        Assert.False(File.Exists(Path.Combine(UploadFolder, "big.bin")));
+        Assert.False(File.Exists(Path.Combine(MyFolder, "a.txt")));
+        Assert.False(File.Exists(Path.Combine(MyFolder, "big.bin")));
     }
 
     const long UploadServiceLimit = Uploads.UploadService.DefaultMaxBytes;
 
-    async Task<HttpResponseMessage> Send(string method, string path, string? body = null, string password = "local-upload")
+    async Task<HttpResponseMessage> Send(string method, string path, string? body = null, string login = Me, string? password = null)
     {
         var request = new HttpRequestMessage(new HttpMethod(method), "/upload/" + path);
-        request.Headers.Authorization = new AuthenticationHeaderValue("Basic", Convert.ToBase64String(Encoding.UTF8.GetBytes("uploader:" + password)));
+        request.Headers.Authorization = new AuthenticationHeaderValue("Basic", Convert.ToBase64String(Encoding.UTF8.GetBytes(login + ":" + (password ?? _key))));
         if (body is not null)
             request.Content = new StringContent(body);
         return await _server.Http.SendAsync(request);

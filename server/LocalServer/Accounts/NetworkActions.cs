@@ -36,7 +36,7 @@ internal static class NetworkActions
             return Linked(context, caller.Long("id"), eid, network, connected: null);
         }
         // A guest without progress has nothing to keep; otherwise the player chooses which balance stays.
-        if (!HasProgress(caller))
+        if (!HasProgress(db, caller))
             return Linked(context, social.Long("id"), eid, network, connected: null);
         db.Execute(
             """
@@ -96,6 +96,7 @@ internal static class NetworkActions
         var socialId = offer.Long("social_account_id");
         if (choice == Guest)
             MoveBalance(context, guest, AccountStore.Load(db, socialId));
+        MovePurchases(db, guest.Long("id"), socialId);
         db.Execute(
             "UPDATE accounts SET eid = $retired, network = 'merged' WHERE id = $id;",
             ("$retired", "merged:" + guest.Long("id")), ("$id", guest.Long("id")));
@@ -151,7 +152,14 @@ internal static class NetworkActions
         return ActionResult.Json(new JsonObject { ["connected"] = 1, ["userAuthData"] = identity });
     }
 
-    static bool HasProgress(Row account) => account.Long("rating") > 0 || account.Long("rounds") > 0;
+    /// <summary>
+    /// Whether an account holds anything the player would miss: experience, rounds, a purchase, or any change of its
+    /// balance since it was made (a bonus, a gift, a bought pack).
+    /// </summary>
+    static bool HasProgress(DbSession db, Row account) =>
+        account.Long("rating") > 0 || account.Long("rounds") > 0
+        || db.Scalar("SELECT 1 FROM purchases WHERE account_id = $a LIMIT 1;", ("$a", account.Long("id"))) is not null
+        || db.Scalar("SELECT 1 FROM ledger WHERE account_id = $a AND kind <> 'new_account' LIMIT 1;", ("$a", account.Long("id"))) is not null;
 
     /// <summary>What the merge popup shows of an account; "progress" is the percent of its level's rating range.</summary>
     static JsonObject Balance(ActionContext context, Row account)
@@ -170,21 +178,47 @@ internal static class NetworkActions
         };
     }
 
+    /// <summary>The guest's balance replaces the social account's: credits, coins, rating and level, items, card packs and bought actions.</summary>
     static void MoveBalance(ActionContext context, Row guest, Row social)
     {
         var db = context.Db;
         var socialId = social.Long("id");
+        var guestId = guest.Long("id");
         db.Execute(
-            "UPDATE accounts SET credits = $c, rating = $r, level = $l WHERE id = $id;",
-            ("$c", guest.Long("credits")), ("$r", guest.Long("rating")), ("$l", guest.Long("level")), ("$id", socialId));
-        db.Execute("DELETE FROM items WHERE account_id = $id;", ("$id", socialId));
+            "UPDATE accounts SET credits = $c, coins = $coins, rating = $r, level = $l WHERE id = $id;",
+            ("$c", guest.Long("credits")), ("$coins", guest.Long("coins")), ("$r", guest.Long("rating")), ("$l", guest.Long("level")), ("$id", socialId));
+        foreach (var (table, columns) in new[]
+        {
+            ("items", "item_id, code, subcode, amount, date_buy, date_expired, enabled"),
+            ("card_packs", "pack_id, code, amount"),
+            ("action_credits", "kind, remaining"),
+        })
+        {
+            db.Execute($"DELETE FROM {table} WHERE account_id = $id;", ("$id", socialId));
+            db.Execute(
+                $"INSERT INTO {table} (account_id, {columns}) SELECT $id, {columns} FROM {table} WHERE account_id = $guest;",
+                ("$id", socialId), ("$guest", guestId));
+        }
+        AccountStore.Ledger(db, socialId, context.Now, "merge", "guest:" + guestId,
+            guest.Long("credits") - social.Long("credits"), "{}", guest.Long("credits"));
+    }
+
+    /// <summary>
+    /// Whichever balance stays, what the player paid stays on record with the account that goes on: the purchases
+    /// and the payer's totals, so no offer treats a paying player as a new one.
+    /// </summary>
+    static void MovePurchases(DbSession db, long guestId, long socialId)
+    {
+        db.Execute("UPDATE purchases SET account_id = $social WHERE account_id = $guest;", ("$social", socialId), ("$guest", guestId));
         db.Execute(
             """
-            INSERT INTO items (account_id, item_id, code, subcode, amount, date_buy, date_expired, enabled)
-            SELECT $id, item_id, code, subcode, amount, date_buy, date_expired, enabled FROM items WHERE account_id = $guest;
+            UPDATE accounts SET
+                payer_sum = payer_sum + (SELECT payer_sum FROM accounts WHERE id = $guest),
+                payer_cnt = payer_cnt + (SELECT payer_cnt FROM accounts WHERE id = $guest),
+                payer_max = MAX(payer_max, (SELECT payer_max FROM accounts WHERE id = $guest))
+            WHERE id = $social;
             """,
-            ("$id", socialId), ("$guest", guest.Long("id")));
-        AccountStore.Ledger(db, socialId, context.Now, "merge", "guest:" + guest.Long("id"),
-            guest.Long("credits") - social.Long("credits"), "{}", guest.Long("credits"));
+            ("$social", socialId), ("$guest", guestId));
+        db.Execute("UPDATE accounts SET payer_sum = 0, payer_cnt = 0, payer_max = 0 WHERE id = $guest;", ("$guest", guestId));
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using LocalServer.Accounts;
 using LocalServer.Bonus;
 using LocalServer.Protocol;
 using LocalServer.Quests;
@@ -10,8 +11,8 @@ namespace LocalServer.Ads;
 
 /// <summary>
 /// The ad reports of both kinds. A show opens the place's pay token; a completion counts only after a show; a pay
-/// spends the token and grants the offer's reward while the place's limits allow it. Shown and completed answers
-/// carry the account's whole history of that kind.
+/// spends the token while the place's limits on pays allow it, and the offer's reward is granted once that show is
+/// both paid and completed. Shown and completed answers carry the account's whole history of that kind.
 /// </summary>
 internal static class AdActions
 {
@@ -73,26 +74,33 @@ internal static class AdActions
     static ActionResult Completed(ActionContext context, string kind, string name)
     {
         var place = context.Fields.Required("code");
-        if (Offer(context, kind, place) is null)
+        if (Offer(context, kind, place) is not { } offer)
             return ActionResult.Error(name, UnknownPlace, "No ad offer at this place");
         var row = Touch(context, kind, place);
         if (row.Int("shown_open") == 1)
         {
+            // A pay that came first waits for this completion; otherwise the show's pay, when it comes, finds it.
             context.Db.Execute("""
                 UPDATE ad_history SET complete_count = complete_count + 1, complete_count_in_period = complete_count_in_period + 1,
                     period_started = CASE WHEN complete_count_in_period = 0 THEN $n ELSE period_started END,
-                    last_completed = $n, shown_open = 0, token_completed = pay_token
+                    last_completed = $n, shown_open = 0, token_completed = CASE WHEN pay_pending = 1 THEN 0 ELSE pay_token END, pay_pending = 0
                 WHERE account_id = $a AND kind = $k AND place = $p;
                 """, ("$a", context.Session.AccountId), ("$k", kind), ("$p", place), ("$n", context.Now));
+            if (row.Int("pay_pending") == 1)
+                GrantReward(context, kind, place, offer);
             if (kind == Rewarded)
                 QuestProgress.Count(context, context.Session.AccountId, new Dictionary<string, int> { [WatchAds] = 1 });
         }
+        // The mini-game shows its videos without a show report; its own pair rule bounds what they earn.
+        if (kind == Rewarded)
+            Holidays.HolidayEarnings.VideoCompleted(context, place);
         return ActionResult.Json(History(context, context.Session.AccountId, kind));
     }
 
     /// <summary>
-    /// The reward of one shown ad. The limits count the completions before this show's own: rewarded videos are paid
-    /// before their completion is reported, interstitials after.
+    /// The reward of one shown ad, within the place's limits counted on the pays already made. The reward is granted
+    /// once the show is also completed: rewarded videos ask their pay just before they report the completion,
+    /// interstitials just after, and a pay never followed by a completion is never granted.
     /// </summary>
     static ActionResult Pay(ActionContext context, string kind, string name)
     {
@@ -100,22 +108,30 @@ internal static class AdActions
         if (Offer(context, kind, place) is not { } offer)
             return ActionResult.Empty();
         var row = Touch(context, kind, place);
-        var own = row.Int("token_completed");
-        var inPeriod = row.Int("complete_count_in_period") - own;
-        var all = row.Int("complete_count") - own;
-        if (row.Int("pay_token") != 1 || Reached(inPeriod, Limit(offer, "max_complete_count_in_period")) || Reached(all, Limit(offer, "max_complete_count")))
+        if (row.Int("pay_token") != 1 || Reached(row.Int("paid_in_period"), Limit(offer, "max_complete_count_in_period"))
+            || Reached(row.Int("paid_count"), Limit(offer, "max_complete_count")))
             return ActionResult.Error(name, Refused, "Nothing to pay for this ad");
-        context.Db.Execute("UPDATE ad_history SET pay_token = 0, token_completed = 0 WHERE account_id = $a AND kind = $k AND place = $p;",
-            ("$a", context.Session.AccountId), ("$k", kind), ("$p", place));
-        var (credits, boosters) = Reward(context, offer);
-        if (credits != 0 || boosters.Count > 0)
-            BonusGrants.Grant(context, "ad " + kind + " " + place, credits, boosters);
+        var completed = row.Int("token_completed") == 1;
+        context.Db.Execute("""
+            UPDATE ad_history SET pay_token = 0, token_completed = 0, pay_pending = $w, paid_count = paid_count + 1,
+                paid_in_period = paid_in_period + 1, paid_period_started = CASE WHEN paid_in_period = 0 THEN $n ELSE paid_period_started END
+            WHERE account_id = $a AND kind = $k AND place = $p;
+            """, ("$a", context.Session.AccountId), ("$k", kind), ("$p", place), ("$n", context.Now), ("$w", completed ? 0 : 1));
+        var (credits, boosters) = completed ? GrantReward(context, kind, place, offer) : Reward(context, offer);
         var answer = new JsonObject();
         if (credits != 0)
             answer["credits"] = credits;
         if (boosters.Count > 0)
             answer["boosters"] = new JsonObject(boosters.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value)));
         return ActionResult.Json(answer);
+    }
+
+    static (long Credits, Dictionary<string, int> Boosters) GrantReward(ActionContext context, string kind, string place, JsonObject offer)
+    {
+        var (credits, boosters) = Reward(context, offer);
+        if (credits != 0 || boosters.Count > 0)
+            Grants.Give(context, "ad " + kind + " " + place, new Grant(credits, boosters));
+        return (credits, boosters);
     }
 
     /// <summary>The place's row, made when missing, with a period that has run out started afresh.</summary>
@@ -125,9 +141,16 @@ internal static class AdActions
         var account = context.Session.AccountId;
         db.Execute("INSERT OR IGNORE INTO ad_history (account_id, kind, place) VALUES ($a, $k, $p);", ("$a", account), ("$k", kind), ("$p", place));
         var row = Load(db, account, kind, place);
-        if (PeriodExpired(PeriodSeconds(Offer(context, kind, place)), row.Long("period_started"), context.Now))
+        var period = PeriodSeconds(Offer(context, kind, place));
+        if (PeriodExpired(period, row.Long("period_started"), context.Now))
         {
             db.Execute("UPDATE ad_history SET complete_count_in_period = 0, period_started = 0 WHERE account_id = $a AND kind = $k AND place = $p;",
+                ("$a", account), ("$k", kind), ("$p", place));
+            row = Load(db, account, kind, place);
+        }
+        if (PeriodExpired(period, row.Long("paid_period_started"), context.Now))
+        {
+            db.Execute("UPDATE ad_history SET paid_in_period = 0, paid_period_started = 0 WHERE account_id = $a AND kind = $k AND place = $p;",
                 ("$a", account), ("$k", kind), ("$p", place));
             row = Load(db, account, kind, place);
         }

@@ -63,6 +63,9 @@ internal static class BillingActions
                 ? Refuse(code, PaymentExists, "Payment exists", "This purchase has already been credited.")
                 : Refuse(code, TransactionExists, "Transaction exists", "This purchase belongs to another player.");
         }
+        // The store records who bought: a receipt is only good on that device, for that account.
+        if (transaction.Text("device") != context.Session.Gid || transaction.Text("buyer") is { Length: > 0 } buyer && buyer != BuyerOf(context.Session.AccountId))
+            return Refuse(code, TransactionExists, "Transaction exists", "This purchase belongs to another player.");
         Redeem(context, product, receipt["TransactionID"]);
         return ActionResult.Json(new JsonObject
         {
@@ -88,13 +91,16 @@ internal static class BillingActions
         Grant(context, product, transactionId);
     }
 
-    /// <summary>Credits and boosters as the client grants them; holiday currency stays the mini-game's own.</summary>
+    /// <summary>
+    /// Credits and boosters as the client grants them; a pack's holiday currency and the holiday VIP status count
+    /// towards the running holiday, whose mini-game spends them.
+    /// </summary>
     static void Grant(ActionContext context, SoldProduct product, string transactionId)
     {
         var db = context.Db;
         var id = context.Session.AccountId;
         long credits = 0;
-        var items = new JsonObject();
+        IReadOnlyDictionary<string, int>? boosters = null;
         switch (product.Type)
         {
             case "action":
@@ -103,32 +109,29 @@ internal static class BillingActions
                     ("$a", id), ("$k", product.Code), ("$n", Math.Max(product.Total, 1)));
                 break;
             case "boosters":
-                AddBoosters(context, product, items);
+                boosters = product.Boosters;
                 break;
             case "pack":
-                AddBoosters(context, product, items);
+                boosters = product.Boosters;
                 credits = product.PackCredits;
                 break;
             default:
                 credits = product.Total;
                 break;
         }
-        if (credits != 0)
-            db.Execute("UPDATE accounts SET credits = credits + $c WHERE id = $a;", ("$c", credits), ("$a", id));
-        var after = AccountStore.Load(db, id).Long("credits");
-        AccountStore.Ledger(db, id, context.Now, "purchase", transactionId, credits, ServerJson.Write(items), after);
+        var holiday = Holidays.HolidayEarnings.Running(context);
+        Grants.Give(context, "purchase", new Accounts.Grant(credits, boosters)
+        {
+            HolidayCurrency = holiday is null ? 0 : product.HolidayCurrency,
+            HolidayEvent = holiday?.EventId ?? "",
+        }, transactionId);
+        if (holiday is not null)
+            Holidays.HolidayEarnings.Purchased(context, holiday, product.Code);
     }
 
-    static void AddBoosters(ActionContext context, SoldProduct product, JsonObject items)
-    {
-        foreach (var (code, amount) in product.Boosters)
-        {
-            if (!context.Catalogues.Bonus.BoosterIds.TryGetValue(code, out var itemId))
-                continue;
-            BonusGrants.AddItem(context, itemId, code, amount);
-            items[itemId.ToString(CultureInfo.InvariantCulture)] = amount;
-        }
-    }
+    /// <summary>The buyer the client names to the store for an account: its player id, hashed as stores want it.</summary>
+    public static string BuyerOf(long accountId) =>
+        Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(accountId.ToString(CultureInfo.InvariantCulture)))).ToLowerInvariant();
 
     static ActionResult Refuse(string productCode, string code, string message, string customMessage)
     {

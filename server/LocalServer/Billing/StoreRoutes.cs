@@ -25,18 +25,37 @@ internal static class StoreRoutes
         var prefix = server.Catalogues.DepositsPrefix;
         var list = new JsonObject();
         foreach (var product in server.Catalogues.Products.Enabled)
-            list[prefix + product.Code] = Price(product.PriceUsd);
+            list[prefix + product.Code] = Price(product.PriceUsd, Title(product));
         foreach (var (code, price) in server.Catalogues.Products.DeviceProducts)
-            list[prefix + code] = Price(price);
+            list[prefix + code] = Price(price, "Quellmark Bingo item");
         return list;
     }
 
-    static JsonObject Price(decimal usd) => new()
+    static JsonObject Price(decimal usd, string title) => new()
     {
         ["price"] = usd,
         ["currency"] = Currency,
         ["localizedPriceString"] = "$" + usd.ToString("0.00", CultureInfo.InvariantCulture),
+        ["title"] = title,
     };
+
+    /// <summary>The name the store's own dialog gives a product: what it grants, as a store lists it.</summary>
+    internal static string Title(SoldProduct product)
+    {
+        var boosters = product.Boosters.Values.Sum();
+        return product.Type switch
+        {
+            "credits" => Count(product.Total, "Coins"),
+            "boosters" => Count(product.Total, "Boosters"),
+            "pack" when product.PackCredits > 0 && boosters > 0 => Count(product.PackCredits, "Coins") + " + " + Count(boosters, "Boosters"),
+            "pack" when product.PackCredits > 0 => Count(product.PackCredits, "Coins"),
+            "pack" => Count(boosters, "Boosters"),
+            _ when product.Group == "spin_wheel" => Count(product.Total, "Wheel spins"),
+            _ => "Quellmark Bingo offer",
+        };
+    }
+
+    static string Count(long amount, string what) => amount.ToString("#,0", CultureInfo.InvariantCulture) + " " + what;
 
     /// <summary>The price of a product the store sells; none for an unknown or disabled one.</summary>
     static decimal? PriceOf(ServerContext server, string storeProductId)
@@ -55,6 +74,8 @@ internal static class StoreRoutes
         var fields = RequestFields.Of(context);
         var storeProductId = fields.Text("storeProductId");
         var device = fields.Text("deviceId");
+        // The account the game names for the purchase, as platform stores keep an obfuscated account id.
+        var buyer = fields.Text("buyer");
         if (PriceOf(server, storeProductId) is not { } price || device.Length == 0)
             return ActionResult.Json(new JsonObject { ["error"] = new JsonObject { ["message"] = "Unknown product or device" } }).WriteAsync(context.Response);
         var transactionId = "T" + Convert.ToHexString(RandomNumberGenerator.GetBytes(12)).ToLowerInvariant();
@@ -63,8 +84,8 @@ internal static class StoreRoutes
         using (var db = new DbSession(server.Database))
         {
             db.Execute(
-                "INSERT INTO store_transactions (txn_id, store_product_id, price, currency, device, purchase_time) VALUES ($t, $p, $price, $c, $d, $now);",
-                ("$t", transactionId), ("$p", storeProductId), ("$price", (double)price), ("$c", Currency), ("$d", device), ("$now", now));
+                "INSERT INTO store_transactions (txn_id, store_product_id, price, currency, device, buyer, purchase_time) VALUES ($t, $p, $price, $c, $d, $b, $now);",
+                ("$t", transactionId), ("$p", storeProductId), ("$price", (double)price), ("$c", Currency), ("$d", device), ("$b", buyer), ("$now", now));
             db.Commit();
         }
         return ActionResult.Json(new JsonObject

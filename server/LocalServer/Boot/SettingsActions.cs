@@ -25,6 +25,10 @@ internal static class SettingsActions
         Placeholders.Fill(gameConfig, values);
         Placeholders.Fill(mobileSettings, values);
         gameConfig["SERVER_TIME"] = context.Now;
+        // The player's own language, when it is one the game may show, stays the language of the session.
+        if (context.Fields["lang"] is { Length: > 0 } language && gameConfig["ALLOWED_LANGUAGES"]?.GetValue<string>() is { } allowed
+            && allowed.Split(',', StringSplitOptions.TrimEntries).Contains(language, StringComparer.Ordinal))
+            gameConfig["LANGUAGE"] = language;
         // The statistics channel insists on HTTPS, so it is on only while this server listens for it.
         if (context.Server.HttpsAuthority is { } https && gameConfig["STATISTIC_SERVER_API"]?.GetValue<string>() is "")
             gameConfig["STATISTIC_SERVER_API"] = "https://" + https + StatisticsSendService.Path;

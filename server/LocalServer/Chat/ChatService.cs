@@ -9,7 +9,7 @@ namespace LocalServer.Chat;
 
 /// <summary>
 /// The room chat at POST /chat/: one conversation for every player. Who speaks is told by the auth key alone (it
-/// must be a verified key of "idExternal"), the shown name is the server's, texts follow the chat rules and a
+/// must be a verified key of "idExternal"), the shown name is the account's own (never one the client sends), texts follow the chat rules and a
 /// player may post once a second. A few speakers of the server's own post now and then, so a round's chat is never
 /// silent; other players appear under their public ids.
 /// </summary>
@@ -58,9 +58,6 @@ internal sealed class ChatService(ServerContext server)
         return null;
     }
 
-    /// <summary>The names players asked for at "auth", used while the game has none for them.</summary>
-    readonly Dictionary<long, string> _askedNames = [];
-
     public async Task HandleAsync(HttpContext context)
     {
         var fields = RequestFields.Of(context);
@@ -87,7 +84,7 @@ internal sealed class ChatService(ServerContext server)
         var account = AccountStore.Load(db, session.AccountId);
         var answer = act switch
         {
-            "auth" => Authorize(db, fields, account),
+            "auth" => Authorize(db, account),
             "saveMessage" => Save(db, fields, account),
             "getMessages" => Messages(db, account),
             "ignoreUser" => Ignore(db, fields, account, ignore: true),
@@ -101,15 +98,10 @@ internal sealed class ChatService(ServerContext server)
         return answer;
     }
 
-    ActionResult Authorize(DbSession db, RequestFields fields, Row account)
+    ActionResult Authorize(DbSession db, Row account)
     {
+        // The "nickName" sent is not read: a speaker's name comes from the account alone, so no player speaks as another.
         RefuseBlocked(db, account);
-        var asked = Clean(fields.Text("nickName"), MaxNickname);
-        if (asked.Length > 0)
-        {
-            lock (_askedNames)
-                _askedNames[account.Long("id")] = asked;
-        }
         return ActionResult.Json(new JsonObject { ["id"] = account.Long("id") });
     }
 
@@ -231,16 +223,13 @@ internal sealed class ChatService(ServerContext server)
             ("$e", id), ("$n", name), ("$t", Lines[server.Random.Next(Lines.Length)]), ("$d", server.Now));
     }
 
-    /// <summary>The game's nickname; else the one asked for at "auth"; else "Player" and the account number.</summary>
-    string NameOf(Row account)
+    /// <summary>The account's game nickname; else its first name (a guest's "Guest N"); else "Player" and the account number.</summary>
+    static string NameOf(Row account)
     {
-        var game = Clean(account.Text("game_nickname"), MaxNickname);
-        if (game.Length > 0)
-            return game;
-        lock (_askedNames)
+        foreach (var column in new[] { "game_nickname", "first_name" })
         {
-            if (_askedNames.TryGetValue(account.Long("id"), out var asked))
-                return asked;
+            if (Clean(account.Text(column), MaxNickname) is { Length: > 0 } name)
+                return name;
         }
         return "Player " + account.Long("id").ToString(CultureInfo.InvariantCulture);
     }
@@ -252,21 +241,19 @@ internal sealed class ChatService(ServerContext server)
             return message.Text("eid");
         if (message.Long("author") == reader.Long("id"))
             return reader.Text("eid");
-        return message.Text("network") == AccountStore.GuestNetwork ? "u" + message.Long("author").ToString(CultureInfo.InvariantCulture) : message.Text("eid");
+        return PublicIds.Of(message.Text("network"), message.Long("author"), message.Text("eid"));
     }
 
     /// <summary>The external id behind an id the client was shown (a public id, an external id or a speaker's id).</summary>
     static string RealId(DbSession db, string shown) => shown.Length == 0 ? "" : PublicIds.Find(db, shown)?.Text("eid") ?? shown;
 
-    /// <summary>Trimmed, control characters dropped, cut to a length in characters.</summary>
+    /// <summary>Without invisible characters, cut to a length in characters.</summary>
     static string Clean(string text, int max)
     {
         var kept = new StringBuilder();
         var count = 0;
-        foreach (var rune in text.Trim().EnumerateRunes())
+        foreach (var rune in NameText.Visible(text).EnumerateRunes())
         {
-            if (Rune.IsControl(rune))
-                continue;
             if (++count > max)
                 break;
             kept.Append(rune.ToString());

@@ -177,9 +177,7 @@ internal static class CardActions
 
     static void Pay(ActionContext context, string kind, string reference, long credits)
     {
-        var id = context.Session.AccountId;
-        context.Db.Execute("UPDATE accounts SET credits = credits + $c WHERE id = $id;", ("$c", credits), ("$id", id));
-        AccountStore.Ledger(context.Db, id, context.Now, kind, reference, credits, "{}", AccountStore.Load(context.Db, id).Long("credits"));
+        Grants.Give(context, kind, new Grant(credits), reference);
     }
 
     static string Key(int id) => id.ToString(CultureInfo.InvariantCulture);

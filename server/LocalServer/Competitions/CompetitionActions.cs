@@ -213,16 +213,19 @@ internal static class CompetitionActions
         json["leagues"] = leagues;
         json["totalUsers"] = board.Ranking.Count;
         if (!tournament)
-            json["firstFiveUsers"] = Rows(board, 1, top, tournament);
+            json["firstFiveUsers"] = Rows(board, context.Session.AccountId, 1, top, tournament);
         json["users"] = tournament
-            ? Rows(board, 1, top, tournament, place - RowsAround, place + RowsAround)
-            : Rows(board, place - (RowsAround / 2), place + RowsAround, tournament);
+            ? Rows(board, context.Session.AccountId, 1, top, tournament, place - RowsAround, place + RowsAround)
+            : Rows(board, context.Session.AccountId, place - (RowsAround / 2), place + RowsAround, tournament);
         json["scores"] = new JsonObject { ["daub"] = 1, ["bingo"] = 100, ["bingo1"] = 300, ["bingo2"] = 200, ["bingo3"] = 100 };
         return json;
     }
 
-    /// <summary>The rows of the places from <paramref name="first"/> to <paramref name="last"/>, and of a second range, by place.</summary>
-    static JsonObject Rows(CompetitionBoard board, int first, int last, bool tournament, int secondFirst = 0, int secondLast = -1)
+    /// <summary>
+    /// The rows of the places from <paramref name="first"/> to <paramref name="last"/>, and of a second range, by
+    /// place: the reader's own row under its external id, everybody else's under the public id.
+    /// </summary>
+    static JsonObject Rows(CompetitionBoard board, long reader, int first, int last, bool tournament, int secondFirst = 0, int secondLast = -1)
     {
         var rows = new JsonObject();
         for (var place = 1; place <= board.Ranking.Count; place++)
@@ -230,7 +233,8 @@ internal static class CompetitionActions
             if ((place < first || place > last) && (place < secondFirst || place > secondLast))
                 continue;
             var standing = board.Ranking[place - 1];
-            var row = new JsonObject { ["idExternal"] = standing.Eid, ["place"] = place };
+            var shown = standing.AccountId == reader ? standing.Eid : standing.PublicId;
+            var row = new JsonObject { ["idExternal"] = shown, ["place"] = place };
             if (tournament)
                 row["newPlace"] = place;
             row["score"] = standing.Score;

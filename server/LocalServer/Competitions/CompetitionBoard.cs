@@ -1,3 +1,4 @@
+using LocalServer.Accounts;
 using LocalServer.Protocol;
 using LocalServer.Storage;
 
@@ -59,10 +60,10 @@ internal sealed class CompetitionBoard
         var id = series.BoardId(index);
         var kind = series.Kind.ToString();
         var ranking = context.Db.Query(
-                "SELECT s.account_id, s.score, s.updated, a.eid FROM competition_scores s JOIN accounts a ON a.id = s.account_id WHERE s.kind = $k AND s.board_id = $b;",
+                "SELECT s.account_id, s.score, s.updated, a.id, a.eid, a.network FROM competition_scores s JOIN accounts a ON a.id = s.account_id WHERE s.kind = $k AND s.board_id = $b;",
                 ("$k", kind), ("$b", id))
-            .Select(row => new BoardStanding(row.Text("eid"), row.Long("account_id"), row.Long("score"), row.Long("updated")))
-            .Concat(series.Seeded.Select(seeded => new BoardStanding(seeded.Eid, 0, seeded.Score, start)))
+            .Select(row => new BoardStanding(row.Text("eid"), PublicIds.Of(row), row.Long("account_id"), row.Long("score"), row.Long("updated")))
+            .Concat(series.Seeded.Select(seeded => new BoardStanding(seeded.Eid, seeded.Eid, 0, seeded.Score, start)))
             .OrderByDescending(standing => standing.Score).ThenBy(standing => standing.Updated).ThenBy(standing => standing.AccountId).ThenBy(standing => standing.Eid, StringComparer.Ordinal)
             .ToList();
         var mtime = (long)(context.Db.Scalar(

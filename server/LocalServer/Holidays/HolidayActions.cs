@@ -9,8 +9,9 @@ namespace LocalServer.Holidays;
 
 /// <summary>
 /// "holidayManagerAPI": one command a request. The events and the player's save are answered on their own; grants
-/// made inside the mini-game are bounded by the running holiday's largest reward and a daily cap, and the save and
-/// its currency stay mini-game state, never account goods.
+/// made inside the mini-game are bounded by the running holiday's largest reward and a daily cap and paid against
+/// what the player earned (<see cref="HolidayEarnings"/>); the save's currency stays mini-game state, bounded by
+/// what was earned and spent.
 /// </summary>
 internal static class HolidayActions
 {
@@ -66,7 +67,7 @@ internal static class HolidayActions
         }
     }
 
-    static bool IsTester(ActionContext context) => AccountStore.Load(context.Db, context.Session.AccountId).Long("role") != 0;
+    static bool IsTester(ActionContext context) => HolidayEarnings.IsTester(context);
 
     static string Code(JsonObject command) =>
         command["code"] is JsonValue value && value.TryGetValue<string>(out var code) && code.Length > 0 ? code : throw ApiException.BadField("code");
@@ -80,7 +81,10 @@ internal static class HolidayActions
         return ActionResult.Json(new JsonObject { ["userHolidayData"] = stored ?? NotInitialized });
     }
 
-    /// <summary>The save is kept exactly as sent (still URL-escaped), for the current or the coming game only.</summary>
+    /// <summary>
+    /// The save is kept as sent (still URL-escaped), for the current or the coming game only, once its currency and
+    /// progress are within what the player earned; currency above that is stored clamped and answered "0040".
+    /// </summary>
     static ActionResult SaveUserHolidayData(ActionContext context, JsonObject command)
     {
         var game = Code(command);
@@ -88,21 +92,28 @@ internal static class HolidayActions
             throw ApiException.BadField("data");
         if (System.Text.Encoding.UTF8.GetByteCount(data) > MaxSaveBytes)
             throw new ApiException(ErrorCodes.VerificationFailed, "The holiday save is too large");
-        var answer = context.Server.Holidays.Answer(context.Now, IsTester(context));
-        if (!IsGame(answer["currentEvent"], game) && !IsGame(answer["comingEvent"], game))
-            throw new ApiException(ErrorCodes.VerificationFailed, "No such holiday is running or coming");
+        var holiday = context.Server.Holidays.Of(game, context.Now, IsTester(context))
+            ?? throw new ApiException(ErrorCodes.VerificationFailed, "No such holiday is running or coming");
+        var previous = context.Db.Scalar("SELECT data FROM holiday_saves WHERE account_id = $a AND game = $g;", ("$a", context.Session.AccountId), ("$g", game)) as string;
+        var (stored, clamped) = HolidayEarnings.Save(context, holiday, data, previous);
         context.Db.Execute(
             """
             INSERT INTO holiday_saves (account_id, game, data, updated) VALUES ($a, $g, $d, $t)
             ON CONFLICT (account_id, game) DO UPDATE SET data = $d, updated = $t;
             """,
-            ("$a", context.Session.AccountId), ("$g", game), ("$d", data), ("$t", context.Now));
-        return ActionResult.Json(new JsonObject());
+            ("$a", context.Session.AccountId), ("$g", game), ("$d", stored), ("$t", context.Now));
+        if (!clamped)
+            return ActionResult.Json(new JsonObject());
+        context.Db.Execute("INSERT INTO claims (account_id, time, action, claimed, applied, verdict) VALUES ($a, $t, 'saveUserHolidayData', $c, '{}', 'Currency');",
+            ("$a", context.Session.AccountId), ("$t", context.Now), ("$c", data));
+        return ActionResult.Error(context.Fields.Action, ErrorCodes.VerificationFailed, "Clamped: Currency");
     }
 
-    static bool IsGame(JsonNode? holidayEvent, string game) =>
-        holidayEvent?["parametres"] is JsonValue text && ServerJson.TryParse(text.GetValue<string>())?["gameName"]?.GetValue<string>() == game;
-
+    /// <summary>
+    /// Tickets the mini-game credited, within the holiday's largest single reward and the day's cap, paid once the
+    /// roadmap step, chest or VIP purchase they come from is earned. A game without a roadmap the server can follow
+    /// is paid within those bounds alone.
+    /// </summary>
     static ActionResult AddTickets(ActionContext context, int tickets)
     {
         var holiday = RunningHoliday(context);
@@ -113,7 +124,9 @@ internal static class HolidayActions
             throw new ApiException(ErrorCodes.VerificationFailed, "The holiday's daily ticket cap is reached");
         context.Db.Execute("UPDATE holiday_grants SET tickets = tickets + $n WHERE account_id = $a AND event_id = $e AND day = $d;",
             ("$n", tickets), ("$a", context.Session.AccountId), ("$e", holiday.EventId), ("$d", Day(context)));
-        BonusGrants.Grant(context, "holiday", tickets, new Dictionary<string, int>());
+        if (!HolidayEarnings.Follows(holiday))
+            HolidayEarnings.Due(context, holiday, new JsonObject { ["currencyId"] = "ticket", ["count"] = tickets }, "holiday");
+        HolidayEarnings.Asked(context, holiday, tickets, new Dictionary<string, int>());
         return ActionResult.Json(new JsonObject());
     }
 
@@ -142,16 +155,21 @@ internal static class HolidayActions
         }
         context.Db.Execute("UPDATE holiday_grants SET boosters = $b WHERE account_id = $a AND event_id = $e AND day = $d;",
             ("$b", ServerJson.Write(given)), ("$a", context.Session.AccountId), ("$e", holiday.EventId), ("$d", Day(context)));
-        BonusGrants.Grant(context, "holiday", 0, grants);
+        if (!HolidayEarnings.Follows(holiday))
+        {
+            foreach (var (code, count) in grants)
+                HolidayEarnings.Due(context, holiday, new JsonObject { ["currencyId"] = code, ["count"] = count }, "holiday");
+        }
+        HolidayEarnings.Asked(context, holiday, 0, grants);
         return ActionResult.Json(new JsonObject());
     }
 
-    /// <summary>The client sends type names only, so the count of rewards is all there is to record.</summary>
+    /// <summary>Records the granted rewards (each its currency and count) as the client listed them.</summary>
     static ActionResult SaveToMoneyStatistic(ActionContext context, JsonArray rewards)
     {
         var eid = AccountStore.Load(context.Db, context.Session.AccountId).Text("eid");
         context.Db.Execute("INSERT INTO stat_events (source, time, eid, method, payload, sig_ok) VALUES ('holiday', $t, $eid, 'saveToMoneyStatistic', $p, 1);",
-            ("$t", context.Now), ("$eid", eid), ("$p", rewards.Count.ToString(CultureInfo.InvariantCulture)));
+            ("$t", context.Now), ("$eid", eid), ("$p", rewards.ToJsonString()));
         return ActionResult.Json(new JsonObject());
     }
 }

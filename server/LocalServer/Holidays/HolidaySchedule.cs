@@ -88,6 +88,10 @@ internal sealed class HolidaySchedule
             return _events.Where(e => (tester || !e.OnlyTesters) && e.Start <= now && now < e.End).OrderBy(e => e.Start).FirstOrDefault();
     }
 
+    /// <summary>The running or the coming holiday of the game; none when neither plays it.</summary>
+    public ScheduledHoliday? Of(string game, long now, bool tester) =>
+        Current(now, tester) is { } current && current.Game == game ? current : Coming(now, tester) is { } coming && coming.Game == game ? coming : null;
+
     ScheduledHoliday? Coming(long now, bool tester)
     {
         lock (_lock)

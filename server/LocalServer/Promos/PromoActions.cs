@@ -65,8 +65,8 @@ internal static class PromoActions
     }
 
     /// <summary>
-    /// The hot deal after the first purchase: paid once per window, which opens at the first purchase or at a
-    /// show of the hot deal and lasts its active interval.
+    /// The hot deal rewards the first purchase: paid only when the server holds a purchase, within the promo's active
+    /// interval after the first one, and no more often than the promo's complete count allows. Shows open nothing.
     /// </summary>
     public static ActionResult HotDeal(ActionContext context)
     {
@@ -75,10 +75,12 @@ internal static class PromoActions
         if (context.Catalogues.Promo(HotDealCode) is not { } promo)
             throw NotMet("No hot deal");
         var firstPurchase = db.Scalar("SELECT MIN(time) FROM purchases WHERE account_id = $a;", ("$a", id)) as long? ?? 0;
+        if (firstPurchase == 0)
+            throw NotMet("No purchase to reward");
         var history = Row(db, id, HotDealCode);
-        var opened = Math.Max(firstPurchase, history?.Long("last_showed") ?? 0);
         var interval = Whole(promo["active_interval"]);
-        if (opened == 0 || context.Now - opened > interval || history?.Long("paid_window") == opened)
+        if (interval > 0 && context.Now - firstPurchase > interval || history?.Long("paid_window") == firstPurchase
+            || Reached(history?.Long("paid_shows") ?? 0, promo["max_complete_count"]))
             throw NotMet("No hot deal window is open");
         var bonus = Settings(promo)?["bonus"] as JsonObject ?? new JsonObject();
         var credits = Whole(bonus["credits"]);
@@ -92,7 +94,8 @@ internal static class PromoActions
             }
         }
         Ensure(db, id, HotDealCode);
-        db.Execute("UPDATE promo_history SET paid_window = $w WHERE account_id = $a AND code = $c;", ("$w", opened), ("$a", id), ("$c", HotDealCode));
+        db.Execute("UPDATE promo_history SET paid_window = $w, paid_shows = paid_shows + 1 WHERE account_id = $a AND code = $c;",
+            ("$w", firstPurchase), ("$a", id), ("$c", HotDealCode));
         BonusGrants.Grant(context, "rewards_collect_hot_deal", credits, boosters);
         var paid = new JsonObject { ["credits"] = credits };
         var names = new JsonObject();
@@ -102,19 +105,36 @@ internal static class PromoActions
         return ActionResult.Json(new JsonObject { ["bonus"] = paid });
     }
 
-    /// <summary>The watch-and-download award: once for each show of its promo.</summary>
+    /// <summary>
+    /// The watch-and-download award: its popup asks it when a rewarded video completes, so it needs a show of the
+    /// promo and a video completed since, and is paid at most once per show period of the promo and within its
+    /// complete count.
+    /// </summary>
     public static ActionResult WatchAndDownload(ActionContext context)
     {
         var db = context.Db;
         var id = context.Session.AccountId;
-        if (context.Catalogues.Promo(WatchCode) is not { } promo || Row(db, id, WatchCode) is not { } history
-            || history.Long("paid_shows") >= history.Long("show_count"))
+        if (context.Catalogues.Promo(WatchCode) is not { } promo || Row(db, id, WatchCode) is not { } history)
             return ActionResult.RefusedText("false");
-        db.Execute("UPDATE promo_history SET paid_shows = show_count WHERE account_id = $a AND code = $c;", ("$a", id), ("$c", WatchCode));
+        var shown = history.Long("last_showed");
+        var lastPaid = history.Long("paid_window");
+        var period = (long)(Number(promo["show_period"]) * 3600);
+        var watched = db.Scalar("SELECT MAX(last_completed) FROM ad_history WHERE account_id = $a AND kind = 'rewarded';", ("$a", id)) as long? ?? 0;
+        if (shown == 0 || shown <= lastPaid && lastPaid > 0 || watched < shown || lastPaid > 0 && context.Now - lastPaid < period
+            || Reached(history.Long("paid_shows"), promo["max_complete_count"]))
+            return ActionResult.RefusedText("false");
+        db.Execute("UPDATE promo_history SET paid_window = $n, paid_shows = paid_shows + 1 WHERE account_id = $a AND code = $c;",
+            ("$n", context.Now), ("$a", id), ("$c", WatchCode));
         var reward = Settings(promo)?["reward"] as JsonObject;
         BonusGrants.Grant(context, "watch_and_download", Whole(reward?["credits"]), new Dictionary<string, int>());
         return ActionResult.Text("true");
     }
+
+    /// <summary>A promo's complete count: -1 (or none given) is no limit.</summary>
+    static bool Reached(long count, JsonNode? limit) => Whole(limit) is var max && max >= 0 && limit is not null && count >= max;
+
+    static double Number(JsonNode? node) =>
+        node is JsonValue value && double.TryParse(value.ToString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : 0;
 
     static ActionResult Report(ActionContext context, string name, string update)
     {

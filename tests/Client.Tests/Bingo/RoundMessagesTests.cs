@@ -19,13 +19,14 @@ public sealed class RoundMessagesTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void The_quit_question_quits_the_application_on_yes()
+    public void The_quit_question_quits_the_application_on_yes_and_offers_a_way_to_stay()
     {
         _host.Core.SendNotice(ProjectUINoticeKey.QuitGame);
 
         var message = Assert.Single(_messages);
-        Assert.Equal((SystemMessageType.Message, "Caution", "QuitGame", "quit"), (message.Type, message.TitleTerm, message.MessageTerm, message.YesTerm));
+        Assert.Equal((SystemMessageType.MessageYesNo, "Caution", "QuitGame", "quit", "keep_playing"), (message.Type, message.TitleTerm, message.MessageTerm, message.YesTerm, message.NoTerm));
         Assert.Equal(new Notice(ApplicationNoticeKey.Quit), message.YesNotice);
+        Assert.Null(message.NoNotice);
     }
 
     [Fact]

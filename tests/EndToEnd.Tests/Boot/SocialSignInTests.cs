@@ -37,8 +37,12 @@ public sealed class SocialSignInTests : IDisposable
 
         client.RunUntil(() => client.InLobby, 40);
 
-        var guest = server.ScriptRequests().First(r => (string?)r["action"] == "loadUserAuthData")["fields"]!["eid"]!.GetValue<string>();
-        Assert.Equal((externalId ?? guest, network), (client.Player.ExternalId, client.Player.Network));
+        Assert.Equal(network, client.Player.Network);
+        if (externalId is null)
+            Assert.EndsWith("|gst", client.Player.ExternalId, StringComparison.Ordinal);
+        else
+            Assert.Equal(externalId, client.Player.ExternalId);
+        Assert.NotNull(server.Account(client.Player.ExternalId!));
         Assert.Equal(1, client.SignInChoicesShown);
         Assert.All(server.ScriptRequests(), r => Assert.Equal(200, (int?)r["status"]));
         if (outcome == SocialLoginOutcome.Success)
@@ -102,6 +106,40 @@ public sealed class SocialSignInTests : IDisposable
         Assert.All(server.ScriptRequests(), r => Assert.Equal(200, (int?)r["status"]));
         Assert.Equal(777, (int?)server.Account("1000|fb")!["credits"]);
         Assert.Equal(777, client.Player.Credits);
+    }
+
+    [Theory]
+    [InlineData("BtnKeepGuest", 710)]
+    [InlineData("BtnKeepSocial", 20)]
+    public void A_guest_with_progress_signing_in_on_the_loading_screen_picks_the_balance_in_the_merge_popup(string button, int credits)
+    {
+        using var server = BootServer.Start(_folder);
+        var otherKey = server.Setup("loadUserAuthData", ("eid", "other|gst"), ("gid", "other"))["authKey"]!.GetValue<string>();
+        server.Setup("changeNetwork", ("eid", "1000|fb"), ("ak", otherKey), ("gid", "other"), ("external_data", server.SocialToken("1000")));
+        server.Patch("1000|fb", new JsonObject { ["credits"] = 20, ["rating"] = 1500, ["level"] = 2 });
+        var folder = Path.Combine(_folder, "client");
+        string guest;
+        using (var first = BootClient.Start(folder, server))
+        {
+            first.RunUntil(() => first.InLobby);
+            guest = first.Player.ExternalId!;
+        }
+        // What the guest has it bought; it has played no round.
+        server.Patch(guest, new JsonObject { ["credits"] = 710, ["coins"] = 40 });
+        SocialSettings.Current = new SocialSettings { ServerUrl = new Uri($"http://{server.HostAndPort}/social/v1/") };
+
+        using var client = BootClient.Start(folder, server);
+        client.SignInChoice = BootClient.SocialChoice;
+        client.RunUntil(() => client.Host.IsDrawn(button), 40);
+        Assert.Equal("710", client.Host.Find("MergeAccounts/Guest/Tickets/Value")?.GetComponent<Platform.Text.TextBase>()?.Text);
+        client.Host.Click(button);
+        client.RunUntil(() => client.InLobby && client.Player.ExternalId == "1000|fb", 40);
+        client.RunFor(0.5);
+
+        Assert.Equal(credits, client.Player.Credits);
+        Assert.Equal(credits, (int?)server.Account("1000|fb")!["credits"]);
+        Assert.All(server.ScriptRequests(), r => Assert.Equal(200, (int?)r["status"]));
+        Assert.Single(server.ScriptRequests(), r => (string?)r["action"] == "setActiveBalance");
     }
 
     static void SignIn(BootClient client, BootServer server)

@@ -35,9 +35,10 @@ public sealed class StartUpChainTests : IDisposable
             Assert.Equal(boot, requests.Select(r => (string?)r["action"]).Where(boot.Contains));
             Assert.All(requests, r => Assert.Equal(200, (int?)r["status"]));
             AssertFields(Single(requests, "getGameData"), ("gdv", ""), ("tv", "tv001"), ("decode", "true"), ("json", "1"), ("cpv", "2"));
-            AssertFields(Single(requests, "loadUserAuthData"), ("eid", deviceId + "|gst"), ("gid", deviceId), ("decode", "true"));
+            // The journal masks the device id; the guest account of that device shows it was sent.
+            AssertFields(Single(requests, "loadUserAuthData"), ("eid", "***|gst"), ("gid", "***"), ("decode", "true"));
             var player = Single(requests, "getUserData");
-            AssertFields(player, ("eid", deviceId + "|gst"), ("gid", deviceId), ("decode", "true"));
+            AssertFields(player, ("eid", "***|gst"), ("gid", "***"), ("decode", "true"));
             Assert.NotEqual(client.Player.AuthKey, (string?)player["fields"]!["ak"]);
 
             var account = server.Account(deviceId + "|gst");

@@ -124,30 +124,45 @@ public sealed class PromoRoundTripTests : IDisposable
     }
 
     [Fact]
-    public void A_new_guest_meets_one_promo_at_each_place_the_best_one_first_and_each_show_is_dated_by_the_server()
+    public void A_new_guest_meets_the_starter_pack_alone_on_the_first_day_and_one_sale_at_a_time_from_the_next()
     {
         using var server = BootServer.Start(_folder, "default");
-        using var client = Boot(server);
+        using (var first = Boot(server))
+        {
+            // At login the starter pack outranks every other promo of that place; no sale follows it on the first day.
+            Close(first, "StarterPackPromo");
+            var shown = Shown(first);
+            first.RunUntil(() => first.Host.Exists("BtnHallPlay"));
+            first.Host.Click("BtnHallPlay");
+            first.RunUntil(() => global::Project.ProjectFacade.CurrentSceneName == "ChooseCards");
+            first.RunFor(2);
+            first.Host.PressKey(Platform.Input.Key.Escape);
+            first.RunUntil(() => global::Project.ProjectFacade.CurrentSceneName == "Lobby");
+            first.RunFor(2);
+            Assert.DoesNotContain(shown, code => Sales.Contains(code));
+        }
 
-        // At login the starter pack outranks every other promo of that place.
-        Close(client, "StarterPackPromo");
-        // The card choice has its own promos.
+        // A day later the card choice has its own promo, and the lobby the next best one.
+        server.Advance(TimeSpan.FromDays(1) + TimeSpan.FromHours(1));
+        using var client = Boot(server);
         client.RunUntil(() => client.Host.Exists("BtnHallPlay"));
         client.Host.Click("BtnHallPlay");
         Close(client, "GetBoostersPromo");
-        // Back in the lobby the starter pack and get boosters are held back for minutes, so the next best comes.
         // The back key takes the player back to the lobby.
         client.Host.PressKey(Platform.Input.Key.Escape);
         Close(client, "LimitedTimeBundlePromo");
         client.RunFor(2);
 
         var shows = ServerShows();
-        Assert.Equal(new Dictionary<string, int> { [StarterPack] = 1, ["get_boosters"] = 1, ["limited_time_bundle"] = 1 }, shows);
+        Assert.Equal(new Dictionary<string, int> { [StarterPack] = 1, ["get_boosters"] = 1, ["limited_time_bundle"] = 1 }, shows.Where(s => s.Key == StarterPack || Sales.Contains(s.Key)).ToDictionary());
         // The client's history is the server's answer to each show report, dated by the server.
         var history = client.Player.PromosHistory!;
         Assert.All(shows.Keys, code => Assert.True(history[code].ShowCount == 1 && history[code].LastShownDate > DateTime.UnixEpoch, code));
-        Assert.True(history[StarterPack].LastShownDate <= history["get_boosters"].LastShownDate && history["get_boosters"].LastShownDate <= history["limited_time_bundle"].LastShownDate);
+        Assert.True(history[StarterPack].LastShownDate < history["get_boosters"].LastShownDate && history["get_boosters"].LastShownDate <= history["limited_time_bundle"].LastShownDate);
     }
+
+    /// <summary>The sales of the catalogue other than the starter pack.</summary>
+    static readonly HashSet<string> Sales = ["limited_time_bundle", "get_boosters", "buy_boosters", "boosters_super_pack", "hump_day_sale", "weekend_sale", "monday_bundle", "lucky_sale", "surprize_sale", "treasure_day", "first_time_buyer_special"];
 
     [Fact]
     public void A_player_back_after_a_week_meets_the_return_promo_at_login_and_its_award_is_paid_once_by_the_server()
@@ -176,10 +191,11 @@ public sealed class PromoRoundTripTests : IDisposable
         Assert.Single(server.Account(id)!["ledger"]!.AsArray(), l => (string?)l!["kind"] == "promoReturn");
     }
 
-    /// <summary>Closes the login promo, opens the card choice and gives the promos it asks for two seconds; what they opened.</summary>
-    static List<string> AtTheCardChoice(BootClient client)
+    /// <summary>Closes the login promo when it comes, opens the card choice and gives the promos it asks for two seconds; what they opened.</summary>
+    static List<string> AtTheCardChoice(BootClient client, bool starterPack = false)
     {
-        Close(client, "StarterPackPromo");
+        if (starterPack)
+            Close(client, "StarterPackPromo");
         client.RunUntil(() => client.Host.Exists("BtnHallPlay"));
         var shown = Shown(client);
         client.Host.Click("BtnHallPlay");
@@ -193,17 +209,22 @@ public sealed class PromoRoundTripTests : IDisposable
     {
         using var server = BootServer.Start(_folder, "default");
         using (var first = Boot(server))
-            Assert.Equal(["get_boosters"], AtTheCardChoice(first));
+            Assert.Empty(AtTheCardChoice(first, starterPack: true));
 
-        // An hour later get boosters, shown once a day, is held back; the starter pack, inside its day-long window, is not.
-        server.Advance(TimeSpan.FromHours(1));
+        // The next day get boosters comes; the starter pack, whose day is over, does not come again.
+        server.Advance(TimeSpan.FromDays(1) + TimeSpan.FromHours(1));
         using (var second = Boot(server))
-            Assert.Empty(AtTheCardChoice(second));
+            Assert.Equal(["get_boosters"], AtTheCardChoice(second));
+
+        // An hour later get boosters, shown once a day, is held back.
+        server.Advance(TimeSpan.FromHours(1));
+        using (var third = Boot(server))
+            Assert.Empty(AtTheCardChoice(third));
 
         server.Advance(TimeSpan.FromDays(1));
-        using (var third = Boot(server))
-            Assert.Equal(["get_boosters"], AtTheCardChoice(third));
+        using (var fourth = Boot(server))
+            Assert.Equal(["get_boosters"], AtTheCardChoice(fourth));
 
-        Assert.Equal(new Dictionary<string, int> { [StarterPack] = 3, ["get_boosters"] = 2 }, ServerShows());
+        Assert.Equal(new Dictionary<string, int> { [StarterPack] = 1, ["get_boosters"] = 2 }, ServerShows());
     }
 }

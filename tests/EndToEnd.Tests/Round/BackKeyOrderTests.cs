@@ -30,9 +30,11 @@ public sealed class BackKeyOrderTests : IDisposable
             Fast(client, () => !client.Host.Exists("ChooseLanguage"), 5);
         }
 
-        // The quit question shows once however often Escape comes, and Escape answers it with its close.
+        // The quit question shows once however often Escape comes, with a way to stay, and Escape answers it with its close.
         Escape(client);
         Fast(client, () => client.Host.Exists("SystemMessage/BtnClose"), 5);
+        Wait(client, 0.6);
+        Assert.True(client.Host.IsDrawn("SystemMessage/BtnNo"));
         Escape(client);
         Fast(client, () => !client.Host.Exists("SystemMessage"), 5);
         Wait(client, 1);
@@ -47,11 +49,28 @@ public sealed class BackKeyOrderTests : IDisposable
         Escape(client);
         Fast(client, () => !client.Host.Exists("ChooseLanguage"), 5);
         Assert.True(client.Host.Exists("Settings"));
+        // The maker's forget-me question over the settings takes the key alone.
+        Click(client, "Settings/BtnForgetMe");
+        Fast(client, () => client.Host.IsDrawn("GDPRForget"), 5);
+        Wait(client, 0.6);
+        Escape(client);
+        Fast(client, () => !client.Host.IsDrawn("GDPRForget"), 5);
+        Wait(client, 1);
+        Assert.True(client.Host.Exists("Settings"));
         Escape(client);
         Fast(client, () => !client.Host.Exists("Settings"), 5);
         Wait(client, 1);
         Assert.False(client.Host.Exists("SystemMessage"));
         Assert.Equal("Lobby", ProjectFacade.CurrentSceneName);
+
+        // The full-screen chat over the lobby closes, and no quit question comes over it.
+        Click(client, "StatusBar/BtnChat");
+        Fast(client, () => client.Host.IsDrawn("ChatFullScreen"), 10);
+        Wait(client, 0.6);
+        Escape(client);
+        Fast(client, () => !client.Host.IsDrawn("ChatFullScreen"), 5);
+        Wait(client, 1);
+        Assert.False(client.Host.Exists("SystemMessage"));
 
         // The diamonds' rules over the card choice close alone.
         Click(client, "BtnHallPlay");
@@ -63,10 +82,11 @@ public sealed class BackKeyOrderTests : IDisposable
         Wait(client, 1);
         Assert.Equal("ChooseCards", ProjectFacade.CurrentSceneName);
 
-        // Bought cards in the countdown: Escape asks, Escape again keeps the player in the round with his cards.
+        // Cards in a started round: Escape asks, Escape again keeps the player in the round with his cards.
         Click(client, "ChooseCards/BtnPlay");
         Fast(client, () => ProjectFacade.CurrentSceneName == "Game" && client.Host.Exists("Card0/Cell24"), 120);
         var room = client.Core.RetrieveProxy<RoomStateProxy>(typeof(RoomStateProxy))!;
+        Fast(client, () => room.IsRoundStarted, 120);
         var cards = room.Cards.Count;
         Assert.True(cards > 0);
         Escape(client);

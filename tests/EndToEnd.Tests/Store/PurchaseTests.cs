@@ -85,7 +85,7 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
-    public void A_cancelled_purchase_changes_nothing_and_shows_the_failed_popup()
+    public void A_cancelled_purchase_changes_nothing_and_tells_no_failure()
     {
         using var server = BootServer.Start(_folder);
         using var client = Boot(server, StoreDialogAnswer.Cancel);
@@ -96,8 +96,11 @@ public sealed class PurchaseTests : IDisposable
         Buy(client);
         client.RunUntil(() => results.Count > 0);
 
+        client.RunFor(1);
+
         Assert.Equal([PurchaseStatus.Failed], results);
-        Assert.Contains(PopupConfig.PurchaseFailed, popups);
+        Assert.DoesNotContain(PopupConfig.PurchaseFailed, popups);
+        Assert.Null(client.Core.RetrieveProxy<IBillingProxy>(typeof(IBillingProxy))!.GetPurchase(CreditsPack));
         Assert.Equal(NewPlayerCredits, client.Player.Credits);
         Assert.Equal(NewPlayerCredits, (int?)server.Account(client.Player.ExternalId!)!["credits"]);
         Assert.DoesNotContain(server.ScriptRequests(), r => ((string?)r["path"])!.EndsWith("api.billing.php", StringComparison.Ordinal));

@@ -199,11 +199,18 @@ public sealed partial class CountryWorldEndRewardBehaviour : LayeredUIComponentB
         SetNumber(_txtRoundsValue, _awardData?.Rounds ?? 0);
         SetNumber(_txtBingosValue, _awardData?.Bingos ?? 0);
         SetNumber(_txtUsedBoostersValue, _awardData?.UsedBoosters ?? 0);
-        SetNumber(_txtTickets, _awardData?.Award?.Credits ?? 0);
-        SetNumber(_txtBoosters, _awardData?.Award?.Boosters ?? 0);
+        // The award reads as the plain number ("1500"), without separators.
+        SetDecimal(_txtTickets, _awardData?.Award?.Credits ?? 0);
+        SetDecimal(_txtBoosters, _awardData?.Award?.Boosters ?? 0);
         _tickets?.Owner.SetActive((_awardData?.Award?.Credits ?? 0) > 0);
         _boosters?.Owner.SetActive((_awardData?.Award?.Boosters ?? 0) > 0);
         _packs?.SetActive(!string.IsNullOrEmpty(_awardData?.Award?.CardsPackCode));
+    }
+
+    static void SetDecimal(TextBase? text, int value)
+    {
+        if (text != null)
+            text.Text = value.ToString(CultureInfo.InvariantCulture);
     }
 
     static void SetNumber(TextBase? text, int value)

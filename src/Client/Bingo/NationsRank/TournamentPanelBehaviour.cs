@@ -23,6 +23,7 @@ public sealed class TournamentPanelBehaviour : LayeredUIComponentBehaviour
     [Serialized] TournamentTimerBehaviour? _timer;
     [Serialized] SceneObject? _playersContainer;
     [Serialized] TournamentHeaderBehaviour? _header;
+    [Serialized] bool _overLayer;
 
     public Action? TournamentChestClickAction { get; set; }
 
@@ -39,6 +40,26 @@ public sealed class TournamentPanelBehaviour : LayeredUIComponentBehaviour
         if (_txtTimer != null)
             _txtTimer.Text = string.Format(CultureInfo.InvariantCulture, TimerFormat, (int)left.TotalHours, left.Minutes, left.Seconds);
         _timer?.UpdateTimeRemaining(left);
+    }
+
+    /// <summary>
+    /// The phone's strip stands over the choose-cards frame, which shares its layer and comes after it in the scene:
+    /// the strip draws just above its layer's own order, or, where layers do not sort, last among its siblings.
+    /// </summary>
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (!_overLayer)
+            return;
+        if (Owner.Rect.Parent?.Owner.GetComponentInParent<Canvas>() is { OverrideSorting: true } layer)
+        {
+            var canvas = Owner.GetComponent<Canvas>() ?? Owner.AddComponent<Canvas>();
+            (canvas.SortingLayerName, canvas.SortingOrder, canvas.OverrideSorting) = (layer.SortingLayerName, layer.SortingOrder + 1, true);
+            if (Owner.GetComponent<HitTester>() is null)
+                Owner.AddComponent<HitTester>();
+        }
+        else
+            Owner.Rect.SetAsLastSibling();
     }
 
     public void HideAllHeaderElements() => _header?.Owner.SetActive(false);
@@ -83,6 +104,7 @@ public sealed class TournamentPanelBehaviour : LayeredUIComponentBehaviour
     static SceneObject BuildMobile(TemplateBuilder t) => t.Root("TournamentPanelMobile", root =>
     {
         root.Stretch().Add(out TournamentPanelBehaviour view);
+        view._overLayer = true;
         root.Element("TournamentPanelMobile", e => e.In(UiAnim.FadeFrom(0f, 0.3f)).Out(UiAnim.FadeTo(0f, 0.2f)));
         var panel = root.Shape("Panel", LobbyArt.Card).Center(620, 342).Size(580, 96);
         panel.Get<Shape>().RaycastTarget = false;

@@ -8,6 +8,7 @@ public sealed class DropTableRewardData
     public List<CurrencyReward> CurrencyRewards = [];
     public List<ItemReward> ItemRewards = [];
 
+    /// <summary>Adds the other result's counts; new entries are copies, so the source (often a configured reward) never changes.</summary>
     public void Merge(DropTableRewardData other)
     {
         foreach (var reward in other.CurrencyRewards)
@@ -16,7 +17,7 @@ public sealed class DropTableRewardData
             if (same is not null)
                 same.count += reward.count;
             else
-                CurrencyRewards.Add(reward);
+                CurrencyRewards.Add(new CurrencyReward(reward.currencyId, reward.count));
         }
         foreach (var item in other.ItemRewards)
         {
@@ -24,7 +25,7 @@ public sealed class DropTableRewardData
             if (same is not null)
                 same.Count += item.Count;
             else
-                ItemRewards.Add(item);
+                ItemRewards.Add(new ItemReward { ItemGroup = item.ItemGroup, ItemID = item.ItemID, Count = item.Count });
         }
     }
 }

@@ -7,11 +7,18 @@ namespace Korvane.FilesLoader;
 
 /// <summary>
 /// Manages files on the configured file server: makes folders, deletes files and uploads local files, each
-/// awaited. A folder that exists or a file that is gone is no error; a failed upload fails its task.
+/// awaited. A folder that exists or a file that is gone is no error; a failed upload fails its task. While the
+/// configuration names no account, the requests carry the player's own game credential, so that no client shares
+/// a login with another (the file server keeps each account's files apart).
 /// </summary>
 public sealed class FtpLoadService : ServiceWithConfig<FtpLoaderConfig>
 {
+    static (string Login, string Password) _account = ("", "");
+
     static FtpLoadService() => ServiceDeclarations.ServiceBind<FtpLoadService>(typeof(FtpLoadService));
+
+    /// <summary>The player's game credential (external id and auth key), taken over whenever the identity changes.</summary>
+    public static void UseAccount(string? login, string? password) => _account = (login ?? "", password ?? "");
 
     public async Task CreateDirectory(string directoryName)
     {
@@ -42,7 +49,8 @@ public sealed class FtpLoadService : ServiceWithConfig<FtpLoaderConfig>
     WebRequest GetRequest(string path, string method, byte[]? body = null)
     {
         var request = WebRequest.Of(method, Config.UrlPath + "/" + path, body);
-        request.SetHeader("Authorization", "Basic " + Convert.ToBase64String(Encoding.UTF8.GetBytes(Config.Login + ":" + Config.Password)));
+        var (login, password) = Config.Login.Length > 0 && Config.Password.Length > 0 ? (Config.Login, Config.Password) : _account;
+        request.SetHeader("Authorization", "Basic " + Convert.ToBase64String(Encoding.UTF8.GetBytes(login + ":" + password)));
         return request;
     }
 

@@ -31,12 +31,8 @@ public sealed class VibrationTapticService : Behaviour, IVibrationService
 
     public bool IsOn => Taptic.tapticOn;
 
-    protected override void OnAwake()
-    {
-        if (!StoredPrefs.HasKey(TapticOnKey))
-            StoredPrefs.SetInt(TapticOnKey, 1);
-        Taptic.tapticOn = StoredPrefs.GetInt(TapticOnKey, 1) == 1;
-    }
+    /// <summary>Any stored value but 0 is on; the switch is stored back as 1 or 0.</summary>
+    protected override void OnAwake() => Toggle(!StoredPrefs.HasKey(TapticOnKey) || StoredPrefs.GetInt(TapticOnKey) != 0);
 
     public void Toggle(bool status)
     {

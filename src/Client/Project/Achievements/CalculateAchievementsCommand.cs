@@ -48,7 +48,7 @@ public sealed class CalculateAchievementsCommand : Command, ICustomCommand<Round
         {
             if (string.IsNullOrEmpty(episode.Code) || !progress.TryGetValue(episode.Code, out var owned))
                 continue;
-            if ((awarded && episode.Code == collection.CollectionCode) || (owned.Items?.Count ?? 0) == episode.Items.Count)
+            if ((awarded && episode.Code == collection.CollectionCode) || owned.CountHeldItems() == episode.Items.Count)
                 count++;
         }
         return count;

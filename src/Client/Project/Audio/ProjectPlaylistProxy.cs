@@ -5,7 +5,7 @@ using Engine.Utils;
 
 namespace Project.Audio;
 
-/// <summary>Track 1 in the lobby; outside it track 2 first, then a random room track other than the last.</summary>
+/// <summary>Track 1 on the way to the lobby; any other choice track 2 first, then a random room track other than the last.</summary>
 public sealed class ProjectPlaylistProxy : PlaylistProxy
 {
     const string Lobby = "Lobby";
@@ -35,11 +35,10 @@ public sealed class ProjectPlaylistProxy : PlaylistProxy
     }
 
     /// <summary>
-    /// A switch to the lobby, or the lobby on screen with no switch under way: the start at the first tap and a lobby
-    /// track that ended by itself both play the lobby track, not a room's.
+    /// Only a switch to the lobby under way picks the lobby track; any other choice (the start at the first tap, a
+    /// track that ended by itself, a holiday game closing) counts as outside the lobby, also while the lobby is on screen.
     /// </summary>
-    static bool IsLobby(SceneProxy? scenes) =>
-        scenes?.NextScene is { } next ? next.Name == Lobby : scenes?.CurrentScene?.Name == Lobby;
+    static bool IsLobby(SceneProxy? scenes) => scenes?.NextScene?.Name == Lobby;
 
     protected override void OnRegister() => SetTracks(MusicConfig.GetMap());
 

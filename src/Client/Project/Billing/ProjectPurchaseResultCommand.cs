@@ -55,6 +55,10 @@ public sealed class ProjectPurchaseResultCommand : PurchaseResultCommand
             case PurchaseStatus.Completed or PurchaseStatus.Exists:
                 Granted(purchase, product);
                 return;
+            // The player who cancels in the store's own dialog knows it: nothing failed, so nothing is told.
+            case PurchaseStatus.Failed when purchase.purchaseFailureReason == Sdk.Store.PurchaseFailureReason.UserCancelled:
+                SendNotice(BillingNoticeKey.RemoveCurrentPurchase, purchase);
+                return;
             case PurchaseStatus.Failed:
             case PurchaseStatus.Dismissed when product.Type != ProductType.Action:
                 ShowFailed(purchase);

@@ -27,6 +27,8 @@ public sealed class GiftCenterSendTabMediator(UIComponentConfigBase config, Scen
     List<string> _friendsList = [];
     List<string> _friendsSelected = [];
     string _productType = Credits;
+    // The search stays in force until it is cleared: asking for more rows and lists built again keep to it.
+    string? _search;
     SceneObject? _rowTemplate;
 
     protected override void OnRegister()
@@ -56,7 +58,7 @@ public sealed class GiftCenterSendTabMediator(UIComponentConfigBase config, Scen
     protected override void OnShown()
     {
         base.OnShown();
-        UpdateFriends(null);
+        UpdateFriends(_search);
     }
 
     protected override void OnRemove()
@@ -114,14 +116,15 @@ public sealed class GiftCenterSendTabMediator(UIComponentConfigBase config, Scen
 
     void OnSearch(string text)
     {
+        _search = text;
         ResetList();
-        UpdateFriends(text);
+        UpdateFriends(_search);
     }
 
     void OnGiftAnswered(HttpResponse response)
     {
         ResetList();
-        UpdateFriends(null);
+        UpdateFriends(_search);
     }
 
     void OnCanSendGiftChanged(PlayerNotice<bool> notice) => OnFriendsReady();
@@ -130,13 +133,13 @@ public sealed class GiftCenterSendTabMediator(UIComponentConfigBase config, Scen
     void OnFriendsReady()
     {
         ResetList();
-        UpdateFriends(null);
+        UpdateFriends(_search);
     }
 
     bool FetchMore()
     {
         var before = _friendsList.Count;
-        UpdateFriends(null);
+        UpdateFriends(_search);
         return _friendsList.Count > before;
     }
 

@@ -12,7 +12,9 @@ namespace Project.InputTrigger;
 /// <summary>
 /// The back key closes what is on top, in a fixed order: nothing while the pending screen is up or the country
 /// choice leads the modal popups; else the modal popup on screen, which lies over everything else; else the first
-/// non-modal popup, or a small popup of its own that it shows; else the full-screen chat or the bingo screens; else, in the lobby on Android, the quit question.
+/// non-modal popup, or a small popup of its own that it shows; else the full-screen chat, wherever it is open; else
+/// the bingo screens; else, in the lobby on Android, the quit question. A popup of the maker's library on top takes
+/// the key itself, and nothing below it moves.
 /// </summary>
 public sealed class BackKeyPressedCommand : Command, ISimpleCommand
 {
@@ -31,6 +33,8 @@ public sealed class BackKeyPressedCommand : Command, ISimpleCommand
             Log.Warn(PendingScreenText);
             return;
         }
+        if (Korvane.UI.Popups.Popup.TakesBackKey)
+            return;
         var popups = GetProxy<PopupProxy>();
         if (popups != null)
         {
@@ -52,12 +56,15 @@ public sealed class BackKeyPressedCommand : Command, ISimpleCommand
         var sceneName = GetProxy<SceneProxy>()?.CurrentScene?.Name;
         if (string.IsNullOrEmpty(sceneName))
             return;
+        // The full-screen chat lies over the scene, the lobby's included: the key closes it before anything else.
+        if (UIComponentConfig.ChatFullScreen is { } chat && IsShown(chat))
+        {
+            Hide(chat);
+            return;
+        }
         if (BingoScenes.Contains(sceneName))
         {
-            if (UIComponentConfig.ChatFullScreen is { } chat && IsShown(chat))
-                Hide(chat);
-            else
-                SendNotice(ProjectUINoticeKey.ExitToLobby);
+            SendNotice(ProjectUINoticeKey.ExitToLobby);
             return;
         }
         if (sceneName == LobbyScene && GetProxy<ApplicationOptionsProxy>()?.IsAndroid == true)

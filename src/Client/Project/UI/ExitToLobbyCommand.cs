@@ -6,14 +6,14 @@ using Framework;
 namespace Project.UI;
 
 /// <summary>
-/// Leaves the bingo game: a round the player holds cards in asks first, from the countdown after buying them to
-/// its end, since leaving loses the cards; otherwise back to the lobby.
+/// Leaves the bingo game: a started round the player holds cards in asks first; otherwise (the countdown included,
+/// as the card choice's own cancel leaves it) back to the lobby.
 /// </summary>
 public sealed class ExitToLobbyCommand : Command, ISimpleCommand
 {
     public void Execute()
     {
-        if (GetProxy<RoomStateProxy>() is { IsRoundEnded: false } room && room.Cards.Count > 0)
+        if (GetProxy<RoomStateProxy>() is { IsRoundStarted: true } room && room.Cards.Count > 0)
         {
             SendNotice<PopupConfigBase>(UINoticeKey.ShowPopup, PopupConfig.RoundInProgress);
             return;

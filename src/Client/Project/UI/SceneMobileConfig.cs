@@ -15,8 +15,8 @@ public sealed class SceneMobileConfig : SceneConfigBase
             UIComponentConfig.LobbyButtonsPanel, UIComponentConfig.LobbyEvents], ScenesAssetGroupConfig.SceneLobbyMobileAssets);
 
     public static readonly SceneMobileConfig ChooseCards = new("ChooseCards",
-        [UIComponentConfig.Background, UIComponentConfig.StatusBar, UIComponentConfig.RoundInfoPanelMobileGame, UIComponentConfig.ChooseCardsMobile,
-            UIComponentConfig.TournamentPanelMobile], ScenesAssetGroupConfig.SceneChooseCardsMobileAssets);
+        [UIComponentConfig.Background, UIComponentConfig.StatusBar, UIComponentConfig.TournamentPanelMobile, UIComponentConfig.RoundInfoPanelMobileGame,
+            UIComponentConfig.ChooseCardsMobile], ScenesAssetGroupConfig.SceneChooseCardsMobileAssets);
 
     public static readonly SceneMobileConfig Game = new("Game",
         [UIComponentConfig.Background, UIComponentConfig.CardsMobile, UIComponentConfig.HistoryPanelMobile, UIComponentConfig.StatusBarMobileGame,

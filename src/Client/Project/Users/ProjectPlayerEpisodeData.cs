@@ -20,4 +20,7 @@ public record struct ProjectPlayerEpisodeData
     public int OpenFromLevel { get; set; }
 
     public SortedDictionary<int, ProjectPlayerCollectionItemData>? Items { get; set; }
+
+    /// <summary>The cards the player holds: a record with a count of 0 is a card given away or never got.</summary>
+    public readonly int CountHeldItems() => Items?.Values.Count(item => item.Count > 0) ?? 0;
 }

@@ -24,7 +24,8 @@ public sealed class StoreDialog : SdkSheet<StoreDialog, StoreDialogAnswer>
     internal static StoreDialog Show(Product product, Action<StoreDialogAnswer> answered)
     {
         var dialog = Show(TemplatePath, Build, answered);
-        dialog._productText!.Text = product.Definition.StoreSpecificId;
+        // The store's name for the product; its id is the store's business, not the player's.
+        dialog._productText!.Text = product.Metadata.LocalizedTitle;
         dialog._priceText!.Text = product.Metadata.LocalizedPriceString;
         return dialog;
     }

@@ -57,6 +57,17 @@ public sealed class PhoneRoundScreensTests : IDisposable
     string TextOf(string name) => _game.Ui.Host.TextOf(name);
 
     [Fact]
+    public void The_tournament_strip_comes_before_the_card_choice_in_the_scene_and_draws_over_its_frame()
+    {
+        ShowScene("ChooseCards", ChooseCards + "/BtnPlay");
+        _game.Ui.RunUntil(() => _game.Ui.Host.IsDrawn("TournamentPanelMobile/Panel"));
+
+        Assert.Equal<UIComponentConfigBase>([UIComponentConfig.Background, UIComponentConfig.StatusBar, UIComponentConfig.TournamentPanelMobile,
+            UIComponentConfig.RoundInfoPanelMobileGame, UIComponentConfig.ChooseCardsMobile], SceneMobileConfig.ChooseCards.Components);
+        Assert.True(_game.Ui.Host.DrawOrder("TournamentPanelMobile/Panel", ChooseCards + "/BtnPlay") > 0);
+    }
+
+    [Fact]
     public void Taps_choose_the_bet_and_cards_and_play_buys_them_once_the_broker_is_active()
     {
         ShowScene("ChooseCards", ChooseCards + "/BtnPlay");

@@ -68,7 +68,9 @@ public sealed class HolidayShellTests : IDisposable
             """{"addPackToUser":{"common_pack":3},"idCollection":0}""",
             """{"addBoosters":{"single_daub":2,"double_daub":1}}""",
         ], _commands.Take(3));
-        Assert.StartsWith("""{"saveToMoneyStatistic":[""", _commands[3]);
+        Assert.Equal("""{"saveToMoneyStatistic":[{"currencyId":"ticket","count":10},{"currencyId":"common_pack","count":3},"""
+            + """{"currencyId":"holiday_currency","count":5},{"currencyId":"single_daub","count":2},{"currencyId":"SpecialIngredient","count":1},"""
+            + """{"currencyId":"double_daub","count":1}]}""", _commands[3]);
         Assert.Equal(credits + 10, player.Credits);
         Assert.Equal(3, ((IProjectPlayerProxy)player).CardsPacks![2].Amount);
         Assert.Equal([3], _boosterAwards.Select(a => a.Values.Sum()));

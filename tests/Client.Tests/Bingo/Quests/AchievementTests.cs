@@ -82,6 +82,38 @@ public sealed class AchievementTests : IDisposable
         Assert.Equal(4, _host.Core.Sent.Count(s => Equals(s.Key, AchievementsApiConfig.GetNewAchievements.RequestNoticeKey)));
     }
 
+    [Fact]
+    public void Complete_collections_counts_the_episodes_whose_every_card_is_held_and_a_card_of_count_0_is_not_held()
+    {
+        static ProjectPlayerEpisodeData Owned(string code, params int[] counts) => new()
+        {
+            Code = code,
+            Items = new(counts.Select((count, i) => (Id: i + 1, count)).ToDictionary(c => c.Id, c => new ProjectPlayerCollectionItemData { Id = c.Id, Count = c.count })),
+        };
+        _host.Core.RemoveProxy(typeof(IEpisodeCatalogue));
+        _host.Core.RegisterProxy(typeof(IEpisodeCatalogue), new Episodes(
+            new CatalogueEpisode(1, "full", "c_episode1", 1, [new(1, 0, "a"), new(2, 1, "b")]),
+            new CatalogueEpisode(2, "given", "c_episode2", 2, [new(1, 0, "a"), new(2, 1, "b")]),
+            new CatalogueEpisode(3, "none", "c_episode3", 3, [new(1, 0, "a")])));
+        _host.Player.AchievementsCounters = [];
+        _host.Player.Collections = new(StringComparer.Ordinal) { ["full"] = Owned("full", 1, 3), ["given"] = Owned("given", 1, 0) };
+
+        Round(places: []);
+
+        Assert.Equal(1, _host.Player.AchievementsCounters!["completeCollections"].Counter);
+    }
+
+    sealed class Episodes(params CatalogueEpisode[] episodes) : Framework.Proxy<object>(new object()), IEpisodeCatalogue
+    {
+        public bool TryGetEpisode(int episodeId, out CatalogueEpisode episode)
+        {
+            episode = episodes.FirstOrDefault(e => e.Id == episodeId);
+            return episode.Code is not null;
+        }
+
+        public IEnumerable<CatalogueEpisode> AllEpisodes => episodes;
+    }
+
     void Round(int[] places) => _host.Core.SendNotice(ProjectAchievementNoticeKey.CalculateAchievements, new RoundAwardData { Places = places });
 
     [Fact]

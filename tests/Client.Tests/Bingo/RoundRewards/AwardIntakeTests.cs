@@ -175,7 +175,7 @@ public sealed class AwardIntakeTests : IDisposable
                 Id = 4,
                 Code = "ep4",
                 Count = 1,
-                Items = new(Enumerable.Range(1, pieces).ToDictionary(id => id, _ => new ProjectPlayerCollectionItemData())),
+                Items = new(Enumerable.Range(1, pieces).ToDictionary(id => id, _ => new ProjectPlayerCollectionItemData { Count = 1 })),
             },
         };
 

@@ -18,11 +18,12 @@ public sealed class RewardsWheelPuzzleRuleTests
 
     static readonly CatalogueEpisode Episode = new(7, "ep1", "episode_1", 1, [new(1, 0, "a"), new(2, 1, "b")]);
 
-    static ProjectPlayerEpisodeData Owned(int pieces) => new()
+    /// <summary>The player's records of the first pieces; the first <paramref name="given"/> of them are held no more (count 0).</summary>
+    static ProjectPlayerEpisodeData Owned(int pieces, int given = 0) => new()
     {
         Code = "ep1",
         Count = 1,
-        Items = new(Enumerable.Range(1, pieces).ToDictionary(id => id, _ => new ProjectPlayerCollectionItemData())),
+        Items = new(Enumerable.Range(1, pieces).ToDictionary(id => id, id => new ProjectPlayerCollectionItemData { Id = id, Count = id <= given ? 0 : 1 })),
     };
 
     [Fact]
@@ -44,13 +45,14 @@ public sealed class RewardsWheelPuzzleRuleTests
 
     /// <summary>An episode collected once but missing pieces still pays a puzzle piece, so the wheel must show one.</summary>
     [Theory]
-    [InlineData("ep1", 2, true)]
-    [InlineData("ep1", 1, false)]
-    [InlineData("ep1", 0, false)]
-    [InlineData("ep2", 2, false)]
-    public void Puzzle_sectors_pay_tickets_only_while_the_player_holds_every_piece_of_the_episode(string held, int pieces, bool complete)
+    [InlineData("ep1", 2, 0, true)]
+    [InlineData("ep1", 2, 1, false)]
+    [InlineData("ep1", 1, 0, false)]
+    [InlineData("ep1", 0, 0, false)]
+    [InlineData("ep2", 2, 0, false)]
+    public void Puzzle_sectors_pay_tickets_only_while_the_player_holds_every_piece_of_the_episode(string held, int pieces, int given, bool complete)
     {
-        var collections = new SortedDictionary<string, ProjectPlayerEpisodeData>(StringComparer.Ordinal) { [held] = Owned(pieces) with { Code = held } };
+        var collections = new SortedDictionary<string, ProjectPlayerEpisodeData>(StringComparer.Ordinal) { [held] = Owned(pieces, given) with { Code = held } };
 
         Assert.Equal(complete, RewardsWheelPuzzleRule.IsEpisodeComplete(Episode, collections));
         Assert.False(RewardsWheelPuzzleRule.IsEpisodeComplete(Episode with { Code = "" }, collections));

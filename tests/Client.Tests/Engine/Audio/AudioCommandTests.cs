@@ -75,7 +75,7 @@ public sealed class AudioCommandTests
     [InlineData(false, "Lobby", 0)]
     [InlineData(true, "Game", 0)]
     [InlineData(true, "Lobby", 1)]
-    public void TheFirstTapInTheLobbyStartsTheLobbyTrackAndNothingElseDoes(bool tapped, string scene, int starts)
+    public void TheFirstTapInTheLobbyStartsTheMusicAndNothingElseDoes(bool tapped, string scene, int starts)
     {
         using var host = new AudioHost();
         var options = host.Core.RetrieveProxy<global::Engine.App.Impl.ApplicationOptionsProxy>(typeof(global::Engine.App.Impl.ApplicationOptionsProxy))!;
@@ -89,7 +89,8 @@ public sealed class AudioCommandTests
         host.Core.SendNotice(AudioNoticeKey.TryValidate);
 
         Assert.Equal(starts, asked.Count);
-        Assert.All(asked, track => Assert.Same(MusicConfig.Music1, track));
+        // No switch to the lobby is under way at the tap, so the choice counts as outside it: the first room track.
+        Assert.All(asked, track => Assert.Same(MusicConfig.Music2, track));
         Assert.Equal(starts == 1 ? false : playback, options.IsAudioPlaybackValid);
     }
 
@@ -104,13 +105,17 @@ public sealed class AudioCommandTests
         Assert.Same(MusicConfig.Music1, playlist.Next());
         host.Scenes.SetNextScene(null);
         Assert.Same(MusicConfig.Music2, playlist.Next());
-        // On screen with no switch under way, the lobby keeps its own track; leaving it is a switch elsewhere.
+        // With no switch under way a choice counts as outside the lobby, also while the lobby is on screen.
         host.Scenes.SetNextScene(global::Project.UI.SceneConfig.Lobby);
         host.Scenes.UpdateCurrentScene();
+        var onScreen = playlist.Next();
+        Assert.NotSame(MusicConfig.Music1, onScreen);
+        Assert.NotSame(MusicConfig.Music2, onScreen);
+        host.Scenes.SetNextScene(global::Project.UI.SceneConfig.Lobby);
         Assert.Same(MusicConfig.Music1, playlist.Next());
-        Assert.Same(MusicConfig.Music1, playlist.Next());
-        host.Scenes.SetNextScene(global::Project.UI.SceneConfig.ChooseCards);
+        host.Scenes.UpdateCurrentScene();
         Assert.Same(MusicConfig.Music2, playlist.Next());
+        host.Scenes.SetNextScene(global::Project.UI.SceneConfig.ChooseCards);
         host.Scenes.UpdateCurrentScene();
         var last = MusicConfig.Music2 as MusicConfigBase;
         for (var i = 0; i < 20; i++)

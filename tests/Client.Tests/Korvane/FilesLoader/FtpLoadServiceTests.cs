@@ -58,3 +58,43 @@ public sealed class FtpLoadServiceTests : IDisposable
         Assert.Equal("Basic dXBsb2FkZXI6c2VjcmV0", _web.Requests[0].Headers["Authorization"]);
     }
 }
+
+/// <summary>The file server's client with no account configured: it logs in as the player.</summary>
+[Collection("Host")]
+public sealed class FtpLoadServiceAccountTests : IDisposable
+{
+    const string Server = "http://files.test/upload";
+
+    readonly LocatorScope _scope = new(typeof(FtpLoadService));
+    readonly FakeWebTransport _web = new();
+    readonly KorvaneHost _host = new();
+    readonly FtpLoadService _service;
+
+    public FtpLoadServiceAccountTests()
+    {
+        BuiltInResources.RegisterData("ServiceConfigs/" + nameof(FtpLoadService), () => new FtpLoaderConfig { UrlPath = Server });
+        WebRequest.Transport = _web;
+        _service = new SceneObject("Ftp").AddComponent<FtpLoadService>();
+        _host.Step();
+    }
+
+    public void Dispose()
+    {
+        FtpLoadService.UseAccount(null, null);
+        _host.Dispose();
+        _scope.Dispose();
+    }
+
+    [Fact]
+    public void The_requests_carry_the_player_s_own_credential()
+    {
+        _web.Answer("DELETE", Server + "/a.txt", 204);
+        FtpLoadService.UseAccount("u7|gst", "k");
+
+        var task = _service.DeleteFile("a.txt");
+        while (!task.IsCompleted)
+            _host.Step();
+
+        Assert.Equal("Basic " + Convert.ToBase64String(System.Text.Encoding.UTF8.GetBytes("u7|gst:k")), _web.Requests[^1].Headers["Authorization"]);
+    }
+}

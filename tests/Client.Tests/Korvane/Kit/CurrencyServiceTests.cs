@@ -194,6 +194,27 @@ public sealed class CurrencyServiceTests : IDisposable
     }
 
     [Fact]
+    public void Merging_copies_the_entries_so_a_result_merged_twice_counts_twice_and_stays_as_it_was()
+    {
+        var total = new DropTableRewardData();
+        var configured = new DropTableRewardData
+        {
+            CurrencyRewards = [new CurrencyReward("Coins", 7)],
+            ItemRewards = [new ItemReward { ItemGroup = "Chest", ItemID = "gold", Count = 1 }],
+        };
+        var more = new DropTableRewardData { CurrencyRewards = [new CurrencyReward("Coins", 3)] };
+
+        total.Merge(configured);
+        total.Merge(more);
+        total.Merge(configured);
+
+        Assert.Equal(17, total.CurrencyRewards.Single().count);
+        Assert.Equal(2, total.ItemRewards.Single().Count);
+        Assert.Equal(7, configured.CurrencyRewards.Single().count);
+        Assert.Equal(1, configured.ItemRewards.Single().Count);
+    }
+
+    [Fact]
     public void A_reward_parses_its_currency_once_and_an_unknown_name_on_every_read()
     {
         using var host = new Fixtures.KorvaneHost();

@@ -46,6 +46,19 @@ public sealed class VibrationTests : IDisposable
         Assert.Equal(0, StoredPrefs.GetInt(VibrationTapticService.TapticOnKey));
     }
 
+    [Theory]
+    [InlineData(2, true, 1)]
+    [InlineData(-1, true, 1)]
+    [InlineData(0, false, 0)]
+    public void Any_stored_switch_but_0_is_on_and_the_start_stores_it_back_as_1_or_0(int stored, bool on, int storedAfter)
+    {
+        StoredPrefs.SetInt(VibrationTapticService.TapticOnKey, stored);
+
+        var service = new SceneObject("Vibration").AddComponent<VibrationTapticService>();
+
+        Assert.Equal((on, storedAfter), (service.IsOn, StoredPrefs.GetInt(VibrationTapticService.TapticOnKey)));
+    }
+
     [Fact]
     public void The_toggle_shows_the_switch_and_flips_it_and_hides_where_there_is_no_service()
     {

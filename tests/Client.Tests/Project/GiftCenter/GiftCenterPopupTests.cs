@@ -129,6 +129,29 @@ public sealed class GiftCenterPopupTests : IDisposable
         Assert.False(_ui.Host.Find("SelectAll")!.GetComponent<Platform.UI.Toggle>()!.IsOn);
     }
 
+    [Fact]
+    public void A_search_keeps_to_its_matches_when_the_list_asks_for_more_and_when_friends_come_in()
+    {
+        Friend("2001|fb", "Ava");
+        Friend("2002|fb", "Ben");
+        Friend("2003|fb", "Dave");
+        Open("Gifts");
+        var tab = _ui.Host.Find("GiftCenterSendTab")!.GetComponent<GiftCenterSendTabBehaviour>()!;
+
+        tab.OnSearchChanged("AV");
+        _ui.Host.RunFor(0.5);
+        Assert.Equal(["Ava", "Dave"], Rows());
+
+        tab.OnSearchChanged("zz");
+        _ui.Core.SendNotice(FacebookNoticeKey.FriendsReady);
+        _ui.Host.RunFor(0.5);
+        Assert.Empty(Rows());
+
+        tab.OnSearchChanged("");
+        _ui.Host.RunFor(0.5);
+        Assert.Equal(["Ava", "Ben", "Dave"], Rows());
+    }
+
     void Gifts(params string[] currencies)
     {
         Player.Messages = currencies.Select((currency, i) => new PlayerMessageData { Id = i + 1, Type = "gift", From = "2001|fb", Actions = new() { ["currency"] = currency } })

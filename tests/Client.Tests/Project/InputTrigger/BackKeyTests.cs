@@ -54,6 +54,7 @@ public sealed class BackKeyTests : IDisposable
     [InlineData("Game", true, "", "ExitToLobby")]
     [InlineData("ChooseCards", true, "", "ExitToLobby")]
     [InlineData("GameBuyBoosters", true, "chat", "Hide Chat")]
+    [InlineData("Lobby", true, "chat", "Hide Chat")]
     [InlineData("Game", true, "shop", "Hide Shop")]
     // A modal message lies over everything: the key is its own, never the shop's or the lobby's below it.
     [InlineData("Lobby", true, "settings shop", "")]

@@ -41,10 +41,10 @@ public sealed class ShellMessagesTests : IDisposable
     [Theory]
     [InlineData(true, false, true, false)]
     [InlineData(true, false, false, true)]
-    // Cards bought for the countdown are lost by leaving too, so that asks as well; an ended round does not.
-    [InlineData(false, false, true, false)]
+    // The countdown leaves at once, cards or not, as the card choice's cancel does.
+    [InlineData(false, false, true, true)]
     [InlineData(false, true, true, true)]
-    public void Leaving_a_game_asks_first_only_with_cards_in_a_round_not_ended(bool started, bool ended, bool holdsCard, bool leaves)
+    public void Leaving_a_game_asks_first_only_with_cards_in_a_started_round(bool started, bool ended, bool holdsCard, bool leaves)
     {
         var room = new RoomStateProxy { IsRoundStarted = started, IsRoundEnded = ended };
         if (holdsCard)

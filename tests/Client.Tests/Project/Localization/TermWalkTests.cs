@@ -32,12 +32,9 @@ public sealed partial class TermWalkTests
         Assert.Equal(Languages, Localizer.Languages.Select(language => language.Code));
 
         var terms = new SortedDictionary<string, string>(StringComparer.Ordinal);
-        TemplateCatalog.Scan(typeof(ProjectUIExtension).Assembly);
         var texts = new List<LocalizedText>();
-        foreach (var path in TemplateCatalog.Paths.Order(StringComparer.Ordinal))
+        foreach (var (path, prototype) in Prototypes())
         {
-            if (TemplateCatalog.Get(path) is not { } prototype)
-                continue;
             texts.Clear();
             prototype.GetComponentsInChildren(true, texts);
             foreach (var text in texts)
@@ -63,13 +60,10 @@ public sealed partial class TermWalkTests
     public void No_view_template_shows_a_plain_word()
     {
         using var host = HeadlessHost.Create();
-        TemplateCatalog.Scan(typeof(ProjectUIExtension).Assembly);
         var plain = new List<string>();
         var texts = new List<TextBase>();
-        foreach (var path in TemplateCatalog.Paths.Order(StringComparer.Ordinal))
+        foreach (var (path, prototype) in Prototypes())
         {
-            if (TemplateCatalog.Get(path) is not { } prototype)
-                continue;
             texts.Clear();
             prototype.GetComponentsInChildren(true, texts);
             foreach (var text in texts)
@@ -77,5 +71,16 @@ public sealed partial class TermWalkTests
                     plain.Add($"{path} {text.Owner.Name}: \"{text.Text}\"");
         }
         Assert.True(plain.Count == 0, $"plain texts in view templates:{Environment.NewLine}{string.Join(Environment.NewLine, plain)}");
+    }
+
+    /// <summary>Every view template of the game, built; a scan that finds none, or a template that does not build, fails the walk.</summary>
+    static List<(string Path, SceneObject Prototype)> Prototypes()
+    {
+        TemplateCatalog.Scan(typeof(ProjectUIExtension).Assembly);
+        var paths = TemplateCatalog.Paths.Order(StringComparer.Ordinal).ToList();
+        Assert.NotEmpty(paths);
+        var built = paths.Select(path => (path, TemplateCatalog.Get(path))).ToList();
+        Assert.Empty(built.Where(template => template.Item2 is null).Select(template => template.path));
+        return built.Select(template => (template.path, template.Item2!)).ToList();
     }
 }

@@ -165,6 +165,37 @@ public sealed class StoreViewsTests : IDisposable
     }
 
     [Fact]
+    public void Try_again_and_drop_sent_without_a_body_act_on_the_oldest_purchase_in_flight()
+    {
+        var bought = new List<string?>();
+        _ui.Core.AddNoticeHandler(BillingNoticeKey.Purchase, new Action<ProductData?>(p => bought.Add(p?.Code)));
+        _billing.InitializeProducts([]);
+        _billing.PurchaseProduct(Product("tickets_l"), 1);
+        _billing.PurchaseProduct(Product("tickets_s"), 1);
+
+        _ui.Core.SendNotice(BillingNoticeKey.RetryPurchase);
+        Assert.Equal(["tickets_l"], bought);
+        Assert.Equal(["tickets_s", "tickets_l"], _billing.Purchases.Select(p => p.ProductCode));
+
+        _ui.Core.SendNotice(BillingNoticeKey.RemoveCurrentPurchase);
+        Assert.Equal(["tickets_l"], _billing.Purchases.Select(p => p.ProductCode));
+        Assert.Empty(_ui.Lines(LogKind.Exception));
+    }
+
+    [Fact]
+    public void A_purchase_with_no_billing_service_leaves_no_pending_screen_open()
+    {
+        var screens = new List<object>();
+        _ui.Core.AddNoticeHandler(UINoticeKey.ShowPendingScreen, new Action(() => screens.Add("show")));
+        _ui.Core.AddNoticeHandler(UINoticeKey.HidePendingScreen, new Action(() => screens.Add("hide")));
+        _ui.Core.RemoveProxy(typeof(IBillingProxy));
+
+        _ui.Core.SendNotice(BillingNoticeKey.Purchase, Product("tickets_s"));
+
+        Assert.Equal(screens.Count(s => s is "show"), screens.Count(s => s is "hide"));
+    }
+
+    [Fact]
     public void A_receipt_already_redeemed_closes_the_store_transaction_grants_nothing_and_leaves_no_record()
     {
         _billing.InitializeProducts([]);

@@ -26,12 +26,14 @@ public static class RoundMessages
         YesTerm = "CONTINUE",
     };
 
+    /// <summary>Yes quits; the player who means to stay has a button of their own, not only the frame's close.</summary>
     public static SystemMessageData QuitGame => new()
     {
-        Type = SystemMessageType.Message,
+        Type = SystemMessageType.MessageYesNo,
         TitleTerm = "Caution",
         MessageTerm = "QuitGame",
         YesTerm = "quit",
+        NoTerm = "keep_playing",
         YesNotice = new Notice(ApplicationNoticeKey.Quit),
     };
 

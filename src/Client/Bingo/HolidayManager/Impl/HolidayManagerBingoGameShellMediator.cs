@@ -142,7 +142,12 @@ public sealed class HolidayManagerBingoGameShellMediator(PopupConfigBase config,
             var balance = GetProxy<IPlayerProxy, IProjectPlayerProxy>()?.BoosterCount ?? 0;
             SendNotice(AnalyticsNotice.SendResourceAdd, new AnalyticsResourcesNotice(total, balance, Boosters, Boosters, Boosters, GameName));
         }
-        SendHoliday("saveToMoneyStatistic", rewards.Select(reward => (object?)reward.GetType().FullName).ToList());
+        // Each reward as its currency and count: a type name alone would tell the statistic only how many there were.
+        SendHoliday("saveToMoneyStatistic", rewards.Select(reward => (object?)new Dictionary<string, object?>
+        {
+            ["currencyId"] = reward.currencyId,
+            ["count"] = reward.count,
+        }).ToList());
     }
 
     void CreditTickets(int count)

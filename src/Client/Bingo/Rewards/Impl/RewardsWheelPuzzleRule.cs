@@ -24,7 +24,7 @@ public static class RewardsWheelPuzzleRule
 
     public static bool IsEpisodeComplete(CatalogueEpisode episode, IReadOnlyDictionary<string, ProjectPlayerEpisodeData>? collections) =>
         !string.IsNullOrEmpty(episode.Code) && collections != null && collections.TryGetValue(episode.Code, out var owned)
-        && owned.Items?.Count == episode.Items.Count;
+        && owned.CountHeldItems() == episode.Items.Count;
 
     /// <summary>A new table of new sectors; puzzle sectors become 2 tickets when <paramref name="episodeComplete"/>.</summary>
     public static WheelSectorData[] ReplacePuzzlesRewardsIfCollectionIsComplete(IReadOnlyList<WheelSectorData> table, bool episodeComplete)

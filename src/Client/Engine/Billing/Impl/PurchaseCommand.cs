@@ -7,15 +7,23 @@ using Framework;
 
 namespace Engine.Billing.Impl;
 
-/// <summary>Buys a catalogue product behind the pending screen; no product, no purchase.</summary>
+/// <summary>
+/// Buys a catalogue product behind the pending screen; no product, no purchase. Without a billing service nothing
+/// would ever close that screen, so nothing starts.
+/// </summary>
 public sealed class PurchaseCommand : Command, ICustomCommand<ProductData>
 {
     public void Execute(ProductData? product)
     {
         if (product is null)
             return;
+        if (GetProxy<IBillingProxy>() is not { } billing)
+        {
+            Log.Warn("PurchaseCommand:: no billing service for " + product.Code);
+            return;
+        }
         SendNotice(UINoticeKey.ShowPendingScreen);
-        GetProxy<IBillingProxy>()?.PurchaseProduct(product, 1);
+        billing.PurchaseProduct(product, 1);
         SendNotice(AnalyticsNotice.SendEvent, new AnalyticsEventNotice(AnalyticsEvents.pl_purchase_checkout, product, false, false));
     }
 }

@@ -4,9 +4,14 @@ using Framework;
 
 namespace Engine.Billing.Impl;
 
-/// <summary>Buys again the product of the purchase that failed, after dropping that purchase.</summary>
-public sealed class RetryPurchaseCommand : Command, ICustomCommand<PurchaseData>
+/// <summary>
+/// Buys again the product of the purchase that failed, after dropping that purchase; sent without one it takes the
+/// oldest purchase in flight.
+/// </summary>
+public sealed class RetryPurchaseCommand : Command, ICustomCommand<PurchaseData>, ISimpleCommand
 {
+    public void Execute() => Execute(GetProxy<IBillingProxy>()?.CurrentPurchase);
+
     public void Execute(PurchaseData? purchase)
     {
         var code = purchase?.ProductCode ?? "";

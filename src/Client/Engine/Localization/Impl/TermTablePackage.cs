@@ -1,5 +1,6 @@
 using System.Text;
 using Engine.Localization.API;
+using Platform.Localization;
 
 namespace Engine.Localization.Impl;
 
@@ -12,6 +13,8 @@ public sealed class TermTablePackage : ILocalizationPackage
     const string TermColumn = "Term";
 
     readonly string _folder;
+    readonly Action<string?>? _languageSet;
+    string? _current;
     readonly List<string> _languages = [];
     readonly Dictionary<string, Dictionary<string, string>> _texts = new(StringComparer.Ordinal);
 
@@ -19,15 +22,29 @@ public sealed class TermTablePackage : ILocalizationPackage
     {
     }
 
-    public TermTablePackage(string folder)
+    public TermTablePackage(string folder, Action<string?>? languageSet = null)
     {
         _folder = folder;
+        _languageSet = languageSet;
         RefreshSources();
     }
 
-    public static TermTablePackage Shared { get; } = new();
+    /// <summary>The game's own tables; its language is the one the views' localized texts show too.</summary>
+    public static TermTablePackage Shared { get; } = new(Path.Combine(AppContext.BaseDirectory, "Resources", "Localization"), static code =>
+    {
+        if (code is not null && Localizer.Languages.Any(language => language.Code == code))
+            Localizer.CurrentLanguage = code;
+    });
 
-    public string? CurrentLanguage { get; set; }
+    public string? CurrentLanguage
+    {
+        get => _current;
+        set
+        {
+            _current = value;
+            _languageSet?.Invoke(value);
+        }
+    }
 
     public IReadOnlyList<string> Languages => _languages;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Settings.Impl;
+using Korvane.FilesLoader;
 using Engine.Users.API;
 
 namespace Engine.Setup.Impl;
@@ -15,7 +16,10 @@ public static class IdentityFields
     public const string ConnectedKey = "connected";
     const string NetworkKey = "network";
 
-    /// <summary>Takes over the external id, the auth key and the network (into the player and the common settings).</summary>
+    /// <summary>
+    /// Takes over the external id, the auth key and the network (into the player and the common settings); the
+    /// file server's requests carry the new identity from then on.
+    /// </summary>
     public static void Apply(Dictionary<string, object?> identity, IPlayerProxy? player, CommonSettingsProxy? common)
     {
         if (identity.TryGetValue(IdExternalKey, out var externalId) && player is not null)
@@ -30,6 +34,8 @@ public static class IdentityFields
             if (player is not null)
                 player.Network = text;
         }
+        if (player is not null)
+            FtpLoadService.UseAccount(player.ExternalId, player.AuthKey);
     }
 
     static string? Text(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture);

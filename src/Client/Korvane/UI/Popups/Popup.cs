@@ -135,8 +135,21 @@ public class Popup : Behaviour
         if (!Input.GetKeyDown(Key.Escape) || !CloseByBackButton)
             return;
         if (ServiceLocator.Get<IPopupsManager>()?.GetCurrentPopup() == this)
+        {
+            _backKeyFrame = FrameTime.FrameCount;
             Close();
+        }
     }
+
+    static int _backKeyFrame = -1;
+
+    /// <summary>
+    /// Whether this frame's back key belongs to a popup of this manager: one is on top and closes by the key, or
+    /// one has just closed by it. The game's own back key then leaves what lies below alone.
+    /// </summary>
+    public static bool TakesBackKey =>
+        _backKeyFrame == FrameTime.FrameCount
+        || ServiceLocator.Get<IPopupsManager>(true)?.GetCurrentPopup() is { CloseByBackButton: true } popup && SceneObject.IsAlive(popup.Owner);
 
     protected override void OnDestroyed() => PopupDestroyedEvent?.Invoke();
 

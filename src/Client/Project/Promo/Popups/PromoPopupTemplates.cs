@@ -126,7 +126,7 @@ public static class PromoPopupTemplates
         RewardsArt.TicketIcon(tickets, "Icon", 96f).Left(0, 0);
         view._txtAmountTickets = tickets.Label("TxtAmountTickets", "+0", 60f, LobbyArt.Gold, TextAlignment.MiddleLeft).Stretch(110, 0, 0, 0).Outline(LobbyArt.Ink, 3f, -3f).Get<TextBase>();
         var boosters = totals.Node("Boosters").Right(-60, 0).Size(360, 100);
-        RewardsArt.BoosterIcon(boosters, "Icon", 96f, "double_daub").Left(0, 0);
+        RewardsArt.BoosterIcon(boosters, "Icon", 96f).Left(0, 0);
         view._txtAmountBoosters = boosters.Label("TxtAmountBoosters", "+0", 60f, LobbyArt.Gold, TextAlignment.MiddleLeft).Stretch(110, 0, 0, 0).Outline(LobbyArt.Ink, 3f, -3f).Get<TextBase>();
         // The boosters by tier, each tier shown by one of its boosters.
         (string Name, string Term, string Booster)[] tiers = [("Basic", "shopBasic", "single_daub"), ("Advanced", "shopAdvanced", "double_xp"), ("Unique", "shopUnique", "instant_win")];

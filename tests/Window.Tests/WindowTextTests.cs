@@ -1,3 +1,4 @@
+using Tests.Shared;
 using System.Numerics;
 using Platform;
 using Platform.Rendering;
@@ -5,7 +6,7 @@ using Platform.Scenes;
 using Platform.UI;
 using Text = Platform.Text.Text;
 
-namespace EndToEnd.Tests;
+namespace Window.Tests;
 
 /// <summary>Glyphs from the TrueType faces put ink where the layout put their boxes.</summary>
 [Collection("Window")]

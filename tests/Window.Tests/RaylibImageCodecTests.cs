@@ -1,7 +1,7 @@
 using Platform.Raylib.Rendering;
 using Platform.Rendering;
 
-namespace EndToEnd.Tests;
+namespace Window.Tests;
 
 public sealed class RaylibImageCodecTests
 {

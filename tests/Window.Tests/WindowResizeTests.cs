@@ -1,9 +1,10 @@
+using Tests.Shared;
 using System.Numerics;
 using Platform.Device;
 using Platform.Raylib.Input;
 using Platform.Rendering;
 
-namespace EndToEnd.Tests;
+namespace Window.Tests;
 
 [Collection("Window")]
 public sealed class WindowResizeTests

@@ -1,7 +1,8 @@
+using Tests.Shared;
 using Platform;
 using Platform.Rendering;
 
-namespace EndToEnd.Tests;
+namespace Window.Tests;
 
 /// <summary>The engine's shaders drawn by the window.</summary>
 [Collection("Window")]

@@ -1,10 +1,11 @@
+using Tests.Shared;
 using System.Numerics;
 using Platform;
 using Platform.Rendering;
 using Platform.Scenes;
 using Platform.UI;
 
-namespace EndToEnd.Tests;
+namespace Window.Tests;
 
 /// <summary>Sprites and UI seen through a perspective camera: the window draws them in depth.</summary>
 [Collection("Window")]

@@ -6,7 +6,7 @@ using Platform.Rendering;
 using Platform.Scenes;
 using Platform.UI;
 
-namespace EndToEnd.Tests;
+namespace Window.Tests;
 
 /// <summary>
 /// A real window (1280 × 720) with one screen canvas, one unit a pixel, centred: tests build on it, draw frames and

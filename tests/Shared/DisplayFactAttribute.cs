@@ -1,4 +1,4 @@
-namespace EndToEnd.Tests;
+namespace Tests.Shared;
 
 /// <summary>A test that needs an X display; skipped with a message where there is none.</summary>
 public sealed class DisplayFactAttribute : FactAttribute

@@ -2,7 +2,7 @@ using Platform;
 using Platform.Rendering;
 using Tests.Shared;
 
-namespace EndToEnd.Tests;
+namespace Window.Tests;
 
 /// <summary>Cameras drawing into render textures on the GPU and read back, as the snapshot camera uses them.</summary>
 [Collection("Window")]

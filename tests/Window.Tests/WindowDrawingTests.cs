@@ -1,10 +1,11 @@
+using Tests.Shared;
 using System.Numerics;
 using Platform;
 using Platform.Rendering;
 using Platform.Scenes;
 using Platform.UI;
 
-namespace EndToEnd.Tests;
+namespace Window.Tests;
 
 /// <summary>What the window draws, read back from its screenshots.</summary>
 [Collection("Window")]

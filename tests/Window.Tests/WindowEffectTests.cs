@@ -1,9 +1,10 @@
+using Tests.Shared;
 using System.Numerics;
 using Platform;
 using Platform.Rendering;
 using Platform.Scenes;
 
-namespace EndToEnd.Tests;
+namespace Window.Tests;
 
 /// <summary>Circle masks, particles, world sprites and the title card as the window draws them.</summary>
 [Collection("Window")]

@@ -1,3 +1,4 @@
+using Tests.Shared;
 using Engine.App.API;
 using Engine.App.Impl;
 using Engine.Assets.API;
@@ -16,7 +17,7 @@ using Platform.UI;
 using Project.Assets;
 using Project.UI;
 
-namespace EndToEnd.Tests;
+namespace Window.Tests;
 
 /// <summary>
 /// The layered UI in a real window: a screen component, a non-modal and a modal popup with the game's shades between

@@ -3,7 +3,7 @@ using Platform;
 using Platform.Raylib.Rendering;
 using Platform.Rendering;
 
-namespace EndToEnd.Tests;
+namespace Window.Tests;
 
 /// <summary>The window's submission order: same-state commands gather across things they do not overlap.</summary>
 public sealed class DrawBatchPlanTests

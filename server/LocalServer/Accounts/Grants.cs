@@ -1,0 +1,76 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using LocalServer.Protocol;
+using LocalServer.Storage;
+
+namespace LocalServer.Accounts;
+
+/// <summary>What one award gives: credits, boosters by code, items the account holds by id, and holiday currency counted under its event.</summary>
+internal sealed record Grant(long Credits, IReadOnlyDictionary<string, int>? Boosters = null)
+{
+    /// <summary>Items by id, added to the rows the account already has; an id without a row pays nothing.</summary>
+    public IReadOnlyDictionary<int, long>? Items { get; init; }
+
+    public long HolidayCurrency { get; init; }
+
+    /// <summary>The holiday event the currency is counted under; required with any holiday currency.</summary>
+    public string HolidayEvent { get; init; } = "";
+}
+
+/// <summary>
+/// The one place where the server gives an account goods: the balances change and the ledger records the change,
+/// with the balance after it, for credits, boosters and holiday currency alike.
+/// </summary>
+internal static class Grants
+{
+    /// <summary>Gives <paramref name="grant"/> and returns the credits after it; booster codes the catalogue does not know are not paid.</summary>
+    public static long Give(ActionContext context, string kind, Grant grant, string reference = "") =>
+        Give(context.Db, context.Catalogues.Bonus.BoosterIds, context.Session.AccountId, context.Now, kind, grant, reference);
+
+    public static long Give(DbSession db, IReadOnlyDictionary<string, int> boosterIds, long accountId, long now, string kind, Grant grant, string reference = "")
+    {
+        var delta = new JsonObject();
+        foreach (var (code, amount) in grant.Boosters ?? new Dictionary<string, int>())
+        {
+            if (amount == 0 || !boosterIds.TryGetValue(code, out var itemId))
+                continue;
+            AddItem(db, accountId, itemId, code, amount);
+            var key = itemId.ToString(CultureInfo.InvariantCulture);
+            delta[key] = (delta[key]?.GetValue<int>() ?? 0) + amount;
+        }
+        foreach (var (itemId, amount) in grant.Items ?? new Dictionary<int, long>())
+        {
+            if (amount == 0 || db.Execute("UPDATE items SET amount = amount + $n WHERE account_id = $a AND item_id = $i;", ("$n", amount), ("$a", accountId), ("$i", itemId)) == 0)
+                continue;
+            var key = itemId.ToString(CultureInfo.InvariantCulture);
+            delta[key] = (delta[key]?.GetValue<long>() ?? 0) + amount;
+        }
+        if (grant.Credits != 0)
+            db.Execute("UPDATE accounts SET credits = credits + $c WHERE id = $id;", ("$c", grant.Credits), ("$id", accountId));
+        if (grant.HolidayCurrency != 0)
+        {
+            if (grant.HolidayEvent.Length == 0)
+                throw new InvalidOperationException("holiday currency needs its event");
+            db.Execute(
+                "INSERT INTO holiday_wallets (account_id, event_id, earned) VALUES ($a, $e, $n) ON CONFLICT (account_id, event_id) DO UPDATE SET earned = earned + $n;",
+                ("$a", accountId), ("$e", grant.HolidayEvent), ("$n", grant.HolidayCurrency));
+            if (reference.Length == 0)
+                reference = grant.HolidayEvent;
+        }
+        var after = AccountStore.Load(db, accountId).Long("credits");
+        db.Execute(
+            "INSERT INTO ledger (account_id, time, kind, ref, delta_credits, delta_items, credits_after, delta_holiday) VALUES ($a, $t, $k, $r, $c, $i, $after, $h);",
+            ("$a", accountId), ("$t", now), ("$k", kind), ("$r", reference), ("$c", grant.Credits), ("$i", ServerJson.Write(delta)), ("$after", after),
+            ("$h", grant.HolidayCurrency));
+        return after;
+    }
+
+    /// <summary>A negative amount takes items away; the row never goes below zero.</summary>
+    public static void AddItem(DbSession db, long accountId, int itemId, string code, int amount) =>
+        db.Execute(
+            """
+            INSERT INTO items (account_id, item_id, code, subcode, amount) VALUES ($a, $i, 'powerup', $s, MAX($n, 0))
+            ON CONFLICT (account_id, item_id) DO UPDATE SET amount = MAX(amount + $n, 0);
+            """,
+            ("$a", accountId), ("$i", itemId), ("$s", code), ("$n", amount));
+}

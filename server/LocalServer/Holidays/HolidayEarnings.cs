@@ -1,0 +1,233 @@
+using System.Globalization;
+using System.Net;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using LocalServer.Accounts;
+using LocalServer.Protocol;
+using LocalServer.Storage;
+
+namespace LocalServer.Holidays;
+
+/// <summary>
+/// What a player earned in a holiday, as the server saw it happen: the start currency, the holiday cells of saved
+/// rounds, purchases, the day's bonus, the pair of rewarded videos, and the roadmap's steps and chests that the
+/// saves show reached. The mini-game's save may hold no more currency than that, and its ticket and booster grants
+/// are paid only against the steps, chests and VIP rewards they come from; a grant asked before the save that
+/// shows its step waits for that save.
+/// </summary>
+internal static class HolidayEarnings
+{
+    public const string VideoPlace = "holiday_events";
+    const string Ticket = "ticket";
+    const string HolidayCurrency = "holiday_currency";
+
+    // The device's clock dates the day's bonus; a few minutes of drift must not cost an honest player the bonus.
+    const long ClockSlackSeconds = 300;
+
+    public static ScheduledHoliday? Running(ActionContext context) => context.Server.Holidays.Current(context.Now, IsTester(context));
+
+    public static bool IsTester(ActionContext context) => AccountStore.Load(context.Db, context.Session.AccountId).Long("role") != 0;
+
+    /// <summary>The player's wallet of the holiday, opened with the game's start currency.</summary>
+    public static Row Wallet(ActionContext context, ScheduledHoliday holiday)
+    {
+        var parameters = Key(context, holiday);
+        if (context.Db.Execute("INSERT OR IGNORE INTO holiday_wallets (account_id, event_id) VALUES ($a, $e);", parameters) == 1)
+            Earn(context, holiday, "holiday_start", Int(holiday.Parameters["startCurrency"]));
+        return context.Db.QuerySingle("SELECT * FROM holiday_wallets WHERE account_id = $a AND event_id = $e;", parameters)!;
+    }
+
+    /// <summary>A started round's holiday cells, all of them daubed: the most the round can earn, counted before its daubs are saved.</summary>
+    public static void RoundStarted(ActionContext context, long cards, long bet, long roundId)
+    {
+        if (Running(context) is not { } holiday)
+            return;
+        var perCell = (holiday.Parameters["currencyPerBet"] as JsonArray ?? []).OfType<JsonObject>()
+            .FirstOrDefault(entry => Int(entry["bet"]) == bet) is { } rate ? Int(rate["currency"]) : 0;
+        Wallet(context, holiday);
+        Earn(context, holiday, "holiday_cells", Int(holiday.Parameters["currencyCellsCount"]) * cards * perCell, roundId.ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>
+    /// A completed rewarded video of the mini-game: the first of a pair pays the first reward, the second the second
+    /// reward and starts the interval before the next pair, as the mini-game pays them.
+    /// </summary>
+    public static void VideoCompleted(ActionContext context, string place)
+    {
+        if (place != VideoPlace || Running(context) is not { } holiday)
+            return;
+        var wallet = Wallet(context, holiday);
+        var parameters = holiday.Parameters;
+        if (wallet.Int("ad_phase") == 0)
+        {
+            if (wallet.Long("ad_pair_at") > 0 && context.Now - wallet.Long("ad_pair_at") < Int(parameters["RewardAdsIntervalSeconds"]) - ClockSlackSeconds)
+                return;
+            Update(context, holiday, "ad_phase = 1");
+            Earn(context, holiday, "holiday_video", Int(parameters["RewardAdsFirst"]));
+            return;
+        }
+        context.Db.Execute("UPDATE holiday_wallets SET ad_phase = 0, ad_pair_at = $n WHERE account_id = $a AND event_id = $e;",
+            [.. Key(context, holiday), ("$n", context.Now)]);
+        Earn(context, holiday, "holiday_video", Int(parameters["RewardAdsSecond"]));
+    }
+
+    /// <summary>A purchase while the holiday runs: the VIP product's rewards, once.</summary>
+    public static void Purchased(ActionContext context, ScheduledHoliday holiday, string productCode)
+    {
+        if (holiday.Parameters["vipProductCode"] is not JsonValue vip || vip.ToString() != productCode || Wallet(context, holiday).Int("vip") == 1)
+            return;
+        Update(context, holiday, "vip = 1");
+        foreach (var reward in (holiday.Parameters["VipBuyRewards"] as JsonArray ?? []).OfType<JsonObject>())
+            Due(context, holiday, reward, "holiday_vip");
+        Settle(context, holiday);
+    }
+
+    /// <summary>Whether the game's grants can be matched to the progress its saves show.</summary>
+    public static bool Follows(ScheduledHoliday holiday) => Roadmap.Models(holiday) || Journey.Models(holiday);
+
+    /// <summary>Tickets and boosters the mini-game credited: paid now as far as they are due, the rest once a save shows them earned.</summary>
+    public static void Asked(ActionContext context, ScheduledHoliday holiday, int tickets, IReadOnlyDictionary<string, int> boosters)
+    {
+        var wallet = Wallet(context, holiday);
+        var asked = Map(wallet.Text("boosters_asked"));
+        foreach (var (code, count) in boosters)
+            asked[code] = asked.GetValueOrDefault(code) + count;
+        context.Db.Execute("UPDATE holiday_wallets SET tickets_asked = tickets_asked + $t, boosters_asked = $b WHERE account_id = $a AND event_id = $e;",
+            [.. Key(context, holiday), ("$t", tickets), ("$b", Write(asked))]);
+        Settle(context, holiday);
+    }
+
+    /// <summary>
+    /// Checks a save against the wallet before it is stored: the day's bonus and the roadmap's steps it shows are
+    /// counted, its currency is clamped to what was earned less what it spent, and progress that more currency than
+    /// was spent would be needed for refuses it. Returns the text to store and whether the currency was clamped.
+    /// </summary>
+    public static (string Stored, bool Clamped) Save(ActionContext context, ScheduledHoliday holiday, string escaped, string? previousEscaped)
+    {
+        var save = Read(escaped) ?? throw ApiException.BadField("data");
+        var previous = previousEscaped is null ? null : Read(previousEscaped);
+        var parameters = holiday.Parameters;
+        var wallet = Wallet(context, holiday);
+        var daily = Text(save["DailyBonusGetDate"]);
+        if (daily.Length > 0 && daily != Text(previous?["DailyBonusGetDate"])
+            && (wallet.Long("daily_at") == 0 || context.Now - wallet.Long("daily_at") >= Int(parameters["RewardDailyIntervalSeconds"]) - ClockSlackSeconds))
+        {
+            context.Db.Execute("UPDATE holiday_wallets SET daily_at = $n WHERE account_id = $a AND event_id = $e;", [.. Key(context, holiday), ("$n", context.Now)]);
+            Earn(context, holiday, "holiday_daily", Int(parameters["RewardDaily"]));
+        }
+        var gained = Roadmap.Walk(context, holiday, previous, save);
+        var roads = Journey.Walk(context, holiday, previous, save);
+        wallet = Wallet(context, holiday);
+        var bound = wallet.Long("saved_currency") + wallet.Long("earned") - wallet.Long("saved_earned");
+        var currency = (long)Int(save["Currency"]);
+        var clamped = currency > bound;
+        if (clamped)
+        {
+            currency = bound;
+            save["Currency"] = (int)Math.Min(bound, int.MaxValue);
+        }
+        if (gained > Roadmap.MostPointsFor(parameters, bound - currency) || roads > bound - currency)
+            throw new ApiException(ErrorCodes.VerificationFailed, "The holiday save shows more progress than its currency bought");
+        context.Db.Execute("UPDATE holiday_wallets SET saved_currency = $c, saved_earned = earned WHERE account_id = $a AND event_id = $e;",
+            [.. Key(context, holiday), ("$c", currency)]);
+        Settle(context, holiday);
+        return (clamped ? WebUtility.UrlEncode(save.ToJsonString()) : escaped, clamped);
+    }
+
+    /// <summary>A reward of the game's tables became due: holiday currency is earned at once, tickets and boosters wait to be asked.</summary>
+    internal static void Due(ActionContext context, ScheduledHoliday holiday, JsonObject reward, string kind)
+    {
+        var id = Text(reward["currencyId"]);
+        var count = Int(reward["count"]);
+        if (count <= 0)
+            return;
+        if (id == HolidayCurrency)
+        {
+            Earn(context, holiday, kind, count);
+            return;
+        }
+        var wallet = Wallet(context, holiday);
+        if (id == Ticket)
+        {
+            context.Db.Execute("UPDATE holiday_wallets SET tickets_due = tickets_due + $n WHERE account_id = $a AND event_id = $e;", [.. Key(context, holiday), ("$n", count)]);
+            return;
+        }
+        if (!context.Catalogues.Bonus.BoosterIds.ContainsKey(id))
+            return;
+        var due = Map(wallet.Text("boosters_due"));
+        due[id] = due.GetValueOrDefault(id) + count;
+        context.Db.Execute("UPDATE holiday_wallets SET boosters_due = $b WHERE account_id = $a AND event_id = $e;", [.. Key(context, holiday), ("$b", Write(due))]);
+    }
+
+    /// <summary>Pays what was both asked and earned, through the grant place.</summary>
+    static void Settle(ActionContext context, ScheduledHoliday holiday)
+    {
+        var wallet = Wallet(context, holiday);
+        var tickets = Math.Min(wallet.Long("tickets_asked"), wallet.Long("tickets_due"));
+        var asked = Map(wallet.Text("boosters_asked"));
+        var due = Map(wallet.Text("boosters_due"));
+        var boosters = new Dictionary<string, int>(StringComparer.Ordinal);
+        foreach (var (code, count) in asked)
+        {
+            var paid = Math.Min(count, due.GetValueOrDefault(code));
+            if (paid <= 0)
+                continue;
+            boosters[code] = paid;
+            asked[code] = count - paid;
+            due[code] = due[code] - paid;
+        }
+        if (tickets == 0 && boosters.Count == 0)
+            return;
+        context.Db.Execute(
+            """
+            UPDATE holiday_wallets SET tickets_asked = tickets_asked - $t, tickets_due = tickets_due - $t, boosters_asked = $ba, boosters_due = $bd
+            WHERE account_id = $a AND event_id = $e;
+            """,
+            [.. Key(context, holiday), ("$t", tickets), ("$ba", Write(asked)), ("$bd", Write(due))]);
+        Grants.Give(context, "holiday", new Grant(tickets, boosters), holiday.EventId);
+    }
+
+    static void Earn(ActionContext context, ScheduledHoliday holiday, string kind, long amount, string reference = "")
+    {
+        if (amount > 0)
+            Grants.Give(context, kind, new Grant(0) { HolidayCurrency = amount, HolidayEvent = holiday.EventId }, reference);
+    }
+
+    static void Update(ActionContext context, ScheduledHoliday holiday, string assignment) =>
+        context.Db.Execute($"UPDATE holiday_wallets SET {assignment} WHERE account_id = $a AND event_id = $e;", Key(context, holiday));
+
+    static (string, object?)[] Key(ActionContext context, ScheduledHoliday holiday) => [("$a", context.Session.AccountId), ("$e", holiday.EventId)];
+
+    /// <summary>The save's record: URL-escaped JSON, as the client sends it.</summary>
+    static JsonObject? Read(string escaped)
+    {
+        try
+        {
+            return JsonNode.Parse(WebUtility.UrlDecode(escaped)) as JsonObject;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    static Dictionary<string, int> Map(string json)
+    {
+        var map = new Dictionary<string, int>(StringComparer.Ordinal);
+        if (ServerJson.TryParse(json) is JsonObject record)
+        {
+            foreach (var (code, value) in record)
+                map[code] = Int(value);
+        }
+        return map;
+    }
+
+    static string Write(Dictionary<string, int> map) =>
+        ServerJson.Write(new JsonObject(map.Where(p => p.Value > 0).OrderBy(p => p.Key, StringComparer.Ordinal).Select(p => KeyValuePair.Create(p.Key, (JsonNode?)p.Value))));
+
+    internal static int Int(JsonNode? node) =>
+        node is JsonValue value && double.TryParse(value.ToString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            ? (int)Math.Clamp(number, int.MinValue, int.MaxValue) : 0;
+
+    internal static string Text(JsonNode? node) => node is JsonValue value && value.GetValueKind() == JsonValueKind.String ? value.GetValue<string>() : "";
+}
