@@ -118,6 +118,20 @@ public static class HolidayPopupTemplates
     }
 
     /// <summary>A rules page: a row of the game's pictures over the rule's text.</summary>
+    /// <summary>A rules page with a heading over its pictures, and its text under them in as many lines as it needs.</summary>
+    public static void RulesTitledPage(NodeBuilder page, HolidaySkin skin, IReadOnlyList<Sprite?> pictures, string titleTerm, string term)
+    {
+        page.Label("Title", "", 40, skin.Title).Top(0, 0).Size(820, 60).Outline(skin.Outline, 2f, -2f).Localized(titleTerm);
+        const float Spacing = 200f;
+        for (var i = 0; i < pictures.Count; i++)
+        {
+            var x = (i - (pictures.Count - 1) / 2f) * Spacing;
+            page.Image("Picture" + i, pictures[i]).Center(x, 70).Size(160, 160).Get<Image>().RaycastTarget = false;
+        }
+        var text = page.Label("Text", "", 32, skin.Text).Center(0, -150).Size(840, 170).Localized(term).Get<Text>();
+        (text.AutoSize, text.MinSize, text.MaxSize) = (true, 22f, 32f);
+    }
+
     public static void RulesPicturePage(NodeBuilder page, IReadOnlyList<Sprite?> pictures, string term, string text, Color color)
     {
         const float Spacing = 240f;
