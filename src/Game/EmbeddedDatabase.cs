@@ -53,9 +53,11 @@ static class EmbeddedDatabase
         }
         var report = LocalServer.Storage.DatabaseRecovery.Recover(aside, path, now);
         Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
-        Console.Error.WriteLine(report.Complete
-            ? $"Bingo: the game's database '{path}' {why}. It was moved to '{aside}' and all of its {report.Rows} rows were read into a new one."
-            : $"Bingo: the game's database '{path}' {why}. It was moved to '{aside}' and {report.Rows} rows ({report.Accounts} accounts) were read into a new one; "
-              + $"these tables could not be read whole: {string.Join(", ", report.Damaged)}. The player is told at the next sign-in.");
+        var start = $"Bingo: the game's database '{path}' {why}. It was moved to '{aside}' and";
+        Console.Error.WriteLine(
+            report.Complete ? $"{start} all of its {report.Rows} rows were read into a new one."
+            : report.Rows == 0 ? $"{start} nothing of it could be read: a new one was started. The player is told at the next sign-in."
+            : $"{start} {report.Rows} rows ({report.Accounts} accounts) were read into a new one; these tables could not be read whole: "
+              + $"{string.Join(", ", report.Damaged)}.{(report.Told ? " The player is told at the next sign-in." : "")}");
     }
 }

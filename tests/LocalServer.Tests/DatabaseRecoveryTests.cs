@@ -26,6 +26,7 @@ public sealed class DatabaseRecoveryTests : IAsyncLifetime
     [InlineData("intact", 777, null)]
     [InlineData("a page of the chat", 777, "1")]
     [InlineData("the chat's root page", 777, "1")]
+    [InlineData("the ledger's root page", 777, null)]
     [InlineData("the accounts' root page", 500, "0")]
     [InlineData("the file's header", 500, "0")]
     public async Task The_player_keeps_what_can_be_read_and_is_told_when_anything_could_not_be(string damage, long credits, string? told)
@@ -68,6 +69,7 @@ public sealed class DatabaseRecoveryTests : IAsyncLifetime
             "a page of the chat" => firstChatPage + 20,
             "the chat's root page" => Scalar("SELECT rootpage FROM sqlite_master WHERE name = 'chat_messages';"),
             "the accounts' root page" => Scalar("SELECT rootpage FROM sqlite_master WHERE name = 'accounts';"),
+            "the ledger's root page" => Scalar("SELECT rootpage FROM sqlite_master WHERE name = 'ledger';"),
             _ => 1,
         };
         SqliteConnection.ClearAllPools();

@@ -7,7 +7,8 @@ namespace LocalServer.Storage;
 /// <param name="Rows">The rows copied into the new database.</param>
 /// <param name="Accounts">The accounts among them.</param>
 /// <param name="Damaged">The tables that could not be read to their end (or at all).</param>
-public sealed record RecoveryReport(long Rows, long Accounts, IReadOnlyList<string> Damaged)
+/// <param name="Told">Whether the player is told at the next sign-in: something of the players' was lost.</param>
+public sealed record RecoveryReport(long Rows, long Accounts, IReadOnlyList<string> Damaged, bool Told)
 {
     /// <summary>Every table read whole: nothing of the player's was lost.</summary>
     public bool Complete => Damaged.Count == 0;
@@ -16,8 +17,8 @@ public sealed record RecoveryReport(long Rows, long Accounts, IReadOnlyList<stri
 /// <summary>
 /// Makes a new database from a damaged one: the new file gets the current schema, then every row SQLite can still
 /// read of every table, table by table, in rowid order. A read that fails stops at the bad part of the table and
-/// goes on past it, so one damaged page costs the rows on it and no more. When anything could not be read, the
-/// next player to sign in is told (a server notification of <see cref="ProgressNotRestoredCode"/>).
+/// goes on past it, so one damaged page costs the rows on it and no more. When anything of the players' could not
+/// be read, the next player to sign in is told (a server notification of <see cref="ProgressNotRestoredCode"/>).
 /// </summary>
 public static class DatabaseRecovery
 {
@@ -26,6 +27,12 @@ public static class DatabaseRecovery
     /// account was recovered with a part of its data, 0 when it could not be.
     /// </summary>
     public const int ProgressNotRestoredCode = 91;
+
+    /// <summary>The server's own records, which hold nothing the player has: losing them is no news to the player.</summary>
+    static readonly HashSet<string> Records = new(StringComparer.Ordinal)
+    {
+        "ledger", "claims", "stat_events", "datalake_events", "datalake_forget_me", "metrics_counts", "support_requests", "chat_reports",
+    };
 
     // Past a bad part of a table the reader tries further and further rowids, up to about a million rows on.
     const int SkipAttempts = 21;
@@ -51,7 +58,8 @@ public static class DatabaseRecovery
             transaction.Commit();
         }
         var accounts = Count(into, "accounts");
-        if (damaged.Count > 0)
+        var told = damaged.Any(table => !Records.Contains(table));
+        if (told)
         {
             using var notice = into.CreateCommand();
             notice.CommandText = "INSERT INTO pending_notices (code, params, created) VALUES ($c, $p, $t);";
@@ -60,7 +68,7 @@ public static class DatabaseRecovery
             notice.Parameters.AddWithValue("$t", now);
             notice.ExecuteNonQuery();
         }
-        return new RecoveryReport(rows, accounts, damaged);
+        return new RecoveryReport(rows, accounts, damaged, told);
     }
 
     static SqliteConnection? OpenDamaged(string path)

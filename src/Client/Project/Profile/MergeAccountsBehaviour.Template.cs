@@ -34,7 +34,7 @@ public sealed partial class MergeAccountsBehaviour
 
     static MergeAccountPanelBehaviour Balance(NodeBuilder panel, MergeAccountsBehaviour view, string name, string term, string caption, string glyph, Color color, float x, string method)
     {
-        var card = panel.Shape(name, LobbyArt.Well).Center(x, -70).Size(540, 520);
+        var card = panel.Shape(name, LobbyArt.Well).Center(x, -90).Size(540, 560);
         card.Get<Shape>().RaycastTarget = false;
         card.Add(out MergeAccountPanelBehaviour balance);
         card.Icon("Icon", color, glyph, 90).Top(0, -20);
