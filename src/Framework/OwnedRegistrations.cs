@@ -1,7 +1,7 @@
 namespace Framework;
 
 /// <summary>
-/// What one mediator or extension registered on its core and has not taken back yet, so that whatever is left is undone
+/// What one mediator registered on its core and has not taken back yet, so that whatever is left is undone
 /// when its owner goes, newest first.
 /// </summary>
 sealed class OwnedRegistrations

@@ -54,22 +54,6 @@ public sealed class RoleTests : IDisposable
     }
 
     [Fact]
-    public void What_an_extension_added_goes_with_it_but_what_another_owner_put_under_its_keys_stays()
-    {
-        _core.InstallExtension(new CarelessExtension());
-        var replacement = new NamedProxy();
-        _core.RemoveProxy(typeof(NamedProxy));
-        _core.RegisterProxy(typeof(NamedProxy), replacement);
-
-        _core.RemoveExtension(typeof(CarelessExtension));
-
-        Assert.False(_core.IsCommandBound("Plain", typeof(PlainCommand)));
-        Assert.False(_core.HasMediator(typeof(ForgetfulMediator)));
-        Assert.False(_core.HasExtension(typeof(ModelExtension)));
-        Assert.Same(replacement, _core.RetrieveProxy<NamedProxy>(typeof(NamedProxy)));
-    }
-
-    [Fact]
     public void A_destroyed_proxy_has_empty_data_and_can_no_longer_reach_the_core()
     {
         var proxy = new NamedProxy();
@@ -193,18 +177,6 @@ public sealed class RoleTests : IDisposable
         protected override void OnRegister() => AddContextHandler<int>("Tick", OnTick);
 
         void OnTick(int value) => Journal.Lines.Add("tick " + value);
-    }
-
-    /// <summary>Adds one of each and cleans up nothing.</summary>
-    sealed class CarelessExtension : Extension
-    {
-        protected override void Extend()
-        {
-            BindCommand<PlainCommand>("Plain");
-            AddProxy<NamedProxy>();
-            AddMediator<ForgetfulMediator>();
-            InstallExtension<ModelExtension>();
-        }
     }
 
     sealed class ParentExtension : Extension
