@@ -10,7 +10,7 @@ namespace Game;
 /// A developer's walk through views off the boot path: once the lobby has been up for a moment, it clicks the
 /// named objects in order, each when it is on top and can be pressed, and is done a moment after the last.
 /// A name may be "Parent/Child" to pick among objects of the same name; "wait:N" waits N more seconds there
-/// (for a popup that opens late, before the next click).
+/// (for a popup that opens late, before the next click); a name ending in "?" is passed over when it does not show.
 /// </summary>
 public sealed class ClickScript(ScriptedInputBackend input, IReadOnlyList<string> names)
 {
@@ -18,6 +18,7 @@ public sealed class ClickScript(ScriptedInputBackend input, IReadOnlyList<string
     const double LookSeconds = 1.2;
     const int FramesPerClick = 3;
     const string WaitPrefix = "wait:";
+    const double OptionalSeconds = 4;
 
     readonly List<SceneObject> _found = [];
     int _next;
@@ -64,8 +65,18 @@ public sealed class ClickScript(ScriptedInputBackend input, IReadOnlyList<string
             _lastAction = Now;
             return;
         }
-        if (!TryClick(names[_next]))
+        // A name ending in "?" is clicked when it shows within a few seconds, and passed over otherwise.
+        var optional = names[_next].EndsWith('?');
+        if (!TryClick(optional ? names[_next][..^1] : names[_next]))
+        {
+            if (optional && Now - _lastAction >= LookSeconds + OptionalSeconds)
+            {
+                Console.WriteLine($"Clicks: {names[_next]} (not shown)");
+                _next++;
+                _lastAction = Now;
+            }
             return;
+        }
         Console.WriteLine($"Clicks: {names[_next]}");
         _next++;
         _clickFrames = FramesPerClick;

@@ -39,10 +39,13 @@ public sealed class RoundResultsOutbox : Proxy<List<RoundResultsOutbox.Entry>>
     readonly Func<string> _folder;
     Routine? _routine;
     bool _inFlight;
+    Entry? _sent;
     bool _keptForReconnect;
     double _retryAt;
     double _retrySeconds = FirstRetrySeconds;
     bool _refreshPlayer;
+    bool _registered;
+    bool _waitingForRunner;
 
     public RoundResultsOutbox() : this(static () => AppPaths.PersistentData)
     {
@@ -53,7 +56,8 @@ public sealed class RoundResultsOutbox : Proxy<List<RoundResultsOutbox.Entry>>
     /// <summary>A round's results, for the account that played it; restored ones were left by an earlier run.</summary>
     public sealed record Entry(string ExternalId, Dictionary<string, object?> Report, bool Restored);
 
-    public int Count => Data.Count;
+    /// <summary>Results of the signed-in account are still to reach the server.</summary>
+    public bool HasWork => GetProxy<IPlayerProxy>()?.ExternalId is { } externalId && Data.Exists(e => e.ExternalId == externalId);
 
     string? FilePath => _folder() is { Length: > 0 } folder ? Path.Combine(folder, FileName) : null;
 
@@ -90,8 +94,9 @@ public sealed class RoundResultsOutbox : Proxy<List<RoundResultsOutbox.Entry>>
         }
         if (!string.IsNullOrEmpty(code) && code != SavedBounded)
             Log.Error($"RoundResultsOutbox: the game server refused the round's results for good ({code})");
-        var done = Data[0];
-        Data.RemoveAt(0);
+        var done = _sent is { } sent && Data.Contains(sent) ? sent : Data[0];
+        Data.Remove(done);
+        _sent = null;
         Store();
         _retrySeconds = FirstRetrySeconds;
         _retryAt = 0;
@@ -122,6 +127,7 @@ public sealed class RoundResultsOutbox : Proxy<List<RoundResultsOutbox.Entry>>
 
     protected override void OnRegister()
     {
+        _registered = true;
         Data = Load();
         if (Data.Count > 0)
             EnsureRoutine();
@@ -129,6 +135,7 @@ public sealed class RoundResultsOutbox : Proxy<List<RoundResultsOutbox.Entry>>
 
     protected override void OnRemove()
     {
+        _registered = false;
         if (_routine != null && AsyncCall.IsInitialized)
             AsyncCall.StopRoutine(_routine);
         _routine = null;
@@ -136,8 +143,21 @@ public sealed class RoundResultsOutbox : Proxy<List<RoundResultsOutbox.Entry>>
 
     void EnsureRoutine()
     {
-        if (_routine is not { IsRunning: true } && AsyncCall.IsInitialized)
+        if (_routine is { IsRunning: true } || _waitingForRunner || !_registered)
+            return;
+        if (AsyncCall.IsInitialized)
+        {
             _routine = AsyncCall.StartRoutine(Run());
+            return;
+        }
+        // Results kept by an earlier run are found before the routine runner exists: looked at again next frame.
+        _waitingForRunner = true;
+        MainThread.Post(() =>
+        {
+            _waitingForRunner = false;
+            if (Data.Count > 0)
+                EnsureRoutine();
+        });
     }
 
     IEnumerator Run()
@@ -158,14 +178,17 @@ public sealed class RoundResultsOutbox : Proxy<List<RoundResultsOutbox.Entry>>
         // Kept for the connection popup's reconnect; once the player has given that up, the outbox sends it itself.
         if (_keptForReconnect && GetProxy<BadRequestProxy>() is { IsEmpty: false })
             return;
-        var entry = Data[0];
         var player = GetProxy<IPlayerProxy>();
-        if (player is null || string.IsNullOrEmpty(player.AuthKey) || player.ExternalId != entry.ExternalId)
+        if (player is null || string.IsNullOrEmpty(player.AuthKey))
+            return;
+        // Another account's results wait for that account to sign in again, without holding back this one's.
+        if (Data.Find(e => e.ExternalId == player.ExternalId) is not { } entry)
             return;
         // An earlier run's results go once the account has been read, so that reading it again shows them.
         if (entry.Restored && ProjectFacade.CurrentSceneName != LobbyScene)
             return;
         _inFlight = true;
+        _sent = entry;
         _keptForReconnect = false;
         SendNotice(ProjectGameApiConfig.SaveRoundResults.RequestNoticeKey, entry.Report);
     }
