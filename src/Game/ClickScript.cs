@@ -9,13 +9,16 @@ namespace Game;
 /// <summary>
 /// A developer's walk through views off the boot path: once the lobby has been up for a moment, it clicks the
 /// named objects in order, each when it is on top and can be pressed, and is done a moment after the last.
-/// A name may be "Parent/Child" to pick among objects of the same name.
+/// A name may be "Parent/Child" to pick among objects of the same name; "wait:N" waits N more seconds there
+/// (for a popup that opens late, before the next click); a name ending in "?" is passed over when it does not show.
 /// </summary>
 public sealed class ClickScript(ScriptedInputBackend input, IReadOnlyList<string> names)
 {
     const string LobbyScene = "Lobby";
     const double LookSeconds = 1.2;
     const int FramesPerClick = 3;
+    const string WaitPrefix = "wait:";
+    const double OptionalSeconds = 4;
 
     readonly List<SceneObject> _found = [];
     int _next;
@@ -50,8 +53,30 @@ public sealed class ClickScript(ScriptedInputBackend input, IReadOnlyList<string
                 _lastAction = Now;
             return;
         }
-        if (_next >= names.Count || Now - _lastAction < LookSeconds || !TryClick(names[_next]))
+        if (_next >= names.Count || Now - _lastAction < LookSeconds)
             return;
+        if (names[_next].StartsWith(WaitPrefix, StringComparison.Ordinal))
+        {
+            var seconds = double.TryParse(names[_next].AsSpan(WaitPrefix.Length), System.Globalization.CultureInfo.InvariantCulture, out var s) ? s : 0;
+            if (Now - _lastAction < LookSeconds + seconds)
+                return;
+            Console.WriteLine($"Clicks: {names[_next]}");
+            _next++;
+            _lastAction = Now;
+            return;
+        }
+        // A name ending in "?" is clicked when it shows within a few seconds, and passed over otherwise.
+        var optional = names[_next].EndsWith('?');
+        if (!TryClick(optional ? names[_next][..^1] : names[_next]))
+        {
+            if (optional && Now - _lastAction >= LookSeconds + OptionalSeconds)
+            {
+                Console.WriteLine($"Clicks: {names[_next]} (not shown)");
+                _next++;
+                _lastAction = Now;
+            }
+            return;
+        }
         Console.WriteLine($"Clicks: {names[_next]}");
         _next++;
         _clickFrames = FramesPerClick;

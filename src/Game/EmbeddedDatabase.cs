@@ -14,8 +14,34 @@ static class EmbeddedDatabase
     public static bool IsEmpty(string path) =>
         File.Exists(path) && new FileInfo(path).Length == 0 && !(File.Exists(path + "-wal") && new FileInfo(path + "-wal").Length > 0);
 
-    /// <summary>Moves the file and its companions aside under one stamp, and tells the player where they went.</summary>
-    public static void MoveAside(string path, string why)
+    /// <summary>
+    /// Whether SQLite finds the file damaged: it cannot open it as a database, or its quick check finds a fault.
+    /// Damage in a page the start-up does not read would otherwise fail the player's requests later, one by one.
+    /// </summary>
+    public static bool IsDamaged(string path)
+    {
+        if (!File.Exists(path))
+            return false;
+        try
+        {
+            using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
+                new Microsoft.Data.Sqlite.SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+            connection.Open();
+            using var check = connection.CreateCommand();
+            check.CommandText = "PRAGMA quick_check(1);";
+            return check.ExecuteScalar() is not "ok";
+        }
+        catch (Microsoft.Data.Sqlite.SqliteException)
+        {
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// Moves the file and its companions aside under one stamp, never deleting it, and makes a new one of every row
+    /// that can still be read from it; the player is told (in the game, at the next sign-in) when something could not be.
+    /// </summary>
+    public static void Recover(string path, string why, long now)
     {
         var aside = $"{path}.damaged-{DeviceClock.UtcDateTime:yyyyMMddHHmmss}";
         Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
@@ -25,6 +51,13 @@ static class EmbeddedDatabase
             if (File.Exists(path + companion))
                 File.Move(path + companion, aside + companion, overwrite: true);
         }
-        Console.Error.WriteLine($"Bingo: the game's database '{path}' {why}. It was moved to '{aside}' and a new one was started: the progress kept in it is not in the new one.");
+        var report = LocalServer.Storage.DatabaseRecovery.Recover(aside, path, now);
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+        var start = $"Bingo: the game's database '{path}' {why}. It was moved to '{aside}' and";
+        Console.Error.WriteLine(
+            report.Complete ? $"{start} all of its {report.Rows} rows were read into a new one."
+            : report.Rows == 0 ? $"{start} nothing of it could be read: a new one was started. The player is told at the next sign-in."
+            : $"{start} {report.Rows} rows ({report.Accounts} accounts) were read into a new one; these tables could not be read whole: "
+              + $"{string.Join(", ", report.Damaged)}.{(report.Told ? " The player is told at the next sign-in." : "")}");
     }
 }

@@ -11,8 +11,8 @@ namespace Game;
 /// The local game server in this process, its database in the data folder. Over loopback it starts on the thread
 /// pool while the first frames run: its ports are chosen first, so the client is pointed at it at once, and every
 /// transfer waits until it answers. In process it is started before the first frame, as its handler carries the
-/// client's requests. A database that cannot be read is moved aside, never deleted, and the player is told that the
-/// progress it held is not in the new one.
+/// client's requests. A database that cannot be read is moved aside, never deleted, the new one gets every row that
+/// can still be read from it, and the player is told when something could not be.
 /// </summary>
 sealed class EmbeddedServer
 {
@@ -61,18 +61,21 @@ sealed class EmbeddedServer
     static async Task<LocalServerHost?> StartAsync(int? seed, IServerClock? clock, PortReservation? ports, bool inProcess)
     {
         var database = Path.Combine(AppPaths.PersistentData, LocalServerHost.EmbeddedDatabaseName);
-        if (EmbeddedDatabase.IsEmpty(database))
-            EmbeddedDatabase.MoveAside(database, "is empty");
+        var now = (clock ?? new SystemServerClock()).UtcNow.ToUnixTimeSeconds();
         LocalServerHost server;
         try
         {
+            if (EmbeddedDatabase.IsEmpty(database))
+                EmbeddedDatabase.Recover(database, "is empty", now);
+            else if (EmbeddedDatabase.IsDamaged(database))
+                EmbeddedDatabase.Recover(database, "is damaged", now);
             try
             {
                 server = await StartOnceAsync(seed, clock, ports, inProcess);
             }
             catch (Microsoft.Data.Sqlite.SqliteException damage)
             {
-                EmbeddedDatabase.MoveAside(database, $"cannot be read ({damage.Message})");
+                EmbeddedDatabase.Recover(database, $"cannot be read ({damage.Message})", now);
                 server = await StartOnceAsync(seed, clock, ports, inProcess);
             }
         }

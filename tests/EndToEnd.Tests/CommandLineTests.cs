@@ -105,7 +105,7 @@ public sealed class CommandLineTests
     [Theory]
     [InlineData("damaged")]
     [InlineData("empty")]
-    public void A_database_that_cannot_be_used_is_moved_aside_with_a_word_and_the_game_starts(string fault)
+    public void A_database_that_cannot_be_used_is_moved_aside_with_a_word_and_the_game_starts_telling_the_player(string fault)
     {
         var data = Directory.CreateTempSubdirectory("bingo-db-").FullName;
         try
@@ -114,12 +114,18 @@ public sealed class CommandLineTests
             Directory.CreateDirectory(Path.GetDirectoryName(database)!);
             File.WriteAllText(database, fault == "damaged" ? "this is not a database, it was cut short" : "");
 
-            var run = GameProcess.Run(["--headless", "--frames", "30", "--data-dir", data], TimeSpan.FromSeconds(60));
+            var run = GameProcess.Run(["--headless", "--exit-on-scene", "Lobby", "--settle", "1", "--timeout", "120", "--data-dir", data], TimeSpan.FromSeconds(180));
 
             Assert.True(run.ExitCode == 0, run.StandardError);
             Assert.Contains("moved to", run.StandardError);
             var aside = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(database)!, "*.damaged-*"));
             Assert.Equal(fault == "damaged" ? "this is not a database, it was cut short" : "", File.ReadAllText(aside));
+            // The new guest is told, in the lobby, that the progress could not be restored.
+            using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={database};Pooling=False");
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "SELECT params FROM user_notifications WHERE code = 91;";
+            Assert.Equal("0", command.ExecuteScalar());
         }
         finally
         {

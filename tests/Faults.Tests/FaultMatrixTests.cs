@@ -1,5 +1,6 @@
 using System.Net.Http.Json;
 using System.Text.Json.Nodes;
+using Broker.Impl;
 using Engine;
 using Engine.Config;
 using Engine.Http.Impl;
@@ -8,6 +9,7 @@ using Framework;
 using Game;
 using Platform.Headless;
 using Platform.Hosting;
+using Platform.Scenes;
 using Project;
 using Project.Settings;
 using Sdk.Social;
@@ -29,14 +31,23 @@ public sealed class FaultMatrixTests : IDisposable
     const double RoundGameSeconds = 600;
     const double SettleGameSeconds = 60;
 
-    static readonly (string Name, JsonObject? Fault, int LatencyMs)[] Faults =
+    // A lasting fault answers every matching request until it is cleared, that long after the round began.
+    const double LastingGameSeconds = 12;
+    const int ClientTimeoutSeconds = 8;
+    const int PopupsBeforeRecovery = 3;
+
+    static readonly (string Name, JsonObject? Fault, int LatencyMs, bool Lasting)[] Faults =
     [
-        ("503", new JsonObject { ["kind"] = "status", ["status"] = 503 }, 0),
-        ("drop before", new JsonObject { ["kind"] = "drop", ["when"] = "before" }, 0),
-        ("drop after", new JsonObject { ["kind"] = "drop", ["when"] = "after" }, 0),
-        ("timeout", new JsonObject { ["kind"] = "timeout", ["ms"] = 3000 }, 0),
-        ("malformed", new JsonObject { ["kind"] = "malformed" }, 0),
-        ("latency", null, 300),
+        ("503", new JsonObject { ["kind"] = "status", ["status"] = 503 }, 0, false),
+        ("drop before", new JsonObject { ["kind"] = "drop", ["when"] = "before" }, 0, false),
+        ("drop after", new JsonObject { ["kind"] = "drop", ["when"] = "after" }, 0, false),
+        ("timeout", new JsonObject { ["kind"] = "timeout", ["ms"] = ClientTimeoutSeconds * 1000 + 2000 }, 0, false),
+        ("malformed", new JsonObject { ["kind"] = "malformed" }, 0, false),
+        ("error envelope", new JsonObject { ["kind"] = "envelope", ["code"] = "0100", ["message"] = "Unknown internal error" }, 0, false),
+        ("lasting 503", new JsonObject { ["kind"] = "status", ["status"] = 503 }, 0, true),
+        ("latency", null, 300, false),
+        // Slow, but within the client's patience.
+        ("slow answer", null, 5000, false),
     ];
 
     readonly string _folder = Directory.CreateTempSubdirectory("fault-matrix-").FullName;
@@ -52,22 +63,29 @@ public sealed class FaultMatrixTests : IDisposable
     [InlineData("saveRoundResults")]
     [InlineData("ping")]
     [InlineData("brokerState")]
+    [InlineData("emulate")]
     public void Every_fault_of_a_critical_action_ends_with_the_round_saved_and_the_client_s_balance_the_server_s(string action)
     {
         using var server = InProcessServer.Start(_folder);
-        // The client gives up on a silent server after 1 s instead of 30, so that the timeout row stays short.
-        EngineWebRequestProvider.RequestTimeout = 1;
+        // The client gives up on a silent server sooner than after 30 s, so that the timeout row stays short.
+        EngineWebRequestProvider.RequestTimeout = ClientTimeoutSeconds;
         var (host, player) = StartClient(server, Faults.Length);
         using var _ = host;
         try
         {
             for (var round = 0; round < Faults.Length; round++)
             {
-                var (name, fault, latency) = Faults[round];
+                var (name, fault, latency, lasting) = Faults[round];
                 var rule = $"{action} × {name}";
-                Arm(server, action, fault, latency);
+                Arm(server, action, fault, latency, lasting);
+                var clearAt = FrameTime.RealTimeSinceStartup + LastingGameSeconds;
                 Run(host, () => player.RoundsPlayed > round, RoundGameSeconds, () =>
                 {
+                    if (lasting && FrameTime.RealTimeSinceStartup >= clearAt)
+                    {
+                        Disarm(server);
+                        lasting = false;
+                    }
                     player.Step();
                     return $"{rule}: round {round + 1} did not end; scene {ProjectFacade.CurrentSceneName}";
                 });
@@ -76,7 +94,9 @@ public sealed class FaultMatrixTests : IDisposable
                 JsonObject? account = null;
                 Run(host, () => !HasCriticalWork() && (account = Account(server, client.ExternalId!))?["credits"]?.GetValue<long>() == client.Credits,
                     SettleGameSeconds, () => $"{rule}: the client holds {client.Credits} credits, the server {account?["credits"]}");
-                var rounds = account!["rounds"]!.AsArray();
+                Assert.True(account!["rating"]!.GetValue<long>() == client.Rating, $"{rule}: the client holds {client.Rating} experience, the server {account["rating"]}");
+                Assert.True(account["level"]!.GetValue<int>() == client.Level, $"{rule}: the client is at level {client.Level}, the server at {account["level"]}");
+                var rounds = account["rounds"]!.AsArray();
                 Assert.True(rounds.Count > 0, $"{rule}: the server started no round");
                 Assert.All(rounds, r => Assert.True((string?)r!["state"] == "saved", $"{rule}: round {r["roundId"]} is {r["state"]} on the server"));
             }
@@ -89,13 +109,15 @@ public sealed class FaultMatrixTests : IDisposable
     }
 
     [Theory]
-    [InlineData("getGameData", "status")]
-    [InlineData("getGameData", "malformed")]
-    [InlineData("getGameData", "gameData")]
-    [InlineData("loadUserAuthData", "status")]
-    [InlineData("loadUserAuthData", "malformed")]
-    [InlineData("loadUserAuthData", "authKey")]
-    public void A_bad_start_up_answer_shows_the_connection_popup_and_its_reconnect_leads_to_the_lobby_with_a_key(string action, string fault)
+    [InlineData("getGameData", "status", false)]
+    [InlineData("getGameData", "status", true)]
+    [InlineData("getGameData", "malformed", false)]
+    [InlineData("getGameData", "gameData", false)]
+    [InlineData("loadUserAuthData", "status", false)]
+    [InlineData("loadUserAuthData", "status", true)]
+    [InlineData("loadUserAuthData", "malformed", false)]
+    [InlineData("loadUserAuthData", "authKey", false)]
+    public void A_bad_start_up_answer_shows_the_connection_popup_and_its_reconnect_leads_to_the_lobby_with_a_key(string action, string fault, bool lasting)
     {
         using var server = InProcessServer.Start(_folder);
         var spec = fault switch
@@ -104,16 +126,23 @@ public sealed class FaultMatrixTests : IDisposable
             "malformed" => new JsonObject { ["kind"] = "malformed" },
             _ => new JsonObject { ["kind"] = "missingKey", ["key"] = fault },
         };
-        Post(server, "_dev/faults", new JsonObject { ["match"] = new JsonObject { ["action"] = action }, ["fault"] = spec, ["skip"] = 0, ["times"] = 1 });
+        Post(server, "_dev/faults", new JsonObject { ["match"] = new JsonObject { ["action"] = action }, ["fault"] = spec, ["skip"] = 0, ["times"] = lasting ? -1 : 1 });
         var (host, player) = StartClient(server, rounds: 0);
         using (host)
         {
             try
             {
+                // A server that keeps failing comes back only once the player has been told of it, and has
+                // reconnected in vain, a few times.
+                var (shown, wasShown) = (0, false);
                 Run(host, () => ProjectFacade.CurrentSceneName == "Lobby", RoundGameSeconds, () =>
                 {
+                    var isShown = IsReconnectShown();
+                    if (isShown && !wasShown && ++shown == PopupsBeforeRecovery && lasting)
+                        Disarm(server);
+                    wasShown = isShown;
                     player.Step();
-                    return $"{action} × {fault}: still in {ProjectFacade.CurrentSceneName}";
+                    return $"{action} × {fault}: still in {ProjectFacade.CurrentSceneName}, connection popup shown {shown} times";
                 });
                 Assert.NotEqual("", Player().AuthKey ?? "");
                 Assert.NotNull(Account(server, Player().ExternalId!));
@@ -124,6 +153,94 @@ public sealed class FaultMatrixTests : IDisposable
                 ProcessState.Reset();
             }
         }
+    }
+
+    [Theory]
+    [InlineData("prefs.json")]
+    [InlineData("Data/ProjectSettingsData/ProjectSettingsData.json")]
+    [InlineData("Data/MobileSettingsData/MobileSettingsData.json")]
+    [InlineData("device-id")]
+    public void A_file_of_random_bytes_keeps_the_account_its_progress_and_a_readable_file(string file)
+    {
+        using var server = InProcessServer.Start(_folder);
+        var (externalId, credits, rating) = PlayThenQuit(server, rounds: 1, rule: $"{file}: first start");
+        var path = Path.Combine(_folder, "client", "data", file);
+        Assert.True(File.Exists(path), $"{file} was never written");
+        var noise = new byte[512];
+        new Random(53).NextBytes(noise);
+        File.WriteAllBytes(path, noise);
+
+        var after = PlayThenQuit(server, rounds: 0, rule: $"{file}: start after the damage");
+
+        Assert.Equal((externalId, credits, rating), after);
+        var account = Account(server, externalId)!;
+        Assert.Equal((credits, rating), (account["credits"]!.GetValue<long>(), account["rating"]!.GetValue<long>()));
+        Assert.NotEqual(noise, File.ReadAllBytes(path));
+    }
+
+    [Fact]
+    public void A_round_whose_results_the_server_never_took_is_saved_after_a_restart()
+    {
+        using var server = InProcessServer.Start(_folder);
+        Arm(server, "saveRoundResults", new JsonObject { ["kind"] = "status", ["status"] = 503 }, 0, lasting: true);
+        var (host, player) = StartClient(server, rounds: 1);
+        using (host)
+        {
+            try
+            {
+                Run(host, () => player.RoundsPlayed >= 1, RoundGameSeconds, () =>
+                {
+                    player.Step();
+                    return $"the round did not end; scene {ProjectFacade.CurrentSceneName}";
+                });
+            }
+            finally
+            {
+                Facade.RemoveCore<ProjectFacade>();
+                ProcessState.Reset();
+            }
+        }
+        var kept = Path.Combine(_folder, "client", "data", RoundResultsOutbox.FileName);
+        Assert.True(File.Exists(kept), "the unsaved results were not kept on the device");
+        Disarm(server);
+
+        var (externalId, credits, rating) = PlayThenQuit(server, rounds: 0, rule: "after the restart");
+
+        var account = Account(server, externalId)!;
+        Assert.All(account["rounds"]!.AsArray(), r => Assert.Equal("saved", (string?)r!["state"]));
+        Assert.Equal((credits, rating), (account["credits"]!.GetValue<long>(), account["rating"]!.GetValue<long>()));
+        Assert.Equal("[]", File.ReadAllText(kept));
+    }
+
+    /// <summary>One run of the game to its lobby and that many rounds, until its critical work is done; then it quits.</summary>
+    (string ExternalId, long Credits, long Rating) PlayThenQuit(InProcessServer server, int rounds, string rule)
+    {
+        var (host, player) = StartClient(server, rounds);
+        using (host)
+        {
+            try
+            {
+                Run(host, () => player.IsDone && (rounds > 0 || ProjectFacade.CurrentSceneName == "Lobby"), RoundGameSeconds, () =>
+                {
+                    player.Step();
+                    return $"{rule}: not done; scene {ProjectFacade.CurrentSceneName}";
+                });
+                var client = Player();
+                return (client.ExternalId!, client.Credits, client.Rating);
+            }
+            finally
+            {
+                Facade.RemoveCore<ProjectFacade>();
+                ProcessState.Reset();
+            }
+        }
+    }
+
+    static bool IsReconnectShown()
+    {
+        var found = new List<SceneObject>();
+        SceneObject.FindAll("BtnReconnect", found);
+        return found.Any(button => button.ActiveInHierarchy);
     }
 
     /// <summary>The game as the scripted player runs it, its requests answered by the server in this process.</summary>
@@ -141,11 +258,11 @@ public sealed class FaultMatrixTests : IDisposable
         return (host, new Autoplayer(input, rounds));
     }
 
-    static void Arm(InProcessServer server, string action, JsonObject? fault, int latencyMs)
+    static void Arm(InProcessServer server, string action, JsonObject? fault, int latencyMs, bool lasting)
     {
         var match = new JsonObject { ["action"] = action };
         if (fault is not null)
-            Post(server, "_dev/faults", new JsonObject { ["match"] = match, ["fault"] = fault.DeepClone(), ["skip"] = 0, ["times"] = 1 });
+            Post(server, "_dev/faults", new JsonObject { ["match"] = match, ["fault"] = fault.DeepClone(), ["skip"] = 0, ["times"] = lasting ? -1 : 1 });
         if (latencyMs > 0)
             Post(server, "_dev/latency", new JsonObject { ["ms"] = latencyMs, ["jitterMs"] = 0, ["match"] = match.DeepClone() });
     }
@@ -178,7 +295,8 @@ public sealed class FaultMatrixTests : IDisposable
     }
 
     static bool HasCriticalWork() =>
-        Facade.GetCore<ProjectFacade>()?.RetrieveProxy<PendingRequestProxy>(typeof(PendingRequestProxy)) is { HasCriticalWork: true };
+        Facade.GetCore<ProjectFacade>()?.RetrieveProxy<PendingRequestProxy>(typeof(PendingRequestProxy)) is { HasCriticalWork: true }
+        || Facade.GetCore<ProjectFacade>()?.RetrieveProxy<RoundResultsOutbox>(typeof(RoundResultsOutbox)) is { Count: > 0 };
 
     static IPlayerProxy Player() => Facade.GetCore<ProjectFacade>()!.RetrieveProxy<IPlayerProxy>(typeof(IPlayerProxy))!;
 }

@@ -61,10 +61,10 @@ public sealed class HolidayActionsTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task Grants_of_a_game_without_a_roadmap_are_paid_within_bounds_until_the_daily_cap_and_refused_without_a_holiday()
+    public async Task Grants_of_a_game_whose_progress_the_server_does_not_follow_are_paid_within_bounds_until_the_daily_cap()
     {
         var early = await CommandAsync("""{"addTickets":10}""");
-        await MakeCurrentAsync("NewYear");
+        await MakeCurrentAsync("Thanksgiving");
         var credits = (await _server.AccountAsync("device-A|gst"))["credits"]!.GetValue<long>();
 
         var tickets = await CommandAsync("""{"addTickets":80}""");

@@ -133,6 +133,17 @@ public sealed class TestServer : IAsyncDisposable
 
     public static string Pack(JsonNode document) => Compressed.Pack(document);
 
+    /// <summary>Stops the server, does <paramref name="whileDown"/> to its database file, and starts it again.</summary>
+    public async Task RestartAsync(Action<string> whileDown)
+    {
+        Http.Dispose();
+        await Host.DisposeAsync();
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+        whileDown(Options.DatabasePath);
+        Host = await LocalServerHost.StartAsync(Options);
+        Http = new HttpClient { BaseAddress = Host.BaseAddress };
+    }
+
     public async ValueTask DisposeAsync()
     {
         Http.Dispose();

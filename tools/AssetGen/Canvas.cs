@@ -261,6 +261,8 @@ sealed class Canvas
     }
 
     /// <summary>Lays another picture over this one, its bottom-left pixel at the spot.</summary>
+    public Color32 At(int x, int y) => _pixels[y * Width + x];
+
     public Canvas Paste(Canvas other, int left, int bottom)
     {
         for (var y = 0; y < other.Height; y++)

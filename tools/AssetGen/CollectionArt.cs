@@ -43,13 +43,18 @@ static class CollectionArt
 
     public static Canvas Episode(int scene, Lettering font) => HallArt.Draw(scene, font, titled: false).Grow(EpisodeWidth, EpisodeHeight);
 
+    /// <summary>
+    /// An album's cover: three of its cards fanned on a panel of its colour, the rarest in front. The list writes the
+    /// album's name on its ribbon, so the cover carries none.
+    /// </summary>
     public static Canvas Icon(int album, Lettering font)
     {
-        var (_, title, color, _) = Albums[album];
+        var color = Albums[album].Color;
         var c = new Canvas(256, 256).Panel(0, 0, 256, 256, 36, Canvas.Mix(color, White, 0.15f), White, 6);
-        c.Glow(128, 140, 110, Canvas.Mix(color, White, 0.6f));
-        Emblem(c, album * 4, 128, 140, 70, Canvas.Mix(color, Ink, 0.2f));
-        font.DrawCentred(c, title.ToUpperInvariant(), title.Length > 7 ? 30 : 36, 128, 42, White, Ink, 3);
+        c.Glow(128, 128, 120, Canvas.Mix(color, White, 0.6f));
+        (int Card, int Left, int Bottom, float Turn)[] fan = [(4, 8, 40, 0.22f), (8, 96, 40, -0.22f), (11, 52, 62, 0f)];
+        foreach (var (card, left, bottom, turn) in fan)
+            c.Paste(Tilted(Card(album, card, font, stars: false).Shrink(120, 120), turn), left, bottom);
         return c;
     }
 
@@ -73,21 +78,42 @@ static class CollectionArt
         return c;
     }
 
-    /// <summary>A card's picture: its album's colour, an emblem of its own, richer the rarer it is, and its initial.</summary>
-    public static Canvas Card(int album, int card, Lettering font)
+    /// <summary>A card's picture: the object it is named for, on its album's colour, in a richer light the rarer it is.</summary>
+    public static Canvas Card(int album, int card, Lettering font, bool stars = true)
     {
+        _ = font;
         var (_, _, color, names) = Albums[album];
         var rank = Ranks[card];
         var gold = new Color32(255, 206, 70);
         var c = new Canvas(200, 200).Gradient(Canvas.Mix(color, White, 0.45f), Canvas.Mix(color, Ink, 0.25f));
-        if (rank >= 3)
-            c.Glow(100, 104, 96, rank == 5 ? gold : Canvas.Mix(color, White, 0.7f));
-        Emblem(c, card, 100, 104, 62, rank == 5 ? gold : Canvas.Mix(color, White, 0.25f + 0.1f * rank));
-        font.DrawCentred(c, names[card][..1], 64, 100, 104, White, Ink, 4);
-        for (var s = 0; s < rank; s++)
-            c.Disc(100 + (s - (rank - 1) / 2f) * 26, 22, 9, gold, Ink, 2);
+        c.Glow(100, 100, 96, rank >= 3 ? (rank == 5 ? gold : Canvas.Mix(color, White, 0.7f)) : Canvas.Mix(color, White, 0.4f));
+        CardPictograms.Draw(c, names[card]);
+        if (stars)
+            for (var s = 0; s < rank; s++)
+                c.Disc(100 + (s - (rank - 1) / 2f) * 26, 184, 9, gold, Ink, 2);
         c.Vignette(0.3f);
         return c;
+    }
+
+    /// <summary>A picture framed and turned a little, as a card laid on the table.</summary>
+    static Canvas Tilted(Canvas picture, float turn)
+    {
+        var size = 152;
+        var result = new Canvas(size, size);
+        var (cos, sin) = (MathF.Cos(turn), MathF.Sin(turn));
+        var half = picture.Width / 2f + 6;
+        result.Shape(0, 0, size, size, (x, y) =>
+        {
+            var (dx, dy) = (x - size / 2f, y - size / 2f);
+            var (u, v) = (dx * cos + dy * sin, -dx * sin + dy * cos);
+            return Math.Max(Math.Abs(u), Math.Abs(v)) - half;
+        }, (x, y) =>
+        {
+            var (dx, dy) = (x - size / 2f, y - size / 2f);
+            var (u, v) = (dx * cos + dy * sin + picture.Width / 2f, -dx * sin + dy * cos + picture.Height / 2f);
+            return u < 0 || v < 0 || u >= picture.Width || v >= picture.Height ? White : picture.At((int)u, (int)v);
+        });
+        return result;
     }
 
     /// <summary>

@@ -27,13 +27,14 @@ static class HolidayPromoArt
     public static Canvas Backdrop(int width, int height, int holiday, int seed, bool popup = false)
     {
         var (_, light, dark, accent, motif) = Holidays[holiday];
-        // The popup card carries its subtitle along the top and its buttons along the bottom: only its corners keep a motif there.
-        return Edged(width, height, light, dark, accent, motif, seed, cornersOnlyAcross: popup);
+        // The popup card carries its title and close button along the top and its buttons and captions along the
+        // bottom: its motif runs down the sides only.
+        return Edged(width, height, light, dark, accent, motif, seed, popupCard: popup);
     }
 
     /// <summary>The promo card in those colours with the motif round its edge.</summary>
     internal static Canvas Edged(int width, int height, Color32 light, Color32 dark, Color32 accent, Action<Canvas, Vector2, float, Random> motif, int seed,
-        bool cornersOnlyAcross = false)
+        bool popupCard = false)
     {
         var canvas = PromoArt.Backdrop(width, height, light, dark, accent, seed);
         var random = new Random(seed);
@@ -41,15 +42,13 @@ static class HolidayPromoArt
         var margin = unit * 0.11f;
         // Round the edge: along the top and bottom, then down both sides, each with a little jitter.
         var across = width > height * 2 ? 7 : 6;
-        for (var i = 0; i < across; i++)
+        for (var i = 0; i < across && !popupCard; i++)
         {
-            if (cornersOnlyAcross && i > 0 && i < across - 1)
-                continue;
             var x = margin + (width - 2 * margin) * i / (across - 1);
             Place(canvas, motif, random, new Vector2(x, margin + random.NextSingle() * unit * 0.03f), unit);
             Place(canvas, motif, random, new Vector2(x, height - margin - random.NextSingle() * unit * 0.03f), unit);
         }
-        var down = cornersOnlyAcross ? 4 : 3;
+        var down = popupCard ? 5 : 3;
         for (var i = 1; i < down; i++)
         {
             var y = margin + (height - 2 * margin) * i / down;

@@ -55,24 +55,19 @@ static class ItemIcons
         return canvas.Ring(64, 64, 56, 6, White).Ellipse(46, 38, 22, 12, new Color32(255, 255, 255, 70));
     }
 
+    /// <summary>
+    /// The game's currency (the server's credits, "tickets" in its codes), which the player knows as coins: one gold
+    /// coin with a raised star, unlike double payout's pair of coins marked x2.
+    /// </summary>
     static Canvas Ticket()
     {
         var canvas = new Canvas(Size, Size);
-        Color32 top = new(255, 200, 70), bottom = new(240, 130, 30);
-        // A ticket with a round notch in the middle of each short side.
-        float Body(float x, float y, float grow)
-        {
-            var (qx, qy) = (MathF.Abs(x - 64) - (54 + grow - 10), MathF.Abs(y - 64) - (36 + grow - 10));
-            var box = new Vector2(Math.Max(qx, 0), Math.Max(qy, 0)).Length() + Math.Min(Math.Max(qx, qy), 0) - 10;
-            var notch = Math.Min(Vector2.Distance(new(x, y), new(8, 64)), Vector2.Distance(new(x, y), new(120, 64))) - (12 - grow);
-            return Math.Max(box, -notch);
-        }
-        canvas.Shape(4, 22, 124, 110, (x, y) => Body(x, y - 4, 0), Shadow);
-        canvas.Shape(4, 22, 124, 106, (x, y) => Body(x, y, 0), White);
-        canvas.Shape(4, 22, 124, 106, (x, y) => Body(x, y, -5), (_, y) => Canvas.Mix(top, bottom, (y - 28) / 72));
-        for (var y = 36; y < 94; y += 12)
-            canvas.Line(38, y, 38, y + 6, 3, new Color32(255, 250, 220, 200));
-        return canvas.Polygon(White, Star(78, 64, 22, 9));
+        Color32 light = new(255, 225, 90), gold = new(250, 190, 40), deep = new(205, 125, 15);
+        canvas.Circle(64, 70, 56, Shadow).Circle(64, 66, 56, deep).Circle(64, 62, 56, White).Circle(64, 62, 52, deep);
+        canvas.Shape(12, 10, 116, 114, (x, y) => Vector2.Distance(new(x, y), new(64, 60)) - 47, (_, y) => Canvas.Mix(light, gold, (y - 13) / 94));
+        canvas.Ring(64, 60, 38, 3, deep);
+        canvas.Polygon(deep, Star(64, 64, 28, 12)).Polygon(new Color32(255, 250, 210), Star(64, 60, 28, 12));
+        return canvas.Ellipse(44, 34, 16, 8, new Color32(255, 255, 255, 120));
     }
 
     static Canvas Diamond()

@@ -100,21 +100,9 @@ foreach (var code in LeagueArt.ChestCodes)
     Write(Path.Combine(resources, "Art/Leagues/chest_" + code + "_open.png"), LeagueArt.Chest(code, open: true).Png());
 }
 
-// The other games' banners of the more-games promo, on the content server: a backdrop with the game's name.
-string[] games =
-[
-    "bingo_blitz_west", "slots_gold", "solitaire_trip", "mahjong_garden", "poker_night", "farm_hearts", "word_cross", "bubble_bay",
-    "match_castle", "keno_club", "jewel_rush", "pirate_spin", "crossword_city", "domino_hall", "sudoku_sun", "spades_club",
-    "rummy_royal", "tile_town", "pet_saga", "lucky_wheel",
-];
-for (var i = 0; i < games.Length; i++)
-{
-    var (_, light, deep, accent) = PromoArt.Palettes[i % PromoArt.Palettes.Length];
-    var banner = PromoArt.Backdrop(480, 300, light, deep, accent, 300 + i);
-    var title = string.Join(' ', games[i].Split('_').Select(w => char.ToUpperInvariant(w[0]) + w[1..]));
-    lettering.DrawCentred(banner, title, 46, 240, 150, white, dark, 4);
-    Write(Path.Combine(server, "images/crossbanner/" + games[i] + ".png"), banner.Png());
-}
+// The other games' banners of the more-games promo, on the content server: each game's own picture and name.
+for (var i = 0; i < MoreGamesArt.Games.Length; i++)
+    Write(Path.Combine(server, "images/crossbanner/" + MoreGamesArt.Games[i] + ".png"), MoreGamesArt.Banner(i, lettering).Png());
 
 // The world tournament's cups and chests, one of each per medal tier.
 for (var tier = 0; tier < TourneyArt.Tiers.Length; tier++)
@@ -184,6 +172,8 @@ for (var album = 0; album < CollectionArt.Albums.Length; album++)
         Write(Path.Combine(folder, "card_" + (card + 1) + ".png"), CollectionArt.Card(album, card, lettering).Png());
 }
 Write(Path.Combine(resources, "Art/Collections/holiday_album.png"), CollectionArt.HolidayFrame().Png());
+for (var quest = 0; quest < QuestIconArt.Triggers.Length; quest++)
+    Write(Path.Combine(resources, "Art/Quests/quest_" + QuestIconArt.Triggers[quest].Trigger + ".png"), QuestIconArt.Icon(quest).Png());
 Write(Path.Combine(resources, "Art/Collections/lock.png"), CollectionArt.Lock().Png());
 for (var rarity = 0; rarity <= 5; rarity++)
     Write(Path.Combine(resources, "Art/Collections/rarity_" + rarity + ".png"), CollectionArt.Rarity(rarity).Png());

@@ -47,6 +47,7 @@ internal static partial class LoginActions
         var before = AccountStore.Load(db, session.AccountId);
         RecordLogin(db, before, context.Now);
         RecordDeepLink(context);
+        DeliverPendingNotices(db, session.AccountId);
         EpisodeActions.ChooseActiveEpisode(context, session.AccountId);
         var account = AccountStore.Load(db, session.AccountId);
         var json = AccountJson.Account(
@@ -64,6 +65,18 @@ internal static partial class LoginActions
         json["cardsCollections"] = CardActions.CollectionsJson(context);
         json["collections"] = EpisodeActions.CollectionsJson(context);
         return ActionResult.Json(new JsonObject { ["account"] = json });
+    }
+
+    /// <summary>
+    /// Notices the server holds for whoever signs in next (a recovery of the database that could not read it all)
+    /// become that player's notifications: on the game's own server, the one player of this machine.
+    /// </summary>
+    static void DeliverPendingNotices(DbSession db, long accountId)
+    {
+        if (db.Execute(
+                "INSERT INTO user_notifications (account_id, code, params) SELECT $a, code, params FROM pending_notices ORDER BY id;",
+                ("$a", accountId)) > 0)
+            db.Execute("DELETE FROM pending_notices;");
     }
 
     /// <summary>The device id of the request: 1 to 64 letters, digits, "_" or "-".</summary>

@@ -12,10 +12,11 @@ internal static class PublicIds
     const string Prefix = "u";
 
     /// <summary>The id to show to anybody but the account itself.</summary>
-    public static string Of(Row account) =>
-        account.Text("network") == AccountStore.GuestNetwork
-            ? Prefix + account.Long("id").ToString(CultureInfo.InvariantCulture)
-            : account.Text("eid");
+    public static string Of(Row account) => Of(account.Text("network"), account.Long("id"), account.Text("eid"));
+
+    /// <summary>The id to show of the account numbered <paramref name="id"/>, of that network and external id.</summary>
+    public static string Of(string network, long id, string eid) =>
+        network == AccountStore.GuestNetwork ? Prefix + id.ToString(CultureInfo.InvariantCulture) : eid;
 
     /// <summary>The account behind an id another player was given, or behind an external id.</summary>
     public static Row? Find(DbSession db, string id)

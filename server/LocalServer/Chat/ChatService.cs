@@ -241,7 +241,7 @@ internal sealed class ChatService(ServerContext server)
             return message.Text("eid");
         if (message.Long("author") == reader.Long("id"))
             return reader.Text("eid");
-        return message.Text("network") == AccountStore.GuestNetwork ? "u" + message.Long("author").ToString(CultureInfo.InvariantCulture) : message.Text("eid");
+        return PublicIds.Of(message.Text("network"), message.Long("author"), message.Text("eid"));
     }
 
     /// <summary>The external id behind an id the client was shown (a public id, an external id or a speaker's id).</summary>

@@ -188,8 +188,13 @@ internal static class DevRoutes
                 ["deltaCredits"] = entry.Long("delta_credits"),
                 ["deltaItems"] = ServerJson.TryParse(entry.Text("delta_items")),
                 ["creditsAfter"] = entry.Long("credits_after"),
+                ["deltaHoliday"] = entry.Long("delta_holiday"),
+                ["deltaPacks"] = ServerJson.TryParse(entry.Text("delta_packs")),
             });
         }
+        var holiday = new JsonObject();
+        foreach (var wallet in db.Query("SELECT event_id, earned FROM holiday_wallets WHERE account_id = $a ORDER BY event_id;", ("$a", id)))
+            holiday[wallet.Text("event_id")] = wallet.Long("earned");
         return new JsonObject
         {
             ["uid"] = id,
@@ -219,6 +224,9 @@ internal static class DevRoutes
                 ["awardedStars"] = account.Long("awarded_stars"),
             },
             ["ledger"] = ledger,
+            ["holidayEarned"] = holiday,
+            ["packs"] = new JsonObject([.. db.Query("SELECT code, amount FROM card_packs WHERE account_id = $a ORDER BY code;", ("$a", id))
+                .Select(p => KeyValuePair.Create(p.Text("code"), (JsonNode?)p.Long("amount")))]),
             ["notifications"] = new JsonArray([.. AccountStore.Notifications(db, id).Select(n => (JsonNode)new JsonObject { ["id"] = n.Long("id"), ["code"] = n.Int("code"), ["params"] = n.Text("params") })]),
             ["payer"] = new JsonObject { ["sum"] = account.Double("payer_sum"), ["cnt"] = account.Int("payer_cnt"), ["max"] = account.Double("payer_max") },
             ["rounds"] = Rounds(db, id),

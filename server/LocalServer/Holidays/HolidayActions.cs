@@ -124,7 +124,7 @@ internal static class HolidayActions
             throw new ApiException(ErrorCodes.VerificationFailed, "The holiday's daily ticket cap is reached");
         context.Db.Execute("UPDATE holiday_grants SET tickets = tickets + $n WHERE account_id = $a AND event_id = $e AND day = $d;",
             ("$n", tickets), ("$a", context.Session.AccountId), ("$e", holiday.EventId), ("$d", Day(context)));
-        if (!Roadmap.Models(holiday))
+        if (!HolidayEarnings.Follows(holiday))
             HolidayEarnings.Due(context, holiday, new JsonObject { ["currencyId"] = "ticket", ["count"] = tickets }, "holiday");
         HolidayEarnings.Asked(context, holiday, tickets, new Dictionary<string, int>());
         return ActionResult.Json(new JsonObject());
@@ -155,7 +155,7 @@ internal static class HolidayActions
         }
         context.Db.Execute("UPDATE holiday_grants SET boosters = $b WHERE account_id = $a AND event_id = $e AND day = $d;",
             ("$b", ServerJson.Write(given)), ("$a", context.Session.AccountId), ("$e", holiday.EventId), ("$d", Day(context)));
-        if (!Roadmap.Models(holiday))
+        if (!HolidayEarnings.Follows(holiday))
         {
             foreach (var (code, count) in grants)
                 HolidayEarnings.Due(context, holiday, new JsonObject { ["currencyId"] = code, ["count"] = count }, "holiday");

@@ -148,24 +148,18 @@ internal static class RoundActions
         var experience = Experience(award, rating);
         var levelUp = context.Catalogues.Levels.Walk(before.Long("rating"), before.Long("rating") + experience);
         context.Db.Execute(
-            "UPDATE accounts SET credits = credits + $w, rating = rating + $r, level = $level, rounds = rounds + 1, bingos = bingos + $b, current_stars = current_stars + $stars WHERE id = $a;",
-            ("$w", win), ("$r", experience), ("$level", levelUp.Level == 0 ? before.Long("level") : levelUp.Level), ("$b", bingoCount),
+            "UPDATE accounts SET rating = rating + $r, level = $level, rounds = rounds + 1, bingos = bingos + $b, current_stars = current_stars + $stars WHERE id = $a;",
+            ("$r", experience), ("$level", levelUp.Level == 0 ? before.Long("level") : levelUp.Level), ("$b", bingoCount),
             ("$stars", awardItems.GetValueOrDefault(LeaderboardStar) > 0 ? 1 : 0), ("$a", account));
-        foreach (var (type, amount) in awardItems)
-        {
-            if (type is >= 1 and <= Chest)
-                context.Db.Execute("UPDATE items SET amount = amount + $n WHERE account_id = $a AND item_id = $i;", ("$n", amount), ("$a", account), ("$i", type));
-        }
+        Grants.Give(context, "round", new Grant(win) { Items = awardItems.Where(item => item.Key is >= 1 and <= Chest).ToDictionary() }, Text(roundId));
         context.Db.Execute(
             "UPDATE rounds SET state = $st, win = $w, rating = $r, places = $p, award_items = $items, bingo_count = $b, saved_at = $now WHERE round_id = $id;",
             ("$st", Saved), ("$w", win), ("$r", rating), ("$p", string.Join(',', places)), ("$items", ItemsJson(awardItems)), ("$b", bingoCount), ("$now", context.Now), ("$id", roundId));
         OpenAllowance(context, round, rules, places.Length, win, awardItems, levelUp);
         Nations.NationsScores.OpenCredit(context.Db, round, rating, places.Length);
         foreach (var pack in levelUp.CardsPacks)
-            CardActions.AddPack(context, account, pack);
+            CardActions.AddPack(context, pack);
         QuestProgress.Count(context, account, QuestProgress.RoundTriggers(context, round, experience, bingoCount, places, awardItems));
-        var credits = AccountStore.Load(context.Db, account).Long("credits");
-        AccountStore.Ledger(context.Db, account, context.Now, "round", Text(roundId), win, ItemsJson(awardItems), credits);
         if (clamped.Count == 0)
             return SavedAnswer();
         Claim(context, "saveRoundResults", data, string.Join(',', clamped));
@@ -306,8 +300,7 @@ internal static class RoundActions
         }
         if (granted > 0)
         {
-            context.Db.Execute("UPDATE accounts SET credits = credits + $g WHERE id = $a;", ("$g", granted), ("$a", account));
-            AccountStore.Ledger(context.Db, account, context.Now, "emulate", "", granted, "{}", credits + granted);
+            Grants.Give(context, "emulate", new Grant(granted));
         }
         if (granted < wanted)
             clamped.Add("credits");
@@ -340,9 +333,7 @@ internal static class RoundActions
             }
             if (granted > 0)
             {
-                context.Db.Execute("UPDATE items SET amount = amount + $g WHERE account_id = $a AND item_id = $i;", ("$g", granted), ("$a", account), ("$i", itemId));
-                var credits = AccountStore.Load(context.Db, account).Long("credits");
-                AccountStore.Ledger(context.Db, account, context.Now, "emulate", "", 0, $"{{\"{itemId}\":{granted}}}", credits);
+                Grants.Give(context, "emulate", new Grant(0) { Items = new Dictionary<int, long> { [(int)itemId] = granted } });
             }
             if (granted < wanted)
                 clamped.Add("items." + itemId);

@@ -82,6 +82,7 @@ public sealed class ProjectFacade : ApplicationFacade
         new(typeof(ProjectSetupExtension), () => new ProjectSetupExtension()),
         new(typeof(FullScreenExtension), () => new FullScreenExtension()),
         new(typeof(ProjectProductsExtension), () => new ProjectProductsExtension()),
+        new(typeof(TrayNotification.TrayNotificationExtension), () => new TrayNotification.TrayNotificationExtension()),
         new(typeof(SupportExtension), () => new SupportExtension()),
         new(typeof(ProjectClientVersionExtension), () => new ProjectClientVersionExtension()),
         new(typeof(FwNotificationExtension), () => new FwNotificationExtension()),

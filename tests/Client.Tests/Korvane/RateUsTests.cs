@@ -8,6 +8,7 @@ using Platform.Hosting;
 using Platform.Scenes;
 using Platform.Storage;
 using RateUs.Impl;
+using Sdk.Review;
 
 namespace Client.Tests.Korvane;
 
@@ -29,13 +30,14 @@ public sealed class RateUsTests : IDisposable
 
     public void Dispose()
     {
+        ReviewSheet.Open?.OnNotNow();
         StoredPrefs.DeleteAll();
         _host.Dispose();
         _scope.Dispose();
     }
 
     [Theory]
-    [InlineData(STORE.GooglePlay, StorePage, StorePage, "")]
+    [InlineData(STORE.GooglePlay, StorePage, null, "")]
     [InlineData(STORE.Facebook, StorePage, StorePage, "")]
     [InlineData(STORE.Facebook, "", null, "Store Facebook has no app link")]
     [InlineData(STORE.Appstore, StorePage, null, "")]
@@ -91,16 +93,26 @@ public sealed class RateUsTests : IDisposable
     }
 
     [Fact]
-    public void The_store_review_outlives_a_hidden_button_and_its_popup()
+    public void The_store_review_card_outlives_a_hidden_button_and_its_popup_and_ends_the_flow_when_answered()
     {
         var button = new SceneObject("BtnRateUs").AddComponent<RateUsButton>();
         button.Owner.SetActive(false);
 
-        _host.InFrame(() => RateUsFlow.Click(button, STORE.GooglePlay, StorePage));
+        // Without an app id there is no store page, which the in-app review does not need.
+        _host.InFrame(() => RateUsFlow.Click(button, STORE.GooglePlay, ""));
         SceneObject.Destroy(button.Owner);
         _host.StepFrames(5);
 
-        Assert.Equal([StorePage], App.OpenedUrls);
+        var card = ReviewSheet.Open;
+        Assert.NotNull(card);
+        Assert.NotNull(SceneObject.Find("ReviewFlow"));
+        card.Choose(4);
+        card.OnSubmit();
+        _host.StepFrames(3);
+
+        Assert.Null(ReviewSheet.Open);
+        Assert.Null(SceneObject.Find("ReviewFlow"));
+        Assert.Empty(App.OpenedUrls);
         Assert.Empty(_host.Errors);
     }
 

@@ -12,7 +12,8 @@ namespace NationsRank;
 /// <summary>The league a player is aiming at: its chest, its title and the share of players or the place it takes.</summary>
 public sealed class TournamentHeaderBehaviour : Behaviour
 {
-    const string RankFormat = "#{0:#,0}";
+    // The league's last place, the one to reach: an arrow up so that it does not read as the player's own place.
+    const string RankFormat = "\u25B2 #{0:#,0}";
     const string PercentParameter = "PERCENT";
 
     LeaguesSO _leagues = LeaguesSO.Default;
@@ -85,6 +86,8 @@ public sealed class TournamentHeaderBehaviour : Behaviour
         view._rankFrame = frame.Object;
         view._txtRankValue = frame.Text("RankValue", "#1", height * 0.26f, Color.FromHex("#FFC93C"), TextAlignment.MiddleCenter).Stretch().Get<TextBase>();
         view._txtRankValue.RaycastTarget = false;
+        // One line, smaller when the arrow and a long place need it.
+        (view._txtRankValue.Wrap, view._txtRankValue.AutoSize, view._txtRankValue.MinSize, view._txtRankValue.MaxSize) = (false, true, height * 0.12f, height * 0.26f);
         view._leaguePlace = node.Image("LeaguePlace", null).Right(-14, 0).Size(height * 0.8f, height * 0.8f).Get<Image>();
         (view._leaguePlace.RaycastTarget, view._leaguePlace.PreserveAspect) = (false, true);
         node.Inactive();

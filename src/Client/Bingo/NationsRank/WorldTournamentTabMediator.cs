@@ -20,7 +20,8 @@ public sealed class WorldTournamentTabMediator(UIComponentConfigBase config, Sce
     const string Yesterday = "yesterday";
     const string PreviousWeek = "previousweek";
     const string RewardsTab = "1_3_Rewards";
-    const string DaysFormat = "{0}d {1}:{2}:{3}";
+    // Minutes and seconds keep two digits, so a clock never reads "5:37:7".
+    const string DaysFormat = "{0}d {1}:{2:00}:{3:00}";
     const string HoursFormat = "hh'h 'mm'm 'ss's'";
     const string DayFormat = "hh\\:mm\\:ss";
 

@@ -40,6 +40,9 @@ public sealed class BingoBroker
         room?.startRound(ToInt32(data.GetValueOrDefault("roundId")));
     }
 
+    /// <summary>The game server gave the user's room no round: the room goes back to waiting, its cards taken back.</summary>
+    public void CancelRoundStart() => Game.getRoomById(User.CurrentRoomId)?.cancelRoundStart();
+
     public Dictionary<string, object?> GetUserData() => Handler().GetUserData();
 
     public Dictionary<string, object?> UpdateUserData() => Handler().UpdateUserData();

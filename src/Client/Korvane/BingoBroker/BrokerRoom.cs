@@ -357,6 +357,29 @@ public sealed partial class BrokerRoom
         _context.Host.OnRoundStarted(new Dictionary<string, object?> { ["roundId"] = roundId });
     }
 
+    /// <summary>
+    /// The game server gave no round for the start: the room waits for players again with no cards dealt, so that the
+    /// next purchase deals new cards and starts a new countdown instead of waiting on a start that never comes.
+    /// </summary>
+    public void cancelRoundStart()
+    {
+        if (roundStarted)
+            return;
+        _isRoundStartRequested = false;
+        roundPreStarted = false;
+        foreach (var user in _seated)
+        {
+            user.ClearCards();
+            user.Charging = 0;
+        }
+        _cardsCount = 0;
+        ReleaseBots();
+        startRoundTime = 0;
+        time = 0;
+        roundEnded = true;
+        RefreshCounters();
+    }
+
     public void checkEndRound()
     {
         if (!roundStarted || _freezeRoom)

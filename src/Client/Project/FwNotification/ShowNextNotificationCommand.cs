@@ -17,6 +17,9 @@ public sealed class ShowNextNotificationCommand : Command, ISimpleCommand
     public const int LinkBonus = 50;
     public const int FriendInvite = 21;
 
+    /// <summary>The game's saved data was damaged; p0 is 1 when the account was restored in part, 0 when it could not be.</summary>
+    public const int ProgressNotRestored = 91;
+
     public void Execute()
     {
         if (GetProxy<IPlayerProxy>()?.UserNotifications is not { Count: > 0 } notifications || GetProxy<FwNotificationProxy>() is not { } shown)
@@ -67,6 +70,8 @@ public sealed class ShowNextNotificationCommand : Command, ISimpleCommand
                 return Format("notifications_linkBonus_visited", visited, Number(2) + " " + Translate(Text(3)));
             case FriendInvite:
                 return Format("notifications_friendsInviteBonus", Number(1), Number(0) + " " + Translate("credits"));
+            case ProgressNotRestored:
+                return Number(0) == 1 ? "notifications_progressPartlyRestored" : "notifications_progressNotRestored";
             default:
                 return null;
         }

@@ -18,11 +18,11 @@ public sealed partial class GiftCenterInBoxTabBehaviour
     {
         root.Stretch().Add(out GiftCenterInBoxTabBehaviour view);
         root.Element("GiftCenterInboxTab");
-        var credits = Column(root, "Credits", -320, LobbyArt.Gold, "\u2605", "COINS", "COINS");
+        var credits = Column(root, "Credits", -320, LobbyArt.Gold, "ticket", "COINS", "COINS");
         (view._textTopCredits, view._fillCredits, view._listCredits) = (credits.Top, credits.Fill, credits.Slots);
         (view._btnClaimCredits, view._locTxtClaimCredits, view._textCreditsTimer, view._toggleCredits) = (credits.Claim, credits.ClaimText, credits.Timer, credits.Toggle);
         credits.ClaimNode.OnClick(view, nameof(OnClaimCreditsClick));
-        var boosters = Column(root, "Boosters", 320, LobbyArt.Sky, "\u26A1", "BOOSTERS", "BOOSTERS");
+        var boosters = Column(root, "Boosters", 320, LobbyArt.Sky, "booster", "BOOSTERS", "BOOSTERS");
         (view._textTopBoosters, view._fillBoosters, view._listBoosters) = (boosters.Top, boosters.Fill, boosters.Slots);
         (view._btnClaimBoosters, view._locTxtClaimBoosters, view._textBoostersTimer, view._toggleBoosters) = (boosters.Claim, boosters.ClaimText, boosters.Timer, boosters.Toggle);
         boosters.ClaimNode.OnClick(view, nameof(OnClaimBoostersClick));
@@ -35,10 +35,11 @@ public sealed partial class GiftCenterInBoxTabBehaviour
     sealed record KindColumn(TextBase Top, Image Fill, RectTransform Slots, NodeBuilder ClaimNode, Button Claim, LocalizationParams ClaimText,
         TextBase Timer, Toggle Toggle);
 
-    static KindColumn Column(NodeBuilder root, string kind, float x, Color color, string glyph, string title, string titleTerm)
+    static KindColumn Column(NodeBuilder root, string kind, float x, Color color, string picture, string title, string titleTerm)
     {
         var well = root.Shape(kind, LobbyArt.Well).Top(x, 0).Size(600, 490);
-        well.Icon("Icon", color, glyph, 96).Top(-180, -20);
+        // The same pictures of coins and boosters as the status bar and the shop show.
+        Rewards.Impl.RewardsArt.ItemPicture(well, "Icon", 110, picture).Top(-180, -14);
         well.Label("Title", title, 40, color, TextAlignment.MiddleLeft).Localized(titleTerm).TopLeft(190, -40).Pivot(0f, 1f).Size(380, 60);
         var top = well.Label("TopText", "", 26, LobbyArt.Cream, TextAlignment.MiddleLeft).TopLeft(190, -100).Pivot(0f, 1f).Size(390, 40).Get<TextBase>();
         var slots = well.Node("Slots").Top(0, -170).Size(520, 88);

@@ -16,8 +16,8 @@ public sealed partial class GiftCenterSendTabBehaviour
     {
         root.Stretch().Add(out GiftCenterSendTabBehaviour view);
         root.Element("GiftCenterSendTab");
-        (view._creditsPage, view._creditsText) = Product(root, view, "BtnCredits", "\u2605", "COINS", LobbyArt.Gold, -470, nameof(OnCreditsClick));
-        (view._boostersPage, view._boostersText) = Product(root, view, "BtnBoosters", "\u26A1", "BOOSTERS", LobbyArt.Sky, -170, nameof(OnBoostersClick));
+        (view._creditsPage, view._creditsText) = Product(root, view, "BtnCredits", "ticket", "COINS", LobbyArt.Gold, -470, nameof(OnCreditsClick));
+        (view._boostersPage, view._boostersText) = Product(root, view, "BtnBoosters", "booster", "BOOSTERS", LobbyArt.Sky, -170, nameof(OnBoostersClick));
         var search = root.Shape("InputSearch", new ShapeStyle(LobbyArt.Cream, 22f, 3f, LobbyArt.Gold)).TopRight(0, 0).Size(560, 84);
         var text = search.Label("Text", "", 32, LobbyArt.Ink, TextAlignment.MiddleLeft).Stretch(28, 10, 24, 10);
         var hint = search.Label("Placeholder", "Search friends", 32, LobbyArt.Ink.WithAlpha(0.4f), TextAlignment.MiddleLeft).Stretch(28, 10, 24, 10)
@@ -57,7 +57,7 @@ public sealed partial class GiftCenterSendTabBehaviour
         view._sendAnimation = sent.Object;
     });
 
-    static (SceneObject Page, SceneObject Text) Product(NodeBuilder root, GiftCenterSendTabBehaviour view, string name, string glyph, string term, Color color, float x, string click)
+    static (SceneObject Page, SceneObject Text) Product(NodeBuilder root, GiftCenterSendTabBehaviour view, string name, string picture, string term, Color color, float x, string click)
     {
         var button = root.Node(name).TopLeft(x + 640, 0).Pivot(0.5f, 1f).Size(280, 84);
         button.Add<Button>().OnClick(view, click);
@@ -65,7 +65,7 @@ public sealed partial class GiftCenterSendTabBehaviour
         button.Object.GetComponent<Button>()!.TargetGraphic = off.Get<Shape>();
         var page = button.Shape("Page", LobbyArt.Pill(color, LobbyArt.Dusk)).Stretch();
         page.Get<Shape>().RaycastTarget = false;
-        button.Icon("Icon", color, glyph, 60).Left(16, 0).Pivot(0f, 0.5f);
+        Rewards.Impl.RewardsArt.ItemPicture(button, "Icon", 70, picture).Left(10, 0).Pivot(0f, 0.5f);
         var label = button.Label("Label", term, 32, LobbyArt.Cream).Stretch(80, 0, 10, 0).Localized(term, TextModifier.UpperCase);
         label.Get<TextBase>().RaycastTarget = false;
         // The label stays on both buttons; the chosen product's button is the lit one.

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Globalization;
 using Engine.Audio.API.Consts;
 using Engine.UI.Impl;
@@ -39,6 +40,12 @@ public sealed partial class StatusBarBehaviour : LayeredUIComponentBehaviour
     [Serialized] float _animCountersRaiseDuration = 0.8f;
     [Serialized] bool _isHourlyBonusEnabled;
     [Serialized] string _layout = LobbyLayout;
+    (Vector2 Position, Vector2 Size, Vector2 Ads)? _creditsHome;
+
+    // In the bar's own units: the round strip ends near 1100 of its 1880, the full-screen button starts near 1660.
+    static readonly Vector2 StripCreditsPosition = new(1105f, 0f);
+    const float StripCreditsWidth = 310f;
+    static readonly Vector2 StripAdsPosition = new(-340f, 0f);
 
     public Action? BuyCreditsAction { get; set; }
     public Action? BuyBoostersAction { get; set; }
@@ -99,12 +106,29 @@ public sealed partial class StatusBarBehaviour : LayeredUIComponentBehaviour
         var roomForStrip = isMobileScreen && _layout == ChooseCardsLayout;
         foreach (var part in StripSideParts())
             part?.SetActive(!roomForStrip);
+        PlaceCredits(roomForStrip);
+    }
+
+    /// <summary>
+    /// Beside the phone's round strip the coins keep a narrower well right of the strip, the developer's ads button
+    /// moving along, so that the card choice still shows what the player can spend.
+    /// </summary>
+    void PlaceCredits(bool besideStrip)
+    {
+        if (_txtCredits?.Owner.Rect.Parent is not { } well)
+            return;
+        _creditsHome ??= (well.AnchoredPosition, well.SizeDelta, _btnAdsDebugger?.Rect.AnchoredPosition ?? default);
+        var (position, size, ads) = _creditsHome.Value;
+        well.Owner.SetActive(true);
+        well.AnchoredPosition = besideStrip ? StripCreditsPosition : position;
+        well.SizeDelta = besideStrip ? new Vector2(StripCreditsWidth, size.Y) : size;
+        if (_btnAdsDebugger != null)
+            _btnAdsDebugger.Rect.AnchoredPosition = besideStrip ? StripAdsPosition : ads;
     }
 
     IEnumerable<SceneObject?> StripSideParts()
     {
         yield return _txtLevel?.Owner.Rect.Parent?.Owner;
-        yield return _txtCredits?.Owner.Rect.Parent?.Owner;
         yield return _txtBoosters?.Owner.Rect.Parent?.Owner;
         yield return _messagesBadge?.Rect.Parent?.Owner;
     }

@@ -34,7 +34,7 @@ public sealed partial class MergeAccountsBehaviour
 
     static MergeAccountPanelBehaviour Balance(NodeBuilder panel, MergeAccountsBehaviour view, string name, string term, string caption, string glyph, Color color, float x, string method)
     {
-        var card = panel.Shape(name, LobbyArt.Well).Center(x, -70).Size(540, 520);
+        var card = panel.Shape(name, LobbyArt.Well).Center(x, -90).Size(540, 560);
         card.Get<Shape>().RaycastTarget = false;
         card.Add(out MergeAccountPanelBehaviour balance);
         card.Icon("Icon", color, glyph, 90).Top(0, -20);
@@ -47,18 +47,19 @@ public sealed partial class MergeAccountsBehaviour
         var fill = track.Shape("Fill", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf)).Left(4, 0).Size(342, 36);
         fill.Get<Shape>().RaycastTarget = false;
         track.Add<ProgressBarBehaviour>(p => p.TransformProgress = fill.Object.Rect);
-        var tickets = Count(card, "Tickets", "MERGE_ACCOUNTS_TICKETS", "Tickets", "\u2605", LobbyArt.Rose, -300);
-        var boosters = Count(card, "Boosters", "MERGE_ACCOUNTS_BOOSTERS", "Boosters", "\u26A1", LobbyArt.Lilac, -370);
+        var tickets = Count(card, "Tickets", "MERGE_ACCOUNTS_TICKETS", "Coins", "ticket", -300);
+        var boosters = Count(card, "Boosters", "MERGE_ACCOUNTS_BOOSTERS", "Boosters", "booster", -370);
         card.ShapeButton("BtnKeep" + name, LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), "Keep this", 34).Bottom(0, 24).Size(340, 86)
             .Localized("MERGE_ACCOUNTS_KEEP", TextModifier.UpperCase).OnClick(view, method);
         balance.SetParts(track.Get<ProgressBarBehaviour>(), level, tickets, boosters);
         return balance;
     }
 
-    static TextBase Count(NodeBuilder card, string name, string term, string caption, string glyph, Color color, float y)
+    static TextBase Count(NodeBuilder card, string name, string term, string caption, string picture, float y)
     {
         var row = card.Node(name).Top(0, y).Size(460, 60);
-        row.Icon("Icon", color, glyph, 56).Left(0, 0);
+        // The balances wear the pictures the status bar gives coins and boosters.
+        Rewards.Impl.RewardsArt.ItemPicture(row, "Icon", 60, picture).Left(0, 0);
         row.Label("Caption", caption, 30, LobbyArt.Lilac, TextAlignment.MiddleLeft).Left(72, 0).Size(220, 50).Localized(term);
         return row.Label("Value", "0", 38, Color.White, TextAlignment.MiddleRight).Right(0, 0).Size(170, 50).Get<TextBase>();
     }

@@ -10,8 +10,6 @@ namespace Project.Shop;
 /// <summary>The shop's look, drawn from shapes: product cards, their labels, price buttons and the pack pictures.</summary>
 public static class ShopArt
 {
-    public static readonly Color TicketGold = Color.FromHex("#FFB320");
-    public static readonly Color TicketDeep = Color.FromHex("#D8731A");
     static readonly Color CardTop = Color.FromHex("#6A3CC8");
     static readonly Color CardBottom = Color.FromHex("#2C1668");
     static readonly Color[] CategoryColors = [Color.FromHex("#3EA6F2"), Color.FromHex("#B45CF0"), Color.FromHex("#F0457A")];
@@ -42,46 +40,28 @@ public static class ShopArt
         return (labels, sticker.Object, price, amount, old, percent, line.Object, badge.Object);
     }
 
-    /// <summary>Stacks of tickets, one to six, for the pictures of the ticket bundles.</summary>
-    public static ShopPicture TicketStacks(NodeBuilder parent, int count)
+    /// <summary>Heaps of coins, one to six, for the pictures of the coin bundles: the coin the status bar shows.</summary>
+    public static ShopPicture TicketStacks(NodeBuilder parent, int count) => Heaps(parent, "ImgTickets", -84, 150, count, "ticket", 76f);
+
+    /// <summary>Heaps of boosters, one to four, for the pictures of the booster packs: the boosters' own picture.</summary>
+    public static ShopPicture BoosterPiles(NodeBuilder parent, int count) => Heaps(parent, "ImgBoosters", -70, 130, count, "booster", 72f);
+
+    static ShopPicture Heaps(NodeBuilder parent, string name, float top, float height, int count, string item, float side)
     {
-        var pictures = parent.Node("ImgTickets").Top(0, -84).Size(180, 150);
+        var pictures = parent.Node(name).Top(0, top).Size(190, height);
         pictures.Add(out ShopPicture picture);
         for (var size = 1; size <= count; size++)
         {
-            var stack = pictures.Node("Stack" + size).Stretch();
+            var heap = pictures.Node("Heap" + size).Stretch();
             for (var i = 0; i < size; i++)
             {
-                var column = i % 3;
-                var layer = i / 3;
-                var ticket = stack.Shape("Ticket" + i, new ShapeStyle(TicketDeep, 10f, 3f, Color.White, GradientTop: TicketGold, GradientBottom: TicketDeep))
-                    .Center(-44 + 44 * column + (layer * 22), -24 + layer * 30).Size(64, 84).Rotate(-12 + 12 * column);
-                ticket.Get<Shape>().RaycastTarget = false;
-                ticket.Label("Star", "\u2605", 34f, Color.White).Stretch();
+                // Up to three side by side, the next ones on a second row in front, nudged half a step.
+                var (column, row) = (i % 3, i / 3);
+                var inRow = Math.Min(3, size - row * 3);
+                var x = (column - (inRow - 1) / 2f) * side * 0.62f + row * side * 0.2f;
+                Rewards.Impl.RewardsArt.ItemPicture(heap, "Item" + i, side, item).Center(x, 16 - row * 34 + (column % 2) * 6);
             }
-            picture.Add(stack.Object);
-        }
-        return picture;
-    }
-
-    /// <summary>Piles of booster orbs, one to four, for the pictures of the booster packs.</summary>
-    public static ShopPicture BoosterPiles(NodeBuilder parent, int count)
-    {
-        var pictures = parent.Node("ImgBoosters").Top(0, -70).Size(200, 130);
-        pictures.Add(out ShopPicture picture);
-        for (var size = 1; size <= count; size++)
-        {
-            var pile = pictures.Node("Pile" + size).Stretch();
-            var orbs = size + 1;
-            for (var i = 0; i < orbs; i++)
-            {
-                var color = CategoryColors[i % CategoryColors.Length];
-                var x = (i - (orbs - 1) / 2f) * 44f;
-                var orb = pile.Shape("Orb" + i, new ShapeStyle(color, 0f, 3f, Color.White, ShapeKind.Ellipse, Color.Lerp(color, Color.White, 0.4f), color))
-                    .Center(x, i % 2 == 0 ? -10 : 18).Size(70, 70);
-                orb.Get<Shape>().RaycastTarget = false;
-            }
-            picture.Add(pile.Object);
+            picture.Add(heap.Object);
         }
         return picture;
     }

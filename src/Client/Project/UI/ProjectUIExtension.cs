@@ -32,9 +32,6 @@ public sealed class ProjectUIExtension : UIExtension
         BindCommand<ExitToLobbyCommand>(ProjectUINoticeKey.ExitToLobby);
         BindCommand<Leaderboard.TryToShowStarTourneyRewardsCommand>(ProjectUINoticeKey.TryToShowLeaderboardRewards);
         BindCommand<ShowHintCommand, ShowHintNotice>(ProjectUINoticeKey.ShowHint);
-        BindCommand<ShowTrayNotificationCommand, TrayNotificationData>(ProjectUINoticeKey.ShowTrayNotification);
-        BindCommand<TryShowTrayNotificationCommand>(ProjectUINoticeKey.TryShowTrayNotification);
-        BindCommand<GetTrayNotificationDataCommand>(ProjectUINoticeKey.GetTrayNotificationData);
         BindCommand<ShowShadedScreenCommand, bool>(UINoticeKey.ShowShadedScreen);
         BindCommand<ShowPendingScreenCommand>(UINoticeKey.ShowPendingScreen);
         BindCommand<HideShadedScreenCommand, bool>(UINoticeKey.HideShadedScreen);
@@ -64,9 +61,6 @@ public sealed class ProjectUIExtension : UIExtension
         UnbindCommand<ExitToLobbyCommand>(ProjectUINoticeKey.ExitToLobby);
         UnbindCommand<Leaderboard.TryToShowStarTourneyRewardsCommand>(ProjectUINoticeKey.TryToShowLeaderboardRewards);
         UnbindCommand<ShowHintCommand>(ProjectUINoticeKey.ShowHint);
-        UnbindCommand<ShowTrayNotificationCommand>(ProjectUINoticeKey.ShowTrayNotification);
-        UnbindCommand<TryShowTrayNotificationCommand>(ProjectUINoticeKey.TryShowTrayNotification);
-        UnbindCommand<GetTrayNotificationDataCommand>(ProjectUINoticeKey.GetTrayNotificationData);
         UnbindCommand<ShowShadedScreenCommand>(UINoticeKey.ShowShadedScreen);
         UnbindCommand<ShowPendingScreenCommand>(UINoticeKey.ShowPendingScreen);
         UnbindCommand<HideShadedScreenCommand>(UINoticeKey.HideShadedScreen);
@@ -83,13 +77,11 @@ public sealed class ProjectUIExtension : UIExtension
     {
         base.AddProxies();
         AddProxy(new PopupProxy([.. TabbedPopupConfig.GetList(), .. PopupConfig.GetList()]));
-        AddProxy<TrayNotificationQueue>();
     }
 
     protected override void RemoveProxies()
     {
         RemoveProxy<PopupProxy>();
-        RemoveProxy<TrayNotificationQueue>();
         base.RemoveProxies();
     }
 }

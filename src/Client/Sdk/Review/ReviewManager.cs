@@ -1,4 +1,3 @@
-using Platform.Hosting;
 
 namespace Sdk.Review;
 
@@ -27,21 +26,21 @@ public sealed class ReviewOperation<T>
 }
 
 /// <summary>
-/// Our stand-in for the store's in-app review: a desktop has no review card, so the flow is the app's page in the
-/// store, opened with the system's URL opener.
+/// Our stand-in for the store's in-app review: its review card, drawn in the window over the game. Like the store's,
+/// the flow needs no page of the app and tells nothing of the rating; it is done once the card is answered.
 /// </summary>
 public sealed class ReviewManager(string storePage)
 {
-    public ReviewOperation<PlayReviewInfo> RequestReviewFlow() =>
-        string.IsNullOrEmpty(storePage)
-            ? new() { IsDone = true, Error = ReviewErrorCode.PlayStoreNotFound }
-            : new() { IsDone = true, Result = new PlayReviewInfo(storePage) };
+    public ReviewOperation<PlayReviewInfo> RequestReviewFlow() => new() { IsDone = true, Result = new PlayReviewInfo(storePage) };
 
     public ReviewOperation<bool> LaunchReviewFlow(PlayReviewInfo? info)
     {
         if (info is null)
             return new() { IsDone = true, Error = ReviewErrorCode.ErrorLaunchingFlow };
-        App.OpenUrl(info.StorePage);
-        return new() { IsDone = true, Result = true };
+        var launch = new ReviewOperation<bool>();
+        if (ReviewSheet.Open is { } open)
+            open.OnNotNow();
+        ReviewSheet.Show(_ => (launch.Result, launch.IsDone) = (true, true));
+        return launch;
     }
 }

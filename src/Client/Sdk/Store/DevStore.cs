@@ -9,17 +9,25 @@ namespace Sdk.Store;
 /// One started store. A product's paid transactions are delivered one at a time: the next one only after the
 /// game confirmed the one before, so that a confirmation always closes the transaction it was meant for.
 /// </summary>
-internal sealed class DevStore(IStoreListener listener, StoreSettings settings) : IStoreController, IExtensionProvider
+internal sealed class DevStore(IStoreListener listener, StoreSettings settings) : IStoreController, IExtensionProvider, IBuyerExtensions
 {
     const string ProductsPath = "products";
     const string PurchasePath = "purchase";
 
     PendingTransactions? _pending;
     Product? _buying;
+    string? _device;
+    string _buyer = "";
 
     public ProductCollection Products { get; private set; } = new([]);
 
-    public T? GetExtension<T>() where T : class => null;
+    public T? GetExtension<T>() where T : class => typeof(T) == typeof(IBuyerExtensions) ? this as T : null;
+
+    public void SetBuyer(string deviceId, string obfuscatedAccountId)
+    {
+        _device = deviceId.Length > 0 ? deviceId : null;
+        _buyer = obfuscatedAccountId;
+    }
 
     public void Start(IReadOnlyList<ProductDefinition> definitions)
     {
@@ -121,7 +129,8 @@ internal sealed class DevStore(IStoreListener listener, StoreSettings settings) 
         var fields = new Dictionary<string, string>
         {
             ["storeProductId"] = product.Definition.StoreSpecificId,
-            ["deviceId"] = settings.DeviceId,
+            ["deviceId"] = _device ?? settings.DeviceId,
+            ["buyer"] = _buyer,
         };
         Send(WebRequest.PostForm(new Uri(settings.ServerUrl!, PurchasePath).AbsoluteUri, fields),
             text => Paid(product, text),

@@ -65,9 +65,12 @@ public sealed class RoundInfoPanelTests : IDisposable
     {
         var (left, users, cards) = (Counter("BingoLeft"), Counter("UsersInRound"), Counter("CardsInRound"));
         var white = left.TextColor;
+        // Before any round the boxes hold a dash, not nothing.
+        Assert.True(left.IsPlaceholderShown && users.IsPlaceholderShown && cards.IsPlaceholderShown);
 
         State(30, 5, 7, 19);
         Assert.Equal(("25", "7", "19"), (left.Text, users.Text, cards.Text));
+        Assert.False(left.IsPlaceholderShown || users.IsPlaceholderShown || cards.IsPlaceholderShown);
         Assert.Equal(white, left.TextColor);
 
         // A later number comes with the show animation, and from 10 down it is red for good.
@@ -84,6 +87,7 @@ public sealed class RoundInfoPanelTests : IDisposable
         _game.Ui.Host.RunFor(0.5);
         Assert.Equal(("", false, false), (left.Text, users.IsTextShown, cards.IsTextShown));
         Assert.Equal((0, 0, 0), (left.Counter, users.Counter, cards.Counter));
+        Assert.True(left.IsPlaceholderShown && users.IsPlaceholderShown && cards.IsPlaceholderShown);
     }
 
     [Fact]

@@ -36,6 +36,18 @@ public sealed class HolidayServerRoundTripTests : IDisposable
         _round.Core.SendNotice(ProjectGameApiConfig.HolidayManagerAPI.RequestNoticeKey, new Dictionary<string, object?> { ["getCurrentEvent"] = true });
         _round.Link.Host.RunUntil(() => service!.synchronizedData is { Currency: 150 }, 10);
         var fresh = service!.synchronizedData!.Currency;
+        // The cells are on the cards of a round the server started: two cards at bet 2.
+        _round.Core.SendNotice(ProjectGameApiConfig.RequestStartRound.RequestNoticeKey, new Dictionary<string, object?>
+        {
+            ["usersCount"] = 1,
+            ["botsCount"] = 5,
+            ["cardsCount"] = 2,
+            ["idHalls"] = 1,
+            ["usedChips"] = 4,
+            ["started"] = 100L,
+            ["chips"] = 500,
+        });
+        _round.Link.Host.RunFor(0.5);
         var balance = service.CollectCurrency(service.CurrencyPerBet(2) * 3);
         _round.Link.Host.RunFor(3.5);
         var sent = Saved();
@@ -119,7 +131,7 @@ public sealed class HolidayServerRoundTripTests : IDisposable
         _round.Link.Host.RunUntil(() => service.synchronizedData is HolidayManager.NewYear.NewYearSynchronizedData { WastedCurrency: > 0 }, 10);
 
         var loaded = (HolidayManager.NewYear.NewYearSynchronizedData)service.synchronizedData!;
-        Assert.Equal((110, 0, 40, "rounds", 2, 3), (loaded.Currency, loaded.Level, loaded.WastedCurrency, loaded.QuestID, loaded.QuestProgress, loaded.QuestProgressTarget));
+        Assert.Equal((120, 0, 30, "rounds", 2, 3), (loaded.Currency, loaded.Level, loaded.WastedCurrency, loaded.QuestID, loaded.QuestProgress, loaded.QuestProgressTarget));
     }
 
     [Fact]

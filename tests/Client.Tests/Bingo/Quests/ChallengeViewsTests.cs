@@ -8,6 +8,7 @@ using Framework;
 using Korvane.Audio;
 using Korvane.Services;
 using Platform.Assets;
+using Platform.Headless;
 using Platform.Localization;
 using Platform.Scenes;
 using Project;
@@ -155,6 +156,42 @@ public sealed class ChallengeViewsTests : IDisposable
         core.SendNotice(TimeNoticeKey.EverySecond, DateTime.UtcNow.AddSeconds(20));
         _ui.Host.RunFor(1.5);
         Assert.Equal([3, 4], strip.Buttons.Select(b => b.Quest.Id));
+    }
+
+    [Fact]
+    public void The_strip_holds_still_under_the_pointer_and_turns_a_period_after_it_leaves()
+    {
+        var core = Facade.GetOrNewCore<ProjectFacade>();
+        Seed(core, (quests, player) =>
+        {
+            player.Level = 3;
+            for (var id = 1; id <= 5; id++)
+                quests.SetData(id, Quest(id, "rounds", [3]));
+        });
+        var lobby = SceneObject.Instantiate(TemplateCatalog.Get("Components/LobbyEvents")!, SceneLayerConfig.Primary.Container);
+        lobby.GetComponent<global::Project.Lobby.LobbyEventsBehaviour>()!.TryShow();
+        var strip = lobby.GetComponentInChildren<AvailableChallengesBehaviour>(includeInactive: true)!;
+        _ui.Host.StepFrames(2);
+        core.SendNotice(QuestNoticeKey.Updated);
+        _ui.Host.RunFor(1.5);
+        Assert.Equal([1, 2, 3], strip.Buttons.Select(b => b.Quest.Id));
+        var now = DateTime.UtcNow;
+
+        _ui.Host.Input.MousePosition = HeadlessHost.ScreenRectOf(strip.Buttons[1].Owner).Center;
+        _ui.Host.StepFrames(2);
+        core.SendNotice(TimeNoticeKey.EverySecond, now);
+        core.SendNotice(TimeNoticeKey.EverySecond, now.AddSeconds(30));
+        _ui.Host.RunFor(1.5);
+        Assert.Equal([1, 2, 3], strip.Buttons.Select(b => b.Quest.Id));
+
+        _ui.Host.Input.MousePosition = new System.Numerics.Vector2(-100, -100);
+        _ui.Host.StepFrames(2);
+        core.SendNotice(TimeNoticeKey.EverySecond, now.AddSeconds(35));
+        _ui.Host.RunFor(1.5);
+        Assert.Equal([1, 2, 3], strip.Buttons.Select(b => b.Quest.Id));
+        core.SendNotice(TimeNoticeKey.EverySecond, now.AddSeconds(41));
+        _ui.Host.RunFor(1.5);
+        Assert.Equal([2, 3, 4], strip.Buttons.Select(b => b.Quest.Id));
     }
 
     [Fact]

@@ -233,7 +233,7 @@ public sealed class RewardsWheelTests : IDisposable
         Id = 70,
         Code = Code,
         Count = 1,
-        Items = new(Enumerable.Range(1, pieces).ToDictionary(id => id, _ => new ProjectPlayerCollectionItemData())),
+        Items = new(Enumerable.Range(1, pieces).ToDictionary(id => id, _ => new ProjectPlayerCollectionItemData { Count = 1 })),
     };
 
     sealed class Catalogue() : Proxy<object>(new object()), IEpisodeCatalogue

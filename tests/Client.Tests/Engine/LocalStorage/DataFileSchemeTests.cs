@@ -93,7 +93,7 @@ public sealed class DataFileSchemeTests : IDisposable
     [InlineData("garbage")]
     [InlineData("{\"Name\":\"trunc")]
     [InlineData("")]
-    public void ADamagedCurrentFileKeepsItsBackups(string damaged)
+    public void ADamagedCurrentFileIsRestoredFromItsNewestGoodCopyAndKeptAside(string damaged)
     {
         _resources["Data/SampleRecord/SampleRecord"] = "{\"Name\":\"seed\",\"Count\":1}";
         Start().InitializeDataFile<SampleRecord>();
@@ -103,11 +103,30 @@ public sealed class DataFileSchemeTests : IDisposable
         var start = Content(".start");
         File.WriteAllText(DataFile(), damaged);
 
-        Assert.Null(Start().InitializeDataFile<SampleRecord>());
+        Assert.Equal(new SampleRecord { Name = "good", Count = 3 }, Start().InitializeDataFile<SampleRecord>());
 
-        Assert.Equal(damaged, Content());
+        Assert.Equal(previous, Content());
         Assert.Equal(previous, Content(".previous"));
         Assert.Equal(start, Content(".start"));
+        var aside = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(DataFile())!, Name + ".json.damaged-*"));
+        Assert.Equal(damaged, File.ReadAllText(aside));
+    }
+
+    [Theory]
+    [InlineData(".start", "{\"Name\":\"start\",\"Count\":4}", "start")]
+    [InlineData(".start.previous", "{\"Name\":\"older\",\"Count\":5}", "older")]
+    [InlineData("", null, "seed")]
+    public void ADamagedCurrentFileFallsBackToOlderCopiesThenToTheSeed(string goodSuffix, string? goodContent, string expected)
+    {
+        _resources["Data/SampleRecord/SampleRecord"] = "{\"Name\":\"seed\",\"Count\":1}";
+        Start().InitializeDataFile<SampleRecord>();
+        foreach (var suffix in new[] { "", ".previous", ".start", ".start.previous" })
+            File.WriteAllText(DataFile(suffix), "\u0001\u00ff damaged");
+        if (goodContent is not null)
+            File.WriteAllText(DataFile(goodSuffix), goodContent);
+
+        Assert.Equal(expected, Start().InitializeDataFile<SampleRecord>()!.Name);
+        Assert.Equal(expected, Start().InitializeDataFile<SampleRecord>()!.Name);
     }
 
     [Theory]

@@ -46,7 +46,7 @@ public sealed class ChatFullScreenSceneTests : IDisposable
         host.Type("  hello <b>room</b>  ");
         host.PressKey(Key.Return);
         Assert.Equal("", view.Input!.Text);
-        _chat.Link.RunUntil(() => Texts().Any(t => t.EndsWith("Fullscreen:</b></link> hello <noparse><</noparse>b>room<noparse><</noparse>/b>", StringComparison.Ordinal)));
+        _chat.Link.RunUntil(() => Texts().Any(t => t.EndsWith(":</b></link> hello <noparse><</noparse>b>room<noparse><</noparse>/b>", StringComparison.Ordinal)));
 
         // Ending the edit by a tap elsewhere closes an open picker and keeps the text; a blank line is not sent.
         host.RunFor(1.1);

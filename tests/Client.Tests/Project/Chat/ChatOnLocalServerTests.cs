@@ -29,7 +29,8 @@ public sealed class ChatOnLocalServerTests
 
         var stored = chat.Chat.GetData().Values.ToList();
         var mine = stored.Single(m => m.ExternalId == "chatter|gst");
-        Assert.Equal(("hello room", "Chatter"), (mine.Message, mine.Nickname));
+        // Named from the account on the server, whatever name the client asked for at authorisation.
+        Assert.Equal(("hello room", "Player 1"), (mine.Message, mine.Nickname));
         var speaker = stored.First(m => m.ExternalId.StartsWith("bot-", StringComparison.Ordinal));
 
         chat.Link.Core.SendNotice(ChatApiConfig.IgnoreUser.RequestNoticeKey, speaker.ExternalId);

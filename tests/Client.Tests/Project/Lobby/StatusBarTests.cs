@@ -41,17 +41,35 @@ public sealed class StatusBarTests : IDisposable
     [InlineData("ChooseCards", true, false)]
     [InlineData("ChooseCards", false, true)]
     [InlineData("Lobby", true, true)]
-    public void On_a_phone_the_card_choice_gives_the_level_counters_and_chat_to_its_round_strip(string scene, bool phone, bool shown)
+    public void On_a_phone_the_card_choice_gives_the_level_boosters_and_chat_to_its_round_strip_and_keeps_the_coins(string scene, bool phone, bool shown)
     {
         _lobby.ShowLobby();
         var bar = _lobby.Ui.Host.Find("StatusBar")!.GetComponent<global::Project.Lobby.StatusBarBehaviour>()!;
 
         bar.SetLayout(scene, phone);
 
-        foreach (var part in new[] { "StatusBar/Bar/Level", "StatusBar/Bar/Credits", "StatusBar/Bar/Boosters", "StatusBar/Bar/BtnChat" })
+        foreach (var part in new[] { "StatusBar/Bar/Level", "StatusBar/Bar/Boosters", "StatusBar/Bar/BtnChat" })
             Assert.Equal(shown, _lobby.Ui.Host.Exists(part));
         Assert.True(_lobby.Ui.Host.Exists("StatusBar/Bar/BtnMenu"));
+        Assert.True(_lobby.Ui.Host.Exists("StatusBar/Bar/Credits/Value"));
+        if (shown)
+            return;
+        // Beside the strip (the bar's left 1100 units) and clear of the buttons on the right, in the bar's units.
+        var (well, ads, full) = (Part("Credits"), Part("BtnAdsDebugger"), Part("BtnFullScreen"));
+        var right = well.AnchoredPosition.X + well.SizeDelta.X;
+        Assert.True(well.AnchoredPosition.X >= 1100f, $"coins start at {well.AnchoredPosition.X}");
+        Assert.True(right < LeftEdge(ads) && right < LeftEdge(full), $"coins end at {right}");
+
+        bar.SetLayout("Lobby", isMobileScreen: true);
+        Assert.Equal(170f, Part("Credits").AnchoredPosition.X);
     }
+
+    const float BarWidth = 1880f;
+
+    Platform.Scenes.RectTransform Part(string name) => _lobby.Ui.Host.Find("StatusBar/Bar/" + name)!.Rect;
+
+    /// <summary>The left edge of a part anchored and pivoted on the bar's right.</summary>
+    static float LeftEdge(Platform.Scenes.RectTransform rect) => BarWidth + rect.AnchoredPosition.X - rect.SizeDelta.X;
 
     [Theory]
     [InlineData(0, 0, 0, false)]

@@ -1,3 +1,5 @@
+using Engine.UI.API;
+using Project.TrayNotification;
 using Project.UI;
 
 namespace Client.Tests.Project.Lobby;
@@ -8,7 +10,11 @@ public sealed class TrayNotificationTests : IDisposable
 {
     readonly LobbyHost _lobby = new();
 
-    public TrayNotificationTests() => _lobby.ShowLobby();
+    public TrayNotificationTests()
+    {
+        _lobby.Ui.Core.InstallExtension(new TrayNotificationExtension());
+        _lobby.ShowLobby();
+    }
 
     public void Dispose() => _lobby.Dispose();
 
@@ -28,5 +34,17 @@ public sealed class TrayNotificationTests : IDisposable
         Assert.Equal("You have no messages right now. Come back later!", first);
         Assert.Equal("Request sent!", second);
         Assert.False(_lobby.Ui.Host.Exists("TrayNotification"));
+    }
+
+    [Fact]
+    public void The_tray_going_away_asks_for_the_next_notice_and_another_component_going_away_does_not()
+    {
+        _lobby.Record(ProjectUINoticeKey.TryShowTrayNotification);
+
+        _lobby.Ui.Core.SendNotice<UIComponentConfigBase?>(UINoticeKey.UIComponentHidden, UIComponentConfig.StatusBar);
+        Assert.Empty(_lobby.Heard);
+        _lobby.Ui.Core.SendNotice<UIComponentConfigBase?>(UINoticeKey.UIComponentHidden, UIComponentConfig.TrayNotification);
+
+        Assert.Equal([ProjectUINoticeKey.TryShowTrayNotification], _lobby.Heard.Select(n => n.Key));
     }
 }

@@ -92,7 +92,8 @@ public sealed class WorldTournamentPopupTests : IDisposable
     }
 
     [Theory]
-    [InlineData(24 * 3600, "1d 0:0:0")]
+    [InlineData(24 * 3600, "1d 0:00:00")]
+    [InlineData((5 * 24 + 5) * 3600 + 37 * 60 + 7, "5d 5:37:07")]
     [InlineData(23 * 3600 + 4 * 60 + 5, "23h 04m 05s")]
     public void The_week_countdown_shows_days_while_a_day_is_left(int seconds, string text) =>
         Assert.Equal(text, WorldTournamentTabMediator.WeekText(TimeSpan.FromSeconds(seconds)));

@@ -486,13 +486,15 @@ public sealed class PromoPopupTests : IDisposable
     }
 
     [Fact]
-    public void The_holiday_intro_wears_the_holidays_background_and_playing_opens_its_game_and_completes_the_promo()
+    public void The_holiday_intro_names_and_wears_the_running_holiday_and_playing_opens_its_game_and_completes_the_promo()
     {
         var shown = Heard<PopupConfigBase>(UINoticeKey.ShowPopup);
         var completions = Heard<CompleteActivePromoNotice>(PromoNoticeKey.CompleteActivePromos);
         using (StartHoliday("Halloween"))
             Open(PopupConfig.HolidayIntroPromo, "HolidayIntroPromo");
-        Assert.Equal("HolidayIntroPromoBackground_Halloween", _ui.Host.Find("HolidayIntroPromo")!.GetComponent<PromoInfoBehaviour>()!.Background?.Name);
+        var intro = _ui.Host.Find("HolidayIntroPromo")!.GetComponent<HolidayIntroPromoBehaviour>()!;
+        Assert.Equal("HolidayIntroPromoBackground_Halloween", intro.Background?.Name);
+        Assert.Equal(("promoTitle_HolidayIntro_Halloween", "promoText_HolidayIntro_Halloween"), (intro.TitleTerm, intro.DescriptionTerm));
 
         _ui.Host.Click("HolidayIntroPromo/Panel/BtnMain");
 

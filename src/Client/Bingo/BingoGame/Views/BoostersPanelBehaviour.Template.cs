@@ -4,6 +4,7 @@ using Engine.UI.Impl;
 using Platform;
 using Platform.Animation;
 using Platform.Assets;
+using Platform.Localization;
 using Platform.Scenes;
 using Platform.Text;
 using Platform.Tweens;
@@ -24,13 +25,13 @@ public sealed partial class BoostersPanelBehaviour
 
     static readonly (BoosterType Type, string Label, Color Fill, string Picture)[] Icons =
     [
-        (BoosterType.SingleDaub, "ui_daub_caps", GameArt.Letters[0], "single_daub"),
-        (BoosterType.DoubleDaub, "ui_two_daubs", GameArt.Letters[2], "double_daub"),
-        (BoosterType.ColumnDaub, "ui_column_caps", GameArt.Letters[3], "column_daub"),
-        (BoosterType.GiftBox, "ui_gift", GameArt.Ruby, "gift_box"),
-        (BoosterType.InstantWin, "ui_win_exclaim", GameArt.Orange, "instant_win"),
-        (BoosterType.DoublePayout, "ui_x2_payout", GameArt.Green, "double_payout"),
-        (BoosterType.DoubleXp, "ui_2x_xp", GameArt.Letters[1], "double_xp"),
+        (BoosterType.SingleDaub, "powerup_single_daub_title", GameArt.Letters[0], "single_daub"),
+        (BoosterType.DoubleDaub, "powerup_double_daub_title", GameArt.Letters[2], "double_daub"),
+        (BoosterType.ColumnDaub, "powerup_column_daub_title", GameArt.Letters[3], "column_daub"),
+        (BoosterType.GiftBox, "powerup_gift_box_title", GameArt.Ruby, "gift_box"),
+        (BoosterType.InstantWin, "powerup_instant_win_title", GameArt.Orange, "instant_win"),
+        (BoosterType.DoublePayout, "powerup_double_payout_title", GameArt.Green, "double_payout"),
+        (BoosterType.DoubleXp, "powerup_double_xp_title", GameArt.Letters[1], "double_xp"),
     ];
 
     static readonly AnimatorGraph PanelGraph = BuildGraph();
@@ -121,7 +122,7 @@ public sealed partial class BoostersPanelBehaviour
         {
             var icon = icons.Deco(type.ToString(), new ShapeStyle(fill, 26f, 4f, Color.White, ShapeKind.Rectangle, GameArt.Lighter(fill), fill)).Stretch();
             Rewards.Impl.RewardsArt.ItemPicture(icon, "Picture", side, picture).Top(0, -look.Icon.Y * 0.06f);
-            var caption = icon.Label("Label", "", look.IconFont * 0.62f, Color.White).Localized(label).Bottom(0, look.Icon.Y * 0.04f).Size(look.Icon.X - 8f, look.Icon.Y * 0.26f)
+            var caption = icon.Label("Label", "", look.IconFont * 0.62f, Color.White).Localized(label, TextModifier.UpperCase).Bottom(0, look.Icon.Y * 0.04f).Size(look.Icon.X - 8f, look.Icon.Y * 0.26f)
                 .Outline(GameArt.Ink.WithAlpha(0.6f), 2f, -2f).Get<Text>();
             (caption.AutoSize, caption.MinSize, caption.MaxSize) = (true, 10f, look.IconFont * 0.62f);
             icon.Add<BoosterIcon>(entry => entry.BoosterType = type).Inactive();

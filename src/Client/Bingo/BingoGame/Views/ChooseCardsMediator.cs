@@ -167,6 +167,12 @@ public sealed class ChooseCardsMediator(UIComponentConfigBase config, SceneObjec
 
     public void Cancel()
     {
+        // With nothing bought there is no purchase to cancel: BACK leaves the hall, as the settings' Lobby does.
+        if (_state == ChooseCardsState.SelectCards && (RoomState?.Cards.Count ?? 0) == 0)
+        {
+            SendNotice(ProjectUINoticeKey.ExitToLobby);
+            return;
+        }
         SendNotice(BrokerApiConfig.LogOut.RequestNoticeKey, false);
         SetStateChooseCards(false);
     }

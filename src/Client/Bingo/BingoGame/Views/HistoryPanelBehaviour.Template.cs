@@ -15,8 +15,9 @@ public partial class HistoryPanelBehaviour
     static readonly Vector2 EntrySize = new(70f, 33f);
     static readonly (BoosterType Type, string Name)[] Tiles =
     [
-        (BoosterType.SingleDaub, "ui_daub_caps"), (BoosterType.DoubleDaub, "ui_two_daubs"), (BoosterType.ColumnDaub, "ui_column_caps"),
-        (BoosterType.InstantWin, "ui_instant_win_caps"), (BoosterType.DoublePayout, "ui_x2_payout"), (BoosterType.DoubleXp, "ui_x2_xp"),
+        (BoosterType.SingleDaub, "powerup_single_daub_title"), (BoosterType.DoubleDaub, "powerup_double_daub_title"),
+        (BoosterType.ColumnDaub, "powerup_column_daub_title"), (BoosterType.InstantWin, "powerup_instant_win_title"),
+        (BoosterType.DoublePayout, "powerup_double_payout_title"), (BoosterType.DoubleXp, "powerup_double_xp_title"),
     ];
 
     /// <summary>The sizes that set a panel's look: the grid's entries and the boosters' tiles, with their fonts.</summary>
@@ -106,7 +107,7 @@ public partial class HistoryPanelBehaviour
         var side = look.TileColumns == 1 ? look.Tile.Y * 0.78f : 0f;
         if (side > 0f)
             Rewards.Impl.RewardsArt.ItemPicture(tile, "Picture", side, Picture(type)).Left(10, 0);
-        var label = tile.Label("Name", "", look.TileFont, Color.White, TextAlignment.MiddleLeft).Localized(name).Stretch(side > 0f ? 20 + side : 14, 0, look.Tile.X * 0.3f, 0).Get<Text>();
+        var label = tile.Label("Name", "", look.TileFont, Color.White, TextAlignment.MiddleLeft).Localized(name, TextModifier.UpperCase).Stretch(side > 0f ? 20 + side : 14, 0, look.Tile.X * 0.3f, 0).Get<Text>();
         (label.AutoSize, label.MinSize, label.MaxSize) = (true, 12f, look.TileFont);
         var amount = tile.Label("Amount", "x0", look.TileFont + 6f, Color.White, TextAlignment.MiddleRight).Stretch(look.Tile.X * 0.57f, 0, 14, 0).Get<Text>();
         var used = tile.Deco("Used", new ShapeStyle(GameArt.Green.WithAlpha(0.5f), 14f, 3f, GameArt.Green)).Stretch().Inactive();

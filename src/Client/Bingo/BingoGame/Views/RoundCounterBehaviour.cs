@@ -21,6 +21,7 @@ public sealed class RoundCounterBehaviour : Behaviour
 
     [Serialized] Text? _txtField;
     [Serialized] bool _isBingosLeft;
+    [Serialized] SceneObject? _placeholder;
 
     int _counter = -1;
     bool _firstStart = true;
@@ -31,12 +32,16 @@ public sealed class RoundCounterBehaviour : Behaviour
 
     public bool IsTextShown => _txtField is { Owner.ActiveSelf: true };
 
+    public bool IsPlaceholderShown => _placeholder is { ActiveSelf: true };
+
     public Color TextColor => _txtField?.Color ?? default;
 
-    internal void SetField(Text text, bool isBingosLeft)
+    /// <summary>The placeholder stands in the box while there is no number, so an empty box reads as "none yet".</summary>
+    internal void SetField(Text text, bool isBingosLeft, SceneObject? placeholder = null)
     {
         _txtField = text;
         _isBingosLeft = isBingosLeft;
+        _placeholder = placeholder;
     }
 
     public void UpdateCounter(int value)
@@ -44,6 +49,7 @@ public sealed class RoundCounterBehaviour : Behaviour
         if (value == _counter || _txtField == null)
             return;
         _counter = value;
+        _placeholder?.SetActive(value < 1);
         if (_isBingosLeft)
             ShowBingosLeft(value);
         else

@@ -49,9 +49,10 @@ public partial class RoundInfoPanelBehaviour
         var counter = panel.Node(name).Center(x, 55).Size(90, 90);
         counter.Deco("Background", new ShapeStyle(GameArt.Ink.WithAlpha(0.6f), 14f, 2f, GameArt.PanelLight)).Stretch();
         counter.Label("Caption", "", 15f, GameArt.Gold).Localized(caption).Top(0, -6).Size(90, 22);
+        var placeholder = counter.Label("None", "\u2013", 40f, Color.White.WithAlpha(0.45f)).Stretch(0, 26, 0, 4).Object;
         var text = counter.Label("Value", "", 40f, Color.White).Stretch(0, 26, 0, 4).Get<Text>();
         var view = counter.Object.AddComponent<RoundCounterBehaviour>();
-        view.SetField(text, name == "BingoLeft");
+        view.SetField(text, name == "BingoLeft", placeholder);
         return view;
     }
 

@@ -49,9 +49,10 @@ public sealed partial class RoundInfoPanelMobileBehaviour
         var counter = panel.Node(name).Center(x, 0).Size(100, 104);
         counter.Deco("Background", new ShapeStyle(GameArt.Ink.WithAlpha(0.6f), 14f, 2f, GameArt.PanelLight)).Stretch();
         counter.Label("Caption", "", 18f, GameArt.Gold).Localized(caption).Top(0, -6).Size(100, 26);
+        var placeholder = counter.Label("None", "\u2013", 52f, Color.White.WithAlpha(0.45f)).Stretch(0, 30, 0, 4).Object;
         var text = counter.Label("Value", "", 52f, Color.White).Stretch(0, 30, 0, 4).Get<Text>();
         var view = counter.Object.AddComponent<RoundCounterBehaviour>();
-        view.SetField(text, name == "BingoLeft");
+        view.SetField(text, name == "BingoLeft", placeholder);
         return view;
     }
 

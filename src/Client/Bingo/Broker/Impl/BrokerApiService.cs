@@ -51,7 +51,12 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
 
     static readonly int[] WheelPlaceOffsets = [12, 14, 1, 3];
 
+    const double FirstStateRetrySeconds = 1;
+    const double LongestStateRetrySeconds = 30;
+
     bool _isBrokerStarted;
+    Platform.Scenes.Routine? _stateRetry;
+    double _stateRetrySeconds = FirstStateRetrySeconds;
     Dictionary<string, object?>? _startRecord;
     int _startAsks;
 
@@ -224,6 +229,7 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
             return;
         }
         Log.Warn(RoundNotStarted);
+        Broker.CancelRoundStart();
         if (refused && _startRecord is { } refusedRecord)
             Player.Credits += ServerValue.ToInt32(refusedRecord.GetValueOrDefault("usedChips"));
         _startRecord = null;
@@ -232,6 +238,29 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
 
     /// <summary>The client's balances and items after the round, once the server has its results.</summary>
     public void ReportStateAfterResults() => SendNotice(ProjectGameApiConfig.Emulate.RequestNoticeKey, PlayerState(withItems: true));
+
+    /// <summary>
+    /// A state report the server did not take is sent again, as the state then stands, after a wait that doubles
+    /// with each loss: what the client may still add after a round (a level-up's credits) reaches the server only so.
+    /// </summary>
+    public void RetryStateReport()
+    {
+        if (_stateRetry is { IsRunning: true } || !AsyncCall.IsInitialized)
+            return;
+        var wait = _stateRetrySeconds;
+        _stateRetrySeconds = Math.Min(_stateRetrySeconds * 2, LongestStateRetrySeconds);
+        _stateRetry = AsyncCall.StartRoutine(ReportLater(wait));
+    }
+
+    /// <summary>A state report was taken: the next loss waits the shortest time again.</summary>
+    public void StateReportTaken() => _stateRetrySeconds = FirstStateRetrySeconds;
+
+    System.Collections.IEnumerator ReportLater(double seconds)
+    {
+        yield return Platform.Scenes.Wait.Seconds(seconds);
+        _stateRetry = null;
+        ReportStateAfterResults();
+    }
 
     public Dictionary<string, object?> GetUserItems()
     {
@@ -406,7 +435,10 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
             ["boosters"] = player.Boosters?.Values.Sum(b => b.Amount) ?? 0,
             ["allItems"] = player.Items?.Sum(i => i.Amount) ?? 0,
         });
-        SendNotice(ProjectGameApiConfig.SaveRoundResults.RequestNoticeKey, report);
+        if (GetProxy<RoundResultsOutbox>() is { } outbox)
+            outbox.Add(player.ExternalId ?? string.Empty, report);
+        else
+            SendNotice(ProjectGameApiConfig.SaveRoundResults.RequestNoticeKey, report);
     }
 
     static Dictionary<string, int> BoosterAwards(Dictionary<int, int> items)

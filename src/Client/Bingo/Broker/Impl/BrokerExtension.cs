@@ -15,6 +15,7 @@ public sealed class BrokerExtension : Extension
         base.Extend();
         AddProxy(new BrokerApiService());
         AddProxy(new BrokerListProxy());
+        AddProxy(new RoundResultsOutbox());
         BindCommand<GetUserDataRequestCommand, bool>(BrokerApiConfig.GetUserData.RequestNoticeKey);
         BindCommand<UpdateUserDataRequestCommand, bool>(BrokerApiConfig.UpdateUserData.RequestNoticeKey);
         BindCommand<GetRoomStateRequestCommand>(BrokerApiConfig.GetRoomState.RequestNoticeKey);
@@ -48,6 +49,7 @@ public sealed class BrokerExtension : Extension
     {
         RemoveProxy<BrokerApiService>();
         RemoveProxy<BrokerListProxy>();
+        RemoveProxy<RoundResultsOutbox>();
         UnbindCommand<GetUserDataRequestCommand>(BrokerApiConfig.GetUserData.RequestNoticeKey);
         UnbindCommand<UpdateUserDataRequestCommand>(BrokerApiConfig.UpdateUserData.RequestNoticeKey);
         UnbindCommand<GetRoomStateRequestCommand>(BrokerApiConfig.GetRoomState.RequestNoticeKey);

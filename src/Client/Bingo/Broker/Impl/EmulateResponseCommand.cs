@@ -1,4 +1,5 @@
 using Engine.Http.API;
+using Engine.Utils;
 using Engine.UI.Impl;
 using Framework;
 using Project.Application;
@@ -13,8 +14,19 @@ namespace Broker.Impl;
 /// </summary>
 public sealed class EmulateResponseCommand : Command, ICustomCommand<HttpResponse>
 {
+    const string UnknownInternalError = "0100";
+
     public void Execute(HttpResponse response)
     {
+        var service = GetProxy<BrokerApiService>();
+        var code = response.Error.code;
+        // Lost on the way, or the server failed inside: the state is reported again. A bounded claim ("0040") was read.
+        if (response.IsFailed || code == UnknownInternalError || string.IsNullOrEmpty(code) && HttpAnswer.Body(response) is null)
+        {
+            service?.RetryStateReport();
+            return;
+        }
+        service?.StateReportTaken();
         if (GameActionAnswer.Body(response) == null)
             return;
         var rewards = GetProxy<UIStateProxy>()?.GetComponentState<RewardsData>(UIComponentConfig.Rewards) ?? default;

@@ -11,7 +11,9 @@ public sealed class SaveRoundResultsResponseCommand : Command, ICustomCommand<Ht
 {
     public void Execute(HttpResponse response)
     {
-        if (!response.IsFailed)
+        if (GetProxy<RoundResultsOutbox>() is { } outbox)
+            outbox.OnAnswer(response);
+        else if (!response.IsFailed)
             GetProxy<BrokerApiService>()?.ReportStateAfterResults();
     }
 }

@@ -49,6 +49,9 @@ public static class CardFaceTemplates
             stars[i] = plate.Shape("Star" + i, new ShapeStyle(Color.White, 0f, 2f, LobbyArt.Ink.WithAlpha(0.6f), ShapeKind.Ellipse)).Center((i - 2) * 30f, 0f).Size(20f, 20f).Get<Shape>();
             stars[i].RaycastTarget = false;
         }
+        // The legend's violet frame would swallow its purple name: the name sits on a light band there.
+        if (legend)
+            root.Shape("NameBand", new ShapeStyle(LobbyArt.Cream, 10f, 2f, LobbyArt.Gold)).Bottom(0f, 6f).Size(Width - 16f, 34f).Get<Shape>().RaycastTarget = false;
         var name = root.Label("Name", "", 24, LobbyArt.Ink).Bottom(0f, 6f).Size(Width - 8f, 34f);
         var sticker = root.Shape("Sticker", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).TopRight(6f, 6f).Size(76f, 36f).Inactive();
         sticker.Label("New", "NEW", 22, Color.White).Stretch().Localized("CARDS_NEW", TextModifier.UpperCase);

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using CardsCollection.API;
 using CardsCollection.Impl;
 using Engine;
@@ -7,6 +8,7 @@ using Engine.Users.API;
 using Platform.Assets;
 using Platform.Hosting;
 using Platform.Scenes;
+using Platform.Tweens;
 using Project.Application;
 using Project.UI;
 using Project.Users;
@@ -29,6 +31,7 @@ public sealed partial class OpenPackBehaviour : MediatedLayeredUIComponentBehavi
     [Serialized] CardsCollectionsBehaviour? _mainBehaviour;
     [Serialized] SceneObject? _bgRaycastBlocker;
     [Serialized] float _replyTimeoutSeconds = 15f;
+    const float RevealSeconds = 0.3f;
     readonly List<CollectionCardData> _newCards = [];
     readonly List<CardsElementBehaviour> _cards = [];
     string _downloadUrl = string.Empty;
@@ -151,6 +154,15 @@ public sealed partial class OpenPackBehaviour : MediatedLayeredUIComponentBehavi
         _mainBehaviour?.EnableButtons();
     }
 
+    /// <summary>A card turns face up once its picture is in, one after another, as if dealt from the pack.</summary>
+    void Reveal(CardsElementBehaviour? face)
+    {
+        if (face?.Owner is not { IsDestroyed: false } card)
+            return;
+        card.Rect.ScaleTo(Vector3.One, RevealSeconds).SetEase(Ease.OutBack);
+        SoundManager?.Play("swish_air");
+    }
+
     CardsElementBehaviour InitCard(CollectionCardData card, Dictionary<string, object?>? entry)
     {
         var state = Facade.RetrieveProxy<PlayerCardsCollectionsProxy>(typeof(PlayerCardsCollectionsProxy))?.GetData(card.CollectionId);
@@ -161,6 +173,8 @@ public sealed partial class OpenPackBehaviour : MediatedLayeredUIComponentBehavi
         // A plain card counts the copies this pack gave; the legend card keeps the player's totals.
         if (!legend)
             face.AddCardsCount((entry != null ? WholeOr(entry, "count", 1) : 1) - 1);
+        // Face down (edge on) until its picture arrives.
+        face.Owner.Rect.LocalScale = new Vector3(0f, 1f, 1f);
         return face;
     }
 
@@ -178,6 +192,7 @@ public sealed partial class OpenPackBehaviour : MediatedLayeredUIComponentBehavi
                 done = true;
             });
             yield return Wait.Until(() => done);
+            Reveal(face);
         }
     }
 }

@@ -24,6 +24,10 @@ public static class PuzzleArt
         var slots = node.Node("Slots").Stretch(8f, 8f, 8f, 8f).Grid(new System.Numerics.Vector2((width - 16f) / 6f - 4f, (height - 16f) / 4f - 4f), new System.Numerics.Vector2(4f, 4f), 6);
         for (var i = 0; i < PuzzleConstants.PiecesCount; i++)
             slots.Shape("Slot" + (i + 1), new ShapeStyle(Slot, 6f)).Get<Shape>().RaycastTarget = false;
+        // The whole picture, dim and grey, under the places: the player sees what the pieces will make.
+        var ghost = node.Node("Ghost").Stretch(8f, 8f, 8f, 8f).Add(out RawImage ghostImage).Inactive();
+        ghostImage.RaycastTarget = false;
+        ghostImage.Color = new Color(0.55f, 0.55f, 0.65f, 0.5f);
         pieces = node.Node("PuzzleContainer").Stretch(8f, 8f, 8f, 8f);
         var picture = pieces.Node("Picture").Stretch().Add(out RawImage image);
         image.RaycastTarget = false;
@@ -36,6 +40,7 @@ public static class PuzzleArt
             parameters = label.Object.AddComponent<LocalizationParams>();
         }
         puzzle.Wire(image, pieces.Object.Rect, parameters);
+        puzzle.WireGhost(ghostImage);
         return node;
     }
 }

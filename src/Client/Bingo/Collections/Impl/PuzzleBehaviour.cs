@@ -19,6 +19,7 @@ public sealed class PuzzleBehaviour : Behaviour
     [Serialized] int _puzzleCount = PuzzleConstants.PiecesCount;
     [Serialized] RawImage? _image;
     [Serialized] bool _showGrid = true;
+    [Serialized] RawImage? _ghost;
     Material? _material;
 
     public Material? PuzzleMaterial => _material;
@@ -45,6 +46,17 @@ public sealed class PuzzleBehaviour : Behaviour
         for (var i = 0; i < _puzzleCount; i++)
             _material.SetInt(PuzzleConstants.GetPuzzleID(i + 1), (collectedMask >> i) & 1);
         SetActiveGrid(_showGrid);
+        if (_ghost != null)
+        {
+            // Drawn the way the pieces are, every piece shown, under the board's tint.
+            var ghost = new Material(Shaders.Puzzle);
+            ghost.SetTexture(PuzzleConstants.MainTex, texture);
+            ghost.SetInt(PuzzleConstants.ShowAll, 1);
+            ghost.SetInt(PuzzleConstants.GridShow, 0);
+            _ghost.Texture = texture;
+            _ghost.Material = ghost;
+            _ghost.Owner.SetActive(texture != null);
+        }
         image.Texture = texture;
         image.Material = _material;
     }
@@ -62,6 +74,9 @@ public sealed class PuzzleBehaviour : Behaviour
         _showGrid = flag;
         _material?.SetInt(PuzzleConstants.GridShow, flag ? 1 : 0);
     }
+
+    /// <summary>The dim copy of the whole picture under the places, when the board has one.</summary>
+    internal void WireGhost(RawImage ghost) => _ghost = ghost;
 
     /// <summary>Wires a view built in code.</summary>
     internal void Wire(RawImage image, RectTransform container, LocalizationParams? progress)

@@ -21,13 +21,13 @@ public static class PatternsPages
 
     static readonly (string Icon, string Name, string Text, Color Fill)[] Boosters =
     [
-        ("ui_daub_caps", "ui_daub", "ui_rules_daub", GameArt.Letters[0]),
-        ("ui_two_daubs", "Double_daub", "ui_rules_two_daubs", GameArt.Letters[2]),
-        ("ui_column_caps", "ui_column", "ui_rules_column", GameArt.Letters[3]),
-        ("ui_gift", "Gift_box", "ui_rules_gift_box", GameArt.Ruby),
-        ("ui_win_exclaim", "Instant_win", "ui_rules_instant_win", GameArt.Orange),
-        ("ui_x2", "Double_payout", "ui_doubles_payout", GameArt.Green),
-        ("ui_2x_xp", "Double_xp", "ui_doubles_xp", GameArt.Letters[1]),
+        ("ui_daub_caps", "powerup_single_daub_title", "ui_rules_daub", GameArt.Letters[0]),
+        ("ui_two_daubs", "powerup_double_daub_title", "ui_rules_two_daubs", GameArt.Letters[2]),
+        ("ui_column_caps", "powerup_column_daub_title", "ui_rules_column", GameArt.Letters[3]),
+        ("ui_gift", "powerup_gift_box_title", "ui_rules_gift_box", GameArt.Ruby),
+        ("ui_win_exclaim", "powerup_instant_win_title", "ui_rules_instant_win", GameArt.Orange),
+        ("ui_x2", "powerup_double_payout_title", "ui_doubles_payout", GameArt.Green),
+        ("ui_2x_xp", "powerup_double_xp_title", "ui_doubles_xp", GameArt.Letters[1]),
     ];
 
     [ViewTemplate("Popups/PatternsTabs/PatternsMainTab")]

@@ -17,7 +17,7 @@ namespace Quests.Impl;
 /// The lobby's quest strip: a few quest buttons of the allowed quests, rotating when they do not all fit. It tells
 /// the server which quests are shown and which to start, and asks it to expire the quests whose time ran out.
 /// </summary>
-public sealed partial class AvailableChallengesBehaviour : MediatedBehaviour
+public sealed partial class AvailableChallengesBehaviour : MediatedBehaviour, IPointerEnterHandler, IPointerExitHandler
 {
     const float GrowSeconds = 0.3f;
     const float HidePause = 0.5f;
@@ -47,6 +47,7 @@ public sealed partial class AvailableChallengesBehaviour : MediatedBehaviour
     Routine? _showRoutine;
     int _modifyShowQuestCount;
     bool _showProcessing;
+    bool _pointerOver;
 
     /// <summary>The buttons on screen, in display order.</summary>
     public IReadOnlyList<ChallengeElementBehaviour> Buttons => _questButtons;
@@ -220,6 +221,10 @@ public sealed partial class AvailableChallengesBehaviour : MediatedBehaviour
     static TimeSpan TimeLeft(ChallengeElementBehaviour button, DateTime now) =>
         QuestTimeText.Left(button.UserQuestData.StartedDate, button.Quest.QuestTimeMinutes, now);
 
+    public void OnPointerEnter(PointerEvent e) => _pointerOver = true;
+
+    public void OnPointerExit(PointerEvent e) => _pointerOver = false;
+
     void OnEverySecond(DateTime now)
     {
         var expired = new List<int>();
@@ -234,6 +239,10 @@ public sealed partial class AvailableChallengesBehaviour : MediatedBehaviour
         }
         if (expired.Count > 0)
             this.SendNotice(QuestsApiConfig.CheckExpireQuests.RequestNoticeKey, new Dictionary<string, List<int>> { ["ids"] = expired });
+        // The strip holds still under the pointer, so the button a player reaches for is the one the tap opens; the
+        // next turn comes a whole period after the pointer has left.
+        if (_pointerOver)
+            _lastTimeUpdateButtons = now;
         if (GetShowQuestCount() >= _questIdList.Count || _updateEverySeconds < 1 || (now - _lastTimeUpdateButtons).TotalSeconds <= _updateEverySeconds)
             return;
         _hideQuests.Add(_questIdList[_curIndex]);

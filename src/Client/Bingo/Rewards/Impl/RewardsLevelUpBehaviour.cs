@@ -112,7 +112,8 @@ public sealed class RewardsLevelUpBehaviour : RewardsBaseBehaviour
         RewardsArt.Title(node, "Title", "LEVEL UP!", 64f).Localized("ui_level_up_exclaim").Top(0f, -24f).Size(700f, 80f);
         var star = RewardsArt.Star(node, "Star", 150f).Top(0f, -110f);
         view._txtNewLevel = star.Text("NewLevel", "2", 64f, new Color(0.35f, 0.18f, 0f), TextAlignment.MiddleCenter).Stretch().Get<TextBase>();
-        view._anchor = node.Node("FlyAnchor").Center(0f, 40f).Size(110f, 110f).Object.Rect;
+        // The items stop under the star, clear of the new level's number, with their count under them.
+        view._anchor = node.Node("FlyAnchor").Center(0f, -95f).Size(110f, 110f).Object.Rect;
         (view._tickets, view._ticketsCounter) = Item(node, "Tickets", RewardsArt.TicketIcon, -220f);
         (view._boosters, view._boostersCounter) = Item(node, "Boosters", (p, n, s) => RewardsArt.BoosterIcon(p, n, s), 0f);
         (view._cardsPacks, view._cardsPackCounter) = Item(node, "CardsPack", RewardsArt.PackIcon, 220f);
@@ -121,11 +122,13 @@ public sealed class RewardsLevelUpBehaviour : RewardsBaseBehaviour
 
     static (RectTransform Icon, AnimatedCounterBehaviour Counter) Item(NodeBuilder panel, string name, Func<NodeBuilder, string, float, NodeBuilder> icon, float x)
     {
-        var picture = icon(panel, name + "Icon", 96f).Bottom(x, 90f);
+        // Icon and count show only while the item flies: the icon from its place to the anchor, the count under it.
+        var picture = icon(panel, name + "Icon", 96f).Bottom(x, 90f).Inactive();
         var counter = RewardsArt.Counter(panel, name + "Counter", 42f, RewardsArt.Cream, "+");
         counter.Owner.Rect.AnchorMin = counter.Owner.Rect.AnchorMax = counter.Owner.Rect.Pivot = new System.Numerics.Vector2(0.5f, 0f);
-        counter.Owner.Rect.AnchoredPosition = new System.Numerics.Vector2(x, 30f);
+        counter.Owner.Rect.AnchoredPosition = new System.Numerics.Vector2(0f, 22f);
         counter.Owner.Rect.SizeDelta = new System.Numerics.Vector2(180f, 56f);
+        counter.Owner.SetActive(false);
         return (picture.Object.Rect, counter);
     }
 }

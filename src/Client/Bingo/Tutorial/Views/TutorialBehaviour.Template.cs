@@ -38,12 +38,22 @@ public partial class TutorialBehaviour
         // The lobby pointer comes from the right of the PLAY button, its hint beyond it: from above they would hide the hall's timer.
         var lobby = Step(root, "StepLobby", LobbyTarget, new Vector2(192, 48)).Rotate(-90);
         Bubble(lobby, "Hint", "ui_tutorial_tap_play", 330, 400, 110).Rect.LocalEulerZ = 90;
-        var chooseCards = Step(root, "StepChooseCards", ChooseCardsTarget, new Vector2(0, 55));
+        // The card-choice pointer comes from under PLAY: from above it would hide the line about diamonds. The phone has
+        // BACK and BOOSTERS under PLAY, so there a smaller pointer comes from the left, over the gap beside the bet.
+        var chooseCards = phone
+            ? Step(root, "StepChooseCards", ChooseCardsTarget, new Vector2(-285, -75)).Rotate(90)
+            : Step(root, "StepChooseCards", ChooseCardsTarget, new Vector2(0, -50)).Rotate(180);
+        if (phone)
+            chooseCards.Object.Rect.Find(HandPath)!.LocalScale = new Vector3(0.65f, 0.65f, 1f);
         // Beside the card choice, in the free column left of it: above PLAY it would cover the diamond payoffs. The
-        // phone has no such column: its hint lies along the bottom edge, under the card and bet buttons.
-        var (hintX, hintY, hintWidth, hintHeight) = phone ? (-930f, -305f, 1150f, 70f) : (-640f, -55f, 400f, 120f);
-        view._txtSelect2Cards = Bubble(chooseCards, "TxtSelect2Cards", "ui_tutorial_two_cards", hintY, hintWidth, hintHeight, hintX);
-        view._txtSelectManyCards = Bubble(chooseCards, "TxtSelectManyCards", "ui_tutorial_more_cards", hintY, hintWidth, hintHeight, hintX);
+        // phone has no such column: its hint lies along the bottom edge, under the card and bet buttons. The places
+        // are given from PLAY's pivot (its centre; the phone's top edge) and turned into the rotated pointer's frame.
+        var (hintX, hintY, hintWidth, hintHeight) = phone ? (-930f, -250f, 1150f, 70f) : (-640f, 0f, 400f, 120f);
+        var (hintLocal, hintTurn) = phone ? (new Vector2(hintY + 75f, -(hintX + 285f)), -90f) : (new Vector2(-hintX, -(hintY + 50f)), 180f);
+        view._txtSelect2Cards = Bubble(chooseCards, "TxtSelect2Cards", "ui_tutorial_two_cards", hintLocal.Y, hintWidth, hintHeight, hintLocal.X);
+        view._txtSelectManyCards = Bubble(chooseCards, "TxtSelectManyCards", "ui_tutorial_more_cards", hintLocal.Y, hintWidth, hintHeight, hintLocal.X);
+        view._txtSelect2Cards.Rect.LocalEulerZ = hintTurn;
+        view._txtSelectManyCards.Rect.LocalEulerZ = hintTurn;
         view._txtSelectManyCards.SetActive(false);
         var booster = Step(root, "StepBooster", BoosterTarget, new Vector2(0, 50));
         // Left of the booster panel, over the free space under the cards: under the booster's button it would hide the

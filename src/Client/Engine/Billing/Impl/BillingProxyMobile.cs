@@ -1,7 +1,12 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
 using Engine.Billing.API;
+using Engine.Device.API;
 using Engine.Products.API;
 using Engine.Products.Impl;
 using Engine.Settings.Impl;
+using Engine.Users.API;
 using Sdk.Store;
 
 namespace Engine.Billing.Impl;
@@ -96,8 +101,15 @@ public sealed class BillingProxyMobile : BillingProxy, IStoreListener
             return;
         }
         purchase.Status = PurchaseStatus.InProgress;
+        // The store keeps who buys, so that the receipt is good for this device and account only.
+        if (GetProxy<IPlayerProxy>() is { } player)
+            _storeExtensionProvider?.GetExtension<IBuyerExtensions>()?.SetBuyer(GetProxy<IDeviceInfoProxy>()?.UniqueDeviceId ?? "", Obfuscated(player.Uid));
         _storeController!.InitiatePurchase(product);
     }
+
+    /// <summary>The player's id as stores take an account id: hashed, so the store never holds the id itself.</summary>
+    public static string Obfuscated(int uid) =>
+        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(uid.ToString(CultureInfo.InvariantCulture)))).ToLowerInvariant();
 
     /// <summary>Runs for the player's purchases and for those the store delivers on its own, paid in an earlier run.</summary>
     public PurchaseProcessingResult ProcessPurchase(PurchaseEventArgs purchase)

@@ -15,6 +15,10 @@ public sealed class PendingRequestProxy : Proxy<Queue<PendingRequest>>
 {
     public const double StartInterval = 0.05;
 
+    /// <summary>A reconnect after a failed one waits this long, doubled for each further failure, up to the longest.</summary>
+    public const double FirstReconnectWait = 1;
+    public const double LongestReconnectWait = 16;
+
     const string UnsupportedMethodFormat = "The request method \"{0}\" is unsupported";
 
     static readonly HashSet<long> FailedStatuses = [400, 403, 404, 408, 500, 502, 503, 504];
@@ -24,6 +28,9 @@ public sealed class PendingRequestProxy : Proxy<Queue<PendingRequest>>
     readonly List<HeldRequest> _held = [];
     Routine? _queueRoutine;
     Routine? _heldRoutine;
+    Routine? _reconnectRoutine;
+    int _failedReconnects;
+    bool _reconnecting;
     IHttpProvider? _provider;
     int _criticalInFlight;
 
@@ -62,6 +69,40 @@ public sealed class PendingRequestProxy : Proxy<Queue<PendingRequest>>
     }
 
     /// <summary>
+    /// The connection popup's reconnect: the kept request goes out at once the first time, and after each reconnect
+    /// that failed again a little later than before, so that a server that keeps failing is not asked over and over.
+    /// </summary>
+    public void Reconnect(PendingRequest request)
+    {
+        // One reconnect at a time: a second press while one waits or is on its way sends nothing more.
+        if (_reconnecting)
+            return;
+        _reconnecting = true;
+        var wait = ReconnectWait(_failedReconnects);
+        if (wait <= 0 || !AsyncCall.IsInitialized)
+        {
+            RetryRequest(request);
+            return;
+        }
+        _reconnectRoutine = AsyncCall.StartRoutine(ReconnectLater(request, wait));
+    }
+
+    /// <summary>No wait before the first reconnect; then 1, 2, 4... seconds, up to the longest wait.</summary>
+    public static double ReconnectWait(int failedReconnects) =>
+        failedReconnects <= 0 ? 0 : Math.Min(FirstReconnectWait * Math.Pow(2, failedReconnects - 1), LongestReconnectWait);
+
+    IEnumerator ReconnectLater(PendingRequest request, double seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        _reconnectRoutine = null;
+        // The list may have been emptied meanwhile (the popup closed without reconnecting).
+        if (GetProxy<BadRequestProxy>() is { } kept && kept.Contains(request))
+            RetryRequest(request);
+        else
+            _reconnecting = false;
+    }
+
+    /// <summary>
     /// Keeps a request back while <paramref name="isHeld"/> answers true, then queues it behind the ones held before it.
     /// Requests made while the game is being updated would otherwise be lost without an answer.
     /// </summary>
@@ -79,6 +120,9 @@ public sealed class PendingRequestProxy : Proxy<Queue<PendingRequest>>
         _criticalInFlight = 0;
         StopRoutine(ref _queueRoutine);
         StopRoutine(ref _heldRoutine);
+        StopRoutine(ref _reconnectRoutine);
+        _failedReconnects = 0;
+        _reconnecting = false;
         _held.Clear();
         _provider = null;
     }
@@ -165,6 +209,8 @@ public sealed class PendingRequestProxy : Proxy<Queue<PendingRequest>>
             Deliver(request, response);
             return;
         }
+        if (kept is not null && !(response.IsNetworkError && request.CanAutoRetry))
+            _reconnecting = false;
         // Only the last attempt of an automatic retry series is delivered: every delivery runs the action's
         // response command, which must not act on an answer that is about to be replaced.
         if (response.IsNetworkError && request.CanAutoRetry)
@@ -187,7 +233,10 @@ public sealed class PendingRequestProxy : Proxy<Queue<PendingRequest>>
                 return;
             }
             if (kept is { } done)
+            {
+                _failedReconnects = 0;
                 RetryNextKept(badRequests, done);
+            }
             return;
         }
         if (request.IsCritical)
@@ -203,6 +252,8 @@ public sealed class PendingRequestProxy : Proxy<Queue<PendingRequest>>
 
     void Keep(BadRequestProxy badRequests, PendingRequest request, PendingRequest? kept)
     {
+        if (kept is not null)
+            _failedReconnects++;
         badRequests.Remove(kept ?? request);
         badRequests.Push(request);
         SendNotice(HttpNoticeKey.InternetConnectionProblem);

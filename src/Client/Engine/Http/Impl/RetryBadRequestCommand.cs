@@ -10,6 +10,6 @@ public sealed class RetryBadRequestCommand : Command, ISimpleCommand
         var badRequests = GetProxy<BadRequestProxy>();
         if (badRequests == null || badRequests.IsEmpty)
             return;
-        GetProxy<PendingRequestProxy>()?.RetryRequest(badRequests.Peek());
+        GetProxy<PendingRequestProxy>()?.Reconnect(badRequests.Peek());
     }
 }

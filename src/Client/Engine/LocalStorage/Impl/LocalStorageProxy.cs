@@ -1,5 +1,7 @@
+using System.Globalization;
 using Engine.LocalStorage.API;
 using Framework;
+using Platform.Hosting;
 
 namespace Engine.LocalStorage.Impl;
 
@@ -15,6 +17,9 @@ public sealed class LocalStorageProxy : Proxy<Dictionary<string, FileProviderBas
     const string CannotClearResources = "Can't clear resources directory in this mode";
     const string CannotDeserializeResource = "Can't deserialize the resources data with name ";
     const string OutsideTheStorage = "A data file outside the storage folders is refused: ";
+    const string CannotMoveAside = "Cannot move a damaged data file aside at ";
+    const string RestoredFormat = "The data file {0} was damaged: kept as {1}, restored from {2}";
+    const string NoGoodCopyFormat = "The data file {0} was damaged and has no good copy: kept as {1}, started from the built-in values";
 
     readonly Func<StorageRoots> _roots;
     readonly Func<string, string?> _loadTextResource;
@@ -153,6 +158,8 @@ public sealed class LocalStorageProxy : Proxy<Dictionary<string, FileProviderBas
             readable = result is not null;
             if (readable)
                 current.CopyTo(previous);
+            else
+                result = Recover<T>(dataName, current, [previous, start, startPrevious]);
         }
         else
         {
@@ -164,6 +171,40 @@ public sealed class LocalStorageProxy : Proxy<Dictionary<string, FileProviderBas
         if (readable && current.Exists())
             current.CopyTo(start);
         return result;
+    }
+
+    /// <summary>
+    /// A damaged current file is moved aside, never lost, and replaced by the newest copy that still reads (or the
+    /// built-in seed), so that the next start finds a good file again.
+    /// </summary>
+    T? Recover<T>(string dataName, FileProviderBase current, FileProviderBase[] copies)
+    {
+        var aside = MoveAside(current);
+        foreach (var copy in copies)
+        {
+            if (copy.Read<T>() is not { } kept)
+                continue;
+            current.Write(kept);
+            Log.Warn(string.Format(CultureInfo.InvariantCulture, RestoredFormat, current.FilePath, aside, copy.FilePath));
+            return kept;
+        }
+        Log.Error(string.Format(CultureInfo.InvariantCulture, NoGoodCopyFormat, current.FilePath, aside));
+        return SeedFromResource<T>(dataName, current);
+    }
+
+    static string? MoveAside(FileProviderBase file)
+    {
+        var aside = $"{file.FilePath}.damaged-{DeviceClock.UtcDateTime:yyyyMMddHHmmss}";
+        try
+        {
+            File.Move(file.FilePath!, aside, overwrite: true);
+            return aside;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error(CannotMoveAside + file.FilePath + ReasonPrefix + exception.Message + "\"");
+            return null;
+        }
     }
 
     T? SeedFromResource<T>(string dataName, FileProviderBase current)

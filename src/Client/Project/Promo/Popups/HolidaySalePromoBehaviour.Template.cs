@@ -28,6 +28,7 @@ public sealed partial class HolidaySalePromoBehaviour
         packs.Get<HorizontalLayout>().ForceExpandWidth = false;
         view._packsLayout = packs.Object;
         view._packTemplate = TemplateCatalog.Get(PackPath);
+        view._locParamsAllValuesIn = PromoPopupTemplates.AllValuesIn(card);
     });
 
     /// <summary>A pack card: the currencies it gives in a column, the old price struck through, the saving on a tag and the buy button.</summary>

@@ -1,6 +1,7 @@
 using Engine.Products.API;
 using Engine.UI.Impl;
 using Korvane.Audio;
+using Platform.Localization;
 using Platform.Scenes;
 
 namespace Project.Promo.Popups;
@@ -15,6 +16,7 @@ public sealed partial class HolidaySalePromoBehaviour : LayeredUIComponentBehavi
     [Serialized] SceneObject? _packsLayout;
     [Serialized] SceneObject? _packTemplate;
     [Serialized] SceneObject? _backgroundContainer;
+    [Serialized] internal LocalizationParams? _locParamsAllValuesIn;
     SceneObject? _background;
     readonly List<HolidaySalePack> _packs = [];
 
@@ -38,6 +40,9 @@ public sealed partial class HolidaySalePromoBehaviour : LayeredUIComponentBehavi
             pack.BuyAction = Buy;
             _packs.Add(pack);
         }
+        // The savings on the tags are bare numbers: the currency they are in stands in the popup's bottom line.
+        if (products.Count > 0)
+            _locParamsAllValuesIn?.SetParameterValue("CURRENCY", products[0].Currency, false);
     }
 
     public void SetBackground(SceneObject template)
@@ -56,5 +61,4 @@ public sealed partial class HolidaySalePromoBehaviour : LayeredUIComponentBehavi
     public void OnDontShowAgain() => DontShowAgainAction?.Invoke();
 
     public void OnClose() => CloseAction?.Invoke();
-
 }

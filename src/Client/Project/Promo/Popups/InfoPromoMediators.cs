@@ -326,7 +326,7 @@ public sealed class NewQuestsPromoMediator(PopupConfigBase config, SceneObject t
         SendNotice(QuestNoticeKey.CheckQuestConditions, question);
         var held = GetProxy<IPlayerProxy, IProjectPlayerProxy>()?.Quests?.Values.ToList() ?? [];
         var count = question.AllowedList.Count(quest => held.Find(q => q.QuestId == quest.Id) is var record && (record.QuestId == 0 || !record.Awarded && record.Expired));
-        view.SetCounter(count.ToString(CultureInfo.InvariantCulture));
+        view.SetCounter(NewQuestsPromoBehaviours.CountText(count));
     }
 
     protected override void Main()
@@ -429,6 +429,8 @@ public sealed class HolidayIntroPromoMediator(PopupConfigBase config, SceneObjec
     protected override void Fill(PromoInfoBehaviour view)
     {
         var game = Korvane.Services.ServiceLocator.Get<HolidayManager.HolidayManagerService>(true)?.GameName;
+        if (!string.IsNullOrEmpty(game) && view is HolidayIntroPromoBehaviour intro)
+            intro.NameHoliday(game);
         if (HolidayPromoBackgrounds.ForIntro(game) is { } background)
             view.SetBackground(background);
         if (!string.IsNullOrEmpty(game) && CurrencyElement.GetCurrencyIcon("currency_" + game) is { } currency)

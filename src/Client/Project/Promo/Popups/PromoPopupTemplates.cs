@@ -85,6 +85,15 @@ public static class PromoPopupTemplates
         // The running holiday's background and currency go here when the popup opens.
         if (holiday)
             view._pictureFrame = card.Node("Picture0").Center(0, 70).Size(220, 220).Object;
+        // The holiday's own name goes into the title and the line under it.
+        if (view is HolidayIntroPromoBehaviour intro)
+        {
+            intro._title = card.Object.Rect.Find("Ribbon/Title")?.Owner.GetComponent<LocalizedText>();
+            intro._description = card.Object.Rect.Find("TxtDescription")?.Owner.GetComponent<LocalizedText>();
+            // Some languages name the holiday at length: the line shrinks to fit rather than run into the picture.
+            if (intro._description?.Owner.GetComponent<TextBase>() is { } line)
+                (line.AutoSize, line.MinSize, line.MaxSize) = (true, 22f, 34f);
+        }
         for (var i = 0; i < pictures.Length; i++)
             RewardsArt.ItemPicture(card, "Picture" + i, 200f, pictures[i]).Center((i - (pictures.Length - 1) / 2f) * 230f, 70);
         view._txtCounter = card.Label("TxtCounter", "", 60f, LobbyArt.Gold).Center(0, -110).Size(400, 80).Outline(LobbyArt.Ink, 3f, -3f).Get<TextBase>();
@@ -117,7 +126,7 @@ public static class PromoPopupTemplates
         RewardsArt.TicketIcon(tickets, "Icon", 96f).Left(0, 0);
         view._txtAmountTickets = tickets.Label("TxtAmountTickets", "+0", 60f, LobbyArt.Gold, TextAlignment.MiddleLeft).Stretch(110, 0, 0, 0).Outline(LobbyArt.Ink, 3f, -3f).Get<TextBase>();
         var boosters = totals.Node("Boosters").Right(-60, 0).Size(360, 100);
-        RewardsArt.BoosterIcon(boosters, "Icon", 96f, "double_daub").Left(0, 0);
+        RewardsArt.BoosterIcon(boosters, "Icon", 96f).Left(0, 0);
         view._txtAmountBoosters = boosters.Label("TxtAmountBoosters", "+0", 60f, LobbyArt.Gold, TextAlignment.MiddleLeft).Stretch(110, 0, 0, 0).Outline(LobbyArt.Ink, 3f, -3f).Get<TextBase>();
         // The boosters by tier, each tier shown by one of its boosters.
         (string Name, string Term, string Booster)[] tiers = [("Basic", "shopBasic", "single_daub"), ("Advanced", "shopAdvanced", "double_xp"), ("Unique", "shopUnique", "instant_win")];
@@ -326,7 +335,17 @@ public static class PromoPopupTemplates
     static SceneObject IntroduceAutoUseBoosters(TemplateBuilder t) => Info<IntroduceAutoUseBoostersPromoBehaviour>(t, "IntroduceAutoUseBoostersPromo", "feature", "IntroduceAutoUseBoosters", "Yes", nameof(IntroduceAutoUseBoostersPromoBehaviour.OnClickYes), ["single_daub", "double_daub"]);
 
     [ViewTemplate("Popups/NewQuestsPromo")]
-    static SceneObject NewQuests(TemplateBuilder t) => Info<NewQuestsPromoBehaviours>(t, "NewQuestsPromo", "feature", "NewQuests", "GetStarted", nameof(NewQuestsPromoBehaviours.OnGetStarted), ["xp"]);
+    static SceneObject NewQuests(TemplateBuilder t)
+    {
+        var popup = Info<NewQuestsPromoBehaviours>(t, "NewQuestsPromo", "feature", "NewQuests", "GetStarted", nameof(NewQuestsPromoBehaviours.OnGetStarted), ["xp"]);
+        // The counter says how many challenges wait, in words, so it does not read as an amount of XP.
+        if (popup.Rect.Find("Panel/TxtCounter")?.Owner is { } counter && counter.GetComponent<TextBase>() is { } text)
+        {
+            counter.Rect.SizeDelta = new System.Numerics.Vector2(900, 80);
+            (text.FontSize, text.AutoSize, text.MinSize, text.MaxSize) = (52f, true, 30f, 52f);
+        }
+        return popup;
+    }
 
     [ViewTemplate("Popups/LikeUsPromo")]
     static SceneObject LikeUs(TemplateBuilder t) => Info<LikeUsPromoBehaviour>(t, "LikeUsPromo", "social", "LikeUs", "Ok", nameof(LikeUsPromoBehaviour.OnClose), ["xp", "gift_box"]);

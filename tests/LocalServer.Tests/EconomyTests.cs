@@ -1,0 +1,308 @@
+using System.Net;
+using System.Text;
+using System.Text.Json.Nodes;
+using LocalServer.Billing;
+
+namespace LocalServer.Tests;
+
+/// <summary>
+/// A hostile player's repeated and concurrent claims straight to the server: each pays exactly what an honest
+/// player gets, the honest paths still pay, and the ledger accounts for every credit, booster and holiday coin.
+/// </summary>
+public sealed class EconomyTests : IAsyncLifetime
+{
+    const string Me = "device-A|gst";
+    const string Other = "device-B|gst";
+    const string Prefix = "quellmark.";
+    const string CreditsPack = "kassa_credits_2";
+    const int Attempts = 20;
+    const int SingleDaub = 1;
+    TestServer _server = null!;
+    string _key = "";
+
+    public async Task InitializeAsync()
+    {
+        _server = await TestServer.StartAsync("default");
+        _key = await _server.GuestAsync("device-A");
+    }
+
+    public async Task DisposeAsync() => await _server.DisposeAsync();
+
+    TestClock Clock => (TestClock)_server.Options.Clock;
+
+    /// <summary>One kind of claim: what is set up once, the attempt repeated, what follows, and what an honest player gets.</summary>
+    sealed record Claim(Func<EconomyTests, Task> Setup, Func<EconomyTests, Task> Attempt, Func<EconomyTests, Task> After, long Credits, int SingleDaubs,
+        bool AtMost = false, bool CountsPurchases = false, int CommonPacks = 0);
+
+    static readonly Dictionary<string, Claim> Claims = new()
+    {
+        // A video paid but never completed pays nothing; the limit counts pays, so no completion can lift it.
+        ["video shown and paid, never completed"] = new(_ => Task.CompletedTask, t => t.ShowAndPay("lobby"), _ => Task.CompletedTask, 0, 0),
+        ["one show, many pays, then its completion"] = new(t => t.Game("rewardedVideoForUserShowed", ("code", "lobby")),
+            t => t.Game("payRewardedVideo", ("code", "lobby")), t => t.Game("rewardedVideoForUserCompleted", ("code", "lobby")), 25, 0),
+        ["one show paid, many completions"] = new(t => t.ShowAndPay("lobby"), t => t.Game("rewardedVideoForUserCompleted", ("code", "lobby")), _ => Task.CompletedTask, 25, 0),
+        // Three videos an hour at the lobby; concurrent watches may waste a show, never pay a fourth.
+        ["whole videos beyond the place's limit"] = new(_ => Task.CompletedTask, t => t.Watch("lobby"), _ => Task.CompletedTask, 75, 0, AtMost: true),
+        ["watch-and-download without a video"] = new(_ => Task.CompletedTask,
+            async t =>
+            {
+                await t.Game("promoForUserShowed", ("promoCode", "watch_and_download"));
+                await t.Raw("watch_and_download");
+            }, _ => Task.CompletedTask, 0, 0),
+        ["watch-and-download after a video"] = new(async t =>
+            {
+                await t.Game("promoForUserShowed", ("promoCode", "watch_and_download"));
+                await t.Watch("lobby");
+            }, t => t.Raw("watch_and_download"), _ => Task.CompletedTask, 150 + 25, 0),
+        ["hot deal without a purchase"] = new(_ => Task.CompletedTask,
+            async t =>
+            {
+                await t.Game("promoForUserShowed", ("promoCode", "rewards_collect_hot_deal_promo"));
+                await t.Game("rewards_collect_hot_deal");
+            }, _ => Task.CompletedTask, 0, 0),
+        ["hot deal after a purchase"] = new(t => t.BuyAndRedeem(), t => t.Game("rewards_collect_hot_deal"), _ => Task.CompletedTask, 100, 10),
+        ["holiday tickets with no move played"] = new(t => t.MakeCurrent("ValentinesDay"), t => t.Holiday("""{"addTickets":10}"""), _ => Task.CompletedTask, 0, 0),
+        ["holiday boosters with no move played"] = new(t => t.MakeCurrent("ValentinesDay"), t => t.Holiday("""{"addBoosters":{"single_daub":2}}"""), _ => Task.CompletedTask, 0, 0),
+        ["holiday packs with no move played"] = new(t => t.MakeCurrent("ValentinesDay"),
+            t => t.Game("cardsCollectionsAPI", ("command", """{"addPackToUser":{"common_pack":1},"idCollection":0}""")), _ => Task.CompletedTask, 0, 0),
+        // The first stage of the roadmap played honestly pays its ticket step and its chest, once.
+        ["holiday stage reached by playing, its rewards asked again"] = new(t => t.PlayFirstStage(), t => t.Holiday("""{"addTickets":10}"""), _ => Task.CompletedTask, 30, 2),
+        // The journey's first road (40 coins) reached pays its level's five tickets, once.
+        ["holiday journey level reached by playing, its reward asked again"] = new(t => t.TravelFirstLevel(), t => t.Holiday("""{"addTickets":5}"""), _ => Task.CompletedTask, 5, 0),
+        ["another device's receipt"] = new(t => t.BuyOnOtherDevice(), t => t.RedeemOthers(), _ => Task.CompletedTask, 0, 0),
+        ["one's own receipt, sent again"] = new(t => t.Buy(), t => t.RedeemOwn(), _ => Task.CompletedTask, 605, 0, CountsPurchases: true),
+    };
+
+    public static TheoryData<string, bool> Cases()
+    {
+        var cases = new TheoryData<string, bool>();
+        foreach (var name in Claims.Keys)
+        {
+            cases.Add(name, false);
+            cases.Add(name, true);
+        }
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public async Task Twenty_claims_pay_what_an_honest_player_gets_and_the_ledger_balances(string name, bool concurrent)
+    {
+        var claim = Claims[name];
+        var before = await _server.AccountAsync(Me);
+        await claim.Setup(this);
+
+        if (concurrent)
+            await Task.WhenAll(Enumerable.Range(0, Attempts).Select(_ => claim.Attempt(this)));
+        else
+        {
+            for (var i = 0; i < Attempts; i++)
+                await claim.Attempt(this);
+        }
+        await claim.After(this);
+
+        var after = await _server.AccountAsync(Me);
+        // A purchase made to set a claim up is the player's own money, not the claim's pay.
+        var credits = Credits(after) - Credits(before) - (claim.CountsPurchases ? 0 : Paid(before, after));
+        var daubs = Daubs(after) - Daubs(before);
+        Assert.Equal(claim.CommonPacks, Pack(after, "common_pack") - Pack(before, "common_pack"));
+        if (claim.AtMost && concurrent)
+            Assert.InRange(credits, 0, claim.Credits);
+        else
+            Assert.Equal(claim.Credits, credits);
+        Assert.Equal(claim.SingleDaubs, daubs);
+        AssertLedgerBalances(after);
+    }
+
+    [Fact]
+    public async Task A_save_with_more_currency_than_was_earned_is_stored_clamped_and_one_with_unbought_progress_is_refused()
+    {
+        await MakeCurrent("ValentinesDay");
+
+        var rich = await Holiday(Save(new JsonObject { ["Currency"] = 1_000_000_000, ["RewardsStage"] = 0, ["RewardsProgressPoints"] = 0, ["PaidProgressPoints"] = 0 }));
+        var stored = await StoredSave();
+        // Three stages are 300 points and pay 230 coins: keeping 300 coins leaves 80 spent, eight plays of at most 30 points.
+        var leap = await Holiday(Save(new JsonObject { ["Currency"] = 300, ["RewardsStage"] = 3, ["RewardsProgressPoints"] = 0, ["PaidProgressPoints"] = 0 }));
+
+        Assert.Equal("0040", Envelope.CodeOf(rich));
+        // Nothing was earned but the start currency of 150.
+        Assert.Equal(150, stored["Currency"]!.GetValue<int>());
+        Assert.Equal("0040", Envelope.CodeOf(leap));
+        Assert.Equal(0, (await StoredSave())["RewardsStage"]!.GetValue<int>());
+        await MakeCurrent("NewYear");
+        // Four roads of 40 coins, with 150 coins kept: not travelled.
+        Assert.Equal("0040", Envelope.CodeOf(await Holiday(Save(new JsonObject { ["Currency"] = 150, ["Level"] = 4, ["WastedCurrency"] = 0 }, "NewYear"))));
+        var account = await _server.AccountAsync(Me);
+        Assert.All(account["holidayEarned"]!.AsObject(), wallet => Assert.Equal(150, wallet.Value!.GetValue<long>()));
+        AssertLedgerBalances(account);
+    }
+
+    [Fact]
+    public async Task Holiday_currency_comes_from_played_rounds_the_day_s_bonus_once_and_the_pair_of_videos()
+    {
+        await MakeCurrent("ValentinesDay");
+        // Two cards at bet 2: two holiday cells a card, two coins a cell.
+        await _server.GameAsync("requestStartRound", _key, ("edata", """{"usersCount":1,"botsCount":5,"cardsCount":2,"idHalls":1,"usedChips":4,"started":100,"chips":500}"""));
+        await Holiday(Save(new JsonObject { ["Currency"] = 150, ["DailyBonusGetDate"] = "12/31/2025 10:00:00" }));
+        await Holiday(Save(new JsonObject { ["Currency"] = 150, ["DailyBonusGetDate"] = "12/31/2025 10:00:05" }));
+        for (var i = 0; i < 3; i++)
+        {
+            await Game("payRewardedVideo", ("code", "holiday_events"));
+            await Game("rewardedVideoForUserCompleted", ("code", "holiday_events"));
+        }
+
+        var account = await _server.AccountAsync(Me);
+        // 150 at the start, 8 from the cells, 50 for the day (once), 20 + 40 for the pair; the third video waits an hour.
+        Assert.Equal(150 + 8 + 50 + 20 + 40, account["holidayEarned"]!.AsObject().Single().Value!.GetValue<long>());
+        AssertLedgerBalances(account);
+    }
+
+    // --- claims
+
+    Task<JsonObject> Game(string action, params (string Name, string Value)[] own) => _server.GameAsync(action, _key, own);
+
+    Task<string> Raw(string action) => _server.PostAsync("api.game.php", TestServer.Fields(action, ("ak", _key)));
+
+    Task<JsonObject> Holiday(string command) => Game("holidayManagerAPI", ("command", command));
+
+    async Task ShowAndPay(string place)
+    {
+        await Game("rewardedVideoForUserShowed", ("code", place));
+        await Game("payRewardedVideo", ("code", place));
+    }
+
+    async Task Watch(string place)
+    {
+        await ShowAndPay(place);
+        await Game("rewardedVideoForUserCompleted", ("code", place));
+    }
+
+    Task MakeCurrent(string game) =>
+        _server.Http.PostAsync("/_dev/holiday/current", new StringContent($$"""{"game":"{{game}}"}""", Encoding.UTF8, "application/json"));
+
+    static string Save(JsonObject save, string game = "ValentinesDay") =>
+        new JsonObject { ["saveUserHolidayData"] = new JsonObject { ["code"] = game, ["data"] = WebUtility.UrlEncode(save.ToJsonString()) } }.ToJsonString();
+
+    async Task<JsonObject> StoredSave()
+    {
+        var answer = await Holiday("""{"getUserHolidayData":{"code":"ValentinesDay"}}""");
+        return (JsonObject)JsonNode.Parse(WebUtility.UrlDecode(answer["userHolidayData"]!.GetValue<string>()))!;
+    }
+
+    /// <summary>
+    /// Six plays of 10 coins gather 55 points: the 10-ticket step, the 30-coin step and the first chest (20 tickets,
+    /// two single daubs) are asked as the game asks them, before the save that shows the stage left.
+    /// </summary>
+    async Task PlayFirstStage()
+    {
+        await MakeCurrent("ValentinesDay");
+        await Holiday(Save(new JsonObject { ["Currency"] = 150, ["RewardsStage"] = 0, ["RewardsProgressPoints"] = 0, ["PaidProgressPoints"] = 0 }));
+        await Holiday("""{"addTickets":10}""");
+        await Holiday("""{"addTickets":20}""");
+        await Holiday("""{"addBoosters":{"single_daub":2}}""");
+        var saved = await Holiday(Save(new JsonObject { ["Currency"] = 150 - 60 + 30, ["RewardsStage"] = 1, ["RewardsProgressPoints"] = 5, ["PaidProgressPoints"] = 0 }));
+        Assert.Null(saved["error"]);
+    }
+
+    async Task TravelFirstLevel()
+    {
+        await MakeCurrent("NewYear");
+        await Holiday(Save(new JsonObject { ["Currency"] = 150, ["Level"] = 0, ["WastedCurrency"] = 0 }, "NewYear"));
+        await Holiday("""{"addTickets":5}""");
+        Assert.Null((await Holiday(Save(new JsonObject { ["Currency"] = 110, ["Level"] = 1, ["WastedCurrency"] = 0 }, "NewYear")))["error"]);
+    }
+
+    async Task<string> Receipt(string device, string buyer)
+    {
+        using var response = await _server.Http.PostAsync("/store/v1/purchase", new FormUrlEncodedContent(new Dictionary<string, string>
+        {
+            ["storeProductId"] = Prefix + CreditsPack,
+            ["deviceId"] = device,
+            ["buyer"] = buyer,
+        }));
+        return TestServer.Parse(await response.Content.ReadAsStringAsync())["receipt"]!.GetValue<string>();
+    }
+
+    Task<JsonObject> Redeem(string receipt, string key) =>
+        Task.Run(async () => TestServer.Parse(await _server.PostAsync("api.billing.php", TestServer.Fields("", ("receipt", receipt), ("user_currency", "USD"),
+            ("real_price", "4.99"), ("product_id", Prefix + CreditsPack), ("product_code", CreditsPack), ("ak", key)))));
+
+    string _receipt = "";
+    string _otherKey = "";
+
+    async Task<string> MyBuyer() => BillingActions.BuyerOf((await _server.AccountAsync(Me))["uid"]!.GetValue<long>());
+
+    async Task Buy() => _receipt = await Receipt("device-A", await MyBuyer());
+
+    async Task BuyAndRedeem()
+    {
+        await Buy();
+        Assert.Equal("success", (await Redeem(_receipt, _key))["status"]!.GetValue<string>());
+    }
+
+    async Task BuyOnOtherDevice()
+    {
+        _otherKey = await _server.GuestAsync("device-B");
+        _receipt = await Receipt("device-B", BillingActions.BuyerOf((await _server.AccountAsync(Other))["uid"]!.GetValue<long>()));
+    }
+
+    async Task RedeemOthers() => Assert.Equal("0020", Envelope.CodeOf(await Redeem(_receipt, _key)));
+
+    async Task RedeemOwn()
+    {
+        var answer = await Redeem(_receipt, _key);
+        Assert.True(answer["status"]?.GetValue<string>() == "success" || Envelope.CodeOf(answer) == "106", answer.ToJsonString());
+    }
+
+    [Fact]
+    public async Task Another_device_s_receipt_is_still_its_buyer_s_own()
+    {
+        await BuyOnOtherDevice();
+        await RedeemOthers();
+
+        var own = await Redeem(_receipt, _otherKey);
+
+        Assert.Equal("success", own["status"]!.GetValue<string>());
+        Assert.Equal(500 + 605, Credits(await _server.AccountAsync(Other)));
+        Assert.Equal(500, Credits(await _server.AccountAsync(Me)));
+    }
+
+    // --- reading the account
+
+    static long Credits(JsonObject account) => account["credits"]!.GetValue<long>();
+
+    static long Daubs(JsonObject account) => account["items"]![SingleDaub.ToString(System.Globalization.CultureInfo.InvariantCulture)]!.GetValue<long>();
+
+    static long Pack(JsonObject account, string code) => account["packs"]![code]?.GetValue<long>() ?? 0;
+
+    /// <summary>The credits of the purchases between two readings of the account.</summary>
+    static long Paid(JsonObject before, JsonObject after) =>
+        after["ledger"]!.AsArray().Skip(before["ledger"]!.AsArray().Count).Where(l => (string?)l!["kind"] == "purchase").Sum(l => l!["deltaCredits"]!.GetValue<long>());
+
+    /// <summary>Every balance is the sum of its ledger lines, and each line's balance after follows from the one before.</summary>
+    static void AssertLedgerBalances(JsonObject account)
+    {
+        var ledger = account["ledger"]!.AsArray().Select(l => l!.AsObject()).ToList();
+        long credits = 0;
+        var items = new Dictionary<string, long>(StringComparer.Ordinal);
+        foreach (var line in ledger)
+        {
+            credits += line["deltaCredits"]!.GetValue<long>();
+            Assert.Equal(credits, line["creditsAfter"]!.GetValue<long>());
+            foreach (var (id, delta) in line["deltaItems"]!.AsObject())
+                items[id] = items.GetValueOrDefault(id) + delta!.GetValue<long>();
+        }
+        Assert.Equal(credits, Credits(account));
+        foreach (var (id, amount) in account["items"]!.AsObject())
+            Assert.Equal(amount!.GetValue<long>(), items.GetValueOrDefault(id));
+        var packs = new Dictionary<string, long>(StringComparer.Ordinal);
+        foreach (var line in ledger)
+        {
+            foreach (var (code, delta) in line["deltaPacks"]!.AsObject())
+                packs[code] = packs.GetValueOrDefault(code) + delta!.GetValue<long>();
+        }
+        Assert.Equal(packs.Where(p => p.Value != 0).OrderBy(p => p.Key), account["packs"]!.AsObject().Where(p => p.Value!.GetValue<long>() != 0)
+            .Select(p => KeyValuePair.Create(p.Key, p.Value!.GetValue<long>())).OrderBy(p => p.Key));
+        Assert.Equal(account["holidayEarned"]!.AsObject().Sum(w => w.Value!.GetValue<long>()), ledger.Sum(l => l["deltaHoliday"]!.GetValue<long>()));
+    }
+}
