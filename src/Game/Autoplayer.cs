@@ -2,6 +2,7 @@ using System.Numerics;
 using BingoGame.Impl;
 using BingoGame.Views;
 using Broker.API;
+using Broker.Impl;
 using Framework;
 using Platform.Hosting;
 using Platform.Input;
@@ -152,7 +153,8 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
     }
 
     static bool HasCriticalWork() =>
-        Core()?.RetrieveProxy<PendingRequestProxy>(typeof(PendingRequestProxy)) is { HasCriticalWork: true };
+        Core()?.RetrieveProxy<PendingRequestProxy>(typeof(PendingRequestProxy)) is { HasCriticalWork: true }
+        || Core()?.RetrieveProxy<RoundResultsOutbox>(typeof(RoundResultsOutbox)) is { Count: > 0 };
 
     void EnterHall()
     {

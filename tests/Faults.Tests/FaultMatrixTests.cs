@@ -1,5 +1,6 @@
 using System.Net.Http.Json;
 using System.Text.Json.Nodes;
+using Broker.Impl;
 using Engine;
 using Engine.Config;
 using Engine.Http.Impl;
@@ -32,6 +33,7 @@ public sealed class FaultMatrixTests : IDisposable
 
     // A lasting fault answers every matching request until it is cleared, that long after the round began.
     const double LastingGameSeconds = 12;
+    const int ClientTimeoutSeconds = 8;
     const int PopupsBeforeRecovery = 3;
 
     static readonly (string Name, JsonObject? Fault, int LatencyMs, bool Lasting)[] Faults =
@@ -39,11 +41,12 @@ public sealed class FaultMatrixTests : IDisposable
         ("503", new JsonObject { ["kind"] = "status", ["status"] = 503 }, 0, false),
         ("drop before", new JsonObject { ["kind"] = "drop", ["when"] = "before" }, 0, false),
         ("drop after", new JsonObject { ["kind"] = "drop", ["when"] = "after" }, 0, false),
-        ("timeout", new JsonObject { ["kind"] = "timeout", ["ms"] = 3000 }, 0, false),
+        ("timeout", new JsonObject { ["kind"] = "timeout", ["ms"] = ClientTimeoutSeconds * 1000 + 2000 }, 0, false),
         ("malformed", new JsonObject { ["kind"] = "malformed" }, 0, false),
         ("error envelope", new JsonObject { ["kind"] = "envelope", ["code"] = "0100", ["message"] = "Unknown internal error" }, 0, false),
         ("lasting 503", new JsonObject { ["kind"] = "status", ["status"] = 503 }, 0, true),
         ("latency", null, 300, false),
+        // Slow, but within the client's patience.
         ("slow answer", null, 5000, false),
     ];
 
@@ -64,8 +67,8 @@ public sealed class FaultMatrixTests : IDisposable
     public void Every_fault_of_a_critical_action_ends_with_the_round_saved_and_the_client_s_balance_the_server_s(string action)
     {
         using var server = InProcessServer.Start(_folder);
-        // The client gives up on a silent server after 1 s instead of 30, so that the timeout row stays short.
-        EngineWebRequestProvider.RequestTimeout = 1;
+        // The client gives up on a silent server sooner than after 30 s, so that the timeout row stays short.
+        EngineWebRequestProvider.RequestTimeout = ClientTimeoutSeconds;
         var (host, player) = StartClient(server, Faults.Length);
         using var _ = host;
         try
@@ -152,6 +155,87 @@ public sealed class FaultMatrixTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("prefs.json")]
+    [InlineData("Data/ProjectSettingsData/ProjectSettingsData.json")]
+    [InlineData("Data/MobileSettingsData/MobileSettingsData.json")]
+    [InlineData("device-id")]
+    public void A_file_of_random_bytes_keeps_the_account_its_progress_and_a_readable_file(string file)
+    {
+        using var server = InProcessServer.Start(_folder);
+        var (externalId, credits, rating) = PlayThenQuit(server, rounds: 1, rule: $"{file}: first start");
+        var path = Path.Combine(_folder, "client", "data", file);
+        Assert.True(File.Exists(path), $"{file} was never written");
+        var noise = new byte[512];
+        new Random(53).NextBytes(noise);
+        File.WriteAllBytes(path, noise);
+
+        var after = PlayThenQuit(server, rounds: 0, rule: $"{file}: start after the damage");
+
+        Assert.Equal((externalId, credits, rating), after);
+        var account = Account(server, externalId)!;
+        Assert.Equal((credits, rating), (account["credits"]!.GetValue<long>(), account["rating"]!.GetValue<long>()));
+        Assert.NotEqual(noise, File.ReadAllBytes(path));
+    }
+
+    [Fact]
+    public void A_round_whose_results_the_server_never_took_is_saved_after_a_restart()
+    {
+        using var server = InProcessServer.Start(_folder);
+        Arm(server, "saveRoundResults", new JsonObject { ["kind"] = "status", ["status"] = 503 }, 0, lasting: true);
+        var (host, player) = StartClient(server, rounds: 1);
+        using (host)
+        {
+            try
+            {
+                Run(host, () => player.RoundsPlayed >= 1, RoundGameSeconds, () =>
+                {
+                    player.Step();
+                    return $"the round did not end; scene {ProjectFacade.CurrentSceneName}";
+                });
+            }
+            finally
+            {
+                Facade.RemoveCore<ProjectFacade>();
+                ProcessState.Reset();
+            }
+        }
+        var kept = Path.Combine(_folder, "client", "data", RoundResultsOutbox.FileName);
+        Assert.True(File.Exists(kept), "the unsaved results were not kept on the device");
+        Disarm(server);
+
+        var (externalId, credits, rating) = PlayThenQuit(server, rounds: 0, rule: "after the restart");
+
+        var account = Account(server, externalId)!;
+        Assert.All(account["rounds"]!.AsArray(), r => Assert.Equal("saved", (string?)r!["state"]));
+        Assert.Equal((credits, rating), (account["credits"]!.GetValue<long>(), account["rating"]!.GetValue<long>()));
+        Assert.Equal("[]", File.ReadAllText(kept));
+    }
+
+    /// <summary>One run of the game to its lobby and that many rounds, until its critical work is done; then it quits.</summary>
+    (string ExternalId, long Credits, long Rating) PlayThenQuit(InProcessServer server, int rounds, string rule)
+    {
+        var (host, player) = StartClient(server, rounds);
+        using (host)
+        {
+            try
+            {
+                Run(host, () => player.IsDone && (rounds > 0 || ProjectFacade.CurrentSceneName == "Lobby"), RoundGameSeconds, () =>
+                {
+                    player.Step();
+                    return $"{rule}: not done; scene {ProjectFacade.CurrentSceneName}";
+                });
+                var client = Player();
+                return (client.ExternalId!, client.Credits, client.Rating);
+            }
+            finally
+            {
+                Facade.RemoveCore<ProjectFacade>();
+                ProcessState.Reset();
+            }
+        }
+    }
+
     static bool IsReconnectShown()
     {
         var found = new List<SceneObject>();
@@ -211,7 +295,8 @@ public sealed class FaultMatrixTests : IDisposable
     }
 
     static bool HasCriticalWork() =>
-        Facade.GetCore<ProjectFacade>()?.RetrieveProxy<PendingRequestProxy>(typeof(PendingRequestProxy)) is { HasCriticalWork: true };
+        Facade.GetCore<ProjectFacade>()?.RetrieveProxy<PendingRequestProxy>(typeof(PendingRequestProxy)) is { HasCriticalWork: true }
+        || Facade.GetCore<ProjectFacade>()?.RetrieveProxy<RoundResultsOutbox>(typeof(RoundResultsOutbox)) is { Count: > 0 };
 
     static IPlayerProxy Player() => Facade.GetCore<ProjectFacade>()!.RetrieveProxy<IPlayerProxy>(typeof(IPlayerProxy))!;
 }

@@ -32,7 +32,7 @@ public sealed class EconomyTests : IAsyncLifetime
 
     /// <summary>One kind of claim: what is set up once, the attempt repeated, what follows, and what an honest player gets.</summary>
     sealed record Claim(Func<EconomyTests, Task> Setup, Func<EconomyTests, Task> Attempt, Func<EconomyTests, Task> After, long Credits, int SingleDaubs,
-        bool AtMost = false, bool CountsPurchases = false);
+        bool AtMost = false, bool CountsPurchases = false, int CommonPacks = 0);
 
     static readonly Dictionary<string, Claim> Claims = new()
     {
@@ -63,6 +63,8 @@ public sealed class EconomyTests : IAsyncLifetime
         ["hot deal after a purchase"] = new(t => t.BuyAndRedeem(), t => t.Game("rewards_collect_hot_deal"), _ => Task.CompletedTask, 100, 10),
         ["holiday tickets with no move played"] = new(t => t.MakeCurrent("ValentinesDay"), t => t.Holiday("""{"addTickets":10}"""), _ => Task.CompletedTask, 0, 0),
         ["holiday boosters with no move played"] = new(t => t.MakeCurrent("ValentinesDay"), t => t.Holiday("""{"addBoosters":{"single_daub":2}}"""), _ => Task.CompletedTask, 0, 0),
+        ["holiday packs with no move played"] = new(t => t.MakeCurrent("ValentinesDay"),
+            t => t.Game("cardsCollectionsAPI", ("command", """{"addPackToUser":{"common_pack":1},"idCollection":0}""")), _ => Task.CompletedTask, 0, 0),
         // The first stage of the roadmap played honestly pays its ticket step and its chest, once.
         ["holiday stage reached by playing, its rewards asked again"] = new(t => t.PlayFirstStage(), t => t.Holiday("""{"addTickets":10}"""), _ => Task.CompletedTask, 30, 2),
         // The journey's first road (40 coins) reached pays its level's five tickets, once.
@@ -103,6 +105,7 @@ public sealed class EconomyTests : IAsyncLifetime
         // A purchase made to set a claim up is the player's own money, not the claim's pay.
         var credits = Credits(after) - Credits(before) - (claim.CountsPurchases ? 0 : Paid(before, after));
         var daubs = Daubs(after) - Daubs(before);
+        Assert.Equal(claim.CommonPacks, Pack(after, "common_pack") - Pack(before, "common_pack"));
         if (claim.AtMost && concurrent)
             Assert.InRange(credits, 0, claim.Credits);
         else
@@ -270,6 +273,8 @@ public sealed class EconomyTests : IAsyncLifetime
 
     static long Daubs(JsonObject account) => account["items"]![SingleDaub.ToString(System.Globalization.CultureInfo.InvariantCulture)]!.GetValue<long>();
 
+    static long Pack(JsonObject account, string code) => account["packs"]![code]?.GetValue<long>() ?? 0;
+
     /// <summary>The credits of the purchases between two readings of the account.</summary>
     static long Paid(JsonObject before, JsonObject after) =>
         after["ledger"]!.AsArray().Skip(before["ledger"]!.AsArray().Count).Where(l => (string?)l!["kind"] == "purchase").Sum(l => l!["deltaCredits"]!.GetValue<long>());
@@ -290,6 +295,14 @@ public sealed class EconomyTests : IAsyncLifetime
         Assert.Equal(credits, Credits(account));
         foreach (var (id, amount) in account["items"]!.AsObject())
             Assert.Equal(amount!.GetValue<long>(), items.GetValueOrDefault(id));
+        var packs = new Dictionary<string, long>(StringComparer.Ordinal);
+        foreach (var line in ledger)
+        {
+            foreach (var (code, delta) in line["deltaPacks"]!.AsObject())
+                packs[code] = packs.GetValueOrDefault(code) + delta!.GetValue<long>();
+        }
+        Assert.Equal(packs.Where(p => p.Value != 0).OrderBy(p => p.Key), account["packs"]!.AsObject().Where(p => p.Value!.GetValue<long>() != 0)
+            .Select(p => KeyValuePair.Create(p.Key, p.Value!.GetValue<long>())).OrderBy(p => p.Key));
         Assert.Equal(account["holidayEarned"]!.AsObject().Sum(w => w.Value!.GetValue<long>()), ledger.Sum(l => l["deltaHoliday"]!.GetValue<long>()));
     }
 }

@@ -172,6 +172,8 @@ for (var album = 0; album < CollectionArt.Albums.Length; album++)
         Write(Path.Combine(folder, "card_" + (card + 1) + ".png"), CollectionArt.Card(album, card, lettering).Png());
 }
 Write(Path.Combine(resources, "Art/Collections/holiday_album.png"), CollectionArt.HolidayFrame().Png());
+for (var quest = 0; quest < QuestIconArt.Triggers.Length; quest++)
+    Write(Path.Combine(resources, "Art/Quests/quest_" + QuestIconArt.Triggers[quest].Trigger + ".png"), QuestIconArt.Icon(quest).Png());
 Write(Path.Combine(resources, "Art/Collections/lock.png"), CollectionArt.Lock().Png());
 for (var rarity = 0; rarity <= 5; rarity++)
     Write(Path.Combine(resources, "Art/Collections/rarity_" + rarity + ".png"), CollectionArt.Rarity(rarity).Png());

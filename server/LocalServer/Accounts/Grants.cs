@@ -8,8 +8,13 @@ namespace LocalServer.Accounts;
 /// <summary>What one award gives: credits, boosters by code, items the account holds by id, and holiday currency counted under its event.</summary>
 internal sealed record Grant(long Credits, IReadOnlyDictionary<string, int>? Boosters = null)
 {
+    public static readonly Grant Nothing = new(0);
+
     /// <summary>Items by id, added to the rows the account already has; an id without a row pays nothing.</summary>
     public IReadOnlyDictionary<int, long>? Items { get; init; }
+
+    /// <summary>Card packs by code; a code the catalogue does not know pays nothing.</summary>
+    public IReadOnlyDictionary<string, int>? Packs { get; init; }
 
     public long HolidayCurrency { get; init; }
 
@@ -19,15 +24,32 @@ internal sealed record Grant(long Credits, IReadOnlyDictionary<string, int>? Boo
 
 /// <summary>
 /// The one place where the server gives an account goods: the balances change and the ledger records the change,
-/// with the balance after it, for credits, boosters and holiday currency alike.
+/// with the balance after it, for credits, boosters, card packs and holiday currency alike.
 /// </summary>
 internal static class Grants
 {
     /// <summary>Gives <paramref name="grant"/> and returns the credits after it; booster codes the catalogue does not know are not paid.</summary>
-    public static long Give(ActionContext context, string kind, Grant grant, string reference = "") =>
-        Give(context.Db, context.Catalogues.Bonus.BoosterIds, context.Session.AccountId, context.Now, kind, grant, reference);
+    public static long Give(ActionContext context, string kind, Grant grant, string reference = "")
+    {
+        var db = context.Db;
+        var accountId = context.Session.AccountId;
+        var packs = new JsonObject();
+        foreach (var (code, count) in grant.Packs ?? new Dictionary<string, int>())
+        {
+            if (count <= 0 || !context.Catalogues.Cards.Packs.TryGetValue(code, out var pack))
+                continue;
+            db.Execute(
+                """
+                INSERT INTO card_packs (account_id, pack_id, code, amount) VALUES ($a, $p, $c, $n)
+                ON CONFLICT (account_id, pack_id) DO UPDATE SET amount = amount + $n;
+                """,
+                ("$a", accountId), ("$p", pack.Id), ("$c", pack.Code), ("$n", count));
+            packs[code] = (packs[code]?.GetValue<int>() ?? 0) + count;
+        }
+        return Give(db, context.Catalogues.Bonus.BoosterIds, accountId, context.Now, kind, grant, reference, packs);
+    }
 
-    public static long Give(DbSession db, IReadOnlyDictionary<string, int> boosterIds, long accountId, long now, string kind, Grant grant, string reference = "")
+    static long Give(DbSession db, IReadOnlyDictionary<string, int> boosterIds, long accountId, long now, string kind, Grant grant, string reference, JsonObject packs)
     {
         var delta = new JsonObject();
         foreach (var (code, amount) in grant.Boosters ?? new Dictionary<string, int>())
@@ -59,11 +81,16 @@ internal static class Grants
         }
         var after = AccountStore.Load(db, accountId).Long("credits");
         db.Execute(
-            "INSERT INTO ledger (account_id, time, kind, ref, delta_credits, delta_items, credits_after, delta_holiday) VALUES ($a, $t, $k, $r, $c, $i, $after, $h);",
+            "INSERT INTO ledger (account_id, time, kind, ref, delta_credits, delta_items, credits_after, delta_holiday, delta_packs) VALUES ($a, $t, $k, $r, $c, $i, $after, $h, $p);",
             ("$a", accountId), ("$t", now), ("$k", kind), ("$r", reference), ("$c", grant.Credits), ("$i", ServerJson.Write(delta)), ("$after", after),
-            ("$h", grant.HolidayCurrency));
+            ("$h", grant.HolidayCurrency), ("$p", ServerJson.Write(packs)));
         return after;
     }
+
+    /// <summary>Records packs the account used up, which the caller has already taken away.</summary>
+    public static void Spent(ActionContext context, string kind, IReadOnlyDictionary<string, int> packs) =>
+        Give(context.Db, context.Catalogues.Bonus.BoosterIds, context.Session.AccountId, context.Now, kind, Grant.Nothing, "",
+            new JsonObject([.. packs.Select(p => KeyValuePair.Create(p.Key, (JsonNode?)p.Value))]));
 
     /// <summary>A negative amount takes items away; the row never goes below zero.</summary>
     public static void AddItem(DbSession db, long accountId, int itemId, string code, int amount) =>

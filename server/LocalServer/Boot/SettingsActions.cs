@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using LocalServer.Collections;
 using LocalServer.Protocol;
 using LocalServer.Statistics;
 
@@ -18,6 +19,7 @@ internal static class SettingsActions
             ["vendor"] = context.Fields["vendor"] is { Length: > 0 } vendor ? vendor : DefaultVendor,
         };
         var gameData = context.Catalogues.GameData();
+        EpisodeSeason.Fill(gameData, context.Now);
         var settings = context.Catalogues.Settings;
         var gameConfig = (JsonObject)settings["gameConfig"]!.DeepClone();
         var mobileSettings = settings["mobileSettings"]!.DeepClone();

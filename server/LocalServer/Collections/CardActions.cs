@@ -40,7 +40,10 @@ internal static class CardActions
         throw ApiException.BadField("command");
     }
 
-    /// <summary>Packs of the holiday mini-game: no more at once than the running holiday pays, and no more a day than its cap.</summary>
+    /// <summary>
+    /// Packs of the holiday mini-game: no more at once than the running holiday pays, and no more a day than its cap,
+    /// paid once the step, chest or VIP purchase they come from is earned.
+    /// </summary>
     static ActionResult AddPackToUser(ActionContext context, JsonObject packs)
     {
         var holiday = Holidays.HolidayActions.RunningHoliday(context);
@@ -62,13 +65,13 @@ internal static class CardActions
             grants.Add((pack, count));
         }
         var id = context.Session.AccountId;
-        foreach (var (pack, count) in grants)
-            context.Db.Execute(
-                """
-                INSERT INTO card_packs (account_id, pack_id, code, amount) VALUES ($a, $p, $c, $n)
-                ON CONFLICT (account_id, pack_id) DO UPDATE SET amount = amount + $n;
-                """,
-                ("$a", id), ("$p", pack.Id), ("$c", pack.Code), ("$n", count));
+        var asked = grants.ToDictionary(g => g.Pack.Code, g => g.Count, StringComparer.Ordinal);
+        if (!Holidays.HolidayEarnings.Follows(holiday))
+        {
+            foreach (var (code, count) in asked)
+                Holidays.HolidayEarnings.Due(context, holiday, new JsonObject { ["currencyId"] = code, ["count"] = count }, "holiday");
+        }
+        Holidays.HolidayEarnings.Asked(context, holiday, 0, new Dictionary<string, int>(), asked);
         context.Db.Execute("UPDATE holiday_grants SET packs = $k WHERE account_id = $a AND event_id = $e AND day = $d;",
             ("$k", ServerJson.Write(given)), ("$a", id), ("$e", holiday.EventId), ("$d", Holidays.HolidayActions.Day(context)));
         return ActionResult.Json(new JsonObject());
@@ -92,6 +95,10 @@ internal static class CardActions
         else if (db.Execute("UPDATE card_packs SET amount = amount - 1 WHERE account_id = $a AND code = $c AND amount > 0;", ("$a", id), ("$c", code)) == 0)
         {
             throw new ApiException(ErrorCodes.VerificationFailed, "No such pack held");
+        }
+        else
+        {
+            Grants.Spent(context, "openPack", new Dictionary<string, int> { [code] = -1 });
         }
         var drawn = Draw(context, cards, pack);
         var answer = new JsonObject();
@@ -183,17 +190,8 @@ internal static class CardActions
     static string Key(int id) => id.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>A pack the server pays (a level reached); a code the catalogue lacks pays nothing.</summary>
-    public static void AddPack(ActionContext context, long account, string code)
-    {
-        if (!context.Catalogues.Cards.Packs.TryGetValue(code, out var pack))
-            return;
-        context.Db.Execute(
-            """
-            INSERT INTO card_packs (account_id, pack_id, code, amount) VALUES ($a, $p, $c, 1)
-            ON CONFLICT (account_id, pack_id) DO UPDATE SET amount = amount + 1;
-            """,
-            ("$a", account), ("$p", pack.Id), ("$c", code));
-    }
+    public static void AddPack(ActionContext context, string code) =>
+        Grants.Give(context, "pack", new Grant(0) { Packs = new Dictionary<string, int> { [code] = 1 } });
 
     /// <summary>The account's "cardsPacks": the packs held by pack id.</summary>
     public static JsonObject PacksJson(ActionContext context)

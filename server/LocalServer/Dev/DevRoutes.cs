@@ -189,6 +189,7 @@ internal static class DevRoutes
                 ["deltaItems"] = ServerJson.TryParse(entry.Text("delta_items")),
                 ["creditsAfter"] = entry.Long("credits_after"),
                 ["deltaHoliday"] = entry.Long("delta_holiday"),
+                ["deltaPacks"] = ServerJson.TryParse(entry.Text("delta_packs")),
             });
         }
         var holiday = new JsonObject();
@@ -224,6 +225,8 @@ internal static class DevRoutes
             },
             ["ledger"] = ledger,
             ["holidayEarned"] = holiday,
+            ["packs"] = new JsonObject([.. db.Query("SELECT code, amount FROM card_packs WHERE account_id = $a ORDER BY code;", ("$a", id))
+                .Select(p => KeyValuePair.Create(p.Text("code"), (JsonNode?)p.Long("amount")))]),
             ["notifications"] = new JsonArray([.. AccountStore.Notifications(db, id).Select(n => (JsonNode)new JsonObject { ["id"] = n.Long("id"), ["code"] = n.Int("code"), ["params"] = n.Text("params") })]),
             ["payer"] = new JsonObject { ["sum"] = account.Double("payer_sum"), ["cnt"] = account.Int("payer_cnt"), ["max"] = account.Double("payer_max") },
             ["rounds"] = Rounds(db, id),

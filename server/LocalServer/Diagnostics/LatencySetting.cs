@@ -7,11 +7,11 @@ internal sealed class LatencySetting
 
     public void Set(int ms, int jitterMs, RequestMatch match) => _setting = ms <= 0 && jitterMs <= 0 ? null : new Setting(ms, jitterMs, match);
 
-    public TimeSpan DelayFor(string path, string action, string method)
+    public TimeSpan DelayFor(string path, string action, string method, ServerRandom random)
     {
         if (_setting is not { } setting || !setting.Match.Matches(path, action, method))
             return TimeSpan.Zero;
-        var jitter = setting.JitterMs > 0 ? Random.Shared.Next(-setting.JitterMs, setting.JitterMs + 1) : 0;
+        var jitter = setting.JitterMs > 0 ? random.Next(-setting.JitterMs, setting.JitterMs + 1) : 0;
         return TimeSpan.FromMilliseconds(Math.Max(0, setting.Ms + jitter));
     }
 

@@ -78,7 +78,7 @@ internal sealed class RequestPipeline(ServerContext server)
         var fields = RequestFields.Of(context);
         fields.Action = ActionOf(path, fields);
         var method = context.Request.Method;
-        var delay = server.Latency.DelayFor(path, fields.Action, method);
+        var delay = server.Latency.DelayFor(path, fields.Action, method, server.Random);
         if (delay > TimeSpan.Zero)
             await Task.Delay(delay, context.RequestAborted);
         if (server.Faults.Take(path, fields.Action, method) is not { } fault)

@@ -85,22 +85,21 @@ internal static class HolidayEarnings
     /// <summary>Whether the game's grants can be matched to the progress its saves show.</summary>
     public static bool Follows(ScheduledHoliday holiday) => Roadmap.Models(holiday) || Journey.Models(holiday);
 
-    /// <summary>Tickets and boosters the mini-game credited: paid now as far as they are due, the rest once a save shows them earned.</summary>
-    public static void Asked(ActionContext context, ScheduledHoliday holiday, int tickets, IReadOnlyDictionary<string, int> boosters)
+    /// <summary>Tickets, boosters and packs the mini-game credited: paid now as far as they are due, the rest once a save shows them earned.</summary>
+    public static void Asked(ActionContext context, ScheduledHoliday holiday, int tickets, IReadOnlyDictionary<string, int> boosters, IReadOnlyDictionary<string, int>? packs = null)
     {
         var wallet = Wallet(context, holiday);
-        var asked = Map(wallet.Text("boosters_asked"));
-        foreach (var (code, count) in boosters)
-            asked[code] = asked.GetValueOrDefault(code) + count;
-        context.Db.Execute("UPDATE holiday_wallets SET tickets_asked = tickets_asked + $t, boosters_asked = $b WHERE account_id = $a AND event_id = $e;",
-            [.. Key(context, holiday), ("$t", tickets), ("$b", Write(asked))]);
+        context.Db.Execute(
+            "UPDATE holiday_wallets SET tickets_asked = tickets_asked + $t, boosters_asked = $b, packs_asked = $p WHERE account_id = $a AND event_id = $e;",
+            [.. Key(context, holiday), ("$t", tickets), ("$b", Write(Add(Map(wallet.Text("boosters_asked")), boosters))),
+                ("$p", Write(Add(Map(wallet.Text("packs_asked")), packs ?? new Dictionary<string, int>())))]);
         Settle(context, holiday);
     }
 
     /// <summary>
     /// Checks a save against the wallet before it is stored: the day's bonus and the roadmap's steps it shows are
-    /// counted, its currency is clamped to what was earned less what it spent, and progress that more currency than
-    /// was spent would be needed for refuses it. Returns the text to store and whether the currency was clamped.
+    /// counted, its currency is clamped to what was earned less what it spent, and progress that needs more currency
+    /// than the holiday's saves spent so far refuses it. Returns the text to store and whether the currency was clamped.
     /// </summary>
     public static (string Stored, bool Clamped) Save(ActionContext context, ScheduledHoliday holiday, string escaped, string? previousEscaped)
     {
@@ -126,10 +125,16 @@ internal static class HolidayEarnings
             currency = bound;
             save["Currency"] = (int)Math.Min(bound, int.MaxValue);
         }
-        if (gained > Roadmap.MostPointsFor(parameters, bound - currency) || roads > bound - currency)
+        // Spending and the progress it buys are counted over the whole holiday: a move may be paid in one save and
+        // travelled in the next.
+        var spent = wallet.Long("spent") + bound - currency;
+        var points = wallet.Long("points") + gained;
+        var travelled = wallet.Long("roads") + roads;
+        if (points > Roadmap.MostPointsFor(parameters, spent) || travelled > spent)
             throw new ApiException(ErrorCodes.VerificationFailed, "The holiday save shows more progress than its currency bought");
-        context.Db.Execute("UPDATE holiday_wallets SET saved_currency = $c, saved_earned = earned WHERE account_id = $a AND event_id = $e;",
-            [.. Key(context, holiday), ("$c", currency)]);
+        context.Db.Execute(
+            "UPDATE holiday_wallets SET saved_currency = $c, saved_earned = earned, spent = $s, points = $p, roads = $r WHERE account_id = $a AND event_id = $e;",
+            [.. Key(context, holiday), ("$c", currency), ("$s", spent), ("$p", points), ("$r", travelled)]);
         Settle(context, holiday);
         return (clamped ? WebUtility.UrlEncode(save.ToJsonString()) : escaped, clamped);
     }
@@ -152,11 +157,11 @@ internal static class HolidayEarnings
             context.Db.Execute("UPDATE holiday_wallets SET tickets_due = tickets_due + $n WHERE account_id = $a AND event_id = $e;", [.. Key(context, holiday), ("$n", count)]);
             return;
         }
-        if (!context.Catalogues.Bonus.BoosterIds.ContainsKey(id))
+        var column = context.Catalogues.Bonus.BoosterIds.ContainsKey(id) ? "boosters_due" : context.Catalogues.Cards.Packs.ContainsKey(id) ? "packs_due" : null;
+        if (column is null)
             return;
-        var due = Map(wallet.Text("boosters_due"));
-        due[id] = due.GetValueOrDefault(id) + count;
-        context.Db.Execute("UPDATE holiday_wallets SET boosters_due = $b WHERE account_id = $a AND event_id = $e;", [.. Key(context, holiday), ("$b", Write(due))]);
+        var due = Add(Map(wallet.Text(column)), new Dictionary<string, int> { [id] = count });
+        context.Db.Execute($"UPDATE holiday_wallets SET {column} = $m WHERE account_id = $a AND event_id = $e;", [.. Key(context, holiday), ("$m", Write(due))]);
     }
 
     /// <summary>Pays what was both asked and earned, through the grant place.</summary>
@@ -164,27 +169,41 @@ internal static class HolidayEarnings
     {
         var wallet = Wallet(context, holiday);
         var tickets = Math.Min(wallet.Long("tickets_asked"), wallet.Long("tickets_due"));
-        var asked = Map(wallet.Text("boosters_asked"));
-        var due = Map(wallet.Text("boosters_due"));
-        var boosters = new Dictionary<string, int>(StringComparer.Ordinal);
-        foreach (var (code, count) in asked)
-        {
-            var paid = Math.Min(count, due.GetValueOrDefault(code));
-            if (paid <= 0)
-                continue;
-            boosters[code] = paid;
-            asked[code] = count - paid;
-            due[code] = due[code] - paid;
-        }
-        if (tickets == 0 && boosters.Count == 0)
+        var (boosters, boostersAsked, boostersDue) = Match(Map(wallet.Text("boosters_asked")), Map(wallet.Text("boosters_due")));
+        var (packs, packsAsked, packsDue) = Match(Map(wallet.Text("packs_asked")), Map(wallet.Text("packs_due")));
+        if (tickets == 0 && boosters.Count == 0 && packs.Count == 0)
             return;
         context.Db.Execute(
             """
-            UPDATE holiday_wallets SET tickets_asked = tickets_asked - $t, tickets_due = tickets_due - $t, boosters_asked = $ba, boosters_due = $bd
+            UPDATE holiday_wallets SET tickets_asked = tickets_asked - $t, tickets_due = tickets_due - $t, boosters_asked = $ba, boosters_due = $bd,
+                packs_asked = $pa, packs_due = $pd
             WHERE account_id = $a AND event_id = $e;
             """,
-            [.. Key(context, holiday), ("$t", tickets), ("$ba", Write(asked)), ("$bd", Write(due))]);
-        Grants.Give(context, "holiday", new Grant(tickets, boosters), holiday.EventId);
+            [.. Key(context, holiday), ("$t", tickets), ("$ba", Write(boostersAsked)), ("$bd", Write(boostersDue)), ("$pa", Write(packsAsked)), ("$pd", Write(packsDue))]);
+        Grants.Give(context, "holiday", new Grant(tickets, boosters) { Packs = packs }, holiday.EventId);
+    }
+
+    /// <summary>What is both asked and due, and what is left of each.</summary>
+    static (Dictionary<string, int> Paid, Dictionary<string, int> Asked, Dictionary<string, int> Due) Match(Dictionary<string, int> asked, Dictionary<string, int> due)
+    {
+        var paid = new Dictionary<string, int>(StringComparer.Ordinal);
+        foreach (var (code, count) in asked.ToList())
+        {
+            var both = Math.Min(count, due.GetValueOrDefault(code));
+            if (both <= 0)
+                continue;
+            paid[code] = both;
+            asked[code] = count - both;
+            due[code] -= both;
+        }
+        return (paid, asked, due);
+    }
+
+    static Dictionary<string, int> Add(Dictionary<string, int> map, IReadOnlyDictionary<string, int> more)
+    {
+        foreach (var (code, count) in more)
+            map[code] = map.GetValueOrDefault(code) + count;
+        return map;
     }
 
     static void Earn(ActionContext context, ScheduledHoliday holiday, string kind, long amount, string reference = "")

@@ -30,17 +30,16 @@ internal static class NationsAwardActions
         var record = ServerJson.TryParse(award.Text("award")) as JsonObject ?? [];
         var credits = record["credits"]?.GetValue<long>() ?? 0;
         var boosters = Split(context, record["boosters"]?.GetValue<int>() ?? 0);
-        BonusGrants.Grant(context, "collectNationsRankAward", credits, boosters);
+        var packCode = record["cardsPack"]?.GetValue<string>() is { Length: > 0 } code && context.Catalogues.Cards.Packs.ContainsKey(code) ? code : null;
+        Accounts.Grants.Give(context, "collectNationsRankAward", new Accounts.Grant(credits, boosters)
+        {
+            Packs = packCode is null ? null : new Dictionary<string, int> { [packCode] = 1 },
+        });
         var rewards = new JsonObject();
         if (credits > 0)
             rewards["credits"] = credits;
-        if (record["cardsPack"]?.GetValue<string>() is { Length: > 0 } code && context.Catalogues.Cards.Packs.TryGetValue(code, out var pack))
-        {
-            context.Db.Execute(
-                "INSERT INTO card_packs (account_id, pack_id, code, amount) VALUES ($a, $p, $c, 1) ON CONFLICT(account_id, pack_id) DO UPDATE SET amount = amount + 1;",
-                ("$a", account), ("$p", pack.Id), ("$c", pack.Code));
-            rewards["cardspack"] = pack.Code;
-        }
+        if (packCode is not null)
+            rewards["cardspack"] = packCode;
         if (boosters.Count > 0)
             rewards["items"] = new JsonObject([.. boosters.Select(b => KeyValuePair.Create(b.Key, (JsonNode?)b.Value))]);
         return ActionResult.Json(new JsonObject { ["rewards"] = rewards });

@@ -158,7 +158,7 @@ internal static class RoundActions
         OpenAllowance(context, round, rules, places.Length, win, awardItems, levelUp);
         Nations.NationsScores.OpenCredit(context.Db, round, rating, places.Length);
         foreach (var pack in levelUp.CardsPacks)
-            CardActions.AddPack(context, account, pack);
+            CardActions.AddPack(context, pack);
         QuestProgress.Count(context, account, QuestProgress.RoundTriggers(context, round, experience, bingoCount, places, awardItems));
         if (clamped.Count == 0)
             return SavedAnswer();

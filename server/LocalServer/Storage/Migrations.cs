@@ -531,18 +531,30 @@ internal static class Migrations
         );
         """,
         """
+        CREATE TABLE pending_notices (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            code INTEGER NOT NULL,
+            params TEXT NOT NULL DEFAULT '',
+            created INTEGER NOT NULL
+        );
+        """,
+        """
         ALTER TABLE ad_history ADD COLUMN pay_pending INTEGER NOT NULL DEFAULT 0;
         ALTER TABLE ad_history ADD COLUMN paid_count INTEGER NOT NULL DEFAULT 0;
         ALTER TABLE ad_history ADD COLUMN paid_in_period INTEGER NOT NULL DEFAULT 0;
         ALTER TABLE ad_history ADD COLUMN paid_period_started INTEGER NOT NULL DEFAULT 0;
         ALTER TABLE store_transactions ADD COLUMN buyer TEXT NOT NULL DEFAULT '';
         ALTER TABLE ledger ADD COLUMN delta_holiday INTEGER NOT NULL DEFAULT 0;
+        ALTER TABLE ledger ADD COLUMN delta_packs TEXT NOT NULL DEFAULT '{}';
         CREATE TABLE holiday_wallets (
             account_id INTEGER NOT NULL REFERENCES accounts(id),
             event_id TEXT NOT NULL,
             earned INTEGER NOT NULL DEFAULT 0,
             saved_currency INTEGER NOT NULL DEFAULT 0,
             saved_earned INTEGER NOT NULL DEFAULT 0,
+            spent INTEGER NOT NULL DEFAULT 0,
+            points INTEGER NOT NULL DEFAULT 0,
+            roads INTEGER NOT NULL DEFAULT 0,
             daily_at INTEGER NOT NULL DEFAULT 0,
             ad_phase INTEGER NOT NULL DEFAULT 0,
             ad_pair_at INTEGER NOT NULL DEFAULT 0,
@@ -551,15 +563,9 @@ internal static class Migrations
             boosters_due TEXT NOT NULL DEFAULT '{}',
             tickets_asked INTEGER NOT NULL DEFAULT 0,
             boosters_asked TEXT NOT NULL DEFAULT '{}',
+            packs_due TEXT NOT NULL DEFAULT '{}',
+            packs_asked TEXT NOT NULL DEFAULT '{}',
             PRIMARY KEY (account_id, event_id)
-        );
-        """,
-        """
-        CREATE TABLE pending_notices (
-            id INTEGER PRIMARY KEY AUTOINCREMENT,
-            code INTEGER NOT NULL,
-            params TEXT NOT NULL DEFAULT '',
-            created INTEGER NOT NULL
         );
         """,
     ];

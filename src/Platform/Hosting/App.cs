@@ -13,6 +13,7 @@ public static class App
     static double? _quitAskedAt;
     static IBackend? _backend;
     static HostOptions _options = new();
+    static int _sessionSeed = PickSeed();
 
     public static bool IsQuitting { get; internal set; }
 
@@ -37,8 +38,17 @@ public static class App
 
     public static bool IsDebugBuild => _options.IsDebugBuild;
 
-    /// <summary>The seed the host was started with, so a run can be replayed; none when the game's generators follow the clock.</summary>
+    /// <summary>The seed the host was started with, so a run can be replayed; none when the session picked its own.</summary>
     public static int? Seed => _options.Seed;
+
+    /// <summary>
+    /// The seed of every draw of the game's generators: the host's seed, or one picked once per session from the
+    /// system's entropy, so that the same seed replays a whole session's draws.
+    /// </summary>
+    public static int GameSeed => _options.Seed ?? _sessionSeed;
+
+    /// <summary>Counts the host starts, so that a generator seeded for an earlier session knows to start again.</summary>
+    public static int Session { get; private set; }
 
     /// <summary>Frames per second; 0 follows the display.</summary>
     public static int TargetFrameRate { get; set; }
@@ -191,10 +201,14 @@ public static class App
         _ => "xdg-open",
     };
 
+    static int PickSeed() => System.Security.Cryptography.RandomNumberGenerator.GetInt32(int.MaxValue);
+
     internal static void Reset(HostOptions options, IBackend backend)
     {
         _options = options;
         _backend = backend;
+        _sessionSeed = PickSeed();
+        Session++;
         TargetFrameRate = options.TargetFrameRate;
         IsQuitting = false;
         IsQuitRequested = false;

@@ -26,6 +26,9 @@ public sealed class LocalizationParams : Behaviour
         Owner.GetComponent<LocalizedText>()?.Render();
     }
 
+    /// <summary>Whether the "AMOUNT" parameter counts exactly one, so a term's singular form reads instead.</summary>
+    internal bool CountsOne => _values.Exists(v => v.Name == "AMOUNT" && v.Value?.ToString() == "1");
+
     internal string Apply(string text)
     {
         foreach (var (name, value, localize) in _values)

@@ -10,6 +10,8 @@ namespace Platform.Localization;
 /// </summary>
 public sealed class LocalizedText : Behaviour
 {
+    const string SingularSuffix = "_one";
+
     [Serialized] string _term = "";
     [Serialized] TextModifier _modifier;
     Action? _onLanguageChanged;
@@ -37,8 +39,11 @@ public sealed class LocalizedText : Behaviour
     {
         if (IsDestroyed || Owner.GetComponent<TextBase>() is not { } target)
             return;
-        var text = Localizer.TryGetTranslation(_term, out var translated) ? translated : _term;
-        if (Owner.GetComponent<LocalizationParams>() is { } parameters)
+        var parameters = Owner.GetComponent<LocalizationParams>();
+        // A count of one reads the term's singular form ("_one") where the tables have it: "Win 1 bingo".
+        var term = parameters is { CountsOne: true } && Localizer.HasTerm(_term + SingularSuffix) ? _term + SingularSuffix : _term;
+        var text = Localizer.TryGetTranslation(term, out var translated) ? translated : _term;
+        if (parameters is not null)
             text = parameters.Apply(text);
         target.Text = Modify(text, _modifier);
     }

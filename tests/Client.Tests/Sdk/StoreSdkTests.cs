@@ -73,6 +73,36 @@ public sealed class StoreSdkTests : IDisposable
         Assert.False(product.HasReceipt);
     }
 
+    [Fact]
+    public void The_buyer_the_game_names_is_kept_with_the_transaction_and_the_setting_s_device_only_stands_in()
+    {
+        var store = Start(StoreDialogAnswer.Buy);
+        var product = store.Controller!.Products.WithID(CreditsPack)!;
+
+        store.Controller.InitiatePurchase(product);
+        _host.RunUntil(() => store.Delivered.Count > 0, 10);
+        store.Controller.ConfirmPendingPurchase(product);
+        store.Extensions!.GetExtension<IBuyerExtensions>()!.SetBuyer("gid-7", "hashed-uid");
+        store.Controller.InitiatePurchase(product);
+        _host.RunUntil(() => store.Delivered.Count > 1, 10);
+
+        Assert.Null(store.Extensions.GetExtension<IStoreController>());
+        Assert.Equal([("device-A", ""), ("gid-7", "hashed-uid")], Buyers());
+    }
+
+    List<(string Device, string Buyer)> Buyers()
+    {
+        using var db = new Microsoft.Data.Sqlite.SqliteConnection("Data Source=" + Path.Combine(_folder, "server.db"));
+        db.Open();
+        using var command = db.CreateCommand();
+        command.CommandText = "SELECT device, buyer FROM store_transactions ORDER BY purchase_time, rowid;";
+        using var reader = command.ExecuteReader();
+        var buyers = new List<(string, string)>();
+        while (reader.Read())
+            buyers.Add((reader.GetString(0), reader.GetString(1)));
+        return buyers;
+    }
+
     [Theory]
     [InlineData(StoreDialogAnswer.Cancel, PurchaseFailureReason.UserCancelled)]
     [InlineData(StoreDialogAnswer.Decline, PurchaseFailureReason.PaymentDeclined)]
@@ -160,11 +190,12 @@ public sealed class StoreSdkTests : IDisposable
     sealed class Listener : IStoreListener
     {
         public IStoreController? Controller { get; private set; }
+        public IExtensionProvider? Extensions { get; private set; }
         public InitializationFailureReason? InitFailure { get; private set; }
         public List<Delivery> Delivered { get; } = [];
         public List<PurchaseFailureReason> Failures { get; } = [];
 
-        public void OnInitialized(IStoreController controller, IExtensionProvider extensions) => Controller = controller;
+        public void OnInitialized(IStoreController controller, IExtensionProvider extensions) => (Controller, Extensions) = (controller, extensions);
 
         public void OnInitializeFailed(InitializationFailureReason error) => InitFailure = error;
 

@@ -74,6 +74,19 @@ public sealed class LocalizationTests : IDisposable
             new Dictionary<string, object?> { ["NAME"] = "Ann", ["PRIZE"] = "COINS" }, localizeValues: false));
     }
 
+    [Theory]
+    [InlineData(1, "Win 1 bingo")]
+    [InlineData(2, "Win 2 bingos")]
+    [InlineData(0, "Win 0 bingos")]
+    [InlineData(11, "Win 11 bingos")]
+    public void A_count_of_one_reads_the_singular_form(int amount, string expected)
+    {
+        var wins = Label("Wins", "WINS");
+        wins.Owner.AddComponent<LocalizationParams>().SetParameterValue("AMOUNT", amount, localize: false);
+
+        Assert.Equal(expected, TextOf(wins));
+    }
+
     [Fact]
     public void Changing_the_language_renders_every_localized_text_again()
     {

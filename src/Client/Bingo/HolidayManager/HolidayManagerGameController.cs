@@ -20,7 +20,7 @@ namespace HolidayManager;
 /// service, the holiday currency balance, the VIP status, the daily bonus and the pair of rewarded ads, reward
 /// chests, the tutorial flag and control blocking.
 /// </summary>
-public abstract class HolidayManagerGameController : MediatedBehaviour
+public abstract class HolidayManagerGameController : MediatedBehaviour, Engine.UI.API.IBackKeyHandler
 {
     public const string SavePrefix = "HolidaySave";
     public const string AdPlace = "holiday_events";
@@ -276,6 +276,27 @@ public abstract class HolidayManagerGameController : MediatedBehaviour
 
     /// <summary>Opens the rules on their first page's state, with this game's configuration.</summary>
     public void ShowRulesPopup() => _rulesPopup?.Show(ConfigObject);
+
+    /// <summary>
+    /// The back key closes the rules or the bonus popup when one is up; an open chest waits for its collect. A game
+    /// with popups of its own closes those first.
+    /// </summary>
+    public virtual bool HandleBackKey()
+    {
+        if (_openChestPopup is { IsActive: true })
+            return true;
+        if (_rulesPopup is { IsActive: true } rules)
+        {
+            rules.Close();
+            return true;
+        }
+        if (_adsBonusPopup is { IsActive: true } bonus)
+        {
+            bonus.Close();
+            return true;
+        }
+        return false;
+    }
 
     public TimeSpan GetDailyBonusReadyTime() =>
         Parse(_saveVO?.DailyBonusGetDate).AddSeconds(GenericConfig?.RewardDailyIntervalSeconds ?? 0) - DeviceClock.Current.LocalNow;

@@ -26,12 +26,15 @@ public static class BoardRowArt
         node.Get<Shape>().RaycastTarget = false;
         var highlight = node.Shape("ActiveBg", new ShapeStyle(LobbyArt.Gold, height * 0.3f, 3f, Color.White, GradientTop: Color.FromHex("#FFE58A"), GradientBottom: LobbyArt.Amber)).Stretch();
         highlight.Get<Shape>().RaycastTarget = false;
-        var place = node.Label("Place", "1", height * 0.42f, Color.White).Left(8, 0).Size(height * 1.3f, height).Outline(LobbyArt.Ink.WithAlpha(0.6f), 2f, -2f).Get<TextBase>();
-        var cup = node.Image("Cup", null).Left(height * 0.2f, 0).Size(height * 0.86f, height * 0.86f).Get<Image>();
+        // The league's cup stands before the place, never over it: a silver or bronze row shows both.
+        var cup = node.Image("Cup", null).Left(6, 0).Size(height * 0.74f, height * 0.74f).Get<Image>();
         (cup.RaycastTarget, cup.PreserveAspect) = (false, true);
-        var flag = node.Image("Flag", null).Left(height * 1.45f, 0).Size(height * 0.9f, height * 0.6f);
+        var place = node.Label("Place", "1", height * 0.42f, Color.White).Left(height * 0.8f, 0).Size(height * 1.0f, height).Outline(LobbyArt.Ink.WithAlpha(0.6f), 2f, -2f).Get<TextBase>();
+        if (place is Text placeText)
+            (placeText.Wrap, placeText.AutoSize, placeText.MinSize, placeText.MaxSize) = (false, true, height * 0.24f, height * 0.42f);
+        var flag = node.Image("Flag", null).Left(height * 1.85f, 0).Size(height * 0.9f, height * 0.6f);
         flag.Get<Image>().RaycastTarget = false;
-        var label = node.Label("Name", "", height * 0.4f, Color.White, TextAlignment.MiddleLeft).Stretch(height * 2.55f, 0, width * 0.42f, 0)
+        var label = node.Label("Name", "", height * 0.4f, Color.White, TextAlignment.MiddleLeft).Stretch(height * 2.9f, 0, width * 0.42f, 0)
             .Outline(LobbyArt.Ink.WithAlpha(0.6f), 2f, -2f).Get<TextBase>();
         var up = Move(node, "Up", "\u25B2", LobbyArt.Mint, width, height);
         var down = Move(node, "Down", "\u25BC", LobbyArt.Rose, width, height);

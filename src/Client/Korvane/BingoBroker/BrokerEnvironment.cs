@@ -21,10 +21,10 @@ public sealed class BrokerEnvironment
 
     public long UnixSeconds => (Clock.UtcNow - DateTime.UnixEpoch.Ticks) / TimeSpan.TicksPerSecond;
 
-    /// <summary>The device clock and generators seeded by the host's seed, or by the clock when it has none.</summary>
+    /// <summary>The device clock and generators seeded by the session's seed (the host's when it has one).</summary>
     public static BrokerEnvironment Device()
     {
-        var seed = App.Seed ?? Environment.TickCount;
+        var seed = App.GameSeed;
         return new()
         {
             Clock = DeviceClock.Current,

@@ -2,8 +2,6 @@ namespace Korvane.Utils;
 
 public static class ListExtensions
 {
-    static readonly Random rng = new();
-
     public static T? Find<T>(this T[]? array, Predicate<T> predicate)
     {
         if (array is null)
@@ -38,15 +36,14 @@ public static class ListExtensions
     {
         if (list.Count == 0)
             return default;
-        return list[(generator ?? rng).Next(list.Count)];
+        return list[generator?.Next(list.Count) ?? Engine.Utils.RandomUtil.Random(0, list.Count)];
     }
 
     public static void Shuffle<T>(this IList<T> list, Random? generator = null)
     {
-        var random = generator ?? rng;
         for (var n = list.Count; n > 1; n--)
         {
-            var k = random.Next(n);
+            var k = generator?.Next(n) ?? Engine.Utils.RandomUtil.Random(0, n);
             (list[k], list[n - 1]) = (list[n - 1], list[k]);
         }
     }

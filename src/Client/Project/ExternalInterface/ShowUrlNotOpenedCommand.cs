@@ -1,17 +1,26 @@
 using Engine.UI.API;
 using Framework;
+using Platform.Device;
 using Project.UI;
 
 namespace Project.ExternalInterface;
 
-/// <summary>Tells the player that an address could not be opened here, and which, so that it can be opened elsewhere.</summary>
+/// <summary>
+/// Tells the player that a page could not be opened here. A web page's address goes on the clipboard, so that it
+/// can be pasted into a browser, rather than on screen; an address that is not a web page is only refused.
+/// </summary>
 public sealed class ShowUrlNotOpenedCommand : Command, ICustomCommand<string?>
 {
-    public void Execute(string? url) => SendNotice(UINoticeKey.ShowSystemMessage, new SystemMessageData
+    public void Execute(string? url)
     {
-        TitleTerm = "oops",
-        MessageTerm = "LINK_NOT_OPENED",
-        MessageParams = new Dictionary<string, string> { ["URL"] = url ?? "" },
-        YesTerm = "CLOSE",
-    });
+        var page = Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+        if (page)
+            Clipboard.Text = url!;
+        SendNotice(UINoticeKey.ShowSystemMessage, new SystemMessageData
+        {
+            TitleTerm = "oops",
+            MessageTerm = page ? "LINK_NOT_OPENED" : "LINK_REFUSED",
+            YesTerm = "CLOSE",
+        });
+    }
 }

@@ -12,8 +12,9 @@ namespace Project.InputTrigger;
 /// <summary>
 /// The back key closes what is on top, in a fixed order: nothing while the pending screen is up or the country
 /// choice leads the modal popups; else the modal popup on screen, which lies over everything else; else the first
-/// non-modal popup; else the full-screen chat, wherever it is open; else the bingo screens; else, in the lobby on
-/// Android, the quit question. A popup of the maker's library on top takes the key itself, and nothing below it moves.
+/// non-modal popup, or a small popup of its own that it shows; else the full-screen chat, wherever it is open; else
+/// the bingo screens; else, in the lobby on Android, the quit question. A popup of the maker's library on top takes
+/// the key itself, and nothing below it moves.
 /// </summary>
 public sealed class BackKeyPressedCommand : Command, ISimpleCommand
 {
@@ -47,7 +48,8 @@ public sealed class BackKeyPressedCommand : Command, ISimpleCommand
             }
             if (popups.GetFirstPopupOrDefault(false) is { } popup)
             {
-                Hide(popup);
+                if (!HandledInside(popup))
+                    Hide(popup);
                 return;
             }
         }
@@ -83,6 +85,20 @@ public sealed class BackKeyPressedCommand : Command, ISimpleCommand
                 return;
             }
         }
+    }
+
+    /// <summary>Whether the topmost view of the popup closed a small popup of its own (a holiday game's rules, say).</summary>
+    static bool HandledInside(PopupConfigBase popup)
+    {
+        if (popup.Layer?.Container?.Rect is not { } layer)
+            return false;
+        for (var i = layer.ChildCount - 1; i >= 0; i--)
+        {
+            var view = layer.GetChild(i).Owner;
+            if (view.ActiveInHierarchy)
+                return view.GetComponentInChildren<IBackKeyHandler>() is { } handler && handler.HandleBackKey();
+        }
+        return false;
     }
 
     static Button? FindDismissButton(SceneObject view)

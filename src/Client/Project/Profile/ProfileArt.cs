@@ -16,14 +16,15 @@ public static class ProfileArt
     const int Samples = 3;
     const float FlagCorner = 6f;
 
-    /// <summary>The countries in table order: "WDW" (no country) first, the two codes never offered last.</summary>
+    /// <summary>The countries in table order, which the pickers keep: "WDW" (no country) first, then by name, the two codes never offered last.</summary>
     public static readonly (string Code, string Name)[] CountryTable =
     [
         ("WDW", "World"), ("ARG", "Argentina"), ("AUT", "Austria"), ("BEL", "Belgium"), ("BRA", "Brazil"), ("CAN", "Canada"),
-        ("CHE", "Switzerland"), ("COL", "Colombia"), ("DEU", "Germany"), ("DNK", "Denmark"), ("ESP", "Spain"), ("FIN", "Finland"),
-        ("FRA", "France"), ("GBR", "United Kingdom"), ("HUN", "Hungary"), ("IND", "India"), ("IRL", "Ireland"), ("ITA", "Italy"),
-        ("JPN", "Japan"), ("MEX", "Mexico"), ("NLD", "Netherlands"), ("NOR", "Norway"), ("POL", "Poland"), ("PRT", "Portugal"),
-        ("ROU", "Romania"), ("SWE", "Sweden"), ("UKR", "Ukraine"), ("USA", "United States"), ("CHD", "CHD"), ("PTF", "PTF"),
+        ("COL", "Colombia"), ("DNK", "Denmark"), ("FIN", "Finland"), ("FRA", "France"), ("DEU", "Germany"), ("HUN", "Hungary"),
+        ("IND", "India"), ("IRL", "Ireland"), ("ITA", "Italy"), ("JPN", "Japan"), ("MEX", "Mexico"), ("NLD", "Netherlands"),
+        ("NOR", "Norway"), ("POL", "Poland"), ("PRT", "Portugal"), ("ROU", "Romania"), ("ESP", "Spain"), ("SWE", "Sweden"),
+        ("CHE", "Switzerland"), ("UKR", "Ukraine"), ("GBR", "United Kingdom"), ("USA", "United States"), ("CHD", "CHD"),
+        ("PTF", "PTF"),
     ];
 
     /// <summary>The codes never offered for choice: no country, and two the table holds for other uses.</summary>

@@ -23,7 +23,8 @@ public sealed partial class ProfileBehaviour
         root.Element("Profile", e => e
             .In(UiAnim.ScaleFrom(0.7f, 0.3f, Ease.OutBack), UiAnim.FadeFrom(0f, 0.2f))
             .Out(UiAnim.ScaleTo(0.8f, 0.2f, Ease.InBack), UiAnim.FadeTo(0f, 0.2f)));
-        (view._colorTabBtnActive, view._colorTabBtnInactive) = (Color.White, new Color(0.55f, 0.5f, 0.7f));
+        // The tabs wear the new profile's colours (gold when open, dusk when not), so the two profiles read as one.
+        (view._colorTabBtnActive, view._colorTabBtnInactive) = (LobbyArt.Gold, LobbyArt.Dusk);
         var panel = root.PopupFrame(1560, 900, out var title, out var close);
         title.Text = "PROFILE";
         view._locHeader = title.TitleTerm();
@@ -42,9 +43,12 @@ public sealed partial class ProfileBehaviour
 
     static NodeBuilder Tab(ProfileBehaviour view, NodeBuilder buttons, string tab, string name, string term, string glyph, string method)
     {
-        var button = buttons.ShapeButton(name, LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Size(330, 84).LayoutSize(330, 84).OnClick(view, method);
-        button.Label("Glyph", glyph, 40, Color.White).Left(20, 0).Size(60, 70);
-        button.Label("Label", tab, 32, Color.White).Stretch(70, 0, 16, 0).Outline(LobbyArt.Ink.WithAlpha(0.6f), 2f, -2f).Localized(term, TextModifier.UpperCase);
+        var button = buttons.ShapeButton(name, new ShapeStyle(Color.White, 40f, 3f, LobbyArt.Lilac.WithAlpha(0.7f))).Size(330, 84).LayoutSize(330, 84).OnClick(view, method);
+        button.Label("Glyph", glyph, 40, Color.White).Left(20, 0).Size(60, 70).Outline(LobbyArt.Ink.WithAlpha(0.6f), 2f, -2f);
+        var label = button.Label("Label", tab, 32, Color.White).Stretch(70, 0, 16, 0).Outline(LobbyArt.Ink.WithAlpha(0.6f), 2f, -2f).Localized(term, TextModifier.UpperCase);
+        // A long name shrinks on one line rather than break mid-word.
+        var text = label.Get<Text>();
+        (text.Wrap, text.AutoSize, text.MinSize, text.MaxSize) = (false, true, 18f, 32f);
         view._listStructTabBtns.Add(new TabButton { Name = tab, Image = button.Get<Shape>(), Rect = button.Object.Rect });
         return button;
     }

@@ -97,9 +97,7 @@ public sealed class PromosCompleteCommand : Command, ICustomCommand<CompleteActi
         PromoCompleteNoticeKey.FirstTimeBuyerPromoComplete, PromoCompleteNoticeKey.HumpDaySalePromoComplete, PromoCompleteNoticeKey.BoostersSuperPackPromoComplete,
         PromoCompleteNoticeKey.GetBoostersPromoComplete, PromoCompleteNoticeKey.LuckyPromoComplete, PromoCompleteNoticeKey.SurpriseSalePromoComplete,
         PromoCompleteNoticeKey.TreasureDayPromoComplete, PromoCompleteNoticeKey.WeekendSalePromoComplete, PromoCompleteNoticeKey.MondayBundlePromoComplete,
-        PromoCompleteNoticeKey.HolidaySalePromoComplete, PromoCompleteNoticeKey.DailySpecialsPromoComplete, PromoCompleteNoticeKey.DailyDoubleSpecialsPromoComplete,
-        PromoCompleteNoticeKey.SeasonalSpringPromoComplete, PromoCompleteNoticeKey.SeasonalSummerPromoComplete, PromoCompleteNoticeKey.SeasonalWinterPromoComplete,
-        PromoCompleteNoticeKey.SeasonalAutumnPromoComplete,
+        PromoCompleteNoticeKey.HolidaySalePromoComplete,
     ];
 
     public void Execute(CompleteActivePromoNotice notice)

@@ -33,12 +33,6 @@ public sealed class PromoConfig : PromoConfigBase
     public static readonly PromoConfig IntroduceNewCardPromo = new("introduce_new_bingo", PopupTable.IntroduceNewCardPromo);
     public static readonly PromoConfig IntroduceAutoUseBoostersPromo = new("introduce_auto_booster", PopupTable.IntroduceAutoUseBoostersPromo);
     public static readonly PromoConfig RewardsCollectHotDealPromo = new("rewards_collect_hot_deal_promo", PopupTable.RewardsCollectHotDealPromo, ProjectPromoNoticeKey.ShowRewardsCollectHotDealPromo);
-    public static readonly PromoConfig SeasonalSpringPromo = new("seasonal_spring", PopupTable.SeasonalSpringPromo);
-    public static readonly PromoConfig SeasonalSummerPromo = new("seasonal_summer", PopupTable.SeasonalSummerPromo);
-    public static readonly PromoConfig SeasonalAutumnPromo = new("seasonal_autumn", PopupTable.SeasonalAutumnPromo);
-    public static readonly PromoConfig SeasonalWinterPromo = new("seasonal_winter", PopupTable.SeasonalWinterPromo);
-    public static readonly PromoConfig DailySpecialsPromo = new("daily_specials", PopupTable.DailySpecialsPromo);
-    public static readonly PromoConfig DailyDoubleSpecialsPromo = new("daily_double_specials", PopupTable.DailyDoubleSpecialsPromo);
 
     static readonly Dictionary<string, PromoConfig> Map = new[]
     {
@@ -46,7 +40,6 @@ public sealed class PromoConfig : PromoConfigBase
         FirstTimeBuyerSpecialPromo, LimitedTimeBundlePromo, RateUsPromo, HumpDaySalePromo, LuckySalePromo, SurpriseSalePromo,
         BoostersSuperPackPromo, HolidayIntroPromo, GetBoostersPromo, IntroduceFourCardsPromo, TreasureDayPromo, WatchAndDownloadPromo,
         WeekendSalePromo, MondayBundlePromo, HolidaySalePromo, IntroduceNewCardPromo, IntroduceAutoUseBoostersPromo, RewardsCollectHotDealPromo,
-        SeasonalSpringPromo, SeasonalSummerPromo, SeasonalAutumnPromo, SeasonalWinterPromo, DailySpecialsPromo, DailyDoubleSpecialsPromo,
     }.ToDictionary(config => config.Code);
 
     PromoConfig(string code, UIComponentConfigBase? component, Enum? showNoticeKey = null)

@@ -105,7 +105,16 @@ public sealed partial class SettingsBehaviour : LayeredUIComponentBehaviour
             _avatarBehaviour.ExternalId = externalId;
     }
 
-    public void SetUserId(string userId) => _txtUserId?.SetParameterValue(UserIdParameter, userId, localize: false);
+    /// <summary>
+    /// Shows the id; a long one (a guest's device hash) by its first and last characters on one line, as a player
+    /// reads it out. The copy button beside it still copies the whole id.
+    /// </summary>
+    public void SetUserId(string userId) => _txtUserId?.SetParameterValue(UserIdParameter, ShownId(userId), localize: false);
+
+    public static string ShownId(string userId) =>
+        userId.Length <= ShownIdLength ? userId : string.Concat(userId.AsSpan(0, 8), "\u2026", userId.AsSpan(userId.Length - 4));
+
+    const int ShownIdLength = 14;
 
     public void SetAppVersion(string version) => _txtAppVersion?.SetParameterValue(VersionParameter, version, localize: false);
 

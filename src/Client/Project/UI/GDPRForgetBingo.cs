@@ -10,8 +10,9 @@ public sealed class GDPRForgetBingo : GDPRForgetMePopup
 
     public override void Show(object? data)
     {
+        // The player's id as the settings show it: the network suffix ("|fb") is the server's, not the player's.
         if (data is IList<object?> { Count: > 1 } list && list[1] is string externalId && externalIdText is not null)
-            externalIdText.Text = externalId;
+            externalIdText.Text = externalId.Split('|')[0];
         base.Show(data);
     }
 }

@@ -24,9 +24,14 @@ public static class GDPRPopupTemplate
         close.Inactive();
         title.Text = "Your privacy";
         title.TitleTerm("GDPR_TITLE");
-        panel.Icon("Shield", LobbyArt.Sky, "\u2714", 120).Top(0, -140);
+        panel.Icon("Shield", LobbyArt.Sky, "\u2714", 120).Top(0, -100);
         panel.Label("Text", "We use your data to run the game, keep your progress and improve what you play. Please accept our Terms of Service and Privacy Policy to continue.",
-            32, LobbyArt.Cream).Top(0, -300).Size(960, 160).Localized("GDPR_TEXT");
+            32, LobbyArt.Cream).Top(0, -230).Size(960, 150).Localized("GDPR_TEXT");
+        // The terms the player accepts can be read before accepting them.
+        var links = panel.Node("Links").Top(0, -384).Size(900, 56).Row(60f).Add(out ConsentLinks pages);
+        links.Get<HorizontalLayout>().ChildAlignment = ChildAlignment.MiddleCenter;
+        Link(links, "BtnTermsOfService", "Terms of service", "SETTINGS_TERMS").OnClick(pages, nameof(ConsentLinks.OnTermsOfService));
+        Link(links, "BtnPrivacyPolicy", "Privacy policy", "SETTINGS_PRIVACY").OnClick(pages, nameof(ConsentLinks.OnPrivacyPolicy));
         var age = panel.Node("EighteenToggle").Bottom(0, 170).Size(760, 80);
         var box = age.Shape("Box", new ShapeStyle(LobbyArt.Cream, 14f, 3f, LobbyArt.Gold)).Left(40, 0).Size(64, 64);
         var check = box.Label("Check", "\u2714", 48, LobbyArt.Leaf).Stretch();
@@ -37,4 +42,14 @@ public static class GDPRPopupTemplate
         view.acceptButton = panel.ShapeButton("BtnAccept", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), "Accept", 38).Bottom(0, 44).Size(380, 96)
             .Localized("GDPR_ACCEPT").Get<Button>();
     });
+
+    static NodeBuilder Link(NodeBuilder parent, string name, string label, string term)
+    {
+        var link = parent.Node(name).Size(320f, 56f);
+        link.Add<Shape>(s => s.Apply(new ShapeStyle(LobbyArt.Night.WithAlpha(0.01f))));
+        link.Add<Button>(b => b.TargetGraphic = link.Get<Shape>());
+        link.Label("Label", label, 30f, LobbyArt.Gold).Stretch().Localized(term);
+        link.Shape("Underline", new ShapeStyle(LobbyArt.Gold.WithAlpha(0.8f))).Bottom(0f, 6f).Size(260f, 2f).Get<Shape>().RaycastTarget = false;
+        return link;
+    }
 }

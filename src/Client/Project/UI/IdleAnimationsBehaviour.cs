@@ -58,7 +58,7 @@ public sealed class IdleAnimationsBehaviour : Behaviour
             entry.TargetAnimator?.SetTrigger(ActivateTrigger);
             yield return new WaitSeconds(entry.Duration);
             entry.TargetObject?.SetActive(!entry.TurnOff);
-            var pause = _animRandomDelay.X + ((float)Random.Shared.NextDouble() * (_animRandomDelay.Y - _animRandomDelay.X));
+            var pause = Platform.EngineRandom.Range(_animRandomDelay.X, _animRandomDelay.Y);
             yield return new WaitSeconds(pause);
         }
     }

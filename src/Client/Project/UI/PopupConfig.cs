@@ -83,12 +83,6 @@ public class PopupConfig : PopupConfigBase
     public static readonly PopupConfig WeekendSalePromo = new(Promo.Popups.WeekendSalePromoExtension.Register(), PopupAssetConfig.WeekendSalePromo, false);
     public static readonly PopupConfig HolidayIntroPromo = new(UIExtensionConstructors.Popup((config, template) => new Promo.Popups.HolidayIntroPromoMediator(config, template)), PopupAssetConfig.HolidayIntroPromo, true);
     public static readonly PopupConfig HolidaySalePromo = new(UIExtensionConstructors.Popup((config, template) => new Promo.Popups.HolidaySalePromoMediator(config, template)), PopupAssetConfig.HolidaySalePromo, true);
-    public static readonly PopupConfig SeasonalSpringPromo = new(Promo.Popups.SeasonalSpringPromoExtension.Register(), PopupAssetConfig.SeasonalSpringPromo, false);
-    public static readonly PopupConfig SeasonalSummerPromo = new(Promo.Popups.SeasonalSummerPromoExtension.Register(), PopupAssetConfig.SeasonalSummerPromo, false);
-    public static readonly PopupConfig SeasonalAutumnPromo = new(Promo.Popups.SeasonalAutumnPromoExtension.Register(), PopupAssetConfig.SeasonalAutumnPromo, false);
-    public static readonly PopupConfig SeasonalWinterPromo = new(Promo.Popups.SeasonalWinterPromoExtension.Register(), PopupAssetConfig.SeasonalWinterPromo, false);
-    public static readonly PopupConfig DailySpecialsPromo = new(Promo.Popups.DailySpecialsPromoExtension.Register(), PopupAssetConfig.DailySpecialsPromo, false);
-    public static readonly PopupConfig DailyDoubleSpecialsPromo = new(Promo.Popups.DailyDoubleSpecialsPromoExtension.Register(), PopupAssetConfig.DailyDoubleSpecialsPromo, false);
 
     static readonly PopupConfig[] Rows =
     [
@@ -155,12 +149,6 @@ public class PopupConfig : PopupConfigBase
         WeekendSalePromo,
         HolidayIntroPromo,
         HolidaySalePromo,
-        SeasonalSpringPromo,
-        SeasonalSummerPromo,
-        SeasonalAutumnPromo,
-        SeasonalWinterPromo,
-        DailySpecialsPromo,
-        DailyDoubleSpecialsPromo,
     ];
 
     public PopupConfig(Type extensionType, INamedAssetConfig asset, bool modality, string? soundOpen = null, string? soundClose = null,

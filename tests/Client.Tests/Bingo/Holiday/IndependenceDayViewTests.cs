@@ -199,27 +199,29 @@ public sealed class IndependenceDayViewTests : IDisposable
     static bool Shown(Component line, string child) => line.Owner.Rect.Find(child)!.Owner.ActiveSelf;
 
     [Fact]
-    public void A_chest_left_unpaid_is_revealed_reward_by_reward_at_the_next_start_and_its_collect_frees_the_cooking()
+    public void A_chest_left_unpaid_opens_with_one_tap_at_the_next_start_reward_by_reward_and_its_collect_frees_the_cooking()
     {
         var game = Open("""{"TutorialCompleted":true,"RewardsStage":0,"RewardsProgressPoints":100,"PaidProgressPoints":50}""");
         var chest = game.OpenChestPopup!;
         game.isRewardAccrualIsActive = true;
         var shown = chest.IsActive;
 
-        for (var i = 0; i < 3; i++)
-        {
-            _ui.Host.Click("ChestButton");
-            _ui.Host.StepFrames(2);
-        }
-        var lastAmount = chest.RewardAmount!.Text;
         _ui.Host.Click("ChestButton");
+        var amounts = new List<string>();
+        while (!chest.IsTotalShown && amounts.Count < 10)
+        {
+            amounts.Add(chest.RewardAmount!.Text);
+            // A second tap while the rewards come out changes nothing.
+            _ui.Host.Click("ChestButton");
+            _ui.Host.RunFor(0.7);
+        }
         _ui.Host.RunFor(1);
         var total = new List<HolidayManager.Widgets.HolidayRewardView>();
         chest.RewardsTotalContainer!.Owner.GetComponentsInChildren(true, total);
         _ui.Host.Click("BtnCollect");
 
         Assert.True(shown);
-        Assert.Equal("50", lastAmount);
+        Assert.Equal(["20", "2", "50"], amounts);
         Assert.Equal(["20", "2", "50"], total.Select(v => v.RewardCount));
         Assert.Equal((false, false, 1), (chest.IsActive, game.isRewardAccrualIsActive, game.CurrentRewardsStage));
     }
@@ -410,14 +412,14 @@ public sealed class IndependenceDayViewTests : IDisposable
         var game = Open("""{"TutorialCompleted":true,"RewardsStage":1}""");
         var tomato = ServiceLocator.Get<IndependencePantry>()!.GetIngredientById("Tomato")!;
         var panel = ServiceLocator.Get<IndependenceRecipeIngredientsPanel>()!;
-        var looks = new List<(bool Visible, string Shown, string Counter, bool Short, bool Grey)>();
+        var looks = new List<(bool Visible, string Shown, string Counter, bool Short, string Missing, bool Grey)>();
         void Look()
         {
             var shown = new List<IndependenceIngredientUi>();
             panel.Owner.GetComponentsInChildren(false, shown);
             var first = shown.FirstOrDefault();
             looks.Add((panel.Owner.Rect.Find("Body")!.Owner.ActiveSelf, string.Join(",", shown.Select(v => v.IngredientId)),
-                first?.CounterText ?? "", first?.IsCounterShort ?? false, Greyed(first?.Icon)));
+                first?.CounterText ?? "", first?.IsCounterShort ?? false, first?.MissingText ?? "", Greyed(first?.Icon)));
         }
         Look();
 
@@ -444,8 +446,9 @@ public sealed class IndependenceDayViewTests : IDisposable
         _ui.Host.RunFor(0.5);
         Look();
 
-        Assert.Equal([(false, "", "", false, false), (true, "Tomato", "1/0", true, true), (true, "Tomato", "1/1", false, false),
-            (true, "Tomato", "1/0", true, true), (true, "Tomato", "1/0", true, true), (false, "", "", false, false), (false, "", "", false, false)], looks);
+        // Needed over owned; a short one also says how many are missing.
+        Assert.Equal([(false, "", "", false, "", false), (true, "Tomato", "1/0", true, "-1", true), (true, "Tomato", "1/1", false, "", false),
+            (true, "Tomato", "1/0", true, "-1", true), (true, "Tomato", "1/0", true, "-1", true), (false, "", "", false, "", false), (false, "", "", false, "", false)], looks);
         Assert.Equal(["click"], closing);
         Assert.True(again);
         Assert.False(panel.IsVisible);

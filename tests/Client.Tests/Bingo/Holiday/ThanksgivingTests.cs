@@ -401,6 +401,25 @@ public sealed class ThanksgivingTests : IDisposable
     }
 
     [Fact]
+    public void The_back_key_closes_the_games_own_popups_one_at_a_time_before_the_game()
+    {
+        Start();
+        _host.InFrame(_game.ShowPopupRules);
+        _host.InFrame(_game.ShowPopupVip);
+        var vip = Find<ThanksgivingUIVipPopup>("VipPopup");
+
+        var answers = new List<(bool Handled, bool Vip, bool Rules)>();
+        for (var i = 0; i < 3; i++)
+        {
+            var handled = false;
+            _host.InFrame(() => handled = _game.HandleBackKey());
+            answers.Add((handled, vip.IsActive, _game.RulesPopup!.IsActive));
+        }
+
+        Assert.Equal([(true, false, true), (true, false, false), (false, false, false)], answers);
+    }
+
+    [Fact]
     public void The_scene_runs_on_its_own_with_a_fresh_board_and_currency_to_play()
     {
         _host.InFrame(() =>

@@ -155,6 +155,26 @@ public sealed class AwardIntakeTests : IDisposable
         Assert.Equal(104, (int)_emulates[1]["credits"]!);
     }
 
+    [Fact]
+    public void The_gift_boxes_are_shuffled_by_the_session_s_seed_so_the_same_seed_shows_the_same_order()
+    {
+        _room.ActivatedBoosters = [.. Enumerable.Repeat(BoosterType.GiftBox, 8)];
+        List<AwardData> Boxes(int seed)
+        {
+            global::Engine.Utils.RandomUtil.Reset(seed);
+            _link.Core.SendNotice(ProjectUINoticeKey.ShowRewards, new RoundAwardData { Rating = 20, Credits = 3 });
+            List<AwardData> boxes = [.. Rewards.GiftBoxData!];
+            _link.Core.RemoveExtension<RewardsExtension>();
+            return boxes;
+        }
+
+        var first = Boxes(21);
+        var again = Boxes(21);
+
+        Assert.Equal(3, first.Count(b => b == new AwardData(1, 0, null)));
+        Assert.Equal(first, again);
+    }
+
     [Theory]
     [InlineData(0, true, 5)]
     [InlineData(1, true, 5)]
@@ -175,7 +195,7 @@ public sealed class AwardIntakeTests : IDisposable
                 Id = 4,
                 Code = "ep4",
                 Count = 1,
-                Items = new(Enumerable.Range(1, pieces).ToDictionary(id => id, _ => new ProjectPlayerCollectionItemData { Count = 1 })),
+                Items = new(Enumerable.Range(1, pieces).ToDictionary(id => id, id => new ProjectPlayerCollectionItemData { Id = id, Count = 1 })),
             },
         };
 

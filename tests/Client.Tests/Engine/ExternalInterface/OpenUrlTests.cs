@@ -85,8 +85,22 @@ public sealed class OpenUrlTests : IDisposable
         Assert.Empty(HostApp.OpenedUrls);
         Assert.Single(_link.Host.Log.Entries, entry => entry.Kind == LogKind.Error && entry.Text.StartsWith("OpenUrl: '" + url + "'", StringComparison.Ordinal));
         var told = Assert.Single(messages);
-        Assert.Equal("LINK_NOT_OPENED", told.MessageTerm);
-        Assert.Equal(url, told.MessageParams!["URL"]);
+        Assert.Equal("LINK_REFUSED", told.MessageTerm);
+        Assert.Null(told.MessageParams);
+    }
+
+    [Fact]
+    public void A_web_page_no_browser_opened_is_told_without_its_address_which_goes_on_the_clipboard()
+    {
+        const string page = "http://127.0.0.1:8780/static/pages/terms.html";
+        var messages = new List<SystemMessageData>();
+        _link.Core.AddNoticeHandler(UINoticeKey.ShowSystemMessage, new Action<SystemMessageData>(messages.Add));
+
+        _link.Core.SendNotice(ExternalInterfaceNoticeKey.OpenUrlFailed, page);
+
+        var told = Assert.Single(messages);
+        Assert.Equal(("LINK_NOT_OPENED", null), (told.MessageTerm, told.MessageParams));
+        Assert.Equal(page, Platform.Device.Clipboard.Text);
     }
 
     [Theory]

@@ -115,6 +115,39 @@ public sealed class RequestQueueTests : IDisposable
     }
 
     [Fact]
+    public void Each_reconnect_that_fails_again_makes_the_next_one_wait_twice_as_long_and_a_success_ends_the_waits()
+    {
+        _link.Service.Send(TestApiConfig.Save, "A");
+        _provider.Reply(503);
+        var sent = new List<int>();
+        foreach (var wait in new[] { 0.0, 1, 2, 4 })
+        {
+            _link.Core.SendNotice(HttpNoticeKey.RetryBadRequest);
+            // Pressed again while waiting: still one retry.
+            _link.Core.SendNotice(HttpNoticeKey.RetryBadRequest);
+            if (wait > 0)
+            {
+                _link.Host.RunFor(wait - 0.1);
+                Assert.Equal(sent.Count + 1, _provider.Calls.Count);
+                _link.Host.RunFor(0.2);
+            }
+            sent.Add(_provider.Calls.Count);
+            _provider.Reply(503);
+        }
+        Assert.Equal([2, 3, 4, 5], sent);
+
+        _link.Core.SendNotice(HttpNoticeKey.RetryBadRequest);
+        _link.Host.RunFor(8.1);
+        _provider.Reply(200);
+        Assert.True(_link.BadRequests.IsEmpty);
+
+        _link.Service.Send(TestApiConfig.Save, "B");
+        _provider.Reply(503);
+        _link.Core.SendNotice(HttpNoticeKey.RetryBadRequest);
+        Assert.Equal(8, _provider.Calls.Count);
+    }
+
+    [Fact]
     public void Requests_made_while_the_game_is_updating_wait_for_the_popup_and_the_broker_poll_goes_out()
     {
         _link.Queue.HoldingExtension = typeof(UpdatingPopup);

@@ -101,6 +101,6 @@ public sealed class PopupQueueTests : IDisposable
         Assert.DoesNotContain(_ui.Lines(LogKind.Warning), line => line.Contains("is not available"));
         Assert.Contains(_ui.Lines(LogKind.Warning), line => line.Contains("Config is null"));
         Assert.All(TabbedPopupConfig.List.Concat(PopupConfig.List), popup => Assert.True(_ui.Popups.PopupExists(popup)));
-        Assert.Equal(75, TabbedPopupConfig.List.Count + PopupConfig.List.Count);
+        Assert.Equal(69, TabbedPopupConfig.List.Count + PopupConfig.List.Count);
     }
 }

@@ -133,7 +133,10 @@ public sealed class EditProfilePopupTests : IDisposable
         _ui.Host.Click("CountryPicker/Card/BtnSet");
         _ui.Host.StepFrames(1);
 
-        Assert.Equal(("GBR", UserSex.Female), (View.Country, View.Gender));
+        // The countries follow their names: Germany comes after France, whatever their codes.
+        Assert.Equal(("DEU", UserSex.Female), (View.Country, View.Gender));
+        var names = View.CountryPicker!.CountriesList.ConvertAll(code => Array.Find(ProfileArt.CountryTable, c => c.Code == code).Name);
+        Assert.Equal(names.Order(StringComparer.OrdinalIgnoreCase), names);
     }
 
     [Fact]
@@ -180,7 +183,7 @@ public sealed class EditProfilePopupTests : IDisposable
 
     [Theory]
     [InlineData("ARG", "BRA", "CAN")]
-    [InlineData("CAN", "CAN", "CHE")]
+    [InlineData("CAN", "CAN", "COL")]
     [InlineData("ZZZ", "BRA", "CAN")]
     public void The_country_wheel_opens_on_the_held_country_or_the_first_that_can_reach_the_centre(string held, string opened, string afterDown)
     {
@@ -255,7 +258,7 @@ public sealed class EditProfilePopupTests : IDisposable
         _ui.Host.Find("InputCountry")!.GetComponent<Platform.UI.InputField>()!.SetTextWithoutNotify("In");
         view.FindCountries("In");
         _ui.Host.RunFor(0.3);
-        Assert.Equal(["IND", "ARG", "ESP", "FIN", "GBR", "UKR"], view.CountriesList);
+        Assert.Equal(["IND", "ARG", "FIN", "ESP", "UKR", "GBR"], view.CountriesList);
 
         _ui.Host.Click("ChooseCountry/Panel/BtnSet");
         _ui.RunUntil(() => !_ui.Core.HasExtension(PopupConfig.ChooseCountry.ExtensionType));

@@ -359,9 +359,10 @@ public sealed class PromoEngineTests : IDisposable
         _ui.Core.SendNotice(PromoNoticeKey.CompleteActivePromos, new CompleteActivePromoNotice(PromoCompleteCode.Purchase, new object()));
 
         var sent = _ui.Core.All.Select(n => n.Key).Where(k => k is PromoCompleteNoticeKey or ProjectPromoNoticeKey).ToList();
-        Assert.Equal(hotDeal ? 20 : 19, sent.Count);
+        // The seasonal and daily-specials completions are sent by no purchase.
+        Assert.Equal(hotDeal ? 14 : 13, sent.Count);
         Assert.Equal(hotDeal, sent[0].Equals(ProjectPromoNoticeKey.CollectRewardsHotDealPromo));
-        Assert.Equal([PromoCompleteNoticeKey.BuyBoostersPromoComplete, PromoCompleteNoticeKey.SeasonalAutumnPromoComplete], new[] { sent[hotDeal ? 1 : 0], sent[^1] });
+        Assert.Equal([PromoCompleteNoticeKey.BuyBoostersPromoComplete, PromoCompleteNoticeKey.HolidaySalePromoComplete], new[] { sent[hotDeal ? 1 : 0], sent[^1] });
     }
 
     [Theory]

@@ -31,7 +31,7 @@ public partial class CardsMediator<TBehaviour> : UIComponentMediator<TBehaviour>
     public const int MultiDaubXp = 25;
     static readonly string[] DaubSounds = [SoundsCode.Daub1, SoundsCode.Daub2, SoundsCode.Daub3];
 
-    readonly Random _random = new();
+    readonly Random _random = new(Engine.Utils.RandomUtil.NextSeed());
     SortedDictionary<long, CardBehaviour> _cardsBehaviours = [];
     List<SceneObject> _animatedElements = [];
     List<long> _cardsWithBingoIds = [];

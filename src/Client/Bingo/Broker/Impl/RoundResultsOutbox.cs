@@ -43,6 +43,8 @@ public sealed class RoundResultsOutbox : Proxy<List<RoundResultsOutbox.Entry>>
     double _retryAt;
     double _retrySeconds = FirstRetrySeconds;
     bool _refreshPlayer;
+    bool _registered;
+    bool _waitingForRunner;
 
     public RoundResultsOutbox() : this(static () => AppPaths.PersistentData)
     {
@@ -122,6 +124,7 @@ public sealed class RoundResultsOutbox : Proxy<List<RoundResultsOutbox.Entry>>
 
     protected override void OnRegister()
     {
+        _registered = true;
         Data = Load();
         if (Data.Count > 0)
             EnsureRoutine();
@@ -129,6 +132,7 @@ public sealed class RoundResultsOutbox : Proxy<List<RoundResultsOutbox.Entry>>
 
     protected override void OnRemove()
     {
+        _registered = false;
         if (_routine != null && AsyncCall.IsInitialized)
             AsyncCall.StopRoutine(_routine);
         _routine = null;
@@ -136,8 +140,21 @@ public sealed class RoundResultsOutbox : Proxy<List<RoundResultsOutbox.Entry>>
 
     void EnsureRoutine()
     {
-        if (_routine is not { IsRunning: true } && AsyncCall.IsInitialized)
+        if (_routine is { IsRunning: true } || _waitingForRunner || !_registered)
+            return;
+        if (AsyncCall.IsInitialized)
+        {
             _routine = AsyncCall.StartRoutine(Run());
+            return;
+        }
+        // Results kept by an earlier run are found before the routine runner exists: looked at again next frame.
+        _waitingForRunner = true;
+        MainThread.Post(() =>
+        {
+            _waitingForRunner = false;
+            if (Data.Count > 0)
+                EnsureRoutine();
+        });
     }
 
     IEnumerator Run()

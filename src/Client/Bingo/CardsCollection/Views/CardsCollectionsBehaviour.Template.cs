@@ -44,6 +44,8 @@ public sealed partial class CardsCollectionsBehaviour
         view._cardsPacksTab = CardsPacksTabBehaviour.Build(panel, out var tab).Object;
         view._openPackBehaviour = OpenPackBehaviour.Build(root, view, out var openPack);
         tab.Wire(openPack);
+        // The popup's close stays on top of the packs tab: the tab's arrow goes back to the albums, the cross closes.
+        close.Object.Rect.SetAsLastSibling();
         view._blockingButtons = blocking;
     });
 

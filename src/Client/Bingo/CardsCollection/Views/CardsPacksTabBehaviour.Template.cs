@@ -15,11 +15,10 @@ public sealed partial class CardsPacksTabBehaviour
         var node = panel.Shape("CardsPacksTab", LobbyArt.Card).Stretch().Inactive();
         view = node.Object.AddComponent<CardsPacksTabBehaviour>();
         // The tab lies over the popup's own ribbon, so it carries a ribbon of its own with its name, and a way back to the albums.
-        var ribbon = node.Shape("Ribbon", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).Top(0, 36).Size(760, 84);
+        var ribbon = node.Shape("Ribbon", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).Top(0, 36).Size(1092, 84);
         ribbon.Get<Shape>().RaycastTarget = false;
         ribbon.Label("Title", "Card packs", 44, Color.White).Stretch(20, 0, 20, 0).Outline(LobbyArt.Ink, 2f, -2f).Localized("CARDS_PACKS", TextModifier.UpperCase);
-        var back = node.ShapeButton("BtnClosePacks", LobbyArt.Disc(LobbyArt.Ocean, Color.White), "\u2190", 44).TopLeft(30, -30).Size(84, 84).OnClick(view, nameof(OnCloseClick));
-        back.Label("Caption", "Albums", 26, LobbyArt.Cream, TextAlignment.MiddleLeft).Right(-150, 0).Size(200, 40).Localized("CARDS_ALBUMS");
+        node.ShapeButton("BtnClosePacks", LobbyArt.Disc(LobbyArt.Ocean, Color.White), "\u2190", 44).TopLeft(30, -30).Size(84, 84).OnClick(view, nameof(OnCloseClick));
         var first = node.Node("Container1").Top(0, -130).Size(1400, 310).Row(30f);
         (first.Get<HorizontalLayout>().ChildAlignment, first.Get<HorizontalLayout>().ForceExpandWidth, first.Get<HorizontalLayout>().ForceExpandHeight) = (ChildAlignment.MiddleCenter, false, false);
         var second = node.Node("Container2").Top(0, -470).Size(1400, 310).Row(30f);

@@ -18,8 +18,10 @@ public sealed partial class OpenPackBehaviour
         var blocker = node.Shape("RaycastBlocker", new ShapeStyle(LobbyArt.Shade.WithAlpha(0.8f))).Stretch();
         view._bgRaycastBlocker = blocker.Object;
         node.Label("Title", "Your new cards", 60, LobbyArt.Gold).Top(0, -200).Size(1000, 80).Outline(LobbyArt.Ink, 3f, -3f).Localized("CARDS_NEW_CARDS");
-        var container = node.Node("Container").Center(0, 20).Size(1500, 320).Row(24f);
+        var container = node.Node("Container").Center(0, 20).Size(1100, 320).Row(24f);
         (container.Get<HorizontalLayout>().ChildAlignment, container.Get<HorizontalLayout>().ForceExpandWidth, container.Get<HorizontalLayout>().ForceExpandHeight) = (ChildAlignment.MiddleCenter, false, false);
+        // The cards are dealt larger than the album shows them.
+        container.Object.Rect.LocalScale = new System.Numerics.Vector3(1.35f, 1.35f, 1f);
         view._container = container.Object;
         var preloader = node.Node("Preloader").Center(0, 20).Size(300, 300);
         RewardsArt.PackIcon(preloader, "Pack", 220f).Center(0, 20);

@@ -40,7 +40,7 @@ public sealed partial class LobbyCollectionPanelBehaviour
         var counter = card.Shape("PuzzleCounter", LobbyArt.Well).Top(CounterBesideTime, -340).Size(160, 48);
         view._puzzleCounter = counter.Object;
         var progress = counter.Label("Progress", "{[AMOUNT]}/{[MAX]}", 30, Color.White).Stretch().Localized("COLLECTION_PROGRESS");
-        puzzle.Wire(button.Object.GetComponentInChildren<RawImage>(true)!, puzzle.PuzzleContainerTransform!, progress.Object.AddComponent<LocalizationParams>());
+        puzzle.Wire(puzzle.Owner.GetComponent<RawImage>()!, puzzle.PuzzleContainerTransform!, progress.Object.AddComponent<LocalizationParams>());
         var skip = card.Shape("TimeSkip", LobbyArt.Well).Top(90, -340).Size(200, 48);
         view._timeSkip = skip.Object;
         view._txtTimeLeft = skip.Label("TimeLeft", "", 28, LobbyArt.Gold).Stretch().Get<Text>();
@@ -67,14 +67,15 @@ public sealed partial class LobbyCollectionPanelBehaviour
         var list = new List<Shape>();
         for (var i = 0; i < 5; i++)
         {
-            var star = stars.Shape("Star" + i, LobbyArt.Disc(LobbyArt.Gold, Color.White, 2f)).Left(28 + (i * 44), 0).Size(30, 30).Get<Shape>();
+            var star = stars.Shape("Star" + i, LobbyArt.Disc(LobbyArt.Gold, Color.White, 2f)).Left(20 + (i * 36), 0).Size(28, 28).Get<Shape>();
             star.RaycastTarget = false;
             list.Add(star);
         }
         view._listStars = list;
-        view._txtTotalStars = stars.Label("TotalStars", "0", 30, LobbyArt.Gold, TextAlignment.MiddleRight).Right(-20, 0).Size(100, 50).Inactive().Get<Text>();
+        // The tourney's stars stand after the player's five, the time left at the far end: the two never share a place.
+        view._txtTotalStars = stars.Label("TotalStars", "0", 30, LobbyArt.Gold, TextAlignment.MiddleLeft).Left(198, 0).Size(56, 50).Inactive().Get<Text>();
         view._starAwardContainer = stars.Node("StarAward").Stretch().Inactive().Object;
-        view._txtStarTimeLeft = stars.Label("StarTimeLeft", "", 24, LobbyArt.Lilac, TextAlignment.MiddleRight).Right(-20, 0).Size(140, 40).Get<Text>();
+        view._txtStarTimeLeft = stars.Label("StarTimeLeft", "", 24, LobbyArt.Lilac, TextAlignment.MiddleRight).Right(-12, 0).Size(118, 40).Get<Text>();
         // Days, hours and minutes stay on one line, smaller when they need to.
         (view._txtStarTimeLeft.Wrap, view._txtStarTimeLeft.AutoSize, view._txtStarTimeLeft.MinSize, view._txtStarTimeLeft.MaxSize) = (false, true, 16f, 24f);
     });

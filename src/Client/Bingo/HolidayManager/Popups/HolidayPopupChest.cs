@@ -17,6 +17,7 @@ public sealed class HolidayPopupChest : Behaviour
 {
     public const string RewardState = "Reward";
     public const string TotalState = "Total";
+    const float RevealSeconds = 0.7f;
 
     public RectTransform? ChestContainer;
     public RectTransform? RewardContainer;
@@ -25,6 +26,7 @@ public sealed class HolidayPopupChest : Behaviour
     List<CurrencyReward> _rewards = [];
     int _rewardShowCount;
     Action? _closedCallback;
+    Routine? _reveal;
 
     public bool IsActive => Owner.ActiveSelf;
 
@@ -39,6 +41,7 @@ public sealed class HolidayPopupChest : Behaviour
         _closedCallback = chestClosedCallback;
         _rewardShowCount = 0;
         IsTotalShown = false;
+        StopReveal();
         RewardsTotalContainer?.DestroyChildren(true);
         RewardContainer?.DestroyChildren(true);
         if (ChestContainer == null)
@@ -50,6 +53,41 @@ public sealed class HolidayPopupChest : Behaviour
             if (done.Result is { } chest)
                 chest.Rect.LocalPosition = Vector3.Zero;
         };
+    }
+
+    /// <summary>
+    /// One tap opens the chest: its rewards come out one after another by themselves, then the total with the
+    /// collect button.
+    /// </summary>
+    public void RevealAll()
+    {
+        if (_reveal != null || IsTotalShown)
+            return;
+        _reveal = StartRoutine(Reveal());
+    }
+
+    System.Collections.IEnumerator Reveal()
+    {
+        while (!IsTotalShown)
+        {
+            ShowNextReward();
+            if (!IsTotalShown)
+                yield return new WaitSeconds(RevealSeconds);
+        }
+        _reveal = null;
+    }
+
+    void StopReveal()
+    {
+        if (_reveal != null)
+            StopRoutine(_reveal);
+        _reveal = null;
+    }
+
+    protected override void OnDisabled()
+    {
+        StopReveal();
+        base.OnDisabled();
     }
 
     public void ShowNextReward()

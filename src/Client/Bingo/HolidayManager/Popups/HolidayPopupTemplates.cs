@@ -42,7 +42,7 @@ public static class HolidayPopupTemplates
     {
         var card = Card(root, "DailyBonusPopup", skin, "holiday_bonus_title", "Holiday bonus", 760, 600, out var shade);
         shade.Add(out T popup);
-        card.ShapeButton("BtnClose", skin.CloseButton, "\u2715", 36).TopRight(20, 20).Size(70, 70).OnClick(popup, nameof(HolidayDailyBonusPopup.Close));
+        card.ShapeButton("BtnClose", skin.CloseButton, "\u2715", 36).TopRight(-20, -20).Size(70, 70).OnClick(popup, nameof(HolidayDailyBonusPopup.Close));
         var frame = card.Shape("RewardFrame", new ShapeStyle(skin.Accent.WithAlpha(0.18f), 30f, 3f, skin.Accent)).Center(0, 70).Size(300, 200);
         frame.Get<Shape>().RaycastTarget = false;
         if (rewardContent != null)
@@ -72,14 +72,14 @@ public static class HolidayPopupTemplates
     }
 
     /// <summary>
-    /// The chest popup: tapping the chest reveals the next reward; after the last one the total shows with the
-    /// collect button.
+    /// The chest popup: tapping the chest reveals its rewards one after another; after the last one the total shows
+    /// with the collect button.
     /// </summary>
     public static HolidayPopupChest ChestPopup(NodeBuilder root, HolidaySkin skin)
     {
         var card = Card(root, "ChestPopup", skin, "holiday_chest_title", "Reward chest", 900, 600, out var shade);
         shade.Add(out HolidayPopupChest popup).Animator(ChestGraph);
-        var chest = card.ShapeButton("ChestButton", new ShapeStyle(new Color(0f, 0f, 0f, 0f))).Center(0, 40).Size(240, 240).OnClick(popup, nameof(HolidayPopupChest.ShowNextReward));
+        var chest = card.ShapeButton("ChestButton", new ShapeStyle(new Color(0f, 0f, 0f, 0f))).Center(0, 40).Size(240, 240).OnClick(popup, nameof(HolidayPopupChest.RevealAll));
         popup.ChestContainer = chest.Node("Chest").Stretch().Object.Rect;
         card.Label("Hint", "Tap the chest!", 32, skin.Text).Bottom(0, 60).Size(700, 50).Localized("holiday_chest_tap");
         var reward = card.Node("Reward").Center(280, 40).Size(200, 240).Inactive();
@@ -96,7 +96,7 @@ public static class HolidayPopupTemplates
     {
         var card = Card(root, "RulesPopup", skin, "holiday_rules_title", "How to play", 1100, 700, out var shade);
         shade.Add(out HolidayUIRulesPopup popup);
-        card.ShapeButton("BtnClose", skin.CloseButton, "\u2715", 36).TopRight(20, 20).Size(70, 70).OnClick(popup, nameof(HolidayUIRulesPopup.Close));
+        card.ShapeButton("BtnClose", skin.CloseButton, "\u2715", 36).TopRight(-20, -20).Size(70, 70).OnClick(popup, nameof(HolidayUIRulesPopup.Close));
         var tabs = new List<SceneObject>();
         var dots = new List<Image>();
         var dotRow = card.Node("Dots").Bottom(0, 30).Size(pages.Count * 56, 48).Row(8f);
@@ -118,6 +118,20 @@ public static class HolidayPopupTemplates
     }
 
     /// <summary>A rules page: a row of the game's pictures over the rule's text.</summary>
+    /// <summary>A rules page with a heading over its pictures, and its text under them in as many lines as it needs.</summary>
+    public static void RulesTitledPage(NodeBuilder page, HolidaySkin skin, IReadOnlyList<Sprite?> pictures, string titleTerm, string term)
+    {
+        page.Label("Title", "", 40, skin.Title).Top(0, 0).Size(820, 60).Outline(skin.Outline, 2f, -2f).Localized(titleTerm);
+        const float Spacing = 200f;
+        for (var i = 0; i < pictures.Count; i++)
+        {
+            var x = (i - (pictures.Count - 1) / 2f) * Spacing;
+            page.Image("Picture" + i, pictures[i]).Center(x, 70).Size(160, 160).Get<Image>().RaycastTarget = false;
+        }
+        var text = page.Label("Text", "", 32, skin.Text).Center(0, -150).Size(840, 170).Localized(term).Get<Text>();
+        (text.AutoSize, text.MinSize, text.MaxSize) = (true, 22f, 32f);
+    }
+
     public static void RulesPicturePage(NodeBuilder page, IReadOnlyList<Sprite?> pictures, string term, string text, Color color)
     {
         const float Spacing = 240f;

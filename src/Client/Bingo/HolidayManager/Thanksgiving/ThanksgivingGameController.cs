@@ -603,6 +603,26 @@ public sealed partial class ThanksgivingGameController : HolidayManagerGameContr
 
     public void ShowPopupRules() => ShowRulesPopup();
 
+    public override bool HandleBackKey()
+    {
+        if (_vipPopup is { IsActive: true } vip)
+        {
+            vip.Close();
+            return true;
+        }
+        if (_notGrowYetPopup is { IsActive: true } notGrown)
+        {
+            notGrown.Close();
+            return true;
+        }
+        if (_noCurrencyPopup is { ActiveSelf: true } noCurrency)
+        {
+            noCurrency.SetActive(false);
+            return true;
+        }
+        return base.HandleBackKey();
+    }
+
     public override void CheckTutorialComplete()
     {
         if (!SaveVO.TutorialCompleted)

@@ -39,6 +39,10 @@ public sealed class HolidayRewardView : Behaviour
 
     string Translate(string term)
     {
+        // The holiday's currency goes by the running holiday's own name for it: hearts, acorns, snowflakes.
+        if (term == HolidayManagerEventConstants.holiday_currency && ServiceLocator.Get<HolidayManagerService>(true)?.GameName is { Length: > 0 } game
+            && Localizer.HasTerm("currency_" + game))
+            term = "currency_" + game;
         if (_localisationManager != null)
             return _localisationManager.GetTranslation(term);
         return Localizer.TryGetTranslation(term, out var text) ? text : term;

@@ -32,7 +32,6 @@ public sealed class CheckQuestCompleteCommand : QuestCommand, ICustomCommand<Dic
         var completedBefore = completedQuests.Count;
         var save = new List<ProjectPlayerQuestData>();
         var progressed = new List<int>();
-        var reached = new List<(QuestData Quest, int Threshold, Dictionary<string, int>? Award)>();
         QuestData? questsQuest = null;
         var now = Now;
         foreach (var quest in condition.ActiveList)
@@ -44,19 +43,16 @@ public sealed class CheckQuestCompleteCommand : QuestCommand, ICustomCommand<Dic
                     questsQuest = quest;
                 continue;
             }
-            var before = record.Value;
             if (triggers.GetValueOrDefault(QuestTriggerNames.Rounds) >= 1)
                 progressed.Add(quest.Id);
             record.Value += count;
-            if (triggers.GetValueOrDefault(QuestTriggerNames.Rounds) >= 1 && NextPhase(quest, record) is { } phase && before < phase.Threshold && record.Value >= phase.Threshold)
-                reached.Add((quest, phase.Threshold, phase.Award));
             // A quest without thresholds has no goal to reach; it only keeps its count.
             if (quest.TriggerValue is { Length: > 0 } && record.Value >= quest.Goal)
                 Complete(ref record, quest, now, completedQuests);
             save.Add(record);
             quests[quest.Id] = record;
         }
-        ShowProgressed(progressed, reached);
+        ShowProgressed(progressed);
         // The completion quest counts only what this event completed: the record the server sent already holds the
         // earlier completions, and it is kept like every other record.
         if (questsQuest is { Id: >= 1 } counting)
@@ -78,10 +74,6 @@ public sealed class CheckQuestCompleteCommand : QuestCommand, ICustomCommand<Dic
             SendNotice(QuestsApiConfig.SaveUserQuests.RequestNoticeKey, new Dictionary<string, List<ProjectPlayerQuestData>> { ["quests"] = save });
     }
 
-    /// <summary>Tickets are the award's "credits"; every other entry is a booster.</summary>
-    static AwardData AwardOf(Dictionary<string, int>? award) =>
-        award == null ? default : new AwardData(award.GetValueOrDefault("credits"), award.Where(pair => pair.Key != "credits").Sum(pair => pair.Value), null);
-
     static void Complete(ref ProjectPlayerQuestData record, QuestData quest, DateTime now, List<int> completedQuests)
     {
         record.CompletedDate = now;
@@ -90,28 +82,14 @@ public sealed class CheckQuestCompleteCommand : QuestCommand, ICustomCommand<Dic
         completedQuests.Add(record.QuestId);
     }
 
-    /// <summary>The phase to be paid next: its threshold and award; none once every phase is paid.</summary>
-    static (int Threshold, Dictionary<string, int>? Award)? NextPhase(QuestData quest, ProjectPlayerQuestData record)
-    {
-        var phase = record.AwardedPhases;
-        if (quest.TriggerValue is not { } thresholds || phase < 0 || phase >= thresholds.Length)
-            return null;
-        return (thresholds[phase], quest.Awards is { } awards && phase < awards.Count ? awards[phase] : null);
-    }
-
     /// <summary>
-    /// The rewards screen learns which quests the round advanced, and which of them reached the phase to be paid
-    /// next: those it presents and collects.
+    /// The rewards screen learns which quests the round advanced. Its quest section stays empty: a phase reached is
+    /// collected in the challenge popup, so the screen has nothing of its own to pay.
     /// </summary>
-    void ShowProgressed(List<int> progressed, List<(QuestData Quest, int Threshold, Dictionary<string, int>? Award)> reached)
+    void ShowProgressed(List<int> progressed)
     {
         var rewards = GetProxy<UIStateProxy>()?.GetComponentState<RewardsData>(UIComponentConfig.Rewards) ?? default;
         rewards.QuestIdProgressed = [.. progressed];
-        rewards.QuestsData = new RewardsQuestsData(
-            [.. reached.Select(r => r.Quest.Id)],
-            [.. reached.Select(r => r.Quest.TriggerType ?? string.Empty)],
-            [.. reached.Select(r => r.Threshold)],
-            [.. reached.Select(r => AwardOf(r.Award))]);
         SendNotice(UINoticeKey.SetComponentState, new UIComponentStateNotice(UIComponentConfig.Rewards, UIStateName.State, rewards));
     }
 }

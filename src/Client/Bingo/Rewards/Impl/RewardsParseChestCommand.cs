@@ -25,10 +25,9 @@ public sealed class RewardsParseChestCommand : RewardsParseCommand
         var multiplier = activated.Contains(BoosterType.DoublePayout) ? 2 : 1;
         var boxes = activated.Count(b => b == BoosterType.GiftBox);
         var ticketBoxes = notice.Credits / multiplier;
-        var random = new Random();
         rewards.GiftBoxData = [.. Enumerable.Range(0, boxes)
             .Select(i => i < ticketBoxes ? new AwardData(1, 0, null) : new AwardData(0, 1, null))
-            .OrderBy(_ => random.Next())];
+            .OrderBy(_ => Engine.Utils.RandomUtil.Random(0, int.MaxValue))];
         var boostersWon = GiftBoxBoosters(notice);
         HolidayQuests.Add(RewardsQuests.CollectTickets, notice.Credits);
         HolidayQuests.Add(RewardsQuests.CollectBoosters, boostersWon);

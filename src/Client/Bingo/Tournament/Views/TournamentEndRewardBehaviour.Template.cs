@@ -92,7 +92,7 @@ public sealed partial class TournamentEndRewardBehaviour
         var collected = panel.Node("AwardCollected").Stretch().Inactive();
         view._awardCollected = collected.Object;
         collected.Shape("Check", LobbyArt.Disc(LobbyArt.Mint, Color.White)).Center(0, 60).Size(200, 200).Label("Mark", "\u2714", 110f, Color.White).Stretch();
-        collected.Label("Text", "Award collected!", 44f, LobbyArt.Gold).Localized("TOURNAMENT_AWARD_COLLECTED").Center(0, -110).Size(1000, 64).Outline(LobbyArt.Ink, 3f, -3f);
+        collected.Label("Text", "Your award is ready!", 44f, LobbyArt.Gold).Localized("TOURNAMENT_AWARD_COLLECTED").Center(0, -110).Size(1000, 64).Outline(LobbyArt.Ink, 3f, -3f);
         RewardsArt.Button(collected, "BtnCollectDone", "COLLECT", 320, 100).Center(-180, -280).OnClick(view, nameof(OnCollect));
         RewardsArt.Button(collected, "BtnPlayNowDone", "TOURNAMENT_PLAY_NOW", 320, 100, primary: false).Center(180, -280).OnClick(view, nameof(OnPlayNow));
     }

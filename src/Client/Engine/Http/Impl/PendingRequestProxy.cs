@@ -30,6 +30,7 @@ public sealed class PendingRequestProxy : Proxy<Queue<PendingRequest>>
     Routine? _heldRoutine;
     Routine? _reconnectRoutine;
     int _failedReconnects;
+    bool _reconnecting;
     IHttpProvider? _provider;
     int _criticalInFlight;
 
@@ -73,8 +74,10 @@ public sealed class PendingRequestProxy : Proxy<Queue<PendingRequest>>
     /// </summary>
     public void Reconnect(PendingRequest request)
     {
-        if (_reconnectRoutine is { IsRunning: true })
+        // One reconnect at a time: a second press while one waits or is on its way sends nothing more.
+        if (_reconnecting)
             return;
+        _reconnecting = true;
         var wait = ReconnectWait(_failedReconnects);
         if (wait <= 0 || !AsyncCall.IsInitialized)
         {
@@ -95,6 +98,8 @@ public sealed class PendingRequestProxy : Proxy<Queue<PendingRequest>>
         // The list may have been emptied meanwhile (the popup closed without reconnecting).
         if (GetProxy<BadRequestProxy>() is { } kept && kept.Contains(request))
             RetryRequest(request);
+        else
+            _reconnecting = false;
     }
 
     /// <summary>
@@ -117,6 +122,7 @@ public sealed class PendingRequestProxy : Proxy<Queue<PendingRequest>>
         StopRoutine(ref _heldRoutine);
         StopRoutine(ref _reconnectRoutine);
         _failedReconnects = 0;
+        _reconnecting = false;
         _held.Clear();
         _provider = null;
     }
@@ -203,6 +209,8 @@ public sealed class PendingRequestProxy : Proxy<Queue<PendingRequest>>
             Deliver(request, response);
             return;
         }
+        if (kept is not null && !(response.IsNetworkError && request.CanAutoRetry))
+            _reconnecting = false;
         // Only the last attempt of an automatic retry series is delivered: every delivery runs the action's
         // response command, which must not act on an answer that is about to be replaced.
         if (response.IsNetworkError && request.CanAutoRetry)

@@ -22,6 +22,8 @@ public sealed class IndependenceIngredientUi : Behaviour
     [Serialized] SceneObject? star2;
     [Serialized] SceneObject? star3;
     [Serialized] SceneObject? vip;
+    [Serialized] SceneObject? shortMark;
+    [Serialized] Text? shortText;
     [Serialized] Color availableTextColor = IndependenceArt.Deep;
     [Serialized] Color notAvailableTextColor = IndependenceArt.Red;
     [Serialized] Material? defaultMaterial = null;
@@ -81,7 +83,14 @@ public sealed class IndependenceIngredientUi : Behaviour
             return;
         counter.Text = _requiredAmount.ToString(CultureInfo.InvariantCulture) + "/" + _currentAmount.ToString(CultureInfo.InvariantCulture);
         counter.Color = _currentAmount < _requiredAmount ? notAvailableTextColor : availableTextColor;
+        // The counter reads needed/owned; a short ingredient also says how many are missing, so "2/1" never reads as enough.
+        var missing = _requiredAmount - _currentAmount;
+        shortMark?.SetActive(missing > 0);
+        if (shortText != null && missing > 0)
+            shortText.Text = "-" + missing.ToString(CultureInfo.InvariantCulture);
     }
+
+    public string MissingText => shortMark is { ActiveSelf: true } && shortText != null ? shortText.Text : "";
 
     /// <summary>Stars for the tier, or the VIP mark; badges are only ever switched on, as each view shows one ingredient for its life.</summary>
     public void EnableTierIcon(IndependenceFoodIngredient ingredient)
@@ -133,5 +142,9 @@ public sealed class IndependenceIngredientUi : Behaviour
         mark.Get<Shape>().RaycastTarget = false;
         mark.Label("Caption", "VIP", 16, IndependenceArt.Deep).Stretch().Localized("ind_vip");
         (view.star1, view.star2, view.star3, view.vip) = (stars[0], stars[1], stars[2], mark.Object);
+        var missing = plate.Shape("Missing", LobbyArt.Pill(IndependenceArt.Red, IndependenceArt.Wine)).TopRight(-4, -4).Size(46, 30).Inactive();
+        missing.Get<Shape>().RaycastTarget = false;
+        view.shortText = missing.Label("Count", "", 20, Color.White).Stretch().Outline(LobbyArt.Ink, 1f, -1f).Get<Text>();
+        view.shortMark = missing.Object;
     });
 }

@@ -37,7 +37,7 @@ public sealed partial class NewYearGameView
         popup.RewardContainer = single.Node("Icon").Left(20, 0).Pivot(0, 0.5f).Size(130, 130).Object.Rect;
         popup.RewardAmount = single.Label("Amount", "", 56, LobbyArt.Gold).Right(-10, 0).Pivot(1, 0.5f).Size(150, 90).Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
         popup.RewardsTotalContainer = card.Node("Total").Center(0, -110).Size(880, 220).Row(20f).Object.Rect;
-        card.ShapeButton("BtnNext", NewYearArt.IcePill, "Open", 38).Bottom(0, 34).Size(320, 96).Localized("newyear_open").OnClick(popup, nameof(HolidayPopupChest.ShowNextReward));
+        card.ShapeButton("BtnNext", NewYearArt.IcePill, "Open", 38).Bottom(0, 34).Size(320, 96).Localized("newyear_open").OnClick(popup, nameof(HolidayPopupChest.RevealAll));
         card.ShapeButton("BtnCollect", NewYearArt.GreenPill, "Collect", 38).Bottom(0, 34).Size(320, 96).Localized("COLLECT").OnClick(popup, nameof(HolidayPopupChest.Close))
             .Inactive();
         return popup;

@@ -55,9 +55,11 @@ public static class CouplesScene
         var chest = HolidayPopupTemplates.ChestPopup(root, shared);
         var rules = HolidayPopupTemplates.RulesPopup(root, shared,
         [
+            page => RulesText(page, skin, 0),
             page => RulesText(page, skin, 1),
             page => RulesText(page, skin, 2),
             page => RulesText(page, skin, 3),
+            page => RulesText(page, skin, 4),
             page => HolidayPopupTemplates.RewardChestsPage(page, shared, 3, 3),
         ]);
         // Over every popup's shade: the hint stays lit while the popup it leads to is open.
@@ -196,7 +198,11 @@ public static class CouplesScene
             bars.Add(bar.Get<Image>());
             var slot = node.Shape("Reward" + i, LobbyArt.Disc(skin.Main, Color.White, 4f)).BottomLeft(x + width - 52, 70).Size(96, 96);
             slot.Get<Shape>().RaycastTarget = false;
-            checks.Add(slot.Label("Tick", "\u2714", 50, LobbyArt.Mint).Stretch().Outline(LobbyArt.Ink, 2f, -2f).Inactive().Object);
+            // A reached reward gets its tick on a badge at the corner, clear of the reward and its count.
+            var tick = slot.Shape("Tick", LobbyArt.Disc(LobbyArt.Leaf, Color.White, 3f)).TopRight(14, 14).Size(46, 46);
+            tick.Get<Shape>().RaycastTarget = false;
+            tick.Label("Mark", "\u2714", 28, Color.White).Stretch();
+            checks.Add(tick.Inactive().Object);
             var frame = slot.Node("Frame").Stretch(12, 12, 12, 12);
             frames.Add(frame.Object.Rect);
             slots.Add(slot.Object);
@@ -329,6 +335,12 @@ public static class CouplesScene
         return tutorial;
     }
 
+    static readonly string[] RulesTitles = ["holiday_rules_earn", "holiday_rules_play", "holiday_rules_roadmap", "holiday_rules_rest", "holiday_rules_vip"];
+
+    /// <summary>
+    /// The game's loop a page at a time, in its own words: where its currency comes from, what a visit costs and
+    /// brings, the roadmap and its chests, the rests and the VIP status.
+    /// </summary>
     static void RulesText(NodeBuilder page, CouplesSkin skin, int rule)
     {
         // The tinted couples have no one-piece figure, so their pages show the game's currency alone.
@@ -338,8 +350,16 @@ public static class CouplesScene
             CouplesFigures.Houses => ["house_0"],
             _ => [],
         };
-        string[] pictures = rule == 2 ? ["points", "chest_0"] : [.. figures, "currency"];
-        HolidayPopupTemplates.RulesPicturePage(page, [.. pictures.Select(skin.Picture)], skin.Term("rule_" + rule), "", skin.Light);
+        string[] pictures = rule switch
+        {
+            0 => ["currency"],
+            1 => [.. figures, "points"],
+            2 => ["points", "chest_0"],
+            3 => figures.Length > 0 ? [figures[0], "currency"] : ["currency"],
+            _ => ["points", "chest_1"],
+        };
+        var term = rule == 4 ? skin.Term("vip_text") : skin.Term("rule_" + rule);
+        HolidayPopupTemplates.RulesTitledPage(page, skin.Shared, [.. pictures.Select(skin.Picture)], RulesTitles[rule], term);
     }
 
     /// <summary>A shade over the game with a card and its ribbon title; returns the card, its shade inactive.</summary>
