@@ -1,11 +1,13 @@
 namespace Framework;
 
 /// <summary>
-/// The controller of one view component. Handlers it adds stay subscribed until it removes them,
-/// usually in <see cref="OnRemove"/>.
+/// The controller of one view component. Handlers it adds stay subscribed until it removes them or goes: whatever
+/// it still has subscribed after <see cref="OnRemove"/> is removed with it.
 /// </summary>
 public abstract class Mediator<TViewComponent> : NoticeDispatcher, IMediator
 {
+    readonly OwnedRegistrations _handlers = new();
+
     protected Mediator()
     {
         ViewComponent = default!;
@@ -22,6 +24,7 @@ public abstract class Mediator<TViewComponent> : NoticeDispatcher, IMediator
     public sealed override void Destroy()
     {
         OnRemove();
+        _handlers.UndoAll((key, handler) => Facade?.RemoveNoticeHandler(key, (Delegate)handler));
         ViewComponent = default!;
         base.Destroy();
     }
@@ -34,15 +37,27 @@ public abstract class Mediator<TViewComponent> : NoticeDispatcher, IMediator
     {
     }
 
-    protected void AddContextHandler(object key, Action handler) => Facade!.AddNoticeHandler(key, handler);
+    protected void AddContextHandler(object key, Action handler) => Subscribe(key, handler);
 
-    protected void AddContextHandler<TNotice>(object key, Action<TNotice> handler) => Facade!.AddNoticeHandler(key, handler);
+    protected void AddContextHandler<TNotice>(object key, Action<TNotice> handler) => Subscribe(key, handler);
 
     protected bool HasContextHandler(object key, Action handler) => Facade!.HasNoticeHandler(key, handler);
 
     protected bool HasContextHandler<TNotice>(object key, Action<TNotice> handler) => Facade!.HasNoticeHandler(key, handler);
 
-    protected bool RemoveContextHandler(object key, Action handler) => Facade!.RemoveNoticeHandler(key, handler);
+    protected bool RemoveContextHandler(object key, Action handler) => Unsubscribe(key, handler);
 
-    protected bool RemoveContextHandler<TNotice>(object key, Action<TNotice> handler) => Facade!.RemoveNoticeHandler(key, handler);
+    protected bool RemoveContextHandler<TNotice>(object key, Action<TNotice> handler) => Unsubscribe(key, handler);
+
+    void Subscribe(object key, Delegate handler)
+    {
+        Facade!.AddNoticeHandler(key, handler);
+        _handlers.Add(key, handler);
+    }
+
+    bool Unsubscribe(object key, Delegate handler)
+    {
+        _handlers.Forget(key, handler);
+        return Facade!.RemoveNoticeHandler(key, handler);
+    }
 }

@@ -154,7 +154,7 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
 
     static bool HasCriticalWork() =>
         Core()?.RetrieveProxy<PendingRequestProxy>(typeof(PendingRequestProxy)) is { HasCriticalWork: true }
-        || Core()?.RetrieveProxy<RoundResultsOutbox>(typeof(RoundResultsOutbox)) is { Count: > 0 };
+        || Core()?.RetrieveProxy<RoundResultsOutbox>(typeof(RoundResultsOutbox)) is { HasWork: true };
 
     void EnterHall()
     {

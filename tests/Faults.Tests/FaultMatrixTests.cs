@@ -296,7 +296,7 @@ public sealed class FaultMatrixTests : IDisposable
 
     static bool HasCriticalWork() =>
         Facade.GetCore<ProjectFacade>()?.RetrieveProxy<PendingRequestProxy>(typeof(PendingRequestProxy)) is { HasCriticalWork: true }
-        || Facade.GetCore<ProjectFacade>()?.RetrieveProxy<RoundResultsOutbox>(typeof(RoundResultsOutbox)) is { Count: > 0 };
+        || Facade.GetCore<ProjectFacade>()?.RetrieveProxy<RoundResultsOutbox>(typeof(RoundResultsOutbox)) is { HasWork: true };
 
     static IPlayerProxy Player() => Facade.GetCore<ProjectFacade>()!.RetrieveProxy<IPlayerProxy>(typeof(IPlayerProxy))!;
 }

@@ -42,6 +42,18 @@ public sealed class RoleTests : IDisposable
     }
 
     [Fact]
+    public void A_mediator_that_forgets_its_handlers_leaves_none_behind_either()
+    {
+        _core.RegisterMediator(typeof(ForgetfulMediator), new ForgetfulMediator());
+        _core.SendNotice("Tick", 1);
+
+        _core.RemoveMediator(typeof(ForgetfulMediator));
+        _core.SendNotice("Tick", 2);
+
+        Assert.Equal(["tick 1"], Journal.Lines);
+    }
+
+    [Fact]
     public void A_destroyed_proxy_has_empty_data_and_can_no_longer_reach_the_core()
     {
         var proxy = new NamedProxy();
@@ -155,6 +167,14 @@ public sealed class RoleTests : IDisposable
         protected override void OnRegister() => AddContextHandler<int>("Tick", OnTick);
 
         protected override void OnRemove() => RemoveContextHandler<int>("Tick", OnTick);
+
+        void OnTick(int value) => Journal.Lines.Add("tick " + value);
+    }
+
+    /// <summary>Subscribes and never unsubscribes.</summary>
+    sealed class ForgetfulMediator : Mediator<string>
+    {
+        protected override void OnRegister() => AddContextHandler<int>("Tick", OnTick);
 
         void OnTick(int value) => Journal.Lines.Add("tick " + value);
     }

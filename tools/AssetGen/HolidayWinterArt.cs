@@ -66,8 +66,9 @@ static class HolidayWinterArt
         switch (stage)
         {
             case 0:
-                foreach (var (x, h) in new[] { (110, 70), (220, 90), (330, 64), (640, 84), (760, 70) })
-                    HouseShape(c, x, 92, 80, h);
+                // The village lies where the journey starts: the level bubbles stand over the road to its right.
+                foreach (var (x, h) in new[] { (50, 70), (140, 86), (222, 64) })
+                    HouseShape(c, x, 92, 64, h);
                 break;
             case 1:
                 c.Ellipse(480, 70, 300, 44, new Color32(150, 200, 240)).Ellipse(480, 74, 260, 30, new Color32(190, 225, 250));

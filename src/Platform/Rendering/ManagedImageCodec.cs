@@ -45,16 +45,30 @@ public sealed class ManagedImageCodec : IImageCodec
         }
     }
 
-    public byte[] EncodePng(int width, int height, ReadOnlySpan<byte> rgba) => PngEncoder.Encode(width, height, rgba);
+    public unsafe byte[] EncodePng(int width, int height, ReadOnlySpan<byte> rgba)
+    {
+        CheckSize(width, height, rgba);
+        using var output = new MemoryStream();
+        fixed (byte* pixels = rgba)
+            new ImageWriter().WritePng(pixels, width, height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, output);
+        return output.ToArray();
+    }
 
     public unsafe byte[] EncodeJpg(int width, int height, ReadOnlySpan<byte> rgba, int quality)
     {
-        if (rgba.Length != width * height * 4)
-            throw new ArgumentException($"Expected {width * height * 4} bytes, got {rgba.Length}.", nameof(rgba));
+        CheckSize(width, height, rgba);
         using var output = new MemoryStream();
         fixed (byte* pixels = rgba)
             new ImageWriter().WriteJpg(pixels, width, height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, output, Math.Clamp(quality, 1, 100));
         return output.ToArray();
+    }
+
+    static void CheckSize(int width, int height, ReadOnlySpan<byte> rgba)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
+        ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
+        if (rgba.Length != (long)width * height * 4)
+            throw new ArgumentException($"Expected {width * height * 4} bytes of RGBA, got {rgba.Length}.", nameof(rgba));
     }
 
     // Every chunk up to IEND whole and with its CRC.

@@ -14,7 +14,7 @@ public class GenericLootDropTable<T> where T : GenericLootDropItem
 
     readonly Dictionary<T, float> _cachedWeights = new();
     float _probabilityTotalWeight;
-    IRandomSource _random = new XorShiftRandom(Engine.Utils.RandomUtil.NextSeed());
+    IRandomSource _random = new XorShiftRandom(Platform.SessionRandom.NextSeed());
 
     public string LastDropPercent { get; private set; } = "";
 

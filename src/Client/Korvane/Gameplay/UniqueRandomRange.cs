@@ -11,7 +11,7 @@ public sealed class UniqueRandomRange
     private readonly int[] _counters;
     private readonly List<int> _takenIndexes;
     private int _lastIndex = -1;
-    private Random _random = new(Engine.Utils.RandomUtil.NextSeed());
+    private Random _random = new(Platform.SessionRandom.NextSeed());
 
     public UniqueRandomRange(int min, int max)
     {

@@ -36,14 +36,14 @@ public static class ListExtensions
     {
         if (list.Count == 0)
             return default;
-        return list[generator?.Next(list.Count) ?? Engine.Utils.RandomUtil.Random(0, list.Count)];
+        return list[generator?.Next(list.Count) ?? Platform.SessionRandom.Next(0, list.Count)];
     }
 
     public static void Shuffle<T>(this IList<T> list, Random? generator = null)
     {
         for (var n = list.Count; n > 1; n--)
         {
-            var k = generator?.Next(n) ?? Engine.Utils.RandomUtil.Random(0, n);
+            var k = generator?.Next(n) ?? Platform.SessionRandom.Next(0, n);
             (list[k], list[n - 1]) = (list[n - 1], list[k]);
         }
     }

@@ -44,14 +44,29 @@ public sealed partial class PreloaderBehaviour : LayeredUIComponentBehaviour
     public void ShowSignInChoices()
     {
         _progressBar?.SetActive(false);
-        _connectPanel?.SetActive(true);
+        _choicesShown = true;
+        _connectPanel?.SetActive(!ConsentAsked);
     }
 
     public void HideSignInChoices()
     {
         _progressBar?.SetActive(false);
+        _choicesShown = false;
         _connectPanel?.SetActive(false);
         _btnAppleSignIn?.SetActive(false);
+    }
+
+    bool _choicesShown;
+
+    // The consent question of a first start comes over the loading screen: the choices wait under it, unseen,
+    // rather than a panel of them peeking out below it.
+    static bool ConsentAsked => Korvane.Services.ServiceLocator.Get<Korvane.UI.Popups.IPopupsManager>(true)?.IsPopupShowing() == true;
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (_choicesShown && _connectPanel is { } panel && panel.ActiveSelf == ConsentAsked)
+            panel.SetActive(!ConsentAsked);
     }
 
     public void SetAnimationsState(bool active)

@@ -34,7 +34,7 @@ public sealed partial class ProfileMainTabBehaviour
         fill.Get<Shape>().RaycastTarget = false;
         track.Add<ProgressBarBehaviour>(p => p.TransformProgress = fill.Object.Rect);
         view._userProgressBarBehaviour = track.Get<ProgressBarBehaviour>();
-        view._txtBingoCount = Count(card, "Bingos", "PROFILE_BINGOS", "Bingos", "B", LobbyArt.Rose, -250);
+        view._txtBingoCount = Count(card, "Bingos", "PROFILE_BINGOS", "Bingos", "\u2605", LobbyArt.Rose, -250);
         view._txtCardsCount = Count(card, "Cards", "PROFILE_CARDS", "Cards", "\u25A6", LobbyArt.Amber, -390);
         BuildPlaces(root, view);
         BuildHistory(root, view);

@@ -59,7 +59,7 @@ public sealed partial class ProfileNew_UserInfoTabBehaviour
     {
         var grid = tab.Node("Counts").TopRight(0, 0).Size(950, 380).Grid(new Vector2(465, 116), new Vector2(20, 16), 2);
         view._txtRoundsPlayed = Tile(grid, "RoundsPlayed", "PROFILE_ROUNDS_PLAYED", "Rounds played", "\u25CE", LobbyArt.Sky);
-        view._txtTotalBingo = Tile(grid, "TotalBingo", "PROFILE_TOTAL_BINGO", "Total bingo", "B", LobbyArt.Rose);
+        view._txtTotalBingo = Tile(grid, "TotalBingo", "PROFILE_TOTAL_BINGO", "Total bingo", "\u2605", LobbyArt.Rose);
         view._txtPlayerSince = Tile(grid, "PlayerSince", "PROFILE_PLAYER_SINCE", "Player since", "\u2691", LobbyArt.Mint);
         view._txtCollectionsCompleted = Tile(grid, "CollectionsCompleted", "PROFILE_COLLECTIONS_COMPLETED", "Collections completed", "\u2663", LobbyArt.Lilac);
         view._txtCardsPlayed = Tile(grid, "CardsPlayed", "PROFILE_CARDS_PLAYED", "Cards played", "\u25A6", LobbyArt.Amber);

@@ -54,7 +54,7 @@ public sealed class ReviewSheet : SdkSheet<ReviewSheet, int>
         Frame(root);
         root.Add(out ReviewSheet view);
         var sheet = root.Shape("Sheet", new ShapeStyle(Sheet, 24f, 2f, new Color(0.8f, 0.82f, 0.88f))).Center(0f, 0f).Size(720f, 470f);
-        sheet.Text("Store", "DevStore", 26f, Soft, TextAlignment.MiddleLeft).TopLeft(40f, -24f).Pivot(0f, 1f).Size(640f, 40f);
+        sheet.Text("Store", "DevStore", 26f, Soft, TextAlignment.MiddleLeft).Localized("storeDialogStoreName").TopLeft(40f, -24f).Pivot(0f, 1f).Size(640f, 40f);
         sheet.Text("Title", "Enjoying the game?", 40f, Ink, TextAlignment.MiddleLeft).Localized("reviewSheetTitle").TopLeft(40f, -70f).Pivot(0f, 1f).Size(640f, 56f);
         sheet.Text("Ask", "Tap a star to rate it in the store.", 28f, Soft, TextAlignment.MiddleLeft).Localized("reviewSheetAsk").TopLeft(40f, -136f).Pivot(0f, 1f).Size(640f, 40f);
         var star = BuiltInResources.Load<Sprite>("Art/Icons/star");

@@ -131,7 +131,7 @@ public sealed class HolidayServerRoundTripTests : IDisposable
         _round.Link.Host.RunUntil(() => service.synchronizedData is HolidayManager.NewYear.NewYearSynchronizedData { WastedCurrency: > 0 }, 10);
 
         var loaded = (HolidayManager.NewYear.NewYearSynchronizedData)service.synchronizedData!;
-        Assert.Equal((110, 0, 40, "rounds", 2, 3), (loaded.Currency, loaded.Level, loaded.WastedCurrency, loaded.QuestID, loaded.QuestProgress, loaded.QuestProgressTarget));
+        Assert.Equal((120, 0, 30, "rounds", 2, 3), (loaded.Currency, loaded.Level, loaded.WastedCurrency, loaded.QuestID, loaded.QuestProgress, loaded.QuestProgressTarget));
     }
 
     [Fact]

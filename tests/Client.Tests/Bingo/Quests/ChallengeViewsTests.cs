@@ -195,6 +195,35 @@ public sealed class ChallengeViewsTests : IDisposable
     }
 
     [Fact]
+    public void A_quest_started_anew_while_the_strip_fills_is_shown_once_with_its_new_record()
+    {
+        var core = Facade.GetOrNewCore<ProjectFacade>();
+        IProjectPlayerProxy player = null!;
+        Seed(core, (quests, p) =>
+        {
+            player = p;
+            p.Level = 3;
+            for (var id = 1; id <= 5; id++)
+                quests.SetData(id, Quest(id, "xp", [3]));
+            p.Quests = new() { [2] = new ProjectPlayerQuestData { QuestId = 2, Id = 7, StartedDate = DateTime.UtcNow } };
+        });
+        var lobby = SceneObject.Instantiate(TemplateCatalog.Get("Components/LobbyEvents")!, SceneLayerConfig.Primary.Container);
+        lobby.GetComponent<global::Project.Lobby.LobbyEventsBehaviour>()!.TryShow();
+        var strip = lobby.GetComponentInChildren<AvailableChallengesBehaviour>(includeInactive: true)!;
+        _ui.Host.StepFrames(2);
+        core.SendNotice(QuestNoticeKey.Updated);
+        _ui.Host.RunUntil(() => strip.Buttons.Count == 2, 5);
+
+        // The server starts quest 2 anew while the third button is still to come.
+        player.Quests = new() { [2] = new ProjectPlayerQuestData { QuestId = 2, Id = 8, StartedDate = DateTime.UtcNow } };
+        _ui.Host.RunFor(3);
+
+        Assert.Equal(3, strip.Buttons.Count);
+        Assert.Equal(strip.Buttons.Select(b => b.Quest.Id).Distinct().Count(), strip.Buttons.Count);
+        Assert.DoesNotContain(strip.Buttons, b => b.Quest.Id == 2 && b.UserQuestData.Id == 7);
+    }
+
+    [Fact]
     public void A_button_that_stays_shows_the_record_as_it_is_after_a_round()
     {
         var core = Facade.GetOrNewCore<ProjectFacade>();

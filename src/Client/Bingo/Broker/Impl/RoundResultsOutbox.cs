@@ -39,6 +39,7 @@ public sealed class RoundResultsOutbox : Proxy<List<RoundResultsOutbox.Entry>>
     readonly Func<string> _folder;
     Routine? _routine;
     bool _inFlight;
+    Entry? _sent;
     bool _keptForReconnect;
     double _retryAt;
     double _retrySeconds = FirstRetrySeconds;
@@ -55,7 +56,8 @@ public sealed class RoundResultsOutbox : Proxy<List<RoundResultsOutbox.Entry>>
     /// <summary>A round's results, for the account that played it; restored ones were left by an earlier run.</summary>
     public sealed record Entry(string ExternalId, Dictionary<string, object?> Report, bool Restored);
 
-    public int Count => Data.Count;
+    /// <summary>Results of the signed-in account are still to reach the server.</summary>
+    public bool HasWork => GetProxy<IPlayerProxy>()?.ExternalId is { } externalId && Data.Exists(e => e.ExternalId == externalId);
 
     string? FilePath => _folder() is { Length: > 0 } folder ? Path.Combine(folder, FileName) : null;
 
@@ -92,8 +94,9 @@ public sealed class RoundResultsOutbox : Proxy<List<RoundResultsOutbox.Entry>>
         }
         if (!string.IsNullOrEmpty(code) && code != SavedBounded)
             Log.Error($"RoundResultsOutbox: the game server refused the round's results for good ({code})");
-        var done = Data[0];
-        Data.RemoveAt(0);
+        var done = _sent is { } sent && Data.Contains(sent) ? sent : Data[0];
+        Data.Remove(done);
+        _sent = null;
         Store();
         _retrySeconds = FirstRetrySeconds;
         _retryAt = 0;
@@ -175,14 +178,17 @@ public sealed class RoundResultsOutbox : Proxy<List<RoundResultsOutbox.Entry>>
         // Kept for the connection popup's reconnect; once the player has given that up, the outbox sends it itself.
         if (_keptForReconnect && GetProxy<BadRequestProxy>() is { IsEmpty: false })
             return;
-        var entry = Data[0];
         var player = GetProxy<IPlayerProxy>();
-        if (player is null || string.IsNullOrEmpty(player.AuthKey) || player.ExternalId != entry.ExternalId)
+        if (player is null || string.IsNullOrEmpty(player.AuthKey))
+            return;
+        // Another account's results wait for that account to sign in again, without holding back this one's.
+        if (Data.Find(e => e.ExternalId == player.ExternalId) is not { } entry)
             return;
         // An earlier run's results go once the account has been read, so that reading it again shows them.
         if (entry.Restored && ProjectFacade.CurrentSceneName != LobbyScene)
             return;
         _inFlight = true;
+        _sent = entry;
         _keptForReconnect = false;
         SendNotice(ProjectGameApiConfig.SaveRoundResults.RequestNoticeKey, entry.Report);
     }

@@ -48,6 +48,7 @@ public sealed partial class AvailableChallengesBehaviour : MediatedBehaviour, IP
     int _modifyShowQuestCount;
     bool _showProcessing;
     bool _pointerOver;
+    bool _passAgain;
 
     /// <summary>The buttons on screen, in display order.</summary>
     public IReadOnlyList<ChallengeElementBehaviour> Buttons => _questButtons;
@@ -166,7 +167,10 @@ public sealed partial class AvailableChallengesBehaviour : MediatedBehaviour, IP
     IEnumerator ShowPass()
     {
         if (_showProcessing)
+        {
+            _passAgain = true;
             yield break;
+        }
         _showProcessing = true;
         if (_hideQuests.Count == 0)
             yield return Wait.NextFrame;
@@ -185,19 +189,29 @@ public sealed partial class AvailableChallengesBehaviour : MediatedBehaviour, IP
         _hideQuests.Clear();
         if (hid)
             yield return Wait.Seconds(HidePause);
+        // The next quests of the rotation from its first position, skipping those a button already shows: when the
+        // list changed while a pass ran, the buttons are no longer the positions in a row, and counting positions
+        // would show one quest twice.
         var count = GetShowQuestCount();
-        for (var i = _questButtons.Count; i < count && _questButtons.Count < count && _questButtons.Count < _questIdList.Count; i++)
+        for (var step = 0; step < _questIdList.Count && _questButtons.Count < count; step++)
         {
-            var offset = _curIndex + i;
-            while (_questIdList.Count > 0 && offset >= _questIdList.Count)
-                offset -= _questIdList.Count;
-            if (i >= 1 && offset == 0)
+            var offset = (_curIndex + step) % _questIdList.Count;
+            if (step >= 1 && offset == 0)
                 break;
-            AddButton(_questIdList[offset]);
+            var id = _questIdList[offset];
+            if (_questButtons.Exists(b => b.Quest.Id == id))
+                continue;
+            AddButton(id);
             yield return Wait.Seconds(ShowPause);
         }
         _showProcessing = false;
         _emptyText?.SetActive(_questButtons.Count == 0);
+        // What was asked for while this pass ran is done now rather than at the next turn of the strip.
+        if (_passAgain || _hideQuests.Count > 0)
+        {
+            _passAgain = false;
+            StartShowPass();
+        }
     }
 
     void AddButton(int questId)
@@ -245,6 +259,8 @@ public sealed partial class AvailableChallengesBehaviour : MediatedBehaviour, IP
             _lastTimeUpdateButtons = now;
         if (GetShowQuestCount() >= _questIdList.Count || _updateEverySeconds < 1 || (now - _lastTimeUpdateButtons).TotalSeconds <= _updateEverySeconds)
             return;
+        if (_curIndex >= _questIdList.Count)
+            _curIndex = 0;
         _hideQuests.Add(_questIdList[_curIndex]);
         _lastTimeUpdateButtons = now;
         _curIndex = _curIndex + 1 >= _questIdList.Count ? 0 : _curIndex + 1;

@@ -48,6 +48,10 @@ public sealed partial class RewardsBehaviour
         view._questsBehaviour = RewardsQuestsBehaviour.Build(root);
         view._achievementsBehaviour = RewardsAchievementsBehaviour.Build(root);
         view._adsBehaviour = RewardsAdsBehaviour.Build(root, "Ads");
+        // The video offer stands in the steps' place left of the won items: along the bottom middle it covered
+        // "You won" and cut its coin count.
+        view._adsBehaviour.Owner.Rect.AnchorMin = view._adsBehaviour.Owner.Rect.AnchorMax = view._adsBehaviour.Owner.Rect.Pivot = new System.Numerics.Vector2(0.5f, 0.5f);
+        view._adsBehaviour.Owner.Rect.AnchoredPosition = new System.Numerics.Vector2(-240f, 40f);
         view._playAgainBehaviour = RewardsPlayAgainBehaviour.Build(root);
         view._finalBehaviour = RewardsFinalBehaviour.Build(root);
         view._txtRewardAds = view._adsBehaviour.Owner.Rect.Find("Amount")?.Owner.GetComponent<TextBase>();

@@ -35,9 +35,11 @@ public partial class TutorialBehaviour
     static SceneObject Build(TemplateBuilder t, bool phone) => t.Root("Tutorial", root =>
     {
         root.Stretch().Add(out TutorialBehaviour view);
-        // The lobby pointer comes from the right of the PLAY button, its hint beyond it: from above they would hide the hall's timer.
+        // The lobby pointer comes from the right of the PLAY button: from above it would hide the hall's timer. Its hint
+        // lies on one line over the hall's picture, above the timer: beyond the pointer it covered the Puzzles
+        // panel's reward bar. Given from PLAY (215 above it), turned into the pointer's frame.
         var lobby = Step(root, "StepLobby", LobbyTarget, new Vector2(192, 48)).Rotate(-90);
-        Bubble(lobby, "Hint", "ui_tutorial_tap_play", 330, 400, 110).Rect.LocalEulerZ = 90;
+        Bubble(lobby, "Hint", "ui_tutorial_tap_play", -192, 600, 80, -(215 - 48)).Rect.LocalEulerZ = 90;
         // The card-choice pointer comes from under PLAY: from above it would hide the line about diamonds. The phone has
         // BACK and BOOSTERS under PLAY, so there a smaller pointer comes from the left, over the gap beside the bet.
         var chooseCards = phone

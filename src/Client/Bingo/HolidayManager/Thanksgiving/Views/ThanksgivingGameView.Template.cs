@@ -154,7 +154,8 @@ public sealed partial class ThanksgivingGameView
 
     static ThanksgivingUIRewardPopup BuildRewardPopup(NodeBuilder root)
     {
-        var card = root.Shape("RewardPopup", ThanksgivingArt.Panel).Center(-190, -50).Size(420, 300).Inactive();
+        // Beside the board under the chest panel: the harvest never covers the Move button while it shows.
+        var card = root.Shape("RewardPopup", ThanksgivingArt.Panel).TopRight(-20, -590).Size(420, 300).Inactive();
         card.Get<Shape>().RaycastTarget = false;
         card.Add(out ThanksgivingUIRewardPopup popup);
         var ribbon = card.Shape("Ribbon", ThanksgivingArt.OrangePill).Top(0, 30).Size(320, 70);
@@ -239,7 +240,7 @@ public sealed partial class ThanksgivingGameView
         var right = card.Image("ArrowRight", arrowOn).Bottom(160, 24).Size(70, 70);
         right.Object.Rect.LocalScale = new Vector3(-1f, 1f, 1f);
         right.Add<Button>(b => b.TargetGraphic = right.Get<Image>()).OnClick(popup, nameof(HolidayUIRulesPopup.Right));
-        card.ShapeButton("BtnClose", LobbyArt.Disc(ThanksgivingArt.Rust, Color.White), "\u2715", 36).TopRight(20, 20).Size(74, 74).OnClick(popup, nameof(HolidayUIRulesPopup.Close));
+        card.ShapeButton("BtnClose", LobbyArt.Disc(ThanksgivingArt.Rust, Color.White), "\u2715", 36).TopRight(-20, -20).Size(74, 74).OnClick(popup, nameof(HolidayUIRulesPopup.Close));
         popup.Wire([intro.Object, grid.Owner], dotImages, on, off, arrowOn, arrowOff, left.Get<Image>(), right.Get<Image>(), null);
         return popup;
     }
