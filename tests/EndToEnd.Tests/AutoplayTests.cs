@@ -30,4 +30,31 @@ public sealed class AutoplayTests
                 Directory.Delete(data, recursive: true);
         }
     }
+
+    [Fact]
+    public void A_seed_replays_the_round_s_clicks_and_another_seed_plays_otherwise()
+    {
+        var first = AutoplayLines(7);
+        Assert.Contains(first, line => line.StartsWith("Autoplay: click Cell", StringComparison.Ordinal));
+        Assert.Equal(first, AutoplayLines(7));
+        Assert.NotEqual(first, AutoplayLines(8));
+    }
+
+    // The scripted player's lines of one headless round under the seed, from a fresh data folder.
+    private static string[] AutoplayLines(int seed)
+    {
+        var data = Path.Combine(Path.GetTempPath(), $"bingo-e2e-{Guid.NewGuid():N}");
+        try
+        {
+            var run = GameProcess.Run(["--headless", "--autoplay", "1", "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                "--timeout", "1200", "--data-dir", data], TimeSpan.FromSeconds(240));
+            Assert.True(run.ExitCode == 0, run.StandardError + run.StandardOutput[^Math.Min(4000, run.StandardOutput.Length)..]);
+            return [.. run.StandardOutput.Split('\n').Select(line => line.TrimEnd('\r')).Where(line => line.StartsWith("Autoplay:", StringComparison.Ordinal))];
+        }
+        finally
+        {
+            if (Directory.Exists(data))
+                Directory.Delete(data, recursive: true);
+        }
+    }
 }

@@ -34,7 +34,7 @@ public sealed class BrokerBots
     }
 
     /// <summary>A free bot key, picked uniformly in pool order, with its user record created; null when all are taken.</summary>
-    public BrokerUser? getNextBot()
+    public BrokerUser? getNextBot(Platform.IRandomSource? random = null)
     {
         var free = _context.Users.FreePoolKeys;
         if (free == 0)
@@ -50,7 +50,7 @@ public sealed class BrokerBots
             if (free == 0)
                 return null;
         }
-        return _context.Users.getUserByCode(_context.Users.FreePoolKey(_context.Random.Range(0, free)));
+        return _context.Users.getUserByCode(_context.Users.FreePoolKey((random ?? _context.Random).Range(0, free)));
     }
 
     /// <summary>Seats bots holding up to about <paramref name="cardsLimit"/> cards.</summary>
@@ -66,18 +66,18 @@ public sealed class BrokerBots
             {
                 var perTurn = (int)Math.Ceiling(cardsLimit / 3.0 / secondsOpen);
                 if (perTurn >= 1)
-                    count = _context.Random.Range(0, perTurn + 3);
+                    count = room.Draws.Bots.Range(0, perTurn + 3);
             }
         }
         for (var i = 0; i < count && cardsLimit > 0; i++)
         {
-            var bot = getNextBot();
+            var bot = getNextBot(room.Draws.Bots);
             if (bot is null || bot.isUserBuyCards())
                 continue;
             _game.removeUserFromPreviousRoom(bot);
-            var cards = _context.Environment.BotRandom.Range(0, 10) < 5 ? 3 : 4;
+            var cards = room.Draws.BotCards.Range(0, 10) < 5 ? 3 : 4;
             for (var c = 0; c < cards; c++)
-                bot.addCard(_context.Cards.createCard(BrokerRoom.BASE_CELL_XP, 1, 0));
+                bot.addCard(_context.Cards.createCard(BrokerRoom.BASE_CELL_XP, 1, 0, room.Draws.BotCards));
             var full = room.addUserToRoom(bot) == 2;
             room.botCardsCount += cards;
             bot.updateUserData(null);
@@ -111,7 +111,7 @@ public sealed class BrokerBots
             ? room.bingosLeft()
             : (int)Math.Round(Math.Ceiling(room.bingoRate * room.botCardsCount)) - room.botBingoCount;
         var secondsLeft = room.botBingoBallLast * room.nextBallTimeout / 1000 - room.time * BrokerRoom.HeartbeatMs / 1000;
-        var r = _context.Random.Range(0, 3);
+        var r = room.Draws.Bots.Range(0, 3);
         var want = secondsLeft < 1 ? available : available / secondsLeft * r;
         var count = Math.Min(want, available);
         if (count < 1)
@@ -122,7 +122,7 @@ public sealed class BrokerBots
             return;
         for (var i = 0; i < count; i++)
         {
-            var bot = bots[_context.Random.Range(0, bots.Count)];
+            var bot = bots[room.Draws.Bots.Range(0, bots.Count)];
             // Indexed: a foreach over the read-only list would box its enumerator on every claim.
             var cards = bot.Cards;
             for (var c = 0; c < cards.Count; c++)

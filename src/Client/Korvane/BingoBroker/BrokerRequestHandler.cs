@@ -173,13 +173,13 @@ public sealed class BrokerRequestHandler
         var cardBet = bet is >= 1 and <= 5 ? bet : 1;
         for (var i = 0; i < cardsCount; i++)
         {
-            _user.addCard(_context.Cards.createCard(BrokerRoom.BASE_CELL_XP, cardBet, holidayEventCellsCount));
+            _user.addCard(_context.Cards.createCard(BrokerRoom.BASE_CELL_XP, cardBet, holidayEventCellsCount, room.Draws.Cards));
             _context.Warn(CreateCardLine);
         }
         var cards = _user.Cards;
         if (cardRewardId > 0 && cards.Count > 0)
         {
-            var card = cards.Count == 1 ? cards[0] : cards[_context.Random.Range(0, 2)];
+            var card = cards.Count == 1 ? cards[0] : cards[room.Draws.Cards.Range(0, 2)];
             card.putPowerUpIntoCard(cardRewardId, room.droppedBalls);
         }
         if (!room.roundStarted)

@@ -30,7 +30,7 @@ public sealed partial class BrokerRoom
         {
             case BrokerPowerUpType.GIFT_BOX:
                 award.addItem((int)BrokerItemType.BingoChest1 + card.bet - 1, 1);
-                if (_context.Random.Range(0, 100) < 75)
+                if (Draws.PowerUps.Range(0, 100) < 75)
                     award.addItem(getRandomPowerUps(1)[0], 1);
                 else
                     award.Credits += creditRewardBonus;
@@ -60,8 +60,8 @@ public sealed partial class BrokerRoom
         var powerUps = new int[amount];
         for (var i = 0; i < amount; i++)
         {
-            var a = _context.Random.Range(0, 100);
-            var c = _context.Random.Range(0, 100);
+            var a = Draws.PowerUps.Range(0, 100);
+            var c = Draws.PowerUps.Range(0, 100);
             powerUps[i] = a < 60 ? (c < 50 ? BrokerPowerUpType.SINGLE_DAUB : BrokerPowerUpType.GIFT_BOX)
                 : a < 90 ? (c < 50 ? BrokerPowerUpType.DOUBLE_DAUB : BrokerPowerUpType.DOUBLE_XP)
                 : (c < 50 ? BrokerPowerUpType.INSTANT_WIN : BrokerPowerUpType.DOUBLE_PAYOUT);

@@ -34,6 +34,7 @@ public sealed partial class BrokerRoom
     private readonly List<BrokerUser> _usersScratch = [];
     private readonly List<BrokerUser> _seatedBots = [];
     private bool _seatedBotsStale = true;
+    private int _roundNumber;
 
     private bool _lock;
     private bool _awardsPayed;
@@ -51,6 +52,7 @@ public sealed partial class BrokerRoom
         _game = game;
         _user = user;
         this.roomId = roomId;
+        Draws = RoomDraws.For(context.Environment, roomId, _roundNumber);
 
         bingoRate = config.BingoRate;
         ballsCount = config.BallsCount;
@@ -79,8 +81,8 @@ public sealed partial class BrokerRoom
         var hour = context.Environment.Clock.LocalNow.Hour;
         cardsLowerLimit = HourOfDayValue(hour, cardsLowerLimitMin, cardsLowerLimitMax);
         cardsUpperLimit = HourOfDayValue(hour, cardsUpperLimitMin, cardsUpperLimitMax);
-        botBingoBallFirst = context.Random.Range(botBingoBallFirstMin, botBingoBallFirstMax);
-        botBingoBallLast = context.Random.Range(botBingoBallLastMin, botBingoBallLastMax);
+        botBingoBallFirst = Draws.Bots.Range(botBingoBallFirstMin, botBingoBallFirstMax);
+        botBingoBallLast = Draws.Bots.Range(botBingoBallLastMin, botBingoBallLastMax);
         GenerateFakeCounters();
     }
 
@@ -140,6 +142,9 @@ public sealed partial class BrokerRoom
     public int botCardsCount { get; internal set; }
     public int botBingoCount { get; internal set; }
     public int cardsLimitNeeded { get; private set; }
+
+    /// <summary>The generators of the round being filled or played; new ones once it ends or its start is given up.</summary>
+    internal RoomDraws Draws { get; private set; }
 
     private int ElapsedMs => time * HeartbeatMs;
     private int ElapsedSeconds => ElapsedMs / 1000;
@@ -292,7 +297,7 @@ public sealed partial class BrokerRoom
             return;
         var cards = getCardsCount();
         if (cardsLimitNeeded == 0)
-            cardsLimitNeeded = _context.Random.Range(cardsLowerLimit, cardsUpperLimit);
+            cardsLimitNeeded = Draws.Bots.Range(cardsLowerLimit, cardsUpperLimit);
         if (cardsLimitNeeded - cards < 1)
         {
             roundEnded = false;
@@ -377,6 +382,7 @@ public sealed partial class BrokerRoom
         startRoundTime = 0;
         time = 0;
         roundEnded = true;
+        NextRoundDraws();
         RefreshCounters();
     }
 
@@ -423,6 +429,7 @@ public sealed partial class BrokerRoom
         }
         ReleaseBots();
 
+        NextRoundDraws();
         GenerateFakeCounters();
         roundId = 0;
         time = 0;
@@ -521,7 +528,7 @@ public sealed partial class BrokerRoom
         {
             if (_possibleBalls.Count == 0)
                 continue;
-            var index = _context.Random.Range(0, _possibleBalls.Count);
+            var index = Draws.Balls.Range(0, _possibleBalls.Count);
             var ball = _possibleBalls[index];
             _possibleBalls.RemoveAt(index);
             if (droppedBalls.Contains(ball))
@@ -529,6 +536,8 @@ public sealed partial class BrokerRoom
             droppedBalls.Add(ball);
         }
     }
+
+    private void NextRoundDraws() => Draws = RoomDraws.For(_context.Environment, roomId, ++_roundNumber);
 
     private void RefreshCounters()
     {
@@ -540,11 +549,11 @@ public sealed partial class BrokerRoom
     private void GenerateFakeCounters()
     {
         var q = maxCardsCountForUser == 0 ? 0 : cardsLowerLimit / maxCardsCountForUser;
-        var n = q - 1 <= 0 ? 0 : _context.Random.Range(0, q - 1);
+        var n = q - 1 <= 0 ? 0 : Draws.Bots.Range(0, q - 1);
         fakeUsersCount = n + 2;
         fakeCardsCount = 0;
         for (var i = 0; i < fakeUsersCount; i++)
-            fakeCardsCount += _context.Random.Range(0, maxCardsCountForUser) + 1;
+            fakeCardsCount += Draws.Bots.Range(0, maxCardsCountForUser) + 1;
     }
 
     /// <summary>The maximum at midnight, falling linearly to the minimum at noon and rising back.</summary>

@@ -24,7 +24,10 @@ public sealed class CardsFactory
         _random = random;
     }
 
-    public BrokerCard createCard(int cellXp, int bet, int holidayEventCells)
+    public BrokerCard createCard(int cellXp, int bet, int holidayEventCells) => createCard(cellXp, bet, holidayEventCells, _random);
+
+    /// <summary>A card dealt from <paramref name="random"/>, which the card also keeps for its own cell picks.</summary>
+    public BrokerCard createCard(int cellXp, int bet, int holidayEventCells, IRandomSource random)
     {
         var config = _config();
         var (xSize, ySize) = ParseCardSize(config.CardSize);
@@ -33,8 +36,8 @@ public sealed class CardsFactory
         if (perColumn < ySize)
             throw new InvalidOperationException($"Cards of {config.CardSize} need at least {ySize} numbers per column; {ballsCount} balls give {perColumn}.");
 
-        var card = new BrokerCard(cardsCount++, bet, xSize, ySize, ballsCount, LinesFor(config, xSize * ySize), _random);
-        var fields = DealNumbers(xSize, ySize, perColumn);
+        var card = new BrokerCard(cardsCount++, bet, xSize, ySize, ballsCount, LinesFor(config, xSize * ySize), random);
+        var fields = DealNumbers(xSize, ySize, perColumn, random);
         foreach (var (column, row) in _wildPositions)
         {
             if (column < xSize && row < ySize)
@@ -61,7 +64,7 @@ public sealed class CardsFactory
     }
 
     /// <summary>Columns left to right, each top to bottom; a number already on the card is drawn again.</summary>
-    private int[] DealNumbers(int xSize, int ySize, int perColumn)
+    private static int[] DealNumbers(int xSize, int ySize, int perColumn, IRandomSource random)
     {
         var fields = new int[xSize * ySize];
         for (var column = 0; column < xSize; column++)
@@ -71,7 +74,7 @@ public sealed class CardsFactory
             {
                 int number;
                 do
-                    number = _random.Range(first, first + perColumn);
+                    number = random.Range(first, first + perColumn);
                 while (IsInColumn(fields, xSize, column, row, number));
                 fields[row * xSize + column] = number;
             }

@@ -38,7 +38,8 @@ internal sealed class RoomServerFixture
 {
     public const string Player = "dev1|gst";
 
-    public RoomServerFixture(int seed = 1, BingoBrokerConfig? config = null, IRandomSource? random = null, int hour = 12)
+    public RoomServerFixture(int seed = 1, BingoBrokerConfig? config = null, IRandomSource? random = null, int hour = 12,
+        bool keyedRounds = false)
     {
         Clock.Hour = hour;
         Random = new SwitchableRandom(random ?? new XorShiftRandom(seed));
@@ -47,6 +48,7 @@ internal sealed class RoomServerFixture
             Clock = Clock,
             Random = Random,
             BotRandom = new XorShiftRandom(seed + 1),
+            RoundRandom = keyedRounds ? BrokerEnvironment.Seeded(seed).RoundRandom : null,
             Log = Logs.Add,
             Warn = Warnings.Add,
         });
