@@ -117,7 +117,9 @@ public sealed class RoundByClicksTests : IDisposable
         // One track is asked for while the game scene comes, and it plays.
         Assert.Single(requests, scene => scene == "Game");
         Fast(client, () => music.Count > 1 && SceneObject.Find("Audio/" + music[^1]) != null, 10, () => string.Join(", ", music));
-        Assert.DoesNotContain(music[^1], new[] { "Music1", "Music2" });
+        // A room track drawn at random, never the lobby's and never the one that played last.
+        Assert.NotEqual("Music1", music[^1]);
+        Assert.NotEqual(music[^2], music[^1]);
     }
 
     /// <summary>One click on each open cell of a card without a bingo whose number was called.</summary>
