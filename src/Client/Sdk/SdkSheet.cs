@@ -19,6 +19,8 @@ public abstract class SdkSheet<TSheet, TAnswer> : Behaviour where TSheet : SdkSh
     protected static readonly Color Ink = new(0.12f, 0.13f, 0.18f);
     protected static readonly Color Soft = new(0.42f, 0.45f, 0.52f);
     protected static readonly Color Quiet = new(0.9f, 0.91f, 0.94f);
+    protected static readonly Color StoreFill = new(0.97f, 0.97f, 0.99f);
+    protected static readonly Color StoreAccent = new(0.1f, 0.45f, 0.95f);
 
     Action<TAnswer>? _answered;
 
@@ -64,6 +66,14 @@ public abstract class SdkSheet<TSheet, TAnswer> : Behaviour where TSheet : SdkSh
     {
         root.Canvas(SortingLayers.Default, SortingOrder).Add<CanvasScaler>(s => (s.Mode, s.ReferenceResolution) = (ScaleMode.ScaleWithScreenSize, ReferenceResolution));
         root.Shape("Shade", new ShapeStyle(new Color(0f, 0f, 0f, 0.55f))).Stretch();
+    }
+
+    /// <summary>The store's own card, centred, with the store's name at its top; its sheets add the rest.</summary>
+    protected static NodeBuilder StoreCard(NodeBuilder root)
+    {
+        var sheet = root.Shape("Sheet", new ShapeStyle(StoreFill, 24f, 2f, new Color(0.8f, 0.82f, 0.88f))).Center(0f, 0f).Size(720f, 470f);
+        sheet.Text("Store", "DevStore", 26f, Soft, TextAlignment.MiddleLeft).Localized("storeDialogStoreName").TopLeft(40f, -24f).Pivot(0f, 1f).Size(640f, 40f);
+        return sheet;
     }
 
     protected static NodeBuilder SheetButton(NodeBuilder parent, string name, string label, string term, Color fill, Color ink)

@@ -17,8 +17,6 @@ public sealed class ReviewSheet : SdkSheet<ReviewSheet, int>
     public const string SubmitButton = "BtnSubmit";
     public const string NotNowButton = "BtnNotNow";
     const int StarCount = 5;
-    static readonly Color Sheet = new(0.97f, 0.97f, 0.99f);
-    static readonly Color Accent = new(0.1f, 0.45f, 0.95f);
     static readonly Color Lit = new(1f, 0.76f, 0.1f);
     static readonly Color Unlit = new(0.8f, 0.82f, 0.88f);
 
@@ -53,8 +51,7 @@ public sealed class ReviewSheet : SdkSheet<ReviewSheet, int>
     {
         Frame(root);
         root.Add(out ReviewSheet view);
-        var sheet = root.Shape("Sheet", new ShapeStyle(Sheet, 24f, 2f, new Color(0.8f, 0.82f, 0.88f))).Center(0f, 0f).Size(720f, 470f);
-        sheet.Text("Store", "DevStore", 26f, Soft, TextAlignment.MiddleLeft).Localized("storeDialogStoreName").TopLeft(40f, -24f).Pivot(0f, 1f).Size(640f, 40f);
+        var sheet = StoreCard(root);
         sheet.Text("Title", "Enjoying the game?", 40f, Ink, TextAlignment.MiddleLeft).Localized("reviewSheetTitle").TopLeft(40f, -70f).Pivot(0f, 1f).Size(640f, 56f);
         sheet.Text("Ask", "Tap a star to rate it in the store.", 28f, Soft, TextAlignment.MiddleLeft).Localized("reviewSheetAsk").TopLeft(40f, -136f).Pivot(0f, 1f).Size(640f, 40f);
         var star = BuiltInResources.Load<Sprite>("Art/Icons/star");
@@ -66,7 +63,7 @@ public sealed class ReviewSheet : SdkSheet<ReviewSheet, int>
             button.OnClick(view, nameof(Choose), i + 1);
         }
         view._stars = stars;
-        view._submit = SheetButton(sheet, SubmitButton, "Submit", "reviewSheetSubmit", Accent, Color.White).BottomRight(-40f, 24f).Pivot(1f, 0f).Size(310f, 70f)
+        view._submit = SheetButton(sheet, SubmitButton, "Submit", "reviewSheetSubmit", StoreAccent, Color.White).BottomRight(-40f, 24f).Pivot(1f, 0f).Size(310f, 70f)
             .OnClick(view, nameof(OnSubmit)).Object;
         SheetButton(sheet, NotNowButton, "Not now", "reviewSheetNotNow", Quiet, Ink).BottomLeft(40f, 24f).Pivot(0f, 0f).Size(310f, 70f).OnClick(view, nameof(OnNotNow));
     });

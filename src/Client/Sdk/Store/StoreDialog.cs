@@ -13,8 +13,6 @@ public sealed class StoreDialog : SdkSheet<StoreDialog, StoreDialogAnswer>
     public const string BuyButton = "BtnBuy";
     public const string CancelButton = "BtnCancel";
     public const string DeclineButton = "BtnDecline";
-    static readonly Color Sheet = new(0.97f, 0.97f, 0.99f);
-    static readonly Color Accent = new(0.1f, 0.45f, 0.95f);
 
     [Serialized] TextBase? _productText;
     [Serialized] TextBase? _priceText;
@@ -40,12 +38,11 @@ public sealed class StoreDialog : SdkSheet<StoreDialog, StoreDialogAnswer>
     {
         Frame(root);
         root.Add(out StoreDialog view);
-        var sheet = root.Shape("Sheet", new ShapeStyle(Sheet, 24f, 2f, new Color(0.8f, 0.82f, 0.88f))).Center(0f, 0f).Size(720f, 470f);
-        sheet.Text("Store", "DevStore", 26f, Soft, TextAlignment.MiddleLeft).Localized("storeDialogStoreName").TopLeft(40f, -24f).Pivot(0f, 1f).Size(640f, 40f);
+        var sheet = StoreCard(root);
         sheet.Text("Title", "Confirm your purchase", 40f, Ink, TextAlignment.MiddleLeft).Localized("storeDialogTitle").TopLeft(40f, -70f).Pivot(0f, 1f).Size(640f, 56f);
         view._productText = sheet.Text("Product", "", 28f, Soft, TextAlignment.MiddleLeft).TopLeft(40f, -136f).Pivot(0f, 1f).Size(640f, 40f).Get<TextBase>();
         view._priceText = sheet.Text("Price", "", 56f, Ink, TextAlignment.MiddleLeft).TopLeft(40f, -184f).Pivot(0f, 1f).Size(640f, 70f).Get<TextBase>();
-        SheetButton(sheet, BuyButton, "Buy", "storeDialogBuy", Accent, Color.White).Bottom(0f, 110f).Size(640f, 80f).OnClick(view, nameof(OnBuy));
+        SheetButton(sheet, BuyButton, "Buy", "storeDialogBuy", StoreAccent, Color.White).Bottom(0f, 110f).Size(640f, 80f).OnClick(view, nameof(OnBuy));
         SheetButton(sheet, CancelButton, "Cancel", "storeDialogCancel", Quiet, Ink).BottomLeft(40f, 24f).Pivot(0f, 0f).Size(310f, 70f).OnClick(view, nameof(OnCancel));
         SheetButton(sheet, DeclineButton, "Decline payment", "storeDialogDecline", new Color(0.98f, 0.9f, 0.9f), new Color(0.7f, 0.12f, 0.12f))
             .BottomRight(-40f, 24f).Pivot(1f, 0f).Size(310f, 70f).OnClick(view, nameof(OnDecline));
