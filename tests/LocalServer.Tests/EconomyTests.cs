@@ -90,6 +90,15 @@ public sealed class EconomyTests : IAsyncLifetime
                 Assert.Equal("0040", Envelope.CodeOf(await t.Holiday(Garden(0, 3, 150))));
                 await t.Holiday("""{"addTickets":5}""");
             }, _ => Task.CompletedTask, 0, 0),
+        ["garden move longer than a roll"] = new(async t =>
+            {
+                await t.StartGarden();
+                await t.Holiday(Garden(1, 0, 140));
+            }, async t =>
+            {
+                Assert.Equal("0040", Envelope.CodeOf(await t.Holiday(Garden(1, 10, 140))));
+                await t.Holiday("""{"addTickets":5}""");
+            }, _ => Task.CompletedTask, 0, 0),
         ["garden move never paid for"] = new(t => t.StartGarden(), async t =>
             {
                 Assert.Equal("0040", Envelope.CodeOf(await t.Holiday(Garden(1, 3, 150))));
@@ -143,6 +152,8 @@ public sealed class EconomyTests : IAsyncLifetime
         else
             Assert.Equal(claim.Credits, credits);
         Assert.Equal(claim.SingleDaubs, daubs);
+        // No claim gives coins: only the new account's own.
+        Assert.Equal(before["coins"]!.GetValue<long>(), after["coins"]!.GetValue<long>());
         AssertLedgerBalances(after);
     }
 

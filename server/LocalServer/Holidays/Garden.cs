@@ -39,6 +39,12 @@ internal static class Garden
         var p = holiday.Parameters;
         var wallet = HolidayEarnings.Wallet(context, holiday);
         var board = Load(wallet.Text("garden"), p);
+        if (board.Fresh && previous is not null)
+        {
+            // A save kept from before the server followed the board: its moves are taken as made.
+            (board.Move, board.Cell, board.Level, board.InLevel) = (HolidayEarnings.Int(previous["Move"]), Math.Clamp(HolidayEarnings.Int(previous["PlayerCellIndex"]), 0, Cells(p) - 1),
+                Math.Clamp(HolidayEarnings.Int(previous["Level"]), 0, LevelsCount - 1), HolidayEarnings.Int(previous["MoveInLastLevel"]));
+        }
         var vip = wallet.Int("vip") == 1;
         var now = context.Now;
         var moves = HolidayEarnings.Int(save["Move"]) - board.Move;
@@ -119,7 +125,9 @@ internal static class Garden
         {
             if (taken >= excess)
                 break;
-            var offer = harvest.Offers.Where(o => o.Id == HolidayCurrency).OrderByDescending(o => o.Count).FirstOrDefault();
+            // The largest that fits what is left to explain, else the smallest.
+            var currency = harvest.Offers.Where(o => o.Id == HolidayCurrency).ToList();
+            var offer = currency.Where(o => o.Count <= excess - taken).OrderByDescending(o => o.Count).Concat(currency.OrderBy(o => o.Count)).FirstOrDefault();
             if (offer.Id is null)
                 continue;
             board.Harvests.Remove(harvest);
@@ -293,6 +301,7 @@ internal static class Garden
 
     sealed class Board
     {
+        public bool Fresh;
         public int Cell;
         public int Move;
         public int Level;
@@ -332,7 +341,7 @@ internal static class Garden
         }
         var start = StartCell(p);
         var field = p["StartField"] as JsonArray ?? [];
-        var board = new Board { Cell = start, Ready = new long[n], Kinds = new int[n] };
+        var board = new Board { Cell = start, Ready = new long[n], Kinds = new int[n], Fresh = true };
         for (var cell = 0; cell < n; cell++)
         {
             var type = HolidayEarnings.Int(field[cell]);
