@@ -245,6 +245,43 @@ public sealed class EconomyTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_vip_gardener_gets_doubled_harvests_a_day_s_free_moves_and_the_pump()
+    {
+        await StartGarden();
+        var receipt = await Receipt("device-A", await MyBuyer(), "holiday_vip");
+        var redeemed = await Redeem(receipt, _key, "holiday_vip", _price);
+        Assert.True(redeemed["status"]?.GetValue<string>() == "success", redeemed.ToJsonString());
+        await Holiday("""{"addTickets":50}""");
+        var vip = Credits(await _server.AccountAsync(Me));
+        // 150 and the VIP's 500 coins; free moves keep them all.
+        await Holiday(Garden(0, 0, 650));
+        await FreeMove(1, 0, 3, "12/31/2025 10:00:00", 10);
+        await FreeMove(2, 3, 8, "01/01/2026 00:00:01", 10);
+        var third = await Holiday(Save(new JsonObject { ["Currency"] = 650, ["Move"] = 3, ["PlayerCellIndex"] = 8, ["VipFreeMoveUseDate"] = "01/01/2026 00:00:02" }, "Thanksgiving"));
+        // Paid moves on to empty cells 10 and 16, then to cell 0, left growing by the first move: the pump finished it.
+        await GardenMove(3, 8, 10, 640, 0);
+        Clock.Advance(TimeSpan.FromSeconds(5));
+        await GardenMove(4, 10, 16, 630, 0);
+        Clock.Advance(TimeSpan.FromSeconds(5));
+        await GardenMove(5, 16, 0, 620, 10);
+        var after = await _server.AccountAsync(Me);
+
+        Assert.Equal("0040", Envelope.CodeOf(third));
+        // Two pumpkins and the grown cell, each twice the base for a VIP player.
+        Assert.Equal(vip + 10 + 10 + 10, Credits(after));
+        AssertLedgerBalances(after);
+    }
+
+    async Task FreeMove(int move, int from, int to, string date, int tickets)
+    {
+        var free = new JsonObject { ["Currency"] = 650, ["Move"] = move, ["PlayerCellIndex"] = from, ["VipFreeMoveUseDate"] = date };
+        Assert.Null((await Holiday(Save(free, "Thanksgiving")))["error"]);
+        await Holiday($$"""{"addTickets":{{tickets}}}""");
+        free["PlayerCellIndex"] = to;
+        Assert.Null((await Holiday(Save(free, "Thanksgiving")))["error"]);
+    }
+
+    [Fact]
     public async Task Cooking_points_are_bounded_by_the_ingredients_that_the_tutorial_the_day_s_basket_videos_and_spending_bought()
     {
         await StartKitchen();
@@ -360,7 +397,8 @@ public sealed class EconomyTests : IAsyncLifetime
     async Task GardenMove(int move, int from, int to, int currency, int tickets)
     {
         Assert.Null((await Holiday(Garden(move, from, currency)))["error"]);
-        await Holiday($$"""{"addTickets":{{tickets}}}""");
+        if (tickets > 0)
+            await Holiday($$"""{"addTickets":{{tickets}}}""");
         Assert.Null((await Holiday(Garden(move, to, currency)))["error"]);
     }
 
@@ -382,22 +420,25 @@ public sealed class EconomyTests : IAsyncLifetime
         Assert.Null((await Holiday(Save(new JsonObject { ["Currency"] = 110, ["Level"] = 1, ["WastedCurrency"] = 0 }, "NewYear")))["error"]);
     }
 
-    async Task<string> Receipt(string device, string buyer)
+    async Task<string> Receipt(string device, string buyer, string product = CreditsPack)
     {
         using var response = await _server.Http.PostAsync("/store/v1/purchase", new FormUrlEncodedContent(new Dictionary<string, string>
         {
-            ["storeProductId"] = Prefix + CreditsPack,
+            ["storeProductId"] = Prefix + product,
             ["deviceId"] = device,
             ["buyer"] = buyer,
         }));
-        return TestServer.Parse(await response.Content.ReadAsStringAsync())["receipt"]!.GetValue<string>();
+        var bought = TestServer.Parse(await response.Content.ReadAsStringAsync());
+        _price = bought["price"]!.ToString();
+        return bought["receipt"]!.GetValue<string>();
     }
 
-    Task<JsonObject> Redeem(string receipt, string key) =>
+    Task<JsonObject> Redeem(string receipt, string key, string product = CreditsPack, string price = "4.99") =>
         Task.Run(async () => TestServer.Parse(await _server.PostAsync("api.billing.php", TestServer.Fields("", ("receipt", receipt), ("user_currency", "USD"),
-            ("real_price", "4.99"), ("product_id", Prefix + CreditsPack), ("product_code", CreditsPack), ("ak", key)))));
+            ("real_price", price), ("product_id", Prefix + product), ("product_code", product), ("ak", key)))));
 
     string _receipt = "";
+    string _price = "";
     string _otherKey = "";
 
     async Task<string> MyBuyer() => BillingActions.BuyerOf((await _server.AccountAsync(Me))["uid"]!.GetValue<long>());
