@@ -222,6 +222,26 @@ public sealed class EconomyTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task Garden_saves_lost_or_gathered_into_one_still_pay_the_landings_they_show()
+    {
+        await StartGarden();
+        await Holiday(Garden(1, 0, 140));
+        // The landing on the pumpkin of cell 3 was never mirrored; the next paid move shows the piece there.
+        Assert.Null((await Holiday(Garden(2, 3, 130)))["error"]);
+        await Holiday("""{"addTickets":5}""");
+        await GardenMove(2, 3, 8, 130, 5);
+        // Three moves in one save: only the last landing is known, the double daub of cell 14.
+        Assert.Null((await Holiday(Garden(5, 14, 100)))["error"]);
+        await Holiday("""{"addBoosters":{"double_daub":1}}""");
+        await Holiday("""{"addTickets":5}""");
+        var account = await _server.AccountAsync(Me);
+
+        Assert.Equal(500 + 5 + 5, Credits(account));
+        Assert.Equal(1, account["ledger"]!.AsArray().Count(l => (string?)l!["kind"] == "holiday" && l!["deltaItems"]!.AsObject().Count > 0));
+        AssertLedgerBalances(account);
+    }
+
+    [Fact]
     public async Task The_garden_s_chest_opens_once_when_the_server_saw_every_pumpkin_of_the_level_taken()
     {
         await StartGarden();

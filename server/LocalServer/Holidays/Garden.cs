@@ -53,6 +53,7 @@ internal static class Garden
         if (moves < 0 || moves > MostMovesPerSave || position < 0 || position >= n)
             throw new ApiException(ErrorCodes.VerificationFailed, "The garden save goes back or leaves the board");
         long cost = 0;
+        var pendingBefore = board.Pending;
         var free = moves > 0 && vip && HolidayEarnings.Text(save["VipFreeMoveUseDate"]) is { Length: > 0 } date
             && date != HolidayEarnings.Text(previous?["VipFreeMoveUseDate"]) && FreeMoveLeft(board, p, now);
         for (var move = 0; move < moves; move++)
@@ -68,7 +69,14 @@ internal static class Garden
             board.InLevel++;
             board.Pending++;
         }
-        if (position != board.Cell && board.Pending > 0)
+        if (position != board.Cell && pendingBefore > 0 && moves > 0)
+        {
+            // The landing's own save was lost: this one pays the next move from where the last one landed.
+            board.Pending = pendingBefore;
+            Land(context, holiday, board, position, vip, now);
+            board.Pending = moves;
+        }
+        else if (position != board.Cell && board.Pending > 0)
             Land(context, holiday, board, position, vip, now);
         else if (position != board.Cell)
         {

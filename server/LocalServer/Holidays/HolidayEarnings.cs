@@ -62,7 +62,7 @@ internal static class HolidayEarnings
     /// <summary>
     /// Counts the holiday cells of the player's recent rounds as collected, enough for <paramref name="wanted"/>
     /// currency (every cell still open when <paramref name="all"/>): each cell once, and on each card no more cells
-    /// than balls the room can have called since the round began. Returns the currency counted.
+    /// than balls the room can have called between the round's start and its results. Returns the currency counted.
     /// </summary>
     static long CollectCells(ActionContext context, ScheduledHoliday holiday, long wanted, bool all)
     {
@@ -70,7 +70,7 @@ internal static class HolidayEarnings
         var nowMs = context.Server.Clock.UtcNow.ToUnixTimeMilliseconds();
         var rounds = context.Db.Query(
             """
-            SELECT c.round_id, c.cards, c.cells, c.per_cell, c.credited, r.started_ms FROM holiday_round_cells c JOIN rounds r ON r.round_id = c.round_id
+            SELECT c.round_id, c.cards, c.cells, c.per_cell, c.credited, r.started_ms, r.saved_at FROM holiday_round_cells c JOIN rounds r ON r.round_id = c.round_id
             WHERE c.account_id = $a AND c.event_id = $e AND c.credited < c.cards * c.cells AND r.started_at >= $since ORDER BY c.round_id;
             """,
             [.. Key(context, holiday), ("$since", context.Now - RoundCellsSeconds)]);
@@ -80,7 +80,9 @@ internal static class HolidayEarnings
             if (!all && collected >= wanted)
                 break;
             var perCell = round.Long("per_cell");
-            var callable = round.Long("cards") * Math.Min(round.Long("cells"), rules.MostBallsCalled(nowMs - round.Long("started_ms")));
+            // No ball is called after the round's results.
+            var endMs = round.Long("saved_at") > 0 ? Math.Min(nowMs, (round.Long("saved_at") + 1) * 1000) : nowMs;
+            var callable = round.Long("cards") * Math.Min(round.Long("cells"), rules.MostBallsCalled(endMs - round.Long("started_ms")));
             var open = callable - round.Long("credited");
             if (open <= 0)
                 continue;
