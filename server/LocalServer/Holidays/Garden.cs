@@ -52,10 +52,38 @@ internal static class Garden
         var n = Cells(p);
         if (moves < 0 || moves > MostMovesPerSave || position < 0 || position >= n)
             throw new ApiException(ErrorCodes.VerificationFailed, "The garden save goes back or leaves the board");
-        long cost = 0;
-        var pendingBefore = board.Pending;
         var free = moves > 0 && vip && HolidayEarnings.Text(save["VipFreeMoveUseDate"]) is { Length: > 0 } date
             && date != HolidayEarnings.Text(previous?["VipFreeMoveUseDate"]) && FreeMoveLeft(board, p, now);
+        long cost = 0;
+        if (position != board.Cell && board.Pending > 0 && moves > 0)
+        {
+            // The landing's own save was lost: this one pays the next move from where the last one landed.
+            Land(context, holiday, board, position, vip, now);
+            cost = Pay(board, p, moves, free, now);
+        }
+        else
+        {
+            cost = Pay(board, p, moves, free, now);
+            if (position != board.Cell && board.Pending > 0)
+                Land(context, holiday, board, position, vip, now);
+            else if (position != board.Cell)
+            {
+                // A new device builds a new board with the piece on the start cell; the server's board stays as it was.
+                if (position != StartCell(p))
+                    throw new ApiException(ErrorCodes.VerificationFailed, "The garden piece moved without a move");
+                board.Cell = position;
+            }
+            else if (board.Pending == 0)
+                cost += RipenUnderPiece(context, holiday, board, vip, now, spare - cost);
+        }
+        Store(context, holiday, board);
+        return cost;
+    }
+
+    /// <summary>The moves' prices at the level they were made in; the last one may be the VIP player's free move.</summary>
+    static long Pay(Board board, JsonObject p, int moves, bool free, long now)
+    {
+        long cost = 0;
         for (var move = 0; move < moves; move++)
         {
             if (free && move == moves - 1)
@@ -69,25 +97,6 @@ internal static class Garden
             board.InLevel++;
             board.Pending++;
         }
-        if (position != board.Cell && pendingBefore > 0 && moves > 0)
-        {
-            // The landing's own save was lost: this one pays the next move from where the last one landed.
-            board.Pending = pendingBefore;
-            Land(context, holiday, board, position, vip, now);
-            board.Pending = moves;
-        }
-        else if (position != board.Cell && board.Pending > 0)
-            Land(context, holiday, board, position, vip, now);
-        else if (position != board.Cell)
-        {
-            // A new device builds a new board with the piece on the start cell; the server's board stays as it was.
-            if (position != StartCell(p))
-                throw new ApiException(ErrorCodes.VerificationFailed, "The garden piece moved without a move");
-            board.Cell = position;
-        }
-        else if (board.Pending == 0)
-            cost += RipenUnderPiece(context, holiday, board, vip, now, spare - cost);
-        Store(context, holiday, board);
         return cost;
     }
 
