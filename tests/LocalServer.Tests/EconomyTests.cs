@@ -242,6 +242,22 @@ public sealed class EconomyTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_garden_harvest_of_holiday_coins_explains_the_coins_the_save_shows_once()
+    {
+        await StartGarden();
+        // Cell 2 grows holiday coins: five at the first level, kept by the game itself.
+        Assert.Null((await Holiday(Garden(1, 0, 140)))["error"]);
+        var landed = await Holiday(Garden(1, 2, 145));
+        var again = await Holiday(Garden(1, 2, 150));
+        var account = await _server.AccountAsync(Me);
+
+        Assert.Null(landed["error"]);
+        Assert.Equal("0040", Envelope.CodeOf(again));
+        Assert.Equal(150 + 5, account["holidayEarned"]!.AsObject().Single().Value!.GetValue<long>());
+        AssertLedgerBalances(account);
+    }
+
+    [Fact]
     public async Task The_garden_s_chest_opens_once_when_the_server_saw_every_pumpkin_of_the_level_taken()
     {
         await StartGarden();

@@ -9,11 +9,12 @@ using LocalServer.Storage;
 namespace LocalServer.Holidays;
 
 /// <summary>
-/// What a player earned in a holiday, as the server saw it happen: the start currency, the holiday cells of saved
-/// rounds, purchases, the day's bonus, the pair of rewarded videos, and the roadmap's steps and chests that the
-/// saves show reached. The mini-game's save may hold no more currency than that, and its ticket and booster grants
-/// are paid only against the steps, chests and VIP rewards they come from; a grant asked before the save that
-/// shows its step waits for that save.
+/// What a player earned in a holiday, as the server saw it happen: the start currency, the holiday cells of rounds as
+/// the saves collect them, purchases, the day's bonus, the pair of rewarded videos, and the progress the saves show
+/// (the roadmap's steps and chests, the journey's levels, the garden's harvests and chests). The mini-game's save may
+/// hold no more currency than that, its progress must have been bought with what it spent, and its ticket and booster
+/// grants are paid only against the steps, chests, harvests and VIP rewards they come from; a grant asked before the
+/// save that shows its source waits for that save.
 /// </summary>
 internal static class HolidayEarnings
 {
