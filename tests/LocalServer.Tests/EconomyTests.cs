@@ -300,11 +300,24 @@ public sealed class EconomyTests : IAsyncLifetime
         await GardenMove(4, 10, 16, 630, 0);
         Clock.Advance(TimeSpan.FromSeconds(5));
         await GardenMove(5, 16, 0, 620, 10);
+        var pumped = Credits(await _server.AccountAsync(Me));
+        // On to cell 6 (sixteen holiday coins for a VIP player), then to cell 10, left five seconds after the pump ran:
+        // it waits for the next run, a minute after the last.
+        Clock.Advance(TimeSpan.FromSeconds(5));
+        Assert.Null((await Holiday(Garden(6, 0, 610)))["error"]);
+        Assert.Null((await Holiday(Garden(6, 6, 626)))["error"]);
+        Clock.Advance(TimeSpan.FromSeconds(5));
+        await GardenMove(7, 6, 10, 616, 10);
+        var waiting = Credits(await _server.AccountAsync(Me));
+        Clock.Advance(TimeSpan.FromSeconds(41));
+        await Holiday(Garden(7, 10, 616));
         var after = await _server.AccountAsync(Me);
 
         Assert.Equal("0040", Envelope.CodeOf(third));
         // Two pumpkins and the grown cell, each twice the base for a VIP player.
-        Assert.Equal(vip + 10 + 10 + 10, Credits(after));
+        Assert.Equal(vip + 10 + 10 + 10, pumped);
+        Assert.Equal(pumped, waiting);
+        Assert.Equal(pumped + 10, Credits(after));
         AssertLedgerBalances(after);
     }
 
