@@ -158,6 +158,28 @@ public sealed class SocialSdkTests : IDisposable
     }
 
     [Fact]
+    public void A_shared_link_opens_the_network_s_share_sheet_whose_post_and_cancel_answer_as_the_network_does()
+    {
+        GraphResult? anonymous = null;
+        FB.ShareLink(new Uri("https://example.org/game"), callback: r => anonymous = r);
+        _host.RunUntil(() => anonymous is not null, 5);
+        Wait<LoginResult>(cb => FB.LogInWithReadPermissions(["public_profile"], cb));
+
+        GraphResult? posted = null;
+        FB.ShareLink(new Uri("https://example.org/game"), callback: r => posted = r);
+        Assert.Equal("https://example.org/game", _host.TextOf("DevSocialShareDialog/Sheet/Card/Link"));
+        _host.Click(SocialShareDialog.PostButton);
+        GraphResult? cancelled = null;
+        FB.ShareLink(new Uri("https://example.org/game"), callback: r => cancelled = r);
+        _host.Click(SocialShareDialog.CancelButton);
+
+        Assert.NotNull(anonymous!.Error);
+        Assert.StartsWith("1000_", (string)Parse(posted!)["postId"]!, StringComparison.Ordinal);
+        Assert.Equal(true, Parse(cancelled!)["cancelled"]);
+        Assert.Null(SocialShareDialog.Open);
+    }
+
+    [Fact]
     public void Without_a_network_the_sdk_does_not_start_and_calls_answer_with_an_error()
     {
         Use(new SocialSettings());

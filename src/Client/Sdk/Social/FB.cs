@@ -18,6 +18,8 @@ public static class FB
     const string AppEvents = "Facebook";
     const string Cancelled = "{\"cancelled\":true}";
 
+    static int _posts;
+
     public static bool IsInitialized { get; private set; }
 
     public static bool IsLoggedIn => AccessToken.CurrentAccessToken is { } token && token.ExpirationTime > DeviceClock.UtcDateTime;
@@ -127,12 +129,25 @@ public static class FB
         return friends;
     }
 
-    /// <summary>There is no share sheet here: the link is written to the console.</summary>
+    /// <summary>
+    /// The network's share sheet for a signed-in user; Post answers the post's id, Cancel {"cancelled": true}. The
+    /// fake network keeps no pages, so the post is only written to the console.
+    /// </summary>
     public static void ShareLink(Uri contentURL, string contentTitle = "", string contentDescription = "", Uri? photoURL = null, Action<GraphResult>? callback = null)
     {
-        EngineConsole.Log("Social share: " + contentURL);
-        if (callback is not null)
-            Later(() => callback(new GraphResult("{}", null)));
+        if (!IsLoggedIn)
+        {
+            Later(() => callback?.Invoke(new GraphResult("", "Invalid OAuth access token")));
+            return;
+        }
+        var userId = AccessToken.CurrentAccessToken!.UserId;
+        SocialShareDialog.Show(userId, contentURL, posted =>
+        {
+            if (posted)
+                EngineConsole.Log("Social share: posted " + contentURL);
+            var answer = posted ? "{\"postId\":\"" + userId + "_" + (++_posts).ToString(CultureInfo.InvariantCulture) + "\"}" : Cancelled;
+            callback?.Invoke(new GraphResult(answer, null));
+        });
     }
 
     static void Start(Action? onInitComplete)
