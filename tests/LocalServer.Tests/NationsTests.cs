@@ -112,6 +112,21 @@ public sealed class NationsTests : IAsyncLifetime
         Assert.Equal(expectedPool, board["prizePool"]!.GetValue<long>());
     }
 
+    [Fact]
+    public void The_world_tournament_and_the_one_day_tournament_share_one_ladder_of_shares()
+    {
+        // The rules page shows the world tournament's tiers; the one-day tournament's end popup its own league's share.
+        var catalogue = Path.Combine(AppContext.BaseDirectory, "Data", "catalog");
+        var nations = JsonNode.Parse(File.ReadAllText(Path.Combine(catalogue, "nations.json")))!["tiers"]!.AsObject();
+        var tournaments = JsonNode.Parse(File.ReadAllText(Path.Combine(catalogue, "tournaments.json")))!["series"]!.AsArray();
+
+        static List<(string, double)> Ladder(JsonNode? leagues) =>
+            [.. leagues!.AsArray().Select(l => (l!["code"]!.GetValue<string>(), l["percentUsers"]!.GetValue<double>()))];
+        var ladder = Ladder(nations["day"]);
+        Assert.All(nations, period => Assert.Equal(ladder, Ladder(period.Value)));
+        Assert.All(tournaments, series => Assert.Equal(ladder, Ladder(series!["leagues"])));
+    }
+
     async Task PlayRoundAsync(int rating)
     {
         var round = (await GameAsync("requestStartRound", """{"usersCount":1,"botsCount":5,"cardsCount":1,"idHalls":1,"usedChips":1,"started":100,"chips":500}"""))["roundId"]!.GetValue<long>();
