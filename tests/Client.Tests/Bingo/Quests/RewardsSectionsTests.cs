@@ -35,7 +35,10 @@ public sealed class RewardsSectionsTests : IDisposable
         var catalogue = game.RetrieveProxy<QuestListProxy>(typeof(QuestListProxy))!;
         catalogue.SetData(1, new QuestData
         {
-            Id = 1, TriggerType = "bingo", TriggerValue = [3, 6], QuestTimeMinutes = 60,
+            Id = 1,
+            TriggerType = "bingo",
+            TriggerValue = [3, 6],
+            QuestTimeMinutes = 60,
             Awards = [new() { ["credits"] = 10 }, new() { ["credits"] = 20, ["single_daub"] = 1 }],
         });
         catalogue.SetData(2, new QuestData { Id = 2, TriggerType = "rounds", TriggerValue = [5], QuestTimeMinutes = 60 });
