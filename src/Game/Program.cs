@@ -83,6 +83,7 @@ public static class Program
         finally
         {
             embedded?.Stop();
+            StartupCompileProfile.WaitForFinish();
         }
     }
 
@@ -152,7 +153,10 @@ public static class Program
             competitions?.Step();
             autoplayer?.Step();
             clicks?.Step();
-            if (consoleLine is not null && ProjectFacade.CurrentSceneName == LobbySceneName)
+            var inLobby = ProjectFacade.CurrentSceneName == LobbySceneName;
+            if (inLobby)
+                StartupCompileProfile.Finish();
+            if (consoleLine is not null && inLobby)
             {
                 DebugConsoleCommands.Submit(consoleLine);
                 consoleLine = null;
