@@ -134,7 +134,7 @@ public static class Program
             Fill = options.Ads ?? (scriptedRun ? Sdk.Ads.AdFill.NoFill : Sdk.Ads.AdFill.Ready),
             CloseAtEnd = scriptedRun,
         };
-        var autoplayer = scripted is null || options.Autoplay is null ? null : new Autoplayer(scripted, options.Autoplay.Value);
+        var autoplayer = scripted is null || options.Autoplay is null ? null : new Autoplayer(scripted, options.Autoplay.Value, options.UseBoosters);
         var clicks = scripted is null || options.Clicks is null ? null : new ClickScript(scripted, options.Clicks);
         // The scripted player answers the sign-in choices itself, as a guest.
         var signIn = options.SignInOrDefault == SignInChoice.Ask || autoplayer is not null ? null : new SignInScript(options.SignInOrDefault, continuesDialog: options.SocialLogin is null);
