@@ -37,7 +37,7 @@ public sealed class MediationDebuggerSheet : SdkSheet<MediationDebuggerSheet, bo
         Frame(root);
         root.Add(out MediationDebuggerSheet view);
         var sheet = root.Shape("Sheet", new ShapeStyle(Sheet, 18f, 2f, new Color(0.35f, 0.38f, 0.45f))).Center(0f, 0f).Size(820f, 560f);
-        sheet.Text("Title", "Mediation debugger", 38f, Color.White, TextAlignment.MiddleLeft).TopLeft(40f, -28f).Pivot(0f, 1f).Size(740f, 52f);
+        sheet.Text("Title", "Mediation debugger", 38f, Color.White, TextAlignment.MiddleLeft).Localized("adsDebuggerTitle").TopLeft(40f, -28f).Pivot(0f, 1f).Size(740f, 52f);
         view._report = sheet.Text("Report", "", 28f, Line, TextAlignment.UpperLeft).TopLeft(40f, -100f).Pivot(0f, 1f).Size(740f, 320f).Get<TextBase>();
         SheetButton(sheet, CloseButton, "Close", "CLOSE", new Color(0.3f, 0.33f, 0.4f), Color.White).Bottom(0f, 32f).Pivot(0.5f, 0f).Size(300f, 76f)
             .OnClick(view, nameof(OnClose));
