@@ -51,6 +51,21 @@ public sealed class ServiceLocatorTests : IDisposable
     }
 
     [Fact]
+    public void A_required_service_that_is_not_bound_fails_with_its_name()
+    {
+        var missing = Assert.Throws<MissingServiceException>(ServiceLocator.Require<IClock>);
+        Assert.Contains(typeof(IClock).FullName!, missing.Message, StringComparison.Ordinal);
+
+        // Bound to none counts as missing too: the step cannot go on with it.
+        ServiceLocator.Bind(typeof(IClock), null);
+        Assert.Throws<MissingServiceException>(ServiceLocator.Require<IClock>);
+
+        var clock = new ClockService();
+        ServiceLocator.Bind<IClock>(clock);
+        Assert.Same(clock, ServiceLocator.Require<IClock>());
+    }
+
+    [Fact]
     public void A_bound_object_of_another_type_is_the_callers_cast_error()
     {
         ServiceLocator.Bind(typeof(IClock), "not a clock");

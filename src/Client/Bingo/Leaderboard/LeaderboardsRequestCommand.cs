@@ -1,17 +1,17 @@
 using System.Globalization;
 using System.Text;
-using Framework;
+using Engine.Http.Impl;
 
 namespace Leaderboard;
 
 /// <summary>Reports every running star tourney with the stars of the player's last round.</summary>
-public sealed class LeaderboardsRequestCommand : Command, ICustomCommand<string?>
+public sealed class LeaderboardsRequestCommand : RequestCommand<LeaderboardApiService, string?>
 {
-    public void Execute(string? typeAction)
+    protected override void Send(LeaderboardApiService service, string? typeAction)
     {
         var type = typeAction ?? LeaderboardResponseType.OnlySettings;
         var leaderboards = GetProxy<ILeaderboardProxy>()?.GetLeaderboards() ?? [];
-        GetProxy<LeaderboardApiService>()?.LoadLeaderboards(type, Describe(type, leaderboards.Values));
+        service.LoadLeaderboards(type, Describe(type, leaderboards.Values));
     }
 
     public static string Describe(string type, IEnumerable<LeaderboardData> leaderboards)

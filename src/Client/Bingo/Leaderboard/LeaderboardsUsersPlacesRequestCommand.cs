@@ -1,8 +1,8 @@
-using Framework;
+using Engine.Http.Impl;
 
 namespace Leaderboard;
 
-public sealed class LeaderboardsUsersPlacesRequestCommand : Command, ISimpleCommand
+public sealed class LeaderboardsUsersPlacesRequestCommand : RequestCommand<LeaderboardApiService>
 {
-    public void Execute() => GetProxy<LeaderboardApiService>()?.GetLeaderboardsUsersPlaces();
+    protected override void Send(LeaderboardApiService service) => service.GetLeaderboardsUsersPlaces();
 }

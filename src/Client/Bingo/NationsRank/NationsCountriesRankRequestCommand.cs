@@ -1,8 +1,9 @@
-using Framework;
+using Engine.Http.Impl;
 
 namespace NationsRank;
 
-public sealed class NationsCountriesRankRequestCommand : Command, ICustomCommand<NationsRankRequestNotice>
+public sealed class NationsCountriesRankRequestCommand : RequestCommand<NationsRankApiService, NationsRankRequestNotice>
 {
-    public void Execute(NationsRankRequestNotice notice) => GetProxy<NationsRankApiService>()?.GetCountriesRank(notice.Period);
+    protected override void Send(NationsRankApiService service, NationsRankRequestNotice notice) =>
+        service.GetCountriesRank(notice.Period);
 }

@@ -1,8 +1,8 @@
-using Framework;
+using Engine.Http.Impl;
 
 namespace NationsRank;
 
-public sealed class NationsRankAwardsRequestCommand : Command, ISimpleCommand
+public sealed class NationsRankAwardsRequestCommand : RequestCommand<NationsRankApiService>
 {
-    public void Execute() => GetProxy<NationsRankApiService>()?.GetAwards();
+    protected override void Send(NationsRankApiService service) => service.GetAwards();
 }

@@ -1,15 +1,12 @@
-using Engine.Http.API;
-using Framework;
+using Engine.Http.Impl;
 
 namespace NationsRank;
 
 /// <summary>Parses the awards reply, then lets the period-end popup chooser look at the awards.</summary>
-public sealed class NationsRankAwardsResponseCommand : Command, ICustomCommand<HttpResponse>
+public sealed class NationsRankAwardsResponseCommand : ResponseCommand
 {
-    public void Execute(HttpResponse response)
+    protected override void Handle(Dictionary<string, object?> body)
     {
-        if (HttpAnswer.Body(response) is not { } body)
-            return;
         SendNotice(NationsRankNoticeKey.ParseAwards, body);
         SendNotice(NationsRankNoticeKey.TryToShowCountryWorldEndReward);
     }

@@ -1,9 +1,9 @@
-using Framework;
+using Engine.Http.Impl;
 
 namespace NationsRank;
 
-public sealed class NationsRankRequestCommand : Command, ICustomCommand<NationsRankRequestNotice>
+public sealed class NationsRankRequestCommand : RequestCommand<NationsRankApiService, NationsRankRequestNotice>
 {
-    public void Execute(NationsRankRequestNotice notice) =>
-        GetProxy<NationsRankApiService>()?.GetLeaderboard(notice.RateBy, notice.Period, notice.Subtype, notice.StartPlace);
+    protected override void Send(NationsRankApiService service, NationsRankRequestNotice notice) =>
+        service.GetLeaderboard(notice.RateBy, notice.Period, notice.Subtype, notice.StartPlace);
 }

@@ -1,8 +1,8 @@
-using Framework;
+using Engine.Http.Impl;
 
 namespace NationsRank;
 
-public sealed class NationsRankTournamentLeaguesRequestCommand : Command, ISimpleCommand
+public sealed class NationsRankTournamentLeaguesRequestCommand : RequestCommand<NationsRankApiService>
 {
-    public void Execute() => GetProxy<NationsRankApiService>()?.GetTournamentLeagues();
+    protected override void Send(NationsRankApiService service) => service.GetTournamentLeagues();
 }

@@ -1,15 +1,12 @@
-using Engine.Http.API;
-using Framework;
+using Engine.Http.Impl;
 
 namespace NationsRank;
 
 /// <summary>Every list of the tiers reply goes to the tier parser.</summary>
-public sealed class NationsRankTournamentLeaguesResponseCommand : Command, ICustomCommand<HttpResponse>
+public sealed class NationsRankTournamentLeaguesResponseCommand : ResponseCommand
 {
-    public void Execute(HttpResponse response)
+    protected override void Handle(Dictionary<string, object?> body)
     {
-        if (HttpAnswer.Body(response) is not { } body)
-            return;
         foreach (var value in body.Values)
             SendNotice(NationsRankNoticeKey.ParseTournamentLeagues, value as List<object?>);
     }

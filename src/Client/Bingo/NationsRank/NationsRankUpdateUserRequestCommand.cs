@@ -1,8 +1,9 @@
-using Framework;
+using Engine.Http.Impl;
 
 namespace NationsRank;
 
-public sealed class NationsRankUpdateUserRequestCommand : Command, ICustomCommand<NationsRankUpdateUserNotice>
+public sealed class NationsRankUpdateUserRequestCommand : RequestCommand<NationsRankApiService, NationsRankUpdateUserNotice>
 {
-    public void Execute(NationsRankUpdateUserNotice notice) => GetProxy<NationsRankApiService>()?.UpdateUser(notice.Bingos, notice.Xp, notice.UsedBoosters);
+    protected override void Send(NationsRankApiService service, NationsRankUpdateUserNotice notice) =>
+        service.UpdateUser(notice.Bingos, notice.Xp, notice.UsedBoosters);
 }

@@ -1,8 +1,8 @@
-using Framework;
+using Engine.Http.Impl;
 
 namespace NationsRank;
 
-public sealed class NationsRanksUserPlacesRequestCommand : Command, ISimpleCommand
+public sealed class NationsRanksUserPlacesRequestCommand : RequestCommand<NationsRankApiService>
 {
-    public void Execute() => GetProxy<NationsRankApiService>()?.GetUserPlaces();
+    protected override void Send(NationsRankApiService service) => service.GetUserPlaces();
 }

@@ -1,17 +1,17 @@
 using System.Globalization;
 using System.Text;
-using Framework;
+using Engine.Http.Impl;
 
 namespace Tournament;
 
 /// <summary>Reports every running tournament with the points of the player's last round.</summary>
-public sealed class TournamentsRequestCommand : Command, ICustomCommand<string?>
+public sealed class TournamentsRequestCommand : RequestCommand<TournamentApiService, string?>
 {
-    public void Execute(string? typeAction)
+    protected override void Send(TournamentApiService service, string? typeAction)
     {
         var type = typeAction ?? TournamentResponseType.OnlySettings;
         var tournaments = GetProxy<ITournamentProxy>()?.GetTournaments() ?? [];
-        GetProxy<TournamentApiService>()?.LoadTournaments(type, Describe(type, tournaments.Values));
+        service.LoadTournaments(type, Describe(type, tournaments.Values));
     }
 
     public static string Describe(string type, IEnumerable<TournamentData> tournaments)

@@ -1,8 +1,8 @@
-using Framework;
+using Engine.Http.Impl;
 
 namespace Tournament;
 
-public sealed class TournamentsUsersPlacesRequestCommand : Command, ISimpleCommand
+public sealed class TournamentsUsersPlacesRequestCommand : RequestCommand<TournamentApiService>
 {
-    public void Execute() => GetProxy<TournamentApiService>()?.GetTournamentsUsersPlaces();
+    protected override void Send(TournamentApiService service) => service.GetTournamentsUsersPlaces();
 }

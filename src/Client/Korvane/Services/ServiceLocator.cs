@@ -46,6 +46,12 @@ public static class ServiceLocator
     /// <summary>The bound object as a T; a bound object of another type is the caller's cast error.</summary>
     public static T? Get<T>(bool withoutWarnings = false) where T : class => (T?)Get(typeof(T), withoutWarnings);
 
+    /// <summary>
+    /// The bound object as a T, for a step that cannot go on without it; <see cref="MissingServiceException"/> with the
+    /// service's name when none is bound.
+    /// </summary>
+    public static T Require<T>() where T : class => Get<T>(true) ?? throw new MissingServiceException(typeof(T));
+
     public static void BindServicesFromObject(SceneObject sceneObject)
     {
         foreach (var component in ComponentsOf(sceneObject))

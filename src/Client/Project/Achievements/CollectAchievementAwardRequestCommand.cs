@@ -1,8 +1,8 @@
-using Framework;
+using Engine.Http.Impl;
 
 namespace Project.Achievements;
 
-public sealed class CollectAchievementAwardRequestCommand : Command, ICustomCommand<int>
+public sealed class CollectAchievementAwardRequestCommand : RequestCommand<AchievementsApiService, int>
 {
-    public void Execute(int id) => GetProxy<AchievementsApiService>()?.CollectAchievementAward(id);
+    protected override void Send(AchievementsApiService service, int id) => service.CollectAchievementAward(id);
 }

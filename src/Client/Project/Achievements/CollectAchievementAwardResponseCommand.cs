@@ -2,27 +2,24 @@ using System.Globalization;
 using BingoGame.Impl;
 using Engine;
 using Engine.Analytics.API;
-using Engine.Http.API;
 using Engine.Users.API;
-using Framework;
 using Project.Collections;
 using Project.Profile;
 using Project.Users;
+using Engine.Http.Impl;
 
 namespace Project.Achievements;
 
 /// <summary>Marks the achievement paid, credits its tickets, hands its boosters to the items and refreshes the profile.</summary>
-public sealed class CollectAchievementAwardResponseCommand : Command, ICustomCommand<HttpResponse>
+public sealed class CollectAchievementAwardResponseCommand : ResponseCommand
 {
     const string AwardIsEmpty = "CollectAchievementAwardResponseCommand::Execute award is empty";
     const string CollectTickets = "collect_tickets";
     const string CollectBoosters = "collect_boosters";
     const string Placement = "Achievement";
 
-    public void Execute(HttpResponse response)
+    protected override void Handle(Dictionary<string, object?> body)
     {
-        if (HttpAnswer.Body(response) is not { } body)
-            return;
         if (!body.TryGetValue("awardAchievements", out var value))
             return;
         var player = GetProxy<IPlayerProxy, IProjectPlayerProxy>();

@@ -1,6 +1,5 @@
-using Engine.Http.API;
+using Engine.Http.Impl;
 using Engine.Users.API;
-using Framework;
 using Project.Users;
 using Rewards.API;
 using static Engine.Users.Impl.ServerValue;
@@ -8,12 +7,10 @@ using static Engine.Users.Impl.ServerValue;
 namespace Project.Achievements;
 
 /// <summary>Stores the player's achievement records and hands the achievements completed just now to the rewards screen.</summary>
-public sealed class GetNewAchievementsResponseCommand : Command, ICustomCommand<HttpResponse>
+public sealed class GetNewAchievementsResponseCommand : ResponseCommand
 {
-    public void Execute(HttpResponse response)
+    protected override void Handle(Dictionary<string, object?> body)
     {
-        if (HttpAnswer.Body(response) is not { } body)
-            return;
         if (body.GetValueOrDefault("account") is Dictionary<string, object?> account
             && account.GetValueOrDefault("achievements") is Dictionary<string, object?> records)
         {

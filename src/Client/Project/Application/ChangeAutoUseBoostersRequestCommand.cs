@@ -1,8 +1,8 @@
-using Framework;
+using Engine.Http.Impl;
 
 namespace Project.Application;
 
-public sealed class ChangeAutoUseBoostersRequestCommand : Command, ICustomCommand<bool>
+public sealed class ChangeAutoUseBoostersRequestCommand : RequestCommand<ProjectGameApiService, bool>
 {
-    public void Execute(bool notice) => GetProxy<ProjectGameApiService>()?.ChangeAutoUseBoosters(notice);
+    protected override void Send(ProjectGameApiService service, bool notice) => service.ChangeAutoUseBoosters(notice);
 }

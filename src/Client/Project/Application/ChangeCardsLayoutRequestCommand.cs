@@ -1,9 +1,10 @@
+using Engine.Http.Impl;
 using Engine.Users.API;
-using Framework;
 
 namespace Project.Application;
 
-public sealed class ChangeCardsLayoutRequestCommand : Command, ICustomCommand<CardsLayout>
+public sealed class ChangeCardsLayoutRequestCommand : RequestCommand<ProjectGameApiService, CardsLayout>
 {
-    public void Execute(CardsLayout notice) => GetProxy<ProjectGameApiService>()?.ChangeCardsLayout(notice);
+    protected override void Send(ProjectGameApiService service, CardsLayout notice) =>
+        service.ChangeCardsLayout(notice);
 }

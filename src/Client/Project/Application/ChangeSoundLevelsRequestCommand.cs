@@ -1,9 +1,10 @@
+using Engine.Http.Impl;
 using Engine.Users.API;
-using Framework;
 
 namespace Project.Application;
 
-public sealed class ChangeSoundLevelsRequestCommand : Command, ICustomCommand<SoundLevelsData>
+public sealed class ChangeSoundLevelsRequestCommand : RequestCommand<ProjectGameApiService, SoundLevelsData>
 {
-    public void Execute(SoundLevelsData notice) => GetProxy<ProjectGameApiService>()?.ChangeSoundLevel(notice);
+    protected override void Send(ProjectGameApiService service, SoundLevelsData notice) =>
+        service.ChangeSoundLevel(notice);
 }

@@ -1,8 +1,8 @@
-using Framework;
+using Engine.Http.Impl;
 
 namespace Project.Application;
 
-public sealed class CheckBrokerStateRequestCommand : Command, ICustomCommand<int>
+public sealed class CheckBrokerStateRequestCommand : RequestCommand<ProjectGameApiService, int>
 {
-    public void Execute(int notice) => GetProxy<ProjectGameApiService>()?.CheckBrokerState(notice);
+    protected override void Send(ProjectGameApiService service, int notice) => service.CheckBrokerState(notice);
 }

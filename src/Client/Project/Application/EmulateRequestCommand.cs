@@ -1,8 +1,9 @@
-using Framework;
+using Engine.Http.Impl;
 
 namespace Project.Application;
 
-public sealed class EmulateRequestCommand : Command, ICustomCommand<Dictionary<string, object?>>
+public sealed class EmulateRequestCommand : RequestCommand<ProjectGameApiService, Dictionary<string, object?>>
 {
-    public void Execute(Dictionary<string, object?> notice) => GetProxy<ProjectGameApiService>()?.Emulate(notice);
+    protected override void Send(ProjectGameApiService service, Dictionary<string, object?> notice) =>
+        service.Emulate(notice);
 }

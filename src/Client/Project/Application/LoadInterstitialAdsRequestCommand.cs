@@ -1,8 +1,8 @@
-using Framework;
+using Engine.Http.Impl;
 
 namespace Project.Application;
 
-public sealed class LoadInterstitialAdsRequestCommand : Command, ISimpleCommand
+public sealed class LoadInterstitialAdsRequestCommand : RequestCommand<ProjectGameApiService>
 {
-    public void Execute() => GetProxy<ProjectGameApiService>()?.LoadInterstitialAdsRequestCommand();
+    protected override void Send(ProjectGameApiService service) => service.LoadInterstitialAdsRequestCommand();
 }

@@ -1,8 +1,8 @@
-using Framework;
+using Engine.Http.Impl;
 
 namespace Project.Application;
 
-public sealed class LoadPromosRequestCommand : Command, ISimpleCommand
+public sealed class LoadPromosRequestCommand : RequestCommand<ProjectGameApiService>
 {
-    public void Execute() => GetProxy<ProjectGameApiService>()?.LoadPromosRequestCommand();
+    protected override void Send(ProjectGameApiService service) => service.LoadPromosRequestCommand();
 }

@@ -1,8 +1,8 @@
-using Framework;
+using Engine.Http.Impl;
 
 namespace Project.Application;
 
-public sealed class LoadRewardedVideosRequestCommand : Command, ISimpleCommand
+public sealed class LoadRewardedVideosRequestCommand : RequestCommand<ProjectGameApiService>
 {
-    public void Execute() => GetProxy<ProjectGameApiService>()?.LoadRewardedVideosRequestCommand();
+    protected override void Send(ProjectGameApiService service) => service.LoadRewardedVideosRequestCommand();
 }

@@ -1,9 +1,9 @@
 using Chat;
-using Framework;
+using Engine.Http.Impl;
 
 namespace Project.Application;
 
-public sealed class SetChatFontRequestCommand : Command, ICustomCommand<ChatFontSize>
+public sealed class SetChatFontRequestCommand : RequestCommand<ProjectGameApiService, ChatFontSize>
 {
-    public void Execute(ChatFontSize notice) => GetProxy<ProjectGameApiService>()?.SetChatFont(notice);
+    protected override void Send(ProjectGameApiService service, ChatFontSize notice) => service.SetChatFont(notice);
 }

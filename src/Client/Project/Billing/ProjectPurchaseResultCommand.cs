@@ -40,7 +40,7 @@ public sealed class ProjectPurchaseResultCommand : PurchaseResultCommand
     {
         base.Execute(purchase);
         Log.Info("ProjectPurchaseResultCommand::Execute");
-        var product = GetProxy<ProductListProxy>()?.GetData(purchase.ProductCode);
+        var product = RequireProxy<ProductListProxy>().GetData(purchase.ProductCode);
         if (product is null)
         {
             Log.Error(string.Format(NotFoundText, purchase.ProductCode));
@@ -116,6 +116,7 @@ public sealed class ProjectPurchaseResultCommand : PurchaseResultCommand
         if (pack?.HolidayCurrency is { } holiday)
         {
             amounts[HolidayCurrency] = holiday.Amount;
+            // Only while a holiday runs is its currency there to collect.
             if (ServiceLocator.Get<IHolidayCurrency>(true) is { } service)
             {
                 var balance = service.CollectCurrency(holiday.Amount);
@@ -155,7 +156,7 @@ public sealed class ProjectPurchaseResultCommand : PurchaseResultCommand
         Log.Info("ShowPopup::PurchaseFailed");
         Log.Info("ProjectPurchaseResultCommand:: ErrorMessage - " + purchase.Error.message);
         // The popup acts on this purchase when it closes, not on whichever purchase is oldest.
-        GetProxy<UIStateProxy>()?.SetComponentState(PopupConfig.PurchaseFailed, PurchaseState, purchase);
+        RequireProxy<UIStateProxy>().SetComponentState(PopupConfig.PurchaseFailed, PurchaseState, purchase);
         SendNotice(UINoticeKey.ShowPopup, (PopupConfigBase)PopupConfig.PurchaseFailed);
     }
 }

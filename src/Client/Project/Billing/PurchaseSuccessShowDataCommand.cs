@@ -12,7 +12,7 @@ public sealed class PurchaseSuccessShowDataCommand : Command, ICustomCommand<Pur
 
     public void Execute(PurchaseSuccessNotice notice)
     {
-        GetProxy<UIStateProxy>()?.SetComponentStates(PopupConfig.PurchaseSuccess, new Dictionary<string, object?>
+        RequireProxy<UIStateProxy>().SetComponentStates(PopupConfig.PurchaseSuccess, new Dictionary<string, object?>
         {
             [UIStateName.CurrentTabState] = notice.ProductType,
             [ProductDataState] = notice.ProductAmounts,

@@ -1,14 +1,14 @@
-using Framework;
+using Engine.Http.Impl;
 using Project.Application;
 
 namespace Project.Facebook;
 
 /// <summary>Asks the game server what it knows of one page of friends.</summary>
-public sealed class GetFriendsInfoRequestCommand : Command, ICustomCommand<IEnumerable<string>>
+public sealed class GetFriendsInfoRequestCommand : RequestCommand<ProjectGameApiService, IEnumerable<string>>
 {
-    public void Execute(IEnumerable<string> notice)
+    protected override void Send(ProjectGameApiService service, IEnumerable<string> notice)
     {
         if (notice is not null)
-            GetProxy<ProjectGameApiService>()?.GetFriendsInfo(notice);
+            service.GetFriendsInfo(notice);
     }
 }

@@ -1,18 +1,15 @@
-using Engine.Http.API;
+using Engine.Http.Impl;
 using Engine.Users.API;
-using Framework;
 
 namespace Project.Facebook;
 
 /// <summary>Hands each friend's server record to the users feature, in the answer's order.</summary>
-public sealed class GetFriendsInfoResponseCommand : Command, ICustomCommand<HttpResponse>
+public sealed class GetFriendsInfoResponseCommand : ResponseCommand
 {
     const string FriendsKey = "friends";
 
-    public void Execute(HttpResponse notice)
+    protected override void Handle(Dictionary<string, object?> body)
     {
-        if (HttpAnswer.Body(notice) is not { } body)
-            return;
         if (body.GetValueOrDefault(FriendsKey) is not Dictionary<string, object?> friends)
             return;
         foreach (var (externalId, raw) in friends)

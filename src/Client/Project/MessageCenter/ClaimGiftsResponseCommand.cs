@@ -1,12 +1,10 @@
 using BingoGame.Impl;
 using Engine;
 using Engine.Analytics.API;
-using Engine.Http.API;
 using Engine.MessageCenter.API;
 using Engine.MessageCenter.Impl;
 using Engine.Time.API;
 using Engine.Users.API;
-using Framework;
 using Platform.Hosting;
 using Project.Users;
 using Whole = Engine.Users.Impl.ServerValue;
@@ -18,7 +16,7 @@ namespace Project.MessageCenter;
 /// comes in. Only what was claimed is reported and counted: tickets for a rise of the balance, boosters for the
 /// booster gifts among the claimed messages.
 /// </summary>
-public sealed class ClaimGiftsResponseCommand : Command, ICustomCommand<HttpResponse>
+public sealed class ClaimGiftsResponseCommand : MessageResponseCommand
 {
     const string UserBalanceKey = "userBalance";
     const string CreditsKey = "credits";
@@ -33,9 +31,9 @@ public sealed class ClaimGiftsResponseCommand : Command, ICustomCommand<HttpResp
     const string CollectBoosters = "collect_boosters";
     const string NoCreditsLine = "The claim answer's balance has no credits";
 
-    public void Execute(HttpResponse notice)
+    protected override void Handle(Dictionary<string, object?> body)
     {
-        if (MessageAnswer.Body(notice) is not { } body || GetProxy<IPlayerProxy>() is not { } player)
+        if (GetProxy<IPlayerProxy>() is not { } player)
             return;
         var inbox = player.Messages ?? [];
         var (creditsClaimed, boostersClaimed) = (false, 0);

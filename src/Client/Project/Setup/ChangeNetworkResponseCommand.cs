@@ -1,12 +1,10 @@
 using System.Globalization;
-using Engine.Http.API;
 using Engine.Settings.Impl;
 using Engine.Setup.API;
 using Engine.Setup.Impl;
 using Engine.UI.API;
 using Engine.Users.API;
 using Engine.Utils;
-using Framework;
 using Project.UI;
 
 namespace Project.Setup;
@@ -15,16 +13,14 @@ namespace Project.Setup;
 /// After a change of network: offers the merge of two balances when the server asks for a choice, else takes
 /// over the social identity and reloads the account under it.
 /// </summary>
-public sealed class ChangeNetworkResponseCommand : Command, ICustomCommand<HttpResponse>
+public sealed class ChangeNetworkResponseCommand : UserAuthResponseCommand
 {
     public const string ChooseBalanceKey = "choose_balance";
     public const string GuestState = "guest";
     public const string SocialState = "social";
 
-    public void Execute(HttpResponse notice)
+    protected override void Handle(Dictionary<string, object?> body)
     {
-        if (UserAuthDataReader.Body(notice) is not { } body)
-            return;
         var player = GetProxy<IPlayerProxy>();
         if (body.TryGetValue(UserAuthDataReader.ConnectedKey, out var connected) && player is not null)
             player.SocialNetworkConnected = ConvertUtil.ToBoolean(connected);

@@ -1,10 +1,11 @@
 using Engine.Device.API;
-using Framework;
+using Engine.Http.Impl;
 
 namespace Project.Setup;
 
 /// <summary>Unlinks the device from its social account.</summary>
-public sealed class DisconnectRequestCommand : Command, ISimpleCommand
+public sealed class DisconnectRequestCommand : RequestCommand<ProjectSetupApiService>
 {
-    public void Execute() => GetProxy<ProjectSetupApiService>()?.Disconnect(GetProxy<IDeviceInfoProxy>()?.UniqueDeviceId);
+    protected override void Send(ProjectSetupApiService service) =>
+        service.Disconnect(GetProxy<IDeviceInfoProxy>()?.UniqueDeviceId);
 }

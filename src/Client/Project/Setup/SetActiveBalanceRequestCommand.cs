@@ -1,12 +1,12 @@
 using Engine.Device.API;
+using Engine.Http.Impl;
 using Engine.Users.API;
-using Framework;
 
 namespace Project.Setup;
 
 /// <summary>Tells the server which balance the player keeps: "guest" or "social".</summary>
-public sealed class SetActiveBalanceRequestCommand : Command, ICustomCommand<string>
+public sealed class SetActiveBalanceRequestCommand : RequestCommand<ProjectSetupApiService, string>
 {
-    public void Execute(string activeBalance) => GetProxy<ProjectSetupApiService>()?.SetActiveBalance(
-        GetProxy<IPlayerProxy>()?.ExternalId, GetProxy<IDeviceInfoProxy>()?.UniqueDeviceId, activeBalance);
+    protected override void Send(ProjectSetupApiService service, string activeBalance) =>
+        service.SetActiveBalance(GetProxy<IPlayerProxy>()?.ExternalId, GetProxy<IDeviceInfoProxy>()?.UniqueDeviceId, activeBalance);
 }

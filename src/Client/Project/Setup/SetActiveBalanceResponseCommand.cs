@@ -1,20 +1,18 @@
 using Broker.API;
-using Engine.Http.API;
 using Engine.Settings.Impl;
 using Engine.Setup.API;
 using Engine.Setup.Impl;
 using Engine.Users.API;
 using Engine.Utils;
-using Framework;
 
 namespace Project.Setup;
 
 /// <summary>After the merge: the identity the server kept, logged out of the room, reloaded.</summary>
-public sealed class SetActiveBalanceResponseCommand : Command, ICustomCommand<HttpResponse>
+public sealed class SetActiveBalanceResponseCommand : UserAuthResponseCommand
 {
-    public void Execute(HttpResponse notice)
+    protected override void Handle(Dictionary<string, object?> body)
     {
-        if (UserAuthDataReader.Body(notice) is not { } body || UserAuthDataReader.Block(body) is not { } block)
+        if (UserAuthDataReader.Block(body) is not { } block)
             return;
         var player = GetProxy<IPlayerProxy>();
         IdentityFields.Apply(block, player, GetProxy<CommonSettingsProxy>());

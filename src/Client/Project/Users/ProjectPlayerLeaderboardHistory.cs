@@ -1,8 +1,14 @@
 namespace Project.Users;
 
-public record struct ProjectPlayerLeaderboardHistory
+public record struct ProjectPlayerLeaderboardHistory : ICompetitionHistory
 {
     public int LeaderboardId { get; set; }
+
+    int ICompetitionHistory.CompetitionId
+    {
+        readonly get => LeaderboardId;
+        set => LeaderboardId = value;
+    }
 
     public string? League { get; set; }
 

@@ -1,6 +1,6 @@
 namespace Project.Users;
 
-public record struct ProjectPlayerLeaderboardPlaces
+public record struct ProjectPlayerLeaderboardPlaces : ICompetitionPlaces
 {
     public int Platinum { get; set; }
 

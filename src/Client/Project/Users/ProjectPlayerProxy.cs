@@ -121,13 +121,7 @@ public sealed class ProjectPlayerProxy : PlayerProxy, IProjectPlayerProxy
     public int ActiveEpisode
     {
         get => Game.ActiveEpisode;
-        set
-        {
-            if (Game.ActiveEpisode == value)
-                return;
-            Game.ActiveEpisode = value;
-            Publish(ProjectPlayerNoticeKey.ActiveEpisodeChanged, value);
-        }
+        set => SetOnChange(Game, Game.ActiveEpisode, value, static (o, v) => o.ActiveEpisode = v, ProjectPlayerNoticeKey.ActiveEpisodeChanged);
     }
 
     public Dictionary<string, PlayerEpisodeShownData>? EpisodesShown
@@ -214,10 +208,8 @@ public sealed class ProjectPlayerProxy : PlayerProxy, IProjectPlayerProxy
         get => Game.Achievements == null ? null : [.. Game.Achievements];
         set
         {
-            if (value == null)
-                return;
-            Game.Achievements = [.. value];
-            Publish(ProjectPlayerNoticeKey.AchievementsUpdated, value);
+            if (value != null)
+                SetAndPublish(Game, value, static (o, v) => o.Achievements = [.. v], ProjectPlayerNoticeKey.AchievementsUpdated);
         }
     }
 
@@ -226,10 +218,8 @@ public sealed class ProjectPlayerProxy : PlayerProxy, IProjectPlayerProxy
         get => Game.CardsPacks;
         set
         {
-            if (value == null)
-                return;
-            Game.CardsPacks = value;
-            Publish(ProjectPlayerNoticeKey.CardsPacksUpdated, value);
+            if (value != null)
+                SetAndPublish(Game, value, static (o, v) => o.CardsPacks = v, ProjectPlayerNoticeKey.CardsPacksUpdated);
         }
     }
 
@@ -246,11 +236,7 @@ public sealed class ProjectPlayerProxy : PlayerProxy, IProjectPlayerProxy
     public DateTime LastDailyBonusTime
     {
         get => Game.LastDailyBonusTime;
-        set
-        {
-            Game.LastDailyBonusTime = value;
-            Publish(PlayerNoticeKey.LastDailyBonusChanged, value);
-        }
+        set => SetAndPublish(Game, value, static (o, v) => o.LastDailyBonusTime = v, PlayerNoticeKey.LastDailyBonusChanged);
     }
 
     public DateTime LastHourlyBonusTime

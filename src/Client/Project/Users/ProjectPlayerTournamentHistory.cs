@@ -1,8 +1,14 @@
 namespace Project.Users;
 
-public record struct ProjectPlayerTournamentHistory
+public record struct ProjectPlayerTournamentHistory : ICompetitionHistory
 {
     public int TournamentId { get; set; }
+
+    int ICompetitionHistory.CompetitionId
+    {
+        readonly get => TournamentId;
+        set => TournamentId = value;
+    }
 
     public string? League { get; set; }
 

@@ -1,6 +1,6 @@
 namespace Project.Users;
 
-public record struct ProjectPlayerTournamentPlaces
+public record struct ProjectPlayerTournamentPlaces : ICompetitionPlaces
 {
     public int Platinum { get; set; }
 

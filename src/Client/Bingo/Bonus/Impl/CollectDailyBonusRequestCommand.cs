@@ -1,8 +1,8 @@
-using Framework;
+using Engine.Http.Impl;
 
 namespace Bonus.Impl;
 
-public sealed class CollectDailyBonusRequestCommand : Command, ISimpleCommand
+public sealed class CollectDailyBonusRequestCommand : RequestCommand<BonusApiService>
 {
-    public void Execute() => GetProxy<BonusApiService>()?.CollectDailyBonus();
+    protected override void Send(BonusApiService service) => service.CollectDailyBonus();
 }

@@ -1,9 +1,9 @@
-using Framework;
+using Engine.Http.Impl;
 
 namespace Bonus.Impl;
 
 /// <summary>The body is the wheel id as text: "1" free, "2" golden, "3" golden for paying players.</summary>
-public sealed class CollectDailyWheelRequestCommand : Command, ICustomCommand<string>
+public sealed class CollectDailyWheelRequestCommand : RequestCommand<BonusApiService, string>
 {
-    public void Execute(string notice) => GetProxy<BonusApiService>()?.CollectDailyWheel(notice);
+    protected override void Send(BonusApiService service, string notice) => service.CollectDailyWheel(notice);
 }

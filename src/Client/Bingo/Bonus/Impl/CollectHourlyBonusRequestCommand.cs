@@ -1,8 +1,8 @@
-using Framework;
+using Engine.Http.Impl;
 
 namespace Bonus.Impl;
 
-public sealed class CollectHourlyBonusRequestCommand : Command, ISimpleCommand
+public sealed class CollectHourlyBonusRequestCommand : RequestCommand<BonusApiService>
 {
-    public void Execute() => GetProxy<BonusApiService>()?.CollectHourlyBonus();
+    protected override void Send(BonusApiService service) => service.CollectHourlyBonus();
 }

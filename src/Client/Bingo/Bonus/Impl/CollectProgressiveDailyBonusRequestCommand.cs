@@ -1,8 +1,8 @@
-using Framework;
+using Engine.Http.Impl;
 
 namespace Bonus.Impl;
 
-public sealed class CollectProgressiveDailyBonusRequestCommand : Command, ISimpleCommand
+public sealed class CollectProgressiveDailyBonusRequestCommand : RequestCommand<BonusApiService>
 {
-    public void Execute() => GetProxy<BonusApiService>()?.CollectProgressiveDailyBonus();
+    protected override void Send(BonusApiService service) => service.CollectProgressiveDailyBonus();
 }

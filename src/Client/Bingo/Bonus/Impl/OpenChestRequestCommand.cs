@@ -1,8 +1,8 @@
-using Framework;
+using Engine.Http.Impl;
 
 namespace Bonus.Impl;
 
-public sealed class OpenChestRequestCommand : Command, ISimpleCommand
+public sealed class OpenChestRequestCommand : RequestCommand<BonusApiService>
 {
-    public void Execute() => GetProxy<BonusApiService>()?.OpenChest();
+    protected override void Send(BonusApiService service) => service.OpenChest();
 }

@@ -1,9 +1,9 @@
 using BingoGame.API;
-using Framework;
+using Engine.Http.Impl;
 
 namespace Broker.Impl;
 
-public sealed class ApplyPowerUpRequestCommand : Command, ICustomCommand<BoosterType>
+public sealed class ApplyPowerUpRequestCommand : RequestCommand<BrokerApiService, BoosterType>
 {
-    public void Execute(BoosterType booster) => GetProxy<BrokerApiService>()?.ApplyPowerUp([], booster);
+    protected override void Send(BrokerApiService service, BoosterType booster) => service.ApplyPowerUp([], booster);
 }

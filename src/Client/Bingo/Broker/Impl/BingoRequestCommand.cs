@@ -1,8 +1,8 @@
-using Framework;
+using Engine.Http.Impl;
 
 namespace Broker.Impl;
 
-public sealed class BingoRequestCommand : Command, ICustomCommand<long>
+public sealed class BingoRequestCommand : RequestCommand<BrokerApiService, long>
 {
-    public void Execute(long cardId) => GetProxy<BrokerApiService>()?.Bingo(cardId);
+    protected override void Send(BrokerApiService service, long cardId) => service.Bingo(cardId);
 }

@@ -316,7 +316,7 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
     /// <summary>Pays the bonus wheel: one sector per place, read from the round's start position.</summary>
     public RoundAwardDataVO PayBingoWheelAwards(RoundAwardDataVO award)
     {
-        var wheel = ServiceLocator.Get<BingoBrokerService>()?.GetConfig().WheelConfig;
+        var wheel = ServiceLocator.Require<BingoBrokerService>().GetConfig().WheelConfig;
         if (wheel == null || wheel.Length == 0)
             return award;
         var start = GetProxy<RoomStateProxy>()?.WheelPosition ?? 0;
@@ -519,5 +519,5 @@ public sealed class BrokerApiService : ApiServiceBase<BrokerApiConfig>
     IProjectPlayerProxy Player => (GetProxy<IPlayerProxy>() as IProjectPlayerProxy) ?? throw new InvalidOperationException("The round needs the player's model.");
 
     static global::Korvane.BingoBroker.BingoBroker Broker =>
-        ServiceLocator.Get<BingoBrokerService>()?.BingoBroker ?? throw new InvalidOperationException("The room server is not loaded.");
+        ServiceLocator.Require<BingoBrokerService>().BingoBroker ?? throw new InvalidOperationException("The room server is not loaded.");
 }

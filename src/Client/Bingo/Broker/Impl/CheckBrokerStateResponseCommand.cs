@@ -1,20 +1,18 @@
 using BingoGame.API;
 using BingoGame.Impl;
-using Engine.Http.API;
 using Engine.UI.API;
-using Framework;
 using Project.UI;
 
 namespace Broker.Impl;
 
 /// <summary>A broker's state into the list; an update in progress shows the update-game popup once.</summary>
-public sealed class CheckBrokerStateResponseCommand : Command, ICustomCommand<HttpResponse>
+public sealed class CheckBrokerStateResponseCommand : GameActionResponseCommand
 {
     const string UpdatingState = "updating";
 
-    public void Execute(HttpResponse response)
+    protected override void Handle(Dictionary<string, object?> body)
     {
-        if (GameActionAnswer.Body(response) is not { } body || !body.ContainsKey("brokerId") || !body.ContainsKey("state"))
+        if (!body.ContainsKey("brokerId") || !body.ContainsKey("state"))
             return;
         var id = ServerValue.ToInt32(body["brokerId"]);
         var state = ServerValue.ToText(body["state"]);

@@ -1,9 +1,10 @@
 using BingoGame.Impl;
-using Framework;
+using Engine.Http.Impl;
 
 namespace Broker.Impl;
 
-public sealed class EnterRoomRequestCommand : Command, ISimpleCommand
+public sealed class EnterRoomRequestCommand : RequestCommand<BrokerApiService>
 {
-    public void Execute() => GetProxy<BrokerApiService>()?.EnterRoom(GetProxy<RoomStateProxy>()?.HallId ?? 0);
+    protected override void Send(BrokerApiService service) =>
+        service.EnterRoom(GetProxy<RoomStateProxy>()?.HallId ?? 0);
 }

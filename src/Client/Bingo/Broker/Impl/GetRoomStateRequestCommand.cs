@@ -1,8 +1,8 @@
-using Framework;
+using Engine.Http.Impl;
 
 namespace Broker.Impl;
 
-public sealed class GetRoomStateRequestCommand : Command, ISimpleCommand
+public sealed class GetRoomStateRequestCommand : RequestCommand<BrokerApiService>
 {
-    public void Execute() => GetProxy<BrokerApiService>()?.GetRoomState();
+    protected override void Send(BrokerApiService service) => service.GetRoomState();
 }

@@ -1,9 +1,10 @@
 using BingoGame.Impl;
-using Framework;
+using Engine.Http.Impl;
 
 namespace Broker.Impl;
 
-public sealed class GetUserAwardRequestCommand : Command, ISimpleCommand
+public sealed class GetUserAwardRequestCommand : RequestCommand<BrokerApiService>
 {
-    public void Execute() => GetProxy<BrokerApiService>()?.GetUserAward(GetProxy<RoomStateProxy>()?.RoundId ?? 0);
+    protected override void Send(BrokerApiService service) =>
+        service.GetUserAward(GetProxy<RoomStateProxy>()?.RoundId ?? 0);
 }

@@ -57,6 +57,7 @@ public sealed class GetUserAwardResponseCommand : Command, ICustomCommand<RoundA
         SendNotice(ProjectAchievementNoticeKey.CalculateAchievements, record);
         if (roomState != null && player != null)
             ReportPlaces(places, roomState, player);
+        // The competitions are told only where they are installed.
         if (GetProxy<ITournamentProxy>()?.GetFirstActiveTournament() != null)
             SendNotice(TournamentNoticeKey.CalculateTournamentScores, record.Rating);
         if (GetProxy<ILeaderboardProxy>()?.GetFirstActiveLeaderboard() != null)

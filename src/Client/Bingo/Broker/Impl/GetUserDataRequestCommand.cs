@@ -1,8 +1,8 @@
-using Framework;
+using Engine.Http.Impl;
 
 namespace Broker.Impl;
 
-public sealed class GetUserDataRequestCommand : Command, ICustomCommand<bool>
+public sealed class GetUserDataRequestCommand : RequestCommand<BrokerApiService, bool>
 {
-    public void Execute(bool notice) => GetProxy<BrokerApiService>()?.GetUserData();
+    protected override void Send(BrokerApiService service, bool notice) => service.GetUserData();
 }

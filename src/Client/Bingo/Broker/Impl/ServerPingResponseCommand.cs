@@ -1,16 +1,13 @@
-using Engine.Http.API;
-using Framework;
-
 namespace Broker.Impl;
 
 /// <summary>The game server's "GetUserAward" code releases the round award.</summary>
-public sealed class ServerPingResponseCommand : Command, ICustomCommand<HttpResponse>
+public sealed class ServerPingResponseCommand : GameActionResponseCommand
 {
     const string GetUserAwardCode = "GetUserAward";
 
-    public void Execute(HttpResponse response)
+    protected override void Handle(Dictionary<string, object?> body)
     {
-        if (GameActionAnswer.Body(response) is { } body && body.GetValueOrDefault("code") as string == GetUserAwardCode)
+        if (body.GetValueOrDefault("code") as string == GetUserAwardCode)
             GetProxy<BrokerApiService>()?.GetUserAwardAfterPing();
     }
 }

@@ -11,6 +11,6 @@ public sealed class StartRoundResponseCommand : Command, ICustomCommand<HttpResp
         // A failed answer waits in the failed-request list for its retry, whose answer comes here again.
         if (response.IsFailed)
             return;
-        GetProxy<BrokerApiService>()?.OnStartRoundAnswer(GameActionAnswer.Body(response), refused: !string.IsNullOrEmpty(response.Error.code));
+        RequireProxy<BrokerApiService>().OnStartRoundAnswer(GameActionAnswer.Body(response), refused: !string.IsNullOrEmpty(response.Error.code));
     }
 }

@@ -1,10 +1,9 @@
-using Engine.Http.API;
-using Framework;
-
 namespace Broker.Impl;
 
 /// <summary>Only the errors of the booster report are read.</summary>
-public sealed class SyncUseBoosterResponseCommand : Command, ICustomCommand<HttpResponse>
+public sealed class SyncUseBoosterResponseCommand : GameActionResponseCommand
 {
-    public void Execute(HttpResponse response) => GameActionAnswer.Body(response);
+    protected override void Handle(Dictionary<string, object?> body)
+    {
+    }
 }

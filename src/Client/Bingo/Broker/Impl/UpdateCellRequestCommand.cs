@@ -1,10 +1,10 @@
 using Broker.API;
-using Framework;
+using Engine.Http.Impl;
 
 namespace Broker.Impl;
 
-public sealed class UpdateCellRequestCommand : Command, ICustomCommand<UpdateCellNotice>
+public sealed class UpdateCellRequestCommand : RequestCommand<BrokerApiService, UpdateCellNotice>
 {
-    public void Execute(UpdateCellNotice notice) =>
-        GetProxy<BrokerApiService>()?.UpdateCell(notice.CardId, notice.CellId, notice.CardsStates, notice.Automark);
+    protected override void Send(BrokerApiService service, UpdateCellNotice notice) =>
+        service.UpdateCell(notice.CardId, notice.CellId, notice.CardsStates, notice.Automark);
 }

@@ -1,8 +1,8 @@
-using Framework;
+using Engine.Http.Impl;
 
 namespace Broker.Impl;
 
-public sealed class UpdateUserDataRequestCommand : Command, ICustomCommand<bool>
+public sealed class UpdateUserDataRequestCommand : RequestCommand<BrokerApiService, bool>
 {
-    public void Execute(bool notice) => GetProxy<BrokerApiService>()?.UpdateUserData();
+    protected override void Send(BrokerApiService service, bool notice) => service.UpdateUserData();
 }

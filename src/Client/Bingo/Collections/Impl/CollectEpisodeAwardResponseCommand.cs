@@ -33,14 +33,14 @@ public sealed class CollectEpisodeAwardResponseCommand : Command, ICustomCommand
             return;
         }
         SendNotice(ProjectCollectionsNoticeKey.CollectionEpisodeAwards, award);
-        var player = GetProxy<IPlayerProxy>() as IProjectPlayerProxy;
+        // The award is credited here or nowhere.
+        var player = RequireProxy<IPlayerProxy, IProjectPlayerProxy>();
         var credits = WholeOr(award, "credits", 0);
-        if (player != null)
-            player.Credits += credits;
+        player.Credits += credits;
         HolidayQuests.Add(CollectTickets, credits);
-        SendNotice(AnalyticsNotice.SendResourceAdd, new AnalyticsResourcesNotice(credits, player?.Credits ?? 0, "tickets", "tickets", "tickets", Placement));
+        SendNotice(AnalyticsNotice.SendResourceAdd, new AnalyticsResourcesNotice(credits, player.Credits, "tickets", "tickets", "tickets", Placement));
         var boosters = Object(award, "boosters")?.Values.Sum(value => TryToWhole(value, out var n) ? n : 0) ?? 0;
         HolidayQuests.Add(CollectBoosters, boosters);
-        SendNotice(AnalyticsNotice.SendResourceAdd, new AnalyticsResourcesNotice(boosters, player?.BoosterCount ?? 0, "boosters", "boosters", "boosters", Placement));
+        SendNotice(AnalyticsNotice.SendResourceAdd, new AnalyticsResourcesNotice(boosters, player.BoosterCount, "boosters", "boosters", "boosters", Placement));
     }
 }

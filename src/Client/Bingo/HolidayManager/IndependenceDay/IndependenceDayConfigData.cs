@@ -1,5 +1,4 @@
 using HolidayManager.API;
-using Korvane.Currency;
 using static HolidayManager.IndependenceDay.IndependenceDayEnums;
 
 namespace HolidayManager.IndependenceDay;
@@ -17,26 +16,6 @@ public sealed class IndependenceDayConfigData : HolidayConfigData
     public List<IndependenceFoodIngredient> Ingredients = [];
     public List<IndependenceFoodRecipe> Recipes = [];
     public List<IndependenceFoodBasket> Baskets = [];
-}
-
-/// <summary>One roadmap stage: its total and its steps in roadmap order.</summary>
-public sealed class ProgressStageConfig
-{
-    public int ProgressCurrencyCount;
-    public List<ProgressRewardsConfig> ProgressRewards = [];
-}
-
-/// <summary>One roadmap step: its threshold within the stage and what it pays ("chest" marks the stage's chest).</summary>
-public sealed class ProgressRewardsConfig
-{
-    public int ProgressCurrencyCount;
-    public CurrencyReward Reward = new();
-}
-
-public sealed class ProgressPointsRewardConfig
-{
-    public int Count;
-    public int Chance;
 }
 
 /// <summary>Extra recipe points in percent for recipes of a tier and kind.</summary>

@@ -14,11 +14,10 @@ namespace HolidayManager.IndependenceDay;
 /// The cooking game: baskets that cost holiday currency and rest for their cooldown, the pantry they fill, recipes
 /// that turn ingredients into roadmap points, the roadmap's stages and chests, and the VIP status.
 /// </summary>
-public sealed class IndependenceDayGameController : HolidayManagerGameController
+public sealed class IndependenceDayGameController : RoadmapGameController
 {
     public const string Key = "IndependenceDay";
     const string AnalyticsPlacement = "Independence_day";
-    const string FlySound = "plinva_gamefield_count";
     const string PantrySound = "bingo_chest_collect";
     const string ClickSound = "click";
 
@@ -36,11 +35,8 @@ public sealed class IndependenceDayGameController : HolidayManagerGameController
     public event Action<string>? UnlockButton;
 
     /// <summary>The scene's answers to what the controller shows; each view sets the ones it owns.</summary>
-    public Action? ShowNoCurrencyAction { get; set; }
     public Action<string, List<IndependenceIngredientStack>>? ShowBasketRewardAction { get; set; }
     public Action<string>? ShowSkipCooldownAction { get; set; }
-    public Action? RoadmapUpdateAction { get; set; }
-    public Action? RoadmapAnimateAction { get; set; }
     public Action? TutorialNextStepAction { get; set; }
     public Action? TutorialLaunchAction { get; set; }
 
@@ -59,9 +55,14 @@ public sealed class IndependenceDayGameController : HolidayManagerGameController
 
     public override object? ConfigObject => _configData;
 
-    public int CurrentRewardsStage => SaveVO.RewardsStage;
+    protected override RoadmapSynchronizedData Roadmap => SaveVO;
 
-    public int ProgressPoints => SaveVO.RewardsProgressPoints;
+    protected override List<ProgressStageConfig> ProgressStages => _configData.ProgressStages;
+
+    protected override int CooldownSkipHourPrice => _configData.CooldownSkipHourPrice;
+
+    /// <summary>The cooking book waits for the roadmap until the chest's popup has closed.</summary>
+    protected override Action? ChestClosed => OnCloseOpenChestPopup;
 
     public bool GetTutorialFlag => SaveVO.TutorialCompleted;
 
@@ -104,26 +105,6 @@ public sealed class IndependenceDayGameController : HolidayManagerGameController
         BlockControl = false;
     }
 
-    /// <summary>
-    /// A payout cut short by closing the game is finished here, without animation: every step between the points
-    /// paid and the points gathered is credited once.
-    /// </summary>
-    void PayInterruptedSteps()
-    {
-        while (getCurrentRewardsStageConfig() is { } stage
-            && stage.ProgressRewards.Find(s => s.ProgressCurrencyCount > SaveVO.PaidProgressPoints && s.ProgressCurrencyCount <= SaveVO.RewardsProgressPoints) is { } step)
-        {
-            if (step.Reward.currencyId == HolidayManagerEventConstants.chest)
-            {
-                TakeChest(step.ProgressCurrencyCount);
-                continue;
-            }
-            TakeReward(step.Reward, step.ProgressCurrencyCount);
-            if (step == stage.ProgressRewards[^1])
-                ResetProgressRoadmap();
-        }
-    }
-
     /// <summary>A player who leaves during the tutorial starts it again from an empty pantry.</summary>
     public void GameInitNewSave()
     {
@@ -139,9 +120,6 @@ public sealed class IndependenceDayGameController : HolidayManagerGameController
     }
 
     public int GetCurrentTier() => Math.Min((int)Tier.Tier3, SaveVO.RewardsStage + 1);
-
-    public ProgressStageConfig? getCurrentRewardsStageConfig() =>
-        _configData.ProgressStages.Count == 0 ? null : _configData.ProgressStages[Math.Min(SaveVO.RewardsStage, _configData.ProgressStages.Count - 1)];
 
     public List<string> GetCurrentRecipes() => SaveVO.CurrentRecipes;
 
@@ -176,24 +154,12 @@ public sealed class IndependenceDayGameController : HolidayManagerGameController
         return 0;
     }
 
-    public void Save() => SaveGameSave(false);
-
     public int GetIngredientPriceByTier(Tier tier) => _configData.IngredientsPrice.FirstOrDefault(p => p.Tier == tier)?.Price ?? 0;
 
     public int GetPercentageAdditionalReward(Tier tier, IndependenceDayEnums.Type type) =>
         _configData.PercentageAdditionalRewards.FirstOrDefault(p => p.Tier == tier && p.Type == type)?.Percent ?? 0;
 
-    public bool CheckEnoughCurrency(int amount)
-    {
-        if (HolidayCurrencyCount >= amount)
-            return true;
-        ShowPopupNoMoreCurrency();
-        return false;
-    }
-
     public bool CheckEnoughCurrencyById(int price) => CheckEnoughCurrency(price);
-
-    public void ShowPopupNoMoreCurrency() => ShowNoCurrencyAction?.Invoke();
 
     public void BuyBasket(IndependenceFoodBasket basket)
     {
@@ -247,21 +213,7 @@ public sealed class IndependenceDayGameController : HolidayManagerGameController
         return result;
     }
 
-    public int GetSkipBasketCooldownPrice(string basketId)
-    {
-        var end = CheckBasketCooldownTimeEnd(basketId);
-        var now = DeviceClock.Current.LocalNow;
-        if (end > now)
-        {
-            var seconds = WholeSeconds(end) - WholeSeconds(now);
-            var price = (int)(Math.Ceiling(seconds / 3600.0) * _configData.CooldownSkipHourPrice);
-            if (price > 0)
-                return price;
-        }
-        return _configData.CooldownSkipHourPrice;
-    }
-
-    static long WholeSeconds(DateTime date) => (long)(date - DateTime.UnixEpoch).TotalSeconds;
+    public int GetSkipBasketCooldownPrice(string basketId) => SkipCooldownPrice(CheckBasketCooldownTimeEnd(basketId));
 
     /// <summary>Ends the cooldown; the caller has charged or shown an ad.</summary>
     public void SkipBasketCooldownForCouple(string basketId)
@@ -350,12 +302,6 @@ public sealed class IndependenceDayGameController : HolidayManagerGameController
         FlyCurrency(10, _vipPopup?.GetCurrencyRewardPosition() ?? default, CurrencyTarget(), 1f);
     }
 
-    public override void FlyCurrency(int count, System.Numerics.Vector3 startPosition, System.Numerics.Vector3 targetPosition, float flyTime)
-    {
-        base.FlyCurrency(count, startPosition, targetPosition, flyTime);
-        PlaySound(FlySound);
-    }
-
     public override void CheckTutorialComplete()
     {
         if (SaveVO.TutorialCompleted || !HasTutorial)
@@ -387,51 +333,7 @@ public sealed class IndependenceDayGameController : HolidayManagerGameController
         ReplaceRecipeInSaveAndSave(cookedRecipe, newRecipe);
     }
 
-    public void UpdateRewardsRoadmapProgress() => RoadmapAnimateAction?.Invoke();
-
-    /// <summary>Pays one roadmap step through the shell; its holiday currency is this game's own and is added here.</summary>
-    public void TakeReward(CurrencyReward reward) => TakeReward(reward, NextThreshold());
-
-    void TakeReward(CurrencyReward reward, int threshold)
-    {
-        CreditHolidayCurrency([reward]);
-        ExternalAPI?.GetReward([reward]);
-        SaveVO.PaidProgressPoints = threshold;
-        Save();
-    }
-
-    /// <summary>The threshold of the first step not yet paid.</summary>
-    int NextThreshold() =>
-        getCurrentRewardsStageConfig()?.ProgressRewards.Find(s => s.ProgressCurrencyCount > SaveVO.PaidProgressPoints)?.ProgressCurrencyCount ?? SaveVO.PaidProgressPoints;
-
-    public void TakeChest() => TakeChest(NextThreshold());
-
-    void TakeChest(int threshold)
-    {
-        SaveVO.PaidProgressPoints = threshold;
-        var chest = SaveVO.RewardsStage;
-        if (chest < (GenericConfig?.RewardChests.Count ?? 0))
-            OpenChest(chest, OnCloseOpenChestPopup);
-        else
-            OnCloseOpenChestPopup();
-        var stage = getCurrentRewardsStageConfig();
-        SaveVO.RewardsStage++;
-        SaveVO.RewardsProgressPoints -= stage?.ProgressCurrencyCount ?? 0;
-        SaveVO.PaidProgressPoints -= stage?.ProgressCurrencyCount ?? 0;
-        Save();
-        RoadmapUpdateAction?.Invoke();
-    }
-
     public void OnCloseOpenChestPopup() => isRewardAccrualIsActive = false;
-
-    public void ResetProgressRoadmap()
-    {
-        var total = getCurrentRewardsStageConfig()?.ProgressCurrencyCount ?? 0;
-        SaveVO.RewardsProgressPoints -= total;
-        SaveVO.PaidProgressPoints -= total;
-        Save();
-        RoadmapUpdateAction?.Invoke();
-    }
 
     public void WirePantry(Views.IndependenceIngredientsWindow pantryPopup, Views.IndependenceIngredientPreviewPopup ingredientPreviewPopup) =>
         (_pantryPopup, _ingredientPreviewPopup) = (pantryPopup, ingredientPreviewPopup);
@@ -496,13 +398,6 @@ public sealed class IndependenceDayGameController : HolidayManagerGameController
 
     public void CheatLose()
     {
-    }
-
-    public void CheatHearths(int value)
-    {
-        SaveVO.RewardsProgressPoints += value;
-        Save();
-        UpdateRewardsRoadmapProgress();
     }
 
     public void SendBasketAnalytics(IndependenceFoodBasket basket) =>

@@ -13,19 +13,16 @@ namespace HolidayManager.ValentinesDay;
 /// currency, cools down and draws points that fill the roadmap's stages and chests; cooldowns can be skipped for
 /// currency, and the VIP status shortens them and raises the points.
 /// </summary>
-public abstract class CouplesGameController : HolidayManagerGameController
+public abstract class CouplesGameController : RoadmapGameController
 {
     public const string SoundOfferBought = "offer_bought";
 
     CouplesSynchronizedData? _synchronizedData;
 
     /// <summary>The scene's answers to what the controller shows; each view sets the ones it owns.</summary>
-    public Action? ShowNoCurrencyAction { get; set; }
     public Action<int, int>? ShowMovieAction { get; set; }
     public Action<int>? ShowSkipCooldownAction { get; set; }
     public Action? ShowVipAction { get; set; }
-    public Action? RoadmapUpdateAction { get; set; }
-    public Action? RoadmapAnimateAction { get; set; }
 
     /// <summary>The game's configuration, overwritten by the holiday's parameters at initialisation.</summary>
     public abstract CouplesConfigData GameConfig { get; }
@@ -38,6 +35,12 @@ public abstract class CouplesGameController : HolidayManagerGameController
 
     public override object? ConfigObject => GameConfig;
 
+    protected override RoadmapSynchronizedData Roadmap => Progress;
+
+    protected override List<ProgressStageConfig> ProgressStages => GameConfig.ProgressStages;
+
+    protected override int CooldownSkipHourPrice => GameConfig.CooldownSkipHourPrice;
+
     /// <summary>The ad service the skip popup asks for a rewarded video.</summary>
     public Korvane.Ads.IAdsManager? AdsManager => _adsManager;
 
@@ -46,10 +49,6 @@ public abstract class CouplesGameController : HolidayManagerGameController
 
     /// <summary>Shows one roadmap reward; the roadmap waits while it is shown.</summary>
     public Func<CurrencyReward, Func<bool>>? ShowRewardAction { get; set; }
-
-    public int CurrentRewardsStage => Progress.RewardsStage;
-
-    public int ProgressPoints => Progress.RewardsProgressPoints;
 
     /// <summary>The controller's name in its log lines.</summary>
     protected abstract string LogName { get; }
@@ -95,31 +94,6 @@ public abstract class CouplesGameController : HolidayManagerGameController
         BlockControl = false;
     }
 
-    /// <summary>
-    /// A payout cut short by closing the game is finished here, without animation: every step between the points
-    /// paid and the points gathered is credited once.
-    /// </summary>
-    void PayInterruptedSteps()
-    {
-        while (getCurrentRewardsStageConfig() is { } stage
-            && stage.ProgressRewards.Find(s => s.ProgressCurrencyCount > Progress.PaidProgressPoints && s.ProgressCurrencyCount <= Progress.RewardsProgressPoints) is { } step)
-        {
-            if (step.Reward.currencyId == HolidayManagerEventConstants.chest)
-            {
-                TakeChest(step.ProgressCurrencyCount);
-                continue;
-            }
-            TakeReward(step.Reward, step.ProgressCurrencyCount);
-            if (step == stage.ProgressRewards[^1])
-                ResetProgressRoadmap();
-        }
-    }
-
-    public void Save() => SaveGameSave(false);
-
-    public ProgressStageConfig? getCurrentRewardsStageConfig() =>
-        GameConfig.ProgressStages.Count == 0 ? null : GameConfig.ProgressStages[Math.Min(Progress.RewardsStage, GameConfig.ProgressStages.Count - 1)];
-
     public DateTime CheckCooldownTimeEnd(int coupleId)
     {
         foreach (var timer in CooldownTimers)
@@ -135,16 +109,6 @@ public abstract class CouplesGameController : HolidayManagerGameController
     public bool IsCoupleReady(int coupleId) => CheckCooldownTimeEnd(coupleId) < DeviceClock.Current.LocalNow;
 
     public bool CheckEnoughCurrency() => CheckEnoughCurrency(GameConfig.InteractPrice);
-
-    public bool CheckEnoughCurrency(int price)
-    {
-        if (HolidayCurrencyCount >= price)
-            return true;
-        ShowPopupNoMoreCurrency();
-        return false;
-    }
-
-    public void ShowPopupNoMoreCurrency() => ShowNoCurrencyAction?.Invoke();
 
     public void ShowSkipCooldownPopup(int coupleId) => ShowSkipCooldownAction?.Invoke(coupleId);
 
@@ -221,21 +185,7 @@ public abstract class CouplesGameController : HolidayManagerGameController
         return result;
     }
 
-    public int GetSkipCooldownPrice(int id)
-    {
-        var end = CheckCooldownTimeEnd(id);
-        var now = DeviceClock.Current.LocalNow;
-        if (end > now)
-        {
-            var seconds = WholeSeconds(end) - WholeSeconds(now);
-            var price = (int)(Math.Ceiling(seconds / 3600.0) * GameConfig.CooldownSkipHourPrice);
-            if (price > 0)
-                return price;
-        }
-        return GameConfig.CooldownSkipHourPrice;
-    }
-
-    static long WholeSeconds(DateTime date) => (long)(date - DateTime.UnixEpoch).TotalSeconds;
+    public int GetSkipCooldownPrice(int id) => SkipCooldownPrice(CheckCooldownTimeEnd(id));
 
     /// <summary>Ends the couple's cooldown; the caller has charged or shown an ad.</summary>
     public void SkipCooldownForCouple(int id)
@@ -270,70 +220,13 @@ public abstract class CouplesGameController : HolidayManagerGameController
         FlyCurrency(10, VipCurrencyPosition?.Invoke() ?? System.Numerics.Vector3.Zero, CurrencyTarget(), 1f);
     }
 
-    public override void FlyCurrency(int count, System.Numerics.Vector3 startPosition, System.Numerics.Vector3 targetPosition, float flyTime)
-    {
-        base.FlyCurrency(count, startPosition, targetPosition, flyTime);
-        PlaySound("plinva_gamefield_count");
-    }
-
-    public void UpdateRewardsRoadmapProgress() => RoadmapAnimateAction?.Invoke();
-
     public void InteractionComplete(int id)
     {
         BlockControl = false;
         _tutorial?.NexstStep();
     }
 
-    /// <summary>Pays one roadmap step through the shell; its holiday currency is this game's own and is added here.</summary>
-    public void TakeReward(CurrencyReward reward) => TakeReward(reward, NextThreshold());
-
-    void TakeReward(CurrencyReward reward, int threshold)
-    {
-        CreditHolidayCurrency([reward]);
-        ExternalAPI?.GetReward([reward]);
-        Progress.PaidProgressPoints = threshold;
-        Save();
-    }
-
-    /// <summary>The threshold of the first step not yet paid.</summary>
-    int NextThreshold() =>
-        getCurrentRewardsStageConfig()?.ProgressRewards.Find(s => s.ProgressCurrencyCount > Progress.PaidProgressPoints)?.ProgressCurrencyCount ?? Progress.PaidProgressPoints;
-
-    public void TakeChest() => TakeChest(NextThreshold());
-
-    /// <summary>Opens the stage's chest and moves on; points above the stage's total carry into the next stage.</summary>
-    void TakeChest(int threshold)
-    {
-        Progress.PaidProgressPoints = threshold;
-        var chest = Progress.RewardsStage;
-        if (chest < (GenericConfig?.RewardChests.Count ?? 0))
-            OpenChest(chest, null);
-        var stage = getCurrentRewardsStageConfig();
-        Progress.RewardsStage++;
-        Progress.RewardsProgressPoints -= stage?.ProgressCurrencyCount ?? 0;
-        Progress.PaidProgressPoints -= stage?.ProgressCurrencyCount ?? 0;
-        Save();
-        RoadmapUpdateAction?.Invoke();
-    }
-
-    /// <summary>The stage starts again: the last stage repeats when it ends without a chest.</summary>
-    public void ResetProgressRoadmap()
-    {
-        var total = getCurrentRewardsStageConfig()?.ProgressCurrencyCount ?? 0;
-        Progress.RewardsProgressPoints -= total;
-        Progress.PaidProgressPoints -= total;
-        Save();
-        RoadmapUpdateAction?.Invoke();
-    }
-
     public void CheatWin() => ShowMovie(1, 30);
 
     public void CheatLose() => ShowMovie(1, 0);
-
-    public void CheatHearths(int value)
-    {
-        Progress.RewardsProgressPoints += value;
-        Save();
-        UpdateRewardsRoadmapProgress();
-    }
 }

@@ -4,15 +4,7 @@ using HolidayManager.API;
 namespace HolidayManager.ValentinesDay;
 
 /// <summary>The couples games' progress that the server keeps: the roadmap stage, its points and the last result.</summary>
-public abstract class CouplesSynchronizedData : HolidaySynchronizedData
-{
-    public int RewardsStage;
-    public int RewardsProgressPoints;
-    public int LastPointsResult;
-
-    /// <summary>The points of the stage already paid out; a save without it counts everything as paid.</summary>
-    public int PaidProgressPoints = -1;
-}
+public abstract class CouplesSynchronizedData : RoadmapSynchronizedData;
 
 /// <summary>A couples game's whole save: its progress and the cooldown timers that stay on the device.</summary>
 public interface ICouplesSave

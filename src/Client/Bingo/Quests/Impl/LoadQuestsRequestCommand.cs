@@ -1,10 +1,10 @@
+using Engine.Http.Impl;
 using Engine;
-using Framework;
 using Project.Users;
 
 namespace Quests.Impl;
 
-public sealed class LoadQuestsRequestCommand : Command, ISimpleCommand
+public sealed class LoadQuestsRequestCommand : RequestCommand<QuestsApiService>
 {
-    public void Execute() => GetProxy<QuestsApiService>()?.LoadQuests();
+    protected override void Send(QuestsApiService service) => service.LoadQuests();
 }

@@ -1,10 +1,10 @@
+using Engine.Http.Impl;
 using Engine;
-using Framework;
 using Project.Users;
 
 namespace Quests.Impl;
 
-public sealed class StartQuestsRequestCommand : Command, ICustomCommand<int>
+public sealed class StartQuestsRequestCommand : RequestCommand<QuestsApiService, int>
 {
-    public void Execute(int questId) => GetProxy<QuestsApiService>()?.StartQuests(questId);
+    protected override void Send(QuestsApiService service, int questId) => service.StartQuests(questId);
 }

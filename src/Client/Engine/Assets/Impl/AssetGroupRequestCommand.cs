@@ -1,10 +1,10 @@
 using Engine.Assets.API;
-using Framework;
+using Engine.Http.Impl;
 
 namespace Engine.Assets.Impl;
 
-public sealed class AssetGroupRequestCommand : Command, ICustomCommand<AssetGroupRequestNotice>
+public sealed class AssetGroupRequestCommand : RequestCommand<IAssetsProviderService, AssetGroupRequestNotice>
 {
-    public void Execute(AssetGroupRequestNotice notice) =>
-        GetProxy<IAssetsProviderService>()?.Request(notice.Config, notice.NeedToSave, notice.TryLoadFromCache, true);
+    protected override void Send(IAssetsProviderService service, AssetGroupRequestNotice notice) =>
+        service.Request(notice.Config, notice.NeedToSave, notice.TryLoadFromCache, true);
 }

@@ -1,10 +1,10 @@
 using Engine.Assets.API;
-using Framework;
+using Engine.Http.Impl;
 
 namespace Engine.Assets.Impl;
 
-public sealed class AssetRequestCommand : Command, ICustomCommand<AssetRequestNotice>
+public sealed class AssetRequestCommand : RequestCommand<IAssetsProviderService, AssetRequestNotice>
 {
-    public void Execute(AssetRequestNotice notice) =>
-        GetProxy<IAssetsProviderService>()?.Request(notice.Config, notice.NeedToSave, notice.TryLoadFromCache, true);
+    protected override void Send(IAssetsProviderService service, AssetRequestNotice notice) =>
+        service.Request(notice.Config, notice.NeedToSave, notice.TryLoadFromCache, true);
 }

@@ -12,13 +12,13 @@ public sealed class RemoveCurrentPurchaseCommand : Command, ICustomCommand<Purch
 {
     public void Execute()
     {
-        if (GetProxy<IBillingProxy>() is { } billing)
-            billing.RemovePurchase(billing.CurrentPurchase);
+        var billing = RequireProxy<IBillingProxy>();
+        billing.RemovePurchase(billing.CurrentPurchase);
     }
 
     public void Execute(PurchaseData? purchase)
     {
         if (purchase is not null)
-            GetProxy<IBillingProxy>()?.RemovePurchase(purchase);
+            RequireProxy<IBillingProxy>().RemovePurchase(purchase);
     }
 }

@@ -5,5 +5,5 @@ namespace Engine.Billing.Impl;
 
 public sealed class RestoreTransactionsCommand : Command, ISimpleCommand
 {
-    public void Execute() => GetProxy<IBillingProxy>()?.RestoreTransactions();
+    public void Execute() => RequireProxy<IBillingProxy>().RestoreTransactions();
 }

@@ -10,7 +10,7 @@ namespace Engine.Billing.Impl;
 /// </summary>
 public sealed class RetryPurchaseCommand : Command, ICustomCommand<PurchaseData>, ISimpleCommand
 {
-    public void Execute() => Execute(GetProxy<IBillingProxy>()?.CurrentPurchase);
+    public void Execute() => Execute(RequireProxy<IBillingProxy>().CurrentPurchase);
 
     public void Execute(PurchaseData? purchase)
     {
@@ -18,7 +18,7 @@ public sealed class RetryPurchaseCommand : Command, ICustomCommand<PurchaseData>
         Log.Info("RetryPurchaseCommand:: ProductCode - " + code);
         if (string.IsNullOrEmpty(code))
             return;
-        GetProxy<IBillingProxy>()?.RemovePurchase(purchase);
-        SendNotice(BillingNoticeKey.Purchase, GetProxy<ProductListProxy>()?.GetData(code));
+        RequireProxy<IBillingProxy>().RemovePurchase(purchase);
+        SendNotice(BillingNoticeKey.Purchase, RequireProxy<ProductListProxy>().GetData(code));
     }
 }

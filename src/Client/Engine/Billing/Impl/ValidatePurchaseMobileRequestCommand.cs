@@ -1,10 +1,10 @@
 using Engine.Billing.API;
-using Framework;
+using Engine.Http.Impl;
 
 namespace Engine.Billing.Impl;
 
-public sealed class ValidatePurchaseMobileRequestCommand : Command, ICustomCommand<ValidatePurchaseNotice>
+public sealed class ValidatePurchaseMobileRequestCommand : RequestCommand<IBillingApiService, ValidatePurchaseNotice>
 {
-    public void Execute(ValidatePurchaseNotice notice) =>
-        GetProxy<IBillingApiService>()?.ValidatePurchaseMobile(notice.Receipt, notice.Currency, notice.Price, notice.ProductID, notice.ProductCode);
+    protected override void Send(IBillingApiService service, ValidatePurchaseNotice notice) =>
+        service.ValidatePurchaseMobile(notice.Receipt, notice.Currency, notice.Price, notice.ProductID, notice.ProductCode);
 }

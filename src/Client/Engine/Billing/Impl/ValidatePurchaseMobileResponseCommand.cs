@@ -22,7 +22,7 @@ public sealed class ValidatePurchaseMobileResponseCommand : Command, ICustomComm
         Log.Info("ValidatePurchaseMobileResponseCommand response " + response.ResponseText);
         var status = response.Body?.GetValueOrDefault("status") as string;
         var code = response.Body?.GetValueOrDefault("productCode") as string;
-        var billing = GetProxy<IBillingProxy>();
+        var billing = RequireProxy<IBillingProxy>();
         var purchase = Find(billing, code);
         if (status == PurchaseStatus.Sussess)
         {
@@ -42,15 +42,15 @@ public sealed class ValidatePurchaseMobileResponseCommand : Command, ICustomComm
         purchase.Status = PurchaseStatus.Exists;
         SendNotice(BillingNoticeKey.ConfirmPurchase, purchase);
         // A paid product left in the list would be taken for the next purchase of the same code.
-        billing?.RemovePurchase(purchase);
+        billing.RemovePurchase(purchase);
         Log.Info("ValidatePurchaseMobileResponseCommand PaymentExists");
     }
 
-    PurchaseData Find(IBillingProxy? billing, string? code)
+    PurchaseData Find(IBillingProxy billing, string? code)
     {
         if (string.IsNullOrEmpty(code))
             return New(0, Unknown);
-        if (billing?.GetPurchase(code) is { } listed)
+        if (billing.GetPurchase(code) is { } listed)
             return listed;
         var product = GetProxy<ProductListProxy>()?.GetData(code);
         return New(product?.Id ?? 0, product?.Code ?? Unknown);

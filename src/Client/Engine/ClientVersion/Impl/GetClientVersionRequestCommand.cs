@@ -1,9 +1,9 @@
+using Engine.Http.Impl;
 using Engine.Setup.Impl;
-using Framework;
 
 namespace Engine.ClientVersion.Impl;
 
-public sealed class GetClientVersionRequestCommand : Command, ISimpleCommand
+public sealed class GetClientVersionRequestCommand : RequestCommand<SetupApiService>
 {
-    public void Execute() => GetProxy<SetupApiService>()?.GetClientVersion();
+    protected override void Send(SetupApiService service) => service.GetClientVersion();
 }

@@ -1,23 +1,20 @@
 using Engine.ClientVersion.API;
-using Engine.Http.API;
+using Engine.Http.Impl;
 using Engine.LocalStorage.API;
 using Engine.Settings.API;
 using Engine.Settings.Impl;
-using Framework;
 
 namespace Engine.ClientVersion.Impl;
 
 /// <summary>Takes the server's versions, audits the client against them and stores them on the device.</summary>
-public sealed class GetClientVersionResponseCommand : Command, ICustomCommand<HttpResponse>
+public sealed class GetClientVersionResponseCommand : ResponseCommand
 {
     const string VersionsInfoKey = "VERSIONS_INFO";
     const string NoVersionsInfo = "Dictionary has no key \"VERSIONS_INFO\". Using the Setting from device";
     const string BadVersionsInfo = "The value of \"VERSIONS_INFO\" is not three versions. Using the Setting from device";
 
-    public void Execute(HttpResponse notice)
+    protected override void Handle(Dictionary<string, object?> body)
     {
-        if (HttpAnswer.Body(notice) is not { } body)
-            return;
         if (!body.TryGetValue(VersionsInfoKey, out var info))
         {
             Log.Warn(NoVersionsInfo);

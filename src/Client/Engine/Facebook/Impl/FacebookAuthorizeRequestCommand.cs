@@ -1,9 +1,9 @@
 using Engine.Facebook.API;
-using Framework;
+using Engine.Http.Impl;
 
 namespace Engine.Facebook.Impl;
 
-public sealed class FacebookAuthorizeRequestCommand : Command, ICustomCommand<IReadOnlyList<string>>
+public sealed class FacebookAuthorizeRequestCommand : RequestCommand<IFacebookService, IReadOnlyList<string>>
 {
-    public void Execute(IReadOnlyList<string> notice) => GetProxy<IFacebookService>()?.Authorize(notice);
+    protected override void Send(IFacebookService service, IReadOnlyList<string> notice) => service.Authorize(notice);
 }

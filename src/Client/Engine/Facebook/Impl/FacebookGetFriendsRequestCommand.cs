@@ -1,15 +1,14 @@
 using Engine.Facebook.API;
+using Engine.Http.Impl;
 using Framework;
 
 namespace Engine.Facebook.Impl;
 
 /// <summary>One page of friends; without the friends permission the player is asked for it, and the load starts over once granted.</summary>
-public sealed class FacebookGetFriendsRequestCommand : Command, ICustomCommand<string?>
+public sealed class FacebookGetFriendsRequestCommand : RequestCommand<IFacebookService, string?>
 {
-    public void Execute(string? notice)
+    protected override void Send(IFacebookService facebook, string? notice)
     {
-        if (GetProxy<IFacebookService>() is not { } facebook)
-            return;
         if (facebook.IsFriendsLoaded)
         {
             SendNotice(FacebookNoticeKey.FriendsReady);

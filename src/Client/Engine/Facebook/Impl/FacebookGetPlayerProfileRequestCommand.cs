@@ -1,10 +1,10 @@
 using Engine.Facebook.API;
-using Framework;
+using Engine.Http.Impl;
 
 namespace Engine.Facebook.Impl;
 
 /// <summary>The profile read is always the logged-in user's; the id in the body is not needed.</summary>
-public sealed class FacebookGetPlayerProfileRequestCommand : Command, ICustomCommand<string>
+public sealed class FacebookGetPlayerProfileRequestCommand : RequestCommand<IFacebookService, string>
 {
-    public void Execute(string notice) => GetProxy<IFacebookService>()?.GetPlayerProfile();
+    protected override void Send(IFacebookService service, string notice) => service.GetPlayerProfile();
 }

@@ -1,17 +1,16 @@
 using Engine.Facebook.API;
-using Framework;
+using Engine.Http.Impl;
 
 namespace Engine.Facebook.Impl;
 
 /// <summary>Starts the SDK: with the server's client token when the settings name an app, else from its own configuration.</summary>
-public sealed class FacebookInitializeRequestCommand : Command, ICustomCommand<FacebookInitializeRequestNotice>
+public sealed class FacebookInitializeRequestCommand : RequestCommand<IFacebookService, FacebookInitializeRequestNotice>
 {
-    public void Execute(FacebookInitializeRequestNotice notice)
+    protected override void Send(IFacebookService facebook, FacebookInitializeRequestNotice notice)
     {
-        var facebook = GetProxy<IFacebookService>();
         if (string.IsNullOrEmpty(notice?.AppId))
-            facebook?.Initialize();
+            facebook.Initialize();
         else
-            facebook?.Initialize(notice.AppId, notice.PrivateKey);
+            facebook.Initialize(notice.AppId, notice.PrivateKey);
     }
 }

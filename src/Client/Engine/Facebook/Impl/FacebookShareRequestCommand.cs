@@ -1,9 +1,9 @@
 using Engine.Facebook.API;
-using Framework;
+using Engine.Http.Impl;
 
 namespace Engine.Facebook.Impl;
 
-public sealed class FacebookShareRequestCommand : Command, ICustomCommand<string?>
+public sealed class FacebookShareRequestCommand : RequestCommand<IFacebookService, string?>
 {
-    public void Execute(string? notice) => GetProxy<IFacebookService>()?.ShareLink(notice);
+    protected override void Send(IFacebookService service, string? notice) => service.ShareLink(notice);
 }

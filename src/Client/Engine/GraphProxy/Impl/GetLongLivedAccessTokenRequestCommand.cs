@@ -1,9 +1,10 @@
-using Framework;
+using Engine.Http.Impl;
 
 namespace Engine.GraphProxy.Impl;
 
 /// <summary>Sends the login's short-lived token to be exchanged.</summary>
-public sealed class GetLongLivedAccessTokenRequestCommand : Command, ICustomCommand<string?>
+public sealed class GetLongLivedAccessTokenRequestCommand : RequestCommand<GraphProxyApiService, string?>
 {
-    public void Execute(string? shortLivedAccessToken) => GetProxy<GraphProxyApiService>()?.GetLongLivedAccessToken(shortLivedAccessToken);
+    protected override void Send(GraphProxyApiService service, string? shortLivedAccessToken) =>
+        service.GetLongLivedAccessToken(shortLivedAccessToken);
 }

@@ -1,9 +1,10 @@
+using Engine.Http.Impl;
 using Engine.MessageCenter.API;
-using Framework;
 
 namespace Engine.MessageCenter.Impl;
 
-public sealed class AskForRequestCommand : Command, ICustomCommand<SendMessageRequestNotice>
+public sealed class AskForRequestCommand : RequestCommand<MessageCenterApiService, SendMessageRequestNotice>
 {
-    public void Execute(SendMessageRequestNotice notice) => GetProxy<MessageCenterApiService>()?.AskFor(notice.To, notice.Message);
+    protected override void Send(MessageCenterApiService service, SendMessageRequestNotice notice) =>
+        service.AskFor(notice.To, notice.Message);
 }

@@ -1,15 +1,13 @@
-using Engine.Http.API;
 using Engine.Users.API;
-using Framework;
 
 namespace Engine.MessageCenter.Impl;
 
 /// <summary>Each friend the request reached cannot be asked again until the server says otherwise.</summary>
-public sealed class AskForResponseCommand : Command, ICustomCommand<HttpResponse>
+public sealed class AskForResponseCommand : MessageResponseCommand
 {
-    public void Execute(HttpResponse notice)
+    protected override void Handle(Dictionary<string, object?> body)
     {
-        if (MessageAnswer.Body(notice) is not { } body || GetProxy<IAnotherPlayerProxy>() is not { } others)
+        if (GetProxy<IAnotherPlayerProxy>() is not { } others)
             return;
         foreach (var (externalId, sent) in body)
         {

@@ -1,8 +1,8 @@
-using Framework;
+using Engine.Http.Impl;
 
 namespace Engine.MessageCenter.Impl;
 
-public sealed class ClaimGiftsRequestCommand : Command, ICustomCommand<int>
+public sealed class ClaimGiftsRequestCommand : RequestCommand<MessageCenterApiService, int>
 {
-    public void Execute(int notice) => GetProxy<MessageCenterApiService>()?.ClaimGifts(notice);
+    protected override void Send(MessageCenterApiService service, int notice) => service.ClaimGifts(notice);
 }

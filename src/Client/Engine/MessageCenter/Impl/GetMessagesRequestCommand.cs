@@ -1,8 +1,8 @@
-using Framework;
+using Engine.Http.Impl;
 
 namespace Engine.MessageCenter.Impl;
 
-public sealed class GetMessagesRequestCommand : Command, ISimpleCommand
+public sealed class GetMessagesRequestCommand : RequestCommand<MessageCenterApiService>
 {
-    public void Execute() => GetProxy<MessageCenterApiService>()?.GetMessages();
+    protected override void Send(MessageCenterApiService service) => service.GetMessages();
 }

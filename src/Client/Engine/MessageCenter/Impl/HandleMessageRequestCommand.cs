@@ -1,8 +1,8 @@
-using Framework;
+using Engine.Http.Impl;
 
 namespace Engine.MessageCenter.Impl;
 
-public sealed class HandleMessageRequestCommand : Command, ICustomCommand<int>
+public sealed class HandleMessageRequestCommand : RequestCommand<MessageCenterApiService, int>
 {
-    public void Execute(int notice) => GetProxy<MessageCenterApiService>()?.HandleMessage(notice);
+    protected override void Send(MessageCenterApiService service, int notice) => service.HandleMessage(notice);
 }

@@ -1,8 +1,9 @@
-using Framework;
+using Engine.Http.Impl;
 
 namespace Engine.MessageCenter.Impl;
 
-public sealed class HandleMessagesRequestCommand : Command, ICustomCommand<IEnumerable<int>>
+public sealed class HandleMessagesRequestCommand : RequestCommand<MessageCenterApiService, IEnumerable<int>>
 {
-    public void Execute(IEnumerable<int> notice) => GetProxy<MessageCenterApiService>()?.HandleMessages(notice);
+    protected override void Send(MessageCenterApiService service, IEnumerable<int> notice) =>
+        service.HandleMessages(notice);
 }

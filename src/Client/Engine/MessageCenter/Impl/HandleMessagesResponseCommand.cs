@@ -1,16 +1,14 @@
 using System.Globalization;
-using Engine.Http.API;
 using Engine.MessageCenter.API;
 using Engine.Users.API;
-using Framework;
 
 namespace Engine.MessageCenter.Impl;
 
-public sealed class HandleMessagesResponseCommand : Command, ICustomCommand<HttpResponse>
+public sealed class HandleMessagesResponseCommand : MessageResponseCommand
 {
-    public void Execute(HttpResponse notice)
+    protected override void Handle(Dictionary<string, object?> body)
     {
-        if (MessageAnswer.Body(notice) is not { } body || GetProxy<IPlayerProxy>() is not { } player)
+        if (GetProxy<IPlayerProxy>() is not { } player)
             return;
         var inbox = player.Messages ?? [];
         foreach (var key in body.Keys)

@@ -1,8 +1,8 @@
-using Framework;
+using Engine.Http.Impl;
 
 namespace Engine.MessageCenter.Impl;
 
-public sealed class IgnoreMessageRequestCommand : Command, ICustomCommand<int>
+public sealed class IgnoreMessageRequestCommand : RequestCommand<MessageCenterApiService, int>
 {
-    public void Execute(int notice) => GetProxy<MessageCenterApiService>()?.IgnoreMessage(notice);
+    protected override void Send(MessageCenterApiService service, int notice) => service.IgnoreMessage(notice);
 }

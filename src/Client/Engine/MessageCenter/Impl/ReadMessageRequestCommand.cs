@@ -1,8 +1,8 @@
-using Framework;
+using Engine.Http.Impl;
 
 namespace Engine.MessageCenter.Impl;
 
-public sealed class ReadMessageRequestCommand : Command, ICustomCommand<int>
+public sealed class ReadMessageRequestCommand : RequestCommand<MessageCenterApiService, int>
 {
-    public void Execute(int notice) => GetProxy<MessageCenterApiService>()?.ReadMessage(notice);
+    protected override void Send(MessageCenterApiService service, int notice) => service.ReadMessage(notice);
 }

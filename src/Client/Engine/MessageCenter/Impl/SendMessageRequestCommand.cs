@@ -1,9 +1,10 @@
+using Engine.Http.Impl;
 using Engine.MessageCenter.API;
-using Framework;
 
 namespace Engine.MessageCenter.Impl;
 
-public sealed class SendMessageRequestCommand : Command, ICustomCommand<SendMessageRequestNotice>
+public sealed class SendMessageRequestCommand : RequestCommand<MessageCenterApiService, SendMessageRequestNotice>
 {
-    public void Execute(SendMessageRequestNotice notice) => GetProxy<MessageCenterApiService>()?.SendMessage(notice.To, notice.Message);
+    protected override void Send(MessageCenterApiService service, SendMessageRequestNotice notice) =>
+        service.SendMessage(notice.To, notice.Message);
 }

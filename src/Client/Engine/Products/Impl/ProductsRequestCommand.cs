@@ -1,13 +1,13 @@
+using Engine.Http.Impl;
 using Engine.Settings.Impl;
-using Framework;
 
 namespace Engine.Products.Impl;
 
-public sealed class ProductsRequestCommand : Command, ISimpleCommand
+public sealed class ProductsRequestCommand : RequestCommand<ProductsApiService>
 {
-    public void Execute()
+    protected override void Send(ProductsApiService service)
     {
         var versions = GetProxy<VersionSettingsProxy>();
-        GetProxy<ProductsApiService>()?.GetProducts(versions?.Deposit, versions?.Protocol, true, true);
+        service.GetProducts(versions?.Deposit, versions?.Protocol, true, true);
     }
 }

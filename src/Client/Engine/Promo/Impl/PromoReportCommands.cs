@@ -1,5 +1,5 @@
 using Engine.EventCenter.API;
-using Engine.Http.API;
+using Engine.Http.Impl;
 using Engine.Promo.API;
 using Engine.Time.API;
 using Engine.Users.API;
@@ -7,52 +7,25 @@ using Framework;
 
 namespace Engine.Promo.Impl;
 
-public sealed class PromoShownRequestCommand : Command, ICustomCommand<string>
+public sealed class PromoShownRequestCommand : ReportRequestCommand<PromoApiService>
 {
-    public void Execute(string? code)
-    {
-        if (code is not null)
-            GetProxy<PromoApiService>()?.PromoShown(code);
-    }
+    protected override void Report(PromoApiService service, string code) => service.PromoShown(code);
 }
 
-public sealed class PromoCompletedRequestCommand : Command, ICustomCommand<string>
+public sealed class PromoCompletedRequestCommand : ReportRequestCommand<PromoApiService>
 {
-    public void Execute(string? code)
-    {
-        if (code is not null)
-            GetProxy<PromoApiService>()?.PromoCompleted(code);
-    }
+    protected override void Report(PromoApiService service, string code) => service.PromoCompleted(code);
 }
 
-public sealed class PromoDontShowAgainRequestCommand : Command, ICustomCommand<string>
+public sealed class PromoDontShowAgainRequestCommand : ReportRequestCommand<PromoApiService>
 {
-    public void Execute(string? code)
-    {
-        if (code is not null)
-            GetProxy<PromoApiService>()?.PromoDontShowAgain(code);
-    }
+    protected override void Report(PromoApiService service, string code) => service.PromoDontShowAgain(code);
 }
 
 /// <summary>An answer to a promo report is the player's whole promo history, which replaces the player's copy.</summary>
-public abstract class PromoReportResponseCommand : Command, ICustomCommand<HttpResponse>
+public abstract class PromoReportResponseCommand : HistoryReportResponseCommand
 {
-    const string NoBodyText = "Response is null";
-
-    public void Execute(HttpResponse response)
-    {
-        if (!string.IsNullOrEmpty(response.Error.code))
-        {
-            Log.Warn(response.Error.ToString());
-            return;
-        }
-        if (response.Body is null)
-        {
-            Log.Error(NoBodyText);
-            return;
-        }
-        SendNotice(PlayerNoticeKey.PrepareToParsePlayer, new Dictionary<string, object?> { ["promosHistory"] = response.Body });
-    }
+    protected override string HistoryKey => "promosHistory";
 }
 
 public sealed class PromoShownResponseCommand : PromoReportResponseCommand;

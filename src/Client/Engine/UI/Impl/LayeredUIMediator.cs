@@ -36,8 +36,6 @@ public sealed class LayeredUIMediator : Mediator<LayeredUIBehaviour?>
 
     protected override void OnRemove()
     {
-        RemoveContextHandler(EnumKey<UINoticeKey>.Of(UINoticeKey.ShowSplashScreen), OnShowSplashScreen);
-        RemoveContextHandler<bool>(EnumKey<UINoticeKey>.Of(UINoticeKey.HideSplashScreen), OnHideSplashScreen);
         if (ViewComponent is { IsDestroyed: false } view)
             view.OnFirstClick = null;
     }

@@ -31,7 +31,6 @@ public sealed class ScreenTypeMediator : Mediator<object?>
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<SceneConfigBase?>(EnumKey<UINoticeKey>.Of(UINoticeKey.SceneShown), OnSceneShown);
         if (_subscribedToUtility)
             ScreenUtility.UnsubscribeToScreenChangeEvent(_onScreenChanged!);
         else

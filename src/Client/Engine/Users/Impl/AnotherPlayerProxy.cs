@@ -35,12 +35,8 @@ public partial class AnotherPlayerProxy : Proxy<Dictionary<string, UserData>>, I
 
     public void SetFirstName(string externalId, string? value)
     {
-        var user = User(externalId);
-        if (user.FirstName == value)
-            return;
-        user.FirstName = value;
-        Publish(AnotherPlayerNoticeKey.FirstNameChanged, externalId, value);
-        Publish(AnotherPlayerNoticeKey.GameNicknameChanged, externalId, GetGameNickname(externalId));
+        if (SetOnChange(externalId, static u => u.FirstName, value, static (u, v) => u.FirstName = v, AnotherPlayerNoticeKey.FirstNameChanged))
+            Publish(AnotherPlayerNoticeKey.GameNicknameChanged, externalId, GetGameNickname(externalId));
     }
 
     public string? GetFirstName(string externalId) => User(externalId).FirstName;
@@ -91,14 +87,8 @@ public partial class AnotherPlayerProxy : Proxy<Dictionary<string, UserData>>, I
         return string.IsNullOrEmpty(user.GameBirthday) ? user.Birthday : user.GameBirthday;
     }
 
-    public void SetGameBirthday(string externalId, string? value)
-    {
-        var user = User(externalId);
-        if (user.GameBirthday == value)
-            return;
-        user.GameBirthday = value;
-        Publish(AnotherPlayerNoticeKey.GameBirthdayChanged, externalId, value);
-    }
+    public void SetGameBirthday(string externalId, string? value) =>
+        SetOnChange(externalId, static u => u.GameBirthday, value, static (u, v) => u.GameBirthday = v, AnotherPlayerNoticeKey.GameBirthdayChanged);
 
     public string? GetGameCountry(string externalId)
     {
@@ -106,14 +96,8 @@ public partial class AnotherPlayerProxy : Proxy<Dictionary<string, UserData>>, I
         return string.IsNullOrEmpty(user.GameCountry) ? user.Country : user.GameCountry;
     }
 
-    public void SetGameCountry(string externalId, string? value)
-    {
-        var user = User(externalId);
-        if (user.GameCountry == value)
-            return;
-        user.GameCountry = value;
-        Publish(AnotherPlayerNoticeKey.GameCountryChanged, externalId, value);
-    }
+    public void SetGameCountry(string externalId, string? value) =>
+        SetOnChange(externalId, static u => u.GameCountry, value, static (u, v) => u.GameCountry = v, AnotherPlayerNoticeKey.GameCountryChanged);
 
     public string? GetGameCurrentLocation(string externalId)
     {
@@ -132,14 +116,8 @@ public partial class AnotherPlayerProxy : Proxy<Dictionary<string, UserData>>, I
         return string.IsNullOrEmpty(user.GameNickname) ? user.FirstName : user.GameNickname;
     }
 
-    public void SetGameNickname(string externalId, string? value)
-    {
-        var user = User(externalId);
-        if (user.GameNickname == value)
-            return;
-        user.GameNickname = value;
-        Publish(AnotherPlayerNoticeKey.GameNicknameChanged, externalId, value);
-    }
+    public void SetGameNickname(string externalId, string? value) =>
+        SetOnChange(externalId, static u => u.GameNickname, value, static (u, v) => u.GameNickname = v, AnotherPlayerNoticeKey.GameNicknameChanged);
 
     public UserSex GetGameSex(string externalId)
     {
@@ -147,25 +125,13 @@ public partial class AnotherPlayerProxy : Proxy<Dictionary<string, UserData>>, I
         return user.GameSex == UserSex.Unknown ? user.Sex : user.GameSex;
     }
 
-    public void SetGameSex(string externalId, UserSex value)
-    {
-        var user = User(externalId);
-        if (user.GameSex == value)
-            return;
-        user.GameSex = value;
-        Publish(AnotherPlayerNoticeKey.GameSexChanged, externalId, value);
-    }
+    public void SetGameSex(string externalId, UserSex value) =>
+        SetOnChange(externalId, static u => u.GameSex, value, static (u, v) => u.GameSex = v, AnotherPlayerNoticeKey.GameSexChanged);
 
     public string? GetLastName(string externalId) => User(externalId).LastName;
 
-    public void SetLastName(string externalId, string? value)
-    {
-        var user = User(externalId);
-        if (user.LastName == value)
-            return;
-        user.LastName = value;
-        Publish(AnotherPlayerNoticeKey.LastNameChanged, externalId, value);
-    }
+    public void SetLastName(string externalId, string? value) =>
+        SetOnChange(externalId, static u => u.LastName, value, static (u, v) => u.LastName = v, AnotherPlayerNoticeKey.LastNameChanged);
 
     public string? GetNickname(string externalId) => User(externalId).Nickname;
 
@@ -201,21 +167,13 @@ public partial class AnotherPlayerProxy : Proxy<Dictionary<string, UserData>>, I
 
     public int GetLevel(string externalId) => User(externalId).Level;
 
-    public void SetLevel(string externalId, int value)
-    {
-        var user = User(externalId);
-        user.Level = value;
-        Publish(AnotherPlayerNoticeKey.LevelChanged, externalId, value);
-    }
+    public void SetLevel(string externalId, int value) =>
+        SetAndPublish(externalId, value, static (u, v) => u.Level = v, AnotherPlayerNoticeKey.LevelChanged);
 
     public int GetRating(string externalId) => User(externalId).Rating;
 
-    public void SetRating(string externalId, int value)
-    {
-        var user = User(externalId);
-        user.Rating = value;
-        Publish(AnotherPlayerNoticeKey.RatingChanged, externalId, value);
-    }
+    public void SetRating(string externalId, int value) =>
+        SetAndPublish(externalId, value, static (u, v) => u.Rating = v, AnotherPlayerNoticeKey.RatingChanged);
 
     public int GetBrokerId(string externalId) => User(externalId).BrokerId;
 
@@ -235,25 +193,13 @@ public partial class AnotherPlayerProxy : Proxy<Dictionary<string, UserData>>, I
 
     public bool GetCanSendGift(string externalId) => User(externalId).CanSendGift;
 
-    public void SetCanSendGift(string externalId, bool value)
-    {
-        var user = User(externalId);
-        if (user.CanSendGift == value)
-            return;
-        user.CanSendGift = value;
-        Publish(AnotherPlayerNoticeKey.CanSendGiftChanged, externalId, value);
-    }
+    public void SetCanSendGift(string externalId, bool value) =>
+        SetOnChange(externalId, static u => u.CanSendGift, value, static (u, v) => u.CanSendGift = v, AnotherPlayerNoticeKey.CanSendGiftChanged);
 
     public bool GetCanAskFor(string externalId) => User(externalId).CanAskFor;
 
-    public void SetCanAskFor(string externalId, bool value)
-    {
-        var user = User(externalId);
-        if (user.CanAskFor == value)
-            return;
-        user.CanAskFor = value;
-        Publish(AnotherPlayerNoticeKey.CanAskForChanged, externalId, value);
-    }
+    public void SetCanAskFor(string externalId, bool value) =>
+        SetOnChange(externalId, static u => u.CanAskFor, value, static (u, v) => u.CanAskFor = v, AnotherPlayerNoticeKey.CanAskForChanged);
 
     public LikeData? GetLikes(string externalId) => User(externalId).Likes;
 
@@ -289,14 +235,8 @@ public partial class AnotherPlayerProxy : Proxy<Dictionary<string, UserData>>, I
 
     public string? GetGameAvatar(string externalId) => User(externalId).GameAvatar;
 
-    public void SetGameAvatar(string externalId, string? value)
-    {
-        var user = User(externalId);
-        if (user.GameAvatar == value)
-            return;
-        user.GameAvatar = value;
-        Publish(AnotherPlayerNoticeKey.GameAvatarChanged, externalId, value);
-    }
+    public void SetGameAvatar(string externalId, string? value) =>
+        SetOnChange(externalId, static u => u.GameAvatar, value, static (u, v) => u.GameAvatar = v, AnotherPlayerNoticeKey.GameAvatarChanged);
 
     public string? GetGameStatus(string externalId) => User(externalId).GameStatus;
 
@@ -366,6 +306,23 @@ public partial class AnotherPlayerProxy : Proxy<Dictionary<string, UserData>>, I
     protected UserData Record(string externalId) => Data[externalId];
 
     protected void Publish<T>(object key, string externalId, T value) => SendNotice(key, new PlayerNotice<T>(value, externalId));
+
+    /// <summary>The on-change rule for one player's field: a value equal to the current one is neither stored nor published.</summary>
+    protected bool SetOnChange<T>(string externalId, Func<UserDataComponent, T> current, T value, Action<UserDataComponent, T> store, object key)
+    {
+        var user = User(externalId);
+        if (!ObservableValue.Change(user, current(user), value, store))
+            return false;
+        Publish(key, externalId, value);
+        return true;
+    }
+
+    /// <summary>The every-set rule for one player's field: stored and published even when unchanged.</summary>
+    protected void SetAndPublish<T>(string externalId, T value, Action<UserDataComponent, T> store, object key)
+    {
+        store(User(externalId), value);
+        Publish(key, externalId, value);
+    }
 
     UserDataComponent User(string externalId) => Data[externalId].GetComponent<UserDataComponent>()!;
 

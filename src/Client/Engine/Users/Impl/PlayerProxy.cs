@@ -69,11 +69,8 @@ public partial class PlayerProxy : Proxy<UserData>, IPlayerProxy
         get => User.Coins;
         set
         {
-            if (User.Coins == value)
-                return;
-            User.Coins = value;
-            Publish(PlayerNoticeKey.CoinsChanged, value);
-            ReportLowBalance(value, AnalyticsEventsBingo.pl_first_coins_empty, AnalyticsPropertiesBingo.pr_coins_count, CoinsName);
+            if (SetOnChange(User, User.Coins, value, static (o, v) => o.Coins = v, PlayerNoticeKey.CoinsChanged))
+                ReportLowBalance(value, AnalyticsEventsBingo.pl_first_coins_empty, AnalyticsPropertiesBingo.pr_coins_count, CoinsName);
         }
     }
 
@@ -82,11 +79,8 @@ public partial class PlayerProxy : Proxy<UserData>, IPlayerProxy
         get => User.Credits;
         set
         {
-            if (User.Credits == value)
-                return;
-            User.Credits = value;
-            Publish(PlayerNoticeKey.CreditsChanged, value);
-            ReportLowBalance(value, AnalyticsEventsBingo.pl_first_credits_empty, AnalyticsPropertiesBingo.pr_credits_count, CreditsName);
+            if (SetOnChange(User, User.Credits, value, static (o, v) => o.Credits = v, PlayerNoticeKey.CreditsChanged))
+                ReportLowBalance(value, AnalyticsEventsBingo.pl_first_credits_empty, AnalyticsPropertiesBingo.pr_credits_count, CreditsName);
         }
     }
 
@@ -114,11 +108,8 @@ public partial class PlayerProxy : Proxy<UserData>, IPlayerProxy
         get => User.FirstName;
         set
         {
-            if (User.FirstName == value)
-                return;
-            User.FirstName = value;
-            Publish(PlayerNoticeKey.FirstNameChanged, value);
-            Publish(PlayerNoticeKey.GameNicknameChanged, GameNickname);
+            if (SetOnChange(User, User.FirstName, value, static (o, v) => o.FirstName = v, PlayerNoticeKey.FirstNameChanged))
+                Publish(PlayerNoticeKey.GameNicknameChanged, GameNickname);
         }
     }
 
@@ -253,25 +244,13 @@ public partial class PlayerProxy : Proxy<UserData>, IPlayerProxy
     public string? GameBirthday
     {
         get => string.IsNullOrEmpty(User.GameBirthday) ? User.Birthday : User.GameBirthday;
-        set
-        {
-            if (User.GameBirthday == value)
-                return;
-            User.GameBirthday = value;
-            Publish(PlayerNoticeKey.GameBirthdayChanged, value);
-        }
+        set => SetOnChange(User, User.GameBirthday, value, static (o, v) => o.GameBirthday = v, PlayerNoticeKey.GameBirthdayChanged);
     }
 
     public string? GameCountry
     {
         get => string.IsNullOrEmpty(User.GameCountry) ? User.Country : User.GameCountry;
-        set
-        {
-            if (User.GameCountry == value)
-                return;
-            User.GameCountry = value;
-            Publish(PlayerNoticeKey.GameCountryChanged, value);
-        }
+        set => SetOnChange(User, User.GameCountry, value, static (o, v) => o.GameCountry = v, PlayerNoticeKey.GameCountryChanged);
     }
 
     /// <summary>The entered location, or else city and country joined; kept once derived.</summary>
@@ -290,25 +269,13 @@ public partial class PlayerProxy : Proxy<UserData>, IPlayerProxy
     public string? GameNickname
     {
         get => string.IsNullOrEmpty(User.GameNickname) ? User.FirstName : User.GameNickname;
-        set
-        {
-            if (User.GameNickname == value)
-                return;
-            User.GameNickname = value;
-            Publish(PlayerNoticeKey.GameNicknameChanged, value);
-        }
+        set => SetOnChange(User, User.GameNickname, value, static (o, v) => o.GameNickname = v, PlayerNoticeKey.GameNicknameChanged);
     }
 
     public UserSex GameSex
     {
         get => User.GameSex == UserSex.Unknown ? User.Sex : User.GameSex;
-        set
-        {
-            if (User.GameSex == value)
-                return;
-            User.GameSex = value;
-            Publish(PlayerNoticeKey.GameSexChanged, value);
-        }
+        set => SetOnChange(User, User.GameSex, value, static (o, v) => o.GameSex = v, PlayerNoticeKey.GameSexChanged);
     }
 
     public string? GameStatus
@@ -404,11 +371,7 @@ public partial class PlayerProxy : Proxy<UserData>, IPlayerProxy
     public bool SocialNetworkConnected
     {
         get => Player.SocialNetworkConnected;
-        set
-        {
-            Player.SocialNetworkConnected = value;
-            Publish(PlayerNoticeKey.SocialNetworkConnectedChanged, value);
-        }
+        set => SetAndPublish(Player, value, static (o, v) => o.SocialNetworkConnected = v, PlayerNoticeKey.SocialNetworkConnectedChanged);
     }
 
     public string? Language
@@ -490,11 +453,7 @@ public partial class PlayerProxy : Proxy<UserData>, IPlayerProxy
     public List<PlayerItemData>? Items
     {
         get => Player.Items == null ? null : [.. Player.Items];
-        set
-        {
-            Player.Items = value == null ? null : [.. value];
-            Publish(PlayerNoticeKey.ItemsChanged, value);
-        }
+        set => SetAndPublish(Player, value, static (o, v) => o.Items = v == null ? null : [.. v], PlayerNoticeKey.ItemsChanged);
     }
 
     public int Uid
@@ -506,11 +465,7 @@ public partial class PlayerProxy : Proxy<UserData>, IPlayerProxy
     public Dictionary<int, PlayerMessageData>? Messages
     {
         get => PlayerDataComponent.Copy(Player.Messages);
-        set
-        {
-            Player.Messages = PlayerDataComponent.Copy(value);
-            Publish(PlayerNoticeKey.MessagesChanged, value);
-        }
+        set => SetAndPublish(Player, value, static (o, v) => o.Messages = PlayerDataComponent.Copy(v), PlayerNoticeKey.MessagesChanged);
     }
 
     public bool GDPRAccepted
@@ -643,11 +598,18 @@ public partial class PlayerProxy : Proxy<UserData>, IPlayerProxy
     /// <summary>Sends the key with the new value and the external id as it stands now.</summary>
     protected void Publish<T>(object key, T value) => SendNotice(key, new PlayerNotice<T>(value, ExternalId));
 
-    /// <summary>The on-change rule: a value equal to the current one is neither stored nor published.</summary>
-    void SetOnChange<TOwner, T>(TOwner owner, T current, T value, Action<TOwner, T> store, object key)
+    /// <summary>The on-change rule: a value equal to the current one is neither stored nor published; says whether it changed.</summary>
+    protected bool SetOnChange<TOwner, T>(TOwner owner, T current, T value, Action<TOwner, T> store, object key)
     {
-        if (EqualityComparer<T>.Default.Equals(current, value))
-            return;
+        if (!ObservableValue.Change(owner, current, value, store))
+            return false;
+        Publish(key, value);
+        return true;
+    }
+
+    /// <summary>The every-set rule: stored and published even when unchanged.</summary>
+    protected void SetAndPublish<TOwner, T>(TOwner owner, T value, Action<TOwner, T> store, object key)
+    {
         store(owner, value);
         Publish(key, value);
     }

@@ -1,9 +1,8 @@
 using System.Globalization;
-using Engine.Http.API;
+using Engine.Http.Impl;
 using Engine.Users.API;
 using Engine.UsersStorage.API;
 using Engine.Utils;
-using Framework;
 
 namespace Engine.UsersStorage.Impl;
 
@@ -11,28 +10,17 @@ namespace Engine.UsersStorage.Impl;
 /// Hands each user record of the answer to the parse chain of the player or of another player; a guest left
 /// without any name is named here and the name is written back.
 /// </summary>
-public class GetUsersDataResponseCommand : Command, ICustomCommand<HttpResponse>
+public class GetUsersDataResponseCommand : ResponseCommand
 {
-    const string NoBodyMessage = "Response is null";
     const string ExternalIdKey = "idExternal";
     const string GuestNetwork = "gst";
     const string GuestNameFormat = "Guest {0}";
     const int GuestNumberLimit = 99999;
 
-    public void Execute(HttpResponse notice)
+    protected override void Handle(Dictionary<string, object?> body)
     {
-        if (!string.IsNullOrEmpty(notice.Error.code))
-        {
-            Log.Warn(notice.Error.ToString());
-            return;
-        }
-        if (notice.Body == null)
-        {
-            Log.Error(NoBodyMessage);
-            return;
-        }
         var player = GetProxy<IPlayerProxy>();
-        foreach (var (key, value) in notice.Body)
+        foreach (var (key, value) in body)
         {
             if (value is not Dictionary<string, object?> record)
                 continue;

@@ -1,9 +1,9 @@
-using Framework;
+using Engine.Http.Impl;
 
 namespace Project.Chat.Impl.Controller;
 
 /// <summary>Authorizes the player with the nickname.</summary>
-public sealed class ChatAuthorizeRequestCommand : Command, ICustomCommand<string>
+public sealed class ChatAuthorizeRequestCommand : RequestCommand<ChatApiService, string?>
 {
-    public void Execute(string? notice) => GetProxy<ChatApiService>()?.Authorize(notice);
+    protected override void Send(ChatApiService service, string? notice) => service.Authorize(notice);
 }

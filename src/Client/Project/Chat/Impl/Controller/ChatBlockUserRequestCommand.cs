@@ -1,10 +1,11 @@
-using Framework;
+using Engine.Http.Impl;
 using Project.Chat.API;
 
 namespace Project.Chat.Impl.Controller;
 
 /// <summary>Blocks the author for a day.</summary>
-public sealed class ChatBlockUserRequestCommand : Command, ICustomCommand<string>
+public sealed class ChatBlockUserRequestCommand : RequestCommand<ChatApiService, string?>
 {
-    public void Execute(string? notice) => GetProxy<ChatApiService>()?.BlockUser(notice, ChatBlockTime.Day);
+    protected override void Send(ChatApiService service, string? notice) =>
+        service.BlockUser(notice, ChatBlockTime.Day);
 }

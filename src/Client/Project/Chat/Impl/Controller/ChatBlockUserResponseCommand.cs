@@ -1,11 +1,12 @@
-using Engine.Http.API;
-using Framework;
+using Engine.Http.Impl;
 
 namespace Project.Chat.Impl.Controller;
 
 /// <summary>A block needs nothing further once the server answered.</summary>
-public sealed class ChatBlockUserResponseCommand : Command, ICustomCommand<HttpResponse>
+public sealed class ChatBlockUserResponseCommand : ResponseCommand
 {
-    // Only a refusal is worth a log line.
-    public void Execute(HttpResponse notice) => _ = HttpAnswer.Body(notice);
+    // Only a refusal is worth a log line, and reading the answer writes it.
+    protected override void Handle(Dictionary<string, object?> body)
+    {
+    }
 }

@@ -1,9 +1,9 @@
-using Framework;
+using Engine.Http.Impl;
 
 namespace Project.Chat.Impl.Controller;
 
 /// <summary>Asks for the ignore list.</summary>
-public sealed class ChatGetIgnoredUsersRequestCommand : Command, ISimpleCommand
+public sealed class ChatGetIgnoredUsersRequestCommand : RequestCommand<ChatApiService>
 {
-    public void Execute() => GetProxy<ChatApiService>()?.GetIgnoredUsers();
+    protected override void Send(ChatApiService service) => service.GetIgnoredUsers();
 }

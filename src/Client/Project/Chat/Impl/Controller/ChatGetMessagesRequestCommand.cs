@@ -1,9 +1,9 @@
-using Framework;
+using Engine.Http.Impl;
 
 namespace Project.Chat.Impl.Controller;
 
 /// <summary>Asks for the latest messages.</summary>
-public sealed class ChatGetMessagesRequestCommand : Command, ISimpleCommand
+public sealed class ChatGetMessagesRequestCommand : RequestCommand<ChatApiService>
 {
-    public void Execute() => GetProxy<ChatApiService>()?.GetMessages();
+    protected override void Send(ChatApiService service) => service.GetMessages();
 }

@@ -1,9 +1,9 @@
-using Framework;
+using Engine.Http.Impl;
 
 namespace Project.Chat.Impl.Controller;
 
 /// <summary>Ignores the author with that external id.</summary>
-public sealed class ChatIgnoreUserRequestCommand : Command, ICustomCommand<string>
+public sealed class ChatIgnoreUserRequestCommand : RequestCommand<ChatApiService, string?>
 {
-    public void Execute(string? notice) => GetProxy<ChatApiService>()?.IgnoreUser(notice);
+    protected override void Send(ChatApiService service, string? notice) => service.IgnoreUser(notice);
 }

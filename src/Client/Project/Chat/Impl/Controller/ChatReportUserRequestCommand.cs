@@ -1,14 +1,14 @@
-using Framework;
+using Engine.Http.Impl;
 using Project.Chat.API.Notices;
 
 namespace Project.Chat.Impl.Controller;
 
 /// <summary>Reports one message and its author.</summary>
-public sealed class ChatReportUserRequestCommand : Command, ICustomCommand<ChatReportNotice>
+public sealed class ChatReportUserRequestCommand : RequestCommand<ChatApiService, ChatReportNotice?>
 {
-    public void Execute(ChatReportNotice? notice)
+    protected override void Send(ChatApiService service, ChatReportNotice? notice)
     {
         if (notice != null)
-            GetProxy<ChatApiService>()?.ReportUser(notice.ExternalId, notice.MessageId);
+            service.ReportUser(notice.ExternalId, notice.MessageId);
     }
 }

@@ -1,16 +1,16 @@
-using Framework;
+using Engine.Http.Impl;
 
 namespace Project.Chat.Impl.Controller;
 
 /// <summary>Sends the player's text trimmed at both ends; a text of nothing but spaces sends nothing.</summary>
-public sealed class ChatSaveMessageRequestCommand : Command, ICustomCommand<string>
+public sealed class ChatSaveMessageRequestCommand : RequestCommand<ChatApiService, string?>
 {
-    public void Execute(string? notice)
+    protected override void Send(ChatApiService service, string? notice)
     {
         if (notice == null)
             return;
         var text = notice.Trim();
         if (text.Length > 0)
-            GetProxy<ChatApiService>()?.SaveMessage(text);
+            service.SaveMessage(text);
     }
 }

@@ -1,16 +1,13 @@
-using Engine.Http.API;
-using Framework;
+using Engine.Http.Impl;
 using Project.Chat.API;
 
 namespace Project.Chat.Impl.Controller;
 
 /// <summary>Hands the messages of the answer to the parser.</summary>
-public sealed class ChatSaveMessageResponseCommand : Command, ICustomCommand<HttpResponse>
+public sealed class ChatSaveMessageResponseCommand : ResponseCommand
 {
-    public void Execute(HttpResponse notice)
+    protected override void Handle(Dictionary<string, object?> body)
     {
-        if (HttpAnswer.Body(notice) is not { } body)
-            return;
         SendNotice(ChatNoticeKey.ParseMessages, body);
     }
 }

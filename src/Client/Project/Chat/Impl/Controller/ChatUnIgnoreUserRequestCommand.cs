@@ -1,9 +1,9 @@
-using Framework;
+using Engine.Http.Impl;
 
 namespace Project.Chat.Impl.Controller;
 
 /// <summary>Takes an ignored author back.</summary>
-public sealed class ChatUnIgnoreUserRequestCommand : Command, ICustomCommand<string>
+public sealed class ChatUnIgnoreUserRequestCommand : RequestCommand<ChatApiService, string?>
 {
-    public void Execute(string? notice) => GetProxy<ChatApiService>()?.UnIgnoreUser(notice);
+    protected override void Send(ChatApiService service, string? notice) => service.UnIgnoreUser(notice);
 }
