@@ -31,7 +31,7 @@ public sealed class PhonePopupLayoutTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    public static TheoryData<string> Popups => ["Settings", "SystemMessage", "DailyBonus", "DailyWheel", "ChooseLanguage", "BeSocial"];
+    public static TheoryData<string> Popups => ["Settings", "SystemMessage", "DailyBonus", "DailyWheel", "ChooseLanguage", "BeSocial", "Shop"];
 
     void Show(string popup)
     {
@@ -44,6 +44,7 @@ public sealed class PhonePopupLayoutTests : IDisposable
                 "DailyBonus" => PopupConfig.DailyBonus,
                 "DailyWheel" => PopupConfig.DailyWheel,
                 "BeSocial" => PopupConfig.BeSocial,
+                "Shop" => PopupConfig.Shop,
                 _ => PopupConfig.ChooseLanguage,
             }));
         _game.Ui.RunUntil(() => _game.Ui.Host.IsDrawn(popup + "/Panel"));
