@@ -22,7 +22,7 @@ namespace Game;
 /// and rewards screens offer, and stops after the asked number of rounds. It acts only through the pointer, on the
 /// buttons and cells that a person would press.
 /// </summary>
-public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
+public sealed class Autoplayer(ScriptedInputBackend input, int rounds, bool useBoosters = false)
 {
     const string LobbyScene = "Lobby";
     const string ChooseCardsScene = "ChooseCards";
@@ -215,12 +215,36 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds)
                 return;
             }
         }
+        if (useBoosters && ApplyBooster())
+            return;
         foreach (var card in _cards)
         {
             if (card.IsBingoButtonActive && !card.IsBingoShown && card.Owner.Rect.Find("BtnBingo") is { } button && TryClick(button.Owner))
                 return;
         }
         _roundOver |= roomState.IsUserHaveAwards;
+    }
+
+    /// <summary>A charged booster panel shows its booster unlocked: the apply button is pressed once for it.</summary>
+    bool ApplyBooster()
+    {
+        SceneObject.FindAll(BoostersPanelBehaviour.ApplyButtonName, _found);
+        foreach (var button in _found)
+        {
+            if (FindPanel(button) is { IsLocked: false } && TryClick(button))
+                return true;
+        }
+        return false;
+    }
+
+    static BoostersPanelBehaviour? FindPanel(SceneObject obj)
+    {
+        for (var parent = obj.Rect.Parent; parent != null; parent = parent.Parent)
+        {
+            if (parent.Owner.GetComponent<BoostersPanelBehaviour>() is { } panel)
+                return panel;
+        }
+        return null;
     }
 
     /// <summary>

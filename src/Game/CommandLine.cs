@@ -22,6 +22,7 @@ public static class CommandLine
           --fullscreen            start as a borderless window covering the monitor
           --hidden                draw in a window that is never shown (screenshots, benchmarks)
           --autoplay N            a scripted player plays N rounds from the lobby by clicks, then exits 0
+          --use-boosters          with --autoplay, the scripted player also presses USE on each booster it is given
           --seed N                seed every random draw (rooms, bots, balls, the local server), to replay a run
           --clicks A,B,...        from the lobby, click the named objects in order (dev walk to a view), then exit 0
           --build-status STATUS   run as a LOCAL, DEVELOP or PRODUCTION build (default: the build's own, LOCAL)
@@ -56,6 +57,9 @@ public static class CommandLine
                     continue;
                 case "--hidden":
                     options = options with { Hidden = true };
+                    continue;
+                case "--use-boosters":
+                    options = options with { UseBoosters = true };
                     continue;
                 case "--competitions":
                     options = options with { Competitions = true };

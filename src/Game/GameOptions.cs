@@ -19,6 +19,8 @@ public sealed record GameOptions
     public bool Hidden { get; init; }
     public bool Competitions { get; init; }
     public int? Autoplay { get; init; }
+    /// <summary>The scripted player also applies the boosters its daubs charge.</summary>
+    public bool UseBoosters { get; init; }
     public int? Seed { get; init; }
     public IReadOnlyList<string>? Clicks { get; init; }
     public ProjectConfig.PROJECT_STATUS? BuildStatus { get; init; }

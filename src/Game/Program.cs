@@ -69,6 +69,9 @@ public static class Program
         var frameTime = options.Headless && (options.Autoplay is not null || options.Clicks is not null) ? new FrameTimeProvider() : null;
         if (fast)
             DeviceClock.Current = frameTime!;
+        // The scenes and the view templates are registered beside the server's start and the opening of the window,
+        // which they need neither of; the host waits for them before it loads the first scene.
+        var registering = Task.Run(GameScenes.Register);
         var hostOptions = new HostOptions { DataRoot = options.DataDir, Seed = options.Seed };
         // The embedded server starts before the window and the host, which it needs neither of: the first answers
         // the loader waits for come that much sooner.
@@ -78,16 +81,17 @@ public static class Program
             return ExitCodes.Failed;
         try
         {
-            return Run(options, fast, hostOptions, embedded, wall);
+            return Run(options, fast, hostOptions, embedded, registering, wall);
         }
         finally
         {
             embedded?.Stop();
+            StartupCompileProfile.WaitForFinish();
         }
     }
 
     /// <summary>The window (or the headless backend) and the host, then the frames.</summary>
-    static int Run(GameOptions options, bool fast, HostOptions hostOptions, EmbeddedServer? embedded, System.Diagnostics.Stopwatch wall)
+    static int Run(GameOptions options, bool fast, HostOptions hostOptions, EmbeddedServer? embedded, Task registering, System.Diagnostics.Stopwatch wall)
     {
         IBackend backend;
         try
@@ -104,7 +108,7 @@ public static class Program
         if (options.FullScreen && !options.Headless)
             backend.Window.FullScreen = true;
         var scripted = options.Autoplay is null && options.Clicks is null ? null : new ScriptedInputBackend(backend);
-        GameScenes.Register();
+        registering.GetAwaiter().GetResult();
         using var host = GameHost.Create(scripted ?? backend, hostOptions);
         embedded?.UseTransport();
         SocialSettings.Current = new SocialSettings
@@ -130,7 +134,7 @@ public static class Program
             Fill = options.Ads ?? (scriptedRun ? Sdk.Ads.AdFill.NoFill : Sdk.Ads.AdFill.Ready),
             CloseAtEnd = scriptedRun,
         };
-        var autoplayer = scripted is null || options.Autoplay is null ? null : new Autoplayer(scripted, options.Autoplay.Value);
+        var autoplayer = scripted is null || options.Autoplay is null ? null : new Autoplayer(scripted, options.Autoplay.Value, options.UseBoosters);
         var clicks = scripted is null || options.Clicks is null ? null : new ClickScript(scripted, options.Clicks);
         // The scripted player answers the sign-in choices itself, as a guest.
         var signIn = options.SignInOrDefault == SignInChoice.Ask || autoplayer is not null ? null : new SignInScript(options.SignInOrDefault, continuesDialog: options.SocialLogin is null);
@@ -152,7 +156,10 @@ public static class Program
             competitions?.Step();
             autoplayer?.Step();
             clicks?.Step();
-            if (consoleLine is not null && ProjectFacade.CurrentSceneName == LobbySceneName)
+            var inLobby = ProjectFacade.CurrentSceneName == LobbySceneName;
+            if (inLobby)
+                StartupCompileProfile.Finish();
+            if (consoleLine is not null && inLobby)
             {
                 DebugConsoleCommands.Submit(consoleLine);
                 consoleLine = null;

@@ -11,10 +11,13 @@ public sealed class DesktopWindow : IDisposable
     const string SocketFolder = "/tmp/.X11-unix";
     bool _open;
 
-    public DesktopWindow(string title, int width, int height, bool hidden = false)
+    /// <summary>
+    /// Opens the window unseen: the drawing context takes a moment to start after the window is mapped, and a
+    /// window shown at once stands black until then. <see cref="Reveal"/> shows it once it has a picture to show.
+    /// </summary>
+    public DesktopWindow(string title, int width, int height)
     {
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint;
-        RL.SetConfigFlags(hidden ? flags | ConfigFlags.HiddenWindow : flags);
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
         // Without a display raylib crashes inside its window start instead of failing, so look for one first.
         if (MissingDisplay() is { } missing)
             throw new WindowUnavailableException($"no window can be opened: {missing} (--headless runs without one)");
@@ -26,6 +29,13 @@ public sealed class DesktopWindow : IDisposable
         RL.SetExitKey(KeyboardKey.Null);
         SetFrameRate(0);
         _open = true;
+    }
+
+    /// <summary>Shows the window, then <paramref name="draw"/> gives it its first picture straight away.</summary>
+    public static void Reveal(Action draw)
+    {
+        RL.ClearWindowState(ConfigFlags.HiddenWindow);
+        draw();
     }
 
     /// <summary>Why a Linux desktop has no display to open a window on, or null when it may have one.</summary>

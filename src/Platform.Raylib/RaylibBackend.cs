@@ -22,7 +22,10 @@ public sealed class RaylibBackend : IBackend
     public RaylibBackend(string title, int width, int height, bool hidden = false)
     {
         RaylibLog.Attach();
-        _window = new DesktopWindow(title, width, height, hidden);
+        _window = new DesktopWindow(title, width, height);
+        RaylibRenderer.ShowTitleCard(title);
+        if (!hidden)
+            DesktopWindow.Reveal(() => RaylibRenderer.ShowTitleCard(title));
         _state = new RaylibWindow(title);
         _state.Read();
     }

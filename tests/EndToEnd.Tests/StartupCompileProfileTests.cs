@@ -23,6 +23,22 @@ public sealed class StartupCompileProfileTests : IDisposable
     }
 
     [Fact]
+    public void A_finished_recording_is_written_before_the_process_exits()
+    {
+        Assert.True(StartupCompileProfile.Start(_folder));
+        // Something for the recording to hold: a method the runtime compiles now.
+        Assert.Equal(6, Enumerable.Range(1, 3).Select(n => (long)n).Aggregate((a, b) => a + b));
+
+        StartupCompileProfile.Finish();
+        StartupCompileProfile.WaitForFinish();
+
+        var profile = new FileInfo(Path.Combine(_folder, StartupCompileProfile.FileName));
+        Assert.True(profile.Exists && profile.Length > 0);
+        // The folder stays held: no other game records over it while this one runs.
+        Assert.Null(StartupCompileProfile.TryHold(_folder));
+    }
+
+    [Fact]
     public void A_build_folder_that_cannot_take_the_profile_starts_without_one()
     {
         var notAFolder = Path.Combine(_folder, "file");

@@ -145,6 +145,25 @@ public sealed class ChatTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task The_server_s_speakers_take_turns_and_say_no_line_twice_within_a_dozen()
+    {
+        for (var i = 0; i < 40; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(40));
+            await Json("getMessages");
+        }
+        var said = Lines(await Json("getMessages")).Select(m => (Who: m["idExternal"]!.GetValue<string>(), Text: m["message"]!.GetValue<string>())).ToList();
+
+        Assert.True(said.Count >= 30);
+        Assert.All(said.Zip(said.Skip(1)), pair => Assert.NotEqual(pair.First.Who, pair.Second.Who));
+        // A line naming a ball counts as said whichever ball it names.
+        static string Shape(string text) => System.Text.RegularExpressions.Regex.Replace(text, "[BINGO]-[0-9]+", "{ball}");
+        for (var i = 0; i + 12 < said.Count; i++)
+            Assert.Equal(12, said.Skip(i).Take(12).Select(s => Shape(s.Text)).Distinct().Count());
+        Assert.All(said.Where(s => s.Text.Contains('-')), s => Assert.Matches("(B-([1-9]|1[0-5])|I-(1[6-9]|2[0-9]|30)|N-(3[1-9]|4[0-5])|G-(4[6-9]|5[0-9]|60)|O-(6[1-9]|7[0-5]))\\b", s.Text));
+    }
+
+    [Fact]
     public async Task The_server_s_speakers_post_now_and_then_and_the_answer_holds_the_latest_fifty()
     {
         var first = Lines(await Json("getMessages"));

@@ -64,7 +64,10 @@ public sealed class HolidayActionsTests : IAsyncLifetime
     public async Task Grants_of_a_game_whose_progress_the_server_does_not_follow_are_paid_within_bounds_until_the_daily_cap()
     {
         var early = await CommandAsync("""{"addTickets":10}""");
-        await MakeCurrentAsync("Thanksgiving");
+        // A holiday whose parameters hold rewards but no roadmap, journey or garden.
+        await _server.Http.PostAsync("/_dev/holiday", new StringContent(
+            """{"game":"Halloween","startOffset":-60,"parametres":{"RewardChests":[{"Rewards":[{"currencyId":"ticket","count":80},{"currencyId":"single_daub","count":2},{"currencyId":"instant_win","count":2}]}]}}""",
+            Encoding.UTF8, "application/json"));
         var credits = (await _server.AccountAsync("device-A|gst"))["credits"]!.GetValue<long>();
 
         var tickets = await CommandAsync("""{"addTickets":80}""");

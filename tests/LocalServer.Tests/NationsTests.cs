@@ -71,15 +71,60 @@ public sealed class NationsTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task Countries_are_ranked_by_their_players_and_the_unranked_carry_no_prize()
+    public async Task Nations_carry_their_players_points_and_a_new_player_counts_for_their_own()
     {
-        var board = await NationsAsync("getData", ("period", "currentweek"), ("subtype", "nations"));
+        await PlayRoundAsync(rating: 700);
+        var before = await NationsAsync("getData", ("period", "currentweek"), ("subtype", "nations"));
+        await NationsAsync("updateUser", ("country", "USA"), ("level", "1"), ("bingos", "1"), ("xp", "700"), ("usedBoosters", "0"));
+        var after = await NationsAsync("getData", ("period", "currentweek"), ("subtype", "nations"));
 
-        var rows = board["leaderboard"]!.AsArray();
+        Assert.Equal("USA", (await _server.AccountAsync(Me))["gameCountry"]!.GetValue<string>());
+        var rows = after["leaderboard"]!.AsArray();
         Assert.Equal(Enumerable.Range(1, rows.Count), rows.Select(r => r!["place"]!.GetValue<int>()));
         Assert.DoesNotContain(rows, r => r!["country"]!.GetValue<string>() == "WDW");
-        Assert.All(rows, r => Assert.True(r!["credits"]!.GetValue<int>() is > 0 or -1));
-        Assert.True(rows[0]!["credits"]!.GetValue<int>() > rows[1]!["credits"]!.GetValue<int>());
+        var points = rows.Select(r => r!["credits"]!.GetValue<long>()).ToList();
+        Assert.All(points, p => Assert.True(p > 0));
+        Assert.Equal(points.OrderByDescending(p => p), points);
+        Assert.Equal(Points(before, "USA") + 700, Points(after, "USA"));
+
+        static long Points(JsonObject board, string country) =>
+            board["leaderboard"]!.AsArray().Single(r => r!["country"]!.GetValue<string>() == country)!["credits"]!.GetValue<long>();
+    }
+
+    [Fact]
+    public async Task A_board_shows_the_tickets_its_tiers_pay_and_each_tier_ends_at_its_share_of_the_players()
+    {
+        var board = await NationsAsync("getData", Board("today"));
+
+        var total = board["totalUsers"]!.GetValue<int>();
+        var tiers = board["tournamentLeagues"]!.AsArray().Select(t => t!.AsObject()).ToList();
+        var expectedPool = 0L;
+        var next = 1;
+        foreach (var tier in tiers)
+        {
+            var (start, end, share) = (tier["startPlace"]!.GetValue<int>(), tier["endPlace"]!.GetValue<int>(), tier["percentUsers"]!.GetValue<double>());
+            Assert.Equal(next, start);
+            Assert.Equal(share > 0 ? Math.Max(start, (int)Math.Ceiling(share * total)) : start, end);
+            expectedPool += tier["award"]!["credits"]!.GetValue<long>() * (Math.Min(end, total) - start + 1);
+            next = end + 1;
+        }
+        Assert.Equal(["place1", "place2", "place3", "platinum", "gold", "silver", "bronze"], tiers.Select(t => t["code"]!.GetValue<string>()));
+        Assert.Equal(expectedPool, board["prizePool"]!.GetValue<long>());
+    }
+
+    [Fact]
+    public void The_world_tournament_and_the_one_day_tournament_share_one_ladder_of_shares()
+    {
+        // The rules page shows the world tournament's tiers; the one-day tournament's end popup its own league's share.
+        var catalogue = Path.Combine(AppContext.BaseDirectory, "Data", "catalog");
+        var nations = JsonNode.Parse(File.ReadAllText(Path.Combine(catalogue, "nations.json")))!["tiers"]!.AsObject();
+        var tournaments = JsonNode.Parse(File.ReadAllText(Path.Combine(catalogue, "tournaments.json")))!["series"]!.AsArray();
+
+        static List<(string, double)> Ladder(JsonNode? leagues) =>
+            [.. leagues!.AsArray().Select(l => (l!["code"]!.GetValue<string>(), l["percentUsers"]!.GetValue<double>()))];
+        var ladder = Ladder(nations["day"]);
+        Assert.All(nations, period => Assert.Equal(ladder, Ladder(period.Value)));
+        Assert.All(tournaments, series => Assert.Equal(ladder, Ladder(series!["leagues"])));
     }
 
     async Task PlayRoundAsync(int rating)

@@ -34,7 +34,7 @@ static class AdArt
         return c.Vignette(0.4f);
     }
 
-    /// <summary>The last frame: the game's name over a burst of light and its balls.</summary>
+    /// <summary>The last frame: the game's logo over a burst of light.</summary>
     public static Canvas EndCard(Lettering font)
     {
         var c = new Canvas(Width, Height).Gradient(new Color32(40, 20, 110), new Color32(200, 60, 130));
@@ -46,15 +46,13 @@ static class AdArt
         }
         c.Glow(Width / 2f, Height / 2f + 30, 330, new Color32(255, 220, 150, 160));
         Confetti(c, 3, 260);
-        font.Draw(c, "QUELLMARK", 92, Width / 2f, 330, new Color32(255, 250, 215), new Color32(255, 190, 50), Ink, 6);
-        font.Draw(c, "BINGO", 120, Width / 2f, 200, new Color32(255, 255, 255), new Color32(255, 150, 200), Ink, 7);
-        for (var i = 0; i < 5; i++)
-            HallArt.Ball(c, font, 240 + i * 120, 100, 44, 1 + i * 15 + (i * 7 % 15));
+        var logo = LogoArt.Draw(font).Shrink(LogoArt.Width * 5 / 8, LogoArt.Height * 5 / 8);
+        c.Paste(logo, (Width - logo.Width) / 2, (Height - logo.Height) / 2 + 10);
         Sparkles(c, 5, 50, White);
         return c.Vignette(0.35f);
     }
 
-    /// <summary>The banner along the bottom of the window: the game's name between balls and coins, ten times as wide as high.</summary>
+    /// <summary>The banner along the bottom of the window: the game's logo between balls and coins, ten times as wide as high.</summary>
     public static Canvas Banner(Lettering font)
     {
         const int width = 1280, height = 128;
@@ -67,7 +65,8 @@ static class AdArt
             HallArt.Ball(c, font, 70 + i * 100, height / 2f + (i % 2 == 0 ? 6 : -6), 40, 7 + i * 19);
             HallArt.Coin(c, width - 80 - i * 90, height / 2f + (i % 2 == 0 ? -4 : 8), 30);
         }
-        font.Draw(c, "QUELLMARK BINGO", 50, width / 2f, 44, new Color32(255, 250, 215), new Color32(255, 190, 50), Ink, 5);
+        var logo = LogoArt.Draw(font).Shrink(LogoArt.Width * (height - 8) / LogoArt.Height, height - 8);
+        c.Paste(logo, (width - logo.Width) / 2, 4);
         Sparkles(c, 17, 24, White);
         c.Line(0, height - 2, width, height - 2, 4f, new Color32(255, 196, 60));
         return c;

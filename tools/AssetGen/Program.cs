@@ -134,7 +134,8 @@ for (var hall = 0; hall < HallArt.Count; hall++)
     Write(Path.Combine(server, "images/halls/" + hall + ".png"), HallArt.Draw(hall, lettering, titled: true).Png());
     Write(Path.Combine(server, "images/halls/" + hall + "_history.png"), HallArt.Draw(hall, lettering, titled: false).Shrink(96, 60).Png());
 }
-// The desktop ad network's promotional "video" (its stage and its end card) and its banner.
+// The game's logo, then the desktop ad network's promotional "video" (its stage and its end card) and its banner.
+Write(Path.Combine(resources, "Art/Logo/logo.png"), LogoArt.Draw(lettering).Png());
 Write(Path.Combine(resources, "Art/Ads/ad_stage.png"), AdArt.Stage(lettering).Png());
 Write(Path.Combine(resources, "Art/Ads/ad_end_card.png"), AdArt.EndCard(lettering).Png());
 Write(Path.Combine(resources, "Art/Ads/ad_banner.png"), AdArt.Banner(lettering).Png());

@@ -11,8 +11,8 @@ internal static class AccountStore
     public static long CreateGuest(DbSession db, string eid, long now, NewPlayerRules rules)
     {
         db.Execute(
-            "INSERT INTO accounts (eid, network, level, credits, coins, created) VALUES ($eid, $n, $level, $credits, $coins, $now);",
-            ("$eid", eid), ("$n", GuestNetwork), ("$level", rules.Level), ("$credits", rules.Credits), ("$coins", rules.Coins), ("$now", now));
+            "INSERT INTO accounts (eid, network, level, credits, coins, game_country, created) VALUES ($eid, $n, $level, $credits, $coins, $country, $now);",
+            ("$eid", eid), ("$n", GuestNetwork), ("$level", rules.Level), ("$credits", rules.Credits), ("$coins", rules.Coins), ("$country", rules.GameCountry), ("$now", now));
         var id = db.LastInsertId();
         foreach (var item in rules.Items)
         {

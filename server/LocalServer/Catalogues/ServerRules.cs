@@ -27,7 +27,8 @@ internal sealed record ServerRules(NewPlayerRules NewPlayer)
             CatalogueValidator.Integer(newPlayer, File, "credits"),
             CatalogueValidator.Integer(newPlayer, File, "coins"),
             CatalogueValidator.Integer(newPlayer, File, "level"),
-            grants));
+            grants,
+            newPlayer["gameCountry"] is null ? "" : CatalogueValidator.Text(newPlayer, File, "gameCountry")));
     }
 
     /// <summary>A booster item's id is its booster number and its subcode the booster's code, or the client applies the wrong one.</summary>

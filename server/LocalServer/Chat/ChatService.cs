@@ -32,19 +32,35 @@ internal sealed class ChatService(ServerContext server)
         ("bot-4", "Bingo Bea"),
     ];
 
+    /// <summary>What the speakers say; "{ball}" is a ball of the game's own (a letter and its number), drawn anew each time.</summary>
     static readonly string[] Lines =
     [
         "Good luck everyone!",
         "So close to a bingo :)",
-        "Come on, B-12!",
+        "Come on, {ball}!",
         "Hi all :D",
         "That last ball was almost mine",
         "One more number...",
         "Love this hall <3",
         "GG, well played!",
-        "Who needs O-70? Me!",
+        "Who needs {ball}? Me!",
         "Three in a row, so close ;)",
+        "Waiting on {ball} for my bingo",
+        "Congrats to the winners!",
+        "My cards are cold today :(",
+        "Anyone else one away?",
+        "Hello from the couch (drinks_1)",
+        "That booster saved me! (bravo)",
+        "{ball} again? Lucky me",
+        "Four cards this time, wish me luck",
+        "Nice daubing, everyone",
+        "Just joined, what did I miss?",
     ];
+
+    /// <summary>How many of the speakers' latest lines no speaker says again: a line comes back only after these.</summary>
+    const int FreshLines = 12;
+
+    static readonly string Letters = "BINGO";
 
     /// <summary>
     /// The public record of one of the server's own speakers, so that a player who ignores one sees the name in
@@ -211,16 +227,42 @@ internal sealed class ChatService(ServerContext server)
             throw new ApiException(ErrorCodes.VerificationFailed, "Blocked in the chat");
     }
 
-    /// <summary>One of the server's speakers says something when the last of them spoke long enough ago.</summary>
+    /// <summary>
+    /// One of the server's speakers says something when the last of them spoke long enough ago: never the one who
+    /// spoke last, and none of the latest lines again, so that the room reads as people talking, not a loop.
+    /// </summary>
     void Speak(DbSession db)
     {
         var last = db.Scalar("SELECT MAX(date) FROM chat_messages WHERE account_id = 0;") as long?;
         if (last is { } at && server.Now < at + FirstSpeakerPause + (at % SpeakerPauseSpread))
             return;
-        var (id, name) = Speakers[server.Random.Next(Speakers.Length)];
+        var recent = db.Query("SELECT eid, text FROM chat_messages WHERE account_id = 0 ORDER BY id DESC LIMIT $n;", ("$n", FreshLines));
+        var lastSpeaker = recent.Count > 0 ? recent[0].Text("eid") : "";
+        var speakers = Speakers.Where(s => s.Id != lastSpeaker).ToArray();
+        var (id, name) = speakers[server.Random.Next(speakers.Length)];
+        var fresh = Lines.Where(line => !recent.Any(said => Says(said.Text("text"), line))).ToArray();
+        var pick = fresh.Length > 0 ? fresh : Lines;
+        var text = pick[server.Random.Next(pick.Length)].Replace("{ball}", Ball(), StringComparison.Ordinal);
         db.Execute(
             "INSERT INTO chat_messages (account_id, eid, nickname, text, date) VALUES (0, $e, $n, $t, $d);",
-            ("$e", id), ("$n", name), ("$t", Lines[server.Random.Next(Lines.Length)]), ("$d", server.Now));
+            ("$e", id), ("$n", name), ("$t", text), ("$d", server.Now));
+    }
+
+    /// <summary>A ball of the game: its letter, a dash and its number, 1 to 75 under B, I, N, G, O by fifteens.</summary>
+    string Ball()
+    {
+        var number = server.Random.Next(1, 76);
+        return Letters[(number - 1) / 15] + "-" + number.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Whether a said text is that line, whatever ball it named.</summary>
+    static bool Says(string said, string line)
+    {
+        var ball = line.IndexOf("{ball}", StringComparison.Ordinal);
+        if (ball < 0)
+            return said == line;
+        var (before, after) = (line[..ball], line[(ball + "{ball}".Length)..]);
+        return said.Length > before.Length + after.Length && said.StartsWith(before, StringComparison.Ordinal) && said.EndsWith(after, StringComparison.Ordinal);
     }
 
     /// <summary>The account's game nickname; else its first name (a guest's "Guest N"); else "Player" and the account number.</summary>

@@ -9,11 +9,12 @@ using LocalServer.Storage;
 namespace LocalServer.Holidays;
 
 /// <summary>
-/// What a player earned in a holiday, as the server saw it happen: the start currency, the holiday cells of saved
-/// rounds, purchases, the day's bonus, the pair of rewarded videos, and the roadmap's steps and chests that the
-/// saves show reached. The mini-game's save may hold no more currency than that, and its ticket and booster grants
-/// are paid only against the steps, chests and VIP rewards they come from; a grant asked before the save that
-/// shows its step waits for that save.
+/// What a player earned in a holiday, as the server saw it happen: the start currency, the holiday cells of rounds as
+/// the saves collect them, purchases, the day's bonus, the pair of rewarded videos, and the progress the saves show
+/// (the roadmap's steps and chests, the journey's levels, the garden's harvests and chests). The mini-game's save may
+/// hold no more currency than that, its progress must have been bought with what it spent, and its ticket and booster
+/// grants are paid only against the steps, chests, harvests and VIP rewards they come from; a grant asked before the
+/// save that shows its source waits for that save.
 /// </summary>
 internal static class HolidayEarnings
 {
@@ -23,6 +24,9 @@ internal static class HolidayEarnings
 
     // The device's clock dates the day's bonus; a few minutes of drift must not cost an honest player the bonus.
     const long ClockSlackSeconds = 300;
+
+    // A round's holiday cells are collected while it runs; its last ones reach the server with a save soon after.
+    const long RoundCellsSeconds = 3600;
 
     public static ScheduledHoliday? Running(ActionContext context) => context.Server.Holidays.Current(context.Now, IsTester(context));
 
@@ -37,15 +41,58 @@ internal static class HolidayEarnings
         return context.Db.QuerySingle("SELECT * FROM holiday_wallets WHERE account_id = $a AND event_id = $e;", parameters)!;
     }
 
-    /// <summary>A started round's holiday cells, all of them daubed: the most the round can earn, counted before its daubs are saved.</summary>
+    /// <summary>
+    /// A started round opens its cards' holiday cells. They are counted as earned only as the saves show their
+    /// currency collected, never more than the round's cells nor more than the balls called so far could have hit.
+    /// </summary>
     public static void RoundStarted(ActionContext context, long cards, long bet, long roundId)
     {
         if (Running(context) is not { } holiday)
             return;
         var perCell = (holiday.Parameters["currencyPerBet"] as JsonArray ?? []).OfType<JsonObject>()
             .FirstOrDefault(entry => Int(entry["bet"]) == bet) is { } rate ? Int(rate["currency"]) : 0;
+        var cells = Int(holiday.Parameters["currencyCellsCount"]);
         Wallet(context, holiday);
-        Earn(context, holiday, "holiday_cells", Int(holiday.Parameters["currencyCellsCount"]) * cards * perCell, roundId.ToString(CultureInfo.InvariantCulture));
+        if (perCell <= 0 || cells <= 0)
+            return;
+        context.Db.Execute(
+            "INSERT OR IGNORE INTO holiday_round_cells (round_id, account_id, event_id, cards, cells, per_cell) VALUES ($r, $a, $e, $c, $n, $p);",
+            [.. Key(context, holiday), ("$r", roundId), ("$c", cards), ("$n", cells), ("$p", perCell)]);
+    }
+
+    /// <summary>
+    /// Counts the holiday cells of the player's recent rounds as collected, enough for <paramref name="wanted"/>
+    /// currency (every cell still open when <paramref name="all"/>): each cell once, and on each card no more cells
+    /// than balls the room can have called between the round's start and its results. Returns the currency counted.
+    /// </summary>
+    static long CollectCells(ActionContext context, ScheduledHoliday holiday, long wanted, bool all)
+    {
+        var rules = Rounds.RoundRules.Of(context.Catalogues);
+        var nowMs = context.Server.Clock.UtcNow.ToUnixTimeMilliseconds();
+        var rounds = context.Db.Query(
+            """
+            SELECT c.round_id, c.cards, c.cells, c.per_cell, c.credited, r.started_ms, r.saved_at FROM holiday_round_cells c JOIN rounds r ON r.round_id = c.round_id
+            WHERE c.account_id = $a AND c.event_id = $e AND c.credited < c.cards * c.cells AND r.started_at >= $since ORDER BY c.round_id;
+            """,
+            [.. Key(context, holiday), ("$since", context.Now - RoundCellsSeconds)]);
+        long collected = 0;
+        foreach (var round in rounds)
+        {
+            if (!all && collected >= wanted)
+                break;
+            var perCell = round.Long("per_cell");
+            // No ball is called after the round's results.
+            var endMs = round.Long("saved_at") > 0 ? Math.Min(nowMs, (round.Long("saved_at") + 1) * 1000) : nowMs;
+            var callable = round.Long("cards") * Math.Min(round.Long("cells"), rules.MostBallsCalled(endMs - round.Long("started_ms")));
+            var open = callable - round.Long("credited");
+            if (open <= 0)
+                continue;
+            var take = all ? open : Math.Min(open, (wanted - collected + perCell - 1) / perCell);
+            context.Db.Execute("UPDATE holiday_round_cells SET credited = credited + $n WHERE round_id = $r;", ("$n", take), ("$r", round.Long("round_id")));
+            Earn(context, holiday, "holiday_cells", take * perCell, round.Long("round_id").ToString(CultureInfo.InvariantCulture));
+            collected += take * perCell;
+        }
+        return collected;
     }
 
     /// <summary>
@@ -58,6 +105,14 @@ internal static class HolidayEarnings
             return;
         var wallet = Wallet(context, holiday);
         var parameters = holiday.Parameters;
+        if (Pantry.Models(holiday))
+        {
+            // The cooking game's videos give baskets, not currency.
+            Pantry.VideoBasket(context, holiday);
+            return;
+        }
+        if (Garden.Models(holiday))
+            context.Db.Execute("UPDATE holiday_wallets SET video_skips = video_skips + 1 WHERE account_id = $a AND event_id = $e;", Key(context, holiday));
         if (wallet.Int("ad_phase") == 0)
         {
             if (wallet.Long("ad_pair_at") > 0 && context.Now - wallet.Long("ad_pair_at") < Int(parameters["RewardAdsIntervalSeconds"]) - ClockSlackSeconds)
@@ -77,13 +132,15 @@ internal static class HolidayEarnings
         if (holiday.Parameters["vipProductCode"] is not JsonValue vip || vip.ToString() != productCode || Wallet(context, holiday).Int("vip") == 1)
             return;
         Update(context, holiday, "vip = 1");
+        if (Pantry.Models(holiday))
+            Pantry.VipBought(context, holiday);
         foreach (var reward in (holiday.Parameters["VipBuyRewards"] as JsonArray ?? []).OfType<JsonObject>())
             Due(context, holiday, reward, "holiday_vip");
         Settle(context, holiday);
     }
 
     /// <summary>Whether the game's grants can be matched to the progress its saves show.</summary>
-    public static bool Follows(ScheduledHoliday holiday) => Roadmap.Models(holiday) || Journey.Models(holiday);
+    public static bool Follows(ScheduledHoliday holiday) => Roadmap.Models(holiday) || Journey.Models(holiday) || Garden.Models(holiday);
 
     /// <summary>Tickets, boosters and packs the mini-game credited: paid now as far as they are due, the rest once a save shows them earned.</summary>
     public static void Asked(ActionContext context, ScheduledHoliday holiday, int tickets, IReadOnlyDictionary<string, int> boosters, IReadOnlyDictionary<string, int>? packs = null)
@@ -97,9 +154,10 @@ internal static class HolidayEarnings
     }
 
     /// <summary>
-    /// Checks a save against the wallet before it is stored: the day's bonus and the roadmap's steps it shows are
-    /// counted, its currency is clamped to what was earned less what it spent, and progress that needs more currency
-    /// than the holiday's saves spent so far refuses it. Returns the text to store and whether the currency was clamped.
+    /// Checks a save against the wallet before it is stored: the day's bonus and the progress it shows are counted,
+    /// currency above what was earned is explained by the rounds' holiday cells and the garden's harvests as far as
+    /// they go and clamped beyond, and progress that needs more currency than the holiday's saves spent so far refuses
+    /// it. Returns the text to store and whether the currency was clamped.
     /// </summary>
     public static (string Stored, bool Clamped) Save(ActionContext context, ScheduledHoliday holiday, string escaped, string? previousEscaped)
     {
@@ -112,13 +170,22 @@ internal static class HolidayEarnings
             && (wallet.Long("daily_at") == 0 || context.Now - wallet.Long("daily_at") >= Int(parameters["RewardDailyIntervalSeconds"]) - ClockSlackSeconds))
         {
             context.Db.Execute("UPDATE holiday_wallets SET daily_at = $n WHERE account_id = $a AND event_id = $e;", [.. Key(context, holiday), ("$n", context.Now)]);
-            Earn(context, holiday, "holiday_daily", Int(parameters["RewardDaily"]));
+            // The cooking game's bonus is a free basket, not currency.
+            if (Pantry.Models(holiday))
+                Pantry.DailyBasket(context, holiday);
+            else
+                Earn(context, holiday, "holiday_daily", Int(parameters["RewardDaily"]));
         }
         var gained = Roadmap.Walk(context, holiday, previous, save);
         var roads = Journey.Walk(context, holiday, previous, save);
         wallet = Wallet(context, holiday);
         var bound = wallet.Long("saved_currency") + wallet.Long("earned") - wallet.Long("saved_earned");
         var currency = (long)Int(save["Currency"]);
+        roads += Garden.Walk(context, holiday, previous, save, bound - currency);
+        if (currency > bound)
+            bound += CollectCells(context, holiday, currency - bound, all: false);
+        if (currency > bound)
+            bound += Garden.TakeCurrency(context, holiday, currency - bound);
         var clamped = currency > bound;
         if (clamped)
         {
@@ -127,16 +194,34 @@ internal static class HolidayEarnings
         }
         // Spending and the progress it buys are counted over the whole holiday: a move may be paid in one save and
         // travelled in the next.
+        wallet = Wallet(context, holiday);
         var spent = wallet.Long("spent") + bound - currency;
         var points = wallet.Long("points") + gained;
         var travelled = wallet.Long("roads") + roads;
-        if (points > Roadmap.MostPointsFor(parameters, spent) || travelled > spent)
-            throw new ApiException(ErrorCodes.VerificationFailed, "The holiday save shows more progress than its currency bought");
+        if (!Affordable(context, holiday, wallet, spent, points, travelled))
+        {
+            // Cells collected in a round may reach the server only with the save that spends them.
+            spent += CollectCells(context, holiday, 0, all: true);
+            if (!Affordable(context, holiday, wallet, spent, points, travelled))
+                throw new ApiException(ErrorCodes.VerificationFailed, "The holiday save shows more progress than its currency bought");
+        }
+        if (Pantry.Models(holiday))
+            Pantry.Spend(context, holiday, spent - wallet.Long("spent"), keep: true);
         context.Db.Execute(
             "UPDATE holiday_wallets SET saved_currency = $c, saved_earned = earned, spent = $s, points = $p, roads = $r WHERE account_id = $a AND event_id = $e;",
             [.. Key(context, holiday), ("$c", currency), ("$s", spent), ("$p", points), ("$r", travelled)]);
         Settle(context, holiday);
         return (clamped ? WebUtility.UrlEncode(save.ToJsonString()) : escaped, clamped);
+    }
+
+    /// <summary>Whether the currency spent pays for the progress: the plays of a couples game, the cooking game's dishes, the roads and moves.</summary>
+    static bool Affordable(ActionContext context, ScheduledHoliday holiday, Row wallet, long spent, long points, long travelled)
+    {
+        if (travelled > spent)
+            return false;
+        if (Pantry.Models(holiday))
+            return points <= Pantry.MostPoints(context, holiday, Pantry.Spend(context, holiday, spent - wallet.Long("spent"), keep: false));
+        return points <= Roadmap.MostPointsFor(holiday.Parameters, spent);
     }
 
     /// <summary>A reward of the game's tables became due: holiday currency is earned at once, tickets and boosters wait to be asked.</summary>
@@ -168,6 +253,14 @@ internal static class HolidayEarnings
     static void Settle(ActionContext context, ScheduledHoliday holiday)
     {
         var wallet = Wallet(context, holiday);
+        if (Garden.Models(holiday))
+        {
+            var unmet = Map(wallet.Text("boosters_asked"));
+            foreach (var (code, due) in Map(wallet.Text("boosters_due")))
+                unmet[code] = unmet.GetValueOrDefault(code) - due;
+            Garden.Match(context, holiday, wallet.Long("tickets_asked") - wallet.Long("tickets_due"), unmet);
+            wallet = Wallet(context, holiday);
+        }
         var tickets = Math.Min(wallet.Long("tickets_asked"), wallet.Long("tickets_due"));
         var (boosters, boostersAsked, boostersDue) = Match(Map(wallet.Text("boosters_asked")), Map(wallet.Text("boosters_due")));
         var (packs, packsAsked, packsDue) = Match(Map(wallet.Text("packs_asked")), Map(wallet.Text("packs_due")));

@@ -12,20 +12,12 @@ internal sealed class NationsCatalogue
     {
         foreach (var (period, list) in document["tiers"]?.AsObject() ?? [])
             Tiers[period] = [.. (list?.AsArray() ?? []).OfType<JsonObject>().Select(NationsTier.Read)];
-        foreach (var (period, pool) in document["prizePool"]?.AsObject() ?? [])
-            PrizePools[period] = pool?.GetValue<int>() ?? 0;
-        CountryPrizes = [.. (document["countryPrizes"]?.AsArray() ?? []).Select(n => n?.GetValue<int>() ?? 0)];
         BoosterCodes = [.. (document["awardBoosterCodes"]?.AsArray() ?? []).Select(n => n?.GetValue<string>() ?? "")];
         Bots = [.. (document["bots"]?.AsArray() ?? []).OfType<JsonObject>().Select(NationsBot.Read)];
     }
 
     /// <summary>Tiers by normalized period: "day", "week", "month".</summary>
     public Dictionary<string, NationsTier[]> Tiers { get; } = new(StringComparer.Ordinal);
-
-    public Dictionary<string, int> PrizePools { get; } = new(StringComparer.Ordinal);
-
-    /// <summary>The prize of each country place from the first on; countries past the list are not ranked.</summary>
-    public int[] CountryPrizes { get; }
 
     /// <summary>The boosters an award's count is paid in, one after another.</summary>
     public string[] BoosterCodes { get; }

@@ -88,7 +88,7 @@ internal sealed class NationsService(ServerContext server)
             ["endDateTimestamp"] = period.End,
             ["period"] = period.Name,
             ["rateBy"] = rateBy,
-            ["prizePool"] = _catalogue.PrizePools.GetValueOrDefault(period.Kind),
+            ["prizePool"] = NationsTier.PrizePool(tiers, standings.Count),
             ["winningPlaces"] = tiers.Length == 0 ? 0 : Math.Min(tiers[^1].EndPlace, standings.Count),
             ["totalUsers"] = standings.Count,
             ["hasPreviousResults"] = !period.HasEnded(server.Now),
@@ -168,21 +168,22 @@ internal sealed class NationsService(ServerContext server)
         var current = CountryPlaces(db, period, Math.Min(server.Now, period.End));
         var previous = CountryPlaces(db, period.Previous(), Math.Min(server.Now, period.End) - (period.End - period.Start));
         var list = new JsonArray();
-        foreach (var (code, place, ranked) in current)
+        foreach (var (code, place, xp) in current)
         {
             var before = previous.Find(c => c.Code == code);
             list.Add(new JsonObject
             {
                 ["place"] = place,
-                ["placeChange"] = ranked && before.Ranked ? before.Place - place : 0,
+                ["placeChange"] = xp > 0 && before.Xp > 0 ? before.Place - place : 0,
                 ["country"] = code,
-                ["credits"] = ranked && place <= _catalogue.CountryPrizes.Length ? _catalogue.CountryPrizes[place - 1] : -1,
+                // A nation's points are its players' XP of the period; a nation whose players have none is not ranked.
+                ["credits"] = xp > 0 ? xp : -1,
             });
         }
         return new JsonObject { ["hasPreviousResults"] = !period.HasEnded(server.Now), ["leaderboard"] = list };
     }
 
-    List<(string Code, int Place, bool Ranked)> CountryPlaces(DbSession db, NationsPeriod period, long now)
+    List<(string Code, int Place, long Xp)> CountryPlaces(DbSession db, NationsPeriod period, long now)
     {
         var totals = NationsScores.Rank(db, _catalogue, period, null, now)
             .Where(s => s.Country != NationsScores.NoCountry)
@@ -190,7 +191,7 @@ internal sealed class NationsService(ServerContext server)
             .Select(g => (Code: g.Key, Xp: g.Sum(s => s.Xp)))
             .OrderByDescending(c => c.Xp).ThenBy(c => c.Code, StringComparer.Ordinal)
             .ToList();
-        return [.. totals.Select((c, i) => (c.Code, i + 1, c.Xp > 0))];
+        return [.. totals.Select((c, i) => (c.Code, i + 1, c.Xp))];
     }
 
     /// <summary>Works out the awards of the periods that ended since, once, and lists those not yet collected.</summary>

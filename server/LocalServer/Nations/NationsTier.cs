@@ -3,8 +3,8 @@ using System.Text.Json.Nodes;
 namespace LocalServer.Nations;
 
 /// <summary>
-/// A medal tier: the three top places are fixed, the others cover a share of the board's players below the tier
-/// before them.
+/// A medal tier: the three top places are fixed; a shared tier ends where the top <see cref="PercentUsers"/> of the
+/// board's players end, so the "Top N%" the views show is the tier's own cut-off.
 /// </summary>
 internal sealed record NationsTier(string Code, int StartPlace, int EndPlace, double PercentUsers, int Credits, int Boosters, string CardsPack)
 {
@@ -26,7 +26,6 @@ internal sealed record NationsTier(string Code, int StartPlace, int EndPlace, do
     {
         var placed = new List<NationsTier>();
         var end = 0;
-        var share = 0.0;
         foreach (var tier in tiers)
         {
             if (tier.PercentUsers <= 0)
@@ -35,13 +34,17 @@ internal sealed record NationsTier(string Code, int StartPlace, int EndPlace, do
                 end = Math.Max(end, tier.EndPlace);
                 continue;
             }
-            share += tier.PercentUsers;
             var start = end + 1;
-            end = Math.Max(start, (int)Math.Ceiling(share * totalUsers));
+            end = Math.Max(start, (int)Math.Ceiling(tier.PercentUsers * totalUsers));
             placed.Add(tier with { StartPlace = start, EndPlace = end });
         }
         return [.. placed];
     }
+
+    /// <summary>The tickets the tiers pay out over the places a board of <paramref name="totalUsers"/> players fills.</summary>
+    public static long PrizePool(IEnumerable<NationsTier> placed, int totalUsers) =>
+        placed.Where(t => t.StartPlace >= 1 && t.StartPlace <= totalUsers)
+            .Sum(t => (long)t.Credits * (Math.Min(t.EndPlace, totalUsers) - t.StartPlace + 1));
 
     public JsonObject Json(string period) => new()
     {

@@ -8,7 +8,8 @@ namespace LocalServer.Rounds;
 /// What a round may pay, from the first room's settings and the server's per-card bounds: a client's report is
 /// clamped to these.
 /// </summary>
-internal sealed record RoundRules(int MaxCardsCountForUser, IReadOnlyDictionary<int, int> MaxPayoffByBet, IReadOnlyDictionary<string, int> MaxWheelRewards, long ShortestRoundMs)
+internal sealed record RoundRules(int MaxCardsCountForUser, IReadOnlyDictionary<int, int> MaxPayoffByBet, IReadOnlyDictionary<string, int> MaxWheelRewards, long ShortestRoundMs,
+    long BallMs = 0, int BallsPerTime = 1)
 {
     public const int CreditsPerCard = 50;
     public const int DaubXpPerCard = 300;
@@ -47,8 +48,11 @@ internal sealed record RoundRules(int MaxCardsCountForUser, IReadOnlyDictionary<
         var ballMs = settings?["NEXT_BALL_TIMEOUT"] is JsonValue t && t.TryGetValue<int>(out var interval) ? interval : 0;
         var perTime = settings?["BALLS_PER_TIME"] is JsonValue p && p.TryGetValue<int>(out var balls) && balls > 0 ? balls : 1;
         var shortest = (long)Math.Ceiling((FewestBallsForBingo - 1) / (double)perTime) * ballMs;
-        return new RoundRules(maxCards, payoffs, wheel, shortest);
+        return new RoundRules(maxCards, payoffs, wheel, shortest, ballMs, perTime);
     }
+
+    /// <summary>The most balls the room can have called <paramref name="elapsedMs"/> after the round's start; no bound without a ball interval.</summary>
+    public long MostBallsCalled(long elapsedMs) => BallMs <= 0 ? long.MaxValue : (Math.Max(elapsedMs, 0) / BallMs + 1) * BallsPerTime;
 
     public long MaxWin(long cards) => cards * CreditsPerCard;
 

@@ -24,6 +24,7 @@ internal static class SocialRoutes
         app.MapGet("/social/v1/me", (HttpContext context) => Run(context, server, Me));
         app.MapGet("/social/v1/me/friends", (HttpContext context) => Run(context, server, Friends));
         app.MapPost("/social/v1/apprequests", (HttpContext context) => Run(context, server, AppRequest));
+        app.MapGet("/social/v1/dialog/friends", (HttpContext context) => Run(context, server, DialogFriends));
     }
 
     /// <summary>
@@ -101,6 +102,24 @@ internal static class SocialRoutes
         {
             ["data"] = new JsonArray([.. page.Select(SocialUsers.Profile)]),
             ["paging"] = new JsonObject { ["cursors"] = cursors },
+        };
+    }
+
+    /// <summary>
+    /// The friends the network's own request dialog offers to its signed-in user: the network's screen, not the
+    /// game's, so it needs no "user_friends" grant, and it gives only ids and names.
+    /// </summary>
+    static JsonObject DialogFriends(ServerContext server, RequestFields fields, DbSession db)
+    {
+        var token = Caller(server, fields, db);
+        var friends = SocialUsers.Friends(db, token.SocialId, 0, (int)SocialUsers.FriendCount(db, token.SocialId));
+        return new JsonObject
+        {
+            ["data"] = new JsonArray([.. friends.Select(f => (JsonNode)new JsonObject
+            {
+                ["id"] = f.Text("social_id"),
+                ["name"] = (f.Text("first_name") + " " + f.Text("last_name")).Trim(),
+            })]),
         };
     }
 

@@ -568,6 +568,21 @@ internal static class Migrations
             PRIMARY KEY (account_id, event_id)
         );
         """,
+        """
+        ALTER TABLE holiday_wallets ADD COLUMN garden TEXT NOT NULL DEFAULT '';
+        ALTER TABLE holiday_wallets ADD COLUMN pantry TEXT NOT NULL DEFAULT '';
+        ALTER TABLE holiday_wallets ADD COLUMN video_skips INTEGER NOT NULL DEFAULT 0;
+        CREATE TABLE holiday_round_cells (
+            round_id INTEGER PRIMARY KEY REFERENCES rounds(round_id),
+            account_id INTEGER NOT NULL REFERENCES accounts(id),
+            event_id TEXT NOT NULL,
+            cards INTEGER NOT NULL,
+            cells INTEGER NOT NULL,
+            per_cell INTEGER NOT NULL,
+            credited INTEGER NOT NULL DEFAULT 0
+        );
+        CREATE INDEX holiday_round_cells_account ON holiday_round_cells(account_id, event_id);
+        """,
     ];
 
     public static int LatestVersion => Scripts.Length;

@@ -41,6 +41,17 @@ public sealed class RaylibRenderer : IRenderTargets, IDisposable
 
     public int Height => _target.Texture.Height;
 
+    /// <summary>
+    /// The title card straight into the window as soon as it opens: the host and the first scene take a while to
+    /// build, and until the first frame the window would otherwise stand black.
+    /// </summary>
+    public static void ShowTitleCard(string title)
+    {
+        RL.BeginDrawing();
+        TitleCard.Draw(title, RL.GetScreenWidth(), RL.GetScreenHeight());
+        RL.EndDrawing();
+    }
+
     /// <summary>Draws one frame (the title card while no scene draws anything); with a path, writes the offscreen picture as a PNG after drawing it.</summary>
     public void Render(DrawList? list, int width, int height, string title, string? screenshotPath)
     {

@@ -12,6 +12,9 @@ public class ScrollView : Behaviour, IInitializePotentialDragHandler, IBeginDrag
 {
     const float Rest = 1f;
 
+    /// <summary>How far one step of the wheel moves the content, in the view's own units, at sensitivity 1.</summary>
+    public const float WheelStep = 100f;
+
     [Serialized] RectTransform? _content;
     [Serialized] RectTransform? _viewport;
     [Serialized] bool _horizontal = true;
@@ -137,7 +140,10 @@ public class ScrollView : Behaviour, IInitializePotentialDragHandler, IBeginDrag
             _dragging = false;
     }
 
-    /// <summary>The wheel: up shows what is above (content moves down).</summary>
+    /// <summary>
+    /// The wheel: up shows what is above (content moves down), a step at a time, stopping at the ends as a
+    /// desktop list does; a coast under way stops.
+    /// </summary>
     public virtual void OnScroll(PointerEvent e)
     {
         if (!IsActiveAndEnabled || _content is null)
@@ -155,8 +161,11 @@ public class ScrollView : Behaviour, IInitializePotentialDragHandler, IBeginDrag
                 delta.X = delta.Y;
             delta.Y = 0f;
         }
-        var position = _content.AnchoredPosition + (delta * _scrollSensitivity);
-        if (_movement == MovementType.Clamped)
+        if (_dragging)
+            return;
+        _velocity = Vector2.Zero;
+        var position = _content.AnchoredPosition + (delta * (WheelStep * _scrollSensitivity));
+        if (_movement != MovementType.Unrestricted)
             position += Offset(position - _content.AnchoredPosition);
         SetContentPosition(position);
     }

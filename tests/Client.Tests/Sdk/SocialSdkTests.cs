@@ -108,6 +108,78 @@ public sealed class SocialSdkTests : IDisposable
     }
 
     [Fact]
+    public void A_signed_in_user_asked_for_the_friends_gets_the_consent_sheet_not_a_second_sign_in()
+    {
+        Use(new SocialSettings { ServerUrl = new Uri(_server.Host.BaseAddress, "social/v1/"), LoginOutcome = SocialLoginOutcome.Ask });
+        LoginResult? first = null;
+        FB.LogInWithReadPermissions(["public_profile"], r => first = r);
+        _host.RunUntil(() => SocialLoginDialog.Open is not null, 5);
+        Assert.NotNull(_host.Find("DevSocialLoginDialog/Sheet/" + SocialLoginDialog.ContinueButton));
+        _host.Click(SocialLoginDialog.ContinueButton);
+        _host.RunUntil(() => first is not null, 10);
+
+        LoginResult? more = null;
+        FB.LogInWithReadPermissions(["public_profile", "user_friends"], r => more = r);
+        _host.RunUntil(() => SocialLoginDialog.Open is not null, 5);
+        Assert.Null(_host.Find("DevSocialLoginDialog"));
+        Assert.NotNull(_host.Find("DevSocialConsentDialog/Sheet/" + SocialLoginDialog.ContinueButton));
+        _host.Click(SocialLoginDialog.ContinueButton);
+        _host.RunUntil(() => more is not null, 10);
+
+        Assert.Equal(["public_profile", "user_friends"], more!.AccessToken!.Permissions);
+    }
+
+    [Fact]
+    public void A_request_to_nobody_opens_the_network_s_friend_picker_whose_send_reaches_the_picked_and_whose_cancel_is_a_cancel()
+    {
+        Wait<LoginResult>(cb => FB.LogInWithReadPermissions(["public_profile"], cb));
+
+        GraphResult? sent = null;
+        FB.AppRequest("Come and play", [], null, null, null, "", "Invite", r => sent = r);
+        _host.RunUntil(() => SocialRequestDialog.Open is not null, 10);
+        var sheet = SocialRequestDialog.Open!;
+        Assert.Equal(60, sheet.Picked.Count);
+        _host.Click("DevSocialRequestDialog/Sheet/Friends/Content/2001");
+        Assert.Equal(59, sheet.Picked.Count);
+        _host.Click(SocialRequestDialog.SendButton);
+        _host.RunUntil(() => sent is not null, 10);
+
+        GraphResult? cancelled = null;
+        FB.AppRequest("Come and play", null, null, null, null, "", "Invite", r => cancelled = r);
+        _host.RunUntil(() => SocialRequestDialog.Open is not null, 10);
+        _host.Click(SocialRequestDialog.CancelButton);
+        _host.RunUntil(() => cancelled is not null, 10);
+
+        Assert.Null(sent!.Error);
+        var to = ((string)Parse(sent)["to"]!).Split(',');
+        Assert.Equal(59, to.Length);
+        Assert.DoesNotContain("2001", to);
+        Assert.Equal(true, Parse(cancelled!)["cancelled"]);
+    }
+
+    [Fact]
+    public void A_shared_link_opens_the_network_s_share_sheet_whose_post_and_cancel_answer_as_the_network_does()
+    {
+        GraphResult? anonymous = null;
+        FB.ShareLink(new Uri("https://example.org/game"), callback: r => anonymous = r);
+        _host.RunUntil(() => anonymous is not null, 5);
+        Wait<LoginResult>(cb => FB.LogInWithReadPermissions(["public_profile"], cb));
+
+        GraphResult? posted = null;
+        FB.ShareLink(new Uri("https://example.org/game"), callback: r => posted = r);
+        Assert.Equal("https://example.org/game", _host.TextOf("DevSocialShareDialog/Sheet/Card/Link"));
+        _host.Click(SocialShareDialog.PostButton);
+        GraphResult? cancelled = null;
+        FB.ShareLink(new Uri("https://example.org/game"), callback: r => cancelled = r);
+        _host.Click(SocialShareDialog.CancelButton);
+
+        Assert.NotNull(anonymous!.Error);
+        Assert.StartsWith("1000_", (string)Parse(posted!)["postId"]!, StringComparison.Ordinal);
+        Assert.Equal(true, Parse(cancelled!)["cancelled"]);
+        Assert.Null(SocialShareDialog.Open);
+    }
+
+    [Fact]
     public void Without_a_network_the_sdk_does_not_start_and_calls_answer_with_an_error()
     {
         Use(new SocialSettings());

@@ -73,14 +73,21 @@ public sealed class PromoRoundTripTests : IDisposable
         Assert.True(client.Player.Credits > credits);
         Assert.Equal(client.Player.Credits, (int?)server.Account(client.Player.ExternalId!)!["credits"]);
         Assert.Single(server.Account(client.Player.ExternalId!)!["ledger"]!.AsArray(), l => (string?)l!["kind"] == "purchase");
-        // The first purchase brings the hot deal after the thanks, and the server pays its bonus once.
+        // The first purchase brings the hot deal after the thanks; the server pays its bonus once, when it is collected.
         client.RunUntil(() => client.Host.IsDrawn("PurchaseSuccess/BtnContinue"));
         client.RunFor(1);
         client.Host.Click("PurchaseSuccess/BtnContinue");
         client.RunUntil(() => client.Host.IsDrawn("RewardsCollectHotDealPromo/Panel"));
         client.RunFor(2);
-        Assert.Single(server.Account(client.Player.ExternalId!)!["ledger"]!.AsArray(), l => (string?)l!["kind"] == "rewards_collect_hot_deal");
+        var beforeCollect = client.Player.Credits;
+        Assert.DoesNotContain(server.Account(client.Player.ExternalId!)!["ledger"]!.AsArray(), l => (string?)l!["kind"] == "rewards_collect_hot_deal");
+        Assert.Equal(beforeCollect, (int?)server.Account(client.Player.ExternalId!)!["credits"]);
+
+        client.Host.Click("RewardsCollectHotDealPromo/Panel/BtnMain");
+        client.RunFor(2);
+        var paid = Assert.Single(server.Account(client.Player.ExternalId!)!["ledger"]!.AsArray(), l => (string?)l!["kind"] == "rewards_collect_hot_deal");
         Assert.Equal(client.Player.Credits, (int?)server.Account(client.Player.ExternalId!)!["credits"]);
+        Assert.Equal(beforeCollect + (int?)paid!["deltaCredits"], client.Player.Credits);
     }
 
     [Fact]

@@ -43,6 +43,12 @@ public sealed class TutorialBubbleTests : IDisposable
         Assert.NotEmpty(buttons);
         var covered = buttons.Where(button => HeadlessHost.ScreenRectOf(button.Owner).Overlaps(hint)).Select(button => button.Owner.Name).ToList();
         Assert.True(covered.Count == 0, $"the hint {hint} covers {string.Join(", ", covered)}");
+        // The chat panel stands beside the card choice on the desktop: the hint keeps off it, its top edge included.
+        if (client.Host.Exists("ChatPanel") && client.Host.Find("ChatPanel")!.ActiveInHierarchy)
+        {
+            var chat = client.Host.ScreenRectOf("ChatPanel");
+            Assert.False(chat.Overlaps(hint), $"the hint {hint} lies over the chat panel {chat}");
+        }
         Assert.True(hint.XMin >= 0 && hint.YMin >= 0 && hint.XMax <= width && hint.YMax <= height, $"the hint {hint} leaves the {width}×{height} screen");
     }
 

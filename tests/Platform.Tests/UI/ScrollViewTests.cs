@@ -103,6 +103,25 @@ public sealed class ScrollViewTests : IDisposable
         Assert.Equal(800f, Y, 2);
     }
 
+    [Fact]
+    public void The_wheel_moves_a_step_a_notch_and_stops_at_the_ends_with_no_spring()
+    {
+        // Down a notch shows what is below; the elastic view still stops at its ends under the wheel.
+        _host.Scroll("View", new Vector2(0, -1));
+        Assert.Equal(ScrollView.WheelStep, Y, 2);
+
+        _host.Scroll("View", new Vector2(0, -20));
+        Assert.Equal(800f, Y, 2);
+
+        _host.Scroll("View", new Vector2(0, 3));
+        Assert.Equal(800f - (3 * ScrollView.WheelStep), Y, 2);
+
+        _host.Scroll("View", new Vector2(0, 50));
+        _host.Step();
+        Assert.Equal(0f, Y, 2);
+        Assert.Equal(Vector2.Zero, _view.Velocity);
+    }
+
     [Theory]
     [InlineData(1f, 0f)]
     [InlineData(0.25f, 600f)]

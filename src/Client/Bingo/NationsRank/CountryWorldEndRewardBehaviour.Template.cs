@@ -20,8 +20,9 @@ public sealed partial class CountryWorldEndRewardBehaviour
         root.Stretch().Add(out CountryWorldEndRewardBehaviour view);
         root.Element("CountryWorldEndReward", e => e.In(UiAnim.ScaleFrom(0.7f, 0.3f, Ease.OutBack), UiAnim.FadeFrom(0f, 0.2f)).Out(UiAnim.FadeTo(0f, 0.2f)));
         var panel = root.PopupFrame(1100, 880, out var title, out var close);
-        title.Text = "TOURNAMENT OVER";
-        title.TitleTerm("ui_tourney_over");
+        title.Text = "WORLD TOURNAMENT OVER";
+        // Named apart from the one-day tournament, whose end popup may queue behind this one.
+        title.TitleTerm("ui_world_tourney_over");
         close.OnClick(view, nameof(OnCloseClick));
         var description = panel.Label("Description", "", 34, LobbyArt.Cream).Top(0, -130).Size(1000, 60);
         view._txtDescription = description.Object.AddComponent<LocalizedText>();

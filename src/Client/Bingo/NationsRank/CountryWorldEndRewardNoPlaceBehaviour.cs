@@ -53,8 +53,8 @@ public sealed class CountryWorldEndRewardNoPlaceBehaviour : LayeredUIComponentBe
         root.Stretch().Add(out CountryWorldEndRewardNoPlaceBehaviour view);
         root.Element("CountryWorldEndRewardNoPlace", e => e.In(UiAnim.ScaleFrom(0.7f, 0.3f, Ease.OutBack), UiAnim.FadeFrom(0f, 0.2f)).Out(UiAnim.FadeTo(0f, 0.2f)));
         var panel = root.PopupFrame(900, 700, out var title, out var close);
-        title.Text = "TOURNAMENT OVER";
-        title.TitleTerm("ui_tourney_over");
+        title.Text = "WORLD TOURNAMENT OVER";
+        title.TitleTerm("ui_world_tourney_over");
         close.OnClick(view, nameof(OnCloseClick));
         var avatar = panel.Image("Avatar", null).Top(0, -140).Size(150, 150);
         avatar.Add<UserAvatarBehaviour>(a => (a.Avatars, a.AvatarImage) = (ProfileArt.Avatars(), avatar.Get<Image>()));

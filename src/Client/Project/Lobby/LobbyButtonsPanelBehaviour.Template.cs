@@ -50,7 +50,14 @@ public sealed partial class LobbyButtonsPanelBehaviour
         view._btnHourlyBonus = button.Object;
         view._hourlyBonusCoinAnimation = button.Shape("CoinShine", LobbyArt.Disc(Color.Clear, LobbyArt.Gold, 6f)).Stretch(-12, -12, -12, -12)
             .Children(c => c.Get<Shape>().RaycastTarget = false).Object;
-        view._hourlyBonusAnimation = slot.Label("Collected", "+", 90, LobbyArt.Gold).Top(0, -30).Size(Slot, 120).Inactive().Object;
+        // What was collected rises from the button towards the coins in the status bar.
+        // Drawn over the lobby's panels it rises past.
+        var collected = slot.Node("Collected").Top(0, -30).Size(Slot, 120).Canvas(Engine.UI.API.SceneLayerConfig.AnimationsPrimary.Name);
+        collected.Add<CanvasGroup>(g => (g.Interactable, g.BlocksRaycasts) = (false, false));
+        Rewards.Impl.RewardsArt.TicketIcon(collected, "Icon", 84).Left(4, 0);
+        view._hourlyBonusAmount = collected.Label("Amount", "+", 60, LobbyArt.Gold, TextAlignment.MiddleLeft).Left(92, 0).Size(Slot - 92, 90)
+            .Outline(LobbyArt.Ink.WithAlpha(0.7f), 2f, -2f).Get<TextBase>();
+        view._hourlyBonusAnimation = collected.Inactive().Object;
         var timer = slot.Shape("HourlyBonusTimer", LobbyArt.Disc(LobbyArt.Night, LobbyArt.Gold)).Top(0, -18).Size(ButtonSize, ButtonSize);
         timer.Get<Shape>().RaycastTarget = false;
         var text = timer.Label("Time", "", 30, LobbyArt.Gold).Stretch().Localized("LOBBY_HOURLY_BONUS_TIMER").Add<LocalizationParams>();

@@ -5,6 +5,8 @@ using Korvane.Constants;
 using Platform.Localization;
 using Platform.Scenes;
 using Platform.Text;
+using Platform.Tweens;
+using Platform.UI;
 using Project.Hints;
 
 namespace Project.Lobby;
@@ -14,6 +16,7 @@ public sealed partial class LobbyButtonsPanelBehaviour : LayeredUIComponentBehav
 {
     const string TimeParameter = "TIME";
     const float HourlyBonusAnimationSeconds = 2f;
+    const float HourlyBonusRise = 260f;
     const float AfterAdsSeconds = 0.2f;
 
     [Serialized] SceneObject? _btnGifts;
@@ -26,6 +29,8 @@ public sealed partial class LobbyButtonsPanelBehaviour : LayeredUIComponentBehav
     [Serialized] SceneObject? _giftsCounter;
     [Serialized] Text? _txtGiftsCounter;
     [Serialized] SceneObject? _hourlyBonusAnimation;
+    [Serialized] TextBase? _hourlyBonusAmount;
+    System.Numerics.Vector2? _hourlyBonusHome;
     [Serialized] SceneObject? _hourlyBonusCoinAnimation;
     [Serialized] HintAreaBehaviour? _dailyBonusHintArea;
     [Serialized] SceneObject? _collectionStatusMiddle;
@@ -99,8 +104,19 @@ public sealed partial class LobbyButtonsPanelBehaviour : LayeredUIComponentBehav
     {
         PlayClick();
         ShowHourlyBonusAction?.Invoke();
-        if (_hourlyBonusAnimation != null)
-            StartRoutine(PlayHourlyBonusAnimation(_hourlyBonusAnimation));
+    }
+
+    /// <summary>
+    /// The collected coins rise from the button, "+" and the amount the server paid, for two seconds; it plays when
+    /// the answer has credited them, so a refused collection shows nothing.
+    /// </summary>
+    public void PlayHourlyBonusCollected(int amount)
+    {
+        if (_hourlyBonusAnimation == null)
+            return;
+        if (_hourlyBonusAmount != null)
+            _hourlyBonusAmount.Text = "+" + amount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        StartRoutine(PlayHourlyBonusAnimation(_hourlyBonusAnimation));
     }
 
     public void OnClickDailyBonus()
@@ -133,11 +149,25 @@ public sealed partial class LobbyButtonsPanelBehaviour : LayeredUIComponentBehav
         ShowWorldTournamentAction?.Invoke();
     }
 
-    static IEnumerator PlayHourlyBonusAnimation(SceneObject animation)
+    IEnumerator PlayHourlyBonusAnimation(SceneObject animation)
     {
+        var rect = animation.Rect;
+        _hourlyBonusHome ??= rect.AnchoredPosition;
+        var home = _hourlyBonusHome.Value;
+        Tweens.Kill(rect);
+        rect.AnchoredPosition = home;
         animation.SetActive(true);
+        rect.AnchorPosYTo(home.Y + HourlyBonusRise, HourlyBonusAnimationSeconds).SetEase(Ease.OutCubic).Target = rect;
+        if (animation.GetComponent<CanvasGroup>() is { } group)
+        {
+            group.Alpha = 1f;
+            Tweens.Kill(group);
+            var fade = group.FadeTo(0f, HourlyBonusAnimationSeconds / 2f).SetDelay(HourlyBonusAnimationSeconds / 2f);
+            fade.Target = group;
+        }
         yield return new WaitSeconds(HourlyBonusAnimationSeconds);
         animation.SetActive(false);
+        rect.AnchoredPosition = home;
     }
 
     IEnumerator ShowAfterAds(PLACE place)

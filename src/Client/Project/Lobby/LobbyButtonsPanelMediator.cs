@@ -35,6 +35,7 @@ public sealed class LobbyButtonsPanelMediator(UIComponentConfigBase config, Scen
     const string ShowOtherCollections = "ShowOtherCollections";
 
     ILocalizationService? _localization;
+    int? _creditsBeforeHourlyBonus;
 
     bool _dailyBonusReady;
 
@@ -79,7 +80,8 @@ public sealed class LobbyButtonsPanelMediator(UIComponentConfigBase config, Scen
         view.ShowCollectionsAction = ShowCollections;
         view.ShowCardsCollectionsAction = () => SendNotice<PopupConfigBase>(UINoticeKey.ShowPopup, PopupConfig.CardsCollections);
         view.ShowGiftsAction = OpenGifts;
-        view.ShowHourlyBonusAction = () => SendNotice(BonusApiConfig.CollectHourlyBonus.RequestNoticeKey);
+        view.ShowHourlyBonusAction = CollectHourlyBonus;
+        Bonus.Impl.CollectHourlyBonusResponseCommand.HourlyBonusCollected += OnHourlyBonusCollected;
         view.ShowDailyBonusAction = OnDailyBonusPressed;
         view.ShowWorldTournamentAction = () => SendNotice(UINoticeKey.ShowPopupAtTab, new UIComponentTabNotice(TabbedPopupConfig.LeaderboardPanel, CountriesTab));
         view.ShowGiftCenterAfterAdsAction = OpenGifts;
@@ -95,6 +97,7 @@ public sealed class LobbyButtonsPanelMediator(UIComponentConfigBase config, Scen
         RemoveContextHandler(TimeBonusNoticeKey.DailyBonusReady, OnDailyBonusReady);
         RemoveContextHandler<TimeSpan>(TimeBonusNoticeKey.HourlyBonusUpdated, OnHourlyBonusUpdated);
         RemoveContextHandler(TimeBonusNoticeKey.HourlyBonusReady, OnHourlyBonusReady);
+        Bonus.Impl.CollectHourlyBonusResponseCommand.HourlyBonusCollected -= OnHourlyBonusCollected;
         RemoveContextHandler<PlayerNotice<Dictionary<int, PlayerMessageData>?>>(PlayerNoticeKey.MessagesChanged, OnMessagesChanged);
         RemoveContextHandler(ProjectCardsCollectionsNoticeKey.RedrawCollectionsWithNewCards, UpdateCollectionStatus);
         if (Behaviour is { } view)
@@ -197,6 +200,22 @@ public sealed class LobbyButtonsPanelMediator(UIComponentConfigBase config, Scen
     void OnHourlyBonusUpdated(TimeSpan left) => Behaviour?.ShowHourlyBonusTimer(FormatCountdown(left));
 
     void OnHourlyBonusReady() => Behaviour?.ShowHourlyBonusReady();
+
+    /// <summary>The coins before the collection, so that the answer's credit can be shown as it lands.</summary>
+    void CollectHourlyBonus()
+    {
+        _creditsBeforeHourlyBonus = Player?.Credits;
+        SendNotice(BonusApiConfig.CollectHourlyBonus.RequestNoticeKey);
+    }
+
+    void OnHourlyBonusCollected(TimeSpan next)
+    {
+        if (_creditsBeforeHourlyBonus is not { } before || Player is not { } player)
+            return;
+        _creditsBeforeHourlyBonus = null;
+        if (player.Credits > before)
+            Behaviour?.PlayHourlyBonusCollected(player.Credits - before);
+    }
 
     void OnMessagesChanged(PlayerNotice<Dictionary<int, PlayerMessageData>?> notice) => Behaviour?.SetGiftsCounter(CountGifts(notice.Value));
 

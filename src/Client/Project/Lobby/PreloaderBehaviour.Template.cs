@@ -2,6 +2,7 @@ using Platform;
 using Platform.Animation;
 using Platform.Assets;
 using Platform.Localization;
+using Platform.Rendering;
 using Platform.Scenes;
 using Platform.Text;
 using Platform.Tweens;
@@ -14,11 +15,10 @@ public sealed partial class PreloaderBehaviour
 {
     const float LineWidth = 880f;
 
-    static readonly Color[] BallColors = [LobbyArt.Rose, LobbyArt.Amber, LobbyArt.Mint, LobbyArt.Sky, LobbyArt.Lilac];
-    static readonly string[] Letters = ["B", "I", "N", "G", "O"];
+    const string LogoPicture = "Art/Logo/logo";
 
     static readonly Clip Bounce = Clip.Build("LogoBounce", 1.6f, loop: true)
-        .Scale("Logo/Balls", Ease.InOutSine, (0f, 1f), (0.8f, 1.05f), (1.6f, 1f))
+        .Scale("Logo/Picture", Ease.InOutSine, (0f, 1f), (0.8f, 1.05f), (1.6f, 1f))
         .Done();
 
     static readonly AnimatorGraph Idle = AnimatorGraph.Build("Preloader")
@@ -31,17 +31,16 @@ public sealed partial class PreloaderBehaviour
         root.Stretch().Add(out PreloaderBehaviour view).Animator(Idle);
         view._animator = root.Get<Animator>();
         root.Element("Preloader", e => e.Out(UiAnim.FadeTo(0f, 0.3f)));
-        BuildLogo(root.Node("Logo").Center(0, 160).Size(1100, 420));
+        BuildLogo(root.Node("Logo").Center(0, 170).Size(1100, 440));
         BuildProgress(root, view);
         BuildConnectPanel(root, view);
     });
 
+    // The game's logo, the same picture as the window's first frame and the ads show.
     static void BuildLogo(NodeBuilder logo)
     {
-        logo.Label("Maker", "QUELLMARK", 60, LobbyArt.Gold).Localized("ui_logo_name").Top(0, 0).Size(1000, 80).Outline(LobbyArt.Ink, 3f, -3f);
-        var balls = logo.Node("Balls").Center(0, -40).Size(1000, 220);
-        for (var i = 0; i < Letters.Length; i++)
-            balls.Icon("Ball" + Letters[i], BallColors[i], Letters[i], 180).Center(-400 + 200 * i, 0);
+        var picture = logo.Image("Picture", BuiltInResources.Load<Sprite>(LogoPicture)).Stretch();
+        (picture.Get<Image>().PreserveAspect, picture.Get<Image>().RaycastTarget) = (true, false);
     }
 
     static void BuildProgress(NodeBuilder root, PreloaderBehaviour view)

@@ -19,6 +19,9 @@ public sealed partial class EditProfileBehaviour
     const float FieldWidth = 760f;
     const float FieldHeight = 88f;
 
+    /// <summary>The longest name the game server keeps.</summary>
+    public const int NameLimit = 20;
+
     /// <summary>
     /// A card over a shade: the avatar with the player's name and country on the left, the gender, country, birth
     /// date and e-mail fields on the right, save at the bottom; each picker is a panel laid over the card.
@@ -57,8 +60,22 @@ public sealed partial class EditProfileBehaviour
         var pencil = avatar.Shape("Edit", LobbyArt.Disc(LobbyArt.Amber, Color.White, 3f)).BottomRight(-6, 6).Size(80, 80);
         pencil.Get<Shape>().RaycastTarget = false;
         pencil.Label("Glyph", "\u270E", 44, Color.White).Stretch();
-        view._txtTopName = panel.Label("TopName", "", 44, LobbyArt.Gold).TopLeft(40, -480).Size(400, 60).Get<TextBase>();
-        (view._txtTopName.AutoSize, view._txtTopName.MinSize, view._txtTopName.MaxSize) = (true, 24f, 44f);
+        // The name is the player's own to choose: a field under the avatar, with a pencil like the avatar's.
+        var name = panel.Shape("InputName", new ShapeStyle(LobbyArt.Night.WithAlpha(0.85f), 22f, 3f, LobbyArt.Lilac.WithAlpha(0.7f))).TopLeft(40, -474).Size(400, 72);
+        var nameText = name.Label("TopName", "", 40, LobbyArt.Gold).Stretch(16, 4, 60, 4);
+        view._txtTopName = nameText.Get<TextBase>();
+        (view._txtTopName.AutoSize, view._txtTopName.MinSize, view._txtTopName.MaxSize) = (true, 22f, 40f);
+        var nameHint = name.Label("Placeholder", "Your name", 34, LobbyArt.Cream.WithAlpha(0.45f)).Stretch(16, 4, 60, 4).Localized("PROFILE_NAME_PLACEHOLDER");
+        name.Label("Pencil", "\u270E", 34, LobbyArt.Cream).Right(-10, 0).Size(48, 60).Get<TextBase>().RaycastTarget = false;
+        var nameShape = name.Get<Shape>();
+        name.Add<InputField>(field =>
+        {
+            (field.TargetGraphic, field.TextComponent, field.Placeholder) = (nameShape, view._txtTopName, nameHint.Get<TextBase>());
+            (field.LineType, field.CharacterLimit) = (InputLineType.Single, NameLimit);
+            field.OnValueChanged.AddPersistent(view, nameof(OnInputNameChanged));
+        });
+        view._inputName = name.Get<InputField>();
+        view._invalidNameSign = Invalid(name);
         view._txtTopCountry = panel.Label("TopCountry", "", 30, LobbyArt.Cream).TopLeft(40, -546).Size(400, 44).Get<TextBase>();
     }
 

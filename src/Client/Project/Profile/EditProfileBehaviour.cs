@@ -12,13 +12,15 @@ using Project.UI;
 namespace Project.Profile;
 
 /// <summary>
-/// The edit-profile popup's view: avatar, gender, country and birth date with their pickers, and the e-mail. A save
-/// with an invalid e-mail or no country shows the signs and goes no further.
+/// The edit-profile popup's view: the name, avatar, gender, country and birth date with their pickers, and the
+/// e-mail. A save with an invalid e-mail, no country or a blank name shows the signs and goes no further.
 /// </summary>
 public sealed partial class EditProfileBehaviour : LayeredUIComponentBehaviour
 {
     [Serialized] SceneObject? _btnClose;
     [Serialized] TextBase? _txtTopName;
+    [Serialized] InputField? _inputName;
+    [Serialized] SceneObject? _invalidNameSign;
     [Serialized] TextBase? _txtTopCountry;
     [Serialized] InputField? _inputEmail;
     [Serialized] SceneObject? _invalidEmailSign;
@@ -127,7 +129,16 @@ public sealed partial class EditProfileBehaviour : LayeredUIComponentBehaviour
 
     public CountryNestedPopupBehaviour? CountryPicker => _countryPicker;
 
-    public void SetUserName(string? name) => SetText(_txtTopName, name ?? "");
+    public void SetUserName(string? name)
+    {
+        if (_inputName != null)
+            _inputName.SetTextWithoutNotify(name ?? "");
+        else
+            SetText(_txtTopName, name ?? "");
+    }
+
+    /// <summary>The name as typed, without the spaces around it.</summary>
+    public string UserName => (_inputName?.Text ?? _txtTopName?.Text ?? "").Trim();
 
     public void SetActiveBtnClose(bool active) => _btnClose?.SetActive(active);
 
@@ -175,10 +186,12 @@ public sealed partial class EditProfileBehaviour : LayeredUIComponentBehaviour
         _saveClicked = true;
         var emailValid = Email.Length == 0 || MailAddressUtil.IsValid(Email);
         var countryValid = _country.Length > 0;
-        if (!emailValid || !countryValid)
+        var nameValid = UserName.Length > 0;
+        if (!emailValid || !countryValid || !nameValid)
         {
             _invalidEmailSign?.SetActive(!emailValid);
             _invalidCountrySign?.SetActive(!countryValid);
+            _invalidNameSign?.SetActive(!nameValid);
             return;
         }
         SendDataToServerAction?.Invoke();
@@ -219,6 +232,12 @@ public sealed partial class EditProfileBehaviour : LayeredUIComponentBehaviour
             return;
         _birthDatePicker.BirthDate = _birthDate;
         _birthDatePicker.Show();
+    }
+
+    public void OnInputNameChanged(string text)
+    {
+        if (_saveClicked)
+            _invalidNameSign?.SetActive(text.Trim().Length == 0);
     }
 
     /// <summary>Before the first save attempt typing shows nothing; after it each change checks the address again.</summary>

@@ -70,6 +70,9 @@ public sealed class EditProfileMediator(PopupConfigBase config, SceneObject temp
         player.GameAvatar = view.Avatar.ToString(System.Globalization.CultureInfo.InvariantCulture);
         player.Email = view.Email;
         player.GameSex = view.Gender;
+        // A name of the player's own replaces the one the game gave (a guest's "Guest N") or the network's.
+        if (view.UserName != player.GameNickname)
+            player.GameNickname = view.UserName;
         SendNotice<IEnumerable<string>>(UsersStorageApiConfig.UpdateUsersData.RequestNoticeKey, [player.ExternalId ?? ""]);
         Hide();
     }

@@ -156,13 +156,14 @@ public sealed class CollectWatchAndDownloadAwardResponseCommand : Command, ICust
     }
 }
 
-/// <summary>After the first purchase: the hot deal shows once, when its conditions other than place and timing hold.</summary>
+/// <summary>
+/// After the first purchase: the hot deal shows once, when its conditions other than place and timing hold. Its
+/// award is asked for when the player collects it (the popup), so the balance moves then, by the server's figure.
+/// </summary>
 public abstract class HotDealCheckCommand : Command, ISimpleCommand
 {
     const PromoCondition Needed = PromoCondition.Audience | PromoCondition.Compatibility | PromoCondition.CompleteCount | PromoCondition.Custom
         | PromoCondition.DontShowAgain | PromoCondition.CompleteFrequency | PromoCondition.Level | PromoCondition.Weekdays;
-
-    protected abstract bool Collects { get; }
 
     public void Execute()
     {
@@ -170,24 +171,14 @@ public abstract class HotDealCheckCommand : Command, ISimpleCommand
         SendNotice(PromoNoticeKey.CheckPromoConditions, question);
         Log.Info(GetType().Name + ":: PromoCondition - " + question.ConditionsMask);
         if ((question.ConditionsMask & Needed) == Needed)
-        {
-            if (Collects)
-                SendNotice(ProjectPromoApiConfig.RewardsCollectHotDeal.RequestNoticeKey);
             SendNotice(UINoticeKey.ShowPopup, (PopupConfigBase)PopupTable.RewardsCollectHotDealPromo);
-        }
         Unbind();
     }
 }
 
-public sealed class CollectRewardsHotDealPromoCommand : HotDealCheckCommand
-{
-    protected override bool Collects => true;
-}
+public sealed class CollectRewardsHotDealPromoCommand : HotDealCheckCommand;
 
-public sealed class ShowRewardsCollectHotDealPromoCommand : HotDealCheckCommand
-{
-    protected override bool Collects => false;
-}
+public sealed class ShowRewardsCollectHotDealPromoCommand : HotDealCheckCommand;
 
 /// <summary>The first-time buyer's offer is the shop at its coins; any first completed purchase completes it.</summary>
 public sealed class ShowFirstTimeBuyerPromoCommand : Command, ICustomCommand<PromoConfigBase>

@@ -20,7 +20,7 @@ public static class GDPRPopupTemplate
     {
         root.Stretch().Add(out GDPRPopup view);
         root.Element("GDPR", e => e.In(UiAnim.ScaleFrom(0.7f, 0.3f, Ease.OutBack), UiAnim.FadeFrom(0f, 0.2f)));
-        var panel = root.PopupFrame(1100, 700, out var title, out var close);
+        var panel = root.PopupFrame(1100, 790, out var title, out var close);
         close.Inactive();
         title.Text = "Your privacy";
         title.TitleTerm("GDPR_TITLE");
@@ -32,6 +32,8 @@ public static class GDPRPopupTemplate
         links.Get<HorizontalLayout>().ChildAlignment = ChildAlignment.MiddleCenter;
         Link(links, "BtnTermsOfService", "Terms of service", "SETTINGS_TERMS").OnClick(pages, nameof(ConsentLinks.OnTermsOfService));
         Link(links, "BtnPrivacyPolicy", "Privacy policy", "SETTINGS_PRIVACY").OnClick(pages, nameof(ConsentLinks.OnPrivacyPolicy));
+        pages.NotOpened = panel.Label("LinkNotOpened", "No browser could open this page here. Its address is on your clipboard: paste it into a browser to read it.",
+            28, LobbyArt.Gold).Top(0, -446).Size(1000, 80).Localized("LINK_NOT_OPENED").Inactive().Object;
         var age = panel.Node("EighteenToggle").Bottom(0, 170).Size(760, 80);
         var box = age.Shape("Box", new ShapeStyle(LobbyArt.Cream, 14f, 3f, LobbyArt.Gold)).Left(40, 0).Size(64, 64);
         var check = box.Label("Check", "\u2714", 48, LobbyArt.Leaf).Stretch();

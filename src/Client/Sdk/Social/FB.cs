@@ -16,6 +16,9 @@ public static class FB
     const string UserFriends = "user_friends";
     const string NotStarted = "The social network is not set up";
     const string AppEvents = "Facebook";
+    const string Cancelled = "{\"cancelled\":true}";
+
+    static int _posts;
 
     public static bool IsInitialized { get; private set; }
 
@@ -69,26 +72,82 @@ public static class FB
         Send(request, text => callback(new GraphResult(text, ErrorOf(text))), error => callback(new GraphResult("", error)));
     }
 
-    /// <summary>Invites or asks friends; filters, excluded ids, the recipient limit and the data are not used by the fake network.</summary>
+    /// <summary>
+    /// Invites or asks friends; filters, excluded ids, the recipient limit and the data are not used by the fake
+    /// network. A request that names nobody opens the network's request sheet, where the user picks friends; a
+    /// cancelled sheet answers {"cancelled": true}, as the network does.
+    /// </summary>
     public static void AppRequest(string message, IEnumerable<string>? to, IEnumerable<object>? filters, IEnumerable<string>? excludeIds,
         int? maxRecipients, string data, string title, Action<GraphResult> callback)
+    {
+        var named = (to ?? []).Where(id => id.Length > 0).ToList();
+        if (named.Count > 0 || !IsLoggedIn)
+        {
+            SendRequest(message, title, named, callback);
+            return;
+        }
+        API("dialog/friends", HttpMethod.GET, friends =>
+        {
+            if (friends.Error is { } error)
+            {
+                callback(new GraphResult("", error));
+                return;
+            }
+            SocialRequestDialog.Show(title, message, DialogFriends(friends.RawResult), picked =>
+            {
+                if (picked is null)
+                    callback(new GraphResult(Cancelled, null));
+                else
+                    SendRequest(message, title, picked, callback);
+            });
+        }, new Dictionary<string, string> { ["access_token"] = AccessToken.CurrentAccessToken?.TokenString ?? "" });
+    }
+
+    static void SendRequest(string message, string title, IEnumerable<string> to, Action<GraphResult> callback)
     {
         var fields = new Dictionary<string, string>
         {
             ["access_token"] = AccessToken.CurrentAccessToken?.TokenString ?? "",
-            ["to"] = string.Join(',', to ?? []),
+            ["to"] = string.Join(',', to),
             ["message"] = message,
             ["title"] = title,
         };
         API("apprequests", HttpMethod.POST, callback, fields);
     }
 
-    /// <summary>There is no share sheet here: the link is written to the console.</summary>
+    static List<(string Id, string Name)> DialogFriends(string text)
+    {
+        var friends = new List<(string, string)>();
+        if (Json.TryParse(text, out var parsed) && parsed is Dictionary<string, object?> answer && answer.GetValueOrDefault("data") is List<object?> data)
+        {
+            foreach (var entry in data.OfType<Dictionary<string, object?>>())
+            {
+                if (entry.GetValueOrDefault("id") is string id)
+                    friends.Add((id, entry.GetValueOrDefault("name") as string ?? id));
+            }
+        }
+        return friends;
+    }
+
+    /// <summary>
+    /// The network's share sheet for a signed-in user; Post answers the post's id, Cancel {"cancelled": true}. The
+    /// fake network keeps no pages, so the post is only written to the console.
+    /// </summary>
     public static void ShareLink(Uri contentURL, string contentTitle = "", string contentDescription = "", Uri? photoURL = null, Action<GraphResult>? callback = null)
     {
-        EngineConsole.Log("Social share: " + contentURL);
-        if (callback is not null)
-            Later(() => callback(new GraphResult("{}", null)));
+        if (!IsLoggedIn)
+        {
+            Later(() => callback?.Invoke(new GraphResult("", "Invalid OAuth access token")));
+            return;
+        }
+        var userId = AccessToken.CurrentAccessToken!.UserId;
+        SocialShareDialog.Show(userId, contentURL, posted =>
+        {
+            if (posted)
+                EngineConsole.Log("Social share: posted " + contentURL);
+            var answer = posted ? "{\"postId\":\"" + userId + "_" + (++_posts).ToString(CultureInfo.InvariantCulture) + "\"}" : Cancelled;
+            callback?.Invoke(new GraphResult(answer, null));
+        });
     }
 
     static void Start(Action? onInitComplete)
@@ -110,8 +169,15 @@ public static class FB
             return;
         }
         var asked = (permissions ?? []).Where(p => settings.GrantsFriends || p != UserFriends).ToList();
-        if (settings.LoginOutcome == SocialLoginOutcome.Ask)
+        // Signed in already, the network only asks for what is new, with its consent sheet.
+        var signedIn = IsLoggedIn && AccessToken.CurrentAccessToken!.UserId == settings.UserId;
+        if (settings.LoginOutcome == SocialLoginOutcome.Ask && signedIn && asked.Contains(UserFriends)
+            && !AccessToken.CurrentAccessToken!.Permissions.Contains(UserFriends))
+            SocialLoginDialog.ShowConsent(settings.UserId, chosen => LogIn(address, settings.UserId, asked, chosen, callback));
+        else if (settings.LoginOutcome == SocialLoginOutcome.Ask && !signedIn)
             SocialLoginDialog.Show(settings.UserId, chosen => LogIn(address, settings.UserId, asked, chosen, callback));
+        else if (settings.LoginOutcome == SocialLoginOutcome.Ask)
+            LogIn(address, settings.UserId, asked, SocialLoginOutcome.Success, callback);
         else
             LogIn(address, settings.UserId, asked, settings.LoginOutcome, callback);
     }

@@ -1,6 +1,7 @@
 using Client.Tests.Engine.UI;
 using Engine.Http.API;
 using Engine.UI.API;
+using NationsRank;
 using Platform.Scenes;
 using Platform.Serialization;
 using Project.UI;
@@ -57,6 +58,26 @@ public sealed class TournamentRewardsTriggerTests : IDisposable
         Shown();
         Assert.True(_ui.Host.IsDrawn("NoPlace"));
         Assert.Contains("500", _ui.Host.TextOf("NoPlace/RankText"));
+    }
+
+    [Fact]
+    public void A_tournament_result_waits_behind_the_world_tournament_result_shown_at_login()
+    {
+        var nations = new NationsRankProxy();
+        nations.SetAwards([new NationsRankUserAwardData { Period = "yesterday", Place = 30, IsWorld = 1 }]);
+        _ui.Core.RegisterProxy(typeof(NationsRankProxy), nations);
+        ShowScene("Lobby");
+        _ui.Send<PopupConfigBase>(UINoticeKey.PushPopup, PopupConfig.CountryWorldEndRewardNoPlace);
+        _ui.RunUntil(() => _ui.Host.IsDrawn("CountryWorldEndRewardNoPlace_New/Panel"));
+
+        Receive(TwoResults);
+        _ui.Host.RunFor(1);
+        Assert.False(_ui.Host.IsDrawn("TournamentEndReward"));
+
+        _ui.Host.Click("CountryWorldEndRewardNoPlace_New/Panel/BtnOk");
+        Shown();
+        Assert.False(_ui.Host.IsDrawn("CountryWorldEndRewardNoPlace_New"));
+        Assert.Contains("57", _ui.Host.TextOf("RankPercentage/Text"));
     }
 
     [Fact]

@@ -258,8 +258,9 @@ public sealed class IndependenceDayViewTests : IDisposable
         Assert.Equal(["Uncover", "Close", "Open", "Close"], states);
         Assert.True(effect);
         Assert.Equal((10, false), (game.ProgressPoints, game.BlockControl));
-        // Cooking leaves the tray on the cooked dish until another card is chosen.
-        Assert.Equal("10", tray.RewardText);
+        // The cooked dish is gone from the book: the platter is empty again and the ingredients panel hidden.
+        _ui.Host.Step();
+        Assert.Equal((null, false), (tray.RecipeIcon, ServiceLocator.Get<IndependenceRecipeIngredientsPanel>()!.IsVisible));
     }
 
     [Fact]
@@ -274,6 +275,8 @@ public sealed class IndependenceDayViewTests : IDisposable
         Assert.Equal([false, false, false, false], roadmap.RewardIcons.Select(i => i.Owner.ActiveSelf));
         Assert.Equal([true, false, false], roadmap.RewardChests.Select(c => c.ActiveSelf));
         Assert.Equal("60/100", roadmap.ProgressText);
+        // The step passed stays full; the one being filled and those ahead do not.
+        Assert.Equal([true, false, false, false], roadmap.DoneSteps);
     }
 
     [Theory]
@@ -432,14 +435,20 @@ public sealed class IndependenceDayViewTests : IDisposable
         _ui.Host.Click("BtnCook");
         // The ingredients are spent before the dish flies.
         Look();
+        // The cooked card is replaced: the panel leaves with it.
         _ui.RunUntil(() => !ServiceLocator.Get<IndependenceCookingBookPanel>()!.IsCooking);
+        _ui.Host.RunFor(0.5);
         Look();
+        _ui.Host.Click(ServiceLocator.Get<IndependenceCookingBookPanel>()!.Cards[0].Owner.Name + "/Card");
+        _ui.Host.RunFor(0.5);
         sounds.Played.Clear();
         _ui.Host.Click("BtnClosePanel");
         var closing = sounds.Played.ToList();
         _ui.Host.RunFor(0.5);
         Look();
-        _ui.Host.Click("ChickenTacos/Card");
+        // Another button clears the choice, so the card can be chosen anew.
+        game.ClickedUiButton();
+        _ui.Host.Click(ServiceLocator.Get<IndependenceCookingBookPanel>()!.Cards[0].Owner.Name + "/Card");
         _ui.Host.RunFor(0.5);
         var again = panel.IsVisible;
         game.ClickedUiButton();
@@ -448,7 +457,7 @@ public sealed class IndependenceDayViewTests : IDisposable
 
         // Needed over owned; a short one also says how many are missing.
         Assert.Equal([(false, "", "", false, "", false), (true, "Tomato", "1/0", true, "-1", true), (true, "Tomato", "1/1", false, "", false),
-            (true, "Tomato", "1/0", true, "-1", true), (true, "Tomato", "1/0", true, "-1", true), (false, "", "", false, "", false), (false, "", "", false, "", false)], looks);
+            (true, "Tomato", "1/0", true, "-1", true), (false, "", "", false, "", false), (false, "", "", false, "", false), (false, "", "", false, "", false)], looks);
         Assert.Equal(["click"], closing);
         Assert.True(again);
         Assert.False(panel.IsVisible);
@@ -481,6 +490,9 @@ public sealed class IndependenceDayViewTests : IDisposable
         var shown = new List<IndependenceIngredientBuyPopup>();
         preview.Owner.GetComponentsInChildren(false, shown);
         var selling = shown.Select(p => (p.Ingredient!.Id, p.IsSelling)).OrderBy(p => p.Id).ToList();
+        // Each page names, counts and prices the ingredient it pictures, the side ones too.
+        var facts = shown.Where(p => p.NameTerm != p.Ingredient!.Id || p.AmountText != p.Ingredient.Amount.ToString(System.Globalization.CultureInfo.InvariantCulture)
+            || p.PriceText != (2 * p.Ingredient.Price).ToString(System.Globalization.CultureInfo.InvariantCulture)).Select(p => p.Ingredient!.Id).ToList();
         foreach (var side in shown.Where(p => !p.IsSelling))
             side.Owner.Rect.Find("BtnBuyIngredient")!.Owner.GetComponent<Platform.UI.Button>()!.OnClick.Invoke();
         var afterSideBuy = game.HolidayCurrencyCount;
@@ -507,6 +519,7 @@ public sealed class IndependenceDayViewTests : IDisposable
             ("Tomato", "S---", "1", "20", true, false), ("Tomato", "S---", "2", "20", true, false), ("SpecialIngredient", "---V", "0", "0", false, true),
             ("Cheese", "SS--", "0", "0", false, true)], pages);
         Assert.Equal([("Cheese", false), ("SpecialIngredient", false), ("Tomato", true)], selling);
+        Assert.Empty(facts);
         Assert.Equal(100, afterSideBuy);
         Assert.Equal(80, game.HolidayCurrencyCount);
         Assert.True(offered);

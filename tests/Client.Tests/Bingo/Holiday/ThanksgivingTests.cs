@@ -168,6 +168,27 @@ public sealed class ThanksgivingTests : IDisposable
         Assert.True(_view.IsChestPopupShown);
         _host.InFrame(_view.OnClickCollectChest);
         Assert.Equal(20, _game.MovePrice);
+
+        // A move made while the level's wave of hops runs carries the puppy on, and the next one too.
+        EngineRandom.Source = new ScriptedRandom(0, 5, 0, 5);
+        Move();
+        var first = (Cell: _game.PlayerCellIndex, Drawn: PieceAt());
+        _host.RunFor(3);
+        Move();
+        Assert.Equal(first.Cell, first.Drawn);
+        Assert.Equal(_game.PlayerCellIndex, PieceAt());
+    }
+
+    /// <summary>The cell the puppy stands on, from where it is drawn.</summary>
+    int PieceAt()
+    {
+        var piece = _host.Headless.Find("Player")!.Rect.AnchoredPosition;
+        for (var i = 0; i < 20; i++)
+        {
+            if (System.Numerics.Vector2.Distance(_host.Headless.Find("Cell" + i)!.Rect.AnchoredPosition, piece) < 1f)
+                return i;
+        }
+        return -1;
     }
 
     [Fact]

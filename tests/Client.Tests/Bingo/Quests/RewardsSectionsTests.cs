@@ -4,6 +4,7 @@ using Engine.UI.Impl;
 using Engine.Users.API;
 using Framework;
 using Platform.Hosting;
+using Platform.Text;
 using Project;
 using Project.UI;
 using Project.Users;
@@ -26,8 +27,20 @@ public sealed class RewardsSectionsTests : IDisposable
         _ui.Core.RegisterProxy(typeof(IPlayerProxy), player);
         player.Quests = new() { [1] = new ProjectPlayerQuestData { QuestId = 1, Value = 3, AwardedPhases = 0, StartedDate = DateTime.UtcNow } };
         var game = Facade.GetOrNewCore<ProjectFacade>();
+        // The screen's views read the game's own core.
+        if (game.RetrieveProxy<IPlayerProxy>(typeof(IPlayerProxy)) is IProjectPlayerProxy gamePlayer)
+            gamePlayer.Quests = player.Quests;
+        else
+            game.RegisterProxy(typeof(IPlayerProxy), player);
         var catalogue = game.RetrieveProxy<QuestListProxy>(typeof(QuestListProxy))!;
-        catalogue.SetData(1, new QuestData { Id = 1, TriggerType = "bingo", TriggerValue = [3, 6], QuestTimeMinutes = 60 });
+        catalogue.SetData(1, new QuestData
+        {
+            Id = 1,
+            TriggerType = "bingo",
+            TriggerValue = [3, 6],
+            QuestTimeMinutes = 60,
+            Awards = [new() { ["credits"] = 10 }, new() { ["credits"] = 20, ["single_daub"] = 1 }],
+        });
         catalogue.SetData(2, new QuestData { Id = 2, TriggerType = "rounds", TriggerValue = [5], QuestTimeMinutes = 60 });
     }
 
@@ -85,6 +98,25 @@ public sealed class RewardsSectionsTests : IDisposable
         Assert.Equal([new Dictionary<string, int> { ["id"] = 7, ["questPhase"] = 0 }, new Dictionary<string, int> { ["id"] = 1, ["questPhase"] = 0 }], Claims());
         Assert.Equal(("2", "150", "2"), totals);
         Assert.Empty(_ui.Lines(LogKind.Exception));
+    }
+
+    [Fact]
+    public void The_challenges_step_shows_what_the_reached_phase_pays_and_where_it_is_collected()
+    {
+        Show(Round());
+        _ui.Host.RunUntil(() => _ui.Host.IsDrawn("QuestProgress/Buttons"), 30);
+
+        var buttons = UiHost.Children(_ui.Host.Find("QuestProgress/Buttons")!).Where(c => c.ActiveSelf).Select(c => c.Rect).ToList();
+        Assert.Equal(2, buttons.Count);
+        // The first quest reached its first phase (3 of 3, none paid yet): its 10 tickets; the second reached none.
+        var award = buttons[0].Find("Award")!;
+        Assert.True(award.Owner.ActiveSelf);
+        Assert.Equal("+10", award.Find("Tickets")!.Owner.GetComponent<TextBase>()!.Text);
+        Assert.False(award.Find("Boosters")!.Owner.ActiveSelf);
+        Assert.False(buttons[1].Find("Award")!.Owner.ActiveSelf);
+        Assert.True(_ui.Host.IsDrawn("QuestProgress/CollectHint"));
+        Assert.Equal((0, 0), RewardsQuestProgressBehaviour.ReachedAward(
+            new QuestData { TriggerValue = [3, 6], Awards = [new() { ["credits"] = 10 }, new() { ["credits"] = 20 }] }, new ProjectPlayerQuestData { Value = 5, AwardedPhases = 1 }));
     }
 
     [Fact]

@@ -86,6 +86,28 @@ public sealed class ChatFullScreenSceneTests : IDisposable
         _chat.Link.RunUntil(() => !IsUp(UIComponentConfig.ChatFullScreenFastMessages) && !IsUp(UIComponentConfig.ChatFullScreen));
     }
 
+    [Fact]
+    public void In_the_round_the_player_s_sent_line_stays_through_the_polls_that_follow()
+    {
+        _chat.ShowScene("Game");
+        var view = Show();
+        _chat.Link.RunUntil(() => _chat.Chat.IsAuthorized && Texts().Count > 0);
+        var host = _chat.Link.Host;
+
+        host.Click("ChatFullScreen/Card/InputBar/InputMessage");
+        host.Type("my own line");
+        host.PressKey(Key.Return);
+        _chat.Link.RunUntil(() => Texts().Any(t => t.EndsWith(" my own line", StringComparison.Ordinal)));
+        var polls = _chat.Link.Responses(ChatApiConfig.GetMessages).Count;
+        for (var second = 10; second <= 30; second += 10)
+            _chat.Link.Core.SendNotice(global::Engine.Time.API.TimeNoticeKey.EverySecond, new DateTime(2026, 12, 28, 12, 0, second, DateTimeKind.Utc));
+        _chat.Link.RunUntil(() => _chat.Link.Responses(ChatApiConfig.GetMessages).Count >= polls + 3);
+        host.StepFrames(3);
+
+        Assert.Single(Texts(), t => t.EndsWith(" my own line", StringComparison.Ordinal));
+        Assert.Contains(host.DrawnTexts(), t => t.Text.EndsWith(" my own line", StringComparison.Ordinal));
+    }
+
     ChatFullScreenBehaviour Show()
     {
         _chat.Link.Core.SendNotice(UINoticeKey.ShowUIComponent, new UIComponentNotice(UIComponentConfig.ChatFullScreen));

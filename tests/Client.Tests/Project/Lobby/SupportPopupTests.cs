@@ -48,7 +48,10 @@ public sealed class SupportPopupTests : IDisposable
         _lobby.Ui.Host.RunFor(1);
 
         Assert.True(_lobby.Ui.Host.IsDrawn("SystemMessage/Panel/Message"));
-        Assert.NotEqual("chatReportedMessage", _lobby.Text("SystemMessage/Panel/Message"));
+        // The answer is shared with the chat's report: it must read true for a support request too.
+        var shown = _lobby.Text("SystemMessage/Panel/Message");
+        Assert.NotEqual("chatReportedMessage", shown);
+        Assert.DoesNotContain("report", shown, StringComparison.OrdinalIgnoreCase);
     }
 
     [Theory]

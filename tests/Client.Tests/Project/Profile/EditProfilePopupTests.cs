@@ -7,6 +7,7 @@ using Korvane.Audio;
 using Korvane.Services;
 using Platform.Hosting;
 using Platform.Scenes;
+using Platform.UI;
 using Project.Profile;
 using Project.UI;
 using Project.Users;
@@ -115,6 +116,33 @@ public sealed class EditProfilePopupTests : IDisposable
         Assert.Equal(("01.05.1990", "FRA", "3", UserSex.Male), (Player.GameBirthday, Player.GameCountry, Player.GameAvatar, Player.GameSex));
         Assert.Equal([PlayerNoticeKey.GameBirthdayChanged, PlayerNoticeKey.GameCountryChanged, PlayerNoticeKey.GameAvatarChanged, PlayerNoticeKey.GameSexChanged], changes.Cast<PlayerNoticeKey>());
         Assert.Equal(["12345|gst"], Assert.Single(Sent<IEnumerable<string>>(UsersStorageApiConfig.UpdateUsersData.RequestNoticeKey)));
+    }
+
+    [Fact]
+    public void The_name_is_the_players_to_choose_a_blank_one_is_refused_and_a_new_one_is_stored()
+    {
+        Player.FirstName = "Guest 16557";
+        Player.GameNickname = "";
+        Player.GameCountry = "FRA";
+        Show();
+        var field = _ui.Host.Find("EditProfile/Panel/InputName")!.GetComponent<InputField>()!;
+        Assert.Equal("Guest 16557", field.Text);
+
+        field.Text = "   ";
+        _ui.Host.Click("BtnSave");
+        _ui.Host.StepFrames(2);
+        Assert.True(_ui.Host.IsDrawn("InputName/Invalid"));
+        Assert.Empty(Sent<IEnumerable<string>>(UsersStorageApiConfig.UpdateUsersData.RequestNoticeKey));
+
+        field.Text = "  Lucy Star ";
+        _ui.Host.StepFrames(1);
+        Assert.False(_ui.Host.IsDrawn("InputName/Invalid"));
+        _ui.Host.Click("BtnSave");
+        _ui.RunUntil(() => !_ui.Core.HasExtension(PopupConfig.EditProfile.ExtensionType));
+
+        Assert.Equal("Lucy Star", Player.GameNickname);
+        Assert.Contains(_ui.Core.All, n => n.Key.Equals(PlayerNoticeKey.GameNicknameChanged));
+        Assert.Single(Sent<IEnumerable<string>>(UsersStorageApiConfig.UpdateUsersData.RequestNoticeKey));
     }
 
     [Fact]

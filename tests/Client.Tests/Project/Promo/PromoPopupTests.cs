@@ -289,8 +289,12 @@ public sealed class PromoPopupTests : IDisposable
         LoadCatalogue();
         Open(PopupConfig.RewardsCollectHotDealPromo, "RewardsCollectHotDealPromo");
         Assert.Equal(("11", "10"), (_ui.Host.TextOf("RewardsCollectHotDealPromo/Panel/Tickets/TxtAmount"), _ui.Host.TextOf("RewardsCollectHotDealPromo/Panel/Boosters/TxtAmount")));
+        // The award is asked for only now, as the player collects.
+        var asked = 0;
+        _ui.Core.AddNoticeHandler(ProjectPromoApiConfig.RewardsCollectHotDeal.RequestNoticeKey, new Action(() => asked++));
         _ui.Host.Click("RewardsCollectHotDealPromo/Panel/BtnClose");
         _ui.Host.RunFor(0.6);
+        Assert.Equal(1, asked);
         Assert.Equal(["rewards_collect_hot_deal_promo"], completions.Select(c => c.PromoCode));
         Assert.DoesNotContain(events, e => e.EventKey.Equals(AnalyticsEvents.pl_promo_closed));
         Assert.False(_ui.Host.IsDrawn("RewardsCollectHotDealPromo/Panel"));

@@ -31,5 +31,10 @@ public sealed class BoosterBehaviour : Behaviour
         _txtAmount.Color = amount != 0 ? Color.White : EmptyColor;
     }
 
-    public void ShowUsedStatus() => _isUsed?.SetActive(true);
+    /// <summary>The used mark stands where the amount was, so the amount steps aside while it shows.</summary>
+    public void ShowUsedStatus()
+    {
+        _isUsed?.SetActive(true);
+        _txtAmount?.Owner.SetActive(false);
+    }
 }

@@ -16,6 +16,7 @@ namespace BingoGame.Views;
 public sealed partial class BoostersPanelBehaviour
 {
     public const string ApplyButtonName = "BtnApplyBooster";
+    static readonly string[] PanelNames = ["BoostersPanel", "BoostersPanelMobile"];
 
     const string SlotPath = "Panel/Slot";
     const string WaitPath = SlotPath + "/WaitPanel";

@@ -69,6 +69,17 @@ public sealed partial class BoostersPanelBehaviour : LayeredUIComponentBehaviour
 
     public bool IsLocked => _lock;
 
+    /// <summary>The slot of the boosters panel on screen (the desktop's or the phone's), where its booster shows.</summary>
+    public static RectTransform? ShownSlot()
+    {
+        foreach (var name in PanelNames)
+        {
+            if (SceneObject.Find(name) is { ActiveInHierarchy: true } panel && panel.GetComponent<BoostersPanelBehaviour>() is { _boosterReadyPanel: { } ready })
+                return ready.Rect.Parent;
+        }
+        return null;
+    }
+
     public Animator? AnimatorPanel => _animatorPanel;
 
     public ToggleButton? AutoUseToggle => _autoUseToggleButton;

@@ -28,7 +28,15 @@ public static class CardEffectTemplates
     static SceneObject PopupText(TemplateBuilder t) => Popup(t, "PopupText");
 
     [ViewTemplate("Game/PopupNameOfUsedBooster")]
-    static SceneObject PopupNameOfUsedBooster(TemplateBuilder t) => Popup(t, "PopupNameOfUsedBooster");
+    static SceneObject PopupNameOfUsedBooster(TemplateBuilder t) => t.Root("PopupNameOfUsedBooster", root =>
+    {
+        // Shown over the boosters panel's square slot, scaled to its width: two lines fit a long name.
+        root.Center(0, 0).Size(240, 150).Add(out PopupTextBehaviour view);
+        root.Deco("Background", new ShapeStyle(GameArt.Panel, 30f, 4f, GameArt.Gold)).Stretch();
+        var text = root.Label("Text", "", 44f, Color.White).Stretch(12, 10, 12, 10).Outline(GameArt.Ink, 3f, -3f).Get<Text>();
+        (text.AutoSize, text.MinSize, text.MaxSize) = (true, 20f, 44f);
+        view.Text = text;
+    });
 
     [ViewTemplate("Game/PopupBingoLeftText")]
     static SceneObject PopupBingoLeftText(TemplateBuilder t) => Popup(t, "PopupBingoLeftText");

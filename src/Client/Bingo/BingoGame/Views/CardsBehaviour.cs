@@ -122,13 +122,37 @@ public partial class CardsBehaviour : LayeredUIComponentBehaviour, IPointerClick
         if (target.Text != null)
             target.Text.Text = text;
         var rect = target.Rect;
-        rect.LocalScale = new Vector3(0.3f);
-        rect.ScaleTo(1f, 0.3f).SetEase(Ease.OutBack).SetTarget(rect);
+        var scale = rect.LocalScale;
+        rect.LocalScale = scale * 0.3f;
+        rect.ScaleTo(scale, 0.3f).SetEase(Ease.OutBack).SetTarget(rect);
         SceneObject.Destroy(target.Owner, _animPopupTextDuration);
     }
 
-    public virtual void AnimatePopupNameOfUsedBoosterText(PopupTextBehaviour target, string term, string parameterName, string parameterValue) =>
+    public virtual void AnimatePopupNameOfUsedBoosterText(PopupTextBehaviour target, string term, string parameterName, string parameterValue)
+    {
+        PlaceOverBoosterSlot(target.Rect);
         AnimatePopupText(target, term, parameterName, parameterValue);
+    }
+
+    /// <summary>
+    /// The used booster's name shows where the booster came from, over the boosters panel's slot: in the middle of
+    /// the cards it covered their numbers and the XP of the daubs it made.
+    /// </summary>
+    public static void PlaceOverBoosterSlot(RectTransform popup)
+    {
+        if (BoostersPanelBehaviour.ShownSlot() is not { } slot)
+            return;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        slot.GetWorldCorners(corners);
+        var slotWidth = Vector3.Distance(corners[0], corners[3]);
+        var centre = (corners[0] + corners[2]) / 2f;
+        popup.Position = new Vector3(centre.X, centre.Y, popup.Position.Z);
+        popup.LocalScale = Vector3.One;
+        popup.GetWorldCorners(corners);
+        var popupWidth = Vector3.Distance(corners[0], corners[3]);
+        if (popupWidth > 0f && slotWidth > 0f)
+            popup.LocalScale = new Vector3(slotWidth / popupWidth);
+    }
 
     public void SetTopText(string term, float duration, Action? onComplete)
     {

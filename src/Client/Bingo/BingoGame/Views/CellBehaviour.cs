@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using System.Numerics;
 using System.Text;
 using BingoGame.API;
 using Broker.API;
@@ -19,7 +20,8 @@ public sealed partial class CellBehaviour : Behaviour
     public const int MultiDaubXp = 25;
     const float WrongDaubSeconds = 2f;
     const float XpSeconds = 1.5f;
-    const float XpRise = 60f;
+    const float XpPopScale = 0.6f;
+    const float XpPopSeconds = 0.25f;
     const string PlaceTwoTerm = "place2";
     const string PlaceThreeTerm = "place3";
     const string PlacesTerm = "places";
@@ -146,7 +148,8 @@ public sealed partial class CellBehaviour : Behaviour
         if (Create(CellAssetConfig.CellXp, _foregroundTransform) is not { } popup)
             return;
         popup.GetComponent<CellXpBehaviour>()?.SetXp(XpText(data));
-        popup.Rect.AnchorPosYTo(popup.Rect.AnchoredPosition.Y + XpRise, XpSeconds).SetEase(Ease.OutCubic);
+        popup.Rect.LocalScale = new Vector3(XpPopScale);
+        popup.Rect.ScaleTo(1f, XpPopSeconds).SetEase(Ease.OutBack).SetTarget(popup.Rect);
         SceneObject.Destroy(popup, XpSeconds);
     }
 

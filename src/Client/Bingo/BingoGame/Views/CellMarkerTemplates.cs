@@ -8,7 +8,8 @@ namespace BingoGame.Views;
 /// <summary>The pictures that go on a cell: daub, wrong daub, help mark and the booster markers.</summary>
 public static class CellMarkerTemplates
 {
-    const float BadgeSize = 30f;
+    // Small enough to sit in the corner beside a two-digit number rather than over its last digit.
+    const float BadgeSize = 23f;
 
     [ViewTemplate("Game/Card/Cell/CellDaub")]
     static SceneObject Daub(TemplateBuilder t) => t.Root("CellDaub", root =>
@@ -84,12 +85,12 @@ public static class CellMarkerTemplates
     static SceneObject Badge(TemplateBuilder t, string name, Color color, string mark, ShapeKind kind = ShapeKind.Rectangle, bool rotate = false,
         Action<NodeBuilder>? add = null) => t.Root(name, root =>
     {
-        root.TopRight(-3, -3).Size(BadgeSize, BadgeSize);
+        root.TopRight(-1, -1).Size(BadgeSize, BadgeSize);
         add?.Invoke(root);
         var badge = root.Deco("Badge", new ShapeStyle(color, rotate ? 4f : 8f, 2f, Color.White, kind)).Stretch();
         if (rotate)
             badge.Scale(0.8f).Rotate(45);
         if (mark.Length > 0)
-            root.Label("Mark", mark, 18f, Color.White).Stretch().Outline(GameArt.Ink, 1f, -1f);
+            root.Label("Mark", mark, 15f, Color.White).Stretch().Outline(GameArt.Ink, 1f, -1f);
     });
 }

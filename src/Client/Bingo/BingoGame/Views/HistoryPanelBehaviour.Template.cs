@@ -110,8 +110,12 @@ public partial class HistoryPanelBehaviour
         var label = tile.Label("Name", "", look.TileFont, Color.White, TextAlignment.MiddleLeft).Localized(name, TextModifier.UpperCase).Stretch(side > 0f ? 20 + side : 14, 0, look.Tile.X * 0.3f, 0).Get<Text>();
         (label.AutoSize, label.MinSize, label.MaxSize) = (true, 12f, look.TileFont);
         var amount = tile.Label("Amount", "x0", look.TileFont + 6f, Color.White, TextAlignment.MiddleRight).Stretch(look.Tile.X * 0.57f, 0, 14, 0).Get<Text>();
-        var used = tile.Deco("Used", new ShapeStyle(GameArt.Green.WithAlpha(0.5f), 14f, 3f, GameArt.Green)).Stretch().Inactive();
-        used.Label("Text", "USED", look.TileFont - 2f, Color.White).Localized("ui_used");
+        // The used mark tints the tile and takes the amount's place, right of the name: over the whole tile its word
+        // printed across the booster's name.
+        var used = tile.Deco("Used", new ShapeStyle(GameArt.Green.WithAlpha(0.35f), 14f, 3f, GameArt.Green)).Stretch().Inactive();
+        var usedText = used.Label("Text", "USED", look.TileFont - 2f, Color.White, TextAlignment.MiddleRight).Localized("ui_used")
+            .Stretch(look.Tile.X * 0.7f, 0, 8, 0).Outline(GameArt.Ink, 1f, -1f).Get<Text>();
+        (usedText.AutoSize, usedText.MinSize, usedText.MaxSize) = (true, 9f, look.TileFont - 2f);
         var tileView = tile.Object.AddComponent<BoosterBehaviour>();
         tileView.Set(amount, type, used.Object);
         return tileView;

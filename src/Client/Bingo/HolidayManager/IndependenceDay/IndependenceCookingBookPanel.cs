@@ -292,6 +292,9 @@ public sealed class IndependenceCookingBookPanel : Behaviour
         yield return WaitForTray(tray);
         ClearTray(tray);
         ResetSelection();
+        // The cooked dish is gone from the book: its counters and its plate would read as a recipe still to gather.
+        ServiceLocator.Get<IndependenceRecipeIngredientsPanel>(withoutWarnings: true)?.Hide();
+        tray?.ClearDish();
         if (card != null)
         {
             card.Init(controller, newRecipe);

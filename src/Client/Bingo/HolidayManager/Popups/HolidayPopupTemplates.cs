@@ -117,7 +117,6 @@ public static class HolidayPopupTemplates
         return popup;
     }
 
-    /// <summary>A rules page: a row of the game's pictures over the rule's text.</summary>
     /// <summary>A rules page with a heading over its pictures, and its text under them in as many lines as it needs.</summary>
     public static void RulesTitledPage(NodeBuilder page, HolidaySkin skin, IReadOnlyList<Sprite?> pictures, string titleTerm, string term)
     {
@@ -130,17 +129,6 @@ public static class HolidayPopupTemplates
         }
         var text = page.Label("Text", "", 32, skin.Text).Center(0, -150).Size(840, 170).Localized(term).Get<Text>();
         (text.AutoSize, text.MinSize, text.MaxSize) = (true, 22f, 32f);
-    }
-
-    public static void RulesPicturePage(NodeBuilder page, IReadOnlyList<Sprite?> pictures, string term, string text, Color color)
-    {
-        const float Spacing = 240f;
-        for (var i = 0; i < pictures.Count; i++)
-        {
-            var x = (i - (pictures.Count - 1) / 2f) * Spacing;
-            page.Image("Picture" + i, pictures[i]).Center(x, 120).Size(190, 190).Get<Image>().RaycastTarget = false;
-        }
-        page.Label("Text", text, 36, color).Center(0, -110).Size(820, 220).Localized(term);
     }
 
     /// <summary>A rules page that lists each reward chest's rewards: one row per chest with its slots.</summary>

@@ -4,6 +4,7 @@ using Platform.Hosting;
 using Platform.Scenes;
 using Project.UI;
 using Project.Users;
+using Quests.API;
 using Quests.Impl;
 
 namespace Rewards.Impl;
@@ -14,6 +15,9 @@ public sealed partial class RewardsQuestProgressBehaviour : RewardsBaseBehaviour
     readonly List<ChallengeElementBehaviour> _questButtons = [];
     [Serialized] RectTransform? _container;
     [Serialized] SceneObject? _buttonTemplate;
+    [Serialized] SceneObject? _collectHint;
+    const string CollectTerm = "REWARDS_CHALLENGE_COLLECT";
+    const string CreditsKey = "credits";
     Framework.IFacade? _facade;
 
     public Framework.IFacade Facade => _facade ??= MediatedViews.FindCore();
@@ -37,6 +41,7 @@ public sealed partial class RewardsQuestProgressBehaviour : RewardsBaseBehaviour
     {
         var quests = this.GetProxy<IPlayerProxy, IProjectPlayerProxy>()?.Quests ?? [];
         var catalogue = this.GetProxy<QuestListProxy>();
+        var reached = false;
         foreach (var id in questIds)
         {
             if (_buttonTemplate == null)
@@ -45,10 +50,60 @@ public sealed partial class RewardsQuestProgressBehaviour : RewardsBaseBehaviour
             made.SetActive(true);
             made.Rect.LocalScale = System.Numerics.Vector3.One;
             var button = made.GetComponent<ChallengeElementBehaviour>()!;
-            button.Init(catalogue?.GetData(id) ?? default, quests.GetValueOrDefault(id));
+            var quest = catalogue?.GetData(id) ?? default;
+            var record = quests.GetValueOrDefault(id);
+            button.Init(quest, record);
             _questButtons.Add(button);
+            reached |= ShowReachedAward(made, ReachedAward(quest, record));
         }
+        _collectHint?.SetActive(reached);
         Countdown(this.GetProxy<ISynchronizedServerTimeService>()?.ServerDateTimeUTC ?? DeviceClock.UtcDateTime);
+    }
+
+    /// <summary>
+    /// The tickets and boosters of the phases the record has reached and not yet been paid for; a phase's award names
+    /// its tickets "credits" and each booster by its code.
+    /// </summary>
+    public static (int Tickets, int Boosters) ReachedAward(QuestData quest, ProjectPlayerQuestData record)
+    {
+        var (tickets, boosters) = (0, 0);
+        var thresholds = quest.TriggerValue ?? [];
+        var awards = quest.Awards ?? [];
+        for (var phase = Math.Max(record.AwardedPhases, 0); phase < thresholds.Length && phase < awards.Count; phase++)
+        {
+            if (record.Value < thresholds[phase])
+                break;
+            foreach (var (code, amount) in awards[phase] ?? [])
+            {
+                if (code == CreditsKey)
+                    tickets += amount;
+                else
+                    boosters += amount;
+            }
+        }
+        return (tickets, boosters);
+    }
+
+    static bool ShowReachedAward(SceneObject button, (int Tickets, int Boosters) award)
+    {
+        var shown = award.Tickets > 0 || award.Boosters > 0;
+        if (button.Rect.Find("Award") is not { } line)
+            return shown;
+        line.Owner.SetActive(shown);
+        SetPart(line, "TicketIcon", "Tickets", award.Tickets);
+        SetPart(line, "BoosterIcon", "Boosters", award.Boosters);
+        return shown;
+    }
+
+    static void SetPart(RectTransform line, string icon, string label, int amount)
+    {
+        line.Find(icon)?.Owner.SetActive(amount > 0);
+        if (line.Find(label) is { } text)
+        {
+            text.Owner.SetActive(amount > 0);
+            if (text.Owner.GetComponent<Platform.Text.TextBase>() is { } value)
+                value.Text = "+" + amount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
     }
 
     void Countdown(DateTime now)

@@ -12,8 +12,12 @@ public static class TournamentPopups
     public static readonly PopupConfig TournamentRewards = new(
         UIExtensionConstructors.Popup((config, template) => new TournamentRewardsMediator(config, template)), TournamentPopupAssetConfig.TournamentRewards, true);
 
+    /// <summary>
+    /// Not modal, as the world tournament's and the star tourney's period-end popups are: results that arrive together
+    /// at login wait in one queue and show one at a time.
+    /// </summary>
     public static readonly PopupConfig TournamentEndReward = new(
-        UIExtensionConstructors.Popup((config, template) => new TournamentEndRewardMediator(config, template)), TournamentPopupAssetConfig.TournamentEndReward, true);
+        UIExtensionConstructors.Popup((config, template) => new TournamentEndRewardMediator(config, template)), TournamentPopupAssetConfig.TournamentEndReward, false);
 
     public static readonly PopupConfig TournamentRewardsNoPlace = new(
         UIExtensionConstructors.Popup((config, template) => new TournamentRewardsNoPlaceMediator(config, template)), TournamentPopupAssetConfig.TournamentRewardsNoPlace, true);

@@ -19,6 +19,8 @@ public partial class TutorialBehaviour
 
     const string HandPath = "Hand";
     const float TextSize = 30f;
+    const float CellArrowInset = 24f;
+    const float CellArrowScale = 0.4f;
 
     static readonly Clip Bob = Clip.Build("PointerBob", 0.9f, loop: true)
         .AnchoredPosition(HandPath, Ease.InOutSine, (0f, new Vector2(0, 0)), (0.45f, new Vector2(0, 22)), (0.9f, new Vector2(0, 0)))
@@ -47,23 +49,34 @@ public partial class TutorialBehaviour
             : Step(root, "StepChooseCards", ChooseCardsTarget, new Vector2(0, -50)).Rotate(180);
         if (phone)
             chooseCards.Object.Rect.Find(HandPath)!.LocalScale = new Vector3(0.65f, 0.65f, 1f);
-        // Beside the card choice, in the free column left of it: above PLAY it would cover the diamond payoffs. The
-        // phone has no such column: its hint lies along the bottom edge, under the card and bet buttons. The places
-        // are given from PLAY's pivot (its centre; the phone's top edge) and turned into the rotated pointer's frame.
-        var (hintX, hintY, hintWidth, hintHeight) = phone ? (-930f, -250f, 1150f, 70f) : (-640f, 0f, 400f, 120f);
+        // Under the card choice, left of the pointer, along the bottom edge: above PLAY it would cover the diamond
+        // payoffs, and the column left of the card choice holds the chat panel. The phone's hint lies along its bottom
+        // edge too, under the card and bet buttons. The places are given from PLAY's pivot (its centre; the phone's top
+        // edge) and turned into the rotated pointer's frame.
+        var (hintX, hintY, hintWidth, hintHeight) = phone ? (-930f, -250f, 1150f, 70f) : (-285f, -135f, 460f, 76f);
         var (hintLocal, hintTurn) = phone ? (new Vector2(hintY + 75f, -(hintX + 285f)), -90f) : (new Vector2(-hintX, -(hintY + 50f)), 180f);
         view._txtSelect2Cards = Bubble(chooseCards, "TxtSelect2Cards", "ui_tutorial_two_cards", hintLocal.Y, hintWidth, hintHeight, hintLocal.X);
         view._txtSelectManyCards = Bubble(chooseCards, "TxtSelectManyCards", "ui_tutorial_more_cards", hintLocal.Y, hintWidth, hintHeight, hintLocal.X);
         view._txtSelect2Cards.Rect.LocalEulerZ = hintTurn;
         view._txtSelectManyCards.Rect.LocalEulerZ = hintTurn;
         view._txtSelectManyCards.SetActive(false);
-        var booster = Step(root, "StepBooster", BoosterTarget, new Vector2(0, 50));
-        // Left of the booster panel, over the free space under the cards: under the booster's button it would hide the
-        // auto-use switch.
-        var (boosterX, boosterY) = phone ? (-400f, -85f) : (-330f, -300f);
-        Bubble(booster, "Hint", "ui_tutorial_booster_ready", boosterY, 300, 110, boosterX);
+        // The booster pointer comes from the left of USE, over the gap between the cards and the panel: from above it
+        // hid the booster's picture, and under USE lies the player's booster count.
+        // USE's pivot is the middle of its bottom edge.
+        var (useHalf, useMiddle, handScale) = phone ? (78f, 27f, 0.6f) : (100f, 35f, 0.75f);
+        var booster = Step(root, "StepBooster", BoosterTarget, new Vector2(-useHalf, useMiddle)).Rotate(90);
+        booster.Object.Rect.Find(HandPath)!.LocalScale = new Vector3(handScale, handScale, 1f);
+        // Its hint lies left of the booster panel, over the free space under the cards (under the booster's button it
+        // would hide the auto-use switch); given from USE's centre, turned into the pointer's frame.
+        var (boosterX, boosterY) = phone ? (-400f + useHalf, -35f - useMiddle) : (-330f + useHalf, -250f - useMiddle);
+        Bubble(booster, "Hint", "ui_tutorial_booster_ready", -boosterX, 300, 110, boosterY).Rect.LocalEulerZ = -90;
         view._steps = [lobby.Get<TutorialStepBehaviour>(), chooseCards.Get<TutorialStepBehaviour>(), null, booster.Get<TutorialStepBehaviour>()];
-        view._stepCellArrow = Pointer(root.Node("StepCellArrow"), GameArt.Gold).Object;
+        // A small arrow inside the cell, left of its number and pointing at it: a pointer from above hid the number of
+        // the cell over it, and its head the number to daub.
+        var cellArrow = root.Node("StepCellArrow").Center().Size(0, 0).Inactive();
+        var cellTip = Pointer(cellArrow.Node("Tip"), GameArt.Gold).Center(-CellArrowInset, 0).Rotate(90).Scale(CellArrowScale);
+        cellTip.Object.SetActive(true);
+        view._stepCellArrow = cellArrow.Object;
         view._stepBingo = Pointer(root.Node("StepBingo"), GameArt.Green).Children(bingo => Bubble(bingo, "Hint", "ui_tutorial_bingo", 130)).Object;
     });
 

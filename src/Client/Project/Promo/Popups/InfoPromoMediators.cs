@@ -210,7 +210,7 @@ public sealed class WatchAndDownloadPromoMediator(PopupConfigBase config, SceneO
 
 /// <summary>
 /// The first purchase's hot deal, filled once the catalogue is there: from then on collecting it, or closing it,
-/// completes the promo; closed before that, it only reports the close.
+/// asks the server for the award and completes the promo; closed before that, it only reports the close.
 /// </summary>
 public sealed class RewardsCollectHotDealPromoMediator(PopupConfigBase config, SceneObject template) : CataloguePromoMediator<RewardsCollectHotDealPromoBehaviour>(config, template)
 {
@@ -248,8 +248,10 @@ public sealed class RewardsCollectHotDealPromoMediator(PopupConfigBase config, S
         view.CloseAction = view.OnButton;
     }
 
+    /// <summary>The server pays what it grants; its answer moves the balances.</summary>
     void Collect()
     {
+        SendNotice(ProjectPromoApiConfig.RewardsCollectHotDeal.RequestNoticeKey);
         SendNotice(PromoNoticeKey.CompleteIfActivePromo, new CompleteActivePromoNotice(PromoCode));
         Hide();
     }

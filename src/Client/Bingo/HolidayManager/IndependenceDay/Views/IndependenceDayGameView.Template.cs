@@ -50,6 +50,9 @@ public sealed partial class IndependenceDayGameView
         var free = HolidayPopupTemplates.AdsBonusButton<IndependenceFreeBasket>(daily, IndependenceArt.Skin, "BtnDailyBonus");
         free.Owner.AddComponent<IndependenceButtonBlocker>().Wire("DailyBonus", false);
         free.WireImages([free.Owner.Rect.Find("IconFree")!.Owner.GetComponent<Image>()!, free.Owner.Rect.Find("IconAds")!.Owner.GetComponent<Image>()!]);
+        // The rules are a tap away from the kitchen itself, not only from the pantry window.
+        root.ShapeButton("BtnRules", LobbyArt.Disc(IndependenceArt.Red, Color.White), "?", 40).TopLeft(470, -24).Size(80, 80).OnClick(view, nameof(OnClickRules))
+            .Add<IndependenceButtonBlocker>(b => b.Wire("Rules", false));
         var marker = root.Node("Vip").TopRight(-400, -24).Size(180, 80).Add(out IndependenceVipActiveComponent vipMarker);
         var vip = marker.ShapeButton("BtnVip", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Stretch().OnClick(view, nameof(OnClickVip)).Add<IndependenceButtonBlocker>(b => b.Wire("Vip", false));
         vip.Label("Caption", "VIP", 36, IndependenceArt.Deep).Stretch().Localized("ind_vip");
@@ -190,8 +193,10 @@ public sealed partial class IndependenceDayGameView
         var chestPopup = HolidayPopupTemplates.ChestPopup(root, skin);
         var rules = HolidayPopupTemplates.RulesPopup(root, skin,
         [
-            page => RulesText(page, ["PicnicBasket", "GrillBasket", "FeastBasket"], "ind_rules_baskets", "Open baskets with stars to fill your pantry. Each basket rests a while before it opens again."),
-            page => RulesText(page, ["Tortilla", "Chicken", "ChickenTacos"], "ind_rules_cooking", "Pick a recipe, gather its ingredients and cook it: every dish brings points on the roadmap."),
+            page => RulesText(page, [IndependenceArt.CurrencyPicture, FirstBasket], "holiday_rules_earn", "ind_rules_earn"),
+            page => RulesText(page, ["PicnicBasket", "GrillBasket", "FeastBasket"], "holiday_rules_baskets", "ind_rules_baskets"),
+            page => RulesText(page, ["Tortilla", "Chicken", "ChickenTacos"], "holiday_rules_cook", "ind_rules_cooking"),
+            page => RulesText(page, ["ChickenTacos", "chest"], "holiday_rules_roadmap", "ind_rules_roadmap"),
             page => HolidayPopupTemplates.RewardChestsPage(page, skin, 3, 3),
         ]);
         view._controller!.WireShared(rulesPopup: rules, adsBonusPopup: bonus, openChestPopup: chestPopup, currencyIcon: view._currencyIcon);
@@ -307,8 +312,9 @@ public sealed partial class IndependenceDayGameView
 
     const string FirstBasket = "PicnicBasket";
 
-    static void RulesText(NodeBuilder page, string[] pictures, string term, string text) =>
-        HolidayPopupTemplates.RulesPicturePage(page, [.. pictures.Select(IndependenceArt.Picture)], term, text, IndependenceArt.Cream);
+    /// <summary>One step of the game's loop: where stars come from, baskets, cooking, the roadmap.</summary>
+    static void RulesText(NodeBuilder page, string[] pictures, string title, string term) =>
+        HolidayPopupTemplates.RulesTitledPage(page, IndependenceArt.Skin, [.. pictures.Select(IndependenceArt.Picture)], title, term);
 
     /// <summary>A shade over the game with a card and its ribbon title; returns the card, its shade inactive.</summary>
     static NodeBuilder Popup(NodeBuilder root, string name, string term, string title, float width, float height, out SceneObject shadeObject)

@@ -11,8 +11,9 @@ using Platform.UI;
 namespace HolidayManager.IndependenceDay.Views;
 
 /// <summary>
-/// One page of the ingredient preview. Pages are recycled by the carousel: the picture and the tier follow each
-/// ingredient shown at once, the name, count, price and buttons only once the page is the centre.
+/// One page of the ingredient preview. Pages are recycled by the carousel: the picture, the tier, the name, the count
+/// and the price follow each ingredient shown at once (a page peeking in at a side must not name the ingredient it
+/// showed before under another's picture); the buttons sell only once the page is the centre.
 /// </summary>
 public sealed class IndependenceIngredientBuyPopup : Behaviour
 {
@@ -38,6 +39,8 @@ public sealed class IndependenceIngredientBuyPopup : Behaviour
     public IndependenceFoodIngredient? Ingredient => _ingredientData;
 
     public string AmountText => amountText?.Text ?? "";
+
+    public string NameTerm => nameText?.Term ?? "";
 
     public string PriceText => priceText?.Text ?? "";
 
@@ -69,6 +72,7 @@ public sealed class IndependenceIngredientBuyPopup : Behaviour
         _icon = null;
         iconParent?.Rect.DestroyChildren(true);
         EnableTierIcon(ingredient);
+        ShowFacts(ingredient);
         if (iconParent != null && ServiceLocator.Get<IndependenceResourceProvider>(withoutWarnings: true)?.LoadIngredientIconAndInstantiate(ingredient.Id, iconParent.Rect) is { } load)
             load.Completed += op =>
             {
@@ -105,10 +109,7 @@ public sealed class IndependenceIngredientBuyPopup : Behaviour
         if (_ingredientData is not { } ingredient)
             return;
         Follow(ingredient);
-        nameText?.SetTerm(ingredient.Id);
-        OnIngredientAmountChanged(ingredient.Amount);
-        if (priceText != null)
-            priceText.Text = (2 * ingredient.Price).ToString(CultureInfo.InvariantCulture);
+        ShowFacts(ingredient);
         SetSelling(true);
         buyBtn?.OnClick.AddListener(() =>
         {
@@ -126,6 +127,14 @@ public sealed class IndependenceIngredientBuyPopup : Behaviour
             ads.ShowRewarded(PLACE.holiday_events, "", GetIngredientFromAds);
             ShowName();
         });
+    }
+
+    void ShowFacts(IndependenceFoodIngredient ingredient)
+    {
+        nameText?.SetTerm(ingredient.Id);
+        OnIngredientAmountChanged(ingredient.Amount);
+        if (priceText != null)
+            priceText.Text = (2 * ingredient.Price).ToString(CultureInfo.InvariantCulture);
     }
 
     void SetSelling(bool selling)

@@ -26,6 +26,10 @@ public sealed partial class IndependenceRewardsRoadmap
             var x = 160 + i * (width + 12);
             var track = node.Shape("Track" + i, new ShapeStyle(IndependenceArt.Deep, 14f, 2f, IndependenceArt.Cream.WithAlpha(0.6f))).BottomLeft(x, 24).Size(width, 34);
             track.Get<Shape>().RaycastTarget = false;
+            // A step already passed stays full, under the bar the roadmap fills, so the road behind reads as done.
+            var done = track.Shape("Done", new ShapeStyle(LobbyArt.Gold.WithAlpha(0.75f), 10f)).Stretch(4, 4, 4, 4).Inactive();
+            done.Get<Shape>().RaycastTarget = false;
+            roadmap._doneBars.Add(done.Object);
             var bar = track.Image("Fill", null, LobbyArt.Gold).Stretch(4, 4, 4, 4).Filled(FillMethod.Horizontal, 0f);
             bar.Get<Image>().RaycastTarget = false;
             roadmap._progressBars.Add(bar.Get<Image>());

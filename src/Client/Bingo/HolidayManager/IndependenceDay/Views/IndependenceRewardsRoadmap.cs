@@ -21,6 +21,7 @@ public sealed partial class IndependenceRewardsRoadmap : Behaviour
     [Serialized] List<Image> _rewardIcons = [];
     [Serialized] List<Text> _rewardCounts = [];
     [Serialized] List<Image> _progressBars = [];
+    [Serialized] List<SceneObject> _doneBars = [];
     [Serialized] List<SceneObject> _rewardChests = [];
     [Serialized] Text? _stageText;
     int _progressStagesCount;
@@ -31,6 +32,9 @@ public sealed partial class IndependenceRewardsRoadmap : Behaviour
     public int CurrentPoints => _currentPoints;
 
     public IReadOnlyList<Image> ProgressBars => _progressBars;
+
+    /// <summary>Whether each step position shows as passed.</summary>
+    public IEnumerable<bool> DoneSteps => _doneBars.Select(d => d.ActiveSelf);
 
     public IReadOnlyList<Image> RewardIcons => _rewardIcons;
 
@@ -60,6 +64,7 @@ public sealed partial class IndependenceRewardsRoadmap : Behaviour
         {
             var bar = _progressBars[i];
             var step = i < steps.Count ? steps[i] : null;
+            ShowDone(i, i < current && step != null);
             bar.Owner.SetActive(i == shownBar && step != null);
             if (i == shownBar && step != null)
                 bar.FillAmount = _currentPoints / (float)step.ProgressCurrencyCount;
@@ -100,6 +105,12 @@ public sealed partial class IndependenceRewardsRoadmap : Behaviour
         StartRoutine(Payout(animation));
     }
 
+    void ShowDone(int index, bool done)
+    {
+        if (index < _doneBars.Count)
+            _doneBars[index].SetActive(done);
+    }
+
     static int CurrentStep(List<ProgressRewardsConfig> steps, int points)
     {
         for (var i = 0; i < steps.Count; i++)
@@ -129,6 +140,7 @@ public sealed partial class IndependenceRewardsRoadmap : Behaviour
                 chestTaken = true;
                 continue;
             }
+            ShowDone(step._stageIndex, true);
             controller.TakeReward(step._reward);
             if (step._stageIndex < _rewardIcons.Count)
                 _rewardIcons[step._stageIndex].Owner.SetActive(false);

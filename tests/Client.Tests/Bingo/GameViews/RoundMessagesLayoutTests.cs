@@ -1,0 +1,125 @@
+using System.Numerics;
+using BingoGame.API;
+using BingoGame.Impl;
+using BingoGame.Views;
+using Broker.API;
+using Client.Tests.Project.Lobby;
+using Engine.UI.API;
+using Platform.Scenes;
+using Platform.Text;
+using Project.UI;
+using Project.Users;
+
+namespace Client.Tests.Bingo.GameViews;
+
+/// <summary>
+/// The round's messages keep clear of the numbers and of each other, on the desktop and on the phone: a daub's XP
+/// stays on its own cell, a used booster's name shows over the boosters panel, and a tile's used mark stands beside
+/// the booster's name.
+/// </summary>
+[Collection("Host")]
+public sealed class RoundMessagesLayoutTests : IDisposable
+{
+    const long CardId = 1;
+
+    readonly LobbyHost _game = new();
+    readonly RoomStateProxy _room = new();
+
+    public RoundMessagesLayoutTests() => _game.Ui.Core.RegisterProxy(typeof(RoomStateProxy), _room);
+
+    public void Dispose() => _game.Dispose();
+
+    void ShowGame(bool phone)
+    {
+        if (phone)
+            _game.UsePhoneScreen();
+        _game.Player.Boosters = new() { ["9"] = new PlayerBoosterData { Id = 9, Code = "9", Amount = 2 } };
+        for (var id = 1; id <= 2; id++)
+            _room.SetCard(id, new CardData { Id = id, Cells = [.. Enumerable.Range(0, 25).Select(i => new CellData { Value = 1 + i * 3 })] });
+        _room.DroppedBalls = [1, 4, 7];
+        _game.Ui.Send(UINoticeKey.ShowScene, "Game");
+        _game.Ui.RunUntil(() => _game.Ui.Scenes.CurrentScene?.Name == "Game" && !_game.Ui.Scenes.IsNextSceneSet);
+        _game.Ui.Core.SendNotice(BingoGameNoticeKey.UpdateCards);
+        _game.Ui.Host.RunFor(1.5);
+    }
+
+    static (Vector2 Min, Vector2 Max) Box(SceneObject obj)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        obj.Rect.GetWorldCorners(corners);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in corners)
+        {
+            min = Vector2.Min(min, new Vector2(corner.X, corner.Y));
+            max = Vector2.Max(max, new Vector2(corner.X, corner.Y));
+        }
+        return (min, max);
+    }
+
+    static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Min.X < b.Max.X - 0.5f && b.Min.X < a.Max.X - 0.5f && a.Min.Y < b.Max.Y - 0.5f && b.Min.Y < a.Max.Y - 0.5f;
+
+    static bool Inside((Vector2 Min, Vector2 Max) inner, (Vector2 Min, Vector2 Max) outer) =>
+        inner.Min.X >= outer.Min.X - 0.5f && inner.Min.Y >= outer.Min.Y - 0.5f && inner.Max.X <= outer.Max.X + 0.5f && inner.Max.Y <= outer.Max.Y + 0.5f;
+
+    static List<SceneObject> All(string name)
+    {
+        var found = new List<SceneObject>();
+        SceneObject.FindAll(name, found);
+        return found;
+    }
+
+    static IEnumerable<SceneObject> Numbers() => All("Number").Where(n => n.ActiveInHierarchy && n.Rect.Parent?.Owner.Name == "Cell"
+        && n.GetComponent<TextBase>()?.Text.Length > 0);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_daub_s_xp_with_its_multi_daub_line_stays_on_its_own_cell(bool phone)
+    {
+        ShowGame(phone);
+
+        _game.Ui.Core.SendNotice(BingoGameNoticeKey.ShowCellXp, new ShowCellXpData(CardId, 7, 3, 25, 0));
+        _game.Ui.Host.RunFor(0.8);
+
+        var popup = Assert.Single(All("CellXp"), p => p.ActiveInHierarchy);
+        Assert.Contains("+25XP", popup.GetComponentInChildren<TextBase>()!.Text);
+        var cell = popup.Rect.Parent!.Parent!.Owner;
+        Assert.True(Inside(Box(popup), Box(cell)));
+        Assert.DoesNotContain(Numbers(), n => n.Rect.Parent!.Owner != cell && Overlap(Box(popup), Box(n)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_used_booster_s_name_shows_over_the_boosters_panel_clear_of_every_card(bool phone)
+    {
+        ShowGame(phone);
+
+        _game.Ui.Core.SendNotice(BingoGameNoticeKey.ShowUseBoosterAnimationFinished, BoosterType.DoubleDaub);
+        _game.Ui.Host.RunFor(0.6);
+
+        var popup = Assert.Single(All("PopupNameOfUsedBooster"), p => p.ActiveInHierarchy);
+        var panel = _game.Ui.Host.Find(phone ? "BoostersPanelMobile/Panel" : "BoostersPanel/Panel")!;
+        Assert.True(Inside(Box(popup), Box(panel)));
+        Assert.DoesNotContain(Numbers(), n => Overlap(Box(popup), Box(n)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_used_tile_s_mark_takes_the_amount_s_place_beside_the_booster_s_name(bool phone)
+    {
+        ShowGame(phone);
+
+        _game.Ui.Core.SendNotice(BingoGameNoticeKey.ShowUseBoosterAnimationResult, new ApplyBoosterNotice(BoosterType.DoubleXp, [], []));
+        _game.Ui.Host.RunFor(0.5);
+
+        var tile = All("Booster" + (int)BoosterType.DoubleXp).Single(t => t.GetComponent<BoosterBehaviour>() is { IsUsed: true });
+        var used = tile.Rect.Find("Used/Text")!.Owner;
+        var name = tile.Rect.Find("Name")!.Owner;
+        Assert.True(used.ActiveInHierarchy);
+        Assert.False(tile.Rect.Find("Amount")!.Owner.ActiveInHierarchy);
+        Assert.False(Overlap(Box(used), Box(name)));
+    }
+}
