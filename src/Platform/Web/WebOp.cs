@@ -93,8 +93,9 @@ public sealed class WebOp : IWait, IDisposable
         Decode(response);
         _response = response;
         _done = true;
-        _finished.TrySetResult();
+        // Queued before Finished ends, so whoever waited on it finds the delivery already in the next frame.
         MainThread.Post(Deliver);
+        _finished.TrySetResult();
         BackgroundWork.Ended();
     }
 
