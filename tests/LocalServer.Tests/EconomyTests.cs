@@ -221,6 +221,54 @@ public sealed class EconomyTests : IAsyncLifetime
         AssertLedgerBalances(grown);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task An_honest_garden_game_through_acorn_harvests_and_a_level_up_is_saved_as_played(bool skip)
+    {
+        await StartGarden();
+        // As the game plays: each move paid and mirrored, the hops animated for three seconds, the landing mirrored.
+        var (acorns, moves) = (150, 0);
+        async Task Move(int from, int to, int price, int harvest, string? ask = null, int level = 0)
+        {
+            moves++;
+            acorns -= price;
+            Assert.Null((await Holiday(Garden(moves, from, acorns, level)))["error"]);
+            Clock.Advance(TimeSpan.FromSeconds(3));
+            acorns += harvest;
+            if (ask is not null)
+                await Holiday(ask);
+            Assert.Null((await Holiday(Garden(moves, to, acorns, level)))["error"]);
+        }
+        await Move(0, 2, 10, 5);
+        var leftCellTwo = Clock.UtcNow;
+        await Move(2, 3, 10, 0, """{"addTickets":5}""");
+        await Move(3, 6, 10, 8);
+        await Move(6, 8, 10, 0, """{"addTickets":5}""");
+        await Move(8, 12, 10, 5);
+        await Move(12, 13, 10, 0, """{"addTickets":5}""");
+        // The level's last pumpkin: its chest, then the next level's doubled harvests at the next price.
+        await Move(13, 17, 10, 0, """{"addTickets":5}""", level: 1);
+        await Holiday("""{"addTickets":20}""");
+        await Holiday("""{"addBoosters":{"single_daub":2}}""");
+        await Move(17, 19, 15, 16, level: 1);
+        // Back on cell 2, still growing: it ripens under the piece by the device's timer (started at its hop, two
+        // seconds after the move was paid), or its growing is skipped for five acorns; either way it pays ten.
+        await Move(19, 2, 15, 0, level: 1);
+        if (skip)
+            acorns -= 5;
+        else
+            Clock.Advance(leftCellTwo.AddSeconds(122) - Clock.UtcNow);
+        acorns += 10;
+        var ripened = await Holiday(Garden(moves, 2, acorns, 1));
+        var account = await _server.AccountAsync(Me);
+
+        Assert.Null(ripened["error"]);
+        Assert.Equal(500 + 4 * 5 + 20, Credits(account));
+        Assert.Equal(150 + 5 + 8 + 5 + 16 + 10, account["holidayEarned"]!.AsObject().Single().Value!.GetValue<long>());
+        AssertLedgerBalances(account);
+    }
+
     [Fact]
     public async Task Garden_saves_lost_or_gathered_into_one_still_pay_the_landings_they_show()
     {
@@ -433,8 +481,8 @@ public sealed class EconomyTests : IAsyncLifetime
     }
 
     /// <summary>The garden game's mirrored record: the moves made, the piece's cell and the currency.</summary>
-    static string Garden(int move, int cell, int currency) =>
-        Save(new JsonObject { ["Currency"] = currency, ["Move"] = move, ["PlayerCellIndex"] = cell, ["Level"] = 0, ["MoveInLastLevel"] = move }, "Thanksgiving");
+    static string Garden(int move, int cell, int currency, int level = 0) =>
+        Save(new JsonObject { ["Currency"] = currency, ["Move"] = move, ["PlayerCellIndex"] = cell, ["Level"] = level, ["MoveInLastLevel"] = move }, "Thanksgiving");
 
     async Task StartGarden()
     {

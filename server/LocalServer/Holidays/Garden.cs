@@ -84,6 +84,9 @@ internal static class Garden
     static long Pay(Board board, JsonObject p, int moves, bool free, long now)
     {
         long cost = 0;
+        // The device starts hopping only once the move is paid: the cells it leaves start growing no sooner.
+        if (moves > 0 && board.Pending == 0)
+            board.PaidAt = now;
         for (var move = 0; move < moves; move++)
         {
             if (free && move == moves - 1)
@@ -168,15 +171,17 @@ internal static class Garden
         var max = Setting(p, "MoveStepsMax", 6);
         if (board.Pending == 1 && (steps < min || steps > max))
             throw new ApiException(ErrorCodes.VerificationFailed, "The garden move is longer or shorter than a roll");
+        // The landing's save comes after the hops' animation; the device's timers started at the hops.
+        var left = board.PaidAt > 0 ? Math.Min(board.PaidAt, now) : now;
         if (board.Pending > 1)
         {
             // Moves whose landings no save showed: every cell may have been left, none of them harvested.
             for (var cell = 0; cell < n; cell++)
-                Leave(board, p, cell, now);
+                Leave(board, p, cell, left);
         }
         for (var hop = 0; hop < steps; hop++)
         {
-            Leave(board, p, board.Cell, now);
+            Leave(board, p, board.Cell, left);
             board.Cell = (board.Cell + 1) % n;
         }
         board.Pending = 0;
@@ -215,7 +220,8 @@ internal static class Garden
             if (wallet.Long("video_skips") > 0)
                 context.Db.Execute("UPDATE holiday_wallets SET video_skips = video_skips - 1 WHERE account_id = $a AND event_id = $e;",
                     ("$a", context.Session.AccountId), ("$e", holiday.EventId));
-            else if (Setting(p, "GrowSkipHourPrice", 0) > 0 && spare >= price)
+            // The save already shows the skipped vegetable's own harvest: its holiday currency was not spare before.
+            else if (Setting(p, "GrowSkipHourPrice", 0) > 0 && spare + Offers(p, board.Kinds[cell], board.Level, vip).Where(o => o.Id == HolidayCurrency).Select(o => (long)o.Count).DefaultIfEmpty(0).Max() >= price)
                 cost = price;
             else
                 return 0;
@@ -258,12 +264,7 @@ internal static class Garden
         var cell = board.Cell;
         // A cell that grew again holds a vegetable the device drew; a pumpkin place grows again only once its pumpkin was taken.
         var kind = board.Kinds[cell];
-        var vegetables = (p["VegetablesConfig"] as JsonArray ?? []).OfType<JsonObject>().ToList();
-        var kinds = kind >= 0 ? [kind] : Enumerable.Range(0, vegetables.Count).Where(k => HolidayEarnings.Int(vegetables[k]["_spawnChance"]) > 0).ToList();
-        var multiplier = (board.Level + 1) * (vip ? Math.Max(1, Setting(p, "VipRewardMultiplyer", 2)) : 1);
-        var offers = kinds.Where(k => k < vegetables.Count)
-            .Select(k => new Offer(HolidayEarnings.Text(vegetables[k]["_rewardCurrencyType"]), HolidayEarnings.Int(vegetables[k]["_rewardCurrencyAmount"]) * multiplier))
-            .Where(o => o.Id.Length > 0 && o.Count > 0).Distinct().ToList();
+        var offers = Offers(p, kind, board.Level, vip);
         if (offers.Count > 0)
             board.Harvests.Add(new Crop(offers));
         (board.Ready[cell], board.Kinds[cell]) = (Empty, -1);
@@ -285,6 +286,17 @@ internal static class Garden
             return;
         foreach (var place in places.Where(c => c != board.Cell))
             (board.Ready[place], board.Kinds[place]) = (0, Pumpkin);
+    }
+
+    /// <summary>What a vegetable of the kind pays at the level; a kind the device drew unseen (-1) may be any that grows.</summary>
+    static List<Offer> Offers(JsonObject p, int kind, int level, bool vip)
+    {
+        var vegetables = (p["VegetablesConfig"] as JsonArray ?? []).OfType<JsonObject>().ToList();
+        var kinds = kind >= 0 ? [kind] : Enumerable.Range(0, vegetables.Count).Where(k => HolidayEarnings.Int(vegetables[k]["_spawnChance"]) > 0).ToList();
+        var multiplier = (level + 1) * (vip ? Math.Max(1, Setting(p, "VipRewardMultiplyer", 2)) : 1);
+        return kinds.Where(k => k < vegetables.Count)
+            .Select(k => new Offer(HolidayEarnings.Text(vegetables[k]["_rewardCurrencyType"]), HolidayEarnings.Int(vegetables[k]["_rewardCurrencyAmount"]) * multiplier))
+            .Where(o => o.Id.Length > 0 && o.Count > 0).Distinct().ToList();
     }
 
     static long MovePrice(JsonObject p, int level, int inLevel)
@@ -325,6 +337,7 @@ internal static class Garden
         public int InLevel;
         public int Pending;
         public long PumpAt;
+        public long PaidAt;
         public int FreeMoves;
         public long FirstFreeAt;
         public long[] Ready = [];
@@ -347,6 +360,7 @@ internal static class Garden
                 InLevel = HolidayEarnings.Int(record["inLevel"]),
                 Pending = HolidayEarnings.Int(record["pending"]),
                 PumpAt = record["pumpAt"]?.GetValue<long>() ?? 0,
+                PaidAt = record["paidAt"]?.GetValue<long>() ?? 0,
                 FreeMoves = HolidayEarnings.Int(record["freeMoves"]),
                 FirstFreeAt = record["firstFreeAt"]?.GetValue<long>() ?? 0,
                 Ready = ready.Select(v => v!.GetValue<long>()).ToArray(),
@@ -377,6 +391,7 @@ internal static class Garden
             ["inLevel"] = board.InLevel,
             ["pending"] = board.Pending,
             ["pumpAt"] = board.PumpAt,
+            ["paidAt"] = board.PaidAt,
             ["freeMoves"] = board.FreeMoves,
             ["firstFreeAt"] = board.FirstFreeAt,
             ["ready"] = new JsonArray(board.Ready.Select(r => (JsonNode?)r).ToArray()),

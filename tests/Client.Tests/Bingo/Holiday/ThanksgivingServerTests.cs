@@ -61,6 +61,54 @@ public sealed class ThanksgivingServerTests : IDisposable
         Assert.Equal(game.SaveVO.CollectedPumpkins, loaded.CollectedPumpkins);
     }
 
+    [Fact]
+    public void Honest_moves_through_harvests_and_a_level_up_are_all_saved_as_played()
+    {
+        TemplateCatalog.Scan(typeof(ClientStart).Assembly);
+        StoredPrefs.DeleteKey(HolidayManagerGameController.SavePrefix + ThanksgivingGameController.Key);
+        InProcessServer.Block(() => _round.Server.Http.PostAsJsonAsync("/_dev/holiday/current", new JsonObject { ["game"] = "Thanksgiving" }));
+        HolidayManagerService? service = null;
+        MainThreadStep(() => service = new SceneObject("Holiday").AddComponent<HolidayManagerService>());
+        _round.Core.SendNotice(ProjectGameApiConfig.HolidayManagerAPI.RequestNoticeKey, new Dictionary<string, object?> { ["getCurrentEvent"] = true });
+        _round.Link.Host.RunUntil(() => service!.synchronizedData is ThanksgivingSynchronizedData { Currency: 150 }, 10);
+        ThanksgivingGameController game = null!;
+        MainThreadStep(() =>
+        {
+            game = SceneObject.Instantiate(BuiltInResources.Load<SceneObject>("HolidayManagerGames/Thanksgiving")!, null).GetComponent<ThanksgivingGameController>()!;
+            game.Initialize(service!.holidayConfig.configJson, service.synchronizedData, null);
+        });
+        var (currencyHarvests, growWaits) = (0, 0);
+        for (var move = 0; move < 60 && game.Level < 2 && game.HolidayCurrencyCount >= game.MovePrice; move++)
+        {
+            var before = game.HolidayCurrencyCount - game.MovePrice;
+            MainThreadStep(game.TryMakeMove);
+            _round.Link.Host.RunUntil(() => !game.BlockControl, 30);
+            if (game.HolidayCurrencyCount > before)
+                currencyHarvests++;
+            // A landing on a cell still growing waits for it to ripen under the piece, which collects it without a move.
+            if (game.SaveVO.CellTypes[game.PlayerCellIndex] == ThanksgivingGameController.CellType.Grow)
+            {
+                var waited = game.HolidayCurrencyCount;
+                growWaits++;
+                _round.Link.Host.RunUntil(() => game.SaveVO.CellTypes[game.PlayerCellIndex] != ThanksgivingGameController.CellType.Grow && !game.BlockControl, 130);
+                if (game.HolidayCurrencyCount > waited)
+                    currencyHarvests++;
+            }
+            _round.Link.Host.RunFor(1);
+        }
+        _round.Link.Host.RunFor(1);
+
+        var refused = _round.Link.Lines().Where(l => l.Contains("0040") || l.Contains("Clamped")).ToList();
+        Assert.True(refused.Count == 0, string.Join("\n", refused.Take(5)));
+        Assert.True(game.Level >= 1 && currencyHarvests > 0 && growWaits > 0, $"level {game.Level}, {currencyHarvests} currency harvests, {growWaits} waits");
+        // Every ticket a harvest or the chest credited on the device was paid by the server too.
+        Assert.Equal(_round.Player.Credits, _round.Account()["credits"]!.GetValue<int>());
+        _round.Core.SendNotice(HolidayManager.API.HolidayManagerNoticeKey.GetUserHolidayData);
+        _round.Link.Host.RunFor(1);
+        var stored = (ThanksgivingSynchronizedData)service!.synchronizedData!;
+        Assert.Equal((game.HolidayCurrencyCount, game.PlayerCellIndex, game.Moves, game.Level), (stored.Currency, stored.PlayerCellIndex, stored.Move, stored.Level));
+    }
+
     void MainThreadStep(Action action)
     {
         Platform.Hosting.MainThread.Post(action);
