@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using Client.Tests.Korvane.Fixtures;
 using HolidayManager;
 using HolidayManager.Thanksgiving;
+using HolidayManager.Thanksgiving.Views;
 using Platform.Assets;
 using Platform.Scenes;
 using Platform.Storage;
@@ -100,7 +101,12 @@ public sealed class ThanksgivingServerTests : IDisposable
 
         var refused = _round.Link.Lines().Where(l => l.Contains("0040") || l.Contains("Clamped")).ToList();
         Assert.True(refused.Count == 0, string.Join("\n", refused.Take(5)));
-        Assert.True(game.Level >= 1 && currencyHarvests > 0 && growWaits > 0, $"level {game.Level}, {currencyHarvests} currency harvests, {growWaits} waits");
+        Assert.True(game.Level >= 1 && game.SaveVO.MoveInLastLevel > 0 && currencyHarvests > 0 && growWaits > 0,
+            $"level {game.Level} ({game.SaveVO.MoveInLastLevel} moves in it), {currencyHarvests} currency harvests, {growWaits} waits");
+        var flags = System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance;
+        var piece = (SceneObject)typeof(ThanksgivingGameController).GetField("_player", flags)!.GetValue(game)!;
+        var cells = (ThanksgivingCell[])typeof(ThanksgivingGameController).GetField("_cells", flags)!.GetValue(game)!;
+        Assert.Equal(cells[game.PlayerCellIndex].Rect.AnchoredPosition, piece.Rect.AnchoredPosition);
         // Every ticket a harvest or the chest credited on the device was paid by the server too.
         Assert.Equal(_round.Player.Credits, _round.Account()["credits"]!.GetValue<int>());
         _round.Core.SendNotice(HolidayManager.API.HolidayManagerNoticeKey.GetUserHolidayData);
