@@ -71,7 +71,7 @@ public abstract class SdkSheet<TSheet, TAnswer> : Behaviour where TSheet : SdkSh
     /// <summary>The store's own card, centred, with the store's name at its top; its sheets add the rest.</summary>
     protected static NodeBuilder StoreCard(NodeBuilder root)
     {
-        var sheet = root.Shape("Sheet", new ShapeStyle(StoreFill, 24f, 2f, new Color(0.8f, 0.82f, 0.88f))).Center(0f, 0f).Size(720f, 470f);
+        var sheet = root.Shape("Sheet", new ShapeStyle(StoreFill, 24f, 2f, new Color(0.8f, 0.82f, 0.88f))).Center(0f, 0f).Size(720f, 470f).Add<PhoneFit>();
         sheet.Text("Store", "DevStore", 26f, Soft, TextAlignment.MiddleLeft).Localized("storeDialogStoreName").TopLeft(40f, -24f).Pivot(0f, 1f).Size(640f, 40f);
         return sheet;
     }

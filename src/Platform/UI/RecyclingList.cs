@@ -9,7 +9,7 @@ namespace Platform.UI;
 /// both directions. Snapping brings the nearest item's snap point to the viewport's once the list slows down.
 /// </summary>
 [Requires(typeof(ScrollView))]
-public sealed class RecyclingList : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
+public sealed class RecyclingList : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
     /// <summary>Distance at which a snap ends exactly on its target.</summary>
     const float SnapDone = 0.5f;
@@ -291,6 +291,23 @@ public sealed class RecyclingList : Behaviour, IBeginDragHandler, IDragHandler, 
             return;
         _dragging = false;
         EndDrag?.Invoke(e);
+    }
+
+    /// <summary>
+    /// A snapping list moves one item a notch of the wheel (down: the next one), from the item it is snapping to;
+    /// a free list leaves the wheel to its scroll view.
+    /// </summary>
+    public void OnScroll(PointerEvent e)
+    {
+        if (!IsInitialized || !_snapEnabled || _dragging || _count == 0)
+            return;
+        var notch = MathF.Abs(e.ScrollDelta.Y) >= MathF.Abs(e.ScrollDelta.X) ? e.ScrollDelta.Y : e.ScrollDelta.X;
+        if (notch == 0f)
+            return;
+        var step = notch > 0f ? -1 : 1;
+        if (_arrangement is ListArrangement.BottomToTop or ListArrangement.RightToLeft)
+            step = -step;
+        SetSnapTarget((_snapping ? _snapTarget : _nearest) + step);
     }
 
     protected override void OnLateFrame()

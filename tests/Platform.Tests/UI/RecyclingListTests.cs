@@ -144,6 +144,31 @@ public sealed class RecyclingListTests : IDisposable
     }
 
     [Fact]
+    public void A_snapping_list_moves_one_item_a_wheel_notch_whatever_the_scroll_step()
+    {
+        (_list.SnapEnabled, _view.Inertia) = (true, false);
+        _list.Init(1000, Row);
+        _host.Step();
+        _host.RunFor(1);
+        var start = _list.NearestItemIndex;
+
+        _host.Scroll("View", new Vector2(0, -1));
+        _host.RunFor(1);
+        Assert.Equal(start + 1, _list.NearestItemIndex);
+
+        // Two notches in a row count from the item already aimed at.
+        _host.Scroll("View", new Vector2(0, -1));
+        _host.Scroll("View", new Vector2(0, -1));
+        _host.RunFor(1);
+        Assert.Equal(start + 3, _list.NearestItemIndex);
+
+        _host.Scroll("View", new Vector2(0, 1));
+        _host.RunFor(1);
+        Assert.Equal(start + 2, _list.NearestItemIndex);
+        Assert.Equal(0f, _list.GetShownByItemIndex(start + 2)!.DistanceFromSnapCenter, 2);
+    }
+
+    [Fact]
     public void An_endless_list_reaches_indices_below_zero_and_wraps_its_data_by_the_caller()
     {
         var names = new[] { "a", "b", "c" };

@@ -21,6 +21,7 @@ public sealed partial class CountryWorldEndRewardBehaviour
         root.Element("CountryWorldEndReward", e => e.In(UiAnim.ScaleFrom(0.7f, 0.3f, Ease.OutBack), UiAnim.FadeFrom(0f, 0.2f)).Out(UiAnim.FadeTo(0f, 0.2f)));
         var panel = root.PopupFrame(1100, 880, out var title, out var close);
         title.Text = "WORLD TOURNAMENT OVER";
+        (title.Wrap, title.AutoSize, title.MinSize, title.MaxSize) = (false, true, 26f, 44f);
         // Named apart from the one-day tournament, whose end popup may queue behind this one.
         title.TitleTerm("ui_world_tourney_over");
         close.OnClick(view, nameof(OnCloseClick));

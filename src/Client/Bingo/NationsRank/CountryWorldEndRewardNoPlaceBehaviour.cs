@@ -54,6 +54,7 @@ public sealed class CountryWorldEndRewardNoPlaceBehaviour : LayeredUIComponentBe
         root.Element("CountryWorldEndRewardNoPlace", e => e.In(UiAnim.ScaleFrom(0.7f, 0.3f, Ease.OutBack), UiAnim.FadeFrom(0f, 0.2f)).Out(UiAnim.FadeTo(0f, 0.2f)));
         var panel = root.PopupFrame(900, 700, out var title, out var close);
         title.Text = "WORLD TOURNAMENT OVER";
+        (title.Wrap, title.AutoSize, title.MinSize, title.MaxSize) = (false, true, 26f, 44f);
         title.TitleTerm("ui_world_tourney_over");
         close.OnClick(view, nameof(OnCloseClick));
         var avatar = panel.Image("Avatar", null).Top(0, -140).Size(150, 150);

@@ -88,7 +88,8 @@ public sealed class LeaderboardTopNationsRowBehaviour : UIComponentBehaviour
         view._txtCountry = node.Label("Country", "", height * 0.4f, Color.White, TextAlignment.MiddleLeft).Stretch(height * 2.6f, 0, width * 0.3f, 0)
             .Outline(LobbyArt.Ink.WithAlpha(0.6f), 2f, -2f).Get<TextBase>();
         var points = node.Node("Points").Right(-20, 0).Size(width * 0.28f, height);
-        Rewards.Impl.RewardsArt.TicketIcon(points, "Icon", height * 0.6f).Left(0, 0);
+        // A nation's points are its players' XP of the week.
+        Rewards.Impl.RewardsArt.ItemPicture(points, "Icon", height * 0.6f, "xp").Left(0, 0);
         view._txtPoints = points.Label("Text", "0", height * 0.4f, LobbyArt.Gold, TextAlignment.MiddleRight).Stretch().Get<TextBase>();
         return view;
     }

@@ -98,7 +98,7 @@ public sealed class WorldTournamentCountryRowBehaviour : UIComponentBehaviour
     /// </summary>
     public static WorldTournamentCountryRowBehaviour Build(NodeBuilder parent, string name, float width, float height, bool followsUser = false)
     {
-        var parts = BoardRowArt.Build(parent, name, width, height, score => Rewards.Impl.RewardsArt.TicketIcon(score, "Icon", height * 0.55f).Left(0, 0));
+        var parts = BoardRowArt.Build(parent, name, width, height, score => Rewards.Impl.RewardsArt.ItemPicture(score, "Icon", height * 0.55f, "xp").Left(0, 0));
         var node = parts.Node;
         var view = node.Object.AddComponent<WorldTournamentCountryRowBehaviour>();
         for (var place = 1; place <= 3; place++)

@@ -16,9 +16,13 @@ public sealed partial class GiftCenterRequestElementBehaviour
         // The list places its rows from its top left corner.
         root.TopLeft(0, 0).Pivot(0f, 1f).Size(1200, 92).Add(out GiftCenterRequestElementBehaviour view);
         var row = root.Shape("Row", new ShapeStyle(LobbyArt.Dusk, 20f, 2f, LobbyArt.Lilac.WithAlpha(0.6f))).Stretch();
-        var avatar = row.Shape("Avatar", LobbyArt.Disc(LobbyArt.Sky, Color.White, 3f)).Left(16, 0).Size(70, 70);
+        // The friend's own avatar picture, as the profile shows it.
+        var avatar = row.Shape("Avatar", LobbyArt.Disc(LobbyArt.Night, LobbyArt.Gold, 3f)).Left(16, 0).Size(70, 70);
         avatar.Get<Shape>().RaycastTarget = false;
-        view._avatar = avatar.Label("Initial", "?", 36, Color.White).Stretch().Get<TextBase>();
+        var picture = avatar.Image("Picture", null).Stretch(4, 4, 4, 4);
+        picture.Get<Image>().RaycastTarget = false;
+        picture.Add<Profile.UserAvatarBehaviour>(a => (a.Avatars, a.AvatarImage) = (Profile.ProfileArt.Avatars(), picture.Get<Image>()));
+        view._avatar = picture.Get<Profile.UserAvatarBehaviour>();
         view._txtName = row.Label("Name", "", 32, Color.White, TextAlignment.MiddleLeft).Left(110, 0).Size(800, 60).Get<TextBase>();
         var box = row.Shape("Box", new ShapeStyle(LobbyArt.Cream, 12f, 3f, LobbyArt.Gold)).Right(-30, 0).Size(60, 60);
         var check = box.Label("Check", "\u2714", 44, LobbyArt.Leaf).Stretch();

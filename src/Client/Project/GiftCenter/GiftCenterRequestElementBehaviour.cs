@@ -8,22 +8,28 @@ namespace Project.GiftCenter;
 public sealed partial class GiftCenterRequestElementBehaviour : Behaviour
 {
     [Serialized] TextBase? _txtName;
-    [Serialized] TextBase? _avatar;
+    [Serialized] Profile.UserAvatarBehaviour? _avatar;
     [Serialized] Toggle? _toggleSelect;
     bool _triggerToggle = true;
 
     public Action<bool>? ToggleAction { get; set; }
 
-    /// <summary>The avatar shows the friend's initial; the network's pictures are not fetched here.</summary>
-    public string? ExternalId { get; set; }
+    /// <summary>The friend's id; the avatar shows the friend's game avatar picture.</summary>
+    public string? ExternalId
+    {
+        get => _avatar?.ExternalId;
+        set
+        {
+            if (_avatar != null)
+                _avatar.ExternalId = value;
+        }
+    }
 
     /// <summary>The name text; the component's own name is the scene object's.</summary>
     public void SetName(string name)
     {
         if (_txtName != null)
             _txtName.Text = name;
-        if (_avatar != null)
-            _avatar.Text = name.Length > 0 ? char.ToUpperInvariant(name[0]).ToString() : "?";
     }
 
     public bool IsSelected => _toggleSelect?.IsOn == true;

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Engine.UI.Impl;
 using Platform;
 using Platform.Assets;
 using Platform.Localization;
@@ -14,13 +16,16 @@ public sealed partial class LobbyButtonsPanelBehaviour
 {
     const float Slot = 210f;
     const float ButtonSize = 150f;
+    const float PhoneScale = 1.15f;
 
     [ViewTemplate("Components/LobbyButtonsPanel", "components/lobby_buttons_panel")]
     static SceneObject Build(TemplateBuilder t) => t.Root("LobbyButtonsPanel", root =>
     {
         root.Stretch().Add(out LobbyButtonsPanelBehaviour view);
         root.Element("LobbyButtonsPanel", e => e.In(UiAnim.SlideFrom(UiDirection.Bottom, 0.4f, Ease.OutBack)).Out(UiAnim.SlideTo(UiDirection.Bottom, 0.25f)));
-        root.Shape("Panel", LobbyArt.Bar).Bottom(0, 14).Size(Slot * 6 + 40, 230).Children(panel =>
+        // On a phone the bar grows upwards from the screen's foot, so its captions read there.
+        root.Shape("Panel", LobbyArt.Bar).Bottom(0, 14).Size(Slot * 6 + 40, 230).Add<UIElementScaler>(s => s.MobileScale = new Vector2(PhoneScale, PhoneScale))
+            .Children(panel =>
         {
             panel.Get<Shape>().RaycastTarget = false;
             BuildHourlyBonus(Place(panel, "HourlyBonus", 0), view);

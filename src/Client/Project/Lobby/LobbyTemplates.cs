@@ -76,7 +76,7 @@ public static class LobbyTemplates
     public static NodeBuilder PopupFrame(this NodeBuilder root, float width, float height, out Text title, out NodeBuilder close)
     {
         root.Shape("Shade", new ShapeStyle(LobbyArt.Shade)).Stretch();
-        var card = root.Shape("Panel", LobbyArt.Card).Center(0, 0).Size(width, height);
+        var card = root.Shape("Panel", LobbyArt.Card).Center(0, 0).Size(width, height).Add<PhoneFit>();
         var ribbon = card.Shape("Ribbon", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).Top(0, 36).Size(width * 0.7f, 84);
         ribbon.Get<Shape>().RaycastTarget = false;
         title = ribbon.Label("Title", "", 44, Color.White).Stretch(20, 0, 20, 0).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();

@@ -30,10 +30,11 @@ public sealed partial class StatusBarBehaviour
 
     static void BuildLevel(NodeBuilder bar, StatusBarBehaviour view)
     {
-        var star = bar.Shape("Level", LobbyArt.Disc(LobbyArt.Gold, Color.White, 5f)).Left(24, 0).Size(104, 104);
+        // A readout like the lobby's countdowns (a dark disc ringed in gold), not a filled button: nothing opens from it.
+        var star = bar.Shape("Level", LobbyArt.Disc(LobbyArt.Night, LobbyArt.Gold, 4f)).Left(24, 0).Size(104, 104);
         star.Get<Shape>().RaycastTarget = false;
-        star.Label("Caption", "LEVEL", 18, LobbyArt.Ink).Top(0, -14).Size(100, 24).Localized("LOBBY_LEVEL", TextModifier.UpperCase);
-        view._txtLevel = star.Label("Value", "1", 44, LobbyArt.Ink).Center(0, -8).Size(100, 56).Get<Text>();
+        star.Label("Caption", "LEVEL", 18, LobbyArt.Cream).Top(0, -14).Size(100, 24).Localized("LOBBY_LEVEL", TextModifier.UpperCase);
+        view._txtLevel = star.Label("Value", "1", 44, LobbyArt.Gold).Center(0, -8).Size(100, 56).Get<Text>();
     }
 
     static Text BuildCounter(NodeBuilder bar, StatusBarBehaviour view, string name, float x, string picture, string buyMethod, out SceneObject freeBadge)
@@ -55,7 +56,9 @@ public sealed partial class StatusBarBehaviour
     {
         view._btnLogin = bar.ShapeButton("BtnLogin", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean), "Connect", 30).Right(-560, 0).Size(220, 84)
             .Localized("LOBBY_CONNECT").OnClick(view, nameof(OnLogin)).Inactive().Object;
-        view._btnAdsDebugger = bar.ShapeButton("BtnAdsDebugger", new ShapeStyle(LobbyArt.Night, 16f, 2f, LobbyArt.Lilac), "ADS", 20).Localized("ui_ads").Right(-520, 0).Size(70, 40).Inactive().Object;
+        // A developer's tool of test builds, drawn as one (grey, with a gear), not as a control of the game.
+        view._btnAdsDebugger = bar.ShapeButton("BtnAdsDebugger", new ShapeStyle(Color.Grey.WithAlpha(0.35f), 8f, 2f, Color.Grey), "\u2699 ADS", 18)
+            .Localized("ui_ads").Right(-520, 0).Size(80, 40).Add<Korvane.DevTools.ButtonAdsDebugger>().Inactive().Object;
         var chat = bar.ShapeButton("BtnChat", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean), "Chat", 30).Localized("ui_chat").Right(-380, 0).Size(150, 84).OnClick(view, nameof(OnShowChat));
         view._messagesBadge = chat.CountBadge("MessagesBadge").TopRight(18, 18).Inactive().Object;
         view._txtMessages = view._messagesBadge.Rect.Find("Count")!.Owner.GetComponent<Text>();

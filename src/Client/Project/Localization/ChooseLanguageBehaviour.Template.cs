@@ -31,7 +31,7 @@ public sealed partial class ChooseLanguageBehaviour
         ribbon.Get<Shape>().RaycastTarget = false;
         ribbon.Label("Title", "Language", 48f, Color.White).Stretch().Outline(LobbyArt.Ink.WithAlpha(0.6f), 2f, -3f)
             .Localized("CHOOSE_LANGUAGE", TextModifier.UpperCase);
-        panel.Label("Hint", "Choose the language of the game", 28f, LobbyArt.Cream).Top(0f, -92f).Size(780f, 40f).Localized("CHOOSE_LANGUAGE_HINT");
+        panel.Label("Hint", "Choose the language of the game", 32f, LobbyArt.Cream).Top(0f, -90f).Size(780f, 44f).Localized("CHOOSE_LANGUAGE_HINT");
         var well = panel.Shape("List", LobbyArt.Well).Top(0f, -146f).Size(PanelWidth - 60f, ListHeight + 24f);
         well.Get<Shape>().RaycastTarget = false;
         var container = well.Node("Container").Center().Size(ChooseLanguageElementBehaviour.RowWidth, ListHeight)

@@ -34,7 +34,7 @@ public sealed partial class ChooseLanguageElementBehaviour
         row._imgFlagIcon = flag.Get<Image>();
         row._txtLanguageName = root.Label("Title", "", 38f, RowInk, TextAlignment.MiddleLeft).Left(150f, 0f).Size(380f, RowHeight)
             .Outline(LobbyArt.Ink.WithAlpha(0.5f), 1f, -2f).Get<TextBase>();
-        row._txtComingSoon = root.Label("ComingSoon", "Coming soon", 28f, LobbyArt.Gold, TextAlignment.MiddleRight).Right(-28f, 0f).Size(240f, RowHeight)
+        row._txtComingSoon = root.Label("ComingSoon", "Coming soon", 32f, LobbyArt.Gold, TextAlignment.MiddleRight).Right(-28f, 0f).Size(240f, RowHeight)
             .Localized("Coming_Soon").Inactive().Get<TextBase>();
         var box = root.Shape("CheckBox", new ShapeStyle(LobbyArt.Night, 14f, 3f, LobbyArt.Gold)).Right(-26f, 0f).Size(BoxSize, BoxSize);
         box.Get<Shape>().RaycastTarget = false;

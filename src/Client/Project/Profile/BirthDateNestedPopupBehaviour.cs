@@ -45,7 +45,56 @@ public sealed class BirthDateNestedPopupBehaviour : NestedPopupBehaviour
         set => (_yearList, _monthList, _dayList) = value;
     }
 
+    /// <summary>The term of the player's own order of a date's fields ("MM/dd/yyyy", "dd.MM.yyyy", "yyyy/MM/dd"...).</summary>
+    public const string PatternTerm = "PROFILE_DATE_FORMAT";
+
+    /// <summary>Where the three wheels stand, left to right; the player's language decides which field takes which.</summary>
+    static readonly float[] WheelPlaces = [-290f, 0f, 290f];
+    const float ButtonsBeside = -150f;
+
     public int MinYear => _minYear;
+
+    /// <summary>
+    /// A stored birth date ("MM.dd.yyyy") written in the player's own order of the fields; the stored text as it
+    /// stands when it does not read as a date or the pattern does not name the three fields.
+    /// </summary>
+    public static string Shown(string stored, string? pattern)
+    {
+        if (pattern is null || FieldsOf(pattern) is null
+            || !DateTime.TryParseExact(stored, Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date))
+            return stored;
+        return pattern.Replace("yyyy", date.Year.ToString("0000", CultureInfo.InvariantCulture), StringComparison.Ordinal)
+            .Replace("MM", date.Month.ToString("00", CultureInfo.InvariantCulture), StringComparison.Ordinal)
+            .Replace("dd", date.Day.ToString("00", CultureInfo.InvariantCulture), StringComparison.Ordinal);
+    }
+
+    /// <summary>The wheels' names in the pattern's order, or none when it does not hold each field once.</summary>
+    public static string[]? FieldsOf(string pattern)
+    {
+        var fields = new[] { ("Month", "MM"), ("Day", "dd"), ("Year", "yyyy") };
+        if (fields.Any(f => pattern.IndexOf(f.Item2, StringComparison.Ordinal) < 0
+            || pattern.IndexOf(f.Item2, StringComparison.Ordinal) != pattern.LastIndexOf(f.Item2, StringComparison.Ordinal)))
+            return null;
+        return [.. fields.OrderBy(f => pattern.IndexOf(f.Item2, StringComparison.Ordinal)).Select(f => f.Item1)];
+    }
+
+    /// <summary>Puts the month, day and year wheels (with their captions and buttons) in the pattern's order.</summary>
+    public void ArrangeWheels(string? pattern)
+    {
+        if (pattern is null || FieldsOf(pattern) is not { } order || Owner.Rect.Find("Card") is not { } card)
+            return;
+        for (var i = 0; i < order.Length; i++)
+        {
+            var x = WheelPlaces[i];
+            if (card.Find(order[i]) is { } wheel)
+                wheel.AnchoredPosition = new System.Numerics.Vector2(x, wheel.AnchoredPosition.Y);
+            foreach (var button in new[] { "BtnUp" + order[i], "BtnDown" + order[i] })
+            {
+                if (card.Find(button) is { } rect)
+                    rect.AnchoredPosition = new System.Numerics.Vector2(x + ButtonsBeside, rect.AnchoredPosition.Y);
+            }
+        }
+    }
 
     public int MaxYear => _maxYear;
 

@@ -156,21 +156,39 @@ public sealed partial class EditProfileBehaviour
         return card;
     }
 
+    const int AvatarRows = 3;
+    const float AvatarCell = 136f;
+    const float AvatarGap = 14f;
+    const float AvatarPad = 14f;
+    // Between the picker's two arrows.
+    const float AvatarsWidth = 808f;
+
     static AvatarNestedPopupBehaviour BuildAvatarPicker(NodeBuilder panel, AvatarsSO avatars)
     {
         var card = Picker(panel, "AvatarPicker", "PROFILE_CHOOSE_AVATAR", "Choose your avatar", out AvatarNestedPopupBehaviour picker);
         picker.Avatars = avatars;
-        var viewport = card.Shape("Viewport", LobbyArt.Well).Center(0, 10).Size(780, 300).Mask();
-        var content = viewport.Node("Content").Left(0, 0).Pivot(0f, 0.5f).Size(100, 300);
-        content.Grid(new Vector2(230, 230), new Vector2(20, 0)).Fit(FitMode.PreferredSize, FitMode.Unconstrained);
+        // Every avatar whole, in three rows of four: a single scrolling row showed three and a slice of the fourth. The
+        // strip still scrolls (and its arrows show) only when there are more avatars than the three rows hold.
+        var columns = (avatars.List.Count + AvatarRows - 1) / AvatarRows;
+        var width = AvatarPad * 2 + columns * AvatarCell + (columns - 1) * AvatarGap;
+        var scrolls = width > AvatarsWidth;
+        var viewport = card.Shape("Viewport", LobbyArt.Well).Center(0, 10).Size(scrolls ? AvatarsWidth : width, AvatarRows * AvatarCell + AvatarGap + AvatarPad * 2).Mask();
+        var content = viewport.Node("Content").Left(0, 0).Pivot(0f, 0.5f).Size(100, AvatarRows * AvatarCell + AvatarGap + AvatarPad * 2);
+        content.Grid(new Vector2(AvatarCell, AvatarCell), new Vector2(AvatarGap, AvatarGap)).Fit(FitMode.PreferredSize, FitMode.Unconstrained);
         var grid = content.Get<GridLayout>();
-        (grid.Constraint, grid.ConstraintCount, grid.StartAxis, grid.Padding) = (GridConstraint.FixedRows, 1, GridAxis.Vertical, new Padding(20, 20, 35, 35));
-        viewport.Add<ScrollView>(s => (s.Content, s.Viewport, s.Horizontal, s.Vertical) = (content.Object.Rect, viewport.Object.Rect, true, false));
-        card.ShapeButton("BtnLeft", LobbyArt.Disc(LobbyArt.Violet, Color.White), "\u25C0", 40).Left(24, 10).Size(84, 84).OnClick(picker, nameof(picker.OnBtnLeft));
-        card.ShapeButton("BtnRight", LobbyArt.Disc(LobbyArt.Violet, Color.White), "\u25B6", 40).Right(-24, 10).Size(84, 84).OnClick(picker, nameof(picker.OnBtnRight));
-        var sign = card.Shape("Selection", LobbyArt.Disc(LobbyArt.Gold, Color.White, 4f)).Center().Size(226, 226);
+        (grid.Constraint, grid.ConstraintCount, grid.StartAxis, grid.Padding) = (GridConstraint.FixedRows, AvatarRows, GridAxis.Horizontal,
+            new Padding((int)AvatarPad, (int)AvatarPad, (int)AvatarPad, (int)AvatarPad));
+        viewport.Add<ScrollView>(s => (s.Content, s.Viewport, s.Horizontal, s.Vertical) = (content.Object.Rect, viewport.Object.Rect, scrolls, false));
+        var left = card.ShapeButton("BtnLeft", LobbyArt.Disc(LobbyArt.Violet, Color.White), "\u25C0", 40).Left(24, 10).Size(84, 84).OnClick(picker, nameof(picker.OnBtnLeft));
+        var right = card.ShapeButton("BtnRight", LobbyArt.Disc(LobbyArt.Violet, Color.White), "\u25B6", 40).Right(-24, 10).Size(84, 84).OnClick(picker, nameof(picker.OnBtnRight));
+        if (!scrolls)
+        {
+            left.Inactive();
+            right.Inactive();
+        }
+        var sign = card.Shape("Selection", LobbyArt.Disc(LobbyArt.Gold, Color.White, 4f)).Center().Size(AvatarCell - 4, AvatarCell - 4);
         sign.Get<Shape>().RaycastTarget = false;
-        var item = card.ShapeButton("AvatarItem", LobbyArt.Disc(LobbyArt.Dusk, LobbyArt.Lilac, 3f)).Center().Size(200, 200);
+        var item = card.ShapeButton("AvatarItem", LobbyArt.Disc(LobbyArt.Dusk, LobbyArt.Lilac, 3f)).Center().Size(AvatarCell - 26, AvatarCell - 26);
         item.Add(out AvatarItemBehavior behaviour);
         behaviour.ImageView = item.Image("Picture", avatars.List[0]).Stretch(8, 8, 8, 8).Get<Image>();
         behaviour.ImageView.RaycastTarget = false;
@@ -216,9 +234,9 @@ public sealed partial class EditProfileBehaviour
     static BirthDateNestedPopupBehaviour BuildBirthDatePicker(NodeBuilder panel)
     {
         var card = Picker(panel, "BirthDatePicker", "PROFILE_BIRTH_DATE", "Birth date", out BirthDateNestedPopupBehaviour picker);
-        var month = Wheel<BirthDateItemBehavior>(card, "Month", "BirthDateItem", -290, 220, 5, 76, 40);
-        var day = Wheel<BirthDateItemBehavior>(card, "Day", "BirthDateItem", 0, 220, 5, 76, 40);
-        var year = Wheel<BirthDateItemBehavior>(card, "Year", "BirthDateItem", 290, 260, 5, 76, 40);
+        var month = Wheel<BirthDateItemBehavior>(card, "Month", "BirthDateItem", -290, 220, 5, 76, 40, ("PROFILE_MONTH", "Month"));
+        var day = Wheel<BirthDateItemBehavior>(card, "Day", "BirthDateItem", 0, 220, 5, 76, 40, ("PROFILE_DAY", "Day"));
+        var year = Wheel<BirthDateItemBehavior>(card, "Year", "BirthDateItem", 290, 260, 5, 76, 40, ("PROFILE_YEAR", "Year"));
         picker.Lists = (year, month, day);
         foreach (var (name, x, up, down) in new[]
         {
@@ -234,11 +252,15 @@ public sealed partial class EditProfileBehaviour
     }
 
     /// <summary>A snapping vertical list showing the given number of rows, with a band behind its centre row.</summary>
-    static RecyclingList Wheel<TItem>(NodeBuilder card, string name, string itemName, float x, float width, int rows, float rowHeight, float textSize)
+    static RecyclingList Wheel<TItem>(NodeBuilder card, string name, string itemName, float x, float width, int rows, float rowHeight, float textSize,
+        (string Term, string Text)? caption = null)
         where TItem : WheelItemBehavior, new()
     {
         var frame = card.Shape(name, LobbyArt.Well).Center(x, 10).Size(width, rows * rowHeight + 16);
         frame.Get<Shape>().RaycastTarget = false;
+        // Each drum says what it turns, above it (the picker's order of the drums follows the player's language).
+        if (caption is { } c)
+            frame.Label("Caption", c.Text, 28, LobbyArt.Lilac).Top(0, 40).Size(width, 36).Localized(c.Term, TextModifier.UpperCase);
         var band = frame.Shape("Band", new ShapeStyle(LobbyArt.Violet, 16f, 3f, LobbyArt.Gold)).Center().Size(width - 12, rowHeight);
         band.Get<Shape>().RaycastTarget = false;
         var viewport = frame.Shape("Viewport", new ShapeStyle(LobbyArt.Night.WithAlpha(0.01f))).Center().Size(width, rows * rowHeight).Mask();

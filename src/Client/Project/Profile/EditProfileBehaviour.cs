@@ -122,12 +122,19 @@ public sealed partial class EditProfileBehaviour : LayeredUIComponentBehaviour
         set
         {
             _birthDate = value ?? "";
-            SetText(_txtBirthDate, _birthDate);
+            SetText(_txtBirthDate, BirthDateNestedPopupBehaviour.Shown(_birthDate, DatePattern()));
             _birthDatePlaceholder?.SetActive(false);
         }
     }
 
     public CountryNestedPopupBehaviour? CountryPicker => _countryPicker;
+
+    /// <summary>The player's language's order of a date's fields; none without a translation of it.</summary>
+    string? DatePattern()
+    {
+        var pattern = _localization?.Get(BirthDateNestedPopupBehaviour.PatternTerm);
+        return pattern is { Length: > 0 } && pattern != BirthDateNestedPopupBehaviour.PatternTerm ? pattern : null;
+    }
 
     public void SetUserName(string? name)
     {
@@ -231,6 +238,7 @@ public sealed partial class EditProfileBehaviour : LayeredUIComponentBehaviour
         if (_birthDatePicker == null)
             return;
         _birthDatePicker.BirthDate = _birthDate;
+        _birthDatePicker.ArrangeWheels(DatePattern());
         _birthDatePicker.Show();
     }
 

@@ -25,7 +25,13 @@ public sealed partial class ProfileFriendElementBehaviour
         view._objAllFriends = all.Object;
         var friend = root.Shape("Friend", new ShapeStyle(LobbyArt.Dusk, 20f, 2f, LobbyArt.Lilac.WithAlpha(0.6f))).Stretch();
         friend.Get<Shape>().RaycastTarget = false;
-        friend.Icon("Avatar", LobbyArt.Sky, "\u263A", 72).Left(14, 0);
+        // The friend's own avatar picture, as the profile and the settings show it.
+        var frame = friend.Shape("Avatar", LobbyArt.Disc(LobbyArt.Night, LobbyArt.Gold, 3f)).Left(14, 0).Size(76, 76);
+        frame.Get<Shape>().RaycastTarget = false;
+        var picture = frame.Image("Picture", null).Stretch(4, 4, 4, 4);
+        picture.Get<Image>().RaycastTarget = false;
+        picture.Add<UserAvatarBehaviour>(a => (a.Avatars, a.AvatarImage) = (ProfileArt.Avatars(), picture.Get<Image>()));
+        view._avatar = picture.Get<UserAvatarBehaviour>();
         view._txtName = friend.Label("Name", "", 32, Color.White, TextAlignment.MiddleLeft).Left(104, 0).Size(700, 60).Get<TextBase>();
         var level = friend.Shape("Level", LobbyArt.Disc(LobbyArt.Gold, Color.White, 3f)).Right(-300, 0).Size(72, 72);
         level.Get<Shape>().RaycastTarget = false;

@@ -15,6 +15,7 @@ public sealed partial class ProfileFriendElementBehaviour : Behaviour
 
     [Serialized] SceneObject? _objAllFriends;
     [Serialized] SceneObject? _objSpecificFriend;
+    [Serialized] UserAvatarBehaviour? _avatar;
     [Serialized] TextBase? _txtName;
     [Serialized] SceneObject? _levelIcon;
     [Serialized] TextBase? _txtLevel;
@@ -38,6 +39,8 @@ public sealed partial class ProfileFriendElementBehaviour : Behaviour
             return;
         if (_txtName != null)
             _txtName.Text = row.FirstName ?? "";
+        if (_avatar != null)
+            _avatar.ExternalId = row.ExternalId;
         _levelIcon?.SetActive(row.IsInApp);
         _btnGift?.Owner.SetActive(row.IsInApp);
         _btnInvite?.SetActive(!row.IsInApp);

@@ -72,6 +72,9 @@ public sealed class UserAvatarBehaviour : MediatedBehaviour
             UpdateAvatar(player.GameAvatar);
         else if (!string.IsNullOrEmpty(_externalId) && this.GetProxy<IAnotherPlayerProxy>() is { } others && others.HasData(_externalId))
             UpdateAvatar(others.GetGameAvatar(_externalId));
+        // A user the model does not hold (yet) shows the first picture; their own comes with their data.
+        else if (!string.IsNullOrEmpty(_externalId))
+            UpdateAvatar(null);
     }
 
     void OnAvatarChanged(PlayerNotice<string?> notice)

@@ -84,7 +84,7 @@ public sealed partial class SettingsBehaviour
     /// <summary>A text with named parameters, wrapping onto a second line when it must, and a copy button at its right.</summary>
     static LocalizationParams CopyLine(NodeBuilder card, SettingsBehaviour view, string name, string text, string term, float y, float height, string copyMethod)
     {
-        var line = card.Label(name, text, 24f, LobbyArt.Cream, TextAlignment.MiddleLeft).TopLeft(28f, y).Size(CardWidth - 130f, height).Localized(term);
+        var line = card.Label(name, text, 28f, LobbyArt.Cream, TextAlignment.MiddleLeft).TopLeft(28f, y).Size(CardWidth - 130f, height).Localized(term);
         var parameters = line.Object.AddComponent<LocalizationParams>();
         var copy = card.ShapeButton("BtnCopy" + name, LobbyArt.Pill(LobbyArt.Lilac, LobbyArt.Violet)).TopRight(-24f, y - (height - 56f) / 2f).Size(72f, 56f)
             .OnClick(view, copyMethod);

@@ -42,7 +42,7 @@ public sealed partial class ShopBehaviour
         Header(panel, view);
         TabRow(panel, view);
         Pages(panel, view);
-        var caption = panel.Label("TxtAllValuesIn", "All prices in {[CURRENCY]}", 26f, LobbyArt.Lilac).Bottom(0, 22).Size(800, 36);
+        var caption = panel.Label("TxtAllValuesIn", "All prices in {[CURRENCY]}", 30f, LobbyArt.Lilac).Bottom(0, 20).Size(800, 40);
         caption.Add<LocalizationParams>();
         caption.Localized("shopAllPricesIn");
         view._txtAllValuesIn = caption.Get<TextBase>();

@@ -86,9 +86,19 @@ public static class AdMediation
         });
     }
 
+    /// <summary>Opens the debugger sheet over the game, telling what the network holds now.</summary>
     public static void ShowMediationDebugger()
     {
         EngineConsole.Log("Ads: mediation debugger: the desktop network, ads " + AdMediationSettings.Current.Fill);
+        var settings = AdMediationSettings.Current;
+        var report = string.Join('\n',
+            "Network: " + NetworkName,
+            "Started: " + (IsInitialized ? "yes" : "no"),
+            "Ads: " + settings.Fill,
+            "Loaded: " + (Loaded.Count == 0 ? "none" : string.Join(", ", Loaded.Order(StringComparer.Ordinal))),
+            "Loading: " + (Loading.Count == 0 ? "none" : string.Join(", ", Loading.Order(StringComparer.Ordinal))),
+            "Banner: " + (Banner is null ? "hidden" : "shown"));
+        MediationDebuggerSheet.Show(report);
         MediationDebuggerShown?.Invoke();
     }
 

@@ -43,5 +43,38 @@ public sealed class ScoreCountUpTests
         Assert.True(labels[0].Owner.IsDestroyed && labels[1].Owner.IsDestroyed);
     }
 
+    [Fact]
+    public void The_double_xp_badge_lands_beside_the_total_not_over_its_number()
+    {
+        using var host = HeadlessHost.Create();
+        TemplateCatalog.Scan(typeof(CardsBehaviour).Assembly);
+        LayeredUIRoot.Build();
+        var panel = Make<CardsBehaviour>("Game/Cards");
+        var labels = new SortedDictionary<long, ScoreTextBehaviour> { [0] = Make<ScoreTextBehaviour>("Game/ScoreText") };
+        var totalLabel = Make<ScoreTextBehaviour>("Game/ScoreTextTotal");
+        panel.SetTotalScoreBehaviour(totalLabel);
+        var icon = SceneObject.Instantiate(TemplateCatalog.Get("Game/DoubleXpFlyRewards")!).Rect;
+        var finished = 0;
+        panel.AnimationFinishedAction = () => finished++;
+        panel.AnimateScores(true, false, false, labels, new SortedDictionary<long, int> { [0] = 50 }, new SortedDictionary<long, int> { [0] = 0 }, icon);
+        // Where the badge was last seen, while it shows.
+        var corners = new System.Numerics.Vector3[4];
+        var seen = false;
+        host.RunUntil(() =>
+        {
+            if (!icon.Owner.IsDestroyed && icon.Owner.ActiveInHierarchy)
+            {
+                icon.GetWorldCorners(corners);
+                seen = true;
+            }
+            return finished > 0;
+        }, 20);
+
+        Assert.True(seen);
+        var total = new System.Numerics.Vector3[4];
+        totalLabel.Rect.GetWorldCorners(total);
+        Assert.True(Math.Max(corners[0].X, corners[2].X) <= Math.Min(total[0].X, total[2].X) + 0.5f);
+    }
+
     static T Make<T>(string path) where T : class => SceneObject.Instantiate(TemplateCatalog.Get(path)!).GetComponent<T>()!;
 }

@@ -50,6 +50,16 @@ public sealed class SoundServiceTests : IDisposable
     }
 
     [Fact]
+    public void EverySoundTheGardenGamePlaysIsInTheTable()
+    {
+        var table = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(BuiltInResources.Root, "ServiceConfigs/SoundService.json")));
+        var ids = table.RootElement.GetProperty("soundInfos").EnumerateArray().Select(info => info.GetProperty("id").GetString()).ToHashSet();
+        var played = typeof(HolidayManager.Thanksgiving.HolidayThanksgivingSoundsName).GetFields().Select(f => (string)f.GetValue(null)!);
+
+        Assert.All(played, id => Assert.Contains(id, ids));
+    }
+
+    [Fact]
     public void TheSwitchSilencesEverySoundAndIsSavedOff()
     {
         var sounds = StartSounds(new SoundInfo { id = "click", audioClip = Clip("click", 5) }, new SoundInfo { id = "click", clipVolume = 0.1f });

@@ -130,6 +130,26 @@ public sealed class GiftCenterPopupTests : IDisposable
     }
 
     [Fact]
+    public void Each_friend_row_shows_an_avatar_picture_for_the_friend_and_no_letter()
+    {
+        Friend("2001|fb", "Ava");
+        Friend("2002|fb", "Ben");
+        Open("Gifts");
+        var pictures = global::Project.Profile.ProfileArt.Avatars().List.Select(p => p.Name).ToList();
+
+        foreach (var id in new[] { "2001|fb", "2002|fb" })
+        {
+            var picture = _ui.Host.Find(id + "/Row/Avatar/Picture")!;
+            Assert.Equal(id, picture.GetComponent<global::Project.Profile.UserAvatarBehaviour>()!.ExternalId);
+            Assert.Contains(picture.GetComponent<Platform.UI.Image>()!.Sprite?.Name, pictures);
+            Assert.True(_ui.Host.IsDrawn(id + "/Row/Avatar/Picture"));
+            var texts = new List<Platform.Text.TextBase>();
+            _ui.Host.Find(id + "/Row/Avatar")!.GetComponentsInChildren(false, texts);
+            Assert.Empty(texts);
+        }
+    }
+
+    [Fact]
     public void A_search_keeps_to_its_matches_when_the_list_asks_for_more_and_when_friends_come_in()
     {
         Friend("2001|fb", "Ava");

@@ -111,6 +111,21 @@ public sealed class StatusBarTests : IDisposable
     }
 
     [Fact]
+    public void The_developer_s_ads_button_of_a_test_build_opens_the_ad_network_s_debugger()
+    {
+        _lobby.ShowLobby();
+        Assert.True(_lobby.Ui.Host.IsDrawn("Bar/BtnAdsDebugger"));
+
+        _lobby.Ui.Host.Click("Bar/BtnAdsDebugger");
+        _lobby.Ui.Host.StepFrames(2);
+
+        Assert.NotNull(global::Sdk.Ads.MediationDebuggerSheet.Open);
+        Assert.Contains("Network: Desktop", global::Sdk.Ads.MediationDebuggerSheet.Open!.Report, StringComparison.Ordinal);
+        _lobby.Ui.Host.Click(global::Sdk.Ads.MediationDebuggerSheet.CloseButton);
+        Assert.Null(global::Sdk.Ads.MediationDebuggerSheet.Open);
+    }
+
+    [Fact]
     public void The_messages_badge_counts_only_messages_of_type_message()
     {
         _lobby.ShowLobby();

@@ -266,6 +266,40 @@ public sealed class EditProfilePopupTests : IDisposable
         Assert.Equal("02.10.1993", View.BirthDate);
     }
 
+    [Theory]
+    [InlineData("en", "07/17/1990", "Month,Day,Year")]
+    [InlineData("fr", "17/07/1990", "Day,Month,Year")]
+    [InlineData("de", "17.07.1990", "Day,Month,Year")]
+    [InlineData("jp", "1990/07/17", "Year,Month,Day")]
+    public void The_birth_date_reads_in_the_player_s_language_and_its_labelled_drums_stand_in_that_order(string language, string shown, string order)
+    {
+        _ui.Core.RegisterProxy<global::Engine.Localization.API.ILocalizationService>(new global::Engine.Localization.Impl.LocalizationService { CurrentLanguageCode = language });
+        Player.GameBirthday = "07.17.1990";
+        Show();
+
+        Assert.Equal(shown, _ui.Host.TextOf("BtnBirthDate/Value"));
+        Assert.Equal("07.17.1990", View.BirthDate);
+        _ui.Host.Click("BtnBirthDate");
+        _ui.Host.StepFrames(2);
+        var drums = new[] { "Month", "Day", "Year" }.OrderBy(d => _ui.Host.Find("BirthDatePicker/Card/" + d)!.Rect.Position.X);
+        Assert.Equal(order, string.Join(",", drums));
+        foreach (var drum in drums)
+        {
+            Assert.True(_ui.Host.IsDrawn("BirthDatePicker/Card/" + drum + "/Caption"));
+            // Each drum's buttons stand beside it, left of it.
+            var (up, wheel) = (_ui.Host.Find("BirthDatePicker/Card/BtnUp" + drum)!.Rect.Position.X, _ui.Host.Find("BirthDatePicker/Card/" + drum)!.Rect.Position.X);
+            Assert.InRange(wheel - up, 0f, 200f);
+        }
+    }
+
+    [Theory]
+    [InlineData("07.17.1990", "dd.MM.yyyy", "17.07.1990")]
+    [InlineData("17/07/1990", "dd.MM.yyyy", "17/07/1990")]
+    [InlineData("07.17.1990", "dd.MM", "07.17.1990")]
+    [InlineData("07.17.1990", null, "07.17.1990")]
+    public void A_birth_date_that_does_not_read_or_a_pattern_without_every_field_shows_the_stored_text(string stored, string? pattern, string shown) =>
+        Assert.Equal(shown, BirthDateNestedPopupBehaviour.Shown(stored, pattern));
+
     T Picker<T>(string name) where T : NestedPopupBehaviour => _ui.Host.Find(name)!.GetComponent<T>()!;
 
     static SceneObject Sign(NestedPopupBehaviour picker) =>

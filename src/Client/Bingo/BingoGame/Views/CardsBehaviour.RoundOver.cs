@@ -184,7 +184,8 @@ public partial class CardsBehaviour
             foreach (var id in scores.Keys.ToList())
                 scores[id] *= 2;
         });
-        var target = total?.Rect.Position ?? icon.Position;
+        // It lands beside the total, left of it: on the total it hid the number it doubles while that counted up.
+        var target = total != null ? Beside(total.Rect, icon) : icon.Position;
         sequence.Append(icon.MoveTo(target, _anim2XPMoveDuration).SetEase(Ease.OutCubic));
         sequence.AppendCallback(() =>
         {
@@ -192,8 +193,27 @@ public partial class CardsBehaviour
             PlaySound(TwoXXpActivate);
         });
         sequence.Append(CountUp(total, () => Sum(scores) + bonus, _animScoreRaiseDuration));
-        if (icon.Owner.GetComponentInChildren<Platform.UI.Graphic>() is { } picture)
-            sequence.Join(Tweens.Float(1f, 0f, _anim2XPFadeDuration, a => picture.Alpha = a).OnComplete(() => Remove(icon.Owner)));
+        var graphics = new List<Platform.UI.Graphic>();
+        icon.Owner.GetComponentsInChildren(false, graphics);
+        if (graphics.Count > 0)
+        {
+            sequence.Join(Tweens.Float(1f, 0f, _anim2XPFadeDuration, a =>
+            {
+                foreach (var graphic in graphics)
+                    graphic.Alpha = a;
+            }).OnComplete(() => Remove(icon.Owner)));
+        }
+    }
+
+    /// <summary>The world point left of the label where the icon's right edge meets the label's left edge.</summary>
+    static Vector3 Beside(RectTransform label, RectTransform icon)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        label.GetWorldCorners(corners);
+        var (left, middle) = (Math.Min(corners[0].X, corners[2].X), (corners[0].Y + corners[2].Y) / 2f);
+        icon.GetWorldCorners(corners);
+        var half = Math.Abs(corners[2].X - corners[0].X) / 2f;
+        return new Vector3(left - half, middle, label.Position.Z);
     }
 
     /// <summary>Counts the label from the number it shows to the target read when the count starts.</summary>

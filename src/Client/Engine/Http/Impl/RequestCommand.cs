@@ -5,17 +5,23 @@ namespace Engine.Http.Impl;
 /// <summary>
 /// A request command: looks up the service that sends the action and hands it the call. Where the service is not
 /// installed (a feature left out of this build or a test's core) the notice sends nothing, as every request did
-/// when each looked the service up for itself.
+/// when each looked the service up for itself; a request the player's flow cannot do without says
+/// <see cref="ServiceRequired"/>, and a missing service then fails with its name.
 /// </summary>
 public abstract class RequestCommand<TService> : Command, ISimpleCommand where TService : class
 {
     public void Execute()
     {
-        if (GetProxy<TService>() is { } service)
+        if (Service(ServiceRequired) is { } service)
             Send(service);
     }
 
+    /// <summary>The flow waits on this request's answer, so a missing service is a fault, not an absent feature.</summary>
+    protected virtual bool ServiceRequired => false;
+
     protected abstract void Send(TService service);
+
+    TService? Service(bool required) => required ? RequireProxy<TService>() : GetProxy<TService>();
 }
 
 /// <summary>A request command whose notice carries the action's values; see <see cref="RequestCommand{TService}"/>.</summary>
@@ -23,9 +29,14 @@ public abstract class RequestCommand<TService, TBody> : Command, ICustomCommand<
 {
     public void Execute(TBody notice)
     {
-        if (GetProxy<TService>() is { } service)
+        if (Service(ServiceRequired) is { } service)
             Send(service, notice);
     }
 
+    /// <summary>The flow waits on this request's answer, so a missing service is a fault, not an absent feature.</summary>
+    protected virtual bool ServiceRequired => false;
+
     protected abstract void Send(TService service, TBody notice);
+
+    TService? Service(bool required) => required ? RequireProxy<TService>() : GetProxy<TService>();
 }

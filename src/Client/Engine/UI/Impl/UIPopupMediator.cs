@@ -3,17 +3,20 @@ using Engine.App.Impl;
 using Engine.UI.API;
 using Platform.Device;
 using Platform.Scenes;
+using Platform.UI;
 using Platform.UI.Layers;
 
 namespace Engine.UI.Impl;
 
-/// <summary>The mediator of a popup: picks its start scale for long phone screens and reports as a popup.</summary>
+/// <summary>The mediator of a popup: picks its start scale for long phone screens, fits its card to a phone and reports as a popup.</summary>
 public class UIPopupMediator<TBehaviour> : UIComponentMediator<TBehaviour> where TBehaviour : UIComponentBehaviour
 {
     protected UIPopupMediator(PopupConfigBase? config, SceneObject? template, SceneObject? container = null, bool showWhenRegistered = false)
         : base(config, template, container, showWhenRegistered)
     {
     }
+
+    const string CardName = "Panel";
 
     protected PopupConfigBase? PopupConfig => Config as PopupConfigBase;
 
@@ -37,9 +40,23 @@ public class UIPopupMediator<TBehaviour> : UIComponentMediator<TBehaviour> where
                 element.CustomStartScale = scale;
             }
         }
+        FitCardToPhone();
         base.Show();
         if (PopupConfig?.SoundShow is { Length: > 0 } sound)
             Behaviour?.SoundManager?.Play(sound);
+    }
+
+    /// <summary>
+    /// Every popup's card (its child "Panel" laid out at a fixed size in the middle) follows the phone's layout rule,
+    /// so that no popup shows the desktop layout shrunk on a phone.
+    /// </summary>
+    void FitCardToPhone()
+    {
+        if (Behaviour?.Owner.Rect.Find(CardName)?.Owner is not { } card || card.GetComponent<PhoneFit>() != null)
+            return;
+        var rect = card.Rect;
+        if (rect.AnchorMin == rect.AnchorMax)
+            card.AddComponent<PhoneFit>();
     }
 
     protected override void Hide()
