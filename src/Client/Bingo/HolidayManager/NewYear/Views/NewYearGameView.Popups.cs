@@ -32,7 +32,8 @@ public sealed partial class NewYearGameView
         var shade = root.Shape("ChestPopup", new ShapeStyle(LobbyArt.Shade)).Stretch().Inactive().Add(out HolidayPopupChest popup).Animator(ChestGraph);
         var card = shade.Shape("Panel", NewYearArt.Panel).Center(0, 0).Size(1000, 680);
         RibbonTitle(card, "newyear_chest", "A chest!", 640);
-        popup.ChestContainer = card.Node("Chest").Top(0, -120).Pivot(0.5f, 1).Size(260, 260).Object.Rect;
+        // Below the ribbon, clear of it, and above the rewards row.
+        popup.ChestContainer = card.Node("Chest").Top(0, -150).Pivot(0.5f, 1).Size(240, 240).Object.Rect;
         var single = card.Node("Single").Center(0, -110).Size(300, 170);
         popup.RewardContainer = single.Node("Icon").Left(20, 0).Pivot(0, 0.5f).Size(130, 130).Object.Rect;
         popup.RewardAmount = single.Label("Amount", "", 56, LobbyArt.Gold).Right(-10, 0).Pivot(1, 0.5f).Size(150, 90).Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
