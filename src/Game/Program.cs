@@ -146,7 +146,8 @@ public static class Program
         System.Diagnostics.Stopwatch wall)
     {
         var fast = options.Headless && autoplayer is not null;
-        var pacer = options.Headless && !fast ? new FramePacer(HeadlessFramesPerSecond) : null;
+        var pacer = options.Headless && !fast ? new FramePacer(HeadlessFramesPerSecond, host.Backend.Clock) : null;
+        double? slot = null;
         double? sceneShownAt = null;
         var consoleLine = options.ConsoleLine;
         var competitions = options.Competitions ? new Competitions() : null;
@@ -173,6 +174,8 @@ public static class Program
                 host.RequestScreenshot(shot);
             if (fast)
                 host.Step(AutoplayFrameSeconds);
+            else if (slot is { } at)
+                host.RunFrame(at);
             else
                 host.RunFrame();
             MemoryUpkeep.AfterFrame(ProjectFacade.CurrentSceneName);
@@ -185,7 +188,7 @@ public static class Program
                 return ExitCodes.Failed;
             if (TimedOut(options, wall))
                 return ExitCodes.TimedOut;
-            pacer?.WaitForNextFrame();
+            slot = pacer?.WaitForNextFrame();
         }
     }
 
@@ -195,9 +198,11 @@ public static class Program
         App.Quit();
         while (!host.HasQuit)
         {
-            pacer?.WaitForNextFrame();
+            var slot = pacer?.WaitForNextFrame();
             if (fast)
                 host.Step(AutoplayFrameSeconds);
+            else if (slot is { } at)
+                host.RunFrame(at);
             else
                 host.RunFrame();
         }

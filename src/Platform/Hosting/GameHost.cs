@@ -21,6 +21,7 @@ public sealed class GameHost : IDisposable
     readonly List<IFrameSystem>[] _systems;
     readonly SynchronizationContext? _previousContext;
     double _lastClock;
+    double? _frameTime;
     bool _lastFocused;
     bool _lastMinimized;
     string? _pendingScreenshot;
@@ -124,6 +125,16 @@ public sealed class GameHost : IDisposable
         _pendingScreenshot = path;
     }
 
+    /// <summary>
+    /// Runs one frame whose clock reads the given time of the backend's clock: a paced loop's slot, so that what a
+    /// sleep overshoots its slot by does not move the frames' steps about. A time before the last frame's reads the clock.
+    /// </summary>
+    public void RunFrame(double frameTime)
+    {
+        _frameTime = frameTime;
+        RunFrame();
+    }
+
     /// <summary>Runs one frame reading the backend's clock.</summary>
     public void RunFrame()
     {
@@ -159,7 +170,8 @@ public sealed class GameHost : IDisposable
 
     void RunClock()
     {
-        var now = _backend.Clock.Now;
+        var now = _frameTime is { } slot && slot >= _lastClock ? slot : _backend.Clock.Now;
+        _frameTime = null;
         FrameTime.Advance(now - _lastClock);
         _lastClock = now;
         Tick(FrameStage.Clock);

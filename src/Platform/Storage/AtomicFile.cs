@@ -10,9 +10,12 @@ public static class AtomicFile
     public static void WriteAllText(string path, string text, bool bom = false) =>
         WriteAllBytes(path, Encode(text, bom));
 
+    /// <summary>A file that already holds these bytes is left as it is: rewriting it would change nothing but cost a flush.</summary>
     public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
     {
         var full = Path.GetFullPath(path);
+        if (Holds(full, bytes))
+            return;
         if (Path.GetDirectoryName(full) is { } folder)
             Directory.CreateDirectory(folder);
         var temporary = full + TemporarySuffix;
@@ -29,6 +32,22 @@ public static class AtomicFile
         {
             TryDelete(temporary);
             throw;
+        }
+    }
+
+    static bool Holds(string path, ReadOnlySpan<byte> bytes)
+    {
+        try
+        {
+            var file = new FileInfo(path);
+            if (!file.Exists || file.Length != bytes.Length)
+                return false;
+            return File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            // Unreadable: write it as usual, which reports what is wrong.
+            return false;
         }
     }
 

@@ -32,6 +32,23 @@ public sealed class FileTests : IDisposable
     }
 
     [Fact]
+    public void An_atomic_write_of_the_same_content_leaves_the_file_as_it_is()
+    {
+        var path = InData("prefs.json");
+        AtomicFile.WriteAllText(path, "same");
+        var longAgo = new DateTime(2001, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        File.SetLastWriteTimeUtc(path, longAgo);
+
+        AtomicFile.WriteAllText(path, "same");
+        Assert.Equal(longAgo, File.GetLastWriteTimeUtc(path));
+
+        // Same length, other bytes: written.
+        AtomicFile.WriteAllText(path, "sane");
+        Assert.Equal("sane", File.ReadAllText(path));
+        Assert.NotEqual(longAgo, File.GetLastWriteTimeUtc(path));
+    }
+
+    [Fact]
     public void Background_operations_run_in_call_order_and_report_on_the_main_thread()
     {
         var path = InData("log.txt");

@@ -17,7 +17,7 @@ public sealed class CacheableAssetProvider : FileProviderBase
         {
             if (bytes is null || bytes.Length == 0)
                 throw new InvalidOperationException(NoBytes);
-            ReplaceWith(stream => stream.Write(bytes));
+            ReplaceWith(bytes);
             return true;
         }
         catch (Exception exception)

@@ -76,6 +76,27 @@ public abstract class FileProviderBase : IDisposable
     /// Writes the new content beside the file and renames it over the old one, so a failure or a crash
     /// part-way leaves the earlier file whole. Throws on failure, after removing the temporary file.
     /// </summary>
+    protected void ReplaceWith(byte[] bytes)
+    {
+        // A file that already holds these bytes stays as it is: the rewrite would change nothing but cost a flush.
+        if (Holds(FilePath ?? throw new InvalidOperationException("The provider has been disposed"), bytes))
+            return;
+        ReplaceWith(stream => stream.Write(bytes));
+    }
+
+    static bool Holds(string path, byte[] bytes)
+    {
+        try
+        {
+            var file = new FileInfo(path);
+            return file.Exists && file.Length == bytes.Length && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     protected void ReplaceWith(Action<Stream> write)
     {
         var target = FilePath ?? throw new InvalidOperationException("The provider has been disposed");

@@ -20,7 +20,7 @@ public sealed class JsonProvider : FileProviderBase
             if (compress)
                 text = ZlibUtil.Compress(text);
             var bytes = Utf8NoBom.GetBytes(text);
-            ReplaceWith(stream => stream.Write(bytes));
+            ReplaceWith(bytes);
             return true;
         }
         catch (Exception exception)
