@@ -16,11 +16,12 @@ static class QuestIconArt
 
     public static readonly (string Trigger, Color32 Top, Color32 Bottom)[] Triggers =
     [
-        ("use_boosters", new(90, 190, 255), new(30, 100, 200)),
+        // The booster's own purple disc and white bolt, as in the status bar and the shop.
+        ("use_boosters", new(150, 90, 240), new(100, 50, 190)),
         ("rounds", new(110, 220, 140), new(30, 140, 70)),
         ("bingo", new(255, 110, 150), new(190, 30, 80)),
         ("xp", new(255, 215, 80), new(225, 130, 20)),
-        ("watch_ads", new(200, 160, 255), new(110, 60, 200)),
+        ("watch_ads", new(90, 190, 255), new(30, 100, 200)),
     ];
 
     static Vector2 P(float x, float y) => new(x, y);
@@ -38,7 +39,7 @@ static class QuestIconArt
         {
             case "use_boosters":
                 c.Polygon(dark, P(74, 108), P(40, 62), P(62, 62), P(52, 20), P(90, 70), P(68, 70));
-                c.Polygon(Gold, P(72, 104), P(42, 64), P(62, 64), P(54, 24), P(86, 68), P(66, 68));
+                c.Polygon(White, P(72, 104), P(42, 64), P(62, 64), P(54, 24), P(86, 68), P(66, 68));
                 break;
             case "rounds":
                 c.Box(34, 28, 60, 72, 8, dark);

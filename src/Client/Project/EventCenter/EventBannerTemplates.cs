@@ -1,3 +1,5 @@
+using Engine.UI.Impl;
+using System.Numerics;
 using Rewards.Impl;
 using Platform;
 using Platform.Assets;
@@ -145,14 +147,16 @@ public static class EventBannerTemplates
     {
         root.Size(Width, Height).Add(out EventBannerBehaviour _);
         root.Image("Backdrop", backdrop).Stretch().Get<Image>().RaycastTarget = false;
-        var ribbon = root.Shape("Ribbon", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).Top(0, -14).Size(360, 70);
+        // Low enough that the timer badge on the banner's corner stays clear of it.
+        var ribbon = root.Shape("Ribbon", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).Top(0, -28).Size(360, 70);
         ribbon.Get<Shape>().RaycastTarget = false;
         var title = ribbon.Label("Title", term, 34f, Color.White).Stretch(12, 0, 12, 0).Outline(LobbyArt.Ink, 2f, -2f)
             .Localized("promoBanner_" + term, TextModifier.UpperCase).Get<TextBase>();
         // A long name shrinks on the ribbon's one line instead of wrapping out of it.
         (title.Wrap, title.AutoSize, title.MinSize, title.MaxSize) = (false, true, 18f, 34f);
         pictures(root);
-        var band = root.Shape("Band", new ShapeStyle(LobbyArt.Night.WithAlpha(0.7f), 22f, 2f, Color.White.WithAlpha(0.6f))).Bottom(0, 14).Size(400, 74);
+        var band = root.Shape("Band", new ShapeStyle(LobbyArt.Night.WithAlpha(0.7f), 22f, 2f, Color.White.WithAlpha(0.6f))).Bottom(0, 14).Size(400, 74)
+            .Add<UIElementScaler>(s => s.MobileScale = new Vector2(1.08f, 1.08f));
         band.Get<Shape>().RaycastTarget = false;
         band.Label("Text", "", 26f, LobbyArt.Cream).Stretch(14, 4, 14, 4).Localized("promoBanner_" + term + "_text");
     });

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Engine.UI.Impl;
 using Platform;
 using Platform.Assets;
 using Platform.Localization;
@@ -12,6 +14,8 @@ namespace Project.Lobby;
 
 public sealed partial class LobbyEventsBehaviour
 {
+    const float PhoneScale = 1.09f;
+
     static readonly (float X, float Y, float Size)[] Balls = [(-150, -60, 70), (-60, -86, 56), (40, -70, 64), (140, -92, 52)];
     static readonly Color[] BallColors = [LobbyArt.Rose, LobbyArt.Amber, LobbyArt.Mint, LobbyArt.Sky];
     static readonly string[] BallNumbers = ["B7", "I23", "N41", "G52"];
@@ -21,7 +25,8 @@ public sealed partial class LobbyEventsBehaviour
     {
         root.Stretch().Add(out LobbyEventsBehaviour view);
         root.Element("LobbyEvents", e => e.In(UiAnim.SlideFrom(UiDirection.Left, 0.4f, Ease.OutCubic)).Out(UiAnim.SlideTo(UiDirection.Left, 0.25f)));
-        var column = root.Node("Column").Left(60, 30).Size(440, 600);
+        // On a phone the column grows upwards from its foot (clear of the buttons bar) into the room under the status bar.
+        var column = root.Node("Column").Left(60, -270).Pivot(0f, 0f).Size(440, 600).Add<UIElementScaler>(s => s.MobileScale = new Vector2(PhoneScale, PhoneScale));
         var banner = column.ShapeButton("BtnEvent", LobbyArt.Card).Top(0, 0).Size(440, 330).OnClick(view, nameof(OnClickEvent));
         view._btnEvent = banner.Object;
         banner.Shape("Ribbon", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).Top(0, 24).Size(300, 64).Children(r =>
@@ -39,9 +44,11 @@ public sealed partial class LobbyEventsBehaviour
         // The video button takes the strip's last slot while it stands; the strip then shows one quest fewer.
         var video = column.ShapeButton("BtnRewardedVideo", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean)).Top(140, -396).Size(136, 176)
             .OnClick(view, nameof(OnClickRewardedVideo));
-        video.Label("Caption", "WATCH & WIN", 22, Color.White).Top(0, -8).Size(130, 50).Localized("LOBBY_WATCH_AND_WIN", TextModifier.UpperCase);
+        // Two lines inside the pill's rounded ends rather than one running past them.
+        var caption = video.Label("Caption", "WATCH & WIN", 28, Color.White).Top(0, -4).Size(116, 62).Localized("LOBBY_WATCH_AND_WIN", TextModifier.UpperCase).Get<TextBase>();
+        (caption.Wrap, caption.AutoSize, caption.MinSize, caption.MaxSize) = (true, true, 18f, 28f);
         view._txtRewardedVideoReward = video.Label("Reward", "", 28, LobbyArt.Gold).Bottom(0, 8).Size(130, 36).Get<Text>();
-        video.Icon("Play", LobbyArt.Mint, "\u25B6", 64).Center(0, -4);
+        video.Icon("Play", LobbyArt.Mint, "\u25B6", 56).Center(0, -16);
         view._btnRewardedVideo = video.Inactive().Object;
     });
 }

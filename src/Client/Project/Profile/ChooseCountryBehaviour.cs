@@ -60,6 +60,9 @@ public sealed partial class ChooseCountryBehaviour : LayeredUIComponentBehaviour
     {
         if (_countriesScroll == null)
             return;
+        // The names are known once the mediator has given the text lookup, so the list is ordered again by them.
+        if (!_countriesScroll.IsInitialized)
+            CountriesList = Offered(null);
         _wheel ??= new PickerWheel(_countriesScroll, _itemTemplateName, _indexShift, _maxTransparancy);
         if (!_countriesScroll.IsInitialized)
             _wheel.Init(CountriesList.Count, FillRow);
@@ -117,28 +120,62 @@ public sealed partial class ChooseCountryBehaviour : LayeredUIComponentBehaviour
         _wheel?.Resize(CountriesList.Count);
     }
 
-    /// <summary>The offered codes: without a query all of them in table order; with one, the names that start with it, then those that contain it.</summary>
+    /// <summary>
+    /// The offered codes: without a query all of them in the order of their shown names (so a French list reads
+    /// alphabetically in French); with one, the names that start with it, then those that contain it, matched on
+    /// the shown name or the table's English name.
+    /// </summary>
     List<string> Offered(string? query)
     {
-        var codes = new List<string>();
         if (_countries == null)
-            return codes;
-        var offered = _countries.List.FindAll(country => Array.IndexOf(ProfileArt.NeverOffered, country.Code) < 0);
+            return [];
+        var offered = _countries.List.FindAll(country => Array.IndexOf(ProfileArt.NeverOffered, country.Code) < 0)
+            .ConvertAll(country => (country.Code, Shown: SortKey(ShownName(country.Code, country.Name)), English: country.Name.ToLowerInvariant()));
+        offered.Sort((a, b) => string.CompareOrdinal(a.Shown, b.Shown));
         if (string.IsNullOrEmpty(query))
             return offered.ConvertAll(country => country.Code);
+        var key = SortKey(query);
         var lower = query.ToLowerInvariant();
+        var codes = offered.FindAll(c => c.Shown.StartsWith(key, StringComparison.Ordinal) || c.English.StartsWith(lower, StringComparison.Ordinal)).ConvertAll(c => c.Code);
         foreach (var country in offered)
         {
-            if (country.Name.ToLowerInvariant().StartsWith(lower, StringComparison.Ordinal))
-                codes.Add(country.Code);
-        }
-        foreach (var country in offered)
-        {
-            if (!codes.Contains(country.Code) && country.Name.ToLowerInvariant().Contains(lower, StringComparison.Ordinal))
+            if (!codes.Contains(country.Code) && (country.Shown.Contains(key, StringComparison.Ordinal) || country.English.Contains(lower, StringComparison.Ordinal)))
                 codes.Add(country.Code);
         }
         return codes;
     }
+
+    string ShownName(string code, string fallback)
+    {
+        var term = CountryNestedPopupBehaviour.CountryTermPrefix + code;
+        var shown = LocalizationService?.Get(term);
+        return string.IsNullOrEmpty(shown) || shown == term ? fallback : shown;
+    }
+
+    /// <summary>
+    /// A name folded for ordering and search: lower case, Latin letters without their accents, so "Österreich"
+    /// sorts among the O and "Etats" finds "États-Unis". The game runs without culture data, hence the own table.
+    /// </summary>
+    internal static string SortKey(string name)
+    {
+        var folded = new System.Text.StringBuilder(name.Length);
+        foreach (var c in name.ToLowerInvariant())
+        {
+            var i = AccentedLetters.IndexOf(c, StringComparison.Ordinal);
+            if (i >= 0)
+                folded.Append(PlainLetters[i]);
+            else if (c == 'ß')
+                folded.Append("ss");
+            else if (c is 'æ' or 'œ')
+                folded.Append(c == 'æ' ? "ae" : "oe");
+            else
+                folded.Append(c);
+        }
+        return folded.ToString();
+    }
+
+    const string AccentedLetters = "àáâãäåāăąçćčďđèéêëēėęěìíîïīįıñńňòóôõöøōőùúûüūůűųýÿłśšşţťźżžğř";
+    const string PlainLetters = "aaaaaaaaacccddeeeeeeeeiiiiiiinnnoooooooouuuuuuuuyylsssttzzzgr";
 
     void FillRow(WheelItemBehavior row, int position)
     {

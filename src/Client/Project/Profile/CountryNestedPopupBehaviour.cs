@@ -38,8 +38,17 @@ public sealed class CountryNestedPopupBehaviour : NestedPopupBehaviour
     {
         if (_list == null)
             return;
+        // In the order of the names the rows show, so the list reads alphabetically in the player's language.
+        CountriesList = [.. CountriesList.OrderBy(code => ChooseCountryBehaviour.SortKey(ShownName(code)), StringComparer.Ordinal)];
         _wheel = new PickerWheel(_list, _itemTemplateName, _endCount, _maxTransparency);
         _wheel.Init(CountriesList.Count, FillRow);
+    }
+
+    string ShownName(string code)
+    {
+        var term = CountryTermPrefix + code;
+        var shown = LocalizationService?.Get(term);
+        return string.IsNullOrEmpty(shown) || shown == term ? Array.Find(ProfileArt.CountryTable, c => c.Code == code).Name ?? code : shown;
     }
 
     /// <summary>A held code among the first few, or one not offered, opens on the first row that can reach the centre.</summary>

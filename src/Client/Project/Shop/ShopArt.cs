@@ -1,3 +1,5 @@
+using System.Numerics;
+using Engine.UI.Impl;
 using Platform;
 using Platform.Assets;
 using Platform.Scenes;
@@ -26,15 +28,16 @@ public static class ShopArt
         labels.Add(Ribbon(card, "LabelBestDeal", "BEST DEAL", "shopBestDeal", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), width));
         labels.Add(Ribbon(card, "LabelMostPopular", "MOST POPULAR", "shopMostPopular", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry), width));
         var amount = card.Label("TxtNewAmount", "+0", 40f, LobbyArt.Cream).Bottom(0, 150).Size(width - 20, 56).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
-        var old = card.Label("TxtOldAmount", "+0", 28f, LobbyArt.Lilac).Bottom(-30, 200).Size(width * 0.6f, 36).Get<TextBase>();
-        var line = card.Shape("OldLine", new ShapeStyle(LobbyArt.Rose)).Bottom(-30, 216).Size(width * 0.42f, 4);
+        // On a phone the card's small marks (struck amount, discount, ad sticker, ribbon) are scaled up to stay readable.
+        var old = card.Label("TxtOldAmount", "+0", 28f, LobbyArt.Lilac).Bottom(-30, 200).Size(width * 0.6f, 36).Add(Phone(1.12f)).Get<TextBase>();
+        var line = card.Shape("OldLine", new ShapeStyle(LobbyArt.Rose)).Bottom(-30, 216).Size(width * 0.42f, 4).Add(Phone(1.12f));
         line.Get<Shape>().RaycastTarget = false;
-        var badge = card.Shape("OldPercentage", LobbyArt.Disc(LobbyArt.Rose, Color.White, 3f)).TopRight(-6, -56).Size(76, 76);
+        var badge = card.Shape("OldPercentage", LobbyArt.Disc(LobbyArt.Rose, Color.White, 3f)).TopRight(-6, -56).Size(76, 76).Add(Phone(1.35f));
         badge.Get<Shape>().RaycastTarget = false;
         var percent = badge.Label("TxtPercentage", "0%", 24f, Color.White).Stretch().Get<TextBase>();
         var buy = card.ShapeButton("BtnBuy", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), "", 36f).Bottom(0, 30).Size(width - 40, 84).OnClick(view, buyMethod);
         var price = buy.Object.Rect.Find("Label")!.Owner.GetComponent<TextBase>()!;
-        var sticker = card.Shape("AdsSticker", LobbyArt.Disc(LobbyArt.Sky, Color.White, 3f)).TopLeft(8, -60).Size(58, 58);
+        var sticker = card.Shape("AdsSticker", LobbyArt.Disc(LobbyArt.Sky, Color.White, 3f)).TopLeft(8, -60).Size(58, 58).Add(Phone(1.45f));
         sticker.Get<Shape>().RaycastTarget = false;
         sticker.Label("Ad", "AD", 22f, Color.White).Localized("ui_ad").Stretch();
         return (labels, sticker.Object, price, amount, old, percent, line.Object, badge.Object);
@@ -66,9 +69,11 @@ public static class ShopArt
         return picture;
     }
 
+    static Action<UIElementScaler> Phone(float scale) => s => s.MobileScale = new Vector2(scale, scale);
+
     static SceneObject Ribbon(NodeBuilder card, string name, string text, string term, ShapeStyle style, float width)
     {
-        var ribbon = card.Shape(name, style).Top(0, 20).Size(width + 10, 46);
+        var ribbon = card.Shape(name, style).Top(0, 20).Size(width + 10, 46).Add(Phone(1.3f));
         ribbon.Get<Shape>().RaycastTarget = false;
         ribbon.Label("Text", text, 21f, Color.White).Localized(term).Stretch().Outline(LobbyArt.Ink.WithAlpha(0.6f), 1.5f, -1.5f);
         return ribbon.Object;

@@ -327,4 +327,39 @@ public sealed class EditProfilePopupTests : IDisposable
         Assert.Equal("IND", Player.GameCountry);
         Assert.Equal(["12345|gst"], Assert.Single(Sent<IEnumerable<string>>(UsersStorageApiConfig.UpdateUsersData.RequestNoticeKey)));
     }
+
+    [Fact]
+    public void The_country_popup_lists_and_finds_countries_by_their_names_in_the_players_language()
+    {
+        var before = global::Platform.Localization.Localizer.CurrentLanguage;
+        _ui.Core.RegisterProxy<global::Engine.Localization.API.ILocalizationService>(new global::Engine.Localization.Impl.LocalizationService { CurrentLanguageCode = "fr" });
+        try
+        {
+            _ui.Send(UINoticeKey.ShowPopup, (PopupConfigBase)PopupConfig.ChooseCountry);
+            _ui.RunUntil(() => _ui.Host.IsDrawn("ChooseCountry/Panel"));
+            _ui.Host.RunFor(0.5);
+            var view = UiHost.Children(PopupConfig.ChooseCountry.Layer!.Container!).Single().GetComponent<ChooseCountryBehaviour>()!;
+            var list = view.CountriesList;
+            // "Royaume-Uni" among the R, "États-Unis" among the E (not after Z), "Allemagne" among the A.
+            Assert.True(list.IndexOf("DEU") < list.IndexOf("ESP") && list.IndexOf("ESP") < list.IndexOf("USA") && list.IndexOf("USA") < list.IndexOf("FRA"));
+            Assert.True(list.IndexOf("ROU") < list.IndexOf("GBR") && list.IndexOf("GBR") < list.IndexOf("SWE"));
+
+            _ui.Host.Find("InputCountry")!.GetComponent<Platform.UI.InputField>()!.SetTextWithoutNotify("etats");
+            view.FindCountries("etats");
+            _ui.Host.RunFor(0.3);
+            Assert.Equal("USA", view.CountriesList[0]);
+        }
+        finally
+        {
+            global::Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
+
+    [Theory]
+    [InlineData("Österreich", "osterreich")]
+    [InlineData("États-Unis", "etats-unis")]
+    [InlineData("Große Insel", "grosse insel")]
+    [InlineData("イギリス", "イギリス")]
+    public void Country_names_fold_for_ordering_without_accents_or_case(string name, string key) =>
+        Assert.Equal(key, ChooseCountryBehaviour.SortKey(name));
 }

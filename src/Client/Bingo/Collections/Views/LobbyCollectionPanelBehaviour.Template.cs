@@ -1,3 +1,5 @@
+using System.Numerics;
+using Engine.UI.Impl;
 using Collections.Impl;
 using Platform;
 using Platform.Assets;
@@ -14,6 +16,8 @@ namespace Collections.Views;
 
 public sealed partial class LobbyCollectionPanelBehaviour
 {
+    const float PhoneScale = 1.1f;
+
     /// <summary>
     /// A card in the lobby's right column: the episode's title and puzzle (a tap opens the profile's collections), the
     /// pieces count and time left, the completion award, and the star corner under it.
@@ -23,7 +27,9 @@ public sealed partial class LobbyCollectionPanelBehaviour
     {
         root.Stretch().Add(out LobbyCollectionPanelBehaviour view);
         root.Element("LobbyCollectionPanel", e => e.In(UiAnim.ScaleFrom(0.8f, 0.35f, Ease.OutBack), UiAnim.FadeFrom(0f, 0.25f)).Out(UiAnim.FadeTo(0f, 0.2f)));
-        var card = root.Shape("Card", LobbyArt.Card).Right(-60, 60).Size(420, 560).Inactive();
+        // On a phone the card grows upwards from its foot into the room under the status bar.
+        var card = root.Shape("Card", LobbyArt.Card).Right(-60, -220).Pivot(1f, 0f).Size(420, 560)
+            .Add<UIElementScaler>(s => s.MobileScale = new Vector2(PhoneScale, PhoneScale)).Inactive();
         view._card = card.Object;
         card.Label("Title", "PUZZLES", 40, LobbyArt.Gold).Top(0, -16).Size(380, 56).Outline(LobbyArt.Ink, 2f, -2f).Localized("LOBBY_PUZZLES", TextModifier.UpperCase);
         var button = card.Node("BtnCollection").Top(0, -80).Size(372, 248);
@@ -57,7 +63,8 @@ public sealed partial class LobbyCollectionPanelBehaviour
         complete.Label("Done", "Episode completed!", 30, LobbyArt.Mint).Stretch().Localized("episodeCompleted");
         var next = card.Node("TimeNext").Top(0, -410).Size(380, 60).Inactive();
         view._timeNext = next.Object;
-        var nextLabel = next.Label("Next", "Next episode in {[TIME]}", 26, LobbyArt.Cream).Stretch().Localized("LOBBY_NEXT_EPISODE");
+        var nextLabel = next.Label("Next", "Next episode in {[TIME]}", 26, LobbyArt.Cream).Stretch().Localized("LOBBY_NEXT_EPISODE")
+            .Add<UIElementScaler>(s => s.MobileScale = new Vector2(1.1f, 1.1f));
         view._timeNextParams = nextLabel.Object.AddComponent<LocalizationParams>();
 
         var stars = card.Shape("BtnStarTourney", LobbyArt.Well).Bottom(0, 16).Size(380, 70);
@@ -75,7 +82,8 @@ public sealed partial class LobbyCollectionPanelBehaviour
         // The tourney's stars stand after the player's five, the time left at the far end: the two never share a place.
         view._txtTotalStars = stars.Label("TotalStars", "0", 30, LobbyArt.Gold, TextAlignment.MiddleLeft).Left(198, 0).Size(56, 50).Inactive().Get<Text>();
         view._starAwardContainer = stars.Node("StarAward").Stretch().Inactive().Object;
-        view._txtStarTimeLeft = stars.Label("StarTimeLeft", "", 24, LobbyArt.Lilac, TextAlignment.MiddleRight).Right(-12, 0).Size(118, 40).Get<Text>();
+        view._txtStarTimeLeft = stars.Label("StarTimeLeft", "", 24, LobbyArt.Lilac, TextAlignment.MiddleRight).Right(-12, 0).Size(118, 40)
+            .Add<UIElementScaler>(s => s.MobileScale = new Vector2(1.2f, 1.2f)).Get<Text>();
         // Days, hours and minutes stay on one line, smaller when they need to.
         (view._txtStarTimeLeft.Wrap, view._txtStarTimeLeft.AutoSize, view._txtStarTimeLeft.MinSize, view._txtStarTimeLeft.MaxSize) = (false, true, 16f, 24f);
     });

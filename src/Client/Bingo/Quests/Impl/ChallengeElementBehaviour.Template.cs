@@ -1,3 +1,5 @@
+using Engine.UI.Impl;
+using System.Numerics;
 using Platform;
 using Platform.Assets;
 using Platform.Scenes;
@@ -25,7 +27,9 @@ public sealed partial class ChallengeElementBehaviour
         QuestArt.Bar(tile, "Progress", 120, 22, out var bar).Top(0, -122);
         bar.EnumType = ProgressBarType.CurrentMax;
         view._progressBar = bar;
-        var time = tile.Label("TimeLeft", "", 24, LobbyArt.Cream).Bottom(0, 0).Size(Width, 30).Outline(LobbyArt.Ink, 1.5f, -1.5f);
+        // The time left is the tile's smallest text: larger on a phone, where the time still fits the tile's width.
+        var time = tile.Label("TimeLeft", "", 24, LobbyArt.Cream).Bottom(0, 0).Size(Width, 30).Outline(LobbyArt.Ink, 1.5f, -1.5f)
+            .Add<UIElementScaler>(s => s.MobileScale = new Vector2(1.15f, 1.15f));
         view._txtTimeLeft = time.Get<TextBase>();
         return tile;
     }
