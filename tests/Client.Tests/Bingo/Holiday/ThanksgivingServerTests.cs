@@ -115,6 +115,37 @@ public sealed class ThanksgivingServerTests : IDisposable
         Assert.Equal((game.HolidayCurrencyCount, game.PlayerCellIndex, game.Moves, game.Level), (stored.Currency, stored.PlayerCellIndex, stored.Move, stored.Level));
     }
 
+    [Fact]
+    public void A_move_made_while_the_level_up_wave_runs_leaves_the_piece_on_the_cell_it_reached()
+    {
+        TemplateCatalog.Scan(typeof(ClientStart).Assembly);
+        StoredPrefs.DeleteKey(HolidayManagerGameController.SavePrefix + ThanksgivingGameController.Key);
+        InProcessServer.Block(() => _round.Server.Http.PostAsJsonAsync("/_dev/holiday/current", new JsonObject { ["game"] = "Thanksgiving" }));
+        HolidayManagerService? service = null;
+        MainThreadStep(() => service = new SceneObject("Holiday").AddComponent<HolidayManagerService>());
+        _round.Core.SendNotice(ProjectGameApiConfig.HolidayManagerAPI.RequestNoticeKey, new Dictionary<string, object?> { ["getCurrentEvent"] = true });
+        _round.Link.Host.RunUntil(() => service!.synchronizedData is ThanksgivingSynchronizedData { Currency: 150 }, 10);
+        ThanksgivingGameController game = null!;
+        MainThreadStep(() =>
+        {
+            game = SceneObject.Instantiate(BuiltInResources.Load<SceneObject>("HolidayManagerGames/Thanksgiving")!, null).GetComponent<ThanksgivingGameController>()!;
+            game.Initialize(service!.holidayConfig.configJson, service.synchronizedData, null);
+        });
+        var start = game.PlayerCellIndex;
+
+        MainThreadStep(game.LevelUpAnimation);
+        _round.Link.Host.RunFor(0.05);
+        MainThreadStep(game.TryMakeMove);
+        _round.Link.Host.RunUntil(() => !game.BlockControl, 30);
+        _round.Link.Host.RunFor(3);
+
+        Assert.NotEqual(start, game.PlayerCellIndex);
+        var flags = System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance;
+        var piece = (SceneObject)typeof(ThanksgivingGameController).GetField("_player", flags)!.GetValue(game)!;
+        var cells = (ThanksgivingCell[])typeof(ThanksgivingGameController).GetField("_cells", flags)!.GetValue(game)!;
+        Assert.Equal(cells[game.PlayerCellIndex].Rect.AnchoredPosition, piece.Rect.AnchoredPosition);
+    }
+
     void MainThreadStep(Action action)
     {
         Platform.Hosting.MainThread.Post(action);

@@ -56,6 +56,10 @@ public sealed partial class ThanksgivingGameController : HolidayManagerGameContr
 
     [Serialized] ThanksgivingCell[] _cells = [];
     [Serialized] SceneObject? _player;
+
+    // The level-up wave's jump of the piece, waiting on its delay; a move made meanwhile ends it, or it would
+    // land the piece back on the cell it left.
+    Tween? _playerWave;
     [Serialized] Animator? _moveStartAnimator;
     [Serialized] float _moveStartDelay = 2f;
     [Serialized] Animator? _levelPanelAnimator;
@@ -550,7 +554,7 @@ public sealed partial class ThanksgivingGameController : HolidayManagerGameContr
         var rect = _cells[cell].Rect;
         rect.AnchorJumpTo(rect.AnchoredPosition, 0.4f * Unit, 1, 0.4f).SetDelay(delay);
         if (cell == SaveVO.PlayerCellIndex && _player != null)
-            _player.Rect.AnchorJumpTo(rect.AnchoredPosition, 0.8f * Unit, 1, 0.4f).SetDelay(delay);
+            _playerWave = _player.Rect.AnchorJumpTo(rect.AnchoredPosition, 0.8f * Unit, 1, 0.4f).SetDelay(delay);
     }
 
     void PlayLevelAnimators(string state)
@@ -572,6 +576,8 @@ public sealed partial class ThanksgivingGameController : HolidayManagerGameContr
         if (_player == null)
             return sequence;
         var piece = _player.Rect;
+        _playerWave?.Kill();
+        _playerWave = null;
         if (!last)
         {
             sequence.Append(piece.AnchorJumpTo(target.Rect.AnchoredPosition, 1f * Unit, 1, 0.15f).SetDelay(0.1f));
