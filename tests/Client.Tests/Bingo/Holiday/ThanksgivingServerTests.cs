@@ -65,19 +65,7 @@ public sealed class ThanksgivingServerTests : IDisposable
     [Fact]
     public void Honest_moves_through_harvests_and_a_level_up_are_all_saved_as_played()
     {
-        TemplateCatalog.Scan(typeof(ClientStart).Assembly);
-        StoredPrefs.DeleteKey(HolidayManagerGameController.SavePrefix + ThanksgivingGameController.Key);
-        InProcessServer.Block(() => _round.Server.Http.PostAsJsonAsync("/_dev/holiday/current", new JsonObject { ["game"] = "Thanksgiving" }));
-        HolidayManagerService? service = null;
-        MainThreadStep(() => service = new SceneObject("Holiday").AddComponent<HolidayManagerService>());
-        _round.Core.SendNotice(ProjectGameApiConfig.HolidayManagerAPI.RequestNoticeKey, new Dictionary<string, object?> { ["getCurrentEvent"] = true });
-        _round.Link.Host.RunUntil(() => service!.synchronizedData is ThanksgivingSynchronizedData { Currency: 150 }, 10);
-        ThanksgivingGameController game = null!;
-        MainThreadStep(() =>
-        {
-            game = SceneObject.Instantiate(BuiltInResources.Load<SceneObject>("HolidayManagerGames/Thanksgiving")!, null).GetComponent<ThanksgivingGameController>()!;
-            game.Initialize(service!.holidayConfig.configJson, service.synchronizedData, null);
-        });
+        var (game, service) = StartGarden();
         var (currencyHarvests, growWaits) = (0, 0);
         for (var move = 0; move < 60 && game.Level < 2 && game.HolidayCurrencyCount >= game.MovePrice; move++)
         {
@@ -111,12 +99,31 @@ public sealed class ThanksgivingServerTests : IDisposable
         Assert.Equal(_round.Player.Credits, _round.Account()["credits"]!.GetValue<int>());
         _round.Core.SendNotice(HolidayManager.API.HolidayManagerNoticeKey.GetUserHolidayData);
         _round.Link.Host.RunFor(1);
-        var stored = (ThanksgivingSynchronizedData)service!.synchronizedData!;
+        var stored = (ThanksgivingSynchronizedData)service.synchronizedData!;
         Assert.Equal((game.HolidayCurrencyCount, game.PlayerCellIndex, game.Moves, game.Level), (stored.Currency, stored.PlayerCellIndex, stored.Move, stored.Level));
     }
 
     [Fact]
     public void A_move_made_while_the_level_up_wave_runs_leaves_the_piece_on_the_cell_it_reached()
+    {
+        var (game, _) = StartGarden();
+        var start = game.PlayerCellIndex;
+
+        MainThreadStep(game.LevelUpAnimation);
+        _round.Link.Host.RunFor(0.05);
+        MainThreadStep(game.TryMakeMove);
+        _round.Link.Host.RunUntil(() => !game.BlockControl, 30);
+        _round.Link.Host.RunFor(3);
+
+        Assert.NotEqual(start, game.PlayerCellIndex);
+        var flags = System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance;
+        var piece = (SceneObject)typeof(ThanksgivingGameController).GetField("_player", flags)!.GetValue(game)!;
+        var cells = (ThanksgivingCell[])typeof(ThanksgivingGameController).GetField("_cells", flags)!.GetValue(game)!;
+        Assert.Equal(cells[game.PlayerCellIndex].Rect.AnchoredPosition, piece.Rect.AnchoredPosition);
+    }
+
+    // The garden as the shell opens it: the server's current holiday set to it, its save loaded, the game built on it.
+    (ThanksgivingGameController Game, HolidayManagerService Service) StartGarden()
     {
         TemplateCatalog.Scan(typeof(ClientStart).Assembly);
         StoredPrefs.DeleteKey(HolidayManagerGameController.SavePrefix + ThanksgivingGameController.Key);
@@ -131,19 +138,7 @@ public sealed class ThanksgivingServerTests : IDisposable
             game = SceneObject.Instantiate(BuiltInResources.Load<SceneObject>("HolidayManagerGames/Thanksgiving")!, null).GetComponent<ThanksgivingGameController>()!;
             game.Initialize(service!.holidayConfig.configJson, service.synchronizedData, null);
         });
-        var start = game.PlayerCellIndex;
-
-        MainThreadStep(game.LevelUpAnimation);
-        _round.Link.Host.RunFor(0.05);
-        MainThreadStep(game.TryMakeMove);
-        _round.Link.Host.RunUntil(() => !game.BlockControl, 30);
-        _round.Link.Host.RunFor(3);
-
-        Assert.NotEqual(start, game.PlayerCellIndex);
-        var flags = System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance;
-        var piece = (SceneObject)typeof(ThanksgivingGameController).GetField("_player", flags)!.GetValue(game)!;
-        var cells = (ThanksgivingCell[])typeof(ThanksgivingGameController).GetField("_cells", flags)!.GetValue(game)!;
-        Assert.Equal(cells[game.PlayerCellIndex].Rect.AnchoredPosition, piece.Rect.AnchoredPosition);
+        return (game, service!);
     }
 
     void MainThreadStep(Action action)
