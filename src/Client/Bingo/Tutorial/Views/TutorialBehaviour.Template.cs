@@ -19,6 +19,7 @@ public partial class TutorialBehaviour
 
     const string HandPath = "Hand";
     const float TextSize = 30f;
+    const float PhoneTextSize = 34f;
     const float CellArrowInset = 24f;
     const float CellArrowScale = 0.4f;
 
@@ -41,7 +42,7 @@ public partial class TutorialBehaviour
         // lies on one line over the hall's picture, above the timer: beyond the pointer it covered the Puzzles
         // panel's reward bar. Given from PLAY (215 above it), turned into the pointer's frame.
         var lobby = Step(root, "StepLobby", LobbyTarget, new Vector2(192, 48)).Rotate(-90);
-        Bubble(lobby, "Hint", "ui_tutorial_tap_play", -192, 600, 80, -(215 - 48)).Rect.LocalEulerZ = 90;
+        Bubble(lobby, "Hint", "ui_tutorial_tap_play", -192, 600, 80, -(215 - 48), phoneWidth: 700).Rect.LocalEulerZ = 90;
         // The card-choice pointer comes from under PLAY: from above it would hide the line about diamonds. The phone has
         // BACK and BOOSTERS under PLAY, so there a smaller pointer comes from the left, over the gap beside the bet.
         var chooseCards = phone
@@ -97,12 +98,19 @@ public partial class TutorialBehaviour
         return node;
     }
 
-    static SceneObject Bubble(NodeBuilder step, string name, string term, float y, float width = 620, float height = 70, float x = 0)
+    /// <summary>A hint's bubble; with a phone width, wider on a phone's screen, its text at a size that reads there.</summary>
+    static SceneObject Bubble(NodeBuilder step, string name, string term, float y, float width = 620, float height = 70, float x = 0, float phoneWidth = 0)
     {
         var bubble = step.Deco(name, new ShapeStyle(GameArt.Ink.WithAlpha(0.85f), 22f, 3f, GameArt.Gold)).Center(x, y).Size(width, height)
             .Add<TutorialBubbleBehaviour>();
-        var label = bubble.Label("Text", "", TextSize, Color.White).Localized(term).Stretch(14, 8, 14, 8).Get<TextBase>();
+        var text = bubble.Label("Text", "", TextSize, Color.White).Localized(term).Stretch(14, 8, 14, 8);
+        var label = text.Get<TextBase>();
         (label.AutoSize, label.MinSize, label.MaxSize) = (true, 18f, TextSize);
+        if (phoneWidth > 0)
+        {
+            bubble.OnPhone(p => p.Size(phoneWidth, height));
+            text.OnPhone(p => p.Stretch(10, 4, 10, 4).FontSize(PhoneTextSize).MinFontSize(PhoneTextSize - 2));
+        }
         return bubble.Object;
     }
 }
