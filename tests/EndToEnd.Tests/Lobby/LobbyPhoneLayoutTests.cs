@@ -69,15 +69,37 @@ public sealed class LobbyPhoneLayoutTests : IDisposable
         Assert.True(moved.Count == 0, string.Join(Environment.NewLine, moved));
     }
 
+    [Fact]
+    public void On_a_phone_every_text_of_the_shops_coin_page_reads()
+    {
+        using var server = BootServer.Start(_folder, "default");
+        using var client = BootClient.Start(Path.Combine(_folder, "device"), server);
+        client.Host.SetScreen(560, 315);
+        client.RunUntil(() => client.InLobby && client.Host.IsDrawn("HourlyBonus/BtnHourlyBonus"));
+        client.RunFor(2);
+        if (client.Host.IsDrawn("StarterPackPromo/Panel/BtnClose"))
+            client.Host.Click("StarterPackPromo/Panel/BtnClose");
+        client.RunFor(1);
+        // The coins' "+" opens the shop at its coin page.
+        client.Host.Click("Credits/BtnBuy");
+        client.RunUntil(() => client.Host.IsDrawn("Shop/Panel"));
+        client.RunFor(3);
+        Assert.True(client.Host.IsDrawn("Shop/Panel/LabelMostPopular"));
+
+        var small = Texts(client, "/Shop/Panel/").Where(t => t.Pixels < ReadablePixels).Select(t => $"{t.Path} '{t.Text}' {t.Pixels:0.0} px").ToList();
+        Assert.True(small.Count == 0, string.Join(Environment.NewLine, small));
+    }
+
     sealed record Shown(string Path, string Text, float Pixels, bool Overflowing, Rect Rect);
 
     // The lobby's drawn texts (the popups over it aside), each with its font size on the screen.
-    static List<Shown> Texts(BootClient client)
+    static List<Shown> Texts(BootClient client, string? under = null)
     {
         var shown = new List<Shown>();
         foreach (var drawn in client.Host.DrawnTexts())
         {
-            if (drawn.Text.Trim().Length == 0 || !Views.Any(v => drawn.Path.Contains("/" + v + "/", StringComparison.Ordinal)))
+            var wanted = under is null ? Views.Any(v => drawn.Path.Contains("/" + v + "/", StringComparison.Ordinal)) : drawn.Path.Contains(under, StringComparison.Ordinal);
+            if (drawn.Text.Trim().Length == 0 || !wanted)
                 continue;
             if (client.Host.Find(drawn.Path)?.GetComponent<TextBase>() is not { } text)
                 continue;

@@ -50,7 +50,7 @@ public sealed partial class LobbyButtonsPanelBehaviour
             .OnPhone(p => p.Top(0, -16).Size(PhoneButton, PhoneButton)).OnClick(view, method);
         button.Label("Glyph", glyph, 70, Color.White).Stretch().Outline(LobbyArt.Ink.WithAlpha(0.5f), 2f, -2f);
         slot.Label("Caption", caption, 26, LobbyArt.Cream).Bottom(0, 16).Size(Slot, 36).Localized(caption, TextModifier.UpperCase)
-            .OnPhone(p => p.Top(0, -153).Size(PhoneSlot - 12, 72).FontSize(PhoneCaption).Align(TextAlignment.UpperCenter));
+            .OnPhone(p => p.Top(0, -150).Size(PhoneSlot - 12, 76).FontSize(PhoneCaption).Align(TextAlignment.UpperCenter));
         return button;
     }
 
