@@ -39,7 +39,6 @@ public sealed class TrayNotificationMediator(UIComponentConfigBase config, Scene
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<TrayNotificationData>(ProjectUINoticeKey.TrayNotificationDataReceived, OnDataReceived);
         if (Behaviour?.Owner.GetComponent<UiElement>() is { } element)
             UiElements.Unregister(element);
         var core = Facade!;

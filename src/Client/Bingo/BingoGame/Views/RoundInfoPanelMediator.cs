@@ -61,14 +61,6 @@ public class RoundInfoPanelMediator<TBehaviour>(UIComponentConfigBase config, Sc
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<RoomStateData>(BingoGameNoticeKey.RoomStateUpdated, OnRoomStateUpdated);
-        RemoveContextHandler<BoosterType[]>(BingoGameNoticeKey.ShowBoosterInRoundInfo, OnShowBoosterInRoundInfo);
-        RemoveContextHandler<ActivateBoosterNotice>(BingoGameNoticeKey.ShowActivateBoosterAnimation, OnShowActivateBoosterAnimation);
-        RemoveContextHandler<PreRewardsScoreShownNotice>(PreRewardsNoticeKey.ScoreShown, OnScoreShown);
-        RemoveContextHandler<int>(BingoGameNoticeKey.RubyAmountChanged, OnRubyAmountChanged);
-        RemoveContextHandler<int>(BingoGameNoticeKey.RubyPayoffChanged, OnRubyPayoffChanged);
-        RemoveContextHandler<RoundAwardData>(ProjectUINoticeKey.ShowRewards, OnShowRewards);
-        RemoveContextHandler(ProjectUINoticeKey.ShowRoundOver, OnRoundOver);
         if (Behaviour is { } view)
             view.ShowPatternsAction = null;
         base.OnRemove();
