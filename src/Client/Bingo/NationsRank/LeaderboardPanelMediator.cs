@@ -31,7 +31,10 @@ public sealed class LeaderboardPanelMediator(PopupConfigBase config, SceneObject
         var view = Behaviour!;
         view.InfoWorldAction = () => SendNotice(UINoticeKey.ShowPopupAtTab, new UIComponentTabNotice(TabbedPopupConfig.Patterns, RewardsTab));
         view.SetTime("00:00");
-        _expireDateDay = NextMidnight(GetProxy<ISynchronizedServerTimeService>()?.ServerDateTimeUTC ?? Platform.Hosting.DeviceClock.UtcDateTime);
+        var now = GetProxy<ISynchronizedServerTimeService>()?.ServerDateTimeUTC ?? Platform.Hosting.DeviceClock.UtcDateTime;
+        _expireDateDay = NextMidnight(now);
+        // The time left shows at once; "00:00" until the first tick reads as a board already over.
+        OnTimeChanged(now);
         view.OpenTabAction = OpenTab;
         view.LastWeekResultAction = ShowLastWeekResults;
         if (GetProxy<IPlayerProxy>()?.GameCountry is { Length: > 0 } country && country != InvalidCountryWDW)

@@ -79,10 +79,17 @@ public class RoundInfoPanelMediator<TBehaviour>(UIComponentConfigBase config, Sc
         UpdateCounters(data);
     }
 
-    /// <summary>Once the player's round is awarded it is over for them: every counter drops to 0.</summary>
+    /// <summary>
+    /// Once the player's round is awarded it is over for them: every counter drops to 0. Before the round starts an
+    /// empty counter is one whose figure is still to come.
+    /// </summary>
     void UpdateCounters(RoomStateData data)
     {
         var over = data.IsUserHaveAwards;
+        var pending = !over && !data.IsRoundStarted;
+        Behaviour?.BingoLeft?.SetPending(pending);
+        Behaviour?.UsersInRound?.SetPending(pending);
+        Behaviour?.CardsInRound?.SetPending(pending);
         Behaviour?.BingoLeft?.UpdateCounter(over ? 0 : data.BingoCountToStopRound - data.BingoCount);
         Behaviour?.UsersInRound?.UpdateCounter(over ? 0 : data.UsersCount);
         Behaviour?.CardsInRound?.UpdateCounter(over ? 0 : data.CardsCount);
