@@ -116,7 +116,8 @@ public sealed class LocalServerHost : IAsyncDisposable
         // takes a good part of the start.
         var certifying = options.HttpsPort is null || options.InProcess
             ? null
-            : Task.Run(() => LoopbackCertificate.Create(DateTimeOffset.UtcNow), cancellationToken);
+            // A browser checks the certificate against the real time, not the server's movable clock.
+            : Task.Run(() => LoopbackCertificate.Create(TimeProvider.System.GetUtcNow()), cancellationToken);
         var web = Task.Run(() => BuildWebHost(options, certifying), cancellationToken);
         ServerContext server;
         try

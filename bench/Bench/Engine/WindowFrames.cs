@@ -22,7 +22,10 @@ public static class WindowFrames
         using var host = GameHost.Create(new RaylibBackend("bench", 1920, 1080), new HostOptions { TargetFrameRate = 100_000 });
         host.RunFrame();
         var firstFrame = Stopwatch.GetElapsedTime(opened);
+        // The process's start is known only on the wall clock.
+#pragma warning disable RS0030
         var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+#pragma warning restore RS0030
 
         UiTreeScene.Populate();
         for (var i = 0; i < 60; i++)
