@@ -51,9 +51,6 @@ public sealed class LeaderboardPanelMediator(PopupConfigBase config, SceneObject
     protected override void OnRemove()
     {
         SendNotice(LeaderboardNoticeKey.CloseTab, new TabActionNotice(TabbedPopupConfig.LeaderboardPanel));
-        RemoveContextHandler<UIComponentTabNotice>(UINoticeKey.OpenTab, OnOpenTab);
-        RemoveContextHandler<TabActionNotice>(LeaderboardNoticeKey.TabOpened, OnTabOpened);
-        RemoveContextHandler<DateTime>(TimeNoticeKey.EverySecond, OnTimeChanged);
         if (Behaviour is { } view)
             (view.OpenTabAction, view.LastWeekResultAction, view.InfoWorldAction) = (null, null, null);
         SendNotice<UIComponentConfigBase?>(UINoticeKey.RemoveComponentState, Config);
