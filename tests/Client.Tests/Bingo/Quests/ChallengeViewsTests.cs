@@ -159,6 +159,33 @@ public sealed class ChallengeViewsTests : IDisposable
     }
 
     [Fact]
+    public void The_strip_stays_full_when_its_rotation_wraps_to_the_first_quest()
+    {
+        var core = Facade.GetOrNewCore<ProjectFacade>();
+        Seed(core, (quests, player) =>
+        {
+            player.Level = 3;
+            for (var id = 1; id <= 5; id++)
+                quests.SetData(id, Quest(id, "rounds", [3]));
+        });
+        var lobby = SceneObject.Instantiate(TemplateCatalog.Get("Components/LobbyEvents")!, SceneLayerConfig.Primary.Container);
+        lobby.GetComponent<global::Project.Lobby.LobbyEventsBehaviour>()!.TryShow();
+        var strip = lobby.GetComponentInChildren<AvailableChallengesBehaviour>(includeInactive: true)!;
+        _ui.Host.StepFrames(2);
+        core.SendNotice(QuestNoticeKey.Updated);
+        _ui.Host.RunFor(1.5);
+        var now = DateTime.UtcNow;
+
+        int[][] turns = [[2, 3, 4], [3, 4, 5], [4, 5, 1], [5, 1, 2], [1, 2, 3]];
+        for (var turn = 0; turn < turns.Length; turn++)
+        {
+            core.SendNotice(TimeNoticeKey.EverySecond, now.AddMinutes(turn + 1));
+            _ui.Host.RunFor(1.5);
+            Assert.Equal(turns[turn], strip.Buttons.Select(b => b.Quest.Id));
+        }
+    }
+
+    [Fact]
     public void The_strip_holds_still_under_the_pointer_and_turns_a_period_after_it_leaves()
     {
         var core = Facade.GetOrNewCore<ProjectFacade>();

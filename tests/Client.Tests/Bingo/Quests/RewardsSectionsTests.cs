@@ -101,6 +101,19 @@ public sealed class RewardsSectionsTests : IDisposable
     }
 
     [Fact]
+    public void The_achievements_totals_leave_out_a_kind_the_achievements_did_not_pay()
+    {
+        var round = Round() with { QuestIdProgressed = [], QuestsData = default };
+        round.AchievementsData = new RewardsAchievementsData([1], ["bingo_bronze"], [new AwardData(20, 0, null)]);
+        Show(round);
+        _ui.Host.RunUntil(() => _ui.Host.IsDrawn("Achievements/Totals"), 60);
+
+        Assert.Equal(("1", "20"), (_ui.Host.TextOf("Totals/Count"), _ui.Host.TextOf("Totals/Tickets")));
+        Assert.True(_ui.Host.IsDrawn("Totals/TicketsIcon"));
+        Assert.False(_ui.Host.IsDrawn("Totals/Boosters") || _ui.Host.IsDrawn("Totals/BoostersIcon"));
+    }
+
+    [Fact]
     public void The_challenges_step_shows_what_the_reached_phase_pays_and_where_it_is_collected()
     {
         Show(Round());

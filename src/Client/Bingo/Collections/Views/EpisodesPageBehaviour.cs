@@ -72,8 +72,9 @@ public sealed class EpisodesPageBehaviour : Behaviour
             return;
         if (_episodes[index].BigEpisodePos is { } place)
             big.Owner.Rect.Position = place.Position;
-        big.UpdateUI(record);
+        // Awake first: a view never shown has not yet hooked its picture and its countdown, and would stay a bare grid.
         big.Owner.SetActive(true);
+        big.UpdateUI(record);
         big.Owner.Rect.SetAsLastSibling();
     }
 

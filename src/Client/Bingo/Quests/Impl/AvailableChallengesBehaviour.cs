@@ -191,13 +191,12 @@ public sealed partial class AvailableChallengesBehaviour : MediatedBehaviour, IP
             yield return Wait.Seconds(HidePause);
         // The next quests of the rotation from its first position, skipping those a button already shows: when the
         // list changed while a pass ran, the buttons are no longer the positions in a row, and counting positions
-        // would show one quest twice.
+        // would show one quest twice. The walk ends where it began (one whole turn of the list), not at the list's
+        // first entry, which a turned strip passes on its way: stopping there left its last places empty.
         var count = GetShowQuestCount();
         for (var step = 0; step < _questIdList.Count && _questButtons.Count < count; step++)
         {
             var offset = (_curIndex + step) % _questIdList.Count;
-            if (step >= 1 && offset == 0)
-                break;
             var id = _questIdList[offset];
             if (_questButtons.Exists(b => b.Quest.Id == id))
                 continue;

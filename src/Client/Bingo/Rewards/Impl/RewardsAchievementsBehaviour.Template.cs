@@ -53,11 +53,11 @@ public sealed partial class RewardsAchievementsBehaviour
         var view = line.Object.AddComponent<RewardsAchievementsFinalBehaviour>();
         line.Label("Caption", "Achievements", 30f, LobbyArt.Lilac, TextAlignment.MiddleLeft).Left(10f, 0f).Size(230f, 50f).Localized("achievements");
         var count = line.Text("Count", "0", 38f, RewardsArt.Cream, TextAlignment.MiddleLeft).Left(240f, 0f).Size(80f, 56f).Get<TextBase>();
-        RewardsArt.TicketIcon(line, "TicketsIcon", 54f).Left(330f, 0f);
+        var ticketsIcon = RewardsArt.TicketIcon(line, "TicketsIcon", 54f).Left(330f, 0f).Object;
         var tickets = line.Text("Tickets", "0", 38f, RewardsArt.Cream, TextAlignment.MiddleLeft).Left(390f, 0f).Size(100f, 56f).Get<TextBase>();
-        RewardsArt.BoosterIcon(line, "BoostersIcon", 54f).Left(510f, 0f);
+        var boostersIcon = RewardsArt.BoosterIcon(line, "BoostersIcon", 54f).Left(510f, 0f).Object;
         var boosters = line.Text("Boosters", "0", 38f, RewardsArt.Cream, TextAlignment.MiddleLeft).Left(570f, 0f).Size(100f, 56f).Get<TextBase>();
-        view.SetLabels(count, tickets, boosters);
+        view.SetLabels(count, tickets, boosters, ticketsIcon, boostersIcon);
         return view;
     }
 }
