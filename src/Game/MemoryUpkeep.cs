@@ -4,9 +4,11 @@ using System.Runtime.InteropServices;
 namespace Game;
 
 /// <summary>
-/// Keeps the process's memory near what it uses. After a change of scene a full collection compacts the heap (large
+/// Keeps the process's memory near what it uses. Between scenes a full collection compacts the heap (large
 /// pictures included) and gives the freed space back, where the collector alone would keep it for later; and the C
-/// allocator shares a couple of arenas among the threads instead of growing one per thread.
+/// allocator shares a couple of arenas among the threads instead of growing one per thread. The first scene of the
+/// run collects nothing: no scene was left for it, and what the start made goes with the next change, which the
+/// start would otherwise wait for twice.
 /// </summary>
 static class MemoryUpkeep
 {
@@ -14,16 +16,8 @@ static class MemoryUpkeep
     const int ArenaMaxParameter = -8;
     const int Arenas = 2;
 
-    /// <summary>
-    /// Frames between a change of scene and its collection: a new scene builds its views and opens its popups in
-    /// its first frames, which a blocking collection would hold up, and their garbage then goes with the last
-    /// scene's. The first scene of the run collects nothing: no scene was left for it, and what the start made is
-    /// collected with the next change.
-    /// </summary>
-    public const int SettleFrames = 30;
-
     static string? _scene;
-    static int _framesToCollect = -1;
+    static bool _firstSceneSeen;
 
     /// <summary>Called first thing, before the game's threads start.</summary>
     public static void LimitAllocatorArenas()
@@ -40,16 +34,17 @@ static class MemoryUpkeep
         }
     }
 
-    /// <summary>After a frame: collects once, <see cref="SettleFrames"/> frames after the game moved from one scene to another.</summary>
+    /// <summary>After a frame: collects once when the game moved from one scene to another in it.</summary>
     public static void AfterFrame(string? scene)
     {
-        if (scene != _scene)
-        {
-            _framesToCollect = _scene is null ? -1 : SettleFrames;
-            _scene = scene;
-        }
-        if (_framesToCollect < 0 || _framesToCollect-- > 0)
+        if (scene == _scene)
             return;
+        _scene = scene;
+        if (!_firstSceneSeen)
+        {
+            _firstSceneSeen = true;
+            return;
+        }
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         TrimAllocator();
