@@ -54,6 +54,18 @@ public sealed class RoleTests : IDisposable
     }
 
     [Fact]
+    public void A_mediator_going_hears_nothing_its_own_teardown_sends_while_others_do()
+    {
+        _core.AddNoticeHandler("Tick", (Action<int>)(value => Journal.Lines.Add("outside " + value)));
+        _core.RegisterMediator(typeof(ForgetfulMediator), new ForgetfulMediator { TeardownTick = 3 });
+        _core.SendNotice("Tick", 1);
+
+        _core.RemoveMediator(typeof(ForgetfulMediator));
+
+        Assert.Equal(["outside 1", "tick 1", "outside 3"], Journal.Lines);
+    }
+
+    [Fact]
     public void A_destroyed_proxy_has_empty_data_and_can_no_longer_reach_the_core()
     {
         var proxy = new NamedProxy();
@@ -171,10 +183,18 @@ public sealed class RoleTests : IDisposable
         void OnTick(int value) => Journal.Lines.Add("tick " + value);
     }
 
-    /// <summary>Subscribes and never unsubscribes.</summary>
+    /// <summary>Subscribes and never unsubscribes; its teardown may send a tick of its own.</summary>
     sealed class ForgetfulMediator : Mediator<string>
     {
+        public int? TeardownTick { get; init; }
+
         protected override void OnRegister() => AddContextHandler<int>("Tick", OnTick);
+
+        protected override void OnRemove()
+        {
+            if (TeardownTick is { } tick)
+                SendNotice("Tick", tick);
+        }
 
         void OnTick(int value) => Journal.Lines.Add("tick " + value);
     }

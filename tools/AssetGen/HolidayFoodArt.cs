@@ -64,7 +64,15 @@ static class HolidayFoodArt
         foreach (var (id, kind, main, accent) in Ingredients)
             yield return (id, Ingredient(kind, main, accent));
         foreach (var (id, colours) in Dishes)
-            yield return (id, Dish(colours));
+        {
+            yield return (id, id switch
+            {
+                // Two dishes of the same tortilla and cheese: each has its own shape so the cards tell them apart.
+                "Nachos" => Nachos(),
+                "Quesadilla" => Quesadilla(),
+                _ => Dish(colours),
+            });
+        }
         foreach (var (id, cloth) in Baskets)
             yield return (id, Basket(cloth));
         yield return ("chest", Chest());
@@ -95,13 +103,74 @@ static class HolidayFoodArt
     /// <summary>A plate seen from above with the dish's foods heaped on it.</summary>
     static Canvas Dish(Color32[] colours)
     {
-        var c = new Canvas(Size, Size).Ellipse(64, 22, 54, 12, Shadow).Ellipse(64, 50, 58, 30, new Color32(240, 240, 250)).Ellipse(64, 52, 44, 20, new Color32(220, 225, 240));
+        var c = Plate();
         for (var i = 0; i < colours.Length; i++)
         {
             var angle = i * MathF.Tau / colours.Length;
             c.Disc(64 + MathF.Cos(angle) * 16, 66 + MathF.Sin(angle) * 12, 24, colours[i], Darker(colours[i]), 3);
         }
         return c.Ellipse(52, 82, 10, 6, new Color32(255, 255, 255, 110));
+    }
+
+    static Canvas Plate() =>
+        new Canvas(Size, Size).Ellipse(64, 22, 54, 12, Shadow).Ellipse(64, 50, 58, 30, new Color32(240, 240, 250)).Ellipse(64, 52, 44, 20, new Color32(220, 225, 240));
+
+    /// <summary>A heap of triangular corn chips under a trickle of cheese sauce, with tomato and jalapeño bits.</summary>
+    static Canvas Nachos()
+    {
+        Color32 chip = new(240, 190, 80), edge = new(200, 140, 50), sauce = new(255, 205, 40), pepper = new(70, 150, 50);
+        var c = Plate();
+        (float X, float Y, float Turn)[] chips =
+        [
+            (40, 56, 0.3f), (88, 56, 2.6f), (64, 50, 4.4f), (50, 72, 1.7f), (80, 74, 3.6f), (64, 86, 5.4f), (64, 66, 0.9f),
+        ];
+        foreach (var (x, y, turn) in chips)
+        {
+            var corners = new Vector2[3];
+            for (var k = 0; k < 3; k++)
+            {
+                var angle = turn + k * MathF.Tau / 3;
+                corners[k] = new Vector2(x + MathF.Cos(angle) * 24, y + MathF.Sin(angle) * 20);
+            }
+            c.Polygon(edge, corners);
+            c.Polygon(chip, [.. corners.Select(p => Vector2.Lerp(new Vector2(x, y), p, 0.8f))]);
+        }
+        c.Polyline(7, sauce, new(34, 70), new(50, 62), new(62, 76), new(76, 64), new(92, 72));
+        c.Polyline(5, sauce, new(46, 86), new(60, 90), new(74, 82));
+        c.Disc(48, 66, 4, new Color32(225, 50, 45)).Disc(78, 84, 4, new Color32(225, 50, 45)).Disc(70, 58, 3, new Color32(225, 50, 45));
+        return c.Ring(58, 80, 5, 3, pepper).Ring(84, 62, 5, 3, pepper);
+    }
+
+    /// <summary>A grilled tortilla folded and cut in three wedges, the cheese melting out of each cut.</summary>
+    static Canvas Quesadilla()
+    {
+        Color32 tortilla = new(225, 175, 95), toasted = new(170, 110, 50), cheese = new(250, 205, 60);
+        var c = Plate();
+        var centre = new Vector2(64, 44);
+        for (var w = 0; w < 3; w++)
+        {
+            // Each wedge a sixth of a circle, fanned apart from the centre of the fold.
+            var from = MathF.PI * (0.12f + w * 0.27f);
+            var to = from + MathF.PI * 0.24f;
+            var middle = (from + to) / 2;
+            var shift = new Vector2(MathF.Cos(middle), MathF.Sin(middle)) * 4;
+            var rim = new List<Vector2> { centre + shift };
+            for (var k = 0; k <= 8; k++)
+            {
+                var angle = from + (to - from) * k / 8;
+                rim.Add(centre + shift + new Vector2(MathF.Cos(angle) * 50, MathF.Sin(angle) * 46));
+            }
+            c.Polygon(cheese, [.. rim.Select(p => p + new Vector2(0, -3))]);
+            c.Polygon(tortilla, [.. rim]);
+            for (var g = 1; g <= 2; g++)
+            {
+                var a = from + (to - from) * g / 3;
+                var start = centre + shift + new Vector2(MathF.Cos(a) * 16, MathF.Sin(a) * 15);
+                var end = centre + shift + new Vector2(MathF.Cos(a) * 44, MathF.Sin(a) * 40);
+                c.Line(start.X, start.Y, end.X, end.Y, 3, toasted);
+            }
+        }
+        return c.Ellipse(52, 82, 10, 6, new Color32(255, 255, 255, 90));
     }
 
     static Canvas Basket(Color32 cloth)

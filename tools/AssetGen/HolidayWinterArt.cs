@@ -66,9 +66,10 @@ static class HolidayWinterArt
         switch (stage)
         {
             case 0:
-                // The village lies where the journey starts: the level bubbles stand over the road to its right.
-                foreach (var (x, h) in new[] { (50, 70), (140, 86), (222, 64) })
-                    HouseShape(c, x, 92, 64, h);
+                // The village lies on the hill just ahead of where the sleigh starts (x 22-138, up to y 180) and
+                // left of the first level bubble (from x 290), above the road's lanterns.
+                foreach (var (x, h) in new[] { (168, 50), (214, 62), (260, 46) })
+                    HouseShape(c, x, 108 + h / 2f, 36, h);
                 break;
             case 1:
                 c.Ellipse(480, 70, 300, 44, new Color32(150, 200, 240)).Ellipse(480, 74, 260, 30, new Color32(190, 225, 250));
@@ -94,9 +95,12 @@ static class HolidayWinterArt
 
     static void HouseShape(Canvas c, float x, float y, float width, float height)
     {
-        c.Box(x - width / 2, y - height / 2, width, height * 0.7f, 4, new Color32(150, 70, 50)).Polygon(Snow, new(x - width / 2 - 10, y + height * 0.2f), new(x, y + height * 0.75f),
-            new(x + width / 2 + 10, y + height * 0.2f));
-        c.Box(x - 12, y - height / 4, 24, 22, 3, new Color32(255, 210, 90)).Glow(x, y - height / 4 + 11, 30, new Color32(255, 210, 90, 90));
+        var eave = width * 0.16f;
+        c.Box(x - width / 2, y - height / 2, width, height * 0.7f, 4, new Color32(150, 70, 50)).Polygon(Snow, new(x - width / 2 - eave, y + height * 0.2f), new(x, y + height * 0.75f),
+            new(x + width / 2 + eave, y + height * 0.2f));
+        var (windowWidth, windowHeight) = (width * 0.36f, height * 0.26f);
+        c.Box(x - windowWidth / 2, y - height / 4, windowWidth, windowHeight, 3, new Color32(255, 210, 90))
+            .Glow(x, y - height / 4 + windowHeight / 2, windowWidth * 1.2f, new Color32(255, 210, 90, 90));
     }
 
     static void PineShape(Canvas c, float x, float y, float height)

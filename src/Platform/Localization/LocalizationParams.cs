@@ -1,3 +1,4 @@
+using System.Globalization;
 using Platform.Scenes;
 
 namespace Platform.Localization;
@@ -26,8 +27,16 @@ public sealed class LocalizationParams : Behaviour
         Owner.GetComponent<LocalizedText>()?.Render();
     }
 
-    /// <summary>Whether the "AMOUNT" parameter counts exactly one, so a term's singular form reads instead.</summary>
-    internal bool CountsOne => _values.Exists(v => v.Name == "AMOUNT" && v.Value?.ToString() == "1");
+    /// <summary>The whole count the "AMOUNT" parameter holds, if it holds one: it chooses between a term's singular and plural.</summary>
+    internal long? Amount
+    {
+        get
+        {
+            var index = _values.FindIndex(v => v.Name == "AMOUNT");
+            var text = index < 0 ? null : Convert.ToString(_values[index].Value, CultureInfo.InvariantCulture);
+            return long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var count) ? count : null;
+        }
+    }
 
     internal string Apply(string text)
     {

@@ -10,8 +10,6 @@ namespace Platform.Localization;
 /// </summary>
 public sealed class LocalizedText : Behaviour
 {
-    const string SingularSuffix = "_one";
-
     [Serialized] string _term = "";
     [Serialized] TextModifier _modifier;
     Action? _onLanguageChanged;
@@ -40,8 +38,8 @@ public sealed class LocalizedText : Behaviour
         if (IsDestroyed || Owner.GetComponent<TextBase>() is not { } target)
             return;
         var parameters = Owner.GetComponent<LocalizationParams>();
-        // A count of one reads the term's singular form ("_one") where the tables have it: "Win 1 bingo".
-        var term = parameters is { CountsOne: true } && Localizer.HasTerm(_term + SingularSuffix) ? _term + SingularSuffix : _term;
+        // A count the language reads as one shows the term's singular form where the tables have it: "Win 1 bingo".
+        var term = parameters?.Amount is { } amount ? Localizer.CountedTerm(_term, amount) : _term;
         var text = Localizer.TryGetTranslation(term, out var translated) ? translated : _term;
         if (parameters is not null)
             text = parameters.Apply(text);

@@ -14,6 +14,7 @@ public static class Localizer
 {
     const string ParameterOpen = "{[";
     const string ParameterClose = "]}";
+    const string SingularSuffix = "_one";
 
     static readonly List<Language> LanguageList = [];
     static readonly Dictionary<string, string[]> Terms = new(StringComparer.Ordinal);
@@ -91,6 +92,33 @@ public static class Localizer
     {
         EnsureLoaded();
         return IndexOf(code, includeRegional, includeDisabled) >= 0;
+    }
+
+    /// <summary>
+    /// The term to show for a count: its singular form (the term and "_one") where the current language reads the
+    /// count as one and the tables hold that form, else the term itself.
+    /// </summary>
+    public static string CountedTerm(string term, long count)
+    {
+        ArgumentNullException.ThrowIfNull(term);
+        var singular = term + SingularSuffix;
+        return ReadsAsOne(CurrentLanguage, count) && HasTerm(singular) ? singular : term;
+    }
+
+    /// <summary>
+    /// Where a language uses its singular: French and Portuguese for 0 and 1 ("0 partie"), Japanese never (its
+    /// nouns have no plural), the others for 1 alone.
+    /// </summary>
+    public static bool ReadsAsOne(string? language, long count)
+    {
+        var code = language ?? "";
+        var cut = code.IndexOfAny(['-', '_']);
+        return (cut < 0 ? code : code[..cut]).ToLowerInvariant() switch
+        {
+            "fr" or "pt" => count is 0 or 1,
+            "ja" or "jp" => false,
+            _ => count == 1,
+        };
     }
 
     public static bool HasTerm(string term)

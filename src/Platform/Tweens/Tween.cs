@@ -198,7 +198,8 @@ public abstract class Tween
 
         var loops = EffectiveLoops;
         var t = position - Delay;
-        var done = CycleDuration <= 0f || (loops >= 0 && t >= CycleDuration * loops);
+        // The playhead stops at the end: a delay and a duration whose float sum rounds down must still finish there.
+        var done = CycleDuration <= 0f || (loops >= 0 && (t >= CycleDuration * loops || position >= TotalWithDelay));
         var cycle = done ? Math.Max(0, loops - 1) : (int)(t / CycleDuration);
         var local = done ? CycleDuration : t - cycle * CycleDuration;
 

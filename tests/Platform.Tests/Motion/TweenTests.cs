@@ -55,6 +55,17 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_delayed_tween_completes_where_delay_plus_duration_rounds_below_their_sum()
+    {
+        const float delay = 0.3f;
+        var completes = 0;
+        var value = 0f;
+        var tween = Tweens.To(() => value, v => value = v, 1f, 1f).SetDelay(delay).OnComplete(() => completes++);
+        Run(delay + 1.5f);
+        Assert.Equal((1, true, 1f), (completes, tween.IsComplete, value));
+    }
+
+    [Fact]
     public void Yoyo_twice_returns_to_the_start_and_counts_steps()
     {
         var value = 2f;

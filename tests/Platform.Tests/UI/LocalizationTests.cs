@@ -75,16 +75,25 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, "Win 1 bingo")]
-    [InlineData(2, "Win 2 bingos")]
-    [InlineData(0, "Win 0 bingos")]
-    [InlineData(11, "Win 11 bingos")]
-    public void A_count_of_one_reads_the_singular_form(int amount, string expected)
+    [InlineData("en", 1, "Win 1 bingo")]
+    [InlineData("en", 2, "Win 2 bingos")]
+    [InlineData("en", 0, "Win 0 bingos")]
+    [InlineData("en", "1", "Win 1 bingo")]
+    [InlineData("en", "11", "Win 11 bingos")]
+    [InlineData("fr", 0, "Gagne 0 bingo")]
+    [InlineData("fr", 2, "Gagne 2 bingos")]
+    [InlineData("pt", 1, "Ganhe 1 bingo")]
+    [InlineData("de", 1, "Gewinne 1 Bingo")]
+    [InlineData("de", 0, "Gewinne 0 Bingos")]
+    public void A_count_the_language_reads_as_one_shows_the_singular_form(string language, object amount, string expected)
     {
+        Localizer.CurrentLanguage = language;
         var wins = Label("Wins", "WINS");
         wins.Owner.AddComponent<LocalizationParams>().SetParameterValue("AMOUNT", amount, localize: false);
+        var text = TextOf(wins);
+        Localizer.CurrentLanguage = "en";
 
-        Assert.Equal(expected, TextOf(wins));
+        Assert.Equal(expected, text);
     }
 
     [Fact]

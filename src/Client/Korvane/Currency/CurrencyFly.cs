@@ -60,6 +60,15 @@ public sealed class CurrencyFly : Behaviour
 
     string IconAddress(CURRENCY? currency) => _currencyManager?.GetCurrencyIconAddress(currency, false) ?? "";
 
+    /// <summary>
+    /// A reward the game hands out (tickets, boosters, holiday currency) has its own icon under "Currency/" by its id,
+    /// which the kit's balances do not configure; the kit's own currencies come from the kit as before.
+    /// </summary>
+    string RewardIconAddress(CurrencyReward reward) =>
+        !string.IsNullOrEmpty(reward.currencyId) && BuiltInResources.NamedPath(IconFolder, reward.currencyId) is { } own && BuiltInResources.Exists<SceneObject>(own)
+            ? own
+            : IconAddress(reward.CurrencyType);
+
     IEnumerator Stream(string address, int count, Vector3 start, Vector3 target, float flyTime, Action? onFlyComplete)
     {
         for (var i = 0; i < count; i++)
@@ -87,7 +96,7 @@ public sealed class CurrencyFly : Behaviour
         var phase = flyTime / 3f;
         var oneIconDelay = phase * 0.5f / iconsCount;
         var maxOffset = MathF.Sqrt(iconsCount) * 0.5f * (OrthographicSize / 7f);
-        var address = IconAddress(reward.CurrencyType);
+        var address = RewardIconAddress(reward);
         var end = EndPointOf(reward.CurrencyType);
         _rewardFlyStartEvent.Invoke();
         for (var i = 0; i < iconsCount; i++)

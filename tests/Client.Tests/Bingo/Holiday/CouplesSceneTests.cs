@@ -110,7 +110,7 @@ public sealed class CouplesSceneTests : IDisposable
 
         var popup = _view.RewardPopup!;
         _host.RunUntil(() => popup.IsActive, 10);
-        Assert.Equal(("1", 90), (popup.Amount, _game.HolidayCurrencyCount));
+        Assert.Equal(("1", "Coins", 90), (popup.Amount, popup.RewardName, _game.HolidayCurrencyCount));
         _host.RunFor(2);
         Assert.Equal(["ticket:1"], _shell.Rewards.Select(r => r.currencyId + ":" + r.count));
         popup.Completed();

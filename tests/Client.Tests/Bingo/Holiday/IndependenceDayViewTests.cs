@@ -297,6 +297,7 @@ public sealed class IndependenceDayViewTests : IDisposable
             return view.IsRewardPopupShown || !game.isRewardAccrualIsActive;
         });
         var popup = view.IsRewardPopupShown;
+        var named = popup ? (_ui.Host.TextOf("RewardPopup/Panel/Name"), _ui.Host.TextOf("RewardPopup/Panel/Count")) : ("Coins", "+5");
         if (popup)
             _ui.Host.Click("BtnCollectReward");
         _ui.RunUntil(() => !game.isRewardAccrualIsActive || game.OpenChestPopup!.IsActive);
@@ -304,6 +305,7 @@ public sealed class IndependenceDayViewTests : IDisposable
         var accrualDuringChest = game.isRewardAccrualIsActive;
 
         Assert.Equal(paid, popup);
+        Assert.Equal(("Coins", "+5"), named);
         Assert.Equal(stage == 1, chestOpen);
         Assert.Equal(stage == 1, accrualDuringChest);
         Assert.Equal((stage, points, label), (game.CurrentRewardsStage, game.ProgressPoints, roadmap.ProgressText));

@@ -48,14 +48,14 @@ public sealed class NewYearSceneTests : IDisposable
         _scope.Dispose();
     }
 
-    void Open(string save)
+    void Open(string save, string config = Config)
     {
         StoredPrefs.SetString(SaveKey, save);
         _host.InFrame(() =>
         {
             _scene = SceneObject.Instantiate(BuiltInResources.Load<SceneObject>("HolidayManagerGames/NewYear")!);
             _game = _scene.GetComponent<NewYearGameController>()!;
-            _game.Initialize(Config, null, _shell);
+            _game.Initialize(config, null, _shell);
         });
         _host.StepFrames(5);
     }
@@ -128,6 +128,46 @@ public sealed class NewYearSceneTests : IDisposable
 
         Assert.Equal((false, 1), (Popup.IsShown, _game.Level));
         Assert.Equal(["ticket:5"], _shell.RewardTexts);
+    }
+
+    [Theory]
+    [InlineData(1, "quest_bingo_one")]
+    [InlineData(2, "quest_bingo")]
+    public void A_quest_of_one_names_its_goal_in_the_singular(int count, string term)
+    {
+        Open("""{"Currency":0,"Level":0,"WastedCurrency":600,"QuestID":"bingo","QuestProgress":0,"TutorialCompleted":true}""",
+            Config.Replace("\"QuestID\":\"rounds\",\"QuestCount\":10", $"\"QuestID\":\"bingo\",\"QuestCount\":{count}", StringComparison.Ordinal));
+
+        Assert.Equal(term, Popup.Owner.Rect.Find("Panel/Quest")!.Owner.GetComponent<Text>()!.Text);
+    }
+
+    [Fact]
+    public void A_move_s_snowflakes_and_a_claimed_reward_s_coins_land_with_their_pictures_and_leave_nothing_on_the_map()
+    {
+        Open("""{"Currency":150,"Level":0,"WastedCurrency":0,"TutorialCompleted":true}""");
+        var layer = _scene.Rect.Find("FlyLayer")!;
+        _game.TryMakeMove(default);
+        _host.RunUntil(() => !_game.BlockControl, 10);
+        var leftAfterMove = layer.ChildCount;
+
+        _game.SaveVO.WastedCurrency = 600;
+        _game.SaveVO.QuestID = "rounds";
+        _game.SaveVO.QuestProgress = 10;
+        Popup.Show(0);
+        Popup.TryCompleteQuest();
+        var icons = new HashSet<string>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            _host.Step();
+            for (var i = 0; i < layer.ChildCount; i++)
+                icons.Add(layer.GetChild(i).ChildCount > 0 ? layer.GetChild(i).GetChild(0).Owner.Name : "(loading)");
+        }
+        _host.RunFor(2);
+
+        Assert.Equal(0, leftAfterMove);
+        Assert.Contains("ticket", icons);
+        Assert.Equal(0, layer.ChildCount);
+        Assert.DoesNotContain(_host.Errors, e => e.Contains("currencyAddress load failed", StringComparison.Ordinal));
     }
 
     [Fact]

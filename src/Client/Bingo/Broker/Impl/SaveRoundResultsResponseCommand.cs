@@ -5,7 +5,7 @@ namespace Broker.Impl;
 
 /// <summary>
 /// Once the game server has read the round's results, the client's balances follow them: before that, the server
-/// has no allowance for what the round adds.
+/// has no allowance for what the round adds. The round's service sent the results, so it is there to ask again.
 /// </summary>
 public sealed class SaveRoundResultsResponseCommand : Command, ICustomCommand<HttpResponse>
 {
@@ -14,6 +14,6 @@ public sealed class SaveRoundResultsResponseCommand : Command, ICustomCommand<Ht
         if (GetProxy<RoundResultsOutbox>() is { } outbox)
             outbox.OnAnswer(response);
         else if (!response.IsFailed)
-            GetProxy<BrokerApiService>()?.ReportStateAfterResults();
+            RequireProxy<BrokerApiService>().ReportStateAfterResults();
     }
 }

@@ -1,6 +1,9 @@
 namespace Broker.Impl;
 
-/// <summary>The game server's "GetUserAward" code releases the round award.</summary>
+/// <summary>
+/// The game server's "GetUserAward" code releases the round award; the ping came from the round's service, so it is
+/// required here (a silent miss would leave the award never asked for).
+/// </summary>
 public sealed class ServerPingResponseCommand : GameActionResponseCommand
 {
     const string GetUserAwardCode = "GetUserAward";
@@ -8,6 +11,6 @@ public sealed class ServerPingResponseCommand : GameActionResponseCommand
     protected override void Handle(Dictionary<string, object?> body)
     {
         if (body.GetValueOrDefault("code") as string == GetUserAwardCode)
-            GetProxy<BrokerApiService>()?.GetUserAwardAfterPing();
+            RequireProxy<BrokerApiService>().GetUserAwardAfterPing();
     }
 }

@@ -39,12 +39,24 @@ public sealed class HolidayRewardView : Behaviour
 
     string Translate(string term)
     {
-        // The holiday's currency goes by the running holiday's own name for it: hearts, acorns, snowflakes.
-        if (term == HolidayManagerEventConstants.holiday_currency && ServiceLocator.Get<HolidayManagerService>(true)?.GameName is { Length: > 0 } game
-            && Localizer.HasTerm("currency_" + game))
-            term = "currency_" + game;
+        term = NameTerm(term);
         if (_localisationManager != null)
             return _localisationManager.GetTranslation(term);
         return Localizer.TryGetTranslation(term, out var text) ? text : term;
     }
+
+    /// <summary>A reward's name with its first letter raised, for the popups that show one reward alone: "Coins", "Single Daub".</summary>
+    public static string NameOf(string currencyId)
+    {
+        var term = NameTerm(currencyId);
+        var name = Localizer.TryGetTranslation(term, out var text) ? text : term;
+        return LocalizedText.Modify(name, TextModifier.UpperFirst);
+    }
+
+    // The holiday's currency goes by the running holiday's own name for it: hearts, acorns, snowflakes.
+    static string NameTerm(string term) =>
+        term == HolidayManagerEventConstants.holiday_currency && ServiceLocator.Get<HolidayManagerService>(true)?.GameName is { Length: > 0 } game
+            && Localizer.HasTerm("currency_" + game)
+            ? "currency_" + game
+            : term;
 }

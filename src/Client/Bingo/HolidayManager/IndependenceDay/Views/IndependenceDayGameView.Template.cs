@@ -169,9 +169,10 @@ public sealed partial class IndependenceDayGameView
 
         var reward = Popup(root, "RewardPopup", "ind_reward", "Reward!", 560, 520, out var rewardShade);
         var rewardPopup = rewardShade.AddComponent<RewardPopup>();
-        var rewardIcon = reward.Image("Icon", null).Center(0, 30).Size(180, 180);
+        var rewardIcon = reward.Image("Icon", null).Center(0, 50).Size(160, 160);
         rewardIcon.Get<Image>().RaycastTarget = false;
-        rewardPopup.Wire(rewardIcon.Object, reward.Label("Count", "", 44, LobbyArt.Gold).Center(0, -90).Size(300, 60).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>());
+        var rewardName = reward.Label("Name", "", 34, Color.White).Center(0, -58).Size(480, 44).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
+        rewardPopup.Wire(rewardIcon.Object, reward.Label("Count", "", 40, LobbyArt.Gold).Center(0, -104).Size(300, 50).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>(), rewardName);
         reward.ShapeButton("BtnCollectReward", IndependenceArt.GreenPill, "Collect", 36).Bottom(0, 30).Size(300, 90).Localized("COLLECT").OnClick(rewardPopup, nameof(RewardPopup.Completed));
         view._controller!.WireRewardPopup(rewardPopup);
 

@@ -11,10 +11,11 @@ public sealed class RewardPopup : Behaviour
 {
     [Serialized] SceneObject? BonusIconContainer;
     [Serialized] Text? BonusAmountText;
+    [Serialized] Text? BonusNameText;
 
     public bool IsActive => Owner.ActiveSelf;
 
-    public void Wire(SceneObject iconContainer, Text? amount) => (BonusIconContainer, BonusAmountText) = (iconContainer, amount);
+    public void Wire(SceneObject iconContainer, Text? amount, Text? name) => (BonusIconContainer, BonusAmountText, BonusNameText) = (iconContainer, amount, name);
 
     public void Show(CurrencyReward reward)
     {
@@ -24,6 +25,8 @@ public sealed class RewardPopup : Behaviour
             icon.Sprite = IndependenceRewardsRoadmap.RewardSprite(reward.currencyId);
         if (BonusAmountText != null)
             BonusAmountText.Text = "+" + reward.count.ToString(CultureInfo.InvariantCulture);
+        if (BonusNameText != null)
+            BonusNameText.Text = Widgets.HolidayRewardView.NameOf(reward.currencyId);
     }
 
     public void Completed() => Owner.SetActive(false);

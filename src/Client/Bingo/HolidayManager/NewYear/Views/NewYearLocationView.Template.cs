@@ -56,11 +56,14 @@ public sealed partial class NewYearLocationView
             var checkpoint = bar.Image("CheckPoint" + i, NewYearArt.Picture("checkpoint")).Left(0, 0).Pivot(0.5f, 0.1f).Size(54, 80).Inactive();
             checkpoint.Get<Image>().RaycastTarget = false;
             view._checkPoints.Add(checkpoint.Object);
-            view._levelViews.Add(NewYearLocationLevelView.Build(bar, i).Owner);
         }
+        // Santa rides in front of the road and its lanterns but behind the level signs, so the sleigh standing at a
+        // level never hides its reward or its marks.
         var santa = bar.Node("Santa").Left(0, 0).Pivot(0.5f, 0f).Size(230, 170).Animator(SantaGraph);
         view._santa = santa.Object;
         view._santaAnimator = santa.Get<Animator>();
         santa.Image("Sleigh", NewYearArt.Picture("santa")).Bottom(0, -10).Pivot(0.5f, 0f).Size(230, 170).Get<Image>().RaycastTarget = false;
+        for (var i = 0; i < LevelSlots; i++)
+            view._levelViews.Add(NewYearLocationLevelView.Build(bar, i).Owner);
     });
 }

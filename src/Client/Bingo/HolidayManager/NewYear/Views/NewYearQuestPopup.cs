@@ -4,6 +4,7 @@ using System.Numerics;
 using HolidayManager.API;
 using Korvane.Services;
 using Platform.Assets;
+using Platform.Localization;
 using Platform.Scenes;
 using Platform.Text;
 using Platform.Tweens;
@@ -76,7 +77,7 @@ public sealed partial class NewYearQuestPopup : Behaviour
         {
             SetText(_questStoryTitleText, shell.GetTranslation(Format(TitleTerm, game.HolidayUniqueKey, stage, inStage)));
             SetText(_questStoryDescText, shell.GetTranslation(Format(DescriptionTerm, game.HolidayUniqueKey, stage, inStage)));
-            SetText(_questText, SafeFormat(shell.GetTranslation(QuestTermPrefix + level.QuestID), level.QuestCount));
+            SetText(_questText, SafeFormat(shell.GetTranslation(Localizer.CountedTerm(QuestTermPrefix + level.QuestID, level.QuestCount)), level.QuestCount));
             SetText(_buttonSkipText, SafeFormat(shell.GetTranslation(_skipPriceLocalizeTage), game.LevelQuestSkipPrice));
         }
         SetText(_questProgressText, Format("{0}/{1}", progress, level.QuestCount));

@@ -297,10 +297,11 @@ public static class CouplesScene
     {
         var card = Popup(root, skin, "RewardPopup", "cpl_reward", "Reward!", 560, 540, out var shade);
         var popup = kinds.RewardPopup(shade);
-        var icon = card.Node("Icon").Center(0, 30).Size(190, 190);
-        var amount = card.Label("Amount", "", 48, LobbyArt.Gold).Center(0, -100).Size(300, 64).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
+        var icon = card.Node("Icon").Center(0, 45).Size(170, 170);
+        var name = card.Label("Name", "", 34, Color.White).Center(0, -68).Size(480, 44).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
+        var amount = card.Label("Amount", "", 44, LobbyArt.Gold).Center(0, -116).Size(300, 54).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
         card.ShapeButton("BtnCollect", skin.Action, "Collect", 36).Bottom(0, 30).Size(300, 90).Localized("COLLECT").OnClick(popup, nameof(RewardPopup.Completed));
-        popup.Wire(skin, icon.Object.Rect, amount);
+        popup.Wire(skin, icon.Object.Rect, amount, name);
         return popup;
     }
 

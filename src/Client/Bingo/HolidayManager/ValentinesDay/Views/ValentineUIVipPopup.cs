@@ -167,13 +167,17 @@ public class RewardPopup : Behaviour
 {
     [Serialized] RectTransform? BonusIconContainer;
     [Serialized] Text? BonusAmountText;
+    [Serialized] Text? BonusNameText;
     [Serialized] CouplesSkin? _skin;
 
     public bool IsActive => Owner.ActiveSelf;
 
     public string Amount => BonusAmountText?.Text ?? "";
 
-    public void Wire(CouplesSkin skin, RectTransform icon, Text amount) => (_skin, BonusIconContainer, BonusAmountText) = (skin, icon, amount);
+    public string RewardName => BonusNameText?.Text ?? "";
+
+    public void Wire(CouplesSkin skin, RectTransform icon, Text amount, Text name) =>
+        (_skin, BonusIconContainer, BonusAmountText, BonusNameText) = (skin, icon, amount, name);
 
     public void Show(CurrencyReward reward)
     {
@@ -193,6 +197,8 @@ public class RewardPopup : Behaviour
         }
         if (BonusAmountText != null)
             BonusAmountText.Text = reward.count.ToString(CultureInfo.InvariantCulture);
+        if (BonusNameText != null)
+            BonusNameText.Text = Widgets.HolidayRewardView.NameOf(reward.currencyId);
     }
 
     public void Completed() => Owner.SetActive(false);
