@@ -66,6 +66,18 @@ public sealed class RoleTests : IDisposable
     }
 
     [Fact]
+    public void An_extension_s_commands_still_run_for_its_own_teardown_and_are_unbound_after_it()
+    {
+        _core.InstallExtension(new TeardownExtension());
+
+        _core.RemoveExtension(typeof(TeardownExtension));
+        _core.SendNotice("Kept");
+
+        Assert.Equal(["kept"], Journal.Lines);
+        Assert.False(_core.IsCommandBound("Kept", typeof(KeptCommand)));
+    }
+
+    [Fact]
     public void A_destroyed_proxy_has_empty_data_and_can_no_longer_reach_the_core()
     {
         var proxy = new NamedProxy();
@@ -208,6 +220,19 @@ public sealed class RoleTests : IDisposable
         }
 
         protected override void CleanUp() => RemoveExtension<ModelExtension>();
+    }
+
+    /// <summary>Binds a command and sends its key from its own teardown, never unbinding it by hand.</summary>
+    sealed class TeardownExtension : Extension
+    {
+        protected override void Extend() => BindCommand<KeptCommand>("Kept");
+
+        protected override void CleanUp() => Facade!.SendNotice("Kept");
+    }
+
+    sealed class KeptCommand : Command, ISimpleCommand
+    {
+        public void Execute() => Journal.Lines.Add("kept");
     }
 
     sealed class InstallingCommand : Command, ISimpleCommand

@@ -21,7 +21,9 @@ public static class NoAdsSticker
     /// <summary>Its words on two lines, as large as the disc allows.</summary>
     public static void Words(NodeBuilder sticker, float maxSize)
     {
-        var label = sticker.Label("Ad", "NO ADS", maxSize, Color.White).Stretch(6, 6, 6, 6).Localized(Term);
+        // The small stickers keep a thin margin so their words stay readable on a phone.
+        var margin = maxSize >= 30f ? 6f : 3f;
+        var label = sticker.Label("Ad", "NO ADS", maxSize, Color.White).Stretch(margin, margin, margin, margin).Localized(Term);
         // An outline blurs the small stickers of the shop's cards; only the large one wears it.
         if (maxSize >= 30f)
             label.Outline(LobbyArt.Ink, 2f, -2f);

@@ -38,10 +38,10 @@ public static class ShopArt
         var percent = badge.Label("TxtPercentage", "0%", 24f, Color.White).Stretch().Get<TextBase>();
         var buy = card.ShapeButton("BtnBuy", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), "", 36f).Bottom(0, 30).Size(width - 40, 84).OnClick(view, buyMethod);
         var price = buy.Object.Rect.Find("Label")!.Owner.GetComponent<TextBase>()!;
-        var sticker = card.Shape("AdsSticker", NoAdsSticker.Disc(3f)).TopLeft(8, -60).Size(58, 58).Add(Phone(1.45f))
+        var sticker = card.Shape("AdsSticker", NoAdsSticker.Disc(3f)).TopLeft(8, -60).Size(58, 58).Add(Phone(1.55f))
             .OnPhone(p => p.TopLeft(8, -70));
         sticker.Get<Shape>().RaycastTarget = false;
-        NoAdsSticker.Words(sticker, 18f);
+        NoAdsSticker.Words(sticker, 21f);
         return (labels, sticker.Object, price, amount, old, percent, line.Object, badge.Object);
     }
 

@@ -14,8 +14,8 @@ public sealed class CheckBingoLinesCommand : Command, ICustomCommand<CheckBingoN
         if (roomState == null || !roomState.HasCard(notice.CardId))
             return;
         var cells = roomState.GetCard(notice.CardId).Cells ?? [];
-        // Without the broker there are no lines, and no card could ever be a bingo: that is a fault, not a choice.
-        var lines = ServiceLocator.Require<BingoBrokerService>().GetConfig().BingoLines ?? [];
+        // The broker lives on the round's scene: a daub answered after that scene has gone finds none and checks no lines.
+        var lines = ServiceLocator.Get<BingoBrokerService>(true)?.GetConfig().BingoLines ?? [];
         var result = new List<int>();
         foreach (var line in lines)
         {

@@ -90,7 +90,6 @@ public partial class CardsMediator<TBehaviour> : UIComponentMediator<TBehaviour>
 
     protected override void OnRemove()
     {
-        RemoveRoundOverHandlers();
         foreach (var card in _cardsBehaviours.Values)
         {
             card.ClickBingoAction = null;

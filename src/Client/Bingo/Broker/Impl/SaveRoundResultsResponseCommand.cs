@@ -5,7 +5,7 @@ namespace Broker.Impl;
 
 /// <summary>
 /// Once the game server has read the round's results, the client's balances follow them: before that, the server
-/// has no allowance for what the round adds. The round's service sent the results, so it is there to ask again.
+/// has no allowance for what the round adds.
 /// </summary>
 public sealed class SaveRoundResultsResponseCommand : Command, ICustomCommand<HttpResponse>
 {
@@ -14,6 +14,7 @@ public sealed class SaveRoundResultsResponseCommand : Command, ICustomCommand<Ht
         if (GetProxy<RoundResultsOutbox>() is { } outbox)
             outbox.OnAnswer(response);
         else if (!response.IsFailed)
-            RequireProxy<BrokerApiService>().ReportStateAfterResults();
+            // The round's service goes with the round: an answer that comes after it finds none, and has nothing to ask.
+            GetProxy<BrokerApiService>()?.ReportStateAfterResults();
     }
 }

@@ -1,9 +1,6 @@
 namespace Broker.Impl;
 
-/// <summary>
-/// The game server's "GetUserAward" code releases the round award; the ping came from the round's service, so it is
-/// required here (a silent miss would leave the award never asked for).
-/// </summary>
+/// <summary>The game server's "GetUserAward" code releases the round award.</summary>
 public sealed class ServerPingResponseCommand : GameActionResponseCommand
 {
     const string GetUserAwardCode = "GetUserAward";
@@ -11,6 +8,7 @@ public sealed class ServerPingResponseCommand : GameActionResponseCommand
     protected override void Handle(Dictionary<string, object?> body)
     {
         if (body.GetValueOrDefault("code") as string == GetUserAwardCode)
-            RequireProxy<BrokerApiService>().GetUserAwardAfterPing();
+            // Optional: the round's service goes with the round, and a ping answered after it has no award to ask for.
+            GetProxy<BrokerApiService>()?.GetUserAwardAfterPing();
     }
 }
