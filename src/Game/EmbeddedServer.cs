@@ -19,14 +19,22 @@ namespace Game;
 sealed class EmbeddedServer
 {
     readonly Task<LocalServerHost?> _starting;
+    readonly Task? _addressed;
     readonly InProcessTransport? _transport;
     volatile bool _notListening;
 
-    EmbeddedServer(Task<LocalServerHost?> starting, InProcessTransport? transport = null)
+    EmbeddedServer(Task<LocalServerHost?> starting, InProcessTransport? transport = null, Task? addressed = null)
     {
         _starting = starting;
         _transport = transport;
+        _addressed = addressed;
     }
+
+    /// <summary>
+    /// Waits until the client has been pointed at the server: call before the host is made, as the client reads the
+    /// server's address from then on.
+    /// </summary>
+    public void WaitForAddress() => _addressed?.GetAwaiter().GetResult();
 
     /// <summary>Points the client's requests at a server fully in process; once the host has started, which resets the transport.</summary>
     public void UseTransport()
@@ -57,29 +65,46 @@ sealed class EmbeddedServer
             KorvaneDataLakeAnalyticServicePlatform.CollectorHost = "https://" + server.BaseAddress.Authority;
             return new EmbeddedServer(Task.FromResult<LocalServerHost?>(server), new InProcessTransport(server.CreateHandler(), server.BaseAddress));
         }
-        // The server listens on the sockets held here, so another game starting meanwhile picks other ports.
-        var ports = PortReservation.Take(LocalServerOptions.DefaultPort);
-        ApplicationDomain.Local = $"127.0.0.1:{ports.HttpPort}";
-        KorvaneMetricsAnalyticServicePlatform.CounterAddress = $"http://127.0.0.1:{ports.HttpPort}";
-        // The collector of the data lake is reached over HTTPS only, on the server's own self-signed certificate.
-        KorvaneDataLakeAnalyticServicePlatform.CollectorHost = $"https://127.0.0.1:{ports.HttpsPort}";
+        // The server listens on the sockets held here, so another game starting meanwhile picks other ports. The
+        // first sockets of the process take a while to make (their libraries load): they are made beside the
+        // window and the scenes' registration, and the host waits for them.
+        var reserving = Task.Run<PortReservation?>(() =>
+        {
+            PortReservation ports;
+            try
+            {
+                ports = PortReservation.Take(LocalServerOptions.DefaultPort);
+            }
+            catch (Exception failure) when (failure is IOException or System.Net.Sockets.SocketException)
+            {
+                Console.Error.WriteLine($"Bingo: the local server could not take its ports: {failure.Message}");
+                return null;
+            }
+            ApplicationDomain.Local = $"127.0.0.1:{ports.HttpPort}";
+            KorvaneMetricsAnalyticServicePlatform.CounterAddress = $"http://127.0.0.1:{ports.HttpPort}";
+            // The collector of the data lake is reached over HTTPS only, on the server's own self-signed certificate.
+            KorvaneDataLakeAnalyticServicePlatform.CollectorHost = $"https://127.0.0.1:{ports.HttpsPort}";
+            return ports;
+        });
         var starting = Task.Run(async () =>
         {
+            if (await reserving is not { } ports)
+                return null;
             var server = await StartAsync(seed, clock, ports, false);
             if (server is not null)
                 HttpTransport.CarryInProcess(server.CreateHandler(), [server.BaseAddress.Authority, .. server.HttpsBaseAddress is { } tls ? [tls.Authority] : Array.Empty<string>()]);
             return server;
         });
         HttpTransport.HoldUntil(starting);
-        var embedded = new EmbeddedServer(starting);
-        _ = embedded.ListenAsync(ports);
+        var embedded = new EmbeddedServer(starting, addressed: reserving);
+        _ = embedded.ListenAsync(reserving);
         return embedded;
     }
 
     /// <summary>The sockets open after the start, which the game does not wait for; a port that cannot be listened on still ends it.</summary>
-    async Task ListenAsync(PortReservation ports)
+    async Task ListenAsync(Task<PortReservation?> reserving)
     {
-        using (ports)
+        using (var ports = await reserving)
         {
             if (await _starting is not { } server)
                 return;

@@ -6,7 +6,9 @@ namespace Game;
 /// <summary>
 /// Keeps the process's memory near what it uses. Between scenes a full collection compacts the heap (large
 /// pictures included) and gives the freed space back, where the collector alone would keep it for later; and the C
-/// allocator shares a couple of arenas among the threads instead of growing one per thread.
+/// allocator shares a couple of arenas among the threads instead of growing one per thread. The first scene of the
+/// run collects nothing: no scene was left for it, and what the start made goes with the next change, which the
+/// start would otherwise wait for twice.
 /// </summary>
 static class MemoryUpkeep
 {
@@ -15,6 +17,7 @@ static class MemoryUpkeep
     const int Arenas = 2;
 
     static string? _scene;
+    static bool _firstSceneSeen;
 
     /// <summary>Called first thing, before the game's threads start.</summary>
     public static void LimitAllocatorArenas()
@@ -31,12 +34,17 @@ static class MemoryUpkeep
         }
     }
 
-    /// <summary>After a frame: collects once when the game moved to another scene in it.</summary>
+    /// <summary>After a frame: collects once when the game moved from one scene to another in it.</summary>
     public static void AfterFrame(string? scene)
     {
         if (scene == _scene)
             return;
         _scene = scene;
+        if (!_firstSceneSeen)
+        {
+            _firstSceneSeen = true;
+            return;
+        }
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         TrimAllocator();

@@ -109,6 +109,7 @@ public static class Program
             backend.Window.FullScreen = true;
         var scripted = options.Autoplay is null && options.Clicks is null ? null : new ScriptedInputBackend(backend);
         registering.GetAwaiter().GetResult();
+        embedded?.WaitForAddress();
         using var host = GameHost.Create(scripted ?? backend, hostOptions);
         embedded?.UseTransport();
         SocialSettings.Current = new SocialSettings

@@ -39,6 +39,9 @@ public static class ClientStart
             LayeredUIRoot.Build();
             var main = AddTo(new SceneObject(MainScene));
             main.Services = [BingoBrokerServices(), HolidayServices(), EconomyKit.Services(), Ads.AdsObjects.Manager()];
+            // The last service object has started by the next frame, which is all the facade needs of it: no
+            // frames are passed before the start.
+            main.NumberOfSkippedFramesAfterServices = 0;
         });
     }
 

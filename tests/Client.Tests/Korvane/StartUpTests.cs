@@ -43,7 +43,7 @@ public sealed class StartUpTests : IDisposable
 
         _host!.RunUntil(() => Facade.GetCore<ProjectFacade>() is not null, seconds: 10);
 
-        Assert.Equal(7, _host.Log.Entries.Count(entry => entry.Text.StartsWith("Loader next chunk loaded")));
+        Assert.Equal(6, _host.Log.Entries.Count(entry => entry.Text.StartsWith("Loader next chunk loaded")));
         Assert.True(ServiceLocator.Get<IAnalyticsManager>()!.IsLoaded);
         Assert.True(ServiceLocator.Get<ISoundService>()!.IsLoaded);
         Assert.Equal(ClientStart.MainScene, Scenes.Active.Name);

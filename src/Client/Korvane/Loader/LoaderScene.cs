@@ -16,16 +16,19 @@ public static class LoaderScene
     public const string Name = "Loader";
     const float ChunkTimeLimit = 10;
 
-    /// <summary>The library's own services: configuration and save first, then what is kept in the save.</summary>
+    /// <summary>
+    /// The library's own services: configuration and save first, then what is kept in the save. The user info and
+    /// the media services need the save alone, not one another, so they load in one chunk: a chunk more costs the
+    /// start two frames.
+    /// </summary>
     public static readonly IReadOnlyList<LoaderChunk> KorvaneChunks =
     [
         new LoaderChunk("Save", ChunkTimeLimit,
             ("GameConfigService", services => services.AddComponent<GameConfigService>()),
             ("SaveService", services => services.AddComponent<SaveService>()),
             ("ScreenUtility", services => services.AddComponent<ScreenUtility>())),
-        new LoaderChunk("UserInfo", ChunkTimeLimit,
-            ("UserInfoService", services => services.AddComponent<UserInfoServiceLocal>())),
-        new LoaderChunk("Media", ChunkTimeLimit,
+        new LoaderChunk("UserInfoAndMedia", ChunkTimeLimit,
+            ("UserInfoService", services => services.AddComponent<UserInfoServiceLocal>()),
             ("SoundService", services => services.AddComponent<SoundService>()),
             ("MusicService", services => services.AddComponent<MusicService>()),
             ("FilesLoader", services => services.AddComponent<FilesLoadService>()),
