@@ -27,7 +27,7 @@ public sealed partial class LobbyButtonsPanelBehaviour
     static SceneObject Build(TemplateBuilder t) => t.Root("LobbyButtonsPanel", root =>
     {
         root.Stretch().Add(out LobbyButtonsPanelBehaviour view);
-        root.Element("LobbyButtonsPanel", e => e.In(UiAnim.SlideFrom(UiDirection.Bottom, 0.4f, Ease.OutBack)).Out(UiAnim.SlideTo(UiDirection.Bottom, 0.25f)));
+        root.Element("LobbyButtonsPanel", e => e.In(UiAnim.SlideFrom(UiDirection.Bottom, 0.2f, Ease.OutBack)).Out(UiAnim.SlideTo(UiDirection.Bottom, 0.25f)));
         root.Shape("Panel", LobbyArt.Bar).Bottom(0, 14).Size(Slot * 6 + 40, 230).OnPhone(p => p.Bottom(0, 6).Size(PhoneWidth, PhoneHeight))
             .Children(panel =>
         {

@@ -31,7 +31,7 @@ public sealed partial class LobbyEventsBehaviour
     static SceneObject Build(TemplateBuilder t) => t.Root("LobbyEvents", root =>
     {
         root.Stretch().Add(out LobbyEventsBehaviour view);
-        root.Element("LobbyEvents", e => e.In(UiAnim.SlideFrom(UiDirection.Left, 0.4f, Ease.OutCubic)).Out(UiAnim.SlideTo(UiDirection.Left, 0.25f)));
+        root.Element("LobbyEvents", e => e.In(UiAnim.SlideFrom(UiDirection.Left, 0.2f, Ease.OutCubic)).Out(UiAnim.SlideTo(UiDirection.Left, 0.25f)));
         var column = root.Node("Column").Left(60, -270).Pivot(0f, 0f).Size(440, 600).OnPhone(p => p.Left(16, PhoneFoot).Pivot(0f, 0f).Scale(PhoneScale));
         var banner = column.ShapeButton("BtnEvent", LobbyArt.Card).Top(0, 0).Size(440, 330).OnClick(view, nameof(OnClickEvent));
         view._btnEvent = banner.Object;

@@ -27,7 +27,7 @@ public sealed partial class LobbyTournamentPanelBehaviour
     {
         root.Stretch().Add(out LobbyTournamentPanelBehaviour view).Animator(Idle);
         view._animator = root.Get<Animator>();
-        root.Element("LobbyTournamentPanel", e => e.In(UiAnim.ScaleFrom(0.8f, 0.35f, Ease.OutBack), UiAnim.FadeFrom(0f, 0.25f)).Out(UiAnim.FadeTo(0f, 0.2f)));
+        root.Element("LobbyTournamentPanel", e => e.In(UiAnim.ScaleFrom(0.8f, 0.2f, Ease.OutBack), UiAnim.FadeFrom(0f, 0.15f)).Out(UiAnim.FadeTo(0f, 0.2f)));
         var hall = root.Shape("Hall", LobbyArt.Card).Center(0, 40).Size(720, 600);
         hall.Get<Shape>().RaycastTarget = false;
         hall.Label("Title", "WORLD TOURNAMENT", 40, LobbyArt.Gold).Top(0, -38).Size(460, 64).Outline(LobbyArt.Ink, 2f, -2f).Localized("LOBBY_WORLD_TOURNAMENT", TextModifier.UpperCase);

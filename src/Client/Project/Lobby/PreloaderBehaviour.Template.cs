@@ -30,7 +30,7 @@ public sealed partial class PreloaderBehaviour
     {
         root.Stretch().Add(out PreloaderBehaviour view).Animator(Idle);
         view._animator = root.Get<Animator>();
-        root.Element("Preloader", e => e.Out(UiAnim.FadeTo(0f, 0.3f)));
+        root.Element("Preloader", e => e.Out(UiAnim.FadeTo(0f, 0.15f)));
         BuildLogo(root.Node("Logo").Center(0, 170).Size(1100, 440));
         BuildProgress(root, view);
         BuildConnectPanel(root, view);

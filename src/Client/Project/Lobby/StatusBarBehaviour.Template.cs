@@ -21,7 +21,7 @@ public sealed partial class StatusBarBehaviour
     {
         root.Stretch().Add(out StatusBarBehaviour view);
         view._isHourlyBonusEnabled = false;
-        root.Element("StatusBar", e => e.In(UiAnim.SlideFrom(UiDirection.Top, 0.35f, Ease.OutBack)).Out(UiAnim.SlideTo(UiDirection.Top, 0.25f)));
+        root.Element("StatusBar", e => e.In(UiAnim.SlideFrom(UiDirection.Top, 0.2f, Ease.OutBack)).Out(UiAnim.SlideTo(UiDirection.Top, 0.25f)));
         root.Shape("Bar", LobbyArt.Bar).Top(0, -12).Size(1880, 118).Children(bar =>
         {
             bar.Get<Shape>().RaycastTarget = false;

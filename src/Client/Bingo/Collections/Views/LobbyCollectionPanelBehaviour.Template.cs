@@ -26,7 +26,7 @@ public sealed partial class LobbyCollectionPanelBehaviour
     static SceneObject Build(TemplateBuilder t) => t.Root("LobbyCollectionPanel", root =>
     {
         root.Stretch().Add(out LobbyCollectionPanelBehaviour view);
-        root.Element("LobbyCollectionPanel", e => e.In(UiAnim.ScaleFrom(0.8f, 0.35f, Ease.OutBack), UiAnim.FadeFrom(0f, 0.25f)).Out(UiAnim.FadeTo(0f, 0.2f)));
+        root.Element("LobbyCollectionPanel", e => e.In(UiAnim.ScaleFrom(0.8f, 0.2f, Ease.OutBack), UiAnim.FadeFrom(0f, 0.15f)).Out(UiAnim.FadeTo(0f, 0.2f)));
         var card = root.Shape("Card", LobbyArt.Card).Right(-60, -220).Pivot(1f, 0f).Size(420, 560)
             .OnPhone(p => p.Right(-16, PhoneFoot).Pivot(1f, 0f).Scale(PhoneScale)).Inactive();
         view._card = card.Object;
