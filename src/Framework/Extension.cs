@@ -1,8 +1,14 @@
 namespace Framework;
 
-/// <summary>A feature module: <see cref="Extend"/> adds its parts to the core, <see cref="CleanUp"/> takes them away.</summary>
+/// <summary>
+/// A feature module: <see cref="Extend"/> adds its parts to the core, <see cref="CleanUp"/> takes them away. The
+/// commands it binds stay bound through <see cref="CleanUp"/> (its teardown's own notices still reach them) and are
+/// unbound together after it, so <see cref="CleanUp"/> does not unbind them by hand.
+/// </summary>
 public abstract class Extension : Communicator, IExtension
 {
+    readonly OwnedRegistrations _commands = new();
+
     protected Extension()
     {
     }
@@ -16,6 +22,7 @@ public abstract class Extension : Communicator, IExtension
     public sealed override void Destroy()
     {
         CleanUp();
+        _commands.UndoAll((key, commandType) => Facade?.UnbindCommand(key, (Type)commandType));
         base.Destroy();
     }
 
@@ -34,13 +41,24 @@ public abstract class Extension : Communicator, IExtension
 
     protected void RemoveExtension<TKey>() => Facade!.RemoveExtension(typeof(TKey));
 
-    protected void BindCommand<TCommand>(object key) where TCommand : class, ISimpleCommand, new() =>
+    protected void BindCommand<TCommand>(object key) where TCommand : class, ISimpleCommand, new()
+    {
         Facade!.BindCommand<TCommand>(key);
+        _commands.Add(key, typeof(TCommand));
+    }
 
-    protected void BindCommand<TCommand, TNotice>(object key) where TCommand : class, ICustomCommand<TNotice>, new() =>
+    protected void BindCommand<TCommand, TNotice>(object key) where TCommand : class, ICustomCommand<TNotice>, new()
+    {
         Facade!.BindCommand<TCommand, TNotice>(key);
+        _commands.Add(key, typeof(TCommand));
+    }
 
-    protected void UnbindCommand<TCommand>(object key) => Facade!.UnbindCommand(key, typeof(TCommand));
+    /// <summary>Unbinds one while the extension is up; what is still bound when it goes is unbound with it.</summary>
+    protected void UnbindCommand<TCommand>(object key)
+    {
+        _commands.Forget(key, typeof(TCommand));
+        Facade!.UnbindCommand(key, typeof(TCommand));
+    }
 
     protected void AddProxy<TProxy>() where TProxy : IProxy, new() => Facade!.RegisterProxy(typeof(TProxy), new TProxy());
 

@@ -1,8 +1,9 @@
 namespace Framework;
 
 /// <summary>
-/// The controller of one view component. Handlers it adds stay subscribed until it removes them or goes: whatever
-/// it still has subscribed after <see cref="OnRemove"/> is removed with it.
+/// The controller of one view component. Handlers it adds stay subscribed until it removes them or goes: when it
+/// goes they are removed before <see cref="OnRemove"/>, so nothing its own teardown sends reaches it, and
+/// <see cref="OnRemove"/> does not remove them by hand.
 /// </summary>
 public abstract class Mediator<TViewComponent> : NoticeDispatcher, IMediator
 {
@@ -23,8 +24,10 @@ public abstract class Mediator<TViewComponent> : NoticeDispatcher, IMediator
 
     public sealed override void Destroy()
     {
+        RemoveOwnHandlers();
         OnRemove();
-        _handlers.UndoAll((key, handler) => Facade?.RemoveNoticeHandler(key, (Delegate)handler));
+        // One the teardown added itself goes too.
+        RemoveOwnHandlers();
         ViewComponent = default!;
         base.Destroy();
     }
@@ -48,6 +51,8 @@ public abstract class Mediator<TViewComponent> : NoticeDispatcher, IMediator
     protected bool RemoveContextHandler(object key, Action handler) => Unsubscribe(key, handler);
 
     protected bool RemoveContextHandler<TNotice>(object key, Action<TNotice> handler) => Unsubscribe(key, handler);
+
+    void RemoveOwnHandlers() => _handlers.UndoAll((key, handler) => Facade?.RemoveNoticeHandler(key, (Delegate)handler));
 
     void Subscribe(object key, Delegate handler)
     {

@@ -54,6 +54,30 @@ public sealed class RoleTests : IDisposable
     }
 
     [Fact]
+    public void A_mediator_going_hears_nothing_its_own_teardown_sends_while_others_do()
+    {
+        _core.AddNoticeHandler("Tick", (Action<int>)(value => Journal.Lines.Add("outside " + value)));
+        _core.RegisterMediator(typeof(ForgetfulMediator), new ForgetfulMediator { TeardownTick = 3 });
+        _core.SendNotice("Tick", 1);
+
+        _core.RemoveMediator(typeof(ForgetfulMediator));
+
+        Assert.Equal(["outside 1", "tick 1", "outside 3"], Journal.Lines);
+    }
+
+    [Fact]
+    public void An_extension_s_commands_still_run_for_its_own_teardown_and_are_unbound_after_it()
+    {
+        _core.InstallExtension(new TeardownExtension());
+
+        _core.RemoveExtension(typeof(TeardownExtension));
+        _core.SendNotice("Kept");
+
+        Assert.Equal(["kept"], Journal.Lines);
+        Assert.False(_core.IsCommandBound("Kept", typeof(KeptCommand)));
+    }
+
+    [Fact]
     public void A_destroyed_proxy_has_empty_data_and_can_no_longer_reach_the_core()
     {
         var proxy = new NamedProxy();
@@ -171,10 +195,18 @@ public sealed class RoleTests : IDisposable
         void OnTick(int value) => Journal.Lines.Add("tick " + value);
     }
 
-    /// <summary>Subscribes and never unsubscribes.</summary>
+    /// <summary>Subscribes and never unsubscribes; its teardown may send a tick of its own.</summary>
     sealed class ForgetfulMediator : Mediator<string>
     {
+        public int? TeardownTick { get; init; }
+
         protected override void OnRegister() => AddContextHandler<int>("Tick", OnTick);
+
+        protected override void OnRemove()
+        {
+            if (TeardownTick is { } tick)
+                SendNotice("Tick", tick);
+        }
 
         void OnTick(int value) => Journal.Lines.Add("tick " + value);
     }
@@ -188,6 +220,19 @@ public sealed class RoleTests : IDisposable
         }
 
         protected override void CleanUp() => RemoveExtension<ModelExtension>();
+    }
+
+    /// <summary>Binds a command and sends its key from its own teardown, never unbinding it by hand.</summary>
+    sealed class TeardownExtension : Extension
+    {
+        protected override void Extend() => BindCommand<KeptCommand>("Kept");
+
+        protected override void CleanUp() => Facade!.SendNotice("Kept");
+    }
+
+    sealed class KeptCommand : Command, ISimpleCommand
+    {
+        public void Execute() => Journal.Lines.Add("kept");
     }
 
     sealed class InstallingCommand : Command, ISimpleCommand

@@ -10,7 +10,8 @@ namespace Sdk;
 
 /// <summary>
 /// A substitute platform's own sheet, drawn over everything the game draws: one open at a time per kind, it answers
-/// once and closes; Escape answers as a cancel.
+/// once and closes; Escape answers as a cancel. A sheet may confirm what was done on itself for a moment before it
+/// answers, as the platforms' own sheets do when the game is told nothing.
 /// </summary>
 public abstract class SdkSheet<TSheet, TAnswer> : Behaviour where TSheet : SdkSheet<TSheet, TAnswer>
 {
@@ -22,7 +23,11 @@ public abstract class SdkSheet<TSheet, TAnswer> : Behaviour where TSheet : SdkSh
     protected static readonly Color StoreFill = new(0.97f, 0.97f, 0.99f);
     protected static readonly Color StoreAccent = new(0.1f, 0.45f, 0.95f);
 
+    const double ConfirmedSeconds = 1.5;
+
     Action<TAnswer>? _answered;
+    bool _confirmed;
+    TAnswer? _confirmedAnswer;
 
     /// <summary>The open sheet of this kind, if any.</summary>
     public static TSheet? Open { get; private set; }
@@ -44,10 +49,38 @@ public abstract class SdkSheet<TSheet, TAnswer> : Behaviour where TSheet : SdkSh
         return sheet;
     }
 
+    /// <summary>True once the sheet shows its confirmation: it is done, and only waits to close.</summary>
+    protected bool IsConfirmed => _confirmed;
+
+    /// <summary>Closes the open sheet of this kind: a confirming one with its answer, any other as a cancel.</summary>
+    public static void CloseOpen()
+    {
+        if (Open is { } open)
+            open.Answer(open._confirmed ? open._confirmedAnswer! : open.CancelAnswer);
+    }
+
     protected override void OnFrame()
     {
-        if (Input.GetKeyDown(Key.Escape))
+        // Once confirmed, Escape no longer takes it back.
+        if (!_confirmed && Input.GetKeyDown(Key.Escape))
             Answer(CancelAnswer);
+    }
+
+    /// <summary>Hides <paramref name="controls"/>, shows <paramref name="word"/> and answers a moment later.</summary>
+    protected void Confirm(TAnswer answer, SceneObject? controls, SceneObject? word)
+    {
+        if (_confirmed || _answered is null)
+            return;
+        (_confirmed, _confirmedAnswer) = (true, answer);
+        controls?.SetActive(false);
+        word?.SetActive(true);
+        StartRoutine(AnswerConfirmed());
+    }
+
+    System.Collections.IEnumerator AnswerConfirmed()
+    {
+        yield return new WaitSeconds(ConfirmedSeconds);
+        Answer(_confirmedAnswer!);
     }
 
     protected void Answer(TAnswer answer)

@@ -17,6 +17,9 @@ public sealed class NodeBuilder
 
     public NodeBuilder Node(string name) => new(new SceneObject(name, Object));
 
+    /// <summary>The builder of a child made before, by name or path ("Label", "Panel/Title").</summary>
+    public NodeBuilder Child(string path) => new((Rect.Find(path) ?? throw new TemplateException($"'{Object.Name}' has no child '{path}'")).Owner);
+
     /// <summary>Places a copy of another registered template here, under the given name.</summary>
     public NodeBuilder Template(string name, string path)
     {

@@ -30,7 +30,7 @@ public sealed class RateUsTests : IDisposable
 
     public void Dispose()
     {
-        ReviewSheet.Open?.OnNotNow();
+        ReviewSheet.CloseOpen();
         StoredPrefs.DeleteAll();
         _host.Dispose();
         _scope.Dispose();
@@ -109,6 +109,12 @@ public sealed class RateUsTests : IDisposable
         card.Choose(4);
         card.OnSubmit();
         _host.StepFrames(3);
+        // The card thanks the player before it closes; the stars can no longer change.
+        Assert.True(card.Owner.Rect.Find("Sheet/Thanks")!.Owner.ActiveInHierarchy);
+        card.Choose(1);
+        Assert.Equal(4, card.Stars);
+        Assert.NotNull(SceneObject.Find("ReviewFlow"));
+        _host.RunFor(2);
 
         Assert.Null(ReviewSheet.Open);
         Assert.Null(SceneObject.Find("ReviewFlow"));

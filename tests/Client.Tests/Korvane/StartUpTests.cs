@@ -14,6 +14,7 @@ using Platform.Hosting;
 using Platform.Scenes;
 using Platform.Storage;
 using Project;
+using Engine.Settings.Impl;
 
 namespace Client.Tests.Korvane;
 
@@ -30,6 +31,7 @@ public sealed class StartUpTests : IDisposable
     public void Dispose()
     {
         _host?.Dispose();
+        Facade.RemoveCore<ProjectFacade>();
         _scope.Dispose();
         _data.Dispose();
     }
@@ -71,6 +73,30 @@ public sealed class StartUpTests : IDisposable
         Boot(consented: false);
         _host!.RunUntil(() => Scenes.Active.Name == ClientStart.MainScene, seconds: 3);
         Assert.False(_host.Exists("GDPR"));
+    }
+
+    [Fact]
+    public void The_consent_links_open_the_settings_pages_themselves_and_tell_a_failure_on_the_consent_card()
+    {
+        Boot(consented: false);
+        _host!.RunFor(3);
+        // The game's settings are already known under the consent card, as on a first start.
+        var settings = Facade.GetOrNewCore<ProjectFacade>().RetrieveProxy<CommonSettingsProxy>(typeof(CommonSettingsProxy))!;
+        (settings.Proto, settings.TermsOfService, settings.PrivacyPolicy) = ("https://", "quellmark.test/terms", "quellmark.test/privacy");
+
+        _host.Click("GDPR/Panel/Links/BtnTermsOfService");
+        _host.RunFor(1);
+
+        // Not through the game's web view, whose screen would stand under the consent card.
+        Assert.Equal(["https://quellmark.test/terms"], App.OpenedUrls);
+        Assert.False(_host.Exists("WebView"));
+        Assert.False(_host.IsDrawn("GDPR/Panel/LinkNotOpened"));
+
+        settings.Proto = "ftp://";
+        _host.Click("GDPR/Panel/Links/BtnPrivacyPolicy");
+        _host.RunFor(1);
+        Assert.True(_host.IsDrawn("GDPR/Panel/LinkNotOpened"));
+        Assert.Equal("ftp://quellmark.test/privacy", Platform.Device.Clipboard.Text);
     }
 
     [Fact]

@@ -169,6 +169,11 @@ public sealed class SocialSdkTests : IDisposable
         FB.ShareLink(new Uri("https://example.org/game"), callback: r => posted = r);
         Assert.Equal("https://example.org/game", _host.TextOf("DevSocialShareDialog/Sheet/Card/Link"));
         _host.Click(SocialShareDialog.PostButton);
+        // The sheet says it posted before it closes.
+        Assert.True(_host.IsDrawn("DevSocialShareDialog/Sheet/Posted"));
+        Assert.False(_host.IsDrawn(SocialShareDialog.CancelButton));
+        Assert.Null(posted);
+        _host.RunUntil(() => posted is not null, 5);
         GraphResult? cancelled = null;
         FB.ShareLink(new Uri("https://example.org/game"), callback: r => cancelled = r);
         _host.Click(SocialShareDialog.CancelButton);

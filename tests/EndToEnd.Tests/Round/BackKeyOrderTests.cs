@@ -53,6 +53,9 @@ public sealed class BackKeyOrderTests : IDisposable
         Click(client, "Settings/BtnForgetMe");
         Fast(client, () => client.Host.IsDrawn("GDPRForget"), 5);
         Wait(client, 0.6);
+        // The id the request names, labelled and without the server's network suffix.
+        var shownId = client.Host.TextOf("GDPRForget/Panel/ExternalId");
+        Assert.Matches("^ID: [0-9a-f]+$", shownId);
         Escape(client);
         Fast(client, () => !client.Host.IsDrawn("GDPRForget"), 5);
         Wait(client, 1);

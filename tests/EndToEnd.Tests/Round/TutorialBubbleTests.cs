@@ -50,6 +50,14 @@ public sealed class TutorialBubbleTests : IDisposable
             Assert.False(chat.Overlaps(hint), $"the hint {hint} lies over the chat panel {chat}");
         }
         Assert.True(hint.XMin >= 0 && hint.YMin >= 0 && hint.XMax <= width && hint.YMax <= height, $"the hint {hint} leaves the {width}×{height} screen");
+
+        // The pointer's tip touches PLAY, which the hint names, and its head lies over no other button.
+        var play = client.Host.ScreenRectOf(screen + "/BtnPlay");
+        var tip = client.Host.ScreenCenterOf("StepChooseCards");
+        Assert.True(tip.X >= play.XMin && tip.X <= play.XMax && tip.Y >= play.YMin - 3 && tip.Y <= play.YMax + 3, $"the pointer's tip {tip} is off PLAY {play}");
+        var head = client.Host.ScreenRectOf("StepChooseCards/Hand/Head");
+        var under = buttons.Where(button => button.Owner.Name != "BtnPlay" && HeadlessHost.ScreenRectOf(button.Owner).Overlaps(head)).Select(button => button.Owner.Name).ToList();
+        Assert.True(under.Count == 0, $"the pointer's head {head} lies over {string.Join(", ", under)}");
     }
 
     static void Wait(BootClient client, double gameSeconds)

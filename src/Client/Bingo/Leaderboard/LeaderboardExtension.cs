@@ -34,20 +34,6 @@ public sealed class LeaderboardExtension : Extension
         RemoveProxy<ILeaderboardProxy>();
         RemoveProxy<LeaderboardResultListProxy>();
         RemoveProxy<LeaderboardApiService>();
-        UnbindCommand<LeaderboardsRequestCommand>(LeaderboardApiConfig.Leaderboards.RequestNoticeKey);
-        UnbindCommand<LeaderboardsRewardRequestCommand>(LeaderboardApiConfig.LeaderboardsReward.RequestNoticeKey);
-        UnbindCommand<LeaderboardsUsersPlacesRequestCommand>(LeaderboardApiConfig.LeaderboardsUsersPlaces.RequestNoticeKey);
-        UnbindCommand<LeaderboardsResponseCommand>(LeaderboardApiConfig.Leaderboards.ResponseNoticeKey);
-        UnbindCommand<LeaderboardsRewardResponseCommand>(LeaderboardApiConfig.LeaderboardsReward.ResponseNoticeKey);
-        UnbindCommand<LeaderboardsUsersPlacesResponseCommand>(LeaderboardApiConfig.LeaderboardsUsersPlaces.ResponseNoticeKey);
-        UnbindCommand<ParseLeaderboardsCommand>(LeaderboardNoticeKey.ParseLeaderboards);
-        UnbindCommand<ParseLeaderboardsResultCommand>(LeaderboardNoticeKey.ParseLeaderboardsResults);
-        UnbindCommand<CalculateLeaderboardScoresCommand>(LeaderboardNoticeKey.CalculateLeaderboardScores);
-        UnbindCommand<CollectLeaderboardAwardCommand>(LeaderboardNoticeKey.CollectLeaderboardAward);
-        UnbindCommand<GetLeaderboardsResultsCommand>(LeaderboardNoticeKey.GetLeaderboardsResults);
-        UnbindCommand<LoadLeaderboardsSettingsCommand>(LeaderboardNoticeKey.LoadLeaderboardsSettings);
-        UnbindCommand<LoadLeaderboardsWithUsersCommand>(LeaderboardNoticeKey.LoadLeaderboardsWithUsers);
-        UnbindCommand<UpdateLeaderboardTimeCommand>(TimeNoticeKey.EverySecond);
         base.CleanUp();
     }
 }

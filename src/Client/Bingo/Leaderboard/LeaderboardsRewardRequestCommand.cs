@@ -1,19 +1,19 @@
+using Engine.Http.Impl;
 using Engine;
-using Framework;
 
 namespace Leaderboard;
 
-public sealed class LeaderboardsRewardRequestCommand : Command, ICustomCommand<IEnumerable<int>>
+public sealed class LeaderboardsRewardRequestCommand : RequestCommand<LeaderboardApiService, IEnumerable<int>>
 {
     const string NoIds = "The list of identifiers is null";
 
-    public void Execute(IEnumerable<int> ids)
+    protected override bool Accepts(IEnumerable<int> ids)
     {
-        if (ids == null)
-        {
-            Log.Warn(NoIds);
-            return;
-        }
-        GetProxy<LeaderboardApiService>()?.CollectLeaderboardsReward(ids);
+        if (ids != null)
+            return true;
+        Log.Warn(NoIds);
+        return false;
     }
+
+    protected override void Send(LeaderboardApiService service, IEnumerable<int> ids) => service.CollectLeaderboardsReward(ids);
 }

@@ -13,6 +13,13 @@ public sealed class TryToShowStarTourneyRewardsCommand : Command, ISimpleCommand
 
     public void Execute()
     {
+        // A modal popup on screen (a promo, the daily wheel) closes before a result shows: one would stand over the other.
+        if (PopupTurns.IsBusy(Facade!, true))
+        {
+            var facade = Facade!;
+            PopupTurns.AfterQueue(facade, true, () => facade.SendNotice(ProjectUINoticeKey.TryToShowLeaderboardRewards));
+            return;
+        }
         if (GetProxy<LeaderboardResultListProxy>() is not { } results || GetProxy<SceneProxy>()?.CurrentScene?.Name is not (Lobby or ChooseCards))
             return;
         var list = results.GetList();

@@ -1,19 +1,20 @@
-using Engine.Analytics;
 using Engine.Analytics.API;
-using Framework;
+using Engine.Analytics;
+using Engine.Http.Impl;
 using Platform.Hosting;
 using Project.Application;
 
 namespace NationsRank;
 
 /// <summary>Asks the game server to pay a period-end award and reports the chest as won right away.</summary>
-public sealed class CollectNationsRankAwardRequestCommand : Command, ICustomCommand<NationsRankUserAwardData>
+public sealed class CollectNationsRankAwardRequestCommand : RequestCommand<ProjectGameApiService, NationsRankUserAwardData>
 {
-    public void Execute(NationsRankUserAwardData award)
+    protected override bool Accepts(NationsRankUserAwardData award) => award != null;
+
+    protected override void Send(ProjectGameApiService service, NationsRankUserAwardData award) => service.CollectNationsRankAward(award);
+
+    protected override void AfterSend(NationsRankUserAwardData award)
     {
-        if (award == null)
-            return;
-        GetProxy<ProjectGameApiService>()?.CollectNationsRankAward(award);
         var localSeconds = (long)(DateTime.SpecifyKind(DeviceClock.Current.LocalNow, DateTimeKind.Utc) - DateTime.UnixEpoch).TotalSeconds;
         SendNotice(AnalyticsNotice.SendEventCustom, new AnalyticsEventNotice(AnalyticsEventsBingo.pl_tourney_chest_win, new Dictionary<string, object?>
         {

@@ -36,7 +36,6 @@ public sealed class CountryWorldEndRewardMediator(PopupConfigBase config, SceneO
             view.CollectAction = null;
             view.OkAction = null;
         }
-        RemoveContextHandler(NationsRankNoticeKey.CollectNationsRankAwards, OnCollected);
         base.OnRemove();
     }
 

@@ -31,8 +31,6 @@ public sealed class LastWeekResultsMediator(PopupConfigBase config, SceneObject 
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<NationsRankLeaderboard>(NationsRankNoticeKey.NationsRankUpdated, OnBoard);
-        RemoveContextHandler<PlayerNotice<string?>>(AnotherPlayerNoticeKey.GameNicknameChanged, OnNicknameChanged);
         if (Behaviour is { } view)
             view.CollectAction = null;
         base.OnRemove();

@@ -23,11 +23,4 @@ public sealed class LeaderboardPanelExtension(PopupConfigBase config, SceneObjec
         BindCommand<LeaderboardPanelOpenTabCommand, TabActionNotice>(LeaderboardNoticeKey.OpenTab);
         BindCommand<LeaderboardPanelCloseTabCommand, TabActionNotice>(LeaderboardNoticeKey.CloseTab);
     }
-
-    protected override void UnbindCommands()
-    {
-        UnbindCommand<LeaderboardPanelOpenTabCommand>(LeaderboardNoticeKey.OpenTab);
-        UnbindCommand<LeaderboardPanelCloseTabCommand>(LeaderboardNoticeKey.CloseTab);
-        base.UnbindCommands();
-    }
 }

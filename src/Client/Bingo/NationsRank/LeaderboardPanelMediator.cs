@@ -31,7 +31,10 @@ public sealed class LeaderboardPanelMediator(PopupConfigBase config, SceneObject
         var view = Behaviour!;
         view.InfoWorldAction = () => SendNotice(UINoticeKey.ShowPopupAtTab, new UIComponentTabNotice(TabbedPopupConfig.Patterns, RewardsTab));
         view.SetTime("00:00");
-        _expireDateDay = NextMidnight(GetProxy<ISynchronizedServerTimeService>()?.ServerDateTimeUTC ?? Platform.Hosting.DeviceClock.UtcDateTime);
+        var now = GetProxy<ISynchronizedServerTimeService>()?.ServerDateTimeUTC ?? Platform.Hosting.DeviceClock.UtcDateTime;
+        _expireDateDay = NextMidnight(now);
+        // The time left shows at once; "00:00" until the first tick reads as a board already over.
+        OnTimeChanged(now);
         view.OpenTabAction = OpenTab;
         view.LastWeekResultAction = ShowLastWeekResults;
         if (GetProxy<IPlayerProxy>()?.GameCountry is { Length: > 0 } country && country != InvalidCountryWDW)
@@ -48,9 +51,6 @@ public sealed class LeaderboardPanelMediator(PopupConfigBase config, SceneObject
     protected override void OnRemove()
     {
         SendNotice(LeaderboardNoticeKey.CloseTab, new TabActionNotice(TabbedPopupConfig.LeaderboardPanel));
-        RemoveContextHandler<UIComponentTabNotice>(UINoticeKey.OpenTab, OnOpenTab);
-        RemoveContextHandler<TabActionNotice>(LeaderboardNoticeKey.TabOpened, OnTabOpened);
-        RemoveContextHandler<DateTime>(TimeNoticeKey.EverySecond, OnTimeChanged);
         if (Behaviour is { } view)
             (view.OpenTabAction, view.LastWeekResultAction, view.InfoWorldAction) = (null, null, null);
         SendNotice<UIComponentConfigBase?>(UINoticeKey.RemoveComponentState, Config);

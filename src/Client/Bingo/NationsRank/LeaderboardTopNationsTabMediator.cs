@@ -30,12 +30,6 @@ public sealed class LeaderboardTopNationsTabMediator(UIComponentConfigBase confi
             list.Init(0, OnGetItem);
     }
 
-    protected override void OnRemove()
-    {
-        RemoveContextHandler<NationsRankCountriesNotice>(NationsRankNoticeKey.NationsCountriesRankUpdated, OnCountriesUpdated);
-        base.OnRemove();
-    }
-
     void OnCountriesUpdated(NationsRankCountriesNotice notice)
     {
         if (Behaviour is not { } view)

@@ -30,12 +30,6 @@ public sealed class LeaderboardYourCountryTabMediator(UIComponentConfigBase conf
             list.Init(0, OnGetItem);
     }
 
-    protected override void OnRemove()
-    {
-        RemoveContextHandler<NationsRankLeaderboard>(NationsRankNoticeKey.NationsRankUpdated, OnBoard);
-        base.OnRemove();
-    }
-
     /// <summary>Takes the first board of the request it sent; the lobby's refresh of the world board is not it.</summary>
     void OnBoard(NationsRankLeaderboard board)
     {

@@ -37,25 +37,6 @@ public sealed class NationsRankExtension : Extension
     {
         RemoveProxy<NationsRankProxy>();
         RemoveProxy<NationsRankApiService>();
-        UnbindCommand<NationsRankRequestCommand>(NationsRankApiConfig.NationsRanks.RequestNoticeKey);
-        UnbindCommand<NationsRankResponseCommand>(NationsRankApiConfig.NationsRanks.ResponseNoticeKey);
-        UnbindCommand<ParseNationsRankCommand>(NationsRankNoticeKey.ParseNationsRank);
-        UnbindCommand<NationsCountriesRankRequestCommand>(NationsRankApiConfig.NationsCountriesRanks.RequestNoticeKey);
-        UnbindCommand<NationsCountriesRankResponseCommand>(NationsRankApiConfig.NationsCountriesRanks.ResponseNoticeKey);
-        UnbindCommand<ParseNationsCountriesRankCommand>(NationsRankNoticeKey.ParseNationsCountriesRank);
-        UnbindCommand<NationsRankAwardsRequestCommand>(NationsRankApiConfig.NationsRankAwards.RequestNoticeKey);
-        UnbindCommand<NationsRankAwardsResponseCommand>(NationsRankApiConfig.NationsRankAwards.ResponseNoticeKey);
-        UnbindCommand<ParseNationsRankAwardsCommand>(NationsRankNoticeKey.ParseAwards);
-        UnbindCommand<NationsRankTournamentLeaguesRequestCommand>(NationsRankApiConfig.NationsRankTournamentLeagues.RequestNoticeKey);
-        UnbindCommand<NationsRankTournamentLeaguesResponseCommand>(NationsRankApiConfig.NationsRankTournamentLeagues.ResponseNoticeKey);
-        UnbindCommand<ParseNationsRankTournamentLeaguesCommand>(NationsRankNoticeKey.ParseTournamentLeagues);
-        UnbindCommand<NationsRankUpdateUserRequestCommand>(NationsRankApiConfig.NationsRankUpdateUser.RequestNoticeKey);
-        UnbindCommand<NationsRankUpdateUserResponseCommand>(NationsRankApiConfig.NationsRankUpdateUser.ResponseNoticeKey);
-        UnbindCommand<UpdateNationsRankTimeCommand>(TimeNoticeKey.EverySecond);
-        UnbindCommand<CalculateNationsRankScoresCommand>(NationsRankNoticeKey.CalculateNationsRankScores);
-        UnbindCommand<NationsRanksUserPlacesRequestCommand>(NationsRankApiConfig.NationsRanksUserPlaces.RequestNoticeKey);
-        UnbindCommand<NationsRanksUserPlacesResponseCommand>(NationsRankApiConfig.NationsRanksUserPlaces.ResponseNoticeKey);
-        UnbindCommand<ParseNationsRanksUserPlacesCommand>(NationsRankNoticeKey.ParseNationsRankUserPlaces);
         base.CleanUp();
     }
 }

@@ -35,10 +35,6 @@ public sealed class TournamentPanelMediator(UIComponentConfigBase config, SceneO
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<NationsRankLeaderboard>(NationsRankNoticeKey.NationsRankUpdated, OnUpdated);
-        RemoveContextHandler<TimeSpan>(NationsRankNoticeKey.UpdateTimer, OnTimer);
-        RemoveContextHandler<PlayerNotice<string?>>(PlayerNoticeKey.GameNicknameChanged, OnNicknameChanged);
-        RemoveContextHandler<PlayerNotice<string?>>(AnotherPlayerNoticeKey.GameNicknameChanged, OnNicknameChanged);
         if (Behaviour is { } view)
             view.TournamentChestClickAction = null;
         _players.Clear();

@@ -93,7 +93,10 @@ public sealed class TournamentPlayerPanelBehaviour : Behaviour
         if (_placeImage != null)
         {
             _placeImage.Sprite = _leagueData.PlaceSprite;
-            _placeImage.Owner.SetActive(_rank < 4 && _rating != 0 && _leagueData.PlaceSprite != null);
+            var cup = _rank < 4 && _rating != 0 && _leagueData.PlaceSprite != null;
+            _placeImage.Owner.SetActive(cup);
+            // The cup stands in the place's slot: it says the place, and "#1" under it would only show through.
+            _txtRank?.Owner.SetActive(!cup);
         }
         if (_rankImage != null)
         {

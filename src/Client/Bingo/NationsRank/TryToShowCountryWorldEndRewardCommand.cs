@@ -1,5 +1,6 @@
 using Engine.Analytics.API;
 using Engine.UI.API;
+using Engine.UI.Impl;
 using Framework;
 using Platform.Storage;
 using Project.UI;
@@ -13,6 +14,13 @@ public sealed class TryToShowCountryWorldEndRewardCommand : Command, ISimpleComm
 
     public void Execute()
     {
+        // A modal popup on screen (a promo, the daily wheel) closes before a result shows: one would stand over the other.
+        if (PopupTurns.IsBusy(Facade!, true))
+        {
+            var facade = Facade!;
+            PopupTurns.AfterQueue(facade, true, () => facade.SendNotice(NationsRankNoticeKey.TryToShowCountryWorldEndReward));
+            return;
+        }
         if (GetProxy<NationsRankProxy>()?.GetAwards() is not { Length: > 0 } awards)
             return;
         var award = awards[0];

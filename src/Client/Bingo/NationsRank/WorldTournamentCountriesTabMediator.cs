@@ -61,10 +61,6 @@ public sealed class WorldTournamentCountriesTabMediator(UIComponentConfigBase co
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<NationsRankLeaderboard>(NationsRankNoticeKey.NationsRankUpdated, OnYourCountryUpdated);
-        RemoveContextHandler<NationsRankCountriesNotice>(NationsRankNoticeKey.NationsCountriesRankUpdated, OnCountriesUpdated);
-        RemoveContextHandler<PlayerNotice<string?>>(AnotherPlayerNoticeKey.GameNicknameChanged, OnNicknameChanged);
-        RemoveContextHandler<DateTime>(TimeNoticeKey.EverySecond, OnTimeChanged);
         if (Behaviour is { } view)
         {
             (view.YourCountryDailyAction, view.CountriesAction, view.NationsCurrentWeekAction) = (null, null, null);

@@ -22,11 +22,4 @@ public sealed class WorldTournamentExtension(PopupConfigBase config, SceneObject
         BindCommand<NationsRankOpenTabCommand, TabActionNotice>(NationsRankNoticeKey.OpenTab);
         BindCommand<NationsRankCloseTabCommand, TabActionNotice>(NationsRankNoticeKey.CloseTab);
     }
-
-    protected override void UnbindCommands()
-    {
-        UnbindCommand<NationsRankOpenTabCommand>(NationsRankNoticeKey.OpenTab);
-        UnbindCommand<NationsRankCloseTabCommand>(NationsRankNoticeKey.CloseTab);
-        base.UnbindCommands();
-    }
 }

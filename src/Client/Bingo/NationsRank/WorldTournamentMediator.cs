@@ -35,8 +35,6 @@ public sealed class WorldTournamentMediator(PopupConfigBase config, SceneObject 
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<UIComponentTabNotice>(UINoticeKey.OpenTab, OnOpenTab);
-        RemoveContextHandler<TabActionNotice>(NationsRankNoticeKey.TabOpened, OnTabOpened);
         SendNotice(NationsRankNoticeKey.CloseTab, new TabActionNotice(TabbedPopupConfig.WorldTournament));
         if (Behaviour is { } view)
             view.OpenTabAction = null;

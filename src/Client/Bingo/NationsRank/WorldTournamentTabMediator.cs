@@ -54,9 +54,6 @@ public sealed class WorldTournamentTabMediator(UIComponentConfigBase config, Sce
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<NationsRankLeaderboard>(NationsRankNoticeKey.NationsRankUpdated, OnUpdated);
-        RemoveContextHandler<PlayerNotice<string?>>(AnotherPlayerNoticeKey.GameNicknameChanged, OnNicknameChanged);
-        RemoveContextHandler<DateTime>(TimeNoticeKey.EverySecond, OnTimeChanged);
         if (Behaviour is { } view)
         {
             (view.WeeklyAction, view.DailyAction, view.InfoWorldAction, view.LastDayAction, view.LastWeeklyAction) = (null, null, null, null, null);

@@ -39,21 +39,6 @@ public sealed class TournamentExtension : Extension
         RemoveProxy<ITournamentProxy>();
         RemoveProxy<TournamentResultListProxy>();
         RemoveProxy<TournamentApiService>();
-        UnbindCommand<TournamentsRequestCommand>(TournamentApiConfig.Tournaments.RequestNoticeKey);
-        UnbindCommand<TournamentsRewardRequestCommand>(TournamentApiConfig.TournamentsReward.RequestNoticeKey);
-        UnbindCommand<TournamentsUsersPlacesRequestCommand>(TournamentApiConfig.TournamentsUsersPlaces.RequestNoticeKey);
-        UnbindCommand<TournamentsResponseCommand>(TournamentApiConfig.Tournaments.ResponseNoticeKey);
-        UnbindCommand<TournamentsRewardResponseCommand>(TournamentApiConfig.TournamentsReward.ResponseNoticeKey);
-        UnbindCommand<TournamentsUsersPlacesResponseCommand>(TournamentApiConfig.TournamentsUsersPlaces.ResponseNoticeKey);
-        UnbindCommand<ParseTournamentsCommand>(TournamentNoticeKey.ParseTournaments);
-        UnbindCommand<ParseTournamentsResultCommand>(TournamentNoticeKey.ParseTournamentsResults);
-        UnbindCommand<CalculateTournamentScoresCommand>(TournamentNoticeKey.CalculateTournamentScores);
-        UnbindCommand<CollectTournamentAwardCommand>(TournamentNoticeKey.CollectTournamentAward);
-        UnbindCommand<GetTournamentsResultsCommand>(TournamentNoticeKey.GetTournamentsResults);
-        UnbindCommand<LoadTournamentsSettingsCommand>(TournamentNoticeKey.LoadTournamentsSettings);
-        UnbindCommand<LoadTournamentsWithUsersCommand>(TournamentNoticeKey.LoadTournamentsWithUsers);
-        UnbindCommand<UpdateTournamentTimeCommand>(TimeNoticeKey.EverySecond);
-        UnbindCommand<TryToShowTournamentRewardsCommand>(ProjectUINoticeKey.TryToShowTournamentRewards);
         GetProxy<PopupProxy>()?.Withdraw(TournamentPopups.TournamentEndReward);
         base.CleanUp();
     }

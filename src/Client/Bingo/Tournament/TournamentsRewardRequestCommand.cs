@@ -1,19 +1,19 @@
+using Engine.Http.Impl;
 using Engine;
-using Framework;
 
 namespace Tournament;
 
-public sealed class TournamentsRewardRequestCommand : Command, ICustomCommand<IEnumerable<int>>
+public sealed class TournamentsRewardRequestCommand : RequestCommand<TournamentApiService, IEnumerable<int>>
 {
     const string NoIds = "The list of identifiers is null";
 
-    public void Execute(IEnumerable<int> ids)
+    protected override bool Accepts(IEnumerable<int> ids)
     {
-        if (ids == null)
-        {
-            Log.Warn(NoIds);
-            return;
-        }
-        GetProxy<TournamentApiService>()?.CollectTournamentsReward(ids);
+        if (ids != null)
+            return true;
+        Log.Warn(NoIds);
+        return false;
     }
+
+    protected override void Send(TournamentApiService service, IEnumerable<int> ids) => service.CollectTournamentsReward(ids);
 }

@@ -15,15 +15,10 @@ public abstract class FirebaseRemoteConfigExtension : Extension
     protected override void CleanUp()
     {
         RemoveProxies();
-        UnbindCommands();
         base.CleanUp();
     }
 
     protected virtual void BindCommands()
-    {
-    }
-
-    protected virtual void UnbindCommands()
     {
     }
 

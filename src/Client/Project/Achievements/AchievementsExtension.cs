@@ -27,14 +27,6 @@ public sealed class AchievementsExtension : Extension
     {
         RemoveProxy<AchievementsApiService>();
         RemoveProxy<AchievementListProxy>();
-        UnbindCommand<GetNewAchievementsRequestCommand>(AchievementsApiConfig.GetNewAchievements.RequestNoticeKey);
-        UnbindCommand<CollectAchievementAwardRequestCommand>(AchievementsApiConfig.CollectAchievementAward.RequestNoticeKey);
-        UnbindCommand<GetNewAchievementsResponseCommand>(AchievementsApiConfig.GetNewAchievements.ResponseNoticeKey);
-        UnbindCommand<CollectAchievementAwardResponseCommand>(AchievementsApiConfig.CollectAchievementAward.ResponseNoticeKey);
-        UnbindCommand<InitializeAchievementListCommand>(ApplicationNoticeKey.Initialize);
-        UnbindCommand<ParseAchievementsCommand>(ApplicationNoticeKey.ParseGameData);
-        UnbindCommand<CalculateAchievementsCommand>(ProjectAchievementNoticeKey.CalculateAchievements);
-        UnbindCommand<UpdateAchievementsCommand>(ProjectAchievementNoticeKey.UpdateAchievements);
         base.CleanUp();
     }
 }

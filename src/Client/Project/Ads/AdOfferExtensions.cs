@@ -35,21 +35,6 @@ public class RewardedVideoExtension : Extension
     {
         RemoveProxy<RewardedVideoListProxy>();
         RemoveProxy<RewardedVideoApiService>();
-        UnbindCommand<RewardedVideoShownRequestCommand>(RewardedVideoApiConfig.RewardedVideoShown.RequestNoticeKey);
-        UnbindCommand<RewardedVideoCompletedRequestCommand>(RewardedVideoApiConfig.RewardedVideoCompleted.RequestNoticeKey);
-        UnbindCommand<PayRewardedVideoRequestCommand>(RewardedVideoApiConfig.PayRewardedVideo.RequestNoticeKey);
-        UnbindCommand<RewardedVideoShownResponseCommand>(RewardedVideoApiConfig.RewardedVideoShown.ResponseNoticeKey);
-        UnbindCommand<RewardedVideoCompletedResponseCommand>(RewardedVideoApiConfig.RewardedVideoCompleted.ResponseNoticeKey);
-        UnbindCommand<PayRewardedVideoResponseCommand>(RewardedVideoApiConfig.PayRewardedVideo.ResponseNoticeKey);
-        UnbindCommand<InitializeRewardedVideoListCommand>(ApplicationNoticeKey.Initialize);
-        UnbindCommand<ParseRewardedVideosCommand>(ApplicationNoticeKey.ParseGameData);
-        UnbindCommand<ParseRewardedVideosCommand>(RewardedVideoNoticeKey.ParseRewardedVideos);
-        UnbindCommand<UpdateRewardedVideosCommand>(RewardedVideoNoticeKey.UpdateRewardedVideos);
-        UnbindCommand<RV.CheckAudienceConditionCommand>(RewardedVideoNoticeKey.CheckRewardedVideoConditions);
-        UnbindCommand<RV.CheckCompleteCountConditionCommand>(RewardedVideoNoticeKey.CheckRewardedVideoConditions);
-        UnbindCommand<RV.CheckDaysAfterInstallConditionCommand>(RewardedVideoNoticeKey.CheckRewardedVideoConditions);
-        UnbindCommand<RV.CheckLevelConditionCommand>(RewardedVideoNoticeKey.CheckRewardedVideoConditions);
-        UnbindCommand<RV.CheckWeekdaysConditionCommand>(RewardedVideoNoticeKey.CheckRewardedVideoConditions);
         base.CleanUp();
     }
 }
@@ -84,22 +69,6 @@ public class InterstitialAdExtension : Extension
     {
         RemoveProxy<InterstitialAdListProxy>();
         RemoveProxy<InterstitialAdApiService>();
-        UnbindCommand<InterstitialAdShownRequestCommand>(InterstitialAdApiConfig.InterstitialAdShown.RequestNoticeKey);
-        UnbindCommand<InterstitialAdCompletedRequestCommand>(InterstitialAdApiConfig.InterstitialAdCompleted.RequestNoticeKey);
-        UnbindCommand<PayInterstitialAdRequestCommand>(InterstitialAdApiConfig.PayInterstitialAd.RequestNoticeKey);
-        UnbindCommand<InterstitialAdShownResponseCommand>(InterstitialAdApiConfig.InterstitialAdShown.ResponseNoticeKey);
-        UnbindCommand<InterstitialAdCompletedResponseCommand>(InterstitialAdApiConfig.InterstitialAdCompleted.ResponseNoticeKey);
-        UnbindCommand<PayInterstitialAdResponseCommand>(InterstitialAdApiConfig.PayInterstitialAd.ResponseNoticeKey);
-        UnbindCommand<InitializeInterstitialAdListCommand>(ApplicationNoticeKey.Initialize);
-        UnbindCommand<ParseInterstitialAdsCommand>(ApplicationNoticeKey.ParseGameData);
-        UnbindCommand<ParseInterstitialAdsCommand>(InterstitialAdNoticeKey.ParseInterstitialAds);
-        UnbindCommand<UpdateInterstitialAdsCommand>(InterstitialAdNoticeKey.UpdateInterstitialAds);
-        UnbindCommand<IA.CheckAudienceConditionCommand>(InterstitialAdNoticeKey.CheckInterstitialAdConditions);
-        UnbindCommand<IA.CheckCompleteCountConditionCommand>(InterstitialAdNoticeKey.CheckInterstitialAdConditions);
-        UnbindCommand<IA.CheckDaysAfterInstallConditionCommand>(InterstitialAdNoticeKey.CheckInterstitialAdConditions);
-        UnbindCommand<IA.CheckLevelConditionCommand>(InterstitialAdNoticeKey.CheckInterstitialAdConditions);
-        UnbindCommand<IA.CheckWeekdaysConditionCommand>(InterstitialAdNoticeKey.CheckInterstitialAdConditions);
-        UnbindCommand<IA.CheckPeriodConditionCommand>(InterstitialAdNoticeKey.CheckInterstitialAdConditions);
         base.CleanUp();
     }
 }

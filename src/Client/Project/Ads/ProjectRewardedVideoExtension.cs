@@ -12,12 +12,6 @@ public sealed class ProjectRewardedVideoExtension : RewardedVideoExtension
         base.Extend();
         BindCommand<ShowRewardedVideoPopupCommand>(RewardedVideoNoticeKey.ShowRewardedVideoPopup);
     }
-
-    protected override void CleanUp()
-    {
-        UnbindCommand<ShowRewardedVideoPopupCommand>(RewardedVideoNoticeKey.ShowRewardedVideoPopup);
-        base.CleanUp();
-    }
 }
 
 public sealed class ShowRewardedVideoPopupCommand : Command, ISimpleCommand

@@ -68,7 +68,6 @@ public sealed class WatchVideoMediator(PopupConfigBase config, SceneObject templ
             view.NeedMoreTicketsAction = null;
             view.CloseClickAction = null;
         }
-        RemoveContextHandler<RewardedVideoNotice>(RewardedVideoNoticeKey.CompleteRewardedVideo, OnCompleteRewardedVideo);
         if (_ads is not null)
             _ads.RewardReady -= OnRewardReady;
         _ads = null;

@@ -99,43 +99,6 @@ public sealed class ProjectExtension : ApplicationExtension
         RemoveExtension<ProjectAudioExtension>();
     }
 
-    protected override void UnbindCommands()
-    {
-        base.UnbindCommands();
-        UnbindCommand<CheckBrokerStateRequestCommand>(ProjectGameApiConfig.CheckBrokerState.RequestNoticeKey);
-        UnbindCommand<ChangeSoundLevelsRequestCommand>(ProjectGameApiConfig.ChangeSoundLevel.RequestNoticeKey);
-        UnbindCommand<ChangeCardsLayoutRequestCommand>(ProjectGameApiConfig.ChangeCardsLayout.RequestNoticeKey);
-        UnbindCommand<ChangeAutoUseBoostersRequestCommand>(ProjectGameApiConfig.ChangeAutoUseBoosters.RequestNoticeKey);
-        UnbindCommand<SetChatFontRequestCommand>(ProjectGameApiConfig.SetChatFont.RequestNoticeKey);
-        UnbindCommand<EmulateRequestCommand>(ProjectGameApiConfig.Emulate.RequestNoticeKey);
-        UnbindCommand<SaveRoundResultsRequestCommand>(ProjectGameApiConfig.SaveRoundResults.RequestNoticeKey);
-        UnbindCommand<StartRoundRequestCommand>(ProjectGameApiConfig.RequestStartRound.RequestNoticeKey);
-        UnbindCommand<UpdateRoundRequestCommand>(ProjectGameApiConfig.RequestUpdateRound.RequestNoticeKey);
-        UnbindCommand<ServerPingRequestCommand>(ProjectGameApiConfig.ServerPing.RequestNoticeKey);
-        UnbindCommand<LoadPromosRequestCommand>(ProjectGameApiConfig.LoadPromos.RequestNoticeKey);
-        UnbindCommand<LoadRewardedVideosRequestCommand>(ProjectGameApiConfig.LoadRewardedVideos.RequestNoticeKey);
-        UnbindCommand<LoadInterstitialAdsRequestCommand>(ProjectGameApiConfig.LoadInterstitialAds.RequestNoticeKey);
-        UnbindCommand<SyncUseBoosterRequestCommand>(ProjectGameApiConfig.UseBooster.RequestNoticeKey);
-        UnbindCommand<InitializeMobilePlatformCommand>(ApplicationNoticeKey.Initialize);
-        UnbindCommand<AuthCommand>(ApplicationNoticeKey.Authorize);
-        UnbindCommand<StartupCommand>(ApplicationNoticeKey.Startup);
-        UnbindCommand<QuitCommand>(ApplicationNoticeKey.Quit);
-        UnbindCommand<DinamicLinkReceivedCommand>(DynamicLinkNoticeKey.DynamicLinkReceived);
-        UnbindCommand<StartRoundResponseCommand>(ProjectGameApiConfig.RequestStartRound.ResponseNoticeKey);
-        UnbindCommand<SaveRoundResultsResponseCommand>(ProjectGameApiConfig.SaveRoundResults.ResponseNoticeKey);
-        UnbindCommand<SyncUseBoosterResponseCommand>(ProjectGameApiConfig.UseBooster.ResponseNoticeKey);
-        UnbindCommand<Promo.LoadPromosResponseCommand>(ProjectGameApiConfig.LoadPromos.ResponseNoticeKey);
-        UnbindCommand<Ads.LoadRewardedVideosResponseCommand>(ProjectGameApiConfig.LoadRewardedVideos.ResponseNoticeKey);
-        UnbindCommand<Ads.LoadInterstitialAdsResponseCommand>(ProjectGameApiConfig.LoadInterstitialAds.ResponseNoticeKey);
-        UnbindCommand<EmulateResponseCommand>(ProjectGameApiConfig.Emulate.ResponseNoticeKey);
-        UnbindCommand<CollectEpisodeAwardRequestCommand>(ProjectGameApiConfig.CollectEpisodeAward.RequestNoticeKey);
-        UnbindCommand<NationsRank.CollectNationsRankAwardRequestCommand>(ProjectGameApiConfig.CollectNationsRankAward.RequestNoticeKey);
-        UnbindCommand<NationsRank.CollectNationsRankAwardResponseCommand>(ProjectGameApiConfig.CollectNationsRankAward.ResponseNoticeKey);
-        UnbindCommand<CollectEpisodeAwardResponseCommand>(ProjectGameApiConfig.CollectEpisodeAward.ResponseNoticeKey);
-        UnbindCommand<ServerPingResponseCommand>(ProjectGameApiConfig.ServerPing.ResponseNoticeKey);
-        UnbindCommand<CheckBrokerStateResponseCommand>(ProjectGameApiConfig.CheckBrokerState.ResponseNoticeKey);
-    }
-
     protected override void RemoveProxies()
     {
         base.RemoveProxies();

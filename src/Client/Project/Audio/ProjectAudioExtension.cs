@@ -16,11 +16,4 @@ public sealed class ProjectAudioExtension : AudioExtension
         BindCommand<ProjectChangeVolumeCommand, VolumeNotice>(AudioNoticeKey.ChangeVolume);
         BindCommand<TryValidateAudioCommand>(AudioNoticeKey.TryValidate);
     }
-
-    protected override void UnbindCommands()
-    {
-        UnbindCommand<ProjectChangeVolumeCommand>(AudioNoticeKey.ChangeVolume);
-        UnbindCommand<TryValidateAudioCommand>(AudioNoticeKey.TryValidate);
-        base.UnbindCommands();
-    }
 }

@@ -12,11 +12,4 @@ public sealed class ProjectBillingExtension : BillingExtension
         BindCommand<ProjectPurchaseResultCommand, PurchaseData>(BillingNoticeKey.PurchaseResult);
         BindCommand<PurchaseSuccessShowDataCommand, PurchaseSuccessNotice>(PurchaseSuccessNoticeKey.ShowData);
     }
-
-    protected override void CleanUp()
-    {
-        UnbindCommand<ProjectPurchaseResultCommand>(BillingNoticeKey.PurchaseResult);
-        UnbindCommand<PurchaseSuccessShowDataCommand>(PurchaseSuccessNoticeKey.ShowData);
-        base.CleanUp();
-    }
 }

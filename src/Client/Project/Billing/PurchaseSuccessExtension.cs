@@ -15,6 +15,4 @@ public sealed class PurchaseSuccessExtension(PopupConfigBase config, SceneObject
     }
 
     protected override void BindCommands() => BindCommand<PurchaseSuccessApplyDataCommand>(PurchaseSuccessNoticeKey.ApplyData);
-
-    protected override void UnbindCommands() => UnbindCommand<PurchaseSuccessApplyDataCommand>(PurchaseSuccessNoticeKey.ApplyData);
 }

@@ -28,7 +28,6 @@ public sealed class PurchaseSuccessMediator(PopupConfigBase config, SceneObject 
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<PurchaseSuccessNotice>(PurchaseSuccessNoticeKey.ApplyDataResult, Apply);
         SendNotice(PlayerNoticeKey.UpdatePlayer, false);
         SendNotice(UINoticeKey.RemoveComponentState, Config);
         var scene = GetProxy<SceneProxy>()?.CurrentScene?.Name;

@@ -11,10 +11,4 @@ public sealed class ProjectClientVersionExtension : ClientVersionExtension
         base.BindCommands();
         BindCommand<CheckClientVersionStatusCommand, ClientVersionStatus>(ClientVersionNoticeKey.CheckStatus);
     }
-
-    protected override void UnbindCommands()
-    {
-        UnbindCommand<CheckClientVersionStatusCommand>(ClientVersionNoticeKey.CheckStatus);
-        base.UnbindCommands();
-    }
 }

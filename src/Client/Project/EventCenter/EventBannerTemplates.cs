@@ -1,5 +1,3 @@
-using Engine.UI.Impl;
-using System.Numerics;
 using Rewards.Impl;
 using Platform;
 using Platform.Assets;
@@ -154,11 +152,13 @@ public static class EventBannerTemplates
             .Localized("promoBanner_" + term, TextModifier.UpperCase).Get<TextBase>();
         // A long name shrinks on the ribbon's one line instead of wrapping out of it.
         (title.Wrap, title.AutoSize, title.MinSize, title.MaxSize) = (false, true, 18f, 34f);
+        ribbon.Child("Title").OnPhone(p => p.Stretch(6, 0, 6, 0).MinFontSize(28f));
         pictures(root);
+        // On a phone the line is larger, over two lines in a taller band.
         var band = root.Shape("Band", new ShapeStyle(LobbyArt.Night.WithAlpha(0.7f), 22f, 2f, Color.White.WithAlpha(0.6f))).Bottom(0, 14).Size(400, 74)
-            .Add<UIElementScaler>(s => s.MobileScale = new Vector2(1.08f, 1.08f));
+            .OnPhone(p => p.Bottom(0, 8).Size(424, 84));
         band.Get<Shape>().RaycastTarget = false;
-        band.Label("Text", "", 26f, LobbyArt.Cream).Stretch(14, 4, 14, 4).Localized("promoBanner_" + term + "_text");
+        band.Label("Text", "", 26f, LobbyArt.Cream).Stretch(14, 4, 14, 4).Localized("promoBanner_" + term + "_text").OnPhone(p => p.Stretch(8, 2, 8, 2).FontSize(28f));
     });
 
     /// <summary>
@@ -200,6 +200,15 @@ public static class EventBannerTemplates
         root.Shape("Chip", LobbyArt.Pill(LobbyArt.Amber, LobbyArt.Berry)).Stretch().Get<Shape>().RaycastTarget = false;
         root.Icon("Clock", LobbyArt.Sky, "\u23F1", size * 1.5f).Left(6, 0);
         view._txtTimer = root.Label("TxtTimer", "", size, Color.White).Stretch(size * 1.7f, 0, 8, 0).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+        if (name == "EventBannerTimer")
+        {
+            // The lobby's chip on a phone: a larger time in a larger chip, still on the banner's corner.
+            const float phone = 29f;
+            root.OnPhone(p => p.TopRight(-4, phone * 0.9f).Size(phone * 9.5f, phone * 1.9f));
+            var clock = root.Child("Clock").OnPhone(p => p.Left(4, 0).Size(48, 48));
+            clock.Child("Glyph").OnPhone(p => p.FontSize(30));
+            root.Child("TxtTimer").OnPhone(p => p.Stretch(56, 0, 8, 0).FontSize(phone));
+        }
         view._txtTimer.HorizontalOverflow = HorizontalOverflow.Overflow;
     });
 }

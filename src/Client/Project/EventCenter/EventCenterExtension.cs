@@ -26,13 +26,6 @@ public class EventCenterExtension : Extension
     protected override void CleanUp()
     {
         RemoveProxy<IEventCenterProxy>();
-        UnbindCommand<Engine.EventCenter.Impl.UpdateEventCenterCommand>(EventCenterNoticeKey.UpdateEventCenter);
-        UnbindCommand<ShowBannerCommand>(EventCenterNoticeKey.ShowBanner);
-        UnbindCommand<ShowNextBannerCommand>(EventCenterNoticeKey.ShowNextBanner);
-        UnbindCommand<InvokeBannerActionCommand>(EventCenterNoticeKey.InvokeBannerAction);
-        UnbindCommand<RemoveBannerCommand>(EventCenterNoticeKey.RemoveBanner);
-        UnbindCommand<UpdateEventCenterCommand>(TimeNoticeKey.EverySecond);
-        UnbindCommand<SetAutoSwitchStateCommand>(EventCenterNoticeKey.SetAutoSwitchState);
         base.CleanUp();
     }
 }

@@ -18,8 +18,6 @@ public sealed class ProjectExternalInterfaceExtension : Extension
 
     protected override void CleanUp()
     {
-        UnbindCommand<OpenUrlCommand>(ExternalInterfaceNoticeKey.OpenUrl);
-        UnbindCommand<ShowUrlNotOpenedCommand>(ExternalInterfaceNoticeKey.OpenUrlFailed);
         RemoveProxy<IExternalInterfaceService>();
         base.CleanUp();
     }

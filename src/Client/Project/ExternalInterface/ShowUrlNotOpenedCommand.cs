@@ -18,7 +18,8 @@ public sealed class ShowUrlNotOpenedCommand : Command, ICustomCommand<string?>
             Clipboard.Text = url!;
         SendNotice(UINoticeKey.ShowSystemMessage, new SystemMessageData
         {
-            TitleTerm = "oops",
+            // A plain title: nothing went wrong in the game, the page only has to be opened elsewhere.
+            TitleTerm = page ? "LINK_NOT_OPENED_TITLE" : "LINK_REFUSED_TITLE",
             MessageTerm = page ? "LINK_NOT_OPENED" : "LINK_REFUSED",
             YesTerm = "CLOSE",
         });

@@ -34,29 +34,4 @@ public sealed class ProjectFacebookExtension : FacebookExtension
         BindCommand<GetFriendsInfoRequestCommand, IEnumerable<string>>(ProjectGameApiConfig.GetFriendsInfo.RequestNoticeKey);
         BindCommand<GetFriendsInfoResponseCommand, HttpResponse>(ProjectGameApiConfig.GetFriendsInfo.ResponseNoticeKey);
     }
-
-    protected override void UnbindCommands()
-    {
-        UnbindCommand<FacebookInitializeResponseCommand>(FacebookNoticeKey.InitializeResponse);
-        UnbindCommand<FacebookAuthorizeRequestCommand>(FacebookNoticeKey.AuthorizeRequest);
-        UnbindCommand<FacebookAuthorizeResponseCommand>(FacebookNoticeKey.AuthorizeResponse);
-        UnbindCommand<FacebookPermissionsRequestCommand>(FacebookNoticeKey.PermissionsRequest);
-        UnbindCommand<FacebookPermissionsResponseCommand>(FacebookNoticeKey.PermissionsResponse);
-        UnbindCommand<FacebookGetPlayerProfileRequestCommand>(FacebookNoticeKey.GetPlayerProfileRequest);
-        UnbindCommand<FacebookGetPlayerProfileResponseCommand>(FacebookNoticeKey.GetPlayerProfileResponse);
-        UnbindCommand<FacebookGetFriendsRequestCommand>(FacebookNoticeKey.GetFriendsRequest);
-        UnbindCommand<FacebookGetFriendsResponseCommand>(FacebookNoticeKey.GetFriendsResponse);
-        UnbindCommand<FacebookSendAppRequestRequestCommand>(FacebookNoticeKey.SendAppRequest);
-        UnbindCommand<FacebookSendAppRequestResponseCommand>(FacebookNoticeKey.SendAppResponse);
-        UnbindCommand<FacebookShareRequestCommand>(FacebookNoticeKey.ShareRequest);
-        UnbindCommand<ShowRequestPermissionCommand>(FacebookNoticeKey.ShowRequestPermission);
-        UnbindCommand<ConnectToFacebookCommand>(FacebookNoticeKey.ConnectToFacebook);
-        UnbindCommand<DisconnectFacebookCommand>(FacebookNoticeKey.DisconnectFacebook);
-        UnbindCommand<FacebookConnectedCommand>(FacebookNoticeKey.FacebookConnected);
-        UnbindCommand<UpdateUsersDataRequestCommand>(FacebookNoticeKey.FriendsInfoLoaded);
-        UnbindCommand<GetFriendsInfoRequestCommand>(FacebookNoticeKey.FriendsInfoLoaded);
-        UnbindCommand<GetFriendsInfoRequestCommand>(ProjectGameApiConfig.GetFriendsInfo.RequestNoticeKey);
-        UnbindCommand<GetFriendsInfoResponseCommand>(ProjectGameApiConfig.GetFriendsInfo.ResponseNoticeKey);
-        base.UnbindCommands();
-    }
 }

@@ -14,7 +14,6 @@ public sealed class FirebaseDependencyExtension : Extension
 
     protected override void CleanUp()
     {
-        UnbindCommand<InitializeFirebaseCommand>(FirebaseNoticeKey.Ready);
         RemoveProxy<FirebaseDependencyService>();
         base.CleanUp();
     }

@@ -18,9 +18,6 @@ public sealed class FwNotificationExtension : Extension
     protected override void CleanUp()
     {
         RemoveProxy<FwNotificationProxy>();
-        UnbindCommand<ShowNotificationCommand>(PlayerNoticeKey.UserNotificationsChanged);
-        UnbindCommand<ShowNextNotificationCommand>(NotificationNotice.ShowNextNotification);
-        UnbindCommand<SendNotificationShownCommand>(NotificationNotice.NotificationShown);
         base.CleanUp();
     }
 }

@@ -22,11 +22,4 @@ public sealed class GiftCenterExtension(PopupConfigBase config, SceneObject comp
         BindCommand<GiftCenterOpenTabCommand, TabActionNotice>(GiftCenterNoticeKey.OpenTab);
         BindCommand<GiftCenterCloseTabCommand, TabActionNotice>(GiftCenterNoticeKey.CloseTab);
     }
-
-    protected override void UnbindCommands()
-    {
-        UnbindCommand<GiftCenterOpenTabCommand>(GiftCenterNoticeKey.OpenTab);
-        UnbindCommand<GiftCenterCloseTabCommand>(GiftCenterNoticeKey.CloseTab);
-        base.UnbindCommands();
-    }
 }

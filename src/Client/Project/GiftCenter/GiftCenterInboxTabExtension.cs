@@ -21,10 +21,4 @@ public sealed class GiftCenterInboxTabExtension(UIComponentConfigBase config, Sc
         base.BindCommands();
         BindCommand<GiftCenterUpdateRequestsCommand>(GiftCenterNoticeKey.UpdateRequests);
     }
-
-    protected override void UnbindCommands()
-    {
-        UnbindCommand<GiftCenterUpdateRequestsCommand>(GiftCenterNoticeKey.UpdateRequests);
-        base.UnbindCommands();
-    }
 }

@@ -54,9 +54,6 @@ public sealed class GiftCenterInboxTabMediator(UIComponentConfigBase config, Sce
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<List<GiftCenterUpdateRequestsData>>(GiftCenterNoticeKey.RequestsUpdated, OnRequestsUpdated);
-        RemoveContextHandler<PlayerNotice<Dictionary<int, PlayerMessageData>?>>(PlayerNoticeKey.MessagesChanged, OnMessagesChanged);
-        RemoveContextHandler<DateTime>(TimeNoticeKey.EverySecond, OnEverySecond);
         if (Behaviour is { } view)
         {
             view.ClaimAllAction = null;

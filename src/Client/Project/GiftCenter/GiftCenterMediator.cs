@@ -41,13 +41,6 @@ public sealed class GiftCenterMediator(PopupConfigBase config, SceneObject templ
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<UIComponentTabNotice>(UINoticeKey.OpenTab, OnOpenTab);
-        RemoveContextHandler<TabActionNotice>(GiftCenterNoticeKey.TabOpened, OnTabOpened);
-        RemoveContextHandler(FacebookNoticeKey.FriendsReady, OnFriendsReady);
-        RemoveContextHandler<IReadOnlyList<string>?>(FacebookNoticeKey.PermissionsUpdated, OnPermissionsUpdated);
-        RemoveContextHandler<IReadOnlyList<string>?>(FacebookNoticeKey.PermissionsAreNull, OnPermissionsAreNull);
-        RemoveContextHandler<UIComponentConfigBase?>(UINoticeKey.PopupHidden, OnPopupHidden);
-        RemoveContextHandler(PermissionsNoticeKey.Cancel, OnPermissionsCancelled);
         SendNotice(GiftCenterNoticeKey.CloseTab, new TabActionNotice(null, PopupConfig));
         if (Behaviour is { } view)
         {

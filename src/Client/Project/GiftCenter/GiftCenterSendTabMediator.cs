@@ -63,9 +63,6 @@ public sealed class GiftCenterSendTabMediator(UIComponentConfigBase config, Scen
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<HttpResponse>(MessageCenterApiConfig.SendGift.ResponseNoticeKey, OnGiftAnswered);
-        RemoveContextHandler<PlayerNotice<bool>>(AnotherPlayerNoticeKey.CanSendGiftChanged, OnCanSendGiftChanged);
-        RemoveContextHandler(FacebookNoticeKey.FriendsReady, OnFriendsReady);
         if (Behaviour is { } view)
         {
             view.ClearList();

@@ -22,10 +22,4 @@ public sealed class HintExtension(UIComponentConfigBase config, SceneObject comp
         base.BindCommands();
         BindCommand<HintInitializeComponentCommand>(ProjectUINoticeKey.HintInitializeComponent);
     }
-
-    protected override void UnbindCommands()
-    {
-        UnbindCommand<HintInitializeComponentCommand>(ProjectUINoticeKey.HintInitializeComponent);
-        base.UnbindCommands();
-    }
 }

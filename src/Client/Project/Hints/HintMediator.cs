@@ -29,10 +29,6 @@ public sealed class HintMediator(UIComponentConfigBase config, SceneObject templ
     {
         if (Behaviour is { } view)
             view.PointerDownAction = null;
-        RemoveContextHandler<ShowHintNotice>(ProjectUINoticeKey.InitializeHint, OnShowHint);
-        RemoveContextHandler<string>(UINoticeKey.ShowScene, OnShowScene);
-        RemoveContextHandler<UIComponentConfigBase>(UINoticeKey.PopupHidden, OnPopup);
-        RemoveContextHandler<UIComponentConfigBase>(UINoticeKey.PopupShown, OnPopup);
         base.OnRemove();
     }
 

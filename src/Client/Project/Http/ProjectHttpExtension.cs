@@ -20,11 +20,4 @@ public sealed class ProjectHttpExtension : HttpExtension
         BindCommand<RetryBadRequestCommand>(HttpNoticeKey.RetryBadRequest);
         BindCommand<ClearBadRequestsCommand>(HttpNoticeKey.ClearBadRequests);
     }
-
-    protected override void UnbindCommands()
-    {
-        UnbindCommand<ShowInternetConnectionProblemCommand>(HttpNoticeKey.InternetConnectionProblem);
-        UnbindCommand<RetryBadRequestCommand>(HttpNoticeKey.RetryBadRequest);
-        UnbindCommand<ClearBadRequestsCommand>(HttpNoticeKey.ClearBadRequests);
-    }
 }

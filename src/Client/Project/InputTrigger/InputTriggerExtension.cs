@@ -16,8 +16,6 @@ public sealed class InputTriggerExtension : Extension
     protected override void CleanUp()
     {
         RemoveMediator<InputTriggerMediator>();
-        UnbindCommand<ButtonClickedCommand>(InputNoticeKey.ButtonClicked);
-        UnbindCommand<BackKeyPressedCommand>(InputNoticeKey.BackKeyPressed);
         base.CleanUp();
     }
 }

@@ -20,11 +20,5 @@ public sealed class BackgroundMediator(UIComponentConfigBase config, SceneObject
         AddContextHandler<SceneConfigBase>(UINoticeKey.SceneShown, OnSceneShown);
     }
 
-    protected override void OnRemove()
-    {
-        RemoveContextHandler<SceneConfigBase>(UINoticeKey.SceneShown, OnSceneShown);
-        base.OnRemove();
-    }
-
     void OnSceneShown(SceneConfigBase scene) => Behaviour?.SetAnimationPlaying(scene?.Name is LobbyScene or ChooseCardsScene);
 }

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.UI.Impl;
 using Platform;
 using Platform.Assets;
 using Platform.Localization;
@@ -16,15 +14,21 @@ public sealed partial class LobbyButtonsPanelBehaviour
 {
     const float Slot = 210f;
     const float ButtonSize = 150f;
-    const float PhoneScale = 1.15f;
+    // On a phone the bar runs the screen's whole width, each caption on up to two lines under its button.
+    const float PhoneWidth = 1880f;
+    const float PhoneSlot = PhoneWidth / 6f;
+    const float PhoneHeight = 226f;
+    const float PhoneCaption = 32f;
+    const float PhoneBadge = 62f;
+    const float PhoneButton = 140f;
+    const float PhoneTime = 31f;
 
     [ViewTemplate("Components/LobbyButtonsPanel", "components/lobby_buttons_panel")]
     static SceneObject Build(TemplateBuilder t) => t.Root("LobbyButtonsPanel", root =>
     {
         root.Stretch().Add(out LobbyButtonsPanelBehaviour view);
         root.Element("LobbyButtonsPanel", e => e.In(UiAnim.SlideFrom(UiDirection.Bottom, 0.4f, Ease.OutBack)).Out(UiAnim.SlideTo(UiDirection.Bottom, 0.25f)));
-        // On a phone the bar grows upwards from the screen's foot, so its captions read there.
-        root.Shape("Panel", LobbyArt.Bar).Bottom(0, 14).Size(Slot * 6 + 40, 230).Add<UIElementScaler>(s => s.MobileScale = new Vector2(PhoneScale, PhoneScale))
+        root.Shape("Panel", LobbyArt.Bar).Bottom(0, 14).Size(Slot * 6 + 40, 230).OnPhone(p => p.Bottom(0, 6).Size(PhoneWidth, PhoneHeight))
             .Children(panel =>
         {
             panel.Get<Shape>().RaycastTarget = false;
@@ -38,14 +42,15 @@ public sealed partial class LobbyButtonsPanelBehaviour
     });
 
     static NodeBuilder Place(NodeBuilder panel, string name, int index) =>
-        panel.Node(name).Left(20 + Slot * index, 0).Size(Slot, 230);
+        panel.Node(name).Left(20 + Slot * index, 0).Size(Slot, 230).OnPhone(p => p.Left(PhoneSlot * index, 0).Size(PhoneSlot, PhoneHeight));
 
     static NodeBuilder RoundButton(NodeBuilder slot, string name, Color top, Color bottom, string glyph, string caption, string method, LobbyButtonsPanelBehaviour view)
     {
         var button = slot.ShapeButton(name, new ShapeStyle(bottom, 0f, 5f, Color.White, ShapeKind.Ellipse, top, bottom)).Top(0, -18).Size(ButtonSize, ButtonSize)
-            .OnClick(view, method);
+            .OnPhone(p => p.Top(0, -16).Size(PhoneButton, PhoneButton)).OnClick(view, method);
         button.Label("Glyph", glyph, 70, Color.White).Stretch().Outline(LobbyArt.Ink.WithAlpha(0.5f), 2f, -2f);
-        slot.Label("Caption", caption, 26, LobbyArt.Cream).Bottom(0, 16).Size(Slot, 36).Localized(caption, TextModifier.UpperCase);
+        slot.Label("Caption", caption, 26, LobbyArt.Cream).Bottom(0, 16).Size(Slot, 36).Localized(caption, TextModifier.UpperCase)
+            .OnPhone(p => p.Top(0, -150).Size(PhoneSlot - 12, 76).FontSize(PhoneCaption).Align(TextAlignment.UpperCenter));
         return button;
     }
 
@@ -63,9 +68,12 @@ public sealed partial class LobbyButtonsPanelBehaviour
         view._hourlyBonusAmount = collected.Label("Amount", "+", 60, LobbyArt.Gold, TextAlignment.MiddleLeft).Left(92, 0).Size(Slot - 92, 90)
             .Outline(LobbyArt.Ink.WithAlpha(0.7f), 2f, -2f).Get<TextBase>();
         view._hourlyBonusAnimation = collected.Inactive().Object;
-        var timer = slot.Shape("HourlyBonusTimer", LobbyArt.Disc(LobbyArt.Night, LobbyArt.Gold)).Top(0, -18).Size(ButtonSize, ButtonSize);
+        var timer = slot.Shape("HourlyBonusTimer", LobbyArt.Disc(LobbyArt.Night, LobbyArt.Gold)).Top(0, -18).Size(ButtonSize, ButtonSize)
+            .OnPhone(p => p.Top(0, -16).Size(PhoneButton + 10, PhoneButton + 10));
         timer.Get<Shape>().RaycastTarget = false;
-        var text = timer.Label("Time", "", 30, LobbyArt.Gold).Stretch().Localized("LOBBY_HOURLY_BONUS_TIMER").Add<LocalizationParams>();
+        // A phone's time runs a little over the disc's ring rather than under the size that reads there.
+        var text = timer.Label("Time", "", 30, LobbyArt.Gold).Stretch().Localized("LOBBY_HOURLY_BONUS_TIMER").Add<LocalizationParams>()
+            .OnPhone(p => p.Stretch(-10, 0, -10, 0).FontSize(PhoneTime));
         view._txtHourlyBonusTimer = text.Get<LocalizationParams>();
         view._hourlyBonusTimer = timer.Inactive().Object;
     }
@@ -74,11 +82,12 @@ public sealed partial class LobbyButtonsPanelBehaviour
     {
         var button = RoundButton(slot, "BtnDailyBonus", LobbyArt.Rose, LobbyArt.Berry, "\u2605", "LOBBY_DAILY_BONUS", nameof(OnClickDailyBonus), view);
         view._dailyBonusHintArea = button.Add<HintAreaBehaviour>(h => h.IsEnabled = false).Get<HintAreaBehaviour>();
-        var timer = button.Shape("Timer", new ShapeStyle(LobbyArt.Night, 18f, 2f, LobbyArt.Gold)).Bottom(0, -14).Size(150, 40);
+        var timer = button.Shape("Timer", new ShapeStyle(LobbyArt.Night, 18f, 2f, LobbyArt.Gold)).Bottom(0, -14).Size(150, 40)
+            .OnPhone(p => p.Bottom(0, -8).Size(176, 46));
         timer.Get<Shape>().RaycastTarget = false;
-        view._txtDailyBonusTimer = timer.Label("Time", "", 26, LobbyArt.Gold).Stretch().Get<Text>();
+        view._txtDailyBonusTimer = timer.Label("Time", "", 26, LobbyArt.Gold).Stretch().OnPhone(p => p.FontSize(PhoneTime)).Get<Text>();
         view._dailyBonusTimer = timer.Inactive().Object;
-        var counter = button.CountBadge("Counter", 54).TopRight(6, 6);
+        var counter = button.CountBadge("Counter", 54, PhoneBadge).TopRight(6, 6);
         counter.Object.Rect.Find("Count")!.Owner.GetComponent<Text>()!.Text = "1";
         view._dailyBonusCounter = counter.Inactive().Object;
     }
@@ -87,7 +96,7 @@ public sealed partial class LobbyButtonsPanelBehaviour
     {
         var button = RoundButton(slot, "BtnGifts", LobbyArt.Mint, LobbyArt.Leaf, "\u2709", "LOBBY_GIFTS", nameof(OnClickGifts), view);
         view._btnGifts = slot.Object;
-        var counter = button.CountBadge("Counter", 54).TopRight(6, 6);
+        var counter = button.CountBadge("Counter", 54, PhoneBadge).TopRight(6, 6);
         view._txtGiftsCounter = counter.Object.Rect.Find("Count")!.Owner.GetComponent<Text>();
         view._giftsCounter = counter.Inactive().Object;
     }
@@ -100,7 +109,7 @@ public sealed partial class LobbyButtonsPanelBehaviour
         var button = RoundButton(slot, "BtnCardsCollections", LobbyArt.Lilac, LobbyArt.Violet, "\u2663", "Collections", nameof(OnClickCardsCollections), view);
         view._collectionStatusMiddle = button.Shape("CollectionStatusMiddle", LobbyArt.Disc(LobbyArt.Gold, Color.White, 3f)).TopRight(4, 4).Size(40, 40)
             .Children(b => b.Get<Shape>().RaycastTarget = false).Inactive().Object;
-        var high = button.Shape("CollectionStatusHigh", LobbyArt.Badge).TopRight(6, 6).Size(54, 54);
+        var high = button.Shape("CollectionStatusHigh", LobbyArt.Badge).TopRight(6, 6).Size(54, 54).OnPhone(p => p.Size(PhoneBadge, PhoneBadge));
         high.Get<Shape>().RaycastTarget = false;
         high.Label("Mark", "!", 36, Color.White).Stretch();
         view._collectionStatusHigh = high.Inactive().Object;

@@ -93,13 +93,7 @@ public sealed class LobbyButtonsPanelMediator(UIComponentConfigBase config, Scen
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<TimeSpan>(TimeBonusNoticeKey.DailyBonusUpdated, OnDailyBonusUpdated);
-        RemoveContextHandler(TimeBonusNoticeKey.DailyBonusReady, OnDailyBonusReady);
-        RemoveContextHandler<TimeSpan>(TimeBonusNoticeKey.HourlyBonusUpdated, OnHourlyBonusUpdated);
-        RemoveContextHandler(TimeBonusNoticeKey.HourlyBonusReady, OnHourlyBonusReady);
         Bonus.Impl.CollectHourlyBonusResponseCommand.HourlyBonusCollected -= OnHourlyBonusCollected;
-        RemoveContextHandler<PlayerNotice<Dictionary<int, PlayerMessageData>?>>(PlayerNoticeKey.MessagesChanged, OnMessagesChanged);
-        RemoveContextHandler(ProjectCardsCollectionsNoticeKey.RedrawCollectionsWithNewCards, UpdateCollectionStatus);
         if (Behaviour is { } view)
         {
             view.ShowCollectionsAction = null;

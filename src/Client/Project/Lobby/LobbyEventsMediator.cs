@@ -71,10 +71,6 @@ public sealed class LobbyEventsMediator(UIComponentConfigBase config, SceneObjec
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<BannerNotice>(EventCenterNoticeKey.BannerReady, OnBannerReady);
-        RemoveContextHandler(EventCenterNoticeKey.HideAllBanners, OnHideAllBanners);
-        RemoveContextHandler<PromoTimeLeftNotice>(PromoNoticeKey.TimeLeftChanged, OnTimeLeftChanged);
-        RemoveContextHandler<RewardedVideoNotice>(RewardedVideoNoticeKey.CompleteRewardedVideo, OnCompleteRewardedVideo);
         if (_ads is not null)
             _ads.RewardReady -= CheckRewardedVideoButton;
         _ads = null;

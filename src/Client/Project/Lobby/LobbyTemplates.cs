@@ -52,12 +52,18 @@ public static class LobbyTemplates
     public static NodeBuilder CloseButton(this NodeBuilder node, string name, float size) =>
         node.ShapeButton(name, LobbyArt.Disc(LobbyArt.Rose, Color.White), "\u2715", size * 0.5f).Size(size, size);
 
-    /// <summary>A small red counter badge with its number text "Count".</summary>
-    public static NodeBuilder CountBadge(this NodeBuilder node, string name, float size = 46f)
+    /// <summary>A small red counter badge with its number text "Count"; a phone size, when given, is its size on a phone.</summary>
+    public static NodeBuilder CountBadge(this NodeBuilder node, string name, float size = 46f, float? phoneSize = null)
     {
         var badge = node.Shape(name, LobbyArt.Badge).Size(size, size);
         badge.Get<Shape>().RaycastTarget = false;
-        badge.Text("Count", "", size * 0.55f, Color.White).Stretch().Get<TextBase>().RaycastTarget = false;
+        var count = badge.Text("Count", "", size * 0.55f, Color.White).Stretch();
+        count.Get<TextBase>().RaycastTarget = false;
+        if (phoneSize is { } phone)
+        {
+            badge.OnPhone(p => p.Size(phone, phone));
+            count.OnPhone(p => p.FontSize(phone * 0.55f));
+        }
         return badge;
     }
 

@@ -58,10 +58,6 @@ public sealed class LobbyTournamentPanelMediator(UIComponentConfigBase config, S
 
     protected override void OnRemove()
     {
-        if (_currentHallAssetConfig != null)
-            RemoveContextHandler<AssetResponseNotice>(_currentHallAssetConfig.CompletedNoticeKey, OnHallAssetReceived);
-        RemoveContextHandler<string>(BingoGameNoticeKey.BrokerStateReceived, OnBrokerStateReceived);
-        RemoveContextHandler<TimeSpan>(NationsRankNoticeKey.UpdateTimer, OnTimerUpdated);
         if (Behaviour is { } view)
             (view.PlayAction, view.TournamentAction, view.RulesAction) = (null, null, null);
         _currentHallAssetConfig = null;

@@ -47,9 +47,6 @@ public sealed class PreloaderMediator(UIComponentConfigBase config, SceneObject 
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<float>(LoadingNoticeKey.LoadingProgressChanged, OnLoadingProgressChanged);
-        RemoveContextHandler(FacebookNoticeKey.ShowPreConnectToFacebook, OnShowPreConnectToFacebook);
-        RemoveContextHandler(FacebookNoticeKey.CannotAuthorize, OnCannotAuthorize);
         if (Behaviour is { } view)
         {
             view.PlayAsGuestAction = null;

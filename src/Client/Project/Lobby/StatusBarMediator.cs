@@ -64,13 +64,6 @@ public sealed class StatusBarMediator(UIComponentConfigBase config, SceneObject 
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<PlayerNotice<int>>(PlayerNoticeKey.CreditsChanged, OnCreditsChanged);
-        RemoveContextHandler<PlayerNotice<int>>(ProjectPlayerNoticeKey.BoosterCountChanged, OnBoosterCountChanged);
-        RemoveContextHandler<PlayerNotice<int>>(PlayerNoticeKey.LevelChanged, OnLevelChanged);
-        RemoveContextHandler<SceneConfigBase>(UINoticeKey.HideScene, OnHideScene);
-        RemoveContextHandler<VolumeNotice>(AudioNoticeKey.ChangeVolume, OnChangeVolume);
-        RemoveContextHandler(FacebookNoticeKey.FacebookConnected, OnFacebookConnected);
-        RemoveContextHandler<PlayerNotice<Dictionary<int, PlayerMessageData>?>>(PlayerNoticeKey.MessagesChanged, OnMessagesChanged);
         if (Behaviour is { } view)
         {
             view.BuyCreditsAction = null;

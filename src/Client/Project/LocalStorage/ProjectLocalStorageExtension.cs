@@ -11,10 +11,4 @@ public sealed class ProjectLocalStorageExtension : LocalStorageExtension
         base.BindCommands();
         BindCommand<FlushDataCommand, FlushDataNotice>(LocalStorageNoticeKey.FlushData);
     }
-
-    protected override void UnbindCommands()
-    {
-        UnbindCommand<FlushDataCommand>(LocalStorageNoticeKey.FlushData);
-        base.UnbindCommands();
-    }
 }

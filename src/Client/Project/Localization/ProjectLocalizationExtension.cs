@@ -11,10 +11,4 @@ public sealed class ProjectLocalizationExtension : LocalizationExtension
         base.BindCommands();
         BindCommand<CannotDetermineLanguageCommand>(LocalizationNoticeKey.CannotDetermineLanguage);
     }
-
-    protected override void UnbindCommands()
-    {
-        UnbindCommand<CannotDetermineLanguageCommand>(LocalizationNoticeKey.CannotDetermineLanguage);
-        base.UnbindCommands();
-    }
 }

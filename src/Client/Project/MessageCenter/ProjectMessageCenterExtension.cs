@@ -15,13 +15,4 @@ public sealed class ProjectMessageCenterExtension : MessageCenterExtension
         BindCommand<SendGiftCommand, MessageCenterNotice>(ProjectMessageCenterNoticeKey.SendGift);
         BindCommand<AskForCommand, MessageCenterNotice>(ProjectMessageCenterNoticeKey.AskFor);
     }
-
-    protected override void UnbindCommands()
-    {
-        UnbindCommand<InviteCommand>(ProjectMessageCenterNoticeKey.Invite);
-        UnbindCommand<SendGiftCommand>(ProjectMessageCenterNoticeKey.SendGift);
-        UnbindCommand<AskForCommand>(ProjectMessageCenterNoticeKey.AskFor);
-        UnbindCommand<ClaimGiftsResponseCommand>(MessageCenterApiConfig.ClaimGifts.ResponseNoticeKey);
-        base.UnbindCommands();
-    }
 }

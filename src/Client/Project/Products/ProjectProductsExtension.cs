@@ -11,10 +11,4 @@ public sealed class ProjectProductsExtension : ProductsExtension
         base.Extend();
         BindCommand<ParseProjectProductsCommand, Dictionary<string, object?>>(ProductNoticeKey.ParseProducts);
     }
-
-    protected override void CleanUp()
-    {
-        UnbindCommand<ParseProjectProductsCommand>(ProductNoticeKey.ParseProducts);
-        base.CleanUp();
-    }
 }

@@ -23,11 +23,4 @@ public sealed class ProfileAchievementsTabExtension(UIComponentConfigBase config
         BindCommand<ProfileCountAchievementsCommand>(ProfileNoticeKey.CountAchievements);
         BindCommand<ProfileClaimRewardCommand, AchievementData>(ProfileNoticeKey.ClaimReward);
     }
-
-    protected override void UnbindCommands()
-    {
-        UnbindCommand<ProfileUpdateAchievementsCommand>(ProfileNoticeKey.UpdateAchievements);
-        UnbindCommand<ProfileCountAchievementsCommand>(ProfileNoticeKey.CountAchievements);
-        UnbindCommand<ProfileClaimRewardCommand>(ProfileNoticeKey.ClaimReward);
-    }
 }

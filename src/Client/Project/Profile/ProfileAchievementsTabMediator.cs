@@ -40,10 +40,6 @@ public sealed class ProfileAchievementsTabMediator(UIComponentConfigBase config,
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<bool>(PlayerNoticeKey.UpdatePlayer, OnUpdatePlayer);
-        RemoveContextHandler<List<ProfileUpdateAchievementsData>>(ProfileNoticeKey.AchievementsUpdated, OnAchievementsUpdated);
-        RemoveContextHandler<AchievementsCountResultNotice>(ProfileNoticeKey.AchievementsCountResult, OnCountResult);
-        RemoveContextHandler<Achievements.AchievementData>(ProfileNoticeKey.ClaimReward, OnClaimReward);
         if (_createRoutine != null)
             Behaviour?.StopRoutine(_createRoutine);
         foreach (var row in _rows)

@@ -33,7 +33,7 @@ public sealed partial class ProfileBehaviour
         var buttons = panel.Node("TabButtons").Top(0, -150).Size(1440, 90).Row(24f);
         buttons.Get<HorizontalLayout>().ChildAlignment = ChildAlignment.MiddleCenter;
         Tab(view, buttons, "Main", "BtnMain", "PROFILE", "\u263A", nameof(OnMainTabClick));
-        Tab(view, buttons, "Collections", "BtnCollections", "txtCollections", "\u2663", nameof(OnCollectionsTabClick));
+        Tab(view, buttons, "Collections", "BtnCollections", "txtCollections", "\u2756", nameof(OnCollectionsTabClick));
         Tab(view, buttons, "MyFriends", "BtnMyFriends", "my_friends", "\u2665", nameof(OnMyFriendsTabClick));
         var achievements = Tab(view, buttons, "Achievements", "BtnAchievements", "achievements", "\u2605", nameof(OnAchievementsTabClick));
         view._achievementsMessages = achievements.CountBadge("AchievementsBadge", 46f).TopRight(10, 14).Inactive().Object;

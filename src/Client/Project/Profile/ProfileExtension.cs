@@ -21,10 +21,4 @@ public sealed class ProfileExtension(PopupConfigBase config, SceneObject templat
         BindCommand<ProfileOpenTabCommand, TabActionNotice>(ProfileNoticeKey.OpenTab);
         BindCommand<ProfileCloseTabCommand, TabActionNotice>(ProfileNoticeKey.CloseTab);
     }
-
-    protected override void UnbindCommands()
-    {
-        UnbindCommand<ProfileOpenTabCommand>(ProfileNoticeKey.OpenTab);
-        UnbindCommand<ProfileCloseTabCommand>(ProfileNoticeKey.CloseTab);
-    }
 }

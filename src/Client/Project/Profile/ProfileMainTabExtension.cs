@@ -23,12 +23,4 @@ public sealed class ProfileMainTabExtension(UIComponentConfigBase config, SceneO
         BindCommand<ProfileUpdateHistoryCommand>(ProfileNoticeKey.UpdateHistory);
         BindCommand<ProfileUpdatePlacementsCommand>(ProfileNoticeKey.UpdatePlacements);
     }
-
-    protected override void UnbindCommands()
-    {
-        UnbindCommand<ProfileUpdatePlayerCommand>(ProfileNoticeKey.UpdatePlayer);
-        UnbindCommand<ProfileUpdateUserProgressCommand>(ProfileNoticeKey.UpdateUserProgress);
-        UnbindCommand<ProfileUpdateHistoryCommand>(ProfileNoticeKey.UpdateHistory);
-        UnbindCommand<ProfileUpdatePlacementsCommand>(ProfileNoticeKey.UpdatePlacements);
-    }
 }

@@ -24,7 +24,6 @@ public sealed class ProfileMainTabMediator(UIComponentConfigBase config, SceneOb
     const int LastDayIndex = 10;
 
     readonly List<HallAssetConfig> _hallAssetConfigs = HallAssetConfig.GetListHistory();
-    readonly Dictionary<HallAssetConfig, Action<AssetResponseNotice>> _hallHandlers = [];
     List<ProfileUpdateHistoryData> _historyList = [];
     List<ProfileHistoryElementBehaviour> _elementsList = [];
 
@@ -42,9 +41,7 @@ public sealed class ProfileMainTabMediator(UIComponentConfigBase config, SceneOb
         for (var i = 0; i < _hallAssetConfigs.Count; i++)
         {
             var index = i;
-            var handler = new Action<AssetResponseNotice>(notice => OnHallPicture(index, notice));
-            _hallHandlers[_hallAssetConfigs[i]] = handler;
-            AddContextHandler(_hallAssetConfigs[i].CompletedNoticeKey, handler);
+            AddContextHandler<AssetResponseNotice>(_hallAssetConfigs[i].CompletedNoticeKey, notice => OnHallPicture(index, notice));
         }
         var view = Behaviour!;
         view.CreateElementAction = CreateElement;
@@ -61,17 +58,6 @@ public sealed class ProfileMainTabMediator(UIComponentConfigBase config, SceneOb
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<PlayerNotice<string?>>(PlayerNoticeKey.FirstNameChanged, OnFirstNameChanged);
-        RemoveContextHandler<PlayerNotice<int>>(PlayerNoticeKey.LevelChanged, OnLevelChanged);
-        RemoveContextHandler<PlayerNotice<int>>(PlayerNoticeKey.RatingChanged, OnRatingChanged);
-        RemoveContextHandler<UserData>(ProfileNoticeKey.PlayerUpdated, OnPlayerUpdated);
-        RemoveContextHandler<RatingNotice>(ProfileNoticeKey.UserProgressUpdated, OnUserProgressUpdated);
-        RemoveContextHandler<List<ProfileUpdateHistoryData>>(ProfileNoticeKey.HistoryUpdated, OnHistoryUpdated);
-        RemoveContextHandler<Dictionary<string, int>>(ProfileNoticeKey.PlacementsUpdated, OnPlacementsUpdated);
-        RemoveContextHandler<object?>(TournamentsUsersPlacesResponse, OnUsersPlacesResponse);
-        foreach (var (hall, handler) in _hallHandlers)
-            RemoveContextHandler(hall.CompletedNoticeKey, handler);
-        _hallHandlers.Clear();
         if (Behaviour is { } view)
         {
             view.ClearList();

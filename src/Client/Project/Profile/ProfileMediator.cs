@@ -37,9 +37,6 @@ public sealed class ProfileMediator(PopupConfigBase config, SceneObject template
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<UIComponentTabNotice>(UINoticeKey.OpenTab, OnOpenTab);
-        RemoveContextHandler<TabActionNotice>(ProfileNoticeKey.TabOpened, OnTabOpened);
-        RemoveContextHandler<List<ProfileUpdateAchievementsData>>(ProfileNoticeKey.AchievementsUpdated, OnAchievementsUpdated);
         SendNotice(ProfileNoticeKey.CloseTab, new TabActionNotice(TabbedPopupConfig.Profile));
         if (Behaviour is { } view)
             view.OpenTabAction = null;

@@ -17,6 +17,4 @@ public sealed class ProfileMyFriendsTabExtension(UIComponentConfigBase config, S
     }
 
     protected override void BindCommands() => BindCommand<ProfileUpdateFriendsCommand, UIComponentScrollListNotice>(ProfileNoticeKey.UpdateFriends);
-
-    protected override void UnbindCommands() => UnbindCommand<ProfileUpdateFriendsCommand>(ProfileNoticeKey.UpdateFriends);
 }

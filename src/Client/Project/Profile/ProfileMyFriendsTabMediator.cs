@@ -46,9 +46,6 @@ public sealed class ProfileMyFriendsTabMediator(UIComponentConfigBase config, Sc
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<List<ProfileUpdateFriendsData>>(UpdateFriendsNoticeKey.Profile, OnFriendsUpdated);
-        RemoveContextHandler<PlayerNotice<bool>>(AnotherPlayerNoticeKey.CanSendGiftChanged, OnCanSendGiftChanged);
-        RemoveContextHandler(FacebookNoticeKey.FriendsReady, OnFriendsReady);
         if (Behaviour is { } view)
         {
             view.ClearList();

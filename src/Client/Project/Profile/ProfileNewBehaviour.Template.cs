@@ -52,7 +52,7 @@ public sealed partial class ProfileNewBehaviour
         buttons.Get<HorizontalLayout>().ChildAlignment = ChildAlignment.MiddleCenter;
         AddTab(view, buttons, area, ProfileTabType.UserInfo, "BtnUserInfo", "PROFILE_USER_INFO", "User info",
             ProfileNew_UserInfoTabBehaviour.BuildTab(holder));
-        AddTab(view, buttons, area, ProfileTabType.Collections, "BtnCollections", "txtCollections", "Collections",
+        AddTab(view, buttons, area, ProfileTabType.Collections, "BtnCollections", "txtCollections", "Puzzles",
             global::Collections.Views.ProfileNew_CollectionsTabBehaviour.BuildTab(holder));
         var achievements = AddTab(view, buttons, area, ProfileTabType.Achivements, "BtnAchievements", "achievements", "Achievements",
             ProfileNew_AchievementsTabBehaviour.BuildTab(holder));

@@ -30,7 +30,6 @@ public sealed class ProfileNewMediator(PopupConfigBase config, SceneObject templ
 
     protected override void OnRemove()
     {
-        RemoveContextHandler(ProfileNoticeKey.UpdateAchievements, OnUpdateAchievements);
         if (Behaviour is { } view)
             view.CollectedAchievement -= OnCollectedAchievement;
         SendNotice<UIComponentConfigBase?>(UINoticeKey.RemoveComponentState, Config);

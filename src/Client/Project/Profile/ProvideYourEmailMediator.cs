@@ -30,7 +30,6 @@ public sealed class ProvideYourEmailMediator(PopupConfigBase config, SceneObject
         if (Behaviour is { } view)
             view.ContinueAction = null;
         SendNotice<UIComponentConfigBase?>(UINoticeKey.RemoveComponentState, Config);
-        RemoveContextHandler<SupportResponseData>(SupportResponseNoticeKey.Result, OnSupportResponse);
         base.OnRemove();
     }
 

@@ -53,23 +53,9 @@ public class ProjectPromoExtension : PromoExtension
         PromoDevViews.Register(Facade!);
     }
 
-    protected override void UnbindCommands()
+    protected override void CleanUp()
     {
-        UnbindCommand<PromoReturnRequestCommand>(ProjectPromoApiConfig.CollectReturnPromoAward.RequestNoticeKey);
-        UnbindCommand<RewardsCollectHotDealAwardRequestCommand>(ProjectPromoApiConfig.RewardsCollectHotDeal.RequestNoticeKey);
-        UnbindCommand<CollectWatchAndDownloadAwardRequestCommand>(ProjectPromoApiConfig.WatchAndDownloadPromoAward.RequestNoticeKey);
-        UnbindCommand<PromoReturnResponseCommand>(ProjectPromoApiConfig.CollectReturnPromoAward.ResponseNoticeKey);
-        UnbindCommand<RewardsCollectHotDealAwardResponseCommand>(ProjectPromoApiConfig.RewardsCollectHotDeal.ResponseNoticeKey);
-        UnbindCommand<CollectWatchAndDownloadAwardResponseCommand>(ProjectPromoApiConfig.WatchAndDownloadPromoAward.ResponseNoticeKey);
-        UnbindCommand<PromosCompleteCommand>(PromoNoticeKey.CompleteActivePromos);
-        UnbindCommand<CompleteIfActivePromoCommand>(PromoNoticeKey.CompleteIfActivePromo);
-        UnbindCommand<CheckCustomConditionPromoCommand>(PromoNoticeKey.CheckCustomConditionPromo);
-        UnbindCommand<ShowFirstTimeBuyerPromoCommand>(ProjectPromoNoticeKey.ShowFirstTimeBuyerPromo);
-        UnbindCommand<CollectRewardsHotDealPromoCommand>(ProjectPromoNoticeKey.CollectRewardsHotDealPromo);
-        UnbindCommand<ShowRewardsCollectHotDealPromoCommand>(ProjectPromoNoticeKey.ShowCollectRewardsHotDealPromo);
-        UnbindCommand<ShowCommunityCommand>(ProjectPromoNoticeKey.ShowCommunityPromo);
-        UnbindCommand<ShowRateUsPromoCommand>(ProjectPromoNoticeKey.ShowRateUsPromo);
+        base.CleanUp();
         PromoDevViews.Unregister();
-        base.UnbindCommands();
     }
 }

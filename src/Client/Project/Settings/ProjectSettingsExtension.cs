@@ -25,11 +25,4 @@ public sealed class ProjectSettingsExtension : SettingsExtension
         BindCommand<InitializeProjectSettingsCommand>(ApplicationNoticeKey.Initialize);
         BindCommand<ParseProjectSettingsCommand, Dictionary<string, object?>>(SettingsNoticeKey.ParseSettings);
     }
-
-    protected override void UnbindCommands()
-    {
-        UnbindCommand<InitializeProjectSettingsCommand>(ApplicationNoticeKey.Initialize);
-        UnbindCommand<ParseProjectSettingsCommand>(SettingsNoticeKey.ParseSettings);
-        base.UnbindCommands();
-    }
 }

@@ -80,11 +80,6 @@ public sealed class SettingsMediator(PopupConfigBase config, SceneObject templat
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<PlayerNotice<string?>>(PlayerNoticeKey.GameNicknameChanged, OnNicknameChanged);
-        RemoveContextHandler<PlayerNotice<Dictionary<int, PlayerMessageData>?>>(PlayerNoticeKey.MessagesChanged, OnMessagesChanged);
-        RemoveContextHandler<PlayerNotice<bool>>(PlayerNoticeKey.SocialNetworkConnectedChanged, OnSocialNetworkConnectedChanged);
-        RemoveContextHandler(FacebookNoticeKey.FacebookConnected, CheckLogin);
-        RemoveContextHandler(FacebookNoticeKey.DisconnectFacebook, CheckLogin);
         if (Behaviour is { } view)
             ClearActions(view);
         _player = null;

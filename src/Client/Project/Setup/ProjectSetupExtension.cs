@@ -30,16 +30,4 @@ public sealed class ProjectSetupExtension : SetupExtension
         BindCommand<DisconnectResponseCommand, HttpResponse>(ProjectSetupApiConfig.Disconnect.ResponseNoticeKey);
         BindCommand<SetActiveBalanceResponseCommand, HttpResponse>(ProjectSetupApiConfig.SetActiveBalance.ResponseNoticeKey);
     }
-
-    protected override void UnbindCommands()
-    {
-        UnbindCommand<PlayerAuthorizedCommand>(SetupNoticeKey.PlayerAuthorized);
-        UnbindCommand<ChangeNetworkRequestCommand>(ProjectSetupApiConfig.ChangeNetwork.RequestNoticeKey);
-        UnbindCommand<DisconnectRequestCommand>(ProjectSetupApiConfig.Disconnect.RequestNoticeKey);
-        UnbindCommand<SetActiveBalanceRequestCommand>(ProjectSetupApiConfig.SetActiveBalance.RequestNoticeKey);
-        UnbindCommand<ChangeNetworkResponseCommand>(ProjectSetupApiConfig.ChangeNetwork.ResponseNoticeKey);
-        UnbindCommand<DisconnectResponseCommand>(ProjectSetupApiConfig.Disconnect.ResponseNoticeKey);
-        UnbindCommand<SetActiveBalanceResponseCommand>(ProjectSetupApiConfig.SetActiveBalance.ResponseNoticeKey);
-        base.UnbindCommands();
-    }
 }

@@ -108,9 +108,9 @@ public sealed partial class BuyBoostersBehaviour
         var buy = card.ShapeButton("BtnBuy", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), "", look.PriceFont).Bottom(0, 12).Size(width - 40, 66)
             .OnClick(view, nameof(ShopElementBehaviour.OnBuy));
         var price = buy.Object.Rect.Find("Label")!.Owner.GetComponent<TextBase>()!;
-        var sticker = card.Shape("AdsSticker", LobbyArt.Disc(LobbyArt.Sky, Color.White, 3f)).BottomLeft(8, 84).Size(44, 44).Inactive();
+        var sticker = card.Shape("AdsSticker", NoAdsSticker.Disc(3f)).BottomLeft(8, 84).Size(44, 44).Inactive();
         sticker.Get<Shape>().RaycastTarget = false;
-        sticker.Label("Ad", "AD", 18f, Color.White).Localized("ui_ad").Stretch();
+        NoAdsSticker.Words(sticker, 14f);
         view.Set(picture, labels, sticker.Object, price, amount, old, percent, line.Object, badge.Object);
         return (card, view, buy.Get<Button>(), pictureNode.Get<Animator>());
     }

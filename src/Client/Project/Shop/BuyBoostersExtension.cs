@@ -16,6 +16,4 @@ public sealed class BuyBoostersExtension(UIComponentConfigBase config, SceneObje
     }
 
     protected override void BindCommands() => BindCommand<BuyBoostersUpdateBoosterProductsCommand>(BuyBoostersNoticeKey.UpdateBoosterProducts);
-
-    protected override void UnbindCommands() => UnbindCommand<BuyBoostersUpdateBoosterProductsCommand>(BuyBoostersNoticeKey.UpdateBoosterProducts);
 }

@@ -40,9 +40,6 @@ public sealed class BuyBoostersMediator(UIComponentConfigBase config, SceneObjec
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<List<ShopUpdateBoosterProductsData>>(BuyBoostersNoticeKey.BoosterProductsUpdated, OnBoosterProductsUpdated);
-        RemoveContextHandler<string>(BillingNoticeKey.CurrencyChanged, OnCurrencyChanged);
-        RemoveContextHandler(PreRewardsNoticeKey.ShowRoundOver, OnRoundOver);
         if (Behaviour is { } view)
         {
             view.BuyAction = null;

@@ -32,14 +32,16 @@ public static class ShopArt
         var old = card.Label("TxtOldAmount", "+0", 28f, LobbyArt.Lilac).Bottom(-30, 200).Size(width * 0.6f, 36).Add(Phone(1.12f)).Get<TextBase>();
         var line = card.Shape("OldLine", new ShapeStyle(LobbyArt.Rose)).Bottom(-30, 216).Size(width * 0.42f, 4).Add(Phone(1.12f));
         line.Get<Shape>().RaycastTarget = false;
-        var badge = card.Shape("OldPercentage", LobbyArt.Disc(LobbyArt.Rose, Color.White, 3f)).TopRight(-6, -56).Size(76, 76).Add(Phone(1.35f));
+        var badge = card.Shape("OldPercentage", LobbyArt.Disc(LobbyArt.Rose, Color.White, 3f)).TopRight(-6, -56).Size(76, 76).Add(Phone(1.35f))
+            .OnPhone(p => p.TopRight(-6, -68));
         badge.Get<Shape>().RaycastTarget = false;
         var percent = badge.Label("TxtPercentage", "0%", 24f, Color.White).Stretch().Get<TextBase>();
         var buy = card.ShapeButton("BtnBuy", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), "", 36f).Bottom(0, 30).Size(width - 40, 84).OnClick(view, buyMethod);
         var price = buy.Object.Rect.Find("Label")!.Owner.GetComponent<TextBase>()!;
-        var sticker = card.Shape("AdsSticker", LobbyArt.Disc(LobbyArt.Sky, Color.White, 3f)).TopLeft(8, -60).Size(58, 58).Add(Phone(1.45f));
+        var sticker = card.Shape("AdsSticker", NoAdsSticker.Disc(3f)).TopLeft(8, -60).Size(58, 58).Add(Phone(1.55f))
+            .OnPhone(p => p.TopLeft(8, -70));
         sticker.Get<Shape>().RaycastTarget = false;
-        sticker.Label("Ad", "AD", 22f, Color.White).Localized("ui_ad").Stretch();
+        NoAdsSticker.Words(sticker, 21f);
         return (labels, sticker.Object, price, amount, old, percent, line.Object, badge.Object);
     }
 
@@ -73,9 +75,11 @@ public static class ShopArt
 
     static SceneObject Ribbon(NodeBuilder card, string name, string text, string term, ShapeStyle style, float width)
     {
-        var ribbon = card.Shape(name, style).Top(0, 20).Size(width + 10, 46).Add(Phone(1.3f));
+        // On a phone the name reads at a larger size over two lines, on a taller ribbon of the card's width.
+        var ribbon = card.Shape(name, style).Top(0, 20).Size(width + 10, 46).OnPhone(p => p.Top(0, 24).Size(width + 10, 84));
         ribbon.Get<Shape>().RaycastTarget = false;
-        ribbon.Label("Text", text, 21f, Color.White).Localized(term).Stretch().Outline(LobbyArt.Ink.WithAlpha(0.6f), 1.5f, -1.5f);
+        ribbon.Label("Text", text, 21f, Color.White).Localized(term).Stretch().Outline(LobbyArt.Ink.WithAlpha(0.6f), 1.5f, -1.5f)
+            .OnPhone(p => p.Stretch(6, 2, 6, 2).FontSize(32f));
         return ribbon.Object;
     }
 }

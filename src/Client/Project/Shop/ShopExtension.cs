@@ -26,16 +26,4 @@ public sealed class ShopExtension(PopupConfigBase config, SceneObject template) 
         BindCommand<ShopUpdateTicketProductsCommand>(ShopNoticeKey.UpdateTicketProducts);
         BindCommand<Ads.UpdateTimeToStartVideoCommand, DateTime>(Engine.Time.API.TimeNoticeKey.EverySecond);
     }
-
-    protected override void UnbindCommands()
-    {
-        UnbindCommand<ShopOpenTabCommand>(ShopNoticeKey.OpenTab);
-        UnbindCommand<ShopCloseTabCommand>(ShopNoticeKey.CloseTab);
-        UnbindCommand<ShopBuyProductCommand>(ShopNoticeKey.BuyProduct);
-        UnbindCommand<ShopUpdateBoostersCommand>(ShopNoticeKey.UpdateBoosters);
-        UnbindCommand<ShopUpdateBoosterProductsCommand>(ShopNoticeKey.UpdateBoosterProducts);
-        UnbindCommand<ShopUpdateBannersCommand>(ShopNoticeKey.BannersUpdate);
-        UnbindCommand<ShopUpdateTicketProductsCommand>(ShopNoticeKey.UpdateTicketProducts);
-        UnbindCommand<Ads.UpdateTimeToStartVideoCommand>(Engine.Time.API.TimeNoticeKey.EverySecond);
-    }
 }

@@ -103,19 +103,6 @@ public sealed class ShopMediator(PopupConfigBase config, SceneObject template) :
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<PlayerNotice<int>>(PlayerNoticeKey.CreditsChanged, OnCreditsCountChanged);
-        RemoveContextHandler(ShopNoticeKey.CloseShop, OnClose);
-        RemoveContextHandler<string>(BillingNoticeKey.CurrencyChanged, OnCurrencyChanged);
-        RemoveContextHandler<List<ShopUpdateTicketProductsData>>(ShopNoticeKey.TicketProductsUpdated, OnTicketProductsUpdated);
-        RemoveContextHandler<List<ShopUpdateBoosterProductsData>>(ShopNoticeKey.BoosterProductsUpdated, OnBoosterProductsUpdated);
-        RemoveContextHandler<PlayerNotice<int>>(ProjectPlayerNoticeKey.BoosterCountChanged, OnBoosterCountChanged);
-        RemoveContextHandler<Dictionary<string, int>>(ShopNoticeKey.BoostersUpdated, OnBoostersUpdated);
-        RemoveContextHandler(ShopNoticeKey.HideBannersPage, HideBannersPage);
-        RemoveContextHandler<List<ShopUpdateBannersData>>(ShopNoticeKey.UpdateBanners, OnBannersUpdated);
-        RemoveContextHandler<BannerNotice>(EventCenterNoticeKey.ShopBannerReady, OnBannerReady);
-        RemoveContextHandler<bool>(PlayerNoticeKey.UpdatePlayer, OnPlayerUpdate);
-        RemoveContextHandler<VideoTimeToStartNotice>(RewardedVideoNoticeKey.TimeToStartChanged, OnTimeLeftChanged);
-        RemoveContextHandler<PromoTimeLeftNotice>(PromoNoticeKey.TimeLeftChanged, OnPromoTimeLeftChanged);
         if (Behaviour is { } view)
         {
             view.RestorePurchasesAction = null;

@@ -52,7 +52,6 @@ public sealed class ShopPacksTabMediator(UIComponentConfigBase config, SceneObje
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<string>(BillingNoticeKey.CurrencyChanged, OnCurrencyChanged);
         RemoveElements();
         if (Behaviour is { } view)
             (view.BannerClickAction, view.ShowAction) = (null, null);

@@ -23,11 +23,4 @@ public sealed class ProjectSupportExtension(PopupConfigBase config, SceneObject 
         BindCommand<SupportOpenTabCommand, TabActionNotice>(SupportNoticeKey.OpenTab);
         BindCommand<SupportCloseTabCommand, TabActionNotice>(SupportNoticeKey.CloseTab);
     }
-
-    protected override void UnbindCommands()
-    {
-        UnbindCommand<SupportOpenTabCommand>(SupportNoticeKey.OpenTab);
-        UnbindCommand<SupportCloseTabCommand>(SupportNoticeKey.CloseTab);
-        base.UnbindCommands();
-    }
 }

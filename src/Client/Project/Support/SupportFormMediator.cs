@@ -33,7 +33,6 @@ public sealed class SupportFormMediator(UIComponentConfigBase config, SceneObjec
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<SupportResponseData>(SupportResponseNoticeKey.Result, OnResult);
         if (Behaviour is { } view)
         {
             view.WriteMessageAction = null;

@@ -32,10 +32,6 @@ public sealed class SupportMediator(PopupConfigBase config, SceneObject template
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<UIComponentTabNotice>(UINoticeKey.OpenTab, OnOpenTab);
-        RemoveContextHandler<TabActionNotice>(SupportNoticeKey.TabOpened, OnTabOpened);
-        RemoveContextHandler<int>(SupportNoticeKey.UpdateMessagesCounter, OnUpdateMessagesCounter);
-        RemoveContextHandler<PlayerNotice<Dictionary<int, PlayerMessageData>?>>(PlayerNoticeKey.MessagesChanged, OnMessagesChanged);
         SendNotice(SupportNoticeKey.CloseTab, new TabActionNotice(null, PopupConfig));
         if (Behaviour is { } view)
             view.OpenTabAction = null;

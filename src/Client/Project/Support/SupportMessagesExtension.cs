@@ -19,6 +19,4 @@ public sealed class SupportMessagesExtension(UIComponentConfigBase config, Scene
     }
 
     protected override void BindCommands() => BindCommand<SupportUpdateRequestsCommand>(SupportNoticeKey.UpdateRequests);
-
-    protected override void UnbindCommands() => UnbindCommand<SupportUpdateRequestsCommand>(SupportNoticeKey.UpdateRequests);
 }

@@ -34,8 +34,6 @@ public sealed class SupportMessagesMediator(UIComponentConfigBase config, SceneO
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<List<SupportUpdateRequestsData>>(SupportNoticeKey.RequestsUpdated, OnRequestsUpdated);
-        RemoveContextHandler<PlayerNotice<Dictionary<int, PlayerMessageData>?>>(PlayerNoticeKey.MessagesChanged, OnMessagesChanged);
         if (Behaviour is { } view)
         {
             view.ClearList();

@@ -20,10 +20,6 @@ public sealed class TrayNotificationExtension : Extension
     protected override void CleanUp()
     {
         RemoveProxy<TrayNotificationProxy>();
-        UnbindCommand<ShowTrayNotificationCommand>(ProjectUINoticeKey.ShowTrayNotification);
-        UnbindCommand<TryShowTrayNotificationCommand>(ProjectUINoticeKey.TryShowTrayNotification);
-        UnbindCommand<GetTrayNotificationDataCommand>(ProjectUINoticeKey.GetTrayNotificationData);
-        UnbindCommand<TrayNotificationHiddenCommand>(UINoticeKey.UIComponentHidden);
         base.CleanUp();
     }
 }

@@ -1,4 +1,3 @@
-using Engine.ExternalInterface.API;
 using Engine.Settings.Impl;
 using Platform.Device;
 using Platform.Hosting;
@@ -9,8 +8,8 @@ namespace Project.UI;
 
 /// <summary>
 /// The consent popup's terms and privacy links: the pages the settings popup opens. Consent comes before the
-/// server's settings on a first start, so until they are known the pages are the game server's own, and a page no
-/// browser opened is told on the popup itself, which stands over everything the game could show then.
+/// server's settings on a first start, so until they are known the pages are the game server's own; a page no
+/// browser opened is told on the popup itself, which stands over everything the game shows.
 /// </summary>
 public sealed class ConsentLinks : Behaviour
 {
@@ -34,16 +33,16 @@ public sealed class ConsentLinks : Behaviour
             _notOpened!.SetActive(true);
     }
 
+    // The page opens straight from here, never through the game's web view: that view and its "could not open" word
+    // are game popups, which would stand under this one, unseen.
     void Open(Func<CommonSettingsProxy, string?> page, string serverPage)
     {
-        var core = MediatedViews.FindCore();
-        if (core.RetrieveProxy<CommonSettingsProxy>(typeof(CommonSettingsProxy)) is { } common && page(common) is { Length: > 0 } address)
-        {
-            core.SendNotice(ExternalInterfaceNoticeKey.OpenUrl, common.Proto + address);
-            return;
-        }
+        // Looked up, not made: a tap on the consent card does not start the game's core.
+        var address = Framework.Facade.GetCore<ProjectFacade>()?.RetrieveProxy<CommonSettingsProxy>(typeof(CommonSettingsProxy)) is { } common && page(common) is { Length: > 0 } known
+            ? common.Proto + known
+            : "http://" + ApplicationDomain.Local + serverPage;
         if (SceneObject.IsAlive(_notOpened))
             _notOpened!.SetActive(false);
-        App.OpenUrl("http://" + ApplicationDomain.Local + serverPage, OnPageNotOpened);
+        App.OpenUrl(address, OnPageNotOpened);
     }
 }

@@ -27,7 +27,9 @@ public static class GDPRForgetPopupTemplate
         view.closeButton = close.Get<Button>();
         panel.Label("Text", "We will erase everything this device keeps about you, and send a request to delete your account. The game then closes.",
             30, LobbyArt.Cream).Top(0, -140).Size(960, 110).Localized("GDPR_FORGET_TEXT");
-        view.externalIdText = panel.Label("ExternalId", "", 26, LobbyArt.Gold).Top(0, -262).Size(960, 40).Get<TextBase>();
+        var externalId = panel.Label("ExternalId", "ID: {[USER_ID]}", 26, LobbyArt.Gold).Top(0, -262).Size(960, 40).Localized("SETTINGS_USER_ID");
+        externalId.Object.AddComponent<LocalizationParams>();
+        view.externalIdText = externalId.Get<TextBase>();
         Input(panel, "GDPRForgetInputName", "Your name", "GDPR_FORGET_NAME", -330, InputContentType.Standard);
         Input(panel, "GDPRForgetInputEmail", "your@mail.com", "PROFILE_EMAIL_PLACEHOLDER", -440, InputContentType.Email);
         view.acceptButton = panel.ShapeButton("GDPRForgetBtnYes", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry), "Delete", 38).Bottom(0, 44).Size(380, 96)

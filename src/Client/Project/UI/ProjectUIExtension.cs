@@ -40,39 +40,6 @@ public sealed class ProjectUIExtension : UIExtension
         BindCommand<HideTutorialCommand>(ProjectUINoticeKey.HideTutorial);
     }
 
-    protected override void UnbindCommands()
-    {
-        UnbindCommand<ShowTutorialCommand>(ProjectUINoticeKey.ShowTutorial);
-        UnbindCommand<HideTutorialCommand>(ProjectUINoticeKey.HideTutorial);
-        UnbindCommand<InitializeUICommand>(UINoticeKey.InitializeUI);
-        UnbindCommand<ProjectSceneShownCommand>(UINoticeKey.SceneShown);
-        UnbindCommand<NationsRank.TryToShowCountryWorldEndRewardCommand>(NationsRank.NationsRankNoticeKey.TryToShowCountryWorldEndReward);
-        UnbindCommand<ChangeScreenTypeCommand>(UINoticeKey.ChangeScreenType);
-        UnbindCommand<UpdateSceneCommand>(UINoticeKey.UpdateScene);
-        UnbindCommand<DetermineScreenTypeCommand>(UINoticeKey.DetermineScreenType);
-        UnbindCommand<StartPopupsCommand>(UINoticeKey.StartPopups);
-        UnbindCommand<StopPopupsCommand>(UINoticeKey.StopPopups);
-        UnbindCommand<ShowFirstPopupCommand>(UINoticeKey.ShowFirstPopup);
-        UnbindCommand<ShowPopupCommand>(UINoticeKey.ShowPopup);
-        UnbindCommand<ShowPopupAtTabCommand>(UINoticeKey.ShowPopupAtTab);
-        UnbindCommand<ShowSystemMessageCommand>(UINoticeKey.ShowSystemMessage);
-        UnbindCommand<PushSystemMessageCommand>(UINoticeKey.PushSystemMessage);
-        UnbindCommand<ShowDoubleSessionCommand>(ProjectUINoticeKey.ShowDoubleSession);
-        UnbindCommand<ExitToLobbyCommand>(ProjectUINoticeKey.ExitToLobby);
-        UnbindCommand<Leaderboard.TryToShowStarTourneyRewardsCommand>(ProjectUINoticeKey.TryToShowLeaderboardRewards);
-        UnbindCommand<ShowHintCommand>(ProjectUINoticeKey.ShowHint);
-        UnbindCommand<ShowShadedScreenCommand>(UINoticeKey.ShowShadedScreen);
-        UnbindCommand<ShowPendingScreenCommand>(UINoticeKey.ShowPendingScreen);
-        UnbindCommand<HideShadedScreenCommand>(UINoticeKey.HideShadedScreen);
-        UnbindCommand<HidePendingScreenCommand>(UINoticeKey.HidePendingScreen);
-        UnbindCommand<PushPopupAtTabCommand>(UINoticeKey.PushPopupAtTab);
-        UnbindCommand<PushPopupCommand>(UINoticeKey.PushPopup);
-        UnbindCommand<HideAllPopupsCommand>(UINoticeKey.HideAllPopups);
-        UnbindCommand<PopupHiddenCommand>(UINoticeKey.PopupHidden);
-        UnbindCommand<HidePopupCommand>(UINoticeKey.HideUIComponent);
-        base.UnbindCommands();
-    }
-
     protected override void AddProxies()
     {
         base.AddProxies();

@@ -12,13 +12,16 @@ namespace Project.UI;
 
 public sealed partial class TrayNotificationBehaviour
 {
+    const string BannerName = "Banner";
+    const float BannerInset = 4f;
+
     [ViewTemplate("Components/TrayNotification", "components/tray_notification")]
     static SceneObject Build(TemplateBuilder t) => t.Root("TrayNotification", root =>
     {
         root.Stretch().Add(out TrayNotificationBehaviour view);
         root.Element("TrayNotification", e => e.In(UiAnim.SlideFrom(UiDirection.Top, 0.3f, Ease.OutBack)).Out(UiAnim.SlideTo(UiDirection.Top, 0.25f)));
         // Along the top edge, over the status bar's strip: a popup's title, tabs and buttons stay clear of it.
-        var banner = root.Shape("Banner", LobbyArt.Card).Top(0, -4).Size(1000, 112);
+        var banner = root.Shape(BannerName, LobbyArt.Card).Top(0, -BannerInset).Size(1000, 112);
         view._icon = banner.Image("Icon", null, Color.Clear).Left(24, 0).Size(76, 76).Get<Image>();
         banner.Icon("Bell", LobbyArt.Gold, "!", 76).Left(24, 0);
         view._title = banner.Label("Title", "", 32, LobbyArt.Gold, TextAlignment.MiddleLeft).Top(20, -8).Size(760, 44).Localized("").Get<LocalizedText>();

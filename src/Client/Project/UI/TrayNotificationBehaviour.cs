@@ -5,6 +5,7 @@ using Platform.Localization;
 using Platform.Rendering;
 using Platform.Scenes;
 using Platform.UI;
+using Platform.UI.Layers;
 
 namespace Project.UI;
 
@@ -31,6 +32,34 @@ public sealed partial class TrayNotificationBehaviour : LayeredUIComponentBehavi
             return;
         _icon.Sprite = sprite;
         _icon.Color = sprite == null ? Color.Clear : Color.White;
+    }
+
+    public bool IsAtBottom { get; private set; }
+
+    /// <summary>
+    /// Over a popup the notice comes up from the bottom edge instead of the top, so that the popup's title stays
+    /// readable for the notice's seconds; over the lobby or a round it keeps to the top strip.
+    /// </summary>
+    public void PlaceClearOf(bool popupShown)
+    {
+        IsAtBottom = popupShown;
+        if (!popupShown || Owner.Rect.Find(BannerName) is not { } banner)
+            return;
+        (banner.AnchorMin, banner.AnchorMax, banner.Pivot) = (new(0.5f, 0f), new(0.5f, 0f), new(0.5f, 0f));
+        banner.AnchoredPosition = new(0f, BannerInset);
+        if (Owner.GetComponent<UiElement>() is not { } element)
+            return;
+        Flip(element.InAnimations);
+        Flip(element.OutAnimations);
+    }
+
+    static void Flip(List<UiAnim> animations)
+    {
+        for (var i = 0; i < animations.Count; i++)
+        {
+            if (animations[i].Direction == UiDirection.Top)
+                animations[i] = animations[i] with { Direction = UiDirection.Bottom };
+        }
     }
 
     public void OnClose()

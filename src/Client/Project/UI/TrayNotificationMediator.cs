@@ -17,12 +17,28 @@ public sealed class TrayNotificationMediator(UIComponentConfigBase config, Scene
         base.OnRegister();
         AddContextHandler<TrayNotificationData>(ProjectUINoticeKey.TrayNotificationDataReceived, OnDataReceived);
         SendNotice(ProjectUINoticeKey.GetTrayNotificationData);
+        Behaviour?.PlaceClearOf(IsPopupShown());
         Show();
+    }
+
+    /// <summary>A popup's title ribbon stands at the top of the screen, where the notice would cover it.</summary>
+    static bool IsPopupShown()
+    {
+        foreach (var layer in (SceneLayerConfig[])[SceneLayerConfig.Popups, SceneLayerConfig.ModalPopups])
+        {
+            if (layer.Container is not { } container)
+                continue;
+            for (var i = 0; i < container.Rect.ChildCount; i++)
+            {
+                if (container.Rect.GetChild(i).Owner.ActiveSelf)
+                    return true;
+            }
+        }
+        return false;
     }
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<TrayNotificationData>(ProjectUINoticeKey.TrayNotificationDataReceived, OnDataReceived);
         if (Behaviour?.Owner.GetComponent<UiElement>() is { } element)
             UiElements.Unregister(element);
         var core = Facade!;

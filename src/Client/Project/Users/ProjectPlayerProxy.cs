@@ -21,11 +21,7 @@ public sealed class ProjectPlayerProxy : PlayerProxy, IProjectPlayerProxy
     public ProjectPlayerRankData PlayerRank
     {
         get => Game.PlayerRank;
-        set
-        {
-            Game.PlayerRank = value;
-            SendNotice(ProjectPlayerNoticeKey.PlayerRankChanged, value);
-        }
+        set => SetAndSend(Game, value, static (o, v) => o.PlayerRank = v, ProjectPlayerNoticeKey.PlayerRankChanged);
     }
 
     public ChatFontSize ChatFont
@@ -105,10 +101,8 @@ public sealed class ProjectPlayerProxy : PlayerProxy, IProjectPlayerProxy
         get => ProjectPlayerDataComponent.Copy(Game.Collections);
         set
         {
-            if (value == null)
-                return;
-            Game.Collections = ProjectPlayerDataComponent.Copy(value);
-            SendNotice(ProjectPlayerNoticeKey.CollectionsUpdated);
+            if (value != null)
+                SetAndSignal(Game, value, static (o, v) => o.Collections = ProjectPlayerDataComponent.Copy(v), ProjectPlayerNoticeKey.CollectionsUpdated);
         }
     }
 
@@ -170,10 +164,9 @@ public sealed class ProjectPlayerProxy : PlayerProxy, IProjectPlayerProxy
         get => ProjectPlayerDataComponent.Copy(Game.Quests);
         set
         {
-            if (value == null || (Game.Quests != null && Game.Quests.SequenceEqual(value)))
-                return;
-            Game.Quests = ProjectPlayerDataComponent.Copy(value);
-            SendNotice(ProjectPlayerNoticeKey.QuestsUpdated);
+            // The notice has no body: its handlers read the quests again.
+            if (value != null && ObservableValue.Change(Game, Game.Quests, value, static (o, v) => o.Quests = ProjectPlayerDataComponent.Copy(v), SameQuests))
+                SendNotice(ProjectPlayerNoticeKey.QuestsUpdated);
         }
     }
 
@@ -242,31 +235,19 @@ public sealed class ProjectPlayerProxy : PlayerProxy, IProjectPlayerProxy
     public DateTime LastHourlyBonusTime
     {
         get => Game.LastHourlyBonusTime;
-        set
-        {
-            Game.LastHourlyBonusTime = value;
-            SendNotice(PlayerNoticeKey.LastHourlyBonusChanged, value);
-        }
+        set => SetAndSend(Game, value, static (o, v) => o.LastHourlyBonusTime = v, PlayerNoticeKey.LastHourlyBonusChanged);
     }
 
     DateTime IProjectPlayerProxy.LastTicketsGiftCollectTime
     {
         get => Game.LastTicketsGiftCollectTime;
-        set
-        {
-            Game.LastTicketsGiftCollectTime = value;
-            SendNotice(PlayerNoticeKey.LastTicketsGiftChanged, value);
-        }
+        set => SetAndSend(Game, value, static (o, v) => o.LastTicketsGiftCollectTime = v, PlayerNoticeKey.LastTicketsGiftChanged);
     }
 
     DateTime IProjectPlayerProxy.LastBoostersGiftCollectTime
     {
         get => Game.LastBoostersGiftCollectTime;
-        set
-        {
-            Game.LastBoostersGiftCollectTime = value;
-            SendNotice(PlayerNoticeKey.LastBoostersGiftChanged, value);
-        }
+        set => SetAndSend(Game, value, static (o, v) => o.LastBoostersGiftCollectTime = v, PlayerNoticeKey.LastBoostersGiftChanged);
     }
 
     public ProjectPlayerTournamentInfo TournamentInfo
@@ -367,4 +348,7 @@ public sealed class ProjectPlayerProxy : PlayerProxy, IProjectPlayerProxy
             },
         });
     }
+
+    static bool SameQuests(Dictionary<int, ProjectPlayerQuestData>? held, Dictionary<int, ProjectPlayerQuestData>? value) =>
+        held != null && value != null && held.SequenceEqual(value);
 }

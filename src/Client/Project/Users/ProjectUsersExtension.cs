@@ -35,21 +35,4 @@ public sealed class ProjectUsersExtension : UsersExtension
         BindCommand<ParseProjectPlayerRankCommand, RawUserDataNotice>(PlayerNoticeKey.ParsePlayer);
         BindCommand<ParseProjectAnotherPlayerCommand, RawAnotherPlayerDataNotice>(AnotherPlayerNoticeKey.PrepareToParseAnotherPlayer);
     }
-
-    protected override void UnbindCommands()
-    {
-        base.UnbindCommands();
-        UnbindCommand<InitializeProjectPlayerCommand>(ApplicationNoticeKey.Initialize);
-        UnbindCommand<ParsePayerInfoCommand>(PlayerNoticeKey.ParsePayerInfo);
-        UnbindCommand<ProjectUpdatePlayerCommand>(PlayerNoticeKey.UpdatePlayer);
-        UnbindCommand<ParseProjectPlayerCommand>(PlayerNoticeKey.PrepareToParsePlayer);
-        UnbindCommand<ParseProjectPlayerFieldsCommand>(PlayerNoticeKey.ParsePlayer);
-        UnbindCommand<ParseProjectPlayerAchievementsCommand>(PlayerNoticeKey.ParsePlayer);
-        UnbindCommand<ParseProjectPlayerCardsPacksCommand>(PlayerNoticeKey.ParsePlayer);
-        UnbindCommand<ParseProjectPlayerBoostersCommand>(PlayerNoticeKey.ParsePlayer);
-        UnbindCommand<ParseProjectPlayerCollectionsCommand>(PlayerNoticeKey.ParsePlayer);
-        UnbindCommand<ParseProjectPlayerQuestsCommand>(PlayerNoticeKey.ParsePlayer);
-        UnbindCommand<ParseProjectPlayerRankCommand>(PlayerNoticeKey.ParsePlayer);
-        UnbindCommand<ParseProjectAnotherPlayerCommand>(AnotherPlayerNoticeKey.PrepareToParseAnotherPlayer);
-    }
 }

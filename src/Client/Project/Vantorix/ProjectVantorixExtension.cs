@@ -21,18 +21,4 @@ public sealed class ProjectVantorixExtension : VantorixExtension
         BindCommand<VantorixAlbumCompletedEventCommand, int>(VantorixNotice.AlbumCompleted);
         BindCommand<VantorixCollectionCardsCompletedEventCommand, int>(VantorixNotice.CollectionCardsCompleted);
     }
-
-    protected override void UnbindCommands()
-    {
-        base.UnbindCommands();
-        UnbindCommand<VantorixSendFirstShowGameCommand>(VantorixNotice.SendFirstShowGame);
-        UnbindCommand<VantorixSendFirstDaubCommand>(VantorixNotice.SendFirstDaub);
-        UnbindCommand<VantorixSendFirstBuyCardCommand>(VantorixNotice.SendFirstBuyCard);
-        UnbindCommand<VantorixResourcesAddEventCommand>(AnalyticsNotice.SendResourceAdd);
-        UnbindCommand<VantorixResourcesRemoveEventCommand>(AnalyticsNotice.SendResourceRemove);
-        UnbindCommand<VantorixTourneyChestWinEventCommand>(VantorixNotice.TourneyChestWin);
-        UnbindCommand<VantorixCollectionCardAddEventCommand>(VantorixNotice.CollectionCardAdd);
-        UnbindCommand<VantorixAlbumCompletedEventCommand>(VantorixNotice.AlbumCompleted);
-        UnbindCommand<VantorixCollectionCardsCompletedEventCommand>(VantorixNotice.CollectionCardsCompleted);
-    }
 }

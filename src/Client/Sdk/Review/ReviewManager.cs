@@ -38,8 +38,7 @@ public sealed class ReviewManager(string storePage)
         if (info is null)
             return new() { IsDone = true, Error = ReviewErrorCode.ErrorLaunchingFlow };
         var launch = new ReviewOperation<bool>();
-        if (ReviewSheet.Open is { } open)
-            open.OnNotNow();
+        ReviewSheet.CloseOpen();
         ReviewSheet.Show(_ => (launch.Result, launch.IsDone) = (true, true));
         return launch;
     }

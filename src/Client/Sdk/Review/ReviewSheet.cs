@@ -9,7 +9,7 @@ namespace Sdk.Review;
 
 /// <summary>
 /// The store's in-app review card: five stars and Submit, or Not now. It answers the stars given, 0 for none; like the
-/// store's own card it tells the game nothing more.
+/// store's own card it tells the game nothing more, and thanks the player on itself for a moment after Submit.
 /// </summary>
 public sealed class ReviewSheet : SdkSheet<ReviewSheet, int>
 {
@@ -22,6 +22,8 @@ public sealed class ReviewSheet : SdkSheet<ReviewSheet, int>
 
     [Serialized] Image[] _stars = [];
     [Serialized] SceneObject? _submit;
+    [Serialized] SceneObject? _controls;
+    [Serialized] SceneObject? _thanks;
 
     public int Stars { get; private set; }
 
@@ -36,6 +38,8 @@ public sealed class ReviewSheet : SdkSheet<ReviewSheet, int>
 
     public void Choose(int stars)
     {
+        if (IsConfirmed)
+            return;
         Stars = Math.Clamp(stars, 0, StarCount);
         for (var i = 0; i < _stars.Length; i++)
             _stars[i].Color = i < Stars ? Lit : Unlit;
@@ -43,9 +47,17 @@ public sealed class ReviewSheet : SdkSheet<ReviewSheet, int>
         _submit?.SetActive(Stars > 0);
     }
 
-    public void OnSubmit() => Answer(Stars);
+    public void OnSubmit()
+    {
+        if (Stars > 0)
+            Confirm(Stars, _controls, _thanks);
+    }
 
-    public void OnNotNow() => Answer(0);
+    public void OnNotNow()
+    {
+        if (!IsConfirmed)
+            Answer(0);
+    }
 
     static SceneObject Build(TemplateBuilder t) => t.Root("DevStoreReviewSheet", root =>
     {
@@ -55,16 +67,20 @@ public sealed class ReviewSheet : SdkSheet<ReviewSheet, int>
         sheet.Text("Title", "Enjoying the game?", 40f, Ink, TextAlignment.MiddleLeft).Localized("reviewSheetTitle").TopLeft(40f, -70f).Pivot(0f, 1f).Size(640f, 56f);
         sheet.Text("Ask", "Tap a star to rate it in the store.", 28f, Soft, TextAlignment.MiddleLeft).Localized("reviewSheetAsk").TopLeft(40f, -136f).Pivot(0f, 1f).Size(640f, 40f);
         var star = BuiltInResources.Load<Sprite>("Art/Icons/star");
+        var controls = sheet.Node("Controls").Stretch();
+        view._controls = controls.Object;
         var stars = new Image[StarCount];
         for (var i = 0; i < StarCount; i++)
         {
-            var button = sheet.Button("Star" + (i + 1), star).Center((i - 2) * 110f, 10f).Size(92f, 92f);
+            var button = controls.Button("Star" + (i + 1), star).Center((i - 2) * 110f, 10f).Size(92f, 92f);
             stars[i] = button.Get<Image>();
             button.OnClick(view, nameof(Choose), i + 1);
         }
         view._stars = stars;
-        view._submit = SheetButton(sheet, SubmitButton, "Submit", "reviewSheetSubmit", StoreAccent, Color.White).BottomRight(-40f, 24f).Pivot(1f, 0f).Size(310f, 70f)
+        view._submit = SheetButton(controls, SubmitButton, "Submit", "reviewSheetSubmit", StoreAccent, Color.White).BottomRight(-40f, 24f).Pivot(1f, 0f).Size(310f, 70f)
             .OnClick(view, nameof(OnSubmit)).Object;
-        SheetButton(sheet, NotNowButton, "Not now", "reviewSheetNotNow", Quiet, Ink).BottomLeft(40f, 24f).Pivot(0f, 0f).Size(310f, 70f).OnClick(view, nameof(OnNotNow));
+        SheetButton(controls, NotNowButton, "Not now", "reviewSheetNotNow", Quiet, Ink).BottomLeft(40f, 24f).Pivot(0f, 0f).Size(310f, 70f).OnClick(view, nameof(OnNotNow));
+        view._thanks = sheet.Text("Thanks", "Thank you for your feedback!", 34f, StoreAccent, TextAlignment.MiddleCenter).Localized("reviewSheetThanks")
+            .Center(0f, -40f).Size(640f, 120f).Inactive().Object;
     });
 }

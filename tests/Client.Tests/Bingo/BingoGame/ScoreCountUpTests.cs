@@ -74,6 +74,8 @@ public sealed class ScoreCountUpTests
         var total = new System.Numerics.Vector3[4];
         totalLabel.Rect.GetWorldCorners(total);
         Assert.True(Math.Max(corners[0].X, corners[2].X) <= Math.Min(total[0].X, total[2].X) + 0.5f);
+        // Its work done, it fades out and goes, rather than staying over the rewards screen that follows.
+        Assert.True(icon.Owner.IsDestroyed);
     }
 
     static T Make<T>(string path) where T : class => SceneObject.Instantiate(TemplateCatalog.Get(path)!).GetComponent<T>()!;

@@ -119,6 +119,7 @@ public sealed class ProfileCollectionsTabTests : IDisposable
         var pager = tab.Pager!;
 
         Assert.Equal((2, 1), (pager.PagesAmount, pager.Episodes.NearestItemIndex));
+        Assert.Equal((true, false), Steps());
         var page = pager.Episodes.GetShownByItemIndex(1)!.GetComponent<EpisodesPageBehaviour>()!;
         Assert.Equal(4, page.Shown.Count);
         Assert.Equal([true, true, true, true, false, false], page.Slots.Select(s => s.Episode!.Owner.ActiveSelf));
@@ -132,9 +133,13 @@ public sealed class ProfileCollectionsTabTests : IDisposable
         pager.ShiftPaginatorScroll(-1);
         _ui.Host.RunFor(2);
         Assert.Equal(0, pager.Episodes.NearestItemIndex);
+        Assert.Equal((false, true), Steps());
         pager.SetEpisodesData(pager.Records);
         _ui.Host.RunFor(2);
         Assert.Equal(0, pager.Episodes.NearestItemIndex);
+
+        // The arrows offer only a page there is: none before the first, none after the last.
+        (bool Previous, bool Next) Steps() => (_ui.Host.IsDrawn(EpisodePager.PreviousButton), _ui.Host.IsDrawn(EpisodePager.NextButton));
     }
 
     [Fact]

@@ -1,9 +1,12 @@
 using Client.Tests.Engine.UI;
 using Engine.Http.API;
+using Engine.Promo.API;
+using Engine.Promo.Impl;
 using Engine.UI.API;
 using NationsRank;
 using Platform.Scenes;
 using Platform.Serialization;
+using Project.Promo;
 using Project.UI;
 using Tournament;
 using Tournament.Views;
@@ -78,6 +81,31 @@ public sealed class TournamentRewardsTriggerTests : IDisposable
         Shown();
         Assert.False(_ui.Host.IsDrawn("CountryWorldEndRewardNoPlace_New"));
         Assert.Contains("57", _ui.Host.TextOf("RankPercentage/Text"));
+    }
+
+    [Fact]
+    public void A_promo_waits_behind_a_result_on_screen_and_a_result_behind_a_promo()
+    {
+        var nations = new NationsRankProxy();
+        nations.SetAwards([new NationsRankUserAwardData { Period = "yesterday", Place = 30, IsWorld = 1 }]);
+        _ui.Core.RegisterProxy(typeof(NationsRankProxy), nations);
+        _ui.Core.BindCommand<ShowPromoCommand, PromoConfigBase>(PromoNoticeKey.ShowPromo);
+        ShowScene("Lobby");
+        _ui.Core.SendNotice(NationsRankNoticeKey.TryToShowCountryWorldEndReward);
+        _ui.RunUntil(() => _ui.Host.IsDrawn("CountryWorldEndRewardNoPlace_New/Panel"));
+
+        _ui.Core.SendNotice<PromoConfigBase>(PromoNoticeKey.ShowPromo, PromoConfig.HolidayIntroPromo);
+        _ui.Host.RunFor(1);
+        Assert.False(_ui.Host.IsDrawn("HolidayIntroPromo"));
+        _ui.Host.Click("CountryWorldEndRewardNoPlace_New/Panel/BtnOk");
+        _ui.RunUntil(() => _ui.Host.IsDrawn("HolidayIntroPromo/Panel"));
+
+        Receive(TwoResults);
+        _ui.Host.RunFor(1);
+        Assert.False(_ui.Host.IsDrawn("TournamentEndReward"));
+        _ui.Host.Click("HolidayIntroPromo/Panel/BtnClose");
+        Shown();
+        Assert.False(_ui.Host.IsDrawn("HolidayIntroPromo"));
     }
 
     [Fact]

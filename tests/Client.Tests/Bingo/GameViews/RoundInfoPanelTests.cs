@@ -65,12 +65,17 @@ public sealed class RoundInfoPanelTests : IDisposable
     {
         var (left, users, cards) = (Counter("BingoLeft"), Counter("UsersInRound"), Counter("CardsInRound"));
         var white = left.TextColor;
-        // Before any round the boxes hold a dash, not nothing.
-        Assert.True(left.IsPlaceholderShown && users.IsPlaceholderShown && cards.IsPlaceholderShown);
+        // Before the round an empty box says its figure is still to come (a clock), not nothing and not "none".
+        Assert.True(left.IsPendingShown && users.IsPendingShown && cards.IsPendingShown);
+        Assert.False(left.IsPlaceholderShown || users.IsPlaceholderShown || cards.IsPlaceholderShown);
+        // Cards bought, the round not started: the room counts players and cards; its bingos come with the start.
+        State(0, 0, 7, 19);
+        Assert.Equal((true, "7", "19"), (left.IsPendingShown, users.Text, cards.Text));
 
         State(30, 5, 7, 19);
         Assert.Equal(("25", "7", "19"), (left.Text, users.Text, cards.Text));
         Assert.False(left.IsPlaceholderShown || users.IsPlaceholderShown || cards.IsPlaceholderShown);
+        Assert.False(left.IsPendingShown || users.IsPendingShown || cards.IsPendingShown);
         Assert.Equal(white, left.TextColor);
 
         // A later number comes with the show animation, and from 10 down it is red for good.
@@ -87,7 +92,9 @@ public sealed class RoundInfoPanelTests : IDisposable
         _game.Ui.Host.RunFor(0.5);
         Assert.Equal(("", false, false), (left.Text, users.IsTextShown, cards.IsTextShown));
         Assert.Equal((0, 0, 0), (left.Counter, users.Counter, cards.Counter));
+        // Over for the player: the dash, "none".
         Assert.True(left.IsPlaceholderShown && users.IsPlaceholderShown && cards.IsPlaceholderShown);
+        Assert.False(left.IsPendingShown || users.IsPendingShown || cards.IsPendingShown);
     }
 
     [Fact]

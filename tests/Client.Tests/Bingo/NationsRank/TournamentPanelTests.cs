@@ -68,6 +68,22 @@ public sealed class TournamentPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_cup_stands_in_the_place_of_the_number_on_the_first_three_rows_only()
+    {
+        Deliver(30, 1);
+        var cup = Platform.Rendering.Sprite.Create(new Platform.Rendering.Texture(8, 8), new Platform.Rect(0, 0, 8, 8), new System.Numerics.Vector2(0.5f), 1f);
+
+        foreach (var row in Rows())
+        {
+            row.Config = row.Config with { PlaceSprite = cup };
+            var parts = new List<Platform.Scenes.Component>();
+            row.Owner.GetComponentsInChildren(true, parts);
+            bool Shown(string name) => parts.First(p => p.Owner.Name == name).Owner.ActiveSelf;
+            Assert.Equal((row.Rank < 4, row.Rank >= 4), (Shown("Place"), Shown("Rank")));
+        }
+    }
+
+    [Fact]
     public void A_short_board_is_filled_with_guests_numbered_on_from_its_last_place()
     {
         Deliver(3, 2);

@@ -75,6 +75,47 @@ public sealed class RewardsScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_level_up_s_items_rest_clear_of_the_new_level_s_number()
+    {
+        Show(LevelUpRound() with
+        {
+            LevelData = new RewardsLevelData(900, 1540, [new LevelInfo(1, 0, 1000), new LevelInfo(2, 1000, 3000)], new AwardData(20, 1, "common_pack")),
+        });
+        var flown = new HashSet<string>();
+        var covered = new List<string>();
+
+        _ui.Host.RunUntil(() =>
+        {
+            // Each item rests under the star while its count shows, then jumps on to the won items.
+            foreach (var name in (string[])["Tickets", "Boosters", "CardsPack"])
+            {
+                if (!_ui.Host.IsDrawn("LevelUp/" + name + "Counter"))
+                    continue;
+                flown.Add(name);
+                if (Overlap(_ui.Host.Find("LevelUp/" + name + "Icon")!.Rect, _ui.Host.Find("LevelUp/Star")!.Rect))
+                    covered.Add(name);
+            }
+            return NextRoundAsked();
+        }, 30);
+
+        Assert.Equal(3, flown.Count);
+        Assert.Empty(covered);
+    }
+
+    static bool Overlap(Platform.Scenes.RectTransform a, Platform.Scenes.RectTransform b)
+    {
+        Span<Vector3> ca = stackalloc Vector3[4];
+        Span<Vector3> cb = stackalloc Vector3[4];
+        a.GetWorldCorners(ca);
+        b.GetWorldCorners(cb);
+        static (float MinX, float MinY, float MaxX, float MaxY) Box(Span<Vector3> c) =>
+            (MathF.Min(c[0].X, c[2].X), MathF.Min(c[0].Y, c[2].Y), MathF.Max(c[0].X, c[2].X), MathF.Max(c[0].Y, c[2].Y));
+        var (x, y) = (Box(ca), Box(cb));
+        const float Touch = 0.01f;
+        return x.MinX < y.MaxX - Touch && y.MinX < x.MaxX - Touch && x.MinY < y.MaxY - Touch && y.MinY < x.MaxY - Touch;
+    }
+
+    [Fact]
     public void The_round_s_points_climb_the_player_s_row_to_its_new_place_and_the_players_passed_move_down()
     {
         string[] names = ["Ava", "Bea", "Cal", "Dot", "Eve", "Fay", "Me"];

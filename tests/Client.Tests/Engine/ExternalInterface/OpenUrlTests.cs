@@ -85,7 +85,7 @@ public sealed class OpenUrlTests : IDisposable
         Assert.Empty(HostApp.OpenedUrls);
         Assert.Single(_link.Host.Log.Entries, entry => entry.Kind == LogKind.Error && entry.Text.StartsWith("OpenUrl: '" + url + "'", StringComparison.Ordinal));
         var told = Assert.Single(messages);
-        Assert.Equal("LINK_REFUSED", told.MessageTerm);
+        Assert.Equal(("LINK_REFUSED_TITLE", "LINK_REFUSED"), (told.TitleTerm, told.MessageTerm));
         Assert.Null(told.MessageParams);
     }
 
@@ -99,7 +99,7 @@ public sealed class OpenUrlTests : IDisposable
         _link.Core.SendNotice(ExternalInterfaceNoticeKey.OpenUrlFailed, page);
 
         var told = Assert.Single(messages);
-        Assert.Equal(("LINK_NOT_OPENED", null), (told.MessageTerm, told.MessageParams));
+        Assert.Equal(("LINK_NOT_OPENED_TITLE", "LINK_NOT_OPENED", null), (told.TitleTerm, told.MessageTerm, told.MessageParams));
         Assert.Equal(page, Platform.Device.Clipboard.Text);
     }
 

@@ -36,6 +36,27 @@ public sealed class TrayNotificationTests : IDisposable
         Assert.False(_lobby.Ui.Host.Exists("TrayNotification"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Over_a_popup_the_notice_keeps_to_the_bottom_edge_clear_of_the_popup_s_title(bool popup)
+    {
+        if (popup)
+        {
+            _lobby.Ui.Core.SendNotice(UINoticeKey.ShowPopup, (PopupConfigBase)PopupConfig.Settings);
+            _lobby.Ui.Host.RunFor(1);
+        }
+        _lobby.Ui.Core.SendNotice(ProjectUINoticeKey.ShowTrayNotification, new TrayNotificationData("Message", "RequestSuccessfullySent"));
+        _lobby.Ui.Host.RunFor(0.6);
+
+        var tray = _lobby.Ui.Host.Find("TrayNotification")!;
+        var banner = tray.Rect.Find("Banner")!;
+        Assert.Equal(popup, tray.GetComponent<TrayNotificationBehaviour>()!.IsAtBottom);
+        // The banner rests on the screen's bottom edge over a popup, on its top edge otherwise.
+        Assert.Equal(popup, banner.Position.Y < tray.Rect.Position.Y);
+        Assert.Equal("Request sent!", _lobby.Text("TrayNotification/Banner/Message"));
+    }
+
     [Fact]
     public void The_tray_going_away_asks_for_the_next_notice_and_another_component_going_away_does_not()
     {

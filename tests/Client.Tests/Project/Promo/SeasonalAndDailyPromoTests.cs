@@ -2,6 +2,7 @@ using Engine.Billing.API;
 using Engine.Products.API;
 using Engine.Promo.API;
 using Engine.UI.Impl;
+using Korvane.DevTools;
 using Platform.Hosting;
 using Project.Products;
 using Project.Promo;
@@ -60,6 +61,20 @@ public sealed class SeasonalAndDailyPromoTests
         Assert.Empty(SeasonalAndDailyPopups.All.Intersect(PopupConfig.GetList()));
         string[] codes = ["seasonal_spring", "seasonal_summer", "seasonal_autumn", "seasonal_winter", "daily_specials", "daily_double_specials"];
         Assert.Empty(codes.Intersect(PromoConfig.GetMap().Keys));
+    }
+
+    [Fact]
+    public void The_debug_console_opens_an_unlisted_popup_and_accepts_only_that_one()
+    {
+        using var promo = new PromoPopupHost("daily_double_specials");
+        promo.Add(PromoPopupHost.Pack("daily_double_specials_1", "daily_double_specials", 1000, 1.99f));
+
+        DebugConsoleCommands.Submit("Promo daily_double_specials");
+        promo.Ui.RunUntil(() => promo.Ui.Host.IsDrawn("DailyDoubleSpecialsPromo/Panel"));
+
+        Assert.Equal("500+500", promo.Ui.Host.TextOf("DailyDoubleSpecialsPromo/Panel/Pack0/Double/TxtTicketsDouble"));
+        var popups = promo.Ui.Core.RetrieveProxy<PopupProxy>(typeof(PopupProxy))!;
+        Assert.False(popups.PopupExists(SeasonalAndDailyPopups.DailySpecialsPromo));
     }
 
     [Theory]

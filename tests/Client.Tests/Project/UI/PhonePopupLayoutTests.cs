@@ -36,7 +36,7 @@ public sealed class PhonePopupLayoutTests : IDisposable
     void Show(string popup)
     {
         if (popup == "SystemMessage")
-            _game.Ui.Send(UINoticeKey.ShowSystemMessage, new SystemMessageData { TitleTerm = "oops", MessageTerm = "LINK_NOT_OPENED", YesTerm = "CLOSE" });
+            _game.Ui.Send(UINoticeKey.ShowSystemMessage, new SystemMessageData { TitleTerm = "LINK_NOT_OPENED_TITLE", MessageTerm = "LINK_NOT_OPENED", YesTerm = "CLOSE" });
         else
             _game.Ui.Send(UINoticeKey.ShowPopup, (PopupConfigBase)(popup switch
             {

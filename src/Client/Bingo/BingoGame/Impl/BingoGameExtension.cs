@@ -70,33 +70,6 @@ public sealed class BingoGameExtension : Extension
         RemoveExtension<CardsCollectionExtension>();
         RemoveExtension<HolidayManagerExtension>();
         RemoveProxy<RoomStateProxy>();
-        UnbindCommand<ParseCardsCommand>(BingoGameNoticeKey.ParseCards);
-        UnbindCommand<ParseCardsAwardsCommand>(BingoGameNoticeKey.ParseCardsAwards);
-        UnbindCommand<ParseWinnersCommand>(BingoGameNoticeKey.ParseWinners);
-        UnbindCommand<ParseRoomCommand>(BingoGameNoticeKey.ParseRoom);
-        UnbindCommand<ParseAdditionalRoundInfoCommand>(BingoGameNoticeKey.ParseAdditionalRoundInfo);
-        UnbindCommand<CellClickedCommand>(BingoGameNoticeKey.CellClicked);
-        UnbindCommand<BingoClickedCommand>(BingoGameNoticeKey.BingoClicked);
-        UnbindCommand<CheckBingoLinesCommand>(BingoGameNoticeKey.CheckBingoLines);
-        UnbindCommand<CheckInstantWinCommand>(BingoGameNoticeKey.CheckInstantWin);
-        UnbindCommand<BuyCardsCommand>(BingoGameNoticeKey.BuyCards);
-        UnbindCommand<ShowNoBingoLeftCommand>(ProjectUINoticeKey.ShowNoBingoLeft);
-        UnbindCommand<ShowRewardsCommand>(ProjectUINoticeKey.ShowRewards);
-        UnbindCommand<ShowRoundOverCommand>(ProjectUINoticeKey.ShowRoundOver);
-        UnbindCommand<AllowRoomStateToUpdateCommand>(RoomStateNoticeKey.AllowToUpdate);
-        UnbindCommand<UpdateRoomStateCommand>(TimeNoticeKey.EverySecond);
-        UnbindCommand<CheckBrokerStateCommand>(TimeNoticeKey.EverySecond);
-        UnbindCommand<ShowNotFoundRoomProblemCommand>(BingoGameNoticeKey.ShowNotFoundRoomProblem);
-        UnbindCommand<PreRewardsStartNextAnimationCommand>(PreRewardsNoticeKey.StartNextAnimation);
-        UnbindCommand<PreRewardsShowMissesCommand>(PreRewardsNoticeKey.ShowMisses);
-        UnbindCommand<PreRewardsShowNoMissesCommand>(PreRewardsNoticeKey.ShowNoMisses);
-        UnbindCommand<PreRewardsShowBingoChestCommand>(PreRewardsNoticeKey.ShowBingoChest);
-        UnbindCommand<PreRewardsShowScoreCommand>(PreRewardsNoticeKey.ShowScore);
-        UnbindCommand<ShowGameCommand>(ProjectUINoticeKey.ShowGame);
-        UnbindCommand<HideGameCommand>(ProjectUINoticeKey.HideGame);
-        UnbindCommand<ShowQuitGameCommand>(ProjectUINoticeKey.QuitGame);
-        UnbindCommand<ShowYourRoundStartedCommand>(ProjectUINoticeKey.ShowYourRoundStarted);
-        UnbindCommand<ChangeAutoUseBoostersCommand>(BoostersPanelNoticeKey.SaveAutoUseBoosters);
         base.CleanUp();
     }
 }

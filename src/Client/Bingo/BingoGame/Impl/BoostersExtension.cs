@@ -16,8 +16,6 @@ public sealed class BoostersExtension : Extension
     protected override void CleanUp()
     {
         RemoveProxy<BoosterListProxy>();
-        UnbindCommand<InitializeBoosterListCommand>(ApplicationNoticeKey.Initialize);
-        UnbindCommand<ParseBoostersCommand>(ApplicationNoticeKey.ParseGameData);
         base.CleanUp();
     }
 }

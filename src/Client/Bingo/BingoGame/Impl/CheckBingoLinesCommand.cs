@@ -14,6 +14,7 @@ public sealed class CheckBingoLinesCommand : Command, ICustomCommand<CheckBingoN
         if (roomState == null || !roomState.HasCard(notice.CardId))
             return;
         var cells = roomState.GetCard(notice.CardId).Cells ?? [];
+        // The broker lives on the round's scene: a daub answered after that scene has gone finds none and checks no lines.
         var lines = ServiceLocator.Get<BingoBrokerService>(true)?.GetConfig().BingoLines ?? [];
         var result = new List<int>();
         foreach (var line in lines)

@@ -16,8 +16,6 @@ public sealed class LevelsExtension : Extension
     protected override void CleanUp()
     {
         RemoveProxy<LevelListProxy>();
-        UnbindCommand<InitializeLevelListCommand>(ApplicationNoticeKey.Initialize);
-        UnbindCommand<ParseLevelsCommand>(ApplicationNoticeKey.ParseGameData);
         base.CleanUp();
     }
 }

@@ -10,10 +10,4 @@ public sealed class RoomSettingsExtension : Extension
         base.Extend();
         BindCommand<ParseRoomSettingsCommand, Dictionary<string, object?>>(ApplicationNoticeKey.ParseGameData);
     }
-
-    protected override void CleanUp()
-    {
-        UnbindCommand<ParseRoomSettingsCommand>(ApplicationNoticeKey.ParseGameData);
-        base.CleanUp();
-    }
 }

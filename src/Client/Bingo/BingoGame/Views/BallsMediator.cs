@@ -21,7 +21,6 @@ public sealed class BallsMediator(UIComponentConfigBase config, SceneObject temp
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<RoomStateData>(BingoGameNoticeKey.RoomStateUpdated, OnRoomStateUpdated);
         if (Behaviour is { } view)
             view.BallsAddedAction = null;
         base.OnRemove();

@@ -77,19 +77,6 @@ public sealed class BoostersPanelMediator(UIComponentConfigBase config, SceneObj
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<PlayerNotice<int>>(ProjectPlayerNoticeKey.BoosterCountChanged, OnBoosterCountChanged);
-        RemoveContextHandler<PlayerNotice<int>>(PlayerNoticeKey.LevelChanged, OnLevelChanged);
-        RemoveContextHandler<RoomStateData>(BingoGameNoticeKey.RoomStateUpdated, OnRoomStateUpdated);
-        RemoveContextHandler<BoosterType>(BingoGameNoticeKey.BoosterReserved, OnBoosterReserved);
-        RemoveContextHandler<ApplyBoosterNotice>(BingoGameNoticeKey.ShowUseBoosterAnimationResult, OnShowUseBoosterAnimationResult);
-        RemoveContextHandler(BingoGameNoticeKey.CancelAnimations, OnAnimationsCanceled);
-        RemoveContextHandler(ProjectUINoticeKey.ShowRoundOver, OnRoundOverShown);
-        RemoveContextHandler<SceneConfigBase?>(UINoticeKey.HideScene, OnSceneHidden);
-        RemoveContextHandler(BingoGameNoticeKey.ShowCellTooltips, ActiveAutoDaub);
-        RemoveContextHandler(BingoGameNoticeKey.FinishShowCellTooltips, DisableAutoDaub);
-        RemoveContextHandler(BoostersPanelNoticeKey.EnabledAutoDaub, ActiveAutoDaub);
-        RemoveContextHandler(BoostersPanelNoticeKey.DisableAutoDaub, DisableAutoDaub);
-        RemoveContextHandler(BoostersPanelNoticeKey.DisableAutoUseByPurchase, DisableAutoUseByPurchase);
         if (Behaviour is { } view)
         {
             view.ClickApplyBoosterAction = null;

@@ -193,16 +193,15 @@ public partial class CardsBehaviour
             PlaySound(TwoXXpActivate);
         });
         sequence.Append(CountUp(total, () => Sum(scores) + bonus, _animScoreRaiseDuration));
+        // The badge is still hidden while the sequence is built, so its pictures are gathered inactive ones included:
+        // gathering only the shown ones found none, and the badge stayed over the rewards screen's panels.
         var graphics = new List<Platform.UI.Graphic>();
-        icon.Owner.GetComponentsInChildren(false, graphics);
-        if (graphics.Count > 0)
+        icon.Owner.GetComponentsInChildren(true, graphics);
+        sequence.Join(Tweens.Float(1f, 0f, _anim2XPFadeDuration, a =>
         {
-            sequence.Join(Tweens.Float(1f, 0f, _anim2XPFadeDuration, a =>
-            {
-                foreach (var graphic in graphics)
-                    graphic.Alpha = a;
-            }).OnComplete(() => Remove(icon.Owner)));
-        }
+            foreach (var graphic in graphics)
+                graphic.Alpha = a;
+        }).OnComplete(() => Remove(icon.Owner)));
     }
 
     /// <summary>The world point left of the label where the icon's right edge meets the label's left edge.</summary>

@@ -19,6 +19,4 @@ public sealed class CardsExtension(UIComponentConfigBase config, SceneObject com
     }
 
     protected override void BindCommands() => BindCommand<UpdateCardsCommand>(BingoGameNoticeKey.UpdateCards);
-
-    protected override void UnbindCommands() => UnbindCommand<UpdateCardsCommand>(BingoGameNoticeKey.UpdateCards);
 }

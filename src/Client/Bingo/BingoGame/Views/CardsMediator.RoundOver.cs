@@ -37,19 +37,6 @@ public partial class CardsMediator<TBehaviour>
         AddContextHandler<PreRewardsScoreShownNotice>(PreRewardsNoticeKey.ScoreShownResult, OnScoreShownResult);
     }
 
-    void RemoveRoundOverHandlers()
-    {
-        RemoveContextHandler<object?>(PreRewardsNoticeKey.NextAnimationStarted, OnNextAnimationStarted);
-        RemoveContextHandler(PreRewardsNoticeKey.ShowRoundOver, OnShowRoundOver);
-        RemoveContextHandler(PreRewardsNoticeKey.ShowJackpot, OnShowJackpot);
-        RemoveContextHandler<SortedDictionary<long, int[]>>(PreRewardsNoticeKey.MissesShown, OnMissesShown);
-        RemoveContextHandler(PreRewardsNoticeKey.NoMissesShown, OnNoMissesShown);
-        RemoveContextHandler<PreRewardsBingoChestShownNotice>(PreRewardsNoticeKey.BingoChestShown, OnBingoChestShown);
-        RemoveContextHandler(PreRewardsNoticeKey.ShowWheel, OnShowWheel);
-        RemoveContextHandler<UIComponentConfigBase>(UINoticeKey.UIComponentHidden, OnUIComponentHidden);
-        RemoveContextHandler<PreRewardsScoreShownNotice>(PreRewardsNoticeKey.ScoreShownResult, OnScoreShownResult);
-    }
-
     void OnNextAnimationStarted(object? key)
     {
         if (key == null)

@@ -90,21 +90,6 @@ public partial class CardsMediator<TBehaviour> : UIComponentMediator<TBehaviour>
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<SortedDictionary<long, CardData>>(BingoGameNoticeKey.CardsUpdated, OnCardsUpdated);
-        RemoveContextHandler<UpdateCellNotice>(BingoGameNoticeKey.ShowCellClick, OnShowCellClick);
-        RemoveContextHandler<UpdateCellNotice>(BingoGameNoticeKey.ShowWrongCellClick, OnShowWrongCellClick);
-        RemoveContextHandler<ShowCellXpData>(BingoGameNoticeKey.ShowCellXp, OnShowCellXp);
-        RemoveContextHandler<CheckBingoNotice>(BingoGameNoticeKey.CheckBingoLines, OnCheckBingoLines);
-        RemoveContextHandler<ApplyBoosterNotice>(BingoGameNoticeKey.ShowUseBoosterAnimation, OnShowUseBoosterAnimation);
-        RemoveContextHandler<ActivateBoosterNotice>(BingoGameNoticeKey.ShowActivateBoosterAnimationResult, OnShowActivateBoosterAnimationResult);
-        RemoveContextHandler<BoosterType>(BingoGameNoticeKey.ShowUseBoosterAnimationFinished, OnShowUseBoosterAnimationFinished);
-        RemoveContextHandler<RoomStateData>(BingoGameNoticeKey.RoomStateUpdated, OnRoomStateUpdated);
-        RemoveContextHandler(BingoGameNoticeKey.ShowCellTooltips, OnShowCellTooltips);
-        RemoveContextHandler<TutorialShowLineNotice>(TutorialNoticeKey.ShowTutorialLine, OnShowTutorialLine);
-        RemoveContextHandler<TutorialStepNotice>(TutorialNoticeKey.ShowCellTooltipHelp, OnShowCellTooltipHelp);
-        RemoveContextHandler<TransformDataNotice>(TutorialNoticeKey.GetCellTransformData, OnGetCellTransformData);
-        RemoveContextHandler<TransformDataNotice>(TutorialNoticeKey.GetCardTransformData, OnGetCardTransformData);
-        RemoveRoundOverHandlers();
         foreach (var card in _cardsBehaviours.Values)
         {
             card.ClickBingoAction = null;

@@ -24,10 +24,4 @@ public sealed class CardsMobileExtension(UIComponentConfigBase config, SceneObje
         BindCommand<UpdateCardsCommand>(BingoGameNoticeKey.UpdateCards);
         BindCommand<ChangeCardsLayoutCommand, CardsLayout>(CardsNoticeKey.ChangeLayout);
     }
-
-    protected override void UnbindCommands()
-    {
-        UnbindCommand<UpdateCardsCommand>(BingoGameNoticeKey.UpdateCards);
-        UnbindCommand<ChangeCardsLayoutCommand>(CardsNoticeKey.ChangeLayout);
-    }
 }

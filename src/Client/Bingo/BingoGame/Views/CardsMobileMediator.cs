@@ -52,10 +52,6 @@ public sealed class CardsMobileMediator : CardsMediator<CardsMobileBehaviour>
 
     protected override void OnRemove()
     {
-        RemoveContextHandler(PreRewardsNoticeKey.ScaleCards, OnScaleCards);
-        RemoveContextHandler(PreRewardsNoticeKey.ShowRoundOver, OnRoundOverStarted);
-        RemoveContextHandler<CardsLayout>(CardsNoticeKey.ChangeLayout, OnChangeLayout);
-        RemoveContextHandler<string>(UINoticeKey.ShowScene, OnShowScene);
         if (Behaviour is { } panel)
         {
             panel.ClearElementsAction = null;

@@ -135,10 +135,6 @@ public sealed class ChooseCardsMediator(UIComponentConfigBase config, SceneObjec
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<string>(BingoGameNoticeKey.BrokerStateReceived, OnBrokerStateReceived);
-        RemoveContextHandler<RoomStateData>(BingoGameNoticeKey.RoomStateUpdated, OnRoomStateUpdated);
-        RemoveContextHandler<HttpResponse>(BrokerApiConfig.LogOut.ResponseNoticeKey, OnLogOutResponse);
-        RemoveContextHandler<Dictionary<string, object?>>(BrokerApiConfig.GetCards.ResponseNoticeKey, OnGetCardsResponse);
         if (Behaviour is { } view)
         {
             view.CardsSelectedAction = null;

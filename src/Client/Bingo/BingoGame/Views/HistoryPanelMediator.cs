@@ -52,11 +52,6 @@ public sealed class HistoryPanelMediator<TBehaviour>(UIComponentConfigBase confi
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<RoomStateData>(BingoGameNoticeKey.RoomStateUpdated, UpdateBehaviour);
-        RemoveContextHandler<PlayerNotice<int>>(ProjectPlayerNoticeKey.BoosterCountChanged, OnBoostersCountChanged);
-        RemoveContextHandler(ProjectUINoticeKey.ShowRoundOver, OnRoundOverShown);
-        RemoveContextHandler<ApplyBoosterNotice>(BingoGameNoticeKey.ShowUseBoosterAnimationResult, OnShowUseBooster);
-        RemoveContextHandler<SortedDictionary<long, int[]>>(PreRewardsNoticeKey.MissesShown, OnMissesShown);
         if (Behaviour is { } view)
         {
             view.TogglePanelsAction = null;

@@ -9,7 +9,9 @@ namespace BingoGame.Views;
 
 /// <summary>
 /// A counter of the round. Players and cards hide their number below 1. Bingos left shows nothing below 1, writes its
-/// first number at once and later ones through its show animation, and turns red from 10 down for good.
+/// first number at once and later ones through its show animation, and turns red from 10 down for good. An empty box
+/// shows a clock while its figure is still to come (before the round: the room tells players and cards once the
+/// player's cards are bought, and bingos left when the round starts) and a dash once the player's round is over.
 /// </summary>
 public sealed class RoundCounterBehaviour : Behaviour
 {
@@ -22,9 +24,11 @@ public sealed class RoundCounterBehaviour : Behaviour
     [Serialized] Text? _txtField;
     [Serialized] bool _isBingosLeft;
     [Serialized] SceneObject? _placeholder;
+    [Serialized] SceneObject? _pendingMark;
 
     int _counter = -1;
     bool _firstStart = true;
+    bool _pending = true;
 
     public int Counter => _counter;
 
@@ -34,14 +38,33 @@ public sealed class RoundCounterBehaviour : Behaviour
 
     public bool IsPlaceholderShown => _placeholder is { ActiveSelf: true };
 
+    public bool IsPendingShown => _pendingMark is { ActiveSelf: true };
+
     public Color TextColor => _txtField?.Color ?? default;
 
-    /// <summary>The placeholder stands in the box while there is no number, so an empty box reads as "none yet".</summary>
-    internal void SetField(Text text, bool isBingosLeft, SceneObject? placeholder = null)
+    /// <summary>The dash and the clock stand in the box while there is no number, so an empty box reads as meant.</summary>
+    internal void SetField(Text text, bool isBingosLeft, SceneObject? placeholder = null, SceneObject? pendingMark = null)
     {
         _txtField = text;
         _isBingosLeft = isBingosLeft;
         _placeholder = placeholder;
+        _pendingMark = pendingMark;
+        ShowEmpty();
+    }
+
+    /// <summary>Whether an empty box waits for its figure (the round is still ahead) rather than holding none.</summary>
+    public void SetPending(bool pending)
+    {
+        _pending = pending;
+        ShowEmpty();
+    }
+
+    void ShowEmpty()
+    {
+        var empty = _counter < 1;
+        var pending = _pending && _pendingMark != null;
+        _placeholder?.SetActive(empty && !pending);
+        _pendingMark?.SetActive(empty && pending);
     }
 
     public void UpdateCounter(int value)
@@ -49,7 +72,7 @@ public sealed class RoundCounterBehaviour : Behaviour
         if (value == _counter || _txtField == null)
             return;
         _counter = value;
-        _placeholder?.SetActive(value < 1);
+        ShowEmpty();
         if (_isBingosLeft)
             ShowBingosLeft(value);
         else

@@ -50,10 +50,22 @@ public partial class RoundInfoPanelBehaviour
         counter.Deco("Background", new ShapeStyle(GameArt.Ink.WithAlpha(0.6f), 14f, 2f, GameArt.PanelLight)).Stretch();
         counter.Label("Caption", "", 15f, GameArt.Gold).Localized(caption).Top(0, -6).Size(90, 22);
         var placeholder = counter.Label("None", "\u2013", 40f, Color.White.WithAlpha(0.45f)).Stretch(0, 26, 0, 4).Object;
+        var pending = PendingClock(counter, 40f, -11f);
         var text = counter.Label("Value", "", 40f, Color.White).Stretch(0, 26, 0, 4).Get<Text>();
         var view = counter.Object.AddComponent<RoundCounterBehaviour>();
-        view.SetField(text, name == "BingoLeft", placeholder);
+        view.SetField(text, name == "BingoLeft", placeholder, pending);
         return view;
+    }
+
+    /// <summary>A small clock face, the counter's "still to come": no words, so it reads at the phone's size too.</summary>
+    private protected static SceneObject PendingClock(NodeBuilder counter, float side, float y)
+    {
+        var tint = Color.White.WithAlpha(0.6f);
+        var clock = counter.Deco("Pending", new ShapeStyle(Color.White.WithAlpha(0f), 0f, side / 9f, tint, ShapeKind.Ellipse)).Center(0, y).Size(side, side);
+        var hand = side / 11f;
+        clock.Deco("HourHand", new ShapeStyle(tint, hand / 2f)).Center(0, 0).Pivot(0.5f, 0f).Size(hand, side * 0.26f).Rotate(-60);
+        clock.Deco("MinuteHand", new ShapeStyle(tint, hand / 2f)).Center(0, 0).Pivot(0.5f, 0f).Size(hand, side * 0.36f);
+        return clock.Object;
     }
 
     static Shape Icon(NodeBuilder panel, string name, Color color, string mark, float x)

@@ -61,14 +61,6 @@ public class RoundInfoPanelMediator<TBehaviour>(UIComponentConfigBase config, Sc
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<RoomStateData>(BingoGameNoticeKey.RoomStateUpdated, OnRoomStateUpdated);
-        RemoveContextHandler<BoosterType[]>(BingoGameNoticeKey.ShowBoosterInRoundInfo, OnShowBoosterInRoundInfo);
-        RemoveContextHandler<ActivateBoosterNotice>(BingoGameNoticeKey.ShowActivateBoosterAnimation, OnShowActivateBoosterAnimation);
-        RemoveContextHandler<PreRewardsScoreShownNotice>(PreRewardsNoticeKey.ScoreShown, OnScoreShown);
-        RemoveContextHandler<int>(BingoGameNoticeKey.RubyAmountChanged, OnRubyAmountChanged);
-        RemoveContextHandler<int>(BingoGameNoticeKey.RubyPayoffChanged, OnRubyPayoffChanged);
-        RemoveContextHandler<RoundAwardData>(ProjectUINoticeKey.ShowRewards, OnShowRewards);
-        RemoveContextHandler(ProjectUINoticeKey.ShowRoundOver, OnRoundOver);
         if (Behaviour is { } view)
             view.ShowPatternsAction = null;
         base.OnRemove();
@@ -87,10 +79,17 @@ public class RoundInfoPanelMediator<TBehaviour>(UIComponentConfigBase config, Sc
         UpdateCounters(data);
     }
 
-    /// <summary>Once the player's round is awarded it is over for them: every counter drops to 0.</summary>
+    /// <summary>
+    /// Once the player's round is awarded it is over for them: every counter drops to 0. Before the round starts an
+    /// empty counter is one whose figure is still to come.
+    /// </summary>
     void UpdateCounters(RoomStateData data)
     {
         var over = data.IsUserHaveAwards;
+        var pending = !over && !data.IsRoundStarted;
+        Behaviour?.BingoLeft?.SetPending(pending);
+        Behaviour?.UsersInRound?.SetPending(pending);
+        Behaviour?.CardsInRound?.SetPending(pending);
         Behaviour?.BingoLeft?.UpdateCounter(over ? 0 : data.BingoCountToStopRound - data.BingoCount);
         Behaviour?.UsersInRound?.UpdateCounter(over ? 0 : data.UsersCount);
         Behaviour?.CardsInRound?.UpdateCounter(over ? 0 : data.CardsCount);

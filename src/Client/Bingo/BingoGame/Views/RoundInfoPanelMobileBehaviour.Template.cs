@@ -50,9 +50,10 @@ public sealed partial class RoundInfoPanelMobileBehaviour
         counter.Deco("Background", new ShapeStyle(GameArt.Ink.WithAlpha(0.6f), 14f, 2f, GameArt.PanelLight)).Stretch();
         counter.Label("Caption", "", 18f, GameArt.Gold).Localized(caption).Top(0, -6).Size(100, 26);
         var placeholder = counter.Label("None", "\u2013", 52f, Color.White.WithAlpha(0.45f)).Stretch(0, 30, 0, 4).Object;
+        var pending = PendingClock(counter, 50f, -13f);
         var text = counter.Label("Value", "", 52f, Color.White).Stretch(0, 30, 0, 4).Get<Text>();
         var view = counter.Object.AddComponent<RoundCounterBehaviour>();
-        view.SetField(text, name == "BingoLeft", placeholder);
+        view.SetField(text, name == "BingoLeft", placeholder, pending);
         return view;
     }
 

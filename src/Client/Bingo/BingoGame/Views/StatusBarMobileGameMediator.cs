@@ -33,8 +33,6 @@ public sealed class StatusBarMobileGameMediator(UIComponentConfigBase config, Sc
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<PlayerNotice<Dictionary<int, PlayerMessageData>?>>(PlayerNoticeKey.MessagesChanged, OnMessagesChanged);
-        RemoveContextHandler<CardsLayout>(CardsNoticeKey.ChangeLayout, OnChangeLayout);
         if (Behaviour is { } view)
         {
             view.MenuAction = null;

@@ -30,7 +30,6 @@ public sealed class UpdateGameMediator(PopupConfigBase config, SceneObject templ
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<string>(BingoGameNoticeKey.BrokerStateReceived, OnBrokerStateReceived);
         if (Behaviour is { } view)
             view.OnGameUpdatedAction = null;
         base.OnRemove();

@@ -41,21 +41,6 @@ public sealed class BonusExtension : Extension
         RemoveProxy<BonusApiService>();
         RemoveProxy<ReturnBonusProxy>();
         RemoveProxy<WheelSectorListProxy>();
-        UnbindCommand<CollectDailyBonusRequestCommand>(BonusApiConfig.CollectDailyBonus.RequestNoticeKey);
-        UnbindCommand<CollectDailyBonusResponseCommand>(BonusApiConfig.CollectDailyBonus.ResponseNoticeKey);
-        UnbindCommand<CollectProgressiveDailyBonusRequestCommand>(BonusApiConfig.CollectProgressiveDailyBonus.RequestNoticeKey);
-        UnbindCommand<CollectProgressiveDailyBonusResponseCommand>(BonusApiConfig.CollectProgressiveDailyBonus.ResponseNoticeKey);
-        UnbindCommand<CollectDailyWheelRequestCommand>(BonusApiConfig.CollectDailyWheel.RequestNoticeKey);
-        UnbindCommand<CollectDailyWheelResponseCommand>(BonusApiConfig.CollectDailyWheel.ResponseNoticeKey);
-        UnbindCommand<CollectHourlyBonusRequestCommand>(BonusApiConfig.CollectHourlyBonus.RequestNoticeKey);
-        UnbindCommand<CollectHourlyBonusResponseCommand>(BonusApiConfig.CollectHourlyBonus.ResponseNoticeKey);
-        UnbindCommand<OpenChestRequestCommand>(BonusApiConfig.OpenChest.RequestNoticeKey);
-        UnbindCommand<OpenChestResponseCommand>(BonusApiConfig.OpenChest.ResponseNoticeKey);
-        UnbindCommand<UpdateDailyBonusCommand>(TimeNoticeKey.EverySecond);
-        UnbindCommand<UpdateHourlyBonusCommand>(TimeNoticeKey.EverySecond);
-        UnbindCommand<InitializeWheelSectorListCommand>(ApplicationNoticeKey.Initialize);
-        UnbindCommand<ParseWheelsCommand>(ApplicationNoticeKey.ParseGameData);
-        UnbindCommand<ParseReturnBonusCommand>(ApplicationNoticeKey.ParseGameData);
         base.CleanUp();
     }
 }

@@ -54,8 +54,6 @@ public sealed class DailyBonusMediator(PopupConfigBase config, SceneObject templ
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<TimeSpan>(TimeBonusNoticeKey.DailyBonusUpdated, UpdateTimer);
-        RemoveContextHandler(TimeBonusNoticeKey.DailyBonusReady, OnReady);
         if (_adsManager is not null)
             _adsManager.RewardReady -= CheckRewardedVideo;
         _adsManager = null;

@@ -17,6 +17,4 @@ public sealed class DailyWheelExtension(PopupConfigBase config, SceneObject temp
     }
 
     protected override void BindCommands() => BindCommand<DailyWheelInitializePopupCommand>(ProjectDailyWheelNoticeKey.InitializePopup);
-
-    protected override void UnbindCommands() => UnbindCommand<DailyWheelInitializePopupCommand>(ProjectDailyWheelNoticeKey.InitializePopup);
 }

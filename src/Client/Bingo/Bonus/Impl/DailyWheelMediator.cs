@@ -61,8 +61,6 @@ public sealed class DailyWheelMediator(PopupConfigBase config, SceneObject templ
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<Dictionary<int, WheelSectorData>?>(ProjectDailyWheelNoticeKey.PopupInitialized, OnPopupInitialized);
-        RemoveContextHandler<DailyWheelResponseNotice>(ProjectDailyWheelNoticeKey.CollectSpinResponse, OnCollectSpinResponse);
         if (Behaviour is { } view)
         {
             view.BtnSpinAction = null;

@@ -50,33 +50,6 @@ public sealed class BrokerExtension : Extension
         RemoveProxy<BrokerApiService>();
         RemoveProxy<BrokerListProxy>();
         RemoveProxy<RoundResultsOutbox>();
-        UnbindCommand<GetUserDataRequestCommand>(BrokerApiConfig.GetUserData.RequestNoticeKey);
-        UnbindCommand<UpdateUserDataRequestCommand>(BrokerApiConfig.UpdateUserData.RequestNoticeKey);
-        UnbindCommand<GetRoomStateRequestCommand>(BrokerApiConfig.GetRoomState.RequestNoticeKey);
-        UnbindCommand<GetUserAwardRequestCommand>(BrokerApiConfig.GetUserAward.RequestNoticeKey);
-        UnbindCommand<GetCardsRequestCommand>(BrokerApiConfig.GetCards.RequestNoticeKey);
-        UnbindCommand<LogOutRequestCommand>(BrokerApiConfig.LogOut.RequestNoticeKey);
-        UnbindCommand<BingoRequestCommand>(BrokerApiConfig.Bingo.RequestNoticeKey);
-        UnbindCommand<ApplyPowerUpRequestCommand>(BrokerApiConfig.ApplyPowerUp.RequestNoticeKey);
-        UnbindCommand<UpdateCellRequestCommand>(BrokerApiConfig.UpdateCell.RequestNoticeKey);
-        UnbindCommand<BrokerUpdateUserCollectionsCommand>(ProjectPlayerNoticeKey.CollectionsUpdated);
-        UnbindCommand<BrokerApplyCollectionEpisodeAwardsCommand>(ProjectCollectionsNoticeKey.CollectionEpisodeAwards);
-        UnbindCommand<BrokerApplyAwardedBoostersCommand>(ProjectCollectionsNoticeKey.ApplyBoosterAwards);
-        UnbindCommand<BrokerAddAwardedCollectionItemToUserCommand>(ProjectCollectionsNoticeKey.AddAwardedCollectionToUser);
-        UnbindCommand<BrokerUpdateUserBoostersCommand>(ProjectPlayerNoticeKey.BrokerUpdateUserBoosters);
-        UnbindCommand<EnterRoomRequestCommand>(BrokerApiConfig.EnterRoom.RequestNoticeKey);
-        UnbindCommand<GetUserDataResponseCommand>(BrokerApiConfig.GetUserData.ResponseNoticeKey);
-        UnbindCommand<GetUserDataResponseCommand>(BrokerApiConfig.UpdateUserData.ResponseNoticeKey);
-        UnbindCommand<GetRoomStateResponseCommand>(BrokerApiConfig.GetRoomState.ResponseNoticeKey);
-        UnbindCommand<GetUserAwardResponseCommand>(BrokerApiConfig.GetUserAward.ResponseNoticeKey);
-        UnbindCommand<GetCardsResponseCommand>(BrokerApiConfig.GetCards.ResponseNoticeKey);
-        UnbindCommand<LogOutResponseCommand>(BrokerApiConfig.LogOut.ResponseNoticeKey);
-        UnbindCommand<BingoResponseCommand>(BrokerApiConfig.Bingo.ResponseNoticeKey);
-        UnbindCommand<ApplyPowerUpResponseCommand>(BrokerApiConfig.ApplyPowerUp.ResponseNoticeKey);
-        UnbindCommand<UpdateCellResponseCommand>(BrokerApiConfig.UpdateCell.ResponseNoticeKey);
-        UnbindCommand<EnterRoomResponseCommand>(BrokerApiConfig.EnterRoom.ResponseNoticeKey);
-        UnbindCommand<InitializeBrokerListCommand>(ApplicationNoticeKey.Initialize);
-        UnbindCommand<ParseBrokersCommand>(ApplicationNoticeKey.ParseGameData);
         base.CleanUp();
     }
 }

@@ -1,14 +1,15 @@
 using BingoGame.Impl;
-using Framework;
+using Engine.Http.Impl;
 
 namespace Broker.Impl;
 
 /// <summary>Takes the player out of the room; the polling stops whatever the room server answered.</summary>
-public sealed class LogOutRequestCommand : Command, ICustomCommand<bool>
+public sealed class LogOutRequestCommand : RequestCommand<BrokerApiService, bool>
 {
-    public void Execute(bool force)
+    protected override void Send(BrokerApiService service, bool force) => service.LogOut(force);
+
+    protected override void AfterSend(bool force)
     {
-        GetProxy<BrokerApiService>()?.LogOut(force);
         if (GetProxy<RoomStateProxy>() is { } roomState)
             roomState.Updatable = false;
     }

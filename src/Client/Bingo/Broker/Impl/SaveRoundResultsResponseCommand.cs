@@ -14,6 +14,7 @@ public sealed class SaveRoundResultsResponseCommand : Command, ICustomCommand<Ht
         if (GetProxy<RoundResultsOutbox>() is { } outbox)
             outbox.OnAnswer(response);
         else if (!response.IsFailed)
+            // The round's service goes with the round: an answer that comes after it finds none, and has nothing to ask.
             GetProxy<BrokerApiService>()?.ReportStateAfterResults();
     }
 }

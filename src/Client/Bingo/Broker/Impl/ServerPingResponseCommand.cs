@@ -8,6 +8,7 @@ public sealed class ServerPingResponseCommand : GameActionResponseCommand
     protected override void Handle(Dictionary<string, object?> body)
     {
         if (body.GetValueOrDefault("code") as string == GetUserAwardCode)
+            // Optional: the round's service goes with the round, and a ping answered after it has no award to ask for.
             GetProxy<BrokerApiService>()?.GetUserAwardAfterPing();
     }
 }

@@ -28,12 +28,6 @@ public sealed class CardsCollectionExtension : Extension
     {
         RemoveProxy<CardsCollectionsProxy>();
         RemoveProxy<PlayerCardsCollectionsProxy>();
-        UnbindCommand<ParseCardsCollectionsCommand>(ApplicationNoticeKey.ParseGameData);
-        UnbindCommand<ParsePlayerCardsCollectionsCommand>(PlayerNoticeKey.ParsePlayer);
-        UnbindCommand<ParsePlayerCardsCollectionsCommand>(ProjectCardsCollectionsNoticeKey.ParseNewCardsCollection);
-        UnbindCommand<CardsCollectionsRequestCommand>(ProjectGameApiConfig.CardsCollectionsAPI.RequestNoticeKey);
-        UnbindCommand<CardsCollectionsResponseCommand>(ProjectGameApiConfig.CardsCollectionsAPI.ResponseNoticeKey);
-        UnbindCommand<UpdateFreePackCommand>(TimeNoticeKey.EverySecond);
         base.CleanUp();
     }
 }

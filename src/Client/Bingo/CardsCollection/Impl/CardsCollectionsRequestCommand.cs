@@ -1,20 +1,19 @@
+using Engine.Http.Impl;
 using Engine;
-using Framework;
 using Platform.Serialization;
 using Project.Application;
 
 namespace CardsCollection.Impl;
 
 /// <summary>Sends a card command ("openPack", "cardsViewed", "rewardRecieved", ...) to the game server as JSON text.</summary>
-public sealed class CardsCollectionsRequestCommand : Command, ICustomCommand<Dictionary<string, object?>>
+public sealed class CardsCollectionsRequestCommand : RequestCommand<ProjectGameApiService, Dictionary<string, object?>>
 {
-    public void Execute(Dictionary<string, object?> command)
-    {
-        if (command is null)
-            return;
+    protected override bool Accepts(Dictionary<string, object?> command) => command is not null;
+
+    protected override void BeforeSend(Dictionary<string, object?> command) =>
         Log.Info(command.TryGetValue("generate", out var generate)
             ? "CardsCollectionsRequestCommand(), " + Json.Write(generate)
             : "CardsCollectionsRequestCommand()");
-        GetProxy<ProjectGameApiService>()?.CardsCollections(command);
-    }
+
+    protected override void Send(ProjectGameApiService service, Dictionary<string, object?> command) => service.CardsCollections(command);
 }

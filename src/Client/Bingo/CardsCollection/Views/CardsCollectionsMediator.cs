@@ -67,8 +67,6 @@ public sealed class CardsCollectionsMediator(PopupConfigBase config, SceneObject
             view.BtnCollectReward = view.BtnCollectGlobalReward = null;
             view.CardsCollectionAction = null;
         }
-        RemoveContextHandler(ProjectCardsCollectionsNoticeKey.RedrawCollectionsWithNewCards, UpdateCollections);
-        RemoveContextHandler(ProjectCardsCollectionsNoticeKey.ShowPacks, ShowPacks);
         _pictures.Clear();
         base.OnRemove();
     }

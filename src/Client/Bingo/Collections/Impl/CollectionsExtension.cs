@@ -26,10 +26,6 @@ public sealed class CollectionsExtension : Extension
     {
         RemoveProxy<IEpisodeCatalogue>();
         RemoveProxy<CollectionAssetGroupConfigProxy>();
-        UnbindCommand<InitializeCollectionListCommand>(ApplicationNoticeKey.Initialize);
-        UnbindCommand<ParseCollectionsCommand>(ApplicationNoticeKey.ParseGameData);
-        UnbindCommand<ProjectGetSegmentEpisodesPlayerProgressCommand>(ProjectCollectionsNoticeKey.GetCollectionSegmentEpisodeProgress);
-        UnbindCommand<ProjectGetEpisodePlayerProgressCommand>(ProjectCollectionsNoticeKey.GetCollectionEpisodeProgress);
         base.CleanUp();
     }
 }

@@ -55,11 +55,6 @@ public sealed class ActiveCollectionMediator(PopupConfigBase config, SceneObject
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<CollectionEpisodeProgressResultNotice>(ProjectCollectionsNoticeKey.CollectionEpisodeProgressReceived, OnProgressReceived);
-        RemoveContextHandler<Dictionary<string, object?>>(ProjectCollectionsNoticeKey.CollectionEpisodeAwards, OnEpisodeAwards);
-        RemoveContextHandler<DateTime>(TimeNoticeKey.EverySecond, OnEverySecond);
-        if (_config != null)
-            RemoveContextHandler<AssetGroupResponseNotice>(_config.CompletedNoticeKey, OnPictureLoaded);
         if (Behaviour is { } view)
         {
             view.OpenCollectionAction = null;

@@ -13,6 +13,8 @@ public sealed class EpisodePager(RecyclingList episodes, RecyclingList dots)
     public const string EpisodesPageTemplate = "EpisodesPage";
     public const string DotTemplate = "Dot";
     public const int StartPages = 4;
+    public const string PreviousButton = "BtnPrev";
+    public const string NextButton = "BtnNext";
 
     readonly HashSet<EpisodeItemBehaviour> _wired = [];
     IReadOnlyList<ProfileTabs.EpisodeData> _episodesData = [];
@@ -47,10 +49,20 @@ public sealed class EpisodePager(RecyclingList episodes, RecyclingList dots)
         dots.SetItemCount(PagesAmount);
         episodes.UpdateSnapData();
         dots.UpdateSnapData();
+        UpdateStepButtons(episodes.NearestItemIndex);
         if (!ShowOtherCollections)
             return;
         episodes.SetSnapTarget(1);
+        UpdateStepButtons(1);
         ShowOtherCollections = false;
+    }
+
+    /// <summary>A step button shows only where there is a page to step to, so the arrows and the dots agree.</summary>
+    void UpdateStepButtons(int page)
+    {
+        var tab = episodes.Owner.Rect.Parent;
+        tab?.Find(PreviousButton)?.Owner.SetActive(page > 0);
+        tab?.Find(NextButton)?.Owner.SetActive(page < PagesAmount - 1);
     }
 
     public void ShiftPaginatorScroll(int shift) => episodes.SetSnapTarget(episodes.NearestItemIndex + shift);
@@ -138,6 +150,7 @@ public sealed class EpisodePager(RecyclingList episodes, RecyclingList dots)
         _curPaginatorIndex = nearest;
         dots.SetSnapTarget(nearest);
         dots.RefreshItem(nearest);
+        UpdateStepButtons(nearest);
     }
 
     void OnSnapFinished(int index)

@@ -30,8 +30,8 @@ public static class EpisodesListArt
         viewport.Add<ScrollView>(s => (s.Content, s.Viewport, s.Movement) = (content.Object.Rect, viewport.Object.Rect, MovementType.Elastic));
         viewport.Add<RecyclingList>(l => (l.Arrangement, l.SnapEnabled) = (ListArrangement.LeftToRight, true));
 
-        tab.ShapeButton("BtnPrev", LobbyArt.Disc(LobbyArt.Violet, Color.White), "\u25C0", 30).Center(-686, 28).Size(60, 60).OnClick(view, previous);
-        tab.ShapeButton("BtnNext", LobbyArt.Disc(LobbyArt.Violet, Color.White), "\u25B6", 30).Center(686, 28).Size(60, 60).OnClick(view, next);
+        tab.ShapeButton(EpisodePager.PreviousButton, LobbyArt.Disc(LobbyArt.Violet, Color.White), "\u25C0", 30).Center(-686, 28).Size(60, 60).OnClick(view, previous);
+        tab.ShapeButton(EpisodePager.NextButton, LobbyArt.Disc(LobbyArt.Violet, Color.White), "\u25B6", 30).Center(686, 28).Size(60, 60).OnClick(view, next);
 
         var dots = tab.Shape("Dots", new ShapeStyle(LobbyArt.Night.WithAlpha(0.01f))).Bottom(0, 4).Size(PaginatorDot.Width * DotsOnScroll, 50).Mask();
         var dotsContent = dots.Node("Content").Left(0, 0).Size(PaginatorDot.Width * DotsOnScroll, 50);

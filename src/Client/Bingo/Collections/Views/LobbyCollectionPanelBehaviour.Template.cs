@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.UI.Impl;
 using Collections.Impl;
 using Platform;
 using Platform.Assets;
@@ -16,7 +14,9 @@ namespace Collections.Views;
 
 public sealed partial class LobbyCollectionPanelBehaviour
 {
-    const float PhoneScale = 1.1f;
+    // On a phone the card stands on the buttons bar beside the hall and grows up to the status bar.
+    const float PhoneScale = 1.24f;
+    const float PhoneFoot = -288f;
 
     /// <summary>
     /// A card in the lobby's right column: the episode's title and puzzle (a tap opens the profile's collections), the
@@ -27,9 +27,8 @@ public sealed partial class LobbyCollectionPanelBehaviour
     {
         root.Stretch().Add(out LobbyCollectionPanelBehaviour view);
         root.Element("LobbyCollectionPanel", e => e.In(UiAnim.ScaleFrom(0.8f, 0.35f, Ease.OutBack), UiAnim.FadeFrom(0f, 0.25f)).Out(UiAnim.FadeTo(0f, 0.2f)));
-        // On a phone the card grows upwards from its foot into the room under the status bar.
         var card = root.Shape("Card", LobbyArt.Card).Right(-60, -220).Pivot(1f, 0f).Size(420, 560)
-            .Add<UIElementScaler>(s => s.MobileScale = new Vector2(PhoneScale, PhoneScale)).Inactive();
+            .OnPhone(p => p.Right(-16, PhoneFoot).Pivot(1f, 0f).Scale(PhoneScale)).Inactive();
         view._card = card.Object;
         card.Label("Title", "PUZZLES", 40, LobbyArt.Gold).Top(0, -16).Size(380, 56).Outline(LobbyArt.Ink, 2f, -2f).Localized("LOBBY_PUZZLES", TextModifier.UpperCase);
         var button = card.Node("BtnCollection").Top(0, -80).Size(372, 248);
@@ -64,7 +63,7 @@ public sealed partial class LobbyCollectionPanelBehaviour
         var next = card.Node("TimeNext").Top(0, -410).Size(380, 60).Inactive();
         view._timeNext = next.Object;
         var nextLabel = next.Label("Next", "Next episode in {[TIME]}", 26, LobbyArt.Cream).Stretch().Localized("LOBBY_NEXT_EPISODE")
-            .Add<UIElementScaler>(s => s.MobileScale = new Vector2(1.1f, 1.1f));
+            .OnPhone(p => p.FontSize(28f));
         view._timeNextParams = nextLabel.Object.AddComponent<LocalizationParams>();
 
         var stars = card.Shape("BtnStarTourney", LobbyArt.Well).Bottom(0, 16).Size(380, 70);
@@ -82,9 +81,10 @@ public sealed partial class LobbyCollectionPanelBehaviour
         // The tourney's stars stand after the player's five, the time left at the far end: the two never share a place.
         view._txtTotalStars = stars.Label("TotalStars", "0", 30, LobbyArt.Gold, TextAlignment.MiddleLeft).Left(198, 0).Size(56, 50).Inactive().Get<Text>();
         view._starAwardContainer = stars.Node("StarAward").Stretch().Inactive().Object;
-        view._txtStarTimeLeft = stars.Label("StarTimeLeft", "", 24, LobbyArt.Lilac, TextAlignment.MiddleRight).Right(-12, 0).Size(118, 40)
-            .Add<UIElementScaler>(s => s.MobileScale = new Vector2(1.2f, 1.2f)).Get<Text>();
-        // Days, hours and minutes stay on one line, smaller when they need to.
+        var starTime = stars.Label("StarTimeLeft", "", 24, LobbyArt.Lilac, TextAlignment.MiddleRight).Right(-12, 0).Size(118, 40);
+        view._txtStarTimeLeft = starTime.Get<Text>();
+        // Days, hours and minutes stay on one line, smaller when they need to (on a phone no smaller than reads there).
         (view._txtStarTimeLeft.Wrap, view._txtStarTimeLeft.AutoSize, view._txtStarTimeLeft.MinSize, view._txtStarTimeLeft.MaxSize) = (false, true, 16f, 24f);
+        starTime.OnPhone(p => p.Right(-8, 0).Size(150, 40).FontSize(28f).MinFontSize(26f));
     });
 }

@@ -46,12 +46,6 @@ public sealed class LobbyCollectionPanelMediator(UIComponentConfigBase config, S
 
     protected override void OnRemove()
     {
-        if (_config != null)
-            RemoveContextHandler<AssetGroupResponseNotice>(_config.CompletedNoticeKey, OnCollectionEpisodeAssetGroupReceived);
-        RemoveContextHandler<CollectionEpisodeProgressResultNotice>(ProjectCollectionsNoticeKey.CollectionEpisodeProgressReceived, OnCollectionEpisodeProgressReceived);
-        RemoveContextHandler<DateTime>(TimeNoticeKey.EverySecond, OnEverySecond);
-        RemoveContextHandler<TimeSpan>(Leaderboard.LeaderboardNoticeKey.UpdateLeaderboardTimer, OnStarTourneyTimer);
-        RemoveContextHandler(Leaderboard.LeaderboardNoticeKey.LeaderboardsUpdated, UpdateTotalStars);
         if (Behaviour is { } view)
         {
             view.OnClickCollectionAction = null;

@@ -40,8 +40,6 @@ public sealed class ProfileCollectionsTabMediator(UIComponentConfigBase config, 
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<CollectionEpisodeProgressResultNotice>(ProjectCollectionsNoticeKey.CollectionEpisodeProgressReceived, OnProgress);
-        RemoveContextHandler<UpdateCollectionsResultNotice>(ProjectCollectionsNoticeKey.UpdateCollectionsResult, OnUpdate);
         if (Behaviour is { } view)
             view.Pager.OpenEpisode = null;
         base.OnRemove();

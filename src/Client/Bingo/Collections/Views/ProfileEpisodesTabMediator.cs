@@ -66,12 +66,6 @@ public sealed class ProfileEpisodesTabMediator(UIComponentConfigBase config, Sce
 
     protected override void OnRemove()
     {
-        foreach (var group in _configs)
-            RemoveContextHandler<AssetGroupResponseNotice>(group.CompletedNoticeKey, OnPictureLoaded);
-        RemoveContextHandler<CollectionEpisodeProgressResultNotice>(ProjectCollectionsNoticeKey.CollectionEpisodeProgressReceived, OnProgress);
-        RemoveContextHandler<CollectionEpisodeSegmentResultNotice>(ProjectCollectionsNoticeKey.CollectionSegmentEpisodeProgressReceived, OnSegment);
-        RemoveContextHandler<UpdateCollectionsResultNotice>(ProjectCollectionsNoticeKey.UpdateCollectionsResult, OnUpdate);
-        RemoveContextHandler<DateTime>(TimeNoticeKey.EverySecond, OnEverySecond);
         if (Behaviour is { } view)
         {
             view.ItemClickAction = null;

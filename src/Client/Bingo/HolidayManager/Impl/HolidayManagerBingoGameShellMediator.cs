@@ -81,10 +81,7 @@ public sealed class HolidayManagerBingoGameShellMediator(PopupConfigBase config,
     protected override void OnRemove()
     {
         SendNotice(AudioNoticeKey.NextSoundtrack);
-        RemoveContextHandler<PurchaseSuccessNotice>(PurchaseSuccessNoticeKey.PerformAction, OnPerformAction);
         EventsManager.Instance.UnSubscribe(HolidayManagerEventKeys.HolidayEnded, ClosePopup);
-        if (_purchasesParsed != null)
-            RemoveContextHandler(ProductNoticeKey.ProductsParsed, OnProductsParsed);
         _purchasesParsed = null;
         if (Behaviour is { } view)
             view.CloseAction = null;

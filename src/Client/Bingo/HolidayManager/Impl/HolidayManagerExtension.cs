@@ -16,13 +16,4 @@ public sealed class HolidayManagerExtension : Extension
         BindCommand<HolidayManagerResponceCommand, HttpResponse>(ProjectGameApiConfig.HolidayManagerAPI.ResponseNoticeKey);
         BindCommand<HolidayManagerRequestUserDataCommand>(HolidayManagerNoticeKey.GetUserHolidayData);
     }
-
-    protected override void CleanUp()
-    {
-        UnbindCommand<ParseHolidayManagerCommand>(HolidayManagerNoticeKey.ParseCurrentEvent);
-        UnbindCommand<HolidayManagerRequestCommand>(ProjectGameApiConfig.HolidayManagerAPI.RequestNoticeKey);
-        UnbindCommand<HolidayManagerResponceCommand>(ProjectGameApiConfig.HolidayManagerAPI.ResponseNoticeKey);
-        UnbindCommand<HolidayManagerRequestUserDataCommand>(HolidayManagerNoticeKey.GetUserHolidayData);
-        base.CleanUp();
-    }
 }

@@ -1,21 +1,22 @@
+using Engine.Http.Impl;
 using Engine;
-using Framework;
 using Korvane.Services;
 using Project.Application;
 
 namespace HolidayManager.Impl;
 
 /// <summary>Sends one holiday command to the game server.</summary>
-public sealed class HolidayManagerRequestCommand : Command, ICustomCommand<Dictionary<string, object?>>
+public sealed class HolidayManagerRequestCommand : RequestCommand<ProjectGameApiService, Dictionary<string, object?>>
 {
-    public void Execute(Dictionary<string, object?> command)
+    protected override bool Accepts(Dictionary<string, object?> command)
     {
         Log.Info("HolidayManagerRequestCommand()");
-        if (command is null)
-            return;
-        if (GetProxy<ProjectGameApiService>() is not { } api)
-            return;
+        return command is not null;
+    }
+
+    protected override void Send(ProjectGameApiService service, Dictionary<string, object?> command)
+    {
         ServiceLocator.Get<HolidayManagerService>(true)?.RequestSent();
-        api.HolidayManager(command);
+        service.HolidayManager(command);
     }
 }

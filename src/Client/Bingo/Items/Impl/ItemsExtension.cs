@@ -17,8 +17,6 @@ public sealed class ItemsExtension : Extension
     protected override void CleanUp()
     {
         RemoveProxy<ItemListProxy>();
-        UnbindCommand<InitializeItemListCommand>(ApplicationNoticeKey.Initialize);
-        UnbindCommand<ParseItemsCommand>(ApplicationNoticeKey.ParseGameData);
         base.CleanUp();
     }
 }

@@ -41,10 +41,6 @@ public sealed class StarTourneyPanelMediator(PopupConfigBase config, SceneObject
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<TimeSpan>(LeaderboardNoticeKey.UpdateLeaderboardTimer, OnTimer);
-        RemoveContextHandler(LeaderboardNoticeKey.LeaderboardsUpdated, Refresh);
-        RemoveContextHandler<PlayerNotice<string?>>(PlayerNoticeKey.FirstNameChanged, OnNameChanged);
-        RemoveContextHandler<PlayerNotice<string?>>(AnotherPlayerNoticeKey.FirstNameChanged, OnNameChanged);
         if (Behaviour is { } view)
             view.InfoAction = null;
         _rows.Clear();

@@ -22,10 +22,4 @@ public sealed class PatternsExtension(PopupConfigBase config, SceneObject templa
         BindCommand<PatternsOpenTabCommand, TabActionNotice>(PatternsNoticeKey.OpenTab);
         BindCommand<PatternsCloseTabCommand, TabActionNotice>(PatternsNoticeKey.CloseTab);
     }
-
-    protected override void UnbindCommands()
-    {
-        UnbindCommand<PatternsOpenTabCommand>(PatternsNoticeKey.OpenTab);
-        UnbindCommand<PatternsCloseTabCommand>(PatternsNoticeKey.CloseTab);
-    }
 }

@@ -59,8 +59,6 @@ public sealed class PatternsMediator(PopupConfigBase config, SceneObject templat
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<UIComponentTabNotice>(UINoticeKey.OpenTab, OnOpenTab);
-        RemoveContextHandler<TabActionNotice>(PatternsNoticeKey.TabOpened, OnTabOpened);
         SendNotice(PatternsNoticeKey.CloseTab, new TabActionNotice(TabbedPopupConfig.Patterns));
         if (Behaviour is { } view)
         {

@@ -1,5 +1,3 @@
-using Engine.UI.Impl;
-using System.Numerics;
 using Platform;
 using Platform.Assets;
 using Platform.Scenes;
@@ -29,7 +27,7 @@ public sealed partial class ChallengeElementBehaviour
         view._progressBar = bar;
         // The time left is the tile's smallest text: larger on a phone, where the time still fits the tile's width.
         var time = tile.Label("TimeLeft", "", 24, LobbyArt.Cream).Bottom(0, 0).Size(Width, 30).Outline(LobbyArt.Ink, 1.5f, -1.5f)
-            .Add<UIElementScaler>(s => s.MobileScale = new Vector2(1.15f, 1.15f));
+            .OnPhone(p => p.Bottom(0, -2).Size(Width + 4, 34).FontSize(28f));
         view._txtTimeLeft = time.Get<TextBase>();
         return tile;
     }

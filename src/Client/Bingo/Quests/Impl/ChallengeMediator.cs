@@ -39,8 +39,6 @@ public sealed class ChallengeMediator(PopupConfigBase config, SceneObject templa
     {
         if (Behaviour is { } view)
             view.CollectAwardAction = null;
-        RemoveContextHandler<DateTime>(TimeNoticeKey.EverySecond, OnEverySecond);
-        RemoveContextHandler<QuestAwardedNotice>(QuestNoticeKey.Awarded, OnQuestAwarded);
         base.OnRemove();
     }
 

@@ -42,26 +42,6 @@ public sealed class QuestsExtension : Extension
     {
         RemoveProxy<QuestsApiService>();
         RemoveProxy<QuestListProxy>();
-        UnbindCommand<LoadQuestsRequestCommand>(QuestsApiConfig.LoadQuests.RequestNoticeKey);
-        UnbindCommand<StartQuestsRequestCommand>(QuestsApiConfig.StartQuests.RequestNoticeKey);
-        UnbindCommand<CheckExpireQuestsRequestCommand>(QuestsApiConfig.CheckExpireQuests.RequestNoticeKey);
-        UnbindCommand<CollectQuestsRewardRequestCommand>(QuestsApiConfig.CollectQuestsReward.RequestNoticeKey);
-        UnbindCommand<ShowQuestsRequestCommand>(QuestsApiConfig.ShowQuests.RequestNoticeKey);
-        UnbindCommand<SaveUserQuestsRequestCommand>(QuestsApiConfig.SaveUserQuests.RequestNoticeKey);
-        UnbindCommand<LoadQuestsResponseCommand>(QuestsApiConfig.LoadQuests.ResponseNoticeKey);
-        UnbindCommand<StartQuestsResponseCommand>(QuestsApiConfig.StartQuests.ResponseNoticeKey);
-        UnbindCommand<CheckExpireQuestsResponseCommand>(QuestsApiConfig.CheckExpireQuests.ResponseNoticeKey);
-        UnbindCommand<CollectQuestsRewardResponseCommand>(QuestsApiConfig.CollectQuestsReward.ResponseNoticeKey);
-        UnbindCommand<ShowQuestsResponseCommand>(QuestsApiConfig.ShowQuests.ResponseNoticeKey);
-        UnbindCommand<SaveUserQuestsResponseCommand>(QuestsApiConfig.SaveUserQuests.ResponseNoticeKey);
-        UnbindCommand<InitializeQuestListCommand>(ApplicationNoticeKey.Initialize);
-        UnbindCommand<ParseQuestsCommand>(ApplicationNoticeKey.ParseGameData);
-        UnbindCommand<ParseQuestsCommand>(QuestNoticeKey.ParseQuests);
-        UnbindCommand<ParseQuestsTriggersCommand>(QuestNoticeKey.ParseQuestsTriggers);
-        UnbindCommand<CheckQuestConditionCommand>(QuestNoticeKey.CheckQuestConditions);
-        UnbindCommand<CheckQuestCompleteCommand>(QuestNoticeKey.CheckQuestComplete);
-        UnbindCommand<UpdateQuestsCommand>(TimeNoticeKey.EveryFiveMinutes);
-        UnbindCommand<RewardedVideoCompletedCommand>(RewardedVideoCompletedCommand.RequestNoticeKey);
         base.CleanUp();
     }
 }

@@ -1,20 +1,20 @@
+using Engine.Http.Impl;
 using Engine;
-using Framework;
 using Project.Users;
 
 namespace Quests.Impl;
 
-public sealed class SaveUserQuestsRequestCommand : Command, ICustomCommand<Dictionary<string, List<ProjectPlayerQuestData>>>
+public sealed class SaveUserQuestsRequestCommand : RequestCommand<QuestsApiService, Dictionary<string, List<ProjectPlayerQuestData>>>
 {
     const string Unusable = "The parameters are null or don't contain \"quests\" key";
 
-    public void Execute(Dictionary<string, List<ProjectPlayerQuestData>> parameters)
+    protected override bool Accepts(Dictionary<string, List<ProjectPlayerQuestData>> parameters)
     {
-        if (parameters == null || !parameters.TryGetValue("quests", out var quests))
-        {
-            Log.Warn(Unusable);
-            return;
-        }
-        GetProxy<QuestsApiService>()?.SaveUserQuests(quests);
+        if (parameters != null && parameters.ContainsKey("quests"))
+            return true;
+        Log.Warn(Unusable);
+        return false;
     }
+
+    protected override void Send(QuestsApiService service, Dictionary<string, List<ProjectPlayerQuestData>> parameters) => service.SaveUserQuests(parameters["quests"]);
 }

@@ -1,20 +1,20 @@
+using Engine.Http.Impl;
 using Engine;
-using Framework;
 using Project.Users;
 
 namespace Quests.Impl;
 
-public sealed class ShowQuestsRequestCommand : Command, ICustomCommand<Dictionary<string, List<int>>>
+public sealed class ShowQuestsRequestCommand : RequestCommand<QuestsApiService, Dictionary<string, List<int>>>
 {
     const string Unusable = "The parameters are null or don't contain \"ids\" and/or \"idsStart\" keys";
 
-    public void Execute(Dictionary<string, List<int>> parameters)
+    protected override bool Accepts(Dictionary<string, List<int>> parameters)
     {
-        if (parameters == null || !parameters.TryGetValue("ids", out var ids) || !parameters.TryGetValue("idsStart", out var idsStart))
-        {
-            Log.Warn(Unusable);
-            return;
-        }
-        GetProxy<QuestsApiService>()?.ShowQuests(ids, idsStart);
+        if (parameters != null && parameters.ContainsKey("ids") && parameters.ContainsKey("idsStart"))
+            return true;
+        Log.Warn(Unusable);
+        return false;
     }
+
+    protected override void Send(QuestsApiService service, Dictionary<string, List<int>> parameters) => service.ShowQuests(parameters["ids"], parameters["idsStart"]);
 }

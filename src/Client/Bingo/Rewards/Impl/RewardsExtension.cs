@@ -21,16 +21,4 @@ public sealed class RewardsExtension : Extension
         BindCommand<RewardsParseQuestsCommand, RoundAwardData>(RewardsNoticeKey.ParseAward);
         BindCommand<RewardsParseAchievementsCommand, Project.Achievements.AchievementData[]>(RewardsNoticeKey.ParseAchievements);
     }
-
-    protected override void CleanUp()
-    {
-        UnbindCommand<RewardsParseScoresCommand>(RewardsNoticeKey.ParseAward);
-        UnbindCommand<RewardsParseLevelCommand>(RewardsNoticeKey.ParseAward);
-        UnbindCommand<RewardsParseChestCommand>(RewardsNoticeKey.ParseAward);
-        UnbindCommand<RewardsParseCollectionCommand>(RewardsNoticeKey.ParseAward);
-        UnbindCommand<RewardsParseLeaderboardCommand>(RewardsNoticeKey.ParseAward);
-        UnbindCommand<RewardsParseQuestsCommand>(RewardsNoticeKey.ParseAward);
-        UnbindCommand<RewardsParseAchievementsCommand>(RewardsNoticeKey.ParseAchievements);
-        base.CleanUp();
-    }
 }

@@ -112,8 +112,9 @@ public sealed class RewardsLevelUpBehaviour : RewardsBaseBehaviour
         RewardsArt.Title(node, "Title", "LEVEL UP!", 64f).Localized("ui_level_up_exclaim").Top(0f, -24f).Size(700f, 80f);
         var star = RewardsArt.Star(node, "Star", 150f).Top(0f, -110f);
         view._txtNewLevel = star.Text("NewLevel", "2", 64f, new Color(0.35f, 0.18f, 0f), TextAlignment.MiddleCenter).Stretch().Get<TextBase>();
-        // The items stop under the star, clear of the new level's number, with their count under them.
-        view._anchor = node.Node("FlyAnchor").Center(0f, -95f).Size(110f, 110f).Object.Rect;
+        // The items stop under the star, clear of the new level's number, with their count under them. The anchor is
+        // set by its foot, as the items are, so that an item moved onto it lands where it stands.
+        view._anchor = node.Node("FlyAnchor").Bottom(0f, 90f).Size(110f, 110f).Object.Rect;
         (view._tickets, view._ticketsCounter) = Item(node, "Tickets", RewardsArt.TicketIcon, -220f);
         (view._boosters, view._boostersCounter) = Item(node, "Boosters", (p, n, s) => RewardsArt.BoosterIcon(p, n, s), 0f);
         (view._cardsPacks, view._cardsPackCounter) = Item(node, "CardsPack", RewardsArt.PackIcon, 220f);

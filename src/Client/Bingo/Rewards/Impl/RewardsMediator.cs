@@ -94,7 +94,6 @@ public sealed class RewardsMediator(UIComponentConfigBase config, SceneObject te
         }
         if (_adsManager != null)
             _adsManager.RewardReady -= CheckRewardedVideo;
-        RemoveContextHandler<UIComponentStateNotice>(EnumKey<UINoticeKey>.Of(UINoticeKey.SetComponentState), OnSetComponentState);
         SendNotice(UINoticeKey.RemoveComponentState, Config);
         SendNotice(BrokerApiConfig.LogOut.RequestNoticeKey, false);
         base.OnRemove();

@@ -18,8 +18,6 @@ public sealed class SupportExtension : Extension
     protected override void CleanUp()
     {
         RemoveProxy<SupportApiService>();
-        UnbindCommand<SupportRequestCommand>(SupportApiConfig.Support.RequestNoticeKey);
-        UnbindCommand<SupportResponseCommand>(SupportApiConfig.Support.ResponseNoticeKey);
         base.CleanUp();
     }
 }

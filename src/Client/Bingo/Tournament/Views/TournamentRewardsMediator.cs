@@ -30,7 +30,6 @@ public sealed class TournamentRewardsMediator(PopupConfigBase config, SceneObjec
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<TournamentAwardData>(TournamentNoticeKey.CollectTournamentAwardComplete, OnCollected);
         if (Behaviour is { } view)
             (view.CollectAction, view.OkAction) = (null, null);
         base.OnRemove();

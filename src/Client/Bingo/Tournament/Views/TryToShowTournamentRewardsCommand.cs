@@ -15,6 +15,13 @@ public sealed class TryToShowTournamentRewardsCommand : Command, ISimpleCommand
 
     public void Execute()
     {
+        // A modal popup on screen (a promo, the daily wheel) closes before a result shows: one would stand over the other.
+        if (PopupTurns.IsBusy(Facade!, true))
+        {
+            var facade = Facade!;
+            PopupTurns.AfterQueue(facade, true, () => facade.SendNotice(Project.UI.ProjectUINoticeKey.TryToShowTournamentRewards));
+            return;
+        }
         if (GetProxy<TournamentResultListProxy>() is not { } results || GetProxy<SceneProxy>()?.CurrentScene?.Name is not (Lobby or ChooseCards))
             return;
         var list = results.GetList();

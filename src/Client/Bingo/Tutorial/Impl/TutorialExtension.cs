@@ -39,11 +39,4 @@ public sealed class TutorialExtension<TView>(UIComponentConfigBase config, Scene
         BindCommand<ShowTutorialArrowAfterClickCommand>(TutorialNoticeKey.ShowTutorialArrow);
         BindCommand<UpdateCardsTutorialCommand>(TutorialNoticeKey.UpdateCardsTutorial);
     }
-
-    protected override void UnbindCommands()
-    {
-        UnbindCommand<ShowTutorialArrowAfterClickCommand>(TutorialNoticeKey.ShowTutorialArrow);
-        UnbindCommand<UpdateCardsTutorialCommand>(TutorialNoticeKey.UpdateCardsTutorial);
-        base.UnbindCommands();
-    }
 }

@@ -19,6 +19,8 @@ public partial class TutorialBehaviour
 
     const string HandPath = "Hand";
     const float TextSize = 30f;
+    const float PhoneTextSize = 34f;
+    const float PhoneTipGap = 4f;
     const float CellArrowInset = 24f;
     const float CellArrowScale = 0.4f;
 
@@ -41,11 +43,12 @@ public partial class TutorialBehaviour
         // lies on one line over the hall's picture, above the timer: beyond the pointer it covered the Puzzles
         // panel's reward bar. Given from PLAY (215 above it), turned into the pointer's frame.
         var lobby = Step(root, "StepLobby", LobbyTarget, new Vector2(192, 48)).Rotate(-90);
-        Bubble(lobby, "Hint", "ui_tutorial_tap_play", -192, 600, 80, -(215 - 48)).Rect.LocalEulerZ = 90;
+        Bubble(lobby, "Hint", "ui_tutorial_tap_play", -192, 600, 80, -(215 - 48), phoneWidth: 700).Rect.LocalEulerZ = 90;
         // The card-choice pointer comes from under PLAY: from above it would hide the line about diamonds. The phone has
-        // BACK and BOOSTERS under PLAY, so there a smaller pointer comes from the left, over the gap beside the bet.
+        // BACK and BOOSTERS under PLAY, so there a smaller pointer comes down onto PLAY's top edge, in the gap under the
+        // diamond panel: from the left it stood beside the bet's "+" and read as pointing at it.
         var chooseCards = phone
-            ? Step(root, "StepChooseCards", ChooseCardsTarget, new Vector2(-285, -75)).Rotate(90)
+            ? Step(root, "StepChooseCards", ChooseCardsTarget, new Vector2(0, PhoneTipGap))
             : Step(root, "StepChooseCards", ChooseCardsTarget, new Vector2(0, -50)).Rotate(180);
         if (phone)
             chooseCards.Object.Rect.Find(HandPath)!.LocalScale = new Vector3(0.65f, 0.65f, 1f);
@@ -54,9 +57,10 @@ public partial class TutorialBehaviour
         // edge too, under the card and bet buttons. The places are given from PLAY's pivot (its centre; the phone's top
         // edge) and turned into the rotated pointer's frame.
         var (hintX, hintY, hintWidth, hintHeight) = phone ? (-930f, -250f, 1150f, 70f) : (-285f, -135f, 460f, 76f);
-        var (hintLocal, hintTurn) = phone ? (new Vector2(hintY + 75f, -(hintX + 285f)), -90f) : (new Vector2(-hintX, -(hintY + 50f)), 180f);
-        view._txtSelect2Cards = Bubble(chooseCards, "TxtSelect2Cards", "ui_tutorial_two_cards", hintLocal.Y, hintWidth, hintHeight, hintLocal.X);
-        view._txtSelectManyCards = Bubble(chooseCards, "TxtSelectManyCards", "ui_tutorial_more_cards", hintLocal.Y, hintWidth, hintHeight, hintLocal.X);
+        var (hintLocal, hintTurn) = phone ? (new Vector2(hintX, hintY - PhoneTipGap), 0f) : (new Vector2(-hintX, -(hintY + 50f)), 180f);
+        var phoneWidth = phone ? hintWidth : 0f;
+        view._txtSelect2Cards = Bubble(chooseCards, "TxtSelect2Cards", "ui_tutorial_two_cards", hintLocal.Y, hintWidth, hintHeight, hintLocal.X, phoneWidth);
+        view._txtSelectManyCards = Bubble(chooseCards, "TxtSelectManyCards", "ui_tutorial_more_cards", hintLocal.Y, hintWidth, hintHeight, hintLocal.X, phoneWidth);
         view._txtSelect2Cards.Rect.LocalEulerZ = hintTurn;
         view._txtSelectManyCards.Rect.LocalEulerZ = hintTurn;
         view._txtSelectManyCards.SetActive(false);
@@ -97,12 +101,19 @@ public partial class TutorialBehaviour
         return node;
     }
 
-    static SceneObject Bubble(NodeBuilder step, string name, string term, float y, float width = 620, float height = 70, float x = 0)
+    /// <summary>A hint's bubble; with a phone width, wider on a phone's screen, its text at a size that reads there.</summary>
+    static SceneObject Bubble(NodeBuilder step, string name, string term, float y, float width = 620, float height = 70, float x = 0, float phoneWidth = 0)
     {
         var bubble = step.Deco(name, new ShapeStyle(GameArt.Ink.WithAlpha(0.85f), 22f, 3f, GameArt.Gold)).Center(x, y).Size(width, height)
             .Add<TutorialBubbleBehaviour>();
-        var label = bubble.Label("Text", "", TextSize, Color.White).Localized(term).Stretch(14, 8, 14, 8).Get<TextBase>();
+        var text = bubble.Label("Text", "", TextSize, Color.White).Localized(term).Stretch(14, 8, 14, 8);
+        var label = text.Get<TextBase>();
         (label.AutoSize, label.MinSize, label.MaxSize) = (true, 18f, TextSize);
+        if (phoneWidth > 0)
+        {
+            bubble.OnPhone(p => p.Size(phoneWidth, height));
+            text.OnPhone(p => p.Stretch(10, 4, 10, 4).FontSize(PhoneTextSize).MinFontSize(PhoneTextSize - 2));
+        }
         return bubble.Object;
     }
 }

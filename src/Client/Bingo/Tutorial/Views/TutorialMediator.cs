@@ -31,17 +31,6 @@ public sealed class TutorialMediator<TView>(UIComponentConfigBase config, SceneO
         Show();
     }
 
-    protected override void OnRemove()
-    {
-        RemoveContextHandler<SceneConfigBase?>(UINoticeKey.HideScene, OnSceneHidden);
-        RemoveContextHandler<TutorialStepNotice>(TutorialNoticeKey.UpdateTutorialStep, OnTutorialStepUpdated);
-        RemoveContextHandler<UpdateCellNotice>(BingoGameNoticeKey.CellClicked, OnCellClicked);
-        RemoveContextHandler<CheckBingoNotice>(BingoGameNoticeKey.CheckBingoLines, OnCheckBingoLines);
-        RemoveContextHandler<CheckBingoNotice>(BingoGameNoticeKey.BingoClicked, OnBingoClicked);
-        RemoveContextHandler<int>(TutorialNoticeKey.ChangeSelectCountCards, OnChangeTextTooltip);
-        base.OnRemove();
-    }
-
     void OnSceneHidden(SceneConfigBase? scene)
     {
         GetProxy<TutorialProxy>()?.Reset();

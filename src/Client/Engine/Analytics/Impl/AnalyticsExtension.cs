@@ -20,14 +20,4 @@ public class AnalyticsExtension : Extension
         BindCommand<AnalyticsSendResourceAddCommand, AnalyticsResourcesNotice>(AnalyticsNotice.SendResourceAdd);
         BindCommand<AnalyticsSendResourceRemoveCommand, AnalyticsResourcesNotice>(AnalyticsNotice.SendResourceRemove);
     }
-
-    protected override void CleanUp()
-    {
-        UnbindCommand<AnalyticsSendEventCommand>(AnalyticsNotice.SendEvent);
-        UnbindCommand<AnalyticsSendEventCustomCommand>(AnalyticsNotice.SendEventCustom);
-        UnbindCommand<AnalyticsAppsflyerSetCustomerUserIDCommand>(AnalyticsNotice.AppsflyerSetCustomerUserID);
-        UnbindCommand<AnalyticsSendResourceAddCommand>(AnalyticsNotice.SendResourceAdd);
-        UnbindCommand<AnalyticsSendResourceRemoveCommand>(AnalyticsNotice.SendResourceRemove);
-        base.CleanUp();
-    }
 }

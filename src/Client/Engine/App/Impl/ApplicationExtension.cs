@@ -22,7 +22,6 @@ public abstract class ApplicationExtension : Extension
     protected sealed override void CleanUp()
     {
         RemoveExtensions();
-        UnbindCommands();
         RemoveProxies();
         RemoveMediators();
         base.CleanUp();
@@ -46,8 +45,6 @@ public abstract class ApplicationExtension : Extension
     protected virtual void RemoveExtensions()
     {
     }
-
-    protected virtual void UnbindCommands() => UnbindCommand<InitializeConsoleCommand>(UINoticeKey.InitializeConsole);
 
     protected virtual void RemoveProxies() => RemoveProxy<ApplicationOptionsProxy>();
 

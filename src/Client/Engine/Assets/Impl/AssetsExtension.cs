@@ -15,7 +15,6 @@ public class AssetsExtension : Extension
     protected override void CleanUp()
     {
         RemoveProxies();
-        UnbindCommands();
     }
 
     protected virtual void AddProxies()
@@ -36,11 +35,5 @@ public class AssetsExtension : Extension
     {
         BindCommand<AssetRequestCommand, AssetRequestNotice>(AssetNoticeKey.AssetRequest);
         BindCommand<AssetGroupRequestCommand, AssetGroupRequestNotice>(AssetNoticeKey.AssetGroupRequest);
-    }
-
-    protected virtual void UnbindCommands()
-    {
-        UnbindCommand<AssetRequestCommand>(AssetNoticeKey.AssetRequest);
-        UnbindCommand<AssetGroupRequestCommand>(AssetNoticeKey.AssetGroupRequest);
     }
 }

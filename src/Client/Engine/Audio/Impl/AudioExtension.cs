@@ -21,7 +21,6 @@ public abstract class AudioExtension : Extension
     protected override void CleanUp()
     {
         RemoveProxies();
-        UnbindCommands();
         RemoveMediators();
         RemoveProxy<MutedLevelsProxy>();
     }
@@ -47,16 +46,5 @@ public abstract class AudioExtension : Extension
         BindCommand<NextSoundtrackCommand>(AudioNoticeKey.NextSoundtrack);
         BindCommand<MuteCommand>(AudioNoticeKey.Mute);
         BindCommand<UnMuteCommand>(AudioNoticeKey.UnMute);
-    }
-
-    protected virtual void UnbindCommands()
-    {
-        UnbindCommand<RequestAudioCommand>(AudioNoticeKey.Request);
-        UnbindCommand<TryGetAudioAssetCommand>(AudioNoticeKey.TryGetAsset);
-        UnbindCommand<ChangeVolumeCommand>(AudioNoticeKey.ChangeVolume);
-        UnbindCommand<CurrentSoundtrackCommand>(AudioNoticeKey.CurrentSoundtrack);
-        UnbindCommand<NextSoundtrackCommand>(AudioNoticeKey.NextSoundtrack);
-        UnbindCommand<MuteCommand>(AudioNoticeKey.Mute);
-        UnbindCommand<UnMuteCommand>(AudioNoticeKey.UnMute);
     }
 }

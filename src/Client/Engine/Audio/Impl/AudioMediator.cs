@@ -14,12 +14,6 @@ public sealed class AudioMediator : AudioMediatorBase<AudioBehaviour>
         AddContextHandler<PlayAudioNotice>(AudioNoticeKey.Play, OnPlaybackStarted);
     }
 
-    protected override void OnRemove()
-    {
-        RemoveContextHandler<PlayAudioNotice>(AudioNoticeKey.Play, OnPlaybackStarted);
-        base.OnRemove();
-    }
-
     public void AttemptToPlayAudio(PlayAudioNotice notice)
     {
         if (notice.Volume < 1)

@@ -31,8 +31,6 @@ public abstract class AudioMediatorBase<T> : Mediator<SceneObject?> where T : Co
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<AudioConfigBase?>(AudioNoticeKey.Stop, OnPlaybackStopped);
-        RemoveContextHandler<VolumeNotice>(AudioNoticeKey.ChangeVolume, OnVolumeChanged);
         AttemptToDestroySounds(true);
         AttemptToDestroyVoice();
         AttemptToDestroyMusic();

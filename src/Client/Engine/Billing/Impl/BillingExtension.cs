@@ -26,15 +26,6 @@ public class BillingExtension : Extension
 
     protected override void CleanUp()
     {
-        UnbindCommand<ValidatePurchaseMobileRequestCommand>(BillingApiConfig.ValidatePurchaseMobile.RequestNoticeKey);
-        UnbindCommand<ValidatePurchaseMobileResponseCommand>(BillingApiConfig.ValidatePurchaseMobile.ResponseNoticeKey);
-        UnbindCommand<ChangeCurrencyCommand>(BillingNoticeKey.ChangeCurrency);
-        UnbindCommand<UpdateProductPriceCommand>(BillingNoticeKey.UpdateProductPrice);
-        UnbindCommand<ConfirmPurchaseCommand>(BillingNoticeKey.ConfirmPurchase);
-        UnbindCommand<PurchaseCommand>(BillingNoticeKey.Purchase);
-        UnbindCommand<RetryPurchaseCommand>(BillingNoticeKey.RetryPurchase);
-        UnbindCommand<RestoreTransactionsCommand>(BillingNoticeKey.RestoreTransactions);
-        UnbindCommand<RemoveCurrentPurchaseCommand>(BillingNoticeKey.RemoveCurrentPurchase);
         RemoveProxy<IBillingApiService>();
         RemoveProxy<IBillingProxy>();
         base.CleanUp();

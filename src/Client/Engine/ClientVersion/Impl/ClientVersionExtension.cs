@@ -14,11 +14,8 @@ public class ClientVersionExtension : Extension
 
     protected sealed override void CleanUp()
     {
-        UnbindCommands();
         base.CleanUp();
     }
 
     protected virtual void BindCommands() => BindCommand<AuditClientVersionCommand>(ClientVersionNoticeKey.Audit);
-
-    protected virtual void UnbindCommands() => UnbindCommand<AuditClientVersionCommand>(ClientVersionNoticeKey.Audit);
 }

@@ -16,7 +16,6 @@ public class FacebookExtension : Extension
     protected override void CleanUp()
     {
         RemoveProxies();
-        UnbindCommands();
         base.CleanUp();
     }
 
@@ -26,6 +25,4 @@ public class FacebookExtension : Extension
         BindCommand<FacebookInitializeRequestCommand, FacebookInitializeRequestNotice>(FacebookNoticeKey.InitializeRequest);
 
     protected virtual void RemoveProxies() => RemoveProxy<IFacebookService>();
-
-    protected virtual void UnbindCommands() => UnbindCommand<FacebookInitializeRequestCommand>(FacebookNoticeKey.InitializeRequest);
 }

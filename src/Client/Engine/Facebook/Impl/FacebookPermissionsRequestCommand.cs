@@ -1,20 +1,21 @@
 using Engine.Facebook.API;
-using Framework;
+using Engine.Http.Impl;
 
 namespace Engine.Facebook.Impl;
 
-public sealed class FacebookPermissionsRequestCommand : Command, ICustomCommand<FacebookPermissionsRequestNotice>
+public sealed class FacebookPermissionsRequestCommand : RequestCommand<IFacebookService, FacebookPermissionsRequestNotice>
 {
     const string PermissionsAreNull = "Permissions are null";
 
-    public void Execute(FacebookPermissionsRequestNotice notice)
+    protected override bool Accepts(FacebookPermissionsRequestNotice notice)
     {
-        if (notice?.Permissions is not { } permissions)
-        {
-            Log.Error(PermissionsAreNull);
-            SendNotice<FacebookNoticeKey, IReadOnlyList<string>?>(FacebookNoticeKey.PermissionsAreNull, null);
-            return;
-        }
-        GetProxy<IFacebookService>()?.RequestPermissions(permissions, notice.PendingNotice);
+        if (notice?.Permissions is not null)
+            return true;
+        Log.Error(PermissionsAreNull);
+        SendNotice<FacebookNoticeKey, IReadOnlyList<string>?>(FacebookNoticeKey.PermissionsAreNull, null);
+        return false;
     }
+
+    protected override void Send(IFacebookService service, FacebookPermissionsRequestNotice notice) =>
+        service.RequestPermissions(notice.Permissions!, notice.PendingNotice);
 }

@@ -12,11 +12,4 @@ public sealed class FullScreenExtension : Extension
         BindCommand<ToggleFullScreenModeCommand>(FullScreenNoticeKey.ToggleFullScreenMode);
         BindCommand<SetFullScreenModeCommand, bool>(FullScreenNoticeKey.SetFullScreenMode);
     }
-
-    protected override void CleanUp()
-    {
-        UnbindCommand<ToggleFullScreenModeCommand>(FullScreenNoticeKey.ToggleFullScreenMode);
-        UnbindCommand<SetFullScreenModeCommand>(FullScreenNoticeKey.SetFullScreenMode);
-        base.CleanUp();
-    }
 }

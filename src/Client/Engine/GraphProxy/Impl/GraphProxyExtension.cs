@@ -22,7 +22,6 @@ public sealed class GraphProxyExtension : Extension
     protected override void CleanUp()
     {
         RemoveProxies();
-        UnbindCommands();
         base.CleanUp();
     }
 
@@ -34,11 +33,5 @@ public sealed class GraphProxyExtension : Extension
     {
         BindCommand<GetLongLivedAccessTokenRequestCommand, string?>(Exchange.RequestNoticeKey);
         BindCommand<GetLongLivedAccessTokenResponseCommand, HttpResponse>(Exchange.ResponseNoticeKey);
-    }
-
-    void UnbindCommands()
-    {
-        UnbindCommand<GetLongLivedAccessTokenRequestCommand>(Exchange.RequestNoticeKey);
-        UnbindCommand<GetLongLivedAccessTokenResponseCommand>(Exchange.ResponseNoticeKey);
     }
 }

@@ -15,7 +15,6 @@ public class HttpExtension : Extension
     protected override void CleanUp()
     {
         RemoveProxies();
-        UnbindCommands();
         base.CleanUp();
     }
 
@@ -32,10 +31,6 @@ public class HttpExtension : Extension
     }
 
     protected virtual void BindCommands()
-    {
-    }
-
-    protected virtual void UnbindCommands()
     {
     }
 }

@@ -1,15 +1,10 @@
-using Framework;
 
 namespace Engine.Http.Impl;
 
 /// <summary>Sends the oldest kept request again (the connection-lost popup's reconnect button).</summary>
-public sealed class RetryBadRequestCommand : Command, ISimpleCommand
+public sealed class RetryBadRequestCommand : RequestCommand<PendingRequestProxy>
 {
-    public void Execute()
-    {
-        var badRequests = GetProxy<BadRequestProxy>();
-        if (badRequests == null || badRequests.IsEmpty)
-            return;
-        GetProxy<PendingRequestProxy>()?.Reconnect(badRequests.Peek());
-    }
+    protected override bool Accepts() => GetProxy<BadRequestProxy>() is { IsEmpty: false };
+
+    protected override void Send(PendingRequestProxy service) => service.Reconnect(GetProxy<BadRequestProxy>()!.Peek());
 }

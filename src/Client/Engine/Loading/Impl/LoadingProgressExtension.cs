@@ -19,8 +19,6 @@ public sealed class LoadingProgressExtension : Extension
     protected override void CleanUp()
     {
         RemoveProxy<ILoadingProgressProxy>();
-        UnbindCommand<SetLoadingProgressCommand>(LoadingNoticeKey.SetLoadingProgress);
-        UnbindCommand<SendJSLoadingProgressCommand>(LoadingNoticeKey.LoadingProgressChanged);
         base.CleanUp();
     }
 

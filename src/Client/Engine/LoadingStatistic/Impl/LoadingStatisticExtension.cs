@@ -21,8 +21,6 @@ public sealed class LoadingStatisticExtension : Extension
     protected override void CleanUp()
     {
         RemoveProxy<LoadingStatisticApiService>();
-        UnbindCommand<StatisticLoadingAndFunnelRequestCommand>(Statistic.RequestNoticeKey);
-        UnbindCommand<StatisticLoadingAndFunnelResponseCommand>(Statistic.ResponseNoticeKey);
         base.CleanUp();
     }
 }

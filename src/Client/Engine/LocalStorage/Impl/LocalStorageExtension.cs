@@ -19,7 +19,6 @@ public class LocalStorageExtension : Extension
     protected override void CleanUp()
     {
         RemoveProxies();
-        UnbindCommands();
         _isAssetsCacheEnabled = false;
     }
 
@@ -45,15 +44,5 @@ public class LocalStorageExtension : Extension
         BindCommand<RemoveOutdatedAssetsCacheCommand>(LocalStorageNoticeKey.RemoveOutdatedAssetsCache);
         BindCommand<TryGetAssetFromCacheCommand, TryGetAssetFromCacheNotice>(LocalStorageNoticeKey.TryGetAssetFromCache);
         BindCommand<SaveAssetToCacheCommand, SaveAssetToCacheNotice>(LocalStorageNoticeKey.SaveAssetToCache);
-    }
-
-    protected virtual void UnbindCommands()
-    {
-        if (!_isAssetsCacheEnabled)
-            return;
-        UnbindCommand<CollectAssetsCacheInfoCommand>(LocalStorageNoticeKey.CollectAssetsCacheInfo);
-        UnbindCommand<RemoveOutdatedAssetsCacheCommand>(LocalStorageNoticeKey.RemoveOutdatedAssetsCache);
-        UnbindCommand<TryGetAssetFromCacheCommand>(LocalStorageNoticeKey.TryGetAssetFromCache);
-        UnbindCommand<SaveAssetToCacheCommand>(LocalStorageNoticeKey.SaveAssetToCache);
     }
 }

@@ -16,7 +16,6 @@ public class LocalizationExtension : Extension
     protected override void CleanUp()
     {
         RemoveProxy<ILocalizationService>();
-        UnbindCommands();
         base.CleanUp();
     }
 
@@ -25,12 +24,5 @@ public class LocalizationExtension : Extension
         BindCommand<RequestLocalizedTextCommand, string>(LocalizationNoticeKey.RequestLocalizedText);
         BindCommand<DetermineInitialLanguageCommand>(LocalizationNoticeKey.DetermineInitialLanguage);
         BindCommand<ChangeLanguageCommand, string>(LocalizationNoticeKey.ChangeLanguage);
-    }
-
-    protected virtual void UnbindCommands()
-    {
-        UnbindCommand<RequestLocalizedTextCommand>(LocalizationNoticeKey.RequestLocalizedText);
-        UnbindCommand<DetermineInitialLanguageCommand>(LocalizationNoticeKey.DetermineInitialLanguage);
-        UnbindCommand<ChangeLanguageCommand>(LocalizationNoticeKey.ChangeLanguage);
     }
 }

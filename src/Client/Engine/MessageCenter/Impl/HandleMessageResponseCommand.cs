@@ -1,19 +1,14 @@
-using Engine.Http.API;
 using Engine.MessageCenter.API;
 using Engine.Users.API;
-using Framework;
 
 namespace Engine.MessageCenter.Impl;
 
-public sealed class HandleMessageResponseCommand : Command, ICustomCommand<HttpResponse>
+public sealed class HandleMessageResponseCommand : MessageIdResponseCommand
 {
-    public void Execute(HttpResponse notice)
+    protected override void Change(Dictionary<int, PlayerMessageData> inbox, int id) => inbox.Remove(id);
+
+    protected override void Announce(int id)
     {
-        if (MessageAnswer.Id(notice) is not { } id || GetProxy<IPlayerProxy>() is not { } player)
-            return;
-        var inbox = player.Messages ?? [];
-        inbox.Remove(id);
-        player.Messages = inbox;
         SendNotice(MessageNoticeKey.MessageHandled, id);
         SendNotice(PlayerNoticeKey.UpdatePlayer, false);
     }

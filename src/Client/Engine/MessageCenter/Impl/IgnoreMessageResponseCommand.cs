@@ -1,19 +1,11 @@
-using Engine.Http.API;
 using Engine.MessageCenter.API;
 using Engine.Users.API;
-using Framework;
 
 namespace Engine.MessageCenter.Impl;
 
-public sealed class IgnoreMessageResponseCommand : Command, ICustomCommand<HttpResponse>
+public sealed class IgnoreMessageResponseCommand : MessageIdResponseCommand
 {
-    public void Execute(HttpResponse notice)
-    {
-        if (MessageAnswer.Id(notice) is not { } id || GetProxy<IPlayerProxy>() is not { } player)
-            return;
-        var inbox = player.Messages ?? [];
-        inbox.Remove(id);
-        player.Messages = inbox;
-        SendNotice(MessageNoticeKey.MessageIgnored, id);
-    }
+    protected override void Change(Dictionary<int, PlayerMessageData> inbox, int id) => inbox.Remove(id);
+
+    protected override void Announce(int id) => SendNotice(MessageNoticeKey.MessageIgnored, id);
 }

@@ -22,7 +22,6 @@ public class MessageCenterExtension : Extension
     protected override void CleanUp()
     {
         RemoveProxies();
-        UnbindCommands();
         base.CleanUp();
     }
 
@@ -60,29 +59,5 @@ public class MessageCenterExtension : Extension
         BindCommand<InitializeMessageListCommand>(ApplicationNoticeKey.Initialize);
         BindCommand<ParseMessagesCommand, Dictionary<string, object?>>(ApplicationNoticeKey.ParseGameData);
         BindCommand<UpdateMessagesCommand, DateTime>(TimeNoticeKey.EveryMinute);
-    }
-
-    protected virtual void UnbindCommands()
-    {
-        UnbindCommand<GetMessagesRequestCommand>(MessageCenterApiConfig.GetMessages.RequestNoticeKey);
-        UnbindCommand<SendMessageRequestCommand>(MessageCenterApiConfig.SendMessage.RequestNoticeKey);
-        UnbindCommand<SendGiftRequestCommand>(MessageCenterApiConfig.SendGift.RequestNoticeKey);
-        UnbindCommand<AskForRequestCommand>(MessageCenterApiConfig.AskFor.RequestNoticeKey);
-        UnbindCommand<HandleMessageRequestCommand>(MessageCenterApiConfig.HandleMessage.RequestNoticeKey);
-        UnbindCommand<HandleMessagesRequestCommand>(MessageCenterApiConfig.HandleMessages.RequestNoticeKey);
-        UnbindCommand<ClaimGiftsRequestCommand>(MessageCenterApiConfig.ClaimGifts.RequestNoticeKey);
-        UnbindCommand<IgnoreMessageRequestCommand>(MessageCenterApiConfig.IgnoreMessage.RequestNoticeKey);
-        UnbindCommand<ReadMessageRequestCommand>(MessageCenterApiConfig.ReadMessage.RequestNoticeKey);
-        UnbindCommand<GetMessagesResponseCommand>(MessageCenterApiConfig.GetMessages.ResponseNoticeKey);
-        UnbindCommand<SendMessageResponseCommand>(MessageCenterApiConfig.SendMessage.ResponseNoticeKey);
-        UnbindCommand<SendGiftResponseCommand>(MessageCenterApiConfig.SendGift.ResponseNoticeKey);
-        UnbindCommand<AskForResponseCommand>(MessageCenterApiConfig.AskFor.ResponseNoticeKey);
-        UnbindCommand<HandleMessageResponseCommand>(MessageCenterApiConfig.HandleMessage.ResponseNoticeKey);
-        UnbindCommand<HandleMessagesResponseCommand>(MessageCenterApiConfig.HandleMessages.ResponseNoticeKey);
-        UnbindCommand<IgnoreMessageResponseCommand>(MessageCenterApiConfig.IgnoreMessage.ResponseNoticeKey);
-        UnbindCommand<ReadMessageResponseCommand>(MessageCenterApiConfig.ReadMessage.ResponseNoticeKey);
-        UnbindCommand<InitializeMessageListCommand>(ApplicationNoticeKey.Initialize);
-        UnbindCommand<ParseMessagesCommand>(ApplicationNoticeKey.ParseGameData);
-        UnbindCommand<UpdateMessagesCommand>(TimeNoticeKey.EveryMinute);
     }
 }

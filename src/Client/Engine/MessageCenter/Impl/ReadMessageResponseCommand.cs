@@ -1,20 +1,15 @@
-using Engine.Http.API;
 using Engine.MessageCenter.API;
 using Engine.Users.API;
-using Framework;
 
 namespace Engine.MessageCenter.Impl;
 
-public sealed class ReadMessageResponseCommand : Command, ICustomCommand<HttpResponse>
+public sealed class ReadMessageResponseCommand : MessageIdResponseCommand
 {
-    public void Execute(HttpResponse notice)
+    protected override void Change(Dictionary<int, PlayerMessageData> inbox, int id)
     {
-        if (MessageAnswer.Id(notice) is not { } id || GetProxy<IPlayerProxy>() is not { } player)
-            return;
-        var inbox = player.Messages ?? [];
         if (inbox.TryGetValue(id, out var message))
             inbox[id] = message with { Read = true };
-        player.Messages = inbox;
-        SendNotice(MessageNoticeKey.MessageReaded, id);
     }
+
+    protected override void Announce(int id) => SendNotice(MessageNoticeKey.MessageReaded, id);
 }

@@ -1,15 +1,13 @@
+using Engine.Http.Impl;
 using Engine.MessageCenter.API;
-using Framework;
 
 namespace Engine.MessageCenter.Impl;
 
-public sealed class SendGiftRequestCommand : Command, ICustomCommand<SendMessageRequestNotice>
+public sealed class SendGiftRequestCommand : RequestCommand<MessageCenterApiService, SendMessageRequestNotice>
 {
     const string ExecuteLine = "SendGiftRequestCommand::Execute";
 
-    public void Execute(SendMessageRequestNotice notice)
-    {
-        Log.Info(ExecuteLine);
-        GetProxy<MessageCenterApiService>()?.SendGift(notice.To, notice.Message);
-    }
+    protected override void BeforeSend(SendMessageRequestNotice notice) => Log.Info(ExecuteLine);
+
+    protected override void Send(MessageCenterApiService service, SendMessageRequestNotice notice) => service.SendGift(notice.To, notice.Message);
 }

@@ -29,13 +29,6 @@ public class ProductsExtension : Extension
         RemoveProxy<ProductsApiService>();
         RemoveProxy<ProductListProxy>();
         RemoveProxy<TierListProxy>();
-        UnbindCommand<ProductsRequestCommand>(ProductsApiConfig.GetProducts.RequestNoticeKey);
-        UnbindCommand<ProductsResponseCommand>(ProductsApiConfig.GetProducts.ResponseNoticeKey);
-        UnbindCommand<InitializeTierListCommand>(ApplicationNoticeKey.Initialize);
-        UnbindCommand<InitializeProductListCommand>(ApplicationNoticeKey.Initialize);
-        UnbindCommand<ParseTiersCommand>(ProductNoticeKey.ParseProducts);
-        UnbindCommand<ParseProductsCommand>(ProductNoticeKey.ParseProducts);
-        UnbindCommand<UpdateProductsCommand>(TimeNoticeKey.EveryFiveMinutes);
         base.CleanUp();
     }
 }

@@ -4,6 +4,7 @@ using Engine.EventCenter.API;
 using Engine.Promo.API;
 using Engine.Time.API;
 using Engine.UI.API;
+using Engine.UI.Impl;
 using Engine.Users.API;
 using Engine.Utils;
 using Framework;
@@ -67,6 +68,13 @@ public sealed class ShowPromoCommand : Command, ICustomCommand<PromoConfigBase>
         if (config is null)
         {
             Log.Warn(NoConfigText);
+            return;
+        }
+        // A result on screen (the period-end popups are not modal) is read first; the promo follows it.
+        var facade = Facade!;
+        if (config.Component is PopupConfigBase { Modality: true } && PopupTurns.IsBusy(facade, false))
+        {
+            PopupTurns.AfterQueue(facade, false, () => facade.SendNotice(config.ShowNoticeKey, config));
             return;
         }
         if (config.Component is PopupConfigBase popup)

@@ -22,7 +22,6 @@ public abstract class PromoExtension : Extension
     protected override void CleanUp()
     {
         RemoveProxies();
-        UnbindCommands();
         base.CleanUp();
     }
 
@@ -69,34 +68,5 @@ public abstract class PromoExtension : Extension
         BindCommand<CheckPlaceToShowConditionCommand, PromoConditionNotice>(PromoNoticeKey.CheckPromoConditions);
         BindCommand<CheckWeekdaysConditionCommand, PromoConditionNotice>(PromoNoticeKey.CheckPromoConditions);
         BindCommand<UpdateActivePromoCommand, DateTime>(TimeNoticeKey.EverySecond);
-    }
-
-    protected virtual void UnbindCommands()
-    {
-        UnbindCommand<PromoShownRequestCommand>(PromoApiConfig.PromoShown.RequestNoticeKey);
-        UnbindCommand<PromoCompletedRequestCommand>(PromoApiConfig.PromoCompleted.RequestNoticeKey);
-        UnbindCommand<PromoDontShowAgainRequestCommand>(PromoApiConfig.PromoDontShowAgain.RequestNoticeKey);
-        UnbindCommand<PromoShownResponseCommand>(PromoApiConfig.PromoShown.ResponseNoticeKey);
-        UnbindCommand<PromoCompletedResponseCommand>(PromoApiConfig.PromoCompleted.ResponseNoticeKey);
-        UnbindCommand<PromoDontShowAgainResponseCommand>(PromoApiConfig.PromoDontShowAgain.ResponseNoticeKey);
-        UnbindCommand<InitializePromoListCommand>(ApplicationNoticeKey.Initialize);
-        UnbindCommand<ParsePromosCommand>(ApplicationNoticeKey.ParseGameData);
-        UnbindCommand<ParsePromosCommand>(PromoNoticeKey.ParsePromos);
-        UnbindCommand<UpdatePromosCommand>(PromoNoticeKey.UpdatePromos);
-        UnbindCommand<ShowPromoCommand>(PromoNoticeKey.ShowPromo);
-        UnbindCommand<CheckActiveIntervalCommand>(PromoNoticeKey.CheckPromoConditions);
-        UnbindCommand<CheckAudienceConditionCommand>(PromoNoticeKey.CheckPromoConditions);
-        UnbindCommand<CheckCompatibilityConditionCommand>(PromoNoticeKey.CheckPromoConditions);
-        UnbindCommand<CheckCompleteCountConditionCommand>(PromoNoticeKey.CheckPromoConditions);
-        UnbindCommand<CheckCompleteFrequencyConditionCommand>(PromoNoticeKey.CheckPromoConditions);
-        UnbindCommand<CheckCustomConditionCommand>(PromoNoticeKey.CheckPromoConditions);
-        UnbindCommand<CheckDaysAfterInstallConditionCommand>(PromoNoticeKey.CheckPromoConditions);
-        UnbindCommand<CheckDontShowAgainConditionCommand>(PromoNoticeKey.CheckPromoConditions);
-        UnbindCommand<CheckShowFrequencyConditionCommand>(PromoNoticeKey.CheckPromoConditions);
-        UnbindCommand<CheckLevelConditionCommand>(PromoNoticeKey.CheckPromoConditions);
-        UnbindCommand<CheckPeriodConditionCommand>(PromoNoticeKey.CheckPromoConditions);
-        UnbindCommand<CheckPlaceToShowConditionCommand>(PromoNoticeKey.CheckPromoConditions);
-        UnbindCommand<CheckWeekdaysConditionCommand>(PromoNoticeKey.CheckPromoConditions);
-        UnbindCommand<UpdateActivePromoCommand>(TimeNoticeKey.EverySecond);
     }
 }

@@ -16,7 +16,6 @@ public class SettingsExtension : Extension
     protected override void CleanUp()
     {
         RemoveProxies();
-        UnbindCommands();
         base.CleanUp();
     }
 
@@ -44,13 +43,5 @@ public class SettingsExtension : Extension
         RemoveProxy<ServerSettingsProxy>();
         RemoveProxy<VantorixSettingsProxy>();
         RemoveProxy<MobileSettingsProxy>();
-    }
-
-    protected virtual void UnbindCommands()
-    {
-        UnbindCommand<ParseCommonSettingsCommand>(SettingsNoticeKey.ParseSettings);
-        UnbindCommand<ParseServerSettingsCommand>(SettingsNoticeKey.ParseSettings);
-        UnbindCommand<ParseVersionSettingsCommand>(SettingsNoticeKey.ParseSettings);
-        UnbindCommand<ParseStatisticSettingsCommand>(SettingsNoticeKey.ParseSettings);
     }
 }

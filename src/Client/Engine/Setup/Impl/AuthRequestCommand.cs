@@ -1,28 +1,28 @@
 using Engine.Device.API;
+using Engine.Http.Impl;
 using Engine.Settings.Impl;
 using Engine.Users.API;
-using Framework;
 
 namespace Engine.Setup.Impl;
 
 /// <summary>Takes the device's guest identity and asks the server which identity the device is known under.</summary>
-public sealed class AuthRequestCommand : Command, ISimpleCommand
+public sealed class AuthRequestCommand : RequestCommand<SetupApiService>
 {
     public const string GuestNetwork = "gst";
     public const string NetworkSeparator = "|";
 
-    public void Execute()
+    /// <summary>A guest signs in under its device's id on the guest network.</summary>
+    protected override void BeforeSend()
     {
-        var player = GetProxy<IPlayerProxy>();
-        var deviceId = GetProxy<IDeviceInfoProxy>()?.UniqueDeviceId;
-        if (player is not null)
+        if (GetProxy<IPlayerProxy>() is { } player)
         {
-            player.ExternalId = deviceId + NetworkSeparator + GuestNetwork;
+            player.ExternalId = GetProxy<IDeviceInfoProxy>()?.UniqueDeviceId + NetworkSeparator + GuestNetwork;
             player.Network = GuestNetwork;
         }
-        var common = GetProxy<CommonSettingsProxy>();
-        if (common is not null)
+        if (GetProxy<CommonSettingsProxy>() is { } common)
             common.Network = GuestNetwork;
-        GetProxy<SetupApiService>()?.Auth(player?.ExternalId, deviceId);
     }
+
+    protected override void Send(SetupApiService service) =>
+        service.Auth(GetProxy<IPlayerProxy>()?.ExternalId, GetProxy<IDeviceInfoProxy>()?.UniqueDeviceId);
 }

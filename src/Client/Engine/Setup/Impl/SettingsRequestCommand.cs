@@ -1,16 +1,18 @@
+using Engine.Http.Impl;
 using Engine.Loading.API;
-using Framework;
 using Engine.Settings.Impl;
 
 namespace Engine.Setup.Impl;
 
 /// <summary>Asks the server for the game data and settings newer than the versions the client holds.</summary>
-public sealed class SettingsRequestCommand : Command, ISimpleCommand
+public sealed class SettingsRequestCommand : RequestCommand<SetupApiService>
 {
-    public void Execute()
+    protected override void Send(SetupApiService service)
     {
         var versions = GetProxy<VersionSettingsProxy>();
-        GetProxy<SetupApiService>()?.LoadSettings(versions?.GameData, versions?.Tokens);
-        SendNotice(LoadingNoticeKey.SetLoadingProgress, new LoadingProgressNotice(0, LoadingProgressState.SettingsRequested));
+        service.LoadSettings(versions?.GameData, versions?.Tokens);
     }
+
+    protected override void AfterSend() =>
+        SendNotice(LoadingNoticeKey.SetLoadingProgress, new LoadingProgressNotice(0, LoadingProgressState.SettingsRequested));
 }

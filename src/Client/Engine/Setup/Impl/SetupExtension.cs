@@ -18,7 +18,6 @@ public class SetupExtension : Extension
     protected sealed override void CleanUp()
     {
         RemoveProxies();
-        UnbindCommands();
         base.CleanUp();
     }
 
@@ -36,17 +35,5 @@ public class SetupExtension : Extension
         BindCommand<PlayerResponseCommand, HttpResponse>(SetupApiConfig.Player.ResponseNoticeKey);
         BindCommand<AuthResponseCommand, HttpResponse>(SetupApiConfig.Auth.ResponseNoticeKey);
         BindCommand<GetClientVersionResponseCommand, HttpResponse>(SetupApiConfig.GetClientVersion.ResponseNoticeKey);
-    }
-
-    protected virtual void UnbindCommands()
-    {
-        UnbindCommand<SettingsRequestCommand>(SetupApiConfig.Settings.RequestNoticeKey);
-        UnbindCommand<PlayerRequestCommand>(SetupApiConfig.Player.RequestNoticeKey);
-        UnbindCommand<AuthRequestCommand>(SetupApiConfig.Auth.RequestNoticeKey);
-        UnbindCommand<GetClientVersionRequestCommand>(SetupApiConfig.GetClientVersion.RequestNoticeKey);
-        UnbindCommand<SettingsResponseCommand>(SetupApiConfig.Settings.ResponseNoticeKey);
-        UnbindCommand<PlayerResponseCommand>(SetupApiConfig.Player.ResponseNoticeKey);
-        UnbindCommand<AuthResponseCommand>(SetupApiConfig.Auth.ResponseNoticeKey);
-        UnbindCommand<GetClientVersionResponseCommand>(SetupApiConfig.GetClientVersion.ResponseNoticeKey);
     }
 }

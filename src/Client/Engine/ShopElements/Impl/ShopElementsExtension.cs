@@ -30,17 +30,6 @@ public class ShopElementsExtension : Extension
     {
         RemoveProxy<ShopElementsProxy>();
         RemoveProxy<ShopElementsApiService>();
-        UnbindCommand<ShopElementShownRequestCommand>(ShopElementsApiConfig.ShopElementShown.RequestNoticeKey);
-        UnbindCommand<ShopElementCompletedRequestCommand>(ShopElementsApiConfig.ShopElementCompleted.RequestNoticeKey);
-        UnbindCommand<ShopElementShownResponseCommand>(ShopElementsApiConfig.ShopElementShown.ResponseNoticeKey);
-        UnbindCommand<ShopElementCompletedResponseCommand>(ShopElementsApiConfig.ShopElementCompleted.ResponseNoticeKey);
-        UnbindCommand<ParseShopElementsCommand>(ApplicationNoticeKey.ParseGameData);
-        UnbindCommand<CheckAudienceConditionCommand>(ShopElementNoticeKey.CheckConditions);
-        UnbindCommand<CheckCompleteCountConditionCommand>(ShopElementNoticeKey.CheckConditions);
-        UnbindCommand<CheckDaysAfterInstallConditionCommand>(ShopElementNoticeKey.CheckConditions);
-        UnbindCommand<CheckLevelConditionCommand>(ShopElementNoticeKey.CheckConditions);
-        UnbindCommand<CheckWeekdaysConditionCommand>(ShopElementNoticeKey.CheckConditions);
-        UnbindCommand<CheckPeriodConditionCommand>(ShopElementNoticeKey.CheckConditions);
         base.CleanUp();
     }
 }

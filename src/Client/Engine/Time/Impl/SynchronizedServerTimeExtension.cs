@@ -17,8 +17,6 @@ public class SynchronizedServerTimeExtension : Extension
     protected override void CleanUp()
     {
         RemoveProxy<ISynchronizedServerTimeService>();
-        UnbindCommand<StartSynchronizedServerTimer>(TimeNoticeKey.StartTimer);
-        UnbindCommand<StopSynchronizedServerTimer>(TimeNoticeKey.StopTimer);
         base.CleanUp();
     }
 }

@@ -40,7 +40,6 @@ public class UIComponentExtension<TMediator> : Extension where TMediator : class
     protected override void CleanUp()
     {
         RemoveMediator(MediatorKey);
-        UnbindCommands();
         _config = null;
         _component = null;
         _container = null;
@@ -48,10 +47,6 @@ public class UIComponentExtension<TMediator> : Extension where TMediator : class
     }
 
     protected virtual void BindCommands()
-    {
-    }
-
-    protected virtual void UnbindCommands()
     {
     }
 }

@@ -55,7 +55,6 @@ public class UIComponentMediator<TBehaviour> : Mediator<SceneObject> where TBeha
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<UIComponentConfigBase>(EnumKey<UINoticeKey>.Of(UINoticeKey.HideUIComponent), OnHideUIComponent);
         if (Behaviour is { } behaviour)
         {
             behaviour.OnShownAction = null;

@@ -16,7 +16,6 @@ public class UIExtension : Extension
 
     protected override void CleanUp()
     {
-        UnbindCommands();
         RemoveProxies();
         RemoveMediators();
         base.CleanUp();
@@ -35,21 +34,6 @@ public class UIExtension : Extension
         BindCommand<ShowSceneCommand, string>(UINoticeKey.ShowSceneAfterInterstitialAd);
         BindCommand<HideSceneCommand, SceneConfigBase?>(UINoticeKey.HideScene);
         BindCommand<SceneHiddenCommand, SceneConfigBase?>(UINoticeKey.SceneHidden);
-    }
-
-    protected virtual void UnbindCommands()
-    {
-        UnbindCommand<SetComponentStateCommand>(UINoticeKey.SetComponentState);
-        UnbindCommand<RemoveComponentStateCommand>(UINoticeKey.RemoveComponentState);
-        UnbindCommand<RegisterUIComponentCommand>(UINoticeKey.RegisterUIComponent);
-        UnbindCommand<ShowUIComponentCommand>(UINoticeKey.ShowUIComponent);
-        UnbindCommand<HideUIComponentCommand>(UINoticeKey.HideUIComponent);
-        UnbindCommand<UIComponentShownCommand>(UINoticeKey.UIComponentShown);
-        UnbindCommand<UIComponentHiddenCommand>(UINoticeKey.UIComponentHidden);
-        UnbindCommand<ShowInterstitialAdBeforeSceneCommand>(UINoticeKey.ShowScene);
-        UnbindCommand<ShowSceneCommand>(UINoticeKey.ShowSceneAfterInterstitialAd);
-        UnbindCommand<HideSceneCommand>(UINoticeKey.HideScene);
-        UnbindCommand<SceneHiddenCommand>(UINoticeKey.SceneHidden);
     }
 
     protected virtual void AddProxies()

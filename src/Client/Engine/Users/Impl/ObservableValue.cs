@@ -14,4 +14,13 @@ static class ObservableValue
         store(owner, value);
         return true;
     }
+
+    /// <summary>The same rule with the setter's own idea of "the same" (a set of keys, a sequence).</summary>
+    public static bool Change<TOwner, T>(TOwner owner, T current, T value, Action<TOwner, T> store, Func<T, T, bool> same)
+    {
+        if (same(current, value))
+            return false;
+        store(owner, value);
+        return true;
+    }
 }

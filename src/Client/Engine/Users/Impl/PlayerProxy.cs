@@ -329,31 +329,19 @@ public partial class PlayerProxy : Proxy<UserData>, IPlayerProxy
     public DateTime LastTicketsGiftCollectTime
     {
         get => Player.LastTicketsGiftCollectTime;
-        set
-        {
-            Player.LastTicketsGiftCollectTime = value;
-            SendNotice(PlayerNoticeKey.LastTicketsGiftChanged, value);
-        }
+        set => SetAndSend(Player, value, static (o, v) => o.LastTicketsGiftCollectTime = v, PlayerNoticeKey.LastTicketsGiftChanged);
     }
 
     public DateTime LastBoostersGiftCollectTime
     {
         get => Player.LastBoostersGiftCollectTime;
-        set
-        {
-            Player.LastBoostersGiftCollectTime = value;
-            SendNotice(PlayerNoticeKey.LastBoostersGiftChanged, value);
-        }
+        set => SetAndSend(Player, value, static (o, v) => o.LastBoostersGiftCollectTime = v, PlayerNoticeKey.LastBoostersGiftChanged);
     }
 
     public DateTime LastFreePackTime
     {
         get => Player.LastFreePackTime;
-        set
-        {
-            Player.LastFreePackTime = value;
-            SendNotice(PlayerNoticeKey.LastFreePackChanged, value);
-        }
+        set => SetAndSend(Player, value, static (o, v) => o.LastFreePackTime = v, PlayerNoticeKey.LastFreePackChanged);
     }
 
     public string? EmailVerified
@@ -398,10 +386,9 @@ public partial class PlayerProxy : Proxy<UserData>, IPlayerProxy
         get => Player.PayerInfo;
         set
         {
-            if (Player.PayerInfo == value)
-                return;
-            Player.PayerInfo = value;
-            SendNotice(PlayerNoticeKey.ParsePayerInfo);
+            // The notice only asks for the flags to be derived again, so it carries no body.
+            if (ObservableValue.Change(Player, Player.PayerInfo, value, static (o, v) => o.PayerInfo = v))
+                SendNotice(PlayerNoticeKey.ParsePayerInfo);
         }
     }
 
@@ -442,11 +429,8 @@ public partial class PlayerProxy : Proxy<UserData>, IPlayerProxy
         set
         {
             value ??= [];
-            var held = Player.UserNotifications ?? [];
-            if (CompareUtil.AreTheSame<int>([.. held.Keys], [.. value.Keys]))
-                return;
-            Player.UserNotifications = value;
-            Publish(PlayerNoticeKey.UserNotificationsChanged, value);
+            if (ObservableValue.Change(Player, Player.UserNotifications ?? [], value, static (o, v) => o.UserNotifications = v, SameIds))
+                Publish(PlayerNoticeKey.UserNotificationsChanged, value);
         }
     }
 
@@ -613,6 +597,23 @@ public partial class PlayerProxy : Proxy<UserData>, IPlayerProxy
         store(owner, value);
         Publish(key, value);
     }
+
+    /// <summary>The every-set rule for keys whose handlers take the bare value rather than a player notice.</summary>
+    protected void SetAndSend<TOwner, T>(TOwner owner, T value, Action<TOwner, T> store, object key)
+    {
+        store(owner, value);
+        SendNotice(key, value);
+    }
+
+    /// <summary>The every-set rule for keys sent with no body: their handlers read the value again.</summary>
+    protected void SetAndSignal<TOwner, T>(TOwner owner, T value, Action<TOwner, T> store, object key)
+    {
+        store(owner, value);
+        SendNotice(key);
+    }
+
+    static bool SameIds(Dictionary<int, NotificationData> held, Dictionary<int, NotificationData> value) =>
+        CompareUtil.AreTheSame<int>([.. held.Keys], [.. value.Keys]);
 
     static string JoinLocation(string? city, string? country)
     {

@@ -19,7 +19,6 @@ public abstract class UsersExtension : Extension
     protected override void CleanUp()
     {
         RemoveProxies();
-        UnbindCommands();
         base.CleanUp();
     }
 
@@ -40,20 +39,5 @@ public abstract class UsersExtension : Extension
         BindCommand<ParsePlayerSoundLevelCommand, RawUserDataNotice>(PlayerNoticeKey.ParsePlayer);
         BindCommand<ParsePlayerNotificationsCommand, RawUserDataNotice>(PlayerNoticeKey.ParsePlayer);
         BindCommand<ParseUserFieldsCommand, RawUserDataNotice>(AnotherPlayerNoticeKey.ParseAnotherPlayer);
-    }
-
-    protected virtual void UnbindCommands()
-    {
-        UnbindCommand<ParseUserFieldsCommand>(PlayerNoticeKey.ParsePlayer);
-        UnbindCommand<ParsePlayerFieldsCommand>(PlayerNoticeKey.ParsePlayer);
-        UnbindCommand<ParsePlayerItemsCommand>(PlayerNoticeKey.ParsePlayer);
-        UnbindCommand<ParsePlayerPayerStatusCommand>(PlayerNoticeKey.ParsePlayer);
-        UnbindCommand<ParsePlayerPromoCommand>(PlayerNoticeKey.ParsePlayer);
-        UnbindCommand<ParsePlayerRewardedVideoCommand>(PlayerNoticeKey.ParsePlayer);
-        UnbindCommand<ParsePlayerInterstitialAdCommand>(PlayerNoticeKey.ParsePlayer);
-        UnbindCommand<ParsePlayerShopElementsCommand>(PlayerNoticeKey.ParsePlayer);
-        UnbindCommand<ParsePlayerSoundLevelCommand>(PlayerNoticeKey.ParsePlayer);
-        UnbindCommand<ParsePlayerNotificationsCommand>(PlayerNoticeKey.ParsePlayer);
-        UnbindCommand<ParseUserFieldsCommand>(AnotherPlayerNoticeKey.ParseAnotherPlayer);
     }
 }

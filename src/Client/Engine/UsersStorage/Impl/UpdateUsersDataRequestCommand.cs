@@ -1,18 +1,15 @@
+using Engine.Http.Impl;
 using Engine.Users.API;
-using Framework;
 
 namespace Engine.UsersStorage.Impl;
 
 /// <summary>Writes the profiles of the player and of known friends; ids that no record holds are left out.</summary>
-public sealed class UpdateUsersDataRequestCommand : Command, ICustomCommand<IEnumerable<string>>
+public sealed class UpdateUsersDataRequestCommand : RequestCommand<UsersStorageApiService, IEnumerable<string>>
 {
-    public void Execute(IEnumerable<string> notice)
+    protected override bool Accepts(IEnumerable<string> notice) => GetUsersDataRequestCommand.HasIds(notice);
+
+    protected override void Send(UsersStorageApiService service, IEnumerable<string> notice)
     {
-        if (notice == null)
-        {
-            Log.Error(GetUsersDataRequestCommand.NoIdsMessage);
-            return;
-        }
         var player = GetProxy<IPlayerProxy>();
         var others = GetProxy<IAnotherPlayerProxy>();
         var document = new Dictionary<string, object?>();
@@ -25,6 +22,6 @@ public sealed class UpdateUsersDataRequestCommand : Command, ICustomCommand<IEnu
             else if (others != null && others.GetData(externalId)?.GetComponent<UserDataComponent>() is { } friend)
                 document[externalId] = ProfileDocument.Profile(ProfileDocument.Friend, friend);
         }
-        GetProxy<UsersStorageApiService>()?.StorageUpdateUsersData(document);
+        service.StorageUpdateUsersData(document);
     }
 }

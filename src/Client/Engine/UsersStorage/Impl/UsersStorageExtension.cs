@@ -22,12 +22,6 @@ public sealed class UsersStorageExtension : Extension
     protected override void CleanUp()
     {
         RemoveProxy<UsersStorageApiService>();
-        UnbindCommand<InitialUpdateUserDataCommand>(UsersStorageNoticeKey.InitialUpdate);
-        UnbindCommand<SocialUpdateUserDataCommand>(UsersStorageNoticeKey.SocialUpdate);
-        UnbindCommand<GetUsersDataRequestCommand>(UsersStorageApiConfig.GetUsersData.RequestNoticeKey);
-        UnbindCommand<UpdateUsersDataRequestCommand>(UsersStorageApiConfig.UpdateUsersData.RequestNoticeKey);
-        UnbindCommand<GetUsersDataResponseCommand>(UsersStorageApiConfig.GetUsersData.ResponseNoticeKey);
-        UnbindCommand<UpdateUsersDataResponseCommand>(UsersStorageApiConfig.UpdateUsersData.ResponseNoticeKey);
         base.CleanUp();
     }
 }

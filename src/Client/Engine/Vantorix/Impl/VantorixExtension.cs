@@ -26,7 +26,6 @@ public class VantorixExtension : Extension
     {
         RemoveProxy<IVantorixProxy>();
         RemoveProxy<IVantorixApiService>();
-        UnbindCommands();
         base.CleanUp();
     }
 
@@ -49,26 +48,5 @@ public class VantorixExtension : Extension
         BindCommand<VantorixSendPromoCompleteEventCommand, Dictionary<string, object>>(AnalyticsEvents.pl_promo_completed);
         BindCommand<VantorixRoundStartEventCommand, RoundStartNotice>(VantorixNotice.RoundStart);
         BindCommand<VantorixRoundCompleteEventCommand, RoundResultNotice>(VantorixNotice.RoundCompleted);
-    }
-
-    protected virtual void UnbindCommands()
-    {
-        UnbindCommand<VantorixEventSendRequestCommand>(Api.RequestNoticeKey);
-        UnbindCommand<VantorixEventSendResponseCommand>(Api.ResponseNoticeKey);
-        UnbindCommand<VantorixSendAppLoadedEventCommand>(AnalyticsEventsBingo.pl_loaded);
-        UnbindCommand<VantorixSendUserSessionCommand>(AnalyticsEventsBingo.pl_loaded);
-        UnbindCommand<VantorixSendCanPlayEventCommand>(VantorixNotice.CanPlay);
-        UnbindCommand<VantorixSendSocialNetworkConnectedEventCommand>(VantorixNotice.SocialNetworkConnected);
-        UnbindCommand<VantorixSendSomethingClickedEventCommand>(AnalyticsEvents.pl_first_click);
-        UnbindCommand<VantorixUserPingCommand>(TimeNoticeKey.EveryMinute);
-        UnbindCommand<VantorixSendLevelUpEventCommand>(AnalyticsEvents.pl_user_level);
-        UnbindCommand<VantorixSendRequestBuyEventCommand>(AnalyticsEvents.pl_purchase_checkout);
-        UnbindCommand<VantorixShopShowEventCommand>(AnalyticsEvents.pl_shop_show);
-        UnbindCommand<VantorixShopClickEventCommand>(AnalyticsEvents.pl_shop_click);
-        UnbindCommand<VantorixSendPromoShowEventCommand>(AnalyticsEvents.pl_promo_show);
-        UnbindCommand<VantorixSendPromoShownEventCommand>(AnalyticsEvents.pl_promo_showed);
-        UnbindCommand<VantorixSendPromoCompleteEventCommand>(AnalyticsEvents.pl_promo_completed);
-        UnbindCommand<VantorixRoundStartEventCommand>(VantorixNotice.RoundStart);
-        UnbindCommand<VantorixRoundCompleteEventCommand>(VantorixNotice.RoundCompleted);
     }
 }

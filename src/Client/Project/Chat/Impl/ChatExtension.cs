@@ -28,7 +28,6 @@ public sealed class ChatExtension : Extension
         RemoveProxy<ChatApiService>();
         RemoveProxy<ChatProxy>();
         RemoveProxy<ChatBlackListProxy>();
-        UnbindCommands();
         base.CleanUp();
     }
 
@@ -54,29 +53,5 @@ public sealed class ChatExtension : Extension
         BindCommand<ParseBlackListCommand, string>(BlackListNoticeKey.ParseBlackList);
         BindCommand<ChatAuthorizationCommand, bool>(ChatNoticeKey.Authorization);
         BindCommand<UpdateChatMessagesCommand, DateTime>(TimeNoticeKey.EverySecond);
-    }
-
-    void UnbindCommands()
-    {
-        UnbindCommand<ChatAuthorizeRequestCommand>(ChatApiConfig.Authorize.RequestNoticeKey);
-        UnbindCommand<ChatSaveMessageRequestCommand>(ChatApiConfig.SaveMessage.RequestNoticeKey);
-        UnbindCommand<ChatGetMessagesRequestCommand>(ChatApiConfig.GetMessages.RequestNoticeKey);
-        UnbindCommand<ChatIgnoreUserRequestCommand>(ChatApiConfig.IgnoreUser.RequestNoticeKey);
-        UnbindCommand<ChatUnIgnoreUserRequestCommand>(ChatApiConfig.UnIgnoreUser.RequestNoticeKey);
-        UnbindCommand<ChatReportUserRequestCommand>(ChatApiConfig.ReportUser.RequestNoticeKey);
-        UnbindCommand<ChatBlockUserRequestCommand>(ChatApiConfig.BlockUser.RequestNoticeKey);
-        UnbindCommand<ChatGetIgnoredUsersRequestCommand>(ChatApiConfig.GetIgnoredUsers.RequestNoticeKey);
-        UnbindCommand<ChatAuthorizeResponseCommand>(ChatApiConfig.Authorize.ResponseNoticeKey);
-        UnbindCommand<ChatSaveMessageResponseCommand>(ChatApiConfig.SaveMessage.ResponseNoticeKey);
-        UnbindCommand<ChatGetMessagesResponseCommand>(ChatApiConfig.GetMessages.ResponseNoticeKey);
-        UnbindCommand<ChatIgnoreUserResponseCommand>(ChatApiConfig.IgnoreUser.ResponseNoticeKey);
-        UnbindCommand<ChatUnIgnoreUserResponseCommand>(ChatApiConfig.UnIgnoreUser.ResponseNoticeKey);
-        UnbindCommand<ChatReportUserResponseCommand>(ChatApiConfig.ReportUser.ResponseNoticeKey);
-        UnbindCommand<ChatBlockUserResponseCommand>(ChatApiConfig.BlockUser.ResponseNoticeKey);
-        UnbindCommand<ChatGetIgnoredUsersResponseCommand>(ChatApiConfig.GetIgnoredUsers.ResponseNoticeKey);
-        UnbindCommand<ParseChatMessagesCommand>(ChatNoticeKey.ParseMessages);
-        UnbindCommand<ParseBlackListCommand>(BlackListNoticeKey.ParseBlackList);
-        UnbindCommand<ChatAuthorizationCommand>(ChatNoticeKey.Authorization);
-        UnbindCommand<UpdateChatMessagesCommand>(TimeNoticeKey.EverySecond);
     }
 }

@@ -18,7 +18,6 @@ public sealed class BeSocialMediator(PopupConfigBase config, SceneObject templat
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<string>(FacebookNoticeKey.AuthorizeResponse, OnAuthorizeResponse);
         if (Behaviour is { } view)
             view.BtnFacebookConnectAction = null;
         base.OnRemove();

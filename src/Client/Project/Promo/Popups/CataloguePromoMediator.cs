@@ -56,7 +56,6 @@ public abstract class CataloguePromoMediator<TView>(PopupConfigBase config, Scen
     {
         if (_waiting)
         {
-            RemoveContextHandler(CatalogueParsedKey, OnProductsParsed);
             SendNotice(UINoticeKey.HidePendingScreen);
             _waiting = false;
         }

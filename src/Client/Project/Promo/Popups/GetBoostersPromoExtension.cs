@@ -28,11 +28,4 @@ public sealed class GetBoostersPromoExtension(PopupConfigBase config, SceneObjec
         BindCommand<GetBoostersPromoUpdateBoosterProductsCommand>(GetBoostersPromoNoticeKey.UpdateBoosterProducts);
         BindCommand<GetBoostersPromoUpdateBoostersCommand>(GetBoostersPromoNoticeKey.UpdateBoosters);
     }
-
-    protected override void UnbindCommands()
-    {
-        UnbindCommand<GetBoostersPromoUpdateBoosterProductsCommand>(GetBoostersPromoNoticeKey.UpdateBoosterProducts);
-        UnbindCommand<GetBoostersPromoUpdateBoostersCommand>(GetBoostersPromoNoticeKey.UpdateBoosters);
-        base.UnbindCommands();
-    }
 }

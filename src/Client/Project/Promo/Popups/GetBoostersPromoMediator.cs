@@ -55,10 +55,6 @@ public sealed class GetBoostersPromoMediator(PopupConfigBase config, SceneObject
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<List<ShopUpdateBoosterProductsData>>(GetBoostersPromoNoticeKey.BoosterProductsUpdated, OnBoosterProductsUpdated);
-        RemoveContextHandler<Dictionary<string, int>>(GetBoostersPromoNoticeKey.BoostersUpdated, OnBoostersUpdated);
-        RemoveContextHandler<PlayerNotice<int>>(ProjectPlayerNoticeKey.BoosterCountChanged, OnBoosterCountChanged);
-        RemoveContextHandler<string>(BillingNoticeKey.CurrencyChanged, OnCurrencyChanged);
         AttemptToRemoveProductElements();
         base.OnRemove();
     }

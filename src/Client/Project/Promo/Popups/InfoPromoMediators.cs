@@ -185,7 +185,6 @@ public sealed class WatchAndDownloadPromoMediator(PopupConfigBase config, SceneO
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<Ads.RewardedVideoNotice>(Ads.RewardedVideoNoticeKey.CompleteRewardedVideo, OnVideoCompleted);
         if (Behaviour is { } view)
             view.GetNowAction = null;
         base.OnRemove();

@@ -27,10 +27,4 @@ public sealed class LimitedTimeBundlePromoExtension(PopupConfigBase config, Scen
         if (!Facade!.IsCommandBound(PromoCompleteNoticeKey.LimitedTimeBundlePromoComplete, typeof(LimitedTimeBundlePromoCompleteCommand)))
             BindCommand<LimitedTimeBundlePromoCompleteCommand, PurchaseData>(PromoCompleteNoticeKey.LimitedTimeBundlePromoComplete);
     }
-
-    protected override void UnbindCommands()
-    {
-        UnbindCommand<UpdateLimitedTimeBundlePromoCommand>(ProjectPromoNoticeKey.UpdateLimitedTimeBundlePack);
-        base.UnbindCommands();
-    }
 }

@@ -41,12 +41,7 @@ public sealed class LimitedTimeBundlePromoMediator(PopupConfigBase config, Scene
 
     protected override void OnRemove()
     {
-        if (_subscribed)
-        {
-            RemoveContextHandler<LimitedTimeBundlePackNotice>(ProjectPromoNoticeKey.LimitedTimeBundlePackUpdated, OnLimitedTimeBundlePackUpdated);
-            RemoveContextHandler<PromoTimeLeftNotice>(PromoNoticeKey.TimeLeftChanged, OnTimeLeftChanged);
-            _subscribed = false;
-        }
+        _subscribed = false;
         if (Behaviour is { } view)
             view.BuyNowAction = null;
         base.OnRemove();

@@ -135,8 +135,6 @@ public sealed class MoreGamesPromoMediator(PopupConfigBase config, SceneObject t
 
     protected override void OnRemove()
     {
-        foreach (var banner in MoreGamesAssetConfig.GetList())
-            RemoveContextHandler<AssetResponseNotice>(banner.CompletedNoticeKey, OnTexture);
         foreach (var view in _bannersBehaviours)
         {
             view.PlayClickAction = null;

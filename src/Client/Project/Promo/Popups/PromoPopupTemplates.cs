@@ -116,9 +116,9 @@ public static class PromoPopupTemplates
     {
         var card = Frame(root, "StarterPackPromo", "starter", "StarterPack", out StarterPackPromoBehaviour view,
             nameof(StarterPackPromoBehaviour.OnClose), nameof(StarterPackPromoBehaviour.OnDontShowAgain));
-        var sticker = card.Shape("StickerAds", LobbyArt.Disc(LobbyArt.Sky, Color.White, 4f)).TopLeft(40, -40).Pivot(0, 1).Size(120, 120).Rotate(12);
+        var sticker = card.Shape("StickerAds", Project.Shop.NoAdsSticker.Disc(5f)).TopLeft(40, -40).Pivot(0, 1).Size(120, 120).Rotate(12);
         sticker.Get<Shape>().RaycastTarget = false;
-        sticker.Label("Ad", "AD", 40f, Color.White).Stretch().Outline(LobbyArt.Ink, 2f, -2f).Localized("ui_ad");
+        Project.Shop.NoAdsSticker.Words(sticker, 34f);
         view._stickerAds = sticker.Inactive().Object;
         // What the pack gives in all: its credits and its boosters.
         var totals = card.Node("Totals").Center(0, 130).Size(900, 100);

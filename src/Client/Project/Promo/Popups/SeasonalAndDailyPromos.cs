@@ -224,7 +224,6 @@ public sealed class SeasonalPromoMediator(PopupConfigBase config, SceneObject te
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<PromoTimeLeftNotice>(PromoNoticeKey.TimeLeftChanged, OnTimeLeft);
         if (Behaviour is { } view)
             view.BuyAction = null;
         base.OnRemove();

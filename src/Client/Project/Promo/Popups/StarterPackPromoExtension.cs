@@ -24,10 +24,4 @@ public sealed class StarterPackPromoExtension(PopupConfigBase config, SceneObjec
         if (!Facade!.IsCommandBound(PromoCompleteNoticeKey.StarterPackPromoComplete, typeof(StarterPackPromoCompleteCommand)))
             BindCommand<StarterPackPromoCompleteCommand, PurchaseData>(PromoCompleteNoticeKey.StarterPackPromoComplete);
     }
-
-    protected override void UnbindCommands()
-    {
-        UnbindCommand<UpdateStarterPackPromoCommand>(ProjectPromoNoticeKey.UpdateStarterPack);
-        base.UnbindCommands();
-    }
 }

@@ -46,11 +46,7 @@ public sealed class StarterPackPromoMediator(PopupConfigBase config, SceneObject
 
     protected override void OnRemove()
     {
-        if (_subscribed)
-        {
-            RemoveContextHandler<StarterPackNotice>(ProjectPromoNoticeKey.StarterPackUpdated, OnStarterPackUpdated);
-            _subscribed = false;
-        }
+        _subscribed = false;
         if (Behaviour is { } view)
             view.BuyNowAction = null;
         base.OnRemove();

@@ -176,7 +176,6 @@ public sealed class TreasureDayPromoMediator(PopupConfigBase config, SceneObject
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<PromoTimeLeftNotice>(PromoNoticeKey.TimeLeftChanged, OnTimeLeft);
         if (Behaviour is { } view)
             view.BuyAction = null;
         base.OnRemove();

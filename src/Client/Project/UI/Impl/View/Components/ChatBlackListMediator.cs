@@ -28,8 +28,6 @@ public sealed class ChatBlackListMediator(UIComponentConfigBase config, SceneObj
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<List<string>>(BlackListNoticeKey.BlackListReceived, OnBlackListReceived);
-        RemoveContextHandler<PlayerNotice<string?>>(AnotherPlayerNoticeKey.GameNicknameChanged, OnAnotherPlayerGameNickNameChanged);
         if (Behaviour is { } view)
             view.OnMouseExitAction = null;
         RemoveRows();

@@ -26,12 +26,4 @@ public sealed class ChatFullScreenExtension(UIComponentConfigBase config, SceneO
         BindCommand<OpenChatFullScreenSmilesCommand, SceneObject>(ChatFullScreenNoticeKey.OpenSmiles);
         BindCommand<OpenChatFullScreenFastMessagesCommand, SceneObject>(ChatFullScreenNoticeKey.OpenFastMessages);
     }
-
-    protected override void UnbindCommands()
-    {
-        UnbindCommand<UpdateChatFullSreenMessagesCommand>(ChatFullScreenNoticeKey.UpdateMessages);
-        UnbindCommand<OpenChatFullScreenSmilesCommand>(ChatFullScreenNoticeKey.OpenSmiles);
-        UnbindCommand<OpenChatFullScreenFastMessagesCommand>(ChatFullScreenNoticeKey.OpenFastMessages);
-        base.UnbindCommands();
-    }
 }

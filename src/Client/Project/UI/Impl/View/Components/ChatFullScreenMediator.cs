@@ -63,10 +63,6 @@ public sealed class ChatFullScreenMediator(UIComponentConfigBase config, SceneOb
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<List<ChatMessageData>>(ChatFullScreenNoticeKey.MessagesUpdated, OnChatMessagesUpdated);
-        RemoveContextHandler<HttpResponse>(ChatApiConfig.GetMessages.ResponseNoticeKey, OnChatMessagesReceived);
-        RemoveContextHandler<HttpResponse>(ChatApiConfig.SaveMessage.ResponseNoticeKey, OnChatMessagesReceived);
-        RemoveContextHandler<bool>(ChatNoticeKey.Authorization, OnChatAuthorized);
         if (Behaviour is { } view)
         {
             view.SetElementAction = null;

@@ -30,16 +30,4 @@ public sealed class ChatPanelExtension(UIComponentConfigBase config, SceneObject
         BindCommand<ChangeFontSizeCommand, ChatFontSize>(ChatNoticeKey.ChangeFontSize);
         BindCommand<ChangeChatStateCommand, bool>(ChatNoticeKey.ToggleState);
     }
-
-    protected override void UnbindCommands()
-    {
-        UnbindCommand<UpdateChatMessagesCommand>(ChatNoticeKey.UpdateMessages);
-        UnbindCommand<OpenChatFastMessagesCommand>(ChatNoticeKey.OpenFastMessages);
-        UnbindCommand<OpenChatSettingsCommand>(ChatNoticeKey.OpenSettings);
-        UnbindCommand<OpenChatSmilesCommand>(ChatNoticeKey.OpenSmiles);
-        UnbindCommand<OpenChatBlackListCommand>(BlackListNoticeKey.OpenChatBlackList);
-        UnbindCommand<CloseChatPanelsCommand>(ChatNoticeKey.CloseChatPanels);
-        UnbindCommand<ChangeFontSizeCommand>(ChatNoticeKey.ChangeFontSize);
-        UnbindCommand<ChangeChatStateCommand>(ChatNoticeKey.ToggleState);
-    }
 }

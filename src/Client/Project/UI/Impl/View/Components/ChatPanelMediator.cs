@@ -84,11 +84,6 @@ public sealed class ChatPanelMediator(UIComponentConfigBase config, SceneObject 
 
     protected override void OnRemove()
     {
-        RemoveContextHandler<UIComponentConfigBase>(UINoticeKey.HideUIComponent, OnHideComponent);
-        RemoveContextHandler<HttpResponse>(ChatApiConfig.GetMessages.ResponseNoticeKey, OnChatMessagesReceived);
-        RemoveContextHandler<HttpResponse>(ChatApiConfig.SaveMessage.ResponseNoticeKey, OnChatMessagesReceived);
-        RemoveContextHandler<bool>(ChatNoticeKey.Authorization, OnChatAuthorized);
-        RemoveContextHandler<SceneConfigBase?>(UINoticeKey.SceneShown, OnSceneShown);
         RemoveMessagesHandler();
         HideSubPanels();
         if (Behaviour is { } view)

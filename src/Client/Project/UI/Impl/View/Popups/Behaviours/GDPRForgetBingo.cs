@@ -1,4 +1,5 @@
 using Korvane.GDPR;
+using Platform.Localization;
 using Platform.Text;
 
 namespace Project.UI.Impl.View.Popups.Behaviours;
@@ -11,8 +12,15 @@ public sealed class GDPRForgetBingo : GDPRForgetMePopup
     public override void Show(object? data)
     {
         // The player's id as the settings show it: the network suffix ("|fb") is the server's, not the player's.
+        // Labelled as the settings label it, so the player reads it as their id.
         if (data is IList<object?> { Count: > 1 } list && list[1] is string externalId && externalIdText is not null)
-            externalIdText.Text = externalId.Split('|')[0];
+        {
+            var id = externalId.Split('|')[0];
+            if (externalIdText.Owner.GetComponent<LocalizationParams>() is { } label)
+                label.SetParameterValue("USER_ID", id, localize: false);
+            else
+                externalIdText.Text = id;
+        }
         base.Show(data);
     }
 }

@@ -1,0 +1,130 @@
+using EndToEnd.Tests.Boot;
+using Platform;
+using Platform.Headless;
+using Platform.Text;
+
+namespace EndToEnd.Tests.Lobby;
+
+/// <summary>
+/// The lobby as a new player finds it in a phone-sized window: every text reads, none runs out of its box or off the
+/// screen, and the panels stand clear of each other; a desktop window keeps the lobby as it is laid out, also after
+/// the window went to the phone size and back.
+/// </summary>
+[Collection("Host")]
+public sealed class LobbyPhoneLayoutTests : IDisposable
+{
+    /// <summary>The smallest font size, in screen pixels, a text of the lobby may be drawn at on the phone.</summary>
+    const float ReadablePixels = 9f;
+
+    static readonly string[] Views = ["StatusBar", "LobbyEvents", "LobbyTournamentPanel", "LobbyCollectionPanel", "LobbyButtonsPanel", "Tutorial"];
+
+    // The lobby's panels, which must not overlap one another.
+    static readonly string[] Panels = ["StatusBar/Bar", "LobbyEvents/Column", "LobbyTournamentPanel/Hall", "LobbyCollectionPanel/Card", "LobbyButtonsPanel/Panel"];
+
+    readonly string _folder = Directory.CreateTempSubdirectory("lobby-phone-").FullName;
+
+    public void Dispose()
+    {
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [Fact]
+    public void On_a_phone_every_lobby_text_reads_and_a_desktop_window_keeps_its_layout_across_a_resize()
+    {
+        // The server's own catalogues: the offers, challenges and tutorial a new player meets.
+        using var server = BootServer.Start(_folder, "default");
+        using var client = BootClient.Start(Path.Combine(_folder, "device"), server);
+        client.Host.SetScreen(1280, 720);
+        client.RunUntil(() => client.InLobby && client.Host.IsDrawn("HourlyBonus/BtnHourlyBonus") && client.Host.IsDrawn("LobbyCollectionPanel/Card"));
+        client.RunFor(2);
+        var desktop = Texts(client);
+
+        client.Host.SetScreen(560, 315);
+        client.RunFor(2);
+        var phone = Texts(client);
+        var faults = phone.Where(t => t.Pixels < ReadablePixels || t.Overflowing || !Inside(t.Rect, 560, 315))
+            .Select(t => $"{t.Path} '{t.Text}' {t.Pixels:0.0} px{(t.Overflowing ? ", runs out of its box" : "")} at {t.Rect.X:0},{t.Rect.Y:0} {t.Rect.Width:0}x{t.Rect.Height:0}")
+            .ToList();
+        var panels = Panels.Select(p => (Path: p, Rect: client.Host.ScreenRectOf(p))).ToList();
+        for (var i = 0; i < panels.Count; i++)
+        {
+            if (!Inside(panels[i].Rect, 560, 315))
+                faults.Add($"{panels[i].Path} leaves the screen: {panels[i].Rect}");
+            for (var j = i + 1; j < panels.Count; j++)
+            {
+                if (panels[i].Rect.Overlaps(panels[j].Rect))
+                    faults.Add($"{panels[i].Path} overlaps {panels[j].Path}");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+
+        client.Host.SetScreen(1280, 720);
+        client.RunFor(2);
+        var back = Keyed(Texts(client));
+        Assert.Contains(back.Keys, key => key.EndsWith("LobbyButtonsPanel/Panel/WorldTournament/Caption#0", StringComparison.Ordinal));
+        // PLAY pulses, so it is left out.
+        var moved = Keyed(desktop).Where(t => !t.Key.Contains("BtnHallPlay", StringComparison.Ordinal) && back.TryGetValue(t.Key, out var rect) && !Same(rect, t.Value))
+            .Select(t => $"{t.Key}: {t.Value} -> {back[t.Key]}").ToList();
+        Assert.True(moved.Count == 0, string.Join(Environment.NewLine, moved));
+    }
+
+    [Fact]
+    public void On_a_phone_every_text_of_the_shops_coin_page_reads()
+    {
+        using var server = BootServer.Start(_folder, "default");
+        using var client = BootClient.Start(Path.Combine(_folder, "device"), server);
+        client.Host.SetScreen(560, 315);
+        client.RunUntil(() => client.InLobby && client.Host.IsDrawn("HourlyBonus/BtnHourlyBonus"));
+        client.RunFor(2);
+        if (client.Host.IsDrawn("StarterPackPromo/Panel/BtnClose"))
+            client.Host.Click("StarterPackPromo/Panel/BtnClose");
+        client.RunFor(1);
+        // The coins' "+" opens the shop at its coin page.
+        client.Host.Click("Credits/BtnBuy");
+        client.RunUntil(() => client.Host.IsDrawn("Shop/Panel"));
+        client.RunFor(3);
+        Assert.True(client.Host.IsDrawn("Shop/Panel/LabelMostPopular"));
+
+        var small = Texts(client, "/Shop/Panel/").Where(t => t.Pixels < ReadablePixels).Select(t => $"{t.Path} '{t.Text}' {t.Pixels:0.0} px").ToList();
+        Assert.True(small.Count == 0, string.Join(Environment.NewLine, small));
+    }
+
+    sealed record Shown(string Path, string Text, float Pixels, bool Overflowing, Rect Rect);
+
+    // The lobby's drawn texts (the popups over it aside), each with its font size on the screen.
+    static List<Shown> Texts(BootClient client, string? under = null)
+    {
+        var shown = new List<Shown>();
+        foreach (var drawn in client.Host.DrawnTexts())
+        {
+            var wanted = under is null ? Views.Any(v => drawn.Path.Contains("/" + v + "/", StringComparison.Ordinal)) : drawn.Path.Contains(under, StringComparison.Ordinal);
+            if (drawn.Text.Trim().Length == 0 || !wanted)
+                continue;
+            if (client.Host.Find(drawn.Path)?.GetComponent<TextBase>() is not { } text)
+                continue;
+            var rect = HeadlessHost.ScreenRectOf(text.Owner);
+            var pixels = text.ShownFontSize * rect.Height / Math.Max(1f, text.Owner.Rect.Size.Y);
+            shown.Add(new Shown(drawn.Path, drawn.Text, pixels, text.IsOverflowing, rect));
+        }
+        return shown;
+    }
+
+    // Each text by its path and, for the tiles made from one template, its place among those of that path.
+    static Dictionary<string, Rect> Keyed(List<Shown> texts)
+    {
+        var keyed = new Dictionary<string, Rect>();
+        foreach (var text in texts)
+        {
+            var n = 0;
+            while (keyed.ContainsKey($"{text.Path}#{n}"))
+                n++;
+            keyed[$"{text.Path}#{n}"] = text.Rect;
+        }
+        return keyed;
+    }
+
+    static bool Inside(Rect rect, float width, float height) => rect.XMin >= -0.5f && rect.YMin >= -0.5f && rect.XMax <= width + 0.5f && rect.YMax <= height + 0.5f;
+
+    static bool Same(Rect a, Rect b) => MathF.Abs(a.X - b.X) < 0.5f && MathF.Abs(a.Y - b.Y) < 0.5f && MathF.Abs(a.Width - b.Width) < 0.5f && MathF.Abs(a.Height - b.Height) < 0.5f;
+}
