@@ -55,7 +55,7 @@ public sealed class BackKeyOrderTests : IDisposable
         Wait(client, 0.6);
         // The id the request names, labelled and without the server's network suffix.
         var shownId = client.Host.TextOf("GDPRForget/Panel/ExternalId");
-        Assert.Matches("^ID: [0-9a-f]+$", shownId);
+        Assert.Matches("^ID: [0-9a-f]{8}\u2026[0-9a-f]{4}$", shownId);
         Escape(client);
         Fast(client, () => !client.Host.IsDrawn("GDPRForget"), 5);
         Wait(client, 1);

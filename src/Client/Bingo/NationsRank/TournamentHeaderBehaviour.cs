@@ -25,6 +25,8 @@ public sealed class TournamentHeaderBehaviour : Behaviour
     [Serialized] LocalizedText? _title;
     [Serialized] TextBase? _txtPercent;
     [Serialized] LocalizationParams? _percentParams;
+    // The phone's corner has no room for the share's sentence at a size that reads there; the place says enough.
+    [Serialized] bool _showsPercent = true;
     readonly Sprite?[] _chests = new Sprite?[LeaguesSO.Codes.Length];
 
     public void SetHeader(string? code, int place, double percent, NationsRankAwardData? award)
@@ -50,7 +52,7 @@ public sealed class TournamentHeaderBehaviour : Behaviour
         var byShare = percent > 0;
         _rankFrame?.SetActive(byShare);
         _leaguePlace?.Owner.SetActive(!byShare);
-        _txtPercent?.Owner.SetActive(byShare);
+        _txtPercent?.Owner.SetActive(byShare && _showsPercent);
         if (!byShare)
             return;
         if (_txtRankValue != null)
@@ -91,6 +93,26 @@ public sealed class TournamentHeaderBehaviour : Behaviour
         view._leaguePlace = node.Image("LeaguePlace", null).Right(-14, 0).Size(height * 0.8f, height * 0.8f).Get<Image>();
         (view._leaguePlace.RaycastTarget, view._leaguePlace.PreserveAspect) = (false, true);
         node.Inactive();
+        return view;
+    }
+
+    /// <summary>
+    /// The header on a phone's narrow corner: the league's name on the top line and the place on the bottom one, at
+    /// the size that reads on a phone's screen (the desktop's proportions shrink them below it); the share is left out.
+    /// </summary>
+    public static TournamentHeaderBehaviour BuildPhone(NodeBuilder parent, float width, float height, float textSize)
+    {
+        var view = Build(parent, width, height);
+        var node = parent.Child("Header");
+        var left = height * 0.95f + 10f;
+        var rankWidth = width * 0.3f;
+        // A long league name shrinks on its line, no smaller than reads.
+        var title = node.Child("Title").TopLeft(left, -2).Size(width - left - 6, height * 0.5f).Get<TextBase>();
+        (title.FontSize, title.Wrap, title.AutoSize, title.MinSize, title.MaxSize) = (textSize + 4f, false, true, textSize, textSize + 4f);
+        view._showsPercent = false;
+        node.Child("Percent").Inactive();
+        node.Child("RankFrame").BottomRight(-4, 2).Size(rankWidth, height * 0.46f);
+        node.Child("RankFrame/RankValue").FontSize(textSize).MinFontSize(textSize);
         return view;
     }
 }

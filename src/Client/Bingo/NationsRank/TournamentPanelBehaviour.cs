@@ -96,6 +96,9 @@ public sealed class TournamentPanelBehaviour : LayeredUIComponentBehaviour
         }
     });
 
+    /// <summary>The size of the phone corner's texts, at which they read on a phone's screen.</summary>
+    const float PhoneText = 32f;
+
     /// <summary>
     /// The phone's choose-cards screen has room only for a strip above its payoffs: the league aimed at and the
     /// countdown on digit tiles. It has no rows; the board itself is the desktop's and the popup's.
@@ -106,9 +109,13 @@ public sealed class TournamentPanelBehaviour : LayeredUIComponentBehaviour
         root.Stretch().Add(out TournamentPanelBehaviour view);
         view._overLayer = true;
         root.Element("TournamentPanelMobile", e => e.In(UiAnim.FadeFrom(0f, 0.3f)).Out(UiAnim.FadeTo(0f, 0.2f)));
-        var panel = root.Shape("Panel", LobbyArt.Card).Center(620, 342).Size(580, 96);
+        var panel = root.Shape("Panel", LobbyArt.Card).Center(610, 342).Size(600, 100);
         panel.Get<Shape>().RaycastTarget = false;
-        Header(panel.ShapeButton("BtnTournamentChest", new ShapeStyle(Color.Clear)).Left(8, 0).Size(330, 84), view, 330, 84);
+        var chest = panel.ShapeButton("BtnTournamentChest", new ShapeStyle(Color.Clear)).Left(6, 0).Size(380, 92);
+        chest.OnClick(view, nameof(OnTournamentChestClick));
+        view._header = TournamentHeaderBehaviour.BuildPhone(chest, 380, 92, PhoneText);
+        (view._header.Owner.Rect.AnchorMin, view._header.Owner.Rect.AnchorMax, view._header.Owner.Rect.SizeDelta) =
+            (System.Numerics.Vector2.Zero, System.Numerics.Vector2.One, System.Numerics.Vector2.Zero);
         view._timer = TournamentTimerBehaviour.Build<TournamentTimerGameBehaviour>(panel.Node("Timer").Right(-12, 0), 46f);
         view._playersContainer = panel.Node("Players").Stretch().Object;
     });

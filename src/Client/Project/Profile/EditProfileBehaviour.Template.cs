@@ -147,7 +147,8 @@ public sealed partial class EditProfileBehaviour
         var overlay = panel.Node(name).Stretch();
         overlay.Add(out picker);
         overlay.Shape("Shade", new ShapeStyle(LobbyArt.Shade, 36f)).Stretch();
-        var card = overlay.Shape("Card", LobbyArt.Card).Center().Size(1040, 680);
+        // On a phone the picker fills the edit card, as popups fill the screen.
+        var card = overlay.Shape("Card", LobbyArt.Card).Center().Size(1040, 680).Add<PhoneFit>();
         card.Label("Title", caption, 42, LobbyArt.Gold).Top(0, -30).Size(900, 60).Localized(term, TextModifier.UpperCase);
         card.ShapeButton("BtnClose", LobbyArt.Disc(LobbyArt.Rose, Color.White), "\u2715", 36).TopRight(20, 20).Size(72, 72).OnClick(picker, nameof(OnBtnClose));
         card.ShapeButton("BtnSet", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), "OK", 38).Localized("ui_ok").Bottom(0, 30).Size(300, 88)
@@ -260,7 +261,11 @@ public sealed partial class EditProfileBehaviour
         frame.Get<Shape>().RaycastTarget = false;
         // Each drum says what it turns, above it (the picker's order of the drums follows the player's language).
         if (caption is { } c)
-            frame.Label("Caption", c.Text, 28, LobbyArt.Lilac).Top(0, 40).Size(width, 36).Localized(c.Term, TextModifier.UpperCase);
+        {
+            // Large enough to read once the picker fills a phone's screen.
+            var label = frame.Label("Caption", c.Text, 36, LobbyArt.Lilac).Top(0, 36).Size(width, 44).Localized(c.Term, TextModifier.UpperCase).Get<TextBase>();
+            (label.AutoSize, label.MinSize, label.MaxSize) = (true, 26f, 36f);
+        }
         var band = frame.Shape("Band", new ShapeStyle(LobbyArt.Violet, 16f, 3f, LobbyArt.Gold)).Center().Size(width - 12, rowHeight);
         band.Get<Shape>().RaycastTarget = false;
         var viewport = frame.Shape("Viewport", new ShapeStyle(LobbyArt.Night.WithAlpha(0.01f))).Center().Size(width, rows * rowHeight).Mask();

@@ -38,11 +38,13 @@ public sealed partial class ProfileNewBehaviour
         title.Text = "Profile";
         title.TitleTerm("PROFILE");
         close.OnClick(view, nameof(OnClose));
-        var star = panel.Shape("Level", LobbyArt.Disc(LobbyArt.Gold, Color.White, 5f)).TopLeft(36, -28).Size(112, 112);
+        // Its caption stays readable when the card fills a phone's screen.
+        var star = panel.Shape("Level", LobbyArt.Disc(LobbyArt.Gold, Color.White, 5f)).TopLeft(30, -22).Size(136, 136);
         star.Get<Shape>().RaycastTarget = false;
-        star.Label("Caption", "LEVEL", 18, LobbyArt.Ink).Top(0, -16).Size(100, 24).Localized("LOBBY_LEVEL", TextModifier.UpperCase);
-        view._txtUserLevel = star.Label("Value", "1", 46, LobbyArt.Ink).Center(0, -8).Size(100, 56).Get<TextBase>();
-        var flag = panel.Image("Flag", null).TopLeft(166, -52).Size(ProfileArt.FlagWidth * 0.8f, ProfileArt.FlagHeight * 0.8f);
+        var caption = star.Label("Caption", "LEVEL", 30, LobbyArt.Ink).Top(0, -18).Size(120, 36).Localized("LOBBY_LEVEL", TextModifier.UpperCase).Get<TextBase>();
+        (caption.AutoSize, caption.MinSize, caption.MaxSize) = (true, 24f, 30f);
+        view._txtUserLevel = star.Label("Value", "1", 48, LobbyArt.Ink).Center(0, -14).Size(120, 60).Get<TextBase>();
+        var flag = panel.Image("Flag", null).TopLeft(182, -56).Size(ProfileArt.FlagWidth * 0.8f, ProfileArt.FlagHeight * 0.8f);
         flag.Get<Image>().RaycastTarget = false;
         flag.Add<UserFlagBehaviour>(f => (f.Countries, f.FlagImage) = (ProfileArt.Countries(), flag.Get<Image>()));
         view._flagBehaviour = flag.Get<UserFlagBehaviour>();

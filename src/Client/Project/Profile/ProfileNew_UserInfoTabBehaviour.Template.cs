@@ -58,37 +58,41 @@ public sealed partial class ProfileNew_UserInfoTabBehaviour
     static void BuildCounts(NodeBuilder tab, ProfileNew_UserInfoTabBehaviour view)
     {
         var grid = tab.Node("Counts").TopRight(0, 0).Size(950, 380).Grid(new Vector2(465, 116), new Vector2(20, 16), 2);
-        view._txtRoundsPlayed = Tile(grid, "RoundsPlayed", "PROFILE_ROUNDS_PLAYED", "Rounds played", "\u25CE", LobbyArt.Sky);
-        view._txtTotalBingo = Tile(grid, "TotalBingo", "PROFILE_TOTAL_BINGO", "Total bingo", "\u2605", LobbyArt.Rose);
-        view._txtPlayerSince = Tile(grid, "PlayerSince", "PROFILE_PLAYER_SINCE", "Player since", "\u2691", LobbyArt.Mint);
-        view._txtCollectionsCompleted = Tile(grid, "CollectionsCompleted", "PROFILE_COLLECTIONS_COMPLETED", "Collections completed", "\u2663", LobbyArt.Lilac);
-        view._txtCardsPlayed = Tile(grid, "CardsPlayed", "PROFILE_CARDS_PLAYED", "Cards played", "\u25A6", LobbyArt.Amber);
-        view._txtBoosterUsed = Tile(grid, "BoostersUsed", "PROFILE_BOOSTERS_USED", "Boosters used", "\u26A1", LobbyArt.Violet);
+        view._txtRoundsPlayed = Tile(grid, view, "RoundsPlayed", "PROFILE_ROUNDS_PLAYED", "Rounds played", "\u25CE", LobbyArt.Sky);
+        view._txtTotalBingo = Tile(grid, view, "TotalBingo", "PROFILE_TOTAL_BINGO", "Total bingo", "\u2605", LobbyArt.Rose);
+        view._txtPlayerSince = Tile(grid, view, "PlayerSince", "PROFILE_PLAYER_SINCE", "Player since", "\u2691", LobbyArt.Mint);
+        view._txtCollectionsCompleted = Tile(grid, view, "CollectionsCompleted", "PROFILE_COLLECTIONS_COMPLETED", "Collections completed", "\u2663", LobbyArt.Lilac);
+        view._txtCardsPlayed = Tile(grid, view, "CardsPlayed", "PROFILE_CARDS_PLAYED", "Cards played", "\u25A6", LobbyArt.Amber);
+        view._txtBoosterUsed = Tile(grid, view, "BoostersUsed", "PROFILE_BOOSTERS_USED", "Boosters used", "\u26A1", LobbyArt.Violet);
     }
 
-    static TextBase Tile(NodeBuilder grid, string name, string term, string caption, string glyph, Color color)
+    static TextBase Tile(NodeBuilder grid, ProfileNew_UserInfoTabBehaviour view, string name, string term, string caption, string glyph, Color color)
     {
         var tile = grid.Shape(name, new ShapeStyle(LobbyArt.Dusk, 24f, 2f, LobbyArt.Lilac, GradientTop: LobbyArt.Violet, GradientBottom: LobbyArt.Dusk));
         tile.Get<Shape>().RaycastTarget = false;
-        tile.Icon("Icon", color, glyph, 76).Left(18, 0);
+        view._tileIcons.Add(tile.Icon("Icon", color, glyph, 76).Left(18, 0).Object);
         var label = tile.Label("Caption", caption, 26, LobbyArt.Lilac, TextAlignment.MiddleLeft).TopLeft(110, -12).Size(340, 40)
             .Localized(term).Get<TextBase>();
         (label.Wrap, label.AutoSize, label.MinSize, label.MaxSize) = (false, true, 16f, 26f);
-        return tile.Label("Value", "0", 40, Color.White, TextAlignment.MiddleLeft).BottomLeft(110, 10).Size(340, 56).Get<TextBase>();
+        view._tileCaptions.Add(label);
+        var value = tile.Label("Value", "0", 40, Color.White, TextAlignment.MiddleLeft).BottomLeft(110, 10).Size(340, 56).Get<TextBase>();
+        view._tileValues.Add(value);
+        return value;
     }
 
     static void BuildPlaces(NodeBuilder tab, ProfileNew_UserInfoTabBehaviour view)
     {
         var strip = tab.Shape("WorldTournament", LobbyArt.Well).BottomRight(0, 0).Size(950, 210);
         strip.Get<Shape>().RaycastTarget = false;
-        strip.Label("Caption", "World tournament", 28, LobbyArt.Gold).Top(0, -10).Size(900, 40).Localized("LOBBY_WORLD_TOURNAMENT", TextModifier.UpperCase);
+        view._placesCaption = strip.Label("Caption", "World tournament", 28, LobbyArt.Gold).Top(0, -10).Size(900, 40)
+            .Localized("LOBBY_WORLD_TOURNAMENT", TextModifier.UpperCase).Get<TextBase>();
         var row = strip.Node("Places").Bottom(0, 14).Size(920, 150).Row(10f);
         row.Get<HorizontalLayout>().ChildAlignment = ChildAlignment.MiddleCenter;
         foreach (var (name, term, caption, glyph, fill) in ProfileArt.Places)
         {
             var slot = row.Node(name).Size(122, 150).LayoutSize(122, 150);
-            slot.Icon("Medal", fill, glyph, 70).Top(0, 0);
-            slot.Label("Name", caption, 20, LobbyArt.Lilac).Center(0, -14).Size(122, 28).Localized(term);
+            view._placeMedals.Add(slot.Icon("Medal", fill, glyph, 70).Top(0, 0).Object);
+            view._placeNames.Add(slot.Label("Name", caption, 20, LobbyArt.Lilac).Center(0, -14).Size(122, 28).Localized(term).Object);
             var amount = slot.Label("Amount", "0", 34, Color.White).Bottom(0, 0).Size(122, 44).Get<TextBase>();
             view._placements.Add(new Placement { Name = name, TxtAmount = amount });
         }

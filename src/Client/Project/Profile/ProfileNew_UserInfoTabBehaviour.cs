@@ -8,6 +8,7 @@ using Korvane.Audio;
 using Platform.Hosting;
 using Platform.Scenes;
 using Platform.Text;
+using Platform.UI;
 using Project.UI;
 using Project.Users;
 using Popups = Project.UI.PopupConfig;
@@ -43,6 +44,13 @@ public sealed partial class ProfileNew_UserInfoTabBehaviour : MediatedBehaviour
     [Serialized] TextBase? _txtCardsPlayed;
     [Serialized] TextBase? _txtBoosterUsed;
     [Serialized] List<Placement> _placements = [];
+    [Serialized] List<TextBase> _tileCaptions = [];
+    [Serialized] List<TextBase> _tileValues = [];
+    [Serialized] List<SceneObject> _tileIcons = [];
+    [Serialized] TextBase? _placesCaption;
+    [Serialized] List<SceneObject> _placeMedals = [];
+    [Serialized] List<SceneObject> _placeNames = [];
+    bool? _arrangedForPhone;
 
     protected override void OnAwake()
     {
@@ -54,7 +62,55 @@ public sealed partial class ProfileNew_UserInfoTabBehaviour : MediatedBehaviour
     {
         CheckElements();
         Fill();
+        Arrange(PhoneFit.IsPhoneScreen());
     }
+
+    // The window can become a phone's and back while the tab is open.
+    protected override void OnFrame()
+    {
+        var phone = PhoneFit.IsPhoneScreen();
+        if (phone != _arrangedForPhone)
+            Arrange(phone);
+    }
+
+    /// <summary>
+    /// On a phone the card fills the screen and its texts are still small: the tiles drop their pictures so that the
+    /// captions take the whole width at a readable size, and the places keep their medals, larger, and their counts.
+    /// </summary>
+    void Arrange(bool phone)
+    {
+        _arrangedForPhone = phone;
+        foreach (var icon in _tileIcons)
+            icon.SetActive(!phone);
+        var left = phone ? 24f : 110f;
+        foreach (var caption in _tileCaptions)
+        {
+            caption.Owner.Rect.AnchoredPosition = new System.Numerics.Vector2(left, -12f);
+            caption.Owner.Rect.SizeDelta = new System.Numerics.Vector2(phone ? 425f : 340f, phone ? 46f : 40f);
+            (caption.MinSize, caption.MaxSize) = phone ? (PhoneTextSize, PhoneTextSize + 4f) : (16f, 26f);
+        }
+        foreach (var value in _tileValues)
+        {
+            value.Owner.Rect.AnchoredPosition = new System.Numerics.Vector2(left, 10f);
+            value.Owner.Rect.SizeDelta = new System.Numerics.Vector2(phone ? 425f : 340f, 56f);
+        }
+        if (_placesCaption != null)
+            _placesCaption.FontSize = phone ? PhoneTextSize + 2f : 28f;
+        foreach (var name in _placeNames)
+            name.SetActive(!phone);
+        // The medals grow into the room the names leave.
+        foreach (var medal in _placeMedals)
+        {
+            medal.Rect.LocalScale = phone ? new System.Numerics.Vector3(1.3f) : System.Numerics.Vector3.One;
+            medal.Rect.AnchoredPosition = new System.Numerics.Vector2(0f, phone ? -16f : 0f);
+        }
+        foreach (var placement in _placements)
+            if (placement.TxtAmount != null)
+                placement.TxtAmount.FontSize = phone ? 40f : 34f;
+    }
+
+    /// <summary>The smallest text of the tab on a phone, in the card's units: about 9 pixels once the card fills a phone.</summary>
+    public const float PhoneTextSize = 32f;
 
     protected override void OnDestroyed()
     {

@@ -52,6 +52,25 @@ public sealed class HintTests : IDisposable
     public void A_bubble_sticking_out_moves_back_inside_its_parent(float halfWidth, float parentHalfWidth, float x, float limit, float correction) =>
         Assert.Equal(correction, HintBehaviour.Correction(halfWidth, parentHalfWidth, x, limit));
 
+    [Theory]
+    [InlineData(true, 20f)]
+    [InlineData(true, 48f)]
+    [InlineData(false, 20f)]
+    public void A_bubble_and_its_tip_rest_clear_of_the_area_they_point_at(bool tailUp, float areaHalfHeight)
+    {
+        var hint = Platform.Scenes.SceneObject.Instantiate(Platform.Assets.TemplateCatalog.Get("Components/Hint")!, _lobby.Ui.Root);
+        var rect = hint.Rect;
+        var area = new Vector3(0.3f, 0.2f, 0f);
+        rect.Position = area;
+        var atArea = rect.AnchoredPosition.Y;
+
+        hint.GetComponent<HintBehaviour>()!.SetPositionAndSize(new Vector2(420, 110), area, areaHalfHeight, tailUp);
+
+        // The bubble's near edge, 55 from its centre, and the tip 14 beyond it, stay outside the area's half-height.
+        var gap = (tailUp ? atArea - rect.AnchoredPosition.Y : rect.AnchoredPosition.Y - atArea) - 55f - 14f;
+        Assert.True(gap >= areaHalfHeight, $"gap {gap} inside the area's half-height {areaHalfHeight}");
+    }
+
     void Show(ShowHintNotice notice)
     {
         _lobby.Ui.Core.SendNotice(ProjectUINoticeKey.ShowHint, notice);

@@ -31,7 +31,7 @@ public sealed class PhonePopupLayoutTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    public static TheoryData<string> Popups => ["Settings", "SystemMessage", "DailyBonus", "DailyWheel", "ChooseLanguage", "BeSocial", "Shop"];
+    public static TheoryData<string> Popups => ["Settings", "SystemMessage", "DailyBonus", "DailyWheel", "ChooseLanguage", "BeSocial", "Shop", "ProfileNew"];
 
     void Show(string popup)
     {
@@ -45,6 +45,7 @@ public sealed class PhonePopupLayoutTests : IDisposable
                 "DailyWheel" => PopupConfig.DailyWheel,
                 "BeSocial" => PopupConfig.BeSocial,
                 "Shop" => PopupConfig.Shop,
+                "ProfileNew" => PopupConfig.ProfileNew,
                 _ => PopupConfig.ChooseLanguage,
             }));
         _game.Ui.RunUntil(() => _game.Ui.Host.IsDrawn(popup + "/Panel"));

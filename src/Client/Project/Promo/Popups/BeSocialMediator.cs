@@ -44,7 +44,8 @@ public sealed class ConnectToFacebookPromoExtension(PopupConfigBase config, Scen
     protected override void BindCommands()
     {
         base.BindCommands();
+        // Bound on the core, not the extension: the completion outlives the popup until the promo is completed.
         if (!Facade!.IsCommandBound(PromoCompleteNoticeKey.ConnectToFacebookPromoComplete, typeof(ConnectToFacebookPromoCompleteCommand)))
-            BindCommand<ConnectToFacebookPromoCompleteCommand>(PromoCompleteNoticeKey.ConnectToFacebookPromoComplete);
+            Facade.BindCommand<ConnectToFacebookPromoCompleteCommand>(PromoCompleteNoticeKey.ConnectToFacebookPromoComplete);
     }
 }

@@ -23,8 +23,9 @@ public sealed class GetBoostersPromoExtension(PopupConfigBase config, SceneObjec
     protected override void BindCommands()
     {
         base.BindCommands();
+        // Bound on the core, not the extension: the completion outlives the popup until the promo is completed.
         if (!Facade!.IsCommandBound(PromoCompleteNoticeKey.GetBoostersPromoComplete, typeof(GetBoostersPromoCompleteCommand)))
-            BindCommand<GetBoostersPromoCompleteCommand, PurchaseData>(PromoCompleteNoticeKey.GetBoostersPromoComplete);
+            Facade.BindCommand<GetBoostersPromoCompleteCommand, PurchaseData>(PromoCompleteNoticeKey.GetBoostersPromoComplete);
         BindCommand<GetBoostersPromoUpdateBoosterProductsCommand>(GetBoostersPromoNoticeKey.UpdateBoosterProducts);
         BindCommand<GetBoostersPromoUpdateBoostersCommand>(GetBoostersPromoNoticeKey.UpdateBoosters);
     }

@@ -24,7 +24,8 @@ public sealed class LimitedTimeBundlePromoExtension(PopupConfigBase config, Scen
     {
         base.BindCommands();
         BindCommand<UpdateLimitedTimeBundlePromoCommand>(ProjectPromoNoticeKey.UpdateLimitedTimeBundlePack);
+        // Bound on the core, not the extension: the completion outlives the popup until the promo is completed.
         if (!Facade!.IsCommandBound(PromoCompleteNoticeKey.LimitedTimeBundlePromoComplete, typeof(LimitedTimeBundlePromoCompleteCommand)))
-            BindCommand<LimitedTimeBundlePromoCompleteCommand, PurchaseData>(PromoCompleteNoticeKey.LimitedTimeBundlePromoComplete);
+            Facade.BindCommand<LimitedTimeBundlePromoCompleteCommand, PurchaseData>(PromoCompleteNoticeKey.LimitedTimeBundlePromoComplete);
     }
 }

@@ -20,7 +20,8 @@ public sealed class LuckySalePromoExtension(PopupConfigBase config, SceneObject 
     protected override void BindCommands()
     {
         base.BindCommands();
+        // Bound on the core, not the extension: the completion outlives the popup until the promo is completed.
         if (!Facade!.IsCommandBound(PromoCompleteNoticeKey.LuckyPromoComplete, typeof(LuckySalePromoCompleteCommand)))
-            BindCommand<LuckySalePromoCompleteCommand, PurchaseData>(PromoCompleteNoticeKey.LuckyPromoComplete);
+            Facade.BindCommand<LuckySalePromoCompleteCommand, PurchaseData>(PromoCompleteNoticeKey.LuckyPromoComplete);
     }
 }

@@ -24,8 +24,9 @@ public abstract class SalePromoExtension<TMediator, TCommand>(PopupConfigBase co
     protected override void BindCommands()
     {
         base.BindCommands();
+        // Bound on the core, not the extension: the completion outlives the popup until the promo is completed.
         if (!Facade!.IsCommandBound(key, typeof(TCommand)))
-            BindCommand<TCommand, PurchaseData>(key);
+            Facade.BindCommand<TCommand, PurchaseData>(key);
     }
 
     /// <summary>Registers the extension's and its mediator's constructors and returns its type, for the popup table.</summary>

@@ -21,7 +21,8 @@ public sealed class StarterPackPromoExtension(PopupConfigBase config, SceneObjec
     {
         base.BindCommands();
         BindCommand<UpdateStarterPackPromoCommand>(ProjectPromoNoticeKey.UpdateStarterPack);
+        // Bound on the core, not the extension: the completion outlives the popup until the promo is completed.
         if (!Facade!.IsCommandBound(PromoCompleteNoticeKey.StarterPackPromoComplete, typeof(StarterPackPromoCompleteCommand)))
-            BindCommand<StarterPackPromoCompleteCommand, PurchaseData>(PromoCompleteNoticeKey.StarterPackPromoComplete);
+            Facade.BindCommand<StarterPackPromoCompleteCommand, PurchaseData>(PromoCompleteNoticeKey.StarterPackPromoComplete);
     }
 }

@@ -12,10 +12,10 @@ public sealed class GDPRForgetBingo : GDPRForgetMePopup
     public override void Show(object? data)
     {
         // The player's id as the settings show it: the network suffix ("|fb") is the server's, not the player's.
-        // Labelled as the settings label it, so the player reads it as their id.
+        // Labelled and shortened as the settings show it, so the player reads it as the id they know.
         if (data is IList<object?> { Count: > 1 } list && list[1] is string externalId && externalIdText is not null)
         {
-            var id = externalId.Split('|')[0];
+            var id = global::Project.Settings.SettingsBehaviour.ShownId(externalId.Split('|')[0]);
             if (externalIdText.Owner.GetComponent<LocalizationParams>() is { } label)
                 label.SetParameterValue("USER_ID", id, localize: false);
             else
