@@ -166,6 +166,10 @@ public sealed class ThanksgivingTests : IDisposable
         Assert.Equal(["ticket:5", "holiday_currency:50", "ticket:10"], Rewards());
         Assert.Equal(140, _game.HolidayCurrencyCount);
         Assert.True(_view.IsChestPopupShown);
+        // Each reward of the chest shows what it is as well as how many.
+        var items = _host.Headless.Find("ChestPopup/Panel/Items")!.Rect;
+        Assert.Equal(["Holiday coins +50", "Coins +10"], Enumerable.Range(0, items.ChildCount).Select(i => items.GetChild(i))
+            .Select(r => r.Find("Name")!.Owner.GetComponent<Platform.Text.Text>()!.Text + " " + r.Find("Count")!.Owner.GetComponent<Platform.Text.Text>()!.Text));
         _host.InFrame(_view.OnClickCollectChest);
         Assert.Equal(20, _game.MovePrice);
 

@@ -562,7 +562,7 @@ public sealed class PromoPopupTests : IDisposable
         view.Packs[0].Owner.GetComponentsInChildren(false, lines);
         Assert.Equal([("currency_Easter", "50", "Carrots"), ("instant_win", "2", "Instant Win"), ("ticket", "600", "COINS")],
             lines.Select(l => (l.Icon?.Name, l.AmountText, l.NameText)));
-        Assert.Equal(("$9.99", "5", "$4.99"), (_ui.Host.TextOf("pack_holiday_pack/PriceOld/TxtPriceOld"), _ui.Host.TextOf("pack_holiday_pack/LabelSave/TxtSave"), _ui.Host.TextOf("pack_holiday_pack/BtnBuy/TxtPrice")));
+        Assert.Equal(("$9.99", "$5", "$4.99"), (_ui.Host.TextOf("pack_holiday_pack/PriceOld/TxtPriceOld"), _ui.Host.TextOf("pack_holiday_pack/LabelSave/TxtSave"), _ui.Host.TextOf("pack_holiday_pack/BtnBuy/TxtPrice")));
         Assert.Equal(("EUR 4.99", false, false), (_ui.Host.TextOf("pack_holiday_pack_eur/BtnBuy/TxtPrice"), _ui.Host.IsDrawn("pack_holiday_pack_eur/PriceOld"), _ui.Host.IsDrawn("pack_holiday_pack_eur/LabelSave")));
 
         _ui.Host.Click("pack_holiday_pack_eur/BtnBuy");

@@ -43,8 +43,9 @@ public sealed class HolidaySalePack : Behaviour
         _labelSave?.SetActive(discounted);
         if (discounted)
         {
-            // Through decimals, so 9.99 less 4.99 reads 5 and not a float's 5.0000005.
-            SetText(_txtSave, ((double)((decimal)product.PriceOld - (decimal)product.Price)).ToString(CultureInfo.InvariantCulture));
+            // The saving is money like the prices beside it and reads in their form ("$5", "EUR 5"), not as a bare
+            // number that could be coins or a percentage; through decimals, so 9.99 less 4.99 is 5, not 5.0000005.
+            SetText(_txtSave, Price((float)((decimal)product.PriceOld - (decimal)product.Price), product.Currency));
             SetText(_txtPriceOld, Price(product.PriceOld, product.Currency));
         }
         SetText(_txtPrice, Price(product.Price, product.Currency));

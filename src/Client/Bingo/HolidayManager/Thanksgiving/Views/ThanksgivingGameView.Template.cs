@@ -208,9 +208,9 @@ public sealed partial class ThanksgivingGameView
     static void BuildChestPopup(NodeBuilder root, ThanksgivingGameView view)
     {
         var card = Popup(root, "ChestPopup", "thx_chest_opened", "Chest opened!", 900, 600, out var shade);
-        view._chestPicture = card.Image("Chest", ThanksgivingArt.Picture("chest0")).Top(0, -110).Size(170, 170).Get<Image>();
+        view._chestPicture = card.Image("Chest", ThanksgivingArt.Picture("chest0")).Top(0, -100).Size(160, 160).Get<Image>();
         view._chestPicture.RaycastTarget = false;
-        view._chestItems = card.Node("Items").Stretch(80, 290, 80, 140).Row(16f).Object;
+        view._chestItems = card.Node("Items").Stretch(80, 265, 80, 135).Row(16f).Object;
         card.ShapeButton("BtnCollectChest", ThanksgivingArt.GreenPill, "Collect", 36).Bottom(0, 30).Size(300, 90).Localized("COLLECT")
             .OnClick(view, nameof(OnClickCollectChest));
         view._chestPopup = shade.Object;
@@ -219,7 +219,9 @@ public sealed partial class ThanksgivingGameView
     /// <summary>The shared paged rules: how the garden works, then every crop with its reward in each level.</summary>
     static HolidayUIRulesPopup BuildRulesPopup(NodeBuilder root)
     {
-        var card = Popup(root, "RulesPopup", "thx_rules", "How to play", 1040, 900, out var shade);
+        var card = Popup(root, "RulesPopup", "thx_rules", "How to play", 1040, 860, out var shade);
+        // Below the header, so the balance, the VIP button and the exits stay whole above the card and its close.
+        card.Center(0, -70);
         shade.Add(out HolidayUIRulesPopup popup);
         var intro = card.Node("PageHowTo").Stretch(40, 130, 40, 130);
         intro.Image("Puppy", ThanksgivingArt.Picture("puppy")).Center(-260, 120).Size(200, 200).Get<Image>().RaycastTarget = false;

@@ -9,30 +9,36 @@ using Project.Lobby;
 
 namespace HolidayManager.Thanksgiving.Views;
 
-/// <summary>A reward shown in a popup: its currency's picture over its count.</summary>
+/// <summary>A reward shown in a popup: its currency's picture over its name and count.</summary>
 public static class ThanksgivingRewardItem
 {
     public static SceneObject Create(SceneObject parent, CurrencyReward reward)
     {
         var item = new SceneObject("Reward", parent);
-        item.Rect.SizeDelta = new Vector2(140, 170);
+        item.Rect.SizeDelta = new Vector2(200, 200);
         var frame = new SceneObject("Icon", item);
         frame.Rect.AnchorMin = frame.Rect.AnchorMax = new Vector2(0.5f, 1f);
-        frame.Rect.SizeDelta = new Vector2(120, 120);
-        frame.Rect.AnchoredPosition = new Vector2(0, -64);
+        frame.Rect.SizeDelta = new Vector2(110, 110);
+        frame.Rect.AnchoredPosition = new Vector2(0, -58);
         ThanksgivingArt.CurrencyIcon(frame, reward.currencyId);
-        var count = new SceneObject("Count", item);
-        count.Rect.AnchorMin = count.Rect.AnchorMax = new Vector2(0.5f, 0f);
-        count.Rect.SizeDelta = new Vector2(140, 44);
-        count.Rect.AnchoredPosition = new Vector2(0, 22);
-        var text = count.AddComponent<Text>();
-        text.Text = "+" + reward.count.ToString(CultureInfo.InvariantCulture);
-        text.FontSize = 36;
-        text.Color = LobbyArt.Gold;
+        Label(item, "Name", Widgets.HolidayRewardView.NameOf(reward.currencyId), 26, ThanksgivingArt.Cream, 64);
+        Label(item, "Count", "+" + reward.count.ToString(CultureInfo.InvariantCulture), 36, LobbyArt.Gold, 22);
+        return item;
+    }
+
+    static void Label(SceneObject item, string name, string value, float size, Color color, float y)
+    {
+        var node = new SceneObject(name, item);
+        node.Rect.AnchorMin = node.Rect.AnchorMax = new Vector2(0.5f, 0f);
+        node.Rect.SizeDelta = new Vector2(200, size + 8);
+        node.Rect.AnchoredPosition = new Vector2(0, y);
+        var text = node.AddComponent<Text>();
+        text.Text = value;
+        text.FontSize = size;
+        text.Color = color;
         text.Alignment = TextAlignment.MiddleCenter;
         text.RaycastTarget = false;
-        var outline = count.AddComponent<Outline>();
+        var outline = node.AddComponent<Outline>();
         (outline.EffectColor, outline.EffectDistance) = (LobbyArt.Ink, new Vector2(2f, -2f));
-        return item;
     }
 }

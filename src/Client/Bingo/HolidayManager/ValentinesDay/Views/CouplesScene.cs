@@ -191,11 +191,15 @@ public static class CouplesScene
         track.Get<Shape>().RaycastTarget = false;
         for (var i = 0; i < Slots; i++)
         {
-            var x = 150 + i * width;
             // Thresholds count from the stage's start, so each slot's bar runs from the track's start to its reward.
+            // Every bar lies under every slot: a later bar running past a reached slot leaves its count readable.
             var bar = node.Image("Bar" + i, null, LobbyArt.Gold).BottomLeft(154, 38).Size((i + 1) * width - 8, 32).Filled(FillMethod.Horizontal, 0f);
             bar.Get<Image>().RaycastTarget = false;
             bars.Add(bar.Get<Image>());
+        }
+        for (var i = 0; i < Slots; i++)
+        {
+            var x = 150 + i * width;
             var slot = node.Shape("Reward" + i, LobbyArt.Disc(skin.Main, Color.White, 4f)).BottomLeft(x + width - 52, 70).Size(96, 96);
             slot.Get<Shape>().RaycastTarget = false;
             // A reached reward gets its tick on a badge at the corner, clear of the reward and its count.
