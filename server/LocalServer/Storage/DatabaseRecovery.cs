@@ -37,6 +37,89 @@ public static class DatabaseRecovery
     // Past a bad part of a table the reader tries further and further rowids, up to about a million rows on.
     const int SkipAttempts = 21;
 
+    // SQLite's primary result codes for a file that is not a sound database.
+    const int SqliteCorrupt = 11;
+    const int SqliteNotADatabase = 26;
+
+    /// <summary>The new file while it is being made; it is whole once it has the name <see cref="Built"/>.</summary>
+    internal const string Building = ".recovering";
+
+    internal const string Built = ".recovered";
+
+    static readonly string[] Companions = ["", "-wal", "-shm"];
+
+    /// <summary>
+    /// Whether SQLite's failure says the file is not a sound database. A file that is locked, full, read-only or out of
+    /// reach is whole: it is to be tried again as it is, never made anew.
+    /// </summary>
+    public static bool IsDamage(SqliteException failure) => (failure.SqliteErrorCode & 0xFF) is SqliteCorrupt or SqliteNotADatabase;
+
+    /// <summary>
+    /// Puts a database made anew from the damaged one at <paramref name="path"/> in its place, the damaged file (with
+    /// its log) kept as <paramref name="aside"/>. The damaged file stays where it is until the new one is whole, so a
+    /// recovery that fails (a full disk) or is cut short (a killed process) leaves the player's file to be tried again,
+    /// never a new one in its place.
+    /// </summary>
+    public static RecoveryReport Replace(string path, string aside, long now)
+    {
+        var building = path + Building;
+        RemoveFiles(building);
+        RecoveryReport report;
+        try
+        {
+            foreach (var companion in Companions)
+            {
+                if (File.Exists(path + companion))
+                    File.Copy(path + companion, aside + companion, overwrite: true);
+            }
+            report = Recover(aside, building, now);
+            // One file with no log beside it, so that it can be renamed into place: its log is written into it as
+            // the last connection leaves it.
+            SqliteConnection.ClearAllPools();
+            using (var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = building, Pooling = false }.ToString()))
+            {
+                connection.Open();
+                using var command = connection.CreateCommand();
+                command.CommandText = "PRAGMA journal_mode=DELETE;";
+                if (command.ExecuteScalar() is not "delete")
+                    throw new IOException($"The recovered database '{building}' keeps its log apart");
+            }
+            File.Move(building, path + Built, overwrite: true);
+        }
+        catch
+        {
+            SqliteConnection.ClearAllPools();
+            RemoveFiles(building);
+            RemoveFiles(aside);
+            throw;
+        }
+        FinishInterrupted(path);
+        return report;
+    }
+
+    /// <summary>
+    /// Ends a recovery the process did not finish: a new file that was made whole takes the damaged one's place (whose
+    /// copy is aside already); one left half made is removed.
+    /// </summary>
+    public static void FinishInterrupted(string path)
+    {
+        SqliteConnection.ClearAllPools();
+        if (File.Exists(path + Built))
+        {
+            // The damaged file's log would otherwise be read into the new file.
+            foreach (var companion in Companions[1..])
+                File.Delete(path + companion);
+            File.Move(path + Built, path, overwrite: true);
+        }
+        RemoveFiles(path + Building);
+    }
+
+    static void RemoveFiles(string path)
+    {
+        foreach (var companion in Companions)
+            File.Delete(path + companion);
+    }
+
     public static RecoveryReport Recover(string damagedPath, string newPath, long now)
     {
         var target = new ServerDatabase(newPath);
