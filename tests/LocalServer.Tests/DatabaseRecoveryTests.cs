@@ -113,6 +113,28 @@ public sealed class DatabaseRecoveryTests : IAsyncLifetime
         Assert.Equal(777, account["credits"]!.GetValue<long>());
     }
 
+    /// <summary>
+    /// A row the new file cannot take (here a trigger refuses it, as a full disk would) is no row lost to damage: the
+    /// recovery fails instead of reporting the account gone.
+    /// </summary>
+    [Fact]
+    public async Task A_row_the_new_file_cannot_take_fails_the_recovery()
+    {
+        await _server.RestartAsync(path =>
+        {
+            var target = path + ".new";
+            _ = new ServerDatabase(target);
+            using (var connection = Connect(target))
+            using (var trigger = connection.CreateCommand())
+            {
+                trigger.CommandText = "CREATE TRIGGER full BEFORE INSERT ON accounts BEGIN SELECT RAISE(FAIL, 'database or disk is full'); END;";
+                trigger.ExecuteNonQuery();
+            }
+
+            Assert.Throws<SqliteException>(() => DatabaseRecovery.Recover(path, target, 0));
+        });
+    }
+
     /// <summary>A process that ended after the new file was whole but before it was in place: the next start puts it there.</summary>
     [Fact]
     public async Task A_recovery_cut_short_after_its_new_file_was_made_is_finished_at_the_next_start()

@@ -245,25 +245,35 @@ public static class DatabaseRecovery
     {
         long read = 0;
         var last = after;
+        using var select = from.CreateCommand();
+        select.CommandText = $"SELECT rowid, {list} FROM \"{table}\" WHERE rowid > $after ORDER BY rowid;";
+        select.Parameters.AddWithValue("$after", after);
+        SqliteDataReader? reader = null;
         try
         {
-            using var select = from.CreateCommand();
-            select.CommandText = $"SELECT rowid, {list} FROM \"{table}\" WHERE rowid > $after ORDER BY rowid;";
-            select.Parameters.AddWithValue("$after", after);
-            using var reader = select.ExecuteReader();
-            while (reader.Read())
+            while (true)
             {
-                for (var i = 0; i < count; i++)
-                    insert.Parameters[i].Value = reader.IsDBNull(i + 1) ? DBNull.Value : reader.GetValue(i + 1);
-                last = reader.GetInt64(0);
+                try
+                {
+                    reader ??= select.ExecuteReader();
+                    if (!reader.Read())
+                        return (read, last, false);
+                    for (var i = 0; i < count; i++)
+                        insert.Parameters[i].Value = reader.IsDBNull(i + 1) ? DBNull.Value : reader.GetValue(i + 1);
+                    last = reader.GetInt64(0);
+                }
+                catch (SqliteException)
+                {
+                    return (read, last, true);
+                }
+                // Only what cannot be read is damage: a row that cannot be written (a full disk) fails the recovery.
                 insert.ExecuteNonQuery();
                 read++;
             }
-            return (read, last, false);
         }
-        catch (SqliteException)
+        finally
         {
-            return (read, last, true);
+            reader?.Dispose();
         }
     }
 
