@@ -37,9 +37,10 @@ public static class DatabaseRecovery
     // Past a bad part of a table the reader tries further and further rowids, up to about a million rows on.
     const int SkipAttempts = 21;
 
-    // SQLite's primary result codes for a file that is not a sound database.
-    const int SqliteCorrupt = 11;
-    const int SqliteNotADatabase = 26;
+    // SQLite's primary result codes of a file that is sound but cannot be used now: no right to it, locked by
+    // another program, out of memory, read-only, interrupted, an input or output failure, a full disk, a file that
+    // cannot be opened, a lock protocol failure, refused by an authorizer.
+    static readonly HashSet<int> Unusable = [3, 5, 6, 7, 8, 9, 10, 13, 14, 15, 23];
 
     /// <summary>The new file while it is being made; it is whole once it has the name <see cref="Built"/>.</summary>
     internal const string Building = ".recovering";
@@ -49,10 +50,10 @@ public static class DatabaseRecovery
     static readonly string[] Companions = ["", "-wal", "-shm"];
 
     /// <summary>
-    /// Whether SQLite's failure says the file is not a sound database. A file that is locked, full, read-only or out of
-    /// reach is whole: it is to be tried again as it is, never made anew.
+    /// Whether SQLite's failure may say the file is not a sound database. A file that is locked, full, read-only or out
+    /// of reach is whole: it is to be tried again as it is, never made anew.
     /// </summary>
-    public static bool IsDamage(SqliteException failure) => (failure.SqliteErrorCode & 0xFF) is SqliteCorrupt or SqliteNotADatabase;
+    public static bool IsDamage(SqliteException failure) => !Unusable.Contains(failure.SqliteErrorCode & 0xFF);
 
     /// <summary>
     /// Puts a database made anew from the damaged one at <paramref name="path"/> in its place, the damaged file (with
