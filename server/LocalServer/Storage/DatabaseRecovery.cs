@@ -104,9 +104,9 @@ public static class DatabaseRecovery
     /// </summary>
     public static void FinishInterrupted(string path)
     {
-        SqliteConnection.ClearAllPools();
         if (File.Exists(path + Built))
         {
+            SqliteConnection.ClearAllPools();
             // The damaged file's log would otherwise be read into the new file.
             foreach (var companion in Companions[1..])
                 File.Delete(path + companion);
