@@ -63,6 +63,8 @@ public static class DatabaseRecovery
     /// </summary>
     public static RecoveryReport Replace(string path, string aside, long now)
     {
+        // No connection of this process may write the file's log while it is copied.
+        SqliteConnection.ClearAllPools();
         var building = path + Building;
         RemoveFiles(building);
         RecoveryReport report;
