@@ -106,6 +106,8 @@ public sealed class NetworkChangeTests : IAsyncLifetime
         var social = await _server.AccountAsync("1000|fb");
         Assert.Equal((777, 500), (social["credits"]!.GetValue<long>(), social["rating"]!.GetValue<long>()));
         Assert.Null(Envelope.CodeOf(await _server.GameAsync("loadPromos", KeyOf(chosen))));
+        // The guest's balance went on with the social account: the used-up guest's own key plays no more.
+        Assert.Equal("0011", Envelope.CodeOf(await _server.GameAsync("loadPromos", guestKey)));
         // The merge used the guest up, so the device comes back as a fresh guest.
         await _server.SetupAsync("disconnect", ("gid", "device-A"));
         var fresh = await _server.AccountAsync("device-A|gst");

@@ -100,6 +100,8 @@ internal static class NetworkActions
         db.Execute(
             "UPDATE accounts SET eid = $retired, network = 'merged' WHERE id = $id;",
             ("$retired", "merged:" + guest.Long("id")), ("$id", guest.Long("id")));
+        // A used-up guest is nobody's any more: its keys would still play it (a key need not name its account).
+        db.Execute("UPDATE auth_keys SET revoked = 1 WHERE account_id = $id AND revoked = 0;", ("$id", guest.Long("id")));
         db.Execute("DELETE FROM pending_merges WHERE gid = $g;", ("$g", gid));
         return Linked(context, socialId, eid, IdentityOf(eid).Network, connected: 1);
     }
