@@ -214,6 +214,11 @@ internal static class NetworkActions
     static void MovePurchases(DbSession db, long guestId, long socialId)
     {
         db.Execute("UPDATE purchases SET account_id = $social WHERE account_id = $guest;", ("$social", socialId), ("$guest", guestId));
+        // A payment the guest made whose receipt is not yet redeemed (its answer lost on the way) is owed to the
+        // account that goes on, which redeems it on the same device.
+        db.Execute(
+            "UPDATE store_transactions SET buyer = $social WHERE buyer = $guest AND redeemed_by IS NULL;",
+            ("$social", Billing.BillingActions.BuyerOf(socialId)), ("$guest", Billing.BillingActions.BuyerOf(guestId)));
         db.Execute(
             """
             UPDATE accounts SET
