@@ -42,6 +42,9 @@ public static class DatabaseRecovery
     // cannot be opened, a lock protocol failure, refused by an authorizer.
     static readonly HashSet<int> Unusable = [3, 5, 6, 7, 8, 9, 10, 13, 14, 15, 23];
 
+    // A read past the end of the file: the file was cut short, which is damage.
+    const int ShortRead = 522;
+
     /// <summary>The new file while it is being made; it is whole once it has the name <see cref="Built"/>.</summary>
     internal const string Building = ".recovering";
 
@@ -53,7 +56,8 @@ public static class DatabaseRecovery
     /// Whether SQLite's failure may say the file is not a sound database. A file that is locked, full, read-only or out
     /// of reach is whole: it is to be tried again as it is, never made anew.
     /// </summary>
-    public static bool IsDamage(SqliteException failure) => !Unusable.Contains(failure.SqliteErrorCode & 0xFF);
+    public static bool IsDamage(SqliteException failure) =>
+        failure.SqliteExtendedErrorCode == ShortRead || !Unusable.Contains(failure.SqliteErrorCode & 0xFF);
 
     /// <summary>
     /// Puts a database made anew from the damaged one at <paramref name="path"/> in its place, the damaged file (with
