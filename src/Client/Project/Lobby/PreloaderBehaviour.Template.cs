@@ -31,13 +31,16 @@ public sealed partial class PreloaderBehaviour
         root.Stretch().Add(out PreloaderBehaviour view).Animator(Idle);
         view._animator = root.Get<Animator>();
         root.Element("Preloader", e => e.Out(UiAnim.FadeTo(0f, 0.15f)));
-        BuildLogo(root.Node("Logo").Center(0, 170).Size(1100, 440));
+        BuildLogo(LogoNode(root));
         BuildProgress(root, view);
         BuildConnectPanel(root, view);
     });
 
+    /// <summary>Where the loading screen shows the logo (the loader's picture shows it there too).</summary>
+    internal static NodeBuilder LogoNode(NodeBuilder root) => root.Node("Logo").Center(0, 170).Size(1100, 440);
+
     // The game's logo, the same picture as the window's first frame and the ads show.
-    static void BuildLogo(NodeBuilder logo)
+    internal static void BuildLogo(NodeBuilder logo)
     {
         var picture = logo.Image("Picture", BuiltInResources.Load<Sprite>(LogoPicture)).Stretch();
         (picture.Get<Image>().PreserveAspect, picture.Get<Image>().RaycastTarget) = (true, false);
