@@ -14,6 +14,10 @@ namespace Project.Lobby;
 public sealed partial class PreloaderBehaviour
 {
     const float LineWidth = 880f;
+    const float ConnectPanelHeight = 360f;
+
+    // From one choice's button to the next's.
+    const float ChoiceStep = 105f;
 
     const string LogoPicture = "Art/Logo/logo";
 
@@ -59,7 +63,7 @@ public sealed partial class PreloaderBehaviour
 
     static void BuildConnectPanel(NodeBuilder root, PreloaderBehaviour view)
     {
-        var panel = root.Shape("ConnectPanel", LobbyArt.Card).Center(0, -250).Size(760, 360);
+        var panel = root.Shape("ConnectPanel", LobbyArt.Card).Center(0, -250).Size(760, ConnectPanelHeight);
         panel.Get<Shape>().RaycastTarget = false;
         panel.ShapeButton("BtnPlayAsGuest", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), "PLAY AS GUEST", 40).Top(0, -40).Size(560, 90)
             .Localized("LOBBY_PLAY_AS_GUEST", TextModifier.UpperCase).OnClick(view, nameof(OnPlayAsGuest));
