@@ -109,6 +109,23 @@ public sealed class PromoRoundTripTests : IDisposable
         Assert.False(second.Host.IsDrawn("StarterPackPromo/Panel"));
     }
 
+    [Fact]
+    public void The_starter_pack_opens_at_the_first_login_only_and_a_later_login_the_same_day_does_not_open_it()
+    {
+        using var server = BootServer.Start(_folder, "default");
+        using (var first = Boot(server))
+            Close(first, "StarterPackPromo");
+        server.Advance(TimeSpan.FromHours(3));
+
+        using var second = Boot(server);
+        var shown = Shown(second);
+        second.RunFor(3);
+
+        Assert.DoesNotContain(StarterPack, shown);
+        Assert.False(second.Host.IsDrawn("StarterPackPromo/Panel"));
+        Assert.Equal(1, History(StarterPack, "show_count"));
+    }
+
     /// <summary>The codes the server counts shown, each with its count.</summary>
     Dictionary<string, int> ServerShows()
     {
