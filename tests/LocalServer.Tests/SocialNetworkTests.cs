@@ -35,6 +35,21 @@ public sealed class SocialNetworkTests : IAsyncLifetime
         Assert.Equal(60, ids.Distinct().Count());
     }
 
+    [Fact]
+    public async Task A_permission_granted_once_is_carried_by_every_later_login_of_that_user_only()
+    {
+        await _server.SocialLoginAsync("1000", "public_profile,user_friends");
+        ((TestClock)_server.Options.Clock).Advance(TimeSpan.FromHours(3));
+
+        var later = await _server.SocialLoginAsync("1000", "public_profile");
+        var other = await _server.SocialLoginAsync("2001", "public_profile");
+        var friends = await _server.SocialGetAsync("me/friends", ("access_token", later["access_token"]!.GetValue<string>()));
+
+        Assert.Equal(["public_profile", "user_friends"], later["permissions"]!.AsArray().Select(p => p!.GetValue<string>()));
+        Assert.Equal(["public_profile"], other["permissions"]!.AsArray().Select(p => p!.GetValue<string>()));
+        Assert.Null(friends["error"]);
+    }
+
     public static TheoryData<string, string, string, int> Refusals => new()
     {
         { "unknown user", "9999", "ok", 100 },

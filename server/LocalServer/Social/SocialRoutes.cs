@@ -70,6 +70,12 @@ internal static class SocialRoutes
             if (!permissions.Contains(permission))
                 permissions.Add(permission);
         }
+        // The network keeps what the user granted the app: a later login that asks for less still carries it.
+        foreach (var permission in SocialTokens.Granted(db, userId))
+        {
+            if (!permissions.Contains(permission))
+                permissions.Add(permission);
+        }
         var token = SocialTokens.Issue(db, server.Secrets[ServerSecrets.SocialTokenKey], userId, permissions, server.Now, longLived: false);
         return new JsonObject
         {

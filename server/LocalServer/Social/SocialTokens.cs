@@ -34,5 +34,20 @@ internal static class SocialTokens
             : new SocialToken(row.Text("social_id"), row.Text("permissions").Split(',', StringSplitOptions.RemoveEmptyEntries), row.Long("expires"), row.Long("long_lived") == 1);
     }
 
+    /// <summary>Every permission that any earlier token of the user carried, in the order first granted.</summary>
+    public static IReadOnlyList<string> Granted(DbSession db, string socialId)
+    {
+        var granted = new List<string>();
+        foreach (var row in db.Query("SELECT permissions FROM social_tokens WHERE social_id = $s ORDER BY rowid;", ("$s", socialId)))
+        {
+            foreach (var permission in row.Text("permissions").Split(',', StringSplitOptions.RemoveEmptyEntries))
+            {
+                if (!granted.Contains(permission))
+                    granted.Add(permission);
+            }
+        }
+        return granted;
+    }
+
     static string Hash(byte[] key, string token) => Convert.ToHexStringLower(HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(token)));
 }

@@ -51,6 +51,28 @@ public sealed class GiftTests : IDisposable
         Assert.Equal(rows[0], (string?)send["fields"]!["to"]);
     }
 
+    static void OpenGifts(BootClient client) =>
+        client.Core.SendNotice(Engine.UI.API.UINoticeKey.ShowPopupAtTab, new Engine.UI.API.UIComponentTabNotice(Project.UI.TabbedPopupConfig.GiftCenter, "Gifts"));
+
+    [Fact]
+    public void The_friends_permission_granted_in_one_session_is_not_asked_again_in_the_next()
+    {
+        using var server = BootServer.Start(_folder);
+        using (var first = SignIn(server, "1000"))
+        {
+            OpenGifts(first);
+            first.RunUntil(() => first.Host.IsDrawn("Permissions/Panel/BtnOk"));
+            first.Host.Click("Permissions/Panel/BtnOk");
+            first.RunUntil(() => first.Host.Find("2002|fb") is not null, 30);
+        }
+
+        using var second = SignIn(server, "1000");
+        OpenGifts(second);
+        second.RunUntil(() => second.Host.Find("2002|fb") is not null, 30);
+
+        Assert.False(second.Host.IsDrawn("Permissions/Panel"));
+    }
+
     [Fact]
     public void A_gift_sent_by_a_player_is_in_the_friend_s_inbox_at_the_next_start_and_is_claimed_once()
     {
