@@ -90,6 +90,57 @@ public sealed class LobbyPhoneLayoutTests : IDisposable
         Assert.True(small.Count == 0, string.Join(Environment.NewLine, small));
     }
 
+    [Fact]
+    public void On_a_phone_the_rounds_strip_reads_on_the_card_choice_and_in_the_game_and_stands_clear_of_their_parts()
+    {
+        using var server = BootServer.Start(_folder, "default");
+        using var client = BootClient.Start(Path.Combine(_folder, "device"), server);
+        client.Host.SetScreen(560, 315);
+        client.RunUntil(() => client.InLobby && client.Host.IsDrawn("HourlyBonus/BtnHourlyBonus"), 60);
+        client.RunFor(2);
+        if (client.Host.IsDrawn("StarterPackPromo/Panel/BtnClose"))
+            client.Host.Click("StarterPackPromo/Panel/BtnClose");
+        client.RunFor(1);
+        client.Host.Click("BtnHallPlay");
+        client.RunUntil(() => client.Host.IsDrawn("ChooseCardsMobile/BtnPlay") && client.Host.IsDrawn("RoundInfoPanelMobile/Panel"), 30);
+        client.RunFor(2);
+        var faults = Unreadable(Texts(client, "/RoundInfoPanelMobile/"));
+        faults.AddRange(Overlaps(client, StripParts, ["StatusBar/Credits", "TournamentPanelMobile/Panel", "ChooseCardsMobile/PanelChooseCards"]));
+        faults.AddRange(OverlapsInk(client, StripParts, "ChooseCardsMobile/Title"));
+
+        // (The status bar runs under the strip: the coins stand right of it.) The countdown brings the tips line under the title.
+        client.Host.Click("ChooseCardsMobile/BtnPlay");
+        client.RunUntil(() => client.Host.IsDrawn("ChooseCardsMobile/PanelTooltips"), 30);
+        faults.AddRange(Overlaps(client, StripParts, ["ChooseCardsMobile/PanelTooltips"]));
+
+        client.RunUntil(() => client.Host.IsDrawn("CardsMobile/Card0") && client.Host.IsDrawn("RoundInfoPanelMobile/Panel"), 120);
+        client.RunFor(2);
+        faults.AddRange(Unreadable(Texts(client, "/RoundInfoPanelMobile/")).Select(f => "in the game: " + f));
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    static readonly string[] StripParts = ["RoundInfoPanelMobile/Panel", "RoundInfoPanelMobile/Boosters"];
+
+    static List<string> Unreadable(IEnumerable<Shown> texts) =>
+        [.. texts.Where(t => t.Pixels < ReadablePixels || t.Overflowing).Select(t => $"{t.Path} '{t.Text}' {t.Pixels:0.0} px{(t.Overflowing ? ", runs out of its box" : "")}")];
+
+    static IEnumerable<string> Overlaps(BootClient client, string[] parts, string[] others) =>
+        from part in parts
+        from other in others
+        where client.Host.ScreenRectOf(part).Overlaps(client.Host.ScreenRectOf(other))
+        select $"{part} overlaps {other}";
+
+    // A centred text's box may be wider than its words: what it covers is the words.
+    static IEnumerable<string> OverlapsInk(BootClient client, string[] parts, string textPath)
+    {
+        var text = client.Host.Find(textPath)!.GetComponent<TextBase>()!;
+        var box = HeadlessHost.ScreenRectOf(text.Owner);
+        var scale = box.Width / Math.Max(1f, text.Owner.Rect.Size.X);
+        var (width, height) = (Math.Min(box.Width, text.PreferredWidth * scale), Math.Min(box.Height, text.PreferredHeight * scale));
+        var ink = new Rect(box.X + (box.Width - width) / 2f, box.Y + (box.Height - height) / 2f, width, height);
+        return parts.Where(part => client.Host.ScreenRectOf(part).Overlaps(ink)).Select(part => $"{part} overlaps the words of {textPath}");
+    }
+
     sealed record Shown(string Path, string Text, float Pixels, bool Overflowing, Rect Rect);
 
     // The lobby's drawn texts (the popups over it aside), each with its font size on the screen.
