@@ -161,7 +161,8 @@ public sealed class LobbyPhoneLayoutTests : IDisposable
     [Fact]
     public void On_a_phone_every_text_of_the_popups_a_new_player_meets_reads()
     {
-        using var server = BootServer.Start(_folder, "default");
+        // A holiday runs, so that its introduction shows the holiday's own game.
+        using var server = BootServer.Start(_folder, "default", options => options with { Holiday = "Easter" });
         using var client = BootClient.Start(Path.Combine(_folder, "device"), server);
         client.Host.SetScreen(560, 315);
         client.RunUntil(() => client.InLobby && client.Host.IsDrawn("HourlyBonus/BtnHourlyBonus"), 60);
