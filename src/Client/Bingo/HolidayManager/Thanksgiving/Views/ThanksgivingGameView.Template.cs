@@ -165,6 +165,8 @@ public sealed partial class ThanksgivingGameView
         popup.VegetableIconContainer = card.Node("Vegetable").Center(-90, -20).Size(130, 130).Object.Rect;
         popup.BonusIconContainer = card.Node("Bonus").Center(60, -20).Size(90, 90).Object.Rect;
         popup.BonusAmountText = card.Label("Amount", "", 40, LobbyArt.Gold).Center(140, -20).Size(140, 60).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
+        // The paid reward by name under its icon and count ("Coins", "Acorns").
+        popup.BonusNameText = card.Label("Name", "", 28, ThanksgivingArt.Cream).Center(100, -100).Size(220, 44).Outline(LobbyArt.Ink, 1f, -1f).Get<Text>();
         return popup;
     }
 
