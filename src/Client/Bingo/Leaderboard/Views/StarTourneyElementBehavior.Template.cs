@@ -51,7 +51,7 @@ public sealed partial class StarTourneyElementBehavior
         row.Label("League", "", 36f, Color.White, TextAlignment.MiddleLeft).Localized(nameTerm, TextModifier.UpperCase).Left(height * 0.9f + 170f, 42)
             .Size(340, 50).Outline(LobbyArt.Ink, 2f, -2f);
         var share = row.Label("Share", "Top 5 + {[PERCENT]}% of players", 22f, LobbyArt.Cream, TextAlignment.MiddleLeft).Localized("STAR_TOURNEY_TOP_PERCENT")
-            .Left(height * 0.9f + 170f, 0).Size((width * 0.7f) - 40f - (height * 0.9f + 170f), 36);
+            .Left(height * 0.9f + 100f, 0).Size((width * 0.7f) - 40f - (height * 0.9f + 100f), 36);
         // The share ends before the award's ticket; a longer language shrinks to fit there.
         var shareLabel = share.Get<TextBase>();
         (shareLabel.Wrap, shareLabel.AutoSize, shareLabel.MinSize, shareLabel.MaxSize) = (false, true, 14f, 22f);
