@@ -5,8 +5,6 @@ namespace Game;
 /// <summary>The embedded server's database file, when it cannot be used as it is.</summary>
 static class EmbeddedDatabase
 {
-    static readonly string[] Companions = ["-wal", "-shm"];
-
     /// <summary>
     /// A file that exists with nothing in it, nor in its write-ahead log: the game never leaves one, so the player's
     /// account was lost from it.
@@ -31,33 +29,41 @@ static class EmbeddedDatabase
             check.CommandText = "PRAGMA quick_check(1);";
             return check.ExecuteScalar() is not "ok";
         }
-        catch (Microsoft.Data.Sqlite.SqliteException)
+        catch (Microsoft.Data.Sqlite.SqliteException failure) when (LocalServer.Storage.DatabaseRecovery.IsDamage(failure))
         {
             return true;
         }
     }
 
     /// <summary>
-    /// Moves the file and its companions aside under one stamp, never deleting it, and makes a new one of every row
-    /// that can still be read from it; the player is told (in the game, at the next sign-in) when something could not be.
+    /// Keeps the file and its companions aside under one stamp, never deleting them, and puts in its place a new one of
+    /// every row that can still be read from it; the player is told (in the game, at the next sign-in) when something
+    /// could not be. Until the new file is whole the damaged one stays where it is: whether it was put in place.
     /// </summary>
-    public static void Recover(string path, string why, long now)
+    public static bool Recover(string path, string why, long now)
     {
         var aside = $"{path}.damaged-{DeviceClock.UtcDateTime:yyyyMMddHHmmss}";
-        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
-        File.Move(path, aside, overwrite: true);
-        foreach (var companion in Companions)
+        LocalServer.Storage.RecoveryReport report;
+        try
         {
-            if (File.Exists(path + companion))
-                File.Move(path + companion, aside + companion, overwrite: true);
+            report = LocalServer.Storage.DatabaseRecovery.Replace(path, aside, now);
         }
-        var report = LocalServer.Storage.DatabaseRecovery.Recover(aside, path, now);
-        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException)
+        {
+            Console.Error.WriteLine(
+                $"Bingo: the game's database '{path}' {why}, and a new one could not be made of it ({failure.Message}). It was left as it is, for the next start.");
+            return false;
+        }
+        finally
+        {
+            Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+        }
         var start = $"Bingo: the game's database '{path}' {why}. It was moved to '{aside}' and";
         Console.Error.WriteLine(
             report.Complete ? $"{start} all of its {report.Rows} rows were read into a new one."
             : report.Rows == 0 ? $"{start} nothing of it could be read: a new one was started. The player is told at the next sign-in."
             : $"{start} {report.Rows} rows ({report.Accounts} accounts) were read into a new one; these tables could not be read whole: "
               + $"{string.Join(", ", report.Damaged)}.{(report.Told ? " The player is told at the next sign-in." : "")}");
+        return true;
     }
 }

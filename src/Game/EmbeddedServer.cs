@@ -132,19 +132,27 @@ sealed class EmbeddedServer
         LocalServerHost server;
         try
         {
-            if (EmbeddedDatabase.IsEmpty(database))
-                EmbeddedDatabase.Recover(database, "is empty", now);
-            else if (EmbeddedDatabase.IsDamaged(database))
-                EmbeddedDatabase.Recover(database, "is damaged", now);
+            LocalServer.Storage.DatabaseRecovery.FinishInterrupted(database);
+            var fault = EmbeddedDatabase.IsEmpty(database) ? "is empty" : EmbeddedDatabase.IsDamaged(database) ? "is damaged" : null;
+            if (fault is not null && !EmbeddedDatabase.Recover(database, fault, now))
+                return null;
             try
             {
                 server = await StartOnceAsync(seed, clock, ports, inProcess);
             }
-            catch (Microsoft.Data.Sqlite.SqliteException damage)
+            catch (Microsoft.Data.Sqlite.SqliteException damage) when (LocalServer.Storage.DatabaseRecovery.IsDamage(damage))
             {
-                EmbeddedDatabase.Recover(database, $"cannot be read ({damage.Message})", now);
+                if (!EmbeddedDatabase.Recover(database, $"cannot be read ({damage.Message})", now))
+                    return null;
                 server = await StartOnceAsync(seed, clock, ports, inProcess);
             }
+        }
+        catch (Microsoft.Data.Sqlite.SqliteException unusable)
+        {
+            // Locked by another program, a full disk, a file that may not be written: the player's file is whole and
+            // is not made anew; the next start tries it again.
+            Console.Error.WriteLine($"Bingo: the game's database '{database}' cannot be used now ({unusable.Message}); it was left as it is.");
+            return null;
         }
         catch (InvalidOperationException newer)
         {

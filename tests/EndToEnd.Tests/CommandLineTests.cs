@@ -133,6 +133,41 @@ public sealed class CommandLineTests
         }
     }
 
+    /// <summary>A database another program holds locked is whole: the game says so and stops, and the file is left as it is.</summary>
+    [Fact]
+    public void A_database_locked_by_another_program_is_left_as_it_is()
+    {
+        var data = Directory.CreateTempSubdirectory("bingo-db-").FullName;
+        try
+        {
+            var database = Path.Combine(data, "data", global::LocalServer.LocalServerHost.EmbeddedDatabaseName);
+            Directory.CreateDirectory(Path.GetDirectoryName(database)!);
+            using var holder = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={database};Pooling=False");
+            holder.Open();
+            using (var setUp = holder.CreateCommand())
+            {
+                setUp.CommandText = "PRAGMA journal_mode=WAL; CREATE TABLE players_progress (v TEXT); INSERT INTO players_progress VALUES ('kept');";
+                setUp.ExecuteNonQuery();
+            }
+            using var hold = holder.BeginTransaction(deferred: false);
+
+            var run = GameProcess.Run(["--headless", "--exit-on-scene", "Lobby", "--settle", "1", "--timeout", "60", "--data-dir", data], TimeSpan.FromSeconds(120));
+
+            Assert.Equal(ExitCodes.Failed, run.ExitCode);
+            Assert.Contains("cannot be used now", run.StandardError);
+            Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(database)!, "*.damaged-*"));
+            hold.Rollback();
+            using var read = holder.CreateCommand();
+            read.CommandText = "SELECT v FROM players_progress;";
+            Assert.Equal("kept", read.ExecuteScalar());
+        }
+        finally
+        {
+            Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
     [Fact]
     public async Task A_game_pointed_at_another_server_counts_its_analytics_events_there()
     {

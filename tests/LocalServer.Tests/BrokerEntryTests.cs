@@ -37,8 +37,11 @@ public sealed class BrokerEntryTests : IAsyncLifetime
     {
         var repeated = "17667500001234567";
         await Enter(_key, Gid, repeated);
+        // As a device linked to a social account gets one before the network has proven the player.
+        var unproven = IssueKey("device-linked", verified: false);
 
         Assert.Equal("0011", Envelope.CodeOf(await Enter("0123456789abcdef0123456789abcdef", Gid)));
+        Assert.Equal("0011", Envelope.CodeOf(await Enter(unproven, "device-linked")));
         Assert.Equal("0011", Envelope.CodeOf(await Enter(_key, "device-F")));
         Assert.Equal("0010", Envelope.CodeOf(await Enter(_key, Gid, repeated)));
     }
@@ -57,12 +60,12 @@ public sealed class BrokerEntryTests : IAsyncLifetime
         Assert.Equal(1, later["roomId"]!.GetValue<int>());
     }
 
-    string IssueKey(string gid)
+    string IssueKey(string gid, bool verified = true)
     {
         var database = new ServerDatabase(_server.Options.DatabasePath);
         using var db = new DbSession(database);
         var id = AccountStore.FindByEid(db, Gid + "|gst")!.Long("id");
-        var key = AuthKeys.Issue(db, id, gid, verified: true, _server.Options.Clock.UtcNow.ToUnixTimeSeconds());
+        var key = AuthKeys.Issue(db, id, gid, verified, _server.Options.Clock.UtcNow.ToUnixTimeSeconds());
         db.Commit();
         return key;
     }

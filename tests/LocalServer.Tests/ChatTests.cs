@@ -121,6 +121,23 @@ public sealed class ChatTests : IAsyncLifetime
         Assert.Contains(Lines(await Json("getMessages")), m => m["message"]!.GetValue<string>() == "from Bob");
     }
 
+    /// <summary>A guest's external id is its device id, a login: once the guest signs in with the social network, its old lines and ignores name the social account.</summary>
+    [Fact]
+    public async Task A_guest_who_signs_in_with_the_network_is_shown_and_ignored_under_the_social_id_never_the_device_id()
+    {
+        await Json("saveMessage", _theirKey, Them, ("message", "from Bob"));
+        await Chat("ignoreUser", _key, Me, ("ignoredId", "u2"));
+
+        var token = await _server.SocialTokenAsync("1000");
+        await _server.SetupAsync("changeNetwork", ("eid", "1000|fb"), ("ak", _theirKey), ("gid", "device-B"), ("external_data", token));
+
+        Assert.Equal("""["1000|fb"]""", await Chat("getIgnoredUsers", _key, Me));
+        Assert.DoesNotContain(Lines(await Json("getMessages")), m => m["message"]!.GetValue<string>() == "from Bob");
+        Assert.Equal("true", await Chat("unIgnoreUser", _key, Me, ("ignoredId", "1000|fb")));
+        var bob = Lines(await Json("getMessages")).Single(m => m["message"]!.GetValue<string>() == "from Bob");
+        Assert.Equal("1000|fb", bob["idExternal"]!.GetValue<string>());
+    }
+
     [Fact]
     public async Task Reports_need_the_author_s_message_and_only_moderators_block()
     {

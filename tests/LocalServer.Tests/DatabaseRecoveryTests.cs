@@ -41,8 +41,9 @@ public sealed class DatabaseRecoveryTests : IAsyncLifetime
         await _server.RestartAsync(path =>
         {
             Damage(path, damage, firstChatPage);
-            File.Move(path, path + ".damaged");
-            report = DatabaseRecovery.Recover(path + ".damaged", path, 0);
+            var bytes = File.ReadAllBytes(path);
+            report = DatabaseRecovery.Replace(path, path + ".damaged", 0);
+            Assert.Equal(bytes, File.ReadAllBytes(path + ".damaged"));
         });
 
         Assert.Equal(damage == "intact", report.Complete);
@@ -57,6 +58,136 @@ public sealed class DatabaseRecoveryTests : IAsyncLifetime
         // Told once: the notice belongs to the account now, until the player has seen it.
         var again = (await _server.SetupAsync("getUserData", ("eid", Me), ("ak", key), ("gid", "device-A")))["account"]!;
         Assert.Equal(notices.Count, again["userNotifications"]!.AsObject().Count(n => n.Value!["code"]!.GetValue<int>() == DatabaseRecovery.ProgressNotRestoredCode));
+    }
+
+    /// <summary>Locked, full or read-only, a file is whole and must be tried again as it is, never made anew.</summary>
+    [Theory]
+    [InlineData("not a database", true)]
+    [InlineData("a damaged table", true)]
+    [InlineData("locked by another program", false)]
+    [InlineData("on a full disk", false)]
+    [InlineData("read-only", false)]
+    public void Only_a_file_sqlite_finds_damaged_counts_as_damage(string fault, bool damage)
+    {
+        var path = Path.Combine(Path.GetDirectoryName(_server.Options.DatabasePath)!, "fault.db");
+        using (var setUp = Connect(path))
+            Run(setUp, "PRAGMA journal_mode=WAL; CREATE TABLE t (v TEXT); INSERT INTO t VALUES ('x');");
+        if (fault == "not a database")
+            File.WriteAllText(path, "this is not a database, it was cut short");
+        if (fault == "a damaged table")
+            Overwrite(path, page: 2);
+        using var holder = Connect(path);
+        if (fault == "locked by another program")
+            Run(holder, "BEGIN IMMEDIATE;");
+
+        var failure = Assert.Throws<SqliteException>(() =>
+        {
+            using var connection = Connect(path, fault == "read-only" ? SqliteOpenMode.ReadOnly : SqliteOpenMode.ReadWriteCreate);
+            Run(connection, fault == "on a full disk" ? "PRAGMA max_page_count = 2; INSERT INTO t SELECT printf('%.5000c', 'v') FROM t;" : "BEGIN IMMEDIATE; SELECT * FROM t; INSERT INTO t VALUES ('y');");
+        });
+
+        Assert.Equal(damage, DatabaseRecovery.IsDamage(failure));
+    }
+
+    /// <summary>
+    /// A recovery that cannot finish (here its new file cannot be made, as on a full disk) leaves the player's file
+    /// where it was; the next one finishes, and the account goes on with its key.
+    /// </summary>
+    [Fact]
+    public async Task A_recovery_that_cannot_finish_leaves_the_player_s_file_in_place()
+    {
+        await _server.RestartAsync(path =>
+        {
+            var bytes = File.ReadAllBytes(path);
+            Directory.CreateDirectory(path + DatabaseRecovery.Building);
+
+            Assert.ThrowsAny<Exception>(() => DatabaseRecovery.Replace(path, path + ".damaged", 0));
+            Assert.Equal(bytes, File.ReadAllBytes(path));
+            Assert.False(File.Exists(path + ".damaged"));
+
+            Directory.Delete(path + DatabaseRecovery.Building);
+            Assert.True(DatabaseRecovery.Replace(path, path + ".damaged", 0).Complete);
+        });
+
+        var account = (await _server.SetupAsync("getUserData", ("eid", Me), ("ak", _key), ("gid", "device-A")))["account"]!;
+        Assert.Equal(777, account["credits"]!.GetValue<long>());
+    }
+
+    /// <summary>
+    /// A row the new file cannot take (here a trigger refuses it, as a full disk would) is no row lost to damage: the
+    /// recovery fails instead of reporting the account gone.
+    /// </summary>
+    [Fact]
+    public async Task A_row_the_new_file_cannot_take_fails_the_recovery()
+    {
+        await _server.RestartAsync(path =>
+        {
+            var target = path + ".new";
+            _ = new ServerDatabase(target);
+            using (var connection = Connect(target))
+            using (var trigger = connection.CreateCommand())
+            {
+                trigger.CommandText = "CREATE TRIGGER full BEFORE INSERT ON accounts BEGIN SELECT RAISE(FAIL, 'database or disk is full'); END;";
+                trigger.ExecuteNonQuery();
+            }
+
+            Assert.Throws<SqliteException>(() => DatabaseRecovery.Recover(path, target, 0));
+        });
+    }
+
+    /// <summary>A process that ended after the new file was whole but before it was in place: the next start puts it there.</summary>
+    [Fact]
+    public async Task A_recovery_cut_short_after_its_new_file_was_made_is_finished_at_the_next_start()
+    {
+        await _server.RestartAsync(path =>
+        {
+            DatabaseRecovery.Recover(path, path + ".new", 0);
+            SqliteConnection.ClearAllPools();
+            using (var connection = Connect(path + ".new"))
+                Run(connection, "PRAGMA journal_mode=DELETE;");
+            File.Move(path + ".new", path + DatabaseRecovery.Built);
+            File.WriteAllText(path, "this is not a database, it was cut short");
+            File.WriteAllText(path + "-wal", "the damaged file's log");
+
+            DatabaseRecovery.FinishInterrupted(path);
+            Assert.False(File.Exists(path + DatabaseRecovery.Built));
+        });
+
+        var account = (await _server.SetupAsync("getUserData", ("eid", Me), ("ak", _key), ("gid", "device-A")))["account"]!;
+        Assert.Equal(777, account["credits"]!.GetValue<long>());
+    }
+
+    static SqliteConnection Connect(string path, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate)
+    {
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false, DefaultTimeout = 1 }.ToString());
+        connection.Open();
+        Run(connection, "PRAGMA busy_timeout = 0;");
+        return connection;
+    }
+
+    static void Run(SqliteConnection connection, string sql)
+    {
+        foreach (var statement in sql.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            using var command = connection.CreateCommand();
+            command.CommandText = statement;
+            using var reader = command.ExecuteReader();
+            while (reader.Read())
+            {
+            }
+        }
+    }
+
+    static void Overwrite(string path, long page)
+    {
+        using (var connection = Connect(path))
+            Run(connection, "PRAGMA wal_checkpoint(TRUNCATE);");
+        var pageSize = 4096;
+        using var file = File.OpenWrite(path);
+        file.Position = (page - 1) * pageSize;
+        var garbage = new byte[pageSize];
+        new Random(7).NextBytes(garbage);
+        file.Write(garbage);
     }
 
     void Damage(string path, string damage, long firstChatPage)
@@ -91,9 +222,15 @@ public sealed class DatabaseRecoveryTests : IAsyncLifetime
     void Execute(string sql)
     {
         using var connection = Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
+        foreach (var statement in sql.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            using var command = connection.CreateCommand();
+            command.CommandText = statement;
+            using var reader = command.ExecuteReader();
+            while (reader.Read())
+            {
+            }
+        }
     }
 
     SqliteConnection Open()

@@ -106,6 +106,8 @@ public sealed class NetworkChangeTests : IAsyncLifetime
         var social = await _server.AccountAsync("1000|fb");
         Assert.Equal((777, 500), (social["credits"]!.GetValue<long>(), social["rating"]!.GetValue<long>()));
         Assert.Null(Envelope.CodeOf(await _server.GameAsync("loadPromos", KeyOf(chosen))));
+        // The guest's balance went on with the social account: the used-up guest's own key plays no more.
+        Assert.Equal("0011", Envelope.CodeOf(await _server.GameAsync("loadPromos", guestKey)));
         // The merge used the guest up, so the device comes back as a fresh guest.
         await _server.SetupAsync("disconnect", ("gid", "device-A"));
         var fresh = await _server.AccountAsync("device-A|gst");
@@ -142,6 +144,36 @@ public sealed class NetworkChangeTests : IAsyncLifetime
         var player = (await PlayerAsync("device-A", "1000|fb", KeyOf(chosen), token))["account"]!;
         Assert.Equal(packs, player["cardsPacks"]?["1"]?["count"]?.GetValue<int>() ?? 0);
         Assert.Equal((4.99, 1), (player["payerInfo"]!["sum"]!.GetValue<double>(), player["payerInfo"]!["cnt"]!.GetValue<int>()));
+    }
+
+    /// <summary>A purchase the guest paid but had not yet redeemed (its answer lost) is redeemed by the account that goes on, whichever balance stays.</summary>
+    [Theory]
+    [InlineData("guest")]
+    [InlineData("social")]
+    public async Task A_purchase_the_guest_had_not_redeemed_yet_is_redeemed_by_the_account_that_goes_on(string choice)
+    {
+        var token = await _server.SocialTokenAsync("1000");
+        await ChangeNetworkAsync("device-B", await _server.GuestAsync("device-B"), "1000|fb", token);
+        var guestKey = await _server.GuestAsync("device-A");
+        await _server.Http.PostAsync("/_dev/accounts/device-A%7Cgst", new StringContent("""{"rating":500}"""));
+        var guestId = (await _server.AccountAsync("device-A|gst"))["uid"]!.GetValue<long>();
+        using var bought = await _server.Http.PostAsync("/store/v1/purchase", new FormUrlEncodedContent(new Dictionary<string, string>
+        {
+            ["storeProductId"] = "quellmark.kassa_credits_2",
+            ["deviceId"] = "device-A",
+            ["buyer"] = LocalServer.Billing.BillingActions.BuyerOf(guestId),
+        }));
+        var paid = TestServer.Parse(await bought.Content.ReadAsStringAsync());
+
+        await ChangeNetworkAsync("device-A", guestKey, "1000|fb", token);
+        var chosen = await _server.SetupAsync("setActiveBalance", ("eid", "1000|fb"), ("gid", "device-A"), ("activeBalance", choice));
+        var before = (await _server.AccountAsync("1000|fb"))["credits"]!.GetValue<long>();
+        var redeemed = TestServer.Parse(await _server.PostAsync("api.billing.php", TestServer.Fields("",
+            ("receipt", paid["receipt"]!.GetValue<string>()), ("user_currency", "USD"), ("real_price", paid["price"]!.ToString()),
+            ("product_id", "quellmark.kassa_credits_2"), ("product_code", "kassa_credits_2"), ("ak", KeyOf(chosen)))));
+
+        Assert.Equal("success", redeemed["status"]?.GetValue<string>());
+        Assert.True((await _server.AccountAsync("1000|fb"))["credits"]!.GetValue<long>() > before);
     }
 
     [Fact]

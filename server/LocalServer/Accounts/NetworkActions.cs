@@ -33,6 +33,7 @@ internal static class NetworkActions
             db.Execute(
                 "UPDATE accounts SET eid = $eid, network = $n, social_id = $s, first_name = $f, last_name = $l WHERE id = $id;",
                 ("$eid", eid), ("$n", network), ("$s", ProofId(socialId, network)), ("$f", first), ("$l", last), ("$id", caller.Long("id")));
+            Chat.ChatService.Renamed(db, caller.Text("eid"), eid);
             return Linked(context, caller.Long("id"), eid, network, connected: null);
         }
         // A guest without progress has nothing to keep; otherwise the player chooses which balance stays.
@@ -100,6 +101,9 @@ internal static class NetworkActions
         db.Execute(
             "UPDATE accounts SET eid = $retired, network = 'merged' WHERE id = $id;",
             ("$retired", "merged:" + guest.Long("id")), ("$id", guest.Long("id")));
+        Chat.ChatService.Renamed(db, guest.Text("eid"), "merged:" + guest.Long("id"));
+        // A used-up guest is nobody's any more: its keys would still play it (a key need not name its account).
+        db.Execute("UPDATE auth_keys SET revoked = 1 WHERE account_id = $id AND revoked = 0;", ("$id", guest.Long("id")));
         db.Execute("DELETE FROM pending_merges WHERE gid = $g;", ("$g", gid));
         return Linked(context, socialId, eid, IdentityOf(eid).Network, connected: 1);
     }
@@ -210,6 +214,11 @@ internal static class NetworkActions
     static void MovePurchases(DbSession db, long guestId, long socialId)
     {
         db.Execute("UPDATE purchases SET account_id = $social WHERE account_id = $guest;", ("$social", socialId), ("$guest", guestId));
+        // A payment the guest made whose receipt is not yet redeemed (its answer lost on the way) is owed to the
+        // account that goes on, which redeems it on the same device.
+        db.Execute(
+            "UPDATE store_transactions SET buyer = $social WHERE buyer = $guest AND redeemed_by IS NULL;",
+            ("$social", Billing.BillingActions.BuyerOf(socialId)), ("$guest", Billing.BillingActions.BuyerOf(guestId)));
         db.Execute(
             """
             UPDATE accounts SET

@@ -286,6 +286,21 @@ internal sealed class ChatService(ServerContext server)
         return PublicIds.Of(message.Text("network"), message.Long("author"), message.Text("eid"));
     }
 
+    /// <summary>
+    /// An account's external id changed (a guest signed in with the network, or was used up by a merge): its lines,
+    /// the ignores and reports of it and its block follow it, so that the chat never shows the old id, a guest's
+    /// device id.
+    /// </summary>
+    public static void Renamed(DbSession db, string from, string to)
+    {
+        db.Execute("UPDATE chat_messages SET eid = $to WHERE eid = $from;", ("$to", to), ("$from", from));
+        db.Execute("UPDATE OR IGNORE chat_ignores SET ignored_eid = $to WHERE ignored_eid = $from;", ("$to", to), ("$from", from));
+        db.Execute("DELETE FROM chat_ignores WHERE ignored_eid = $from;", ("$from", from));
+        db.Execute("UPDATE chat_reports SET reported_eid = $to WHERE reported_eid = $from;", ("$to", to), ("$from", from));
+        db.Execute("UPDATE OR IGNORE chat_blocks SET eid = $to WHERE eid = $from;", ("$to", to), ("$from", from));
+        db.Execute("DELETE FROM chat_blocks WHERE eid = $from;", ("$from", from));
+    }
+
     /// <summary>The external id behind an id the client was shown (a public id, an external id or a speaker's id).</summary>
     static string RealId(DbSession db, string shown) => shown.Length == 0 ? "" : PublicIds.Find(db, shown)?.Text("eid") ?? shown;
 

@@ -47,7 +47,9 @@ internal sealed class BrokerEntryService(ServerContext server)
 
     ActionResult Answer(DbSession db, RequestFields fields, string nonce)
     {
-        var session = AuthKeys.Use(db, fields.Text("CSID"), server.Now) ?? throw new ApiException(ErrorCodes.WrongUser, "Invalid auth key");
+        // A key the social network has not yet proven (a linked device's, before its player request) enters nowhere.
+        if (AuthKeys.Use(db, fields.Text("CSID"), server.Now) is not { Verified: true } session)
+            throw new ApiException(ErrorCodes.WrongUser, "Invalid auth key");
         if (fields["gid"] != session.Gid || fields["udid"] != session.Gid)
             throw new ApiException(ErrorCodes.WrongUser, "Wrong user");
         lock (_lock)

@@ -37,6 +37,96 @@ public static class DatabaseRecovery
     // Past a bad part of a table the reader tries further and further rowids, up to about a million rows on.
     const int SkipAttempts = 21;
 
+    // SQLite's primary result codes of a file that is sound but cannot be used now: no right to it, locked by
+    // another program, out of memory, read-only, interrupted, an input or output failure, a full disk, a file that
+    // cannot be opened, a lock protocol failure, refused by an authorizer.
+    static readonly HashSet<int> Unusable = [3, 5, 6, 7, 8, 9, 10, 13, 14, 15, 23];
+
+    // A read past the end of the file: the file was cut short, which is damage.
+    const int ShortRead = 522;
+
+    /// <summary>The new file while it is being made; it is whole once it has the name <see cref="Built"/>.</summary>
+    internal const string Building = ".recovering";
+
+    internal const string Built = ".recovered";
+
+    static readonly string[] Companions = ["", "-wal", "-shm"];
+
+    /// <summary>
+    /// Whether SQLite's failure may say the file is not a sound database. A file that is locked, full, read-only or out
+    /// of reach is whole: it is to be tried again as it is, never made anew.
+    /// </summary>
+    public static bool IsDamage(SqliteException failure) =>
+        failure.SqliteExtendedErrorCode == ShortRead || !Unusable.Contains(failure.SqliteErrorCode & 0xFF);
+
+    /// <summary>
+    /// Puts a database made anew from the damaged one at <paramref name="path"/> in its place, the damaged file (with
+    /// its log) kept as <paramref name="aside"/>. The damaged file stays where it is until the new one is whole, so a
+    /// recovery that fails (a full disk) or is cut short (a killed process) leaves the player's file to be tried again,
+    /// never a new one in its place.
+    /// </summary>
+    public static RecoveryReport Replace(string path, string aside, long now)
+    {
+        // No connection of this process may write the file's log while it is copied.
+        SqliteConnection.ClearAllPools();
+        var building = path + Building;
+        RemoveFiles(building);
+        RecoveryReport report;
+        try
+        {
+            foreach (var companion in Companions)
+            {
+                if (File.Exists(path + companion))
+                    File.Copy(path + companion, aside + companion, overwrite: true);
+            }
+            report = Recover(aside, building, now);
+            // One file with no log beside it, so that it can be renamed into place: its log is written into it as
+            // the last connection leaves it.
+            SqliteConnection.ClearAllPools();
+            using (var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = building, Pooling = false }.ToString()))
+            {
+                connection.Open();
+                using var command = connection.CreateCommand();
+                command.CommandText = "PRAGMA journal_mode=DELETE;";
+                if (command.ExecuteScalar() is not "delete")
+                    throw new IOException($"The recovered database '{building}' keeps its log apart");
+            }
+            File.Move(building, path + Built, overwrite: true);
+        }
+        catch
+        {
+            SqliteConnection.ClearAllPools();
+            RemoveFiles(building);
+            RemoveFiles(aside);
+            throw;
+        }
+        FinishInterrupted(path);
+        return report;
+    }
+
+    /// <summary>
+    /// Ends a recovery the process did not finish: a new file that was made whole takes the damaged one's place (whose
+    /// copy is aside already); one left half made is removed.
+    /// </summary>
+    public static void FinishInterrupted(string path)
+    {
+        if (File.Exists(path + Built))
+        {
+            SqliteConnection.ClearAllPools();
+            // The damaged file's log would otherwise be read into the new file.
+            foreach (var companion in Companions[1..])
+                File.Delete(path + companion);
+            File.Move(path + Built, path, overwrite: true);
+        }
+        RemoveFiles(path + Building);
+    }
+
+    static void RemoveFiles(string path)
+    {
+        foreach (var companion in Companions)
+            File.Delete(path + companion);
+    }
+
     public static RecoveryReport Recover(string damagedPath, string newPath, long now)
     {
         var target = new ServerDatabase(newPath);
@@ -162,25 +252,35 @@ public static class DatabaseRecovery
     {
         long read = 0;
         var last = after;
+        using var select = from.CreateCommand();
+        select.CommandText = $"SELECT rowid, {list} FROM \"{table}\" WHERE rowid > $after ORDER BY rowid;";
+        select.Parameters.AddWithValue("$after", after);
+        SqliteDataReader? reader = null;
         try
         {
-            using var select = from.CreateCommand();
-            select.CommandText = $"SELECT rowid, {list} FROM \"{table}\" WHERE rowid > $after ORDER BY rowid;";
-            select.Parameters.AddWithValue("$after", after);
-            using var reader = select.ExecuteReader();
-            while (reader.Read())
+            while (true)
             {
-                for (var i = 0; i < count; i++)
-                    insert.Parameters[i].Value = reader.IsDBNull(i + 1) ? DBNull.Value : reader.GetValue(i + 1);
-                last = reader.GetInt64(0);
+                try
+                {
+                    reader ??= select.ExecuteReader();
+                    if (!reader.Read())
+                        return (read, last, false);
+                    for (var i = 0; i < count; i++)
+                        insert.Parameters[i].Value = reader.IsDBNull(i + 1) ? DBNull.Value : reader.GetValue(i + 1);
+                    last = reader.GetInt64(0);
+                }
+                catch (SqliteException)
+                {
+                    return (read, last, true);
+                }
+                // Only what cannot be read is damage: a row that cannot be written (a full disk) fails the recovery.
                 insert.ExecuteNonQuery();
                 read++;
             }
-            return (read, last, false);
         }
-        catch (SqliteException)
+        finally
         {
-            return (read, last, true);
+            reader?.Dispose();
         }
     }
 

@@ -29,6 +29,7 @@ public static class ClientStart
         Scenes.Register(LoaderScene.BuildIndex, LoaderScene.Name, static _ =>
         {
             ProjectRemoteConfig.AddDependencies();
+            TitleBackdrop.Show();
             LoaderScene.Build([.. LoaderScene.KorvaneChunks, ProjectRemoteConfig.Chunk, ProjectAnalyticsSinks.Chunk, ProjectConsent.Chunk, ProjectConsent.NotificationsChunk]);
         });
         Scenes.Register(Loader.NextSceneBuildIndex, MainScene, static _ =>

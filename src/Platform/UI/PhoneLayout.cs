@@ -164,4 +164,12 @@ public static class PhoneLayoutBuilder
         node.Get<TextBase>().Alignment = alignment;
         return node;
     }
+
+    /// <summary>The preferred size of the node's layout element (a phone step: it sets the element the node has).</summary>
+    public static NodeBuilder PreferredSize(this NodeBuilder node, float width, float height)
+    {
+        var element = node.Get<LayoutElement>();
+        (element.PreferredWidth, element.PreferredHeight) = (width, height);
+        return node;
+    }
 }

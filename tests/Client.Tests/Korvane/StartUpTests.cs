@@ -60,6 +60,8 @@ public sealed class StartUpTests : IDisposable
 
         Assert.Equal(LoaderScene.Name, Scenes.Active.Name);
         Assert.True(_host.Exists("GDPR/Panel/BtnAccept"));
+        // The card stands over the game's own picture, not over an empty window.
+        Assert.True(_host.DrawOrder("TitleBackdrop/Default", "GDPR/Panel") < 0);
         Assert.Throws<InvalidOperationException>(() => _host.Click("GDPR/Panel/BtnAccept"));
         Assert.False(StoredPrefs.HasKey(GDPRService.VersionTosKey));
 
@@ -67,6 +69,8 @@ public sealed class StartUpTests : IDisposable
         _host.Click("GDPR/Panel/BtnAccept");
         _host.RunUntil(() => Scenes.Active.Name == ClientStart.MainScene, seconds: 1);
         Assert.Equal(1, StoredPrefs.GetInt(GDPRService.VersionTosKey));
+        // Still there while the main scene builds its loading screen.
+        Assert.True(_host.IsDrawn("TitleBackdrop/Default"));
         _host.Dispose();
         _host = null;
 

@@ -27,6 +27,10 @@ sealed class BootServer : IDisposable
     /// <summary>A server of another catalogue profile, such as "default" with its promos.</summary>
     public static BootServer Start(string folder, string profile) => new(InProcessServer.Start(folder, profile));
 
+    /// <summary>A server of that profile with its options changed, such as a holiday made current.</summary>
+    public static BootServer Start(string folder, string profile, Func<LocalServer.LocalServerOptions, LocalServer.LocalServerOptions> configure) =>
+        new(InProcessServer.Start(folder, profile, configure));
+
     /// <summary>The client's requests go to this server from now on, and its clock is the host's.</summary>
     public void Attach(HeadlessHost client)
     {

@@ -23,6 +23,8 @@ public sealed class StartUpChainTests : IDisposable
 
             Assert.Equal(1, client.InitializeUICount);
             Assert.Equal(["Preloader", "Lobby"], client.ShownScenes);
+            // The start's picture went once the loading screen drew its own.
+            Assert.False(client.Host.Exists("TitleBackdrop"));
             Assert.Equal(1, client.Authorizations);
             var deviceId = client.Player.ExternalId![..^"|gst".Length];
             Assert.Equal("gst", client.Player.Network);

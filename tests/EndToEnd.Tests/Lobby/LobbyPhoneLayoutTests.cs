@@ -1,7 +1,10 @@
 using EndToEnd.Tests.Boot;
+using BingoGame.Impl;
+using Engine.UI.API;
 using Platform;
 using Platform.Headless;
 using Platform.Text;
+using Project.UI;
 
 namespace EndToEnd.Tests.Lobby;
 
@@ -70,7 +73,7 @@ public sealed class LobbyPhoneLayoutTests : IDisposable
     }
 
     [Fact]
-    public void On_a_phone_every_text_of_the_shops_coin_page_reads()
+    public void On_a_phone_every_text_of_each_shop_page_reads()
     {
         using var server = BootServer.Start(_folder, "default");
         using var client = BootClient.Start(Path.Combine(_folder, "device"), server);
@@ -86,8 +89,117 @@ public sealed class LobbyPhoneLayoutTests : IDisposable
         client.RunFor(3);
         Assert.True(client.Host.IsDrawn("Shop/Panel/LabelMostPopular"));
 
-        var small = Texts(client, "/Shop/Panel/").Where(t => t.Pixels < ReadablePixels).Select(t => $"{t.Path} '{t.Text}' {t.Pixels:0.0} px").ToList();
-        Assert.True(small.Count == 0, string.Join(Environment.NewLine, small));
+        var faults = Small(client, "coins");
+        foreach (var page in new[] { "Offers", "Free", "Boosters" })
+        {
+            client.Host.Click("Shop/Panel/Tabs/Tab" + page);
+            client.RunFor(2);
+            faults.AddRange(Small(client, page));
+        }
+        // The boosters page holds its four packs whole.
+        var viewport = client.Host.ScreenRectOf("Shop/Panel/PagesScroll");
+        var cards = BoosterPacks(client).Select(HeadlessHost.ScreenRectOf).ToList();
+        faults.AddRange(cards.Where(card => card.XMin < viewport.XMin - 0.5f || card.XMax > viewport.XMax + 0.5f).Select(card => $"a booster pack at {card} is cut by the page {viewport}"));
+        Assert.Equal(4, cards.Count);
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    static List<Platform.Scenes.SceneObject> BoosterPacks(BootClient client)
+    {
+        var packs = new List<Project.Shop.ShopBoosterElementBehaviour>();
+        client.Host.Find("Shop/Panel/PagesScroll")!.GetComponentsInChildren(false, packs);
+        return [.. packs.Select(p => p.Owner)];
+    }
+
+    static List<string> Small(BootClient client, string page) =>
+        [.. Texts(client, "/Shop/Panel/").Where(t => t.Pixels < ReadablePixels).Select(t => $"{page}: {t.Path} '{t.Text}' {t.Pixels:0.0} px")];
+
+    [Fact]
+    public void On_a_phone_the_rounds_strip_reads_on_the_card_choice_and_in_the_game_and_stands_clear_of_their_parts()
+    {
+        using var server = BootServer.Start(_folder, "default");
+        using var client = BootClient.Start(Path.Combine(_folder, "device"), server);
+        client.Host.SetScreen(560, 315);
+        client.RunUntil(() => client.InLobby && client.Host.IsDrawn("HourlyBonus/BtnHourlyBonus"), 60);
+        client.RunFor(2);
+        if (client.Host.IsDrawn("StarterPackPromo/Panel/BtnClose"))
+            client.Host.Click("StarterPackPromo/Panel/BtnClose");
+        client.RunFor(1);
+        client.Host.Click("BtnHallPlay");
+        client.RunUntil(() => client.Host.IsDrawn("ChooseCardsMobile/BtnPlay") && client.Host.IsDrawn("RoundInfoPanelMobile/Panel"), 30);
+        client.RunFor(2);
+        var faults = Unreadable(Texts(client, "/RoundInfoPanelMobile/"));
+        faults.AddRange(Overlaps(client, StripParts, ["StatusBar/Credits", "TournamentPanelMobile/Panel", "ChooseCardsMobile/PanelChooseCards"]));
+        faults.AddRange(OverlapsInk(client, StripParts, "ChooseCardsMobile/Title"));
+
+        // (The status bar runs under the strip: the coins stand right of it.) The countdown brings the tips line under the title.
+        client.Host.Click("ChooseCardsMobile/BtnPlay");
+        client.RunUntil(() => client.Host.IsDrawn("ChooseCardsMobile/PanelTooltips"), 30);
+        faults.AddRange(Overlaps(client, StripParts, ["ChooseCardsMobile/PanelTooltips"]));
+
+        client.RunUntil(() => client.Host.IsDrawn("CardsMobile/Card0") && client.Host.IsDrawn("RoundInfoPanelMobile/Panel"), 120);
+        client.RunFor(2);
+        faults.AddRange(Unreadable(Texts(client, "/RoundInfoPanelMobile/")).Select(f => "in the game: " + f));
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    // The popups a new player meets, by the name of their view.
+    static readonly (string Name, Action<BootClient> Open)[] FirstPopups =
+    [
+        ("StarterPackPromo", c => Show(c, PopupConfig.StarterPackPromo)),
+        ("RewardsCollectHotDealPromo", c => Show(c, PopupConfig.RewardsCollectHotDealPromo)),
+        ("DailyBonus", c => Show(c, PopupConfig.DailyBonus)),
+        ("DailyWheel", c => Show(c, PopupConfig.DailyWheel)),
+        ("Settings", c => Show(c, PopupConfig.Settings)),
+        ("GiftCenter", c => Show(c, TabbedPopupConfig.GiftCenter)),
+        ("SystemMessage", c => c.Core.SendNotice(UINoticeKey.ShowSystemMessage, RoundMessages.QuitGame)),
+        ("HolidayIntroPromo", c => Show(c, PopupConfig.HolidayIntroPromo)),
+    ];
+
+    static void Show(BootClient client, PopupConfigBase popup) => client.Core.SendNotice(UINoticeKey.ShowPopup, popup);
+
+    [Fact]
+    public void On_a_phone_every_text_of_the_popups_a_new_player_meets_reads()
+    {
+        // A holiday runs, so that its introduction shows the holiday's own game.
+        using var server = BootServer.Start(_folder, "default", options => options with { Holiday = "Easter" });
+        using var client = BootClient.Start(Path.Combine(_folder, "device"), server);
+        client.Host.SetScreen(560, 315);
+        client.RunUntil(() => client.InLobby && client.Host.IsDrawn("HourlyBonus/BtnHourlyBonus"), 60);
+        client.RunFor(2);
+        var faults = new List<string>();
+        foreach (var (name, open) in FirstPopups)
+        {
+            client.Core.SendNotice(UINoticeKey.HideAllPopups, false);
+            client.RunFor(1);
+            open(client);
+            client.RunUntil(() => client.Host.IsDrawn(name + "/Panel"), 10);
+            client.RunFor(1.5);
+            faults.AddRange(Unreadable(Texts(client, "/" + name + "/Panel/")).Select(f => name + ": " + f));
+        }
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    static readonly string[] StripParts = ["RoundInfoPanelMobile/Panel", "RoundInfoPanelMobile/Boosters"];
+
+    static List<string> Unreadable(IEnumerable<Shown> texts) =>
+        [.. texts.Where(t => t.Pixels < ReadablePixels || t.Overflowing).Select(t => $"{t.Path} '{t.Text}' {t.Pixels:0.0} px{(t.Overflowing ? ", runs out of its box" : "")}")];
+
+    static IEnumerable<string> Overlaps(BootClient client, string[] parts, string[] others) =>
+        from part in parts
+        from other in others
+        where client.Host.ScreenRectOf(part).Overlaps(client.Host.ScreenRectOf(other))
+        select $"{part} overlaps {other}";
+
+    // A centred text's box may be wider than its words: what it covers is the words.
+    static IEnumerable<string> OverlapsInk(BootClient client, string[] parts, string textPath)
+    {
+        var text = client.Host.Find(textPath)!.GetComponent<TextBase>()!;
+        var box = HeadlessHost.ScreenRectOf(text.Owner);
+        var scale = box.Width / Math.Max(1f, text.Owner.Rect.Size.X);
+        var (width, height) = (Math.Min(box.Width, text.PreferredWidth * scale), Math.Min(box.Height, text.PreferredHeight * scale));
+        var ink = new Rect(box.X + (box.Width - width) / 2f, box.Y + (box.Height - height) / 2f, width, height);
+        return parts.Where(part => client.Host.ScreenRectOf(part).Overlaps(ink)).Select(part => $"{part} overlaps the words of {textPath}");
     }
 
     sealed record Shown(string Path, string Text, float Pixels, bool Overflowing, Rect Rect);

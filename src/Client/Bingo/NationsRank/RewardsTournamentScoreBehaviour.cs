@@ -96,7 +96,8 @@ public sealed class RewardsTournamentScoreBehaviour : RewardsBaseBehaviour
         var node = RewardsArt.Panel(parent, "TournamentScore", 640f, 190f).Center(0f, 260f).Inactive();
         var view = node.Object.AddComponent<RewardsTournamentScoreBehaviour>();
         view.ShowDuration = 0.6f;
-        node.Text("Caption", "TOURNAMENT POINTS", 30f, RewardsArt.Muted, TextAlignment.MiddleCenter).Localized("ui_tournament_points").Top(0f, -14f).Size(600f, 40f);
+        node.Text("Caption", "TOURNAMENT POINTS", 30f, RewardsArt.Muted, TextAlignment.MiddleCenter).Localized("ui_tournament_points").Top(0f, -14f).Size(600f, 40f)
+            .OnPhone(p => p.FontSize(RewardsArt.PhoneText));
         view._score = RewardsArt.Counter(node, "Score", 84f, RewardsArt.Gold);
         view._score.Owner.Rect.AnchorMin = System.Numerics.Vector2.Zero;
         view._score.Owner.Rect.AnchorMax = new System.Numerics.Vector2(1f, 0.8f);

@@ -152,13 +152,13 @@ public static class EventBannerTemplates
             .Localized("promoBanner_" + term, TextModifier.UpperCase).Get<TextBase>();
         // A long name shrinks on the ribbon's one line instead of wrapping out of it.
         (title.Wrap, title.AutoSize, title.MinSize, title.MaxSize) = (false, true, 18f, 34f);
-        ribbon.Child("Title").OnPhone(p => p.Stretch(6, 0, 6, 0).MinFontSize(28f));
+        ribbon.Child("Title").OnPhone(p => p.Stretch(6, 0, 6, 0).MinFontSize(30f));
         pictures(root);
         // On a phone the line is larger, over two lines in a taller band.
         var band = root.Shape("Band", new ShapeStyle(LobbyArt.Night.WithAlpha(0.7f), 22f, 2f, Color.White.WithAlpha(0.6f))).Bottom(0, 14).Size(400, 74)
             .OnPhone(p => p.Bottom(0, 8).Size(424, 84));
         band.Get<Shape>().RaycastTarget = false;
-        band.Label("Text", "", 26f, LobbyArt.Cream).Stretch(14, 4, 14, 4).Localized("promoBanner_" + term + "_text").OnPhone(p => p.Stretch(8, 2, 8, 2).FontSize(28f));
+        band.Label("Text", "", 26f, LobbyArt.Cream).Stretch(14, 4, 14, 4).Localized("promoBanner_" + term + "_text").OnPhone(p => p.Stretch(8, 2, 8, 2).FontSize(30f));
     });
 
     /// <summary>
@@ -208,6 +208,13 @@ public static class EventBannerTemplates
             var clock = root.Child("Clock").OnPhone(p => p.Left(4, 0).Size(48, 48));
             clock.Child("Glyph").OnPhone(p => p.FontSize(30));
             root.Child("TxtTimer").OnPhone(p => p.Stretch(56, 0, 8, 0).FontSize(phone));
+        }
+        else
+        {
+            // The shop's chip is scaled up on a phone with its card; its clock grows a little more to read there.
+            var clock = root.Child("Clock").OnPhone(p => p.Left(4, 0).Size(40, 40));
+            clock.Child("Glyph").OnPhone(p => p.FontSize(24));
+            root.Child("TxtTimer").OnPhone(p => p.Stretch(46, 0, 8, 0));
         }
         view._txtTimer.HorizontalOverflow = HorizontalOverflow.Overflow;
     });

@@ -11,6 +11,8 @@ namespace Project.Hints;
 /// <summary>The hint bubble: a body with an optional title and a message, and a tail that points at the area.</summary>
 public sealed partial class HintBehaviour : LayeredUIComponentBehaviour, IPointerDownHandler
 {
+    const float PhoneScale = 1.5f;
+
     [Serialized] RectTransform? _transformMessage;
     [Serialized] Text? _txtMessage;
     [Serialized] SceneObject? _objTitle;
@@ -62,16 +64,22 @@ public sealed partial class HintBehaviour : LayeredUIComponentBehaviour, IPointe
         var distance = GetDistanceToTail();
         _transformHint.SizeDelta = size;
         _transformHint.Position = position;
+        // On a phone the bubble is drawn larger about its centre, so that its words read there; it moves out by
+        // what it grew, so that its tip still rests just clear of the area.
+        var scale = PhoneFit.IsPhoneScreen() ? PhoneScale : 1f;
+        _transformHint.LocalScale = new Vector3(scale, scale, 1f);
+        var grown = (scale - 1f) * (size.Y / 2f + TipReach);
         var side = isTailUp ? -1f : 1f;
-        var rest = _transformHint.AnchoredPosition + new Vector2(0f, side * (_positionOffset + offset + distance));
+        var rest = _transformHint.AnchoredPosition + new Vector2(0f, side * (_positionOffset + offset + distance + grown));
         var start = rest + new Vector2(0f, isTailUp ? _moveDistance : -_moveDistance);
         // The bubble is anchored at its parent's centre, so its anchored position is its place relative to that centre.
-        var correction = Correction(size.X / 2f, _transformParent.LocalRect.Width / 2f, rest.X, _adjustmentLimit);
+        var correction = Correction(size.X * scale / 2f, _transformParent.LocalRect.Width / 2f, rest.X, _adjustmentLimit);
         rest.X -= correction;
         start.X -= correction;
         _transformHint.AnchoredPosition = rest;
+        // The tail is drawn at the bubble's scale: it moves back by the correction in the parent's units.
         if (_transformMiddlePart != null)
-            _transformMiddlePart.AnchoredPosition += new Vector2(correction, 0f);
+            _transformMiddlePart.AnchoredPosition += new Vector2(correction / scale, 0f);
         if (UiElement is { } element)
         {
             element.CaptureRest();

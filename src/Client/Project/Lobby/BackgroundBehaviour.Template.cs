@@ -19,20 +19,8 @@ public sealed partial class BackgroundBehaviour
     {
         root.Stretch().Add(out BackgroundBehaviour view);
         var glow = LobbyArt.MakeGlow();
-        var sky = root.Image("Default", null, LobbyArt.Night).Stretch();
+        var sky = BuildSky(root);
         view._defaultImage = sky.Get<Image>();
-        sky.Get<Image>().RaycastTarget = false;
-        sky.Shape("Glow", new ShapeStyle(LobbyArt.Night, GradientTop: LobbyArt.Violet, GradientBottom: LobbyArt.Night.WithAlpha(0f))).Top(0, 0).Size(1920, 720)
-            .Get<Shape>().RaycastTarget = false;
-        for (var i = 0; i < Lights.Length; i++)
-        {
-            var (x, y, size, alpha) = Lights[i];
-            var tint = i % 2 == 0 ? LobbyArt.Rose : LobbyArt.Sky;
-            sky.Shape("Ring" + i, LobbyArt.Disc(tint.WithAlpha(alpha * 0.5f), tint.WithAlpha(alpha * 2f), 10f)).Center(x, y).Size(size, size)
-                .Get<Shape>().RaycastTarget = false;
-        }
-        sky.Shape("Floor", new ShapeStyle(LobbyArt.Night, GradientTop: LobbyArt.Night.WithAlpha(0f), GradientBottom: LobbyArt.Night)).Bottom(0, 0).Size(1920, 360)
-            .Get<Shape>().RaycastTarget = false;
         view._holidayImage = root.Image("Holiday", null).Stretch().Inactive().Get<Image>();
         view._particles = root.Node("Sparkles").Bottom(0, -40).Size(1920, 10).Add<Particles>(p =>
         {
@@ -53,4 +41,23 @@ public sealed partial class BackgroundBehaviour
             p.RaycastTarget = false;
         }).Get<Particles>();
     });
+
+    /// <summary>The sky with its glow and rings, stretched over <paramref name="root"/>: also the loader's picture.</summary>
+    internal static NodeBuilder BuildSky(NodeBuilder root)
+    {
+        var sky = root.Image("Default", null, LobbyArt.Night).Stretch();
+        sky.Get<Image>().RaycastTarget = false;
+        sky.Shape("Glow", new ShapeStyle(LobbyArt.Night, GradientTop: LobbyArt.Violet, GradientBottom: LobbyArt.Night.WithAlpha(0f))).Top(0, 0).Size(1920, 720)
+            .Get<Shape>().RaycastTarget = false;
+        for (var i = 0; i < Lights.Length; i++)
+        {
+            var (x, y, size, alpha) = Lights[i];
+            var tint = i % 2 == 0 ? LobbyArt.Rose : LobbyArt.Sky;
+            sky.Shape("Ring" + i, LobbyArt.Disc(tint.WithAlpha(alpha * 0.5f), tint.WithAlpha(alpha * 2f), 10f)).Center(x, y).Size(size, size)
+                .Get<Shape>().RaycastTarget = false;
+        }
+        sky.Shape("Floor", new ShapeStyle(LobbyArt.Night, GradientTop: LobbyArt.Night.WithAlpha(0f), GradientBottom: LobbyArt.Night)).Bottom(0, 0).Size(1920, 360)
+            .Get<Shape>().RaycastTarget = false;
+        return sky;
+    }
 }

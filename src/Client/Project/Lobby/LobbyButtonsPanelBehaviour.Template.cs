@@ -60,10 +60,12 @@ public sealed partial class LobbyButtonsPanelBehaviour
         view._btnHourlyBonus = button.Object;
         view._hourlyBonusCoinAnimation = button.Shape("CoinShine", LobbyArt.Disc(Color.Clear, LobbyArt.Gold, 6f)).Stretch(-12, -12, -12, -12)
             .Children(c => c.Get<Shape>().RaycastTarget = false).Object;
-        // What was collected rises from the button towards the coins in the status bar.
-        // Drawn over the lobby's panels it rises past.
-        var collected = slot.Node("Collected").Top(0, -30).Size(Slot, 120).Canvas(Engine.UI.API.SceneLayerConfig.AnimationsPrimary.Name);
+        // What was collected rises over the button to the bar's top edge: the panels above the bar stay uncovered.
+        // Drawn over the bar's other parts in the animations layer.
+        var collected = slot.Node("Collected").Top(0, -100).Size(Slot, 120).Canvas(Engine.UI.API.SceneLayerConfig.AnimationsPrimary.Name);
         collected.Add<CanvasGroup>(g => (g.Interactable, g.BlocksRaycasts) = (false, false));
+        // On a backing of its own, so the countdown that starts under it does not show through the amount.
+        collected.Shape("Back", LobbyArt.Well).Stretch(-6, 8, -6, 8).Get<Shape>().RaycastTarget = false;
         Rewards.Impl.RewardsArt.TicketIcon(collected, "Icon", 84).Left(4, 0);
         view._hourlyBonusAmount = collected.Label("Amount", "+", 60, LobbyArt.Gold, TextAlignment.MiddleLeft).Left(92, 0).Size(Slot - 92, 90)
             .Outline(LobbyArt.Ink.WithAlpha(0.7f), 2f, -2f).Get<TextBase>();

@@ -16,7 +16,7 @@ public sealed partial class LobbyButtonsPanelBehaviour : LayeredUIComponentBehav
 {
     const string TimeParameter = "TIME";
     const float HourlyBonusAnimationSeconds = 2f;
-    const float HourlyBonusRise = 260f;
+    const float HourlyBonusRise = 96f;
     const float AfterAdsSeconds = 0.2f;
 
     [Serialized] SceneObject? _btnGifts;

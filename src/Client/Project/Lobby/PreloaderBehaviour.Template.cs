@@ -14,6 +14,10 @@ namespace Project.Lobby;
 public sealed partial class PreloaderBehaviour
 {
     const float LineWidth = 880f;
+    const float ConnectPanelHeight = 360f;
+
+    // From one choice's button to the next's.
+    const float ChoiceStep = 105f;
 
     const string LogoPicture = "Art/Logo/logo";
 
@@ -31,13 +35,16 @@ public sealed partial class PreloaderBehaviour
         root.Stretch().Add(out PreloaderBehaviour view).Animator(Idle);
         view._animator = root.Get<Animator>();
         root.Element("Preloader", e => e.Out(UiAnim.FadeTo(0f, 0.15f)));
-        BuildLogo(root.Node("Logo").Center(0, 170).Size(1100, 440));
+        BuildLogo(LogoNode(root));
         BuildProgress(root, view);
         BuildConnectPanel(root, view);
     });
 
+    /// <summary>Where the loading screen shows the logo (the loader's picture shows it there too).</summary>
+    internal static NodeBuilder LogoNode(NodeBuilder root) => root.Node("Logo").Center(0, 170).Size(1100, 440);
+
     // The game's logo, the same picture as the window's first frame and the ads show.
-    static void BuildLogo(NodeBuilder logo)
+    internal static void BuildLogo(NodeBuilder logo)
     {
         var picture = logo.Image("Picture", BuiltInResources.Load<Sprite>(LogoPicture)).Stretch();
         (picture.Get<Image>().PreserveAspect, picture.Get<Image>().RaycastTarget) = (true, false);
@@ -56,7 +63,7 @@ public sealed partial class PreloaderBehaviour
 
     static void BuildConnectPanel(NodeBuilder root, PreloaderBehaviour view)
     {
-        var panel = root.Shape("ConnectPanel", LobbyArt.Card).Center(0, -250).Size(760, 360);
+        var panel = root.Shape("ConnectPanel", LobbyArt.Card).Center(0, -250).Size(760, ConnectPanelHeight);
         panel.Get<Shape>().RaycastTarget = false;
         panel.ShapeButton("BtnPlayAsGuest", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), "PLAY AS GUEST", 40).Top(0, -40).Size(560, 90)
             .Localized("LOBBY_PLAY_AS_GUEST", TextModifier.UpperCase).OnClick(view, nameof(OnPlayAsGuest));

@@ -75,7 +75,13 @@ public sealed partial class PreloaderBehaviour : LayeredUIComponentBehaviour
             _animator.Speed = active ? 1f : 0f;
     }
 
-    public void SetAppleBtnVisibility(bool visible) => _btnAppleSignIn?.SetActive(visible);
+    /// <summary>Shows or hides the Apple choice; the panel is only as tall as the choices it holds.</summary>
+    public void SetAppleBtnVisibility(bool visible)
+    {
+        _btnAppleSignIn?.SetActive(visible);
+        if (_connectPanel != null)
+            _connectPanel.Rect.SizeDelta = _connectPanel.Rect.SizeDelta with { Y = visible ? ConnectPanelHeight : ConnectPanelHeight - ChoiceStep };
+    }
 
     public void CredentialStateApple(bool withAppleButton)
     {

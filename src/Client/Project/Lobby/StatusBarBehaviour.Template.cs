@@ -65,7 +65,7 @@ public sealed partial class StatusBarBehaviour
             .Localized("LOBBY_CONNECT").OnClick(view, nameof(OnLogin)).Inactive().Object;
         // A developer's tool of test builds, drawn as one (grey, with a gear), not as a control of the game.
         var ads = bar.ShapeButton("BtnAdsDebugger", new ShapeStyle(Color.Grey.WithAlpha(0.35f), 8f, 2f, Color.Grey), "\u2699 ADS", 18)
-            .Localized("ui_ads").Right(-520, 0).Size(80, 40).OnPhone(p => p.Right(-540, 0).Size(140, 56)).Add<Korvane.DevTools.ButtonAdsDebugger>();
+            .Localized("ui_ads").Right(-545, 0).Size(80, 40).OnPhone(p => p.Right(-540, 0).Size(140, 56)).Add<Korvane.DevTools.ButtonAdsDebugger>();
         PhoneLabel(ads);
         view._btnAdsDebugger = ads.Inactive().Object;
         var chat = bar.ShapeButton("BtnChat", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean), "Chat", 30).Localized("ui_chat").Right(-380, 0).Size(150, 84).OnClick(view, nameof(OnShowChat));

@@ -13,6 +13,7 @@ public sealed class ShopBoostersTabBehaviour : Behaviour
     [Serialized] SceneObject? _pageBooster;
     [Serialized] TextBase? _txtTop;
     readonly List<ShopBoosterElementBehaviour> _existListBoostersElements = [];
+    float _fittedStep;
 
     public List<ShopResourceBoostersData> ElementsBoosters { get; set; } = [];
 
@@ -55,8 +56,26 @@ public sealed class ShopBoostersTabBehaviour : Behaviour
             }
             element.BuyAction = code => BuyProductAction?.Invoke(code);
         }
-        // The row is as wide as its elements; the page content adds the info button's margin on the left.
-        var width = ElementWidth * _existListBoostersElements.Count;
+        FitRow();
+    }
+
+    // Laid out again once the cards take a phone's (or a desktop's) width, which they do when first shown.
+    protected override void OnFrame()
+    {
+        if (_existListBoostersElements.Count > 0 && Step() != _fittedStep)
+            FitRow();
+    }
+
+    float Step() => _existListBoostersElements.Count == 0 ? ElementWidth
+        : _existListBoostersElements[0].Owner.GetComponent<Platform.UI.LayoutElement>()?.PreferredWidth ?? ElementWidth;
+
+    /// <summary>The row is as wide as its elements; the page content adds the info button's margin on the left.</summary>
+    void FitRow()
+    {
+        if (_objBoosterElementRoot is null)
+            return;
+        _fittedStep = Step();
+        var width = _fittedStep * _existListBoostersElements.Count;
         var root = _objBoosterElementRoot.Rect;
         root.SizeDelta = new Vector2(width, root.SizeDelta.Y);
         if (_pageBooster is not null)

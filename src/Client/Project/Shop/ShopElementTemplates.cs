@@ -14,24 +14,34 @@ public static class ShopElementTemplates
     const float BoosterCardWidth = 260f;
     const float TicketCardWidth = 216f;
     const float CardHeight = 470f;
+
+    // A phone's booster card is wider, so that its rows' names and counts read there.
+    const float PhoneBoosterWidth = 340f;
+    const float PhoneBoosterCardWidth = 320f;
+    const float PhoneRowHeight = 36f;
+    const float PhoneRowText = 30f;
     static readonly string[] CategoryTerms = ["shopBasic", "shopAdvanced", "shopUnique"];
     static readonly string[] Categories = [ShopProducts.Basic, ShopProducts.Advanced, ShopProducts.Unique];
 
     [ViewTemplate("Popups/ShopTabs/ShopBoosterElement")]
     static SceneObject Booster(TemplateBuilder t) => t.Root("ShopBoosterElement", root =>
     {
-        root.Size(BoosterWidth, CardHeight + 20).LayoutSize(BoosterWidth, CardHeight + 20).Add(out ShopBoosterElementBehaviour view);
-        var card = root.Shape("Card", ShopArt.CardStyle).Center(0, 0).Size(BoosterCardWidth, CardHeight);
+        root.Size(BoosterWidth, CardHeight + 20).LayoutSize(BoosterWidth, CardHeight + 20)
+            .OnPhone(p => p.Size(PhoneBoosterWidth, CardHeight + 20).PreferredSize(PhoneBoosterWidth, CardHeight + 20)).Add(out ShopBoosterElementBehaviour view);
+        var card = root.Shape("Card", ShopArt.CardStyle).Center(0, 0).Size(BoosterCardWidth, CardHeight).OnPhone(p => p.Size(PhoneBoosterCardWidth, CardHeight));
         card.Get<Shape>().RaycastTarget = false;
         var picture = ShopArt.BoosterPiles(card, 4);
-        var rows = card.Node("Rows").Center(0, -6).Size(BoosterCardWidth - 30, 106).Column(2f);
+        var rows = card.Node("Rows").Center(0, -6).Size(BoosterCardWidth - 30, 106).OnPhone(p => p.Center(0, 6).Size(PhoneBoosterCardWidth - 30, 3 * PhoneRowHeight + 4)).Column(2f);
         for (var i = 0; i < Categories.Length; i++)
         {
-            var row = rows.Node(Categories[i]).Size(BoosterCardWidth - 30, 34).LayoutSize(BoosterCardWidth - 30, 34);
+            var row = rows.Node(Categories[i]).Size(BoosterCardWidth - 30, 34).LayoutSize(BoosterCardWidth - 30, 34)
+                .OnPhone(p => p.Size(PhoneBoosterCardWidth - 30, PhoneRowHeight).PreferredSize(PhoneBoosterCardWidth - 30, PhoneRowHeight));
             // The dot's left edge stands at its anchor, so the name starts past its right edge.
             row.Shape("Dot", LobbyArt.Disc(ShopArt.CategoryColor(i), Color.White, 2f)).Left(12, 0).Size(28, 28);
-            row.Label("Name", Categories[i], 22f, LobbyArt.Cream, Platform.Text.TextAlignment.MiddleLeft).Localized(CategoryTerms[i]).Stretch(46, 0, 56, 0);
-            var amount = row.Label("TxtAmount", "+0", 26f, LobbyArt.Gold, Platform.Text.TextAlignment.MiddleRight).Stretch(120, 0, 12, 0).Get<Platform.Text.TextBase>();
+            row.Label("Name", Categories[i], 22f, LobbyArt.Cream, Platform.Text.TextAlignment.MiddleLeft).Localized(CategoryTerms[i]).Stretch(46, 0, 56, 0)
+                .OnPhone(p => p.FontSize(PhoneRowText));
+            var amount = row.Label("TxtAmount", "+0", 26f, LobbyArt.Gold, Platform.Text.TextAlignment.MiddleRight).Stretch(120, 0, 12, 0)
+                .OnPhone(p => p.FontSize(PhoneRowText)).Get<Platform.Text.TextBase>();
             view.AddRow(new ElementBooster { Name = Categories[i], ObjRoot = row.Object, TxtAmount = amount });
         }
         var (labels, sticker, price, total, old, percent, line, badge) = ShopArt.ProductCard(card, BoosterCardWidth, CardHeight, view, nameof(ShopElementBehaviour.OnBuy));

@@ -27,6 +27,14 @@ public sealed partial class ShopOffersElementBehaviour : Behaviour
     public const float Height = 446f;
     public const float Step = Width + 20f;
 
+    // A phone's card is wider, three to the page and the rest scrolling: the banner's words read at the phone's size
+    // only that large. Its countdown, scaled alike, keeps its strip under the banner.
+    const float PhoneWidth = 490f;
+    const float PhoneStep = PhoneWidth + 20f;
+    const float PhoneHeight = 500f;
+    const float PhoneScale = (PhoneWidth - 30f) / (Width - 30f);
+    const float PhoneTimerScale = 30f / 22f;
+
     [Serialized] internal SceneObject? Container;
     [Serialized] internal SceneObject? ContainerTimer;
 
@@ -64,12 +72,13 @@ public sealed partial class ShopOffersElementBehaviour : Behaviour
     [ViewTemplate("Popups/ShopTabs/ShopOfferElement")]
     static SceneObject Build(TemplateBuilder t) => t.Root("ShopOfferElement", root =>
     {
-        root.Size(Width, Height).LayoutSize(Step, Height).Add(out ShopOffersElementBehaviour view);
+        root.Size(Width, Height).LayoutSize(Step, Height).OnPhone(p => p.Size(PhoneWidth, PhoneHeight).PreferredSize(PhoneStep, PhoneHeight)).Add(out ShopOffersElementBehaviour view);
         var card = root.ShapeButton("BtnOffer", ShopArt.CardStyle).Stretch().OnClick(view, nameof(OnClickBanner));
         var bannerHeight = (Width - 30) * EventBannerTemplates.Height / EventBannerTemplates.Width;
-        view.Container = card.Node("Banner").Top(0, -20).Pivot(0.5f, 1f).Size(Width - 30, bannerHeight).Object;
-        view.ContainerTimer = card.Node("Timer").Top(0, -(bannerHeight + 26)).Pivot(0.5f, 1f).Size(Width - 30, 46).Object;
-        card.Shape("Open", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf)).Bottom(0, 18).Size(260, 78).Children(open =>
+        view.Container = card.Node("Banner").Top(0, -20).Pivot(0.5f, 1f).Size(Width - 30, bannerHeight).OnPhone(p => p.Top(0, -10).Scale(PhoneScale)).Object;
+        view.ContainerTimer = card.Node("Timer").Top(0, -(bannerHeight + 26)).Pivot(0.5f, 1f).Size(Width - 30, 46)
+            .OnPhone(p => p.Top(0, -(10 + bannerHeight * PhoneScale + 4)).Scale(PhoneTimerScale)).Object;
+        card.Shape("Open", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf)).Bottom(0, 18).Size(260, 78).OnPhone(p => p.Bottom(0, 10).Size(260, 72)).Children(open =>
         {
             open.Get<Shape>().RaycastTarget = false;
             open.Label("Label", "SEE OFFER", 32f, Color.White).Stretch().Outline(LobbyArt.Ink, 2f, -2f).Localized("promoSeeOffer", TextModifier.UpperCase);
@@ -92,6 +101,7 @@ public sealed class ShopOffersTabBehaviour : Behaviour
     [Serialized] SceneObject? _containerBanners;
     readonly List<ShopOffersElementBehaviour> _existListBannersElements = [];
     readonly List<EventBannerTimerBehaviour> _existListBannersTimerElements = [];
+    float _fittedStep;
 
     public List<ShopResourceBannerData> ElementsBanners { get; set; } = [];
 
@@ -119,9 +129,27 @@ public sealed class ShopOffersTabBehaviour : Behaviour
             else
                 Renew(element, timer, code);
         }
-        // At least as wide as the page, so a few cards stand in its middle.
+        FitRow();
+    }
+
+    // Laid out again once the cards take a phone's (or a desktop's) width, which they do when first shown.
+    protected override void OnFrame()
+    {
+        if (_existListBannersElements.Count > 0 && Step() != _fittedStep)
+            FitRow();
+    }
+
+    float Step() => _existListBannersElements.Count == 0 ? ShopOffersElementBehaviour.Step
+        : _existListBannersElements[0].Owner.GetComponent<LayoutElement>()?.PreferredWidth ?? ShopOffersElementBehaviour.Step;
+
+    // At least as wide as the page, so a few cards stand in its middle.
+    void FitRow()
+    {
+        if (_containerBanners is null)
+            return;
+        _fittedStep = Step();
         var page = _containerBanners.Rect.Parent?.SizeDelta.X ?? 0f;
-        var width = Math.Max(page, ShopOffersElementBehaviour.Step * _existListBannersElements.Count);
+        var width = Math.Max(page, _fittedStep * _existListBannersElements.Count);
         _containerBanners.Rect.SizeDelta = new Vector2(width, _containerBanners.Rect.SizeDelta.Y);
     }
 

@@ -52,6 +52,7 @@ public sealed class ProjectSceneShownCommand : SceneShownCommand
             case null or "":
                 return;
             case Preloader:
+                TitleBackdrop.Hide();
                 SendNotice(SetupApiConfig.Settings.RequestNoticeKey);
                 SendNotice(UINoticeKey.HideSplashScreen, false);
                 break;

@@ -4,6 +4,7 @@ using Platform;
 using Platform.Localization;
 using Platform.Rendering;
 using Platform.Scenes;
+using Platform.Text;
 using Platform.UI;
 using Platform.UI.Layers;
 
@@ -37,20 +38,74 @@ public sealed partial class TrayNotificationBehaviour : LayeredUIComponentBehavi
     public bool IsAtBottom { get; private set; }
 
     /// <summary>
-    /// Over a popup the notice comes up from the bottom edge instead of the top, so that the popup's title stays
-    /// readable for the notice's seconds; over the lobby or a round it keeps to the top strip.
+    /// Over the lobby or a round the notice keeps to the top strip. Over popups it takes the top or the bottom edge,
+    /// whichever covers none of their texts and controls (the top when both are clear), else the one covering less:
+    /// a popup's title ribbon stands at the top, its buttons often along the bottom.
     /// </summary>
-    public void PlaceClearOf(bool popupShown)
+    public void PlaceClearOf(IReadOnlyList<SceneObject> popups)
     {
-        IsAtBottom = popupShown;
-        if (!popupShown || Owner.Rect.Find(BannerName) is not { } banner)
+        IsAtBottom = false;
+        if (popups.Count == 0 || Owner.Rect.Find(BannerName) is not { } banner)
             return;
+        var covered = new List<Platform.Rect>();
+        foreach (var popup in popups)
+            CollectTextsAndControls(popup, covered);
+        var atTop = CoveredArea(WorldRect(banner), covered);
+        if (atTop <= 0f)
+            return;
+        var (anchor, pivot, position) = (banner.AnchorMin, banner.Pivot, banner.AnchoredPosition);
         (banner.AnchorMin, banner.AnchorMax, banner.Pivot) = (new(0.5f, 0f), new(0.5f, 0f), new(0.5f, 0f));
         banner.AnchoredPosition = new(0f, BannerInset);
+        if (CoveredArea(WorldRect(banner), covered) >= atTop)
+        {
+            (banner.AnchorMin, banner.AnchorMax, banner.Pivot, banner.AnchoredPosition) = (anchor, anchor, pivot, position);
+            return;
+        }
+        IsAtBottom = true;
         if (Owner.GetComponent<UiElement>() is not { } element)
             return;
         Flip(element.InAnimations);
         Flip(element.OutAnimations);
+    }
+
+    static void CollectTextsAndControls(SceneObject popup, List<Platform.Rect> into)
+    {
+        var texts = new List<TextBase>();
+        popup.GetComponentsInChildren(false, texts);
+        foreach (var text in texts)
+        {
+            if (text.IsActiveAndEnabled && !string.IsNullOrWhiteSpace(text.Text))
+                into.Add(WorldRect(text.Owner.Rect));
+        }
+        var controls = new List<Selectable>();
+        popup.GetComponentsInChildren(false, controls);
+        foreach (var control in controls)
+        {
+            if (control.IsActiveAndEnabled)
+                into.Add(WorldRect(control.Owner.Rect));
+        }
+    }
+
+    static float CoveredArea(Platform.Rect banner, List<Platform.Rect> covered)
+    {
+        var area = 0f;
+        foreach (var rect in covered)
+        {
+            if (banner.Overlaps(rect))
+            {
+                var overlap = Platform.Rect.Intersect(banner, rect);
+                area += overlap.Width * overlap.Height;
+            }
+        }
+        return area;
+    }
+
+    static Platform.Rect WorldRect(RectTransform rect)
+    {
+        Span<System.Numerics.Vector3> corners = stackalloc System.Numerics.Vector3[4];
+        rect.GetWorldCorners(corners);
+        return Platform.Rect.MinMax(MathF.Min(corners[0].X, corners[2].X), MathF.Min(corners[0].Y, corners[2].Y),
+            MathF.Max(corners[0].X, corners[2].X), MathF.Max(corners[0].Y, corners[2].Y));
     }
 
     static void Flip(List<UiAnim> animations)

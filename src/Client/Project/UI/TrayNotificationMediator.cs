@@ -17,24 +17,25 @@ public sealed class TrayNotificationMediator(UIComponentConfigBase config, Scene
         base.OnRegister();
         AddContextHandler<TrayNotificationData>(ProjectUINoticeKey.TrayNotificationDataReceived, OnDataReceived);
         SendNotice(ProjectUINoticeKey.GetTrayNotificationData);
-        Behaviour?.PlaceClearOf(IsPopupShown());
+        Behaviour?.PlaceClearOf(ShownPopups());
         Show();
     }
 
-    /// <summary>A popup's title ribbon stands at the top of the screen, where the notice would cover it.</summary>
-    static bool IsPopupShown()
+    /// <summary>The popups up when the notice comes, whose titles and buttons the notice keeps clear of.</summary>
+    static List<SceneObject> ShownPopups()
     {
+        var popups = new List<SceneObject>();
         foreach (var layer in (SceneLayerConfig[])[SceneLayerConfig.Popups, SceneLayerConfig.ModalPopups])
         {
             if (layer.Container is not { } container)
                 continue;
             for (var i = 0; i < container.Rect.ChildCount; i++)
             {
-                if (container.Rect.GetChild(i).Owner.ActiveSelf)
-                    return true;
+                if (container.Rect.GetChild(i).Owner is { ActiveSelf: true } popup)
+                    popups.Add(popup);
             }
         }
-        return false;
+        return popups;
     }
 
     protected override void OnRemove()

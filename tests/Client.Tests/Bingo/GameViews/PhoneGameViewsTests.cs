@@ -152,7 +152,7 @@ public sealed class PhoneGameViewsTests : IDisposable
     public void The_phone_column_beside_the_cards_holds_the_tube_and_the_panels_on_screen_without_overlaps()
     {
         ShowGame();
-        string[] parts = ["CardsMobile/Card0", "CardsMobile/Card1", "StatusBarMobileGame/Bar", "RoundInfoPanelMobile/Panel", "BallsMobile/Tube", "HistoryPanelMobile/Panel", "BoostersPanelMobile/Panel"];
+        string[] parts = ["CardsMobile/Card0", "CardsMobile/Card1", "StatusBarMobileGame/Bar", "RoundInfoPanelMobile/Panel", "RoundInfoPanelMobile/Boosters", "BallsMobile/Tube", "HistoryPanelMobile/Panel", "BoostersPanelMobile/Panel"];
         var boxes = parts.Select(Box).ToArray();
         var screen = Corners(_game.Ui.Root.Rect);
 

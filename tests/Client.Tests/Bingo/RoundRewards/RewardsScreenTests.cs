@@ -335,6 +335,48 @@ public sealed class RewardsScreenTests : IDisposable
         Assert.False(_ui.Host.IsDrawn("AwardedItems/HolidayCounter"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_a_phone_the_words_and_numbers_of_every_step_and_of_the_summary_read(bool fastForward)
+    {
+        _ui.Host.SetScreen(560, 315);
+        Show(LevelUpRound());
+        var small = new SortedSet<string>();
+        void Probe()
+        {
+            foreach (var drawn in _ui.Host.DrawnTexts())
+            {
+                if (drawn.Text.Trim().Length == 0 || drawn.Alpha < 0.99f || !drawn.Path.Contains("/RewardsNew/", StringComparison.Ordinal))
+                    continue;
+                var text = _ui.Host.Find(drawn.Path)!.GetComponent<Platform.Text.TextBase>()!;
+                var pixels = text.ShownFontSize * Platform.Headless.HeadlessHost.ScreenRectOf(text.Owner).Height / Math.Max(1f, text.Owner.Rect.Size.Y);
+                if (pixels < 9f)
+                    small.Add($"{drawn.Path[(drawn.Path.IndexOf("/RewardsNew/", StringComparison.Ordinal) + 12)..]} '{drawn.Text}' {pixels:0.0} px");
+            }
+        }
+        if (fastForward)
+        {
+            _ui.Host.RunUntil(() => _ui.Host.IsDrawn("BtnFastForward"), 10);
+            _ui.Host.Click("BtnFastForward");
+            for (var i = 0; i < 20; i++)
+            {
+                _ui.Host.RunFor(0.1);
+                Probe();
+            }
+            Assert.True(_ui.Host.IsDrawn("Final/LevelUpTile"));
+        }
+        else
+        {
+            _ui.Host.RunUntil(() =>
+            {
+                Probe();
+                return NextRoundAsked();
+            }, 30);
+        }
+        Assert.True(small.Count == 0, string.Join(Environment.NewLine, small));
+    }
+
     RewardsBehaviour Show(RewardsData rewards)
     {
         _ui.Send(UINoticeKey.SetComponentState, new UIComponentStateNotice(UIComponentConfig.Rewards, rewards));

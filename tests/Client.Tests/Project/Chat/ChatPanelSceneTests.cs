@@ -112,6 +112,30 @@ public sealed class ChatPanelSceneTests : IDisposable
         Assert.False(view.IsColumn);
         Assert.NotEqual(before, view.LineWidth);
         Assert.Equal(_chat.Chat.GetData().Count, Elements().Select(e => e.Message!.Id).Distinct().Count());
+
+        // A line posted in the round, under more lines than the corner holds, is scrolled wholly into its viewport.
+        for (var i = 0; i < 6; i++)
+        {
+            _chat.Link.Host.RunFor(1.1);
+            _chat.Link.Core.SendNotice(ChatApiConfig.SaveMessage.RequestNoticeKey, "Line " + i);
+        }
+        _chat.Link.RunUntil(() => Elements().Any(e => e.TextMessage!.Text.EndsWith("Line 5", StringComparison.Ordinal)));
+        _chat.Link.Host.StepFrames(2);
+        var last = Elements().Single(e => e.TextMessage!.Text.EndsWith("Line 5", StringComparison.Ordinal)).TextMessage!.Owner.Rect;
+        var viewport = view.TransformViewport!;
+        Assert.InRange(Bottom(last), Bottom(viewport) - 0.5f, Top(viewport));
+        Assert.InRange(Top(last), Bottom(viewport), Top(viewport) + 0.5f);
+    }
+
+    static float Bottom(RectTransform rect) => Corners(rect)[0].Y;
+
+    static float Top(RectTransform rect) => Corners(rect)[1].Y;
+
+    static System.Numerics.Vector3[] Corners(RectTransform rect)
+    {
+        var corners = new System.Numerics.Vector3[4];
+        rect.GetWorldCorners(corners);
+        return corners;
     }
 
     [Fact]

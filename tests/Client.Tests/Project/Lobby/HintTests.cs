@@ -52,12 +52,20 @@ public sealed class HintTests : IDisposable
     public void A_bubble_sticking_out_moves_back_inside_its_parent(float halfWidth, float parentHalfWidth, float x, float limit, float correction) =>
         Assert.Equal(correction, HintBehaviour.Correction(halfWidth, parentHalfWidth, x, limit));
 
+    // On a phone the bubble is drawn 1.5 times larger so that its words read there.
     [Theory]
-    [InlineData(true, 20f)]
-    [InlineData(true, 48f)]
-    [InlineData(false, 20f)]
-    public void A_bubble_and_its_tip_rest_clear_of_the_area_they_point_at(bool tailUp, float areaHalfHeight)
+    [InlineData(true, 20f, false)]
+    [InlineData(true, 48f, false)]
+    [InlineData(false, 20f, false)]
+    [InlineData(true, 20f, true)]
+    [InlineData(false, 48f, true)]
+    public void A_bubble_and_its_tip_rest_clear_of_the_area_they_point_at(bool tailUp, float areaHalfHeight, bool phone)
     {
+        if (phone)
+        {
+            _lobby.Ui.Host.SetScreen(560, 315);
+            _lobby.Ui.Host.StepFrames(1);
+        }
         var hint = Platform.Scenes.SceneObject.Instantiate(Platform.Assets.TemplateCatalog.Get("Components/Hint")!, _lobby.Ui.Root);
         var rect = hint.Rect;
         var area = new Vector3(0.3f, 0.2f, 0f);
@@ -66,8 +74,11 @@ public sealed class HintTests : IDisposable
 
         hint.GetComponent<HintBehaviour>()!.SetPositionAndSize(new Vector2(420, 110), area, areaHalfHeight, tailUp);
 
-        // The bubble's near edge, 55 from its centre, and the tip 14 beyond it, stay outside the area's half-height.
-        var gap = (tailUp ? atArea - rect.AnchoredPosition.Y : rect.AnchoredPosition.Y - atArea) - 55f - 14f;
+        // The bubble's near edge, 55 from its centre, and the tip 14 beyond it (both at the bubble's scale), stay
+        // outside the area's half-height.
+        var scale = phone ? 1.5f : 1f;
+        Assert.Equal(scale, rect.LocalScale.X);
+        var gap = (tailUp ? atArea - rect.AnchoredPosition.Y : rect.AnchoredPosition.Y - atArea) - (55f + 14f) * scale;
         Assert.True(gap >= areaHalfHeight, $"gap {gap} inside the area's half-height {areaHalfHeight}");
     }
 

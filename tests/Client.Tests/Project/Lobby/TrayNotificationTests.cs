@@ -1,4 +1,7 @@
+using System.Numerics;
 using Engine.UI.API;
+using Platform.Scenes;
+using Platform.Text;
 using Project.TrayNotification;
 using Project.UI;
 
@@ -39,7 +42,7 @@ public sealed class TrayNotificationTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Over_a_popup_the_notice_keeps_to_the_bottom_edge_clear_of_the_popup_s_title(bool popup)
+    public void Over_a_popup_with_its_title_at_the_top_the_notice_keeps_to_the_bottom_edge(bool popup)
     {
         if (popup)
         {
@@ -55,6 +58,27 @@ public sealed class TrayNotificationTests : IDisposable
         // The banner rests on the screen's bottom edge over a popup, on its top edge otherwise.
         Assert.Equal(popup, banner.Position.Y < tray.Rect.Position.Y);
         Assert.Equal("Request sent!", _lobby.Text("TrayNotification/Banner/Message"));
+    }
+
+    // A popup of one line of text across the screen at the given height (0 bottom, 1 top).
+    [Theory]
+    [InlineData(0.05f, false)]
+    [InlineData(0.95f, true)]
+    public void Over_a_popup_the_notice_takes_the_edge_whose_strip_has_no_text(float line, bool atBottom)
+    {
+        var popup = new SceneObject("FixturePopup", SceneLayerConfig.Popups.Container);
+        popup.Rect.AnchorMin = Vector2.Zero;
+        popup.Rect.AnchorMax = Vector2.One;
+        popup.Rect.SizeDelta = Vector2.Zero;
+        var words = new SceneObject("Words", popup);
+        words.AddComponent<Text>().Text = "BUY NOW";
+        (words.Rect.AnchorMin, words.Rect.AnchorMax, words.Rect.SizeDelta) = (new(0f, line), new(1f, line), new(0f, 60f));
+        _lobby.Ui.Host.RunFor(0.1);
+
+        _lobby.Ui.Core.SendNotice(ProjectUINoticeKey.ShowTrayNotification, new TrayNotificationData("Message", "RequestSuccessfullySent"));
+        _lobby.Ui.Host.RunFor(0.6);
+
+        Assert.Equal(atBottom, _lobby.Ui.Host.Find("TrayNotification")!.GetComponent<TrayNotificationBehaviour>()!.IsAtBottom);
     }
 
     [Fact]

@@ -88,7 +88,7 @@ public sealed partial class ChooseCardsBehaviour
     static void BuildPhonePayoffs(NodeBuilder panel, ChooseCardsBehaviour view)
     {
         panel.Deco("Background", new ShapeStyle(GameArt.Ink.WithAlpha(0.5f), 28f, 2f, GameArt.Ruby)).Stretch();
-        panel.Label("RubyCaption", "DIAMOND PAYOFFS", PhoneSmall, GameArt.Ruby).Localized("ui_diamond_payoffs").Top(-40, -14).Size(420, 50);
+        OneLine(panel.Label("RubyCaption", "DIAMOND PAYOFFS", PhoneSmall, GameArt.Ruby).Localized("ui_diamond_payoffs").Top(-40, -14).Size(420, 50).Get<Text>(), PhoneSmall);
         panel.ShapeButton("BtnRubyInfo", "i", PhoneSmall, GameArt.Letters[0]).TopRight(-20, -12).Size(64, 64).OnClick(view, nameof(ShowRubyInfo));
         var labels = new List<Text>();
         for (var i = 0; i < 3; i++)

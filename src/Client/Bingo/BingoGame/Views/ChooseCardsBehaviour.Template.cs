@@ -108,10 +108,13 @@ public sealed partial class ChooseCardsBehaviour
         view._xpLinesCovers = covers;
     }
 
+    static void OneLine(Text text, float size) => (text.Wrap, text.MinSize, text.MaxSize, text.AutoSize) = (false, size * 0.6f, size, true);
+
     static void BuildPayoffs(NodeBuilder panel, ChooseCardsBehaviour view)
     {
         panel.Deco("Background", new ShapeStyle(GameArt.Ink.WithAlpha(0.5f), 24f, 2f, GameArt.Ruby)).Stretch();
-        panel.Label("RubyCaption", "DIAMOND PAYOFFS", Small, GameArt.Ruby).Localized("ui_diamond_payoffs").Center(-330, 45).Size(300, 40);
+        // One line beside its info button in every language: longer captions ("GAINS DES DIAMANTS") shrink.
+        OneLine(panel.Label("RubyCaption", "DIAMOND PAYOFFS", Small, GameArt.Ruby).Localized("ui_diamond_payoffs").Center(-330, 45).Size(300, 40).Get<Text>(), Small);
         panel.ShapeButton("BtnRubyInfo", "i", Small, GameArt.Letters[0]).Center(-150, 45).Size(44, 44).OnClick(view, nameof(ShowRubyInfo));
         var labels = new List<Text>();
         for (var i = 0; i < 3; i++)

@@ -9,49 +9,58 @@ namespace BingoGame.Views;
 
 public sealed partial class RoundInfoPanelMobileBehaviour
 {
-    const float StripHeight = 124f;
+    const float StripHeight = 128f;
+    const float StripWidth = 1030f;
+    const float CaptionSize = 32f;
+    const float ValueSize = 44f;
+    const float IconSide = 76f;
 
-    // One strip along the top left, the band the phone's cards leave free in both layouts; the game's status bar
-    // holds the top right.
+    // Two strips along the top left, in the band the phone's cards leave free in both layouts; the game's status bar
+    // holds the top right. The upper strip holds what the player reads (the round's counters, the rubies and their
+    // payoff, with words large enough to read on a phone), the lower one, under the chat button, the rules and the
+    // round's boosters, which are pictures.
     [ViewTemplate("Components/RoundInfoPanelMobileGame", "Components/RoundInfoPanelMobile")]
     static SceneObject BuildMobile(TemplateBuilder t) => t.Root("RoundInfoPanelMobile", root =>
     {
         root.Stretch().Add(out RoundInfoPanelMobileBehaviour view);
-        var panel = root.Deco("Panel", GameArt.PanelStyle).TopLeft(24, -12).Size(1000, StripHeight);
-        var chat = panel.ShapeButton("BtnChat", "CHAT", 30f, GameArt.Letters[1]).Localized("ui_chat_caps").Center(-430, 0).Size(116, 96).OnClick(view, nameof(OnChatButton));
+        var panel = root.Deco("Panel", GameArt.PanelStyle).TopLeft(24, -8).Size(StripWidth, StripHeight);
+        var chat = panel.ShapeButton("BtnChat", "CHAT", CaptionSize, GameArt.Letters[1]).Localized("ui_chat_caps").Center(-449, 0).Size(116, 100).OnClick(view, nameof(OnChatButton));
         view._btnChat = chat.Get<Button>();
         view._hintAreaBehaviour = chat.Add<HintAreaBehaviour>(h => (h.IsTailTop, h.IsClickAllowed, h.Size) = (true, true, new System.Numerics.Vector2(420f, 110f)))
             .Get<HintAreaBehaviour>();
-        panel.ShapeButton("BtnPatterns", "?", 40f, GameArt.Letters[0]).Center(-325, 0).Size(72, 72).OnClick(view, nameof(OnClickBtnPatterns));
-        view._bingoLeft = Counter(panel, "BingoLeft", "ui_bingos_left", -220);
-        view._usersInRound = Counter(panel, "UsersInRound", "ui_players", -110);
-        view._cardsInRound = Counter(panel, "CardsInRound", "ui_cards", 0);
-        view._iconGiftBox = Icon(panel, "IconGiftBox", GameArt.Green, "?", 95);
-        var giftBoxCounter = panel.Deco("GiftBoxCounter", new ShapeStyle(GameArt.Red, 0f, 2f, Color.White, ShapeKind.Ellipse)).Center(128, 30).Size(38, 38).Inactive();
-        view._txtGiftBoxCount = giftBoxCounter.Label("Count", "", 24f, Color.White).Stretch().Get<Text>();
-        view._giftBoxCounter = giftBoxCounter.Object;
-        view._iconDoubleXp = Icon(panel, "IconDoubleXp", GameArt.Letters[2], "2X", 185);
-        view._iconDoublePayout = Icon(panel, "IconDoublePayout", GameArt.Letters[0], "x2", 275);
-        view._rubyPanel = panel.Node("RubyPanel").Center(400, 0).Size(170, 108).Children(ruby =>
+        view._bingoLeft = Counter(panel, "BingoLeft", "ui_bingos_left", -281);
+        view._usersInRound = Counter(panel, "UsersInRound", "ui_players", -71);
+        view._cardsInRound = Counter(panel, "CardsInRound", "ui_cards", 139);
+        view._rubyPanel = panel.Node("RubyPanel").Center(374, 0).Size(250, 116).Children(ruby =>
         {
             ruby.Deco("Background", new ShapeStyle(GameArt.Ink.WithAlpha(0.6f), 14f, 2f, GameArt.Ruby)).Stretch();
-            view._iconRuby = ruby.Deco("IconRuby", new ShapeStyle(GameArt.Ruby, 4f, 2f, Color.White)).Center(-45, 24).Size(34, 34).Rotate(45).Get<Shape>();
-            view._txtRubyAmount = ruby.Label("RubyAmount", "x0", 36f, Color.White).Center(25, 24).Size(100, 48).Get<Text>();
-            ruby.Label("PayoffCaption", "PAYOFF", 20f, GameArt.Gold).Localized("ui_payoff").Center(-35, -26).Size(90, 36);
-            view._txtRubyPayoff = ruby.Label("RubyPayoff", "0", 36f, Color.White).Center(45, -26).Size(70, 48).Get<Text>();
+            view._iconRuby = ruby.Deco("IconRuby", new ShapeStyle(GameArt.Ruby, 4f, 2f, Color.White)).Center(-40, 28).Size(34, 34).Rotate(45).Get<Shape>();
+            view._txtRubyAmount = ruby.Label("RubyAmount", "x0", 36f, Color.White).Center(30, 28).Size(110, 48).Get<Text>();
+            ruby.Label("PayoffCaption", "PAYOFF", CaptionSize, GameArt.Gold).Localized("ui_payoff").Center(-48, -28).Size(144, 48);
+            view._txtRubyPayoff = ruby.Label("RubyPayoff", "0", 36f, Color.White).Center(76, -28).Size(92, 48).Get<Text>();
         }).Object;
         view._scoreSpawnPoint = panel.Node("ScoreSpawnPoint").Center(0, -150).Size(10, 10).Object.Rect;
+
+        var boosters = root.Deco("Boosters", GameArt.PanelStyle).TopLeft(24, -140).Size(372, 90);
+        boosters.ShapeButton("BtnPatterns", "?", 40f, GameArt.Letters[0]).Center(-132, 0).Size(72, 72).OnClick(view, nameof(OnClickBtnPatterns));
+        view._iconGiftBox = Icon(boosters, "IconGiftBox", GameArt.Green, "?", -44);
+        var giftBoxCounter = boosters.Deco("GiftBoxCounter", new ShapeStyle(GameArt.Red, 0f, 2f, Color.White, ShapeKind.Ellipse)).Center(-12, 26).Size(38, 38).Inactive();
+        view._txtGiftBoxCount = giftBoxCounter.Label("Count", "", CaptionSize, Color.White).Stretch().Get<Text>();
+        view._giftBoxCounter = giftBoxCounter.Object;
+        view._iconDoubleXp = Icon(boosters, "IconDoubleXp", GameArt.Letters[2], "2X", 44);
+        view._iconDoublePayout = Icon(boosters, "IconDoublePayout", GameArt.Letters[0], "x2", 132);
         view._doublePayoutTemplate = DoublePayoutBadge(root);
     });
 
     static RoundCounterBehaviour Counter(NodeBuilder panel, string name, string caption, float x)
     {
-        var counter = panel.Node(name).Center(x, 0).Size(100, 104);
+        // Two lines of caption over the figure: the longest captions are two words.
+        var counter = panel.Node(name).Center(x, 0).Size(200, 116);
         counter.Deco("Background", new ShapeStyle(GameArt.Ink.WithAlpha(0.6f), 14f, 2f, GameArt.PanelLight)).Stretch();
-        counter.Label("Caption", "", 18f, GameArt.Gold).Localized(caption).Top(0, -6).Size(100, 26);
-        var placeholder = counter.Label("None", "\u2013", 52f, Color.White.WithAlpha(0.45f)).Stretch(0, 30, 0, 4).Object;
-        var pending = PendingClock(counter, 50f, -13f);
-        var text = counter.Label("Value", "", 52f, Color.White).Stretch(0, 30, 0, 4).Get<Text>();
+        counter.Label("Caption", "", CaptionSize, GameArt.Gold).Localized(caption).Top(0, 0).Size(192, 66).Get<Text>().LineSpacing = 0.85f;
+        var placeholder = counter.Label("None", "\u2013", ValueSize, Color.White.WithAlpha(0.45f)).Stretch(0, 62, 0, 0).Object;
+        var pending = PendingClock(counter, 44f, -31f);
+        var text = counter.Label("Value", "", ValueSize, Color.White).Stretch(0, 62, 0, 0).Get<Text>();
         var view = counter.Object.AddComponent<RoundCounterBehaviour>();
         view.SetField(text, name == "BingoLeft", placeholder, pending);
         return view;
@@ -59,7 +68,7 @@ public sealed partial class RoundInfoPanelMobileBehaviour
 
     static Shape Icon(NodeBuilder panel, string name, Color color, string mark, float x)
     {
-        var icon = panel.Deco(name, new ShapeStyle(color, 16f, 3f, Color.White)).Center(x, 0).Size(80, 80);
+        var icon = panel.Deco(name, new ShapeStyle(color, 16f, 3f, Color.White)).Center(x, 0).Size(IconSide, IconSide);
         icon.Label("Mark", mark, 34f, Color.White).Stretch();
         return icon.Get<Shape>();
     }

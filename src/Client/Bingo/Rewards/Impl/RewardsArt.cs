@@ -9,6 +9,9 @@ namespace Rewards.Impl;
 /// <summary>The rewards screens' look, drawn from shapes: panels, buttons, counters and the item icons.</summary>
 public static class RewardsArt
 {
+    /// <summary>The font size of the screen's small words and numbers on a phone, where they read at about 9 pixels.</summary>
+    public const float PhoneText = 32f;
+
     public static readonly Color Gold = new(1f, 0.82f, 0.3f);
     public static readonly Color Cream = new(1f, 0.96f, 0.86f);
     public static readonly Color Muted = new(0.72f, 0.76f, 0.9f);

@@ -36,9 +36,9 @@ public sealed class RewardsChestFinalBehaviour : RewardsBaseBehaviour
         var view = node.Object.AddComponent<RewardsChestFinalBehaviour>();
         view._chestsCount = node.Text("Chests", "0", 40f, RewardsArt.Gold, TextAlignment.MiddleCenter).Center(0f, 26f).Size(180f, 50f).Get<TextBase>();
         RewardsArt.TicketIcon(node, "TicketIcon", 34f).Bottom(-72f, 22f);
-        view._txtCoins = node.Text("Tickets", "0", 28f, RewardsArt.Cream, TextAlignment.MiddleLeft).Bottom(-20f, 20f).Size(64f, 40f).Get<TextBase>();
+        view._txtCoins = node.Text("Tickets", "0", 28f, RewardsArt.Cream, TextAlignment.MiddleLeft).Bottom(-20f, 20f).Size(64f, 40f).OnPhone(p => p.FontSize(RewardsArt.PhoneText)).Get<TextBase>();
         RewardsArt.BoosterIcon(node, "BoosterIcon", 34f).Bottom(28f, 22f);
-        view._txtBoosters = node.Text("Boosters", "0", 28f, RewardsArt.Cream, TextAlignment.MiddleLeft).Bottom(70f, 20f).Size(56f, 40f).Get<TextBase>();
+        view._txtBoosters = node.Text("Boosters", "0", 28f, RewardsArt.Cream, TextAlignment.MiddleLeft).Bottom(70f, 20f).Size(56f, 40f).OnPhone(p => p.FontSize(RewardsArt.PhoneText)).Get<TextBase>();
         return view;
     }
 }

@@ -105,7 +105,8 @@ public sealed class RewardsLevelBehaviour : RewardsBaseBehaviour
     {
         var node = RewardsArt.Panel(parent, "Level", 980f, 230f).Center(0f, -160f).Inactive();
         var view = node.Object.AddComponent<RewardsLevelBehaviour>();
-        node.Text("Caption", "LEVEL PROGRESS", 30f, RewardsArt.Muted, TextAlignment.MiddleCenter).Localized("ui_level_progress").Top(0f, -14f).Size(600f, 40f);
+        node.Text("Caption", "LEVEL PROGRESS", 30f, RewardsArt.Muted, TextAlignment.MiddleCenter).Localized("ui_level_progress").Top(0f, -14f).Size(600f, 40f)
+            .OnPhone(p => p.FontSize(RewardsArt.PhoneText));
         var track = node.Shape("Track", new ShapeStyle(new Color(0.05f, 0.06f, 0.16f), 22f, 3f, RewardsArt.Gold)).Center(0f, -20f).Size(700f, 44f);
         view._progressBar = track.Image("Fill", null, new Color(0.36f, 0.9f, 0.36f)).Stretch(6f, 6f, 6f, 6f).Filled(FillMethod.Horizontal, 0f).Get<Image>();
         var left = RewardsArt.Star(node, "LeftStar", 130f).Center(-400f, -20f);

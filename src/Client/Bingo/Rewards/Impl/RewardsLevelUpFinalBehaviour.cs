@@ -30,9 +30,9 @@ public sealed class RewardsLevelUpFinalBehaviour : RewardsBaseBehaviour
         var view = node.Object.AddComponent<RewardsLevelUpFinalBehaviour>();
         view._txtLevel = RewardsArt.Star(node, "Star", 84f).Center(0f, 20f).Text("Level", "1", 40f, new Color(0.35f, 0.18f, 0f), TextAlignment.MiddleCenter).Stretch().Get<TextBase>();
         RewardsArt.TicketIcon(node, "TicketIcon", 34f).Bottom(-72f, 22f);
-        view._txtCoins = node.Text("Tickets", "0", 28f, RewardsArt.Cream, TextAlignment.MiddleLeft).Bottom(-20f, 20f).Size(64f, 40f).Get<TextBase>();
+        view._txtCoins = node.Text("Tickets", "0", 28f, RewardsArt.Cream, TextAlignment.MiddleLeft).Bottom(-20f, 20f).Size(64f, 40f).OnPhone(p => p.FontSize(RewardsArt.PhoneText)).Get<TextBase>();
         RewardsArt.BoosterIcon(node, "BoosterIcon", 34f).Bottom(28f, 22f);
-        view._txtBoosters = node.Text("Boosters", "0", 28f, RewardsArt.Cream, TextAlignment.MiddleLeft).Bottom(70f, 20f).Size(56f, 40f).Get<TextBase>();
+        view._txtBoosters = node.Text("Boosters", "0", 28f, RewardsArt.Cream, TextAlignment.MiddleLeft).Bottom(70f, 20f).Size(56f, 40f).OnPhone(p => p.FontSize(RewardsArt.PhoneText)).Get<TextBase>();
         return view;
     }
 }

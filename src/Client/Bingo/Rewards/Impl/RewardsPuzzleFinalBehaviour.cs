@@ -49,9 +49,9 @@ public sealed class RewardsPuzzleFinalBehaviour : RewardsBaseBehaviour
         var frame = node.Node("RewardsFrame").Bottom(0f, 14f).Size(190f, 50f).Inactive();
         view._rewardsFrame = frame.Object;
         RewardsArt.TicketIcon(frame, "TicketIcon", 34f).Left(4f, 0f);
-        view._txtTickets = frame.Text("Tickets", "0", 28f, RewardsArt.Cream, TextAlignment.MiddleLeft).Left(40f, 0f).Size(60f, 40f).Get<TextBase>();
+        view._txtTickets = frame.Text("Tickets", "0", 28f, RewardsArt.Cream, TextAlignment.MiddleLeft).Left(40f, 0f).Size(60f, 40f).OnPhone(p => p.FontSize(RewardsArt.PhoneText)).Get<TextBase>();
         RewardsArt.BoosterIcon(frame, "BoosterIcon", 34f).Left(100f, 0f);
-        view._txtBoosters = frame.Text("Boosters", "0", 28f, RewardsArt.Cream, TextAlignment.MiddleLeft).Left(136f, 0f).Size(50f, 40f).Get<TextBase>();
+        view._txtBoosters = frame.Text("Boosters", "0", 28f, RewardsArt.Cream, TextAlignment.MiddleLeft).Left(136f, 0f).Size(50f, 40f).OnPhone(p => p.FontSize(RewardsArt.PhoneText)).Get<TextBase>();
         return view;
     }
 }

@@ -48,7 +48,7 @@ public sealed class RewardsRoundScoresBehaviour : RewardsBaseBehaviour
     {
         var row = panel.Node(name).Top(0f, -86f - (index * 74f)).Size(520f, 64f);
         row.Shape("Band", new ShapeStyle(new Color(1f, 1f, 1f, index % 2 == 0 ? 0.08f : 0.03f), 14f)).Stretch();
-        row.Text("Caption", "", 30f, RewardsArt.Muted, TextAlignment.MiddleLeft).Localized(caption).Stretch(24f, 0f, 120f, 0f);
+        row.Text("Caption", "", 30f, RewardsArt.Muted, TextAlignment.MiddleLeft).Localized(caption).Stretch(24f, 0f, 120f, 0f).OnPhone(p => p.FontSize(RewardsArt.PhoneText));
         return row.Text("Value", "0", 36f, RewardsArt.Cream, TextAlignment.MiddleRight).Stretch(300f, 0f, 24f, 0f).Get<TextBase>();
     }
 }

@@ -53,10 +53,10 @@ public sealed class RewardsRubyFinalBehaviour : RewardsBaseBehaviour
         view.rubyImage = node.Shape("Ruby", new ShapeStyle(new Color(0.9f, 0.1f, 0.3f), 0f, 3f, Color.White, ShapeKind.Ellipse)).Center(0f, 10f).Size(90f, 90f).Inactive().Object;
         var bingoCount = node.Node("BingoCount").Center(56f, 50f).Size(64f, 44f).Inactive();
         view.txtBingoGO = bingoCount.Object;
-        view.txtBingo = bingoCount.Text("Value", "0", 30f, RewardsArt.Gold, TextAlignment.MiddleCenter).Stretch().Get<TextBase>();
+        view.txtBingo = bingoCount.Text("Value", "0", 30f, RewardsArt.Gold, TextAlignment.MiddleCenter).Stretch().OnPhone(p => p.FontSize(RewardsArt.PhoneText)).Get<TextBase>();
         var rubies = node.Node("RubyCount").Bottom(0f, 16f).Size(160f, 44f).Inactive();
         view.txtRubyGO = rubies.Object;
-        view.txtRuby = rubies.Text("Value", "0", 30f, RewardsArt.Cream, TextAlignment.MiddleCenter).Stretch().Get<TextBase>();
+        view.txtRuby = rubies.Text("Value", "0", 30f, RewardsArt.Cream, TextAlignment.MiddleCenter).Stretch().OnPhone(p => p.FontSize(RewardsArt.PhoneText)).Get<TextBase>();
         return view;
     }
 }

@@ -26,7 +26,10 @@ public sealed class RewardsTileFinalBehaviour : RewardsBaseBehaviour
     internal static NodeBuilder Tile(NodeBuilder parent, string name, string caption, float x)
     {
         var node = RewardsArt.Panel(parent, name, 200f, 220f).Center(x, 40f).Inactive();
-        node.Text("Caption", "", 24f, RewardsArt.Gold, TextAlignment.MiddleCenter).Localized(caption).Top(0f, -8f).Size(190f, 34f);
+        // On a phone a long caption takes two lines at a size that reads there.
+        var text = node.Text("Caption", "", 24f, RewardsArt.Gold, TextAlignment.MiddleCenter).Localized(caption).Top(0f, -8f).Size(190f, 34f)
+            .OnPhone(p => p.Top(0f, -4f).Size(196f, 62f).FontSize(RewardsArt.PhoneText)).Get<TextBase>();
+        text.LineSpacing = 0.85f;
         return node;
     }
 
@@ -36,8 +39,8 @@ public sealed class RewardsTileFinalBehaviour : RewardsBaseBehaviour
         var view = node.Object.AddComponent<RewardsTileFinalBehaviour>();
         RewardsArt.TicketIcon(node, "TicketIcon", 56f).Center(-48f, 10f);
         RewardsArt.BoosterIcon(node, "BoosterIcon", 56f).Center(48f, 10f);
-        view._txtTickets = node.Text("Tickets", "0", 30f, RewardsArt.Cream, TextAlignment.MiddleCenter).Bottom(-48f, 20f).Size(90f, 40f).Get<TextBase>();
-        view._txtBoosters = node.Text("Boosters", "0", 30f, RewardsArt.Cream, TextAlignment.MiddleCenter).Bottom(48f, 20f).Size(90f, 40f).Get<TextBase>();
+        view._txtTickets = node.Text("Tickets", "0", 30f, RewardsArt.Cream, TextAlignment.MiddleCenter).Bottom(-48f, 20f).Size(90f, 40f).OnPhone(p => p.FontSize(RewardsArt.PhoneText)).Get<TextBase>();
+        view._txtBoosters = node.Text("Boosters", "0", 30f, RewardsArt.Cream, TextAlignment.MiddleCenter).Bottom(48f, 20f).Size(90f, 40f).OnPhone(p => p.FontSize(RewardsArt.PhoneText)).Get<TextBase>();
         return view;
     }
 }

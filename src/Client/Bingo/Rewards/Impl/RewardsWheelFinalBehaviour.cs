@@ -25,8 +25,8 @@ public sealed class RewardsWheelFinalBehaviour : RewardsBaseBehaviour
         var view = node.Object.AddComponent<RewardsWheelFinalBehaviour>();
         RewardsArt.TicketIcon(node, "TicketIcon", 56f).Center(-48f, 10f);
         RewardsArt.BoosterIcon(node, "BoosterIcon", 56f).Center(48f, 10f);
-        view._txtCoins = node.Text("Tickets", "0", 30f, RewardsArt.Cream, TextAlignment.MiddleCenter).Bottom(-48f, 20f).Size(90f, 40f).Get<TextBase>();
-        view._txtBoosters = node.Text("Boosters", "0", 30f, RewardsArt.Cream, TextAlignment.MiddleCenter).Bottom(48f, 20f).Size(90f, 40f).Get<TextBase>();
+        view._txtCoins = node.Text("Tickets", "0", 30f, RewardsArt.Cream, TextAlignment.MiddleCenter).Bottom(-48f, 20f).Size(90f, 40f).OnPhone(p => p.FontSize(RewardsArt.PhoneText)).Get<TextBase>();
+        view._txtBoosters = node.Text("Boosters", "0", 30f, RewardsArt.Cream, TextAlignment.MiddleCenter).Bottom(48f, 20f).Size(90f, 40f).OnPhone(p => p.FontSize(RewardsArt.PhoneText)).Get<TextBase>();
         return view;
     }
 }

@@ -67,18 +67,22 @@ public class ScrollListBehaviour<TElement> : LayeredUIComponentBehaviour where T
 
     public int ElementsIndex { get; private set; }
 
-    /// <summary>The root's local coordinate along the axis; a larger value shows later parts of the list.</summary>
+    /// <summary>
+    /// The root's offset from its anchor on the viewport's edge along the axis (the scroll view's own measure); a
+    /// larger value shows later parts of the list. Its place in the viewport's pivot frame would count the viewport's
+    /// half length too, so that the end of the list stopped half a viewport short of its last lines.
+    /// </summary>
     public float RootPosition
     {
         get
         {
-            var position = TransformElementRoot!.LocalPosition;
+            var position = TransformElementRoot!.AnchoredPosition;
             return IsHorizontal ? position.X : position.Y;
         }
         set
         {
-            var position = TransformElementRoot!.LocalPosition;
-            TransformElementRoot.LocalPosition = IsHorizontal ? new Vector3(value, position.Y, 0f) : new Vector3(position.X, value, 0f);
+            var position = TransformElementRoot!.AnchoredPosition;
+            TransformElementRoot.AnchoredPosition = IsHorizontal ? new Vector2(value, position.Y) : new Vector2(position.X, value);
         }
     }
 

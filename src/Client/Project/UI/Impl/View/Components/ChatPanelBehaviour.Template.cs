@@ -16,11 +16,12 @@ public sealed partial class ChatPanelBehaviour
     const float ViewportInset = 16f;
 
     // In the round, under the booster panel (the cards may fill the whole middle); on the choose-cards screen,
-    // whose choice fills the middle, in the left column under the round's panel.
+    // whose choice fills the middle, in the left column under the round's panel, ending with the choice's panel
+    // above the ad banner along the screen's foot.
     static readonly Vector2 WideCenter = new(800f, -400f);
     static readonly Vector2 WideSize = new(290f, 260f);
-    static readonly Vector2 ColumnCenter = new(-750f, -228f);
-    static readonly Vector2 ColumnSize = new(390f, 600f);
+    static readonly Vector2 ColumnCenter = new(-750f, -187f);
+    static readonly Vector2 ColumnSize = new(390f, 518f);
 
     [ViewTemplate("Components/Chat/ChatPanel", "components/chat/chat_panel")]
     static SceneObject Build(TemplateBuilder t) => t.Root("ChatPanel", root =>
