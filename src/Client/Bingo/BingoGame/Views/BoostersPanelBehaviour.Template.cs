@@ -62,6 +62,11 @@ public sealed partial class BoostersPanelBehaviour
 
         public float AutoFont { get; init; } = CaptionFont + 2f;
 
+        public float EmptyFont { get; init; } = TextFont + 2f;
+
+        /// <summary>The margin of the slot's words.</summary>
+        public float SlotInset { get; init; } = 10f;
+
         public float ValueX { get; init; } = 55f;
 
         public float IconLabel { get; init; } = 0.26f;
@@ -80,12 +85,14 @@ public sealed partial class BoostersPanelBehaviour
 
     // A phone's screen is a quarter of the desktop's: every word here is 32 units or more, so that it reads there;
     // the booster's name takes two lines over a smaller picture.
-    static readonly PanelLook MobileLook = new(44f, 58f, new Vector2(156f, 124f), 53f, new Vector2(150f, 52f), 34f, 32f, new Vector2(156f, 52f), 32f,
-        32f, 36f, new Vector2(66f, 42f), 32f)
+    static readonly PanelLook MobileLook = new(44f, 58f, new Vector2(156f, 124f), 53f, new Vector2(150f, 52f), 34f, 32f, new Vector2(178f, 52f), 32f,
+        32f, 36f, new Vector2(72f, 42f), 32f)
     {
         StarFont = 34f,
         CaptionX = -42f,
-        CaptionWidth = 168f,
+        CaptionWidth = 170f,
+        EmptyFont = 32f,
+        SlotInset = 4f,
         AutoFont = 32f,
         ValueX = 64f,
         IconLabel = 0.62f,
@@ -152,7 +159,7 @@ public sealed partial class BoostersPanelBehaviour
     {
         slot.Node("WaitPanel").Stretch().Children(wait =>
         {
-            wait.Label("Charge", "DAUB 3 TIMES\nTO CHARGE", look.TextFont, Color.White).Localized("ui_daub_3_times").Stretch(10, 10, 10, 10);
+            wait.Label("Charge", "DAUB 3 TIMES\nTO CHARGE", look.TextFont, Color.White).Localized("ui_daub_3_times").Stretch(look.SlotInset, 10, look.SlotInset, 10);
         });
         var ready = slot.Node("BoosterReadyPanel").Stretch();
         view._boosterReadyPanel = ready.Object;
@@ -173,7 +180,7 @@ public sealed partial class BoostersPanelBehaviour
         ready.ShapeButton(ApplyButtonName, "USE!", look.UseFont, GameArt.Green).Localized("ui_use").Bottom(0, 10).Size(look.Use.X, look.Use.Y).OnClick(view, nameof(OnClickApplyBooster));
         slot.Node("EmptyPanel").Stretch().Inactive().Children(empty =>
         {
-            empty.Label("Text", "OUT OF\nBOOSTERS", look.TextFont + 2f, Color.White).Localized("ui_out_of_boosters").Stretch(10, 16, 10, look.Buy.Y + 24f);
+            empty.Label("Text", "OUT OF\nBOOSTERS", look.EmptyFont, Color.White).Localized("ui_out_of_boosters").Stretch(look.SlotInset, 16, look.SlotInset, look.Buy.Y + 24f);
             view._btnEmptyBuyBoosters = empty.ShapeButton("BtnEmptyBuyBoosters", "GET MORE", look.BuyFont, GameArt.Orange).Localized("ui_get_more").Bottom(0, 14).Size(look.Buy.X, look.Buy.Y)
                 .OnClick(view, nameof(OnClickBuyBoosters)).Get<Button>();
         });
@@ -185,7 +192,7 @@ public sealed partial class BoostersPanelBehaviour
         count.Label("Caption", "YOU HAVE", look.CaptionFont, GameArt.Gold).Localized("ui_you_have").Center(look.CaptionX, 0).Size(look.CaptionWidth, height);
         view._txtBoostersNum = count.Label("Value", "0", look.ValueFont, Color.White).Center(look.ValueX, 0).Size(70, height).Get<Text>();
         view._noBoosters = count.Deco("NoBoosters", new ShapeStyle(GameArt.Red, 10f, 2f, Color.White)).Center(width / 2f - height / 2f - 4f, 0).Size(height - 4f, height - 4f)
-            .Children(mark => mark.Label("Mark", "!", look.ValueFont - 6f, Color.White).Stretch()).Object;
+            .Children(mark => mark.Label("Mark", "!", Math.Max(look.ValueFont - 6f, look.CaptionFont), Color.White).Stretch()).Object;
     }
 
     static void AutoUse(BoostersPanelBehaviour view, NodeBuilder auto, PanelLook look)
