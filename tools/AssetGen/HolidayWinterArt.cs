@@ -51,18 +51,19 @@ static class HolidayWinterArt
     /// <summary>A night landscape 960 × 320: sky, stars, snowy hills and the stage's own landmark (none for the map's backdrop, stage -1).</summary>
     static Canvas Scenery(int stage)
     {
-        Color32[] skies = [new(20, 40, 100), new(15, 55, 110), new(12, 40, 70), new(25, 20, 80)];
-        var c = new Canvas(960, 320).Gradient(stage < 0 ? new Color32(18, 34, 84) : skies[stage], new Color32(8, 14, 40));
+        // The stages stand side by side on the map: one sky and a hill line that leaves and meets each edge at the
+        // same height and colour, so no seam shows where one stage's picture ends and the next begins.
+        var c = new Canvas(960, 320).Gradient(new Color32(18, 34, 84), new Color32(8, 14, 40));
         var random = new Random(40 + stage);
         for (var i = 0; i < 70; i++)
             c.Disc(random.Next(960), 150 + random.Next(170), 1f + (float)random.NextDouble() * 1.6f, new Color32(255, 255, 230, (byte)(140 + random.Next(110))));
         if (stage == 3)
         {
             for (var i = 0; i < 5; i++)
-                c.Ellipse(480, 250 - i * 8, 520 - i * 40, 26, new Color32(80, 230, 160, 40));
+                c.Ellipse(480, 250 - i * 8, 460 - i * 40, 26, new Color32(80, 230, 160, 40));
         }
         c.Disc(820, 270, 30, new Color32(250, 245, 220)).Glow(820, 270, 80, new Color32(255, 250, 220, 60));
-        c.Ellipse(200, 40, 380, 120, new Color32(200, 220, 245)).Ellipse(760, 30, 420, 110, new Color32(215, 232, 250)).Ellipse(480, 0, 620, 70, Snow);
+        c.Ellipse(200, 40, 380, 120, new Color32(205, 224, 247)).Ellipse(760, 40, 380, 120, new Color32(205, 224, 247)).Ellipse(480, 0, 620, 70, Snow);
         switch (stage)
         {
             case 0:
@@ -75,12 +76,13 @@ static class HolidayWinterArt
                 c.Ellipse(480, 70, 300, 44, new Color32(150, 200, 240)).Ellipse(480, 74, 260, 30, new Color32(190, 225, 250));
                 foreach (var x in new[] { 170, 200, 760, 790 })
                     c.Line(x, 80, x + 6, 140, 4, new Color32(80, 90, 60));
-                PineShape(c, 90, 70, 120);
-                PineShape(c, 880, 70, 130);
+                // The sleigh waits at the stage's start (x 22-138): the pines stand at the far shore.
+                PineShape(c, 860, 70, 130);
+                PineShape(c, 912, 66, 90);
                 break;
             case 2:
                 for (var i = 0; i < 12; i++)
-                    PineShape(c, 40 + i * 80 + random.Next(30), 60 + random.Next(30), 120 + random.Next(80));
+                    PineShape(c, 100 + i * 64 + random.Next(20), 60 + random.Next(30), 120 + random.Next(80));
                 break;
             case 3:
                 c.Polygon(new Color32(200, 225, 250), new(80, 60), new(220, 230), new(360, 60)).Polygon(new Color32(220, 240, 255), new(560, 60), new(700, 250), new(880, 60));

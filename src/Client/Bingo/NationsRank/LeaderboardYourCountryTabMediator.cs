@@ -19,6 +19,8 @@ public sealed class LeaderboardYourCountryTabMediator(UIComponentConfigBase conf
     {
         base.OnRegister();
         AddContextHandler<NationsRankLeaderboard>(NationsRankNoticeKey.NationsRankUpdated, OnBoard);
+        AddContextHandler<PlayerNotice<string?>>(PlayerNoticeKey.GameNicknameChanged, OnNicknameChanged);
+        AddContextHandler<PlayerNotice<string?>>(AnotherPlayerNoticeKey.GameNicknameChanged, OnNicknameChanged);
         SendNotice(NationsRankApiConfig.NationsRanks.RequestNoticeKey, new NationsRankRequestNotice(Today, Country));
         Show();
     }
@@ -39,7 +41,7 @@ public sealed class LeaderboardYourCountryTabMediator(UIComponentConfigBase conf
         _users = board.Users;
         var start = BoardList.StartOf(_users, u => u.Place, board.User?.Place);
         view.SetActiveHaveLeastPlayers(_users.Length < view.MinCountPlayers);
-        view.SetUser(board.User, GetProxy<IPlayerProxy>()?.FirstName);
+        view.SetUser(board.User, GetProxy<IPlayerProxy>()?.GameNickname);
         if (view.List is not { IsInitialized: true } list)
             return;
         BoardList.Refill(list, _users.Length, start);
@@ -51,16 +53,17 @@ public sealed class LeaderboardYourCountryTabMediator(UIComponentConfigBase conf
         if (index < 0 || index >= _users.Length)
             return null;
         var item = BoardList.NewRow(list, WorldTournamentRowBehaviour.TemplateName, out WorldTournamentRowBehaviour row);
-        var user = _users[index];
-        var player = GetProxy<IPlayerProxy>();
-        var own = user.ExternalId == player?.ExternalId;
-        if (own)
-            row.SetGameNickname(player?.FirstName);
-        else if (user.ExternalId != null && GetProxy<IAnotherPlayerProxy>() is { } others && others.HasData(user.ExternalId))
-            row.SetGameNickname(others.GetFirstName(user.ExternalId));
-        else
-            row.SetGameNickname(user.Nickname);
-        row.UpdateRow(user, !own);
+        // The name the game shows everywhere else: a renamed player's new one, and a player not yet known by the row's own.
+        row.Show(_users[index], GetProxy<IPlayerProxy>(), GetProxy<IAnotherPlayerProxy>());
         return item;
+    }
+
+    void OnNicknameChanged(PlayerNotice<string?> notice)
+    {
+        if (Behaviour?.List is not { IsInitialized: true } list)
+            return;
+        WorldTournamentRowBehaviour.Rename(list, notice.ExternalId, notice.Value);
+        if (notice.ExternalId == GetProxy<IPlayerProxy>()?.ExternalId)
+            Behaviour.SetUser(null, notice.Value);
     }
 }

@@ -54,8 +54,9 @@ public sealed class WorldTournamentRowBehaviour : UIComponentBehaviour
         var own = user.ExternalId == player?.ExternalId;
         if (own)
             SetGameNickname(player?.GameNickname);
-        else if (user.ExternalId != null && others != null && others.HasData(user.ExternalId))
-            SetGameNickname(others.GetGameNickname(user.ExternalId));
+        // A record whose names have not come yet keeps the board's name rather than a blank one.
+        else if (user.ExternalId != null && others != null && others.HasData(user.ExternalId) && others.GetGameNickname(user.ExternalId) is { Length: > 0 } nickname)
+            SetGameNickname(nickname);
         else
             SetGameNickname(user.Nickname);
         UpdateRow(user, !own);

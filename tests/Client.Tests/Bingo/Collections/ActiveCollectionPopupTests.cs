@@ -10,6 +10,7 @@ using Korvane.Services;
 using Platform.Serialization;
 using Project.Application;
 using Project.Collections;
+using Project.Profile;
 using Project.UI;
 
 namespace Client.Tests.Bingo.Collections;
@@ -85,6 +86,23 @@ public sealed class ActiveCollectionPopupTests : IDisposable
         Assert.True(Shown("Panel/Content"));
         Assert.True(Shown("Panel/Content/Side/EndsIn"));
         Assert.Equal((true, false, false), (Shown("Panel/Content/Side/BtnOpenCollection"), Shown("Panel/Content/Side/BtnCollectAward"), Shown("Panel/Content/Side/CompletedStamp")));
+    }
+
+    [Fact]
+    public void All_episodes_opens_the_profiles_puzzles_book_and_no_other_profile()
+    {
+        Show();
+        Answer(PopupConfig.ActiveCollection, false, false, timeLeft: 2_000_000_000);
+        _ui.Host.RunFor(0.6);
+
+        _ui.Host.Click("Panel/Content/Side/BtnOpenCollection");
+        _ui.Host.RunFor(0.5);
+
+        Assert.Contains(PopupConfig.ProfileNew, SentWith<PopupConfigBase>(UINoticeKey.ShowPopup));
+        Assert.Contains(SentWith<UIComponentStateNotice>(UINoticeKey.SetComponentState),
+            n => n.Config == PopupConfig.ProfileNew && Equals(n.StateValue, ProfileNewBehaviour.ProfileTabType.Collections));
+        Assert.Empty(SentWith<UIComponentTabNotice>(UINoticeKey.ShowPopupAtTab));
+        Assert.Contains(SentWith<UIComponentConfigBase>(UINoticeKey.HideUIComponent), c => c == PopupConfig.ActiveCollection);
     }
 
     [Fact]

@@ -54,13 +54,13 @@ public sealed class RewardsCollectionSectionTests : IDisposable
     List<object?> Sent(object key) => [.. _ui.Core.All.Where(n => Equals(n.Key, key)).Select(n => n.Body)];
 
     /// <summary>Shows the screen and runs it until the step is over: the exchange asked for, or the next round.</summary>
-    RewardsCollectionBehaviour Play(RewardsData rewards)
+    RewardsCollectionBehaviour Play(RewardsData rewards, double frame = 1d / 60d)
     {
         _ui.Send(UINoticeKey.SetComponentState, new UIComponentStateNotice(UIComponentConfig.Rewards, rewards));
         _ui.Send(UINoticeKey.ShowUIComponent, new UIComponentNotice(UIComponentConfig.Rewards));
         _ui.RunUntil(() => _ui.Core.HasExtension(UIComponentConfig.Rewards.ExtensionType));
         var section = SceneLayerConfig.Primary1.Container!.GetComponentInChildren<RewardsCollectionBehaviour>(true)!;
-        _ui.Host.RunUntil(() => _ui.Core.All.Exists(n => n.Key.Equals(ProjectUINoticeKey.ShowGame) || n.Key.Equals(ProjectGameApiConfig.CollectEpisodeAward.RequestNoticeKey)), 90);
+        _ui.Host.RunUntil(() => _ui.Core.All.Exists(n => n.Key.Equals(ProjectUINoticeKey.ShowGame) || n.Key.Equals(ProjectGameApiConfig.CollectEpisodeAward.RequestNoticeKey)), 90, frame);
         _ui.Host.RunFor(1f);
         return section;
     }
@@ -75,6 +75,20 @@ public sealed class RewardsCollectionSectionTests : IDisposable
         Assert.Equal((0b1000101, 3), (section.CollectionData.CollectedItemsMask, section.CollectionData.CollectedItemsCount));
         var material = section.Owner.GetComponentInChildren<PuzzleBehaviour>(true)!.PuzzleMaterial!;
         Assert.Equal([1, 0, 1, 0, 0, 0, 1, 0], Enumerable.Range(1, 8).Select(n => material.GetInt(PuzzleConstants.GetPuzzleID(n))));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_a_slow_window_the_piece_and_the_completion_tickets_still_land_in_the_awarded_items(bool completes)
+    {
+        // Two seconds a frame: the game step is capped far below it, so the screen's motions run behind the clock.
+        var section = Play(Round(completes ? new LayeredAwardData(10, 0, 2, new AwardData(5, 2, null)) : default), frame: 2.0);
+
+        var items = SceneLayerConfig.Primary1.Container!.GetComponentInChildren<RewardsAwardedItemsBehaviour>(true)!;
+        Assert.Equal([10107], Sent(ProjectCollectionsNoticeKey.AddAwardedCollectionToUser));
+        Assert.Equal((0b1000101, 3), (section.CollectionData.CollectedItemsMask, section.CollectionData.CollectedItemsCount));
+        Assert.Equal((1, completes ? 10 : 0), (items.PuzzlesValue, items.TicketsValue));
     }
 
     [Fact]

@@ -249,6 +249,26 @@ public sealed class CouplesSceneTests : IDisposable
     }
 
     [Fact]
+    public void Points_that_come_in_while_a_reward_popup_waits_fill_on_from_there_once_it_is_closed()
+    {
+        Open();
+        var roadmap = _view.Roadmap!;
+        _game.CheatHearths(5);
+        _host.RunUntil(() => _view.RewardPopup!.IsActive, 10);
+
+        _game.CheatHearths(4);
+        _host.RunFor(2);
+        var whileWaiting = roadmap.ProgressText;
+        _view.RewardPopup!.Completed();
+        _host.RunUntil(() => !roadmap.IsAnimating, 10);
+
+        Assert.Equal("10/10", whileWaiting);
+        Assert.Equal(("14/20", 14), (roadmap.ProgressText, _game.ProgressPoints));
+        Assert.Equal([false, true, false], roadmap.ProgressBars.Select(b => b.Owner.ActiveSelf));
+        Assert.Equal(0.7f, roadmap.ProgressBars[1].FillAmount, 0.02f);
+    }
+
+    [Fact]
     public void The_last_stage_ending_without_a_chest_starts_again_after_its_last_reward()
     {
         Open(save: """{"TutorialCompleted":true,"Currency":0,"RewardsStage":1,"RewardsProgressPoints":35,"LastPointsResult":10}""");

@@ -161,12 +161,14 @@ public sealed class IndependenceDayViewTests : IDisposable
         popup.GetComponentsInChildren(false, lines);
         var counts = lines.Select(l => l.Owner.Rect.Find("Count")!.Owner.GetComponent<Platform.Text.Text>()!.Text).ToList();
         var marks = lines.Select(l => (Shown(l, "Star1"), Shown(l, "Star2"), Shown(l, "Vip"))).ToList();
+        var names = lines.Select(l => l.NameTerm).ToList();
         var blockedUntilOk = game.BlockControl;
         _ui.Host.Click("BtnCollectBasket");
 
         Assert.Equal(parts, revealed);
         Assert.Equal((true, false, false), (blockedUntilOk, game.BlockControl, popup.ActiveSelf));
         Assert.Equal(["2", "1", "1"], counts);
+        Assert.Equal(["Tomato", "Cheese", "SpecialIngredient"], names);
         Assert.Equal([(true, false, false), (true, true, false), (false, false, true)], marks);
     }
 

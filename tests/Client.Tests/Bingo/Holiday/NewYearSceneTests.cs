@@ -123,6 +123,7 @@ public sealed class NewYearSceneTests : IDisposable
 
         Assert.Equal(("10/10", "C..."), (card.Find("ProgressTrack/Progress")!.Owner.GetComponent<Text>()!.Text, Shown()));
         Assert.Equal("quest_rounds", card.Find("Quest")!.Owner.GetComponent<Text>()!.Text);
+        Assert.Equal("Coins", Popup.RewardName);
         Popup.TryCompleteQuest();
         _host.RunFor(3.5);
 

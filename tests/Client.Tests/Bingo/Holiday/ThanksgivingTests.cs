@@ -319,10 +319,12 @@ public sealed class ThanksgivingTests : IDisposable
         Start("\"MoveInLastLevel\":5,\"CollectedPumpkins\":[5]," + Board("5:100"), 0, 0);
         _host.InFrame(_game.TryMakeMove);
         _host.RunUntil(() => _host.Headless.Find("RewardPopup") != null, 10);
+        var harvestName = Find<Platform.Text.Text>("RewardPopup/Name").Text;
         _host.InFrame(() => SceneObject.Destroy(_game.Owner));
 
         Open();
 
+        Assert.Equal("Coins", harvestName);
         Assert.Equal(["ticket:5", "holiday_currency:50", "ticket:10"], Rewards());
         Assert.Equal((2, 1, 140), (_game.PlayerCellIndex, _game.Level, _game.HolidayCurrencyCount));
     }

@@ -1,4 +1,5 @@
 using Engine.UI.API;
+using Engine.Users.API;
 using NationsRank;
 using Project.UI;
 
@@ -48,6 +49,28 @@ public sealed class LeaderboardPanelTests : IDisposable
         Assert.Equal(("today", "country"), (request.Period, request.RateBy));
         Assert.Equal(["gb1", "Robin"], Rows<WorldTournamentRowBehaviour>("Players").Where(r => r.Owner.ActiveInHierarchy).OrderBy(r => r.PlaceValue).Select(r => r.NameText));
         Assert.True(_lobby.Ui.Host.IsDrawn("HaveLeastPlayers"));
+    }
+
+    [Fact]
+    public void The_country_tab_names_players_as_the_game_does_and_follows_a_rename()
+    {
+        var others = _lobby.Ui.Core.RetrieveProxy<IAnotherPlayerProxy>(typeof(IAnotherPlayerProxy))!;
+        // A player known by a game name only, and the player renamed in the profile: neither goes by a first name here.
+        others.AddData("gb1", new UserData());
+        others.AddData("gb2", new UserData());
+        others.SetGameNickname("gb1", "Pia");
+        _lobby.Player.GameNickname = "Zed";
+        _lobby.Ui.Core.SendNotice(NationsRankNoticeKey.NationsRankUpdated, Board("country", "gb1", "gb2", "me|gst"));
+        _lobby.Ui.Host.RunFor(0.3);
+
+        string[] Names() => [.. Rows<WorldTournamentRowBehaviour>("Players").Where(r => r.Owner.ActiveInHierarchy).OrderBy(r => r.PlaceValue).Select(r => r.NameText)];
+        Assert.Equal(["Pia", "gb2", "Zed"], Names());
+
+        _lobby.Player.GameNickname = "Quill";
+        others.SetGameNickname("gb2", "Ole");
+        _lobby.Ui.Host.RunFor(0.3);
+
+        Assert.Equal(["Pia", "Ole", "Quill"], Names());
     }
 
     [Fact]

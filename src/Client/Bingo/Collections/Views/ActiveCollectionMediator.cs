@@ -12,6 +12,7 @@ using Platform.Scenes;
 using Project.Application;
 using Project.Assets;
 using Project.Collections;
+using Project.Profile;
 using Project.UI;
 
 namespace Collections.Views;
@@ -134,9 +135,14 @@ public sealed class ActiveCollectionMediator(PopupConfigBase config, SceneObject
         Hide();
     }
 
+    /// <summary>
+    /// All episodes is the profile's puzzles book, the one the lobby's puzzles panel opens: when the popup came from
+    /// that book, the book is still under it and closing the popup shows it again.
+    /// </summary>
     void OpenCollection()
     {
-        SendNotice(UINoticeKey.ShowPopupAtTab, new UIComponentTabNotice(TabbedPopupConfig.Profile, EpisodesTab));
+        SendNotice(UINoticeKey.SetComponentState, new UIComponentStateNotice(Project.UI.PopupConfig.ProfileNew, UIStateName.State, ProfileNewBehaviour.ProfileTabType.Collections));
+        SendNotice<PopupConfigBase>(UINoticeKey.ShowPopup, Project.UI.PopupConfig.ProfileNew);
         SendNotice(ProjectCollectionsNoticeKey.UpdateCollections, new CollectionEpisodeProgressNotice(null, Config));
         Hide();
     }

@@ -174,6 +174,9 @@ public sealed class NewYearGameController : HolidayManagerGameController
                 continue;
             // Side by side, one visible area wide each, so the map scrolls a stage at a time.
             view.Rect.AnchoredPosition = new Vector2(i * view.Rect.Size.X, 0);
+            // Each stage lies under the one before it: a level sign at a stage's end (its quest mark, its chest)
+            // reaches past the edge and would be cut by the next stage's scenery.
+            view.Rect.SetAsFirstSibling();
             view.Init(_configData.Stages[i], i);
             _locationViews.Add(view);
         }

@@ -30,7 +30,7 @@ public sealed class HolidayRewardView : Behaviour
     {
         ServiceLocator.ResolveServicesInComponent(this, withoutWarnings: true);
         if (_rewardName != null)
-            _rewardName.Text = Translate(reward.currencyId);
+            _rewardName.Text = LocalizedText.Modify(Translate(reward.currencyId), TextModifier.UpperFirst);
         if (_rewardCount != null)
             _rewardCount.Text = reward.count.ToString(CultureInfo.InvariantCulture);
         if (_iconContainer != null)

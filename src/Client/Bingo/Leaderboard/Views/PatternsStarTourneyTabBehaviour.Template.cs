@@ -44,7 +44,7 @@ public sealed partial class PatternsStarTourneyTabBehaviour
         var entry = new LeagueAward { Name = code };
         if (shared)
         {
-            var share = card.Label("Share", "Top {[PERCENT]}%", 22f, LobbyArt.Cream).Localized("STAR_TOURNEY_TOP_PERCENT_SHORT").Top(0, -152).Size(250, 30);
+            var share = card.Label("Share", "Top 5 + {[PERCENT]}%", 22f, LobbyArt.Cream).Localized("STAR_TOURNEY_TOP_PERCENT_SHORT").Top(0, -152).Size(250, 30);
             entry.LocParamsPercents = share.Object.AddComponent<LocalizationParams>();
         }
         RewardsArt.TicketIcon(card, "TicketIcon", 44).Bottom(-96, 16);

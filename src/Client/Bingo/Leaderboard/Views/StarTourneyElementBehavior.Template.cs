@@ -50,8 +50,11 @@ public sealed partial class StarTourneyElementBehavior
         StarTourneyArt.Cup(row, "Cup", code, height * 0.8f).Left(height * 0.45f, 0);
         row.Label("League", "", 36f, Color.White, TextAlignment.MiddleLeft).Localized(nameTerm, TextModifier.UpperCase).Left(height * 0.9f + 170f, 42)
             .Size(340, 50).Outline(LobbyArt.Ink, 2f, -2f);
-        var share = row.Label("Share", "Top {[PERCENT]}% of players", 22f, LobbyArt.Cream, TextAlignment.MiddleLeft).Localized("STAR_TOURNEY_TOP_PERCENT")
-            .Left(height * 0.9f + 170f, 0).Size(340, 36);
+        var share = row.Label("Share", "Top 5 + {[PERCENT]}% of players", 22f, LobbyArt.Cream, TextAlignment.MiddleLeft).Localized("STAR_TOURNEY_TOP_PERCENT")
+            .Left(height * 0.9f + 100f, 0).Size((width * 0.7f) - 40f - (height * 0.9f + 100f), 36);
+        // The share ends before the award's ticket; a longer language shrinks to fit there.
+        var shareLabel = share.Get<TextBase>();
+        (shareLabel.Wrap, shareLabel.AutoSize, shareLabel.MinSize, shareLabel.MaxSize) = (false, true, 14f, 22f);
         var shareParams = share.Object.AddComponent<LocalizationParams>();
         row.Label("UpTo", "Up to place", 22f, LobbyArt.Cream, TextAlignment.MiddleLeft).Localized("STAR_TOURNEY_UP_TO_PLACE").Left(height * 0.9f + 100f, -42)
             .Size(200, 36);

@@ -46,7 +46,7 @@ public sealed partial class StarTourneyEndRewardBehaviour
         var rank = noPlace.Label("RankText", "You finished {[AMOUNT]} of {[MAX]}", 44f, Color.White).Localized("STAR_TOURNEY_FINISHED_OF").Center(0, -70).Size(1000, 64)
             .Outline(LobbyArt.Ink, 2f, -2f);
         view._noPlaceRankText = rank.Object.AddComponent<LocalizationParams>();
-        var notReached = noPlace.Label("NotReached", "Only the top {[PERCENT]}% of players win a prize", 34f, LobbyArt.Cream).Localized("STAR_TOURNEY_NOT_REACHED")
+        var notReached = noPlace.Label("NotReached", "Only the top 5 and the next {[PERCENT]}% of players win a prize", 34f, LobbyArt.Cream).Localized("STAR_TOURNEY_NOT_REACHED")
             .Center(0, -150).Size(1000, 56);
         view._notReachedText = notReached.Object.AddComponent<LocalizationParams>();
         RewardsArt.Button(noPlace, "BtnOk", "ui_ok", 300, 96).Center(0, -280).OnClick(view, nameof(OnClose));
@@ -65,7 +65,7 @@ public sealed partial class StarTourneyEndRewardBehaviour
         var percentage = league.Shape("RankPercentage", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean)).Center(170, -96).Size(260, 56);
         percentage.Get<Shape>().RaycastTarget = false;
         view._rankPercentage = percentage.Object;
-        var percentText = percentage.Label("Text", "Top {[PERCENT]}%", 28f, Color.White).Localized("STAR_TOURNEY_TOP_PERCENT_SHORT").Stretch();
+        var percentText = percentage.Label("Text", "Top 5 + {[PERCENT]}%", 28f, Color.White).Localized("STAR_TOURNEY_TOP_PERCENT_SHORT").Stretch();
         view._rankPercentText = percentText.Object.AddComponent<LocalizationParams>();
         var award = league.Shape("Award", LobbyArt.Well).Center(0, -200).Size(620, 110);
         award.Get<Shape>().RaycastTarget = false;

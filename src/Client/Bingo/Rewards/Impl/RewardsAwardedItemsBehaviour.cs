@@ -37,6 +37,8 @@ public sealed class RewardsAwardedItemsBehaviour : RewardsBaseBehaviour
 
     public int BoostersValue => _boostersCounter?.Value ?? 0;
 
+    public int PuzzlesValue => _puzzlesCounter?.Value ?? 0;
+
     public void AddTickets(int amount) => Add(_ticketsCounter, _tickets, amount);
 
     public void AddBoosters(int amount) => Add(_boostersCounter, _boosters, amount);

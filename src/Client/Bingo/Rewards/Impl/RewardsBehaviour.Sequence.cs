@@ -162,10 +162,12 @@ public sealed partial class RewardsBehaviour
         collection.Show();
         yield return Wait.RealSeconds(collection.ShowDuration);
         yield return Wait.RealSeconds(collection.FlyPuzzle(items));
+        yield return collection.UntilSettled();
         CallBrokerAddAwardedCollectionAction?.Invoke();
         if (completed)
         {
             yield return Wait.RealSeconds(collection.ShowCompletedAndFlyAwards(items));
+            yield return collection.UntilSettled();
             ClaimCollectionAwardsAction?.Invoke();
         }
         collection.Hide();

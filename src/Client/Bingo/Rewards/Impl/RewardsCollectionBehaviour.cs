@@ -47,6 +47,7 @@ public sealed partial class RewardsCollectionBehaviour : RewardsBaseBehaviour
     [Serialized] AnimatedCounterBehaviour? _ticketsFromChestCounter;
     [Serialized] AnimatedCounterBehaviour? _boostersFromChestCounter;
     RewardsCollectionData _collectionData;
+    Sequence? _running;
 
     /// <summary>The section's copy of the round's collection data, with the piece added once it has landed.</summary>
     public RewardsCollectionData CollectionData => _collectionData;
@@ -124,7 +125,7 @@ public sealed partial class RewardsCollectionBehaviour : RewardsBaseBehaviour
     /// <summary>The piece jumps into the awarded items' puzzle icon and the puzzle redraws with it; returns the seconds it takes.</summary>
     public float FlyPuzzle(RewardsAwardedItemsBehaviour awardedItems)
     {
-        var sequence = NewSequence();
+        var sequence = _running = NewSequence();
         if (_puzzle != null && awardedItems.Puzzles is { } target)
         {
             sequence.Append(_puzzle.JumpTo(target.Position, 1f, 1, _flyPuzzleDuration));
@@ -151,7 +152,7 @@ public sealed partial class RewardsCollectionBehaviour : RewardsBaseBehaviour
     /// <summary>The variant that flies the piece into its own cell of the puzzle.</summary>
     public float FlyPuzzleToCollection()
     {
-        var sequence = NewSequence();
+        var sequence = _running = NewSequence();
         if (_particles != null && _puzzle != null)
         {
             PlaceInCell(_particles, center: true);
@@ -181,7 +182,7 @@ public sealed partial class RewardsCollectionBehaviour : RewardsBaseBehaviour
         var d = _showCollectionRewardsDuration;
         Write(_txtTickets, award.Tickets);
         Write(_txtChest, award.NestedAwardsSum);
-        var sequence = NewSequence();
+        var sequence = _running = NewSequence();
         if (_puzzlePanel != null)
             sequence.Append(_puzzlePanel.PunchScale(new Vector3(0.08f), _completedAnimationDuration, 3, 0.5f));
         else
@@ -264,6 +265,12 @@ public sealed partial class RewardsCollectionBehaviour : RewardsBaseBehaviour
         sequence.AppendInterval(_puzzlePanelUpdateDelay);
         return Seconds(sequence);
     }
+
+    /// <summary>
+    /// Waits out the last motion started: on a slow window the motions run behind the clock (the game step is capped),
+    /// and a panel hidden before its landing would drop the piece and the tickets it was to count.
+    /// </summary>
+    public IWait UntilSettled() => _running is { } running ? running.WaitForCompletion() : Wait.Until(static () => true);
 
     void AddPiece()
     {

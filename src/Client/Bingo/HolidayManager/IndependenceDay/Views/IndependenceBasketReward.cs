@@ -1,5 +1,6 @@
 using System.Globalization;
 using Korvane.Services;
+using Platform.Localization;
 using Platform.Scenes;
 using Platform.Text;
 using Platform.UI;
@@ -12,13 +13,16 @@ public sealed class IndependenceBasketReward : Behaviour
 {
     [Serialized] SceneObject? iconContainer;
     [Serialized] Text? counterText;
+    [Serialized] LocalizedText? nameText;
     [Serialized] SceneObject? star1;
     [Serialized] SceneObject? star2;
     [Serialized] SceneObject? star3;
     [Serialized] SceneObject? vip;
 
-    public void Wire(SceneObject icon, Text counter, SceneObject s1, SceneObject s2, SceneObject s3, SceneObject vipMark) =>
-        (iconContainer, counterText, star1, star2, star3, vip) = (icon, counter, s1, s2, s3, vipMark);
+    public void Wire(SceneObject icon, Text counter, LocalizedText name, SceneObject s1, SceneObject s2, SceneObject s3, SceneObject vipMark) =>
+        (iconContainer, counterText, nameText, star1, star2, star3, vip) = (icon, counter, name, s1, s2, s3, vipMark);
+
+    public string NameTerm => nameText?.Term ?? "";
 
     public void Show(string ingredientId, int amount)
     {
@@ -29,6 +33,7 @@ public sealed class IndependenceBasketReward : Behaviour
         }
         if (counterText != null)
             counterText.Text = amount.ToString(CultureInfo.InvariantCulture);
+        nameText?.SetTerm(ingredientId);
         if (ServiceLocator.Get<IndependencePantry>(true)?.GetIngredientById(ingredientId) is { } ingredient)
             EnableTierIcon(ingredient);
         Owner.SetActive(true);

@@ -17,13 +17,18 @@ public static class IndependenceBasketRewardTemplate
         root.Size(150, 190).Add(out IndependenceBasketReward line);
         root.Shape("Tile", IndependenceArt.Card).Top(0, 0).Size(150, 150).Get<Shape>().RaycastTarget = false;
         var icon = root.Node("Icon").Top(0, -10).Size(120, 120).Object;
-        var count = root.Label("Count", "0", 34, LobbyArt.Gold).Bottom(0, 0).Size(150, 44).Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
+        // The count sits in the tile's corner across from the tier marks; the ingredient's name goes under the tile.
+        var count = root.Label("Count", "0", 34, LobbyArt.Gold, Platform.Text.TextAlignment.MiddleRight).TopRight(-8, -104).Size(90, 44)
+            .Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
+        var name = root.Label("Name", "", 24, IndependenceArt.Cream).Bottom(0, 0).Size(170, 40).Outline(LobbyArt.Ink, 1f, -1f).Localized(IndependenceFoodIngredient.SpecialIngredientId);
+        var nameText = name.Get<Platform.Text.Text>();
+        (nameText.AutoSize, nameText.MinSize) = (true, 14f);
         var stars = new SceneObject[3];
         for (var i = 0; i < 3; i++)
             stars[i] = root.Label("Star" + (i + 1), "\u2605", 28, LobbyArt.Gold).TopLeft(8 + 26 * i, -4).Size(28, 28).Outline(LobbyArt.Ink, 1f, -1f).Inactive().Object;
         var vip = root.Shape("Vip", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopLeft(6, -6).Size(60, 28).Inactive();
         vip.Get<Shape>().RaycastTarget = false;
         vip.Label("Caption", "VIP", 20, IndependenceArt.Deep).Stretch().Localized("ind_vip");
-        line.Wire(icon, count, stars[0], stars[1], stars[2], vip.Object);
+        line.Wire(icon, count, name.Get<Platform.Localization.LocalizedText>(), stars[0], stars[1], stars[2], vip.Object);
     });
 }

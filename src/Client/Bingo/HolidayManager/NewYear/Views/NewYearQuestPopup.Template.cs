@@ -36,6 +36,8 @@ public sealed partial class NewYearQuestPopup
         reward.Label("Caption", "Reward", 24, NewYearArt.Ice).Left(16, 0).Pivot(0, 0.5f).Size(110, 40).Localized("newyear_reward");
         popup._rewardIconContainer = reward.Node("Icon").Center(10, 0).Size(76, 76).Object;
         popup._rewardCountText = reward.Label("Count", "", 34, LobbyArt.Gold).Right(-16, 0).Pivot(1, 0.5f).Size(90, 60).Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
+        popup._rewardNameText = card.Label("RewardName", "", 32, Color.White, Platform.Text.TextAlignment.MiddleLeft).TopLeft(700, -400).Pivot(0, 1).Size(330, 100)
+            .Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
         var complete = card.Image("CompleteEffect", NewYearArt.Picture("glow"), LobbyArt.Gold).TopLeft(530, -450).Size(260, 260).Inactive();
         complete.Get<Image>().RaycastTarget = false;
         popup._questCompleteEffect = complete.Object;

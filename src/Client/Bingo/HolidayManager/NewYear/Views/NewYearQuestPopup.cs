@@ -35,6 +35,7 @@ public sealed partial class NewYearQuestPopup : Behaviour
     [Serialized] SceneObject? _levelImageContainer;
     [Serialized] SceneObject? _rewardIconContainer;
     [Serialized] Text? _rewardCountText;
+    [Serialized] Text? _rewardNameText;
     [Serialized] Text? _questStoryTitleText;
     [Serialized] Text? _questStoryDescText;
     [Serialized] Text? _questText;
@@ -123,7 +124,10 @@ public sealed partial class NewYearQuestPopup : Behaviour
             NewYearArt.RewardIcon(_rewardIconContainer, level.QuestReward.currencyId, _rewardIconContainer.Rect.Size.Y);
         }
         SetText(_rewardCountText, Format("x{0}", level.QuestReward.count));
+        SetText(_rewardNameText, Widgets.HolidayRewardView.NameOf(level.QuestReward.currencyId));
     }
+
+    public string RewardName => _rewardNameText?.Text ?? "";
 
     public void TryCompleteQuest()
     {

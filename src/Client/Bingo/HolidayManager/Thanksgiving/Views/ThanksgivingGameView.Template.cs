@@ -62,7 +62,7 @@ public sealed partial class ThanksgivingGameView
         var side = root.Node("Side").TopRight(-30, -140).Size(400, 900).Column(20f);
         ThanksgivingUIChestPanel.Build(side).LayoutSize(400, 420);
         view._pump = ThanksgivingPump.Build(side, ThanksgivingArt.Picture("drop")).LayoutSize(250, 230).Inactive().Object;
-        BuildTutorial(root, view);
+        BuildTutorial(board, view);
         var reward = BuildRewardPopup(root);
         var noCurrency = BuildNoCurrencyPopup(root, view);
         var notGrowYet = ThanksgivingUINotGrowYetPopup.Build(root);
@@ -143,9 +143,10 @@ public sealed partial class ThanksgivingGameView
         return (plaque.Get<Animator>(), decorations.Get<Animator>());
     }
 
-    static void BuildTutorial(NodeBuilder root, ThanksgivingGameView view)
+    // The hint stands inside the ring under the die and the Move button: below the board it covered the bottom row.
+    static void BuildTutorial(NodeBuilder board, ThanksgivingGameView view)
     {
-        var hint = root.Shape("Tutorial", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Bottom(-190, 40).Size(900, 84).Inactive();
+        var hint = board.Shape("Tutorial", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Center(0, -135).Size(680, 100).Inactive();
         hint.Get<Shape>().RaycastTarget = false;
         hint.Label("Text", "Press Move: the puppy hops round the garden and picks what grows where it lands.", 26, ThanksgivingArt.Bark).Stretch(24, 0, 24, 0)
             .Localized("thx_tutorial_move");
@@ -164,6 +165,8 @@ public sealed partial class ThanksgivingGameView
         popup.VegetableIconContainer = card.Node("Vegetable").Center(-90, -20).Size(130, 130).Object.Rect;
         popup.BonusIconContainer = card.Node("Bonus").Center(60, -20).Size(90, 90).Object.Rect;
         popup.BonusAmountText = card.Label("Amount", "", 40, LobbyArt.Gold).Center(140, -20).Size(140, 60).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
+        // The paid reward by name under its icon and count ("Coins", "Acorns").
+        popup.BonusNameText = card.Label("Name", "", 28, ThanksgivingArt.Cream).Center(100, -100).Size(220, 44).Outline(LobbyArt.Ink, 1f, -1f).Get<Text>();
         return popup;
     }
 
@@ -227,8 +230,9 @@ public sealed partial class ThanksgivingGameView
         intro.Image("Puppy", ThanksgivingArt.Picture("puppy")).Center(-260, 120).Size(200, 200).Get<Image>().RaycastTarget = false;
         intro.Image("Pumpkin", ThanksgivingArt.Picture(ThanksgivingArt.VegetablePicture(0))).Center(0, 120).Size(180, 180).Get<Image>().RaycastTarget = false;
         intro.Image("Chest", ThanksgivingArt.Picture("chest2")).Center(260, 120).Size(200, 200).Get<Image>().RaycastTarget = false;
-        intro.Label("Text", "Each move costs acorns. Collect every pumpkin to open the level's chest; each level pays more.", 32, ThanksgivingArt.Cream)
-            .Center(0, -120).Size(880, 200).Localized("thx_rules_text");
+        var how = intro.Label("Text", "Each move costs acorns. Collect every pumpkin to open the level's chest; each level pays more.", 30, ThanksgivingArt.Cream)
+            .Center(0, -135).Size(920, 290).Localized("thx_rules_text").Get<Text>();
+        (how.AutoSize, how.MinSize) = (true, 20f);
         var grid = ThanksgivingUIRulesRewardGridTab.Build(card);
         grid.Owner.SetActive(false);
         var dots = card.Node("Dots").Bottom(0, 40).Size(80, 30).Row(16f);

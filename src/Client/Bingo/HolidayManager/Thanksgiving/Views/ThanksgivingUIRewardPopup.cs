@@ -19,6 +19,7 @@ public sealed class ThanksgivingUIRewardPopup : Behaviour
     [Serialized] public RectTransform? VegetableIconContainer;
     [Serialized] public RectTransform? BonusIconContainer;
     [Serialized] public Text? BonusAmountText;
+    [Serialized] public Text? BonusNameText;
 
     /// <summary>Where the vegetable lands in the popup, beside the reward.</summary>
     public Vector3 startedPosition;
@@ -47,6 +48,8 @@ public sealed class ThanksgivingUIRewardPopup : Behaviour
             ThanksgivingArt.CurrencyIcon(BonusIconContainer.Owner, reward.currencyId);
         if (BonusAmountText != null)
             BonusAmountText.Text = "+" + reward.count.ToString(CultureInfo.InvariantCulture);
+        if (BonusNameText != null)
+            BonusNameText.Text = Widgets.HolidayRewardView.NameOf(reward.currencyId);
         var sequence = Tweens.Sequence();
         if (VegetableIconContainer != null)
         {

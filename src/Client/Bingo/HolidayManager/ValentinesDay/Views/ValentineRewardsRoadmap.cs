@@ -33,6 +33,8 @@ public class ValentineRewardsRoadmap : Behaviour
     CouplesGameController? _gameController;
     int _currentPoints;
     int _lastPoints;
+    bool _animating;
+    bool _animationWaiting;
 
     public int CurrentPoints => _currentPoints;
 
@@ -130,9 +132,31 @@ public class ValentineRewardsRoadmap : Behaviour
     {
         if (_gameController?.getCurrentRewardsStageConfig() is not { ProgressRewards.Count: > 0 } stage)
             return;
+        // One animation at a time: points that come in while the track is still filling (a second couple's movie
+        // ending while a reward popup waits) fill on from where the running animation stops. Two animations side by
+        // side drew over each other, and the one left waiting on the popup drew the track back to its older count.
+        if (_animating)
+        {
+            _animationWaiting = true;
+            return;
+        }
         _lastPoints = _currentPoints;
         _currentPoints = _gameController.ProgressPoints;
+        _animating = true;
         StartRoutine(Progress(BuildSteps(stage.ProgressRewards, _lastPoints, _currentPoints)));
+    }
+
+    public bool IsAnimating => _animating;
+
+    protected override void OnDisabled() => (_animating, _animationWaiting) = (false, false);
+
+    void AnimationEnded()
+    {
+        _animating = false;
+        if (!_animationWaiting)
+            return;
+        _animationWaiting = false;
+        AnimatedProgress();
     }
 
     /// <summary>The slots an animation from one count of points to another fills, each up to its threshold or the new count.</summary>
@@ -184,6 +208,7 @@ public class ValentineRewardsRoadmap : Behaviour
             if (controller.getCurrentRewardsStageConfig() is { } stage && step._stageIndex + 1 == stage.ProgressRewards.Count)
                 controller.ResetProgressRoadmap();
         }
+        AnimationEnded();
     }
 
     static IEnumerator Rise(SceneObject icon)
