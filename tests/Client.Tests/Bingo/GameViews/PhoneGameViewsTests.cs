@@ -41,12 +41,12 @@ public sealed class PhoneGameViewsTests : IDisposable
 
     List<object?> Heard(object key) => [.. _game.Heard.Where(n => n.Key.Equals(key)).Select(n => n.Body)];
 
-    void ShowGame()
+    void ShowGame(int boosters = 2)
     {
         _game.UsePhoneScreen();
         _game.Ui.Scenes.SetNextScene(_game.Ui.Scenes.GetScene("Lobby"));
         _game.Ui.Scenes.UpdateCurrentScene();
-        _game.Player.Boosters = new() { ["9"] = new PlayerBoosterData { Id = 9, Code = "9", Amount = 2 } };
+        _game.Player.Boosters = new() { ["9"] = new PlayerBoosterData { Id = 9, Code = "9", Amount = boosters } };
         for (var id = 1; id <= 2; id++)
             _room.SetCard(id, new CardData { Id = id, Cells = [.. Enumerable.Range(0, 25).Select(i => new CellData { Value = 1 + i * 3 })] });
         ShowScene("Game");
@@ -162,6 +162,55 @@ public sealed class PhoneGameViewsTests : IDisposable
             for (var j = i + 1; j < boxes.Length; j++)
                 Assert.False(Overlap(boxes[i], boxes[j]), $"{parts[i]} overlaps {parts[j]}");
         }
+    }
+
+    // The game scene's views on a phone, each text of which must read.
+    static readonly string[] GameViews = ["CardsMobile", "BallsMobile", "HistoryPanelMobile", "BoostersPanelMobile", "RoundInfoPanelMobile", "StatusBarMobileGame"];
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(0)]
+    public void In_a_phone_sized_window_every_text_of_the_game_scene_reads_in_each_state_of_its_panels(int boosters)
+    {
+        ShowGame(boosters);
+        _game.Ui.Host.SetScreen(560, 315);
+        _game.Ui.Host.RunFor(0.5);
+        Assert.Equal(SceneMobileConfig.Game, _game.Ui.Scenes.CurrentScene);
+        Call(5, 23, 40, 61);
+        var faults = Unreadable(boosters == 0 ? "out of boosters" : "charging");
+        Assert.Equal(boosters == 0, _game.Ui.Host.IsDrawn("BoostersPanelMobile/Panel/Slot/EmptyPanel/BtnEmptyBuyBoosters"));
+
+        if (boosters > 0)
+        {
+            _game.Ui.Core.SendNotice(BingoGameNoticeKey.RoomStateUpdated, new RoomStateData { Charging = 3 });
+            _game.Ui.Core.SendNotice(BingoGameNoticeKey.BoosterReserved, BoosterType.DoubleXp);
+            _game.Ui.Host.RunFor(1.5);
+            faults.AddRange(Unreadable("a booster ready"));
+        }
+
+        _game.Ui.Host.Click("HistoryPanelMobile/BtnToggle");
+        _game.Ui.Host.RunFor(1);
+        Assert.True(_game.Ui.Host.IsDrawn("HistoryPanelMobile/History/Number75"));
+        faults.AddRange(Unreadable("the history open"));
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    // Texts drawn under 9 px on the screen, or running out of their boxes.
+    List<string> Unreadable(string state)
+    {
+        var faults = new List<string>();
+        foreach (var drawn in _game.Ui.Host.DrawnTexts())
+        {
+            if (drawn.Text.Trim().Length == 0 || !GameViews.Any(v => drawn.Path.Contains("/" + v + "/", StringComparison.Ordinal)))
+                continue;
+            if (_game.Ui.Host.Find(drawn.Path)?.GetComponent<Platform.Text.TextBase>() is not { } text)
+                continue;
+            var rect = Platform.Headless.HeadlessHost.ScreenRectOf(text.Owner);
+            var pixels = text.ShownFontSize * rect.Height / Math.Max(1f, text.Owner.Rect.Size.Y);
+            if (pixels < 9f || text.IsOverflowing)
+                faults.Add($"{state}: {drawn.Path} '{drawn.Text}' {pixels:0.0} px{(text.IsOverflowing ? ", runs out of its box" : "")}");
+        }
+        return faults;
     }
 
     int ShownRows() => History.DaubRows.Count(row => row.B!.ActiveSelf && row.O!.ActiveSelf);

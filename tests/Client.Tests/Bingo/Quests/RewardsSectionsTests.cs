@@ -114,6 +114,28 @@ public sealed class RewardsSectionsTests : IDisposable
     }
 
     [Fact]
+    public void An_achievement_award_in_flight_shows_no_zero_and_then_its_amount()
+    {
+        var round = Round() with { QuestIdProgressed = [], QuestsData = default };
+        Show(round);
+        var shown = new List<string>();
+        _ui.Host.RunUntil(() =>
+        {
+            foreach (var counter in new[] { "Achievements/TicketsCounter", "Achievements/BoostersCounter" })
+            {
+                if (_ui.Host.IsDrawn(counter) && (shown.Count == 0 || shown[^1] != counter + " " + _ui.Host.TextOf(counter)))
+                    shown.Add(counter + " " + _ui.Host.TextOf(counter));
+            }
+            return _ui.Host.IsDrawn("Achievements/Totals");
+        }, 60);
+
+        Assert.DoesNotContain(shown, s => s.EndsWith(" 0", StringComparison.Ordinal));
+        Assert.Contains("Achievements/TicketsCounter +100", shown);
+        Assert.Contains("Achievements/TicketsCounter +50", shown);
+        Assert.Contains("Achievements/BoostersCounter +2", shown);
+    }
+
+    [Fact]
     public void The_challenges_step_shows_what_the_reached_phase_pays_and_where_it_is_collected()
     {
         Show(Round());

@@ -8,6 +8,7 @@ using Korvane.Ads;
 using Korvane.Constants;
 using Korvane.Services;
 using Platform.Hosting;
+using Project.Ads;
 using Project.UI;
 using Rewards.API;
 using Rewards.Impl;
@@ -255,6 +256,9 @@ public sealed class RewardsScreenTests : IDisposable
         using var scope = new LocatorScope(typeof(IAdsManager));
         var ads = new FakeAds { VideoWatched = watched };
         ServiceLocator.Bind<IAdsManager>(ads);
+        var videos = new RewardedVideoListProxy();
+        videos.SetData(PLACE.rewards, new RewardedVideoData { Code = PLACE.rewards, Reward = new() { ["credits"] = 40L } });
+        _ui.Core.RegisterProxy(typeof(RewardedVideoListProxy), videos);
         Show(LevelUpRound() with { LevelData = new RewardsLevelData(100, 300, [new LevelInfo(1, 0, 1000)], default) });
         ads.MakeVideoReady();
         _ui.Host.RunUntil(() => _ui.Host.IsDrawn("BtnClaimVideo"), 30);
@@ -262,6 +266,9 @@ public sealed class RewardsScreenTests : IDisposable
 
         Assert.False(_ui.Host.Exists("BtnPlayAgain"));
         Assert.False(NextRoundAsked());
+        // The offer says what it pays, and its showing is reported for the place.
+        Assert.Equal("+40", _ui.Host.TextOf("Ads/Amount"));
+        Assert.Contains(_ui.Core.All, n => n.Key.Equals(RewardedVideoApiConfig.RewardedVideoShown.RequestNoticeKey) && Equals(n.Body, PLACE.rewards));
 
         _ui.Host.Click("BtnClaimVideo");
         _ui.Host.RunFor(1);

@@ -2,6 +2,9 @@ using System.Numerics;
 using BingoGame.API;
 using Client.Tests.Engine.UI;
 using Broker.API;
+using Client.Tests.Korvane.Fixtures;
+using Korvane.Ads;
+using Korvane.Services;
 using Engine.UI.API;
 using Platform.Hosting;
 using Platform.Scenes;
@@ -113,6 +116,44 @@ public sealed class TutorialOverlayTests : IDisposable
         Assert.Equal(beside.X + 179f, lobbyStep.Rect.Position.X, 0.01f);
         Assert.Equal(beside.Y, lobbyStep.Rect.Position.Y, 0.01f);
         Assert.Equal(TutorialBehaviour.LobbyTarget, lobbyStep.GetComponent<TutorialStepBehaviour>()!.TargetPath);
+    }
+
+    [Fact]
+    public void The_card_choice_hint_moves_clear_of_a_bottom_banner_and_back_once_it_has_gone()
+    {
+        using var scope = new LocatorScope(typeof(IAdsManager));
+        var ads = new FakeAds();
+        ServiceLocator.Bind<IAdsManager>(ads);
+        _host.ShowTutorial();
+        _host.Send(TutorialNoticeKey.UpdateTutorialStep, new TutorialStepNotice(true, TutorialStepCode.ChooseCards));
+        var panel = new SceneObject("PanelButtons", SceneLayerConfig.Primary.Container);
+        var play = new SceneObject("BtnPlay", panel);
+        var overlay = Corners(_host.View);
+        play.Rect.Position = new Vector3((overlay.Min.X + overlay.Max.X) / 2f, overlay.Min.Y + (overlay.Max.Y - overlay.Min.Y) * 0.15f, 0f);
+        _host.Ui.Host.StepFrames(12);
+        var home = Corners(_host.Part("StepChooseCards/TxtSelect2Cards"));
+
+        ads.Offsets = new() { [BANNER_POS.TOP] = 0, [BANNER_POS.BOTTOM] = Platform.Device.Screen.Height / 10 };
+        _host.Ui.Host.StepFrames(3);
+        var banner = (overlay.Max.Y - overlay.Min.Y) / 10f;
+        var hint = Corners(_host.Part("StepChooseCards/TxtSelect2Cards"));
+
+        Assert.True(home.Min.Y < overlay.Min.Y + banner, "without the fix the hint lies in the banner's band");
+        Assert.True(hint.Min.Y >= overlay.Min.Y + banner, "the hint stands above the banner");
+        Assert.True(hint.Max.X <= overlay.Max.X && hint.Min.X > play.Rect.Position.X, "the hint sits in the corner right of the card choice");
+
+        ads.Offsets = null;
+        _host.Ui.Host.StepFrames(3);
+        Assert.Equal(home, Corners(_host.Part("StepChooseCards/TxtSelect2Cards")));
+    }
+
+    static (Vector2 Min, Vector2 Max) Corners(SceneObject part)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        part.Rect.GetWorldCorners(corners);
+        var min = new Vector2(MathF.Min(MathF.Min(corners[0].X, corners[1].X), MathF.Min(corners[2].X, corners[3].X)), MathF.Min(MathF.Min(corners[0].Y, corners[1].Y), MathF.Min(corners[2].Y, corners[3].Y)));
+        var max = new Vector2(MathF.Max(MathF.Max(corners[0].X, corners[1].X), MathF.Max(corners[2].X, corners[3].X)), MathF.Max(MathF.Max(corners[0].Y, corners[1].Y), MathF.Max(corners[2].Y, corners[3].Y)));
+        return (min, max);
     }
 
     [Fact]

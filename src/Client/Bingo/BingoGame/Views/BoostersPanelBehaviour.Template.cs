@@ -45,14 +45,62 @@ public sealed partial class BoostersPanelBehaviour
         .Done();
 
     /// <summary>The sizes and fonts that differ between the desktop panel and the phone's.</summary>
+    /// <remarks>
+    /// The count's and the automatic use's captions start at <c>CaptionX</c> (their centre) and take
+    /// <c>CaptionWidth</c>; the booster's name takes <c>IconLabel</c> of the icon's height, its picture
+    /// <c>IconPicture</c>; the bar's "?" and buy button stand at <c>InfoX</c> and <c>BuyX</c>, the latter
+    /// <c>BarBuyWidth</c> wide.
+    /// </remarks>
     readonly record struct PanelLook(float StarSize, float StarSpacing, Vector2 Icon, float IconFont, Vector2 Use, float UseFont, float TextFont, Vector2 Buy,
-        float BuyFont, float CaptionFont, float ValueFont, Vector2 Toggle, float ToggleFont);
+        float BuyFont, float CaptionFont, float ValueFont, Vector2 Toggle, float ToggleFont)
+    {
+        public float StarFont { get; init; } = StarSize - 6f;
+
+        public float CaptionX { get; init; } = -50f;
+
+        public float CaptionWidth { get; init; } = 150f;
+
+        public float AutoFont { get; init; } = CaptionFont + 2f;
+
+        public float EmptyFont { get; init; } = TextFont + 2f;
+
+        /// <summary>The margin of the slot's words.</summary>
+        public float SlotInset { get; init; } = 10f;
+
+        public float ValueX { get; init; } = 55f;
+
+        public float IconLabel { get; init; } = 0.26f;
+
+        public float IconPicture { get; init; } = 0.66f;
+
+        public float InfoX { get; init; } = -95f;
+
+        public float BuyX { get; init; } = 35f;
+
+        public float BarBuyWidth { get; init; } = 180f;
+    }
 
     static readonly PanelLook DesktopLook = new(64f, 80f, new Vector2(150f, 130f), 34f, new Vector2(190f, 70f), 40f, 28f, new Vector2(190f, 64f), 28f,
         24f, 34f, new Vector2(88f, 42f), 22f);
 
-    static readonly PanelLook MobileLook = new(52f, 64f, new Vector2(120f, 92f), 28f, new Vector2(150f, 54f), 32f, 22f, new Vector2(150f, 50f), 22f,
-        20f, 28f, new Vector2(76f, 36f), 18f);
+    // A phone's screen is a quarter of the desktop's: every word here is 32 units or more, so that it reads there;
+    // the booster's name takes two lines over a smaller picture.
+    static readonly PanelLook MobileLook = new(44f, 58f, new Vector2(156f, 124f), 53f, new Vector2(150f, 52f), 34f, 32f, new Vector2(178f, 52f), 32f,
+        32f, 36f, new Vector2(72f, 42f), 32f)
+    {
+        StarFont = 34f,
+        CaptionX = -42f,
+        CaptionWidth = 170f,
+        EmptyFont = 32f,
+        SlotInset = 4f,
+        AutoFont = 32f,
+        ValueX = 64f,
+        IconLabel = 0.62f,
+        IconPicture = 0.3f,
+        InfoX = -100f,
+        BuyX = 28f,
+        BarBuyWidth = 188f,
+    };
 
     [ViewTemplate("Game/BoostersPanel")]
     static SceneObject Build(TemplateBuilder t) => t.Root("BoostersPanel", root =>
@@ -74,16 +122,16 @@ public sealed partial class BoostersPanelBehaviour
     [ViewTemplate("Game/BoostersPanelMobile")]
     static SceneObject BuildMobile(TemplateBuilder t) => t.Root("BoostersPanelMobile", root =>
     {
-        const float Side = 93f;
+        const float Side = 91f;
         var look = MobileLook;
         var view = Root(root);
-        var panel = root.Deco("Panel", GameArt.PanelStyle).Center(728, -432).Size(450, 196);
-        view._lights = Lights(panel, [.. Enumerable.Range(0, 5).SelectMany(i => new[] { new Vector2(-180 + 90 * i, 98), new Vector2(-180 + 90 * i, -98) })]);
-        Slot(view, panel.Deco("Slot", SlotStyle).Left(12, 0).Size(176, 176), look);
-        Stars(panel.Node("Stars").Top(Side, -6).Size(220, 52), look);
-        Count(view, panel.Node("Count").Top(Side, -56).Size(240, 34), look);
-        AutoUse(view, panel.Shape("AutoUsePanel", AutoUseStyle).Top(Side, -92).Size(240, 42), look);
-        Buttons(view, panel.Node("Buttons").Bottom(Side, 8).Size(240, 50), look);
+        var panel = root.Deco("Panel", GameArt.PanelStyle).Center(728, -420).Size(450, 232);
+        view._lights = Lights(panel, [.. Enumerable.Range(0, 5).SelectMany(i => new[] { new Vector2(-180 + 90 * i, 116), new Vector2(-180 + 90 * i, -116) })]);
+        Slot(view, panel.Deco("Slot", SlotStyle).Left(12, 0).Size(170, 208), look);
+        Stars(panel.Node("Stars").Top(Side, -8).Size(200, 44), look);
+        Count(view, panel.Node("Count").Top(Side, -56).Size(252, 44), look);
+        AutoUse(view, panel.Shape("AutoUsePanel", AutoUseStyle).Top(Side, -106).Size(252, 54), look);
+        Buttons(view, panel.Node("Buttons").Bottom(Side, 10).Size(252, 52), look);
     });
 
     static ShapeStyle SlotStyle => new(GameArt.Ink.WithAlpha(0.6f), 24f, 3f, GameArt.PanelLight);
@@ -102,8 +150,8 @@ public sealed partial class BoostersPanelBehaviour
         for (var i = 1; i <= 3; i++)
         {
             var star = stars.Node("Star" + i).Center(look.StarSpacing * (i - 2), 0).Size(look.StarSize, look.StarSize);
-            star.Label("Dim", "★", look.StarSize - 6f, GameArt.PanelLight).Stretch();
-            star.Label("Lit", "★", look.StarSize - 6f, GameArt.Gold).Stretch().Outline(GameArt.Orange, 2f, -2f).Inactive();
+            star.Label("Dim", "★", look.StarFont, GameArt.PanelLight).Stretch();
+            star.Label("Lit", "★", look.StarFont, GameArt.Gold).Stretch().Outline(GameArt.Orange, 2f, -2f).Inactive();
         }
     }
 
@@ -111,19 +159,19 @@ public sealed partial class BoostersPanelBehaviour
     {
         slot.Node("WaitPanel").Stretch().Children(wait =>
         {
-            wait.Label("Charge", "DAUB 3 TIMES\nTO CHARGE", look.TextFont, Color.White).Localized("ui_daub_3_times").Stretch(10, 10, 10, 10);
+            wait.Label("Charge", "DAUB 3 TIMES\nTO CHARGE", look.TextFont, Color.White).Localized("ui_daub_3_times").Stretch(look.SlotInset, 10, look.SlotInset, 10);
         });
         var ready = slot.Node("BoosterReadyPanel").Stretch();
         view._boosterReadyPanel = ready.Object;
         var icons = ready.Node("ImgBooster").Top(0, -12).Size(look.Icon.X, look.Icon.Y);
         view._imgBooster = icons.Object;
         // Each booster shows its own picture, the one the bonuses and rewards show, with its name under it.
-        var side = Math.Min(look.Icon.X, look.Icon.Y) * 0.66f;
+        var side = Math.Min(look.Icon.X, look.Icon.Y) * look.IconPicture;
         foreach (var (type, label, fill, picture) in Icons)
         {
             var icon = icons.Deco(type.ToString(), new ShapeStyle(fill, 26f, 4f, Color.White, ShapeKind.Rectangle, GameArt.Lighter(fill), fill)).Stretch();
             Rewards.Impl.RewardsArt.ItemPicture(icon, "Picture", side, picture).Top(0, -look.Icon.Y * 0.06f);
-            var caption = icon.Label("Label", "", look.IconFont * 0.62f, Color.White).Localized(label, TextModifier.UpperCase).Bottom(0, look.Icon.Y * 0.04f).Size(look.Icon.X - 8f, look.Icon.Y * 0.26f)
+            var caption = icon.Label("Label", "", look.IconFont * 0.62f, Color.White).Localized(label, TextModifier.UpperCase).Bottom(0, look.Icon.Y * 0.04f).Size(look.Icon.X - 8f, look.Icon.Y * look.IconLabel)
                 .Outline(GameArt.Ink.WithAlpha(0.6f), 2f, -2f).Get<Text>();
             (caption.AutoSize, caption.MinSize, caption.MaxSize) = (true, 10f, look.IconFont * 0.62f);
             icon.Add<BoosterIcon>(entry => entry.BoosterType = type).Inactive();
@@ -132,7 +180,7 @@ public sealed partial class BoostersPanelBehaviour
         ready.ShapeButton(ApplyButtonName, "USE!", look.UseFont, GameArt.Green).Localized("ui_use").Bottom(0, 10).Size(look.Use.X, look.Use.Y).OnClick(view, nameof(OnClickApplyBooster));
         slot.Node("EmptyPanel").Stretch().Inactive().Children(empty =>
         {
-            empty.Label("Text", "OUT OF\nBOOSTERS", look.TextFont + 2f, Color.White).Localized("ui_out_of_boosters").Stretch(10, 16, 10, look.Buy.Y + 24f);
+            empty.Label("Text", "OUT OF\nBOOSTERS", look.EmptyFont, Color.White).Localized("ui_out_of_boosters").Stretch(look.SlotInset, 16, look.SlotInset, look.Buy.Y + 24f);
             view._btnEmptyBuyBoosters = empty.ShapeButton("BtnEmptyBuyBoosters", "GET MORE", look.BuyFont, GameArt.Orange).Localized("ui_get_more").Bottom(0, 14).Size(look.Buy.X, look.Buy.Y)
                 .OnClick(view, nameof(OnClickBuyBoosters)).Get<Button>();
         });
@@ -141,17 +189,17 @@ public sealed partial class BoostersPanelBehaviour
     static void Count(BoostersPanelBehaviour view, NodeBuilder count, PanelLook look)
     {
         var (width, height) = (count.Object.Rect.SizeDelta.X, count.Object.Rect.SizeDelta.Y);
-        count.Label("Caption", "YOU HAVE", look.CaptionFont, GameArt.Gold).Localized("ui_you_have").Center(-50, 0).Size(150, height);
-        view._txtBoostersNum = count.Label("Value", "0", look.ValueFont, Color.White).Center(55, 0).Size(70, height).Get<Text>();
+        count.Label("Caption", "YOU HAVE", look.CaptionFont, GameArt.Gold).Localized("ui_you_have").Center(look.CaptionX, 0).Size(look.CaptionWidth, height);
+        view._txtBoostersNum = count.Label("Value", "0", look.ValueFont, Color.White).Center(look.ValueX, 0).Size(70, height).Get<Text>();
         view._noBoosters = count.Deco("NoBoosters", new ShapeStyle(GameArt.Red, 10f, 2f, Color.White)).Center(width / 2f - height / 2f - 4f, 0).Size(height - 4f, height - 4f)
-            .Children(mark => mark.Label("Mark", "!", look.ValueFont - 6f, Color.White).Stretch()).Object;
+            .Children(mark => mark.Label("Mark", "!", Math.Max(look.ValueFont - 6f, look.CaptionFont), Color.White).Stretch()).Object;
     }
 
     static void AutoUse(BoostersPanelBehaviour view, NodeBuilder auto, PanelLook look)
     {
         view._autoUsePanel = auto.Object;
         view._hintAreaBehaviour = auto.Add<HintAreaBehaviour>().Get<HintAreaBehaviour>();
-        auto.Label("Caption", "AUTO USE", look.CaptionFont + 2f, Color.White).Localized("ui_auto_use").Center(-50, 0).Size(150, auto.Object.Rect.SizeDelta.Y - 12f);
+        auto.Label("Caption", "AUTO USE", look.AutoFont, Color.White).Localized("ui_auto_use").Center(look.CaptionX, 0).Size(look.CaptionWidth, auto.Object.Rect.SizeDelta.Y - 12f);
         var toggle = auto.ShapeButton("BtnAutoUse", "", look.ToggleFont, GameArt.PanelLight).Center(auto.Object.Rect.SizeDelta.X / 2f - look.Toggle.X / 2f - 8f, 0).Size(look.Toggle.X, look.Toggle.Y);
         var on = toggle.Deco("On", new ShapeStyle(GameArt.Green, 18f, 2f, Color.White)).Stretch().Inactive()
             .Children(mark => mark.Label("Text", "ON", look.ToggleFont, Color.White).Localized("ui_on").Stretch()).Object;
@@ -167,11 +215,11 @@ public sealed partial class BoostersPanelBehaviour
     static void Buttons(BoostersPanelBehaviour view, NodeBuilder buttons, PanelLook look)
     {
         var size = buttons.Object.Rect.SizeDelta.Y;
-        var buy = new Vector2(180f * size / 64f, size);
-        buttons.ShapeButton("BtnInfo", "?", look.ValueFont + 2f, GameArt.Letters[0]).Center(-95, 0).Size(size, size).OnClick(view, nameof(OnClickInfoBoosters));
-        view._btnBuyBoosters = buttons.ShapeButton("BtnBuyBoosters", "GET MORE", look.BuyFont, GameArt.Orange).Localized("ui_get_more").Center(35, 0).Size(buy.X, buy.Y)
+        var buy = new Vector2(look.BarBuyWidth, size);
+        buttons.ShapeButton("BtnInfo", "?", look.ValueFont + 2f, GameArt.Letters[0]).Center(look.InfoX, 0).Size(size, size).OnClick(view, nameof(OnClickInfoBoosters));
+        view._btnBuyBoosters = buttons.ShapeButton("BtnBuyBoosters", "GET MORE", look.BuyFont, GameArt.Orange).Localized("ui_get_more").Center(look.BuyX, 0).Size(buy.X, buy.Y)
             .OnClick(view, nameof(OnClickBuyBoosters)).Get<Button>();
-        view._btnBuyBoostersDisabled = buttons.Deco("BtnBuyBoostersDisabled", GameArt.ButtonStyle(GameArt.Grey)).Center(35, 0).Size(buy.X, buy.Y).Inactive()
+        view._btnBuyBoostersDisabled = buttons.Deco("BtnBuyBoostersDisabled", GameArt.ButtonStyle(GameArt.Grey)).Center(look.BuyX, 0).Size(buy.X, buy.Y).Inactive()
             .Children(disabled => disabled.Label("Label", "GET MORE", look.BuyFont, Color.White.WithAlpha(0.6f)).Localized("ui_get_more").Stretch()).Object;
     }
 

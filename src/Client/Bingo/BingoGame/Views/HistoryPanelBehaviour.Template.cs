@@ -21,7 +21,30 @@ public partial class HistoryPanelBehaviour
     ];
 
     /// <summary>The sizes that set a panel's look: the grid's entries and the boosters' tiles, with their fonts.</summary>
-    protected readonly record struct PanelLook(Vector2 Entry, float EntryFont, float LetterHeight, int TileColumns, Vector2 Tile, float TileFont);
+    /// <remarks>
+    /// A letter's fifteen numbers stand in <c>SubColumns</c> columns under it, in reading order; a booster's name
+    /// shrinks to fit its tile down to <c>TileMinFont</c>.
+    /// </remarks>
+    protected readonly record struct PanelLook(Vector2 Entry, float EntryFont, float LetterHeight, int TileColumns, Vector2 Tile, float TileFont)
+    {
+        public int SubColumns { get; init; } = 1;
+
+        /// <summary>The gap between two letters' columns.</summary>
+        public float GroupGap { get; init; } = 3f;
+
+        /// <summary>How wide a number is drawn against its height: narrower numbers leave room between neighbours.</summary>
+        public float NumberWidth { get; init; } = 1f;
+
+        /// <summary>How opaque the grid's face is under the numbers.</summary>
+        public float FaceAlpha { get; init; } = 0.15f;
+
+        public float TileMinFont { get; init; } = 12f;
+
+        public float BuyFont { get; init; } = 28f;
+
+        /// <summary>The share of a tile's width right of its name, kept for the amount.</summary>
+        public float NameRight { get; init; } = 0.3f;
+    }
 
     // Six tiles of this height leave room under them for the buy button at the panel's foot.
     static readonly PanelLook DesktopLook = new(EntrySize, 24f, 34f, 1, new Vector2(350f, 70f), 26f);
@@ -50,7 +73,8 @@ public partial class HistoryPanelBehaviour
         var top = toggleSize.Y + 22f;
         // Hung from its top edge with a fixed size, so that a change of its height unrolls it downwards.
         var room = panel.Object.Rect.SizeDelta;
-        var history = panel.Node("History").Top(0, -top).Size(room.X - 24f, room.Y - top - 12f).Add(out HistoryBehaviour grid);
+        var gridWidth = 5f * (look.SubColumns * (look.Entry.X + 1f) - 1f) + 4f * look.GroupGap;
+        var history = panel.Node("History").Top(0, -top).Size(Math.Max(room.X - 24f, gridWidth), room.Y - top - 12f).Add(out HistoryBehaviour grid);
         var daubs = BuildHistory(history, look);
         grid.SetEntries(daubs);
         view._historyBehaviour = grid;
@@ -58,7 +82,7 @@ public partial class HistoryPanelBehaviour
         {
             for (var i = 0; i < Tiles.Length; i++)
                 info.Add(BuildTile(b, Tiles[i].Type, Tiles[i].Name, i, look));
-            view._btnBuyBoosters = b.ShapeButton("BtnBuyBoosters", "GET MORE", 28f, GameArt.Green).Localized("ui_get_more").Bottom(0, 10).Size(260, 64)
+            view._btnBuyBoosters = b.ShapeButton("BtnBuyBoosters", "GET MORE", look.BuyFont, GameArt.Green).Localized("ui_get_more").Bottom(0, 10).Size(260, 64)
                 .OnClick(info, nameof(BoostersInfoBehaviour.BuyBoosters)).Get<Button>();
         }).Get<BoostersInfoBehaviour>();
         return daubs;
@@ -74,26 +98,31 @@ public partial class HistoryPanelBehaviour
 
     static List<SceneObject> BuildHistory(NodeBuilder history, PanelLook look)
     {
-        const float Gap = 3f;
+        var gap = look.GroupGap;
         var size = look.Entry;
+        var group = look.SubColumns * (size.X + 1f) - 1f;
         for (var column = 0; column < 5; column++)
         {
-            var x = (column - 2) * (size.X + Gap);
-            history.Deco("Letter" + column, new ShapeStyle(GameArt.Letters[column], 8f)).Top(x, 0).Size(size.X, look.LetterHeight)
+            var x = (column - 2) * (group + gap);
+            history.Deco("Letter" + column, new ShapeStyle(GameArt.Letters[column], 8f)).Top(x, 0).Size(group, look.LetterHeight)
                 .Children(l => l.Label("Text", BingoConfigLetter(column), look.EntryFont + 2f, Color.White).Stretch());
         }
         var daubs = new List<SceneObject>();
         for (var number = 1; number <= 75; number++)
         {
             var column = (number - 1) / Rows;
-            var row = (number - 1) % Rows;
-            var entry = history.Node("Number" + NumberText(number)).Top((column - 2) * (size.X + Gap), -(look.LetterHeight + 6f) - row * (size.Y + 1))
+            var index = (number - 1) % Rows;
+            var (row, sub) = (index / look.SubColumns, index % look.SubColumns);
+            var x = (column - 2) * (group + gap) + (sub - (look.SubColumns - 1) / 2f) * (size.X + 1f);
+            var entry = history.Node("Number" + NumberText(number)).Top(x, -(look.LetterHeight + 6f) - row * (size.Y + 1))
                 .Size(size.X, size.Y);
             entry.Deco("Called", new ShapeStyle(GameArt.Letters[column], 8f, 2f, Color.White)).Stretch(2, 2, 2, 2).Inactive();
-            entry.Label("Text", NumberText(number), look.EntryFont, GameArt.TextBrown).Stretch();
+            var text = entry.Label("Text", NumberText(number), look.EntryFont, GameArt.TextBrown).Stretch();
+            if (look.NumberWidth < 1f)
+                text.Stretch(-4, 0, -4, 0).Object.Rect.LocalScale = new Vector3(look.NumberWidth, 1f, 1f);
             daubs.Add(entry.Object);
         }
-        history.Deco("Face", new ShapeStyle(GameArt.CellFace.WithAlpha(0.15f), 10f)).Stretch(-4, look.LetterHeight + 2f, -4, -4).Object.Rect.SetAsFirstSibling();
+        history.Deco("Face", new ShapeStyle(GameArt.CellFace.WithAlpha(look.FaceAlpha), 10f)).Stretch(-4, look.LetterHeight + 2f, -4, -4).Object.Rect.SetAsFirstSibling();
         return daubs;
     }
 
@@ -107,8 +136,8 @@ public partial class HistoryPanelBehaviour
         var side = look.TileColumns == 1 ? look.Tile.Y * 0.78f : 0f;
         if (side > 0f)
             Rewards.Impl.RewardsArt.ItemPicture(tile, "Picture", side, Picture(type)).Left(10, 0);
-        var label = tile.Label("Name", "", look.TileFont, Color.White, TextAlignment.MiddleLeft).Localized(name, TextModifier.UpperCase).Stretch(side > 0f ? 20 + side : 14, 0, look.Tile.X * 0.3f, 0).Get<Text>();
-        (label.AutoSize, label.MinSize, label.MaxSize) = (true, 12f, look.TileFont);
+        var label = tile.Label("Name", "", look.TileFont, Color.White, TextAlignment.MiddleLeft).Localized(name, TextModifier.UpperCase).Stretch(side > 0f ? 20 + side : 14, 0, look.Tile.X * look.NameRight, 0).Get<Text>();
+        (label.AutoSize, label.MinSize, label.MaxSize) = (true, look.TileMinFont, look.TileFont);
         var amount = tile.Label("Amount", "x0", look.TileFont + 6f, Color.White, TextAlignment.MiddleRight).Stretch(look.Tile.X * 0.57f, 0, 14, 0).Get<Text>();
         // The used mark tints the tile and takes the amount's place, right of the name: over the whole tile its word
         // printed across the booster's name.

@@ -35,7 +35,7 @@ public sealed partial class StatusBarMobileGameBehaviour
         });
         view._btnSwitchLayout = layout.Add<ToggleButton>(toggle => (toggle.OnMarker, toggle.OffMarker, toggle.ToggleOnClick) = (four.Object, two.Object, false))
             .Get<ToggleButton>();
-        view._btnApplovinDebugger = root.ShapeButton("BtnApplovinDebugger", "\u2699 ADS", 22f, GameArt.Grey).Localized("ui_ads").Add<Korvane.DevTools.ButtonAdsDebugger>().TopRight(-460, -40).Size(80, 50).Inactive().Object;
+        view._btnApplovinDebugger = root.ShapeButton("BtnApplovinDebugger", "\u2699 ADS", 32f, GameArt.Grey).Localized("ui_ads").Add<Korvane.DevTools.ButtonAdsDebugger>().TopRight(-460, -36).Size(130, 52).Inactive().Object;
     });
 
     /// <summary>Small cards in rows of two: one row stands for the two-card layout, two rows for the four-card one.</summary>

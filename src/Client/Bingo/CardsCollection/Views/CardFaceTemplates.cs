@@ -1,6 +1,7 @@
 using Platform;
 using Platform.Assets;
 using Platform.Localization;
+using Platform.Rendering;
 using Platform.Scenes;
 using Platform.Text;
 using Platform.UI;
@@ -15,6 +16,7 @@ public static class CardFaceTemplates
     public const string CardElementLegend = "Popups/CardCollectionElements/CardElementLegend";
     public const float Width = 190f;
     public const float Height = 270f;
+    const string StarPicture = "Art/Icons/star";
 
     [ViewTemplate(CardElement)]
     static SceneObject BuildCard(TemplateBuilder t) => t.Root("CardElement", root => Build<CardElementBehaviour>(root, legend: false));
@@ -43,10 +45,12 @@ public static class CardFaceTemplates
         grey.Label("Mark", "?", 90, new Color(0.85f, 0.83f, 0.9f)).Stretch();
         var plate = root.Shape("Title", new ShapeStyle(Color.White, 10f, 2f, Color.White.WithAlpha(0.8f))).Bottom(0f, 42f).Size(Width - 16f, 30f);
         plate.Get<Shape>().RaycastTarget = false;
-        var stars = new Shape[5];
+        // The rarity shows as stars, the white picture tinted lit or grey.
+        var star = BuiltInResources.Load<Sprite>(StarPicture);
+        var stars = new Graphic[5];
         for (var i = 0; i < stars.Length; i++)
         {
-            stars[i] = plate.Shape("Star" + i, new ShapeStyle(Color.White, 0f, 2f, LobbyArt.Ink.WithAlpha(0.6f), ShapeKind.Ellipse)).Center((i - 2) * 30f, 0f).Size(20f, 20f).Get<Shape>();
+            stars[i] = plate.Image("Star" + i, star).Center((i - 2) * CardsElementBehaviour.StarStep, 0f).Size(28f, 28f).Get<Image>();
             stars[i].RaycastTarget = false;
         }
         // The legend's violet frame would swallow its purple name: the name sits on a light band there.
@@ -60,6 +64,6 @@ public static class CardFaceTemplates
         Wire(view, icon.Get<RawImage>(), load.Object, plate.Get<Shape>(), name.Get<Text>(), sticker.Object, counter.Object, count.Get<Text>(), stars, back.Get<RawImage>(), grey.Object);
     }
 
-    static void Wire(CardsElementBehaviour view, RawImage icon, SceneObject load, Shape plate, Text name, SceneObject sticker, SceneObject counter, Text count, Shape[] stars,
+    static void Wire(CardsElementBehaviour view, RawImage icon, SceneObject load, Shape plate, Text name, SceneObject sticker, SceneObject counter, Text count, Graphic[] stars,
         RawImage back, SceneObject grey) => view.Wire(icon, load, plate, name, sticker, counter, count, stars, back, grey);
 }

@@ -18,13 +18,16 @@ public class CardsElementBehaviour : Behaviour
     [Serialized] protected SceneObject? _sticker;
     [Serialized] protected SceneObject? _counterSticker;
     [Serialized] protected Text? _cardsCounter;
-    [Serialized] protected Shape[] _stars = [];
+    [Serialized] protected Graphic[] _stars = [];
     [Serialized] protected RawImage? _back;
     [Serialized] protected SceneObject? _greyBack;
     protected bool _collected;
     protected bool _isLegend;
     Action<int>? _cardClicked;
     int _id;
+
+    /// <summary>The distance between two stars' centres on the plate.</summary>
+    public const float StarStep = 30f;
 
     static readonly Color StarOn = new(1f, 0.8f, 0.2f);
     static readonly Color StarOff = new(0.45f, 0.42f, 0.5f);
@@ -84,7 +87,7 @@ public class CardsElementBehaviour : Behaviour
 
     public void CardClicked() => _cardClicked?.Invoke(_id);
 
-    internal void Wire(RawImage icon, SceneObject load, Shape plate, Text name, SceneObject sticker, SceneObject counter, Text count, Shape[] stars, RawImage back, SceneObject grey)
+    internal void Wire(RawImage icon, SceneObject load, Shape plate, Text name, SceneObject sticker, SceneObject counter, Text count, Graphic[] stars, RawImage back, SceneObject grey)
     {
         (_icon, _animLoad, _title, _name, _sticker, _counterSticker, _cardsCounter, _stars, _back, _greyBack) = (icon, load, plate, name, sticker, counter, count, stars, back, grey);
     }
@@ -120,12 +123,14 @@ public class CardsElementBehaviour : Behaviour
         _name.Color = color;
     }
 
+    /// <summary>As many stars as the rank, centred on the plate.</summary>
     void Stars(int rank, Color color)
     {
         for (var i = 0; i < _stars.Length; i++)
         {
             _stars[i].Owner.SetActive(i < rank);
             _stars[i].Color = color;
+            _stars[i].Owner.Rect.AnchoredPosition = new System.Numerics.Vector2((i - (rank - 1) / 2f) * StarStep, 0f);
         }
     }
 

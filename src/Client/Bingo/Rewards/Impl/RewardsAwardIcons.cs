@@ -7,6 +7,8 @@ namespace Rewards.Impl;
 /// <summary>The tickets and boosters icons of a flying-award section, with their counters and the anchor they fly to.</summary>
 static class RewardsAwardIcons
 {
+    const float AmountSeconds = 0.8f;
+
     public static void Build(NodeBuilder panel, RewardsFlyingAwardBehaviour view)
     {
         var anchor = panel.Node("FlyAnchor").Center(0f, -110f).Size(110f, 110f).Object.Rect;
@@ -23,6 +25,8 @@ static class RewardsAwardIcons
         counter.Owner.Rect.AnchorMin = counter.Owner.Rect.AnchorMax = counter.Owner.Rect.Pivot = new Vector2(0.5f, 0.5f);
         counter.Owner.Rect.AnchoredPosition = new Vector2(0f, -180f);
         counter.Owner.Rect.SizeDelta = new Vector2(200f, 56f);
+        // The amount stands this long once its icon has landed: the default quarter second is gone before it is read.
+        counter.TweenDuration = AmountSeconds;
         counter.Owner.SetActive(false);
         return counter;
     }

@@ -50,8 +50,11 @@ public abstract class RewardsFlyingAwardBehaviour : RewardsBaseBehaviour
     {
         Reset(_tickets, _defaultTicketsSize, _defaultTicketsPosition);
         Reset(_boosters, _defaultBoostersSize, _defaultBoostersPosition);
+        // Cleared, not zeroed: a counter shows beside its icon in flight and reads "0" until the amount lands.
         _ticketsCounter?.SetValue(0);
         _boostersCounter?.SetValue(0);
+        _ticketsCounter?.Clear();
+        _boostersCounter?.Clear();
         _ticketsCounter?.Owner.SetActive(false);
         _boostersCounter?.Owner.SetActive(false);
         var sequence = NewSequence();

@@ -1,14 +1,19 @@
+using System.Globalization;
 using Broker.API;
 using Engine;
+using Engine.Analytics.API;
 using Engine.UI.API;
 using Engine.UI.Impl;
 using Engine.Users.API;
 using Framework;
 using Korvane.Ads;
+using Korvane.Analytics;
 using Korvane.Audio;
 using Korvane.Constants;
 using Korvane.Services;
 using Platform.Scenes;
+using Platform.Serialization;
+using Project.Ads;
 using Project.Application;
 using Project.Collections;
 using Project.UI;
@@ -31,6 +36,8 @@ public sealed class RewardsMediator(UIComponentConfigBase config, SceneObject te
     const string WatchVideoSentLog = "RewardsMediator:: OnAdsEventNoticed - WatchVideo notice sent";
     const string AdsFailedLog = "RewardsMediator: Error show rewarded";
     const string ClickSound = "click";
+    const string CreditsKey = "credits";
+    const string BoostersKey = "boosters";
     const int NextRoundHall = 1;
 
     const int StarsPerAwardedStar = 10;
@@ -107,8 +114,29 @@ public sealed class RewardsMediator(UIComponentConfigBase config, SceneObject te
 
     bool IsVideoReady => _adsManager?.IsAnyRewardedReady(PLACE.rewards) ?? false;
 
-    /// <summary>Without an ad service no video is ever ready, and the screen goes on to play again.</summary>
-    void CheckRewardedVideo() => Behaviour?.SetShowRewardedVideoFlag(IsVideoReady);
+    /// <summary>
+    /// Without an ad service no video is ever ready, and the screen goes on to play again. A ready video is reported
+    /// as shown, and the offer shows what it pays: its credits, else its boosters.
+    /// </summary>
+    void CheckRewardedVideo()
+    {
+        const PLACE place = PLACE.rewards;
+        var reward = GetProxy<RewardedVideoListProxy>()?.GetData(place).Reward;
+        Log.Info(reward is null ? "Reward for place " + place + " is null" : "Place is:" + place + ", Reward:" + Json.Write(reward));
+        var ready = IsVideoReady;
+        Behaviour?.SetShowRewardedVideoFlag(ready);
+        if (ready)
+        {
+            SendNotice(RewardedVideoApiConfig.RewardedVideoShown.RequestNoticeKey, place);
+            foreach (var (currency, amount) in reward ?? [])
+            {
+                SendNotice(AnalyticsNotice.SendEventCustom, new AnalyticsEventNotice(AnalyticsEvents.pl_ads_rewarded_button_showed,
+                    new Dictionary<string, object?> { ["pr_placement"] = place.ToString(), ["pr_currency"] = currency, ["pr_amount"] = amount }));
+            }
+        }
+        if (reward is not null && (reward.TryGetValue(CreditsKey, out var paid) || reward.TryGetValue(BoostersKey, out paid)))
+            Behaviour?.SetRewardedVideo(Convert.ToString(paid, CultureInfo.InvariantCulture) ?? "");
+    }
 
     void ClaimAds()
     {

@@ -64,6 +64,9 @@ public partial class TutorialBehaviour
         view._txtSelect2Cards.Rect.LocalEulerZ = hintTurn;
         view._txtSelectManyCards.Rect.LocalEulerZ = hintTurn;
         view._txtSelectManyCards.SetActive(false);
+        // The desktop's hints move clear of an ad banner into the corner under the side panel; the phone has no banner there.
+        if (!phone)
+            (view._hintsClearOfBanner, view._chooseCardsHand, view._cornerHintSize) = (true, chooseCards.Object.Rect.Find(HandPath), new Vector2(290f, 124f));
         // The booster pointer comes from the left of USE, over the gap between the cards and the panel: from above it
         // hid the booster's picture, and under USE lies the player's booster count.
         // USE's pivot is the middle of its bottom edge.

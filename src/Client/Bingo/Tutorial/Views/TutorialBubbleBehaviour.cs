@@ -13,6 +13,10 @@ public sealed class TutorialBubbleBehaviour : Behaviour
 
     Vector3 _home;
     bool _homeTaken;
+    Vector3? _placed;
+
+    /// <summary>Puts the bubble at a world point instead of its template's place; none puts it back there.</summary>
+    public void PlaceAt(Vector3? world) => _placed = world;
 
     protected override void OnEnabled()
     {
@@ -34,6 +38,8 @@ public sealed class TutorialBubbleBehaviour : Behaviour
             (_home, _homeTaken) = (rect.LocalPosition, true);
         }
         rect.LocalPosition = _home;
+        if (_placed is { } placed)
+            rect.Position = new Vector3(placed.X, placed.Y, rect.Position.Z);
         if (Area() is not { } area || rect.Parent is not { } parent)
             return;
         Span<Vector3> corners = stackalloc Vector3[4];
