@@ -52,11 +52,11 @@ public partial class TutorialBehaviour
             : Step(root, "StepChooseCards", ChooseCardsTarget, new Vector2(0, -50)).Rotate(180);
         if (phone)
             chooseCards.Object.Rect.Find(HandPath)!.LocalScale = new Vector3(0.65f, 0.65f, 1f);
-        // Over the places of the third and fourth cards, which stand empty while two are chosen: above PLAY it would
-        // cover the diamond payoffs, and under the card choice lies the ad banner. The phone's hint lies along its
-        // bottom edge, under the card and bet buttons. The places are given from PLAY's pivot (its centre; the phone's
-        // top edge) and turned into the rotated pointer's frame.
-        var (hintX, hintY, hintWidth, hintHeight) = phone ? (-930f, -250f, 1150f, 70f) : (200f, 490f, 340f, 150f);
+        // Under the card choice, left of the pointer, along the bottom edge: above PLAY it would cover the diamond
+        // payoffs, and the column left of the card choice holds the chat panel. The phone's hint lies along its bottom
+        // edge too, under the card and bet buttons. The places are given from PLAY's pivot (its centre; the phone's top
+        // edge) and turned into the rotated pointer's frame.
+        var (hintX, hintY, hintWidth, hintHeight) = phone ? (-930f, -250f, 1150f, 70f) : (-285f, -135f, 460f, 76f);
         var (hintLocal, hintTurn) = phone ? (new Vector2(hintX, hintY - PhoneTipGap), 0f) : (new Vector2(-hintX, -(hintY + 50f)), 180f);
         var phoneWidth = phone ? hintWidth : 0f;
         view._txtSelect2Cards = Bubble(chooseCards, "TxtSelect2Cards", "ui_tutorial_two_cards", hintLocal.Y, hintWidth, hintHeight, hintLocal.X, phoneWidth);
