@@ -33,11 +33,15 @@ sealed partial class RawTermProbe(HeadlessHost host)
             var shown = text.Text.Trim();
             if (shown.Length == 0)
                 continue;
-            var raw = Localizer.HasTerm(shown) ? Localizer.TryGetTranslation(shown, out var translation) && translation != shown : KeyLike().IsMatch(shown);
+            var raw = Localizer.HasTerm(shown) ? Localizer.TryGetTranslation(shown, out var translation)
+                // "SAVE" is the term SAVE's "Save" in capitals.
+                && !string.Equals(translation, shown, StringComparison.OrdinalIgnoreCase) : KeyLike().IsMatch(shown);
             if (raw || Internal().IsMatch(shown))
                 _seen.TryAdd(shown, text.Path);
         }
     }
+
+    public void AssertNothingSeen() => Assert.True(_seen.Count == 0, "not the player's text on screen: " + Report());
 
     public string Report() => string.Join(", ", _seen.Select(pair => $"\"{pair.Key}\" at {pair.Value}"));
 
