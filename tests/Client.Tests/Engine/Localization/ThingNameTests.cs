@@ -21,7 +21,7 @@ public sealed partial class ThingNameTests
         ["it"] = ("monet", "potenziament", "diamant", "", "bigliett|credit"),
         ["es"] = ("moned", "potenciador", "diamante", "", "boleto|ticket|crédito"),
         ["de"] = ("münz", "booster", "diamant", "", "ticket|credit|guthaben"),
-        ["pt"] = ("moed", "potencializador", "diamante", "", "bilhete|ticket|crédito"),
+        ["pt"] = ("moed", "impulso", "diamante", "", "bilhete|ticket|crédito"),
         ["jp"] = ("コイン", "ブースター", "ダイヤ", "", "チケット|クレジット"),
     };
 
