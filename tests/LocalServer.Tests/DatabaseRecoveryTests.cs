@@ -97,6 +97,34 @@ public sealed class DatabaseRecoveryTests : IAsyncLifetime
         Assert.Equal("1", notice["params"]!.GetValue<string>());
     }
 
+    /// <summary>The secrets never change: lost to damage, a receipt or token issued before would no longer verify.</summary>
+    [Fact]
+    public async Task The_server_s_secrets_lost_to_damage_come_back_from_the_copy()
+    {
+        var before = Secrets();
+
+        await _server.RestartAsync(path =>
+        {
+            Damage(path, "the secrets' root page", 0);
+            Assert.Contains("server_secrets", DatabaseRecovery.Replace(path, path + ".damaged", 0).Damaged);
+        });
+
+        Assert.Equal(3, before.Count);
+        Assert.Equal(before, Secrets());
+    }
+
+    List<string> Secrets()
+    {
+        using var connection = Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT value FROM server_secrets ORDER BY name;";
+        using var reader = command.ExecuteReader();
+        var values = new List<string>();
+        while (reader.Read())
+            values.Add(reader.GetString(0));
+        return values;
+    }
+
     [Fact]
     public void A_copy_is_kept_only_of_a_sound_file()
     {
@@ -257,6 +285,7 @@ public sealed class DatabaseRecoveryTests : IAsyncLifetime
             "the chat's root page" => Scalar("SELECT rootpage FROM sqlite_master WHERE name = 'chat_messages';"),
             "the accounts' root page" => Scalar("SELECT rootpage FROM sqlite_master WHERE name = 'accounts';"),
             "the ledger's root page" => Scalar("SELECT rootpage FROM sqlite_master WHERE name = 'ledger';"),
+            "the secrets' root page" => Scalar("SELECT rootpage FROM sqlite_master WHERE name = 'server_secrets';"),
             _ => 1,
         };
         SqliteConnection.ClearAllPools();

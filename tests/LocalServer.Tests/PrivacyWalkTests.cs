@@ -112,6 +112,10 @@ public sealed class PrivacyWalkTests : IAsyncLifetime
             ("get_messages", await Game(viewer, "get_messages")),
             ("getFriendsInfo", await Game(viewer, "getFriendsInfo", ("ids", string.Join(',', others.Select(o => o.Eid))))),
         };
+        var chat = answers.Single(a => a.Item1 == "chat getMessages").Item2;
+        foreach (var speaker in Ids(chat).Where(id => id != viewer.Eid && !id.StartsWith("bot", StringComparison.Ordinal)).Distinct())
+            await Chat(viewer, "ignoreUser", ("ignoredId", speaker));
+        answers.Add(("chat getIgnoredUsers", await Chat(viewer, "getIgnoredUsers")));
         // Every id the lists show, and the friends' own, as the client asks for them.
         var shown = answers.SelectMany(a => Ids(a.Item2)).Concat(others.Where(o => o.Token is not null).Select(o => o.Eid))
             .Where(id => id != viewer.Eid).Distinct()
