@@ -64,7 +64,7 @@ static class EmbeddedDatabase
         }
         var start = File.Exists(aside) ? $"Bingo: the game's database '{path}' {why}. It was moved to '{aside}' and" : $"Bingo: the game's database '{path}' {why}, and";
         var restored = report.Restored > 0
-            ? $" {report.Restored} accounts it lost were brought back from the copy kept at the last start ('{LocalServer.Storage.DatabaseBackup.PathOf(path)}')."
+            ? $" {(report.Restored == 1 ? "1 account it lost was" : $"{report.Restored} accounts it lost were")} brought back from the copy kept at the last start ('{LocalServer.Storage.DatabaseBackup.PathOf(path)}')."
             : "";
         Console.Error.WriteLine(
             (report.Complete ? $"{start} all of its {report.Rows} rows were read into a new one."
