@@ -26,13 +26,15 @@ public sealed class CouplesPhoneLayoutTests : IDisposable
     static readonly DateTime Now = new(2026, 2, 14, 18, 5, 9, DateTimeKind.Local);
     readonly IDeviceClock _clockBefore = DeviceClock.Current;
     readonly LocatorScope _scope = new(typeof(HolidayManagerService), typeof(HolidayManagerGameController), typeof(CouplesGameController), typeof(ValentinesDayGameController),
-        typeof(HolidayManager.Halloween.HalloweenGameController), typeof(global::Korvane.Ads.IAdsManager), typeof(global::BingoGame.API.IHolidayCurrency),
-        typeof(global::BingoGame.API.IHolidayQuestProgress), typeof(global::Korvane.Audio.ISoundService));
+        typeof(HolidayManager.Halloween.HalloweenGameController), typeof(HolidayManager.IndependenceDay.IndependenceDayGameController), typeof(HolidayManager.IndependenceDay.IndependencePantry),
+        typeof(HolidayManager.IndependenceDay.IndependenceCookingBookPanel), typeof(HolidayManager.IndependenceDay.Views.IndependenceRecipeIngredientsPanel),
+        typeof(global::Korvane.Ads.IAdsManager), typeof(global::BingoGame.API.IHolidayCurrency), typeof(global::BingoGame.API.IHolidayQuestProgress),
+        typeof(global::Korvane.Audio.ISoundService));
     readonly UiHost _ui = new();
     readonly FixedDeviceClock _clock = new(Now);
     readonly List<string> _faults = [];
     HolidayManagerService _holiday = null!;
-    CouplesGameController _game = null!;
+    HolidayManagerGameController _controller = null!;
     string _key = "";
 
     public CouplesPhoneLayoutTests() => DeviceClock.Current = _clock;
@@ -68,19 +70,21 @@ public sealed class CouplesPhoneLayoutTests : IDisposable
         Platform.Serialization.JsonRecord.Overwrite(save, _holiday.synchronizedData!);
         _ui.Core.SendNotice(UINoticeKey.ShowPopup, (PopupConfigBase)PopupConfig.HolidayManagerGameShell);
         _ui.RunUntil(() => ServiceLocator.Get<HolidayManagerGameController>(true)?.ExternalAPI != null);
-        _game = (CouplesGameController)ServiceLocator.Get<HolidayManagerGameController>()!;
+        _controller = ServiceLocator.Get<HolidayManagerGameController>()!;
         _ui.Host.RunFor(1.5);
     }
 
+    CouplesGameController _game => (CouplesGameController)_controller;
+
     SceneObject Named(string name) => _ui.Host.Find(name)!;
 
-    CouplesGameView View => _game.Owner.GetComponent<CouplesGameView>()!;
+    CouplesGameView View => _controller.Owner.GetComponent<CouplesGameView>()!;
 
     void Probe(string state)
     {
         _ui.Host.StepFrames(2);
         _faults.AddRange(HolidayPhoneProbe.Unreadable(_ui.Host, Shell, state));
-        _faults.AddRange(HolidayPhoneProbe.SmallControls(_ui.Host, _game.Owner, state));
+        _faults.AddRange(HolidayPhoneProbe.SmallControls(_ui.Host, _controller.Owner, state));
     }
 
     void AssertNoFaults() => Assert.True(_faults.Count == 0, string.Join(Environment.NewLine, _faults));
@@ -169,6 +173,46 @@ public sealed class CouplesPhoneLayoutTests : IDisposable
         _ui.Host.Click("Couple2/Tap");
         Assert.True(View.IsNoCurrencyShown);
         Probe("the no-currency popup");
+        AssertNoFaults();
+    }
+
+    // The shared popups in the games that show them: the bonus, the chest and the rules' frame read and stand whole on
+    // the screen (each game's own rules pages are its own).
+    [Theory]
+    [InlineData("ValentinesDay")]
+    [InlineData("IndependenceDay")]
+    public void The_shared_popups_read_on_a_phone_and_stand_whole_on_the_screen(string game)
+    {
+        Open(game, """{"TutorialCompleted":true,"Currency":100,"RewardsStage":1}""");
+        var screen = _ui.Host.ScreenRectOf(Shell);
+
+        void Shared(string popup, string state)
+        {
+            _ui.Host.StepFrames(2);
+            var card = Named(popup + "/Panel");
+            foreach (var part in new[] { card, card.Rect.Find("Ribbon")!.Owner })
+            {
+                var box = Platform.Headless.HeadlessHost.ScreenRectOf(part);
+                if (box.XMin < screen.XMin - 0.5f || box.YMin < screen.YMin - 0.5f || box.XMax > screen.XMax + 0.5f || box.YMax > screen.YMax + 0.5f)
+                    _faults.Add($"{state}: {part.Name} {box} leaves the screen {screen}");
+            }
+            _faults.AddRange(HolidayPhoneProbe.Unreadable(_ui.Host, popup, state).Where(f => !f.Contains("/Page", StringComparison.Ordinal)));
+            _faults.AddRange(HolidayPhoneProbe.SmallControls(_ui.Host, Named(popup), state));
+        }
+
+        _controller.ShowRulesPopup();
+        Shared("RulesPopup", "the rules");
+        _controller.RulesPopup!.Close();
+        _controller.AdsBonusPopup!.Show();
+        Shared("DailyBonusPopup", "the bonus");
+        _controller.AdsBonusPopup.Close();
+        _controller.OpenChest(0, null);
+        _ui.Host.RunFor(0.5);
+        Shared("ChestPopup", "the chest");
+        _controller.OpenChestPopup!.RevealAll();
+        _ui.Host.RunUntil(() => _controller.OpenChestPopup.IsTotalShown, 10);
+        _ui.Host.RunFor(0.6);
+        Shared("ChestPopup", "the chest's total");
         AssertNoFaults();
     }
 }
