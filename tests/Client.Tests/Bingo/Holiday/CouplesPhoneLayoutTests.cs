@@ -9,6 +9,7 @@ using Korvane.Currency;
 using Korvane.Services;
 using Platform;
 using Platform.Hosting;
+using Platform.Localization;
 using Platform.Scenes;
 using Platform.Storage;
 using Project.UI;
@@ -25,6 +26,7 @@ public sealed class CouplesPhoneLayoutTests : IDisposable
     const string Shell = "HolidayManagerGameShell";
     static readonly DateTime Now = new(2026, 2, 14, 18, 5, 9, DateTimeKind.Local);
     readonly IDeviceClock _clockBefore = DeviceClock.Current;
+    readonly string _languageBefore = Localizer.CurrentLanguage ?? "en";
     readonly LocatorScope _scope = new(typeof(HolidayManagerService), typeof(HolidayManagerGameController), typeof(CouplesGameController), typeof(ValentinesDayGameController),
         typeof(HolidayManager.Halloween.HalloweenGameController), typeof(HolidayManager.IndependenceDay.IndependenceDayGameController), typeof(HolidayManager.IndependenceDay.IndependencePantry),
         typeof(HolidayManager.IndependenceDay.IndependenceCookingBookPanel), typeof(HolidayManager.IndependenceDay.Views.IndependenceRecipeIngredientsPanel),
@@ -42,6 +44,7 @@ public sealed class CouplesPhoneLayoutTests : IDisposable
     public void Dispose()
     {
         StoredPrefs.DeleteKey(HolidayManagerGameController.SavePrefix + _key);
+        Localizer.CurrentLanguage = _languageBefore;
         DeviceClock.Current = _clockBefore;
         _ui.Dispose();
         _scope.Dispose();
@@ -78,6 +81,8 @@ public sealed class CouplesPhoneLayoutTests : IDisposable
 
     SceneObject Named(string name) => _ui.Host.Find(name)!;
 
+    SceneObject Part(string path) => _controller.Owner.Rect.Find(path)!.Owner;
+
     CouplesGameView View => _controller.Owner.GetComponent<CouplesGameView>()!;
 
     void Probe(string state)
@@ -90,16 +95,27 @@ public sealed class CouplesPhoneLayoutTests : IDisposable
     void AssertNoFaults() => Assert.True(_faults.Count == 0, string.Join(Environment.NewLine, _faults));
 
     [Theory]
-    [InlineData("ValentinesDay")]
-    [InlineData("Easter")]
-    [InlineData("Halloween")]
-    public void A_first_visit_reads_on_a_phone_from_the_welcome_through_the_first_movie_its_reward_and_a_resting_couple(string game)
+    [InlineData("ValentinesDay", "en")]
+    [InlineData("Easter", "fr")]
+    [InlineData("Halloween", "de")]
+    public void A_first_visit_reads_on_a_phone_from_the_welcome_through_the_first_movie_its_reward_and_a_resting_couple(string game, string language)
     {
+        Localizer.CurrentLanguage = language;
         Open(game, """{"Currency":150}""");
         _ui.Host.RunFor(1.2);
         Probe("the welcome");
         _ui.Host.Click("Welcome/Panel/BtnNext");
         Probe("the hint");
+        // The header's parts stand side by side; the hint lies over the title alone.
+        string[] header = ["Balance", "DailyBonus", "BtnRules", "Tutorial/Hint", "Title", "BtnVip", "BtnPlayBingo", "BtnCloseGame"];
+        for (var i = 0; i < header.Length; i++)
+        {
+            for (var j = i + 1; j < header.Length; j++)
+            {
+                if (header[j] != "Title" && HolidayPhoneProbe.Overlap(Part(header[i]), Part(header[j])))
+                    _faults.Add($"the hint: {header[i]} overlaps {header[j]}");
+            }
+        }
 
         _ui.Host.Click("Couple1/Tap");
         Assert.True(View.MoviePopup!.IsActive);
@@ -125,11 +141,12 @@ public sealed class CouplesPhoneLayoutTests : IDisposable
     }
 
     [Theory]
-    [InlineData("ValentinesDay")]
-    [InlineData("Easter")]
-    [InlineData("Halloween")]
-    public void On_a_phone_the_rules_the_vip_the_bonus_the_chest_and_the_no_currency_popups_read(string game)
+    [InlineData("ValentinesDay", "it")]
+    [InlineData("Easter", "pt")]
+    [InlineData("Halloween", "es")]
+    public void On_a_phone_the_rules_the_vip_the_bonus_the_chest_and_the_no_currency_popups_read(string game, string language)
     {
+        Localizer.CurrentLanguage = language;
         Open(game, """{"TutorialCompleted":true,"Currency":5,"RewardsStage":0,"RewardsProgressPoints":4,"LastPointsResult":4}""");
         Probe("the map");
 

@@ -21,17 +21,23 @@ static class HolidayPhoneProbe
     /// <summary>The drawn texts under the object of that name which do not read, described with the state they were seen in.</summary>
     public static List<string> Unreadable(HeadlessHost host, string under, string state)
     {
+        // Several texts can share a path (the tiles of a row): each one drawn is looked at.
+        var drawn = host.DrawnTexts().Where(d => d.Text.Trim().Length > 0 && d.Path.Contains("/" + under + "/", StringComparison.Ordinal))
+            .Select(d => d.Path).ToHashSet();
         var faults = new List<string>();
-        foreach (var drawn in host.DrawnTexts())
+        if (host.Find(under) is not { } root)
+            return faults;
+        var texts = new List<TextBase>();
+        root.GetComponentsInChildren(false, texts);
+        foreach (var text in texts)
         {
-            if (drawn.Text.Trim().Length == 0 || !drawn.Path.Contains("/" + under + "/", StringComparison.Ordinal))
-                continue;
-            if (host.Find(drawn.Path)?.GetComponent<TextBase>() is not { } text)
+            var path = FullPath(text.Owner);
+            if (!drawn.Contains(path) || text.RenderedText.Trim().Length == 0)
                 continue;
             var rect = HeadlessHost.ScreenRectOf(text.Owner);
             var pixels = text.ShownFontSize * rect.Height / Math.Max(1f, text.Owner.Rect.Size.Y);
             if (pixels < MinTextPixels || text.IsOverflowing)
-                faults.Add($"{state}: {drawn.Path} '{drawn.Text}' {pixels:0.0} px{(text.IsOverflowing ? ", runs out of its box" : "")}");
+                faults.Add($"{state}: {path} '{text.RenderedText}' {pixels:0.0} px{(text.IsOverflowing ? ", runs out of its box" : "")}");
         }
         return faults;
     }
@@ -68,6 +74,14 @@ static class HolidayPhoneProbe
         foreach (var corner in corners)
             (min, max) = (Vector2.Min(min, new Vector2(corner.X, corner.Y)), Vector2.Max(max, new Vector2(corner.X, corner.Y)));
         return (min, max);
+    }
+
+    static string FullPath(SceneObject target)
+    {
+        var path = target.Name;
+        for (var parent = target.Rect.Parent; parent is not null; parent = parent.Parent)
+            path = parent.Owner.Name + "/" + path;
+        return path;
     }
 
     static string PathOf(SceneObject target)

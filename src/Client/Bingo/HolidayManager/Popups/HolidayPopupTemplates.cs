@@ -222,7 +222,9 @@ public static class HolidayPopupTemplates
         var card = FitsPhone(shade.Shape("Panel", skin.Panel).Center(0, 0).Size(width, height));
         var ribbon = card.Shape("Ribbon", skin.Ribbon).Top(0, 30).Size(width * 0.7f, 80);
         ribbon.Get<Shape>().RaycastTarget = false;
-        ribbon.Label("Title", title, 40, skin.Title).Stretch(16, 0, 16, 0).Outline(skin.Outline, 2f, -2f).Localized(term);
+        var text = ribbon.Label("Title", title, 40, skin.Title).Stretch(16, 0, 16, 0).Outline(skin.Outline, 2f, -2f).Localized(term).Get<Text>();
+        // A long title in another language shrinks to the ribbon.
+        (text.AutoSize, text.MinSize, text.MaxSize) = (true, 26f, 40f);
         return card;
     }
 }

@@ -37,9 +37,10 @@ public static class CouplesScene
         var controller = kinds.Controller(root);
         root.Add(out CouplesGameView view);
         root.Image("Map", skin.Picture("map")).Stretch().Get<Image>().RaycastTarget = false;
-        var title = root.Shape("Title", skin.Pill).Top(0, -24).Size(440, 80);
+        var title = root.Shape("Title", skin.Pill).Top(0, -24).Size(440, 80).OnPhone(p => p.Top(-20, -16).Size(560, 112));
         title.Get<Shape>().RaycastTarget = false;
-        title.Label("Text", skin.Game, 36, Color.White).Stretch(16, 0, 16, 0).Outline(LobbyArt.Ink, 2f, -2f).Localized(skin.Term("title"));
+        Fits(title.Label("Text", skin.Game, 36, Color.White).Stretch(16, 0, 16, 0).Outline(LobbyArt.Ink, 2f, -2f).Localized(skin.Term("title")), 26f)
+            .OnPhone(p => p.FontSize(40).MinFontSize(32));
         var map = root.Node("Couples").Center(0, 40).Size(1800, 640);
         for (var i = 0; i < skin.Couples.Length; i++)
             view.AddMapObject(MapObject(map, skin, kinds, i + 1, skin.Couples[i]));
@@ -232,7 +233,7 @@ public static class CouplesScene
     {
         var card = Popup(root, skin, "SkipCooldownPopup", "cpl_skip_title", "Skip the wait?", 760, 520, out var shade);
         var popup = kinds.SkipPopup(shade);
-        card.Label("Text", "This couple needs a rest.", 30, skin.Light).Center(0, 80).Size(680, 60).Localized(skin.Term("skip_text"));
+        Fits(card.Label("Text", "This couple needs a rest.", 30, skin.Light).Center(0, 80).Size(680, 60).Localized(skin.Term("skip_text")), 22f);
         var timer = card.Label("Timer", "00:00:00", 48, LobbyArt.Gold).Center(0, 10).Size(400, 70).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
         var pay = card.ShapeButton("BtnPlay", skin.Action).Bottom(-160, 40).Size(280, 96).OnClick(popup, nameof(ValentineUISkipCooldownPopup.Play));
         pay.Image("Currency", skin.Picture("currency")).Left(20, 0).Size(64, 64).Get<Image>().RaycastTarget = false;
@@ -377,6 +378,14 @@ public static class CouplesScene
         HolidayPopupTemplates.RulesTitledPage(page, skin.Shared, [.. pictures.Select(skin.Picture)], RulesTitles[rule], term);
     }
 
+    /// <summary>A text that shrinks, down to that size, when its words in the player's language are wider than its box.</summary>
+    static NodeBuilder Fits(NodeBuilder label, float minSize)
+    {
+        var text = label.Get<Text>();
+        (text.AutoSize, text.MinSize, text.MaxSize) = (true, minSize, text.FontSize);
+        return label;
+    }
+
     /// <summary>A shade over the game with a card and its ribbon title; returns the card, its shade inactive.</summary>
     static NodeBuilder Popup(NodeBuilder root, CouplesSkin skin, string name, string term, string title, float width, float height, out NodeBuilder shade)
     {
@@ -384,7 +393,9 @@ public static class CouplesScene
         var card = HolidayPopupTemplates.FitsPhone(shade.Shape("Panel", skin.Panel).Center(0, 0).Size(width, height));
         var ribbon = card.Shape("Ribbon", skin.Pill).Top(0, 30).Size(width * 0.7f, 80);
         ribbon.Get<Shape>().RaycastTarget = false;
-        ribbon.Label("Title", title, 40, Color.White).Stretch(16, 0, 16, 0).Outline(LobbyArt.Ink, 2f, -2f).Localized(term);
+        var text = ribbon.Label("Title", title, 40, Color.White).Stretch(16, 0, 16, 0).Outline(LobbyArt.Ink, 2f, -2f).Localized(term).Get<Text>();
+        // A long title in another language shrinks to the ribbon.
+        (text.AutoSize, text.MinSize, text.MaxSize) = (true, 26f, 40f);
         return card;
     }
 }
