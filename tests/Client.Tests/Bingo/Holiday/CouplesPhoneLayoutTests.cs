@@ -173,6 +173,13 @@ public sealed class CouplesPhoneLayoutTests : IDisposable
             Probe("the bonus popup, " + state);
         }
         _game.AdsBonusPopup!.Close();
+        // The gift taken and the videos' interval running: the button tells the wait.
+        _controller.GenericSaveVO!.DailyBonusGetDate = _controller.GenericSaveVO.RewardedWatchedDate = HolidayManagerService.LocalDate(Now);
+        _ui.Host.RunFor(1.2);
+        Assert.True(_ui.Host.IsDrawn("BtnDailyBonus/Timer"));
+        Probe("the gift's wait");
+        var wait = _ui.Host.Find("BtnDailyBonus/Timer")!;
+        Assert.False(HolidayPhoneProbe.Overlap(wait, Part("Balance")) || HolidayPhoneProbe.Overlap(wait, Part("BtnRules")), "the gift's wait stands over its neighbours");
 
         _game.OpenChest(0, null);
         var chest = _game.OpenChestPopup!;

@@ -180,9 +180,9 @@ public static class HolidayPopupTemplates
         var ads = button.Image("IconAds", HolidayElementsArt.Picture(HolidayElementsArt.IconAds)).Stretch(12, 8, 12, 16).Inactive();
         ads.Get<Image>().RaycastTarget = false;
         var timer = button.Shape("Timer", LobbyArt.Pill(skin.Outline.WithAlpha(0.85f), skin.Outline)).Bottom(0, -16).Size(140, 40).Inactive()
-            .OnPhone(p => p.Bottom(0, -24).Size(180, 52));
+            .OnPhone(p => p.Bottom(0, -24).Size(160, 50));
         timer.Get<Shape>().RaycastTarget = false;
-        var text = timer.Label("Text", "", 24, Color.White).Stretch().OnPhone(p => p.FontSize(PhoneText)).Get<Text>();
+        var text = timer.Label("Text", "", 24, Color.White).Stretch().OnPhone(p => p.FontSize(32)).Get<Text>();
         bonus.Wire(free.Object, ads.Object, timer.Object, text);
         return bonus;
     }

@@ -151,14 +151,14 @@ public static class CouplesScene
     static SceneObject BuildHeader(NodeBuilder root, CouplesSkin skin, CouplesGameView view)
     {
         // On a phone the header's buttons grow to a fingertip's size and keep the middle free for the title and the hint.
-        var balance = root.Shape("Balance", skin.Panel).TopLeft(30, -24).Size(300, 84).OnPhone(p => p.TopLeft(20, -16).Size(290, 112));
+        var balance = root.Shape("Balance", skin.Panel).TopLeft(30, -24).Size(300, 84).OnPhone(p => p.TopLeft(20, -16).Size(276, 112));
         balance.Image("Currency", skin.Picture("currency")).Left(8, 0).Size(70, 70).OnPhone(p => p.Size(88, 88)).Get<Image>().RaycastTarget = false;
         var currency = balance.Label("Count", "0", 40, LobbyArt.Gold).Center(30, 0).Size(200, 60).Outline(LobbyArt.Ink, 2f, -2f)
             .OnPhone(p => p.Center(44, 0).Size(180, 80).FontSize(48)).Get<Text>();
-        var daily = root.Node("DailyBonus").TopLeft(350, -14).Size(100, 100).OnPhone(p => p.TopLeft(322, -10).Size(120, 120));
+        var daily = root.Node("DailyBonus").TopLeft(350, -14).Size(100, 100).OnPhone(p => p.TopLeft(316, -10).Size(120, 120));
         HolidayPopupTemplates.AdsBonusButton<HolidayButtonAdsBonus>(daily, skin.Shared, "BtnDailyBonus");
         root.ShapeButton("BtnRules", LobbyArt.Disc(skin.Main, Color.White), "?", 44).TopLeft(480, -24).Size(84, 84).OnClick(view, nameof(CouplesGameView.OnClickRules))
-            .OnPhone(p => p.TopLeft(462, -16).Size(112, 112)).Child("Label").OnPhone(p => p.FontSize(58));
+            .OnPhone(p => p.TopLeft(468, -16).Size(112, 112)).Child("Label").OnPhone(p => p.FontSize(58));
         var vipButton = root.ShapeButton("BtnVip", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopRight(-400, -24).Size(180, 84).OnClick(view, nameof(CouplesGameView.OnClickVip))
             .OnPhone(PhoneVip);
         vipButton.Label("Caption", "VIP", 36, skin.Deep).Stretch().Localized("cpl_vip").OnPhone(p => p.FontSize(42));
