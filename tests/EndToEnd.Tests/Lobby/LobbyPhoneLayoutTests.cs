@@ -102,7 +102,27 @@ public sealed class LobbyPhoneLayoutTests : IDisposable
         var cards = BoosterPacks(client).Select(HeadlessHost.ScreenRectOf).ToList();
         faults.AddRange(cards.Where(card => card.XMin < viewport.XMin - 0.5f || card.XMax > viewport.XMax + 0.5f).Select(card => $"a booster pack at {card} is cut by the page {viewport}"));
         Assert.Equal(4, cards.Count);
+        faults.AddRange(BoosterPacks(client).SelectMany(StickerCovers));
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    // The ads sticker of a pack covers none of the pack's pictures and words.
+    static IEnumerable<string> StickerCovers(Platform.Scenes.SceneObject pack)
+    {
+        var sticker = pack.Rect.Find("Card/AdsSticker")!.Owner;
+        if (!sticker.ActiveInHierarchy)
+            yield break;
+        var disc = HeadlessHost.ScreenRectOf(sticker);
+        var pictures = new List<Platform.UI.Image>();
+        pack.Rect.Find("Card/ImgBoosters")!.Owner.GetComponentsInChildren(false, pictures);
+        var texts = new List<TextBase>();
+        pack.GetComponentsInChildren(false, texts);
+        var covered = pictures.Select(p => p.Owner).Concat(texts.Where(t => !string.IsNullOrWhiteSpace(t.Text) && !t.Owner.Rect.IsChildOf(sticker.Rect)).Select(t => t.Owner));
+        foreach (var part in covered)
+        {
+            if (part.ActiveInHierarchy && HeadlessHost.ScreenRectOf(part).Overlaps(disc))
+                yield return $"{pack.Name}: the ads sticker {disc} covers {part.Name} {HeadlessHost.ScreenRectOf(part)}";
+        }
     }
 
     static List<Platform.Scenes.SceneObject> BoosterPacks(BootClient client)
