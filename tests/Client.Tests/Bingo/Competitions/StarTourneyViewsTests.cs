@@ -178,7 +178,8 @@ public sealed class StarTourneyViewsTests : IDisposable
     [InlineData("panel")]
     [InlineData("league")]
     [InlineData("no place")]
-    public void On_a_phone_the_panel_and_the_end_popups_read(string view)
+    [InlineData("rules")]
+    public void On_a_phone_the_panel_its_rules_and_the_end_popups_read(string view)
     {
         _ui.Host.SetScreen(560, 315);
         List<string> faults;
@@ -187,6 +188,15 @@ public sealed class StarTourneyViewsTests : IDisposable
             Receive(Board);
             ShowPanel();
             faults = global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "/StarTourneyPanel/");
+        }
+        else if (view == "rules")
+        {
+            Receive(Board);
+            ShowPanel();
+            _ui.Host.Click("BtnInfo");
+            _ui.Host.RunFor(1);
+            Assert.True(_ui.Host.IsDrawn("PatternsStarTourneyTab"));
+            faults = global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "/PatternsStarTourneyTab/");
         }
         else
         {
