@@ -106,7 +106,7 @@ public sealed class LeaderboardPanelBehaviour : LayeredUIComponentBehaviour
             .Size(300, 80).OnClick(view, nameof(OnNationsTabClick));
         view._btnNationsOnOff = nations.Get<Shape>();
         // A phone shows the popup small: its buttons' words grow there to the size at which they read.
-        countries.Child("Label").OnPhone(p => p.FontSize(WorldTournamentTabBehaviour.PhoneText + 2f));
+        countries.Child("Label").OnPhone(p => p.Stretch(44, 0, 4, 0).FontSize(WorldTournamentTabBehaviour.PhoneText + 2f));
         nations.Child("Label").OnPhone(p => p.FontSize(WorldTournamentTabBehaviour.PhoneText + 2f));
         var timer = panel.Shape("Timer", LobbyArt.Well).TopRight(-150, -112).Size(260, 76);
         timer.Get<Shape>().RaycastTarget = false;

@@ -136,9 +136,9 @@ public sealed class WorldTournamentTabBehaviour : LayeredUIComponentBehaviour
         view._txtTimer = title.Label("Timer", "00:00:00", 34, Color.White).Top(220, -48).Size(300, 40).Get<TextBase>();
         var previous = title.ShapeButton("BtnPrev", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), "RESULTS", 26).Localized("ui_tourney_results", TextModifier.UpperCase)
             .Right(-20, 0).Size(240, 66).OnClick(view, nameof(OnPrevious));
-        previous.Child("Label").OnPhone(p => p.FontSize(PhoneText));
+        previous.OnPhone(p => p.Right(-14, 0).Size(280, 66)).Child("Label").OnPhone(p => p.FontSize(PhoneText));
         view._btnPrev = previous.Object;
-        var disabled = title.Shape("BtnPrevDisabled", LobbyArt.Pill(LobbyArt.Dusk, LobbyArt.Night)).Right(-20, 0).Size(240, 66).Inactive();
+        var disabled = title.Shape("BtnPrevDisabled", LobbyArt.Pill(LobbyArt.Dusk, LobbyArt.Night)).Right(-20, 0).Size(240, 66).OnPhone(p => p.Right(-14, 0).Size(280, 66)).Inactive();
         disabled.Label("Label", "RESULTS", 26, Color.White.WithAlpha(0.4f)).Localized("ui_tourney_results", TextModifier.UpperCase).Stretch().OnPhone(p => p.FontSize(PhoneText));
         view._btnPrevDisabled = disabled.Object;
 

@@ -34,8 +34,9 @@ public sealed partial class StarTourneyElementBehavior
             .Outline(LobbyArt.Ink, 2f, -2f);
         var nameLabel = nameText.Get<TextBase>();
         (nameLabel.Wrap, nameLabel.AutoSize, nameLabel.MinSize, nameLabel.MaxSize) = (false, true, 18f, NameSize);
-        // A name too long for the phone's size ends in "..." rather than shrinking out of reach.
-        nameText.OnPhone(p => p.FontSize(PhoneSize).MinFontSize(PhoneMinSize).Overflow(HorizontalOverflow.Wrap, VerticalOverflow.Ellipsis));
+        // A name too long for the phone's size ends in "..." on its one line rather than shrinking out of reach.
+        nameText.OnPhone(p => p.Size((width * 0.48f) - (height * 1.55f) - 10f, 50).FontSize(PhoneSize).MinFontSize(PhoneMinSize)
+            .Overflow(HorizontalOverflow.Wrap, VerticalOverflow.Ellipsis));
         RewardsArt.ItemPicture(row, "Star", 46, "star").Left(width * 0.48f, 0);
         var score = row.Label("Score", "", NameSize, LobbyArt.Gold, TextAlignment.MiddleLeft).Left((width * 0.48f) + 70f, 0).Size(90, height)
             .Outline(LobbyArt.Ink, 2f, -2f).OnPhone(p => p.FontSize(PhoneSize));

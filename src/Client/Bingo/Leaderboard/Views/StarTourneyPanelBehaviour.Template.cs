@@ -70,7 +70,7 @@ public sealed partial class StarTourneyPanelBehaviour
     static void Timer(NodeBuilder panel, StarTourneyPanelBehaviour view)
     {
         // A phone shows the panel small: the timer grows there so that its words and units read.
-        var timer = panel.Node("Timer").Top(0, -128).Size(900, 70).OnPhone(p => p.Scale(1.35f));
+        var timer = panel.Node("Timer").Top(0, -128).Size(900, 70).OnPhone(p => p.Top(0, -116).Scale(1.3f));
         timer.Label("EndsIn", "ENDS IN", 30f, LobbyArt.Cream, TextAlignment.MiddleRight).Localized("STAR_TOURNEY_ENDS_IN", TextModifier.UpperCase).Left(110, 0).Size(220, 60);
         var units = new[] { ("Days", "time_d"), ("Hours", "time_h"), ("Minutes", "time_m"), ("Seconds", "time_s") };
         var texts = new TextBase[units.Length];
