@@ -106,7 +106,7 @@ public sealed partial class ThanksgivingGameView
             b.Label("Caption", "VIP \u2714", 32, ThanksgivingArt.Bark).Stretch().Localized("thx_vip_active");
         }).Inactive().Object;
         root.ShapeButton("BtnPlayBingo", ThanksgivingArt.PlumPill, "Play bingo", 28).TopRight(-120, -24).Size(260, 84).Localized("thx_play_bingo")
-            .Add<HolidayButtonBlocker>().Add<HolidayOpenMainGameButton>();
+            .Children(b => b.Child("Label").OnPhone(p => p.FontSize(ThanksgivingArt.PhoneText))).Add<HolidayButtonBlocker>().Add<HolidayOpenMainGameButton>();
         root.ShapeButton("BtnCloseGame", LobbyArt.Disc(ThanksgivingArt.Rust, Color.White), "\u2715", 40).TopRight(-24, -26).Size(80, 80)
             .Add<HolidayButtonBlocker>().Add<HolidayCloseGameButton>();
     }
@@ -146,10 +146,11 @@ public sealed partial class ThanksgivingGameView
     // The hint stands inside the ring under the die and the Move button: below the board it covered the bottom row.
     static void BuildTutorial(NodeBuilder board, ThanksgivingGameView view)
     {
-        var hint = board.Shape("Tutorial", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Center(0, -135).Size(680, 100).Inactive();
+        // On a phone it takes the meadow's width under Move, on up to three lines at a size that reads.
+        var hint = board.Shape("Tutorial", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Center(0, -135).Size(680, 100).OnPhone(p => p.Center(0, -140).Size(700, 124)).Inactive();
         hint.Get<Shape>().RaycastTarget = false;
         hint.Label("Text", "Press Move: the puppy hops round the garden and picks what grows where it lands.", 26, ThanksgivingArt.Bark).Stretch(24, 0, 24, 0)
-            .Localized("thx_tutorial_move");
+            .Localized("thx_tutorial_move").OnPhone(p => p.Stretch(26, 2, 26, 2).FontSize(ThanksgivingArt.PhoneSmall));
         view._tutorial = hint.Object;
     }
 
@@ -166,7 +167,8 @@ public sealed partial class ThanksgivingGameView
         popup.BonusIconContainer = card.Node("Bonus").Center(60, -20).Size(90, 90).Object.Rect;
         popup.BonusAmountText = card.Label("Amount", "", 40, LobbyArt.Gold).Center(140, -20).Size(140, 60).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
         // The paid reward by name under its icon and count ("Coins", "Acorns").
-        popup.BonusNameText = card.Label("Name", "", 28, ThanksgivingArt.Cream).Center(100, -100).Size(220, 44).Outline(LobbyArt.Ink, 1f, -1f).Get<Text>();
+        popup.BonusNameText = card.Label("Name", "", 28, ThanksgivingArt.Cream).Center(100, -100).Size(220, 44).Outline(LobbyArt.Ink, 1f, -1f)
+            .OnPhone(p => p.Center(90, -100).Size(240, 48).FontSize(ThanksgivingArt.PhoneText)).Get<Text>();
         return popup;
     }
 
@@ -222,7 +224,8 @@ public sealed partial class ThanksgivingGameView
     /// <summary>The shared paged rules: how the garden works, then every crop with its reward in each level.</summary>
     static HolidayUIRulesPopup BuildRulesPopup(NodeBuilder root)
     {
-        var card = Popup(root, "RulesPopup", "thx_rules", "How to play", 1040, 860, out var shade);
+        // The card keeps its size on a phone, so that the header stays whole above it; its table's words grow instead.
+        var card = Popup(root, "RulesPopup", "thx_rules", "How to play", 1040, 860, out var shade, fillPhone: false);
         // Below the header, so the balance, the VIP button and the exits stay whole above the card and its close.
         card.Center(0, -70);
         shade.Add(out HolidayUIRulesPopup popup);
@@ -251,11 +254,16 @@ public sealed partial class ThanksgivingGameView
         return popup;
     }
 
-    /// <summary>A shade over the game with a card and its ribbon title; returns the card, its shade inactive.</summary>
-    internal static NodeBuilder Popup(NodeBuilder root, string name, string term, string title, float width, float height, out NodeBuilder shade)
+    /// <summary>
+    /// A shade over the game with a card and its ribbon title; returns the card, its shade inactive. On a phone the
+    /// card fills the game (unless told not to), so that its words read at the phone's size.
+    /// </summary>
+    internal static NodeBuilder Popup(NodeBuilder root, string name, string term, string title, float width, float height, out NodeBuilder shade, bool fillPhone = true)
     {
         shade = root.Shape(name, new ShapeStyle(LobbyArt.Shade)).Stretch().Inactive();
         var card = shade.Shape("Panel", ThanksgivingArt.Panel).Center(0, 0).Size(width, height);
+        if (fillPhone)
+            card.Add<PhoneFit>();
         var ribbon = card.Shape("Ribbon", ThanksgivingArt.OrangePill).Top(0, 30).Size(width * 0.7f, 80);
         ribbon.Get<Shape>().RaycastTarget = false;
         ribbon.Label("Title", title, 40, Color.White).Stretch(16, 0, 16, 0).Outline(LobbyArt.Ink, 2f, -2f).Localized(term);
