@@ -17,6 +17,8 @@ static class GamePhoneProbe
     public const int Width = 560;
     public const int Height = 315;
     const float ReadablePixels = 9f;
+    // 7 mm on a 7-inch screen of 560x315.
+    const float TouchPixels = 26f;
 
     /// <summary>A game's configuration as the local server sends it, named by its game.</summary>
     public static string ServerConfig(string game)
@@ -84,14 +86,20 @@ static class GamePhoneProbe
         return boxes;
     }
 
-    /// <summary>Whether two objects' rectangles on the screen overlap.</summary>
-    public static bool Overlaps(HeadlessHost host, string a, string b) => Overlap(host.ScreenRectOf(a), host.ScreenRectOf(b));
-
-    /// <summary>A rectangle's smaller side on the screen, in pixels.</summary>
-    public static float SmallerSide(HeadlessHost host, string query)
+    /// <summary>The buttons under the object, shown now, whose smaller side on the screen is under a fingertip's 7 mm.</summary>
+    public static List<string> SmallButtons(HeadlessHost host, string view, string under)
     {
-        var rect = host.ScreenRectOf(query);
-        return Math.Min(rect.Width, rect.Height);
+        var root = host.Find(under) ?? throw new InvalidOperationException($"no view '{under}'");
+        var buttons = new List<Button>();
+        root.GetComponentsInChildren(false, buttons);
+        var faults = new List<string>();
+        foreach (var button in buttons)
+        {
+            var rect = HeadlessHost.ScreenRectOf(button.Owner);
+            if (button.Enabled && Math.Min(rect.Width, rect.Height) < TouchPixels)
+                faults.Add($"{view}: {PathOf(button.Owner, root)} is {rect.Width:0}x{rect.Height:0} px");
+        }
+        return faults;
     }
 
     static string PathOf(SceneObject obj, SceneObject root) => obj != root && obj.Rect.Parent is { } parent ? PathOf(parent.Owner, root) + "/" + obj.Name : obj.Name;

@@ -69,6 +69,7 @@ public sealed class IndependenceDayPhoneTests : IDisposable
         _ui.Host.RunFor(1.2);
         Assert.True(_ui.Host.IsDrawn(under), $"{view} is not shown");
         _faults.AddRange(GamePhoneProbe.Faults(_ui.Host, view, under));
+        _faults.AddRange(GamePhoneProbe.SmallButtons(_ui.Host, view, under));
     }
 
     [Fact]

@@ -68,6 +68,7 @@ public sealed class ThanksgivingPhoneTests : IDisposable
         _ui.Host.RunFor(settle);
         Assert.True(_ui.Host.IsDrawn(under), $"{view} is not shown");
         _faults.AddRange(GamePhoneProbe.Faults(_ui.Host, view, under));
+        _faults.AddRange(GamePhoneProbe.SmallButtons(_ui.Host, view, under));
     }
 
     [Fact]

@@ -51,9 +51,11 @@ public sealed partial class IndependenceDayGameView
         free.Owner.AddComponent<IndependenceButtonBlocker>().Wire("DailyBonus", false);
         free.WireImages([free.Owner.Rect.Find("IconFree")!.Owner.GetComponent<Image>()!, free.Owner.Rect.Find("IconAds")!.Owner.GetComponent<Image>()!]);
         // The rules are a tap away from the kitchen itself, not only from the pantry window.
-        root.ShapeButton("BtnRules", LobbyArt.Disc(IndependenceArt.Red, Color.White), "?", 40).TopLeft(470, -24).Size(80, 80).OnClick(view, nameof(OnClickRules))
+        // On a phone the header's buttons are a fingertip high.
+        root.ShapeButton("BtnRules", LobbyArt.Disc(IndependenceArt.Red, Color.White), "?", 40).TopLeft(470, -24).Size(80, 80).OnPhone(p => p.TopLeft(464, -18).Size(PhoneButton, PhoneButton))
+            .OnClick(view, nameof(OnClickRules))
             .Add<IndependenceButtonBlocker>(b => b.Wire("Rules", false));
-        var marker = root.Node("Vip").TopRight(-400, -24).Size(180, 80).Add(out IndependenceVipActiveComponent vipMarker);
+        var marker = root.Node("Vip").TopRight(-400, -24).Size(180, 80).OnPhone(p => p.TopRight(-400, -18).Size(180, PhoneButton)).Add(out IndependenceVipActiveComponent vipMarker);
         var vip = marker.ShapeButton("BtnVip", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Stretch().OnClick(view, nameof(OnClickVip)).Add<IndependenceButtonBlocker>(b => b.Wire("Vip", false));
         vip.Label("Caption", "VIP", 36, IndependenceArt.Deep).Stretch().Localized("ind_vip");
         // A VIP player opens the offer from the badge to see what the status brings.
@@ -61,10 +63,13 @@ public sealed partial class IndependenceDayGameView
             .Add<IndependenceButtonBlocker>(b => b.Wire("Vip", false)).Children(b =>
                 b.Label("Caption", "VIP \u2714", 32, IndependenceArt.Deep).Stretch().Localized("ind_vip_active")).Inactive();
         vipMarker.Wire(view._controller!, badge.Object, vip.Object);
-        root.ShapeButton("BtnPlayBingo", IndependenceArt.RedPill, "Play bingo", 28).TopRight(-120, -24).Size(260, 80).Localized("ind_play_bingo")
+        root.ShapeButton("BtnPlayBingo", IndependenceArt.RedPill, "Play bingo", 28).TopRight(-120, -24).Size(260, 80).OnPhone(p => p.TopRight(-120, -18).Size(260, PhoneButton)).Localized("ind_play_bingo")
             .Children(b => b.Child("Label").OnPhone(p => p.FontSize(IndependenceArt.PhoneText))).OnClick(view, nameof(OnClickPlayBingo)).Add<IndependenceButtonBlocker>(b => b.Wire("PlayBingo", false));
-        root.ShapeButton("BtnCloseGame", LobbyArt.Disc(IndependenceArt.Red, Color.White), "\u2715", 40).TopRight(-24, -24).Size(80, 80).OnClick(view, nameof(OnClickClose)).Add<IndependenceButtonBlocker>(b => b.Wire("Close", false));
+        root.ShapeButton("BtnCloseGame", LobbyArt.Disc(IndependenceArt.Red, Color.White), "\u2715", 40).TopRight(-24, -24).Size(80, 80).OnPhone(p => p.TopRight(-18, -18).Size(PhoneButton, PhoneButton))
+            .OnClick(view, nameof(OnClickClose)).Add<IndependenceButtonBlocker>(b => b.Wire("Close", false));
     }
+
+    const float PhoneButton = 92f;
 
     static void PhoneTitle(NodeBuilder title) => title.Top(0, -8).Size(title.Object.Rect.SizeDelta.X, 46).FontSize(IndependenceArt.PhoneText);
 
@@ -238,7 +243,7 @@ public sealed partial class IndependenceDayGameView
         // On a phone the arrows stand outside the pages, which peek in further at the larger size.
         var previous = card.ShapeButton("BtnPrevious", LobbyArt.Disc(IndependenceArt.Red, Color.White), "<", 44).Left(30, -20).Size(90, 90).OnPhone(p => p.Left(-6, -20));
         var next = card.ShapeButton("BtnNext", LobbyArt.Disc(IndependenceArt.Red, Color.White), ">", 44).Right(-30, -20).Size(90, 90).OnPhone(p => p.Right(6, -20));
-        var close = card.ShapeButton("BtnClosePreview", LobbyArt.Disc(IndependenceArt.Red, Color.White), "\u2715", 36).TopRight(20, 20).Size(70, 70);
+        var close = card.ShapeButton("BtnClosePreview", LobbyArt.Disc(IndependenceArt.Red, Color.White), "\u2715", 36).TopRight(20, 20).Size(70, 70).OnPhone(p => p.Size(80, 80));
         popup.Wire(list, next.Get<Button>(), previous.Get<Button>(), close.Get<Button>());
         view._previewPopup = popup;
     }
@@ -265,7 +270,7 @@ public sealed partial class IndependenceDayGameView
         var buy = item.ShapeButton("BtnBuyIngredient", IndependenceArt.GreenPill).Bottom(0, 80).Size(250, 80);
         buy.Label("Star", "\u2605", 38, LobbyArt.Gold).Left(36, 0).Size(50, 70).Outline(LobbyArt.Ink, 2f, -2f);
         var price = buy.Label("Price", "0", 36, Color.White).Center(24, 0).Size(150, 70).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
-        var ads = item.ShapeButton("BtnIngredientAds", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean)).Bottom(0, 8).Size(250, 66).Inactive();
+        var ads = item.ShapeButton("BtnIngredientAds", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean)).Bottom(0, 8).Size(250, 66).OnPhone(p => p.Bottom(0, 4).Size(250, 74)).Inactive();
         ads.Image("Icon", HolidayManager.Widgets.HolidayElementsArt.Picture(HolidayManager.Widgets.HolidayElementsArt.IconAds)).Left(20, 0).Size(56, 56).Get<Image>().RaycastTarget = false;
         ads.Label("Caption", "Watch", 30, Color.White).Center(30, 0).Size(160, 64).Outline(LobbyArt.Ink, 2f, -2f).Localized("ind_watch");
         page.Wire(icon, name.Get<LocalizedText>(), amount, buy.Get<Button>(), price, ads.Get<Button>(), marks, RecipeRow(item));

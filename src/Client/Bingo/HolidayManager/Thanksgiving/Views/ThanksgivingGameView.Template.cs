@@ -86,6 +86,8 @@ public sealed partial class ThanksgivingGameView
         return new Vector2((column - (Columns - 1) / 2f) * Pitch, ((Rows - 1) / 2f - row) * Pitch);
     }
 
+    const float PhoneButton = 92f;
+
     static void BuildHeader(NodeBuilder root, ThanksgivingGameView view)
     {
         var balance = root.Shape("Balance", ThanksgivingArt.Panel).TopLeft(30, -24).Size(300, 84);
@@ -94,21 +96,25 @@ public sealed partial class ThanksgivingGameView
         var title = root.Shape("Title", ThanksgivingArt.OrangePill).Top(-190, -24).Size(560, 84);
         title.Get<Shape>().RaycastTarget = false;
         title.Label("Text", "Harvest Festival", 42, Color.White).Stretch(20, 0, 20, 0).Localized("thx_title").Outline(LobbyArt.Ink, 2f, -2f);
-        root.ShapeButton("BtnRules", LobbyArt.Disc(LobbyArt.Sky, Color.White), "?", 44).TopRight(-600, -26).Size(80, 80).Add<HolidayButtonBlocker>()
+        // On a phone the header's buttons are a fingertip high.
+        root.ShapeButton("BtnRules", LobbyArt.Disc(LobbyArt.Sky, Color.White), "?", 44).TopRight(-600, -26).Size(80, 80).OnPhone(p => p.TopRight(-596, -20).Size(PhoneButton, PhoneButton))
+            .Add<HolidayButtonBlocker>()
             .OnClick(view, nameof(OnClickRules));
-        var vip = root.ShapeButton("BtnVip", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopRight(-400, -24).Size(180, 84).Add<HolidayButtonBlocker>()
+        var vip = root.ShapeButton("BtnVip", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopRight(-400, -24).Size(180, 84).OnPhone(p => p.TopRight(-400, -20).Size(180, PhoneButton))
+            .Add<HolidayButtonBlocker>()
             .OnClick(view, nameof(OnClickVip));
         vip.Label("Caption", "VIP", 36, ThanksgivingArt.Bark).Stretch().Localized("thx_vip");
         view._vipButton = vip.Object;
-        view._vipBadge = root.Shape("VipBadge", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopRight(-400, -24).Size(180, 84).Children(b =>
+        view._vipBadge = root.Shape("VipBadge", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopRight(-400, -24).Size(180, 84).OnPhone(p => p.TopRight(-400, -20).Size(180, PhoneButton)).Children(b =>
         {
             b.Get<Shape>().RaycastTarget = false;
             b.Label("Caption", "VIP \u2714", 32, ThanksgivingArt.Bark).Stretch().Localized("thx_vip_active");
         }).Inactive().Object;
-        root.ShapeButton("BtnPlayBingo", ThanksgivingArt.PlumPill, "Play bingo", 28).TopRight(-120, -24).Size(260, 84).Localized("thx_play_bingo")
+        root.ShapeButton("BtnPlayBingo", ThanksgivingArt.PlumPill, "Play bingo", 28).TopRight(-120, -24).Size(260, 84).OnPhone(p => p.TopRight(-120, -20).Size(260, PhoneButton))
+            .Localized("thx_play_bingo")
             .Children(b => b.Child("Label").OnPhone(p => p.FontSize(ThanksgivingArt.PhoneText))).Add<HolidayButtonBlocker>().Add<HolidayOpenMainGameButton>();
         root.ShapeButton("BtnCloseGame", LobbyArt.Disc(ThanksgivingArt.Rust, Color.White), "\u2715", 40).TopRight(-24, -26).Size(80, 80)
-            .Add<HolidayButtonBlocker>().Add<HolidayCloseGameButton>();
+            .OnPhone(p => p.TopRight(-18, -20).Size(PhoneButton, PhoneButton)).Add<HolidayButtonBlocker>().Add<HolidayCloseGameButton>();
     }
 
     /// <summary>The level's plaque and the decorations each level adds to the meadow: leaves, then corn sheaves, then the turkey.</summary>
@@ -244,12 +250,14 @@ public sealed partial class ThanksgivingGameView
         var dotImages = new[] { dots.Image("Dot0", on).Size(30, 30).LayoutSize(30, 30).Get<Image>(), dots.Image("Dot1", off).Size(30, 30).LayoutSize(30, 30).Get<Image>() };
         var arrowOn = ThanksgivingArt.Picture("arrow_on");
         var arrowOff = ThanksgivingArt.Picture("arrow_off");
-        var left = card.Image("ArrowLeft", arrowOff).Bottom(-160, 24).Size(70, 70);
+        // On a phone the arrows and the close are a fingertip wide.
+        var left = card.Image("ArrowLeft", arrowOff).Bottom(-160, 24).Size(70, 70).OnPhone(p => p.Bottom(-170, 14).Size(92, 92));
         left.Add<Button>(b => b.TargetGraphic = left.Get<Image>()).OnClick(popup, nameof(HolidayUIRulesPopup.Left));
-        var right = card.Image("ArrowRight", arrowOn).Bottom(160, 24).Size(70, 70);
+        var right = card.Image("ArrowRight", arrowOn).Bottom(160, 24).Size(70, 70).OnPhone(p => p.Bottom(170, 14).Size(92, 92));
         right.Object.Rect.LocalScale = new Vector3(-1f, 1f, 1f);
         right.Add<Button>(b => b.TargetGraphic = right.Get<Image>()).OnClick(popup, nameof(HolidayUIRulesPopup.Right));
-        card.ShapeButton("BtnClose", LobbyArt.Disc(ThanksgivingArt.Rust, Color.White), "\u2715", 36).TopRight(-20, -20).Size(74, 74).OnClick(popup, nameof(HolidayUIRulesPopup.Close));
+        card.ShapeButton("BtnClose", LobbyArt.Disc(ThanksgivingArt.Rust, Color.White), "\u2715", 36).TopRight(-20, -20).Size(74, 74).OnPhone(p => p.TopRight(-16, -16).Size(92, 92))
+            .OnClick(popup, nameof(HolidayUIRulesPopup.Close));
         popup.Wire([intro.Object, grid.Owner], dotImages, on, off, arrowOn, arrowOff, left.Get<Image>(), right.Get<Image>(), null);
         return popup;
     }
