@@ -20,6 +20,9 @@ static class GamePhoneProbe
     // 7 mm on a 7-inch screen of 560x315.
     const float TouchPixels = 26f;
 
+    /// <summary>The languages whose words a phone's view must hold.</summary>
+    public static TheoryData<string> Languages => ["en", "fr", "it", "es", "de", "pt", "jp"];
+
     /// <summary>A game's configuration as the local server sends it, named by its game.</summary>
     public static string ServerConfig(string game)
     {

@@ -43,6 +43,7 @@ public sealed class IndependenceDayPhoneTests : IDisposable
 
     public void Dispose()
     {
+        Platform.Localization.Localizer.CurrentLanguage = "en";
         StoredPrefs.DeleteKey(HolidayManagerGameController.SavePrefix + IndependenceDayGameController.Key);
         DeviceClock.Current = _clockBefore;
         _ui.Dispose();
@@ -72,9 +73,11 @@ public sealed class IndependenceDayPhoneTests : IDisposable
         _faults.AddRange(GamePhoneProbe.SmallButtons(_ui.Host, view, under));
     }
 
-    [Fact]
-    public void On_a_phone_a_new_player_reads_the_kitchen_and_its_tutorial()
+    [Theory]
+    [MemberData(nameof(GamePhoneProbe.Languages), MemberType = typeof(GamePhoneProbe))]
+    public void On_a_phone_a_new_player_reads_the_kitchen_and_its_tutorial(string language)
     {
+        Platform.Localization.Localizer.CurrentLanguage = language;
         Open("{}");
         Look("the first tutorial step", "IndependenceDay");
         _ui.Host.Click("PicnicBasket/BtnBasket");
@@ -88,9 +91,11 @@ public sealed class IndependenceDayPhoneTests : IDisposable
         Assert.True(_faults.Count == 0, string.Join(Environment.NewLine, _faults));
     }
 
-    [Fact]
-    public void On_a_phone_every_window_and_popup_of_the_kitchen_reads()
+    [Theory]
+    [MemberData(nameof(GamePhoneProbe.Languages), MemberType = typeof(GamePhoneProbe))]
+    public void On_a_phone_every_window_and_popup_of_the_kitchen_reads(string language)
     {
+        Platform.Localization.Localizer.CurrentLanguage = language;
         var game = Open("""{"TutorialCompleted":true,"RewardsStage":1,"RewardsProgressPoints":40,"Currency":12345}""");
         var pantry = ServiceLocator.Get<IndependencePantry>()!;
         pantry.GetIngredientById("Tomato")!.ChangeQuantity(12);

@@ -42,6 +42,7 @@ public sealed class ThanksgivingPhoneTests : IDisposable
 
     public void Dispose()
     {
+        Platform.Localization.Localizer.CurrentLanguage = "en";
         StoredPrefs.DeleteKey(HolidayManagerGameController.SavePrefix + ThanksgivingGameController.Key);
         DeviceClock.Current = _clockBefore;
         _ui.Dispose();
@@ -71,9 +72,11 @@ public sealed class ThanksgivingPhoneTests : IDisposable
         _faults.AddRange(GamePhoneProbe.SmallButtons(_ui.Host, view, under));
     }
 
-    [Fact]
-    public void On_a_phone_a_new_player_reads_the_garden_its_hint_and_a_harvest()
+    [Theory]
+    [MemberData(nameof(GamePhoneProbe.Languages), MemberType = typeof(GamePhoneProbe))]
+    public void On_a_phone_a_new_player_reads_the_garden_its_hint_and_a_harvest(string language)
     {
+        Platform.Localization.Localizer.CurrentLanguage = language;
         var game = Open("{}");
         Look("the first hint", "Thanksgiving");
         var reward = _ui.Host.Find("Thanksgiving")!.GetComponentInChildren<ThanksgivingUIRewardPopup>(true)!;
@@ -84,9 +87,11 @@ public sealed class ThanksgivingPhoneTests : IDisposable
         Assert.True(_faults.Count == 0, string.Join(Environment.NewLine, _faults));
     }
 
-    [Fact]
-    public void On_a_phone_every_popup_and_the_rules_of_the_garden_read()
+    [Theory]
+    [MemberData(nameof(GamePhoneProbe.Languages), MemberType = typeof(GamePhoneProbe))]
+    public void On_a_phone_every_popup_and_the_rules_of_the_garden_read(string language)
     {
+        Platform.Localization.Localizer.CurrentLanguage = language;
         // The patch next to the start grows, its countdown on it.
         var growing = $$"""{"growStartDate":"{{HolidayManagerService.LocalDate(Now.AddSeconds(-30))}}","growedCell":1}""";
         StoredPrefs.SetString(HolidayManagerGameController.SavePrefix + ThanksgivingGameController.Key,

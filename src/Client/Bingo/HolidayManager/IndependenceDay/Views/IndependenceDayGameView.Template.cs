@@ -316,9 +316,10 @@ public sealed partial class IndependenceDayGameView
         var tile = card.Shape(name, IndependenceArt.Card).Center(x, 8).Size(250, 236);
         tile.Get<Shape>().RaycastTarget = false;
         tile.Image("Picture", picture).Top(0, -10).Size(120, 120).Get<Image>().RaycastTarget = false;
-        tile.Label("Times", "\u00d7", 34, IndependenceArt.Red).Center(-24, -40).Size(40, 46).OnPhone(p => p.Center(-34, -36).Size(40, 50));
-        var count = tile.Label("Count", "0", 40, IndependenceArt.Red).Center(14, -40).Size(60, 46).OnPhone(p => p.Center(14, -36).Size(80, 50)).Get<Text>();
-        tile.Label("Name", title, 22, IndependenceArt.Brown).Bottom(0, 8).Size(240, 34).Localized(term).OnPhone(p => p.Bottom(0, 4).Size(244, 44).FontSize(26));
+        tile.Label("Times", "\u00d7", 34, IndependenceArt.Red).Center(-24, -40).Size(40, 46).OnPhone(p => p.Center(-34, -28).Size(40, 50));
+        var count = tile.Label("Count", "0", 40, IndependenceArt.Red).Center(14, -40).Size(60, 46).OnPhone(p => p.Center(14, -28).Size(80, 50)).Get<Text>();
+        // Two lines on a phone, for the longer names ("Ingrediente especial").
+        tile.Label("Name", title, 22, IndependenceArt.Brown).Bottom(0, 8).Size(240, 34).Localized(term).OnPhone(p => p.Bottom(0, 2).Size(244, 64).FontSize(26));
         return count;
     }
 
@@ -337,7 +338,9 @@ public sealed partial class IndependenceDayGameView
         var card = shade.Shape("Panel", IndependenceArt.Panel).Center(0, 0).Size(width, height).Add<PhoneFit>();
         var ribbon = card.Shape("Ribbon", IndependenceArt.RedPill).Top(0, 30).Size(width * 0.7f, 80);
         ribbon.Get<Shape>().RaycastTarget = false;
-        ribbon.Label("Title", title, 40, Color.White).Stretch(16, 0, 16, 0).Outline(LobbyArt.Ink, 2f, -2f).Localized(term);
+        // A longer translation ("No hay estrellas suficientes") takes a smaller size rather than running out of the ribbon.
+        var label = ribbon.Label("Title", title, 40, Color.White).Stretch(16, 0, 16, 0).Outline(LobbyArt.Ink, 2f, -2f).Localized(term).Get<Text>();
+        (label.AutoSize, label.MinSize, label.MaxSize) = (true, 28f, 40f);
         return card;
     }
 }

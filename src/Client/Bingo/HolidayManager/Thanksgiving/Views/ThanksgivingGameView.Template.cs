@@ -274,7 +274,9 @@ public sealed partial class ThanksgivingGameView
             card.Add<PhoneFit>();
         var ribbon = card.Shape("Ribbon", ThanksgivingArt.OrangePill).Top(0, 30).Size(width * 0.7f, 80);
         ribbon.Get<Shape>().RaycastTarget = false;
-        ribbon.Label("Title", title, 40, Color.White).Stretch(16, 0, 16, 0).Outline(LobbyArt.Ink, 2f, -2f).Localized(term);
+        // A longer translation ("No hay bellotas suficientes") takes a smaller size rather than running out of the ribbon.
+        var label = ribbon.Label("Title", title, 40, Color.White).Stretch(16, 0, 16, 0).Outline(LobbyArt.Ink, 2f, -2f).Localized(term).Get<Text>();
+        (label.AutoSize, label.MinSize, label.MaxSize) = (true, 28f, 40f);
         return card;
     }
 }
