@@ -9,8 +9,8 @@ using Platform.UI;
 namespace Client.Tests.Bingo.Holiday;
 
 /// <summary>
-/// What a player cannot read in a mini-game on a phone's window: texts drawn under 9 px, running out of their box or
-/// off the screen, and texts whose words lie over each other.
+/// What a player cannot read or tap in a mini-game on a phone's window: texts drawn under 9 px, running out of their box
+/// or off the screen, texts whose words lie over each other, and buttons smaller than a fingertip.
 /// </summary>
 static class GamePhoneProbe
 {

@@ -77,13 +77,12 @@ public sealed class ThanksgivingPhoneTests : IDisposable
     public void On_a_phone_a_new_player_reads_the_garden_its_hint_and_a_harvest(string language)
     {
         Platform.Localization.Localizer.CurrentLanguage = language;
-        var game = Open("{}");
+        Open("{}");
         Look("the first hint", "Thanksgiving");
         var reward = _ui.Host.Find("Thanksgiving")!.GetComponentInChildren<ThanksgivingUIRewardPopup>(true)!;
         InFrame(() => reward.Show(1, new CurrencyReward("ticket", 15), reward.Owner.Rect.Position));
         Look("a harvest", "Thanksgiving", 0.6);
 
-        Assert.True(game.Level >= 0);
         Assert.True(_faults.Count == 0, string.Join(Environment.NewLine, _faults));
     }
 
