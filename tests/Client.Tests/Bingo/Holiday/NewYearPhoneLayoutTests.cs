@@ -159,6 +159,7 @@ public sealed class NewYearPhoneLayoutTests : IDisposable
         Host.RunUntil(() => chest.IsTotalShown, 10);
         Host.RunFor(0.6);
         Probe("a chest's rewards", faults, "ChestPopup/Panel");
+        faults.AddRange(Overlaps("a chest's rewards", "ChestPopup/Panel/Total", "ChestPopup/Panel/BtnCollect"));
 
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }

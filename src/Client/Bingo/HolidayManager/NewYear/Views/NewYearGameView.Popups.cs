@@ -38,7 +38,8 @@ public sealed partial class NewYearGameView
         var single = card.Node("Single").Center(0, -110).Size(300, 170);
         popup.RewardContainer = single.Node("Icon").Left(20, 0).Pivot(0, 0.5f).Size(130, 130).Object.Rect;
         popup.RewardAmount = single.Label("Amount", "", 56, LobbyArt.Gold).Right(-10, 0).Pivot(1, 0.5f).Size(150, 90).Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
-        popup.RewardsTotalContainer = card.Node("Total").Center(0, -110).Size(880, 220).Row(20f).Object.Rect;
+        // On a phone a little higher, so that the names under the rewards keep clear of the collect button.
+        popup.RewardsTotalContainer = card.Node("Total").Center(0, -110).Size(880, 220).OnPhone(p => p.Center(0, -88)).Row(20f).Object.Rect;
         card.ShapeButton("BtnNext", NewYearArt.IcePill, "Open", 38).Bottom(0, 34).Size(320, 96).Localized("newyear_open").OnClick(popup, nameof(HolidayPopupChest.RevealAll));
         card.ShapeButton("BtnCollect", NewYearArt.GreenPill, "Collect", 38).Bottom(0, 34).Size(320, 96).Localized("COLLECT").OnClick(popup, nameof(HolidayPopupChest.Close))
             .Inactive();
