@@ -207,7 +207,7 @@ public sealed class NewYearPhoneLayoutTests : IDisposable
 
     /// <summary>
     /// Texts of the game under 9 px on the screen or running out of their boxes, buttons too small to tap, and, for a
-    /// popup's card, any part of it off the screen.
+    /// popup's card, any part of it outside the journey.
     /// </summary>
     void Probe(string state, List<string> faults, string? within = null, bool card = true)
     {
@@ -235,12 +235,13 @@ public sealed class NewYearPhoneLayoutTests : IDisposable
         }
         if (within is null || !card)
             return;
-        // The card and what stands out of its edges (its ribbon, its close button).
+        // The card and what stands out of its edges (its ribbon, its close button), inside the journey's frame.
+        var (frameMin, frameMax) = Corners(Scene.Rect);
         foreach (var part in Enumerable.Range(0, root.ChildCount).Select(root.GetChild).Where(c => c.Owner.ActiveSelf).Append(root))
         {
             var (min, max) = Corners(part);
-            if (min.X < -0.5f || min.Y < -0.5f || max.X > Platform.Device.Screen.Width + 0.5f || max.Y > Platform.Device.Screen.Height + 0.5f)
-                faults.Add($"{state}: {part.Owner.Name} leaves the screen ({min} - {max})");
+            if (min.X < frameMin.X - 0.5f || min.Y < frameMin.Y - 0.5f || max.X > frameMax.X + 0.5f || max.Y > frameMax.Y + 0.5f)
+                faults.Add($"{state}: {part.Owner.Name} leaves the journey's frame ({min} - {max})");
         }
     }
 

@@ -31,7 +31,7 @@ public sealed partial class NewYearGameView
     {
         var shade = root.Shape("ChestPopup", new ShapeStyle(LobbyArt.Shade)).Stretch().Inactive().Add(out HolidayPopupChest popup).Animator(ChestGraph);
         // On a phone the card fills the journey nearly to its edges, so that the names under the rewards read.
-        var card = shade.Shape("Panel", NewYearArt.Panel).Center(0, 0).Size(1000, 680).FitsPhone(52f);
+        var card = shade.Shape("Panel", NewYearArt.Panel).Center(0, 0).Size(1000, 680).FitsPhone(54f);
         RibbonTitle(card, "newyear_chest", "A chest!", 640);
         // Below the ribbon, clear of it, and above the rewards row.
         popup.ChestContainer = card.Node("Chest").Top(0, -150).Pivot(0.5f, 1).Size(240, 240).Object.Rect;

@@ -83,7 +83,7 @@ public sealed partial class NewYearGameView
     static HolidayDailyBonusPopup BuildBonusPopup(NodeBuilder root)
     {
         var shade = root.Shape("BonusPopup", new ShapeStyle(LobbyArt.Shade)).Stretch().Inactive().Add(out HolidayDailyBonusPopup popup);
-        var card = shade.Shape("Panel", NewYearArt.Panel).Center(0, 0).Size(760, 520).FitsPhone();
+        var card = shade.Shape("Panel", NewYearArt.Panel).Center(0, 0).Size(760, 520).FitsPhone(68f);
         RibbonTitle(card, "newyear_bonus_title", "Snowflake bonus", 560);
         var frame = card.Shape("RewardFrame", new ShapeStyle(NewYearArt.Deep.WithAlpha(0.8f), 24f, 3f, LobbyArt.Gold)).Center(0, 40).Size(320, 150);
         frame.Get<Shape>().RaycastTarget = false;

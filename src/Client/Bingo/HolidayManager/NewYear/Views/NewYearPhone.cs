@@ -17,7 +17,10 @@ internal static class NewYearPhone
     public const float Bar = 104f;
     public const float BarTop = -14f;
 
-    /// <summary>A popup's card, scaled up about its centre until it fills the journey less a margin for its ribbon and close button.</summary>
+    /// <summary>
+    /// A popup's card, scaled up about its centre until it fills the journey less a margin (above and below, in the
+    /// card's parent's units) that keeps its ribbon and close button inside the journey's frame.
+    /// </summary>
     public static NodeBuilder FitsPhone(this NodeBuilder card, float marginY = 60f) => card.Add<PhoneFit>(fit => fit.Margin = new Vector2(60f, marginY));
 
     /// <summary>A popup's close button, larger on a phone.</summary>
