@@ -40,8 +40,9 @@ public sealed class ClickScript(ScriptedInputBackend input, IReadOnlyList<string
                 input.Pointer = null;
             return;
         }
-        // A new player's consent comes first: the walk confirms the age and accepts, as a player would.
-        if (Consent.Step(TryClick, Press, _found, out var consented))
+        // A new player's consent comes first, once no start notice covers it: the walk confirms the age and
+        // accepts, as a player would.
+        if (Project.UI.StartNotice.Open is null && Consent.Step(TryClick, Press, _found, out var consented))
         {
             if (consented)
                 _clickFrames = FramesPerClick;
