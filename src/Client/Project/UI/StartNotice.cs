@@ -1,4 +1,3 @@
-using Engine.Localization.API;
 using Engine.Localization.Impl;
 using Platform.Assets;
 using Platform.Device;
@@ -108,12 +107,11 @@ public sealed partial class StartNotice : Behaviour
         _goOnButton?.SetActive(_goOn is not null);
     }
 
-    // The game sets its language only once its services run, after a failed start has already stopped: the
-    // stored choice, else the device's, as the game would take it.
+    // The game sets its language only once its services run, after a failed start has already stopped: the one
+    // its start will decide on.
     static void UsePlayersLanguage()
     {
-        var stored = StoredPreferences.Instance.HasKey(LocalizationService.LanguageCodeKey) ? StoredPreferences.Instance.GetString(LocalizationService.LanguageCodeKey) : null;
-        var code = LanguageConfig.GetByName(stored)?.Code ?? LanguageConfig.Get(DeviceInfo.SystemLanguage)?.Code ?? LanguageCode.English;
+        var code = StartLanguage.Foresee();
         if (Localizer.CurrentLanguage != code)
             Localizer.CurrentLanguage = code;
     }
