@@ -50,6 +50,12 @@ public static class BuiltInResources
     public static T? Load<T>(string path) where T : class => Load(path, typeof(T)) as T;
 
     /// <summary>
+    /// Raised, on the thread that asked, with the path of a picture that no file answers: the view that asked draws
+    /// its plain fill in its place.
+    /// </summary>
+    public static event Action<string>? PictureMissing;
+
+    /// <summary>
     /// The path of a name that comes from data, after a fixed folder or prefix; null (logged) when the name is
     /// not one plain name, so no server or configuration text can reach another folder.
     /// </summary>
@@ -76,7 +82,11 @@ public static class BuiltInResources
             return cached;
         if (FromCode(path, type) is { } made)
             return made;
-        return FindFile(path, type) is { } file ? Decode(path, type, file, File.ReadAllBytes(file)) : null;
+        if (FindFile(path, type) is { } file)
+            return Decode(path, type, file, File.ReadAllBytes(file));
+        if (type == typeof(Sprite) || type == typeof(Texture))
+            PictureMissing?.Invoke(path);
+        return null;
     }
 
     public static bool Exists(string path, Type type)

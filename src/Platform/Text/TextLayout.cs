@@ -33,6 +33,8 @@ public sealed class TextLayout
     bool _valid;
     string? _rendered;
     int _shownCount;
+    // The last arrangement cut a word that is wider than the box over two lines.
+    bool _brokeWord;
 
     public TextLayout()
     {
@@ -192,6 +194,7 @@ public sealed class TextLayout
     void BreakLines()
     {
         _spans.Clear();
+        _brokeWord = false;
         var items = CollectionsMarshal.AsSpan(_items);
         if (items.IsEmpty)
             return;
@@ -220,6 +223,7 @@ public sealed class TextLayout
                 if (wrap && i > start && item.Kind is TextItemKind.Glyph or TextItemKind.Sprite && x + item.Advance > limit)
                 {
                     end = next = lastBreak > start ? lastBreak : i;
+                    _brokeWord |= lastBreak <= start;
                     hard = false;
                     break;
                 }
@@ -292,7 +296,8 @@ public sealed class TextLayout
     bool FitsAt(float size)
     {
         Arrange(size);
-        if (PreferredHeight > _settings.Height + Epsilon)
+        // A size at which a word has to be cut over two lines does not fit: a smaller one keeps it whole.
+        if (_brokeWord || PreferredHeight > _settings.Height + Epsilon)
             return false;
         foreach (ref readonly var span in CollectionsMarshal.AsSpan(_spans))
         {

@@ -106,9 +106,17 @@ sealed class BootClient : IDisposable
             Step();
     }
 
+    /// <summary>What the frames stepped here showed that is never the player's text (looked at every tenth frame).</summary>
+    public RawTermProbe Shown => _shown ??= new RawTermProbe(Host);
+
+    RawTermProbe? _shown;
+    int _frames;
+
     void Step()
     {
         Host.Step();
+        if (++_frames % 10 == 0)
+            Shown.Look();
         AttachOnceTheMainSceneIsActive();
         var choice = SignInChoicesShown > 1 ? GuestChoice : SignInChoice;
         if (!_choicesShown || choice is null || !Host.IsDrawn(choice))

@@ -140,6 +140,7 @@ public sealed class SocialSignInTests : IDisposable
         Assert.Equal(credits, (int?)server.Account("1000|fb")!["credits"]);
         Assert.All(server.ScriptRequests(), r => Assert.Equal(200, (int?)r["status"]));
         Assert.Single(server.ScriptRequests(), r => (string?)r["action"] == "setActiveBalance");
+        client.Shown.AssertNothingSeen();
     }
 
     static void SignIn(BootClient client, BootServer server)

@@ -35,11 +35,13 @@ public sealed class PlayerNameTests : IDisposable
             client.Host.Click("EditProfile/Panel/BtnSave");
             client.RunUntil(() => (string?)server.Account(eid)!["gameNickname"] == "Star Lucy");
             Assert.Equal("Star Lucy", client.Player.GameNickname);
+            client.Shown.AssertNothingSeen();
         }
 
         using var again = BootClient.Start(Path.Combine(_folder, "device"), server);
         again.RunUntil(() => again.InLobby && again.Player.ExternalId == eid);
         again.RunFor(1);
         Assert.Equal("Star Lucy", again.Player.GameNickname);
+        again.Shown.AssertNothingSeen();
     }
 }

@@ -49,6 +49,7 @@ public sealed class GiftTests : IDisposable
 
         var send = server.ScriptRequests().Single(r => (string?)r["action"] == "send_message");
         Assert.Equal(rows[0], (string?)send["fields"]!["to"]);
+        sender.Shown.AssertNothingSeen();
     }
 
     static void OpenGifts(BootClient client) =>
@@ -100,5 +101,6 @@ public sealed class GiftTests : IDisposable
         Assert.Equal(credits + 1, (int?)server.Account("2001|fb")!["credits"]);
         var claims = server.ScriptRequests().Where(r => (string?)r["action"] == "claim_gifts").ToList();
         Assert.Equal([200, 200], claims.Select(r => (int?)r["status"]));
+        friend.Shown.AssertNothingSeen();
     }
 }

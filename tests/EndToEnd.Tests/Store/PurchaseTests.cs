@@ -67,6 +67,7 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal([PurchaseStatus.Completed], results);
         Assert.Equal(NewPlayerCredits + PackTotal, (int?)server.Account(client.Player.ExternalId!)!["credits"]);
         Assert.Equal("[]", File.ReadAllText(Path.Combine(_folder, "transactions.json")));
+        client.Shown.AssertNothingSeen();
     }
 
     [Fact]

@@ -102,6 +102,17 @@ public sealed class TextLayoutTests
     }
 
     [Fact]
+    public void Auto_size_shrinks_rather_than_cut_a_word_over_two_lines()
+    {
+        // Room for many lines: at the largest size the ten-letter word would be cut; at 20 (half an em a letter) it is whole.
+        var settings = TestFonts.Settings(100, 1000) with { AutoSize = true, MinSize = 4, MaxSize = 40 };
+        var layout = TestFonts.Lay("ab abcdefghij", settings);
+
+        Assert.InRange(layout.FontSize, 19.9f, 20.01f);
+        Assert.Equal(2, layout.LineCount);
+    }
+
+    [Fact]
     public void Character_spacing_adds_hundredths_of_an_em()
     {
         var layout = TestFonts.Lay("ab", TestFonts.Settings() with { CharacterSpacing = 20 });

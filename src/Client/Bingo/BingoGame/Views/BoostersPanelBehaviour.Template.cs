@@ -109,7 +109,9 @@ public sealed partial class BoostersPanelBehaviour
         var view = Root(root);
         var panel = root.Deco("Panel", GameArt.PanelStyle).Center(800, 30).Size(290, 580);
         view._lights = Lights(panel, [.. Enumerable.Range(0, 6).SelectMany(i => new[] { new Vector2(-145, 250 - 100 * i), new Vector2(145, 250 - 100 * i) })]);
-        panel.Label("Title", "BOOSTER", 34f, GameArt.Gold).Localized("ui_booster").Top(0, -10).Size(270, 44);
+        var title = panel.Label("Title", "BOOSTER", 34f, GameArt.Gold).Localized("ui_booster").Top(0, -10).Size(270, 44).Get<TextBase>();
+        // One word in every language: a long one ("POTENZIAMENTO") shrinks rather than breaks.
+        (title.Wrap, title.AutoSize, title.MinSize, title.MaxSize) = (false, true, 20f, 34f);
         Stars(panel.Node("Stars").Top(0, -80).Size(240, 64), look);
         Slot(view, panel.Deco("Slot", SlotStyle).Top(0, -125).Size(230, 230), look);
         Count(view, panel.Node("Count").Top(0, -372).Size(270, 40), look);

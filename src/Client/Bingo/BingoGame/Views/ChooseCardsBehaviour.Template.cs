@@ -78,8 +78,10 @@ public sealed partial class ChooseCardsBehaviour
     {
         var sticker = root.Deco("QuestSticker", new ShapeStyle(GameArt.Panel, 24f, 4f, GameArt.Gold, GradientTop: GameArt.PanelLight, GradientBottom: GameArt.Panel))
             .Center(-482, 250).Size(220, 270).Scale(0.66f).Rotate(-4).Inactive();
-        sticker.Label("Caption", "CHALLENGE", 28f, GameArt.Gold).Top(0, -10).Size(210, 40).Outline(GameArt.Ink, 2f, -2f)
-            .Localized("CHALLENGE", Platform.Localization.TextModifier.UpperCase);
+        var caption = sticker.Label("Caption", "CHALLENGE", 28f, GameArt.Gold).Top(0, -10).Size(210, 40).Outline(GameArt.Ink, 2f, -2f)
+            .Localized("CHALLENGE", Platform.Localization.TextModifier.UpperCase).Get<TextBase>();
+        // One word on one line: a long one ("HERAUSFORDERUNG") shrinks rather than breaks.
+        (caption.Wrap, caption.AutoSize, caption.MinSize, caption.MaxSize) = (false, true, 14f, 28f);
         var button = Quests.Impl.ChallengeElementBehaviour.BuildTemplate(sticker, "QuestButton").Bottom(0, 16);
         view._questSticker = sticker.Object;
         view._questStickerButton = button.Get<Quests.Impl.ChallengeElementBehaviour>();

@@ -3,6 +3,7 @@ using Platform.Assets;
 using Platform.Scenes;
 using Platform.Text;
 using Platform.UI;
+using Rewards.Impl;
 
 namespace BingoGame.Views;
 
@@ -19,12 +20,12 @@ public partial class RoundInfoPanelBehaviour
         view._bingoLeft = Counter(panel, "BingoLeft", "ui_bingos_left", -95);
         view._usersInRound = Counter(panel, "UsersInRound", "ui_players", 0);
         view._cardsInRound = Counter(panel, "CardsInRound", "ui_cards", 95);
-        view._iconGiftBox = Icon(panel, "IconGiftBox", GameArt.Green, "?", -120);
+        view._iconGiftBox = Icon(panel, "IconGiftBox", "gift_box", -120);
         var giftBoxCounter = panel.Deco("GiftBoxCounter", new ShapeStyle(GameArt.Red, 0f, 2f, Color.White, ShapeKind.Ellipse)).Center(-95, -15).Size(32, 32).Inactive();
         view._txtGiftBoxCount = giftBoxCounter.Label("Count", "", 20f, Color.White).Stretch().Get<Text>();
         view._giftBoxCounter = giftBoxCounter.Object;
-        view._iconDoubleXp = Icon(panel, "IconDoubleXp", GameArt.Letters[2], "2X", -40);
-        view._iconDoublePayout = Icon(panel, "IconDoublePayout", GameArt.Letters[0], "x2", 40);
+        view._iconDoubleXp = Icon(panel, "IconDoubleXp", "double_xp", -40);
+        view._iconDoublePayout = Icon(panel, "IconDoublePayout", "double_payout", 40);
         view._rubyPanel = panel.Node("RubyPanel").Center(0, -118).Size(360, 50).Children(ruby =>
         {
             view._iconRuby = ruby.Deco("IconRuby", new ShapeStyle(GameArt.Ruby, 4f, 2f, Color.White)).Center(-140, 0).Size(34, 34).Rotate(45).Get<Shape>();
@@ -68,10 +69,11 @@ public partial class RoundInfoPanelBehaviour
         return clock.Object;
     }
 
-    static Shape Icon(NodeBuilder panel, string name, Color color, string mark, float x)
+    /// <summary>A booster's tile: the booster's own picture (as in the boosters panel and the shop) on a dark well.</summary>
+    static Shape Icon(NodeBuilder panel, string name, string picture, float x)
     {
-        var icon = panel.Deco(name, new ShapeStyle(color, 14f, 3f, Color.White)).Center(x, -45).Size(64, 64);
-        icon.Label("Mark", mark, 28f, Color.White).Stretch();
+        var icon = panel.Deco(name, new ShapeStyle(GameArt.Ink.WithAlpha(0.6f), 14f, 2f, GameArt.PanelLight)).Center(x, -45).Size(64, 64);
+        RewardsArt.ItemPicture(icon, "Picture", 64 - 6f, picture).Center(0, 0);
         return icon.Get<Shape>();
     }
 }

@@ -154,7 +154,11 @@ public partial class RoundInfoPanelBehaviour : LayeredUIComponentBehaviour
 
     static void SetActive(Shape? icon, bool active)
     {
-        if (icon != null)
-            icon.Alpha = active ? 1f : InactiveAlpha;
+        if (icon == null)
+            return;
+        icon.Alpha = active ? 1f : InactiveAlpha;
+        // The booster's picture dims with its tile.
+        if (icon.Owner.GetComponentInChildren<Image>(true) is { } picture)
+            picture.Alpha = icon.Alpha;
     }
 }

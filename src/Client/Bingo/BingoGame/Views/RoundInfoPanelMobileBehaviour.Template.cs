@@ -3,6 +3,7 @@ using Platform.Assets;
 using Platform.Scenes;
 using Platform.Text;
 using Platform.UI;
+using Rewards.Impl;
 using Project.Hints;
 
 namespace BingoGame.Views;
@@ -43,12 +44,12 @@ public sealed partial class RoundInfoPanelMobileBehaviour
 
         var boosters = root.Deco("Boosters", GameArt.PanelStyle).TopLeft(24, -140).Size(372, 90);
         boosters.ShapeButton("BtnPatterns", "?", 40f, GameArt.Letters[0]).Center(-132, 0).Size(72, 72).OnClick(view, nameof(OnClickBtnPatterns));
-        view._iconGiftBox = Icon(boosters, "IconGiftBox", GameArt.Green, "?", -44);
+        view._iconGiftBox = Icon(boosters, "IconGiftBox", "gift_box", -44);
         var giftBoxCounter = boosters.Deco("GiftBoxCounter", new ShapeStyle(GameArt.Red, 0f, 2f, Color.White, ShapeKind.Ellipse)).Center(-12, 26).Size(38, 38).Inactive();
         view._txtGiftBoxCount = giftBoxCounter.Label("Count", "", CaptionSize, Color.White).Stretch().Get<Text>();
         view._giftBoxCounter = giftBoxCounter.Object;
-        view._iconDoubleXp = Icon(boosters, "IconDoubleXp", GameArt.Letters[2], "2X", 44);
-        view._iconDoublePayout = Icon(boosters, "IconDoublePayout", GameArt.Letters[0], "x2", 132);
+        view._iconDoubleXp = Icon(boosters, "IconDoubleXp", "double_xp", 44);
+        view._iconDoublePayout = Icon(boosters, "IconDoublePayout", "double_payout", 132);
         view._doublePayoutTemplate = DoublePayoutBadge(root);
     });
 
@@ -66,10 +67,11 @@ public sealed partial class RoundInfoPanelMobileBehaviour
         return view;
     }
 
-    static Shape Icon(NodeBuilder panel, string name, Color color, string mark, float x)
+    /// <summary>A booster's tile: the booster's own picture (as in the boosters panel and the shop) on a dark well.</summary>
+    static Shape Icon(NodeBuilder panel, string name, string picture, float x)
     {
-        var icon = panel.Deco(name, new ShapeStyle(color, 16f, 3f, Color.White)).Center(x, 0).Size(IconSide, IconSide);
-        icon.Label("Mark", mark, 34f, Color.White).Stretch();
+        var icon = panel.Deco(name, new ShapeStyle(GameArt.Ink.WithAlpha(0.6f), 16f, 2f, GameArt.PanelLight)).Center(x, 0).Size(IconSide, IconSide);
+        RewardsArt.ItemPicture(icon, "Picture", IconSide - 6f, picture).Center(0, 0);
         return icon.Get<Shape>();
     }
 }

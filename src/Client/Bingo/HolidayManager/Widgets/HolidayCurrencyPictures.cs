@@ -12,6 +12,7 @@ public static class HolidayCurrencyPictures
     public static Sprite? Of(string game)
     {
         var folder = "Art/Holiday/" + game + "/";
-        return BuiltInResources.Load<Sprite>(folder + "currency_" + game) ?? BuiltInResources.Load<Sprite>(folder + "currency");
+        var named = folder + "currency_" + game;
+        return BuiltInResources.Load<Sprite>(BuiltInResources.Exists<Sprite>(named) ? named : folder + "currency");
     }
 }

@@ -4,6 +4,7 @@ using Platform.Assets;
 using Platform.Scenes;
 using Platform.Text;
 using Platform.UI;
+using Rewards.Impl;
 
 namespace Patterns.Views;
 
@@ -19,15 +20,16 @@ public static class PatternsPages
         ("ui_corner_to_corner", [0, 6, 12, 18, 24]),
     ];
 
-    static readonly (string Icon, string Name, string Text, Color Fill)[] Boosters =
+    // Each booster by the picture it has everywhere else (shop, rewards, gifts), under its title.
+    static readonly (string Code, string Name, string Text)[] Boosters =
     [
-        ("ui_daub_caps", "powerup_single_daub_title", "ui_rules_daub", GameArt.Letters[0]),
-        ("ui_two_daubs", "powerup_double_daub_title", "ui_rules_two_daubs", GameArt.Letters[2]),
-        ("ui_column_caps", "powerup_column_daub_title", "ui_rules_column", GameArt.Letters[3]),
-        ("ui_gift", "powerup_gift_box_title", "ui_rules_gift_box", GameArt.Ruby),
-        ("ui_win_exclaim", "powerup_instant_win_title", "ui_rules_instant_win", GameArt.Orange),
-        ("ui_x2", "powerup_double_payout_title", "ui_doubles_payout", GameArt.Green),
-        ("ui_2x_xp", "powerup_double_xp_title", "ui_doubles_xp", GameArt.Letters[1]),
+        ("single_daub", "powerup_single_daub_title", "ui_rules_daub"),
+        ("double_daub", "powerup_double_daub_title", "ui_rules_two_daubs"),
+        ("column_daub", "powerup_column_daub_title", "ui_rules_column"),
+        ("gift_box", "powerup_gift_box_title", "ui_rules_gift_box"),
+        ("instant_win", "powerup_instant_win_title", "ui_rules_instant_win"),
+        ("double_payout", "powerup_double_payout_title", "ui_doubles_payout"),
+        ("double_xp", "powerup_double_xp_title", "ui_doubles_xp"),
     ];
 
     [ViewTemplate("Popups/PatternsTabs/PatternsMainTab")]
@@ -59,11 +61,10 @@ public static class PatternsPages
         root.Label("Description", "Daub three times to charge the booster, then tap USE!", 32f, Color.White).Localized("ui_rules_charge_booster").Top(0, -10).Size(1150, 50);
         for (var i = 0; i < Boosters.Length; i++)
         {
-            var (icon, name, text, fill) = Boosters[i];
+            var (code, name, text) = Boosters[i];
             var entry = root.Node("Booster" + i).Top(i % 2 == 0 ? -290 : 290, -80 - i / 2 * 120).Size(560, 104);
-            var picture = entry.Deco("Icon", new ShapeStyle(fill, 18f, 3f, Color.White, ShapeKind.Rectangle, GameArt.Lighter(fill), fill)).Left(52, 0).Size(96, 96);
+            RewardsArt.ItemPicture(entry, "Icon", 96, RewardsArt.BoosterPicture(code)).Left(52, 0);
             // The texts keep inside their entry, so that neither runs into the next column or under the page arrows.
-            Fit(picture.Label("Label", "", 18f, Color.White).Localized(icon).Stretch(4, 4, 4, 4), 12f);
             entry.Label("Name", "", 30f, GameArt.Gold, TextAlignment.MiddleLeft).Localized(name).TopLeft(166, -14).Size(386, 40);
             Fit(entry.Label("Text", "", 24f, Color.White, TextAlignment.MiddleLeft).Localized(text).TopLeft(166, -56).Size(386, 60), 16f);
             view.Add(entry.Object);
