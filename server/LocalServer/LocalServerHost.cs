@@ -211,6 +211,8 @@ public sealed class LocalServerHost : IAsyncDisposable
             SocialPlayers.Seed(db, catalogues.SocialPlayers, server.Now, catalogues.Rules.NewPlayer);
             db.Commit();
         }
+        // No request is served yet: a moment of the file to bring lost accounts back from after damage.
+        DatabaseBackup.Keep(options.DatabasePath, options.Log);
         return server;
     }
 

@@ -12,6 +12,10 @@ static class EmbeddedDatabase
     public static bool IsEmpty(string path) =>
         File.Exists(path) && new FileInfo(path).Length == 0 && !(File.Exists(path + "-wal") && new FileInfo(path + "-wal").Length > 0);
 
+    /// <summary>A file gone while the copy kept at its last start is there: its accounts come back from the copy.</summary>
+    public static bool IsLost(string path) =>
+        !File.Exists(path) && File.Exists(LocalServer.Storage.DatabaseBackup.PathOf(path));
+
     /// <summary>
     /// Whether SQLite finds the file damaged: it cannot open it as a database, or its quick check finds a fault.
     /// Damage in a page the start-up does not read would otherwise fail the player's requests later, one by one.
@@ -58,12 +62,15 @@ static class EmbeddedDatabase
         {
             Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
         }
-        var start = $"Bingo: the game's database '{path}' {why}. It was moved to '{aside}' and";
+        var start = File.Exists(aside) ? $"Bingo: the game's database '{path}' {why}. It was moved to '{aside}' and" : $"Bingo: the game's database '{path}' {why}, and";
+        var restored = report.Restored > 0
+            ? $" {(report.Restored == 1 ? "1 account it lost was" : $"{report.Restored} accounts it lost were")} brought back from the copy kept at the last start ('{LocalServer.Storage.DatabaseBackup.PathOf(path)}')."
+            : "";
         Console.Error.WriteLine(
-            report.Complete ? $"{start} all of its {report.Rows} rows were read into a new one."
+            (report.Complete ? $"{start} all of its {report.Rows} rows were read into a new one."
             : report.Rows == 0 ? $"{start} nothing of it could be read: a new one was started. The player is told at the next sign-in."
             : $"{start} {report.Rows} rows ({report.Accounts} accounts) were read into a new one; these tables could not be read whole: "
-              + $"{string.Join(", ", report.Damaged)}.{(report.Told ? " The player is told at the next sign-in." : "")}");
+              + $"{string.Join(", ", report.Damaged)}.{(report.Told ? " The player is told at the next sign-in." : "")}") + restored);
         return true;
     }
 }

@@ -133,7 +133,10 @@ sealed class EmbeddedServer
         try
         {
             LocalServer.Storage.DatabaseRecovery.FinishInterrupted(database);
-            var fault = EmbeddedDatabase.IsEmpty(database) ? "is empty" : EmbeddedDatabase.IsDamaged(database) ? "is damaged" : null;
+            var fault = EmbeddedDatabase.IsEmpty(database) ? "is empty"
+                : EmbeddedDatabase.IsDamaged(database) ? "is damaged"
+                : EmbeddedDatabase.IsLost(database) ? "is missing"
+                : null;
             if (fault is not null && !EmbeddedDatabase.Recover(database, fault, now))
                 return null;
             try

@@ -104,6 +104,54 @@ public sealed class CommandLineTests
 
     [Theory]
     [InlineData("damaged")]
+    [InlineData("gone")]
+    public void A_database_lost_after_its_last_start_brings_the_guest_back_from_the_copy_of_that_start(string fault)
+    {
+        var data = Directory.CreateTempSubdirectory("bingo-db-").FullName;
+        try
+        {
+            string[] run = ["--headless", "--exit-on-scene", "Lobby", "--settle", "1", "--timeout", "120", "--data-dir", data];
+            var first = GameProcess.Run(run, TimeSpan.FromSeconds(180));
+            Assert.True(first.ExitCode == 0, first.StandardError);
+            var database = Path.Combine(data, "data", global::LocalServer.LocalServerHost.EmbeddedDatabaseName);
+            string guest;
+            using (var before = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={database};Pooling=False"))
+            {
+                before.Open();
+                using var query = before.CreateCommand();
+                query.CommandText = "SELECT eid FROM accounts WHERE network = 'gst';";
+                guest = (string)query.ExecuteScalar()!;
+            }
+            // As the next start takes it, once the guest is there.
+            Assert.True(global::LocalServer.Storage.DatabaseBackup.Keep(database));
+            foreach (var companion in new[] { "", "-wal", "-shm" })
+                File.Delete(database + companion);
+            if (fault == "damaged")
+                File.WriteAllText(database, "this is not a database, it was cut short");
+
+            var second = GameProcess.Run(run, TimeSpan.FromSeconds(180));
+
+            Assert.True(second.ExitCode == 0, second.StandardError);
+            Assert.Contains("brought back", second.StandardError);
+            using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={database};Pooling=False");
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "SELECT COUNT(*) FROM accounts WHERE eid = $eid;";
+            command.Parameters.AddWithValue("$eid", guest);
+            Assert.Equal(1L, command.ExecuteScalar());
+            // The same guest, told that progress since that start may be lost.
+            command.CommandText = "SELECT params FROM user_notifications WHERE code = 91;";
+            Assert.Equal("1", command.ExecuteScalar());
+        }
+        finally
+        {
+            Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("damaged")]
     [InlineData("empty")]
     public void A_database_that_cannot_be_used_is_moved_aside_with_a_word_and_the_game_starts_telling_the_player(string fault)
     {

@@ -45,6 +45,18 @@ public sealed class CatalogueTests : IDisposable
         Assert.False(File.Exists(_database));
     }
 
+    [Fact]
+    public async Task A_profile_file_that_cannot_be_read_stops_the_start_and_says_where()
+    {
+        // A link to nothing: listed as a file, it cannot be opened.
+        File.CreateSymbolicLink(Path.Combine(_root, "profiles", "broken", "levels.json"), Path.Combine(_root, "nowhere.json"));
+
+        var refusal = await Assert.ThrowsAsync<CatalogueException>(() => LocalServerHost.StartAsync(Options("broken")));
+
+        Assert.Contains("levels.json: cannot be read", refusal.Message);
+        Assert.False(File.Exists(_database));
+    }
+
     [Theory]
     [InlineData("no-such-profile")]
     [InlineData("../catalog")]

@@ -60,6 +60,90 @@ public sealed class DatabaseRecoveryTests : IAsyncLifetime
         Assert.Equal(notices.Count, again["userNotifications"]!.AsObject().Count(n => n.Value!["code"]!.GetValue<int>() == DatabaseRecovery.ProgressNotRestoredCode));
     }
 
+    /// <summary>
+    /// Each start keeps a copy of the file; damage that takes the account (or the whole file) brings it back from that
+    /// copy as it stood then, with its key, and the player is told that newer progress may be lost.
+    /// </summary>
+    [Theory]
+    [InlineData("the accounts' root page")]
+    [InlineData("the file's header")]
+    [InlineData("the file is gone")]
+    public async Task An_account_the_damage_took_comes_back_from_the_copy_kept_at_the_last_start(string damage)
+    {
+        await _server.RestartAsync();
+        // Progress after the copy was taken: what the damage loses for good.
+        await _server.Http.PostAsync("/_dev/accounts/device-A%7Cgst", new StringContent("""{"credits":900}"""));
+        RecoveryReport report = null!;
+
+        await _server.RestartAsync(path =>
+        {
+            if (damage == "the file is gone")
+            {
+                foreach (var companion in new[] { "", "-wal", "-shm" })
+                    File.Delete(path + companion);
+            }
+            else
+            {
+                Damage(path, damage, 0);
+            }
+            report = DatabaseRecovery.Replace(path, path + ".damaged", 0);
+        });
+
+        Assert.Equal(1, report.Restored);
+        var account = (await _server.SetupAsync("getUserData", ("eid", Me), ("ak", _key), ("gid", "device-A")))["account"]!;
+        Assert.Equal(777, account["credits"]!.GetValue<long>());
+        Assert.Equal(12, account["items"]!["1"]!["amount"]!.GetValue<long>());
+        var notice = account["userNotifications"]!.AsObject().Select(n => n.Value!).Single(n => n["code"]!.GetValue<int>() == DatabaseRecovery.ProgressNotRestoredCode);
+        Assert.Equal("1", notice["params"]!.GetValue<string>());
+    }
+
+    /// <summary>The secrets never change: lost to damage, a receipt or token issued before would no longer verify.</summary>
+    [Fact]
+    public async Task The_server_s_secrets_lost_to_damage_come_back_from_the_copy()
+    {
+        var before = Secrets();
+
+        await _server.RestartAsync(path =>
+        {
+            Damage(path, "the secrets' root page", 0);
+            Assert.Contains("server_secrets", DatabaseRecovery.Replace(path, path + ".damaged", 0).Damaged);
+        });
+
+        Assert.Equal(3, before.Count);
+        Assert.Equal(before, Secrets());
+    }
+
+    List<string> Secrets()
+    {
+        using var connection = Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT value FROM server_secrets ORDER BY name;";
+        using var reader = command.ExecuteReader();
+        var values = new List<string>();
+        while (reader.Read())
+            values.Add(reader.GetString(0));
+        return values;
+    }
+
+    [Fact]
+    public void A_copy_is_kept_only_of_a_sound_file()
+    {
+        var path = _server.Options.DatabasePath;
+        var copy = DatabaseBackup.PathOf(path);
+        var sound = File.ReadAllBytes(copy);
+        var notADatabase = Path.Combine(Path.GetDirectoryName(path)!, "other.db");
+        File.WriteAllText(notADatabase, "this is not a database");
+        File.Copy(copy, DatabaseBackup.PathOf(notADatabase));
+
+        Assert.False(DatabaseBackup.Keep(notADatabase));
+        Assert.Equal(sound, File.ReadAllBytes(DatabaseBackup.PathOf(notADatabase)));
+        Assert.True(DatabaseBackup.Keep(path));
+        using var connection = Connect(copy, SqliteOpenMode.ReadOnly);
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT COUNT(*) FROM accounts WHERE eid = 'device-A|gst';";
+        Assert.Equal(1L, command.ExecuteScalar());
+    }
+
     /// <summary>Locked, full or read-only, a file is whole and must be tried again as it is, never made anew.</summary>
     [Theory]
     [InlineData("not a database", true)]
@@ -201,6 +285,7 @@ public sealed class DatabaseRecoveryTests : IAsyncLifetime
             "the chat's root page" => Scalar("SELECT rootpage FROM sqlite_master WHERE name = 'chat_messages';"),
             "the accounts' root page" => Scalar("SELECT rootpage FROM sqlite_master WHERE name = 'accounts';"),
             "the ledger's root page" => Scalar("SELECT rootpage FROM sqlite_master WHERE name = 'ledger';"),
+            "the secrets' root page" => Scalar("SELECT rootpage FROM sqlite_master WHERE name = 'server_secrets';"),
             _ => 1,
         };
         SqliteConnection.ClearAllPools();

@@ -183,6 +183,11 @@ internal sealed partial class CatalogueSet
             {
                 throw new CatalogueException($"{path}: not JSON ({e.Message})");
             }
+            // Said as the catalogue's fault, not taken for a port that is in use.
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                throw new CatalogueException($"{path}: cannot be read ({e.Message})");
+            }
             files[name] = node as JsonObject ?? throw new CatalogueException($"{path}: the top level must be an object");
         }
     }

@@ -106,7 +106,7 @@ internal static class SocialRoutes
             cursors["after"] = CursorOf(offset + page.Count);
         return new JsonObject
         {
-            ["data"] = new JsonArray([.. page.Select(SocialUsers.Profile)]),
+            ["data"] = new JsonArray([.. page.Select(SocialUsers.FriendProfile)]),
             ["paging"] = new JsonObject { ["cursors"] = cursors },
         };
     }

@@ -76,6 +76,18 @@ internal static class SocialUsers
         ["picture"] = new JsonObject { ["data"] = new JsonObject { ["url"] = "" } },
     };
 
+    /// <summary>
+    /// A friend as the friends list shows them: the profile without the e-mail and the birthday, which are the friend's
+    /// own and are never handed to another player (they read empty, as for a friend who gave none).
+    /// </summary>
+    public static JsonObject FriendProfile(Row user)
+    {
+        var profile = Profile(user);
+        profile["email"] = "";
+        profile["birthday"] = "";
+        return profile;
+    }
+
     /// <summary>Reads the seed file of the data folder, when there is one.</summary>
     public static JsonObject? ReadSeed(string dataRoot)
     {

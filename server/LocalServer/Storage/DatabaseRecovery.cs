@@ -10,6 +10,9 @@ namespace LocalServer.Storage;
 /// <param name="Told">Whether the player is told at the next sign-in: something of the players' was lost.</param>
 public sealed record RecoveryReport(long Rows, long Accounts, IReadOnlyList<string> Damaged, bool Told)
 {
+    /// <summary>The accounts the damage took that came back from the copy kept at the last start.</summary>
+    public long Restored { get; init; }
+
     /// <summary>Every table read whole: nothing of the player's was lost.</summary>
     public bool Complete => Damaged.Count == 0;
 }
@@ -79,7 +82,7 @@ public static class DatabaseRecovery
                 if (File.Exists(path + companion))
                     File.Copy(path + companion, aside + companion, overwrite: true);
             }
-            report = Recover(aside, building, now);
+            report = Recover(aside, building, now, DatabaseBackup.PathOf(path));
             // One file with no log beside it, so that it can be renamed into place: its log is written into it as
             // the last connection leaves it.
             SqliteConnection.ClearAllPools();
@@ -127,13 +130,15 @@ public static class DatabaseRecovery
             File.Delete(path + companion);
     }
 
-    public static RecoveryReport Recover(string damagedPath, string newPath, long now)
+    /// <param name="copy">A sound copy of the file before it was damaged: the accounts the damage took come back from it.</param>
+    public static RecoveryReport Recover(string damagedPath, string newPath, long now, string? copy = null)
     {
         var target = new ServerDatabase(newPath);
         using var into = target.Open();
         ServerDatabase.Execute(into, "PRAGMA foreign_keys=OFF;");
         var damaged = new List<string>();
         long rows = 0;
+        long restored;
         using (var transaction = into.BeginTransaction())
         {
             using var from = OpenDamaged(damagedPath);
@@ -144,6 +149,7 @@ public static class DatabaseRecovery
                 if (!whole)
                     damaged.Add(table);
             }
+            restored = DatabaseBackup.Restore(copy, into, transaction);
             rows -= DropOrphans(into, transaction);
             transaction.Commit();
         }
@@ -158,7 +164,7 @@ public static class DatabaseRecovery
             notice.Parameters.AddWithValue("$t", now);
             notice.ExecuteNonQuery();
         }
-        return new RecoveryReport(rows, accounts, damaged, told);
+        return new RecoveryReport(rows, accounts, damaged, told) { Restored = restored };
     }
 
     static SqliteConnection? OpenDamaged(string path)

@@ -84,46 +84,85 @@ public static class DeviceInfo
 
     /// <summary>
     /// The device id names the player's guest account, so it is kept as the other data files are: written atomically,
-    /// with a previous copy beside it. A damaged file is restored from that copy; with no good copy it is moved aside,
-    /// never overwritten, and the new id is announced as an error.
+    /// with a previous copy beside it. A damaged or unreadable file is restored from that copy; with no good copy it is
+    /// moved aside, never overwritten, and the new id is announced as an error. An id that was read is the id, even
+    /// when its copy cannot be written now (a full disk): a new one would be a new guest.
     /// </summary>
     static string LoadOrMakeId()
     {
         var path = Path.Combine(AppPaths.PersistentData, DeviceIdFile);
         var previous = path + PreviousSuffix;
+        var kept = TryReadId(path, out var unreadable);
+        var copy = TryReadId(previous, out _);
+        if (kept is not null)
+        {
+            if (copy != kept)
+                TryWrite(previous, kept);
+            return kept;
+        }
+        var damaged = File.Exists(path) && !unreadable;
+        if (copy is not null)
+        {
+            if (damaged)
+                TryMoveAside(path);
+            if (!unreadable)
+                TryWrite(path, copy);
+            EngineConsole.Warning($"Device id in '{path}' was {(unreadable ? "unreadable" : damaged ? "damaged" : "missing")}; restored from '{previous}'");
+            return copy;
+        }
+        var made = Guid.NewGuid().ToString();
+        if (unreadable)
+        {
+            // Left as it is: the next start may read it again.
+            EngineConsole.Error($"Device id in '{path}' cannot be read and has no good copy: this run plays as a new guest");
+            return made;
+        }
+        if (damaged)
+        {
+            var aside = TryMoveAside(path);
+            EngineConsole.Error($"Device id in '{path}' is damaged and has no good copy: {(aside is null ? "it was left as it is" : $"it was moved to '{aside}'")}, and this device starts as a new guest");
+            // A damaged file that could not be moved aside is never written over.
+            if (aside is null)
+                return made;
+        }
+        if (TryWrite(path, made))
+            TryWrite(previous, made);
+        return made;
+    }
+
+    static string? TryReadId(string path, out bool unreadable)
+    {
+        unreadable = false;
         try
         {
-            if (ReadId(path) is { } kept)
-            {
-                if (ReadId(previous) != kept)
-                    AtomicFile.WriteAllText(previous, kept);
-                return kept;
-            }
-            var damaged = File.Exists(path);
-            if (ReadId(previous) is { } copy)
-            {
-                if (damaged)
-                    MoveAside(path);
-                AtomicFile.WriteAllText(path, copy);
-                EngineConsole.Warning($"Device id in '{path}' was {(damaged ? "damaged" : "missing")}; restored from '{previous}'");
-                return copy;
-            }
-            var made = Guid.NewGuid().ToString();
-            if (damaged)
-                EngineConsole.Error($"Device id in '{path}' is damaged and has no good copy: it was moved to '{MoveAside(path)}', and this device starts as a new guest");
-            AtomicFile.WriteAllText(path, made);
-            AtomicFile.WriteAllText(previous, made);
-            return made;
+            return ReadId(path);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            EngineConsole.Warning($"Device id file '{path}' not read: {ex.Message}");
+            unreadable = true;
+            return null;
+        }
+    }
+
+    static bool TryWrite(string path, string id)
+    {
+        try
+        {
+            AtomicFile.WriteAllText(path, id);
+            return true;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             EngineConsole.Warning($"Device id not kept in '{path}': {ex.Message}");
-            return Guid.NewGuid().ToString();
+            return false;
         }
     }
 
     static string? ReadId(string path)
     {
+        if (Directory.Exists(path))
+            throw new IOException("a folder stands in its place");
         if (!File.Exists(path))
             return null;
         var info = new FileInfo(path);
@@ -131,6 +170,19 @@ public static class DeviceInfo
         if (info.Length > 256)
             return null;
         return Guid.TryParse(File.ReadAllText(path).Trim(), out var id) ? id.ToString() : null;
+    }
+
+    static string? TryMoveAside(string path)
+    {
+        try
+        {
+            return MoveAside(path);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            EngineConsole.Warning($"Device id file '{path}' not moved aside: {ex.Message}");
+            return null;
+        }
     }
 
     static string MoveAside(string path)

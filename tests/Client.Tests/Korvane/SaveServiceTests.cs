@@ -175,6 +175,11 @@ public sealed class SaveServiceTests : IDisposable
         Assert.True(save.IsLoaded);
         Assert.Equal(9, record.Level);
         Assert.Single(_host.Errors, line => line.StartsWith("LocalSavedStorage: Load failed"));
+
+        // The next save does not write over what the damaged file held.
+        save.Save(forceSaveNow: true);
+        var aside = Assert.Single(Directory.GetFiles(AppPaths.PersistentData, "save.json.damaged-*"));
+        Assert.Equal("{\"Curr", File.ReadAllText(aside));
     }
 
     [Fact]

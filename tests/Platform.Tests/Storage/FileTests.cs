@@ -133,4 +133,37 @@ public sealed class FileTests : IDisposable
             Directory.Delete(root, recursive: true);
         }
     }
+
+    // A folder where a file or its temporary copy would go makes that read or write fail, as a full disk would.
+    [Theory]
+    [InlineData("device-id.previous.tmp", "the copy cannot be written")]
+    [InlineData("device-id.tmp", "the damaged file cannot be restored")]
+    [InlineData("device-id", "the file cannot be read")]
+    public void A_device_id_that_was_read_stays_the_id_when_its_files_cannot_be_written(string blocked, string fault)
+    {
+        _host.Dispose();
+        var root = Path.Combine(Path.GetTempPath(), $"device-{Guid.NewGuid():N}");
+        try
+        {
+            string id;
+            using (HeadlessHost.Create(new HostOptions { DataRoot = root }))
+                id = DeviceInfo.UniqueId;
+            var folder = Path.Combine(root, "data");
+            // The copy is damaged (first case) or the file itself (the others), so one of them is written again.
+            if (blocked == "device-id.previous.tmp")
+                File.WriteAllText(Path.Combine(folder, "device-id.previous"), "garbage");
+            else
+                File.Delete(Path.Combine(folder, "device-id"));
+            Directory.CreateDirectory(Path.Combine(folder, blocked));
+
+            using var next = HeadlessHost.Create(new HostOptions { DataRoot = root });
+
+            Assert.True(id == DeviceInfo.UniqueId, fault);
+            Assert.Equal(0, next.Log.Count(LogKind.Error));
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
 }

@@ -48,14 +48,34 @@ public sealed class LocalSavedStorage : BaseStorage
         {
             if (JsonNode.Parse(File.ReadAllText(path)) is JsonObject document)
                 return document;
-            EngineConsole.Error("LocalSavedStorage: Load failed - the file is not a JSON object");
+            EngineConsole.Error("LocalSavedStorage: Load failed - the file is not a JSON object" + SetAside(path));
         }
-        // A damaged file counts as no copy, so the service still loads.
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        // A damaged file counts as no copy, so the service still loads; it is kept aside, as the next save would
+        // write over it.
+        catch (JsonException exception)
+        {
+            EngineConsole.Error("LocalSavedStorage: Load failed - " + exception.Message + SetAside(path));
+        }
+        // An unreadable file is left as it is: it may read again at the next start.
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             EngineConsole.Error("LocalSavedStorage: Load failed - " + exception.Message);
         }
         return null;
+    }
+
+    static string SetAside(string path)
+    {
+        var aside = $"{path}.damaged-{DeviceClock.UtcDateTime:yyyyMMddHHmmss}";
+        try
+        {
+            File.Move(path, aside, overwrite: false);
+            return $"; it was kept as '{aside}'";
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return $"; it could not be kept aside ({exception.Message})";
+        }
     }
 
     public override async Task Delete()

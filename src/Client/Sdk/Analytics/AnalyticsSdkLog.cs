@@ -53,7 +53,8 @@ public static class AnalyticsSdkLog
     {
         if (FilePath is not { } path)
             return;
-        var line = string.Create(CultureInfo.InvariantCulture, $"{DeviceClock.Current.LocalNow:yyyy-MM-dd HH:mm:ss.fff} {text}{Environment.NewLine}");
+        // A log file like the others: what a guest signs in with never reaches it.
+        var line = string.Create(CultureInfo.InvariantCulture, $"{DeviceClock.Current.LocalNow:yyyy-MM-dd HH:mm:ss.fff} {LogSecrets.Apply(text)}{Environment.NewLine}");
         try
         {
             File.AppendAllText(path, line);

@@ -181,6 +181,13 @@ public sealed class AnalyticsServiceTests : IDisposable
 
             Assert.Contains("AnalyticsService: AchievementUnlocked", File.ReadAllText(file), StringComparison.Ordinal);
             Assert.DoesNotContain(_host.Lines, line => line.Contains("AchievementUnlocked", StringComparison.Ordinal));
+
+            // The device id is a guest's login: the file is a log like any other and never shows it.
+            var deviceId = Guid.NewGuid().ToString();
+            global::Platform.Hosting.LogSecrets.Register(deviceId);
+            global::Sdk.Analytics.AnalyticsSdkLog.Note("InitComplete. deviceID:" + deviceId);
+            global::Sdk.Analytics.AnalyticsSdkLog.Record("Sdk", "SetUserId", deviceId);
+            Assert.DoesNotContain(deviceId, File.ReadAllText(file), StringComparison.Ordinal);
         }
         finally
         {
