@@ -177,7 +177,9 @@ public sealed partial class ShopBehaviour
         RewardsArt.ItemPicture(card, "Kind", 76f, picture).TopLeft(14, -52);
         var active = card.Node("ActiveState").Stretch();
         Screen(active, LobbyArt.Sky, LobbyArt.Ocean);
-        active.Label("TxtWatch", text, 30f, LobbyArt.Cream).Localized(term).Center(0, -20).Size(350, 80);
+        // Longer words ("Regarde une vidéo et reçois des pièces gratuites !") shrink to stay above the reward.
+        var watch = active.Label("TxtWatch", text, 30f, LobbyArt.Cream).Localized(term).Center(0, -20).Size(350, 80).Get<TextBase>();
+        (watch.AutoSize, watch.MinSize, watch.MaxSize) = (true, 20f, 30f);
         var reward = active.Shape("Reward", LobbyArt.Well).Center(0, -98).Size(220, 66);
         reward.Get<Shape>().RaycastTarget = false;
         RewardsArt.ItemPicture(reward, "Icon", 64f, picture).Left(-10, 0);

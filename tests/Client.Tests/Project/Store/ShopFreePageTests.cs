@@ -77,8 +77,24 @@ public sealed class ShopFreePageTests : IDisposable
         Assert.Empty(_videoReports);
     }
 
-    [Fact]
-    public void A_ready_video_makes_its_button_live_and_watching_it_opens_the_watch_video_popup()
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    public void A_ready_video_makes_its_button_live_and_watching_it_opens_the_watch_video_popup(string language)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            ReadyVideo();
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
+
+    void ReadyVideo()
     {
         var ads = new FakeAds { VideoReady = true };
         ServiceLocator.Bind<IAdsManager>(ads);
@@ -95,6 +111,7 @@ public sealed class ShopFreePageTests : IDisposable
         string[] parts = ["Screen", "TxtWatch", "Reward", "Go"];
         var overlaps = parts.SelectMany((a, i) => parts.Skip(i + 1).Where(b => Overlap("shop_coins/ActiveState/" + a, "shop_coins/ActiveState/" + b)).Select(b => a + "/" + b));
         Assert.Empty(overlaps);
+        Assert.False(_ui.Host.Find("shop_coins/ActiveState/TxtWatch")!.GetComponent<Platform.Text.TextBase>()!.IsOverflowing);
 
         _ui.Host.Click("shop_boosters");
 
