@@ -24,7 +24,16 @@ public sealed class PhoneFit : Behaviour
     public float MaxScale { get => _maxScale; set => _maxScale = Math.Max(1f, value); }
 
     /// <summary>The room kept free on each side of the card, in the parent's units (x left and right, y top and bottom).</summary>
-    public Vector2 Margin { get => _margin; set => _margin = value; }
+    public Vector2 Margin
+    {
+        get => _margin;
+        set
+        {
+            _margin = value;
+            // A new margin fits the card again at the next frame.
+            _fittedFor = new Vector2(-1f, -1f);
+        }
+    }
 
     /// <summary>Whether the screen is a phone's, by its size and density.</summary>
     public static bool IsPhoneScreen()

@@ -38,6 +38,9 @@ public sealed partial class HolidayManagerBingoGameShellBehaviour : LayeredUICom
             // stick out above the game.
             _frameClose?.SetActive(false);
             _frameTitle?.SetActive(false);
+            // Without them nothing stands out of the card, so on a phone the game takes the whole screen.
+            if (_gameParent?.Rect.Parent?.Owner.GetComponent<Platform.UI.PhoneFit>() is { } fit)
+                fit.Margin = System.Numerics.Vector2.Zero;
             controller.Initialize(service?.holidayConfig.configJson, service?.synchronizedData, shell);
         }
         catch (Exception e) when (e is not OutOfMemoryException)

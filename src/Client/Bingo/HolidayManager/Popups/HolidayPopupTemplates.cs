@@ -20,6 +20,9 @@ public static class HolidayPopupTemplates
 {
     const string IdleState = "Idle";
 
+    /// <summary>The size of a holiday game's small words on a phone, where the game is drawn at about 0.3 of its size.</summary>
+    public const float PhoneText = 34f;
+
     static readonly AnimatorGraph ChestGraph = AnimatorGraph.Build("HolidayChestReveal")
         .State(IdleState, Clip.Build(IdleState, 0.1f).Active("Panel/Total", (0f, false)).Active("Panel/BtnCollect", (0f, false)).Active("Panel/Reward", (0f, false))
             .Active("Panel/ChestButton", (0f, true)).Active("Panel/Hint", (0f, true)).Done(), isDefault: true)
@@ -176,9 +179,10 @@ public static class HolidayPopupTemplates
         free.Get<Image>().RaycastTarget = false;
         var ads = button.Image("IconAds", HolidayElementsArt.Picture(HolidayElementsArt.IconAds)).Stretch(12, 8, 12, 16).Inactive();
         ads.Get<Image>().RaycastTarget = false;
-        var timer = button.Shape("Timer", LobbyArt.Pill(skin.Outline.WithAlpha(0.85f), skin.Outline)).Bottom(0, -16).Size(140, 40).Inactive();
+        var timer = button.Shape("Timer", LobbyArt.Pill(skin.Outline.WithAlpha(0.85f), skin.Outline)).Bottom(0, -16).Size(140, 40).Inactive()
+            .OnPhone(p => p.Bottom(0, -24).Size(160, 50));
         timer.Get<Shape>().RaycastTarget = false;
-        var text = timer.Label("Text", "", 24, Color.White).Stretch().Get<Text>();
+        var text = timer.Label("Text", "", 24, Color.White).Stretch().OnPhone(p => p.FontSize(32)).Get<Text>();
         bonus.Wire(free.Object, ads.Object, timer.Object, text);
         return bonus;
     }
@@ -197,14 +201,30 @@ public static class HolidayPopupTemplates
         button.Label("Caption", label, 32, Color.White).Center(36, 0).Size(190, 70).Outline(skin.Outline, 2f, -2f).Localized(term);
     }
 
+    /// <summary>The largest a holiday popup's card grows to on a phone: enough to read, and the game still shows around it.</summary>
+    public const float PhoneMaxScale = 1.5f;
+
+    /// <summary>
+    /// A popup card of a holiday game that fills the game on a phone, so that its words read there as the desktop's
+    /// do (the rule of the shell's other popups); elsewhere it keeps its size.
+    /// </summary>
+    public static NodeBuilder FitsPhone(NodeBuilder card)
+    {
+        card.Add(out PhoneFit fit);
+        fit.MaxScale = PhoneMaxScale;
+        return card;
+    }
+
     /// <summary>A shade over the game with a card and its ribbon title; returns the card, its shade inactive.</summary>
     static NodeBuilder Card(NodeBuilder root, string name, HolidaySkin skin, string term, string title, float width, float height, out NodeBuilder shade)
     {
         shade = root.Shape(name, new ShapeStyle(LobbyArt.Shade)).Stretch().Inactive();
-        var card = shade.Shape("Panel", skin.Panel).Center(0, 0).Size(width, height);
+        var card = FitsPhone(shade.Shape("Panel", skin.Panel).Center(0, 0).Size(width, height));
         var ribbon = card.Shape("Ribbon", skin.Ribbon).Top(0, 30).Size(width * 0.7f, 80);
         ribbon.Get<Shape>().RaycastTarget = false;
-        ribbon.Label("Title", title, 40, skin.Title).Stretch(16, 0, 16, 0).Outline(skin.Outline, 2f, -2f).Localized(term);
+        var text = ribbon.Label("Title", title, 40, skin.Title).Stretch(16, 0, 16, 0).Outline(skin.Outline, 2f, -2f).Localized(term).Get<Text>();
+        // A long title in another language shrinks to the ribbon.
+        (text.AutoSize, text.MinSize, text.MaxSize) = (true, 26f, 40f);
         return card;
     }
 }

@@ -22,7 +22,9 @@ public static class HolidayWidgetTemplates
         var plate = tile.Shape("Plate", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Bottom(0, -18).Size(120, 44);
         plate.Get<Shape>().RaycastTarget = false;
         var count = plate.Label("Count", "", 30, LobbyArt.Ink).Stretch().Get<Text>();
-        var name = root.Label("Name", "", 24, Color.White).Bottom(0, 0).Size(170, 40).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
+        // A long name takes two lines, and shrinks a little only when one word is wider than the tile.
+        var name = root.Label("Name", "", 24, Color.White).Bottom(0, -10).Size(186, 60).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
+        (name.AutoSize, name.MinSize, name.MaxSize) = (true, 20f, 24f);
         view.Wire(name, count, icon.Object);
     });
 }

@@ -29,6 +29,7 @@ public sealed class CouplesKinds
 public static class CouplesScene
 {
     const int Slots = 3;
+    const float PhoneText = HolidayPopupTemplates.PhoneText;
 
     public static SceneObject Build(TemplateBuilder t, CouplesSkin skin, CouplesKinds kinds) => t.Root(skin.Game, root =>
     {
@@ -36,9 +37,10 @@ public static class CouplesScene
         var controller = kinds.Controller(root);
         root.Add(out CouplesGameView view);
         root.Image("Map", skin.Picture("map")).Stretch().Get<Image>().RaycastTarget = false;
-        var title = root.Shape("Title", skin.Pill).Top(0, -24).Size(440, 80);
+        var title = root.Shape("Title", skin.Pill).Top(0, -24).Size(440, 80).OnPhone(p => p.Top(-20, -16).Size(560, 112));
         title.Get<Shape>().RaycastTarget = false;
-        title.Label("Text", skin.Game, 36, Color.White).Stretch(16, 0, 16, 0).Outline(LobbyArt.Ink, 2f, -2f).Localized(skin.Term("title"));
+        Fits(title.Label("Text", skin.Game, 36, Color.White).Stretch(16, 0, 16, 0).Outline(LobbyArt.Ink, 2f, -2f).Localized(skin.Term("title")), 26f)
+            .OnPhone(p => p.FontSize(40).MinFontSize(32));
         var map = root.Node("Couples").Center(0, 40).Size(1800, 640);
         for (var i = 0; i < skin.Couples.Length; i++)
             view.AddMapObject(MapObject(map, skin, kinds, i + 1, skin.Couples[i]));
@@ -97,10 +99,10 @@ public static class CouplesScene
         var play = node.Shape("Play", skin.Pill).Bottom(0, 0).Size(170, 64);
         play.Get<Shape>().RaycastTarget = false;
         play.Image("Currency", skin.Picture("currency")).Left(8, 0).Size(52, 52).Get<Image>().RaycastTarget = false;
-        var cost = play.Label("Cost", "0", 32, Color.White).Center(26, 0).Size(100, 56).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
-        var timer = node.Shape("Timer", new ShapeStyle(skin.Deep.WithAlpha(0.9f), 24f, 3f, skin.Light)).Bottom(0, 0).Size(200, 60);
+        var cost = play.Label("Cost", "0", 32, Color.White).Center(26, 0).Size(100, 56).Outline(LobbyArt.Ink, 2f, -2f).OnPhone(p => p.FontSize(PhoneText + 4)).Get<Text>();
+        var timer = node.Shape("Timer", new ShapeStyle(skin.Deep.WithAlpha(0.9f), 24f, 3f, skin.Light)).Bottom(0, 0).Size(200, 60).OnPhone(p => p.Bottom(0, -4).Size(236, 68));
         timer.Get<Shape>().RaycastTarget = false;
-        var time = timer.Label("Time", "00:00:00", 30, skin.Light).Stretch().Get<Text>();
+        var time = timer.Label("Time", "00:00:00", 30, skin.Light).Stretch().OnPhone(p => p.FontSize(PhoneText + 4)).Get<Text>();
         var speedUp = node.Shape("SpeedUp", LobbyArt.Disc(LobbyArt.Gold, Color.White)).Center(0, 40).Size(110, 110);
         speedUp.Get<Shape>().RaycastTarget = false;
         speedUp.Label("Glyph", "\u00bb", 70, skin.Deep).Stretch();
@@ -148,18 +150,22 @@ public static class CouplesScene
     /// <summary>The header; returns the balance's picture, where flying currency lands.</summary>
     static SceneObject BuildHeader(NodeBuilder root, CouplesSkin skin, CouplesGameView view)
     {
-        var balance = root.Shape("Balance", skin.Panel).TopLeft(30, -24).Size(300, 84);
-        balance.Image("Currency", skin.Picture("currency")).Left(8, 0).Size(70, 70).Get<Image>().RaycastTarget = false;
-        var currency = balance.Label("Count", "0", 40, LobbyArt.Gold).Center(30, 0).Size(200, 60).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
-        var daily = root.Node("DailyBonus").TopLeft(350, -14).Size(100, 100);
+        // On a phone the header's buttons grow to a fingertip's size and keep the middle free for the title and the hint.
+        var balance = root.Shape("Balance", skin.Panel).TopLeft(30, -24).Size(300, 84).OnPhone(p => p.TopLeft(20, -16).Size(276, 112));
+        balance.Image("Currency", skin.Picture("currency")).Left(8, 0).Size(70, 70).OnPhone(p => p.Size(88, 88)).Get<Image>().RaycastTarget = false;
+        var currency = balance.Label("Count", "0", 40, LobbyArt.Gold).Center(30, 0).Size(200, 60).Outline(LobbyArt.Ink, 2f, -2f)
+            .OnPhone(p => p.Center(44, 0).Size(180, 80).FontSize(48)).Get<Text>();
+        var daily = root.Node("DailyBonus").TopLeft(350, -14).Size(100, 100).OnPhone(p => p.TopLeft(316, -10).Size(120, 120));
         HolidayPopupTemplates.AdsBonusButton<HolidayButtonAdsBonus>(daily, skin.Shared, "BtnDailyBonus");
-        root.ShapeButton("BtnRules", LobbyArt.Disc(skin.Main, Color.White), "?", 44).TopLeft(480, -24).Size(84, 84).OnClick(view, nameof(CouplesGameView.OnClickRules));
-        var vipButton = root.ShapeButton("BtnVip", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopRight(-400, -24).Size(180, 84).OnClick(view, nameof(CouplesGameView.OnClickVip));
-        vipButton.Label("Caption", "VIP", 36, skin.Deep).Stretch().Localized("cpl_vip");
-        var vipBadge = root.Shape("VipBadge", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopRight(-400, -24).Size(180, 84).Children(b =>
+        root.ShapeButton("BtnRules", LobbyArt.Disc(skin.Main, Color.White), "?", 44).TopLeft(480, -24).Size(84, 84).OnClick(view, nameof(CouplesGameView.OnClickRules))
+            .OnPhone(p => p.TopLeft(468, -16).Size(112, 112)).Child("Label").OnPhone(p => p.FontSize(58));
+        var vipButton = root.ShapeButton("BtnVip", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopRight(-400, -24).Size(180, 84).OnClick(view, nameof(CouplesGameView.OnClickVip))
+            .OnPhone(PhoneVip);
+        vipButton.Label("Caption", "VIP", 36, skin.Deep).Stretch().Localized("cpl_vip").OnPhone(p => p.FontSize(42));
+        var vipBadge = root.Shape("VipBadge", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopRight(-400, -24).Size(180, 84).OnPhone(PhoneVip).Children(b =>
         {
             b.Get<Shape>().RaycastTarget = false;
-            b.Label("Caption", "VIP \u2714", 32, skin.Deep).Stretch().Localized("cpl_vip_active");
+            b.Label("Caption", "VIP \u2714", 32, skin.Deep).Stretch().Localized("cpl_vip_active").OnPhone(p => p.FontSize(38));
         });
         var marker = root.Node("VipMarker").Add(out ValentineVipActiveComponent vip);
         marker.Object.Name = "VipMarker";
@@ -169,11 +175,14 @@ public static class CouplesScene
         hideWhenVip.Wire([], [vipButton.Object]);
         view.AddVipMarker(hideWhenVip);
         root.ShapeButton("BtnPlayBingo", skin.Pill, "Play bingo", 28).TopRight(-120, -24).Size(260, 84).Localized("cpl_play_bingo")
-            .OnClick(view, nameof(CouplesGameView.OnClickPlayBingo));
-        root.ShapeButton("BtnCloseGame", LobbyArt.Disc(skin.Main, Color.White), "\u2715", 40).TopRight(-24, -24).Size(84, 84).OnClick(view, nameof(CouplesGameView.OnClickClose));
+            .OnClick(view, nameof(CouplesGameView.OnClickPlayBingo)).OnPhone(p => p.TopRight(-144, -16).Size(264, 112)).Child("Label").OnPhone(p => p.FontSize(PhoneText));
+        root.ShapeButton("BtnCloseGame", LobbyArt.Disc(skin.Main, Color.White), "\u2715", 40).TopRight(-24, -24).Size(84, 84).OnClick(view, nameof(CouplesGameView.OnClickClose))
+            .OnPhone(p => p.TopRight(-20, -16).Size(112, 112)).Child("Label").OnPhone(p => p.FontSize(52));
         view.WireHeader(currency);
         return balance.Object.Rect.Find("Currency")!.Owner;
     }
+
+    static void PhoneVip(NodeBuilder vip) => vip.TopRight(-420, -16).Size(196, 112);
 
     static ValentineRewardsRoadmap BuildRoadmap(NodeBuilder root, CouplesSkin skin, CouplesKinds kinds)
     {
@@ -203,14 +212,15 @@ public static class CouplesScene
             var slot = node.Shape("Reward" + i, LobbyArt.Disc(skin.Main, Color.White, 4f)).BottomLeft(x + width - 52, 70).Size(96, 96);
             slot.Get<Shape>().RaycastTarget = false;
             // A reached reward gets its tick on a badge at the corner, clear of the reward and its count.
-            var tick = slot.Shape("Tick", LobbyArt.Disc(LobbyArt.Leaf, Color.White, 3f)).TopRight(14, 14).Size(46, 46);
+            var tick = slot.Shape("Tick", LobbyArt.Disc(LobbyArt.Leaf, Color.White, 3f)).TopRight(14, 14).Size(46, 46).OnPhone(p => p.TopRight(20, 20).Size(60, 60));
             tick.Get<Shape>().RaycastTarget = false;
-            tick.Label("Mark", "\u2714", 28, Color.White).Stretch();
+            tick.Label("Mark", "\u2714", 28, Color.White).Stretch().OnPhone(p => p.FontSize(PhoneText));
             checks.Add(tick.Inactive().Object);
             var frame = slot.Node("Frame").Stretch(12, 12, 12, 12);
             frames.Add(frame.Object.Rect);
             slots.Add(slot.Object);
-            counts.Add(slot.Label("Count", "", 26, Color.White).Bottom(0, -14).Size(96, 30).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>());
+            counts.Add(slot.Label("Count", "", 26, Color.White).Bottom(0, -14).Size(96, 30).Outline(LobbyArt.Ink, 2f, -2f)
+                .OnPhone(p => p.Bottom(0, -26).Size(140, 52).FontSize(PhoneText + 4)).Get<Text>());
         }
         List<SceneObject> chests = [];
         for (var stage = 0; stage < 3; stage++)
@@ -223,7 +233,7 @@ public static class CouplesScene
     {
         var card = Popup(root, skin, "SkipCooldownPopup", "cpl_skip_title", "Skip the wait?", 760, 520, out var shade);
         var popup = kinds.SkipPopup(shade);
-        card.Label("Text", "This couple needs a rest.", 30, skin.Light).Center(0, 80).Size(680, 60).Localized(skin.Term("skip_text"));
+        Fits(card.Label("Text", "This couple needs a rest.", 30, skin.Light).Center(0, 80).Size(680, 60).Localized(skin.Term("skip_text")), 22f);
         var timer = card.Label("Timer", "00:00:00", 48, LobbyArt.Gold).Center(0, 10).Size(400, 70).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
         var pay = card.ShapeButton("BtnPlay", skin.Action).Bottom(-160, 40).Size(280, 96).OnClick(popup, nameof(ValentineUISkipCooldownPopup.Play));
         pay.Image("Currency", skin.Picture("currency")).Left(20, 0).Size(64, 64).Get<Image>().RaycastTarget = false;
@@ -239,7 +249,7 @@ public static class CouplesScene
     {
         var shade = root.Shape("InteractMoviePopup", new ShapeStyle(LobbyArt.Shade)).Stretch().Inactive();
         var popup = kinds.MoviePopup(shade);
-        var card = shade.Shape("Panel", skin.Panel).Center(0, 0).Size(1000, 660);
+        var card = HolidayPopupTemplates.FitsPhone(shade.Shape("Panel", skin.Panel).Center(0, 0).Size(1000, 660));
         card.Image("Scene", skin.Picture("map")).Stretch(10, 10, 10, 10).Get<Image>().RaycastTarget = false;
         var stage = card.Node("Stage").Center(0, -40).Size(640, 420);
         RectTransform left, right;
@@ -328,14 +338,15 @@ public static class CouplesScene
         var node = root.Node("Tutorial").Stretch().Inactive();
         node.Add(out HolidayTutorialController tutorial);
         var welcome = node.Shape("Welcome", new ShapeStyle(LobbyArt.Shade)).Stretch();
-        var card = welcome.Shape("Panel", skin.Panel).Center(0, 0).Size(820, 440);
+        var card = HolidayPopupTemplates.FitsPhone(welcome.Shape("Panel", skin.Panel).Center(0, 0).Size(820, 440));
         card.Image("Points", skin.Picture("points")).Top(0, -30).Size(120, 120).Get<Image>().RaycastTarget = false;
         card.Label("Text", "", 32, skin.Light).Center(0, 0).Size(740, 120).Localized(skin.Term("rule_1"));
         card.ShapeButton("BtnNext", skin.Action, "OK", 34).Bottom(0, 30).Size(300, 90).Localized("cpl_ok").OnClick(tutorial, nameof(HolidayTutorialController.NexstStep));
         // Over the game's title in the header: no popup's title reaches up there.
-        var hint = node.Shape("Hint", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Top(0, -24).Size(600, 80);
+        // On a phone it takes two lines between the header's buttons.
+        var hint = node.Shape("Hint", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Top(0, -24).Size(600, 80).OnPhone(p => p.Top(-20, -16).Size(580, 112));
         hint.Get<Shape>().RaycastTarget = false;
-        hint.Label("Text", "", 28, skin.Deep).Stretch(24, 0, 24, 0).Localized(skin.Term("tutorial"));
+        hint.Label("Text", "", 28, skin.Deep).Stretch(24, 0, 24, 0).Localized(skin.Term("tutorial")).OnPhone(p => p.FontSize(PhoneText));
         tutorial.Wire([welcome.Object, hint.Object]);
         return tutorial;
     }
@@ -367,14 +378,24 @@ public static class CouplesScene
         HolidayPopupTemplates.RulesTitledPage(page, skin.Shared, [.. pictures.Select(skin.Picture)], RulesTitles[rule], term);
     }
 
+    /// <summary>A text that shrinks, down to that size, when its words in the player's language are wider than its box.</summary>
+    static NodeBuilder Fits(NodeBuilder label, float minSize)
+    {
+        var text = label.Get<Text>();
+        (text.AutoSize, text.MinSize, text.MaxSize) = (true, minSize, text.FontSize);
+        return label;
+    }
+
     /// <summary>A shade over the game with a card and its ribbon title; returns the card, its shade inactive.</summary>
     static NodeBuilder Popup(NodeBuilder root, CouplesSkin skin, string name, string term, string title, float width, float height, out NodeBuilder shade)
     {
         shade = root.Shape(name, new ShapeStyle(LobbyArt.Shade)).Stretch().Inactive();
-        var card = shade.Shape("Panel", skin.Panel).Center(0, 0).Size(width, height);
+        var card = HolidayPopupTemplates.FitsPhone(shade.Shape("Panel", skin.Panel).Center(0, 0).Size(width, height));
         var ribbon = card.Shape("Ribbon", skin.Pill).Top(0, 30).Size(width * 0.7f, 80);
         ribbon.Get<Shape>().RaycastTarget = false;
-        ribbon.Label("Title", title, 40, Color.White).Stretch(16, 0, 16, 0).Outline(LobbyArt.Ink, 2f, -2f).Localized(term);
+        var text = ribbon.Label("Title", title, 40, Color.White).Stretch(16, 0, 16, 0).Outline(LobbyArt.Ink, 2f, -2f).Localized(term).Get<Text>();
+        // A long title in another language shrinks to the ribbon.
+        (text.AutoSize, text.MinSize, text.MaxSize) = (true, 26f, 40f);
         return card;
     }
 }
