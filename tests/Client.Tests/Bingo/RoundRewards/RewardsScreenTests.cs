@@ -266,6 +266,7 @@ public sealed class RewardsScreenTests : IDisposable
 
         Assert.False(_ui.Host.Exists("BtnPlayAgain"));
         Assert.False(NextRoundAsked());
+        Assert.False(_ui.Host.IsDrawn("TournamentScore"), "the points' banner peeks out from under the offer");
         // The offer says what it pays, and its showing is reported for the place.
         Assert.Equal("+40", _ui.Host.TextOf("Ads/Amount"));
         Assert.Contains(_ui.Core.All, n => n.Key.Equals(RewardedVideoApiConfig.RewardedVideoShown.RequestNoticeKey) && Equals(n.Body, PLACE.rewards));

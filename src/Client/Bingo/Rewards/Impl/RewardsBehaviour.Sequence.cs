@@ -238,6 +238,8 @@ public sealed partial class RewardsBehaviour
         if (!_showRewardedVideoFlag || _adsBehaviour is not { } ads)
             yield break;
         Engine.Log.Info(ShowRewardedLog);
+        // The points' banner has done its work by now; left up, its edge peeks out from under the offer.
+        _tournamentScoreBehaviour?.Hide();
         ads.Show();
         PlaySound("free_tickets");
         yield return Wait.Until(() => ads.Hidden);
