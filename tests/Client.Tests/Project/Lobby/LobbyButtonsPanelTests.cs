@@ -43,6 +43,40 @@ public sealed class LobbyButtonsPanelTests : IDisposable
     }
 
     [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("de")]
+    [InlineData("pt")]
+    public void Each_caption_reads_on_one_line_below_its_button(string language)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            _lobby.ShowLobby();
+            _lobby.RunSeconds(1);
+
+            Span<System.Numerics.Vector3> corners = stackalloc System.Numerics.Vector3[4];
+            foreach (var (slot, button) in new[] { ("HourlyBonus", "BtnHourlyBonus"), ("DailyBonus", "BtnDailyBonus"), ("Gifts", "BtnGifts"), ("Collections", "BtnCollections"), ("WorldTournament", "BtnWorldTournament") })
+            {
+                var caption = _lobby.Ui.Host.Find(slot + "/Caption")!;
+                var text = caption.GetComponent<Platform.Text.TextBase>()!;
+                Assert.Equal(1, text.LineCount);
+                Assert.False(text.IsOverflowing, slot);
+                caption.Rect.GetWorldCorners(corners);
+                var captionTop = MathF.Max(corners[0].Y, corners[2].Y);
+                _lobby.Ui.Host.Find(button)!.Rect.GetWorldCorners(corners);
+                var buttonBottom = MathF.Min(corners[0].Y, corners[2].Y);
+                Assert.True(captionTop <= buttonBottom, slot + "'s caption runs onto its button");
+            }
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
+
+    [Theory]
     [InlineData(1, 2, 3, 0, "1:02:03")]
     [InlineData(0, 2, 3, 4, "02:03:04")]
     [InlineData(0, 0, 0, 59, "00:00:59")]
