@@ -50,7 +50,7 @@ public sealed partial class LobbyButtonsPanelBehaviour
             .OnPhone(p => p.Top(0, -16).Size(PhoneButton, PhoneButton)).OnClick(view, method);
         button.Label("Glyph", glyph, 70, Color.White).Stretch().Outline(LobbyArt.Ink.WithAlpha(0.5f), 2f, -2f);
         // One line under the button: a long caption ("BONUS 3 HEURES") shrinks rather than wrap up onto the button's rim.
-        var label = slot.Label("Caption", caption, 26, LobbyArt.Cream).Bottom(0, 16).Size(Slot - 8, 36).Localized(caption, TextModifier.UpperCase);
+        var label = slot.Label("Caption", caption, 26, LobbyArt.Cream).Bottom(0, 16).Size(Slot - 24, 36).Localized(caption, TextModifier.UpperCase);
         var text = label.Get<TextBase>();
         (text.Wrap, text.AutoSize, text.MaxSize, text.MinSize) = (false, true, 26f, 15f);
         label.OnPhone(p => p.Overflow(HorizontalOverflow.Wrap, VerticalOverflow.Overflow)).OnPhone(p => p.Top(0, -156).Size(PhoneSlot - 12, 76).FontSize(PhoneCaption).MinFontSize(PhoneCaption).Align(TextAlignment.UpperCenter));
