@@ -15,7 +15,8 @@ public sealed class PhoneLayout : Behaviour
     /// <summary>What the two arrangements set.</summary>
     public record struct Arrangement(
         Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Pivot, Vector2 Position, Vector2 Size, Vector3 Scale,
-        float FontSize, float MinSize, float MaxSize, TextAlignment Alignment, Vector2 Preferred);
+        float FontSize, float MinSize, float MaxSize, TextAlignment Alignment, Vector2 Preferred,
+        HorizontalOverflow Horizontal, VerticalOverflow Vertical);
 
     [Flags]
     enum Parts
@@ -32,6 +33,7 @@ public sealed class PhoneLayout : Behaviour
         MaxSize = 256,
         Alignment = 512,
         Preferred = 1024,
+        Overflow = 2048,
     }
 
     [Serialized] Arrangement _phone;
@@ -93,6 +95,7 @@ public sealed class PhoneLayout : Behaviour
         if (a.MaxSize != b.MaxSize) parts |= Parts.MaxSize;
         if (a.Alignment != b.Alignment) parts |= Parts.Alignment;
         if (a.Preferred != b.Preferred) parts |= Parts.Preferred;
+        if (a.Horizontal != b.Horizontal || a.Vertical != b.Vertical) parts |= Parts.Overflow;
         return parts;
     }
 
@@ -103,7 +106,8 @@ public sealed class PhoneLayout : Behaviour
         var element = Owner.GetComponent<LayoutElement>();
         return new Arrangement(rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.AnchoredPosition, rect.SizeDelta, rect.LocalScale,
             text?.FontSize ?? 0f, text?.MinSize ?? 0f, text?.MaxSize ?? 0f, text?.Alignment ?? default,
-            element is null ? Vector2.Zero : new Vector2(element.PreferredWidth, element.PreferredHeight));
+            element is null ? Vector2.Zero : new Vector2(element.PreferredWidth, element.PreferredHeight),
+            text?.HorizontalOverflow ?? default, text?.VerticalOverflow ?? default);
     }
 
     void Write(Arrangement a, Parts parts)
@@ -121,6 +125,7 @@ public sealed class PhoneLayout : Behaviour
             if (parts.HasFlag(Parts.MinSize)) text.MinSize = a.MinSize;
             if (parts.HasFlag(Parts.MaxSize)) text.MaxSize = a.MaxSize;
             if (parts.HasFlag(Parts.Alignment)) text.Alignment = a.Alignment;
+            if (parts.HasFlag(Parts.Overflow)) (text.HorizontalOverflow, text.VerticalOverflow) = (a.Horizontal, a.Vertical);
         }
         if (parts.HasFlag(Parts.Preferred) && Owner.GetComponent<LayoutElement>() is { } element)
             (element.PreferredWidth, element.PreferredHeight) = (a.Preferred.X, a.Preferred.Y);
@@ -162,6 +167,14 @@ public static class PhoneLayoutBuilder
     public static NodeBuilder Align(this NodeBuilder node, TextAlignment alignment)
     {
         node.Get<TextBase>().Alignment = alignment;
+        return node;
+    }
+
+    /// <summary>How a text's lines run: wrapped at its width or not, and what shows of lines below its height.</summary>
+    public static NodeBuilder Overflow(this NodeBuilder node, HorizontalOverflow horizontal, VerticalOverflow vertical)
+    {
+        var text = node.Get<TextBase>();
+        (text.HorizontalOverflow, text.VerticalOverflow) = (horizontal, vertical);
         return node;
     }
 

@@ -28,6 +28,7 @@ public sealed class LobbyPhoneLayoutTests : IDisposable
 
     public void Dispose()
     {
+        Sdk.Social.SocialSettings.Current = new Sdk.Social.SocialSettings();
         Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
         Directory.Delete(_folder, recursive: true);
     }
@@ -101,7 +102,27 @@ public sealed class LobbyPhoneLayoutTests : IDisposable
         var cards = BoosterPacks(client).Select(HeadlessHost.ScreenRectOf).ToList();
         faults.AddRange(cards.Where(card => card.XMin < viewport.XMin - 0.5f || card.XMax > viewport.XMax + 0.5f).Select(card => $"a booster pack at {card} is cut by the page {viewport}"));
         Assert.Equal(4, cards.Count);
+        faults.AddRange(BoosterPacks(client).SelectMany(StickerCovers));
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    // The ads sticker of a pack covers none of the pack's pictures and words.
+    static IEnumerable<string> StickerCovers(Platform.Scenes.SceneObject pack)
+    {
+        var sticker = pack.Rect.Find("Card/AdsSticker")!.Owner;
+        if (!sticker.ActiveInHierarchy)
+            yield break;
+        var disc = HeadlessHost.ScreenRectOf(sticker);
+        var pictures = new List<Platform.UI.Image>();
+        pack.Rect.Find("Card/ImgBoosters")!.Owner.GetComponentsInChildren(false, pictures);
+        var texts = new List<TextBase>();
+        pack.GetComponentsInChildren(false, texts);
+        var covered = pictures.Select(p => p.Owner).Concat(texts.Where(t => !string.IsNullOrWhiteSpace(t.Text) && !t.Owner.Rect.IsChildOf(sticker.Rect)).Select(t => t.Owner));
+        foreach (var part in covered)
+        {
+            if (part.ActiveInHierarchy && HeadlessHost.ScreenRectOf(part).Overlaps(disc))
+                yield return $"{pack.Name}: the ads sticker {disc} covers {part.Name} {HeadlessHost.ScreenRectOf(part)}";
+        }
     }
 
     static List<Platform.Scenes.SceneObject> BoosterPacks(BootClient client)
@@ -177,6 +198,99 @@ public sealed class LobbyPhoneLayoutTests : IDisposable
             client.RunFor(1.5);
             faults.AddRange(Unreadable(Texts(client, "/" + name + "/Panel/")).Select(f => name + ": " + f));
         }
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    // The social network's test user, whose account the server keeps from the start, signed in on a fresh device.
+    BootClient SignInSocially(BootServer server)
+    {
+        Sdk.Social.SocialSettings.Current = new Sdk.Social.SocialSettings { ServerUrl = new Uri($"http://{server.HostAndPort}/social/v1/"), UserId = "1000" };
+        var client = BootClient.Start(Path.Combine(_folder, "device"), server);
+        client.SignInChoice = BootClient.SocialChoice;
+        client.RunUntil(() => client.InLobby && client.Player.ExternalId == "1000|fb" && client.Host.IsDrawn("HourlyBonus/BtnHourlyBonus"), 60);
+        client.RunFor(2);
+        client.Core.SendNotice(UINoticeKey.HideAllPopups, false);
+        client.RunFor(1);
+        return client;
+    }
+
+    [Fact]
+    public void While_a_holiday_runs_its_button_reads_on_a_phone_in_a_slot_of_the_challenge_strip_and_stands_beside_the_strip_on_a_desktop()
+    {
+        using var server = BootServer.Start(_folder, "default", options => options with { Holiday = "Easter" });
+        server.Patch("1000|fb", new System.Text.Json.Nodes.JsonObject { ["level"] = 3 });
+        using var client = SignInSocially(server);
+        client.Host.SetScreen(1280, 720);
+        client.RunFor(2);
+        var holiday = HolidayButton(client);
+        var desktop = HeadlessHost.ScreenRectOf(holiday);
+        var strip = client.Host.ScreenRectOf("LobbyEvents/Column/Challenges");
+        Assert.True(desktop.XMin >= strip.XMax, $"on a desktop the button {desktop} stands right of the strip {strip}");
+        Assert.Equal(3, Events(client).Challenges!.GetShowQuestCount());
+
+        client.Host.SetScreen(560, 315);
+        client.RunFor(2);
+        var faults = Unreadable(Texts(client, "/" + holiday.Name + "/"));
+        Assert.Contains(Texts(client, "/" + holiday.Name + "/"), t => t.Path.EndsWith("/TimeLeft", StringComparison.Ordinal));
+        var button = HeadlessHost.ScreenRectOf(holiday);
+        strip = client.Host.ScreenRectOf("LobbyEvents/Column/Challenges");
+        if (!(button.XMin >= strip.XMin && button.XMax <= strip.XMax && button.YMin >= strip.YMin && button.YMax <= strip.YMax))
+            faults.Add($"the button {button} leaves the strip {strip}");
+        if (client.Host.DrawOrder("LobbyEvents/Column/Challenges", holiday.Name + "/BtnHoliday") > 0)
+            faults.Add("the strip's card is drawn over the button");
+        // The strip makes room: one quest fewer, none under the button or the video button.
+        var covering = Events(client).Challenges!.Buttons.Where(b => b.Owner.ActiveInHierarchy).Select(b => HeadlessHost.ScreenRectOf(b.Owner)).ToList();
+        if (Events(client).IsRewardedVideoShown)
+            covering.Add(client.Host.ScreenRectOf("LobbyEvents/BtnRewardedVideo"));
+        faults.AddRange(covering.Where(other => other.Overlaps(button)).Select(other => $"the button {button} overlaps {other}"));
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+        Assert.Equal(Events(client).IsRewardedVideoShown ? 1 : 2, Events(client).Challenges!.GetShowQuestCount());
+
+        client.Host.SetScreen(1280, 720);
+        client.RunFor(2);
+        Assert.True(Same(desktop, HeadlessHost.ScreenRectOf(holiday)), $"back on a desktop the button stands at {HeadlessHost.ScreenRectOf(holiday)}, not {desktop}");
+        Assert.Equal(3, Events(client).Challenges!.GetShowQuestCount());
+    }
+
+    static Project.Lobby.LobbyEventsBehaviour Events(BootClient client) => client.Host.Find("LobbyEvents")!.GetComponent<Project.Lobby.LobbyEventsBehaviour>()!;
+
+    static Platform.Scenes.SceneObject HolidayButton(BootClient client)
+    {
+        var found = new List<HolidayManager.Impl.LobbyHolidayManagerBehaviour>();
+        client.Host.Find("LobbyEvents/Column")!.GetComponentsInChildren(false, found);
+        return Assert.Single(found).Owner;
+    }
+
+    [Theory]
+    [InlineData("GiftCenter")]
+    [InlineData("Shop")]
+    public void On_a_phone_a_tray_notice_over_a_popup_reads_and_covers_none_of_its_buttons_nor_its_title(string popup)
+    {
+        using var server = BootServer.Start(_folder, "default");
+        using var client = SignInSocially(server);
+        client.Host.SetScreen(560, 315);
+        client.RunFor(1);
+        Show(client, popup == "Shop" ? PopupConfig.Shop : TabbedPopupConfig.GiftCenter);
+        client.RunUntil(() => client.Host.IsDrawn(popup + "/Panel") || client.Host.IsDrawn("Permissions/Panel/BtnOk"), 10);
+        if (client.Host.IsDrawn("Permissions/Panel/BtnOk"))
+            client.Host.Click("Permissions/Panel/BtnOk");
+        client.RunUntil(() => client.Host.IsDrawn(popup + "/Panel"), 10);
+        client.RunFor(1.5);
+
+        // What the invite picker's Cancel says.
+        client.Core.SendNotice(Project.UI.ProjectUINoticeKey.ShowTrayNotification, new Project.UI.TrayNotificationData("Message", "RequestCancelled"));
+        client.RunFor(1);
+        var faults = Unreadable(Texts(client, "/TrayNotification/"));
+        Assert.Contains(Texts(client, "/TrayNotification/"), t => t.Text == "Request cancelled");
+        var banner = client.Host.ScreenRectOf("TrayNotification/Banner");
+        if (!Inside(banner, 560, 315))
+            faults.Add($"the notice {banner} leaves the screen");
+        var controls = new List<Platform.UI.Selectable>();
+        client.Host.Find(popup)!.GetComponentsInChildren(false, controls);
+        faults.AddRange(controls.Where(c => c.IsActiveAndEnabled).Select(c => (c.Owner.Name, Rect: HeadlessHost.ScreenRectOf(c.Owner)))
+            .Where(c => c.Rect.Overlaps(banner)).Select(c => $"the notice {banner} covers {c.Name} {c.Rect}"));
+        if (client.Host.ScreenRectOf(popup + "/Panel/Ribbon").Overlaps(banner))
+            faults.Add($"the notice {banner} covers the title");
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 

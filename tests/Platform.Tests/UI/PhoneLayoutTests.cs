@@ -22,7 +22,7 @@ public sealed class PhoneLayoutTests : IDisposable
     {
         root.Stretch();
         root.Node("Panel").Bottom(0, 14).Size(1300, 230).OnPhone(p => p.Bottom(0, 6).Size(1880, 226))
-            .Children(panel => panel.Text("Caption", "GIFTS", 26f).Size(200, 36).OnPhone(p => p.FontSize(32f).Align(TextAlignment.UpperCenter))
+            .Children(panel => panel.Text("Caption", "GIFTS", 26f).Size(200, 36).OnPhone(p => p.FontSize(32f).Align(TextAlignment.UpperCenter).Overflow(HorizontalOverflow.Overflow, VerticalOverflow.Ellipsis))
                 // Placed after the phone's steps: both arrangements keep it.
                 .TopRight(6, 6));
     }));
@@ -36,16 +36,16 @@ public sealed class PhoneLayoutTests : IDisposable
         var panel = bar.Rect.Find("Panel")!;
         var caption = panel.Find("Caption")!.Owner.GetComponent<TextBase>()!;
 
-        (Vector2 Size, Vector2 Position, float Font, TextAlignment Align, Vector2 Anchor) Seen() =>
-            (panel.SizeDelta, panel.AnchoredPosition, caption.FontSize, caption.Alignment, caption.Rect.AnchorMin);
+        (Vector2 Size, Vector2 Position, float Font, TextAlignment Align, Vector2 Anchor, (HorizontalOverflow, VerticalOverflow) Overflow) Seen() =>
+            (panel.SizeDelta, panel.AnchoredPosition, caption.FontSize, caption.Alignment, caption.Rect.AnchorMin, (caption.HorizontalOverflow, caption.VerticalOverflow));
 
         _host.Step();
         var desktop = Seen();
-        Assert.Equal((new Vector2(1300, 230), new Vector2(0, 14), 26f, TextAlignment.MiddleCenter, Vector2.One), desktop);
+        Assert.Equal((new Vector2(1300, 230), new Vector2(0, 14), 26f, TextAlignment.MiddleCenter, Vector2.One, (HorizontalOverflow.Wrap, VerticalOverflow.Overflow)), desktop);
 
         _host.SetScreen(560, 315);
         _host.StepFrames(2);
-        Assert.Equal((new Vector2(1880, 226), new Vector2(0, 6), 32f, TextAlignment.UpperCenter, Vector2.One), Seen());
+        Assert.Equal((new Vector2(1880, 226), new Vector2(0, 6), 32f, TextAlignment.UpperCenter, Vector2.One, (HorizontalOverflow.Overflow, VerticalOverflow.Ellipsis)), Seen());
 
         _host.SetScreen(1920, 1080);
         _host.StepFrames(2);

@@ -19,6 +19,9 @@ public static class BoardRowArt
         NodeBuilder Node, NodeBuilder Highlight, TextBase Place, Image Cup, NodeBuilder Flag, TextBase Name,
         (SceneObject Marker, TextBase Number) Up, (SceneObject Marker, TextBase Number) Down, NodeBuilder None, NodeBuilder Score, TextBase ScoreText);
 
+    /// <summary>On a phone a board is shown small: a row's words take this share of its height there, at which they read.</summary>
+    public const float PhoneText = 0.5f;
+
     /// <summary>Builds the row in drawing order; <paramref name="scoreIcon"/> goes into the score before its number.</summary>
     public static Parts Build(NodeBuilder parent, string name, float width, float height, Action<NodeBuilder>? scoreIcon = null)
     {
@@ -29,19 +32,23 @@ public static class BoardRowArt
         // The league's cup stands before the place, never over it: a silver or bronze row shows both.
         var cup = node.Image("Cup", null).Left(6, 0).Size(height * 0.74f, height * 0.74f).Get<Image>();
         (cup.RaycastTarget, cup.PreserveAspect) = (false, true);
-        var place = node.Label("Place", "1", height * 0.42f, Color.White).Left(height * 0.8f, 0).Size(height * 1.0f, height).Outline(LobbyArt.Ink.WithAlpha(0.6f), 2f, -2f).Get<TextBase>();
+        var placeNode = node.Label("Place", "1", height * 0.42f, Color.White).Left(height * 0.8f, 0).Size(height * 1.0f, height).Outline(LobbyArt.Ink.WithAlpha(0.6f), 2f, -2f);
+        var place = placeNode.Get<TextBase>();
         if (place is Text placeText)
             (placeText.Wrap, placeText.AutoSize, placeText.MinSize, placeText.MaxSize) = (false, true, height * 0.24f, height * 0.42f);
+        placeNode.OnPhone(p => p.FontSize(height * PhoneText).MinFontSize(height * 0.44f));
         var flag = node.Image("Flag", null).Left(height * 1.85f, 0).Size(height * 0.9f, height * 0.6f);
         flag.Get<Image>().RaycastTarget = false;
+        // A name too long for the phone's size ends in "..." there.
         var label = node.Label("Name", "", height * 0.4f, Color.White, TextAlignment.MiddleLeft).Stretch(height * 2.9f, 0, width * 0.42f, 0)
-            .Outline(LobbyArt.Ink.WithAlpha(0.6f), 2f, -2f).Get<TextBase>();
+            .Outline(LobbyArt.Ink.WithAlpha(0.6f), 2f, -2f).OnPhone(p => p.FontSize(height * PhoneText).Overflow(HorizontalOverflow.Wrap, VerticalOverflow.Ellipsis)).Get<TextBase>();
         var up = Move(node, "Up", "\u25B2", LobbyArt.Mint, width, height);
         var down = Move(node, "Down", "\u25BC", LobbyArt.Rose, width, height);
-        var none = node.Label("None", "\u2014", height * 0.34f, LobbyArt.Lilac).Right(-width * 0.3f, 0).Size(height * 1.2f, height);
+        var none = node.Label("None", "\u2014", height * 0.34f, LobbyArt.Lilac).Right(-width * 0.3f, 0).Size(height * 1.2f, height).OnPhone(p => p.FontSize(height * PhoneText));
         var score = node.Node("CupScore").Right(-14, 0).Size(width * 0.26f, height);
         scoreIcon?.Invoke(score);
-        var number = score.Label("Score", "0", height * 0.4f, Color.White, TextAlignment.MiddleRight).Stretch().Outline(LobbyArt.Ink.WithAlpha(0.6f), 2f, -2f).Get<TextBase>();
+        var number = score.Label("Score", "0", height * 0.4f, Color.White, TextAlignment.MiddleRight).Stretch().Outline(LobbyArt.Ink.WithAlpha(0.6f), 2f, -2f)
+            .OnPhone(p => p.FontSize(height * PhoneText)).Get<TextBase>();
         return new Parts(node, highlight, place, cup, flag, label, up, down, none, score, number);
     }
 
@@ -61,8 +68,9 @@ public static class BoardRowArt
     static (SceneObject Marker, TextBase Number) Move(NodeBuilder parent, string name, string arrow, Color color, float width, float height)
     {
         var marker = parent.Node(name).Right(-width * 0.3f, 0).Size(height * 1.2f, height);
-        marker.Label("Arrow", arrow, height * 0.3f, color).Left(0, 0).Size(height * 0.4f, height);
-        var number = marker.Label("Text", "", height * 0.32f, color, TextAlignment.MiddleLeft).Stretch(height * 0.42f, 0, 0, 0).Get<TextBase>();
+        marker.Label("Arrow", arrow, height * 0.3f, color).Left(0, 0).Size(height * 0.4f, height).OnPhone(p => p.Size(height * 0.5f, height).FontSize(height * PhoneText));
+        var number = marker.Label("Text", "", height * 0.32f, color, TextAlignment.MiddleLeft).Stretch(height * 0.42f, 0, 0, 0)
+            .OnPhone(p => p.Stretch(height * 0.52f, 0, 0, 0).FontSize(height * PhoneText)).Get<TextBase>();
         marker.Inactive();
         return (marker.Object, number);
     }

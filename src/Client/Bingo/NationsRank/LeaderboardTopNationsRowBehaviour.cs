@@ -78,7 +78,7 @@ public sealed class LeaderboardTopNationsRowBehaviour : UIComponentBehaviour
         var frame = node.Shape("GoldFrame", new ShapeStyle(Color.Clear, height * 0.3f, 4f, LobbyArt.Gold)).Stretch().Inactive();
         frame.Get<Shape>().RaycastTarget = false;
         view._goldFrame = frame.Object;
-        view._txtPos = node.Label("Pos", "#1", height * 0.42f, Color.White).Left(8, 0).Size(height * 1.4f, height).Get<TextBase>();
+        view._txtPos = node.Label("Pos", "#1", height * 0.42f, Color.White).Left(8, 0).Size(height * 1.4f, height).OnPhone(p => p.FontSize(height * BoardRowArt.PhoneText)).Get<TextBase>();
         view._cup = node.Image("Cup", null).Left(height * 0.2f, 0).Size(height * 0.86f, height * 0.86f).Get<Image>();
         (view._cup.RaycastTarget, view._cup.PreserveAspect) = (false, true);
         view._cup.Owner.SetActive(false);
@@ -86,11 +86,12 @@ public sealed class LeaderboardTopNationsRowBehaviour : UIComponentBehaviour
         view._flag.RaycastTarget = false;
         view._flag.Owner.SetActive(false);
         view._txtCountry = node.Label("Country", "", height * 0.4f, Color.White, TextAlignment.MiddleLeft).Stretch(height * 2.6f, 0, width * 0.3f, 0)
-            .Outline(LobbyArt.Ink.WithAlpha(0.6f), 2f, -2f).Get<TextBase>();
+            .Outline(LobbyArt.Ink.WithAlpha(0.6f), 2f, -2f).OnPhone(p => p.FontSize(height * BoardRowArt.PhoneText).Overflow(HorizontalOverflow.Wrap, VerticalOverflow.Ellipsis))
+            .Get<TextBase>();
         var points = node.Node("Points").Right(-20, 0).Size(width * 0.28f, height);
         // A nation's points are its players' XP of the week.
         Rewards.Impl.RewardsArt.ItemPicture(points, "Icon", height * 0.6f, "xp").Left(0, 0);
-        view._txtPoints = points.Label("Text", "0", height * 0.4f, LobbyArt.Gold, TextAlignment.MiddleRight).Stretch().Get<TextBase>();
+        view._txtPoints = points.Label("Text", "0", height * 0.4f, LobbyArt.Gold, TextAlignment.MiddleRight).Stretch().OnPhone(p => p.FontSize(height * BoardRowArt.PhoneText)).Get<TextBase>();
         return view;
     }
 }

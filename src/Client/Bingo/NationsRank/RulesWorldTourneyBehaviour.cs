@@ -114,7 +114,9 @@ public sealed class RulesWorldTourneyBehaviour : LayeredUIComponentBehaviour
 
         var country = panel.Shape("Country", LobbyArt.Bar).TopRight(-60, -106).Size(560, 84);
         country.Get<Shape>().RaycastTarget = false;
-        country.Label("Caption", "You play for", 24, LobbyArt.Lilac, TextAlignment.MiddleLeft).Localized("ui_tourney_you_play_for").Left(20, 0).Size(190, 60);
+        country.Label("Caption", "You play for", 24, LobbyArt.Lilac, TextAlignment.MiddleLeft).Localized("ui_tourney_you_play_for").Left(20, 0).Size(190, 60)
+            // A phone shows the popup small: the caption grows there, on two lines if it must.
+            .OnPhone(p => p.Size(184, 80).FontSize(WorldTournamentTabBehaviour.PhoneText));
         view._imgFlagIcon = country.Image("Flag", null).Left(214, 0).Size(84, 56).Get<Image>();
         (view._imgFlagIcon.RaycastTarget, view._imgFlagIcon.PreserveAspect, view._imgFlagIcon.Color) = (false, true, Color.Clear);
         var name = country.Label("CountryName", "", 32, Color.White, TextAlignment.MiddleLeft).Stretch(312, 0, 16, 0).Outline(LobbyArt.Ink.WithAlpha(0.6f), 2f, -2f);

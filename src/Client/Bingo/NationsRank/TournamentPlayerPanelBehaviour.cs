@@ -144,7 +144,8 @@ public sealed class TournamentPlayerPanelBehaviour : Behaviour
         var (rankWidth, flagAt) = narrow ? (height * 1.25f, height * 1.25f) : (height * 1.6f, height * 2.45f);
         var nameAt = narrow ? height * 1.3f : height * 3.5f;
         var ratingWidth = narrow ? height * 1.1f : width * 0.28f;
-        view._txtRank = Label(node, "Rank", "#1", height * (narrow ? 0.36f : 0.42f), TextAlignment.MiddleCenter).Left(4, 0).Size(rankWidth, height).Get<TextBase>();
+        var rank = Label(node, "Rank", "#1", height * (narrow ? 0.36f : 0.42f), TextAlignment.MiddleCenter).Left(4, 0).Size(rankWidth, height);
+        view._txtRank = rank.Get<TextBase>();
         view._placeImage = Picture(node, "Place").Left(height * 0.2f, 0).Size(height * 0.86f, height * 0.86f).Get<Image>();
         view._rankImage = Picture(node, "RankCup").Left(narrow ? height * 0.2f : height * 1.6f, 0).Size(height * 0.7f, height * 0.7f).Get<Image>();
         var flag = Picture(node, "Flag").Left(flagAt, 0).Size(height * 0.8f, height * 0.54f);
@@ -152,11 +153,23 @@ public sealed class TournamentPlayerPanelBehaviour : Behaviour
         view._flag = flag.Get<UserFlagBehaviour>();
         if (narrow)
             flag.Inactive();
-        view._txtNickname = Label(node, "Nickname", "", height * (narrow ? 0.28f : 0.4f), TextAlignment.MiddleLeft).Stretch(nameAt, 0, ratingWidth + 10, 0).Get<TextBase>();
+        var nickname = Label(node, "Nickname", "", height * (narrow ? 0.28f : 0.4f), TextAlignment.MiddleLeft).Stretch(nameAt, 0, ratingWidth + 10, 0);
+        view._txtNickname = nickname.Get<TextBase>();
         // A long name shrinks on its one line instead of wrapping out of the row.
         (view._txtNickname.Wrap, view._txtNickname.AutoSize, view._txtNickname.MinSize, view._txtNickname.MaxSize) = (false, true, height * 0.2f, view._txtNickname.FontSize);
-        view._txtRating = Label(node, "Rating", "0", height * (narrow ? 0.36f : 0.42f), TextAlignment.MiddleRight).Right(-12, 0).Size(ratingWidth, height).Get<TextBase>();
+        var rating = Label(node, "Rating", "0", height * (narrow ? 0.36f : 0.42f), TextAlignment.MiddleRight).Right(-12, 0).Size(ratingWidth, height);
+        view._txtRating = rating.Get<TextBase>();
         view._txtRating.Color = Color.FromHex("#FFC93C");
+        if (!narrow)
+        {
+            // A phone shows the row smaller: its words grow to half its height, the score's column gives the name
+            // room, and a name too long for it ends in "..." rather than shrinking out of reach.
+            var phoneRating = width * 0.22f;
+            rank.OnPhone(p => p.FontSize(height * 0.5f));
+            rating.OnPhone(p => p.Size(phoneRating, height).FontSize(height * 0.5f));
+            nickname.OnPhone(p => p.Stretch(nameAt, 0, phoneRating + 10, 0).FontSize(height * 0.5f).MinFontSize(height * 0.45f)
+                .Overflow(HorizontalOverflow.Wrap, VerticalOverflow.Ellipsis));
+        }
         return view;
     }
 

@@ -195,6 +195,9 @@ public sealed class WorldTournamentCountriesTabBehaviour : LayeredUIComponentBeh
         var nations = root.ShapeButton("BtnNations", Off, "NATIONS", 28).Localized("ui_tourney_nations", TextModifier.UpperCase).TopLeft(320, 0).Size(280, 70)
             .OnClick(view, nameof(OnNations));
         view._btnNationsOnOff = nations.Get<Shape>();
+        // A phone shows the popup small: its words grow there to the size at which they read.
+        yours.Child("Label").OnPhone(p => p.FontSize(WorldTournamentTabBehaviour.PhoneText));
+        nations.Child("Label").OnPhone(p => p.FontSize(WorldTournamentTabBehaviour.PhoneText));
         root.ShapeButton("BtnInfo", LobbyArt.Disc(LobbyArt.Violet, Color.White), "i", 40).TopRight(-20, 0).Size(70, 70).OnClick(view, nameof(OnInfo));
 
         var bar = root.Shape("Title", LobbyArt.Bar).Top(0, -86).Size(ListWidth + 40, 96);
@@ -220,9 +223,10 @@ public sealed class WorldTournamentCountriesTabBehaviour : LayeredUIComponentBeh
         var flag = body.Image("Flag", null).Left(30, 0).Size(96, 64).Get<Image>();
         (flag.RaycastTarget, flag.PreserveAspect, flag.Color) = (false, true, Color.Clear);
         var name = body.Label("CountryName", "", 32, Color.White, TextAlignment.MiddleLeft).Left(140, 0).Size(360, 60).Outline(LobbyArt.Ink.WithAlpha(0.6f), 2f, -2f).Get<TextBase>();
-        body.Label("WinningCaption", "Winning places", 24, LobbyArt.Lilac).Localized("ui_tourney_winning_places").Top(-90, -10).Size(260, 36);
+        body.Label("WinningCaption", "Winning places", 24, LobbyArt.Lilac).Localized("ui_tourney_winning_places").Top(-90, -10).Size(260, 36)
+            .OnPhone(p => p.Top(-90, -6).Size(280, 40).FontSize(WorldTournamentTabBehaviour.PhoneText));
         var places = body.Label("WinningPlaces", "0", 34, Color.White).Top(-90, -48).Size(260, 40).Get<TextBase>();
-        body.Label("TimerCaption", "Ends in", 24, LobbyArt.Lilac).Localized("ui_tourney_ends_in").Top(220, -10).Size(260, 36);
+        body.Label("TimerCaption", "Ends in", 24, LobbyArt.Lilac).Localized("ui_tourney_ends_in").Top(220, -10).Size(260, 36).OnPhone(p => p.Top(220, -6).Size(260, 40).FontSize(WorldTournamentTabBehaviour.PhoneText));
         var timer = body.Label("Timer", "00:00:00", 34, Color.White).Top(220, -48).Size(300, 40).Get<TextBase>();
         var (previous, disabled) = PreviousButton(body, "BtnPrev", "ui_tourney_last_week", "LAST WEEK", view, nameof(OnPreviousWeekYourCountry));
         return new TitleItem { Name = Country, Flag = flag, TxtTimer = timer, TxtNameCountry = name, TxtWinningPlace = places, BtnPrev = previous, BtnPrevDisabled = disabled };
@@ -243,7 +247,7 @@ public sealed class WorldTournamentCountriesTabBehaviour : LayeredUIComponentBeh
         view._objLastWeek = last.Object;
         last.Label("Caption", "Last week", 34, LobbyArt.Gold, TextAlignment.MiddleLeft).Localized("ui_tourney_last_week").Left(30, 0).Size(500, 60).Outline(LobbyArt.Ink, 2f, -2f);
         last.ShapeButton("BtnCurrentWeek", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean), "THIS WEEK", 26).Localized("ui_tourney_week", TextModifier.UpperCase)
-            .Right(-20, 0).Size(240, 66).OnClick(view, nameof(OnCurrentWeekNations));
+            .Right(-20, 0).Size(240, 66).OnClick(view, nameof(OnCurrentWeekNations)).Child("Label").OnPhone(p => p.FontSize(WorldTournamentTabBehaviour.PhoneText));
         return new TitleItem { Name = Nations, Root = root.Object, BtnPrev = previous, BtnPrevDisabled = disabled };
     }
 
@@ -251,8 +255,9 @@ public sealed class WorldTournamentCountriesTabBehaviour : LayeredUIComponentBeh
     {
         var enabled = parent.ShapeButton(name, LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), text, 26).Localized(term, TextModifier.UpperCase)
             .Right(-20, 0).Size(240, 66).OnClick(view, handler);
+        enabled.Child("Label").OnPhone(p => p.FontSize(WorldTournamentTabBehaviour.PhoneText));
         var disabled = parent.Shape(name + "Disabled", LobbyArt.Pill(LobbyArt.Dusk, LobbyArt.Night)).Right(-20, 0).Size(240, 66).Inactive();
-        disabled.Label("Label", text, 26, Color.White.WithAlpha(0.4f)).Localized(term, TextModifier.UpperCase).Stretch();
+        disabled.Label("Label", text, 26, Color.White.WithAlpha(0.4f)).Localized(term, TextModifier.UpperCase).Stretch().OnPhone(p => p.FontSize(WorldTournamentTabBehaviour.PhoneText));
         return (enabled.Object, disabled.Object);
     }
 }

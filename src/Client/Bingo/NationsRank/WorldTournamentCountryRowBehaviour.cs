@@ -117,7 +117,7 @@ public sealed class WorldTournamentCountryRowBehaviour : UIComponentBehaviour
         ((view.objUp, view.txtUp), (view.objDown, view.txtDown), view.objNone) = (parts.Up, parts.Down, parts.None.Inactive().Object);
         (view._objCupScore, view.txtScore) = (parts.Score.Object, parts.ScoreText);
         var unranked = node.Label("Unranked", "Not ranked", height * 0.34f, LobbyArt.Lilac, TextAlignment.MiddleRight).Localized("ui_tourney_not_ranked")
-            .Right(-14, 0).Size(width * 0.26f, height).Inactive();
+            .Right(-14, 0).Size(width * 0.26f, height).OnPhone(p => p.FontSize(height * BoardRowArt.PhoneText)).Inactive();
         view._objUnranked = unranked.Object;
         return view;
     }

@@ -114,30 +114,41 @@ public sealed class WorldTournamentTabBehaviour : LayeredUIComponentBehaviour
         var weekly = root.ShapeButton("BtnWeekly", Off, "THIS WEEK", 30).Localized("ui_tourney_week", TextModifier.UpperCase).TopLeft(280, 0).Size(240, 70)
             .OnClick(view, nameof(OnWeekly));
         view._btnWeeklyOnOff = weekly.Get<Shape>();
+        // A phone shows the popup small: its words grow there to the size at which they read.
+        daily.Child("Label").OnPhone(p => p.FontSize(PhoneText));
+        weekly.Child("Label").OnPhone(p => p.FontSize(PhoneText));
         root.ShapeButton("BtnInfo", LobbyArt.Disc(LobbyArt.Violet, Color.White), "i", 40).TopRight(-20, 0).Size(70, 70).OnClick(view, nameof(OnInfoWorld));
 
         var title = root.Shape("Title", LobbyArt.Bar).Top(0, -86).Size(ListWidth + 40, 96);
         title.Get<Shape>().RaycastTarget = false;
-        view._objDaily = title.Label("DailyCaption", "Today's world board", 26, LobbyArt.Lilac, TextAlignment.MiddleLeft).Localized("ui_tourney_today").TopLeft(30, -6).Size(300, 36).Object;
-        view._objWeekly = title.Label("WeeklyCaption", "This week's world board", 26, LobbyArt.Lilac, TextAlignment.MiddleLeft).Localized("ui_tourney_week").TopLeft(30, -6).Size(300, 36).Inactive().Object;
-        title.Label("PrizeCaption", "Prize pool", 24, LobbyArt.Lilac, TextAlignment.MiddleLeft).Localized("ui_tourney_prize_pool").BottomLeft(30, 8).Size(200, 40);
+        view._objDaily = title.Label("DailyCaption", "Today's world board", 26, LobbyArt.Lilac, TextAlignment.MiddleLeft).Localized("ui_tourney_today").TopLeft(30, -6).Size(300, 36)
+            .OnPhone(p => p.TopLeft(30, -2).Size(380, 42).FontSize(PhoneText)).Object;
+        view._objWeekly = title.Label("WeeklyCaption", "This week's world board", 26, LobbyArt.Lilac, TextAlignment.MiddleLeft).Localized("ui_tourney_week").TopLeft(30, -6).Size(300, 36)
+            .OnPhone(p => p.TopLeft(30, -2).Size(380, 42).FontSize(PhoneText)).Inactive().Object;
+        title.Label("PrizeCaption", "Prize pool", 24, LobbyArt.Lilac, TextAlignment.MiddleLeft).Localized("ui_tourney_prize_pool").BottomLeft(30, 8).Size(200, 40)
+            .OnPhone(p => p.FontSize(PhoneText));
         RewardsIcon(title, "PrizeIcon", 230);
         view._txtPrize = title.Label("Prize", "0", 34, LobbyArt.Gold, TextAlignment.MiddleLeft).BottomLeft(280, 6).Size(220, 44).Get<TextBase>();
-        title.Label("WinningCaption", "Winning places", 24, LobbyArt.Lilac, TextAlignment.MiddleLeft).Localized("ui_tourney_winning_places").Top(-90, -10).Size(260, 36);
+        title.Label("WinningCaption", "Winning places", 24, LobbyArt.Lilac, TextAlignment.MiddleLeft).Localized("ui_tourney_winning_places").Top(-90, -10).Size(260, 36)
+            .OnPhone(p => p.Top(-90, -6).Size(280, 40).FontSize(PhoneText));
         view._txtWinningPlace = title.Label("WinningPlaces", "0", 34, Color.White).Top(-90, -48).Size(260, 40).Get<TextBase>();
-        title.Label("TimerCaption", "Ends in", 24, LobbyArt.Lilac).Localized("ui_tourney_ends_in").Top(220, -10).Size(260, 36);
+        title.Label("TimerCaption", "Ends in", 24, LobbyArt.Lilac).Localized("ui_tourney_ends_in").Top(220, -10).Size(260, 36).OnPhone(p => p.Top(220, -6).Size(260, 40).FontSize(PhoneText));
         view._txtTimer = title.Label("Timer", "00:00:00", 34, Color.White).Top(220, -48).Size(300, 40).Get<TextBase>();
         var previous = title.ShapeButton("BtnPrev", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), "RESULTS", 26).Localized("ui_tourney_results", TextModifier.UpperCase)
             .Right(-20, 0).Size(240, 66).OnClick(view, nameof(OnPrevious));
+        previous.OnPhone(p => p.Right(-14, 0).Size(280, 66)).Child("Label").OnPhone(p => p.FontSize(PhoneText));
         view._btnPrev = previous.Object;
-        var disabled = title.Shape("BtnPrevDisabled", LobbyArt.Pill(LobbyArt.Dusk, LobbyArt.Night)).Right(-20, 0).Size(240, 66).Inactive();
-        disabled.Label("Label", "RESULTS", 26, Color.White.WithAlpha(0.4f)).Localized("ui_tourney_results", TextModifier.UpperCase).Stretch();
+        var disabled = title.Shape("BtnPrevDisabled", LobbyArt.Pill(LobbyArt.Dusk, LobbyArt.Night)).Right(-20, 0).Size(240, 66).OnPhone(p => p.Right(-14, 0).Size(280, 66)).Inactive();
+        disabled.Label("Label", "RESULTS", 26, Color.White.WithAlpha(0.4f)).Localized("ui_tourney_results", TextModifier.UpperCase).Stretch().OnPhone(p => p.FontSize(PhoneText));
         view._btnPrevDisabled = disabled.Object;
 
         var well = BoardList.Well(root, "Users").Bottom(0, 0).Size(ListWidth + 40, 7.1f * RowHeight + 12);
         view._users = PinnedBoard<WorldTournamentRowBehaviour>.Build(well, ListWidth + 40, 7.1f * RowHeight + 12, WorldTournamentRowBehaviour.TemplateName, "UserItem",
             (parent, name) => WorldTournamentRowBehaviour.Build(parent, name, ListWidth, RowHeight - 6));
     });
+
+    /// <summary>The size of the popup's small words on a phone, where they read at about 9 pixels.</summary>
+    internal const float PhoneText = 32f;
 
     static void RewardsIcon(NodeBuilder parent, string name, float x) =>
         Rewards.Impl.RewardsArt.TicketIcon(parent, name, 40).BottomLeft(x, 10);

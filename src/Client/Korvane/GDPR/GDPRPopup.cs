@@ -13,7 +13,8 @@ namespace Korvane.GDPR;
 /// <summary>
 /// The consent popup: accept stores consent; when the age confirmation is asked for, accept can be pressed only
 /// while it is switched on. It comes before the game has chosen its language, so it reads its texts in the language
-/// the game will choose: the player's stored choice, else the system's, when the tables carry it.
+/// the game will choose: as the game foresees it (<see cref="IConsentLanguage"/> on the popup), else the player's
+/// stored choice, else the system's, when the tables carry it.
 /// </summary>
 public class GDPRPopup : Popup
 {
@@ -55,7 +56,8 @@ public class GDPRPopup : Popup
     /// </summary>
     void ShowInPlayersLanguage()
     {
-        var code = StoredPrefs.HasKey(LanguageCodeKey) ? StoredPrefs.GetString(LanguageCodeKey) : DeviceLanguageCode(DeviceInfo.SystemLanguage);
+        var code = Owner.GetComponent<IConsentLanguage>()?.Code
+            ?? (StoredPrefs.HasKey(LanguageCodeKey) ? StoredPrefs.GetString(LanguageCodeKey) : DeviceLanguageCode(DeviceInfo.SystemLanguage));
         if (string.IsNullOrEmpty(code) || code == Localizer.CurrentLanguage || !Localizer.HasLanguage(code, includeRegional: false))
             return;
         var texts = new List<LocalizedText>();
@@ -103,4 +105,10 @@ public class GDPRPopup : Popup
         PopupOpenedEvent -= OnOpened;
         base.OnDestroyed();
     }
+}
+
+/// <summary>The language the game will choose at this start, known before it starts; given by the game beside the popup.</summary>
+public interface IConsentLanguage
+{
+    string? Code { get; }
 }

@@ -2,6 +2,7 @@ using Engine.Audio.API.Consts;
 using Engine.UI.Impl;
 using Platform.Scenes;
 using Platform.Text;
+using Platform.UI;
 using Project.EventCenter;
 using Quests.Impl;
 
@@ -29,19 +30,74 @@ public sealed partial class LobbyEventsBehaviour : LayeredUIComponentBehaviour
     public void SetRewardedVideo(bool visible, string? rewardText)
     {
         _btnRewardedVideo?.SetActive(visible);
-        _challenges?.SetModifyShowQuestCount(visible ? -1 : 0);
+        LayOutStrip();
         if (rewardText != null && _txtRewardedVideoReward != null)
             _txtRewardedVideoReward.Text = rewardText;
     }
 
-    /// <summary>Puts the holiday button right of the challenge strip, level with it.</summary>
+    SceneObject? _holidayButton;
+    bool _holidayInStrip;
+
+    // From one slot of the strip's row to the next: a quest button and the row's spacing.
+    const float StripSlotStep = ChallengeElementBehaviour.Width + 4f;
+
+    /// <summary>Whether the holiday button stands in the challenge strip's row (a phone's place for it).</summary>
+    public bool IsHolidayInStrip => _holidayInStrip;
+
+    /// <summary>
+    /// Puts the holiday button beside the challenge strip. On a phone the gap beside the strip is too narrow for the
+    /// button to read, so it takes a slot of the strip's row instead, as the video button does.
+    /// </summary>
     public void PlaceHolidayButton(SceneObject button)
     {
-        button.Rect.AnchorMin = button.Rect.AnchorMax = new System.Numerics.Vector2(1f, 1f);
-        button.Rect.Pivot = new System.Numerics.Vector2(0f, 1f);
-        button.Rect.AnchoredPosition = new System.Numerics.Vector2(8f, -384f);
+        _holidayButton = button;
+        LayOutStrip();
+    }
+
+    // The strip's row: the quests, then the holiday button on a phone, then the video button in the last slot.
+    void LayOutStrip()
+    {
+        var video = _btnRewardedVideo is { ActiveSelf: true };
+        var holiday = SceneObject.IsAlive(_holidayButton) ? _holidayButton : null;
+        _holidayInStrip = holiday != null && PhoneFit.IsPhoneScreen();
+        _challenges?.SetModifyShowQuestCount(-(video ? 1 : 0) - (_holidayInStrip ? 1 : 0));
+        if (holiday == null)
+            return;
+        var rect = holiday.Rect;
+        if (_holidayInStrip && _challenges != null && _btnRewardedVideo != null)
+        {
+            // Drawn over the strip's card, in the slot left of the video's (the last one while no video stands).
+            var slot = _btnRewardedVideo.Rect;
+            (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (slot.AnchorMin, slot.AnchorMax, slot.Pivot);
+            rect.AnchoredPosition = video ? slot.AnchoredPosition - new System.Numerics.Vector2(StripSlotStep, 0f) : slot.AnchoredPosition;
+            rect.LocalScale = System.Numerics.Vector3.One;
+            rect.SiblingIndex = _challenges.Owner.Rect.SiblingIndex + 1;
+            return;
+        }
+        rect.AnchorMin = rect.AnchorMax = new System.Numerics.Vector2(1f, 1f);
+        rect.Pivot = new System.Numerics.Vector2(0f, 1f);
+        rect.AnchoredPosition = new System.Numerics.Vector2(8f, -384f);
         // The gap between the column and the tournament panel is narrower than the button's own size.
-        button.Rect.LocalScale = new System.Numerics.Vector3(0.7f, 0.7f, 1f);
+        rect.LocalScale = new System.Numerics.Vector3(0.7f, 0.7f, 1f);
+        rect.SiblingIndex = 1;
+    }
+
+    (int Width, int Height, float Dpi) _screen = (-1, -1, -1f);
+
+    // A window resized across the phone size moves the holiday button between its two places; a holiday that
+    // ended takes its button away and gives the strip its slot back.
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        var screen = (Platform.Device.Screen.Width, Platform.Device.Screen.Height, Platform.Device.Screen.Dpi);
+        var gone = _holidayButton != null && !SceneObject.IsAlive(_holidayButton);
+        if (screen == _screen && !gone)
+            return;
+        _screen = screen;
+        if (gone)
+            _holidayButton = null;
+        if (gone || _holidayInStrip != (_holidayButton != null && PhoneFit.IsPhoneScreen()))
+            LayOutStrip();
     }
 
     EventBannerBehaviour? _banner;

@@ -109,7 +109,9 @@ public sealed partial class ShopBehaviour
         {
             var page = content.Node(name).Left(0, 0).Pivot(0, 0.5f).Size(PageWidth, PageHeight).Inactive();
             page.Add<RecyclingListItem>();
-            var top = page.Label("TxtTop", "", 32f, LobbyArt.Gold).Top(0, -6).Size(PageWidth, 40).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+            // The page's caption over the cards: larger on a phone, where the outline thins its small letters.
+            var top = page.Label("TxtTop", "", 32f, LobbyArt.Gold).Top(0, -6).Size(PageWidth, 40).OnPhone(p => p.Size(PageWidth, 46).FontSize(38f))
+                .Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
             if (name == FreePage)
             {
                 view._pageFreeTemplate = FreeButtons(page, top);

@@ -20,6 +20,7 @@ public static class ShopElementTemplates
     const float PhoneBoosterCardWidth = 320f;
     const float PhoneRowHeight = 36f;
     const float PhoneRowText = 30f;
+    const float PhonePictureShift = 28f;
     static readonly string[] CategoryTerms = ["shopBasic", "shopAdvanced", "shopUnique"];
     static readonly string[] Categories = [ShopProducts.Basic, ShopProducts.Advanced, ShopProducts.Unique];
 
@@ -46,6 +47,8 @@ public static class ShopElementTemplates
         }
         var (labels, sticker, price, total, old, percent, line, badge) = ShopArt.ProductCard(card, BoosterCardWidth, CardHeight, view, nameof(ShopElementBehaviour.OnBuy));
         total.Owner.Rect.AnchoredPosition = new System.Numerics.Vector2(0, 126);
+        // A phone's ads sticker is larger: the piles stand right of it, clear of its disc.
+        card.Child(picture.Owner.Name).OnPhone(p => p.Top(PhonePictureShift, picture.Owner.Rect.AnchoredPosition.Y));
         view.Set(picture, labels, sticker, price, total, old, percent, line, badge);
     });
 

@@ -19,6 +19,7 @@ public static class GDPRPopupTemplate
     static SceneObject Build(TemplateBuilder t) => t.Root("GDPR", root =>
     {
         root.Stretch().Add(out GDPRPopup view);
+        root.Add<ConsentLanguage>();
         root.Element("GDPR", e => e.In(UiAnim.ScaleFrom(0.7f, 0.3f, Ease.OutBack), UiAnim.FadeFrom(0f, 0.2f)));
         var panel = root.PopupFrame(1100, 790, out var title, out var close);
         close.Inactive();

@@ -174,6 +174,44 @@ public sealed class StarTourneyViewsTests : IDisposable
         Assert.Empty(ResultIds());
     }
 
+    [Theory]
+    [InlineData("panel")]
+    [InlineData("league")]
+    [InlineData("no place")]
+    [InlineData("rules")]
+    public void On_a_phone_the_panel_its_rules_and_the_end_popups_read(string view)
+    {
+        _ui.Host.SetScreen(560, 315);
+        List<string> faults;
+        if (view == "panel")
+        {
+            Receive(Board);
+            ShowPanel();
+            faults = global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "/StarTourneyPanel/");
+        }
+        else if (view == "rules")
+        {
+            Receive(Board);
+            ShowPanel();
+            _ui.Host.Click("BtnInfo");
+            _ui.Host.RunFor(1);
+            Assert.True(_ui.Host.IsDrawn("PatternsStarTourneyTab"));
+            faults = global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "/PatternsStarTourneyTab/");
+        }
+        else
+        {
+            ShowScene("ChooseCards");
+            Receive(Results(view == "league"
+                ? """{"idLeaderBoard":5,"place":120,"totalUsers":1000,"league":{"code":"bronze","percentUsers":0.3,"award":{"credits":10,"boosters":1}},"minLeague":{"code":"bronze","percentUsers":0.3}}"""
+                : """{"idLeaderBoard":9,"place":800,"totalUsers":1000,"minLeague":{"code":"bronze","percentUsers":0.5}}"""));
+            _ui.Core.SendNotice(ProjectUINoticeKey.TryToShowLeaderboardRewards);
+            ShownEndReward();
+            faults = global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "/StarTourneyEndReward/");
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
     static string Results(params string[] results) =>
         """{"leaderboards":{},"awards":{""" + string.Join(',', results.Select((r, i) => $"\"{i}\":{r}")) + "}}";
 

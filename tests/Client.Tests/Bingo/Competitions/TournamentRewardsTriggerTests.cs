@@ -63,6 +63,37 @@ public sealed class TournamentRewardsTriggerTests : IDisposable
         Assert.Contains("500", _ui.Host.TextOf("NoPlace/RankText"));
     }
 
+    [Theory]
+    [InlineData("CountryWorldEndReward_New")]
+    [InlineData("CountryWorldEndRewardNoPlace_New")]
+    [InlineData("TournamentEndReward")]
+    public void On_a_phone_the_end_results_read(string popup)
+    {
+        _ui.Host.SetScreen(560, 315);
+        var nations = new NationsRankProxy();
+        nations.SetAwards([new NationsRankUserAwardData
+        {
+            Period = "yesterday", Place = popup == "CountryWorldEndReward_New" ? 17 : 3000, IsWorld = 1, TournamentLeagueCode = popup == "CountryWorldEndReward_New" ? "silver" : "",
+            Bingos = 12, Xp = 4520, UsedBoosters = 3, Rounds = 9, Award = new NationsRankAwardData { Credits = 250, Boosters = 2 },
+        }]);
+        _ui.Core.RegisterProxy(typeof(NationsRankProxy), nations);
+        ShowScene("Lobby");
+        if (popup == "TournamentEndReward")
+        {
+            Receive(TwoResults);
+            Shown();
+        }
+        else
+        {
+            _ui.Send<PopupConfigBase>(UINoticeKey.PushPopup, popup == "CountryWorldEndReward_New" ? PopupConfig.CountryWorldEndReward : PopupConfig.CountryWorldEndRewardNoPlace);
+            _ui.RunUntil(() => _ui.Host.IsDrawn(popup + "/Panel"));
+            _ui.Host.RunFor(1);
+        }
+
+        var faults = global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "/" + popup + "/");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
     [Fact]
     public void A_tournament_result_waits_behind_the_world_tournament_result_shown_at_login()
     {

@@ -152,7 +152,10 @@ public sealed class ChallengeViewsTests : IDisposable
         _ui.Host.RunFor(1.5);
         Assert.Equal([2, 3, 4], strip.Buttons.Select(b => b.Quest.Id));
 
+        // A slot given up (to the video or the holiday button) lets the last button go at once, not at the next turn.
         strip.SetModifyShowQuestCount(-1);
+        _ui.Host.RunFor(1.5);
+        Assert.Equal([2, 3], strip.Buttons.Select(b => b.Quest.Id));
         core.SendNotice(TimeNoticeKey.EverySecond, DateTime.UtcNow.AddSeconds(20));
         _ui.Host.RunFor(1.5);
         Assert.Equal([3, 4], strip.Buttons.Select(b => b.Quest.Id));

@@ -335,25 +335,42 @@ public sealed class RewardsScreenTests : IDisposable
         Assert.False(_ui.Host.IsDrawn("AwardedItems/HolidayCounter"));
     }
 
+    // A tournament round: the player climbs from place 7 to 4 past the medal places, into the league's header.
+    static RewardsData TournamentRound()
+    {
+        string[] names = ["Ava", "Bea", "Cal", "Dot", "Eve", "Maximiliana Wolkenstein", "Me"];
+        var users = names.Select((name, i) => new global::NationsRank.NationsRankUserData
+        {
+            Place = i + 1,
+            Nickname = name,
+            ExternalId = name,
+            Score = 24500 - 1000 * i,
+            TournamentLeague = i < 3 ? "place" + (i + 1) : "",
+        }).ToArray();
+        global::NationsRank.NationsRankTournamentLeague[] leagues =
+        [
+            new() { Code = "place1", StartPlace = 1, EndPlace = 1 },
+            new() { Code = "place2", StartPlace = 2, EndPlace = 2 },
+            new() { Code = "place3", StartPlace = 3, EndPlace = 3 },
+            new() { Code = "gold", StartPlace = 4, EndPlace = 40, PercentUsers = 0.1m },
+        ];
+        return LevelUpRound() with { NationRanksData = new global::NationsRank.RewardsNationsRankData(7, 4, 21450, users, leagues, TimeSpan.FromHours(18), 400) };
+    }
+
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void On_a_phone_the_words_and_numbers_of_every_step_and_of_the_summary_read(bool fastForward)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void On_a_phone_the_words_and_numbers_of_every_step_and_of_the_summary_read(bool fastForward, bool tournament)
     {
         _ui.Host.SetScreen(560, 315);
-        Show(LevelUpRound());
+        Show(tournament ? TournamentRound() : LevelUpRound());
         var small = new SortedSet<string>();
+        var board = false;
         void Probe()
         {
-            foreach (var drawn in _ui.Host.DrawnTexts())
-            {
-                if (drawn.Text.Trim().Length == 0 || drawn.Alpha < 0.99f || !drawn.Path.Contains("/RewardsNew/", StringComparison.Ordinal))
-                    continue;
-                var text = _ui.Host.Find(drawn.Path)!.GetComponent<Platform.Text.TextBase>()!;
-                var pixels = text.ShownFontSize * Platform.Headless.HeadlessHost.ScreenRectOf(text.Owner).Height / Math.Max(1f, text.Owner.Rect.Size.Y);
-                if (pixels < 9f)
-                    small.Add($"{drawn.Path[(drawn.Path.IndexOf("/RewardsNew/", StringComparison.Ordinal) + 12)..]} '{drawn.Text}' {pixels:0.0} px");
-            }
+            board |= _ui.Host.IsDrawn("TournamentPlaces/Viewport/Content/Row4");
+            small.UnionWith(global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "/RewardsNew/"));
         }
         if (fastForward)
         {
@@ -374,6 +391,7 @@ public sealed class RewardsScreenTests : IDisposable
                 return NextRoundAsked();
             }, 30);
         }
+        Assert.Equal(tournament, board);
         Assert.True(small.Count == 0, string.Join(Environment.NewLine, small));
     }
 

@@ -20,9 +20,13 @@ public sealed class LastWeekResultsTests : IDisposable
 
     public void Dispose() => _lobby.Dispose();
 
-    [Fact]
-    public void The_country_s_last_week_is_asked_for_and_shown_with_the_player_in_the_second_slot()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_country_s_last_week_is_asked_for_and_shown_with_the_player_in_the_second_slot_and_reads_on_a_phone(bool phone)
     {
+        if (phone)
+            _lobby.Ui.Host.SetScreen(560, 315);
         _lobby.Ui.Send(UINoticeKey.SetComponentState, new UIComponentStateNotice(PopupConfig.LastWeekResults, UIStateName.InitialParameters, new NationsRankLastResultNotice("previousweek", "country")));
         _lobby.Ui.Send<PopupConfigBase>(UINoticeKey.ShowPopup, PopupConfig.LastWeekResults);
         _lobby.Ui.Host.RunFor(1);
@@ -46,5 +50,10 @@ public sealed class LastWeekResultsTests : IDisposable
         var view = _lobby.Ui.Host.Find("LastWeekResults")!.GetComponent<LastWeekResultsBehaviour>()!;
         Assert.Equal("#2", view.PositionText);
         Assert.Equal(("Ava", "Robin"), (view.TopName(0), view.TopName(1)));
+        if (phone)
+        {
+            var faults = global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_lobby.Ui.Host, "/LastWeekResults/");
+            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+        }
     }
 }

@@ -92,6 +92,33 @@ public sealed class LeaderboardPanelTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_a_phone_the_country_and_the_nations_tabs_read(bool nations)
+    {
+        _lobby.Ui.Host.SetScreen(560, 315);
+        _lobby.Ui.Host.RunFor(0.5);
+        if (nations)
+        {
+            _lobby.Ui.Host.Click("BtnNations");
+            _lobby.Ui.Host.RunFor(0.5);
+            _lobby.Ui.Core.SendNotice(NationsRankNoticeKey.NationsCountriesRankUpdated, new NationsRankCountriesNotice(
+            [
+                new() { Place = 1, Code = "USA", Credits = 100 }, new() { Place = 2, Code = "GBR", Credits = 60 },
+                new() { Place = 3, Code = "DEU", Credits = 40 }, new() { Place = 4, Code = "FRA", Credits = 20 }, new() { Place = 5, Code = "ESP", Credits = -1 },
+            ], true));
+        }
+        else
+        {
+            _lobby.Ui.Core.SendNotice(NationsRankNoticeKey.NationsRankUpdated, Board("country", "gb1", "Maximiliana Wolkenstein", "me|gst"));
+        }
+        _lobby.Ui.Host.RunFor(0.5);
+
+        var faults = global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_lobby.Ui.Host, "/LeaderboardPanel/");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    [Theory]
     [InlineData(10, "14h:00m")]
     [InlineData(23, "01h:00m")]
     public void The_countdown_ends_at_the_next_midnight_of_the_server_s_day(int hour, string text)

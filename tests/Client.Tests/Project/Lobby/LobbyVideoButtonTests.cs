@@ -11,7 +11,10 @@ using Project.UI;
 
 namespace Client.Tests.Project.Lobby;
 
-/// <summary>The lobby's video button: it stands with its credits while a lobby video is ready and plays it through the ad service.</summary>
+/// <summary>
+/// The lobby's video button: it stands with its credits while a lobby video is ready and plays it through the ad
+/// service; on a phone it shares the challenge strip's row with the holiday button.
+/// </summary>
 [Collection("Host")]
 public sealed class LobbyVideoButtonTests : IDisposable
 {
@@ -84,5 +87,43 @@ public sealed class LobbyVideoButtonTests : IDisposable
 
         Assert.Empty(_ads.ShownVideos);
         Assert.Empty(_popups);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_a_phone_the_holiday_button_takes_a_slot_of_the_strip_and_gives_it_back_on_a_desktop_or_when_it_goes(bool video)
+    {
+        _ads.VideoReady = video;
+        _lobby.ShowLobby();
+        var events = _lobby.Ui.Host.Find("LobbyEvents")!.GetComponent<LobbyEventsBehaviour>()!;
+        var holiday = new Platform.Scenes.SceneObject("HolidayButton", _lobby.Ui.Host.Find("LobbyEvents/Column"));
+        holiday.Rect.SizeDelta = new System.Numerics.Vector2(136f, 176f);
+        _lobby.Ui.Host.SetScreen(560, 315);
+        _lobby.Ui.Host.Step();
+
+        events.PlaceHolidayButton(holiday);
+        Assert.True(events.IsHolidayInStrip);
+        Assert.Equal(video ? 1 : 2, events.Challenges!.GetShowQuestCount());
+        var slot = _lobby.Ui.Host.Find("LobbyEvents/Column")!.Rect.Find("BtnRewardedVideo")!.AnchoredPosition;
+        // Left of the video's slot while it stands, else in that last slot; over the strip's card, at full size.
+        Assert.Equal(video ? slot.X - 140f : slot.X, holiday.Rect.AnchoredPosition.X);
+        Assert.True(holiday.Rect.SiblingIndex > events.Challenges.Owner.Rect.SiblingIndex);
+        Assert.Equal(1f, holiday.Rect.LocalScale.X);
+
+        _lobby.Ui.Host.SetScreen(1280, 720);
+        _lobby.Ui.Host.Step();
+        Assert.False(events.IsHolidayInStrip);
+        Assert.Equal(video ? 2 : 3, events.Challenges.GetShowQuestCount());
+        Assert.Equal(0.7f, holiday.Rect.LocalScale.X);
+
+        _lobby.Ui.Host.SetScreen(560, 315);
+        _lobby.Ui.Host.Step();
+        Assert.True(events.IsHolidayInStrip);
+        // The holiday over, its button goes and the strip has its slot back.
+        Platform.Scenes.SceneObject.DestroyNow(holiday);
+        _lobby.Ui.Host.Step();
+        Assert.False(events.IsHolidayInStrip);
+        Assert.Equal(video ? 2 : 3, events.Challenges.GetShowQuestCount());
     }
 }

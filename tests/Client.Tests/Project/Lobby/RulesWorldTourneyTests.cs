@@ -45,6 +45,24 @@ public sealed class RulesWorldTourneyTests : IDisposable
         Assert.True(_lobby.Ui.Host.IsDrawn("Country/Flag"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_a_phone_the_prizes_and_the_rules_read(bool rules)
+    {
+        _lobby.Ui.Host.SetScreen(560, 315);
+        _model.SetTournamentLeagues("currentweek", [Tier("place1", 0m, 5000, 30), Tier("gold", 0.05m, 800, 6), Tier("bronze", 0.125m, 100, 1)]);
+        Open();
+        if (rules)
+        {
+            _lobby.Ui.Host.Click("BtnRules");
+            _lobby.Ui.Host.RunFor(0.5);
+        }
+
+        var faults = global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_lobby.Ui.Host, "/RulesWorldTourney/");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
     [Fact]
     public void The_rules_page_replaces_the_prizes_and_the_prizes_button_fills_them_again()
     {

@@ -19,7 +19,13 @@ public sealed class TrayNotificationTests : IDisposable
         _lobby.ShowLobby();
     }
 
-    public void Dispose() => _lobby.Dispose();
+    readonly string? _language = Platform.Localization.Localizer.CurrentLanguage;
+
+    public void Dispose()
+    {
+        Platform.Localization.Localizer.CurrentLanguage = _language;
+        _lobby.Dispose();
+    }
 
     [Fact]
     public void Queued_notices_show_in_order_and_the_tray_goes_when_the_queue_is_empty()
@@ -91,5 +97,27 @@ public sealed class TrayNotificationTests : IDisposable
         _lobby.Ui.Core.SendNotice<UIComponentConfigBase?>(UINoticeKey.UIComponentHidden, UIComponentConfig.TrayNotification);
 
         Assert.Equal([ProjectUINoticeKey.TryShowTrayNotification], _lobby.Heard.Select(n => n.Key));
+    }
+
+    // The longest messages the tray shows, in English and in German, whose run longest.
+    [Theory]
+    [InlineData("en", "EmptyMessageDescription")]
+    [InlineData("de", "EmptyMessageDescription")]
+    [InlineData("de", "IncorrectMailDescription")]
+    public void On_a_phone_the_notice_reads_at_nine_pixels_or_more_and_its_words_stay_inside_the_banner(string language, string message)
+    {
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        _lobby.Ui.Host.SetScreen(560, 315);
+        _lobby.Ui.Host.Step();
+        _lobby.Ui.Core.SendNotice(ProjectUINoticeKey.ShowTrayNotification, new TrayNotificationData("Message", message));
+        _lobby.Ui.Host.RunFor(0.6);
+
+        foreach (var part in new[] { "Title", "Message" })
+        {
+            var text = _lobby.Ui.Host.Find("TrayNotification/Banner/" + part)!.GetComponent<TextBase>()!;
+            var pixels = text.ShownFontSize * Platform.Headless.HeadlessHost.ScreenRectOf(text.Owner).Height / text.Owner.Rect.Size.Y;
+            Assert.True(pixels >= 9f, $"{part} '{text.Text}' reads at {pixels:0.0} px");
+            Assert.False(text.IsOverflowing, $"{part} '{text.Text}' runs out of its box");
+        }
     }
 }

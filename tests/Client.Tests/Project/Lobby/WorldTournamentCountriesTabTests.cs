@@ -104,6 +104,28 @@ public sealed class WorldTournamentCountriesTabTests : IDisposable
         Assert.False(_lobby.Ui.Host.IsDrawn("Players"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_a_phone_the_country_board_and_the_nations_read(bool nations)
+    {
+        _lobby.Ui.Host.SetScreen(560, 315);
+        Open();
+        if (nations)
+        {
+            Click("BtnNations");
+            Deliver(NationsRankNoticeKey.NationsCountriesRankUpdated, Nations(("USA", 300, 1), ("GBR", 200, 0), ("DEU", 100, -2), ("FRA", 50, 3), ("ESP", -1, 4)));
+        }
+        else
+        {
+            Deliver(NationsRankNoticeKey.NationsRankUpdated, Board("country", "gb1", "me|gst", "Maximiliana Wolkenstein"));
+        }
+        _lobby.Ui.Host.RunFor(0.5);
+
+        var faults = global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_lobby.Ui.Host, "/WorldTournament/");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
     [Fact]
     public void The_own_country_far_down_the_board_is_pinned_while_its_row_is_scrolled_out()
     {

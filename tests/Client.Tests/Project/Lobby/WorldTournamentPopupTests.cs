@@ -92,6 +92,28 @@ public sealed class WorldTournamentPopupTests : IDisposable
     }
 
     [Theory]
+    [InlineData("today")]
+    [InlineData("currentweek")]
+    public void On_a_phone_the_world_board_reads(string period)
+    {
+        _lobby.Ui.Host.SetScreen(560, 315);
+        Open();
+        if (period != "today")
+        {
+            _lobby.Ui.Host.Click("BtnWeekly");
+            _lobby.Ui.Host.RunFor(0.3);
+        }
+        var board = Board(period, "world", 30, 25);
+        board.Users![3].Nickname = "Maximiliana Wolkenstein";
+        board.Users[4].Score = 1234567;
+        Deliver(board);
+        _lobby.Ui.Host.RunFor(0.5);
+
+        var faults = global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_lobby.Ui.Host, "/WorldTournament/");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    [Theory]
     [InlineData(24 * 3600, "1d 0:00:00")]
     [InlineData((5 * 24 + 5) * 3600 + 37 * 60 + 7, "5d 5:37:07")]
     [InlineData(23 * 3600 + 4 * 60 + 5, "23h 04m 05s")]

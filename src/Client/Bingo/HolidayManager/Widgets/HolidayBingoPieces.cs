@@ -14,6 +14,8 @@ namespace HolidayManager.Widgets;
 /// </summary>
 public static class HolidayBingoPieces
 {
+    const float PhoneText = 28f;
+
     /// <summary>The lobby button: <paramref name="icon"/> draws the game's picture, the time left sits on a pill below.</summary>
     public static SceneObject Banner(TemplateBuilder t, string name, ShapeStyle badge, ShapeStyle timeFrame, Action<NodeBuilder> icon) => t.Root(name, root =>
     {
@@ -21,10 +23,12 @@ public static class HolidayBingoPieces
         var button = root.ShapeButton("BtnHoliday", badge).Stretch().OnClick(view, nameof(LobbyHolidayManagerBehaviour.ShowGame));
         var pictures = button.Node("Icon").Stretch();
         icon(pictures);
-        var soon = button.Label("ComingSoon", "Coming soon", 22, Color.White).Center(0, 0).Size(124, 60).Localized("Coming_Soon").Inactive();
-        var time = button.Shape("TimeFrame", timeFrame).Bottom(0, 8).Size(124, 36);
+        // On a phone the button stands in the lobby's challenge strip at full size, its words larger to read there.
+        var soon = button.Label("ComingSoon", "Coming soon", 22, Color.White).Center(0, 0).Size(124, 60).OnPhone(p => p.Size(132, 76).FontSize(PhoneText))
+            .Localized("Coming_Soon").Inactive();
+        var time = button.Shape("TimeFrame", timeFrame).Bottom(0, 8).Size(124, 36).OnPhone(p => p.Bottom(0, 6).Size(134, 40));
         time.Get<Shape>().RaycastTarget = false;
-        view.Wire(pictures.Object, time.Label("TimeLeft", "", 22, Color.White).Stretch().Get<Platform.Text.Text>(), soon.Object);
+        view.Wire(pictures.Object, time.Label("TimeLeft", "", 22, Color.White).Stretch().OnPhone(p => p.FontSize(PhoneText)).Get<Platform.Text.Text>(), soon.Object);
     });
 
     /// <summary>The round's currency counter: a plate with the currency and the balance, sliding in from the left.</summary>

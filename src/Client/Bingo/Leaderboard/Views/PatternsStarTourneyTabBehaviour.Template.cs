@@ -40,17 +40,19 @@ public sealed partial class PatternsStarTourneyTabBehaviour
             .Center(x, y).Size(270, 250);
         card.Get<Shape>().RaycastTarget = false;
         StarTourneyArt.Cup(card, "Cup", code, 110).Top(0, -6);
-        card.Label("Name", "", 28f, Color.White).Localized(term, TextModifier.UpperCase).Top(0, -116).Size(250, 40).Outline(LobbyArt.Ink, 2f, -2f);
+        // A phone shows the page small: the card's words grow there to the size at which they read.
+        card.Label("Name", "", 28f, Color.White).Localized(term, TextModifier.UpperCase).Top(0, -116).Size(250, 40).Outline(LobbyArt.Ink, 2f, -2f).OnPhone(p => p.FontSize(32f));
         var entry = new LeagueAward { Name = code };
         if (shared)
         {
-            var share = card.Label("Share", "Top 5 + {[PERCENT]}%", 22f, LobbyArt.Cream).Localized("STAR_TOURNEY_TOP_PERCENT_SHORT").Top(0, -152).Size(250, 30);
+            var share = card.Label("Share", "Top 5 + {[PERCENT]}%", 22f, LobbyArt.Cream).Localized("STAR_TOURNEY_TOP_PERCENT_SHORT").Top(0, -152).Size(250, 30)
+                .OnPhone(p => p.Size(250, 38).FontSize(30f));
             entry.LocParamsPercents = share.Object.AddComponent<LocalizationParams>();
         }
         RewardsArt.TicketIcon(card, "TicketIcon", 44).Bottom(-96, 16);
-        entry.TxtTickets = card.Label("Tickets", "0", 26f, Color.White, TextAlignment.MiddleLeft).Bottom(-30, 16).Size(80, 44).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+        entry.TxtTickets = card.Label("Tickets", "0", 26f, Color.White, TextAlignment.MiddleLeft).Bottom(-30, 16).Size(80, 44).Outline(LobbyArt.Ink, 2f, -2f).OnPhone(p => p.FontSize(30f)).Get<TextBase>();
         RewardsArt.BoosterIcon(card, "BoosterIcon", 44).Bottom(40, 16);
-        entry.TxtBoosters = card.Label("Boosters", "0", 26f, Color.White, TextAlignment.MiddleLeft).Bottom(100, 16).Size(70, 44).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+        entry.TxtBoosters = card.Label("Boosters", "0", 26f, Color.White, TextAlignment.MiddleLeft).Bottom(100, 16).Size(70, 44).Outline(LobbyArt.Ink, 2f, -2f).OnPhone(p => p.FontSize(30f)).Get<TextBase>();
         return entry;
     }
 }

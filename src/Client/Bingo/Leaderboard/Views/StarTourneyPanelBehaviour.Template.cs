@@ -50,6 +50,8 @@ public sealed partial class StarTourneyPanelBehaviour
         {
             var row = StarTourneyElementBehavior.LeagueRow(leagues, code, term, RowWidth, 170);
             row.Rect.AnchoredPosition = new System.Numerics.Vector2(0, -30);
+            // The phone's taller row takes the free band above "your place".
+            leagues.Child(code).OnPhone(p => p.Center(0, -65).Size(RowWidth, 240));
             view._leagueElements.Add(row);
         }
 
@@ -67,7 +69,8 @@ public sealed partial class StarTourneyPanelBehaviour
     /// <summary>The time left: days, hours, minutes and seconds in boxes, each with its unit small beside the number.</summary>
     static void Timer(NodeBuilder panel, StarTourneyPanelBehaviour view)
     {
-        var timer = panel.Node("Timer").Top(0, -128).Size(900, 70);
+        // A phone shows the panel small: the timer grows there so that its words and units read.
+        var timer = panel.Node("Timer").Top(0, -128).Size(900, 70).OnPhone(p => p.Top(0, -116).Scale(1.3f));
         timer.Label("EndsIn", "ENDS IN", 30f, LobbyArt.Cream, TextAlignment.MiddleRight).Localized("STAR_TOURNEY_ENDS_IN", TextModifier.UpperCase).Left(110, 0).Size(220, 60);
         var units = new[] { ("Days", "time_d"), ("Hours", "time_h"), ("Minutes", "time_m"), ("Seconds", "time_s") };
         var texts = new TextBase[units.Length];

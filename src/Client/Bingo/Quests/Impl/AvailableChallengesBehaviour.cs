@@ -61,6 +61,12 @@ public sealed partial class AvailableChallengesBehaviour : MediatedBehaviour, IP
     public void SetModifyShowQuestCount(int value)
     {
         _modifyShowQuestCount = value;
+        // A slot given up lets its button go now: left to the next turn, it would stand under what takes the slot.
+        for (var i = Math.Max(0, GetShowQuestCount()); i < _questButtons.Count; i++)
+        {
+            if (!_hideQuests.Contains(_questButtons[i].Quest.Id))
+                _hideQuests.Add(_questButtons[i].Quest.Id);
+        }
         StartShowPass();
     }
 

@@ -28,7 +28,7 @@ public sealed class RewardsTileFinalBehaviour : RewardsBaseBehaviour
         var node = RewardsArt.Panel(parent, name, 200f, 220f).Center(x, 40f).Inactive();
         // On a phone a long caption takes two lines at a size that reads there.
         var text = node.Text("Caption", "", 24f, RewardsArt.Gold, TextAlignment.MiddleCenter).Localized(caption).Top(0f, -8f).Size(190f, 34f)
-            .OnPhone(p => p.Top(0f, -4f).Size(196f, 62f).FontSize(RewardsArt.PhoneText)).Get<TextBase>();
+            .OnPhone(p => p.Top(0f, -2f).Size(196f, 66f).FontSize(RewardsArt.PhoneText)).Get<TextBase>();
         text.LineSpacing = 0.85f;
         return node;
     }

@@ -174,6 +174,37 @@ public sealed class LocalStorageProxy : Proxy<Dictionary<string, FileProviderBas
     }
 
     /// <summary>
+    /// A record as the next start's <see cref="InitializeDataFile{T}()"/> will find it: the stored file, else a good
+    /// copy of a damaged one, else the built-in seed. For what must know it before the storage is up; it reads only,
+    /// so no file is written, copied or moved.
+    /// </summary>
+    public static T? PeekDataFile<T>(StorageRoots roots, Func<string, string?> loadTextResource)
+    {
+        var dataName = typeof(T).Name;
+        var folder = Path.Combine(FullPath(roots.PersistentData, DirectoryName.Data), dataName);
+        JsonProvider File(string suffix) => new(folder, dataName + suffix + DataFileExtension.Json);
+        var current = File("");
+        if (current.Exists())
+        {
+            string[] suffixes = ["", DataFileExtension.SuffixPrevious, DataFileExtension.SuffixStart, DataFileExtension.SuffixStart + DataFileExtension.SuffixPrevious];
+            foreach (var suffix in suffixes)
+            {
+                if (File(suffix).Read<T>() is { } stored)
+                    return stored;
+            }
+        }
+        try
+        {
+            return loadTextResource(DirectoryName.Data + "/" + dataName + "/" + dataName) is { Length: > 0 } text ? DataJson.Deserialize<T>(text) : default;
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+            return default;
+        }
+    }
+
+    /// <summary>
     /// A damaged current file is moved aside, never lost, and replaced by the newest copy that still reads (or the
     /// built-in seed), so that the next start finds a good file again.
     /// </summary>

@@ -21,9 +21,9 @@ public sealed class DetermineInitialLanguageCommand : Command, ISimpleCommand
         var common = GetProxy<CommonSettingsProxy>();
         var language = common?.Language;
         var allowed = common?.AllowedLanguages ?? [LanguageCode.English];
-        if (localization.IsLanguageRegistered(language) && allowed.Contains(language!))
+        if (StartLanguage.Decide(language, allowed, code => localization.IsLanguageRegistered(code)) is { } chosen)
         {
-            SendNotice(LocalizationNoticeKey.ChangeLanguage, language!);
+            SendNotice(LocalizationNoticeKey.ChangeLanguage, chosen);
             return;
         }
         if (GetProxy<ApplicationOptionsProxy>()?.IsWebGL == true)
