@@ -65,7 +65,7 @@ public sealed partial class LobbyButtonsPanelBehaviour
             .Children(c => c.Get<Shape>().RaycastTarget = false).Object;
         // What was collected rises over the button to the bar's top edge: the panels above the bar stay uncovered.
         // Drawn over the bar's other parts in the animations layer.
-        var collected = slot.Node("Collected").Top(0, -100).Size(Slot, 120).Canvas(Engine.UI.API.SceneLayerConfig.AnimationsPrimary.Name);
+        var collected = slot.Node("Collected").Top(0, -100).Size(Slot, 120).Canvas(Engine.UI.API.SceneLayerConfig.AnimationsPrimary.Name, Engine.UI.API.SceneLayerConfig.AnimationsPrimary.SortingOrder);
         collected.Add<CanvasGroup>(g => (g.Interactable, g.BlocksRaycasts) = (false, false));
         // On a backing of its own, so the countdown that starts under it does not show through the amount.
         collected.Shape("Back", LobbyArt.Well).Stretch(-6, 8, -6, 8).Get<Shape>().RaycastTarget = false;

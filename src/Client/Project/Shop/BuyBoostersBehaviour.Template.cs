@@ -100,7 +100,7 @@ public sealed partial class BuyBoostersBehaviour
         for (var i = 0; i < Categories.Length; i++)
         {
             var row = rows.Node(Categories[i]).Size(side, look.RowFont + 8).LayoutSize(side, look.RowFont + 8);
-            row.Shape("Dot", LobbyArt.Disc(ShopArt.CategoryColor(i), Color.White, 2f)).Left(12, 0).Size(22, 22).Get<Shape>().RaycastTarget = false;
+            Rewards.Impl.RewardsArt.BoosterIcon(row, "Dot", 22f, ShopArt.TierBoosters[i]).Left(12, 0);
             row.Label("Name", Categories[i], look.RowFont, LobbyArt.Cream, TextAlignment.MiddleLeft).Localized(CategoryTerms[i]).Stretch(30, 0, 56, 0);
             var text = row.Label("TxtAmount", "+0", look.RowFont + 2, LobbyArt.Gold, TextAlignment.MiddleRight).Stretch(side - 60, 0, 4, 0).Get<TextBase>();
             view.AddRow(new ElementBooster { Name = Categories[i], ObjRoot = row.Object, TxtAmount = text });

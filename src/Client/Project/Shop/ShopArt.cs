@@ -20,6 +20,9 @@ public static class ShopArt
 
     public static Color CategoryColor(int index) => CategoryColors[index];
 
+    /// <summary>The booster whose picture stands for each tier (Basic, Advanced, Unique) wherever a tier is listed.</summary>
+    public static readonly string[] TierBoosters = ["single_daub", "double_xp", "instant_win"];
+
     /// <summary>The product card's shared parts: labels, amounts, price button and ads sticker; the caller adds the picture.</summary>
     public static (List<SceneObject> Labels, SceneObject Sticker, TextBase Price, TextBase Amount, TextBase Old, TextBase Percent, SceneObject Line, SceneObject Badge)
         ProductCard(NodeBuilder card, float width, float height, Component view, string buyMethod)

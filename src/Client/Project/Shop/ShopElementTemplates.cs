@@ -38,7 +38,7 @@ public static class ShopElementTemplates
             var row = rows.Node(Categories[i]).Size(BoosterCardWidth - 30, 34).LayoutSize(BoosterCardWidth - 30, 34)
                 .OnPhone(p => p.Size(PhoneBoosterCardWidth - 30, PhoneRowHeight).PreferredSize(PhoneBoosterCardWidth - 30, PhoneRowHeight));
             // The dot's left edge stands at its anchor, so the name starts past its right edge.
-            row.Shape("Dot", LobbyArt.Disc(ShopArt.CategoryColor(i), Color.White, 2f)).Left(12, 0).Size(28, 28);
+            Rewards.Impl.RewardsArt.BoosterIcon(row, "Dot", 28f, ShopArt.TierBoosters[i]).Left(12, 0);
             row.Label("Name", Categories[i], 22f, LobbyArt.Cream, Platform.Text.TextAlignment.MiddleLeft).Localized(CategoryTerms[i]).Stretch(46, 0, 56, 0)
                 .OnPhone(p => p.FontSize(PhoneRowText));
             var amount = row.Label("TxtAmount", "+0", 26f, LobbyArt.Gold, Platform.Text.TextAlignment.MiddleRight).Stretch(120, 0, 12, 0)

@@ -22,7 +22,7 @@ public sealed class PhoneRoundScreensTests : IDisposable
     const string Panel = "RoundInfoPanelMobile";
     const string PlayerId = "phone-player";
 
-    readonly LobbyHost _game = new();
+    readonly LobbyHost _game = new(sortingLayers: true);
     readonly RoomStateProxy _room = new();
 
     public PhoneRoundScreensTests()
@@ -64,6 +64,21 @@ public sealed class PhoneRoundScreensTests : IDisposable
 
         Assert.Equal<UIComponentConfigBase>([UIComponentConfig.Background, UIComponentConfig.StatusBar, UIComponentConfig.TournamentPanelMobile,
             UIComponentConfig.RoundInfoPanelMobileGame, UIComponentConfig.ChooseCardsMobile], SceneMobileConfig.ChooseCards.Components);
+        Assert.True(_game.Ui.Host.DrawOrder("TournamentPanelMobile/Panel", ChooseCards + "/BtnPlay") > 0);
+    }
+
+    [Fact]
+    public void An_open_popup_draws_over_the_tournament_strip()
+    {
+        ShowScene("ChooseCards", ChooseCards + "/BtnPlay");
+        _game.Ui.RunUntil(() => _game.Ui.Host.IsDrawn("TournamentPanelMobile/Panel"));
+        var popup = new Platform.Scenes.SceneObject("OpenPopupFixture");
+        popup.Rect.SetParent(SceneLayerConfig.Popups.Container!.Rect, false);
+        popup.Rect.SizeDelta = new System.Numerics.Vector2(400f, 300f);
+        popup.AddComponent<Platform.UI.Shape>();
+        _game.Ui.Host.RunFor(1);
+
+        Assert.True(_game.Ui.Host.DrawOrder("OpenPopupFixture", "TournamentPanelMobile/Panel") > 0);
         Assert.True(_game.Ui.Host.DrawOrder("TournamentPanelMobile/Panel", ChooseCards + "/BtnPlay") > 0);
     }
 

@@ -30,14 +30,15 @@ sealed class UiHost : IDisposable
 
     readonly string _dataRoot = Directory.CreateTempSubdirectory("ui-").FullName;
 
-    public UiHost()
+    /// <param name="sortingLayers">Layers sort as the game's own (each layer's container on its own sorting).</param>
+    public UiHost(bool sortingLayers = false)
     {
         Host = HeadlessHost.Create(new HostOptions { DataRoot = _dataRoot });
         AsyncCall.TryPurge();
         AsyncCall.Initialize(new SceneObject("AsyncCall").AddComponent<Runner>());
         Root = LayeredUIRoot.Build();
         Core = Facade.GetOrNewCore<UiCore>();
-        Core.RegisterProxy(typeof(ApplicationOptionsProxy), new ApplicationOptionsProxy(new ApplicationOptions { IsAssetsCacheEnabled = true, MaxRunningAssetProviders = 2 }));
+        Core.RegisterProxy(typeof(ApplicationOptionsProxy), new ApplicationOptionsProxy(new ApplicationOptions { IsAssetsCacheEnabled = true, MaxRunningAssetProviders = 2, IsUsingSortingLayers = sortingLayers }));
         Core.RegisterProxy(typeof(VersionSettingsProxy), new VersionSettingsProxy { Src = "v1" });
         Core.RegisterProxy(typeof(ServerSettingsProxy), new ServerSettingsProxy { Sheme = "http://", StaticServerSrc = "cdn.test", StaticServerSrcPath = "/static/" });
         Core.RegisterProxy(typeof(CommonSettingsProxy), new CommonSettingsProxy { Language = "en" });

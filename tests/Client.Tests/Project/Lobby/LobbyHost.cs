@@ -26,10 +26,10 @@ sealed class LobbyHost : IDisposable
     readonly IDeviceClock _previousClock = DeviceClock.Current;
     readonly FixedDeviceClock _device = new(Start);
 
-    public LobbyHost()
+    public LobbyHost(bool sortingLayers = false)
     {
         DeviceClock.Current = _device;
-        Ui = new UiHost();
+        Ui = new UiHost(sortingLayers);
         Ui.Core.InstallExtension(new ProjectSynchronizedServerTimeExtension());
         Ui.Core.InstallExtension(new ProjectUsersExtension());
         Ui.Core.RegisterProxy(typeof(ProjectSettingsProxy), new ProjectSettingsProxy());
@@ -57,8 +57,9 @@ sealed class LobbyHost : IDisposable
     /// <summary>A phone as the game finds one: the mobile platform and a small, dense screen make the phone screen type.</summary>
     public void UsePhoneScreen()
     {
+        var sortingLayers = Ui.Core.RetrieveProxy<ApplicationOptionsProxy>(typeof(ApplicationOptionsProxy))?.IsUsingSortingLayers ?? false;
         Ui.Core.RemoveProxy(typeof(ApplicationOptionsProxy));
-        Ui.Core.RegisterProxy(typeof(ApplicationOptionsProxy), new ApplicationOptionsProxy(new ApplicationOptions { IsMobilePlatform = true }));
+        Ui.Core.RegisterProxy(typeof(ApplicationOptionsProxy), new ApplicationOptionsProxy(new ApplicationOptions { IsMobilePlatform = true, IsUsingSortingLayers = sortingLayers }));
         Ui.Host.SetScreen(1280, PhoneScreenHeight, 240f);
         Ui.Host.Step();
         Ui.Core.SendNotice(UINoticeKey.DetermineScreenType);

@@ -9,7 +9,7 @@ namespace Rewards.Impl;
 /// <summary>One sector of the rewards wheel: its amount, the picture of its prize and the colour of its wedge.</summary>
 public sealed class ReelSectorBehaviour : Behaviour
 {
-    const string TopLayer = "AnimationsPrimary";
+    static readonly Engine.UI.API.SceneLayerConfig TopLayer = Engine.UI.API.SceneLayerConfig.AnimationsPrimary;
 
     [Serialized] TextBase? _txt;
     [Serialized] RectTransform? _item;
@@ -69,7 +69,7 @@ public sealed class ReelSectorBehaviour : Behaviour
         if (_item == null)
             return;
         var canvas = _item.Owner.GetComponent<Canvas>() ?? _item.Owner.AddComponent<Canvas>();
-        (canvas.SortingOrder, canvas.SortingLayerName, canvas.OverrideSorting) = (1, TopLayer, true);
+        (canvas.SortingOrder, canvas.SortingLayerName, canvas.OverrideSorting) = (TopLayer.SortingOrder + 1, TopLayer.Name, true);
     }
 
     internal void Set(TextBase text, RectTransform item, Graphic wedge) => (_txt, _item, _wedge) = (text, item, wedge);

@@ -41,6 +41,15 @@ public sealed class SceneLayerConfig
 
     public int Id { get; }
 
+    /// <summary>
+    /// Orders each layer's container owns on the shared sorting layer: the containers sort by their band, so a
+    /// canvas raised inside a layer (its order plus a little) still draws under every later layer.
+    /// </summary>
+    public const int OrderBand = 10;
+
+    /// <summary>The sorting order of the layer's container; raise a canvas inside the layer by less than <see cref="OrderBand"/>.</summary>
+    public int SortingOrder => Id * OrderBand;
+
     public bool UseSafeArea { get; }
 
     /// <summary>Assigned once; a second assignment is refused with an error and the first container stays.</summary>

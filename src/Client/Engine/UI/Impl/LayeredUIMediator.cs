@@ -60,6 +60,7 @@ public sealed class LayeredUIMediator : Mediator<LayeredUIBehaviour?>
             {
                 canvas.OverrideSorting = true;
                 canvas.SortingLayerName = layer.Name;
+                canvas.SortingOrder = layer.SortingOrder;
             }
             if (layer.UseSafeArea)
                 obj.AddComponent<SafeAreaLandscapeBehaviour>();

@@ -129,7 +129,7 @@ public static class PromoPopupTemplates
         RewardsArt.BoosterIcon(boosters, "Icon", 96f).Left(0, 0);
         view._txtAmountBoosters = boosters.Label("TxtAmountBoosters", "+0", 60f, LobbyArt.Gold, TextAlignment.MiddleLeft).Stretch(110, 0, 0, 0).Outline(LobbyArt.Ink, 3f, -3f).Get<TextBase>();
         // The boosters by tier, each tier shown by one of its boosters.
-        (string Name, string Term, string Booster)[] tiers = [("Basic", "shopBasic", "single_daub"), ("Advanced", "shopAdvanced", "double_xp"), ("Unique", "shopUnique", "instant_win")];
+        (string Name, string Term, string Booster)[] tiers = [("Basic", "shopBasic", Project.Shop.ShopArt.TierBoosters[0]), ("Advanced", "shopAdvanced", Project.Shop.ShopArt.TierBoosters[1]), ("Unique", "shopUnique", Project.Shop.ShopArt.TierBoosters[2])];
         var amounts = new TextBase[tiers.Length];
         for (var i = 0; i < tiers.Length; i++)
         {
