@@ -7,7 +7,7 @@ using Project;
 namespace Game;
 
 /// <summary>
-/// A developer's walk through views off the boot path: once the lobby has been up for a moment, it clicks the
+/// A developer's walk through views off the boot path: once the lobby (or a start notice) has been up for a moment, it clicks the
 /// named objects in order, each when it is on top and can be pressed, and is done a moment after the last.
 /// A name may be "Parent/Child" to pick among objects of the same name; "wait:N" waits N more seconds there
 /// (for a popup that opens late, before the next click); a name ending in "?" is passed over when it does not show.
@@ -40,8 +40,9 @@ public sealed class ClickScript(ScriptedInputBackend input, IReadOnlyList<string
                 input.Pointer = null;
             return;
         }
-        // A new player's consent comes first: the walk confirms the age and accepts, as a player would.
-        if (Consent.Step(TryClick, Press, _found, out var consented))
+        // A new player's consent comes first, once no start notice covers it: the walk confirms the age and
+        // accepts, as a player would.
+        if (Project.UI.StartNotice.Open is null && Consent.Step(TryClick, Press, _found, out var consented))
         {
             if (consented)
                 _clickFrames = FramesPerClick;
@@ -49,7 +50,8 @@ public sealed class ClickScript(ScriptedInputBackend input, IReadOnlyList<string
         }
         if (double.IsNaN(_lastAction))
         {
-            if (ProjectFacade.CurrentSceneName == LobbyScene)
+            // A start notice stands in for the lobby: the walk answers it.
+            if (ProjectFacade.CurrentSceneName == LobbyScene || Project.UI.StartNotice.Open is not null)
                 _lastAction = Now;
             return;
         }

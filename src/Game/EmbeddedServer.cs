@@ -4,6 +4,7 @@ using Platform.Hosting;
 using Platform.Storage;
 using Platform.Web;
 using Project.Settings;
+using Project.UI;
 
 namespace Game;
 
@@ -22,6 +23,7 @@ sealed class EmbeddedServer
     readonly Task? _addressed;
     readonly InProcessTransport? _transport;
     volatile bool _notListening;
+    static StartFailure? _failure;
 
     EmbeddedServer(Task<LocalServerHost?> starting, InProcessTransport? transport = null, Task? addressed = null)
     {
@@ -43,8 +45,13 @@ sealed class EmbeddedServer
             WebRequest.Transport = _transport;
     }
 
-    /// <summary>Whether the server could not start or listen (the reason is on the console); the game then exits.</summary>
+    /// <summary>Whether the server could not start or listen (the reason is on the console); the game then cannot go on.</summary>
     public bool Failed => _notListening || (_starting.IsCompletedSuccessfully && _starting.Result is null);
+
+    /// <summary>Why the server did not start, as the player is told it; set once <see cref="Failed"/>.</summary>
+    public StartFailure Failure => Volatile.Read(ref _failure) ?? new StartFailure(StartProblem.ServerNotStarted, null);
+
+    static void Fail(StartProblem problem, string? place = null) => Volatile.Write(ref _failure, new StartFailure(problem, place));
 
     /// <summary>
     /// Starts the server and points the client at it over any address stored by an earlier run, whose port may be
@@ -78,6 +85,7 @@ sealed class EmbeddedServer
             catch (Exception failure) when (failure is IOException or System.Net.Sockets.SocketException)
             {
                 Console.Error.WriteLine($"Bingo: the local server could not take its ports: {failure.Message}");
+                Fail(StartProblem.ServerNotStarted);
                 return null;
             }
             ApplicationDomain.Local = $"127.0.0.1:{ports.HttpPort}";
@@ -117,6 +125,7 @@ sealed class EmbeddedServer
                 Console.Error.WriteLine(failure is IOException taken
                     ? $"Bingo: the local server could not listen on its port: {taken.Message}"
                     : $"Bingo: the local server did not start: {failure}");
+                Fail(StartProblem.ServerNotStarted);
                 _notListening = true;
                 return;
             }
@@ -138,7 +147,7 @@ sealed class EmbeddedServer
                 : EmbeddedDatabase.IsLost(database) ? "is missing"
                 : null;
             if (fault is not null && !EmbeddedDatabase.Recover(database, fault, now))
-                return null;
+                return NotRepaired(database);
             try
             {
                 server = await StartOnceAsync(seed, clock, ports, inProcess);
@@ -146,7 +155,7 @@ sealed class EmbeddedServer
             catch (Microsoft.Data.Sqlite.SqliteException damage) when (LocalServer.Storage.DatabaseRecovery.IsDamage(damage))
             {
                 if (!EmbeddedDatabase.Recover(database, $"cannot be read ({damage.Message})", now))
-                    return null;
+                    return NotRepaired(database);
                 server = await StartOnceAsync(seed, clock, ports, inProcess);
             }
         }
@@ -155,26 +164,52 @@ sealed class EmbeddedServer
             // Locked by another program, a full disk, a file that may not be written: the player's file is whole and
             // is not made anew; the next start tries it again.
             Console.Error.WriteLine($"Bingo: the game's database '{database}' cannot be used now ({unusable.Message}); it was left as it is.");
+            Fail(ProblemOf(unusable), Path.GetDirectoryName(database));
             return null;
         }
         catch (InvalidOperationException newer)
         {
             Console.Error.WriteLine($"Bingo: the game's database '{database}' cannot be used: {newer.Message}");
+            Fail(StartProblem.SaveFromNewerGame);
+            return null;
+        }
+        catch (LocalServer.Catalogues.CatalogueException catalogue)
+        {
+            Console.Error.WriteLine($"Bingo: the local server cannot use a file of its catalogue: {catalogue.Message}");
+            Fail(catalogue.File is null ? StartProblem.GameFileDamaged : StartProblem.GameFileUnreadable, catalogue.File);
             return null;
         }
         catch (IOException taken)
         {
             Console.Error.WriteLine($"Bingo: the local server could not listen on its port: {taken.Message}");
+            Fail(StartProblem.ServerNotStarted);
             return null;
         }
         catch (Exception failure) when (ports is not null)
         {
             // Started beside the frames, a failure would otherwise go unseen until the game quits.
             Console.Error.WriteLine($"Bingo: the local server did not start: {failure}");
+            Fail(StartProblem.ServerNotStarted);
             return null;
         }
         return server;
     }
+
+    // The recovery's own failure is on the console: a full disk or a folder that may not be written.
+    static LocalServerHost? NotRepaired(string database)
+    {
+        Fail(StartProblem.SaveNotRepaired, Path.GetDirectoryName(database));
+        return null;
+    }
+
+    /// <summary>What the player can do about a sound file that cannot be used now, by SQLite's primary code.</summary>
+    internal static StartProblem ProblemOf(Microsoft.Data.Sqlite.SqliteException unusable) => (unusable.SqliteErrorCode & 0xFF) switch
+    {
+        SQLitePCL.raw.SQLITE_BUSY or SQLitePCL.raw.SQLITE_LOCKED => StartProblem.SaveInUse,
+        SQLitePCL.raw.SQLITE_FULL => StartProblem.DiskFull,
+        SQLitePCL.raw.SQLITE_READONLY or SQLitePCL.raw.SQLITE_CANTOPEN or SQLitePCL.raw.SQLITE_PERM or SQLitePCL.raw.SQLITE_AUTH => StartProblem.SaveNotWritable,
+        _ => StartProblem.SaveUnavailable,
+    };
 
     static Task<LocalServerHost> StartOnceAsync(int? seed, IServerClock? clock, PortReservation? ports, bool inProcess) =>
         LocalServerHost.StartEmbeddedAsync(AppPaths.PersistentData, seed: seed, clock: clock, inProcess: inProcess, ports: ports, alsoInProcess: !inProcess);
@@ -187,3 +222,6 @@ sealed class EmbeddedServer
                 await server.DisposeAsync();
         }).GetAwaiter().GetResult();
 }
+
+/// <summary>Why the embedded server did not start, and the folder or file the player must act on, where there is one.</summary>
+sealed record StartFailure(StartProblem Problem, string? Place);

@@ -2,6 +2,7 @@ using Engine.Config;
 using Korvane.Analytics;
 using Korvane.DevTools;
 using LocalServer;
+using Platform.Device;
 using Platform.Headless;
 using Platform.Hosting;
 using Platform.Raylib;
@@ -11,6 +12,7 @@ using Platform.Web;
 using Project;
 using Project.Analytics;
 using Project.Settings;
+using Project.UI;
 using Sdk.AppleAuth;
 using Sdk.Firebase;
 using Sdk.Social;
@@ -112,6 +114,9 @@ public static class Program
         embedded?.WaitForAddress();
         using var host = GameHost.Create(scripted ?? backend, hostOptions);
         embedded?.UseTransport();
+        // A device id lost with both of its files makes this run a new guest: the player hears it first, and may quit.
+        if (TellsPlayer(options) && DeviceInfo.UniqueId.Length > 0 && StartNotice.Of(DeviceInfo.IdLoss) is { } lost)
+            StartNotice.Show(lost, AppPaths.PersistentData, App.Quit, goOn: static () => { });
         SocialSettings.Current = new SocialSettings
         {
             ServerUrl = new Uri($"http://{ApplicationDomain.Local}/social/v1/"),
@@ -152,6 +157,7 @@ public static class Program
         double? sceneShownAt = null;
         var consoleLine = options.ConsoleLine;
         var competitions = options.Competitions ? new Competitions() : null;
+        var failed = false;
         for (var frame = 1; ; frame++)
         {
             signIn?.Step();
@@ -183,15 +189,24 @@ public static class Program
             if (exiting || host.HasQuit)
             {
                 QuitInFrames(host, fast, pacer);
-                return ScreenshotWritten(options) ? ExitCodes.Success : ExitCodes.Failed;
+                return ScreenshotWritten(options) && !failed ? ExitCodes.Success : ExitCodes.Failed;
             }
-            if (embedded?.Failed == true)
-                return ExitCodes.Failed;
+            if (embedded?.Failed == true && !failed)
+            {
+                // A run scripted to reach the game ends here; a player is told why, in the window, and quits from there.
+                if (!TellsPlayer(options))
+                    return ExitCodes.Failed;
+                failed = true;
+                StartNotice.Show(embedded.Failure.Problem, embedded.Failure.Place, App.Quit);
+            }
             if (TimedOut(options, wall))
                 return ExitCodes.TimedOut;
             slot = pacer?.WaitForNextFrame();
         }
     }
+
+    /// <summary>Whether the run is a player's (or a walk of clicks), not one scripted to reach the game and end there.</summary>
+    static bool TellsPlayer(GameOptions options) => options.Autoplay is null && options.ExitOnScene is null;
 
     /// <summary>The quit runs in frames, as a closed window's does, so that what it waits for (a holiday save on its way) arrives.</summary>
     static void QuitInFrames(GameHost host, bool fast, FramePacer? pacer)

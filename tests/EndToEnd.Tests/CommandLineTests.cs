@@ -181,9 +181,14 @@ public sealed class CommandLineTests
         }
     }
 
-    /// <summary>A database another program holds locked is whole: the game says so and stops, and the file is left as it is.</summary>
-    [Fact]
-    public void A_database_locked_by_another_program_is_left_as_it_is()
+    /// <summary>
+    /// A database another program holds locked is whole: the game says so and stops, and the file is left as it is.
+    /// A run scripted to reach the lobby ends at once; a player's is told in the window and quits from there.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_database_locked_by_another_program_is_left_as_it_is(bool player)
     {
         var data = Directory.CreateTempSubdirectory("bingo-db-").FullName;
         try
@@ -199,10 +204,12 @@ public sealed class CommandLineTests
             }
             using var hold = holder.BeginTransaction(deferred: false);
 
-            var run = GameProcess.Run(["--headless", "--exit-on-scene", "Lobby", "--settle", "1", "--timeout", "60", "--data-dir", data], TimeSpan.FromSeconds(120));
+            string[] script = player ? ["--clicks", "StartNotice/BtnQuit"] : ["--exit-on-scene", "Lobby", "--settle", "1"];
+            var run = GameProcess.Run(["--headless", .. script, "--timeout", "60", "--data-dir", data], TimeSpan.FromSeconds(120));
 
             Assert.Equal(ExitCodes.Failed, run.ExitCode);
             Assert.Contains("cannot be used now", run.StandardError);
+            Assert.Equal(player, run.StandardOutput.Contains("Clicks: StartNotice/BtnQuit", StringComparison.Ordinal));
             Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(database)!, "*.damaged-*"));
             hold.Rollback();
             using var read = holder.CreateCommand();
@@ -212,6 +219,31 @@ public sealed class CommandLineTests
         finally
         {
             Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    /// <summary>Both device-id files damaged: the player is told of the new guest before anything else, and goes on as it.</summary>
+    [Fact]
+    public void A_device_id_lost_with_its_copy_is_told_to_the_player_who_goes_on_as_the_new_guest()
+    {
+        var data = Directory.CreateTempSubdirectory("bingo-id-").FullName;
+        try
+        {
+            var folder = Path.Combine(data, "data");
+            Directory.CreateDirectory(folder);
+            File.WriteAllText(Path.Combine(folder, "device-id"), "not an id");
+            File.WriteAllText(Path.Combine(folder, "device-id.previous"), "nor this");
+
+            var run = GameProcess.Run(["--headless", "--clicks", "StartNotice/BtnGoOn", "--timeout", "90", "--data-dir", data], TimeSpan.FromSeconds(150));
+
+            Assert.True(run.ExitCode == 0, run.StandardError);
+            Assert.Contains("Clicks: StartNotice/BtnGoOn", run.StandardOutput);
+            Assert.Equal("not an id", File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "device-id.damaged-*"))));
+            Assert.True(Guid.TryParse(File.ReadAllText(Path.Combine(folder, "device-id")), out _));
+        }
+        finally
+        {
             Directory.Delete(data, recursive: true);
         }
     }

@@ -186,7 +186,7 @@ internal sealed partial class CatalogueSet
             // Said as the catalogue's fault, not taken for a port that is in use.
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                throw new CatalogueException($"{path}: cannot be read ({e.Message})");
+                throw new CatalogueException($"{path}: cannot be read ({e.Message})", path);
             }
             files[name] = node as JsonObject ?? throw new CatalogueException($"{path}: the top level must be an object");
         }

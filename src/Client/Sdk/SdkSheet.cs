@@ -1,6 +1,7 @@
 using System.Numerics;
 using Platform;
 using Platform.Assets;
+using Platform.Hosting;
 using Platform.Input;
 using Platform.Scenes;
 using Platform.Text;
@@ -45,6 +46,7 @@ public abstract class SdkSheet<TSheet, TAnswer> : Behaviour where TSheet : SdkSh
         copy.GetComponent<Canvas>()!.SortingLayerName = SortingLayers.All[^1];
         var sheet = copy.GetComponent<TSheet>()!;
         sheet._answered = answered;
+        SdkSheetBackKey.Opened(sheet);
         Open = sheet;
         return sheet;
     }
@@ -63,8 +65,13 @@ public abstract class SdkSheet<TSheet, TAnswer> : Behaviour where TSheet : SdkSh
     {
         // Once confirmed, Escape no longer takes it back.
         if (!_confirmed && Input.GetKeyDown(Key.Escape))
+        {
+            SdkSheetBackKey.Took();
             Answer(CancelAnswer);
+        }
     }
+
+    protected override void OnDestroyed() => SdkSheetBackKey.Closed(this);
 
     /// <summary>Hides <paramref name="controls"/>, shows <paramref name="word"/> and answers a moment later.</summary>
     protected void Confirm(TAnswer answer, SceneObject? controls, SceneObject? word)
@@ -117,4 +124,22 @@ public abstract class SdkSheet<TSheet, TAnswer> : Behaviour where TSheet : SdkSh
         node.Text("Label", label, 30f, ink, TextAlignment.MiddleCenter).Localized(term).Stretch().Get<TextBase>().RaycastTarget = false;
         return node;
     }
+}
+
+/// <summary>
+/// Whether the back key of this frame belongs to a sheet: one is open, or one has just closed by it. The game's own
+/// back key then leaves the popups below alone, as the sheet covers them.
+/// </summary>
+public static class SdkSheetBackKey
+{
+    static readonly HashSet<Behaviour> OpenSheets = [];
+    static int _frame = -1;
+
+    public static bool TakesBackKey => _frame == FrameTime.FrameCount || OpenSheets.Any(s => SceneObject.IsAlive(s.Owner));
+
+    internal static void Opened(Behaviour sheet) => OpenSheets.Add(sheet);
+
+    internal static void Closed(Behaviour sheet) => OpenSheets.Remove(sheet);
+
+    internal static void Took() => _frame = FrameTime.FrameCount;
 }

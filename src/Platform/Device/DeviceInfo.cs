@@ -13,6 +13,9 @@ public static class DeviceInfo
     static IBackend? _backend;
     static string? _uniqueId;
 
+    /// <summary>Whether this run's id had to be made anew, the player's guest lost with the file: known once <see cref="UniqueId"/> was read.</summary>
+    public static DeviceIdLoss IdLoss { get; private set; }
+
     public static string Model => "PC";
 
     public static string Name => Environment.MachineName;
@@ -80,6 +83,7 @@ public static class DeviceInfo
         _options = options;
         _backend = backend;
         _uniqueId = null;
+        IdLoss = DeviceIdLoss.None;
     }
 
     /// <summary>
@@ -114,12 +118,14 @@ public static class DeviceInfo
         if (unreadable)
         {
             // Left as it is: the next start may read it again.
+            IdLoss = DeviceIdLoss.Unreadable;
             EngineConsole.Error($"Device id in '{path}' cannot be read and has no good copy: this run plays as a new guest");
             return made;
         }
         if (damaged)
         {
             var aside = TryMoveAside(path);
+            IdLoss = DeviceIdLoss.Damaged;
             EngineConsole.Error($"Device id in '{path}' is damaged and has no good copy: {(aside is null ? "it was left as it is" : $"it was moved to '{aside}'")}, and this device starts as a new guest");
             // A damaged file that could not be moved aside is never written over.
             if (aside is null)

@@ -93,6 +93,7 @@ public sealed class FileTests : IDisposable
     [InlineData("damaged", true)]
     [InlineData("missing", true)]
     [InlineData("damaged", false)]
+    [InlineData("unreadable", false)]
     public void A_damaged_or_missing_device_id_is_restored_from_its_copy_and_never_replaced_without_a_word(string fault, bool withCopy)
     {
         _host.Dispose();
@@ -108,6 +109,9 @@ public sealed class FileTests : IDisposable
                 File.WriteAllText(file, "\0\0garbage");
             else
                 File.Delete(file);
+            // A folder in its place cannot be read: it is left as it is.
+            if (fault == "unreadable")
+                Directory.CreateDirectory(file);
             if (!withCopy)
                 File.Delete(file + ".previous");
 
@@ -119,13 +123,19 @@ public sealed class FileTests : IDisposable
                 Assert.Equal(id, now);
                 Assert.Equal(id, File.ReadAllText(file));
                 Assert.Equal(1, next.Log.Count(LogKind.Warning));
+                Assert.Equal(DeviceIdLoss.None, DeviceInfo.IdLoss);
             }
             else
             {
                 Assert.NotEqual(id, now);
                 Assert.Equal(1, next.Log.Count(LogKind.Error));
-                var aside = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(file)!, "device-id.damaged-*"));
-                Assert.Equal("\0\0garbage", File.ReadAllText(aside));
+                // The game tells the player of the new guest from this.
+                Assert.Equal(fault == "damaged" ? DeviceIdLoss.Damaged : DeviceIdLoss.Unreadable, DeviceInfo.IdLoss);
+                var aside = Directory.GetFiles(Path.GetDirectoryName(file)!, "device-id.damaged-*");
+                if (fault == "damaged")
+                    Assert.Equal("\0\0garbage", File.ReadAllText(Assert.Single(aside)));
+                else
+                    Assert.True(aside.Length == 0 && Directory.Exists(file));
             }
         }
         finally
@@ -160,6 +170,7 @@ public sealed class FileTests : IDisposable
 
             Assert.True(id == DeviceInfo.UniqueId, fault);
             Assert.Equal(0, next.Log.Count(LogKind.Error));
+            Assert.Equal(DeviceIdLoss.None, DeviceInfo.IdLoss);
         }
         finally
         {

@@ -33,7 +33,7 @@ public sealed class BackKeyPressedCommand : Command, ISimpleCommand
             Log.Warn(PendingScreenText);
             return;
         }
-        if (Korvane.UI.Popups.Popup.TakesBackKey)
+        if (Korvane.UI.Popups.Popup.TakesBackKey || Sdk.SdkSheetBackKey.TakesBackKey)
             return;
         var popups = GetProxy<PopupProxy>();
         if (popups != null)

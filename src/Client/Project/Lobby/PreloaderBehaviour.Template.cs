@@ -1,3 +1,4 @@
+using System.Numerics;
 using Platform;
 using Platform.Animation;
 using Platform.Assets;
@@ -71,6 +72,16 @@ public sealed partial class PreloaderBehaviour
             .Localized("LOBBY_CONNECT_FACEBOOK", TextModifier.UpperCase).OnClick(view, nameof(OnConnectToFacebook));
         view._btnAppleSignIn = panel.ShapeButton("BtnSignInWithApple", LobbyArt.Pill(LobbyArt.Ink, Color.Black), "SIGN IN WITH APPLE", 34).Top(0, -250).Size(560, 90)
             .Localized("LOBBY_SIGN_IN_APPLE", TextModifier.UpperCase).OnClick(view, nameof(OnSignInWithApple)).Object;
+        foreach (var name in new[] { "BtnPlayAsGuest", "BtnConnectToFacebook", "BtnSignInWithApple" })
+            OneLine(panel.Object.Rect.Find(name + "/Label")!);
         view._connectPanel = panel.Inactive().Object;
+    }
+
+    /// <summary>A longer choice ("SE CONNECTER AVEC FACEBOOK") shrinks on one line inside its pill instead of reaching its rim.</summary>
+    static void OneLine(RectTransform caption)
+    {
+        (caption.OffsetMin, caption.OffsetMax) = (new Vector2(28f, 8f), new Vector2(-28f, -8f));
+        var text = caption.Owner.GetComponent<TextBase>()!;
+        (text.Wrap, text.AutoSize, text.MinSize, text.MaxSize) = (false, true, 24f, text.FontSize);
     }
 }

@@ -34,6 +34,9 @@ public sealed partial class AchieveItemBehaviour
         var level = card.Label("Level", "", 24, LobbyArt.Lilac).Top(0, -190).Size(ItemWidth - 20, 30);
         item._level = level.Add<LocalizedText>().Get<LocalizedText>();
         var title = card.Label("Name", "", 30, LobbyArt.Gold).Top(0, -218).Size(ItemWidth - 20, 42).Outline(LobbyArt.Ink, 2f, -2f);
+        // One line under the tier in every language: a longer name ("CHAMPION DU BINGO") shrinks instead of climbing over it.
+        var heading = title.Get<TextBase>();
+        (heading.Wrap, heading.AutoSize, heading.MinSize, heading.MaxSize) = (false, true, 18f, 30f);
         item._name = title.Add<LocalizedText>().Get<LocalizedText>();
         item._name.Modifier = TextModifier.UpperCase;
         item._nameParams = title.Add<LocalizationParams>().Get<LocalizationParams>();

@@ -184,8 +184,10 @@ public sealed partial class SettingsBehaviour
         var link = parent.Node(name).Size(300f, 56f);
         link.Add<Shape>(s => s.Apply(new ShapeStyle(LobbyArt.Night.WithAlpha(0.01f))));
         link.Add<Button>(b => b.TargetGraphic = link.Get<Shape>());
-        link.Label("Label", label, 28f, LobbyArt.Lilac).Stretch().Localized(term);
-        link.Shape("Underline", new ShapeStyle(LobbyArt.Lilac.WithAlpha(0.7f))).Bottom(0f, 6f).Size(260f, 2f).Get<Shape>().RaycastTarget = false;
+        // Longer terms ("Politique de confidentialité") take two lines and shrink to keep above the underline.
+        var text = link.Label("Label", label, 28f, LobbyArt.Lilac).Stretch(0f, 0f, 0f, 8f).Localized(term).Get<Text>();
+        (text.AutoSize, text.MinSize, text.MaxSize) = (true, 18f, 28f);
+        link.Shape("Underline", new ShapeStyle(LobbyArt.Lilac.WithAlpha(0.7f))).Bottom(0f, 3f).Size(260f, 2f).Get<Shape>().RaycastTarget = false;
         return link;
     }
 }

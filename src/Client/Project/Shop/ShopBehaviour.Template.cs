@@ -179,12 +179,14 @@ public sealed partial class ShopBehaviour
         RewardsArt.ItemPicture(card, "Kind", 76f, picture).TopLeft(14, -52);
         var active = card.Node("ActiveState").Stretch();
         Screen(active, LobbyArt.Sky, LobbyArt.Ocean);
-        active.Label("TxtWatch", text, 30f, LobbyArt.Cream).Localized(term).Center(0, -40).Size(350, 90);
-        var reward = active.Shape("Reward", LobbyArt.Well).Center(0, -120).Size(220, 70);
+        // Longer words ("Regarde une vidéo et reçois des pièces gratuites !") shrink to stay above the reward.
+        var watch = active.Label("TxtWatch", text, 30f, LobbyArt.Cream).Localized(term).Center(0, -20).Size(350, 80).Get<TextBase>();
+        (watch.AutoSize, watch.MinSize, watch.MaxSize) = (true, 20f, 30f);
+        var reward = active.Shape("Reward", LobbyArt.Well).Center(0, -98).Size(220, 66);
         reward.Get<Shape>().RaycastTarget = false;
         RewardsArt.ItemPicture(reward, "Icon", 64f, picture).Left(-10, 0);
         var count = reward.Label("TxtCount", "", 38f, LobbyArt.Gold).Stretch(60, 0, 10, 0).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
-        var go = active.Shape("Go", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf)).Bottom(0, 30).Size(300, 76);
+        var go = active.Shape("Go", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf)).Bottom(0, 20).Size(300, 76);
         go.Get<Shape>().RaycastTarget = false;
         go.Label("Label", "FREE", 36f, Color.White).Localized("Free", TextModifier.UpperCase).Stretch().Outline(LobbyArt.Ink.WithAlpha(0.6f), 2f, -2f);
         var inactive = card.Node("InactiveState").Stretch();
@@ -203,7 +205,7 @@ public sealed partial class ShopBehaviour
     /// <summary>A video screen with a play sign: bright when a video waits, dim when none does.</summary>
     static void Screen(NodeBuilder state, Color top, Color bottom)
     {
-        var screen = state.Shape("Screen", new ShapeStyle(bottom, 22f, 4f, Color.White.WithAlpha(0.8f), GradientTop: top, GradientBottom: bottom)).Top(0, -100).Size(230, 150);
+        var screen = state.Shape("Screen", new ShapeStyle(bottom, 22f, 4f, Color.White.WithAlpha(0.8f), GradientTop: top, GradientBottom: bottom)).Top(0, -56).Size(230, 150);
         screen.Get<Shape>().RaycastTarget = false;
         var play = screen.Shape("Play", LobbyArt.Disc(Color.White.WithAlpha(0.9f), Color.White, 0f)).Center(0, 0).Size(84, 84);
         play.Get<Shape>().RaycastTarget = false;

@@ -40,5 +40,13 @@ public sealed partial class SystemMessageBehaviour
             .Localized("CLOSE", TextModifier.UpperCase).OnClick(view, nameof(OnClickNo));
         view._noCaption = no.Object.Rect.Find("Label")!.Owner.GetComponent<LocalizedText>();
         view._noButton = no.Inactive().Object;
+        // A longer answer ("CONTINUER À JOUER") shrinks on one line inside its pill instead of breaking onto its rim.
+        foreach (var button in new[] { yes, no })
+        {
+            var caption = button.Object.Rect.Find("Label")!;
+            (caption.OffsetMin, caption.OffsetMax) = (new System.Numerics.Vector2(24f, 10f), new System.Numerics.Vector2(-24f, -10f));
+            var text = caption.Owner.GetComponent<TextBase>()!;
+            (text.Wrap, text.AutoSize, text.MinSize, text.MaxSize) = (false, true, 24f, 40f);
+        }
     });
 }

@@ -3,12 +3,17 @@ using BingoGame.API;
 using BingoGame.Impl;
 using BingoGame.Views;
 using Broker.API;
+using Client.Tests.Korvane.Fixtures;
 using Client.Tests.Project.Lobby;
 using Engine.App.API;
 using Engine.App.Impl;
 using Engine.Audio.API;
 using Engine.UI.API;
 using Engine.UI.Impl;
+using HolidayManager;
+using Korvane.Services;
+using Platform.Hosting;
+using Platform.Scenes;
 using Project.UI;
 using Project.Users;
 
@@ -26,6 +31,7 @@ public sealed class PhoneGameViewsTests : IDisposable
     readonly string _languageBefore = Platform.Localization.Localizer.CurrentLanguage ?? "en";
     readonly LobbyHost _game = new();
     readonly RoomStateProxy _room = new();
+    LocatorScope? _holidayScope;
 
     public PhoneGameViewsTests()
     {
@@ -38,6 +44,16 @@ public sealed class PhoneGameViewsTests : IDisposable
     {
         _game.Dispose();
         Platform.Localization.Localizer.CurrentLanguage = _languageBefore;
+        _holidayScope?.Dispose();
+    }
+
+    void RunHoliday(string game)
+    {
+        _holidayScope = new(typeof(HolidayManagerService), typeof(IHolidayCurrency), typeof(IHolidayQuestProgress));
+        HolidayManagerService? holiday = null;
+        MainThread.Post(() => holiday = new SceneObject("Holiday").AddComponent<HolidayManagerService>());
+        _game.Ui.Host.StepFrames(2);
+        holiday!.InitializeCurrentHoliday(new Dictionary<string, object?> { ["parametres"] = $$"""{"gameName":"{{game}}"}""", ["endTime"] = int.MaxValue });
     }
 
     BallsBehaviour Tube => _game.Ui.Host.Find("BallsMobile")!.GetComponent<BallsBehaviour>()!;
@@ -204,13 +220,57 @@ public sealed class PhoneGameViewsTests : IDisposable
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
+    [Fact]
+    public void While_a_holiday_runs_on_a_phone_its_bet_label_and_its_round_counter_read_and_cover_no_other_part()
+    {
+        RunHoliday("IndependenceDay");
+        _game.UsePhoneScreen();
+        _game.Ui.Host.SetScreen(560, 315);
+        _game.Ui.Scenes.SetNextScene(_game.Ui.Scenes.GetScene("Lobby"));
+        _game.Ui.Scenes.UpdateCurrentScene();
+        ShowScene("ChooseCards");
+        Assert.Equal(SceneMobileConfig.ChooseCards, _game.Ui.Scenes.CurrentScene);
+        const string bet = "ChooseCardsMobile/HolidayBet/IndependenceDayLobbyBet";
+        Assert.True(_game.Ui.Host.IsDrawn(bet + "/Frame/Amount"), "the bet label shows on the card choice");
+        var faults = Unreadable("the card choice", ["HolidayBet"]);
+        faults.AddRange(Covered(bet, ["ChooseCardsMobile/Title", "ChooseCardsMobile/PanelChooseCards", "ChooseCardsMobile/PanelRubyAndJackpot", "ChooseCardsMobile/PanelButtons",
+            "ChooseCardsMobile/PanelTooltips", "StatusBar/Bar", "TournamentPanelMobile/Panel", "RoundInfoPanelMobile/Panel", "RoundInfoPanelMobile/Boosters"]));
+
+        for (var id = 1; id <= 2; id++)
+            _room.SetCard(id, new CardData { Id = id, Cells = [.. Enumerable.Range(0, 25).Select(i => new CellData { Value = 1 + i * 3 })] });
+        ShowScene("Game");
+        // A daubed holiday cell brings the counter in.
+        var counter = _game.Ui.Host.Find("IndependenceDayCurrencyCollectFrame")!.GetComponent<HolidayManager.Impl.HolidayManagerCollectFrameBehaviour>()!;
+        MainThread.Post(counter.Show);
+        _game.Ui.Host.RunFor(0.7);
+        const string frame = "RoundInfoPanelMobile/HolidayFrame/IndependenceDayCurrencyCollectFrame/Frame";
+        Assert.True(_game.Ui.Host.IsDrawn(frame + "/Balance"), "the currency counter slides in");
+        faults.AddRange(Unreadable("the round's counter"));
+        faults.AddRange(Covered(frame, ["CardsMobile/Card0", "CardsMobile/Card1", "StatusBarMobileGame/Bar", "RoundInfoPanelMobile/Panel", "RoundInfoPanelMobile/Boosters",
+            "BallsMobile/Tube", "HistoryPanelMobile/Panel", "BoostersPanelMobile/Panel"]));
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    // The parts a piece covers, or its leaving the screen.
+    IEnumerable<string> Covered(string piece, string[] parts)
+    {
+        var box = Box(piece);
+        if (!Inside(box, Corners(_game.Ui.Root.Rect)))
+            yield return $"{piece} leaves the screen";
+        foreach (var part in parts)
+        {
+            if (_game.Ui.Host.IsDrawn(part) && Overlap(box, Box(part)))
+                yield return $"{piece} covers {part}";
+        }
+    }
+
     // Texts drawn under 9 px on the screen, running out of their boxes, or with a word cut over two lines.
-    List<string> Unreadable(string state)
+    List<string> Unreadable(string state, string[]? views = null)
     {
         var faults = new List<string>();
         foreach (var drawn in _game.Ui.Host.DrawnTexts())
         {
-            if (drawn.Text.Trim().Length == 0 || !GameViews.Any(v => drawn.Path.Contains("/" + v + "/", StringComparison.Ordinal)))
+            if (drawn.Text.Trim().Length == 0 || !(views ?? GameViews).Any(v => drawn.Path.Contains("/" + v + "/", StringComparison.Ordinal)))
                 continue;
             if (_game.Ui.Host.Find(drawn.Path)?.GetComponent<Platform.Text.TextBase>() is not { } text)
                 continue;

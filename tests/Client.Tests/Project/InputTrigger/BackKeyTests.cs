@@ -100,6 +100,23 @@ public sealed class BackKeyTests : IDisposable
     }
 
     [Fact]
+    public void A_platform_sheet_over_a_popup_takes_the_back_key_alone()
+    {
+        Show("Game", android: true, ["shop"]);
+        var answers = new List<int>();
+        global::Sdk.Review.ReviewSheet.Show(answers.Add);
+        _link.Host.Step();
+
+        _link.Host.PressKey(Key.Escape);
+        _link.Host.Step();
+
+        Assert.Single(answers);
+        Assert.Empty(_sent);
+        _link.Host.PressKey(Key.Escape);
+        Assert.Equal(["Hide Shop"], _sent);
+    }
+
+    [Fact]
     public void Every_button_s_click_is_logged_and_reported_and_without_the_trigger_object_nothing_is_wired()
     {
         var clicks = new List<string>();

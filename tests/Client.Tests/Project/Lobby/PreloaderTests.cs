@@ -59,6 +59,32 @@ public sealed class PreloaderTests : IDisposable
         Assert.False(_lobby.Ui.Host.Exists("ConnectPanel"));
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("es")]
+    [InlineData("de")]
+    public void The_sign_in_choices_read_on_one_line_inside_their_buttons(string language)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            _lobby.Ui.Core.SendNotice(FacebookNoticeKey.ShowPreConnectToFacebook);
+            _lobby.Ui.Host.Step();
+
+            foreach (var button in new[] { "BtnPlayAsGuest", "BtnConnectToFacebook" })
+            {
+                var text = _lobby.Ui.Host.Find("ConnectPanel/" + button + "/Label")!.GetComponent<Platform.Text.TextBase>()!;
+                Assert.True(text.Text.Length > 0 && text.LineCount == 1 && !text.IsOverflowing, button + ": " + text.Text);
+            }
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
+
     [Fact]
     public void A_connected_facebook_player_choosing_guest_is_disconnected_and_facebook_connects_on_its_button()
     {

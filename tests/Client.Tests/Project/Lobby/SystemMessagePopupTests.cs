@@ -92,6 +92,31 @@ public sealed class SystemMessagePopupTests : IDisposable
         Assert.False(_lobby.Ui.Host.Exists("SystemMessage"));
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("it")]
+    [InlineData("pt")]
+    public void The_quit_question_s_answers_read_on_one_line_inside_their_buttons(string language)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            Show(global::BingoGame.Impl.RoundMessages.QuitGame);
+
+            foreach (var button in new[] { "BtnYes", "BtnNo" })
+            {
+                var text = _lobby.Ui.Host.Find(button + "/Label")!.GetComponent<Platform.Text.TextBase>()!;
+                Assert.True(text.Text.Length > 0 && text.LineCount == 1 && !text.IsOverflowing, button + ": " + text.Text);
+            }
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
+
     void Show(SystemMessageData data)
     {
         _lobby.Ui.Send(UINoticeKey.ShowSystemMessage, data);

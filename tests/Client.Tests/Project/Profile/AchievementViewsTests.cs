@@ -132,4 +132,33 @@ public sealed class AchievementViewsTests : IDisposable
         Assert.Equal("platinum", tab.Page.Items[0].Achieve!.LevelTerm);
         Assert.False(_ui.Host.IsDrawn("BtnNext"));
     }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("de")]
+    public void Each_achievement_name_reads_on_one_line_under_its_tier(string language)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            var definitions = new[] { Definition(1, "bingo_bronze"), Definition(2, "bingo_silver"), Definition(3, "discoverer_bronze", "reachLevel"), Definition(4, "frequenter_bronze", "consecutiveDays") };
+            Seed(_ui.Core, definitions, []);
+            Seed(Facade.GetOrNewCore<ProjectFacade>(), definitions, []);
+            _ui.Send(UINoticeKey.SetComponentState, new UIComponentStateNotice(PopupConfig.ProfileNew, ProfileNewBehaviour.ProfileTabType.Achivements));
+            _ui.Send(UINoticeKey.ShowPopup, (PopupConfigBase)PopupConfig.ProfileNew);
+            _ui.RunUntil(() => _ui.Host.IsDrawn("AchievementsTab/Page"));
+            _ui.Host.RunFor(0.5);
+
+            var names = _ui.Host.Find("AchievementsTab")!.GetComponent<ProfileNew_AchievementsTabBehaviour>()!.Page!.Items
+                .Select(i => i.Achieve!.Owner.Rect.Find("Name")!.Owner.GetComponent<Platform.Text.TextBase>()!).ToList();
+            Assert.Equal(4, names.Count);
+            Assert.All(names, n => Assert.True(n.Text.Length > 0 && n.LineCount == 1 && !n.IsOverflowing, n.Text));
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
 }

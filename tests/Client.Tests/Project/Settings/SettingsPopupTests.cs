@@ -186,6 +186,37 @@ public sealed class SettingsPopupTests : IDisposable
         Assert.Equal(["https://example.test/terms", "https://example.test/privacy"], Sent<string>(ExternalInterfaceNoticeKey.OpenUrl));
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("de")]
+    [InlineData("pt")]
+    public void The_legal_links_read_whole_above_their_underlines_in_each_language(string language)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            Show();
+
+            Span<System.Numerics.Vector3> text = stackalloc System.Numerics.Vector3[4];
+            Span<System.Numerics.Vector3> line = stackalloc System.Numerics.Vector3[4];
+            foreach (var link in new[] { "BtnTermsOfService", "BtnPrivacyPolicy", "BtnForgetMe" })
+            {
+                var label = _ui.Host.Find(link + "/Label")!;
+                Assert.False(label.GetComponent<Platform.Text.TextBase>()!.IsOverflowing, link);
+                label.Rect.GetWorldCorners(text);
+                _ui.Host.Find(link + "/Underline")!.Rect.GetWorldCorners(line);
+                var (textBottom, lineTop) = (MathF.Min(text[0].Y, text[2].Y), MathF.Max(line[0].Y, line[2].Y));
+                Assert.True(lineTop <= textBottom, link + " is struck through by its underline");
+            }
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
+
     [Fact]
     public void The_layout_switch_stores_the_layout_tells_the_cards_and_hides_the_popup()
     {

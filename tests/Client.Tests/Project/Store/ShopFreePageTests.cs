@@ -77,8 +77,24 @@ public sealed class ShopFreePageTests : IDisposable
         Assert.Empty(_videoReports);
     }
 
-    [Fact]
-    public void A_ready_video_makes_its_button_live_and_watching_it_opens_the_watch_video_popup()
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    public void A_ready_video_makes_its_button_live_and_watching_it_opens_the_watch_video_popup(string language)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            ReadyVideo();
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
+
+    void ReadyVideo()
     {
         var ads = new FakeAds { VideoReady = true };
         ServiceLocator.Bind<IAdsManager>(ads);
@@ -91,11 +107,28 @@ public sealed class ShopFreePageTests : IDisposable
         Assert.Equal(("+50", "+2"), (_ui.Host.TextOf("shop_coins/TxtCount"), _ui.Host.TextOf("shop_boosters/TxtCount")));
         Assert.Equal([PLACE.shop_coins, PLACE.shop_boosters], _videoReports);
         Assert.Equal(["shop_coins", "shop_boosters"], _shownReports);
+        // The reward figure sat half under FREE, and the words over the screen's foot.
+        string[] parts = ["Screen", "TxtWatch", "Reward", "Go"];
+        var overlaps = parts.SelectMany((a, i) => parts.Skip(i + 1).Where(b => Overlap("shop_coins/ActiveState/" + a, "shop_coins/ActiveState/" + b)).Select(b => a + "/" + b));
+        Assert.Empty(overlaps);
+        Assert.False(_ui.Host.Find("shop_coins/ActiveState/TxtWatch")!.GetComponent<Platform.Text.TextBase>()!.IsOverflowing);
 
         _ui.Host.Click("shop_boosters");
 
         Assert.Equal([PLACE.shop_boosters], ads.ShownVideos);
         Assert.Contains(PopupConfig.WatchVideo, popups);
+    }
+
+    bool Overlap(string a, string b)
+    {
+        Span<System.Numerics.Vector3> ca = stackalloc System.Numerics.Vector3[4];
+        Span<System.Numerics.Vector3> cb = stackalloc System.Numerics.Vector3[4];
+        _ui.Host.Find(a)!.Rect.GetWorldCorners(ca);
+        _ui.Host.Find(b)!.Rect.GetWorldCorners(cb);
+        static (float MinX, float MinY, float MaxX, float MaxY) Box(Span<System.Numerics.Vector3> c) =>
+            (MathF.Min(c[0].X, c[2].X), MathF.Min(c[0].Y, c[2].Y), MathF.Max(c[0].X, c[2].X), MathF.Max(c[0].Y, c[2].Y));
+        var (x, y) = (Box(ca), Box(cb));
+        return x.MinX < y.MaxX && y.MinX < x.MaxX && x.MinY < y.MaxY && y.MinY < x.MaxY;
     }
 
     [Fact]

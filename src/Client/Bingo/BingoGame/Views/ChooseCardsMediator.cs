@@ -255,7 +255,8 @@ public sealed class ChooseCardsMediator(UIComponentConfigBase config, SceneObjec
         }
         if (Behaviour is not { } view)
             return;
-        view.SetShowRewardedVideoFlag(ready);
+        // The countdown keeps its tips in the button's place, so a video ready then waits for the next choice.
+        view.SetShowRewardedVideoFlag(ready && _state != ChooseCardsState.Countdown);
         if (reward is not null)
             view.SetRewardedVideo(reward);
         view.UpdateRewardedVideoButton();

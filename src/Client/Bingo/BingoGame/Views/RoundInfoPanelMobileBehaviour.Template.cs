@@ -41,6 +41,8 @@ public sealed partial class RoundInfoPanelMobileBehaviour
             ruby.Label("PayoffCaption", "PAYOFF", CaptionSize, GameArt.Gold).Localized("ui_payoff").Center(-48, -28).Size(144, 48);
             view._txtRubyPayoff = ruby.Label("RubyPayoff", "0", 36f, Color.White).Center(76, -28).Size(92, 48).Get<Text>();
         }).Object;
+        // The holiday's currency counter, in the gap between the upper strip and the game's status bar.
+        view._holidayFrameHolder = root.Node("HolidayFrame").TopLeft(1070, -20).Size(390, 100).Object;
         view._scoreSpawnPoint = panel.Node("ScoreSpawnPoint").Center(0, -150).Size(10, 10).Object.Rect;
 
         var boosters = root.Deco("Boosters", GameArt.PanelStyle).TopLeft(24, -140).Size(372, 90);

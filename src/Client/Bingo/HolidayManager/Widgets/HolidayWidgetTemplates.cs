@@ -23,8 +23,11 @@ public static class HolidayWidgetTemplates
         plate.Get<Shape>().RaycastTarget = false;
         var count = plate.Label("Count", "", 30, LobbyArt.Ink).Stretch().Get<Text>();
         // A long name takes two lines, and shrinks a little only when one word is wider than the tile.
-        var name = root.Label("Name", "", 24, Color.White).Bottom(0, -10).Size(186, 60).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
+        var nameNode = root.Label("Name", "", 24, Color.White).Bottom(0, -10).Size(186, 60).Outline(LobbyArt.Ink, 2f, -2f);
+        var name = nameNode.Get<Text>();
         (name.AutoSize, name.MinSize, name.MaxSize) = (true, 20f, 24f);
+        // A phone shows the tile smaller: the name may take the whole step to its neighbour and shrinks less.
+        nameNode.OnPhone(p => p.Size(190, 60).MinFontSize(23f));
         view.Wire(name, count, icon.Object);
     });
 }

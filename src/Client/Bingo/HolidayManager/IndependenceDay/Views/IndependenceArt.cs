@@ -3,6 +3,7 @@ using Platform;
 using Platform.Assets;
 using Platform.Localization;
 using Platform.Rendering;
+using Platform.Scenes;
 using Platform.UI;
 using Project.Lobby;
 
@@ -22,6 +23,28 @@ public static class IndependenceArt
     public static readonly Color Paper = Color.FromHex("#F7E6C4");
     public static readonly Color Brown = Color.FromHex("#7A4A22");
     public static readonly Color CookDisabledText = Color.FromHex("#B4B4BE");
+
+    /// <summary>A phone's text size, and the smallest one it takes: about 10 and 9.3 px across a 560x315 window.</summary>
+    public const float PhoneText = 34f;
+    public const float PhoneSmall = 32f;
+
+    /// <summary>
+    /// The tier marks of an ingredient's plate: three stars or the VIP mark in its top left corner, large enough on
+    /// a phone to tell one star from two.
+    /// </summary>
+    public static (SceneObject[] Stars, SceneObject Vip) TierMarks(NodeBuilder plate, float size, float step, float vipWidth, float vipHeight, float vipText)
+    {
+        var stars = new SceneObject[3];
+        for (var i = 0; i < 3; i++)
+        {
+            stars[i] = plate.Label("Star" + (i + 1), "\u2605", size, LobbyArt.Gold).TopLeft(4 + step * i, -2).Size(size, size).Outline(LobbyArt.Ink, 1f, -1f)
+                .OnPhone(p => p.TopLeft(4 + 30 * i, 0).Size(30, 40).FontSize(PhoneSmall)).Inactive().Object;
+        }
+        var mark = plate.Shape("Vip", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopLeft(4, -4).Size(vipWidth, vipHeight).OnPhone(p => p.Size(72, 40)).Inactive();
+        mark.Get<Shape>().RaycastTarget = false;
+        mark.Label("Caption", "VIP", vipText, Deep).Stretch().Localized("ind_vip").OnPhone(p => p.FontSize(PhoneSmall));
+        return (stars, mark.Object);
+    }
 
     /// <summary>A material that draws its graphic in greys (the shader keeps the colour unless told how much to take away).</summary>
     public static Material Gray()

@@ -112,15 +112,19 @@ public sealed class IndependenceBasketUI : Behaviour
         root.ShapeButton("BtnBasket", IndependenceArt.Card).Stretch().OnClick(view, nameof(OnClick)).Add(out IndependenceButtonBlocker blocker);
         blocker.Wire("", notify: true);
         view._blocker = blocker;
-        view._icon = root.Node("Icon").TopLeft(12, -6).Size(110, 110).Object;
-        view._name = root.Label("Name", "", 24, IndependenceArt.Deep).Top(60, -14).Size(160, 60).Get<Text>();
-        var price = root.Shape("Price", IndependenceArt.GreenPill).Bottom(0, 10).Size(260, 58);
+        view._icon = root.Node("Icon").TopLeft(12, -6).Size(110, 110).OnPhone(p => p.TopLeft(8, -8).Size(92, 92)).Object;
+        // On a phone the name takes two lines at a size that reads, the cooldown over the basket's foot and the price under both.
+        view._name = root.Label("Name", "", 24, IndependenceArt.Deep).Top(60, -14).Size(160, 60)
+            .OnPhone(p => p.Top(52, -4).Size(192, 76).FontSize(IndependenceArt.PhoneSmall)).Get<Text>();
+        var price = root.Shape("Price", IndependenceArt.GreenPill).Bottom(0, 10).Size(260, 58).OnPhone(p => p.Bottom(0, 4).Size(260, 56));
         price.Get<Shape>().RaycastTarget = false;
         price.Label("Star", "\u2605", 34, LobbyArt.Gold).Left(46, 0).Size(44, 50).Outline(LobbyArt.Ink, 2f, -2f);
-        view._price = price.Label("Amount", "0", 30, Color.White).Center(20, 0).Size(140, 50).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
-        var badge = root.Shape("Cooldown", LobbyArt.Pill(IndependenceArt.Red, IndependenceArt.Wine)).Top(60, -70).Size(170, 44).Inactive();
+        view._price = price.Label("Amount", "0", 30, Color.White).Center(20, 0).Size(140, 50).Outline(LobbyArt.Ink, 2f, -2f)
+            .OnPhone(p => p.FontSize(IndependenceArt.PhoneText)).Get<Text>();
+        var badge = root.Shape("Cooldown", LobbyArt.Pill(IndependenceArt.Red, IndependenceArt.Wine)).Top(60, -70).Size(170, 44)
+            .OnPhone(p => p.TopLeft(6, -78).Size(190, 40)).Inactive();
         badge.Get<Shape>().RaycastTarget = false;
-        view._timer = badge.Label("Timer", "00:00:00", 26, Color.White).Stretch().Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
+        view._timer = badge.Label("Timer", "00:00:00", 26, Color.White).Stretch().Outline(LobbyArt.Ink, 2f, -2f).OnPhone(p => p.FontSize(IndependenceArt.PhoneSmall)).Get<Text>();
         view._cooldownBadge = badge.Object;
     });
 }

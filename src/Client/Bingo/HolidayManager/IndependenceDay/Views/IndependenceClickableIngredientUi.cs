@@ -98,12 +98,7 @@ public sealed class IndependenceClickableIngredientUi : Behaviour
         view._button = plate.Get<Button>();
         view.iconParent = plate.Node("Icon").Top(0, -14).Size(92, 92).Object;
         view.amountText = plate.Label("Amount", "0", 28, IndependenceArt.Deep).Bottom(0, 6).Size(116, 36).Get<Text>();
-        var stars = new SceneObject[3];
-        for (var i = 0; i < 3; i++)
-            stars[i] = plate.Label("Star" + (i + 1), "\u2605", 22, LobbyArt.Gold).TopLeft(4 + 20 * i, -2).Size(22, 22).Outline(LobbyArt.Ink, 1f, -1f).Inactive().Object;
-        var mark = plate.Shape("Vip", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopLeft(4, -4).Size(48, 22).Inactive();
-        mark.Get<Shape>().RaycastTarget = false;
-        mark.Label("Caption", "VIP", 16, IndependenceArt.Deep).Stretch().Localized("ind_vip");
-        (view.star1, view.star2, view.star3, view.vip) = (stars[0], stars[1], stars[2], mark.Object);
+        var (stars, mark) = IndependenceArt.TierMarks(plate, 22, 20, 48, 22, 16);
+        (view.star1, view.star2, view.star3, view.vip) = (stars[0], stars[1], stars[2], mark);
     });
 }

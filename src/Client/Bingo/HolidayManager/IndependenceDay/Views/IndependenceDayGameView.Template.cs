@@ -51,9 +51,11 @@ public sealed partial class IndependenceDayGameView
         free.Owner.AddComponent<IndependenceButtonBlocker>().Wire("DailyBonus", false);
         free.WireImages([free.Owner.Rect.Find("IconFree")!.Owner.GetComponent<Image>()!, free.Owner.Rect.Find("IconAds")!.Owner.GetComponent<Image>()!]);
         // The rules are a tap away from the kitchen itself, not only from the pantry window.
-        root.ShapeButton("BtnRules", LobbyArt.Disc(IndependenceArt.Red, Color.White), "?", 40).TopLeft(470, -24).Size(80, 80).OnClick(view, nameof(OnClickRules))
+        // On a phone the header's buttons are a fingertip high.
+        root.ShapeButton("BtnRules", LobbyArt.Disc(IndependenceArt.Red, Color.White), "?", 40).TopLeft(470, -24).Size(80, 80).OnPhone(p => p.TopLeft(464, -18).Size(PhoneButton, PhoneButton))
+            .OnClick(view, nameof(OnClickRules))
             .Add<IndependenceButtonBlocker>(b => b.Wire("Rules", false));
-        var marker = root.Node("Vip").TopRight(-400, -24).Size(180, 80).Add(out IndependenceVipActiveComponent vipMarker);
+        var marker = root.Node("Vip").TopRight(-400, -24).Size(180, 80).OnPhone(p => p.TopRight(-400, -18).Size(180, PhoneButton)).Add(out IndependenceVipActiveComponent vipMarker);
         var vip = marker.ShapeButton("BtnVip", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Stretch().OnClick(view, nameof(OnClickVip)).Add<IndependenceButtonBlocker>(b => b.Wire("Vip", false));
         vip.Label("Caption", "VIP", 36, IndependenceArt.Deep).Stretch().Localized("ind_vip");
         // A VIP player opens the offer from the badge to see what the status brings.
@@ -61,15 +63,20 @@ public sealed partial class IndependenceDayGameView
             .Add<IndependenceButtonBlocker>(b => b.Wire("Vip", false)).Children(b =>
                 b.Label("Caption", "VIP \u2714", 32, IndependenceArt.Deep).Stretch().Localized("ind_vip_active")).Inactive();
         vipMarker.Wire(view._controller!, badge.Object, vip.Object);
-        root.ShapeButton("BtnPlayBingo", IndependenceArt.RedPill, "Play bingo", 28).TopRight(-120, -24).Size(260, 80).Localized("ind_play_bingo")
-            .OnClick(view, nameof(OnClickPlayBingo)).Add<IndependenceButtonBlocker>(b => b.Wire("PlayBingo", false));
-        root.ShapeButton("BtnCloseGame", LobbyArt.Disc(IndependenceArt.Red, Color.White), "\u2715", 40).TopRight(-24, -24).Size(80, 80).OnClick(view, nameof(OnClickClose)).Add<IndependenceButtonBlocker>(b => b.Wire("Close", false));
+        root.ShapeButton("BtnPlayBingo", IndependenceArt.RedPill, "Play bingo", 28).TopRight(-120, -24).Size(260, 80).OnPhone(p => p.TopRight(-120, -18).Size(260, PhoneButton)).Localized("ind_play_bingo")
+            .Children(b => b.Child("Label").OnPhone(p => p.FontSize(IndependenceArt.PhoneText))).OnClick(view, nameof(OnClickPlayBingo)).Add<IndependenceButtonBlocker>(b => b.Wire("PlayBingo", false));
+        root.ShapeButton("BtnCloseGame", LobbyArt.Disc(IndependenceArt.Red, Color.White), "\u2715", 40).TopRight(-24, -24).Size(80, 80).OnPhone(p => p.TopRight(-18, -18).Size(PhoneButton, PhoneButton))
+            .OnClick(view, nameof(OnClickClose)).Add<IndependenceButtonBlocker>(b => b.Wire("Close", false));
     }
+
+    const float PhoneButton = 92f;
+
+    static void PhoneTitle(NodeBuilder title) => title.Top(0, -8).Size(title.Object.Rect.SizeDelta.X, 46).FontSize(IndependenceArt.PhoneText);
 
     static void BuildBaskets(NodeBuilder root, IndependenceDayGameView view)
     {
         var panel = root.Shape("Baskets", IndependenceArt.Panel).TopLeft(30, -124).Size(340, 650);
-        panel.Label("Title", "Baskets", 30, LobbyArt.Gold).Top(0, -10).Size(320, 44).Localized("ind_baskets").Outline(LobbyArt.Ink, 2f, -2f);
+        panel.Label("Title", "Baskets", 30, LobbyArt.Gold).Top(0, -10).Size(320, 44).Localized("ind_baskets").Outline(LobbyArt.Ink, 2f, -2f).OnPhone(PhoneTitle);
         panel.Node("List").Stretch(20, 60, 20, 10).Column(12f).Add(out IndependenceBasketsPanel baskets);
         view._basketsPanel = baskets;
     }
@@ -77,10 +84,10 @@ public sealed partial class IndependenceDayGameView
     static void BuildBook(NodeBuilder root, IndependenceDayGameView view)
     {
         var book = root.Shape("CookingBook", IndependenceArt.Panel).TopLeft(390, -124).Size(560, 650);
-        book.Label("Title", "Cooking book", 30, LobbyArt.Gold).Top(0, -10).Size(540, 44).Localized("ind_cooking_book").Outline(LobbyArt.Ink, 2f, -2f);
+        book.Label("Title", "Cooking book", 30, LobbyArt.Gold).Top(0, -10).Size(540, 44).Localized("ind_cooking_book").Outline(LobbyArt.Ink, 2f, -2f).OnPhone(PhoneTitle);
         view._recipesContainer = book.Node("Cards").Stretch(18, 64, 18, 14).Grid(new System.Numerics.Vector2(250, 280), new System.Numerics.Vector2(20, 14), 2).Object;
         var ingredients = root.Shape("RecipeIngredients", IndependenceArt.Panel).TopLeft(970, -124).Size(380, 650);
-        ingredients.Label("Title", "Ingredients", 30, LobbyArt.Gold).Top(0, -10).Size(360, 44).Localized("ind_ingredients").Outline(LobbyArt.Ink, 2f, -2f);
+        ingredients.Label("Title", "Ingredients", 30, LobbyArt.Gold).Top(0, -10).Size(360, 44).Localized("ind_ingredients").Outline(LobbyArt.Ink, 2f, -2f).OnPhone(PhoneTitle);
         IndependenceRecipeIngredientsPanel.Build(ingredients.Node("IngredientsHolder").Stretch(12, 306, 12, 128));
         // After the panel, so that the plates flying onto the tray pass over it.
         IndependenceFoodTray.Build(ingredients.Node("TrayHolder").Top(0, -58).Size(340, 250));
@@ -95,7 +102,7 @@ public sealed partial class IndependenceDayGameView
     {
         var pantry = root.ShapeButton("BtnPantry", IndependenceArt.Panel).TopRight(-30, -124).Size(400, 650).OnClick(view, nameof(OnClickPantry))
             .Add<IndependenceButtonBlocker>(b => b.Wire("Pantry", false));
-        pantry.Label("Title", "Pantry", 30, LobbyArt.Gold).Top(0, -10).Size(380, 44).Localized("ind_pantry").Outline(LobbyArt.Ink, 2f, -2f);
+        pantry.Label("Title", "Pantry", 30, LobbyArt.Gold).Top(0, -10).Size(380, 44).Localized("ind_pantry").Outline(LobbyArt.Ink, 2f, -2f).OnPhone(PhoneTitle);
         pantry.Image("Cupboard", IndependenceArt.Picture("pantry")).Center(0, 40).Size(330, 330).Get<Image>().RaycastTarget = false;
         var open = pantry.Shape("Open", IndependenceArt.GreenPill).Bottom(0, 40).Size(280, 86);
         open.Get<Shape>().RaycastTarget = false;
@@ -111,7 +118,8 @@ public sealed partial class IndependenceDayGameView
         var tutorial = root.Node("Tutorial").Stretch().Add(out IndependenceTutorialController controller).Inactive();
         var basket = Step(tutorial, "StepBasket", "ind_tutorial_basket", "Open a basket to fill your pantry", FirstBasket, 352, -222, 0f);
         basket.OnStepComplate.AddPersistent(controller, nameof(IndependenceTutorialController.NextStep));
-        var recipe = Step(tutorial, "StepRecipe", "ind_tutorial_recipe", "Pick a recipe", IndependenceDaySaveVO.FirstRecipe, 483, -200, 90f);
+        // Pointing down onto the first card's dish from inside the card, clear of the cooking book's title above it.
+        var recipe = Step(tutorial, "StepRecipe", "ind_tutorial_recipe", "Pick a recipe", IndependenceDaySaveVO.FirstRecipe, 483, -290, 90f);
         var cook = Step(tutorial, "StepCook", "ind_tutorial_cook", "Cook it!", CookKey, 1295, -650, 0f);
         controller.Wire([basket.Owner, recipe.Owner, cook.Owner]);
         view._tutorial = controller;
@@ -121,9 +129,10 @@ public sealed partial class IndependenceDayGameView
     {
         var step = tutorial.Node(name).Stretch().Add(out IndependenceTutorialStep component).Inactive();
         component.Wire(button);
-        var hint = step.Shape("Hint", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Top(-5, -24).Size(580, 80);
+        // On a phone the hint takes the header's whole gap between the rules and VIP, on two lines where it needs them.
+        var hint = step.Shape("Hint", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Top(-5, -24).Size(580, 80).OnPhone(p => p.Top(-5, -20).Size(644, 88));
         hint.Get<Shape>().RaycastTarget = false;
-        hint.Label("Text", text, 26, IndependenceArt.Deep).Stretch(20, 0, 20, 0).Localized(term);
+        hint.Label("Text", text, 26, IndependenceArt.Deep).Stretch(20, 0, 20, 0).Localized(term).OnPhone(p => p.Stretch(22, 2, 22, 2).FontSize(IndependenceArt.PhoneSmall));
         var pointer = step.Node("Pointer").TopLeft(x, y).Size(110, 110).Rotate(turn).Animator(PointerGraph);
         pointer.Image("Arrow", HolidayManager.Widgets.HolidayElementsArt.Picture(HolidayManager.Widgets.HolidayElementsArt.ArrowOn)).Stretch().Get<Image>().RaycastTarget = false;
         return component;
@@ -231,9 +240,10 @@ public sealed partial class IndependenceDayGameView
         viewport.Add<RecyclingList>(l => (l.Arrangement, l.SnapEnabled) = (ListArrangement.LeftToRight, true));
         var list = viewport.Get<RecyclingList>();
         list.Templates.Add(new RecyclingListTemplate(content.Object.Rect.Find(IndependenceIngredientPreviewPopup.PageTemplate)!.Owner, PageGap, 3));
-        var previous = card.ShapeButton("BtnPrevious", LobbyArt.Disc(IndependenceArt.Red, Color.White), "<", 44).Left(30, -20).Size(90, 90);
-        var next = card.ShapeButton("BtnNext", LobbyArt.Disc(IndependenceArt.Red, Color.White), ">", 44).Right(-30, -20).Size(90, 90);
-        var close = card.ShapeButton("BtnClosePreview", LobbyArt.Disc(IndependenceArt.Red, Color.White), "\u2715", 36).TopRight(20, 20).Size(70, 70);
+        // On a phone the arrows stand outside the pages, which peek in further at the larger size.
+        var previous = card.ShapeButton("BtnPrevious", LobbyArt.Disc(IndependenceArt.Red, Color.White), "<", 44).Left(30, -20).Size(90, 90).OnPhone(p => p.Left(-6, -20));
+        var next = card.ShapeButton("BtnNext", LobbyArt.Disc(IndependenceArt.Red, Color.White), ">", 44).Right(-30, -20).Size(90, 90).OnPhone(p => p.Right(6, -20));
+        var close = card.ShapeButton("BtnClosePreview", LobbyArt.Disc(IndependenceArt.Red, Color.White), "\u2715", 36).TopRight(20, 20).Size(70, 70).OnPhone(p => p.Size(80, 80));
         popup.Wire(list, next.Get<Button>(), previous.Get<Button>(), close.Get<Button>());
         view._previewPopup = popup;
     }
@@ -247,7 +257,8 @@ public sealed partial class IndependenceDayGameView
         var badges = item.Node("Badges").Top(0, -14).Size(200, 40);
         var marks = new SceneObject[4];
         for (var i = 0; i < 3; i++)
-            marks[i] = badges.Label("Star" + (i + 1), "\u2605", 36, LobbyArt.Gold).Center(-44 + 44 * i, 0).Size(40, 40).Outline(LobbyArt.Ink, 1f, -1f).Inactive().Object;
+            marks[i] = badges.Label("Star" + (i + 1), "\u2605", 36, LobbyArt.Gold).Center(-44 + 44 * i, 0).Size(40, 40).Outline(LobbyArt.Ink, 1f, -1f)
+                .OnPhone(p => p.Size(42, 46)).Inactive().Object;
         var mark = badges.Shape("Vip", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Stretch(40, 0, 40, 0).Inactive();
         mark.Get<Shape>().RaycastTarget = false;
         mark.Label("Caption", "VIP", 26, IndependenceArt.Deep).Stretch().Localized("ind_vip");
@@ -259,7 +270,7 @@ public sealed partial class IndependenceDayGameView
         var buy = item.ShapeButton("BtnBuyIngredient", IndependenceArt.GreenPill).Bottom(0, 80).Size(250, 80);
         buy.Label("Star", "\u2605", 38, LobbyArt.Gold).Left(36, 0).Size(50, 70).Outline(LobbyArt.Ink, 2f, -2f);
         var price = buy.Label("Price", "0", 36, Color.White).Center(24, 0).Size(150, 70).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
-        var ads = item.ShapeButton("BtnIngredientAds", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean)).Bottom(0, 8).Size(250, 66).Inactive();
+        var ads = item.ShapeButton("BtnIngredientAds", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean)).Bottom(0, 8).Size(250, 66).OnPhone(p => p.Bottom(0, 4).Size(250, 74)).Inactive();
         ads.Image("Icon", HolidayManager.Widgets.HolidayElementsArt.Picture(HolidayManager.Widgets.HolidayElementsArt.IconAds)).Left(20, 0).Size(56, 56).Get<Image>().RaycastTarget = false;
         ads.Label("Caption", "Watch", 30, Color.White).Center(30, 0).Size(160, 64).Outline(LobbyArt.Ink, 2f, -2f).Localized("ind_watch");
         page.Wire(icon, name.Get<LocalizedText>(), amount, buy.Get<Button>(), price, ads.Get<Button>(), marks, RecipeRow(item));
@@ -305,9 +316,10 @@ public sealed partial class IndependenceDayGameView
         var tile = card.Shape(name, IndependenceArt.Card).Center(x, 8).Size(250, 236);
         tile.Get<Shape>().RaycastTarget = false;
         tile.Image("Picture", picture).Top(0, -10).Size(120, 120).Get<Image>().RaycastTarget = false;
-        tile.Label("Times", "\u00d7", 34, IndependenceArt.Red).Center(-24, -40).Size(40, 46);
-        var count = tile.Label("Count", "0", 40, IndependenceArt.Red).Center(14, -40).Size(60, 46).Get<Text>();
-        tile.Label("Name", title, 22, IndependenceArt.Brown).Bottom(0, 8).Size(240, 34).Localized(term);
+        tile.Label("Times", "\u00d7", 34, IndependenceArt.Red).Center(-24, -40).Size(40, 46).OnPhone(p => p.Center(-34, -28).Size(40, 50));
+        var count = tile.Label("Count", "0", 40, IndependenceArt.Red).Center(14, -40).Size(60, 46).OnPhone(p => p.Center(14, -28).Size(80, 50)).Get<Text>();
+        // Two lines on a phone, for the longer names ("Ingrediente especial").
+        tile.Label("Name", title, 22, IndependenceArt.Brown).Bottom(0, 8).Size(240, 34).Localized(term).OnPhone(p => p.Bottom(0, 2).Size(244, 64).FontSize(26));
         return count;
     }
 
@@ -322,10 +334,13 @@ public sealed partial class IndependenceDayGameView
     {
         var shade = root.Shape(name, new ShapeStyle(LobbyArt.Shade)).Stretch().Inactive();
         shadeObject = shade.Object;
-        var card = shade.Shape("Panel", IndependenceArt.Panel).Center(0, 0).Size(width, height);
+        // On a phone the card fills the game, so that its words read at the phone's size.
+        var card = shade.Shape("Panel", IndependenceArt.Panel).Center(0, 0).Size(width, height).Add<PhoneFit>();
         var ribbon = card.Shape("Ribbon", IndependenceArt.RedPill).Top(0, 30).Size(width * 0.7f, 80);
         ribbon.Get<Shape>().RaycastTarget = false;
-        ribbon.Label("Title", title, 40, Color.White).Stretch(16, 0, 16, 0).Outline(LobbyArt.Ink, 2f, -2f).Localized(term);
+        // A longer translation ("No hay estrellas suficientes") takes a smaller size rather than running out of the ribbon.
+        var label = ribbon.Label("Title", title, 40, Color.White).Stretch(16, 0, 16, 0).Outline(LobbyArt.Ink, 2f, -2f).Localized(term).Get<Text>();
+        (label.AutoSize, label.MinSize, label.MaxSize) = (true, 28f, 40f);
         return card;
     }
 }

@@ -69,11 +69,9 @@ public sealed partial class IndependenceFoodTray
         vip.Get<Image>().PreserveAspect = true;
         tray.trayVip = vip.Object;
         tray.recipeIconParent = platter.Node("Dish").Center(0, 26).Size(150, 150).Object;
-        var points = root.Shape("Reward", IndependenceArt.RedPill).Bottom(0, 0).Size(150, 46).Inactive();
-        points.Get<Shape>().RaycastTarget = false;
+        var points = IndependenceRecipeComponent.Points(root, out tray.rewardtext).Bottom(0, 0).OnPhone(p => p.Bottom(0, 0)).Inactive();
+        points.Object.Name = "Reward";
         tray._rewardPlate = points.Object;
-        points.Label("Plus", "+", 26, Color.White).Center(-26, 0).Size(24, 46);
-        tray.rewardtext = points.Label("Text", "0", 26, Color.White).Center(10, 0).Size(60, 46).Get<Text>();
         tray.ingredientsContainer = root.Node("Ingredients").Stretch().Object;
         return tray;
     }

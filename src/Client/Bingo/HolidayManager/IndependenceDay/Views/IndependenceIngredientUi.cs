@@ -134,17 +134,15 @@ public sealed class IndependenceIngredientUi : Behaviour
         var plate = root.ShapeButton("Plate", IndependenceArt.Card).Stretch().OnClick(view, nameof(OnClick));
         view.button = plate.Get<Button>();
         view.iconParent = plate.Node(IconParentName).Top(0, -14).Size(88, 88).Object;
-        view.counter = plate.Label("Counter", "0/0", 28, IndependenceArt.Deep).Bottom(0, 6).Size(108, 36).Get<Text>();
-        var stars = new SceneObject[3];
-        for (var i = 0; i < 3; i++)
-            stars[i] = plate.Label("Star" + (i + 1), "\u2605", 22, LobbyArt.Gold).TopLeft(4 + 20 * i, -2).Size(22, 22).Outline(LobbyArt.Ink, 1f, -1f).Inactive().Object;
-        var mark = plate.Shape("Vip", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopLeft(4, -4).Size(48, 22).Inactive();
-        mark.Get<Shape>().RaycastTarget = false;
-        mark.Label("Caption", "VIP", 16, IndependenceArt.Deep).Stretch().Localized("ind_vip");
-        (view.star1, view.star2, view.star3, view.vip) = (stars[0], stars[1], stars[2], mark.Object);
-        var missing = plate.Shape("Missing", LobbyArt.Pill(IndependenceArt.Red, IndependenceArt.Wine)).TopRight(-4, -4).Size(46, 30).Inactive();
+        view.counter = plate.Label("Counter", "0/0", 28, IndependenceArt.Deep).Bottom(0, 6).Size(108, 36)
+            .OnPhone(p => p.Bottom(0, 2).Size(110, 42).FontSize(IndependenceArt.PhoneText)).Get<Text>();
+        var (stars, mark) = IndependenceArt.TierMarks(plate, 22, 20, 48, 22, 16);
+        (view.star1, view.star2, view.star3, view.vip) = (stars[0], stars[1], stars[2], mark);
+        // On a phone the shortage stands on the picture's right, clear of the larger tier marks along the top.
+        var missing = plate.Shape("Missing", LobbyArt.Pill(IndependenceArt.Red, IndependenceArt.Wine)).TopRight(-4, -4).Size(46, 30)
+            .OnPhone(p => p.TopRight(-2, -58).Size(58, 40)).Inactive();
         missing.Get<Shape>().RaycastTarget = false;
-        view.shortText = missing.Label("Count", "", 20, Color.White).Stretch().Outline(LobbyArt.Ink, 1f, -1f).Get<Text>();
+        view.shortText = missing.Label("Count", "", 20, Color.White).Stretch().Outline(LobbyArt.Ink, 1f, -1f).OnPhone(p => p.FontSize(IndependenceArt.PhoneSmall)).Get<Text>();
         view.shortMark = missing.Object;
     });
 }

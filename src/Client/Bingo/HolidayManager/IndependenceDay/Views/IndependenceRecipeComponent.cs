@@ -137,6 +137,16 @@ public sealed class IndependenceRecipeComponent : Behaviour
 
     void OnCookable(bool cookable) => _ready?.SetActive(cookable);
 
+    /// <summary>The points a dish brings on a red pill at the foot of its card (also under the food tray).</summary>
+    internal static NodeBuilder Points(NodeBuilder parent, out Text reward)
+    {
+        var points = parent.Shape("Points", IndependenceArt.RedPill).Bottom(0, 12).Size(150, 46).OnPhone(p => p.Bottom(0, 6).Size(160, 50));
+        points.Get<Shape>().RaycastTarget = false;
+        points.Label("Plus", "+", 26, Color.White).Center(-26, 0).Size(24, 46).OnPhone(p => p.Center(-34, 0).Size(32, 50).FontSize(IndependenceArt.PhoneText));
+        reward = points.Label("Text", "0", 26, Color.White).Center(10, 0).Size(60, 46).OnPhone(p => p.Center(12, 0).Size(70, 50).FontSize(IndependenceArt.PhoneText)).Get<Text>();
+        return points;
+    }
+
     [ViewTemplate(TemplatePath)]
     static SceneObject Build(TemplateBuilder t) => t.Root("Recipe", root =>
     {
@@ -149,18 +159,18 @@ public sealed class IndependenceRecipeComponent : Behaviour
         view._frame = card.Shape("Frame", new ShapeStyle(Color.Clear, 22f, 6f, Color.White)).Stretch().Get<Shape>();
         view._frame.RaycastTarget = false;
         view._frame.Color = Color.Clear;
-        view.iconParent = card.Node("IconParent").Top(0, -12).Size(160, 160).Object;
-        var name = card.Label("Name", "", 24, IndependenceArt.Deep).Bottom(0, 62).Size(236, 56).Localized("ChickenTacos");
+        // On a phone the dish is smaller, so that its name has two lines at a size that reads.
+        view.iconParent = card.Node("IconParent").Top(0, -12).Size(160, 160).OnPhone(p => p.Top(0, -6).Size(124, 124)).Object;
+        var name = card.Label("Name", "", 24, IndependenceArt.Deep).Bottom(0, 62).Size(236, 56).Localized("ChickenTacos")
+            .OnPhone(p => p.Bottom(0, 60).Size(240, 80).FontSize(IndependenceArt.PhoneSmall));
         view.recipeName = name.Get<LocalizedText>();
-        var points = card.Shape("Points", IndependenceArt.RedPill).Bottom(0, 12).Size(150, 46);
-        points.Get<Shape>().RaycastTarget = false;
-        points.Label("Plus", "+", 26, Color.White).Center(-26, 0).Size(24, 46);
-        view.reward = points.Label("Text", "0", 26, Color.White).Center(10, 0).Size(60, 46).Get<Text>();
-        view._ready = card.Icon("Ready", LobbyArt.Mint, "\u2714", 52).TopRight(-10, -10).Inactive().Object;
-        view._vip = card.Shape("Vip", LobbyArt.Pill(IndependenceArt.Red, IndependenceArt.Wine)).TopLeft(10, -10).Size(76, 40).Children(v =>
+        Points(card, out view.reward);
+        view._ready = card.Icon("Ready", LobbyArt.Mint, "\u2714", 52).TopRight(-10, -10).OnPhone(p => p.TopRight(-6, -6).Size(60, 60)).Inactive()
+            .Children(r => r.Child("Glyph").OnPhone(p => p.FontSize(IndependenceArt.PhoneText))).Object;
+        view._vip = card.Shape("Vip", LobbyArt.Pill(IndependenceArt.Red, IndependenceArt.Wine)).TopLeft(10, -10).Size(76, 40).OnPhone(p => p.TopLeft(6, -6).Size(84, 46)).Children(v =>
         {
             v.Get<Shape>().RaycastTarget = false;
-            v.Label("Text", "VIP", 24, Color.White).Stretch().Localized("ind_vip");
+            v.Label("Text", "VIP", 24, Color.White).Stretch().Localized("ind_vip").OnPhone(p => p.FontSize(IndependenceArt.PhoneSmall));
         }).Inactive().Object;
         view.particleSystem = card.Node("ReplaceEffect").Center(0, 40).Size(10, 10).Add<Particles>(p =>
         {

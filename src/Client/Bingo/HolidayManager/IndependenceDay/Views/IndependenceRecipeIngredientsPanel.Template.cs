@@ -43,11 +43,13 @@ public sealed partial class IndependenceRecipeIngredientsPanel
         sounds.Sound1 = "click";
         panel._sounds = sounds;
         root.Get<Animator>().Enabled = false;
-        root.Label("Hint", "Choose a recipe", 30, IndependenceArt.Cream).Center(0, 0).Size(340, 120).Localized("ind_choose_recipe");
+        root.Label("Hint", "Choose a recipe", 30, IndependenceArt.Cream).Center(0, 0).Size(340, 120).Localized("ind_choose_recipe").OnPhone(p => p.FontSize(IndependenceArt.PhoneText));
         var body = root.Shape(Body, IndependenceArt.Card).Stretch().Group().Inactive();
-        panel.ingredientsParent = body.Node("List").Stretch(10, 16, 10, 12).Grid(new System.Numerics.Vector2(112, 150), new System.Numerics.Vector2(6, 8), 3).Object;
+        // On a phone the plates stand lower, clear of the larger close button in the card's corner.
+        panel.ingredientsParent = body.Node("List").Stretch(10, 16, 10, 12).OnPhone(p => p.Stretch(10, 62, 10, 4)).Grid(new System.Numerics.Vector2(112, 150), new System.Numerics.Vector2(6, 8), 3).Object;
         panel.ingredientsParent.GetComponent<GridLayout>()!.ChildAlignment = ChildAlignment.UpperCenter;
-        panel.buyBtn = body.ShapeButton("BtnClosePanel", LobbyArt.Disc(IndependenceArt.Red, Color.White), "\u2715", 26).TopRight(16, 16).Size(48, 48).Get<Button>();
+        panel.buyBtn = body.ShapeButton("BtnClosePanel", LobbyArt.Disc(IndependenceArt.Red, Color.White), "\u2715", 26).TopRight(16, 16).Size(48, 48)
+            .OnPhone(p => p.TopRight(16, 32).Size(92, 92)).Children(b => b.Child("Label").OnPhone(p => p.FontSize(IndependenceArt.PhoneText))).Get<Button>();
         return panel;
     }
 }

@@ -16,10 +16,13 @@ public sealed partial class IndependenceRewardsRoadmap
     {
         var node = parent.Shape("Roadmap", IndependenceArt.Panel).Bottom(0, 24).Size(1720, 170);
         node.Add(out IndependenceRewardsRoadmap roadmap);
-        var badge = node.Shape("Stage", LobbyArt.Disc(IndependenceArt.Red, Color.White, 4f)).Left(24, 0).Size(110, 110);
+        // On a phone the badge is larger, so that its caption reads above the number.
+        var badge = node.Shape("Stage", LobbyArt.Disc(IndependenceArt.Red, Color.White, 4f)).Left(24, 0).Size(110, 110).OnPhone(p => p.Left(10, 0).Size(144, 144));
         badge.Get<Shape>().RaycastTarget = false;
-        badge.Label("Caption", "STAGE", 18, Color.White).Top(0, -16).Size(100, 24).Localized("ind_stage", TextModifier.UpperCase);
-        roadmap._stageText = badge.Label("Number", "1", 44, Color.White).Center(0, -10).Size(100, 56).Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
+        badge.Label("Caption", "STAGE", 18, Color.White).Top(0, -16).Size(100, 24).Localized("ind_stage", TextModifier.UpperCase)
+            .OnPhone(p => p.Top(0, -22).Size(134, 40).FontSize(IndependenceArt.PhoneSmall));
+        roadmap._stageText = badge.Label("Number", "1", 44, Color.White).Center(0, -10).Size(100, 56).Outline(LobbyArt.Ink, 2f, -2f)
+            .OnPhone(p => p.Center(0, -18).Size(120, 56)).Get<Platform.Text.Text>();
         const float width = 330f;
         for (var i = 0; i < Positions; i++)
         {
@@ -37,12 +40,14 @@ public sealed partial class IndependenceRewardsRoadmap
             var icon = reward.Image("Icon", null).Stretch();
             icon.Get<Image>().RaycastTarget = false;
             roadmap._rewardIcons.Add(icon.Get<Image>());
-            roadmap._rewardCounts.Add(icon.Label("Count", "", 24, Color.White).Bottom(0, -8).Size(80, 30).Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>());
+            roadmap._rewardCounts.Add(icon.Label("Count", "", 24, Color.White).Bottom(0, -8).Size(80, 30).Outline(LobbyArt.Ink, 2f, -2f)
+                .OnPhone(p => p.Bottom(0, -6).Size(96, 40).FontSize(IndependenceArt.PhoneText)).Get<Platform.Text.Text>());
         }
         // One chest a stage, growing with the stage; the current stage's shows.
         for (var j = 0; j < Chests; j++)
             roadmap._rewardChests.Add(node.Image("Chest" + j, IndependenceArt.Picture("chest")).Right(-20, 16).Size(110 + 14 * j, 110 + 14 * j).Object);
-        roadmap._progressText = node.Label("Progress", "0/0", 30, IndependenceArt.Cream).Top(0, -6).Size(300, 40).Get<Platform.Text.Text>();
+        roadmap._progressText = node.Label("Progress", "0/0", 30, IndependenceArt.Cream).Top(0, -6).Size(300, 40)
+            .OnPhone(p => p.Top(0, -2).Size(300, 44).FontSize(IndependenceArt.PhoneText)).Get<Platform.Text.Text>();
         return roadmap;
     }
 }

@@ -30,14 +30,16 @@ public sealed partial class NewYearGameView
     static HolidayPopupChest BuildChestPopup(NodeBuilder root)
     {
         var shade = root.Shape("ChestPopup", new ShapeStyle(LobbyArt.Shade)).Stretch().Inactive().Add(out HolidayPopupChest popup).Animator(ChestGraph);
-        var card = shade.Shape("Panel", NewYearArt.Panel).Center(0, 0).Size(1000, 680);
+        // On a phone the card fills the journey nearly to its edges, so that the names under the rewards read.
+        var card = shade.Shape("Panel", NewYearArt.Panel).Center(0, 0).Size(1000, 680).FitsPhone(54f);
         RibbonTitle(card, "newyear_chest", "A chest!", 640);
         // Below the ribbon, clear of it, and above the rewards row.
         popup.ChestContainer = card.Node("Chest").Top(0, -150).Pivot(0.5f, 1).Size(240, 240).Object.Rect;
         var single = card.Node("Single").Center(0, -110).Size(300, 170);
         popup.RewardContainer = single.Node("Icon").Left(20, 0).Pivot(0, 0.5f).Size(130, 130).Object.Rect;
         popup.RewardAmount = single.Label("Amount", "", 56, LobbyArt.Gold).Right(-10, 0).Pivot(1, 0.5f).Size(150, 90).Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
-        popup.RewardsTotalContainer = card.Node("Total").Center(0, -110).Size(880, 220).Row(20f).Object.Rect;
+        // On a phone a little higher, so that the names under the rewards keep clear of the collect button.
+        popup.RewardsTotalContainer = card.Node("Total").Center(0, -110).Size(880, 220).OnPhone(p => p.Center(0, -88)).Row(20f).Object.Rect;
         card.ShapeButton("BtnNext", NewYearArt.IcePill, "Open", 38).Bottom(0, 34).Size(320, 96).Localized("newyear_open").OnClick(popup, nameof(HolidayPopupChest.RevealAll));
         card.ShapeButton("BtnCollect", NewYearArt.GreenPill, "Collect", 38).Bottom(0, 34).Size(320, 96).Localized("COLLECT").OnClick(popup, nameof(HolidayPopupChest.Close))
             .Inactive();
@@ -49,7 +51,7 @@ public sealed partial class NewYearGameView
     {
         var shade = root.Shape("RulesPopup", new ShapeStyle(LobbyArt.Shade)).Stretch().Inactive().Add(out HolidayUIRulesPopup popup).Add(out HolidayPlaySound sounds);
         sounds.Sound1 = "plinva_jingle";
-        var card = shade.Shape("Panel", NewYearArt.Panel).Center(0, 0).Size(1240, 760);
+        var card = shade.Shape("Panel", NewYearArt.Panel).Center(0, 0).Size(1240, 760).FitsPhone();
         RibbonTitle(card, "newyear_rules", "How to play", 640);
         var tabs = new List<SceneObject>
         {
@@ -84,7 +86,7 @@ public sealed partial class NewYearGameView
         var left = card.Image("ArrowLeft", HolidayElementsArt.Picture(HolidayElementsArt.ArrowOff)).Left(-56, 0).Size(96, 96).Add<Button>().OnClick(popup, nameof(HolidayUIRulesPopup.Left));
         var right = card.Image("ArrowRight", HolidayElementsArt.Picture(HolidayElementsArt.ArrowOn)).Right(56, 0).Size(96, 96).Add<Button>().OnClick(popup, nameof(HolidayUIRulesPopup.Right));
         right.Object.Rect.LocalScale = new Vector3(-1, 1, 1);
-        card.ShapeButton("BtnCloseRules", LobbyArt.Disc(NewYearArt.Red, Color.White), "\u2715", 40).TopRight(24, 24).Size(84, 84).OnClick(popup, nameof(HolidayUIRulesPopup.Close));
+        card.ShapeButton("BtnCloseRules", LobbyArt.Disc(NewYearArt.Red, Color.White), "\u2715", 40).TopRight(24, 24).Size(84, 84).PhoneClose().OnClick(popup, nameof(HolidayUIRulesPopup.Close));
         popup.Wire(tabs, dots, HolidayElementsArt.Picture(HolidayElementsArt.DotOn), HolidayElementsArt.Picture(HolidayElementsArt.DotOff), HolidayElementsArt.Picture(HolidayElementsArt.ArrowOn), HolidayElementsArt.Picture(HolidayElementsArt.ArrowOff),
             left.Get<Image>(), right.Get<Image>(), sounds);
         return popup;
@@ -112,10 +114,12 @@ public sealed partial class NewYearGameView
                 nameof(HolidayTutorialController.Complete)),
         })
         {
-            var hint = node.Shape(name, LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Top(0, -270).Size(900, 150).Inactive();
+            // On a phone the hint is wider, so its larger words keep to two lines above the level signs.
+            var hint = node.Shape(name, LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Top(0, -270).Size(900, 150).OnPhone(p => p.Top(0, -274).Size(1200, 150)).Inactive();
             hint.Image("Santa", NewYearArt.Picture("santa_face")).Left(14, 0).Pivot(0, 0.5f).Size(110, 110).Get<Image>().RaycastTarget = false;
-            hint.Label("Text", text, 28, NewYearArt.Deep).Stretch(140, 10, 220, 10).Localized(term);
-            hint.ShapeButton("Btn" + name, NewYearArt.RedPill, button, 30).Right(-20, 0).Pivot(1, 0.5f).Size(180, 80).Localized(buttonTerm).OnClick(tutorial, method);
+            hint.Label("Text", text, 28, NewYearArt.Deep).Stretch(140, 10, 220, 10).OnPhone(p => p.Stretch(134, 6, 250, 6).FontSize(34)).Localized(term);
+            hint.ShapeButton("Btn" + name, NewYearArt.RedPill, button, 30).Right(-20, 0).Pivot(1, 0.5f).Size(180, 80).OnPhone(p => p.Right(-16, 0).Size(220, 104))
+                .PhoneCaption().Localized(buttonTerm).OnClick(tutorial, method);
             steps.Add(hint.Object);
         }
         tutorial.Wire(steps);

@@ -18,7 +18,7 @@ public sealed partial class NewYearLocationLevelView
         disc.Get<Shape>().RaycastTarget = false;
         view._notActiveColoredImages.Add(disc.Get<Shape>());
         view._levelImageContainer = node.Node("Image").Center(0, 0).Size(130, 130).Object;
-        view._roadProgressText = active.Label("Progress", "", 28, Color.White).Top(0, 6).Size(180, 36).Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
+        view._roadProgressText = active.Label("Progress", "", 28, Color.White).Top(0, 6).Size(180, 36).OnPhone(p => p.Top(0, 10).Size(220, 44).FontSize(NewYearPhone.Text)).Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
         var done = node.Shape("Completed", LobbyArt.Disc(LobbyArt.Mint, Color.White, 4f)).BottomRight(-6, 6).Size(56, 56).Inactive();
         done.Get<Shape>().RaycastTarget = false;
         done.Label("Check", "\u2714", 34, Color.White).Stretch();
@@ -30,10 +30,10 @@ public sealed partial class NewYearLocationLevelView
         quest.Get<Shape>().RaycastTarget = false;
         quest.Label("Mark", "!", 40, Color.White).Stretch().Outline(LobbyArt.Ink, 2f, -2f);
         view._iconActiveQuest = quest.Object;
-        var reward = node.Shape("RewardPanel", NewYearArt.Panel).Bottom(0, -70).Size(150, 56).Inactive();
+        var reward = node.Shape("RewardPanel", NewYearArt.Panel).Bottom(0, -70).Size(150, 56).OnPhone(p => p.Bottom(0, -76).Size(176, 64)).Inactive();
         reward.Get<Shape>().RaycastTarget = false;
-        view._rewardIconContainer = reward.Node("Icon").Left(30, 0).Size(46, 46).Object;
-        view._rewardCountText = reward.Label("Count", "", 28, LobbyArt.Gold).Center(22, 0).Size(90, 46).Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
+        view._rewardIconContainer = reward.Node("Icon").Left(30, 0).Size(46, 46).OnPhone(p => p.Left(34, 0).Size(52, 52)).Object;
+        view._rewardCountText = reward.Label("Count", "", 28, LobbyArt.Gold).Center(22, 0).Size(90, 46).OnPhone(p => p.Center(28, 0).Size(110, 56).FontSize(NewYearPhone.Text)).Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
         view._rewardPanel = reward.Object;
         return view;
     }

@@ -12,7 +12,7 @@ public sealed partial class NewYearQuestPopup
     {
         var shade = parent.Shape("QuestPopup", new ShapeStyle(LobbyArt.Shade)).Stretch().Inactive();
         shade.Add(out NewYearQuestPopup popup);
-        var card = shade.Shape("Panel", NewYearArt.Panel).Center(0, 0).Size(1100, 720);
+        var card = shade.Shape("Panel", NewYearArt.Panel).Center(0, 0).Size(1100, 720).FitsPhone();
         var ribbon = card.Shape("Ribbon", NewYearArt.RedPill).Top(0, 40).Size(760, 90);
         ribbon.Get<Shape>().RaycastTarget = false;
         popup._questStoryTitleText = ribbon.Label("Title", "", 42, Color.White).Stretch(20, 0, 20, 0).Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
@@ -31,12 +31,20 @@ public sealed partial class NewYearQuestPopup
         effect.Get<Image>().RaycastTarget = false;
         popup._questProgressBarSkipEffect = effect.Object;
         popup._questProgressText = track.Label("Progress", "0/0", 30, Color.White).Stretch().Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
-        var reward = card.Shape("Reward", new ShapeStyle(NewYearArt.Deep.WithAlpha(0.8f), 24f, 3f, LobbyArt.Gold)).TopLeft(380, -400).Pivot(0, 1).Size(300, 100);
+        // On a phone the reward's box is wider, so that its caption reads beside the icon, and its name moves right.
+        var reward = card.Shape("Reward", new ShapeStyle(NewYearArt.Deep.WithAlpha(0.8f), 24f, 3f, LobbyArt.Gold)).TopLeft(380, -400).Pivot(0, 1).Size(300, 100)
+            .OnPhone(p => p.Size(400, 100));
         reward.Get<Shape>().RaycastTarget = false;
-        reward.Label("Caption", "Reward", 24, NewYearArt.Ice).Left(16, 0).Pivot(0, 0.5f).Size(110, 40).Localized("newyear_reward");
-        popup._rewardIconContainer = reward.Node("Icon").Center(10, 0).Size(76, 76).Object;
-        popup._rewardCountText = reward.Label("Count", "", 34, LobbyArt.Gold).Right(-16, 0).Pivot(1, 0.5f).Size(90, 60).Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
+        // The caption shrinks to its box in the longer languages ("Récompense", "Belohnung").
+        var caption = reward.Label("Caption", "Reward", 24, NewYearArt.Ice).Left(16, 0).Pivot(0, 0.5f).Size(110, 40);
+        var captionText = caption.Get<Platform.Text.Text>();
+        (captionText.Wrap, captionText.AutoSize, captionText.MinSize, captionText.MaxSize) = (false, true, 16f, 24f);
+        caption.OnPhone(p => p.Left(12, 0).Size(170, 48).FontSize(30).MinFontSize(26)).Localized("newyear_reward");
+        popup._rewardIconContainer = reward.Node("Icon").Center(10, 0).Size(76, 76).OnPhone(p => p.Center(28, 0)).Object;
+        popup._rewardCountText = reward.Label("Count", "", 34, LobbyArt.Gold).Right(-16, 0).Pivot(1, 0.5f).Size(90, 60).OnPhone(p => p.Right(-12, 0))
+            .Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
         popup._rewardNameText = card.Label("RewardName", "", 32, Color.White, Platform.Text.TextAlignment.MiddleLeft).TopLeft(700, -400).Pivot(0, 1).Size(330, 100)
+            .OnPhone(p => p.TopLeft(796, -400).Size(280, 100))
             .Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
         var complete = card.Image("CompleteEffect", NewYearArt.Picture("glow"), LobbyArt.Gold).TopLeft(530, -450).Size(260, 260).Inactive();
         complete.Get<Image>().RaycastTarget = false;
@@ -50,7 +58,7 @@ public sealed partial class NewYearQuestPopup
             .OnClick(popup, nameof(PlayBingo)).Object;
         popup._buttonClaim = card.ShapeButton("BtnClaim", NewYearArt.GreenPill, "Claim", 40).Bottom(0, 40).Size(340, 100).Localized("newyear_claim")
             .OnClick(popup, nameof(TryCompleteQuest)).Inactive().Object;
-        popup._buttonClose = card.ShapeButton("BtnCloseQuest", LobbyArt.Disc(NewYearArt.Red, Color.White), "\u2715", 40).TopRight(24, 24).Size(84, 84)
+        popup._buttonClose = card.ShapeButton("BtnCloseQuest", LobbyArt.Disc(NewYearArt.Red, Color.White), "\u2715", 40).TopRight(24, 24).Size(84, 84).PhoneClose()
             .OnClick(popup, nameof(Close)).Object;
         return popup;
     }

@@ -26,6 +26,10 @@ public static class ThanksgivingArt
     public static readonly Color Forest = Color.FromHex("#3A6420");
     public static readonly Color Plum = Color.FromHex("#5A2340");
 
+    /// <summary>A phone's text size, and the smallest one it takes: about 10 and 9.3 px across a 560x315 window.</summary>
+    public const float PhoneText = 34f;
+    public const float PhoneSmall = 32f;
+
     public static ShapeStyle Panel => new(Bark, 28f, 4f, Wheat.WithAlpha(0.9f), GradientTop: Color.FromHex("#7A4A24"), GradientBottom: Bark);
 
     public static ShapeStyle Plate => new(Bark.WithAlpha(0.85f), 22f, 3f, Wheat.WithAlpha(0.7f));

@@ -43,9 +43,10 @@ public sealed partial class ThanksgivingCell
         var sprout = node.Image("Sprout", ThanksgivingArt.Picture("sprout")).Center(0, 6).Size(92, 92).Inactive();
         sprout.Get<Image>().RaycastTarget = false;
         cell._graphicVegGrow = sprout.Object;
-        var time = node.Shape("GrowTime", ThanksgivingArt.Plate).Bottom(0, 2).Size(118, 34).Inactive();
+        // On a phone the countdown's plate runs a little past the patch, into the gap to the next one.
+        var time = node.Shape("GrowTime", ThanksgivingArt.Plate).Bottom(0, 2).Size(118, 34).OnPhone(p => p.Bottom(0, 0).Size(146, 42)).Inactive();
         time.Get<Shape>().RaycastTarget = false;
-        cell._growTimeText = time.Label("Text", "", 24, ThanksgivingArt.Cream).Stretch().Get<Text>();
+        cell._growTimeText = time.Label("Text", "", 24, ThanksgivingArt.Cream).Stretch().OnPhone(p => p.FontSize(ThanksgivingArt.PhoneSmall)).Get<Text>();
         cell._growTimeContainer = time.Object;
         cell._moveEffectParticles = Burst(node, "Dust", leaf, ThanksgivingArt.Wheat.WithAlpha(0.8f), 8, 100 + index);
         cell._takeEffectParticles = Burst(node, "Leaves", leaf, ThanksgivingArt.Pumpkin, 16, 200 + index);

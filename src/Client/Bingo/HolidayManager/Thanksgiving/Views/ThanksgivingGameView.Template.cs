@@ -86,6 +86,8 @@ public sealed partial class ThanksgivingGameView
         return new Vector2((column - (Columns - 1) / 2f) * Pitch, ((Rows - 1) / 2f - row) * Pitch);
     }
 
+    const float PhoneButton = 92f;
+
     static void BuildHeader(NodeBuilder root, ThanksgivingGameView view)
     {
         var balance = root.Shape("Balance", ThanksgivingArt.Panel).TopLeft(30, -24).Size(300, 84);
@@ -94,21 +96,25 @@ public sealed partial class ThanksgivingGameView
         var title = root.Shape("Title", ThanksgivingArt.OrangePill).Top(-190, -24).Size(560, 84);
         title.Get<Shape>().RaycastTarget = false;
         title.Label("Text", "Harvest Festival", 42, Color.White).Stretch(20, 0, 20, 0).Localized("thx_title").Outline(LobbyArt.Ink, 2f, -2f);
-        root.ShapeButton("BtnRules", LobbyArt.Disc(LobbyArt.Sky, Color.White), "?", 44).TopRight(-600, -26).Size(80, 80).Add<HolidayButtonBlocker>()
+        // On a phone the header's buttons are a fingertip high.
+        root.ShapeButton("BtnRules", LobbyArt.Disc(LobbyArt.Sky, Color.White), "?", 44).TopRight(-600, -26).Size(80, 80).OnPhone(p => p.TopRight(-596, -20).Size(PhoneButton, PhoneButton))
+            .Add<HolidayButtonBlocker>()
             .OnClick(view, nameof(OnClickRules));
-        var vip = root.ShapeButton("BtnVip", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopRight(-400, -24).Size(180, 84).Add<HolidayButtonBlocker>()
+        var vip = root.ShapeButton("BtnVip", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopRight(-400, -24).Size(180, 84).OnPhone(p => p.TopRight(-400, -20).Size(180, PhoneButton))
+            .Add<HolidayButtonBlocker>()
             .OnClick(view, nameof(OnClickVip));
         vip.Label("Caption", "VIP", 36, ThanksgivingArt.Bark).Stretch().Localized("thx_vip");
         view._vipButton = vip.Object;
-        view._vipBadge = root.Shape("VipBadge", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopRight(-400, -24).Size(180, 84).Children(b =>
+        view._vipBadge = root.Shape("VipBadge", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopRight(-400, -24).Size(180, 84).OnPhone(p => p.TopRight(-400, -20).Size(180, PhoneButton)).Children(b =>
         {
             b.Get<Shape>().RaycastTarget = false;
             b.Label("Caption", "VIP \u2714", 32, ThanksgivingArt.Bark).Stretch().Localized("thx_vip_active");
         }).Inactive().Object;
-        root.ShapeButton("BtnPlayBingo", ThanksgivingArt.PlumPill, "Play bingo", 28).TopRight(-120, -24).Size(260, 84).Localized("thx_play_bingo")
-            .Add<HolidayButtonBlocker>().Add<HolidayOpenMainGameButton>();
+        root.ShapeButton("BtnPlayBingo", ThanksgivingArt.PlumPill, "Play bingo", 28).TopRight(-120, -24).Size(260, 84).OnPhone(p => p.TopRight(-120, -20).Size(260, PhoneButton))
+            .Localized("thx_play_bingo")
+            .Children(b => b.Child("Label").OnPhone(p => p.FontSize(ThanksgivingArt.PhoneText))).Add<HolidayButtonBlocker>().Add<HolidayOpenMainGameButton>();
         root.ShapeButton("BtnCloseGame", LobbyArt.Disc(ThanksgivingArt.Rust, Color.White), "\u2715", 40).TopRight(-24, -26).Size(80, 80)
-            .Add<HolidayButtonBlocker>().Add<HolidayCloseGameButton>();
+            .OnPhone(p => p.TopRight(-18, -20).Size(PhoneButton, PhoneButton)).Add<HolidayButtonBlocker>().Add<HolidayCloseGameButton>();
     }
 
     /// <summary>The level's plaque and the decorations each level adds to the meadow: leaves, then corn sheaves, then the turkey.</summary>
@@ -146,10 +152,11 @@ public sealed partial class ThanksgivingGameView
     // The hint stands inside the ring under the die and the Move button: below the board it covered the bottom row.
     static void BuildTutorial(NodeBuilder board, ThanksgivingGameView view)
     {
-        var hint = board.Shape("Tutorial", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Center(0, -135).Size(680, 100).Inactive();
+        // On a phone it takes the meadow's width under Move, on up to three lines at a size that reads.
+        var hint = board.Shape("Tutorial", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Center(0, -135).Size(680, 100).OnPhone(p => p.Center(0, -140).Size(700, 124)).Inactive();
         hint.Get<Shape>().RaycastTarget = false;
         hint.Label("Text", "Press Move: the puppy hops round the garden and picks what grows where it lands.", 26, ThanksgivingArt.Bark).Stretch(24, 0, 24, 0)
-            .Localized("thx_tutorial_move");
+            .Localized("thx_tutorial_move").OnPhone(p => p.Stretch(26, 2, 26, 2).FontSize(ThanksgivingArt.PhoneSmall));
         view._tutorial = hint.Object;
     }
 
@@ -166,7 +173,8 @@ public sealed partial class ThanksgivingGameView
         popup.BonusIconContainer = card.Node("Bonus").Center(60, -20).Size(90, 90).Object.Rect;
         popup.BonusAmountText = card.Label("Amount", "", 40, LobbyArt.Gold).Center(140, -20).Size(140, 60).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
         // The paid reward by name under its icon and count ("Coins", "Acorns").
-        popup.BonusNameText = card.Label("Name", "", 28, ThanksgivingArt.Cream).Center(100, -100).Size(220, 44).Outline(LobbyArt.Ink, 1f, -1f).Get<Text>();
+        popup.BonusNameText = card.Label("Name", "", 28, ThanksgivingArt.Cream).Center(100, -100).Size(220, 44).Outline(LobbyArt.Ink, 1f, -1f)
+            .OnPhone(p => p.Center(90, -100).Size(240, 48).FontSize(ThanksgivingArt.PhoneText)).Get<Text>();
         return popup;
     }
 
@@ -222,7 +230,8 @@ public sealed partial class ThanksgivingGameView
     /// <summary>The shared paged rules: how the garden works, then every crop with its reward in each level.</summary>
     static HolidayUIRulesPopup BuildRulesPopup(NodeBuilder root)
     {
-        var card = Popup(root, "RulesPopup", "thx_rules", "How to play", 1040, 860, out var shade);
+        // The card keeps its size on a phone, so that the header stays whole above it; its table's words grow instead.
+        var card = Popup(root, "RulesPopup", "thx_rules", "How to play", 1040, 860, out var shade, fillPhone: false);
         // Below the header, so the balance, the VIP button and the exits stay whole above the card and its close.
         card.Center(0, -70);
         shade.Add(out HolidayUIRulesPopup popup);
@@ -241,24 +250,33 @@ public sealed partial class ThanksgivingGameView
         var dotImages = new[] { dots.Image("Dot0", on).Size(30, 30).LayoutSize(30, 30).Get<Image>(), dots.Image("Dot1", off).Size(30, 30).LayoutSize(30, 30).Get<Image>() };
         var arrowOn = ThanksgivingArt.Picture("arrow_on");
         var arrowOff = ThanksgivingArt.Picture("arrow_off");
-        var left = card.Image("ArrowLeft", arrowOff).Bottom(-160, 24).Size(70, 70);
+        // On a phone the arrows and the close are a fingertip wide.
+        var left = card.Image("ArrowLeft", arrowOff).Bottom(-160, 24).Size(70, 70).OnPhone(p => p.Bottom(-170, 14).Size(92, 92));
         left.Add<Button>(b => b.TargetGraphic = left.Get<Image>()).OnClick(popup, nameof(HolidayUIRulesPopup.Left));
-        var right = card.Image("ArrowRight", arrowOn).Bottom(160, 24).Size(70, 70);
+        var right = card.Image("ArrowRight", arrowOn).Bottom(160, 24).Size(70, 70).OnPhone(p => p.Bottom(170, 14).Size(92, 92));
         right.Object.Rect.LocalScale = new Vector3(-1f, 1f, 1f);
         right.Add<Button>(b => b.TargetGraphic = right.Get<Image>()).OnClick(popup, nameof(HolidayUIRulesPopup.Right));
-        card.ShapeButton("BtnClose", LobbyArt.Disc(ThanksgivingArt.Rust, Color.White), "\u2715", 36).TopRight(-20, -20).Size(74, 74).OnClick(popup, nameof(HolidayUIRulesPopup.Close));
+        card.ShapeButton("BtnClose", LobbyArt.Disc(ThanksgivingArt.Rust, Color.White), "\u2715", 36).TopRight(-20, -20).Size(74, 74).OnPhone(p => p.TopRight(-16, -16).Size(92, 92))
+            .OnClick(popup, nameof(HolidayUIRulesPopup.Close));
         popup.Wire([intro.Object, grid.Owner], dotImages, on, off, arrowOn, arrowOff, left.Get<Image>(), right.Get<Image>(), null);
         return popup;
     }
 
-    /// <summary>A shade over the game with a card and its ribbon title; returns the card, its shade inactive.</summary>
-    internal static NodeBuilder Popup(NodeBuilder root, string name, string term, string title, float width, float height, out NodeBuilder shade)
+    /// <summary>
+    /// A shade over the game with a card and its ribbon title; returns the card, its shade inactive. On a phone the
+    /// card fills the game (unless told not to), so that its words read at the phone's size.
+    /// </summary>
+    internal static NodeBuilder Popup(NodeBuilder root, string name, string term, string title, float width, float height, out NodeBuilder shade, bool fillPhone = true)
     {
         shade = root.Shape(name, new ShapeStyle(LobbyArt.Shade)).Stretch().Inactive();
         var card = shade.Shape("Panel", ThanksgivingArt.Panel).Center(0, 0).Size(width, height);
+        if (fillPhone)
+            card.Add<PhoneFit>();
         var ribbon = card.Shape("Ribbon", ThanksgivingArt.OrangePill).Top(0, 30).Size(width * 0.7f, 80);
         ribbon.Get<Shape>().RaycastTarget = false;
-        ribbon.Label("Title", title, 40, Color.White).Stretch(16, 0, 16, 0).Outline(LobbyArt.Ink, 2f, -2f).Localized(term);
+        // A longer translation ("No hay bellotas suficientes") takes a smaller size rather than running out of the ribbon.
+        var label = ribbon.Label("Title", title, 40, Color.White).Stretch(16, 0, 16, 0).Outline(LobbyArt.Ink, 2f, -2f).Localized(term).Get<Text>();
+        (label.AutoSize, label.MinSize, label.MaxSize) = (true, 28f, 40f);
         return card;
     }
 }

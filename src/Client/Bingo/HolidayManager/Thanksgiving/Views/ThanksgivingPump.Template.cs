@@ -15,11 +15,12 @@ public sealed partial class ThanksgivingPump
     {
         var plate = parent.Shape("Pump", ThanksgivingArt.Panel).Size(250, 230);
         plate.Add(out ThanksgivingPump pump);
-        plate.Label("Title", "Sprinkler", 26, LobbyArt.Gold).Top(0, -8).Size(240, 36).Localized("thx_pump").Outline(LobbyArt.Ink, 2f, -2f);
-        plate.Image("Picture", ThanksgivingArt.Picture("sprinkler")).Center(0, 4).Size(120, 120).Get<Image>().RaycastTarget = false;
-        var time = plate.Shape("Time", ThanksgivingArt.Plate).Bottom(0, 12).Size(150, 40);
+        plate.Label("Title", "Sprinkler", 26, LobbyArt.Gold).Top(0, -8).Size(240, 36).Localized("thx_pump").Outline(LobbyArt.Ink, 2f, -2f)
+            .OnPhone(p => p.Top(0, -4).Size(244, 44).FontSize(ThanksgivingArt.PhoneText));
+        plate.Image("Picture", ThanksgivingArt.Picture("sprinkler")).Center(0, 4).Size(120, 120).OnPhone(p => p.Center(0, 2).Size(104, 104)).Get<Image>().RaycastTarget = false;
+        var time = plate.Shape("Time", ThanksgivingArt.Plate).Bottom(0, 12).Size(150, 40).OnPhone(p => p.Bottom(0, 8).Size(170, 46));
         time.Get<Shape>().RaycastTarget = false;
-        pump._growTimeText = time.Label("Text", "", 28, ThanksgivingArt.Cream).Stretch().Get<Text>();
+        pump._growTimeText = time.Label("Text", "", 28, ThanksgivingArt.Cream).Stretch().OnPhone(p => p.FontSize(ThanksgivingArt.PhoneText)).Get<Text>();
         pump._takeEffectParticles = plate.Node("Drops").Center(0, 30).Size(10, 10).Add<Particles>(p =>
         {
             p.Sprite = drop;

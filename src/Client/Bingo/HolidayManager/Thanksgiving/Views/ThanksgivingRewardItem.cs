@@ -21,12 +21,14 @@ public static class ThanksgivingRewardItem
         frame.Rect.SizeDelta = new Vector2(110, 110);
         frame.Rect.AnchoredPosition = new Vector2(0, -58);
         ThanksgivingArt.CurrencyIcon(frame, reward.currencyId);
-        Label(item, "Name", Widgets.HolidayRewardView.NameOf(reward.currencyId), 26, ThanksgivingArt.Cream, 64);
+        // A long name ("Einzelmarkierung") takes a smaller size rather than running out of its tile.
+        var name = Label(item, "Name", Widgets.HolidayRewardView.NameOf(reward.currencyId), 26, ThanksgivingArt.Cream, 64);
+        (name.AutoSize, name.MinSize, name.MaxSize) = (true, 20f, 26f);
         Label(item, "Count", "+" + reward.count.ToString(CultureInfo.InvariantCulture), 36, LobbyArt.Gold, 22);
         return item;
     }
 
-    static void Label(SceneObject item, string name, string value, float size, Color color, float y)
+    static Text Label(SceneObject item, string name, string value, float size, Color color, float y)
     {
         var node = new SceneObject(name, item);
         node.Rect.AnchorMin = node.Rect.AnchorMax = new Vector2(0.5f, 0f);
@@ -40,5 +42,6 @@ public static class ThanksgivingRewardItem
         text.RaycastTarget = false;
         var outline = node.AddComponent<Outline>();
         (outline.EffectColor, outline.EffectDistance) = (LobbyArt.Ink, new Vector2(2f, -2f));
+        return text;
     }
 }

@@ -21,7 +21,8 @@ public sealed partial class ThanksgivingRulesRewardGridElement
         }
         if (!vegetable)
         {
-            row.Label("Text", "Every other crop pays as it grows.", 26, ThanksgivingArt.Cream).Stretch(20, 0, 20, 0).Localized("thx_rules_other");
+            row.Label("Text", "Every other crop pays as it grows.", 26, ThanksgivingArt.Cream).Stretch(20, 0, 20, 0).Localized("thx_rules_other")
+                .OnPhone(p => p.FontSize(ThanksgivingArt.PhoneSmall));
             return row;
         }
         element._vegetableFrame = row.Node("Vegetable").Left(60, 0).Size(58, 58).Object.Rect;
@@ -29,7 +30,7 @@ public sealed partial class ThanksgivingRulesRewardGridElement
         {
             var column = row.Node("Reward" + level).Left(200 + level * 190, 0).Size(180, 56);
             var icon = column.Node("Icon").Left(8, 0).Size(48, 48);
-            var count = column.Label("Count", "", 30, Color.White).Stretch(70, 0, 0, 0).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
+            var count = column.Label("Count", "", 30, Color.White).Stretch(70, 0, 0, 0).Outline(LobbyArt.Ink, 2f, -2f).OnPhone(p => p.FontSize(ThanksgivingArt.PhoneText)).Get<Text>();
             element._vegetableRewards.Add(new VegetableReward { _icon = icon.Object.Rect, _count = count });
         }
         return row;

@@ -22,15 +22,18 @@ public sealed partial class ThanksgivingUIChestPanel
     {
         var panel = parent.Shape("ChestPanel", ThanksgivingArt.Panel).Size(400, 420);
         panel.Add(out ThanksgivingUIChestPanel view);
-        panel.Label("Title", "Pumpkin chest", 30, LobbyArt.Gold).Top(0, -12).Size(380, 44).Localized("thx_chest_title").Outline(LobbyArt.Ink, 2f, -2f);
+        panel.Label("Title", "Pumpkin chest", 30, LobbyArt.Gold).Top(0, -12).Size(380, 44).Localized("thx_chest_title").Outline(LobbyArt.Ink, 2f, -2f)
+            .OnPhone(p => p.Top(0, -8).Size(384, 46).FontSize(ThanksgivingArt.PhoneText));
         view._chests = new Platform.Scenes.SceneObject?[Chests];
         for (var i = 0; i < Chests; i++)
         {
-            var chest = panel.Image("Chest" + i, ThanksgivingArt.Picture("chest" + i)).Top(0, -64).Size(190, 190).Inactive();
+            // A smaller chest on a phone leaves the hint under it two lines at a size that reads.
+            var chest = panel.Image("Chest" + i, ThanksgivingArt.Picture("chest" + i)).Top(0, -64).Size(190, 190).OnPhone(p => p.Top(0, -56).Size(170, 170)).Inactive();
             chest.Get<Image>().RaycastTarget = false;
             view._chests[i] = chest.Object;
         }
-        panel.Label("Hint", "Collect every pumpkin to open it!", 22, ThanksgivingArt.Cream).Bottom(0, 100).Size(370, 56).Localized("thx_chest_hint");
+        panel.Label("Hint", "Collect every pumpkin to open it!", 22, ThanksgivingArt.Cream).Bottom(0, 100).Size(370, 56).Localized("thx_chest_hint")
+            .OnPhone(p => p.Bottom(0, 102).Size(384, 80).FontSize(ThanksgivingArt.PhoneSmall));
         var slots = panel.Node("Slots").Bottom(0, 18).Size(360, 84);
         view._icons = new Platform.Scenes.SceneObject?[PumpkinSlots];
         for (var i = 0; i < PumpkinSlots; i++)

@@ -17,7 +17,8 @@ public sealed partial class ThanksgivingUIRulesRewardGridTab
         tab.Add(out ThanksgivingUIRulesRewardGridTab view);
         var heading = tab.Node("Heading").Top(0, 0).Size(960, 44);
         for (var level = 0; level < ThanksgivingGameController.LevelsCount; level++)
-            view._levelTitles.Add(heading.Label("Level" + level, "", 26, LobbyArt.Gold).Left(200 + level * 190, 0).Size(180, 40).Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>());
+            view._levelTitles.Add(heading.Label("Level" + level, "", 26, LobbyArt.Gold).Left(200 + level * 190, 0).Size(180, 40).Outline(LobbyArt.Ink, 2f, -2f)
+                .OnPhone(p => p.Size(184, 44).FontSize(ThanksgivingArt.PhoneText)).Get<Platform.Text.Text>());
         view._layoutGroup = tab.Node("Rows").Stretch(0, 50, 0, 0).Column(3f).Object;
         view._vegetableRowTemplate = ThanksgivingRulesRewardGridElement.BuildRow(tab, "VegetableRow", true).Inactive().Object;
         view._freeRowTemplate = ThanksgivingRulesRewardGridElement.BuildRow(tab, "FreeRow", false).Inactive().Object;
