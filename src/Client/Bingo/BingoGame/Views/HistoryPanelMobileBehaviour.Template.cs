@@ -18,7 +18,7 @@ public sealed partial class HistoryPanelMobileBehaviour
         FaceAlpha = 0.8f,
         TileMinFont = 31f,
         BuyFont = 34f,
-        NameRight = 0.13f,
+        NameRight = 0.18f,
         TileGap = 3f,
         NameLineSpacing = 0.8f,
         BuyHeight = 52f,
