@@ -98,6 +98,9 @@ public abstract class TextBase : Graphic, ILayoutElement
 
     public bool IsOverflowing => Laid().IsOverflowing;
 
+    /// <summary>A word wider than the box was cut over two lines.</summary>
+    public bool BreaksWord => Laid().BreaksWord;
+
     /// <summary>The shown text: tags taken out, cut lines dropped, the ellipsis added.</summary>
     public string RenderedText => Laid().RenderedText;
 

@@ -73,6 +73,9 @@ public sealed class TextLayout
     /// <summary>Lines were cut, or shown ones run past the rectangle.</summary>
     public bool IsOverflowing { get; private set; }
 
+    /// <summary>A word wider than the rectangle was cut over two lines.</summary>
+    public bool BreaksWord => _brokeWord;
+
     /// <summary>The shown characters without tags, with the ellipsis when one was added.</summary>
     public string RenderedText => _rendered ??= BuildRenderedText();
 

@@ -110,6 +110,8 @@ public sealed class TextLayoutTests
 
         Assert.InRange(layout.FontSize, 19.9f, 20.01f);
         Assert.Equal(2, layout.LineCount);
+        Assert.False(layout.BreaksWord);
+        Assert.True(TestFonts.Lay("ab abcdefghij", settings with { AutoSize = false, FontSize = 40 }).BreaksWord);
     }
 
     [Fact]

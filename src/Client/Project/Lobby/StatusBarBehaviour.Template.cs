@@ -14,6 +14,7 @@ public sealed partial class StatusBarBehaviour
 {
     /// <summary>The font size of the bar's small texts on a phone, where they read at about 9 pixels.</summary>
     const float PhoneText = 32f;
+    const float PhoneMinText = 30f;
 
     static void PhoneLabel(NodeBuilder button) => button.Child("Label").OnPhone(p => p.FontSize(PhoneText));
     [ViewTemplate("Components/StatusBar", "components/status_bar")]
@@ -65,8 +66,11 @@ public sealed partial class StatusBarBehaviour
             .Localized("LOBBY_CONNECT").OnClick(view, nameof(OnLogin)).Inactive().Object;
         // A developer's tool of test builds, drawn as one (grey, with a gear), not as a control of the game.
         var ads = bar.ShapeButton("BtnAdsDebugger", new ShapeStyle(Color.Grey.WithAlpha(0.35f), 8f, 2f, Color.Grey), "\u2699 ADS", 18)
-            .Localized("ui_ads").Right(-545, 0).Size(80, 40).OnPhone(p => p.Right(-540, 0).Size(140, 56)).Add<Korvane.DevTools.ButtonAdsDebugger>();
-        PhoneLabel(ads);
+            .Localized("ui_ads").Right(-545, 0).Size(120, 44).OnPhone(p => p.Right(-540, 0).Size(230, 60)).Add<Korvane.DevTools.ButtonAdsDebugger>();
+        // Its word is long in some languages (PUBBLICITÀ): it shrinks, and wraps under the gear, rather than break.
+        var adsLabel = ads.Child("Label").Get<TextBase>();
+        (adsLabel.Wrap, adsLabel.AutoSize, adsLabel.MinSize, adsLabel.MaxSize) = (true, true, 13f, 18f);
+        ads.Child("Label").OnPhone(p => p.FontSize(PhoneText).MinFontSize(PhoneMinText));
         view._btnAdsDebugger = ads.Inactive().Object;
         var chat = bar.ShapeButton("BtnChat", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean), "Chat", 30).Localized("ui_chat").Right(-380, 0).Size(150, 84).OnClick(view, nameof(OnShowChat));
         PhoneLabel(chat);

@@ -28,6 +28,7 @@ public sealed class PhoneGameViewsTests : IDisposable
 {
     const int GridRows = 15;
 
+    readonly string _languageBefore = Platform.Localization.Localizer.CurrentLanguage ?? "en";
     readonly LobbyHost _game = new();
     readonly RoomStateProxy _room = new();
     LocatorScope? _holidayScope;
@@ -42,6 +43,7 @@ public sealed class PhoneGameViewsTests : IDisposable
     public void Dispose()
     {
         _game.Dispose();
+        Platform.Localization.Localizer.CurrentLanguage = _languageBefore;
         _holidayScope?.Dispose();
     }
 
@@ -186,11 +188,15 @@ public sealed class PhoneGameViewsTests : IDisposable
     // The game scene's views on a phone, each text of which must read.
     static readonly string[] GameViews = ["CardsMobile", "BallsMobile", "HistoryPanelMobile", "BoostersPanelMobile", "RoundInfoPanelMobile", "StatusBarMobileGame"];
 
+    // Portuguese carries long words over two lines.
     [Theory]
-    [InlineData(2)]
-    [InlineData(0)]
-    public void In_a_phone_sized_window_every_text_of_the_game_scene_reads_in_each_state_of_its_panels(int boosters)
+    [InlineData(2, "en")]
+    [InlineData(0, "en")]
+    [InlineData(2, "pt")]
+    [InlineData(0, "pt")]
+    public void In_a_phone_sized_window_every_text_of_the_game_scene_reads_in_each_state_of_its_panels(int boosters, string language)
     {
+        Platform.Localization.Localizer.CurrentLanguage = language;
         ShowGame(boosters);
         _game.Ui.Host.SetScreen(560, 315);
         _game.Ui.Host.RunFor(0.5);
@@ -258,7 +264,7 @@ public sealed class PhoneGameViewsTests : IDisposable
         }
     }
 
-    // Texts drawn under 9 px on the screen, or running out of their boxes.
+    // Texts drawn under 9 px on the screen, running out of their boxes, or with a word cut over two lines.
     List<string> Unreadable(string state, string[]? views = null)
     {
         var faults = new List<string>();
@@ -270,8 +276,8 @@ public sealed class PhoneGameViewsTests : IDisposable
                 continue;
             var rect = Platform.Headless.HeadlessHost.ScreenRectOf(text.Owner);
             var pixels = text.ShownFontSize * rect.Height / Math.Max(1f, text.Owner.Rect.Size.Y);
-            if (pixels < 9f || text.IsOverflowing)
-                faults.Add($"{state}: {drawn.Path} '{drawn.Text}' {pixels:0.0} px{(text.IsOverflowing ? ", runs out of its box" : "")}");
+            if (pixels < 9f || text.IsOverflowing || text.BreaksWord)
+                faults.Add($"{state}: {drawn.Path} '{drawn.Text}' {pixels:0.0} px{(text.IsOverflowing ? ", runs out of its box" : "")}{(text.BreaksWord ? ", cuts a word" : "")}");
         }
         return faults;
     }

@@ -78,6 +78,23 @@ public sealed partial class BoostersPanelBehaviour
         public float BuyX { get; init; } = 35f;
 
         public float BarBuyWidth { get; init; } = 180f;
+
+        /// <summary>The smallest size a word of the panel shrinks to, rather than break or run out of its box.</summary>
+        public float MinFont { get; init; } = 18f;
+    }
+
+    static NodeBuilder Shrinks(NodeBuilder label, PanelLook look)
+    {
+        var text = label.Get<TextBase>();
+        (text.AutoSize, text.MinSize, text.MaxSize) = (true, Math.Min(text.FontSize, look.MinFont), text.FontSize);
+        return label;
+    }
+
+    // A button's word may take two close lines where one does not hold it.
+    static NodeBuilder ShrinksLabel(NodeBuilder button, PanelLook look)
+    {
+        Shrinks(button.Child("Label"), look).Get<TextBase>().LineSpacing = 0.8f;
+        return button;
     }
 
     static readonly PanelLook DesktopLook = new(64f, 80f, new Vector2(150f, 130f), 34f, new Vector2(190f, 70f), 40f, 28f, new Vector2(190f, 64f), 28f,
@@ -85,21 +102,22 @@ public sealed partial class BoostersPanelBehaviour
 
     // A phone's screen is a quarter of the desktop's: every word here is 32 units or more, so that it reads there;
     // the booster's name takes two lines over a smaller picture.
-    static readonly PanelLook MobileLook = new(44f, 58f, new Vector2(156f, 124f), 53f, new Vector2(150f, 52f), 34f, 32f, new Vector2(178f, 52f), 32f,
+    static readonly PanelLook MobileLook = new(44f, 58f, new Vector2(172f, 124f), 53f, new Vector2(170f, 52f), 34f, 32f, new Vector2(172f, 64f), 32f,
         32f, 36f, new Vector2(72f, 42f), 32f)
     {
         StarFont = 34f,
         CaptionX = -42f,
         CaptionWidth = 170f,
         EmptyFont = 32f,
-        SlotInset = 4f,
+        SlotInset = 1f,
         AutoFont = 32f,
         ValueX = 64f,
         IconLabel = 0.62f,
         IconPicture = 0.3f,
         InfoX = -100f,
-        BuyX = 28f,
-        BarBuyWidth = 188f,
+        BuyX = 30f,
+        BarBuyWidth = 208f,
+        MinFont = 31f,
     };
 
     [ViewTemplate("Game/BoostersPanel")]
@@ -129,7 +147,7 @@ public sealed partial class BoostersPanelBehaviour
         var view = Root(root);
         var panel = root.Deco("Panel", GameArt.PanelStyle).Center(728, -420).Size(450, 232);
         view._lights = Lights(panel, [.. Enumerable.Range(0, 5).SelectMany(i => new[] { new Vector2(-180 + 90 * i, 116), new Vector2(-180 + 90 * i, -116) })]);
-        Slot(view, panel.Deco("Slot", SlotStyle).Left(12, 0).Size(170, 208), look);
+        Slot(view, panel.Deco("Slot", SlotStyle).Left(10, 0).Size(176, 208), look);
         Stars(panel.Node("Stars").Top(Side, -8).Size(200, 44), look);
         Count(view, panel.Node("Count").Top(Side, -56).Size(252, 44), look);
         AutoUse(view, panel.Shape("AutoUsePanel", AutoUseStyle).Top(Side, -106).Size(252, 54), look);
@@ -161,7 +179,7 @@ public sealed partial class BoostersPanelBehaviour
     {
         slot.Node("WaitPanel").Stretch().Children(wait =>
         {
-            wait.Label("Charge", "DAUB 3 TIMES\nTO CHARGE", look.TextFont, Color.White).Localized("ui_daub_3_times").Stretch(look.SlotInset, 10, look.SlotInset, 10);
+            Shrinks(wait.Label("Charge", "DAUB 3 TIMES\nTO CHARGE", look.TextFont, Color.White).Localized("ui_daub_3_times").Stretch(look.SlotInset, 10, look.SlotInset, 10), look);
         });
         var ready = slot.Node("BoosterReadyPanel").Stretch();
         view._boosterReadyPanel = ready.Object;
@@ -175,15 +193,15 @@ public sealed partial class BoostersPanelBehaviour
             Rewards.Impl.RewardsArt.ItemPicture(icon, "Picture", side, picture).Top(0, -look.Icon.Y * 0.06f);
             var caption = icon.Label("Label", "", look.IconFont * 0.62f, Color.White).Localized(label, TextModifier.UpperCase).Bottom(0, look.Icon.Y * 0.04f).Size(look.Icon.X - 8f, look.Icon.Y * look.IconLabel)
                 .Outline(GameArt.Ink.WithAlpha(0.6f), 2f, -2f).Get<Text>();
-            (caption.AutoSize, caption.MinSize, caption.MaxSize) = (true, 10f, look.IconFont * 0.62f);
+            (caption.AutoSize, caption.MinSize, caption.MaxSize) = (true, Math.Min(look.MinFont, look.IconFont * 0.62f), look.IconFont * 0.62f);
             icon.Add<BoosterIcon>(entry => entry.BoosterType = type).Inactive();
             view._listBoosterIcon.Add(icon.Get<BoosterIcon>());
         }
-        ready.ShapeButton(ApplyButtonName, "USE!", look.UseFont, GameArt.Green).Localized("ui_use").Bottom(0, 10).Size(look.Use.X, look.Use.Y).OnClick(view, nameof(OnClickApplyBooster));
+        ShrinksLabel(ready.ShapeButton(ApplyButtonName, "USE!", look.UseFont, GameArt.Green).Localized("ui_use"), look).Bottom(0, 10).Size(look.Use.X, look.Use.Y).OnClick(view, nameof(OnClickApplyBooster));
         slot.Node("EmptyPanel").Stretch().Inactive().Children(empty =>
         {
-            empty.Label("Text", "OUT OF\nBOOSTERS", look.EmptyFont, Color.White).Localized("ui_out_of_boosters").Stretch(look.SlotInset, 16, look.SlotInset, look.Buy.Y + 24f);
-            view._btnEmptyBuyBoosters = empty.ShapeButton("BtnEmptyBuyBoosters", "GET MORE", look.BuyFont, GameArt.Orange).Localized("ui_get_more").Bottom(0, 14).Size(look.Buy.X, look.Buy.Y)
+            Shrinks(empty.Label("Text", "OUT OF\nBOOSTERS", look.EmptyFont, Color.White).Localized("ui_out_of_boosters").Stretch(look.SlotInset, 16, look.SlotInset, look.Buy.Y + 24f), look);
+            view._btnEmptyBuyBoosters = ShrinksLabel(empty.ShapeButton("BtnEmptyBuyBoosters", "GET MORE", look.BuyFont, GameArt.Orange).Localized("ui_get_more").Bottom(0, 14).Size(look.Buy.X, look.Buy.Y), look)
                 .OnClick(view, nameof(OnClickBuyBoosters)).Get<Button>();
         });
     }
@@ -191,7 +209,7 @@ public sealed partial class BoostersPanelBehaviour
     static void Count(BoostersPanelBehaviour view, NodeBuilder count, PanelLook look)
     {
         var (width, height) = (count.Object.Rect.SizeDelta.X, count.Object.Rect.SizeDelta.Y);
-        count.Label("Caption", "YOU HAVE", look.CaptionFont, GameArt.Gold).Localized("ui_you_have").Center(look.CaptionX, 0).Size(look.CaptionWidth, height);
+        Shrinks(count.Label("Caption", "YOU HAVE", look.CaptionFont, GameArt.Gold).Localized("ui_you_have").Center(look.CaptionX, 0).Size(look.CaptionWidth, height), look);
         view._txtBoostersNum = count.Label("Value", "0", look.ValueFont, Color.White).Center(look.ValueX, 0).Size(70, height).Get<Text>();
         view._noBoosters = count.Deco("NoBoosters", new ShapeStyle(GameArt.Red, 10f, 2f, Color.White)).Center(width / 2f - height / 2f - 4f, 0).Size(height - 4f, height - 4f)
             .Children(mark => mark.Label("Mark", "!", Math.Max(look.ValueFont - 6f, look.CaptionFont), Color.White).Stretch()).Object;
@@ -201,7 +219,7 @@ public sealed partial class BoostersPanelBehaviour
     {
         view._autoUsePanel = auto.Object;
         view._hintAreaBehaviour = auto.Add<HintAreaBehaviour>().Get<HintAreaBehaviour>();
-        auto.Label("Caption", "AUTO USE", look.AutoFont, Color.White).Localized("ui_auto_use").Center(look.CaptionX, 0).Size(look.CaptionWidth, auto.Object.Rect.SizeDelta.Y - 12f);
+        Shrinks(auto.Label("Caption", "AUTO USE", look.AutoFont, Color.White).Localized("ui_auto_use").Center(look.CaptionX, 0).Size(look.CaptionWidth, auto.Object.Rect.SizeDelta.Y - 12f), look);
         var toggle = auto.ShapeButton("BtnAutoUse", "", look.ToggleFont, GameArt.PanelLight).Center(auto.Object.Rect.SizeDelta.X / 2f - look.Toggle.X / 2f - 8f, 0).Size(look.Toggle.X, look.Toggle.Y);
         var on = toggle.Deco("On", new ShapeStyle(GameArt.Green, 18f, 2f, Color.White)).Stretch().Inactive()
             .Children(mark => mark.Label("Text", "ON", look.ToggleFont, Color.White).Localized("ui_on").Stretch()).Object;
@@ -219,10 +237,10 @@ public sealed partial class BoostersPanelBehaviour
         var size = buttons.Object.Rect.SizeDelta.Y;
         var buy = new Vector2(look.BarBuyWidth, size);
         buttons.ShapeButton("BtnInfo", "?", look.ValueFont + 2f, GameArt.Letters[0]).Center(look.InfoX, 0).Size(size, size).OnClick(view, nameof(OnClickInfoBoosters));
-        view._btnBuyBoosters = buttons.ShapeButton("BtnBuyBoosters", "GET MORE", look.BuyFont, GameArt.Orange).Localized("ui_get_more").Center(look.BuyX, 0).Size(buy.X, buy.Y)
+        view._btnBuyBoosters = ShrinksLabel(buttons.ShapeButton("BtnBuyBoosters", "GET MORE", look.BuyFont, GameArt.Orange).Localized("ui_get_more").Center(look.BuyX, 0).Size(buy.X, buy.Y), look)
             .OnClick(view, nameof(OnClickBuyBoosters)).Get<Button>();
         view._btnBuyBoostersDisabled = buttons.Deco("BtnBuyBoostersDisabled", GameArt.ButtonStyle(GameArt.Grey)).Center(look.BuyX, 0).Size(buy.X, buy.Y).Inactive()
-            .Children(disabled => disabled.Label("Label", "GET MORE", look.BuyFont, Color.White.WithAlpha(0.6f)).Localized("ui_get_more").Stretch()).Object;
+            .Children(disabled => Shrinks(disabled.Label("Label", "GET MORE", look.BuyFont, Color.White.WithAlpha(0.6f)).Localized("ui_get_more").Stretch(), look)).Object;
     }
 
     [ViewTemplate("Game/DaubFly")]

@@ -44,6 +44,14 @@ public partial class HistoryPanelBehaviour
 
         /// <summary>The share of a tile's width right of its name, kept for the amount.</summary>
         public float NameRight { get; init; } = 0.3f;
+
+        /// <summary>The gap between two boosters' tiles.</summary>
+        public float TileGap { get; init; } = 8f;
+
+        /// <summary>The spacing of a booster name's two lines.</summary>
+        public float NameLineSpacing { get; init; } = 1f;
+
+        public float BuyHeight { get; init; } = 64f;
     }
 
     // Six tiles of this height leave room under them for the buy button at the panel's foot.
@@ -82,7 +90,7 @@ public partial class HistoryPanelBehaviour
         {
             for (var i = 0; i < Tiles.Length; i++)
                 info.Add(BuildTile(b, Tiles[i].Type, Tiles[i].Name, i, look));
-            view._btnBuyBoosters = b.ShapeButton("BtnBuyBoosters", "GET MORE", look.BuyFont, GameArt.Green).Localized("ui_get_more").Bottom(0, 10).Size(260, 64)
+            view._btnBuyBoosters = b.ShapeButton("BtnBuyBoosters", "GET MORE", look.BuyFont, GameArt.Green).Localized("ui_get_more").Bottom(0, 10).Size(260, look.BuyHeight)
                 .OnClick(info, nameof(BoostersInfoBehaviour.BuyBoosters)).Get<Button>();
         }).Get<BoostersInfoBehaviour>();
         return daubs;
@@ -130,14 +138,14 @@ public partial class HistoryPanelBehaviour
     {
         var (column, row) = (index % look.TileColumns, index / look.TileColumns);
         var x = (column - (look.TileColumns - 1) / 2f) * (look.Tile.X + 8f);
-        var tile = parent.Deco("Booster" + (int)type, new ShapeStyle(GameArt.PanelLight, 14f, 2f, GameArt.Gold)).Top(x, -row * (look.Tile.Y + 8f))
+        var tile = parent.Deco("Booster" + (int)type, new ShapeStyle(GameArt.PanelLight, 14f, 2f, GameArt.Gold)).Top(x, -row * (look.Tile.Y + look.TileGap))
             .Size(look.Tile.X, look.Tile.Y);
         // The booster's own picture, as everywhere, before its name, where the tile is wide enough for both.
         var side = look.TileColumns == 1 ? look.Tile.Y * 0.78f : 0f;
         if (side > 0f)
             Rewards.Impl.RewardsArt.ItemPicture(tile, "Picture", side, Picture(type)).Left(10, 0);
         var label = tile.Label("Name", "", look.TileFont, Color.White, TextAlignment.MiddleLeft).Localized(name, TextModifier.UpperCase).Stretch(side > 0f ? 20 + side : 14, 0, look.Tile.X * look.NameRight, 0).Get<Text>();
-        (label.AutoSize, label.MinSize, label.MaxSize) = (true, look.TileMinFont, look.TileFont);
+        (label.AutoSize, label.MinSize, label.MaxSize, label.LineSpacing) = (true, look.TileMinFont, look.TileFont, look.NameLineSpacing);
         var amount = tile.Label("Amount", "x0", look.TileFont + 6f, Color.White, TextAlignment.MiddleRight).Stretch(look.Tile.X * 0.57f, 0, 14, 0).Get<Text>();
         // The used mark tints the tile and takes the amount's place, right of the name: over the whole tile its word
         // printed across the booster's name.

@@ -8,17 +8,20 @@ public sealed partial class HistoryPanelMobileBehaviour
 {
     // Drawn at a quarter of the desktop's size, every word here is 32 units or more so that it reads on the phone;
     // for numbers that size the grid has no height for fifteen rows, so each letter's numbers stand in two columns,
-    // and the boosters' names take one line each beside their pictures. The numbers stand on a card's face, as on the
+    // and the boosters' names take two close lines beside their pictures. The numbers stand on a card's face, as on the
     // cards, so that their small type keeps its contrast.
-    static readonly PanelLook MobileLook = new(new Vector2(41f, 46f), 32f, 40f, 1, new Vector2(426f, 56f), 34f)
+    static readonly PanelLook MobileLook = new(new Vector2(41f, 46f), 32f, 40f, 1, new Vector2(426f, 66f), 34f)
     {
         SubColumns = 2,
         GroupGap = 6f,
         NumberWidth = 0.84f,
         FaceAlpha = 0.8f,
-        TileMinFont = 32f,
+        TileMinFont = 31f,
         BuyFont = 34f,
         NameRight = 0.18f,
+        TileGap = 3f,
+        NameLineSpacing = 0.8f,
+        BuyHeight = 52f,
     };
 
     // In the column beside the cards, between the ball tube and the boosters panel.
@@ -27,7 +30,7 @@ public sealed partial class HistoryPanelMobileBehaviour
     {
         root.Stretch().Add(out HistoryPanelMobileBehaviour view);
         var panel = root.Deco("Panel", GameArt.PanelStyle).Center(728, -21).Size(450, 554);
-        var entries = BuildParts(view, panel, MobileLook, new Vector2(340f, 60f), 40f);
+        var entries = BuildParts(view, panel, MobileLook, new Vector2(340f, 52f), 40f);
         for (var row = 0; row < Rows; row++)
         {
             view._daubRows.Add(new DaubRow

@@ -13,6 +13,7 @@ public sealed partial class RoundInfoPanelMobileBehaviour
     const float StripHeight = 128f;
     const float StripWidth = 1030f;
     const float CaptionSize = 32f;
+    const float CaptionMinSize = 30f;
     const float ValueSize = 44f;
     const float IconSide = 76f;
 
@@ -60,7 +61,9 @@ public sealed partial class RoundInfoPanelMobileBehaviour
         // Two lines of caption over the figure: the longest captions are two words.
         var counter = panel.Node(name).Center(x, 0).Size(200, 116);
         counter.Deco("Background", new ShapeStyle(GameArt.Ink.WithAlpha(0.6f), 14f, 2f, GameArt.PanelLight)).Stretch();
-        counter.Label("Caption", "", CaptionSize, GameArt.Gold).Localized(caption).Top(0, 0).Size(192, 66).Get<Text>().LineSpacing = 0.85f;
+        // A one-word caption too long for the line (JOGADORES) shrinks a little rather than break.
+        var caption0 = counter.Label("Caption", "", CaptionSize, GameArt.Gold).Localized(caption).Top(0, 0).Size(198, 66).Get<Text>();
+        (caption0.LineSpacing, caption0.AutoSize, caption0.MinSize, caption0.MaxSize) = (0.85f, true, CaptionMinSize, CaptionSize);
         var placeholder = counter.Label("None", "\u2013", ValueSize, Color.White.WithAlpha(0.45f)).Stretch(0, 62, 0, 0).Object;
         var pending = PendingClock(counter, 44f, -31f);
         var text = counter.Label("Value", "", ValueSize, Color.White).Stretch(0, 62, 0, 0).Get<Text>();

@@ -2,6 +2,7 @@ using Engine.UI.Impl;
 using Platform;
 using Platform.Assets;
 using Platform.Scenes;
+using Platform.Text;
 using Platform.Tweens;
 using Platform.UI;
 using Platform.UI.Layers;
@@ -35,7 +36,11 @@ public sealed partial class StatusBarMobileGameBehaviour
         });
         view._btnSwitchLayout = layout.Add<ToggleButton>(toggle => (toggle.OnMarker, toggle.OffMarker, toggle.ToggleOnClick) = (four.Object, two.Object, false))
             .Get<ToggleButton>();
-        view._btnApplovinDebugger = root.ShapeButton("BtnApplovinDebugger", "\u2699 ADS", 32f, GameArt.Grey).Localized("ui_ads").Add<Korvane.DevTools.ButtonAdsDebugger>().TopRight(-460, -36).Size(130, 52).Inactive().Object;
+        var ads = root.ShapeButton("BtnApplovinDebugger", "\u2699 ADS", 32f, GameArt.Grey).Localized("ui_ads").Add<Korvane.DevTools.ButtonAdsDebugger>().TopRight(-460, -36).Size(240, 56);
+        // Its word is long in some languages (PUBBLICITÀ): it shrinks rather than break.
+        var adsLabel = ads.Child("Label").Get<TextBase>();
+        (adsLabel.AutoSize, adsLabel.MinSize, adsLabel.MaxSize) = (true, 30f, 32f);
+        view._btnApplovinDebugger = ads.Inactive().Object;
     });
 
     /// <summary>Small cards in rows of two: one row stands for the two-card layout, two rows for the four-card one.</summary>
