@@ -153,17 +153,8 @@ public static class DatabaseBackup
         return owners;
     }
 
-    static List<string> Columns(SqliteConnection connection, string table, SqliteTransaction? transaction = null)
-    {
-        using var command = connection.CreateCommand();
-        command.Transaction = transaction;
-        command.CommandText = $"SELECT name FROM pragma_table_info('{table}');";
-        using var reader = command.ExecuteReader();
-        var names = new List<string>();
-        while (reader.Read())
-            names.Add(reader.GetString(0));
-        return names;
-    }
+    static List<string> Columns(SqliteConnection connection, string table, SqliteTransaction? transaction = null) =>
+        DatabaseRecovery.Columns(connection, transaction, table);
 
     /// <summary>Every row of the table, or (with owners) those of the lost accounts.</summary>
     static List<object?[]> Rows(SqliteConnection from, string table, List<string>? owners, List<long> lost)

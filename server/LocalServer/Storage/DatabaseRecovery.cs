@@ -197,7 +197,7 @@ public static class DatabaseRecovery
         return names;
     }
 
-    static List<string> Columns(SqliteConnection connection, SqliteTransaction? transaction, string table)
+    internal static List<string> Columns(SqliteConnection connection, SqliteTransaction? transaction, string table)
     {
         using var command = connection.CreateCommand();
         command.Transaction = transaction;
