@@ -188,15 +188,26 @@ public sealed class PhoneGameViewsTests : IDisposable
     // The game scene's views on a phone, each text of which must read.
     static readonly string[] GameViews = ["CardsMobile", "BallsMobile", "HistoryPanelMobile", "BoostersPanelMobile", "RoundInfoPanelMobile", "StatusBarMobileGame"];
 
-    // Portuguese carries long words over two lines.
+    // Every booster the slot can show charged, each with its name under its picture.
+    static readonly BoosterType[] ChargedBoosters =
+        [BoosterType.SingleDaub, BoosterType.DoubleDaub, BoosterType.ColumnDaub, BoosterType.GiftBox, BoosterType.InstantWin, BoosterType.DoublePayout, BoosterType.DoubleXp];
+
+    // Portuguese and French carry long words over two lines, German's compound names take the room of the pictures.
     [Theory]
     [InlineData(2, "en")]
     [InlineData(0, "en")]
     [InlineData(2, "pt")]
     [InlineData(0, "pt")]
+    [InlineData(2, "de")]
+    [InlineData(0, "de")]
+    [InlineData(2, "fr")]
+    [InlineData(0, "fr")]
+    [InlineData(2, "jp")]
+    [InlineData(0, "jp")]
     public void In_a_phone_sized_window_every_text_of_the_game_scene_reads_in_each_state_of_its_panels(int boosters, string language)
     {
         Platform.Localization.Localizer.CurrentLanguage = language;
+        Assert.Equal(language, Platform.Localization.Localizer.CurrentLanguage);
         ShowGame(boosters);
         _game.Ui.Host.SetScreen(560, 315);
         _game.Ui.Host.RunFor(0.5);
@@ -208,9 +219,15 @@ public sealed class PhoneGameViewsTests : IDisposable
         if (boosters > 0)
         {
             _game.Ui.Core.SendNotice(BingoGameNoticeKey.RoomStateUpdated, new RoomStateData { Charging = 3 });
-            _game.Ui.Core.SendNotice(BingoGameNoticeKey.BoosterReserved, BoosterType.DoubleXp);
-            _game.Ui.Host.RunFor(1.5);
-            faults.AddRange(Unreadable("a booster ready"));
+            foreach (var type in ChargedBoosters)
+            {
+                // None lets the next reservation in.
+                _game.Ui.Core.SendNotice(BingoGameNoticeKey.BoosterReserved, BoosterType.None);
+                _game.Ui.Core.SendNotice(BingoGameNoticeKey.BoosterReserved, type);
+                _game.Ui.Host.RunFor(1.5);
+                Assert.True(_game.Ui.Host.IsDrawn($"BoostersPanelMobile/ImgBooster/{type}"), $"{type} shows");
+                faults.AddRange(Unreadable($"{type} ready"));
+            }
         }
 
         _game.Ui.Host.Click("HistoryPanelMobile/BtnToggle");
