@@ -238,6 +238,37 @@ public sealed class PhoneGameViewsTests : IDisposable
     }
 
     [Fact]
+    public void A_booster_name_too_long_to_read_whole_on_a_phone_takes_its_picture_s_room_and_gives_it_back_in_a_language_where_it_fits()
+    {
+        ShowGame();
+        _game.Ui.Host.SetScreen(560, 315);
+        _game.Ui.Core.SendNotice(BingoGameNoticeKey.RoomStateUpdated, new RoomStateData { Charging = 3 });
+        _game.Ui.Core.SendNotice(BingoGameNoticeKey.BoosterReserved, BoosterType.ColumnDaub);
+        _game.Ui.Host.RunFor(1.5);
+        var tiles = History.BoostersInfoBehaviour!.Boosters;
+        var icon = _game.Ui.Host.Find("BoostersPanelMobile/ImgBooster/ColumnDaub")!.GetComponent<BoosterIcon>()!;
+        Assert.All(tiles, tile => Assert.True(tile.ShowsPicture, $"{tile.BoosterType} shows its picture"));
+        Assert.True(icon.ShowsName);
+        var picture = icon.Icon.Rect.Find("Picture")!.SizeDelta;
+
+        // In German the panel's language changes under it: no compound name is cut, each tile keeps its name in line.
+        Platform.Localization.Localizer.CurrentLanguage = "de";
+        _game.Ui.Host.RunFor(0.2);
+        Assert.Equal("SPALTENMARKIERUNG", _game.Text("HistoryPanelMobile/Booster3/Name"));
+        Assert.All(tiles, tile => Assert.False(tile.ShowsPicture, $"{tile.BoosterType} gives its picture's room to the name"));
+        Assert.False(icon.ShowsName);
+        Assert.True(icon.Icon.Rect.Find("Picture")!.SizeDelta.X > 2 * picture.X, "the charged booster's picture fills the name's room");
+        Assert.True(Inside(Corners(icon.Icon.Rect.Find("Picture")!), Corners(icon.Icon.Rect)), "and stays in its icon");
+        var faults = Unreadable("German");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+
+        Platform.Localization.Localizer.CurrentLanguage = "en";
+        _game.Ui.Host.RunFor(0.2);
+        Assert.All(tiles, tile => Assert.True(tile.ShowsPicture));
+        Assert.Equal((true, picture), (icon.ShowsName, icon.Icon.Rect.Find("Picture")!.SizeDelta));
+    }
+
+    [Fact]
     public void While_a_holiday_runs_on_a_phone_its_bet_label_and_its_round_counter_read_and_cover_no_other_part()
     {
         RunHoliday("IndependenceDay");

@@ -20,6 +20,7 @@ public sealed class BoosterBehaviour : Behaviour
     [Serialized] SceneObject? _picture;
     [Serialized] float _nameLeft;
     [Serialized] float _bareNameLeft;
+    [Serialized] float _usedNameRight;
 
     public BoosterType BoosterType => _boosterType;
 
@@ -29,9 +30,12 @@ public sealed class BoosterBehaviour : Behaviour
 
     internal void Set(Text amount, BoosterType type, SceneObject used) => (_txtAmount, _boosterType, _isUsed) = (amount, type, used);
 
-    /// <summary>The name, and the picture before it whose room the name takes when it does not fit beside it.</summary>
-    internal void SetName(Text name, SceneObject? picture, float bareLeft) =>
-        (_txtName, _picture, _nameLeft, _bareNameLeft) = (name, picture, name.Owner.Rect.OffsetMin.X, bareLeft);
+    /// <summary>
+    /// The name, the picture before it whose room the name takes when it does not fit beside it, and the name's right
+    /// margin while the used mark stands beside it.
+    /// </summary>
+    internal void SetName(Text name, SceneObject? picture, float bareLeft, float usedRight) =>
+        (_txtName, _picture, _nameLeft, _bareNameLeft, _usedNameRight) = (name, picture, name.Owner.Rect.OffsetMin.X, bareLeft, usedRight);
 
     public bool ShowsPicture => _picture?.ActiveSelf == true;
 
@@ -62,5 +66,8 @@ public sealed class BoosterBehaviour : Behaviour
     {
         _isUsed?.SetActive(true);
         _txtAmount?.Owner.SetActive(false);
+        // Its word is wider than the amount: the name steps back from it.
+        if (_txtName != null)
+            _txtName.Owner.Rect.OffsetMax = new Vector2(-_usedNameRight, _txtName.Owner.Rect.OffsetMax.Y);
     }
 }

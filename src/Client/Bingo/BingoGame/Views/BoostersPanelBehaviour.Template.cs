@@ -222,7 +222,9 @@ public sealed partial class BoostersPanelBehaviour
             icon.Add<BoosterIcon>(entry =>
             {
                 entry.BoosterType = type;
-                entry.SetName(caption, image, new Vector2(0f, -look.Icon.Y / 2f), Math.Min(look.Icon.X, look.Icon.Y) * 0.8f);
+                // Hung from its top edge: alone, the picture stands in the middle of the icon.
+                var bare = Math.Min(look.Icon.X, look.Icon.Y) * 0.8f;
+                entry.SetName(caption, image, new Vector2(0f, -(look.Icon.Y - bare) / 2f), bare);
             }).Inactive();
             view._listBoosterIcon.Add(icon.Get<BoosterIcon>());
         }
