@@ -110,7 +110,7 @@ public sealed partial class BoostersPanelBehaviour
     // A button's word may take two close lines where one does not hold it.
     static NodeBuilder ShrinksLabel(NodeBuilder button, PanelLook look)
     {
-        Shrinks(button.Child("Label"), look).Get<TextBase>().LineSpacing = look.AutoLineSpacing;
+        Shrinks(button.Child("Label"), look).Get<TextBase>().LineSpacing = 0.8f;
         return button;
     }
 

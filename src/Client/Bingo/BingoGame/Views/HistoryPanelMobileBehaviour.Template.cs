@@ -8,8 +8,9 @@ public sealed partial class HistoryPanelMobileBehaviour
 {
     // Drawn at a quarter of the desktop's size, every word here is 32 units or more so that it reads on the phone;
     // for numbers that size the grid has no height for fifteen rows, so each letter's numbers stand in two columns,
-    // and the boosters' names take two close lines beside their pictures. The numbers stand on a card's face, as on the
-    // cards, so that their small type keeps its contrast.
+    // and the boosters' names take two close lines beside their pictures (a language whose one-word names are too long
+    // there gives them the pictures' room). The numbers stand on a card's face, as on the cards, so that their small type
+    // keeps its contrast.
     static readonly PanelLook MobileLook = new(new Vector2(41f, 46f), 32f, 40f, 1, new Vector2(436f, 66f), 34f)
     {
         SubColumns = 2,
