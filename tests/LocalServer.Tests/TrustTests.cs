@@ -107,6 +107,21 @@ public sealed class TrustTests : IAsyncLifetime
         Assert.Equal(credits - 2 + 40, (await _server.AccountAsync(Me))["credits"]!.GetValue<long>());
     }
 
+    [Fact]
+    public async Task A_round_the_next_start_cut_short_is_refused_however_late_its_results_come()
+    {
+        var credits = (await _server.AccountAsync(Me))["credits"]!.GetValue<long>();
+        var cut = await StartAsync(started: 100);
+        var next = await StartAsync(started: 200);
+        await PlayedAsync();
+        var cutResults = await SaveAsync(cut, win: 40);
+        var nextResults = await SaveAsync(next, win: 40);
+
+        Assert.Equal("0040", Envelope.CodeOf(cutResults));
+        Assert.Null(nextResults["error"]);
+        Assert.Equal(credits - 2 + 40, (await _server.AccountAsync(Me))["credits"]!.GetValue<long>());
+    }
+
     public static TheoryData<string, string> BadInput => new()
     {
         { "requestStartRound", """{"cardsCount":1,"cardsCount":4,"usedChips":4,"started":1,"idHalls":1}""" },

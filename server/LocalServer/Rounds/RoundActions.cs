@@ -113,8 +113,8 @@ internal static class RoundActions
 
     /// <summary>
     /// Credits a round's results once, each value clamped to what its cards and bet allow. A round the next start
-    /// abandoned is still paid: its results may have been on their way. Results that come sooner than the room's
-    /// shortest round are refused.
+    /// abandoned is still paid: its results may have been on their way. Results of a round that lasted less than the
+    /// room's shortest round, up to now or up to the start that abandoned it, are refused.
     /// </summary>
     public static ActionResult SaveRoundResults(ActionContext context)
     {
@@ -126,7 +126,7 @@ internal static class RoundActions
         if (round.Text("state") is not (Started or Abandoned))
             throw Refused($"round {roundId} is not running");
         var rules = RoundRules.Of(context.Catalogues);
-        var played = NowMs(context) - round.Long("started_ms");
+        var played = EndMs(context.Db, round, NowMs(context)) - round.Long("started_ms");
         if (played < rules.ShortestRoundMs)
             throw Refused($"round {roundId} ended {played} ms after its start, sooner than the shortest round of {rules.ShortestRoundMs} ms");
         if (data["data"] is not JsonValue text || ServerJson.TryParse(text.ToString()) is not JsonObject details || details["award"] is not JsonObject award)
@@ -219,6 +219,15 @@ internal static class RoundActions
         }
         return "active";
     }
+
+    /// <summary>
+    /// When the round's play was over at the latest: the account's next start ended it, since the room plays one round
+    /// at a time; until then, now.
+    /// </summary>
+    public static long EndMs(DbSession db, Row round, long nowMs) =>
+        db.Scalar("SELECT MIN(started_ms) FROM rounds WHERE account_id = $a AND round_id > $r;", ("$a", round.Long("account_id")), ("$r", round.Long("round_id"))) is long next
+            ? Math.Min(next, nowMs)
+            : nowMs;
 
     /// <summary>
     /// What the client may still add: the wheel under each bingo, the gift boxes the server took for the round (never
