@@ -149,6 +149,41 @@ public sealed class TrustTests : IAsyncLifetime
         }
     }
 
+    const string RepeatedSave = "%7B%22Currency%22%3A1%2C%22Currency%22%3A2%7D";
+
+    public static TheoryData<string, string, string, string, string> RepeatedKeysInCommands => new()
+    {
+        { "api.game.php", "holidayManagerAPI", "command", """{"getCurrentEvent":true,"getCurrentEvent":true}""", "0010" },
+        { "api.game.php", "holidayManagerAPI", "command", $$$"""{"saveUserHolidayData":{"code":"IndependenceDay","data":"{{{RepeatedSave}}}"}}""", "0010" },
+        { "api.game.php", "cardsCollectionsAPI", "command", """{"openPack":"free_pack","openPack":"free_pack"}""", "0010" },
+        { "api.billing.php", "", "receipt", """{"Store":"DevStore","Store":"DevStore","TransactionID":"T1","ProductId":"p","PurchaseTime":"1","Signature":"s"}""", "0003" },
+    };
+
+    [Theory]
+    [MemberData(nameof(RepeatedKeysInCommands))]
+    public async Task A_command_or_receipt_that_repeats_a_key_is_refused_as_such(string script, string action, string field, string value, string code)
+    {
+        await _server.Http.PostAsync("/_dev/holiday/current", new StringContent("""{"game":"IndependenceDay"}""", System.Text.Encoding.UTF8, "application/json"));
+        var answer = TestServer.Parse(await _server.PostAsync(script, TestServer.Fields(action,
+            ("ak", _key), (field, value), ("user_currency", "USD"), ("real_price", "0.99"), ("product_id", "p"), ("product_code", "p"))));
+        var saved = await _server.GameAsync("holidayManagerAPI", _key, ("command", """{"getUserHolidayData":{"code":"IndependenceDay"}}"""));
+
+        Assert.Equal(code, Envelope.CodeOf(answer));
+        Assert.Equal("notInitialized", saved["userHolidayData"]!.GetValue<string>());
+    }
+
+    [Fact]
+    public async Task A_data_lake_body_that_repeats_a_key_is_a_bad_request()
+    {
+        var events = """{"eventList":[{"eventName":"start","userID":"u1","eventUUID":"e1"}]}""";
+        var kept = await _server.Http.PostAsync("/stat_core/kdlqueue.php?app_name=bingo_dev&bulk", new StringContent(events, System.Text.Encoding.UTF8, "application/json"));
+        var forget = """{"eventName":"kdlForgetMe","eventName":"kdlForgetMe","userID":"u1"}""";
+        var refused = await _server.Http.PostAsync("/stat_core/kdlqueue.php?app_name=bingo_dev", new StringContent(forget, System.Text.Encoding.UTF8, "application/json"));
+
+        Assert.Equal(System.Net.HttpStatusCode.OK, kept.StatusCode);
+        Assert.Equal(System.Net.HttpStatusCode.BadRequest, refused.StatusCode);
+    }
+
     [Fact]
     public async Task An_update_naming_more_users_than_a_users_request_may_is_refused()
     {

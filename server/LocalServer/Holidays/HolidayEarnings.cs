@@ -161,7 +161,7 @@ internal static class HolidayEarnings
     /// </summary>
     public static (string Stored, bool Clamped) Save(ActionContext context, ScheduledHoliday holiday, string escaped, string? previousEscaped)
     {
-        var save = Read(escaped) ?? throw ApiException.BadField("data");
+        var save = ServerJson.TryParse(WebUtility.UrlDecode(escaped)) as JsonObject ?? throw ApiException.BadField("data");
         var previous = previousEscaped is null ? null : Read(previousEscaped);
         var parameters = holiday.Parameters;
         var wallet = Wallet(context, holiday);
@@ -310,7 +310,7 @@ internal static class HolidayEarnings
 
     static (string, object?)[] Key(ActionContext context, ScheduledHoliday holiday) => [("$a", context.Session.AccountId), ("$e", holiday.EventId)];
 
-    /// <summary>The save's record: URL-escaped JSON, as the client sends it.</summary>
+    /// <summary>A stored save's record: URL-escaped JSON, as the client sent it.</summary>
     static JsonObject? Read(string escaped)
     {
         try
