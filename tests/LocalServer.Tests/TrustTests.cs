@@ -76,6 +76,30 @@ public sealed class TrustTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_gift_box_s_boosters_are_one_total_over_the_drawn_types_not_that_many_of_each()
+    {
+        await _server.Http.PostAsync("/_dev/accounts/" + Uri.EscapeDataString(Me), new StringContent("""{"items":{"4":1}}"""));
+        var before = (await _server.AccountAsync(Me))["items"]!;
+        var round = await StartAsync(started: 100);
+        await Game("requestUpdateRound", $$"""{"roundId":{{round}},"idHalls":1,"usedItems":"4","updated":1}""");
+        await Game("useBooster", """{"usedItems":{"4":{"id":4,"code":"powerup","subcode":"gift_box","amount":1,"expired":"01/01/1970 00:00:00","enabled":true}}}""");
+        await PlayedAsync();
+        await SaveAsync(round, win: 40);
+
+        // Two more of each drawn type claimed (the gift box is one fewer, for the one used): the gift box gives two in all.
+        string[] ids = ["1", "2", "4"];
+        var items = new JsonObject();
+        foreach (var id in ids)
+            items[id] = new JsonObject { ["id"] = int.Parse(id, System.Globalization.CultureInfo.InvariantCulture), ["amount"] = before[id]!.GetValue<long>() + 2 - (id == "4" ? 1 : 0) };
+        var claimed = await Game("emulate", new JsonObject { ["items"] = items }.ToJsonString());
+
+        Assert.Equal("0040", Envelope.CodeOf(claimed));
+        var after = (await _server.AccountAsync(Me))["items"]!;
+        var used = 1;
+        Assert.Equal(2, ids.Sum(id => after[id]!.GetValue<long>() - before[id]!.GetValue<long>()) + used);
+    }
+
+    [Fact]
     public async Task Results_sooner_than_the_shortest_round_are_refused_and_pay_nothing()
     {
         var credits = (await _server.AccountAsync(Me))["credits"]!.GetValue<long>();
