@@ -127,6 +127,7 @@ public sealed class SocialSdkTests : IDisposable
         Assert.Null(_host.Find("DevSocialLoginDialog"));
         Assert.NotNull(_host.Find("DevSocialConsentDialog/Sheet/" + SocialLoginDialog.ContinueButton));
         _host.RunUntil(() => _host.TextOf("DevSocialConsentDialog/Sheet/Band/User") == RobinsName, 5);
+        Assert.DoesNotContain(_host.DrawnTexts(), t => t.Text.Contains("DevSocial", StringComparison.Ordinal) || t.Text.Contains("1000", StringComparison.Ordinal));
         _host.Click(SocialLoginDialog.ContinueButton);
         _host.RunUntil(() => more is not null, 10);
 
