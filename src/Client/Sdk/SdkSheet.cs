@@ -116,6 +116,14 @@ public abstract class SdkSheet<TSheet, TAnswer> : Behaviour where TSheet : SdkSh
         return sheet;
     }
 
+    /// <summary>A user's name on one line of its box: a long name gets smaller rather than running out of the sheet.</summary>
+    protected static TextBase FittedName(NodeBuilder node)
+    {
+        var text = node.Get<TextBase>();
+        (text.MinSize, text.MaxSize, text.AutoSize) = (16f, text.FontSize, true);
+        return text;
+    }
+
     protected static NodeBuilder SheetButton(NodeBuilder parent, string name, string label, string term, Color fill, Color ink)
     {
         var node = parent.Shape(name, new ShapeStyle(fill, 16f));

@@ -68,7 +68,7 @@ public sealed class SocialShareDialog : SdkSheet<SocialShareDialog, bool>
         var sheet = root.Shape("Sheet", new ShapeStyle(Sheet, 24f, 2f, new Color(0.8f, 0.83f, 0.9f))).Center(0f, 0f).Size(760f, 560f).Add<PhoneFit>();
         var band = sheet.Shape("Band", new ShapeStyle(Brand, 24f)).Top(0f, 0f).Pivot(0.5f, 1f).Size(760f, 96f);
         band.Text("Network", "Share", 34f, Color.White, TextAlignment.MiddleLeft).Localized("socialDialogShareHeading").Left(40f, 0f).Pivot(0f, 0.5f).Size(330f, 60f);
-        view._user = band.Text("User", "", 30f, Color.White, TextAlignment.MiddleRight).Right(-40f, 0f).Pivot(1f, 0.5f).Size(330f, 60f).Get<TextBase>();
+        view._user = FittedName(band.Text("User", "", 30f, Color.White, TextAlignment.MiddleRight).Right(-40f, 0f).Pivot(1f, 0.5f).Size(330f, 60f));
         sheet.Text("Title", "Share on your page", 40f, Ink, TextAlignment.MiddleLeft).Localized("socialDialogShareTitle").TopLeft(40f, -120f).Pivot(0f, 1f).Size(680f, 56f);
         var card = sheet.Shape("Card", new ShapeStyle(Quiet, 12f)).Top(0f, -196f).Pivot(0.5f, 1f).Size(680f, 220f);
         view._site = card.Text("Site", "", 24f, Soft, TextAlignment.MiddleLeft).TopLeft(24f, -14f).Pivot(0f, 1f).Size(632f, 34f).Get<TextBase>();
