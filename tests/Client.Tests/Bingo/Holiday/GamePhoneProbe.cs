@@ -10,7 +10,7 @@ namespace Client.Tests.Bingo.Holiday;
 
 /// <summary>
 /// What a player cannot read or tap in a mini-game on a phone's window: texts drawn under 9 px, running out of their box
-/// or off the screen, cutting a word over two lines, texts whose words lie over each other, and buttons smaller than a fingertip.
+/// or off the screen or their disc, cutting a word over two lines, texts whose words lie over each other, and buttons smaller than a fingertip.
 /// </summary>
 static class GamePhoneProbe
 {
@@ -65,6 +65,8 @@ static class GamePhoneProbe
                 faults.Add($"{view}: {drawn.Path} '{drawn.Text}' cuts a word over two lines");
             if (ink.XMin < -0.5f || ink.YMin < -0.5f || ink.XMax > Width + 0.5f || ink.YMax > Height + 0.5f)
                 faults.Add($"{view}: {drawn.Path} '{drawn.Text}' leaves the screen");
+            if (owner.Rect.Parent?.Owner.GetComponent<Shape>() is { Kind: ShapeKind.Ellipse } disc && !InDisc(Inside(disc), ink, pixels))
+                faults.Add($"{view}: {drawn.Path} '{drawn.Text}' runs past the edge of its disc");
             foreach (var other in texts)
             {
                 if (Overlap(other.Ink, ink))
@@ -145,6 +147,23 @@ static class GamePhoneProbe
     {
         var (x, y) = (Math.Max(a.XMin, clip.XMin), Math.Max(a.YMin, clip.YMin));
         return new Rect(x, y, Math.Max(0f, Math.Min(a.XMax, clip.XMax) - x), Math.Max(0f, Math.Min(a.YMax, clip.YMax) - y));
+    }
+
+    // A disc's face on the screen, within its ring.
+    static Rect Inside(Shape disc)
+    {
+        var box = HeadlessHost.ScreenRectOf(disc.Owner);
+        var ring = disc.Border * box.Height / Math.Max(1f, disc.Owner.Rect.Size.Y);
+        return new Rect(box.X + ring, box.Y + ring, Math.Max(0f, box.Width - 2f * ring), Math.Max(0f, box.Height - 2f * ring));
+    }
+
+    // Whether the words' corners lie inside the disc they are written on; the letters' own height is about seven tenths
+    // of the font size, around the middle of their line.
+    static bool InDisc(Rect disc, Rect ink, float pixels)
+    {
+        var (cx, cy, rx, ry) = (disc.X + disc.Width / 2f, disc.Y + disc.Height / 2f, disc.Width / 2f + 0.5f, disc.Height / 2f + 0.5f);
+        var (dx, dy) = (Math.Max(Math.Abs(ink.XMin - cx), Math.Abs(ink.XMax - cx)), Math.Abs(ink.Y + ink.Height / 2f - cy) + 0.35f * pixels);
+        return dx * dx / (rx * rx) + dy * dy / (ry * ry) <= 1f;
     }
 
     // Words, not marks or figures, which sit beside their number by design ("+ 30", "★★").
