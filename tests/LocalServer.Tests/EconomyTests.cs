@@ -433,6 +433,22 @@ public sealed class EconomyTests : IAsyncLifetime
         AssertLedgerBalances(account);
     }
 
+    [Fact]
+    public async Task A_round_s_holiday_cells_stop_at_the_start_of_the_next_round()
+    {
+        await MakeCurrent("ValentinesDay");
+        await Holiday(Save(new JsonObject { ["Currency"] = 150 }));
+        // The first round is left at its start with one cell a card called; the second plays on for all of its cells.
+        foreach (var started in new[] { 100, 200 })
+            await _server.GameAsync("requestStartRound", _key, ("edata", $$"""{"usersCount":1,"botsCount":5,"cardsCount":2,"idHalls":1,"usedChips":4,"started":{{started}},"chips":500}"""));
+        Clock.Advance(TimeSpan.FromSeconds(8));
+        var claimed = await Holiday(Save(new JsonObject { ["Currency"] = 166 }));
+
+        Assert.Equal("0040", Envelope.CodeOf(claimed));
+        Assert.Equal(150 + 4 + 8, (await StoredSave())["Currency"]!.GetValue<int>());
+        AssertLedgerBalances(await _server.AccountAsync(Me));
+    }
+
     // --- claims
 
     Task<JsonObject> Game(string action, params (string Name, string Value)[] own) => _server.GameAsync(action, _key, own);

@@ -76,6 +76,30 @@ public sealed class TrustTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_gift_box_s_boosters_are_one_total_over_the_drawn_types_not_that_many_of_each()
+    {
+        await _server.Http.PostAsync("/_dev/accounts/" + Uri.EscapeDataString(Me), new StringContent("""{"items":{"4":1}}"""));
+        var before = (await _server.AccountAsync(Me))["items"]!;
+        var round = await StartAsync(started: 100);
+        await Game("requestUpdateRound", $$"""{"roundId":{{round}},"idHalls":1,"usedItems":"4","updated":1}""");
+        await Game("useBooster", """{"usedItems":{"4":{"id":4,"code":"powerup","subcode":"gift_box","amount":1,"expired":"01/01/1970 00:00:00","enabled":true}}}""");
+        await PlayedAsync();
+        await SaveAsync(round, win: 40);
+
+        // Two more of each drawn type claimed (the gift box is one fewer, for the one used): the gift box gives two in all.
+        string[] ids = ["1", "2", "4"];
+        var items = new JsonObject();
+        foreach (var id in ids)
+            items[id] = new JsonObject { ["id"] = int.Parse(id, System.Globalization.CultureInfo.InvariantCulture), ["amount"] = before[id]!.GetValue<long>() + 2 - (id == "4" ? 1 : 0) };
+        var claimed = await Game("emulate", new JsonObject { ["items"] = items }.ToJsonString());
+
+        Assert.Equal("0040", Envelope.CodeOf(claimed));
+        var after = (await _server.AccountAsync(Me))["items"]!;
+        var used = 1;
+        Assert.Equal(2, ids.Sum(id => after[id]!.GetValue<long>() - before[id]!.GetValue<long>()) + used);
+    }
+
+    [Fact]
     public async Task Results_sooner_than_the_shortest_round_are_refused_and_pay_nothing()
     {
         var credits = (await _server.AccountAsync(Me))["credits"]!.GetValue<long>();
@@ -107,6 +131,21 @@ public sealed class TrustTests : IAsyncLifetime
         Assert.Equal(credits - 2 + 40, (await _server.AccountAsync(Me))["credits"]!.GetValue<long>());
     }
 
+    [Fact]
+    public async Task A_round_the_next_start_cut_short_is_refused_however_late_its_results_come()
+    {
+        var credits = (await _server.AccountAsync(Me))["credits"]!.GetValue<long>();
+        var cut = await StartAsync(started: 100);
+        var next = await StartAsync(started: 200);
+        await PlayedAsync();
+        var cutResults = await SaveAsync(cut, win: 40);
+        var nextResults = await SaveAsync(next, win: 40);
+
+        Assert.Equal("0040", Envelope.CodeOf(cutResults));
+        Assert.Null(nextResults["error"]);
+        Assert.Equal(credits - 2 + 40, (await _server.AccountAsync(Me))["credits"]!.GetValue<long>());
+    }
+
     public static TheoryData<string, string> BadInput => new()
     {
         { "requestStartRound", """{"cardsCount":1,"cardsCount":4,"usedChips":4,"started":1,"idHalls":1}""" },
@@ -132,6 +171,41 @@ public sealed class TrustTests : IAsyncLifetime
             var packed = Pack(text);
             Assert.Equal("0010", Envelope.CodeOf(await _server.GameAsync("updateUserData", _key, ("p", packed))));
         }
+    }
+
+    const string RepeatedSave = "%7B%22Currency%22%3A1%2C%22Currency%22%3A2%7D";
+
+    public static TheoryData<string, string, string, string, string> RepeatedKeysInCommands => new()
+    {
+        { "api.game.php", "holidayManagerAPI", "command", """{"getCurrentEvent":true,"getCurrentEvent":true}""", "0010" },
+        { "api.game.php", "holidayManagerAPI", "command", $$$"""{"saveUserHolidayData":{"code":"IndependenceDay","data":"{{{RepeatedSave}}}"}}""", "0010" },
+        { "api.game.php", "cardsCollectionsAPI", "command", """{"openPack":"free_pack","openPack":"free_pack"}""", "0010" },
+        { "api.billing.php", "", "receipt", """{"Store":"DevStore","Store":"DevStore","TransactionID":"T1","ProductId":"p","PurchaseTime":"1","Signature":"s"}""", "0003" },
+    };
+
+    [Theory]
+    [MemberData(nameof(RepeatedKeysInCommands))]
+    public async Task A_command_or_receipt_that_repeats_a_key_is_refused_as_such(string script, string action, string field, string value, string code)
+    {
+        await _server.Http.PostAsync("/_dev/holiday/current", new StringContent("""{"game":"IndependenceDay"}""", System.Text.Encoding.UTF8, "application/json"));
+        var answer = TestServer.Parse(await _server.PostAsync(script, TestServer.Fields(action,
+            ("ak", _key), (field, value), ("user_currency", "USD"), ("real_price", "0.99"), ("product_id", "p"), ("product_code", "p"))));
+        var saved = await _server.GameAsync("holidayManagerAPI", _key, ("command", """{"getUserHolidayData":{"code":"IndependenceDay"}}"""));
+
+        Assert.Equal(code, Envelope.CodeOf(answer));
+        Assert.Equal("notInitialized", saved["userHolidayData"]!.GetValue<string>());
+    }
+
+    [Fact]
+    public async Task A_data_lake_body_that_repeats_a_key_is_a_bad_request()
+    {
+        var events = """{"eventList":[{"eventName":"start","userID":"u1","eventUUID":"e1"}]}""";
+        var kept = await _server.Http.PostAsync("/stat_core/kdlqueue.php?app_name=bingo_dev&bulk", new StringContent(events, System.Text.Encoding.UTF8, "application/json"));
+        var forget = """{"eventName":"kdlForgetMe","eventName":"kdlForgetMe","userID":"u1"}""";
+        var refused = await _server.Http.PostAsync("/stat_core/kdlqueue.php?app_name=bingo_dev", new StringContent(forget, System.Text.Encoding.UTF8, "application/json"));
+
+        Assert.Equal(System.Net.HttpStatusCode.OK, kept.StatusCode);
+        Assert.Equal(System.Net.HttpStatusCode.BadRequest, refused.StatusCode);
     }
 
     [Fact]

@@ -44,6 +44,17 @@ public sealed class UploadTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_file_named_as_another_s_part_survives_that_other_file_s_upload()
+    {
+        await Send("PUT", "log.txt.part", "kept");
+        await Send("PUT", "log.txt", "new");
+
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(MyFolder, "log.txt.part")));
+        Assert.Equal("new", File.ReadAllText(Path.Combine(MyFolder, "log.txt")));
+        Assert.Equal(["log.txt", "log.txt.part"], Directory.GetFiles(MyFolder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
     public async Task One_account_cannot_reach_another_s_files_and_only_a_live_key_of_that_account_logs_in()
     {
         await Send("PUT", "report.txt", "mine");

@@ -33,16 +33,7 @@ internal static class Receipts
     /// <summary>The receipt's fields, when it is an object holding all five as texts; none otherwise.</summary>
     public static Dictionary<string, string>? Read(string text)
     {
-        JsonObject? receipt;
-        try
-        {
-            receipt = JsonNode.Parse(text) as JsonObject;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-        if (receipt is null)
+        if (LocalServer.Protocol.ServerJson.TryParse(text) is not JsonObject receipt)
             return null;
         var fields = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (var name in Fields)

@@ -18,15 +18,7 @@ internal static class CardActions
 
     public static ActionResult Command(ActionContext context)
     {
-        JsonObject command;
-        try
-        {
-            command = JsonNode.Parse(context.Fields.Required("command")) as JsonObject ?? throw ApiException.BadField("command");
-        }
-        catch (JsonException)
-        {
-            throw ApiException.BadField("command");
-        }
+        var command = ServerJson.TryParse(context.Fields.Required("command")) as JsonObject ?? throw ApiException.BadField("command");
         if (command["openPack"] is JsonValue pack && pack.TryGetValue<string>(out var code))
             return OpenPack(context, code);
         if (command.ContainsKey("cardsViewed"))

@@ -55,17 +55,7 @@ internal static class HolidayActions
         return context.Db.QuerySingle("SELECT tickets, boosters, packs FROM holiday_grants WHERE account_id = $a AND event_id = $e AND day = $d;", parameters)!;
     }
 
-    static JsonObject Parse(string text)
-    {
-        try
-        {
-            return JsonNode.Parse(text) as JsonObject ?? throw ApiException.BadField("command");
-        }
-        catch (JsonException)
-        {
-            throw ApiException.BadField("command");
-        }
-    }
+    static JsonObject Parse(string text) => ServerJson.TryParse(text) as JsonObject ?? throw ApiException.BadField("command");
 
     static bool IsTester(ActionContext context) => HolidayEarnings.IsTester(context);
 

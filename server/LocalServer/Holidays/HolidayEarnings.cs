@@ -71,7 +71,7 @@ internal static class HolidayEarnings
         var nowMs = context.Server.Clock.UtcNow.ToUnixTimeMilliseconds();
         var rounds = context.Db.Query(
             """
-            SELECT c.round_id, c.cards, c.cells, c.per_cell, c.credited, r.started_ms, r.saved_at FROM holiday_round_cells c JOIN rounds r ON r.round_id = c.round_id
+            SELECT c.round_id, c.cards, c.cells, c.per_cell, c.credited, r.account_id, r.started_ms, r.saved_at FROM holiday_round_cells c JOIN rounds r ON r.round_id = c.round_id
             WHERE c.account_id = $a AND c.event_id = $e AND c.credited < c.cards * c.cells AND r.started_at >= $since ORDER BY c.round_id;
             """,
             [.. Key(context, holiday), ("$since", context.Now - RoundCellsSeconds)]);
@@ -81,8 +81,8 @@ internal static class HolidayEarnings
             if (!all && collected >= wanted)
                 break;
             var perCell = round.Long("per_cell");
-            // No ball is called after the round's results.
-            var endMs = round.Long("saved_at") > 0 ? Math.Min(nowMs, (round.Long("saved_at") + 1) * 1000) : nowMs;
+            // No ball is called after the round's results, nor once the next round has started.
+            var endMs = Rounds.RoundActions.EndMs(context.Db, round, round.Long("saved_at") > 0 ? Math.Min(nowMs, (round.Long("saved_at") + 1) * 1000) : nowMs);
             var callable = round.Long("cards") * Math.Min(round.Long("cells"), rules.MostBallsCalled(endMs - round.Long("started_ms")));
             var open = callable - round.Long("credited");
             if (open <= 0)
@@ -161,7 +161,7 @@ internal static class HolidayEarnings
     /// </summary>
     public static (string Stored, bool Clamped) Save(ActionContext context, ScheduledHoliday holiday, string escaped, string? previousEscaped)
     {
-        var save = Read(escaped) ?? throw ApiException.BadField("data");
+        var save = ServerJson.TryParse(WebUtility.UrlDecode(escaped)) as JsonObject ?? throw ApiException.BadField("data");
         var previous = previousEscaped is null ? null : Read(previousEscaped);
         var parameters = holiday.Parameters;
         var wallet = Wallet(context, holiday);
@@ -310,7 +310,7 @@ internal static class HolidayEarnings
 
     static (string, object?)[] Key(ActionContext context, ScheduledHoliday holiday) => [("$a", context.Session.AccountId), ("$e", holiday.EventId)];
 
-    /// <summary>The save's record: URL-escaped JSON, as the client sends it.</summary>
+    /// <summary>A stored save's record: URL-escaped JSON, as the client sent it.</summary>
     static JsonObject? Read(string escaped)
     {
         try

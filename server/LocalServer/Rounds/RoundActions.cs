@@ -31,6 +31,9 @@ internal static class RoundActions
     const int PuzzleItem = 1005;
     static readonly string[] DrawnBoosterCodes = ["single_daub", "double_daub", "gift_box", "instant_win", "double_payout", "double_xp"];
 
+    // The allowance's boosters of a type drawn at random on the client: one total over the drawn types, taken by any.
+    const string AnyDrawn = "*";
+
     public static ActionResult RequestStartRound(ActionContext context)
     {
         var data = Record(context);
@@ -113,8 +116,8 @@ internal static class RoundActions
 
     /// <summary>
     /// Credits a round's results once, each value clamped to what its cards and bet allow. A round the next start
-    /// abandoned is still paid: its results may have been on their way. Results that come sooner than the room's
-    /// shortest round are refused.
+    /// abandoned is still paid: its results may have been on their way. Results of a round that lasted less than the
+    /// room's shortest round, up to now or up to the start that abandoned it, are refused.
     /// </summary>
     public static ActionResult SaveRoundResults(ActionContext context)
     {
@@ -126,7 +129,7 @@ internal static class RoundActions
         if (round.Text("state") is not (Started or Abandoned))
             throw Refused($"round {roundId} is not running");
         var rules = RoundRules.Of(context.Catalogues);
-        var played = NowMs(context) - round.Long("started_ms");
+        var played = EndMs(context.Db, round, NowMs(context)) - round.Long("started_ms");
         if (played < rules.ShortestRoundMs)
             throw Refused($"round {roundId} ended {played} ms after its start, sooner than the shortest round of {rules.ShortestRoundMs} ms");
         if (data["data"] is not JsonValue text || ServerJson.TryParse(text.ToString()) is not JsonObject details || details["award"] is not JsonObject award)
@@ -221,6 +224,15 @@ internal static class RoundActions
     }
 
     /// <summary>
+    /// When the round's play was over at the latest: the account's next start ended it, since the room plays one round
+    /// at a time; until then, now.
+    /// </summary>
+    public static long EndMs(DbSession db, Row round, long nowMs) =>
+        db.Scalar("SELECT MIN(started_ms) FROM rounds WHERE account_id = $a AND round_id > $r;", ("$a", round.Long("account_id")), ("$r", round.Long("round_id"))) is long next
+            ? Math.Min(next, nowMs)
+            : nowMs;
+
+    /// <summary>
     /// What the client may still add: the wheel under each bingo, the gift boxes the server took for the round (never
     /// the ones its reports list) and the level reached.
     /// </summary>
@@ -235,13 +247,11 @@ internal static class RoundActions
             if (code is not ("credits" or "collection_item"))
                 items[code] = (long)places * reward;
         }
-        // The gift boxes and the level-up booster are of a type the client draws, so each type may take them.
+        // The gift boxes and the level-up booster are of a type the client draws, so any drawn type may take them, all
+        // together no more than they give.
         var drawnBoosters = (giftBoxes * RoundRules.GiftBoxItems) + levelUp.Boosters;
         if (drawnBoosters > 0)
-        {
-            foreach (var code in DrawnBoosterCodes)
-                items[code] = (items[code]?.GetValue<long>() ?? 0) + drawnBoosters;
-        }
+            items[AnyDrawn] = drawnBoosters;
         context.Db.Execute(
             "INSERT INTO allowances (round_id, account_id, credits, items, puzzle_pieces, expires) VALUES ($r, $a, $c, $i, $p, $e);",
             ("$r", round.Long("round_id")), ("$a", round.Long("account_id")), ("$c", credits), ("$i", ServerJson.Write(items)),
@@ -276,8 +286,7 @@ internal static class RoundActions
         }
         context.Db.Execute("UPDATE accounts SET awarded_stars = awarded_stars + $n WHERE id = $a;", ("$n", chests), ("$a", account));
         var items = ServerJson.TryParse(allowance.Text("items")) as JsonObject ?? [];
-        foreach (var code in DrawnBoosterCodes)
-            items[code] = (items[code]?.GetValue<long>() ?? 0) + (chests * StarChestMaxBoosters);
+        items[AnyDrawn] = (items[AnyDrawn]?.GetValue<long>() ?? 0) + (chests * StarChestMaxBoosters);
         context.Db.Execute(
             "UPDATE allowances SET credits = credits + $c, items = $i WHERE round_id = $r;",
             ("$c", chests * StarChestMaxTickets), ("$i", ServerJson.Write(items)), ("$r", allowance.Long("round_id")));
@@ -319,17 +328,26 @@ internal static class RoundActions
             if (wanted <= 0)
                 continue;
             var code = row.Text("subcode");
+            var drawn = DrawnBoosterCodes.Contains(code);
             var granted = 0L;
             foreach (var allowance in allowances)
             {
-                var left = ServerJson.TryParse(allowance.Text("items")) as JsonObject ?? [];
-                var open = left[code]?.GetValue<long>() ?? 0;
-                var take = Math.Min(wanted - granted, open);
-                if (take <= 0)
+                // Read afresh: an item before this one may have taken from the shared total.
+                var left = ServerJson.TryParse(context.Db.Scalar("SELECT items FROM allowances WHERE round_id = $r;", ("$r", allowance.Long("round_id"))) as string ?? "") as JsonObject ?? [];
+                var taken = 0L;
+                foreach (var pool in drawn ? [code, AnyDrawn] : new[] { code })
+                {
+                    var open = left[pool]?.GetValue<long>() ?? 0;
+                    var take = Math.Min(wanted - granted - taken, open);
+                    if (take <= 0)
+                        continue;
+                    left[pool] = open - take;
+                    taken += take;
+                }
+                if (taken == 0)
                     continue;
-                left[code] = open - take;
                 context.Db.Execute("UPDATE allowances SET items = $i WHERE round_id = $r;", ("$i", ServerJson.Write(left)), ("$r", allowance.Long("round_id")));
-                granted += take;
+                granted += taken;
             }
             if (granted > 0)
             {

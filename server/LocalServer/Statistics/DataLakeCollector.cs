@@ -28,16 +28,7 @@ internal sealed class DataLakeCollector(ServerContext server)
 
     async Task<int> StoreAsync(string appName, string body)
     {
-        JsonObject? root;
-        try
-        {
-            root = JsonNode.Parse(body) as JsonObject;
-        }
-        catch (JsonException)
-        {
-            return StatusCodes.Status400BadRequest;
-        }
-        if (root is null)
+        if (ServerJson.TryParse(body) is not JsonObject root)
             return StatusCodes.Status400BadRequest;
         return await server.Writer.RunAsync(db => Store(db, appName, root));
     }

@@ -50,8 +50,9 @@ internal sealed partial class UploadService(ServerContext server, string root, s
         var body = LocalServer.Protocol.RequestFields.Find(context)?.Body ?? [];
         if (body.Length > maxBytes)
             return Results.StatusCode(StatusCodes.Status413PayloadTooLarge);
-        // Written aside and moved in, so a broken write leaves no part of a file under its name.
-        var part = full + ".part";
+        // Written aside and moved in, so a broken write leaves no part of a file under its name. The part's name starts
+        // with ".", which no path can name, and is new each time, so it never meets a stored file or another upload's part.
+        var part = System.IO.Path.Combine(folder, "." + Convert.ToHexStringLower(System.Security.Cryptography.RandomNumberGenerator.GetBytes(8)) + ".part");
         try
         {
             await File.WriteAllBytesAsync(part, body);

@@ -47,13 +47,14 @@ public sealed class PhoneGameViewsTests : IDisposable
         _holidayScope?.Dispose();
     }
 
-    void RunHoliday(string game)
+    HolidayManagerService RunHoliday(string game)
     {
         _holidayScope = new(typeof(HolidayManagerService), typeof(IHolidayCurrency), typeof(IHolidayQuestProgress));
         HolidayManagerService? holiday = null;
         MainThread.Post(() => holiday = new SceneObject("Holiday").AddComponent<HolidayManagerService>());
         _game.Ui.Host.StepFrames(2);
         holiday!.InitializeCurrentHoliday(new Dictionary<string, object?> { ["parametres"] = $$"""{"gameName":"{{game}}"}""", ["endTime"] = int.MaxValue });
+        return holiday;
     }
 
     BallsBehaviour Tube => _game.Ui.Host.Find("BallsMobile")!.GetComponent<BallsBehaviour>()!;
@@ -257,6 +258,57 @@ public sealed class PhoneGameViewsTests : IDisposable
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
+    // The title's words differ in width by language.
+    [Theory]
+    [MemberData(nameof(Holiday.GamePhoneProbe.Languages), MemberType = typeof(Holiday.GamePhoneProbe))]
+    public void While_a_holiday_quest_runs_on_a_phone_its_banner_reads_in_the_title_row_and_covers_no_other_part(string language)
+    {
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        var holiday = RunHoliday("IndependenceDay");
+        (holiday.synchronizedData!.QuestID, holiday.synchronizedData.QuestProgress, holiday.synchronizedData.QuestProgressTarget) = ("rounds", 12, 15);
+        _game.UsePhoneScreen();
+        _game.Player.ExternalId = "phone-player";
+        _game.Ui.Host.SetScreen(560, 315);
+        _game.Ui.Scenes.SetNextScene(_game.Ui.Scenes.GetScene("Lobby"));
+        _game.Ui.Scenes.UpdateCurrentScene();
+        ShowScene("ChooseCards");
+        const string banner = "ChooseCardsMobile/HolidayQuest/IndependenceDayQuestBanner/Frame";
+        Assert.Equal("12/15", _game.Ui.Host.TextOf(banner + "/Progress"));
+        string[] row = ["ChooseCardsMobile/PanelChooseCards", "ChooseCardsMobile/PanelRubyAndJackpot", "ChooseCardsMobile/HolidayBet", "StatusBar/Bar",
+            "TournamentPanelMobile/Panel", "RoundInfoPanelMobile/Panel", "RoundInfoPanelMobile/Boosters"];
+        var faults = Unreadable("the card choice", ["HolidayQuest"]);
+        // It opens the holiday's game: a fingertip's 7 mm at least.
+        var tap = Platform.Headless.HeadlessHost.ScreenRectOf(_game.Ui.Host.Find(banner)!);
+        if (Math.Min(tap.Width, tap.Height) < 26f)
+            faults.Add($"the banner is {tap.Width:0}x{tap.Height:0} px");
+        faults.AddRange(Covered(banner, row));
+        faults.AddRange(CoversWords(banner, "ChooseCardsMobile/Title"));
+
+        // Bought cards count down under the tips, which come back on a phone.
+        for (var id = 1; id <= 4; id++)
+            _room.SetCard(id, new CardData { Id = id, Cells = [.. Enumerable.Range(0, 25).Select(i => new CellData { Value = 1 + i * 3 })] });
+        _game.Ui.Core.SendNotice(BingoGameNoticeKey.RoomStateUpdated, new RoomStateData { Cards = _room.GetData().Cards, UserList = ["phone-player"], StartRoundTimeout = 12 });
+        _game.Ui.Host.RunFor(0.5);
+        Assert.True(_game.Ui.Host.IsDrawn("ChooseCardsMobile/PanelTooltips"));
+        faults.AddRange(Unreadable("the countdown", ["HolidayQuest"]));
+        faults.AddRange(Covered(banner, [.. row, "ChooseCardsMobile/PanelTooltips", "ChooseCardsMobile/PanelCardsSelected"]));
+        faults.AddRange(CoversWords(banner, "ChooseCardsMobile/Title"));
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    // A centred text's box may run wider than its words: what a piece must leave clear is the words.
+    IEnumerable<string> CoversWords(string piece, string textPath)
+    {
+        var text = _game.Ui.Host.Find(textPath)!.GetComponent<Platform.Text.TextBase>()!;
+        var (min, max) = Corners(text.Owner.Rect);
+        var scale = (max.X - min.X) / Math.Max(1f, text.Owner.Rect.Size.X);
+        var (halfWidth, halfHeight) = (Math.Min(max.X - min.X, text.PreferredWidth * scale) / 2f, Math.Min(max.Y - min.Y, text.PreferredHeight * scale) / 2f);
+        var middle = (min + max) / 2f;
+        var words = (middle - new Vector2(halfWidth, halfHeight), middle + new Vector2(halfWidth, halfHeight));
+        if (Overlap(Box(piece), words))
+            yield return $"{piece} {Box(piece)} covers the words of {textPath} {words}";
+    }
+
     // The parts a piece covers, or its leaving the screen.
     IEnumerable<string> Covered(string piece, string[] parts)
     {
@@ -266,7 +318,7 @@ public sealed class PhoneGameViewsTests : IDisposable
         foreach (var part in parts)
         {
             if (_game.Ui.Host.IsDrawn(part) && Overlap(box, Box(part)))
-                yield return $"{piece} covers {part}";
+                yield return $"{piece} {box} covers {part} {Box(part)}";
         }
     }
 

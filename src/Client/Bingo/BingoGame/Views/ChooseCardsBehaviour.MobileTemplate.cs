@@ -25,6 +25,8 @@ public sealed partial class ChooseCardsBehaviour
         // of the bought cards, which take the middle while the round counts down; right of the first round's pointer,
         // which comes down onto PLAY's middle.
         view._holidayBetHolder = root.Node("HolidayBet").Center(790, -162).Size(190, 64).Object;
+        // In the title's row as on the desktop, between the round's booster slots and the title's words.
+        view._holidayQuestHolder = root.Node("HolidayQuest").Center(-437, 350).Size(224, 92).Object;
         view._panelChooseCards = root.Node("PanelChooseCards").Center(-320, -100).Size(1180, 780).Children(panel => BuildPhoneChoice(panel, view)).Object;
         view._panelRubyAndJackpot = root.Node("PanelRubyAndJackpot").Center(620, 90).Size(580, 400).Children(panel => BuildPhonePayoffs(panel, view)).Object;
         view._panelButtons = root.Node("PanelButtons").Center(620, -360).Size(580, 300).Children(panel =>
