@@ -282,8 +282,14 @@ public sealed class PhoneGameViewsTests : IDisposable
         const string bet = "ChooseCardsMobile/HolidayBet/IndependenceDayLobbyBet";
         Assert.True(_game.Ui.Host.IsDrawn(bet + "/Frame/Amount"), "the bet label shows on the card choice");
         var faults = Unreadable("the card choice", ["HolidayBet"]);
+        // A first round's pointer comes down onto PLAY: the label stands clear of it.
+        _game.Ui.Core.SendNotice(ProjectUINoticeKey.ShowTutorial);
+        _game.Ui.Host.RunFor(1);
+        _game.Ui.Core.SendNotice(global::Tutorial.API.TutorialNoticeKey.UpdateTutorialStep, new global::Tutorial.API.TutorialStepNotice(true, global::Tutorial.API.TutorialStepCode.ChooseCards));
+        _game.Ui.Host.RunFor(1);
+        Assert.True(_game.Ui.Host.IsDrawn("Tutorial/StepChooseCards/Hand"), "the pointer shows on PLAY");
         faults.AddRange(Covered(bet, ["ChooseCardsMobile/Title", "ChooseCardsMobile/PanelChooseCards", "ChooseCardsMobile/PanelRubyAndJackpot", "ChooseCardsMobile/PanelButtons",
-            "ChooseCardsMobile/PanelTooltips", "StatusBar/Bar", "TournamentPanelMobile/Panel", "RoundInfoPanelMobile/Panel", "RoundInfoPanelMobile/Boosters"]));
+            "ChooseCardsMobile/PanelTooltips", "StatusBar/Bar", "TournamentPanelMobile/Panel", "RoundInfoPanelMobile/Panel", "RoundInfoPanelMobile/Boosters", "Tutorial/StepChooseCards/Hand/Stem", "Tutorial/StepChooseCards/Hand/Head"]));
 
         for (var id = 1; id <= 2; id++)
             _room.SetCard(id, new CardData { Id = id, Cells = [.. Enumerable.Range(0, 25).Select(i => new CellData { Value = 1 + i * 3 })] });
