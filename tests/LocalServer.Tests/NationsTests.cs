@@ -40,6 +40,19 @@ public sealed class NationsTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_report_with_lower_figures_spends_the_round_with_the_figures_the_server_counted()
+    {
+        await PlayRoundAsync(rating: 150);
+
+        // The service's proof is public: anyone who knows the player's id can send this before the game does.
+        var early = await NationsAsync("updateUser", ("country", "WDW"), ("level", "1"), ("bingos", "0"), ("xp", "1"), ("usedBoosters", "0"));
+        var board = await NationsAsync("getData", Board("today"));
+
+        Assert.Equal(150, early["awardedScores"]!.GetValue<int>());
+        Assert.Equal(150, board["user"]!["xp"]!.GetValue<int>());
+    }
+
+    [Fact]
     public async Task The_clock_past_midnight_ends_the_day_and_its_award_is_paid_once()
     {
         await PlayRoundAsync(rating: 2000);

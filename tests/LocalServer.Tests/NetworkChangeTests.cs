@@ -95,6 +95,7 @@ public sealed class NetworkChangeTests : IAsyncLifetime
         var offer = await ChangeNetworkAsync("device-A", guestKey, "1000|fb", token);
         var stranger = await _server.SetupAsync("setActiveBalance", ("eid", "1000|fb"), ("gid", "device-C"), ("activeBalance", "guest"));
         var chosen = await _server.SetupAsync("setActiveBalance", ("eid", "1000|fb"), ("gid", "device-A"), ("activeBalance", "guest"));
+        var player = await PlayerAsync("device-A", "1000|fb", KeyOf(chosen), token);
         var again = await _server.SetupAsync("setActiveBalance", ("eid", "1000|fb"), ("gid", "device-A"), ("activeBalance", "guest"));
 
         Assert.Equal(new JsonObject { ["credits"] = 777, ["boosters"] = 9, ["progress"] = 50, ["level"] = 1 }.ToJsonString(),
@@ -103,8 +104,7 @@ public sealed class NetworkChangeTests : IAsyncLifetime
         Assert.Equal("0040", Envelope.CodeOf(stranger));
         Assert.Equal(("1000|fb", 1), (chosen["userAuthData"]!["idExternal"]!.GetValue<string>(), chosen["userAuthData"]!["connected"]!.GetValue<int>()));
         Assert.Equal("0040", Envelope.CodeOf(again));
-        var social = await _server.AccountAsync("1000|fb");
-        Assert.Equal((777, 500), (social["credits"]!.GetValue<long>(), social["rating"]!.GetValue<long>()));
+        Assert.Equal((777, 500), (player["account"]!["credits"]!.GetValue<long>(), player["account"]!["rating"]!.GetValue<long>()));
         Assert.Null(Envelope.CodeOf(await _server.GameAsync("loadPromos", KeyOf(chosen))));
         // The guest's balance went on with the social account: the used-up guest's own key plays no more.
         Assert.Equal("0011", Envelope.CodeOf(await _server.GameAsync("loadPromos", guestKey)));
@@ -139,9 +139,9 @@ public sealed class NetworkChangeTests : IAsyncLifetime
 
         Assert.Equal(710, offer["choose_balance"]!["guest"]!["credits"]!.GetValue<long>());
         Assert.Equal("1000|fb", chosen["userAuthData"]!["idExternal"]!.GetValue<string>());
+        var player = (await PlayerAsync("device-A", "1000|fb", KeyOf(chosen), token))["account"]!;
         var social = await _server.AccountAsync("1000|fb");
         Assert.Equal((credits, coins), (social["credits"]!.GetValue<long>(), social["coins"]!.GetValue<long>()));
-        var player = (await PlayerAsync("device-A", "1000|fb", KeyOf(chosen), token))["account"]!;
         Assert.Equal(packs, player["cardsPacks"]?["1"]?["count"]?.GetValue<int>() ?? 0);
         Assert.Equal((4.99, 1), (player["payerInfo"]!["sum"]!.GetValue<double>(), player["payerInfo"]!["cnt"]!.GetValue<int>()));
     }
@@ -167,6 +167,7 @@ public sealed class NetworkChangeTests : IAsyncLifetime
 
         await ChangeNetworkAsync("device-A", guestKey, "1000|fb", token);
         var chosen = await _server.SetupAsync("setActiveBalance", ("eid", "1000|fb"), ("gid", "device-A"), ("activeBalance", choice));
+        await PlayerAsync("device-A", "1000|fb", KeyOf(chosen), token);
         var before = (await _server.AccountAsync("1000|fb"))["credits"]!.GetValue<long>();
         var redeemed = TestServer.Parse(await _server.PostAsync("api.billing.php", TestServer.Fields("",
             ("receipt", paid["receipt"]!.GetValue<string>()), ("user_currency", "USD"), ("real_price", paid["price"]!.ToString()),
@@ -174,6 +175,34 @@ public sealed class NetworkChangeTests : IAsyncLifetime
 
         Assert.Equal("success", redeemed["status"]?.GetValue<string>());
         Assert.True((await _server.AccountAsync("1000|fb"))["credits"]!.GetValue<long>() > before);
+    }
+
+    [Fact]
+    public async Task A_merge_chosen_with_the_device_id_alone_settles_nothing_until_the_player_request_proves_the_social_id()
+    {
+        var token = await _server.SocialTokenAsync("1000");
+        await ChangeNetworkAsync("device-B", await _server.GuestAsync("device-B"), "1000|fb", token);
+        await _server.Http.PostAsync("/_dev/accounts/1000%7Cfb", new StringContent("""{"credits":20,"rating":1500,"level":2}"""));
+        var guestKey = await _server.GuestAsync("device-A");
+        await _server.Http.PostAsync("/_dev/accounts/device-A%7Cgst", new StringContent("""{"credits":777,"rating":500}"""));
+        await ChangeNetworkAsync("device-A", guestKey, "1000|fb", token);
+
+        // Someone who knows the device id and the public social id answers the offer first.
+        var stranger = await _server.SetupAsync("setActiveBalance", ("eid", "1000|fb"), ("gid", "device-A"), ("activeBalance", "social"));
+        var strangerPlays = await _server.GameAsync("loadPromos", KeyOf(stranger));
+        var strangerProves = await PlayerAsync("device-A", "1000|fb", KeyOf(stranger));
+        var untouched = await _server.AccountAsync("device-A|gst");
+        var chosen = await _server.SetupAsync("setActiveBalance", ("eid", "1000|fb"), ("gid", "device-A"), ("activeBalance", "guest"));
+        var player = await PlayerAsync("device-A", "1000|fb", KeyOf(chosen), token);
+
+        Assert.Equal("Session not verified", Envelope.MessageOf(strangerPlays));
+        Assert.Equal("0011", Envelope.CodeOf(strangerProves));
+        Assert.Equal(777, untouched["credits"]!.GetValue<long>());
+        Assert.Equal((777, 500), (player["account"]!["credits"]!.GetValue<long>(), player["account"]!["rating"]!.GetValue<long>()));
+        Assert.Equal("Invalid auth key", Envelope.MessageOf(await _server.GameAsync("loadPromos", KeyOf(stranger))));
+        Assert.Equal("0011", Envelope.CodeOf(await _server.GameAsync("loadPromos", guestKey)));
+        var boot = await _server.SetupAsync("loadUserAuthData", ("eid", "device-A|gst"), ("gid", "device-A"));
+        Assert.Equal("1000|fb", boot["idExternal"]!.GetValue<string>());
     }
 
     [Fact]

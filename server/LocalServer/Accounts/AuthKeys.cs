@@ -56,7 +56,7 @@ internal static class AuthKeys
             : new SessionKey(key, hash, row.Long("account_id"), row.Text("eid"), row.Text("gid"), row.Long("verified") == 1);
     }
 
-    static string Hash(string key) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(key)));
+    public static string Hash(string key) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(key)));
 
     /// <summary>A live key as the writer last found it, and the last use it recorded.</summary>
     sealed record KnownKey(SessionKey Session, long LastUsed)

@@ -94,6 +94,7 @@ internal static partial class LoginActions
             throw new ApiException(ErrorCodes.WrongUser, "Social identity not proven");
         NetworkActions.ProveSocialIdentity(context, account.Text("social_id"), context.Fields["external_data"]);
         context.Db.Execute("UPDATE auth_keys SET verified = 1 WHERE key_hash = $h;", ("$h", session.Hash));
+        NetworkActions.SettleChosenMerge(context, session);
     }
 
     static void RecordDevice(ActionContext context, string gid, long guestAccount, bool isNew)

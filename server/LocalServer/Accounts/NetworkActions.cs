@@ -34,15 +34,15 @@ internal static class NetworkActions
                 "UPDATE accounts SET eid = $eid, network = $n, social_id = $s, first_name = $f, last_name = $l WHERE id = $id;",
                 ("$eid", eid), ("$n", network), ("$s", ProofId(socialId, network)), ("$f", first), ("$l", last), ("$id", caller.Long("id")));
             Chat.ChatService.Renamed(db, caller.Text("eid"), eid);
-            return Linked(context, caller.Long("id"), eid, network, connected: null);
+            return Linked(context, caller.Long("id"), eid, network);
         }
         // A guest without progress has nothing to keep; otherwise the player chooses which balance stays.
         if (!HasProgress(db, caller))
-            return Linked(context, social.Long("id"), eid, network, connected: null);
+            return Linked(context, social.Long("id"), eid, network);
         db.Execute(
             """
             INSERT INTO pending_merges (gid, guest_account_id, social_account_id, offered_at) VALUES ($g, $guest, $social, $t)
-            ON CONFLICT(gid) DO UPDATE SET guest_account_id = $guest, social_account_id = $social, offered_at = $t;
+            ON CONFLICT(gid) DO UPDATE SET guest_account_id = $guest, social_account_id = $social, offered_at = $t, choice = NULL, chosen_key_hash = NULL;
             """,
             ("$g", session.Gid), ("$guest", caller.Long("id")), ("$social", social.Long("id")), ("$t", context.Now));
         return ActionResult.Json(new JsonObject
@@ -75,8 +75,10 @@ internal static class NetworkActions
     }
 
     /// <summary>
-    /// Settles an offered merge: "guest" moves the guest's balance onto the social account, "social" keeps it as it
-    /// is. Either way the guest account is used up; the device later gets a fresh guest.
+    /// Takes the player's choice of an offered merge: "guest" will move the guest's balance onto the social account,
+    /// "social" keeps it as it is. The request carries no key, so the answer's key stays unverified and nothing is
+    /// settled until the player request proves the social identity with it (<see cref="SettleChosenMerge"/>): a
+    /// holder of the device id alone neither chooses for the player nor gets a key that plays the social account.
     /// </summary>
     public static ActionResult SetActiveBalance(ActionContext context)
     {
@@ -93,9 +95,28 @@ internal static class NetworkActions
             """,
             ("$g", gid), ("$eid", eid), ("$since", context.Now - MergeOfferSeconds))
             ?? throw new ApiException(ErrorCodes.VerificationFailed, "No merge of accounts is offered to this device");
-        var guest = AccountStore.Load(db, offer.Long("guest_account_id"));
-        var socialId = offer.Long("social_account_id");
-        if (choice == Guest)
+        var key = AuthKeys.Issue(db, offer.Long("social_account_id"), gid, verified: false, context.Now);
+        db.Execute(
+            "UPDATE pending_merges SET choice = $c, chosen_key_hash = $h WHERE gid = $g;",
+            ("$c", choice), ("$h", AuthKeys.Hash(key)), ("$g", gid));
+        return ActionResult.Json(new JsonObject
+        {
+            ["userAuthData"] = new JsonObject { ["idExternal"] = eid, ["authKey"] = key, ["network"] = IdentityOf(eid).Network, ["connected"] = 1 },
+        });
+    }
+
+    /// <summary>
+    /// Settles the merge chosen with this key, once the key has proven the social identity: either way the guest
+    /// account is used up and the device is linked to the social account; the device later gets a fresh guest.
+    /// </summary>
+    public static void SettleChosenMerge(ActionContext context, SessionKey session)
+    {
+        var db = context.Db;
+        if (db.QuerySingle("SELECT * FROM pending_merges WHERE gid = $g AND chosen_key_hash = $h;", ("$g", session.Gid), ("$h", session.Hash)) is not { } merge)
+            return;
+        var guest = AccountStore.Load(db, merge.Long("guest_account_id"));
+        var socialId = merge.Long("social_account_id");
+        if (merge.Text("choice") == Guest)
             MoveBalance(context, guest, AccountStore.Load(db, socialId));
         MovePurchases(db, guest.Long("id"), socialId);
         db.Execute(
@@ -104,8 +125,8 @@ internal static class NetworkActions
         Chat.ChatService.Renamed(db, guest.Text("eid"), "merged:" + guest.Long("id"));
         // A used-up guest is nobody's any more: its keys would still play it (a key need not name its account).
         db.Execute("UPDATE auth_keys SET revoked = 1 WHERE account_id = $id AND revoked = 0;", ("$id", guest.Long("id")));
-        db.Execute("DELETE FROM pending_merges WHERE gid = $g;", ("$g", gid));
-        return Linked(context, socialId, eid, IdentityOf(eid).Network, connected: 1);
+        db.Execute("DELETE FROM pending_merges WHERE gid = $g;", ("$g", session.Gid));
+        db.Execute("UPDATE devices SET linked_account_id = $a WHERE gid = $g;", ("$a", socialId), ("$g", session.Gid));
     }
 
     /// <summary>"fb" and Apple's "agc": the networks whose tokens the server can check; Google's sign-in carries no proof.</summary>
@@ -138,7 +159,7 @@ internal static class NetworkActions
             throw new ApiException(ErrorCodes.WrongUser, "Social identity not proven");
     }
 
-    static ActionResult Linked(ActionContext context, long accountId, string eid, string network, int? connected)
+    static ActionResult Linked(ActionContext context, long accountId, string eid, string network)
     {
         var gid = context.Fields.Required("gid");
         context.Db.Execute("UPDATE devices SET linked_account_id = $a WHERE gid = $g;", ("$a", accountId), ("$g", gid));
@@ -148,11 +169,6 @@ internal static class NetworkActions
             ["authKey"] = AuthKeys.Issue(context.Db, accountId, gid, verified: true, context.Now),
             ["network"] = network,
         };
-        if (connected is { } flag)
-        {
-            identity["connected"] = flag;
-            return ActionResult.Json(new JsonObject { ["userAuthData"] = identity });
-        }
         return ActionResult.Json(new JsonObject { ["connected"] = 1, ["userAuthData"] = identity });
     }
 

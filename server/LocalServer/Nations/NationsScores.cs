@@ -16,14 +16,18 @@ internal static class NationsScores
             "INSERT OR IGNORE INTO nations_credits (round_id, account_id, xp, bingos, used_boosters) VALUES ($r, $a, $x, $b, $u);",
             ("$r", round.Long("round_id")), ("$a", round.Long("account_id")), ("$x", rating), ("$b", bingos), ("$u", round.Long("booster_uses")));
 
-    /// <summary>Spends the oldest open credit, each value no more than it allows; none when no round is left to report.</summary>
-    public static (long Xp, long Bingos, long UsedBoosters)? Spend(DbSession db, long account, long xp, long bingos, long usedBoosters)
+    /// <summary>
+    /// Spends the oldest open credit with the figures the game server counted for its round; none when no round is
+    /// left to report. The request's own figures count for nothing: its proof is public, so a stranger's request
+    /// must not spend a player's round on lower ones.
+    /// </summary>
+    public static (long Xp, long Bingos, long UsedBoosters)? Spend(DbSession db, long account)
     {
         var credit = db.QuerySingle("SELECT * FROM nations_credits WHERE account_id = $a AND consumed = 0 ORDER BY round_id LIMIT 1;", ("$a", account));
         if (credit is null)
             return null;
         db.Execute("UPDATE nations_credits SET consumed = 1 WHERE round_id = $r;", ("$r", credit.Long("round_id")));
-        return (Math.Clamp(xp, 0, credit.Long("xp")), Math.Clamp(bingos, 0, credit.Long("bingos")), Math.Clamp(usedBoosters, 0, credit.Long("used_boosters")));
+        return (credit.Long("xp"), credit.Long("bingos"), credit.Long("used_boosters"));
     }
 
     public static void Add(DbSession db, long account, string country, long now, (long Xp, long Bingos, long UsedBoosters) spent)

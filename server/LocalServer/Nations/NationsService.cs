@@ -17,6 +17,7 @@ internal sealed class NationsService(ServerContext server)
     const string World = "world";
     const string Country = "country";
     static readonly string[] AwardedPeriods = ["yesterday", "previousweek"];
+    static readonly string[] ClaimedFigures = ["xp", "bingos", "usedBoosters"];
     static readonly string[] MedalCodes = ["place1", "place2", "place3", "platinum", "gold", "silver", "bronze"];
 
     readonly NationsCatalogue _catalogue = NationsCatalogue.Load(server.Catalogues);
@@ -149,7 +150,10 @@ internal sealed class NationsService(ServerContext server)
     JsonObject UpdateUser(DbSession db, RequestFields fields, Row player)
     {
         var account = player.Long("id");
-        var spent = NationsScores.Spend(db, account, fields.RequiredInteger("xp"), fields.RequiredInteger("bingos"), fields.RequiredInteger("usedBoosters"))
+        // The figures must still be well-formed, though the round's own record is what counts.
+        foreach (var figure in ClaimedFigures)
+            fields.RequiredInteger(figure);
+        var spent = NationsScores.Spend(db, account)
             ?? throw new ApiException(ErrorCodes.VerificationFailed, "No round is left to report");
         var today = NationsPeriod.Of("today", server.Now)!;
         var before = NationsScores.Rank(db, _catalogue, today, null, server.Now);

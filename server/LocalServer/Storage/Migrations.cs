@@ -583,6 +583,10 @@ internal static class Migrations
         );
         CREATE INDEX holiday_round_cells_account ON holiday_round_cells(account_id, event_id);
         """,
+        """
+        ALTER TABLE pending_merges ADD COLUMN choice TEXT;
+        ALTER TABLE pending_merges ADD COLUMN chosen_key_hash TEXT;
+        """,
     ];
 
     public static int LatestVersion => Scripts.Length;
