@@ -22,7 +22,7 @@ public sealed partial class ChooseCardsBehaviour
         root.Add<BannerAdPlacer>(placer => placer.Place = PLACE.choose_cards).Add<AdsShifter>();
         root.Deco("Frame", GameArt.PanelStyle).Center(120, -40).Size(1060, 880);
         // Clear of the holiday bet on its right: a longer title ("ESCOLHA SUAS CARTAS") shrinks on its one line.
-        OneLine(root.Label("Title", "CHOOSE YOUR CARDS", 56f, GameArt.Gold).Localized("ui_choose_your_cards").Center(120, 340).Size(650, 80).Outline(GameArt.Ink, 3f, -3f).Get<Text>(), 56f);
+        OneLine(root.Label("Title", "CHOOSE YOUR CARDS", 56f, GameArt.Gold).Localized("ui_choose_your_cards").Center(120, 340).Size(630, 80).Outline(GameArt.Ink, 3f, -3f).Get<Text>(), 56f);
         view._holidayBetHolder = root.Node("HolidayBet").Center(545, 340).Size(190, 64).Object;
         // Under the sticker, in the gap beside the frame: the title row has no room left of its longest words (Portuguese),
         // and the sticker, which rises with the view over an ad banner, leaves none above it under the status bar.
