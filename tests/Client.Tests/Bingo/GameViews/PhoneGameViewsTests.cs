@@ -189,15 +189,26 @@ public sealed class PhoneGameViewsTests : IDisposable
     // The game scene's views on a phone, each text of which must read.
     static readonly string[] GameViews = ["CardsMobile", "BallsMobile", "HistoryPanelMobile", "BoostersPanelMobile", "RoundInfoPanelMobile", "StatusBarMobileGame"];
 
-    // Portuguese carries long words over two lines.
+    // Every booster the slot can show charged, each with its name under its picture.
+    static readonly BoosterType[] ChargedBoosters =
+        [BoosterType.SingleDaub, BoosterType.DoubleDaub, BoosterType.ColumnDaub, BoosterType.GiftBox, BoosterType.InstantWin, BoosterType.DoublePayout, BoosterType.DoubleXp];
+
+    // Portuguese and French carry long words over two lines, German's compound names take the room of the pictures.
     [Theory]
     [InlineData(2, "en")]
     [InlineData(0, "en")]
     [InlineData(2, "pt")]
     [InlineData(0, "pt")]
+    [InlineData(2, "de")]
+    [InlineData(0, "de")]
+    [InlineData(2, "fr")]
+    [InlineData(0, "fr")]
+    [InlineData(2, "jp")]
+    [InlineData(0, "jp")]
     public void In_a_phone_sized_window_every_text_of_the_game_scene_reads_in_each_state_of_its_panels(int boosters, string language)
     {
         Platform.Localization.Localizer.CurrentLanguage = language;
+        Assert.Equal(language, Platform.Localization.Localizer.CurrentLanguage);
         ShowGame(boosters);
         _game.Ui.Host.SetScreen(560, 315);
         _game.Ui.Host.RunFor(0.5);
@@ -209,9 +220,15 @@ public sealed class PhoneGameViewsTests : IDisposable
         if (boosters > 0)
         {
             _game.Ui.Core.SendNotice(BingoGameNoticeKey.RoomStateUpdated, new RoomStateData { Charging = 3 });
-            _game.Ui.Core.SendNotice(BingoGameNoticeKey.BoosterReserved, BoosterType.DoubleXp);
-            _game.Ui.Host.RunFor(1.5);
-            faults.AddRange(Unreadable("a booster ready"));
+            foreach (var type in ChargedBoosters)
+            {
+                // None lets the next reservation in.
+                _game.Ui.Core.SendNotice(BingoGameNoticeKey.BoosterReserved, BoosterType.None);
+                _game.Ui.Core.SendNotice(BingoGameNoticeKey.BoosterReserved, type);
+                _game.Ui.Host.RunFor(1.5);
+                Assert.True(_game.Ui.Host.IsDrawn($"BoostersPanelMobile/ImgBooster/{type}"), $"{type} shows");
+                faults.AddRange(Unreadable($"{type} ready"));
+            }
         }
 
         _game.Ui.Host.Click("HistoryPanelMobile/BtnToggle");
@@ -219,6 +236,37 @@ public sealed class PhoneGameViewsTests : IDisposable
         Assert.True(_game.Ui.Host.IsDrawn("HistoryPanelMobile/History/Number75"));
         faults.AddRange(Unreadable("the history open"));
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    [Fact]
+    public void A_booster_name_too_long_to_read_whole_on_a_phone_takes_its_picture_s_room_and_gives_it_back_in_a_language_where_it_fits()
+    {
+        ShowGame();
+        _game.Ui.Host.SetScreen(560, 315);
+        _game.Ui.Core.SendNotice(BingoGameNoticeKey.RoomStateUpdated, new RoomStateData { Charging = 3 });
+        _game.Ui.Core.SendNotice(BingoGameNoticeKey.BoosterReserved, BoosterType.ColumnDaub);
+        _game.Ui.Host.RunFor(1.5);
+        var tiles = History.BoostersInfoBehaviour!.Boosters;
+        var icon = _game.Ui.Host.Find("BoostersPanelMobile/ImgBooster/ColumnDaub")!.GetComponent<BoosterIcon>()!;
+        Assert.All(tiles, tile => Assert.True(tile.ShowsPicture, $"{tile.BoosterType} shows its picture"));
+        Assert.True(icon.ShowsName);
+        var picture = icon.Icon.Rect.Find("Picture")!.SizeDelta;
+
+        // In German the panel's language changes under it: no compound name is cut, each tile keeps its name in line.
+        Platform.Localization.Localizer.CurrentLanguage = "de";
+        _game.Ui.Host.RunFor(0.2);
+        Assert.Equal("SPALTENMARKIERUNG", _game.Text("HistoryPanelMobile/Booster3/Name"));
+        Assert.All(tiles, tile => Assert.False(tile.ShowsPicture, $"{tile.BoosterType} gives its picture's room to the name"));
+        Assert.False(icon.ShowsName);
+        Assert.True(icon.Icon.Rect.Find("Picture")!.SizeDelta.X > 2 * picture.X, "the charged booster's picture fills the name's room");
+        Assert.True(Inside(Corners(icon.Icon.Rect.Find("Picture")!), Corners(icon.Icon.Rect)), "and stays in its icon");
+        var faults = Unreadable("German");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+
+        Platform.Localization.Localizer.CurrentLanguage = "en";
+        _game.Ui.Host.RunFor(0.2);
+        Assert.All(tiles, tile => Assert.True(tile.ShowsPicture));
+        Assert.Equal((true, picture), (icon.ShowsName, icon.Icon.Rect.Find("Picture")!.SizeDelta));
     }
 
     [Fact]
