@@ -63,6 +63,8 @@ public sealed class SettingsPopupTests : IDisposable
         { "Lobby", false, false, "gst", 0, false, ["OptionRateUs", "OptionFanPage", "OptionFullScreen"] },
         { "Lobby", false, false, "gst", 0, true, ["OptionRateUs", "OptionFanPage", "OptionMoreGames", "OptionPlayMobile", "OptionFullScreen"] },
         { "Lobby", true, true, "fb", 0, false, ["OptionRateUs", "OptionFanPage", "OptionShare", "OptionLogin"] },
+        // A phone's layout leaves the two promos out even when they pass.
+        { "Lobby", true, true, "fb", 0, true, ["OptionRateUs", "OptionFanPage", "OptionShare", "OptionLogin"] },
         { "Game", true, true, "fb", 4, false, ["BtnLobbyMobile", "OptionLayout"] },
         { "Game", true, true, "fb", 2, false, ["BtnLobbyMobile"] },
         { "ChooseCards", false, false, "gst", 0, false, ["BtnLobby", "OptionFullScreen"] },

@@ -21,9 +21,12 @@ public sealed partial class ChooseCardsBehaviour
         // The banner of the card choice shows under the screen, which keeps clear of it. The phone screen has no room for one.
         root.Add<BannerAdPlacer>(placer => placer.Place = PLACE.choose_cards).Add<AdsShifter>();
         root.Deco("Frame", GameArt.PanelStyle).Center(120, -40).Size(1060, 880);
-        root.Label("Title", "CHOOSE YOUR CARDS", 56f, GameArt.Gold).Localized("ui_choose_your_cards").Center(120, 340).Size(1000, 80).Outline(GameArt.Ink, 3f, -3f);
+        // Clear of the holiday bet on its right: a longer title ("ESCOLHA SUAS CARTAS") shrinks on its one line.
+        OneLine(root.Label("Title", "CHOOSE YOUR CARDS", 56f, GameArt.Gold).Localized("ui_choose_your_cards").Center(120, 340).Size(630, 80).Outline(GameArt.Ink, 3f, -3f).Get<Text>(), 56f);
         view._holidayBetHolder = root.Node("HolidayBet").Center(545, 340).Size(190, 64).Object;
-        view._holidayQuestHolder = root.Node("HolidayQuest").Center(-300, 340).Size(260, 80).Object;
+        // Under the sticker, in the gap beside the frame: the title row has no room left of its longest words (Portuguese),
+        // and the sticker, which rises with the view over an ad banner, leaves none above it under the status bar.
+        view._holidayQuestHolder = root.Node("HolidayQuest").Center(-482, 50).Size(140, 170).Object;
         view._panelChooseCards = root.Node("PanelChooseCards").Center(120, 60).Size(1000, 460).Children(panel => BuildChoice(panel, view)).Object;
         view._panelRubyAndJackpot = root.Node("PanelRubyAndJackpot").Center(120, -262).Size(1000, 150).Children(panel => BuildPayoffs(panel, view)).Object;
         view._panelButtons = root.Node("PanelButtons").Center(120, -390).Size(1000, 110).Children(panel =>
