@@ -44,8 +44,9 @@ public sealed partial class StatusBarBehaviour : LayeredUIComponentBehaviour
 
     // In the bar's own units: the round strip ends near 1100 of its 1880, the full-screen button starts near 1660.
     static readonly Vector2 StripCreditsPosition = new(1105f, 0f);
-    const float StripCreditsWidth = 310f;
-    static readonly Vector2 StripAdsPosition = new(-340f, 0f);
+    // The coins' well and its buy button end there before the developer's ads button (230 wide on a phone).
+    const float StripCreditsWidth = 270f;
+    static readonly Vector2 StripAdsPosition = new(-256f, 0f);
 
     public Action? BuyCreditsAction { get; set; }
     public Action? BuyBoostersAction { get; set; }
