@@ -7,7 +7,8 @@ namespace EndToEnd.Tests;
 /// <summary>
 /// Looks at the texts drawn in a frame for a term name shown in place of its text ("No_Misses" for "No misses"),
 /// or anything spelled like one, and for what is the program's and never the player's: a placeholder left unfilled,
-/// "null" or "NaN", an exception's text, a loopback address, an account id ("1000|fb") or a hash; and remembers
+/// "null" or "NaN", an exception's text, a loopback address, an account id ("1000|fb"), a hash or the stand-in
+/// platforms' own names ("DevStore"); and remembers
 /// where each was seen.
 /// </summary>
 sealed partial class RawTermProbe(HeadlessHost host)
@@ -48,6 +49,6 @@ sealed partial class RawTermProbe(HeadlessHost host)
     [GeneratedRegex("^[A-Za-z0-9]+(_[A-Za-z0-9]+)+$")]
     private static partial Regex KeyLike();
 
-    [GeneratedRegex(@"\{\d\}|\{\[[A-Z_]+\]\}|\bnull\b|\bNaN\b|Exception|\bat [A-Z]\w+\.|127\.0\.0\.1|localhost|\|(fb|gst|apl)\b|\b[0-9a-f]{24,}\b|\bOops\b")]
+    [GeneratedRegex(@"\{\d\}|\{\[[A-Z_]+\]\}|\bnull\b|\bNaN\b|Exception|\bat [A-Z]\w+\.|127\.0\.0\.1|localhost|\|(fb|gst|apl)\b|\b[0-9a-f]{24,}\b|\bOops\b|\bDev(Store|Social)\b")]
     private static partial Regex Internal();
 }

@@ -104,6 +104,16 @@ public sealed class SocialNetworkTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task The_network_s_sheets_name_a_user_by_display_name_and_refuse_an_unknown_one()
+    {
+        var known = await _server.SocialGetAsync("dialog/user", ("user_id", "1000"));
+        var unknown = await _server.SocialGetAsync("dialog/user", ("user_id", "9999"));
+
+        Assert.Equal(("1000", "Robin Tester"), (known["id"]!.GetValue<string>(), known["name"]!.GetValue<string>()));
+        Assert.Equal(100, unknown["error"]!["code"]!.GetValue<int>());
+    }
+
+    [Fact]
     public async Task Tokens_are_stored_only_as_keyed_hashes_and_never_journaled()
     {
         var token = (await _server.SocialLoginAsync("1000", "public_profile"))["access_token"]!.GetValue<string>();

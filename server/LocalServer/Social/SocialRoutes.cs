@@ -25,6 +25,7 @@ internal static class SocialRoutes
         app.MapGet("/social/v1/me/friends", (HttpContext context) => Run(context, server, Friends));
         app.MapPost("/social/v1/apprequests", (HttpContext context) => Run(context, server, AppRequest));
         app.MapGet("/social/v1/dialog/friends", (HttpContext context) => Run(context, server, DialogFriends));
+        app.MapGet("/social/v1/dialog/user", (HttpContext context) => Run(context, server, DialogUser));
     }
 
     /// <summary>
@@ -124,9 +125,19 @@ internal static class SocialRoutes
             ["data"] = new JsonArray([.. friends.Select(f => (JsonNode)new JsonObject
             {
                 ["id"] = f.Text("social_id"),
-                ["name"] = (f.Text("first_name") + " " + f.Text("last_name")).Trim(),
+                ["name"] = SocialUsers.DisplayName(f),
             })]),
         };
+    }
+
+    /// <summary>
+    /// The user the network's own login, consent and share sheets name, as the network knows who is signed in on the
+    /// device: the id and the display name only, so it needs no token.
+    /// </summary>
+    static JsonObject DialogUser(ServerContext server, RequestFields fields, DbSession db)
+    {
+        var user = SocialUsers.Find(db, fields.Text("user_id")) ?? throw new SocialException("Unknown user", "OAuthException", 100);
+        return new JsonObject { ["id"] = user.Text("social_id"), ["name"] = SocialUsers.DisplayName(user) };
     }
 
     /// <summary>Sent by the token's user, only to that user's friends.</summary>

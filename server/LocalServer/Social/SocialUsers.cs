@@ -76,6 +76,9 @@ internal static class SocialUsers
         ["picture"] = new JsonObject { ["data"] = new JsonObject { ["url"] = "" } },
     };
 
+    /// <summary>The name the network's own sheets show for a user: first and last name.</summary>
+    public static string DisplayName(Row user) => (user.Text("first_name") + " " + user.Text("last_name")).Trim();
+
     /// <summary>
     /// A friend as the friends list shows them: the profile without the e-mail and the birthday, which are the friend's
     /// own and are never handed to another player (they read empty, as for a friend who gave none).

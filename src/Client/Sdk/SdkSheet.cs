@@ -108,12 +108,20 @@ public abstract class SdkSheet<TSheet, TAnswer> : Behaviour where TSheet : SdkSh
         root.Shape("Shade", new ShapeStyle(new Color(0f, 0f, 0f, 0.55f))).Stretch();
     }
 
-    /// <summary>The store's own card, centred, with the store's name at its top; its sheets add the rest.</summary>
-    protected static NodeBuilder StoreCard(NodeBuilder root)
+    /// <summary>The store's own card, centred, with what the card is for at its top; its sheets add the rest.</summary>
+    protected static NodeBuilder StoreCard(NodeBuilder root, string heading, string term)
     {
         var sheet = root.Shape("Sheet", new ShapeStyle(StoreFill, 24f, 2f, new Color(0.8f, 0.82f, 0.88f))).Center(0f, 0f).Size(720f, 470f).Add<PhoneFit>();
-        sheet.Text("Store", "DevStore", 26f, Soft, TextAlignment.MiddleLeft).Localized("storeDialogStoreName").TopLeft(40f, -24f).Pivot(0f, 1f).Size(640f, 40f);
+        sheet.Text("Store", heading, 26f, Soft, TextAlignment.MiddleLeft).Localized(term).TopLeft(40f, -24f).Pivot(0f, 1f).Size(640f, 40f);
         return sheet;
+    }
+
+    /// <summary>A user's name on one line of its box: a long name gets smaller rather than running out of the sheet.</summary>
+    protected static TextBase FittedName(NodeBuilder node)
+    {
+        var text = node.Get<TextBase>();
+        (text.MinSize, text.MaxSize, text.AutoSize) = (16f, text.FontSize, true);
+        return text;
     }
 
     protected static NodeBuilder SheetButton(NodeBuilder parent, string name, string label, string term, Color fill, Color ink)

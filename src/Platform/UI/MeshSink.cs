@@ -70,6 +70,11 @@ public sealed class MeshSink
         _offset = Vector2.Zero;
     }
 
+    /// <summary>How many local units one screen pixel spans along each local axis (infinite where the node is squashed flat).</summary>
+    public Vector2 UnitsPerPixel => new(
+        1f / new Vector2(_toScreen.M11, _toScreen.M12).Length(),
+        1f / new Vector2(_toScreen.M21, _toScreen.M22).Length());
+
     /// <summary>The texture the following vertices sample.</summary>
     public void Use(Texture? texture) => _texture = texture ?? Texture.White;
 

@@ -57,6 +57,7 @@ public sealed class Shape : Graphic
 
     internal override void Populate(MeshSink sink, Rect rect)
     {
+        rect = AtLeastAPixel(rect, sink.UnitsPerPixel);
         var tint = DrawColor;
         var bottom = (_gradient ? _gradientBottom : _fill) * tint;
         var top = (_gradient ? _gradientTop : _fill) * tint;
@@ -79,5 +80,18 @@ public sealed class Shape : Graphic
             var ring = _borderColor * tint;
             Slicing.NineSlice(sink, rect, ringUv, border, uvBorder, ring, ring, fillCenter: false);
         }
+    }
+
+    /// <summary>
+    /// A line thinner than a screen pixel (an underline on a small window) is widened to one pixel about its middle,
+    /// so that it covers a pixel centre wherever it lies instead of vanishing between two.
+    /// </summary>
+    static Rect AtLeastAPixel(Rect rect, Vector2 pixel)
+    {
+        if (rect.Width > 0f && rect.Width < pixel.X)
+            rect = new Rect(rect.Center.X - pixel.X / 2f, rect.Y, pixel.X, rect.Height);
+        if (rect.Height > 0f && rect.Height < pixel.Y)
+            rect = new Rect(rect.X, rect.Center.Y - pixel.Y / 2f, rect.Width, pixel.Y);
+        return rect;
     }
 }

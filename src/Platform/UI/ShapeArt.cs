@@ -36,13 +36,24 @@ static class ShapeArt
     // Apart from the lookup, so that a shape drawn from a known picture allocates no closure.
     static Art DrawRounded(int r, int b)
     {
-        // The slice is the larger of radius and border, plus a pixel so the edge fades inside it.
+        // The slice is the larger of radius and border, plus a pixel so the ring's inner edge fades inside it; the
+        // shape is two slices and a solid middle pixel wide, inside a clear pixel that its edge fades into.
         var slice = Math.Max(r, b) + 1;
-        var size = slice * 2 + 2;
+        var size = slice * 2 + 3;
         var page = PageFor(size, b > 0 ? 2 : 1);
-        var fill = page.Put(size, (x, y) => Coverage(RoundedDistance(x, y, size, r), 0f));
-        Rect? ring = b > 0 ? page.Put(size, (x, y) => Coverage(RoundedDistance(x, y, size, r), b)) : null;
+        var fill = Inset(page.Put(size, (x, y) => Coverage(RoundedDistance(x, y, size, r), 0f)), page.Size);
+        Rect? ring = b > 0 ? Inset(page.Put(size, (x, y) => Coverage(RoundedDistance(x, y, size, r), b)), page.Size) : null;
         return new Art(page.Texture, fill, ring, slice, slice / (float)page.Size);
+    }
+
+    /// <summary>
+    /// The shape's own bounds inside its picture: its rectangle's edge is the shape's edge, so a shape as thin as
+    /// two slices still shows solid pixels instead of only its clear surround.
+    /// </summary>
+    static Rect Inset(Rect picture, int pageSize)
+    {
+        var texel = 1f / pageSize;
+        return new Rect(picture.X + texel, picture.Y + texel, picture.Width - 2f * texel, picture.Height - 2f * texel);
     }
 
     public static Art Disc(float border)

@@ -48,6 +48,8 @@ public sealed class SocialSdkTests : IDisposable
         return result!;
     }
 
+    const string RobinsName = "Robin Tester";
+
     static Dictionary<string, object?> Parse(GraphResult result) => (Dictionary<string, object?>)Json.Parse(result.RawResult)!;
 
     [Fact]
@@ -115,6 +117,7 @@ public sealed class SocialSdkTests : IDisposable
         FB.LogInWithReadPermissions(["public_profile"], r => first = r);
         _host.RunUntil(() => SocialLoginDialog.Open is not null, 5);
         Assert.NotNull(_host.Find("DevSocialLoginDialog/Sheet/" + SocialLoginDialog.ContinueButton));
+        _host.RunUntil(() => _host.TextOf("DevSocialLoginDialog/Sheet/User") == RobinsName, 5);
         _host.Click(SocialLoginDialog.ContinueButton);
         _host.RunUntil(() => first is not null, 10);
 
@@ -123,6 +126,8 @@ public sealed class SocialSdkTests : IDisposable
         _host.RunUntil(() => SocialLoginDialog.Open is not null, 5);
         Assert.Null(_host.Find("DevSocialLoginDialog"));
         Assert.NotNull(_host.Find("DevSocialConsentDialog/Sheet/" + SocialLoginDialog.ContinueButton));
+        _host.RunUntil(() => _host.TextOf("DevSocialConsentDialog/Sheet/Band/User") == RobinsName, 5);
+        Assert.DoesNotContain(_host.DrawnTexts(), t => t.Text.Contains("DevSocial", StringComparison.Ordinal) || t.Text.Contains("1000", StringComparison.Ordinal));
         _host.Click(SocialLoginDialog.ContinueButton);
         _host.RunUntil(() => more is not null, 10);
 
@@ -166,8 +171,8 @@ public sealed class SocialSdkTests : IDisposable
         Wait<LoginResult>(cb => FB.LogInWithReadPermissions(["public_profile"], cb));
 
         GraphResult? posted = null;
-        FB.ShareLink(new Uri("https://example.org/game"), callback: r => posted = r);
-        Assert.Equal("https://example.org/game", _host.TextOf("DevSocialShareDialog/Sheet/Card/Link"));
+        FB.ShareLink(new Uri("https://example.org/game"), "Bingo night", callback: r => posted = r);
+        Assert.Equal(("EXAMPLE.ORG", "Bingo night"), (_host.TextOf("DevSocialShareDialog/Sheet/Card/Site"), _host.TextOf("DevSocialShareDialog/Sheet/Card/PostTitle")));
         _host.Click(SocialShareDialog.PostButton);
         // The sheet says it posted before it closes.
         Assert.True(_host.IsDrawn("DevSocialShareDialog/Sheet/Posted"));
@@ -182,6 +187,27 @@ public sealed class SocialSdkTests : IDisposable
         Assert.StartsWith("1000_", (string)Parse(posted!)["postId"]!, StringComparison.Ordinal);
         Assert.Equal(true, Parse(cancelled!)["cancelled"]);
         Assert.Null(SocialShareDialog.Open);
+    }
+
+    [Fact]
+    public void A_shared_page_of_the_game_s_server_is_previewed_by_its_site_title_and_text_and_the_user_by_name_while_the_post_keeps_the_link()
+    {
+        Wait<LoginResult>(cb => FB.LogInWithReadPermissions(["public_profile"], cb));
+        var link = new Uri(_server.Host.BaseAddress, "static/pages/play.html");
+
+        GraphResult? posted = null;
+        FB.ShareLink(link, callback: r => posted = r);
+        _host.RunUntil(() => _host.TextOf("DevSocialShareDialog/Sheet/Card/PostTitle").Length > 0 && _host.TextOf("DevSocialShareDialog/Sheet/Band/User").Length > 0, 5);
+        var shown = _host.DrawnTexts().Where(t => t.Path.StartsWith("DevSocialShareDialog", StringComparison.Ordinal)).Select(t => t.Text).ToList();
+        var preview = (_host.TextOf("DevSocialShareDialog/Sheet/Card/Site"), _host.TextOf("DevSocialShareDialog/Sheet/Card/PostTitle"), _host.TextOf("DevSocialShareDialog/Sheet/Band/User"));
+        var text = _host.TextOf("DevSocialShareDialog/Sheet/Card/PostText");
+        _host.Click(SocialShareDialog.PostButton);
+        _host.RunUntil(() => posted is not null, 5);
+
+        Assert.Equal(("QUELLMARK BINGO", "Play bingo with me", RobinsName), preview);
+        Assert.StartsWith("Daub your cards", text, StringComparison.Ordinal);
+        Assert.DoesNotContain(shown, t => t.Contains(link.Host, StringComparison.Ordinal) || t.Contains("1000", StringComparison.Ordinal));
+        Assert.True(_host.Log.Contains("Social share: posted " + link.AbsoluteUri));
     }
 
     [Fact]

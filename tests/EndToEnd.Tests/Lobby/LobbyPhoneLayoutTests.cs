@@ -91,6 +91,10 @@ public sealed class LobbyPhoneLayoutTests : IDisposable
         Assert.True(client.Host.IsDrawn("Shop/Panel/LabelMostPopular"));
 
         var faults = Small(client, "coins");
+        // Each coin bundle shows its coins, amounts and price clear of its two stickers.
+        var bundles = Cards<Project.Shop.ShopTicketElementBehaviour>(client);
+        Assert.Equal(6, bundles.Count);
+        faults.AddRange(bundles.SelectMany(bundle => StickersCover(bundle, "Card/ImgTickets")));
         foreach (var page in new[] { "Offers", "Free", "Boosters" })
         {
             client.Host.Click("Shop/Panel/Tabs/Tab" + page);
@@ -99,37 +103,41 @@ public sealed class LobbyPhoneLayoutTests : IDisposable
         }
         // The boosters page holds its four packs whole.
         var viewport = client.Host.ScreenRectOf("Shop/Panel/PagesScroll");
-        var cards = BoosterPacks(client).Select(HeadlessHost.ScreenRectOf).ToList();
+        var cards = Cards<Project.Shop.ShopBoosterElementBehaviour>(client).Select(HeadlessHost.ScreenRectOf).ToList();
         faults.AddRange(cards.Where(card => card.XMin < viewport.XMin - 0.5f || card.XMax > viewport.XMax + 0.5f).Select(card => $"a booster pack at {card} is cut by the page {viewport}"));
         Assert.Equal(4, cards.Count);
-        faults.AddRange(BoosterPacks(client).SelectMany(StickerCovers));
+        faults.AddRange(Cards<Project.Shop.ShopBoosterElementBehaviour>(client).SelectMany(pack => StickersCover(pack, "Card/ImgBoosters")));
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
-    // The ads sticker of a pack covers none of the pack's pictures and words.
-    static IEnumerable<string> StickerCovers(Platform.Scenes.SceneObject pack)
+    // The ads sticker and the discount disc of a product cover none of its pictures, its words, its price button nor each other.
+    static IEnumerable<string> StickersCover(Platform.Scenes.SceneObject product, string picture)
     {
-        var sticker = pack.Rect.Find("Card/AdsSticker")!.Owner;
-        if (!sticker.ActiveInHierarchy)
-            yield break;
-        var disc = HeadlessHost.ScreenRectOf(sticker);
+        var stickers = new[] { "Card/AdsSticker", "Card/OldPercentage" }.Select(path => product.Rect.Find(path)!.Owner).Where(s => s.ActiveInHierarchy).ToList();
         var pictures = new List<Platform.UI.Image>();
-        pack.Rect.Find("Card/ImgBoosters")!.Owner.GetComponentsInChildren(false, pictures);
+        product.Rect.Find(picture)!.Owner.GetComponentsInChildren(false, pictures);
         var texts = new List<TextBase>();
-        pack.GetComponentsInChildren(false, texts);
-        var covered = pictures.Select(p => p.Owner).Concat(texts.Where(t => !string.IsNullOrWhiteSpace(t.Text) && !t.Owner.Rect.IsChildOf(sticker.Rect)).Select(t => t.Owner));
-        foreach (var part in covered)
+        product.GetComponentsInChildren(false, texts);
+        var words = texts.Where(t => !string.IsNullOrWhiteSpace(t.Text) && !stickers.Any(s => t.Owner.Rect.IsChildOf(s.Rect))).Select(t => t.Owner);
+        var parts = pictures.Select(p => p.Owner).Concat(words).Append(product.Rect.Find("Card/BtnBuy")!.Owner).Where(p => p.ActiveInHierarchy).ToList();
+        for (var i = 0; i < stickers.Count; i++)
         {
-            if (part.ActiveInHierarchy && HeadlessHost.ScreenRectOf(part).Overlaps(disc))
-                yield return $"{pack.Name}: the ads sticker {disc} covers {part.Name} {HeadlessHost.ScreenRectOf(part)}";
+            var disc = HeadlessHost.ScreenRectOf(stickers[i]);
+            foreach (var part in parts.Concat(stickers.Skip(i + 1)))
+            {
+                if (HeadlessHost.ScreenRectOf(part).Overlaps(disc))
+                    yield return $"{product.Name}: {stickers[i].Name} {Box(disc)} covers {part.Name} {Box(HeadlessHost.ScreenRectOf(part))}";
+            }
         }
     }
 
-    static List<Platform.Scenes.SceneObject> BoosterPacks(BootClient client)
+    static string Box(Rect rect) => $"{rect.X:0},{rect.Y:0} {rect.Width:0}x{rect.Height:0}";
+
+    static List<Platform.Scenes.SceneObject> Cards<T>(BootClient client) where T : Platform.Scenes.Behaviour
     {
-        var packs = new List<Project.Shop.ShopBoosterElementBehaviour>();
-        client.Host.Find("Shop/Panel/PagesScroll")!.GetComponentsInChildren(false, packs);
-        return [.. packs.Select(p => p.Owner)];
+        var cards = new List<T>();
+        client.Host.Find("Shop/Panel/PagesScroll")!.GetComponentsInChildren(false, cards);
+        return [.. cards.Select(c => c.Owner)];
     }
 
     static List<string> Small(BootClient client, string page) =>

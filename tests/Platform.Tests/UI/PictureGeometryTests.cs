@@ -124,6 +124,51 @@ public sealed class PictureGeometryTests : IDisposable
         Assert.True(uvs.Distinct().Count() > 16, "the pictures share one place on the page");
     }
 
+    /// <summary>How much of a white shape the window shows down the screen's middle column over black (0 to 255), by row.</summary>
+    byte[] ShownDownTheMiddle()
+    {
+        _host.Step();
+        var list = _host.DrawList;
+        list.Background = Color.Black;
+        var pixels = new Color32[list.Width * list.Height];
+        SoftwareRenderTargets.Rasterize(list, pixels, list.Width, list.Height);
+        var column = new byte[list.Height];
+        for (var row = 0; row < list.Height; row++)
+            column[row] = pixels[row * list.Width + list.Width / 2].R;
+        return column;
+    }
+
+    // An underline two units thin at one unit a pixel was all soft edge, and its pixel centres read the clear texels.
+    [Theory]
+    [InlineData(260f, 2f, 0f, 0f, 540)]
+    [InlineData(260f, 2f, 0f, 0.5f, 540)]
+    [InlineData(260f, 3f, 0f, 0f, 540)]
+    [InlineData(200f, 60f, 8f, 0f, 510)]
+    [InlineData(200f, 60f, 8f, 0f, 569)]
+    public void A_shape_covers_the_pixels_of_its_rectangle_out_to_its_edge(float width, float height, float radius, float y, int row)
+    {
+        var shape = UiScene.Node(_canvas.Owner, "Underline", 0, y, width, height).AddComponent<Shape>();
+        shape.Apply(new ShapeStyle(Color.White, CornerRadius: radius));
+
+        Assert.InRange(ShownDownTheMiddle()[row], 245, 255);
+    }
+
+    // At a small window's scale a two-unit line is 0.6 pixel thin and fell between two rows of pixel centres.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.7f)]
+    [InlineData(1.4f)]
+    [InlineData(2.1f)]
+    public void A_line_thinner_than_a_pixel_still_shows_one_row_wherever_it_lies(float y)
+    {
+        var scaler = _canvas.Owner.AddComponent<CanvasScaler>();
+        (scaler.Mode, scaler.ScaleFactor) = (ScaleMode.ConstantPixelSize, 560f / 1920f);
+        var shape = UiScene.Node(_canvas.Owner, "Underline", 0, y, 260, 2).AddComponent<Shape>();
+        shape.Apply(new ShapeStyle(Color.White));
+
+        Assert.InRange(ShownDownTheMiddle().Max(), 120, 255);
+    }
+
     [Fact]
     public void A_shape_picture_is_solid_inside_and_clear_around_it_on_its_page()
     {

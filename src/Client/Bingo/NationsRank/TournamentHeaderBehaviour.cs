@@ -105,7 +105,8 @@ public sealed class TournamentHeaderBehaviour : Behaviour
         var view = Build(parent, width, height);
         var node = parent.Child("Header");
         var left = height * 0.95f + 10f;
-        var rankWidth = width * 0.3f;
+        // Room for an arrow and a three-figure place ("▲ #132") at the size that reads.
+        var rankWidth = width * 0.37f;
         // A long league name shrinks on its line, no smaller than reads.
         var title = node.Child("Title").TopLeft(left, -2).Size(width - left - 6, height * 0.5f).Get<TextBase>();
         (title.FontSize, title.Wrap, title.AutoSize, title.MinSize, title.MaxSize) = (textSize + 4f, false, true, textSize, textSize + 4f);

@@ -98,6 +98,7 @@ public sealed class TournamentPanelBehaviour : LayeredUIComponentBehaviour
 
     /// <summary>The size of the phone corner's texts, at which they read on a phone's screen.</summary>
     const float PhoneText = 32f;
+    const float ChestWidth = 360f;
 
     /// <summary>
     /// The phone's choose-cards screen has room only for a strip above its payoffs: the league aimed at and the
@@ -111,9 +112,10 @@ public sealed class TournamentPanelBehaviour : LayeredUIComponentBehaviour
         root.Element("TournamentPanelMobile", e => e.In(UiAnim.FadeFrom(0f, 0.3f)).Out(UiAnim.FadeTo(0f, 0.2f)));
         var panel = root.Shape("Panel", LobbyArt.Card).Center(610, 342).Size(600, 100);
         panel.Get<Shape>().RaycastTarget = false;
-        var chest = panel.ShapeButton("BtnTournamentChest", new ShapeStyle(Color.Clear)).Left(6, 0).Size(380, 92);
+        // The countdown's tiles take the strip's right 212 units: the league and its place end short of them.
+        var chest = panel.ShapeButton("BtnTournamentChest", new ShapeStyle(Color.Clear)).Left(6, 0).Size(ChestWidth, 92);
         chest.OnClick(view, nameof(OnTournamentChestClick));
-        view._header = TournamentHeaderBehaviour.BuildPhone(chest, 380, 92, PhoneText);
+        view._header = TournamentHeaderBehaviour.BuildPhone(chest, ChestWidth, 92, PhoneText);
         (view._header.Owner.Rect.AnchorMin, view._header.Owner.Rect.AnchorMax, view._header.Owner.Rect.SizeDelta) =
             (System.Numerics.Vector2.Zero, System.Numerics.Vector2.One, System.Numerics.Vector2.Zero);
         view._timer = TournamentTimerBehaviour.Build<TournamentTimerGameBehaviour>(panel.Node("Timer").Right(-12, 0), 46f);

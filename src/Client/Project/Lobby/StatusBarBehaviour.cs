@@ -40,13 +40,15 @@ public sealed partial class StatusBarBehaviour : LayeredUIComponentBehaviour
     [Serialized] float _animCountersRaiseDuration = 0.8f;
     [Serialized] bool _isHourlyBonusEnabled;
     [Serialized] string _layout = LobbyLayout;
-    (Vector2 Position, Vector2 Size, Vector2 Ads)? _creditsHome;
+    (Vector2 Position, Vector2 Size, Vector2 AdsPosition, Vector2 AdsSize)? _creditsHome;
 
-    // In the bar's own units: the round strip ends near 1100 of its 1880, the full-screen button starts near 1660.
+    // In the bar's own units: the round strip ends near 1100 of its 1880, the coins' buy button ends near 1430 and the
+    // full-screen button starts at 1626. The ads button takes the room between them, taller so that its longest word
+    // (PUBBLICITÀ) has a line of its own under the gear.
     static readonly Vector2 StripCreditsPosition = new(1105f, 0f);
-    // The coins' well and its buy button end there before the developer's ads button (230 wide on a phone).
-    const float StripCreditsWidth = 270f;
-    static readonly Vector2 StripAdsPosition = new(-256f, 0f);
+    const float StripCreditsWidth = 310f;
+    static readonly Vector2 StripAdsPosition = new(-262f, 0f);
+    static readonly Vector2 StripAdsSize = new(180f, 80f);
 
     public Action? BuyCreditsAction { get; set; }
     public Action? BuyBoostersAction { get; set; }
@@ -118,13 +120,13 @@ public sealed partial class StatusBarBehaviour : LayeredUIComponentBehaviour
     {
         if (_txtCredits?.Owner.Rect.Parent is not { } well)
             return;
-        _creditsHome ??= (well.AnchoredPosition, well.SizeDelta, _btnAdsDebugger?.Rect.AnchoredPosition ?? default);
-        var (position, size, ads) = _creditsHome.Value;
+        _creditsHome ??= (well.AnchoredPosition, well.SizeDelta, _btnAdsDebugger?.Rect.AnchoredPosition ?? default, _btnAdsDebugger?.Rect.SizeDelta ?? default);
+        var (position, size, adsPosition, adsSize) = _creditsHome.Value;
         well.Owner.SetActive(true);
         well.AnchoredPosition = besideStrip ? StripCreditsPosition : position;
         well.SizeDelta = besideStrip ? new Vector2(StripCreditsWidth, size.Y) : size;
         if (_btnAdsDebugger != null)
-            _btnAdsDebugger.Rect.AnchoredPosition = besideStrip ? StripAdsPosition : ads;
+            (_btnAdsDebugger.Rect.AnchoredPosition, _btnAdsDebugger.Rect.SizeDelta) = besideStrip ? (StripAdsPosition, StripAdsSize) : (adsPosition, adsSize);
     }
 
     IEnumerable<SceneObject?> StripSideParts()

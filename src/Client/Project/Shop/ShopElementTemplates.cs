@@ -21,6 +21,9 @@ public static class ShopElementTemplates
     const float PhoneRowHeight = 36f;
     const float PhoneRowText = 30f;
     const float PhonePictureShift = 28f;
+    const float PhoneStickerTop = 62f;
+    const float PhoneCoinsTop = 158f;
+    const float PhoneCoinsScale = 0.85f;
     static readonly string[] CategoryTerms = ["shopBasic", "shopAdvanced", "shopUnique"];
     static readonly string[] Categories = [ShopProducts.Basic, ShopProducts.Advanced, ShopProducts.Unique];
 
@@ -60,6 +63,15 @@ public static class ShopElementTemplates
         card.Get<Shape>().RaycastTarget = false;
         var picture = ShopArt.TicketStacks(card, 6);
         var (labels, sticker, price, total, old, percent, line, badge) = ShopArt.ProductCard(card, TicketCardWidth, CardHeight, view, nameof(ShopElementBehaviour.OnBuy));
+        // A phone's two stickers are larger and together fill the card's width: they take the row under the ribbon,
+        // the coins stand under them, smaller, and the amounts and the price close up below.
+        card.Child(sticker.Name).OnPhone(p => p.TopLeft(8, -PhoneStickerTop));
+        card.Child(badge.Name).OnPhone(p => p.TopRight(-6, -PhoneStickerTop));
+        card.Child(picture.Owner.Name).OnPhone(p => p.Top(0, -PhoneCoinsTop).Scale(PhoneCoinsScale));
+        card.Child(old.Owner.Name).OnPhone(p => p.Bottom(-30, 150));
+        card.Child(line.Name).OnPhone(p => p.Bottom(-30, 166));
+        card.Child(total.Owner.Name).OnPhone(p => p.Bottom(0, 104));
+        card.Child("BtnBuy").OnPhone(p => p.Bottom(0, 16).Size(TicketCardWidth - 40, 72));
         view.Set(picture, labels, sticker, price, total, old, percent, line, badge);
     });
 }

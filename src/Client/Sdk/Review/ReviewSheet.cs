@@ -63,7 +63,7 @@ public sealed class ReviewSheet : SdkSheet<ReviewSheet, int>
     {
         Frame(root);
         root.Add(out ReviewSheet view);
-        var sheet = StoreCard(root);
+        var sheet = StoreCard(root, "Rate and review", "reviewSheetHeading");
         sheet.Text("Title", "Enjoying the game?", 40f, Ink, TextAlignment.MiddleLeft).Localized("reviewSheetTitle").TopLeft(40f, -70f).Pivot(0f, 1f).Size(640f, 56f);
         sheet.Text("Ask", "Tap a star to rate it in the store.", 28f, Soft, TextAlignment.MiddleLeft).Localized("reviewSheetAsk").TopLeft(40f, -136f).Pivot(0f, 1f).Size(640f, 40f);
         var star = BuiltInResources.Load<Sprite>("Art/Icons/star");

@@ -131,7 +131,8 @@ public static class FB
 
     /// <summary>
     /// The network's share sheet for a signed-in user; Post answers the post's id, Cancel {"cancelled": true}. The
-    /// fake network keeps no pages, so the post is only written to the console.
+    /// sheet previews the post as the network does, from the linked page's tags when the post has no title or text
+    /// of its own. The fake network keeps no pages, so the post is only written to the console.
     /// </summary>
     public static void ShareLink(Uri contentURL, string contentTitle = "", string contentDescription = "", Uri? photoURL = null, Action<GraphResult>? callback = null)
     {
@@ -141,14 +142,38 @@ public static class FB
             return;
         }
         var userId = AccessToken.CurrentAccessToken!.UserId;
-        SocialShareDialog.Show(userId, contentURL, posted =>
+        var preview = LinkPreview.Of(contentURL, contentTitle, contentDescription);
+        var sheet = SocialShareDialog.Show(preview, posted =>
         {
             if (posted)
                 EngineConsole.Log("Social share: posted " + contentURL);
             var answer = posted ? "{\"postId\":\"" + userId + "_" + (++_posts).ToString(CultureInfo.InvariantCulture) + "\"}" : Cancelled;
             callback?.Invoke(new GraphResult(answer, null));
         });
+        ShowUserName(userId, sheet.ShowUser);
+        if (IsNetworkPage(contentURL))
+        {
+            Send(WebRequest.Get(contentURL.AbsoluteUri), html => sheet.ShowPreview(preview.FilledFrom(html)),
+                error => EngineConsole.Warning("Social share: the linked page is not readable: " + error));
+        }
     }
+
+    /// <summary>
+    /// Whether the fake network can read the link's page for its preview: only a page of its own server, as it
+    /// reaches no other site.
+    /// </summary>
+    static bool IsNetworkPage(Uri link) =>
+        SocialSettings.Current.ServerUrl is { } server && link.IsAbsoluteUri
+        && Uri.Compare(link, server, UriComponents.SchemeAndServer, UriFormat.Unescaped, StringComparison.OrdinalIgnoreCase) == 0;
+
+    /// <summary>Hands the user's display name to a sheet, once the network has answered it; nothing when it cannot.</summary>
+    static void ShowUserName(string userId, Action<string> show) =>
+        API("dialog/user", HttpMethod.GET, user =>
+        {
+            if (user.Error is null && Json.TryParse(user.RawResult, out var parsed) && parsed is Dictionary<string, object?> answer
+                && answer.GetValueOrDefault("name") is string name)
+                show(name);
+        }, new Dictionary<string, string> { ["user_id"] = userId });
 
     static void Start(Action? onInitComplete)
     {
@@ -173,9 +198,9 @@ public static class FB
         var signedIn = IsLoggedIn && AccessToken.CurrentAccessToken!.UserId == settings.UserId;
         if (settings.LoginOutcome == SocialLoginOutcome.Ask && signedIn && asked.Contains(UserFriends)
             && !AccessToken.CurrentAccessToken!.Permissions.Contains(UserFriends))
-            SocialLoginDialog.ShowConsent(settings.UserId, chosen => LogIn(address, settings.UserId, asked, chosen, callback));
+            ShowUserName(settings.UserId, SocialLoginDialog.ShowConsent(chosen => LogIn(address, settings.UserId, asked, chosen, callback)).ShowUser);
         else if (settings.LoginOutcome == SocialLoginOutcome.Ask && !signedIn)
-            SocialLoginDialog.Show(settings.UserId, chosen => LogIn(address, settings.UserId, asked, chosen, callback));
+            ShowUserName(settings.UserId, SocialLoginDialog.Show(chosen => LogIn(address, settings.UserId, asked, chosen, callback)).ShowUser);
         else if (settings.LoginOutcome == SocialLoginOutcome.Ask)
             LogIn(address, settings.UserId, asked, SocialLoginOutcome.Success, callback);
         else

@@ -94,13 +94,14 @@ public sealed class SocialRequestDialog : SdkSheet<SocialRequestDialog, IReadOnl
     {
         Frame(root);
         root.Add(out SocialRequestDialog view);
-        var sheet = root.Shape("Sheet", new ShapeStyle(Sheet, 24f, 2f, new Color(0.8f, 0.83f, 0.9f))).Center(0f, 0f).Size(760f, 860f);
+        // Low enough for the phone's fit to scale it up to a readable size; the list scrolls.
+        var sheet = root.Shape("Sheet", new ShapeStyle(Sheet, 24f, 2f, new Color(0.8f, 0.83f, 0.9f))).Center(0f, 0f).Size(760f, 640f).Add<PhoneFit>();
         var band = sheet.Shape("Band", new ShapeStyle(Brand, 24f)).Top(0f, 0f).Pivot(0.5f, 1f).Size(760f, 96f);
-        band.Text("Network", "DevSocial", 34f, Color.White, TextAlignment.MiddleLeft).Left(40f, 0f).Pivot(0f, 0.5f).Size(680f, 60f);
+        band.Text("Network", "Choose friends", 34f, Color.White, TextAlignment.MiddleLeft).Localized("socialDialogRequestHeading").Left(40f, 0f).Pivot(0f, 0.5f).Size(680f, 60f);
         view._title = sheet.Text("Title", "", 38f, Ink, TextAlignment.MiddleLeft).TopLeft(40f, -112f).Pivot(0f, 1f).Size(680f, 52f).Get<TextBase>();
-        view._message = sheet.Text("Message", "", 26f, Soft, TextAlignment.UpperLeft).TopLeft(40f, -170f).Pivot(0f, 1f).Size(680f, 70f).Get<TextBase>();
-        var viewport = sheet.Shape("Friends", new ShapeStyle(new Color(1f, 1f, 1f, 0.6f), 12f)).Top(0f, -250f).Pivot(0.5f, 1f).Size(680f, 460f).Mask();
-        var content = viewport.Node("Content").Top(0f, 0f).Pivot(0.5f, 1f).Size(680f, 460f);
+        view._message = sheet.Text("Message", "", 26f, Soft, TextAlignment.UpperLeft).TopLeft(40f, -168f).Pivot(0f, 1f).Size(680f, 68f).Get<TextBase>();
+        var viewport = sheet.Shape("Friends", new ShapeStyle(new Color(1f, 1f, 1f, 0.6f), 12f)).Top(0f, -244f).Pivot(0.5f, 1f).Size(680f, 268f).Mask();
+        var content = viewport.Node("Content").Top(0f, 0f).Pivot(0.5f, 1f).Size(680f, 268f);
         viewport.Add<ScrollView>(s => (s.Content, s.Viewport, s.Horizontal, s.Vertical, s.Movement) = (content.Object.Rect, viewport.Object.Rect, false, true, MovementType.Clamped));
         view._content = content.Object.Rect;
         view._send = SheetButton(sheet, SendButton, "Send", "socialDialogSend", Brand, Color.White).BottomRight(-40f, 32f).Pivot(1f, 0f).Size(320f, 80f)

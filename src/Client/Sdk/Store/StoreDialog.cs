@@ -38,7 +38,7 @@ public sealed class StoreDialog : SdkSheet<StoreDialog, StoreDialogAnswer>
     {
         Frame(root);
         root.Add(out StoreDialog view);
-        var sheet = StoreCard(root);
+        var sheet = StoreCard(root, "In-app purchase", "storeDialogHeading");
         sheet.Text("Title", "Confirm your purchase", 40f, Ink, TextAlignment.MiddleLeft).Localized("storeDialogTitle").TopLeft(40f, -70f).Pivot(0f, 1f).Size(640f, 56f);
         view._productText = sheet.Text("Product", "", 28f, Soft, TextAlignment.MiddleLeft).TopLeft(40f, -136f).Pivot(0f, 1f).Size(640f, 40f).Get<TextBase>();
         view._priceText = sheet.Text("Price", "", 56f, Ink, TextAlignment.MiddleLeft).TopLeft(40f, -184f).Pivot(0f, 1f).Size(640f, 70f).Get<TextBase>();

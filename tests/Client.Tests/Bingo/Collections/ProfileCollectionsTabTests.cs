@@ -142,6 +142,46 @@ public sealed class ProfileCollectionsTabTests : IDisposable
         (bool Previous, bool Next) Steps() => (_ui.Host.IsDrawn(EpisodePager.PreviousButton), _ui.Host.IsDrawn(EpisodePager.NextButton));
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("it")]
+    [InlineData("pt")]
+    public void On_a_phone_the_page_of_episodes_reads(string language)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            ShowPageOnPhone();
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
+
+    void ShowPageOnPhone()
+    {
+        // The phone's size of the window: its screen pixels are the ones a player reads.
+        _ui.Host.SetScreen(560, 315);
+        var project = Facade.GetCore<ProjectFacade>()!;
+        if (project.RetrieveProxy<UIStateProxy>(typeof(UIStateProxy)) is not { } states)
+            project.RegisterProxy(typeof(UIStateProxy), states = new UIStateProxy());
+        states.SetComponentState(PopupConfig.ProfileNew, UIStateName.InitialParameters, ProfileNew_CollectionsTabBehaviour.ShowOtherCollections);
+        _ui.Send(UINoticeKey.SetComponentState, new UIComponentStateNotice(PopupConfig.ProfileNew, UIStateName.State, ProfileNewBehaviour.ProfileTabType.Collections));
+        _ui.Send(UINoticeKey.ShowPopup, (PopupConfigBase)PopupConfig.ProfileNew);
+        _ui.RunUntil(() => _ui.Host.IsDrawn("Panel/BtnClose"));
+        _ui.Host.RunFor(2);
+
+        // An active episode a day and a half from its end, as a player finds one.
+        project.SendNotice(global::Engine.Time.API.TimeNoticeKey.EverySecond, DateTimeOffset.FromUnixTimeSeconds(2_000_000_000 - (38 * 3600) - (13 * 60)).UtcDateTime);
+        _ui.Host.RunFor(0.2);
+        Assert.Equal("1d 14h 13m", _ui.Host.TextOf("EpisodesPage/Episode1/Side/TimeLeft"));
+
+        var faults = global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "/EpisodesPage");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
     [Fact]
     public void A_page_shows_the_last_records_and_an_item_reused_for_an_inactive_episode_drops_the_countdown()
     {

@@ -47,13 +47,14 @@ public sealed class PhoneGameViewsTests : IDisposable
         _holidayScope?.Dispose();
     }
 
-    void RunHoliday(string game)
+    HolidayManagerService RunHoliday(string game)
     {
         _holidayScope = new(typeof(HolidayManagerService), typeof(IHolidayCurrency), typeof(IHolidayQuestProgress));
         HolidayManagerService? holiday = null;
         MainThread.Post(() => holiday = new SceneObject("Holiday").AddComponent<HolidayManagerService>());
         _game.Ui.Host.StepFrames(2);
         holiday!.InitializeCurrentHoliday(new Dictionary<string, object?> { ["parametres"] = $$"""{"gameName":"{{game}}"}""", ["endTime"] = int.MaxValue });
+        return holiday;
     }
 
     BallsBehaviour Tube => _game.Ui.Host.Find("BallsMobile")!.GetComponent<BallsBehaviour>()!;
@@ -188,15 +189,26 @@ public sealed class PhoneGameViewsTests : IDisposable
     // The game scene's views on a phone, each text of which must read.
     static readonly string[] GameViews = ["CardsMobile", "BallsMobile", "HistoryPanelMobile", "BoostersPanelMobile", "RoundInfoPanelMobile", "StatusBarMobileGame"];
 
-    // Portuguese carries long words over two lines.
+    // Every booster the slot can show charged, each with its name under its picture.
+    static readonly BoosterType[] ChargedBoosters =
+        [BoosterType.SingleDaub, BoosterType.DoubleDaub, BoosterType.ColumnDaub, BoosterType.GiftBox, BoosterType.InstantWin, BoosterType.DoublePayout, BoosterType.DoubleXp];
+
+    // Portuguese and French carry long words over two lines, German's compound names take the room of the pictures.
     [Theory]
     [InlineData(2, "en")]
     [InlineData(0, "en")]
     [InlineData(2, "pt")]
     [InlineData(0, "pt")]
+    [InlineData(2, "de")]
+    [InlineData(0, "de")]
+    [InlineData(2, "fr")]
+    [InlineData(0, "fr")]
+    [InlineData(2, "jp")]
+    [InlineData(0, "jp")]
     public void In_a_phone_sized_window_every_text_of_the_game_scene_reads_in_each_state_of_its_panels(int boosters, string language)
     {
         Platform.Localization.Localizer.CurrentLanguage = language;
+        Assert.Equal(language, Platform.Localization.Localizer.CurrentLanguage);
         ShowGame(boosters);
         _game.Ui.Host.SetScreen(560, 315);
         _game.Ui.Host.RunFor(0.5);
@@ -208,9 +220,15 @@ public sealed class PhoneGameViewsTests : IDisposable
         if (boosters > 0)
         {
             _game.Ui.Core.SendNotice(BingoGameNoticeKey.RoomStateUpdated, new RoomStateData { Charging = 3 });
-            _game.Ui.Core.SendNotice(BingoGameNoticeKey.BoosterReserved, BoosterType.DoubleXp);
-            _game.Ui.Host.RunFor(1.5);
-            faults.AddRange(Unreadable("a booster ready"));
+            foreach (var type in ChargedBoosters)
+            {
+                // None lets the next reservation in.
+                _game.Ui.Core.SendNotice(BingoGameNoticeKey.BoosterReserved, BoosterType.None);
+                _game.Ui.Core.SendNotice(BingoGameNoticeKey.BoosterReserved, type);
+                _game.Ui.Host.RunFor(1.5);
+                Assert.True(_game.Ui.Host.IsDrawn($"BoostersPanelMobile/ImgBooster/{type}"), $"{type} shows");
+                faults.AddRange(Unreadable($"{type} ready"));
+            }
         }
 
         _game.Ui.Host.Click("HistoryPanelMobile/BtnToggle");
@@ -218,6 +236,37 @@ public sealed class PhoneGameViewsTests : IDisposable
         Assert.True(_game.Ui.Host.IsDrawn("HistoryPanelMobile/History/Number75"));
         faults.AddRange(Unreadable("the history open"));
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    [Fact]
+    public void A_booster_name_too_long_to_read_whole_on_a_phone_takes_its_picture_s_room_and_gives_it_back_in_a_language_where_it_fits()
+    {
+        ShowGame();
+        _game.Ui.Host.SetScreen(560, 315);
+        _game.Ui.Core.SendNotice(BingoGameNoticeKey.RoomStateUpdated, new RoomStateData { Charging = 3 });
+        _game.Ui.Core.SendNotice(BingoGameNoticeKey.BoosterReserved, BoosterType.ColumnDaub);
+        _game.Ui.Host.RunFor(1.5);
+        var tiles = History.BoostersInfoBehaviour!.Boosters;
+        var icon = _game.Ui.Host.Find("BoostersPanelMobile/ImgBooster/ColumnDaub")!.GetComponent<BoosterIcon>()!;
+        Assert.All(tiles, tile => Assert.True(tile.ShowsPicture, $"{tile.BoosterType} shows its picture"));
+        Assert.True(icon.ShowsName);
+        var picture = icon.Icon.Rect.Find("Picture")!.SizeDelta;
+
+        // In German the panel's language changes under it: no compound name is cut, each tile keeps its name in line.
+        Platform.Localization.Localizer.CurrentLanguage = "de";
+        _game.Ui.Host.RunFor(0.2);
+        Assert.Equal("SPALTENMARKIERUNG", _game.Text("HistoryPanelMobile/Booster3/Name"));
+        Assert.All(tiles, tile => Assert.False(tile.ShowsPicture, $"{tile.BoosterType} gives its picture's room to the name"));
+        Assert.False(icon.ShowsName);
+        Assert.True(icon.Icon.Rect.Find("Picture")!.SizeDelta.X > 2 * picture.X, "the charged booster's picture fills the name's room");
+        Assert.True(Inside(Corners(icon.Icon.Rect.Find("Picture")!), Corners(icon.Icon.Rect)), "and stays in its icon");
+        var faults = Unreadable("German");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+
+        Platform.Localization.Localizer.CurrentLanguage = "en";
+        _game.Ui.Host.RunFor(0.2);
+        Assert.All(tiles, tile => Assert.True(tile.ShowsPicture));
+        Assert.Equal((true, picture), (icon.ShowsName, icon.Icon.Rect.Find("Picture")!.SizeDelta));
     }
 
     [Fact]
@@ -233,8 +282,14 @@ public sealed class PhoneGameViewsTests : IDisposable
         const string bet = "ChooseCardsMobile/HolidayBet/IndependenceDayLobbyBet";
         Assert.True(_game.Ui.Host.IsDrawn(bet + "/Frame/Amount"), "the bet label shows on the card choice");
         var faults = Unreadable("the card choice", ["HolidayBet"]);
+        // A first round's pointer comes down onto PLAY: the label stands clear of it.
+        _game.Ui.Core.SendNotice(ProjectUINoticeKey.ShowTutorial);
+        _game.Ui.Host.RunFor(1);
+        _game.Ui.Core.SendNotice(global::Tutorial.API.TutorialNoticeKey.UpdateTutorialStep, new global::Tutorial.API.TutorialStepNotice(true, global::Tutorial.API.TutorialStepCode.ChooseCards));
+        _game.Ui.Host.RunFor(1);
+        Assert.True(_game.Ui.Host.IsDrawn("Tutorial/StepChooseCards/Hand"), "the pointer shows on PLAY");
         faults.AddRange(Covered(bet, ["ChooseCardsMobile/Title", "ChooseCardsMobile/PanelChooseCards", "ChooseCardsMobile/PanelRubyAndJackpot", "ChooseCardsMobile/PanelButtons",
-            "ChooseCardsMobile/PanelTooltips", "StatusBar/Bar", "TournamentPanelMobile/Panel", "RoundInfoPanelMobile/Panel", "RoundInfoPanelMobile/Boosters"]));
+            "ChooseCardsMobile/PanelTooltips", "StatusBar/Bar", "TournamentPanelMobile/Panel", "RoundInfoPanelMobile/Panel", "RoundInfoPanelMobile/Boosters", "Tutorial/StepChooseCards/Hand/Stem", "Tutorial/StepChooseCards/Hand/Head"]));
 
         for (var id = 1; id <= 2; id++)
             _room.SetCard(id, new CardData { Id = id, Cells = [.. Enumerable.Range(0, 25).Select(i => new CellData { Value = 1 + i * 3 })] });
@@ -251,6 +306,57 @@ public sealed class PhoneGameViewsTests : IDisposable
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
+    // The title's words differ in width by language.
+    [Theory]
+    [MemberData(nameof(Holiday.GamePhoneProbe.Languages), MemberType = typeof(Holiday.GamePhoneProbe))]
+    public void While_a_holiday_quest_runs_on_a_phone_its_banner_reads_in_the_title_row_and_covers_no_other_part(string language)
+    {
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        var holiday = RunHoliday("IndependenceDay");
+        (holiday.synchronizedData!.QuestID, holiday.synchronizedData.QuestProgress, holiday.synchronizedData.QuestProgressTarget) = ("rounds", 12, 15);
+        _game.UsePhoneScreen();
+        _game.Player.ExternalId = "phone-player";
+        _game.Ui.Host.SetScreen(560, 315);
+        _game.Ui.Scenes.SetNextScene(_game.Ui.Scenes.GetScene("Lobby"));
+        _game.Ui.Scenes.UpdateCurrentScene();
+        ShowScene("ChooseCards");
+        const string banner = "ChooseCardsMobile/HolidayQuest/IndependenceDayQuestBanner/Frame";
+        Assert.Equal("12/15", _game.Ui.Host.TextOf(banner + "/Progress"));
+        string[] row = ["ChooseCardsMobile/PanelChooseCards", "ChooseCardsMobile/PanelRubyAndJackpot", "ChooseCardsMobile/HolidayBet", "StatusBar/Bar",
+            "TournamentPanelMobile/Panel", "RoundInfoPanelMobile/Panel", "RoundInfoPanelMobile/Boosters"];
+        var faults = Unreadable("the card choice", ["HolidayQuest"]);
+        // It opens the holiday's game: a fingertip's 7 mm at least.
+        var tap = Platform.Headless.HeadlessHost.ScreenRectOf(_game.Ui.Host.Find(banner)!);
+        if (Math.Min(tap.Width, tap.Height) < 26f)
+            faults.Add($"the banner is {tap.Width:0}x{tap.Height:0} px");
+        faults.AddRange(Covered(banner, row));
+        faults.AddRange(CoversWords(banner, "ChooseCardsMobile/Title"));
+
+        // Bought cards count down under the tips, which come back on a phone.
+        for (var id = 1; id <= 4; id++)
+            _room.SetCard(id, new CardData { Id = id, Cells = [.. Enumerable.Range(0, 25).Select(i => new CellData { Value = 1 + i * 3 })] });
+        _game.Ui.Core.SendNotice(BingoGameNoticeKey.RoomStateUpdated, new RoomStateData { Cards = _room.GetData().Cards, UserList = ["phone-player"], StartRoundTimeout = 12 });
+        _game.Ui.Host.RunFor(0.5);
+        Assert.True(_game.Ui.Host.IsDrawn("ChooseCardsMobile/PanelTooltips"));
+        faults.AddRange(Unreadable("the countdown", ["HolidayQuest"]));
+        faults.AddRange(Covered(banner, [.. row, "ChooseCardsMobile/PanelTooltips", "ChooseCardsMobile/PanelCardsSelected"]));
+        faults.AddRange(CoversWords(banner, "ChooseCardsMobile/Title"));
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    // A centred text's box may run wider than its words: what a piece must leave clear is the words.
+    IEnumerable<string> CoversWords(string piece, string textPath)
+    {
+        var text = _game.Ui.Host.Find(textPath)!.GetComponent<Platform.Text.TextBase>()!;
+        var (min, max) = Corners(text.Owner.Rect);
+        var scale = (max.X - min.X) / Math.Max(1f, text.Owner.Rect.Size.X);
+        var (halfWidth, halfHeight) = (Math.Min(max.X - min.X, text.PreferredWidth * scale) / 2f, Math.Min(max.Y - min.Y, text.PreferredHeight * scale) / 2f);
+        var middle = (min + max) / 2f;
+        var words = (middle - new Vector2(halfWidth, halfHeight), middle + new Vector2(halfWidth, halfHeight));
+        if (Overlap(Box(piece), words))
+            yield return $"{piece} {Box(piece)} covers the words of {textPath} {words}";
+    }
+
     // The parts a piece covers, or its leaving the screen.
     IEnumerable<string> Covered(string piece, string[] parts)
     {
@@ -260,7 +366,7 @@ public sealed class PhoneGameViewsTests : IDisposable
         foreach (var part in parts)
         {
             if (_game.Ui.Host.IsDrawn(part) && Overlap(box, Box(part)))
-                yield return $"{piece} covers {part}";
+                yield return $"{piece} {box} covers {part} {Box(part)}";
         }
     }
 

@@ -10,13 +10,15 @@ namespace Client.Tests.Bingo.Holiday;
 
 /// <summary>
 /// What a player cannot read or tap in a mini-game on a phone's window: texts drawn under 9 px, running out of their box
-/// or off the screen, texts whose words lie over each other, and buttons smaller than a fingertip.
+/// or off the screen or their disc, cutting a word over two lines, texts whose words lie over each other, and buttons smaller than a fingertip.
 /// </summary>
 static class GamePhoneProbe
 {
     public const int Width = 560;
     public const int Height = 315;
     const float ReadablePixels = 9f;
+    // The gap, in font sizes, under which two neighbouring texts read as one: about a space and a quarter.
+    const float WordGap = 0.4f;
     // 7 mm on a 7-inch screen of 560x315.
     const float TouchPixels = 26f;
 
@@ -36,7 +38,7 @@ static class GamePhoneProbe
     public static List<string> Faults(HeadlessHost host, string view, string under)
     {
         var root = host.Find(under) ?? throw new InvalidOperationException($"no view '{under}'");
-        var texts = new List<(string Path, string Words, Rect Ink)>();
+        var texts = new List<(string Path, string Words, Rect Ink, float Pixels)>();
         var faults = new List<string>();
         var seen = new HashSet<TextBase>();
         var items = host.DrawList.Items;
@@ -59,14 +61,20 @@ static class GamePhoneProbe
                 faults.Add($"{view}: {drawn.Path} '{drawn.Text}' reads at {pixels:0.0} px");
             if (text.IsOverflowing)
                 faults.Add($"{view}: {drawn.Path} '{drawn.Text}' runs out of its box");
+            if (text.BreaksWord)
+                faults.Add($"{view}: {drawn.Path} '{drawn.Text}' cuts a word over two lines");
             if (ink.XMin < -0.5f || ink.YMin < -0.5f || ink.XMax > Width + 0.5f || ink.YMax > Height + 0.5f)
                 faults.Add($"{view}: {drawn.Path} '{drawn.Text}' leaves the screen");
+            if (owner.Rect.Parent?.Owner.GetComponent<Shape>() is { Kind: ShapeKind.Ellipse } disc && !InDisc(Inside(disc), ink, pixels))
+                faults.Add($"{view}: {drawn.Path} '{drawn.Text}' runs past the edge of its disc");
             foreach (var other in texts)
             {
                 if (Overlap(other.Ink, ink))
                     faults.Add($"{view}: '{drawn.Text}' ({drawn.Path}) lies over '{other.Words}' ({other.Path})");
+                else if (HasLetters(drawn.Text) && HasLetters(other.Words) && RunTogether(other.Ink, other.Pixels, ink, pixels))
+                    faults.Add($"{view}: '{drawn.Text}' ({drawn.Path}) runs into '{other.Words}' ({other.Path}) as one line");
             }
-            texts.Add((drawn.Path, drawn.Text, ink));
+            texts.Add((drawn.Path, drawn.Text, ink, pixels));
         }
         return faults;
     }
@@ -139,6 +147,34 @@ static class GamePhoneProbe
     {
         var (x, y) = (Math.Max(a.XMin, clip.XMin), Math.Max(a.YMin, clip.YMin));
         return new Rect(x, y, Math.Max(0f, Math.Min(a.XMax, clip.XMax) - x), Math.Max(0f, Math.Min(a.YMax, clip.YMax) - y));
+    }
+
+    // A disc's face on the screen, within its ring.
+    static Rect Inside(Shape disc)
+    {
+        var box = HeadlessHost.ScreenRectOf(disc.Owner);
+        var ring = disc.Border * box.Height / Math.Max(1f, disc.Owner.Rect.Size.Y);
+        return new Rect(box.X + ring, box.Y + ring, Math.Max(0f, box.Width - 2f * ring), Math.Max(0f, box.Height - 2f * ring));
+    }
+
+    // Whether the words' corners lie inside the disc they are written on; the letters' own height is about seven tenths
+    // of the font size, around the middle of their line.
+    static bool InDisc(Rect disc, Rect ink, float pixels)
+    {
+        var (cx, cy, rx, ry) = (disc.X + disc.Width / 2f, disc.Y + disc.Height / 2f, disc.Width / 2f + 0.5f, disc.Height / 2f + 0.5f);
+        var (dx, dy) = (Math.Max(Math.Abs(ink.XMin - cx), Math.Abs(ink.XMax - cx)), Math.Abs(ink.Y + ink.Height / 2f - cy) + 0.35f * pixels);
+        return dx * dx / (rx * rx) + dy * dy / (ry * ry) <= 1f;
+    }
+
+    // Words, not marks or figures, which sit beside their number by design ("+ 30", "★★").
+    static bool HasLetters(string text) => text.Any(char.IsLetter);
+
+    // Two texts side by side on one line, closer than about a space and a quarter, read as one phrase.
+    static bool RunTogether(Rect a, float aPixels, Rect b, float bPixels)
+    {
+        var shared = Math.Min(a.YMax, b.YMax) - Math.Max(a.YMin, b.YMin);
+        var gap = Math.Max(a.XMin, b.XMin) - Math.Min(a.XMax, b.XMax);
+        return shared > 0.5f * Math.Min(a.Height, b.Height) && gap < WordGap * Math.Min(aPixels, bPixels);
     }
 
     static bool Overlap(Rect a, Rect b) =>

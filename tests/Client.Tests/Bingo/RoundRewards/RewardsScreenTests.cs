@@ -297,17 +297,66 @@ public sealed class RewardsScreenTests : IDisposable
         Assert.Equal((icon.Position, new Vector3(icon.SizeDelta, 0f)), (scores.DoubleAllPosition, scores.DoubleAllSize));
     }
 
+    /// <summary>Independence Day is on, and the round's holiday cells earned that much of its currency.</summary>
+    global::HolidayManager.HolidayManagerService StartHoliday(int earned)
+    {
+        global::HolidayManager.HolidayManagerService? holiday = null;
+        MainThread.Post(() => holiday = new Platform.Scenes.SceneObject("Holiday").AddComponent<global::HolidayManager.HolidayManagerService>());
+        _ui.Host.StepFrames(2);
+        holiday!.InitializeCurrentHoliday(new Dictionary<string, object?> { ["parametres"] = """{"gameName":"IndependenceDay"}""", ["endTime"] = int.MaxValue });
+        holiday.externalData.currencyCollectedBuffer = earned;
+        return holiday;
+    }
+
+    public static TheoryData<string> LeftSidePanels => ["LevelUp", "TournamentPlaces", "Chest", "Collection", "Holidays", "QuestProgress", "Quests", "Achievements"];
+
+    // Each step's panel stands where the points' banner is; the banner once left up peeked out along the panel's edge.
+    [Theory]
+    [MemberData(nameof(LeftSidePanels))]
+    public void The_points_banner_is_gone_while_a_step_s_panel_takes_its_place(string panel)
+    {
+        using var scope = new LocatorScope(typeof(global::HolidayManager.HolidayManagerService), typeof(IHolidayCurrency), typeof(IHolidayQuestProgress));
+        var round = LevelUpRound() with { LevelData = new RewardsLevelData(100, 300, [new LevelInfo(1, 0, 1000)], default) };
+        round = panel switch
+        {
+            "LevelUp" => LevelUpRound(),
+            "TournamentPlaces" => TournamentRound() with { LevelData = round.LevelData },
+            "Chest" => round with { GiftBoxData = [new AwardData(1, 0, null)] },
+            "Collection" => round with { CollectionData = new RewardsCollectionData { CollectionCode = "ep1", ItemId = 5 } },
+            "QuestProgress" => round with { QuestIdProgressed = [1] },
+            "Quests" => round with { QuestsData = new RewardsQuestsData([1], ["bingo"], [3], [new AwardData(5, 0, null)]) },
+            "Achievements" => round with { AchievementsData = new RewardsAchievementsData([1], ["bingo_bronze"], [new AwardData(20, 0, null)]) },
+            _ => round,
+        };
+        if (panel == "Holidays")
+            StartHoliday(30);
+        Show(round);
+        const string Banner = "LeftPanel/TournamentScore";
+        var (bannerShown, panelShown, peeked, pointsFlown) = (false, false, false, false);
+
+        _ui.Host.RunUntil(() =>
+        {
+            bannerShown |= _ui.Host.IsDrawn(Banner);
+            pointsFlown |= _ui.Host.IsDrawn("TournamentPlaces/TournamentScore");
+            if (_ui.Host.IsDrawn(panel))
+                (panelShown, peeked) = (true, peeked || _ui.Host.IsDrawn(Banner));
+            return NextRoundAsked();
+        }, 40);
+
+        Assert.True(bannerShown && panelShown);
+        Assert.False(peeked, "the points' banner peeks out from under " + panel);
+        // The board's points still fly from where the banner stood.
+        Assert.Equal(panel == "TournamentPlaces", pointsFlown);
+        Assert.Empty(_ui.Lines(LogKind.Exception));
+    }
+
     [Theory]
     [InlineData(30, true, "30")]
     [InlineData(0, false, "0")]
     public void The_round_s_holiday_currency_flies_into_its_slot_and_a_round_without_any_flies_nothing(int earned, bool flown, string slot)
     {
         using var scope = new LocatorScope(typeof(global::HolidayManager.HolidayManagerService), typeof(IHolidayCurrency), typeof(IHolidayQuestProgress));
-        global::HolidayManager.HolidayManagerService? holiday = null;
-        MainThread.Post(() => holiday = new Platform.Scenes.SceneObject("Holiday").AddComponent<global::HolidayManager.HolidayManagerService>());
-        _ui.Host.StepFrames(2);
-        holiday!.InitializeCurrentHoliday(new Dictionary<string, object?> { ["parametres"] = """{"gameName":"IndependenceDay"}""", ["endTime"] = int.MaxValue });
-        holiday.externalData.currencyCollectedBuffer = earned;
+        var holiday = StartHoliday(earned);
         Show(LevelUpRound() with { LevelData = new RewardsLevelData(100, 300, [new LevelInfo(1, 0, 1000)], default) });
         var shown = false;
         _ui.Host.RunUntil(() =>

@@ -51,6 +51,25 @@ public sealed class DailyBonusPopupTests : IDisposable
         Assert.Equal(Math.Min(count, 6), Enumerable.Range(1, 7).Count(n => _ui.Host.IsDrawn($"Day{n}/CheckMark")));
     }
 
+    [Theory]
+    [InlineData("en", "Day 3")]
+    [InlineData("it", "Giorno 3")]
+    [InlineData("jp", "3日目")]
+    public void The_days_are_named_in_the_player_s_language(string language, string third)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            Show();
+            Assert.Equal(third, _ui.Host.TextOf("Day3/DayNumber"));
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
+
     [Fact]
     public void Before_its_time_the_popup_counts_down_without_buttons_and_brings_collect_up_when_the_bonus_is_ready()
     {

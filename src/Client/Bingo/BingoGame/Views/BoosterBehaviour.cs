@@ -1,6 +1,8 @@
 using System.Globalization;
+using System.Numerics;
 using BingoGame.API;
 using Platform;
+using Platform.Localization;
 using Platform.Scenes;
 using Platform.Text;
 
@@ -14,6 +16,11 @@ public sealed class BoosterBehaviour : Behaviour
     [Serialized] Text? _txtAmount;
     [Serialized] BoosterType _boosterType;
     [Serialized] SceneObject? _isUsed;
+    [Serialized] Text? _txtName;
+    [Serialized] SceneObject? _picture;
+    [Serialized] float _nameLeft;
+    [Serialized] float _bareNameLeft;
+    [Serialized] float _usedNameRight;
 
     public BoosterType BoosterType => _boosterType;
 
@@ -22,6 +29,29 @@ public sealed class BoosterBehaviour : Behaviour
     public bool IsUsed => _isUsed?.ActiveSelf == true;
 
     internal void Set(Text amount, BoosterType type, SceneObject used) => (_txtAmount, _boosterType, _isUsed) = (amount, type, used);
+
+    /// <summary>
+    /// The name, the picture before it whose room the name takes when it does not fit beside it, and the name's right
+    /// margin while the used mark stands beside it.
+    /// </summary>
+    internal void SetName(Text name, SceneObject? picture, float bareLeft, float usedRight) =>
+        (_txtName, _picture, _nameLeft, _bareNameLeft, _usedNameRight) = (name, picture, name.Owner.Rect.OffsetMin.X, bareLeft, usedRight);
+
+    public bool ShowsPicture => _picture?.ActiveSelf == true;
+
+    /// <summary>The name reads whole, at a size its text allows, in its box.</summary>
+    internal bool NameFits => _txtName is not { } name || !(name.BreaksWord || name.IsOverflowing);
+
+    internal void RenderName() => _txtName?.Owner.GetComponent<LocalizedText>()?.Render();
+
+    internal void ShowPicture(bool shown)
+    {
+        if (_picture == null || _txtName == null)
+            return;
+        _picture.SetActive(shown);
+        var rect = _txtName.Owner.Rect;
+        rect.OffsetMin = new Vector2(shown ? _nameLeft : _bareNameLeft, rect.OffsetMin.Y);
+    }
 
     public void SetAmount(int amount)
     {
@@ -36,5 +66,8 @@ public sealed class BoosterBehaviour : Behaviour
     {
         _isUsed?.SetActive(true);
         _txtAmount?.Owner.SetActive(false);
+        // Its word is wider than the amount: the name steps back from it.
+        if (_txtName != null)
+            _txtName.Owner.Rect.OffsetMax = new Vector2(-_usedNameRight, _txtName.Owner.Rect.OffsetMax.Y);
     }
 }

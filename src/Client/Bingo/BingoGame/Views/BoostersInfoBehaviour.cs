@@ -1,4 +1,5 @@
 using BingoGame.API;
+using Platform.Localization;
 using Platform.Scenes;
 
 namespace BingoGame.Views;
@@ -7,6 +8,8 @@ namespace BingoGame.Views;
 public sealed class BoostersInfoBehaviour : Behaviour
 {
     [Serialized] List<BoosterBehaviour> _boosters = [];
+
+    Action? _onLanguageChanged;
 
     public Action? BuyBoostersAction { get; set; }
 
@@ -32,4 +35,32 @@ public sealed class BoostersInfoBehaviour : Behaviour
     }
 
     public void BuyBoosters() => BuyBoostersAction?.Invoke();
+
+    protected override void OnEnabled()
+    {
+        _onLanguageChanged ??= LayOutNames;
+        Localizer.LanguageChanged += _onLanguageChanged;
+        LayOutNames();
+    }
+
+    protected override void OnDisabled() => Localizer.LanguageChanged -= _onLanguageChanged;
+
+    // The names are measured in the new language, whichever of the handlers of its change runs first.
+    // Where one name does not read whole beside its picture, every tile's name takes its picture's room, so that the
+    // names still stand in one column.
+    void LayOutNames()
+    {
+        foreach (var tile in _boosters)
+        {
+            tile.RenderName();
+            tile.ShowPicture(true);
+        }
+        var fit = true;
+        foreach (var tile in _boosters)
+            fit &= tile.NameFits;
+        if (fit)
+            return;
+        foreach (var tile in _boosters)
+            tile.ShowPicture(false);
+    }
 }

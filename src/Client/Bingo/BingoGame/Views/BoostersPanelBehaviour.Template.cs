@@ -81,6 +81,23 @@ public sealed partial class BoostersPanelBehaviour
 
         /// <summary>The smallest size a word of the panel shrinks to, rather than break or run out of its box.</summary>
         public float MinFont { get; init; } = 18f;
+
+        public float AutoCaptionX { get; init; } = -50f;
+
+        public float AutoCaptionWidth { get; init; } = 150f;
+
+        /// <summary>The automatic use's caption is this much lower than its bar.</summary>
+        public float AutoCaptionInset { get; init; } = 12f;
+
+        public float AutoLineSpacing { get; init; } = 1f;
+
+        /// <summary>The "?" button's side; the bar's height where none is set.</summary>
+        public float InfoSize { get; init; }
+
+        /// <summary>The margins of the words of an empty slot above its buy button, and below the slot's top.</summary>
+        public float EmptyGap { get; init; } = 24f;
+
+        public float EmptyTop { get; init; } = 16f;
     }
 
     static NodeBuilder Shrinks(NodeBuilder label, PanelLook look)
@@ -101,9 +118,10 @@ public sealed partial class BoostersPanelBehaviour
         24f, 34f, new Vector2(88f, 42f), 22f);
 
     // A phone's screen is a quarter of the desktop's: every word here is 32 units or more, so that it reads there;
-    // the booster's name takes two lines over a smaller picture.
-    static readonly PanelLook MobileLook = new(44f, 58f, new Vector2(172f, 124f), 53f, new Vector2(170f, 52f), 34f, 32f, new Vector2(172f, 64f), 32f,
-        32f, 36f, new Vector2(72f, 42f), 32f)
+    // the booster's name takes two lines over a smaller picture, and the buttons' and the automatic use's words two
+    // close lines where one does not hold them.
+    static readonly PanelLook MobileLook = new(44f, 58f, new Vector2(184f, 124f), 53f, new Vector2(170f, 52f), 34f, 32f, new Vector2(172f, 64f), 32f,
+        32f, 36f, new Vector2(74f, 42f), 32f)
     {
         StarFont = 34f,
         CaptionX = -42f,
@@ -115,9 +133,16 @@ public sealed partial class BoostersPanelBehaviour
         IconLabel = 0.62f,
         IconPicture = 0.3f,
         InfoX = -100f,
-        BuyX = 30f,
-        BarBuyWidth = 208f,
+        BuyX = 28f,
+        BarBuyWidth = 196f,
         MinFont = 31f,
+        AutoCaptionX = -45f,
+        AutoCaptionWidth = 160f,
+        AutoCaptionInset = 4f,
+        AutoLineSpacing = 0.8f,
+        InfoSize = 52f,
+        EmptyGap = 16f,
+        EmptyTop = 6f,
     };
 
     [ViewTemplate("Game/BoostersPanel")]
@@ -142,16 +167,16 @@ public sealed partial class BoostersPanelBehaviour
     [ViewTemplate("Game/BoostersPanelMobile")]
     static SceneObject BuildMobile(TemplateBuilder t) => t.Root("BoostersPanelMobile", root =>
     {
-        const float Side = 91f;
+        const float Side = 95f;
         var look = MobileLook;
         var view = Root(root);
-        var panel = root.Deco("Panel", GameArt.PanelStyle).Center(728, -420).Size(450, 232);
+        var panel = root.Deco("Panel", GameArt.PanelStyle).Center(727, -420).Size(460, 232);
         view._lights = Lights(panel, [.. Enumerable.Range(0, 5).SelectMany(i => new[] { new Vector2(-180 + 90 * i, 116), new Vector2(-180 + 90 * i, -116) })]);
-        Slot(view, panel.Deco("Slot", SlotStyle).Left(10, 0).Size(176, 208), look);
-        Stars(panel.Node("Stars").Top(Side, -8).Size(200, 44), look);
-        Count(view, panel.Node("Count").Top(Side, -56).Size(252, 44), look);
-        AutoUse(view, panel.Shape("AutoUsePanel", AutoUseStyle).Top(Side, -106).Size(252, 54), look);
-        Buttons(view, panel.Node("Buttons").Bottom(Side, 10).Size(252, 52), look);
+        Slot(view, panel.Deco("Slot", SlotStyle).Left(8, 0).Size(188, 208), look);
+        Stars(panel.Node("Stars").Top(Side, -2).Size(200, 44), look);
+        Count(view, panel.Node("Count").Top(Side, -48).Size(252, 44), look);
+        AutoUse(view, panel.Shape("AutoUsePanel", AutoUseStyle).Top(Side, -94).Size(252, 62), look);
+        Buttons(view, panel.Node("Buttons").Bottom(Side, 6).Size(252, 64), look);
     });
 
     static ShapeStyle SlotStyle => new(GameArt.Ink.WithAlpha(0.6f), 24f, 3f, GameArt.PanelLight);
@@ -190,17 +215,23 @@ public sealed partial class BoostersPanelBehaviour
         foreach (var (type, label, fill, picture) in Icons)
         {
             var icon = icons.Deco(type.ToString(), new ShapeStyle(fill, 26f, 4f, Color.White, ShapeKind.Rectangle, GameArt.Lighter(fill), fill)).Stretch();
-            Rewards.Impl.RewardsArt.ItemPicture(icon, "Picture", side, picture).Top(0, -look.Icon.Y * 0.06f);
+            var image = Rewards.Impl.RewardsArt.ItemPicture(icon, "Picture", side, picture).Top(0, -look.Icon.Y * 0.06f).Object;
             var caption = icon.Label("Label", "", look.IconFont * 0.62f, Color.White).Localized(label, TextModifier.UpperCase).Bottom(0, look.Icon.Y * 0.04f).Size(look.Icon.X - 8f, look.Icon.Y * look.IconLabel)
                 .Outline(GameArt.Ink.WithAlpha(0.6f), 2f, -2f).Get<Text>();
             (caption.AutoSize, caption.MinSize, caption.MaxSize) = (true, Math.Min(look.MinFont, look.IconFont * 0.62f), look.IconFont * 0.62f);
-            icon.Add<BoosterIcon>(entry => entry.BoosterType = type).Inactive();
+            icon.Add<BoosterIcon>(entry =>
+            {
+                entry.BoosterType = type;
+                // Hung from its top edge: alone, the picture stands in the middle of the icon.
+                var bare = Math.Min(look.Icon.X, look.Icon.Y) * 0.8f;
+                entry.SetName(caption, image, new Vector2(0f, -(look.Icon.Y - bare) / 2f), bare);
+            }).Inactive();
             view._listBoosterIcon.Add(icon.Get<BoosterIcon>());
         }
         ShrinksLabel(ready.ShapeButton(ApplyButtonName, "USE!", look.UseFont, GameArt.Green).Localized("ui_use"), look).Bottom(0, 10).Size(look.Use.X, look.Use.Y).OnClick(view, nameof(OnClickApplyBooster));
         slot.Node("EmptyPanel").Stretch().Inactive().Children(empty =>
         {
-            Shrinks(empty.Label("Text", "OUT OF\nBOOSTERS", look.EmptyFont, Color.White).Localized("ui_out_of_boosters").Stretch(look.SlotInset, 16, look.SlotInset, look.Buy.Y + 24f), look);
+            Shrinks(empty.Label("Text", "OUT OF\nBOOSTERS", look.EmptyFont, Color.White).Localized("ui_out_of_boosters").Stretch(look.SlotInset, look.EmptyTop, look.SlotInset, look.Buy.Y + look.EmptyGap), look);
             view._btnEmptyBuyBoosters = ShrinksLabel(empty.ShapeButton("BtnEmptyBuyBoosters", "GET MORE", look.BuyFont, GameArt.Orange).Localized("ui_get_more").Bottom(0, 14).Size(look.Buy.X, look.Buy.Y), look)
                 .OnClick(view, nameof(OnClickBuyBoosters)).Get<Button>();
         });
@@ -219,12 +250,13 @@ public sealed partial class BoostersPanelBehaviour
     {
         view._autoUsePanel = auto.Object;
         view._hintAreaBehaviour = auto.Add<HintAreaBehaviour>().Get<HintAreaBehaviour>();
-        Shrinks(auto.Label("Caption", "AUTO USE", look.AutoFont, Color.White).Localized("ui_auto_use").Center(look.CaptionX, 0).Size(look.CaptionWidth, auto.Object.Rect.SizeDelta.Y - 12f), look);
+        Shrinks(auto.Label("Caption", "AUTO USE", look.AutoFont, Color.White).Localized("ui_auto_use").Center(look.AutoCaptionX, 0)
+            .Size(look.AutoCaptionWidth, auto.Object.Rect.SizeDelta.Y - look.AutoCaptionInset), look).Get<TextBase>().LineSpacing = look.AutoLineSpacing;
         var toggle = auto.ShapeButton("BtnAutoUse", "", look.ToggleFont, GameArt.PanelLight).Center(auto.Object.Rect.SizeDelta.X / 2f - look.Toggle.X / 2f - 8f, 0).Size(look.Toggle.X, look.Toggle.Y);
         var on = toggle.Deco("On", new ShapeStyle(GameArt.Green, 18f, 2f, Color.White)).Stretch().Inactive()
-            .Children(mark => mark.Label("Text", "ON", look.ToggleFont, Color.White).Localized("ui_on").Stretch()).Object;
+            .Children(mark => Shrinks(mark.Label("Text", "ON", look.ToggleFont, Color.White).Localized("ui_on").Stretch(), look)).Object;
         var off = toggle.Deco("Off", new ShapeStyle(GameArt.Grey, 18f, 2f, Color.White)).Stretch()
-            .Children(mark => mark.Label("Text", "OFF", look.ToggleFont, Color.White).Localized("ui_off").Stretch()).Object;
+            .Children(mark => Shrinks(mark.Label("Text", "OFF", look.ToggleFont, Color.White).Localized("ui_off").Stretch(), look)).Object;
         view._autoUseToggleButton = toggle.Add<ToggleButton>(switcher =>
         {
             switcher.OnMarker = on;
@@ -236,7 +268,8 @@ public sealed partial class BoostersPanelBehaviour
     {
         var size = buttons.Object.Rect.SizeDelta.Y;
         var buy = new Vector2(look.BarBuyWidth, size);
-        buttons.ShapeButton("BtnInfo", "?", look.ValueFont + 2f, GameArt.Letters[0]).Center(look.InfoX, 0).Size(size, size).OnClick(view, nameof(OnClickInfoBoosters));
+        var info = look.InfoSize > 0f ? look.InfoSize : size;
+        buttons.ShapeButton("BtnInfo", "?", look.ValueFont + 2f, GameArt.Letters[0]).Center(look.InfoX, 0).Size(info, info).OnClick(view, nameof(OnClickInfoBoosters));
         view._btnBuyBoosters = ShrinksLabel(buttons.ShapeButton("BtnBuyBoosters", "GET MORE", look.BuyFont, GameArt.Orange).Localized("ui_get_more").Center(look.BuyX, 0).Size(buy.X, buy.Y), look)
             .OnClick(view, nameof(OnClickBuyBoosters)).Get<Button>();
         view._btnBuyBoostersDisabled = buttons.Deco("BtnBuyBoostersDisabled", GameArt.ButtonStyle(GameArt.Grey)).Center(look.BuyX, 0).Size(buy.X, buy.Y).Inactive()

@@ -22,8 +22,11 @@ public sealed partial class ChooseCardsBehaviour
         root.Deco("Frame", GameArt.PanelStyle).Center(0, -66).Size(1880, 924);
         root.Label("Title", "CHOOSE YOUR CARDS", 52f, GameArt.Gold).Localized("ui_choose_your_cards").Center(0, 345).Size(1200, 70).Outline(GameArt.Ink, 3f, -3f);
         // Between the payoffs and the play button, where the title's row holds the round and tournament strips; right
-        // of the bought cards, which take the middle while the round counts down.
-        view._holidayBetHolder = root.Node("HolidayBet").Center(690, -162).Size(190, 64).Object;
+        // of the bought cards, which take the middle while the round counts down; right of the first round's pointer,
+        // which comes down onto PLAY's middle.
+        view._holidayBetHolder = root.Node("HolidayBet").Center(790, -162).Size(190, 64).Object;
+        // In the title's row as on the desktop, between the round's booster slots and the title's words.
+        view._holidayQuestHolder = root.Node("HolidayQuest").Center(-437, 350).Size(224, 92).Object;
         view._panelChooseCards = root.Node("PanelChooseCards").Center(-320, -100).Size(1180, 780).Children(panel => BuildPhoneChoice(panel, view)).Object;
         view._panelRubyAndJackpot = root.Node("PanelRubyAndJackpot").Center(620, 90).Size(580, 400).Children(panel => BuildPhonePayoffs(panel, view)).Object;
         view._panelButtons = root.Node("PanelButtons").Center(620, -360).Size(580, 300).Children(panel =>

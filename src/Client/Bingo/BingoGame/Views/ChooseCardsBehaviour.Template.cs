@@ -29,8 +29,14 @@ public sealed partial class ChooseCardsBehaviour
         view._panelButtons = root.Node("PanelButtons").Center(120, -390).Size(1000, 110).Children(panel =>
         {
             panel.ShapeButton("BtnPlay", "PLAY", 52f, GameArt.Green).Localized("ui_play").Center(0, 0).Size(360, 100).OnClick(view, nameof(OnClickPlay));
-            panel.ShapeButton("BtnBuyBoosters", "BOOSTERS", 30f, GameArt.Letters[2]).Localized("BOOSTERS").Center(330, 0).Size(220, 80).OnClick(view, nameof(OnClickBuyBoosters));
-            panel.ShapeButton("BtnCancel", "BACK", 30f, GameArt.Grey).Localized("ui_back").Center(-330, 0).Size(220, 80).OnClick(view, nameof(OnClickCancel));
+            var boosters = panel.ShapeButton("BtnBuyBoosters", "BOOSTERS", 30f, GameArt.Letters[2]).Localized("BOOSTERS").Center(330, 0).Size(220, 80).OnClick(view, nameof(OnClickBuyBoosters));
+            var back = panel.ShapeButton("BtnCancel", "BACK", 30f, GameArt.Grey).Localized("ui_back").Center(-330, 0).Size(220, 80).OnClick(view, nameof(OnClickCancel));
+            // A long word (POTENCIADORES) shrinks on its line rather than break.
+            foreach (var button in new[] { boosters, back })
+            {
+                var label = button.Child("Label").Get<TextBase>();
+                (label.AutoSize, label.MinSize, label.MaxSize) = (true, 22f, 30f);
+            }
         }).Object;
         BuildQuestSticker(root, view);
         view._panelTooltips = root.Node("PanelTooltips").Center(120, 250).Size(1000, 70).Children(panel =>
@@ -103,7 +109,7 @@ public sealed partial class ChooseCardsBehaviour
         Stepper(panel, "Cards", "ui_cards", -290, view, nameof(OnClickCardsMinus), nameof(OnClickCardsPlus), out view._selectedCardsNumber, out view._btnSelectCardsMinus, out view._btnSelectCardsPlus);
         Stepper(panel, "Bet", "ui_bet", 290, view, nameof(OnClickBetDown), nameof(OnClickBetUp), out view._betTextField, out view._btnDecreaseBet, out view._btnIncreaseBet);
         panel.Label("PriceCaption", "TOTAL", Small, GameArt.Gold).Localized("ui_total_caps").Center(0, -125).Size(200, 40);
-        view._txtTotalPrice = panel.Label("TotalPrice", "", Big, Color.White).Center(0, -175).Size(200, 70).Outline(GameArt.Ink, 3f, -3f).Get<Text>();
+        view._txtTotalPrice = panel.Label("TotalPrice", "", Big, Color.White).Center(0, -180).Size(200, 80).Outline(GameArt.Ink, 3f, -3f).Get<Text>();
         var covers = new SceneObject[3];
         for (var i = 0; i < covers.Length; i++)
             covers[i] = panel.Deco("XpLinesCover" + i, new ShapeStyle(GameArt.Ink.WithAlpha(0.55f), 12f)).Center(-100 + 200 * i, 40).Size(153, 198).Object;

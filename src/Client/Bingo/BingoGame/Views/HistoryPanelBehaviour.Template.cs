@@ -52,6 +52,11 @@ public partial class HistoryPanelBehaviour
         public float NameLineSpacing { get; init; } = 1f;
 
         public float BuyHeight { get; init; } = 64f;
+
+        public float BuyWidth { get; init; } = 260f;
+
+        /// <summary>The margin of a tile's words at its edges.</summary>
+        public float TileInset { get; init; } = 14f;
     }
 
     // Six tiles of this height leave room under them for the buy button at the panel's foot.
@@ -90,7 +95,7 @@ public partial class HistoryPanelBehaviour
         {
             for (var i = 0; i < Tiles.Length; i++)
                 info.Add(BuildTile(b, Tiles[i].Type, Tiles[i].Name, i, look));
-            view._btnBuyBoosters = b.ShapeButton("BtnBuyBoosters", "GET MORE", look.BuyFont, GameArt.Green).Localized("ui_get_more").Bottom(0, 10).Size(260, look.BuyHeight)
+            view._btnBuyBoosters = b.ShapeButton("BtnBuyBoosters", "GET MORE", look.BuyFont, GameArt.Green).Localized("ui_get_more").Bottom(0, 10).Size(look.BuyWidth, look.BuyHeight)
                 .OnClick(info, nameof(BoostersInfoBehaviour.BuyBoosters)).Get<Button>();
         }).Get<BoostersInfoBehaviour>();
         return daubs;
@@ -142,19 +147,23 @@ public partial class HistoryPanelBehaviour
             .Size(look.Tile.X, look.Tile.Y);
         // The booster's own picture, as everywhere, before its name, where the tile is wide enough for both.
         var side = look.TileColumns == 1 ? look.Tile.Y * 0.78f : 0f;
-        if (side > 0f)
-            Rewards.Impl.RewardsArt.ItemPicture(tile, "Picture", side, Picture(type)).Left(10, 0);
-        var label = tile.Label("Name", "", look.TileFont, Color.White, TextAlignment.MiddleLeft).Localized(name, TextModifier.UpperCase).Stretch(side > 0f ? 20 + side : 14, 0, look.Tile.X * look.NameRight, 0).Get<Text>();
+        var picture = side > 0f ? Rewards.Impl.RewardsArt.ItemPicture(tile, "Picture", side, Picture(type)).Left(10, 0).Object : null;
+        var nameRight = look.Tile.X * look.NameRight;
+        var label = tile.Label("Name", "", look.TileFont, Color.White, TextAlignment.MiddleLeft).Localized(name, TextModifier.UpperCase).Stretch(side > 0f ? 20 + side : look.TileInset, 0, nameRight, 0).Get<Text>();
         (label.AutoSize, label.MinSize, label.MaxSize, label.LineSpacing) = (true, look.TileMinFont, look.TileFont, look.NameLineSpacing);
-        var amount = tile.Label("Amount", "x0", look.TileFont + 6f, Color.White, TextAlignment.MiddleRight).Stretch(look.Tile.X * 0.57f, 0, 14, 0).Get<Text>();
+        // The amount takes the room right of the name, and shrinks in it rather than run over the name.
+        var amount = tile.Label("Amount", "x0", look.TileFont + 6f, Color.White, TextAlignment.MiddleRight).Stretch(look.Tile.X - nameRight + 6f, 0, look.TileInset, 0).Get<Text>();
+        (amount.AutoSize, amount.MinSize, amount.MaxSize) = (true, Math.Min(look.TileMinFont, look.TileFont + 6f), look.TileFont + 6f);
         // The used mark tints the tile and takes the amount's place, right of the name: over the whole tile its word
         // printed across the booster's name.
         var used = tile.Deco("Used", new ShapeStyle(GameArt.Green.WithAlpha(0.35f), 14f, 3f, GameArt.Green)).Stretch().Inactive();
+        var usedLeft = look.Tile.X * 0.7f;
         var usedText = used.Label("Text", "USED", look.TileFont - 2f, Color.White, TextAlignment.MiddleRight).Localized("ui_used")
-            .Stretch(look.Tile.X * 0.7f, 0, 8, 0).Outline(GameArt.Ink, 1f, -1f).Get<Text>();
+            .Stretch(usedLeft, 0, 8, 0).Outline(GameArt.Ink, 1f, -1f).Get<Text>();
         (usedText.AutoSize, usedText.MinSize, usedText.MaxSize) = (true, 9f, look.TileFont - 2f);
         var tileView = tile.Object.AddComponent<BoosterBehaviour>();
         tileView.Set(amount, type, used.Object);
+        tileView.SetName(label, picture, look.TileInset, look.Tile.X - usedLeft);
         return tileView;
     }
 

@@ -49,11 +49,12 @@ public partial class RoundInfoPanelBehaviour
     {
         var counter = panel.Node(name).Center(x, 55).Size(90, 90);
         counter.Deco("Background", new ShapeStyle(GameArt.Ink.WithAlpha(0.6f), 14f, 2f, GameArt.PanelLight)).Stretch();
-        var label = counter.Label("Caption", "", 15f, GameArt.Gold).Localized(caption).Top(0, -6).Size(88, 22).Get<Text>();
-        (label.AutoSize, label.MinSize, label.MaxSize) = (true, 11f, 15f);
-        var placeholder = counter.Label("None", "\u2013", 40f, Color.White.WithAlpha(0.45f)).Stretch(0, 26, 0, 4).Object;
-        var pending = PendingClock(counter, 40f, -11f);
-        var text = counter.Label("Value", "", 40f, Color.White).Stretch(0, 26, 0, 4).Get<Text>();
+        // A caption of two words longer than the box (BINGOS RESTANTES) takes a line for each.
+        var label = counter.Label("Caption", "", 15f, GameArt.Gold).Localized(caption).Top(0, -4).Size(88, 32).Get<Text>();
+        (label.Wrap, label.LineSpacing, label.AutoSize, label.MinSize, label.MaxSize) = (true, 0.85f, true, 11f, 15f);
+        var placeholder = counter.Label("None", "\u2013", 40f, Color.White.WithAlpha(0.45f)).Stretch(0, 34, 0, 2).Object;
+        var pending = PendingClock(counter, 40f, -15f);
+        var text = counter.Label("Value", "", 40f, Color.White).Stretch(0, 34, 0, 2).Get<Text>();
         var view = counter.Object.AddComponent<RoundCounterBehaviour>();
         view.SetField(text, name == "BingoLeft", placeholder, pending);
         return view;

@@ -13,7 +13,8 @@ public sealed partial class RoundInfoPanelMobileBehaviour
     const float StripHeight = 128f;
     const float StripWidth = 1030f;
     const float CaptionSize = 32f;
-    const float CaptionMinSize = 30f;
+    const float CaptionMinSize = 31f;
+    const float CounterWidth = 206f;
     const float ValueSize = 44f;
     const float IconSide = 76f;
 
@@ -30,10 +31,10 @@ public sealed partial class RoundInfoPanelMobileBehaviour
         view._btnChat = chat.Get<Button>();
         view._hintAreaBehaviour = chat.Add<HintAreaBehaviour>(h => (h.IsTailTop, h.IsClickAllowed, h.Size) = (true, true, new System.Numerics.Vector2(420f, 110f)))
             .Get<HintAreaBehaviour>();
-        view._bingoLeft = Counter(panel, "BingoLeft", "ui_bingos_left", -281);
-        view._usersInRound = Counter(panel, "UsersInRound", "ui_players", -71);
-        view._cardsInRound = Counter(panel, "CardsInRound", "ui_cards", 139);
-        view._rubyPanel = panel.Node("RubyPanel").Center(374, 0).Size(250, 116).Children(ruby =>
+        view._bingoLeft = Counter(panel, "BingoLeft", "ui_bingos_left", -282);
+        view._usersInRound = Counter(panel, "UsersInRound", "ui_players", -70);
+        view._cardsInRound = Counter(panel, "CardsInRound", "ui_cards", 142);
+        view._rubyPanel = panel.Node("RubyPanel").Center(376, 0).Size(250, 116).Children(ruby =>
         {
             ruby.Deco("Background", new ShapeStyle(GameArt.Ink.WithAlpha(0.6f), 14f, 2f, GameArt.Ruby)).Stretch();
             view._iconRuby = ruby.Deco("IconRuby", new ShapeStyle(GameArt.Ruby, 4f, 2f, Color.White)).Center(-40, 28).Size(34, 34).Rotate(45).Get<Shape>();
@@ -59,10 +60,10 @@ public sealed partial class RoundInfoPanelMobileBehaviour
     static RoundCounterBehaviour Counter(NodeBuilder panel, string name, string caption, float x)
     {
         // Two lines of caption over the figure: the longest captions are two words.
-        var counter = panel.Node(name).Center(x, 0).Size(200, 116);
+        var counter = panel.Node(name).Center(x, 0).Size(CounterWidth, 116);
         counter.Deco("Background", new ShapeStyle(GameArt.Ink.WithAlpha(0.6f), 14f, 2f, GameArt.PanelLight)).Stretch();
-        // A one-word caption too long for the line (JOGADORES) shrinks a little rather than break.
-        var caption0 = counter.Label("Caption", "", CaptionSize, GameArt.Gold).Localized(caption).Top(0, 0).Size(198, 66).Get<Text>();
+        // A one-word caption too long for the line (JOGADORES) shrinks a little rather than break, clear of the edges.
+        var caption0 = counter.Label("Caption", "", CaptionSize, GameArt.Gold).Localized(caption).Top(0, 0).Size(CounterWidth - 16f, 66).Get<Text>();
         (caption0.LineSpacing, caption0.AutoSize, caption0.MinSize, caption0.MaxSize) = (0.85f, true, CaptionMinSize, CaptionSize);
         var placeholder = counter.Label("None", "\u2013", ValueSize, Color.White.WithAlpha(0.45f)).Stretch(0, 62, 0, 0).Object;
         var pending = PendingClock(counter, 44f, -31f);

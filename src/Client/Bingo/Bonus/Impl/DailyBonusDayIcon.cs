@@ -3,6 +3,7 @@ using Platform;
 using Platform.Scenes;
 using Platform.Text;
 using Platform.Assets;
+using Platform.Localization;
 using Platform.Tweens;
 using Platform.UI;
 using Rewards.Impl;
@@ -12,7 +13,9 @@ namespace Bonus.Impl;
 /// <summary>One day of the seven-day track: done days carry a check mark, today is lifted and lit, later days wait.</summary>
 public sealed class DailyBonusDayIcon : Behaviour
 {
-    const string DayFormat = "Day {0}";
+    // "Day {0}" in the player's language.
+    const string DayTerm = "ui_day_n";
+    const string DayParameter = "N";
     const float TodayLift = 35f;
     static readonly Color TodayAmount = new(0.38f, 0f, 0.99f, 1f);
 
@@ -21,6 +24,7 @@ public sealed class DailyBonusDayIcon : Behaviour
     [Serialized] SceneObject? _checkMark;
     [Serialized] TextBase? _txtCoinsReward;
     [Serialized] TextBase? _txtDayNumber;
+    [Serialized] LocalizationParams? _dayParams;
     [Serialized] RectTransform? _backRT;
     [Serialized] Graphic? _backImage;
     [Serialized] SceneObject? _lights;
@@ -29,8 +33,7 @@ public sealed class DailyBonusDayIcon : Behaviour
 
     public void Init(int day, int today, int amount)
     {
-        if (_txtDayNumber != null)
-            _txtDayNumber.Text = string.Format(CultureInfo.InvariantCulture, DayFormat, day);
+        _dayParams?.SetParameterValue(DayParameter, day, localize: false);
         if (_txtCoinsReward != null)
             _txtCoinsReward.Text = day < today ? "" : amount.ToString(CultureInfo.InvariantCulture);
         if (_backImage != null)
@@ -74,7 +77,9 @@ public sealed class DailyBonusDayIcon : Behaviour
             .Stretch();
         view._backRT = back.Object.Rect;
         view._backImage = back.Get<Graphic>();
-        view._txtDayNumber = back.Text("DayNumber", "", 30f, new Color(0.12f, 0.14f, 0.36f), TextAlignment.MiddleCenter).Top(0f, -10f).Size(150f, 40f).Get<TextBase>();
+        var dayNumber = back.Text("DayNumber", "", 30f, new Color(0.12f, 0.14f, 0.36f), TextAlignment.MiddleCenter).Top(0f, -10f).Size(150f, 40f).Localized(DayTerm);
+        view._txtDayNumber = dayNumber.Get<TextBase>();
+        view._dayParams = dayNumber.Add<LocalizationParams>().Get<LocalizationParams>();
         var prize = code == "credits" ? RewardsArt.TicketIcon(back, "Prize", 80f) : RewardsArt.BoosterIcon(back, "Prize", 80f, code);
         prize.Center(0f, 4f);
         view._txtCoinsReward = back.Text("Amount", "", 40f, new Color(0.12f, 0.14f, 0.36f), TextAlignment.MiddleCenter).Bottom(0f, 12f).Size(150f, 50f).Get<TextBase>();

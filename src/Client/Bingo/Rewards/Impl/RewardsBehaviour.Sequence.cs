@@ -111,6 +111,7 @@ public sealed partial class RewardsBehaviour
             yield break;
         var levels = _rewardsData.LevelData.Levels ?? [];
         levelUp.SetLevelInfo(levels.Length > 0 ? levels[^1].Level : 0, award);
+        HidePoints();
         levelUp.Show();
         yield return Wait.RealSeconds(levelUp.ShowDuration);
         yield return Wait.RealSeconds(levelUp.FlyAwards(items));
@@ -128,6 +129,8 @@ public sealed partial class RewardsBehaviour
         Engine.Log.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture, ShowTournamentPlacesLog, data.Users?.Length ?? 0, points));
         if (data.Users is not { Length: > 0 } || points <= 0 || _tournamentBehaviour is not { } places)
             yield break;
+        // The points fly from the banner's place, which the board covers.
+        HidePoints();
         places.Show();
         places.SetTournamentData(data);
         yield return Wait.RealSeconds(places.Animate(_tournamentScoreBehaviour));
@@ -142,6 +145,7 @@ public sealed partial class RewardsBehaviour
         var doubleAll = _rewardsData.ScoresData.IsDoubleAll;
         PlaySound("booster_chest_activate");
         chest.SetAwards(boxes, doubleAll);
+        HidePoints();
         chest.Show();
         if (doubleAll)
             yield return Wait.RealSeconds(chest.ShowDoubleAll());
@@ -159,6 +163,7 @@ public sealed partial class RewardsBehaviour
         var completed = data.AwardData != default;
         PlaySound("soft_swoosh");
         collection.SetCollectionData(data);
+        HidePoints();
         collection.Show();
         yield return Wait.RealSeconds(collection.ShowDuration);
         yield return Wait.RealSeconds(collection.FlyPuzzle(items));
@@ -180,6 +185,7 @@ public sealed partial class RewardsBehaviour
         if (_holidayCurrency <= 0 || _holidaysBehaviour is not { } holidays || _awardedItemsBehaviour is not { } items)
             yield break;
         holidays.SetData(_holidayCurrency, "");
+        HidePoints();
         holidays.Show();
         yield return Wait.RealSeconds(holidays.FlyAwards(items));
         yield return Wait.Until(() => holidays.Landed);
@@ -193,6 +199,7 @@ public sealed partial class RewardsBehaviour
         if (_rewardsData.QuestIdProgressed is not { Length: > 0 } ids || _questProgressBehaviour is not { } progress)
             yield break;
         progress.Init(ids);
+        HidePoints();
         progress.Show();
         PlaySound("soft_swoosh");
         yield return Wait.RealSeconds(progress.ShowDuration);
@@ -206,6 +213,7 @@ public sealed partial class RewardsBehaviour
         var data = _rewardsData.QuestsData;
         if (data.TriggerTypes is not { Length: > 0 } types || _questsBehaviour is not { } quests)
             yield break;
+        HidePoints();
         quests.Show();
         PlaySound("achievement_jingle");
         yield return quests.ShowQuests(types, data.TriggerValues ?? [], data.Awards ?? [], _awardedItemsBehaviour);
@@ -225,6 +233,7 @@ public sealed partial class RewardsBehaviour
             if (AchievementTargetFunc?.Invoke(code) is { } target)
                 achievements.SetValue(code, target);
         }
+        HidePoints();
         achievements.Show();
         PlaySound("achievement_jingle");
         yield return achievements.ShowAchievements(codes, data.Awards ?? [], _awardedItemsBehaviour);
@@ -238,8 +247,7 @@ public sealed partial class RewardsBehaviour
         if (!_showRewardedVideoFlag || _adsBehaviour is not { } ads)
             yield break;
         Engine.Log.Info(ShowRewardedLog);
-        // The points' banner has done its work by now; left up, its edge peeks out from under the offer.
-        _tournamentScoreBehaviour?.Hide();
+        HidePoints();
         ads.Show();
         PlaySound("free_tickets");
         yield return Wait.Until(() => ads.Hidden);
@@ -254,6 +262,16 @@ public sealed partial class RewardsBehaviour
         yield return Wait.RealSeconds(playAgain.ShowDuration);
         playAgain.Hide();
         yield return Wait.Until(() => playAgain.Hidden);
+    }
+
+    /// <summary>
+    /// The points' banner has done its work once a step's panel or the video offer takes the left of the screen;
+    /// left up, its edge peeks out from under them.
+    /// </summary>
+    void HidePoints()
+    {
+        if (_tournamentScoreBehaviour is { } score && score.Owner.ActiveSelf)
+            score.Hide();
     }
 
     void PlaySound(string id) => SoundManager?.Play(id);

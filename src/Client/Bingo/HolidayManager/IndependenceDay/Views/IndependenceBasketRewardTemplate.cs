@@ -14,7 +14,7 @@ public static class IndependenceBasketRewardTemplate
     [ViewTemplate(Path)]
     static SceneObject Build(TemplateBuilder t) => t.Root("BasketReward", root =>
     {
-        root.Size(150, 190).Add(out IndependenceBasketReward line);
+        root.Size(172, 190).Add(out IndependenceBasketReward line);
         // On a phone the tile is shorter, so that the name under it has two lines at a size that reads.
         root.Shape("Tile", IndependenceArt.Card).Top(0, 0).Size(150, 150).OnPhone(p => p.Size(150, 120)).Get<Shape>().RaycastTarget = false;
         var icon = root.Node("Icon").Top(0, -10).Size(120, 120).OnPhone(p => p.Top(0, -8).Size(100, 100)).Object;
@@ -24,7 +24,8 @@ public static class IndependenceBasketRewardTemplate
         var name = root.Label("Name", "", 24, IndependenceArt.Cream).Bottom(0, 0).Size(170, 40).Outline(LobbyArt.Ink, 1f, -1f).Localized(IndependenceFoodIngredient.SpecialIngredientId);
         var nameText = name.Get<Platform.Text.Text>();
         (nameText.AutoSize, nameText.MinSize) = (true, 14f);
-        name.OnPhone(p => p.Bottom(0, -2).Size(170, 72).FontSize(30).MinFontSize(28));
+        // Within its column, a long name ("Spezialzutat") taking a smaller size that still reads rather than being cut.
+        name.OnPhone(p => p.Bottom(0, -2).Size(160, 72).FontSize(30).MinFontSize(26));
         var stars = new SceneObject[3];
         for (var i = 0; i < 3; i++)
             stars[i] = root.Label("Star" + (i + 1), "\u2605", 28, LobbyArt.Gold).TopLeft(8 + 26 * i, -4).Size(28, 28).Outline(LobbyArt.Ink, 1f, -1f)

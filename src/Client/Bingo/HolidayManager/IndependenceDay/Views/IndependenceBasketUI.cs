@@ -104,6 +104,8 @@ public sealed class IndependenceBasketUI : Behaviour
     }
 
     const string ClickSound = "click";
+    // The smallest size that reads on a phone's screen.
+    const float PhoneNameMin = 31f;
 
     [ViewTemplate(TemplatePath)]
     static SceneObject Build(TemplateBuilder t) => t.Root("Basket", root =>
@@ -112,10 +114,13 @@ public sealed class IndependenceBasketUI : Behaviour
         root.ShapeButton("BtnBasket", IndependenceArt.Card).Stretch().OnClick(view, nameof(OnClick)).Add(out IndependenceButtonBlocker blocker);
         blocker.Wire("", notify: true);
         view._blocker = blocker;
-        view._icon = root.Node("Icon").TopLeft(12, -6).Size(110, 110).OnPhone(p => p.TopLeft(8, -8).Size(92, 92)).Object;
+        view._icon = root.Node("Icon").TopLeft(12, -6).Size(110, 110).OnPhone(p => p.TopLeft(6, -10).Size(80, 80)).Object;
         // On a phone the name takes two lines at a size that reads, the cooldown over the basket's foot and the price under both.
-        view._name = root.Label("Name", "", 24, IndependenceArt.Deep).Top(60, -14).Size(160, 60)
-            .OnPhone(p => p.Top(52, -4).Size(192, 76).FontSize(IndependenceArt.PhoneSmall)).Get<Text>();
+        // A long one-word name ("Picknickkorb") takes a little less than that size rather than being cut over two lines.
+        var name = root.Label("Name", "", 24, IndependenceArt.Deep).Top(60, -14).Size(160, 60);
+        view._name = name.Get<Text>();
+        (view._name.AutoSize, view._name.MinSize, view._name.MaxSize) = (true, 18f, 24f);
+        name.OnPhone(p => p.Top(42, -4).Size(196, 76).FontSize(IndependenceArt.PhoneSmall).MinFontSize(PhoneNameMin));
         var price = root.Shape("Price", IndependenceArt.GreenPill).Bottom(0, 10).Size(260, 58).OnPhone(p => p.Bottom(0, 4).Size(260, 56));
         price.Get<Shape>().RaycastTarget = false;
         price.Label("Star", "\u2605", 34, LobbyArt.Gold).Left(46, 0).Size(44, 50).Outline(LobbyArt.Ink, 2f, -2f);

@@ -48,11 +48,14 @@ public static class IndependenceDayComponents
         root.Stretch().Add(out HolidayQuestBanner banner);
         var frame = root.ShapeButton("Frame", IndependenceArt.Panel).Stretch().OnClick(banner, nameof(HolidayQuestBanner.OnClick));
         frame.Image("Star", IndependenceArt.Picture(IndependenceArt.CurrencyPicture)).Left(8, 0).Size(64, 64).Get<Image>().RaycastTarget = false;
-        var bar = frame.Shape("Bar", new ShapeStyle(IndependenceArt.Deep, 12f, 2f, IndependenceArt.Cream)).Center(34, -14).Size(170, 24);
+        // A phone's count is larger, to read there, over a thinner bar.
+        var bar = frame.Shape("Bar", new ShapeStyle(IndependenceArt.Deep, 12f, 2f, IndependenceArt.Cream)).Center(34, -14).Size(170, 24)
+            .OnPhone(p => p.Center(30, -20).Size(150, 18));
         bar.Get<Shape>().RaycastTarget = false;
         var fill = bar.Image("Fill", null, IndependenceArt.Red).Stretch(3, 3, 3, 3).Filled(FillMethod.Horizontal, 0f).Get<Image>();
         fill.RaycastTarget = false;
-        var text = frame.Label("Progress", "0/0", 26, Color.White).Center(34, 14).Size(170, 34).Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
+        var text = frame.Label("Progress", "0/0", 26, Color.White).Center(34, 14).Size(170, 34).Outline(LobbyArt.Ink, 2f, -2f)
+            .OnPhone(p => p.Center(30, 14).Size(150, 44).FontSize(34)).Get<Platform.Text.Text>();
         var attractor = frame.Shape("Attractor", new ShapeStyle(LobbyArt.Gold.WithAlpha(0.35f), 30f, 3f, LobbyArt.Gold)).Stretch(-6, -6, -6, -6).Inactive();
         attractor.Get<Shape>().RaycastTarget = false;
         banner.Wire(text, attractor.Object, frame.Object, fill);

@@ -142,7 +142,8 @@ public sealed partial class IndependenceDayGameView
 
     static void BuildPopups(NodeBuilder root, IndependenceDayGameView view)
     {
-        // A feast basket can bring nine kinds of ingredient: two rows of five fit above the Collect button.
+        // A feast basket can bring nine kinds of ingredient: two rows of five fit above the Collect button. The columns
+        // are wider than the tiles, so that neighbouring names keep apart and do not read as one.
         var basket = Popup(root, "BasketRewardPopup", "ind_basket_opened", "Basket opened!", 900, 780, out var basketShade);
         var basketPopup = basketShade.AddComponent<IndependenceUIBasketRewardPopup>();
         var opening = basketShade.AddComponent<Platform.Animation.Animator>();
@@ -152,7 +153,7 @@ public sealed partial class IndependenceDayGameView
         var basketSounds = basketShade.AddComponent<HolidayManager.Widgets.HolidayPlaySound>();
         (basketSounds.Sound1, basketSounds.Sound2, basketSounds.Sound3) = ("bingo_chest_collect", "booster_ready", "click");
         var basketPicture = basket.Node("Basket").Top(0, -110).Size(130, 130).Inactive();
-        var items = basket.Node("Items").Stretch(40, 230, 40, 140).Grid(new System.Numerics.Vector2(150, 190), new System.Numerics.Vector2(16, 16), 5).Inactive();
+        var items = basket.Node("Items").Stretch(40, 230, 40, 140).Grid(new System.Numerics.Vector2(172, 190), new System.Numerics.Vector2(1, 16), 5).Inactive();
         items.Get<GridLayout>().ChildAlignment = ChildAlignment.UpperCenter;
         var ok = basket.ShapeButton("BtnCollectBasket", IndependenceArt.GreenPill, "Collect", 36).Bottom(0, 30).Size(300, 90).Localized("COLLECT")
             .OnClick(basketPopup, nameof(IndependenceUIBasketRewardPopup.Hide)).Inactive();

@@ -16,13 +16,14 @@ public sealed partial class IndependenceRewardsRoadmap
     {
         var node = parent.Shape("Roadmap", IndependenceArt.Panel).Bottom(0, 24).Size(1720, 170);
         node.Add(out IndependenceRewardsRoadmap roadmap);
-        // On a phone the badge is larger, so that its caption reads above the number.
-        var badge = node.Shape("Stage", LobbyArt.Disc(IndependenceArt.Red, Color.White, 4f)).Left(24, 0).Size(110, 110).OnPhone(p => p.Left(10, 0).Size(144, 144));
+        // On a phone the badge is larger, so that its caption reads above the number; the caption sits near the middle,
+        // where the disc is wide enough for the longest one ("ステージ").
+        var badge = node.Shape("Stage", LobbyArt.Disc(IndependenceArt.Red, Color.White, 4f)).Left(24, 0).Size(110, 110).OnPhone(p => p.Left(8, 0).Size(160, 160));
         badge.Get<Shape>().RaycastTarget = false;
         badge.Label("Caption", "STAGE", 18, Color.White).Top(0, -16).Size(100, 24).Localized("ind_stage", TextModifier.UpperCase)
-            .OnPhone(p => p.Top(0, -22).Size(134, 40).FontSize(IndependenceArt.PhoneSmall));
+            .OnPhone(p => p.Top(0, -40).Size(134, 40).FontSize(IndependenceArt.PhoneSmall));
         roadmap._stageText = badge.Label("Number", "1", 44, Color.White).Center(0, -10).Size(100, 56).Outline(LobbyArt.Ink, 2f, -2f)
-            .OnPhone(p => p.Center(0, -18).Size(120, 56)).Get<Platform.Text.Text>();
+            .OnPhone(p => p.Center(0, -30).Size(120, 56)).Get<Platform.Text.Text>();
         const float width = 330f;
         for (var i = 0; i < Positions; i++)
         {

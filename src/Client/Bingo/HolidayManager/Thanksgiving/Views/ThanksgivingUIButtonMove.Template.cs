@@ -18,6 +18,8 @@ public sealed partial class ThanksgivingUIButtonMove
         move._movePriceTextLocalizationKey = "thx_move";
         move._moveFreeTextLocalizationKey = "thx_move_free";
         move._movePriceText = button.Label("Price", "", 38, Color.White).Stretch(86, 0, 12, 0).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
+        // A longer free text ("¡Movimiento gratis!") takes a smaller size, one that still reads on a phone, rather than cutting a word.
+        (move._movePriceText.AutoSize, move._movePriceText.MinSize, move._movePriceText.MaxSize) = (true, 31f, 38f);
         return button;
     }
 }
