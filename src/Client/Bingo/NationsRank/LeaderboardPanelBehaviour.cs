@@ -105,7 +105,8 @@ public sealed class LeaderboardPanelBehaviour : LayeredUIComponentBehaviour
         var nations = panel.ShapeButton("BtnNations", TabOff, "NATIONS", 30).Localized("ui_tourney_nations", TextModifier.UpperCase).TopLeft(440, -110)
             .Size(300, 80).OnClick(view, nameof(OnNationsTabClick));
         view._btnNationsOnOff = nations.Get<Shape>();
-        // A phone shows the popup small: its buttons' words grow there to the size at which they read.
+        // A phone shows the popup small: its buttons' words grow there to the size at which they read (the last week
+        // button widens for them).
         countries.Child("Label").OnPhone(p => p.Stretch(44, 0, 4, 0).FontSize(WorldTournamentTabBehaviour.PhoneText + 2f));
         nations.Child("Label").OnPhone(p => p.FontSize(WorldTournamentTabBehaviour.PhoneText + 2f));
         var timer = panel.Shape("Timer", LobbyArt.Well).TopRight(-150, -112).Size(260, 76);
@@ -113,7 +114,7 @@ public sealed class LeaderboardPanelBehaviour : LayeredUIComponentBehaviour
         view._txtTimer = timer.Label("Text", "00:00", 34, Color.White).Stretch().Get<TextBase>();
         panel.ShapeButton("BtnInfo", LobbyArt.Disc(LobbyArt.Violet, Color.White), "i", 40).TopRight(-50, -114).Size(74, 74).OnClick(view, nameof(OnInfoWorld));
         panel.ShapeButton("BtnLastWeek", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), "LAST WEEK", 28).Localized("ui_tourney_last_week", TextModifier.UpperCase)
-            .Bottom(0, 26).Size(340, 80).OnClick(view, nameof(OnLastWeekResult)).Child("Label").OnPhone(p => p.FontSize(WorldTournamentTabBehaviour.PhoneText + 2f));
+            .Bottom(0, 26).Size(340, 80).OnPhone(p => p.Size(460, 80)).OnClick(view, nameof(OnLastWeekResult)).Child("Label").OnPhone(p => p.FontSize(WorldTournamentTabBehaviour.PhoneText + 2f));
         view._tabRoot = panel.Node("TabRoot").Stretch(40, 210, 40, 120).Object;
     });
 }

@@ -83,7 +83,8 @@ public sealed class WorldTournamentBehaviour : LayeredUIComponentBehaviour
         (view._btnCountriesOnOff, view._btnCountries) = (countries.Get<Shape>(), countries.Get<Button>());
         var hint = countries.Shape("Hint", new ShapeStyle(LobbyArt.Rose, 14f, 2f, Color.White)).Top(0, 30).Size(220, 40).Inactive();
         hint.Get<Shape>().RaycastTarget = false;
-        hint.OnPhone(p => p.Top(0, 34).Size(270, 46));
+        // On a phone the longer languages' words keep to one line, above the tab's own word.
+        hint.OnPhone(p => p.Top(0, 40).Size(340, 46));
         hint.Label("Text", "Coming soon", 22, Color.White).Localized("Coming_Soon").Stretch().OnPhone(p => p.FontSize(WorldTournamentTabBehaviour.PhoneText));
         view._hint = hint.Object;
         view._tabRoot = panel.Node("TabRoot").Stretch(40, 200, 40, 36).Object;

@@ -115,8 +115,10 @@ public sealed class WorldTournamentTabBehaviour : LayeredUIComponentBehaviour
             .OnClick(view, nameof(OnWeekly));
         view._btnWeeklyOnOff = weekly.Get<Shape>();
         // A phone shows the popup small: its words grow there to the size at which they read.
-        daily.Child("Label").OnPhone(p => p.FontSize(PhoneText));
-        weekly.Child("Label").OnPhone(p => p.FontSize(PhoneText));
+        // The phone's buttons and captions are wider (the results button taller, for its two lines), so that the
+        // longer languages' words stay in their boxes.
+        daily.OnPhone(p => p.TopLeft(20, 0).Size(300, 70)).Child("Label").OnPhone(p => p.FontSize(PhoneText));
+        weekly.OnPhone(p => p.TopLeft(340, 0).Size(300, 70)).Child("Label").OnPhone(p => p.FontSize(PhoneText));
         root.ShapeButton("BtnInfo", LobbyArt.Disc(LobbyArt.Violet, Color.White), "i", 40).TopRight(-20, 0).Size(70, 70).OnClick(view, nameof(OnInfoWorld));
 
         var title = root.Shape("Title", LobbyArt.Bar).Top(0, -86).Size(ListWidth + 40, 96);
@@ -130,15 +132,15 @@ public sealed class WorldTournamentTabBehaviour : LayeredUIComponentBehaviour
         RewardsIcon(title, "PrizeIcon", 230);
         view._txtPrize = title.Label("Prize", "0", 34, LobbyArt.Gold, TextAlignment.MiddleLeft).BottomLeft(280, 6).Size(220, 44).Get<TextBase>();
         title.Label("WinningCaption", "Winning places", 24, LobbyArt.Lilac, TextAlignment.MiddleLeft).Localized("ui_tourney_winning_places").Top(-90, -10).Size(260, 36)
-            .OnPhone(p => p.Top(-90, -6).Size(280, 40).FontSize(PhoneText));
+            .OnPhone(p => p.Top(-80, -6).Size(340, 40).FontSize(PhoneText));
         view._txtWinningPlace = title.Label("WinningPlaces", "0", 34, Color.White).Top(-90, -48).Size(260, 40).Get<TextBase>();
         title.Label("TimerCaption", "Ends in", 24, LobbyArt.Lilac).Localized("ui_tourney_ends_in").Top(220, -10).Size(260, 36).OnPhone(p => p.Top(220, -6).Size(260, 40).FontSize(PhoneText));
         view._txtTimer = title.Label("Timer", "00:00:00", 34, Color.White).Top(220, -48).Size(300, 40).Get<TextBase>();
         var previous = title.ShapeButton("BtnPrev", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), "RESULTS", 26).Localized("ui_tourney_results", TextModifier.UpperCase)
             .Right(-20, 0).Size(240, 66).OnClick(view, nameof(OnPrevious));
-        previous.OnPhone(p => p.Right(-14, 0).Size(280, 66)).Child("Label").OnPhone(p => p.FontSize(PhoneText));
+        previous.OnPhone(p => p.Right(-14, 0).Size(280, 86)).Child("Label").OnPhone(p => p.FontSize(PhoneText));
         view._btnPrev = previous.Object;
-        var disabled = title.Shape("BtnPrevDisabled", LobbyArt.Pill(LobbyArt.Dusk, LobbyArt.Night)).Right(-20, 0).Size(240, 66).OnPhone(p => p.Right(-14, 0).Size(280, 66)).Inactive();
+        var disabled = title.Shape("BtnPrevDisabled", LobbyArt.Pill(LobbyArt.Dusk, LobbyArt.Night)).Right(-20, 0).Size(240, 66).OnPhone(p => p.Right(-14, 0).Size(280, 86)).Inactive();
         disabled.Label("Label", "RESULTS", 26, Color.White.WithAlpha(0.4f)).Localized("ui_tourney_results", TextModifier.UpperCase).Stretch().OnPhone(p => p.FontSize(PhoneText));
         view._btnPrevDisabled = disabled.Object;
 

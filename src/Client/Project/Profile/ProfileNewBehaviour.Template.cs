@@ -50,7 +50,7 @@ public sealed partial class ProfileNewBehaviour
         view._flagBehaviour = flag.Get<UserFlagBehaviour>();
         var area = panel.Node("Tabs").Bottom(0, 30).Size(TabWidth, TabHeight);
         var holder = panel.Node("Templates").Inactive();
-        var buttons = panel.Node("TabButtons").Top(0, -150).Size(1200, 90).Row(30f);
+        var buttons = panel.Node("TabButtons").Top(0, -150).Size(1280, 90).Row(25f);
         buttons.Get<HorizontalLayout>().ChildAlignment = ChildAlignment.MiddleCenter;
         AddTab(view, buttons, area, ProfileTabType.UserInfo, "BtnUserInfo", "PROFILE_USER_INFO", "User info",
             ProfileNew_UserInfoTabBehaviour.BuildTab(holder));
@@ -64,8 +64,11 @@ public sealed partial class ProfileNewBehaviour
 
     static NodeBuilder AddTab(ProfileNewBehaviour view, NodeBuilder buttons, NodeBuilder area, ProfileTabType type, string name, string term, string caption, SceneObject template)
     {
-        var button = buttons.ShapeButton(name, TabInactive, caption, 34).Size(360, 84).LayoutSize(360, 84).Localized(term, TextModifier.UpperCase);
-        var text = button.Object.Rect.Find("Label")!.Owner.GetComponent<TextBase>()!;
+        var button = buttons.ShapeButton(name, TabInactive, caption, 34).Size(410, 84).LayoutSize(410, 84).Localized(term, TextModifier.UpperCase);
+        // One line clear of the pill's round ends: a longer language's name ("MINHAS INFORMAÇÕES") shrinks a little
+        // rather than fill the pill with two lines; at the smallest size it still reads on a phone.
+        var text = button.Child("Label").Stretch(22, 0, 22, 0).Get<TextBase>();
+        (text.Wrap, text.AutoSize, text.MinSize, text.MaxSize) = (false, true, 31f, 34f);
         view._tabsRoot = area.Object;
         view._tabsData.Add(new ProfileTab
         {

@@ -212,6 +212,41 @@ public sealed class StarTourneyViewsTests : IDisposable
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("fr", false)]
+    [InlineData("pt", false)]
+    [InlineData("es", false)]
+    [InlineData("fr", true)]
+    public void The_featured_league_s_words_read_on_its_gold_and_the_place_stands_apart_from_up_to_place(string language, bool phone)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            if (phone)
+                _ui.Host.SetScreen(560, 315);
+            Receive(Board);
+            ShowPanel();
+
+            var row = _ui.Host.Find("Leagues/gold")!;
+            // Light words on the gold row read only with the dark edge the league's name and numbers have.
+            foreach (var name in new[] { "League", "Share", "UpTo", "Place", "Tickets", "Boosters" })
+                Assert.True(row.Rect.Find(name)!.Owner.GetComponent<Platform.UI.Outline>() is not null, name + " has no dark edge");
+            var upTo = row.Rect.Find("UpTo")!.Owner.GetComponent<Platform.Text.TextBase>()!;
+            var place = row.Rect.Find("Place")!.Owner.Rect;
+            if (!phone)
+            {
+                var room = place.AnchoredPosition.X - upTo.Owner.Rect.AnchoredPosition.X;
+                Assert.True(upTo.PreferredWidth + 8f <= room, $"'{upTo.RenderedText}' is {upTo.PreferredWidth:0} wide, the place stands {room:0} after its start");
+            }
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
+
     static string Results(params string[] results) =>
         """{"leaderboards":{},"awards":{""" + string.Join(',', results.Select((r, i) => $"\"{i}\":{r}")) + "}}";
 

@@ -119,6 +119,35 @@ public sealed class LeaderboardPanelTests : IDisposable
     }
 
     [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("it")]
+    [InlineData("es")]
+    [InlineData("de")]
+    [InlineData("pt")]
+    [InlineData("jp")]
+    public void On_a_phone_the_last_week_word_keeps_clear_of_its_button_s_rounded_ends(string language)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            _lobby.Ui.Host.SetScreen(560, 315);
+            _lobby.Ui.Host.RunFor(0.5);
+            var button = _lobby.Ui.Host.Find("LeaderboardPanel/BtnLastWeek")!.Rect;
+            var label = _lobby.Ui.Host.Find("LeaderboardPanel/BtnLastWeek/Label")!.GetComponent<Platform.Text.TextBase>()!;
+
+            // A pill's ends are half circles: a word reaching into the outer quarter of its height runs over the outline.
+            var room = button.Size.X - button.Size.Y / 2f;
+            Assert.True(label.PreferredWidth <= room, $"'{label.RenderedText}' is {label.PreferredWidth:0} wide, {room:0} between the ends");
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
+
+    [Theory]
     [InlineData(10, "14h:00m")]
     [InlineData(23, "01h:00m")]
     public void The_countdown_ends_at_the_next_midnight_of_the_server_s_day(int hour, string text)

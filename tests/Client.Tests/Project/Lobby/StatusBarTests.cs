@@ -44,6 +44,12 @@ public sealed class StatusBarTests : IDisposable
     public void On_a_phone_the_card_choice_gives_the_level_boosters_and_chat_to_its_round_strip_and_keeps_the_coins(string scene, bool phone, bool shown)
     {
         _lobby.ShowLobby();
+        if (phone)
+        {
+            // The phone's own sizes, the developer's wider ads button among them.
+            _lobby.Ui.Host.SetScreen(560, 315);
+            _lobby.Ui.Host.RunFor(0.3);
+        }
         var bar = _lobby.Ui.Host.Find("StatusBar")!.GetComponent<global::Project.Lobby.StatusBarBehaviour>()!;
 
         bar.SetLayout(scene, phone);
@@ -56,9 +62,11 @@ public sealed class StatusBarTests : IDisposable
             return;
         // Beside the strip (the bar's left 1100 units) and clear of the buttons on the right, in the bar's units.
         var (well, ads, full) = (Part("Credits"), Part("BtnAdsDebugger"), Part("BtnFullScreen"));
-        var right = well.AnchoredPosition.X + well.SizeDelta.X;
+        // The buy button stands out past the well's right end.
+        var right = well.AnchoredPosition.X + well.SizeDelta.X + Math.Max(0f, Part("Credits/BtnBuy").AnchoredPosition.X);
         Assert.True(well.AnchoredPosition.X >= 1100f, $"coins start at {well.AnchoredPosition.X}");
-        Assert.True(right < LeftEdge(ads) && right < LeftEdge(full), $"coins end at {right}");
+        Assert.True(right < LeftEdge(ads) && right < LeftEdge(full), $"coins end at {right}, the ads button starts at {LeftEdge(ads)}");
+        Assert.True(BarWidth + ads.AnchoredPosition.X <= LeftEdge(full), $"the ads button ends at {BarWidth + ads.AnchoredPosition.X}, past the full-screen button's start");
 
         bar.SetLayout("Lobby", isMobileScreen: true);
         Assert.Equal(170f, Part("Credits").AnchoredPosition.X);

@@ -92,9 +92,26 @@ public sealed class WorldTournamentPopupTests : IDisposable
     }
 
     [Theory]
-    [InlineData("today")]
-    [InlineData("currentweek")]
-    public void On_a_phone_the_world_board_reads(string period)
+    [InlineData("today", "en")]
+    [InlineData("currentweek", "en")]
+    [InlineData("today", "fr")]
+    [InlineData("currentweek", "pt")]
+    [InlineData("today", "de")]
+    public void On_a_phone_the_world_board_reads(string period, string language)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            WorldBoardReads(period);
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
+
+    void WorldBoardReads(string period)
     {
         _lobby.Ui.Host.SetScreen(560, 315);
         Open();
@@ -106,6 +123,7 @@ public sealed class WorldTournamentPopupTests : IDisposable
         var board = Board(period, "world", 30, 25);
         board.Users![3].Nickname = "Maximiliana Wolkenstein";
         board.Users[4].Score = 1234567;
+        board.HasPreviousResult = true;
         Deliver(board);
         _lobby.Ui.Host.RunFor(0.5);
 

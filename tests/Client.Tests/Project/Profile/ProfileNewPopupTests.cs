@@ -104,6 +104,35 @@ public sealed class ProfileNewPopupTests : IDisposable
         Assert.Single(UiHost.Children(_ui.Host.Find("ProfileNew/Panel/Tabs")!), c => c.Name.StartsWith("UserInfoTab", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("pt", 1920, 1080)]
+    [InlineData("it", 1280, 720)]
+    [InlineData("fr", 560, 315)]
+    [InlineData("pt", 560, 315)]
+    public void The_tab_buttons_words_keep_inside_their_rounded_buttons(string language, int width, int height)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            _ui.Host.SetScreen(width, height);
+            Show();
+            foreach (var name in new[] { "BtnUserInfo", "BtnCollections", "BtnAchievements" })
+            {
+                var button = _ui.Host.Find("TabButtons/" + name)!.Rect;
+                var label = _ui.Host.Find("TabButtons/" + name + "/Label")!.GetComponent<Platform.Text.TextBase>()!;
+                // A pill's ends are half circles: words reaching into their outer quarter, or lines filling its
+                // whole height, run over the outline.
+                Assert.True(label.PreferredWidth <= button.Size.X - button.Size.Y / 2f && label.PreferredHeight <= button.Size.Y * 0.75f,
+                    $"'{label.RenderedText}' takes {label.PreferredWidth:0}x{label.PreferredHeight:0} of {button.Size.X:0}x{button.Size.Y:0}");
+            }
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
+
     [Fact]
     public void The_user_information_shows_the_players_counts_progress_and_install_date()
     {

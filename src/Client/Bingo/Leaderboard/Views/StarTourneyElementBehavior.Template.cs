@@ -58,14 +58,15 @@ public sealed partial class StarTourneyElementBehavior
         var league = row.Label("League", "", 36f, Color.White, TextAlignment.MiddleLeft).Localized(nameTerm, TextModifier.UpperCase).Left(height * 0.9f + 170f, 42)
             .Size(340, 50).Outline(LobbyArt.Ink, 2f, -2f);
         var share = row.Label("Share", "Top 5 + {[PERCENT]}% of players", 22f, LobbyArt.Cream, TextAlignment.MiddleLeft).Localized("STAR_TOURNEY_TOP_PERCENT")
-            .Left(height * 0.9f + 100f, 0).Size((width * 0.7f) - 40f - (height * 0.9f + 100f), 36);
+            .Left(height * 0.9f + 100f, 0).Size((width * 0.7f) - 40f - (height * 0.9f + 100f), 36).Outline(LobbyArt.Ink, 2f, -2f);
         // The share ends before the award's ticket; a longer language shrinks to fit there.
         var shareLabel = share.Get<TextBase>();
         (shareLabel.Wrap, shareLabel.AutoSize, shareLabel.MinSize, shareLabel.MaxSize) = (false, true, 14f, 22f);
         var shareParams = share.Object.AddComponent<LocalizationParams>();
+        // Light words on the gold row read with a dark edge; the place stands after the longest "up to place".
         var upTo = row.Label("UpTo", "Up to place", 22f, LobbyArt.Cream, TextAlignment.MiddleLeft).Localized("STAR_TOURNEY_UP_TO_PLACE").Left(height * 0.9f + 100f, -42)
-            .Size(200, 36);
-        var place = row.Label("Place", "", 32f, Color.White, TextAlignment.MiddleLeft).Left(height * 0.9f + 250f, -42).Size(100, 40).Outline(LobbyArt.Ink, 2f, -2f);
+            .Size(200, 36).Outline(LobbyArt.Ink, 2f, -2f);
+        var place = row.Label("Place", "", 32f, Color.White, TextAlignment.MiddleLeft).Left(height * 0.9f + 300f, -42).Size(70, 40).Outline(LobbyArt.Ink, 2f, -2f);
         // On a phone the row is taller (PhoneLeagueHeight): the name, the share on up to two lines, "up to place"
         // and the place each on their own lines, between the cup and the award.
         var textAt = height * 0.9f + 100f;
