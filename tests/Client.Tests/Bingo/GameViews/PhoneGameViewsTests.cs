@@ -193,7 +193,8 @@ public sealed class PhoneGameViewsTests : IDisposable
     static readonly BoosterType[] ChargedBoosters =
         [BoosterType.SingleDaub, BoosterType.DoubleDaub, BoosterType.ColumnDaub, BoosterType.GiftBox, BoosterType.InstantWin, BoosterType.DoublePayout, BoosterType.DoubleXp];
 
-    // Portuguese and French carry long words over two lines, German's compound names take the room of the pictures.
+    // Portuguese and French carry long words over two lines, German's compound names take the room of the pictures,
+    // Spanish and Italian stack the toggle's two words.
     [Theory]
     [InlineData(2, "en")]
     [InlineData(0, "en")]
@@ -205,6 +206,8 @@ public sealed class PhoneGameViewsTests : IDisposable
     [InlineData(0, "fr")]
     [InlineData(2, "jp")]
     [InlineData(0, "jp")]
+    [InlineData(2, "es")]
+    [InlineData(2, "it")]
     public void In_a_phone_sized_window_every_text_of_the_game_scene_reads_in_each_state_of_its_panels(int boosters, string language)
     {
         Platform.Localization.Localizer.CurrentLanguage = language;
@@ -229,6 +232,15 @@ public sealed class PhoneGameViewsTests : IDisposable
                 Assert.True(_game.Ui.Host.IsDrawn($"BoostersPanelMobile/ImgBooster/{type}"), $"{type} shows");
                 faults.AddRange(Unreadable($"{type} ready"));
             }
+
+            // The used mark's word beside the name, or the picture standing for a name that cannot read beside it.
+            BoosterType[] used = [BoosterType.InstantWin, BoosterType.DoublePayout, BoosterType.DoubleXp];
+            foreach (var type in used)
+                _game.Ui.Core.SendNotice(BingoGameNoticeKey.ShowUseBoosterAnimationResult, new ApplyBoosterNotice(type, null));
+            _game.Ui.Host.RunFor(0.5);
+            var tiles = History.BoostersInfoBehaviour!.Boosters.Where(t => used.Contains(t.BoosterType)).ToArray();
+            Assert.All(tiles, tile => Assert.True(tile.IsUsed && (tile.ShowsName || tile.ShowsPicture), $"{tile.BoosterType} is marked used and named"));
+            faults.AddRange(Unreadable("boosters used"));
         }
 
         _game.Ui.Host.Click("HistoryPanelMobile/BtnToggle");

@@ -69,5 +69,31 @@ public sealed class BoosterBehaviour : Behaviour
         // Its word is wider than the amount: the name steps back from it.
         if (_txtName != null)
             _txtName.Owner.Rect.OffsetMax = new Vector2(-_usedNameRight, _txtName.Owner.Rect.OffsetMax.Y);
+        FitUsedName(ShowsPicture);
+    }
+
+    public bool ShowsName => _txtName?.Owner.ActiveSelf != false;
+
+    /// <summary>
+    /// Beside the used mark the name takes the picture's room where it does not read whole; where it still does not,
+    /// the picture stands for the booster in its place.
+    /// </summary>
+    internal void FitUsedName(bool withPicture)
+    {
+        if (!IsUsed || _txtName == null || _picture == null)
+            return;
+        _txtName.Owner.SetActive(true);
+        ShowPicture(withPicture);
+        RenderName();
+        if (NameFits)
+            return;
+        if (withPicture)
+        {
+            ShowPicture(false);
+            if (NameFits)
+                return;
+        }
+        ShowPicture(true);
+        _txtName.Owner.SetActive(false);
     }
 }

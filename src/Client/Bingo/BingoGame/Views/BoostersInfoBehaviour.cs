@@ -47,20 +47,21 @@ public sealed class BoostersInfoBehaviour : Behaviour
 
     // The names are measured in the new language, whichever of the handlers of its change runs first.
     // Where one name does not read whole beside its picture, every tile's name takes its picture's room, so that the
-    // names still stand in one column.
+    // names still stand in one column; a used tile's name, narrower beside its mark, fits on its own.
     void LayOutNames()
     {
-        foreach (var tile in _boosters)
+        foreach (var tile in _boosters.Where(t => !t.IsUsed))
         {
             tile.RenderName();
             tile.ShowPicture(true);
         }
-        var fit = true;
+        var fit = _boosters.Where(t => !t.IsUsed).All(t => t.NameFits);
         foreach (var tile in _boosters)
-            fit &= tile.NameFits;
-        if (fit)
-            return;
-        foreach (var tile in _boosters)
-            tile.ShowPicture(false);
+        {
+            if (tile.IsUsed)
+                tile.FitUsedName(fit);
+            else if (!fit)
+                tile.ShowPicture(false);
+        }
     }
 }

@@ -120,7 +120,7 @@ public sealed partial class BoostersPanelBehaviour
     // A phone's screen is a quarter of the desktop's: every word here is 32 units or more, so that it reads there;
     // the booster's name takes two lines over a smaller picture, and the buttons' and the automatic use's words two
     // close lines where one does not hold them.
-    static readonly PanelLook MobileLook = new(44f, 58f, new Vector2(184f, 124f), 53f, new Vector2(170f, 52f), 34f, 32f, new Vector2(172f, 64f), 32f,
+    static readonly PanelLook MobileLook = new(44f, 58f, new Vector2(184f, 124f), 53f, new Vector2(170f, 52f), 34f, 32f, new Vector2(184f, 64f), 32f,
         32f, 36f, new Vector2(74f, 42f), 32f)
     {
         StarFont = 34f,

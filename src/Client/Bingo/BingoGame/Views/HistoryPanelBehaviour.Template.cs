@@ -57,6 +57,17 @@ public partial class HistoryPanelBehaviour
 
         /// <summary>The margin of a tile's words at its edges.</summary>
         public float TileInset { get; init; } = 14f;
+
+        /// <summary>The toggle's halves one over the other rather than side by side.</summary>
+        public bool StackedToggle { get; init; }
+
+        /// <summary>The toggle's margin below the panel's top, and the gap under it.</summary>
+        public float ToggleTop { get; init; } = 12f;
+
+        public float ToggleGap { get; init; } = 10f;
+
+        /// <summary>The share of a tile's width right of its name that the used mark's word takes.</summary>
+        public float UsedShare { get; init; } = 0.3f;
     }
 
     // Six tiles of this height leave room under them for the buy button at the panel's foot.
@@ -76,14 +87,19 @@ public partial class HistoryPanelBehaviour
     /// </summary>
     protected static List<SceneObject> BuildParts(HistoryPanelBehaviour view, NodeBuilder panel, PanelLook look, Vector2 toggleSize, float toggleFont)
     {
-        // Two halves that name both parts, the one shown lit: a tap anywhere on it switches to the other.
-        var toggle = panel.ShapeButton("BtnToggle", "", toggleFont, GameArt.PanelLight).Top(0, -12).Size(toggleSize.X + 80f, toggleSize.Y)
+        // Two halves that name both parts, the one shown lit: a tap anywhere on it switches to the other. Stacked, each
+        // half has the toggle's width, for the languages whose two words do not fit side by side.
+        var width = toggleSize.X + 80f;
+        var height = look.StackedToggle ? 2f * toggleSize.Y - 14f : toggleSize.Y;
+        var toggle = panel.ShapeButton("BtnToggle", "", toggleFont, GameArt.PanelLight).Top(0, -look.ToggleTop).Size(width, height)
             .OnClick(view, nameof(OnToggle));
         view._toggleButton = toggle.Get<Button>();
-        var half = (toggleSize.X + 80f) / 2f - 6f;
-        view._segmentBoosters = Segment(toggle, "SegmentBoosters", "BOOSTERS", half, toggleSize.Y - 10f, toggleFont * 0.8f).Left(4, 0).Get<Shape>();
-        view._segmentHistory = Segment(toggle, "SegmentHistory", "History", half, toggleSize.Y - 10f, toggleFont * 0.8f).Right(-4, 0).Get<Shape>();
-        var top = toggleSize.Y + 22f;
+        var (segmentWidth, segmentHeight) = look.StackedToggle ? (width - 12f, toggleSize.Y - 12f) : (width / 2f - 6f, toggleSize.Y - 10f);
+        var boosters = Segment(toggle, "SegmentBoosters", "BOOSTERS", segmentWidth, segmentHeight, toggleFont * 0.8f);
+        var historyHalf = Segment(toggle, "SegmentHistory", "History", segmentWidth, segmentHeight, toggleFont * 0.8f);
+        view._segmentBoosters = (look.StackedToggle ? boosters.Top(0, -4) : boosters.Left(4, 0)).Get<Shape>();
+        view._segmentHistory = (look.StackedToggle ? historyHalf.Bottom(0, 4) : historyHalf.Right(-4, 0)).Get<Shape>();
+        var top = look.ToggleTop + height + look.ToggleGap;
         // Hung from its top edge with a fixed size, so that a change of its height unrolls it downwards.
         var room = panel.Object.Rect.SizeDelta;
         var gridWidth = 5f * (look.SubColumns * (look.Entry.X + 1f) - 1f) + 4f * look.GroupGap;
@@ -157,10 +173,10 @@ public partial class HistoryPanelBehaviour
         // The used mark tints the tile and takes the amount's place, right of the name: over the whole tile its word
         // printed across the booster's name.
         var used = tile.Deco("Used", new ShapeStyle(GameArt.Green.WithAlpha(0.35f), 14f, 3f, GameArt.Green)).Stretch().Inactive();
-        var usedLeft = look.Tile.X * 0.7f;
+        var usedLeft = look.Tile.X * (1f - look.UsedShare);
         var usedText = used.Label("Text", "USED", look.TileFont - 2f, Color.White, TextAlignment.MiddleRight).Localized("ui_used")
             .Stretch(usedLeft, 0, 8, 0).Outline(GameArt.Ink, 1f, -1f).Get<Text>();
-        (usedText.AutoSize, usedText.MinSize, usedText.MaxSize) = (true, 9f, look.TileFont - 2f);
+        (usedText.AutoSize, usedText.MinSize, usedText.MaxSize) = (true, Math.Min(look.TileMinFont, look.TileFont - 2f), look.TileFont - 2f);
         var tileView = tile.Object.AddComponent<BoosterBehaviour>();
         tileView.Set(amount, type, used.Object);
         tileView.SetName(label, picture, look.TileInset, look.Tile.X - usedLeft);

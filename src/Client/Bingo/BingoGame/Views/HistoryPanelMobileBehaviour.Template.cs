@@ -11,7 +11,7 @@ public sealed partial class HistoryPanelMobileBehaviour
     // and the boosters' names take two close lines beside their pictures (a language whose one-word names are too long
     // there gives them the pictures' room). The numbers stand on a card's face, as on the cards, so that their small type
     // keeps its contrast.
-    static readonly PanelLook MobileLook = new(new Vector2(41f, 46f), 32f, 40f, 1, new Vector2(436f, 66f), 34f)
+    static readonly PanelLook MobileLook = new(new Vector2(41f, 46f), 32f, 40f, 1, new Vector2(436f, 59f), 34f)
     {
         SubColumns = 2,
         GroupGap = 6f,
@@ -25,6 +25,10 @@ public sealed partial class HistoryPanelMobileBehaviour
         NameLineSpacing = 0.8f,
         BuyHeight = 52f,
         BuyWidth = 320f,
+        StackedToggle = true,
+        ToggleTop = 8f,
+        ToggleGap = 8f,
+        UsedShare = 0.39f,
     };
 
     // In the column beside the cards, between the ball tube and the boosters panel.
