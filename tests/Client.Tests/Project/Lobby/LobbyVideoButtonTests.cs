@@ -13,7 +13,7 @@ namespace Client.Tests.Project.Lobby;
 
 /// <summary>
 /// The lobby's video button: it stands with its credits while a lobby video is ready and plays it through the ad
-/// service; on a phone it shares the challenge strip's row with the holiday button.
+/// service; on a phone it shares the challenge strip's row with the holiday button. The strip's title reads in every language.
 /// </summary>
 [Collection("Host")]
 public sealed class LobbyVideoButtonTests : IDisposable
@@ -125,5 +125,36 @@ public sealed class LobbyVideoButtonTests : IDisposable
         _lobby.Ui.Host.Step();
         Assert.False(events.IsHolidayInStrip);
         Assert.Equal(video ? 2 : 3, events.Challenges.GetShowQuestCount());
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("it")]
+    [InlineData("es")]
+    [InlineData("de")]
+    [InlineData("pt")]
+    [InlineData("jp")]
+    public void The_strip_s_title_keeps_to_one_readable_line_of_whole_words_on_a_phone_and_a_desktop(string language)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            _lobby.ShowLobby();
+            foreach (var (width, height, readable) in new[] { (560, 315, 9f), (1280, 720, 12f) })
+            {
+                _lobby.Ui.Host.SetScreen(width, height);
+                _lobby.Ui.Host.Step();
+                var text = _lobby.Ui.Host.Find("Challenges/Ribbon/Text")!.GetComponent<Platform.Text.TextBase>()!;
+                var pixels = text.ShownFontSize * Platform.Headless.HeadlessHost.ScreenRectOf(text.Owner).Height / text.Owner.Rect.Size.Y;
+                Assert.True(text.LineCount == 1 && !text.IsOverflowing && !text.BreaksWord && pixels >= readable,
+                    $"{width}x{height}: '{text.RenderedText}' in {text.LineCount} lines at {pixels:0.0} px");
+            }
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
     }
 }
