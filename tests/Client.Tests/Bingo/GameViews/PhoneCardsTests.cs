@@ -243,6 +243,10 @@ public sealed class PhoneCardsTests : IDisposable
         ShowGame(cards);
 
         Assert.Equal(offered, _game.Ui.Host.IsDrawn("StatusBarMobileGame/BtnSwitchLayout"));
+        // Without the switch the bar holds the menu button alone, with no empty frame beside it.
+        var bar = _game.Ui.Host.ScreenRectOf("StatusBarMobileGame/Bar");
+        var menu = _game.Ui.Host.ScreenRectOf("StatusBarMobileGame/BtnMenu");
+        Assert.Equal(offered, bar.Width > menu.Width * 2f);
     }
 
     [Fact]

@@ -11,12 +11,15 @@ namespace BingoGame.Views;
 
 public sealed partial class StatusBarMobileGameBehaviour
 {
+    const float BarWidth = 420f;
+    const float MenuBarWidth = 132f;
+
     [ViewTemplate("Components/StatusBarMobileGame", "components/status_bar_mobile_game")]
     static SceneObject Build(TemplateBuilder t) => t.Root("StatusBarMobileGame", root =>
     {
         root.Stretch().Add(out StatusBarMobileGameBehaviour view);
         root.Element("StatusBarMobileGame", e => e.In(UiAnim.SlideFrom(UiDirection.Top, 0.35f, Ease.OutBack)));
-        var bar = root.Deco("Bar", GameArt.PanelStyle).TopRight(-24, -14).Size(420, 124);
+        var bar = root.Deco("Bar", GameArt.PanelStyle).TopRight(-24, -14).Size(BarWidth, 124);
         var menu = bar.ShapeButton("BtnMenu", "\u2261", 64f, GameArt.Orange).Right(-14, 0).Size(104, 104).OnClick(view, nameof(OnMenu));
         view._counterMessages = menu.Deco("CounterMessages", new ShapeStyle(GameArt.Ruby, 0f, 3f, Color.White, ShapeKind.Ellipse)).TopRight(8, 8).Size(34, 34)
             .Inactive().Object;

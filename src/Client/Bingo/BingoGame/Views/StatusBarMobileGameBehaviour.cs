@@ -29,7 +29,13 @@ public sealed partial class StatusBarMobileGameBehaviour : LayeredUIComponentBeh
 
     public void UpdateMessagesCounter(int count) => GameArt.SetShown(_counterMessages, count != 0);
 
-    public void SetBtnSwitchLayoutActive(bool active) => GameArt.SetShown(_optionLayout, active);
+    public void SetBtnSwitchLayoutActive(bool active)
+    {
+        GameArt.SetShown(_optionLayout, active);
+        // Without the switch the bar hugs its menu button rather than framing an empty space.
+        if (_optionLayout?.Rect.Parent is { } bar)
+            bar.SizeDelta = new System.Numerics.Vector2(active ? BarWidth : MenuBarWidth, bar.SizeDelta.Y);
+    }
 
     public void SetBtnApplovinDebuggerActive(bool active) => GameArt.SetShown(_btnApplovinDebugger, active);
 
