@@ -300,7 +300,7 @@ public sealed class TextLayout
     {
         Arrange(size);
         // A size at which a word has to be cut over two lines does not fit: a smaller one keeps it whole.
-        if (_brokeWord || PreferredHeight > _settings.Height + Epsilon)
+        if (_brokeWord || LeavesCharacterAlone() || PreferredHeight > _settings.Height + Epsilon)
             return false;
         foreach (ref readonly var span in CollectionsMarshal.AsSpan(_spans))
         {
@@ -309,6 +309,27 @@ public sealed class TextLayout
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// True when a line broken between two characters with no space (Japanese, Chinese) leaves one character alone
+    /// on the next line, which reads as a stray: a smaller size keeps the run together.
+    /// </summary>
+    bool LeavesCharacterAlone()
+    {
+        var items = CollectionsMarshal.AsSpan(_items);
+        var spans = CollectionsMarshal.AsSpan(_spans);
+        for (var k = 1; k < spans.Length; k++)
+        {
+            ref readonly var before = ref spans[k - 1];
+            ref readonly var line = ref spans[k];
+            if (before.HardEnd || before.End <= before.Start || line.End - line.Start != 1 || !line.HardEnd)
+                continue;
+            if (items[before.End - 1].Kind == TextItemKind.Glyph && items[line.Start].Kind == TextItemKind.Glyph)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Picks the shown lines, adds the ellipsis, aligns, and writes glyphs, lines and link boxes.</summary>

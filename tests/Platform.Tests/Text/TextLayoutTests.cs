@@ -114,6 +114,21 @@ public sealed class TextLayoutTests
         Assert.True(TestFonts.Lay("ab abcdefghij", settings with { AutoSize = false, FontSize = 40 }).BreaksWord);
     }
 
+    // Characters are an em wide. A character left alone on the last line reads as a stray: the run shrinks until no
+    // character stands alone; a last line of two stands.
+    [Theory]
+    [InlineData(100f, "広告なし", "広告|なし", 40f)]
+    [InlineData(100f, "広告なしで", "広告なしで", 20f)]
+    [InlineData(60f, "広告なし", "広告|なし", 30f)]
+    public void Auto_size_shrinks_rather_than_leave_one_character_of_a_run_without_spaces_alone(float width, string text, string lines, float size)
+    {
+        var settings = TestFonts.Settings(width, 1000) with { AutoSize = true, MinSize = 4, MaxSize = 40 };
+        var layout = TestFonts.Lay(text, settings);
+
+        Assert.Equal(lines, TestFonts.LineTexts(layout, text));
+        Assert.InRange(layout.FontSize, size - 0.1f, size + 0.01f);
+    }
+
     [Fact]
     public void Character_spacing_adds_hundredths_of_an_em()
     {

@@ -22,6 +22,9 @@ public sealed class RewardsTournamentScoreBehaviour : RewardsBaseBehaviour
     [Serialized] SceneObject? _particleLight;
     [Serialized] RectTransform? _particlesAnchor;
 
+    // The same grouping as the card's score badge that flies into the banner.
+    internal const string PointsFormat = "{0:#,0}";
+
     public Action? PlaySoundTwoXpActivateAction { get; set; }
 
     public int Score => _score?.Value ?? 0;
@@ -93,12 +96,15 @@ public sealed class RewardsTournamentScoreBehaviour : RewardsBaseBehaviour
     /// <summary>The points of the round in a banner, with the Double Payout badge beside them.</summary>
     internal static RewardsTournamentScoreBehaviour Build(NodeBuilder parent)
     {
-        var node = RewardsArt.Panel(parent, "TournamentScore", 640f, 190f).Center(0f, 260f).Inactive();
+        // On a desktop the banner stands in the margin left of the round's card grid, which stays on screen behind it.
+        var node = RewardsArt.Panel(parent, "TournamentScore", 440f, 190f).Left(0f, 260f).Inactive()
+            .OnPhone(p => p.Center(0f, 260f).Size(640f, 190f));
         var view = node.Object.AddComponent<RewardsTournamentScoreBehaviour>();
         view.ShowDuration = 0.6f;
-        node.Text("Caption", "TOURNAMENT POINTS", 30f, RewardsArt.Muted, TextAlignment.MiddleCenter).Localized("ui_tournament_points").Top(0f, -14f).Size(600f, 40f)
-            .OnPhone(p => p.FontSize(RewardsArt.PhoneText));
+        node.Text("Caption", "TOURNAMENT POINTS", 30f, RewardsArt.Muted, TextAlignment.MiddleCenter).Localized("ui_tournament_points").Top(0f, -14f).Size(400f, 40f)
+            .OnPhone(p => p.Size(600f, 40f).FontSize(RewardsArt.PhoneText));
         view._score = RewardsArt.Counter(node, "Score", 84f, RewardsArt.Gold);
+        view._score.Format = PointsFormat;
         view._score.Owner.Rect.AnchorMin = System.Numerics.Vector2.Zero;
         view._score.Owner.Rect.AnchorMax = new System.Numerics.Vector2(1f, 0.8f);
         view._score.Owner.Rect.SizeDelta = System.Numerics.Vector2.Zero;

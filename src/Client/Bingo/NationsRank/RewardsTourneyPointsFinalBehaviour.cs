@@ -1,3 +1,4 @@
+using System.Globalization;
 using Platform.Assets;
 using Platform.Scenes;
 using Platform.Text;
@@ -16,7 +17,7 @@ public sealed class RewardsTourneyPointsFinalBehaviour : RewardsBaseBehaviour
     public void SetTourneyInfo(int points, bool doubled)
     {
         if (_txtPoints != null)
-            _txtPoints.Text = RewardsFinalBehaviour.Number(points);
+            _txtPoints.Text = string.Format(CultureInfo.InvariantCulture, RewardsTournamentScoreBehaviour.PointsFormat, points);
         _doubleXp?.SetActive(doubled);
     }
 

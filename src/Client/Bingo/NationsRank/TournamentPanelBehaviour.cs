@@ -100,6 +100,12 @@ public sealed class TournamentPanelBehaviour : LayeredUIComponentBehaviour
     const float PhoneText = 32f;
     const float ChestWidth = 360f;
 
+    // Reads at 9 px on a 1280 by 720 window.
+    const float ShareMinSize = 14f;
+
+    // The rank frame's right margin and width, and a gap before it.
+    const float ShareRightMargin = 20f;
+
     /// <summary>
     /// The phone's choose-cards screen has room only for a strip above its payoffs: the league aimed at and the
     /// countdown on digit tiles. It has no rows; the board itself is the desktop's and the popup's.
@@ -126,6 +132,13 @@ public sealed class TournamentPanelBehaviour : LayeredUIComponentBehaviour
     {
         chest.OnClick(view, nameof(OnTournamentChestClick));
         view._header = TournamentHeaderBehaviour.Build(chest, width, height);
+        // The column is narrow: a smaller chest leaves the share sentence room to read on two or three lines.
+        var header = chest.Child("Header");
+        var textLeft = height * 0.8f;
+        header.Child("LeagueChest").Size(height * 0.72f, height * 0.72f);
+        header.Child("Title").TopLeft(textLeft, -6).Size(width - textLeft - height * 0.1f, height * 0.48f);
+        var share = header.Child("Percent").BottomLeft(textLeft, 3).Size(width - textLeft - ShareRightMargin - width * 0.26f, height * 0.5f).Get<TextBase>();
+        share.MinSize = ShareMinSize;
         view._header.Owner.Rect.AnchorMin = System.Numerics.Vector2.Zero;
         view._header.Owner.Rect.AnchorMax = System.Numerics.Vector2.One;
         view._header.Owner.Rect.SizeDelta = System.Numerics.Vector2.Zero;

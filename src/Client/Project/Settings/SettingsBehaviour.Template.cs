@@ -137,8 +137,8 @@ public sealed partial class SettingsBehaviour
     {
         var footer = panel.Node("Footer").BottomLeft(540f, 26f).Size(980f, 60f).Row(20f);
         footer.Get<HorizontalLayout>().ChildAlignment = ChildAlignment.MiddleCenter;
-        Link(footer, "BtnTermsOfService", "Terms of service", "SETTINGS_TERMS").OnClick(view, nameof(OnTermsOfService));
-        Link(footer, "BtnPrivacyPolicy", "Privacy policy", "SETTINGS_PRIVACY").OnClick(view, nameof(OnPrivacyPolicy));
+        Link(footer, "BtnTermsOfService", "Terms of Service", "SETTINGS_TERMS").OnClick(view, nameof(OnTermsOfService));
+        Link(footer, "BtnPrivacyPolicy", "Privacy Policy", "SETTINGS_PRIVACY").OnClick(view, nameof(OnPrivacyPolicy));
         Link(footer, "BtnForgetMe", "Delete my data", "SETTINGS_FORGET_ME").Add<UI.GDPRForgetMeButtonBingo>();
     }
 

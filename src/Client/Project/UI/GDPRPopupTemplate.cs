@@ -31,8 +31,8 @@ public static class GDPRPopupTemplate
         // The terms the player accepts can be read before accepting them.
         var links = panel.Node("Links").Top(0, -384).Size(900, 56).Row(60f).Add(out ConsentLinks pages);
         links.Get<HorizontalLayout>().ChildAlignment = ChildAlignment.MiddleCenter;
-        Link(links, "BtnTermsOfService", "Terms of service", "SETTINGS_TERMS").OnClick(pages, nameof(ConsentLinks.OnTermsOfService));
-        Link(links, "BtnPrivacyPolicy", "Privacy policy", "SETTINGS_PRIVACY").OnClick(pages, nameof(ConsentLinks.OnPrivacyPolicy));
+        Link(links, "BtnTermsOfService", "Terms of Service", "SETTINGS_TERMS").OnClick(pages, nameof(ConsentLinks.OnTermsOfService));
+        Link(links, "BtnPrivacyPolicy", "Privacy Policy", "SETTINGS_PRIVACY").OnClick(pages, nameof(ConsentLinks.OnPrivacyPolicy));
         pages.NotOpened = panel.Label("LinkNotOpened", "No browser could open this page here. Its address is on your clipboard: paste it into a browser to read it.",
             28, LobbyArt.Gold).Top(0, -446).Size(1000, 80).Localized("LINK_NOT_OPENED").Inactive().Object;
         var age = panel.Node("EighteenToggle").Bottom(0, 170).Size(760, 80);

@@ -105,4 +105,31 @@ public sealed class TournamentPanelTests : IDisposable
 
         Assert.Equal(shown, _ui.Host.TextOf("TournamentPanel/Header/Title"));
     }
+
+    // In the card choice's narrow column the share once shrank to 6 or 7 pixels on three lines beside a large chest.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("it")]
+    [InlineData("es")]
+    [InlineData("fr")]
+    [InlineData("de")]
+    [InlineData("jp")]
+    public void The_header_s_share_of_players_reads_on_a_1280_by_720_window(string language)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            _ui.Host.SetScreen(1280, 720);
+            _model.SetTournamentLeagues("today", [League("place1", 1, 0), League("gold", 10, 0.1m), League("bronze", 40, 0.7m)]);
+            Deliver(30, 15, "bronze");
+
+            Assert.True(_ui.Host.IsDrawn("TournamentPanel/Header/Percent"));
+            Assert.Empty(global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "/Header/Percent"));
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
 }

@@ -103,6 +103,47 @@ public sealed class RewardsScreenTests : IDisposable
         Assert.Empty(covered);
     }
 
+    // The round's cards stay behind the screen; the banner once lay over the left column's cards and wrote its
+    // points ungrouped while the card's badge flying into it wrote them grouped.
+    [Fact]
+    public void On_a_desktop_the_points_banner_stands_beside_the_card_grid_and_groups_its_points_as_the_card_badge_does()
+    {
+        _ui.Host.SetScreen(1280, 720);
+        _ui.Send(UINoticeKey.ShowUIComponent, new UIComponentNotice(UIComponentConfig.Cards));
+        _ui.RunUntil(() => _ui.Host.Exists("Cards/Slot0"));
+        Show(LevelUpRound() with { ScoresData = LevelUpRound().ScoresData with { TourneyPoints = 3360 } });
+        const string Banner = "LeftPanel/TournamentScore";
+        var covered = new SortedSet<string>();
+        var points = "";
+        _ui.Host.RunUntil(() =>
+        {
+            if (_ui.Host.IsDrawn(Banner))
+            {
+                points = _ui.Host.TextOf(Banner + "/Score");
+                foreach (var slot in new[] { "Slot0", "Slot1", "Slot2", "Slot3" })
+                {
+                    if (Overlap(_ui.Host.Find(Banner)!.Rect, _ui.Host.Find("Cards/" + slot)!.Rect))
+                        covered.Add(slot);
+                }
+            }
+            return NextRoundAsked();
+        }, 30);
+
+        Assert.Empty(covered);
+        Assert.Equal("3,360", points);
+    }
+
+    [Fact]
+    public void The_summary_s_points_tile_groups_its_points_as_the_banner_does()
+    {
+        Show(LevelUpRound() with { ScoresData = LevelUpRound().ScoresData with { TourneyPoints = 3360 } });
+        _ui.Host.RunUntil(() => _ui.Host.IsDrawn("BtnFastForward"), 10);
+        _ui.Host.Click("BtnFastForward");
+        _ui.Host.RunFor(1);
+
+        Assert.Equal("3,360", _ui.Host.TextOf("TourneyTile/Points"));
+    }
+
     static bool Overlap(Platform.Scenes.RectTransform a, Platform.Scenes.RectTransform b)
     {
         Span<Vector3> ca = stackalloc Vector3[4];

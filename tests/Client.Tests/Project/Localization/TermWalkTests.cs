@@ -56,6 +56,28 @@ public sealed partial class TermWalkTests
         Assert.True(missing.Count == 0, $"{missing.Count} of {terms.Count} terms lack texts:{Environment.NewLine}{string.Join(Environment.NewLine, missing)}");
     }
 
+    // The consent sentence names the documents its links open; a name spelt one way on the link and another in the
+    // sentence reads as two documents. A name may start in lower case inside the sentence.
+    [Theory]
+    [MemberData(nameof(LanguageCodes))]
+    public void The_consent_sentence_names_the_terms_and_the_privacy_policy_as_their_links_do(string language)
+    {
+        using var host = HeadlessHost.Create();
+        Localizer.RefreshSources();
+        var sentence = Localizer.GetTermData("GDPR_TEXT")!.Texts[language];
+
+        foreach (var link in new[] { "SETTINGS_TERMS", "SETTINGS_PRIVACY" })
+        {
+            var name = Localizer.GetTermData(link)!.Texts[language];
+            var lower = char.ToLowerInvariant(name[0]) + name[1..];
+            // A whole name: "Datenschutz" is not "Datenschutzerklärung".
+            var named = Regex.IsMatch(sentence, "(" + Regex.Escape(name) + "|" + Regex.Escape(lower) + @")(?![a-zA-Z\u00C0-\u024F])");
+            Assert.True(named, $"{language}: \"{name}\" is not in \"{sentence}\"");
+        }
+    }
+
+    public static TheoryData<string> LanguageCodes => [.. Languages];
+
     [Fact]
     public void No_view_template_shows_a_plain_word()
     {
