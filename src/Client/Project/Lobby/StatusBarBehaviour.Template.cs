@@ -52,6 +52,8 @@ public sealed partial class StatusBarBehaviour
         // The same picture of tickets and of boosters as the bonuses, wheels and rewards show.
         Rewards.Impl.RewardsArt.ItemPicture(well, "Icon", 100, picture).Left(-24, 0);
         var value = well.Label("Value", "0", 46, Color.White).Stretch(80, 0, 80, 0).Get<Text>();
+        // A large balance shrinks on its one line rather than wrap its last digit.
+        (value.Wrap, value.AutoSize, value.MinSize, value.MaxSize) = (false, true, PhoneMinText + 1f, 46f);
         var buy = well.ShapeButton("BtnBuy", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), "+", 54).Right(14, 0).Size(86, 86).OnClick(view, buyMethod);
         var free = buy.Shape("Free", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).Top(0, 30).Size(84, 34).OnPhone(p => p.Top(0, 34).Size(108, 42));
         free.Get<Shape>().RaycastTarget = false;

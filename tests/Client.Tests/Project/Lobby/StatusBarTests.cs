@@ -58,6 +58,11 @@ public sealed class StatusBarTests : IDisposable
             Assert.Equal(shown, _lobby.Ui.Host.Exists(part));
         Assert.True(_lobby.Ui.Host.Exists("StatusBar/Bar/BtnMenu"));
         Assert.True(_lobby.Ui.Host.Exists("StatusBar/Bar/Credits/Value"));
+        // A large balance keeps to one line in the coins' well.
+        _lobby.Player.Credits = 50_000;
+        _lobby.Ui.Host.RunFor(3);
+        var coins = _lobby.Ui.Host.Find("StatusBar/Bar/Credits/Value")!.GetComponent<Platform.Text.TextBase>()!;
+        Assert.True(coins.RenderedText == "50,000" && coins.LineCount == 1 && !coins.IsOverflowing, $"'{coins.RenderedText}' in {coins.LineCount} lines");
         if (shown)
             return;
         // Beside the strip (the bar's left 1100 units) and clear of the buttons on the right, in the bar's units.
