@@ -84,7 +84,7 @@ public sealed class ChooseCardsHolidayBannerTests : IDisposable
     {
         var box = Box(Banner);
         var faults = new List<string>();
-        if (!Inside(box, Box(_game.Ui.Root)))
+        if (!PhoneGameViewsTests.Inside(box, Box(_game.Ui.Root)))
             faults.Add($"{state}: the banner {box} leaves the screen");
         // The sticker shows whenever a quest runs: its place is kept clear even while it is hidden.
         foreach (var part in new[] { "ChooseCards/QuestSticker", "ChooseCards/HolidayBet", "ChooseCards/PanelChooseCards", "ChooseCards/PanelTooltips",
@@ -92,14 +92,14 @@ public sealed class ChooseCardsHolidayBannerTests : IDisposable
         {
             if (Part(part) is not { } found)
                 faults.Add($"{state}: no {part} on the card choice");
-            else if (Overlap(box, Box(found)))
+            else if (PhoneGameViewsTests.Overlap(box, Box(found)))
                 faults.Add($"{state}: the banner {box} covers {part} {Box(found)}");
         }
         var words = Words("ChooseCards/Title");
-        if (Overlap(box, words))
+        if (PhoneGameViewsTests.Overlap(box, words))
             faults.Add($"{state}: the banner {box} covers the title's words {words}");
         // The holiday's bet label shares the title's row.
-        if (Overlap(Box("ChooseCards/HolidayBet"), words))
+        if (PhoneGameViewsTests.Overlap(Box("ChooseCards/HolidayBet"), words))
             faults.Add($"{state}: the holiday bet {Box("ChooseCards/HolidayBet")} covers the title's words {words}");
         var count = _game.Ui.Host.Find(Banner + "/Progress")!.GetComponent<Text>()!;
         var pixels = count.ShownFontSize * Platform.Headless.HeadlessHost.ScreenRectOf(count.Owner).Height / Math.Max(1f, count.Owner.Rect.Size.Y);
@@ -128,19 +128,5 @@ public sealed class ChooseCardsHolidayBannerTests : IDisposable
 
     (Vector2 Min, Vector2 Max) Box(string path) => Box(_game.Ui.Host.Find(path)!);
 
-    static (Vector2 Min, Vector2 Max) Box(SceneObject obj)
-    {
-        Span<Vector3> corners = stackalloc Vector3[4];
-        obj.Rect.GetWorldCorners(corners);
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var corner in corners)
-            (min, max) = (Vector2.Min(min, new Vector2(corner.X, corner.Y)), Vector2.Max(max, new Vector2(corner.X, corner.Y)));
-        return (min, max);
-    }
-
-    static bool Inside((Vector2 Min, Vector2 Max) box, (Vector2 Min, Vector2 Max) screen) =>
-        box.Min.X >= screen.Min.X - 0.5f && box.Min.Y >= screen.Min.Y - 0.5f && box.Max.X <= screen.Max.X + 0.5f && box.Max.Y <= screen.Max.Y + 0.5f;
-
-    static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
-        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+    static (Vector2 Min, Vector2 Max) Box(SceneObject obj) => PhoneGameViewsTests.Corners(obj.Rect);
 }

@@ -404,7 +404,7 @@ public sealed class PhoneGameViewsTests : IDisposable
 
     (Vector2 Min, Vector2 Max) Box(string query) => Corners(_game.Ui.Host.Find(query)!.Rect);
 
-    static (Vector2 Min, Vector2 Max) Corners(Platform.Scenes.RectTransform rect)
+    internal static (Vector2 Min, Vector2 Max) Corners(Platform.Scenes.RectTransform rect)
     {
         Span<Vector3> corners = stackalloc Vector3[4];
         rect.GetWorldCorners(corners);
@@ -414,9 +414,9 @@ public sealed class PhoneGameViewsTests : IDisposable
         return (min, max);
     }
 
-    static bool Inside((Vector2 Min, Vector2 Max) box, (Vector2 Min, Vector2 Max) screen) =>
+    internal static bool Inside((Vector2 Min, Vector2 Max) box, (Vector2 Min, Vector2 Max) screen) =>
         box.Min.X >= screen.Min.X - 0.5f && box.Min.Y >= screen.Min.Y - 0.5f && box.Max.X <= screen.Max.X + 0.5f && box.Max.Y <= screen.Max.Y + 0.5f;
 
-    static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+    internal static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
         a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 }
