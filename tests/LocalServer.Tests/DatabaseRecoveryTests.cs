@@ -97,6 +97,41 @@ public sealed class DatabaseRecoveryTests : IAsyncLifetime
         Assert.Equal("1", notice["params"]!.GetValue<string>());
     }
 
+    /// <summary>
+    /// A file emptied or gone while the copy of its last start is there: the server refuses to start rather than make
+    /// an empty database over the players' and then copy that over the one sound copy of their accounts.
+    /// </summary>
+    [Theory]
+    [InlineData("emptied")]
+    [InlineData("gone")]
+    public async Task A_file_emptied_or_gone_beside_the_copy_of_its_last_start_is_not_started_anew_over_it(string fault)
+    {
+        await _server.RestartAsync();
+
+        await _server.RestartAsync(async path =>
+        {
+            foreach (var companion in new[] { "-wal", "-shm" })
+                File.Delete(path + companion);
+            if (fault == "emptied")
+                File.WriteAllBytes(path, []);
+            else
+                File.Delete(path);
+            var copy = DatabaseBackup.PathOf(path);
+            var kept = File.ReadAllBytes(copy);
+
+            var refusal = await Assert.ThrowsAsync<DatabaseLostException>(() => LocalServerHost.StartAsync(_server.Options));
+
+            Assert.Contains(copy, refusal.Message, StringComparison.Ordinal);
+            Assert.Equal(kept, File.ReadAllBytes(copy));
+            Assert.Equal(fault == "emptied", File.Exists(path));
+            // The way on that the refusal names: the copy put in the file's place.
+            File.Copy(copy, path, overwrite: true);
+        });
+
+        var account = (await _server.SetupAsync("getUserData", ("eid", Me), ("ak", _key), ("gid", "device-A")))["account"]!;
+        Assert.Equal(777, account["credits"]!.GetValue<long>());
+    }
+
     /// <summary>The secrets never change: lost to damage, a receipt or token issued before would no longer verify.</summary>
     [Fact]
     public async Task The_server_s_secrets_lost_to_damage_come_back_from_the_copy()
