@@ -105,6 +105,7 @@ public sealed class CommandLineTests
     [Theory]
     [InlineData("damaged")]
     [InlineData("gone")]
+    [InlineData("emptied, its log left")]
     public void A_database_lost_after_its_last_start_brings_the_guest_back_from_the_copy_of_that_start(string fault)
     {
         var data = Directory.CreateTempSubdirectory("bingo-db-").FullName;
@@ -128,6 +129,12 @@ public sealed class CommandLineTests
                 File.Delete(database + companion);
             if (fault == "damaged")
                 File.WriteAllText(database, "this is not a database, it was cut short");
+            // SQLite deletes a log beside an empty file unread: the log does not hold the guest.
+            if (fault == "emptied, its log left")
+            {
+                File.WriteAllBytes(database, []);
+                File.WriteAllBytes(database + "-wal", [.. Enumerable.Range(0, 4096).Select(i => (byte)i)]);
+            }
 
             var second = GameProcess.Run(run, TimeSpan.FromSeconds(180));
 

@@ -103,6 +103,7 @@ public sealed class DatabaseRecoveryTests : IAsyncLifetime
     /// </summary>
     [Theory]
     [InlineData("emptied")]
+    [InlineData("emptied, its log left")]
     [InlineData("gone")]
     public async Task A_file_emptied_or_gone_beside_the_copy_of_its_last_start_is_not_started_anew_over_it(string fault)
     {
@@ -112,10 +113,14 @@ public sealed class DatabaseRecoveryTests : IAsyncLifetime
         {
             foreach (var companion in new[] { "-wal", "-shm" })
                 File.Delete(path + companion);
-            if (fault == "emptied")
-                File.WriteAllBytes(path, []);
-            else
+            if (fault == "gone")
                 File.Delete(path);
+            else
+                File.WriteAllBytes(path, []);
+            // A log that SQLite would delete unread beside an empty file.
+            byte[] log = [.. Enumerable.Range(0, 4096).Select(i => (byte)i)];
+            if (fault == "emptied, its log left")
+                File.WriteAllBytes(path + "-wal", log);
             var copy = DatabaseBackup.PathOf(path);
             var kept = File.ReadAllBytes(copy);
 
@@ -123,7 +128,9 @@ public sealed class DatabaseRecoveryTests : IAsyncLifetime
 
             Assert.Contains(copy, refusal.Message, StringComparison.Ordinal);
             Assert.Equal(kept, File.ReadAllBytes(copy));
-            Assert.Equal(fault == "emptied", File.Exists(path));
+            Assert.Equal(fault != "gone", File.Exists(path));
+            if (fault == "emptied, its log left")
+                Assert.Equal(log, File.ReadAllBytes(path + "-wal"));
             // The way on that the refusal names: the copy put in the file's place.
             File.Copy(copy, path, overwrite: true);
         });
