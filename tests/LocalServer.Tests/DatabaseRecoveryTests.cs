@@ -68,6 +68,7 @@ public sealed class DatabaseRecoveryTests : IAsyncLifetime
     [InlineData("the accounts' root page")]
     [InlineData("the file's header")]
     [InlineData("the file is gone")]
+    [InlineData("the file is emptied, its log left")]
     public async Task An_account_the_damage_took_comes_back_from_the_copy_kept_at_the_last_start(string damage)
     {
         await _server.RestartAsync();
@@ -77,7 +78,8 @@ public sealed class DatabaseRecoveryTests : IAsyncLifetime
 
         await _server.RestartAsync(path =>
         {
-            if (damage == "the file is gone")
+            byte[] log = [.. Enumerable.Range(0, 4096).Select(i => (byte)i)];
+            if (damage is "the file is gone" or "the file is emptied, its log left")
             {
                 foreach (var companion in new[] { "", "-wal", "-shm" })
                     File.Delete(path + companion);
@@ -86,7 +88,15 @@ public sealed class DatabaseRecoveryTests : IAsyncLifetime
             {
                 Damage(path, damage, 0);
             }
+            if (damage == "the file is emptied, its log left")
+            {
+                File.WriteAllBytes(path, []);
+                File.WriteAllBytes(path + "-wal", log);
+            }
             report = DatabaseRecovery.Replace(path, path + ".damaged", 0);
+            // What was found is kept aside as it was: SQLite would delete a log beside an empty file as it opened it.
+            if (damage == "the file is emptied, its log left")
+                Assert.Equal(log, File.ReadAllBytes(path + ".damaged-wal"));
         });
 
         Assert.Equal(1, report.Restored);
