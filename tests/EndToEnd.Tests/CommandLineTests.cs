@@ -24,6 +24,12 @@ public sealed class CommandLineTests
     [InlineData("--autoplay", "many")]
     [InlineData("--seed", "x")]
     [InlineData("--console", " ")]
+    [InlineData("--clicks", "BtnMenu,key:Nope")]
+    [InlineData("--clicks", "key:")]
+    [InlineData("--clicks", "key:10")]
+    [InlineData("--clicks", "key:None")]
+    [InlineData("--clicks", "wait:soon")]
+    [InlineData("--clicks", "?")]
     public void Bad_options_are_refused(params string[] args)
     {
         Assert.False(CommandLine.TryParse(args, out _, out var error));
@@ -57,6 +63,17 @@ public sealed class CommandLineTests
             Seed = -7,
             ConsoleLine = "Kit Skins Shop",
         }, o);
+    }
+
+    [Fact]
+    public void Clicks_keep_their_key_and_wait_steps_in_order()
+    {
+        Assert.True(CommandLine.TryParse(["--clicks", "BtnMenu, key:Escape ,wait:1.5,key:escape,BtnClose?"], out var o, out _));
+
+        Assert.Equal(["BtnMenu", "key:Escape", "wait:1.5", "key:escape", "BtnClose?"], o.Clicks);
+        Assert.True(ClickScript.TryParseKey("key:escape", out var key));
+        Assert.Equal(global::Platform.Input.Key.Escape, key);
+        Assert.False(ClickScript.TryParseKey("BtnMenu", out _));
     }
 
     [Fact]
