@@ -29,7 +29,7 @@ public static class LocalServerProgram
             {
                 host = await LocalServerHost.StartAsync(options);
             }
-            catch (Exception failure) when (failure is CatalogueException or IOException or Storage.DatabaseLostException)
+            catch (Exception failure) when (failure is CatalogueException or IOException or Storage.DatabaseLostException or Storage.DatabaseNewerException)
             {
                 Console.Error.WriteLine($"LocalServer: {failure.Message}");
                 return 1;

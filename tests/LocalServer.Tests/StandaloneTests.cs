@@ -173,12 +173,22 @@ public sealed partial class StandaloneTests : IDisposable
     [Theory]
     [InlineData("emptied beside the copy of its last start", "was not started anew over them")]
     [InlineData("damaged", "cannot be used")]
+    [InlineData("of a newer schema", "newer than this server's")]
     public async Task A_database_it_cannot_go_on_with_ends_the_start_with_the_reason_and_is_left_as_it_is(string fault, string reason)
     {
         var database = Path.Combine(_folder, "s.db");
         if (fault == "damaged")
         {
             File.WriteAllText(database, "this is not a database, it was cut short");
+        }
+        else if (fault == "of a newer schema")
+        {
+            await (await LocalServerHost.StartAsync(new LocalServerOptions { Port = 0, DatabasePath = database })).DisposeAsync();
+            using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={database};Pooling=False");
+            connection.Open();
+            using var newer = connection.CreateCommand();
+            newer.CommandText = "UPDATE schema_version SET version = 999; PRAGMA wal_checkpoint(TRUNCATE);";
+            newer.ExecuteNonQuery();
         }
         else
         {
