@@ -76,6 +76,22 @@ public sealed partial class TermWalkTests
         }
     }
 
+    // One thing goes by one name: a text about a thing uses the word its own view is called by. The profile's count
+    // of puzzles done was called "collections", the name of the card albums.
+    [Theory]
+    [InlineData("PROFILE_COLLECTIONS_COMPLETED", "txtCollections")]
+    [InlineData("txtCollections", "LOBBY_PUZZLES")]
+    [InlineData("PROFILE_BOOSTERS_USED", "Boosters")]
+    public void A_text_about_a_thing_calls_it_by_its_name_in_every_language(string term, string name)
+    {
+        using var host = HeadlessHost.Create();
+        Localizer.RefreshSources();
+
+        var misnamed = Languages.Where(code => !Localizer.GetTermData(term)!.Texts[code].Contains(Localizer.GetTermData(name)!.Texts[code], StringComparison.OrdinalIgnoreCase))
+            .Select(code => $"{code}: \"{Localizer.GetTermData(term)!.Texts[code]}\" does not say \"{Localizer.GetTermData(name)!.Texts[code]}\"");
+        Assert.Empty(misnamed);
+    }
+
     public static TheoryData<string> LanguageCodes => [.. Languages];
 
     [Fact]
