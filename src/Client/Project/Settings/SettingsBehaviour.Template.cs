@@ -137,8 +137,7 @@ public sealed partial class SettingsBehaviour
 
     static void BuildFooter(NodeBuilder panel, SettingsBehaviour view)
     {
-        // Tall enough for a link of two lines at a phone's readable size ("Politique de / confidentialité").
-        var footer = panel.Node("Footer").BottomLeft(540f, 20f).Size(980f, 100f).Row(10f);
+        var footer = panel.Node("Footer").BottomLeft(540f, 26f).Size(980f, 60f).Row(10f);
         footer.Get<HorizontalLayout>().ChildAlignment = ChildAlignment.MiddleCenter;
         Link(footer, "BtnTermsOfService", "Terms of Service", "SETTINGS_TERMS").OnClick(view, nameof(OnTermsOfService));
         Link(footer, "BtnPrivacyPolicy", "Privacy Policy", "SETTINGS_PRIVACY").OnClick(view, nameof(OnPrivacyPolicy));
@@ -185,11 +184,12 @@ public sealed partial class SettingsBehaviour
 
     static NodeBuilder Link(NodeBuilder parent, string name, string label, string term)
     {
-        var link = parent.Node(name).Size(320f, 96f);
+        var link = parent.Node(name).Size(320f, 56f);
         link.Add<Shape>(s => s.Apply(new ShapeStyle(LobbyArt.Night.WithAlpha(0.01f))));
         link.Add<Button>(b => b.TargetGraphic = link.Get<Shape>());
-        // Longer terms ("Politique de confidentialité") take two lines and shrink to keep above the underline.
-        var text = link.Label("Label", label, 28f, LobbyArt.Lilac).Stretch(0f, 0f, 0f, 8f).Localized(term).Get<Text>();
+        // Longer terms take two lines above the underline, their box rising above the link's strip so that both
+        // lines keep a phone's readable size ("Politique de / confidentialité").
+        var text = link.Label("Label", label, 28f, LobbyArt.Lilac).Bottom(0f, 8f).Size(320f, 88f).Localized(term).Get<Text>();
         (text.AutoSize, text.MinSize, text.MaxSize) = (true, 18f, 28f);
         link.Shape("Underline", new ShapeStyle(LobbyArt.Lilac.WithAlpha(0.7f))).Bottom(0f, 3f).Size(280f, 2f).Get<Shape>().RaycastTarget = false;
         return link;
