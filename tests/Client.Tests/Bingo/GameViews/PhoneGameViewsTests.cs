@@ -278,6 +278,28 @@ public sealed class PhoneGameViewsTests : IDisposable
     }
 
     [Fact]
+    public void On_a_phone_the_round_over_banner_keeps_to_the_cards_and_leaves_the_panels_beside_them_clear()
+    {
+        ShowGame();
+        _game.Ui.Host.SetScreen(560, 315);
+        _game.Ui.Host.RunFor(0.5);
+        _game.Ui.Core.SendNotice(Rewards.API.PreRewardsNoticeKey.ShowRoundOver);
+        const string Ribbon = "RoundOver/Ribbon";
+        var (faults, shown) = (new List<string>(), 0);
+        // Frame by frame through its grow, which overshoots.
+        for (var frame = 0; frame < 30; frame++)
+        {
+            _game.Ui.Host.RunFor(0.05);
+            if (!_game.Ui.Host.IsDrawn(Ribbon))
+                continue;
+            shown++;
+            faults.AddRange(Covered(Ribbon, ["HistoryPanelMobile/Panel", "BoostersPanelMobile/Panel", "BallsMobile/Tube", "RoundInfoPanelMobile/Panel", "StatusBarMobileGame/Bar"]));
+        }
+        Assert.True(shown > 0, "the banner shows");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct()));
+    }
+
+    [Fact]
     public void A_booster_name_too_long_to_read_whole_on_a_phone_takes_its_picture_s_room_and_gives_it_back_in_a_language_where_it_fits()
     {
         ShowGame();

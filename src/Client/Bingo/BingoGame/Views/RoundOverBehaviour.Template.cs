@@ -8,11 +8,13 @@ namespace BingoGame.Views;
 
 public sealed partial class RoundOverBehaviour
 {
+    const string RibbonName = "Ribbon";
+
     [ViewTemplate("Components/RoundOver")]
     static SceneObject Build(TemplateBuilder t) => t.Root("RoundOver", root =>
     {
         root.Stretch().Add<RoundOverBehaviour>();
-        var ribbon = root.Deco("Ribbon", new ShapeStyle(GameArt.Ruby, 50f, 6f, Color.White, ShapeKind.Rectangle, GameArt.Lighter(GameArt.Ruby), GameArt.Ruby))
+        var ribbon = root.Deco(RibbonName, new ShapeStyle(GameArt.Ruby, 50f, 6f, Color.White, ShapeKind.Rectangle, GameArt.Lighter(GameArt.Ruby), GameArt.Ruby))
             .Center(120, -40).Size(1000, 200);
         ribbon.Label("Text", "ROUND OVER", 110f, Color.White).Localized("roundOver", TextModifier.UpperCase).Stretch().Outline(GameArt.Ink, 5f, -5f);
     });
