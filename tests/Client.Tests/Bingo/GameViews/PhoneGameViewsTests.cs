@@ -277,9 +277,15 @@ public sealed class PhoneGameViewsTests : IDisposable
         Assert.False(Overlap(slot, Box("BoostersPanelMobile/Panel/Count")), "and clear of the column");
     }
 
-    [Fact]
-    public void On_a_phone_the_round_over_banner_keeps_to_the_cards_and_leaves_the_panels_beside_them_clear()
+    // "RONDA TERMINADA" and "ROUND TERMINATO" are the long ones.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("es")]
+    [InlineData("it")]
+    [InlineData("pt")]
+    public void On_a_phone_the_round_over_banner_keeps_to_the_cards_reads_and_leaves_the_panels_beside_them_clear(string language)
     {
+        Platform.Localization.Localizer.CurrentLanguage = language;
         ShowGame();
         _game.Ui.Host.SetScreen(560, 315);
         _game.Ui.Host.RunFor(0.5);
@@ -294,6 +300,7 @@ public sealed class PhoneGameViewsTests : IDisposable
                 continue;
             shown++;
             faults.AddRange(Covered(Ribbon, ["HistoryPanelMobile/Panel", "BoostersPanelMobile/Panel", "BallsMobile/Tube", "RoundInfoPanelMobile/Panel", "StatusBarMobileGame/Bar"]));
+            faults.AddRange(Unreadable("round over", ["RoundOver"]));
         }
         Assert.True(shown > 0, "the banner shows");
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct()));
