@@ -21,7 +21,7 @@ public sealed partial class SettingsBehaviour
     const float TileWidth = 470f;
     const float TileHeight = 92f;
     const float AudioWidth = 312f;
-    const float SwitchRoom = 126f;
+    const float SwitchRoom = 124f;
 
     static readonly Color TrackOff = new(0.35f, 0.3f, 0.5f);
 
@@ -150,7 +150,8 @@ public sealed partial class SettingsBehaviour
             .Size(width, TileHeight);
         var icon = tile.Icon("Icon", iconColor, glyph, 62f).Left(14f, 0f);
         mark?.Invoke(icon);
-        var text = tile.Label("Label", label, 32f, LobbyArt.Cream, TextAlignment.MiddleLeft).Left(88f, 0f).Size(width - 88f - SwitchRoom, TileHeight)
+        // The label starts close to its icon so that a short tile's word ("Stimme") keeps a size that reads on a phone.
+        var text = tile.Label("Label", label, 32f, LobbyArt.Cream, TextAlignment.MiddleLeft).Left(84f, 0f).Size(width - 84f - SwitchRoom, TileHeight)
             .Localized(term).Get<TextBase>();
         (text.Wrap, text.AutoSize, text.MinSize, text.MaxSize) = (false, true, 20f, 32f);
         return tile;

@@ -95,4 +95,28 @@ public sealed class PhonePopupLayoutTests : IDisposable
         Assert.Equal(1f, desktopScale);
         Assert.Empty(SmallTexts(popup));
     }
+
+    // German's long compounds ("Abgeschlossene Sammlungen", "Datenschutzerklärung") are the widest the cards meet.
+    [Theory]
+    [MemberData(nameof(Popups))]
+    public void On_a_phone_every_text_of_the_card_reads_whole_in_german(string popup)
+    {
+        const string language = "de";
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            _game.Ui.Host.SetScreen(560, 315);
+            Show(popup);
+            _game.Ui.Host.RunFor(0.5);
+
+            Assert.Equal(language, Platform.Localization.Localizer.CurrentLanguage);
+            var faults = PhoneTexts.Unreadable(_game.Ui.Host, popup + "/Panel/");
+            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
 }
