@@ -148,8 +148,7 @@ public sealed class LobbyPhoneLayoutTests : IDisposable
     }
 
     static List<string> Small(BootClient client, string page) =>
-        [.. Texts(client, "/Shop/Panel/").Where(t => t.Pixels < ReadablePixels || t.BreaksWord)
-            .Select(t => $"{page}: {t.Path} '{t.Text}' {t.Pixels:0.0} px{(t.BreaksWord ? ", cuts a word" : "")}")];
+        [.. Unreadable(Texts(client, "/Shop/Panel/")).Select(fault => $"{page}: {fault}")];
 
     [Fact]
     public void On_a_phone_the_rounds_strip_reads_on_the_card_choice_and_in_the_game_and_stands_clear_of_their_parts()

@@ -146,7 +146,8 @@ public static class EventBannerTemplates
         root.Size(Width, Height).Add(out EventBannerBehaviour _);
         root.Image("Backdrop", backdrop).Stretch().Get<Image>().RaycastTarget = false;
         // Low enough that the timer badge on the banner's corner stays clear of it.
-        var ribbon = root.Shape("Ribbon", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).Top(0, -28).Size(360, 70);
+        // On a phone the ribbon takes nearly the banner's width, for a long name ("BOOSTER-SUPERPAKET") at 9 pixels.
+        var ribbon = root.Shape("Ribbon", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).Top(0, -28).Size(360, 70).OnPhone(p => p.Top(0, -28).Size(404, 70));
         ribbon.Get<Shape>().RaycastTarget = false;
         var title = ribbon.Label("Title", term, 34f, Color.White).Stretch(12, 0, 12, 0).Outline(LobbyArt.Ink, 2f, -2f)
             .Localized("promoBanner_" + term, TextModifier.UpperCase).Get<TextBase>();

@@ -193,7 +193,7 @@ public sealed partial class ShopBehaviour
         Screen(inactive, LobbyArt.Lilac.WithAlpha(0.5f), LobbyArt.Night);
         inactive.Label("TxtNoVideo", "No video available", 32f, LobbyArt.Lilac).Localized("noAdTitle").Center(0, -60).Size(350, 90);
         inactive.Label("TxtLater", "There is no video to watch right now. Please try again later.", 24f, LobbyArt.Lilac).Localized("noAdAvailable").Center(0, -150).Size(340, 90)
-            .OnPhone(p => p.Center(0, -152).Size(380, 116).FontSize(30f));
+            .OnPhone(p => p.Center(0, -155).Size(400, 140).FontSize(30f));
         active.Inactive();
         var timer = card.Shape("GoTimer", LobbyArt.Pill(LobbyArt.Violet, LobbyArt.Dusk)).Bottom(0, 30).Size(240, 64);
         timer.Get<Shape>().RaycastTarget = false;
