@@ -42,6 +42,8 @@ public sealed class WindowDrawingTests
         Near(Blue, WindowScene.At(shot, -50, -50), "blue image");
         Near(new Color32(148, 158, 238), WindowScene.At(shot, 60, 60), "white at half alpha over blue");
         Near(Grey, WindowScene.At(shot, 0, 300), "background");
+        // The window is opaque, and so is its picture: a viewer must not show what lies behind a blended pixel.
+        Assert.Equal(255, WindowScene.At(shot, 60, 60).A);
     }
 
     [DisplayFact]

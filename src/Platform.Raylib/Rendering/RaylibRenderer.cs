@@ -390,6 +390,10 @@ public sealed class RaylibRenderer : IRenderTargets, IDisposable
         try
         {
             RL.ImageFlipVertical(ref image);
+            // Blending leaves the offscreen alpha under one where something half clear was drawn; the window shows
+            // none of it, so the picture is made opaque as the player sees it.
+            RL.ImageFormat(ref image, Raylib_cs.PixelFormat.UncompressedR8G8B8);
+            RL.ImageFormat(ref image, Raylib_cs.PixelFormat.UncompressedR8G8B8A8);
             if (!RL.ExportImage(image, path))
                 throw new IOException($"Cannot write the screenshot '{path}'");
         }

@@ -103,6 +103,26 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal("ftp://quellmark.test/privacy", Platform.Device.Clipboard.Text);
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("pt")]
+    [InlineData("de")]
+    [InlineData("fr")]
+    [InlineData("jp")]
+    [InlineData("es")]
+    [InlineData("it")]
+    public void On_a_phone_the_consent_card_and_its_links_read_with_every_word_whole(string language)
+    {
+        Boot(consented: false);
+        StoredPrefs.SetString("LanguageCode", language);
+        _host!.SetScreen(560, 315);
+        _host.RunFor(3);
+
+        Assert.Equal(Platform.Localization.Localizer.GetTermData("SETTINGS_PRIVACY")!.Texts[language], _host.TextOf("GDPR/Panel/Links/BtnPrivacyPolicy/Label"));
+        var faults = global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_host, "GDPR/Panel/");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
     [Fact]
     public void The_save_document_outlives_a_restart_and_a_damaged_file()
     {

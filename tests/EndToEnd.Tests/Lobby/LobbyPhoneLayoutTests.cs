@@ -73,14 +73,18 @@ public sealed class LobbyPhoneLayoutTests : IDisposable
         Assert.True(moved.Count == 0, string.Join(Environment.NewLine, moved));
     }
 
-    [Fact]
-    public void On_a_phone_every_text_of_each_shop_page_reads()
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void On_a_phone_every_text_of_each_shop_page_reads(string language)
     {
         using var server = BootServer.Start(_folder, "default");
         using var client = BootClient.Start(Path.Combine(_folder, "device"), server);
         client.Host.SetScreen(560, 315);
         client.RunUntil(() => client.InLobby && client.Host.IsDrawn("HourlyBonus/BtnHourlyBonus"));
+        client.Core.SendNotice(Engine.Localization.API.LocalizationNoticeKey.ChangeLanguage, language);
         client.RunFor(2);
+        Assert.Equal(language, Platform.Localization.Localizer.CurrentLanguage);
         if (client.Host.IsDrawn("StarterPackPromo/Panel/BtnClose"))
             client.Host.Click("StarterPackPromo/Panel/BtnClose");
         client.RunFor(1);
@@ -91,6 +95,9 @@ public sealed class LobbyPhoneLayoutTests : IDisposable
         Assert.True(client.Host.IsDrawn("Shop/Panel/LabelMostPopular"));
 
         var faults = Small(client, "coins");
+        // "NO ADS" reads on the sticker; "OHNE WERBUNG" cannot read whole in it, and the sticker shows its sign.
+        var sticker = "Shop/Panel/PagesScroll/Content/Tickets/Elements/element_kassa_credits_1/Card/AdsSticker/";
+        Assert.Equal((language == "en", language != "en"), (client.Host.IsDrawn(sticker + "Ad"), client.Host.IsDrawn(sticker + "Sign/Bar")));
         // Each coin bundle shows its coins, amounts and price clear of its two stickers.
         var bundles = Cards<Project.Shop.ShopTicketElementBehaviour>(client);
         Assert.Equal(6, bundles.Count);
@@ -141,7 +148,7 @@ public sealed class LobbyPhoneLayoutTests : IDisposable
     }
 
     static List<string> Small(BootClient client, string page) =>
-        [.. Texts(client, "/Shop/Panel/").Where(t => t.Pixels < ReadablePixels).Select(t => $"{page}: {t.Path} '{t.Text}' {t.Pixels:0.0} px")];
+        [.. Unreadable(Texts(client, "/Shop/Panel/")).Select(fault => $"{page}: {fault}")];
 
     [Fact]
     public void On_a_phone_the_rounds_strip_reads_on_the_card_choice_and_in_the_game_and_stands_clear_of_their_parts()
@@ -305,7 +312,8 @@ public sealed class LobbyPhoneLayoutTests : IDisposable
     static readonly string[] StripParts = ["RoundInfoPanelMobile/Panel", "RoundInfoPanelMobile/Boosters"];
 
     static List<string> Unreadable(IEnumerable<Shown> texts) =>
-        [.. texts.Where(t => t.Pixels < ReadablePixels || t.Overflowing).Select(t => $"{t.Path} '{t.Text}' {t.Pixels:0.0} px{(t.Overflowing ? ", runs out of its box" : "")}")];
+        [.. texts.Where(t => t.Pixels < ReadablePixels || t.Overflowing || t.BreaksWord)
+            .Select(t => $"{t.Path} '{t.Text}' {t.Pixels:0.0} px{(t.Overflowing ? ", runs out of its box" : "")}{(t.BreaksWord ? ", cuts a word" : "")}")];
 
     static IEnumerable<string> Overlaps(BootClient client, string[] parts, string[] others) =>
         from part in parts
@@ -324,7 +332,7 @@ public sealed class LobbyPhoneLayoutTests : IDisposable
         return parts.Where(part => client.Host.ScreenRectOf(part).Overlaps(ink)).Select(part => $"{part} overlaps the words of {textPath}");
     }
 
-    sealed record Shown(string Path, string Text, float Pixels, bool Overflowing, Rect Rect);
+    sealed record Shown(string Path, string Text, float Pixels, bool Overflowing, Rect Rect, bool BreaksWord);
 
     // The lobby's drawn texts (the popups over it aside), each with its font size on the screen.
     static List<Shown> Texts(BootClient client, string? under = null)
@@ -339,7 +347,7 @@ public sealed class LobbyPhoneLayoutTests : IDisposable
                 continue;
             var rect = HeadlessHost.ScreenRectOf(text.Owner);
             var pixels = text.ShownFontSize * rect.Height / Math.Max(1f, text.Owner.Rect.Size.Y);
-            shown.Add(new Shown(drawn.Path, drawn.Text, pixels, text.IsOverflowing, rect));
+            shown.Add(new Shown(drawn.Path, drawn.Text, pixels, text.IsOverflowing, rect, text.BreaksWord));
         }
         return shown;
     }

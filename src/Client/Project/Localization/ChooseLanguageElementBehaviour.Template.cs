@@ -36,6 +36,7 @@ public sealed partial class ChooseLanguageElementBehaviour
             .Outline(LobbyArt.Ink.WithAlpha(0.5f), 1f, -2f).Get<TextBase>();
         row._txtComingSoon = root.Label("ComingSoon", "Coming soon", 32f, LobbyArt.Gold, TextAlignment.MiddleRight).Right(-28f, 0f).Size(240f, RowHeight)
             .Localized("Coming_Soon").Inactive().Get<TextBase>();
+        (row._txtComingSoon.AutoSize, row._txtComingSoon.MinSize, row._txtComingSoon.MaxSize) = (true, 24f, 32f);
         var box = root.Shape("CheckBox", new ShapeStyle(LobbyArt.Night, 14f, 3f, LobbyArt.Gold)).Right(-26f, 0f).Size(BoxSize, BoxSize);
         box.Get<Shape>().RaycastTarget = false;
         var tick = box.Shape("Tick", new ShapeStyle(LobbyArt.Mint, 10f, 2f, Color.White, GradientTop: LobbyArt.Mint, GradientBottom: LobbyArt.Leaf))

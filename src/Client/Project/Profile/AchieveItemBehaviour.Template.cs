@@ -16,6 +16,9 @@ public sealed partial class AchieveItemBehaviour
     public const float ItemWidth = 318f;
     public const float ItemHeight = 470f;
 
+    /// <summary>The card's smallest text on a phone, in its units: about 9 pixels once the profile fills a phone.</summary>
+    const float PhoneText = 29f;
+
     /// <summary>A card: glow and emblem, the tier and name, the goal, the progress, the reward and claim or the done mark.</summary>
     internal static AchieveItemBehaviour Build(NodeBuilder row, string name)
     {
@@ -23,20 +26,23 @@ public sealed partial class AchieveItemBehaviour
             .Size(ItemWidth, ItemHeight).LayoutSize(ItemWidth, ItemHeight);
         card.Get<Shape>().RaycastTarget = false;
         card.Add(out AchieveItemBehaviour item);
-        var glow = card.Shape("Glow", new ShapeStyle(LobbyArt.Gold.WithAlpha(0.18f), Kind: ShapeKind.Ellipse)).Top(0, -18).Size(190, 190);
+        // On a phone the emblem is smaller, so that the words under it take sizes that read there (9 pixels and more).
+        var glow = card.Shape("Glow", new ShapeStyle(LobbyArt.Gold.WithAlpha(0.18f), Kind: ShapeKind.Ellipse)).Top(0, -18).Size(190, 190)
+            .OnPhone(p => p.Top(0, -10).Size(136, 136));
         glow.Get<Shape>().RaycastTarget = false;
         item._glow = glow.Object;
-        var emblem = card.Node("Emblem").Top(0, -30).Size(150, 150);
+        var emblem = card.Node("Emblem").Top(0, -30).Size(150, 150).OnPhone(p => p.Top(0, -18).Scale(0.8f));
         item._icons = [.. AchievementArt.EmblemSet(emblem, 150).Select(e => e.Icon)];
         var stripe = card.Shape("CompletedStripe", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf)).Top(0, -182).Size(ItemWidth - 40, 8);
         stripe.Get<Shape>().RaycastTarget = false;
         item._completedStripe = stripe.Inactive().Object;
-        var level = card.Label("Level", "", 24, LobbyArt.Lilac).Top(0, -190).Size(ItemWidth - 20, 30);
+        var level = card.Label("Level", "", 24, LobbyArt.Lilac).Top(0, -190).Size(ItemWidth - 20, 30).OnPhone(p => p.Top(0, -140).Size(ItemWidth - 20, 34).FontSize(PhoneText));
         item._level = level.Add<LocalizedText>().Get<LocalizedText>();
         var title = card.Label("Name", "", 30, LobbyArt.Gold).Top(0, -218).Size(ItemWidth - 20, 42).Outline(LobbyArt.Ink, 2f, -2f);
         // One line under the tier in every language: a longer name ("CHAMPION DU BINGO") shrinks instead of climbing over it.
         var heading = title.Get<TextBase>();
         (heading.Wrap, heading.AutoSize, heading.MinSize, heading.MaxSize) = (false, true, 18f, 30f);
+        title.OnPhone(p => p.Top(0, -172).Size(ItemWidth - 8, 42).MinFontSize(28f));
         item._name = title.Add<LocalizedText>().Get<LocalizedText>();
         item._name.Modifier = TextModifier.UpperCase;
         item._nameParams = title.Add<LocalizationParams>().Get<LocalizationParams>();
@@ -44,6 +50,7 @@ public sealed partial class AchieveItemBehaviour
         var description = card.Label("Description", "", 24, LobbyArt.Cream).Top(0, -262).Size(ItemWidth - 30, 46);
         var goal = description.Get<TextBase>();
         (goal.Wrap, goal.AutoSize, goal.MinSize, goal.MaxSize) = (true, true, 16f, 24f);
+        description.OnPhone(p => p.Top(0, -214).Size(ItemWidth - 20, 80).FontSize(PhoneText).MinFontSize(PhoneText));
         item._description = description.Add<LocalizedText>().Get<LocalizedText>();
         item._descriptionParams = description.Add<LocalizationParams>().Get<LocalizationParams>();
         (item._completedColor, item._notCompletedColor) = (LobbyArt.Mint, LobbyArt.Gold);
@@ -52,7 +59,8 @@ public sealed partial class AchieveItemBehaviour
         track.Get<Shape>().RaycastTarget = false;
         var fill = track.Shape("Fill", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean)).Left(3, 0).Size(ItemWidth - 56, 28);
         fill.Get<Shape>().RaycastTarget = false;
-        var text = track.RichText("Text", "", 22, Color.White, TextAlignment.MiddleCenter).Stretch().Outline(LobbyArt.Ink, 1.5f, -1.5f);
+        var text = track.RichText("Text", "", 22, Color.White, TextAlignment.MiddleCenter).Stretch().Outline(LobbyArt.Ink, 1.5f, -1.5f)
+            .OnPhone(p => p.Stretch(0, -4, 0, -4).FontSize(PhoneText));
         text.Get<TextBase>().RaycastTarget = false;
         track.Add<ProgressBarBehaviour>(p => (p.TransformProgress, p.TxtProgress, p.EnumType) = (fill.Object.Rect, text.Get<RichText>(), ProgressBarType.CurrentMax));
         item._progressBar = track.Get<ProgressBarBehaviour>();
@@ -76,7 +84,8 @@ public sealed partial class AchieveItemBehaviour
     {
         var group = rewards.Node(name).Size(120, 44).LayoutSize(120, 44);
         RewardsArt.ItemPicture(group, "Icon", 40, picture).Left(20, 0);
-        var amount = group.Label("Amount", "0", 28, LobbyArt.Cream, TextAlignment.MiddleLeft).Left(76, 0).Size(70, 40).Outline(LobbyArt.Ink, 1.5f, -1.5f);
+        var amount = group.Label("Amount", "0", 28, LobbyArt.Cream, TextAlignment.MiddleLeft).Left(76, 0).Size(70, 40).Outline(LobbyArt.Ink, 1.5f, -1.5f)
+            .OnPhone(p => p.FontSize(PhoneText));
         return (group.Inactive().Object, amount.Get<TextBase>());
     }
 }

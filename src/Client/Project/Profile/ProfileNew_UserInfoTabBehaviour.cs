@@ -82,17 +82,18 @@ public sealed partial class ProfileNew_UserInfoTabBehaviour : MediatedBehaviour
         _arrangedForPhone = phone;
         foreach (var icon in _tileIcons)
             icon.SetActive(!phone);
-        var left = phone ? 24f : 110f;
+        var left = phone ? 14f : 110f;
         foreach (var caption in _tileCaptions)
         {
             caption.Owner.Rect.AnchoredPosition = new System.Numerics.Vector2(left, -12f);
-            caption.Owner.Rect.SizeDelta = new System.Numerics.Vector2(phone ? 425f : 340f, phone ? 46f : 40f);
-            (caption.MinSize, caption.MaxSize) = phone ? (PhoneTextSize, PhoneTextSize + 4f) : (16f, 26f);
+            // The longest caption ("Abgeschlossene Sammlungen") takes the tile's width and a size just above 9 pixels.
+            caption.Owner.Rect.SizeDelta = new System.Numerics.Vector2(phone ? 444f : 340f, phone ? 46f : 40f);
+            (caption.MinSize, caption.MaxSize) = phone ? (PhoneCaptionMinSize, PhoneTextSize + 4f) : (16f, 26f);
         }
         foreach (var value in _tileValues)
         {
             value.Owner.Rect.AnchoredPosition = new System.Numerics.Vector2(left, 10f);
-            value.Owner.Rect.SizeDelta = new System.Numerics.Vector2(phone ? 425f : 340f, 56f);
+            value.Owner.Rect.SizeDelta = new System.Numerics.Vector2(phone ? 444f : 340f, 56f);
         }
         if (_placesCaption != null)
             _placesCaption.FontSize = phone ? PhoneTextSize + 2f : 28f;
@@ -106,11 +107,13 @@ public sealed partial class ProfileNew_UserInfoTabBehaviour : MediatedBehaviour
         }
         foreach (var placement in _placements)
             if (placement.TxtAmount != null)
-                placement.TxtAmount.FontSize = phone ? 40f : 34f;
+                placement.TxtAmount.FontSize = phone ? 36f : 34f;
     }
 
     /// <summary>The smallest text of the tab on a phone, in the card's units: about 9 pixels once the card fills a phone.</summary>
     public const float PhoneTextSize = 32f;
+
+    const float PhoneCaptionMinSize = 29f;
 
     protected override void OnDestroyed()
     {

@@ -22,7 +22,7 @@ public sealed partial class SettingsBehaviour
     const float TileHeight = 92f;
     const float AudioWidth = 312f;
     const float SwitchRoom = 126f;
-    const float CompactSwitchRoom = 106f;
+    const float CompactSwitchRoom = 110f;
 
     static readonly Color TrackOff = new(0.35f, 0.3f, 0.5f);
 
@@ -152,7 +152,8 @@ public sealed partial class SettingsBehaviour
             .Size(width, TileHeight);
         var icon = tile.Icon("Icon", iconColor, glyph, 62f).Left(14f, 0f);
         mark?.Invoke(icon);
-        var text = tile.Label("Label", label, 32f, LobbyArt.Cream, TextAlignment.MiddleLeft).Left(88f, 0f).Size(width - 88f - switchRoom, TileHeight)
+        // The label starts close to its icon so that a short tile's word ("Stimme") keeps a size that reads on a phone.
+        var text = tile.Label("Label", label, 32f, LobbyArt.Cream, TextAlignment.MiddleLeft).Left(84f, 0f).Size(width - 84f - switchRoom, TileHeight)
             .Localized(term).Get<TextBase>();
         (text.Wrap, text.AutoSize, text.MinSize, text.MaxSize) = (false, true, 20f, 32f);
         return tile;

@@ -97,11 +97,17 @@ public sealed partial class BuyBoostersBehaviour
         badge.Get<Shape>().RaycastTarget = false;
         var percent = badge.Label("TxtPercentage", "", 20f, Color.White).Stretch().Get<TextBase>();
         var rows = card.Node("Rows").TopRight(-10, -(look.AmountFont + 22)).Pivot(1, 1).Size(side, 3 * (look.RowFont + 10)).Column(2f);
+        var names = new List<TextBase>();
+        rows.Add<TierNamesOrPictures>(fit => fit.Names = names);
         for (var i = 0; i < Categories.Length; i++)
         {
             var row = rows.Node(Categories[i]).Size(side, look.RowFont + 8).LayoutSize(side, look.RowFont + 8);
             Rewards.Impl.RewardsArt.BoosterIcon(row, "Dot", 22f, ShopArt.TierBoosters[i]).Left(12, 0);
-            row.Label("Name", Categories[i], look.RowFont, LobbyArt.Cream, TextAlignment.MiddleLeft).Localized(CategoryTerms[i]).Stretch(30, 0, 56, 0);
+            // A long name ("Fortgeschritten") shrinks on one line on the desktop; where it still cannot read whole the
+            // rows show their pictures and amounts alone.
+            var tierName = row.Label("Name", Categories[i], look.RowFont, LobbyArt.Cream, TextAlignment.MiddleLeft).Localized(CategoryTerms[i]).Stretch(30, 0, 56, 0).Get<TextBase>();
+            (tierName.Wrap, tierName.AutoSize, tierName.MinSize, tierName.MaxSize) = (false, true, look == DesktopLook ? 14f : look.RowFont, look.RowFont);
+            names.Add(tierName);
             var text = row.Label("TxtAmount", "+0", look.RowFont + 2, LobbyArt.Gold, TextAlignment.MiddleRight).Stretch(side - 60, 0, 4, 0).Get<TextBase>();
             view.AddRow(new ElementBooster { Name = Categories[i], ObjRoot = row.Object, TxtAmount = text });
         }

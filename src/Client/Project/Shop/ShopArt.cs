@@ -44,7 +44,8 @@ public static class ShopArt
         var sticker = card.Shape("AdsSticker", NoAdsSticker.Disc(3f)).TopLeft(8, -60).Size(58, 58).Add(Phone(1.55f))
             .OnPhone(p => p.TopLeft(8, -70));
         sticker.Get<Shape>().RaycastTarget = false;
-        NoAdsSticker.Words(sticker, 21f);
+        // On a phone its words read at 9 pixels or give way to the sign.
+        NoAdsSticker.Words(sticker, 21f, phoneMinSize: 19.5f);
         return (labels, sticker.Object, price, amount, old, percent, line.Object, badge.Object);
     }
 
@@ -78,11 +79,14 @@ public static class ShopArt
 
     static SceneObject Ribbon(NodeBuilder card, string name, string text, string term, ShapeStyle style, float width)
     {
-        // On a phone the name reads at a larger size over two lines, on a taller ribbon of the card's width.
-        var ribbon = card.Shape(name, style).Top(0, 20).Size(width + 10, 46).OnPhone(p => p.Top(0, 24).Size(width + 10, 84));
+        // On a phone the name reads at a larger size over two lines, on a taller ribbon a little wider than the card,
+        // so that a long word ("BELIEBTESTEN") stays whole.
+        var ribbon = card.Shape(name, style).Top(0, 20).Size(width + 10, 46).OnPhone(p => p.Top(0, 24).Size(width + 30, 84));
         ribbon.Get<Shape>().RaycastTarget = false;
-        ribbon.Label("Text", text, 21f, Color.White).Localized(term).Stretch().Outline(LobbyArt.Ink.WithAlpha(0.6f), 1.5f, -1.5f)
-            .OnPhone(p => p.Stretch(6, 2, 6, 2).FontSize(32f));
+        var label = ribbon.Label("Text", text, 21f, Color.White).Localized(term).Stretch().Outline(LobbyArt.Ink.WithAlpha(0.6f), 1.5f, -1.5f);
+        var words = label.Get<TextBase>();
+        (words.AutoSize, words.MinSize, words.MaxSize) = (true, 16f, 21f);
+        label.OnPhone(p => p.Stretch(4, 2, 4, 2).FontSize(32f).MinFontSize(30f));
         return ribbon.Object;
     }
 }

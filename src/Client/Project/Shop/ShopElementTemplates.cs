@@ -36,18 +36,24 @@ public static class ShopElementTemplates
         card.Get<Shape>().RaycastTarget = false;
         var picture = ShopArt.BoosterPiles(card, 4);
         var rows = card.Node("Rows").Center(0, -6).Size(BoosterCardWidth - 30, 106).OnPhone(p => p.Center(0, 6).Size(PhoneBoosterCardWidth - 30, 3 * PhoneRowHeight + 4)).Column(2f);
+        var names = new List<Platform.Text.TextBase>();
         for (var i = 0; i < Categories.Length; i++)
         {
             var row = rows.Node(Categories[i]).Size(BoosterCardWidth - 30, 34).LayoutSize(BoosterCardWidth - 30, 34)
                 .OnPhone(p => p.Size(PhoneBoosterCardWidth - 30, PhoneRowHeight).PreferredSize(PhoneBoosterCardWidth - 30, PhoneRowHeight));
             // The dot's left edge stands at its anchor, so the name starts past its right edge.
             Rewards.Impl.RewardsArt.BoosterIcon(row, "Dot", 28f, ShopArt.TierBoosters[i]).Left(12, 0);
-            row.Label("Name", Categories[i], 22f, LobbyArt.Cream, Platform.Text.TextAlignment.MiddleLeft).Localized(CategoryTerms[i]).Stretch(46, 0, 56, 0)
-                .OnPhone(p => p.FontSize(PhoneRowText));
+            // A long name shrinks a little on one line, clear of the amount; on a phone it keeps its size, or gives way to the pictures.
+            var name = row.Label("Name", Categories[i], 22f, LobbyArt.Cream, Platform.Text.TextAlignment.MiddleLeft).Localized(CategoryTerms[i]).Stretch(46, 0, 68, 0);
+            var text = name.Get<Platform.Text.TextBase>();
+            (text.Wrap, text.AutoSize, text.MinSize, text.MaxSize) = (false, true, 14f, 22f);
+            name.OnPhone(p => p.FontSize(PhoneRowText).MinFontSize(PhoneRowText));
+            names.Add(text);
             var amount = row.Label("TxtAmount", "+0", 26f, LobbyArt.Gold, Platform.Text.TextAlignment.MiddleRight).Stretch(120, 0, 12, 0)
                 .OnPhone(p => p.FontSize(PhoneRowText)).Get<Platform.Text.TextBase>();
             view.AddRow(new ElementBooster { Name = Categories[i], ObjRoot = row.Object, TxtAmount = amount });
         }
+        rows.Add<TierNamesOrPictures>(fit => fit.Names = names);
         var (labels, sticker, price, total, old, percent, line, badge) = ShopArt.ProductCard(card, BoosterCardWidth, CardHeight, view, nameof(ShopElementBehaviour.OnBuy));
         total.Owner.Rect.AnchoredPosition = new System.Numerics.Vector2(0, 126);
         // A phone's ads sticker is larger: the piles stand right of it, clear of its disc.

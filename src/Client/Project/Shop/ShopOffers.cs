@@ -78,10 +78,15 @@ public sealed partial class ShopOffersElementBehaviour : Behaviour
         view.Container = card.Node("Banner").Top(0, -20).Pivot(0.5f, 1f).Size(Width - 30, bannerHeight).OnPhone(p => p.Top(0, -10).Scale(PhoneScale)).Object;
         view.ContainerTimer = card.Node("Timer").Top(0, -(bannerHeight + 26)).Pivot(0.5f, 1f).Size(Width - 30, 46)
             .OnPhone(p => p.Top(0, -(10 + bannerHeight * PhoneScale + 4)).Scale(PhoneTimerScale)).Object;
-        card.Shape("Open", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf)).Bottom(0, 18).Size(260, 78).OnPhone(p => p.Bottom(0, 10).Size(260, 72)).Children(open =>
+        // Two lines ("ANGEBOT ANSEHEN") keep clear of the pill's rim: they shrink a little on the desktop, and the
+        // phone's pill is taller so that they keep their size there.
+        card.Shape("Open", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf)).Bottom(0, 18).Size(260, 78).OnPhone(p => p.Bottom(0, 10).Size(280, 92)).Children(open =>
         {
             open.Get<Shape>().RaycastTarget = false;
-            open.Label("Label", "SEE OFFER", 32f, Color.White).Stretch().Outline(LobbyArt.Ink, 2f, -2f).Localized("promoSeeOffer", TextModifier.UpperCase);
+            var label = open.Label("Label", "SEE OFFER", 32f, Color.White).Stretch(14, 5, 14, 5).Outline(LobbyArt.Ink, 2f, -2f).Localized("promoSeeOffer", TextModifier.UpperCase);
+            var words = label.Get<TextBase>();
+            (words.AutoSize, words.MinSize, words.MaxSize) = (true, 22f, 32f);
+            label.OnPhone(p => p.Stretch(14, 4, 14, 4).MinFontSize(32f));
         });
     });
 }

@@ -29,7 +29,7 @@ public static class GDPRPopupTemplate
         panel.Label("Text", "We use your data to run the game, keep your progress and improve what you play. Please accept our Terms of Service and Privacy Policy to continue.",
             32, LobbyArt.Cream).Top(0, -230).Size(960, 150).Localized("GDPR_TEXT");
         // The terms the player accepts can be read before accepting them.
-        var links = panel.Node("Links").Top(0, -384).Size(900, 56).Row(60f).Add(out ConsentLinks pages);
+        var links = panel.Node("Links").Top(0, -384).Size(900, 56).Row(40f).Add(out ConsentLinks pages);
         links.Get<HorizontalLayout>().ChildAlignment = ChildAlignment.MiddleCenter;
         Link(links, "BtnTermsOfService", "Terms of Service", "SETTINGS_TERMS").OnClick(pages, nameof(ConsentLinks.OnTermsOfService));
         Link(links, "BtnPrivacyPolicy", "Privacy Policy", "SETTINGS_PRIVACY").OnClick(pages, nameof(ConsentLinks.OnPrivacyPolicy));
@@ -48,10 +48,12 @@ public static class GDPRPopupTemplate
 
     static NodeBuilder Link(NodeBuilder parent, string name, string label, string term)
     {
-        var link = parent.Node(name).Size(320f, 56f);
+        var link = parent.Node(name).Size(400f, 56f);
         link.Add<Shape>(s => s.Apply(new ShapeStyle(LobbyArt.Night.WithAlpha(0.01f))));
         link.Add<Button>(b => b.TargetGraphic = link.Get<Shape>());
-        link.Label("Label", label, 30f, LobbyArt.Gold).Stretch().Localized(term);
+        // A long name ("Datenschutzerklärung") shrinks on one line rather than break inside the word.
+        var text = link.Label("Label", label, 30f, LobbyArt.Gold).Stretch().Localized(term).Get<TextBase>();
+        (text.Wrap, text.AutoSize, text.MinSize, text.MaxSize) = (false, true, 22f, 30f);
         link.Shape("Underline", new ShapeStyle(LobbyArt.Gold.WithAlpha(0.8f))).Bottom(0f, 6f).Size(260f, 2f).Get<Shape>().RaycastTarget = false;
         return link;
     }

@@ -23,6 +23,8 @@ public sealed partial class SystemMessageBehaviour
         title.Text = "Message";
         view._title = title;
         title.TitleTerm("Message");
+        // A longer title ("À OUVRIR DANS UN NAVIGATEUR") shrinks on one line rather than run out of its ribbon.
+        (title.Wrap, title.AutoSize, title.MinSize, title.MaxSize) = (false, true, 28f, 44f);
         view._closeButton = close.OnClick(view, nameof(OnClickClose)).Object;
         var message = panel.Label("Message", "", 38, LobbyArt.Cream).Center(0, 30).Size(820, 240).Localized("Message").Add<LocalizationParams>();
         view._message = message.Get<Text>();

@@ -161,4 +161,31 @@ public sealed class AchievementViewsTests : IDisposable
             Platform.Localization.Localizer.CurrentLanguage = before;
         }
     }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void On_a_phone_every_text_of_the_achievement_cards_reads(string language)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            _ui.Host.SetScreen(560, 315);
+            var definitions = new[] { Definition(1, "bingo_bronze"), Definition(2, "bingo_silver"), Definition(3, "discoverer_bronze", "reachLevel"), Definition(4, "frequenter_bronze", "consecutiveDays") };
+            Seed(_ui.Core, definitions, []);
+            Seed(Facade.GetOrNewCore<ProjectFacade>(), definitions, []);
+            _ui.Send(UINoticeKey.SetComponentState, new UIComponentStateNotice(PopupConfig.ProfileNew, ProfileNewBehaviour.ProfileTabType.Achivements));
+            _ui.Send(UINoticeKey.ShowPopup, (PopupConfigBase)PopupConfig.ProfileNew);
+            _ui.RunUntil(() => _ui.Host.IsDrawn("AchievementsTab/Page"));
+            _ui.Host.RunFor(0.5);
+
+            var faults = global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "/AchievementsTab/");
+            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
 }

@@ -99,16 +99,17 @@ public sealed class PhonePopupLayoutTests : IDisposable
     public static TheoryData<string, string> PopupsInLanguages()
     {
         var data = new TheoryData<string, string>();
-        foreach (var popup in new[] { "Settings", "DailyBonus", "DailyWheel", "Shop", "ProfileNew" })
+        foreach (var popup in new[] { "Settings", "SystemMessage", "DailyBonus", "DailyWheel", "ChooseLanguage", "BeSocial", "Shop", "ProfileNew" })
             foreach (var language in new[] { "fr", "it", "es", "de", "pt", "jp" })
                 data.Add(popup, language);
         return data;
     }
 
-    // The longer words of the other languages may not shrink a popup's texts below a phone's readable size.
+    // The longer words of the other languages (German's "Abgeschlossene Sammlungen", "Datenschutzerklärung") may
+    // neither shrink a popup's texts below a phone's readable size nor cut a word over two lines.
     [Theory]
     [MemberData(nameof(PopupsInLanguages))]
-    public void On_a_phone_the_cards_texts_read_in_every_language(string popup, string language)
+    public void On_a_phone_the_cards_texts_read_whole_in_every_language(string popup, string language)
     {
         var before = Platform.Localization.Localizer.CurrentLanguage;
         Platform.Localization.Localizer.CurrentLanguage = language;
@@ -116,7 +117,11 @@ public sealed class PhonePopupLayoutTests : IDisposable
         {
             _game.Ui.Host.SetScreen(560, 315);
             Show(popup);
-            Assert.Empty(SmallTexts(popup));
+            _game.Ui.Host.RunFor(0.5);
+
+            Assert.Equal(language, Platform.Localization.Localizer.CurrentLanguage);
+            var faults = PhoneTexts.Unreadable(_game.Ui.Host, popup + "/Panel/");
+            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
         }
         finally
         {

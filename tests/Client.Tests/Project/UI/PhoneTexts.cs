@@ -3,7 +3,7 @@ using Platform.Text;
 
 namespace Client.Tests.Project.UI;
 
-/// <summary>The texts a view draws on a phone's screen that do not read there: under 9 pixels, or out of their box.</summary>
+/// <summary>The texts a view draws on a phone's screen that do not read there: under 9 pixels, out of their box, or with a word cut over two lines.</summary>
 public static class PhoneTexts
 {
     /// <summary>The smallest font size, in screen pixels, a text may be drawn at on the phone.</summary>
@@ -22,8 +22,8 @@ public static class PhoneTexts
             var pixels = text.ShownFontSize * HeadlessHost.ScreenRectOf(text.Owner).Height / Math.Max(1f, text.Owner.Rect.Size.Y);
             // A text that ends in "..." where it is cut keeps to its box.
             var overflowing = text.IsOverflowing && text.VerticalOverflow != VerticalOverflow.Ellipsis;
-            if (pixels < ReadablePixels || overflowing)
-                faults.Add($"{drawn.Path[(drawn.Path.IndexOf(under, StringComparison.Ordinal) + under.Length)..]} '{drawn.Text}' {pixels:0.0} px{(overflowing ? ", runs out of its box" : "")}");
+            if (pixels < ReadablePixels || overflowing || text.BreaksWord)
+                faults.Add($"{drawn.Path[(drawn.Path.IndexOf(under, StringComparison.Ordinal) + under.Length)..]} '{drawn.Text}' {pixels:0.0} px{(overflowing ? ", runs out of its box" : "")}{(text.BreaksWord ? ", cuts a word" : "")}");
         }
         return faults;
     }

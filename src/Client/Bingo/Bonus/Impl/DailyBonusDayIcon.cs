@@ -86,8 +86,11 @@ public sealed class DailyBonusDayIcon : Behaviour
         view._checkMark = back.Shape("CheckMark", new ShapeStyle(new Color(0.2f, 0.75f, 0.3f), Kind: ShapeKind.Ellipse, Border: 3f, BorderColor: Color.White))
             .Center(0f, 4f).Size(96f, 96f).Inactive()
             .Children(c => c.Text("Tick", "\u2713", 64f, Color.White, TextAlignment.MiddleCenter).Stretch()).Object;
-        view._flag = back.Shape("Flag", new ShapeStyle(new Color(0.9f, 0.2f, 0.35f), 10f)).Top(0f, 40f).Size(130f, 40f).Inactive()
-            .Children(f => f.Text("Label", "TODAY", 24f, Color.White, TextAlignment.MiddleCenter).Stretch().Localized("DAILY_BONUS_TODAY")).Object;
+        // The flag overhangs its card a little so a longer word ("AUJOURD'HUI") keeps one line at a size that reads.
+        view._flag = back.Shape("Flag", new ShapeStyle(new Color(0.9f, 0.2f, 0.35f), 10f)).Top(0f, 40f).Size(172f, 40f).Inactive()
+            .Children(f => f.Text("Label", "TODAY", 24f, Color.White, TextAlignment.MiddleCenter).Stretch(6f, 0f, 6f, 0f).Localized("DAILY_BONUS_TODAY")).Object;
+        var today = view._flag.Rect.Find("Label")!.Owner.GetComponent<TextBase>()!;
+        (today.Wrap, today.AutoSize, today.MinSize, today.MaxSize) = (false, true, 20f, 24f);
         view._flayAnim = RewardsArt.Star(back, "Collected", 120f).Center(0f, 4f).Inactive()
             .Children(c => c.Text("Tick", "\u2713", 72f, Color.White, TextAlignment.MiddleCenter).Stretch()).Object;
         return view;

@@ -51,17 +51,24 @@ public sealed partial class DailyWheelBehaviour
         hub.Object.Name = "BtnSpin";
         hub.OnClick(view, nameof(ClickBtnSpin));
         view._spinButton = spin;
-        var spinText = hub.Text("Label", "SPIN", 52f, Color.White, TextAlignment.MiddleCenter).Localized("ui_spin").Stretch().Outline(new Color(0.4f, 0f, 0f, 0.7f), 2f, -2f);
+        var spinText = hub.Text("Label", "SPIN", 52f, Color.White, TextAlignment.MiddleCenter).Localized("ui_spin").Stretch(14f, 0f, 14f, 0f).Outline(new Color(0.4f, 0f, 0f, 0.7f), 2f, -2f);
+        // A longer word ("DREHEN") shrinks on one line inside the hub rather than break.
+        var spinWord = spinText.Get<TextBase>();
+        (spinWord.Wrap, spinWord.AutoSize, spinWord.MinSize, spinWord.MaxSize) = (false, true, 30f, 52f);
         var goldSpinText = hub.Text("Price", "", 34f, new Color(0.35f, 0.19f, 0.09f), TextAlignment.MiddleCenter).Stretch().Inactive();
         var pointer = wheel.Node("Cursor").Top(0f, 30f).Size(80f, 110f).Pivot(0.5f, 0.9f);
         view._cursor = pointer.Object.Rect;
         pointer.Shape("Pin", new ShapeStyle(RewardsArt.Gold, 10f, 4f, Color.White)).Center(0f, -10f).Size(60f, 60f).Rotate(45f);
-        view._arrow = wheel.Node("Arrow").Bottom(0f, -70f).Size(400f, 60f)
+        // A longer hint ("Tippe auf DREHEN, um zu gewinnen!") takes two lines at a size that still reads on a phone.
+        view._arrow = wheel.Node("Arrow").Bottom(0f, -70f).Size(480f, 76f)
             .Children(a => a.Text("Hint", "Tap SPIN to win!", 34f, RewardsArt.Cream, TextAlignment.MiddleCenter).Localized("ui_tap_spin_to_win").Stretch()).Object;
+        var hint = view._arrow.Rect.Find("Hint")!.Owner.GetComponent<TextBase>()!;
+        (hint.AutoSize, hint.MinSize, hint.MaxSize) = (true, 30f, 34f);
 
         var days = panel.Node("Days").Center(420f, 20f).Size(420f, 620f);
         view._daysPanel = days.Object;
-        RewardsArt.Title(days, "Caption", "RETURN BONUS", 40f).Localized("ui_return_bonus_caps").Top(0f, 0f).Size(420f, 60f);
+        var caption = RewardsArt.Title(days, "Caption", "RETURN BONUS", 40f).Localized("ui_return_bonus_caps").Top(0f, 0f).Size(420f, 60f).Get<TextBase>();
+        (caption.Wrap, caption.AutoSize, caption.MinSize, caption.MaxSize) = (false, true, 28f, 40f);
         for (var d = 0; d < 5; d++)
             view._rewDays.Add(Day(days, d));
 

@@ -27,7 +27,9 @@ public sealed partial class BeSocialBehaviour
         var pictures = card.Node("Pictures").Center(0, 60).Size(700, 200);
         RewardsArt.ItemPicture(pictures, "Friends", 170f, "gift_box").Center(-140, 0);
         RewardsArt.ItemPicture(pictures, "Coins", 170f, "ticket").Center(140, 0);
-        card.Label("TxtDescription", "", 36f, Color.White).Center(0, -110).Size(940, 110).Outline(LobbyArt.Ink, 2f, -2f).Localized("beSocialText");
+        // Three lines in the longer languages, at a size that shrinks a little where they need it.
+        var description = card.Label("TxtDescription", "", 36f, Color.White).Center(0, -110).Size(960, 130).Outline(LobbyArt.Ink, 2f, -2f).Localized("beSocialText").Get<Platform.Text.TextBase>();
+        (description.AutoSize, description.MinSize, description.MaxSize) = (true, 28f, 36f);
         card.ShapeButton("BtnFacebookConnect", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean)).Bottom(0, 56).Size(700, 110)
             .OnClick(view, nameof(ClickBtnFacebookConnect))
             .Label("Label", "", 40f, Color.White).Stretch(20, 0, 20, 0).Outline(LobbyArt.Ink.WithAlpha(0.6f), 2f, -2f)

@@ -116,7 +116,8 @@ public static class PromoPopupTemplates
     {
         var card = Frame(root, "StarterPackPromo", "starter", "StarterPack", out StarterPackPromoBehaviour view,
             nameof(StarterPackPromoBehaviour.OnClose), nameof(StarterPackPromoBehaviour.OnDontShowAgain));
-        var sticker = card.Shape("StickerAds", Project.Shop.NoAdsSticker.Disc(5f)).TopLeft(40, -40).Pivot(0, 1).Size(120, 120).Rotate(12);
+        // Large enough that the longer words ("SIN ANUNCIOS") read on a phone.
+        var sticker = card.Shape("StickerAds", Project.Shop.NoAdsSticker.Disc(5f)).TopLeft(32, -34).Pivot(0, 1).Size(132, 132).Rotate(12);
         sticker.Get<Shape>().RaycastTarget = false;
         Project.Shop.NoAdsSticker.Words(sticker, 34f);
         view._stickerAds = sticker.Inactive().Object;
@@ -134,8 +135,11 @@ public static class PromoPopupTemplates
         for (var i = 0; i < tiers.Length; i++)
         {
             var tier = card.Shape("Tier" + tiers[i].Name, new ShapeStyle(LobbyArt.Night.WithAlpha(0.72f), 30f, 3f, LobbyArt.Gold, GradientTop: LobbyArt.Dusk.WithAlpha(0.85f), GradientBottom: LobbyArt.Night.WithAlpha(0.9f)))
-                .Center((i - 1) * 300f, -70).Size(260, 250);
-            tier.Label("TxtTier", tiers[i].Name, 30f, LobbyArt.Cream).Top(0, -12).Size(240, 40).Outline(LobbyArt.Ink, 2f, -2f).Localized(tiers[i].Term, TextModifier.UpperCase);
+                .Center((i - 1) * 300f, -70).Size(280, 250);
+            // A long tier name ("FORTGESCHRITTEN") shrinks a little on one line rather than break inside the word.
+            var name = tier.Label("TxtTier", tiers[i].Name, 30f, LobbyArt.Cream).Top(0, -12).Size(268, 40).Outline(LobbyArt.Ink, 2f, -2f)
+                .Localized(tiers[i].Term, TextModifier.UpperCase).Get<TextBase>();
+            (name.Wrap, name.AutoSize, name.MinSize, name.MaxSize) = (false, true, 26f, 30f);
             RewardsArt.BoosterIcon(tier, "Icon", 110f, tiers[i].Booster).Center(0, 10);
             amounts[i] = tier.Label("TxtAmount", "0", 48f, LobbyArt.Gold).Bottom(0, 12).Size(240, 60).Outline(LobbyArt.Ink, 3f, -3f).Get<TextBase>();
         }
