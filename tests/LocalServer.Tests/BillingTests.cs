@@ -47,8 +47,14 @@ public sealed class BillingTests : IAsyncLifetime
         Assert.Equal(("605 Coins", "6 Boosters", "800 Coins + 10 Boosters", "3 Wheel spins"),
             (Title("kassa_credits_2"), Title("kassa_boosters_2"), Title("exclusive_starter_pack"), Title("spin_wheel_2")));
         Assert.All(store, p => Assert.DoesNotContain("_", p.Value!["title"]!.GetValue<string>()));
+        // In the game's language, with its words; a language it does not carry reads English.
+        var german = TestServer.Parse(await _server.Http.GetStringAsync("/store/v1/products?lang=de"));
+        Assert.Equal(("605 Münzen", "6 Booster", "800 Münzen + 10 Booster", "3 Glücksrad-Drehungen"),
+            (Title("kassa_credits_2", german), Title("kassa_boosters_2", german), Title("exclusive_starter_pack", german), Title("spin_wheel_2", german)));
+        var unknown = TestServer.Parse(await _server.Http.GetStringAsync("/store/v1/products?lang=xx"));
+        Assert.Equal("605 Coins", Title("kassa_credits_2", unknown));
 
-        string Title(string code) => store[Prefix + code]!["title"]!.GetValue<string>();
+        string Title(string code, JsonObject? from = null) => (from ?? store)[Prefix + code]!["title"]!.GetValue<string>();
     }
 
     [Fact]

@@ -16,18 +16,20 @@ internal static class StoreRoutes
 
     public static void Map(WebApplication app, ServerContext server)
     {
-        app.MapGet("/store/v1/products", (HttpContext context) => ActionResult.Json(Products(server)).WriteAsync(context.Response));
+        app.MapGet("/store/v1/products", (HttpContext context) =>
+            ActionResult.Json(Products(server, context.Request.Query["lang"].ToString())).WriteAsync(context.Response));
         app.MapPost("/store/v1/purchase", (HttpContext context) => Purchase(context, server));
     }
 
-    static JsonObject Products(ServerContext server)
+    static JsonObject Products(ServerContext server, string language)
     {
         var prefix = server.Catalogues.DepositsPrefix;
+        var words = StoreWords.Of(language);
         var list = new JsonObject();
         foreach (var product in server.Catalogues.Products.Enabled)
-            list[prefix + product.Code] = Price(product.PriceUsd, Title(product));
+            list[prefix + product.Code] = Price(product.PriceUsd, Title(product, words));
         foreach (var (code, price) in server.Catalogues.Products.DeviceProducts)
-            list[prefix + code] = Price(price, "Quellmark Bingo item");
+            list[prefix + code] = Price(price, words.Item);
         return list;
     }
 
@@ -40,18 +42,18 @@ internal static class StoreRoutes
     };
 
     /// <summary>The name the store's own dialog gives a product: what it grants, as a store lists it.</summary>
-    internal static string Title(SoldProduct product)
+    internal static string Title(SoldProduct product, StoreWords words)
     {
         var boosters = product.Boosters.Values.Sum();
         return product.Type switch
         {
-            "credits" => Count(product.Total, "Coins"),
-            "boosters" => Count(product.Total, "Boosters"),
-            "pack" when product.PackCredits > 0 && boosters > 0 => Count(product.PackCredits, "Coins") + " + " + Count(boosters, "Boosters"),
-            "pack" when product.PackCredits > 0 => Count(product.PackCredits, "Coins"),
-            "pack" => Count(boosters, "Boosters"),
-            _ when product.Group == "spin_wheel" => Count(product.Total, "Wheel spins"),
-            _ => "Quellmark Bingo offer",
+            "credits" => Count(product.Total, words.Coins),
+            "boosters" => Count(product.Total, words.Boosters),
+            "pack" when product.PackCredits > 0 && boosters > 0 => Count(product.PackCredits, words.Coins) + " + " + Count(boosters, words.Boosters),
+            "pack" when product.PackCredits > 0 => Count(product.PackCredits, words.Coins),
+            "pack" => Count(boosters, words.Boosters),
+            _ when product.Group == "spin_wheel" => Count(product.Total, words.WheelSpins),
+            _ => words.Offer,
         };
     }
 

@@ -36,7 +36,9 @@ internal sealed class DevStore(IStoreListener listener, StoreSettings settings) 
             Later(() => listener.OnInitializeFailed(InitializationFailureReason.PurchasingUnavailable));
             return;
         }
-        Send(WebRequest.Get(new Uri(server, ProductsPath).AbsoluteUri),
+        // A store names its products in its user's language; the game's language stands for it here.
+        var language = Platform.Localization.Localizer.CurrentLanguage is { Length: > 0 } code ? "?lang=" + Uri.EscapeDataString(code) : "";
+        Send(WebRequest.Get(new Uri(server, ProductsPath).AbsoluteUri + language),
             text => Started(definitions, text),
             error =>
             {
