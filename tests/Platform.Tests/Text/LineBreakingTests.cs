@@ -27,6 +27,9 @@ public sealed class LineBreakingTests
     [InlineData("ビンゴでWin", 45, "ビンゴで|Win")]
     [InlineData("最低ジャックポット", 80, "最低|ジャックポット")]
     [InlineData("ジャック・ポット", 50, "ジャック・|ポット")]
+    [InlineData("あいうえお", 40, "あいう|えお")]
+    [InlineData("あいうえお。", 40, "あいうえ|お。")]
+    [InlineData("ab cd e", 25, "ab cd |e")]
     public void Lines_break_where_the_rules_allow(string text, float width, string expected)
     {
         var layout = TestFonts.Lay(text, TestFonts.Settings(width));
