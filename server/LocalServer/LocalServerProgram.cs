@@ -29,9 +29,15 @@ public static class LocalServerProgram
             {
                 host = await LocalServerHost.StartAsync(options);
             }
-            catch (Exception failure) when (failure is CatalogueException or IOException)
+            catch (Exception failure) when (failure is CatalogueException or IOException or Storage.DatabaseLostException or Storage.DatabaseNewerException)
             {
                 Console.Error.WriteLine($"LocalServer: {failure.Message}");
+                return 1;
+            }
+            catch (Microsoft.Data.Sqlite.SqliteException failure)
+            {
+                // A damaged or unusable file is left as it is: no new database is made over it.
+                Console.Error.WriteLine($"LocalServer: the database '{options.DatabasePath}' cannot be used ({failure.Message}); it was left as it is.");
                 return 1;
             }
             var restart = new TaskCompletionSource<int>();

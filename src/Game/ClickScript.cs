@@ -1,5 +1,6 @@
 using System.Numerics;
 using Platform.Hosting;
+using Platform.Input;
 using Platform.Scenes;
 using Platform.UI;
 using Project;
@@ -10,7 +11,8 @@ namespace Game;
 /// A developer's walk through views off the boot path: once the lobby (or a start notice) has been up for a moment, it clicks the
 /// named objects in order, each when it is on top and can be pressed, and is done a moment after the last.
 /// A name may be "Parent/Child" to pick among objects of the same name; "wait:N" waits N more seconds there
-/// (for a popup that opens late, before the next click); a name ending in "?" is passed over when it does not show.
+/// (for a popup that opens late, before the next click); "key:NAME" presses a key of the keyboard, such as "key:Escape"
+/// (the back key); a name ending in "?" is passed over when it does not show.
 /// </summary>
 public sealed class ClickScript(ScriptedInputBackend input, IReadOnlyList<string> names)
 {
@@ -18,6 +20,7 @@ public sealed class ClickScript(ScriptedInputBackend input, IReadOnlyList<string
     const double LookSeconds = 1.2;
     const int FramesPerClick = 3;
     const string WaitPrefix = "wait:";
+    const string KeyPrefix = "key:";
     const double OptionalSeconds = 4;
 
     readonly List<SceneObject> _found = [];
@@ -36,6 +39,7 @@ public sealed class ClickScript(ScriptedInputBackend input, IReadOnlyList<string
         {
             _clickFrames--;
             input.ButtonHeld = false;
+            input.KeyHeld = null;
             if (_clickFrames == 0)
                 input.Pointer = null;
             return;
@@ -67,6 +71,15 @@ public sealed class ClickScript(ScriptedInputBackend input, IReadOnlyList<string
             _lastAction = Now;
             return;
         }
+        if (TryParseKey(names[_next], out var key))
+        {
+            Console.WriteLine($"Clicks: {names[_next]}");
+            input.KeyHeld = key;
+            _next++;
+            _clickFrames = FramesPerClick;
+            _lastAction = Now;
+            return;
+        }
         // A name ending in "?" is clicked when it shows within a few seconds, and passed over otherwise.
         var optional = names[_next].EndsWith('?');
         if (!TryClick(optional ? names[_next][..^1] : names[_next]))
@@ -83,6 +96,27 @@ public sealed class ClickScript(ScriptedInputBackend input, IReadOnlyList<string
         _next++;
         _clickFrames = FramesPerClick;
         _lastAction = Now;
+    }
+
+    /// <summary>Whether a step of the walk can be run: a wait needs its seconds, a key step a key's name.</summary>
+    public static bool IsValidStep(string step)
+    {
+        if (step.StartsWith(WaitPrefix, StringComparison.Ordinal))
+            return double.TryParse(step.AsSpan(WaitPrefix.Length), System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var seconds) && seconds >= 0;
+        if (step.StartsWith(KeyPrefix, StringComparison.Ordinal))
+            return TryParseKey(step, out _);
+        return step.TrimEnd('?').Length > 0;
+    }
+
+    /// <summary>The key of a "key:NAME" step; names are those of the engine's keys, in any case ("key:escape").</summary>
+    public static bool TryParseKey(string step, out Key key)
+    {
+        key = Key.None;
+        if (!step.StartsWith(KeyPrefix, StringComparison.Ordinal))
+            return false;
+        var name = step[KeyPrefix.Length..];
+        // Digits would parse as the enumeration's numbers, not as a key's name.
+        return name.Length > 0 && !char.IsDigit(name[0]) && !name.Contains(',') && Enum.TryParse(name, ignoreCase: true, out key) && Enum.IsDefined(key) && key != Key.None;
     }
 
     bool TryClick(string name)

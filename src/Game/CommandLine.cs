@@ -24,7 +24,8 @@ public static class CommandLine
           --autoplay N            a scripted player plays N rounds from the lobby by clicks, then exits 0
           --use-boosters          with --autoplay, the scripted player also presses USE on each booster it is given
           --seed N                seed every random draw (rooms, bots, balls, the local server), to replay a run
-          --clicks A,B,...        from the lobby, click the named objects in order (dev walk to a view), then exit 0
+          --clicks A,B,...        from the lobby, click the named objects in order (dev walk to a view), then exit 0;
+                                  wait:N waits N seconds more, key:NAME presses a key (key:Escape, the back key)
           --build-status STATUS   run as a LOCAL, DEVELOP or PRODUCTION build (default: the build's own, LOCAL)
           --console LINE          run a line of the debug console once the lobby is shown (developer views)
           --sign-in CHOICE        answer the loading screen's sign-in choices: ask, guest or social
@@ -141,7 +142,8 @@ public static class CommandLine
             case "--seed" when int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed):
                 options = options with { Seed = seed };
                 return true;
-            case "--clicks" when value.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) is { Length: > 0 } clicks:
+            case "--clicks" when value.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) is { Length: > 0 } clicks
+                && clicks.All(ClickScript.IsValidStep):
                 options = options with { Clicks = clicks };
                 return true;
             case "--timeout" when double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds > 0:

@@ -6,11 +6,11 @@ namespace Game;
 static class EmbeddedDatabase
 {
     /// <summary>
-    /// A file that exists with nothing in it, nor in its write-ahead log: the game never leaves one, so the player's
-    /// account was lost from it.
+    /// A file that exists with nothing in it: the game never leaves one, so the player's account was lost from it. A
+    /// write-ahead log beside it does not hold the account either: a file in that mode is never empty, and SQLite
+    /// deletes such a log unread as soon as the file is opened.
     /// </summary>
-    public static bool IsEmpty(string path) =>
-        File.Exists(path) && new FileInfo(path).Length == 0 && !(File.Exists(path + "-wal") && new FileInfo(path + "-wal").Length > 0);
+    public static bool IsEmpty(string path) => File.Exists(path) && new FileInfo(path).Length == 0;
 
     /// <summary>A file gone while the copy kept at its last start is there: its accounts come back from the copy.</summary>
     public static bool IsLost(string path) =>

@@ -24,6 +24,12 @@ public sealed class CommandLineTests
     [InlineData("--autoplay", "many")]
     [InlineData("--seed", "x")]
     [InlineData("--console", " ")]
+    [InlineData("--clicks", "BtnMenu,key:Nope")]
+    [InlineData("--clicks", "key:")]
+    [InlineData("--clicks", "key:10")]
+    [InlineData("--clicks", "key:None")]
+    [InlineData("--clicks", "wait:soon")]
+    [InlineData("--clicks", "?")]
     public void Bad_options_are_refused(params string[] args)
     {
         Assert.False(CommandLine.TryParse(args, out _, out var error));
@@ -57,6 +63,17 @@ public sealed class CommandLineTests
             Seed = -7,
             ConsoleLine = "Kit Skins Shop",
         }, o);
+    }
+
+    [Fact]
+    public void Clicks_keep_their_key_and_wait_steps_in_order()
+    {
+        Assert.True(CommandLine.TryParse(["--clicks", "BtnMenu, key:Escape ,wait:1.5,key:escape,BtnClose?"], out var o, out _));
+
+        Assert.Equal(["BtnMenu", "key:Escape", "wait:1.5", "key:escape", "BtnClose?"], o.Clicks);
+        Assert.True(ClickScript.TryParseKey("key:escape", out var key));
+        Assert.Equal(global::Platform.Input.Key.Escape, key);
+        Assert.False(ClickScript.TryParseKey("BtnMenu", out _));
     }
 
     [Fact]
@@ -105,6 +122,7 @@ public sealed class CommandLineTests
     [Theory]
     [InlineData("damaged")]
     [InlineData("gone")]
+    [InlineData("emptied, its log left")]
     public void A_database_lost_after_its_last_start_brings_the_guest_back_from_the_copy_of_that_start(string fault)
     {
         var data = Directory.CreateTempSubdirectory("bingo-db-").FullName;
@@ -128,6 +146,12 @@ public sealed class CommandLineTests
                 File.Delete(database + companion);
             if (fault == "damaged")
                 File.WriteAllText(database, "this is not a database, it was cut short");
+            // SQLite deletes a log beside an empty file unread: the log does not hold the guest.
+            if (fault == "emptied, its log left")
+            {
+                File.WriteAllBytes(database, []);
+                File.WriteAllBytes(database + "-wal", [.. Enumerable.Range(0, 4096).Select(i => (byte)i)]);
+            }
 
             var second = GameProcess.Run(run, TimeSpan.FromSeconds(180));
 

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 
 namespace LocalServer.Tests;
@@ -25,6 +26,26 @@ public sealed class AuthKeyTests : IAsyncLifetime
         Assert.Equal("Invalid auth key", Envelope.MessageOf(await _server.GameAsync("loadPromos", first)));
         Assert.Null(Envelope.CodeOf(await _server.GameAsync("loadPromos", second)));
         Assert.Null(Envelope.CodeOf(await _server.GameAsync("loadPromos", other)));
+    }
+
+    /// <summary>Two games started on one data folder run two servers on one file: a key one revokes, the other refuses too.</summary>
+    [Fact]
+    public async Task A_key_revoked_by_another_server_on_the_same_file_is_refused()
+    {
+        var first = await _server.GuestAsync("device-A");
+        await using var other = await LocalServerHost.StartAsync(_server.Options);
+        using var http = new HttpClient { BaseAddress = other.BaseAddress };
+        async Task<JsonObject> PromosThroughOther(string key)
+        {
+            using var response = await http.PostAsync("/quellmark/api.game.php", new FormUrlEncodedContent(TestServer.Fields("loadPromos", ("ak", key))));
+            return TestServer.Parse(await response.Content.ReadAsStringAsync());
+        }
+        Assert.Null(Envelope.CodeOf(await PromosThroughOther(first)));
+
+        var second = await _server.GuestAsync("device-A");
+
+        Assert.Equal("Invalid auth key", Envelope.MessageOf(await PromosThroughOther(first)));
+        Assert.Null(Envelope.CodeOf(await PromosThroughOther(second)));
     }
 
     [Fact]

@@ -68,6 +68,7 @@ public sealed class DatabaseRecoveryTests : IAsyncLifetime
     [InlineData("the accounts' root page")]
     [InlineData("the file's header")]
     [InlineData("the file is gone")]
+    [InlineData("the file is emptied, its log left")]
     public async Task An_account_the_damage_took_comes_back_from_the_copy_kept_at_the_last_start(string damage)
     {
         await _server.RestartAsync();
@@ -77,7 +78,8 @@ public sealed class DatabaseRecoveryTests : IAsyncLifetime
 
         await _server.RestartAsync(path =>
         {
-            if (damage == "the file is gone")
+            byte[] log = [.. Enumerable.Range(0, 4096).Select(i => (byte)i)];
+            if (damage is "the file is gone" or "the file is emptied, its log left")
             {
                 foreach (var companion in new[] { "", "-wal", "-shm" })
                     File.Delete(path + companion);
@@ -86,7 +88,15 @@ public sealed class DatabaseRecoveryTests : IAsyncLifetime
             {
                 Damage(path, damage, 0);
             }
+            if (damage == "the file is emptied, its log left")
+            {
+                File.WriteAllBytes(path, []);
+                File.WriteAllBytes(path + "-wal", log);
+            }
             report = DatabaseRecovery.Replace(path, path + ".damaged", 0);
+            // What was found is kept aside as it was: SQLite would delete a log beside an empty file as it opened it.
+            if (damage == "the file is emptied, its log left")
+                Assert.Equal(log, File.ReadAllBytes(path + ".damaged-wal"));
         });
 
         Assert.Equal(1, report.Restored);
@@ -95,6 +105,48 @@ public sealed class DatabaseRecoveryTests : IAsyncLifetime
         Assert.Equal(12, account["items"]!["1"]!["amount"]!.GetValue<long>());
         var notice = account["userNotifications"]!.AsObject().Select(n => n.Value!).Single(n => n["code"]!.GetValue<int>() == DatabaseRecovery.ProgressNotRestoredCode);
         Assert.Equal("1", notice["params"]!.GetValue<string>());
+    }
+
+    /// <summary>
+    /// A file emptied or gone while the copy of its last start is there: the server refuses to start rather than make
+    /// an empty database over the players' and then copy that over the one sound copy of their accounts.
+    /// </summary>
+    [Theory]
+    [InlineData("emptied")]
+    [InlineData("emptied, its log left")]
+    [InlineData("gone")]
+    public async Task A_file_emptied_or_gone_beside_the_copy_of_its_last_start_is_not_started_anew_over_it(string fault)
+    {
+        await _server.RestartAsync();
+
+        await _server.RestartAsync(async path =>
+        {
+            foreach (var companion in new[] { "-wal", "-shm" })
+                File.Delete(path + companion);
+            if (fault == "gone")
+                File.Delete(path);
+            else
+                File.WriteAllBytes(path, []);
+            // A log that SQLite would delete unread beside an empty file.
+            byte[] log = [.. Enumerable.Range(0, 4096).Select(i => (byte)i)];
+            if (fault == "emptied, its log left")
+                File.WriteAllBytes(path + "-wal", log);
+            var copy = DatabaseBackup.PathOf(path);
+            var kept = File.ReadAllBytes(copy);
+
+            var refusal = await Assert.ThrowsAsync<DatabaseLostException>(() => LocalServerHost.StartAsync(_server.Options));
+
+            Assert.Contains(copy, refusal.Message, StringComparison.Ordinal);
+            Assert.Equal(kept, File.ReadAllBytes(copy));
+            Assert.Equal(fault != "gone", File.Exists(path));
+            if (fault == "emptied, its log left")
+                Assert.Equal(log, File.ReadAllBytes(path + "-wal"));
+            // The way on that the refusal names: the copy put in the file's place.
+            File.Copy(copy, path, overwrite: true);
+        });
+
+        var account = (await _server.SetupAsync("getUserData", ("eid", Me), ("ak", _key), ("gid", "device-A")))["account"]!;
+        Assert.Equal(777, account["credits"]!.GetValue<long>());
     }
 
     /// <summary>The secrets never change: lost to damage, a receipt or token issued before would no longer verify.</summary>

@@ -174,7 +174,7 @@ public sealed class HostingTests : IDisposable
             Scalar(connection, "UPDATE schema_version SET version = 999;");
         }
 
-        await Assert.ThrowsAsync<InvalidOperationException>(() => LocalServerHost.StartAsync(new LocalServerOptions { Port = 0, DatabasePath = path }));
+        await Assert.ThrowsAsync<DatabaseNewerException>(() => LocalServerHost.StartAsync(new LocalServerOptions { Port = 0, DatabasePath = path }));
     }
 
     [Fact]

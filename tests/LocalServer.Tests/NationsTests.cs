@@ -83,6 +83,22 @@ public sealed class NationsTests : IAsyncLifetime
         Assert.Empty((await NationsAsync("getAwards"))["awards"]!.AsArray());
     }
 
+    /// <summary>Accounts cost nothing to make: ones made after a day ended must not widen its tiers for a player's award.</summary>
+    [Fact]
+    public async Task Players_who_arrive_after_a_day_ended_do_not_widen_its_tiers()
+    {
+        await PlayRoundAsync(rating: 2000);
+        await NationsAsync("updateUser", ("country", "WDW"), ("level", "1"), ("bingos", "1"), ("xp", "2000"), ("usedBoosters", "0"));
+        _server.Options.Clock.Advance(TimeSpan.FromDays(1));
+
+        for (var i = 0; i < 60; i++)
+            await _server.GuestAsync($"late-{i}");
+        var award = Assert.Single((await NationsAsync("getAwards"))["awards"]!.AsArray())!;
+
+        Assert.Equal(25, award["place"]!.GetValue<int>());
+        Assert.Equal("bronze", award["tournamentLeague"]!.GetValue<string>());
+    }
+
     [Fact]
     public async Task Nations_carry_their_players_points_and_a_new_player_counts_for_their_own()
     {

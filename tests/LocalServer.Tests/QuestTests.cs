@@ -190,3 +190,68 @@ public sealed class QuestTests : IAsyncLifetime
 
     Task<JsonObject> Game(string action, params (string Name, string Value)[] fields) => _server.GameAsync(action, _key, fields);
 }
+
+/// <summary>A quest of one booster type counts the boosters the server took for the round, not the types its reports list.</summary>
+public sealed class BoosterQuestTests : IAsyncLifetime
+{
+    const int InstantWin = 7;
+    const int SingleDaub = 1;
+    readonly string _data = Directory.CreateTempSubdirectory("localserver-data-").FullName;
+    TestServer _server = null!;
+    string _key = "";
+
+    public async Task InitializeAsync()
+    {
+        var shipped = Path.Combine(AppContext.BaseDirectory, "Data");
+        foreach (var folder in new[] { "catalog", "profiles", "seed" })
+            CopyFolder(Path.Combine(shipped, folder), Path.Combine(_data, folder));
+        File.WriteAllText(Path.Combine(_data, "catalog", "quests.json"),
+            """
+            {"1":{"code":"use_instant_win","id":1,"idGroup":1,"levels_interval":"[1,~]","priority":1,"audience":"all","weekdays":"all",
+                  "show_period":0,"trigger_type":"use_instant_win","trigger_value":"1","award":"[{\"credits\":50}]","quest_time_minutes":1440,
+                  "max_boosters_count":0,"max_complete_count":-1,"max_credits_count":0,"idRooms":0,"active":1}}
+            """);
+        _server = await TestServer.StartAsync("default", _data);
+        _key = await _server.GuestAsync("device-B");
+    }
+
+    public async Task DisposeAsync()
+    {
+        await _server.DisposeAsync();
+        Directory.Delete(_data, recursive: true);
+    }
+
+    [Theory]
+    [InlineData(InstantWin, 1)]
+    [InlineData(SingleDaub, 0)]
+    public async Task Only_an_instant_win_the_server_took_counts_towards_the_instant_win_quest(int used, int counted)
+    {
+        await Game("showQuests", ("ids", "[1]"), ("idsStart", "[1]"));
+        var start = await Game("requestStartRound", ("edata", """{"usersCount":1,"botsCount":5,"cardsCount":2,"idHalls":1,"usedChips":2,"started":1000,"chips":500}"""));
+        var round = start["roundId"]!.GetValue<long>();
+        // The report lists an instant win whichever booster is used.
+        await Game("requestUpdateRound", ("edata", $$"""{"roundId":{{round}},"usedItems":"{{InstantWin}}"}"""));
+        Assert.Null(Envelope.CodeOf(await Game("useBooster", ("edata", $$$"""{"usedItems":{"{{{used}}}":1}}"""))));
+        ((TestClock)_server.Options.Clock).Advance(TimeSpan.FromSeconds(30));
+        var data = """{"award":{"credits":0,"rating":10.0,"places":"","items":{}},"am":0,"boosters":0,"allItems":0}""";
+        var results = new JsonObject { ["bingoCount"] = 0, ["idRounds"] = round, ["win"] = 0, ["level"] = 0, ["ended"] = 1, ["data"] = data };
+        Assert.Null(Envelope.CodeOf(await Game("saveRoundResults", ("edata", results.ToJsonString()))));
+
+        var account = (await _server.SetupAsync("getUserData", ("eid", "device-B|gst"), ("ak", _key), ("gid", "device-B")))["account"]!;
+        var collected = await Game("collectQuestsReward", ("id", "1"), ("questPhase", "0"));
+
+        Assert.Equal(counted, account["quests"]!["1"]!["count"]!.GetValue<int>());
+        Assert.Equal(counted == 1 ? null : "0040", Envelope.CodeOf(collected));
+    }
+
+    Task<JsonObject> Game(string action, params (string Name, string Value)[] fields) => _server.GameAsync(action, _key, fields);
+
+    static void CopyFolder(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+        foreach (var folder in Directory.GetDirectories(from))
+            CopyFolder(folder, Path.Combine(to, Path.GetFileName(folder)));
+    }
+}

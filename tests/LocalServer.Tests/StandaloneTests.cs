@@ -169,6 +169,44 @@ public sealed partial class StandaloneTests : IDisposable
             }
         });
 
+    /// <summary>A file the server cannot go on with is refused with the reason, and left as it is.</summary>
+    [Theory]
+    [InlineData("emptied beside the copy of its last start", "was not started anew over them")]
+    [InlineData("damaged", "cannot be used")]
+    [InlineData("of a newer schema", "newer than this server's")]
+    public async Task A_database_it_cannot_go_on_with_ends_the_start_with_the_reason_and_is_left_as_it_is(string fault, string reason)
+    {
+        var database = Path.Combine(_folder, "s.db");
+        if (fault == "damaged")
+        {
+            File.WriteAllText(database, "this is not a database, it was cut short");
+        }
+        else if (fault == "of a newer schema")
+        {
+            await (await LocalServerHost.StartAsync(new LocalServerOptions { Port = 0, DatabasePath = database })).DisposeAsync();
+            using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={database};Pooling=False");
+            connection.Open();
+            using var newer = connection.CreateCommand();
+            newer.CommandText = "UPDATE schema_version SET version = 999; PRAGMA wal_checkpoint(TRUNCATE);";
+            newer.ExecuteNonQuery();
+        }
+        else
+        {
+            File.WriteAllBytes(database, []);
+            File.WriteAllText(database + ".backup", "the copy of the last start");
+        }
+        var before = File.ReadAllBytes(database);
+
+        using var process = Start("--port", "0", "--db", database);
+        var error = await process.StandardError.ReadToEndAsync();
+        await process.WaitForExitAsync();
+
+        Assert.Equal(1, process.ExitCode);
+        Assert.Contains(reason, error, StringComparison.Ordinal);
+        Assert.DoesNotContain("Unhandled exception", error, StringComparison.Ordinal);
+        Assert.Equal(before, File.ReadAllBytes(database));
+    }
+
     static Process Start(params string[] args) => StartIn(AppContext.BaseDirectory, args);
 
     static Process StartIn(string workingDirectory, params string[] args)

@@ -134,12 +134,19 @@ public sealed class TestServer : IAsyncDisposable
     public static string Pack(JsonNode document) => Compressed.Pack(document);
 
     /// <summary>Stops the server, does <paramref name="whileDown"/> to its database file, and starts it again.</summary>
-    public async Task RestartAsync(Action<string> whileDown)
+    public Task RestartAsync(Action<string> whileDown) => RestartAsync(path =>
+    {
+        whileDown(path);
+        return Task.CompletedTask;
+    });
+
+    /// <inheritdoc cref="RestartAsync(Action{string})"/>
+    public async Task RestartAsync(Func<string, Task> whileDown)
     {
         Http.Dispose();
         await Host.DisposeAsync();
         Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
-        whileDown(Options.DatabasePath);
+        await whileDown(Options.DatabasePath);
         Host = await LocalServerHost.StartAsync(Options);
         Http = new HttpClient { BaseAddress = Host.BaseAddress };
     }

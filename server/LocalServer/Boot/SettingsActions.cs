@@ -18,7 +18,7 @@ internal static class SettingsActions
             ["scheme"] = ActionContext.Scheme,
             ["vendor"] = context.Fields["vendor"] is { Length: > 0 } vendor ? vendor : DefaultVendor,
         };
-        var gameData = context.Catalogues.GameData();
+        var gameData = context.Catalogues.GameData(context.Fields["lang"]);
         EpisodeSeason.Fill(gameData, context.Now);
         var settings = context.Catalogues.Settings;
         var gameConfig = (JsonObject)settings["gameConfig"]!.DeepClone();

@@ -50,6 +50,7 @@ internal sealed partial class CatalogueSet
         Quests = QuestDefinition.ReadAll(files["quests.json"], bonus.BoosterIds);
         Achievements = AchievementDefinition.ReadAll(files["achievements.json"]);
         Cards = CardCatalogue.Read(files[CardCatalogue.File]);
+        CardNames = CardNames.Read(files.GetValueOrDefault(CardNames.File));
         Episodes = EpisodeCatalogue.Read(files[EpisodeCatalogue.File]);
         Competitions = CompetitionCatalogue.Read(files.GetValueOrDefault(CompetitionCatalogue.TournamentsFile), files.GetValueOrDefault(CompetitionCatalogue.LeaderboardsFile), bonus.BoosterIds);
         AchievementBoosterCode = files["rules.json"]["achievementBoosterCode"] is not null
@@ -76,6 +77,9 @@ internal sealed partial class CatalogueSet
 
     /// <summary>The card albums and packs.</summary>
     public CardCatalogue Cards { get; }
+
+    /// <summary>The album, card and pack names in the other languages.</summary>
+    public CardNames CardNames { get; }
 
     /// <summary>The puzzle episodes of the halls.</summary>
     public EpisodeCatalogue Episodes { get; }
@@ -125,11 +129,13 @@ internal sealed partial class CatalogueSet
     /// <summary>A catalogue file that not every server needs; none when no folder has it.</summary>
     public JsonObject? Optional(string file) => _files.TryGetValue(file, out var node) ? (JsonObject)node.DeepClone() : null;
 
-    public JsonObject GameData()
+    /// <summary>The game data, its card names in this language when the catalogue has them.</summary>
+    public JsonObject GameData(string? language = null)
     {
         var data = new JsonObject();
         foreach (var (key, file) in GameDataFiles)
             data[key] = Copy(file);
+        CardNames.Translate((JsonObject)data["cardsCollections"]!, language);
         return data;
     }
 

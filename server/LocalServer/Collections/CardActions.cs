@@ -105,7 +105,7 @@ internal static class CardActions
                 ("$a", id), ("$col", card.AlbumId), ("$card", card.Id));
             var album = Key(card.AlbumId);
             var entry = answer[album] as JsonObject ?? (JsonObject)(answer[album] = new JsonObject { ["cards"] = new JsonObject() });
-            entry["cards"]![Key(card.Id)] = new JsonObject { ["id"] = card.Id, ["name"] = card.Name, ["rank"] = card.Rank, ["count"] = count, ["isNew"] = "1" };
+            entry["cards"]![Key(card.Id)] = new JsonObject { ["id"] = card.Id, ["name"] = context.Catalogues.CardNames.Of(card.Name, context.Fields["lang"]), ["rank"] = card.Rank, ["count"] = count, ["isNew"] = "1" };
         }
         return ActionResult.Json(new JsonObject { ["generate"] = answer });
     }

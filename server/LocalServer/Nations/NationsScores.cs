@@ -47,16 +47,20 @@ internal static class NationsScores
 
     /// <summary>
     /// Every player of the scope, best first: XP descending, then the earlier update, then the account; a player
-    /// without a score of the period comes after all who have one.
+    /// without a score of the period comes after all who have one. With <paramref name="madeBy"/>, an account made after
+    /// it that has no score of the period is left out: accounts cost nothing, and ones made after a period ended would
+    /// widen the places its tiers pay.
     /// </summary>
-    public static List<NationsStanding> Rank(DbSession db, NationsCatalogue catalogue, NationsPeriod period, string? country, long now)
+    public static List<NationsStanding> Rank(DbSession db, NationsCatalogue catalogue, NationsPeriod period, string? country, long now, long? madeBy = null)
     {
         var bots = catalogue.Bots.ToDictionary(b => b.Eid, StringComparer.Ordinal);
         var scores = db.Query("SELECT account_id, xp, updated FROM nations_scores WHERE period_key = $k;", ("$k", period.Key))
             .ToDictionary(r => r.Long("account_id"));
         var standings = new List<NationsStanding>();
-        foreach (var account in db.Query("SELECT id, eid, network, game_country FROM accounts ORDER BY id;"))
+        foreach (var account in db.Query("SELECT id, eid, network, game_country, created FROM accounts ORDER BY id;"))
         {
+            if (account.Long("created") > madeBy && !scores.ContainsKey(account.Long("id")))
+                continue;
             var code = CountryOf(account.Text("game_country"));
             if (country != null && code != country)
                 continue;

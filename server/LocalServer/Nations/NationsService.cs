@@ -207,7 +207,7 @@ internal sealed class NationsService(ServerContext server)
             var period = NationsPeriod.Of(name, server.Now)!;
             if (db.QuerySingle("SELECT * FROM nations_scores WHERE account_id = $a AND period_key = $k;", ("$a", account), ("$k", period.Key)) is not { } score)
                 continue;
-            var standings = NationsScores.Rank(db, _catalogue, period, null, period.End);
+            var standings = NationsScores.Rank(db, _catalogue, period, null, period.End, madeBy: period.End);
             var place = standings.Find(s => s.AccountId == account)!.Place;
             var tier = TierOf(Tiers(period, standings.Count), place);
             db.Execute(

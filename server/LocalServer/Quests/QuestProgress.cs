@@ -32,11 +32,10 @@ internal static class QuestProgress
             ["rounds"] = 1,
         };
         var codes = context.Catalogues.Bonus.BoosterIds.ToDictionary(pair => pair.Value, pair => pair.Key);
-        var used = round.Text("used_items").Split(',', StringSplitOptions.RemoveEmptyEntries).Take(round.Int("booster_uses")).ToList();
-        foreach (var item in used)
+        var used = Debited(context.Db, round);
+        foreach (var id in used)
         {
-            if (int.TryParse(item, NumberStyles.None, CultureInfo.InvariantCulture, out var id) && codes.TryGetValue(id, out var code)
-                && BoosterTriggers.TryGetValue(code, out var trigger))
+            if (codes.TryGetValue(id, out var code) && BoosterTriggers.TryGetValue(code, out var trigger))
                 triggers[trigger] = triggers.GetValueOrDefault(trigger) + 1;
         }
         if (used.Count > 0)
@@ -51,6 +50,29 @@ internal static class QuestProgress
             triggers["bingo"] = (int)bingoCount;
         }
         return triggers;
+    }
+
+    /// <summary>
+    /// The item of each booster the server took for the round, in turn: the round's reports list types, but a use is
+    /// the item the server debited.
+    /// </summary>
+    static List<int> Debited(DbSession db, Row round)
+    {
+        var ids = new List<int>();
+        foreach (var row in db.Query(
+            "SELECT delta_items FROM ledger WHERE account_id = $a AND kind = 'booster' AND ref = $r ORDER BY id;",
+            ("$a", round.Long("account_id")), ("$r", round.Long("round_id").ToString(CultureInfo.InvariantCulture))))
+        {
+            if (ServerJson.TryParse(row.Text("delta_items")) is System.Text.Json.Nodes.JsonObject items)
+            {
+                foreach (var (key, _) in items)
+                {
+                    if (int.TryParse(key, NumberStyles.None, CultureInfo.InvariantCulture, out var id))
+                        ids.Add(id);
+                }
+            }
+        }
+        return ids;
     }
 
     /// <summary>

@@ -17,6 +17,14 @@ public static class DatabaseBackup
 
     public static string PathOf(string database) => database + Suffix;
 
+    /// <summary>
+    /// Whether the file is gone or empty while the copy of its last start is there: the accounts are in the copy only.
+    /// A log beside an empty file does not count: a file in WAL mode is never empty, and SQLite deletes such a log
+    /// unread as the file is opened.
+    /// </summary>
+    public static bool IsLostBeside(string database) =>
+        File.Exists(PathOf(database)) && (!File.Exists(database) || new FileInfo(database).Length == 0);
+
     /// <summary>Copies the database beside itself; whether a sound copy was kept (a failure keeps the last one).</summary>
     public static bool Keep(string database, TextWriter? log = null)
     {

@@ -169,7 +169,8 @@ public static class DatabaseRecovery
 
     static SqliteConnection? OpenDamaged(string path)
     {
-        if (!File.Exists(path))
+        // An empty file holds nothing to read, and SQLite would delete the log kept beside it as it opened it.
+        if (!File.Exists(path) || new FileInfo(path).Length == 0)
             return null;
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadWrite, Pooling = false }.ToString());
         try

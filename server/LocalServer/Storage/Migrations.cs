@@ -599,7 +599,7 @@ internal static class Migrations
         using var transaction = connection.BeginTransaction(deferred: false);
         var current = CurrentVersion(connection, transaction);
         if (current > Scripts.Length)
-            throw new InvalidOperationException($"The database has schema version {current}, newer than this server's {Scripts.Length}.");
+            throw new DatabaseNewerException($"The database has schema version {current}, newer than this server's {Scripts.Length}.");
         if (current == Scripts.Length)
             return;
         for (var version = current + 1; version <= Scripts.Length; version++)

@@ -33,6 +33,7 @@ internal sealed class ServerWriter : IDisposable
     readonly Thread _thread;
     bool _stopping;
     long _busyTicks;
+    long _dataVersion = -1;
 
     public ServerWriter(ServerDatabase database)
     {
@@ -111,6 +112,7 @@ internal sealed class ServerWriter : IDisposable
         try
         {
             transaction = _connection.BeginTransaction(deferred: false);
+            ForgetWhenOthersWrote(transaction);
             foreach (var work in _group)
                 RunOne(work, transaction);
             transaction.Commit();
@@ -128,6 +130,21 @@ internal sealed class ServerWriter : IDisposable
         }
         foreach (var work in _group)
             work.Complete();
+    }
+
+    /// <summary>
+    /// Another connection to the file committed since the last group: another server on the same file (two games on one
+    /// data folder) or a session of its own. What the memo holds may have changed under it, a key revoked there.
+    /// </summary>
+    void ForgetWhenOthersWrote(SqliteTransaction transaction)
+    {
+        var command = Statement("PRAGMA data_version;");
+        command.Transaction = transaction;
+        var version = (long)command.ExecuteScalar()!;
+        if (version == _dataVersion)
+            return;
+        Memo.Forget();
+        _dataVersion = version;
     }
 
     void RunOne(Work work, SqliteTransaction transaction)

@@ -53,8 +53,24 @@ public sealed class LocalizedText : Behaviour
         TextModifier.LowerCase => text.ToLowerInvariant(),
         TextModifier.UpperFirst when text.Length > 0 => char.ToUpperInvariant(text[0]) + text[1..],
         TextModifier.Title => CultureInfo.InvariantCulture.TextInfo.ToTitleCase(text.ToLowerInvariant()),
+        TextModifier.OneLine => OneLine(text),
         _ => text,
     };
+
+    static string OneLine(string text)
+    {
+        var lines = text.Split('\n');
+        var joined = new System.Text.StringBuilder(lines[0]);
+        for (var i = 1; i < lines.Length; i++)
+        {
+            // Japanese writes its words without spaces.
+            var ideographs = joined.Length > 0 && lines[i].Length > 0 && IsIdeograph(joined[^1]) && IsIdeograph(lines[i][0]);
+            joined.Append(ideographs ? "" : " ").Append(lines[i]);
+        }
+        return joined.ToString();
+    }
+
+    static bool IsIdeograph(char c) => c >= '\u3000';
 
     protected override void OnEnabled()
     {

@@ -7,4 +7,7 @@ public enum TextModifier
     LowerCase,
     UpperFirst,
     Title,
+
+    /// <summary>The term's lines run on as one: a space between words, none between ideographs.</summary>
+    OneLine,
 }

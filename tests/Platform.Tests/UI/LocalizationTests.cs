@@ -61,6 +61,16 @@ public sealed class LocalizationTests : IDisposable
         Assert.Equal("one\ntwo", TextOf(lines));
     }
 
+    // Words run on with a space, Japanese without one.
+    [Theory]
+    [InlineData("OUT OF\nBOOSTERS", "OUT OF BOOSTERS")]
+    [InlineData("SIN\nPOTENCIADORES", "SIN POTENCIADORES")]
+    [InlineData("ブースター\n切れ", "ブースター切れ")]
+    [InlineData("ONE LINE", "ONE LINE")]
+    [InlineData("a\nb\nc", "a b c")]
+    public void The_one_line_modifier_runs_a_term_s_lines_on_as_one(string text, string expected) =>
+        Assert.Equal(expected, LocalizedText.Modify(text, TextModifier.OneLine));
+
     [Fact]
     public void Parameters_are_filled_with_term_values_translated_and_the_modifier_applied()
     {

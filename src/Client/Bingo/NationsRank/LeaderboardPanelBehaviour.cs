@@ -20,6 +20,9 @@ public sealed class LeaderboardPanelBehaviour : LayeredUIComponentBehaviour
     public const string CountriesTab = "Countries";
     public const string NationsTab = "Nations";
 
+    const float FlagInset = 18f;
+    const float FlagWidth = ProfileArt.FlagWidth * 0.7f;
+
     static readonly ShapeStyle TabOn = LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber);
     static readonly ShapeStyle TabOff = LobbyArt.Pill(LobbyArt.Violet, LobbyArt.Dusk);
 
@@ -97,17 +100,18 @@ public sealed class LeaderboardPanelBehaviour : LayeredUIComponentBehaviour
         (localized.Modifier, localized.Term) = (TextModifier.UpperCase, "LOBBY_WORLD_TOURNAMENT");
         close.OnClick(view, nameof(OnClose));
         var countries = panel.ShapeButton("BtnCountries", TabOn, "YOUR COUNTRY", 30).Localized("ui_tourney_your_country", TextModifier.UpperCase).TopLeft(60, -110)
-            .Size(360, 80).OnClick(view, nameof(OnCountriesTabClick));
+            .Size(360, 80).OnPhone(p => p.Size(420, 80)).OnClick(view, nameof(OnCountriesTabClick));
         view._btnCountriesOnOff = countries.Get<Shape>();
-        var flag = countries.Image("Flag", null).Left(-30, 0).Size(ProfileArt.FlagWidth * 0.7f, ProfileArt.FlagHeight * 0.7f).Inactive();
+        // The flag sits inside the pill's straight part (its left edge is the anchor), the words in the room right of it.
+        var flag = countries.Image("Flag", null).Left(FlagInset, 0).Size(FlagWidth, ProfileArt.FlagHeight * 0.7f).Inactive();
         flag.Get<Image>().RaycastTarget = false;
         view._imgFlagBtnActive = flag.Get<Image>();
         var nations = panel.ShapeButton("BtnNations", TabOff, "NATIONS", 30).Localized("ui_tourney_nations", TextModifier.UpperCase).TopLeft(440, -110)
-            .Size(300, 80).OnClick(view, nameof(OnNationsTabClick));
+            .Size(300, 80).OnPhone(p => p.TopLeft(500, -110)).OnClick(view, nameof(OnNationsTabClick));
         view._btnNationsOnOff = nations.Get<Shape>();
-        // A phone shows the popup small: its buttons' words grow there to the size at which they read (the last week
-        // button widens for them).
-        countries.Child("Label").OnPhone(p => p.Stretch(44, 0, 4, 0).FontSize(WorldTournamentTabBehaviour.PhoneText + 2f));
+        // A phone shows the popup small: its buttons' words grow there to the size at which they read (the country tab
+        // and the last week button widen for them).
+        countries.Child("Label").Stretch(FlagInset + FlagWidth + 8, 0, 16, 0).OnPhone(p => p.Stretch(FlagInset + FlagWidth + 6, 0, 12, 0).FontSize(WorldTournamentTabBehaviour.PhoneText + 2f));
         nations.Child("Label").OnPhone(p => p.FontSize(WorldTournamentTabBehaviour.PhoneText + 2f));
         var timer = panel.Shape("Timer", LobbyArt.Well).TopRight(-150, -112).Size(260, 76);
         timer.Get<Shape>().RaycastTarget = false;

@@ -25,6 +25,9 @@ public sealed class RewardsTournamentScoreBehaviour : RewardsBaseBehaviour
     // The same grouping as the card's score badge that flies into the banner.
     internal const string PointsFormat = "{0:#,0}";
 
+    // The banner punches this much smaller as its points double.
+    const float Punch = 0.2f;
+
     public Action? PlaySoundTwoXpActivateAction { get; set; }
 
     public int Score => _score?.Value ?? 0;
@@ -50,7 +53,7 @@ public sealed class RewardsTournamentScoreBehaviour : RewardsBaseBehaviour
             _doubleAll.SizeDelta = new Vector2(startSize.X, startSize.Y);
         _doubleAll.Owner.SetActive(true);
         var d = _doubleAllAnimationDuration;
-        var punch = new Vector3(-0.2f, -0.2f, 0f);
+        var punch = new Vector3(-Punch, -Punch, 0f);
         var sequence = NewSequence()
             .Append(_doubleAll.JumpTo(_doubleAllAnchor.Position, 1f, 1, d))
             .Join(_doubleAll.SizeTo(_doubleAllAnchor.SizeDelta, d))
@@ -102,7 +105,8 @@ public sealed class RewardsTournamentScoreBehaviour : RewardsBaseBehaviour
         var view = node.Object.AddComponent<RewardsTournamentScoreBehaviour>();
         view.ShowDuration = 0.6f;
         node.Text("Caption", "TOURNAMENT POINTS", 30f, RewardsArt.Muted, TextAlignment.MiddleCenter).Localized("ui_tournament_points").Top(0f, -14f).Size(400f, 40f)
-            .OnPhone(p => p.Size(600f, 40f).FontSize(RewardsArt.PhoneText));
+            // On a phone the caption reads through the punch of a doubling.
+            .OnPhone(p => p.Size(600f, 48f).FontSize(RewardsArt.PhoneText / (1f - Punch)));
         view._score = RewardsArt.Counter(node, "Score", 84f, RewardsArt.Gold);
         view._score.Format = PointsFormat;
         view._score.Owner.Rect.AnchorMin = System.Numerics.Vector2.Zero;

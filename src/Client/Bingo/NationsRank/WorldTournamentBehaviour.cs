@@ -81,10 +81,11 @@ public sealed class WorldTournamentBehaviour : LayeredUIComponentBehaviour
         var countries = panel.ShapeButton("BtnCountries", TabOff, "COUNTRIES", 34).Localized("ui_tourney_countries", TextModifier.UpperCase).TopLeft(380, -110).Size(300, 80)
             .OnClick(view, nameof(OnCountriesTabClick));
         (view._btnCountriesOnOff, view._btnCountries) = (countries.Get<Shape>(), countries.Get<Button>());
-        var hint = countries.Shape("Hint", new ShapeStyle(LobbyArt.Rose, 14f, 2f, Color.White)).Top(0, 30).Size(220, 40).Inactive();
+        // The badge stands in the gap above the tab, clear of the tab and of the title's ribbon (its top edge is the anchor).
+        var hint = countries.Shape("Hint", new ShapeStyle(LobbyArt.Rose, 14f, 2f, Color.White)).Top(0, 50).Size(260, 40).Inactive();
         hint.Get<Shape>().RaycastTarget = false;
-        // On a phone the longer languages' words keep to one line, above the tab's own word.
-        hint.OnPhone(p => p.Top(0, 40).Size(340, 46));
+        // On a phone the longer languages' words keep to one line.
+        hint.OnPhone(p => p.Top(0, 51).Size(340, 40));
         hint.Label("Text", "Coming soon", 22, Color.White).Localized("Coming_Soon").Stretch().OnPhone(p => p.FontSize(WorldTournamentTabBehaviour.PhoneText));
         view._hint = hint.Object;
         view._tabRoot = panel.Node("TabRoot").Stretch(40, 200, 40, 36).Object;

@@ -146,13 +146,16 @@ public static class EventBannerTemplates
         root.Size(Width, Height).Add(out EventBannerBehaviour _);
         root.Image("Backdrop", backdrop).Stretch().Get<Image>().RaycastTarget = false;
         // Low enough that the timer badge on the banner's corner stays clear of it.
-        var ribbon = root.Shape("Ribbon", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).Top(0, -28).Size(360, 70);
+        var ribbon = root.Shape("Ribbon", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).Top(0, -28).Size(360, 70)
+            .OnPhone(p => p.Top(0, -22).Size(424, 84));
         ribbon.Get<Shape>().RaycastTarget = false;
         var title = ribbon.Label("Title", term, 34f, Color.White).Stretch(12, 0, 12, 0).Outline(LobbyArt.Ink, 2f, -2f)
             .Localized("promoBanner_" + term, TextModifier.UpperCase).Get<TextBase>();
         // A long name shrinks on the ribbon's one line instead of wrapping out of it.
-        (title.Wrap, title.AutoSize, title.MinSize, title.MaxSize) = (false, true, 18f, 34f);
-        ribbon.Child("Title").OnPhone(p => p.Stretch(6, 0, 6, 0).MinFontSize(30f));
+        (title.Wrap, title.AutoSize, title.MinSize, title.MaxSize, title.LineSpacing) = (false, true, 18f, 34f, 0.85f);
+        // On a phone it may not shrink below a readable size, so a long name ("OFERTA DO MEIO DA SEMANA") takes
+        // two lines of a wider, taller ribbon.
+        ribbon.Child("Title").OnPhone(p => p.Stretch(10, 2, 10, 2).MinFontSize(30f).Overflow(HorizontalOverflow.Wrap, title.VerticalOverflow));
         pictures(root);
         // On a phone the line is larger, over two lines in a taller band.
         var band = root.Shape("Band", new ShapeStyle(LobbyArt.Night.WithAlpha(0.7f), 22f, 2f, Color.White.WithAlpha(0.6f))).Bottom(0, 14).Size(400, 74)

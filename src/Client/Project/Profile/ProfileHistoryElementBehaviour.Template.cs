@@ -25,10 +25,15 @@ public sealed partial class ProfileHistoryElementBehaviour
         view._imgPlaceIcon.RaycastTarget = false;
         view._objPlaceIcon = place.Object;
         view._objNoPlace = root.Label("NoPlace", "No place", 26, LobbyArt.Lilac).Left(104, 0).Size(100, 80).Localized("PROFILE_NO_PLACE").Inactive().Object;
-        var reward = root.Label("Reward", "", 28, LobbyArt.Cream, TextAlignment.MiddleLeft).Left(220, 0).Size(400, 60).Localized("PROFILE_HISTORY_REWARD");
+        // The reward and the days since share the row on one line each; a longer language's words shrink to fit.
+        var reward = root.Label("Reward", "", 28, LobbyArt.Cream, TextAlignment.MiddleLeft).Left(220, 0).Size(360, 60).Localized("PROFILE_HISTORY_REWARD");
+        OneLine(reward.Get<TextBase>(), 28f);
         view._txtReward = reward.Add<LocalizationParams>().Get<LocalizationParams>();
         view._objReward = reward.Object;
-        var ended = root.Label("Ended", "", 26, LobbyArt.Lilac, TextAlignment.MiddleRight).Right(-24, 0).Size(260, 60).Localized("PROFILE_HISTORY_ENDED");
+        var ended = root.Label("Ended", "", 26, LobbyArt.Lilac, TextAlignment.MiddleRight).Right(-24, 0).Size(300, 60).Localized("PROFILE_HISTORY_ENDED");
+        OneLine(ended.Get<TextBase>(), 26f);
         view._txtEnded = ended.Add<LocalizationParams>().Get<LocalizationParams>();
     });
+
+    static void OneLine(TextBase text, float size) => (text.Wrap, text.AutoSize, text.MinSize, text.MaxSize) = (false, true, 18f, size);
 }

@@ -41,9 +41,10 @@ public sealed partial class ProfileNewBehaviour
         // Its caption stays readable when the card fills a phone's screen.
         var star = panel.Shape("Level", LobbyArt.Disc(LobbyArt.Gold, Color.White, 5f)).TopLeft(30, -22).Size(136, 136);
         star.Get<Shape>().RaycastTarget = false;
-        var caption = star.Label("Caption", "LEVEL", 30, LobbyArt.Ink).Top(0, -18).Size(120, 36).Localized("LOBBY_LEVEL", TextModifier.UpperCase).Get<TextBase>();
+        // Low enough in the disc that a longer word ("NIVEAU", "LIVELLO") stays inside its rim.
+        var caption = star.Label("Caption", "LEVEL", 30, LobbyArt.Ink).Top(0, -35).Size(120, 34).Localized("LOBBY_LEVEL", TextModifier.UpperCase).Get<TextBase>();
         (caption.AutoSize, caption.MinSize, caption.MaxSize) = (true, 24f, 30f);
-        view._txtUserLevel = star.Label("Value", "1", 48, LobbyArt.Ink).Center(0, -14).Size(120, 60).Get<TextBase>();
+        view._txtUserLevel = star.Label("Value", "1", 48, LobbyArt.Ink).Center(0, -27).Size(120, 56).Get<TextBase>();
         var flag = panel.Image("Flag", null).TopLeft(182, -56).Size(ProfileArt.FlagWidth * 0.8f, ProfileArt.FlagHeight * 0.8f);
         flag.Get<Image>().RaycastTarget = false;
         flag.Add<UserFlagBehaviour>(f => (f.Countries, f.FlagImage) = (ProfileArt.Countries(), flag.Get<Image>()));

@@ -61,7 +61,8 @@ public sealed partial class ProfileNew_UserInfoTabBehaviour
         view._txtRoundsPlayed = Tile(grid, view, "RoundsPlayed", "PROFILE_ROUNDS_PLAYED", "Rounds played", "\u25CE", LobbyArt.Sky);
         view._txtTotalBingo = Tile(grid, view, "TotalBingo", "PROFILE_TOTAL_BINGO", "Total bingo", "\u2605", LobbyArt.Rose);
         view._txtPlayerSince = Tile(grid, view, "PlayerSince", "PROFILE_PLAYER_SINCE", "Player since", "\u2691", LobbyArt.Mint);
-        view._txtCollectionsCompleted = Tile(grid, view, "CollectionsCompleted", "PROFILE_COLLECTIONS_COMPLETED", "Collections completed", "\u2663", LobbyArt.Lilac);
+        // It counts the puzzles done, so it wears the puzzles' name and sign, not those of the card collections.
+        view._txtCollectionsCompleted = Tile(grid, view, "CollectionsCompleted", "PROFILE_COLLECTIONS_COMPLETED", "Puzzles completed", "\u2756", LobbyArt.Berry);
         view._txtCardsPlayed = Tile(grid, view, "CardsPlayed", "PROFILE_CARDS_PLAYED", "Cards played", "\u25A6", LobbyArt.Amber);
         view._txtBoosterUsed = Tile(grid, view, "BoostersUsed", "PROFILE_BOOSTERS_USED", "Boosters used", "\u26A1", LobbyArt.Violet);
     }

@@ -22,6 +22,7 @@ public sealed partial class SettingsBehaviour
     const float TileHeight = 92f;
     const float AudioWidth = 312f;
     const float SwitchRoom = 126f;
+    const float CompactSwitchRoom = 106f;
 
     static readonly Color TrackOff = new(0.35f, 0.3f, 0.5f);
 
@@ -101,9 +102,10 @@ public sealed partial class SettingsBehaviour
     {
         var audio = panel.Node("Audio").TopLeft(540f, -110f).Size(980f, TileHeight).Row(22f);
         audio.Get<HorizontalLayout>().ForceExpandWidth = false;
-        Switch(audio, "BtnSound", "Sound", "SETTINGS_SOUND", "\u266A", LobbyArt.Sky, out view._btnSound, width: AudioWidth);
-        Switch(audio, "BtnVoice", "Voice", "SETTINGS_VOICE", "\u275D", LobbyArt.Rose, out view._btnVoice, width: AudioWidth);
-        Switch(audio, "BtnMusic", "Music", "SETTINGS_MUSIC", "\u266B", LobbyArt.Amber, out view._btnMusic, width: AudioWidth);
+        // The three narrow tiles wear a smaller switch, so a longer word ("Musique", "Stimme") keeps a phone's readable size.
+        Switch(audio, "BtnSound", "Sound", "SETTINGS_SOUND", "\u266A", LobbyArt.Sky, out view._btnSound, width: AudioWidth, compact: true);
+        Switch(audio, "BtnVoice", "Voice", "SETTINGS_VOICE", "\u275D", LobbyArt.Rose, out view._btnVoice, width: AudioWidth, compact: true);
+        Switch(audio, "BtnMusic", "Music", "SETTINGS_MUSIC", "\u266B", LobbyArt.Amber, out view._btnMusic, width: AudioWidth, compact: true);
     }
 
     static void BuildEntries(NodeBuilder panel, SettingsBehaviour view)
@@ -135,7 +137,7 @@ public sealed partial class SettingsBehaviour
 
     static void BuildFooter(NodeBuilder panel, SettingsBehaviour view)
     {
-        var footer = panel.Node("Footer").BottomLeft(540f, 26f).Size(980f, 60f).Row(20f);
+        var footer = panel.Node("Footer").BottomLeft(540f, 26f).Size(980f, 60f).Row(10f);
         footer.Get<HorizontalLayout>().ChildAlignment = ChildAlignment.MiddleCenter;
         Link(footer, "BtnTermsOfService", "Terms of Service", "SETTINGS_TERMS").OnClick(view, nameof(OnTermsOfService));
         Link(footer, "BtnPrivacyPolicy", "Privacy Policy", "SETTINGS_PRIVACY").OnClick(view, nameof(OnPrivacyPolicy));
@@ -144,13 +146,13 @@ public sealed partial class SettingsBehaviour
 
     /// <summary>A wide rounded button with a round icon at the left and its label.</summary>
     static NodeBuilder Tile(NodeBuilder parent, string name, string label, string term, string glyph, Color iconColor, float width = TileWidth,
-        Action<NodeBuilder>? mark = null)
+        Action<NodeBuilder>? mark = null, float switchRoom = SwitchRoom)
     {
         var tile = parent.ShapeButton(name, new ShapeStyle(LobbyArt.Dusk, 24f, 2f, LobbyArt.Lilac, GradientTop: LobbyArt.Violet, GradientBottom: LobbyArt.Dusk))
             .Size(width, TileHeight);
         var icon = tile.Icon("Icon", iconColor, glyph, 62f).Left(14f, 0f);
         mark?.Invoke(icon);
-        var text = tile.Label("Label", label, 32f, LobbyArt.Cream, TextAlignment.MiddleLeft).Left(88f, 0f).Size(width - 88f - SwitchRoom, TileHeight)
+        var text = tile.Label("Label", label, 32f, LobbyArt.Cream, TextAlignment.MiddleLeft).Left(88f, 0f).Size(width - 88f - switchRoom, TileHeight)
             .Localized(term).Get<TextBase>();
         (text.Wrap, text.AutoSize, text.MinSize, text.MaxSize) = (false, true, 20f, 32f);
         return tile;
@@ -158,36 +160,38 @@ public sealed partial class SettingsBehaviour
 
     /// <summary>A tile with a switch at its right: green with the knob right while on, grey with the knob left while off.</summary>
     static NodeBuilder Switch(NodeBuilder parent, string name, string label, string term, string glyph, Color iconColor,
-        out ToggleButton? toggle, bool flipOnTap = true, float width = TileWidth)
+        out ToggleButton? toggle, bool flipOnTap = true, float width = TileWidth, bool compact = false)
     {
-        var tile = Tile(parent, name, label, term, glyph, iconColor, width);
-        Markers(tile, out var on, out var off);
+        var tile = Tile(parent, name, label, term, glyph, iconColor, width, switchRoom: compact ? CompactSwitchRoom : SwitchRoom);
+        Markers(tile, out var on, out var off, compact ? 0.8f : 1f);
         tile.Add<ToggleButton>(t => (t.OnMarker, t.OffMarker, t.ToggleOnClick) = (on, off, flipOnTap));
         toggle = tile.Get<ToggleButton>();
         return tile;
     }
 
     /// <summary>A switch's two looks at the tile's right: green with the knob right while on, grey with the knob left while off.</summary>
-    static void Markers(NodeBuilder tile, out SceneObject onMarker, out SceneObject offMarker)
+    static void Markers(NodeBuilder tile, out SceneObject onMarker, out SceneObject offMarker, float scale = 1f)
     {
-        var on = tile.Shape("On", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf)).Right(-18f, 0f).Size(104f, 54f);
+        var (width, height, knob) = (104f * scale, 54f * scale, 46f * scale);
+        var on = tile.Shape("On", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf)).Right(-18f, 0f).Size(width, height);
         on.Get<Shape>().RaycastTarget = false;
-        on.Shape("Knob", LobbyArt.Disc(Color.White, LobbyArt.Leaf, 2f)).Right(-4f, 0f).Size(46f, 46f).Get<Shape>().RaycastTarget = false;
-        var off = tile.Shape("Off", new ShapeStyle(TrackOff, 27f, 3f, Color.White.WithAlpha(0.6f))).Right(-18f, 0f).Size(104f, 54f);
+        on.Shape("Knob", LobbyArt.Disc(Color.White, LobbyArt.Leaf, 2f)).Right(-4f, 0f).Size(knob, knob).Get<Shape>().RaycastTarget = false;
+        var off = tile.Shape("Off", new ShapeStyle(TrackOff, height / 2f, 3f, Color.White.WithAlpha(0.6f))).Right(-18f, 0f).Size(width, height);
         off.Get<Shape>().RaycastTarget = false;
-        off.Shape("Knob", LobbyArt.Disc(LobbyArt.Cream, TrackOff, 2f)).Left(4f, 0f).Size(46f, 46f).Get<Shape>().RaycastTarget = false;
+        off.Shape("Knob", LobbyArt.Disc(LobbyArt.Cream, TrackOff, 2f)).Left(4f, 0f).Size(knob, knob).Get<Shape>().RaycastTarget = false;
         (onMarker, offMarker) = (on.Object, off.Object);
     }
 
     static NodeBuilder Link(NodeBuilder parent, string name, string label, string term)
     {
-        var link = parent.Node(name).Size(300f, 56f);
+        var link = parent.Node(name).Size(320f, 56f);
         link.Add<Shape>(s => s.Apply(new ShapeStyle(LobbyArt.Night.WithAlpha(0.01f))));
         link.Add<Button>(b => b.TargetGraphic = link.Get<Shape>());
-        // Longer terms ("Politique de confidentialité") take two lines and shrink to keep above the underline.
-        var text = link.Label("Label", label, 28f, LobbyArt.Lilac).Stretch(0f, 0f, 0f, 8f).Localized(term).Get<Text>();
+        // Longer terms take two lines above the underline, their box rising above the link's strip so that both
+        // lines keep a phone's readable size ("Politique de / confidentialité").
+        var text = link.Label("Label", label, 28f, LobbyArt.Lilac).Bottom(0f, 8f).Size(320f, 88f).Localized(term).Get<Text>();
         (text.AutoSize, text.MinSize, text.MaxSize) = (true, 18f, 28f);
-        link.Shape("Underline", new ShapeStyle(LobbyArt.Lilac.WithAlpha(0.7f))).Bottom(0f, 3f).Size(260f, 2f).Get<Shape>().RaycastTarget = false;
+        link.Shape("Underline", new ShapeStyle(LobbyArt.Lilac.WithAlpha(0.7f))).Bottom(0f, 3f).Size(280f, 2f).Get<Shape>().RaycastTarget = false;
         return link;
     }
 }

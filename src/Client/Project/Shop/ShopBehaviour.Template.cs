@@ -191,9 +191,12 @@ public sealed partial class ShopBehaviour
         go.Label("Label", "FREE", 36f, Color.White).Localized("Free", TextModifier.UpperCase).Stretch().Outline(LobbyArt.Ink.WithAlpha(0.6f), 2f, -2f);
         var inactive = card.Node("InactiveState").Stretch();
         Screen(inactive, LobbyArt.Lilac.WithAlpha(0.5f), LobbyArt.Night);
-        inactive.Label("TxtNoVideo", "No video available", 32f, LobbyArt.Lilac).Localized("noAdTitle").Center(0, -60).Size(350, 90);
+        // On a phone the title may take two lines and the sentence four at a readable size ("Nenhum vídeo
+        // disponível"), so the two share the card's lower part without meeting.
+        inactive.Label("TxtNoVideo", "No video available", 32f, LobbyArt.Lilac).Localized("noAdTitle").Center(0, -60).Size(350, 90)
+            .OnPhone(p => p.Center(0, -20).Size(380, 84));
         inactive.Label("TxtLater", "There is no video to watch right now. Please try again later.", 24f, LobbyArt.Lilac).Localized("noAdAvailable").Center(0, -150).Size(340, 90)
-            .OnPhone(p => p.Center(0, -152).Size(380, 116).FontSize(30f));
+            .OnPhone(p => p.Center(0, -148).Size(380, 164).FontSize(30f));
         active.Inactive();
         var timer = card.Shape("GoTimer", LobbyArt.Pill(LobbyArt.Violet, LobbyArt.Dusk)).Bottom(0, 30).Size(240, 64);
         timer.Get<Shape>().RaycastTarget = false;

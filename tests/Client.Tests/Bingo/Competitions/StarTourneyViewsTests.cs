@@ -247,6 +247,46 @@ public sealed class StarTourneyViewsTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(560, 315, "en")]
+    [InlineData(560, 315, "de")]
+    [InlineData(1280, 720, "fr")]
+    [InlineData(1920, 1080, "en")]
+    public void The_countdown_stands_clear_above_the_headings_and_its_units_keep_to_one_line(int width, int height, string language)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            _ui.Host.SetScreen(width, height);
+            Receive(Board);
+            ShowPanel();
+
+            var faults = new List<string>();
+            foreach (var part in new[] { "Timer/EndsIn", "Timer/Days", "Timer/Hours", "Timer/Minutes", "Timer/Seconds" })
+            {
+                var box = _ui.Host.ScreenRectOf(part);
+                foreach (var heading in new[] { "Top/Heading", "Leagues/Heading" })
+                {
+                    var below = _ui.Host.ScreenRectOf(heading);
+                    // The screen's origin is at the bottom: a heading under the countdown ends a few pixels below it.
+                    if (box.XMin < below.XMax && below.XMin < box.XMax && below.YMax > box.YMin - 2f)
+                        faults.Add($"{part} (bottom {box.YMin:0}) meets {heading} (top {below.YMax:0})");
+                }
+                if (part != "Timer/EndsIn" && _ui.Host.Find(part + "/Unit")!.GetComponent<Platform.Text.TextBase>() is { } unit && (unit.LineCount > 1 || unit.IsOverflowing))
+                    faults.Add($"{part} unit '{unit.RenderedText}' does not keep to one line in its box");
+            }
+            if (width < 1000)
+                faults.AddRange(global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "/StarTourneyPanel/"));
+
+            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
+
     static string Results(params string[] results) =>
         """{"leaderboards":{},"awards":{""" + string.Join(',', results.Select((r, i) => $"\"{i}\":{r}")) + "}}";
 

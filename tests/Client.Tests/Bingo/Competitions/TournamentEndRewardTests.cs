@@ -1,6 +1,10 @@
 using Client.Tests.Engine.UI;
+using Engine.Assets.API;
 using Engine.UI.API;
 using Platform.Localization;
+using Platform.Rendering;
+using Platform.UI;
+using Project.Assets;
 using Project.UI;
 using Tournament;
 using Tournament.Views;
@@ -94,6 +98,83 @@ public sealed class TournamentEndRewardTests : IDisposable
 
         Assert.DoesNotContain(_ui.Core.All, n => Equals(n.Key, TournamentNoticeKey.CollectTournamentAward));
         Assert.Contains(_ui.Core.All, n => Equals(n.Key, UINoticeKey.ShowScene) && Equals(n.Body, "Lobby"));
+    }
+
+    [Fact]
+    public void Without_a_league_the_popup_asks_for_a_hall_picture_and_shows_it_when_it_comes()
+    {
+        Show(new TournamentResultData { TournamentId = 6, Place = 500, TotalUsers = 600, MinLeague = new TournamentLeagueData { Code = "bronze", PercentUsers = 0.7 } });
+
+        var hall = _ui.Core.All.Where(n => Equals(n.Key, AssetNoticeKey.AssetRequest)).Select(n => ((AssetRequestNotice)n.Body!).Config).OfType<HallAssetConfig>().Single();
+        Assert.Contains(hall, HallAssetConfig.GetList());
+        Assert.True(_ui.Host.IsDrawn("HallFrame/Placeholder"));
+
+        var picture = new Texture(320, 180);
+        _ui.Core.SendNotice(hall.CompletedNoticeKey, new AssetResponseNotice(hall, picture));
+        _ui.Host.StepFrames(2);
+
+        Assert.Same(picture, _ui.Host.Find("HallFrame/TournamentIcon")!.GetComponent<RawImage>()!.Texture);
+        Assert.True(_ui.Host.IsDrawn("HallFrame/TournamentIcon"));
+        Assert.False(_ui.Host.IsDrawn("HallFrame/Placeholder"));
+    }
+
+    [Theory]
+    [InlineData(560, 315, "en")]
+    [InlineData(560, 315, "es")]
+    [InlineData(560, 315, "it")]
+    [InlineData(1280, 720, "en")]
+    [InlineData(1920, 1080, "de")]
+    public void The_award_view_keeps_its_parts_apart_and_its_words_on_one_readable_line(int width, int height, string language)
+    {
+        var before = Localizer.CurrentLanguage;
+        Localizer.CurrentLanguage = language;
+        try
+        {
+            _ui.Host.SetScreen(width, height);
+            Show(Result(2, "place2", 0, tickets: 12500));
+            _ui.Host.Click("Rank/BtnOk");
+            _ui.Host.RunFor(0.5);
+
+            var faults = new List<string>();
+            string[] parts =
+            [
+                "Award/AwardTitle", "Award/AwardRank", "FlyElem/Icon", "FlyElem/Name", "FlyElem/Count", "Award/AwardCup", "Award/ChestStep1",
+                "Award/ChestStep2", "Award/Items", "Award/BtnCollect", "Award/BtnPlayNow",
+            ];
+            var boxes = parts.Select(p => (p, _ui.Host.ScreenRectOf(p))).ToList();
+            for (var i = 0; i < boxes.Count; i++)
+            {
+                for (var j = i + 1; j < boxes.Count; j++)
+                {
+                    if (boxes[i].Item2.Overlaps(boxes[j].Item2))
+                        faults.Add($"{boxes[i].p} overlaps {boxes[j].p}");
+                }
+            }
+            // The counter sits on the chest's corner, clear of the words above it.
+            var counter = _ui.Host.ScreenRectOf("Award/RewardsCounter");
+            faults.AddRange(parts[..5].Where(p => _ui.Host.ScreenRectOf(p).Overlaps(counter)).Select(p => $"the counter overlaps {p}"));
+            Lines(faults, "Items/TicketsName", "Items/BoostersName", "FlyElem/Name");
+            _ui.Host.RunFor(4.5);
+            Lines(faults, "FlyElem/Name");
+            if (width < 1000)
+                faults.AddRange(global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "/TournamentEndReward/"));
+
+            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+        }
+        finally
+        {
+            Localizer.CurrentLanguage = before;
+        }
+    }
+
+    void Lines(List<string> faults, params string[] paths)
+    {
+        foreach (var path in paths)
+        {
+            var text = _ui.Host.Find(path)!.GetComponent<Platform.Text.TextBase>()!;
+            if (text.LineCount > 1 || text.BreaksWord || text.IsOverflowing)
+                faults.Add($"{path} '{text.RenderedText}' does not keep to one line");
+        }
     }
 
     [Fact]

@@ -194,7 +194,7 @@ public sealed class PhoneGameViewsTests : IDisposable
         [BoosterType.SingleDaub, BoosterType.DoubleDaub, BoosterType.ColumnDaub, BoosterType.GiftBox, BoosterType.InstantWin, BoosterType.DoublePayout, BoosterType.DoubleXp];
 
     // Portuguese and French carry long words over two lines, German's compound names take the room of the pictures,
-    // Spanish and Italian stack the toggle's two words.
+    // Spanish and Italian stack the toggle's two words and run the empty slot's long words across the panel.
     [Theory]
     [InlineData(2, "en")]
     [InlineData(0, "en")]
@@ -208,6 +208,8 @@ public sealed class PhoneGameViewsTests : IDisposable
     [InlineData(0, "jp")]
     [InlineData(2, "es")]
     [InlineData(2, "it")]
+    [InlineData(0, "es")]
+    [InlineData(0, "it")]
     public void In_a_phone_sized_window_every_text_of_the_game_scene_reads_in_each_state_of_its_panels(int boosters, string language)
     {
         Platform.Localization.Localizer.CurrentLanguage = language;
@@ -219,6 +221,8 @@ public sealed class PhoneGameViewsTests : IDisposable
         Call(5, 23, 40, 61);
         var faults = Unreadable(boosters == 0 ? "out of boosters" : "charging");
         Assert.Equal(boosters == 0, _game.Ui.Host.IsDrawn("BoostersPanelMobile/Panel/Slot/EmptyPanel/BtnEmptyBuyBoosters"));
+        if (boosters == 0)
+            faults.AddRange(EmptySlotCovers());
 
         if (boosters > 0)
         {
@@ -248,6 +252,58 @@ public sealed class PhoneGameViewsTests : IDisposable
         Assert.True(_game.Ui.Host.IsDrawn("HistoryPanelMobile/History/Number75"));
         faults.AddRange(Unreadable("the history open"));
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    [Fact]
+    public void The_phone_s_empty_slot_takes_the_stars_row_and_a_new_count_gives_the_stars_and_the_slot_back()
+    {
+        ShowGame(boosters: 0);
+        _game.Ui.Core.SendNotice(BingoGameNoticeKey.RoomStateUpdated, new RoomStateData { Charging = 1 });
+        _game.Ui.Host.RunFor(0.5);
+        const string Slot = "BoostersPanelMobile/Panel/Slot";
+        Assert.True(_game.Ui.Host.IsDrawn(Slot + "/EmptyPanel/Text"));
+        Assert.False(_game.Ui.Host.IsDrawn("BoostersPanelMobile/Panel/Stars/Star1"));
+        var emptySlot = Box(Slot);
+
+        _game.Player.Boosters = new() { ["9"] = new PlayerBoosterData { Id = 9, Code = "9", Amount = 2 } };
+        _game.Ui.Host.Step();
+        _game.Ui.Core.SendNotice(BingoGameNoticeKey.RoomStateUpdated, new RoomStateData { Charging = 1 });
+        _game.Ui.Host.RunFor(0.5);
+
+        Assert.False(_game.Ui.Host.IsDrawn(Slot + "/EmptyPanel"));
+        Assert.True(_game.Ui.Host.Exists("BoostersPanelMobile/Panel/Stars/Star1/Lit"));
+        var slot = Box(Slot);
+        Assert.True(slot.Max.Y - slot.Min.Y > emptySlot.Max.Y - emptySlot.Min.Y, "the slot stands full height again");
+        Assert.False(Overlap(slot, Box("BoostersPanelMobile/Panel/Count")), "and clear of the column");
+    }
+
+    // "RONDA TERMINADA" and "ROUND TERMINATO" are the long ones.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("es")]
+    [InlineData("it")]
+    [InlineData("pt")]
+    public void On_a_phone_the_round_over_banner_keeps_to_the_cards_reads_and_leaves_the_panels_beside_them_clear(string language)
+    {
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        ShowGame();
+        _game.Ui.Host.SetScreen(560, 315);
+        _game.Ui.Host.RunFor(0.5);
+        _game.Ui.Core.SendNotice(Rewards.API.PreRewardsNoticeKey.ShowRoundOver);
+        const string Ribbon = "RoundOver/Ribbon";
+        var (faults, shown) = (new List<string>(), 0);
+        // Frame by frame through its grow, which overshoots.
+        for (var frame = 0; frame < 30; frame++)
+        {
+            _game.Ui.Host.RunFor(0.05);
+            if (!_game.Ui.Host.IsDrawn(Ribbon))
+                continue;
+            shown++;
+            faults.AddRange(Covered(Ribbon, ["HistoryPanelMobile/Panel", "BoostersPanelMobile/Panel", "BallsMobile/Tube", "RoundInfoPanelMobile/Panel", "StatusBarMobileGame/Bar"]));
+            faults.AddRange(Unreadable("round over", ["RoundOver"]));
+        }
+        Assert.True(shown > 0, "the banner shows");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct()));
     }
 
     [Fact]
@@ -356,17 +412,47 @@ public sealed class PhoneGameViewsTests : IDisposable
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
+    // The empty slot's words and the slot under them leave the column's words, numbers and controls clear.
+    IEnumerable<string> EmptySlotCovers()
+    {
+        const string Panel = "BoostersPanelMobile/Panel";
+        var words = Words(Panel + "/Slot/EmptyPanel/Text");
+        if (!Inside(words, Box(Panel)))
+            yield return $"the empty slot's words {words} leave the panel";
+        var slot = Box(Panel + "/Slot");
+        (string Name, (Vector2, Vector2) Box)[] column = [("the count", Words(Panel + "/Count/Caption")), ("the count's value", Words(Panel + "/Count/Value")),
+            ("the no-boosters mark", Box(Panel + "/Count/NoBoosters")), ("the automatic use", Box(Panel + "/AutoUsePanel")),
+            ("the rules button", Box(Panel + "/Buttons/BtnInfo")), ("the buy button", Box(Panel + "/Buttons/BtnBuyBoosters"))];
+        foreach (var (name, box) in column.Append(("the slot", slot)))
+        {
+            if (Overlap(words, box))
+                yield return $"the empty slot's words {words} cover {name} {box}";
+        }
+        foreach (var (name, box) in column)
+        {
+            if (Overlap(slot, box))
+                yield return $"the empty slot {slot} covers {name} {box}";
+        }
+        if (!Inside(Box(Panel + "/Slot/EmptyPanel/BtnEmptyBuyBoosters"), slot))
+            yield return "the empty slot's buy button leaves the slot";
+    }
+
     // A centred text's box may run wider than its words: what a piece must leave clear is the words.
     IEnumerable<string> CoversWords(string piece, string textPath)
+    {
+        var words = Words(textPath);
+        if (Overlap(Box(piece), words))
+            yield return $"{piece} {Box(piece)} covers the words of {textPath} {words}";
+    }
+
+    (Vector2 Min, Vector2 Max) Words(string textPath)
     {
         var text = _game.Ui.Host.Find(textPath)!.GetComponent<Platform.Text.TextBase>()!;
         var (min, max) = Corners(text.Owner.Rect);
         var scale = (max.X - min.X) / Math.Max(1f, text.Owner.Rect.Size.X);
         var (halfWidth, halfHeight) = (Math.Min(max.X - min.X, text.PreferredWidth * scale) / 2f, Math.Min(max.Y - min.Y, text.PreferredHeight * scale) / 2f);
         var middle = (min + max) / 2f;
-        var words = (middle - new Vector2(halfWidth, halfHeight), middle + new Vector2(halfWidth, halfHeight));
-        if (Overlap(Box(piece), words))
-            yield return $"{piece} {Box(piece)} covers the words of {textPath} {words}";
+        return (middle - new Vector2(halfWidth, halfHeight), middle + new Vector2(halfWidth, halfHeight));
     }
 
     // The parts a piece covers, or its leaving the screen.

@@ -2,6 +2,7 @@ using HolidayManager;
 using HolidayManager.Thanksgiving;
 using HolidayManager.Thanksgiving.Views;
 using Korvane.Currency;
+using Platform.Headless;
 using Platform.Storage;
 
 namespace Client.Tests.Bingo.Holiday;
@@ -80,5 +81,31 @@ public sealed class ThanksgivingPhoneTests : IDisposable
 
         Assert.NotEqual(before.Values.Select(b => b.Font), phone.Values.Select(b => b.Font));
         Assert.Equal(before, GamePhoneProbe.TextBoxes(_phone.Ui.Host, "Thanksgiving"));
+    }
+
+    [Fact]
+    public void A_harvested_vegetable_jumps_from_the_piece_to_the_harvest_popup_on_the_screen()
+    {
+        // A steered move lands on the pumpkin three cells on: the popup shows the harvest from the piece's cell.
+        StoredPrefs.SetString(HolidayManagerGameController.SavePrefix + ThanksgivingGameController.Key,
+            "{\"TutorialCompleted\":true,\"CellTypes\":[102,100,2,100,3,100,4,5,100,1,100,6,2,100,7,3,100,0,8,4]}");
+        var game = _phone.Open<ThanksgivingGameController>("""{"TutorialCompleted":true,"Currency":140,"PlayerCellIndex":14,"Move":30,"MoveInLastLevel":30,"CollectedPumpkins":[3,8,13]}""");
+        var popup = _phone.Ui.Host.Find("Thanksgiving")!.GetComponentInChildren<ThanksgivingUIRewardPopup>(true)!;
+        _phone.InFrame(() => game.StartRoutine(game.MakeMove(false)));
+        _phone.Ui.RunUntil(() => popup.IsActive);
+
+        var panel = HeadlessHost.ScreenRectOf(popup.Owner);
+        var flight = new List<Platform.Rect>();
+        while (popup.IsActive && flight.Count < 200)
+        {
+            flight.Add(HeadlessHost.ScreenRectOf(popup.VegetableIconContainer!.Owner));
+            _phone.Ui.Host.Step();
+        }
+        var screen = new Platform.Rect(0, 0, GamePhoneProbe.Width, GamePhoneProbe.Height);
+        var last = flight[^1];
+        foreach (var at in flight)
+            Assert.True(at.YMax <= screen.YMax + 1 && at.YMin >= screen.YMin - 1, $"the vegetable leaves the screen at {at}");
+        Assert.True(last.XMin >= panel.XMin && last.XMax <= panel.XMax && last.YMin >= panel.YMin && last.YMax <= panel.YMax,
+            $"the vegetable lands at {last}, outside its popup {panel}");
     }
 }

@@ -170,7 +170,11 @@ public sealed class ThanksgivingTests : IDisposable
         var items = _host.Headless.Find("ChestPopup/Panel/Items")!.Rect;
         Assert.Equal(["Holiday coins +50", "Coins +10"], Enumerable.Range(0, items.ChildCount).Select(i => items.GetChild(i))
             .Select(r => r.Find("Name")!.Owner.GetComponent<Platform.Text.Text>()!.Text + " " + r.Find("Count")!.Owner.GetComponent<Platform.Text.Text>()!.Text));
-        _host.InFrame(_view.OnClickCollectChest);
+        // The back key collects the open chest as its button does, and leaves the game open.
+        var handled = false;
+        _host.InFrame(() => handled = _game.HandleBackKey());
+        Assert.True(handled);
+        Assert.False(_view.IsChestPopupShown);
         Assert.Equal(20, _game.MovePrice);
 
         // A move made while the level's wave of hops runs carries the puppy on, and the next one too.

@@ -448,14 +448,17 @@ public sealed class RewardsScreenTests : IDisposable
         return LevelUpRound() with { NationRanksData = new global::NationsRank.RewardsNationsRankData(7, 4, 21450, users, leagues, TimeSpan.FromHours(18), 400) };
     }
 
+    // Under Double Payout the points' banner punches smaller as its points double.
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]
     [InlineData(false, true)]
-    public void On_a_phone_the_words_and_numbers_of_every_step_and_of_the_summary_read(bool fastForward, bool tournament)
+    [InlineData(false, false, true)]
+    public void On_a_phone_the_words_and_numbers_of_every_step_and_of_the_summary_read(bool fastForward, bool tournament, bool doublePayout = false)
     {
         _ui.Host.SetScreen(560, 315);
-        Show(tournament ? TournamentRound() : LevelUpRound());
+        var round = tournament ? TournamentRound() : LevelUpRound();
+        Show(round with { ScoresData = round.ScoresData with { IsDoubleAll = doublePayout } });
         var small = new SortedSet<string>();
         var board = false;
         void Probe()

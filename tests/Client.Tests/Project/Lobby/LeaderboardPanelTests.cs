@@ -148,6 +148,38 @@ public sealed class LeaderboardPanelTests : IDisposable
     }
 
     [Theory]
+    [InlineData(560, 315, "en")]
+    [InlineData(560, 315, "it")]
+    [InlineData(1280, 720, "en")]
+    [InlineData(1280, 720, "it")]
+    [InlineData(1920, 1080, "jp")]
+    public void The_country_tab_holds_the_player_s_flag_whole_and_clear_of_its_word(int width, int height, string language)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            _lobby.Ui.Host.SetScreen(width, height);
+            _lobby.Ui.Host.RunFor(0.5);
+            var tab = _lobby.Ui.Host.ScreenRectOf("LeaderboardPanel/BtnCountries");
+            var flag = _lobby.Ui.Host.ScreenRectOf("BtnCountries/Flag");
+            var label = _lobby.Ui.Host.Find("BtnCountries/Label")!.GetComponent<Platform.Text.TextBase>()!;
+            var box = Platform.Headless.HeadlessHost.ScreenRectOf(label.Owner);
+            var wordLeft = box.Center.X - label.PreferredWidth * box.Width / label.Owner.Rect.Size.X / 2f;
+
+            Assert.True(_lobby.Ui.Host.IsDrawn("BtnCountries/Flag"));
+            // The tab is a pill: the flag keeps inside its straight part, off the rounded ends.
+            Assert.True(flag.XMin >= tab.XMin + tab.Height * 0.15f && flag.YMin >= tab.YMin && flag.YMax <= tab.YMax, $"flag {flag} out of tab {tab}");
+            Assert.True(flag.XMax <= wordLeft, $"flag ends at {flag.XMax:0}, '{label.RenderedText}' starts at {wordLeft:0}");
+            Assert.False(label.IsOverflowing, $"'{label.RenderedText}' runs out of its box");
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
+
+    [Theory]
     [InlineData(10, "14h:00m")]
     [InlineData(23, "01h:00m")]
     public void The_countdown_ends_at_the_next_midnight_of_the_server_s_day(int hour, string text)

@@ -132,6 +132,37 @@ public sealed class WorldTournamentPopupTests : IDisposable
     }
 
     [Theory]
+    [InlineData(560, 315, "en")]
+    [InlineData(560, 315, "fr")]
+    [InlineData(1280, 720, "en")]
+    [InlineData(1280, 720, "fr")]
+    [InlineData(1920, 1080, "de")]
+    public void The_coming_soon_badge_sits_clear_between_the_countries_tab_and_the_title(int width, int height, string language)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            _lobby.Ui.Host.SetScreen(width, height);
+            Open();
+            var tab = _lobby.Ui.Host.ScreenRectOf("WorldTournament/Panel/BtnCountries");
+            var hint = _lobby.Ui.Host.ScreenRectOf("BtnCountries/Hint");
+            var ribbon = _lobby.Ui.Host.ScreenRectOf("WorldTournament/Panel/Ribbon");
+            var text = _lobby.Ui.Host.Find("BtnCountries/Hint/Text")!.GetComponent<TextBase>()!;
+
+            Assert.True(_lobby.Ui.Host.IsDrawn("BtnCountries/Hint"));
+            // The screen's origin is at the bottom: the badge is above the tab and below the title's ribbon, a few pixels off each.
+            Assert.True(hint.YMin >= tab.YMax + 2f, $"badge bottom {hint.YMin:0}, tab top {tab.YMax:0}");
+            Assert.True(hint.YMax <= ribbon.YMin - 2f, $"badge top {hint.YMax:0}, ribbon bottom {ribbon.YMin:0}");
+            Assert.False(text.IsOverflowing, $"'{text.RenderedText}' runs out of the badge");
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
+
+    [Theory]
     [InlineData(24 * 3600, "1d 0:00:00")]
     [InlineData((5 * 24 + 5) * 3600 + 37 * 60 + 7, "5d 5:37:07")]
     [InlineData(23 * 3600 + 4 * 60 + 5, "23h 04m 05s")]

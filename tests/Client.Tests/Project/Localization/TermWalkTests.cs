@@ -76,6 +76,46 @@ public sealed partial class TermWalkTests
         }
     }
 
+    // One thing goes by one name: a text about a thing uses the word its own view is called by. The profile's count
+    // of puzzles done was called "collections", the name of the card albums.
+    [Theory]
+    [InlineData("PROFILE_COLLECTIONS_COMPLETED", "txtCollections")]
+    [InlineData("txtCollections", "LOBBY_PUZZLES")]
+    [InlineData("PROFILE_BOOSTERS_USED", "Boosters")]
+    public void A_text_about_a_thing_calls_it_by_its_name_in_every_language(string term, string name)
+    {
+        using var host = HeadlessHost.Create();
+        Localizer.RefreshSources();
+
+        var misnamed = Languages.Where(code => !Localizer.GetTermData(term)!.Texts[code].Contains(Localizer.GetTermData(name)!.Texts[code], StringComparison.OrdinalIgnoreCase))
+            .Select(code => $"{code}: \"{Localizer.GetTermData(term)!.Texts[code]}\" does not say \"{Localizer.GetTermData(name)!.Texts[code]}\"");
+        Assert.Empty(misnamed);
+    }
+
+    // Where a language has its own word for the bingo card ("cartela", "cartella", "cartón"), the texts about
+    // the bingo card use it, and leave the word of the collections' cards ("carta") to those.
+    [Theory]
+    [InlineData("pt", @"\bcartas?\b")]
+    [InlineData("it", @"\bcart[ae]\b")]
+    [InlineData("es", @"\bcartas?\b")]
+    public void The_bingo_card_is_not_called_by_the_collection_cards_word(string language, string collectionWord)
+    {
+        string[] bingoCardTerms =
+        [
+            "card", "PROFILE_CARDS", "PROFILE_CARDS_PLAYED", "youBoughtCards", "selectNumberOfCardsToPlay", "chooseCardsTooltip",
+            "USE_4_CARDS_TO_UNLOCK", "SETTINGS_LAYOUT", "skinsShopTitle", "outOfTicketsMessage", "ui_cards", "ui_choose_your_cards",
+            "ui_card_n", "ui_choose_bet_2", "ui_rules_daub_numbers", "ui_rules_column", "ui_rules_daub", "ui_rules_two_daubs",
+            "ui_tutorial_more_cards", "ui_tutorial_two_cards", "ui_rules_play_for_diamonds", "ui_rules_payoffs_screen",
+            "ui_leave_round_question", "ui_rules_jackpot",
+        ];
+        using var host = HeadlessHost.Create();
+        Localizer.RefreshSources();
+
+        var misnamed = bingoCardTerms.Select(term => (term, text: Localizer.GetTermData(term)!.Texts[language]))
+            .Where(t => Regex.IsMatch(t.text, collectionWord, RegexOptions.IgnoreCase)).Select(t => $"{t.term}: {t.text}");
+        Assert.Empty(misnamed);
+    }
+
     public static TheoryData<string> LanguageCodes => [.. Languages];
 
     [Fact]

@@ -133,6 +133,40 @@ public sealed class ProfileNewPopupTests : IDisposable
         }
     }
 
+    // The level's caption sits in the upper part of its disc, where the disc narrows: "NIVEAU" ran over its rim.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("it")]
+    [InlineData("es")]
+    [InlineData("de")]
+    [InlineData("pt")]
+    [InlineData("jp")]
+    public void The_level_caption_keeps_inside_its_disc_in_every_language(string language)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            _ui.Host.SetScreen(1280, 720);
+            Show();
+            var disc = Platform.Headless.HeadlessHost.ScreenRectOf(_ui.Host.Find("ProfileNew/Panel/Level")!);
+            var caption = _ui.Host.Find("ProfileNew/Panel/Level/Caption")!;
+            var text = caption.GetComponent<Platform.Text.TextBase>()!;
+            var box = Platform.Headless.HeadlessHost.ScreenRectOf(caption);
+            var scale = box.Height / caption.Rect.Size.Y;
+            // The rim's chord at the top of the letters, which stand about the font size high around the box's middle.
+            var radius = disc.Width / 2f;
+            var top = MathF.Abs((disc.Y + (disc.Height / 2f)) - (box.Y + (box.Height / 2f))) + (text.ShownFontSize * scale / 2f);
+            var chord = 2f * MathF.Sqrt(MathF.Max(0f, (radius * radius) - (top * top)));
+            Assert.True(text.PreferredWidth * scale <= chord, $"'{text.RenderedText}' is {text.PreferredWidth * scale:0} px wide where the disc is {chord:0} px");
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
+
     [Fact]
     public void The_user_information_shows_the_players_counts_progress_and_install_date()
     {

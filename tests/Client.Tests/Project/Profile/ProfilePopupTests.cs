@@ -117,6 +117,38 @@ public sealed class ProfilePopupTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1280, 720, "en")]
+    [InlineData(1280, 720, "de")]
+    [InlineData(1920, 1080, "fr")]
+    public void The_main_tab_s_medal_counts_and_history_keep_to_their_boxes(int width, int height, string language)
+    {
+        var before = Localizer.CurrentLanguage;
+        Localizer.CurrentLanguage = language;
+        try
+        {
+            _ui.Host.SetScreen(width, height);
+            Player.TournamentInfo = new ProjectPlayerTournamentInfo { Places = new ProjectPlayerTournamentPlaces { Platinum = 1234, Gold = 56, Place1 = 7, Place3 = 999 } };
+            Show("Main");
+            _ui.Core.SendNotice(ProfileMainTabMediator.TournamentsUsersPlacesResponse, (object?)null);
+            _ui.Core.SendNotice(ProfileNoticeKey.HistoryUpdated, new List<ProfileUpdateHistoryData> { new("platinum", 12500, 3, 1), new("nowhere", 0, 0, 12), new("bronze", 50, 1, 25) });
+            _ui.Host.RunFor(0.5);
+
+            var faults = new List<string>();
+            foreach (var drawn in _ui.Host.DrawnTexts().Where(d => d.Path.Contains("/ProfileMainTab/", StringComparison.Ordinal) && d.Text.Trim().Length > 0 && d.Alpha > 0.99f))
+            {
+                if (_ui.Host.Find(drawn.Path)?.GetComponent<Platform.Text.TextBase>() is { } text && (text.BreaksWord || (text.IsOverflowing && text.VerticalOverflow != Platform.Text.VerticalOverflow.Ellipsis)))
+                    faults.Add($"{drawn.Path} '{text.RenderedText}' runs out of its box");
+            }
+
+            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+        }
+        finally
+        {
+            Localizer.CurrentLanguage = before;
+        }
+    }
+
+    [Theory]
     [InlineData(2.5, 2, 2)]
     [InlineData(3.5, 4, 4)]
     [InlineData(11, 11, 1)]

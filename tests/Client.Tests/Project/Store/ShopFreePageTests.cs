@@ -131,6 +131,38 @@ public sealed class ShopFreePageTests : IDisposable
         return x.MinX < y.MaxX && y.MinX < x.MaxX && x.MinY < y.MaxY && y.MinY < x.MaxY;
     }
 
+    // Without a video each card says so in a title and a sentence; in the longer languages the title took two
+    // lines and the sentence four, each running into the other on a phone.
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void On_a_phone_the_no_video_words_read_apart_in_every_language(string language)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            _ui.Host.SetScreen(560, 315);
+            Elements("all");
+            OpenShop(ShopBehaviour.FreePage);
+
+            var faults = global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "Shop/Panel/PagesScroll/");
+            foreach (var code in new[] { "shop_coins", "shop_boosters" })
+            {
+                var (title, sentence) = ("/InactiveState/TxtNoVideo", "/InactiveState/TxtLater");
+                if (Overlap(code + title, code + sentence))
+                    faults.Add($"{code}: the title's box runs into the sentence's");
+                faults.AddRange(new[] { title, sentence }.Where(t => _ui.Host.Find(code + t)!.GetComponent<Platform.Text.TextBase>()!.BreaksWord).Select(t => $"{code}{t} breaks a word"));
+            }
+            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
+
+    public static TheoryData<string> Languages => ["en", "fr", "it", "es", "de", "pt", "jp"];
+
     [Fact]
     public void The_free_page_is_left_out_while_its_element_is_not_available()
     {

@@ -95,4 +95,32 @@ public sealed class PhonePopupLayoutTests : IDisposable
         Assert.Equal(1f, desktopScale);
         Assert.Empty(SmallTexts(popup));
     }
+
+    public static TheoryData<string, string> PopupsInLanguages()
+    {
+        var data = new TheoryData<string, string>();
+        foreach (var popup in new[] { "Settings", "DailyBonus", "DailyWheel", "Shop", "ProfileNew" })
+            foreach (var language in new[] { "fr", "it", "es", "de", "pt", "jp" })
+                data.Add(popup, language);
+        return data;
+    }
+
+    // The longer words of the other languages may not shrink a popup's texts below a phone's readable size.
+    [Theory]
+    [MemberData(nameof(PopupsInLanguages))]
+    public void On_a_phone_the_cards_texts_read_in_every_language(string popup, string language)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            _game.Ui.Host.SetScreen(560, 315);
+            Show(popup);
+            Assert.Empty(SmallTexts(popup));
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
 }

@@ -167,17 +167,32 @@ public sealed partial class BoostersPanelBehaviour
     [ViewTemplate("Game/BoostersPanelMobile")]
     static SceneObject BuildMobile(TemplateBuilder t) => t.Root("BoostersPanelMobile", root =>
     {
-        const float Side = 95f;
+        const float Side = 99f;
         var look = MobileLook;
         var view = Root(root);
         var panel = root.Deco("Panel", GameArt.PanelStyle).Center(727, -420).Size(460, 232);
         view._lights = Lights(panel, [.. Enumerable.Range(0, 5).SelectMany(i => new[] { new Vector2(-180 + 90 * i, 116), new Vector2(-180 + 90 * i, -116) })]);
-        Slot(view, panel.Deco("Slot", SlotStyle).Left(8, 0).Size(188, 208), look);
-        Stars(panel.Node("Stars").Top(Side, -2).Size(200, 44), look);
+        var slot = panel.Deco("Slot", SlotStyle).Left(8, 0).Size(188, 208);
+        Slot(view, slot, look);
+        var stars = panel.Node("Stars").Top(Side, -2).Size(200, 44);
+        Stars(stars, look);
+        EmptySlot(slot, stars.Object);
         Count(view, panel.Node("Count").Top(Side, -48).Size(252, 44), look);
         AutoUse(view, panel.Shape("AutoUsePanel", AutoUseStyle).Top(Side, -94).Size(252, 62), look);
         Buttons(view, panel.Node("Buttons").Bottom(Side, 6).Size(252, 64), look);
     });
+
+    // The empty slot's words take the stars' row across the whole panel, on one line; the slot, a little wider, stands
+    // under them with its buy button in the middle.
+    static void EmptySlot(NodeBuilder slot, SceneObject stars)
+    {
+        var (place, size) = (new Vector2(3f, -22f), new Vector2(196f, 172f));
+        var empty = slot.Child("EmptyPanel");
+        var text = empty.Child("Text").Localized("ui_out_of_boosters", TextModifier.OneLine).TopLeft(5f, 47f).Size(444f, 42f).Get<TextBase>();
+        text.Wrap = false;
+        empty.Child("BtnEmptyBuyBoosters").Center(0f, 0f).Size(size.X - 8f, 80f);
+        empty.Add<EmptySlotLayout>(layout => layout.Set(slot.Object, stars, place, size));
+    }
 
     static ShapeStyle SlotStyle => new(GameArt.Ink.WithAlpha(0.6f), 24f, 3f, GameArt.PanelLight);
 

@@ -11,8 +11,10 @@ namespace BingoGame.Views;
 
 public sealed partial class CardsMobileBehaviour
 {
-    const float PlayX = -190f;
-    const float CentreY = -40f;
+    /// <summary>The middle of the phone's cards, whichever layout they take.</summary>
+    internal const float PlayX = -190f;
+
+    internal const float CentreY = -40f;
     const float TwoCardsScale = 1.3f;
     const float RowY = 210f;
     const float ColumnX = 265f;

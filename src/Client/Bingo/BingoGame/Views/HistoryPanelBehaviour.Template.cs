@@ -120,9 +120,9 @@ public partial class HistoryPanelBehaviour
     static NodeBuilder Segment(NodeBuilder toggle, string name, string term, float width, float height, float font)
     {
         var segment = toggle.Deco(name, new ShapeStyle(GameArt.Gold, height / 2f)).Size(width, height);
-        // A dark edge keeps the thin strokes of small kana (the long mark of "ブースター") from fading into the gold.
-        var label = segment.Label("Label", term.ToUpperInvariant(), font, Color.White).Stretch(6, 0, 6, 0).Outline(GameArt.Ink.WithAlpha(0.6f), 2f, -2f)
-            .Localized(term, TextModifier.UpperCase).Get<Text>();
+        // The outline keeps thin strokes, such as the long vowel mark of "ブースター", from melting into the gold at a phone's size.
+        var label = segment.Label("Label", term.ToUpperInvariant(), font, Color.White).Stretch(6, 0, 6, 0).Localized(term, TextModifier.UpperCase)
+            .Outline(GameArt.Ink.WithAlpha(0.6f), 2f, -2f).Get<Text>();
         (label.AutoSize, label.MinSize, label.MaxSize) = (true, 10f, font);
         return segment;
     }

@@ -80,6 +80,9 @@ public sealed partial class ThanksgivingGameController : HolidayManagerGameContr
 
     /// <summary>The scene's answers to what the controller shows; the game view sets them.</summary>
     public Action<int, ChestConfig, Action?>? ShowChestAction { get; set; }
+
+    /// <summary>Collects the level's chest when its popup is up (the back key's way out of it); whether it was.</summary>
+    public Func<bool>? CollectShownChestAction { get; set; }
     public Action? TutorialLaunchAction { get; set; }
     public Action? TutorialCompleteAction { get; set; }
 
@@ -611,6 +614,9 @@ public sealed partial class ThanksgivingGameController : HolidayManagerGameContr
 
     public override bool HandleBackKey()
     {
+        // The chest popup lies over the board: the key collects it, as its one button does, and the game stays open.
+        if (CollectShownChestAction?.Invoke() == true)
+            return true;
         if (_vipPopup is { IsActive: true } vip)
         {
             vip.Close();

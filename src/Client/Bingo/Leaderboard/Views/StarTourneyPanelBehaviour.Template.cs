@@ -45,7 +45,8 @@ public sealed partial class StarTourneyPanelBehaviour
         }
 
         var leagues = panel.Node("Leagues").Center(400, 160).Size(RowWidth, 220);
-        Heading(leagues, "STAR_TOURNEY_PRIZE_LEAGUE", "PRIZE LEAGUE").Top(0, 16);
+        // Level with the top five's heading, clear under the countdown.
+        Heading(leagues, "STAR_TOURNEY_PRIZE_LEAGUE", "PRIZE LEAGUE").Top(0, 0);
         foreach (var (code, term) in new[] { ("gold", "ui_gold"), ("silver", "ui_silver"), ("bronze", "ui_bronze") })
         {
             var row = StarTourneyElementBehavior.LeagueRow(leagues, code, term, RowWidth, 170);
@@ -70,16 +71,18 @@ public sealed partial class StarTourneyPanelBehaviour
     static void Timer(NodeBuilder panel, StarTourneyPanelBehaviour view)
     {
         // A phone shows the panel small: the timer grows there so that its words and units read.
-        var timer = panel.Node("Timer").Top(0, -128).Size(900, 70).OnPhone(p => p.Top(0, -116).Scale(1.3f));
+        var timer = panel.Node("Timer").Top(0, -128).Size(900, 70).OnPhone(p => p.Top(0, -104).Scale(1.3f));
         timer.Label("EndsIn", "ENDS IN", 30f, LobbyArt.Cream, TextAlignment.MiddleRight).Localized("STAR_TOURNEY_ENDS_IN", TextModifier.UpperCase).Left(110, 0).Size(220, 60);
         var units = new[] { ("Days", "time_d"), ("Hours", "time_h"), ("Minutes", "time_m"), ("Seconds", "time_s") };
         var texts = new TextBase[units.Length];
         for (var i = 0; i < units.Length; i++)
         {
-            var box = timer.Shape(units[i].Item1, LobbyArt.Well).Center(-40 + (130 * i), 0).Size(96, 64);
+            // The unit has room for the three letters some languages write ("Std"), on one line.
+            var box = timer.Shape(units[i].Item1, LobbyArt.Well).Center(-30 + (135 * i), 0).Size(120, 64);
             box.Get<Shape>().RaycastTarget = false;
-            texts[i] = box.Label("Value", "00", 36f, Color.White).Stretch(4, 0, 24, 0).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
-            box.Label("Unit", units[i].Item1[..1].ToLowerInvariant(), 24f, LobbyArt.Lilac, TextAlignment.MiddleCenter).Localized(units[i].Item2).Right(-6, -8).Size(24, 30);
+            texts[i] = box.Label("Value", "00", 36f, Color.White).Stretch(4, 0, 46, 0).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+            var unit = box.Label("Unit", units[i].Item1[..1].ToLowerInvariant(), 24f, LobbyArt.Lilac, TextAlignment.MiddleLeft).Localized(units[i].Item2).Right(-4, -8).Size(44, 30);
+            unit.Get<TextBase>().Wrap = false;
         }
         (view._txtDays, view._txtHours, view._txtMinutes, view._txtSeconds) = (texts[0], texts[1], texts[2], texts[3]);
     }

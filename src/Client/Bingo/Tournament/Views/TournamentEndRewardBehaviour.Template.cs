@@ -16,6 +16,9 @@ public sealed partial class TournamentEndRewardBehaviour
 {
     const string LeaguesPath = "Art/Leagues/";
 
+    /// <summary>The small words' size on a phone, where the popup is drawn small: the size at which they still read.</summary>
+    const float PhoneSmall = 30f;
+
     [ViewTemplate("Popups/TournamentEndReward", "tournament_end_reward")]
     static SceneObject Build(TemplateBuilder t) => t.Root("TournamentEndReward", root =>
     {
@@ -66,27 +69,29 @@ public sealed partial class TournamentEndRewardBehaviour
     {
         var award = panel.Node("Award").Stretch().Inactive();
         view._award = award.Object;
-        var awardTitle = award.Label("AwardTitle", "", 42f, LobbyArt.Gold).Top(0, -150).Size(1100, 60).Outline(LobbyArt.Ink, 3f, -3f);
+        var awardTitle = award.Label("AwardTitle", "", 42f, LobbyArt.Gold).Top(0, -70).Size(1100, 60).Outline(LobbyArt.Ink, 3f, -3f);
         view._awardTitle = awardTitle.Object.AddComponent<LocalizedText>();
-        var rank = award.Label("AwardRank", "Place {[PLACE]}", 32f, Color.White).Localized("TOURNAMENT_PLACE").Top(0, -205).Size(500, 46);
+        var rank = award.Label("AwardRank", "Place {[PLACE]}", 32f, Color.White).Localized("TOURNAMENT_PLACE").Top(0, -130).Size(500, 46)
+            .OnPhone(p => p.FontSize(PhoneSmall + 4f));
         view._awardRankText = rank.Object.AddComponent<LocalizationParams>();
-        view._awardCup = award.Image("AwardCup", null, Color.White).Center(-340, 40).Size(200, 200).Get<Image>();
-        view._chestStep1 = award.Image("ChestStep1", null, Color.White).Center(0, 40).Size(240, 240).Get<Image>();
-        view._chestStep2 = award.Image("ChestStep2", null, Color.White).Center(300, 40).Size(200, 200).Get<Image>();
-        var counter = award.Shape("RewardsCounter", LobbyArt.Badge).Center(100, 150).Size(70, 70);
+        view._awardCup = award.Image("AwardCup", null, Color.White).Center(-340, 30).Size(200, 200).Get<Image>();
+        view._chestStep1 = award.Image("ChestStep1", null, Color.White).Center(0, 30).Size(240, 240).Get<Image>();
+        view._chestStep2 = award.Image("ChestStep2", null, Color.White).Center(300, 30).Size(200, 200).Get<Image>();
+        var counter = award.Shape("RewardsCounter", LobbyArt.Badge).Center(125, 105).Size(70, 70);
         view._txtRewardsCounter = counter.Label("Text", "2", 34f, Color.White).Stretch().Get<TextBase>();
-        var items = award.Shape("Items", LobbyArt.Well).Center(0, -130).Size(660, 100);
+        var items = award.Shape("Items", LobbyArt.Well).Center(0, -150).Size(820, 100);
         items.Get<Shape>().RaycastTarget = false;
-        RewardsArt.TicketIcon(items, "TicketIcon", 64).Center(-250, 0);
-        view._txtTicketsName = items.Label("TicketsName", "", 24f, LobbyArt.Lilac, TextAlignment.MiddleLeft).Center(-120, 26).Size(160, 30).Get<TextBase>();
-        view._txtTickets = items.Label("Tickets", "0", 38f, Color.White, TextAlignment.MiddleLeft).Center(-120, -12).Size(160, 50).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
-        RewardsArt.BoosterIcon(items, "BoosterIcon", 64).Center(80, 0);
-        view._txtBoostersName = items.Label("BoostersName", "", 24f, LobbyArt.Lilac, TextAlignment.MiddleLeft).Center(210, 26).Size(160, 30).Get<TextBase>();
-        view._txtBoosters = items.Label("Boosters", "0", 38f, Color.White, TextAlignment.MiddleLeft).Center(210, -12).Size(160, 50).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
-        var fly = award.Node("FlyElem").Center(0, 190).Size(400, 80);
-        view._flyIcon = fly.Image("Icon", null, Color.White).Left(40, 0).Size(70, 70).Get<Image>();
-        view._flyName = fly.Label("Name", "", 26f, LobbyArt.Cream, TextAlignment.MiddleLeft).Left(200, 16).Size(240, 34).Get<TextBase>();
-        view._flyCount = fly.Label("Count", "", 34f, LobbyArt.Gold, TextAlignment.MiddleLeft).Left(200, -18).Size(240, 44).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+        RewardsArt.TicketIcon(items, "TicketIcon", 64).Center(-330, 0);
+        view._txtTicketsName = items.Label("TicketsName", "", 24f, LobbyArt.Lilac, TextAlignment.MiddleLeft).Center(-160, 30).Size(240, 38).OnPhone(p => p.FontSize(PhoneSmall)).Get<TextBase>();
+        view._txtTickets = items.Label("Tickets", "0", 38f, Color.White, TextAlignment.MiddleLeft).Center(-160, -14).Size(240, 50).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+        RewardsArt.BoosterIcon(items, "BoosterIcon", 64).Center(40, 0);
+        view._txtBoostersName = items.Label("BoostersName", "", 24f, LobbyArt.Lilac, TextAlignment.MiddleLeft).Center(240, 30).Size(300, 38).OnPhone(p => p.FontSize(PhoneSmall)).Get<TextBase>();
+        view._txtBoosters = items.Label("Boosters", "0", 38f, Color.White, TextAlignment.MiddleLeft).Center(240, -14).Size(300, 50).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+        // The item in flight shows on one line of its own between the place and the chest.
+        var fly = award.Node("FlyElem").Center(0, 200).Size(460, 80);
+        view._flyIcon = fly.Image("Icon", null, Color.White).Left(60, 0).Size(70, 70).Get<Image>();
+        view._flyName = fly.Label("Name", "", 26f, LobbyArt.Cream, TextAlignment.MiddleLeft).Left(150, 20).Size(300, 38).OnPhone(p => p.FontSize(PhoneSmall)).Get<TextBase>();
+        view._flyCount = fly.Label("Count", "", 34f, LobbyArt.Gold, TextAlignment.MiddleLeft).Left(150, -20).Size(300, 40).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
         view._btnCollect = RewardsArt.Button(award, "BtnCollect", "COLLECT", 320, 100).Center(-180, -280).OnClick(view, nameof(OnCollect)).Object;
         RewardsArt.Button(award, "BtnPlayNow", "TOURNAMENT_PLAY_NOW", 320, 100, primary: false).Center(180, -280).OnClick(view, nameof(OnPlayNow));
         var collected = panel.Node("AwardCollected").Stretch().Inactive();
@@ -101,8 +106,15 @@ public sealed partial class TournamentEndRewardBehaviour
     {
         var noPlace = panel.Node("NoPlace").Stretch().Inactive();
         view._noPlace = noPlace.Object;
-        var cup = RewardsArt.ItemPicture(noPlace, "TournamentIcon", 220, "xp").Center(0, 110);
-        cup.Get<Image>().Color = Color.White.WithAlpha(0.6f);
+        // The hall picture of the day, as the lobby's hall shows it; the placeholder stands until the picture comes.
+        var frame = noPlace.Shape("HallFrame", new ShapeStyle(LobbyArt.Night, 24f, 6f, LobbyArt.Gold)).Center(0, 150).Size(480, 270);
+        frame.Get<Shape>().RaycastTarget = false;
+        var placeholder = frame.Shape("Placeholder", new ShapeStyle(LobbyArt.Ocean, 18f, GradientTop: LobbyArt.Sky, GradientBottom: LobbyArt.Violet)).Stretch(8, 8, 8, 8);
+        placeholder.Get<Shape>().RaycastTarget = false;
+        placeholder.Label("Bingo", "BINGO", 90, Color.White.WithAlpha(0.9f)).Localized("ui_bingo").Stretch().Outline(LobbyArt.Ink, 3f, -3f);
+        view._hallPlaceholder = placeholder.Object;
+        var icon = frame.Node("TournamentIcon").Stretch(8, 8, 8, 8).Add<RawImage>(i => i.RaycastTarget = false).Inactive();
+        view._tournamentIcon = icon.Get<RawImage>();
         var rank = noPlace.Label("RankText", "You finished {[AMOUNT]} of {[MAX]}", 44f, Color.White).Localized("TOURNAMENT_FINISHED_OF").Center(0, -70).Size(1000, 64)
             .Outline(LobbyArt.Ink, 2f, -2f);
         view._noPlaceRankText = rank.Object.AddComponent<LocalizationParams>();

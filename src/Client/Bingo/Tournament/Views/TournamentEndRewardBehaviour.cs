@@ -27,6 +27,8 @@ public sealed partial class TournamentEndRewardBehaviour : LayeredUIComponentBeh
     [Serialized] SceneObject? _btnCloseNoPlace;
     [Serialized] SceneObject? _noPlace;
     [Serialized] LocalizationParams? _notReachedText;
+    [Serialized] RawImage? _tournamentIcon;
+    [Serialized] SceneObject? _hallPlaceholder;
     [Serialized] LocalizationParams? _noPlaceRankText;
     [Serialized] SceneObject? _rank;
     [Serialized] Image? _rankCup;
@@ -159,6 +161,16 @@ public sealed partial class TournamentEndRewardBehaviour : LayeredUIComponentBeh
         _awardCollected?.SetActive(false);
         _rank?.SetActive(false);
         _rankCup?.Owner.SetActive(false);
+    }
+
+    /// <summary>The no-place view's picture: the hall's, once it has come.</summary>
+    public void SetTournamentIcon(Texture? texture)
+    {
+        if (_tournamentIcon == null || texture == null)
+            return;
+        _tournamentIcon.Texture = texture;
+        _tournamentIcon.Owner.SetActive(true);
+        _hallPlaceholder?.SetActive(false);
     }
 
     TournamentLeagueCup? Cup(string? code) => _leagueCups.Find(cup => cup.LeagueCode == code);

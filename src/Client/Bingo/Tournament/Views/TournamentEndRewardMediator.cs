@@ -1,6 +1,11 @@
+using Engine.Assets.API;
+using Engine.Time.API;
 using Engine.UI.API;
 using Engine.UI.Impl;
+using Platform.Hosting;
+using Platform.Rendering;
 using Platform.Scenes;
+using Project.Assets;
 using Project.UI;
 
 namespace Tournament.Views;
@@ -41,7 +46,14 @@ public sealed class TournamentEndRewardMediator(PopupConfigBase config, SceneObj
             view.ShowAward(_result);
         };
         if (_result.League == default)
+        {
+            // The hall picture of the server's day stands for the tournament that ended.
+            var day = GetProxy<ISynchronizedServerTimeService>()?.ServerDateTimeUTC.Day ?? DeviceClock.UtcDateTime.Day;
+            var hall = HallAssetConfig.GetAssetConfigByDay(day, false);
+            AddContextHandler<AssetResponseNotice>(hall.CompletedNoticeKey, notice => Behaviour?.SetTournamentIcon(notice.Asset as Texture));
+            SendNotice(AssetNoticeKey.AssetRequest, new AssetRequestNotice(hall));
             view.ShowNoPlace(_result);
+        }
         else
             view.ShowLeague(_result);
     }

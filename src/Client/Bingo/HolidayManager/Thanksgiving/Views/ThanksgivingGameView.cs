@@ -36,6 +36,13 @@ public sealed partial class ThanksgivingGameView : Behaviour
         if (_controller == null)
             return;
         _controller.ShowChestAction = ShowChest;
+        _controller.CollectShownChestAction = () =>
+        {
+            if (!IsChestPopupShown)
+                return false;
+            OnClickCollectChest();
+            return true;
+        };
         _controller.TutorialLaunchAction = () => _tutorial?.SetActive(true);
         _controller.TutorialCompleteAction = () => _tutorial?.SetActive(false);
         _controller.VipStatusChanged += OnVip;

@@ -16,6 +16,9 @@ public sealed class ThanksgivingUIRewardPopup : Behaviour
     const float JumpTime = 0.7f;
     const float HoldTime = 1.1f;
 
+    // The jump's height in the popup's own units (a board unit of the garden), whatever the window's scale.
+    const float JumpHeight = 2f * 60f;
+
     [Serialized] public RectTransform? VegetableIconContainer;
     [Serialized] public RectTransform? BonusIconContainer;
     [Serialized] public Text? BonusAmountText;
@@ -23,6 +26,7 @@ public sealed class ThanksgivingUIRewardPopup : Behaviour
 
     /// <summary>Where the vegetable lands in the popup, beside the reward.</summary>
     public Vector3 startedPosition;
+    Vector3 _landing;
     bool _positioned;
 
     public bool IsActive => Owner.ActiveSelf;
@@ -33,6 +37,7 @@ public sealed class ThanksgivingUIRewardPopup : Behaviour
         if (!_positioned && BonusIconContainer != null)
         {
             startedPosition = VegetableIconContainer?.Position ?? BonusIconContainer.Position;
+            _landing = VegetableIconContainer?.LocalPosition ?? Vector3.Zero;
             _positioned = true;
         }
         VegetableIconContainer?.DestroyChildren(true);
@@ -53,8 +58,10 @@ public sealed class ThanksgivingUIRewardPopup : Behaviour
         var sequence = Tweens.Sequence();
         if (VegetableIconContainer != null)
         {
+            // The jump runs in the popup's space: a height given in world units would throw the vegetable far off a scaled screen.
             VegetableIconContainer.Position = takePosition with { Z = 0f };
-            sequence.Append(VegetableIconContainer.JumpTo(startedPosition, 2f * 60f, 1, JumpTime));
+            VegetableIconContainer.LocalPosition = VegetableIconContainer.LocalPosition with { Z = 0f };
+            sequence.Append(VegetableIconContainer.LocalJumpTo(_landing, JumpHeight, 1, JumpTime));
         }
         sequence.AppendInterval(HoldTime);
         sequence.AppendCallback(Completed);
