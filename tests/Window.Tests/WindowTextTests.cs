@@ -92,4 +92,31 @@ public sealed class WindowTextTests
         Assert.Equal(2, boxes.Count);
         Assert.True(Ink(shot, boxes[1]) > 0, "the new character has no ink in the frame it first appears");
     }
+
+    // Drawn a little under the size its glyph was rasterised at, the long vowel mark's one-pixel bar once fell
+    // between two rows of pixel centres and vanished ("ブースター" read "ブ スタ").
+    [DisplayFact]
+    public void A_one_pixel_bar_drawn_smaller_than_it_was_rasterised_keeps_its_ink_at_every_height()
+    {
+        using var scene = new WindowScene();
+        var labels = new List<Text>();
+        for (var step = 0; step < 8; step++)
+        {
+            var label = Label(scene, "\u30FC", 200f - (40f * step) + (step * 0.125f));
+            label.FontSize = 9.5f;
+            labels.Add(label);
+        }
+
+        var shot = scene.Shoot();
+
+        foreach (var label in labels)
+        {
+            var box = Assert.Single(Boxes(label));
+            var ink = 0;
+            for (var y = Math.Max(0, box.Y0 - 1); y < Math.Min(shot.Height, box.Y1 + 1); y++)
+                for (var x = Math.Max(0, box.X0); x < Math.Min(shot.Width, box.X1); x++)
+                    ink = Math.Max(ink, ((Color32)shot.GetPixel(x, y)).R);
+            Assert.True(ink > 80, $"the bar at {label.Owner.Rect.AnchoredPosition.Y} has no ink (brightest {ink})");
+        }
+    }
 }

@@ -10,7 +10,11 @@ namespace Platform.Text;
 public sealed class GlyphCache
 {
     public const int PageSize = 1024;
-    const int Padding = 1;
+    /// <summary>
+    /// Clear texels around every glyph on each side. A glyph's quad takes them in, so that a stroke one texel thin
+    /// drawn smaller than its bucket still covers a pixel centre instead of falling between two.
+    /// </summary>
+    public const int Padding = 1;
 
     static readonly int[] _buckets = [12, 16, 20, 24, 32, 40, 48, 64, 80, 96, 128];
     static readonly Color32 _clear = new(255, 255, 255, 0);
@@ -109,7 +113,8 @@ public sealed class GlyphCache
     {
         if (bitmap is null || bitmap.Width <= 0 || bitmap.Height <= 0)
             return new GlyphEntry(FirstPage().Texture, 0, 0, 0, 0, 0, 0, bucket);
-        var (page, x, top) = Place(bitmap.Width + Padding, bitmap.Height + Padding);
+        var (page, x, top) = Place(bitmap.Width + (2 * Padding), bitmap.Height + (2 * Padding));
+        (x, top) = (x + Padding, top + Padding);
         page.Write(x, top, bitmap);
         return new GlyphEntry(page.Texture, x, PageSize - top - bitmap.Height, bitmap.Width, bitmap.Height, bitmap.Left, bitmap.Top, bucket);
     }

@@ -4,13 +4,15 @@ namespace Platform.Text;
 
 /// <summary>
 /// Where a line may break: after spaces and hyphens, around Japanese and Chinese characters, never before
-/// closing marks or after opening ones, never at no-break spaces and joiners.
+/// closing marks or after opening ones, never at no-break spaces and joiners, never inside a katakana word.
 /// </summary>
 static class LineBreakRules
 {
     const int NoBreakSpace = 0x00A0;
     const int NarrowNoBreakSpace = 0x202F;
     const int FigureSpace = 0x2007;
+    const int KatakanaMiddleDot = 0x30FB;
+    const int HalfWidthMiddleDot = 0xFF65;
 
     static readonly SearchValues<char> _closing = SearchValues.Create(
         ")]}!?,.:;%’”»›" + "、。，．・：；！？）］｝〉》」』】〕〗〙〟ー…‥〜～゛゜ゝゞヽヾ々〻"
@@ -47,6 +49,9 @@ static class LineBreakRules
             return false;
         if (IsIn(_hyphens, a))
             return b is not (>= '0' and <= '9');
+        // A katakana run is one borrowed word ("チャット"): it breaks only after a middle dot between its parts.
+        if (IsKatakana(a) && IsKatakana(b))
+            return a is KatakanaMiddleDot or HalfWidthMiddleDot;
         return IsIdeographic(a, before.Kind) || IsIdeographic(b, after.Kind);
     }
 
@@ -55,6 +60,8 @@ static class LineBreakRules
         kind == TextItemKind.Sprite
         || codepoint is (>= 0x2E80 and <= 0x9FFF) or (>= 0xAC00 and <= 0xD7AF) or (>= 0xF900 and <= 0xFAFF)
             or (>= 0xFE30 and <= 0xFE4F) or (>= 0xFF01 and <= 0xFFEF) or (>= 0x1F000 and <= 0x1FAFF) or (>= 0x20000 and <= 0x3FFFF);
+
+    static bool IsKatakana(int codepoint) => codepoint is (>= 0x30A1 and <= 0x30FF) or (>= 0x31F0 and <= 0x31FF) or (>= 0xFF65 and <= 0xFF9F);
 
     static bool IsGlue(int codepoint) => codepoint is NoBreakSpace or NarrowNoBreakSpace or FigureSpace or 0x2011;
 

@@ -210,13 +210,15 @@ public abstract class TextBase : Graphic, ILayoutElement
             if (entry.Page is null || entry.Width == 0)
                 continue;
             var unit = glyph.Size / entry.Bucket;
-            var x0 = rect.XMin + glyph.X + entry.Left * unit;
-            var y1 = rect.YMax - glyph.Baseline + entry.Top * unit;
-            var width = entry.Width * unit;
-            var height = entry.Height * unit;
+            // The quad takes in the clear ring around the bitmap (see GlyphCache.Padding).
+            const int Pad = GlyphCache.Padding;
+            var x0 = rect.XMin + glyph.X + (entry.Left - Pad) * unit;
+            var y1 = rect.YMax - glyph.Baseline + (entry.Top + Pad) * unit;
+            var width = (entry.Width + 2 * Pad) * unit;
+            var height = (entry.Height + 2 * Pad) * unit;
             var baseline = rect.YMax - glyph.Baseline;
             var page = (float)GlyphCache.PageSize;
-            var uv = new Rect(entry.X / page, entry.Y / page, entry.Width / page, entry.Height / page);
+            var uv = new Rect((entry.X - Pad) / page, (entry.Y - Pad) / page, (entry.Width + 2 * Pad) / page, (entry.Height + 2 * Pad) / page);
             var shearTop = (glyph.Flags & TextGlyphFlags.Italic) != 0 ? ItalicShear * (y1 - baseline) : 0f;
             var shearBottom = (glyph.Flags & TextGlyphFlags.Italic) != 0 ? ItalicShear * (y1 - height - baseline) : 0f;
             sink.Use(entry.Page);

@@ -208,6 +208,7 @@ public sealed class TextLayout
         {
             var x = 0f;
             var lastBreak = -1;
+            var breakBefore = -1;
             var end = items.Length;
             var next = items.Length;
             var hard = true;
@@ -222,9 +223,13 @@ public sealed class TextLayout
                 }
 
                 if (i > start && LineBreakRules.CanBreakBetween(items[i - 1], item))
-                    lastBreak = i;
+                    (breakBefore, lastBreak) = (lastBreak, i);
                 if (wrap && i > start && item.Kind is TextItemKind.Glyph or TextItemKind.Sprite && x + item.Advance > limit)
                 {
+                    // A break that would leave one character alone on the paragraph's last line (Japanese) takes one more
+                    // with it, when this line keeps two.
+                    if (lastBreak > start && breakBefore >= start + 2 && IsLastGlyph(items, lastBreak))
+                        lastBreak = breakBefore;
                     end = next = lastBreak > start ? lastBreak : i;
                     _brokeWord |= lastBreak <= start;
                     hard = false;
@@ -244,6 +249,22 @@ public sealed class TextLayout
 
             start = next;
         }
+    }
+
+    /// <summary>True when the glyph at <paramref name="index"/> is the last of its paragraph, right after another glyph.</summary>
+    static bool IsLastGlyph(ReadOnlySpan<TextItem> items, int index)
+    {
+        if (items[index].Kind != TextItemKind.Glyph || items[index - 1].Kind != TextItemKind.Glyph)
+            return false;
+        for (var i = index + 1; i < items.Length; i++)
+        {
+            if (items[i].Kind == TextItemKind.LineBreak)
+                return true;
+            if (items[i].Kind is TextItemKind.Glyph or TextItemKind.Sprite or TextItemKind.Space)
+                return false;
+        }
+
+        return true;
     }
 
     void MeasureLines()

@@ -47,7 +47,7 @@ public sealed class RenderTextureTests : IDisposable
         var (camera, canvas) = TargetCamera(40, 20);
         var mask = Child<RectMask>(canvas.Owner, "Mask", new Vector2(-10f, 0f), new Vector2(10f, 10f));
         Child<Image>(mask.Owner, "Red", Vector2.Zero, new Vector2(30f, 30f)).Color = Color.Red;
-        var label = Child<Platform.Text.Text>(canvas.Owner, "Label", new Vector2(10f, 0f), new Vector2(20f, 20f));
+        var label = Child<Platform.Text.Text>(canvas.Owner, "Label", new Vector2(12f, 0f), new Vector2(16f, 20f));
         (label.FontAsset, label.FontSize, label.Text, label.Color) = (TestFonts.Mono, TestFonts.Size, "I", Color.White);
         _host.Step();
 

@@ -25,11 +25,25 @@ public sealed class LineBreakingTests
     [InlineData("日本語です。", 50, "日本語で|す。")]
     [InlineData("あ「い」う", 30, "あ|「い」|う")]
     [InlineData("ビンゴでWin", 45, "ビンゴで|Win")]
+    [InlineData("最低ジャックポット", 80, "最低|ジャックポット")]
+    [InlineData("ジャック・ポット", 50, "ジャック・|ポット")]
+    [InlineData("あいうえお", 40, "あいう|えお")]
+    [InlineData("あいうえお。", 40, "あいうえ|お。")]
+    [InlineData("ab cd e", 25, "ab cd |e")]
     public void Lines_break_where_the_rules_allow(string text, float width, string expected)
     {
         var layout = TestFonts.Lay(text, TestFonts.Settings(width));
 
         Assert.Equal(expected, TestFonts.LineTexts(layout, text));
+    }
+
+    [Theory]
+    [InlineData("チャット", 30, true)]
+    [InlineData("チャット", 40, false)]
+    [InlineData("日本語", 20, false)]
+    public void A_katakana_word_too_long_for_its_line_is_reported_as_cut(string text, float width, bool cut)
+    {
+        Assert.Equal(cut, TestFonts.Lay(text, TestFonts.Settings(width)).BreaksWord);
     }
 
     [Fact]

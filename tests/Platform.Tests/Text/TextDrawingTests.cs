@@ -9,7 +9,8 @@ namespace Platform.Tests.Text;
 
 /// <summary>
 /// A label drawn headless: glyph boxes come from the empty-box rasteriser (the advance wide, the face's
-/// height high), so at size 20 in the test font each Latin box is 10 × 20 with its bottom 4 below the baseline.
+/// height high), so at size 20 in the test font each Latin box is 10 × 20 with its bottom 4 below the baseline;
+/// its quad takes in the clear ring of one texel, one unit at that size, around it.
 /// </summary>
 [Collection("Host")]
 public sealed class TextDrawingTests : IDisposable
@@ -55,7 +56,7 @@ public sealed class TextDrawingTests : IDisposable
 
         Assert.Equal(2, quads.Length);
         Assert.Equal(10f, quads[1].Bl.X - quads[0].Bl.X, 3);
-        Assert.Equal((10f, 20f), (quads[0].Tr.X - quads[0].Tl.X, quads[0].Tl.Y - quads[0].Bl.Y));
+        Assert.Equal((10f + 2f, 20f + 2f), (quads[0].Tr.X - quads[0].Tl.X, quads[0].Tl.Y - quads[0].Bl.Y));
         Assert.Equal(quads[0].Bl.Y, quads[1].Bl.Y);
     }
 
@@ -77,7 +78,7 @@ public sealed class TextDrawingTests : IDisposable
     {
         var quads = Quads(Label("<i><color=#FF0000>a</color></i>b"));
 
-        Assert.Equal(4f, quads[0].Tl.X - quads[0].Bl.X, 3);
+        Assert.Equal((20f + 2f) / 5f, quads[0].Tl.X - quads[0].Bl.X, 3);
         Assert.Equal(0f, quads[1].Tl.X - quads[1].Bl.X, 3);
         Assert.Equal([new Color32(255, 0, 0, 255), new Color32(255, 255, 255, 255)], quads.Select(q => q.Color));
     }
@@ -103,7 +104,7 @@ public sealed class TextDrawingTests : IDisposable
 
         Assert.Equal(3, quads.Length);
         Assert.Equal((40f, 20f), (quads[1].Tr.X - quads[1].Tl.X, quads[1].Tl.Y - quads[1].Bl.Y));
-        Assert.Equal(quads[0].Bl.Y, quads[1].Bl.Y, 3);
-        Assert.Equal(quads[0].Bl.Y + 5f, quads[2].Bl.Y, 3);
+        Assert.Equal(quads[0].Bl.Y + 1f, quads[1].Bl.Y, 3);
+        Assert.Equal(quads[0].Bl.Y + 1f + 5f, quads[2].Bl.Y, 3);
     }
 }

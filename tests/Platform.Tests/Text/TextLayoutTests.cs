@@ -118,7 +118,7 @@ public sealed class TextLayoutTests
     // character stands alone; a last line of two stands.
     [Theory]
     [InlineData(100f, "広告なし", "広告|なし", 40f)]
-    [InlineData(100f, "広告なしで", "広告なしで", 20f)]
+    [InlineData(100f, "広告なしで", "広告な|しで", 33.33f)]
     [InlineData(60f, "広告なし", "広告|なし", 30f)]
     public void Auto_size_shrinks_rather_than_leave_one_character_of_a_run_without_spaces_alone(float width, string text, string lines, float size)
     {

@@ -56,9 +56,11 @@ public sealed class TextComponentTests : IDisposable
         Label<Platform.Text.Text>("abcd", 100f, 100f, alignment);
         _host.Step();
 
+        // The quads take in the clear ring around each glyph's bitmap.
+        var ring = GlyphCache.Padding * TestFonts.Size / GlyphCache.BucketFor(TestFonts.Size);
         var bounds = _host.DrawList.Items[0].ScreenBounds;
-        Assert.Equal(960f + left, bounds.XMin, 0);
-        Assert.Equal(540f + top, bounds.YMax, 0);
+        Assert.Equal(960f + left, bounds.XMin + ring, 0);
+        Assert.Equal(540f + top, bounds.YMax - ring, 0);
     }
 
     [Fact]

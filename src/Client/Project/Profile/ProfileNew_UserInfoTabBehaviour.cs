@@ -82,18 +82,18 @@ public sealed partial class ProfileNew_UserInfoTabBehaviour : MediatedBehaviour
         _arrangedForPhone = phone;
         foreach (var icon in _tileIcons)
             icon.SetActive(!phone);
-        var left = phone ? 14f : 110f;
+        var left = phone ? 24f : 110f;
         foreach (var caption in _tileCaptions)
         {
             caption.Owner.Rect.AnchoredPosition = new System.Numerics.Vector2(left, -12f);
-            // The longest caption ("Abgeschlossene Sammlungen") takes the tile's width and a size just above 9 pixels.
-            caption.Owner.Rect.SizeDelta = new System.Numerics.Vector2(phone ? 444f : 340f, phone ? 46f : 40f);
-            (caption.MinSize, caption.MaxSize) = phone ? (PhoneCaptionMinSize, PhoneTextSize + 4f) : (16f, 26f);
+            caption.Owner.Rect.SizeDelta = new System.Numerics.Vector2(phone ? 425f : 340f, phone ? 46f : 40f);
+            // A long caption ("Abgeschlossene Sammlungen") shrinks on its line down to the size that still reads.
+            (caption.MinSize, caption.MaxSize) = phone ? (PhoneReadableSize, PhoneTextSize + 4f) : (16f, 26f);
         }
         foreach (var value in _tileValues)
         {
             value.Owner.Rect.AnchoredPosition = new System.Numerics.Vector2(left, 10f);
-            value.Owner.Rect.SizeDelta = new System.Numerics.Vector2(phone ? 444f : 340f, 56f);
+            value.Owner.Rect.SizeDelta = new System.Numerics.Vector2(phone ? 425f : 340f, 56f);
         }
         if (_placesCaption != null)
             _placesCaption.FontSize = phone ? PhoneTextSize + 2f : 28f;
@@ -105,15 +105,21 @@ public sealed partial class ProfileNew_UserInfoTabBehaviour : MediatedBehaviour
             medal.Rect.LocalScale = phone ? new System.Numerics.Vector3(1.3f) : System.Numerics.Vector3.One;
             medal.Rect.AnchoredPosition = new System.Numerics.Vector2(0f, phone ? -16f : 0f);
         }
+        // The larger count takes a taller line under the raised medal.
         foreach (var placement in _placements)
-            if (placement.TxtAmount != null)
-                placement.TxtAmount.FontSize = phone ? 36f : 34f;
+        {
+            if (placement.TxtAmount == null)
+                continue;
+            placement.TxtAmount.FontSize = phone ? 40f : 34f;
+            placement.TxtAmount.Owner.Rect.SizeDelta = new System.Numerics.Vector2(122f, phone ? 52f : 44f);
+        }
     }
 
     /// <summary>The smallest text of the tab on a phone, in the card's units: about 9 pixels once the card fills a phone.</summary>
     public const float PhoneTextSize = 32f;
 
-    const float PhoneCaptionMinSize = 29f;
+    /// <summary>9 pixels once the card fills a phone: the least a shrinking caption may take.</summary>
+    const float PhoneReadableSize = 29f;
 
     protected override void OnDestroyed()
     {

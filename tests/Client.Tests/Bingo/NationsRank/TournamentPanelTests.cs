@@ -132,4 +132,50 @@ public sealed class TournamentPanelTests : IDisposable
             Platform.Localization.Localizer.CurrentLanguage = before;
         }
     }
+
+    // The league's name stands beside its chest, whole, in both the desktop column and the phone's corner.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("pt")]
+    [InlineData("de")]
+    [InlineData("fr")]
+    [InlineData("jp")]
+    [InlineData("es")]
+    [InlineData("it")]
+    public void The_league_s_name_reads_clear_of_its_chest_in_every_language(string language)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            var faults = new List<string>();
+            foreach (var (width, height, panel) in new[] { (1280, 720, "TournamentPanel/"), (560, 315, "TournamentPanelMobile/") })
+            {
+                if (panel.StartsWith("TournamentPanelMobile", StringComparison.Ordinal))
+                {
+                    // One mediator type holds either panel: the desktop's goes before the phone's comes.
+                    _ui.Send<UIComponentConfigBase?>(UINoticeKey.HideUIComponent, UIComponentConfig.TournamentPanel);
+                    _ui.RunUntil(() => !_ui.Host.Exists("TournamentPanel/Panel"));
+                    _ui.Send(UINoticeKey.ShowUIComponent, new UIComponentNotice(UIComponentConfig.TournamentPanelMobile));
+                    _ui.RunUntil(() => _ui.Host.Exists("TournamentPanelMobile/Panel"));
+                }
+                _ui.Host.SetScreen(width, height);
+                foreach (var own in new[] { "", "bronze", "silver", "gold" })
+                {
+                    _model.SetTournamentLeagues("today", [League("place1", 1, 0), League("gold", 10, 0.1m), League("silver", 20, 0.2m), League("bronze", 40, 0.7m)]);
+                    Deliver(30, 15, own);
+                    var title = _ui.Host.Find(panel + "Header/Title")!;
+                    var text = title.GetComponent<Platform.Text.TextBase>()!;
+                    var chest = Platform.Headless.HeadlessHost.ScreenRectOf(_ui.Host.Find(panel + "Header/LeagueChest")!);
+                    if (Platform.Headless.HeadlessHost.ScreenRectOf(title).Overlaps(chest) || text.IsOverflowing || text.BreaksWord)
+                        faults.Add($"{panel}{width}x{height} '{text.Text}' over the chest or out of its line");
+                }
+            }
+            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
 }

@@ -134,15 +134,22 @@ public sealed class AchievementViewsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("fr")]
-    [InlineData("de")]
-    public void Each_achievement_name_reads_on_one_line_under_its_tier(string language)
+    [InlineData("en", 1280, 720)]
+    [InlineData("fr", 1280, 720)]
+    [InlineData("de", 1280, 720)]
+    [InlineData("jp", 560, 315)]
+    [InlineData("de", 560, 315)]
+    [InlineData("pt", 560, 315)]
+    [InlineData("fr", 560, 315)]
+    [InlineData("es", 560, 315)]
+    [InlineData("it", 560, 315)]
+    public void Each_achievement_name_reads_on_one_line_under_its_tier(string language, int width, int height)
     {
         var before = Platform.Localization.Localizer.CurrentLanguage;
         Platform.Localization.Localizer.CurrentLanguage = language;
         try
         {
+            _ui.Host.SetScreen(width, height);
             var definitions = new[] { Definition(1, "bingo_bronze"), Definition(2, "bingo_silver"), Definition(3, "discoverer_bronze", "reachLevel"), Definition(4, "frequenter_bronze", "consecutiveDays") };
             Seed(_ui.Core, definitions, []);
             Seed(Facade.GetOrNewCore<ProjectFacade>(), definitions, []);
@@ -154,7 +161,9 @@ public sealed class AchievementViewsTests : IDisposable
             var names = _ui.Host.Find("AchievementsTab")!.GetComponent<ProfileNew_AchievementsTabBehaviour>()!.Page!.Items
                 .Select(i => i.Achieve!.Owner.Rect.Find("Name")!.Owner.GetComponent<Platform.Text.TextBase>()!).ToList();
             Assert.Equal(4, names.Count);
-            Assert.All(names, n => Assert.True(n.Text.Length > 0 && n.LineCount == 1 && !n.IsOverflowing, n.Text));
+            // A phone's narrow card gives a long name a second line.
+            Assert.All(names, n => Assert.True(n.Text.Length > 0 && n.LineCount <= (width < 1000 ? 2 : 1) && !n.IsOverflowing && !n.BreaksWord, n.Text));
+            Assert.Empty(global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "AchievementsTab/"));
         }
         finally
         {

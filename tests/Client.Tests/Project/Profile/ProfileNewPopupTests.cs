@@ -216,4 +216,35 @@ public sealed class ProfileNewPopupTests : IDisposable
     [InlineData(99, 100, 100, 0f)]
     public void Level_progress_is_capped_full_and_shown_from_empty(int rating, int lower, int upper, float shown) =>
         Assert.Equal(shown, Math.Max(0f, LevelProgress.Of(rating, lower, upper)), 3);
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("pt")]
+    [InlineData("de")]
+    [InlineData("fr")]
+    [InlineData("jp")]
+    [InlineData("es")]
+    [InlineData("it")]
+    public void On_a_phone_every_tab_s_texts_read_whole(string language)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            _ui.Host.SetScreen(560, 315);
+            Show();
+            var faults = new List<string>();
+            foreach (var tab in new[] { "BtnUserInfo", "BtnCollections", "BtnAchievements" })
+            {
+                _ui.Host.Click(tab);
+                _ui.Host.RunFor(1);
+                faults.AddRange(global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "ProfileNew/").Select(f => tab + ": " + f));
+            }
+            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
 }

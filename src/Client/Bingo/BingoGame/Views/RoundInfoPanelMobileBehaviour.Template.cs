@@ -27,14 +27,17 @@ public sealed partial class RoundInfoPanelMobileBehaviour
     {
         root.Stretch().Add(out RoundInfoPanelMobileBehaviour view);
         var panel = root.Deco("Panel", GameArt.PanelStyle).TopLeft(24, -8).Size(StripWidth, StripHeight);
-        var chat = panel.ShapeButton("BtnChat", "CHAT", CaptionSize, GameArt.Letters[1]).Localized("ui_chat_caps").Center(-449, 0).Size(116, 100).OnClick(view, nameof(OnChatButton));
+        // Four full-width kana ("チャット") on one line, which takes the room of narrower gaps between the strip's parts.
+        var chat = panel.ShapeButton("BtnChat", "CHAT", CaptionSize, GameArt.Letters[1]).Localized("ui_chat_caps").Center(-442, 0).Size(134, 100).OnClick(view, nameof(OnChatButton));
+        var chatCaption = chat.Child("Label").Stretch(3, 0, 3, 0).Get<TextBase>();
+        (chatCaption.Wrap, chatCaption.AutoSize, chatCaption.MinSize, chatCaption.MaxSize) = (false, true, CaptionMinSize, CaptionSize);
         view._btnChat = chat.Get<Button>();
         view._hintAreaBehaviour = chat.Add<HintAreaBehaviour>(h => (h.IsTailTop, h.IsClickAllowed, h.Size) = (true, true, new System.Numerics.Vector2(420f, 110f)))
             .Get<HintAreaBehaviour>();
-        view._bingoLeft = Counter(panel, "BingoLeft", "ui_bingos_left", -282);
-        view._usersInRound = Counter(panel, "UsersInRound", "ui_players", -70);
-        view._cardsInRound = Counter(panel, "CardsInRound", "ui_cards", 142);
-        view._rubyPanel = panel.Node("RubyPanel").Center(376, 0).Size(250, 116).Children(ruby =>
+        view._bingoLeft = Counter(panel, "BingoLeft", "ui_bingos_left", -268);
+        view._usersInRound = Counter(panel, "UsersInRound", "ui_players", -58);
+        view._cardsInRound = Counter(panel, "CardsInRound", "ui_cards", 152);
+        view._rubyPanel = panel.Node("RubyPanel").Center(384, 0).Size(250, 116).Children(ruby =>
         {
             ruby.Deco("Background", new ShapeStyle(GameArt.Ink.WithAlpha(0.6f), 14f, 2f, GameArt.Ruby)).Stretch();
             view._iconRuby = ruby.Deco("IconRuby", new ShapeStyle(GameArt.Ruby, 4f, 2f, Color.White)).Center(-40, 28).Size(34, 34).Rotate(45).Get<Shape>();

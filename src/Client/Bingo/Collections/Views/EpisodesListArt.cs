@@ -1,6 +1,7 @@
 using Platform;
 using Platform.Assets;
 using Platform.Localization;
+using Platform.Text;
 using Platform.UI;
 using Project.Lobby;
 
@@ -22,7 +23,10 @@ public static class EpisodesListArt
         var active = content.Node(EpisodePager.ActivePageTemplate).Left(0, 0).Size(EpisodesPageBehaviour.Width, EpisodesPageBehaviour.Height);
         active.Add<RecyclingListItem>();
         EpisodeItemBehaviour.Build(active, "ActiveEpisode", 2f, closable: false).Center(0, 0);
-        active.Label("NoEpisode", "Every episode is done for now", 40, LobbyArt.Lilac).Center(0, 0).Size(1000, 80).Localized("COLLECTION_NO_ACTIVE_EPISODE").Inactive();
+        var none = active.Label("NoEpisode", "Every episode is done for now", 40, LobbyArt.Lilac).Center(0, 0).Size(1000, 80).Localized("COLLECTION_NO_ACTIVE_EPISODE").Inactive()
+            .Get<TextBase>();
+        // A longer sentence ("Todos os episódios estão concluídos por enquanto") shrinks to stay in its band.
+        (none.AutoSize, none.MinSize, none.MaxSize) = (true, 30f, 40f);
         active.Inactive();
         var page = EpisodesPageBehaviour.Build(content, EpisodePager.EpisodesPageTemplate).Left(0, 0);
         page.Add<RecyclingListItem>();
