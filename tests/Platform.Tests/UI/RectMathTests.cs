@@ -44,6 +44,25 @@ public sealed class RectMathTests : IDisposable
         Assert.Equal(120f, child.Size.X, 3);
     }
 
+    // Matching the width crowds a screen wider than the reference into less than its height; expanding keeps all of it.
+    [Theory]
+    [InlineData(1280, 720, false, 1920f, 1080f)]
+    [InlineData(2400, 1080, false, 1920f, 864f)]
+    [InlineData(2400, 1080, true, 2400f, 1080f)]
+    [InlineData(1280, 720, true, 1920f, 1080f)]
+    [InlineData(1024, 768, true, 1920f, 1440f)]
+    public void An_expanding_scaler_keeps_the_whole_reference_area_in_view(int width, int height, bool expand, float canvasWidth, float canvasHeight)
+    {
+        _host.SetScreen(width, height);
+        var canvas = UiScene.Canvas();
+        var scaler = canvas.Owner.AddComponent<CanvasScaler>();
+        (scaler.Mode, scaler.Expand) = (ScaleMode.ScaleWithScreenSize, expand);
+        _host.Step();
+
+        Assert.Equal(canvasWidth, canvas.Rect.Size.X, 1);
+        Assert.Equal(canvasHeight, canvas.Rect.Size.Y, 1);
+    }
+
     [Fact]
     public void Screen_to_local_inverts_world_to_screen_under_a_scaled_canvas_and_matches_the_drawing()
     {

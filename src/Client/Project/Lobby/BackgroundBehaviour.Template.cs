@@ -47,7 +47,7 @@ public sealed partial class BackgroundBehaviour
     {
         var sky = root.Image("Default", null, LobbyArt.Night).Stretch();
         sky.Get<Image>().RaycastTarget = false;
-        sky.Shape("Glow", new ShapeStyle(LobbyArt.Night, GradientTop: LobbyArt.Violet, GradientBottom: LobbyArt.Night.WithAlpha(0f))).Top(0, 0).Size(1920, 720)
+        Band(sky.Shape("Glow", new ShapeStyle(LobbyArt.Night, GradientTop: LobbyArt.Violet, GradientBottom: LobbyArt.Night.WithAlpha(0f))), top: true, 720f)
             .Get<Shape>().RaycastTarget = false;
         for (var i = 0; i < Lights.Length; i++)
         {
@@ -56,8 +56,18 @@ public sealed partial class BackgroundBehaviour
             sky.Shape("Ring" + i, LobbyArt.Disc(tint.WithAlpha(alpha * 0.5f), tint.WithAlpha(alpha * 2f), 10f)).Center(x, y).Size(size, size)
                 .Get<Shape>().RaycastTarget = false;
         }
-        sky.Shape("Floor", new ShapeStyle(LobbyArt.Night, GradientTop: LobbyArt.Night.WithAlpha(0f), GradientBottom: LobbyArt.Night)).Bottom(0, 0).Size(1920, 360)
+        Band(sky.Shape("Floor", new ShapeStyle(LobbyArt.Night, GradientTop: LobbyArt.Night.WithAlpha(0f), GradientBottom: LobbyArt.Night)), top: false, 360f)
             .Get<Shape>().RaycastTarget = false;
         return sky;
+    }
+
+    /// <summary>A band along the sky's top or bottom edge over its whole width, which a screen wider than 16:9 widens.</summary>
+    static NodeBuilder Band(NodeBuilder node, bool top, float height)
+    {
+        var edge = top ? 1f : 0f;
+        (node.Object.Rect.AnchorMin, node.Object.Rect.AnchorMax, node.Object.Rect.Pivot) = (new Vector2(0f, edge), new Vector2(1f, edge), new Vector2(0.5f, edge));
+        node.Object.Rect.SizeDelta = new Vector2(0f, height);
+        node.Object.Rect.AnchoredPosition = Vector2.Zero;
+        return node;
     }
 }

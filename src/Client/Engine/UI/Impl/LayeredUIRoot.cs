@@ -18,6 +18,8 @@ public static class LayeredUIRoot
         var scaler = root.AddComponent<CanvasScaler>();
         scaler.Mode = ScaleMode.ScaleWithScreenSize;
         scaler.ReferenceResolution = ReferenceResolution;
+        // A phone of 20:9 is wider than the layout's 16:9: it gets room at the sides rather than a cut-down height.
+        scaler.Expand = true;
         root.AddComponent<UiLayerRoot>().Container = root.Rect;
         root.AddComponent<LayeredUIBehaviour>();
         return root;
