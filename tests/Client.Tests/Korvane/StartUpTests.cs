@@ -1,3 +1,4 @@
+using Tests.Shared;
 using Korvane.Analytics;
 using Korvane.Audio;
 using Korvane.FilesLoader;
@@ -104,13 +105,7 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("pt")]
-    [InlineData("de")]
-    [InlineData("fr")]
-    [InlineData("jp")]
-    [InlineData("es")]
-    [InlineData("it")]
+    [MemberData(nameof(GameLanguages.All), MemberType = typeof(GameLanguages))]
     public void On_a_phone_the_consent_card_and_its_links_read_with_every_word_whole(string language)
     {
         Boot(consented: false);

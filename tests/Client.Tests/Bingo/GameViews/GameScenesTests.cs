@@ -1,3 +1,4 @@
+using Tests.Shared;
 using BingoGame.Impl;
 using Client.Tests.Engine.UI;
 using Engine.UI.API;
@@ -26,13 +27,7 @@ public sealed class GameScenesTests
     }
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("fr")]
-    [InlineData("it")]
-    [InlineData("es")]
-    [InlineData("de")]
-    [InlineData("pt")]
-    [InlineData("jp")]
+    [MemberData(nameof(GameLanguages.All), MemberType = typeof(GameLanguages))]
     public void On_a_desktop_the_card_choice_s_words_keep_to_their_boxes_and_whole(string language)
     {
         using var ui = new UiHost();

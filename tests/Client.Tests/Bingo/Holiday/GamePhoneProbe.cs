@@ -1,3 +1,4 @@
+using Tests.Shared;
 using System.Text.Json.Nodes;
 using Platform;
 using Platform.Headless;
@@ -23,7 +24,7 @@ static class GamePhoneProbe
     const float TouchPixels = 26f;
 
     /// <summary>The languages whose words a phone's view must hold.</summary>
-    public static TheoryData<string> Languages => ["en", "fr", "it", "es", "de", "pt", "jp"];
+    public static TheoryData<string> Languages => GameLanguages.All;
 
     /// <summary>A game's configuration as the local server sends it, named by its game.</summary>
     public static string ServerConfig(string game)

@@ -1,3 +1,4 @@
+using Tests.Shared;
 using System.Numerics;
 using System.Text.Json.Nodes;
 using Client.Tests.Engine.UI;
@@ -80,13 +81,7 @@ public sealed class NewYearPhoneLayoutTests : IDisposable
     }
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("fr")]
-    [InlineData("it")]
-    [InlineData("es")]
-    [InlineData("de")]
-    [InlineData("pt")]
-    [InlineData("jp")]
+    [MemberData(nameof(GameLanguages.All), MemberType = typeof(GameLanguages))]
     public void On_a_phone_every_view_of_the_journey_reads_and_stays_clear_of_the_controls(string language)
     {
         Localizer.CurrentLanguage = language;

@@ -1,3 +1,4 @@
+using Tests.Shared;
 using Client.Tests.Engine.UI;
 using Engine.UI.API;
 using Engine.Users.API;
@@ -135,13 +136,7 @@ public sealed class TournamentPanelTests : IDisposable
 
     // The league's name stands beside its chest, whole, in both the desktop column and the phone's corner.
     [Theory]
-    [InlineData("en")]
-    [InlineData("pt")]
-    [InlineData("de")]
-    [InlineData("fr")]
-    [InlineData("jp")]
-    [InlineData("es")]
-    [InlineData("it")]
+    [MemberData(nameof(GameLanguages.All), MemberType = typeof(GameLanguages))]
     public void The_league_s_name_reads_clear_of_its_chest_in_every_language(string language)
     {
         var before = Platform.Localization.Localizer.CurrentLanguage;

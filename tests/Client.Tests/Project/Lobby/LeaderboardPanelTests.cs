@@ -1,3 +1,4 @@
+using Tests.Shared;
 using Engine.UI.API;
 using Engine.Users.API;
 using NationsRank;
@@ -119,13 +120,7 @@ public sealed class LeaderboardPanelTests : IDisposable
     }
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("fr")]
-    [InlineData("it")]
-    [InlineData("es")]
-    [InlineData("de")]
-    [InlineData("pt")]
-    [InlineData("jp")]
+    [MemberData(nameof(GameLanguages.All), MemberType = typeof(GameLanguages))]
     public void On_a_phone_the_last_week_word_keeps_clear_of_its_button_s_rounded_ends(string language)
     {
         var before = Platform.Localization.Localizer.CurrentLanguage;

@@ -1,3 +1,4 @@
+using Tests.Shared;
 using Client.Tests.Korvane.Fixtures;
 using Engine.App.API;
 using Engine.UI.API;
@@ -128,13 +129,7 @@ public sealed class LobbyVideoButtonTests : IDisposable
     }
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("fr")]
-    [InlineData("it")]
-    [InlineData("es")]
-    [InlineData("de")]
-    [InlineData("pt")]
-    [InlineData("jp")]
+    [MemberData(nameof(GameLanguages.All), MemberType = typeof(GameLanguages))]
     public void The_strip_s_title_keeps_to_one_readable_line_of_whole_words_on_a_phone_and_a_desktop(string language)
     {
         var before = Platform.Localization.Localizer.CurrentLanguage;

@@ -1,3 +1,4 @@
+using Tests.Shared;
 using BingoGame.API;
 using BingoGame.Impl;
 using Client.Tests.Engine.UI;
@@ -135,13 +136,7 @@ public sealed class ProfileNewPopupTests : IDisposable
 
     // The level's caption sits in the upper part of its disc, where the disc narrows: "NIVEAU" ran over its rim.
     [Theory]
-    [InlineData("en")]
-    [InlineData("fr")]
-    [InlineData("it")]
-    [InlineData("es")]
-    [InlineData("de")]
-    [InlineData("pt")]
-    [InlineData("jp")]
+    [MemberData(nameof(GameLanguages.All), MemberType = typeof(GameLanguages))]
     public void The_level_caption_keeps_inside_its_disc_in_every_language(string language)
     {
         var before = Platform.Localization.Localizer.CurrentLanguage;
@@ -218,13 +213,7 @@ public sealed class ProfileNewPopupTests : IDisposable
         Assert.Equal(shown, Math.Max(0f, LevelProgress.Of(rating, lower, upper)), 3);
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("pt")]
-    [InlineData("de")]
-    [InlineData("fr")]
-    [InlineData("jp")]
-    [InlineData("es")]
-    [InlineData("it")]
+    [MemberData(nameof(GameLanguages.All), MemberType = typeof(GameLanguages))]
     public void On_a_phone_every_tab_s_texts_read_whole(string language)
     {
         var before = Platform.Localization.Localizer.CurrentLanguage;

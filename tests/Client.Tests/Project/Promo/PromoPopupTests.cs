@@ -1,3 +1,4 @@
+using Tests.Shared;
 using BingoGame.API;
 using Client.Tests.Engine.UI;
 using Engine.Analytics.API;
@@ -145,13 +146,7 @@ public sealed class PromoPopupTests : IDisposable
     }
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("pt")]
-    [InlineData("de")]
-    [InlineData("fr")]
-    [InlineData("jp")]
-    [InlineData("es")]
-    [InlineData("it")]
+    [MemberData(nameof(GameLanguages.All), MemberType = typeof(GameLanguages))]
     public void On_a_phone_every_text_of_the_starter_pack_reads_whole(string language)
     {
         var before = Platform.Localization.Localizer.CurrentLanguage;

@@ -1,3 +1,4 @@
+using Tests.Shared;
 using Client.Tests.Engine.UI;
 using Client.Tests.Korvane.Fixtures;
 using Engine.App.API;
@@ -161,7 +162,7 @@ public sealed class ShopFreePageTests : IDisposable
         }
     }
 
-    public static TheoryData<string> Languages => ["en", "fr", "it", "es", "de", "pt", "jp"];
+    public static TheoryData<string> Languages => GameLanguages.All;
 
     [Fact]
     public void The_free_page_is_left_out_while_its_element_is_not_available()
