@@ -9,9 +9,10 @@ namespace LocalServer.Chat;
 
 /// <summary>
 /// The room chat at POST /chat/: one conversation for every player. Who speaks is told by the auth key alone (it
-/// must be a verified key of "idExternal"), the shown name is the account's own (never one the client sends), texts follow the chat rules,
-/// read as other players see them (<see cref="VisibleText"/>), and a player may post once a second. A few speakers of the server's own post now and then, so a round's chat is never
-/// silent; other players appear under their public ids.
+/// must be a verified key of "idExternal"), the shown name is the account's own (never one the client sends), texts
+/// follow the chat rules and are kept as other players read them (<see cref="VisibleText"/>), and a player may post
+/// once a second. A few speakers of the server's own post now and then, so a round's chat is never silent; other
+/// players appear under their public ids.
 /// </summary>
 internal sealed class ChatService(ServerContext server)
 {
