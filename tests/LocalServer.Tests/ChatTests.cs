@@ -66,6 +66,70 @@ public sealed class ChatTests : IAsyncLifetime
     }
 
     [Theory]
+    [InlineData("x\u202Ey", "xy")]
+    [InlineData("\u2066left\u2069 \u2067right\u2068", "left right")]
+    [InlineData("zero\u200Bwidth\u200C\u200D\u200E\u200F", "zerowidth")]
+    [InlineData("\uFEFFbom\u061Carabic\u00ADsoft", "bomarabicsoft")]
+    [InlineData("one\u2028two\u2029", "onetwo")]
+    [InlineData("tag\U000E0001\U000E0067\U000E007F", "tag")]
+    [InlineData("hi\uFE0F\uFE00\U000E0100", "hi")]
+    [InlineData("\u3164\u115Ffill\u3164", "fill")]
+    [InlineData("za\u0301\u0302\u0303\u0304\u0305lgo b\u0301", "za\u0301\u0302lgo b\u0301")]
+    [InlineData("\u00E9t\u00E9 na\u0308ive", "\u00E9t\u00E9 na\u0308ive")]
+    public async Task A_line_is_kept_and_shown_as_it_reads_without_invisible_or_direction_characters_and_few_marks_a_character(string sent, string shown)
+    {
+        var answer = await Json("saveMessage", own: ("message", sent));
+
+        var mine = Lines(answer).Last(m => m["idExternal"]!.GetValue<string>() == Me);
+        Assert.Equal(shown, mine["message"]!.GetValue<string>());
+        var seen = Lines(await Json("getMessages", _theirKey, Them)).Single(m => m["idExternal"]!.GetValue<string>() == _server.PublicId(Me));
+        Assert.Equal(shown, seen["message"]!.GetValue<string>());
+    }
+
+    [Fact]
+    public async Task A_line_of_invisible_characters_alone_is_refused_and_a_line_or_name_kept_raw_before_is_shown_clean()
+    {
+        Assert.Equal("0010", Envelope.CodeOf(await Json("saveMessage", own: ("message", "\u202E\u200B\uFE0F\u3164"))));
+
+        using (var db = new DbSession(new ServerDatabase(_server.Options.DatabasePath)))
+        {
+            db.Execute("INSERT INTO chat_messages (account_id, eid, nickname, text, date) VALUES (2, $e, 'Bo\u202Eb', 'old\u202Eline', 0);", ("$e", Them));
+            db.Execute("UPDATE accounts SET game_nickname = 'Mag\uFE0Fgie' WHERE eid = $e;", ("$e", Me));
+            db.Commit();
+        }
+        var lines = Lines(await Json("saveMessage", own: ("message", "new line")));
+        var old = lines.Single(m => m["message"]!.GetValue<string>().StartsWith("old", StringComparison.Ordinal));
+        var mine = lines.Single(m => m["message"]!.GetValue<string>() == "new line");
+
+        Assert.Equal(("oldline", "Bob"), (old["message"]!.GetValue<string>(), old["nickName"]!.GetValue<string>()));
+        Assert.Equal("Player 1", mine["nickName"]!.GetValue<string>());
+    }
+
+    [Theory]
+    [InlineData("ignoreUser", "false")]
+    [InlineData("reportUser", "0010")]
+    [InlineData("blockUser", "0010")]
+    public async Task Another_guest_s_device_id_is_answered_as_any_unknown_id(string act, string answer)
+    {
+        await Json("saveMessage", _theirKey, Them, ("message", "from Bob"));
+        var bob = Lines(await Json("getMessages")).Single(m => m["message"]!.GetValue<string>() == "from Bob")["id"]!.GetValue<long>().ToString(System.Globalization.CultureInfo.InvariantCulture);
+        using (var db = new DbSession(new ServerDatabase(_server.Options.DatabasePath)))
+        {
+            db.Execute("UPDATE accounts SET role = 1 WHERE eid = $e;", ("$e", Me));
+            db.Commit();
+        }
+        var field = act switch { "reportUser" => "reportId", "blockUser" => "blockedId", _ => "ignoredId" };
+
+        async Task<string> Ask(string id) => act is "reportUser" or "blockUser"
+            ? Envelope.CodeOf(await Json(act, own: [(field, id), ("messageId", bob), ("blockTime", "DAY")])) ?? "taken"
+            : await Chat(act, _key, Me, (field, id));
+
+        Assert.Equal(answer, await Ask(Them));
+        Assert.Equal(answer, await Ask("nobody-at-all|gst"));
+        Assert.Contains(Lines(await Json("getMessages")), m => m["message"]!.GetValue<string>() == "from Bob");
+    }
+
+    [Theory]
     [InlineData("auth", "someone else's key")]
     [InlineData("getMessages", "no key")]
     [InlineData("saveMessage", "a wrong external id")]
@@ -102,7 +166,7 @@ public sealed class ChatTests : IAsyncLifetime
         var ann = lines.Single(m => m["message"]!.GetValue<string>() == "from Ann");
         var bob = lines.Single(m => m["message"]!.GetValue<string>() == "from Bob");
         Assert.Equal((Me, "Ann"), (ann["idExternal"]!.GetValue<string>(), ann["nickName"]!.GetValue<string>()));
-        Assert.Equal(("u2", "Guest 7"), (bob["idExternal"]!.GetValue<string>(), bob["nickName"]!.GetValue<string>()));
+        Assert.Equal((_server.PublicId(Them), "Guest 7"), (bob["idExternal"]!.GetValue<string>(), bob["nickName"]!.GetValue<string>()));
     }
 
     [Fact]
@@ -110,13 +174,13 @@ public sealed class ChatTests : IAsyncLifetime
     {
         await Json("saveMessage", _theirKey, Them, ("message", "from Bob"));
 
-        Assert.Equal("true", await Chat("ignoreUser", _key, Me, ("ignoredId", "u2")));
+        Assert.Equal("true", await Chat("ignoreUser", _key, Me, ("ignoredId", _server.PublicId(Them))));
         Assert.Equal("false", await Chat("ignoreUser", _key, Me, ("ignoredId", Me)));
-        Assert.Equal("""["u2"]""", await Chat("getIgnoredUsers", _key, Me));
+        Assert.Equal($"""["{_server.PublicId(Them)}"]""", await Chat("getIgnoredUsers", _key, Me));
         Assert.DoesNotContain(Lines(await Json("getMessages")), m => m["message"]!.GetValue<string>() == "from Bob");
         Assert.Contains(Lines(await Json("getMessages", _theirKey, Them)), m => m["message"]!.GetValue<string>() == "from Bob");
 
-        Assert.Equal("true", await Chat("unIgnoreUser", _key, Me, ("ignoredId", "u2")));
+        Assert.Equal("true", await Chat("unIgnoreUser", _key, Me, ("ignoredId", _server.PublicId(Them))));
         Assert.Equal("[]", await Chat("getIgnoredUsers", _key, Me));
         Assert.Contains(Lines(await Json("getMessages")), m => m["message"]!.GetValue<string>() == "from Bob");
     }
@@ -126,7 +190,7 @@ public sealed class ChatTests : IAsyncLifetime
     public async Task A_guest_who_signs_in_with_the_network_is_shown_and_ignored_under_the_social_id_never_the_device_id()
     {
         await Json("saveMessage", _theirKey, Them, ("message", "from Bob"));
-        await Chat("ignoreUser", _key, Me, ("ignoredId", "u2"));
+        await Chat("ignoreUser", _key, Me, ("ignoredId", _server.PublicId(Them)));
 
         var token = await _server.SocialTokenAsync("1000");
         await _server.SetupAsync("changeNetwork", ("eid", "1000|fb"), ("ak", _theirKey), ("gid", "device-B"), ("external_data", token));
@@ -144,16 +208,16 @@ public sealed class ChatTests : IAsyncLifetime
         var bob = Lines(await Json("saveMessage", _theirKey, Them, ("message", "rude")))
             .Single(m => m["message"]!.GetValue<string>() == "rude")["id"]!.GetValue<long>().ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-        Assert.Equal(1, (await Json("reportUser", own: [("reportId", "u2"), ("messageId", bob)]))["reported"]!.GetValue<int>());
+        Assert.Equal(1, (await Json("reportUser", own: [("reportId", _server.PublicId(Them)), ("messageId", bob)]))["reported"]!.GetValue<int>());
         Assert.Equal("0010", Envelope.CodeOf(await Json("reportUser", own: [("reportId", Me), ("messageId", bob)])));
-        Assert.Equal("0011", Envelope.CodeOf(await Json("blockUser", own: [("blockedId", "u2"), ("blockTime", "DAY")])));
+        Assert.Equal("0011", Envelope.CodeOf(await Json("blockUser", own: [("blockedId", _server.PublicId(Them)), ("blockTime", "DAY")])));
 
         using (var db = new DbSession(new ServerDatabase(_server.Options.DatabasePath)))
         {
             db.Execute("UPDATE accounts SET role = 1 WHERE eid = $e;", ("$e", Me));
             db.Commit();
         }
-        Assert.Equal(1, (await Json("blockUser", own: [("blockedId", "u2"), ("blockTime", "HOUR")]))["blocked"]!.GetValue<int>());
+        Assert.Equal(1, (await Json("blockUser", own: [("blockedId", _server.PublicId(Them)), ("blockTime", "HOUR")]))["blocked"]!.GetValue<int>());
         Assert.Equal("0040", Envelope.CodeOf(await Json("auth", _theirKey, Them, ("nickName", "Bob"))));
         Assert.Equal("0040", Envelope.CodeOf(await Json("saveMessage", _theirKey, Them, ("message", "again"))));
         Assert.DoesNotContain(Lines(await Json("getMessages")), m => m["message"]!.GetValue<string>() == "rude");

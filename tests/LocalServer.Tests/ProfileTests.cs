@@ -1,4 +1,6 @@
 using System.Text.Json.Nodes;
+using LocalServer.Storage;
+using Microsoft.Data.Sqlite;
 
 namespace LocalServer.Tests;
 
@@ -29,11 +31,13 @@ public sealed class ProfileTests : IAsyncLifetime
     [Fact]
     public async Task Other_players_get_the_public_record_and_unknown_ids_are_left_out()
     {
-        var answer = await _server.GameAsync("getUsersData", _key, ("users", $"{Other},{Me},nobody|fb"));
+        var other = _server.PublicId(Other);
 
-        Assert.Equal([Other, Me], answer.Select(p => p.Key));
-        Assert.Equal(PublicKeys, answer[Other]!.AsObject().Select(p => p.Key));
-        Assert.Equal("Bea", answer[Other]!["gameNickname"]!.GetValue<string>());
+        var answer = await _server.GameAsync("getUsersData", _key, ("users", $"{other},{Me},nobody|fb"));
+
+        Assert.Equal([other, Me], answer.Select(p => p.Key));
+        Assert.Equal(PublicKeys, answer[other]!.AsObject().Select(p => p.Key));
+        Assert.Equal(("Bea", other), (answer[other]!["gameNickname"]!.GetValue<string>(), answer[other]!["idExternal"]!.GetValue<string>()));
         Assert.Equal(500, answer[Me]!["credits"]!.GetValue<long>());
         Assert.False(answer[Me]!.AsObject().ContainsKey("items"));
         Assert.False(answer[Me]!.AsObject().ContainsKey("cardsCollections"));
@@ -70,8 +74,8 @@ public sealed class ProfileTests : IAsyncLifetime
         Assert.Equal("DEU", answer[Me]!["gameCountry"]!.GetValue<string>());
         Assert.Equal("07.17.1990", answer[Me]!["gameBirthday"]!.GetValue<string>());
         Assert.Equal("ada@mail.test", answer[Me]!["email"]!.GetValue<string>());
-        Assert.Equal(PublicKeys, answer[Other]!.AsObject().Select(p => p.Key));
-        Assert.Equal("Bea", posing[Other]!["gameNickname"]!.GetValue<string>());
+        Assert.False(answer.ContainsKey(Other));
+        Assert.False(posing.ContainsKey(Other));
         Assert.Equal("Bea", (await _server.AccountAsync(Other))["gameNickname"]!.GetValue<string>());
     }
 
@@ -91,11 +95,76 @@ public sealed class ProfileTests : IAsyncLifetime
     [InlineData("gameNickname", "\u200BBea\u200D\u2066", "Bea")]
     [InlineData("firstName", "\uFEFFAda\u3164", "Ada")]
     [InlineData("lastName", "Lo\u00F6ve\u0301", "Lo\u00F6ve\u0301")]
+    [InlineData("gameNickname", "Bea\uFE0F\U000E0041\u2028", "Bea")]
+    [InlineData("firstName", "Z\u0301\u0302\u0303\u0304a", "Z\u0301\u0302a")]
     public async Task A_name_is_kept_without_the_characters_that_draw_nothing_or_turn_the_text_around(string key, string sent, string kept)
     {
         var answer = await Update(_key, Me, new JsonObject { ["user_type"] = "me", [key] = sent });
 
         Assert.Equal(kept, answer[Me]![key]!.GetValue<string>());
+    }
+
+    [Theory]
+    [InlineData("gameNickname", "Maggie")]
+    [InlineData("gameNickname", "Ma\uFE0Fggie")]
+    [InlineData("gameNickname", " maggie\u200B")]
+    [InlineData("firstName", "Sunny \u3000Sam")]
+    [InlineData("lastName", "LUCKY LOU")]
+    public async Task A_name_of_one_of_the_chat_s_own_speakers_is_refused(string key, string sent)
+    {
+        var answer = await Update(_key, Me, new JsonObject { ["user_type"] = "me", [key] = sent });
+
+        Assert.Equal("0010", Envelope.CodeOf(answer));
+        Assert.Equal("", (await _server.AccountAsync(Me))[key]!.GetValue<string>());
+    }
+
+    [Fact]
+    public async Task Another_guest_s_device_id_is_answered_as_any_unknown_id()
+    {
+        var byDevice = await _server.GameAsync("getUsersData", _key, ("users", Other));
+        var unknown = await _server.GameAsync("getUsersData", _key, ("users", "device-Z|gst"));
+
+        Assert.Empty(byDevice);
+        Assert.Empty(unknown);
+    }
+
+    [Fact]
+    public async Task New_guests_get_public_ids_that_do_not_follow_from_one_another()
+    {
+        var devices = new[] { "device-A", "device-B", "device-C", "device-D", "device-E" };
+        foreach (var device in devices[2..])
+            await _server.GuestAsync(device);
+
+        var ids = devices.Select(d => _server.PublicId(d + "|gst")).ToList();
+
+        Assert.All(ids, id => Assert.Matches("^u[0-9a-f]{20}$", id));
+        Assert.Equal(ids.Count, ids.Distinct().Count());
+    }
+
+    /// <summary>Players hold the ids they were shown: a guest of a database from before drawn ids keeps "u" and its number.</summary>
+    [Fact]
+    public async Task A_guest_of_a_database_from_before_keeps_its_public_id_and_a_new_guest_gets_a_drawn_one()
+    {
+        long otherNumber = 0;
+        await _server.RestartAsync(path =>
+        {
+            using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "DROP INDEX accounts_public_id; ALTER TABLE accounts DROP COLUMN public_id; UPDATE schema_version SET version = $v; SELECT id FROM accounts WHERE eid = $e;";
+            command.Parameters.AddWithValue("$v", Migrations.LatestVersion - 1);
+            command.Parameters.AddWithValue("$e", Other);
+            otherNumber = (long)command.ExecuteScalar()!;
+        });
+        var kept = "u" + otherNumber.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var key = await _server.GuestAsync("device-A");
+        await _server.GuestAsync("device-F");
+
+        var answer = await _server.GameAsync("getUsersData", key, ("users", kept));
+
+        Assert.Equal(kept, _server.PublicId(Other));
+        Assert.Equal(("Bea", kept), (answer[kept]!["gameNickname"]!.GetValue<string>(), answer[kept]!["idExternal"]!.GetValue<string>()));
+        Assert.Matches("^u[0-9a-f]{20}$", _server.PublicId("device-F|gst"));
     }
 
     [Theory]

@@ -120,6 +120,13 @@ public sealed class TestServer : IAsyncDisposable
     public async Task<JsonObject> AccountAsync(string eid) =>
         Parse(await Http.GetStringAsync("/_dev/accounts/" + Uri.EscapeDataString(eid)));
 
+    /// <summary>The id other players are shown of the guest, as the database holds it.</summary>
+    public string PublicId(string eid)
+    {
+        using var db = new LocalServer.Storage.DbSession(new LocalServer.Storage.ServerDatabase(Options.DatabasePath));
+        return db.Scalar("SELECT public_id FROM accounts WHERE eid = $e;", ("$e", eid)) as string ?? "";
+    }
+
     public async Task<JsonArray> JournalAsync() => (JsonArray)JsonNode.Parse(await Http.GetStringAsync("/_dev/requests"))!;
 
     public async Task<int> AddFaultAsync(JsonObject rule)

@@ -11,8 +11,8 @@ internal static class AccountStore
     public static long CreateGuest(DbSession db, string eid, long now, NewPlayerRules rules)
     {
         db.Execute(
-            "INSERT INTO accounts (eid, network, level, credits, coins, game_country, created) VALUES ($eid, $n, $level, $credits, $coins, $country, $now);",
-            ("$eid", eid), ("$n", GuestNetwork), ("$level", rules.Level), ("$credits", rules.Credits), ("$coins", rules.Coins), ("$country", rules.GameCountry), ("$now", now));
+            "INSERT INTO accounts (eid, public_id, network, level, credits, coins, game_country, created) VALUES ($eid, $p, $n, $level, $credits, $coins, $country, $now);",
+            ("$eid", eid), ("$p", PublicIds.New()), ("$n", GuestNetwork), ("$level", rules.Level), ("$credits", rules.Credits), ("$coins", rules.Coins), ("$country", rules.GameCountry), ("$now", now));
         var id = db.LastInsertId();
         foreach (var item in rules.Items)
         {

@@ -36,14 +36,15 @@ internal static class ProfileActions
 
     /// <summary>
     /// The own id gets the own user fields; other known ids their public record, under the id asked for; unknown ids
-    /// are left out, but for the players seeded on the competition boards and the chat's own speakers.
+    /// (another guest's device id among them) are left out, but for the players seeded on the competition boards and
+    /// the chat's own speakers.
     /// </summary>
     static JsonObject Users(ActionContext context, IEnumerable<string> ids)
     {
         var answer = new JsonObject();
         foreach (var id in ids.Distinct(StringComparer.Ordinal))
         {
-            if (PublicIds.Find(context.Db, id) is not { } row)
+            if (PublicIds.Find(context.Db, id, context.Session.AccountId) is not { } row)
             {
                 if (context.Catalogues.Competitions.Seeded(id) is { } seeded)
                     answer[id] = new JsonObject { ["idExternal"] = id, ["network"] = CompetitionSeries.SeedNetwork, ["firstName"] = seeded.Name };

@@ -9,7 +9,8 @@ namespace LocalServer.Accounts;
 
 /// <summary>
 /// The profile fields of an own "me" entry, checked before anything is written. Names hold at most 20 characters,
-/// texts no control characters (names none of the invisible ones either), sexes 0 to 2, e-mails empty or an address, dates "MM.dd.yyyy" or "yyyy-MM-dd", countries a three-letter code.
+/// texts no control characters (names none of the invisible ones either, nor the name of one of the chat's own
+/// speakers), sexes 0 to 2, e-mails empty or an address, dates "MM.dd.yyyy" or "yyyy-MM-dd", countries a three-letter code.
 /// A social account's names come from its network, so only guests write them.
 /// </summary>
 internal sealed partial class ProfileUpdate
@@ -46,13 +47,16 @@ internal sealed partial class ProfileUpdate
             AccountStore.Set(db, accountId, column, value);
     }
 
-    /// <summary>A name is kept without the characters that draw nothing or turn the text around.</summary>
+    /// <summary>
+    /// A name is kept without the characters that draw nothing or turn the text around; the chat's own speakers'
+    /// names are theirs alone, so that no player posts as one of them.
+    /// </summary>
     void Name(JsonObject entry, string key, string column)
     {
         if (TextOf(entry, key) is not { } sent)
             return;
-        var text = NameText.Visible(sent);
-        if (text.Length > MaxNameLength)
+        var text = VisibleText.Of(sent);
+        if (text.Length > MaxNameLength || Chat.ChatService.IsSpeakerName(text))
             throw ApiException.BadField(key);
         _columns.Add((column, text));
     }

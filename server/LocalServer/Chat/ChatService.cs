@@ -9,9 +9,10 @@ namespace LocalServer.Chat;
 
 /// <summary>
 /// The room chat at POST /chat/: one conversation for every player. Who speaks is told by the auth key alone (it
-/// must be a verified key of "idExternal"), the shown name is the account's own (never one the client sends), texts follow the chat rules and a
-/// player may post once a second. A few speakers of the server's own post now and then, so a round's chat is never
-/// silent; other players appear under their public ids.
+/// must be a verified key of "idExternal"), the shown name is the account's own (never one the client sends), texts
+/// follow the chat rules and are kept as other players read them (<see cref="VisibleText"/>), and a player may post
+/// once a second. A few speakers of the server's own post now and then, so a round's chat is never silent; other
+/// players appear under their public ids.
 /// </summary>
 internal sealed class ChatService(ServerContext server)
 {
@@ -74,6 +75,15 @@ internal sealed class ChatService(ServerContext server)
         return null;
     }
 
+    /// <summary>Whether a name reads as one of the server's own speakers', which no player may take.</summary>
+    public static bool IsSpeakerName(string name)
+    {
+        foreach (var (_, speaker) in Speakers)
+            if (VisibleText.ReadAlike(speaker, name))
+                return true;
+        return false;
+    }
+
     public async Task HandleAsync(HttpContext context)
     {
         var fields = RequestFields.Of(context);
@@ -124,12 +134,13 @@ internal sealed class ChatService(ServerContext server)
     ActionResult Save(DbSession db, RequestFields fields, Row account)
     {
         RefuseBlocked(db, account);
-        var text = fields.Text("message").Trim();
+        var sent = fields.Text("message").Trim();
+        if (sent.Any(char.IsControl))
+            throw new ApiException(ErrorCodes.WrongRequestParameters, "A message holds no control characters");
+        var text = VisibleText.Of(sent);
         var length = text.EnumerateRunes().Count();
         if (length is 0 or > MaxText)
             throw new ApiException(ErrorCodes.WrongRequestParameters, $"A message holds 1 to {MaxText} characters");
-        if (text.Any(char.IsControl))
-            throw new ApiException(ErrorCodes.WrongRequestParameters, "A message holds no control characters");
         var last = db.Scalar("SELECT MAX(date) FROM chat_messages WHERE account_id = $a;", ("$a", account.Long("id")));
         if (last is long at && at >= server.Now)
             throw new ApiException(ErrorCodes.VerificationFailed, "One message a second");
@@ -145,7 +156,7 @@ internal sealed class ChatService(ServerContext server)
         Speak(db);
         var rows = db.Query(
             """
-            SELECT m.id, m.account_id, m.eid, m.nickname, m.text, m.date, a.network, a.id AS author FROM chat_messages m
+            SELECT m.id, m.account_id, m.eid, m.nickname, m.text, m.date, a.network, a.public_id, a.id AS author FROM chat_messages m
             LEFT JOIN accounts a ON a.id = m.account_id
             WHERE m.eid NOT IN (SELECT ignored_eid FROM chat_ignores WHERE account_id = $a)
               AND m.eid NOT IN (SELECT eid FROM chat_blocks WHERE until > $now)
@@ -161,8 +172,9 @@ internal sealed class ChatService(ServerContext server)
             {
                 ["id"] = id,
                 ["idExternal"] = ShownId(row, account),
-                ["message"] = row.Text("text"),
-                ["nickName"] = row.Text("nickname"),
+                // A line kept before the cleaning was this thorough is cleaned on its way out.
+                ["message"] = VisibleText.Of(row.Text("text")),
+                ["nickName"] = VisibleText.Of(row.Text("nickname")),
                 ["date"] = row.Long("date"),
             };
         }
@@ -171,7 +183,7 @@ internal sealed class ChatService(ServerContext server)
 
     ActionResult Ignore(DbSession db, RequestFields fields, Row account, bool ignore)
     {
-        var target = RealId(db, fields.Text("ignoredId"));
+        var target = RealId(db, fields.Text("ignoredId"), account);
         if (target.Length == 0 || target == account.Text("eid"))
             return ActionResult.Text("false");
         var changed = ignore
@@ -194,7 +206,7 @@ internal sealed class ChatService(ServerContext server)
     ActionResult Report(DbSession db, RequestFields fields, Row account)
     {
         var messageId = fields.RequiredInteger("messageId");
-        var author = RealId(db, fields.Required("reportId"));
+        var author = RealId(db, fields.Required("reportId"), account);
         if (db.QuerySingle("SELECT id FROM chat_messages WHERE id = $m AND eid = $e;", ("$m", messageId), ("$e", author)) is null)
             throw new ApiException(ErrorCodes.WrongRequestParameters, "No such message of that user");
         db.Execute(
@@ -214,7 +226,9 @@ internal sealed class ChatService(ServerContext server)
             "MONTH" => 30L * 86400L,
             _ => throw ApiException.BadField("blockTime"),
         };
-        var target = RealId(db, fields.Required("blockedId"));
+        var target = RealId(db, fields.Required("blockedId"), account);
+        if (target.Length == 0)
+            throw ApiException.BadField("blockedId");
         db.Execute(
             "INSERT INTO chat_blocks (eid, until) VALUES ($e, $u) ON CONFLICT(eid) DO UPDATE SET until = excluded.until;",
             ("$e", target), ("$u", server.Now + length));
@@ -265,12 +279,15 @@ internal sealed class ChatService(ServerContext server)
         return said.Length > before.Length + after.Length && said.StartsWith(before, StringComparison.Ordinal) && said.EndsWith(after, StringComparison.Ordinal);
     }
 
-    /// <summary>The account's game nickname; else its first name (a guest's "Guest N"); else "Player" and the account number.</summary>
+    /// <summary>
+    /// The account's game nickname; else its first name (a guest's "Guest N"); else "Player" and the account number.
+    /// A speaker's name kept before it was reserved is passed over.
+    /// </summary>
     static string NameOf(Row account)
     {
         foreach (var column in new[] { "game_nickname", "first_name" })
         {
-            if (Clean(account.Text(column), MaxNickname) is { Length: > 0 } name)
+            if (Clean(account.Text(column), MaxNickname) is { Length: > 0 } name && !IsSpeakerName(name))
                 return name;
         }
         return "Player " + account.Long("id").ToString(CultureInfo.InvariantCulture);
@@ -283,7 +300,7 @@ internal sealed class ChatService(ServerContext server)
             return message.Text("eid");
         if (message.Long("author") == reader.Long("id"))
             return reader.Text("eid");
-        return PublicIds.Of(message.Text("network"), message.Long("author"), message.Text("eid"));
+        return PublicIds.Of(message.Text("network"), message.Text("public_id"), message.Text("eid"));
     }
 
     /// <summary>
@@ -301,15 +318,25 @@ internal sealed class ChatService(ServerContext server)
         db.Execute("DELETE FROM chat_blocks WHERE eid = $from;", ("$from", from));
     }
 
-    /// <summary>The external id behind an id the client was shown (a public id, an external id or a speaker's id).</summary>
-    static string RealId(DbSession db, string shown) => shown.Length == 0 ? "" : PublicIds.Find(db, shown)?.Text("eid") ?? shown;
+    /// <summary>
+    /// The external id behind an id the reader was shown (a public id, an external id or a speaker's id); empty for
+    /// any other id, a guest's device id among them, so that no answer tells whether that device has an account.
+    /// </summary>
+    static string RealId(DbSession db, string shown, Row reader)
+    {
+        if (shown.Length == 0)
+            return "";
+        if (PublicIds.Find(db, shown, reader.Long("id")) is { } account)
+            return account.Text("eid");
+        return SpeakerRecord(shown) is null ? "" : shown;
+    }
 
     /// <summary>Without invisible characters, cut to a length in characters.</summary>
     static string Clean(string text, int max)
     {
         var kept = new StringBuilder();
         var count = 0;
-        foreach (var rune in NameText.Visible(text).EnumerateRunes())
+        foreach (var rune in VisibleText.Of(text).EnumerateRunes())
         {
             if (++count > max)
                 break;

@@ -60,7 +60,7 @@ internal sealed class CompetitionBoard
         var id = series.BoardId(index);
         var kind = series.Kind.ToString();
         var ranking = context.Db.Query(
-                "SELECT s.account_id, s.score, s.updated, a.id, a.eid, a.network FROM competition_scores s JOIN accounts a ON a.id = s.account_id WHERE s.kind = $k AND s.board_id = $b;",
+                "SELECT s.account_id, s.score, s.updated, a.id, a.eid, a.public_id, a.network FROM competition_scores s JOIN accounts a ON a.id = s.account_id WHERE s.kind = $k AND s.board_id = $b;",
                 ("$k", kind), ("$b", id))
             .Select(row => new BoardStanding(row.Text("eid"), PublicIds.Of(row), row.Long("account_id"), row.Long("score"), row.Long("updated")))
             .Concat(series.Seeded.Select(seeded => new BoardStanding(seeded.Eid, seeded.Eid, 0, seeded.Score, start)))

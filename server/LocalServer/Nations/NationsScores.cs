@@ -57,7 +57,7 @@ internal static class NationsScores
         var scores = db.Query("SELECT account_id, xp, updated FROM nations_scores WHERE period_key = $k;", ("$k", period.Key))
             .ToDictionary(r => r.Long("account_id"));
         var standings = new List<NationsStanding>();
-        foreach (var account in db.Query("SELECT id, eid, network, game_country, created FROM accounts ORDER BY id;"))
+        foreach (var account in db.Query("SELECT id, eid, public_id, network, game_country, created FROM accounts ORDER BY id;"))
         {
             if (account.Long("created") > madeBy && !scores.ContainsKey(account.Long("id")))
                 continue;

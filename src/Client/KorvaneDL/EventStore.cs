@@ -6,28 +6,35 @@ namespace KorvaneDL;
 
 /// <summary>
 /// Recorded events in two files: new ones are appended to the in-file, the out-file holds the batch being uploaded.
-/// Each record is a 4-byte little-endian length and that many bytes of UTF-8 JSON.
+/// Each record is a 4-byte little-endian length and that many bytes of UTF-8 JSON. The files are held in memory and
+/// replaced whole (<see cref="AtomicFile"/>), so that a process killed while writing leaves the old file or the new
+/// one, never a torn record; a damaged file found at the start is set aside as its name and ".bad" and read as empty.
 /// </summary>
 public sealed class EventStore : IDisposable
 {
     public const int MaxFileSizeBytes = 1024 * 1024;
     public const string InFileKey = "KDLSDK_EVENT_IN_FILE";
     public const string OutFileKey = "KDLSDK_EVENT_OUT_FILE";
+    public const string DamagedSuffix = ".bad";
     const string DefaultInFile = "A";
     const string DefaultOutFile = "B";
+    const int LengthBytes = 4;
+
+    /// <summary>As much as a file stream's buffer holds: appended events are written once this many wait.</summary>
+    const int WriteBehindBytes = 4096;
 
     static readonly Lock StoreLock = new();
 
     readonly string? _folder;
-    Stream? _inStream;
-    Stream? _outStream;
+    QueueFile? _in;
+    QueueFile? _out;
     bool _disposed;
 
     public EventStore(string? folder)
     {
         _folder = folder;
         Logger.Info("Creating Event Store");
-        if (!InitialiseFileStreams())
+        if (!InitialiseFiles())
             Logger.Error("Failed to initialise event store in " + folder);
     }
 
@@ -39,7 +46,7 @@ public sealed class EventStore : IDisposable
         get
         {
             lock (StoreLock)
-                return (_inStream?.Length ?? 0) == 0 && (_outStream?.Length ?? 0) == 0;
+                return (_in?.Length ?? 0) == 0 && (_out?.Length ?? 0) == 0;
         }
     }
 
@@ -47,18 +54,17 @@ public sealed class EventStore : IDisposable
     {
         lock (StoreLock)
         {
-            if (!IsInitialised || _inStream is null)
+            if (!IsInitialised || _in is null)
             {
                 Logger.Error("Event Store not initialised");
                 return false;
             }
             var bytes = Encoding.UTF8.GetBytes(eventText);
-            if (_inStream.Length + bytes.Length >= MaxFileSizeBytes)
+            if (_in.Length + bytes.Length >= MaxFileSizeBytes)
                 return false;
-            Span<byte> length = stackalloc byte[4];
-            BinaryPrimitives.WriteInt32LittleEndian(length, bytes.Length);
-            _inStream.Write(length);
-            _inStream.Write(bytes);
+            _in.Append(bytes);
+            if (_in.Unsaved >= WriteBehindBytes)
+                _in.Save();
             return true;
         }
     }
@@ -67,13 +73,11 @@ public sealed class EventStore : IDisposable
     {
         lock (StoreLock)
         {
-            if (!IsInitialised || _inStream is null || _outStream is null || _outStream.Length != 0)
+            if (!IsInitialised || _in is null || _out is null || _out.Length != 0)
                 return false;
-            _inStream.Flush();
-            (_inStream, _outStream) = (_outStream, _inStream);
-            _inStream.Position = 0;
-            _inStream.SetLength(0);
-            _outStream.Position = 0;
+            _in.Save();
+            (_in, _out) = (_out, _in);
+            _in.Empty();
             if (!StoredPrefs.HasKey(InFileKey) || !StoredPrefs.HasKey(OutFileKey))
             {
                 Logger.Warning("Event store file name missing from the stored preferences, they may have been cleared");
@@ -90,61 +94,25 @@ public sealed class EventStore : IDisposable
     {
         lock (StoreLock)
         {
-            var events = new List<string>();
-            if (!IsInitialised || _outStream is null)
-                return events;
-            try
-            {
-                _outStream.Position = 0;
-                Span<byte> lengthBytes = stackalloc byte[4];
-                while (true)
-                {
-                    if (_outStream.Read(lengthBytes) < 4)
-                        break;
-                    var length = BinaryPrimitives.ReadInt32LittleEndian(lengthBytes);
-                    if (length < 1 || length > MaxFileSizeBytes - 4)
-                    {
-                        Logger.Error("Event Store file corruption while reading event length.");
-                        Empty(_outStream);
-                        break;
-                    }
-                    var bytes = new byte[length];
-                    if (_outStream.ReadAtLeast(bytes, length, throwOnEndOfStream: false) < length)
-                    {
-                        Logger.Error("Event Store file corruption while reading event.");
-                        Empty(_outStream);
-                        break;
-                    }
-                    events.Add(Encoding.UTF8.GetString(bytes));
-                }
-            }
-            catch (IOException exception)
-            {
-                Logger.Error("Problem reading events: " + exception.Message);
-                Empty(_outStream);
-            }
-            _outStream.Position = 0;
-            return events;
+            if (!IsInitialised || _out is null)
+                return [];
+            // The files are checked whole when they are opened and only whole records are added after.
+            return Records(_out.Bytes) ?? [];
         }
     }
 
     public void ClearOut()
     {
         lock (StoreLock)
-        {
-            if (_outStream is not null)
-                Empty(_outStream);
-        }
+            _out?.Empty();
     }
 
     public void ClearAll()
     {
         lock (StoreLock)
         {
-            if (_inStream is not null)
-                Empty(_inStream);
-            if (_outStream is not null)
-                Empty(_outStream);
+            _in?.Empty();
+            _out?.Empty();
         }
     }
 
@@ -152,8 +120,8 @@ public sealed class EventStore : IDisposable
     {
         lock (StoreLock)
         {
-            _inStream?.Flush();
-            _outStream?.Flush();
+            _in?.Save();
+            _out?.Save();
         }
     }
 
@@ -164,19 +132,15 @@ public sealed class EventStore : IDisposable
             if (_disposed)
                 return;
             _disposed = true;
-            try
+            foreach (var file in new[] { _in, _out })
             {
-                _inStream?.Dispose();
-                _outStream?.Dispose();
-            }
-            catch (IOException exception)
-            {
-                Logger.Error("Failed to dispose EventStore cleanly. " + exception.Message);
+                if (file?.Save() is { } failure)
+                    Logger.Error("Failed to dispose EventStore cleanly. " + failure);
             }
         }
     }
 
-    bool InitialiseFileStreams()
+    bool InitialiseFiles()
     {
         try
         {
@@ -187,10 +151,8 @@ public sealed class EventStore : IDisposable
                 Logger.Debug("Directory not found, creating " + _folder);
                 Directory.CreateDirectory(_folder);
             }
-            _inStream = CreateStream(inName);
-            _inStream.Seek(0, SeekOrigin.End);
-            _outStream = CreateStream(outName);
-            _outStream.Seek(0, SeekOrigin.Begin);
+            _in = Open(inName);
+            _out = Open(outName);
             StoredPrefs.SetString(InFileKey, inName);
             StoredPrefs.SetString(OutFileKey, outName);
             IsInitialised = true;
@@ -202,22 +164,116 @@ public sealed class EventStore : IDisposable
         return IsInitialised;
     }
 
-    Stream CreateStream(string name)
+    QueueFile Open(string name)
     {
         if (string.IsNullOrEmpty(_folder))
         {
             Logger.Debug("Creating memory based stream");
-            return new MemoryStream();
+            return new QueueFile(null, []);
         }
         Logger.Debug("Creating file based stream");
-        return new FileStream(Path.Combine(_folder, name), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read);
+        var path = Path.Combine(_folder, name);
+        if (!File.Exists(path))
+            return new QueueFile(path, []);
+        var bytes = File.ReadAllBytes(path);
+        if (Records(bytes) is not null)
+            return new QueueFile(path, bytes);
+        SetAside(path);
+        return new QueueFile(path, []);
     }
 
-    static void Empty(Stream stream)
+    /// <summary>The events of a file's bytes, oldest first; none when a record is damaged, which is logged.</summary>
+    static List<string>? Records(ReadOnlySpan<byte> bytes)
     {
-        if (!stream.CanSeek)
-            return;
-        stream.Position = 0;
-        stream.SetLength(0);
+        var events = new List<string>();
+        while (bytes.Length > 0)
+        {
+            var length = bytes.Length < LengthBytes ? 0 : BinaryPrimitives.ReadInt32LittleEndian(bytes);
+            if (length < 1 || length > MaxFileSizeBytes - LengthBytes)
+            {
+                Logger.Error("Event Store file corruption while reading event length.");
+                return null;
+            }
+            bytes = bytes[LengthBytes..];
+            if (bytes.Length < length)
+            {
+                Logger.Error("Event Store file corruption while reading event.");
+                return null;
+            }
+            events.Add(Encoding.UTF8.GetString(bytes[..length]));
+            bytes = bytes[length..];
+        }
+        return events;
+    }
+
+    /// <summary>
+    /// A damaged file is kept beside the store, for a look later, and the store goes on without it. One that cannot be
+    /// moved fails the opening, so that the store runs in memory and never writes over it.
+    /// </summary>
+    static void SetAside(string path)
+    {
+        var aside = path + DamagedSuffix;
+        File.Move(path, aside, overwrite: true);
+        Logger.Warning("Event Store file " + path + " is damaged; kept as " + aside + " and read as empty.");
+    }
+
+    /// <summary>One file of the store, held in memory and written whole; in memory mode it has no path.</summary>
+    sealed class QueueFile(string? path, byte[] bytes)
+    {
+        readonly MemoryStream _bytes = NewStream(bytes);
+        bool _changed;
+
+        public long Length => _bytes.Length;
+
+        /// <summary>The bytes appended since the file was last written.</summary>
+        public int Unsaved { get; private set; }
+
+        public ReadOnlySpan<byte> Bytes => _bytes.GetBuffer().AsSpan(0, (int)_bytes.Length);
+
+        public void Append(byte[] record)
+        {
+            Span<byte> length = stackalloc byte[LengthBytes];
+            BinaryPrimitives.WriteInt32LittleEndian(length, record.Length);
+            _bytes.Write(length);
+            _bytes.Write(record);
+            Unsaved += LengthBytes + record.Length;
+            _changed = true;
+        }
+
+        public void Empty()
+        {
+            _bytes.SetLength(0);
+            _changed = true;
+            Save();
+        }
+
+        /// <summary>
+        /// Writes the file when it changed since it was last written; a failure is logged and returned, and the bytes
+        /// wait for the next try.
+        /// </summary>
+        public string? Save()
+        {
+            if (path is null || !_changed)
+                return null;
+            try
+            {
+                AtomicFile.WriteAllBytes(path, Bytes);
+                _changed = false;
+                Unsaved = 0;
+                return null;
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                Logger.Error("Event Store file " + path + " not written: " + exception.Message);
+                return exception.Message;
+            }
+        }
+
+        static MemoryStream NewStream(byte[] bytes)
+        {
+            var stream = new MemoryStream();
+            stream.Write(bytes);
+            return stream;
+        }
     }
 }

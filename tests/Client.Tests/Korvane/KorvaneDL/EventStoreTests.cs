@@ -57,25 +57,95 @@ public sealed class EventStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_record_with_a_zero_length_empties_the_out_file_and_keeps_what_came_before()
+    public void What_stands_on_disk_is_whole_records_after_every_event_so_a_killed_process_leaves_no_torn_one()
+    {
+        var store = new EventStore(_folder.Path);
+        var inFile = Path.Combine(_folder.Path, StoredPrefs.GetString(EventStore.InFileKey));
+
+        for (var i = 0; i < 20; i++)
+        {
+            Assert.True(store.Push("{\"n\":" + i + ",\"pad\":\"" + new string('x', 900) + "\"}"));
+            Assert.NotNull(WholeRecords(inFile));
+        }
+
+        Assert.InRange(WholeRecords(inFile)!.Count, 4, 20);
+        store.Dispose();
+        Assert.Equal(20, WholeRecords(inFile)!.Count);
+    }
+
+    public static TheoryData<string, string> Damages => new()
+    {
+        { "out", "a zero length" },
+        { "out", "a record cut short" },
+        { "out", "a length cut short" },
+        { "out", "a length beyond the limit" },
+        { "in", "a record cut short" },
+        { "in", "a zero length" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_file_reads_as_empty_and_is_kept_aside_while_the_file_beside_it_keeps_its_events(string which, string damage)
     {
         var store = new EventStore(_folder.Path);
         store.Push("{\"a\":1}");
         store.Swap();
+        store.Push("{\"b\":2}");
         store.Dispose();
-        var outFile = Path.Combine(_folder.Path, StoredPrefs.GetString(EventStore.OutFileKey));
-        using (var file = new FileStream(outFile, FileMode.Append))
-        {
-            Span<byte> zero = stackalloc byte[4];
-            BinaryPrimitives.WriteInt32LittleEndian(zero, 0);
-            file.Write(zero);
-        }
+        var damaged = Path.Combine(_folder.Path, StoredPrefs.GetString(which == "out" ? EventStore.OutFileKey : EventStore.InFileKey));
+        var bytes = File.ReadAllBytes(damaged).Concat(Damage(damage)).ToArray();
+        File.WriteAllBytes(damaged, bytes);
 
         var again = new EventStore(_folder.Path);
 
-        Assert.Equal(["{\"a\":1}"], again.Read());
-        Assert.Empty(again.Read());
-        Assert.True(again.IsEmpty);
+        Assert.Equal(bytes, File.ReadAllBytes(damaged + EventStore.DamagedSuffix));
+        if (which == "out")
+        {
+            Assert.Empty(again.Read());
+            Assert.True(again.Swap());
+            Assert.Equal(["{\"b\":2}"], again.Read());
+        }
+        else
+        {
+            Assert.Equal(["{\"a\":1}"], again.Read());
+            again.ClearOut();
+            again.Push("{\"c\":3}");
+            Assert.True(again.Swap());
+            Assert.Equal(["{\"c\":3}"], again.Read());
+        }
         again.Dispose();
+    }
+
+    static byte[] Damage(string damage)
+    {
+        var length = new byte[4];
+        switch (damage)
+        {
+            case "a record cut short":
+                BinaryPrimitives.WriteInt32LittleEndian(length, 40);
+                return [.. length, .. "{\"cut\":"u8];
+            case "a length cut short":
+                return [7, 0];
+            case "a length beyond the limit":
+                BinaryPrimitives.WriteInt32LittleEndian(length, EventStore.MaxFileSizeBytes);
+                return length;
+            default:
+                return length;
+        }
+    }
+
+    /// <summary>The events of a store file as it stands on disk; none when a record in it is torn.</summary>
+    static List<string>? WholeRecords(string path)
+    {
+        var bytes = File.Exists(path) ? File.ReadAllBytes(path).AsSpan() : [];
+        var events = new List<string>();
+        while (bytes.Length > 0)
+        {
+            if (bytes.Length < 4 || BinaryPrimitives.ReadInt32LittleEndian(bytes) is var length && (length < 1 || bytes.Length - 4 < length))
+                return null;
+            events.Add(System.Text.Encoding.UTF8.GetString(bytes.Slice(4, length)));
+            bytes = bytes[(4 + length)..];
+        }
+        return events;
     }
 }
