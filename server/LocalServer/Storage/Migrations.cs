@@ -587,6 +587,9 @@ internal static class Migrations
         ALTER TABLE pending_merges ADD COLUMN choice TEXT;
         ALTER TABLE pending_merges ADD COLUMN chosen_key_hash TEXT;
         """,
+        """
+        ALTER TABLE pending_merges ADD COLUMN guest_key_hash TEXT;
+        """,
     ];
 
     public static int LatestVersion => Scripts.Length;
