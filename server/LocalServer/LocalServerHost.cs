@@ -197,7 +197,7 @@ public sealed class LocalServerHost : IAsyncDisposable
         var socialSeed = SocialUsers.ReadSeed(options.DataRoot);
         if (DatabaseBackup.IsLostBeside(options.DatabasePath))
             throw new DatabaseLostException(
-                $"The database '{options.DatabasePath}' is {(File.Exists(options.DatabasePath) ? "empty" : "missing")}, while the copy of its last start "
+                $"The database '{options.DatabasePath}' is {(File.Exists(options.DatabasePath) ? "empty" : "missing")}, while its last copy "
                 + $"'{DatabaseBackup.PathOf(options.DatabasePath)}' holds its accounts: it was not started anew over them. "
                 + "Put the copy in its place to go on with it, or move the copy away to start with no accounts.");
         var database = new ServerDatabase(options.DatabasePath);

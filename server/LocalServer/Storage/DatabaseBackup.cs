@@ -19,7 +19,7 @@ public static class DatabaseBackup
     public static string PathOf(string database) => database + Suffix;
 
     /// <summary>
-    /// Whether the file is gone or empty while the copy of its last start is there: the accounts are in the copy only.
+    /// Whether the file is gone or empty while its last copy is there: the accounts are in the copy only.
     /// A log beside an empty file does not count: a file in WAL mode is never empty, and SQLite deletes such a log
     /// unread as the file is opened.
     /// </summary>
