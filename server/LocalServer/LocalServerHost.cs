@@ -197,7 +197,7 @@ public sealed class LocalServerHost : IAsyncDisposable
         var socialSeed = SocialUsers.ReadSeed(options.DataRoot);
         if (DatabaseBackup.IsLostBeside(options.DatabasePath))
             throw new DatabaseLostException(
-                $"The database '{options.DatabasePath}' is {(File.Exists(options.DatabasePath) ? "empty" : "missing")}, while the copy of its last start "
+                $"The database '{options.DatabasePath}' is {(File.Exists(options.DatabasePath) ? "empty" : "missing")}, while its last copy "
                 + $"'{DatabaseBackup.PathOf(options.DatabasePath)}' holds its accounts: it was not started anew over them. "
                 + "Put the copy in its place to go on with it, or move the copy away to start with no accounts.");
         var database = new ServerDatabase(options.DatabasePath);
@@ -218,6 +218,7 @@ public sealed class LocalServerHost : IAsyncDisposable
         }
         // No request is served yet: a moment of the file to bring lost accounts back from after damage.
         DatabaseBackup.Keep(options.DatabasePath, options.Log);
+        database.Committed = server.Backups.Written;
         return server;
     }
 
@@ -292,6 +293,9 @@ public sealed class LocalServerHost : IAsyncDisposable
 
     public void FlushLog() => _server.Log?.Flush();
 
+    /// <summary>The copies of the database kept while it runs; a test waits for the one under way.</summary>
+    internal BackupSchedule Backups => _server.Backups;
+
     bool RaiseRestart(int downMs)
     {
         if (RestartRequested is not { } handler)
@@ -350,6 +354,8 @@ public sealed class LocalServerHost : IAsyncDisposable
         await _app.StopAsync();
         await _app.DisposeAsync();
         _server.Writer.Dispose();
+        // What the players did since the last copy is in the copy too, so that damage before the next start keeps it.
+        await _server.Backups.StopAsync();
         _server.Log?.Dispose();
         HttpsCertificate?.Dispose();
     }

@@ -10,6 +10,8 @@ namespace LocalServer;
 /// <summary>What every endpoint of one running server shares.</summary>
 internal sealed class ServerContext(LocalServerOptions options, ServerDatabase database, CatalogueSet catalogues, ServerSecrets secrets)
 {
+    BackupSchedule? _backups;
+
     public LocalServerOptions Options { get; } = options;
 
     public ServerDatabase Database { get; } = database;
@@ -43,6 +45,12 @@ internal sealed class ServerContext(LocalServerOptions options, ServerDatabase d
 
     /// <summary>The request log, safe for concurrent requests; none when the options give no writer.</summary>
     public RequestLog? Log { get; } = options.Log is null ? null : new RequestLog(options.Log);
+
+    /// <summary>
+    /// Keeps the copy of the database current while the server writes and at its clean stop; made at the start, with
+    /// the request log to say why a copy was not kept.
+    /// </summary>
+    public BackupSchedule Backups => _backups ??= new(Options.DatabasePath, Clock, Log is { } log ? log.WriteLine : null);
 
     public long Now => Clock.UtcNow.ToUnixTimeSeconds();
 

@@ -12,7 +12,7 @@ static class EmbeddedDatabase
     /// </summary>
     public static bool IsEmpty(string path) => File.Exists(path) && new FileInfo(path).Length == 0;
 
-    /// <summary>A file gone while the copy kept at its last start is there: its accounts come back from the copy.</summary>
+    /// <summary>A file gone while its last copy is there: its accounts come back from the copy.</summary>
     public static bool IsLost(string path) =>
         !File.Exists(path) && File.Exists(LocalServer.Storage.DatabaseBackup.PathOf(path));
 
@@ -64,7 +64,7 @@ static class EmbeddedDatabase
         }
         var start = File.Exists(aside) ? $"Bingo: the game's database '{path}' {why}. It was moved to '{aside}' and" : $"Bingo: the game's database '{path}' {why}, and";
         var restored = report.Restored > 0
-            ? $" {(report.Restored == 1 ? "1 account it lost was" : $"{report.Restored} accounts it lost were")} brought back from the copy kept at the last start ('{LocalServer.Storage.DatabaseBackup.PathOf(path)}')."
+            ? $" {(report.Restored == 1 ? "1 account it lost was" : $"{report.Restored} accounts it lost were")} brought back from its last copy ('{LocalServer.Storage.DatabaseBackup.PathOf(path)}')."
             : "";
         Console.Error.WriteLine(
             (report.Complete ? $"{start} all of its {report.Rows} rows were read into a new one."

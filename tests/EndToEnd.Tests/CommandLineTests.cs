@@ -119,59 +119,74 @@ public sealed class CommandLineTests
         }
     }
 
+    /// <summary>
+    /// A round played and the game closed: the copy taken as it closed holds the round, so damage before the next start
+    /// brings the same player back with the round's coins and rating, told that progress may be lost.
+    /// </summary>
     [Theory]
-    [InlineData("damaged")]
-    [InlineData("gone")]
+    [InlineData("cut short")]
+    [InlineData("random bytes")]
     [InlineData("emptied, its log left")]
-    public void A_database_lost_after_its_last_start_brings_the_guest_back_from_the_copy_of_that_start(string fault)
+    public void A_database_damaged_after_a_played_round_and_a_clean_exit_brings_the_player_back_as_the_round_left_them(string fault)
     {
         var data = Directory.CreateTempSubdirectory("bingo-db-").FullName;
         try
         {
-            string[] run = ["--headless", "--exit-on-scene", "Lobby", "--settle", "1", "--timeout", "120", "--data-dir", data];
-            var first = GameProcess.Run(run, TimeSpan.FromSeconds(180));
-            Assert.True(first.ExitCode == 0, first.StandardError);
+            var played = GameProcess.Run(["--headless", "--autoplay", "1", "--seed", "7", "--timeout", "600", "--data-dir", data], TimeSpan.FromSeconds(240));
+            Assert.True(played.ExitCode == 0, played.StandardError);
             var database = Path.Combine(data, "data", global::LocalServer.LocalServerHost.EmbeddedDatabaseName);
-            string guest;
-            using (var before = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={database};Pooling=False"))
-            {
-                before.Open();
-                using var query = before.CreateCommand();
-                query.CommandText = "SELECT eid FROM accounts WHERE network = 'gst';";
-                guest = (string)query.ExecuteScalar()!;
-            }
-            // As the next start takes it, once the guest is there.
-            Assert.True(global::LocalServer.Storage.DatabaseBackup.Keep(database));
-            foreach (var companion in new[] { "", "-wal", "-shm" })
+            var after = Player(database);
+            Assert.True(after.Rating > 0, $"no round was played: {after}");
+            foreach (var companion in new[] { "-wal", "-shm" })
                 File.Delete(database + companion);
-            if (fault == "damaged")
-                File.WriteAllText(database, "this is not a database, it was cut short");
-            // SQLite deletes a log beside an empty file unread: the log does not hold the guest.
-            if (fault == "emptied, its log left")
+            switch (fault)
             {
-                File.WriteAllBytes(database, []);
-                File.WriteAllBytes(database + "-wal", [.. Enumerable.Range(0, 4096).Select(i => (byte)i)]);
+                case "cut short":
+                    using (var file = File.OpenWrite(database))
+                        file.SetLength(file.Length / 3);
+                    break;
+                case "random bytes":
+                    var noise = new byte[new FileInfo(database).Length];
+                    new Random(11).NextBytes(noise);
+                    File.WriteAllBytes(database, noise);
+                    break;
+                default:
+                    // SQLite deletes a log beside an empty file unread: the log does not hold the player.
+                    File.WriteAllBytes(database, []);
+                    File.WriteAllBytes(database + "-wal", [.. Enumerable.Range(0, 4096).Select(i => (byte)i)]);
+                    break;
             }
 
-            var second = GameProcess.Run(run, TimeSpan.FromSeconds(180));
+            var second = GameProcess.Run(["--headless", "--exit-on-scene", "Lobby", "--settle", "1", "--timeout", "120", "--data-dir", data], TimeSpan.FromSeconds(180));
 
             Assert.True(second.ExitCode == 0, second.StandardError);
             Assert.Contains("brought back", second.StandardError);
-            using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={database};Pooling=False");
-            connection.Open();
-            using var command = connection.CreateCommand();
-            command.CommandText = "SELECT COUNT(*) FROM accounts WHERE eid = $eid;";
-            command.Parameters.AddWithValue("$eid", guest);
-            Assert.Equal(1L, command.ExecuteScalar());
-            // The same guest, told that progress since that start may be lost.
-            command.CommandText = "SELECT params FROM user_notifications WHERE code = 91;";
-            Assert.Equal("1", command.ExecuteScalar());
+            var back = Player(database);
+            Assert.Equal((after.Eid, after.Coins, after.Rating, "1"), (back.Eid, back.Coins, back.Rating, back.Notice));
         }
         finally
         {
             Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
             Directory.Delete(data, recursive: true);
         }
+    }
+
+    /// <summary>The one guest of a data folder: its id, coins and rating, and the recovery's notice to it, if any.</summary>
+    static (string Eid, long Coins, long Rating, string? Notice) Player(string database)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={database};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText =
+            """
+            SELECT eid, coins, rating, (SELECT params FROM user_notifications n WHERE n.account_id = a.id AND n.code = 91)
+            FROM accounts a WHERE network = 'gst';
+            """;
+        using var reader = command.ExecuteReader();
+        Assert.True(reader.Read());
+        var player = (reader.GetString(0), reader.GetInt64(1), reader.GetInt64(2), reader.IsDBNull(3) ? null : reader.GetString(3));
+        Assert.False(reader.Read());
+        return player;
     }
 
     [Theory]

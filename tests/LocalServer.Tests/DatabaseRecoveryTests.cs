@@ -41,6 +41,8 @@ public sealed class DatabaseRecoveryTests : IAsyncLifetime
         await _server.RestartAsync(path =>
         {
             Damage(path, damage, firstChatPage);
+            // Only what the file itself still holds: the copy's part is the tests below.
+            File.Delete(DatabaseBackup.PathOf(path));
             var bytes = File.ReadAllBytes(path);
             report = DatabaseRecovery.Replace(path, path + ".damaged", 0);
             Assert.Equal(bytes, File.ReadAllBytes(path + ".damaged"));
@@ -61,32 +63,44 @@ public sealed class DatabaseRecoveryTests : IAsyncLifetime
     }
 
     /// <summary>
-    /// Each start keeps a copy of the file; damage that takes the account (or the whole file) brings it back from that
-    /// copy as it stood then, with its key, and the player is told that newer progress may be lost.
+    /// The copy is kept at each start and again at a clean stop: damage before the next start that takes the account
+    /// (or the whole file) brings it back from that copy with what the player did since the start, and its key; the
+    /// player is told that progress may be lost.
     /// </summary>
     [Theory]
     [InlineData("the accounts' root page")]
     [InlineData("the file's header")]
+    [InlineData("the file is cut short")]
+    [InlineData("the file is random bytes")]
     [InlineData("the file is gone")]
     [InlineData("the file is emptied, its log left")]
-    public async Task An_account_the_damage_took_comes_back_from_the_copy_kept_at_the_last_start(string damage)
+    public async Task An_account_the_damage_took_comes_back_from_the_copy_kept_at_the_last_clean_stop(string damage)
     {
-        await _server.RestartAsync();
-        // Progress after the copy was taken: what the damage loses for good.
+        // Progress after the start's copy was taken: the account itself was made after it.
         await _server.Http.PostAsync("/_dev/accounts/device-A%7Cgst", new StringContent("""{"credits":900}"""));
         RecoveryReport report = null!;
 
         await _server.RestartAsync(path =>
         {
             byte[] log = [.. Enumerable.Range(0, 4096).Select(i => (byte)i)];
-            if (damage is "the file is gone" or "the file is emptied, its log left")
+            switch (damage)
             {
-                foreach (var companion in new[] { "", "-wal", "-shm" })
-                    File.Delete(path + companion);
-            }
-            else
-            {
-                Damage(path, damage, 0);
+                case "the file is gone" or "the file is emptied, its log left":
+                    foreach (var companion in new[] { "", "-wal", "-shm" })
+                        File.Delete(path + companion);
+                    break;
+                case "the file is cut short":
+                    using (var file = File.OpenWrite(path))
+                        file.SetLength(file.Length / 3);
+                    break;
+                case "the file is random bytes":
+                    var noise = new byte[new FileInfo(path).Length];
+                    new Random(11).NextBytes(noise);
+                    File.WriteAllBytes(path, noise);
+                    break;
+                default:
+                    Damage(path, damage, 0);
+                    break;
             }
             if (damage == "the file is emptied, its log left")
             {
@@ -101,10 +115,31 @@ public sealed class DatabaseRecoveryTests : IAsyncLifetime
 
         Assert.Equal(1, report.Restored);
         var account = (await _server.SetupAsync("getUserData", ("eid", Me), ("ak", _key), ("gid", "device-A")))["account"]!;
-        Assert.Equal(777, account["credits"]!.GetValue<long>());
+        Assert.Equal((900, 300), (account["credits"]!.GetValue<long>(), account["rating"]!.GetValue<long>()));
         Assert.Equal(12, account["items"]!["1"]!["amount"]!.GetValue<long>());
         var notice = account["userNotifications"]!.AsObject().Select(n => n.Value!).Single(n => n["code"]!.GetValue<int>() == DatabaseRecovery.ProgressNotRestoredCode);
         Assert.Equal("1", notice["params"]!.GetValue<string>());
+    }
+
+    /// <summary>While the server writes, the copy follows, taken beside the writer at most once every few minutes of the server's clock.</summary>
+    [Fact]
+    public async Task While_the_server_writes_the_copy_follows_every_few_minutes()
+    {
+        var copy = DatabaseBackup.PathOf(_server.Options.DatabasePath);
+        async Task<bool> WriteAndLookAsync()
+        {
+            await _server.SetupAsync("getUserData", ("eid", Me), ("ak", _key), ("gid", "device-A"));
+            await _server.Host.Backups.Copying;
+            return HoldsMe(copy);
+        }
+
+        var soon = await WriteAndLookAsync();
+        ((TestClock)_server.Options.Clock).Advance(BackupSchedule.Interval - TimeSpan.FromSeconds(1));
+        var early = await WriteAndLookAsync();
+        ((TestClock)_server.Options.Clock).Advance(TimeSpan.FromSeconds(1));
+        var due = await WriteAndLookAsync();
+
+        Assert.Equal((false, false, true), (soon, early, due));
     }
 
     /// <summary>
@@ -177,23 +212,42 @@ public sealed class DatabaseRecoveryTests : IAsyncLifetime
         return values;
     }
 
-    [Fact]
-    public void A_copy_is_kept_only_of_a_sound_file()
+    /// <summary>A file that is not a database, is empty, or lacks an account its last copy holds never replaces that copy.</summary>
+    [Theory]
+    [InlineData("not a database")]
+    [InlineData("emptied")]
+    [InlineData("without an account of its copy")]
+    public void A_copy_is_kept_only_of_a_sound_file_with_every_account_of_the_last_copy(string fault)
     {
         var path = _server.Options.DatabasePath;
-        var copy = DatabaseBackup.PathOf(path);
-        var sound = File.ReadAllBytes(copy);
-        var notADatabase = Path.Combine(Path.GetDirectoryName(path)!, "other.db");
-        File.WriteAllText(notADatabase, "this is not a database");
-        File.Copy(copy, DatabaseBackup.PathOf(notADatabase));
-
-        Assert.False(DatabaseBackup.Keep(notADatabase));
-        Assert.Equal(sound, File.ReadAllBytes(DatabaseBackup.PathOf(notADatabase)));
         Assert.True(DatabaseBackup.Keep(path));
-        using var connection = Connect(copy, SqliteOpenMode.ReadOnly);
+        var sound = File.ReadAllBytes(DatabaseBackup.PathOf(path));
+        var other = Path.Combine(Path.GetDirectoryName(path)!, "other.db");
+        if (fault == "not a database")
+            File.WriteAllText(other, "this is not a database");
+        else
+            File.WriteAllBytes(other, fault == "emptied" ? [] : sound);
+        if (fault == "without an account of its copy")
+        {
+            using var connection = Connect(other, SqliteOpenMode.ReadWrite);
+            using var delete = connection.CreateCommand();
+            delete.CommandText = "PRAGMA foreign_keys=OFF; DELETE FROM accounts WHERE eid = 'device-A|gst';";
+            delete.ExecuteNonQuery();
+        }
+        File.WriteAllBytes(DatabaseBackup.PathOf(other), sound);
+
+        Assert.False(DatabaseBackup.Keep(other));
+        Assert.Equal(sound, File.ReadAllBytes(DatabaseBackup.PathOf(other)));
+        Assert.True(HoldsMe(DatabaseBackup.PathOf(path)));
+    }
+
+    static bool HoldsMe(string database)
+    {
+        using var connection = Connect(database, SqliteOpenMode.ReadOnly);
         using var command = connection.CreateCommand();
-        command.CommandText = "SELECT COUNT(*) FROM accounts WHERE eid = 'device-A|gst';";
-        Assert.Equal(1L, command.ExecuteScalar());
+        command.CommandText = "SELECT COUNT(*) FROM accounts WHERE eid = $eid;";
+        command.Parameters.AddWithValue("$eid", Me);
+        return (long)command.ExecuteScalar()! == 1;
     }
 
     /// <summary>Locked, full or read-only, a file is whole and must be tried again as it is, never made anew.</summary>

@@ -154,7 +154,7 @@ public sealed class EconomyTests : IAsyncLifetime
         Assert.Equal(claim.SingleDaubs, daubs);
         // No claim gives coins: only the new account's own.
         Assert.Equal(before["coins"]!.GetValue<long>(), after["coins"]!.GetValue<long>());
-        AssertLedgerBalances(after);
+        LedgerAssert.Balances(after);
     }
 
     [Fact]
@@ -177,7 +177,7 @@ public sealed class EconomyTests : IAsyncLifetime
         Assert.Equal("0040", Envelope.CodeOf(await Holiday(Save(new JsonObject { ["Currency"] = 150, ["Level"] = 4, ["WastedCurrency"] = 0 }, "NewYear"))));
         var account = await _server.AccountAsync(Me);
         Assert.All(account["holidayEarned"]!.AsObject(), wallet => Assert.Equal(150, wallet.Value!.GetValue<long>()));
-        AssertLedgerBalances(account);
+        LedgerAssert.Balances(account);
     }
 
     [Fact]
@@ -195,7 +195,7 @@ public sealed class EconomyTests : IAsyncLifetime
         var account = await _server.AccountAsync(Me);
         // 150 at the start, 50 for the day (once), 20 + 40 for the pair; the third video waits an hour.
         Assert.Equal(150 + 50 + 20 + 40, account["holidayEarned"]!.AsObject().Single().Value!.GetValue<long>());
-        AssertLedgerBalances(account);
+        LedgerAssert.Balances(account);
     }
 
     [Fact]
@@ -218,7 +218,7 @@ public sealed class EconomyTests : IAsyncLifetime
         Assert.Equal(500 + 5 + 1 + 2 + 1, growing);
         // Grown under the piece: a vegetable of any kind, and the five tickets asked are one of them.
         Assert.Equal(growing + 5, Credits(grown));
-        AssertLedgerBalances(grown);
+        LedgerAssert.Balances(grown);
     }
 
     [Theory]
@@ -266,7 +266,7 @@ public sealed class EconomyTests : IAsyncLifetime
         Assert.Null(ripened["error"]);
         Assert.Equal(500 + 4 * 5 + 20, Credits(account));
         Assert.Equal(150 + 5 + 8 + 5 + 16 + 10, account["holidayEarned"]!.AsObject().Single().Value!.GetValue<long>());
-        AssertLedgerBalances(account);
+        LedgerAssert.Balances(account);
     }
 
     [Fact]
@@ -286,7 +286,7 @@ public sealed class EconomyTests : IAsyncLifetime
 
         Assert.Equal(500 + 5 + 5, Credits(account));
         Assert.Equal(1, account["ledger"]!.AsArray().Count(l => (string?)l!["kind"] == "holiday" && l!["deltaItems"]!.AsObject().Count > 0));
-        AssertLedgerBalances(account);
+        LedgerAssert.Balances(account);
     }
 
     [Fact]
@@ -302,7 +302,7 @@ public sealed class EconomyTests : IAsyncLifetime
         Assert.Null(landed["error"]);
         Assert.Equal("0040", Envelope.CodeOf(again));
         Assert.Equal(150 + 5, account["holidayEarned"]!.AsObject().Single().Value!.GetValue<long>());
-        AssertLedgerBalances(account);
+        LedgerAssert.Balances(account);
     }
 
     [Fact]
@@ -325,7 +325,7 @@ public sealed class EconomyTests : IAsyncLifetime
         Assert.Equal(start, Daubs(three));
         Assert.Equal(500 + 4 * 5 + 20, Credits(after));
         Assert.Equal(start + 2, Daubs(after));
-        AssertLedgerBalances(after);
+        LedgerAssert.Balances(after);
     }
 
     [Fact]
@@ -366,7 +366,7 @@ public sealed class EconomyTests : IAsyncLifetime
         Assert.Equal(vip + 10 + 10 + 10, pumped);
         Assert.Equal(pumped, waiting);
         Assert.Equal(pumped + 10, Credits(after));
-        AssertLedgerBalances(after);
+        LedgerAssert.Balances(after);
     }
 
     async Task FreeMove(int move, int from, int to, string date, int tickets)
@@ -406,7 +406,7 @@ public sealed class EconomyTests : IAsyncLifetime
         Assert.Equal(((string?)null, "0040"), (Envelope.CodeOf(bought), Envelope.CodeOf(overBought)));
         var account = await _server.AccountAsync(Me);
         Assert.Equal(150, account["holidayEarned"]!.AsObject().Single().Value!.GetValue<long>());
-        AssertLedgerBalances(account);
+        LedgerAssert.Balances(account);
     }
 
     [Fact]
@@ -430,7 +430,7 @@ public sealed class EconomyTests : IAsyncLifetime
         Assert.Equal(158, (await StoredSave())["Currency"]!.GetValue<int>());
         Assert.Equal(158, account["holidayEarned"]!.AsObject().Single().Value!.GetValue<long>());
         Assert.Equal(8, account["ledger"]!.AsArray().Where(l => (string?)l!["kind"] == "holiday_cells").Sum(l => l!["deltaHoliday"]!.GetValue<long>()));
-        AssertLedgerBalances(account);
+        LedgerAssert.Balances(account);
     }
 
     [Fact]
@@ -446,7 +446,7 @@ public sealed class EconomyTests : IAsyncLifetime
 
         Assert.Equal("0040", Envelope.CodeOf(claimed));
         Assert.Equal(150 + 4 + 8, (await StoredSave())["Currency"]!.GetValue<int>());
-        AssertLedgerBalances(await _server.AccountAsync(Me));
+        LedgerAssert.Balances(await _server.AccountAsync(Me));
     }
 
     // --- claims
@@ -602,31 +602,4 @@ public sealed class EconomyTests : IAsyncLifetime
     /// <summary>The credits of the purchases between two readings of the account.</summary>
     static long Paid(JsonObject before, JsonObject after) =>
         after["ledger"]!.AsArray().Skip(before["ledger"]!.AsArray().Count).Where(l => (string?)l!["kind"] == "purchase").Sum(l => l!["deltaCredits"]!.GetValue<long>());
-
-    /// <summary>Every balance is the sum of its ledger lines, and each line's balance after follows from the one before.</summary>
-    static void AssertLedgerBalances(JsonObject account)
-    {
-        var ledger = account["ledger"]!.AsArray().Select(l => l!.AsObject()).ToList();
-        long credits = 0;
-        var items = new Dictionary<string, long>(StringComparer.Ordinal);
-        foreach (var line in ledger)
-        {
-            credits += line["deltaCredits"]!.GetValue<long>();
-            Assert.Equal(credits, line["creditsAfter"]!.GetValue<long>());
-            foreach (var (id, delta) in line["deltaItems"]!.AsObject())
-                items[id] = items.GetValueOrDefault(id) + delta!.GetValue<long>();
-        }
-        Assert.Equal(credits, Credits(account));
-        foreach (var (id, amount) in account["items"]!.AsObject())
-            Assert.Equal(amount!.GetValue<long>(), items.GetValueOrDefault(id));
-        var packs = new Dictionary<string, long>(StringComparer.Ordinal);
-        foreach (var line in ledger)
-        {
-            foreach (var (code, delta) in line["deltaPacks"]!.AsObject())
-                packs[code] = packs.GetValueOrDefault(code) + delta!.GetValue<long>();
-        }
-        Assert.Equal(packs.Where(p => p.Value != 0).OrderBy(p => p.Key), account["packs"]!.AsObject().Where(p => p.Value!.GetValue<long>() != 0)
-            .Select(p => KeyValuePair.Create(p.Key, p.Value!.GetValue<long>())).OrderBy(p => p.Key));
-        Assert.Equal(account["holidayEarned"]!.AsObject().Sum(w => w.Value!.GetValue<long>()), ledger.Sum(l => l["deltaHoliday"]!.GetValue<long>()));
-    }
 }

@@ -17,6 +17,9 @@ public sealed class NetworkChangeTests : IAsyncLifetime
     Task<JsonObject> PlayerAsync(string gid, string eid, string key, string? token = null) =>
         _server.SetupAsync("getUserData", [("eid", eid), ("ak", key), ("gid", gid), .. token is null ? [] : new[] { ("external_data", token) }]);
 
+    Task<JsonObject> ChooseAsync(string gid, string? key, string choice) =>
+        _server.SetupAsync("setActiveBalance", [("eid", "1000|fb"), ("gid", gid), ("activeBalance", choice), .. key is null ? [] : new[] { ("ak", key) }]);
+
     static string KeyOf(JsonObject answer) => answer["userAuthData"]!["authKey"]!.GetValue<string>();
 
     [Fact]
@@ -93,17 +96,17 @@ public sealed class NetworkChangeTests : IAsyncLifetime
         await _server.Http.PostAsync("/_dev/accounts/device-A%7Cgst", new StringContent("""{"credits":777,"rating":500}"""));
 
         var offer = await ChangeNetworkAsync("device-A", guestKey, "1000|fb", token);
-        var stranger = await _server.SetupAsync("setActiveBalance", ("eid", "1000|fb"), ("gid", "device-C"), ("activeBalance", "guest"));
-        var chosen = await _server.SetupAsync("setActiveBalance", ("eid", "1000|fb"), ("gid", "device-A"), ("activeBalance", "guest"));
+        var stranger = await ChooseAsync("device-C", null, "guest");
+        var chosen = await ChooseAsync("device-A", guestKey, "guest");
         var player = await PlayerAsync("device-A", "1000|fb", KeyOf(chosen), token);
-        var again = await _server.SetupAsync("setActiveBalance", ("eid", "1000|fb"), ("gid", "device-A"), ("activeBalance", "guest"));
+        var again = await ChooseAsync("device-A", guestKey, "guest");
 
         Assert.Equal(new JsonObject { ["credits"] = 777, ["boosters"] = 9, ["progress"] = 50, ["level"] = 1 }.ToJsonString(),
             offer["choose_balance"]!["guest"]!.ToJsonString());
         Assert.Equal(20, offer["choose_balance"]!["social"]!["credits"]!.GetValue<long>());
-        Assert.Equal("0040", Envelope.CodeOf(stranger));
+        Assert.Equal("0011", Envelope.CodeOf(stranger));
         Assert.Equal(("1000|fb", 1), (chosen["userAuthData"]!["idExternal"]!.GetValue<string>(), chosen["userAuthData"]!["connected"]!.GetValue<int>()));
-        Assert.Equal("0040", Envelope.CodeOf(again));
+        Assert.Equal("0011", Envelope.CodeOf(again));
         Assert.Equal((777, 500), (player["account"]!["credits"]!.GetValue<long>(), player["account"]!["rating"]!.GetValue<long>()));
         Assert.Null(Envelope.CodeOf(await _server.GameAsync("loadPromos", KeyOf(chosen))));
         // The guest's balance went on with the social account: the used-up guest's own key plays no more.
@@ -130,12 +133,12 @@ public sealed class NetworkChangeTests : IAsyncLifetime
             var guest = (long)db.Scalar("SELECT id FROM accounts WHERE eid = 'device-A|gst';")!;
             db.Execute("UPDATE accounts SET credits = 710, coins = 40, payer_sum = 4.99, payer_cnt = 1, payer_max = 4.99 WHERE id = $a;", ("$a", guest));
             db.Execute("INSERT INTO purchases (account_id, txn_id, product_code, price_usd, status, time) VALUES ($a, 't-1', 'credits_710', 4.99, 'completed', 0);", ("$a", guest));
-            db.Execute("INSERT INTO card_packs (account_id, pack_id, code, amount) VALUES ($a, 1, 'common_pack', 25);", ("$a", guest));
+            db.Execute("INSERT INTO card_packs (account_id, pack_id, code, amount) VALUES ($a, 1, 'free_pack', 25);", ("$a", guest));
             db.Commit();
         }
 
         var offer = await ChangeNetworkAsync("device-A", guestKey, "1000|fb", token);
-        var chosen = await _server.SetupAsync("setActiveBalance", ("eid", "1000|fb"), ("gid", "device-A"), ("activeBalance", choice));
+        var chosen = await ChooseAsync("device-A", guestKey, choice);
 
         Assert.Equal(710, offer["choose_balance"]!["guest"]!["credits"]!.GetValue<long>());
         Assert.Equal("1000|fb", chosen["userAuthData"]!["idExternal"]!.GetValue<string>());
@@ -144,6 +147,68 @@ public sealed class NetworkChangeTests : IAsyncLifetime
         Assert.Equal((credits, coins), (social["credits"]!.GetValue<long>(), social["coins"]!.GetValue<long>()));
         Assert.Equal(packs, player["cardsPacks"]?["1"]?["count"]?.GetValue<int>() ?? 0);
         Assert.Equal((4.99, 1), (player["payerInfo"]!["sum"]!.GetValue<double>(), player["payerInfo"]!["cnt"]!.GetValue<int>()));
+    }
+
+    /// <summary>
+    /// Each account holds goods of its own (credits, single daubs, card packs), a profile, statistics and bonus times;
+    /// the guest collected its daily and 3-hour bonuses today. Whichever balance is kept, every balance and item of both
+    /// accounts equals its ledger, nothing is held twice, and the player of the kept balance comes whole with it.
+    /// </summary>
+    [Theory]
+    [InlineData("guest", "Ann", "DEU", 5, 6, 25, 0)]
+    [InlineData("social", "Sunny", "FRA", 40, 5, 0, 4)]
+    public async Task A_merge_moves_every_good_through_the_ledger_and_keeps_the_chosen_player_whole(
+        string choice, string nickname, string country, long rounds, long daubs, long commonPacks, long uncommonPacks)
+    {
+        var token = await _server.SocialTokenAsync("1000");
+        await ChangeNetworkAsync("device-B", await _server.GuestAsync("device-B"), "1000|fb", token);
+        await _server.Http.PostAsync("/_dev/accounts/1000%7Cfb", new StringContent("""{"credits":20,"rating":1500,"level":2}"""));
+        var guestKey = await _server.GuestAsync("device-A");
+        Assert.Null(Envelope.CodeOf(await _server.GameAsync("collect_bonus_daily", guestKey)));
+        await _server.PostAsync("api.game.php", TestServer.Fields("collect_bonus_3_hours", ("ak", guestKey)));
+        var guest = await _server.AccountAsync("device-A|gst");
+        Hold("1000|fb", daubs: 2, "uncommon_pack", 4, "Sunny", "FRA", rounds: 40);
+        Hold("device-A|gst", daubs: 3, "common_pack", 25, "Ann", "DEU", rounds: 5);
+
+        await ChangeNetworkAsync("device-A", guestKey, "1000|fb", token);
+        var chosen = await ChooseAsync("device-A", guestKey, choice);
+        var player = (await PlayerAsync("device-A", "1000|fb", KeyOf(chosen), token))["account"]!;
+        var social = await _server.AccountAsync("1000|fb");
+        var retired = await _server.AccountAsync("merged:" + guest["uid"]!.GetValue<long>());
+
+        LedgerAssert.Balances(social);
+        LedgerAssert.Balances(retired);
+        var kept = choice == "guest" ? guest["credits"]!.GetValue<long>() : 20;
+        Assert.Equal((kept, daubs), (social["credits"]!.GetValue<long>(), social["items"]!["1"]!.GetValue<long>()));
+        Assert.Equal((commonPacks, uncommonPacks), (Packs(social, "common_pack"), Packs(social, "uncommon_pack")));
+        // What the guest gave up it no longer holds; what it kept (its balance not chosen) stays its own.
+        Assert.Equal(choice == "guest" ? 0 : guest["credits"]!.GetValue<long>(), retired["credits"]!.GetValue<long>());
+        Assert.Equal(choice == "guest" ? 0 : 25, Packs(retired, "common_pack"));
+        Assert.Equal((nickname, country, rounds), (player["gameNickname"]!.GetValue<string>(), player["gameCountry"]!.GetValue<string>(), player["roundCount"]!.GetValue<long>()));
+        Assert.Equal(choice == "guest" ? "3" : "7", player["gameAvatar"]!.GetValue<string>());
+        // The guest's balance already holds today's bonuses.
+        var daily = await _server.GameAsync("collect_bonus_daily", KeyOf(chosen));
+        var hourly = await _server.PostAsync("api.game.php", TestServer.Fields("collect_bonus_3_hours", ("ak", KeyOf(chosen))));
+        Assert.Equal(choice == "guest" ? ("0040", true) : (null, false), (Envelope.CodeOf(daily), hourly == "false"));
+    }
+
+    static long Packs(JsonObject account, string code) => account["packs"]![code]?.GetValue<long>() ?? 0;
+
+    /// <summary>Goods written as a grant would write them, with their ledger row, and a profile and statistics of the player's own.</summary>
+    void Hold(string eid, int daubs, string pack, int packs, string nickname, string country, long rounds)
+    {
+        using var db = new LocalServer.Storage.DbSession(new LocalServer.Storage.ServerDatabase(_server.Options.DatabasePath));
+        var account = (long)db.Scalar("SELECT id FROM accounts WHERE eid = $e;", ("$e", eid))!;
+        var packId = pack == "common_pack" ? 2 : 3;
+        db.Execute("UPDATE items SET amount = amount + $n WHERE account_id = $a AND item_id = 1;", ("$n", daubs), ("$a", account));
+        db.Execute("INSERT INTO card_packs (account_id, pack_id, code, amount) VALUES ($a, $p, $c, $n);", ("$a", account), ("$p", packId), ("$c", pack), ("$n", packs));
+        db.Execute(
+            "INSERT INTO ledger (account_id, time, kind, delta_credits, delta_items, credits_after, delta_packs) SELECT id, 0, 'test', 0, $i, credits, $p FROM accounts WHERE id = $a;",
+            ("$a", account), ("$i", $$"""{"1":{{daubs}}}"""), ("$p", $$"""{"{{pack}}":{{packs}}}"""));
+        db.Execute(
+            "UPDATE accounts SET game_nickname = $n, game_country = $c, game_avatar = $v, rounds = $r WHERE id = $a;",
+            ("$n", nickname), ("$c", country), ("$v", nickname == "Ann" ? "3" : "7"), ("$r", rounds), ("$a", account));
+        db.Commit();
     }
 
     /// <summary>A purchase the guest paid but had not yet redeemed (its answer lost) is redeemed by the account that goes on, whichever balance stays.</summary>
@@ -166,7 +231,7 @@ public sealed class NetworkChangeTests : IAsyncLifetime
         var paid = TestServer.Parse(await bought.Content.ReadAsStringAsync());
 
         await ChangeNetworkAsync("device-A", guestKey, "1000|fb", token);
-        var chosen = await _server.SetupAsync("setActiveBalance", ("eid", "1000|fb"), ("gid", "device-A"), ("activeBalance", choice));
+        var chosen = await ChooseAsync("device-A", guestKey, choice);
         await PlayerAsync("device-A", "1000|fb", KeyOf(chosen), token);
         var before = (await _server.AccountAsync("1000|fb"))["credits"]!.GetValue<long>();
         var redeemed = TestServer.Parse(await _server.PostAsync("api.billing.php", TestServer.Fields("",
@@ -177,8 +242,21 @@ public sealed class NetworkChangeTests : IAsyncLifetime
         Assert.True((await _server.AccountAsync("1000|fb"))["credits"]!.GetValue<long>() > before);
     }
 
-    [Fact]
-    public async Task A_merge_chosen_with_the_device_id_alone_settles_nothing_until_the_player_request_proves_the_social_id()
+    /// <summary>
+    /// The player chose "guest"; before the player request settles it, someone answers the offer again with "social".
+    /// Only the key the guest asked for the merge with may change the choice; a key got with the device id alone may not.
+    /// </summary>
+    public static TheoryData<string, string?, long> SecondChoices => new()
+    {
+        { "no key, the device id alone", "0011", 777 },
+        { "the unproven key the first choice answered", "0011", 777 },
+        { "a new key of the guest, asked for with the device id", "0040", 777 },
+        { "the key the guest asked for the merge with", null, 20 },
+    };
+
+    [Theory]
+    [MemberData(nameof(SecondChoices))]
+    public async Task Only_the_key_the_guest_asked_for_the_merge_with_replaces_the_choice(string who, string? refused, long credits)
     {
         var token = await _server.SocialTokenAsync("1000");
         await ChangeNetworkAsync("device-B", await _server.GuestAsync("device-B"), "1000|fb", token);
@@ -186,23 +264,24 @@ public sealed class NetworkChangeTests : IAsyncLifetime
         var guestKey = await _server.GuestAsync("device-A");
         await _server.Http.PostAsync("/_dev/accounts/device-A%7Cgst", new StringContent("""{"credits":777,"rating":500}"""));
         await ChangeNetworkAsync("device-A", guestKey, "1000|fb", token);
+        var first = await ChooseAsync("device-A", guestKey, "guest");
 
-        // Someone who knows the device id and the public social id answers the offer first.
-        var stranger = await _server.SetupAsync("setActiveBalance", ("eid", "1000|fb"), ("gid", "device-A"), ("activeBalance", "social"));
-        var strangerPlays = await _server.GameAsync("loadPromos", KeyOf(stranger));
-        var strangerProves = await PlayerAsync("device-A", "1000|fb", KeyOf(stranger));
-        var untouched = await _server.AccountAsync("device-A|gst");
-        var chosen = await _server.SetupAsync("setActiveBalance", ("eid", "1000|fb"), ("gid", "device-A"), ("activeBalance", "guest"));
-        var player = await PlayerAsync("device-A", "1000|fb", KeyOf(chosen), token);
+        var secondKey = who switch
+        {
+            "no key, the device id alone" => null,
+            "the unproven key the first choice answered" => KeyOf(first),
+            "a new key of the guest, asked for with the device id" => await _server.GuestAsync("device-A"),
+            _ => guestKey,
+        };
+        var second = await ChooseAsync("device-A", secondKey, "social");
+        var settling = refused is null ? KeyOf(second) : KeyOf(first);
+        var player = await PlayerAsync("device-A", "1000|fb", settling, token);
 
-        Assert.Equal("Session not verified", Envelope.MessageOf(strangerPlays));
-        Assert.Equal("0011", Envelope.CodeOf(strangerProves));
-        Assert.Equal(777, untouched["credits"]!.GetValue<long>());
-        Assert.Equal((777, 500), (player["account"]!["credits"]!.GetValue<long>(), player["account"]!["rating"]!.GetValue<long>()));
-        Assert.Equal("Invalid auth key", Envelope.MessageOf(await _server.GameAsync("loadPromos", KeyOf(stranger))));
-        Assert.Equal("0011", Envelope.CodeOf(await _server.GameAsync("loadPromos", guestKey)));
-        var boot = await _server.SetupAsync("loadUserAuthData", ("eid", "device-A|gst"), ("gid", "device-A"));
-        Assert.Equal("1000|fb", boot["idExternal"]!.GetValue<string>());
+        Assert.True(Envelope.CodeOf(second) == refused, who);
+        Assert.Equal(credits, player["account"]!["credits"]!.GetValue<long>());
+        Assert.Equal(credits, (await _server.AccountAsync("1000|fb"))["credits"]!.GetValue<long>());
+        Assert.Null(Envelope.CodeOf(await _server.GameAsync("loadPromos", settling)));
+        Assert.Equal("1000|fb", (await _server.SetupAsync("loadUserAuthData", ("eid", "device-A|gst"), ("gid", "device-A")))["idExternal"]!.GetValue<string>());
     }
 
     [Fact]
@@ -216,7 +295,7 @@ public sealed class NetworkChangeTests : IAsyncLifetime
         await ChangeNetworkAsync("device-A", guestKey, "1000|fb", token);
 
         ((TestClock)_server.Options.Clock).Advance(TimeSpan.FromMinutes(10));
-        var late = await _server.SetupAsync("setActiveBalance", ("eid", "1000|fb"), ("gid", "device-A"), ("activeBalance", "social"));
+        var late = await ChooseAsync("device-A", guestKey, "social");
 
         Assert.Equal("0040", Envelope.CodeOf(late));
     }

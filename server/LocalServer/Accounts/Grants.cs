@@ -29,22 +29,33 @@ internal sealed record Grant(long Credits, IReadOnlyDictionary<string, int>? Boo
 internal static class Grants
 {
     /// <summary>Gives <paramref name="grant"/> and returns the credits after it; booster codes the catalogue does not know are not paid.</summary>
-    public static long Give(ActionContext context, string kind, Grant grant, string reference = "")
+    public static long Give(ActionContext context, string kind, Grant grant, string reference = "") =>
+        Give(context, context.Session.AccountId, kind, grant, reference);
+
+    /// <summary>
+    /// Gives <paramref name="grant"/> to the account <paramref name="accountId"/>, which need not be the caller's (a merge
+    /// moves goods between two accounts). A negative pack count takes packs the account holds; more than it holds takes none.
+    /// </summary>
+    public static long Give(ActionContext context, long accountId, string kind, Grant grant, string reference)
     {
         var db = context.Db;
-        var accountId = context.Session.AccountId;
         var packs = new JsonObject();
         foreach (var (code, count) in grant.Packs ?? new Dictionary<string, int>())
         {
-            if (count <= 0 || !context.Catalogues.Cards.Packs.TryGetValue(code, out var pack))
+            if (count == 0 || !context.Catalogues.Cards.Packs.TryGetValue(code, out var pack))
                 continue;
-            db.Execute(
-                """
-                INSERT INTO card_packs (account_id, pack_id, code, amount) VALUES ($a, $p, $c, $n)
-                ON CONFLICT (account_id, pack_id) DO UPDATE SET amount = amount + $n;
-                """,
-                ("$a", accountId), ("$p", pack.Id), ("$c", pack.Code), ("$n", count));
-            packs[code] = (packs[code]?.GetValue<int>() ?? 0) + count;
+            var changed = count > 0
+                ? db.Execute(
+                    """
+                    INSERT INTO card_packs (account_id, pack_id, code, amount) VALUES ($a, $p, $c, $n)
+                    ON CONFLICT (account_id, pack_id) DO UPDATE SET amount = amount + $n;
+                    """,
+                    ("$a", accountId), ("$p", pack.Id), ("$c", pack.Code), ("$n", count))
+                : db.Execute(
+                    "UPDATE card_packs SET amount = amount + $n WHERE account_id = $a AND pack_id = $p AND amount + $n >= 0;",
+                    ("$a", accountId), ("$p", pack.Id), ("$n", count));
+            if (changed > 0)
+                packs[code] = (packs[code]?.GetValue<int>() ?? 0) + count;
         }
         return Give(db, context.Catalogues.Bonus.BoosterIds, accountId, context.Now, kind, grant, reference, packs);
     }

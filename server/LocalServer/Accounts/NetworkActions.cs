@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using LocalServer.Protocol;
 using LocalServer.Social;
@@ -15,6 +16,15 @@ internal static class NetworkActions
     const long MergeOfferSeconds = 600;
     const string Guest = "guest";
     const string Social = "social";
+    const string MergeKind = "merge";
+
+    /// <summary>What the player wrote of their profile, their statistics, and when they last collected each bonus and gift.</summary>
+    static readonly string[] PlayerColumns =
+    [
+        "game_nickname", "game_avatar", "game_birthday", "game_country", "game_location", "game_sex", "game_status", "email",
+        "bought_cards", "used_boosters", "rounds", "bingos", "current_stars", "awarded_stars",
+        "last_daily", "daily_count", "last_3h", "last_tickets_gift", "last_boosters_gift", "last_free_pack",
+    ];
 
     public static ActionResult ChangeNetwork(ActionContext context)
     {
@@ -41,10 +51,11 @@ internal static class NetworkActions
             return Linked(context, social.Long("id"), eid, network);
         db.Execute(
             """
-            INSERT INTO pending_merges (gid, guest_account_id, social_account_id, offered_at) VALUES ($g, $guest, $social, $t)
-            ON CONFLICT(gid) DO UPDATE SET guest_account_id = $guest, social_account_id = $social, offered_at = $t, choice = NULL, chosen_key_hash = NULL;
+            INSERT INTO pending_merges (gid, guest_account_id, social_account_id, offered_at, guest_key_hash) VALUES ($g, $guest, $social, $t, $k)
+            ON CONFLICT(gid) DO UPDATE SET guest_account_id = $guest, social_account_id = $social, offered_at = $t, guest_key_hash = $k,
+                choice = NULL, chosen_key_hash = NULL;
             """,
-            ("$g", session.Gid), ("$guest", caller.Long("id")), ("$social", social.Long("id")), ("$t", context.Now));
+            ("$g", session.Gid), ("$guest", caller.Long("id")), ("$social", social.Long("id")), ("$t", context.Now), ("$k", session.Hash));
         return ActionResult.Json(new JsonObject
         {
             ["connected"] = 1,
@@ -76,9 +87,9 @@ internal static class NetworkActions
 
     /// <summary>
     /// Takes the player's choice of an offered merge: "guest" will move the guest's balance onto the social account,
-    /// "social" keeps it as it is. The request carries no key, so the answer's key stays unverified and nothing is
-    /// settled until the player request proves the social identity with it (<see cref="SettleChosenMerge"/>): a
-    /// holder of the device id alone neither chooses for the player nor gets a key that plays the social account.
+    /// "social" keeps it as it is. Only the key the guest asked for the merge with chooses, or chooses again, so the
+    /// device id alone cannot replace the player's choice. The answer's key stays unverified and nothing is settled
+    /// until the player request proves the social identity with it (<see cref="SettleChosenMerge"/>).
     /// </summary>
     public static ActionResult SetActiveBalance(ActionContext context)
     {
@@ -88,12 +99,13 @@ internal static class NetworkActions
         if (choice is not (Guest or Social))
             throw ApiException.BadField("activeBalance");
         var db = context.Db;
+        var session = context.Session;
         var offer = db.QuerySingle(
             """
             SELECT m.* FROM pending_merges m JOIN accounts s ON s.id = m.social_account_id
-            WHERE m.gid = $g AND s.eid = $eid AND m.offered_at > $since;
+            WHERE m.gid = $g AND s.eid = $eid AND m.offered_at > $since AND m.guest_account_id = $guest AND m.guest_key_hash = $k;
             """,
-            ("$g", gid), ("$eid", eid), ("$since", context.Now - MergeOfferSeconds))
+            ("$g", gid), ("$eid", eid), ("$since", context.Now - MergeOfferSeconds), ("$guest", session.AccountId), ("$k", session.Hash))
             ?? throw new ApiException(ErrorCodes.VerificationFailed, "No merge of accounts is offered to this device");
         var key = AuthKeys.Issue(db, offer.Long("social_account_id"), gid, verified: false, context.Now);
         db.Execute(
@@ -117,7 +129,10 @@ internal static class NetworkActions
         var guest = AccountStore.Load(db, merge.Long("guest_account_id"));
         var socialId = merge.Long("social_account_id");
         if (merge.Text("choice") == Guest)
+        {
             MoveBalance(context, guest, AccountStore.Load(db, socialId));
+            MovePlayer(db, guest.Long("id"), socialId);
+        }
         MovePurchases(db, guest.Long("id"), socialId);
         db.Execute(
             "UPDATE accounts SET eid = $retired, network = 'merged' WHERE id = $id;",
@@ -198,30 +213,69 @@ internal static class NetworkActions
         };
     }
 
-    /// <summary>The guest's balance replaces the social account's: credits, coins, rating and level, items, card packs and bought actions.</summary>
+    /// <summary>
+    /// The guest's balance replaces the social account's: its credits, items and card packs go through the grants, a
+    /// ledger row on each side (the social account's for the difference, the guest's for all it gives up); its coins,
+    /// rating, level and bought actions go with them. The used-up guest is left with none of it.
+    /// </summary>
     static void MoveBalance(ActionContext context, Row guest, Row social)
     {
         var db = context.Db;
         var socialId = social.Long("id");
         var guestId = guest.Long("id");
+        // The social account holds a row of every item the guest has, with the guest's dates, for the grant to fill.
         db.Execute(
-            "UPDATE accounts SET credits = $c, coins = $coins, rating = $r, level = $l WHERE id = $id;",
-            ("$c", guest.Long("credits")), ("$coins", guest.Long("coins")), ("$r", guest.Long("rating")), ("$l", guest.Long("level")), ("$id", socialId));
-        foreach (var (table, columns) in new[]
+            """
+            INSERT INTO items (account_id, item_id, code, subcode, amount, date_buy, date_expired, enabled)
+            SELECT $social, item_id, code, subcode, 0, date_buy, date_expired, enabled FROM items WHERE account_id = $guest
+            ON CONFLICT (account_id, item_id) DO UPDATE SET
+                code = excluded.code, subcode = excluded.subcode, date_buy = excluded.date_buy, date_expired = excluded.date_expired, enabled = excluded.enabled;
+            """,
+            ("$social", socialId), ("$guest", guestId));
+        var guestItems = Amounts(db, "SELECT item_id AS k, amount FROM items WHERE account_id = $a;", guestId);
+        var socialItems = Amounts(db, "SELECT item_id AS k, amount FROM items WHERE account_id = $a;", socialId);
+        var guestPacks = Amounts(db, "SELECT code AS k, amount FROM card_packs WHERE account_id = $a;", guestId);
+        var socialPacks = Amounts(db, "SELECT code AS k, amount FROM card_packs WHERE account_id = $a;", socialId);
+        var received = new Grant(guest.Long("credits") - social.Long("credits"))
         {
-            ("items", "item_id, code, subcode, amount, date_buy, date_expired, enabled"),
-            ("card_packs", "pack_id, code, amount"),
-            ("action_credits", "kind, remaining"),
-        })
+            Items = Difference(guestItems, socialItems).ToDictionary(d => int.Parse(d.Key, CultureInfo.InvariantCulture), d => d.Value),
+            Packs = Difference(guestPacks, socialPacks).ToDictionary(d => d.Key, d => (int)d.Value),
+        };
+        var given = new Grant(-guest.Long("credits"))
         {
-            db.Execute($"DELETE FROM {table} WHERE account_id = $id;", ("$id", socialId));
-            db.Execute(
-                $"INSERT INTO {table} (account_id, {columns}) SELECT $id, {columns} FROM {table} WHERE account_id = $guest;",
-                ("$id", socialId), ("$guest", guestId));
-        }
-        AccountStore.Ledger(db, socialId, context.Now, "merge", "guest:" + guestId,
-            guest.Long("credits") - social.Long("credits"), "{}", guest.Long("credits"));
+            Items = guestItems.ToDictionary(i => int.Parse(i.Key, CultureInfo.InvariantCulture), i => -i.Value),
+            Packs = guestPacks.ToDictionary(p => p.Key, p => (int)-p.Value),
+        };
+        Grants.Give(context, socialId, MergeKind, received, "guest:" + guestId);
+        Grants.Give(context, guestId, MergeKind, given, "social:" + socialId);
+        db.Execute(
+            "UPDATE accounts SET coins = $coins, rating = $r, level = $l WHERE id = $id;",
+            ("$coins", guest.Long("coins")), ("$r", guest.Long("rating")), ("$l", guest.Long("level")), ("$id", socialId));
+        db.Execute("UPDATE accounts SET coins = 0 WHERE id = $id;", ("$id", guestId));
+        db.Execute("DELETE FROM action_credits WHERE account_id = $id;", ("$id", socialId));
+        db.Execute("UPDATE action_credits SET account_id = $id WHERE account_id = $guest;", ("$id", socialId), ("$guest", guestId));
     }
+
+    /// <summary>
+    /// The player whose balance is kept comes with it: the profile they wrote, their statistics, and the times of the
+    /// bonuses and gifts they collected, so that a bonus the kept balance already holds is not collected again today.
+    /// </summary>
+    static void MovePlayer(DbSession db, long guestId, long socialId)
+    {
+        var columns = string.Join(", ", PlayerColumns);
+        db.Execute(
+            $"UPDATE accounts SET ({columns}) = (SELECT {columns} FROM accounts WHERE id = $guest) WHERE id = $social;",
+            ("$guest", guestId), ("$social", socialId));
+    }
+
+    static Dictionary<string, long> Amounts(DbSession db, string sql, long accountId) =>
+        db.Query(sql, ("$a", accountId)).ToDictionary(r => Convert.ToString(r["k"], CultureInfo.InvariantCulture)!, r => r.Long("amount"), StringComparer.Ordinal);
+
+    /// <summary>What takes <paramref name="from"/> to <paramref name="to"/>, key by key; equal amounts are left out.</summary>
+    static IEnumerable<KeyValuePair<string, long>> Difference(Dictionary<string, long> to, Dictionary<string, long> from) =>
+        to.Keys.Union(from.Keys, StringComparer.Ordinal)
+            .Select(k => KeyValuePair.Create(k, to.GetValueOrDefault(k) - from.GetValueOrDefault(k)))
+            .Where(d => d.Value != 0);
 
     /// <summary>
     /// Whichever balance stays, what the player paid stays on record with the account that goes on: the purchases

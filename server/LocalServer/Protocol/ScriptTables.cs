@@ -24,7 +24,7 @@ internal static class ScriptTables
         new("getClientVersions", KeyRule.None, SettingsActions.GetClientVersions),
         new("changeNetwork", KeyRule.AnyKey, NetworkActions.ChangeNetwork, EidNamesTarget: true),
         new("disconnect", KeyRule.None, NetworkActions.Disconnect),
-        new("setActiveBalance", KeyRule.None, NetworkActions.SetActiveBalance));
+        new("setActiveBalance", KeyRule.Verified, NetworkActions.SetActiveBalance, EidNamesTarget: true));
 
     public static readonly IReadOnlyDictionary<string, ScriptAction> Game = Table(
         new("getUsersData", KeyRule.Verified, ProfileActions.GetUsersData),

@@ -4,10 +4,11 @@ using Microsoft.Data.Sqlite;
 namespace LocalServer.Storage;
 
 /// <summary>
-/// A sound copy of the database kept beside it as "&lt;db&gt;.backup", taken with SQLite's online backup each time
-/// the server starts (no request is served yet, so the copy is one moment of the file). The copy is checked before it
-/// replaces the last one, so a damaged file never replaces a sound copy. A recovery brings back from it the accounts
-/// that damage took from the file (<see cref="DatabaseRecovery"/>).
+/// A sound copy of the database kept beside it as "&lt;db&gt;.backup", taken with SQLite's online backup (one moment
+/// of the file, even while the server writes) each time the server starts, and kept current while it runs and at a
+/// clean stop (<see cref="BackupSchedule"/>). The copy is checked before it replaces the last one, so a damaged or
+/// emptied file never replaces a sound copy. A recovery brings back from it the accounts that damage took from the
+/// file (<see cref="DatabaseRecovery"/>).
 /// </summary>
 public static class DatabaseBackup
 {
@@ -18,7 +19,7 @@ public static class DatabaseBackup
     public static string PathOf(string database) => database + Suffix;
 
     /// <summary>
-    /// Whether the file is gone or empty while the copy of its last start is there: the accounts are in the copy only.
+    /// Whether the file is gone or empty while its last copy is there: the accounts are in the copy only.
     /// A log beside an empty file does not count: a file in WAL mode is never empty, and SQLite deletes such a log
     /// unread as the file is opened.
     /// </summary>
@@ -26,7 +27,10 @@ public static class DatabaseBackup
         File.Exists(PathOf(database)) && (!File.Exists(database) || new FileInfo(database).Length == 0);
 
     /// <summary>Copies the database beside itself; whether a sound copy was kept (a failure keeps the last one).</summary>
-    public static bool Keep(string database, TextWriter? log = null)
+    public static bool Keep(string database, TextWriter? log = null) => Keep(database, log is null ? null : log.WriteLine);
+
+    /// <inheritdoc cref="Keep(string, TextWriter?)"/>
+    internal static bool Keep(string database, Action<string>? say)
     {
         var target = PathOf(database);
         var building = target + Building;
@@ -39,21 +43,57 @@ public static class DatabaseBackup
                 from.BackupDatabase(into);
                 // One file with no log beside it, so that it can be renamed into place.
                 if (Scalar(into, "PRAGMA journal_mode=DELETE;") is not "delete" || Scalar(into, "PRAGMA quick_check(1);") is not "ok")
-                {
-                    log?.WriteLine($"The database '{database}' did not copy soundly: the copy of its last start is kept.");
-                    into.Close();
-                    Delete(building);
-                    return false;
-                }
+                    return Refuse(into, building, say, $"The database '{database}' did not copy soundly: the last copy is kept.");
+                // The server never deletes an account: a file with fewer than its last copy (or none, or no tables at
+                // all) has lost them.
+                if (Accounts(into) is not { } accounts || accounts < KeptAccounts(target))
+                    return Refuse(into, building, say, $"The database '{database}' holds fewer accounts than its last copy: the last copy is kept.");
             }
             File.Move(building, target, overwrite: true);
             return true;
         }
         catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
         {
-            log?.WriteLine($"The database '{database}' was not copied ({failure.Message}): the copy of its last start is kept.");
+            say?.Invoke($"The database '{database}' was not copied ({failure.Message}): the last copy is kept.");
             TryDelete(building);
             return false;
+        }
+    }
+
+    static bool Refuse(SqliteConnection copy, string building, Action<string>? say, string why)
+    {
+        say?.Invoke(why);
+        copy.Close();
+        Delete(building);
+        return false;
+    }
+
+    /// <summary>The accounts of a database, or none when it has no accounts table.</summary>
+    static long? Accounts(SqliteConnection connection)
+    {
+        try
+        {
+            return Scalar(connection, "SELECT COUNT(*) FROM accounts;") as long?;
+        }
+        catch (SqliteException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The accounts of the last copy; a copy that is gone or cannot be read holds none worth keeping.</summary>
+    static long KeptAccounts(string copy)
+    {
+        if (!File.Exists(copy))
+            return 0;
+        try
+        {
+            using var connection = Connect(copy, SqliteOpenMode.ReadOnly);
+            return Accounts(connection) ?? 0;
+        }
+        catch (SqliteException)
+        {
+            return 0;
         }
     }
 

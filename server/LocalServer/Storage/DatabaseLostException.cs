@@ -1,7 +1,7 @@
 namespace LocalServer.Storage;
 
 /// <summary>
-/// The database file is empty or gone while the copy kept at its last start is there: starting would put a new,
+/// The database file is empty or gone while its last copy is there: starting would put a new,
 /// empty database over the players' and then copy it over the one sound copy of their accounts.
 /// </summary>
 public sealed class DatabaseLostException(string message) : Exception(message);

@@ -10,7 +10,7 @@ namespace LocalServer.Storage;
 /// <param name="Told">Whether the player is told at the next sign-in: something of the players' was lost.</param>
 public sealed record RecoveryReport(long Rows, long Accounts, IReadOnlyList<string> Damaged, bool Told)
 {
-    /// <summary>The accounts the damage took that came back from the copy kept at the last start.</summary>
+    /// <summary>The accounts the damage took that came back from the last copy kept of the file.</summary>
     public long Restored { get; init; }
 
     /// <summary>Every table read whole: nothing of the player's was lost.</summary>

@@ -48,6 +48,7 @@ internal sealed class DbSession : IDisposable
             _transaction.Commit();
             if (_changedSessionRows)
                 _database!.SessionRowsChanged();
+            _database!.OnCommitted();
         }
         Kept = true;
     }

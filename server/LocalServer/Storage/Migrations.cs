@@ -588,6 +588,9 @@ internal static class Migrations
         ALTER TABLE pending_merges ADD COLUMN chosen_key_hash TEXT;
         """,
         """
+        ALTER TABLE pending_merges ADD COLUMN guest_key_hash TEXT;
+        """,
+        """
         ALTER TABLE accounts ADD COLUMN public_id TEXT;
         UPDATE accounts SET public_id = 'u' || id WHERE network = 'gst';
         CREATE UNIQUE INDEX accounts_public_id ON accounts(public_id);

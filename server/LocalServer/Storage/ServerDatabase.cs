@@ -37,6 +37,11 @@ internal sealed class ServerDatabase
 
     internal void SessionRowsChanged() => Interlocked.Increment(ref _sessionRowsVersion);
 
+    /// <summary>Told after each commit of a change, by the writer and by the sessions of their own.</summary>
+    internal Action? Committed { get; set; }
+
+    internal void OnCommitted() => Committed?.Invoke();
+
     public SqliteConnection Open() => Open(_connectionString, SessionPragmas);
 
     /// <summary>

@@ -25,6 +25,7 @@ internal sealed class ServerWriter : IDisposable
     const string UndoSavepoint = "ROLLBACK TO work;";
     const string ReleaseSavepoint = "RELEASE work;";
 
+    readonly ServerDatabase _database;
     readonly SqliteConnection _connection;
     readonly Dictionary<string, SqliteCommand> _statements = new(StringComparer.Ordinal);
     readonly object _gate = new();
@@ -37,6 +38,7 @@ internal sealed class ServerWriter : IDisposable
 
     public ServerWriter(ServerDatabase database)
     {
+        _database = database;
         _connection = database.OpenWriter();
         Memo = new WriterMemo(database);
         _thread = new Thread(Loop) { IsBackground = true, Name = "LocalServer writer" };
@@ -128,6 +130,7 @@ internal sealed class ServerWriter : IDisposable
         {
             transaction?.Dispose();
         }
+        _database.OnCommitted();
         foreach (var work in _group)
             work.Complete();
     }

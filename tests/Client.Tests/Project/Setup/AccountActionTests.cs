@@ -143,7 +143,8 @@ public sealed class AccountActionTests : IDisposable
         Assert.Equal(["changeNetwork", DeviceId + "|gst", "guest-key", DeviceId, "short-token", "true"],
             Fields(0, "action", "eid", "ak", "gid", "external_data", "decode"));
         Assert.Equal(["disconnect", DeviceId, "true"], Fields(1, "action", "gid", "decode"));
-        Assert.Equal(["setActiveBalance", DeviceId + "|gst", DeviceId, "social"], Fields(2, "action", "eid", "gid", "activeBalance"));
+        // The choice goes with the key the guest asked for the merge with.
+        Assert.Equal(["setActiveBalance", DeviceId + "|gst", DeviceId, "social", "guest-key"], Fields(2, "action", "eid", "gid", "activeBalance", "ak"));
     }
 
     [Fact]
