@@ -30,7 +30,6 @@ public sealed class LocalServerHost : IAsyncDisposable
     public static readonly Uri InProcessAddress = new("http://localhost:8780/");
 
     const string ScriptRoot = "/quellmark/";
-    static readonly string[] GetAndPost = [HttpMethods.Get, HttpMethods.Post];
     static readonly string[] GetAndHead = [HttpMethods.Get, HttpMethods.Head];
     static readonly HashSet<string> StaticFolders = new(StringComparer.Ordinal) { "images", "textures", "fonts", "audio", "json" };
 
@@ -306,14 +305,11 @@ public sealed class LocalServerHost : IAsyncDisposable
 
     static void MapScripts(WebApplication app, ServerContext server)
     {
-        var setup = new ScriptEndpoint(server, "api.setup.php", ScriptTables.Setup, needsDecode: true);
-        var game = new ScriptEndpoint(server, "api.game.php", ScriptTables.Game, needsDecode: false);
-        var billing = new ScriptEndpoint(server, "api.billing.php", ScriptTables.Billing, needsDecode: false);
-        var general = new ScriptEndpoint(server, "api.general.php", ScriptTables.General, needsDecode: false);
-        app.MapMethods(ScriptRoot + setup.Script, GetAndPost, setup.HandleAsync);
-        app.MapMethods(ScriptRoot + game.Script, GetAndPost, game.HandleAsync);
-        app.MapPost(ScriptRoot + billing.Script, billing.HandleAsync);
-        app.MapPost(ScriptRoot + general.Script, general.HandleAsync);
+        foreach (var file in ScriptTables.Files)
+        {
+            var endpoint = new ScriptEndpoint(server, file.Name, file.Actions, file.NeedsDecode);
+            app.MapMethods(ScriptRoot + endpoint.Script, file.Methods, endpoint.HandleAsync);
+        }
     }
 
     /// <summary>

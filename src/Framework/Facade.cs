@@ -157,8 +157,11 @@ public abstract class Facade : IFacade
         _view?.SendNotice(key, notice);
     }
 
+    public bool IsDestroying { get; private set; }
+
     void Destroy()
     {
+        IsDestroying = true;
         OnPreDestroy();
         _model?.Destroy();
         _model = null;

@@ -1,3 +1,4 @@
+using Microsoft.AspNetCore.Http;
 using LocalServer.Accounts;
 using LocalServer.Ads;
 using LocalServer.Billing;
@@ -13,6 +14,8 @@ using LocalServer.Social;
 using LocalServer.Statistics;
 
 namespace LocalServer.Protocol;
+
+internal sealed record ScriptFile(string Name, IReadOnlyDictionary<string, ScriptAction> Actions, bool NeedsDecode, string[] Methods);
 
 /// <summary>The actions each script file knows; any other name answers "103".</summary>
 internal static class ScriptTables
@@ -101,6 +104,18 @@ internal static class ScriptTables
         new ScriptAction("helpscout", KeyRule.Verified, SupportActions.Helpscout),
         new ScriptAction("graphproxy", KeyRule.Verified, GraphProxyActions.GetLongLivedAccessToken),
         new ScriptAction("lt", KeyRule.AnyKey, LoadingStatisticActions.LoadingAndFunnel));
+
+    /// <summary>
+    /// The script files as the server maps them: each file's name, its actions, whether its values arrive URL-encoded
+    /// (the setup script's), and the methods it takes.
+    /// </summary>
+    public static readonly IReadOnlyList<ScriptFile> Files =
+    [
+        new("api.setup.php", Setup, NeedsDecode: true, [HttpMethods.Get, HttpMethods.Post]),
+        new("api.game.php", Game, NeedsDecode: false, [HttpMethods.Get, HttpMethods.Post]),
+        new("api.billing.php", Billing, NeedsDecode: false, [HttpMethods.Post]),
+        new("api.general.php", General, NeedsDecode: false, [HttpMethods.Post]),
+    ];
 
     static Dictionary<string, ScriptAction> Table(params ScriptAction[] actions) =>
         actions.ToDictionary(a => a.Name, StringComparer.Ordinal);

@@ -39,6 +39,9 @@ public sealed class GameHost : IDisposable
 
     public static GameHost? Current { get; private set; }
 
+    /// <summary>Raised once the host is gone, for the layers above whose state lives as long as a host.</summary>
+    public event Action? Disposed;
+
     public IBackend Backend => _backend;
 
     public HostOptions Options => _options;
@@ -316,6 +319,7 @@ public sealed class GameHost : IDisposable
             App.Clear();
             if (Current == this)
                 Current = null;
+            Disposed?.Invoke();
         }
     }
 }

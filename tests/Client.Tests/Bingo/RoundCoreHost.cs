@@ -8,6 +8,7 @@ using Framework;
 using Platform.Headless;
 using Platform.Hosting;
 using Project.Users;
+using Project.Application;
 
 namespace Client.Tests.Bingo;
 
@@ -23,6 +24,8 @@ sealed class RoundCoreHost : IDisposable
         ProjectConfig.UseStatus(ProjectConfig.PROJECT_STATUS.LOCAL);
         Core = Facade.GetOrNewCore<RoundCore>();
         Core.RegisterProxy(typeof(SceneProxy), new SceneProxy());
+        // With no server address its requests are answered as failed at once, so the flow's sends stay recorded.
+        Core.RegisterProxy(typeof(ProjectGameApiService), new ProjectGameApiService());
         Core.InstallExtension(new ProjectUsersExtension());
         Core.InstallExtension(new BingoGameExtension());
         Core.RetrieveProxy<IPlayerProxy>(typeof(IPlayerProxy))!.ExternalId = Me;

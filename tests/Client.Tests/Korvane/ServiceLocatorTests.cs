@@ -31,6 +31,24 @@ public sealed class ServiceLocatorTests : IDisposable
     }
 
     [Fact]
+    public void Disposing_a_host_undoes_its_bindings_and_gives_a_key_it_replaced_its_earlier_instance()
+    {
+        _host.Dispose();
+        var earlier = new object();
+        ServiceLocator.Bind(typeof(IClock), earlier);
+        var host = new KorvaneHost();
+        ServiceLocator.Bind(typeof(IClock), new object());
+        ServiceLocator.Bind(typeof(Consumer), new object());
+        ServiceLocator.Bind(typeof(ClockService), new object());
+        ServiceLocator.Unbind(typeof(ClockService));
+
+        host.Dispose();
+
+        Assert.Same(earlier, ServiceLocator.Get(typeof(IClock)));
+        Assert.False(ServiceLocator.IsBind(typeof(Consumer)) || ServiceLocator.IsBind(typeof(ClockService)));
+    }
+
+    [Fact]
     public void A_key_bound_to_none_is_bound_and_gives_none_without_a_warning()
     {
         ServiceLocator.Bind(typeof(IClock), null);

@@ -34,10 +34,17 @@ public sealed class FallbackTests
     [Fact]
     public void Lines_keep_the_latin_faces_height_when_a_glyph_comes_from_the_fallback()
     {
-        var settings = new TextSettings { Font = TestFonts.Shipped, FontSize = 20, Width = 1000, Height = 1000 };
+        // The fallback is twice as tall as the Latin face, so a line that took its metrics would grow.
+        var latin = new Font("Latin", FontFace.Load("Latin", new TestFontBuilder().Map(0x20, 0x7E, 500).Build()));
+        var tall = new Font("Tall", FontFace.Load("Tall", new TestFontBuilder { Ascender = 1600, Descender = -400 }.Map(0x4E00, 0x9FFF, 1000).Build()));
+        latin.Fallbacks.Add(tall);
+        TextLayout Lay(Font font, string text) =>
+            TestFonts.Lay(text, new TextSettings { Font = new FontAsset(font.Name, font), FontSize = 20, Width = 1000, Height = 1000 });
 
-        Assert.Equal(
-            TestFonts.Lay("abc", settings).PreferredHeight,
-            TestFonts.Lay("日本語", settings).PreferredHeight);
+        var mixed = Lay(latin, "a日本");
+
+        Assert.Equal("Tall", mixed.Glyphs.ToArray()[1].Face!.Name);
+        Assert.Equal(Lay(latin, "abc").PreferredHeight, mixed.PreferredHeight);
+        Assert.True(Lay(tall, "日本").PreferredHeight > mixed.PreferredHeight);
     }
 }

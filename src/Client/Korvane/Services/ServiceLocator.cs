@@ -5,14 +5,21 @@ namespace Korvane.Services;
 
 /// <summary>
 /// The process-wide registry of the library's services by type key. Bindings outlive scene changes
-/// and last until unbound or replaced.
+/// and last until unbound or replaced, or until the host they were made under is disposed: its services are scene
+/// objects that die with it, so its bindings go with it and a key it replaced gets its earlier instance back.
 /// </summary>
 public static class ServiceLocator
 {
     static readonly Dictionary<Type, object?> _services = new();
 
+    // The host the bindings since its start belong to, and what each key held before it first bound it.
+    static GameHost? _host;
+    static readonly Dictionary<Type, (bool Bound, object? Instance)> _beforeHost = new();
+
     public static void Bind(Type key, object? instance)
     {
+        if (TrackedHost() != null && !_beforeHost.ContainsKey(key))
+            _beforeHost[key] = (_services.TryGetValue(key, out var earlier), earlier);
         if (_services.ContainsKey(key))
             EngineConsole.Log("ServiceLocator: Bind override " + key.FullName);
         else
@@ -21,6 +28,35 @@ public static class ServiceLocator
     }
 
     public static void Bind<T>(T? instance) where T : class => Bind(typeof(T), instance);
+
+    static GameHost? TrackedHost()
+    {
+        var host = GameHost.Current;
+        if (host == null || ReferenceEquals(host, _host))
+            return host;
+        ForgetHost();
+        _host = host;
+        host.Disposed += () =>
+        {
+            if (ReferenceEquals(_host, host))
+                ForgetHost();
+        };
+        return host;
+    }
+
+    /// <summary>Undoes the bindings made under the tracked host.</summary>
+    static void ForgetHost()
+    {
+        foreach (var (key, (bound, instance)) in _beforeHost)
+        {
+            if (bound)
+                _services[key] = instance;
+            else
+                _services.Remove(key);
+        }
+        _beforeHost.Clear();
+        _host = null;
+    }
 
     public static void Unbind(Type key)
     {

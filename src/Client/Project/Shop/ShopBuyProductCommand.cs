@@ -7,5 +7,5 @@ namespace Project.Shop;
 /// <summary>Starts the store purchase of a catalogue code; an unknown code buys nothing.</summary>
 public sealed class ShopBuyProductCommand : Command, ICustomCommand<string>
 {
-    public void Execute(string? code) => SendNotice(BillingNoticeKey.Purchase, GetProxy<ProductListProxy>()?.GetData(code));
+    public void Execute(string? code) => SendNotice(BillingNoticeKey.Purchase, RequireProxy<ProductListProxy>().GetData(code));
 }

@@ -53,6 +53,7 @@ public sealed class CardCollectionsPopupTests : IDisposable
     /// <summary>The collections feature on a host, with a catalogue and the player's cards read.</summary>
     internal static void Install(UiHost ui, string catalogue, string player)
     {
+        ui.Core.RegisterProxy(typeof(ProjectGameApiService), new ProjectGameApiService());
         ui.Core.InstallExtension(new CardsCollectionExtension());
         ui.Core.SendNotice(ApplicationNoticeKey.ParseGameData, (Dictionary<string, object?>)Json.Parse(catalogue)!);
         ui.Core.SendNotice(PlayerNoticeKey.ParsePlayer, new RawUserDataNotice((Dictionary<string, object?>)Json.Parse(player)!, new UserData()));

@@ -40,11 +40,15 @@ public sealed class ApplicationFacadeTests : IDisposable
         _core.InstallExtension(new ParentExtension());
         _core.RemoveExtension(typeof(ParentExtension));
         _core.RemoveExtension<ParentExtension>();
+        _core.InstallExtension<IExtension>(new ChildExtension());
+        _core.InstallExtension(typeof(string), new ChildExtension());
 
         Assert.Equal(
             [
-                "The ParentExtension has been installed", "parent extends", "child extends", "The ChildExtension has been removed",
+                "The ParentExtension has been installed", "parent extends", "The ChildExtension has been installed", "child extends",
+                "The ChildExtension has been removed",
                 "The ParentExtension has been removed", "The ParentExtension has been removed",
+                "The ChildExtension has been installed", "child extends", "The ChildExtension has been installed", "child extends",
             ],
             Messages());
     }

@@ -4,7 +4,9 @@ using Engine.Facebook.Impl;
 using Engine.Setup.API;
 using Engine.Users.API;
 using Engine.Users.Impl;
+using Engine.UsersStorage.Impl;
 using Framework;
+using Project.Application;
 using Project.Facebook;
 using Project.Setup;
 using Sdk.Social;
@@ -36,6 +38,9 @@ public sealed class FacebookLinkTests : IDisposable
         _link.Core.RegisterProxy(typeof(IAnotherPlayerProxy), _others);
         _player.ExternalId = "device|gst";
         _player.Network = "gst";
+        // The friends' load asks the game server about them, as the game's core does.
+        _link.Core.RegisterProxy(typeof(ProjectGameApiService), new ProjectGameApiService());
+        _link.Core.RegisterProxy(typeof(UsersStorageApiService), new UsersStorageApiService());
         _link.Core.InstallExtension(typeof(ProjectFacebookExtension), new ProjectFacebookExtension());
         Record(FacebookNoticeKey.InitializeResponse, (bool started) => "InitializeResponse " + started);
         Record(FacebookNoticeKey.CannotAuthorize, "CannotAuthorize");

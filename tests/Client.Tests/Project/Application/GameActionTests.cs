@@ -95,6 +95,26 @@ public sealed class GameActionTests : IDisposable
     }
 
     [Fact]
+    public void A_request_whose_service_is_missing_fails_with_its_name_but_sends_nothing_while_the_core_tears_down()
+    {
+        _link.Core.BindCommand<CheckBrokerStateRequestCommand, int>(ProjectGameApiConfig.CheckBrokerState.RequestNoticeKey);
+        _link.Core.RemoveProxy(typeof(ProjectGameApiService));
+
+        var failure = Assert.Throws<MissingProxyException>(() => _link.Core.SendNotice(ProjectGameApiConfig.CheckBrokerState.RequestNoticeKey, 4));
+
+        Assert.Equal("No proxy is registered under the key \"ProjectGameApiService\", which \"CheckBrokerStateRequestCommand\" requires", failure.Message);
+        _link.Core.RegisterMediator(typeof(LastWordMediator), new LastWordMediator());
+        Assert.True(Facade.RemoveCore<LinkHost.LinkCore>());
+        Assert.Empty(_provider.Calls);
+    }
+
+    /// <summary>Asks for the broker's state as it goes, as a view's mediator may when the core tears down.</summary>
+    sealed class LastWordMediator : Mediator<object>
+    {
+        protected override void OnRemove() => SendNotice(ProjectGameApiConfig.CheckBrokerState.RequestNoticeKey, 4);
+    }
+
+    [Fact]
     public void The_parameter_names_are_handed_out_as_a_fresh_copy()
     {
         var names = ProjectGameApiConfig.CollectNationsRankAward.RequestParams;

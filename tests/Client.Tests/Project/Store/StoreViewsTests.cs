@@ -8,6 +8,7 @@ using Engine.Settings.Impl;
 using Engine.UI.API;
 using Engine.UI.Impl;
 using Engine.Users.API;
+using Framework;
 using Platform.Hosting;
 using Platform.Serialization;
 using Project.Billing;
@@ -183,16 +184,16 @@ public sealed class StoreViewsTests : IDisposable
     }
 
     [Fact]
-    public void A_purchase_with_no_billing_service_leaves_no_pending_screen_open()
+    public void A_purchase_with_no_billing_service_fails_with_its_name_before_the_pending_screen_shows()
     {
         var screens = new List<object>();
         _ui.Core.AddNoticeHandler(UINoticeKey.ShowPendingScreen, new Action(() => screens.Add("show")));
-        _ui.Core.AddNoticeHandler(UINoticeKey.HidePendingScreen, new Action(() => screens.Add("hide")));
         _ui.Core.RemoveProxy(typeof(IBillingProxy));
 
-        _ui.Core.SendNotice(BillingNoticeKey.Purchase, Product("tickets_s"));
+        var failure = Assert.Throws<MissingProxyException>(() => _ui.Core.SendNotice(BillingNoticeKey.Purchase, Product("tickets_s")));
 
-        Assert.Equal(screens.Count(s => s is "show"), screens.Count(s => s is "hide"));
+        Assert.Contains("\"IBillingProxy\"", failure.Message);
+        Assert.Empty(screens);
     }
 
     [Fact]

@@ -8,8 +8,8 @@ using Framework;
 namespace Engine.Billing.Impl;
 
 /// <summary>
-/// Buys a catalogue product behind the pending screen; no product, no purchase. Without a billing service nothing
-/// would ever close that screen, so nothing starts.
+/// Buys a catalogue product behind the pending screen; no product, no purchase. The billing service is part of every
+/// build that sells: without it nothing would ever close that screen, so its absence fails before the screen shows.
 /// </summary>
 public sealed class PurchaseCommand : Command, ICustomCommand<ProductData>
 {
@@ -17,11 +17,7 @@ public sealed class PurchaseCommand : Command, ICustomCommand<ProductData>
     {
         if (product is null)
             return;
-        if (GetProxy<IBillingProxy>() is not { } billing)
-        {
-            Log.Warn("PurchaseCommand:: no billing service for " + product.Code);
-            return;
-        }
+        var billing = RequireProxy<IBillingProxy>();
         SendNotice(UINoticeKey.ShowPendingScreen);
         billing.PurchaseProduct(product, 1);
         SendNotice(AnalyticsNotice.SendEvent, new AnalyticsEventNotice(AnalyticsEvents.pl_purchase_checkout, product, false, false));

@@ -5,8 +5,6 @@ namespace Engine.Billing.Impl;
 
 public sealed class ValidatePurchaseMobileRequestCommand : RequestCommand<IBillingApiService, ValidatePurchaseNotice>
 {
-    // Required: the pending screen waits on the verdict.
-    protected override bool ServiceRequired => true;
 
     protected override void Send(IBillingApiService service, ValidatePurchaseNotice notice) =>
         service.ValidatePurchaseMobile(notice.Receipt, notice.Currency, notice.Price, notice.ProductID, notice.ProductCode);

@@ -4,12 +4,12 @@ using Framework;
 namespace Engine.Http.Impl;
 
 /// <summary>
-/// A request command: looks up the service that sends the action and hands it the call. Where the service is not
-/// installed (a feature left out of this build or a test's core) the notice sends nothing, as every request did
-/// when each looked the service up for itself; a request the player's flow cannot do without says
-/// <see cref="ServiceRequired"/>, and a missing service then fails with its name. A request that also logs, reports
-/// or changes the player does that in <see cref="BeforeSend"/> or <see cref="AfterSend"/>, which run whether or not
-/// the service is there.
+/// A request command: looks up the service that sends the action and hands it the call. A missing service is a fault
+/// of the build and fails with its name (<see cref="MissingProxyException"/>), so a forgotten registration never
+/// sends nothing in silence; a request of a feature that a build may leave out says <see cref="ServiceOptional"/>
+/// (and why), and then sends nothing without it. A request sent while the core tears down (a mediator's last
+/// notice, after the proxies are gone) sends nothing either. A request that also logs, reports or changes the player does that
+/// in <see cref="BeforeSend"/> or <see cref="AfterSend"/>, which run whether or not an optional service is there.
 /// </summary>
 public abstract class RequestCommand<TService> : Command, ISimpleCommand where TService : class
 {
@@ -18,7 +18,7 @@ public abstract class RequestCommand<TService> : Command, ISimpleCommand where T
         if (!Accepts())
             return;
         BeforeSend();
-        if (Service(ServiceRequired) is { } service)
+        if (Service() is { } service)
             Send(service);
         AfterSend();
     }
@@ -34,12 +34,12 @@ public abstract class RequestCommand<TService> : Command, ISimpleCommand where T
     {
     }
 
-    /// <summary>The flow waits on this request's answer, so a missing service is a fault, not an absent feature.</summary>
-    protected virtual bool ServiceRequired => false;
+    /// <summary>True where the service belongs to a feature a build may leave out: the notice then sends nothing.</summary>
+    protected virtual bool ServiceOptional => false;
 
     protected abstract void Send(TService service);
 
-    TService? Service(bool required) => required ? RequireProxy<TService>() : GetProxy<TService>();
+    TService? Service() => ServiceOptional || Facade!.IsDestroying ? GetProxy<TService>() : RequireProxy<TService>();
 }
 
 /// <summary>A request command whose notice carries the action's values; see <see cref="RequestCommand{TService}"/>.</summary>
@@ -50,7 +50,7 @@ public abstract class RequestCommand<TService, TBody> : Command, ICustomCommand<
         if (!Accepts(notice))
             return;
         BeforeSend(notice);
-        if (Service(ServiceRequired) is { } service)
+        if (Service() is { } service)
             Send(service, notice);
         AfterSend(notice);
     }
@@ -68,10 +68,10 @@ public abstract class RequestCommand<TService, TBody> : Command, ICustomCommand<
     {
     }
 
-    /// <summary>The flow waits on this request's answer, so a missing service is a fault, not an absent feature.</summary>
-    protected virtual bool ServiceRequired => false;
+    /// <summary>True where the service belongs to a feature a build may leave out: the notice then sends nothing.</summary>
+    protected virtual bool ServiceOptional => false;
 
     protected abstract void Send(TService service, TBody notice);
 
-    TService? Service(bool required) => required ? RequireProxy<TService>() : GetProxy<TService>();
+    TService? Service() => ServiceOptional || Facade!.IsDestroying ? GetProxy<TService>() : RequireProxy<TService>();
 }
