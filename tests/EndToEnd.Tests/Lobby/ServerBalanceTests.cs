@@ -45,8 +45,8 @@ public sealed class ServerBalanceTests : IDisposable
 
     static readonly Dictionary<string, LobbyAction> Actions = new()
     {
-        ["hourly bonus not ready"] = new((server, eid) => server.Patch(eid, new JsonObject { ["last3HoursBonusTime"] = Later }),
-            client => client.Core.SendNotice(BonusApiConfig.CollectHourlyBonus.RequestNoticeKey), OwnFigure),
+        ["daily bonus not ready"] = new((server, eid) => server.Patch(eid, new JsonObject { ["lastDailyBonusTime"] = Later }),
+            client => client.Core.SendNotice(BonusApiConfig.CollectProgressiveDailyBonus.RequestNoticeKey), OwnFigure),
         ["free wheel not ready"] = new((server, eid) => server.Patch(eid, new JsonObject { ["lastDailyBonusTime"] = Later }),
             client => client.Core.SendNotice(BonusApiConfig.CollectDailyWheel.RequestNoticeKey, "1"), OwnFigure),
         ["ad paid without a show"] = new((_, _) => { },
