@@ -9,6 +9,7 @@ using Platform.Input;
 using Platform.Scenes;
 using Platform.UI;
 using Project;
+using Project.Lobby;
 using Engine.Http.Impl;
 using Engine.UI.API;
 using Engine.UI.Impl;
@@ -45,6 +46,7 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds, bool useB
     /// <summary>The play button of the lobby's hall.</summary>
     const string HallButton = "BtnHallPlay";
     const string ReconnectButton = "ConnectionLost/BtnReconnect";
+    const string StatusBar = "StatusBar";
 
     readonly SignInScript _signIn = new(SignInChoice.Guest);
     readonly List<SceneObject> _found = [];
@@ -65,14 +67,16 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds, bool useB
     double _lastReconnect = double.NegativeInfinity;
     double _sceneShownAt;
     string? _lastScene;
+    int _roundToTell;
+    double _playedAt;
 
     public int RoundsPlayed { get; private set; }
 
     /// <summary>
-    /// The rounds are played, the last one's rewards have been on screen for a moment, and no critical request (the
+    /// The rounds are played and told, the last one's rewards have been on screen for a moment, and no critical request (the
     /// round's results, the award) is still on its way or waiting for a retry.
     /// </summary>
-    public bool IsDone => RoundsPlayed >= rounds && SceneAge >= 2 * LookSeconds && !HasCriticalWork();
+    public bool IsDone => RoundsPlayed >= rounds && _roundToTell == 0 && SceneAge >= 2 * LookSeconds && !HasCriticalWork();
 
     /// <summary>When the run was first done, in unscaled seconds; none before.</summary>
     public double? DoneSince { get; set; }
@@ -111,8 +115,11 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds, bool useB
             _roundOver = false;
             _clicked.Clear();
             RoundsPlayed++;
-            Console.WriteLine($"Autoplay: round {RoundsPlayed} of {rounds} played");
+            (_roundToTell, _playedAt) = (RoundsPlayed, FrameTime.RealTimeSinceStartup);
         }
+        // The next round's stake waits for the line, so that the bar still shows what the last round left.
+        if (_roundToTell > 0 && !TellRound() && scene is LobbyScene or ChooseCardsScene)
+            return;
         if (RoundsPlayed >= rounds)
             return;
         switch (scene)
@@ -150,6 +157,32 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds, bool useB
         }
         _covered = null;
         return true;
+    }
+
+    /// <summary>
+    /// Once the round's answers are in and the status bar is up again (the rewards screen has none), says what the
+    /// bar shows; a round whose answers keep it waiting is told with what the bar shows after a while.
+    /// </summary>
+    bool TellRound()
+    {
+        var shown = ShownCredits();
+        var answered = !HasCriticalWork() && Core()?.RetrieveProxy<PendingRequestProxy>(typeof(PendingRequestProxy)) is not { IsIdle: false };
+        if (shown is null || !answered && FrameTime.RealTimeSinceStartup - _playedAt < StuckSeconds)
+            return false;
+        Console.WriteLine($"Autoplay: round {_roundToTell} of {rounds} played; on screen {shown} coins");
+        _roundToTell = 0;
+        return true;
+    }
+
+    int? ShownCredits()
+    {
+        SceneObject.FindAll(StatusBar, _found);
+        foreach (var bar in _found)
+        {
+            if (bar.ActiveInHierarchy && bar.GetComponent<StatusBarBehaviour>() is { } view)
+                return view.Credits;
+        }
+        return null;
     }
 
     static bool HasCriticalWork() =>

@@ -9,6 +9,9 @@ internal static class AccountJson
 {
     const long SecondsPerDay = 86400;
 
+    /// <summary>Where an answer carries the balances the account holds after it.</summary>
+    public const string BalanceKey = "userBalance";
+
     /// <summary>The whole account of "getUserData"; the first load after the account was made is its registration session.</summary>
     public static JsonObject Account(Row account, IReadOnlyList<Row> items, IReadOnlyList<Row> notifications, string authKey, long now, long previousLogin)
     {
@@ -154,6 +157,13 @@ internal static class AccountJson
         ["free"] = 0,
         ["allowed_from_level"] = 0,
         ["duration"] = 0,
+    };
+
+    /// <summary>The balances an account holds now: its credits and its whole item list, as the gift claim answers them.</summary>
+    public static JsonObject Balance(DbSession db, long accountId) => new()
+    {
+        ["credits"] = AccountStore.Load(db, accountId).Long("credits"),
+        ["items"] = Items(AccountStore.Items(db, accountId)),
     };
 
     public static JsonObject Items(IReadOnlyList<Row> items)

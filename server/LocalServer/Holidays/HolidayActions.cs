@@ -17,6 +17,7 @@ internal static class HolidayActions
 {
     public const int MaxSaveBytes = 64 * 1024;
     public const string NotInitialized = "notInitialized";
+    const string UserHolidayData = "userHolidayData";
     const int DefaultDailyCap = 1000;
 
     public static ActionResult Command(ActionContext context)
@@ -68,7 +69,7 @@ internal static class HolidayActions
     static ActionResult GetUserHolidayData(ActionContext context, string game)
     {
         var stored = context.Db.Scalar("SELECT data FROM holiday_saves WHERE account_id = $a AND game = $g;", ("$a", context.Session.AccountId), ("$g", game)) as string;
-        return ActionResult.Json(new JsonObject { ["userHolidayData"] = stored ?? NotInitialized });
+        return ActionResult.Json(new JsonObject { [UserHolidayData] = stored ?? NotInitialized });
     }
 
     /// <summary>
@@ -96,7 +97,10 @@ internal static class HolidayActions
             return ActionResult.Json(new JsonObject());
         context.Db.Execute("INSERT INTO claims (account_id, time, action, claimed, applied, verdict) VALUES ($a, $t, 'saveUserHolidayData', $c, '{}', 'Currency');",
             ("$a", context.Session.AccountId), ("$t", context.Now), ("$c", data));
-        return ActionResult.Error(context.Fields.Action, ErrorCodes.VerificationFailed, "Clamped: Currency");
+        // The save as kept goes back, so that the client shows the currency the server holds.
+        var refusal = ServerJson.Envelope(context.Fields.Action, ErrorCodes.VerificationFailed, "Clamped: Currency");
+        refusal[UserHolidayData] = stored;
+        return ActionResult.Json(refusal) with { Refused = true };
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using LocalServer.Accounts;
 using LocalServer.Storage;
 
@@ -21,18 +22,22 @@ internal sealed class ScriptEndpoint(ServerContext server, string script, IReadO
         var name = fields.Text("action");
         fields.Action = name;
         ActionResult answer;
+        var caller = new Caller();
         try
         {
-            answer = await RunAsync(context, fields, name);
+            answer = await RunAsync(context, fields, name, caller);
         }
         catch (ApiException refusal)
         {
             answer = ActionResult.Error(name, refusal.Code, refusal.Message);
+            // The refused work is undone by now, so the balances read afresh are the ones the account kept.
+            if (caller.AccountId is { } accountId && actions.TryGetValue(name, out var action) && action.AnswersBalance)
+                answer = await server.Writer.RunAsync(db => WithBalance(answer, db, accountId));
         }
         await answer.WriteAsync(context.Response);
     }
 
-    async Task<ActionResult> RunAsync(HttpContext context, RequestFields fields, string name)
+    async Task<ActionResult> RunAsync(HttpContext context, RequestFields fields, string name, Caller caller)
     {
         Expect(fields, "json", "1");
         Expect(fields, "cpv", "2");
@@ -41,16 +46,17 @@ internal sealed class ScriptEndpoint(ServerContext server, string script, IReadO
         if (!actions.TryGetValue(name, out var action))
             throw new ApiException(ErrorCodes.ActionsNotExists, $"Action '{name}' does not exist in {Script}");
         var host = context.Request.Host.Value ?? "";
-        return await server.Writer.RunAsync(db => Run(db, fields, name, action, host));
+        return await server.Writer.RunAsync(db => Run(db, fields, name, action, host, caller));
     }
 
     /// <summary>
     /// The action in its transaction. The writer runs requests one at a time, which keeps each account's requests
     /// apart, so that two concurrent collects cannot both pass.
     /// </summary>
-    ActionResult Run(DbSession db, RequestFields fields, string name, ScriptAction action, string host)
+    ActionResult Run(DbSession db, RequestFields fields, string name, ScriptAction action, string host, Caller caller)
     {
         var session = action.Key == KeyRule.None ? null : CheckKey(db, fields, action);
+        caller.AccountId = session?.AccountId;
         if (session is { Verified: false } && action.QuietWhenUnverified)
             return ActionResult.Empty();
         var replayKey = action.Replayable && session is not null ? ReplayCache.KeyOf(session.AccountId, name, fields) : null;
@@ -60,6 +66,8 @@ internal sealed class ScriptEndpoint(ServerContext server, string script, IReadO
             RecordDevice(db, fields, session.Gid);
         var answer = action.Handle(new ActionContext(server, fields, db, session, host));
         db.Commit();
+        if (answer.Refused && action.AnswersBalance && session is not null)
+            answer = WithBalance(answer, db, session.AccountId);
         if (replayKey is not null && !answer.Refused)
         {
             // Kept at once, so that a repeat right behind it in the same group already finds it.
@@ -67,6 +75,18 @@ internal sealed class ScriptEndpoint(ServerContext server, string script, IReadO
             db.OnLost(() => server.Replays.Forget(replayKey));
         }
         return answer;
+    }
+
+    /// <summary>
+    /// The refused answer with the balances the account holds beside its own fields, so that the client can put
+    /// back what it showed ahead of the answer; a refusal in raw text has no room for them.
+    /// </summary>
+    static ActionResult WithBalance(ActionResult answer, DbSession db, long accountId)
+    {
+        if (answer.ContentType != ActionResult.JsonType || ServerJson.TryParse(answer.Body) is not JsonObject body)
+            return answer;
+        body[AccountJson.BalanceKey] = AccountJson.Balance(db, accountId);
+        return ActionResult.Json(body) with { Refused = true };
     }
 
     static void Expect(RequestFields fields, string name, string value)
@@ -100,6 +120,12 @@ internal sealed class ScriptEndpoint(ServerContext server, string script, IReadO
             """,
             ("$v", device.V), ("$n", device.Network), ("$l", device.Lang), ("$vendor", device.Vendor), ("$adid", device.Adid), ("$t", device.LastSeen), ("$gid", gid));
         db.Memo?.Keep(DeviceFields.Kind, gid, device);
+    }
+
+    /// <summary>The account whose key the request proved, once the writer has checked it.</summary>
+    sealed class Caller
+    {
+        public long? AccountId { get; set; }
     }
 
     /// <summary>What a device's requests last said of it, as written to its row.</summary>

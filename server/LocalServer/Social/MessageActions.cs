@@ -104,11 +104,7 @@ internal static class MessageActions
         if (boosters > 0)
             grants[GiftBoosterCode] = boosters;
         BonusGrants.Grant(context, "claim_gifts", credits * GiftCredits, grants);
-        answer["userBalance"] = new JsonObject
-        {
-            ["credits"] = AccountStore.Load(db, accountId).Long("credits"),
-            ["items"] = AccountJson.Items(AccountStore.Items(db, accountId)),
-        };
+        answer[AccountJson.BalanceKey] = AccountJson.Balance(db, accountId);
         return ActionResult.Json(answer);
     }
 

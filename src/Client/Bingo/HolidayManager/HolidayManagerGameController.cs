@@ -92,17 +92,23 @@ public abstract class HolidayManagerGameController : MediatedBehaviour, Engine.U
         }
     }
 
+    /// <summary>
+    /// The one currency balance: the holiday service's record of the player's save, which the server's save and its
+    /// answers fill and the cards add to; the game's own save only where no record is linked (a test scene).
+    /// </summary>
     public int HolidayCurrencyCount
     {
-        get => _saveVO?.Currency ?? 0;
+        get => CurrencyRecord?.Currency ?? 0;
         set
         {
-            if (_saveVO == null)
+            if (CurrencyRecord is not { } record)
                 return;
-            _saveVO.Currency = value;
+            record.Currency = value;
             CurrencyAmountChanged?.Invoke(value);
         }
     }
+
+    HolidaySynchronizedData? CurrencyRecord => _saveVO == null ? null : _synchronizedData ?? _saveVO;
 
     public bool IsVipStatus => _saveVO?.VipPurchased == true;
 
@@ -123,14 +129,21 @@ public abstract class HolidayManagerGameController : MediatedBehaviour, Engine.U
         ServiceLocator.Bind<HolidayManagerGameController>(this);
         if (shell != null)
             shell.OnItemBuyed += OnItemBuyed;
+        if (_holidayManager != null)
+            _holidayManager.UserSaveAdopted += OnUserSaveAdopted;
     }
 
     protected override void OnDisabled()
     {
         if (ExternalAPI != null)
             ExternalAPI.OnItemBuyed -= OnItemBuyed;
+        if (_holidayManager != null)
+            _holidayManager.UserSaveAdopted -= OnUserSaveAdopted;
         base.OnDisabled();
     }
+
+    /// <summary>The server's save came in (a save it clamped comes back as it kept it): the balance shows its currency.</summary>
+    void OnUserSaveAdopted() => CurrencyAmountChanged?.Invoke(HolidayCurrencyCount);
 
     /// <summary>Reads the local save, unless the service found the server's too old; the server's mirror then wins for every field it has.</summary>
     public virtual void LoadGameSave(string saveKey, HolidaySynchronizedData? synchronizedData)
@@ -156,6 +169,7 @@ public abstract class HolidayManagerGameController : MediatedBehaviour, Engine.U
     {
         if (_saveVO == null)
             return;
+        _saveVO.Currency = HolidayCurrencyCount;
         var json = JsonRecord.ToJson(_saveVO);
         StoredPrefs.SetString(PreferencesKey, json);
         if (_holidayManager == null || _synchronizedData == null)

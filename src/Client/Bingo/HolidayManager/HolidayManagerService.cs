@@ -38,6 +38,9 @@ public sealed class HolidayManagerService : Korvane.Services.Service, IHolidayCu
     static HolidayManagerService() => ServiceDeclarations.ServiceBind<HolidayManagerService>(typeof(HolidayManagerService));
 
     public Action? SynchronizeAction;
+
+    /// <summary>The server's save was taken into <see cref="synchronizedData"/>: at the start, or as the server kept a save it clamped.</summary>
+    public event Action? UserSaveAdopted;
     public bool Initialized;
     /// <summary>The pre-load of the current mini-game has completed, whatever its outcome.</summary>
     public bool IsGameLoaded;
@@ -183,6 +186,7 @@ public sealed class HolidayManagerService : Korvane.Services.Service, IHolidayCu
             && (int)((DeviceClock.Current.LocalNow - saved).Days / DaysPerMonth) < OldSaveMonths)
         {
             KeepCurrencyEarnedBeforeLoad();
+            UserSaveAdopted?.Invoke();
             return;
         }
         IsOldSaveData = true;

@@ -4,7 +4,10 @@ using Project.UI;
 
 namespace Project.Http;
 
-/// <summary>The game's HTTP layer: the engine's queue with the connection-lost popup's retry and clear commands.</summary>
+/// <summary>
+/// The game's HTTP layer: the engine's queue with the connection-lost popup's retry and clear commands, and the
+/// balances an answer carries taken as the player's.
+/// </summary>
 public sealed class ProjectHttpExtension : HttpExtension
 {
     protected override void AddProxies()
@@ -19,5 +22,6 @@ public sealed class ProjectHttpExtension : HttpExtension
         BindCommand<ShowInternetConnectionProblemCommand>(HttpNoticeKey.InternetConnectionProblem);
         BindCommand<RetryBadRequestCommand>(HttpNoticeKey.RetryBadRequest);
         BindCommand<ClearBadRequestsCommand>(HttpNoticeKey.ClearBadRequests);
+        BindCommand<AdoptServerBalanceCommand, Dictionary<string, object?>>(HttpNoticeKey.ServerBalance);
     }
 }

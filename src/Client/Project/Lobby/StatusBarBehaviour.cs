@@ -83,7 +83,14 @@ public sealed partial class StatusBarBehaviour : LayeredUIComponentBehaviour
         _soundOffMark?.SetActive(!isOn);
     }
 
-    public void SetCredits(int value) => RunCounter(_txtCredits, value);
+    /// <summary>The credits the bar shows once its counter has run to them.</summary>
+    public int Credits { get; private set; }
+
+    public void SetCredits(int value)
+    {
+        Credits = value;
+        RunCounter(_txtCredits, value);
+    }
 
     public void SetBoosters(int value) => RunCounter(_txtBoosters, value);
 

@@ -1,14 +1,18 @@
+using System.Net;
 using System.Text;
 using Client.Tests.Korvane.Fixtures;
+using Engine.Http.Impl;
 using Engine.Time.API;
 using HolidayManager;
 using HolidayManager.API;
 using HolidayManager.Impl;
 using HolidayManager.IndependenceDay;
 using Korvane.Currency;
+using Platform.Assets;
 using Platform.Hosting;
 using Platform.Scenes;
 using Platform.Storage;
+using Project;
 
 namespace Client.Tests.Bingo.Holiday;
 
@@ -88,6 +92,35 @@ public sealed class HolidayGameControllerTests : IDisposable
         _game.CloseMinigame();
 
         Assert.Equal((9, false, 1), (_game.HolidayCurrencyCount, _game.GenericSaveVO!.TutorialCompleted, _shell.Closed));
+    }
+
+    [Fact]
+    public void A_save_the_server_clamped_comes_back_as_the_game_s_one_balance_and_the_next_save_sends_it()
+    {
+        TemplateCatalog.Scan(typeof(ClientStart).Assembly);
+        HolidayManagerService? service = null;
+        _host.InFrame(() => service = new SceneObject("Holiday").AddComponent<HolidayManagerService>());
+        _host.Step();
+        service!.InitializeCurrentHoliday(new Dictionary<string, object?>
+        {
+            ["parametres"] = """{"gameName":"IndependenceDay","startCurrency":0}""",
+            ["startTime"] = 0L,
+            ["endTime"] = long.MaxValue / 2,
+        });
+        service.InitializeUserSave();
+        _game.Initialize("{}", service.synchronizedData, _shell);
+        var shown = new List<int>();
+        _game.CurrencyAmountChanged += shown.Add;
+
+        _game.AddCurrency(1000);
+        _game.SaveGameSave(true);
+        var kept = service.synchronizedData!.SaveDate;
+        var answer = $$"""{"error":{"responseName":"holidayManagerAPI","code":"0040","message":"Clamped: Currency","customMessage":""},"userHolidayData":"{{WebUtility.UrlEncode($$"""{"Currency":300,"SaveDate":"{{kept}}"}""")}}"}""";
+        new HolidayManagerResponceCommand().Execute(EngineWebRequestProvider.BuildResponse(answer, 200, false));
+        _game.SaveGameSave(true);
+
+        Assert.Equal((300, 300, 300), (_game.HolidayCurrencyCount, service.synchronizedData.Currency, shown[^1]));
+        Assert.Equal(300, _game.GenericSaveVO!.Currency);
     }
 
     [Theory]

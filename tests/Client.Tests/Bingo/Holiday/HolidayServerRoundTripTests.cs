@@ -217,13 +217,16 @@ public sealed class HolidayServerRoundTripTests : IDisposable
         _round.Core.SendNotice(HolidayManager.API.HolidayManagerNoticeKey.GetUserHolidayData);
         _round.Link.Host.RunUntil(() => next.IsUserSaveLoaded, 10);
         var serverAtLoad = Saved();
+        var atLoad = next.synchronizedData!.Currency;
         _round.Link.Host.RunFor(3.5);
 
         Assert.Equal((false, 0), (loadedAfterFailure, savesWhileUnloaded));
         Assert.Contains("\"Currency\":120", serverAtLoad);
-        // The server's save is read, and what the cards earned before it came is kept on top.
-        Assert.Equal(127, next.synchronizedData!.Currency);
+        // The server's save is read, and what the cards earned before it came is kept on top and mirrored.
+        Assert.Equal(127, atLoad);
         Assert.Contains("\"Currency\":127", Saved());
+        // No round of the server's earned those 7: it keeps its save clamped, and the game takes that save back.
+        Assert.Equal(120, next.synchronizedData.Currency);
     }
 
     // The parse reads the coming event's tester flag after the current one's; only the current one's may hide it.

@@ -26,6 +26,9 @@ public sealed class HolidayManagerResponceCommand : Command, ICustomCommand<Http
         if (!string.IsNullOrEmpty(response.Error.code))
         {
             Log.Error("HolidayManagerResponceCommand " + response.Error);
+            // A save the server clamped comes back as the server kept it: its currency is the one to show.
+            if (service is { IsUserSaveLoaded: true } && !response.IsFailed && response.Body?.GetValueOrDefault(UserHolidayData) is string kept && kept != NotInitialized)
+                service.UpdateExternalUserSaveData(WebUtility.UrlDecode(kept));
             service?.ErrorAnswered();
             return;
         }

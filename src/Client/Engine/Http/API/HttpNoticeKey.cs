@@ -5,4 +5,7 @@ public enum HttpNoticeKey
     InternetConnectionProblem = 0,
     RetryBadRequest = 1,
     ClearBadRequests = 2,
+
+    /// <summary>An answer carried the balances the server holds after it ("userBalance"); the body is that record.</summary>
+    ServerBalance = 3,
 }

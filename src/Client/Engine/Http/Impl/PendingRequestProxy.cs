@@ -33,6 +33,7 @@ public sealed class PendingRequestProxy : Proxy<Queue<PendingRequest>>
     bool _reconnecting;
     IHttpProvider? _provider;
     int _criticalInFlight;
+    int _inFlight;
 
     public PendingRequestProxy(IHttpProvider provider) : base(new Queue<PendingRequest>()) => _provider = provider;
 
@@ -43,11 +44,15 @@ public sealed class PendingRequestProxy : Proxy<Queue<PendingRequest>>
     public bool HasCriticalWork =>
         _criticalInFlight > 0 || _held.Any(held => held.Critical) || GetProxy<BadRequestProxy>() is { IsEmpty: false };
 
+    /// <summary>No request is queued, on its way, held back or kept for a retry: every answer asked for is in.</summary>
+    public bool IsIdle => _inFlight == 0 && _held.Count == 0 && GetProxy<BadRequestProxy>() is not { IsEmpty: false };
+
     public void Request(string uri, OrderedDictionary<string, string?>? formFields, Action<HttpResponse>? onResponse, string? method, bool useQueue, bool critical)
     {
         if (_provider == null)
             return;
         var request = new PendingRequest(method, uri, formFields, onResponse, critical);
+        _inFlight++;
         if (critical)
             _criticalInFlight++;
         if (useQueue && AsyncCall.IsInitialized)
@@ -63,6 +68,7 @@ public sealed class PendingRequestProxy : Proxy<Queue<PendingRequest>>
     /// <summary>Sends a kept request again at once, with the automatic retries it carries.</summary>
     public void RetryRequest(PendingRequest request)
     {
+        _inFlight++;
         if (request.IsCritical)
             _criticalInFlight++;
         ExecuteRequest(request, request);
@@ -118,6 +124,7 @@ public sealed class PendingRequestProxy : Proxy<Queue<PendingRequest>>
     protected override void OnRemove()
     {
         _criticalInFlight = 0;
+        _inFlight = 0;
         StopRoutine(ref _queueRoutine);
         StopRoutine(ref _heldRoutine);
         StopRoutine(ref _reconnectRoutine);
@@ -246,6 +253,8 @@ public sealed class PendingRequestProxy : Proxy<Queue<PendingRequest>>
 
     void Finished(PendingRequest request)
     {
+        if (_inFlight > 0)
+            _inFlight--;
         if (request.IsCritical && _criticalInFlight > 0)
             _criticalInFlight--;
     }
