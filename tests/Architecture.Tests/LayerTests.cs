@@ -3,38 +3,51 @@ using Mono.Cecil;
 namespace Architecture.Tests;
 
 /// <summary>
-/// The layers depend downwards only. Inside the client: Sdk, then Korvane (with its data-lake client, KorvaneDL), then Engine, then the game layer (the
-/// bingo features and Project, which use each other). Framework and Platform know nothing of the game, and only the
-/// desktop backend, the executable and the window tests touch Raylib.
+/// The layers depend downwards only. The client's layers are assemblies of their own (Sdk, then Korvane with its
+/// data-lake client KorvaneDL, then Engine, then the game layer, Client, where the bingo features and Project use
+/// each other), so the compiler refuses a reference upwards; these tests check what it cannot see: that each
+/// assembly holds only its own layer's namespaces and names no assembly above it, that Framework and Platform know
+/// nothing of the game, and that only the desktop backend, the executable and the window tests touch Raylib.
 /// </summary>
 public sealed class LayerTests
 {
-    enum Layer { Sdk, Korvane, Engine, Game }
+    /// <summary>The client's layers, lowest first: each one's assembly and the first names of its namespaces.</summary>
+    static readonly (string Assembly, string[] Roots)[] ClientLayers =
+    [
+        ("Sdk", ["Sdk"]),
+        ("Korvane", ["Korvane", "KorvaneDL"]),
+        ("Engine", ["Engine"]),
+        // The bingo features, the game's own and the assets path helpers.
+        ("Client", ["Project", "BingoGame", "BingoNotifications", "Bonus", "Broker", "CardsCollection", "Chat", "Collections", "HolidayManager", "Items",
+            "Leaderboard", "NationsRank", "Patterns", "Quests", "RateUs", "Rewards", "Support", "Tournament", "Tutorial", "AssetsPathExtUtils"]),
+    ];
 
-    [Fact]
-    public void Client_code_references_only_its_own_layer_and_the_ones_below()
+    public static TheoryData<string> Layers() => [.. ClientLayers.Select(layer => layer.Assembly)];
+
+    [Theory]
+    [MemberData(nameof(Layers))]
+    public void A_client_layer_holds_only_its_own_namespaces(string assembly)
     {
-        using var client = ModuleDefinition.ReadModule(Repository.Assembly("Client"));
-        var upward = new SortedSet<string>(StringComparer.Ordinal);
-        foreach (var type in client.GetTypes())
-        {
-            if (LayerOf(TypeReferences.NamespaceOf(type)) is not { } from)
-                continue;
-            foreach (var (used, where) in TypeReferences.Of(type))
-                foreach (var named in TypeReferences.Named(used))
-                    if (named.Scope == client && LayerOf(TypeReferences.NamespaceOf(named)) is { } to && to > from)
-                        upward.Add($"{Outermost(type).FullName} ({from}, {where}) -> {Outermost(named).FullName} ({to})");
-        }
-        Assert.True(upward.Count == 0, "references that run upward:" + Environment.NewLine + string.Join(Environment.NewLine, upward));
+        var roots = ClientLayers.Single(layer => layer.Assembly == assembly).Roots;
+        using var module = ModuleDefinition.ReadModule(Repository.Assembly(assembly));
+
+        var foreign = module.GetTypes().Select(NamespaceOf)
+            .Where(name => !IsGenerated(name) && !roots.Contains(name.Split('.')[0], StringComparer.Ordinal))
+            .ToHashSet(StringComparer.Ordinal);
+
+        Assert.True(foreign.Count == 0, $"namespaces that are not of the {assembly} layer: " + string.Join(", ", foreign.Order(StringComparer.Ordinal)));
     }
 
     public static TheoryData<string, string[]> Forbidden => new()
     {
-        { "Framework", ["Platform", "Client", "Platform.Raylib", "LocalServer", "Bingo", "Raylib-cs"] },
-        { "Platform", ["Client", "Platform.Raylib", "LocalServer", "Bingo", "Raylib-cs"] },
+        { "Framework", ["Platform", "Sdk", "Korvane", "Engine", "Client", "Platform.Raylib", "LocalServer", "Bingo", "Raylib-cs"] },
+        { "Platform", ["Framework", "Sdk", "Korvane", "Engine", "Client", "Platform.Raylib", "LocalServer", "Bingo", "Raylib-cs"] },
+        { "Sdk", ["Korvane", "Engine", "Client", "Platform.Raylib", "LocalServer", "Bingo", "Raylib-cs"] },
+        { "Korvane", ["Engine", "Client", "Platform.Raylib", "LocalServer", "Bingo", "Raylib-cs"] },
+        { "Engine", ["Client", "Platform.Raylib", "LocalServer", "Bingo", "Raylib-cs"] },
         { "Client", ["Platform.Raylib", "LocalServer", "Bingo", "Raylib-cs"] },
-        { "Platform.Raylib", ["Client", "LocalServer", "Bingo"] },
-        { "LocalServer", ["Framework", "Platform", "Client", "Platform.Raylib", "Bingo", "Raylib-cs"] },
+        { "Platform.Raylib", ["Framework", "Sdk", "Korvane", "Engine", "Client", "LocalServer", "Bingo"] },
+        { "LocalServer", ["Framework", "Platform", "Sdk", "Korvane", "Engine", "Client", "Platform.Raylib", "Bingo", "Raylib-cs"] },
     };
 
     [Theory]
@@ -61,46 +74,18 @@ public sealed class LayerTests
         Assert.Empty(users);
     }
 
-    /// <summary>The first names of the game layer's namespaces: the bingo features, the game's own and the view-template table the build writes.</summary>
-    static readonly HashSet<string> GameRoots = new(StringComparer.Ordinal)
-    {
-        "Project", "BingoGame", "BingoNotifications", "Bonus", "Broker", "CardsCollection", "Chat", "Collections", "HolidayManager", "Items", "Leaderboard",
-        "NationsRank", "Patterns", "Quests", "RateUs", "Rewards", "Support", "Tournament", "Tutorial", "AssetsPathExtUtils", "Platform",
-    };
+    /// <summary>
+    /// The compiler's own types, what the framework's source generators write (regular expressions) and the table of
+    /// view templates the build writes into each layer that has templates.
+    /// </summary>
+    static bool IsGenerated(string @namespace) =>
+        @namespace.Length == 0 || @namespace.Split('.')[0] is "System" or "Microsoft" || @namespace == "Platform.Assets.Generated";
 
-    [Fact]
-    public void Every_client_namespace_belongs_to_a_layer()
-    {
-        using var client = ModuleDefinition.ReadModule(Repository.Assembly("Client"));
-
-        var unknown = client.GetTypes().Select(TypeReferences.NamespaceOf).Where(name => !IsGenerators(name) && LayerOf(name) is null).ToHashSet(StringComparer.Ordinal);
-
-        Assert.True(unknown.Count == 0, "namespaces of no layer: " + string.Join(", ", unknown.Order(StringComparer.Ordinal)));
-    }
-
-    /// <summary>The compiler's own types, and what the framework's source generators write (regular expressions).</summary>
-    static bool IsGenerators(string @namespace) => @namespace.Length == 0 || @namespace.Split('.')[0] is "System" or "Microsoft";
-
-    /// <summary>None for generated code and for a namespace of no layer, which the test above reports.</summary>
-    static Layer? LayerOf(string @namespace)
-    {
-        var root = @namespace.Split('.')[0];
-        return root switch
-        {
-            _ when IsGenerators(@namespace) => null,
-            "Sdk" => Layer.Sdk,
-            "Korvane" or "KorvaneDL" => Layer.Korvane,
-            "Engine" => Layer.Engine,
-            _ when root == "Platform" && @namespace != "Platform.Assets.Generated" => null,
-            _ when GameRoots.Contains(root) => Layer.Game,
-            _ => null,
-        };
-    }
-
-    static TypeReference Outermost(TypeReference type)
+    /// <summary>The namespace of a type, or of the type it is nested in.</summary>
+    static string NamespaceOf(TypeDefinition type)
     {
         while (type.DeclaringType is { } outer)
             type = outer;
-        return type;
+        return type.Namespace;
     }
 }

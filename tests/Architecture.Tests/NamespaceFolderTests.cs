@@ -3,9 +3,11 @@ using System.Text.RegularExpressions;
 namespace Architecture.Tests;
 
 /// <summary>
-/// A source file's namespace is its folder: the project's root namespace, then the folders below the project. The
-/// client has no root namespace of its own: its first folders are its layers (Sdk, Korvane, KorvaneDL, Engine,
-/// Project), and the bingo features sit in Bingo/ without that name in their namespaces.
+/// A source file's namespace is its folder: the root namespace of the project whose folder holds it nearest, then
+/// the folders below that project. The client's lower layers are projects in its folders (Sdk, Korvane, Engine), the
+/// data-lake client KorvaneDL is compiled into Korvane from its own folder, and the game layer (Client.csproj) has no
+/// root namespace of its own: its first folders are Project and the bingo features' Bingo/, which is not in their
+/// namespaces.
 /// </summary>
 public sealed partial class NamespaceFolderTests
 {
@@ -33,10 +35,11 @@ public sealed partial class NamespaceFolderTests
     [MemberData(nameof(Folders))]
     public void Every_source_files_namespace_is_its_folder(string folder)
     {
-        var root = Projects()[folder];
+        var projects = Projects();
+        var root = projects[folder];
         var wrong = new List<string>();
         var read = 0;
-        foreach (var path in Repository.Files("*.cs").Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal)).Order(StringComparer.Ordinal))
+        foreach (var path in Repository.Files("*.cs").Where(path => NearestProject(projects.Keys, path) == folder).Order(StringComparer.Ordinal))
         {
             if (FileScopedNamespace().Match(File.ReadAllText(Path.Combine(Repository.Root, path))) is not { Success: true } declared)
                 continue;
@@ -62,6 +65,10 @@ public sealed partial class NamespaceFolderTests
         }
         return projects;
     }
+
+    /// <summary>The deepest project folder above a file: a layer's project inside the client's folder holds its own files.</summary>
+    static string? NearestProject(IEnumerable<string> folders, string path) =>
+        folders.Where(folder => path.StartsWith(folder + "/", StringComparison.Ordinal)).MaxBy(folder => folder.Length);
 
     static string Expected(string folder, string root, string path)
     {

@@ -1,5 +1,6 @@
 using Engine.Users.Impl;
 using Engine.UI.Impl;
+using Korvane.Ads;
 using Korvane.BingoBroker;
 using Korvane.Loader;
 using Platform.Assets;
@@ -24,7 +25,7 @@ public static class ClientStart
 
     public static void RegisterScenes()
     {
-        TemplateCatalog.Scan(typeof(ClientStart).Assembly);
+        ScanTemplates();
         ProjectAnalyticsSinks.Register();
         Scenes.Register(LoaderScene.BuildIndex, LoaderScene.Name, static _ =>
         {
@@ -44,6 +45,14 @@ public static class ClientStart
             // frames are passed before the start.
             main.NumberOfSkippedFramesAfterServices = 0;
         });
+    }
+
+    /// <summary>The view templates of every layer of the client: each layer's assembly carries its own table.</summary>
+    public static void ScanTemplates()
+    {
+        TemplateCatalog.Scan(typeof(ConsoleTemplate).Assembly);
+        TemplateCatalog.Scan(typeof(MockAdsUI).Assembly);
+        TemplateCatalog.Scan(typeof(ClientStart).Assembly);
     }
 
     public static ProjectMain AddTo(SceneObject firstSceneObject) => firstSceneObject.AddComponent<ProjectMain>();

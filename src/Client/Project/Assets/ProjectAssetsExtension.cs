@@ -1,5 +1,4 @@
 using Engine.Assets.Impl;
-using Platform.Assets;
 
 namespace Project.Assets;
 
@@ -9,7 +8,7 @@ public sealed class ProjectAssetsExtension : AssetsExtension
     protected override void Extend()
     {
         // The views' own templates first, so that the stand-ins only fill what no view has built.
-        TemplateCatalog.Scan(typeof(ProjectAssetsExtension).Assembly);
+        ClientStart.ScanTemplates();
         PlaceholderTemplates.RegisterMissing();
         base.Extend();
     }
