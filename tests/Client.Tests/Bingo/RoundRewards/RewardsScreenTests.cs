@@ -175,15 +175,20 @@ public sealed class RewardsScreenTests : IDisposable
         });
         var shown = false;
         var timer = "";
+        var mostTimesShown = 0;
 
         _ui.Host.RunUntil(() =>
         {
             if (_ui.Host.IsDrawn("TournamentPlaces/Viewport/Content/Row4"))
                 (shown, timer) = (true, _ui.Host.TextOf("TournamentPlaces/TimerFrame/Timer"));
+            var rows = Enumerable.Range(1, names.Length).Select(place => $"TournamentPlaces/Viewport/Content/Row{place}/Nickname").Append("UserElement/Nickname");
+            mostTimesShown = Math.Max(mostTimesShown, rows.Count(row => _ui.Host.IsDrawn(row) && _ui.Host.TextOf(row) == "Me"));
             return NextRoundAsked();
         }, 40);
 
         Assert.True(shown);
+        // The player's row is shown once, also while it climbs.
+        Assert.Equal(1, mostTimesShown);
         Assert.Equal([1, 2, 3, 5, 6, 7], new[] { "Ava", "Bea", "Cal", "Dot", "Eve", "Fay" }.Select(n => users.Single(u => u.Nickname == n).Place));
         Assert.Equal("05:00:00", timer);
         Assert.Empty(_ui.Lines(LogKind.Exception));
