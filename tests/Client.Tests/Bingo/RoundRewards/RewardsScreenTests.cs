@@ -1,3 +1,4 @@
+using Tests.Shared;
 using System.Numerics;
 using BingoGame.API;
 using Client.Tests.Engine.UI;
@@ -325,6 +326,45 @@ public sealed class RewardsScreenTests : IDisposable
         Assert.Equal(!watched, _ui.Host.IsDrawn("BtnClaimVideo"));
         Assert.Equal(!watched, _ui.Lines(LogKind.Error).Exists(l => l.Contains("RewardsMediator: Error show rewarded")));
     }
+
+    [Theory]
+    [MemberData(nameof(GameLanguages.All), MemberType = typeof(GameLanguages))]
+    public void The_video_offer_covers_neither_its_own_buttons_nor_the_summary_s_totals_and_the_summary_plays_again_from_it(string language)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            using var scope = new LocatorScope(typeof(IAdsManager));
+            var ads = new FakeAds();
+            ServiceLocator.Bind<IAdsManager>(ads);
+            ads.MakeVideoReady();
+            Show(LevelUpRound());
+            _ui.Host.RunUntil(() => _ui.Host.IsDrawn("BtnFastForward"), 10);
+            _ui.Host.Click("BtnFastForward");
+            _ui.Host.RunFor(1);
+
+            Assert.True(_ui.Host.IsDrawn("FinalAds/BtnAdsPlayAgain"));
+            Assert.False(_ui.Host.IsDrawn("Final/BtnPlayAgain"));
+            string[] parts = ["Title", "Amount", "BtnClaimVideo", "BtnAdsPlayAgain"];
+            foreach (var (a, b) in parts.SelectMany((a, i) => parts.Skip(i + 1).Select(b => (a, b))))
+                Assert.False(Covers("FinalAds/" + a, "FinalAds/" + b), $"{a} over {b}");
+            Assert.False(Covers("FinalAds", "Final/Totals"));
+            var title = Find("FinalAds/Title").GetComponent<Platform.Text.TextBase>()!;
+            Assert.False(title.IsOverflowing, $"'{title.RenderedText}' runs out of its box");
+
+            _ui.Host.Click("FinalAds/BtnAdsPlayAgain");
+            Assert.True(NextRoundAsked());
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
+
+    bool Covers(string a, string b) => Client.Tests.Bingo.Holiday.HolidayPhoneProbe.Overlap(Find(a), Find(b));
+
+    Platform.Scenes.SceneObject Find(string query) => _ui.Host.Find(query) ?? throw new InvalidOperationException($"no {query}");
 
     [Theory]
     [InlineData(false)]
