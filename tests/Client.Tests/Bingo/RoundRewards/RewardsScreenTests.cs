@@ -362,6 +362,26 @@ public sealed class RewardsScreenTests : IDisposable
         }
     }
 
+    [Theory]
+    [MemberData(nameof(GameLanguages.All), MemberType = typeof(GameLanguages))]
+    public void The_skip_button_s_word_keeps_to_one_line_in_every_language(string language)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            Show(LevelUpRound());
+            _ui.Host.RunUntil(() => _ui.Host.IsDrawn("BtnFastForward"), 10);
+
+            var label = Find("BtnFastForward/Label").GetComponent<Platform.Text.TextBase>()!;
+            Assert.True(label.LineCount == 1 && !label.IsOverflowing, $"'{label.RenderedText}' in {label.LineCount} lines");
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
+
     bool Covers(string a, string b) => Client.Tests.Bingo.Holiday.HolidayPhoneProbe.Overlap(Find(a), Find(b));
 
     Platform.Scenes.SceneObject Find(string query) => _ui.Host.Find(query) ?? throw new InvalidOperationException($"no {query}");
