@@ -382,6 +382,43 @@ public sealed class RewardsScreenTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(2, 0, true)]
+    [InlineData(2, 1, false)]
+    [InlineData(0, 0, false)]
+    public void A_round_whose_bingos_brought_no_coins_says_why_until_coins_arrive(int bingos, int wheelTickets, bool said)
+    {
+        foreach (var language in ((IEnumerable<object[]>)GameLanguages.All).Select(row => (string)row[0]))
+        {
+            var before = Platform.Localization.Localizer.CurrentLanguage;
+            Platform.Localization.Localizer.CurrentLanguage = language;
+            try
+            {
+                var round = LevelUpRound();
+                Show(round with { WheelData = new AwardData(wheelTickets, 0, null), ScoresData = round.ScoresData with { BingoCount = bingos } });
+                _ui.Host.RunUntil(() => _ui.Host.IsDrawn("RoundScores"), 20);
+
+                Assert.Equal(said, _ui.Host.IsDrawn("AwardedItems/BingoNote"));
+                if (said)
+                {
+                    var note = Find("AwardedItems/BingoNote").GetComponent<Platform.Text.TextBase>()!;
+                    Assert.True(note.RenderedText.Length > 0 && !note.IsOverflowing, $"{language}: '{note.RenderedText}'");
+                    // The level-up's coins arrive: the note has said its piece.
+                    _ui.Host.RunUntil(() => _ui.Host.TextOf("AwardedItems/TicketsCounter") != "0", 30);
+                    Assert.False(_ui.Host.IsDrawn("AwardedItems/BingoNote"));
+                }
+            }
+            finally
+            {
+                Platform.Localization.Localizer.CurrentLanguage = before;
+                _ui.Send(UINoticeKey.HideUIComponent, (UIComponentConfigBase)UIComponentConfig.Rewards);
+                _ui.RunUntil(() => !_ui.Core.HasExtension(UIComponentConfig.Rewards.ExtensionType));
+            }
+            if (!said)
+                return;
+        }
+    }
+
     bool Covers(string a, string b) => Client.Tests.Bingo.Holiday.HolidayPhoneProbe.Overlap(Find(a), Find(b));
 
     Platform.Scenes.SceneObject Find(string query) => _ui.Host.Find(query) ?? throw new InvalidOperationException($"no {query}");
