@@ -419,6 +419,31 @@ public sealed class RewardsScreenTests : IDisposable
         }
     }
 
+    [Theory]
+    [MemberData(nameof(GameLanguages.All), MemberType = typeof(GameLanguages))]
+    public void The_board_s_header_says_its_framed_place_is_where_the_league_ends_clear_of_its_name_and_frame(string language)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            Show(TournamentRound());
+            _ui.Host.RunUntil(() => _ui.Host.IsDrawn("TournamentPlaces/Header/RankFrame"), 30);
+
+            Assert.True(_ui.Host.IsDrawn("TournamentPlaces/Header/UpTo"));
+            var words = Find("TournamentPlaces/Header/UpTo").GetComponent<Platform.Text.TextBase>()!;
+            Assert.True(!words.IsOverflowing && !words.BreaksWord, $"'{words.RenderedText}' in {words.LineCount} lines");
+            foreach (var part in new[] { "Title", "RankFrame", "Percent" })
+                Assert.False(Covers("TournamentPlaces/Header/UpTo", "TournamentPlaces/Header/" + part), part);
+            var title = Find("TournamentPlaces/Header/Title").GetComponent<Platform.Text.TextBase>()!;
+            Assert.False(title.IsOverflowing, $"'{title.RenderedText}'");
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
+
     bool Covers(string a, string b) => Client.Tests.Bingo.Holiday.HolidayPhoneProbe.Overlap(Find(a), Find(b));
 
     Platform.Scenes.SceneObject Find(string query) => _ui.Host.Find(query) ?? throw new InvalidOperationException($"no {query}");
