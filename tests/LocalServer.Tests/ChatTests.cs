@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using LocalServer.Chat;
 using LocalServer.Storage;
 
 namespace LocalServer.Tests;
@@ -226,7 +227,7 @@ public sealed class ChatTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task The_server_s_speakers_take_turns_and_say_no_line_twice_within_a_dozen()
+    public async Task The_server_s_speakers_take_turns_and_say_no_line_twice_before_the_others_of_its_kind()
     {
         for (var i = 0; i < 40; i++)
         {
@@ -239,10 +240,47 @@ public sealed class ChatTests : IAsyncLifetime
         Assert.All(said.Zip(said.Skip(1)), pair => Assert.NotEqual(pair.First.Who, pair.Second.Who));
         // A line naming a ball counts as said whichever ball it names.
         static string Shape(string text) => System.Text.RegularExpressions.Regex.Replace(text, "[BINGO]-[0-9]+", "{ball}");
-        for (var i = 0; i + 12 < said.Count; i++)
-            Assert.Equal(12, said.Skip(i).Take(12).Select(s => Shape(s.Text)).Distinct().Count());
+        // Before any round the speakers say what fits before one, each line once before any comes back.
+        var kinds = ChatService.StartLines.Length;
+        Assert.All(said, s => Assert.Contains(Shape(s.Text), ChatService.StartLines));
+        for (var i = 0; i + kinds < said.Count; i++)
+            Assert.Equal(kinds, said.Skip(i).Take(kinds).Select(s => Shape(s.Text)).Distinct().Count());
         Assert.All(said.Where(s => s.Text.Contains('-')), s => Assert.Matches("(B-([1-9]|1[0-5])|I-(1[6-9]|2[0-9]|30)|N-(3[1-9]|4[0-5])|G-(4[6-9]|5[0-9]|60)|O-(6[1-9]|7[0-5]))\\b", s.Text));
     }
+
+    [Fact]
+    public async Task The_server_s_speakers_talk_of_the_reader_s_round_before_it_while_it_is_played_and_after_its_bingo()
+    {
+        var before = await Speak();
+        var roundId = (await _server.GameAsync("requestStartRound", _key, ("edata", """{"usersCount":1,"botsCount":5,"cardsCount":2,"idHalls":1,"usedChips":2,"started":100,"chips":500}""")))["roundId"]!.GetValue<long>();
+        var during = new List<string>();
+        for (var i = 0; i < 6; i++)
+            during.Add(await Speak());
+        var award = new JsonObject { ["credits"] = 0, ["rating"] = 10, ["places"] = "1", ["items"] = new JsonObject() };
+        var results = new JsonObject { ["bingoCount"] = 1, ["idRounds"] = roundId, ["win"] = 0, ["level"] = 0, ["ended"] = 1, ["data"] = new JsonObject { ["award"] = award, ["am"] = 0, ["boosters"] = 0, ["allItems"] = 0 }.ToJsonString() };
+        Assert.Equal(1, (await _server.GameAsync("saveRoundResults", _key, ("edata", results.ToJsonString())))["saved"]!.GetValue<int>());
+        var after = new[] { await Speak(), await Speak() };
+        Clock.Advance(TimeSpan.FromMinutes(5));
+        var later = await Speak();
+
+        Assert.True(Fits(before, ChatService.StartLines), before);
+        Assert.All(during, line => Assert.True(Fits(line, ChatService.PlayLines), line));
+        // The first to speak after the bingo congratulates the player by name; then the talk is of the round's end.
+        Assert.True(Fits(after[0], ChatService.BingoLines) && after[0].Contains("Player 1", StringComparison.Ordinal), after[0]);
+        Assert.True(Fits(after[1], ChatService.EndLines), after[1]);
+        Assert.True(Fits(later, ChatService.StartLines), later);
+    }
+
+    /// <summary>The line a speaker says at the reader's next look, once the speakers' pause is over.</summary>
+    async Task<string> Speak()
+    {
+        Clock.Advance(TimeSpan.FromSeconds(40));
+        return Lines(await Json("getMessages")).Last(m => m["idExternal"]!.GetValue<string>().StartsWith("bot-", StringComparison.Ordinal))["message"]!.GetValue<string>();
+    }
+
+    /// <summary>Whether a said text is one of the lines, whatever ball or name fills it.</summary>
+    static bool Fits(string said, string[] lines) =>
+        lines.Any(line => System.Text.RegularExpressions.Regex.IsMatch(said, "^" + System.Text.RegularExpressions.Regex.Escape(line).Replace("\\{ball}", ".+").Replace("\\{name}", ".+") + "$"));
 
     [Fact]
     public async Task The_server_s_speakers_post_now_and_then_and_the_answer_holds_the_latest_fifty()

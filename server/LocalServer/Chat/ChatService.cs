@@ -33,33 +33,60 @@ internal sealed class ChatService(ServerContext server)
         ("bot-4", "Bingo Bea"),
     ];
 
-    /// <summary>What the speakers say; "{ball}" is a ball of the game's own (a letter and its number), drawn anew each time.</summary>
-    static readonly string[] Lines =
+    /// <summary>
+    /// What the speakers say, by where the reader's round stands: before it, while its balls are called, and just
+    /// after it (a reader who had a bingo is congratulated by "{name}" first). "{ball}" is a ball of the game's own (a
+    /// letter and its number), drawn anew each time.
+    /// </summary>
+    internal static readonly string[] StartLines =
     [
         "Good luck everyone!",
+        "Hi all :D",
+        "Love this hall <3",
+        "Hello from the couch (drinks_1)",
+        "Four cards this time, wish me luck",
+        "Just joined, what did I miss?",
+        "Cards bought, let's go!",
+        "Who's ready for the next round?",
+    ];
+
+    internal static readonly string[] PlayLines =
+    [
         "So close to a bingo :)",
         "Come on, {ball}!",
-        "Hi all :D",
         "That last ball was almost mine",
         "One more number...",
-        "Love this hall <3",
-        "GG, well played!",
         "Who needs {ball}? Me!",
         "Three in a row, so close ;)",
         "Waiting on {ball} for my bingo",
-        "Congrats to the winners!",
         "My cards are cold today :(",
         "Anyone else one away?",
-        "Hello from the couch (drinks_1)",
         "That booster saved me! (bravo)",
-        "{ball} again? Lucky me",
-        "Four cards this time, wish me luck",
         "Nice daubing, everyone",
-        "Just joined, what did I miss?",
     ];
 
-    /// <summary>How many of the speakers' latest lines no speaker says again: a line comes back only after these.</summary>
+    internal static readonly string[] EndLines =
+    [
+        "GG, well played!",
+        "Congrats to the winners!",
+        "That round went fast",
+        "Next one is mine ;)",
+    ];
+
+    internal static readonly string[] BingoLines =
+    [
+        "Congrats on the bingo, {name}!",
+        "Nice bingo, {name} (bravo)",
+    ];
+
+    /// <summary>How many of the speakers' latest lines no speaker says again while its kind has others to say.</summary>
     const int FreshLines = 12;
+
+    /// <summary>A round's start older than this is one its player left: it no longer counts as being played.</summary>
+    const long LongestRound = 600;
+
+    /// <summary>How long after a round's results the speakers still talk about it.</summary>
+    const long AfterRound = 120;
 
     static readonly string Letters = "BINGO";
 
@@ -153,7 +180,7 @@ internal sealed class ChatService(ServerContext server)
     /// <summary>The latest messages, oldest first, without the senders the player ignores or that are blocked.</summary>
     ActionResult Messages(DbSession db, Row account)
     {
-        Speak(db);
+        Speak(db, account);
         var rows = db.Query(
             """
             SELECT m.id, m.account_id, m.eid, m.nickname, m.text, m.date, a.network, a.public_id, a.id AS author FROM chat_messages m
@@ -243,9 +270,10 @@ internal sealed class ChatService(ServerContext server)
 
     /// <summary>
     /// One of the server's speakers says something when the last of them spoke long enough ago: never the one who
-    /// spoke last, and none of the latest lines again, so that the room reads as people talking, not a loop.
+    /// spoke last, something that fits where the reader's round stands, and none of the latest lines again while
+    /// there are others, so that the room reads as people talking, not a loop.
     /// </summary>
-    void Speak(DbSession db)
+    void Speak(DbSession db, Row reader)
     {
         var last = db.Scalar("SELECT MAX(date) FROM chat_messages WHERE account_id = 0;") as long?;
         if (last is { } at && server.Now < at + FirstSpeakerPause + (at % SpeakerPauseSpread))
@@ -254,12 +282,29 @@ internal sealed class ChatService(ServerContext server)
         var lastSpeaker = recent.Count > 0 ? recent[0].Text("eid") : "";
         var speakers = Speakers.Where(s => s.Id != lastSpeaker).ToArray();
         var (id, name) = speakers[server.Random.Next(speakers.Length)];
-        var fresh = Lines.Where(line => !recent.Any(said => Says(said.Text("text"), line))).ToArray();
-        var pick = fresh.Length > 0 ? fresh : Lines;
-        var text = pick[server.Random.Next(pick.Length)].Replace("{ball}", Ball(), StringComparison.Ordinal);
+        var lines = LinesFor(db, reader);
+        var fresh = lines.Where(line => !recent.Any(said => Says(said.Text("text"), line))).ToArray();
+        // All of them said lately: the one said longest ago comes back.
+        var text = fresh.Length > 0 ? fresh[server.Random.Next(fresh.Length)] : lines.MaxBy(line => recent.FindIndex(said => Says(said.Text("text"), line)))!;
+        text = text.Replace("{ball}", Ball(), StringComparison.Ordinal).Replace("{name}", NameOf(reader), StringComparison.Ordinal);
         db.Execute(
             "INSERT INTO chat_messages (account_id, eid, nickname, text, date) VALUES (0, $e, $n, $t, $d);",
             ("$e", id), ("$n", name), ("$t", text), ("$d", server.Now));
+    }
+
+    /// <summary>The lines that fit the reader's latest round: being played, just over (with a bingo or not), or none.</summary>
+    string[] LinesFor(DbSession db, Row reader)
+    {
+        var round = db.QuerySingle("SELECT state, started_at, saved_at, bingo_count FROM rounds WHERE account_id = $a ORDER BY round_id DESC LIMIT 1;", ("$a", reader.Long("id")));
+        if (round is null)
+            return StartLines;
+        if (round.Text("state") == "started" && round.Long("started_at") > server.Now - LongestRound)
+            return PlayLines;
+        if (round.Text("state") != "saved" || round.Long("saved_at") <= server.Now - AfterRound)
+            return StartLines;
+        // The first to speak after the reader's bingo congratulates them.
+        var spokenSince = db.Scalar("SELECT COUNT(*) FROM chat_messages WHERE account_id = 0 AND date > $d;", ("$d", round.Long("saved_at"))) as long? ?? 0;
+        return round.Long("bingo_count") > 0 && spokenSince == 0 ? BingoLines : EndLines;
     }
 
     /// <summary>A ball of the game: its letter, a dash and its number, 1 to 75 under B, I, N, G, O by fifteens.</summary>
@@ -269,13 +314,14 @@ internal sealed class ChatService(ServerContext server)
         return Letters[(number - 1) / 15] + "-" + number.ToString(CultureInfo.InvariantCulture);
     }
 
-    /// <summary>Whether a said text is that line, whatever ball it named.</summary>
+    /// <summary>Whether a said text is that line, whatever ball or name it named.</summary>
     static bool Says(string said, string line)
     {
-        var ball = line.IndexOf("{ball}", StringComparison.Ordinal);
-        if (ball < 0)
+        var open = line.IndexOf('{', StringComparison.Ordinal);
+        var close = open < 0 ? -1 : line.IndexOf('}', open);
+        if (close < 0)
             return said == line;
-        var (before, after) = (line[..ball], line[(ball + "{ball}".Length)..]);
+        var (before, after) = (line[..open], line[(close + 1)..]);
         return said.Length > before.Length + after.Length && said.StartsWith(before, StringComparison.Ordinal) && said.EndsWith(after, StringComparison.Ordinal);
     }
 

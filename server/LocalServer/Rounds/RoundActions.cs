@@ -125,7 +125,7 @@ internal static class RoundActions
         var round = OwnRound(context, Number(data, "idRounds"));
         var roundId = round.Long("round_id");
         if (round.Long("saved_at") > 0)
-            return SavedAnswer();
+            return SavedAnswer(context);
         if (round.Text("state") is not (Started or Abandoned))
             throw Refused($"round {roundId} is not running");
         var rules = RoundRules.Of(context.Catalogues);
@@ -164,7 +164,7 @@ internal static class RoundActions
             CardActions.AddPack(context, pack);
         QuestProgress.Count(context, account, QuestProgress.RoundTriggers(context, round, experience, bingoCount, places, awardItems));
         if (clamped.Count == 0)
-            return SavedAnswer();
+            return SavedAnswer(context);
         Claim(context, "saveRoundResults", data, string.Join(',', clamped));
         return ActionResult.Error(context.Fields.Action, ErrorCodes.VerificationFailed, $"Clamped: {string.Join(", ", clamped)}");
     }
@@ -457,5 +457,17 @@ internal static class RoundActions
 
     static ActionResult RoundId(long roundId) => ActionResult.Json(new JsonObject { ["roundId"] = roundId });
 
-    static ActionResult SavedAnswer() => ActionResult.Json(new JsonObject { ["saved"] = 1 });
+    /// <summary>Saved, with the account's round statistics as they now stand: they are counted here, not on the device.</summary>
+    static ActionResult SavedAnswer(ActionContext context)
+    {
+        var account = AccountStore.Load(context.Db, context.Session.AccountId);
+        return ActionResult.Json(new JsonObject
+        {
+            ["saved"] = 1,
+            ["roundCount"] = account.Int("rounds"),
+            ["usedBoostersCount"] = account.Int("used_boosters"),
+            ["bingoCount"] = account.Int("bingos"),
+            ["buyedCardsCount"] = account.Int("bought_cards"),
+        });
+    }
 }

@@ -105,6 +105,8 @@ public sealed class RoundOnLocalServerTests
         Assert.InRange(extras, 0, (perArrow * award.Places.Length) + levelCredits);
         Assert.Equal(startCredits - 2 + award.Credits + extras, account["credits"]!.GetValue<long>());
         Assert.Equal((1, award.Places.Length, 2, 1), (Counter(account, "rounds"), Counter(account, "bingos"), Counter(account, "boughtCards"), Counter(account, "usedBoosters")));
+        // The profile's statistics are the server's count, taken from its answer to the results.
+        Assert.Equal((1, award.Places.Length, 2, 1), (round.Player.RoundCount, round.Player.BingoCount, round.Player.BoughtCardsCount, round.Player.UsedBoostersCount));
         Assert.InRange(account["items"]!["1"]!.GetValue<long>(), singleDaubs - 1 + award.Items!.GetValueOrDefault(BoosterType.SingleDaub), singleDaubs + 4);
     }
 

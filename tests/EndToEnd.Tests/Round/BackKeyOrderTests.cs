@@ -66,7 +66,9 @@ public sealed class BackKeyOrderTests : IDisposable
         Assert.False(client.Host.Exists("SystemMessage"));
         Assert.Equal("Lobby", ProjectFacade.CurrentSceneName);
 
-        // The full-screen chat over the lobby closes, and no quit question comes over it.
+        // The full-screen chat over the lobby closes, and no quit question comes over it. It opens from level 2.
+        client.Player.Level = 2;
+        Wait(client, 0.2);
         Click(client, "StatusBar/BtnChat");
         Fast(client, () => client.Host.IsDrawn("ChatFullScreen"), 10);
         Wait(client, 0.6);

@@ -147,6 +147,7 @@ public sealed class RewardsTournamentBehaviour : RewardsBaseBehaviour
             {
                 _userElement.Owner.SetActive(false);
                 AdjustRanks(current, target);
+                ShowOwnRow(true);
             });
         }
         else
@@ -157,8 +158,16 @@ public sealed class RewardsTournamentBehaviour : RewardsBaseBehaviour
             main.Append(floating.AnchorPosYTo(floating.AnchoredPosition.Y + RowHeight * (oc - on), climb).SetEase(Ease.Linear));
             main.Join(content.AnchorPosYTo((ic - oc - rows) * RowHeight, climb).SetEase(Ease.InOutQuad));
             main.Join(Tweens.To(() => 0f, _ => FollowRowUnderFloating(), 1f, climb));
-            main.InsertCallback(main.Duration(false) - climb / 2f, () => AdjustRanks(current, target));
-            main.AppendCallback(() => _userElement.Owner.SetActive(false));
+            main.InsertCallback(main.Duration(false) - climb / 2f, () =>
+            {
+                AdjustRanks(current, target);
+                ShowOwnRow(false);
+            });
+            main.AppendCallback(() =>
+            {
+                _userElement.Owner.SetActive(false);
+                ShowOwnRow(true);
+            });
         }
         main.AppendCallback(() =>
         {
@@ -256,10 +265,28 @@ public sealed class RewardsTournamentBehaviour : RewardsBaseBehaviour
             SetElement(floating, user);
             floating.Owner.SetActive(true);
             floating.Group!.Alpha = 1f;
+            ShowOwnRow(false);
             PlaySound("swish");
         });
         main.AppendInterval(_scrollDelay);
         main.AppendCallback(() => floating.Rating = _nationsRankData.NewScore);
+    }
+
+    /// <summary>
+    /// The list's own row of the player gives way while the floating row stands for the player, so that the player
+    /// is shown once; it comes back where the floating row lands.
+    /// </summary>
+    void ShowOwnRow(bool shown)
+    {
+        if (_users == null || _currentUser is not { } user)
+            return;
+        var index = 0;
+        foreach (var (place, _) in _users)
+        {
+            if (index < _rows.Count)
+                _rows[index].Owner.SetActive(shown || place != user.Place);
+            index++;
+        }
     }
 
     /// <summary>While it climbs, the floating row takes the place and league of the row it passes over.</summary>

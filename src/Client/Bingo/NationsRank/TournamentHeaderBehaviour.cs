@@ -15,6 +15,8 @@ public sealed class TournamentHeaderBehaviour : Behaviour
     // The league's last place, the one to reach: an arrow up so that it does not read as the player's own place.
     const string RankFormat = "\u25B2 #{0:#,0}";
     const string PercentParameter = "PERCENT";
+    const string UpToPlaceTerm = "STAR_TOURNEY_UP_TO_PLACE";
+    const float UpToMinWidth = 500f;
 
     LeaguesSO _leagues = LeaguesSO.Default;
     [Serialized] Shape? _leagueBackground;
@@ -22,6 +24,8 @@ public sealed class TournamentHeaderBehaviour : Behaviour
     [Serialized] Image? _leaguePlace;
     [Serialized] TextBase? _txtRankValue;
     [Serialized] SceneObject? _rankFrame;
+    // Says that the framed place is where the league ends, not the player's own place on the board below.
+    [Serialized] SceneObject? _upTo;
     [Serialized] LocalizedText? _title;
     [Serialized] TextBase? _txtPercent;
     [Serialized] LocalizationParams? _percentParams;
@@ -51,6 +55,8 @@ public sealed class TournamentHeaderBehaviour : Behaviour
             _leagueChest.Sprite = _chests[index] ??= LeaguesSO.ChestSprite(LeaguesSO.Codes[index], false);
         var byShare = percent > 0;
         _rankFrame?.SetActive(byShare);
+        // A phone shows the banner too small for them to read: the arrow says it there.
+        _upTo?.SetActive(byShare && !PhoneFit.IsPhoneScreen());
         _leaguePlace?.Owner.SetActive(!byShare);
         _txtPercent?.Owner.SetActive(byShare && _showsPercent);
         if (!byShare)
@@ -65,6 +71,8 @@ public sealed class TournamentHeaderBehaviour : Behaviour
     {
         var node = parent.Node("Header").Size(width, height);
         var narrow = width < 6 * height;
+        // Only a banner as wide as the rewards screen's has room for words over the place's frame.
+        var saysUpTo = width >= UpToMinWidth;
         var view = node.Object.AddComponent<TournamentHeaderBehaviour>();
         var band = node.Shape("LeagueBackground", new ShapeStyle(Color.FromHex("#2A1C64"), height * 0.3f, 4f, Color.FromHex("#FFC93C"),
             GradientTop: Color.FromHex("#4B2FA0"), GradientBottom: Color.FromHex("#22164E"))).Stretch();
@@ -72,8 +80,9 @@ public sealed class TournamentHeaderBehaviour : Behaviour
         view._leagueBackground = band.Get<Shape>();
         view._leagueChest = node.Image("LeagueChest", null).Left(6, 4).Size(height * (narrow ? 0.95f : 1.15f), height * (narrow ? 0.95f : 1.15f)).Get<Image>();
         (view._leagueChest.RaycastTarget, view._leagueChest.PreserveAspect) = (false, true);
+        // A wide banner's name leaves the top right to the words over the place's frame.
         var title = node.Text("Title", "", height * (narrow ? 0.24f : 0.34f), Color.White, TextAlignment.MiddleLeft).Outline(Color.FromHex("#1B1140"), 2f, -2f)
-            .TopLeft(height * (narrow ? 1.05f : 1.3f), -6).Size(width - height * (narrow ? 1.15f : 1.5f), height * 0.48f);
+            .TopLeft(height * (narrow ? 1.05f : 1.3f), -6).Size(width - height * (narrow ? 1.15f : 1.5f) - (saysUpTo ? width * 0.28f : 0f), height * 0.48f);
         title.Get<TextBase>().RaycastTarget = false;
         view._title = title.Object.AddComponent<LocalizedText>();
         var percent = node.Text("Percent", "", height * (narrow ? 0.16f : 0.26f), Color.White, TextAlignment.MiddleLeft).Localized("ui_tourney_top_percent")
@@ -90,6 +99,15 @@ public sealed class TournamentHeaderBehaviour : Behaviour
         view._txtRankValue.RaycastTarget = false;
         // One line, smaller when the arrow and a long place need it.
         (view._txtRankValue.Wrap, view._txtRankValue.AutoSize, view._txtRankValue.MinSize, view._txtRankValue.MaxSize) = (false, true, height * 0.12f, height * 0.26f);
+        if (saysUpTo)
+        {
+            // Over the frame, so that its place reads as where the league ends, not as the player's own.
+            var upTo = node.Text("UpTo", "Up to place", height * 0.2f, Color.FromHex("#FFC93C"), TextAlignment.MiddleCenter).Localized(UpToPlaceTerm)
+                .TopRight(-12, -6).Size(width * 0.26f, height * 0.4f);
+            var upToText = upTo.Get<TextBase>();
+            (upToText.RaycastTarget, upToText.Wrap, upToText.AutoSize, upToText.MinSize, upToText.MaxSize) = (false, true, true, height * 0.12f, height * 0.2f);
+            view._upTo = upTo.Object;
+        }
         view._leaguePlace = node.Image("LeaguePlace", null).Right(-14, 0).Size(height * 0.8f, height * 0.8f).Get<Image>();
         (view._leaguePlace.RaycastTarget, view._leaguePlace.PreserveAspect) = (false, true);
         node.Inactive();

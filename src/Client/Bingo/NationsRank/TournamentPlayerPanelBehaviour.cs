@@ -141,13 +141,17 @@ public sealed class TournamentPlayerPanelBehaviour : Behaviour
         view._goldFrame.GetComponent<Shape>()!.RaycastTarget = false;
         // A narrow row (the choose-cards column) puts the pictures closer and gives the name what is left.
         var narrow = width < 8 * height;
-        var (rankWidth, flagAt) = narrow ? (height * 1.25f, height * 1.25f) : (height * 1.6f, height * 2.45f);
-        var nameAt = narrow ? height * 1.3f : height * 3.5f;
+        // The medal stands beside the place's number, never over it.
+        var (rankWidth, medalAt, medalSize) = narrow ? (height * 1.15f, height * 1.2f, height * 0.6f) : (height * 1.55f, height * 1.6f, height * 0.7f);
+        var flagAt = height * 2.45f;
+        var nameAt = narrow ? height * 1.85f : height * 3.5f;
         var ratingWidth = narrow ? height * 1.1f : width * 0.28f;
-        var rank = Label(node, "Rank", "#1", height * (narrow ? 0.36f : 0.42f), TextAlignment.MiddleCenter).Left(4, 0).Size(rankWidth, height);
+        var rank = Label(node, "Rank", "#1", height * (narrow ? 0.36f : 0.42f), TextAlignment.MiddleCenter).Left(4, 0).Size(rankWidth - 4, height);
         view._txtRank = rank.Get<TextBase>();
+        // A long place ("#1,234") shrinks within its slot rather than run under the medal.
+        (view._txtRank.Wrap, view._txtRank.AutoSize, view._txtRank.MinSize, view._txtRank.MaxSize) = (false, true, height * 0.2f, view._txtRank.FontSize);
         view._placeImage = Picture(node, "Place").Left(height * 0.2f, 0).Size(height * 0.86f, height * 0.86f).Get<Image>();
-        view._rankImage = Picture(node, "RankCup").Left(narrow ? height * 0.2f : height * 1.6f, 0).Size(height * 0.7f, height * 0.7f).Get<Image>();
+        view._rankImage = Picture(node, "RankCup").Left(medalAt, 0).Size(medalSize, medalSize).Get<Image>();
         var flag = Picture(node, "Flag").Left(flagAt, 0).Size(height * 0.8f, height * 0.54f);
         flag.Add<UserFlagBehaviour>(f => (f.Countries, f.FlagImage) = (Project.Profile.ProfileArt.Countries(), flag.Get<Image>()));
         view._flag = flag.Get<UserFlagBehaviour>();

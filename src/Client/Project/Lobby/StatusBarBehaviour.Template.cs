@@ -76,6 +76,8 @@ public sealed partial class StatusBarBehaviour
         view._btnAdsDebugger = ads.Inactive().Object;
         var chat = bar.ShapeButton("BtnChat", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean), "Chat", 30).Localized("ui_chat").Right(-380, 0).Size(150, 84).OnClick(view, nameof(OnShowChat));
         PhoneLabel(chat);
+        view._btnChat = chat.Get<Button>();
+        view._chatHintArea = chat.Add<HintAreaBehaviour>(h => (h.IsTailTop, h.IsClickAllowed, h.Size) = (true, true, new System.Numerics.Vector2(420f, 110f))).Get<HintAreaBehaviour>();
         view._messagesBadge = chat.CountBadge("MessagesBadge", 46f, 60f).TopRight(18, 18).Inactive().Object;
         view._txtMessages = view._messagesBadge.Rect.Find("Count")!.Owner.GetComponent<Text>();
         var sound = bar.ShapeButton("BtnSound", LobbyArt.Disc(LobbyArt.Violet, Color.White)).Right(-270, 0).Size(84, 84).OnClick(view, nameof(OnClickSound));

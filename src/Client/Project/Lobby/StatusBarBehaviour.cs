@@ -5,6 +5,7 @@ using Engine.UI.Impl;
 using Platform.Scenes;
 using Project.Hints;
 using Platform.Text;
+using Platform.UI;
 using Platform.Tweens;
 
 namespace Project.Lobby;
@@ -22,6 +23,7 @@ public sealed partial class StatusBarBehaviour : LayeredUIComponentBehaviour
     const string ChooseCardsLayout = "ChooseCards";
     const string GameLayout = "Game";
     const string GameBuyBoostersScene = "GameBuyBoosters";
+    const string ChatLockedHint = "chatIsAvailableFrom";
 
     [Serialized] Text? _txtCredits;
     [Serialized] Text? _txtBoosters;
@@ -29,6 +31,8 @@ public sealed partial class StatusBarBehaviour : LayeredUIComponentBehaviour
     [Serialized] SceneObject? _messagesBadge;
     [Serialized] Text? _txtMessages;
     [Serialized] SceneObject? _btnLogin;
+    [Serialized] Button? _btnChat;
+    [Serialized] HintAreaBehaviour? _chatHintArea;
     [Serialized] SceneObject? _btnSound;
     [Serialized] HintAreaBehaviour? _soundHintArea;
     [Serialized] SceneObject? _soundOnMark;
@@ -116,6 +120,8 @@ public sealed partial class StatusBarBehaviour : LayeredUIComponentBehaviour
         var roomForStrip = isMobileScreen && _layout == ChooseCardsLayout;
         foreach (var part in StripSideParts())
             part?.SetActive(!roomForStrip);
+        // In a round the chat stands beside the cards: the full chat would cover the cards in play.
+        _btnChat?.Owner.SetActive(!roomForStrip && _layout != GameLayout);
         PlaceCredits(roomForStrip);
     }
 
@@ -140,7 +146,18 @@ public sealed partial class StatusBarBehaviour : LayeredUIComponentBehaviour
     {
         yield return _txtLevel?.Owner.Rect.Parent?.Owner;
         yield return _txtBoosters?.Owner.Rect.Parent?.Owner;
-        yield return _messagesBadge?.Rect.Parent?.Owner;
+    }
+
+    /// <summary>Below the chat's level the chat button opens nothing and says from which level it does.</summary>
+    public void SetChatLocked(bool locked)
+    {
+        if (_btnChat != null)
+            _btnChat.Interactable = !locked;
+        if (_chatHintArea != null)
+        {
+            _chatHintArea.IsEnabled = locked;
+            _chatHintArea.ChangeMessage(ChatLockedHint);
+        }
     }
 
     public void HideLoginButton() => _btnLogin?.SetActive(false);

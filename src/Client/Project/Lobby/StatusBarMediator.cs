@@ -9,6 +9,7 @@ using Engine.Users.API;
 using Platform.Hosting;
 using Platform.Scenes;
 using Project.UI;
+using Project.UI.Impl.View.Components;
 using Project.Users;
 
 namespace Project.Lobby;
@@ -45,12 +46,13 @@ public sealed class StatusBarMediator(UIComponentConfigBase config, SceneObject 
         view.SetCredits(_player?.Credits ?? 0);
         view.SetBoosters(_player?.BoosterCount ?? 0);
         view.SetLevel(_player?.Level ?? 0);
+        view.SetChatLocked(IsChatLocked(_player?.Level ?? 0));
         view.BuyCreditsAction = OnBuyCredits;
         view.BuyBoostersAction = OnBuyBoosters;
         view.ToggleSoundAction = OnToggleSound;
         view.LoginAction = () => SendNotice(FacebookNoticeKey.ConnectToFacebook);
         view.MenuAction = () => SendNotice<PopupConfigBase>(UINoticeKey.ShowPopup, PopupConfig.Settings);
-        view.ShowChatAction = () => SendNotice(UINoticeKey.ShowUIComponent, new UIComponentNotice(UIComponentConfig.ChatFullScreen));
+        view.ShowChatAction = OnShowChat;
         view.FullScreenAction = () => SendNotice(FullScreenNoticeKey.ToggleFullScreenMode);
         var scenes = GetProxy<SceneProxy>();
         LayOut(scenes?.NextScene ?? scenes?.CurrentScene);
@@ -82,7 +84,21 @@ public sealed class StatusBarMediator(UIComponentConfigBase config, SceneObject 
 
     void OnBoosterCountChanged(PlayerNotice<int> notice) => Behaviour?.SetBoosters(notice.Value);
 
-    void OnLevelChanged(PlayerNotice<int> notice) => Behaviour?.SetLevel(notice.Value);
+    void OnLevelChanged(PlayerNotice<int> notice)
+    {
+        Behaviour?.SetLevel(notice.Value);
+        Behaviour?.SetChatLocked(IsChatLocked(notice.Value));
+    }
+
+    /// <summary>The chat opens from the level the chat beside the cards opens at: one rule wherever it is offered.</summary>
+    static bool IsChatLocked(int level) => level < ChatPanelMediator.LevelUnlockChat;
+
+    void OnShowChat()
+    {
+        if (IsChatLocked(_player?.Level ?? 0))
+            return;
+        SendNotice(UINoticeKey.ShowUIComponent, new UIComponentNotice(UIComponentConfig.ChatFullScreen));
+    }
 
     void OnHideScene(SceneConfigBase scene) => LayOut(GetProxy<SceneProxy>()?.NextScene);
 

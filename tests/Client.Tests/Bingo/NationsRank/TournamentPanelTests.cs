@@ -85,6 +85,26 @@ public sealed class TournamentPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_row_s_medal_stands_beside_its_place_s_number_not_over_it()
+    {
+        Deliver(1300, 1250);
+        var medalPicture = Platform.Rendering.Sprite.Create(new Platform.Rendering.Texture(8, 8), new Platform.Rect(0, 0, 8, 8), new System.Numerics.Vector2(0.5f), 1f);
+
+        foreach (var row in Rows())
+        {
+            row.Config = row.Config with { UserRankSprite = medalPicture };
+            _ui.Host.RunFor(0.1);
+            var parts = new List<Platform.Scenes.Component>();
+            row.Owner.GetComponentsInChildren(true, parts);
+            var (number, medal) = (parts.First(p => p.Owner.Name == "Rank").Owner, parts.First(p => p.Owner.Name == "RankCup").Owner);
+            var text = number.GetComponent<Platform.Text.TextBase>()!;
+            Assert.True(medal.ActiveInHierarchy && number.ActiveInHierarchy, $"row {row.Rank}");
+            Assert.False(Client.Tests.Bingo.Holiday.HolidayPhoneProbe.Overlap(number, medal), $"row {row.Rank}: the medal covers '{text.RenderedText}'");
+            Assert.True(text.LineCount == 1 && !text.IsOverflowing, $"row {row.Rank}: '{text.RenderedText}' in {text.LineCount} lines");
+        }
+    }
+
+    [Fact]
     public void A_short_board_is_filled_with_guests_numbered_on_from_its_last_place()
     {
         Deliver(3, 2);

@@ -1,3 +1,4 @@
+using Tests.Shared;
 using System.Numerics;
 using BingoGame.API;
 using Client.Tests.Engine.UI;
@@ -175,15 +176,20 @@ public sealed class RewardsScreenTests : IDisposable
         });
         var shown = false;
         var timer = "";
+        var mostTimesShown = 0;
 
         _ui.Host.RunUntil(() =>
         {
             if (_ui.Host.IsDrawn("TournamentPlaces/Viewport/Content/Row4"))
                 (shown, timer) = (true, _ui.Host.TextOf("TournamentPlaces/TimerFrame/Timer"));
+            var rows = Enumerable.Range(1, names.Length).Select(place => $"TournamentPlaces/Viewport/Content/Row{place}/Nickname").Append("UserElement/Nickname");
+            mostTimesShown = Math.Max(mostTimesShown, rows.Count(row => _ui.Host.IsDrawn(row) && _ui.Host.TextOf(row) == "Me"));
             return NextRoundAsked();
         }, 40);
 
         Assert.True(shown);
+        // The player's row is shown once, also while it climbs.
+        Assert.Equal(1, mostTimesShown);
         Assert.Equal([1, 2, 3, 5, 6, 7], new[] { "Ava", "Bea", "Cal", "Dot", "Eve", "Fay" }.Select(n => users.Single(u => u.Nickname == n).Place));
         Assert.Equal("05:00:00", timer);
         Assert.Empty(_ui.Lines(LogKind.Exception));
@@ -320,6 +326,127 @@ public sealed class RewardsScreenTests : IDisposable
         Assert.Equal(!watched, _ui.Host.IsDrawn("BtnClaimVideo"));
         Assert.Equal(!watched, _ui.Lines(LogKind.Error).Exists(l => l.Contains("RewardsMediator: Error show rewarded")));
     }
+
+    [Theory]
+    [MemberData(nameof(GameLanguages.All), MemberType = typeof(GameLanguages))]
+    public void The_video_offer_covers_neither_its_own_buttons_nor_the_summary_s_totals_and_the_summary_plays_again_from_it(string language)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            using var scope = new LocatorScope(typeof(IAdsManager));
+            var ads = new FakeAds();
+            ServiceLocator.Bind<IAdsManager>(ads);
+            ads.MakeVideoReady();
+            Show(LevelUpRound());
+            _ui.Host.RunUntil(() => _ui.Host.IsDrawn("BtnFastForward"), 10);
+            _ui.Host.Click("BtnFastForward");
+            _ui.Host.RunFor(1);
+
+            Assert.True(_ui.Host.IsDrawn("FinalAds/BtnAdsPlayAgain"));
+            Assert.False(_ui.Host.IsDrawn("Final/BtnPlayAgain"));
+            string[] parts = ["Title", "Amount", "BtnClaimVideo", "BtnAdsPlayAgain"];
+            foreach (var (a, b) in parts.SelectMany((a, i) => parts.Skip(i + 1).Select(b => (a, b))))
+                Assert.False(Covers("FinalAds/" + a, "FinalAds/" + b), $"{a} over {b}");
+            Assert.False(Covers("FinalAds", "Final/Totals"));
+            var title = Find("FinalAds/Title").GetComponent<Platform.Text.TextBase>()!;
+            Assert.False(title.IsOverflowing, $"'{title.RenderedText}' runs out of its box");
+
+            _ui.Host.Click("FinalAds/BtnAdsPlayAgain");
+            Assert.True(NextRoundAsked());
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(GameLanguages.All), MemberType = typeof(GameLanguages))]
+    public void The_skip_button_s_word_keeps_to_one_line_in_every_language(string language)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            Show(LevelUpRound());
+            _ui.Host.RunUntil(() => _ui.Host.IsDrawn("BtnFastForward"), 10);
+
+            var label = Find("BtnFastForward/Label").GetComponent<Platform.Text.TextBase>()!;
+            Assert.True(label.LineCount == 1 && !label.IsOverflowing, $"'{label.RenderedText}' in {label.LineCount} lines");
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
+
+    [Theory]
+    [InlineData(2, 0, true)]
+    [InlineData(2, 1, false)]
+    [InlineData(0, 0, false)]
+    public void A_round_whose_bingos_brought_no_coins_says_why_until_coins_arrive(int bingos, int wheelTickets, bool said)
+    {
+        foreach (var language in ((IEnumerable<object[]>)GameLanguages.All).Select(row => (string)row[0]))
+        {
+            var before = Platform.Localization.Localizer.CurrentLanguage;
+            Platform.Localization.Localizer.CurrentLanguage = language;
+            try
+            {
+                var round = LevelUpRound();
+                Show(round with { WheelData = new AwardData(wheelTickets, 0, null), ScoresData = round.ScoresData with { BingoCount = bingos } });
+                _ui.Host.RunUntil(() => _ui.Host.IsDrawn("RoundScores"), 20);
+
+                Assert.Equal(said, _ui.Host.IsDrawn("AwardedItems/BingoNote"));
+                if (said)
+                {
+                    var note = Find("AwardedItems/BingoNote").GetComponent<Platform.Text.TextBase>()!;
+                    Assert.True(note.RenderedText.Length > 0 && !note.IsOverflowing, $"{language}: '{note.RenderedText}'");
+                    // The level-up's coins arrive: the note has said its piece.
+                    _ui.Host.RunUntil(() => _ui.Host.TextOf("AwardedItems/TicketsCounter") != "0", 30);
+                    Assert.False(_ui.Host.IsDrawn("AwardedItems/BingoNote"));
+                }
+            }
+            finally
+            {
+                Platform.Localization.Localizer.CurrentLanguage = before;
+                _ui.Send(UINoticeKey.HideUIComponent, (UIComponentConfigBase)UIComponentConfig.Rewards);
+                _ui.RunUntil(() => !_ui.Core.HasExtension(UIComponentConfig.Rewards.ExtensionType));
+            }
+            if (!said)
+                return;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(GameLanguages.All), MemberType = typeof(GameLanguages))]
+    public void The_board_s_header_says_its_framed_place_is_where_the_league_ends_clear_of_its_name_and_frame(string language)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            Show(TournamentRound());
+            _ui.Host.RunUntil(() => _ui.Host.IsDrawn("TournamentPlaces/Header/RankFrame"), 30);
+
+            Assert.True(_ui.Host.IsDrawn("TournamentPlaces/Header/UpTo"));
+            var words = Find("TournamentPlaces/Header/UpTo").GetComponent<Platform.Text.TextBase>()!;
+            Assert.True(!words.IsOverflowing && !words.BreaksWord, $"'{words.RenderedText}' in {words.LineCount} lines");
+            foreach (var part in new[] { "Title", "RankFrame", "Percent" })
+                Assert.False(Covers("TournamentPlaces/Header/UpTo", "TournamentPlaces/Header/" + part), part);
+            var title = Find("TournamentPlaces/Header/Title").GetComponent<Platform.Text.TextBase>()!;
+            Assert.False(title.IsOverflowing, $"'{title.RenderedText}'");
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
+
+    bool Covers(string a, string b) => Client.Tests.Bingo.Holiday.HolidayPhoneProbe.Overlap(Find(a), Find(b));
+
+    Platform.Scenes.SceneObject Find(string query) => _ui.Host.Find(query) ?? throw new InvalidOperationException($"no {query}");
 
     [Theory]
     [InlineData(false)]

@@ -72,7 +72,9 @@ public sealed class RewardsWheelTests : IDisposable
                 lit.Add(k);
         }
         Assert.Equal(Enumerable.Range(0, bingos.Length).Where(k => bingos[k] > 0), lit);
-        Assert.Equal(["CARD 1", "CARD 2", "CARD 3", "CARD 4"], Enumerable.Range(0, 4).Select(k => _ui.Host.TextOf($"SmallArrow{k}/Card/Label")));
+        // One card mark per card the round had: a round of two cards offers no third or fourth.
+        Assert.Equal(Enumerable.Range(1, bingos.Length).Select(n => $"CARD {n}"),
+            Enumerable.Range(0, 4).Where(k => _ui.Host.IsDrawn($"SmallArrow{k}/Card/Label")).Select(k => _ui.Host.TextOf($"SmallArrow{k}/Card/Label")));
 
         _ui.Host.RunUntil(() => _sounds.Played.Contains("fortune_prize"), 30);
         Assert.Equal(finish, RewardsWheelBehaviour.SectorAt(view.Angle));

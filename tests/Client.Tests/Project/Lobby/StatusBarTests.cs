@@ -85,6 +85,32 @@ public sealed class StatusBarTests : IDisposable
     static float LeftEdge(Platform.Scenes.RectTransform rect) => BarWidth + rect.AnchoredPosition.X - rect.SizeDelta.X;
 
     [Theory]
+    [InlineData("Lobby", 1, true, false)]
+    [InlineData("Lobby", 2, true, true)]
+    [InlineData("ChooseCards", 1, true, false)]
+    [InlineData("ChooseCards", 3, true, true)]
+    [InlineData("Game", 3, false, false)]
+    [InlineData("GameBuyBoosters", 3, false, false)]
+    public void The_chat_button_opens_the_full_chat_from_the_chat_s_level_and_never_over_the_cards_in_play(string scene, int level, bool shown, bool opens)
+    {
+        _lobby.Player.Level = level;
+        _lobby.Record<UIComponentNotice>(UINoticeKey.ShowUIComponent);
+        _lobby.ShowLobby();
+        var bar = _lobby.Ui.Host.Find("StatusBar")!.GetComponent<global::Project.Lobby.StatusBarBehaviour>()!;
+
+        bar.SetLayout(scene, isMobileScreen: false);
+
+        Assert.Equal(shown, _lobby.Ui.Host.IsDrawn("StatusBar/Bar/BtnChat"));
+        if (!shown)
+            return;
+        var button = _lobby.Ui.Host.Find("StatusBar/Bar/BtnChat")!;
+        var hint = button.GetComponent<global::Project.Hints.HintAreaBehaviour>()!;
+        Assert.Equal((opens, !opens, "chatIsAvailableFrom"), (button.GetComponent<Platform.UI.Button>()!.Interactable, hint.IsEnabled, hint.HintText));
+        bar.OnShowChat();
+        Assert.Equal(opens, _lobby.Heard.Any(n => n.Body is UIComponentNotice { Config: var config } && ReferenceEquals(config, UIComponentConfig.ChatFullScreen)));
+    }
+
+    [Theory]
     [InlineData(0, 0, 0, false)]
     [InlineData(0, 1, 0, true)]
     [InlineData(0, 0, 40, true)]

@@ -4,6 +4,7 @@ using Engine.Http.API;
 using Engine.Http.Impl;
 using Engine.Setup.API;
 using Engine.Users.API;
+using Engine.Users.Impl;
 using Engine.Utils;
 using Framework;
 using Platform.Hosting;
@@ -12,6 +13,7 @@ using Platform.Serialization;
 using Platform.Storage;
 using Project;
 using Project.Application;
+using Project.Users;
 
 namespace Broker.Impl;
 
@@ -94,6 +96,8 @@ public sealed class RoundResultsOutbox : Proxy<List<RoundResultsOutbox.Entry>>
         }
         if (!string.IsNullOrEmpty(code) && code != SavedBounded)
             Log.Error($"RoundResultsOutbox: the game server refused the round's results for good ({code})");
+        if (body is not null)
+            TakeStatistics(body);
         var done = _sent is { } sent && Data.Contains(sent) ? sent : Data[0];
         Data.Remove(done);
         _sent = null;
@@ -115,6 +119,17 @@ public sealed class RoundResultsOutbox : Proxy<List<RoundResultsOutbox.Entry>>
             _refreshPlayer = false;
             SendNotice(SetupApiConfig.Player.RequestNoticeKey);
         }
+    }
+
+    /// <summary>The round statistics are the server's count: the profile shows them as the saved answer gives them.</summary>
+    void TakeStatistics(Dictionary<string, object?> body)
+    {
+        if (GetProxy<IPlayerProxy, IProjectPlayerProxy>() is not { } player)
+            return;
+        ServerValue.Whole(body, "roundCount", value => player.RoundCount = value);
+        ServerValue.Whole(body, "usedBoostersCount", value => player.UsedBoostersCount = value);
+        ServerValue.Whole(body, "bingoCount", value => player.BingoCount = value);
+        ServerValue.Whole(body, "buyedCardsCount", value => player.BoughtCardsCount = value);
     }
 
     /// <summary>The next try waits twice as long as the one before, up to half a minute.</summary>

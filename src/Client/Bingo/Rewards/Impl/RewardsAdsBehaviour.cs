@@ -20,15 +20,37 @@ public sealed class RewardsAdsBehaviour : RewardsBaseBehaviour
 
     public void ClickPlayAgain() => PlayAgainAction?.Invoke();
 
-    /// <summary>Watch a video for a bonus, or play on.</summary>
-    internal static RewardsAdsBehaviour Build(NodeBuilder parent, string name)
+    /// <summary>
+    /// Watch a video for a bonus, or play on. On the screen it is a panel of its own; on the summary (compact) a band
+    /// under the totals, its words left of its two buttons, so that it covers neither.
+    /// </summary>
+    internal static RewardsAdsBehaviour Build(NodeBuilder parent, string name, bool compact = false)
     {
-        var node = RewardsArt.Panel(parent, name, 640f, 300f).Bottom(0f, 60f).Inactive();
+        var node = compact
+            ? RewardsArt.Panel(parent, name, 1100f, 170f).Bottom(0f, 15f).Inactive()
+            : RewardsArt.Panel(parent, name, 640f, 300f).Bottom(0f, 60f).Inactive();
         var view = node.Object.AddComponent<RewardsAdsBehaviour>();
-        RewardsArt.Title(node, "Title", "WATCH A VIDEO FOR FREE TICKETS", 30f).Localized("ui_watch_video_tickets").Top(0f, -20f).Size(600f, 60f);
-        node.Text("Amount", "", 48f, RewardsArt.Cream, Platform.Text.TextAlignment.MiddleCenter).Center(0f, 30f).Size(300f, 60f);
-        RewardsArt.Button(node, "BtnClaimVideo", "ui_watch", 260f, 100f, primary: false).Bottom(-150f, 40f).OnClick(view, nameof(ClickClaim));
-        RewardsArt.Button(node, "BtnAdsPlayAgain", "ui_play", 260f, 100f).Bottom(150f, 40f).OnClick(view, nameof(ClickPlayAgain));
+        var title = RewardsArt.Title(node, "Title", "WATCH A VIDEO FOR FREE TICKETS", 30f).Localized("ui_watch_video_tickets");
+        var amount = node.Text("Amount", "", 48f, RewardsArt.Cream, Platform.Text.TextAlignment.MiddleCenter);
+        var claim = RewardsArt.Button(node, "BtnClaimVideo", "ui_watch", 260f, 100f, primary: false).OnClick(view, nameof(ClickClaim));
+        var playAgain = RewardsArt.Button(node, "BtnAdsPlayAgain", "ui_play", 260f, 100f).OnClick(view, nameof(ClickPlayAgain));
+        if (compact)
+        {
+            title.Left(24f, 34f).Size(480f, 70f);
+            amount.Left(24f, -40f).Size(480f, 60f);
+            claim.Right(-300f, 0f);
+            playAgain.Right(-24f, 0f);
+        }
+        else
+        {
+            title.Top(0f, -14f).Size(600f, 76f);
+            amount.Center(0f, 22f).Size(300f, 60f);
+            claim.Bottom(-150f, 30f);
+            playAgain.Bottom(150f, 30f);
+        }
+        // The offer's sentence is long in some languages: it shrinks within its box rather than run over the buttons.
+        var words = title.Get<Platform.Text.TextBase>();
+        (words.Wrap, words.AutoSize, words.MinSize, words.MaxSize) = (true, true, 16f, 30f);
         return view;
     }
 }

@@ -34,8 +34,11 @@ public static class RewardsArt
         var node = parent.Shape(name, new ShapeStyle(bottom, height / 2f, 3f, ButtonBorder, GradientTop: top, GradientBottom: bottom)).Size(width, height);
         var button = node.Object.AddComponent<Button>();
         button.TargetGraphic = node.Get<Shape>();
-        node.Text("Label", "", height * 0.42f, Color.White, TextAlignment.MiddleCenter).Localized(label).Stretch().Outline(new Color(0f, 0.2f, 0f, 0.6f), 2f, -2f)
-            .Get<TextBase>().RaycastTarget = false;
+        var caption = node.Text("Label", "", height * 0.42f, Color.White, TextAlignment.MiddleCenter).Localized(label).Stretch(12f, 0f, 12f, 0f)
+            .Outline(new Color(0f, 0.2f, 0f, 0.6f), 2f, -2f).Get<TextBase>();
+        caption.RaycastTarget = false;
+        // One line within the button in every language ("ÜBERSPRINGEN >>"), a little smaller where it must.
+        (caption.Wrap, caption.AutoSize, caption.MinSize, caption.MaxSize) = (false, true, height * 0.3f, height * 0.42f);
         return node;
     }
 

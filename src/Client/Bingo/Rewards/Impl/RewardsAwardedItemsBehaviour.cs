@@ -9,6 +9,7 @@ namespace Rewards.Impl;
 public sealed class RewardsAwardedItemsBehaviour : RewardsBaseBehaviour
 {
     static readonly Color Grey = new(0.58f, 0.58f, 0.58f, 1f);
+    const string BingoNoteTerm = "ui_bingo_pays_xp";
     static readonly float[] FourSlots = [-210f, -70f, 70f, 210f];
     static readonly float[] FiveSlots = [-232f, -116f, 0f, 116f, 232f];
 
@@ -22,6 +23,7 @@ public sealed class RewardsAwardedItemsBehaviour : RewardsBaseBehaviour
     [Serialized] RectTransform? _puzzles;
     [Serialized] RectTransform? _cardsPacks;
     [Serialized] RectTransform? _holiday;
+    [Serialized] SceneObject? _bingoNote;
 
     public RectTransform? Tickets => _tickets;
 
@@ -39,7 +41,18 @@ public sealed class RewardsAwardedItemsBehaviour : RewardsBaseBehaviour
 
     public int PuzzlesValue => _puzzlesCounter?.Value ?? 0;
 
-    public void AddTickets(int amount) => Add(_ticketsCounter, _tickets, amount);
+    public void AddTickets(int amount)
+    {
+        Add(_ticketsCounter, _tickets, amount);
+        if (amount > 0)
+            _bingoNote?.SetActive(false);
+    }
+
+    /// <summary>
+    /// A round with bingos and no coins says why: a bingo pays experience, and coins come from the coin cells, the
+    /// chests and the wheel. The note goes as soon as coins arrive.
+    /// </summary>
+    public void ShowBingoNote(bool hadBingos) => _bingoNote?.SetActive(hadBingos && (_ticketsCounter?.Value ?? 0) < 1);
 
     public void AddBoosters(int amount) => Add(_boostersCounter, _boosters, amount);
 
@@ -49,7 +62,12 @@ public sealed class RewardsAwardedItemsBehaviour : RewardsBaseBehaviour
 
     public void AddHolidaysCurrency(int amount) => Add(_holidayCounter, _holiday, amount);
 
-    public void SetTickets(int amount) => Set(_ticketsCounter, _tickets, amount);
+    public void SetTickets(int amount)
+    {
+        Set(_ticketsCounter, _tickets, amount);
+        if (amount > 0)
+            _bingoNote?.SetActive(false);
+    }
 
     public void SetBoosters(int amount) => Set(_boostersCounter, _boosters, amount);
 
@@ -107,6 +125,10 @@ public sealed class RewardsAwardedItemsBehaviour : RewardsBaseBehaviour
         (view._cardsPacks, view._cardsPacksCounter) = Item(node, "CardsPacks", RewardsArt.PackIcon, 210f);
         (view._holiday, view._holidayCounter) = Item(node, "Holiday", RewardsArt.HolidayIcon, FiveSlots[4]);
         view._holiday.Parent!.Owner.SetActive(false);
+        var note = node.Text("BingoNote", "", 24f, RewardsArt.Cream, Platform.Text.TextAlignment.MiddleCenter).Localized(BingoNoteTerm).Bottom(0f, -64f).Size(600f, 60f);
+        var words = note.Get<Platform.Text.TextBase>();
+        (words.Wrap, words.AutoSize, words.MinSize, words.MaxSize) = (true, true, 16f, 24f);
+        view._bingoNote = note.Inactive().Object;
         return view;
     }
 

@@ -91,6 +91,7 @@ public sealed partial class RewardsBehaviour
             yield break;
         var scores = _rewardsData.ScoresData;
         round.SetCounters(scores.BingoCount, scores.BoostersUsed, scores.SpotsMissed, scores.SpotsMarked);
+        _awardedItemsBehaviour?.ShowBingoNote(scores.BingoCount > 0);
         round.Show();
         PlaySound("round_statistics");
         yield return Wait.RealSeconds(round.ShowDuration);

@@ -27,6 +27,7 @@ public sealed class RewardsFinalBehaviour : RewardsBaseBehaviour
     [Serialized] RewardsRubyFinalBehaviour? _rubyBehaviour;
     [Serialized] SceneObject? _doubleAll;
     [Serialized] Button? _btnClaim;
+    [Serialized] SceneObject? _btnPlayAgain;
     bool _showRewardedVideoFlag;
     RewardsData _rewardsData;
 
@@ -98,6 +99,8 @@ public sealed class RewardsFinalBehaviour : RewardsBaseBehaviour
             _adsBehaviour.PlayAgainAction = PlayAgainAction;
             _adsBehaviour.ClaimAction = ClaimAdsAction;
             _btnClaim?.Owner.SetActive(false);
+            // The offer's own play button plays again: the summary's would stand over the offer.
+            _btnPlayAgain?.SetActive(false);
             _adsBehaviour.Show();
         }
     }
@@ -150,11 +153,11 @@ public sealed class RewardsFinalBehaviour : RewardsBaseBehaviour
         view._holidayCounter = RewardsArt.Counter(holiday, "HolidayTotal", 44f, RewardsArt.Cream, "+");
         view._holidayCounter.Owner.Rect.AnchorMin = System.Numerics.Vector2.Zero;
         view._holidayCounter.Owner.Rect.AnchorMax = System.Numerics.Vector2.One;
-        view._adsBehaviour = RewardsAdsBehaviour.Build(node, "FinalAds");
+        view._adsBehaviour = RewardsAdsBehaviour.Build(node, "FinalAds", compact: true);
         view._txtCountRewardAds = view._adsBehaviour.Owner.Rect.Find("Amount")?.Owner.GetComponent<TextBase>();
         view._btnClaim = RewardsArt.Button(node, "BtnFinalClaim", "ui_bonus", 280f, 110f, primary: false).Bottom(-250f, 50f)
             .OnClick(view, nameof(ClickClaim)).Inactive().Get<Button>();
-        RewardsArt.Button(node, "BtnPlayAgain", "ui_play_again", 440f, 120f).Bottom(0f, 50f).OnClick(view, nameof(ClickPlayAgain));
+        view._btnPlayAgain = RewardsArt.Button(node, "BtnPlayAgain", "ui_play_again", 440f, 120f).Bottom(0f, 50f).OnClick(view, nameof(ClickPlayAgain)).Object;
         return view;
     }
 

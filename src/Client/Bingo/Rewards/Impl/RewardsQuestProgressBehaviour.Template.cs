@@ -1,5 +1,6 @@
 using Platform.Assets;
 using Platform.Localization;
+using Platform.Text;
 using Platform.UI;
 using Project.Lobby;
 using Quests.Impl;
@@ -8,6 +9,9 @@ namespace Rewards.Impl;
 
 public sealed partial class RewardsQuestProgressBehaviour
 {
+    // The award line is the button's width and 20 more: two icons of 28 and three gaps of 4 leave 44 for each amount.
+    const float AmountWidth = 44f;
+
     /// <summary>A banner with a row of quest buttons, made from a button kept inactive.</summary>
     internal static RewardsQuestProgressBehaviour Build(NodeBuilder parent)
     {
@@ -26,12 +30,19 @@ public sealed partial class RewardsQuestProgressBehaviour
         var awardLayout = award.Get<HorizontalLayout>();
         (awardLayout.ChildAlignment, awardLayout.ForceExpandWidth, awardLayout.ForceExpandHeight) = (ChildAlignment.MiddleCenter, false, false);
         RewardsArt.TicketIcon(award, "TicketIcon", 28f).LayoutSize(28f, 28f);
-        award.Label("Tickets", "", 26f, RewardsArt.Gold).LayoutSize(52f, 30f).Outline(LobbyArt.Ink, 1.5f, -1.5f);
+        Amount(award, "Tickets");
         RewardsArt.BoosterIcon(award, "BoosterIcon", 28f).LayoutSize(28f, 28f);
-        award.Label("Boosters", "", 26f, RewardsArt.Gold).LayoutSize(36f, 30f).Outline(LobbyArt.Ink, 1.5f, -1.5f);
+        Amount(award, "Boosters");
         award.Inactive();
         view._buttonTemplate = template.Object;
         view._collectHint = node.Label("CollectHint", "", 26f, RewardsArt.Cream).Localized(CollectTerm).Bottom(0, 10).Size(720f, 32f).Inactive().Object;
         return view;
+    }
+
+    /// <summary>An amount beside its icon: it keeps to its own slot and shrinks there, so that two amounts never run together.</summary>
+    static void Amount(NodeBuilder row, string name)
+    {
+        var text = row.Label(name, "", 26f, RewardsArt.Gold, TextAlignment.MiddleLeft).LayoutSize(AmountWidth, 30f).Outline(LobbyArt.Ink, 1.5f, -1.5f).Get<TextBase>();
+        (text.Wrap, text.AutoSize, text.MinSize, text.MaxSize) = (false, true, 12f, 26f);
     }
 }

@@ -24,7 +24,7 @@ public sealed class RewardsRightPanelBehaviour : RewardsBaseBehaviour
     {
         var node = parent.Node("RightPanel").Right(-80f, 0f).Size(640f, 820f).Inactive();
         var view = node.Object.AddComponent<RewardsRightPanelBehaviour>();
-        view._btnFastForward = RewardsArt.Button(node, "BtnFastForward", "ui_skip", 260f, 84f, primary: false).Top(170f, 0f)
+        view._btnFastForward = RewardsArt.Button(node, "BtnFastForward", "ui_skip", 320f, 84f, primary: false).Top(150f, 0f)
             .OnClick(view, nameof(ClickFastForward)).Get<Button>();
         content = node;
         return view;

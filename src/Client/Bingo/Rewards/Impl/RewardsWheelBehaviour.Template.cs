@@ -129,7 +129,7 @@ public sealed partial class RewardsWheelBehaviour
     /// <summary>The mark of one card position under the reel; lit while that card's bingo waits to move to the rim.</summary>
     static SceneObject SmallArrow(NodeBuilder row, int position)
     {
-        var node = row.Node("SmallArrow" + position).Center(-285f + (190f * position), 0f).Size(170f, 100f);
+        var node = row.Node("SmallArrow" + position).Center(-285f + (CardMarkStep * position), 0f).Size(170f, 100f);
         node.Shape("Light", new ShapeStyle(Glow, 30f)).Stretch(-10f, -10f, -10f, -10f).Inactive();
         node.Shape("Card", new ShapeStyle(new Color(0.16f, 0.2f, 0.46f), 22f, 3f, RewardsArt.Gold)).Stretch()
             .Children(c => c.Text("Label", "", 30f, RewardsArt.Cream, TextAlignment.MiddleCenter).Localized("ui_card_n").Stretch(0f, 16f, 0f, 12f)

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Bonus.Impl;
 using Engine.UI.Impl;
 using Engine.Utils;
@@ -25,6 +26,7 @@ public sealed partial class RewardsWheelBehaviour : UIComponentBehaviour
     const string CollectionItemCode = "collection_item";
     const string AwardsTrigger = "Awards";
     const string OutTrigger = "Out";
+    const float CardMarkStep = 190f;
 
     [Serialized] RectTransform? _reel;
     [Serialized] List<ReelSectorBehaviour> _reelSectors = [];
@@ -70,6 +72,22 @@ public sealed partial class RewardsWheelBehaviour : UIComponentBehaviour
 
     /// <summary>The sector whose prize the win arrow takes when the reel stands on the finish position.</summary>
     public int WonSector(int arrow, int finish) => (_winSectors[arrow] + finish) % Sectors;
+
+    /// <summary>
+    /// Shows one card mark per card the round had, centred under the reel: a round of two cards offers no third or
+    /// fourth card.
+    /// </summary>
+    public void ShowCards(int count)
+    {
+        var shown = Math.Clamp(count, 0, _smallArrows.Count);
+        for (var k = 0; k < _smallArrows.Count; k++)
+        {
+            var mark = _smallArrows[k];
+            mark.SetActive(k < shown);
+            if (k < shown)
+                mark.Rect.AnchoredPosition = new Vector2(CardMarkStep * (k - ((shown - 1) / 2f)), mark.Rect.AnchoredPosition.Y);
+        }
+    }
 
     public void ShowArrows(int[] positions)
     {

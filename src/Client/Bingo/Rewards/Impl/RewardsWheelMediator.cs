@@ -33,6 +33,7 @@ public sealed class RewardsWheelMediator(UIComponentConfigBase config, SceneObje
                 positions.Add(position);
             position++;
         }
+        view.ShowCards(position);
         view.ShowArrows([.. positions]);
         var table = ServiceLocator.Get<BingoBrokerService>(withoutWarnings: true)?.GetConfig().WheelConfig ?? [];
         _isEmpty = table.Length == 0;
