@@ -35,6 +35,8 @@ public static class CommandLine
                                   (default: shown, and a scripted social sign-in continues in it)
           --ads FILL              the desktop ad network: ready, none or fail (default: ready; none for scripted runs)
           --competitions          install the optional tournaments and star tourney (console: "Star Tourney" opens its panel)
+          --verbose               print every log line on the terminal (a window prints only warnings and errors;
+                                  headless runs print them all; the log file always has them all)
           --help                  show this text
         """;
 
@@ -64,6 +66,9 @@ public static class CommandLine
                     continue;
                 case "--competitions":
                     options = options with { Competitions = true };
+                    continue;
+                case "--verbose":
+                    options = options with { Verbose = true };
                     continue;
             }
 

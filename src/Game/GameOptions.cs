@@ -18,6 +18,8 @@ public sealed record GameOptions
     public bool FullScreen { get; init; }
     public bool Hidden { get; init; }
     public bool Competitions { get; init; }
+    /// <summary>The terminal gets every log line, as a headless run's does, not only the warnings and errors.</summary>
+    public bool Verbose { get; init; }
     public int? Autoplay { get; init; }
     /// <summary>The scripted player also applies the boosters its daubs charge.</summary>
     public bool UseBoosters { get; init; }

@@ -55,6 +55,8 @@ public static class Program
             return ExitCodes.BadUsage;
         }
         var wall = System.Diagnostics.Stopwatch.StartNew();
+        // A player who starts the window from a terminal sees what went wrong, not the start-up's trace.
+        EngineConsole.PrintsPlainLines = options.Headless || options.Verbose;
         if (options.BuildStatus is { } status)
             ProjectConfig.UseStatus(status);
         if (options.Server is { } server)

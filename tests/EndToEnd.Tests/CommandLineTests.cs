@@ -41,7 +41,7 @@ public sealed class CommandLineTests
     {
         string[] args = ["--headless", "--server", "127.0.0.1:8780", "--data-dir", "/tmp/d", "--frames", "120",
             "--timeout", "2.5", "--exit-on-scene", "Lobby", "--screenshot", "s.png", "--window", "1600x900", "--build-status", "develop",
-            "--fullscreen", "--hidden", "--autoplay", "3", "--seed", "-7", "--console", "Kit Skins Shop"];
+            "--fullscreen", "--hidden", "--autoplay", "3", "--seed", "-7", "--console", "Kit Skins Shop", "--verbose"];
 
         Assert.True(CommandLine.TryParse(args, out var o, out _));
 
@@ -62,6 +62,7 @@ public sealed class CommandLineTests
             Autoplay = 3,
             Seed = -7,
             ConsoleLine = "Kit Skins Shop",
+            Verbose = true,
         }, o);
     }
 

@@ -44,4 +44,24 @@ public sealed class WindowSmokeTests
             Directory.Delete(data, recursive: true);
         }
     }
+
+    [DisplayFact]
+    public void A_window_run_prints_only_warnings_and_errors_on_the_terminal_and_verbose_prints_every_line()
+    {
+        var data = Directory.CreateTempSubdirectory("bingo-terminal-").FullName;
+        try
+        {
+            var quiet = GameProcess.Run(["--hidden", "--frames", "30", "--data-dir", data], TimeSpan.FromSeconds(120));
+            var verbose = GameProcess.Run(["--hidden", "--frames", "30", "--verbose", "--data-dir", data], TimeSpan.FromSeconds(120));
+
+            Assert.True(quiet.ExitCode == 0, quiet.StandardError);
+            Assert.DoesNotContain("[Log]", quiet.StandardOutput);
+            Assert.True(verbose.ExitCode == 0, verbose.StandardError);
+            Assert.Contains("[Log] ServiceLocator: Bind new", verbose.StandardOutput);
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
 }

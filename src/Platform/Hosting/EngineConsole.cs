@@ -16,6 +16,12 @@ public static class EngineConsole
     /// <summary>Every message on the main thread; not raised for messages logged while a handler runs.</summary>
     public static event LogMessageHandler? MessageLogged;
 
+    /// <summary>
+    /// Whether plain lines reach the terminal. A player's terminal shows only the warnings and errors; the log file,
+    /// the handlers and the host's record still get every line.
+    /// </summary>
+    public static bool PrintsPlainLines { get; set; } = true;
+
     /// <summary>The host's own record of every message (the headless log); called before the handlers.</summary>
     internal static Action<LogEntry, Exception?>? Recorder { get; set; }
 
@@ -56,7 +62,8 @@ public static class EngineConsole
     {
         if (kind == LogKind.Log)
         {
-            Console.Out.WriteLine($"[Log] {text}");
+            if (PrintsPlainLines)
+                Console.Out.WriteLine($"[Log] {text}");
             return;
         }
         Console.Error.WriteLine(exception is null ? $"[{kind}] {text}" : $"[{kind}] {exception}");

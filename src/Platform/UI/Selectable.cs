@@ -17,6 +17,8 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
     bool _down;
     bool _selected;
     bool _wasInteractable = true;
+    // Not drawn yet since it came up: a look set now is the first one the player sees, not a change to fade into.
+    bool _settling;
     SelectionState _shown = (SelectionState)(-1);
 
     public bool Interactable
@@ -113,6 +115,7 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
     {
         _targetGraphic ??= Owner.GetComponent<Graphic>();
         _wasInteractable = IsInteractable();
+        _settling = true;
         Refresh(true);
     }
 
@@ -126,10 +129,12 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
     protected override void OnLateFrame()
     {
         var interactable = IsInteractable();
-        if (interactable == _wasInteractable)
-            return;
-        _wasInteractable = interactable;
-        Refresh(false);
+        if (interactable != _wasInteractable)
+        {
+            _wasInteractable = interactable;
+            Refresh(false);
+        }
+        _settling = false;
     }
 
     void Refresh(bool instant)
@@ -151,7 +156,7 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
                     SelectionState.Disabled => _colors.Disabled,
                     _ => _colors.Normal,
                 };
-                _targetGraphic.CrossFadeColor(tint * _colors.Multiplier, instant ? 0f : _colors.FadeDuration, true, true);
+                _targetGraphic.CrossFadeColor(tint * _colors.Multiplier, instant || _settling ? 0f : _colors.FadeDuration, true, true);
                 break;
             case Transition.SpriteSwap when _targetGraphic is Image image && Component.IsAlive(image):
                 image.OverrideSprite = state switch

@@ -2,6 +2,7 @@ using EndToEnd.Tests.Boot;
 using Engine.Billing.API;
 using Engine.Promo.API;
 using Engine.UI.API;
+using Project.Promo;
 using Sdk.Store;
 
 namespace EndToEnd.Tests.Promo;
@@ -37,10 +38,12 @@ public sealed class PromoRoundTripTests : IDisposable
         return client;
     }
 
+    /// <summary>Every promo the client opens from here on, through the engine's show notice or the game's own.</summary>
     static List<string> Shown(BootClient client)
     {
         var shown = new List<string>();
-        client.Core.AddNoticeHandler(PromoNoticeKey.ShowPromo, new Action<PromoConfigBase>(config => shown.Add(config.Code)));
+        foreach (object key in new object[] { PromoNoticeKey.ShowPromo, ProjectPromoNoticeKey.ShowFirstTimeBuyerPromo, ProjectPromoNoticeKey.ShowRateUsPromo, ProjectPromoNoticeKey.ShowCommunityPromo })
+            client.Core.AddNoticeHandler(key, new Action<PromoConfigBase>(config => shown.Add(config.Code)));
         return shown;
     }
 
@@ -148,41 +151,57 @@ public sealed class PromoRoundTripTests : IDisposable
     }
 
     [Fact]
-    public void A_new_guest_meets_the_starter_pack_alone_on_the_first_day_and_one_sale_at_a_time_from_the_next()
+    public void Unasked_offers_come_one_at_a_session_s_start_and_never_on_a_return_to_the_lobby()
     {
         using var server = BootServer.Start(_folder, "default");
         using (var first = Boot(server))
         {
-            // At login the starter pack outranks every other promo of that place; no sale follows it on the first day.
+            // At login the starter pack outranks every other promo of that place.
             Close(first, "StarterPackPromo");
             var shown = Shown(first);
-            first.RunUntil(() => first.Host.Exists("BtnHallPlay"));
-            first.Host.Click("BtnHallPlay");
-            first.RunUntil(() => global::Project.ProjectFacade.CurrentSceneName == "ChooseCards");
-            first.RunFor(2);
-            first.Host.PressKey(Platform.Input.Key.Escape);
-            first.RunUntil(() => global::Project.ProjectFacade.CurrentSceneName == "Lobby");
-            first.RunFor(2);
-            Assert.DoesNotContain(shown, code => Sales.Contains(code));
+            // Two returns to the lobby by BACK from the card choice, minutes apart: neither brings an offer.
+            for (var visit = 0; visit < 2; visit++)
+            {
+                ToTheHallAndBack(first);
+                server.Advance(TimeSpan.FromMinutes(6));
+            }
+            Assert.Empty(shown);
         }
 
-        // A day later the card choice has its own promo, and the lobby the next best one.
+        // A day later the new session opens with the next best offer, the card choice may offer boosters, and the
+        // returns to the lobby still bring none.
         server.Advance(TimeSpan.FromDays(1) + TimeSpan.FromHours(1));
         using var client = Boot(server);
+        Close(client, "LimitedTimeBundlePromo");
+        var later = Shown(client);
         client.RunUntil(() => client.Host.Exists("BtnHallPlay"));
         client.Host.Click("BtnHallPlay");
         Close(client, "GetBoostersPromo");
-        // The back key takes the player back to the lobby.
         client.Host.PressKey(Platform.Input.Key.Escape);
-        Close(client, "LimitedTimeBundlePromo");
+        client.RunUntil(() => global::Project.ProjectFacade.CurrentSceneName == "Lobby");
         client.RunFor(2);
+        server.Advance(TimeSpan.FromMinutes(6));
+        ToTheHallAndBack(client);
 
+        Assert.Equal(["get_boosters"], later);
         var shows = ServerShows();
         Assert.Equal(new Dictionary<string, int> { [StarterPack] = 1, ["get_boosters"] = 1, ["limited_time_bundle"] = 1 }, shows.Where(s => s.Key == StarterPack || Sales.Contains(s.Key)).ToDictionary());
         // The client's history is the server's answer to each show report, dated by the server.
         var history = client.Player.PromosHistory!;
         Assert.All(shows.Keys, code => Assert.True(history[code].ShowCount == 1 && history[code].LastShownDate > DateTime.UnixEpoch, code));
-        Assert.True(history[StarterPack].LastShownDate < history["get_boosters"].LastShownDate && history["get_boosters"].LastShownDate <= history["limited_time_bundle"].LastShownDate);
+        Assert.True(history[StarterPack].LastShownDate < history["limited_time_bundle"].LastShownDate && history["limited_time_bundle"].LastShownDate <= history["get_boosters"].LastShownDate);
+    }
+
+    /// <summary>The hall's card choice and BACK from it to the lobby, as a player taps them.</summary>
+    static void ToTheHallAndBack(BootClient client)
+    {
+        client.RunUntil(() => client.Host.Exists("BtnHallPlay"));
+        client.Host.Click("BtnHallPlay");
+        client.RunUntil(() => global::Project.ProjectFacade.CurrentSceneName == "ChooseCards");
+        client.RunFor(2);
+        client.Host.PressKey(Platform.Input.Key.Escape);
+        client.RunUntil(() => global::Project.ProjectFacade.CurrentSceneName == "Lobby");
+        client.RunFor(2);
     }
 
     /// <summary>The sales of the catalogue other than the starter pack.</summary>
@@ -215,11 +234,11 @@ public sealed class PromoRoundTripTests : IDisposable
         Assert.Single(server.Account(id)!["ledger"]!.AsArray(), l => (string?)l!["kind"] == "promoReturn");
     }
 
-    /// <summary>Closes the login promo when it comes, opens the card choice and gives the promos it asks for two seconds; what they opened.</summary>
-    static List<string> AtTheCardChoice(BootClient client, bool starterPack = false)
+    /// <summary>Closes the login promo's popup when one comes, opens the card choice and gives the promos it asks for two seconds; what they opened.</summary>
+    static List<string> AtTheCardChoice(BootClient client, string? loginPopup = null)
     {
-        if (starterPack)
-            Close(client, "StarterPackPromo");
+        if (loginPopup is not null)
+            Close(client, loginPopup);
         client.RunUntil(() => client.Host.Exists("BtnHallPlay"));
         var shown = Shown(client);
         client.Host.Click("BtnHallPlay");
@@ -233,22 +252,24 @@ public sealed class PromoRoundTripTests : IDisposable
     {
         using var server = BootServer.Start(_folder, "default");
         using (var first = Boot(server))
-            Assert.Empty(AtTheCardChoice(first, starterPack: true));
+            Assert.Empty(AtTheCardChoice(first, "StarterPackPromo"));
 
-        // The next day get boosters comes; the starter pack, whose day is over, does not come again.
+        // The next day get boosters comes; the starter pack, whose day is over, does not come again, and the session
+        // opens with the limited bundle.
         server.Advance(TimeSpan.FromDays(1) + TimeSpan.FromHours(1));
         using (var second = Boot(server))
-            Assert.Equal(["get_boosters"], AtTheCardChoice(second));
+            Assert.Equal(["get_boosters"], AtTheCardChoice(second, "LimitedTimeBundlePromo"));
 
-        // An hour later get boosters, shown once a day, is held back.
+        // An hour later get boosters, shown once a day, is held back; the bundle, still running, opens the session again.
         server.Advance(TimeSpan.FromHours(1));
         using (var third = Boot(server))
-            Assert.Empty(AtTheCardChoice(third));
+            Assert.Empty(AtTheCardChoice(third, "LimitedTimeBundlePromo"));
 
+        // On the Wednesday the session opens with its sale.
         server.Advance(TimeSpan.FromDays(1));
         using (var fourth = Boot(server))
-            Assert.Equal(["get_boosters"], AtTheCardChoice(fourth));
+            Assert.Equal(["get_boosters"], AtTheCardChoice(fourth, "HumpDaySalePromo"));
 
-        Assert.Equal(new Dictionary<string, int> { [StarterPack] = 1, ["get_boosters"] = 2 }, ServerShows());
+        Assert.Equal(new Dictionary<string, int> { [StarterPack] = 1, ["get_boosters"] = 2 }, ServerShows().Where(s => s.Key is StarterPack or "get_boosters").ToDictionary());
     }
 }

@@ -41,6 +41,22 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(["any Ok", "persistent"], _log);
     }
 
+    [Fact]
+    public void A_button_disabled_as_it_comes_up_shows_disabled_at_once_and_a_later_change_fades()
+    {
+        var button = MakeButton("Ok");
+        var graphic = button.Owner.GetComponent<Graphic>()!;
+
+        button.Interactable = false;
+        Assert.Equal(button.Colors.Disabled, graphic.CrossFade);
+
+        _host.Step();
+        button.Interactable = true;
+        Assert.NotEqual(button.Colors.Normal, graphic.CrossFade);
+        _host.RunFor(0.3);
+        Assert.Equal(button.Colors.Normal, graphic.CrossFade);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

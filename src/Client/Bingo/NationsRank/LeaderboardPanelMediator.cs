@@ -16,7 +16,8 @@ namespace NationsRank;
 public sealed class LeaderboardPanelMediator(PopupConfigBase config, SceneObject template) : UIPopupMediator<LeaderboardPanelBehaviour>(config, template)
 {
     public const string InvalidCountryWDW = "WDW";
-    const string RewardsTab = "1_3_Rewards";
+    // The tournament's rules open on their first page; its league rewards follow.
+    const string RulesTab = "1_2_TourneyRules";
     const string DaysFormat = "d'd:'hh'h'";
     const string HoursFormat = "hh'h:'mm'm'";
 
@@ -29,7 +30,7 @@ public sealed class LeaderboardPanelMediator(PopupConfigBase config, SceneObject
         AddContextHandler<TabActionNotice>(LeaderboardNoticeKey.TabOpened, OnTabOpened);
         AddContextHandler<DateTime>(TimeNoticeKey.EverySecond, OnTimeChanged);
         var view = Behaviour!;
-        view.InfoWorldAction = () => SendNotice(UINoticeKey.ShowPopupAtTab, new UIComponentTabNotice(TabbedPopupConfig.Patterns, RewardsTab));
+        view.InfoWorldAction = () => SendNotice(UINoticeKey.ShowPopupAtTab, new UIComponentTabNotice(TabbedPopupConfig.Patterns, RulesTab));
         view.SetTime("00:00");
         var now = GetProxy<ISynchronizedServerTimeService>()?.ServerDateTimeUTC ?? Platform.Hosting.DeviceClock.UtcDateTime;
         _expireDateDay = NextMidnight(now);

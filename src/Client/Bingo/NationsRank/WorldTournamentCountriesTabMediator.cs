@@ -20,7 +20,8 @@ public sealed class WorldTournamentCountriesTabMediator(UIComponentConfigBase co
 {
     const string Today = "today";
     const string CountryRateBy = "country";
-    const string RewardsTab = "1_3_Rewards";
+    // The tournament's rules open on their first page; its league rewards follow.
+    const string RulesTab = "1_2_TourneyRules";
     const string DayFormat = "hh\\:mm\\:ss";
     const string HoursFormat = "hh'h 'mm'm 'ss's'";
 
@@ -107,7 +108,7 @@ public sealed class WorldTournamentCountriesTabMediator(UIComponentConfigBase co
         SendNotice<PopupConfigBase>(UINoticeKey.ShowPopup, PopupConfig.LastWeekResults);
     }
 
-    void OnInfoWorld() => SendNotice(UINoticeKey.ShowPopupAtTab, new UIComponentTabNotice(TabbedPopupConfig.Patterns, RewardsTab));
+    void OnInfoWorld() => SendNotice(UINoticeKey.ShowPopupAtTab, new UIComponentTabNotice(TabbedPopupConfig.Patterns, RulesTab));
 
     /// <summary>Only today's country board, and only while the your-country view is up.</summary>
     void OnYourCountryUpdated(NationsRankLeaderboard board)

@@ -19,7 +19,8 @@ public sealed class WorldTournamentTabMediator(UIComponentConfigBase config, Sce
     const string World = "world";
     const string Yesterday = "yesterday";
     const string PreviousWeek = "previousweek";
-    const string RewardsTab = "1_3_Rewards";
+    // The tournament's rules open on their first page; its league rewards follow.
+    const string RulesTab = "1_2_TourneyRules";
     // Minutes and seconds keep two digits, so a clock never reads "5:37:7".
     const string DaysFormat = "{0}d {1}:{2:00}:{3:00}";
     const string HoursFormat = "hh'h 'mm'm 'ss's'";
@@ -39,7 +40,7 @@ public sealed class WorldTournamentTabMediator(UIComponentConfigBase config, Sce
         var view = Behaviour!;
         view.WeeklyAction = () => SendNoticeNationsRanks(WorldTournamentTabBehaviour.CurrentWeek);
         view.DailyAction = () => SendNoticeNationsRanks(WorldTournamentTabBehaviour.Today);
-        view.InfoWorldAction = () => SendNotice(UINoticeKey.ShowPopupAtTab, new UIComponentTabNotice(TabbedPopupConfig.Patterns, RewardsTab));
+        view.InfoWorldAction = () => SendNotice(UINoticeKey.ShowPopupAtTab, new UIComponentTabNotice(TabbedPopupConfig.Patterns, RulesTab));
         view.LastDayAction = () => ShowLastResults(Yesterday);
         view.LastWeeklyAction = () => ShowLastResults(PreviousWeek);
         Show();

@@ -51,7 +51,8 @@ public sealed partial class GiftCenterSendTabBehaviour
             .Get<ScrollView>();
         view._sendButton = root.ShapeButton("BtnSend", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), "SEND GIFT", 36).Bottom(0, 0).Size(440, 92)
             .Localized("SEND_GIFT").OnClick(view, nameof(OnSendClick)).Get<Button>();
-        var sent = root.Shape("Sent", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Bottom(0, 110).Size(520, 80);
+        // Beside select all, clear of the friends' list: the list's rows are drawn over whatever lies on it.
+        var sent = root.Shape("Sent", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopRight(-10, -106).Size(520, 68);
         sent.Get<Shape>().RaycastTarget = false;
         sent.Label("Label", "Gifts sent!", 36, LobbyArt.Ink).Stretch().Localized("GIFT_CENTER_SENT");
         view._sendAnimation = sent.Object;

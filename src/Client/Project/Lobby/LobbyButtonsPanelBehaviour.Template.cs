@@ -86,7 +86,8 @@ public sealed partial class LobbyButtonsPanelBehaviour
     static void BuildDailyBonus(NodeBuilder slot, LobbyButtonsPanelBehaviour view)
     {
         var button = RoundButton(slot, "BtnDailyBonus", LobbyArt.Rose, LobbyArt.Berry, "\u2605", "LOBBY_DAILY_BONUS", nameof(OnClickDailyBonus), view);
-        view._dailyBonusHintArea = button.Add<HintAreaBehaviour>(h => h.IsEnabled = false).Get<HintAreaBehaviour>();
+        // A tap on a collected bonus says when the next one comes: the button itself opens nothing until then.
+        view._dailyBonusHintArea = button.Add<HintAreaBehaviour>(h => (h.IsEnabled, h.IsClickAllowed) = (false, true)).Get<HintAreaBehaviour>();
         var timer = button.Shape("Timer", new ShapeStyle(LobbyArt.Night, 18f, 2f, LobbyArt.Gold)).Bottom(0, -14).Size(150, 40)
             .OnPhone(p => p.Bottom(0, -8).Size(176, 46));
         timer.Get<Shape>().RaycastTarget = false;

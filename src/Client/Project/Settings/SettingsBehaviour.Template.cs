@@ -119,8 +119,6 @@ public sealed partial class SettingsBehaviour
         var fullScreen = Tile(grid, "OptionFullScreen", "Full screen", "fullscreen_hint", "", LobbyArt.Violet, mark: icon => icon.FullScreenMark("Mark", 30f, Color.White));
         view._optionFullScreen = fullScreen.OnClick(view, nameof(OnFullScreen)).Object;
         view._optionFanPage = Tile(grid, "OptionFanPage", "Fan page", "SETTINGS_FAN_PAGE", "\u2665", LobbyArt.Rose).OnClick(view, nameof(OnFanPage)).Object;
-        view._optionRateUs = Tile(grid, "OptionRateUs", "Rate us", "SETTINGS_RATE_US", "\u2605", LobbyArt.Gold).OnClick(view, nameof(OnRateUs))
-            .Add<RateUs.Impl.RateUsButtonBingo>().Object;
         view._optionMoreGames = Tile(grid, "OptionMoreGames", "More games", "SETTINGS_MORE_GAMES", "\u271A", LobbyArt.Amber).OnClick(view, nameof(OnMoreGames)).Object;
         view._optionPlayMobile = Tile(grid, "OptionPlayMobile", "Play on mobile", "SETTINGS_PLAY_MOBILE", "\u25AE", LobbyArt.Mint).OnClick(view, nameof(OnPlayMobile)).Object;
         view._optionShare = Tile(grid, "OptionShare", "Share", "SETTINGS_SHARE", "\u27A6", LobbyArt.Lilac).OnClick(view, nameof(OnShare)).Object;
@@ -133,6 +131,9 @@ public sealed partial class SettingsBehaviour
             .OnClick(view, nameof(OnLogin)).Object;
         view._optionAppleSignIn = Switch(grid, "OptionAppleSignIn", "Sign in with Apple", "LOBBY_SIGN_IN_APPLE", "A", LobbyArt.Night, out view._btnAppleSignIn, flipOnTap: false)
             .OnClick(view, nameof(OnAppleSignIn)).Object;
+        // Last of all: once the game is rated the entry goes, and no other entry moves into the place a player reaches for.
+        view._optionRateUs = Tile(grid, "OptionRateUs", "Rate us", "SETTINGS_RATE_US", "\u2605", LobbyArt.Gold).OnClick(view, nameof(OnRateUs))
+            .Add<RateUs.Impl.RateUsButtonBingo>().Object;
     }
 
     static void BuildFooter(NodeBuilder panel, SettingsBehaviour view)

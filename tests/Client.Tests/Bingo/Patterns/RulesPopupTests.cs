@@ -61,9 +61,9 @@ public sealed class RulesPopupTests : IDisposable
     }
 
     [Theory]
-    [InlineData("1_0_Ruby1", 4, false, true)]
-    [InlineData("1_2_TourneyRules", 4, true, true)]
-    [InlineData("1_3_Rewards", 4, true, false)]
+    [InlineData("1_0_Ruby1", 2, false, true)]
+    [InlineData("1_2_TourneyRules", 2, false, true)]
+    [InlineData("1_3_Rewards", 2, true, false)]
     [InlineData("3_0_GiftCenterRules1", 2, false, true)]
     [InlineData("2_0_StarTourney", 1, false, false)]
     public void The_group_of_the_tab_gives_the_dots_and_the_arrows(string tab, int dots, bool left, bool right)
@@ -86,7 +86,7 @@ public sealed class RulesPopupTests : IDisposable
         _lobby.Ui.Host.RunFor(1);
 
         Assert.Equal("DIAMONDS", _lobby.Text("Patterns/Ribbon/Title"));
-        Assert.Equal((4, 0), (Popup.Items.Count, LitDot));
+        Assert.Equal((2, 0), (Popup.Items.Count, LitDot));
 
         _lobby.Ui.Host.Click("Patterns/BtnClose");
         _lobby.Ui.Host.RunFor(1);

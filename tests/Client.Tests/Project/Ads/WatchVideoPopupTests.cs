@@ -18,7 +18,8 @@ namespace Client.Tests.Project.Ads;
 
 /// <summary>
 /// The watch-video popup over the game's ad manager and the desktop network: it shows the earned reward and
-/// offers another video when one is ready, offers the next video when one is set, and reports a new video shown.
+/// offers another video when one is ready, offers the next video when one is set, and reports a new video shown;
+/// watch and win's GET NOW plays a video over the same network.
 /// </summary>
 [Collection("Host")]
 public sealed class WatchVideoPopupTests : IDisposable
@@ -36,12 +37,14 @@ public sealed class WatchVideoPopupTests : IDisposable
         _ui.Core.InstallExtension(new ProjectUsersExtension());
         _ui.Core.InstallExtension(new RewardedVideoExtension());
         _ui.Core.InstallExtension(new InterstitialAdExtension());
+        _ui.Core.InstallExtension(new global::Project.Promo.ProjectPromoExtension());
         _ui.Core.RegisterProxy(typeof(ProjectSettingsProxy), new ProjectSettingsProxy());
         _ui.Core.RegisterProxy<global::Engine.Localization.API.ILocalizationService>(new global::Engine.Localization.Impl.LocalizationService { CurrentLanguageCode = "en" });
         _ui.Core.RetrieveProxy<global::Engine.Users.API.IPlayerProxy>(typeof(global::Engine.Users.API.IPlayerProxy))!.Level = 3;
         _ui.Core.SendNotice(ApplicationNoticeKey.ParseGameData, (Dictionary<string, object?>)Json.Parse(
             "{\"rewardedVideos\":{\"1\":{\"code\":\"lobby\",\"reward\":\"{\\\"credits\\\":25}\"," + Open + "},"
-            + "\"2\":{\"code\":\"shop_boosters\",\"reward\":\"{\\\"boosters\\\":3}\"," + Open + "}},\"interstitialAds\":{}}")!);
+            + "\"2\":{\"code\":\"shop_boosters\",\"reward\":\"{\\\"boosters\\\":3}\"," + Open + "}},\"interstitialAds\":{},"
+            + "\"promos\":{\"1\":{\"code\":\"watch_and_download\",\"custom_settings\":\"{\\\"reward\\\":{\\\"credits\\\":150}}\"}}}")!);
         _ui.Core.AddNoticeHandler(UINoticeKey.NeedCheckVideoReady, new Action(() => _sent.Add("NeedCheckVideoReady")));
         _ui.Core.AddNoticeHandler("RewardedVideoShownRequest", new Action<PLACE>(place => _sent.Add("Shown " + place)));
         AdMediation.ResetForTests();
@@ -60,12 +63,17 @@ public sealed class WatchVideoPopupTests : IDisposable
 
     RewardedVideoListProxy Videos => _ui.Core.RetrieveProxy<RewardedVideoListProxy>(typeof(RewardedVideoListProxy))!;
 
-    WatchVideoBehaviour Show(AdFill fill, PLACE last, PLACE next)
+    void StartAds(AdFill fill)
     {
         AdMediationSettings.Current = new AdMediationSettings { Fill = fill, LoadSeconds = 0.2, RewardedSeconds = 1 };
         var manager = new SceneObject("Ads").AddComponent<RizurIviRizurav>();
         manager.Stores.Add(new AdsServiceStoreConfig { Store = StoreConstants.GetCurrentStore(), Template = TemplateCatalog.Get(AdsObjects.AdapterTemplate) });
         _ui.Host.RunFor(1);
+    }
+
+    WatchVideoBehaviour Show(AdFill fill, PLACE last, PLACE next)
+    {
+        StartAds(fill);
         Videos.SetLastVideoCode(last);
         Videos.SetNextVideoCode(next);
         _ui.Send(UINoticeKey.ShowPopup, (PopupConfigBase)PopupConfig.WatchVideo);
@@ -107,5 +115,27 @@ public sealed class WatchVideoPopupTests : IDisposable
         Assert.Equal("Shown shop_boosters", Assert.Single(_sent, s => s.StartsWith("Shown", StringComparison.Ordinal)));
         Assert.Equal("state2", view.CurrentWindow);
         Assert.Empty(_ui.Lines(LogKind.Exception));
+    }
+
+    [Theory]
+    [InlineData(PLACE.Loading)]
+    [InlineData(PLACE.none)]
+    public void Watch_and_win_s_get_now_plays_the_lobby_s_video_when_no_feature_has_set_the_next_place_and_the_video_claims_it(PLACE next)
+    {
+        var asked = 0;
+        _ui.Core.AddNoticeHandler(global::Project.Promo.ProjectPromoApiConfig.WatchAndDownloadPromoAward.RequestNoticeKey, new Action(() => asked++));
+        StartAds(AdFill.Ready);
+        Videos.SetNextVideoCode(next);
+        _ui.Send(UINoticeKey.ShowPopup, (PopupConfigBase)PopupConfig.WatchAndDownloadPromo);
+        _ui.RunUntil(() => _ui.Host.IsDrawn("WatchAndDownloadPromo/Panel"));
+
+        _ui.Host.Click("WatchAndDownloadPromo/Panel/BtnMain");
+        Assert.NotNull(AdMediation.Playing);
+        _ui.Host.RunFor(1.2);
+        AdMediation.Playing!.OnCloseClicked();
+        _ui.Host.RunFor(1);
+
+        Assert.Equal(1, asked);
+        Assert.False(_ui.Host.IsDrawn("WatchAndDownloadPromo/Panel"));
     }
 }

@@ -127,6 +127,10 @@ public sealed class GiftCenterPopupTests : IDisposable
         Assert.Equal("boosters", sent.Currency);
         Assert.Equal(["2002|fb"], sent.Ids);
         Assert.False(_ui.Host.Find("SelectAll")!.GetComponent<Platform.UI.Toggle>()!.IsOn);
+        // The note that the gifts went stands clear of the list, whose rows would cover it.
+        _ui.Host.RunFor(0.3);
+        Assert.True(_ui.Host.IsDrawn("GiftCenterSendTab/Sent"));
+        Assert.False(_ui.Host.ScreenRectOf("GiftCenterSendTab/Sent").Overlaps(_ui.Host.ScreenRectOf("GiftCenterSendTab/List")));
     }
 
     [Fact]

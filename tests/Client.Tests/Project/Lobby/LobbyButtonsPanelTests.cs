@@ -2,6 +2,7 @@ using Engine.UI.API;
 using Engine.Users.API;
 using Project.Hints;
 using Project.Lobby;
+using Project;
 using Project.UI;
 
 namespace Client.Tests.Project.Lobby;
@@ -12,7 +13,11 @@ public sealed class LobbyButtonsPanelTests : IDisposable
 {
     readonly LobbyHost _lobby = new();
 
-    public void Dispose() => _lobby.Dispose();
+    public void Dispose()
+    {
+        _lobby.Dispose();
+        Framework.Facade.RemoveCore<ProjectFacade>();
+    }
 
     [Fact]
     public void The_daily_countdown_runs_with_the_server_clock_and_the_button_opens_the_bonus_only_once_it_is_ready()
@@ -40,6 +45,22 @@ public sealed class LobbyButtonsPanelTests : IDisposable
         Assert.False(hint.IsEnabled);
         _lobby.Ui.Host.Click("BtnDailyBonus");
         Assert.Equal([(UINoticeKey.ShowPopup, (object?)PopupConfig.DailyBonus)], _lobby.Heard);
+    }
+
+    [Fact]
+    public void A_tap_on_the_collected_daily_bonus_says_when_the_next_one_comes()
+    {
+        // Hint areas raise their bubble through the game's own core.
+        var hints = new List<ShowHintNotice>();
+        Framework.Facade.GetOrNewCore<ProjectFacade>().AddNoticeHandler(ProjectUINoticeKey.ShowHint, new Action<ShowHintNotice>(hints.Add));
+        _lobby.Player.LastDailyBonusTime = LobbyHost.Start - TimeSpan.FromHours(4);
+        _lobby.ShowLobby();
+        _lobby.Ui.Core.SendNotice(global::Engine.Time.API.TimeNoticeKey.StartTimer);
+        _lobby.RunSeconds(1);
+
+        _lobby.Ui.Host.Click("BtnDailyBonus");
+
+        Assert.Equal("Come back in 15:59:59", Assert.Single(hints).Message);
     }
 
     [Theory]

@@ -74,6 +74,22 @@ public sealed class WorldTournamentPopupTests : IDisposable
     }
 
     [Fact]
+    public void The_info_button_opens_the_tournament_s_rules_on_their_first_page_with_no_word_of_diamonds()
+    {
+        Open();
+        _lobby.Ui.Host.Click("WorldTournamentTab/BtnInfo");
+        _lobby.Ui.Host.RunFor(1);
+
+        Assert.Equal("TOURNAMENT RULES", Text("Patterns/Ribbon/Title"));
+        var dots = _lobby.Ui.Host.Find("Patterns")!.GetComponent<Patterns.Views.PatternsBehaviour>()!.Items;
+        Assert.Equal(2, dots.Count);
+        Assert.False(_lobby.Ui.Host.Find("Patterns/BtnLeftArrow")!.GetComponent<Platform.UI.Button>()!.Interactable);
+        var page = new List<TextBase>();
+        _lobby.Ui.Host.Find("PatternsTourneyRulesTab")!.GetComponentsInChildren(false, page);
+        Assert.DoesNotContain(page, text => text.Text.Contains("diamond", StringComparison.OrdinalIgnoreCase));
+    }
+
+    [Fact]
     public void The_week_button_asks_for_this_week_and_a_medal_row_shows_its_cup_without_a_number()
     {
         Open();

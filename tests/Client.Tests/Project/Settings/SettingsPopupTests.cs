@@ -236,6 +236,25 @@ public sealed class SettingsPopupTests : IDisposable
         _ui.RunUntil(() => !_ui.Core.HasExtension(PopupConfig.Settings.ExtensionType));
     }
 
+    [Fact]
+    public void Once_the_game_is_rated_its_entry_goes_and_every_other_entry_keeps_its_place()
+    {
+        _ui.Core.AddNoticeHandler(PromoNoticeKey.CheckPromoConditions, new Action<PromoConditionNotice>(n => n.ConditionsMask = n.CheckConditionsMask));
+        Place("Lobby", false, false);
+        Show();
+        string[] others = ["OptionLanguage", "OptionFanPage", "OptionMoreGames", "OptionPlayMobile", "OptionFullScreen"];
+        var before = others.Select(_ui.Host.ScreenRectOf).ToList();
+        Assert.True(_ui.Host.IsDrawn("OptionRateUs"));
+
+        Platform.Storage.StoredPrefs.SetString("rateuslastversion", App.Version);
+        _ui.Host.Click("Settings/Panel/BtnClose");
+        _ui.RunUntil(() => !_ui.Core.HasExtension(PopupConfig.Settings.ExtensionType));
+        Show();
+
+        Assert.False(_ui.Host.IsDrawn("OptionRateUs"));
+        Assert.Equal(before, others.Select(_ui.Host.ScreenRectOf));
+    }
+
     void Place(string scene, bool mobileScreen, bool mobilePlatform)
     {
         _ui.Scenes.SetData(SceneConfig.GetMap(), mobileScreen ? ScreenType.LandscapeMobile : ScreenType.Landscape);

@@ -18,7 +18,9 @@ public sealed class PatternsMediator(PopupConfigBase config, SceneObject templat
     static readonly string[][] Groups =
     [
         ["0_0_Main", "0_1_Boosters"],
-        ["1_0_Ruby1", "1_1_Ruby2", "1_2_TourneyRules", "1_3_Rewards"],
+        // The diamonds and the tournament each have pages of their own: a tournament's rules never lead to the diamonds.
+        ["1_0_Ruby1", "1_1_Ruby2"],
+        ["1_2_TourneyRules", "1_3_Rewards"],
         ["2_0_StarTourney"],
         ["3_0_GiftCenterRules1", "3_1_GiftCenterRules2"],
         [CollectionTab, "4_1_CollectionRules2", "4_2_CollectionRules3", "4_3_CollectionRules4", "4_4_CollectionRules5"],

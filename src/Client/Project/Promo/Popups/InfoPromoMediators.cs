@@ -194,10 +194,14 @@ public sealed class WatchAndDownloadPromoMediator(PopupConfigBase config, SceneO
 
     void GetNow()
     {
-        var place = GetProxy<Ads.RewardedVideoListProxy>()?.GetNextVideoCode() ?? Korvane.Constants.PLACE.none;
-        if (place != Korvane.Constants.PLACE.none)
-            Korvane.Services.ServiceLocator.Get<Korvane.Ads.IAdsManager>(true)?.ShowRewarded(place);
+        var place = VideoPlace(GetProxy<Ads.RewardedVideoListProxy>()?.GetNextVideoCode() ?? Korvane.Constants.PLACE.none);
+        Korvane.Services.ServiceLocator.Get<Korvane.Ads.IAdsManager>(true)?.ShowRewarded(place);
     }
+
+    // The list's next place is the loading screen's until a feature sets one, and none after every video: neither
+    // has a video of its own, so the popup, which shows in the lobby, plays the lobby's.
+    static Korvane.Constants.PLACE VideoPlace(Korvane.Constants.PLACE next) =>
+        next is Korvane.Constants.PLACE.none or Korvane.Constants.PLACE.Loading ? Korvane.Constants.PLACE.lobby : next;
 
     void OnVideoCompleted(Ads.RewardedVideoNotice _)
     {
