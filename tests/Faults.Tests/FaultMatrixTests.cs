@@ -236,6 +236,38 @@ public sealed class FaultMatrixTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(5000)]
+    [InlineData(25000)]
+    public void A_slow_ping_delays_the_award_and_never_the_next_round(int latencyMs)
+    {
+        const int Rounds = 3;
+        using var server = InProcessServer.Start(_folder);
+        Arm(server, "ping", null, latencyMs, lasting: true);
+        var (host, player) = StartClient(server, Rounds);
+        using (host)
+        {
+            try
+            {
+                // A ping slower than the player's patience is asked for twice: the second answer comes in the next round.
+                Run(host, () => player.RoundsPlayed >= Rounds && !HasCriticalWork(), RoundGameSeconds, () =>
+                {
+                    player.Step();
+                    return $"ping {latencyMs} ms late: {player.RoundsPlayed} of {Rounds} rounds; scene {ProjectFacade.CurrentSceneName}";
+                });
+                var account = Account(server, Player().ExternalId!)!;
+                Assert.Equal(Rounds, Attempts(server, "requestStartRound").Count);
+                Assert.All(account["rounds"]!.AsArray(), r => Assert.Equal("saved", (string?)r!["state"]));
+                Assert.Equal(Player().Credits, account["credits"]!.GetValue<long>());
+            }
+            finally
+            {
+                Facade.RemoveCore<ProjectFacade>();
+                ProcessState.Reset();
+            }
+        }
+    }
+
     /// <summary>When the server was asked for the action, in seconds of its clock.</summary>
     static List<double> Attempts(InProcessServer server, string action) =>
         [.. InProcessServer.Block(() => server.Http.GetFromJsonAsync<JsonArray>("_dev/requests"))!.OfType<JsonObject>()
