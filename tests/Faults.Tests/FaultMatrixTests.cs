@@ -239,26 +239,32 @@ public sealed class FaultMatrixTests : IDisposable
     [Theory]
     [InlineData(5000)]
     [InlineData(25000)]
+    [InlineData(70000)]
     public void A_slow_ping_delays_the_award_and_never_the_next_round(int latencyMs)
     {
         const int Rounds = 3;
         using var server = InProcessServer.Start(_folder);
+        // A client that waits longer than the slowest ping, so that the scripted player runs out of patience first.
+        EngineWebRequestProvider.RequestTimeout = latencyMs / 1000 + ClientTimeoutSeconds;
         Arm(server, "ping", null, latencyMs, lasting: true);
         var (host, player) = StartClient(server, Rounds);
         using (host)
         {
             try
             {
-                // A ping slower than the player's patience is asked for twice: the second answer comes in the next round.
+                // A ping slower than the player's patience is asked for twice, and slower still the player leaves for
+                // the lobby before it comes: the next round starts all the same.
                 Run(host, () => player.RoundsPlayed >= Rounds && !HasCriticalWork(), RoundGameSeconds, () =>
                 {
                     player.Step();
                     return $"ping {latencyMs} ms late: {player.RoundsPlayed} of {Rounds} rounds; scene {ProjectFacade.CurrentSceneName}";
                 });
-                var account = Account(server, Player().ExternalId!)!;
+                Disarm(server);
+                JsonObject? account = null;
+                Run(host, () => !HasCriticalWork() && (account = Account(server, Player().ExternalId!))?["credits"]?.GetValue<long>() == Player().Credits,
+                    SettleGameSeconds, () => $"ping {latencyMs} ms late: the client holds {Player().Credits} credits, the server {account?["credits"]}");
                 Assert.Equal(Rounds, Attempts(server, "requestStartRound").Count);
-                Assert.All(account["rounds"]!.AsArray(), r => Assert.Equal("saved", (string?)r!["state"]));
-                Assert.Equal(Player().Credits, account["credits"]!.GetValue<long>());
+                Assert.All(account!["rounds"]!.AsArray(), r => Assert.Equal("saved", (string?)r!["state"]));
             }
             finally
             {
