@@ -300,7 +300,9 @@ public sealed class Autoplayer(ScriptedInputBackend input, int rounds, bool useB
             return;
         }
         Console.WriteLine("Autoplay: no screen leads on; back to the lobby");
-        Core()?.SendNotice(ProjectUINoticeKey.HideGame);
+        // As the game's own way out: out of the room too, or the room server keeps the finished round's cards and
+        // the next hall's card choice offers no PLAY.
+        Core()?.SendNotice(ProjectUINoticeKey.ExitToLobby);
     }
 
     /// <summary>Something lies over what is to be pressed (a popup): the back key closes it, as a player would.</summary>

@@ -36,6 +36,9 @@ public sealed class FaultMatrixTests : IDisposable
     const int ClientTimeoutSeconds = 8;
     const int PopupsBeforeRecovery = 3;
 
+    // Long enough for the reconnects to reach their longest wait, and a few of those.
+    const double ReconnectGameSeconds = 100;
+
     static readonly (string Name, JsonObject? Fault, int LatencyMs, bool Lasting)[] Faults =
     [
         ("503", new JsonObject { ["kind"] = "status", ["status"] = 503 }, 0, false),
@@ -154,6 +157,127 @@ public sealed class FaultMatrixTests : IDisposable
             }
         }
     }
+
+    [Theory]
+    [InlineData("loadUserAuthData", """{"idExternal":null,"authKey":"k","connected":0,"network":"gst"}""")]
+    [InlineData("loadUserAuthData", """{"idExternal":"x|gst","authKey":1.5,"connected":0,"network":"gst"}""")]
+    [InlineData("getUserData", "[]")]
+    [InlineData("getUserData", """{"account":{"authKey":1.5,"credits":5}}""")]
+    public void A_malformed_identity_answer_shows_the_connection_popup_and_the_session_after_it_plays_a_round(string action, string answer)
+    {
+        using var server = InProcessServer.Start(_folder);
+        var fault = new JsonObject { ["kind"] = "replace", ["text"] = answer, ["contentType"] = "application/json" };
+        Post(server, "_dev/faults", new JsonObject { ["match"] = new JsonObject { ["action"] = action }, ["fault"] = fault, ["skip"] = 0, ["times"] = 1 });
+        var (host, player) = StartClient(server, rounds: 1);
+        using (host)
+        {
+            try
+            {
+                var popups = 0;
+                var wasShown = false;
+                Run(host, () => player.RoundsPlayed >= 1, RoundGameSeconds, () =>
+                {
+                    var isShown = IsReconnectShown();
+                    popups += isShown && !wasShown ? 1 : 0;
+                    wasShown = isShown;
+                    player.Step();
+                    return $"{action} answering {answer}: no round played; scene {ProjectFacade.CurrentSceneName}, connection popup shown {popups} times";
+                });
+                Assert.True(popups > 0, $"{action} answering {answer}: the player was never told");
+                var account = Account(server, Player().ExternalId!);
+                Assert.NotNull(account);
+                Assert.Contains(account["rounds"]!.AsArray(), r => (string?)r!["state"] == "saved");
+            }
+            finally
+            {
+                Facade.RemoveCore<ProjectFacade>();
+                ProcessState.Reset();
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("brokerState")]
+    [InlineData("requestStartRound")]
+    [InlineData("ping")]
+    public void Reconnect_waits_longer_after_each_failure_whatever_the_action(string action)
+    {
+        using var server = InProcessServer.Start(_folder);
+        Arm(server, action, new JsonObject { ["kind"] = "status", ["status"] = 503 }, 0, lasting: true);
+        var (host, player) = StartClient(server, rounds: 1);
+        using (host)
+        {
+            try
+            {
+                Run(host, () => Attempts(server, action).Count > 0, RoundGameSeconds, () =>
+                {
+                    player.Step();
+                    return $"{action}: never asked; scene {ProjectFacade.CurrentSceneName}";
+                });
+                var until = FrameTime.RealTimeSinceStartup + ReconnectGameSeconds;
+                Run(host, () => FrameTime.RealTimeSinceStartup >= until, ReconnectGameSeconds + 1, () =>
+                {
+                    player.Step();
+                    return "";
+                });
+                // Attempts a moment apart are one reconnect: the kept request and what waited behind it.
+                var times = Attempts(server, action);
+                var bursts = times.Where((t, i) => i == 0 || t - times[i - 1] > 1).ToList();
+                var gaps = bursts.Zip(bursts.Skip(1), (a, b) => b - a).ToList();
+                Assert.True(bursts.Count <= 12, $"{action}: {times.Count} attempts in {bursts.Count} reconnects, {string.Join(", ", gaps.Select(g => g.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture)))} s apart");
+                Assert.All(gaps.TakeLast(2), gap => Assert.True(gap >= PendingRequestProxy.LongestReconnectWait,
+                    $"{action}: reconnects {string.Join(", ", gaps.Select(g => g.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture)))} s apart"));
+            }
+            finally
+            {
+                Facade.RemoveCore<ProjectFacade>();
+                ProcessState.Reset();
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(5000)]
+    [InlineData(25000)]
+    [InlineData(70000)]
+    public void A_slow_ping_delays_the_award_and_never_the_next_round(int latencyMs)
+    {
+        const int Rounds = 3;
+        using var server = InProcessServer.Start(_folder);
+        // A client that waits longer than the slowest ping, so that the scripted player runs out of patience first.
+        EngineWebRequestProvider.RequestTimeout = latencyMs / 1000 + ClientTimeoutSeconds;
+        Arm(server, "ping", null, latencyMs, lasting: true);
+        var (host, player) = StartClient(server, Rounds);
+        using (host)
+        {
+            try
+            {
+                // A ping slower than the player's patience is asked for twice, and slower still the player leaves for
+                // the lobby before it comes: the next round starts all the same.
+                Run(host, () => player.RoundsPlayed >= Rounds && !HasCriticalWork(), RoundGameSeconds, () =>
+                {
+                    player.Step();
+                    return $"ping {latencyMs} ms late: {player.RoundsPlayed} of {Rounds} rounds; scene {ProjectFacade.CurrentSceneName}";
+                });
+                Disarm(server);
+                JsonObject? account = null;
+                Run(host, () => !HasCriticalWork() && (account = Account(server, Player().ExternalId!))?["credits"]?.GetValue<long>() == Player().Credits,
+                    SettleGameSeconds, () => $"ping {latencyMs} ms late: the client holds {Player().Credits} credits, the server {account?["credits"]}");
+                Assert.Equal(Rounds, Attempts(server, "requestStartRound").Count);
+                Assert.All(account!["rounds"]!.AsArray(), r => Assert.Equal("saved", (string?)r!["state"]));
+            }
+            finally
+            {
+                Facade.RemoveCore<ProjectFacade>();
+                ProcessState.Reset();
+            }
+        }
+    }
+
+    /// <summary>When the server was asked for the action, in seconds of its clock.</summary>
+    static List<double> Attempts(InProcessServer server, string action) =>
+        [.. InProcessServer.Block(() => server.Http.GetFromJsonAsync<JsonArray>("_dev/requests"))!.OfType<JsonObject>()
+            .Where(e => (string?)e["action"] == action).Select(e => e["time"]!.GetValue<long>() / 1000.0)];
 
     [Theory]
     [InlineData("prefs.json")]

@@ -12,6 +12,7 @@ namespace LocalServer.Diagnostics;
 internal sealed class RequestPipeline(ServerContext server)
 {
     const string DevPrefix = "/_dev";
+    const string LatencyHeader = "X-Dev-Latency-Ms";
     static readonly string[] LoopbackHosts = ["127.0.0.1", "localhost", "[::1]"];
 
     public async Task InvokeAsync(HttpContext context, RequestDelegate next)
@@ -79,7 +80,13 @@ internal sealed class RequestPipeline(ServerContext server)
         fields.Action = ActionOf(path, fields);
         var method = context.Request.Method;
         var delay = server.Latency.DelayFor(path, fields.Action, method, server.Random);
-        if (delay > TimeSpan.Zero)
+        if (delay > TimeSpan.Zero && server.Options.InProcess)
+        {
+            // A server in the client's process answers while the client's frame stands, so its clock stands too:
+            // the client's transport holds the answer that long on the frames' clock instead.
+            context.Response.Headers[LatencyHeader] = ((long)delay.TotalMilliseconds).ToString(CultureInfo.InvariantCulture);
+        }
+        else if (delay > TimeSpan.Zero)
             await Task.Delay(delay, context.RequestAborted);
         if (server.Faults.Take(path, fields.Action, method) is not { } fault)
         {

@@ -1,3 +1,6 @@
+using System.Globalization;
+using Platform.Hosting;
+
 namespace Platform.Web;
 
 /// <summary>
@@ -8,6 +11,8 @@ namespace Platform.Web;
 /// </summary>
 public sealed class InProcessTransport : IWebTransport
 {
+    const string LatencyHeader = "X-Dev-Latency-Ms";
+
     readonly HttpClient _client;
     readonly string _authority;
 
@@ -37,9 +42,19 @@ public sealed class InProcessTransport : IWebTransport
         }
         // Off the main thread's synchronisation context, which only the frames pump: waiting on it here would hang.
         var response = Task.Run(() => AnswerAsync(uri, op)).GetAwaiter().GetResult();
-        if (response is not null)
+        if (response is null)
+            return;
+        if (LatencyOf(response) is { } seconds)
+            new HeldAnswer(op, response, seconds).Start();
+        else
             op.Finish(response);
     }
+
+    /// <summary>The latency a test switched on for this answer, which the server left to the transport.</summary>
+    static double? LatencyOf(WebResponse response) =>
+        response.Headers.TryGetValue(LatencyHeader, out var text) && long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var ms) && ms > 0
+            ? ms / 1000.0
+            : null;
 
     async Task<WebResponse?> AnswerAsync(Uri uri, WebOp op)
     {
@@ -67,6 +82,40 @@ public sealed class InProcessTransport : IWebTransport
         {
             // The server dropped the request (a fault switch aborts it).
             return WebResponse.Failure(WebResponse.ConnectError, request.Url);
+        }
+    }
+
+    /// <summary>
+    /// An answer held on the frames' clock, as a slow network would hold it; one slower than the request's timeout
+    /// ends as a timeout, when the timeout is up.
+    /// </summary>
+    sealed class HeldAnswer
+    {
+        readonly WebOp _op;
+        readonly WebResponse _response;
+        readonly double _due;
+        readonly Action _step;
+
+        public HeldAnswer(WebOp op, WebResponse response, double seconds)
+        {
+            _op = op;
+            var timeout = op.Request.TimeoutSeconds;
+            var timedOut = timeout > 0 && seconds > timeout;
+            _response = timedOut ? WebResponse.Failure(WebResponse.TimeoutError, op.Request.Url) : response;
+            _due = FrameTime.RealTimeSinceStartup + (timedOut ? timeout : seconds);
+            _step = Step;
+        }
+
+        public void Start() => MainThread.Post(_step);
+
+        void Step()
+        {
+            if (_op.IsAborted)
+                return;
+            if (FrameTime.RealTimeSinceStartup < _due)
+                MainThread.Post(_step);
+            else
+                _op.Finish(_response);
         }
     }
 }

@@ -4,6 +4,7 @@ using Engine.UI.API;
 using Engine.Users.API;
 using Project.Setup;
 using Sdk.Social;
+using Tests.Shared;
 
 namespace EndToEnd.Tests.Boot;
 
@@ -141,6 +142,97 @@ public sealed class SocialSignInTests : IDisposable
         Assert.All(server.ScriptRequests(), r => Assert.Equal(200, (int?)r["status"]));
         Assert.Single(server.ScriptRequests(), r => (string?)r["action"] == "setActiveBalance");
         client.Shown.AssertNothingSeen();
+    }
+
+    [Theory]
+    [InlineData("live", false)]
+    [InlineData("expired", true)]
+    [InlineData("refused", true)]
+    public void A_returning_social_player_signs_in_on_the_kept_token_and_only_a_token_no_longer_good_brings_the_dialog(string token, bool asks)
+    {
+        using var server = BootServer.Start(_folder);
+        var folder = SignedInBefore(server);
+        var kept = Path.Combine(folder, "data", KeptTokenFile);
+        Assert.True(File.Exists(kept), "the login was not kept");
+        var record = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(kept))!.AsObject();
+        if (token == "expired")
+            record["expires"] = "2000-01-01T00:00:00.0000000Z";
+        else if (token == "refused")
+            record["token"] = "fake-00";
+        File.WriteAllText(kept, record.ToJsonString());
+        SocialSettings.Current = new SocialSettings { ServerUrl = new Uri($"http://{server.HostAndPort}/social/v1/"), LoginOutcome = SocialLoginOutcome.Ask };
+
+        using var client = BootClient.Start(folder, server);
+        var dialogs = 0;
+        client.RunUntil(() =>
+        {
+            if (SocialLoginDialog.Open is { } dialog)
+            {
+                dialogs++;
+                dialog.OnContinue();
+            }
+            return client.InLobby;
+        }, 40);
+        client.RunFor(0.5);
+
+        Assert.Equal(asks ? 1 : 0, dialogs);
+        Assert.Equal(("1000|fb", "fb"), (client.Player.ExternalId, client.Player.Network));
+        Assert.Equal(0, client.SignInChoicesShown);
+        Assert.All(server.ScriptRequests(), r => Assert.Equal(200, (int?)r["status"]));
+    }
+
+    [Fact]
+    public void Cancel_on_the_dialog_of_a_returning_social_player_tells_the_player_the_game_goes_on_as_a_guest()
+    {
+        using var server = BootServer.Start(_folder);
+        var folder = SignedInBefore(server);
+        File.Delete(Path.Combine(folder, "data", KeptTokenFile));
+        SocialSettings.Current = new SocialSettings { ServerUrl = new Uri($"http://{server.HostAndPort}/social/v1/"), LoginOutcome = SocialLoginOutcome.Ask };
+
+        using var client = BootClient.Start(folder, server);
+        client.RunUntil(() =>
+        {
+            SocialLoginDialog.Open?.OnCancel();
+            return client.InLobby;
+        }, 40);
+        client.RunUntil(() => client.Host.DrawnTexts().Any(t => t.Path.Contains("/TrayNotification/", StringComparison.Ordinal)
+            && t.Text == "Not signed in: you are playing as a guest."), 20);
+
+        Assert.Equal("gst", client.Player.Network);
+        var english = Translation(Project.Lobby.PreloaderMediator.PlayingAsGuestTerm, "en");
+        Assert.All(GameLanguages.All.Select((object[] row) => (string)row[0]), language =>
+        {
+            var text = Translation(Project.Lobby.PreloaderMediator.PlayingAsGuestTerm, language);
+            Assert.False(string.IsNullOrWhiteSpace(text), language);
+            Assert.True(language == "en" || text != english, $"{language} says it in English");
+        });
+    }
+
+    const string KeptTokenFile = "social-token.json";
+
+    /// <summary>A first start that signs in on the social network from the loading screen; the client's folder.</summary>
+    string SignedInBefore(BootServer server)
+    {
+        SocialSettings.Current = new SocialSettings { ServerUrl = new Uri($"http://{server.HostAndPort}/social/v1/") };
+        var folder = Path.Combine(_folder, "client");
+        using var first = BootClient.Start(folder, server);
+        first.SignInChoice = BootClient.SocialChoice;
+        first.RunUntil(() => first.InLobby && first.Player.ExternalId == "1000|fb", 40);
+        return folder;
+    }
+
+    static string? Translation(string term, string language)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            return Platform.Localization.Localizer.TryGetTranslation(term, out var text) ? text : null;
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
     }
 
     static void SignIn(BootClient client, BootServer server)

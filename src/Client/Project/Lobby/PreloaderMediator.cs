@@ -6,6 +6,7 @@ using Engine.UI.API;
 using Engine.UI.Impl;
 using Engine.Users.API;
 using Platform.Scenes;
+using Project.UI;
 
 namespace Project.Lobby;
 
@@ -14,6 +15,8 @@ public sealed class PreloaderMediator(UIComponentConfigBase config, SceneObject 
     : UIComponentMediator<PreloaderBehaviour>(config, template, container)
 {
     const string GuestNetwork = "gst";
+    const string GuestTitleTerm = "Guest";
+    public const string PlayingAsGuestTerm = "socialSignInCancelled";
 
     IPlayerProxy? _player;
 
@@ -62,9 +65,11 @@ public sealed class PreloaderMediator(UIComponentConfigBase config, SceneObject 
 
     void OnShowPreConnectToFacebook() => Behaviour?.ShowSignInChoices();
 
+    // A refused login leaves the device's guest: the player is told so, in the tray that comes with the lobby.
     void OnCannotAuthorize()
     {
         SendNotice(FacebookNoticeKey.DisconnectFacebook);
+        SendNotice(ProjectUINoticeKey.ShowTrayNotification, new TrayNotificationData(GuestTitleTerm, PlayingAsGuestTerm));
         Behaviour?.ShowSignInChoices();
     }
 

@@ -48,13 +48,21 @@ public static class FB
 
     public static void LogInWithPublishPermissions(IEnumerable<string>? permissions, Action<LoginResult> callback) => LogIn(permissions, callback);
 
-    public static void LogOut() => AccessToken.CurrentAccessToken = null;
+    /// <summary>Signs the user out, here and in the kept login.</summary>
+    public static void LogOut()
+    {
+        AccessToken.CurrentAccessToken = null;
+        SocialTokenStore.Delete();
+    }
 
-    /// <summary>Back to a network that has not started, for tests that start a new application in the same process.</summary>
+    /// <summary>
+    /// Back to a network that has not started, for tests that start a new application in the same process: the kept
+    /// login stays, as it stays between two starts of the game.
+    /// </summary>
     internal static void Reset()
     {
         IsInitialized = false;
-        LogOut();
+        AccessToken.CurrentAccessToken = null;
     }
 
     /// <summary>A graph read or write, such as "/me" or "/me/friends", with its parameters.</summary>
@@ -181,8 +189,35 @@ public static class FB
         Later(() =>
         {
             IsInitialized = started;
-            onInitComplete?.Invoke();
+            if (started && AccessToken.CurrentAccessToken is null && SocialTokenStore.Load() is { } kept)
+                Resume(kept, () => onInitComplete?.Invoke());
+            else
+                onInitComplete?.Invoke();
         });
+    }
+
+    /// <summary>
+    /// A login kept from an earlier start is the user's again once the network still takes its token, as a phone's
+    /// SDK signs its user in without a dialog; an expired or refused token is dropped, and the next login asks.
+    /// </summary>
+    static void Resume(AccessToken kept, Action done)
+    {
+        if (kept.ExpirationTime <= DeviceClock.UtcDateTime)
+        {
+            SocialTokenStore.Delete();
+            done();
+            return;
+        }
+        var fields = new Dictionary<string, string> { ["fields"] = "id", ["access_token"] = kept.TokenString };
+        API("me", HttpMethod.GET, answer =>
+        {
+            if (answer.Error is null && Json.TryParse(answer.RawResult, out var parsed) && parsed is Dictionary<string, object?> me
+                && Convert.ToString(me.GetValueOrDefault("id"), CultureInfo.InvariantCulture) == kept.UserId)
+                AccessToken.CurrentAccessToken = kept;
+            else if (answer.RawResult.Length > 0)
+                SocialTokenStore.Delete();
+            done();
+        }, fields);
     }
 
     static void LogIn(IEnumerable<string>? permissions, Action<LoginResult> callback)
@@ -239,6 +274,7 @@ public static class FB
             Convert.ToString(answer.GetValueOrDefault("user_id"), CultureInfo.InvariantCulture) ?? "",
             now.AddSeconds(seconds), permissions, now, GraphDomain);
         AccessToken.CurrentAccessToken = token;
+        SocialTokenStore.Save(token);
         return new LoginResult(token, null, false, text);
     }
 

@@ -80,6 +80,24 @@ public sealed class SettingsAndAuthResponseTests : IDisposable
         Assert.Equal([SetupNoticeKey.PlayerAuthorized, SetupNoticeKey.PlayerAuthorized], _seen);
     }
 
+    [Theory]
+    [InlineData("""{"idExternal":null,"authKey":"new","connected":0,"network":"gst"}""")]
+    [InlineData("""{"idExternal":"7|gst","authKey":1.5,"connected":0,"network":"gst"}""")]
+    [InlineData("""{"idExternal":"","authKey":"new","connected":0,"network":"gst"}""")]
+    [InlineData("""{"idExternal":"7|gst","authKey":" ","connected":0,"network":"gst"}""")]
+    public void An_answer_without_a_usable_id_or_key_is_a_failed_answer_that_keeps_the_identity_and_goes_nowhere(string text)
+    {
+        var player = Player();
+        (player.ExternalId, player.AuthKey, player.Network) = ("device|gst", "old", "gst");
+        var response = EngineWebRequestProvider.BuildResponse(text, 200, false);
+
+        _link.Core.SendNotice(SetupApiConfig.Auth.ResponseNoticeKey, response);
+
+        Assert.True(response.IsFailed);
+        Assert.Equal(("device|gst", "old", "gst"), (player.ExternalId, player.AuthKey, player.Network));
+        Assert.Empty(_seen);
+    }
+
     IPlayerProxy Player()
     {
         var player = new PlayerProxy();

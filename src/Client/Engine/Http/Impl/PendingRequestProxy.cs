@@ -51,6 +51,13 @@ public sealed class PendingRequestProxy : Proxy<Queue<PendingRequest>>
     {
         if (_provider == null)
             return;
+        // A reconnect that waits out its backoff holds back every critical request made meanwhile, whatever its
+        // action: a screen that asks again by itself (the card choice's broker state) must not outrun the backoff.
+        if (critical && IsWaitingToReconnect)
+        {
+            Hold(uri, formFields, onResponse, method, critical, () => IsWaitingToReconnect);
+            return;
+        }
         var request = new PendingRequest(method, uri, formFields, onResponse, critical);
         _inFlight++;
         if (critical)
@@ -92,6 +99,8 @@ public sealed class PendingRequestProxy : Proxy<Queue<PendingRequest>>
         }
         _reconnectRoutine = AsyncCall.StartRoutine(ReconnectLater(request, wait));
     }
+
+    bool IsWaitingToReconnect => _reconnectRoutine is not null;
 
     /// <summary>No wait before the first reconnect; then 1, 2, 4... seconds, up to the longest wait.</summary>
     public static double ReconnectWait(int failedReconnects) =>

@@ -17,13 +17,23 @@ namespace Engine.Setup.Impl;
 public sealed class AuthResponseCommand : Command, ICustomCommand<HttpResponse>
 {
     const string NoAuthKey = "AuthResponseCommand: no auth key; the request waits for its retry";
+    const string UnusableIdentity = "AuthResponseCommand: the identity has no usable id or key; the request waits for its retry";
 
     public void Execute(HttpResponse notice)
     {
         if (notice.IsFailed)
             return;
         if (HttpAnswer.Body(notice) is { } body)
+        {
+            // An id or key that is no text would leave a session the server refuses every round: a failed answer.
+            if (!IdentityFields.IsUsable(body))
+            {
+                Log.Warn(UnusableIdentity);
+                notice.IsFailed = true;
+                return;
+            }
             StoreIdentity(body);
+        }
         // Without a key every later request is refused: the request is kept for its retry instead.
         if (string.IsNullOrEmpty(GetProxy<IPlayerProxy>()?.AuthKey))
         {

@@ -38,5 +38,15 @@ public static class IdentityFields
             FtpLoadService.UseAccount(player.ExternalId, player.AuthKey);
     }
 
+    /// <summary>
+    /// Whether the answer's external id and auth key, where it carries them, are texts that name something: a
+    /// missing key leaves the held value, but a null, empty or numeric one is no identity at all.
+    /// </summary>
+    public static bool IsUsable(Dictionary<string, object?> identity) =>
+        IsUsableText(identity, IdExternalKey) && IsUsableText(identity, AuthKeyKey);
+
+    static bool IsUsableText(Dictionary<string, object?> identity, string key) =>
+        !identity.TryGetValue(key, out var value) || value is string { Length: > 0 } text && !string.IsNullOrWhiteSpace(text);
+
     static string? Text(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture);
 }

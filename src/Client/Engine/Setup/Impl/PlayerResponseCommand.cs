@@ -23,6 +23,7 @@ public sealed class PlayerResponseCommand : Command, ICustomCommand<HttpResponse
 
     const string LoadingEndEvent = "pl_loading_end";
     const string NoAccount = "Property name \"account\" is not found";
+    const string UnusableAccount = "PlayerResponseCommand: the account has no usable id or key; the request waits for its retry";
 
     public void Execute(HttpResponse notice)
     {
@@ -31,10 +32,17 @@ public sealed class PlayerResponseCommand : Command, ICustomCommand<HttpResponse
             return;
         if (HttpAnswer.Body(notice) is { } body)
         {
-            if (body.TryGetValue(AccountKey, out var account))
-                SendNotice(PlayerNoticeKey.PrepareToParsePlayer, account as Dictionary<string, object?>);
-            else
+            if (!body.TryGetValue(AccountKey, out var account))
                 Log.Error(NoAccount);
+            else if (account is not Dictionary<string, object?> record || !IdentityFields.IsUsable(record))
+            {
+                // Parsed, such an account would take the player's key away and leave a session that cannot play.
+                Log.Warn(UnusableAccount);
+                notice.IsFailed = true;
+                return;
+            }
+            else
+                SendNotice(PlayerNoticeKey.PrepareToParsePlayer, record);
         }
 
         SendNotice(LoadingNoticeKey.SetLoadingProgress, new LoadingProgressNotice(LoadingProgressState.UserAutorized, LoadingProgressState.Ready));
