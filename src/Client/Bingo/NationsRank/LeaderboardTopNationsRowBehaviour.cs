@@ -16,6 +16,7 @@ public sealed class LeaderboardTopNationsRowBehaviour : UIComponentBehaviour
 {
     public const string TemplateName = "LeaderboardTopNationsRow";
     const string NotRanked = "\u2014";
+    const int MedalPlaces = 3;
 
     [Serialized] TextBase? _txtCountry;
     [Serialized] TextBase? _txtPos;
@@ -58,9 +59,9 @@ public sealed class LeaderboardTopNationsRowBehaviour : UIComponentBehaviour
         if (_gradient != null)
             _gradient.Fill = !isOtherCountry ? _userColor : data.Place % 2 == 1 ? _evenColor : _oddColor;
         Place = data.Place;
-        var medal = data.Place is >= 1 and <= 3 && data.Credits >= 0;
+        var medal = data.Place is >= 1 and <= MedalPlaces;
         if (_txtPos != null)
-            _txtPos.Text = data.Place < 1 || data.Credits < 0 ? NotRanked : medal ? string.Empty : "#" + data.Place.ToString(CultureInfo.InvariantCulture);
+            _txtPos.Text = data.Place < 1 ? NotRanked : "#" + data.Place.ToString(CultureInfo.InvariantCulture);
         if (_cup != null)
         {
             _cup.Sprite = medal ? LeaguesSO.CupSprite("place" + data.Place.ToString(CultureInfo.InvariantCulture)) : null;
@@ -78,14 +79,20 @@ public sealed class LeaderboardTopNationsRowBehaviour : UIComponentBehaviour
         var frame = node.Shape("GoldFrame", new ShapeStyle(Color.Clear, height * 0.3f, 4f, LobbyArt.Gold)).Stretch().Inactive();
         frame.Get<Shape>().RaycastTarget = false;
         view._goldFrame = frame.Object;
-        view._txtPos = node.Label("Pos", "#1", height * 0.42f, Color.White).Left(8, 0).Size(height * 1.4f, height).OnPhone(p => p.FontSize(height * BoardRowArt.PhoneText)).Get<TextBase>();
-        view._cup = node.Image("Cup", null).Left(height * 0.2f, 0).Size(height * 0.86f, height * 0.86f).Get<Image>();
+        // The cup of the first three stands before the place, never over it: the place reads beside it.
+        view._cup = node.Image("Cup", null).Left(6, 0).Size(height * 0.74f, height * 0.74f).Get<Image>();
         (view._cup.RaycastTarget, view._cup.PreserveAspect) = (false, true);
         view._cup.Owner.SetActive(false);
-        view._flag = node.Image("Flag", null).Left(height * 1.5f, 0).Size(height * 0.9f, height * 0.6f).Get<Image>();
+        var pos = node.Label("Pos", "#1", height * 0.42f, Color.White).Left(height * 0.8f, 0).Size(height * 1.0f, height).Outline(LobbyArt.Ink.WithAlpha(0.6f), 2f, -2f);
+        view._txtPos = pos.Get<TextBase>();
+        // A long place shrinks to its box rather than running under the flag.
+        if (view._txtPos is Text posText)
+            (posText.Wrap, posText.AutoSize, posText.MinSize, posText.MaxSize) = (false, true, height * 0.24f, height * 0.42f);
+        pos.OnPhone(p => p.FontSize(height * BoardRowArt.PhoneText).MinFontSize(height * 0.44f));
+        view._flag = node.Image("Flag", null).Left(height * 1.85f, 0).Size(height * 0.9f, height * 0.6f).Get<Image>();
         view._flag.RaycastTarget = false;
         view._flag.Owner.SetActive(false);
-        view._txtCountry = node.Label("Country", "", height * 0.4f, Color.White, TextAlignment.MiddleLeft).Stretch(height * 2.6f, 0, width * 0.3f, 0)
+        view._txtCountry = node.Label("Country", "", height * 0.4f, Color.White, TextAlignment.MiddleLeft).Stretch(height * 2.9f, 0, width * 0.3f, 0)
             .Outline(LobbyArt.Ink.WithAlpha(0.6f), 2f, -2f).OnPhone(p => p.FontSize(height * BoardRowArt.PhoneText).Overflow(HorizontalOverflow.Wrap, VerticalOverflow.Ellipsis))
             .Get<TextBase>();
         var points = node.Node("Points").Right(-20, 0).Size(width * 0.28f, height);

@@ -1,3 +1,5 @@
+using CardsCollection.API;
+using CardsCollection.Impl;
 using Client.Tests.Engine.UI;
 using Platform.Hosting;
 using Tournament;
@@ -88,5 +90,62 @@ public sealed class TournamentChestTests : IDisposable
         Assert.False(_ui.Host.IsDrawn("BtnFastForward"));
         Assert.False(_ui.Host.IsDrawn("TournamentRewards/Panel/Tickets"));
         _ = view;
+    }
+
+    static CardsPackData Pack(int id, string code) => new() { Id = id, Code = code, Name = code, Ranges = [] };
+
+    List<string> PacksIn(string row)
+    {
+        // A row that is not shown holds no pack.
+        if (_ui.Host.Find("TournamentRewards/Panel/Cards/" + row)?.Rect is not { } container)
+            return [];
+        return [.. Enumerable.Range(0, container.ChildCount).Select(container.GetChild).Where(c => c.Owner.ActiveSelf)
+            .Select(c => c.Owner.GetComponent<global::CardsCollection.Views.CardsPacksElementBehaviour>()?.PackData.Code ?? c.Owner.Name)];
+    }
+
+    [Theory]
+    [InlineData("rare_pack", 2)]
+    [InlineData("no_such_pack", 1)]
+    public void The_award_s_card_pack_flies_out_of_the_chest_as_a_tile_of_its_own_and_an_unknown_pack_counts_for_nothing(string code, int rewards)
+    {
+        var catalogue = new CardsCollectionsProxy();
+        catalogue.SetPacks([Pack(3, "rare_pack")]);
+        _ui.Core.RegisterProxy(typeof(CardsCollectionsProxy), catalogue);
+        var view = Show(Gold(9));
+        _ui.Host.Click("BtnCollect");
+
+        _ui.Core.SendNotice(TournamentNoticeKey.CollectTournamentAwardComplete, new TournamentAwardData(40, 0, code));
+        Assert.Equal(rewards, view.RewardCounter);
+        _ui.Host.RunFor(12);
+
+        Assert.Equal(0, view.RewardCounter);
+        Assert.Equal(rewards - 1, view.PackViews.Count);
+        Assert.Equal(rewards == 2 ? ["rare_pack"] : [], view.PackViews.Where(p => p.Owner.ActiveInHierarchy).Select(p => p.PackData.Code));
+        Assert.Equal(rewards == 2 ? ["rare_pack"] : [], PacksIn("Upper"));
+        Assert.True(_ui.Host.IsDrawn("BtnClaim"));
+    }
+
+    [Fact]
+    public void Six_packs_fast_forwarded_stand_four_in_the_upper_row_and_two_in_the_lower_each_whole_and_clear_of_the_others()
+    {
+        string[] codes = ["common_pack", "uncommon_pack", "rare_pack", "epic_pack", "legendary_pack", "event_epic_pack"];
+        var view = Show(Gold(10));
+        _ui.Host.Click("BtnCollect");
+        view.SetAward(new TournamentAwardData(40, 2, "common_pack"), [.. codes.Select((c, i) => Pack(i + 1, c))]);
+        _ui.Host.RunFor(5);
+
+        _ui.Host.Click("BtnFastForward");
+        _ui.Host.RunFor(0.5);
+
+        Assert.Equal(codes[..4], PacksIn("Upper"));
+        Assert.Equal(codes[4..], PacksIn("Lower"));
+        var tiles = view.PackViews.Select(p => Platform.Headless.HeadlessHost.ScreenRectOf(p.Owner)).ToList();
+        var panel = _ui.Host.ScreenRectOf("TournamentRewards/Panel");
+        Assert.All(tiles, t => Assert.True(t.XMin >= panel.XMin && t.XMax <= panel.XMax && t.YMin >= panel.YMin && t.YMax <= panel.YMax, $"tile {t} out of {panel}"));
+        for (var i = 0; i < tiles.Count; i++)
+            for (var j = i + 1; j < tiles.Count; j++)
+                Assert.False(tiles[i].Overlaps(tiles[j]), $"tiles {i} and {j} overlap: {tiles[i]} {tiles[j]}");
+        Assert.All(view.PackViews, p => Assert.Equal(1f, p.Owner.GetComponent<Platform.UI.CanvasGroup>()!.Alpha));
+        Assert.Equal(("40", "2"), (_ui.Host.TextOf("Strip/TicketsText"), _ui.Host.TextOf("Strip/BoostersText")));
     }
 }

@@ -260,9 +260,10 @@ public sealed class IndependenceDayViewTests : IDisposable
         Assert.Equal(["Uncover", "Close", "Open", "Close"], states);
         Assert.True(effect);
         Assert.Equal((10, false), (game.ProgressPoints, game.BlockControl));
-        // The cooked dish is gone from the book: the platter is empty again and the ingredients panel hidden.
-        _ui.Host.Step();
-        Assert.Equal((null, false), (tray.RecipeIcon, ServiceLocator.Get<IndependenceRecipeIngredientsPanel>()!.IsVisible));
+        // The platter and the ingredients panel stay on the cooked dish until another card is chosen.
+        _ui.Host.RunFor(0.5);
+        Assert.Equal(("10", true, true), (tray.RewardText, tray.RecipeIcon?.Sprite == IndependenceArt.Picture("ChickenTacos"),
+            ServiceLocator.Get<IndependenceRecipeIngredientsPanel>()!.IsVisible));
     }
 
     [Fact]
@@ -439,7 +440,7 @@ public sealed class IndependenceDayViewTests : IDisposable
         _ui.Host.Click("BtnCook");
         // The ingredients are spent before the dish flies.
         Look();
-        // The cooked card is replaced: the panel leaves with it.
+        // The panel stays on the cooked recipe, with its lowered counts, until the next choice.
         _ui.RunUntil(() => !ServiceLocator.Get<IndependenceCookingBookPanel>()!.IsCooking);
         _ui.Host.RunFor(0.5);
         Look();
@@ -461,7 +462,7 @@ public sealed class IndependenceDayViewTests : IDisposable
 
         // Needed over owned; a short one also says how many are missing.
         Assert.Equal([(false, "", "", false, "", false), (true, "Tomato", "1/0", true, "-1", true), (true, "Tomato", "1/1", false, "", false),
-            (true, "Tomato", "1/0", true, "-1", true), (false, "", "", false, "", false), (false, "", "", false, "", false), (false, "", "", false, "", false)], looks);
+            (true, "Tomato", "1/0", true, "-1", true), (true, "Tomato", "1/0", true, "-1", true), (false, "", "", false, "", false), (false, "", "", false, "", false)], looks);
         Assert.Equal(["click"], closing);
         Assert.True(again);
         Assert.False(panel.IsVisible);

@@ -74,22 +74,35 @@ public sealed class LeaderboardPanelTests : IDisposable
         Assert.Equal(["Pia", "Ole", "Quill"], Names());
     }
 
-    [Fact]
-    public void The_nations_tab_ranks_countries_with_cups_for_the_top_three_and_a_dash_when_not_ranked()
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(560, 315)]
+    public void The_nations_tab_writes_every_place_with_the_top_three_s_cups_beside_it_and_a_dash_when_not_ranked(int width, int height)
     {
+        _lobby.Ui.Host.SetScreen(width, height);
         _lobby.Ui.Host.Click("BtnNations");
         _lobby.Ui.Host.RunFor(0.5);
         _lobby.Ui.Core.SendNotice(NationsRankNoticeKey.NationsCountriesRankUpdated, new NationsRankCountriesNotice(
         [
             new() { Place = 1, Code = "USA", Credits = 100 }, new() { Place = 2, Code = "GBR", Credits = 60 },
             new() { Place = 3, Code = "DEU", Credits = 40 }, new() { Place = 4, Code = "FRA", Credits = 20 }, new() { Place = 5, Code = "ESP", Credits = -1 },
+            new() { Place = 0, Code = "ITA", Credits = 0 },
         ], true));
         _lobby.Ui.Host.RunFor(0.3);
 
         var request = (NationsRankRequestNotice)_lobby.Heard.Single(h => h.Key.Equals(NationsRankApiConfig.NationsCountriesRanks.RequestNoticeKey)).Body!;
         Assert.Equal("currentweek", request.Period);
         var rows = Rows<LeaderboardTopNationsRowBehaviour>("Nations").Where(r => r.Owner.ActiveInHierarchy && r.Owner.Name != "UserItem").OrderBy(r => r.Place).ToList();
-        Assert.Equal(["", "", "", "#4", "\u2014"], rows.Select(r => r.Owner.Rect.Find("Pos")!.Owner.GetComponent<Platform.Text.TextBase>()!.Text));
+        Platform.Text.TextBase Pos(LeaderboardTopNationsRowBehaviour row) => row.Owner.Rect.Find("Pos")!.Owner.GetComponent<Platform.Text.TextBase>()!;
+        Assert.Equal(["\u2014", "#1", "#2", "#3", "#4", "#5"], rows.Select(r => Pos(r).Text));
+        Assert.Equal([false, true, true, true, false, false], rows.Select(r => r.Owner.Rect.Find("Cup")!.Owner.ActiveSelf));
+        foreach (var row in rows.Where(r => r.Place is >= 1 and <= 3))
+        {
+            var cup = Platform.Headless.HeadlessHost.ScreenRectOf(row.Owner.Rect.Find("Cup")!.Owner);
+            var box = Platform.Headless.HeadlessHost.ScreenRectOf(Pos(row).Owner);
+            var placeLeft = box.Center.X - Pos(row).PreferredWidth * box.Width / Pos(row).Owner.Rect.Size.X / 2f;
+            Assert.True(cup.XMax <= placeLeft, $"the cup of place {row.Place} ends at {cup.XMax:0}, its place starts at {placeLeft:0}");
+        }
     }
 
     [Theory]

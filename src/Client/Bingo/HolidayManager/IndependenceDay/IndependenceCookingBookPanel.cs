@@ -291,10 +291,8 @@ public sealed class IndependenceCookingBookPanel : Behaviour
         tray?.Hide();
         yield return WaitForTray(tray);
         ClearTray(tray);
+        // The ingredients panel and the tray stay on the cooked dish, its counts lowered, until another choice.
         ResetSelection();
-        // The cooked dish is gone from the book: its counters and its plate would read as a recipe still to gather.
-        ServiceLocator.Get<IndependenceRecipeIngredientsPanel>(withoutWarnings: true)?.Hide();
-        tray?.ClearDish();
         if (card != null)
         {
             card.Init(controller, newRecipe);

@@ -42,7 +42,9 @@ public sealed partial class TournamentRewardsBehaviour
         var percentText = percentage.Label("Text", "Top {[PERCENT]}%", 28f, Color.White).Localized("TOURNAMENT_TOP_PERCENT").Stretch();
         view._topPercentText = percentText.Object.AddComponent<LocalizationParams>();
 
-        panel.Image("Glow", LobbyArt.MakeGlow(), LobbyArt.Gold.WithAlpha(0.5f)).Center(0, 40).Size(460, 460).Get<Image>().RaycastTarget = false;
+        var glow = panel.Image("Glow", LobbyArt.MakeGlow(), LobbyArt.Gold.WithAlpha(0.5f)).Center(0, 40).Size(460, 460);
+        glow.Get<Image>().RaycastTarget = false;
+        view._glow = glow.Object;
         view._chestImage = panel.Image("Chest", BuiltInResources.Load<Sprite>(ChestsPath + "gold"), Color.White).Center(0, 40).Size(300, 300).Get<Image>();
         view._openChestImage = panel.Image("OpenChest", BuiltInResources.Load<Sprite>(ChestsPath + "gold_open"), Color.White).Center(0, 40).Size(300, 300).Inactive().Get<Image>();
         var counter = panel.Shape("RewardCounter", LobbyArt.Badge).Center(130, 170).Size(70, 70).Inactive();
@@ -53,6 +55,8 @@ public sealed partial class TournamentRewardsBehaviour
         (view._tickets, view._txtTicketsCounter) = (tickets.Get<Image>().Rect, Counter(tickets));
         var boosters = RewardsArt.BoosterIcon(panel, "Boosters", 90).Center(0, 40).Inactive();
         (view._boosters, view._txtBoostersCounter) = (boosters.Get<Image>().Rect, Counter(boosters));
+
+        Packs(panel, view);
 
         var strip = panel.Shape("Strip", LobbyArt.Well).Bottom(0, 150).Size(620, 100);
         strip.Get<Shape>().RaycastTarget = false;
@@ -66,6 +70,25 @@ public sealed partial class TournamentRewardsBehaviour
         view._btnFastForward = panel.ShapeButton("BtnFastForward", LobbyArt.Disc(LobbyArt.Sky, Color.White), "\u25B6\u25B6", 30).BottomRight(60, 60).Size(90, 90)
             .OnClick(view, nameof(OnFastForward)).Inactive().Object;
     });
+
+    /// <summary>
+    /// Where the card packs come out (the chest), grow (beside it) and end: two rows in the chest's place, drawn at
+    /// half the tiles' own size so that four stand side by side.
+    /// </summary>
+    static void Packs(NodeBuilder panel, TournamentRewardsBehaviour view)
+    {
+        var size = view._defaultCardSize;
+        view._cardsStartPoint = panel.Node("CardsStart").Center(0, 40).Size(1, 1).Object.Rect;
+        view._cardAnchor = panel.Node("CardAnchor").Center(330, 40).Size(size.X * 0.5f, size.Y * 0.5f).Object.Rect;
+        const float gap = 24f;
+        var cards = panel.Node("Cards").Center(0, 40).Size(UpperRowPacks * (size.X + gap), 2 * size.Y + gap).Scale(0.5f).Inactive();
+        view._upperContainer = cards.Node("Upper").Top(0, 0).Size(UpperRowPacks * (size.X + gap), size.Y).Row(gap).Inactive().Object.Rect;
+        view._upperContainer.Owner.GetComponent<HorizontalLayout>()!.ChildAlignment = ChildAlignment.MiddleCenter;
+        view._lowerContainer = cards.Node("Lower").Bottom(0, 0).Size(UpperRowPacks * (size.X + gap), size.Y).Row(gap).Inactive().Object.Rect;
+        view._lowerContainer.Owner.GetComponent<HorizontalLayout>()!.ChildAlignment = ChildAlignment.MiddleCenter;
+        view._upperCardAnchor = cards.Node("UpperCardAnchor").Size(0, size.Y).Inactive().Object;
+        view._newCardsParent = panel.Node("NewCards").Stretch().Object.Rect;
+    }
 
     /// <summary>The amount shown over a flying picture.</summary>
     static TextBase Counter(NodeBuilder picture) =>

@@ -1,7 +1,11 @@
 using System.Globalization;
+using System.Numerics;
+using CardsCollection.API;
+using CardsCollection.Views;
 using Engine;
 using Engine.Audio.API.Consts;
 using Engine.UI.Impl;
+using Platform.Assets;
 using Platform.Localization;
 using Platform.Rendering;
 using Platform.Scenes;
@@ -13,7 +17,8 @@ namespace Tournament.Views;
 
 /// <summary>
 /// A finished tournament's award as a chest: the place and the league's chest, then, once the server has paid, the
-/// chest opens and what the server paid flies into the award strip. Fast forward jumps to the final picture.
+/// chest opens and what the server paid flies out of it: tickets and boosters into the award strip, each card pack as a
+/// tile of its own, laid out four to the upper row and the rest to the lower. Fast forward jumps to the final picture.
 /// </summary>
 public sealed partial class TournamentRewardsBehaviour : LayeredUIComponentBehaviour
 {
@@ -21,6 +26,8 @@ public sealed partial class TournamentRewardsBehaviour : LayeredUIComponentBehav
     const float StepTime = 0.6f;
     const float OpenDelay = 3f;
     const int TopPlaces = 3;
+    const int UpperRowPacks = 4;
+    static readonly Vector2 PackStartSize = new(22f, 37f);
 
     [Serialized] SceneObject? _btnCollect;
     [Serialized] SceneObject? _btnClose;
@@ -44,10 +51,20 @@ public sealed partial class TournamentRewardsBehaviour : LayeredUIComponentBehav
     [Serialized] TextBase? _txtStripBoosters;
     [Serialized] SceneObject? _rewardCounter;
     [Serialized] TextBase? _txtRewardCounter;
+    [Serialized] RectTransform? _cardsStartPoint;
+    [Serialized] SceneObject? _upperCardAnchor;
+    [Serialized] RectTransform? _upperContainer;
+    [Serialized] RectTransform? _lowerContainer;
+    [Serialized] RectTransform? _cardAnchor;
+    [Serialized] Vector2 _defaultCardSize = new(CardsPacksElementBehaviour.Width, CardsPacksElementBehaviour.Height);
+    [Serialized] RectTransform? _newCardsParent;
+    [Serialized] SceneObject? _glow;
     [Serialized] float _animationSpeed = 1f;
     readonly List<Sequence> _sequences = [];
+    readonly List<CardsPacksElementBehaviour> _packViews = [];
+    readonly List<SceneObject> _packSlots = [];
     TournamentAwardData _award;
-    int _packs;
+    IReadOnlyList<CardsPackData> _packs = [];
     int _stripTickets;
     int _stripBoosters;
 
@@ -60,6 +77,9 @@ public sealed partial class TournamentRewardsBehaviour : LayeredUIComponentBehav
 
     /// <summary>Whether the chest was opened: only an award the server paid opens it.</summary>
     public bool ChestOpened => _openChestImage?.Owner.ActiveSelf == true;
+
+    /// <summary>The tiles of the award's card packs, in the award's order.</summary>
+    public IReadOnlyList<CardsPacksElementBehaviour> PackViews => _packViews;
 
     public void ShowPlace(TournamentResultData result)
     {
@@ -89,7 +109,7 @@ public sealed partial class TournamentRewardsBehaviour : LayeredUIComponentBehav
     }
 
     /// <summary>What the server paid; an empty award (a failed collect) shows no chest opening, only the way out.</summary>
-    public void SetAward(TournamentAwardData award, int packs)
+    public void SetAward(TournamentAwardData award, IReadOnlyList<CardsPackData> packs)
     {
         _award = award;
         _packs = packs;
@@ -99,7 +119,7 @@ public sealed partial class TournamentRewardsBehaviour : LayeredUIComponentBehav
             ShowFinal();
             return;
         }
-        RewardCounter = packs + (award.Credits > 0 ? 1 : 0) + (award.Boosters > 0 ? 1 : 0);
+        RewardCounter = packs.Count + (award.Credits > 0 ? 1 : 0) + (award.Boosters > 0 ? 1 : 0);
         var wait = NewSequence();
         wait.AppendInterval(OpenDelay);
         wait.AppendCallback(ChestOpen);
@@ -124,11 +144,8 @@ public sealed partial class TournamentRewardsBehaviour : LayeredUIComponentBehav
         var flight = NewSequence();
         Fly(flight, _tickets, _txtTicketsCounter, _award.Credits, _stripTicketsTarget, () => AddStrip(_award.Credits, 0), "reward_tickets");
         Fly(flight, _boosters, _txtBoostersCounter, _award.Boosters, _stripBoostersTarget, () => AddStrip(0, _award.Boosters), "reward_boosters");
-        for (var i = 0; i < _packs; i++)
-        {
-            flight.AppendInterval(StepTime);
-            flight.AppendCallback(Decrease);
-        }
+        foreach (var pack in _packs)
+            FlyPack(flight, pack);
         flight.AppendCallback(ShowFinal);
         _btnFastForward?.SetActive(true);
     }
@@ -158,6 +175,78 @@ public sealed partial class TournamentRewardsBehaviour : LayeredUIComponentBehav
         });
     }
 
+    /// <summary>
+    /// A pack's tile comes out of the chest small, grows to the card anchor's size while its slot in the upper row
+    /// opens, and fades; the final picture lays it out.
+    /// </summary>
+    void FlyPack(Sequence flight, CardsPackData pack)
+    {
+        if (_cardAnchor == null || _upperContainer == null || _upperCardAnchor == null
+            || TemplateCatalog.Get(CardsPacksElementBehaviour.TemplatePrefix + pack.Code) is not { } template)
+            return;
+        var slot = SceneObject.Instantiate(_upperCardAnchor, _upperContainer.Owner);
+        slot.SetActive(true);
+        _packSlots.Add(slot);
+        var view = SceneObject.Instantiate(template, _newCardsParent?.Owner ?? Owner).GetComponent<CardsPacksElementBehaviour>()!;
+        view.InitializePack(pack, true);
+        view.SetCounter(1);
+        view.HideCounter();
+        // The tile keeps its own size and is drawn at the size it flies at, so its picture and name shrink with it.
+        var rect = view.Owner.Rect;
+        rect.SizeDelta = _defaultCardSize;
+        rect.LocalScale = new Vector3(PackStartSize.X / _defaultCardSize.X, PackStartSize.Y / _defaultCardSize.Y, 1f);
+        if (_cardsStartPoint != null)
+            rect.Position = _cardsStartPoint.Position;
+        view.Owner.SetActive(false);
+        _packViews.Add(view);
+        var group = view.Owner.GetComponent<CanvasGroup>() ?? view.Owner.AddComponent<CanvasGroup>();
+        var anchor = _cardAnchor;
+        var grown = new Vector3(anchor.Size.X / _defaultCardSize.X, anchor.Size.Y / _defaultCardSize.Y, 1f);
+        flight.AppendCallback(() => SoundManager?.Play("prize_fly_out"));
+        flight.AppendInterval(StepTime);
+        flight.AppendCallback(() =>
+        {
+            view.Owner.SetActive(true);
+            Decrease();
+        });
+        flight.Append(rect.MoveTo(anchor.Position, StepTime).SetEase(Ease.OutQuad));
+        flight.Join(slot.Rect.SizeTo(_defaultCardSize, StepTime));
+        flight.Join(rect.ScaleTo(grown, StepTime));
+        flight.AppendInterval(StepTime);
+        flight.Append(group.FadeTo(0f, StepTime / 1.5f));
+        flight.AppendInterval(StepTime);
+    }
+
+    /// <summary>The first four tiles go to the upper row and the others to the lower one, whole and at the card size.</summary>
+    void LayOutPacks()
+    {
+        if (_packViews.Count == 0)
+            return;
+        foreach (var slot in _packSlots)
+            SceneObject.Destroy(slot);
+        _packSlots.Clear();
+        // The tiles stand where the chest stood: it has given them out.
+        _chestImage?.Owner.SetActive(false);
+        _openChestImage?.Owner.SetActive(false);
+        _glow?.SetActive(false);
+        _rewardCounter?.SetActive(false);
+        _upperContainer?.Owner.Rect.Parent?.Owner.SetActive(true);
+        for (var i = 0; i < _packViews.Count; i++)
+        {
+            var container = i < UpperRowPacks ? _upperContainer : _lowerContainer;
+            if (container == null)
+                continue;
+            container.Owner.SetActive(true);
+            var view = _packViews[i];
+            view.Owner.Rect.SetParent(container, keepWorld: false);
+            if (view.Owner.GetComponent<CanvasGroup>() is { } group)
+                group.Alpha = 1f;
+            view.Owner.Rect.LocalScale = Vector3.One;
+            view.Owner.Rect.SizeDelta = _defaultCardSize;
+            view.Owner.SetActive(true);
+        }
+    }
+
     void Decrease()
     {
         RewardCounter = Math.Max(RewardCounter - 1, 0);
@@ -175,6 +264,7 @@ public sealed partial class TournamentRewardsBehaviour : LayeredUIComponentBehav
     /// <summary>The final picture: the strip holds exactly what the server paid, and the popup can be closed.</summary>
     void ShowFinal()
     {
+        LayOutPacks();
         _stripTickets = _award.Credits;
         _stripBoosters = _award.Boosters;
         WriteStrip();

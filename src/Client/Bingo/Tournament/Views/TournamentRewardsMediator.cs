@@ -1,3 +1,4 @@
+using CardsCollection.API;
 using CardsCollection.Impl;
 using Engine.UI.API;
 using Engine.UI.Impl;
@@ -12,6 +13,8 @@ namespace Tournament.Views;
 public sealed class TournamentRewardsMediator(PopupConfigBase config, SceneObject template)
     : UIPopupMediator<TournamentRewardsBehaviour>(config, template, showWhenRegistered: true)
 {
+    readonly List<CardsPackData> _packs = [];
+
     protected override void OnRegister()
     {
         base.OnRegister();
@@ -37,7 +40,9 @@ public sealed class TournamentRewardsMediator(PopupConfigBase config, SceneObjec
 
     void OnCollected(TournamentAwardData award)
     {
-        var packs = !string.IsNullOrEmpty(award.CardsPackCode) && GetProxy<CardsCollectionsProxy>()?.GetPackByCode(award.CardsPackCode).Id is > 0 ? 1 : 0;
-        Behaviour?.SetAward(award, packs);
+        // A pack code the collections do not know flies nothing: only its tickets and boosters count.
+        if (!string.IsNullOrEmpty(award.CardsPackCode) && GetProxy<CardsCollectionsProxy>()?.GetPackByCode(award.CardsPackCode) is { Id: > 0 } pack)
+            _packs.Add(pack);
+        Behaviour?.SetAward(award, _packs);
     }
 }

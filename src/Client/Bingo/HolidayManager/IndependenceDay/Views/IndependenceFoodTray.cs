@@ -125,12 +125,5 @@ public sealed partial class IndependenceFoodTray : Behaviour
         _rewardPlate?.SetActive(true);
     }
 
-    /// <summary>The empty platter, as before the first choice.</summary>
-    public void ClearDish()
-    {
-        recipeIconParent?.Rect.DestroyChildren(true);
-        _rewardPlate?.SetActive(false);
-    }
-
     public void OnVipStatusChanged(bool vip) => trayVip?.SetActive(vip);
 }
