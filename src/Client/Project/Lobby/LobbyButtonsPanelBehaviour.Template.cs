@@ -54,7 +54,7 @@ public sealed partial class LobbyButtonsPanelBehaviour
         var text = label.Get<TextBase>();
         (text.Wrap, text.AutoSize, text.MaxSize, text.MinSize) = (false, true, 26f, 15f);
         // On a phone a caption of two lines ("3-STUNDEN-BONUS") ends inside the bar, above the screen's edge.
-        label.OnPhone(p => p.Overflow(HorizontalOverflow.Wrap, VerticalOverflow.Overflow)).OnPhone(p => p.Top(0, -150).Size(PhoneSlot - 12, 74).FontSize(PhoneCaption).MinFontSize(PhoneCaption).Align(TextAlignment.UpperCenter));
+        label.OnPhone(p => p.Overflow(HorizontalOverflow.Wrap, VerticalOverflow.Overflow)).OnPhone(p => p.Top(0, -150).Size(PhoneSlot - 12, 76).FontSize(PhoneCaption).MinFontSize(PhoneCaption).Align(TextAlignment.UpperCenter));
         return button;
     }
 

@@ -101,11 +101,11 @@ public sealed class IndependenceClickableIngredientUi : Behaviour
         root.Size(180, 196).Add(out IndependenceClickableIngredientUi view);
         var plate = root.ShapeButton("Plate", IndependenceArt.Card).Stretch().OnClick(view, nameof(OnClick));
         view._button = plate.Get<Button>();
-        view.iconParent = plate.Node("Icon").Top(0, -10).Size(92, 92).Object;
+        view.iconParent = plate.Node("Icon").Top(0, -8).Size(84, 84).Object;
         // The name under the picture, so that the pantry reads without opening each ingredient's page.
-        view.nameText = plate.Label("Name", "", 26, IndependenceArt.Brown).Bottom(0, 44).Size(176, 40).Localized(IndependenceFoodIngredient.SpecialIngredientId)
-            .OnPhone(p => p.FontSize(28)).Get<LocalizedText>();
-        view.amountText = plate.Label("Amount", "0", 28, IndependenceArt.Deep).Bottom(0, 6).Size(116, 36).Get<Text>();
+        view.nameText = plate.Label("Name", "", 26, IndependenceArt.Brown).Bottom(0, 38).Size(176, 64).Localized(IndependenceFoodIngredient.SpecialIngredientId)
+            .OnPhone(p => p.FontSize(27)).Get<LocalizedText>();
+        view.amountText = plate.Label("Amount", "0", 28, IndependenceArt.Deep).Bottom(0, 2).Size(116, 34).Get<Text>();
         var (stars, mark) = IndependenceArt.TierMarks(plate, 22, 20, 48, 22, 16);
         (view.star1, view.star2, view.star3, view.vip) = (stars[0], stars[1], stars[2], mark);
     });

@@ -221,8 +221,8 @@ public sealed partial class IndependenceDayGameView
         var list = card.Node("Ingredients").Stretch(30, 130, 30, 30).Grid(new System.Numerics.Vector2(180, 196), new System.Numerics.Vector2(10, 12), 5).Object;
         list.GetComponent<GridLayout>()!.ChildAlignment = ChildAlignment.UpperCenter;
         window.Wire(list);
-        card.ShapeButton("BtnPantryRules", LobbyArt.Disc(IndependenceArt.Red, Color.White), "?", 36).TopLeft(20, -20).Size(70, 70).OnClick(window, nameof(IndependenceIngredientsWindow.ShowRules));
-        card.ShapeButton("BtnClosePantry", LobbyArt.Disc(IndependenceArt.Red, Color.White), "\u2715", 36).TopRight(20, 20).Size(70, 70).OnClick(view, nameof(OnClickClosePantry));
+        card.ShapeButton("BtnPantryRules", LobbyArt.Disc(IndependenceArt.Red, Color.White), "?", 36).TopLeft(20, -20).Size(70, 70).OnPhone(p => p.Size(84, 84)).OnClick(window, nameof(IndependenceIngredientsWindow.ShowRules));
+        card.ShapeButton("BtnClosePantry", LobbyArt.Disc(IndependenceArt.Red, Color.White), "\u2715", 36).TopRight(20, 20).Size(70, 70).OnPhone(p => p.Size(84, 84)).OnClick(view, nameof(OnClickClosePantry));
         view._pantryWindow = window;
     }
 
