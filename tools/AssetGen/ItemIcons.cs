@@ -20,6 +20,7 @@ static class ItemIcons
     [
         "ticket", "booster", "diamond", "single_daub", "double_daub", "column_daub", "instant_win", "double_payout",
         "double_xp", "gift_box", "card_pack", "puzzle", "holiday", "xp", "star", "bingo_card",
+        "tier_basic", "tier_advanced", "tier_unique",
     ];
 
     public static Canvas Draw(string name, Lettering lettering) => name switch
@@ -42,10 +43,29 @@ static class ItemIcons
             .Polygon((_, y) => Canvas.Mix(new Color32(255, 245, 140), new Color32(245, 160, 20), (y - 6) / 116f), Star(64, 64, 58, 26))
             .Polygon(new Color32(255, 255, 255, 110), Star(56, 52, 16, 7)),
         "bingo_card" => BingoCard(lettering),
+        "tier_basic" => Tier(new(215, 140, 80), new(150, 85, 35), 1),
+        "tier_advanced" => Tier(new(205, 215, 235), new(120, 135, 170), 2),
+        "tier_unique" => Tier(new(90, 215, 150), new(25, 130, 85), 3),
         _ => throw new ArgumentException("no icon " + name, nameof(name)),
     };
 
     static Canvas Pipe(this Canvas canvas, Func<Canvas, Canvas> step) => step(canvas);
+
+    /// <summary>
+    /// A tier of boosters (Basic, Advanced, Unique): a bolt on a bronze, silver or emerald badge with one to three
+    /// stars, a picture of its own rather than one booster's.
+    /// </summary>
+    static Canvas Tier(Color32 light, Color32 dark, int stars)
+    {
+        var canvas = Badge(light, dark).Polygon(Shadow, Bolt(64, 72, 0.6f)).Polygon(White, Bolt(64, 68, 0.6f));
+        var gold = new Color32(255, 225, 80);
+        for (var i = 0; i < stars; i++)
+        {
+            var x = 64 + (i - (stars - 1) / 2f) * 26;
+            canvas.Polygon(Ink, Star(x, 44, 13, 6)).Polygon(gold, Star(x, 42, 12, 5));
+        }
+        return canvas;
+    }
 
     /// <summary>A round badge with a light top, a darker bottom and a white rim.</summary>
     static Canvas Badge(Color32 light, Color32 dark)

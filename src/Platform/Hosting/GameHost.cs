@@ -85,8 +85,10 @@ public sealed class GameHost : IDisposable
         SynchronizationContext.SetSynchronizationContext(MainThread.Context);
         TaskScheduler.UnobservedTaskException += OnUnobservedTaskException;
         FrameTime.Reset(_backend.Clock);
-        EngineRandom.Seed(_options.Seed ?? 0);
         App.Reset(_options, _backend);
+        // The game's draws (a holiday game's die, its harvests) come from here too: a session without a seed of its
+        // own draws afresh, so no two runs roll the same.
+        EngineRandom.Seed(App.GameSeed);
         Screen.Reset(_backend.Window);
         AppPaths.Reset(_options);
         DeviceInfo.Reset(_options, _backend);

@@ -11,7 +11,7 @@ public sealed record HostOptions
     /// <summary>One folder that holds every <c>AppPaths</c> folder (tests, <c>--data-dir</c>).</summary>
     public string? DataRoot { get; init; }
 
-    /// <summary>Seeds the engine's random numbers (0 when none) and the game's own generators (a seed of the session's own when none).</summary>
+    /// <summary>Seeds the engine's random numbers and the game's own generators (a seed of the session's own when none).</summary>
     public int? Seed { get; init; }
 
     /// <summary>Frames per second; 0 follows the display.</summary>

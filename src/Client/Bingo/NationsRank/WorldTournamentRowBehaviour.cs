@@ -42,7 +42,7 @@ public sealed class WorldTournamentRowBehaviour : UIComponentBehaviour
     public void SetGameNickname(string? nickname)
     {
         if (txtName != null)
-            txtName.Text = nickname ?? string.Empty;
+            txtName.Text = GuestName.Shown(nickname) ?? string.Empty;
     }
 
     /// <summary>

@@ -20,7 +20,7 @@ public sealed partial class LobbyButtonsPanelBehaviour
     const float PhoneHeight = 226f;
     const float PhoneCaption = 32f;
     const float PhoneBadge = 62f;
-    const float PhoneButton = 140f;
+    const float PhoneButton = 138f;
     const float PhoneTime = 31f;
 
     [ViewTemplate("Components/LobbyButtonsPanel", "components/lobby_buttons_panel")]
@@ -47,13 +47,14 @@ public sealed partial class LobbyButtonsPanelBehaviour
     static NodeBuilder RoundButton(NodeBuilder slot, string name, Color top, Color bottom, string glyph, string caption, string method, LobbyButtonsPanelBehaviour view)
     {
         var button = slot.ShapeButton(name, new ShapeStyle(bottom, 0f, 5f, Color.White, ShapeKind.Ellipse, top, bottom)).Top(0, -18).Size(ButtonSize, ButtonSize)
-            .OnPhone(p => p.Top(0, -16).Size(PhoneButton, PhoneButton)).OnClick(view, method);
+            .OnPhone(p => p.Top(0, -10).Size(PhoneButton, PhoneButton)).OnClick(view, method);
         button.Label("Glyph", glyph, 70, Color.White).Stretch().Outline(LobbyArt.Ink.WithAlpha(0.5f), 2f, -2f);
         // One line under the button: a long caption ("BONUS 3 HEURES") shrinks rather than wrap up onto the button's rim.
         var label = slot.Label("Caption", caption, 26, LobbyArt.Cream).Bottom(0, 16).Size(Slot - 24, 36).Localized(caption, TextModifier.UpperCase);
         var text = label.Get<TextBase>();
         (text.Wrap, text.AutoSize, text.MaxSize, text.MinSize) = (false, true, 26f, 15f);
-        label.OnPhone(p => p.Overflow(HorizontalOverflow.Wrap, VerticalOverflow.Overflow)).OnPhone(p => p.Top(0, -156).Size(PhoneSlot - 12, 76).FontSize(PhoneCaption).MinFontSize(PhoneCaption).Align(TextAlignment.UpperCenter));
+        // On a phone a caption of two lines ("3-STUNDEN-BONUS") ends inside the bar, above the screen's edge.
+        label.OnPhone(p => p.Overflow(HorizontalOverflow.Wrap, VerticalOverflow.Overflow)).OnPhone(p => p.Top(0, -150).Size(PhoneSlot - 12, 76).FontSize(PhoneCaption).MinFontSize(PhoneCaption).Align(TextAlignment.UpperCenter));
         return button;
     }
 
@@ -74,7 +75,7 @@ public sealed partial class LobbyButtonsPanelBehaviour
             .Outline(LobbyArt.Ink.WithAlpha(0.7f), 2f, -2f).Get<TextBase>();
         view._hourlyBonusAnimation = collected.Inactive().Object;
         var timer = slot.Shape("HourlyBonusTimer", LobbyArt.Disc(LobbyArt.Night, LobbyArt.Gold)).Top(0, -18).Size(ButtonSize, ButtonSize)
-            .OnPhone(p => p.Top(0, -16).Size(PhoneButton + 10, PhoneButton + 10));
+            .OnPhone(p => p.Top(0, -10).Size(PhoneButton + 10, PhoneButton + 10));
         timer.Get<Shape>().RaycastTarget = false;
         // A phone's time runs a little over the disc's ring rather than under the size that reads there.
         var text = timer.Label("Time", "", 30, LobbyArt.Gold).Stretch().Localized("LOBBY_HOURLY_BONUS_TIMER").Add<LocalizationParams>()

@@ -31,7 +31,7 @@ public sealed class EditProfileMediator(PopupConfigBase config, SceneObject temp
         view.SetActiveBtnClose(notice is not { RegisterUser: true });
         // The country popup would take this popup's place and drop what was chosen here; the wheel inside keeps it.
         view.OnBtnCountryAction = view.ShowCountryPicker;
-        view.SetUserName(_player?.GameNickname);
+        view.SetUserName(GuestName.Shown(_player?.GameNickname));
     }
 
     protected override void OnRemove()
@@ -70,8 +70,9 @@ public sealed class EditProfileMediator(PopupConfigBase config, SceneObject temp
         player.GameAvatar = view.Avatar.ToString(System.Globalization.CultureInfo.InvariantCulture);
         player.Email = view.Email;
         player.GameSex = view.Gender;
-        // A name of the player's own replaces the one the game gave (a guest's "Guest N") or the network's.
-        if (view.UserName != player.GameNickname)
+        // A name of the player's own replaces the one the game gave (a guest's "Guest N", shown in the player's
+        // language and stored as it was while left alone) or the network's.
+        if (view.UserName != GuestName.Shown(player.GameNickname))
             player.GameNickname = view.UserName;
         SendNotice<IEnumerable<string>>(UsersStorageApiConfig.UpdateUsersData.RequestNoticeKey, [player.ExternalId ?? ""]);
         Hide();

@@ -5,6 +5,7 @@ using Platform.Scenes;
 using Platform.Text;
 using Platform.UI;
 using Project.UI;
+using Engine.Users.API;
 
 namespace Project.Profile;
 
@@ -50,7 +51,7 @@ public sealed partial class ProfileMainTabBehaviour : ScrollListBehaviour<Profil
         base.OnDestroyed();
     }
 
-    public void SetUserName(string? name) => SetText(_txtUserName, name ?? "");
+    public void SetUserName(string? name) => SetText(_txtUserName, GuestName.Shown(name) ?? "");
 
     public void SetUserLevel(int level) => SetText(_txtUserLevel, level.ToString(CultureInfo.InvariantCulture));
 

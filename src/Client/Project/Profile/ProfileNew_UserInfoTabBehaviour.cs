@@ -158,7 +158,7 @@ public sealed partial class ProfileNew_UserInfoTabBehaviour : MediatedBehaviour
             _avatarBehaviour.ExternalId = player.ExternalId;
         if (_flagBehaviour != null)
             _flagBehaviour.ExternalId = player.ExternalId;
-        SetText(_txtName, player.GameNickname ?? "");
+        SetText(_txtName, GuestName.Shown(player.GameNickname) ?? "");
         SetNumber(_txtUserLevel, player.Level);
         SetNumber(_txtRoundsPlayed, player.RoundCount);
         SetNumber(_txtTotalBingo, player.BingoCount);
@@ -180,7 +180,7 @@ public sealed partial class ProfileNew_UserInfoTabBehaviour : MediatedBehaviour
         return LevelProgress.Of(player.Rating, level.RatingLowerLimit, level.RatingUpperLimit);
     }
 
-    void OnNicknameChanged(PlayerNotice<string?> notice) => SetText(_txtName, notice.Value ?? "");
+    void OnNicknameChanged(PlayerNotice<string?> notice) => SetText(_txtName, GuestName.Shown(notice.Value) ?? "");
 
     static void SetNumber(TextBase? text, int value) => SetText(text, value.ToString(CultureInfo.InvariantCulture));
 

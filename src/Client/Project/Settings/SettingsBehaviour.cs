@@ -4,6 +4,7 @@ using Platform.Localization;
 using Platform.Scenes;
 using Platform.Text;
 using Project.Profile;
+using Engine.Users.API;
 
 namespace Project.Settings;
 
@@ -96,7 +97,7 @@ public sealed partial class SettingsBehaviour : LayeredUIComponentBehaviour
     public void SetUserName(string? name)
     {
         if (_txtUserName != null)
-            _txtUserName.Text = name ?? "";
+            _txtUserName.Text = GuestName.Shown(name) ?? "";
     }
 
     public void SetAvatar(string? externalId)

@@ -102,7 +102,7 @@ public sealed partial class BuyBoostersBehaviour
         for (var i = 0; i < Categories.Length; i++)
         {
             var row = rows.Node(Categories[i]).Size(side, look.RowFont + 8).LayoutSize(side, look.RowFont + 8);
-            Rewards.Impl.RewardsArt.BoosterIcon(row, "Dot", 22f, ShopArt.TierBoosters[i]).Left(12, 0);
+            Rewards.Impl.RewardsArt.ItemPicture(row, "Dot", 22f, ShopArt.TierPictures[i]).Left(12, 0);
             // A long name ("Fortgeschritten") shrinks on one line on the desktop; where it still cannot read whole the
             // rows show their pictures and amounts alone.
             var tierName = row.Label("Name", Categories[i], look.RowFont, LobbyArt.Cream, TextAlignment.MiddleLeft).Localized(CategoryTerms[i]).Stretch(30, 0, 56, 0).Get<TextBase>();

@@ -20,8 +20,8 @@ public static class ShopArt
 
     public static Color CategoryColor(int index) => CategoryColors[index];
 
-    /// <summary>The booster whose picture stands for each tier (Basic, Advanced, Unique) wherever a tier is listed.</summary>
-    public static readonly string[] TierBoosters = ["single_daub", "double_xp", "instant_win"];
+    /// <summary>The picture of each tier (Basic, Advanced, Unique) wherever a tier is listed: its own, not one booster's.</summary>
+    public static readonly string[] TierPictures = ["tier_basic", "tier_advanced", "tier_unique"];
 
     /// <summary>The product card's shared parts: labels, amounts, price button and ads sticker; the caller adds the picture.</summary>
     public static (List<SceneObject> Labels, SceneObject Sticker, TextBase Price, TextBase Amount, TextBase Old, TextBase Percent, SceneObject Line, SceneObject Badge)

@@ -42,7 +42,7 @@ public static class ShopElementTemplates
             var row = rows.Node(Categories[i]).Size(BoosterCardWidth - 30, 34).LayoutSize(BoosterCardWidth - 30, 34)
                 .OnPhone(p => p.Size(PhoneBoosterCardWidth - 30, PhoneRowHeight).PreferredSize(PhoneBoosterCardWidth - 30, PhoneRowHeight));
             // The dot's left edge stands at its anchor, so the name starts past its right edge.
-            Rewards.Impl.RewardsArt.BoosterIcon(row, "Dot", 28f, ShopArt.TierBoosters[i]).Left(12, 0);
+            Rewards.Impl.RewardsArt.ItemPicture(row, "Dot", 28f, ShopArt.TierPictures[i]).Left(12, 0);
             // A long name shrinks a little on one line, clear of the amount; on a phone it keeps its size, or gives way to the pictures.
             var name = row.Label("Name", Categories[i], 22f, LobbyArt.Cream, Platform.Text.TextAlignment.MiddleLeft).Localized(CategoryTerms[i]).Stretch(46, 0, 68, 0);
             var text = name.Get<Platform.Text.TextBase>();

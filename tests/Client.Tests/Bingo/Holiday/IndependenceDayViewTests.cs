@@ -393,14 +393,35 @@ public sealed class IndependenceDayViewTests : IDisposable
         _ui.Host.StepFrames(8);
         var pantry = Views<IndependenceClickableIngredientUi>("PantryWindow");
         var first = pantry.Select(v => (v.IngredientId, Badges(v), Greyed(v.Icon))).ToList();
+        // Each plate names its ingredient, so the pantry reads without opening each page.
+        var names = pantry.Select(v => v.NameTerm).ToList();
         tomato.ChangeQuantity(2);
         _ui.Host.Click("BtnClosePantry");
 
         Assert.False(closed);
         Assert.Equal(["bingo_chest_collect", "click"], sounds.Played);
         Assert.Equal([("Tomato", "S---", true), ("Cheese", "SS--", true), ("SpecialIngredient", "---V", true)], first);
+        Assert.Equal(["Tomato", "Cheese", "SpecialIngredient"], names);
         Assert.Equal(("2", false), (pantry[0].AmountText, Greyed(pantry[0].Icon)));
         Assert.False(window.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_tap_on_the_roadmap_s_chest_opens_the_rules_on_the_chests_rewards_and_waits_while_control_is_blocked()
+    {
+        var game = Open("""{"TutorialCompleted":true,"RewardsStage":1}""");
+        var rules = game.RulesPopup!;
+
+        game.BlockControl = true;
+        _ui.Host.Click("Roadmap/Chest1");
+        var blocked = rules.IsActive;
+        game.BlockControl = false;
+        _ui.Host.Click("Roadmap/Chest1");
+        _ui.Host.StepFrames(2);
+
+        Assert.False(blocked);
+        Assert.True(rules.IsActive);
+        Assert.Equal(rules.PageCount - 1, rules.Index);
     }
 
     [Theory]

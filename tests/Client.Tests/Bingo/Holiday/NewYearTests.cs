@@ -125,6 +125,14 @@ public sealed class NewYearTests : IDisposable
 
         Assert.Equal(claimed ? ["ticket:5"] : [], _shell.RewardTexts);
         Assert.Equal(claimed ? (1, 0, "") : (0, 600, "rounds"), (_game.Level, _game.LevelRoadWastedCurrency, _game.SaveVO.QuestID));
+        // The paid reward is named in its popup until it is collected, or the back key closes it.
+        Assert.Equal(claimed, _game.RewardPopup!.IsActive);
+        if (!claimed)
+            return;
+        Assert.Equal("5", _game.RewardPopup.Shown!.RewardCount);
+        Assert.NotEmpty(_game.RewardPopup.Shown.RewardName);
+        Assert.True(_game.HandleBackKey());
+        Assert.False(_game.RewardPopup.IsActive);
     }
 
     [Theory]
@@ -136,7 +144,7 @@ public sealed class NewYearTests : IDisposable
 
         _game.SkipQuest();
 
-        Assert.Equal((skipped ? 1 : 0, left), (_game.Level, _game.HolidayCurrencyCount));
+        Assert.Equal((skipped ? 1 : 0, left, skipped), (_game.Level, _game.HolidayCurrencyCount, _game.RewardPopup!.IsActive));
     }
 
     [Fact]

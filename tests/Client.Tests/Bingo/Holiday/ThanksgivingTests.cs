@@ -121,6 +121,34 @@ public sealed class ThanksgivingTests : IDisposable
     };
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(20261126)]
+    public void The_die_is_fair_and_a_run_of_the_same_roll_is_chance(int seed)
+    {
+        Start();
+        EngineRandom.Seed(seed);
+        const int Rolls = 60_000;
+        var faces = new int[7];
+        var runsOfFour = 0;
+        var run = 0;
+        var previous = 0;
+        for (var i = 0; i < Rolls; i++)
+        {
+            var roll = _game.RandomSteps;
+            faces[roll]++;
+            run = roll == previous ? run + 1 : 1;
+            previous = roll;
+            if (run == 4)
+                runsOfFour++;
+        }
+
+        Assert.Equal(0, faces[0]);
+        // Each face within 5 % of a sixth; a run of four equal rolls starts about once in 259 rolls, as a fair die's does.
+        Assert.All(faces[1..], count => Assert.InRange(count, Rolls / 6 * 0.95, Rolls / 6 * 1.05));
+        Assert.InRange(runsOfFour, Rolls / 259 * 0.7, Rolls / 259 * 1.3);
+    }
+
+    [Theory]
     [MemberData(nameof(Moves))]
     public void A_move_pays_its_price_hops_the_steered_roll_and_harvests_the_landing_cell(string save, uint[] draws, int cell, int balance, string[] rewards, int[] pumpkins)
     {

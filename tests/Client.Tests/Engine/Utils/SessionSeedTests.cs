@@ -34,5 +34,7 @@ public sealed class SessionSeedTests
         Assert.Equal(first, Draws(7));
         Assert.NotEqual(first, Draws(8));
         Assert.NotEqual(Draws(null).Take(6), Draws(null).Take(6));
+        // The engine's draws too (a holiday game's die): an unseeded session rolls afresh.
+        Assert.NotEqual(Draws(null)[^1], Draws(null)[^1]);
     }
 }

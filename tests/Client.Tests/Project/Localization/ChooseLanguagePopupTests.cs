@@ -54,7 +54,7 @@ public sealed class ChooseLanguagePopupTests : IDisposable
     {
         Show("en", "en,pt");
 
-        Assert.Equal("Portugues", _ui.Host.TextOf("language_pt/Title"));
+        Assert.Equal("Português", _ui.Host.TextOf("language_pt/Title"));
         Assert.Equal("Français", _ui.Host.TextOf("language_fr/Title"));
         Assert.True(_ui.Host.IsDrawn("language_pt/FlagFrame/Flag"));
     }

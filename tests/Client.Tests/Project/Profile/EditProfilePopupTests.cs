@@ -145,6 +145,40 @@ public sealed class EditProfilePopupTests : IDisposable
         Assert.Single(Sent<IEnumerable<string>>(UsersStorageApiConfig.UpdateUsersData.RequestNoticeKey));
     }
 
+    [Theory]
+    [InlineData("en", "Guest 16557")]
+    [InlineData("de", "Gast 16557")]
+    [InlineData("fr", "Invité 16557")]
+    [InlineData("it", "Ospite 16557")]
+    [InlineData("es", "Invitado 16557")]
+    [InlineData("pt", "Convidado 16557")]
+    [InlineData("jp", "ゲスト 16557")]
+    public void A_guest_s_given_name_reads_in_the_player_s_language_and_stays_stored_as_given_until_the_player_changes_it(string language, string shown)
+    {
+        var before = global::Platform.Localization.Localizer.CurrentLanguage;
+        global::Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            Player.FirstName = "Guest 16557";
+            Player.GameNickname = "";
+            Player.GameCountry = "FRA";
+            Show();
+            var field = _ui.Host.Find("EditProfile/Panel/InputName")!.GetComponent<InputField>()!;
+            var inField = field.Text;
+            _ui.Host.Click("BtnSave");
+            _ui.RunUntil(() => !_ui.Core.HasExtension(PopupConfig.EditProfile.ExtensionType));
+
+            Assert.Equal(shown, inField);
+            Assert.Equal("Guest 16557", Player.GameNickname);
+            // A chosen name that only looks like the given one, and a longer number, are the player's own.
+            Assert.Equal(["Guest of honour", "Guest 1234567", "Guest"], new[] { "Guest of honour", "Guest 1234567", "Guest" }.Select(GuestName.Shown));
+        }
+        finally
+        {
+            global::Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
+
     [Fact]
     public void The_country_button_opens_the_country_wheel_and_keeps_what_was_chosen_before()
     {

@@ -115,6 +115,13 @@ public sealed class PromoPopupTests : IDisposable
 
         string[] shown = ["TierBasic/TxtAmount", "TierAdvanced/TxtAmount", "TierUnique/TxtAmount", "TxtAmountBoosters", "TxtAmountTickets", "TxtPriceOld", "BtnBuy/TxtPrice"];
         Assert.Equal(["15", "3", "2", "+20", "+800", "9.99", "2.99 USD"], shown.Select(_ui.Host.TextOf));
+        // Each tier has a picture of its own, none of them a booster's, so no picture goes by two names.
+        var tierPictures = new[] { "TierBasic", "TierAdvanced", "TierUnique" }.Select(t => _ui.Host.Find("StarterPackPromo/Panel/" + t + "/Icon")!.GetComponent<Platform.UI.Image>()!.Sprite?.Name).ToList();
+        var boosterPictures = new[] { "single_daub", "double_daub", "instant_win", "double_xp", "double_payout", "gift_box", "column_daub", "" }
+            .Select(code => Rewards.Impl.RewardsArt.ItemSprite(Rewards.Impl.RewardsArt.BoosterPicture(code))?.Name).ToList();
+        Assert.All(tierPictures, Assert.NotNull);
+        Assert.Equal(3, tierPictures.Distinct().Count());
+        Assert.Empty(tierPictures.Intersect(boosterPictures));
 
         _ui.Host.Click("StarterPackPromo/Panel/BtnBuy");
         _ui.Host.RunFor(0.6);

@@ -46,6 +46,7 @@ public sealed class NewYearGameController : HolidayManagerGameController
     [Serialized] SceneObject? _locationTemplate;
     [Serialized] SceneObject? _noCurrencyPopup;
     [Serialized] NewYearQuestPopup? _questPopup;
+    [Serialized] NewYearRewardPopup? _rewardPopup;
 
     readonly NewYearConfigData _configData = new();
     readonly List<NewYearLocationView> _locationViews = [];
@@ -53,9 +54,11 @@ public sealed class NewYearGameController : HolidayManagerGameController
 
     /// <summary>Set by the game's template: the map, its roadmap, the location template and the popups.</summary>
     internal void WireScene(SceneObject locationsContainer, SceneObject locationsViewRect, NewYearLocationRoadmap roadmap, float mapViewShift,
-        SceneObject locationTemplate, SceneObject noCurrencyPopup, NewYearQuestPopup questPopup) =>
-        (_locationsContainer, _locationsViewRect, _locationRoadmap, _mapViewShift, _locationTemplate, _noCurrencyPopup, _questPopup) =
-        (locationsContainer, locationsViewRect, roadmap, mapViewShift, locationTemplate, noCurrencyPopup, questPopup);
+        SceneObject locationTemplate, SceneObject noCurrencyPopup, NewYearQuestPopup questPopup, NewYearRewardPopup rewardPopup) =>
+        (_locationsContainer, _locationsViewRect, _locationRoadmap, _mapViewShift, _locationTemplate, _noCurrencyPopup, _questPopup, _rewardPopup) =
+        (locationsContainer, locationsViewRect, roadmap, mapViewShift, locationTemplate, noCurrencyPopup, questPopup, rewardPopup);
+
+    public NewYearRewardPopup? RewardPopup => _rewardPopup;
 
     public NewYearSaveVO SaveVO => (NewYearSaveVO)_saveVO!;
 
@@ -318,7 +321,7 @@ public sealed class NewYearGameController : HolidayManagerGameController
         if (!CanCompleteQuest())
             return;
         SendAnalytics(AnalyticsEvents.pl_quest_complete, QuestAnalytics("completed"));
-        NextLevel();
+        PayQuest();
     }
 
     public bool CanSkipQuest() => IsQuestPosed && HolidayCurrencyCount >= LevelQuestSkipPrice;
@@ -329,7 +332,16 @@ public sealed class NewYearGameController : HolidayManagerGameController
             return;
         SendAnalytics(AnalyticsEvents.pl_quest_complete, QuestAnalytics("skipped"));
         RemoveCurrency(LevelQuestSkipPrice);
+        PayQuest();
+    }
+
+    /// <summary>A quest's reward is named in a popup as it is paid; a chest level's comes with its chest.</summary>
+    void PayQuest()
+    {
+        var reward = CurrentLevel?.QuestReward;
         NextLevel();
+        if (reward != null)
+            _rewardPopup?.Show(reward);
     }
 
     /// <summary>Pays the level's reward and opens the road to the next one; holiday currency in it is this game's own and is added here.</summary>
@@ -345,6 +357,16 @@ public sealed class NewYearGameController : HolidayManagerGameController
         SaveVO.WastedCurrency = 0;
         Save();
         UpdateProgressOnMap();
+    }
+
+    public override bool HandleBackKey()
+    {
+        if (_rewardPopup is { IsActive: true } reward)
+        {
+            reward.Close();
+            return true;
+        }
+        return base.HandleBackKey();
     }
 
     public void ShowPopupRoadBlock(int level)

@@ -31,6 +31,8 @@ public sealed class HolidayUIRulesPopup : Behaviour
 
     public int Index => _index;
 
+    public int PageCount => _tabs.Count;
+
     public bool IsActive => Owner.ActiveSelf;
 
     public void Wire(IEnumerable<SceneObject> tabs, IEnumerable<Image> dots, Sprite? dotOn, Sprite? dotOff, Sprite? arrowOn, Sprite? arrowOff,
@@ -46,6 +48,14 @@ public sealed class HolidayUIRulesPopup : Behaviour
         if (!_initialized)
             Initialize(configObject);
         _sounds?.PlaySound1();
+    }
+
+    /// <summary>Opens the rules on their last page, the chests' rewards: what a tap on a chest asks to see.</summary>
+    public void ShowLastPage(object? configObject)
+    {
+        Show(configObject);
+        if (!_animated && _index < _tabs.Count - 1)
+            SwitchPage(_tabs.Count - 1 - _index);
     }
 
     void Initialize(object? configObject)

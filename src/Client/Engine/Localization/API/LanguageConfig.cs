@@ -14,7 +14,7 @@ public sealed class LanguageConfig
     public static readonly LanguageConfig Italian = new(LanguageCode.Italian, "Italiano", SystemLanguage.Italian);
     public static readonly LanguageConfig Spanish = new(LanguageCode.Spanish, "Español", SystemLanguage.Spanish);
     public static readonly LanguageConfig German = new(LanguageCode.German, "Deutsch", SystemLanguage.German);
-    public static readonly LanguageConfig Portuguese = new(LanguageCode.Portuguese, "Portugues", SystemLanguage.Portuguese);
+    public static readonly LanguageConfig Portuguese = new(LanguageCode.Portuguese, "Português", SystemLanguage.Portuguese);
     public static readonly LanguageConfig Japanese = new(LanguageCode.Japanese, "日本語", SystemLanguage.Japanese);
 
     LanguageConfig(string code, string title, SystemLanguage id)

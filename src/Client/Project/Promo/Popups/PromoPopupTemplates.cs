@@ -129,8 +129,8 @@ public static class PromoPopupTemplates
         var boosters = totals.Node("Boosters").Right(-60, 0).Size(360, 100);
         RewardsArt.BoosterIcon(boosters, "Icon", 96f).Left(0, 0);
         view._txtAmountBoosters = boosters.Label("TxtAmountBoosters", "+0", 60f, LobbyArt.Gold, TextAlignment.MiddleLeft).Stretch(110, 0, 0, 0).Outline(LobbyArt.Ink, 3f, -3f).Get<TextBase>();
-        // The boosters by tier, each tier shown by one of its boosters.
-        (string Name, string Term, string Booster)[] tiers = [("Basic", "shopBasic", Project.Shop.ShopArt.TierBoosters[0]), ("Advanced", "shopAdvanced", Project.Shop.ShopArt.TierBoosters[1]), ("Unique", "shopUnique", Project.Shop.ShopArt.TierBoosters[2])];
+        // The boosters by tier, each tier with its own picture.
+        (string Name, string Term, string Picture)[] tiers = [("Basic", "shopBasic", Project.Shop.ShopArt.TierPictures[0]), ("Advanced", "shopAdvanced", Project.Shop.ShopArt.TierPictures[1]), ("Unique", "shopUnique", Project.Shop.ShopArt.TierPictures[2])];
         var amounts = new TextBase[tiers.Length];
         for (var i = 0; i < tiers.Length; i++)
         {
@@ -140,7 +140,7 @@ public static class PromoPopupTemplates
             var name = tier.Label("TxtTier", tiers[i].Name, 30f, LobbyArt.Cream).Top(0, -12).Size(268, 40).Outline(LobbyArt.Ink, 2f, -2f)
                 .Localized(tiers[i].Term, TextModifier.UpperCase).Get<TextBase>();
             (name.Wrap, name.AutoSize, name.MinSize, name.MaxSize) = (false, true, 26f, 30f);
-            RewardsArt.BoosterIcon(tier, "Icon", 110f, tiers[i].Booster).Center(0, 10);
+            RewardsArt.ItemPicture(tier, "Icon", 110f, tiers[i].Picture).Center(0, 10);
             amounts[i] = tier.Label("TxtAmount", "0", 48f, LobbyArt.Gold).Bottom(0, 12).Size(240, 60).Outline(LobbyArt.Ink, 3f, -3f).Get<TextBase>();
         }
         (view._txtAmountBoostersBasic, view._txtAmountBoostersAdvanced, view._txtAmountBoostersUnique) = (amounts[0], amounts[1], amounts[2]);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Korvane.Services;
 using Platform.Assets;
+using Platform.Localization;
 using Platform.Rendering;
 using Platform.Scenes;
 using Platform.Text;
@@ -14,6 +15,7 @@ public sealed class IndependenceClickableIngredientUi : Behaviour
 {
     [Serialized] SceneObject? iconParent;
     [Serialized] Text? amountText;
+    [Serialized] LocalizedText? nameText;
     [Serialized] SceneObject? star1;
     [Serialized] SceneObject? star2;
     [Serialized] SceneObject? star3;
@@ -28,6 +30,8 @@ public sealed class IndependenceClickableIngredientUi : Behaviour
 
     public string AmountText => amountText?.Text ?? "";
 
+    public string NameTerm => nameText?.Term ?? "";
+
     /// <summary>The loaded picture; null until its load has completed.</summary>
     public Image? Icon => _icon;
 
@@ -36,6 +40,7 @@ public sealed class IndependenceClickableIngredientUi : Behaviour
         _independenceFoodIngredient = ingredient;
         if (amountText != null)
             amountText.Text = ingredient.Amount.ToString(CultureInfo.InvariantCulture);
+        nameText?.SetTerm(ingredient.Id);
         EnableTierIcon(ingredient);
         if (iconParent != null && ServiceLocator.Get<IndependenceResourceProvider>(true)?.LoadIngredientIconAndInstantiate(ingredient.Id, iconParent.Rect) is { } load)
             load.Completed += op =>
@@ -93,11 +98,14 @@ public sealed class IndependenceClickableIngredientUi : Behaviour
     [ViewTemplate(IndependenceResourceProvider.IngredientClickableUiElement)]
     static SceneObject Build(TemplateBuilder t) => t.Root("IngredientClickableUiElement", root =>
     {
-        root.Size(120, 150).Add(out IndependenceClickableIngredientUi view);
+        root.Size(180, 196).Add(out IndependenceClickableIngredientUi view);
         var plate = root.ShapeButton("Plate", IndependenceArt.Card).Stretch().OnClick(view, nameof(OnClick));
         view._button = plate.Get<Button>();
-        view.iconParent = plate.Node("Icon").Top(0, -14).Size(92, 92).Object;
-        view.amountText = plate.Label("Amount", "0", 28, IndependenceArt.Deep).Bottom(0, 6).Size(116, 36).Get<Text>();
+        view.iconParent = plate.Node("Icon").Top(0, -8).Size(84, 84).Object;
+        // The name under the picture, so that the pantry reads without opening each ingredient's page.
+        view.nameText = plate.Label("Name", "", 26, IndependenceArt.Brown).Bottom(0, 38).Size(176, 64).Localized(IndependenceFoodIngredient.SpecialIngredientId)
+            .OnPhone(p => p.FontSize(27)).Get<LocalizedText>();
+        view.amountText = plate.Label("Amount", "0", 28, IndependenceArt.Deep).Bottom(0, 2).Size(116, 34).Get<Text>();
         var (stars, mark) = IndependenceArt.TierMarks(plate, 22, 20, 48, 22, 16);
         (view.star1, view.star2, view.star3, view.vip) = (stars[0], stars[1], stars[2], mark);
     });

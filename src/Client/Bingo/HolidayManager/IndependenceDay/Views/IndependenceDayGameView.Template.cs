@@ -34,7 +34,7 @@ public sealed partial class IndependenceDayGameView
         BuildBaskets(root, view);
         BuildBook(root, view);
         BuildPantry(root, view);
-        view._roadmap = IndependenceRewardsRoadmap.Build(root);
+        view._roadmap = IndependenceRewardsRoadmap.Build(root, view);
         BuildTutorial(root, view);
         BuildPopups(root, view);
     });
@@ -216,13 +216,13 @@ public sealed partial class IndependenceDayGameView
     /// <summary>Every ingredient on paper plates, five a row, with the rules and a close button.</summary>
     static void BuildPantryWindow(NodeBuilder root, IndependenceDayGameView view)
     {
-        var card = Popup(root, "PantryWindow", "ind_pantry", "Pantry", 820, 660, out var shade);
+        var card = Popup(root, "PantryWindow", "ind_pantry", "Pantry", 1000, 790, out var shade);
         var window = shade.AddComponent<IndependenceIngredientsWindow>();
-        var list = card.Node("Ingredients").Stretch(40, 130, 40, 30).Grid(new System.Numerics.Vector2(120, 150), new System.Numerics.Vector2(24, 20), 5).Object;
+        var list = card.Node("Ingredients").Stretch(30, 130, 30, 30).Grid(new System.Numerics.Vector2(180, 196), new System.Numerics.Vector2(10, 12), 5).Object;
         list.GetComponent<GridLayout>()!.ChildAlignment = ChildAlignment.UpperCenter;
         window.Wire(list);
-        card.ShapeButton("BtnPantryRules", LobbyArt.Disc(IndependenceArt.Red, Color.White), "?", 36).TopLeft(20, -20).Size(70, 70).OnClick(window, nameof(IndependenceIngredientsWindow.ShowRules));
-        card.ShapeButton("BtnClosePantry", LobbyArt.Disc(IndependenceArt.Red, Color.White), "\u2715", 36).TopRight(20, 20).Size(70, 70).OnClick(view, nameof(OnClickClosePantry));
+        card.ShapeButton("BtnPantryRules", LobbyArt.Disc(IndependenceArt.Red, Color.White), "?", 36).TopLeft(20, -20).Size(70, 70).OnPhone(p => p.Size(84, 84)).OnClick(window, nameof(IndependenceIngredientsWindow.ShowRules));
+        card.ShapeButton("BtnClosePantry", LobbyArt.Disc(IndependenceArt.Red, Color.White), "\u2715", 36).TopRight(20, 20).Size(70, 70).OnPhone(p => p.Size(84, 84)).OnClick(view, nameof(OnClickClosePantry));
         view._pantryWindow = window;
     }
 

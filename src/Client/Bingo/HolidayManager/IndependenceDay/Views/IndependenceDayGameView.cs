@@ -131,6 +131,15 @@ public sealed partial class IndependenceDayGameView : Behaviour
         _controller.ShowPopupRules();
     }
 
+    /// <summary>A tap on the roadmap's chest shows what the chests hold.</summary>
+    public void OnClickChest()
+    {
+        if (_controller is not { BlockControl: false })
+            return;
+        _controller.ClickedUiButton();
+        _controller.RulesPopup?.ShowLastPage(_controller.ConfigObject);
+    }
+
     public void OnClickVip()
     {
         if (_controller is not { BlockControl: false })

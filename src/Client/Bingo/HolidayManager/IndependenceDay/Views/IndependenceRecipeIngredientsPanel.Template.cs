@@ -46,7 +46,10 @@ public sealed partial class IndependenceRecipeIngredientsPanel
         root.Label("Hint", "Choose a recipe", 30, IndependenceArt.Cream).Center(0, 0).Size(340, 120).Localized("ind_choose_recipe").OnPhone(p => p.FontSize(IndependenceArt.PhoneText));
         var body = root.Shape(Body, IndependenceArt.Card).Stretch().Group().Inactive();
         // On a phone the plates stand lower, clear of the larger close button in the card's corner.
-        panel.ingredientsParent = body.Node("List").Stretch(10, 16, 10, 12).OnPhone(p => p.Stretch(10, 62, 10, 4)).Grid(new System.Numerics.Vector2(112, 150), new System.Numerics.Vector2(6, 8), 3).Object;
+        // The plates' figures read needed/owned: the caption says so, above them.
+        body.Label("NeedHave", "Need / have", 20, IndependenceArt.Brown).Top(-20, -4).Size(260, 28).Localized("ind_need_have")
+            .OnPhone(p => p.TopLeft(12, -8).Size(310, 50).FontSize(IndependenceArt.PhoneSmall));
+        panel.ingredientsParent = body.Node("List").Stretch(10, 32, 10, 4).OnPhone(p => p.Stretch(10, 62, 10, 4)).Grid(new System.Numerics.Vector2(112, 150), new System.Numerics.Vector2(6, 8), 3).Object;
         panel.ingredientsParent.GetComponent<GridLayout>()!.ChildAlignment = ChildAlignment.UpperCenter;
         panel.buyBtn = body.ShapeButton("BtnClosePanel", LobbyArt.Disc(IndependenceArt.Red, Color.White), "\u2715", 26).TopRight(16, 16).Size(48, 48)
             .OnPhone(p => p.TopRight(16, 32).Size(92, 92)).Children(b => b.Child("Label").OnPhone(p => p.FontSize(IndependenceArt.PhoneText))).Get<Button>();

@@ -12,7 +12,7 @@ public sealed partial class IndependenceRewardsRoadmap
     const int Chests = 3;
 
     /// <summary>A ribbon of four step bars with their rewards above, the stage badge at the start and the chest at the end.</summary>
-    public static IndependenceRewardsRoadmap Build(NodeBuilder parent)
+    public static IndependenceRewardsRoadmap Build(NodeBuilder parent, IndependenceDayGameView view)
     {
         var node = parent.Shape("Roadmap", IndependenceArt.Panel).Bottom(0, 24).Size(1720, 170);
         node.Add(out IndependenceRewardsRoadmap roadmap);
@@ -46,7 +46,11 @@ public sealed partial class IndependenceRewardsRoadmap
         }
         // One chest a stage, growing with the stage; the current stage's shows.
         for (var j = 0; j < Chests; j++)
-            roadmap._rewardChests.Add(node.Image("Chest" + j, IndependenceArt.Picture("chest")).Right(-20, 16).Size(110 + 14 * j, 110 + 14 * j).Object);
+        {
+            var chest = node.Image("Chest" + j, IndependenceArt.Picture("chest")).Right(-20, 16).Size(110 + 14 * j, 110 + 14 * j);
+            chest.Add<Button>(b => b.TargetGraphic = chest.Get<Image>()).OnClick(view, nameof(IndependenceDayGameView.OnClickChest));
+            roadmap._rewardChests.Add(chest.Object);
+        }
         roadmap._progressText = node.Label("Progress", "0/0", 30, IndependenceArt.Cream).Top(0, -6).Size(300, 40)
             .OnPhone(p => p.Top(0, -2).Size(300, 44).FontSize(IndependenceArt.PhoneText)).Get<Platform.Text.Text>();
         return roadmap;

@@ -46,6 +46,18 @@ public sealed partial class NewYearGameView
         return popup;
     }
 
+    /// <summary>A quest's reward once it is paid, with its collect button.</summary>
+    static NewYearRewardPopup BuildRewardPopup(NodeBuilder root)
+    {
+        var shade = root.Shape("RewardPopup", new ShapeStyle(LobbyArt.Shade)).Stretch().Inactive().Add(out NewYearRewardPopup popup);
+        var card = shade.Shape("Panel", NewYearArt.Panel).Center(0, 0).Size(640, 560).FitsPhone();
+        RibbonTitle(card, "newyear_reward", "Reward!", 480);
+        var reward = card.Node("Reward").Center(0, 10).Size(170, 210);
+        card.ShapeButton("BtnCollectReward", NewYearArt.GreenPill, "Collect", 38).Bottom(0, 34).Size(320, 96).Localized("COLLECT").OnClick(popup, nameof(NewYearRewardPopup.Close));
+        popup.Wire(reward.Object);
+        return popup;
+    }
+
     /// <summary>Three pages: how Santa travels, how quests open the road, and what each chest holds.</summary>
     static HolidayUIRulesPopup BuildRulesPopup(NodeBuilder root)
     {

@@ -39,7 +39,8 @@ public sealed partial class NewYearGameView
         var bonus = BuildBonusPopup(root);
         var rules = BuildRulesPopup(root);
         var chest = BuildChestPopup(root);
-        controller.WireScene(locations.Object, map.Object, roadmap, MapViewShift, TemplateCatalog.Get(NewYearLocationView.TemplatePath)!, poor, quest);
+        var reward = BuildRewardPopup(root);
+        controller.WireScene(locations.Object, map.Object, roadmap, MapViewShift, TemplateCatalog.Get(NewYearLocationView.TemplatePath)!, poor, quest, reward);
         controller.WireShared(tutorial, rules, bonus, chest, fly, view._currencyIcon);
     });
 
