@@ -3,6 +3,7 @@ using CardsCollection.Impl;
 using CardsCollection.Views;
 using Client.Tests.Engine.UI;
 using Client.Tests.Korvane.Fixtures;
+using Client.Tests.Project.UI;
 using Engine.App.API;
 using Engine.UI.API;
 using Engine.Users.API;
@@ -15,6 +16,7 @@ using Project;
 using Project.Application;
 using Project.UI;
 using Project.Users;
+using Tests.Shared;
 
 namespace Client.Tests.Bingo.CardsCollection;
 
@@ -24,7 +26,7 @@ public sealed class CardCollectionsPopupTests : IDisposable
 {
     const string Catalogue = """
         {"cardsCollections":{"rarities":{"1":{"id":1,"rank":1},"2":{"id":2,"rank":2},"5":{"id":5,"rank":5}},
-          "cardsCollections":{"1":{"id":1,"name":"Sea","iconName":"sea","order":2,"reward":150,"globalReward":1000,"cards":{"a":{"id":11,"idCardRarity":1,"iconName":"card_1"},"b":{"id":12,"idCardRarity":5,"iconName":"card_2"}}},
+          "cardsCollections":{"1":{"id":1,"name":"Sea","iconName":"sea","order":2,"reward":150,"globalReward":1000,"cards":{"a":{"id":11,"name":"Starfish","idCardRarity":1,"iconName":"card_1"},"b":{"id":12,"name":"Treasure map","idCardRarity":5,"iconName":"card_2"}}},
                               "2":{"id":2,"name":"Lab","iconName":"lab","order":1,"reward":100,"globalReward":1000,"cards":{"a":{"id":21,"idCardRarity":2,"iconName":"card_1"}}}},
           "packs":{"f":{"id":5,"code":"free_pack","name":"Free"}}}}
         """;
@@ -134,4 +136,26 @@ public sealed class CardCollectionsPopupTests : IDisposable
 
     static string Badge(CardsCollectionsBehaviour view, int id) =>
         view.CollectionElements[id].Owner.Rect.Find("ProgressText")!.Owner.GetComponent<Platform.Text.Text>()!.Text;
+
+    [Theory]
+    [MemberData(nameof(GameLanguages.All), MemberType = typeof(GameLanguages))]
+    public void On_a_phone_the_album_list_and_an_album_s_cards_read(string language)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            _ui.Host.SetScreen(560, 315);
+            var view = Show();
+            var faults = PhoneTexts.Unreadable(_ui.Host, "/");
+            view.CardsCollectionAction!(1);
+            _ui.Host.RunFor(0.5);
+            faults.AddRange(PhoneTexts.Unreadable(_ui.Host, "/"));
+            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
 }

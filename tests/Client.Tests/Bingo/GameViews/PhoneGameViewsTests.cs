@@ -254,6 +254,25 @@ public sealed class PhoneGameViewsTests : IDisposable
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
+    // The phone's round has no status bar: the boosters panel's count is the player's booster balance there.
+    [Theory]
+    [InlineData("Game")]
+    [InlineData("GameBuyBoosters")]
+    [InlineData("PreRewards")]
+    public void In_each_phone_round_scene_the_booster_balance_shows_and_follows_the_player_s_count(string scene)
+    {
+        ShowGame(boosters: 7);
+        if (scene != "Game")
+            ShowScene(scene);
+        _game.Ui.Host.SetScreen(560, 315);
+        _game.Ui.Host.RunFor(0.5);
+        const string Value = "BoostersPanelMobile/Panel/Count/Value";
+        Assert.True(_game.Ui.Host.IsDrawn(Value), "the balance is drawn");
+        Assert.Equal("7", _game.Ui.Host.Find(Value)!.GetComponent<Platform.Text.TextBase>()!.Text);
+        var faults = Unreadable(scene, ["Count"]);
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
     [Fact]
     public void The_phone_s_empty_slot_takes_the_stars_row_and_a_new_count_gives_the_stars_and_the_slot_back()
     {

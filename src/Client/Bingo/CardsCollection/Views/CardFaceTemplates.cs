@@ -35,7 +35,7 @@ public static class CardFaceTemplates
         button.TargetGraphic = root.Object.GetComponentInChildren<Shape>();
         var view = root.Object.AddComponent<T>();
         root.OnClick(view, nameof(CardsElementBehaviour.CardClicked));
-        var picture = root.Node("Picture").Top(0f, -10f).Size(Width - 20f, Width - 20f);
+        var picture = root.Node("Picture").Top(0f, -10f).Size(Width - 30f, Width - 30f);
         picture.Shape("Well", new ShapeStyle(LobbyArt.Night.WithAlpha(0.25f), 12f)).Stretch().Get<Shape>().RaycastTarget = false;
         var load = picture.Label("Loading", "\u2026", 60, LobbyArt.Lilac).Stretch();
         var icon = picture.Node("Icon").Stretch().Add<RawImage>(i => i.RaycastTarget = false).Inactive();
@@ -43,24 +43,27 @@ public static class CardFaceTemplates
         var grey = picture.Shape("GreyBack", new ShapeStyle(new Color(0.62f, 0.6f, 0.68f), 12f, 3f, new Color(0.8f, 0.78f, 0.85f))).Stretch().Inactive();
         grey.Get<Shape>().RaycastTarget = false;
         grey.Label("Mark", "?", 90, new Color(0.85f, 0.83f, 0.9f)).Stretch();
-        var plate = root.Shape("Title", new ShapeStyle(Color.White, 10f, 2f, Color.White.WithAlpha(0.8f))).Bottom(0f, 42f).Size(Width - 16f, 30f);
+        var plate = root.Shape("Title", new ShapeStyle(Color.White, 10f, 2f, Color.White.WithAlpha(0.8f))).Bottom(0f, 70f).Size(Width - 16f, 26f);
         plate.Get<Shape>().RaycastTarget = false;
         // The rarity shows as stars, the white picture tinted lit or grey.
         var star = BuiltInResources.Load<Sprite>(StarPicture);
         var stars = new Graphic[5];
         for (var i = 0; i < stars.Length; i++)
         {
-            stars[i] = plate.Image("Star" + i, star).Center((i - 2) * CardsElementBehaviour.StarStep, 0f).Size(28f, 28f).Get<Image>();
+            stars[i] = plate.Image("Star" + i, star).Center((i - 2) * CardsElementBehaviour.StarStep, 0f).Size(24f, 24f).Get<Image>();
             stars[i].RaycastTarget = false;
         }
         // The legend's violet frame would swallow its purple name: the name sits on a light band there.
         if (legend)
-            root.Shape("NameBand", new ShapeStyle(LobbyArt.Cream, 10f, 2f, LobbyArt.Gold)).Bottom(0f, 6f).Size(Width - 16f, 34f).Get<Shape>().RaycastTarget = false;
-        var name = root.Label("Name", "", 24, LobbyArt.Ink).Bottom(0f, 6f).Size(Width - 8f, 34f);
-        var sticker = root.Shape("Sticker", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).TopRight(6f, 6f).Size(76f, 36f).Inactive();
-        sticker.Label("New", "NEW", 22, Color.White).Stretch().Localized("CARDS_NEW", TextModifier.UpperCase);
+            root.Shape("NameBand", new ShapeStyle(LobbyArt.Cream, 10f, 2f, LobbyArt.Gold)).Bottom(0f, 4f).Size(Width - 16f, 64f).Get<Shape>().RaycastTarget = false;
+        // 30 units is the least that reads on a phone, where the popup is drawn at under a third of its size; a name of
+        // two words ("Treasure map") takes two close lines there.
+        var name = root.Label("Name", "", 30, LobbyArt.Ink).Bottom(0f, 4f).Size(Width - 8f, 64f);
+        name.Get<Text>().LineSpacing = 0.85f;
+        var sticker = root.Shape("Sticker", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).TopRight(6f, 6f).Size(124f, 40f).Inactive();
+        sticker.Label("New", "NEW", 30, Color.White).Stretch().Localized("CARDS_NEW", TextModifier.UpperCase);
         var counter = root.Shape("Counter", LobbyArt.Disc(LobbyArt.Mint, Color.White, 3f)).TopLeft(-6f, 6f).Size(58f, 58f).Inactive();
-        var count = counter.Label("Count", "+1", 24, Color.White).Stretch();
+        var count = counter.Label("Count", "+1", 30, Color.White).Stretch();
         Wire(view, icon.Get<RawImage>(), load.Object, plate.Get<Shape>(), name.Get<Text>(), sticker.Object, counter.Object, count.Get<Text>(), stars, back.Get<RawImage>(), grey.Object);
     }
 

@@ -62,7 +62,7 @@ public sealed partial class CardsCollectionsBehaviour
             .Localized("CARDS_COMPLETE_ALL");
         QuestArt.Bar(collecting, "Bar", 640, 40, out var bar).BottomLeft(30, 18);
         view._collectionsCollectingProgressBar = bar;
-        view._collectionsCollectingProgressText = collecting.Label("Count", "0/36", 28, Color.White).BottomLeft(30, 18).Size(640, 40).Get<Text>();
+        view._collectionsCollectingProgressText = collecting.Label("Count", "0/36", 30, Color.White).BottomLeft(30, 18).Size(640, 40).Get<Text>();
         RewardsArt.TicketIcon(collecting, "RewardIcon", 64).Right(-250, 0);
         view._collectionsCollectingRewardText = collecting.Label("Reward", "0", 44, LobbyArt.Gold, TextAlignment.MiddleLeft).Right(-60, 0).Size(180, 60)
             .Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
@@ -118,7 +118,7 @@ public sealed partial class CardsCollectionsBehaviour
         var fresh = node.Shape("New", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).Bottom(0, 12).Size(180, 46).Inactive();
         var complete = node.Shape("Complete", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf)).Bottom(0, 12).Size(180, 46).Inactive();
         complete.Label("Check", "\u2714", 32, Color.White).Stretch();
-        var text = node.Label("ProgressText", "", 28, Color.White).Bottom(0, 12).Size(180, 46);
+        var text = node.Label("ProgressText", "", 30, Color.White).Bottom(0, 12).Size(180, 46);
         element.Wire(ribbon.Get<Shape>(), name.Get<Text>(), complete.Object, progress.Object, fresh.Object, text.Get<Text>(), icon.Get<RawImage>(), load.Object);
         return node.Object;
     }
@@ -148,13 +148,13 @@ public sealed partial class CardsCollectionsBehaviour
         node.Label("Name", "Holiday album", 30, Color.White).Bottom(0, 64).Size(300, 56).Outline(LobbyArt.Ink, 2f, -2f).Localized("CARDS_HOLIDAY_ALBUM");
         var timerPanel = node.Shape("TimerPanel", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Top(0, 18).Size(200, 48);
         timerPanel.Get<Shape>().RaycastTarget = false;
-        timerPanel.Label("Clock", "\u23F1", 28, LobbyArt.Ink).Left(22, 0).Size(36, 40);
-        var timer = timerPanel.Label("Timer", "", 28, LobbyArt.Ink).Stretch(44, 0, 10, 0);
+        timerPanel.Label("Clock", "\u23F1", 30, LobbyArt.Ink).Left(22, 0).Size(36, 40);
+        var timer = timerPanel.Label("Timer", "", 30, LobbyArt.Ink).Stretch(44, 0, 10, 0);
         var progress = node.Shape("InProgress", LobbyArt.Well).Bottom(0, 12).Size(180, 46).Inactive();
         var fresh = node.Shape("New", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).Bottom(0, 12).Size(180, 46).Inactive();
         var complete = node.Shape("Complete", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf)).Bottom(0, 12).Size(180, 46).Inactive();
         complete.Label("Check", "\u2714", 32, Color.White).Stretch();
-        var text = node.Label("ProgressText", "", 28, Color.White).Bottom(0, 12).Size(180, 46);
+        var text = node.Label("ProgressText", "", 30, Color.White).Bottom(0, 12).Size(180, 46);
         element.Wire(null, null, complete.Object, progress.Object, fresh.Object, text.Get<Text>(), icon.Get<RawImage>(), load.Object);
         var grey = new Material(Shaders.GrayScale);
         grey.SetFloat("_EffectAmount", 1f);
@@ -187,8 +187,11 @@ public sealed partial class CardsCollectionsBehaviour
         QuestArt.Bar(collecting, "Bar", 360, 40, out var bar).Left(0, -20);
         view._collectionCollectingProgressBar = bar;
         view._collectionProgressBarFill = bar.TransformProgress?.Owner.GetComponent<Shape>();
-        view._collectionCollectingProgressText = collecting.Label("Count", "0/12", 28, Color.White).Left(0, -20).Size(360, 40).Get<Text>();
-        collecting.Label("Caption", "Album reward", 28, LobbyArt.Lilac, TextAlignment.MiddleLeft).Left(0, 30).Size(360, 40).Localized("CARDS_ALBUM_REWARD");
+        view._collectionCollectingProgressText = collecting.Label("Count", "0/12", 30, Color.White).Left(0, -20).Size(360, 40).Get<Text>();
+        // A long caption ("Récompense de l'album") takes two close lines above the bar rather than shrink.
+        var caption = collecting.Label("Caption", "Album reward", 30, LobbyArt.Lilac, TextAlignment.MiddleLeft).Left(0, 36).Size(360, 70).Localized("CARDS_ALBUM_REWARD")
+            .Get<TextBase>();
+        (caption.Wrap, caption.LineSpacing) = (true, 0.9f);
         RewardsArt.TicketIcon(collecting, "RewardIcon", 64).Right(-200, 0);
         view._collectionCollectingRewardText = collecting.Label("Reward", "0", 44, LobbyArt.Gold, TextAlignment.MiddleLeft).Right(-40, 0).Size(150, 60)
             .Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
