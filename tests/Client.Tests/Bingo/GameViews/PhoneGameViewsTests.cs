@@ -14,6 +14,7 @@ using HolidayManager;
 using Korvane.Services;
 using Platform.Hosting;
 using Platform.Scenes;
+using Platform.Text;
 using Project.UI;
 using Project.Users;
 
@@ -27,6 +28,8 @@ namespace Client.Tests.Bingo.GameViews;
 public sealed class PhoneGameViewsTests : IDisposable
 {
     const int GridRows = 15;
+    // A booster tile's outline, drawn inside its edge.
+    const float TileBorder = 2f;
 
     readonly string _languageBefore = Platform.Localization.Localizer.CurrentLanguage ?? "en";
     readonly LobbyHost _game = new();
@@ -354,6 +357,29 @@ public sealed class PhoneGameViewsTests : IDisposable
         _game.Ui.Host.RunFor(0.2);
         Assert.All(tiles, tile => Assert.True(tile.ShowsPicture));
         Assert.Equal((true, picture), (icon.ShowsName, icon.Icon.Rect.Find("Picture")!.SizeDelta));
+    }
+
+    public static TheoryData<string> Languages => global::Tests.Shared.GameLanguages.All;
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void On_a_phone_every_booster_name_s_lines_stay_inside_its_tile_s_border(string language)
+    {
+        ShowGame();
+        _game.Ui.Host.SetScreen(560, 315);
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        _game.Ui.Host.RunFor(0.2);
+        var faults = new List<string>();
+        foreach (var tile in History.BoostersInfoBehaviour!.Boosters)
+        {
+            var name = tile.Owner.Rect.Find("Name")!.Owner.GetComponent<Text>()!;
+            // The lines' whole height, as the font draws them, within the tile less its outline on both edges.
+            var room = tile.Owner.Rect.Size.Y - 2 * TileBorder;
+            if (name.Owner.ActiveInHierarchy && (name.PreferredHeight > room + 0.5f || name.IsOverflowing || name.BreaksWord))
+                faults.Add($"'{name.Text}' {name.LineCount} lines, {name.PreferredHeight:0} high for {room:0}");
+        }
+        Platform.Localization.Localizer.CurrentLanguage = "en";
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
     [Fact]

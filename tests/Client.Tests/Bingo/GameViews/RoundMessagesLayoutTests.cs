@@ -15,7 +15,7 @@ namespace Client.Tests.Bingo.GameViews;
 /// <summary>
 /// The round's messages keep clear of the numbers and of each other, on the desktop and on the phone: a daub's XP
 /// stays on its own cell, a used booster's name shows over the boosters panel, and a tile's used mark stands beside
-/// the booster's name.
+/// the booster's name, and the first round's bingo hint points at BINGO! over no card's cells.
 /// </summary>
 [Collection("Host")]
 public sealed class RoundMessagesLayoutTests : IDisposable
@@ -69,7 +69,7 @@ public sealed class RoundMessagesLayoutTests : IDisposable
         return found;
     }
 
-    static IEnumerable<SceneObject> Numbers() => All("Number").Where(n => n.ActiveInHierarchy && n.Rect.Parent?.Owner.Name == "Cell"
+    static IEnumerable<SceneObject> Numbers() => All("Number").Where(n => n.ActiveInHierarchy && n.Rect.Parent?.Owner.GetComponent<CellBehaviour>() != null
         && n.GetComponent<TextBase>()?.Text.Length > 0);
 
     [Theory]
@@ -121,5 +121,32 @@ public sealed class RoundMessagesLayoutTests : IDisposable
         Assert.True(used.ActiveInHierarchy);
         Assert.False(tile.Rect.Find("Amount")!.Owner.ActiveInHierarchy);
         Assert.False(Overlap(Box(used), Box(name)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_round_s_bingo_hint_points_at_the_card_s_bingo_button_over_no_card_s_cells(bool phone)
+    {
+        ShowGame(phone);
+        _game.Ui.Core.SendNotice(ProjectUINoticeKey.ShowTutorial);
+        _game.Ui.Host.RunFor(0.3);
+
+        _game.Ui.Core.SendNotice(BingoGameNoticeKey.CheckBingoLines, new CheckBingoNotice(CardId, BingoType.Default, true) { IsBingo = true });
+        _game.Ui.Host.RunFor(0.6);
+
+        var pointer = _game.Ui.Host.Find("StepBingo")!;
+        Assert.True(pointer.ActiveInHierarchy);
+        var tip = pointer.Rect.Position;
+        var buttons = All("BtnBingo").Where(b => b.ActiveInHierarchy).Select(Box).ToList();
+        // Touching it: within a tenth of its height of its box.
+        static bool Touches(Vector3 tip, (Vector2 Min, Vector2 Max) b, float near) =>
+            tip.X >= b.Min.X - near && tip.X <= b.Max.X + near && tip.Y >= b.Min.Y - near && tip.Y <= b.Max.Y + near;
+        Assert.True(buttons.Any(b => Touches(tip, b, (b.Max.Y - b.Min.Y) / 10f)),
+            $"the pointer's tip {tip} is off every BINGO! {string.Join(", ", buttons)}");
+        var hint = Box(pointer.Rect.Find("Hint")!.Owner);
+        var cells = Numbers().Select(n => n.Rect.Parent!.Owner).ToList();
+        Assert.NotEmpty(cells);
+        Assert.DoesNotContain(cells, c => Overlap(hint, Box(c)));
     }
 }

@@ -1,5 +1,6 @@
 using BingoGame.API;
 using Engine.Assets.API;
+using Engine.Utils;
 using Platform.Scenes;
 using Platform.Tweens;
 using Platform.UI;
@@ -91,6 +92,22 @@ public sealed partial class CardBehaviour : Behaviour
     }
 
     public void OnClickBingo() => ClickBingoAction?.Invoke();
+
+    /// <summary>
+    /// Where the tutorial's bingo pointer aims: the middle of the bingo button's left edge, so that the pointer lies
+    /// in the card's bottom strip beside the button and its hint under the card, clear of every card's cells.
+    /// </summary>
+    public TransformData? BingoPointerPlacement()
+    {
+        if (_btnBingo == null)
+            return null;
+        Span<System.Numerics.Vector3> corners = stackalloc System.Numerics.Vector3[4];
+        _btnBingo.Rect.GetWorldCorners(corners);
+        var (left, low, high) = (float.MaxValue, float.MaxValue, float.MinValue);
+        foreach (var corner in corners)
+            (left, low, high) = (Math.Min(left, corner.X), Math.Min(low, corner.Y), Math.Max(high, corner.Y));
+        return TransformUtil.Convert(_btnBingo.Rect) with { Position = new System.Numerics.Vector3(left, (low + high) / 2f, _btnBingo.Rect.Position.Z) };
+    }
 
     public void SetBingoButtonActivity(bool active)
     {

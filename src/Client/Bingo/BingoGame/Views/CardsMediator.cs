@@ -422,7 +422,7 @@ public partial class CardsMediator<TBehaviour> : UIComponentMediator<TBehaviour>
     void OnGetCellTransformData(TransformDataNotice notice) => notice.TargetTransformData = GetCellTransformData(notice.CardId, notice.CellId);
 
     void OnGetCardTransformData(TransformDataNotice notice) =>
-        notice.TargetTransformData = _cardsBehaviours.TryGetValue(notice.CardId, out var card) ? TransformUtil.Convert(card.Rect) : null;
+        notice.TargetTransformData = _cardsBehaviours.TryGetValue(notice.CardId, out var card) ? card.BingoPointerPlacement() ?? TransformUtil.Convert(card.Rect) : null;
 
     void OnAnimationFinished() => SendNotice(PreRewardsNoticeKey.StartNextAnimation);
 

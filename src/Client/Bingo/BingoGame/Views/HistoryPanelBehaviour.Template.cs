@@ -157,17 +157,21 @@ public partial class HistoryPanelBehaviour
         return daubs;
     }
 
+    // A tile's outline: a name's two lines keep inside it, where they ran over its edges.
+    const float TileOutline = 2f;
+
     static BoosterBehaviour BuildTile(NodeBuilder parent, BoosterType type, string name, int index, PanelLook look)
     {
         var (column, row) = (index % look.TileColumns, index / look.TileColumns);
         var x = (column - (look.TileColumns - 1) / 2f) * (look.Tile.X + 8f);
-        var tile = parent.Deco("Booster" + (int)type, new ShapeStyle(GameArt.PanelLight, 14f, 2f, GameArt.Gold)).Top(x, -row * (look.Tile.Y + look.TileGap))
+        var tile = parent.Deco("Booster" + (int)type, new ShapeStyle(GameArt.PanelLight, 14f, TileOutline, GameArt.Gold)).Top(x, -row * (look.Tile.Y + look.TileGap))
             .Size(look.Tile.X, look.Tile.Y);
         // The booster's own picture, as everywhere, before its name, where the tile is wide enough for both.
         var side = look.TileColumns == 1 ? look.Tile.Y * 0.78f : 0f;
         var picture = side > 0f ? Rewards.Impl.RewardsArt.ItemPicture(tile, "Picture", side, Picture(type)).Left(10, 0).Object : null;
         var nameRight = look.Tile.X * look.NameRight;
-        var label = tile.Label("Name", "", look.TileFont, Color.White, TextAlignment.MiddleLeft).Localized(name, TextModifier.UpperCase).Stretch(side > 0f ? 20 + side : look.TileInset, 0, nameRight, 0).Get<Text>();
+        var label = tile.Label("Name", "", look.TileFont, Color.White, TextAlignment.MiddleLeft).Localized(name, TextModifier.UpperCase)
+            .Stretch(side > 0f ? 20 + side : look.TileInset, TileOutline, nameRight, TileOutline).Get<Text>();
         (label.AutoSize, label.MinSize, label.MaxSize, label.LineSpacing) = (true, look.TileMinFont, look.TileFont, look.NameLineSpacing);
         // The amount takes the room right of the name, and shrinks in it rather than run over the name.
         var amount = tile.Label("Amount", "x0", look.TileFont + 6f, Color.White, TextAlignment.MiddleRight).Stretch(look.Tile.X - nameRight + 6f, 0, look.TileInset, 0).Get<Text>();

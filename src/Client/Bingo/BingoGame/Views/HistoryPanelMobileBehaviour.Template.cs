@@ -22,7 +22,7 @@ public sealed partial class HistoryPanelMobileBehaviour
         NameRight = 0.16f,
         TileInset = 8f,
         TileGap = 3f,
-        NameLineSpacing = 0.8f,
+        NameLineSpacing = 0.74f,
         BuyHeight = 52f,
         BuyWidth = 320f,
         StackedToggle = true,

@@ -23,6 +23,11 @@ public partial class TutorialBehaviour
     const float PhoneTipGap = 4f;
     const float CellArrowInset = 24f;
     const float CellArrowScale = 0.4f;
+    // From the bingo button's left edge: the hint's centre over the button, its top below the card's bottom edge.
+    const float BingoHintX = 110f;
+    const float BingoHintDrop = 46f;
+    const float BingoHintHeight = 64f;
+    const float BingoHandScale = 0.6f;
 
     static readonly Clip Bob = Clip.Build("PointerBob", 0.9f, loop: true)
         .AnchoredPosition(HandPath, Ease.InOutSine, (0f, new Vector2(0, 0)), (0.45f, new Vector2(0, 22)), (0.9f, new Vector2(0, 0)))
@@ -84,7 +89,14 @@ public partial class TutorialBehaviour
         var cellTip = Pointer(cellArrow.Node("Tip"), GameArt.Gold).Center(-CellArrowInset, 0).Rotate(90).Scale(CellArrowScale);
         cellTip.Object.SetActive(true);
         view._stepCellArrow = cellArrow.Object;
-        view._stepBingo = Pointer(root.Node("StepBingo"), GameArt.Green).Children(bingo => Bubble(bingo, "Hint", "ui_tutorial_bingo", 130)).Object;
+        // The bingo pointer comes from the left of BINGO!, in the card's bottom strip, and its hint lies under the
+        // card: over the card the hint hid the top rows of both cards. Given from the button's left edge, turned into
+        // the pointer's frame.
+        var bingo = Pointer(root.Node("StepBingo"), GameArt.Green).Rotate(90);
+        bingo.Object.Rect.Find(HandPath)!.LocalScale = new Vector3(BingoHandScale, BingoHandScale, 1f);
+        Bubble(bingo, "Hint", "ui_tutorial_bingo", -BingoHintX, 620, BingoHintHeight, -(BingoHintDrop + BingoHintHeight / 2f), phoneWidth: 620)
+            .Rect.LocalEulerZ = -90;
+        view._stepBingo = bingo.Object;
     });
 
     static NodeBuilder Step(NodeBuilder root, string name, string target, Vector2 offset) =>
