@@ -1,5 +1,6 @@
 using Engine.Facebook.API;
 using Engine;
+using Engine.Billing.API;
 using Engine.Config;
 using Engine.Http.API;
 using Engine.Loading.API;
@@ -12,6 +13,7 @@ using Platform.Hosting;
 using Platform.Scenes;
 using Project;
 using Project.Settings;
+using Sdk.Store;
 
 namespace EndToEnd.Tests.Boot;
 
@@ -84,6 +86,32 @@ sealed class BootClient : IDisposable
         var client = new BootClient(dataRoot, seed);
         server.Attach(client.Host);
         return client;
+    }
+
+    /// <summary>
+    /// Starts a client whose store sheet answers as given, against the server's fake store, and runs it to the lobby
+    /// with billing ready; a client that never gets there is disposed.
+    /// </summary>
+    public static BootClient StartWithStore(string folder, BootServer server, StoreDialogAnswer answer, Func<BootClient, bool>? alsoUntil = null)
+    {
+        StoreSettings.Current = new StoreSettings
+        {
+            ServerUrl = new Uri($"http://{server.HostAndPort}/store/v1/"),
+            DialogAnswer = answer,
+            TransactionsFile = Path.Combine(folder, "transactions.json"),
+        };
+        var client = Start(Path.Combine(folder, "client"), server);
+        try
+        {
+            client.RunUntil(() => client.InLobby && client.Core.RetrieveProxy<IBillingProxy>(typeof(IBillingProxy))?.IsReady == true
+                && (alsoUntil == null || alsoUntil(client)), 60);
+            return client;
+        }
+        catch
+        {
+            client.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Steps frames until the condition holds, for at most that many seconds of the clock.</summary>

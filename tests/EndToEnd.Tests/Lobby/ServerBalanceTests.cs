@@ -133,24 +133,9 @@ public sealed class ServerBalanceTests : IDisposable
 
     BootClient Boot(BootServer server)
     {
-        StoreSettings.Current = new StoreSettings
-        {
-            ServerUrl = new Uri($"http://{server.HostAndPort}/store/v1/"),
-            DialogAnswer = StoreDialogAnswer.Buy,
-            TransactionsFile = Path.Combine(_folder, "transactions.json"),
-        };
-        var client = BootClient.Start(Path.Combine(_folder, "client"), server);
-        try
-        {
-            client.RunUntil(() => client.InLobby && client.Core.RetrieveProxy<IBillingProxy>(typeof(IBillingProxy))?.IsReady == true && client.Host.IsDrawn(CreditsValue), 60);
-            client.RunFor(2);
-            return client;
-        }
-        catch
-        {
-            client.Dispose();
-            throw;
-        }
+        var client = BootClient.StartWithStore(_folder, server, StoreDialogAnswer.Buy, c => c.Host.IsDrawn(CreditsValue));
+        client.RunFor(2);
+        return client;
     }
 
     static void Play(BootClient client)

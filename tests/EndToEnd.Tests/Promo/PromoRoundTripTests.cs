@@ -25,18 +25,7 @@ public sealed class PromoRoundTripTests : IDisposable
         Directory.Delete(_folder, recursive: true);
     }
 
-    BootClient Boot(BootServer server)
-    {
-        StoreSettings.Current = new StoreSettings
-        {
-            ServerUrl = new Uri($"http://{server.HostAndPort}/store/v1/"),
-            DialogAnswer = StoreDialogAnswer.Buy,
-            TransactionsFile = Path.Combine(_folder, "transactions.json"),
-        };
-        var client = BootClient.Start(Path.Combine(_folder, "client"), server);
-        client.RunUntil(() => client.InLobby && client.Core.RetrieveProxy<IBillingProxy>(typeof(IBillingProxy))?.IsReady == true);
-        return client;
-    }
+    BootClient Boot(BootServer server) => BootClient.StartWithStore(_folder, server, StoreDialogAnswer.Buy);
 
     /// <summary>Every promo the client opens from here on, through the engine's show notice or the game's own.</summary>
     static List<string> Shown(BootClient client)

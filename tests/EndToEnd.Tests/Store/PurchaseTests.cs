@@ -29,26 +29,7 @@ public sealed class PurchaseTests : IDisposable
         Directory.Delete(_folder, recursive: true);
     }
 
-    BootClient Boot(BootServer server, StoreDialogAnswer answer)
-    {
-        StoreSettings.Current = new StoreSettings
-        {
-            ServerUrl = new Uri($"http://{server.HostAndPort}/store/v1/"),
-            DialogAnswer = answer,
-            TransactionsFile = Path.Combine(_folder, "transactions.json"),
-        };
-        var client = BootClient.Start(Path.Combine(_folder, "client"), server);
-        try
-        {
-            client.RunUntil(() => client.InLobby && client.Core.RetrieveProxy<IBillingProxy>(typeof(IBillingProxy))?.IsReady == true);
-            return client;
-        }
-        catch
-        {
-            client.Dispose();
-            throw;
-        }
-    }
+    BootClient Boot(BootServer server, StoreDialogAnswer answer) => BootClient.StartWithStore(_folder, server, answer);
 
     static void Buy(BootClient client) =>
         client.Core.SendNotice(BillingNoticeKey.Purchase, client.Core.RetrieveProxy<ProductListProxy>(typeof(ProductListProxy))!.GetData(CreditsPack));
