@@ -5,6 +5,7 @@ using Platform;
 using Platform.Headless;
 using Platform.Text;
 using Project.UI;
+using Tests.Shared;
 
 namespace EndToEnd.Tests.Lobby;
 
@@ -33,23 +34,33 @@ public sealed class LobbyPhoneLayoutTests : IDisposable
         Directory.Delete(_folder, recursive: true);
     }
 
-    [Fact]
-    public void On_a_phone_every_lobby_text_reads_and_a_desktop_window_keeps_its_layout_across_a_resize()
+    /// <summary>The smallest font size, in screen pixels, a text of the lobby may be drawn at in a 1280x720 window.</summary>
+    const float DesktopReadablePixels = 12f;
+
+    [Theory]
+    [MemberData(nameof(GameLanguages.All), MemberType = typeof(GameLanguages))]
+    public void Every_lobby_text_reads_on_a_phone_and_a_desktop_and_a_desktop_window_keeps_its_layout_across_a_resize(string language)
     {
         // The server's own catalogues: the offers, challenges and tutorial a new player meets.
         using var server = BootServer.Start(_folder, "default");
         using var client = BootClient.Start(Path.Combine(_folder, "device"), server);
         client.Host.SetScreen(1280, 720);
         client.RunUntil(() => client.InLobby && client.Host.IsDrawn("HourlyBonus/BtnHourlyBonus") && client.Host.IsDrawn("LobbyCollectionPanel/Card"));
+        client.Core.SendNotice(Engine.Localization.API.LocalizationNoticeKey.ChangeLanguage, language);
         client.RunFor(2);
+        Assert.Equal(language, Platform.Localization.Localizer.CurrentLanguage);
         var desktop = Texts(client);
+        var faults = desktop.Where(t => t.Pixels < DesktopReadablePixels || t.Overflowing || t.BreaksWord || !Inside(t.Rect, 1280, 720)).Select(t => "1280x720: " + Fault(t)).ToList();
 
         client.Host.SetScreen(560, 315);
         client.RunFor(2);
         var phone = Texts(client);
-        var faults = phone.Where(t => t.Pixels < ReadablePixels || t.Overflowing || !Inside(t.Rect, 560, 315))
-            .Select(t => $"{t.Path} '{t.Text}' {t.Pixels:0.0} px{(t.Overflowing ? ", runs out of its box" : "")} at {t.Rect.X:0},{t.Rect.Y:0} {t.Rect.Width:0}x{t.Rect.Height:0}")
-            .ToList();
+        faults.AddRange(phone.Where(t => t.Pixels < ReadablePixels || t.Overflowing || t.BreaksWord || !Inside(t.Rect, 560, 315)).Select(Fault));
+        // The level's oval stands clear of the coins' picture.
+        var level = client.Host.ScreenRectOf("StatusBar/Bar/Level");
+        var coins = client.Host.ScreenRectOf("StatusBar/Bar/Credits/Icon");
+        if (level.Overlaps(coins))
+            faults.Add($"the level {level} overlaps the coins' picture {coins}");
         var panels = Panels.Select(p => (Path: p, Rect: client.Host.ScreenRectOf(p))).ToList();
         for (var i = 0; i < panels.Count; i++)
         {
@@ -137,6 +148,9 @@ public sealed class LobbyPhoneLayoutTests : IDisposable
             }
         }
     }
+
+    static string Fault(Shown t) =>
+        $"{t.Path} '{t.Text}' {t.Pixels:0.0} px{(t.Overflowing ? ", runs out of its box" : "")}{(t.BreaksWord ? ", cuts a word" : "")} at {t.Rect.X:0},{t.Rect.Y:0} {t.Rect.Width:0}x{t.Rect.Height:0}";
 
     static string Box(Rect rect) => $"{rect.X:0},{rect.Y:0} {rect.Width:0}x{rect.Height:0}";
 

@@ -51,7 +51,7 @@ public sealed partial class CountryWorldEndRewardBehaviour
         view._chest = Picture(chestFrame, "Chest").Stretch().Get<Image>();
         view._openedChest = Picture(chestFrame, "OpenedChest").Stretch().Inactive().Get<Image>();
 
-        var stats = panel.Shape("Statistics", LobbyArt.Well).Center(250, -40).Size(460, 330);
+        var stats = panel.Shape("Statistics", LobbyArt.Well).Center(265, -40).Size(490, 330);
         stats.Get<Shape>().RaycastTarget = false;
         view._txtXpValue = Statistic(stats, "Xp", "XP", "ui_xp", 0);
         view._txtRoundsValue = Statistic(stats, "Rounds", "Rounds", "ui_tourney_rounds", 1);
@@ -82,9 +82,11 @@ public sealed partial class CountryWorldEndRewardBehaviour
 
     static TextBase Statistic(NodeBuilder parent, string name, string caption, string term, int row)
     {
-        var line = parent.Node(name).Top(0, -22 - 76 * row).Size(420, 70);
-        line.Label("Caption", caption, 30, LobbyArt.Lilac, TextAlignment.MiddleLeft).Localized(term).Left(10, 0).Size(260, 60);
-        return line.Label("Value", "0", 34, Color.White, TextAlignment.MiddleRight).Right(-10, 0).Size(150, 60).Get<TextBase>();
+        var line = parent.Node(name).Top(0, -22 - 76 * row).Size(450, 70);
+        // One line that shrinks a little for the longer captions ("Potenziamenti usati"), still readable on a phone.
+        var label = line.Label("Caption", caption, 30, LobbyArt.Lilac, TextAlignment.MiddleLeft).Localized(term).Left(10, 0).Size(320, 60).Get<TextBase>();
+        (label.Wrap, label.AutoSize, label.MinSize, label.MaxSize) = (false, true, 28f, 30f);
+        return line.Label("Value", "0", 34, Color.White, TextAlignment.MiddleRight).Right(-10, 0).Size(110, 60).Get<TextBase>();
     }
 
     static (RectTransform Item, TextBase Amount) AwardItem(NodeBuilder parent, string name, string picture, float x)

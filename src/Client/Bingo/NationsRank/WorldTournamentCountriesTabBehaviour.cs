@@ -224,7 +224,7 @@ public sealed class WorldTournamentCountriesTabBehaviour : LayeredUIComponentBeh
         (flag.RaycastTarget, flag.PreserveAspect, flag.Color) = (false, true, Color.Clear);
         var name = body.Label("CountryName", "", 32, Color.White, TextAlignment.MiddleLeft).Left(140, 0).Size(360, 60).Outline(LobbyArt.Ink.WithAlpha(0.6f), 2f, -2f).Get<TextBase>();
         body.Label("WinningCaption", "Winning places", 24, LobbyArt.Lilac).Localized("ui_tourney_winning_places").Top(-90, -10).Size(260, 36)
-            .OnPhone(p => p.Top(-90, -6).Size(280, 40).FontSize(WorldTournamentTabBehaviour.PhoneText));
+            .OnPhone(p => p.Top(-60, -6).Size(320, 40).FontSize(WorldTournamentTabBehaviour.PhoneText));
         var places = body.Label("WinningPlaces", "0", 34, Color.White).Top(-90, -48).Size(260, 40).Get<TextBase>();
         body.Label("TimerCaption", "Ends in", 24, LobbyArt.Lilac).Localized("ui_tourney_ends_in").Top(220, -10).Size(260, 36).OnPhone(p => p.Top(220, -6).Size(260, 40).FontSize(WorldTournamentTabBehaviour.PhoneText));
         var timer = body.Label("Timer", "00:00:00", 34, Color.White).Top(220, -48).Size(300, 40).Get<TextBase>();
@@ -247,7 +247,8 @@ public sealed class WorldTournamentCountriesTabBehaviour : LayeredUIComponentBeh
         view._objLastWeek = last.Object;
         last.Label("Caption", "Last week", 34, LobbyArt.Gold, TextAlignment.MiddleLeft).Localized("ui_tourney_last_week").Left(30, 0).Size(500, 60).Outline(LobbyArt.Ink, 2f, -2f);
         last.ShapeButton("BtnCurrentWeek", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean), "THIS WEEK", 26).Localized("ui_tourney_week", TextModifier.UpperCase)
-            .Right(-20, 0).Size(240, 66).OnClick(view, nameof(OnCurrentWeekNations)).Child("Label").OnPhone(p => p.FontSize(WorldTournamentTabBehaviour.PhoneText));
+            .Right(-20, 0).Size(240, 66).OnPhone(p => p.Right(-14, 0).Size(280, 86)).OnClick(view, nameof(OnCurrentWeekNations))
+            .Child("Label").OnPhone(p => p.FontSize(WorldTournamentTabBehaviour.PhoneText));
         return new TitleItem { Name = Nations, Root = root.Object, BtnPrev = previous, BtnPrevDisabled = disabled };
     }
 
@@ -255,8 +256,9 @@ public sealed class WorldTournamentCountriesTabBehaviour : LayeredUIComponentBeh
     {
         var enabled = parent.ShapeButton(name, LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), text, 26).Localized(term, TextModifier.UpperCase)
             .Right(-20, 0).Size(240, 66).OnClick(view, handler);
-        enabled.Child("Label").OnPhone(p => p.FontSize(WorldTournamentTabBehaviour.PhoneText));
-        var disabled = parent.Shape(name + "Disabled", LobbyArt.Pill(LobbyArt.Dusk, LobbyArt.Night)).Right(-20, 0).Size(240, 66).Inactive();
+        // On a phone the button is taller, so that the longer languages' two words ("SETTIMANA SCORSA") take two lines.
+        enabled.OnPhone(p => p.Right(-14, 0).Size(280, 86)).Child("Label").OnPhone(p => p.FontSize(WorldTournamentTabBehaviour.PhoneText));
+        var disabled = parent.Shape(name + "Disabled", LobbyArt.Pill(LobbyArt.Dusk, LobbyArt.Night)).Right(-20, 0).Size(240, 66).OnPhone(p => p.Right(-14, 0).Size(280, 86)).Inactive();
         disabled.Label("Label", text, 26, Color.White.WithAlpha(0.4f)).Localized(term, TextModifier.UpperCase).Stretch().OnPhone(p => p.FontSize(WorldTournamentTabBehaviour.PhoneText));
         return (enabled.Object, disabled.Object);
     }

@@ -117,8 +117,8 @@ public sealed class WorldTournamentTabBehaviour : LayeredUIComponentBehaviour
         // A phone shows the popup small: its words grow there to the size at which they read.
         // The phone's buttons and captions are wider (the results button taller, for its two lines), so that the
         // longer languages' words stay in their boxes.
-        daily.OnPhone(p => p.TopLeft(20, 0).Size(300, 70)).Child("Label").OnPhone(p => p.FontSize(PhoneText));
-        weekly.OnPhone(p => p.TopLeft(340, 0).Size(300, 70)).Child("Label").OnPhone(p => p.FontSize(PhoneText));
+        daily.OnPhone(p => p.TopLeft(20, 0).Size(350, 70)).Child("Label").OnPhone(p => p.FontSize(PhoneText));
+        weekly.OnPhone(p => p.TopLeft(390, 0).Size(350, 70)).Child("Label").OnPhone(p => p.FontSize(PhoneText));
         root.ShapeButton("BtnInfo", LobbyArt.Disc(LobbyArt.Violet, Color.White), "i", 40).TopRight(-20, 0).Size(70, 70).OnClick(view, nameof(OnInfoWorld));
 
         var title = root.Shape("Title", LobbyArt.Bar).Top(0, -86).Size(ListWidth + 40, 96);

@@ -44,6 +44,8 @@ public sealed partial class StatusBarBehaviour : LayeredUIComponentBehaviour
     [Serialized] float _animCountersRaiseDuration = 0.8f;
     [Serialized] bool _isHourlyBonusEnabled;
     [Serialized] string _layout = LobbyLayout;
+    // Where the coins and the ads button stood before they moved beside the strip: the phone's or the desktop's place,
+    // whichever stood then, so that a window resized across the phone size keeps its own.
     (Vector2 Position, Vector2 Size, Vector2 AdsPosition, Vector2 AdsSize)? _creditsHome;
 
     // In the bar's own units: the round strip ends near 1100 of its 1880, the coins' buy button ends near 1430 and the
@@ -133,13 +135,25 @@ public sealed partial class StatusBarBehaviour : LayeredUIComponentBehaviour
     {
         if (_txtCredits?.Owner.Rect.Parent is not { } well)
             return;
-        _creditsHome ??= (well.AnchoredPosition, well.SizeDelta, _btnAdsDebugger?.Rect.AnchoredPosition ?? default, _btnAdsDebugger?.Rect.SizeDelta ?? default);
-        var (position, size, adsPosition, adsSize) = _creditsHome.Value;
         well.Owner.SetActive(true);
-        well.AnchoredPosition = besideStrip ? StripCreditsPosition : position;
-        well.SizeDelta = besideStrip ? new Vector2(StripCreditsWidth, size.Y) : size;
+        if (besideStrip)
+        {
+            _creditsHome ??= (well.AnchoredPosition, well.SizeDelta, _btnAdsDebugger?.Rect.AnchoredPosition ?? default, _btnAdsDebugger?.Rect.SizeDelta ?? default);
+            well.AnchoredPosition = StripCreditsPosition;
+            well.SizeDelta = new Vector2(StripCreditsWidth, _creditsHome.Value.Size.Y);
+            if (_btnAdsDebugger != null)
+                (_btnAdsDebugger.Rect.AnchoredPosition, _btnAdsDebugger.Rect.SizeDelta) = (StripAdsPosition, StripAdsSize);
+            return;
+        }
+        if (_creditsHome is not { } home)
+            return;
+        _creditsHome = null;
+        // A resize since has already put the coins where that screen keeps them.
+        if (well.AnchoredPosition != StripCreditsPosition)
+            return;
+        (well.AnchoredPosition, well.SizeDelta) = (home.Position, home.Size);
         if (_btnAdsDebugger != null)
-            (_btnAdsDebugger.Rect.AnchoredPosition, _btnAdsDebugger.Rect.SizeDelta) = besideStrip ? (StripAdsPosition, StripAdsSize) : (adsPosition, adsSize);
+            (_btnAdsDebugger.Rect.AnchoredPosition, _btnAdsDebugger.Rect.SizeDelta) = (home.AdsPosition, home.AdsSize);
     }
 
     IEnumerable<SceneObject?> StripSideParts()

@@ -1,3 +1,4 @@
+using Client.Tests.Project.UI;
 using Client.Tests.Engine.UI;
 using Client.Tests.Korvane.Fixtures;
 using Engine.Http.API;
@@ -174,20 +175,34 @@ public sealed class StarTourneyViewsTests : IDisposable
         Assert.Empty(ResultIds());
     }
 
+    public static IEnumerable<object[]> Views => PhoneTexts.Each("panel", "league", "no place", "rules");
+
     [Theory]
-    [InlineData("panel")]
-    [InlineData("league")]
-    [InlineData("no place")]
-    [InlineData("rules")]
-    public void On_a_phone_the_panel_its_rules_and_the_end_popups_read(string view)
+    [MemberData(nameof(Views))]
+    public void The_panel_its_rules_and_the_end_popups_read_on_a_phone_and_a_desktop(string view, int width, string language)
     {
-        _ui.Host.SetScreen(560, 315);
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            Read(view, width);
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
+
+    void Read(string view, int width)
+    {
+        _ui.Host.SetScreen(width, PhoneTexts.HeightOf(width));
+        var minimum = PhoneTexts.ReadableAt(width);
         List<string> faults;
         if (view == "panel")
         {
             Receive(Board);
             ShowPanel();
-            faults = global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "/StarTourneyPanel/");
+            faults = PhoneTexts.Unreadable(_ui.Host, "/StarTourneyPanel/", minimum);
         }
         else if (view == "rules")
         {
@@ -196,7 +211,7 @@ public sealed class StarTourneyViewsTests : IDisposable
             _ui.Host.Click("BtnInfo");
             _ui.Host.RunFor(1);
             Assert.True(_ui.Host.IsDrawn("PatternsStarTourneyTab"));
-            faults = global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "/PatternsStarTourneyTab/");
+            faults = PhoneTexts.Unreadable(_ui.Host, "/PatternsStarTourneyTab/", minimum);
         }
         else
         {
@@ -206,7 +221,7 @@ public sealed class StarTourneyViewsTests : IDisposable
                 : """{"idLeaderBoard":9,"place":800,"totalUsers":1000,"minLeague":{"code":"bronze","percentUsers":0.5}}"""));
             _ui.Core.SendNotice(ProjectUINoticeKey.TryToShowLeaderboardRewards);
             ShownEndReward();
-            faults = global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "/StarTourneyEndReward/");
+            faults = PhoneTexts.Unreadable(_ui.Host, "/StarTourneyEndReward/", minimum);
         }
 
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));

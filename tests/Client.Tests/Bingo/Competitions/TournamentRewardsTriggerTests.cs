@@ -1,3 +1,4 @@
+using Client.Tests.Project.UI;
 using Client.Tests.Engine.UI;
 using Engine.Http.API;
 using Engine.Promo.API;
@@ -63,35 +64,45 @@ public sealed class TournamentRewardsTriggerTests : IDisposable
         Assert.Contains("500", _ui.Host.TextOf("NoPlace/RankText"));
     }
 
-    [Theory]
-    [InlineData("CountryWorldEndReward_New")]
-    [InlineData("CountryWorldEndRewardNoPlace_New")]
-    [InlineData("TournamentEndReward")]
-    public void On_a_phone_the_end_results_read(string popup)
-    {
-        _ui.Host.SetScreen(560, 315);
-        var nations = new NationsRankProxy();
-        nations.SetAwards([new NationsRankUserAwardData
-        {
-            Period = "yesterday", Place = popup == "CountryWorldEndReward_New" ? 17 : 3000, IsWorld = 1, TournamentLeagueCode = popup == "CountryWorldEndReward_New" ? "silver" : "",
-            Bingos = 12, Xp = 4520, UsedBoosters = 3, Rounds = 9, Award = new NationsRankAwardData { Credits = 250, Boosters = 2 },
-        }]);
-        _ui.Core.RegisterProxy(typeof(NationsRankProxy), nations);
-        ShowScene("Lobby");
-        if (popup == "TournamentEndReward")
-        {
-            Receive(TwoResults);
-            Shown();
-        }
-        else
-        {
-            _ui.Send<PopupConfigBase>(UINoticeKey.PushPopup, popup == "CountryWorldEndReward_New" ? PopupConfig.CountryWorldEndReward : PopupConfig.CountryWorldEndRewardNoPlace);
-            _ui.RunUntil(() => _ui.Host.IsDrawn(popup + "/Panel"));
-            _ui.Host.RunFor(1);
-        }
+    public static IEnumerable<object[]> EndPopups => PhoneTexts.Each("CountryWorldEndReward_New", "CountryWorldEndRewardNoPlace_New", "TournamentEndReward");
 
-        var faults = global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "/" + popup + "/");
-        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    [Theory]
+    [MemberData(nameof(EndPopups))]
+    public void The_end_results_read_on_a_phone_and_a_desktop(string popup, int width, string language)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            _ui.Host.SetScreen(width, PhoneTexts.HeightOf(width));
+            var nations = new NationsRankProxy();
+            nations.SetAwards([new NationsRankUserAwardData
+            {
+                Period = "yesterday", Place = popup == "CountryWorldEndReward_New" ? 17 : 3000, IsWorld = 1, TournamentLeagueCode = popup == "CountryWorldEndReward_New" ? "silver" : "",
+                Bingos = 12, Xp = 4520, UsedBoosters = 3, Rounds = 9, Award = new NationsRankAwardData { Credits = 250, Boosters = 2 },
+            }]);
+            _ui.Core.RegisterProxy(typeof(NationsRankProxy), nations);
+            ShowScene("Lobby");
+            if (popup == "TournamentEndReward")
+            {
+                Receive(TwoResults);
+                Shown();
+            }
+            else
+            {
+                _ui.Send<PopupConfigBase>(UINoticeKey.PushPopup, popup == "CountryWorldEndReward_New" ? PopupConfig.CountryWorldEndReward : PopupConfig.CountryWorldEndRewardNoPlace);
+                _ui.RunUntil(() => _ui.Host.IsDrawn(popup + "/Panel"));
+                _ui.Host.RunFor(1);
+            }
+
+            var faults = PhoneTexts.Unreadable(_ui.Host, "/" + popup + "/", PhoneTexts.ReadableAt(width));
+            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Client.Tests.Project.UI;
 using Engine.Users.API;
 using Engine.UI.API;
 using NationsRank;
@@ -21,12 +22,24 @@ public sealed class LastWeekResultsTests : IDisposable
     public void Dispose() => _lobby.Dispose();
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_country_s_last_week_is_asked_for_and_shown_with_the_player_in_the_second_slot_and_reads_on_a_phone(bool phone)
+    [MemberData(nameof(PhoneTexts.SizesAndLanguages), MemberType = typeof(PhoneTexts))]
+    public void The_country_s_last_week_is_asked_for_and_shown_with_the_player_in_the_second_slot_and_reads_on_a_phone_and_a_desktop(int width, string language)
     {
-        if (phone)
-            _lobby.Ui.Host.SetScreen(560, 315);
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            ShowsTheCountrysLastWeek(width);
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
+
+    void ShowsTheCountrysLastWeek(int width)
+    {
+        _lobby.Ui.Host.SetScreen(width, PhoneTexts.HeightOf(width));
         _lobby.Ui.Send(UINoticeKey.SetComponentState, new UIComponentStateNotice(PopupConfig.LastWeekResults, UIStateName.InitialParameters, new NationsRankLastResultNotice("previousweek", "country")));
         _lobby.Ui.Send<PopupConfigBase>(UINoticeKey.ShowPopup, PopupConfig.LastWeekResults);
         _lobby.Ui.Host.RunFor(1);
@@ -50,10 +63,7 @@ public sealed class LastWeekResultsTests : IDisposable
         var view = _lobby.Ui.Host.Find("LastWeekResults")!.GetComponent<LastWeekResultsBehaviour>()!;
         Assert.Equal("#2", view.PositionText);
         Assert.Equal(("Ava", "Robin"), (view.TopName(0), view.TopName(1)));
-        if (phone)
-        {
-            var faults = global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_lobby.Ui.Host, "/LastWeekResults/");
-            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
-        }
+        var faults = PhoneTexts.Unreadable(_lobby.Ui.Host, "/LastWeekResults/", PhoneTexts.ReadableAt(width));
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 }

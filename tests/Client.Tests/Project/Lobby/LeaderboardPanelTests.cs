@@ -1,3 +1,4 @@
+using Client.Tests.Project.UI;
 using Tests.Shared;
 using Engine.UI.API;
 using Engine.Users.API;
@@ -105,31 +106,42 @@ public sealed class LeaderboardPanelTests : IDisposable
         }
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void On_a_phone_the_country_and_the_nations_tabs_read(bool nations)
-    {
-        _lobby.Ui.Host.SetScreen(560, 315);
-        _lobby.Ui.Host.RunFor(0.5);
-        if (nations)
-        {
-            _lobby.Ui.Host.Click("BtnNations");
-            _lobby.Ui.Host.RunFor(0.5);
-            _lobby.Ui.Core.SendNotice(NationsRankNoticeKey.NationsCountriesRankUpdated, new NationsRankCountriesNotice(
-            [
-                new() { Place = 1, Code = "USA", Credits = 100 }, new() { Place = 2, Code = "GBR", Credits = 60 },
-                new() { Place = 3, Code = "DEU", Credits = 40 }, new() { Place = 4, Code = "FRA", Credits = 20 }, new() { Place = 5, Code = "ESP", Credits = -1 },
-            ], true));
-        }
-        else
-        {
-            _lobby.Ui.Core.SendNotice(NationsRankNoticeKey.NationsRankUpdated, Board("country", "gb1", "Maximiliana Wolkenstein", "me|gst"));
-        }
-        _lobby.Ui.Host.RunFor(0.5);
+    public static IEnumerable<object[]> Tabs => PhoneTexts.Each(false, true);
 
-        var faults = global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_lobby.Ui.Host, "/LeaderboardPanel/");
-        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    [Theory]
+    [MemberData(nameof(Tabs))]
+    public void The_country_and_the_nations_tabs_read_on_a_phone_and_a_desktop(bool nations, int width, string language)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            _lobby.Ui.Host.SetScreen(width, PhoneTexts.HeightOf(width));
+            _lobby.Ui.Host.RunFor(0.5);
+            if (nations)
+            {
+                _lobby.Ui.Host.Click("BtnNations");
+                _lobby.Ui.Host.RunFor(0.5);
+                _lobby.Ui.Core.SendNotice(NationsRankNoticeKey.NationsCountriesRankUpdated, new NationsRankCountriesNotice(
+                [
+                    new() { Place = 1, Code = "USA", Credits = 100 }, new() { Place = 2, Code = "GBR", Credits = 60 },
+                    new() { Place = 3, Code = "DEU", Credits = 40 }, new() { Place = 4, Code = "FRA", Credits = 20 }, new() { Place = 5, Code = "ESP", Credits = -1 },
+                ], true));
+            }
+            else
+            {
+                _lobby.Ui.Core.SendNotice(NationsRankNoticeKey.NationsRankUpdated, Board("country", "gb1", "Maximiliana Wolkenstein", "me|gst"));
+            }
+            _lobby.Ui.Host.RunFor(0.5);
+
+            var faults = PhoneTexts.Unreadable(_lobby.Ui.Host, "/LeaderboardPanel/", PhoneTexts.ReadableAt(width));
+            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
     }
 
     [Theory]

@@ -73,8 +73,29 @@ public sealed class StatusBarTests : IDisposable
         Assert.True(right < LeftEdge(ads) && right < LeftEdge(full), $"coins end at {right}, the ads button starts at {LeftEdge(ads)}");
         Assert.True(BarWidth + ads.AnchoredPosition.X <= LeftEdge(full), $"the ads button ends at {BarWidth + ads.AnchoredPosition.X}, past the full-screen button's start");
 
+        // Back in the lobby the coins stand at the phone's place, right of the level's wider oval.
         bar.SetLayout("Lobby", isMobileScreen: true);
-        Assert.Equal(170f, Part("Credits").AnchoredPosition.X);
+        Assert.Equal(230f, Part("Credits").AnchoredPosition.X);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 560, 315)]
+    [InlineData(560, 315, 1280, 720)]
+    public void A_window_resized_across_the_phone_size_keeps_the_coins_clear_of_the_level(int width, int height, int newWidth, int newHeight)
+    {
+        _lobby.Ui.Host.SetScreen(width, height);
+        _lobby.ShowLobby();
+        var bar = _lobby.Ui.Host.Find("StatusBar")!.GetComponent<global::Project.Lobby.StatusBarBehaviour>()!;
+
+        _lobby.Ui.Host.SetScreen(newWidth, newHeight);
+        _lobby.Ui.Host.RunFor(0.3);
+        bar.SetLayout("Lobby", isMobileScreen: newWidth < 1000);
+        _lobby.Ui.Host.RunFor(0.3);
+
+        var level = _lobby.Ui.Host.ScreenRectOf("StatusBar/Bar/Level");
+        var coins = _lobby.Ui.Host.ScreenRectOf("StatusBar/Bar/Credits/Icon");
+        Assert.False(level.Overlaps(coins), $"the level {level} overlaps the coins' picture {coins}");
+        Assert.Equal(newWidth < 1000 ? 230f : 170f, Part("Credits").AnchoredPosition.X);
     }
 
     const float BarWidth = 1880f;

@@ -1,3 +1,4 @@
+using Client.Tests.Project.UI;
 using Engine.UI.API;
 using Engine.Users.API;
 using NationsRank;
@@ -104,26 +105,37 @@ public sealed class WorldTournamentCountriesTabTests : IDisposable
         Assert.False(_lobby.Ui.Host.IsDrawn("Players"));
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void On_a_phone_the_country_board_and_the_nations_read(bool nations)
-    {
-        _lobby.Ui.Host.SetScreen(560, 315);
-        Open();
-        if (nations)
-        {
-            Click("BtnNations");
-            Deliver(NationsRankNoticeKey.NationsCountriesRankUpdated, Nations(("USA", 300, 1), ("GBR", 200, 0), ("DEU", 100, -2), ("FRA", 50, 3), ("ESP", -1, 4)));
-        }
-        else
-        {
-            Deliver(NationsRankNoticeKey.NationsRankUpdated, Board("country", "gb1", "me|gst", "Maximiliana Wolkenstein"));
-        }
-        _lobby.Ui.Host.RunFor(0.5);
+    public static IEnumerable<object[]> Boards => PhoneTexts.Each(false, true);
 
-        var faults = global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_lobby.Ui.Host, "/WorldTournament/");
-        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    [Theory]
+    [MemberData(nameof(Boards))]
+    public void The_country_board_and_the_nations_read_on_a_phone_and_a_desktop(bool nations, int width, string language)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            _lobby.Ui.Host.SetScreen(width, PhoneTexts.HeightOf(width));
+            Open();
+            if (nations)
+            {
+                Click("BtnNations");
+                Deliver(NationsRankNoticeKey.NationsCountriesRankUpdated, Nations(("USA", 300, 1), ("GBR", 200, 0), ("DEU", 100, -2), ("FRA", 50, 3), ("ESP", -1, 4)));
+            }
+            else
+            {
+                Deliver(NationsRankNoticeKey.NationsRankUpdated, Board("country", "gb1", "me|gst", "Maximiliana Wolkenstein"));
+            }
+            _lobby.Ui.Host.RunFor(0.5);
+
+            var faults = PhoneTexts.Unreadable(_lobby.Ui.Host, "/WorldTournament/", PhoneTexts.ReadableAt(width));
+            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
     }
 
     [Fact]

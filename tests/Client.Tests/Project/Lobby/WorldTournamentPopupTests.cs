@@ -1,3 +1,4 @@
+using Client.Tests.Project.UI;
 using Engine.UI.API;
 using NationsRank;
 using Platform.Text;
@@ -107,19 +108,17 @@ public sealed class WorldTournamentPopupTests : IDisposable
         Assert.True(_lobby.Ui.Host.IsDrawn("UserItem"));
     }
 
+    public static IEnumerable<object[]> Periods => PhoneTexts.Each("today", "currentweek");
+
     [Theory]
-    [InlineData("today", "en")]
-    [InlineData("currentweek", "en")]
-    [InlineData("today", "fr")]
-    [InlineData("currentweek", "pt")]
-    [InlineData("today", "de")]
-    public void On_a_phone_the_world_board_reads(string period, string language)
+    [MemberData(nameof(Periods))]
+    public void The_world_board_reads_on_a_phone_and_a_desktop(string period, int width, string language)
     {
         var before = Platform.Localization.Localizer.CurrentLanguage;
         Platform.Localization.Localizer.CurrentLanguage = language;
         try
         {
-            WorldBoardReads(period);
+            WorldBoardReads(period, width);
         }
         finally
         {
@@ -127,9 +126,9 @@ public sealed class WorldTournamentPopupTests : IDisposable
         }
     }
 
-    void WorldBoardReads(string period)
+    void WorldBoardReads(string period, int width)
     {
-        _lobby.Ui.Host.SetScreen(560, 315);
+        _lobby.Ui.Host.SetScreen(width, PhoneTexts.HeightOf(width));
         Open();
         if (period != "today")
         {
@@ -143,7 +142,7 @@ public sealed class WorldTournamentPopupTests : IDisposable
         Deliver(board);
         _lobby.Ui.Host.RunFor(0.5);
 
-        var faults = global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_lobby.Ui.Host, "/WorldTournament/");
+        var faults = PhoneTexts.Unreadable(_lobby.Ui.Host, "/WorldTournament/", PhoneTexts.ReadableAt(width));
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 

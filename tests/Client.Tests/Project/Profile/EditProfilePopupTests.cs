@@ -1,3 +1,4 @@
+using Client.Tests.Project.UI;
 using Client.Tests.Engine.UI;
 using Client.Tests.Korvane.Fixtures;
 using Engine.UI.API;
@@ -396,4 +397,25 @@ public sealed class EditProfilePopupTests : IDisposable
     [InlineData("イギリス", "イギリス")]
     public void Country_names_fold_for_ordering_without_accents_or_case(string name, string key) =>
         Assert.Equal(key, ChooseCountryBehaviour.SortKey(name));
+
+    [Theory]
+    [MemberData(nameof(PhoneTexts.SizesAndLanguages), MemberType = typeof(PhoneTexts))]
+    public void The_form_reads_whole_on_a_phone_and_a_desktop(int width, string language)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            _ui.Host.SetScreen(width, PhoneTexts.HeightOf(width));
+            (Player.GameNickname, Player.GameSex, Player.GameCountry, Player.GameBirthday, Player.Email) = ("Maximiliana Wolkenstein", UserSex.Female, "DEU", "07.17.1990", "maximiliana.wolkenstein@mail.test");
+            Show();
+
+            var faults = PhoneTexts.Unreadable(_ui.Host, "EditProfile/", PhoneTexts.ReadableAt(width));
+            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
 }

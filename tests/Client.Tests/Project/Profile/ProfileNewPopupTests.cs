@@ -1,3 +1,4 @@
+using Client.Tests.Project.UI;
 using Tests.Shared;
 using BingoGame.API;
 using BingoGame.Impl;
@@ -213,21 +214,21 @@ public sealed class ProfileNewPopupTests : IDisposable
         Assert.Equal(shown, Math.Max(0f, LevelProgress.Of(rating, lower, upper)), 3);
 
     [Theory]
-    [MemberData(nameof(GameLanguages.All), MemberType = typeof(GameLanguages))]
-    public void On_a_phone_every_tab_s_texts_read_whole(string language)
+    [MemberData(nameof(PhoneTexts.SizesAndLanguages), MemberType = typeof(PhoneTexts))]
+    public void Every_tab_s_texts_read_whole_on_a_phone_and_a_desktop(int width, string language)
     {
         var before = Platform.Localization.Localizer.CurrentLanguage;
         Platform.Localization.Localizer.CurrentLanguage = language;
         try
         {
-            _ui.Host.SetScreen(560, 315);
+            _ui.Host.SetScreen(width, PhoneTexts.HeightOf(width));
             Show();
             var faults = new List<string>();
             foreach (var tab in new[] { "BtnUserInfo", "BtnCollections", "BtnAchievements" })
             {
                 _ui.Host.Click(tab);
                 _ui.Host.RunFor(1);
-                faults.AddRange(global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "ProfileNew/").Select(f => tab + ": " + f));
+                faults.AddRange(PhoneTexts.Unreadable(_ui.Host, "ProfileNew/", PhoneTexts.ReadableAt(width)).Select(f => tab + ": " + f));
             }
             Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
         }

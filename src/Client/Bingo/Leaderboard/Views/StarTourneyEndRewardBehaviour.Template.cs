@@ -47,7 +47,7 @@ public sealed partial class StarTourneyEndRewardBehaviour
             .Outline(LobbyArt.Ink, 2f, -2f);
         view._noPlaceRankText = rank.Object.AddComponent<LocalizationParams>();
         var notReached = noPlace.Label("NotReached", "Only the top 5 and the next {[PERCENT]}% of players win a prize", 34f, LobbyArt.Cream).Localized("STAR_TOURNEY_NOT_REACHED")
-            .Center(0, -150).Size(1000, 56);
+            .Center(0, -165).Size(1100, 100);
         view._notReachedText = notReached.Object.AddComponent<LocalizationParams>();
         RewardsArt.Button(noPlace, "BtnOk", "ui_ok", 300, 96).Center(0, -280).OnClick(view, nameof(OnClose));
     }
@@ -60,12 +60,12 @@ public sealed partial class StarTourneyEndRewardBehaviour
         view._cupImage = StarTourneyArt.Cup(league, "Cup", "gold", 260).Center(0, 150).Get<Image>();
         var rankTitle = league.Label("RankTitle", "", 46f, LobbyArt.Gold).Center(0, -30).Size(1100, 64).Outline(LobbyArt.Ink, 3f, -3f);
         view._rankTitle = rankTitle.Object.AddComponent<LocalizedText>();
-        var rank = league.Label("RankText", "Place {[PLACE]}", 34f, Color.White).Localized("STAR_TOURNEY_PLACE").Center(-130, -96).Size(400, 50);
+        var rank = league.Label("RankText", "Place {[PLACE]}", 34f, Color.White).Localized("STAR_TOURNEY_PLACE").Center(-170, -96).Size(380, 50);
         view._rankText = rank.Object.AddComponent<LocalizationParams>();
-        var percentage = league.Shape("RankPercentage", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean)).Center(170, -96).Size(260, 56);
+        var percentage = league.Shape("RankPercentage", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean)).Center(190, -96).Size(320, 56);
         percentage.Get<Shape>().RaycastTarget = false;
         view._rankPercentage = percentage.Object;
-        var percentText = percentage.Label("Text", "Top 5 + {[PERCENT]}%", 28f, Color.White).Localized("STAR_TOURNEY_TOP_PERCENT_SHORT").Stretch();
+        var percentText = percentage.Label("Text", "Top 5 + {[PERCENT]}%", 28f, Color.White).Localized("STAR_TOURNEY_TOP_PERCENT_SHORT").Stretch(24, 0, 24, 0);
         view._rankPercentText = percentText.Object.AddComponent<LocalizationParams>();
         var award = league.Shape("Award", LobbyArt.Well).Center(0, -200).Size(620, 110);
         award.Get<Shape>().RaycastTarget = false;
