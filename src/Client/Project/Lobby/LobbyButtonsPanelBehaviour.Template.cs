@@ -49,11 +49,11 @@ public sealed partial class LobbyButtonsPanelBehaviour
         var button = slot.ShapeButton(name, new ShapeStyle(bottom, 0f, 5f, Color.White, ShapeKind.Ellipse, top, bottom)).Top(0, -18).Size(ButtonSize, ButtonSize)
             .OnPhone(p => p.Top(0, -10).Size(PhoneButton, PhoneButton)).OnClick(view, method);
         button.Label("Glyph", glyph, 70, Color.White).Stretch().Outline(LobbyArt.Ink.WithAlpha(0.5f), 2f, -2f);
-        // Under the button, clear of its rim: a long caption ("BONUS GIORNALIERO") shrinks, down to a size that reads
-        // in a 1280x720 window, and takes a second line after that.
-        var label = slot.Label("Caption", caption, 26, LobbyArt.Cream).Bottom(0, 6).Size(Slot - 16, 58).Localized(caption, TextModifier.UpperCase);
+        // Under the button, clear of its rim: a long caption shrinks, down to a size that reads in a 1280x720 window,
+        // and takes a second line after that ("BONUS GIORNALIERO"); at the size they share most stay on one line.
+        var label = slot.Label("Caption", caption, 22, LobbyArt.Cream).Bottom(0, 6).Size(Slot - 16, 58).Localized(caption, TextModifier.UpperCase);
         var text = label.Get<TextBase>();
-        (text.Wrap, text.AutoSize, text.MaxSize, text.MinSize) = (true, true, 26f, 19f);
+        (text.Wrap, text.AutoSize, text.MaxSize, text.MinSize) = (true, true, 22f, 19f);
         // On a phone a caption of two lines ("3-STUNDEN-BONUS") ends inside the bar, above the screen's edge.
         label.OnPhone(p => p.Overflow(HorizontalOverflow.Wrap, VerticalOverflow.Overflow)).OnPhone(p => p.Top(0, -150).Size(PhoneSlot - 12, 76).FontSize(PhoneCaption).MinFontSize(PhoneCaption).Align(TextAlignment.UpperCenter));
         return button;
