@@ -68,12 +68,11 @@ public sealed partial class StatusBarBehaviour
             .Localized("LOBBY_CONNECT").OnClick(view, nameof(OnLogin)).Inactive().Object;
         // A developer's tool of test builds, drawn as one (grey, with a gear), not as a control of the game.
         var ads = bar.ShapeButton("BtnAdsDebugger", new ShapeStyle(Color.Grey.WithAlpha(0.35f), 8f, 2f, Color.Grey), "\u2699 ADS", 18)
-            .Localized("ui_ads").Right(-545, 0).Size(120, 44).OnPhone(p => p.Right(-540, 0).Size(260, 60)).Add<Korvane.DevTools.ButtonAdsDebugger>();
+            .Localized("ui_ads").Right(-545, 0).Size(120, 44).OnPhone(p => p.Right(-540, 0).Size(260, 80)).Add<Korvane.DevTools.ButtonAdsDebugger>();
         // Its word is long in some languages (PUBBLICITÀ): it shrinks, and wraps under the gear, rather than break.
         var adsLabel = ads.Child("Label").Get<TextBase>();
         (adsLabel.Wrap, adsLabel.AutoSize, adsLabel.MinSize, adsLabel.MaxSize) = (true, true, 13f, 18f);
-        // A phone's button is one line wide enough for the gear and the word at a size that reads there.
-        ads.Child("Label").OnPhone(p => p.Overflow(HorizontalOverflow.Overflow, VerticalOverflow.Overflow).FontSize(PhoneText).MinFontSize(PhoneMinText));
+        ads.Child("Label").OnPhone(p => p.FontSize(PhoneText).MinFontSize(PhoneMinText));
         view._btnAdsDebugger = ads.Inactive().Object;
         var chat = bar.ShapeButton("BtnChat", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean), "Chat", 30).Localized("ui_chat").Right(-380, 0).Size(150, 84).OnClick(view, nameof(OnShowChat));
         PhoneLabel(chat);
