@@ -51,7 +51,7 @@ public sealed partial class LobbyButtonsPanelBehaviour
         button.Label("Glyph", glyph, 70, Color.White).Stretch().Outline(LobbyArt.Ink.WithAlpha(0.5f), 2f, -2f);
         // Under the button, clear of its rim: a long caption shrinks, down to a size that reads in a 1280x720 window,
         // and takes a second line after that ("BONUS GIORNALIERO"); at the size they share most stay on one line.
-        var label = slot.Label("Caption", caption, 22, LobbyArt.Cream).Bottom(0, 6).Size(Slot - 16, 58).Localized(caption, TextModifier.UpperCase);
+        var label = slot.Label("Caption", caption, 22, LobbyArt.Cream).Bottom(0, 6).Size(Slot - 16, 56).Localized(caption, TextModifier.UpperCase);
         var text = label.Get<TextBase>();
         (text.Wrap, text.AutoSize, text.MaxSize, text.MinSize) = (true, true, 22f, 19f);
         // On a phone a caption of two lines ("3-STUNDEN-BONUS") ends inside the bar, above the screen's edge.

@@ -63,17 +63,16 @@ public sealed class LobbyButtonsPanelTests : IDisposable
         Assert.Equal("Come back in 15:59:59", Assert.Single(hints).Message);
     }
 
+    // A long caption takes a second line rather than shrink below what reads in a 1280x720 window.
     [Theory]
-    [InlineData("en")]
-    [InlineData("fr")]
-    [InlineData("de")]
-    [InlineData("pt")]
-    public void Each_caption_reads_on_one_line_below_its_button(string language)
+    [MemberData(nameof(global::Tests.Shared.GameLanguages.All), MemberType = typeof(global::Tests.Shared.GameLanguages))]
+    public void Each_caption_reads_below_its_button_in_a_1280x720_window(string language)
     {
         var before = Platform.Localization.Localizer.CurrentLanguage;
         Platform.Localization.Localizer.CurrentLanguage = language;
         try
         {
+            _lobby.Ui.Host.SetScreen(1280, 720);
             _lobby.ShowLobby();
             _lobby.RunSeconds(1);
 
@@ -82,8 +81,10 @@ public sealed class LobbyButtonsPanelTests : IDisposable
             {
                 var caption = _lobby.Ui.Host.Find(slot + "/Caption")!;
                 var text = caption.GetComponent<Platform.Text.TextBase>()!;
-                Assert.Equal(1, text.LineCount);
-                Assert.False(text.IsOverflowing, slot);
+                Assert.InRange(text.LineCount, 1, 2);
+                Assert.False(text.IsOverflowing || text.BreaksWord, slot);
+                var pixels = text.ShownFontSize * Platform.Headless.HeadlessHost.ScreenRectOf(caption).Height / caption.Rect.Size.Y;
+                Assert.True(pixels >= global::Client.Tests.Project.UI.PhoneTexts.DesktopReadablePixels, $"{slot}'s caption at {pixels:0.0} px");
                 caption.Rect.GetWorldCorners(corners);
                 var captionTop = MathF.Max(corners[0].Y, corners[2].Y);
                 _lobby.Ui.Host.Find(button)!.Rect.GetWorldCorners(corners);
