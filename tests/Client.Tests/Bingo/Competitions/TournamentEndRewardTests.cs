@@ -1,3 +1,4 @@
+using Client.Tests.Project.UI;
 using Client.Tests.Engine.UI;
 using Engine.Assets.API;
 using Engine.UI.API;
@@ -118,19 +119,17 @@ public sealed class TournamentEndRewardTests : IDisposable
         Assert.False(_ui.Host.IsDrawn("HallFrame/Placeholder"));
     }
 
+    public static IEnumerable<object[]> Screens => [.. (IEnumerable<object[]>)PhoneTexts.SizesAndLanguages, [1920, "de"]];
+
     [Theory]
-    [InlineData(560, 315, "en")]
-    [InlineData(560, 315, "es")]
-    [InlineData(560, 315, "it")]
-    [InlineData(1280, 720, "en")]
-    [InlineData(1920, 1080, "de")]
-    public void The_award_view_keeps_its_parts_apart_and_its_words_on_one_readable_line(int width, int height, string language)
+    [MemberData(nameof(Screens))]
+    public void The_award_view_keeps_its_parts_apart_and_its_words_on_one_readable_line(int width, string language)
     {
         var before = Localizer.CurrentLanguage;
         Localizer.CurrentLanguage = language;
         try
         {
-            _ui.Host.SetScreen(width, height);
+            _ui.Host.SetScreen(width, PhoneTexts.HeightOf(width));
             Show(Result(2, "place2", 0, tickets: 12500));
             _ui.Host.Click("Rank/BtnOk");
             _ui.Host.RunFor(0.5);
@@ -156,8 +155,7 @@ public sealed class TournamentEndRewardTests : IDisposable
             Lines(faults, "Items/TicketsName", "Items/BoostersName", "FlyElem/Name");
             _ui.Host.RunFor(4.5);
             Lines(faults, "FlyElem/Name");
-            if (width < 1000)
-                faults.AddRange(global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "/TournamentEndReward/"));
+            faults.AddRange(PhoneTexts.Unreadable(_ui.Host, "/TournamentEndReward/", PhoneTexts.ReadableAt(width)));
 
             Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
         }
@@ -174,6 +172,31 @@ public sealed class TournamentEndRewardTests : IDisposable
             var text = _ui.Host.Find(path)!.GetComponent<Platform.Text.TextBase>()!;
             if (text.LineCount > 1 || text.BreaksWord || text.IsOverflowing)
                 faults.Add($"{path} '{text.RenderedText}' does not keep to one line");
+        }
+    }
+
+    public static IEnumerable<object[]> NoPlaceViews => PhoneTexts.Each("end reward", "popup");
+
+    [Theory]
+    [MemberData(nameof(NoPlaceViews))]
+    public void Without_a_place_the_end_reward_and_the_no_place_popup_read_on_a_phone_and_a_desktop(string view, int width, string language)
+    {
+        var before = Localizer.CurrentLanguage;
+        Localizer.CurrentLanguage = language;
+        try
+        {
+            _ui.Host.SetScreen(width, PhoneTexts.HeightOf(width));
+            var result = new TournamentResultData { TournamentId = 9, HallId = 3, Place = 1500, TotalUsers = 1600, MinLeague = new TournamentLeagueData { Code = "bronze", PercentUsers = 0.7 } };
+            var popup = view == "popup" ? TournamentPopups.TournamentRewardsNoPlace : TournamentPopups.TournamentEndReward;
+            var name = view == "popup" ? "TournamentRewardsNoPlace" : "TournamentEndReward";
+            _popups.Show<Platform.Scenes.Behaviour>(popup, name, result);
+
+            var faults = PhoneTexts.Unreadable(_ui.Host, "/" + name + "/", PhoneTexts.ReadableAt(width));
+            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+        }
+        finally
+        {
+            Localizer.CurrentLanguage = before;
         }
     }
 

@@ -39,7 +39,8 @@ public sealed partial class TournamentRewardsBehaviour
         var percentage = panel.Shape("TopPercentage", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean)).Top(220, -140).Size(260, 56);
         percentage.Get<Shape>().RaycastTarget = false;
         view._topPercentage = percentage.Object;
-        var percentText = percentage.Label("Text", "Top {[PERCENT]}%", 28f, Color.White).Localized("TOURNAMENT_TOP_PERCENT").Stretch();
+        var percentText = percentage.Label("Text", "Top {[PERCENT]}%", 28f, Color.White).Localized("TOURNAMENT_TOP_PERCENT").Stretch()
+            .OnPhone(p => p.FontSize(30f));
         view._topPercentText = percentText.Object.AddComponent<LocalizationParams>();
 
         var glow = panel.Image("Glow", LobbyArt.MakeGlow(), LobbyArt.Gold.WithAlpha(0.5f)).Center(0, 40).Size(460, 460);
