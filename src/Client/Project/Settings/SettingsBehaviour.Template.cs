@@ -194,7 +194,7 @@ public sealed partial class SettingsBehaviour
         // lines keep a phone's readable size ("Politique de / confidentialité").
         var text = link.Label("Label", label, 28f, LobbyArt.Lilac).Bottom(0f, 8f).Size(320f, 88f).Localized(term).Get<Text>();
         (text.AutoSize, text.MinSize, text.MaxSize) = (true, 18f, 28f);
-        link.Shape("Underline", new ShapeStyle(LobbyArt.Lilac.WithAlpha(0.7f))).Bottom(0f, 3f).Size(280f, 2f).Get<Shape>().RaycastTarget = false;
+        link.Shape("Underline", new ShapeStyle(LobbyArt.Lilac.WithAlpha(0.7f))).Bottom(0f, 3f).Size(320f, 2f).Get<Shape>().RaycastTarget = false;
         return link;
     }
 }
