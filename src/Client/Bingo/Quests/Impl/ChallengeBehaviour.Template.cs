@@ -50,7 +50,8 @@ public sealed partial class ChallengeBehaviour
         view._txtTitle.Modifier = TextModifier.UpperCase;
         close.OnClick(view, nameof(OnClose));
 
-        var emblems = panel.Node("Emblem").TopLeft(170, -190).Size(170, 170);
+        // Its disc ends clear of the progress line's left end below it.
+        var emblems = panel.Node("Emblem").TopLeft(170, -160).Size(170, 170);
         view._iconsByCode = QuestArt.EmblemSet(emblems, 170);
         var description = panel.Label("Description", "", 46, LobbyArt.Cream, TextAlignment.MiddleLeft).TopLeft(570, -190).Size(760, 120)
             .Outline(LobbyArt.Ink, 2f, -2f);
