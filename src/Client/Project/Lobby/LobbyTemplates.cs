@@ -86,6 +86,9 @@ public static class LobbyTemplates
         var ribbon = card.Shape("Ribbon", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).Top(0, 36).Size(width * 0.7f, 84);
         ribbon.Get<Shape>().RaycastTarget = false;
         title = ribbon.Label("Title", "", 44, Color.White).Stretch(20, 0, 20, 0).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
+        // A title longer than its ribbon ("AGGIORNAMENTO IN CORSO") shrinks a little, then takes a second line,
+        // rather than run over the ribbon's ends or down to an unreadable size.
+        (title.Wrap, title.AutoSize, title.MinSize, title.MaxSize) = (true, true, 28f, 44f);
         close = card.CloseButton("BtnClose", 78).TopRight(24, 24);
         return card;
     }

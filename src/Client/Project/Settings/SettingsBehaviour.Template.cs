@@ -21,7 +21,8 @@ public sealed partial class SettingsBehaviour
     const float TileWidth = 470f;
     const float TileHeight = 92f;
     const float AudioWidth = 312f;
-    const float SwitchRoom = 126f;
+    // A label keeps a finger's gap before its switch, so a long word ("バイブレーション") never touches the track.
+    const float SwitchRoom = 140f;
     const float CompactSwitchRoom = 110f;
 
     static readonly Color TrackOff = new(0.35f, 0.3f, 0.5f);
@@ -165,7 +166,7 @@ public sealed partial class SettingsBehaviour
         out ToggleButton? toggle, bool flipOnTap = true, float width = TileWidth, bool compact = false)
     {
         var tile = Tile(parent, name, label, term, glyph, iconColor, width, switchRoom: compact ? CompactSwitchRoom : SwitchRoom);
-        Markers(tile, out var on, out var off, compact ? 0.8f : 1f);
+        Markers(tile, out var on, out var off, compact ? 0.72f : 1f);
         tile.Add<ToggleButton>(t => (t.OnMarker, t.OffMarker, t.ToggleOnClick) = (on, off, flipOnTap));
         toggle = tile.Get<ToggleButton>();
         return tile;
@@ -193,7 +194,7 @@ public sealed partial class SettingsBehaviour
         // lines keep a phone's readable size ("Politique de / confidentialité").
         var text = link.Label("Label", label, 28f, LobbyArt.Lilac).Bottom(0f, 8f).Size(320f, 88f).Localized(term).Get<Text>();
         (text.AutoSize, text.MinSize, text.MaxSize) = (true, 18f, 28f);
-        link.Shape("Underline", new ShapeStyle(LobbyArt.Lilac.WithAlpha(0.7f))).Bottom(0f, 3f).Size(280f, 2f).Get<Shape>().RaycastTarget = false;
+        link.Shape("Underline", new ShapeStyle(LobbyArt.Lilac.WithAlpha(0.7f))).Bottom(0f, 3f).Size(320f, 2f).Get<Shape>().RaycastTarget = false;
         return link;
     }
 }

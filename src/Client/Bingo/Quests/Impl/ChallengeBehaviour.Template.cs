@@ -50,7 +50,8 @@ public sealed partial class ChallengeBehaviour
         view._txtTitle.Modifier = TextModifier.UpperCase;
         close.OnClick(view, nameof(OnClose));
 
-        var emblems = panel.Node("Emblem").TopLeft(170, -190).Size(170, 170);
+        // Its disc ends clear of the progress line's left end below it.
+        var emblems = panel.Node("Emblem").TopLeft(170, -160).Size(170, 170);
         view._iconsByCode = QuestArt.EmblemSet(emblems, 170);
         var description = panel.Label("Description", "", 46, LobbyArt.Cream, TextAlignment.MiddleLeft).TopLeft(570, -190).Size(760, 120)
             .Outline(LobbyArt.Ink, 2f, -2f);
@@ -70,7 +71,7 @@ public sealed partial class ChallengeBehaviour
         var award = panel.Shape("Award", LobbyArt.Well).Center(-240, -190).Size(560, 150);
         award.Get<Shape>().RaycastTarget = false;
         award.Label("Caption", "NEXT REWARD", 28, LobbyArt.Lilac).Top(0, -8).Size(520, 36).Localized("CHALLENGE_NEXT_REWARD", TextModifier.UpperCase);
-        var items = award.Node("Items").Bottom(0, 10).Size(540, 90).Row(24f);
+        var items = award.Node("Items").Bottom(0, 10).Size(540, 90).Row(12f);
         items.Get<HorizontalLayout>().ChildAlignment = ChildAlignment.MiddleCenter;
         (view._credits, view._txtCredits) = AwardItem(items, "Credits", "ticket");
         (view._boostersAdvanced, view._txtBoostersAdvanced) = AwardItem(items, "BoostersAdvanced", "single_daub");
@@ -78,6 +79,9 @@ public sealed partial class ChallengeBehaviour
 
         var time = panel.Label("TimeLeft", "Time left: {[TIME]}", 38, LobbyArt.Gold).Center(300, -150).Size(500, 56).Outline(LobbyArt.Ink, 2f, -2f)
             .Localized("CHALLENGE_TIME_LEFT");
+        // "Verbleibende Zeit: 10:00:00" is longer than the English line: it shrinks on one line above the buttons.
+        var timeText = time.Get<TextBase>();
+        (timeText.Wrap, timeText.AutoSize, timeText.MinSize, timeText.MaxSize) = (false, true, 28f, 38f);
         view._txtTimeLeft = time.Object.AddComponent<LocalizationParams>();
         view._btnCollect = RewardsArt.Button(panel, "BtnCollect", "COLLECT", 340, 100).Center(300, -250).Localized("COLLECT")
             .OnClick(view, nameof(OnClickCollect)).Inactive().Object;
@@ -121,9 +125,12 @@ public sealed partial class ChallengeBehaviour
 
     static (SceneObject Group, TextBase Amount) AwardItem(NodeBuilder items, string name, string picture)
     {
-        var group = items.Node(name).LayoutSize(150, 90).Size(150, 90);
+        var group = items.Node(name).LayoutSize(170, 90).Size(170, 90);
         RewardsArt.ItemPicture(group, "Icon", 76, picture).Left(0, 0);
-        var amount = group.Label("Amount", "0", 40, LobbyArt.Cream, TextAlignment.MiddleLeft).Left(82, 0).Size(80, 60).Outline(LobbyArt.Ink, 2f, -2f);
-        return (group.Inactive().Object, amount.Get<TextBase>());
+        var amount = group.Label("Amount", "0", 40, LobbyArt.Cream, TextAlignment.MiddleLeft).Left(80, 0).Size(90, 60).Outline(LobbyArt.Ink, 2f, -2f);
+        // A four- or five-figure amount shrinks on one line beside its picture instead of breaking between digits.
+        var text = amount.Get<TextBase>();
+        (text.Wrap, text.AutoSize, text.MinSize, text.MaxSize) = (false, true, 26f, 40f);
+        return (group.Inactive().Object, text);
     }
 }
