@@ -225,6 +225,43 @@ public sealed class ChallengeViewsTests : IDisposable
     }
 
     [Fact]
+    public void A_turn_the_pointer_arrives_on_turns_back_so_the_button_aimed_at_stays_under_it()
+    {
+        var core = Facade.GetOrNewCore<ProjectFacade>();
+        Seed(core, (quests, player) =>
+        {
+            player.Level = 3;
+            for (var id = 1; id <= 5; id++)
+                quests.SetData(id, Quest(id, "rounds", [3]));
+        });
+        var lobby = SceneObject.Instantiate(TemplateCatalog.Get("Components/LobbyEvents")!, SceneLayerConfig.Primary.Container);
+        lobby.GetComponent<global::Project.Lobby.LobbyEventsBehaviour>()!.TryShow();
+        var strip = lobby.GetComponentInChildren<AvailableChallengesBehaviour>(includeInactive: true)!;
+        _ui.Host.StepFrames(2);
+        core.SendNotice(QuestNoticeKey.Updated);
+        _ui.Host.RunFor(1.5);
+        var aimedAt = HeadlessHost.ScreenRectOf(strip.Buttons[1].Owner).Center;
+
+        // The turn starts; the pointer reaches the second button while the first one shrinks.
+        core.SendNotice(TimeNoticeKey.EverySecond, DateTime.UtcNow.AddSeconds(30));
+        _ui.Host.StepFrames(2);
+        _ui.Host.Input.MousePosition = aimedAt;
+        _ui.Host.RunFor(1.5);
+
+        Assert.Equal([1, 2, 3], strip.Buttons.Select(b => b.Quest.Id));
+        Assert.All(strip.Buttons, b => Assert.Equal(1f, b.Owner.Rect.LocalScale.X));
+        var under = Assert.Single(strip.Buttons, b => HeadlessHost.ScreenRectOf(b.Owner).Contains(aimedAt));
+        Assert.Equal(2, under.Quest.Id);
+
+        // Once the pointer has left, the same turn comes again a period later.
+        _ui.Host.Input.MousePosition = new System.Numerics.Vector2(-100, -100);
+        _ui.Host.StepFrames(2);
+        core.SendNotice(TimeNoticeKey.EverySecond, DateTime.UtcNow.AddMinutes(2));
+        _ui.Host.RunFor(1.5);
+        Assert.Equal([2, 3, 4], strip.Buttons.Select(b => b.Quest.Id));
+    }
+
+    [Fact]
     public void A_quest_started_anew_while_the_strip_fills_is_shown_once_with_its_new_record()
     {
         var core = Facade.GetOrNewCore<ProjectFacade>();
