@@ -419,22 +419,43 @@ public sealed class RewardsScreenTests : IDisposable
         }
     }
 
+    public static TheoryData<string, bool> LanguagesOnBothScreens()
+    {
+        var cases = new TheoryData<string, bool>();
+        foreach (string language in GameLanguages.All)
+        {
+            cases.Add(language, false);
+            cases.Add(language, true);
+        }
+        return cases;
+    }
+
     [Theory]
-    [MemberData(nameof(GameLanguages.All), MemberType = typeof(GameLanguages))]
-    public void The_board_s_header_says_its_framed_place_is_where_the_league_ends_clear_of_its_name_and_frame(string language)
+    [MemberData(nameof(LanguagesOnBothScreens))]
+    public void The_board_s_header_says_its_framed_place_is_where_the_league_ends_clear_of_its_name_and_frame(string language, bool phone)
     {
         var before = Platform.Localization.Localizer.CurrentLanguage;
         Platform.Localization.Localizer.CurrentLanguage = language;
         try
         {
+            if (phone)
+                _ui.Host.SetScreen(560, 315);
             Show(TournamentRound());
             _ui.Host.RunUntil(() => _ui.Host.IsDrawn("TournamentPlaces/Header/RankFrame"), 30);
 
-            Assert.True(_ui.Host.IsDrawn("TournamentPlaces/Header/UpTo"));
-            var words = Find("TournamentPlaces/Header/UpTo").GetComponent<Platform.Text.TextBase>()!;
+            // A desktop says it over the frame; a phone, whose words there would not read, in the frame's own line.
+            var saying = phone ? "TournamentPlaces/Header/RankFrame/RankWords" : "TournamentPlaces/Header/UpTo";
+            Assert.True(_ui.Host.IsDrawn(saying));
+            Assert.Equal(!phone, _ui.Host.IsDrawn("TournamentPlaces/Header/RankFrame/RankValue"));
+            var words = Find(saying).GetComponent<Platform.Text.TextBase>()!;
             Assert.True(!words.IsOverflowing && !words.BreaksWord, $"'{words.RenderedText}' in {words.LineCount} lines");
-            foreach (var part in new[] { "Title", "RankFrame", "Percent" })
-                Assert.False(Covers("TournamentPlaces/Header/UpTo", "TournamentPlaces/Header/" + part), part);
+            if (phone)
+            {
+                Assert.Contains("40", words.RenderedText, StringComparison.Ordinal);
+                Assert.Empty(global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "/TournamentPlaces/Header/"));
+            }
+            foreach (var part in phone ? new[] { "Title", "Percent" } : ["Title", "RankFrame", "Percent"])
+                Assert.False(Covers(phone ? "TournamentPlaces/Header/RankFrame" : saying, "TournamentPlaces/Header/" + part), part);
             var title = Find("TournamentPlaces/Header/Title").GetComponent<Platform.Text.TextBase>()!;
             Assert.False(title.IsOverflowing, $"'{title.RenderedText}'");
         }
