@@ -637,6 +637,71 @@ public sealed class RewardsScreenTests : IDisposable
         Assert.True(small.Count == 0, string.Join(Environment.NewLine, small));
     }
 
+    // Every step of a tournament round whose bingos brought no coins with the video offer that ends it, then the summary
+    // a SKIP brings with its offer's band: at 560x315 every text at 9 px, at 1280x720 at 12 px, none out of its box,
+    // off the screen or over another's words.
+    [Theory]
+    [MemberData(nameof(LanguagesOnBothScreens))]
+    public void Every_step_s_words_read_clear_of_each_other_in_every_language(string language, bool phone)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            using var scope = new LocatorScope(typeof(IAdsManager));
+            var ads = new FakeAds();
+            ServiceLocator.Bind<IAdsManager>(ads);
+            var videos = new RewardedVideoListProxy();
+            videos.SetData(PLACE.rewards, new RewardedVideoData { Code = PLACE.rewards, Reward = new() { ["credits"] = 40L } });
+            _ui.Core.RegisterProxy(typeof(RewardedVideoListProxy), videos);
+            ads.MakeVideoReady();
+            var (width, height, readable) = phone ? (560, 315, 9f) : (1280, 720, 12f);
+            _ui.Host.SetScreen(width, height);
+            var round = TournamentRound();
+            round = round with { WheelData = new AwardData(0, 0, null), ScoresData = round.ScoresData with { BingoCount = 2 } };
+            var faults = new SortedSet<string>();
+            var seen = new SortedSet<string>();
+            bool Probe(string name)
+            {
+                if (_ui.Host.IsDrawn(name))
+                    seen.Add(name);
+                // The player's row climbs over the board's rows, and the points' banner fades out as the board fades
+                // in: words passing over each other while they move (their resting places have tests of their own).
+                foreach (var fault in global::Client.Tests.Bingo.Holiday.GamePhoneProbe.Faults(_ui.Host, language, "RewardsNew", readable, width, height))
+                {
+                    if (!fault.Contains("lies over", StringComparison.Ordinal) || !(fault.Contains("Floating/UserElement", StringComparison.Ordinal) || fault.Contains("TournamentScore/Score", StringComparison.Ordinal)))
+                        faults.Add(fault);
+                }
+                return true;
+            }
+
+            Show(round);
+            _ui.Host.RunUntil(() => Probe("AwardedItems/BingoNote") && Probe("TournamentPlaces/Header") && Probe("BtnFastForward") && _ui.Host.IsDrawn("BtnClaimVideo"), 60, 0.1);
+            for (var i = 0; i < 20; i++)
+            {
+                _ui.Host.RunFor(0.1, 0.1);
+                Probe("Ads/Amount");
+            }
+            _ui.Send(UINoticeKey.HideUIComponent, (UIComponentConfigBase)UIComponentConfig.Rewards);
+            _ui.RunUntil(() => !_ui.Core.HasExtension(UIComponentConfig.Rewards.ExtensionType));
+            Show(round);
+            _ui.Host.RunUntil(() => _ui.Host.IsDrawn("BtnFastForward"), 10);
+            _ui.Host.Click("BtnFastForward");
+            for (var i = 0; i < 20; i++)
+            {
+                _ui.Host.RunFor(0.1, 0.1);
+                Probe("FinalAds/BtnAdsPlayAgain");
+            }
+
+            Assert.Equal(["Ads/Amount", "AwardedItems/BingoNote", "BtnFastForward", "FinalAds/BtnAdsPlayAgain", "TournamentPlaces/Header"], seen);
+            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
+
     RewardsBehaviour Show(RewardsData rewards)
     {
         _ui.Send(UINoticeKey.SetComponentState, new UIComponentStateNotice(UIComponentConfig.Rewards, rewards));
