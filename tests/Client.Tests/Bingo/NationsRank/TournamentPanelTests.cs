@@ -154,6 +154,22 @@ public sealed class TournamentPanelTests : IDisposable
         }
     }
 
+    // The column's rows once drew a guest's name ("Guest 26296") at 8 px beside its points on a 1280 by 720 window.
+    [Fact]
+    public void The_rows_names_and_points_read_on_a_1280_by_720_window()
+    {
+        _ui.Host.SetScreen(1280, 720);
+        Deliver(300, 150, "");
+        var names = new[] { "Guest 26296", "Maximiliana Wolkenstein", "DottyMax", "Robin", "CloverKit" };
+        var rows = Rows();
+        for (var i = 0; i < rows.Count; i++)
+            (rows[i].Nickname, rows[i].Rating) = (names[i], 24500 - 100 * i);
+        _ui.Host.RunFor(0.2);
+
+        var faults = Client.Tests.Bingo.Holiday.GamePhoneProbe.Faults(_ui.Host, "board", "TournamentPanel/Players", 12f, 1280, 720);
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
     // The phone's corner once showed only "▲ #132" beside the board's own places: its frame now says what the place is.
     [Theory]
     [MemberData(nameof(GameLanguages.All), MemberType = typeof(GameLanguages))]
