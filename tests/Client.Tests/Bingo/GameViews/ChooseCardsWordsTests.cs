@@ -20,19 +20,8 @@ public sealed class ChooseCardsWordsTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    public static TheoryData<string, bool> LanguagesOnBothScreens()
-    {
-        var cases = new TheoryData<string, bool>();
-        foreach (string language in GameLanguages.All)
-        {
-            cases.Add(language, false);
-            cases.Add(language, true);
-        }
-        return cases;
-    }
-
     [Theory]
-    [MemberData(nameof(LanguagesOnBothScreens))]
+    [MemberData(nameof(GameLanguages.OnBothScreens), MemberType = typeof(GameLanguages))]
     public void The_card_choice_and_its_board_read_in_every_language(string language, bool phone)
     {
         var before = Platform.Localization.Localizer.CurrentLanguage;

@@ -419,19 +419,8 @@ public sealed class RewardsScreenTests : IDisposable
         }
     }
 
-    public static TheoryData<string, bool> LanguagesOnBothScreens()
-    {
-        var cases = new TheoryData<string, bool>();
-        foreach (string language in GameLanguages.All)
-        {
-            cases.Add(language, false);
-            cases.Add(language, true);
-        }
-        return cases;
-    }
-
     [Theory]
-    [MemberData(nameof(LanguagesOnBothScreens))]
+    [MemberData(nameof(GameLanguages.OnBothScreens), MemberType = typeof(GameLanguages))]
     public void The_board_s_header_says_its_framed_place_is_where_the_league_ends_clear_of_its_name_and_frame(string language, bool phone)
     {
         var before = Platform.Localization.Localizer.CurrentLanguage;
@@ -641,7 +630,7 @@ public sealed class RewardsScreenTests : IDisposable
     // a SKIP brings with its offer's band: at 560x315 every text at 9 px, at 1280x720 at 12 px, none out of its box,
     // off the screen or over another's words.
     [Theory]
-    [MemberData(nameof(LanguagesOnBothScreens))]
+    [MemberData(nameof(GameLanguages.OnBothScreens), MemberType = typeof(GameLanguages))]
     public void Every_step_s_words_read_clear_of_each_other_in_every_language(string language, bool phone)
     {
         var before = Platform.Localization.Localizer.CurrentLanguage;
