@@ -370,10 +370,11 @@ public sealed class RewardsTournamentBehaviour : RewardsBaseBehaviour
         // A phone shows the panel small: the league's name, its share (on two lines if it must) and the place to
         // reach grow to sizes that read there.
         var phone = header.Child("Header");
-        phone.Child("Title").OnPhone(p => p.TopLeft(126f, -2f).Size(560f, 50f).FontSize(40f));
-        phone.Child("Percent").OnPhone(p => p.BottomLeft(126f, 0f).Size(386f, 76f).FontSize(32f).MinFontSize(31f));
-        phone.Child("RankFrame").OnPhone(p => p.BottomRight(-8f, 8f).Size(170f, 52f));
+        phone.Child("Title").OnPhone(p => p.TopLeft(126f, -2f).Size(560f, 42f).FontSize(34f));
+        phone.Child("Percent").OnPhone(p => p.BottomLeft(126f, 2f).Size(316f, 76f).FontSize(32f).MinFontSize(31f));
+        phone.Child("RankFrame").OnPhone(p => p.BottomRight(-8f, 8f).Size(224f, 52f));
         phone.Child("RankFrame/RankValue").OnPhone(p => p.FontSize(34f).MinFontSize(31f));
+        phone.Child("RankFrame/RankWords").OnPhone(p => p.FontSize(34f).MinFontSize(31f));
         var timer = node.Shape("TimerFrame", new ShapeStyle(Color.FromHex("#1B1140"), 18f, 2f, RewardsArt.Gold)).Top(0f, -214f).Size(300f, 46f);
         view._timer = timer.Text("Timer", "00:00:00", 30f, Color.White, TextAlignment.MiddleCenter).Stretch().OnPhone(p => p.FontSize(34f)).Get<TextBase>();
         var viewport = node.Shape("Viewport", new ShapeStyle(Color.FromHex("#140C36").WithAlpha(0.6f), 18f)).Bottom(0f, 26f).Size(RowWidth + 20f, VisibleRows * RowHeight + 10f).Mask();

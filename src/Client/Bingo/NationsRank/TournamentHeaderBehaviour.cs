@@ -16,6 +16,10 @@ public sealed class TournamentHeaderBehaviour : Behaviour
     const string RankFormat = "\u25B2 #{0:#,0}";
     const string PercentParameter = "PERCENT";
     const string UpToPlaceTerm = "STAR_TOURNEY_UP_TO_PLACE";
+    // The place with the words in one short line, for a frame that has no room for the words over it.
+    const string UpToPlaceShortTerm = "ui_tourney_up_to_place";
+    const string PlaceParameter = "PLACE";
+    const string PlaceFormat = "#,0";
     const float UpToMinWidth = 500f;
 
     LeaguesSO _leagues = LeaguesSO.Default;
@@ -26,11 +30,16 @@ public sealed class TournamentHeaderBehaviour : Behaviour
     [Serialized] SceneObject? _rankFrame;
     // Says that the framed place is where the league ends, not the player's own place on the board below.
     [Serialized] SceneObject? _upTo;
+    // The phone's frame says it in its own line ("Up to #32"), as the words over the frame would not read there.
+    [Serialized] SceneObject? _rankWords;
+    [Serialized] LocalizationParams? _rankWordsParams;
     [Serialized] LocalizedText? _title;
     [Serialized] TextBase? _txtPercent;
     [Serialized] LocalizationParams? _percentParams;
     // The phone's corner has no room for the share's sentence at a size that reads there; the place says enough.
     [Serialized] bool _showsPercent = true;
+    // The phone's own corner, which says the place in words on whatever screen it is shown.
+    [Serialized] bool _phoneCorner;
     readonly Sprite?[] _chests = new Sprite?[LeaguesSO.Codes.Length];
 
     public void SetHeader(string? code, int place, double percent, NationsRankAwardData? award)
@@ -55,14 +64,17 @@ public sealed class TournamentHeaderBehaviour : Behaviour
             _leagueChest.Sprite = _chests[index] ??= LeaguesSO.ChestSprite(LeaguesSO.Codes[index], false);
         var byShare = percent > 0;
         _rankFrame?.SetActive(byShare);
-        // A phone shows the banner too small for them to read: the arrow says it there.
-        _upTo?.SetActive(byShare && !PhoneFit.IsPhoneScreen());
+        var phone = _phoneCorner || PhoneFit.IsPhoneScreen();
+        _upTo?.SetActive(byShare && !phone);
+        _txtRankValue?.Owner.SetActive(!phone || _rankWords == null);
+        _rankWords?.SetActive(phone);
         _leaguePlace?.Owner.SetActive(!byShare);
         _txtPercent?.Owner.SetActive(byShare && _showsPercent);
         if (!byShare)
             return;
         if (_txtRankValue != null)
             _txtRankValue.Text = string.Format(CultureInfo.InvariantCulture, RankFormat, place);
+        _rankWordsParams?.SetParameterValue(PlaceParameter, place.ToString(PlaceFormat, CultureInfo.InvariantCulture), false);
         _percentParams?.SetParameterValue(PercentParameter, Math.Floor(percent * 100).ToString("0", CultureInfo.InvariantCulture), true);
     }
 
@@ -99,6 +111,12 @@ public sealed class TournamentHeaderBehaviour : Behaviour
         view._txtRankValue.RaycastTarget = false;
         // One line, smaller when the arrow and a long place need it.
         (view._txtRankValue.Wrap, view._txtRankValue.AutoSize, view._txtRankValue.MinSize, view._txtRankValue.MaxSize) = (false, true, height * 0.12f, height * 0.26f);
+        var words = frame.Text("RankWords", "", height * 0.26f, Color.FromHex("#FFC93C"), TextAlignment.MiddleCenter).Stretch(6f, 0f, 6f, 0f).Localized(UpToPlaceShortTerm);
+        var wordsText = words.Get<TextBase>();
+        (wordsText.RaycastTarget, wordsText.Wrap, wordsText.AutoSize, wordsText.MinSize, wordsText.MaxSize) = (false, false, true, height * 0.12f, height * 0.26f);
+        view._rankWords = words.Object;
+        view._rankWordsParams = words.Object.AddComponent<LocalizationParams>();
+        words.Inactive();
         if (saysUpTo)
         {
             // Over the frame, so that its place reads as where the league ends, not as the player's own.
@@ -123,15 +141,16 @@ public sealed class TournamentHeaderBehaviour : Behaviour
         var view = Build(parent, width, height);
         var node = parent.Child("Header");
         var left = height * 0.95f + 10f;
-        // Room for an arrow and a three-figure place ("▲ #132") at the size that reads.
-        var rankWidth = width * 0.37f;
+        // The whole line under the name, for the words and a three-figure place ("Jusqu'au #132") at the size that reads.
+        var rankWidth = width - left - 4f;
         // A long league name shrinks on its line, no smaller than reads.
         var title = node.Child("Title").TopLeft(left, -2).Size(width - left - 6, height * 0.5f).Get<TextBase>();
         (title.FontSize, title.Wrap, title.AutoSize, title.MinSize, title.MaxSize) = (textSize + 4f, false, true, textSize, textSize + 4f);
-        view._showsPercent = false;
+        (view._showsPercent, view._phoneCorner) = (false, true);
         node.Child("Percent").Inactive();
-        node.Child("RankFrame").BottomRight(-4, 2).Size(rankWidth, height * 0.46f);
+        node.Child("RankFrame").BottomRight(-4, 2).Size(rankWidth, height * 0.44f);
         node.Child("RankFrame/RankValue").FontSize(textSize).MinFontSize(textSize);
+        node.Child("RankFrame/RankWords").FontSize(textSize).MinFontSize(textSize);
         return view;
     }
 }

@@ -161,7 +161,17 @@ public sealed class TournamentPlayerPanelBehaviour : Behaviour
         view._txtNickname = nickname.Get<TextBase>();
         // A long name shrinks on its one line instead of wrapping out of the row.
         (view._txtNickname.Wrap, view._txtNickname.AutoSize, view._txtNickname.MinSize, view._txtNickname.MaxSize) = (false, true, height * 0.2f, view._txtNickname.FontSize);
-        var rating = Label(node, "Rating", "0", height * (narrow ? 0.36f : 0.42f), TextAlignment.MiddleRight).Right(-12, 0).Size(ratingWidth, height);
+        // A long name takes two lines, or ends in "...", rather than shrink below what reads on a 1280 by 720 window.
+        view._txtNickname.MinSize = height * (narrow ? 0.27f : 0.26f);
+        nickname.Overflow(HorizontalOverflow.Wrap, VerticalOverflow.Ellipsis);
+        var rating = Label(node, "Rating", "0", height * (narrow ? 0.3f : 0.42f), TextAlignment.MiddleRight).Right(-12, 0).Size(ratingWidth, height);
+        if (narrow)
+        {
+            // The choose-cards column is too narrow for the name and the points side by side at a size that reads:
+            // the name takes the top line, the points the bottom one.
+            nickname.Stretch(nameAt, 2, 8, height * 0.46f);
+            rating.BottomRight(-10, 2).Size(width - nameAt - 10, height * 0.44f);
+        }
         view._txtRating = rating.Get<TextBase>();
         view._txtRating.Color = Color.FromHex("#FFC93C");
         if (!narrow)

@@ -36,7 +36,8 @@ static class GamePhoneProbe
     }
 
     /// <summary>The faults of the texts drawn under the object found by that path.</summary>
-    public static List<string> Faults(HeadlessHost host, string view, string under)
+    /// <param name="readable">The smallest size that reads, in pixels: the phone's by default; a desktop window sets its own.</param>
+    public static List<string> Faults(HeadlessHost host, string view, string under, float readable = ReadablePixels, int width = Width, int height = Height)
     {
         var root = host.Find(under) ?? throw new InvalidOperationException($"no view '{under}'");
         var texts = new List<(string Path, string Words, Rect Ink, float Pixels)>();
@@ -58,13 +59,14 @@ static class GamePhoneProbe
             if (Covered(items, index, ink))
                 continue;
             var pixels = text.ShownFontSize * box.Height / Math.Max(1f, owner.Rect.Size.Y);
-            if (pixels < ReadablePixels)
+            if (pixels < readable)
                 faults.Add($"{view}: {drawn.Path} '{drawn.Text}' reads at {pixels:0.0} px");
-            if (text.IsOverflowing)
+            // A text that ends in "..." where it is cut keeps to its box.
+            if (text.IsOverflowing && text.VerticalOverflow != VerticalOverflow.Ellipsis)
                 faults.Add($"{view}: {drawn.Path} '{drawn.Text}' runs out of its box");
             if (text.BreaksWord)
                 faults.Add($"{view}: {drawn.Path} '{drawn.Text}' cuts a word over two lines");
-            if (ink.XMin < -0.5f || ink.YMin < -0.5f || ink.XMax > Width + 0.5f || ink.YMax > Height + 0.5f)
+            if (ink.XMin < -0.5f || ink.YMin < -0.5f || ink.XMax > width + 0.5f || ink.YMax > height + 0.5f)
                 faults.Add($"{view}: {drawn.Path} '{drawn.Text}' leaves the screen");
             if (owner.Rect.Parent?.Owner.GetComponent<Shape>() is { Kind: ShapeKind.Ellipse } disc && !InDisc(Inside(disc), ink, pixels))
                 faults.Add($"{view}: {drawn.Path} '{drawn.Text}' runs past the edge of its disc");

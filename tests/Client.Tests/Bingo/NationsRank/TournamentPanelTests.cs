@@ -154,6 +154,53 @@ public sealed class TournamentPanelTests : IDisposable
         }
     }
 
+    // The column's rows once drew a guest's name ("Guest 26296") at 8 px beside its points on a 1280 by 720 window.
+    [Fact]
+    public void The_rows_names_and_points_read_on_a_1280_by_720_window()
+    {
+        _ui.Host.SetScreen(1280, 720);
+        Deliver(300, 150, "");
+        var names = new[] { "Guest 26296", "Maximiliana Wolkenstein", "DottyMax", "Robin", "CloverKit" };
+        var rows = Rows();
+        for (var i = 0; i < rows.Count; i++)
+            (rows[i].Nickname, rows[i].Rating) = (names[i], 24500 - 100 * i);
+        _ui.Host.RunFor(0.2);
+
+        var faults = Client.Tests.Bingo.Holiday.GamePhoneProbe.Faults(_ui.Host, "board", "TournamentPanel/Players", 12f, 1280, 720);
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    // The phone's corner once showed only "▲ #132" beside the board's own places: its frame now says what the place is.
+    [Theory]
+    [MemberData(nameof(GameLanguages.All), MemberType = typeof(GameLanguages))]
+    public void On_a_phone_the_header_says_in_words_that_its_place_is_where_the_league_ends(string language)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            _ui.Send<UIComponentConfigBase?>(UINoticeKey.HideUIComponent, UIComponentConfig.TournamentPanel);
+            _ui.RunUntil(() => !_ui.Host.Exists("TournamentPanel/Panel"));
+            _ui.Send(UINoticeKey.ShowUIComponent, new UIComponentNotice(UIComponentConfig.TournamentPanelMobile));
+            _ui.RunUntil(() => _ui.Host.Exists("TournamentPanelMobile/Panel"));
+            _ui.Host.SetScreen(560, 315);
+            _model.SetTournamentLeagues("today", [League("place1", 1, 0), League("gold", 10, 0.1m), League("bronze", 132, 0.7m)]);
+            Deliver(300, 150, "");
+
+            const string Header = "TournamentPanelMobile/Header/";
+            Assert.True(_ui.Host.IsDrawn(Header + "RankFrame/RankWords"));
+            Assert.False(_ui.Host.IsDrawn(Header + "RankFrame/RankValue"));
+            Assert.Contains("132", _ui.Host.TextOf(Header + "RankFrame/RankWords"), StringComparison.Ordinal);
+            Assert.Empty(global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, Header));
+            foreach (var other in new[] { Header + "Title", Header + "LeagueChest", "TournamentPanelMobile/Panel/Timer" })
+                Assert.False(Client.Tests.Bingo.Holiday.HolidayPhoneProbe.Overlap(_ui.Host.Find(Header + "RankFrame")!, _ui.Host.Find(other)!), other);
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
+
     // The league's name stands beside its chest, whole, in both the desktop column and the phone's corner.
     [Theory]
     [MemberData(nameof(GameLanguages.All), MemberType = typeof(GameLanguages))]

@@ -161,8 +161,8 @@ public sealed class ChallengeViewsTests : IDisposable
         Assert.Equal([3, 4], strip.Buttons.Select(b => b.Quest.Id));
     }
 
-    [Fact]
-    public void The_strip_stays_full_when_its_rotation_wraps_to_the_first_quest()
+    /// <summary>The lobby's strip over five quests of rounds, its first three buttons shown.</summary>
+    (ProjectFacade Core, AvailableChallengesBehaviour Strip) StripOfFiveQuests()
     {
         var core = Facade.GetOrNewCore<ProjectFacade>();
         Seed(core, (quests, player) =>
@@ -177,6 +177,13 @@ public sealed class ChallengeViewsTests : IDisposable
         _ui.Host.StepFrames(2);
         core.SendNotice(QuestNoticeKey.Updated);
         _ui.Host.RunFor(1.5);
+        return (core, strip);
+    }
+
+    [Fact]
+    public void The_strip_stays_full_when_its_rotation_wraps_to_the_first_quest()
+    {
+        var (core, strip) = StripOfFiveQuests();
         var now = DateTime.UtcNow;
 
         int[][] turns = [[2, 3, 4], [3, 4, 5], [4, 5, 1], [5, 1, 2], [1, 2, 3]];
@@ -191,19 +198,7 @@ public sealed class ChallengeViewsTests : IDisposable
     [Fact]
     public void The_strip_holds_still_under_the_pointer_and_turns_a_period_after_it_leaves()
     {
-        var core = Facade.GetOrNewCore<ProjectFacade>();
-        Seed(core, (quests, player) =>
-        {
-            player.Level = 3;
-            for (var id = 1; id <= 5; id++)
-                quests.SetData(id, Quest(id, "rounds", [3]));
-        });
-        var lobby = SceneObject.Instantiate(TemplateCatalog.Get("Components/LobbyEvents")!, SceneLayerConfig.Primary.Container);
-        lobby.GetComponent<global::Project.Lobby.LobbyEventsBehaviour>()!.TryShow();
-        var strip = lobby.GetComponentInChildren<AvailableChallengesBehaviour>(includeInactive: true)!;
-        _ui.Host.StepFrames(2);
-        core.SendNotice(QuestNoticeKey.Updated);
-        _ui.Host.RunFor(1.5);
+        var (core, strip) = StripOfFiveQuests();
         Assert.Equal([1, 2, 3], strip.Buttons.Select(b => b.Quest.Id));
         var now = DateTime.UtcNow;
 
@@ -220,6 +215,31 @@ public sealed class ChallengeViewsTests : IDisposable
         _ui.Host.RunFor(1.5);
         Assert.Equal([1, 2, 3], strip.Buttons.Select(b => b.Quest.Id));
         core.SendNotice(TimeNoticeKey.EverySecond, now.AddSeconds(41));
+        _ui.Host.RunFor(1.5);
+        Assert.Equal([2, 3, 4], strip.Buttons.Select(b => b.Quest.Id));
+    }
+
+    [Fact]
+    public void A_turn_the_pointer_arrives_on_turns_back_so_the_button_aimed_at_stays_under_it()
+    {
+        var (core, strip) = StripOfFiveQuests();
+        var aimedAt = HeadlessHost.ScreenRectOf(strip.Buttons[1].Owner).Center;
+
+        // The turn starts; the pointer reaches the second button while the first one shrinks.
+        core.SendNotice(TimeNoticeKey.EverySecond, DateTime.UtcNow.AddSeconds(30));
+        _ui.Host.StepFrames(2);
+        _ui.Host.Input.MousePosition = aimedAt;
+        _ui.Host.RunFor(1.5);
+
+        Assert.Equal([1, 2, 3], strip.Buttons.Select(b => b.Quest.Id));
+        Assert.All(strip.Buttons, b => Assert.Equal(1f, b.Owner.Rect.LocalScale.X));
+        var under = Assert.Single(strip.Buttons, b => HeadlessHost.ScreenRectOf(b.Owner).Contains(aimedAt));
+        Assert.Equal(2, under.Quest.Id);
+
+        // Once the pointer has left, the same turn comes again a period later.
+        _ui.Host.Input.MousePosition = new System.Numerics.Vector2(-100, -100);
+        _ui.Host.StepFrames(2);
+        core.SendNotice(TimeNoticeKey.EverySecond, DateTime.UtcNow.AddMinutes(2));
         _ui.Host.RunFor(1.5);
         Assert.Equal([2, 3, 4], strip.Buttons.Select(b => b.Quest.Id));
     }

@@ -420,21 +420,31 @@ public sealed class RewardsScreenTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(GameLanguages.All), MemberType = typeof(GameLanguages))]
-    public void The_board_s_header_says_its_framed_place_is_where_the_league_ends_clear_of_its_name_and_frame(string language)
+    [MemberData(nameof(GameLanguages.OnBothScreens), MemberType = typeof(GameLanguages))]
+    public void The_board_s_header_says_its_framed_place_is_where_the_league_ends_clear_of_its_name_and_frame(string language, bool phone)
     {
         var before = Platform.Localization.Localizer.CurrentLanguage;
         Platform.Localization.Localizer.CurrentLanguage = language;
         try
         {
+            if (phone)
+                _ui.Host.SetScreen(560, 315);
             Show(TournamentRound());
             _ui.Host.RunUntil(() => _ui.Host.IsDrawn("TournamentPlaces/Header/RankFrame"), 30);
 
-            Assert.True(_ui.Host.IsDrawn("TournamentPlaces/Header/UpTo"));
-            var words = Find("TournamentPlaces/Header/UpTo").GetComponent<Platform.Text.TextBase>()!;
+            // A desktop says it over the frame; a phone, whose words there would not read, in the frame's own line.
+            var saying = phone ? "TournamentPlaces/Header/RankFrame/RankWords" : "TournamentPlaces/Header/UpTo";
+            Assert.True(_ui.Host.IsDrawn(saying));
+            Assert.Equal(!phone, _ui.Host.IsDrawn("TournamentPlaces/Header/RankFrame/RankValue"));
+            var words = Find(saying).GetComponent<Platform.Text.TextBase>()!;
             Assert.True(!words.IsOverflowing && !words.BreaksWord, $"'{words.RenderedText}' in {words.LineCount} lines");
-            foreach (var part in new[] { "Title", "RankFrame", "Percent" })
-                Assert.False(Covers("TournamentPlaces/Header/UpTo", "TournamentPlaces/Header/" + part), part);
+            if (phone)
+            {
+                Assert.Contains("40", words.RenderedText, StringComparison.Ordinal);
+                Assert.Empty(global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "/TournamentPlaces/Header/"));
+            }
+            foreach (var part in phone ? new[] { "Title", "Percent" } : ["Title", "RankFrame", "Percent"])
+                Assert.False(Covers(phone ? "TournamentPlaces/Header/RankFrame" : saying, "TournamentPlaces/Header/" + part), part);
             var title = Find("TournamentPlaces/Header/Title").GetComponent<Platform.Text.TextBase>()!;
             Assert.False(title.IsOverflowing, $"'{title.RenderedText}'");
         }
@@ -614,6 +624,71 @@ public sealed class RewardsScreenTests : IDisposable
         }
         Assert.Equal(tournament, board);
         Assert.True(small.Count == 0, string.Join(Environment.NewLine, small));
+    }
+
+    // Every step of a tournament round whose bingos brought no coins with the video offer that ends it, then the summary
+    // a SKIP brings with its offer's band: at 560x315 every text at 9 px, at 1280x720 at 12 px, none out of its box,
+    // off the screen or over another's words.
+    [Theory]
+    [MemberData(nameof(GameLanguages.OnBothScreens), MemberType = typeof(GameLanguages))]
+    public void Every_step_s_words_read_clear_of_each_other_in_every_language(string language, bool phone)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            using var scope = new LocatorScope(typeof(IAdsManager));
+            var ads = new FakeAds();
+            ServiceLocator.Bind<IAdsManager>(ads);
+            var videos = new RewardedVideoListProxy();
+            videos.SetData(PLACE.rewards, new RewardedVideoData { Code = PLACE.rewards, Reward = new() { ["credits"] = 40L } });
+            _ui.Core.RegisterProxy(typeof(RewardedVideoListProxy), videos);
+            ads.MakeVideoReady();
+            var (width, height, readable) = phone ? (560, 315, 9f) : (1280, 720, 12f);
+            _ui.Host.SetScreen(width, height);
+            var round = TournamentRound();
+            round = round with { WheelData = new AwardData(0, 0, null), ScoresData = round.ScoresData with { BingoCount = 2 } };
+            var faults = new SortedSet<string>();
+            var seen = new SortedSet<string>();
+            bool Probe(string name)
+            {
+                if (_ui.Host.IsDrawn(name))
+                    seen.Add(name);
+                // The player's row climbs over the board's rows, and the points' banner fades out as the board fades
+                // in: words passing over each other while they move (their resting places have tests of their own).
+                foreach (var fault in global::Client.Tests.Bingo.Holiday.GamePhoneProbe.Faults(_ui.Host, language, "RewardsNew", readable, width, height))
+                {
+                    if (!fault.Contains("lies over", StringComparison.Ordinal) || !(fault.Contains("Floating/UserElement", StringComparison.Ordinal) || fault.Contains("TournamentScore/Score", StringComparison.Ordinal)))
+                        faults.Add(fault);
+                }
+                return true;
+            }
+
+            Show(round);
+            _ui.Host.RunUntil(() => Probe("AwardedItems/BingoNote") && Probe("TournamentPlaces/Header") && Probe("BtnFastForward") && _ui.Host.IsDrawn("BtnClaimVideo"), 60, 0.1);
+            for (var i = 0; i < 20; i++)
+            {
+                _ui.Host.RunFor(0.1, 0.1);
+                Probe("Ads/Amount");
+            }
+            _ui.Send(UINoticeKey.HideUIComponent, (UIComponentConfigBase)UIComponentConfig.Rewards);
+            _ui.RunUntil(() => !_ui.Core.HasExtension(UIComponentConfig.Rewards.ExtensionType));
+            Show(round);
+            _ui.Host.RunUntil(() => _ui.Host.IsDrawn("BtnFastForward"), 10);
+            _ui.Host.Click("BtnFastForward");
+            for (var i = 0; i < 20; i++)
+            {
+                _ui.Host.RunFor(0.1, 0.1);
+                Probe("FinalAds/BtnAdsPlayAgain");
+            }
+
+            Assert.Equal(["Ads/Amount", "AwardedItems/BingoNote", "BtnFastForward", "FinalAds/BtnAdsPlayAgain", "TournamentPlaces/Header"], seen);
+            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
     }
 
     RewardsBehaviour Show(RewardsData rewards)

@@ -12,6 +12,8 @@ public sealed partial class ChooseCardsBehaviour
     const float PhoneMedium = 50f;
     const float PhoneSmall = 36f;
     const float PhoneStepperButton = 124f;
+    // The smallest text that reads on a phone's screen.
+    const float PhoneReadable = 32f;
 
     // A phone has a small screen held at arm's length: the same parts as the desktop screen, larger, in two columns:
     // the cards with the steppers on the left, the payoffs above the play button on the right, under the status bar.
@@ -32,8 +34,11 @@ public sealed partial class ChooseCardsBehaviour
         view._panelButtons = root.Node("PanelButtons").Center(620, -360).Size(580, 300).Children(panel =>
         {
             panel.ShapeButton("BtnPlay", "PLAY", 72f, GameArt.Green).Localized("ui_play").Top(0, -10).Size(540, 150).OnClick(view, nameof(OnClickPlay));
-            panel.ShapeButton("BtnCancel", "BACK", PhoneSmall, GameArt.Grey).Localized("ui_back").BottomLeft(20, 10).Size(250, 104).OnClick(view, nameof(OnClickCancel));
-            panel.ShapeButton("BtnBuyBoosters", "BOOSTERS", PhoneSmall, GameArt.Letters[2]).Localized("BOOSTERS").BottomRight(-20, 10).Size(250, 104).OnClick(view, nameof(OnClickBuyBoosters));
+            // A long word ("POTENCIADORES") shrinks on its one line, no smaller than reads, rather than break.
+            var back = panel.ShapeButton("BtnCancel", "BACK", PhoneSmall, GameArt.Grey).Localized("ui_back").BottomLeft(10, 10).Size(276, 104).OnClick(view, nameof(OnClickCancel));
+            OneLine(back.Child("Label").Get<Text>(), PhoneSmall, PhoneReadable);
+            var boosters = panel.ShapeButton("BtnBuyBoosters", "BOOSTERS", PhoneSmall, GameArt.Letters[2]).Localized("BOOSTERS").BottomRight(-10, 10).Size(276, 104).OnClick(view, nameof(OnClickBuyBoosters));
+            OneLine(boosters.Child("Label").Get<Text>(), PhoneSmall, PhoneReadable);
         }).Object;
         view._panelTooltips = root.Node("PanelTooltips").Center(0, 255).Size(1600, 96).Children(panel =>
         {
@@ -109,7 +114,8 @@ public sealed partial class ChooseCardsBehaviour
         view._jackpotTopStateOn = jackpot.Label("JackpotOn", "JACKPOT!", PhoneSmall, GameArt.Gold).Localized("ui_jackpot_exclaim").Top(50, -4).Size(380, 50).Inactive().Object;
         view._jackpotInfo = jackpot.Label("JackpotInfo", "", 32f, Color.White).Stretch(114, 50, 0, 0).Get<Text>();
         view._jackpotInfo2 = jackpot.Label("JackpotValue", "", PhoneMedium, GameArt.Gold).Stretch(114, 0, 0, 90).Get<Text>();
-        view._qualifiedText = panel.Label("Qualified", "Raise the bet to play for diamonds and the jackpot", 30f, GameArt.Gold).Localized("ui_raise_bet_for_diamonds").Bottom(0, 10).Size(540, 80).Object;
+        // Two lines at the size that reads on a phone, under the jackpot's words (its value is off while this shows).
+        view._qualifiedText = panel.Label("Qualified", "Raise the bet to play for diamonds and the jackpot", PhoneReadable, GameArt.Gold).Localized("ui_raise_bet_for_diamonds").Bottom(0, 4).Size(560, 100).Object;
     }
 
     static void PhoneStepper(NodeBuilder panel, string name, string caption, float x, ChooseCardsBehaviour view, string minus, string plus,

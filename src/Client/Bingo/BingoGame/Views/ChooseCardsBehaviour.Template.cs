@@ -119,7 +119,9 @@ public sealed partial class ChooseCardsBehaviour
         view._xpLinesCovers = covers;
     }
 
-    static void OneLine(Text text, float size) => (text.Wrap, text.MinSize, text.MaxSize, text.AutoSize) = (false, size * 0.6f, size, true);
+    static void OneLine(Text text, float size) => OneLine(text, size, size * 0.6f);
+
+    static void OneLine(Text text, float size, float smallest) => (text.Wrap, text.MinSize, text.MaxSize, text.AutoSize) = (false, smallest, size, true);
 
     static void BuildPayoffs(NodeBuilder panel, ChooseCardsBehaviour view)
     {

@@ -4,6 +4,7 @@ using Engine.Time.API;
 using Engine.UI.API;
 using Engine.UI.Impl;
 using Engine.Users.API;
+using Platform.Hosting;
 using Platform.Scenes;
 using Platform.Tweens;
 using Platform.UI;
@@ -49,6 +50,8 @@ public sealed partial class AvailableChallengesBehaviour : MediatedBehaviour, IP
     bool _showProcessing;
     bool _pointerOver;
     bool _passAgain;
+    // The quest the last turn of the strip takes away, until its pass has hidden it.
+    int? _turnQuest;
 
     /// <summary>The buttons on screen, in display order.</summary>
     public IReadOnlyList<ChallengeElementBehaviour> Buttons => _questButtons;
@@ -180,7 +183,7 @@ public sealed partial class AvailableChallengesBehaviour : MediatedBehaviour, IP
         _showProcessing = true;
         if (_hideQuests.Count == 0)
             yield return Wait.NextFrame;
-        var hid = false;
+        var gone = new List<(int Index, ChallengeElementBehaviour Button, Tween Shrink)>();
         for (var i = _questButtons.Count - 1; i >= 0; i--)
         {
             var button = _questButtons[i];
@@ -188,13 +191,27 @@ public sealed partial class AvailableChallengesBehaviour : MediatedBehaviour, IP
                 continue;
             button.ShowQuestAction = null;
             _questButtons.RemoveAt(i);
-            var gone = button.Owner;
-            gone.Rect.ScaleTo(0f, GrowSeconds).OnComplete(() => SceneObject.Destroy(gone));
-            hid = true;
+            var leaving = button.Owner;
+            gone.Add((i, button, leaving.Rect.ScaleTo(0f, GrowSeconds).OnComplete(() => SceneObject.Destroy(leaving))));
         }
         _hideQuests.Clear();
-        if (hid)
-            yield return Wait.Seconds(HidePause);
+        var turn = _turnQuest;
+        _turnQuest = null;
+        if (gone.Count > 0)
+        {
+            // The others close up when it has shrunk: a pointer that arrives before then finds the strip as it
+            // was, so the button it reached for is still the one under it.
+            for (var shrunk = 0f; shrunk < GrowSeconds; shrunk += FrameTime.Delta)
+            {
+                if (_pointerOver && TryTurnBack(gone, turn))
+                {
+                    EndPass();
+                    yield break;
+                }
+                yield return Wait.NextFrame;
+            }
+            yield return Wait.Seconds(HidePause - GrowSeconds);
+        }
         // The next quests of the rotation from its first position, skipping those a button already shows: when the
         // list changed while a pass ran, the buttons are no longer the positions in a row, and counting positions
         // would show one quest twice. The walk ends where it began (one whole turn of the list), not at the list's
@@ -209,6 +226,11 @@ public sealed partial class AvailableChallengesBehaviour : MediatedBehaviour, IP
             AddButton(id);
             yield return Wait.Seconds(ShowPause);
         }
+        EndPass();
+    }
+
+    void EndPass()
+    {
         _showProcessing = false;
         _emptyText?.SetActive(_questButtons.Count == 0);
         // What was asked for while this pass ran is done now rather than at the next turn of the strip.
@@ -217,6 +239,22 @@ public sealed partial class AvailableChallengesBehaviour : MediatedBehaviour, IP
             _passAgain = false;
             StartShowPass();
         }
+    }
+
+    /// <summary>Undoes a turn of the strip that only takes its turning quest away, while that button is still in its place.</summary>
+    bool TryTurnBack(List<(int Index, ChallengeElementBehaviour Button, Tween Shrink)> gone, int? turn)
+    {
+        if (gone.Count != 1 || gone[0].Button.Quest.Id != turn || gone[0].Button.Owner.IsDestroyed)
+            return false;
+        var (index, button, shrink) = gone[0];
+        shrink.Kill();
+        button.Owner.Rect.LocalScale = new Vector3(_iconScale);
+        button.ShowQuestAction = ShowQuestDialog;
+        _questButtons.Insert(index, button);
+        var position = _questIdList.IndexOf(button.Quest.Id);
+        if (position >= 0)
+            _curIndex = position;
+        return true;
     }
 
     void AddButton(int questId)
@@ -267,6 +305,7 @@ public sealed partial class AvailableChallengesBehaviour : MediatedBehaviour, IP
         if (_curIndex >= _questIdList.Count)
             _curIndex = 0;
         _hideQuests.Add(_questIdList[_curIndex]);
+        _turnQuest = _questIdList[_curIndex];
         _lastTimeUpdateButtons = now;
         _curIndex = _curIndex + 1 >= _questIdList.Count ? 0 : _curIndex + 1;
         StartShowPass();

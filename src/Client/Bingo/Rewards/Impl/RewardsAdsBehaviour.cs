@@ -36,7 +36,8 @@ public sealed class RewardsAdsBehaviour : RewardsBaseBehaviour
         var playAgain = RewardsArt.Button(node, "BtnAdsPlayAgain", "ui_play", 260f, 100f).OnClick(view, nameof(ClickPlayAgain));
         if (compact)
         {
-            title.Left(24f, 34f).Size(480f, 70f);
+            // A phone's larger words take the band's height above the amount.
+            title.Left(24f, 34f).Size(480f, 70f).OnPhone(p => p.Size(506f, 80f));
             amount.Left(24f, -40f).Size(480f, 60f);
             claim.Right(-300f, 0f);
             playAgain.Right(-24f, 0f);
@@ -50,7 +51,8 @@ public sealed class RewardsAdsBehaviour : RewardsBaseBehaviour
         }
         // The offer's sentence is long in some languages: it shrinks within its box rather than run over the buttons.
         var words = title.Get<Platform.Text.TextBase>();
-        (words.Wrap, words.AutoSize, words.MinSize, words.MaxSize) = (true, true, 16f, 30f);
+        (words.Wrap, words.AutoSize, words.MinSize, words.MaxSize) = (true, true, 18f, 30f);
+        title.OnPhone(p => p.FontSize(RewardsArt.PhoneText).MinFontSize(RewardsArt.PhoneText));
         return view;
     }
 }

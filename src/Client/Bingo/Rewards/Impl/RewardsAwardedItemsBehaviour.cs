@@ -127,7 +127,9 @@ public sealed class RewardsAwardedItemsBehaviour : RewardsBaseBehaviour
         view._holiday.Parent!.Owner.SetActive(false);
         var note = node.Text("BingoNote", "", 24f, RewardsArt.Cream, Platform.Text.TextAlignment.MiddleCenter).Localized(BingoNoteTerm).Bottom(0f, -64f).Size(600f, 60f);
         var words = note.Get<Platform.Text.TextBase>();
-        (words.Wrap, words.AutoSize, words.MinSize, words.MaxSize) = (true, true, 16f, 24f);
+        (words.Wrap, words.AutoSize, words.MinSize, words.MaxSize) = (true, true, 18f, 24f);
+        // A phone's screen has room below the panel for three lines at the size that reads there.
+        note.OnPhone(p => p.Bottom(0f, -128f).Size(680f, 124f).FontSize(RewardsArt.PhoneText).MinFontSize(RewardsArt.PhoneText));
         view._bingoNote = note.Inactive().Object;
         return view;
     }

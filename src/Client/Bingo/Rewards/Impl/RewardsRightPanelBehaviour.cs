@@ -24,8 +24,11 @@ public sealed class RewardsRightPanelBehaviour : RewardsBaseBehaviour
     {
         var node = parent.Node("RightPanel").Right(-80f, 0f).Size(640f, 820f).Inactive();
         var view = node.Object.AddComponent<RewardsRightPanelBehaviour>();
-        view._btnFastForward = RewardsArt.Button(node, "BtnFastForward", "ui_skip", 320f, 84f, primary: false).Top(150f, 0f)
-            .OnClick(view, nameof(ClickFastForward)).Get<Button>();
+        var skip = RewardsArt.Button(node, "BtnFastForward", "ui_skip", 320f, 84f, primary: false).Top(150f, 0f).OnClick(view, nameof(ClickFastForward));
+        // A phone's SKIP is wider, so that the longest word ("ÜBERSPRINGEN >>") keeps a size that reads there.
+        skip.OnPhone(p => p.Size(380f, 84f));
+        skip.Child("Label").OnPhone(p => p.MinFontSize(RewardsArt.PhoneText));
+        view._btnFastForward = skip.Get<Button>();
         content = node;
         return view;
     }

@@ -51,7 +51,8 @@ public sealed class RewardsRubyFinalBehaviour : RewardsBaseBehaviour
         view.bingoImage = node.Shape("Bingo", new ShapeStyle(new Color(0.95f, 0.3f, 0.45f), 18f, 3f, Color.White)).Center(0f, 10f).Size(110f, 90f).Inactive()
             .Children(b => b.Text("Letter", "B", 56f, Color.White, TextAlignment.MiddleCenter).Stretch()).Object;
         view.rubyImage = node.Shape("Ruby", new ShapeStyle(new Color(0.9f, 0.1f, 0.3f), 0f, 3f, Color.White, ShapeKind.Ellipse)).Center(0f, 10f).Size(90f, 90f).Inactive().Object;
-        var bingoCount = node.Node("BingoCount").Center(56f, 50f).Size(64f, 44f).Inactive();
+        // On a phone the caption takes two lines: the count stands below them, on the picture's corner.
+        var bingoCount = node.Node("BingoCount").Center(56f, 50f).Size(64f, 44f).OnPhone(p => p.Center(60f, 20f)).Inactive();
         view.txtBingoGO = bingoCount.Object;
         view.txtBingo = bingoCount.Text("Value", "0", 30f, RewardsArt.Gold, TextAlignment.MiddleCenter).Stretch().OnPhone(p => p.FontSize(RewardsArt.PhoneText)).Get<TextBase>();
         var rubies = node.Node("RubyCount").Bottom(0f, 16f).Size(160f, 44f).Inactive();

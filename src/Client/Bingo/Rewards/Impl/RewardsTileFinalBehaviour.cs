@@ -27,8 +27,11 @@ public sealed class RewardsTileFinalBehaviour : RewardsBaseBehaviour
     {
         var node = RewardsArt.Panel(parent, name, 200f, 220f).Center(x, 40f).Inactive();
         // On a phone a long caption takes two lines at a size that reads there.
-        var text = node.Text("Caption", "", 24f, RewardsArt.Gold, TextAlignment.MiddleCenter).Localized(caption).Top(0f, -8f).Size(190f, 34f)
-            .OnPhone(p => p.Top(0f, -2f).Size(196f, 66f).FontSize(RewardsArt.PhoneText)).Get<TextBase>();
+        var words = node.Text("Caption", "", 24f, RewardsArt.Gold, TextAlignment.MiddleCenter).Localized(caption).Top(0f, -8f).Size(190f, 34f);
+        var text = words.Get<TextBase>();
+        // A long caption ("NIVEAU SUPÉRIEUR") shrinks on its one line on a desktop, no smaller than reads there.
+        (text.Wrap, text.AutoSize, text.MinSize, text.MaxSize) = (false, true, 18f, 24f);
+        words.OnPhone(p => p.Top(0f, -2f).Size(196f, 66f).FontSize(RewardsArt.PhoneText).MinFontSize(RewardsArt.PhoneText).Overflow(HorizontalOverflow.Wrap, VerticalOverflow.Overflow));
         text.LineSpacing = 0.85f;
         return node;
     }
