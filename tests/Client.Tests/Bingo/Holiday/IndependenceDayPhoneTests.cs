@@ -15,10 +15,11 @@ public sealed class IndependenceDayPhoneTests : IDisposable
     public void Dispose() => _phone.Dispose();
 
     [Theory]
-    [MemberData(nameof(GamePhoneProbe.Languages), MemberType = typeof(GamePhoneProbe))]
-    public void On_a_phone_a_new_player_reads_the_kitchen_and_its_tutorial(string language)
+    [MemberData(nameof(GamePhoneProbe.LanguagesAndWidths), MemberType = typeof(GamePhoneProbe))]
+    public void On_a_phone_and_a_desktop_a_new_player_reads_the_kitchen_and_its_tutorial(string language, int width)
     {
         Platform.Localization.Localizer.CurrentLanguage = language;
+        _phone.Window(width);
         _phone.Open<IndependenceDayGameController>("{}");
         _phone.Look("the first tutorial step", "IndependenceDay");
         _phone.Ui.Host.Click("PicnicBasket/BtnBasket");
@@ -33,10 +34,11 @@ public sealed class IndependenceDayPhoneTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(GamePhoneProbe.Languages), MemberType = typeof(GamePhoneProbe))]
-    public void On_a_phone_every_window_and_popup_of_the_kitchen_reads(string language)
+    [MemberData(nameof(GamePhoneProbe.LanguagesAndWidths), MemberType = typeof(GamePhoneProbe))]
+    public void On_a_phone_and_a_desktop_every_window_and_popup_of_the_kitchen_reads(string language, int width)
     {
         Platform.Localization.Localizer.CurrentLanguage = language;
+        _phone.Window(width);
         var game = _phone.Open<IndependenceDayGameController>("""{"TutorialCompleted":true,"RewardsStage":1,"RewardsProgressPoints":40,"Currency":12345}""");
         var pantry = ServiceLocator.Get<IndependencePantry>()!;
         pantry.GetIngredientById("Tomato")!.ChangeQuantity(12);
