@@ -14,7 +14,7 @@ public static class IndependenceBasketRewardTemplate
     [ViewTemplate(Path)]
     static SceneObject Build(TemplateBuilder t) => t.Root("BasketReward", root =>
     {
-        root.Size(164, 204).Add(out IndependenceBasketReward line);
+        root.Size(172, 204).Add(out IndependenceBasketReward line);
         // On a phone the tile is shorter, so that the name under it has two lines at a size that reads.
         root.Shape("Tile", IndependenceArt.Card).Top(0, 0).Size(150, 150).OnPhone(p => p.Size(150, 120)).Get<Shape>().RaycastTarget = false;
         var icon = root.Node("Icon").Top(0, -10).Size(120, 120).OnPhone(p => p.Top(0, -8).Size(100, 100)).Object;

@@ -153,7 +153,7 @@ public sealed partial class IndependenceDayGameView
         var basketSounds = basketShade.AddComponent<HolidayManager.Widgets.HolidayPlaySound>();
         (basketSounds.Sound1, basketSounds.Sound2, basketSounds.Sound3) = ("bingo_chest_collect", "booster_ready", "click");
         var basketPicture = basket.Node("Basket").Top(0, -110).Size(130, 130).Inactive();
-        var items = basket.Node("Items").Stretch(40, 230, 40, 140).Grid(new System.Numerics.Vector2(164, 204), new System.Numerics.Vector2(4, 10), 5).Inactive();
+        var items = basket.Node("Items").Stretch(40, 230, 40, 140).Grid(new System.Numerics.Vector2(172, 204), new System.Numerics.Vector2(1, 10), 5).Inactive();
         items.Get<GridLayout>().ChildAlignment = ChildAlignment.UpperCenter;
         var ok = basket.ShapeButton("BtnCollectBasket", IndependenceArt.GreenPill, "Collect", 36).Bottom(0, 30).Size(300, 90).Localized("COLLECT")
             .OnClick(basketPopup, nameof(IndependenceUIBasketRewardPopup.Hide)).Inactive();
