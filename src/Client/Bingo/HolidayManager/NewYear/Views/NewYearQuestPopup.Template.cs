@@ -32,18 +32,18 @@ public sealed partial class NewYearQuestPopup
         popup._questProgressBarSkipEffect = effect.Object;
         popup._questProgressText = track.Label("Progress", "0/0", 30, Color.White).Stretch().Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
         // On a phone the reward's box is wider, so that its caption reads beside the icon, and its name moves right.
-        var reward = card.Shape("Reward", new ShapeStyle(NewYearArt.Deep.WithAlpha(0.8f), 24f, 3f, LobbyArt.Gold)).TopLeft(380, -400).Pivot(0, 1).Size(320, 100)
+        var reward = card.Shape("Reward", new ShapeStyle(NewYearArt.Deep.WithAlpha(0.8f), 24f, 3f, LobbyArt.Gold)).TopLeft(380, -400).Pivot(0, 1).Size(360, 100)
             .OnPhone(p => p.Size(400, 100));
         reward.Get<Shape>().RaycastTarget = false;
         // The caption shrinks to its box in the longer languages ("Récompense", "Belohnung").
-        var caption = reward.Label("Caption", "Reward", 24, NewYearArt.Ice).Left(14, 0).Pivot(0, 0.5f).Size(120, 40);
+        var caption = reward.Label("Caption", "Reward", 24, NewYearArt.Ice).Left(14, 0).Pivot(0, 0.5f).Size(140, 40);
         var captionText = caption.Get<Platform.Text.Text>();
         (captionText.Wrap, captionText.AutoSize, captionText.MinSize, captionText.MaxSize) = (false, true, 18f, 24f);
         caption.OnPhone(p => p.Left(12, 0).Size(170, 48).FontSize(30).MinFontSize(26)).Localized("newyear_reward");
-        popup._rewardIconContainer = reward.Node("Icon").Center(20, 0).Size(76, 76).OnPhone(p => p.Center(28, 0)).Object;
+        popup._rewardIconContainer = reward.Node("Icon").Center(36, 0).Size(76, 76).OnPhone(p => p.Center(28, 0)).Object;
         popup._rewardCountText = reward.Label("Count", "", 34, LobbyArt.Gold).Right(-12, 0).Pivot(1, 0.5f).Size(90, 60).OnPhone(p => p.Right(-12, 0))
             .Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
-        popup._rewardNameText = card.Label("RewardName", "", 32, Color.White, Platform.Text.TextAlignment.MiddleLeft).TopLeft(700, -400).Pivot(0, 1).Size(330, 100)
+        popup._rewardNameText = card.Label("RewardName", "", 32, Color.White, Platform.Text.TextAlignment.MiddleLeft).TopLeft(756, -400).Pivot(0, 1).Size(300, 100)
             .OnPhone(p => p.TopLeft(796, -400).Size(280, 100))
             .Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
         var complete = card.Image("CompleteEffect", NewYearArt.Picture("glow"), LobbyArt.Gold).TopLeft(530, -450).Size(260, 260).Inactive();
