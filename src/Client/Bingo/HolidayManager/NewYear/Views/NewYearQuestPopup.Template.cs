@@ -52,9 +52,10 @@ public sealed partial class NewYearQuestPopup
         popup._skipPriceLocalizeTage = "newyear_skip_price";
         var skip = card.ShapeButton("BtnSkip", NewYearArt.IcePill).Bottom(-330, 40).Size(300, 100).OnClick(popup, nameof(TrySkipQuest));
         skip.Image("Currency", NewYearArt.Picture(NewYearArt.CurrencyPicture)).Left(20, 0).Size(64, 64).Get<Image>().RaycastTarget = false;
-        popup._buttonSkipText = skip.Label("Price", "", 30, Color.White).Center(30, 0).Size(210, 80).Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
+        popup._buttonSkipText = skip.Label("Price", "", 30, Color.White).Center(42, 0).Size(196, 80).Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
         // One line, a little smaller in the longer languages ("Überspringen 20"), so that it stays inside the pill.
-        (popup._buttonSkipText.Wrap, popup._buttonSkipText.AutoSize, popup._buttonSkipText.MinSize, popup._buttonSkipText.MaxSize) = (false, true, 20f, 30f);
+        (popup._buttonSkipText.Wrap, popup._buttonSkipText.AutoSize, popup._buttonSkipText.MinSize, popup._buttonSkipText.MaxSize) = (false, true, 18f, 30f);
+        skip.Child("Price").OnPhone(p => p.Center(30, 0).Size(210, 80).MinFontSize(20));
         popup._buttonSkip = skip.Object;
         popup._buttonPlay = card.ShapeButton("BtnPlay", NewYearArt.RedPill, "Play bingo", 34).Bottom(0, 40).Size(300, 100).Localized("newyear_play_bingo")
             .OnClick(popup, nameof(PlayBingo)).Object;
