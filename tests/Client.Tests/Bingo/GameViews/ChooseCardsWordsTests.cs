@@ -30,15 +30,15 @@ public sealed class ChooseCardsWordsTests : IDisposable
         {
             if (phone)
                 _game.UsePhoneScreen();
-            var (width, height, readable) = phone ? (560, 315, 9f) : (1280, 720, 12f);
+            var (width, height) = phone ? (560, 315) : (1280, 720);
             _game.Ui.Host.SetScreen(width, height);
             var (view, board) = phone ? ("ChooseCardsMobile", "TournamentPanelMobile") : ("ChooseCards", "TournamentPanel");
             _game.Ui.Send(UINoticeKey.ShowScene, "ChooseCards");
             _game.Ui.RunUntil(() => _game.Ui.Scenes.CurrentScene?.Name == "ChooseCards" && !_game.Ui.Scenes.IsNextSceneSet && _game.Ui.Host.IsDrawn(view + "/BtnPlay"));
             _game.Ui.Host.RunFor(1);
 
-            var faults = GamePhoneProbe.Faults(_game.Ui.Host, language, view, readable, width, height);
-            faults.AddRange(GamePhoneProbe.Faults(_game.Ui.Host, language, board, readable, width, height));
+            var faults = GamePhoneProbe.Faults(_game.Ui.Host, language, view);
+            faults.AddRange(GamePhoneProbe.Faults(_game.Ui.Host, language, board));
             Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
         }
         finally

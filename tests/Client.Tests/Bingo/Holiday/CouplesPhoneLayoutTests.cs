@@ -1,3 +1,4 @@
+using Tests.Shared;
 using System.Text.Json.Nodes;
 using Client.Tests.Engine.UI;
 using Client.Tests.Korvane.Fixtures;
@@ -17,7 +18,7 @@ using Project.UI;
 namespace Client.Tests.Bingo.Holiday;
 
 /// <summary>
-/// The couples games in their shell on a phone-sized window, with the local server's own parameters: every view a
+/// The couples games in their shell on a phone-sized window (and a desktop's), with the local server's own parameters: every view a
 /// player meets, from the welcome to the chest, reads and can be tapped.
 /// </summary>
 [Collection("Host")]
@@ -94,14 +95,30 @@ public sealed class CouplesPhoneLayoutTests : IDisposable
 
     void AssertNoFaults() => Assert.True(_faults.Count == 0, string.Join(Environment.NewLine, _faults));
 
+    /// <summary>Each couples game in each language, on the phone's window and on a 1280x720 desktop's.</summary>
+    public static TheoryData<string, string, int> GamesLanguagesAndWidths
+    {
+        get
+        {
+            var cases = new TheoryData<string, string, int>();
+            foreach (var game in new[] { "ValentinesDay", "Easter", "Halloween" })
+            {
+                foreach (var language in GameLanguages.All)
+                {
+                    cases.Add(game, language, GamePhoneProbe.Width);
+                    cases.Add(game, language, 1280);
+                }
+            }
+            return cases;
+        }
+    }
+
     [Theory]
-    [InlineData("ValentinesDay", "en")]
-    [InlineData("Easter", "fr")]
-    [InlineData("Halloween", "de")]
-    public void A_first_visit_reads_on_a_phone_from_the_welcome_through_the_first_movie_its_reward_and_a_resting_couple(string game, string language)
+    [MemberData(nameof(GamesLanguagesAndWidths))]
+    public void A_first_visit_reads_from_the_welcome_through_the_first_movie_its_reward_a_failure_and_a_resting_couple(string game, string language, int width)
     {
         Localizer.CurrentLanguage = language;
-        Open(game, """{"Currency":150}""");
+        Open(game, """{"Currency":150}""", width, width * 9 / 16);
         _ui.Host.RunFor(1.2);
         Probe("the welcome");
         _ui.Host.Click("Welcome/Panel/BtnNext");
@@ -141,13 +158,11 @@ public sealed class CouplesPhoneLayoutTests : IDisposable
     }
 
     [Theory]
-    [InlineData("ValentinesDay", "it")]
-    [InlineData("Easter", "pt")]
-    [InlineData("Halloween", "es")]
-    public void On_a_phone_the_rules_the_vip_the_bonus_the_chest_and_the_no_currency_popups_read(string game, string language)
+    [MemberData(nameof(GamesLanguagesAndWidths))]
+    public void The_rules_the_vip_the_bonus_the_chest_and_the_no_currency_popups_read(string game, string language, int width)
     {
         Localizer.CurrentLanguage = language;
-        Open(game, """{"TutorialCompleted":true,"Currency":5,"RewardsStage":0,"RewardsProgressPoints":4,"LastPointsResult":4}""");
+        Open(game, """{"TutorialCompleted":true,"Currency":5,"RewardsStage":0,"RewardsProgressPoints":4,"LastPointsResult":4}""", width, width * 9 / 16);
         Probe("the map");
 
         _ui.Host.Click("BtnRules");

@@ -1,6 +1,7 @@
 using Tests.Shared;
 using System.Text.Json.Nodes;
 using Platform;
+using Platform.Device;
 using Platform.Headless;
 using Platform.Rendering;
 using Platform.Scenes;
@@ -12,12 +13,14 @@ namespace Client.Tests.Bingo.Holiday;
 /// <summary>
 /// What a player cannot read or tap in a mini-game on a phone's window: texts drawn under 9 px, running out of their box
 /// or off the screen or their disc, cutting a word over two lines, texts whose words lie over each other, and buttons smaller than a fingertip.
+/// On a desktop window the texts must reach 12 px.
 /// </summary>
 static class GamePhoneProbe
 {
     public const int Width = 560;
     public const int Height = 315;
     const float ReadablePixels = 9f;
+    const float DesktopReadablePixels = 12f;
     // The gap, in font sizes, under which two neighbouring texts read as one: about a space and a quarter.
     const float WordGap = 0.4f;
     // 7 mm on a 7-inch screen of 560x315.
@@ -25,6 +28,24 @@ static class GamePhoneProbe
 
     /// <summary>The languages whose words a phone's view must hold.</summary>
     public static TheoryData<string> Languages => GameLanguages.All;
+
+    /// <summary>Each language on the phone's window and on a 1280x720 desktop window, by the window's width.</summary>
+    public static TheoryData<string, int> LanguagesAndWidths
+    {
+        get
+        {
+            var cases = new TheoryData<string, int>();
+            foreach (var language in GameLanguages.All)
+            {
+                cases.Add(language, Width);
+                cases.Add(language, 1280);
+            }
+            return cases;
+        }
+    }
+
+    /// <summary>The smallest text that reads on a window of that width.</summary>
+    public static float ReadableAt(int width) => width > Width ? DesktopReadablePixels : ReadablePixels;
 
     /// <summary>A game's configuration as the local server sends it, named by its game.</summary>
     public static string ServerConfig(string game)
@@ -35,10 +56,10 @@ static class GamePhoneProbe
         return config.ToJsonString();
     }
 
-    /// <summary>The faults of the texts drawn under the object found by that path.</summary>
-    /// <param name="readable">The smallest size that reads, in pixels: the phone's by default; a desktop window sets its own.</param>
-    public static List<string> Faults(HeadlessHost host, string view, string under, float readable = ReadablePixels, int width = Width, int height = Height)
+    /// <summary>The faults of the texts drawn under the object found by that path, on the window as it is now.</summary>
+    public static List<string> Faults(HeadlessHost host, string view, string under)
     {
+        var readable = ReadableAt(Screen.Width);
         var root = host.Find(under) ?? throw new InvalidOperationException($"no view '{under}'");
         var texts = new List<(string Path, string Words, Rect Ink, float Pixels)>();
         var faults = new List<string>();
@@ -66,7 +87,7 @@ static class GamePhoneProbe
                 faults.Add($"{view}: {drawn.Path} '{drawn.Text}' runs out of its box");
             if (text.BreaksWord)
                 faults.Add($"{view}: {drawn.Path} '{drawn.Text}' cuts a word over two lines");
-            if (ink.XMin < -0.5f || ink.YMin < -0.5f || ink.XMax > width + 0.5f || ink.YMax > height + 0.5f)
+            if (ink.XMin < -0.5f || ink.YMin < -0.5f || ink.XMax > Screen.Width + 0.5f || ink.YMax > Screen.Height + 0.5f)
                 faults.Add($"{view}: {drawn.Path} '{drawn.Text}' leaves the screen");
             if (owner.Rect.Parent?.Owner.GetComponent<Shape>() is { Kind: ShapeKind.Ellipse } disc && !InDisc(Inside(disc), ink, pixels))
                 faults.Add($"{view}: {drawn.Path} '{drawn.Text}' runs past the edge of its disc");

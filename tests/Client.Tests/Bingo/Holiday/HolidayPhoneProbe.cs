@@ -7,20 +7,18 @@ using Platform.UI;
 namespace Client.Tests.Bingo.Holiday;
 
 /// <summary>
-/// What a holiday game shows on a phone-sized screen that a player could not use: a text drawn under 9 px or running
+/// What a holiday game shows on a phone-sized screen that a player could not use: a text drawn under 9 px (12 px on a desktop window) or running
 /// out of its box, and a control smaller than a fingertip.
 /// </summary>
 static class HolidayPhoneProbe
 {
-    /// <summary>The smallest text that reads on the phone's screen, in pixels.</summary>
-    public const float MinTextPixels = 9f;
-
     /// <summary>The smallest side of a control a finger hits on the phone's screen, in pixels.</summary>
     public const float MinControlPixels = 26f;
 
-    /// <summary>The drawn texts under the object of that name which do not read, described with the state they were seen in.</summary>
+    /// <summary>The drawn texts under the object of that name which do not read on the window as it is now, described with the state they were seen in.</summary>
     public static List<string> Unreadable(HeadlessHost host, string under, string state)
     {
+        var readable = GamePhoneProbe.ReadableAt(Platform.Device.Screen.Width);
         // Several texts can share a path (the tiles of a row): each one drawn is looked at.
         var drawn = host.DrawnTexts().Where(d => d.Text.Trim().Length > 0 && d.Path.Contains("/" + under + "/", StringComparison.Ordinal))
             .Select(d => d.Path).ToHashSet();
@@ -36,7 +34,7 @@ static class HolidayPhoneProbe
                 continue;
             var rect = HeadlessHost.ScreenRectOf(text.Owner);
             var pixels = text.ShownFontSize * rect.Height / Math.Max(1f, text.Owner.Rect.Size.Y);
-            if (pixels < MinTextPixels || text.IsOverflowing)
+            if (pixels < readable || text.IsOverflowing)
                 faults.Add($"{state}: {path} '{text.RenderedText}' {pixels:0.0} px{(text.IsOverflowing ? ", runs out of its box" : "")}");
         }
         return faults;

@@ -11,7 +11,7 @@ using Project.UI;
 namespace Client.Tests.Bingo.Holiday;
 
 /// <summary>
-/// A mini-game opened in its shell on a phone's window with the local server's configuration: the device clock fixed
+/// A mini-game opened in its shell on a phone's (or a desktop's) window with the local server's configuration: the device clock fixed
 /// at the test's moment, ads ready, the game's services bound for the test only, and what each view shows that a
 /// player could not read or tap gathered in <see cref="Faults"/>. The clock, the language and the game's save are put back.
 /// </summary>
@@ -65,6 +65,9 @@ internal sealed class HolidayShellPhoneFixture : IDisposable
         Ui.Host.RunFor(1);
         return ServiceLocator.Get<T>()!;
     }
+
+    /// <summary>Sizes the window to that width on a 16:9 screen: the phone's by default, a desktop's for the 12 px bar.</summary>
+    public void Window(int width) => Ui.Host.SetScreen(width, width * 9 / 16);
 
     public void InFrame(Action action)
     {

@@ -15,10 +15,11 @@ public sealed class IndependenceDayPhoneTests : IDisposable
     public void Dispose() => _phone.Dispose();
 
     [Theory]
-    [MemberData(nameof(GamePhoneProbe.Languages), MemberType = typeof(GamePhoneProbe))]
-    public void On_a_phone_a_new_player_reads_the_kitchen_and_its_tutorial(string language)
+    [MemberData(nameof(GamePhoneProbe.LanguagesAndWidths), MemberType = typeof(GamePhoneProbe))]
+    public void On_a_phone_and_a_desktop_a_new_player_reads_the_kitchen_and_its_tutorial(string language, int width)
     {
         Platform.Localization.Localizer.CurrentLanguage = language;
+        _phone.Window(width);
         _phone.Open<IndependenceDayGameController>("{}");
         _phone.Look("the first tutorial step", "IndependenceDay");
         _phone.Ui.Host.Click("PicnicBasket/BtnBasket");
@@ -33,16 +34,38 @@ public sealed class IndependenceDayPhoneTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(GamePhoneProbe.Languages), MemberType = typeof(GamePhoneProbe))]
-    public void On_a_phone_every_window_and_popup_of_the_kitchen_reads(string language)
+    [MemberData(nameof(GamePhoneProbe.LanguagesAndWidths), MemberType = typeof(GamePhoneProbe))]
+    public void On_a_phone_and_a_desktop_every_window_and_popup_of_the_kitchen_reads(string language, int width)
     {
         Platform.Localization.Localizer.CurrentLanguage = language;
+        _phone.Window(width);
         var game = _phone.Open<IndependenceDayGameController>("""{"TutorialCompleted":true,"RewardsStage":1,"RewardsProgressPoints":40,"Currency":12345}""");
         var pantry = ServiceLocator.Get<IndependencePantry>()!;
         pantry.GetIngredientById("Tomato")!.ChangeQuantity(12);
         pantry.GetIngredientById("Cheese")!.ChangeQuantity(1);
-        _phone.Ui.Host.Click(ServiceLocator.Get<IndependenceCookingBookPanel>()!.Cards[1].Owner.Name + "/Card");
+        var book = ServiceLocator.Get<IndependenceCookingBookPanel>()!;
+        _phone.Ui.Host.Click(book.Cards[1].Owner.Name + "/Card");
         _phone.Look("a recipe chosen", "IndependenceDay");
+        // The cooked dish stays on the tray, and the panel beside it shows the lowered counts.
+        _phone.Ui.Host.Click(book.Cards[0].Owner.Name + "/Card");
+        foreach (var stack in book.GetCurrentRecipe()!.ingredients)
+            pantry.GetIngredientById(stack.ingredientId)!.ChangeQuantity(stack.requiredAmount + 2);
+        _phone.Ui.Host.StepFrames(2);
+        _phone.Ui.Host.Click("BtnCook");
+        // The cook's points reach the roadmap's next step, whose reward waits to be collected.
+        _phone.Ui.Host.RunUntil(() => game.RewardPopup!.IsActive, 20);
+        _phone.Look("a cook's reward", "RewardPopup/Panel");
+        _phone.Ui.Host.Click("BtnCollectReward");
+        _phone.Ui.Host.RunUntil(() => !book.IsCooking, 20);
+        _phone.Look("a dish cooked", "IndependenceDay");
+
+        _phone.Ui.Host.Click("Roadmap/Chest1");
+        for (var page = 0; page < game.RulesPopup!.PageCount; page++)
+        {
+            _phone.Look("rules page " + game.RulesPopup.Index, "RulesPopup/Panel");
+            _phone.InFrame(game.RulesPopup.Right);
+        }
+        _phone.InFrame(game.RulesPopup.Close);
 
         _phone.Ui.Host.Click("BtnPantry");
         _phone.Look("the pantry", "PantryWindow/Panel");

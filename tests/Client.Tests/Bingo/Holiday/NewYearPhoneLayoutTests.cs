@@ -1,4 +1,3 @@
-using Tests.Shared;
 using System.Numerics;
 using System.Text.Json.Nodes;
 using Client.Tests.Engine.UI;
@@ -27,7 +26,6 @@ namespace Client.Tests.Bingo.Holiday;
 [Collection("Host")]
 public sealed class NewYearPhoneLayoutTests : IDisposable
 {
-    const float SmallestPixels = 9f;
     const float SmallestTouch = 28f;
 
     static string SaveKey => HolidayManagerGameController.SavePrefix + NewYearGameController.Key;
@@ -81,14 +79,14 @@ public sealed class NewYearPhoneLayoutTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(GameLanguages.All), MemberType = typeof(GameLanguages))]
-    public void On_a_phone_every_view_of_the_journey_reads_and_stays_clear_of_the_controls(string language)
+    [MemberData(nameof(GamePhoneProbe.LanguagesAndWidths), MemberType = typeof(GamePhoneProbe))]
+    public void On_a_phone_and_a_desktop_every_view_of_the_journey_reads_and_stays_clear_of_the_controls(string language, int width)
     {
         Localizer.CurrentLanguage = language;
         // The chest's reward tiles are the holidays' shared tile, whose name box holds one line: the longer
         // languages' names ("Pacchetto di carte") take two, so there the probe holds them to their size alone.
         _tileNamesMayWrap = language != "en";
-        Open(560, 315);
+        Open(width, width * 9 / 16);
         var faults = new List<string>();
         var tutorial = Scene.GetComponentInChildren<HolidayTutorialController>()!;
         Assert.True(tutorial.IsShown);
@@ -142,6 +140,10 @@ public sealed class NewYearPhoneLayoutTests : IDisposable
         _game.ShowPopupRoadBlock(0);
         Host.RunFor(0.5);
         Probe("a quest to claim", faults, "QuestPopup/Panel");
+        _game.RewardPopup!.Show(new global::Korvane.Currency.CurrencyReward("ticket", 5));
+        Host.RunFor(0.5);
+        Probe("a quest's reward", faults, "RewardPopup/Panel");
+        _game.RewardPopup.Close();
 
         _game.OpenChest(1, null);
         Host.RunFor(0.5);
@@ -201,7 +203,7 @@ public sealed class NewYearPhoneLayoutTests : IDisposable
     });
 
     /// <summary>
-    /// Texts of the game under 9 px on the screen or running out of their boxes, buttons too small to tap, and, for a
+    /// Texts of the game under 9 px on the screen (12 px on a desktop's) or running out of their boxes, buttons too small to tap, and, for a
     /// popup's card, any part of it outside the journey.
     /// </summary>
     void Probe(string state, List<string> faults, string? within = null, bool card = true)
@@ -217,7 +219,7 @@ public sealed class NewYearPhoneLayoutTests : IDisposable
             var rect = HeadlessHost.ScreenRectOf(text.Owner);
             var pixels = text.ShownFontSize * rect.Height / Math.Max(1f, text.Owner.Rect.Size.Y);
             var overflowing = text.IsOverflowing && !(_tileNamesMayWrap && text.Owner.Rect.Parent?.Owner.GetComponent<HolidayRewardView>() is not null);
-            if (pixels < SmallestPixels || overflowing)
+            if (pixels < GamePhoneProbe.ReadableAt(Platform.Device.Screen.Width) || overflowing)
                 faults.Add($"{state}: {PathOf(text.Owner)} '{text.RenderedText}' {pixels:0.0} px{(overflowing ? ", runs out of its box" : "")}");
         }
         var buttons = new List<Button>();

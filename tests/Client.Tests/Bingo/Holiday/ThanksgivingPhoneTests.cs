@@ -17,10 +17,11 @@ public sealed class ThanksgivingPhoneTests : IDisposable
     public void Dispose() => _phone.Dispose();
 
     [Theory]
-    [MemberData(nameof(GamePhoneProbe.Languages), MemberType = typeof(GamePhoneProbe))]
-    public void On_a_phone_a_new_player_reads_the_garden_its_hint_and_a_harvest(string language)
+    [MemberData(nameof(GamePhoneProbe.LanguagesAndWidths), MemberType = typeof(GamePhoneProbe))]
+    public void On_a_phone_and_a_desktop_a_new_player_reads_the_garden_its_hint_and_a_harvest(string language, int width)
     {
         Platform.Localization.Localizer.CurrentLanguage = language;
+        _phone.Window(width);
         _phone.Open<ThanksgivingGameController>("{}");
         _phone.Look("the first hint", "Thanksgiving");
         var reward = _phone.Ui.Host.Find("Thanksgiving")!.GetComponentInChildren<ThanksgivingUIRewardPopup>(true)!;
@@ -31,10 +32,11 @@ public sealed class ThanksgivingPhoneTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(GamePhoneProbe.Languages), MemberType = typeof(GamePhoneProbe))]
-    public void On_a_phone_every_popup_and_the_rules_of_the_garden_read(string language)
+    [MemberData(nameof(GamePhoneProbe.LanguagesAndWidths), MemberType = typeof(GamePhoneProbe))]
+    public void On_a_phone_and_a_desktop_every_popup_and_the_rules_of_the_garden_read(string language, int width)
     {
         Platform.Localization.Localizer.CurrentLanguage = language;
+        _phone.Window(width);
         // The patch next to the start grows, its countdown on it.
         var growing = $$"""{"growStartDate":"{{HolidayManagerService.LocalDate(Now.AddSeconds(-30))}}","growedCell":1}""";
         StoredPrefs.SetString(HolidayManagerGameController.SavePrefix + ThanksgivingGameController.Key,

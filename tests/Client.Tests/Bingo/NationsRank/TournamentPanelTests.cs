@@ -166,7 +166,7 @@ public sealed class TournamentPanelTests : IDisposable
             (rows[i].Nickname, rows[i].Rating) = (names[i], 24500 - 100 * i);
         _ui.Host.RunFor(0.2);
 
-        var faults = Client.Tests.Bingo.Holiday.GamePhoneProbe.Faults(_ui.Host, "board", "TournamentPanel/Players", 12f, 1280, 720);
+        var faults = Client.Tests.Bingo.Holiday.GamePhoneProbe.Faults(_ui.Host, "board", "TournamentPanel/Players");
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 

@@ -644,7 +644,7 @@ public sealed class RewardsScreenTests : IDisposable
             videos.SetData(PLACE.rewards, new RewardedVideoData { Code = PLACE.rewards, Reward = new() { ["credits"] = 40L } });
             _ui.Core.RegisterProxy(typeof(RewardedVideoListProxy), videos);
             ads.MakeVideoReady();
-            var (width, height, readable) = phone ? (560, 315, 9f) : (1280, 720, 12f);
+            var (width, height) = phone ? (560, 315) : (1280, 720);
             _ui.Host.SetScreen(width, height);
             var round = TournamentRound();
             round = round with { WheelData = new AwardData(0, 0, null), ScoresData = round.ScoresData with { BingoCount = 2 } };
@@ -656,7 +656,7 @@ public sealed class RewardsScreenTests : IDisposable
                     seen.Add(name);
                 // The player's row climbs over the board's rows, and the points' banner fades out as the board fades
                 // in: words passing over each other while they move (their resting places have tests of their own).
-                foreach (var fault in global::Client.Tests.Bingo.Holiday.GamePhoneProbe.Faults(_ui.Host, language, "RewardsNew", readable, width, height))
+                foreach (var fault in global::Client.Tests.Bingo.Holiday.GamePhoneProbe.Faults(_ui.Host, language, "RewardsNew"))
                 {
                     if (!fault.Contains("lies over", StringComparison.Ordinal) || !(fault.Contains("Floating/UserElement", StringComparison.Ordinal) || fault.Contains("TournamentScore/Score", StringComparison.Ordinal)))
                         faults.Add(fault);

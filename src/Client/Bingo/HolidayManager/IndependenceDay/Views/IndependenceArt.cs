@@ -37,7 +37,7 @@ public static class IndependenceArt
         var stars = new SceneObject[3];
         for (var i = 0; i < 3; i++)
         {
-            stars[i] = plate.Label("Star" + (i + 1), "\u2605", size, LobbyArt.Gold).TopLeft(4 + step * i, -2).Size(size, size).Outline(LobbyArt.Ink, 1f, -1f)
+            stars[i] = plate.Label("Star" + (i + 1), "\u2605", size, LobbyArt.Gold).TopLeft(4 + step * i, -2 + 0.15f * size).Size(size, 1.3f * size).Outline(LobbyArt.Ink, 1f, -1f)
                 .OnPhone(p => p.TopLeft(4 + 30 * i, 0).Size(30, 40).FontSize(PhoneSmall)).Inactive().Object;
         }
         var mark = plate.Shape("Vip", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopLeft(4, -4).Size(vipWidth, vipHeight).OnPhone(p => p.Size(72, 40)).Inactive();

@@ -106,7 +106,7 @@ public sealed class IndependenceClickableIngredientUi : Behaviour
         view.nameText = plate.Label("Name", "", 26, IndependenceArt.Brown).Bottom(0, 38).Size(176, 64).Localized(IndependenceFoodIngredient.SpecialIngredientId)
             .OnPhone(p => p.FontSize(27)).Get<LocalizedText>();
         view.amountText = plate.Label("Amount", "0", 28, IndependenceArt.Deep).Bottom(0, 2).Size(116, 34).Get<Text>();
-        var (stars, mark) = IndependenceArt.TierMarks(plate, 22, 20, 48, 22, 16);
+        var (stars, mark) = IndependenceArt.TierMarks(plate, 22, 20, 52, 26, 18);
         (view.star1, view.star2, view.star3, view.vip) = (stars[0], stars[1], stars[2], mark);
     });
 }

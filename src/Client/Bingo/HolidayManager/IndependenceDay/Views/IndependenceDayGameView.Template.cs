@@ -153,7 +153,7 @@ public sealed partial class IndependenceDayGameView
         var basketSounds = basketShade.AddComponent<HolidayManager.Widgets.HolidayPlaySound>();
         (basketSounds.Sound1, basketSounds.Sound2, basketSounds.Sound3) = ("bingo_chest_collect", "booster_ready", "click");
         var basketPicture = basket.Node("Basket").Top(0, -110).Size(130, 130).Inactive();
-        var items = basket.Node("Items").Stretch(40, 230, 40, 140).Grid(new System.Numerics.Vector2(172, 190), new System.Numerics.Vector2(1, 16), 5).Inactive();
+        var items = basket.Node("Items").Stretch(40, 230, 40, 140).Grid(new System.Numerics.Vector2(172, 204), new System.Numerics.Vector2(1, 10), 5).Inactive();
         items.Get<GridLayout>().ChildAlignment = ChildAlignment.UpperCenter;
         var ok = basket.ShapeButton("BtnCollectBasket", IndependenceArt.GreenPill, "Collect", 36).Bottom(0, 30).Size(300, 90).Localized("COLLECT")
             .OnClick(basketPopup, nameof(IndependenceUIBasketRewardPopup.Hide)).Inactive();
@@ -258,7 +258,7 @@ public sealed partial class IndependenceDayGameView
         var badges = item.Node("Badges").Top(0, -14).Size(200, 40);
         var marks = new SceneObject[4];
         for (var i = 0; i < 3; i++)
-            marks[i] = badges.Label("Star" + (i + 1), "\u2605", 36, LobbyArt.Gold).Center(-44 + 44 * i, 0).Size(40, 40).Outline(LobbyArt.Ink, 1f, -1f)
+            marks[i] = badges.Label("Star" + (i + 1), "\u2605", 36, LobbyArt.Gold).Center(-44 + 44 * i, 0).Size(40, 48).Outline(LobbyArt.Ink, 1f, -1f)
                 .OnPhone(p => p.Size(42, 46)).Inactive().Object;
         var mark = badges.Shape("Vip", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Stretch(40, 0, 40, 0).Inactive();
         mark.Get<Shape>().RaycastTarget = false;
@@ -318,7 +318,7 @@ public sealed partial class IndependenceDayGameView
         tile.Get<Shape>().RaycastTarget = false;
         tile.Image("Picture", picture).Top(0, -10).Size(120, 120).Get<Image>().RaycastTarget = false;
         tile.Label("Times", "\u00d7", 34, IndependenceArt.Red).Center(-24, -40).Size(40, 46).OnPhone(p => p.Center(-34, -28).Size(40, 50));
-        var count = tile.Label("Count", "0", 40, IndependenceArt.Red).Center(14, -40).Size(60, 46).OnPhone(p => p.Center(14, -28).Size(80, 50)).Get<Text>();
+        var count = tile.Label("Count", "0", 40, IndependenceArt.Red).Center(14, -40).Size(60, 52).OnPhone(p => p.Center(14, -28).Size(80, 50)).Get<Text>();
         // Two lines on a phone, for the longer names ("Ingrediente especial").
         tile.Label("Name", title, 22, IndependenceArt.Brown).Bottom(0, 8).Size(240, 34).Localized(term).OnPhone(p => p.Bottom(0, 2).Size(244, 64).FontSize(26));
         return count;

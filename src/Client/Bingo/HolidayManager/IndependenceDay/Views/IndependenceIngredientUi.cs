@@ -136,7 +136,7 @@ public sealed class IndependenceIngredientUi : Behaviour
         view.iconParent = plate.Node(IconParentName).Top(0, -14).Size(88, 88).Object;
         view.counter = plate.Label("Counter", "0/0", 28, IndependenceArt.Deep).Bottom(0, 6).Size(108, 36)
             .OnPhone(p => p.Bottom(0, 2).Size(110, 42).FontSize(IndependenceArt.PhoneText)).Get<Text>();
-        var (stars, mark) = IndependenceArt.TierMarks(plate, 22, 20, 48, 22, 16);
+        var (stars, mark) = IndependenceArt.TierMarks(plate, 22, 20, 52, 26, 18);
         (view.star1, view.star2, view.star3, view.vip) = (stars[0], stars[1], stars[2], mark);
         // On a phone the shortage stands on the picture's right, clear of the larger tier marks along the top.
         var missing = plate.Shape("Missing", LobbyArt.Pill(IndependenceArt.Red, IndependenceArt.Wine)).TopRight(-4, -4).Size(46, 30)

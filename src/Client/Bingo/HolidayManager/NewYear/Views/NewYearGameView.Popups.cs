@@ -39,7 +39,7 @@ public sealed partial class NewYearGameView
         popup.RewardContainer = single.Node("Icon").Left(20, 0).Pivot(0, 0.5f).Size(130, 130).Object.Rect;
         popup.RewardAmount = single.Label("Amount", "", 56, LobbyArt.Gold).Right(-10, 0).Pivot(1, 0.5f).Size(150, 90).Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
         // On a phone a little higher, so that the names under the rewards keep clear of the collect button.
-        popup.RewardsTotalContainer = card.Node("Total").Center(0, -110).Size(880, 220).OnPhone(p => p.Center(0, -88)).Row(20f).Object.Rect;
+        popup.RewardsTotalContainer = card.Node("Total").Center(0, -96).Size(880, 220).OnPhone(p => p.Center(0, -88)).Row(20f).Object.Rect;
         card.ShapeButton("BtnNext", NewYearArt.IcePill, "Open", 38).Bottom(0, 34).Size(320, 96).Localized("newyear_open").OnClick(popup, nameof(HolidayPopupChest.RevealAll));
         card.ShapeButton("BtnCollect", NewYearArt.GreenPill, "Collect", 38).Bottom(0, 34).Size(320, 96).Localized("COLLECT").OnClick(popup, nameof(HolidayPopupChest.Close))
             .Inactive();
@@ -50,7 +50,7 @@ public sealed partial class NewYearGameView
     static NewYearRewardPopup BuildRewardPopup(NodeBuilder root)
     {
         var shade = root.Shape("RewardPopup", new ShapeStyle(LobbyArt.Shade)).Stretch().Inactive().Add(out NewYearRewardPopup popup);
-        var card = shade.Shape("Panel", NewYearArt.Panel).Center(0, 0).Size(640, 560).FitsPhone();
+        var card = shade.Shape("Panel", NewYearArt.Panel).Center(0, 0).Size(640, 560).FitsPhone(80f);
         RibbonTitle(card, "newyear_reward", "Reward!", 480);
         var reward = card.Node("Reward").Center(0, 10).Size(170, 210);
         card.ShapeButton("BtnCollectReward", NewYearArt.GreenPill, "Collect", 38).Bottom(0, 34).Size(320, 96).Localized("COLLECT").OnClick(popup, nameof(NewYearRewardPopup.Close));
@@ -127,7 +127,7 @@ public sealed partial class NewYearGameView
         })
         {
             // On a phone the hint is wider, so its larger words keep to two lines above the level signs.
-            var hint = node.Shape(name, LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Top(0, -270).Size(900, 150).OnPhone(p => p.Top(0, -274).Size(1200, 150)).Inactive();
+            var hint = node.Shape(name, LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).Top(0, -270).Size(1040, 150).OnPhone(p => p.Top(0, -274).Size(1200, 150)).Inactive();
             hint.Image("Santa", NewYearArt.Picture("santa_face")).Left(14, 0).Pivot(0, 0.5f).Size(110, 110).Get<Image>().RaycastTarget = false;
             hint.Label("Text", text, 28, NewYearArt.Deep).Stretch(140, 10, 220, 10).OnPhone(p => p.Stretch(134, 6, 250, 6).FontSize(34)).Localized(term);
             hint.ShapeButton("Btn" + name, NewYearArt.RedPill, button, 30).Right(-20, 0).Pivot(1, 0.5f).Size(180, 80).OnPhone(p => p.Right(-16, 0).Size(220, 104))

@@ -64,13 +64,13 @@ public sealed partial class NewYearGameView
             .OnPhone(p => p.TopRight(-446, NewYearPhone.BarTop).Size(NewYearPhone.Bar, NewYearPhone.Bar)).PhoneCaption(52)
             .OnClick(controller, nameof(NewYearGameController.ShowPopupRules)).Add<HolidayButtonBlocker>();
         balance.Label("Count", "0", 40, LobbyArt.Gold).Center(30, 0).Size(200, 60).OnPhone(p => p.Center(36, 0).Size(190, 72).FontSize(46)).Outline(LobbyArt.Ink, 2f, -2f).Add<HolidayCurrencyCounter>();
-        root.Shape("Title", NewYearArt.RedPill).Top(0, -24).Size(520, 84).OnPhone(p => p.Top(0, NewYearPhone.BarTop).Size(560, NewYearPhone.Bar)).Children(title =>
+        root.Shape("Title", NewYearArt.RedPill).Top(0, -24).Size(600, 84).OnPhone(p => p.Top(0, NewYearPhone.BarTop).Size(560, NewYearPhone.Bar)).Children(title =>
         {
             title.Get<Shape>().RaycastTarget = false;
-            // A little smaller in the longer languages ("Die Reise des Weihnachtsmanns"), which take two lines.
+            // A little smaller in the longer languages ("Die Reise des Weihnachtsmanns"): one line on a desktop, two on a phone.
             var text = title.Label("Text", "Santa's Journey", 40, Color.White).Stretch(20, 0, 20, 0).Outline(LobbyArt.Ink, 2f, -2f).Localized("newyear_title")
                 .Get<Platform.Text.Text>();
-            (text.AutoSize, text.MinSize, text.MaxSize) = (true, 28f, 40f);
+            (text.AutoSize, text.MinSize, text.MaxSize) = (true, 28f, 34f);
             title.Child("Text").OnPhone(p => p.MinFontSize(32));
         });
         root.ShapeButton("BtnPlayBingo", NewYearArt.GreenPill, "Play bingo", 30).TopRight(-124, -24).Size(280, 84).Localized("newyear_play_bingo")

@@ -32,18 +32,18 @@ public sealed partial class NewYearQuestPopup
         popup._questProgressBarSkipEffect = effect.Object;
         popup._questProgressText = track.Label("Progress", "0/0", 30, Color.White).Stretch().Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
         // On a phone the reward's box is wider, so that its caption reads beside the icon, and its name moves right.
-        var reward = card.Shape("Reward", new ShapeStyle(NewYearArt.Deep.WithAlpha(0.8f), 24f, 3f, LobbyArt.Gold)).TopLeft(380, -400).Pivot(0, 1).Size(300, 100)
+        var reward = card.Shape("Reward", new ShapeStyle(NewYearArt.Deep.WithAlpha(0.8f), 24f, 3f, LobbyArt.Gold)).TopLeft(380, -400).Pivot(0, 1).Size(360, 100)
             .OnPhone(p => p.Size(400, 100));
         reward.Get<Shape>().RaycastTarget = false;
         // The caption shrinks to its box in the longer languages ("Récompense", "Belohnung").
-        var caption = reward.Label("Caption", "Reward", 24, NewYearArt.Ice).Left(16, 0).Pivot(0, 0.5f).Size(110, 40);
+        var caption = reward.Label("Caption", "Reward", 24, NewYearArt.Ice).Left(14, 0).Pivot(0, 0.5f).Size(140, 40);
         var captionText = caption.Get<Platform.Text.Text>();
-        (captionText.Wrap, captionText.AutoSize, captionText.MinSize, captionText.MaxSize) = (false, true, 16f, 24f);
+        (captionText.Wrap, captionText.AutoSize, captionText.MinSize, captionText.MaxSize) = (false, true, 18f, 24f);
         caption.OnPhone(p => p.Left(12, 0).Size(170, 48).FontSize(30).MinFontSize(26)).Localized("newyear_reward");
-        popup._rewardIconContainer = reward.Node("Icon").Center(10, 0).Size(76, 76).OnPhone(p => p.Center(28, 0)).Object;
-        popup._rewardCountText = reward.Label("Count", "", 34, LobbyArt.Gold).Right(-16, 0).Pivot(1, 0.5f).Size(90, 60).OnPhone(p => p.Right(-12, 0))
+        popup._rewardIconContainer = reward.Node("Icon").Center(36, 0).Size(76, 76).OnPhone(p => p.Center(28, 0)).Object;
+        popup._rewardCountText = reward.Label("Count", "", 34, LobbyArt.Gold).Right(-12, 0).Pivot(1, 0.5f).Size(90, 60).OnPhone(p => p.Right(-12, 0))
             .Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
-        popup._rewardNameText = card.Label("RewardName", "", 32, Color.White, Platform.Text.TextAlignment.MiddleLeft).TopLeft(700, -400).Pivot(0, 1).Size(330, 100)
+        popup._rewardNameText = card.Label("RewardName", "", 32, Color.White, Platform.Text.TextAlignment.MiddleLeft).TopLeft(756, -400).Pivot(0, 1).Size(300, 100)
             .OnPhone(p => p.TopLeft(796, -400).Size(280, 100))
             .Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
         var complete = card.Image("CompleteEffect", NewYearArt.Picture("glow"), LobbyArt.Gold).TopLeft(530, -450).Size(260, 260).Inactive();
@@ -52,7 +52,10 @@ public sealed partial class NewYearQuestPopup
         popup._skipPriceLocalizeTage = "newyear_skip_price";
         var skip = card.ShapeButton("BtnSkip", NewYearArt.IcePill).Bottom(-330, 40).Size(300, 100).OnClick(popup, nameof(TrySkipQuest));
         skip.Image("Currency", NewYearArt.Picture(NewYearArt.CurrencyPicture)).Left(20, 0).Size(64, 64).Get<Image>().RaycastTarget = false;
-        popup._buttonSkipText = skip.Label("Price", "", 30, Color.White).Center(30, 0).Size(210, 80).Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
+        popup._buttonSkipText = skip.Label("Price", "", 30, Color.White).Center(42, 0).Size(196, 80).Outline(LobbyArt.Ink, 2f, -2f).Get<Platform.Text.Text>();
+        // One line, a little smaller in the longer languages ("Überspringen 20"), so that it stays inside the pill.
+        (popup._buttonSkipText.Wrap, popup._buttonSkipText.AutoSize, popup._buttonSkipText.MinSize, popup._buttonSkipText.MaxSize) = (false, true, 18f, 30f);
+        skip.Child("Price").OnPhone(p => p.Center(30, 0).Size(210, 80).MinFontSize(20));
         popup._buttonSkip = skip.Object;
         popup._buttonPlay = card.ShapeButton("BtnPlay", NewYearArt.RedPill, "Play bingo", 34).Bottom(0, 40).Size(300, 100).Localized("newyear_play_bingo")
             .OnClick(popup, nameof(PlayBingo)).Object;

@@ -219,7 +219,7 @@ public static class CouplesScene
             var frame = slot.Node("Frame").Stretch(12, 12, 12, 12);
             frames.Add(frame.Object.Rect);
             slots.Add(slot.Object);
-            counts.Add(slot.Label("Count", "", 26, Color.White).Bottom(0, -14).Size(96, 30).Outline(LobbyArt.Ink, 2f, -2f)
+            counts.Add(slot.Label("Count", "", 26, Color.White).Bottom(0, -17).Size(96, 36).Outline(LobbyArt.Ink, 2f, -2f)
                 .OnPhone(p => p.Bottom(0, -26).Size(140, 52).FontSize(PhoneText + 4)).Get<Text>());
         }
         List<SceneObject> chests = [];
