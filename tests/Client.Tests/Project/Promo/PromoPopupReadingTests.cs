@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Client.Tests.Bingo.Holiday;
 using Client.Tests.Korvane.Fixtures;
 using Client.Tests.Project.UI;
 using Engine.App.API;
@@ -127,11 +128,21 @@ public sealed class PromoPopupReadingTests
             foreach (var fault in PhoneTexts.Unreadable(ui.Host, "/" + popup + "/", pixels))
                 faults.Add($"{size.Item1}x{size.Item2}{(holiday.Length > 0 ? " " + holiday : "")}: {fault}{Sizes(ui.Host, popup, fault)}");
             // On the phone, where the card is at its tightest, no text lies over another or leaves the screen either.
-            if (size.Item1 == global::Client.Tests.Bingo.Holiday.GamePhoneProbe.Width)
-                faults.AddRange(global::Client.Tests.Bingo.Holiday.GamePhoneProbe.Faults(ui.Host, popup, popup + "/Panel").Where(f => f.Contains(" lies over ", StringComparison.Ordinal)
-                    || f.Contains(" runs into ", StringComparison.Ordinal) || f.Contains(" leaves the screen", StringComparison.Ordinal)));
+            if (size.Item1 == GamePhoneProbe.Width)
+                faults.AddRange(GamePhoneProbe.Faults(ui.Host, popup, popup + "/Panel").Where(f => f.Contains(" leaves the screen", StringComparison.Ordinal)
+                    || ((f.Contains(" lies over ", StringComparison.Ordinal) || f.Contains(" runs into ", StringComparison.Ordinal)) && !OnOneTiltedTag(ui.Host, popup, f))));
         }
         return faults;
+    }
+
+    // The probe measures upright boxes: on a tilted tag the word and the amount under it overlap only there.
+    static bool OnOneTiltedTag(Platform.Headless.HeadlessHost host, string popup, string fault)
+    {
+        var paths = System.Text.RegularExpressions.Regex.Matches(fault, @"\((Panel/[^)]*)\)");
+        if (paths.Count != 2)
+            return false;
+        var parents = paths.Select(m => host.Find(popup + "/" + m.Groups[1].Value)?.Rect.Parent).ToList();
+        return parents[0] is { } tag && tag == parents[1] && Math.Abs(tag.LocalEulerZ) > 1f;
     }
 
     // The text's box and sizes, which tell what to change.
