@@ -134,12 +134,13 @@ static class PackListSaleTemplates
     {
         var card = PromoPopupTemplates.Frame(root, "MondayBundlePromo", "bundle", "MondayBundle", out MondayBundlePromoBehaviour view,
             nameof(MondayBundlePromoBehaviour.OnClose), nameof(MondayBundlePromoBehaviour.OnDontShowAgain));
-        var items = PromoPopupTemplates.CurrencyRow(card, 30f);
-        view._tickets = PromoPopupTemplates.Currency(items, "Ticket", 200f)._txtAmount;
-        view._doubleDaub = PromoPopupTemplates.Currency(items, "DoubleDaub", 200f)._txtAmount;
-        view._instantWin = PromoPopupTemplates.Currency(items, "InstantWin", 200f)._txtAmount;
+        // Each item as wide as its longest name ("Victoria instantánea"), so that neighbouring names stand apart.
+        var items = PromoPopupTemplates.CurrencyRow(card, 10f);
+        view._tickets = PromoPopupTemplates.Currency(items, "Ticket", 170f, 290f)._txtAmount;
+        view._doubleDaub = PromoPopupTemplates.Currency(items, "DoubleDaub", 170f, 290f)._txtAmount;
+        view._instantWin = PromoPopupTemplates.Currency(items, "InstantWin", 170f, 290f)._txtAmount;
         // Above and right of the last item, clear of its disc and of the title and close button.
-        var sticker = card.Shape("Sticker", LobbyArt.Disc(LobbyArt.Rose, LobbyArt.Gold, 5f)).Center(445, 205).Size(170, 170).Rotate(-14);
+        var sticker = card.Shape("Sticker", LobbyArt.Disc(LobbyArt.Rose, LobbyArt.Gold, 5f)).Center(474, 208).Size(170, 170).Rotate(-14);
         sticker.Get<Shape>().RaycastTarget = false;
         view._percents = sticker.Label("TxtPercents", "+100%", 34f, Color.White).Stretch(8, 0, 8, 0).Outline(LobbyArt.Ink, 3f, -3f).Get<TextBase>();
         view._percents.HorizontalOverflow = HorizontalOverflow.Overflow;

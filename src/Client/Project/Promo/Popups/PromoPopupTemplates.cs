@@ -58,13 +58,16 @@ public static class PromoPopupTemplates
 
     /// <summary>
     /// One currency with its amount: the icon on a soft disc, the amount, and the currency's name under it, on one line
-    /// of <paramref name="width"/> (at least the disc's width and a half) at a size a phone reads.
+    /// at least half as wide again as the disc, at a size a phone reads; the element takes <paramref name="width"/> in
+    /// its row (the disc's width when none is given).
     /// </summary>
     public static CurrencyElement Currency(NodeBuilder parent, string name, float size = 140f, float width = 0f) => CurrencyParts(parent.Node(name), size, width);
 
     static CurrencyElement CurrencyParts(NodeBuilder node, float size, float width = 0f)
     {
-        width = MathF.Max(width, size * 1.4f);
+        // The words may reach past the disc's width into the row's spacing.
+        var words = MathF.Max(width, size * 1.4f);
+        width = width > 0f ? width : size;
         var amountSize = size * 0.26f;
         var nameSize = MathF.Max(ReadableSize, size * 0.15f);
         // A line's box is a little taller than its font, so that the line keeps inside it.
@@ -74,9 +77,9 @@ public static class PromoPopupTemplates
         var disc = node.Shape("Disc", LobbyArt.Disc(LobbyArt.Dusk.WithAlpha(0.8f), LobbyArt.Gold, 3f)).Top(0, 0).Size(size, size);
         disc.Get<Shape>().RaycastTarget = false;
         element._iconFrame = disc.Node("IconFrame").Stretch(size * 0.12f, size * 0.12f, size * 0.12f, size * 0.12f).Object;
-        element._txtAmount = node.Label("TxtAmount", "0", amountSize, LobbyArt.Gold).Top(0, -size).Size(width, amountHeight)
+        element._txtAmount = node.Label("TxtAmount", "0", amountSize, LobbyArt.Gold).Top(0, -size).Size(words, amountHeight)
             .Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
-        element._txtName = node.Label("TxtName", "", nameSize, LobbyArt.Cream).Top(0, -size - amountHeight).Size(width, nameHeight)
+        element._txtName = node.Label("TxtName", "", nameSize, LobbyArt.Cream).Top(0, -size - amountHeight).Size(words, nameHeight)
             .Outline(LobbyArt.Ink, 1f, -1f).Get<TextBase>();
         (element._txtName.Wrap, element._txtName.AutoSize, element._txtName.MinSize, element._txtName.MaxSize) = (false, true, ReadableSize, nameSize);
         return element;
