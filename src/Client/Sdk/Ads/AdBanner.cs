@@ -10,7 +10,9 @@ namespace Sdk.Ads;
 
 /// <summary>
 /// The desktop network's banner: a strip along the bottom of the window in the banner's background colour, with the
-/// game's own banner picture in its middle. Its height follows the screen's density, as a device banner's does.
+/// game's own banner picture in its middle. Its height follows the screen's density, as a device banner's does. The
+/// picture's own colours run on across the strip's whole width, so that a window wider than the picture shows no
+/// bare strip on either side of it.
 /// </summary>
 public sealed class AdBanner : Behaviour
 {
@@ -20,10 +22,16 @@ public sealed class AdBanner : Behaviour
     const float PhoneHeight = 70f;
     const float TabletHeight = 105f;
     const float DensityBase = 160f;
+    // The picture's gradient, top and bottom, and the gold rule along its top edge (4 of its 128 rows).
+    static readonly Color BackdropTop = Color.FromHex("#781E78");
+    static readonly Color BackdropBottom = Color.FromHex("#28146E");
+    static readonly Color RuleColour = Color.FromHex("#FFC43C");
+    const float RuleShare = 4f / 128f;
 
     [Serialized] Shape? _strip;
     [Serialized] RectTransform? _bar;
     [Serialized] RectTransform? _picture;
+    [Serialized] RectTransform? _rule;
 
     /// <summary>The banner's height in pixels on this screen.</summary>
     public static int HeightPixels => (int)Math.Floor((AdMediation.IsTablet() ? TabletHeight : PhoneHeight) * DeviceScreen.Dpi / DensityBase);
@@ -57,6 +65,9 @@ public sealed class AdBanner : Behaviour
             bar.SizeDelta = new Vector2(0f, height);
         if (_picture is { } picture && picture.SizeDelta.Y != height)
             picture.SizeDelta = new Vector2(height * PictureAspect, height);
+        var rule = MathF.Max(1f, MathF.Round(height * RuleShare));
+        if (_rule is { } line && line.SizeDelta.Y != rule)
+            line.SizeDelta = new Vector2(0f, rule);
     }
 
     static SceneObject Build(TemplateBuilder t) => t.Root("DesktopAdBanner", root =>
@@ -67,6 +78,11 @@ public sealed class AdBanner : Behaviour
         (bar.Object.Rect.AnchorMin, bar.Object.Rect.AnchorMax) = (Vector2.Zero, new Vector2(1f, 0f));
         view._strip = bar.Get<Shape>();
         view._bar = bar.Object.Rect;
+        bar.Shape("Backdrop", new ShapeStyle(BackdropTop, GradientTop: BackdropTop, GradientBottom: BackdropBottom)).Stretch().Get<Shape>().RaycastTarget = false;
+        var rule = bar.Shape("Rule", new ShapeStyle(RuleColour)).Pivot(0.5f, 1f);
+        (rule.Object.Rect.AnchorMin, rule.Object.Rect.AnchorMax) = (new Vector2(0f, 1f), Vector2.One);
+        rule.Get<Shape>().RaycastTarget = false;
+        view._rule = rule.Object.Rect;
         var picture = bar.Image("Picture", BuiltInResources.Load<Sprite>("Art/Ads/ad_banner")).Center(0f, 0f);
         (picture.Get<Image>().PreserveAspect, picture.Get<Image>().RaycastTarget) = (true, false);
         view._picture = picture.Object.Rect;

@@ -170,9 +170,14 @@ public sealed class AdPlayer : Behaviour
         view._endCard.BlocksRaycasts = false;
 
         var bar = root.Shape("TopBar", new ShapeStyle(Night, 34f)).TopLeft(36f, -30f).Pivot(0f, 1f).Size(900f, 84f);
-        bar.Shape("Badge", new ShapeStyle(Gold, 22f, 3f, Color.White)).Left(14f, 0f).Pivot(0f, 0.5f).Size(120f, 56f)
-            .Children(b => b.Text("Label", "Ad", 32f, Ink, TextAlignment.MiddleCenter).Localized("adBadge").Stretch());
-        var countdown = bar.Text("Countdown", "", 36f, Color.White, TextAlignment.MiddleLeft).Localized("adRewardIn").Stretch(156f, 0f, 20f, 0f).Add<LocalizationParams>();
+        // Wide enough for the longer words ("Annuncio", "Werbung") on one line.
+        bar.Shape("Badge", new ShapeStyle(Gold, 22f, 3f, Color.White)).Left(14f, 0f).Pivot(0f, 0.5f).Size(176f, 56f)
+            .Children(b =>
+            {
+                var label = b.Text("Label", "Ad", 32f, Ink, TextAlignment.MiddleCenter).Localized("adBadge").Stretch(8f, 0f, 8f, 0f).Get<Platform.Text.TextBase>();
+                (label.Wrap, label.AutoSize, label.MinSize, label.MaxSize) = (false, true, 26f, 32f);
+            });
+        var countdown = bar.Text("Countdown", "", 36f, Color.White, TextAlignment.MiddleLeft).Localized("adRewardIn").Stretch(206f, 0f, 20f, 0f).Add<LocalizationParams>();
         view._countdown = countdown.Get<LocalizedText>();
         view._countdownParams = countdown.Get<LocalizationParams>();
         view._earlyNote = root.Text("EarlyNote", "", 28f, new Color(1f, 1f, 1f, 0.8f), TextAlignment.MiddleLeft).Localized("adCloseEarly")

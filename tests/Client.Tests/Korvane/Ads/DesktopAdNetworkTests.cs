@@ -75,6 +75,27 @@ public sealed class DesktopAdNetworkTests : IDisposable
         Assert.Equal(["ready", "started", "completed", "rect", "canceled", "rect"], _events);
     }
 
+    [Theory]
+    [MemberData(nameof(global::Tests.Shared.GameLanguages.All), MemberType = typeof(global::Tests.Shared.GameLanguages))]
+    public void The_videos_ad_badge_keeps_its_word_whole_in_its_box_in_every_language(string language)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        try
+        {
+            var adapter = Adapter("configured-key");
+            Platform.Localization.Localizer.CurrentLanguage = language;
+            adapter.ShowRewarded(PLACE.choose_cards);
+            _host.RunFor(0.5);
+
+            var badge = _host.Find("TopBar/Badge/Label")!.GetComponent<Platform.Text.TextBase>()!;
+            Assert.True(!badge.BreaksWord && !badge.IsOverflowing && badge.LineCount == 1, $"'{badge.RenderedText}' in {badge.LineCount} lines");
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
+
     [Fact]
     public void A_video_closed_before_its_end_is_only_canceled_and_the_next_one_loads()
     {

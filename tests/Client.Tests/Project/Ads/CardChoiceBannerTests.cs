@@ -76,6 +76,19 @@ public sealed class CardChoiceBannerTests : IDisposable
     }
 
     [Fact]
+    public void On_a_window_wider_than_the_picture_its_colours_fill_the_strip_with_nothing_bare_beside_it()
+    {
+        Screen(PLACE.choose_cards);
+        _host.RunFor(0.5);
+
+        var strip = AdMediation.Banner!.Owner.Rect.Find("Strip")!;
+        Assert.True(strip.Find("Picture")!.Size.X < strip.Size.X);
+        Assert.Equal(strip.Size, strip.Find("Backdrop")!.Size);
+        Assert.Equal(strip.Size.X, strip.Find("Rule")!.Size.X);
+        Assert.True(_host.IsDrawn("Strip/Backdrop"));
+    }
+
+    [Fact]
     public void A_screen_opened_over_another_banner_takes_its_place_and_gives_it_back()
     {
         var lobby = Screen(PLACE.lobby);

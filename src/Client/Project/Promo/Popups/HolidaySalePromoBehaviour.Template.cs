@@ -15,6 +15,7 @@ public sealed partial class HolidaySalePromoBehaviour
     const string CurrencyPath = "Popups/HolidaySalePromoCurrency";
     const float PackWidth = 320f;
     const float PackHeight = 500f;
+    const float LineHeight = 78f;
 
     [ViewTemplate("Popups/HolidaySalePromo")]
     static SceneObject Build(TemplateBuilder t) => t.Root("HolidaySalePromo", root =>
@@ -39,21 +40,19 @@ public sealed partial class HolidaySalePromoBehaviour
         var card = root.Shape("Card", new ShapeStyle(LobbyArt.Night.WithAlpha(0.72f), 30f, 3f, LobbyArt.Gold, GradientTop: LobbyArt.Dusk.WithAlpha(0.85f), GradientBottom: LobbyArt.Night.WithAlpha(0.9f)))
             .Stretch();
         card.Get<Shape>().RaycastTarget = false;
-        var products = root.Node("Products").Top(0, -30).Pivot(0.5f, 1f).Size(PackWidth - 30, 320).Column(6f);
+        var products = root.Node("Products").Top(0, -26).Pivot(0.5f, 1f).Size(PackWidth - 30, 4 * LineHeight + 12).Column(4f);
         products.Get<VerticalLayout>().ChildAlignment = ChildAlignment.UpperCenter;
         products.Get<VerticalLayout>().ForceExpandHeight = false;
         pack._productsLayout = products.Object;
         pack._currencyTemplate = TemplateCatalog.Get(CurrencyPath);
-        var old = root.Node("PriceOld").Bottom(0, 112).Size(PackWidth - 30, 40);
+        var old = root.Node("PriceOld").Bottom(0, 108).Size(PackWidth - 30, 38);
         pack._txtPriceOld = old.Label("TxtPriceOld", "", 30f, LobbyArt.Lilac).Stretch().Outline(LobbyArt.Ink, 1.5f, -1.5f).Get<TextBase>();
         old.Shape("Strike", new ShapeStyle(LobbyArt.Rose, 2f)).Center(0, 0).Size(130, 4).Rotate(-8).Get<Shape>().RaycastTarget = false;
         pack._priceOld = old.Object;
         var button = root.ShapeButton("BtnBuy", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf)).Bottom(0, 20).Size(270, 84).OnClick(pack, nameof(HolidaySalePack.OnBuy));
         pack._txtPrice = button.Label("TxtPrice", "", 40f, Color.White).Stretch().Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
-        var save = root.Shape("LabelSave", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).TopRight(22, 22).Size(130, 80).Rotate(-12);
-        save.Get<Shape>().RaycastTarget = false;
-        save.Label("Title", "SAVE", 22f, Color.White).Top(0, -6).Size(120, 30).Localized("promoSave", TextModifier.UpperCase);
-        pack._txtSave = save.Label("TxtSave", "", 32f, LobbyArt.Gold).Bottom(0, 6).Size(120, 40).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+        var save = PromoPopupTemplates.SavingTag(root, "LabelSave", -12f).TopRight(36, 4);
+        pack._txtSave = save.Label("TxtSave", "", 32f, LobbyArt.Gold).Bottom(0, 4).Size(PromoPopupTemplates.SavingTagWidth - 12, 40).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
         pack._labelSave = save.Object;
     });
 
@@ -61,11 +60,15 @@ public sealed partial class HolidaySalePromoBehaviour
     [ViewTemplate(CurrencyPath)]
     static SceneObject BuildCurrency(TemplateBuilder t) => t.Root("HolidaySalePromoCurrency", root =>
     {
-        root.Size(PackWidth - 30, 62).LayoutSize(PackWidth - 30, 62).Add(out CurrencyElement element);
+        // The amount beside the icon, the name on a line of its own under them, wide enough for the longer names
+        // ("Victoria instantánea", "Einzelmarkierung") at a size a phone reads.
+        root.Size(PackWidth - 30, LineHeight).LayoutSize(PackWidth - 30, LineHeight).Add(out CurrencyElement element);
         root.Shape("Well", new ShapeStyle(LobbyArt.Night.WithAlpha(0.5f), 18f)).Stretch().Get<Shape>().RaycastTarget = false;
-        element._iconFrame = root.Node("Icon").Left(10, 0).Size(50, 50).Object;
-        element._txtAmount = root.Label("TxtAmount", "0", 32f, LobbyArt.Gold, TextAlignment.MiddleLeft).Stretch(68, 0, 132, 0).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
-        element._txtAmount.HorizontalOverflow = HorizontalOverflow.Overflow;
-        element._txtName = root.Label("TxtName", "", 22f, LobbyArt.Cream, TextAlignment.MiddleRight).Stretch(150, 0, 12, 0).Localized("COINS").Get<TextBase>();
+        element._iconFrame = root.Node("Icon").TopLeft(12, -4).Pivot(0, 1).Size(38, 38).Object;
+        element._txtAmount = root.Label("TxtAmount", "0", 32f, LobbyArt.Gold, TextAlignment.MiddleLeft).TopLeft(58, -2).Pivot(0, 1).Size(PackWidth - 100, 42)
+            .Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+        element._txtName = root.Label("TxtName", "", PromoPopupTemplates.ReadableSize, LobbyArt.Cream).Bottom(0, 2).Size(PackWidth - 40, 33).Localized("COINS").Get<TextBase>();
+        (element._txtName.Wrap, element._txtName.AutoSize, element._txtName.MinSize, element._txtName.MaxSize) =
+            (false, true, PromoPopupTemplates.ReadableSize, PromoPopupTemplates.ReadableSize);
     });
 }

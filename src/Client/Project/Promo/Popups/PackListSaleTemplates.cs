@@ -55,7 +55,7 @@ static class PackListSaleTemplates
             parts.Root.Add(out HumpDaySalePromoElementBehaviour element);
             (element.Tickets, element.DoubleDaub, element.InstantWin, element.PriceOld, element.Price) = (parts.Tickets, parts.LeftBooster, parts.RightBooster, parts.PriceOld, parts.Price);
             parts.Button.OnClick(element, nameof(SalePackElementBehaviour.OnBuy));
-            var save = parts.Root.Label("TxtSave", "Save {[CURRENCY]} {[AMOUNT]}", 24f, LobbyArt.Gold).Bottom(0, 144).Size(320, 30).Outline(LobbyArt.Ink, 2f, -2f);
+            var save = parts.Root.Label("TxtSave", "Save {[CURRENCY]} {[AMOUNT]}", PromoPopupTemplates.ReadableSize, LobbyArt.Gold).Bottom(0, 142).Size(320, 34).Outline(LobbyArt.Ink, 2f, -2f);
             save.Add<LocalizationParams>();
             save.Localized("promoSaveAmount");
             element.Save = save.Get<LocalizationParams>();
@@ -74,10 +74,8 @@ static class PackListSaleTemplates
             var parts = Card(row, "Pack" + i, tickets: true, oldPrice: true);
             // Each button buys its pack by number, so the catalogue's version of that pack is the one sold.
             parts.Button.OnClick(view, nameof(WeekendSalePromoBehaviour.OnBuy), i + 1);
-            var saving = parts.Root.Shape("Saving", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).TopLeft(12, 16).Pivot(0, 1).Size(120, 76).Rotate(10);
-            saving.Get<Shape>().RaycastTarget = false;
-            saving.Label("Title", "SAVE", 22f, Color.White).Top(0, -4).Size(116, 30).Localized("promoSave", TextModifier.UpperCase);
-            var count = saving.Label("TxtCountSave", "", 30f, LobbyArt.Gold).Bottom(0, 4).Size(116, 38).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+            var saving = PromoPopupTemplates.SavingTag(parts.Root, "Saving", 10f).TopLeft(-20, 30).Pivot(0, 1);
+            var count = saving.Label("TxtCountSave", "", 30f, LobbyArt.Gold).Bottom(0, 4).Size(PromoPopupTemplates.SavingTagWidth - 12, 40).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
             view._elements.Add(new WeekendSalePromoBehaviour.ProductsButton
             {
                 Root = parts.Root.Object,
@@ -113,8 +111,8 @@ static class PackListSaleTemplates
                 .Stretch();
             tab.Label("TxtName", pack.ToString(), 36f, LobbyArt.Gold).Top(0, -18).Size(300, 50).Outline(LobbyArt.Ink, 2f, -2f).Localized("promoSurprise_" + pack, TextModifier.UpperCase);
             RewardsArt.ItemPicture(tab, "Gift", gift, "gift_box").Center(0, 70 - (gift - 130f) / 4f);
-            var worth = tab.Node("Worth").Bottom(0, 112).Size(310, 70);
-            worth.Label("TxtWorth", "Worth", 24f, LobbyArt.Cream).Top(0, 0).Size(310, 30).Localized("promoSurpriseWorth");
+            var worth = tab.Node("Worth").Bottom(0, 112).Size(310, 76);
+            worth.Label("TxtWorth", "Worth", PromoPopupTemplates.ReadableSize, LobbyArt.Cream).Top(0, 0).Size(310, 34).Localized("promoSurpriseWorth");
             var min = worth.Label("TxtMinValue", "", 30f, LobbyArt.Gold, TextAlignment.MiddleRight).BottomLeft(0, 0).Pivot(0, 0).Size(140, 40).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
             worth.Label("Dash", "\u2013", 30f, LobbyArt.Gold).Bottom(0, 0).Size(30, 40);
             var max = worth.Label("TxtMaxValue", "", 30f, LobbyArt.Gold, TextAlignment.MiddleLeft).BottomRight(0, 0).Pivot(1, 0).Size(140, 40).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
@@ -136,12 +134,13 @@ static class PackListSaleTemplates
     {
         var card = PromoPopupTemplates.Frame(root, "MondayBundlePromo", "bundle", "MondayBundle", out MondayBundlePromoBehaviour view,
             nameof(MondayBundlePromoBehaviour.OnClose), nameof(MondayBundlePromoBehaviour.OnDontShowAgain));
-        var items = PromoPopupTemplates.CurrencyRow(card, 30f);
-        view._tickets = PromoPopupTemplates.Currency(items, "Ticket", 200f)._txtAmount;
-        view._doubleDaub = PromoPopupTemplates.Currency(items, "DoubleDaub", 200f)._txtAmount;
-        view._instantWin = PromoPopupTemplates.Currency(items, "InstantWin", 200f)._txtAmount;
+        // Each item as wide as its longest name ("Victoria instantánea"), so that neighbouring names stand apart.
+        var items = PromoPopupTemplates.CurrencyRow(card, 10f);
+        view._tickets = PromoPopupTemplates.Currency(items, "Ticket", 170f, 290f)._txtAmount;
+        view._doubleDaub = PromoPopupTemplates.Currency(items, "DoubleDaub", 170f, 290f)._txtAmount;
+        view._instantWin = PromoPopupTemplates.Currency(items, "InstantWin", 170f, 290f)._txtAmount;
         // Above and right of the last item, clear of its disc and of the title and close button.
-        var sticker = card.Shape("Sticker", LobbyArt.Disc(LobbyArt.Rose, LobbyArt.Gold, 5f)).Center(445, 205).Size(170, 170).Rotate(-14);
+        var sticker = card.Shape("Sticker", LobbyArt.Disc(LobbyArt.Rose, LobbyArt.Gold, 5f)).Center(474, 208).Size(170, 170).Rotate(-14);
         sticker.Get<Shape>().RaycastTarget = false;
         view._percents = sticker.Label("TxtPercents", "+100%", 34f, Color.White).Stretch(8, 0, 8, 0).Outline(LobbyArt.Ink, 3f, -3f).Get<TextBase>();
         view._percents.HorizontalOverflow = HorizontalOverflow.Overflow;
@@ -317,9 +316,10 @@ static class PackListSaleTemplates
 
     static TextBase Booster(NodeBuilder pack, string name, string code, float x, float top, float size)
     {
-        var line = pack.Node(name).Top(x, top).Size(size + 40, size + 44);
+        var line = pack.Node(name).Top(x, top).Size(size + 40, size + (30f + size / 10f) * 1.25f + 4f);
         RewardsArt.BoosterIcon(line, "Icon", size, code).Top(0, 0);
-        var count = line.Label("TxtCount", "0", 30f + size / 10f, Color.White).Bottom(0, 0).Size(size + 40, 40).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+        var font = 30f + size / 10f;
+        var count = line.Label("TxtCount", "0", font, Color.White).Bottom(0, 0).Size(size + 40, font * 1.25f).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
         count.HorizontalOverflow = HorizontalOverflow.Overflow;
         return count;
     }

@@ -21,6 +21,9 @@ public static class PromoPopupTemplates
     const float Width = 1160f;
     const float Height = 800f;
 
+    /// <summary>The smallest font size on a promo card that still reads on a phone, where the card is scaled to fill the screen.</summary>
+    internal const float ReadableSize = 26f;
+
     public static Sprite? Backdrop(string name) => BuiltInResources.Load<Sprite>("Art/Promos/popup_" + name);
 
     /// <summary>
@@ -41,28 +44,44 @@ public static class PromoPopupTemplates
         behind?.Invoke(card);
         var ribbon = card.Shape("Ribbon", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).Top(0, 30).Size(760, 104);
         ribbon.Get<Shape>().RaycastTarget = false;
-        ribbon.Label("Title", term, 52f, Color.White).Stretch(24, 0, 24, 0).Outline(LobbyArt.Ink, 3f, -3f).Localized("promoTitle_" + term, TextModifier.UpperCase);
-        card.Label("TxtDescription", "", 34f, Color.White).Top(0, -100).Size(1000, 60).Outline(LobbyArt.Ink, 2f, -2f).Localized("promoText_" + term);
+        // A long title ("SUPERPAQUETE DE POTENCIADORES") takes two lines on the ribbon, a long line under it a smaller size:
+        // neither below what a phone reads.
+        var title = ribbon.Label("Title", term, 52f, Color.White).Stretch(24, 0, 24, 0).Outline(LobbyArt.Ink, 3f, -3f).Localized("promoTitle_" + term, TextModifier.UpperCase).Get<TextBase>();
+        (title.AutoSize, title.MinSize, title.MaxSize) = (true, 36f, 52f);
+        var line = card.Label("TxtDescription", "", 34f, Color.White).Top(0, -100).Size(1000, 60).Outline(LobbyArt.Ink, 2f, -2f).Localized("promoText_" + term).Get<TextBase>();
+        (line.AutoSize, line.MinSize, line.MaxSize) = (true, ReadableSize, 34f);
         card.ShapeButton("BtnClose", LobbyArt.Disc(LobbyArt.Rose, Color.White), "\u2715", 40).TopRight(-18, -18).Size(84, 84).OnClick(view, closeMethod);
         card.Text("BtnDontShowAgain", "Don't show again", 26f, LobbyArt.Cream.WithAlpha(0.9f)).BottomLeft(40, 18).Pivot(0, 0).Size(360, 44)
             .Outline(LobbyArt.Ink, 1f, -1f).Localized("promoDontShowAgain").Add<Button>().OnClick(view, dontShowMethod);
         return card;
     }
 
-    /// <summary>One currency with its amount: the icon on a soft disc, the amount, and the currency's name under it.</summary>
-    public static CurrencyElement Currency(NodeBuilder parent, string name, float size = 140f) => CurrencyParts(parent.Node(name), size);
+    /// <summary>
+    /// One currency with its amount: the icon on a soft disc, the amount, and the currency's name under it, on one line
+    /// at least half as wide again as the disc, at a size a phone reads; the element takes <paramref name="width"/> in
+    /// its row (the disc's width when none is given).
+    /// </summary>
+    public static CurrencyElement Currency(NodeBuilder parent, string name, float size = 140f, float width = 0f) => CurrencyParts(parent.Node(name), size, width);
 
-    static CurrencyElement CurrencyParts(NodeBuilder node, float size)
+    static CurrencyElement CurrencyParts(NodeBuilder node, float size, float width = 0f)
     {
-        node.Size(size, size * 1.5f).LayoutSize(size, size * 1.5f).Add(out CurrencyElement element);
+        // The words may reach past the disc's width into the row's spacing.
+        var words = MathF.Max(width, size * 1.4f);
+        width = width > 0f ? width : size;
+        var amountSize = size * 0.26f;
+        var nameSize = MathF.Max(ReadableSize, size * 0.15f);
+        // A line's box is a little taller than its font, so that the line keeps inside it.
+        var (amountHeight, nameHeight) = (amountSize * 1.25f, nameSize * 1.25f);
+        var height = size + amountHeight + nameHeight;
+        node.Size(width, height).LayoutSize(width, height).Add(out CurrencyElement element);
         var disc = node.Shape("Disc", LobbyArt.Disc(LobbyArt.Dusk.WithAlpha(0.8f), LobbyArt.Gold, 3f)).Top(0, 0).Size(size, size);
         disc.Get<Shape>().RaycastTarget = false;
         element._iconFrame = disc.Node("IconFrame").Stretch(size * 0.12f, size * 0.12f, size * 0.12f, size * 0.12f).Object;
-        element._txtAmount = node.Label("TxtAmount", "0", size * 0.26f, LobbyArt.Gold).Bottom(0, size * 0.2f).Size(size * 1.2f, size * 0.3f)
+        element._txtAmount = node.Label("TxtAmount", "0", amountSize, LobbyArt.Gold).Top(0, -size).Size(words, amountHeight)
             .Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
-        element._txtName = node.Label("TxtName", "", size * 0.15f, LobbyArt.Cream).Bottom(0, 0).Size(size * 1.4f, size * 0.2f)
+        element._txtName = node.Label("TxtName", "", nameSize, LobbyArt.Cream).Top(0, -size - amountHeight).Size(words, nameHeight)
             .Outline(LobbyArt.Ink, 1f, -1f).Get<TextBase>();
-        element._txtName.HorizontalOverflow = HorizontalOverflow.Overflow;
+        (element._txtName.Wrap, element._txtName.AutoSize, element._txtName.MinSize, element._txtName.MaxSize) = (false, true, ReadableSize, nameSize);
         return element;
     }
 
@@ -90,9 +109,6 @@ public static class PromoPopupTemplates
         {
             intro._title = card.Object.Rect.Find("Ribbon/Title")?.Owner.GetComponent<LocalizedText>();
             intro._description = card.Object.Rect.Find("TxtDescription")?.Owner.GetComponent<LocalizedText>();
-            // Some languages name the holiday at length: the line shrinks to fit rather than run into the picture.
-            if (intro._description?.Owner.GetComponent<TextBase>() is { } line)
-                (line.AutoSize, line.MinSize, line.MaxSize) = (true, 22f, 34f);
         }
         for (var i = 0; i < pictures.Length; i++)
             RewardsArt.ItemPicture(card, "Picture" + i, 200f, pictures[i]).Center((i - (pictures.Length - 1) / 2f) * 230f, 70);
@@ -158,17 +174,24 @@ public static class PromoPopupTemplates
         var card = Frame(root, "LimitedTimeBundlePromo", "bundle", "LimitedTimeBundle", out LimitedTimeBundlePromoBehaviour view,
             nameof(LimitedTimeBundlePromoBehaviour.OnClose), nameof(LimitedTimeBundlePromoBehaviour.OnDontShowAgain));
         (view._timer, view._txtTimer) = Timer(card);
-        var items = CurrencyRow(card, 40f);
-        view._txtTicket = Currency(items, "Ticket", 160f)._txtAmount;
-        view._txtGiftBox = Currency(items, "GiftBox", 160f)._txtAmount;
-        view._txtDoubleDaub = Currency(items, "DoubleDaub", 160f)._txtAmount;
-        view._txtDoubleXp = Currency(items, "DoubleXp", 160f)._txtAmount;
-        view._txtDoublePayout = Currency(items, "DoublePayout", 160f)._txtAmount;
-        view._txtInstantWin = Currency(items, "InstantWin", 160f)._txtAmount;
-        view._txtPriceOld = OldPrice(card, -150f);
+        // Six currencies: three a row, so that each name has room on its line.
+        var rows = CurrencyRows(card, 50f, CurrencyRowHeight);
+        view._txtTicket = Currency(rows[0], "Ticket", CurrencySize, CurrencyWidth)._txtAmount;
+        view._txtGiftBox = Currency(rows[0], "GiftBox", CurrencySize, CurrencyWidth)._txtAmount;
+        view._txtDoubleDaub = Currency(rows[0], "DoubleDaub", CurrencySize, CurrencyWidth)._txtAmount;
+        view._txtDoubleXp = Currency(rows[1], "DoubleXp", CurrencySize, CurrencyWidth)._txtAmount;
+        view._txtDoublePayout = Currency(rows[1], "DoublePayout", CurrencySize, CurrencyWidth)._txtAmount;
+        view._txtInstantWin = Currency(rows[1], "InstantWin", CurrencySize, CurrencyWidth)._txtAmount;
+        // The old price stands beside the price, below the rows.
+        view._txtPriceOld = OldPrice(card, -249f, -300f);
         view._txtPrice = BuyButton(card, view, nameof(LimitedTimeBundlePromoBehaviour.OnBuyNow));
         view._locParamsAllValuesIn = AllValuesIn(card);
     });
+
+    // A currency on two rows of three: its disc, and the room its longest name takes on one line.
+    const float CurrencySize = 104f;
+    const float CurrencyWidth = 340f;
+    const float CurrencyRowHeight = 104f + 104f * 0.26f * 1.25f + ReadableSize * 1.25f;
 
     /// <summary>The countdown pill in the card's top left corner, hidden until the promo's window reports its time.</summary>
     internal static (SceneObject Timer, TextBase Text) Timer(NodeBuilder card)
@@ -177,17 +200,42 @@ public static class PromoPopupTemplates
         timer.Get<Shape>().RaycastTarget = false;
         timer.Icon("Clock", LobbyArt.Sky, "\u23F1", 50f).Left(8, 0);
         var text = timer.Label("TxtTimer", "", 32f, Color.White).Stretch(60, 0, 10, 0).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
-        text.HorizontalOverflow = HorizontalOverflow.Overflow;
+        // A countdown with hours, minutes and seconds spelled ("23h 59m 59s") takes a smaller size to stay in the pill.
+        (text.Wrap, text.AutoSize, text.MinSize, text.MaxSize) = (false, true, ReadableSize, 32f);
         return (timer.Inactive().Object, text);
     }
 
     /// <summary>A centred row for currency elements; an element hidden for want of its currency leaves no gap.</summary>
-    internal static NodeBuilder CurrencyRow(NodeBuilder card, float y)
+    internal static NodeBuilder CurrencyRow(NodeBuilder card, float y) => CentredRow(card.Node("Items").Center(0, y).Size(1100, 220), 22f);
+
+    /// <summary>
+    /// Currency elements on two centred rows, for an offer of more currencies than one row holds with their names
+    /// readable; returns the rows, top first.
+    /// </summary>
+    internal static NodeBuilder[] CurrencyRows(NodeBuilder card, float y, float rowHeight, float gap = 12f)
     {
-        var row = card.Node("Items").Center(0, y).Size(1100, 220).Row(22f);
+        var items = card.Node("Items").Center(0, y).Size(1100, 2 * rowHeight + gap);
+        return [CentredRow(items.Node("Row0").Top(0, 0).Size(1100, rowHeight), 16f), CentredRow(items.Node("Row1").Bottom(0, 0).Size(1100, rowHeight), 16f)];
+    }
+
+    static NodeBuilder CentredRow(NodeBuilder row, float spacing)
+    {
+        row.Row(spacing);
         var layout = row.Get<HorizontalLayout>();
         (layout.ChildAlignment, layout.ForceExpandWidth, layout.ForceExpandHeight) = (ChildAlignment.MiddleCenter, false, false);
         return row;
+    }
+
+    public const float SavingTagWidth = 232f;
+
+    /// <summary>A tilted tag whose word "SAVE" reads on a phone in every language ("ÉCONOMISEZ"); the amount goes under the word.</summary>
+    internal static NodeBuilder SavingTag(NodeBuilder parent, string name, float angle)
+    {
+        var tag = parent.Shape(name, LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).Size(SavingTagWidth, 84).Rotate(angle);
+        tag.Get<Shape>().RaycastTarget = false;
+        var title = tag.Label("Title", "SAVE", ReadableSize, Color.White).Top(0, -4).Size(SavingTagWidth - 12, 34).Localized("promoSave", TextModifier.UpperCase).Get<TextBase>();
+        (title.Wrap, title.AutoSize, title.MinSize, title.MaxSize) = (false, true, ReadableSize, ReadableSize);
+        return tag;
     }
 
     /// <summary>The price the offer would cost, struck through.</summary>
@@ -219,25 +267,42 @@ public static class PromoPopupTemplates
     {
         var card = Frame(root, "GetBoostersPromo", "boosters", "GetBoosters", out GetBoostersPromoBehaviour view,
             nameof(GetBoostersPromoBehaviour.OnClose), nameof(GetBoostersPromoBehaviour.OnDontShowAgain));
-        var counters = CurrencyRow(card, 172f);
-        counters.Object.Rect.SizeDelta = new System.Numerics.Vector2(1100, 150);
-        // Small pictures, so the row spreads them out and the names read at a size of their own.
-        counters.Get<HorizontalLayout>().Spacing = 66f;
+        // The holdings on two rows of three, each name beside its picture and amount, where it has room on one line.
+        var rows = CurrencyRows(card, 172f, CounterSize, 6f);
+        var index = 0;
         foreach (var (code, _) in Shop.ShopProducts.Boosters)
         {
-            var counter = Currency(counters, "Counter_" + code, 96f);
-            counter._txtName!.FontSize = 20f;
-            counter._txtAmount!.FontSize = 28f;
+            var counter = CurrencyBeside(rows[index++ / 3], "Counter_" + code, CounterSize, CurrencyWidth);
             view._listStructBoosters.Add(new Shop.ShopBooster { Name = code, TxtAmount = counter._txtAmount });
         }
-        var offers = card.Node("Offers").Center(0, -136).Size(1100, GetBoostersElementHeight).Row(24f);
+        var offers = card.Node("Offers").Center(0, -124).Size(1100, GetBoostersElementHeight).Row(24f);
         var layout = offers.Get<HorizontalLayout>();
         (layout.ChildAlignment, layout.ForceExpandWidth, layout.ForceExpandHeight) = (ChildAlignment.MiddleCenter, false, false);
         view._objBoosterElementRoot = offers.Object;
         view._locParamsAllValuesIn = AllValuesIn(card);
     });
 
-    const float GetBoostersElementScale = 0.78f;
+    const float CounterSize = 66f;
+
+    /// <summary>A currency with its picture on the left and its amount over its name on the right.</summary>
+    static CurrencyElement CurrencyBeside(NodeBuilder parent, string name, float size, float width)
+    {
+        var node = parent.Node(name).Size(width, size).LayoutSize(width, size).Add(out CurrencyElement element);
+        var disc = node.Shape("Disc", LobbyArt.Disc(LobbyArt.Dusk.WithAlpha(0.8f), LobbyArt.Gold, 3f)).Left(0, 0).Size(size, size);
+        disc.Get<Shape>().RaycastTarget = false;
+        element._iconFrame = disc.Node("IconFrame").Stretch(size * 0.12f, size * 0.12f, size * 0.12f, size * 0.12f).Object;
+        var words = width - size - 10f;
+        element._txtAmount = node.Label("TxtAmount", "0", ReadableSize + 2f, LobbyArt.Gold, TextAlignment.MiddleLeft).TopLeft(size + 10f, 0).Pivot(0, 1)
+            .Size(words, size / 2f).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+        element._txtName = node.Label("TxtName", "", ReadableSize, LobbyArt.Cream, TextAlignment.MiddleLeft).TopLeft(size + 10f, -size / 2f).Pivot(0, 1)
+            .Size(words, size / 2f).Outline(LobbyArt.Ink, 1f, -1f).Get<TextBase>();
+        (element._txtName.Wrap, element._txtName.AutoSize, element._txtName.MinSize, element._txtName.MaxSize) = (false, true, ReadableSize, ReadableSize);
+        return element;
+    }
+
+    // Large enough that the shop card's row names and labels read on a desktop's screen, small enough that the
+    // cards' labels stay clear of the holdings above them.
+    const float GetBoostersElementScale = 0.86f;
     const float GetBoostersElementHeight = 490f * GetBoostersElementScale;
 
     /// <summary>A get-boosters offer: the shop's booster card, a little smaller.</summary>
@@ -245,8 +310,14 @@ public static class PromoPopupTemplates
     static SceneObject GetBoostersElement(TemplateBuilder t) => t.Root("GetBoostersPromoElement", root =>
     {
         var width = Shop.ShopElementTemplates.BoosterWidth * GetBoostersElementScale;
-        root.Size(width, GetBoostersElementHeight).LayoutSize(width, GetBoostersElementHeight);
+        // The shop's card is wider on a phone (340), and so is its place in the row.
+        var phoneWidth = 340f * GetBoostersElementScale;
+        root.Size(width, GetBoostersElementHeight).LayoutSize(width, GetBoostersElementHeight)
+            .OnPhone(p => p.Size(phoneWidth, GetBoostersElementHeight).PreferredSize(phoneWidth, GetBoostersElementHeight));
         var card = root.Template("Card", "Popups/ShopTabs/ShopBoosterElement").Center(0, 0).Scale(GetBoostersElementScale).Object.Rect;
+        // On a phone the card's bonus and old amount take the size its other words have there.
+        root.Child("Card/Card/OldPercentage/TxtPercentage").OnPhone(p => p.FontSize(30f));
+        root.Child("Card/Card/TxtOldAmount").OnPhone(p => p.FontSize(30f));
         // Every offer here carries a bonus, so the struck old amount sits beside the new one, clear of the booster rows.
         Move(card, "Card/TxtNewAmount", 44f, 126f);
         Move(card, "Card/TxtOldAmount", -58f, 136f);
@@ -265,12 +336,12 @@ public static class PromoPopupTemplates
         var card = Frame(root, "LuckySalePromo", "lucky", "LuckySale", out LuckySalePromoBehaviour view,
             nameof(LuckySalePromoBehaviour.OnClose), nameof(LuckySalePromoBehaviour.OnDontShowAgain));
         (view._timer, view._txtTimer) = Timer(card);
-        var items = CurrencyRow(card, 30f);
-        view._txtTicket = Currency(items, "Ticket", 180f)._txtAmount;
-        view._txtDoubleDaub = Currency(items, "DoubleDaub", 180f)._txtAmount;
-        view._txtDoubleXp = Currency(items, "DoubleXp", 180f)._txtAmount;
-        view._txtDoublePayout = Currency(items, "DoublePayout", 180f)._txtAmount;
-        view._txtInstantWin = Currency(items, "InstantWin", 180f)._txtAmount;
+        var rows = CurrencyRows(card, 40f, CurrencyRowHeight);
+        view._txtTicket = Currency(rows[0], "Ticket", CurrencySize, CurrencyWidth)._txtAmount;
+        view._txtDoubleDaub = Currency(rows[0], "DoubleDaub", CurrencySize, CurrencyWidth)._txtAmount;
+        view._txtDoubleXp = Currency(rows[0], "DoubleXp", CurrencySize, CurrencyWidth)._txtAmount;
+        view._txtDoublePayout = Currency(rows[1], "DoublePayout", CurrencySize, CurrencyWidth)._txtAmount;
+        view._txtInstantWin = Currency(rows[1], "InstantWin", CurrencySize, CurrencyWidth)._txtAmount;
         view._txtPrice = BuyButton(card, view, nameof(LuckySalePromoBehaviour.OnBtnBuy));
         view._locParamsAllAbove = AllValuesIn(card);
     });
