@@ -23,13 +23,14 @@ public sealed partial class ShopBehaviour
 
     // A phone's shop: the header closes up under the title, the tabs are a fingertip high, and the pages take the room
     // won for larger product cards.
-    const float PhoneHeaderTop = -56f;
-    const float PhoneTabsTop = -150f;
+    const float PhoneHeaderTop = -82f;
+    const float PhoneHeaderHeight = 64f;
+    const float PhoneTabsTop = -120f;
     const float PhoneTabHeight = 96f;
-    const float PhonePageHeight = 670f;
-    const float PhonePageY = -73f;
-    const float PhoneRowHeight = 614f;
-    const float PhoneRowY = -28f;
+    const float PhonePageHeight = 654f;
+    const float PhonePageY = -81f;
+    const float PhoneRowHeight = 594f;
+    const float PhoneRowY = -26f;
     // The product rows' viewports hold the ribbons that rise over the cards.
     const float RowHeight = 560f;
     static readonly (string Name, string Label, string Term, string Method)[] Tabs =
@@ -66,10 +67,10 @@ public sealed partial class ShopBehaviour
 
     static void Header(NodeBuilder panel, ShopBehaviour view)
     {
-        var credits = panel.Shape("Credits", LobbyArt.Well).TopLeft(60, -130).Pivot(0, 0.5f).Size(380, 76).OnPhone(p => p.TopLeft(60, PhoneHeaderTop));
+        var credits = panel.Shape("Credits", LobbyArt.Well).TopLeft(60, -130).Pivot(0, 0.5f).Size(380, 76).OnPhone(p => p.TopLeft(60, PhoneHeaderTop).Pivot(0, 0.5f).Size(380, PhoneHeaderHeight));
         RewardsArt.TicketIcon(credits, "TicketIcon", 58f).Left(44, 0);
         view._txtCountTickets = credits.Label("TxtCountTickets", "0", 40f, LobbyArt.Cream).Stretch(80, 0, 16, 0).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
-        var strip = panel.Shape("Boosters", LobbyArt.Well).TopRight(-60, -130).Pivot(1, 0.5f).Size(900, 76).OnPhone(p => p.TopRight(-60, PhoneHeaderTop));
+        var strip = panel.Shape("Boosters", LobbyArt.Well).TopRight(-60, -130).Pivot(1, 0.5f).Size(900, 76).OnPhone(p => p.TopRight(-60, PhoneHeaderTop).Pivot(1, 0.5f).Size(900, PhoneHeaderHeight));
         var row = strip.Node("Row").Stretch(14, 6, 14, 6);
         for (var i = 0; i < ShopProducts.Boosters.Length; i++)
         {
@@ -164,7 +165,9 @@ public sealed partial class ShopBehaviour
             if (name == TicketsPage)
             {
                 var (scroll, elements) = ScrollingRow(page, "Elements");
-                elements.Row(0f).Get<HorizontalLayout>().ChildAlignment = ChildAlignment.MiddleCenter;
+                // The bundles keep their own width: a few stand together in the middle of the row.
+                var layout = elements.Row(0f).Get<HorizontalLayout>();
+                (layout.ChildAlignment, layout.ForceExpandWidth) = (ChildAlignment.MiddleCenter, false);
                 view._pageTicketsTemplate = page.Object.AddComponent<ShopTicketsTabBehaviour>();
                 view._pageTicketsTemplate.Set(elements.Object, top, scroll.Object);
             }

@@ -22,7 +22,7 @@ public static class ShopElementTemplates
     const float PhoneBoosterCardWidth = 320f;
     const float PhoneTicketWidth = 290f;
     const float PhoneTicketCardWidth = 270f;
-    const float PhoneCardScale = 1.12f;
+    const float PhoneCardScale = 1.1f;
     const float PhoneCardY = -36f;
     const float PhoneRowHeight = 36f;
     const float PhoneRowText = 30f;
