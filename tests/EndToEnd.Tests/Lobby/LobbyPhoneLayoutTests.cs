@@ -84,10 +84,17 @@ public sealed class LobbyPhoneLayoutTests : IDisposable
         Assert.True(moved.Count == 0, string.Join(Environment.NewLine, moved));
     }
 
+    static readonly string[] ShopPages = ["Tickets", "Offers", "Free", "Boosters"];
+
+    // A fingertip's 7 mm on a 7-inch screen of 560x315.
+    const float FingertipPixels = 26f;
+
+    // What reads at 1280x720: a desktop's texts are larger than a phone's.
+    const float DesktopReadablePixels = 12f;
+
     [Theory]
-    [InlineData("en")]
-    [InlineData("de")]
-    public void On_a_phone_every_text_of_each_shop_page_reads(string language)
+    [MemberData(nameof(global::Tests.Shared.GameLanguages.All), MemberType = typeof(global::Tests.Shared.GameLanguages))]
+    public void Every_shop_page_reads_and_takes_a_fingertip_on_a_phone_and_reads_on_a_desktop(string language)
     {
         using var server = BootServer.Start(_folder, "default");
         using var client = BootClient.Start(Path.Combine(_folder, "device"), server);
@@ -105,27 +112,75 @@ public sealed class LobbyPhoneLayoutTests : IDisposable
         client.RunFor(3);
         Assert.True(client.Host.IsDrawn("Shop/Panel/LabelMostPopular"));
 
-        var faults = Small(client, "coins");
         // "NO ADS" reads on the sticker; "OHNE WERBUNG" cannot read whole in it, and the sticker shows its sign.
-        var sticker = "Shop/Panel/PagesScroll/Content/Tickets/Elements/element_kassa_credits_1/Card/AdsSticker/";
-        Assert.Equal((language == "en", language != "en"), (client.Host.IsDrawn(sticker + "Ad"), client.Host.IsDrawn(sticker + "Sign/Bar")));
-        // Each coin bundle shows its coins, amounts and price clear of its two stickers.
+        var sticker = "Shop/Panel/PagesScroll/Content/Tickets/Scroll/Elements/element_kassa_credits_6/Card/AdsSticker/";
+        if (language is "en" or "de")
+            Assert.Equal((language == "en", language != "en"), (client.Host.IsDrawn(sticker + "Ad"), client.Host.IsDrawn(sticker + "Sign/Bar")));
+        var faults = new List<string>();
+        foreach (var page in ShopPages)
+        {
+            ShowPage(client, page);
+            faults.AddRange(Small(client, page));
+            faults.AddRange(SmallButtons(client, page));
+            faults.AddRange(TilesOutOfReach(client, page));
+        }
+        // Each coin bundle and booster pack shows its pictures, amounts and price clear of its two stickers.
+        ShowPage(client, "Tickets");
         var bundles = Cards<Project.Shop.ShopTicketElementBehaviour>(client);
         Assert.Equal(6, bundles.Count);
         faults.AddRange(bundles.SelectMany(bundle => StickersCover(bundle, "Card/ImgTickets")));
-        foreach (var page in new[] { "Offers", "Free", "Boosters" })
+        ShowPage(client, "Boosters");
+        var packs = Cards<Project.Shop.ShopBoosterElementBehaviour>(client);
+        Assert.Equal(4, packs.Count);
+        faults.AddRange(packs.SelectMany(pack => StickersCover(pack, "Card/ImgBoosters")));
+
+        client.Host.SetScreen(1280, 720);
+        client.RunFor(1);
+        foreach (var page in ShopPages)
         {
-            client.Host.Click("Shop/Panel/Tabs/Tab" + page);
-            client.RunFor(2);
-            faults.AddRange(Small(client, page));
+            ShowPage(client, page);
+            faults.AddRange(Texts(client, "/Shop/Panel/").Where(t => t.Pixels < DesktopReadablePixels || t.Overflowing || t.BreaksWord)
+                .Select(t => $"1280x720 {page}: {t.Path} '{t.Text}' {t.Pixels:0.0} px{(t.Overflowing ? ", runs out of its box" : "")}{(t.BreaksWord ? ", cuts a word" : "")}"));
+            faults.AddRange(TilesOutOfReach(client, page).Select(f => "1280x720 " + f));
         }
-        // The boosters page holds its four packs whole.
-        var viewport = client.Host.ScreenRectOf("Shop/Panel/PagesScroll");
-        var cards = Cards<Project.Shop.ShopBoosterElementBehaviour>(client).Select(HeadlessHost.ScreenRectOf).ToList();
-        faults.AddRange(cards.Where(card => card.XMin < viewport.XMin - 0.5f || card.XMax > viewport.XMax + 0.5f).Select(card => $"a booster pack at {card} is cut by the page {viewport}"));
-        Assert.Equal(4, cards.Count);
-        faults.AddRange(Cards<Project.Shop.ShopBoosterElementBehaviour>(client).SelectMany(pack => StickersCover(pack, "Card/ImgBoosters")));
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    static void ShowPage(BootClient client, string page)
+    {
+        client.Host.Click("Shop/Panel/Tabs/Tab" + page);
+        client.RunFor(2);
+    }
+
+    // The shop's buttons shown on the page, whose smaller side on the screen is under a fingertip.
+    static IEnumerable<string> SmallButtons(BootClient client, string page)
+    {
+        var buttons = new List<Platform.UI.Button>();
+        client.Host.Find("Shop/Panel")!.GetComponentsInChildren(false, buttons);
+        var viewport = client.Host.ScreenRectOf("Shop/Panel/PagesScroll");
+        return buttons.Where(b => b.IsInteractable() && b.Owner.Name != "BtnClose")
+            .Select(b => (b.Owner.Name, Rect: HeadlessHost.ScreenRectOf(b.Owner)))
+            .Where(b => Inside(b.Rect, 560, 315) && (!b.Rect.Overlaps(viewport) || b.Rect.XMin >= viewport.XMin && b.Rect.XMax <= viewport.XMax))
+            .Where(b => Math.Min(b.Rect.Width, b.Rect.Height) < FingertipPixels)
+            .Select(b => $"{page}: {b.Name} is {b.Rect.Width:0}x{b.Rect.Height:0} px");
+    }
+
+    // A tile the page cuts can still be reached when its row scrolls; one that lies past a page that cannot scroll cannot.
+    static IEnumerable<string> TilesOutOfReach(BootClient client, string page)
+    {
+        var viewport = client.Host.ScreenRectOf("Shop/Panel/PagesScroll");
+        var tiles = Cards<Project.Shop.ShopElementBehaviour>(client).Concat(Cards<Project.Shop.ShopOffersElementBehaviour>(client));
+        foreach (var tile in tiles)
+        {
+            var rect = HeadlessHost.ScreenRectOf(tile);
+            if (!rect.Overlaps(viewport) || rect.XMin >= viewport.XMin - 0.5f && rect.XMax <= viewport.XMax + 0.5f)
+                continue;
+            var scrolls = false;
+            for (var parent = tile.Rect.Parent; parent is not null && parent.Owner.Name != "PagesScroll"; parent = parent.Parent)
+                scrolls |= parent.Owner.GetComponent<Platform.UI.ScrollView>() is { Horizontal: true };
+            if (!scrolls)
+                yield return $"{page}: {tile.Name} at {Box(rect)} is cut by the page {Box(viewport)} and its row does not scroll";
+        }
     }
 
     // The ads sticker and the discount disc of a product cover none of its pictures, its words, its price button nor each other.

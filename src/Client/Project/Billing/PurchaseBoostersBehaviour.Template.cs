@@ -27,7 +27,9 @@ public sealed partial class PurchaseBoostersBehaviour
         title.Text = "Thank you!";
         title.TitleTerm("purchasedTitle");
         close.OnClick(view, nameof(OnClose));
-        card.Label("TxtDescription", "Your purchase was successful. Enjoy!", 32f, LobbyArt.Cream).Localized("purchasedDesc").Top(0, -110).Size(780, 60);
+        // A longer sentence ("Il tuo acquisto è andato a buon fine. Buon divertimento!") takes two lines, a little smaller.
+        var description = card.Label("TxtDescription", "Your purchase was successful. Enjoy!", 32f, LobbyArt.Cream).Localized("purchasedDesc").Top(0, -108).Size(800, 84).Get<TextBase>();
+        (description.AutoSize, description.MinSize, description.MaxSize) = (true, 26f, 32f);
         var boosters = card.Node("TabBoosters").Center(0, 10).Size(820, 380);
         var rows = boosters.Node("Rows").Stretch().Column(10f);
         rows.Get<VerticalLayout>().ChildAlignment = ChildAlignment.MiddleCenter;
@@ -49,6 +51,8 @@ public sealed partial class PurchaseBoostersBehaviour
             };
             icon.Left(20, 0);
             var amount = line.Label("TxtAmount", "+0", 38f, LobbyArt.Gold, TextAlignment.MiddleLeft).Stretch(104, 0, 8, 0).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+            // A large amount ("+22,500") shrinks on its one line rather than break.
+            (amount.Wrap, amount.AutoSize, amount.MinSize, amount.MaxSize) = (false, true, 26f, 38f);
             view._boosters.Add(new PurchaseBooster { Name = name, ObjRoot = line.Object, TxtAmount = amount });
         }
         view._tabs.Add(boosters.Object);

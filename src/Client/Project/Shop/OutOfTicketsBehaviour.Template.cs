@@ -51,7 +51,9 @@ public sealed partial class OutOfTicketsBehaviour
         var stacks = ShopArt.TicketStacks(hint, 6);
         stacks.Owner.Rect.AnchoredPosition = new System.Numerics.Vector2(0, -40);
         stacks.Show(5);
-        hint.Label("Text", "Get more coins in the shop!", 30f, LobbyArt.Cream).Localized("outOfTicketsShopHint").Bottom(0, 14).Size(320, 80);
+        // A longer sentence ("Obtiens plus de pièces dans la boutique !") shrinks a little to keep to two lines.
+        var words = hint.Label("Text", "Get more coins in the shop!", 30f, LobbyArt.Cream).Localized("outOfTicketsShopHint").Bottom(0, 10).Size(330, 90).Get<TextBase>();
+        (words.AutoSize, words.MinSize, words.MaxSize) = (true, 24f, 30f);
         view._shopHint = hint.Object;
         card.ShapeButton("BtnPlay", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean), "Play", 38f).Localized("Play").Bottom(-180, 50).Size(330, 100).OnClick(view, nameof(OnPlay));
         card.ShapeButton("BtnShop", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), "BUY", 38f).Localized("BUY").Bottom(200, 50).Size(330, 100).OnClick(view, nameof(OnShop));

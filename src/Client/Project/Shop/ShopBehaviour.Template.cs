@@ -20,6 +20,19 @@ public sealed partial class ShopBehaviour
     const float PageHeight = 580f;
     const float TabWidth = 280f;
     const float TabStep = 310f;
+
+    // A phone's shop: the header closes up under the title, the tabs are a fingertip high, and the pages take the room
+    // won for larger product cards.
+    const float PhoneHeaderTop = -82f;
+    const float PhoneHeaderHeight = 64f;
+    const float PhoneTabsTop = -120f;
+    const float PhoneTabHeight = 96f;
+    const float PhonePageHeight = 654f;
+    const float PhonePageY = -81f;
+    const float PhoneRowHeight = 594f;
+    const float PhoneRowY = -26f;
+    // The product rows' viewports hold the ribbons that rise over the cards.
+    const float RowHeight = 560f;
     static readonly (string Name, string Label, string Term, string Method)[] Tabs =
     [
         (OffersPage, "OFFERS", "shopOffers", nameof(OnOffersTabClick)),
@@ -42,7 +55,8 @@ public sealed partial class ShopBehaviour
         Header(panel, view);
         TabRow(panel, view);
         Pages(panel, view);
-        var caption = panel.Label("TxtAllValuesIn", "All prices in {[CURRENCY]}", 30f, LobbyArt.Lilac).Bottom(0, 20).Size(800, 40);
+        var caption = panel.Label("TxtAllValuesIn", "All prices in {[CURRENCY]}", 30f, LobbyArt.Lilac).Bottom(0, 20).Size(800, 40)
+            .OnPhone(p => p.Bottom(0, 14).Size(900, 44).FontSize(34f));
         caption.Add<LocalizationParams>();
         caption.Localized("shopAllPricesIn");
         view._txtAllValuesIn = caption.Get<TextBase>();
@@ -53,28 +67,30 @@ public sealed partial class ShopBehaviour
 
     static void Header(NodeBuilder panel, ShopBehaviour view)
     {
-        var credits = panel.Shape("Credits", LobbyArt.Well).TopLeft(60, -130).Pivot(0, 0.5f).Size(380, 76);
+        var credits = panel.Shape("Credits", LobbyArt.Well).TopLeft(60, -130).Pivot(0, 0.5f).Size(380, 76).OnPhone(p => p.TopLeft(60, PhoneHeaderTop).Pivot(0, 0.5f).Size(380, PhoneHeaderHeight));
         RewardsArt.TicketIcon(credits, "TicketIcon", 58f).Left(44, 0);
         view._txtCountTickets = credits.Label("TxtCountTickets", "0", 40f, LobbyArt.Cream).Stretch(80, 0, 16, 0).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
-        var strip = panel.Shape("Boosters", LobbyArt.Well).TopRight(-60, -130).Pivot(1, 0.5f).Size(900, 76);
+        var strip = panel.Shape("Boosters", LobbyArt.Well).TopRight(-60, -130).Pivot(1, 0.5f).Size(900, 76).OnPhone(p => p.TopRight(-60, PhoneHeaderTop).Pivot(1, 0.5f).Size(900, PhoneHeaderHeight));
         var row = strip.Node("Row").Stretch(14, 6, 14, 6);
         for (var i = 0; i < ShopProducts.Boosters.Length; i++)
         {
             var code = ShopProducts.Boosters[i].Code;
             var cell = row.Node(code).Left(i * 146f, 0).Pivot(0, 0.5f).Size(140, 64);
             RewardsArt.BoosterIcon(cell, "Icon", 54f, code).Left(4, 0);
-            var amount = cell.Label("TxtAmount", "x0", 30f, LobbyArt.Cream, TextAlignment.MiddleLeft).Stretch(62, 0, 0, 0).Get<TextBase>();
+            var amount = cell.Label("TxtAmount", "x0", 30f, LobbyArt.Cream, TextAlignment.MiddleLeft).Stretch(62, 0, 0, 0).OnPhone(p => p.FontSize(34f)).Get<TextBase>();
             view._listStructBoosters.Add(new ShopBooster { Name = code, TxtAmount = amount });
         }
     }
 
     static void TabRow(NodeBuilder panel, ShopBehaviour view)
     {
-        var tabs = panel.Node("Tabs").Top(0, -212).Size(1200, 76);
+        var tabs = panel.Node("Tabs").Top(0, -212).Size(1200, 76).OnPhone(p => p.Top(0, PhoneTabsTop).Size(1240, PhoneTabHeight));
         foreach (var (name, label, term, method) in Tabs)
         {
-            var button = tabs.ShapeButton("Tab" + name, LobbyArt.Pill(LobbyArt.Violet, LobbyArt.Dusk), label, 30f).Center(0, 0).Size(TabWidth, 72).OnClick(view, method);
+            var button = tabs.ShapeButton("Tab" + name, LobbyArt.Pill(LobbyArt.Violet, LobbyArt.Dusk), label, 30f).Center(0, 0).Size(TabWidth, 72).OnClick(view, method)
+                .OnPhone(p => p.Size(TabWidth + 16, PhoneTabHeight));
             button.Localized(term, TextModifier.UpperCase);
+            button.Child("Label").OnPhone(p => p.FontSize(34f));
             var highlight = button.Shape("Selected", new ShapeStyle(Color.White.WithAlpha(0f), 36f, 5f, LobbyArt.Gold)).Stretch(-4, -4, -4, -4).Inactive();
             highlight.Get<Shape>().RaycastTarget = false;
             view._listStructTabBtns.Add(new ShopTabButton { Name = name, Highlight = highlight.Object, BtnGO = button.Object });
@@ -103,11 +119,12 @@ public sealed partial class ShopBehaviour
 
     static void Pages(NodeBuilder panel, ShopBehaviour view)
     {
-        var viewport = panel.Shape("PagesScroll", new ShapeStyle(LobbyArt.Night.WithAlpha(0.35f), 26f)).Center(0, -104).Size(PageWidth, PageHeight).Mask();
-        var content = viewport.Node("Content").Left(0, 0).Pivot(0, 0.5f).Size(PageWidth, PageHeight);
+        var viewport = panel.Shape("PagesScroll", new ShapeStyle(LobbyArt.Night.WithAlpha(0.35f), 26f)).Center(0, -104).Size(PageWidth, PageHeight).Mask()
+            .OnPhone(p => p.Center(0, PhonePageY).Size(PageWidth, PhonePageHeight));
+        var content = viewport.Node("Content").Left(0, 0).Pivot(0, 0.5f).Size(PageWidth, PageHeight).OnPhone(p => p.Size(PageWidth, PhonePageHeight));
         foreach (var (name, _, _, _) in Tabs)
         {
-            var page = content.Node(name).Left(0, 0).Pivot(0, 0.5f).Size(PageWidth, PageHeight).Inactive();
+            var page = content.Node(name).Left(0, 0).Pivot(0, 0.5f).Size(PageWidth, PageHeight).OnPhone(p => p.Size(PageWidth, PhonePageHeight)).Inactive();
             page.Add<RecyclingListItem>();
             // The page's caption over the cards: larger on a phone, where the outline thins its small letters.
             var top = page.Label("TxtTop", "", 32f, LobbyArt.Gold).Top(0, -6).Size(PageWidth, 40).OnPhone(p => p.Size(PageWidth, 46).FontSize(38f))
@@ -121,37 +138,57 @@ public sealed partial class ShopBehaviour
             {
                 // The page's content is the row plus a margin on its left for the info button; the row's width and place follow its elements.
                 // The button's left edge stands at its anchor, so it ends inside that margin.
-                var pageBooster = page.Node("PageBooster").Center(0, -22).Size(PageWidth - 40, 500);
-                var row = pageBooster.Node("Elements").Center(0, 0).Pivot(0, 0.5f).Size(PageWidth - 140, 500).Row(0f);
+                // More packs than the page holds scroll sideways within it, with the info button before them.
+                var (scroll, packs) = ScrollingRow(page, "Packs");
+                var pageBooster = packs.Node("PageBooster").Center(0, 0).Size(PageWidth - 40, 500).OnPhone(p => p.Size(PageWidth - 40, PhoneRowHeight));
+                var row = pageBooster.Node("Elements").Center(0, 0).Pivot(0, 0.5f).Size(PageWidth - 140, 500).OnPhone(p => p.Size(PageWidth - 140, PhoneRowHeight)).Row(0f);
                 row.Get<HorizontalLayout>().ChildAlignment = ChildAlignment.MiddleCenter;
                 var tab = page.Object.AddComponent<ShopBoostersTabBehaviour>();
                 pageBooster.ShapeButton("BtnInfo", LobbyArt.Disc(LobbyArt.Sky, Color.White), "i", 44f).Left(14, 0).Size(72, 72)
-                    .OnClick(tab, nameof(ShopBoostersTabBehaviour.OnClickBtnInfo));
+                    .OnPhone(p => p.Left(0, 0).Size(96, 96)).OnClick(tab, nameof(ShopBoostersTabBehaviour.OnClickBtnInfo));
+                pageBooster.Child("BtnInfo").Child("Label").OnPhone(p => p.FontSize(56f));
                 view._pageBoostersTemplate = tab;
-                tab.Set(row.Object, pageBooster.Object, top);
+                tab.Set(row.Object, pageBooster.Object, top, packs.Object, scroll.Object);
                 continue;
             }
             if (name == OffersPage)
             {
                 // More banner cards than the page holds scroll sideways within it.
-                var banners = page.Shape("Banners", new ShapeStyle(Color.White.WithAlpha(0f))).Center(0, -22).Size(PageWidth - 40, 500).Mask();
-                var row = banners.Node("Elements").Left(0, 0).Pivot(0, 0.5f).Size(PageWidth - 40, 500).Row(0f);
+                var banners = page.Shape("Banners", new ShapeStyle(Color.White.WithAlpha(0f))).Center(0, -22).Size(PageWidth - 40, 500).Mask()
+                    .OnPhone(p => p.Center(0, PhoneRowY).Size(PageWidth - 40, PhoneRowHeight));
+                var row = banners.Node("Elements").Left(0, 0).Pivot(0, 0.5f).Size(PageWidth - 40, 500).OnPhone(p => p.Size(PageWidth - 40, PhoneRowHeight)).Row(0f);
                 row.Get<HorizontalLayout>().ChildAlignment = ChildAlignment.MiddleCenter;
                 banners.Add<ScrollView>(s => (s.Content, s.Viewport, s.Movement, s.Horizontal, s.Vertical) = (row.Object.Rect, banners.Object.Rect, MovementType.Elastic, true, false));
                 page.Object.AddComponent<ShopOffersTabBehaviour>().Set(row.Object);
                 continue;
             }
-            var elements = page.Node("Elements").Center(0, -22).Size(PageWidth - 40, 500).Row(0f);
-            elements.Get<HorizontalLayout>().ChildAlignment = ChildAlignment.MiddleCenter;
             if (name == TicketsPage)
             {
+                var (scroll, elements) = ScrollingRow(page, "Elements");
+                // The bundles keep their own width: a few stand together in the middle of the row.
+                var layout = elements.Row(0f).Get<HorizontalLayout>();
+                (layout.ChildAlignment, layout.ForceExpandWidth) = (ChildAlignment.MiddleCenter, false);
                 view._pageTicketsTemplate = page.Object.AddComponent<ShopTicketsTabBehaviour>();
-                view._pageTicketsTemplate.Set(elements.Object, top);
+                view._pageTicketsTemplate.Set(elements.Object, top, scroll.Object);
             }
         }
         viewport.Add<ScrollView>(s => (s.Content, s.Viewport, s.Movement, s.Horizontal, s.Vertical) = (content.Object.Rect, viewport.Object.Rect, MovementType.Elastic, true, false));
         viewport.Add<RecyclingList>(l => (l.Arrangement, l.SnapEnabled) = (ListArrangement.LeftToRight, true));
         view._pagesScroll = viewport.Get<RecyclingList>();
+    }
+
+    /// <summary>
+    /// A page's row of products in a viewport that scrolls sideways when the row is wider than the page; the row is at
+    /// least as wide as the viewport, so that a few products stand in its middle. The viewport holds the ribbons that
+    /// rise over the cards.
+    /// </summary>
+    static (NodeBuilder Scroll, NodeBuilder Row) ScrollingRow(NodeBuilder page, string rowName)
+    {
+        var scroll = page.Shape("Scroll", new ShapeStyle(Color.White.WithAlpha(0f))).Center(0, -22).Size(PageWidth - 40, RowHeight).Mask()
+            .OnPhone(p => p.Center(0, PhoneRowY).Size(PageWidth - 40, PhoneRowHeight));
+        var row = scroll.Node(rowName).Left(0, 0).Pivot(0, 0.5f).Size(PageWidth - 40, RowHeight).OnPhone(p => p.Size(PageWidth - 40, PhoneRowHeight));
+        scroll.Add<ScrollView>(s => (s.Content, s.Viewport, s.Movement, s.Horizontal, s.Vertical) = (row.Object.Rect, scroll.Object.Rect, MovementType.Elastic, true, false));
+        return (scroll, row);
     }
 
     /// <summary>
@@ -161,7 +198,7 @@ public sealed partial class ShopBehaviour
     static ShopFreeTabBehaviour FreeButtons(NodeBuilder page, TextBase top)
     {
         var tab = page.Object.AddComponent<ShopFreeTabBehaviour>();
-        var row = page.Node("Buttons").Center(0, -22).Size(PageWidth - 40, 500);
+        var row = page.Node("Buttons").Center(0, -22).Size(PageWidth - 40, 500).OnPhone(p => p.Center(0, PhoneRowY));
         var buttons = new List<ElementButton>
         {
             VideoCard(row, tab, ShopFreeTabBehaviour.ShopCoinsCode, "WatchVideoMess2_coins", "Watch a video and get free coins!", "ticket", nameof(ShopFreeTabBehaviour.OnClickShowRewardedCoinsVideoAction), -230),

@@ -12,6 +12,8 @@ public sealed class ShopBoostersTabBehaviour : Behaviour
     [Serialized] SceneObject? _objBoosterElementRoot;
     [Serialized] SceneObject? _pageBooster;
     [Serialized] TextBase? _txtTop;
+    [Serialized] SceneObject? _scrollContent;
+    [Serialized] SceneObject? _scrollViewport;
     readonly List<ShopBoosterElementBehaviour> _existListBoostersElements = [];
     float _fittedStep;
 
@@ -25,7 +27,8 @@ public sealed class ShopBoostersTabBehaviour : Behaviour
 
     public IReadOnlyList<ShopBoosterElementBehaviour> Elements => _existListBoostersElements;
 
-    internal void Set(SceneObject root, SceneObject page, TextBase top) => (_objBoosterElementRoot, _pageBooster, _txtTop) = (root, page, top);
+    internal void Set(SceneObject root, SceneObject page, TextBase top, SceneObject scrollContent, SceneObject scrollViewport) =>
+        (_objBoosterElementRoot, _pageBooster, _txtTop, _scrollContent, _scrollViewport) = (root, page, top, scrollContent, scrollViewport);
 
     public void LocalizeTopTxt(string locTop)
     {
@@ -69,7 +72,10 @@ public sealed class ShopBoostersTabBehaviour : Behaviour
     float Step() => _existListBoostersElements.Count == 0 ? ElementWidth
         : _existListBoostersElements[0].Owner.GetComponent<Platform.UI.LayoutElement>()?.PreferredWidth ?? ElementWidth;
 
-    /// <summary>The row is as wide as its elements; the page content adds the info button's margin on the left.</summary>
+    /// <summary>
+    /// The row is as wide as its elements; the page content adds the info button's margin on the left, and scrolls
+    /// sideways when it is wider than the page.
+    /// </summary>
     void FitRow()
     {
         if (_objBoosterElementRoot is null)
@@ -81,6 +87,8 @@ public sealed class ShopBoostersTabBehaviour : Behaviour
         if (_pageBooster is not null)
             _pageBooster.Rect.SizeDelta = new Vector2(width + 100f, _pageBooster.Rect.SizeDelta.Y);
         root.AnchoredPosition = new Vector2(-((width + 100f) / 2f - 100f), root.AnchoredPosition.Y);
+        if (_scrollContent is not null && _scrollViewport is not null)
+            _scrollContent.Rect.SizeDelta = new Vector2(Math.Max(_scrollViewport.Rect.SizeDelta.X, width + 100f), _scrollContent.Rect.SizeDelta.Y);
     }
 
     void Fill(ShopBoosterElementBehaviour element, ShopResourceBoostersData record)

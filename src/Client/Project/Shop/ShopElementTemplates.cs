@@ -15,9 +15,15 @@ public static class ShopElementTemplates
     const float TicketCardWidth = 216f;
     const float CardHeight = 470f;
 
-    // A phone's booster card is wider, so that its rows' names and counts read there.
+    // A phone's cards are wider, so that a booster pack's rows' names and counts read there, and larger: fewer stand
+    // in a row, which scrolls, and their words and price buttons read and take a fingertip. Lowered a little in their
+    // slot, they keep the ribbon that rises over them inside the row.
     const float PhoneBoosterWidth = 340f;
     const float PhoneBoosterCardWidth = 320f;
+    const float PhoneTicketWidth = 290f;
+    const float PhoneTicketCardWidth = 270f;
+    const float PhoneCardScale = 1.1f;
+    const float PhoneCardY = -36f;
     const float PhoneRowHeight = 36f;
     const float PhoneRowText = 30f;
     const float PhonePictureShift = 28f;
@@ -31,8 +37,9 @@ public static class ShopElementTemplates
     static SceneObject Booster(TemplateBuilder t) => t.Root("ShopBoosterElement", root =>
     {
         root.Size(BoosterWidth, CardHeight + 20).LayoutSize(BoosterWidth, CardHeight + 20)
-            .OnPhone(p => p.Size(PhoneBoosterWidth, CardHeight + 20).PreferredSize(PhoneBoosterWidth, CardHeight + 20)).Add(out ShopBoosterElementBehaviour view);
-        var card = root.Shape("Card", ShopArt.CardStyle).Center(0, 0).Size(BoosterCardWidth, CardHeight).OnPhone(p => p.Size(PhoneBoosterCardWidth, CardHeight));
+            .OnPhone(p => p.Size(PhoneBoosterWidth * PhoneCardScale, CardHeight + 20).PreferredSize(PhoneBoosterWidth * PhoneCardScale, CardHeight + 20)).Add(out ShopBoosterElementBehaviour view);
+        var card = root.Shape("Card", ShopArt.CardStyle).Center(0, 0).Size(BoosterCardWidth, CardHeight)
+            .OnPhone(p => p.Center(0, PhoneCardY).Size(PhoneBoosterCardWidth, CardHeight).Scale(PhoneCardScale));
         card.Get<Shape>().RaycastTarget = false;
         var picture = ShopArt.BoosterPiles(card, 4);
         var rows = card.Node("Rows").Center(0, -6).Size(BoosterCardWidth - 30, 106).OnPhone(p => p.Center(0, 6).Size(PhoneBoosterCardWidth - 30, 3 * PhoneRowHeight + 4)).Column(2f);
@@ -64,8 +71,10 @@ public static class ShopElementTemplates
     [ViewTemplate("Popups/ShopTabs/ShopTicketElement")]
     static SceneObject Ticket(TemplateBuilder t) => t.Root("ShopTicketElement", root =>
     {
-        root.Size(TicketWidth, CardHeight + 20).LayoutSize(TicketWidth, CardHeight + 20).Add(out ShopTicketElementBehaviour view);
-        var card = root.Shape("Card", ShopArt.CardStyle).Center(0, 0).Size(TicketCardWidth, CardHeight);
+        root.Size(TicketWidth, CardHeight + 20).LayoutSize(TicketWidth, CardHeight + 20)
+            .OnPhone(p => p.Size(PhoneTicketWidth * PhoneCardScale, CardHeight + 20).PreferredSize(PhoneTicketWidth * PhoneCardScale, CardHeight + 20)).Add(out ShopTicketElementBehaviour view);
+        var card = root.Shape("Card", ShopArt.CardStyle).Center(0, 0).Size(TicketCardWidth, CardHeight)
+            .OnPhone(p => p.Center(0, PhoneCardY).Size(PhoneTicketCardWidth, CardHeight).Scale(PhoneCardScale));
         card.Get<Shape>().RaycastTarget = false;
         var picture = ShopArt.TicketStacks(card, 6);
         var (labels, sticker, price, total, old, percent, line, badge) = ShopArt.ProductCard(card, TicketCardWidth, CardHeight, view, nameof(ShopElementBehaviour.OnBuy));
@@ -77,7 +86,7 @@ public static class ShopElementTemplates
         card.Child(old.Owner.Name).OnPhone(p => p.Bottom(-30, 150));
         card.Child(line.Name).OnPhone(p => p.Bottom(-30, 166));
         card.Child(total.Owner.Name).OnPhone(p => p.Bottom(0, 104));
-        card.Child("BtnBuy").OnPhone(p => p.Bottom(0, 16).Size(TicketCardWidth - 40, 72));
+        card.Child("BtnBuy").OnPhone(p => p.Bottom(0, 16).Size(PhoneTicketCardWidth - 40, 84));
         view.Set(picture, labels, sticker, price, total, old, percent, line, badge);
     });
 }

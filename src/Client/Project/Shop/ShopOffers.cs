@@ -35,8 +35,13 @@ public sealed partial class ShopOffersElementBehaviour : Behaviour
     const float PhoneScale = (PhoneWidth - 30f) / (Width - 30f);
     const float PhoneTimerScale = 30f / 22f;
 
+    // The smallest size, in the screen's 1080 units, at which a desktop window's words read (12 px at 1280x720).
+    const float DesktopReadableUnits = 18f;
+    const float BannerScale = (Width - 30f) / EventBannerTemplates.Width;
+
     [Serialized] internal SceneObject? Container;
     [Serialized] internal SceneObject? ContainerTimer;
+    readonly List<TextBase> _shrinkingTexts = [];
 
     public string? PromoCode { get; set; }
 
@@ -48,8 +53,23 @@ public sealed partial class ShopOffersElementBehaviour : Behaviour
         if (Container == null)
             return;
         var banner = SceneObject.Instantiate(template, Container);
-        var scale = (Width - 30f) / EventBannerTemplates.Width;
-        banner.Rect.LocalScale = new Vector3(scale, scale, 1f);
+        banner.Rect.LocalScale = new Vector3(BannerScale, BannerScale, 1f);
+        var texts = new List<TextBase>();
+        banner.GetComponentsInChildren(false, texts);
+        _shrinkingTexts.AddRange(texts.Where(text => text.AutoSize));
+    }
+
+    // The card draws the banner smaller than the lobby's slot: on a desktop a long name ("SUPERPAQUETE DE
+    // POTENCIADORES") takes two lines rather than shrink past reading. A phone's banner has its own sizes.
+    protected override void OnFrame()
+    {
+        if (_shrinkingTexts.Count == 0 || PhoneFit.IsPhoneScreen())
+            return;
+        foreach (var text in _shrinkingTexts)
+        {
+            if (text.MinSize < DesktopReadableUnits / BannerScale)
+                (text.MinSize, text.HorizontalOverflow) = (DesktopReadableUnits / BannerScale, HorizontalOverflow.Wrap);
+        }
     }
 
     /// <summary>A copy of the countdown template, in the middle of the strip between the banner and the button.</summary>

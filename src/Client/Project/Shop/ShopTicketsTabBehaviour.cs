@@ -10,7 +10,9 @@ public sealed class ShopTicketsTabBehaviour : Behaviour
 {
     [Serialized] SceneObject? _objTicketElementRoot;
     [Serialized] TextBase? _txtTop;
+    [Serialized] SceneObject? _scrollViewport;
     readonly List<ShopTicketElementBehaviour> _existListTicketsElements = [];
+    float _fittedStep;
 
     public List<ShopResourceTicketsData> ElementsTickets { get; set; } = [];
 
@@ -20,7 +22,7 @@ public sealed class ShopTicketsTabBehaviour : Behaviour
 
     public IReadOnlyList<ShopTicketElementBehaviour> Elements => _existListTicketsElements;
 
-    internal void Set(SceneObject root, TextBase top) => (_objTicketElementRoot, _txtTop) = (root, top);
+    internal void Set(SceneObject root, TextBase top, SceneObject scrollViewport) => (_objTicketElementRoot, _txtTop, _scrollViewport) = (root, top, scrollViewport);
 
     public void LocalizeTopTxt(string locTop)
     {
@@ -50,7 +52,26 @@ public sealed class ShopTicketsTabBehaviour : Behaviour
             }
             element.BuyAction = code => BuyProductAction?.Invoke(code);
         }
-        var width = ShopElementTemplates.TicketWidth * _existListTicketsElements.Count;
+        FitRow();
+    }
+
+    // Laid out again once the cards take a phone's (or a desktop's) width, which they do when first shown.
+    protected override void OnFrame()
+    {
+        if (_existListTicketsElements.Count > 0 && Step() != _fittedStep)
+            FitRow();
+    }
+
+    float Step() => _existListTicketsElements.Count == 0 ? ShopElementTemplates.TicketWidth
+        : _existListTicketsElements[0].Owner.GetComponent<Platform.UI.LayoutElement>()?.PreferredWidth ?? ShopElementTemplates.TicketWidth;
+
+    /// <summary>The row is as wide as its bundles, and at least as wide as the page, which it scrolls in when wider.</summary>
+    void FitRow()
+    {
+        if (_objTicketElementRoot is null)
+            return;
+        _fittedStep = Step();
+        var width = Math.Max(_scrollViewport?.Rect.SizeDelta.X ?? 0f, _fittedStep * _existListTicketsElements.Count);
         _objTicketElementRoot.Rect.SizeDelta = new Vector2(width, _objTicketElementRoot.Rect.SizeDelta.Y);
     }
 

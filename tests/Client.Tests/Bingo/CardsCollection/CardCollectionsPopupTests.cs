@@ -10,6 +10,7 @@ using Engine.Users.API;
 using Framework;
 using Korvane.Audio;
 using Korvane.Services;
+using Platform.Hosting;
 using Platform.Serialization;
 using Platform.UI;
 using Project;
@@ -157,5 +158,62 @@ public sealed class CardCollectionsPopupTests : IDisposable
         {
             Platform.Localization.Localizer.CurrentLanguage = before;
         }
+    }
+
+    const string PacksCatalogue = """
+        {"cardsCollections":{"rarities":{"1":{"id":1,"rank":1},"2":{"id":2,"rank":2},"5":{"id":5,"rank":5}},
+          "cardsCollections":{"1":{"id":1,"name":"Sea","iconName":"sea","order":1,"reward":150,"globalReward":1000,"cards":{"a":{"id":11,"name":"Starfish","idCardRarity":1,"iconName":"card_1"},"b":{"id":12,"name":"Treasure map","idCardRarity":5,"iconName":"card_2"}}}},
+          "packs":{"f":{"id":5,"code":"free_pack","rank":1},"c":{"id":1,"code":"common_pack","rank":1},"u":{"id":2,"code":"uncommon_pack","rank":2},
+                   "l":{"id":6,"code":"legendary_pack","rank":5},"e":{"id":7,"code":"event_epic_pack","rank":4},"x":{"id":8,"code":"event_legendary_pack","rank":6}}}}
+        """;
+
+    // The packs tab with a pack of each length of name and the free pack counting down.
+    [Theory]
+    [MemberData(nameof(PacksInLanguages))]
+    public void The_packs_tab_s_names_and_countdown_read_on_a_phone_and_on_a_desktop(string language, int width, int height)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            _ui.Core.SendNotice(ApplicationNoticeKey.ParseGameData, (Dictionary<string, object?>)Json.Parse(PacksCatalogue)!);
+            _player.CardsPacks = new[] { 5, 1, 2, 6, 7, 8 }.ToDictionary(id => id, id => new ProjectPlayerCardsPackData { Id = id, Amount = id == 5 ? 0 : 2 });
+            _ui.Host.SetScreen(width, height);
+            var readable = width < 1000 ? PhoneTexts.ReadablePixels : PhoneTexts.DesktopReadablePixels;
+            var view = Show();
+            view.OpenPack();
+            // The tab's tiles, laid in its two rows as the tab lays them.
+            foreach (var pack in _ui.Core.RetrieveProxy<CardsCollectionsProxy>(typeof(CardsCollectionsProxy))!.GetPackList())
+            {
+                var row = _ui.Host.Find(pack.Rank >= 4 ? "CardsPacksTab/Container2" : "CardsPacksTab/Container1")!;
+                var tile = Platform.Scenes.SceneObject.Instantiate(Platform.Assets.TemplateCatalog.Get(CardsPacksElementBehaviour.TemplatePrefix + pack.Code)!, row)
+                    .GetComponent<CardsPacksElementBehaviour>()!;
+                tile.InitializePack(pack, false);
+                tile.SetCounter(pack.Code == "free_pack" ? 0 : 2);
+            }
+            _ui.Host.RunFor(0.5);
+            Facade.GetCore<ProjectFacade>()!.SendNotice(ProjectCardsCollectionsNoticeKey.FreePackUpdated, new TimeSpan(1, 5, 0, 0));
+            _ui.Host.RunFor(0.5);
+            Assert.True(_ui.Host.IsDrawn("CardsPackElement_free_pack/FreePackTimer/Time"));
+            Assert.True(_ui.Host.IsDrawn("CardsPackElement_event_legendary_pack/Frame/Name"));
+            var faults = PhoneTexts.Unreadable(_ui.Host, "/CardsPacksTab/", readable);
+
+            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
+
+    public static TheoryData<string, int, int> PacksInLanguages()
+    {
+        var data = new TheoryData<string, int, int>();
+        foreach (var language in GameLanguages.All)
+        {
+            data.Add(language, 560, 315);
+            data.Add(language, 1280, 720);
+        }
+        return data;
     }
 }

@@ -228,4 +228,64 @@ public sealed class StoreViewsTests : IDisposable
         {
         }
     }
+
+    public static TheoryData<string, string, int, int> BuyingPopups()
+    {
+        var data = new TheoryData<string, string, int, int>();
+        foreach (var popup in new[] { "PurchaseSuccess", "PurchaseSuccessCoins", "PurchaseFailed", "OutOfTickets" })
+        {
+            foreach (var language in global::Tests.Shared.GameLanguages.All)
+            {
+                data.Add(popup, language, 560, 315);
+                data.Add(popup, language, 1280, 720);
+            }
+        }
+        return data;
+    }
+
+    // What closes a purchase or stops a player short of coins reads in every language on a phone and at 1280x720, and
+    // a phone's buttons take a fingertip.
+    [Theory]
+    [MemberData(nameof(BuyingPopups))]
+    public void The_buying_popups_read_and_take_a_fingertip(string popup, string language, int width, int height)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            _ui.Host.SetScreen(width, height);
+            var view = popup.StartsWith("PurchaseSuccess", StringComparison.Ordinal) ? "PurchaseSuccess" : popup;
+            switch (popup)
+            {
+                case "PurchaseSuccess":
+                    _ui.Core.SendNotice(PurchaseSuccessNoticeKey.ShowData, new PurchaseSuccessNotice(PurchaseSuccessStatus.Pack,
+                        new Dictionary<string, int> { ["single_daub"] = 1, ["double_xp"] = 2, ["instant_win"] = 3, ["holiday_currency"] = 50, ["tickets"] = 1200 }));
+                    break;
+                case "PurchaseSuccessCoins":
+                    _ui.Core.SendNotice(PurchaseSuccessNoticeKey.ShowData, new PurchaseSuccessNotice(PurchaseSuccessStatus.Credits, new Dictionary<string, int> { ["tickets"] = 22500 }));
+                    break;
+                case "OutOfTickets":
+                    _ui.Core.RetrieveProxy<UIStateProxy>(typeof(UIStateProxy))!.SetComponentState(PopupConfig.OutOfTickets, BingoGame.Impl.BuyCardsCommand.BuyCardsCountState, 3);
+                    _ui.Send(UINoticeKey.ShowPopup, (PopupConfigBase)PopupConfig.OutOfTickets);
+                    break;
+                default:
+                    _ui.Send(UINoticeKey.ShowPopup, (PopupConfigBase)PopupConfig.PurchaseFailed);
+                    break;
+            }
+            _ui.RunUntil(() => _ui.Host.IsDrawn(view + "/Panel"));
+            _ui.Host.RunFor(1);
+
+            // The popup's own frame (its title ribbon and close) is the popups' common chrome, probed with it.
+            var faults = global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "/" + view + "/",
+                width < 1000 ? global::Client.Tests.Project.UI.PhoneTexts.ReadablePixels : global::Client.Tests.Project.UI.PhoneTexts.DesktopReadablePixels)
+                .Where(f => !f.StartsWith("Panel/Ribbon/", StringComparison.Ordinal)).ToList();
+            if (width < 1000)
+                faults.AddRange(global::Client.Tests.Bingo.Holiday.GamePhoneProbe.SmallButtons(_ui.Host, popup, view + "/Panel").Where(f => !f.Contains("BtnClose", StringComparison.Ordinal)));
+            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
 }

@@ -14,6 +14,9 @@ public sealed partial class CardsPacksElementBehaviour
     public const string TemplatePrefix = "Popups/CardCollectionElements/CardsPackElement_";
     public const float Width = 230f;
     public const float Height = 300f;
+    // 9 px on a phone's 560x315.
+    const float PhoneText = 30f;
+    const float PhoneWidth = 320f;
 
     [ViewTemplate(TemplatePrefix + "free_pack")]
     static SceneObject BuildFree(TemplateBuilder t) => Build(t, "free_pack", LobbyArt.Mint, LobbyArt.Leaf);
@@ -42,7 +45,7 @@ public sealed partial class CardsPacksElementBehaviour
     /// <summary>A tile in the pack's colours: the pack picture and its name, the number held in a badge, and the free pack's countdown.</summary>
     static SceneObject Build(TemplateBuilder t, string code, Color top, Color bottom) => t.Root("CardsPackElement_" + code, root =>
     {
-        root.Size(Width, Height).LayoutSize(Width, Height);
+        root.Size(Width, Height).LayoutSize(Width, Height).OnPhone(p => p.Size(PhoneWidth, Height).PreferredSize(PhoneWidth, Height));
         var background = root.Image("Background", LobbyArt.MakeGlow(), top.WithAlpha(0f)).Stretch();
         background.Get<Image>().RaycastTarget = false;
         var frame = root.Shape("Frame", new ShapeStyle(bottom, 24f, 4f, Color.White, GradientTop: top, GradientBottom: bottom)).Stretch();
@@ -52,16 +55,22 @@ public sealed partial class CardsPacksElementBehaviour
         root.OnClick(view, nameof(CardClicked));
         view._button = button;
         view._background = background.Get<Image>();
-        RewardsArt.PackIcon(frame, "Icon", 150f).Top(0f, -20f);
-        frame.Label("Name", "", 28, Color.White).Bottom(0f, 56f).Size(Width - 16f, 70f).Outline(LobbyArt.Ink, 2f, -2f).Localized("cards_pack/" + code, TextModifier.UpperCase);
+        // A long name ("PACCHETTO LEGGENDARIO EVENTO") shrinks a little over up to three lines. On a phone the tile is
+        // wider and the picture smaller, so that the name and the countdown read at 9 px.
+        RewardsArt.PackIcon(frame, "Icon", 150f).Top(0f, -20f).OnPhone(p => p.Top(0f, -12f).Scale(0.8f));
+        var name = frame.Label("Name", "", 28, Color.White).Bottom(0f, 56f).Size(Width - 12f, 76f).Outline(LobbyArt.Ink, 2f, -2f).Localized("cards_pack/" + code, TextModifier.UpperCase);
+        var words = name.Get<Text>();
+        (words.AutoSize, words.MinSize, words.MaxSize, words.LineSpacing) = (true, 19f, 28f, 0.9f);
+        name.OnPhone(p => p.Bottom(0f, 54f).Size(PhoneWidth - 12f, 106f).FontSize(PhoneText).MinFontSize(PhoneText));
         var counter = root.Shape("Counter", LobbyArt.Badge).TopRight(-8f, 8f).Size(64f, 64f).Inactive();
         view._counter = counter.Object;
         view._counterText = counter.Label("Count", "0", 30, Color.White).Stretch().Get<Text>();
         var contents = root.Node("Contents").Bottom(0f, 12f).Size(Width - 20f, 44f).Inactive();
-        var count = contents.Label("Count", "", 28, Color.White, TextAlignment.MiddleLeft).Right(-4f, 0f).Size(64f, 40f).Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
+        var count = contents.Label("Count", "", 28, Color.White, TextAlignment.MiddleLeft).Right(-4f, 0f).Size(64f, 40f).OnPhone(p => p.FontSize(PhoneText))
+            .Outline(LobbyArt.Ink, 2f, -2f).Get<Text>();
         view._contents = CardRarityArt.RewardTabBadge(contents, contents.Node("Rarities").Left(10f, 0f).Pivot(0f, 0.5f).Size(120f, 44f), 120f, 40f, count);
-        var timer = root.Shape("FreePackTimer", LobbyArt.Well).Bottom(0f, 10f).Size(Width - 20f, 44f).Inactive();
+        var timer = root.Shape("FreePackTimer", LobbyArt.Well).Bottom(0f, 10f).Size(Width - 20f, 44f).OnPhone(p => p.Bottom(0f, 8f).Size(Width - 12f, 48f)).Inactive();
         view._freePackTimer = timer.Object;
-        view._freePackTimerText = timer.Label("Time", "", 26, LobbyArt.Gold).Stretch().Get<Text>();
+        view._freePackTimerText = timer.Label("Time", "", 26, LobbyArt.Gold).Stretch().OnPhone(p => p.FontSize(PhoneText)).Get<Text>();
     });
 }
