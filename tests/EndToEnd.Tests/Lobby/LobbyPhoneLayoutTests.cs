@@ -34,7 +34,7 @@ public sealed class LobbyPhoneLayoutTests : IDisposable
         Directory.Delete(_folder, recursive: true);
     }
 
-    /// <summary>The smallest font size, in screen pixels, a text of the lobby may be drawn at in a 1280x720 window.</summary>
+    /// <summary>The smallest font size, in screen pixels, a text may be drawn at in a 1280x720 window (the lobby, the shop).</summary>
     const float DesktopReadablePixels = 12f;
 
     [Theory]
@@ -89,8 +89,6 @@ public sealed class LobbyPhoneLayoutTests : IDisposable
     // A fingertip's 7 mm on a 7-inch screen of 560x315.
     const float FingertipPixels = 26f;
 
-    // What reads at 1280x720: a desktop's texts are larger than a phone's.
-    const float DesktopReadablePixels = 12f;
 
     [Theory]
     [MemberData(nameof(global::Tests.Shared.GameLanguages.All), MemberType = typeof(global::Tests.Shared.GameLanguages))]
