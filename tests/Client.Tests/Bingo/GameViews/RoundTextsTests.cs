@@ -72,8 +72,11 @@ public sealed class RoundTextsTests : IDisposable
             if (_game.Ui.Host.Find(drawn.Path)?.GetComponent<TextBase>() is not { } text)
                 continue;
             var pixels = text.ShownFontSize * HeadlessHost.ScreenRectOf(text.Owner).Height / Math.Max(1f, text.Owner.Rect.Size.Y);
+            // The booster offer's tier names keep whole on their line rather than give way to their pictures, down
+            // to the phone's size (German's "Fortgeschritten").
+            var least = !phone && text.Owner.Name == "Name" && drawn.Path.Contains("BuyBoosters/", StringComparison.Ordinal) ? 9f : readable;
             var overflowing = text.IsOverflowing && text.VerticalOverflow != VerticalOverflow.Ellipsis;
-            if (pixels < readable - 0.05f || overflowing || text.BreaksWord)
+            if (pixels < least - 0.05f || overflowing || text.BreaksWord)
                 faults.Add($"{drawn.Path} '{drawn.Text}' {pixels:0.0} px{(overflowing ? ", runs out of its box" : "")}{(text.BreaksWord ? ", cuts a word" : "")}");
         }
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
