@@ -274,11 +274,12 @@ public sealed class TextLayout
         var top = 0f;
         foreach (ref var span in CollectionsMarshal.AsSpan(_spans))
         {
-            float ascent = 0f, height = 0f;
+            float ascent = 0f, descent = 0f, height = 0f;
             for (var i = span.Start; i < span.End; i++)
             {
                 ref readonly var m = ref metrics[items[i].Style];
                 ascent = MathF.Max(ascent, m.Ascent);
+                descent = MathF.Max(descent, m.Descent);
                 height = MathF.Max(height, m.LineHeight);
             }
 
@@ -286,11 +287,14 @@ public sealed class TextLayout
             var first = span.Start < span.End ? span.Start : Math.Min(span.End, items.Length - 1);
             ref readonly var lead = ref metrics[items[first].Style];
             if (span.Start == span.End)
-                (ascent, height) = (lead.Ascent, lead.LineHeight);
+                (ascent, descent, height) = (lead.Ascent, lead.Descent, lead.LineHeight);
             if (lead.HasLineHeight)
                 height = lead.FixedLineHeight;
             span.Top = top;
-            span.Ascent = ascent;
+            // The glyphs' ascent and descent stand centred in the line's height: a line spacing or line height
+            // other than the font's adds or takes room equally above and below, so the ink stays inside the
+            // lines the layout measured instead of running out at the bottom.
+            span.Baseline = ascent + ((height - (ascent + descent)) * 0.5f);
             span.Height = height;
             top += height;
         }
@@ -440,7 +444,7 @@ public sealed class TextLayout
         var items = CollectionsMarshal.AsSpan(_items);
         var metrics = CollectionsMarshal.AsSpan(_metrics);
         var styles = CollectionsMarshal.AsSpan(_styles);
-        var baseline = top + span.Ascent;
+        var baseline = top + span.Baseline;
         var spaceStretch = 0f;
         var gapStretch = 0f;
         if (justify > 0f)
@@ -596,7 +600,8 @@ public sealed class TextLayout
         public bool HardEnd;
         public float Width;
         public float Top;
-        public float Ascent;
+        /// <summary>The baseline's distance below the line's top.</summary>
+        public float Baseline;
         public float Height;
         public float EllipsisAdvance;
         public int EllipsisDots;

@@ -90,6 +90,22 @@ public sealed class TextLayoutTests
         Assert.Equal(30f, layout.PreferredHeight);
     }
 
+    // The font's ascent (8) and descent (2) at size 10 stand centred in each line's measured height, so that
+    // lines set closer than the font's spacing draw their last line inside the block instead of below it.
+    [Theory]
+    [InlineData(0.7f, 6.5f, 13.5f)]
+    [InlineData(1f, 8f, 18f)]
+    [InlineData(1.5f, 10.5f, 25.5f)]
+    public void A_line_s_glyphs_stand_centred_in_its_spaced_height(float spacing, float firstBaseline, float secondBaseline)
+    {
+        var layout = TestFonts.Lay("a\nb", TestFonts.Settings() with { LineSpacing = spacing });
+
+        Assert.Equal([firstBaseline, secondBaseline], layout.Lines.ToArray().Select(l => l.Baseline));
+        Assert.Equal(secondBaseline, layout.Glyphs[1].Baseline);
+        var last = layout.Lines[1];
+        Assert.Equal(last.Baseline - 8f - last.Top, layout.PreferredHeight - (last.Baseline + 2f), 3);
+    }
+
     [Fact]
     public void Auto_size_picks_the_largest_size_that_fits()
     {

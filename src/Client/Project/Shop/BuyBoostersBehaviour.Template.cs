@@ -20,10 +20,29 @@ public sealed partial class BuyBoostersBehaviour
     static readonly string[] CategoryTerms = ["shopBasic", "shopAdvanced", "shopUnique"];
 
     /// <summary>Where the panel stands (the ball history's place) and how big its two offers are.</summary>
-    readonly record struct PanelLook(Vector2 Center, Vector2 Size, Vector2 Offer, float TitleFont, float AmountFont, float RowFont, float PriceFont);
+    readonly record struct PanelLook(Vector2 Center, Vector2 Size, Vector2 Offer, float TitleFont, float AmountFont, float RowFont, float PriceFont)
+    {
+        public float CloseFont { get; init; } = 28f;
+
+        /// <summary>A tier row's height beyond its name's size.</summary>
+        public float RowPad { get; init; } = 10f;
+
+        public float BuyHeight { get; init; } = 66f;
+
+        public float BuyBottom { get; init; } = 12f;
+    }
 
     static readonly PanelLook DesktopLook = new(new Vector2(-750f, -215f), new Vector2(390f, 610f), new Vector2(360f, 252f), 32f, 44f, 22f, 34f);
-    static readonly PanelLook MobileLook = new(new Vector2(728f, -45f), new Vector2(450f, 570f), new Vector2(420f, 232f), 34f, 46f, 24f, 36f);
+
+    // A phone's screen is a quarter of the desktop's: every word is 31 units or more so that it reads there, the rows
+    // stand closer and the price button is lower to keep the card's height.
+    static readonly PanelLook MobileLook = new(new Vector2(728f, -45f), new Vector2(450f, 570f), new Vector2(420f, 232f), 34f, 42f, 31f, 36f)
+    {
+        CloseFont = 32f,
+        RowPad = 10f,
+        BuyHeight = 44f,
+        BuyBottom = 5f,
+    };
 
     // A pack's picture swells now and then, so the offers catch the eye while the round runs.
     static readonly AnimatorGraph PulseGraph = AnimatorGraph.Build("BuyBoostersPulse")
@@ -52,8 +71,10 @@ public sealed partial class BuyBoostersBehaviour
         var panel = root.Shape("Panel", LobbyArt.Card).Center(look.Center.X, look.Center.Y).Size(look.Size.X, look.Size.Y);
         var ribbon = panel.Shape("Ribbon", LobbyArt.Pill(LobbyArt.Rose, LobbyArt.Berry)).Top(-26, -40).Size(look.Size.X - 120, 56);
         ribbon.Get<Shape>().RaycastTarget = false;
-        ribbon.Label("Title", "BOOSTERS", look.TitleFont, Color.White).Localized("BOOSTERS").Stretch(12, 0, 12, 0).Outline(LobbyArt.Ink, 2f, -2f);
-        panel.ShapeButton("BtnClose", LobbyArt.Disc(LobbyArt.Rose, Color.White), "\u2715", 28).TopRight(-38, -40).Size(56, 56).OnClick(view, nameof(OnClose));
+        // A long word ("POTENCIADORES") shrinks on its one line, down to the rows' size, rather than break.
+        var title = ribbon.Label("Title", "BOOSTERS", look.TitleFont, Color.White).Localized("BOOSTERS").Stretch(12, 0, 12, 0).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+        (title.Wrap, title.AutoSize, title.MinSize, title.MaxSize) = (false, true, look.RowFont, look.TitleFont);
+        panel.ShapeButton("BtnClose", LobbyArt.Disc(LobbyArt.Rose, Color.White), "\u2715", look.CloseFont).TopRight(-38, -40).Size(56, 56).OnClick(view, nameof(OnClose));
         var gap = (look.Size.Y - 76f - 2 * look.Offer.Y) / 3f;
         for (var i = 0; i < 2; i++)
         {
@@ -96,12 +117,12 @@ public sealed partial class BuyBoostersBehaviour
         var badge = card.Shape("OldPercentage", LobbyArt.Disc(LobbyArt.Rose, Color.White, 3f)).TopLeft(6, -6).Size(56, 56).Inactive();
         badge.Get<Shape>().RaycastTarget = false;
         var percent = badge.Label("TxtPercentage", "", 20f, Color.White).Stretch().Get<TextBase>();
-        var rows = card.Node("Rows").TopRight(-10, -(look.AmountFont + 22)).Pivot(1, 1).Size(side, 3 * (look.RowFont + 10)).Column(2f);
+        var rows = card.Node("Rows").TopRight(-10, -(look.AmountFont + 18)).Pivot(1, 1).Size(side, 3 * (look.RowFont + look.RowPad)).Column(2f);
         var names = new List<TextBase>();
         rows.Add<TierNamesOrPictures>(fit => fit.Names = names);
         for (var i = 0; i < Categories.Length; i++)
         {
-            var row = rows.Node(Categories[i]).Size(side, look.RowFont + 8).LayoutSize(side, look.RowFont + 8);
+            var row = rows.Node(Categories[i]).Size(side, look.RowFont + look.RowPad - 2f).LayoutSize(side, look.RowFont + look.RowPad - 2f);
             Rewards.Impl.RewardsArt.ItemPicture(row, "Dot", 22f, ShopArt.TierPictures[i]).Left(12, 0);
             // A long name ("Fortgeschritten") shrinks on one line on the desktop; where it still cannot read whole the
             // rows show their pictures and amounts alone.
@@ -111,7 +132,7 @@ public sealed partial class BuyBoostersBehaviour
             var text = row.Label("TxtAmount", "+0", look.RowFont + 2, LobbyArt.Gold, TextAlignment.MiddleRight).Stretch(side - 60, 0, 4, 0).Get<TextBase>();
             view.AddRow(new ElementBooster { Name = Categories[i], ObjRoot = row.Object, TxtAmount = text });
         }
-        var buy = card.ShapeButton("BtnBuy", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), "", look.PriceFont).Bottom(0, 12).Size(width - 40, 66)
+        var buy = card.ShapeButton("BtnBuy", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), "", look.PriceFont).Bottom(0, look.BuyBottom).Size(width - 40, look.BuyHeight)
             .OnClick(view, nameof(ShopElementBehaviour.OnBuy));
         var price = buy.Object.Rect.Find("Label")!.Owner.GetComponent<TextBase>()!;
         var sticker = card.Shape("AdsSticker", NoAdsSticker.Disc(3f)).BottomLeft(8, 84).Size(44, 44).Inactive();

@@ -27,7 +27,11 @@ public sealed class RoundMessagesLayoutTests : IDisposable
 
     public RoundMessagesLayoutTests() => _game.Ui.Core.RegisterProxy(typeof(RoomStateProxy), _room);
 
-    public void Dispose() => _game.Dispose();
+    public void Dispose()
+    {
+        _game.Dispose();
+        Platform.Localization.Localizer.CurrentLanguage = "en";
+    }
 
     void ShowGame(bool phone)
     {
@@ -148,5 +152,55 @@ public sealed class RoundMessagesLayoutTests : IDisposable
         var cells = Numbers().Select(n => n.Rect.Parent!.Owner).ToList();
         Assert.NotEmpty(cells);
         Assert.DoesNotContain(cells, c => Overlap(hint, Box(c)));
+    }
+
+    public static TheoryData<bool, string> HintCases()
+    {
+        var cases = new TheoryData<bool, string>();
+        foreach (string language in global::Tests.Shared.GameLanguages.All)
+        {
+            cases.Add(false, language);
+            cases.Add(true, language);
+        }
+        return cases;
+    }
+
+    // The booster's and the bingo's hints in the window's smallest and middle sizes: every word readable (9 px on a
+    // phone of 560 x 315, 12 px at 1280 x 720), inside its bubble, and the bubble over no card's cells.
+    [Theory]
+    [MemberData(nameof(HintCases))]
+    public void The_round_s_tutorial_hints_read_in_their_bubbles_over_no_card_s_cells(bool phone, string language)
+    {
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        ShowGame(phone);
+        var (width, height, readable) = phone ? (560, 315, 9f) : (1280, 720, 12f);
+        _game.Ui.Host.SetScreen(width, height);
+        _game.Ui.Core.SendNotice(ProjectUINoticeKey.ShowTutorial);
+        _game.Ui.Host.RunFor(0.3);
+        // Shown before the panel's USE has come up, the step waits for it, off screen, instead of standing over the cards.
+        _game.Ui.Core.SendNotice(global::Tutorial.API.TutorialNoticeKey.UpdateTutorialStep, new global::Tutorial.API.TutorialStepNotice(true, global::Tutorial.API.TutorialStepCode.Booster));
+        _game.Ui.Host.RunFor(0.5);
+        Assert.False(_game.Ui.Host.IsDrawn("StepBooster/Hint"), "the booster's hint shows before its USE button");
+        // A booster charged and ready, which brings its step up in a first round.
+        _game.Ui.Core.SendNotice(BingoGameNoticeKey.RoomStateUpdated, new RoomStateData { Charging = 3 });
+        _game.Ui.Core.SendNotice(BingoGameNoticeKey.BoosterReserved, BoosterType.GiftBox);
+        _game.Ui.Core.SendNotice(BingoGameNoticeKey.CheckBingoLines, new CheckBingoNotice(CardId, BingoType.Default, true) { IsBingo = true });
+        _game.Ui.Host.RunFor(0.6);
+
+        var faults = new List<string>();
+        var cells = Numbers().Select(n => n.Rect.Parent!.Owner).ToList();
+        Assert.NotEmpty(cells);
+        foreach (var step in new[] { "StepBooster", "StepBingo" })
+        {
+            var bubble = _game.Ui.Host.Find(step + "/Hint")!;
+            Assert.True(bubble.ActiveInHierarchy, $"{step}'s hint shows");
+            var text = bubble.Rect.Find("Text")!.Owner.GetComponent<TextBase>()!;
+            var pixels = text.ShownFontSize * Platform.Headless.HeadlessHost.ScreenRectOf(text.Owner).Height / text.Owner.Rect.Size.Y;
+            if (pixels < readable - 0.05f || text.IsOverflowing || text.BreaksWord)
+                faults.Add($"{step} '{text.Text}' {pixels:0.0} px{(text.IsOverflowing ? ", runs out of its bubble" : "")}{(text.BreaksWord ? ", cuts a word" : "")}");
+            if (cells.Any(c => Overlap(Box(bubble), Box(c))))
+                faults.Add($"{step}'s hint lies over a card's cells {Platform.Headless.HeadlessHost.ScreenRectOf(bubble)} {string.Join(";", cells.Where(c => Overlap(Box(bubble), Box(c))).Select(c => Platform.Headless.HeadlessHost.ScreenRectOf(c).ToString()))}");
+        }
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 }

@@ -54,7 +54,8 @@ public sealed partial class BoostersPanelBehaviour
     readonly record struct PanelLook(float StarSize, float StarSpacing, Vector2 Icon, float IconFont, Vector2 Use, float UseFont, float TextFont, Vector2 Buy,
         float BuyFont, float CaptionFont, float ValueFont, Vector2 Toggle, float ToggleFont)
     {
-        public float StarFont { get; init; } = StarSize - 6f;
+        // A star's line (the font's ascent and descent) within its box.
+        public float StarFont { get; init; } = StarSize - 10f;
 
         public float CaptionX { get; init; } = -50f;
 

@@ -38,7 +38,8 @@ public partial class HistoryPanelBehaviour
         /// <summary>How opaque the grid's face is under the numbers.</summary>
         public float FaceAlpha { get; init; } = 0.15f;
 
-        public float TileMinFont { get; init; } = 12f;
+        /// <summary>12 px in a window of 1280 x 720.</summary>
+        public float TileMinFont { get; init; } = 18f;
 
         public float BuyFont { get; init; } = 28f;
 
@@ -117,13 +118,16 @@ public partial class HistoryPanelBehaviour
         return daubs;
     }
 
+    // 12 px in a window of 1280 x 720.
+    const float SegmentMinFont = 18f;
+
     static NodeBuilder Segment(NodeBuilder toggle, string name, string term, float width, float height, float font)
     {
         var segment = toggle.Deco(name, new ShapeStyle(GameArt.Gold, height / 2f)).Size(width, height);
         // The outline keeps thin strokes, such as the long vowel mark of "ブースター", from melting into the gold at a phone's size.
-        var label = segment.Label("Label", term.ToUpperInvariant(), font, Color.White).Stretch(6, 0, 6, 0).Localized(term, TextModifier.UpperCase)
+        var label = segment.Label("Label", term.ToUpperInvariant(), font, Color.White).Stretch(4, 0, 4, 0).Localized(term, TextModifier.UpperCase)
             .Outline(GameArt.Ink.WithAlpha(0.6f), 2f, -2f).Get<Text>();
-        (label.AutoSize, label.MinSize, label.MaxSize) = (true, 10f, font);
+        (label.AutoSize, label.MinSize, label.MaxSize) = (true, Math.Min(font, SegmentMinFont), font);
         return segment;
     }
 

@@ -16,10 +16,10 @@ public partial class RoundInfoPanelBehaviour
         var panel = root.Deco("Panel", GameArt.PanelStyle).Center(-750, 255).Size(390, 300);
         view._holidayFrameHolder = root.Node("HolidayFrame").Center(-750, 50).Size(390, 90).Object;
         panel.Label("Title", "THIS ROUND", 30f, GameArt.Gold).Localized("ui_this_round").Top(0, -8).Size(360, 40);
-        panel.ShapeButton("BtnPatterns", "?", 26f, GameArt.Letters[0]).TopRight(-28, -26).Size(44, 44).OnClick(view, nameof(OnClickBtnPatterns));
-        view._bingoLeft = Counter(panel, "BingoLeft", "ui_bingos_left", -95);
+        panel.ShapeButton("BtnPatterns", "?", 26f, GameArt.Letters[0]).TopRight(-24, -22).Size(44, 44).OnClick(view, nameof(OnClickBtnPatterns));
+        view._bingoLeft = Counter(panel, "BingoLeft", "ui_bingos_left", -CounterStep);
         view._usersInRound = Counter(panel, "UsersInRound", "ui_players", 0);
-        view._cardsInRound = Counter(panel, "CardsInRound", "ui_cards", 95);
+        view._cardsInRound = Counter(panel, "CardsInRound", "ui_cards", CounterStep);
         view._iconGiftBox = Icon(panel, "IconGiftBox", "gift_box", -120);
         var giftBoxCounter = panel.Deco("GiftBoxCounter", new ShapeStyle(GameArt.Red, 0f, 2f, Color.White, ShapeKind.Ellipse)).Center(-95, -15).Size(32, 32).Inactive();
         view._txtGiftBoxCount = giftBoxCounter.Label("Count", "", 20f, Color.White).Stretch().Get<Text>();
@@ -45,16 +45,21 @@ public partial class RoundInfoPanelBehaviour
                 badge.Label("Caption", "PAYOUT", 18f, GameArt.Gold).Localized("ui_payout").Center(0, -28).Size(110, 26).Outline(GameArt.Ink, 2f, -2f);
             }).Object;
 
+    // The counters' captions read at 12 px in a window of 1280 x 720 (the longest, "BINGOS RESTANTES", on two lines).
+    const float CaptionFont = 18f;
+    const float CounterWidth = 116f;
+    const float CounterStep = 122f;
+
     static RoundCounterBehaviour Counter(NodeBuilder panel, string name, string caption, float x)
     {
-        var counter = panel.Node(name).Center(x, 55).Size(90, 90);
+        var counter = panel.Node(name).Center(x, 55).Size(CounterWidth, 90);
         counter.Deco("Background", new ShapeStyle(GameArt.Ink.WithAlpha(0.6f), 14f, 2f, GameArt.PanelLight)).Stretch();
         // A caption of two words longer than the box (BINGOS RESTANTES) takes a line for each.
-        var label = counter.Label("Caption", "", 15f, GameArt.Gold).Localized(caption).Top(0, -4).Size(88, 32).Get<Text>();
-        (label.Wrap, label.LineSpacing, label.AutoSize, label.MinSize, label.MaxSize) = (true, 0.85f, true, 11f, 15f);
-        var placeholder = counter.Label("None", "\u2013", 40f, Color.White.WithAlpha(0.45f)).Stretch(0, 34, 0, 2).Object;
-        var pending = PendingClock(counter, 40f, -15f);
-        var text = counter.Label("Value", "", 40f, Color.White).Stretch(0, 34, 0, 2).Get<Text>();
+        var label = counter.Label("Caption", "", CaptionFont, GameArt.Gold).Localized(caption).Top(0, -2).Size(CounterWidth - 4, 38).Get<Text>();
+        (label.Wrap, label.LineSpacing, label.AutoSize, label.MinSize, label.MaxSize) = (true, 0.85f, true, CaptionFont, CaptionFont);
+        var placeholder = counter.Label("None", "\u2013", 40f, Color.White.WithAlpha(0.45f)).Stretch(0, 40, 0, 2).Object;
+        var pending = PendingClock(counter, 40f, -18f);
+        var text = counter.Label("Value", "", 40f, Color.White).Stretch(0, 40, 0, 2).Get<Text>();
         var view = counter.Object.AddComponent<RoundCounterBehaviour>();
         view.SetField(text, name == "BingoLeft", placeholder, pending);
         return view;

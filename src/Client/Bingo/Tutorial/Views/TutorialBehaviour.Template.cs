@@ -28,6 +28,8 @@ public partial class TutorialBehaviour
     const float BingoHintDrop = 46f;
     const float BingoHintHeight = 64f;
     const float BingoHandScale = 0.6f;
+    // Two lines of the phone's hint size in every language, in the strip under the first card.
+    const float BoosterHintPhoneWidth = 420f;
 
     static readonly Clip Bob = Clip.Build("PointerBob", 0.9f, loop: true)
         .AnchoredPosition(HandPath, Ease.InOutSine, (0f, new Vector2(0, 0)), (0.45f, new Vector2(0, 22)), (0.9f, new Vector2(0, 0)))
@@ -81,7 +83,7 @@ public partial class TutorialBehaviour
         // Its hint lies left of the booster panel, over the free space under the cards (under the booster's button it
         // would hide the auto-use switch); given from USE's centre, turned into the pointer's frame.
         var (boosterX, boosterY) = phone ? (-400f + useHalf, -35f - useMiddle) : (-330f + useHalf, -250f - useMiddle);
-        Bubble(booster, "Hint", "ui_tutorial_booster_ready", -boosterX, 300, 110, boosterY).Rect.LocalEulerZ = -90;
+        Bubble(booster, "Hint", "ui_tutorial_booster_ready", -boosterX, 300, 110, boosterY, phoneWidth: BoosterHintPhoneWidth).Rect.LocalEulerZ = -90;
         view._steps = [lobby.Get<TutorialStepBehaviour>(), chooseCards.Get<TutorialStepBehaviour>(), null, booster.Get<TutorialStepBehaviour>()];
         // A small arrow inside the cell, left of its number and pointing at it: a pointer from above hid the number of
         // the cell over it, and its head the number to daub.

@@ -1,11 +1,14 @@
 using System.Numerics;
 using Platform.Scenes;
+using Platform.UI;
 
 namespace Tutorial.Views;
 
 /// <summary>
 /// One step object of the tutorial overlay. When its template names a target, the step sits over that object
 /// wherever the target's screen places it, so that the overlay follows the lobby and game views it points at.
+/// Until the target is on screen the step is not drawn: left where the template put it, its pointer and hint stood
+/// over the cards (the booster's, before the panel's USE had come up).
 /// </summary>
 public sealed class TutorialStepBehaviour : Behaviour
 {
@@ -18,6 +21,7 @@ public sealed class TutorialStepBehaviour : Behaviour
     public Vector2 TargetOffset;
 
     SceneObject? _target;
+    CanvasGroup? _group;
     int _framesToSearch;
 
     public void SetActive(bool value)
@@ -46,16 +50,25 @@ public sealed class TutorialStepBehaviour : Behaviour
         if (_target is not { IsDestroyed: false, ActiveInHierarchy: true })
         {
             _target = null;
+            SetDrawn(false);
             if (_framesToSearch-- > 0)
                 return;
             _framesToSearch = FramesBetweenSearches;
             _target = SceneObject.Find(TargetPath);
-            if (_target == null)
+            if (_target is not { ActiveInHierarchy: true })
                 return;
         }
+        SetDrawn(true);
         var rect = Owner.Rect;
         var pivot = _target.Rect.Position;
         var local = rect.Parent is { } parent ? parent.InverseTransformPoint(pivot) : pivot;
         rect.LocalPosition = new Vector3(local.X + TargetOffset.X, local.Y + TargetOffset.Y, rect.LocalPosition.Z);
+    }
+
+    void SetDrawn(bool drawn)
+    {
+        _group ??= Owner.GetComponent<CanvasGroup>() ?? Owner.AddComponent<CanvasGroup>();
+        _group.Alpha = drawn ? 1f : 0f;
+        _group.BlocksRaycasts = drawn;
     }
 }
