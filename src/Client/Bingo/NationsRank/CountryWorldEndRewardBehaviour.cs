@@ -1,3 +1,4 @@
+using Engine.Users.API;
 using System.Collections;
 using System.Globalization;
 using Engine.UI.Impl;
@@ -99,7 +100,7 @@ public sealed partial class CountryWorldEndRewardBehaviour : LayeredUIComponentB
         if (_txtPlace != null)
             _txtPlace.Term = code;
         if (_txtUserName != null)
-            _txtUserName.Text = _nickname ?? string.Empty;
+            _txtUserName.Text = GuestName.Shown(_nickname) ?? string.Empty;
         ShowStatistics();
     }
 

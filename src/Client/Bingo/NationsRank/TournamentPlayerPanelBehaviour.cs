@@ -1,3 +1,4 @@
+using Engine.Users.API;
 using System.Collections;
 using System.Globalization;
 using Platform;
@@ -82,7 +83,7 @@ public sealed class TournamentPlayerPanelBehaviour : Behaviour
     public void UpdateUI()
     {
         if (_txtNickname != null)
-            _txtNickname.Text = _nickname ?? string.Empty;
+            _txtNickname.Text = GuestName.Shown(_nickname) ?? string.Empty;
         if (_txtRating != null)
             _txtRating.Text = _rating.ToString(CultureInfo.InvariantCulture);
         if (_txtRank != null)

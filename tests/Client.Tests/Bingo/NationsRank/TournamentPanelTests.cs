@@ -115,6 +115,29 @@ public sealed class TournamentPanelTests : IDisposable
         Assert.Equal([0, 0], rows.Skip(3).Select(r => r.Rating));
     }
 
+    [Fact]
+    public void A_guest_s_given_name_reads_in_the_player_s_language_on_the_board()
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = "fr";
+        try
+        {
+            Deliver(5, 2);
+            var rows = Rows();
+            rows[0].Nickname = "Guest 17692";
+            _ui.Host.RunFor(0.2);
+
+            var texts = new List<Platform.Text.TextBase>();
+            rows[0].Owner.GetComponentsInChildren(true, texts);
+            Assert.Contains("Invité 17692", texts.Select(t => t.Text));
+            Assert.Equal("Guest 17692", rows[0].Nickname);
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
+
     [Theory]
     [InlineData("silver", "GOLD")]
     [InlineData("place1", "1ST PLACE")]

@@ -41,6 +41,25 @@ public sealed class ChatLinesTests : IDisposable
         Assert.Equal(expected, LineOf(nickname, text));
     }
 
+    // A guest who never chose a name is stored as "Guest N"; every reader sees it in their own language.
+    [Theory]
+    [InlineData("fr", "Guest 16557", "Invité 16557")]
+    [InlineData("de", "Guest 16557", "Gast 16557")]
+    [InlineData("de", "Guest of honour", "Guest of honour")]
+    public void A_guest_s_given_name_reads_in_the_reader_s_language(string language, string nickname, string shown)
+    {
+        var before = Platform.Localization.Localizer.CurrentLanguage;
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        try
+        {
+            Assert.Equal($"""<link="7"><b>{shown}:</b></link> hi""", LineOf(nickname, "hi"));
+        }
+        finally
+        {
+            Platform.Localization.Localizer.CurrentLanguage = before;
+        }
+    }
+
     [Fact]
     public void An_empty_store_gives_an_empty_list()
     {

@@ -1,3 +1,4 @@
+using Engine.Users.API;
 using System.Globalization;
 using Platform.Localization;
 using Platform.Scenes;
@@ -26,7 +27,7 @@ public sealed partial class StarTourneyElementBehavior : Behaviour
     public void SetName(string? name)
     {
         if (_txtName != null)
-            _txtName.Text = name ?? string.Empty;
+            _txtName.Text = GuestName.Shown(name) ?? string.Empty;
     }
 
     public void SetScore(int score) => SetText(_txtScore, score);

@@ -1,3 +1,4 @@
+using Engine.Users.API;
 using System.Globalization;
 using System.Text;
 using Framework;
@@ -26,7 +27,7 @@ public abstract class UpdateChatMessagesCommandBase : Command
             return lines;
         foreach (var message in chat.GetData().Values)
         {
-            var line = string.Format(CultureInfo.InvariantCulture, LineFormat, message.Id, TextEscape.Literal(message.Nickname), WithSmileys(TextEscape.Literal(message.Message)));
+            var line = string.Format(CultureInfo.InvariantCulture, LineFormat, message.Id, TextEscape.Literal(GuestName.Shown(message.Nickname) ?? ""), WithSmileys(TextEscape.Literal(message.Message)));
             lines.Add(new ChatMessageData(message.Id, message.ExternalId, line));
         }
         return lines;

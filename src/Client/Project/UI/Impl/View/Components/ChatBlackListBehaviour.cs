@@ -1,3 +1,4 @@
+using Engine.Users.API;
 using BingoGame.Views;
 using Engine.UI.Impl;
 using Platform;
@@ -85,7 +86,7 @@ public sealed class ChatBlackListElementBehaviour : Behaviour
     public void SetNickname(string? nickname)
     {
         if (_txtName != null)
-            _txtName.Text = nickname ?? "";
+            _txtName.Text = GuestName.Shown(nickname) ?? "";
     }
 
     public void SetId(string externalId) => _externalId = externalId;
