@@ -275,10 +275,8 @@ public sealed class StoreViewsTests : IDisposable
             _ui.RunUntil(() => _ui.Host.IsDrawn(view + "/Panel"));
             _ui.Host.RunFor(1);
 
-            // The popup's own frame (its title ribbon and close) is the popups' common chrome, probed with it.
             var faults = global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "/" + view + "/",
-                width < 1000 ? global::Client.Tests.Project.UI.PhoneTexts.ReadablePixels : global::Client.Tests.Project.UI.PhoneTexts.DesktopReadablePixels)
-                .Where(f => !f.StartsWith("Panel/Ribbon/", StringComparison.Ordinal)).ToList();
+                global::Client.Tests.Project.UI.PhoneTexts.ReadableAt(width));
             if (width < 1000)
                 faults.AddRange(global::Client.Tests.Bingo.Holiday.GamePhoneProbe.SmallButtons(_ui.Host, popup, view + "/Panel").Where(f => !f.Contains("BtnClose", StringComparison.Ordinal)));
             Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
