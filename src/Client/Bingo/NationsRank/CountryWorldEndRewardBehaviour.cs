@@ -112,6 +112,8 @@ public sealed partial class CountryWorldEndRewardBehaviour : LayeredUIComponentB
         var league = _tournamentLeagues == null ? null : Array.Find(_tournamentLeagues, l => l.Code == code);
         if (league != null)
             _percentParams?.SetParameterValue(PercentParameter, ((int)Math.Floor(league.PercentUsers * 100)).ToString(CultureInfo.InvariantCulture), true);
+        // A tier the day's table lacks has no share to show: its line stays hidden rather than show its placeholder.
+        _txtPercent?.Owner.SetActive(league != null);
         ShowStatistics();
     }
 

@@ -105,6 +105,29 @@ public sealed class TournamentRewardsTriggerTests : IDisposable
         }
     }
 
+    // The medal's share of players comes from the day's tiers; a medal the table lacks shows no share rather than its
+    // placeholder.
+    [Theory]
+    [InlineData(true, "Top 30% of players")]
+    [InlineData(false, null)]
+    public void A_medal_s_share_of_players_shows_only_when_the_day_s_tiers_know_it(bool known, string? shown)
+    {
+        var nations = new NationsRankProxy();
+        nations.SetAwards([new NationsRankUserAwardData { Period = "yesterday", Place = 17, IsWorld = 1, TournamentLeagueCode = "silver", Award = new NationsRankAwardData { Credits = 250 } }]);
+        if (known)
+            nations.SetTournamentLeagues("today", [new NationsRankTournamentLeague { Code = "silver", Period = "day", EndPlace = 40, PercentUsers = 0.3m }]);
+        _ui.Core.RegisterProxy(typeof(NationsRankProxy), nations);
+        ShowScene("Lobby");
+        _ui.Send<PopupConfigBase>(UINoticeKey.PushPopup, PopupConfig.CountryWorldEndReward);
+        _ui.RunUntil(() => _ui.Host.IsDrawn("CountryWorldEndReward_New/Panel"));
+        _ui.Host.RunFor(1);
+
+        var texts = _ui.Host.DrawnTexts().Where(t => t.Path.Contains("/CountryWorldEndReward_New/", StringComparison.Ordinal)).Select(t => t.Text).ToList();
+        Assert.DoesNotContain(texts, t => t.Contains("{[", StringComparison.Ordinal));
+        if (shown != null)
+            Assert.Contains(shown, texts);
+    }
+
     [Fact]
     public void A_tournament_result_waits_behind_the_world_tournament_result_shown_at_login()
     {
