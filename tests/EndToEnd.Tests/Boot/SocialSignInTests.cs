@@ -223,16 +223,8 @@ public sealed class SocialSignInTests : IDisposable
 
     static string? Translation(string term, string language)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
-        {
-            return Platform.Localization.Localizer.TryGetTranslation(term, out var text) ? text : null;
-        }
-        finally
-        {
-            Platform.Localization.Localizer.CurrentLanguage = before;
-        }
+        using var _ = new LanguageScope(language);
+        return Platform.Localization.Localizer.TryGetTranslation(term, out var text) ? text : null;
     }
 
     static void SignIn(BootClient client, BootServer server)

@@ -142,22 +142,14 @@ public sealed class CardCollectionsPopupTests : IDisposable
     [MemberData(nameof(GameLanguages.All), MemberType = typeof(GameLanguages))]
     public void On_a_phone_the_album_list_and_an_album_s_cards_read(string language)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
-        {
-            _ui.Host.SetScreen(560, 315);
-            var view = Show();
-            var faults = PhoneTexts.Unreadable(_ui.Host, "/");
-            view.CardsCollectionAction!(1);
-            _ui.Host.RunFor(0.5);
-            faults.AddRange(PhoneTexts.Unreadable(_ui.Host, "/"));
-            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
-        }
-        finally
-        {
-            Platform.Localization.Localizer.CurrentLanguage = before;
-        }
+        using var _ = new LanguageScope(language);
+        _ui.Host.SetScreen(560, 315);
+        var view = Show();
+        var faults = PhoneTexts.Unreadable(_ui.Host, "/");
+        view.CardsCollectionAction!(1);
+        _ui.Host.RunFor(0.5);
+        faults.AddRange(PhoneTexts.Unreadable(_ui.Host, "/"));
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
     const string PacksCatalogue = """
@@ -172,38 +164,30 @@ public sealed class CardCollectionsPopupTests : IDisposable
     [MemberData(nameof(PacksInLanguages))]
     public void The_packs_tab_s_names_and_countdown_read_on_a_phone_and_on_a_desktop(string language, int width, int height)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
+        using var _ = new LanguageScope(language);
+        _ui.Core.SendNotice(ApplicationNoticeKey.ParseGameData, (Dictionary<string, object?>)Json.Parse(PacksCatalogue)!);
+        _player.CardsPacks = new[] { 5, 1, 2, 6, 7, 8 }.ToDictionary(id => id, id => new ProjectPlayerCardsPackData { Id = id, Amount = id == 5 ? 0 : 2 });
+        _ui.Host.SetScreen(width, height);
+        var readable = width < 1000 ? PhoneTexts.ReadablePixels : PhoneTexts.DesktopReadablePixels;
+        var view = Show();
+        view.OpenPack();
+        // The tab's tiles, laid in its two rows as the tab lays them.
+        foreach (var pack in _ui.Core.RetrieveProxy<CardsCollectionsProxy>(typeof(CardsCollectionsProxy))!.GetPackList())
         {
-            _ui.Core.SendNotice(ApplicationNoticeKey.ParseGameData, (Dictionary<string, object?>)Json.Parse(PacksCatalogue)!);
-            _player.CardsPacks = new[] { 5, 1, 2, 6, 7, 8 }.ToDictionary(id => id, id => new ProjectPlayerCardsPackData { Id = id, Amount = id == 5 ? 0 : 2 });
-            _ui.Host.SetScreen(width, height);
-            var readable = width < 1000 ? PhoneTexts.ReadablePixels : PhoneTexts.DesktopReadablePixels;
-            var view = Show();
-            view.OpenPack();
-            // The tab's tiles, laid in its two rows as the tab lays them.
-            foreach (var pack in _ui.Core.RetrieveProxy<CardsCollectionsProxy>(typeof(CardsCollectionsProxy))!.GetPackList())
-            {
-                var row = _ui.Host.Find(pack.Rank >= 4 ? "CardsPacksTab/Container2" : "CardsPacksTab/Container1")!;
-                var tile = Platform.Scenes.SceneObject.Instantiate(Platform.Assets.TemplateCatalog.Get(CardsPacksElementBehaviour.TemplatePrefix + pack.Code)!, row)
-                    .GetComponent<CardsPacksElementBehaviour>()!;
-                tile.InitializePack(pack, false);
-                tile.SetCounter(pack.Code == "free_pack" ? 0 : 2);
-            }
-            _ui.Host.RunFor(0.5);
-            Facade.GetCore<ProjectFacade>()!.SendNotice(ProjectCardsCollectionsNoticeKey.FreePackUpdated, new TimeSpan(1, 5, 0, 0));
-            _ui.Host.RunFor(0.5);
-            Assert.True(_ui.Host.IsDrawn("CardsPackElement_free_pack/FreePackTimer/Time"));
-            Assert.True(_ui.Host.IsDrawn("CardsPackElement_event_legendary_pack/Frame/Name"));
-            var faults = PhoneTexts.Unreadable(_ui.Host, "/CardsPacksTab/", readable);
+            var row = _ui.Host.Find(pack.Rank >= 4 ? "CardsPacksTab/Container2" : "CardsPacksTab/Container1")!;
+            var tile = Platform.Scenes.SceneObject.Instantiate(Platform.Assets.TemplateCatalog.Get(CardsPacksElementBehaviour.TemplatePrefix + pack.Code)!, row)
+                .GetComponent<CardsPacksElementBehaviour>()!;
+            tile.InitializePack(pack, false);
+            tile.SetCounter(pack.Code == "free_pack" ? 0 : 2);
+        }
+        _ui.Host.RunFor(0.5);
+        Facade.GetCore<ProjectFacade>()!.SendNotice(ProjectCardsCollectionsNoticeKey.FreePackUpdated, new TimeSpan(1, 5, 0, 0));
+        _ui.Host.RunFor(0.5);
+        Assert.True(_ui.Host.IsDrawn("CardsPackElement_free_pack/FreePackTimer/Time"));
+        Assert.True(_ui.Host.IsDrawn("CardsPackElement_event_legendary_pack/Frame/Name"));
+        var faults = PhoneTexts.Unreadable(_ui.Host, "/CardsPacksTab/", readable);
 
-            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
-        }
-        finally
-        {
-            Platform.Localization.Localizer.CurrentLanguage = before;
-        }
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
     public static TheoryData<string, int, int> PacksInLanguages()

@@ -1,3 +1,4 @@
+using Tests.Shared;
 using BingoGame.API;
 using Client.Tests.Engine.UI;
 using Client.Tests.Korvane.Fixtures;
@@ -148,16 +149,8 @@ public sealed class ProfileCollectionsTabTests : IDisposable
     [InlineData("pt")]
     public void On_a_phone_the_page_of_episodes_reads(string language)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
-        {
-            ShowPageOnPhone();
-        }
-        finally
-        {
-            Platform.Localization.Localizer.CurrentLanguage = before;
-        }
+        using var _ = new LanguageScope(language);
+        ShowPageOnPhone();
     }
 
     void ShowPageOnPhone()

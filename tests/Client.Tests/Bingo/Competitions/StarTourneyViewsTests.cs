@@ -1,3 +1,4 @@
+using Tests.Shared;
 using Client.Tests.Project.UI;
 using Client.Tests.Engine.UI;
 using Client.Tests.Korvane.Fixtures;
@@ -181,16 +182,8 @@ public sealed class StarTourneyViewsTests : IDisposable
     [MemberData(nameof(Views))]
     public void The_panel_its_rules_and_the_end_popups_read_on_a_phone_and_a_desktop(string view, int width, string language)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
-        {
-            Read(view, width);
-        }
-        finally
-        {
-            Platform.Localization.Localizer.CurrentLanguage = before;
-        }
+        using var _ = new LanguageScope(language);
+        Read(view, width);
     }
 
     void Read(string view, int width)
@@ -235,30 +228,22 @@ public sealed class StarTourneyViewsTests : IDisposable
     [InlineData("fr", true)]
     public void The_featured_league_s_words_read_on_its_gold_and_the_place_stands_apart_from_up_to_place(string language, bool phone)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
-        {
-            if (phone)
-                _ui.Host.SetScreen(560, 315);
-            Receive(Board);
-            ShowPanel();
+        using var _ = new LanguageScope(language);
+        if (phone)
+            _ui.Host.SetScreen(560, 315);
+        Receive(Board);
+        ShowPanel();
 
-            var row = _ui.Host.Find("Leagues/gold")!;
-            // Light words on the gold row read only with the dark edge the league's name and numbers have.
-            foreach (var name in new[] { "League", "Share", "UpTo", "Place", "Tickets", "Boosters" })
-                Assert.True(row.Rect.Find(name)!.Owner.GetComponent<Platform.UI.Outline>() is not null, name + " has no dark edge");
-            var upTo = row.Rect.Find("UpTo")!.Owner.GetComponent<Platform.Text.TextBase>()!;
-            var place = row.Rect.Find("Place")!.Owner.Rect;
-            if (!phone)
-            {
-                var room = place.AnchoredPosition.X - upTo.Owner.Rect.AnchoredPosition.X;
-                Assert.True(upTo.PreferredWidth + 8f <= room, $"'{upTo.RenderedText}' is {upTo.PreferredWidth:0} wide, the place stands {room:0} after its start");
-            }
-        }
-        finally
+        var row = _ui.Host.Find("Leagues/gold")!;
+        // Light words on the gold row read only with the dark edge the league's name and numbers have.
+        foreach (var name in new[] { "League", "Share", "UpTo", "Place", "Tickets", "Boosters" })
+            Assert.True(row.Rect.Find(name)!.Owner.GetComponent<Platform.UI.Outline>() is not null, name + " has no dark edge");
+        var upTo = row.Rect.Find("UpTo")!.Owner.GetComponent<Platform.Text.TextBase>()!;
+        var place = row.Rect.Find("Place")!.Owner.Rect;
+        if (!phone)
         {
-            Platform.Localization.Localizer.CurrentLanguage = before;
+            var room = place.AnchoredPosition.X - upTo.Owner.Rect.AnchoredPosition.X;
+            Assert.True(upTo.PreferredWidth + 8f <= room, $"'{upTo.RenderedText}' is {upTo.PreferredWidth:0} wide, the place stands {room:0} after its start");
         }
     }
 
@@ -269,37 +254,29 @@ public sealed class StarTourneyViewsTests : IDisposable
     [InlineData(1920, 1080, "en")]
     public void The_countdown_stands_clear_above_the_headings_and_its_units_keep_to_one_line(int width, int height, string language)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
-        {
-            _ui.Host.SetScreen(width, height);
-            Receive(Board);
-            ShowPanel();
+        using var _ = new LanguageScope(language);
+        _ui.Host.SetScreen(width, height);
+        Receive(Board);
+        ShowPanel();
 
-            var faults = new List<string>();
-            foreach (var part in new[] { "Timer/EndsIn", "Timer/Days", "Timer/Hours", "Timer/Minutes", "Timer/Seconds" })
+        var faults = new List<string>();
+        foreach (var part in new[] { "Timer/EndsIn", "Timer/Days", "Timer/Hours", "Timer/Minutes", "Timer/Seconds" })
+        {
+            var box = _ui.Host.ScreenRectOf(part);
+            foreach (var heading in new[] { "Top/Heading", "Leagues/Heading" })
             {
-                var box = _ui.Host.ScreenRectOf(part);
-                foreach (var heading in new[] { "Top/Heading", "Leagues/Heading" })
-                {
-                    var below = _ui.Host.ScreenRectOf(heading);
-                    // The screen's origin is at the bottom: a heading under the countdown ends a few pixels below it.
-                    if (box.XMin < below.XMax && below.XMin < box.XMax && below.YMax > box.YMin - 2f)
-                        faults.Add($"{part} (bottom {box.YMin:0}) meets {heading} (top {below.YMax:0})");
-                }
-                if (part != "Timer/EndsIn" && _ui.Host.Find(part + "/Unit")!.GetComponent<Platform.Text.TextBase>() is { } unit && (unit.LineCount > 1 || unit.IsOverflowing))
-                    faults.Add($"{part} unit '{unit.RenderedText}' does not keep to one line in its box");
+                var below = _ui.Host.ScreenRectOf(heading);
+                // The screen's origin is at the bottom: a heading under the countdown ends a few pixels below it.
+                if (box.XMin < below.XMax && below.XMin < box.XMax && below.YMax > box.YMin - 2f)
+                    faults.Add($"{part} (bottom {box.YMin:0}) meets {heading} (top {below.YMax:0})");
             }
-            if (width < 1000)
-                faults.AddRange(global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "/StarTourneyPanel/"));
+            if (part != "Timer/EndsIn" && _ui.Host.Find(part + "/Unit")!.GetComponent<Platform.Text.TextBase>() is { } unit && (unit.LineCount > 1 || unit.IsOverflowing))
+                faults.Add($"{part} unit '{unit.RenderedText}' does not keep to one line in its box");
+        }
+        if (width < 1000)
+            faults.AddRange(global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "/StarTourneyPanel/"));
 
-            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
-        }
-        finally
-        {
-            Platform.Localization.Localizer.CurrentLanguage = before;
-        }
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
     static string Results(params string[] results) =>

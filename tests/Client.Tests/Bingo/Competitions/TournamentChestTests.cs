@@ -1,3 +1,4 @@
+using Tests.Shared;
 using Client.Tests.Project.UI;
 using CardsCollection.API;
 using CardsCollection.Impl;
@@ -79,23 +80,15 @@ public sealed class TournamentChestTests : IDisposable
     [MemberData(nameof(PhoneTexts.SizesAndLanguages), MemberType = typeof(PhoneTexts))]
     public void The_popup_reads_before_and_after_the_chest_opens_on_a_phone_and_a_desktop(int width, string language)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
-        {
-            _ui.Host.SetScreen(width, PhoneTexts.HeightOf(width));
-            Show(Gold(7));
-            var faults = PhoneTexts.Unreadable(_ui.Host, "/TournamentRewards/", PhoneTexts.ReadableAt(width));
-            _ui.Host.Click("BtnCollect");
-            _ui.Core.SendNotice(TournamentNoticeKey.CollectTournamentAwardComplete, new TournamentAwardData(12500, 3, null));
-            _ui.Host.RunFor(8);
-            faults.AddRange(PhoneTexts.Unreadable(_ui.Host, "/TournamentRewards/", PhoneTexts.ReadableAt(width)).Select(f => "opened: " + f));
-            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
-        }
-        finally
-        {
-            Platform.Localization.Localizer.CurrentLanguage = before;
-        }
+        using var _ = new LanguageScope(language);
+        _ui.Host.SetScreen(width, PhoneTexts.HeightOf(width));
+        Show(Gold(7));
+        var faults = PhoneTexts.Unreadable(_ui.Host, "/TournamentRewards/", PhoneTexts.ReadableAt(width));
+        _ui.Host.Click("BtnCollect");
+        _ui.Core.SendNotice(TournamentNoticeKey.CollectTournamentAwardComplete, new TournamentAwardData(12500, 3, null));
+        _ui.Host.RunFor(8);
+        faults.AddRange(PhoneTexts.Unreadable(_ui.Host, "/TournamentRewards/", PhoneTexts.ReadableAt(width)).Select(f => "opened: " + f));
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
     [Fact]

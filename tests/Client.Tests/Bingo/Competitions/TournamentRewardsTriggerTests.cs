@@ -1,3 +1,4 @@
+using Tests.Shared;
 using Client.Tests.Project.UI;
 using Client.Tests.Engine.UI;
 using Engine.Http.API;
@@ -70,39 +71,31 @@ public sealed class TournamentRewardsTriggerTests : IDisposable
     [MemberData(nameof(EndPopups))]
     public void The_end_results_read_on_a_phone_and_a_desktop(string popup, int width, string language)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
+        using var _ = new LanguageScope(language);
+        _ui.Host.SetScreen(width, PhoneTexts.HeightOf(width));
+        var nations = new NationsRankProxy();
+        nations.SetAwards([new NationsRankUserAwardData
         {
-            _ui.Host.SetScreen(width, PhoneTexts.HeightOf(width));
-            var nations = new NationsRankProxy();
-            nations.SetAwards([new NationsRankUserAwardData
-            {
-                Period = "yesterday", Place = popup == "CountryWorldEndReward_New" ? 17 : 3000, IsWorld = 1, TournamentLeagueCode = popup == "CountryWorldEndReward_New" ? "silver" : "",
-                Bingos = 12, Xp = 4520, UsedBoosters = 3, Rounds = 9, Award = new NationsRankAwardData { Credits = 250, Boosters = 2 },
-            }]);
-            _ui.Core.RegisterProxy(typeof(NationsRankProxy), nations);
-            ShowScene("Lobby");
-            if (popup == "TournamentEndReward")
-            {
-                Receive(TwoResults);
-                Shown();
-            }
-            else
-            {
-                _ui.Send<PopupConfigBase>(UINoticeKey.PushPopup, popup == "CountryWorldEndReward_New" ? PopupConfig.CountryWorldEndReward : PopupConfig.CountryWorldEndRewardNoPlace);
-                _ui.RunUntil(() => _ui.Host.IsDrawn(popup + "/Panel"));
-                _ui.Host.RunFor(1);
-            }
-
-            var faults = PhoneTexts.Unreadable(_ui.Host, "/" + popup + "/", PhoneTexts.ReadableAt(width));
-            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
-
-        }
-        finally
+            Period = "yesterday", Place = popup == "CountryWorldEndReward_New" ? 17 : 3000, IsWorld = 1, TournamentLeagueCode = popup == "CountryWorldEndReward_New" ? "silver" : "",
+            Bingos = 12, Xp = 4520, UsedBoosters = 3, Rounds = 9, Award = new NationsRankAwardData { Credits = 250, Boosters = 2 },
+        }]);
+        _ui.Core.RegisterProxy(typeof(NationsRankProxy), nations);
+        ShowScene("Lobby");
+        if (popup == "TournamentEndReward")
         {
-            Platform.Localization.Localizer.CurrentLanguage = before;
+            Receive(TwoResults);
+            Shown();
         }
+        else
+        {
+            _ui.Send<PopupConfigBase>(UINoticeKey.PushPopup, popup == "CountryWorldEndReward_New" ? PopupConfig.CountryWorldEndReward : PopupConfig.CountryWorldEndRewardNoPlace);
+            _ui.RunUntil(() => _ui.Host.IsDrawn(popup + "/Panel"));
+            _ui.Host.RunFor(1);
+        }
+
+        var faults = PhoneTexts.Unreadable(_ui.Host, "/" + popup + "/", PhoneTexts.ReadableAt(width));
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+
     }
 
     // The medal's share of players comes from the day's tiers; a medal the table lacks shows no share rather than its

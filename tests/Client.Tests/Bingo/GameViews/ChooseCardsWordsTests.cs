@@ -24,26 +24,18 @@ public sealed class ChooseCardsWordsTests : IDisposable
     [MemberData(nameof(GameLanguages.OnBothScreens), MemberType = typeof(GameLanguages))]
     public void The_card_choice_and_its_board_read_in_every_language(string language, bool phone)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
-        {
-            if (phone)
-                _game.UsePhoneScreen();
-            var (width, height) = phone ? (560, 315) : (1280, 720);
-            _game.Ui.Host.SetScreen(width, height);
-            var (view, board) = phone ? ("ChooseCardsMobile", "TournamentPanelMobile") : ("ChooseCards", "TournamentPanel");
-            _game.Ui.Send(UINoticeKey.ShowScene, "ChooseCards");
-            _game.Ui.RunUntil(() => _game.Ui.Scenes.CurrentScene?.Name == "ChooseCards" && !_game.Ui.Scenes.IsNextSceneSet && _game.Ui.Host.IsDrawn(view + "/BtnPlay"));
-            _game.Ui.Host.RunFor(1);
+        using var _ = new LanguageScope(language);
+        if (phone)
+            _game.UsePhoneScreen();
+        var (width, height) = phone ? (560, 315) : (1280, 720);
+        _game.Ui.Host.SetScreen(width, height);
+        var (view, board) = phone ? ("ChooseCardsMobile", "TournamentPanelMobile") : ("ChooseCards", "TournamentPanel");
+        _game.Ui.Send(UINoticeKey.ShowScene, "ChooseCards");
+        _game.Ui.RunUntil(() => _game.Ui.Scenes.CurrentScene?.Name == "ChooseCards" && !_game.Ui.Scenes.IsNextSceneSet && _game.Ui.Host.IsDrawn(view + "/BtnPlay"));
+        _game.Ui.Host.RunFor(1);
 
-            var faults = GamePhoneProbe.Faults(_game.Ui.Host, language, view);
-            faults.AddRange(GamePhoneProbe.Faults(_game.Ui.Host, language, board));
-            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
-        }
-        finally
-        {
-            Platform.Localization.Localizer.CurrentLanguage = before;
-        }
+        var faults = GamePhoneProbe.Faults(_game.Ui.Host, language, view);
+        faults.AddRange(GamePhoneProbe.Faults(_game.Ui.Host, language, board));
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 }

@@ -31,31 +31,23 @@ public sealed class GameScenesTests
     public void On_a_desktop_the_card_choice_s_words_keep_to_their_boxes_and_whole(string language)
     {
         using var ui = new UiHost();
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
-        {
-            ui.Core.RegisterProxy(typeof(RoomStateProxy), new RoomStateProxy());
-            ui.Host.SetScreen(1280, 720);
-            ui.Scenes.SetNextScene(ui.Scenes.GetScene("Lobby"));
-            ui.Scenes.UpdateCurrentScene();
-            ui.Send(UINoticeKey.ShowScene, "ChooseCards");
-            ui.RunUntil(() => ui.Scenes.CurrentScene?.Name == "ChooseCards" && !ui.Scenes.IsNextSceneSet);
-            ui.Host.RunFor(1.5);
+        using var _ = new LanguageScope(language);
+        ui.Core.RegisterProxy(typeof(RoomStateProxy), new RoomStateProxy());
+        ui.Host.SetScreen(1280, 720);
+        ui.Scenes.SetNextScene(ui.Scenes.GetScene("Lobby"));
+        ui.Scenes.UpdateCurrentScene();
+        ui.Send(UINoticeKey.ShowScene, "ChooseCards");
+        ui.RunUntil(() => ui.Scenes.CurrentScene?.Name == "ChooseCards" && !ui.Scenes.IsNextSceneSet);
+        ui.Host.RunFor(1.5);
 
-            var faults = new List<string>();
-            foreach (var drawn in ui.Host.DrawnTexts())
-            {
-                if (drawn.Text.Trim().Length == 0 || drawn.Alpha < 0.99f || ui.Host.Find(drawn.Path)?.GetComponent<Platform.Text.TextBase>() is not { } text)
-                    continue;
-                if ((text.IsOverflowing && text.VerticalOverflow != Platform.Text.VerticalOverflow.Ellipsis) || text.BreaksWord)
-                    faults.Add($"{drawn.Path} '{drawn.Text}'{(text.BreaksWord ? " cuts a word" : " runs out of its box")}");
-            }
-            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
-        }
-        finally
+        var faults = new List<string>();
+        foreach (var drawn in ui.Host.DrawnTexts())
         {
-            Platform.Localization.Localizer.CurrentLanguage = before;
+            if (drawn.Text.Trim().Length == 0 || drawn.Alpha < 0.99f || ui.Host.Find(drawn.Path)?.GetComponent<Platform.Text.TextBase>() is not { } text)
+                continue;
+            if ((text.IsOverflowing && text.VerticalOverflow != Platform.Text.VerticalOverflow.Ellipsis) || text.BreaksWord)
+                faults.Add($"{drawn.Path} '{drawn.Text}'{(text.BreaksWord ? " cuts a word" : " runs out of its box")}");
         }
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 }

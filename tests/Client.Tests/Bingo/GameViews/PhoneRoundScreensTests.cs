@@ -1,3 +1,4 @@
+using Tests.Shared;
 using BingoGame.API;
 using BingoGame.Impl;
 using BingoGame.Views;
@@ -88,39 +89,31 @@ public sealed class PhoneRoundScreensTests : IDisposable
     [InlineData("jp")]
     public void At_the_top_of_the_card_choice_the_bar_s_buttons_and_the_tournament_strip_s_parts_stand_apart_and_read(string language)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
+        using var _ = new LanguageScope(language);
+        // As a player comes to it: from the lobby.
+        ShowScene("Lobby", "StatusBar/Bar/BtnMenu");
+        ShowScene("ChooseCards", ChooseCards + "/BtnPlay");
+        string[] buttons = ["StatusBar/Bar/Credits", "StatusBar/Bar/Credits/BtnBuy", "StatusBar/Bar/BtnAdsDebugger", "StatusBar/Bar/BtnFullScreen", "StatusBar/Bar/BtnMenu"];
+        Assert.True(_game.Ui.Host.IsDrawn(buttons[2]), "the developer's ads button shows");
+        var drawn = buttons.Where(_game.Ui.Host.IsDrawn).Select(b => (Name: b, Box: _game.Ui.Host.ScreenRectOf(b))).ToList();
+        var overlaps = from a in drawn from b in drawn where string.CompareOrdinal(a.Name, b.Name) < 0 && !b.Name.StartsWith(a.Name + "/", StringComparison.Ordinal) && a.Box.Overlaps(b.Box) select $"{a.Name} over {b.Name}";
+        Assert.Empty(overlaps);
+        // The tournament strip under the bar: its league and place stay clear of the countdown's tiles.
+        _game.Ui.RunUntil(() => _game.Ui.Host.IsDrawn("TournamentPanelMobile/Panel"));
+        var header = _game.Ui.Host.Find("TournamentPanelMobile/Panel/BtnTournamentChest")!.GetComponentInChildren<global::NationsRank.TournamentHeaderBehaviour>(true)!;
+        header.SetHeader("platinum", 132, 0.7, null);
+        _game.Ui.Host.RunFor(0.2);
+        var timer = _game.Ui.Host.ScreenRectOf("TournamentPanelMobile/Panel/Timer");
+        foreach (var part in new[] { "Header/Title", "Header/RankFrame" })
         {
-            // As a player comes to it: from the lobby.
-            ShowScene("Lobby", "StatusBar/Bar/BtnMenu");
-            ShowScene("ChooseCards", ChooseCards + "/BtnPlay");
-            string[] buttons = ["StatusBar/Bar/Credits", "StatusBar/Bar/Credits/BtnBuy", "StatusBar/Bar/BtnAdsDebugger", "StatusBar/Bar/BtnFullScreen", "StatusBar/Bar/BtnMenu"];
-            Assert.True(_game.Ui.Host.IsDrawn(buttons[2]), "the developer's ads button shows");
-            var drawn = buttons.Where(_game.Ui.Host.IsDrawn).Select(b => (Name: b, Box: _game.Ui.Host.ScreenRectOf(b))).ToList();
-            var overlaps = from a in drawn from b in drawn where string.CompareOrdinal(a.Name, b.Name) < 0 && !b.Name.StartsWith(a.Name + "/", StringComparison.Ordinal) && a.Box.Overlaps(b.Box) select $"{a.Name} over {b.Name}";
-            Assert.Empty(overlaps);
-            // The tournament strip under the bar: its league and place stay clear of the countdown's tiles.
-            _game.Ui.RunUntil(() => _game.Ui.Host.IsDrawn("TournamentPanelMobile/Panel"));
-            var header = _game.Ui.Host.Find("TournamentPanelMobile/Panel/BtnTournamentChest")!.GetComponentInChildren<global::NationsRank.TournamentHeaderBehaviour>(true)!;
-            header.SetHeader("platinum", 132, 0.7, null);
-            _game.Ui.Host.RunFor(0.2);
-            var timer = _game.Ui.Host.ScreenRectOf("TournamentPanelMobile/Panel/Timer");
-            foreach (var part in new[] { "Header/Title", "Header/RankFrame" })
-            {
-                Assert.False(_game.Ui.Host.ScreenRectOf("TournamentPanelMobile/Panel/BtnTournamentChest/" + part).Overlaps(timer), $"{part} stands over the countdown");
-                var text = _game.Ui.Host.Find("TournamentPanelMobile/Panel/BtnTournamentChest/" + part)!.GetComponentInChildren<Platform.Text.TextBase>()!;
-                Assert.False(text.IsOverflowing, $"'{text.Text}' runs out of its box");
-            }
-            var label = _game.Ui.Host.Find("StatusBar/Bar/BtnAdsDebugger/Label")!.GetComponent<Platform.Text.TextBase>()!;
-            Assert.False(label.IsOverflowing || label.BreaksWord, $"'{label.Text}' runs out of its button or cuts a word");
-            var pixels = label.ShownFontSize * Platform.Headless.HeadlessHost.ScreenRectOf(label.Owner).Height / label.Owner.Rect.Size.Y;
-            Assert.True(pixels >= global::Client.Tests.Project.UI.PhoneTexts.ReadablePixels, $"'{label.Text}' at {pixels:0.0} px");
+            Assert.False(_game.Ui.Host.ScreenRectOf("TournamentPanelMobile/Panel/BtnTournamentChest/" + part).Overlaps(timer), $"{part} stands over the countdown");
+            var text = _game.Ui.Host.Find("TournamentPanelMobile/Panel/BtnTournamentChest/" + part)!.GetComponentInChildren<Platform.Text.TextBase>()!;
+            Assert.False(text.IsOverflowing, $"'{text.Text}' runs out of its box");
         }
-        finally
-        {
-            Platform.Localization.Localizer.CurrentLanguage = before;
-        }
+        var label = _game.Ui.Host.Find("StatusBar/Bar/BtnAdsDebugger/Label")!.GetComponent<Platform.Text.TextBase>()!;
+        Assert.False(label.IsOverflowing || label.BreaksWord, $"'{label.Text}' runs out of its button or cuts a word");
+        var pixels = label.ShownFontSize * Platform.Headless.HeadlessHost.ScreenRectOf(label.Owner).Height / label.Owner.Rect.Size.Y;
+        Assert.True(pixels >= global::Client.Tests.Project.UI.PhoneTexts.ReadablePixels, $"'{label.Text}' at {pixels:0.0} px");
     }
 
     [Fact]

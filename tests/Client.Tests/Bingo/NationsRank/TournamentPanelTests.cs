@@ -118,24 +118,16 @@ public sealed class TournamentPanelTests : IDisposable
     [Fact]
     public void A_guest_s_given_name_reads_in_the_player_s_language_on_the_board()
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = "fr";
-        try
-        {
-            Deliver(5, 2);
-            var rows = Rows();
-            rows[0].Nickname = "Guest 17692";
-            _ui.Host.RunFor(0.2);
+        using var _ = new LanguageScope("fr");
+        Deliver(5, 2);
+        var rows = Rows();
+        rows[0].Nickname = "Guest 17692";
+        _ui.Host.RunFor(0.2);
 
-            var texts = new List<Platform.Text.TextBase>();
-            rows[0].Owner.GetComponentsInChildren(true, texts);
-            Assert.Contains("Invité 17692", texts.Select(t => t.Text));
-            Assert.Equal("Guest 17692", rows[0].Nickname);
-        }
-        finally
-        {
-            Platform.Localization.Localizer.CurrentLanguage = before;
-        }
+        var texts = new List<Platform.Text.TextBase>();
+        rows[0].Owner.GetComponentsInChildren(true, texts);
+        Assert.Contains("Invité 17692", texts.Select(t => t.Text));
+        Assert.Equal("Guest 17692", rows[0].Nickname);
     }
 
     [Theory]
@@ -160,21 +152,13 @@ public sealed class TournamentPanelTests : IDisposable
     [InlineData("jp")]
     public void The_header_s_share_of_players_reads_on_a_1280_by_720_window(string language)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
-        {
-            _ui.Host.SetScreen(1280, 720);
-            _model.SetTournamentLeagues("today", [League("place1", 1, 0), League("gold", 10, 0.1m), League("bronze", 40, 0.7m)]);
-            Deliver(30, 15, "bronze");
+        using var _ = new LanguageScope(language);
+        _ui.Host.SetScreen(1280, 720);
+        _model.SetTournamentLeagues("today", [League("place1", 1, 0), League("gold", 10, 0.1m), League("bronze", 40, 0.7m)]);
+        Deliver(30, 15, "bronze");
 
-            Assert.True(_ui.Host.IsDrawn("TournamentPanel/Header/Percent"));
-            Assert.Empty(global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "/Header/Percent"));
-        }
-        finally
-        {
-            Platform.Localization.Localizer.CurrentLanguage = before;
-        }
+        Assert.True(_ui.Host.IsDrawn("TournamentPanel/Header/Percent"));
+        Assert.Empty(global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "/Header/Percent"));
     }
 
     // The column's rows once drew a guest's name ("Guest 26296") at 8 px beside its points on a 1280 by 720 window.
@@ -198,30 +182,22 @@ public sealed class TournamentPanelTests : IDisposable
     [MemberData(nameof(GameLanguages.All), MemberType = typeof(GameLanguages))]
     public void On_a_phone_the_header_says_in_words_that_its_place_is_where_the_league_ends(string language)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
-        {
-            _ui.Send<UIComponentConfigBase?>(UINoticeKey.HideUIComponent, UIComponentConfig.TournamentPanel);
-            _ui.RunUntil(() => !_ui.Host.Exists("TournamentPanel/Panel"));
-            _ui.Send(UINoticeKey.ShowUIComponent, new UIComponentNotice(UIComponentConfig.TournamentPanelMobile));
-            _ui.RunUntil(() => _ui.Host.Exists("TournamentPanelMobile/Panel"));
-            _ui.Host.SetScreen(560, 315);
-            _model.SetTournamentLeagues("today", [League("place1", 1, 0), League("gold", 10, 0.1m), League("bronze", 132, 0.7m)]);
-            Deliver(300, 150, "");
+        using var _ = new LanguageScope(language);
+        _ui.Send<UIComponentConfigBase?>(UINoticeKey.HideUIComponent, UIComponentConfig.TournamentPanel);
+        _ui.RunUntil(() => !_ui.Host.Exists("TournamentPanel/Panel"));
+        _ui.Send(UINoticeKey.ShowUIComponent, new UIComponentNotice(UIComponentConfig.TournamentPanelMobile));
+        _ui.RunUntil(() => _ui.Host.Exists("TournamentPanelMobile/Panel"));
+        _ui.Host.SetScreen(560, 315);
+        _model.SetTournamentLeagues("today", [League("place1", 1, 0), League("gold", 10, 0.1m), League("bronze", 132, 0.7m)]);
+        Deliver(300, 150, "");
 
-            const string Header = "TournamentPanelMobile/Header/";
-            Assert.True(_ui.Host.IsDrawn(Header + "RankFrame/RankWords"));
-            Assert.False(_ui.Host.IsDrawn(Header + "RankFrame/RankValue"));
-            Assert.Contains("132", _ui.Host.TextOf(Header + "RankFrame/RankWords"), StringComparison.Ordinal);
-            Assert.Empty(global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, Header));
-            foreach (var other in new[] { Header + "Title", Header + "LeagueChest", "TournamentPanelMobile/Panel/Timer" })
-                Assert.False(Client.Tests.Bingo.Holiday.HolidayPhoneProbe.Overlap(_ui.Host.Find(Header + "RankFrame")!, _ui.Host.Find(other)!), other);
-        }
-        finally
-        {
-            Platform.Localization.Localizer.CurrentLanguage = before;
-        }
+        const string Header = "TournamentPanelMobile/Header/";
+        Assert.True(_ui.Host.IsDrawn(Header + "RankFrame/RankWords"));
+        Assert.False(_ui.Host.IsDrawn(Header + "RankFrame/RankValue"));
+        Assert.Contains("132", _ui.Host.TextOf(Header + "RankFrame/RankWords"), StringComparison.Ordinal);
+        Assert.Empty(global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, Header));
+        foreach (var other in new[] { Header + "Title", Header + "LeagueChest", "TournamentPanelMobile/Panel/Timer" })
+            Assert.False(Client.Tests.Bingo.Holiday.HolidayPhoneProbe.Overlap(_ui.Host.Find(Header + "RankFrame")!, _ui.Host.Find(other)!), other);
     }
 
     // The league's name stands beside its chest, whole, in both the desktop column and the phone's corner.
@@ -229,38 +205,30 @@ public sealed class TournamentPanelTests : IDisposable
     [MemberData(nameof(GameLanguages.All), MemberType = typeof(GameLanguages))]
     public void The_league_s_name_reads_clear_of_its_chest_in_every_language(string language)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
+        using var _ = new LanguageScope(language);
+        var faults = new List<string>();
+        foreach (var (width, height, panel) in new[] { (1280, 720, "TournamentPanel/"), (560, 315, "TournamentPanelMobile/") })
         {
-            var faults = new List<string>();
-            foreach (var (width, height, panel) in new[] { (1280, 720, "TournamentPanel/"), (560, 315, "TournamentPanelMobile/") })
+            if (panel.StartsWith("TournamentPanelMobile", StringComparison.Ordinal))
             {
-                if (panel.StartsWith("TournamentPanelMobile", StringComparison.Ordinal))
-                {
-                    // One mediator type holds either panel: the desktop's goes before the phone's comes.
-                    _ui.Send<UIComponentConfigBase?>(UINoticeKey.HideUIComponent, UIComponentConfig.TournamentPanel);
-                    _ui.RunUntil(() => !_ui.Host.Exists("TournamentPanel/Panel"));
-                    _ui.Send(UINoticeKey.ShowUIComponent, new UIComponentNotice(UIComponentConfig.TournamentPanelMobile));
-                    _ui.RunUntil(() => _ui.Host.Exists("TournamentPanelMobile/Panel"));
-                }
-                _ui.Host.SetScreen(width, height);
-                foreach (var own in new[] { "", "bronze", "silver", "gold" })
-                {
-                    _model.SetTournamentLeagues("today", [League("place1", 1, 0), League("gold", 10, 0.1m), League("silver", 20, 0.2m), League("bronze", 40, 0.7m)]);
-                    Deliver(30, 15, own);
-                    var title = _ui.Host.Find(panel + "Header/Title")!;
-                    var text = title.GetComponent<Platform.Text.TextBase>()!;
-                    var chest = Platform.Headless.HeadlessHost.ScreenRectOf(_ui.Host.Find(panel + "Header/LeagueChest")!);
-                    if (Platform.Headless.HeadlessHost.ScreenRectOf(title).Overlaps(chest) || text.IsOverflowing || text.BreaksWord)
-                        faults.Add($"{panel}{width}x{height} '{text.Text}' over the chest or out of its line");
-                }
+                // One mediator type holds either panel: the desktop's goes before the phone's comes.
+                _ui.Send<UIComponentConfigBase?>(UINoticeKey.HideUIComponent, UIComponentConfig.TournamentPanel);
+                _ui.RunUntil(() => !_ui.Host.Exists("TournamentPanel/Panel"));
+                _ui.Send(UINoticeKey.ShowUIComponent, new UIComponentNotice(UIComponentConfig.TournamentPanelMobile));
+                _ui.RunUntil(() => _ui.Host.Exists("TournamentPanelMobile/Panel"));
             }
-            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+            _ui.Host.SetScreen(width, height);
+            foreach (var own in new[] { "", "bronze", "silver", "gold" })
+            {
+                _model.SetTournamentLeagues("today", [League("place1", 1, 0), League("gold", 10, 0.1m), League("silver", 20, 0.2m), League("bronze", 40, 0.7m)]);
+                Deliver(30, 15, own);
+                var title = _ui.Host.Find(panel + "Header/Title")!;
+                var text = title.GetComponent<Platform.Text.TextBase>()!;
+                var chest = Platform.Headless.HeadlessHost.ScreenRectOf(_ui.Host.Find(panel + "Header/LeagueChest")!);
+                if (Platform.Headless.HeadlessHost.ScreenRectOf(title).Overlaps(chest) || text.IsOverflowing || text.BreaksWord)
+                    faults.Add($"{panel}{width}x{height} '{text.Text}' over the chest or out of its line");
+            }
         }
-        finally
-        {
-            Platform.Localization.Localizer.CurrentLanguage = before;
-        }
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 }

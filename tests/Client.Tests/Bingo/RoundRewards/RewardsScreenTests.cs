@@ -331,55 +331,39 @@ public sealed class RewardsScreenTests : IDisposable
     [MemberData(nameof(GameLanguages.All), MemberType = typeof(GameLanguages))]
     public void The_video_offer_covers_neither_its_own_buttons_nor_the_summary_s_totals_and_the_summary_plays_again_from_it(string language)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
-        {
-            using var scope = new LocatorScope(typeof(IAdsManager));
-            var ads = new FakeAds();
-            ServiceLocator.Bind<IAdsManager>(ads);
-            ads.MakeVideoReady();
-            Show(LevelUpRound());
-            _ui.Host.RunUntil(() => _ui.Host.IsDrawn("BtnFastForward"), 10);
-            _ui.Host.Click("BtnFastForward");
-            _ui.Host.RunFor(1);
+        using var _ = new LanguageScope(language);
+        using var scope = new LocatorScope(typeof(IAdsManager));
+        var ads = new FakeAds();
+        ServiceLocator.Bind<IAdsManager>(ads);
+        ads.MakeVideoReady();
+        Show(LevelUpRound());
+        _ui.Host.RunUntil(() => _ui.Host.IsDrawn("BtnFastForward"), 10);
+        _ui.Host.Click("BtnFastForward");
+        _ui.Host.RunFor(1);
 
-            Assert.True(_ui.Host.IsDrawn("FinalAds/BtnAdsPlayAgain"));
-            Assert.False(_ui.Host.IsDrawn("Final/BtnPlayAgain"));
-            string[] parts = ["Title", "Amount", "BtnClaimVideo", "BtnAdsPlayAgain"];
-            foreach (var (a, b) in parts.SelectMany((a, i) => parts.Skip(i + 1).Select(b => (a, b))))
-                Assert.False(Covers("FinalAds/" + a, "FinalAds/" + b), $"{a} over {b}");
-            Assert.False(Covers("FinalAds", "Final/Totals"));
-            var title = Find("FinalAds/Title").GetComponent<Platform.Text.TextBase>()!;
-            Assert.False(title.IsOverflowing, $"'{title.RenderedText}' runs out of its box");
+        Assert.True(_ui.Host.IsDrawn("FinalAds/BtnAdsPlayAgain"));
+        Assert.False(_ui.Host.IsDrawn("Final/BtnPlayAgain"));
+        string[] parts = ["Title", "Amount", "BtnClaimVideo", "BtnAdsPlayAgain"];
+        foreach (var (a, b) in parts.SelectMany((a, i) => parts.Skip(i + 1).Select(b => (a, b))))
+            Assert.False(Covers("FinalAds/" + a, "FinalAds/" + b), $"{a} over {b}");
+        Assert.False(Covers("FinalAds", "Final/Totals"));
+        var title = Find("FinalAds/Title").GetComponent<Platform.Text.TextBase>()!;
+        Assert.False(title.IsOverflowing, $"'{title.RenderedText}' runs out of its box");
 
-            _ui.Host.Click("FinalAds/BtnAdsPlayAgain");
-            Assert.True(NextRoundAsked());
-        }
-        finally
-        {
-            Platform.Localization.Localizer.CurrentLanguage = before;
-        }
+        _ui.Host.Click("FinalAds/BtnAdsPlayAgain");
+        Assert.True(NextRoundAsked());
     }
 
     [Theory]
     [MemberData(nameof(GameLanguages.All), MemberType = typeof(GameLanguages))]
     public void The_skip_button_s_word_keeps_to_one_line_in_every_language(string language)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
-        {
-            Show(LevelUpRound());
-            _ui.Host.RunUntil(() => _ui.Host.IsDrawn("BtnFastForward"), 10);
+        using var _ = new LanguageScope(language);
+        Show(LevelUpRound());
+        _ui.Host.RunUntil(() => _ui.Host.IsDrawn("BtnFastForward"), 10);
 
-            var label = Find("BtnFastForward/Label").GetComponent<Platform.Text.TextBase>()!;
-            Assert.True(label.LineCount == 1 && !label.IsOverflowing, $"'{label.RenderedText}' in {label.LineCount} lines");
-        }
-        finally
-        {
-            Platform.Localization.Localizer.CurrentLanguage = before;
-        }
+        var label = Find("BtnFastForward/Label").GetComponent<Platform.Text.TextBase>()!;
+        Assert.True(label.LineCount == 1 && !label.IsOverflowing, $"'{label.RenderedText}' in {label.LineCount} lines");
     }
 
     [Theory]
@@ -423,35 +407,27 @@ public sealed class RewardsScreenTests : IDisposable
     [MemberData(nameof(GameLanguages.OnBothScreens), MemberType = typeof(GameLanguages))]
     public void The_board_s_header_says_its_framed_place_is_where_the_league_ends_clear_of_its_name_and_frame(string language, bool phone)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
-        {
-            if (phone)
-                _ui.Host.SetScreen(560, 315);
-            Show(TournamentRound());
-            _ui.Host.RunUntil(() => _ui.Host.IsDrawn("TournamentPlaces/Header/RankFrame"), 30);
+        using var _ = new LanguageScope(language);
+        if (phone)
+            _ui.Host.SetScreen(560, 315);
+        Show(TournamentRound());
+        _ui.Host.RunUntil(() => _ui.Host.IsDrawn("TournamentPlaces/Header/RankFrame"), 30);
 
-            // A desktop says it over the frame; a phone, whose words there would not read, in the frame's own line.
-            var saying = phone ? "TournamentPlaces/Header/RankFrame/RankWords" : "TournamentPlaces/Header/UpTo";
-            Assert.True(_ui.Host.IsDrawn(saying));
-            Assert.Equal(!phone, _ui.Host.IsDrawn("TournamentPlaces/Header/RankFrame/RankValue"));
-            var words = Find(saying).GetComponent<Platform.Text.TextBase>()!;
-            Assert.True(!words.IsOverflowing && !words.BreaksWord, $"'{words.RenderedText}' in {words.LineCount} lines");
-            if (phone)
-            {
-                Assert.Contains("40", words.RenderedText, StringComparison.Ordinal);
-                Assert.Empty(global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "/TournamentPlaces/Header/"));
-            }
-            foreach (var part in phone ? new[] { "Title", "Percent" } : ["Title", "RankFrame", "Percent"])
-                Assert.False(Covers(phone ? "TournamentPlaces/Header/RankFrame" : saying, "TournamentPlaces/Header/" + part), part);
-            var title = Find("TournamentPlaces/Header/Title").GetComponent<Platform.Text.TextBase>()!;
-            Assert.False(title.IsOverflowing, $"'{title.RenderedText}'");
-        }
-        finally
+        // A desktop says it over the frame; a phone, whose words there would not read, in the frame's own line.
+        var saying = phone ? "TournamentPlaces/Header/RankFrame/RankWords" : "TournamentPlaces/Header/UpTo";
+        Assert.True(_ui.Host.IsDrawn(saying));
+        Assert.Equal(!phone, _ui.Host.IsDrawn("TournamentPlaces/Header/RankFrame/RankValue"));
+        var words = Find(saying).GetComponent<Platform.Text.TextBase>()!;
+        Assert.True(!words.IsOverflowing && !words.BreaksWord, $"'{words.RenderedText}' in {words.LineCount} lines");
+        if (phone)
         {
-            Platform.Localization.Localizer.CurrentLanguage = before;
+            Assert.Contains("40", words.RenderedText, StringComparison.Ordinal);
+            Assert.Empty(global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "/TournamentPlaces/Header/"));
         }
+        foreach (var part in phone ? new[] { "Title", "Percent" } : ["Title", "RankFrame", "Percent"])
+            Assert.False(Covers(phone ? "TournamentPlaces/Header/RankFrame" : saying, "TournamentPlaces/Header/" + part), part);
+        var title = Find("TournamentPlaces/Header/Title").GetComponent<Platform.Text.TextBase>()!;
+        Assert.False(title.IsOverflowing, $"'{title.RenderedText}'");
     }
 
     bool Covers(string a, string b) => Client.Tests.Bingo.Holiday.HolidayPhoneProbe.Overlap(Find(a), Find(b));
@@ -633,62 +609,54 @@ public sealed class RewardsScreenTests : IDisposable
     [MemberData(nameof(GameLanguages.OnBothScreens), MemberType = typeof(GameLanguages))]
     public void Every_step_s_words_read_clear_of_each_other_in_every_language(string language, bool phone)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
+        using var _ = new LanguageScope(language);
+        using var scope = new LocatorScope(typeof(IAdsManager));
+        var ads = new FakeAds();
+        ServiceLocator.Bind<IAdsManager>(ads);
+        var videos = new RewardedVideoListProxy();
+        videos.SetData(PLACE.rewards, new RewardedVideoData { Code = PLACE.rewards, Reward = new() { ["credits"] = 40L } });
+        _ui.Core.RegisterProxy(typeof(RewardedVideoListProxy), videos);
+        ads.MakeVideoReady();
+        var (width, height) = phone ? (560, 315) : (1280, 720);
+        _ui.Host.SetScreen(width, height);
+        var round = TournamentRound();
+        round = round with { WheelData = new AwardData(0, 0, null), ScoresData = round.ScoresData with { BingoCount = 2 } };
+        var faults = new SortedSet<string>();
+        var seen = new SortedSet<string>();
+        bool Probe(string name)
         {
-            using var scope = new LocatorScope(typeof(IAdsManager));
-            var ads = new FakeAds();
-            ServiceLocator.Bind<IAdsManager>(ads);
-            var videos = new RewardedVideoListProxy();
-            videos.SetData(PLACE.rewards, new RewardedVideoData { Code = PLACE.rewards, Reward = new() { ["credits"] = 40L } });
-            _ui.Core.RegisterProxy(typeof(RewardedVideoListProxy), videos);
-            ads.MakeVideoReady();
-            var (width, height) = phone ? (560, 315) : (1280, 720);
-            _ui.Host.SetScreen(width, height);
-            var round = TournamentRound();
-            round = round with { WheelData = new AwardData(0, 0, null), ScoresData = round.ScoresData with { BingoCount = 2 } };
-            var faults = new SortedSet<string>();
-            var seen = new SortedSet<string>();
-            bool Probe(string name)
+            if (_ui.Host.IsDrawn(name))
+                seen.Add(name);
+            // The player's row climbs over the board's rows, and the points' banner fades out as the board fades
+            // in: words passing over each other while they move (their resting places have tests of their own).
+            foreach (var fault in global::Client.Tests.Bingo.Holiday.GamePhoneProbe.Faults(_ui.Host, language, "RewardsNew"))
             {
-                if (_ui.Host.IsDrawn(name))
-                    seen.Add(name);
-                // The player's row climbs over the board's rows, and the points' banner fades out as the board fades
-                // in: words passing over each other while they move (their resting places have tests of their own).
-                foreach (var fault in global::Client.Tests.Bingo.Holiday.GamePhoneProbe.Faults(_ui.Host, language, "RewardsNew"))
-                {
-                    if (!fault.Contains("lies over", StringComparison.Ordinal) || !(fault.Contains("Floating/UserElement", StringComparison.Ordinal) || fault.Contains("TournamentScore/Score", StringComparison.Ordinal)))
-                        faults.Add(fault);
-                }
-                return true;
+                if (!fault.Contains("lies over", StringComparison.Ordinal) || !(fault.Contains("Floating/UserElement", StringComparison.Ordinal) || fault.Contains("TournamentScore/Score", StringComparison.Ordinal)))
+                    faults.Add(fault);
             }
-
-            Show(round);
-            _ui.Host.RunUntil(() => Probe("AwardedItems/BingoNote") && Probe("TournamentPlaces/Header") && Probe("BtnFastForward") && _ui.Host.IsDrawn("BtnClaimVideo"), 60, 0.1);
-            for (var i = 0; i < 20; i++)
-            {
-                _ui.Host.RunFor(0.1, 0.1);
-                Probe("Ads/Amount");
-            }
-            _ui.Send(UINoticeKey.HideUIComponent, (UIComponentConfigBase)UIComponentConfig.Rewards);
-            _ui.RunUntil(() => !_ui.Core.HasExtension(UIComponentConfig.Rewards.ExtensionType));
-            Show(round);
-            _ui.Host.RunUntil(() => _ui.Host.IsDrawn("BtnFastForward"), 10);
-            _ui.Host.Click("BtnFastForward");
-            for (var i = 0; i < 20; i++)
-            {
-                _ui.Host.RunFor(0.1, 0.1);
-                Probe("FinalAds/BtnAdsPlayAgain");
-            }
-
-            Assert.Equal(["Ads/Amount", "AwardedItems/BingoNote", "BtnFastForward", "FinalAds/BtnAdsPlayAgain", "TournamentPlaces/Header"], seen);
-            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+            return true;
         }
-        finally
+
+        Show(round);
+        _ui.Host.RunUntil(() => Probe("AwardedItems/BingoNote") && Probe("TournamentPlaces/Header") && Probe("BtnFastForward") && _ui.Host.IsDrawn("BtnClaimVideo"), 60, 0.1);
+        for (var i = 0; i < 20; i++)
         {
-            Platform.Localization.Localizer.CurrentLanguage = before;
+            _ui.Host.RunFor(0.1, 0.1);
+            Probe("Ads/Amount");
         }
+        _ui.Send(UINoticeKey.HideUIComponent, (UIComponentConfigBase)UIComponentConfig.Rewards);
+        _ui.RunUntil(() => !_ui.Core.HasExtension(UIComponentConfig.Rewards.ExtensionType));
+        Show(round);
+        _ui.Host.RunUntil(() => _ui.Host.IsDrawn("BtnFastForward"), 10);
+        _ui.Host.Click("BtnFastForward");
+        for (var i = 0; i < 20; i++)
+        {
+            _ui.Host.RunFor(0.1, 0.1);
+            Probe("FinalAds/BtnAdsPlayAgain");
+        }
+
+        Assert.Equal(["Ads/Amount", "AwardedItems/BingoNote", "BtnFastForward", "FinalAds/BtnAdsPlayAgain", "TournamentPlaces/Header"], seen);
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
     RewardsBehaviour Show(RewardsData rewards)

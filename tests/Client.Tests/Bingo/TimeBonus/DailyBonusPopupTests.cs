@@ -1,3 +1,4 @@
+using Tests.Shared;
 using Bonus.API;
 using Bonus.Impl;
 using Client.Tests.Engine.UI;
@@ -57,17 +58,9 @@ public sealed class DailyBonusPopupTests : IDisposable
     [InlineData("jp", "3日目")]
     public void The_days_are_named_in_the_player_s_language(string language, string third)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
-        {
-            Show();
-            Assert.Equal(third, _ui.Host.TextOf("Day3/DayNumber"));
-        }
-        finally
-        {
-            Platform.Localization.Localizer.CurrentLanguage = before;
-        }
+        using var _ = new LanguageScope(language);
+        Show();
+        Assert.Equal(third, _ui.Host.TextOf("Day3/DayNumber"));
     }
 
     [Fact]

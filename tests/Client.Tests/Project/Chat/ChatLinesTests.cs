@@ -1,3 +1,4 @@
+using Tests.Shared;
 using Platform.Rendering;
 using Platform.Scenes;
 using Platform.Text;
@@ -48,16 +49,8 @@ public sealed class ChatLinesTests : IDisposable
     [InlineData("de", "Guest of honour", "Guest of honour")]
     public void A_guest_s_given_name_reads_in_the_reader_s_language(string language, string nickname, string shown)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
-        {
-            Assert.Equal($"""<link="7"><b>{shown}:</b></link> hi""", LineOf(nickname, "hi"));
-        }
-        finally
-        {
-            Platform.Localization.Localizer.CurrentLanguage = before;
-        }
+        using var _ = new LanguageScope(language);
+        Assert.Equal($"""<link="7"><b>{shown}:</b></link> hi""", LineOf(nickname, "hi"));
     }
 
     [Fact]

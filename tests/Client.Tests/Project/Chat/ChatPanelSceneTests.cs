@@ -249,25 +249,17 @@ public sealed class ChatPanelSceneTests : IDisposable
     [MemberData(nameof(Levels))]
     public void The_panel_reads_in_a_1280x720_window_below_and_from_the_chat_s_level(int level, int width, string language)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
-        {
-            _chat.Link.Host.SetScreen(width, global::Client.Tests.Project.UI.PhoneTexts.HeightOf(width));
-            _chat.Player.Level = level;
-            var view = ShowPanel();
-            if (level >= 2)
-                _chat.Link.RunUntil(() => _chat.Chat.IsAuthorized && Lines().Count > 0);
-            _chat.Link.Host.RunFor(1);
+        using var _ = new LanguageScope(language);
+        _chat.Link.Host.SetScreen(width, global::Client.Tests.Project.UI.PhoneTexts.HeightOf(width));
+        _chat.Player.Level = level;
+        var view = ShowPanel();
+        if (level >= 2)
+            _chat.Link.RunUntil(() => _chat.Chat.IsAuthorized && Lines().Count > 0);
+        _chat.Link.Host.RunFor(1);
 
-            Assert.Equal(level < 2, view.IsChatDisabledShown);
-            var faults = global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_chat.Link.Host, "/ChatPanel/", global::Client.Tests.Project.UI.PhoneTexts.ReadableAt(width));
-            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
-        }
-        finally
-        {
-            Platform.Localization.Localizer.CurrentLanguage = before;
-        }
+        Assert.Equal(level < 2, view.IsChatDisabledShown);
+        var faults = global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_chat.Link.Host, "/ChatPanel/", global::Client.Tests.Project.UI.PhoneTexts.ReadableAt(width));
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
     ChatPanelBehaviour ShowPanel()

@@ -1,3 +1,4 @@
+using Tests.Shared;
 using Client.Tests.Project.UI;
 using Engine.Users.API;
 using Engine.UI.API;
@@ -25,16 +26,8 @@ public sealed class LastWeekResultsTests : IDisposable
     [MemberData(nameof(PhoneTexts.SizesAndLanguages), MemberType = typeof(PhoneTexts))]
     public void The_country_s_last_week_is_asked_for_and_shown_with_the_player_in_the_second_slot_and_reads_on_a_phone_and_a_desktop(int width, string language)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
-        {
-            ShowsTheCountrysLastWeek(width);
-        }
-        finally
-        {
-            Platform.Localization.Localizer.CurrentLanguage = before;
-        }
+        using var _ = new LanguageScope(language);
+        ShowsTheCountrysLastWeek(width);
     }
 
     void ShowsTheCountrysLastWeek(int width)

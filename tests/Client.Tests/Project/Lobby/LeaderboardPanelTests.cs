@@ -112,59 +112,43 @@ public sealed class LeaderboardPanelTests : IDisposable
     [MemberData(nameof(Tabs))]
     public void The_country_and_the_nations_tabs_read_on_a_phone_and_a_desktop(bool nations, int width, string language)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
+        using var _ = new LanguageScope(language);
+        _lobby.Ui.Host.SetScreen(width, PhoneTexts.HeightOf(width));
+        _lobby.Ui.Host.RunFor(0.5);
+        if (nations)
         {
-            _lobby.Ui.Host.SetScreen(width, PhoneTexts.HeightOf(width));
+            _lobby.Ui.Host.Click("BtnNations");
             _lobby.Ui.Host.RunFor(0.5);
-            if (nations)
-            {
-                _lobby.Ui.Host.Click("BtnNations");
-                _lobby.Ui.Host.RunFor(0.5);
-                _lobby.Ui.Core.SendNotice(NationsRankNoticeKey.NationsCountriesRankUpdated, new NationsRankCountriesNotice(
-                [
-                    new() { Place = 1, Code = "USA", Credits = 100 }, new() { Place = 2, Code = "GBR", Credits = 60 },
-                    new() { Place = 3, Code = "DEU", Credits = 40 }, new() { Place = 4, Code = "FRA", Credits = 20 }, new() { Place = 5, Code = "ESP", Credits = -1 },
-                ], true));
-            }
-            else
-            {
-                _lobby.Ui.Core.SendNotice(NationsRankNoticeKey.NationsRankUpdated, Board("country", "gb1", "Maximiliana Wolkenstein", "me|gst"));
-            }
-            _lobby.Ui.Host.RunFor(0.5);
-
-            var faults = PhoneTexts.Unreadable(_lobby.Ui.Host, "/LeaderboardPanel/", PhoneTexts.ReadableAt(width));
-            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
-
+            _lobby.Ui.Core.SendNotice(NationsRankNoticeKey.NationsCountriesRankUpdated, new NationsRankCountriesNotice(
+            [
+                new() { Place = 1, Code = "USA", Credits = 100 }, new() { Place = 2, Code = "GBR", Credits = 60 },
+                new() { Place = 3, Code = "DEU", Credits = 40 }, new() { Place = 4, Code = "FRA", Credits = 20 }, new() { Place = 5, Code = "ESP", Credits = -1 },
+            ], true));
         }
-        finally
+        else
         {
-            Platform.Localization.Localizer.CurrentLanguage = before;
+            _lobby.Ui.Core.SendNotice(NationsRankNoticeKey.NationsRankUpdated, Board("country", "gb1", "Maximiliana Wolkenstein", "me|gst"));
         }
+        _lobby.Ui.Host.RunFor(0.5);
+
+        var faults = PhoneTexts.Unreadable(_lobby.Ui.Host, "/LeaderboardPanel/", PhoneTexts.ReadableAt(width));
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+
     }
 
     [Theory]
     [MemberData(nameof(GameLanguages.All), MemberType = typeof(GameLanguages))]
     public void On_a_phone_the_last_week_word_keeps_clear_of_its_button_s_rounded_ends(string language)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
-        {
-            _lobby.Ui.Host.SetScreen(560, 315);
-            _lobby.Ui.Host.RunFor(0.5);
-            var button = _lobby.Ui.Host.Find("LeaderboardPanel/BtnLastWeek")!.Rect;
-            var label = _lobby.Ui.Host.Find("LeaderboardPanel/BtnLastWeek/Label")!.GetComponent<Platform.Text.TextBase>()!;
+        using var _ = new LanguageScope(language);
+        _lobby.Ui.Host.SetScreen(560, 315);
+        _lobby.Ui.Host.RunFor(0.5);
+        var button = _lobby.Ui.Host.Find("LeaderboardPanel/BtnLastWeek")!.Rect;
+        var label = _lobby.Ui.Host.Find("LeaderboardPanel/BtnLastWeek/Label")!.GetComponent<Platform.Text.TextBase>()!;
 
-            // A pill's ends are half circles: a word reaching into the outer quarter of its height runs over the outline.
-            var room = button.Size.X - button.Size.Y / 2f;
-            Assert.True(label.PreferredWidth <= room, $"'{label.RenderedText}' is {label.PreferredWidth:0} wide, {room:0} between the ends");
-        }
-        finally
-        {
-            Platform.Localization.Localizer.CurrentLanguage = before;
-        }
+        // A pill's ends are half circles: a word reaching into the outer quarter of its height runs over the outline.
+        var room = button.Size.X - button.Size.Y / 2f;
+        Assert.True(label.PreferredWidth <= room, $"'{label.RenderedText}' is {label.PreferredWidth:0} wide, {room:0} between the ends");
     }
 
     [Theory]
@@ -175,28 +159,20 @@ public sealed class LeaderboardPanelTests : IDisposable
     [InlineData(1920, 1080, "jp")]
     public void The_country_tab_holds_the_player_s_flag_whole_and_clear_of_its_word(int width, int height, string language)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
-        {
-            _lobby.Ui.Host.SetScreen(width, height);
-            _lobby.Ui.Host.RunFor(0.5);
-            var tab = _lobby.Ui.Host.ScreenRectOf("LeaderboardPanel/BtnCountries");
-            var flag = _lobby.Ui.Host.ScreenRectOf("BtnCountries/Flag");
-            var label = _lobby.Ui.Host.Find("BtnCountries/Label")!.GetComponent<Platform.Text.TextBase>()!;
-            var box = Platform.Headless.HeadlessHost.ScreenRectOf(label.Owner);
-            var wordLeft = box.Center.X - label.PreferredWidth * box.Width / label.Owner.Rect.Size.X / 2f;
+        using var _ = new LanguageScope(language);
+        _lobby.Ui.Host.SetScreen(width, height);
+        _lobby.Ui.Host.RunFor(0.5);
+        var tab = _lobby.Ui.Host.ScreenRectOf("LeaderboardPanel/BtnCountries");
+        var flag = _lobby.Ui.Host.ScreenRectOf("BtnCountries/Flag");
+        var label = _lobby.Ui.Host.Find("BtnCountries/Label")!.GetComponent<Platform.Text.TextBase>()!;
+        var box = Platform.Headless.HeadlessHost.ScreenRectOf(label.Owner);
+        var wordLeft = box.Center.X - label.PreferredWidth * box.Width / label.Owner.Rect.Size.X / 2f;
 
-            Assert.True(_lobby.Ui.Host.IsDrawn("BtnCountries/Flag"));
-            // The tab is a pill: the flag keeps inside its straight part, off the rounded ends.
-            Assert.True(flag.XMin >= tab.XMin + tab.Height * 0.15f && flag.YMin >= tab.YMin && flag.YMax <= tab.YMax, $"flag {flag} out of tab {tab}");
-            Assert.True(flag.XMax <= wordLeft, $"flag ends at {flag.XMax:0}, '{label.RenderedText}' starts at {wordLeft:0}");
-            Assert.False(label.IsOverflowing, $"'{label.RenderedText}' runs out of its box");
-        }
-        finally
-        {
-            Platform.Localization.Localizer.CurrentLanguage = before;
-        }
+        Assert.True(_lobby.Ui.Host.IsDrawn("BtnCountries/Flag"));
+        // The tab is a pill: the flag keeps inside its straight part, off the rounded ends.
+        Assert.True(flag.XMin >= tab.XMin + tab.Height * 0.15f && flag.YMin >= tab.YMin && flag.YMax <= tab.YMax, $"flag {flag} out of tab {tab}");
+        Assert.True(flag.XMax <= wordLeft, $"flag ends at {flag.XMax:0}, '{label.RenderedText}' starts at {wordLeft:0}");
+        Assert.False(label.IsOverflowing, $"'{label.RenderedText}' runs out of its box");
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Tests.Shared;
 using Engine.UI.API;
 using Engine.Users.API;
 using Project.Hints;
@@ -68,33 +69,25 @@ public sealed class LobbyButtonsPanelTests : IDisposable
     [MemberData(nameof(global::Tests.Shared.GameLanguages.All), MemberType = typeof(global::Tests.Shared.GameLanguages))]
     public void Each_caption_reads_below_its_button_in_a_1280x720_window(string language)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
-        {
-            _lobby.Ui.Host.SetScreen(1280, 720);
-            _lobby.ShowLobby();
-            _lobby.RunSeconds(1);
+        using var _ = new LanguageScope(language);
+        _lobby.Ui.Host.SetScreen(1280, 720);
+        _lobby.ShowLobby();
+        _lobby.RunSeconds(1);
 
-            Span<System.Numerics.Vector3> corners = stackalloc System.Numerics.Vector3[4];
-            foreach (var (slot, button) in new[] { ("HourlyBonus", "BtnHourlyBonus"), ("DailyBonus", "BtnDailyBonus"), ("Gifts", "BtnGifts"), ("Collections", "BtnCollections"), ("WorldTournament", "BtnWorldTournament") })
-            {
-                var caption = _lobby.Ui.Host.Find(slot + "/Caption")!;
-                var text = caption.GetComponent<Platform.Text.TextBase>()!;
-                Assert.InRange(text.LineCount, 1, 2);
-                Assert.False(text.IsOverflowing || text.BreaksWord, slot);
-                var pixels = text.ShownFontSize * Platform.Headless.HeadlessHost.ScreenRectOf(caption).Height / caption.Rect.Size.Y;
-                Assert.True(pixels >= global::Client.Tests.Project.UI.PhoneTexts.DesktopReadablePixels, $"{slot}'s caption at {pixels:0.0} px");
-                caption.Rect.GetWorldCorners(corners);
-                var captionTop = MathF.Max(corners[0].Y, corners[2].Y);
-                _lobby.Ui.Host.Find(button)!.Rect.GetWorldCorners(corners);
-                var buttonBottom = MathF.Min(corners[0].Y, corners[2].Y);
-                Assert.True(captionTop <= buttonBottom, slot + "'s caption runs onto its button");
-            }
-        }
-        finally
+        Span<System.Numerics.Vector3> corners = stackalloc System.Numerics.Vector3[4];
+        foreach (var (slot, button) in new[] { ("HourlyBonus", "BtnHourlyBonus"), ("DailyBonus", "BtnDailyBonus"), ("Gifts", "BtnGifts"), ("Collections", "BtnCollections"), ("WorldTournament", "BtnWorldTournament") })
         {
-            Platform.Localization.Localizer.CurrentLanguage = before;
+            var caption = _lobby.Ui.Host.Find(slot + "/Caption")!;
+            var text = caption.GetComponent<Platform.Text.TextBase>()!;
+            Assert.InRange(text.LineCount, 1, 2);
+            Assert.False(text.IsOverflowing || text.BreaksWord, slot);
+            var pixels = text.ShownFontSize * Platform.Headless.HeadlessHost.ScreenRectOf(caption).Height / caption.Rect.Size.Y;
+            Assert.True(pixels >= global::Client.Tests.Project.UI.PhoneTexts.DesktopReadablePixels, $"{slot}'s caption at {pixels:0.0} px");
+            caption.Rect.GetWorldCorners(corners);
+            var captionTop = MathF.Max(corners[0].Y, corners[2].Y);
+            _lobby.Ui.Host.Find(button)!.Rect.GetWorldCorners(corners);
+            var buttonBottom = MathF.Min(corners[0].Y, corners[2].Y);
+            Assert.True(captionTop <= buttonBottom, slot + "'s caption runs onto its button");
         }
     }
 

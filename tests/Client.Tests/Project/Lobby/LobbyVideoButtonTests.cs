@@ -132,24 +132,16 @@ public sealed class LobbyVideoButtonTests : IDisposable
     [MemberData(nameof(GameLanguages.All), MemberType = typeof(GameLanguages))]
     public void The_strip_s_title_keeps_to_one_readable_line_of_whole_words_on_a_phone_and_a_desktop(string language)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
+        using var _ = new LanguageScope(language);
+        _lobby.ShowLobby();
+        foreach (var (width, height, readable) in new[] { (560, 315, 9f), (1280, 720, 12f) })
         {
-            _lobby.ShowLobby();
-            foreach (var (width, height, readable) in new[] { (560, 315, 9f), (1280, 720, 12f) })
-            {
-                _lobby.Ui.Host.SetScreen(width, height);
-                _lobby.Ui.Host.Step();
-                var text = _lobby.Ui.Host.Find("Challenges/Ribbon/Text")!.GetComponent<Platform.Text.TextBase>()!;
-                var pixels = text.ShownFontSize * Platform.Headless.HeadlessHost.ScreenRectOf(text.Owner).Height / text.Owner.Rect.Size.Y;
-                Assert.True(text.LineCount == 1 && !text.IsOverflowing && !text.BreaksWord && pixels >= readable,
-                    $"{width}x{height}: '{text.RenderedText}' in {text.LineCount} lines at {pixels:0.0} px");
-            }
-        }
-        finally
-        {
-            Platform.Localization.Localizer.CurrentLanguage = before;
+            _lobby.Ui.Host.SetScreen(width, height);
+            _lobby.Ui.Host.Step();
+            var text = _lobby.Ui.Host.Find("Challenges/Ribbon/Text")!.GetComponent<Platform.Text.TextBase>()!;
+            var pixels = text.ShownFontSize * Platform.Headless.HeadlessHost.ScreenRectOf(text.Owner).Height / text.Owner.Rect.Size.Y;
+            Assert.True(text.LineCount == 1 && !text.IsOverflowing && !text.BreaksWord && pixels >= readable,
+                $"{width}x{height}: '{text.RenderedText}' in {text.LineCount} lines at {pixels:0.0} px");
         }
     }
 }

@@ -1,3 +1,4 @@
+using Tests.Shared;
 using Engine.Facebook.API;
 using Engine.Loading.API;
 using Engine.Setup.API;
@@ -66,22 +67,14 @@ public sealed class PreloaderTests : IDisposable
     [InlineData("de")]
     public void The_sign_in_choices_read_on_one_line_inside_their_buttons(string language)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
-        {
-            _lobby.Ui.Core.SendNotice(FacebookNoticeKey.ShowPreConnectToFacebook);
-            _lobby.Ui.Host.Step();
+        using var _ = new LanguageScope(language);
+        _lobby.Ui.Core.SendNotice(FacebookNoticeKey.ShowPreConnectToFacebook);
+        _lobby.Ui.Host.Step();
 
-            foreach (var button in new[] { "BtnPlayAsGuest", "BtnConnectToFacebook" })
-            {
-                var text = _lobby.Ui.Host.Find("ConnectPanel/" + button + "/Label")!.GetComponent<Platform.Text.TextBase>()!;
-                Assert.True(text.Text.Length > 0 && text.LineCount == 1 && !text.IsOverflowing, button + ": " + text.Text);
-            }
-        }
-        finally
+        foreach (var button in new[] { "BtnPlayAsGuest", "BtnConnectToFacebook" })
         {
-            Platform.Localization.Localizer.CurrentLanguage = before;
+            var text = _lobby.Ui.Host.Find("ConnectPanel/" + button + "/Label")!.GetComponent<Platform.Text.TextBase>()!;
+            Assert.True(text.Text.Length > 0 && text.LineCount == 1 && !text.IsOverflowing, button + ": " + text.Text);
         }
     }
 

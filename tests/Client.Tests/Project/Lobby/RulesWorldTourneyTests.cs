@@ -1,3 +1,4 @@
+using Tests.Shared;
 using Client.Tests.Project.UI;
 using Engine.UI.API;
 using NationsRank;
@@ -52,27 +53,19 @@ public sealed class RulesWorldTourneyTests : IDisposable
     [MemberData(nameof(Pages))]
     public void The_prizes_and_the_rules_read_on_a_phone_and_a_desktop(bool rules, int width, string language)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
+        using var _ = new LanguageScope(language);
+        _lobby.Ui.Host.SetScreen(width, PhoneTexts.HeightOf(width));
+        _model.SetTournamentLeagues("currentweek", [Tier("place1", 0m, 5000, 30), Tier("gold", 0.05m, 800, 6), Tier("bronze", 0.125m, 100, 1)]);
+        Open();
+        if (rules)
         {
-            _lobby.Ui.Host.SetScreen(width, PhoneTexts.HeightOf(width));
-            _model.SetTournamentLeagues("currentweek", [Tier("place1", 0m, 5000, 30), Tier("gold", 0.05m, 800, 6), Tier("bronze", 0.125m, 100, 1)]);
-            Open();
-            if (rules)
-            {
-                _lobby.Ui.Host.Click("BtnRules");
-                _lobby.Ui.Host.RunFor(0.5);
-            }
-
-            var faults = PhoneTexts.Unreadable(_lobby.Ui.Host, "/RulesWorldTourney/", PhoneTexts.ReadableAt(width));
-            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
-
+            _lobby.Ui.Host.Click("BtnRules");
+            _lobby.Ui.Host.RunFor(0.5);
         }
-        finally
-        {
-            Platform.Localization.Localizer.CurrentLanguage = before;
-        }
+
+        var faults = PhoneTexts.Unreadable(_lobby.Ui.Host, "/RulesWorldTourney/", PhoneTexts.ReadableAt(width));
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+
     }
 
     [Fact]

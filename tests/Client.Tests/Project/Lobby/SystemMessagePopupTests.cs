@@ -1,3 +1,4 @@
+using Tests.Shared;
 using Engine.UI.API;
 using Engine.UI.Impl;
 using Framework;
@@ -99,21 +100,13 @@ public sealed class SystemMessagePopupTests : IDisposable
     [InlineData("pt")]
     public void The_quit_question_s_answers_read_on_one_line_inside_their_buttons(string language)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
-        {
-            Show(global::BingoGame.Impl.RoundMessages.QuitGame);
+        using var _ = new LanguageScope(language);
+        Show(global::BingoGame.Impl.RoundMessages.QuitGame);
 
-            foreach (var button in new[] { "BtnYes", "BtnNo" })
-            {
-                var text = _lobby.Ui.Host.Find(button + "/Label")!.GetComponent<Platform.Text.TextBase>()!;
-                Assert.True(text.Text.Length > 0 && text.LineCount == 1 && !text.IsOverflowing, button + ": " + text.Text);
-            }
-        }
-        finally
+        foreach (var button in new[] { "BtnYes", "BtnNo" })
         {
-            Platform.Localization.Localizer.CurrentLanguage = before;
+            var text = _lobby.Ui.Host.Find(button + "/Label")!.GetComponent<Platform.Text.TextBase>()!;
+            Assert.True(text.Text.Length > 0 && text.LineCount == 1 && !text.IsOverflowing, button + ": " + text.Text);
         }
     }
 

@@ -1,3 +1,4 @@
+using Tests.Shared;
 using Client.Tests.Project.UI;
 using Engine.UI.API;
 using Engine.Users.API;
@@ -111,31 +112,23 @@ public sealed class WorldTournamentCountriesTabTests : IDisposable
     [MemberData(nameof(Boards))]
     public void The_country_board_and_the_nations_read_on_a_phone_and_a_desktop(bool nations, int width, string language)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
+        using var _ = new LanguageScope(language);
+        _lobby.Ui.Host.SetScreen(width, PhoneTexts.HeightOf(width));
+        Open();
+        if (nations)
         {
-            _lobby.Ui.Host.SetScreen(width, PhoneTexts.HeightOf(width));
-            Open();
-            if (nations)
-            {
-                Click("BtnNations");
-                Deliver(NationsRankNoticeKey.NationsCountriesRankUpdated, Nations(("USA", 300, 1), ("GBR", 200, 0), ("DEU", 100, -2), ("FRA", 50, 3), ("ESP", -1, 4)));
-            }
-            else
-            {
-                Deliver(NationsRankNoticeKey.NationsRankUpdated, Board("country", "gb1", "me|gst", "Maximiliana Wolkenstein"));
-            }
-            _lobby.Ui.Host.RunFor(0.5);
-
-            var faults = PhoneTexts.Unreadable(_lobby.Ui.Host, "/WorldTournament/", PhoneTexts.ReadableAt(width));
-            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
-
+            Click("BtnNations");
+            Deliver(NationsRankNoticeKey.NationsCountriesRankUpdated, Nations(("USA", 300, 1), ("GBR", 200, 0), ("DEU", 100, -2), ("FRA", 50, 3), ("ESP", -1, 4)));
         }
-        finally
+        else
         {
-            Platform.Localization.Localizer.CurrentLanguage = before;
+            Deliver(NationsRankNoticeKey.NationsRankUpdated, Board("country", "gb1", "me|gst", "Maximiliana Wolkenstein"));
         }
+        _lobby.Ui.Host.RunFor(0.5);
+
+        var faults = PhoneTexts.Unreadable(_lobby.Ui.Host, "/WorldTournament/", PhoneTexts.ReadableAt(width));
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+
     }
 
     [Fact]

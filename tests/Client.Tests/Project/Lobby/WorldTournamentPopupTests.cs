@@ -1,3 +1,4 @@
+using Tests.Shared;
 using Client.Tests.Project.UI;
 using Engine.UI.API;
 using NationsRank;
@@ -114,16 +115,8 @@ public sealed class WorldTournamentPopupTests : IDisposable
     [MemberData(nameof(Periods))]
     public void The_world_board_reads_on_a_phone_and_a_desktop(string period, int width, string language)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
-        {
-            WorldBoardReads(period, width);
-        }
-        finally
-        {
-            Platform.Localization.Localizer.CurrentLanguage = before;
-        }
+        using var _ = new LanguageScope(language);
+        WorldBoardReads(period, width);
     }
 
     void WorldBoardReads(string period, int width)
@@ -154,27 +147,19 @@ public sealed class WorldTournamentPopupTests : IDisposable
     [InlineData(1920, 1080, "de")]
     public void The_coming_soon_badge_sits_clear_between_the_countries_tab_and_the_title(int width, int height, string language)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
-        {
-            _lobby.Ui.Host.SetScreen(width, height);
-            Open();
-            var tab = _lobby.Ui.Host.ScreenRectOf("WorldTournament/Panel/BtnCountries");
-            var hint = _lobby.Ui.Host.ScreenRectOf("BtnCountries/Hint");
-            var ribbon = _lobby.Ui.Host.ScreenRectOf("WorldTournament/Panel/Ribbon");
-            var text = _lobby.Ui.Host.Find("BtnCountries/Hint/Text")!.GetComponent<TextBase>()!;
+        using var _ = new LanguageScope(language);
+        _lobby.Ui.Host.SetScreen(width, height);
+        Open();
+        var tab = _lobby.Ui.Host.ScreenRectOf("WorldTournament/Panel/BtnCountries");
+        var hint = _lobby.Ui.Host.ScreenRectOf("BtnCountries/Hint");
+        var ribbon = _lobby.Ui.Host.ScreenRectOf("WorldTournament/Panel/Ribbon");
+        var text = _lobby.Ui.Host.Find("BtnCountries/Hint/Text")!.GetComponent<TextBase>()!;
 
-            Assert.True(_lobby.Ui.Host.IsDrawn("BtnCountries/Hint"));
-            // The screen's origin is at the bottom: the badge is above the tab and below the title's ribbon, a few pixels off each.
-            Assert.True(hint.YMin >= tab.YMax + 2f, $"badge bottom {hint.YMin:0}, tab top {tab.YMax:0}");
-            Assert.True(hint.YMax <= ribbon.YMin - 2f, $"badge top {hint.YMax:0}, ribbon bottom {ribbon.YMin:0}");
-            Assert.False(text.IsOverflowing, $"'{text.RenderedText}' runs out of the badge");
-        }
-        finally
-        {
-            Platform.Localization.Localizer.CurrentLanguage = before;
-        }
+        Assert.True(_lobby.Ui.Host.IsDrawn("BtnCountries/Hint"));
+        // The screen's origin is at the bottom: the badge is above the tab and below the title's ribbon, a few pixels off each.
+        Assert.True(hint.YMin >= tab.YMax + 2f, $"badge bottom {hint.YMin:0}, tab top {tab.YMax:0}");
+        Assert.True(hint.YMax <= ribbon.YMin - 2f, $"badge top {hint.YMax:0}, ribbon bottom {ribbon.YMin:0}");
+        Assert.False(text.IsOverflowing, $"'{text.RenderedText}' runs out of the badge");
     }
 
     [Theory]

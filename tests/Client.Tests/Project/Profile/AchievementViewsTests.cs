@@ -1,3 +1,4 @@
+using Tests.Shared;
 using Client.Tests.Engine.UI;
 using Client.Tests.Korvane.Fixtures;
 using Engine.UI.API;
@@ -145,30 +146,22 @@ public sealed class AchievementViewsTests : IDisposable
     [InlineData("it", 560, 315)]
     public void Each_achievement_name_reads_on_one_line_under_its_tier(string language, int width, int height)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
-        {
-            _ui.Host.SetScreen(width, height);
-            var definitions = new[] { Definition(1, "bingo_bronze"), Definition(2, "bingo_silver"), Definition(3, "discoverer_bronze", "reachLevel"), Definition(4, "frequenter_bronze", "consecutiveDays") };
-            Seed(_ui.Core, definitions, []);
-            Seed(Facade.GetOrNewCore<ProjectFacade>(), definitions, []);
-            _ui.Send(UINoticeKey.SetComponentState, new UIComponentStateNotice(PopupConfig.ProfileNew, ProfileNewBehaviour.ProfileTabType.Achivements));
-            _ui.Send(UINoticeKey.ShowPopup, (PopupConfigBase)PopupConfig.ProfileNew);
-            _ui.RunUntil(() => _ui.Host.IsDrawn("AchievementsTab/Page"));
-            _ui.Host.RunFor(0.5);
+        using var _ = new LanguageScope(language);
+        _ui.Host.SetScreen(width, height);
+        var definitions = new[] { Definition(1, "bingo_bronze"), Definition(2, "bingo_silver"), Definition(3, "discoverer_bronze", "reachLevel"), Definition(4, "frequenter_bronze", "consecutiveDays") };
+        Seed(_ui.Core, definitions, []);
+        Seed(Facade.GetOrNewCore<ProjectFacade>(), definitions, []);
+        _ui.Send(UINoticeKey.SetComponentState, new UIComponentStateNotice(PopupConfig.ProfileNew, ProfileNewBehaviour.ProfileTabType.Achivements));
+        _ui.Send(UINoticeKey.ShowPopup, (PopupConfigBase)PopupConfig.ProfileNew);
+        _ui.RunUntil(() => _ui.Host.IsDrawn("AchievementsTab/Page"));
+        _ui.Host.RunFor(0.5);
 
-            var names = _ui.Host.Find("AchievementsTab")!.GetComponent<ProfileNew_AchievementsTabBehaviour>()!.Page!.Items
-                .Select(i => i.Achieve!.Owner.Rect.Find("Name")!.Owner.GetComponent<Platform.Text.TextBase>()!).ToList();
-            Assert.Equal(4, names.Count);
-            // A phone's narrow card gives a long name a second line.
-            Assert.All(names, n => Assert.True(n.Text.Length > 0 && n.LineCount <= (width < 1000 ? 2 : 1) && !n.IsOverflowing && !n.BreaksWord, n.Text));
-            Assert.Empty(global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "AchievementsTab/"));
-        }
-        finally
-        {
-            Platform.Localization.Localizer.CurrentLanguage = before;
-        }
+        var names = _ui.Host.Find("AchievementsTab")!.GetComponent<ProfileNew_AchievementsTabBehaviour>()!.Page!.Items
+            .Select(i => i.Achieve!.Owner.Rect.Find("Name")!.Owner.GetComponent<Platform.Text.TextBase>()!).ToList();
+        Assert.Equal(4, names.Count);
+        // A phone's narrow card gives a long name a second line.
+        Assert.All(names, n => Assert.True(n.Text.Length > 0 && n.LineCount <= (width < 1000 ? 2 : 1) && !n.IsOverflowing && !n.BreaksWord, n.Text));
+        Assert.Empty(global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "AchievementsTab/"));
     }
 
     [Theory]
@@ -176,25 +169,17 @@ public sealed class AchievementViewsTests : IDisposable
     [InlineData("de")]
     public void On_a_phone_every_text_of_the_achievement_cards_reads(string language)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
-        {
-            _ui.Host.SetScreen(560, 315);
-            var definitions = new[] { Definition(1, "bingo_bronze"), Definition(2, "bingo_silver"), Definition(3, "discoverer_bronze", "reachLevel"), Definition(4, "frequenter_bronze", "consecutiveDays") };
-            Seed(_ui.Core, definitions, []);
-            Seed(Facade.GetOrNewCore<ProjectFacade>(), definitions, []);
-            _ui.Send(UINoticeKey.SetComponentState, new UIComponentStateNotice(PopupConfig.ProfileNew, ProfileNewBehaviour.ProfileTabType.Achivements));
-            _ui.Send(UINoticeKey.ShowPopup, (PopupConfigBase)PopupConfig.ProfileNew);
-            _ui.RunUntil(() => _ui.Host.IsDrawn("AchievementsTab/Page"));
-            _ui.Host.RunFor(0.5);
+        using var _ = new LanguageScope(language);
+        _ui.Host.SetScreen(560, 315);
+        var definitions = new[] { Definition(1, "bingo_bronze"), Definition(2, "bingo_silver"), Definition(3, "discoverer_bronze", "reachLevel"), Definition(4, "frequenter_bronze", "consecutiveDays") };
+        Seed(_ui.Core, definitions, []);
+        Seed(Facade.GetOrNewCore<ProjectFacade>(), definitions, []);
+        _ui.Send(UINoticeKey.SetComponentState, new UIComponentStateNotice(PopupConfig.ProfileNew, ProfileNewBehaviour.ProfileTabType.Achivements));
+        _ui.Send(UINoticeKey.ShowPopup, (PopupConfigBase)PopupConfig.ProfileNew);
+        _ui.RunUntil(() => _ui.Host.IsDrawn("AchievementsTab/Page"));
+        _ui.Host.RunFor(0.5);
 
-            var faults = global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "/AchievementsTab/");
-            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
-        }
-        finally
-        {
-            Platform.Localization.Localizer.CurrentLanguage = before;
-        }
+        var faults = global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "/AchievementsTab/");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 }

@@ -1,3 +1,4 @@
+using Tests.Shared;
 using Client.Tests.Project.UI;
 using Client.Tests.Engine.UI;
 using Client.Tests.Korvane.Fixtures;
@@ -156,28 +157,20 @@ public sealed class EditProfilePopupTests : IDisposable
     [InlineData("jp", "ゲスト 16557")]
     public void A_guest_s_given_name_reads_in_the_player_s_language_and_stays_stored_as_given_until_the_player_changes_it(string language, string shown)
     {
-        var before = global::Platform.Localization.Localizer.CurrentLanguage;
-        global::Platform.Localization.Localizer.CurrentLanguage = language;
-        try
-        {
-            Player.FirstName = "Guest 16557";
-            Player.GameNickname = "";
-            Player.GameCountry = "FRA";
-            Show();
-            var field = _ui.Host.Find("EditProfile/Panel/InputName")!.GetComponent<InputField>()!;
-            var inField = field.Text;
-            _ui.Host.Click("BtnSave");
-            _ui.RunUntil(() => !_ui.Core.HasExtension(PopupConfig.EditProfile.ExtensionType));
+        using var _ = new LanguageScope(language);
+        Player.FirstName = "Guest 16557";
+        Player.GameNickname = "";
+        Player.GameCountry = "FRA";
+        Show();
+        var field = _ui.Host.Find("EditProfile/Panel/InputName")!.GetComponent<InputField>()!;
+        var inField = field.Text;
+        _ui.Host.Click("BtnSave");
+        _ui.RunUntil(() => !_ui.Core.HasExtension(PopupConfig.EditProfile.ExtensionType));
 
-            Assert.Equal(shown, inField);
-            Assert.Equal("Guest 16557", Player.GameNickname);
-            // A chosen name that only looks like the given one, and a longer number, are the player's own.
-            Assert.Equal(["Guest of honour", "Guest 1234567", "Guest"], new[] { "Guest of honour", "Guest 1234567", "Guest" }.Select(GuestName.Shown));
-        }
-        finally
-        {
-            global::Platform.Localization.Localizer.CurrentLanguage = before;
-        }
+        Assert.Equal(shown, inField);
+        Assert.Equal("Guest 16557", Player.GameNickname);
+        // A chosen name that only looks like the given one, and a longer number, are the player's own.
+        Assert.Equal(["Guest of honour", "Guest 1234567", "Guest"], new[] { "Guest of honour", "Guest 1234567", "Guest" }.Select(GuestName.Shown));
     }
 
     [Fact]
@@ -402,20 +395,12 @@ public sealed class EditProfilePopupTests : IDisposable
     [MemberData(nameof(PhoneTexts.SizesAndLanguages), MemberType = typeof(PhoneTexts))]
     public void The_form_reads_whole_on_a_phone_and_a_desktop(int width, string language)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
-        {
-            _ui.Host.SetScreen(width, PhoneTexts.HeightOf(width));
-            (Player.GameNickname, Player.GameSex, Player.GameCountry, Player.GameBirthday, Player.Email) = ("Maximiliana Wolkenstein", UserSex.Female, "DEU", "07.17.1990", "maximiliana.wolkenstein@mail.test");
-            Show();
+        using var _ = new LanguageScope(language);
+        _ui.Host.SetScreen(width, PhoneTexts.HeightOf(width));
+        (Player.GameNickname, Player.GameSex, Player.GameCountry, Player.GameBirthday, Player.Email) = ("Maximiliana Wolkenstein", UserSex.Female, "DEU", "07.17.1990", "maximiliana.wolkenstein@mail.test");
+        Show();
 
-            var faults = PhoneTexts.Unreadable(_ui.Host, "EditProfile/", PhoneTexts.ReadableAt(width));
-            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
-        }
-        finally
-        {
-            Platform.Localization.Localizer.CurrentLanguage = before;
-        }
+        var faults = PhoneTexts.Unreadable(_ui.Host, "EditProfile/", PhoneTexts.ReadableAt(width));
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 }

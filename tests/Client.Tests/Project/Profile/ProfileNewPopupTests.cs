@@ -113,25 +113,17 @@ public sealed class ProfileNewPopupTests : IDisposable
     [InlineData("pt", 560, 315)]
     public void The_tab_buttons_words_keep_inside_their_rounded_buttons(string language, int width, int height)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
+        using var _ = new LanguageScope(language);
+        _ui.Host.SetScreen(width, height);
+        Show();
+        foreach (var name in new[] { "BtnUserInfo", "BtnCollections", "BtnAchievements" })
         {
-            _ui.Host.SetScreen(width, height);
-            Show();
-            foreach (var name in new[] { "BtnUserInfo", "BtnCollections", "BtnAchievements" })
-            {
-                var button = _ui.Host.Find("TabButtons/" + name)!.Rect;
-                var label = _ui.Host.Find("TabButtons/" + name + "/Label")!.GetComponent<Platform.Text.TextBase>()!;
-                // A pill's ends are half circles: words reaching into their outer quarter, or lines filling its
-                // whole height, run over the outline.
-                Assert.True(label.PreferredWidth <= button.Size.X - button.Size.Y / 2f && label.PreferredHeight <= button.Size.Y * 0.75f,
-                    $"'{label.RenderedText}' takes {label.PreferredWidth:0}x{label.PreferredHeight:0} of {button.Size.X:0}x{button.Size.Y:0}");
-            }
-        }
-        finally
-        {
-            Platform.Localization.Localizer.CurrentLanguage = before;
+            var button = _ui.Host.Find("TabButtons/" + name)!.Rect;
+            var label = _ui.Host.Find("TabButtons/" + name + "/Label")!.GetComponent<Platform.Text.TextBase>()!;
+            // A pill's ends are half circles: words reaching into their outer quarter, or lines filling its
+            // whole height, run over the outline.
+            Assert.True(label.PreferredWidth <= button.Size.X - button.Size.Y / 2f && label.PreferredHeight <= button.Size.Y * 0.75f,
+                $"'{label.RenderedText}' takes {label.PreferredWidth:0}x{label.PreferredHeight:0} of {button.Size.X:0}x{button.Size.Y:0}");
         }
     }
 
@@ -140,27 +132,19 @@ public sealed class ProfileNewPopupTests : IDisposable
     [MemberData(nameof(GameLanguages.All), MemberType = typeof(GameLanguages))]
     public void The_level_caption_keeps_inside_its_disc_in_every_language(string language)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
-        {
-            _ui.Host.SetScreen(1280, 720);
-            Show();
-            var disc = Platform.Headless.HeadlessHost.ScreenRectOf(_ui.Host.Find("ProfileNew/Panel/Level")!);
-            var caption = _ui.Host.Find("ProfileNew/Panel/Level/Caption")!;
-            var text = caption.GetComponent<Platform.Text.TextBase>()!;
-            var box = Platform.Headless.HeadlessHost.ScreenRectOf(caption);
-            var scale = box.Height / caption.Rect.Size.Y;
-            // The rim's chord at the top of the letters, which stand about the font size high around the box's middle.
-            var radius = disc.Width / 2f;
-            var top = MathF.Abs((disc.Y + (disc.Height / 2f)) - (box.Y + (box.Height / 2f))) + (text.ShownFontSize * scale / 2f);
-            var chord = 2f * MathF.Sqrt(MathF.Max(0f, (radius * radius) - (top * top)));
-            Assert.True(text.PreferredWidth * scale <= chord, $"'{text.RenderedText}' is {text.PreferredWidth * scale:0} px wide where the disc is {chord:0} px");
-        }
-        finally
-        {
-            Platform.Localization.Localizer.CurrentLanguage = before;
-        }
+        using var _ = new LanguageScope(language);
+        _ui.Host.SetScreen(1280, 720);
+        Show();
+        var disc = Platform.Headless.HeadlessHost.ScreenRectOf(_ui.Host.Find("ProfileNew/Panel/Level")!);
+        var caption = _ui.Host.Find("ProfileNew/Panel/Level/Caption")!;
+        var text = caption.GetComponent<Platform.Text.TextBase>()!;
+        var box = Platform.Headless.HeadlessHost.ScreenRectOf(caption);
+        var scale = box.Height / caption.Rect.Size.Y;
+        // The rim's chord at the top of the letters, which stand about the font size high around the box's middle.
+        var radius = disc.Width / 2f;
+        var top = MathF.Abs((disc.Y + (disc.Height / 2f)) - (box.Y + (box.Height / 2f))) + (text.ShownFontSize * scale / 2f);
+        var chord = 2f * MathF.Sqrt(MathF.Max(0f, (radius * radius) - (top * top)));
+        Assert.True(text.PreferredWidth * scale <= chord, $"'{text.RenderedText}' is {text.PreferredWidth * scale:0} px wide where the disc is {chord:0} px");
     }
 
     [Fact]
@@ -217,24 +201,16 @@ public sealed class ProfileNewPopupTests : IDisposable
     [MemberData(nameof(PhoneTexts.SizesAndLanguages), MemberType = typeof(PhoneTexts))]
     public void Every_tab_s_texts_read_whole_on_a_phone_and_a_desktop(int width, string language)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
+        using var _ = new LanguageScope(language);
+        _ui.Host.SetScreen(width, PhoneTexts.HeightOf(width));
+        Show();
+        var faults = new List<string>();
+        foreach (var tab in new[] { "BtnUserInfo", "BtnCollections", "BtnAchievements" })
         {
-            _ui.Host.SetScreen(width, PhoneTexts.HeightOf(width));
-            Show();
-            var faults = new List<string>();
-            foreach (var tab in new[] { "BtnUserInfo", "BtnCollections", "BtnAchievements" })
-            {
-                _ui.Host.Click(tab);
-                _ui.Host.RunFor(1);
-                faults.AddRange(PhoneTexts.Unreadable(_ui.Host, "ProfileNew/", PhoneTexts.ReadableAt(width)).Select(f => tab + ": " + f));
-            }
-            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+            _ui.Host.Click(tab);
+            _ui.Host.RunFor(1);
+            faults.AddRange(PhoneTexts.Unreadable(_ui.Host, "ProfileNew/", PhoneTexts.ReadableAt(width)).Select(f => tab + ": " + f));
         }
-        finally
-        {
-            Platform.Localization.Localizer.CurrentLanguage = before;
-        }
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 }

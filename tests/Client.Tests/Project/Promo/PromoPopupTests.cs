@@ -156,24 +156,16 @@ public sealed class PromoPopupTests : IDisposable
     [MemberData(nameof(GameLanguages.All), MemberType = typeof(GameLanguages))]
     public void On_a_phone_every_text_of_the_starter_pack_reads_whole(string language)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
-        {
-            _ui.Host.SetScreen(560, 315);
-            LoadCatalogue();
-            Player.PayerInfo = Player.PayerInfo with { Status = PayerStatus.NotPayer };
-            Open(PopupConfig.StarterPackPromo, "StarterPackPromo");
-            _ui.Host.RunFor(1);
+        using var _ = new LanguageScope(language);
+        _ui.Host.SetScreen(560, 315);
+        LoadCatalogue();
+        Player.PayerInfo = Player.PayerInfo with { Status = PayerStatus.NotPayer };
+        Open(PopupConfig.StarterPackPromo, "StarterPackPromo");
+        _ui.Host.RunFor(1);
 
-            Assert.Equal(language, Platform.Localization.Localizer.CurrentLanguage);
-            var faults = global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "/StarterPackPromo/");
-            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
-        }
-        finally
-        {
-            Platform.Localization.Localizer.CurrentLanguage = before;
-        }
+        Assert.Equal(language, Platform.Localization.Localizer.CurrentLanguage);
+        var faults = global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "/StarterPackPromo/");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
     [Fact]

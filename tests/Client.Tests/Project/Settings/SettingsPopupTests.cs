@@ -1,3 +1,4 @@
+using Tests.Shared;
 using BingoGame.API;
 using BingoGame.Impl;
 using Client.Tests.Engine.UI;
@@ -195,27 +196,19 @@ public sealed class SettingsPopupTests : IDisposable
     [InlineData("pt")]
     public void The_legal_links_read_whole_above_their_underlines_in_each_language(string language)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
-        {
-            Show();
+        using var _ = new LanguageScope(language);
+        Show();
 
-            Span<System.Numerics.Vector3> text = stackalloc System.Numerics.Vector3[4];
-            Span<System.Numerics.Vector3> line = stackalloc System.Numerics.Vector3[4];
-            foreach (var link in new[] { "BtnTermsOfService", "BtnPrivacyPolicy", "BtnForgetMe" })
-            {
-                var label = _ui.Host.Find(link + "/Label")!;
-                Assert.False(label.GetComponent<Platform.Text.TextBase>()!.IsOverflowing, link);
-                label.Rect.GetWorldCorners(text);
-                _ui.Host.Find(link + "/Underline")!.Rect.GetWorldCorners(line);
-                var (textBottom, lineTop) = (MathF.Min(text[0].Y, text[2].Y), MathF.Max(line[0].Y, line[2].Y));
-                Assert.True(lineTop <= textBottom, link + " is struck through by its underline");
-            }
-        }
-        finally
+        Span<System.Numerics.Vector3> text = stackalloc System.Numerics.Vector3[4];
+        Span<System.Numerics.Vector3> line = stackalloc System.Numerics.Vector3[4];
+        foreach (var link in new[] { "BtnTermsOfService", "BtnPrivacyPolicy", "BtnForgetMe" })
         {
-            Platform.Localization.Localizer.CurrentLanguage = before;
+            var label = _ui.Host.Find(link + "/Label")!;
+            Assert.False(label.GetComponent<Platform.Text.TextBase>()!.IsOverflowing, link);
+            label.Rect.GetWorldCorners(text);
+            _ui.Host.Find(link + "/Underline")!.Rect.GetWorldCorners(line);
+            var (textBottom, lineTop) = (MathF.Min(text[0].Y, text[2].Y), MathF.Max(line[0].Y, line[2].Y));
+            Assert.True(lineTop <= textBottom, link + " is struck through by its underline");
         }
     }
 

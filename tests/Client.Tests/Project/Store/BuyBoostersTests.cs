@@ -1,3 +1,4 @@
+using Tests.Shared;
 using BingoGame.API;
 using Client.Tests.Engine.UI;
 using Engine.Billing.API;
@@ -83,25 +84,17 @@ public sealed class BuyBoostersTests : IDisposable
     [InlineData("de")]
     public void Each_offers_tier_names_read_whole_beside_their_amounts(string language)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
-        {
-            // The second pack offered holds boosters of all three tiers.
-            LoadCatalogue(3);
-            Open();
-            _ui.Host.RunFor(0.2);
+        using var _ = new LanguageScope(language);
+        // The second pack offered holds boosters of all three tiers.
+        LoadCatalogue(3);
+        Open();
+        _ui.Host.RunFor(0.2);
 
-            var texts = new List<Platform.Text.TextBase>();
-            _ui.Host.Find("BuyBoosters")!.GetComponentsInChildren(false, texts);
-            Assert.All(texts, t => Assert.False(t.BreaksWord || t.IsOverflowing, $"'{t.Text}' at {t.Owner.Name}"));
-            var advanced = Platform.Localization.Localizer.GetTermData("shopAdvanced")!.Texts[language];
-            Assert.Contains(texts, t => t.Owner.Name == "Name" && t.Text == advanced);
-        }
-        finally
-        {
-            Platform.Localization.Localizer.CurrentLanguage = before;
-        }
+        var texts = new List<Platform.Text.TextBase>();
+        _ui.Host.Find("BuyBoosters")!.GetComponentsInChildren(false, texts);
+        Assert.All(texts, t => Assert.False(t.BreaksWord || t.IsOverflowing, $"'{t.Text}' at {t.Owner.Name}"));
+        var advanced = Platform.Localization.Localizer.GetTermData("shopAdvanced")!.Texts[language];
+        Assert.Contains(texts, t => t.Owner.Name == "Name" && t.Text == advanced);
     }
 
     [Fact]

@@ -83,16 +83,8 @@ public sealed class ShopFreePageTests : IDisposable
     [InlineData("fr")]
     public void A_ready_video_makes_its_button_live_and_watching_it_opens_the_watch_video_popup(string language)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
-        {
-            ReadyVideo();
-        }
-        finally
-        {
-            Platform.Localization.Localizer.CurrentLanguage = before;
-        }
+        using var _ = new LanguageScope(language);
+        ReadyVideo();
     }
 
     void ReadyVideo()
@@ -138,28 +130,20 @@ public sealed class ShopFreePageTests : IDisposable
     [MemberData(nameof(Languages))]
     public void On_a_phone_the_no_video_words_read_apart_in_every_language(string language)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
-        {
-            _ui.Host.SetScreen(560, 315);
-            Elements("all");
-            OpenShop(ShopBehaviour.FreePage);
+        using var _ = new LanguageScope(language);
+        _ui.Host.SetScreen(560, 315);
+        Elements("all");
+        OpenShop(ShopBehaviour.FreePage);
 
-            var faults = global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "Shop/Panel/PagesScroll/");
-            foreach (var code in new[] { "shop_coins", "shop_boosters" })
-            {
-                var (title, sentence) = ("/InactiveState/TxtNoVideo", "/InactiveState/TxtLater");
-                if (Overlap(code + title, code + sentence))
-                    faults.Add($"{code}: the title's box runs into the sentence's");
-                faults.AddRange(new[] { title, sentence }.Where(t => _ui.Host.Find(code + t)!.GetComponent<Platform.Text.TextBase>()!.BreaksWord).Select(t => $"{code}{t} breaks a word"));
-            }
-            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
-        }
-        finally
+        var faults = global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "Shop/Panel/PagesScroll/");
+        foreach (var code in new[] { "shop_coins", "shop_boosters" })
         {
-            Platform.Localization.Localizer.CurrentLanguage = before;
+            var (title, sentence) = ("/InactiveState/TxtNoVideo", "/InactiveState/TxtLater");
+            if (Overlap(code + title, code + sentence))
+                faults.Add($"{code}: the title's box runs into the sentence's");
+            faults.AddRange(new[] { title, sentence }.Where(t => _ui.Host.Find(code + t)!.GetComponent<Platform.Text.TextBase>()!.BreaksWord).Select(t => $"{code}{t} breaks a word"));
         }
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
     public static TheoryData<string> Languages => GameLanguages.All;

@@ -1,3 +1,4 @@
+using Tests.Shared;
 using Client.Tests.Engine.UI;
 using Engine.Billing.API;
 using Engine.Billing.Impl;
@@ -249,41 +250,33 @@ public sealed class StoreViewsTests : IDisposable
     [MemberData(nameof(BuyingPopups))]
     public void The_buying_popups_read_and_take_a_fingertip(string popup, string language, int width, int height)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
+        using var _ = new LanguageScope(language);
+        _ui.Host.SetScreen(width, height);
+        var view = popup.StartsWith("PurchaseSuccess", StringComparison.Ordinal) ? "PurchaseSuccess" : popup;
+        switch (popup)
         {
-            _ui.Host.SetScreen(width, height);
-            var view = popup.StartsWith("PurchaseSuccess", StringComparison.Ordinal) ? "PurchaseSuccess" : popup;
-            switch (popup)
-            {
-                case "PurchaseSuccess":
-                    _ui.Core.SendNotice(PurchaseSuccessNoticeKey.ShowData, new PurchaseSuccessNotice(PurchaseSuccessStatus.Pack,
-                        new Dictionary<string, int> { ["single_daub"] = 1, ["double_xp"] = 2, ["instant_win"] = 3, ["holiday_currency"] = 50, ["tickets"] = 1200 }));
-                    break;
-                case "PurchaseSuccessCoins":
-                    _ui.Core.SendNotice(PurchaseSuccessNoticeKey.ShowData, new PurchaseSuccessNotice(PurchaseSuccessStatus.Credits, new Dictionary<string, int> { ["tickets"] = 22500 }));
-                    break;
-                case "OutOfTickets":
-                    _ui.Core.RetrieveProxy<UIStateProxy>(typeof(UIStateProxy))!.SetComponentState(PopupConfig.OutOfTickets, BingoGame.Impl.BuyCardsCommand.BuyCardsCountState, 3);
-                    _ui.Send(UINoticeKey.ShowPopup, (PopupConfigBase)PopupConfig.OutOfTickets);
-                    break;
-                default:
-                    _ui.Send(UINoticeKey.ShowPopup, (PopupConfigBase)PopupConfig.PurchaseFailed);
-                    break;
-            }
-            _ui.RunUntil(() => _ui.Host.IsDrawn(view + "/Panel"));
-            _ui.Host.RunFor(1);
+            case "PurchaseSuccess":
+                _ui.Core.SendNotice(PurchaseSuccessNoticeKey.ShowData, new PurchaseSuccessNotice(PurchaseSuccessStatus.Pack,
+                    new Dictionary<string, int> { ["single_daub"] = 1, ["double_xp"] = 2, ["instant_win"] = 3, ["holiday_currency"] = 50, ["tickets"] = 1200 }));
+                break;
+            case "PurchaseSuccessCoins":
+                _ui.Core.SendNotice(PurchaseSuccessNoticeKey.ShowData, new PurchaseSuccessNotice(PurchaseSuccessStatus.Credits, new Dictionary<string, int> { ["tickets"] = 22500 }));
+                break;
+            case "OutOfTickets":
+                _ui.Core.RetrieveProxy<UIStateProxy>(typeof(UIStateProxy))!.SetComponentState(PopupConfig.OutOfTickets, BingoGame.Impl.BuyCardsCommand.BuyCardsCountState, 3);
+                _ui.Send(UINoticeKey.ShowPopup, (PopupConfigBase)PopupConfig.OutOfTickets);
+                break;
+            default:
+                _ui.Send(UINoticeKey.ShowPopup, (PopupConfigBase)PopupConfig.PurchaseFailed);
+                break;
+        }
+        _ui.RunUntil(() => _ui.Host.IsDrawn(view + "/Panel"));
+        _ui.Host.RunFor(1);
 
-            var faults = global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "/" + view + "/",
-                global::Client.Tests.Project.UI.PhoneTexts.ReadableAt(width));
-            if (width < 1000)
-                faults.AddRange(global::Client.Tests.Bingo.Holiday.GamePhoneProbe.SmallButtons(_ui.Host, popup, view + "/Panel").Where(f => !f.Contains("BtnClose", StringComparison.Ordinal)));
-            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
-        }
-        finally
-        {
-            Platform.Localization.Localizer.CurrentLanguage = before;
-        }
+        var faults = global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "/" + view + "/",
+            global::Client.Tests.Project.UI.PhoneTexts.ReadableAt(width));
+        if (width < 1000)
+            faults.AddRange(global::Client.Tests.Bingo.Holiday.GamePhoneProbe.SmallButtons(_ui.Host, popup, view + "/Panel").Where(f => !f.Contains("BtnClose", StringComparison.Ordinal)));
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 }

@@ -1,3 +1,4 @@
+using Tests.Shared;
 using Client.Tests.Project.Lobby;
 using Engine.UI.API;
 using Platform.Headless;
@@ -111,21 +112,13 @@ public sealed class PhonePopupLayoutTests : IDisposable
     [MemberData(nameof(PopupsInLanguages))]
     public void On_a_phone_the_cards_texts_read_whole_in_every_language(string popup, string language)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
-        {
-            _game.Ui.Host.SetScreen(560, 315);
-            Show(popup);
-            _game.Ui.Host.RunFor(0.5);
+        using var _ = new LanguageScope(language);
+        _game.Ui.Host.SetScreen(560, 315);
+        Show(popup);
+        _game.Ui.Host.RunFor(0.5);
 
-            Assert.Equal(language, Platform.Localization.Localizer.CurrentLanguage);
-            var faults = PhoneTexts.Unreadable(_game.Ui.Host, popup + "/Panel/");
-            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
-        }
-        finally
-        {
-            Platform.Localization.Localizer.CurrentLanguage = before;
-        }
+        Assert.Equal(language, Platform.Localization.Localizer.CurrentLanguage);
+        var faults = PhoneTexts.Unreadable(_game.Ui.Host, popup + "/Panel/");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 }

@@ -171,20 +171,12 @@ public sealed class SystemPopupTextsTests : IDisposable
     [MemberData(nameof(Cases))]
     public void Every_text_reads_whole(string popup, string language, int width)
     {
-        var before = Platform.Localization.Localizer.CurrentLanguage;
-        Platform.Localization.Localizer.CurrentLanguage = language;
-        try
-        {
-            var (height, pixels) = width == 560 ? (315, PhoneTexts.ReadablePixels) : (720, PhoneTexts.DesktopReadablePixels);
-            _game.Ui.Host.SetScreen(width, height);
-            var root = Show(popup);
+        using var _ = new LanguageScope(language);
+        var (height, pixels) = width == 560 ? (315, PhoneTexts.ReadablePixels) : (720, PhoneTexts.DesktopReadablePixels);
+        _game.Ui.Host.SetScreen(width, height);
+        var root = Show(popup);
 
-            var faults = PhoneTexts.Unreadable(_game.Ui.Host, root + "/Panel/", pixels);
-            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
-        }
-        finally
-        {
-            Platform.Localization.Localizer.CurrentLanguage = before;
-        }
+        var faults = PhoneTexts.Unreadable(_game.Ui.Host, root + "/Panel/", pixels);
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 }
