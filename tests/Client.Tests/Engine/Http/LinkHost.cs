@@ -22,7 +22,8 @@ sealed class LinkHost : IDisposable
     public LinkHost(string serverHost = "127.0.0.1", IHttpProvider? provider = null)
     {
         ProcessState.Reset();
-        Host = HeadlessHost.Create(new HostOptions { IsDebugBuild = true, DataRoot = _dataRoot });
+        // A fixed seed: a game draws its dice and prizes from the engine's source, and a test must replay them.
+        Host = HeadlessHost.Create(new HostOptions { IsDebugBuild = true, DataRoot = _dataRoot, Seed = 0 });
         AsyncCall.Initialize(new SceneObject("AsyncCall").AddComponent<Runner>());
         Core = Facade.GetOrNewCore<LinkCore>();
         Server = new ServerSettingsProxy { Sheme = "http://", HttpServer = serverHost, HttpServerPath = "/" };
