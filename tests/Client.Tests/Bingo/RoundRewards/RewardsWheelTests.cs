@@ -3,6 +3,8 @@ using BingoGame.API;
 using BingoGame.Impl;
 using Client.Tests.Engine.UI;
 using Client.Tests.Korvane.Fixtures;
+using Engine.App.API;
+using Engine.App.Impl;
 using Engine.UI.API;
 using Engine.Users.API;
 using Framework;
@@ -192,6 +194,36 @@ public sealed class RewardsWheelTests : IDisposable
 
         // Arrow 0 stands over sector 12, the table's last; arrow 1 over sector 14, which the table lacks.
         Assert.Equal(["prize_fly", "reward_tickets"], _sounds.Played.SkipWhile(s => s != "fortune_prize").Skip(1).Where(s => s != "click"));
+    }
+
+    // The card marks, the sectors' amounts and the wheel's words read on a phone (9 px) and at 1280x720 (12 px) in
+    // every language, none out of its box or over another's.
+    [Theory]
+    [MemberData(nameof(Client.Tests.Project.UI.PhoneTexts.SizesAndLanguages), MemberType = typeof(Client.Tests.Project.UI.PhoneTexts))]
+    public void The_wheel_s_words_read_on_a_phone_and_a_desktop(int width, string language)
+    {
+        using var _ = new global::Tests.Shared.LanguageScope(language);
+        if (width < 1000)
+        {
+            _ui.Core.RemoveProxy(typeof(ApplicationOptionsProxy));
+            _ui.Core.RegisterProxy(typeof(ApplicationOptionsProxy), new ApplicationOptionsProxy(new ApplicationOptions { IsMobilePlatform = true }));
+            _ui.Host.SetScreen(1280, 720, 240f);
+            _ui.Host.Step();
+            _ui.Core.SendNotice(UINoticeKey.DetermineScreenType);
+            Assert.True(_ui.Scenes.IsMobileScreenType);
+        }
+        _ui.Host.SetScreen(width, Client.Tests.Project.UI.PhoneTexts.HeightOf(width));
+        for (var i = 0; i < 4; i++)
+            _room.SetCard(100 + i, new CardData { Id = 100 + i, Bingo = i % 2 });
+        _room.WheelPosition = 3;
+
+        Show();
+        _ui.Host.RunFor(0.5);
+
+        // The sectors' amounts turn with their wedges round the hub: their square boxes meet where the turned figures do not.
+        var faults = Client.Tests.Bingo.Holiday.GamePhoneProbe.Faults(_ui.Host, language, "RewardsWheel")
+            .Where(f => !(f.Contains("lies over", StringComparison.Ordinal) && f.Split("Reel/Sector").Length == 3)).ToList();
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
     RewardsWheelBehaviour Show()

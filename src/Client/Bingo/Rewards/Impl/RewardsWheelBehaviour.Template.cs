@@ -132,8 +132,13 @@ public sealed partial class RewardsWheelBehaviour
         var node = row.Node("SmallArrow" + position).Center(-285f + (CardMarkStep * position), 0f).Size(170f, 100f);
         node.Shape("Light", new ShapeStyle(Glow, 30f)).Stretch(-10f, -10f, -10f, -10f).Inactive();
         node.Shape("Card", new ShapeStyle(new Color(0.16f, 0.2f, 0.46f), 22f, 3f, RewardsArt.Gold)).Stretch()
-            .Children(c => c.Text("Label", "", 30f, RewardsArt.Cream, TextAlignment.MiddleCenter).Localized("ui_card_n").Stretch(0f, 16f, 0f, 12f)
-                .Add<LocalizationParams>(parameters => parameters.SetParameterValue("N", position + 1, localize: false)));
+            .Children(c =>
+            {
+                var label = c.Text("Label", "", 32f, RewardsArt.Cream, TextAlignment.MiddleCenter).Localized("ui_card_n").Stretch(4f, 8f, 4f, 6f)
+                    .Add<LocalizationParams>(parameters => parameters.SetParameterValue("N", position + 1, localize: false)).Get<TextBase>();
+                // The longest names ("CARTELLA 4") take two lines rather than shrink below what a phone reads.
+                (label.Wrap, label.AutoSize, label.MinSize, label.MaxSize) = (true, true, 31f, 32f);
+            });
         node.Shape("Pin", new ShapeStyle(RewardsArt.Gold, 6f, 3f, Color.White)).Top(0f, 8f).Size(30f, 30f).Rotate(45f);
         return node.Object;
     }
