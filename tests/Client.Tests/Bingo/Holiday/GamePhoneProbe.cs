@@ -19,8 +19,6 @@ static class GamePhoneProbe
 {
     public const int Width = 560;
     public const int Height = 315;
-    const float ReadablePixels = 9f;
-    const float DesktopReadablePixels = 12f;
     // The gap, in font sizes, under which two neighbouring texts read as one: about a space and a quarter.
     const float WordGap = 0.4f;
     // 7 mm on a 7-inch screen of 560x315.
@@ -45,7 +43,7 @@ static class GamePhoneProbe
     }
 
     /// <summary>The smallest text that reads on a window of that width.</summary>
-    public static float ReadableAt(int width) => width > Width ? DesktopReadablePixels : ReadablePixels;
+    public static float ReadableAt(int width) => Client.Tests.Project.UI.PhoneTexts.ReadableAt(width);
 
     /// <summary>A game's configuration as the local server sends it, named by its game.</summary>
     public static string ServerConfig(string game)

@@ -148,13 +148,7 @@ public sealed class AchievementViewsTests : IDisposable
     {
         using var _ = new LanguageScope(language);
         _ui.Host.SetScreen(width, height);
-        var definitions = new[] { Definition(1, "bingo_bronze"), Definition(2, "bingo_silver"), Definition(3, "discoverer_bronze", "reachLevel"), Definition(4, "frequenter_bronze", "consecutiveDays") };
-        Seed(_ui.Core, definitions, []);
-        Seed(Facade.GetOrNewCore<ProjectFacade>(), definitions, []);
-        _ui.Send(UINoticeKey.SetComponentState, new UIComponentStateNotice(PopupConfig.ProfileNew, ProfileNewBehaviour.ProfileTabType.Achivements));
-        _ui.Send(UINoticeKey.ShowPopup, (PopupConfigBase)PopupConfig.ProfileNew);
-        _ui.RunUntil(() => _ui.Host.IsDrawn("AchievementsTab/Page"));
-        _ui.Host.RunFor(0.5);
+        ShowFourAchievements();
 
         var names = _ui.Host.Find("AchievementsTab")!.GetComponent<ProfileNew_AchievementsTabBehaviour>()!.Page!.Items
             .Select(i => i.Achieve!.Owner.Rect.Find("Name")!.Owner.GetComponent<Platform.Text.TextBase>()!).ToList();
@@ -164,13 +158,9 @@ public sealed class AchievementViewsTests : IDisposable
         Assert.Empty(global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "AchievementsTab/"));
     }
 
-    [Theory]
-    [InlineData("en")]
-    [InlineData("de")]
-    public void On_a_phone_every_text_of_the_achievement_cards_reads(string language)
+    // Two bingo tiers, a level one and a days-in-a-row one, on the profile's achievements tab.
+    void ShowFourAchievements()
     {
-        using var _ = new LanguageScope(language);
-        _ui.Host.SetScreen(560, 315);
         var definitions = new[] { Definition(1, "bingo_bronze"), Definition(2, "bingo_silver"), Definition(3, "discoverer_bronze", "reachLevel"), Definition(4, "frequenter_bronze", "consecutiveDays") };
         Seed(_ui.Core, definitions, []);
         Seed(Facade.GetOrNewCore<ProjectFacade>(), definitions, []);
@@ -178,6 +168,16 @@ public sealed class AchievementViewsTests : IDisposable
         _ui.Send(UINoticeKey.ShowPopup, (PopupConfigBase)PopupConfig.ProfileNew);
         _ui.RunUntil(() => _ui.Host.IsDrawn("AchievementsTab/Page"));
         _ui.Host.RunFor(0.5);
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void On_a_phone_every_text_of_the_achievement_cards_reads(string language)
+    {
+        using var _ = new LanguageScope(language);
+        _ui.Host.SetScreen(560, 315);
+        ShowFourAchievements();
 
         var faults = global::Client.Tests.Project.UI.PhoneTexts.Unreadable(_ui.Host, "/AchievementsTab/");
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
