@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using LocalServer.Catalogues;
 
 namespace LocalServer;
@@ -22,6 +23,13 @@ public static class LocalServerProgram
             e.Cancel = true;
             stop.TrySetResult();
         };
+        // A service manager or a terminal closing stops the server with the termination signal: it is a stop like
+        // Ctrl+C, which finishes the writes and takes the copy, not a death.
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context =>
+        {
+            context.Cancel = true;
+            stop.TrySetResult();
+        });
         while (true)
         {
             LocalServerHost host;

@@ -36,23 +36,36 @@ public sealed partial class StandaloneTests : IDisposable
     }
 
     [Fact]
-    public async Task The_termination_signal_ends_the_server_s_process()
+    public async Task The_termination_signal_stops_the_server_as_Ctrl_C_does_and_leaves_a_current_copy()
     {
-        using var process = Start("--port", "0", "--db", Path.Combine(_folder, "s.db"));
+        var database = Path.Combine(_folder, "s.db");
+        using var process = Start("--port", "0", "--db", database);
         try
         {
-            await ListeningAddressAsync(process);
+            var address = await ListeningAddressAsync(process);
+            using (var http = new HttpClient { BaseAddress = address })
+            {
+                for (var guest = 0; guest < 3; guest++)
+                    await PostAsync(http, TestServer.Fields("loadUserAuthData", ("eid", $"term-{guest}|gst"), ("gid", $"term-{guest}"), ("decode", "true")));
+            }
 
             using (var kill = Process.Start("kill", ["-TERM", process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]))
                 await kill.WaitForExitAsync();
-            using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+            using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(30));
             await process.WaitForExitAsync(patience.Token);
+
+            Assert.Equal(0, process.ExitCode);
         }
         finally
         {
             if (!process.HasExited)
                 process.Kill(entireProcessTree: true);
         }
+        using var copy = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={database}{LocalServer.Storage.DatabaseBackup.Suffix};Mode=ReadOnly;Pooling=False");
+        copy.Open();
+        using var count = copy.CreateCommand();
+        count.CommandText = "SELECT COUNT(*) FROM accounts WHERE eid LIKE 'term-%';";
+        Assert.Equal(3L, (long)count.ExecuteScalar()!);
     }
 
     [Fact]
