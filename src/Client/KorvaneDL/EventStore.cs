@@ -8,7 +8,8 @@ namespace KorvaneDL;
 /// Recorded events in two files: new ones are appended to the in-file, the out-file holds the batch being uploaded.
 /// Each record is a 4-byte little-endian length and that many bytes of UTF-8 JSON. The files are held in memory and
 /// replaced whole (<see cref="AtomicFile"/>), so that a process killed while writing leaves the old file or the new
-/// one, never a torn record; a damaged file found at the start is set aside as its name and ".bad" and read as empty.
+/// one, never a torn record; a damaged file found at the start is copied aside as its name and ".bad" and keeps the events
+/// before the damage.
 /// </summary>
 public sealed class EventStore : IDisposable
 {
@@ -96,8 +97,8 @@ public sealed class EventStore : IDisposable
         {
             if (!IsInitialised || _out is null)
                 return [];
-            // The files are checked whole when they are opened and only whole records are added after.
-            return Records(_out.Bytes) ?? [];
+            // The files are cut to their whole records when they are opened and only whole records are added after.
+            return Records(_out.Bytes);
         }
     }
 
@@ -144,8 +145,13 @@ public sealed class EventStore : IDisposable
     {
         try
         {
-            var inName = StoredPrefs.GetString(InFileKey, DefaultInFile);
-            var outName = StoredPrefs.GetString(OutFileKey, DefaultOutFile);
+            var inName = StoredName(InFileKey, DefaultInFile);
+            var outName = StoredName(OutFileKey, DefaultOutFile);
+            if (inName == outName)
+            {
+                Logger.Warning("Event store files stored under one name '" + inName + "'; using the default names.");
+                (inName, outName) = (DefaultInFile, DefaultOutFile);
+            }
             if (!string.IsNullOrEmpty(_folder) && !Directory.Exists(_folder))
             {
                 Logger.Debug("Directory not found, creating " + _folder);
@@ -164,6 +170,26 @@ public sealed class EventStore : IDisposable
         return IsInitialised;
     }
 
+    /// <summary>
+    /// A file name of the store, as the preferences keep it; one that would lead out of the store's folder (a rooted
+    /// path, a separator, "..") is not the store's and is left alone.
+    /// </summary>
+    static string StoredName(string key, string fallback)
+    {
+        var name = StoredPrefs.GetString(key, fallback);
+        if (IsPlainName(name))
+            return name;
+        Logger.Warning("Event store file name '" + name + "' stored under " + key + " is not a file of the store; using '" + fallback + "'.");
+        return fallback;
+    }
+
+    static bool IsPlainName(string name) =>
+        name.Length > 0
+        && !Path.IsPathRooted(name)
+        && !name.Contains("..", StringComparison.Ordinal)
+        && name.IndexOfAny(['/', '\\']) < 0
+        && name.IndexOfAny(Path.GetInvalidFileNameChars()) < 0;
+
     QueueFile Open(string name)
     {
         if (string.IsNullOrEmpty(_folder))
@@ -176,45 +202,61 @@ public sealed class EventStore : IDisposable
         if (!File.Exists(path))
             return new QueueFile(path, []);
         var bytes = File.ReadAllBytes(path);
-        if (Records(bytes) is not null)
+        var whole = WholeLength(bytes);
+        if (whole == bytes.Length)
             return new QueueFile(path, bytes);
         SetAside(path);
-        return new QueueFile(path, []);
+        AtomicFile.WriteAllBytes(path, bytes.AsSpan(0, whole));
+        return new QueueFile(path, bytes[..whole]);
     }
 
-    /// <summary>The events of a file's bytes, oldest first; none when a record is damaged, which is logged.</summary>
-    static List<string>? Records(ReadOnlySpan<byte> bytes)
+    /// <summary>The events of a file's bytes, oldest first, up to the first damaged record.</summary>
+    static List<string> Records(ReadOnlySpan<byte> bytes)
     {
         var events = new List<string>();
-        while (bytes.Length > 0)
+        while (bytes.Length > 0 && RecordLength(bytes) is { } length)
         {
-            var length = bytes.Length < LengthBytes ? 0 : BinaryPrimitives.ReadInt32LittleEndian(bytes);
-            if (length < 1 || length > MaxFileSizeBytes - LengthBytes)
-            {
-                Logger.Error("Event Store file corruption while reading event length.");
-                return null;
-            }
-            bytes = bytes[LengthBytes..];
-            if (bytes.Length < length)
-            {
-                Logger.Error("Event Store file corruption while reading event.");
-                return null;
-            }
-            events.Add(Encoding.UTF8.GetString(bytes[..length]));
-            bytes = bytes[length..];
+            events.Add(Encoding.UTF8.GetString(bytes.Slice(LengthBytes, length)));
+            bytes = bytes[(LengthBytes + length)..];
         }
         return events;
     }
 
+    /// <summary>How many bytes at the start of a file are whole records; the damage after them is logged.</summary>
+    static int WholeLength(ReadOnlySpan<byte> bytes)
+    {
+        var whole = 0;
+        while (whole < bytes.Length && RecordLength(bytes[whole..]) is { } length)
+            whole += LengthBytes + length;
+        return whole;
+    }
+
+    /// <summary>The length of the record that starts the bytes; none when it is damaged, which is logged.</summary>
+    static int? RecordLength(ReadOnlySpan<byte> bytes)
+    {
+        var length = bytes.Length < LengthBytes ? 0 : BinaryPrimitives.ReadInt32LittleEndian(bytes);
+        if (length < 1 || length > MaxFileSizeBytes - LengthBytes)
+        {
+            Logger.Error("Event Store file corruption while reading event length.");
+            return null;
+        }
+        if (bytes.Length - LengthBytes < length)
+        {
+            Logger.Error("Event Store file corruption while reading event.");
+            return null;
+        }
+        return length;
+    }
+
     /// <summary>
-    /// A damaged file is kept beside the store, for a look later, and the store goes on without it. One that cannot be
-    /// moved fails the opening, so that the store runs in memory and never writes over it.
+    /// A damaged file is copied beside the store whole, for a look later, and the store goes on with the events before
+    /// the damage. One that cannot be copied fails the opening, so that the store runs in memory and never writes over it.
     /// </summary>
     static void SetAside(string path)
     {
         var aside = path + DamagedSuffix;
-        File.Move(path, aside, overwrite: true);
-        Logger.Warning("Event Store file " + path + " is damaged; kept as " + aside + " and read as empty.");
+        File.Copy(path, aside, overwrite: true);
+        Logger.Warning("Event Store file " + path + " is damaged; kept as " + aside + ", its events before the damage are kept.");
     }
 
     /// <summary>One file of the store, held in memory and written whole; in memory mode it has no path.</summary>

@@ -85,7 +85,7 @@ public sealed class EventStoreTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public void A_damaged_file_reads_as_empty_and_is_kept_aside_while_the_file_beside_it_keeps_its_events(string which, string damage)
+    public void A_damaged_file_keeps_its_events_before_the_damage_and_is_kept_aside_whole(string which, string damage)
     {
         var store = new EventStore(_folder.Path);
         store.Push("{\"a\":1}");
@@ -99,21 +99,57 @@ public sealed class EventStoreTests : IDisposable
         var again = new EventStore(_folder.Path);
 
         Assert.Equal(bytes, File.ReadAllBytes(damaged + EventStore.DamagedSuffix));
-        if (which == "out")
-        {
-            Assert.Empty(again.Read());
-            Assert.True(again.Swap());
-            Assert.Equal(["{\"b\":2}"], again.Read());
-        }
-        else
-        {
-            Assert.Equal(["{\"a\":1}"], again.Read());
-            again.ClearOut();
-            again.Push("{\"c\":3}");
-            Assert.True(again.Swap());
-            Assert.Equal(["{\"c\":3}"], again.Read());
-        }
+        Assert.Equal(["{\"a\":1}"], again.Read());
+        again.ClearOut();
+        again.Push("{\"c\":3}");
+        Assert.True(again.Swap());
+        Assert.Equal(["{\"b\":2}", "{\"c\":3}"], again.Read());
         again.Dispose();
+        Assert.NotNull(WholeRecords(damaged));
+    }
+
+    [Theory]
+    [InlineData("/tmp/elsewhere")]
+    [InlineData("../A")]
+    [InlineData("..")]
+    [InlineData("sub/A")]
+    [InlineData("sub\\A")]
+    [InlineData("")]
+    public void A_stored_file_name_that_leads_out_of_the_folder_is_ignored_and_its_file_left_alone(string stored)
+    {
+        var outside = Path.Combine(_folder.Path, "outside");
+        Directory.CreateDirectory(outside);
+        var queue = Path.Combine(_folder.Path, "queue");
+        var victim = stored.StartsWith('/') ? Path.Combine(outside, "victim") : Path.GetFullPath(Path.Combine(queue, stored));
+        if (stored.Length > 0 && !Directory.Exists(victim))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(victim)!);
+            File.WriteAllText(victim, "not the store's");
+        }
+        StoredPrefs.SetString(EventStore.InFileKey, stored.StartsWith('/') ? victim : stored);
+
+        var store = new EventStore(queue);
+        store.Push("{\"a\":1}");
+        store.Dispose();
+
+        Assert.Equal("A", StoredPrefs.GetString(EventStore.InFileKey));
+        Assert.Equal(["{\"a\":1}"], WholeRecords(Path.Combine(queue, "A")));
+        if (File.Exists(victim))
+            Assert.Equal("not the store's", File.ReadAllText(victim));
+        Assert.Empty(Directory.EnumerateFiles(_folder.Path, "*" + EventStore.DamagedSuffix, SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void Both_files_stored_under_one_name_fall_back_to_the_two_default_names()
+    {
+        StoredPrefs.SetString(EventStore.InFileKey, "B");
+        StoredPrefs.SetString(EventStore.OutFileKey, "B");
+
+        var store = new EventStore(_folder.Path);
+
+        Assert.Equal("A", StoredPrefs.GetString(EventStore.InFileKey));
+        Assert.Equal("B", StoredPrefs.GetString(EventStore.OutFileKey));
+        store.Dispose();
     }
 
     static byte[] Damage(string damage)
