@@ -31,6 +31,7 @@ public sealed class LocalServerHost : IAsyncDisposable
 
     const string ScriptRoot = "/quellmark/";
     static readonly string[] GetAndHead = [HttpMethods.Get, HttpMethods.Head];
+    static readonly string[] GetAndPost = [HttpMethods.Get, HttpMethods.Post];
     static readonly HashSet<string> StaticFolders = new(StringComparer.Ordinal) { "images", "textures", "fonts", "audio", "json" };
 
     readonly WebApplication _app;
@@ -321,7 +322,7 @@ public sealed class LocalServerHost : IAsyncDisposable
     static void MapServices(WebApplication app, ServerContext server)
     {
         var nations = new NationsService(server);
-        app.MapGet("/nations/{action}", context => nations.HandleAsync(context, RouteText(context, "action")!));
+        app.MapMethods("/nations/{action}", GetAndPost, context => nations.HandleAsync(context, RouteText(context, "action")!));
         var chat = new Chat.ChatService(server);
         app.MapPost(Chat.ChatService.Path, chat.HandleAsync);
         var broker = new BrokerEntryService(server);

@@ -85,7 +85,7 @@ public sealed class FaultTests : IAsyncLifetime
     {
         var id = await _server.AddFaultAsync(new JsonObject
         {
-            ["match"] = new JsonObject { ["path"] = "/nations/getData", ["action"] = null, ["method"] = "GET" },
+            ["match"] = new JsonObject { ["path"] = "/nations/getData", ["action"] = null, ["method"] = "POST" },
             ["fault"] = new JsonObject { ["kind"] = "status", ["status"] = 502 },
             ["skip"] = 1,
             ["times"] = 2,
@@ -93,8 +93,7 @@ public sealed class FaultTests : IAsyncLifetime
         var statuses = new List<HttpStatusCode>();
         for (var i = 0; i < 4; i++)
         {
-            using var response = await _server.Http.GetAsync(
-                $"/nations/getData?eid={Uri.EscapeDataString(Eid)}&sig=KQ&json=true&rateBy=world&period=today&subtype=xp&country=WDW&level=1&start=-1");
+            using var response = await _server.NationsPostAsync("getData", Eid, _key, TestServer.TodayBoard);
             statuses.Add(response.StatusCode);
         }
         var unmatched = await _server.GameAsync("loadPromos", _key);

@@ -46,7 +46,7 @@ public sealed class MaskingTests : IAsyncLifetime
         await _server.SetupAsync("getUserData", ("eid", Guest), ("ak", key), ("gid", Device));
         await _server.GameAsync("getUsersData", key, ("users", "u1," + Guest));
         await _server.GameAsync("requestStartRound", key, ("edata", $$"""{"note":"{{Guest}}","udid":"{{Device}}"}"""), ("eid", Guest), ("gid", Device));
-        await _server.Http.GetAsync($"/nations/getAwards?eid={Uri.EscapeDataString(Guest)}&sig=KQ&json=true");
+        await _server.NationsAsync("getAwards", Guest, key);
         await _server.Http.PostAsync("/chat/", new FormUrlEncodedContent(
             [new("act", "getMessages"), new("authKey", key), new("idExternal", Guest), new("network", "gst")]));
         await _server.Http.GetAsync($"/broker/enterRoom?pv=1&r=1&CSID={key}&udid={Device}&gid={Device}&json=true&hallId=1");

@@ -39,12 +39,72 @@ public sealed class NationsTests : IAsyncLifetime
         Assert.Equal("0040", Envelope.CodeOf(await NationsAsync("updateUser", ("country", "WDW"), ("level", "1"), ("bingos", "0"), ("xp", "10"), ("usedBoosters", "0"))));
     }
 
+    public static TheoryData<string, (string Name, string Value)[]> Actions => new()
+    {
+        { "getData", TestServer.TodayBoard },
+        { "getData", [("period", "currentweek"), ("subtype", "nations")] },
+        { "updateUser", [("country", "WDW"), ("level", "1"), ("bingos", "1"), ("xp", "150"), ("usedBoosters", "0")] },
+        { "getAwards", [] },
+        { "getTournamentLeagues", [] },
+        { "getUserPlaces", [] },
+    };
+
+    /// <summary>
+    /// Ids are shown to every player in the chat, so only the key may open an account's figures; and a stranger's
+    /// id must get the answer an unknown one gets, or the service tells which ids have an account.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Actions))]
+    public async Task Each_action_answers_only_the_owner_of_the_key_and_every_other_caller_the_same(string action, (string Name, string Value)[] fields)
+    {
+        const string Other = "device-O|gst";
+        var otherKey = await _server.GuestAsync("device-O");
+        await PlayRoundAsync(rating: 150);
+
+        var refusals = new (string What, string Eid, string? Key, string Sig)[]
+        {
+            ("another's id with my key", Other, _key, "KQ"),
+            ("another's id without a key", Other, null, "KQ"),
+            ("an unknown id with my key", "nobody|gst", _key, "KQ"),
+            ("an unknown id without a key", "nobody|gst", null, "KQ"),
+            ("my id with a wrong key", Me, "0123456789abcdef0123456789abcdef", "KQ"),
+            ("my id with another's key", Me, otherKey, "KQ"),
+            ("my id without a key", Me, null, "KQ"),
+            ("my id with an empty key", Me, "", "KQ"),
+            ("my id and key with a wrong sig", Me, _key, "XX"),
+        };
+        var answers = new List<(string What, string Text)>();
+        foreach (var (what, eid, key, sig) in refusals)
+        {
+            using var response = await _server.NationsPostAsync(action, eid, key, [.. fields, ("sig", sig)]);
+            answers.Add((what, await response.Content.ReadAsStringAsync()));
+        }
+        var own = await NationsAsync(action, fields);
+
+        Assert.All(answers, a => Assert.True(a.Text == answers[0].Text, $"{a.What}: {a.Text}"));
+        Assert.Equal("0011", Envelope.CodeOf(TestServer.Parse(answers[0].Text)));
+        Assert.Null(Envelope.CodeOf(own));
+    }
+
+    [Fact]
+    public async Task A_stranger_who_knows_the_player_s_id_cannot_spend_the_round_before_the_player_s_own_report()
+    {
+        var strangerKey = await _server.GuestAsync("device-S");
+        await PlayRoundAsync(rating: 150);
+
+        var stolen = await _server.NationsAsync("updateUser", Me, strangerKey, ("country", "WDW"), ("level", "1"), ("bingos", "0"), ("xp", "1"), ("usedBoosters", "0"));
+        var own = await NationsAsync("updateUser", ("country", "WDW"), ("level", "1"), ("bingos", "1"), ("xp", "150"), ("usedBoosters", "0"));
+
+        Assert.Equal("0011", Envelope.CodeOf(stolen));
+        Assert.Equal(150, own["awardedScores"]!.GetValue<int>());
+    }
+
     [Fact]
     public async Task A_report_with_lower_figures_spends_the_round_with_the_figures_the_server_counted()
     {
         await PlayRoundAsync(rating: 150);
 
-        // The service's proof is public: anyone who knows the player's id can send this before the game does.
+        // The client's own figures never count, only the round the server recorded.
         var early = await NationsAsync("updateUser", ("country", "WDW"), ("level", "1"), ("bingos", "0"), ("xp", "1"), ("usedBoosters", "0"));
         var board = await NationsAsync("getData", Board("today"));
 
@@ -179,7 +239,7 @@ public sealed class NationsTests : IAsyncLifetime
         Assert.Equal(1, saved["saved"]!.GetValue<int>());
     }
 
-    static (string, string)[] Board(string period) =>
+    static (string Name, string Value)[] Board(string period) =>
         [("rateBy", "world"), ("period", period), ("subtype", "xp"), ("country", "WDW"), ("level", "1"), ("start", "-1")];
 
     Task<JsonObject> CollectAsync(string period) =>
@@ -187,9 +247,5 @@ public sealed class NationsTests : IAsyncLifetime
 
     Task<JsonObject> GameAsync(string action, string edata) => _server.GameAsync(action, _key, ("edata", edata));
 
-    async Task<JsonObject> NationsAsync(string action, params (string Name, string Value)[] fields)
-    {
-        var query = string.Join('&', new[] { ("eid", Me), ("sig", "KQ"), ("json", "true") }.Concat(fields).Select(f => f.Item1 + "=" + Uri.EscapeDataString(f.Item2)));
-        return TestServer.Parse(await _server.Http.GetStringAsync($"/nations/{action}?{query}"));
-    }
+    Task<JsonObject> NationsAsync(string action, params (string Name, string Value)[] fields) => _server.NationsAsync(action, Me, _key, fields);
 }

@@ -161,11 +161,8 @@ public sealed class PrivacyWalkTests : IAsyncLifetime
 
     Task<JsonObject> Game(Player player, string action, params (string Name, string Value)[] own) => _server.GameAsync(action, player.Key, own);
 
-    async Task<JsonNode> Nations(Player player, string action, params (string Name, string Value)[] fields)
-    {
-        var query = string.Join('&', new[] { ("eid", player.Eid), ("sig", "KQ"), ("json", "true") }.Concat(fields).Select(f => f.Item1 + "=" + Uri.EscapeDataString(f.Item2)));
-        return JsonNode.Parse(await _server.Http.GetStringAsync($"/nations/{action}?{query}"))!;
-    }
+    async Task<JsonNode> Nations(Player player, string action, params (string Name, string Value)[] fields) =>
+        await _server.NationsAsync(action, player.Eid, player.Key, fields);
 
     async Task<JsonNode> Chat(Player player, string act, params (string Name, string Value)[] own)
     {

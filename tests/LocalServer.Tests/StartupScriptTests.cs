@@ -129,8 +129,7 @@ public sealed class StartupScriptTests : IAsyncLifetime
         Assert.Equal("Guest 4711", named[Eid]!["firstName"]!.GetValue<string>());
         Assert.Equal("Guest 4711", (await _server.AccountAsync(Eid))["firstName"]!.GetValue<string>());
 
-        var board = TestServer.Parse(await _server.Http.GetStringAsync(
-            $"/nations/getData?eid={Uri.EscapeDataString(Eid)}&sig=KQ&json=true&rateBy=world&period=today&subtype=xp&country=WDW&level=1&start=-1"));
+        var board = await _server.NationsAsync("getData", Eid, key, TestServer.TodayBoard);
         Assert.Equal("today", board["period"]!.GetValue<string>());
         Assert.Equal(TestClock.T0, board["startDateTimestamp"]!.GetValue<long>());
         Assert.Equal(TestClock.T0 + 86400, board["endDateTimestamp"]!.GetValue<long>());
@@ -138,7 +137,7 @@ public sealed class StartupScriptTests : IAsyncLifetime
         Assert.Equal(41, board["totalUsers"]!.GetValue<int>());
         Assert.Equal(41, board["user"]!["place"]!.GetValue<int>());
         Assert.Equal(Eid, board["leaderboard"]![40]!["idExternal"]!.GetValue<string>());
-        var awards = TestServer.Parse(await _server.Http.GetStringAsync($"/nations/getAwards?eid={Uri.EscapeDataString(Eid)}&sig=KQ&json=true"));
+        var awards = await _server.NationsAsync("getAwards", Eid, key);
         Assert.Empty(awards["awards"]!.AsArray());
         Assert.Equal("""{"VERSIONS_INFO":{"minimum":"0.0.1","released":"0.0.1","allowed":"99.0.0"}}""",
             (await _server.SetupAsync("getClientVersions")).ToJsonString());

@@ -93,6 +93,27 @@ public sealed class TestServer : IAsyncDisposable
     public async Task<JsonObject> GeneralAsync(string action, string key, params (string Name, string Value)[] own) =>
         Parse(await PostAsync("api.general.php", Fields(action, [.. own, ("ak", key)])));
 
+    /// <summary>A nations action as the client posts it: the id, the sig and "json", the action's own fields, then the key.</summary>
+    public Task<HttpResponseMessage> NationsPostAsync(string action, string eid, string? key, params (string Name, string Value)[] own)
+    {
+        var fields = new List<KeyValuePair<string, string>> { new("eid", eid), new("sig", "KQ"), new("json", "true") };
+        fields.AddRange(own.Select(f => new KeyValuePair<string, string>(f.Name, f.Value)));
+        if (key is not null)
+            fields.Add(new("ak", key));
+        return Http.PostAsync("/nations/" + action, new FormUrlEncodedContent(fields));
+    }
+
+    public async Task<JsonObject> NationsAsync(string action, string eid, string? key, params (string Name, string Value)[] own)
+    {
+        using var response = await NationsPostAsync(action, eid, key, own);
+        Assert.Equal(System.Net.HttpStatusCode.OK, response.StatusCode);
+        return Parse(await response.Content.ReadAsStringAsync());
+    }
+
+    /// <summary>The fields of a player's own board of the day.</summary>
+    public static (string Name, string Value)[] TodayBoard { get; } =
+        [("rateBy", "world"), ("period", "today"), ("subtype", "xp"), ("country", "WDW"), ("level", "1"), ("start", "-1")];
+
     /// <summary>Signs a device in as a guest and returns its auth key.</summary>
     public async Task<string> GuestAsync(string gid)
     {

@@ -233,8 +233,7 @@ public sealed class TrustTests : IAsyncLifetime
         }
     }
 
-    async Task<JsonObject> NationsAsync() => TestServer.Parse(await _server.Http.GetStringAsync(
-        "/nations/getData?eid=" + Uri.EscapeDataString(Me) + "&sig=KQ&json=true&rateBy=world&period=today&subtype=xp&country=WDW&level=1&start=-1"));
+    Task<JsonObject> NationsAsync() => _server.NationsAsync("getData", Me, _key, TestServer.TodayBoard);
 
     async Task<long> StartAsync(long started) =>
         (await Game("requestStartRound", $$"""{"usersCount":1,"botsCount":5,"cardsCount":1,"idHalls":1,"usedChips":1,"started":{{started}},"chips":500}"""))["roundId"]!.GetValue<long>();

@@ -39,11 +39,9 @@ internal sealed class NationsService(ServerContext server)
 
     ActionResult Answer(DbSession db, RequestFields fields, string action)
     {
-        if (fields["sig"] != server.Options.NationsSig)
-            throw new ApiException(ErrorCodes.WrongUser, "Wrong sig");
+        var player = Caller(db, fields);
         if (!NationsScores.HasBots(db, _catalogue))
             NationsScores.SeedBots(db, _catalogue, server.Now);
-        var player = AccountStore.FindByEid(db, fields.Text("eid")) ?? throw new ApiException(ErrorCodes.WrongUser, "Unknown user");
         var answer = action switch
         {
             "getData" when fields["subtype"] == "nations" => ActionResult.Json(Countries(db, Period(fields))),
@@ -56,6 +54,19 @@ internal sealed class NationsService(ServerContext server)
         };
         db.Commit();
         return answer;
+    }
+
+    /// <summary>
+    /// The account the key proves, when the id is its own. The sig is public and ids are shown in the chat, so only
+    /// the key counts; every failure gets the same answer, so that none tells whether an id has an account.
+    /// </summary>
+    Row Caller(DbSession db, RequestFields fields)
+    {
+        var key = fields.Text("ak");
+        var session = fields["sig"] != server.Options.NationsSig || key.Length == 0 ? null : AuthKeys.Use(db, key, server.Now);
+        if (session is not { Verified: true } || session.Eid != fields.Text("eid"))
+            throw new ApiException(ErrorCodes.WrongUser, "Wrong user");
+        return AccountStore.Load(db, session.AccountId);
     }
 
     NationsPeriod Period(RequestFields fields) => NationsPeriod.Of(fields.Required("period"), server.Now) ?? throw ApiException.BadField("period");

@@ -3,7 +3,8 @@ using Engine.Http.API;
 namespace NationsRank;
 
 /// <summary>
-/// Actions of the nations-ranking service: GETs whose action is the last part of the address, never critical.
+/// Actions of the nations-ranking service, whose action is the last part of the address, never critical. They are
+/// posted with the player's key, so that the service answers only the key's owner and the key stays out of addresses.
 /// </summary>
 public sealed class NationsRankApiConfig : ApiConfigBase
 {
@@ -15,7 +16,8 @@ public sealed class NationsRankApiConfig : ApiConfigBase
     public static readonly NationsRankApiConfig NationsRanksUserPlaces = new(nameof(NationsRanksUserPlaces), "getUserPlaces", []);
 
     NationsRankApiConfig(string name, string action, IEnumerable<string> requestParams)
-        : base(name, action, requestParams, HttpMethodName.Get, action, false)
+        : base(name, action, requestParams, HttpMethodName.Post, action, false)
     {
+        SendsAuthKey = true;
     }
 }

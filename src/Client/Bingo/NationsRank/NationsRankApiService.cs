@@ -5,7 +5,7 @@ using Project.Settings;
 
 namespace NationsRank;
 
-/// <summary>Builds the nations-ranking requests: the player's id, the proof and the action's values, nothing of the game server's fields.</summary>
+/// <summary>Builds the nations-ranking requests: the player's id, the proof and the action's values, nothing of the game server's fields but the key.</summary>
 public sealed class NationsRankApiService : ApiServiceBase<NationsRankApiConfig>
 {
     const string Nations = "nations";
