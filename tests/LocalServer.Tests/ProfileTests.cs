@@ -135,9 +135,7 @@ public sealed class ProfileTests : IAsyncLifetime
     [InlineData("gameNickname", "Guest \uFF17")]
     [InlineData("gameNickname", "Guest 1O")]
     [InlineData("gameNickname", "Guest")]
-    [InlineData("gameNickname", "Gast 12")]
     [InlineData("lastName", "Invit\u00E9 3")]
-    [InlineData("gameNickname", "\u30B2\u30B9\u30C8 7")]
     [InlineData("gameNickname", "Player 7")]
     [InlineData("lastName", "PLAYER 12")]
     [InlineData("gameNickname", "P\u0430ul")]
@@ -148,6 +146,25 @@ public sealed class ProfileTests : IAsyncLifetime
 
         Assert.Equal("0010", Envelope.CodeOf(answer));
         Assert.Equal("", (await _server.AccountAsync(Me))[key]!.GetValue<string>());
+    }
+
+    /// <summary>The client shows a guest's stored "Guest N" with its word for a guest in the viewer's language.</summary>
+    public static TheoryData<string> GuestWordsOfTheClient()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Bingo.sln")))
+            folder = folder.Parent;
+        var terms = File.ReadLines(Path.Combine(folder!.FullName, "src", "Client", "Resources", "Localization", "terms.tsv"));
+        return [.. terms.Single(line => line.StartsWith("Guest\t", StringComparison.Ordinal)).Split('\t').Skip(1)];
+    }
+
+    [Theory]
+    [MemberData(nameof(GuestWordsOfTheClient))]
+    public async Task A_guest_s_name_in_any_language_of_the_client_is_refused(string word)
+    {
+        var answer = await Update(_key, Me, new JsonObject { ["user_type"] = "me", ["gameNickname"] = word + " 12" });
+
+        Assert.Equal("0010", Envelope.CodeOf(answer));
     }
 
     [Theory]
