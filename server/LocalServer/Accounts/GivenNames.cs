@@ -4,8 +4,8 @@ namespace LocalServer.Accounts;
 
 /// <summary>
 /// The names the game gives a player without one of their own: a guest's "Guest" and a number, which the client
-/// stores in English and shows in each viewer's language (the bare word for a player it knows nothing of), and the
-/// chat's "Player" and an account number. No player may take a name that reads as one of them.
+/// stores in English and shows in each viewer's language, and the chat's "Player" and an account number. No player
+/// may take a name that reads as one of them.
 /// </summary>
 internal static partial class GivenNames
 {
@@ -23,12 +23,9 @@ internal static partial class GivenNames
     {
         var folded = VisibleText.Folded(name);
         var gap = folded.LastIndexOf(' ');
-        if (gap > 0 && IsNumber(folded[(gap + 1)..]) && ReadsAs(folded[..gap], [.. GuestWords, PlayerWord]))
-            return true;
-        return ReadsAs(folded, GuestWords);
+        return gap > 0 && IsNumber(folded[(gap + 1)..])
+            && GuestWords.Append(PlayerWord).Any(word => VisibleText.ReadAlike(word, folded[..gap]));
     }
-
-    static bool ReadsAs(string text, string[] words) => words.Any(word => VisibleText.ReadAlike(word, text));
 
     // Digits, or what is drawn like them ("O" for 0, "l" for 1), with the case kept: "Lol" is no number.
     static bool IsNumber(string text) => LookAlike.Skeleton(text).All(DigitSkeletons.Contains);
