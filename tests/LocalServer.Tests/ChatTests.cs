@@ -148,6 +148,23 @@ public sealed class ChatTests : IAsyncLifetime
         Assert.Equal("0011", Envelope.CodeOf(answer));
     }
 
+    [Theory]
+    [InlineData("M\u0430ggie")]
+    [InlineData("\uFF2D\uFF41\uFF47\uFF47\uFF49\uFF45")]
+    [InlineData("Lucky L\u03BFu")]
+    public async Task A_speaker_s_name_in_look_alike_letters_kept_from_before_is_passed_over(string kept)
+    {
+        using (var db = new DbSession(new ServerDatabase(_server.Options.DatabasePath)))
+        {
+            db.Execute("UPDATE accounts SET game_nickname = $n WHERE eid = $e;", ("$n", kept), ("$e", Me));
+            db.Commit();
+        }
+
+        var lines = Lines(await Json("saveMessage", own: ("message", "hello")));
+
+        Assert.Equal("Player 1", lines.Single(m => m["message"]!.GetValue<string>() == "hello")["nickName"]!.GetValue<string>());
+    }
+
     [Fact]
     public async Task The_shown_name_is_the_account_s_own_whatever_auth_asks_and_other_players_appear_under_their_public_id()
     {

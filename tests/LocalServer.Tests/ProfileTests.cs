@@ -97,7 +97,10 @@ public sealed class ProfileTests : IAsyncLifetime
     [InlineData("lastName", "Lo\u00F6ve\u0301", "Lo\u00F6ve\u0301")]
     [InlineData("gameNickname", "Bea\uFE0F\U000E0041\u2028", "Bea")]
     [InlineData("firstName", "Z\u0301\u0302\u0303\u0304a", "Z\u0301\u0302a")]
-    public async Task A_name_is_kept_without_the_characters_that_draw_nothing_or_turn_the_text_around(string key, string sent, string kept)
+    [InlineData("gameAvatar", "\u202E12", "12")]
+    [InlineData("gameStatus", "Lucky\u200B day\u2067!", "Lucky day!")]
+    [InlineData("gameCurrentLocation", "\u202DParis\uFE0F", "Paris")]
+    public async Task A_name_or_a_text_other_players_see_is_kept_without_the_characters_that_draw_nothing_or_turn_the_text_around(string key, string sent, string kept)
     {
         var answer = await Update(_key, Me, new JsonObject { ["user_type"] = "me", [key] = sent });
 
@@ -110,12 +113,89 @@ public sealed class ProfileTests : IAsyncLifetime
     [InlineData("gameNickname", " maggie\u200B")]
     [InlineData("firstName", "Sunny \u3000Sam")]
     [InlineData("lastName", "LUCKY LOU")]
-    public async Task A_name_of_one_of_the_chat_s_own_speakers_is_refused(string key, string sent)
+    [InlineData("gameNickname", "M\u0430ggie")]
+    [InlineData("gameNickname", "Magg\u0456e")]
+    [InlineData("gameNickname", "\u041Caggie")]
+    [InlineData("firstName", "Lucky L\u03BFu")]
+    [InlineData("gameNickname", "\uFF2D\uFF41\uFF47\uFF47\uFF49\uFF45")]
+    [InlineData("gameNickname", "Lucky L0u")]
+    [InlineData("gameNickname", "\u0405unny \u0405\u0430m")]
+    public async Task A_name_of_one_of_the_chat_s_own_speakers_is_refused_however_its_letters_are_drawn(string key, string sent)
     {
         var answer = await Update(_key, Me, new JsonObject { ["user_type"] = "me", [key] = sent });
 
         Assert.Equal("0010", Envelope.CodeOf(answer));
         Assert.Equal("", (await _server.AccountAsync(Me))[key]!.GetValue<string>());
+    }
+
+    [Theory]
+    [InlineData("gameNickname", "Guest 7")]
+    [InlineData("gameNickname", "guest  07")]
+    [InlineData("gameNickname", "Gue\u0455t 7")]
+    [InlineData("gameNickname", "Guest \uFF17")]
+    [InlineData("gameNickname", "Guest 1O")]
+    [InlineData("lastName", "Invit\u00E9 3")]
+    [InlineData("gameNickname", "Player 7")]
+    [InlineData("lastName", "PLAYER 12")]
+    [InlineData("gameNickname", "P\u0430ul")]
+    [InlineData("gameNickname", "Ann \u0391lex")]
+    public async Task A_name_the_game_gives_or_one_mixing_scripts_in_a_word_is_refused(string key, string sent)
+    {
+        var answer = await Update(_key, Me, new JsonObject { ["user_type"] = "me", [key] = sent });
+
+        Assert.Equal("0010", Envelope.CodeOf(answer));
+        Assert.Equal("", (await _server.AccountAsync(Me))[key]!.GetValue<string>());
+    }
+
+    /// <summary>The client shows a guest's stored "Guest N" with its word for a guest in the viewer's language.</summary>
+    public static TheoryData<string> GuestWordsOfTheClient()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Bingo.sln")))
+            folder = folder.Parent;
+        var terms = File.ReadLines(Path.Combine(folder!.FullName, "src", "Client", "Resources", "Localization", "terms.tsv"));
+        return [.. terms.Single(line => line.StartsWith("Guest\t", StringComparison.Ordinal)).Split('\t').Skip(1)];
+    }
+
+    [Theory]
+    [MemberData(nameof(GuestWordsOfTheClient))]
+    public async Task A_guest_s_name_in_any_language_of_the_client_is_refused(string word)
+    {
+        var answer = await Update(_key, Me, new JsonObject { ["user_type"] = "me", ["gameNickname"] = word + " 12" });
+
+        Assert.Equal("0010", Envelope.CodeOf(answer));
+    }
+
+    [Theory]
+    [InlineData("Maggie May")]
+    [InlineData("Guest Lol")]
+    [InlineData("Gast")]
+    [InlineData("Playerone 7")]
+    [InlineData("Ada 7")]
+    [InlineData("\u041C\u0430\u0448\u0430")]
+    [InlineData("\u0395\u03BB\u03AD\u03BD\u03B7")]
+    [InlineData("\u3086\u304D\u5B50 \u30E6\u30AD")]
+    [InlineData("Zo\u00EB 1990")]
+    public async Task A_name_of_one_script_a_word_is_kept(string name)
+    {
+        var answer = await Update(_key, Me, new JsonObject { ["user_type"] = "me", ["gameNickname"] = name });
+
+        Assert.Equal(name, answer[Me]!["gameNickname"]!.GetValue<string>());
+    }
+
+    [Fact]
+    public async Task Only_a_guest_without_a_name_takes_the_guest_name_the_client_gives_which_it_may_send_again_as_it_is()
+    {
+        var named = await Update(_key, Me, new JsonObject { ["user_type"] = "me", ["firstName"] = "Guest 4711", ["gameNickname"] = "" });
+        var again = await Update(_key, Me, new JsonObject { ["user_type"] = "me", ["firstName"] = "Guest 4711", ["gameNickname"] = "Ada" });
+        var another = await Update(_key, Me, new JsonObject { ["user_type"] = "me", ["firstName"] = "Guest 12", ["gameNickname"] = "Ada" });
+        var asNickname = await Update(_key, Me, new JsonObject { ["user_type"] = "me", ["gameNickname"] = "Guest 4711" });
+
+        Assert.Equal("Guest 4711", named[Me]!["firstName"]!.GetValue<string>());
+        Assert.Equal("Ada", again[Me]!["gameNickname"]!.GetValue<string>());
+        Assert.Equal(("0010", "0010"), (Envelope.CodeOf(another), Envelope.CodeOf(asNickname)));
+        var account = await _server.AccountAsync(Me);
+        Assert.Equal(("Guest 4711", "Ada"), (account["firstName"]!.GetValue<string>(), account["gameNickname"]!.GetValue<string>()));
     }
 
     [Fact]

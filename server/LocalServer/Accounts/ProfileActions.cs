@@ -28,7 +28,7 @@ internal static class ProfileActions
             && entry["user_type"]!.GetValue<string>() == "me")
         {
             var account = AccountStore.Load(context.Db, context.Session.AccountId);
-            var update = ProfileUpdate.Read(entry, account.Text("network") == AccountStore.GuestNetwork);
+            var update = ProfileUpdate.Read(entry, account);
             update.Write(context.Db, context.Session.AccountId);
         }
         return ActionResult.Json(Users(context, document.Select(p => p.Key)));

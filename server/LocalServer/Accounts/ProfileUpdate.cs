@@ -9,8 +9,8 @@ namespace LocalServer.Accounts;
 
 /// <summary>
 /// The profile fields of an own "me" entry, checked before anything is written. Names hold at most 20 characters,
-/// texts no control characters (names none of the invisible ones either, nor the name of one of the chat's own
-/// speakers), sexes 0 to 2, e-mails empty or an address, dates "MM.dd.yyyy" or "yyyy-MM-dd", countries a three-letter code.
+/// texts no control characters (names and the texts other players are shown none of the invisible ones either),
+/// sexes 0 to 2, e-mails empty or an address, dates "MM.dd.yyyy" or "yyyy-MM-dd", countries a three-letter code.
 /// A social account's names come from its network, so only guests write them.
 /// </summary>
 internal sealed partial class ProfileUpdate
@@ -22,10 +22,14 @@ internal sealed partial class ProfileUpdate
 
     readonly List<(string Column, object Value)> _columns = [];
 
-    public static ProfileUpdate Read(JsonObject entry, bool isGuest)
+    readonly Row _account;
+
+    ProfileUpdate(Row account) => _account = account;
+
+    public static ProfileUpdate Read(JsonObject entry, Row account)
     {
-        var update = new ProfileUpdate();
-        if (isGuest)
+        var update = new ProfileUpdate(account);
+        if (account.Text("network") == AccountStore.GuestNetwork)
         {
             update.Name(entry, "firstName", "first_name");
             update.Name(entry, "lastName", "last_name");
@@ -48,23 +52,35 @@ internal sealed partial class ProfileUpdate
     }
 
     /// <summary>
-    /// A name is kept without the characters that draw nothing or turn the text around; the chat's own speakers'
-    /// names are theirs alone, so that no player posts as one of them.
+    /// A name is kept without the characters that draw nothing or turn the text around. The chat's own speakers'
+    /// names and the ones the game gives are theirs alone, however the letters are drawn, and no word mixes
+    /// scripts, so that no player passes for one of them. A name sent again as it is stored is not weighed again.
     /// </summary>
     void Name(JsonObject entry, string key, string column)
     {
         if (TextOf(entry, key) is not { } sent)
             return;
         var text = VisibleText.Of(sent);
-        if (text.Length > MaxNameLength || Chat.ChatService.IsSpeakerName(text))
+        if (text.Length > MaxNameLength || text != _account.Text(column) && !IsOwnName(text, column))
             throw ApiException.BadField(key);
         _columns.Add((column, text));
     }
 
+    bool IsOwnName(string name, string column) =>
+        IsFirstGuestName(name, column)
+        || !Chat.ChatService.IsSpeakerName(name) && !GivenNames.ReadsAsOne(name) && !LookAlike.MixesScripts(name);
+
+    // The client names a guest who has no name at all "Guest" and a number, and writes that back.
+    bool IsFirstGuestName(string name, string column) =>
+        column == "first_name" && GivenNames.IsGuestName(name)
+        && _account.Text("first_name").Length == 0 && _account.Text("game_nickname").Length == 0;
+
+    /// <summary>A text other players are shown is kept as they read it, like a name.</summary>
     void Text(JsonObject entry, string key, string column)
     {
-        if (TextOf(entry, key) is not { } text)
+        if (TextOf(entry, key) is not { } sent)
             return;
+        var text = VisibleText.Of(sent);
         if (text.Length > MaxTextLength)
             throw ApiException.BadField(key);
         _columns.Add((column, text));

@@ -30,12 +30,16 @@ internal static class VisibleText
         return kept.ToString().Trim();
     }
 
-    /// <summary>Whether two texts read the same: once cleaned, whatever their case and however wide their gaps.</summary>
+    /// <summary>
+    /// Whether two texts read the same: once cleaned, whatever their case, however wide their gaps, and whichever
+    /// look-alike characters draw them (<see cref="LookAlike"/>).
+    /// </summary>
     public static bool ReadAlike(string a, string b) =>
-        string.Equals(Folded(a), Folded(b), StringComparison.OrdinalIgnoreCase);
+        LookAlike.Keys(Folded(a)).Intersect(LookAlike.Keys(Folded(b)), StringComparer.Ordinal).Any();
 
-    static string Folded(string text) =>
-        string.Join(' ', Of(text).Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
+    /// <summary>The cleaned text in its compatibility form, its gaps made single spaces.</summary>
+    public static string Folded(string text) =>
+        string.Join(' ', Of(text).Normalize(NormalizationForm.FormKC).Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
 
     static bool Invisible(Rune rune) =>
         Rune.GetUnicodeCategory(rune) is UnicodeCategory.Format or UnicodeCategory.Control
