@@ -1,6 +1,6 @@
 using Engine;
-using Engine.Users.API;
 using Engine.Http.Impl;
+using Engine.Users.API;
 using Project.Users;
 
 namespace Project.Achievements;

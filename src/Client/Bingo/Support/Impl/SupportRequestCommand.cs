@@ -3,9 +3,9 @@ using System.Globalization;
 using Engine;
 using Engine.Analytics.API;
 using Engine.Device.API;
+using Engine.Http.Impl;
 using Engine.Settings.Impl;
 using Engine.Users.API;
-using Engine.Http.Impl;
 using Support.API;
 
 namespace Support.Impl;

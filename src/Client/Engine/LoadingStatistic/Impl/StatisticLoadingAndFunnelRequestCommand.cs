@@ -1,8 +1,8 @@
 using Engine.Device.API;
+using Engine.Http.Impl;
 using Engine.Settings.Impl;
 using Engine.Users.API;
 using Engine.Vantorix.API;
-using Engine.Http.Impl;
 using Framework;
 
 namespace Engine.LoadingStatistic.Impl;

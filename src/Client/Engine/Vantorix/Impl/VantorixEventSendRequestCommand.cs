@@ -3,10 +3,10 @@ using System.Security.Cryptography;
 using System.Text;
 using Engine.Config;
 using Engine.Device.API;
+using Engine.Http.Impl;
 using Engine.Settings.Impl;
 using Engine.Users.API;
 using Engine.Vantorix.API;
-using Engine.Http.Impl;
 using Framework;
 
 namespace Engine.Vantorix.Impl;
