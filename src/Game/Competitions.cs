@@ -25,8 +25,8 @@ sealed class Competitions
         if (_installed || Facade.GetCore<ProjectFacade>() is not { } core)
             return;
         _installed = true;
-        core.InstallExtension(typeof(TournamentExtension), new TournamentExtension());
-        core.InstallExtension(typeof(LeaderboardExtension), new LeaderboardExtension());
+        core.InstallExtension(new TournamentExtension());
+        core.InstallExtension(new LeaderboardExtension());
         DebugConsoleCommands.RegisterAction(PanelAction, () => core.SendNotice<PopupConfigBase>(UINoticeKey.ShowPopup, PopupConfig.StarTourneyPanel));
     }
 }

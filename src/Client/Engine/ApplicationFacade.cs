@@ -35,12 +35,6 @@ public abstract class ApplicationFacade : Facade
         base.InstallExtension<TKey>(extension);
     }
 
-    public override void InstallExtension(Type key, IExtension extension)
-    {
-        LogInstalled(extension);
-        base.InstallExtension(key, extension);
-    }
-
     public override void RemoveExtension<TKey>()
     {
         base.RemoveExtension<TKey>();

@@ -104,7 +104,7 @@ public sealed class ProjectFacade : ApplicationFacade
     public void Start(Behaviour behaviour)
     {
         AsyncCall.Initialize(behaviour);
-        InstallExtension(typeof(FirebaseDependencyExtension), new FirebaseDependencyExtension());
+        InstallExtension(new FirebaseDependencyExtension());
         SendNotice(GetStartupNoticeKey());
     }
 

@@ -58,8 +58,10 @@ public sealed class ProjectMainTests : IDisposable
 
         var lines = Messages();
         var installed = lines.IndexOf("The ProjectSettingsExtension has been installed");
+        var readiness = lines.IndexOf("The FirebaseDependencyExtension has been installed");
         var startup = lines.IndexOf("SendNotice(Key:ApplicationNoticeKey.Startup)");
-        Assert.InRange(installed, 0, startup - 1);
+        Assert.InRange(installed, 0, readiness - 1);
+        Assert.InRange(readiness, 0, startup - 1);
 
         _host.Dispose();
         _host = null;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Platform.Hosting;
 
 namespace Engine.Utils;
 
@@ -22,7 +23,7 @@ public static class TimeUtil
         if (string.IsNullOrEmpty(birthday))
             return 0;
         var parts = birthday.Split('-');
-        var today = DateTime.Today;
+        var today = DeviceClock.Current.LocalNow;
         var age = today.Year - Parse(parts[0]);
         var month = Parse(parts[1]);
         if (today.Month < month || (today.Month == month && today.Day < Parse(parts[2])))

@@ -1,22 +1,25 @@
 using Engine;
+using Engine.Http.Impl;
 using Engine.Users.API;
-using Framework;
 using Project.Users;
 
 namespace Project.Achievements;
 
 /// <summary>Sends every counter of the player, in the player's order.</summary>
-public sealed class GetNewAchievementsRequestCommand : Command, ISimpleCommand
+public sealed class GetNewAchievementsRequestCommand : RequestCommand<AchievementsApiService>
 {
     const string NoCounters = "The counters of achievements have not been found";
 
-    public void Execute()
+    protected override bool Accepts()
     {
-        if (GetProxy<IPlayerProxy, IProjectPlayerProxy>()?.AchievementsCounters is not { } counters)
-        {
-            Log.Warn(NoCounters);
-            return;
-        }
-        GetProxy<AchievementsApiService>()?.GetNewAchievements(counters.Select(pair => KeyValuePair.Create(pair.Key, pair.Value.Counter)).ToList());
+        if (Counters() is not null)
+            return true;
+        Log.Warn(NoCounters);
+        return false;
     }
+
+    protected override void Send(AchievementsApiService service) =>
+        service.GetNewAchievements(Counters()!.Select(pair => KeyValuePair.Create(pair.Key, pair.Value.Counter)).ToList());
+
+    Dictionary<string, ProjectPlayerAchievementCounterData>? Counters() => GetProxy<IPlayerProxy, IProjectPlayerProxy>()?.AchievementsCounters;
 }

@@ -4,6 +4,7 @@ using Engine;
 using Engine.Analytics.API;
 using Engine.Audio.API;
 using Engine.Http.API;
+using Engine.Http.Impl;
 using Engine.Users.API;
 using Framework;
 using Korvane.Constants;
@@ -16,46 +17,41 @@ using Whole = Engine.Users.Impl.ServerValue;
 
 namespace Project.Ads;
 
-public sealed class InterstitialAdShownRequestCommand : Command, ICustomCommand<PLACE>
+public sealed class InterstitialAdShownRequestCommand : RequestCommand<InterstitialAdApiService, PLACE>
 {
-    public void Execute(PLACE place) => GetProxy<InterstitialAdApiService>()?.InterstitialAdShown(place);
+    protected override void Send(InterstitialAdApiService service, PLACE place) => service.InterstitialAdShown(place);
 }
 
-public sealed class InterstitialAdCompletedRequestCommand : Command, ICustomCommand<PLACE>
+public sealed class InterstitialAdCompletedRequestCommand : RequestCommand<InterstitialAdApiService, PLACE>
 {
-    public void Execute(PLACE place) => GetProxy<InterstitialAdApiService>()?.InterstitialAdCompleted(place);
+    protected override void Send(InterstitialAdApiService service, PLACE place) => service.InterstitialAdCompleted(place);
 }
 
-public sealed class PayInterstitialAdRequestCommand : Command, ICustomCommand<PLACE>
+public sealed class PayInterstitialAdRequestCommand : RequestCommand<InterstitialAdApiService, PLACE>
 {
-    public void Execute(PLACE place) => GetProxy<InterstitialAdApiService>()?.PayInterstitialAd(place);
+    protected override void Send(InterstitialAdApiService service, PLACE place) => service.PayInterstitialAd(place);
 }
 
-public sealed class RewardedVideoShownRequestCommand : Command, ICustomCommand<PLACE>
+public sealed class RewardedVideoShownRequestCommand : RequestCommand<RewardedVideoApiService, PLACE>
 {
-    public void Execute(PLACE place)
-    {
+    protected override void BeforeSend(PLACE place) =>
         Log.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture, "RewardedVideoShownRequestCommand:: PLACE - {0}", place));
-        GetProxy<RewardedVideoApiService>()?.RewardedVideoShown(place);
-    }
+
+    protected override void Send(RewardedVideoApiService service, PLACE place) => service.RewardedVideoShown(place);
 }
 
-public sealed class RewardedVideoCompletedRequestCommand : Command, ICustomCommand<PLACE>
+public sealed class RewardedVideoCompletedRequestCommand : RequestCommand<RewardedVideoApiService, PLACE>
 {
-    public void Execute(PLACE place)
-    {
-        Log.Info("RewardedVideoCompletedRequestCommand()");
-        GetProxy<RewardedVideoApiService>()?.RewardedVideoCompleted(place);
-    }
+    protected override void BeforeSend(PLACE place) => Log.Info("RewardedVideoCompletedRequestCommand()");
+
+    protected override void Send(RewardedVideoApiService service, PLACE place) => service.RewardedVideoCompleted(place);
 }
 
-public sealed class PayRewardedVideoRequestCommand : Command, ICustomCommand<PLACE>
+public sealed class PayRewardedVideoRequestCommand : RequestCommand<RewardedVideoApiService, PLACE>
 {
-    public void Execute(PLACE place)
-    {
-        Log.Info("PayRewardedVideoRequestCommand()");
-        GetProxy<RewardedVideoApiService>()?.PayRewardedVideo(place);
-    }
+    protected override void BeforeSend(PLACE place) => Log.Info("PayRewardedVideoRequestCommand()");
+
+    protected override void Send(RewardedVideoApiService service, PLACE place) => service.PayRewardedVideo(place);
 }
 
 /// <summary>

@@ -38,19 +38,19 @@ public sealed class ProjectPromoApiService : ApiServiceBase<ProjectPromoApiConfi
     public void CollectWatchAndDownloadPromoAward() => Request(ProjectPromoApiConfig.WatchAndDownloadPromoAward, []);
 }
 
-public sealed class PromoReturnRequestCommand : Command, ISimpleCommand
+public sealed class PromoReturnRequestCommand : RequestCommand<ProjectPromoApiService>
 {
-    public void Execute() => GetProxy<ProjectPromoApiService>()?.PromoReturn();
+    protected override void Send(ProjectPromoApiService service) => service.PromoReturn();
 }
 
-public sealed class RewardsCollectHotDealAwardRequestCommand : Command, ISimpleCommand
+public sealed class RewardsCollectHotDealAwardRequestCommand : RequestCommand<ProjectPromoApiService>
 {
-    public void Execute() => GetProxy<ProjectPromoApiService>()?.RewardsCollectHotDealAward();
+    protected override void Send(ProjectPromoApiService service) => service.RewardsCollectHotDealAward();
 }
 
-public sealed class CollectWatchAndDownloadAwardRequestCommand : Command, ISimpleCommand
+public sealed class CollectWatchAndDownloadAwardRequestCommand : RequestCommand<ProjectPromoApiService>
 {
-    public void Execute() => GetProxy<ProjectPromoApiService>()?.CollectWatchAndDownloadPromoAward();
+    protected override void Send(ProjectPromoApiService service) => service.CollectWatchAndDownloadPromoAward();
 }
 
 /// <summary>

@@ -129,6 +129,8 @@ public sealed class HolidayGameControllerTests : IDisposable
     [InlineData(0, 0, 4, 9, "4m:9s")]
     [InlineData(1, 0, 6, 0, "1d:6m")]
     [InlineData(1, 0, 0, 5, "1d:5s")]
+    [InlineData(0, 1, 1, 0, "1h:1m")]
+    [InlineData(0, 0, 1, 1, "1m:1s")]
     [InlineData(0, 0, 0, 0, "")]
     public void The_lobby_button_shows_at_most_two_units(int days, int hours, int minutes, int seconds, string text) =>
         Assert.Equal(text, LobbyHolidayManagerBehaviour.Format(new TimeSpan(days, hours, minutes, seconds), new StringBuilder()));

@@ -9,6 +9,7 @@ using Korvane.Audio;
 using Korvane.Services;
 using Platform.Assets;
 using Platform.Headless;
+using Platform.Hosting;
 using Platform.Localization;
 using Platform.Scenes;
 using Project;
@@ -16,6 +17,7 @@ using Project.UI;
 using Project.Users;
 using Quests.API;
 using Quests.Impl;
+using Tests.Shared;
 
 namespace Client.Tests.Bingo.Quests;
 
@@ -24,12 +26,16 @@ namespace Client.Tests.Bingo.Quests;
 public sealed class ChallengeViewsTests : IDisposable
 {
     readonly LocatorScope _scope = new(typeof(ISoundService));
+    readonly IDeviceClock _clockBefore = DeviceClock.Current;
+    readonly TestTime _time = new();
     readonly UiHost _ui;
 
     public ChallengeViewsTests()
     {
         ServiceLocator.Bind<ISoundService>(new RecordingSounds());
         _ui = new UiHost();
+        _time.Follow(_ui.Host.Backend.Clock);
+        DeviceClock.Current = _time;
         _ui.Core.InstallExtension(new ProjectUsersExtension());
         _ui.Core.InstallExtension(new QuestsExtension());
     }
@@ -39,7 +45,10 @@ public sealed class ChallengeViewsTests : IDisposable
         Facade.RemoveCore<ProjectFacade>();
         _ui.Dispose();
         _scope.Dispose();
+        DeviceClock.Current = _clockBefore;
     }
+
+    static DateTime Now => DeviceClock.UtcDateTime;
 
     static QuestData Quest(int id, string trigger, int[] thresholds) => new()
     {
@@ -76,7 +85,7 @@ public sealed class ChallengeViewsTests : IDisposable
         Seed(_ui.Core, (quests, player) =>
         {
             quests.SetData(12, Quest(12, "bingo", [5, 10, 20]));
-            player.Quests = new() { [12] = new ProjectPlayerQuestData { QuestId = 12, Value = 12, AwardedPhases = 1, StartedDate = DateTime.UtcNow } };
+            player.Quests = new() { [12] = new ProjectPlayerQuestData { QuestId = 12, Value = 12, AwardedPhases = 1, StartedDate = Now } };
         });
 
         var view = ShowPopup(12, PopupConfig.ChallengesWinBingos);
@@ -130,7 +139,7 @@ public sealed class ChallengeViewsTests : IDisposable
             player.Level = 3;
             for (var id = 1; id <= 5; id++)
                 quests.SetData(id, Quest(id, "rounds", [3]));
-            player.Quests = new() { [2] = new ProjectPlayerQuestData { QuestId = 2, Id = 7, StartedDate = DateTime.UtcNow } };
+            player.Quests = new() { [2] = new ProjectPlayerQuestData { QuestId = 2, Id = 7, StartedDate = Now } };
         });
         var lobby = SceneObject.Instantiate(TemplateCatalog.Get("Components/LobbyEvents")!, SceneLayerConfig.Primary.Container);
         lobby.GetComponent<global::Project.Lobby.LobbyEventsBehaviour>()!.TryShow();
@@ -145,10 +154,10 @@ public sealed class ChallengeViewsTests : IDisposable
         _ui.Host.RunFor(1.5);
         Assert.Equal([1, 2, 3], strip.Buttons.Select(b => b.Quest.Id));
 
-        core.SendNotice(TimeNoticeKey.EverySecond, DateTime.UtcNow);
+        core.SendNotice(TimeNoticeKey.EverySecond, Now);
         _ui.Host.RunFor(1.5);
         Assert.Equal([2, 3, 4], strip.Buttons.Select(b => b.Quest.Id));
-        core.SendNotice(TimeNoticeKey.EverySecond, DateTime.UtcNow.AddSeconds(5));
+        core.SendNotice(TimeNoticeKey.EverySecond, Now.AddSeconds(5));
         _ui.Host.RunFor(1.5);
         Assert.Equal([2, 3, 4], strip.Buttons.Select(b => b.Quest.Id));
 
@@ -156,7 +165,7 @@ public sealed class ChallengeViewsTests : IDisposable
         strip.SetModifyShowQuestCount(-1);
         _ui.Host.RunFor(1.5);
         Assert.Equal([2, 3], strip.Buttons.Select(b => b.Quest.Id));
-        core.SendNotice(TimeNoticeKey.EverySecond, DateTime.UtcNow.AddSeconds(20));
+        core.SendNotice(TimeNoticeKey.EverySecond, Now.AddSeconds(20));
         _ui.Host.RunFor(1.5);
         Assert.Equal([3, 4], strip.Buttons.Select(b => b.Quest.Id));
     }
@@ -184,7 +193,7 @@ public sealed class ChallengeViewsTests : IDisposable
     public void The_strip_stays_full_when_its_rotation_wraps_to_the_first_quest()
     {
         var (core, strip) = StripOfFiveQuests();
-        var now = DateTime.UtcNow;
+        var now = Now;
 
         int[][] turns = [[2, 3, 4], [3, 4, 5], [4, 5, 1], [5, 1, 2], [1, 2, 3]];
         for (var turn = 0; turn < turns.Length; turn++)
@@ -200,7 +209,7 @@ public sealed class ChallengeViewsTests : IDisposable
     {
         var (core, strip) = StripOfFiveQuests();
         Assert.Equal([1, 2, 3], strip.Buttons.Select(b => b.Quest.Id));
-        var now = DateTime.UtcNow;
+        var now = Now;
 
         _ui.Host.Input.MousePosition = HeadlessHost.ScreenRectOf(strip.Buttons[1].Owner).Center;
         _ui.Host.StepFrames(2);
@@ -226,7 +235,7 @@ public sealed class ChallengeViewsTests : IDisposable
         var aimedAt = HeadlessHost.ScreenRectOf(strip.Buttons[1].Owner).Center;
 
         // The turn starts; the pointer reaches the second button while the first one shrinks.
-        core.SendNotice(TimeNoticeKey.EverySecond, DateTime.UtcNow.AddSeconds(30));
+        core.SendNotice(TimeNoticeKey.EverySecond, Now.AddSeconds(30));
         _ui.Host.StepFrames(2);
         _ui.Host.Input.MousePosition = aimedAt;
         _ui.Host.RunFor(1.5);
@@ -239,7 +248,7 @@ public sealed class ChallengeViewsTests : IDisposable
         // Once the pointer has left, the same turn comes again a period later.
         _ui.Host.Input.MousePosition = new System.Numerics.Vector2(-100, -100);
         _ui.Host.StepFrames(2);
-        core.SendNotice(TimeNoticeKey.EverySecond, DateTime.UtcNow.AddMinutes(2));
+        core.SendNotice(TimeNoticeKey.EverySecond, Now.AddMinutes(2));
         _ui.Host.RunFor(1.5);
         Assert.Equal([2, 3, 4], strip.Buttons.Select(b => b.Quest.Id));
     }
@@ -255,7 +264,7 @@ public sealed class ChallengeViewsTests : IDisposable
             p.Level = 3;
             for (var id = 1; id <= 5; id++)
                 quests.SetData(id, Quest(id, "xp", [3]));
-            p.Quests = new() { [2] = new ProjectPlayerQuestData { QuestId = 2, Id = 7, StartedDate = DateTime.UtcNow } };
+            p.Quests = new() { [2] = new ProjectPlayerQuestData { QuestId = 2, Id = 7, StartedDate = Now } };
         });
         var lobby = SceneObject.Instantiate(TemplateCatalog.Get("Components/LobbyEvents")!, SceneLayerConfig.Primary.Container);
         lobby.GetComponent<global::Project.Lobby.LobbyEventsBehaviour>()!.TryShow();
@@ -265,7 +274,7 @@ public sealed class ChallengeViewsTests : IDisposable
         _ui.Host.RunUntil(() => strip.Buttons.Count == 2, 5);
 
         // The server starts quest 2 anew while the third button is still to come.
-        player.Quests = new() { [2] = new ProjectPlayerQuestData { QuestId = 2, Id = 8, StartedDate = DateTime.UtcNow } };
+        player.Quests = new() { [2] = new ProjectPlayerQuestData { QuestId = 2, Id = 8, StartedDate = Now } };
         _ui.Host.RunFor(3);
 
         Assert.Equal(3, strip.Buttons.Count);
@@ -283,7 +292,7 @@ public sealed class ChallengeViewsTests : IDisposable
             player = p;
             p.Level = 3;
             quests.SetData(1, Quest(1, "rounds", [3]));
-            p.Quests = new() { [1] = new ProjectPlayerQuestData { QuestId = 1, Id = 4, Value = 1, StartedDate = DateTime.UtcNow } };
+            p.Quests = new() { [1] = new ProjectPlayerQuestData { QuestId = 1, Id = 4, Value = 1, StartedDate = Now } };
         });
         var lobby = SceneObject.Instantiate(TemplateCatalog.Get("Components/LobbyEvents")!, SceneLayerConfig.Primary.Container);
         lobby.GetComponent<global::Project.Lobby.LobbyEventsBehaviour>()!.TryShow();
@@ -293,7 +302,7 @@ public sealed class ChallengeViewsTests : IDisposable
         _ui.Host.RunFor(1);
         Assert.Equal(1, Assert.Single(strip.Buttons).UserQuestData.Value);
 
-        player.Quests = new() { [1] = new ProjectPlayerQuestData { QuestId = 1, Id = 4, Value = 2, StartedDate = DateTime.UtcNow } };
+        player.Quests = new() { [1] = new ProjectPlayerQuestData { QuestId = 1, Id = 4, Value = 2, StartedDate = Now } };
         _ui.Host.StepFrames(1);
 
         Assert.Equal(2, Assert.Single(strip.Buttons).UserQuestData.Value);

@@ -12,6 +12,7 @@ using Quests.API;
 using Quests.Impl;
 using Rewards.API;
 using Rewards.Impl;
+using Tests.Shared;
 
 namespace Client.Tests.Bingo.Quests;
 
@@ -19,13 +20,17 @@ namespace Client.Tests.Bingo.Quests;
 [Collection("Host")]
 public sealed class RewardsSectionsTests : IDisposable
 {
+    readonly IDeviceClock _clockBefore = DeviceClock.Current;
+    readonly TestTime _time = new();
     readonly UiHost _ui = new();
 
     public RewardsSectionsTests()
     {
+        _time.Follow(_ui.Host.Backend.Clock);
+        DeviceClock.Current = _time;
         var player = new ProjectPlayerProxy();
         _ui.Core.RegisterProxy(typeof(IPlayerProxy), player);
-        player.Quests = new() { [1] = new ProjectPlayerQuestData { QuestId = 1, Value = 3, AwardedPhases = 0, StartedDate = DateTime.UtcNow } };
+        player.Quests = new() { [1] = new ProjectPlayerQuestData { QuestId = 1, Value = 3, AwardedPhases = 0, StartedDate = DeviceClock.UtcDateTime } };
         var game = Facade.GetOrNewCore<ProjectFacade>();
         // The screen's views read the game's own core.
         if (game.RetrieveProxy<IPlayerProxy>(typeof(IPlayerProxy)) is IProjectPlayerProxy gamePlayer)
@@ -48,6 +53,7 @@ public sealed class RewardsSectionsTests : IDisposable
     {
         Facade.RemoveCore<ProjectFacade>();
         _ui.Dispose();
+        DeviceClock.Current = _clockBefore;
     }
 
     static RewardsData Round() => new()

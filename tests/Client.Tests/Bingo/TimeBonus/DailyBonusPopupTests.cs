@@ -22,10 +22,14 @@ namespace Client.Tests.Bingo.TimeBonus;
 [Collection("Host")]
 public sealed class DailyBonusPopupTests : IDisposable
 {
+    readonly IDeviceClock _clockBefore = DeviceClock.Current;
+    readonly TestTime _time = new();
     readonly UiHost _ui = new();
 
     public DailyBonusPopupTests()
     {
+        _time.Follow(_ui.Host.Backend.Clock);
+        DeviceClock.Current = _time;
         _ui.Core.InstallExtension(new ProjectUsersExtension());
         _ui.Core.RegisterProxy(typeof(ProjectSettingsProxy), new ProjectSettingsProxy());
     }
@@ -34,6 +38,7 @@ public sealed class DailyBonusPopupTests : IDisposable
     {
         ServiceLocator.Unbind<IAdsManager>();
         _ui.Dispose();
+        DeviceClock.Current = _clockBefore;
     }
 
     IProjectPlayerProxy Player => _ui.Core.RetrieveProxy<IProjectPlayerProxy>(typeof(IPlayerProxy))!;
@@ -66,7 +71,7 @@ public sealed class DailyBonusPopupTests : IDisposable
     [Fact]
     public void Before_its_time_the_popup_counts_down_without_buttons_and_brings_collect_up_when_the_bonus_is_ready()
     {
-        Player.LastDailyBonusTime = DateTime.UtcNow.AddHours(-18);
+        Player.LastDailyBonusTime = DeviceClock.UtcDateTime.AddHours(-18);
         Show();
         Assert.False(_ui.Host.Exists("BtnCollect"));
 
@@ -79,7 +84,7 @@ public sealed class DailyBonusPopupTests : IDisposable
     [Fact]
     public void Collect_asks_the_server_for_the_progressive_bonus_and_closes_after_the_collect_animation()
     {
-        Player.LastDailyBonusTime = DateTime.UtcNow.AddDays(-2);
+        Player.LastDailyBonusTime = DeviceClock.UtcDateTime.AddDays(-2);
         Show();
         _ui.Host.Click("BtnCollect");
 
@@ -110,7 +115,7 @@ public sealed class DailyBonusPopupTests : IDisposable
         _ui.Core.InstallExtension(new RewardedVideoExtension());
         _ui.Core.SendNotice(ApplicationNoticeKey.ParseGameData, (Dictionary<string, object?>)Json.Parse(
             "{\"rewardedVideos\":{\"1\":{\"code\":\"daily_bonus\",\"reward\":\"{\\\"credits\\\":50}\"}}}")!);
-        Player.LastDailyBonusTime = DateTime.UtcNow.AddDays(-2);
+        Player.LastDailyBonusTime = DeviceClock.UtcDateTime.AddDays(-2);
         Show();
         Assert.Equal((false, true, true), (_ui.Host.IsDrawn("BtnCollect"), _ui.Host.IsDrawn("BtnSkipBonus"), _ui.Host.IsDrawn("BtnAds")));
         Assert.Equal("+50", _ui.Host.TextOf("BtnAds/Badge/Amount"));

@@ -35,7 +35,7 @@ public sealed class ApplicationFacadeTests : IDisposable
     }
 
     [Fact]
-    public void Installing_logs_before_the_extension_extends_and_every_removal_logs()
+    public void Installing_logs_before_the_extension_extends_a_sub_extension_installs_silently_and_every_removal_logs()
     {
         _core.InstallExtension(new ParentExtension());
         _core.RemoveExtension(typeof(ParentExtension));
@@ -45,10 +45,10 @@ public sealed class ApplicationFacadeTests : IDisposable
 
         Assert.Equal(
             [
-                "The ParentExtension has been installed", "parent extends", "The ChildExtension has been installed", "child extends",
+                "The ParentExtension has been installed", "parent extends", "child extends",
                 "The ChildExtension has been removed",
                 "The ParentExtension has been removed", "The ParentExtension has been removed",
-                "The ChildExtension has been installed", "child extends", "The ChildExtension has been installed", "child extends",
+                "The ChildExtension has been installed", "child extends", "child extends",
             ],
             Messages());
     }

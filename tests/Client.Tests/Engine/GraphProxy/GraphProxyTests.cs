@@ -6,6 +6,7 @@ using Engine.GraphProxy.Impl;
 using Engine.Http.Impl;
 using Engine.Users.API;
 using Engine.Users.Impl;
+using Platform.Hosting;
 using Sdk.Social;
 
 namespace Client.Tests.Engine.GraphProxy;
@@ -17,16 +18,23 @@ public sealed class GraphProxyTests : IDisposable
     readonly RecordingProvider _provider = new();
     readonly LinkHost _link;
     readonly FakeFacebook _facebook = new();
+    readonly IDeviceClock _clockBefore = DeviceClock.Current;
+    readonly FixedDeviceClock _clock = new(TestTime.Start, TimeSpan.FromHours(2));
 
     public GraphProxyTests()
     {
+        DeviceClock.Current = _clock;
         _link = new LinkHost(provider: _provider);
         _link.Core.RegisterProxy(typeof(IPlayerProxy), new PlayerProxy());
         _link.Core.RetrieveProxy<IPlayerProxy>(typeof(IPlayerProxy))!.AuthKey = "player-key";
         _link.Core.RegisterProxy(typeof(IFacebookService), _facebook);
     }
 
-    public void Dispose() => _link.Dispose();
+    public void Dispose()
+    {
+        _link.Dispose();
+        DeviceClock.Current = _clockBefore;
+    }
 
     [Fact]
     public void Installed_it_posts_the_token_with_the_key_last_and_without_it_a_request_does_nothing()
@@ -59,13 +67,11 @@ public sealed class GraphProxyTests : IDisposable
     public void The_answer_hands_the_link_the_token_and_its_expiry_or_none(string text, string? token, int lifetime)
     {
         _link.Core.InstallExtension(new GraphProxyExtension());
-        var before = DateTime.Now;
-
         _link.Core.SendNotice(GraphProxyApiConfig.GetLongLivedAccessToken.ResponseNoticeKey, EngineWebRequestProvider.BuildResponse(text, 200, false));
 
         var (handed, expires) = Assert.Single(_facebook.Handed);
         Assert.Equal(token, handed);
-        Assert.InRange(expires, before.AddSeconds(lifetime), DateTime.Now.AddSeconds(lifetime));
+        Assert.Equal(_clock.LocalNow.AddSeconds(lifetime), expires);
     }
 
     [Fact]

@@ -1,7 +1,10 @@
+using System.Globalization;
 using Engine.Utils;
+using Platform.Hosting;
 
 namespace Client.Tests.Engine.Utils;
 
+[Collection("Host")]
 public sealed class CollectionAndTimeUtilTests
 {
     [Fact]
@@ -96,14 +99,37 @@ public sealed class CollectionAndTimeUtilTests
         Assert.Equal(TimeUtil.ToUnixTimestamp(local.ToUniversalTime()), TimeUtil.TotalSeconds(local));
     }
 
-    [Fact]
-    public void Ages_count_full_years()
+    /// <summary>The age counts from the device's local date, which a time zone can move past the year's end.</summary>
+    [Theory]
+    [InlineData("2026-06-15 12:00", 0, "1996-6-15", 30)]
+    [InlineData("2026-06-15 12:00", 0, "1996-6-16", 29)]
+    [InlineData("2026-06-15 12:00", 0, "1996-7-1", 29)]
+    [InlineData("2026-06-15 12:00", 0, "1996-5-30", 30)]
+    [InlineData("2026-12-31 23:30", 0, "1996-12-31", 30)]
+    [InlineData("2026-12-31 23:30", 0, "1996-1-1", 30)]
+    [InlineData("2026-12-31 23:30", 0, "1997-1-1", 29)]
+    [InlineData("2026-12-31 23:30", 1, "1997-1-1", 30)]
+    [InlineData("2027-01-01 00:30", -1, "1996-1-1", 30)]
+    [InlineData("2024-02-28 12:00", 0, "2000-2-29", 23)]
+    public void Ages_count_full_years_on_the_local_date(string utc, int offsetHours, string birthday, int age)
     {
-        var today = DateTime.Today;
-        var tomorrow = today.AddDays(1);
-        Assert.Equal(30, TimeUtil.GetFullYearsOld($"{today.Year - 30}-{today.Month}-{today.Day}"));
-        Assert.Equal(29, TimeUtil.GetFullYearsOld($"{tomorrow.Year - 30}-{tomorrow.Month}-{tomorrow.Day}") + (tomorrow.Year - today.Year));
+        var before = DeviceClock.Current;
+        DeviceClock.Current = new FixedDeviceClock(DateTime.Parse(utc, CultureInfo.InvariantCulture), TimeSpan.FromHours(offsetHours));
+        try
+        {
+            Assert.Equal(age, TimeUtil.GetFullYearsOld(birthday));
+        }
+        finally
+        {
+            DeviceClock.Current = before;
+        }
+    }
+
+    [Fact]
+    public void An_age_of_no_birthday_is_0_and_an_unreadable_one_fails()
+    {
         Assert.Equal(0, TimeUtil.GetFullYearsOld(""));
+        Assert.Equal(0, TimeUtil.GetFullYearsOld(null));
         Assert.ThrowsAny<Exception>(() => TimeUtil.GetFullYearsOld("19x0-1-1"));
     }
 }

@@ -94,24 +94,36 @@ public sealed class GameActionTests : IDisposable
         Assert.Equal(("CheckBrokerStateRequest", "CheckBrokerStateResponse"), (ProjectGameApiConfig.CheckBrokerState.RequestNoticeKey, ProjectGameApiConfig.CheckBrokerState.ResponseNoticeKey));
     }
 
-    [Fact]
-    public void A_request_whose_service_is_missing_fails_with_its_name_but_sends_nothing_while_the_core_tears_down()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_request_whose_service_is_missing_fails_with_its_name_but_sends_nothing_while_the_core_tears_down(bool withBody)
     {
-        _link.Core.BindCommand<CheckBrokerStateRequestCommand, int>(ProjectGameApiConfig.CheckBrokerState.RequestNoticeKey);
+        Action send;
+        string command;
+        if (withBody)
+        {
+            _link.Core.BindCommand<CheckBrokerStateRequestCommand, int>(ProjectGameApiConfig.CheckBrokerState.RequestNoticeKey);
+            (send, command) = (() => _link.Core.SendNotice(ProjectGameApiConfig.CheckBrokerState.RequestNoticeKey, 4), nameof(CheckBrokerStateRequestCommand));
+        }
+        else
+        {
+            _link.Core.BindCommand<LoadPromosRequestCommand>(ProjectGameApiConfig.LoadPromos.RequestNoticeKey);
+            (send, command) = (() => _link.Core.SendNotice(ProjectGameApiConfig.LoadPromos.RequestNoticeKey), nameof(LoadPromosRequestCommand));
+        }
         _link.Core.RemoveProxy(typeof(ProjectGameApiService));
 
-        var failure = Assert.Throws<MissingProxyException>(() => _link.Core.SendNotice(ProjectGameApiConfig.CheckBrokerState.RequestNoticeKey, 4));
+        var failure = Assert.Throws<MissingProxyException>(send);
 
-        Assert.Equal("No proxy is registered under the key \"ProjectGameApiService\", which \"CheckBrokerStateRequestCommand\" requires", failure.Message);
-        _link.Core.RegisterMediator(typeof(LastWordMediator), new LastWordMediator());
+        Assert.Equal($"No proxy is registered under the key \"ProjectGameApiService\", which \"{command}\" requires", failure.Message);
+        _link.Core.RegisterMediator(typeof(LastWordMediator), new LastWordMediator(send));
         Assert.True(Facade.RemoveCore<LinkHost.LinkCore>());
         Assert.Empty(_provider.Calls);
     }
 
-    /// <summary>Asks for the broker's state as it goes, as a view's mediator may when the core tears down.</summary>
-    sealed class LastWordMediator : Mediator<object>
+    sealed class LastWordMediator(Action lastWord) : Mediator<object>
     {
-        protected override void OnRemove() => SendNotice(ProjectGameApiConfig.CheckBrokerState.RequestNoticeKey, 4);
+        protected override void OnRemove() => lastWord();
     }
 
     [Fact]

@@ -215,6 +215,6 @@ public sealed class AccountActionTests : IDisposable
 
     sealed class FakeFacebook(string token) : FakeFacebookService
     {
-        public override AccessToken? AccessToken { get; } = new(token, "1000", DateTime.UtcNow.AddHours(2), ["public_profile"], null, "facebook");
+        public override AccessToken? AccessToken { get; } = new(token, "1000", TestTime.Start.AddHours(2), ["public_profile"], null, "facebook");
     }
 }

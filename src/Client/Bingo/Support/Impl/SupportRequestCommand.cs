@@ -3,25 +3,28 @@ using System.Globalization;
 using Engine;
 using Engine.Analytics.API;
 using Engine.Device.API;
+using Engine.Http.Impl;
 using Engine.Settings.Impl;
 using Engine.Users.API;
-using Framework;
 using Support.API;
 
 namespace Support.Impl;
 
 /// <summary>Packs the player's text with who they are, the client's settings, the device and the whole log.</summary>
-public sealed class SupportRequestCommand : Command, ICustomCommand<SupportNotice>
+public sealed class SupportRequestCommand : RequestCommand<SupportApiService, SupportNotice>
 {
     const string EmptyMessage = "Can't send an empty support message";
 
-    public void Execute(SupportNotice notice)
+    protected override bool Accepts(SupportNotice notice)
     {
-        if (string.IsNullOrEmpty(notice?.Message))
-        {
-            Log.Error(EmptyMessage);
-            return;
-        }
+        if (!string.IsNullOrEmpty(notice?.Message))
+            return true;
+        Log.Error(EmptyMessage);
+        return false;
+    }
+
+    protected override void Send(SupportApiService service, SupportNotice notice)
+    {
         var common = GetProxy<CommonSettingsProxy>();
         var server = GetProxy<ServerSettingsProxy>();
         var player = GetProxy<IPlayerProxy>();
@@ -49,7 +52,7 @@ public sealed class SupportRequestCommand : Command, ICustomCommand<SupportNotic
             ["compressed"] = "1",
         };
         SendNotice(AnalyticsNotice.SendEvent, new AnalyticsEventNotice(AnalyticsEvents.pl_support_send));
-        GetProxy<SupportApiService>()?.SendSupport(request);
+        service.SendSupport(request);
     }
 
     static string PayerStatusText(PayerStatus? status) => status switch

@@ -1,4 +1,5 @@
 using Engine.Device.API;
+using Engine.Http.Impl;
 using Engine.Settings.Impl;
 using Engine.Users.API;
 using Engine.Vantorix.API;
@@ -7,26 +8,28 @@ using Framework;
 namespace Engine.LoadingStatistic.Impl;
 
 /// <summary>Sends one loading or funnel event with the loading-log id and signature the server handed out.</summary>
-public sealed class StatisticLoadingAndFunnelRequestCommand : Command, ICustomCommand<VantorixEventData>
+public sealed class StatisticLoadingAndFunnelRequestCommand : RequestCommand<LoadingStatisticApiService, VantorixEventData>
 {
     const string NoLoadingLog = "Can't send the loading statistic event, because \"il\" or \"lsig\" is null or empty";
 
-    public void Execute(VantorixEventData notice)
+    protected override bool Accepts(VantorixEventData notice)
     {
         var settings = GetProxy<VantorixSettingsProxy>();
-        var id = settings?.LoadingLogId;
-        var signature = settings?.LoadingLogSignature;
-        if (string.IsNullOrEmpty(id) || string.IsNullOrEmpty(signature))
-        {
-            Log.Warn(NoLoadingLog);
-            GetProxy<IVantorixProxy>()?.ResponseReceived();
-            return;
-        }
-        GetProxy<LoadingStatisticApiService>()?.SendLoadingAndFunnelStatistic(
+        if (!string.IsNullOrEmpty(settings?.LoadingLogId) && !string.IsNullOrEmpty(settings.LoadingLogSignature))
+            return true;
+        Log.Warn(NoLoadingLog);
+        GetProxy<IVantorixProxy>()?.ResponseReceived();
+        return false;
+    }
+
+    protected override void Send(LoadingStatisticApiService service, VantorixEventData notice)
+    {
+        var settings = GetProxy<VantorixSettingsProxy>()!;
+        service.SendLoadingAndFunnelStatistic(
             notice.Data as string,
             GetProxy<IPlayerProxy>()?.ExternalId,
             GetProxy<IDeviceInfoProxy>()?.UniqueDeviceId,
-            id,
-            signature);
+            settings.LoadingLogId,
+            settings.LoadingLogSignature);
     }
 }

@@ -3,6 +3,7 @@ using System.Security.Cryptography;
 using System.Text;
 using Engine.Config;
 using Engine.Device.API;
+using Engine.Http.Impl;
 using Engine.Settings.Impl;
 using Engine.Users.API;
 using Engine.Vantorix.API;
@@ -11,19 +12,25 @@ using Framework;
 namespace Engine.Vantorix.Impl;
 
 /// <summary>Builds one statistics event's fields with the player's and device's ids, signs them and hands them to the sender.</summary>
-public sealed class VantorixEventSendRequestCommand : Command, ICustomCommand<VantorixEventData>
+public sealed class VantorixEventSendRequestCommand : RequestCommand<IVantorixApiService, VantorixEventData>
 {
     const string NotProduction = "Vantorix events do not works on local and dev";
     const string NoData = "Can't send statistic event. The \"data\" is null or not Dictionary<string, object>";
 
-    public void Execute(VantorixEventData notice)
+    protected override bool Accepts(VantorixEventData notice)
     {
         if (ProjectConfig.Status != ProjectConfig.PROJECT_STATUS.PRODUCTION)
-        {
             Log.Warn(NotProduction);
-            GetProxy<IVantorixProxy>()?.ResponseReceived();
-            return;
-        }
+        else if (notice.Data is not Dictionary<string, object?>)
+            Log.Warn(NoData);
+        else
+            return true;
+        GetProxy<IVantorixProxy>()?.ResponseReceived();
+        return false;
+    }
+
+    protected override void Send(IVantorixApiService service, VantorixEventData notice)
+    {
         var settings = GetProxy<VantorixSettingsProxy>();
         var device = GetProxy<IDeviceInfoProxy>();
         var parameters = new Dictionary<string, object?>
@@ -36,16 +43,10 @@ public sealed class VantorixEventSendRequestCommand : Command, ICustomCommand<Va
             ["rid"] = device?.AdvertisingId,
             ["nid"] = device?.PushTokenId,
         };
-        if (notice.Data is not Dictionary<string, object?> data)
-        {
-            Log.Warn(NoData);
-            GetProxy<IVantorixProxy>()?.ResponseReceived();
-            return;
-        }
-        foreach (var (key, value) in data)
+        foreach (var (key, value) in (Dictionary<string, object?>)notice.Data!)
             parameters[key] = value;
         parameters["sig"] = Sign(parameters, settings?.StatisticSalt);
-        GetProxy<IVantorixApiService>()?.SendEvent(notice.Method ?? "", parameters, "1");
+        service.SendEvent(notice.Method ?? "", parameters, "1");
     }
 
     /// <summary>Lower-case MD5 over key=value of every field in ascending key order, then the salt.</summary>
