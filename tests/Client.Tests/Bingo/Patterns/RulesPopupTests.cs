@@ -8,6 +8,8 @@ using Engine.UI.Impl;
 using Patterns.Views;
 using Platform.UI;
 using Project.UI;
+using Client.Tests.Project.UI;
+using Tests.Shared;
 
 namespace Client.Tests.Bingo.Patterns;
 
@@ -146,6 +148,20 @@ public sealed class RulesPopupTests : IDisposable
         Assert.Equal(5, Popup.Items.Count);
         Assert.Equal(collectionsLook, _lobby.Ui.Host.Exists("Patterns/CollectionsBackground"));
         Assert.Equal(!collectionsLook, _lobby.Ui.Host.Exists("Patterns/Background"));
+    }
+
+    public static IEnumerable<object[]> Pages => PhoneTexts.Each([.. PatternsTabConfig.List.Keys]);
+
+    [Theory]
+    [MemberData(nameof(Pages))]
+    public void Every_page_reads_on_a_phone_and_a_desktop(string tab, int width, string language)
+    {
+        using var _ = new LanguageScope(language);
+        _lobby.Ui.Host.SetScreen(width, PhoneTexts.HeightOf(width));
+        OpenAt(tab);
+
+        var faults = PhoneTexts.Unreadable(_lobby.Ui.Host, "/Patterns/", PhoneTexts.ReadableAt(width));
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
     /// <summary>The badge's icon places that are shown, in place order.</summary>

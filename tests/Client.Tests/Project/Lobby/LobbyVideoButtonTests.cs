@@ -9,6 +9,7 @@ using Platform.Serialization;
 using Project.Ads;
 using Project.Lobby;
 using Project.UI;
+using Client.Tests.Project.UI;
 
 namespace Client.Tests.Project.Lobby;
 
@@ -143,5 +144,19 @@ public sealed class LobbyVideoButtonTests : IDisposable
             Assert.True(text.LineCount == 1 && !text.IsOverflowing && !text.BreaksWord && pixels >= readable,
                 $"{width}x{height}: '{text.RenderedText}' in {text.LineCount} lines at {pixels:0.0} px");
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(PhoneTexts.SizesAndLanguages), MemberType = typeof(PhoneTexts))]
+    public void The_button_s_words_read_whole_inside_it(int width, string language)
+    {
+        using var _ = new LanguageScope(language);
+        _lobby.Ui.Host.SetScreen(width, PhoneTexts.HeightOf(width));
+        _lobby.ShowLobby();
+        _ads.MakeVideoReady();
+        _lobby.Ui.Host.RunFor(0.5);
+
+        var faults = PhoneTexts.Unreadable(_lobby.Ui.Host, "/BtnRewardedVideo/", PhoneTexts.ReadableAt(width));
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 }
