@@ -107,9 +107,10 @@ public sealed class LobbyVideoButtonTests : IDisposable
         events.PlaceHolidayButton(holiday);
         Assert.True(events.IsHolidayInStrip);
         Assert.Equal(video ? 1 : 2, events.Challenges!.GetShowQuestCount());
-        var slot = _lobby.Ui.Host.Find("LobbyEvents/Column")!.Rect.Find("BtnRewardedVideo")!.AnchoredPosition;
-        // Left of the video's slot while it stands, else in that last slot; over the strip's card, at full size.
-        Assert.Equal(video ? slot.X - 140f : slot.X, holiday.Rect.AnchoredPosition.X);
+        var pill = _lobby.Ui.Host.Find("LobbyEvents/Column")!.Rect.Find("BtnRewardedVideo")!;
+        var slot = pill.AnchoredPosition;
+        // Left of the video's pill, a spacing apart, while it stands, else in that last slot; over the strip's card, at full size.
+        Assert.Equal(video ? slot.X - (pill.SizeDelta.X / 2f) - 4f - 68f : slot.X, holiday.Rect.AnchoredPosition.X);
         Assert.True(holiday.Rect.SiblingIndex > events.Challenges.Owner.Rect.SiblingIndex);
         Assert.Equal(1f, holiday.Rect.LocalScale.X);
 
