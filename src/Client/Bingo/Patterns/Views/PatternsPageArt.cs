@@ -14,6 +14,12 @@ static class PatternsPageArt
     const float CaptionSize = 28f;
     const float TextSize = 24f;
 
+    /// <summary>9 pixels once the popup fills a phone's screen: the least a text of a page takes there.</summary>
+    public const float PhoneTextSize = 29f;
+
+    /// <summary>The scale of a step's picture on a phone; a text in it takes <see cref="PhoneTextSize"/> over this.</summary>
+    public const float PictureOnPhone = 0.9f;
+
     public static NodeBuilder Headline(NodeBuilder root, string term) =>
         root.Label("Headline", "", HeadlineSize, Color.White).Localized(term).Top(0, -10).Size(1200, 100);
 
@@ -24,8 +30,13 @@ static class PatternsPageArt
         step.Deco("Number", new ShapeStyle(GameArt.Gold, 0f, 3f, Color.White, ShapeKind.Ellipse)).TopLeft(40, -10).Size(52, 52)
             .Label("Digit", (index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 30f, GameArt.Ink).Stretch();
         var picture = step.Deco("Picture", new ShapeStyle(GameArt.Ink.WithAlpha(0.35f), 24f, 2f, GameArt.PanelLight)).Top(0, -20).Size(240, 220);
-        step.Label("Caption", "", CaptionSize, GameArt.Gold).Localized(caption).Top(0, -262).Size(400, 44);
-        step.Label("Text", "", TextSize, Color.White, TextAlignment.UpperCenter).Localized(text).Top(0, -312).Size(380, 140);
+        step.Label("Caption", "", CaptionSize, GameArt.Gold).Localized(caption).Top(0, -262).Size(400, 44)
+            .OnPhone(p => p.Top(0, -226).Size(410, 40).FontSize(PhoneTextSize + 1f));
+        step.Label("Text", "", TextSize, Color.White, TextAlignment.UpperCenter).Localized(text).Top(0, -312).Size(380, 140)
+            .OnPhone(p => p.Top(0, -268).Size(410, 192).FontSize(PhoneTextSize));
+        // On a phone the popup fills the screen at about the desktop's own scale, where its texts are small: the
+        // picture gives up a little of its height so that the step's words take a phone's readable size.
+        picture.OnPhone(p => p.Top(0, -16).Scale(PictureOnPhone));
         return picture;
     }
 
