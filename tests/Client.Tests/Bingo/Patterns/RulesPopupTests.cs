@@ -150,9 +150,9 @@ public sealed class RulesPopupTests : IDisposable
         Assert.Equal(!collectionsLook, _lobby.Ui.Host.Exists("Patterns/Background"));
     }
 
-    // The card collection pages and the world tournament's rules and prizes.
+    // How to play, the card collection pages and the world tournament's rules and prizes.
     public static IEnumerable<object[]> Pages =>
-        PhoneTexts.Each("1_2_TourneyRules", "1_3_Rewards", "4_0_CollectionRules1", "4_1_CollectionRules2", "4_2_CollectionRules3", "4_3_CollectionRules4", "4_4_CollectionRules5");
+        PhoneTexts.Each("0_0_Main", "1_2_TourneyRules", "1_3_Rewards", "4_0_CollectionRules1", "4_1_CollectionRules2", "4_2_CollectionRules3", "4_3_CollectionRules4", "4_4_CollectionRules5");
 
     [Theory]
     [MemberData(nameof(Pages))]
