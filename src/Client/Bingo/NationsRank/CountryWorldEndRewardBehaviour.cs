@@ -100,7 +100,7 @@ public sealed partial class CountryWorldEndRewardBehaviour : LayeredUIComponentB
         if (_txtPlace != null)
             _txtPlace.Term = code;
         if (_txtUserName != null)
-            _txtUserName.Text = GuestName.Shown(_nickname) ?? string.Empty;
+            GuestNameText.Show(_txtUserName, _nickname);
         ShowStatistics();
     }
 

@@ -40,7 +40,7 @@ public sealed class LastWeekResultsBehaviour : LayeredUIComponentBehaviour
         var slot = Array.IndexOf(LeaguesSO.Codes, entry.TournamentLeague);
         if (slot is < 0 or > 2)
             return;
-        _topNames[slot].Text = GuestName.Shown(entry.Nickname) ?? string.Empty;
+        GuestNameText.Show(_topNames[slot], entry.Nickname);
         _topAvatars[slot].ExternalId = entry.ExternalId;
     }
 
@@ -57,7 +57,7 @@ public sealed class LastWeekResultsBehaviour : LayeredUIComponentBehaviour
             _txtPos.Text = own == null ? string.Empty : "#" + own.Place.ToString(CultureInfo.InvariantCulture);
         _txtNoPlace?.Owner.SetActive(own == null);
         if (_txtUserName != null)
-            _txtUserName.Text = GuestName.Shown(nickname) ?? string.Empty;
+            GuestNameText.Show(_txtUserName, nickname);
         if (_txtUserScore != null)
             _txtUserScore.Text = (own?.Score ?? 0).ToString("#,0", CultureInfo.InvariantCulture);
     }

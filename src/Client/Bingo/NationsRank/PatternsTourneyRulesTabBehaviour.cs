@@ -36,20 +36,26 @@ public sealed partial class PatternsTourneyRulesTabBehaviour : LayeredUIComponen
         {
             var row = boards.Deco("Row" + i, new ShapeStyle(i == 1 ? GameArt.Orange : GameArt.PanelLight, 10f, i == 1 ? 2f : 0f, Color.White))
                 .Center(0, 72 - 48 * i).Size(200, 40);
-            row.Label("Place", (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 24f, Color.White).Left(24, 0).Size(36, 36);
+            row.Label("Place", (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 24f, Color.White).Left(24, 0).Size(36, 36)
+                .OnPhone(p => p.Size(40, 40)).PhoneText();
             row.Deco("Name", new ShapeStyle(Color.White.WithAlpha(0.6f), 4f)).Center(10, 0).Size(90, 12);
         }
         var medals = PatternsPageArt.Step(root, 2, "ui_win_medals", "ui_rules_period_ends");
         for (var i = 0; i < Medals.Length; i++)
         {
             var (name, text, fill) = Medals[i];
-            medals.Deco(name, new ShapeStyle(fill, 0f, 3f, Color.White, ShapeKind.Ellipse, GameArt.Lighter(fill), fill)).Center(-70 + 70 * i, 55).Size(58, 58)
-                .Label("Text", text, 30f, Color.White).Stretch().Outline(GameArt.Ink, 2f, -2f);
+            var x = -70 + 70 * i;
+            medals.Deco(name, new ShapeStyle(fill, 0f, 3f, Color.White, ShapeKind.Ellipse, GameArt.Lighter(fill), fill)).Center(x, 55).Size(58, 58)
+                .OnPhone(p => p.Center(x, 78).Size(56, 56))
+                .Label("Text", text, 30f, Color.White).Stretch().Outline(GameArt.Ink, 2f, -2f).PhoneText();
         }
         for (var i = 0; i < Leagues.Length; i++)
         {
             var (name, text, fill) = Leagues[i];
-            PatternsPageArt.Badge(medals, name, text, fill, i % 2 == 0 ? -55 : 55, -20 - 48 * (i / 2), 104, 36, 17f);
+            // On a phone the tiers stand in one column, wide enough for their names at a size the phone reads.
+            var y = 28 - 40 * i;
+            PatternsPageArt.Badge(medals, name, text, fill, i % 2 == 0 ? -57 : 57, -20 - 48 * (i / 2), 110, 36, 18f).OnPhone(p => p.Center(0, y).Size(200, 40))
+                .Child("Text").PhoneText();
         }
     });
 }

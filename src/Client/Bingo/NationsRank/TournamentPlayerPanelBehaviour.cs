@@ -83,7 +83,7 @@ public sealed class TournamentPlayerPanelBehaviour : Behaviour
     public void UpdateUI()
     {
         if (_txtNickname != null)
-            _txtNickname.Text = GuestName.Shown(_nickname) ?? string.Empty;
+            GuestNameText.Show(_txtNickname, _nickname);
         if (_txtRating != null)
             _txtRating.Text = _rating.ToString(CultureInfo.InvariantCulture);
         if (_txtRank != null)

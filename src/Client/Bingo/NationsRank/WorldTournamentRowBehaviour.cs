@@ -42,7 +42,7 @@ public sealed class WorldTournamentRowBehaviour : UIComponentBehaviour
     public void SetGameNickname(string? nickname)
     {
         if (txtName != null)
-            txtName.Text = GuestName.Shown(nickname) ?? string.Empty;
+            GuestNameText.Show(txtName, nickname);
     }
 
     /// <summary>

@@ -51,11 +51,13 @@ public sealed partial class LobbyEventsBehaviour
         view._challenges = AvailableChallengesBehaviour.Build(column).Top(0, -350).Get<AvailableChallengesBehaviour>();
         // The video button takes the strip's last slot while it stands; the strip then shows one quest fewer.
         var video = column.ShapeButton("BtnRewardedVideo", LobbyArt.Pill(LobbyArt.Sky, LobbyArt.Ocean)).Top(140, -396).Size(136, 176)
-            .OnClick(view, nameof(OnClickRewardedVideo));
+            .OnClick(view, nameof(OnClickRewardedVideo)).OnPhone(p => p.Top(144, -396).Size(144, 176));
         // Two lines inside the pill's rounded ends rather than one running past them.
         var caption = video.Label("Caption", "WATCH & WIN", 28, Color.White).Top(0, -4).Size(116, 62).Localized("LOBBY_WATCH_AND_WIN", TextModifier.UpperCase).Get<TextBase>();
         (caption.Wrap, caption.AutoSize, caption.MinSize, caption.MaxSize) = (true, true, 18f, 28f);
-        video.Child("Caption").OnPhone(p => p.MinFontSize(28f));
+        // On a phone the words keep a readable size: the pill widens into the card's margin so that the longest
+        // word ("REGARDE") fits its width.
+        video.Child("Caption").OnPhone(p => p.Size(138, 64).MinFontSize(27f));
         view._txtRewardedVideoReward = video.Label("Reward", "", 28, LobbyArt.Gold).Bottom(0, 8).Size(130, 36).Get<Text>();
         video.Icon("Play", LobbyArt.Mint, "\u25B6", 56).Center(0, -16);
         view._btnRewardedVideo = video.Inactive().Object;

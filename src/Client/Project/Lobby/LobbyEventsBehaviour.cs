@@ -69,7 +69,9 @@ public sealed partial class LobbyEventsBehaviour : LayeredUIComponentBehaviour
             // Drawn over the strip's card, in the slot left of the video's (the last one while no video stands).
             var slot = _btnRewardedVideo.Rect;
             (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (slot.AnchorMin, slot.AnchorMax, slot.Pivot);
-            rect.AnchoredPosition = video ? slot.AnchoredPosition - new System.Numerics.Vector2(StripSlotStep, 0f) : slot.AnchoredPosition;
+            // The video's pill may be wider than a slot, into the card's margin on its right.
+            var step = StripSlotStep + ((slot.SizeDelta.X - ChallengeElementBehaviour.Width) / 2f);
+            rect.AnchoredPosition = video ? slot.AnchoredPosition - new System.Numerics.Vector2(step, 0f) : slot.AnchoredPosition;
             rect.LocalScale = System.Numerics.Vector3.One;
             rect.SiblingIndex = _challenges.Owner.Rect.SiblingIndex + 1;
             return;

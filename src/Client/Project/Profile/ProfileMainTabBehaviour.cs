@@ -51,7 +51,11 @@ public sealed partial class ProfileMainTabBehaviour : ScrollListBehaviour<Profil
         base.OnDestroyed();
     }
 
-    public void SetUserName(string? name) => SetText(_txtUserName, GuestName.Shown(name) ?? "");
+    public void SetUserName(string? name)
+    {
+        if (_txtUserName != null)
+            GuestNameText.Show(_txtUserName, name);
+    }
 
     public void SetUserLevel(int level) => SetText(_txtUserLevel, level.ToString(CultureInfo.InvariantCulture));
 

@@ -77,6 +77,8 @@ public sealed partial class ProfileNew_UserInfoTabBehaviour
         (label.Wrap, label.AutoSize, label.MinSize, label.MaxSize) = (false, true, 16f, 26f);
         view._tileCaptions.Add(label);
         var value = tile.Label("Value", "0", 40, Color.White, TextAlignment.MiddleLeft).BottomLeft(110, 10).Size(340, 56).Get<TextBase>();
+        // A long date ("7 de mar. de 2024") shrinks on its line, no further than a phone still reads.
+        (value.Wrap, value.AutoSize, value.MinSize, value.MaxSize) = (false, true, PhoneTextSize, 40f);
         view._tileValues.Add(value);
         return value;
     }

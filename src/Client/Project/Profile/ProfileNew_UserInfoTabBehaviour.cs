@@ -1,11 +1,13 @@
 using System.Globalization;
 using BingoGame.Impl;
 using Engine.UI.API;
+using Engine.Localization.API;
 using Engine.Users.API;
 using Engine.Utils;
 using Korvane.Services;
 using Korvane.Audio;
 using Platform.Hosting;
+using Platform.Localization;
 using Platform.Scenes;
 using Platform.Text;
 using Platform.UI;
@@ -22,7 +24,6 @@ namespace Project.Profile;
 public sealed partial class ProfileNew_UserInfoTabBehaviour : MediatedBehaviour
 {
     const string ClickSound = "click";
-    const string SinceFormat = "MMM. d, yyyy";
 
     /// <summary>A world-tournament place and the text of how often the player reached it.</summary>
     [Serializable]
@@ -51,11 +52,25 @@ public sealed partial class ProfileNew_UserInfoTabBehaviour : MediatedBehaviour
     [Serialized] List<SceneObject> _placeMedals = [];
     [Serialized] List<SceneObject> _placeNames = [];
     bool? _arrangedForPhone;
+    Action? _onLanguageChanged;
 
     protected override void OnAwake()
     {
         base.OnAwake();
         this.AddContextHandler<PlayerNotice<string?>>(PlayerNoticeKey.GameNicknameChanged, OnNicknameChanged);
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        _onLanguageChanged ??= ShowSince;
+        Localizer.LanguageChanged += _onLanguageChanged;
+    }
+
+    protected override void OnDisabled()
+    {
+        Localizer.LanguageChanged -= _onLanguageChanged;
+        base.OnDisabled();
     }
 
     protected override void OnStart()
@@ -158,15 +173,14 @@ public sealed partial class ProfileNew_UserInfoTabBehaviour : MediatedBehaviour
             _avatarBehaviour.ExternalId = player.ExternalId;
         if (_flagBehaviour != null)
             _flagBehaviour.ExternalId = player.ExternalId;
-        SetText(_txtName, GuestName.Shown(player.GameNickname) ?? "");
+        ShowName(player.GameNickname);
         SetNumber(_txtUserLevel, player.Level);
         SetNumber(_txtRoundsPlayed, player.RoundCount);
         SetNumber(_txtTotalBingo, player.BingoCount);
         SetNumber(_txtCollectionsCompleted, player.Collections?.Values.Count(episode => episode.Count > 0) ?? 0);
         SetNumber(_txtCardsPlayed, player.BoughtCardsCount);
         SetNumber(_txtBoosterUsed, player.UsedBoostersCount);
-        var since = DeviceClock.Current.LocalNow.Date.AddDays(-player.DaysAfterInstall);
-        SetText(_txtPlayerSince, since.ToString(SinceFormat, CultureInfo.InvariantCulture));
+        ShowSince();
         _userProgressBarBehaviour?.SetProgress(Math.Max(0f, Progress(player)), 1f);
         foreach (var placement in _placements)
             SetText(placement.TxtAmount, "0");
@@ -180,7 +194,21 @@ public sealed partial class ProfileNew_UserInfoTabBehaviour : MediatedBehaviour
         return LevelProgress.Of(player.Rating, level.RatingLowerLimit, level.RatingUpperLimit);
     }
 
-    void OnNicknameChanged(PlayerNotice<string?> notice) => SetText(_txtName, GuestName.Shown(notice.Value) ?? "");
+    void OnNicknameChanged(PlayerNotice<string?> notice) => ShowName(notice.Value);
+
+    void ShowName(string? nickname)
+    {
+        if (_txtName != null)
+            GuestNameText.Show(_txtName, nickname);
+    }
+
+    // The date reads in the player's language, again after a switch while the tab is open.
+    void ShowSince()
+    {
+        if (this.GetProxy<IPlayerProxy, IProjectPlayerProxy>() is not { } player)
+            return;
+        SetText(_txtPlayerSince, ShownDate.Of(DeviceClock.Current.LocalNow.Date.AddDays(-player.DaysAfterInstall)));
+    }
 
     static void SetNumber(TextBase? text, int value) => SetText(text, value.ToString(CultureInfo.InvariantCulture));
 

@@ -97,7 +97,7 @@ public sealed partial class SettingsBehaviour : LayeredUIComponentBehaviour
     public void SetUserName(string? name)
     {
         if (_txtUserName != null)
-            _txtUserName.Text = GuestName.Shown(name) ?? "";
+            GuestNameText.Show(_txtUserName, name);
     }
 
     public void SetAvatar(string? externalId)

@@ -8,6 +8,8 @@ using Engine.UI.Impl;
 using Patterns.Views;
 using Platform.UI;
 using Project.UI;
+using Client.Tests.Project.UI;
+using Tests.Shared;
 
 namespace Client.Tests.Bingo.Patterns;
 
@@ -146,6 +148,29 @@ public sealed class RulesPopupTests : IDisposable
         Assert.Equal(5, Popup.Items.Count);
         Assert.Equal(collectionsLook, _lobby.Ui.Host.Exists("Patterns/CollectionsBackground"));
         Assert.Equal(!collectionsLook, _lobby.Ui.Host.Exists("Patterns/Background"));
+    }
+
+    // How to play, the card collection pages and the world tournament's rules and prizes.
+    public static IEnumerable<object[]> Pages =>
+        PhoneTexts.Each("0_0_Main", "1_2_TourneyRules", "1_3_Rewards", "4_0_CollectionRules1", "4_1_CollectionRules2", "4_2_CollectionRules3", "4_3_CollectionRules4", "4_4_CollectionRules5");
+
+    [Theory]
+    [MemberData(nameof(Pages))]
+    public void The_collection_and_tournament_pages_read_on_a_phone_and_a_desktop(string tab, int width, string language)
+    {
+        using var _ = new LanguageScope(language);
+        var ranking = new global::NationsRank.NationsRankProxy();
+        ranking.SetTournamentLeagues("today", [.. new[] { "place1", "place2", "place3", "platinum", "gold", "silver", "bronze" }.Select(code => new global::NationsRank.NationsRankTournamentLeague
+        {
+            Code = code, Period = "day", PercentUsers = code.StartsWith("place", StringComparison.Ordinal) ? 0m : 0.125m,
+            Award = new global::NationsRank.NationsRankAwardData { Credits = 5000, Boosters = 30 },
+        })]);
+        _lobby.Ui.Core.RegisterProxy(typeof(global::NationsRank.NationsRankProxy), ranking);
+        _lobby.Ui.Host.SetScreen(width, PhoneTexts.HeightOf(width));
+        OpenAt(tab);
+
+        var faults = PhoneTexts.Unreadable(_lobby.Ui.Host, "/Patterns/", PhoneTexts.ReadableAt(width));
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
     /// <summary>The badge's icon places that are shown, in place order.</summary>

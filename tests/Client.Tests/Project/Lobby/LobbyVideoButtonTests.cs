@@ -9,6 +9,7 @@ using Platform.Serialization;
 using Project.Ads;
 using Project.Lobby;
 using Project.UI;
+using Client.Tests.Project.UI;
 
 namespace Client.Tests.Project.Lobby;
 
@@ -106,9 +107,10 @@ public sealed class LobbyVideoButtonTests : IDisposable
         events.PlaceHolidayButton(holiday);
         Assert.True(events.IsHolidayInStrip);
         Assert.Equal(video ? 1 : 2, events.Challenges!.GetShowQuestCount());
-        var slot = _lobby.Ui.Host.Find("LobbyEvents/Column")!.Rect.Find("BtnRewardedVideo")!.AnchoredPosition;
-        // Left of the video's slot while it stands, else in that last slot; over the strip's card, at full size.
-        Assert.Equal(video ? slot.X - 140f : slot.X, holiday.Rect.AnchoredPosition.X);
+        var pill = _lobby.Ui.Host.Find("LobbyEvents/Column")!.Rect.Find("BtnRewardedVideo")!;
+        var slot = pill.AnchoredPosition;
+        // Left of the video's pill, a spacing apart, while it stands, else in that last slot; over the strip's card, at full size.
+        Assert.Equal(video ? slot.X - (pill.SizeDelta.X / 2f) - 4f - 68f : slot.X, holiday.Rect.AnchoredPosition.X);
         Assert.True(holiday.Rect.SiblingIndex > events.Challenges.Owner.Rect.SiblingIndex);
         Assert.Equal(1f, holiday.Rect.LocalScale.X);
 
@@ -143,5 +145,19 @@ public sealed class LobbyVideoButtonTests : IDisposable
             Assert.True(text.LineCount == 1 && !text.IsOverflowing && !text.BreaksWord && pixels >= readable,
                 $"{width}x{height}: '{text.RenderedText}' in {text.LineCount} lines at {pixels:0.0} px");
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(PhoneTexts.SizesAndLanguages), MemberType = typeof(PhoneTexts))]
+    public void The_button_s_words_read_whole_inside_it(int width, string language)
+    {
+        using var _ = new LanguageScope(language);
+        _lobby.Ui.Host.SetScreen(width, PhoneTexts.HeightOf(width));
+        _lobby.ShowLobby();
+        _ads.MakeVideoReady();
+        _lobby.Ui.Host.RunFor(0.5);
+
+        var faults = PhoneTexts.Unreadable(_lobby.Ui.Host, "/BtnRewardedVideo/", PhoneTexts.ReadableAt(width));
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 }

@@ -163,6 +163,28 @@ public sealed class ProfileNewPopupTests : IDisposable
         Assert.Equal("Max", _ui.Host.TextOf("PlayerCard/Name"));
     }
 
+    // Shown in English first, then the language switched while the tab stays open.
+    [Theory]
+    [InlineData("en", "Guest 5762", "Mar. 7, 2024")]
+    [InlineData("fr", "Invité 5762", "7 mars 2024")]
+    [InlineData("it", "Ospite 5762", "7 mar 2024")]
+    [InlineData("es", "Invitado 5762", "7 mar 2024")]
+    [InlineData("de", "Gast 5762", "7. März 2024")]
+    [InlineData("pt", "Convidado 5762", "7 de mar. de 2024")]
+    [InlineData("jp", "ゲスト 5762", "2024年3月7日")]
+    public void A_guest_s_name_and_the_install_date_follow_a_language_switch_on_the_open_tab(string language, string name, string since)
+    {
+        using var _ = new LanguageScope("en");
+        foreach (var core in new Facade[] { _ui.Core, ProjectCore })
+            core.RetrieveProxy<IProjectPlayerProxy>(typeof(IPlayerProxy))!.GameNickname = "Guest 5762";
+        Show();
+
+        Platform.Localization.Localizer.CurrentLanguage = language;
+        _ui.Host.StepFrames(1);
+
+        Assert.Equal((name, since), (_ui.Host.TextOf("PlayerCard/Name"), _ui.Host.TextOf("PlayerSince/Value")));
+    }
+
     [Fact]
     public void The_edit_button_opens_the_edit_profile_popup_for_a_registered_player()
     {

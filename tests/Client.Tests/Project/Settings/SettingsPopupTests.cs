@@ -110,6 +110,20 @@ public sealed class SettingsPopupTests : IDisposable
     }
 
     [Fact]
+    public void A_guest_s_name_on_the_open_card_follows_a_language_switch()
+    {
+        using var _ = new LanguageScope("es");
+        Player.GameNickname = "Guest 5762";
+        Show();
+        Assert.Equal("Invitado 5762", _ui.Host.TextOf("PlayerCard/UserName"));
+
+        Platform.Localization.Localizer.CurrentLanguage = "de";
+        _ui.Host.StepFrames(1);
+
+        Assert.Equal("Gast 5762", _ui.Host.TextOf("PlayerCard/UserName"));
+    }
+
+    [Fact]
     public void A_facebook_player_is_disconnected_the_login_check_follows_and_a_guest_is_offered_the_social_sign_in()
     {
         Player.Network = "fb";

@@ -22,6 +22,6 @@ public sealed partial class PatternsCollectionRules1TabBehaviour : LayeredUIComp
         PatternsCollectionArt.Album(album, "Album", 0, 0, 7);
         var reward = PatternsPageArt.Step(root, 2, "ui_win_the_reward", "ui_complete_12_cards");
         PatternsCollectionArt.Album(reward, "Album", 0, 20, 12);
-        PatternsPageArt.Badge(reward, "Coins", "ui_plus_coins", GameArt.Gold, 0, -75, 150, 44, 24f);
+        PatternsPageArt.Badge(reward, "Coins", "ui_plus_coins", GameArt.Gold, 0, -75, 150, 44, 24f).OnPhone(p => p.Size(224, 44)).Child("Text").PhoneText();
     });
 }

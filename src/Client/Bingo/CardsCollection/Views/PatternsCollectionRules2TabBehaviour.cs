@@ -18,7 +18,11 @@ public sealed partial class PatternsCollectionRules2TabBehaviour : LayeredUIComp
         PatternsPageArt.Headline(root, "ui_rules_stars_harder");
         var rarity = PatternsPageArt.Step(root, 0, "ui_rarity", "ui_rules_stars");
         for (var stars = 1; stars <= 5; stars++)
-            rarity.Label("Stars" + stars, new string('\u2605', stars), 26f, GameArt.Gold).Center(0, 84 - 36 * (stars - 1)).Size(220, 34);
+        {
+            var y = 76 - 38 * (stars - 1);
+            rarity.Label("Stars" + stars, new string('\u2605', stars), 26f, GameArt.Gold).Center(0, 84 - 36 * (stars - 1)).Size(220, 34)
+                .OnPhone(p => p.Center(0, y).Size(220, 44)).PhoneText();
+        }
         var better = PatternsPageArt.Step(root, 1, "ui_better_packs", "ui_rules_bigger_pack");
         PatternsCollectionArt.Pack(better, "Small", -60, -20, 0.7f);
         PatternsCollectionArt.Pack(better, "Big", 45, 5, 1f, GameArt.Orange);

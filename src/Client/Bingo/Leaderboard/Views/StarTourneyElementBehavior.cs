@@ -27,7 +27,7 @@ public sealed partial class StarTourneyElementBehavior : Behaviour
     public void SetName(string? name)
     {
         if (_txtName != null)
-            _txtName.Text = GuestName.Shown(name) ?? string.Empty;
+            GuestNameText.Show(_txtName, name);
     }
 
     public void SetScore(int score) => SetText(_txtScore, score);

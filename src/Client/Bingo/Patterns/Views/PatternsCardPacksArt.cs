@@ -32,14 +32,16 @@ static class PatternsCardPacksArt
         root.Label("Headline", "", 30f, Color.White).Localized(headline).Top(0, -10).Size(1250, 90);
         for (var i = 0; i < codes.Count; i++)
             view.RewardPacks.Add(Pack(root, codes[i], (i - (codes.Count - 1) / 2f) * ColumnSpacing));
-        var key = root.Node("RarityKey").Bottom(0, 0).Size(900, 50);
-        key.Label("Caption", "RARITY", 24f, GameArt.Gold, TextAlignment.MiddleRight).Localized("ui_rarity").Center(-330, 0).Size(150, 40);
+        // On a phone the key's words take the phone's readable size, its caption room to the left.
+        var key = root.Node("RarityKey").Bottom(0, 0).Size(900, 50).OnPhone(p => p.Size(1000, 50));
+        key.Label("Caption", "RARITY", 24f, GameArt.Gold, TextAlignment.MiddleRight).Localized("ui_rarity").Center(-330, 0).Size(150, 40)
+            .OnPhone(p => p.Center(-355, 0).Size(200, 40).FontSize(PatternsPageArt.PhoneTextSize));
         for (var rarity = 1; rarity <= CardRarityArt.Highest; rarity++)
         {
             var x = -220 + 110 * (rarity - 1);
             CardRarityArt.GemImage(key, "Rarity" + rarity, rarity, 44).Center(x, 0);
             key.Label("Stars" + rarity, rarity.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\u2605", 24f, Color.White, TextAlignment.MiddleLeft)
-                .Center(x + 62, 0).Size(60, 40);
+                .Center(x + 62, 0).Size(60, 40).OnPhone(p => p.FontSize(PatternsPageArt.PhoneTextSize));
         }
     }
 
@@ -48,10 +50,17 @@ static class PatternsCardPacksArt
         var (name, fill) = Packs[code];
         var column = root.Node(code).Center(x, -25).Size(310, 400);
         column.Deco("Background", new ShapeStyle(GameArt.Ink.WithAlpha(0.35f), 20f, 2f, GameArt.PanelLight)).Stretch();
-        var box = column.Deco("Pack", new ShapeStyle(fill, 14f, 3f, Color.White, ShapeKind.Rectangle, GameArt.Lighter(fill), fill)).Top(0, -16).Size(100, 120);
+        // On a phone the pack is smaller, so that its name takes two lines of a phone's size above the parts.
+        var box = column.Deco("Pack", new ShapeStyle(fill, 14f, 3f, Color.White, ShapeKind.Rectangle, GameArt.Lighter(fill), fill)).Top(0, -16).Size(100, 120)
+            .OnPhone(p => p.Top(0, -12).Scale(0.75f));
         box.Deco("Band", new ShapeStyle(Color.White.WithAlpha(0.8f))).Center(0, 20).Size(100, 14);
         box.Label("Mark", "\u2605", 46f, Color.White).Center(0, -18).Size(100, 60).Outline(GameArt.Ink, 2f, -2f);
-        column.Label("Name", "", 24f, GameArt.Gold).Localized(name).Top(0, -142).Size(300, 36);
+        var title = column.Label("Name", "", 24f, GameArt.Gold).Localized(name).Top(0, -142).Size(300, 36);
+        // A long name ("UNGEWÖHNLICHES PAKET") shrinks on its line on a desktop and takes two lines on a phone.
+        var words = title.Get<Text>();
+        (words.Wrap, words.AutoSize, words.MinSize, words.MaxSize) = (false, true, 18f, 24f);
+        title.OnPhone(p => p.Top(0, -106).Size(300, 76).FontSize(PatternsPageArt.PhoneTextSize).MinFontSize(PatternsPageArt.PhoneTextSize)
+            .Overflow(HorizontalOverflow.Wrap, VerticalOverflow.Overflow));
         var pack = new PatternsCardPacks1TabBehaviour.RewardPack { Code = code };
         for (var part = 0; part < PartsPerPack; part++)
             pack.Behaviours.Add(Part(column, "Part" + part, -186 - 72 * part));
@@ -65,7 +74,7 @@ static class PatternsCardPacksArt
         part.Deco("Background", new ShapeStyle(GameArt.PanelLight.WithAlpha(0.7f), 14f)).Stretch();
         var view = part.Object.AddComponent<PatternsRewardsCardsPackBehaviour>();
         view.Sprites.AddRange(CardRarityArt.Gems());
-        part.Label("Times", "x", 24f, Color.White).Center(-22, 0).Size(24, 40);
+        part.Label("Times", "x", 24f, Color.White).Center(-22, 0).Size(24, 40).OnPhone(p => p.Size(28, 40).FontSize(PatternsPageArt.PhoneTextSize));
         var count = part.Label("Count", "", 34f, Color.White, TextAlignment.MiddleLeft).Center(14, 0).Size(50, 50).Outline(GameArt.Ink, 2f, -2f).Get<Text>();
         view.Badge = CardRarityArt.PatternsBadge(part.Node("Badge").Center(90, 0).Size(110, 60), 110, 38);
         for (var cards = 0; cards <= MostCards; cards++)

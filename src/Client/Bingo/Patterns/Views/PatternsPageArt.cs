@@ -14,6 +14,22 @@ static class PatternsPageArt
     const float CaptionSize = 28f;
     const float TextSize = 24f;
 
+    /// <summary>9 pixels once the popup fills a phone's screen: the least a text of a page takes there.</summary>
+    public const float PhoneTextSize = 29f;
+
+    /// <summary>The scale of a step's picture on a phone; a text in it takes <see cref="PhoneTextSize"/> over this.</summary>
+    public const float PictureOnPhone = 0.9f;
+
+    /// <summary>The least size of a text in a step's picture on a phone.</summary>
+    public const float PictureTextOnPhone = 33f;
+
+    /// <summary>The least size of a badge's word on a desktop, where a long one ("GROSSE BELOHNUNG") shrinks to keep to its badge.</summary>
+    const float BadgeDesktopMinimum = 18f;
+
+    /// <summary>A text of a step's picture at its phone size: it may take a second line of its box there.</summary>
+    public static NodeBuilder PhoneText(this NodeBuilder text) =>
+        text.OnPhone(p => p.FontSize(PictureTextOnPhone).MinFontSize(PictureTextOnPhone).Overflow(HorizontalOverflow.Wrap, VerticalOverflow.Overflow));
+
     public static NodeBuilder Headline(NodeBuilder root, string term) =>
         root.Label("Headline", "", HeadlineSize, Color.White).Localized(term).Top(0, -10).Size(1200, 100);
 
@@ -24,8 +40,16 @@ static class PatternsPageArt
         step.Deco("Number", new ShapeStyle(GameArt.Gold, 0f, 3f, Color.White, ShapeKind.Ellipse)).TopLeft(40, -10).Size(52, 52)
             .Label("Digit", (index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 30f, GameArt.Ink).Stretch();
         var picture = step.Deco("Picture", new ShapeStyle(GameArt.Ink.WithAlpha(0.35f), 24f, 2f, GameArt.PanelLight)).Top(0, -20).Size(240, 220);
-        step.Label("Caption", "", CaptionSize, GameArt.Gold).Localized(caption).Top(0, -262).Size(400, 44);
-        step.Label("Text", "", TextSize, Color.White, TextAlignment.UpperCenter).Localized(text).Top(0, -312).Size(380, 140);
+        var title = step.Label("Caption", "", CaptionSize, GameArt.Gold).Localized(caption).Top(0, -262).Size(400, 44);
+        // A long caption ("ACOMPANHE SEUS ÁLBUNS") shrinks on its line, no further than the screen reads.
+        var words = title.Get<TextBase>();
+        (words.Wrap, words.AutoSize, words.MinSize, words.MaxSize) = (false, true, BadgeDesktopMinimum, CaptionSize);
+        title.OnPhone(p => p.Top(0, -226).Size(410, 40).FontSize(PhoneTextSize + 1f).MinFontSize(PhoneTextSize));
+        step.Label("Text", "", TextSize, Color.White, TextAlignment.UpperCenter).Localized(text).Top(0, -312).Size(380, 140)
+            .OnPhone(p => p.Top(0, -268).Size(410, 192).FontSize(PhoneTextSize));
+        // On a phone the popup fills the screen at about the desktop's own scale, where its texts are small: the
+        // picture gives up a little of its height so that the step's words take a phone's readable size.
+        picture.OnPhone(p => p.Top(0, -16).Scale(PictureOnPhone));
         return picture;
     }
 
@@ -47,12 +71,14 @@ static class PatternsPageArt
         return card;
     }
 
-    /// <summary>A pill with a term's text, or with a plain number when <paramref name="term"/> is false.</summary>
+    /// <summary>A pill with a term's text, or with a plain number when <paramref name="term"/> is false; its text is "Text".</summary>
     public static NodeBuilder Badge(NodeBuilder parent, string name, string text, Color fill, float x, float y, float width, float height, float fontSize, bool term = true) =>
         parent.Deco(name, new ShapeStyle(fill, height / 2f, 2f, Color.White, ShapeKind.Rectangle, GameArt.Lighter(fill), fill)).Center(x, y).Size(width, height)
             .Children(badge =>
             {
                 var label = badge.Label("Text", term ? "" : text, fontSize, Color.White, TextAlignment.MiddleCenter).Stretch().Outline(GameArt.Ink.WithAlpha(0.6f), 2f, -2f);
+                var words = label.Get<TextBase>();
+                (words.Wrap, words.AutoSize, words.MinSize, words.MaxSize) = (false, true, MathF.Min(fontSize, BadgeDesktopMinimum), fontSize);
                 if (term)
                     label.Localized(text);
             });

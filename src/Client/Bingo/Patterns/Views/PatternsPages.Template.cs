@@ -50,7 +50,7 @@ public static class PatternsPages
                 pattern.Deco("Cell" + cell, new ShapeStyle(lit ? GameArt.Daub : GameArt.CellFace, 0f, 0f, default, lit ? ShapeKind.Ellipse : ShapeKind.Rectangle))
                     .Top((cell % 5 - 2) * Cell, -20 - cell / 5 * Cell).Size(Cell - 4, Cell - 4);
             }
-            pattern.Label("Name", "", 28f, GameArt.Gold).Localized(name).Bottom(0, 0).Size(360, 40);
+            pattern.Label("Name", "", 28f, GameArt.Gold).Localized(name).Bottom(0, 0).Size(360, 40).OnPhone(p => p.Size(390, 40).FontSize(PatternsPageArt.PhoneTextSize));
         }
     });
 

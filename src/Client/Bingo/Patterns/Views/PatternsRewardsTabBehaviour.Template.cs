@@ -38,21 +38,30 @@ public sealed partial class PatternsRewardsTabBehaviour
             .Center(x, y).Size(270, 250);
         card.Get<Shape>().RaycastTarget = false;
         card.Image("Cup", BuiltInResources.Load<Sprite>("Art/Tourney/cup_" + league.Code), Color.White).Top(0, -6).Size(110, 110).Get<Image>().RaycastTarget = false;
-        card.Label("Name", "", 28f, Color.White).Localized(league.Term, TextModifier.UpperCase).Top(0, -116).Size(250, 40).Outline(LobbyArt.Ink, 2f, -2f);
+        // On a phone every word and amount of the card takes the phone's readable size; the amounts' row moves
+        // a little to the left to make room for the wider tickets.
+        const float phone = PatternsPageArt.PhoneTextSize + 1f;
+        card.Label("Name", "", 28f, Color.White).Localized(league.Term, TextModifier.UpperCase).Top(0, -116).Size(250, 40).Outline(LobbyArt.Ink, 2f, -2f)
+            .OnPhone(p => p.FontSize(phone));
         var pack = new RewardPack { LeagueCode = league.Code };
         if (league.Shared)
         {
-            var share = card.Label("TopPlayers", "Top {[PERCENT]}%", 22f, LobbyArt.Cream).Localized("TOURNAMENT_TOP_PERCENT").Top(0, -152).Size(250, 30);
+            var share = card.Label("TopPlayers", "Top {[PERCENT]}%", 22f, LobbyArt.Cream).Localized("TOURNAMENT_TOP_PERCENT").Top(0, -152).Size(250, 30)
+                .OnPhone(p => p.Top(0, -152).Size(260, 36).FontSize(PatternsPageArt.PhoneTextSize));
             pack.TopPlayers = share.Object.AddComponent<LocalizationParams>();
         }
-        RewardsArt.TicketIcon(card, "TicketIcon", 40).Bottom(-100, 16);
-        pack.TicketsText = card.Label("Tickets", "0", 24f, Color.White, TextAlignment.MiddleLeft).Bottom(-44, 16).Size(70, 40).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
-        RewardsArt.BoosterIcon(card, "BoosterIcon", 40).Bottom(league.Pack ? 0 : 30, 16);
-        pack.BoostersText = card.Label("Boosters", "0", 24f, Color.White, TextAlignment.MiddleLeft).Bottom(league.Pack ? 46 : 76, 16).Size(50, 40).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+        RewardsArt.TicketIcon(card, "TicketIcon", 40).Bottom(-100, 16).OnPhone(p => p.Bottom(-108, 16));
+        pack.TicketsText = card.Label("Tickets", "0", 24f, Color.White, TextAlignment.MiddleLeft).Bottom(-44, 16).Size(70, 40).Outline(LobbyArt.Ink, 2f, -2f)
+            .OnPhone(p => p.Bottom(-48, 16).Size(80, 40).FontSize(phone)).Get<TextBase>();
+        var boosterX = league.Pack ? 4f : 34f;
+        RewardsArt.BoosterIcon(card, "BoosterIcon", 40).Bottom(league.Pack ? 0 : 30, 16).OnPhone(p => p.Bottom(boosterX, 16));
+        pack.BoostersText = card.Label("Boosters", "0", 24f, Color.White, TextAlignment.MiddleLeft).Bottom(league.Pack ? 46 : 76, 16).Size(50, 40).Outline(LobbyArt.Ink, 2f, -2f)
+            .OnPhone(p => p.Bottom(boosterX + 48f, 16).FontSize(phone)).Get<TextBase>();
         if (league.Pack)
         {
-            RewardsArt.ItemPicture(card, "PackIcon", 40, "card_pack").Bottom(86, 16);
-            pack.PackText = card.Label("Pack", "", 24f, Color.White, TextAlignment.MiddleLeft).Bottom(124, 16).Size(30, 40).Outline(LobbyArt.Ink, 2f, -2f).Get<TextBase>();
+            RewardsArt.ItemPicture(card, "PackIcon", 40, "card_pack").Bottom(86, 16).OnPhone(p => p.Bottom(94, 16));
+            pack.PackText = card.Label("Pack", "", 24f, Color.White, TextAlignment.MiddleLeft).Bottom(124, 16).Size(30, 40).Outline(LobbyArt.Ink, 2f, -2f)
+                .OnPhone(p => p.Bottom(130, 16).FontSize(phone)).Get<TextBase>();
         }
         return pack;
     }

@@ -86,7 +86,7 @@ public sealed class ChatBlackListElementBehaviour : Behaviour
     public void SetNickname(string? nickname)
     {
         if (_txtName != null)
-            _txtName.Text = GuestName.Shown(nickname) ?? "";
+            GuestNameText.Show(_txtName, nickname);
     }
 
     public void SetId(string externalId) => _externalId = externalId;
