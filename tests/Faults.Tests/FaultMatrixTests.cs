@@ -161,7 +161,10 @@ public sealed class FaultMatrixTests : IDisposable
     [Theory]
     [InlineData("loadUserAuthData", """{"idExternal":null,"authKey":"k","connected":0,"network":"gst"}""")]
     [InlineData("loadUserAuthData", """{"idExternal":"x|gst","authKey":1.5,"connected":0,"network":"gst"}""")]
+    // Well formed, but another guest's identity, and an account answer that knows no player of the key.
+    [InlineData("loadUserAuthData", """{"idExternal":"someone-else|gst","authKey":"k","connected":0,"network":"gst"}""")]
     [InlineData("getUserData", "[]")]
+    [InlineData("getUserData", """{"error":{"responseName":"getUserData","code":"0011","message":"Wrong user","customMessage":""}}""")]
     [InlineData("getUserData", """{"account":{"authKey":1.5,"credits":5}}""")]
     public void A_malformed_identity_answer_shows_the_connection_popup_and_the_session_after_it_plays_a_round(string action, string answer)
     {
