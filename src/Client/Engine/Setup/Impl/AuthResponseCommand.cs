@@ -35,7 +35,7 @@ public sealed class AuthResponseCommand : Command, ICustomCommand<HttpResponse>
                 return;
             }
             // The device asks as its own guest: another guest's id would be refused on every later request.
-            if (!IdentityFields.IsDevices(body, GetProxy<IDeviceInfoProxy>()?.UniqueDeviceId))
+            if (!IdentityFields.CanBeTheDevice(body, GetProxy<IDeviceInfoProxy>()?.UniqueDeviceId))
             {
                 Log.Warn(OtherIdentity);
                 notice.IsFailed = true;

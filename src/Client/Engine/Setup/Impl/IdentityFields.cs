@@ -50,7 +50,7 @@ public static class IdentityFields
     /// has an id of its own network, but a guest is the device itself, its id the device id followed by "|gst".
     /// Without a device id there is nothing to compare.
     /// </summary>
-    public static bool IsDevices(Dictionary<string, object?> identity, string? deviceId)
+    public static bool CanBeTheDevice(Dictionary<string, object?> identity, string? deviceId)
     {
         if (string.IsNullOrEmpty(deviceId) || identity.GetValueOrDefault(IdExternalKey) is not string externalId)
             return true;
