@@ -161,7 +161,10 @@ public sealed class FaultMatrixTests : IDisposable
     [Theory]
     [InlineData("loadUserAuthData", """{"idExternal":null,"authKey":"k","connected":0,"network":"gst"}""")]
     [InlineData("loadUserAuthData", """{"idExternal":"x|gst","authKey":1.5,"connected":0,"network":"gst"}""")]
+    // Well formed, but another guest's identity, and an account answer that knows no player of the key.
+    [InlineData("loadUserAuthData", """{"idExternal":"someone-else|gst","authKey":"k","connected":0,"network":"gst"}""")]
     [InlineData("getUserData", "[]")]
+    [InlineData("getUserData", """{"error":{"responseName":"getUserData","code":"0011","message":"Wrong user","customMessage":""}}""")]
     [InlineData("getUserData", """{"account":{"authKey":1.5,"credits":5}}""")]
     public void A_malformed_identity_answer_shows_the_connection_popup_and_the_session_after_it_plays_a_round(string action, string answer)
     {
@@ -221,8 +224,15 @@ public sealed class FaultMatrixTests : IDisposable
                     return "";
                 });
                 // Attempts a moment apart are one reconnect: the kept request and what waited behind it.
-                var times = Attempts(server, action);
+                var asked = Asked(server, action);
+                var times = asked.Select(a => a.Time).ToList();
                 var bursts = times.Where((t, i) => i == 0 || t - times[i - 1] > 1).ToList();
+                // What the screen asked for again while a reconnect waited goes out once with it. The first burst is
+                // the request itself and the first reconnect, which does not wait.
+                var burstOf = times.Select(t => bursts.Count(start => start <= t)).ToList();
+                var repeated = asked.Select((a, i) => (Burst: burstOf[i], a.Fields)).Where(a => a.Burst > 1).GroupBy(a => a)
+                    .Where(g => g.Count() > 1).Select(g => g.Count()).ToList();
+                Assert.True(repeated.Count == 0, $"{action}: the same request sent {string.Join(", ", repeated)} times in one reconnect");
                 var gaps = bursts.Zip(bursts.Skip(1), (a, b) => b - a).ToList();
                 Assert.True(bursts.Count <= 12, $"{action}: {times.Count} attempts in {bursts.Count} reconnects, {string.Join(", ", gaps.Select(g => g.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture)))} s apart");
                 Assert.All(gaps.TakeLast(2), gap => Assert.True(gap >= PendingRequestProxy.LongestReconnectWait,
@@ -275,9 +285,12 @@ public sealed class FaultMatrixTests : IDisposable
     }
 
     /// <summary>When the server was asked for the action, in seconds of its clock.</summary>
-    static List<double> Attempts(InProcessServer server, string action) =>
+    static List<double> Attempts(InProcessServer server, string action) => [.. Asked(server, action).Select(a => a.Time)];
+
+    /// <summary>Each request for the action: when, in seconds of the server's clock, and its fields as the journal wrote them.</summary>
+    static List<(double Time, string Fields)> Asked(InProcessServer server, string action) =>
         [.. InProcessServer.Block(() => server.Http.GetFromJsonAsync<JsonArray>("_dev/requests"))!.OfType<JsonObject>()
-            .Where(e => (string?)e["action"] == action).Select(e => e["time"]!.GetValue<long>() / 1000.0)];
+            .Where(e => (string?)e["action"] == action).Select(e => (e["time"]!.GetValue<long>() / 1000.0, e["fields"]!.ToJsonString()))];
 
     [Theory]
     [InlineData("prefs.json")]

@@ -131,6 +131,66 @@ public sealed class ServerBalanceTests : IDisposable
         AssertShowsTheServer_s(server, client);
     }
 
+    static string Refusal(string credits) =>
+        """{"error":{"responseName":"requestStartRound","code":"0040","message":"Not enough credits"},"userBalance":{"credits":""" + credits + ""","items":{}}}""";
+
+    public static TheoryData<string, string> ForgedAnswers => new()
+    {
+        // The server puts its balances beside a refusal only, never into a success.
+        { "saveRoundResults", """{"userBalance":{"credits":777777,"items":{}}}""" },
+        { "requestStartRound", Refusal("-5") },
+        { "requestStartRound", Refusal("1.5") },
+        { "requestStartRound", Refusal("4294967296") },
+    };
+
+    [Theory]
+    [MemberData(nameof(ForgedAnswers))]
+    public void A_balance_the_server_would_never_send_is_ignored_and_the_next_round_starts(string action, string answer)
+    {
+        using var server = BootServer.Start(_folder);
+        using var client = Boot(server);
+        var eid = client.Player.ExternalId!;
+        var room = client.Core.RetrieveProxy<RoomStateProxy>(typeof(RoomStateProxy))!;
+        server.AddFault(new JsonObject
+        {
+            ["match"] = new JsonObject { ["action"] = action },
+            ["fault"] = new JsonObject { ["kind"] = "replace", ["text"] = answer, ["contentType"] = "application/json" },
+            ["skip"] = 0,
+            ["times"] = 1,
+        });
+        var seen = new HashSet<int>();
+
+        Play(client);
+        if (action == "saveRoundResults")
+        {
+            client.RunUntil(() => room.RoundId > 0, 60);
+            client.Core.SendNotice(ProjectGameApiConfig.SaveRoundResults.RequestNoticeKey, new Dictionary<string, object?>
+            {
+                ["bingoCount"] = 0,
+                ["idRounds"] = room.RoundId,
+                ["win"] = 0,
+                ["level"] = 0,
+                ["ended"] = 1,
+                ["data"] = "{}",
+            });
+        }
+        for (var i = 0; i < 60; i++)
+        {
+            client.RunFor(0.1);
+            seen.Add(client.Player.Credits);
+        }
+
+        Assert.DoesNotContain(777777, seen);
+        Assert.All(seen, credits => Assert.InRange(credits, 0, 100000));
+        // Refused, the round start leaves for the lobby; PLAY from there starts the round.
+        if (action == "requestStartRound")
+        {
+            client.RunUntil(() => client.ShownScenes.Count(scene => scene == "Lobby") >= 2, 30);
+            Play(client);
+        }
+        client.RunUntil(() => server.Account(eid)!["rounds"]!.AsArray().Count > 0 && room.RoundId > 0, 60);
+    }
+
     BootClient Boot(BootServer server)
     {
         var client = BootClient.StartWithStore(_folder, server, StoreDialogAnswer.Buy, c => c.Host.IsDrawn(CreditsValue));

@@ -44,6 +44,18 @@ public sealed class ActionTableTests
     }
 
     [Fact]
+    public void The_client_reads_the_balances_of_a_refusal_exactly_for_the_actions_whose_refusals_carry_them()
+    {
+        var differing = ClientRows
+            .Where(row => ScriptTables.Files.FirstOrDefault(f => f.Name == row.FileName)?.Actions.GetValueOrDefault(row.Action) is { } action
+                && action.AnswersBalance != row.AnswersBalance)
+            .Select(row => $"{row.Name}: the server {(row.AnswersBalance ? "sends none" : "sends them")}")
+            .ToList();
+
+        Assert.Empty(differing);
+    }
+
+    [Fact]
     public void The_client_has_rows_for_every_script_the_server_maps() =>
         Assert.All(ScriptTables.Files, file => Assert.Contains(ClientRows, row => row.FileName == file.Name));
 

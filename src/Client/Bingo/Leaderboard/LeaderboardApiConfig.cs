@@ -6,7 +6,7 @@ namespace Leaderboard;
 public sealed class LeaderboardApiConfig : ApiConfigBase
 {
     public static readonly LeaderboardApiConfig Leaderboards = new(nameof(Leaderboards), "loadLeaderBoards", ["type_action", "leaderboards"]);
-    public static readonly LeaderboardApiConfig LeaderboardsReward = new(nameof(LeaderboardsReward), "collectLeaderBoardsReward", ["ids"]);
+    public static readonly LeaderboardApiConfig LeaderboardsReward = new(nameof(LeaderboardsReward), "collectLeaderBoardsReward", ["ids"]) { AnswersBalance = true };
     public static readonly LeaderboardApiConfig LeaderboardsUsersPlaces = new(nameof(LeaderboardsUsersPlaces), "getLeaderBoardsUsersPlaces", []);
 
     LeaderboardApiConfig(string name, string action, IEnumerable<string> requestParams)

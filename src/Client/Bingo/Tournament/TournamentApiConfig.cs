@@ -6,7 +6,7 @@ namespace Tournament;
 public sealed class TournamentApiConfig : ApiConfigBase
 {
     public static readonly TournamentApiConfig Tournaments = new(nameof(Tournaments), "loadTournaments", ["type_action", "tournaments"]);
-    public static readonly TournamentApiConfig TournamentsReward = new(nameof(TournamentsReward), "collectTournamentsReward", ["ids"]);
+    public static readonly TournamentApiConfig TournamentsReward = new(nameof(TournamentsReward), "collectTournamentsReward", ["ids"]) { AnswersBalance = true };
     public static readonly TournamentApiConfig TournamentsUsersPlaces = new(nameof(TournamentsUsersPlaces), "getTournamentsUsersPlaces", []);
 
     TournamentApiConfig(string name, string action, IEnumerable<string> requestParams)

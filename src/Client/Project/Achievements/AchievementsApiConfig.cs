@@ -6,7 +6,7 @@ namespace Project.Achievements;
 public sealed class AchievementsApiConfig : ApiConfigBase
 {
     public static readonly AchievementsApiConfig GetNewAchievements = new(nameof(GetNewAchievements), "getNewAchievements", ["counters"]);
-    public static readonly AchievementsApiConfig CollectAchievementAward = new(nameof(CollectAchievementAward), "getAwardForAchievements", ["idAchievements"]);
+    public static readonly AchievementsApiConfig CollectAchievementAward = new(nameof(CollectAchievementAward), "getAwardForAchievements", ["idAchievements"]) { AnswersBalance = true };
 
     AchievementsApiConfig(string name, string action, IEnumerable<string> requestParams)
         : base(name, action, requestParams, HttpMethodName.Post, ApiFileName.Game, false)

@@ -9,7 +9,7 @@ public sealed class InterstitialAdApiConfig : ApiConfigBase
 {
     public static readonly InterstitialAdApiConfig InterstitialAdShown = new(nameof(InterstitialAdShown), "interstitialAdForUserShowed");
     public static readonly InterstitialAdApiConfig InterstitialAdCompleted = new(nameof(InterstitialAdCompleted), "interstitialAdForUserCompleted");
-    public static readonly InterstitialAdApiConfig PayInterstitialAd = new(nameof(PayInterstitialAd), "payInterstitialAd");
+    public static readonly InterstitialAdApiConfig PayInterstitialAd = new(nameof(PayInterstitialAd), "payInterstitialAd") { AnswersBalance = true };
 
     InterstitialAdApiConfig(string name, string action)
         : base(name, action, ["code"], HttpMethodName.Post, ApiFileName.Game, false)
@@ -23,7 +23,7 @@ public sealed class RewardedVideoApiConfig : ApiConfigBase
 {
     public static readonly RewardedVideoApiConfig RewardedVideoShown = new(nameof(RewardedVideoShown), "rewardedVideoForUserShowed");
     public static readonly RewardedVideoApiConfig RewardedVideoCompleted = new(nameof(RewardedVideoCompleted), "rewardedVideoForUserCompleted");
-    public static readonly RewardedVideoApiConfig PayRewardedVideo = new(nameof(PayRewardedVideo), "payRewardedVideo");
+    public static readonly RewardedVideoApiConfig PayRewardedVideo = new(nameof(PayRewardedVideo), "payRewardedVideo") { AnswersBalance = true };
 
     RewardedVideoApiConfig(string name, string action)
         : base(name, action, ["code"], HttpMethodName.Post, ApiFileName.Game, false)

@@ -6,8 +6,8 @@ using Engine.MessageCenter.Impl;
 using Engine.Time.API;
 using Engine.Users.API;
 using Platform.Hosting;
+using Project.Http;
 using Project.Users;
-using Whole = Engine.Users.Impl.ServerValue;
 
 namespace Project.MessageCenter;
 
@@ -19,8 +19,6 @@ namespace Project.MessageCenter;
 public sealed class ClaimGiftsResponseCommand : MessageResponseCommand
 {
     const string UserBalanceKey = "userBalance";
-    const string CreditsKey = "credits";
-    const string ItemsKey = "items";
     const string CurrencyKey = "currency";
     const string AmountKey = "amount";
     const string CreditsCurrency = "credits";
@@ -29,7 +27,6 @@ public sealed class ClaimGiftsResponseCommand : MessageResponseCommand
     const string Boosters = "boosters";
     const string CollectTickets = "collect_tickets";
     const string CollectBoosters = "collect_boosters";
-    const string NoCreditsLine = "The claim answer's balance has no credits";
 
     protected override void Handle(Dictionary<string, object?> body)
     {
@@ -79,14 +76,11 @@ public sealed class ClaimGiftsResponseCommand : MessageResponseCommand
 
     void ApplyBalance(IPlayerProxy player, Dictionary<string, object?> balance, int boostersClaimed)
     {
-        if (!balance.TryGetValue(CreditsKey, out var value) || !Whole.TryToWhole(value, out var credits))
-        {
-            Log.Error(NoCreditsLine);
+        if (!ServerBalance.TryRead(balance, nameof(ClaimGiftsResponseCommand), out var credits, out var items))
             return;
-        }
         var old = player.Credits;
         player.Credits = credits;
-        if (balance.GetValueOrDefault(ItemsKey) is Dictionary<string, object?> items)
+        if (items is not null)
             SendNotice(ProjectPlayerNoticeKey.BrokerUpdateUserBoosters, items);
         if (credits > old)
         {

@@ -18,9 +18,9 @@ namespace Project.Promo;
 /// <summary>The game's three promo awards on the game script; the server computes what each pays.</summary>
 public sealed class ProjectPromoApiConfig : ApiConfigBase
 {
-    public static readonly ProjectPromoApiConfig CollectReturnPromoAward = new(nameof(CollectReturnPromoAward), "promoReturn");
-    public static readonly ProjectPromoApiConfig RewardsCollectHotDeal = new(nameof(RewardsCollectHotDeal), "rewards_collect_hot_deal");
-    public static readonly ProjectPromoApiConfig WatchAndDownloadPromoAward = new(nameof(WatchAndDownloadPromoAward), "watch_and_download");
+    public static readonly ProjectPromoApiConfig CollectReturnPromoAward = new(nameof(CollectReturnPromoAward), "promoReturn") { AnswersBalance = true };
+    public static readonly ProjectPromoApiConfig RewardsCollectHotDeal = new(nameof(RewardsCollectHotDeal), "rewards_collect_hot_deal") { AnswersBalance = true };
+    public static readonly ProjectPromoApiConfig WatchAndDownloadPromoAward = new(nameof(WatchAndDownloadPromoAward), "watch_and_download") { AnswersBalance = true };
 
     ProjectPromoApiConfig(string name, string action)
         : base(name, action, [], HttpMethodName.Post, ApiFileName.Game, false)

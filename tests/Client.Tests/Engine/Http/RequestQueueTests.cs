@@ -148,6 +148,33 @@ public sealed class RequestQueueTests : IDisposable
     }
 
     [Fact]
+    public void A_reconnect_after_its_wait_sends_one_of_each_request_asked_for_meanwhile()
+    {
+        _link.Service.Send(TestApiConfig.Broker, "3");
+        _provider.Reply(503);
+        _link.Core.SendNotice(HttpNoticeKey.RetryBadRequest);
+        _provider.Reply(503);
+        var polls = _link.Responses(TestApiConfig.Broker);
+
+        // The second reconnect waits a second; the screen keeps asking meanwhile.
+        _link.Core.SendNotice(HttpNoticeKey.RetryBadRequest);
+        foreach (var value in new[] { "3", "3", "4", "3", "4" })
+        {
+            _link.Service.Send(TestApiConfig.Broker, value);
+            _link.Host.RunFor(0.1);
+        }
+        _link.Service.Send(TestApiConfig.Save, "A");
+        _link.Service.Send(TestApiConfig.Save, "A");
+        Assert.Equal(2, _provider.Calls.Count);
+        _link.Host.RunFor(1);
+
+        Assert.Equal(["3", "4", "A"], _provider.Calls.Skip(2).Select(c => c.Fields!.GetValueOrDefault("brokerId") ?? c.Fields!["edata"]));
+        _provider.ReplyAll(200, 200, 200);
+        Assert.Equal(2, polls.Count);
+        Assert.True(_link.BadRequests.IsEmpty);
+    }
+
+    [Fact]
     public void Requests_made_while_the_game_is_updating_wait_for_the_popup_and_the_broker_poll_goes_out()
     {
         _link.Queue.HoldingExtension = typeof(UpdatingPopup);

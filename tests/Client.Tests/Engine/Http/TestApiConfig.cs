@@ -12,6 +12,7 @@ public sealed class TestApiConfig : ApiConfigBase
     public static readonly TestApiConfig Broker = new("Broker", "brokerState", ["brokerId"], HttpMethodName.Post, ApiFileName.Game, true);
     public static readonly TestApiConfig Link = new("Link", "changeNetwork", ["eid", "ak", "external_data", "sat"], HttpMethodName.Post, ApiFileName.Setup, false);
     public static readonly TestApiConfig GameData = new("GameData", "getGameData", [], HttpMethodName.Post, ApiFileName.Setup, true);
+    public static readonly TestApiConfig Spin = new("Spin", "spinWheel", [], HttpMethodName.Post, ApiFileName.Game, false) { AnswersBalance = true };
     public static readonly TestApiConfig Lower = new("Lower", "lower", [], "post", ApiFileName.Game, false);
 
     TestApiConfig(string name, string action, IEnumerable<string> requestParams, string method, string fileName, bool critical)

@@ -111,6 +111,24 @@ public sealed class MessageAnswersTests : IDisposable
         Assert.NotEqual(DateTime.UnixEpoch, Own.LastBoostersGiftCollectTime);
     }
 
+    [Theory]
+    [InlineData("""{"credits":-5,"items":{}}""")]
+    [InlineData("""{"credits":1.5,"items":{}}""")]
+    [InlineData("""{"credits":4294967296,"items":{}}""")]
+    [InlineData("""{"credits":150,"items":{"3":{"id":3,"amount":-1}}}""")]
+    public void A_claim_answer_whose_balance_no_account_can_hold_leaves_the_credits_and_counts_nothing(string balance)
+    {
+        _player.Credits = 100;
+        _player.Messages = new() { [12] = Gift(12, "credits") };
+
+        Answer(MessageCenterApiConfig.ClaimGifts, $$"""{"12":true,"userBalance":{{balance}}}""");
+
+        Assert.Equal(["handled 12"], _seen);
+        Assert.Empty(_holiday.Added);
+        Assert.Equal(100, _player.Credits);
+        Assert.Contains(_link.Lines(), line => line.Contains("ClaimGiftsResponseCommand: the answer's balance holds a figure no account can hold"));
+    }
+
     sealed class HolidayQuestsSeen : IHolidayQuestProgress
     {
         public List<(string, int)> Added { get; } = [];

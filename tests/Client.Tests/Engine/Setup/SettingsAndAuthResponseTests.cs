@@ -1,10 +1,12 @@
 using Client.Tests.Engine.Http;
 using Engine.App.API;
+using Engine.Device.API;
 using Engine.Http.API;
 using Engine.Http.Impl;
 using Engine.Settings.API;
 using Engine.Setup.API;
 using Engine.Setup.Impl;
+using Engine.UI.API;
 using Engine.Users.API;
 using Engine.Users.Impl;
 using Framework;
@@ -96,6 +98,44 @@ public sealed class SettingsAndAuthResponseTests : IDisposable
         Assert.True(response.IsFailed);
         Assert.Equal(("device|gst", "old", "gst"), (player.ExternalId, player.AuthKey, player.Network));
         Assert.Empty(_seen);
+    }
+
+    [Theory]
+    [InlineData("""{"idExternal":"someone-else|gst","authKey":"new","connected":0,"network":"gst"}""", false)]
+    [InlineData("""{"idExternal":"someone-else|gst","authKey":"new","connected":0}""", false)]
+    [InlineData("""{"idExternal":"someone-else","authKey":"new","connected":0,"network":"gst"}""", false)]
+    [InlineData("""{"idExternal":"device|gst","authKey":"new","connected":0,"network":"gst"}""", true)]
+    [InlineData("""{"idExternal":"7|fb","authKey":"new","connected":1,"network":"fb"}""", true)]
+    public void A_guest_identity_is_taken_only_when_it_is_the_device_s_own(string text, bool taken)
+    {
+        _link.UseDevice(new DeviceData { UniqueDeviceId = "device" });
+        var player = Player();
+        (player.ExternalId, player.AuthKey, player.Network) = ("device|gst", "old", "gst");
+        var response = EngineWebRequestProvider.BuildResponse(text, 200, false);
+
+        _link.Core.SendNotice(SetupApiConfig.Auth.ResponseNoticeKey, response);
+
+        Assert.Equal(!taken, response.IsFailed);
+        Assert.Equal(taken ? "new" : "old", player.AuthKey);
+        Assert.Equal(taken ? [SetupNoticeKey.PlayerAuthorized] : [], _seen);
+    }
+
+    [Theory]
+    [InlineData("Wrong user", true)]
+    [InlineData("Unknown user", true)]
+    [InlineData("Invalid auth key", false)]
+    public void An_account_answer_that_knows_no_such_player_is_a_failed_answer_that_goes_nowhere(string message, bool failed)
+    {
+        _link.Core.BindCommand<PlayerResponseCommand, HttpResponse>(SetupApiConfig.Player.ResponseNoticeKey);
+        _link.Core.AddNoticeHandler(UINoticeKey.InitializeUI, new Action(() => _seen.Add(UINoticeKey.InitializeUI)));
+        Player();
+        var response = EngineWebRequestProvider.BuildResponse(
+            "{\"error\":{\"responseName\":\"getUserData\",\"code\":\"0011\",\"message\":\"" + message + "\",\"customMessage\":\"\"}}", 200, false);
+
+        _link.Core.SendNotice(SetupApiConfig.Player.ResponseNoticeKey, response);
+
+        Assert.Equal(failed, response.IsFailed);
+        Assert.Equal(failed ? [] : [UINoticeKey.InitializeUI], _seen);
     }
 
     IPlayerProxy Player()

@@ -8,7 +8,7 @@ public sealed class QuestsApiConfig : ApiConfigBase
     public static readonly QuestsApiConfig LoadQuests = new(nameof(LoadQuests), "loadQuests", []);
     public static readonly QuestsApiConfig StartQuests = new(nameof(StartQuests), "startQuests", ["idQuest"]);
     public static readonly QuestsApiConfig CheckExpireQuests = new(nameof(CheckExpireQuests), "checkExpireQuests", ["ids"]);
-    public static readonly QuestsApiConfig CollectQuestsReward = new(nameof(CollectQuestsReward), "collectQuestsReward", ["id", "questPhase"]);
+    public static readonly QuestsApiConfig CollectQuestsReward = new(nameof(CollectQuestsReward), "collectQuestsReward", ["id", "questPhase"]) { AnswersBalance = true };
     public static readonly QuestsApiConfig ShowQuests = new(nameof(ShowQuests), "showQuests", ["ids", "idsStart"]);
     public static readonly QuestsApiConfig SaveUserQuests = new(nameof(SaveUserQuests), "saveUserQuests", ["quests"]);
 

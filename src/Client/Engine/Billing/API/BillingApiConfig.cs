@@ -6,7 +6,8 @@ namespace Engine.Billing.API;
 public sealed class BillingApiConfig : ApiConfigBase
 {
     public static readonly BillingApiConfig ValidatePurchaseMobile = new(nameof(ValidatePurchaseMobile), "",
-        ["receipt", "user_currency", "real_price", "product_id", "product_code"]);
+        ["receipt", "user_currency", "real_price", "product_id", "product_code"])
+    { AnswersBalance = true };
 
     BillingApiConfig(string name, string action, IEnumerable<string> requestParams)
         : base(name, action, requestParams, HttpMethodName.Post, ApiFileName.Billing, false)

@@ -43,6 +43,12 @@ public class ApiConfigBase
     /// <summary>The player's auth key follows the action's own fields, as "ak" (a field of that name keeps its place).</summary>
     public bool SendsAuthKey { get; init; }
 
+    /// <summary>
+    /// The action's goods are shown before its answer, so that a refusal carries the balances the server kept
+    /// ("userBalance"), which become the player's; no other action's answer is read for them.
+    /// </summary>
+    public bool AnswersBalance { get; init; }
+
     internal int RequestParamCount => _requestParams.Count;
 
     public override string ToString() => Name;

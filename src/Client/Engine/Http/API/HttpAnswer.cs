@@ -11,9 +11,12 @@ public static class HttpAnswer
     const string ResponseIsNull = "Response is null";
     const string UserBalanceKey = "userBalance";
 
-    /// <summary>The balances the server says it holds after the answer, error envelopes included; none when it says nothing.</summary>
+    /// <summary>
+    /// The balances the server says it holds after refusing an action (an error envelope: a refusal, a bounded save, a
+    /// clamped report); none for any other answer, where the server never puts them.
+    /// </summary>
     public static Dictionary<string, object?>? Balance(HttpResponse response) =>
-        response.IsFailed ? null : response.Body?.GetValueOrDefault(UserBalanceKey) as Dictionary<string, object?>;
+        response.IsFailed || string.IsNullOrEmpty(response.Error.code) ? null : response.Body?.GetValueOrDefault(UserBalanceKey) as Dictionary<string, object?>;
 
     /// <summary>The answer's members; none when there is no answer, when it is an error (a warning) or holds no body (an error).</summary>
     public static Dictionary<string, object?>? Body(HttpResponse? response, [CallerFilePath] string callerFilePath = "", [CallerMemberName] string callerMethodName = "")

@@ -59,7 +59,7 @@ public abstract class ApiServiceBase<TConfig> : Service where TConfig : ApiConfi
             SendNotice(config.ResponseNoticeKey, response);
             // After the answer's own command: what the client showed ahead of a refusal, or gave back for it
             // by its own count, gives way to the server's figure.
-            if (HttpAnswer.Balance(response) is { } balance)
+            if (config.AnswersBalance && HttpAnswer.Balance(response) is { } balance)
                 SendNotice(HttpNoticeKey.ServerBalance, balance);
         }
 

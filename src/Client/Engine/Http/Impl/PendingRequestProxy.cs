@@ -112,18 +112,28 @@ public sealed class PendingRequestProxy : Proxy<Queue<PendingRequest>>
         _reconnectRoutine = null;
         // The list may have been emptied meanwhile (the popup closed without reconnecting).
         if (GetProxy<BadRequestProxy>() is { } kept && kept.Contains(request))
+        {
+            // What was asked again meanwhile is this very request: its answer comes under the same action.
+            _held.RemoveAll(held => held.Critical && AsksTheSame(request.Method, request.Uri, request.FormFields, held.Method, held.Uri, held.FormFields));
             RetryRequest(request);
+        }
         else
             _reconnecting = false;
     }
 
     /// <summary>
     /// Keeps a request back while <paramref name="isHeld"/> answers true, then queues it behind the ones held before it.
-    /// Requests made while the game is being updated would otherwise be lost without an answer.
+    /// Requests made while the game is being updated would otherwise be lost without an answer. A request that asks
+    /// the same as one already held takes its place, so that a screen that keeps asking sends one request, not a burst.
     /// </summary>
     public void Hold(string uri, OrderedDictionary<string, string?>? formFields, Action<HttpResponse>? onResponse, string? method, bool critical, Func<bool> isHeld)
     {
-        _held.Add(new HeldRequest(uri, formFields, onResponse, method, critical, isHeld));
+        var request = new HeldRequest(uri, formFields, onResponse, method, critical, isHeld);
+        var same = _held.FindIndex(held => held.Critical == critical && AsksTheSame(held.Method, held.Uri, held.FormFields, method, uri, formFields));
+        if (same >= 0)
+            _held[same] = request;
+        else
+            _held.Add(request);
         if (_heldRoutine is not { IsRunning: true })
             _heldRoutine = AsyncCall.StartRoutine(ReleaseHeld());
     }
@@ -148,6 +158,16 @@ public sealed class PendingRequestProxy : Proxy<Queue<PendingRequest>>
         if (routine != null)
             AsyncCall.StopRoutine(routine);
         routine = null;
+    }
+
+    /// <summary>The same method, address and fields, value by value in their order.</summary>
+    static bool AsksTheSame(string? method, string? uri, OrderedDictionary<string, string?>? fields, string? otherMethod, string? otherUri, OrderedDictionary<string, string?>? otherFields)
+    {
+        if (method != otherMethod || uri != otherUri)
+            return false;
+        if (fields is null || otherFields is null)
+            return fields is null && otherFields is null;
+        return fields.Count == otherFields.Count && fields.SequenceEqual(otherFields);
     }
 
     static bool IsFailed(HttpResponse response) => response.IsNetworkError || FailedStatuses.Contains(response.StatusCode);

@@ -19,7 +19,7 @@ public sealed class MessageCenterApiConfig : ApiConfigBase
     public static readonly MessageCenterApiConfig AskFor = new(nameof(AskFor), SendMessageAction, [To, Message]);
     public static readonly MessageCenterApiConfig HandleMessage = new(nameof(HandleMessage), "handle_message", [MessageId]);
     public static readonly MessageCenterApiConfig HandleMessages = new(nameof(HandleMessages), "handle_messages", ["message_ids"]);
-    public static readonly MessageCenterApiConfig ClaimGifts = new(nameof(ClaimGifts), "claim_gifts", ["type"]);
+    public static readonly MessageCenterApiConfig ClaimGifts = new(nameof(ClaimGifts), "claim_gifts", ["type"]) { AnswersBalance = true };
     public static readonly MessageCenterApiConfig IgnoreMessage = new(nameof(IgnoreMessage), "ignore_message", [MessageId]);
     public static readonly MessageCenterApiConfig ReadMessage = new(nameof(ReadMessage), "read_message", [MessageId]);
 

@@ -1,5 +1,6 @@
 using Korvane.Analytics;
 using Engine.Analytics.API;
+using Engine.Device.API;
 using Engine.ExternalInterface.API;
 using Engine.Http.API;
 using Engine.Settings.Impl;
@@ -18,6 +19,7 @@ public sealed class AuthResponseCommand : Command, ICustomCommand<HttpResponse>
 {
     const string NoAuthKey = "AuthResponseCommand: no auth key; the request waits for its retry";
     const string UnusableIdentity = "AuthResponseCommand: the identity has no usable id or key; the request waits for its retry";
+    const string OtherIdentity = "AuthResponseCommand: the identity is another guest's, not the device's; the request waits for its retry";
 
     public void Execute(HttpResponse notice)
     {
@@ -29,6 +31,13 @@ public sealed class AuthResponseCommand : Command, ICustomCommand<HttpResponse>
             if (!IdentityFields.IsUsable(body))
             {
                 Log.Warn(UnusableIdentity);
+                notice.IsFailed = true;
+                return;
+            }
+            // The device asks as its own guest: another guest's id would be refused on every later request.
+            if (!IdentityFields.CanBeTheDevice(body, GetProxy<IDeviceInfoProxy>()?.UniqueDeviceId))
+            {
+                Log.Warn(OtherIdentity);
                 notice.IsFailed = true;
                 return;
             }

@@ -45,6 +45,21 @@ public static class IdentityFields
     public static bool IsUsable(Dictionary<string, object?> identity) =>
         IsUsableText(identity, IdExternalKey) && IsUsableText(identity, AuthKeyKey);
 
+    /// <summary>
+    /// Whether the answer's identity, where it names one, can be the device's: a social account linked to the device
+    /// has an id of its own network, but a guest is the device itself, its id the device id followed by "|gst".
+    /// Without a device id there is nothing to compare.
+    /// </summary>
+    public static bool CanBeTheDevice(Dictionary<string, object?> identity, string? deviceId)
+    {
+        if (string.IsNullOrEmpty(deviceId) || identity.GetValueOrDefault(IdExternalKey) is not string externalId)
+            return true;
+        var guestId = deviceId + AuthRequestCommand.NetworkSeparator + AuthRequestCommand.GuestNetwork;
+        var isGuest = externalId.EndsWith(AuthRequestCommand.NetworkSeparator + AuthRequestCommand.GuestNetwork, StringComparison.Ordinal)
+            || Text(identity.GetValueOrDefault(NetworkKey)) == AuthRequestCommand.GuestNetwork;
+        return !isGuest || externalId == guestId;
+    }
+
     static bool IsUsableText(Dictionary<string, object?> identity, string key) =>
         !identity.TryGetValue(key, out var value) || value is string { Length: > 0 } text && !string.IsNullOrWhiteSpace(text);
 

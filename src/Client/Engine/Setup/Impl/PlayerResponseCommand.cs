@@ -23,13 +23,24 @@ public sealed class PlayerResponseCommand : Command, ICustomCommand<HttpResponse
 
     const string LoadingEndEvent = "pl_loading_end";
     const string NoAccount = "Property name \"account\" is not found";
+    const string WrongUserCode = "0011";
+    const string UnknownPlayerFormat = "PlayerResponseCommand: {0}: the server knows no player of this key; the request waits for its retry";
     const string UnusableAccount = "PlayerResponseCommand: the account has no usable id or key; the request waits for its retry";
+
+    static readonly HashSet<string> UnknownPlayerMessages = ["Wrong user", "Unknown user"];
 
     public void Execute(HttpResponse notice)
     {
         // A failed answer is retried from the connection-lost popup, whose answer completes the start.
         if (notice.IsFailed)
             return;
+        // Going on with the data held would leave a lobby where no round can start.
+        if (notice.Error.code == WrongUserCode && UnknownPlayerMessages.Contains(notice.Error.message ?? string.Empty))
+        {
+            Log.Warn(string.Format(UnknownPlayerFormat, notice.Error));
+            notice.IsFailed = true;
+            return;
+        }
         if (HttpAnswer.Body(notice) is { } body)
         {
             if (!body.TryGetValue(AccountKey, out var account))
