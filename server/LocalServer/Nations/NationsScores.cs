@@ -61,6 +61,9 @@ internal static class NationsScores
         {
             if (account.Long("created") > madeBy && !scores.ContainsKey(account.Long("id")))
                 continue;
+            // A guest a merge used up is the same player as the account that went on.
+            if (account.Text("network") == AccountStore.MergedNetwork)
+                continue;
             var code = CountryOf(account.Text("game_country"));
             if (country != null && code != country)
                 continue;
