@@ -13,6 +13,7 @@ public sealed class TestApiConfig : ApiConfigBase
     public static readonly TestApiConfig Link = new("Link", "changeNetwork", ["eid", "ak", "external_data", "sat"], HttpMethodName.Post, ApiFileName.Setup, false);
     public static readonly TestApiConfig GameData = new("GameData", "getGameData", [], HttpMethodName.Post, ApiFileName.Setup, true);
     public static readonly TestApiConfig Lower = new("Lower", "lower", [], "post", ApiFileName.Game, false);
+    public static readonly TestApiConfig Keyed = new("Keyed", "loadPromos", [], HttpMethodName.Post, ApiFileName.Game, false) { SendsAuthKey = true };
 
     TestApiConfig(string name, string action, IEnumerable<string> requestParams, string method, string fileName, bool critical)
         : base(name, action, requestParams, method, fileName, critical)
