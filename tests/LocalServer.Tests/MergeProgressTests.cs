@@ -125,12 +125,14 @@ public sealed class MergeProgressTests : IAsyncLifetime
     [Theory]
     [InlineData("guest", 150)]
     [InlineData("social", 0)]
-    public async Task The_country_board_shows_the_merged_player_once(string choice, long xp)
+    public async Task The_country_board_shows_the_merged_player_once_and_not_the_device_s_new_guest(string choice, long xp)
     {
         await PlayRoundAsync(rating: 150);
         Assert.Equal(150, (await NationsAsync(Guest, "updateUser", ("country", "WDW"), ("level", "1"), ("bingos", "1"), ("xp", "150"), ("usedBoosters", "0")))["awardedScores"]!.GetValue<int>());
 
         await MergeAsync(choice);
+        // The device's next start gives it a guest again, which stands aside while the device plays the social account.
+        await _server.SetupAsync("loadUserAuthData", ("eid", Guest), ("gid", "device-A"));
         var board = await NationsAsync(Social, "getData",
             ("rateBy", "country"), ("period", "today"), ("subtype", "xp"), ("country", Country(_socialId)), ("level", "1"), ("start", "-1"));
 
@@ -138,6 +140,7 @@ public sealed class MergeProgressTests : IAsyncLifetime
         Assert.Single(ids, id => id == Social);
         // The used-up guest would be shown by its retired id.
         Assert.DoesNotContain(Retired, ids);
+        Assert.DoesNotContain(_server.PublicId(Guest), ids);
         Assert.Equal(xp, board["user"]!["xp"]!.GetValue<long>());
     }
 
