@@ -8,6 +8,9 @@ internal static class AccountStore
 {
     public const string GuestNetwork = "gst";
 
+    /// <summary>The network of a guest used up by a merge: nobody plays it any more.</summary>
+    public const string MergedNetwork = "merged";
+
     public static long CreateGuest(DbSession db, string eid, long now, NewPlayerRules rules)
     {
         db.Execute(

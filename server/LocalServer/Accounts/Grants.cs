@@ -90,11 +90,23 @@ internal static class Grants
             if (reference.Length == 0)
                 reference = grant.HolidayEvent;
         }
+        return Record(db, accountId, now, kind, reference, grant.Credits, delta, grant.HolidayCurrency, packs);
+    }
+
+    /// <summary>
+    /// Records holiday currency that went with its wallet from one account to another: the caller has moved the
+    /// wallet, so only the ledger changes.
+    /// </summary>
+    public static void MovedHoliday(ActionContext context, long accountId, string kind, long amount, string reference) =>
+        Record(context.Db, accountId, context.Now, kind, reference, 0, new JsonObject(), amount, new JsonObject());
+
+    static long Record(DbSession db, long accountId, long now, string kind, string reference, long credits, JsonObject delta, long holiday, JsonObject packs)
+    {
         var after = AccountStore.Load(db, accountId).Long("credits");
         db.Execute(
             "INSERT INTO ledger (account_id, time, kind, ref, delta_credits, delta_items, credits_after, delta_holiday, delta_packs) VALUES ($a, $t, $k, $r, $c, $i, $after, $h, $p);",
-            ("$a", accountId), ("$t", now), ("$k", kind), ("$r", reference), ("$c", grant.Credits), ("$i", ServerJson.Write(delta)), ("$after", after),
-            ("$h", grant.HolidayCurrency), ("$p", ServerJson.Write(packs)));
+            ("$a", accountId), ("$t", now), ("$k", kind), ("$r", reference), ("$c", credits), ("$i", ServerJson.Write(delta)), ("$after", after),
+            ("$h", holiday), ("$p", ServerJson.Write(packs)));
         return after;
     }
 

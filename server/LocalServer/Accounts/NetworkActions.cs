@@ -18,12 +18,15 @@ internal static class NetworkActions
     const string Social = "social";
     const string MergeKind = "merge";
 
-    /// <summary>What the player wrote of their profile, their statistics, and when they last collected each bonus and gift.</summary>
+    /// <summary>
+    /// What the player wrote of their profile, their statistics, when they last collected each bonus and gift, and
+    /// the episode they play.
+    /// </summary>
     static readonly string[] PlayerColumns =
     [
         "game_nickname", "game_avatar", "game_birthday", "game_country", "game_location", "game_sex", "game_status", "email",
         "bought_cards", "used_boosters", "rounds", "bingos", "current_stars", "awarded_stars",
-        "last_daily", "daily_count", "last_3h", "last_tickets_gift", "last_boosters_gift", "last_free_pack",
+        "last_daily", "daily_count", "last_3h", "last_tickets_gift", "last_boosters_gift", "last_free_pack", "active_episode",
     ];
 
     public static ActionResult ChangeNetwork(ActionContext context)
@@ -132,11 +135,12 @@ internal static class NetworkActions
         {
             MoveBalance(context, guest, AccountStore.Load(db, socialId));
             MovePlayer(db, guest.Long("id"), socialId);
+            ProgressMerge.Move(context, guest.Long("id"), socialId, MergeKind);
         }
         MovePurchases(db, guest.Long("id"), socialId);
         db.Execute(
-            "UPDATE accounts SET eid = $retired, network = 'merged' WHERE id = $id;",
-            ("$retired", "merged:" + guest.Long("id")), ("$id", guest.Long("id")));
+            "UPDATE accounts SET eid = $retired, network = $n WHERE id = $id;",
+            ("$retired", "merged:" + guest.Long("id")), ("$n", AccountStore.MergedNetwork), ("$id", guest.Long("id")));
         Chat.ChatService.Renamed(db, guest.Text("eid"), "merged:" + guest.Long("id"));
         // A used-up guest is nobody's any more: its keys would still play it (a key need not name its account).
         db.Execute("UPDATE auth_keys SET revoked = 1 WHERE account_id = $id AND revoked = 0;", ("$id", guest.Long("id")));

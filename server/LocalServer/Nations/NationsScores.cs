@@ -57,7 +57,17 @@ internal static class NationsScores
         var scores = db.Query("SELECT account_id, xp, updated FROM nations_scores WHERE period_key = $k;", ("$k", period.Key))
             .ToDictionary(r => r.Long("account_id"));
         var standings = new List<NationsStanding>();
-        foreach (var account in db.Query("SELECT id, eid, public_id, network, game_country, created FROM accounts ORDER BY id;"))
+        // A guest a merge used up, and the guest of a device that plays a linked account, are the player of that
+        // account, not players of their own.
+        var players = db.Query(
+            """
+            SELECT id, eid, public_id, network, game_country, created FROM accounts a
+            WHERE network <> $merged
+              AND NOT EXISTS (SELECT 1 FROM devices d WHERE d.guest_account_id = a.id AND d.linked_account_id <> a.id)
+            ORDER BY id;
+            """,
+            ("$merged", AccountStore.MergedNetwork));
+        foreach (var account in players)
         {
             if (account.Long("created") > madeBy && !scores.ContainsKey(account.Long("id")))
                 continue;

@@ -104,7 +104,12 @@ public sealed class SocialSignInTests : IDisposable
         client.RunFor(0.5);
 
         Assert.Equal([(UserBalanceType.Guest, 777), (UserBalanceType.Social, 20)], offered.Select(b => (b!.BalanceType, b.Credits)));
-        Assert.All(server.ScriptRequests(), r => Assert.Equal(200, (int?)r["status"]));
+        var requests = server.ScriptRequests();
+        Assert.All(requests, r => Assert.Equal(200, (int?)r["status"]));
+        // The room's log-out asks for the holiday state: nothing goes with the chosen balance's key before the
+        // player request has proven it, which the server would refuse.
+        var chosen = requests.FindIndex(r => (string?)r["action"] == "setActiveBalance");
+        Assert.Equal("getUserData", (string?)requests.Skip(chosen + 1).First(r => r["fields"]!["ak"] is not null)["action"]);
         Assert.Equal(777, (int?)server.Account("1000|fb")!["credits"]);
         Assert.Equal(777, client.Player.Credits);
     }

@@ -1,4 +1,5 @@
 using Broker.API;
+using Engine.Http.Impl;
 using Engine.Settings.Impl;
 using Engine.Setup.API;
 using Engine.Setup.Impl;
@@ -18,6 +19,10 @@ public sealed class SetActiveBalanceResponseCommand : UserAuthResponseCommand
         IdentityFields.Apply(block, player, GetProxy<CommonSettingsProxy>());
         if (block.TryGetValue(UserAuthDataReader.ConnectedKey, out var connected) && player is not null)
             player.SocialNetworkConnected = ConvertUtil.ToBoolean(connected);
+        // The server takes the answer's key once the player request has proven the social identity with it; the
+        // room's log-out parses the player and asks for more before that.
+        if (GetProxy<PendingRequestProxy>() is { } queue)
+            queue.AwaitsKeyProof = true;
         SendNotice(BrokerApiConfig.LogOut.RequestNoticeKey, true);
         SendNotice(SetupApiConfig.Player.RequestNoticeKey);
     }

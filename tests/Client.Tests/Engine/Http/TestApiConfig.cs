@@ -14,6 +14,7 @@ public sealed class TestApiConfig : ApiConfigBase
     public static readonly TestApiConfig GameData = new("GameData", "getGameData", [], HttpMethodName.Post, ApiFileName.Setup, true);
     public static readonly TestApiConfig Spin = new("Spin", "spinWheel", [], HttpMethodName.Post, ApiFileName.Game, false) { AnswersBalance = true };
     public static readonly TestApiConfig Lower = new("Lower", "lower", [], "post", ApiFileName.Game, false);
+    public static readonly TestApiConfig Keyed = new("Keyed", "loadPromos", [], HttpMethodName.Post, ApiFileName.Game, false) { SendsAuthKey = true };
 
     TestApiConfig(string name, string action, IEnumerable<string> requestParams, string method, string fileName, bool critical)
         : base(name, action, requestParams, method, fileName, critical)

@@ -10,6 +10,7 @@ using Engine.Http.Impl;
 using Engine.Loading.API;
 using Engine.Loading.Impl;
 using Engine.Setup.API;
+using Engine.Setup.Impl;
 using Engine.UI.API;
 using Engine.Users.API;
 using Engine.Users.Impl;
@@ -117,6 +118,27 @@ public sealed class AccountActionTests : IDisposable
 
         Assert.Equal(["LogOut True", "PlayerRequest"], _seen);
         Assert.Equal(("1000|fb", "s", connected), (_player.ExternalId, _player.AuthKey, _player.SocialNetworkConnected));
+    }
+
+    /// <summary>
+    /// The room's log-out parses the player before the reload, and the parse asks the game server for the holiday
+    /// state: the server refuses the chosen balance's key until the player request has proven it.
+    /// </summary>
+    [Fact]
+    public void Actions_that_send_the_chosen_balance_s_key_go_out_once_the_player_request_has_proven_it()
+    {
+        _link.Core.BindCommand<PlayerResponseCommand, HttpResponse>(SetupApiConfig.Player.ResponseNoticeKey);
+        Answer(ProjectSetupApiConfig.SetActiveBalance, """{"userAuthData":{"idExternal":"1000|fb","authKey":"social-key","network":"fb","connected":1}}""");
+
+        _link.Service.Send(TestApiConfig.Keyed);
+        _link.Service.Send(TestApiConfig.Ping, "a", "b");
+        _link.Host.RunFor(0.5);
+        Assert.Equal(["getUserData", "ping"], _provider.Calls.Select(c => c.Fields!["action"]));
+        Answer(SetupApiConfig.Player, """{"account":{"idExternal":"1000|fb","authKey":"social-key"}}""");
+        _link.Host.RunFor(0.5);
+
+        Assert.Equal(["getUserData", "ping", "loadPromos"], _provider.Calls.Select(c => c.Fields!["action"]));
+        Assert.Equal(("social-key", "social-key"), (_provider.Field(0, "ak"), _provider.Field(2, "ak")));
     }
 
     [Fact]

@@ -85,6 +85,11 @@ public abstract class ApiServiceBase<TConfig> : Service where TConfig : ApiConfi
             queue.Hold(uri, fields, Deliver, config.RequestMethod, config.IsCritical, () => IsHeld(queue));
             return;
         }
+        if (config.SendsAuthKey && queue.AwaitsKeyProof)
+        {
+            queue.Hold(uri, fields, Deliver, config.RequestMethod, config.IsCritical, () => queue.AwaitsKeyProof);
+            return;
+        }
         queue.Request(uri, fields, Deliver, config.RequestMethod, true, config.IsCritical);
     }
 

@@ -40,6 +40,12 @@ public sealed class PendingRequestProxy : Proxy<Queue<PendingRequest>>
     /// <summary>While an extension of this type is installed (the game-updating popup), actions are held back.</summary>
     public Type? HoldingExtension { get; set; }
 
+    /// <summary>
+    /// The player holds a key the server takes only once the player request has proven it (the key a merge of
+    /// accounts answers with): until that answer, the actions that send the key are held back.
+    /// </summary>
+    public bool AwaitsKeyProof { get; set; }
+
     /// <summary>A critical request is queued, on its way, held back, or kept for a retry: its answer is still to come.</summary>
     public bool HasCriticalWork =>
         _criticalInFlight > 0 || _held.Any(held => held.Critical) || GetProxy<BadRequestProxy>() is { IsEmpty: false };

@@ -1,4 +1,5 @@
 using Engine.Http.API;
+using Engine.Http.Impl;
 using Engine.Loading.API;
 using Engine.UI.API;
 using Engine.Users.API;
@@ -56,6 +57,9 @@ public sealed class PlayerResponseCommand : Command, ICustomCommand<HttpResponse
                 SendNotice(PlayerNoticeKey.PrepareToParsePlayer, record);
         }
 
+        // The request proved the key it went with: the actions held for that proof go out with it.
+        if (GetProxy<PendingRequestProxy>() is { } queue)
+            queue.AwaitsKeyProof = false;
         SendNotice(LoadingNoticeKey.SetLoadingProgress, new LoadingProgressNotice(LoadingProgressState.UserAutorized, LoadingProgressState.Ready));
         if (FB.IsInitialized)
             FB.LogAppEvent(LoadingEndEvent);
