@@ -93,8 +93,9 @@ public sealed class RewardsSectionsTests : IDisposable
 
         Assert.Equal(2, buttons);
         Assert.Equal(["bingo"], presented);
-        // The quest without art is skipped with its 40 tickets: the won items hold the bingo quest's 5 boosters and the achievements' awards.
-        Assert.Equal(("150", "7"), (_ui.Host.TextOf("AwardedItems/TicketsCounter"), _ui.Host.TextOf("AwardedItems/BoostersCounter")));
+        // The quest without art is skipped with its 40 tickets: the won items hold the bingo quest's 5 boosters, and
+        // not the achievements' awards, which the profile pays when they are collected there.
+        Assert.Equal(("0", "5"), (_ui.Host.TextOf("AwardedItems/TicketsCounter"), _ui.Host.TextOf("AwardedItems/BoostersCounter")));
         Assert.Equal([new Dictionary<string, int> { ["id"] = 7, ["questPhase"] = 0 }, new Dictionary<string, int> { ["id"] = 1, ["questPhase"] = 0 }], Claims());
         Assert.Equal(("2", "150", "2"), totals);
         Assert.Empty(_ui.Lines(LogKind.Exception));
