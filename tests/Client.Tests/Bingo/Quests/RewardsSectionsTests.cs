@@ -155,6 +155,40 @@ public sealed class RewardsSectionsTests : IDisposable
             new QuestData { TriggerValue = [3, 6], Awards = [new() { ["credits"] = 10 }, new() { ["credits"] = 20 }] }, new ProjectPlayerQuestData { Value = 5, AwardedPhases = 1 }));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(560, 315)]
+    public void Each_quest_s_amounts_stand_apart_under_its_own_button(int width, int height)
+    {
+        _ui.Host.SetScreen(width, height);
+        var game = Facade.GetOrNewCore<ProjectFacade>();
+        var catalogue = game.RetrieveProxy<QuestListProxy>(typeof(QuestListProxy))!;
+        var player = (IProjectPlayerProxy)game.RetrieveProxy<IPlayerProxy>(typeof(IPlayerProxy))!;
+        var quests = new Dictionary<int, ProjectPlayerQuestData>();
+        for (var id = 11; id <= 14; id++)
+        {
+            catalogue.SetData(id, new QuestData { Id = id, TriggerType = "bingo", TriggerValue = [1], QuestTimeMinutes = 60, Awards = [new() { ["credits"] = 85, ["single_daub"] = 1 }] });
+            quests[id] = new ProjectPlayerQuestData { QuestId = id, Value = 1, StartedDate = DateTime.UtcNow };
+        }
+        player.Quests = quests;
+        Show(Round() with { QuestIdProgressed = [11, 12, 13, 14], QuestsData = default, AchievementsData = default });
+        _ui.Host.RunUntil(() => _ui.Host.IsDrawn("QuestProgress/Buttons"), 30);
+        _ui.Host.RunFor(0.5);
+
+        var view = _ui.Host.Find("QuestProgress")!.GetComponent<RewardsQuestProgressBehaviour>()!;
+        var parts = view.Buttons.SelectMany((b, i) => new[] { "TicketIcon", "Tickets", "BoosterIcon", "Boosters" }
+            .Select(part => (Button: i, Box: Platform.Headless.HeadlessHost.ScreenRectOf(b.Owner.Rect.Find("Award")!.Find(part)!.Owner)))).ToList();
+
+        // Four quests, each paying tickets and a booster: eight amounts, no two of them, nor their icons, one over the other.
+        Assert.Equal(16, parts.Count);
+        foreach (var a in parts)
+        {
+            Assert.DoesNotContain(parts, b => a != b && a.Box.XMin < b.Box.XMax - 0.5f && b.Box.XMin < a.Box.XMax - 0.5f);
+            var button = Platform.Headless.HeadlessHost.ScreenRectOf(view.Buttons[a.Button].Owner);
+            Assert.InRange(a.Box.Center.X, button.XMin, button.XMax);
+        }
+    }
+
     [Fact]
     public void Fast_forward_collects_the_reached_phases_once()
     {
