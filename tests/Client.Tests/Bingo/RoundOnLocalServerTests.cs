@@ -103,6 +103,8 @@ public sealed class RoundOnLocalServerTests
         var levels = round.Core.RetrieveProxy<LevelListProxy>(typeof(LevelListProxy))!;
         var levelCredits = round.Player.Level > 1 ? Convert.ToInt64(((Dictionary<string, object?>)levels.GetData(round.Player.Level).Bonus!)["credits"], System.Globalization.CultureInfo.InvariantCulture) : 0;
         Assert.InRange(extras, 0, (perArrow * award.Places.Length) + levelCredits);
+        // The wheel lights an arrow for each of the cards' bingos: as many as the places the server paid a sector for.
+        Assert.Equal(award.Places.Length, round.RoomState.Cards.Values.Sum(card => card.Bingo));
         Assert.Equal(startCredits - 2 + award.Credits + extras, account["credits"]!.GetValue<long>());
         Assert.Equal((1, award.Places.Length, 2, 1), (Counter(account, "rounds"), Counter(account, "bingos"), Counter(account, "boughtCards"), Counter(account, "usedBoosters")));
         // The profile's statistics are the server's count, taken from its answer to the results.

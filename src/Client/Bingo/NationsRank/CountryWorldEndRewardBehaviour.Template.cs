@@ -53,7 +53,8 @@ public sealed partial class CountryWorldEndRewardBehaviour
 
         var stats = panel.Shape("Statistics", LobbyArt.Well).Center(265, -40).Size(490, 330);
         stats.Get<Shape>().RaycastTarget = false;
-        view._txtXpValue = Statistic(stats, "Xp", "XP", "ui_xp", 0);
+        // The same name as the round's rewards give the points the tournament counts.
+        view._txtXpValue = Statistic(stats, "Xp", "Tournament points", "ui_tourney_points", 0);
         view._txtRoundsValue = Statistic(stats, "Rounds", "Rounds", "ui_tourney_rounds", 1);
         view._txtBingosValue = Statistic(stats, "Bingos", "Bingos", "ui_tourney_bingos", 2);
         view._txtUsedBoostersValue = Statistic(stats, "UsedBoosters", "Boosters used", "ui_tourney_boosters_used", 3);

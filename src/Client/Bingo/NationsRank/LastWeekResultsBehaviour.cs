@@ -44,8 +44,13 @@ public sealed class LastWeekResultsBehaviour : LayeredUIComponentBehaviour
         _topAvatars[slot].ExternalId = entry.ExternalId;
     }
 
-    public void SetCurrentUser(string? externalId, string? nickname, NationsRankUserData? own)
+    /// <summary>
+    /// The player's own result; a player who scored nothing in the period took no place in it, though the board lists
+    /// every player.
+    /// </summary>
+    public void SetCurrentUser(string? externalId, string? nickname, NationsRankUserData? entry)
     {
+        var own = entry is { Score: > 0 } ? entry : null;
         if (_avatar != null)
             _avatar.ExternalId = externalId;
         if (_cube != null)

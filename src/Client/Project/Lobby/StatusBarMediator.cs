@@ -8,6 +8,7 @@ using Engine.UI.Impl;
 using Engine.Users.API;
 using Platform.Hosting;
 using Platform.Scenes;
+using Project.Shop;
 using Project.UI;
 using Project.UI.Impl.View.Components;
 using Project.Users;
@@ -44,7 +45,7 @@ public sealed class StatusBarMediator(UIComponentConfigBase config, SceneObject 
         var view = Behaviour!;
         UpdateSoundSwitch();
         view.SetCredits(_player?.Credits ?? 0);
-        view.SetBoosters(_player?.BoosterCount ?? 0);
+        view.SetBoosters(ShopProducts.HeldBoosters(_player?.Boosters));
         view.SetLevel(_player?.Level ?? 0);
         view.SetChatLocked(IsChatLocked(_player?.Level ?? 0));
         view.BuyCreditsAction = OnBuyCredits;
@@ -82,7 +83,7 @@ public sealed class StatusBarMediator(UIComponentConfigBase config, SceneObject 
 
     void OnCreditsChanged(PlayerNotice<int> notice) => Behaviour?.SetCredits(notice.Value);
 
-    void OnBoosterCountChanged(PlayerNotice<int> notice) => Behaviour?.SetBoosters(notice.Value);
+    void OnBoosterCountChanged(PlayerNotice<int> _) => Behaviour?.SetBoosters(ShopProducts.HeldBoosters(_player?.Boosters));
 
     void OnLevelChanged(PlayerNotice<int> notice)
     {

@@ -1,6 +1,7 @@
 using Engine.Users.API;
 using Project.Products;
 using Project.Settings;
+using Project.Users;
 
 namespace Project.Shop;
 
@@ -16,6 +17,18 @@ public static class ShopProducts
     [
         ("single_daub", Basic), ("gift_box", Basic), ("double_daub", Advanced), ("double_xp", Advanced), ("double_payout", Unique), ("instant_win", Unique),
     ];
+
+    /// <summary>The boosters held of the six, as the shop lists them; the chests and other items the player holds are no boosters.</summary>
+    public static int HeldBoosters(Dictionary<string, PlayerBoosterData>? held)
+    {
+        var count = 0;
+        foreach (var (code, _) in Boosters)
+        {
+            if (held != null && held.TryGetValue(code, out var booster))
+                count += booster.Amount;
+        }
+        return count;
+    }
 
     /// <summary>"kassa" unless the layered shop is on; then "kassa_low" for non-payers and low spenders, "kassa_hi" for high spenders.</summary>
     public static string Group(ProjectSettingsProxy? settings, PayerInfoData payer)

@@ -117,6 +117,8 @@ public sealed class TournamentRewardsTriggerTests : IDisposable
 
         var texts = _ui.Host.DrawnTexts().Where(t => t.Path.Contains("/CountryWorldEndReward_New/", StringComparison.Ordinal)).Select(t => t.Text).ToList();
         Assert.DoesNotContain(texts, t => t.Contains("{[", StringComparison.Ordinal));
+        // The period's points go by the name the round's rewards give them.
+        Assert.Equal("Tournament points", _ui.Host.TextOf("Statistics/Xp/Caption"));
         if (shown != null)
             Assert.Contains(shown, texts);
     }

@@ -1,3 +1,5 @@
+using Client.Tests.Project.UI;
+using Tests.Shared;
 using System.Numerics;
 using BingoGame.API;
 using BingoGame.Impl;
@@ -91,6 +93,39 @@ public sealed class RoundMessagesLayoutTests : IDisposable
         var cell = popup.Rect.Parent!.Parent!.Owner;
         Assert.True(Inside(Box(popup), Box(cell)));
         Assert.DoesNotContain(Numbers(), n => n.Rect.Parent!.Owner != cell && Overlap(Box(popup), Box(n)));
+    }
+
+    public static TheoryData<string, int, string> CardOrdinals => new()
+    {
+        { "en", 25, "2nd card" }, { "en", 50, "3rd card" }, { "en", 75, "4th card" },
+        { "fr", 50, "3e carte" }, { "it", 75, "4ª cartella" }, { "es", 50, "3.er cartón" },
+        { "de", 75, "4. Karte" }, { "pt", 25, "2ª cartela" }, { "jp", 75, "4枚目のカード" },
+    };
+
+    [Theory]
+    [MemberData(nameof(CardOrdinals))]
+    public void A_multi_daub_s_xp_names_its_card_in_the_language_s_own_ordinal(string language, int multiDaubXp, string card)
+    {
+        using var scope = new LanguageScope(language);
+
+        Assert.Equal("+3XP\n+" + multiDaubXp + "XP " + card, CellBehaviour.XpText(new ShowCellXpData(CardId, 7, 3, multiDaubXp, 0)));
+    }
+
+    [Theory]
+    [InlineData(560)]
+    [InlineData(1280)]
+    [InlineData(1920)]
+    public void A_daub_s_xp_with_its_multi_daub_line_reads_at_every_window_size(int width)
+    {
+        using var scope = new LanguageScope("de");
+        ShowGame(width < 1000);
+        _game.Ui.Host.SetScreen(width, PhoneTexts.HeightOf(width));
+        _game.Ui.Host.RunFor(0.3);
+
+        _game.Ui.Core.SendNotice(BingoGameNoticeKey.ShowCellXp, new ShowCellXpData(CardId, 7, 3, 75, 0));
+        _game.Ui.Host.RunFor(0.8);
+
+        Assert.Empty(PhoneTexts.Unreadable(_game.Ui.Host, "CellXp", PhoneTexts.ReadableAt(width)));
     }
 
     [Theory]

@@ -93,6 +93,22 @@ public sealed class IndependenceDayViewTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, "Free", false, 100)]
+    [InlineData(true, "30", true, 70)]
+    public void A_basket_shows_what_it_takes_and_the_tutorial_s_basket_says_it_is_free(bool tutorialDone, string price, bool star, int left)
+    {
+        var game = Open("{\"TutorialCompleted\":" + (tutorialDone ? "true" : "false") + ",\"RewardsStage\":1,\"Currency\":100}");
+        var shown = (_ui.Host.TextOf("PicnicBasket/Price/Amount"), _ui.Host.IsDrawn("PicnicBasket/Price/Star"));
+
+        _ui.Host.Click("PicnicBasket/BtnBasket");
+        _ui.Host.RunFor(1.1);
+
+        Assert.Equal((price, star), shown);
+        Assert.True(_ui.Host.Find("BasketRewardPopup")!.ActiveSelf);
+        Assert.Equal(left, game.HolidayCurrencyCount);
+    }
+
+    [Theory]
     [InlineData("pay", 100, 95, false)]
     [InlineData("pay", 3, 3, true)]
     [InlineData("watch", 100, 100, false)]

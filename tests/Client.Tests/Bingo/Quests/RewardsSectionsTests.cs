@@ -99,8 +99,9 @@ public sealed class RewardsSectionsTests : IDisposable
 
         Assert.Equal(2, buttons);
         Assert.Equal(["bingo"], presented);
-        // The quest without art is skipped with its 40 tickets: the won items hold the bingo quest's 5 boosters and the achievements' awards.
-        Assert.Equal(("150", "7"), (_ui.Host.TextOf("AwardedItems/TicketsCounter"), _ui.Host.TextOf("AwardedItems/BoostersCounter")));
+        // The quest without art is skipped with its 40 tickets: the won items hold the bingo quest's 5 boosters, and
+        // not the achievements' awards, which the profile pays when they are collected there.
+        Assert.Equal(("0", "5"), (_ui.Host.TextOf("AwardedItems/TicketsCounter"), _ui.Host.TextOf("AwardedItems/BoostersCounter")));
         Assert.Equal([new Dictionary<string, int> { ["id"] = 7, ["questPhase"] = 0 }, new Dictionary<string, int> { ["id"] = 1, ["questPhase"] = 0 }], Claims());
         Assert.Equal(("2", "150", "2"), totals);
         Assert.Empty(_ui.Lines(LogKind.Exception));
@@ -158,6 +159,40 @@ public sealed class RewardsSectionsTests : IDisposable
         Assert.True(_ui.Host.IsDrawn("QuestProgress/CollectHint"));
         Assert.Equal((0, 0), RewardsQuestProgressBehaviour.ReachedAward(
             new QuestData { TriggerValue = [3, 6], Awards = [new() { ["credits"] = 10 }, new() { ["credits"] = 20 }] }, new ProjectPlayerQuestData { Value = 5, AwardedPhases = 1 }));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(560, 315)]
+    public void Each_quest_s_amounts_stand_apart_under_its_own_button(int width, int height)
+    {
+        _ui.Host.SetScreen(width, height);
+        var game = Facade.GetOrNewCore<ProjectFacade>();
+        var catalogue = game.RetrieveProxy<QuestListProxy>(typeof(QuestListProxy))!;
+        var player = (IProjectPlayerProxy)game.RetrieveProxy<IPlayerProxy>(typeof(IPlayerProxy))!;
+        var quests = new Dictionary<int, ProjectPlayerQuestData>();
+        for (var id = 11; id <= 14; id++)
+        {
+            catalogue.SetData(id, new QuestData { Id = id, TriggerType = "bingo", TriggerValue = [1], QuestTimeMinutes = 60, Awards = [new() { ["credits"] = 85, ["single_daub"] = 1 }] });
+            quests[id] = new ProjectPlayerQuestData { QuestId = id, Value = 1, StartedDate = DateTime.UtcNow };
+        }
+        player.Quests = quests;
+        Show(Round() with { QuestIdProgressed = [11, 12, 13, 14], QuestsData = default, AchievementsData = default });
+        _ui.Host.RunUntil(() => _ui.Host.IsDrawn("QuestProgress/Buttons"), 30);
+        _ui.Host.RunFor(0.5);
+
+        var view = _ui.Host.Find("QuestProgress")!.GetComponent<RewardsQuestProgressBehaviour>()!;
+        var parts = view.Buttons.SelectMany((b, i) => new[] { "TicketIcon", "Tickets", "BoosterIcon", "Boosters" }
+            .Select(part => (Button: i, Box: Platform.Headless.HeadlessHost.ScreenRectOf(b.Owner.Rect.Find("Award")!.Find(part)!.Owner)))).ToList();
+
+        // Four quests, each paying tickets and a booster: eight amounts, no two of them, nor their icons, one over the other.
+        Assert.Equal(16, parts.Count);
+        foreach (var a in parts)
+        {
+            Assert.DoesNotContain(parts, b => a != b && a.Box.XMin < b.Box.XMax - 0.5f && b.Box.XMin < a.Box.XMax - 0.5f);
+            var button = Platform.Headless.HeadlessHost.ScreenRectOf(view.Buttons[a.Button].Owner);
+            Assert.InRange(a.Box.Center.X, button.XMin, button.XMax);
+        }
     }
 
     [Fact]

@@ -316,6 +316,8 @@ public sealed class RewardsScreenTests : IDisposable
         Assert.False(_ui.Host.IsDrawn("TournamentScore"), "the points' banner peeks out from under the offer");
         // The offer says what it pays, and its showing is reported for the place.
         Assert.Equal("+40", _ui.Host.TextOf("Ads/Amount"));
+        // What the round paid, without the video's coins, which come only once it is watched.
+        Assert.Equal("1", _ui.Host.TextOf("AwardedItems/TicketsCounter"));
         Assert.Contains(_ui.Core.All, n => n.Key.Equals(RewardedVideoApiConfig.RewardedVideoShown.RequestNoticeKey) && Equals(n.Body, PLACE.rewards));
 
         _ui.Host.Click("BtnClaimVideo");

@@ -19,7 +19,7 @@ using Rewards.Impl;
 
 namespace Client.Tests.Bingo.RoundRewards;
 
-/// <summary>The rewards wheel: an arrow per winning card, the spin to the round's finish position, the prizes under the arrows paid into the won items.</summary>
+/// <summary>The rewards wheel: an arrow per bingo, the spin to the round's finish position, the prizes under the arrows paid into the won items.</summary>
 [Collection("Host")]
 public sealed class RewardsWheelTests : IDisposable
 {
@@ -60,6 +60,7 @@ public sealed class RewardsWheelTests : IDisposable
     [InlineData(5, new[] { 1, 1 }, new[] { 1, 3 })]
     [InlineData(0, new[] { 1, 2, 1, 1 }, new[] { 12, 14, 1, 3 })]
     [InlineData(9, new[] { 0, 1, 0, 1 }, new[] { 5, 7 })]
+    [InlineData(5, new[] { 2, 0 }, new[] { 1, 3 })]
     public void The_reel_stops_on_the_finish_position_and_each_lit_arrow_pays_the_sector_under_it(int finish, int[] bingos, int[] won)
     {
         for (var i = 0; i < bingos.Length; i++)
@@ -73,7 +74,8 @@ public sealed class RewardsWheelTests : IDisposable
             if (_ui.Host.IsDrawn($"SmallArrow{k}/Light"))
                 lit.Add(k);
         }
-        Assert.Equal(Enumerable.Range(0, bingos.Length).Where(k => bingos[k] > 0), lit);
+        // An arrow per bingo, in card order, as far as the four arrows go.
+        Assert.Equal(bingos.SelectMany((count, card) => Enumerable.Repeat(card, count)).Take(4).Distinct(), lit);
         // One card mark per card the round had: a round of two cards offers no third or fourth.
         Assert.Equal(Enumerable.Range(1, bingos.Length).Select(n => $"CARD {n}"),
             Enumerable.Range(0, 4).Where(k => _ui.Host.IsDrawn($"SmallArrow{k}/Card/Label")).Select(k => _ui.Host.TextOf($"SmallArrow{k}/Card/Label")));

@@ -30,6 +30,27 @@ public sealed class LastWeekResultsTests : IDisposable
         ShowsTheCountrysLastWeek(width);
     }
 
+    [Theory]
+    [InlineData(0, "", true, "0")]
+    [InlineData(3200, "#41", false, "3,200")]
+    public void A_period_the_player_scored_nothing_in_shows_no_place_rather_than_the_place_after_every_scorer(int score, string place, bool noPlace, string shown)
+    {
+        _lobby.Ui.Send(UINoticeKey.SetComponentState, new UIComponentStateNotice(PopupConfig.LastWeekResults, UIStateName.InitialParameters, new NationsRankLastResultNotice("previousweek", "world")));
+        _lobby.Ui.Send<PopupConfigBase>(UINoticeKey.ShowPopup, PopupConfig.LastWeekResults);
+        _lobby.Ui.Host.RunFor(1);
+
+        _lobby.Ui.Core.SendNotice(NationsRankNoticeKey.NationsRankUpdated, new NationsRankLeaderboard
+        {
+            Period = "previousweek",
+            RateBy = "world",
+            User = new() { Place = 41, ExternalId = "me|gst", Score = score, League = score > 0 ? "silver" : "", TournamentLeague = score > 0 ? "silver" : "" },
+        });
+        _lobby.Ui.Host.RunFor(0.3);
+
+        var view = _lobby.Ui.Host.Find("LastWeekResults")!.GetComponent<LastWeekResultsBehaviour>()!;
+        Assert.Equal((place, noPlace, shown), (view.PositionText, _lobby.Ui.Host.IsDrawn("Own/NoPlace"), _lobby.Ui.Host.TextOf("Own/Score")));
+    }
+
     void ShowsTheCountrysLastWeek(int width)
     {
         _lobby.Ui.Host.SetScreen(width, PhoneTexts.HeightOf(width));

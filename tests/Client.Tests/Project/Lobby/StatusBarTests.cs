@@ -1,6 +1,7 @@
 using Engine.Audio.API;
 using Engine.UI.API;
 using Engine.Users.API;
+using Project.Users;
 using Project.UI;
 
 namespace Client.Tests.Project.Lobby;
@@ -35,6 +36,28 @@ public sealed class StatusBarTests : IDisposable
         Assert.Contains(shown, text => text is not "1,000" and not "1,250");
         Assert.Equal("1,250", shown[^1]);
         Assert.Equal("8", _lobby.Text("StatusBar/Bar/Level/Value"));
+    }
+
+    [Fact]
+    public void The_boosters_count_is_the_shop_s_boosters_without_the_chests_the_player_holds()
+    {
+        _lobby.Player.Boosters = new Dictionary<string, PlayerBoosterData>
+        {
+            ["single_daub"] = new() { Id = 1, Code = "single_daub", Amount = 20 },
+            ["double_daub"] = new() { Id = 2, Code = "double_daub", Amount = 5 },
+            ["chest"] = new() { Id = 10, Code = "chest", Amount = 2 },
+        };
+        _lobby.ShowLobby();
+
+        Assert.Equal("25", _lobby.Text("StatusBar/Bar/Boosters/Value"));
+
+        var boosters = _lobby.Player.Boosters!;
+        boosters["chest"] = boosters["chest"] with { Amount = 0 };
+        boosters["double_xp"] = new() { Id = 9, Code = "double_xp", Amount = 1 };
+        _lobby.Player.Boosters = boosters;
+        _lobby.Ui.Host.RunFor(3);
+
+        Assert.Equal("26", _lobby.Text("StatusBar/Bar/Boosters/Value"));
     }
 
     [Theory]

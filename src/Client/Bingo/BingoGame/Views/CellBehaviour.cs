@@ -21,12 +21,13 @@ public sealed partial class CellBehaviour : Behaviour
     const float WrongDaubSeconds = 2f;
     const float XpSeconds = 1.5f;
     const float XpPopScale = 0.6f;
+    const float XpScale = 1.75f;
+    static readonly Engine.UI.API.SceneLayerConfig XpLayer = Engine.UI.API.SceneLayerConfig.AnimationsPrimary;
     const float XpPopSeconds = 0.25f;
-    const string PlaceTwoTerm = "place2";
-    const string PlaceThreeTerm = "place3";
-    const string PlacesTerm = "places";
+    const string CardTwoTerm = "ui_card_2nd";
+    const string CardThreeTerm = "ui_card_3rd";
+    const string CardNthTerm = "ui_card_nth";
     const string PlaceParameter = "{[PLACE]}";
-    const string CardWord = "card";
 
     [Serialized] Text? _txtNumber;
     [Serialized] RectTransform? _backgroundTransform;
@@ -148,19 +149,22 @@ public sealed partial class CellBehaviour : Behaviour
         if (Create(CellAssetConfig.CellXp, _foregroundTransform) is not { } popup)
             return;
         popup.GetComponent<CellXpBehaviour>()?.SetXp(XpText(data));
-        popup.Rect.LocalScale = new Vector3(XpPopScale);
-        popup.Rect.ScaleTo(1f, XpPopSeconds).SetEase(Ease.OutBack).SetTarget(popup.Rect);
+        // A cell is too small for the popup's lines to read, on a phone above all: the popup grows past its cell,
+        // centred on it, and draws above the neighbouring cells for the moment it shows.
+        var canvas = popup.GetComponent<Canvas>() ?? popup.AddComponent<Canvas>();
+        (canvas.SortingOrder, canvas.SortingLayerName, canvas.OverrideSorting) = (XpLayer.SortingOrder + 1, XpLayer.Name, true);
+        popup.Rect.LocalScale = new Vector3(XpPopScale * XpScale);
+        popup.Rect.ScaleTo(XpScale, XpPopSeconds).SetEase(Ease.OutBack).SetTarget(popup.Rect);
         SceneObject.Destroy(popup, XpSeconds);
     }
 
-    /// <summary>The popup's lines: the daub's XP, the multi-daub XP with its place word, the star's XP.</summary>
+    /// <summary>The popup's lines: the daub's XP, the multi-daub XP with the card it reached, the star's XP.</summary>
     public static string XpText(ShowCellXpData data)
     {
         var text = new StringBuilder(data.Xp != 0 ? GetXpText(data.Xp) : "");
         if (data.MultiDaubXp != 0)
         {
-            var word = FirstWord(PlaceTranslation(data.MultiDaubXp));
-            text.Append('\n').Append(GetXpText(data.MultiDaubXp)).Append(' ').Append(word).Append(' ').Append(CardWord);
+            text.Append('\n').Append(GetXpText(data.MultiDaubXp)).Append(' ').Append(CardTranslation(data.MultiDaubXp));
         }
         if (data.StarXp != 0)
             text.Append('\n').Append(GetXpText(data.StarXp));
@@ -241,24 +245,23 @@ public sealed partial class CellBehaviour : Behaviour
         obj.Rect.ScaleTo(1f, 0.25f).SetEase(Ease.OutBack).SetTarget(obj.Rect);
     }
 
-    static string PlaceTranslation(int multiDaubXp)
+    /// <summary>
+    /// The card a multi-daub reached, by the language's own ordinal: 25 XP for the second card, 50 for the third, and
+    /// 25 more for each card after.
+    /// </summary>
+    static string CardTranslation(int multiDaubXp)
     {
-        var term = multiDaubXp switch
+        var card = (multiDaubXp / MultiDaubXp) + 1;
+        var term = card switch
         {
-            >= 25 and <= 49 => PlaceTwoTerm,
-            >= 50 and <= 74 => PlaceThreeTerm,
-            _ => PlacesTerm,
+            <= 2 => CardTwoTerm,
+            3 => CardThreeTerm,
+            _ => CardNthTerm,
         };
         var translation = Localizer.TryGetTranslation(term, out var text) ? text : term;
-        return term == PlacesTerm
-            ? translation.Replace(PlaceParameter, (multiDaubXp / MultiDaubXp).ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)
+        return term == CardNthTerm
+            ? translation.Replace(PlaceParameter, card.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)
             : translation;
-    }
-
-    static string FirstWord(string text)
-    {
-        var parts = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        return parts.Length > 0 ? parts[0] : "";
     }
 
     static CellAssetConfig? MarkerTemplate(BoosterType type) => type switch

@@ -13,6 +13,7 @@ public sealed class AnimatedCounterBehaviour : Behaviour
     [Serialized] string _format = "{0}";
     [Serialized] TextBase? _textfield;
     int _value;
+    int _target;
     Tween? _tween;
 
     public string Prefix { get => _prefix; set => _prefix = value; }
@@ -28,20 +29,26 @@ public sealed class AnimatedCounterBehaviour : Behaviour
     public void SetValue(int value)
     {
         _tween?.Kill();
-        _value = value;
+        _tween = null;
+        _value = _target = value;
         Redraw();
     }
 
-    /// <summary>Counts from where the label is now, so a second add continues from the first one's reach.</summary>
+    /// <summary>
+    /// Counts on from where the label is now to the sum of every add, so an add during the count of another one
+    /// loses none of it.
+    /// </summary>
     public void AddValue(int value)
     {
         _tween?.Kill();
+        _target += value;
         _tween = Tweens.To(() => _value, v =>
         {
             _value = v;
             Redraw();
-        }, _value + value, _tweenDuration).OnComplete(Redraw);
+        }, _target, _tweenDuration).OnComplete(Finish);
     }
+
 
     public void Clear()
     {
@@ -55,6 +62,27 @@ public sealed class AnimatedCounterBehaviour : Behaviour
             return;
         var number = string.Format(CultureInfo.InvariantCulture, _format, _value);
         label.Text = _value < 1 ? number : _prefix + number;
+    }
+
+    void Finish()
+    {
+        _tween = null;
+        _value = _target;
+        Redraw();
+    }
+
+    /// <summary>
+    /// A label put out of sight mid-count, as fast forward does, ends its count at once on the whole amount, never
+    /// short of it.
+    /// </summary>
+    protected override void OnDisabled()
+    {
+        if (_tween != null)
+        {
+            _tween.Kill();
+            Finish();
+        }
+        base.OnDisabled();
     }
 
     protected override void OnDestroyed()

@@ -223,7 +223,10 @@ public sealed partial class RewardsBehaviour
         yield return Wait.Until(() => quests.Hidden);
     }
 
-    /// <summary>The achievements the round completed; their awards are collected in the profile.</summary>
+    /// <summary>
+    /// The achievements the round completed. Their awards are paid only when collected in the profile, so they show
+    /// on the banner but stay out of the won items.
+    /// </summary>
     IEnumerator Achievements()
     {
         var data = _rewardsData.AchievementsData;
@@ -237,7 +240,7 @@ public sealed partial class RewardsBehaviour
         HidePoints();
         achievements.Show();
         PlaySound("achievement_jingle");
-        yield return achievements.ShowAchievements(codes, data.Awards ?? [], _awardedItemsBehaviour);
+        yield return achievements.ShowAchievements(codes, data.Awards ?? [], null);
         achievements.Hide();
         yield return Wait.Until(() => achievements.Hidden);
     }

@@ -28,7 +28,8 @@ public sealed partial class RewardsQuestProgressBehaviour
         // Under each quest, what the phases the round reached pay: the screen only shows it, the Challenges collect it.
         var award = template.Node("Award").Bottom(0, -36).Size(ChallengeElementBehaviour.Width + 20, 30).Row(4f);
         var awardLayout = award.Get<HorizontalLayout>();
-        (awardLayout.ChildAlignment, awardLayout.ForceExpandWidth, awardLayout.ForceExpandHeight) = (ChildAlignment.MiddleCenter, false, false);
+        // The row sizes its parts to their layout widths: left at their own width, the amounts ran into the next quest's.
+        (awardLayout.ChildAlignment, awardLayout.ForceExpandWidth, awardLayout.ForceExpandHeight, awardLayout.ControlChildWidth) = (ChildAlignment.MiddleCenter, false, false, true);
         RewardsArt.TicketIcon(award, "TicketIcon", 28f).LayoutSize(28f, 28f);
         Amount(award, "Tickets");
         RewardsArt.BoosterIcon(award, "BoosterIcon", 28f).LayoutSize(28f, 28f);

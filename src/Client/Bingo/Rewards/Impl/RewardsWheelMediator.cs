@@ -11,13 +11,15 @@ using Project.Users;
 namespace Rewards.Impl;
 
 /// <summary>
-/// The rewards wheel's mediator: made with the room as the round left it, it lights an arrow per winning card, fills
+/// The rewards wheel's mediator: made with the room as the round left it, it lights an arrow per bingo, fills
 /// the reel from the room's wheel table and stops it where the round model did; the wheel closes itself when its
 /// prizes have flown.
 /// </summary>
 public sealed class RewardsWheelMediator(UIComponentConfigBase config, SceneObject template, SceneObject? container)
     : UIComponentMediator<RewardsWheelBehaviour>(config, template, container)
 {
+    const int WinArrows = 4;
+
     bool _isEmpty;
 
     protected override void OnRegister()
@@ -27,9 +29,10 @@ public sealed class RewardsWheelMediator(UIComponentConfigBase config, SceneObje
         var room = GetProxy<RoomStateProxy>();
         var positions = new List<int>();
         var position = 0;
+        // The round pays one sector per bingo, up to the four arrows: a card with two bingos lights two of them.
         foreach (var card in room?.Cards.Values ?? Enumerable.Empty<CardData>())
         {
-            if (card.Bingo > 0)
+            for (var bingo = 0; bingo < card.Bingo && positions.Count < WinArrows; bingo++)
                 positions.Add(position);
             position++;
         }

@@ -1,3 +1,4 @@
+using Platform.Localization;
 using Korvane.Services;
 using System.Globalization;
 using Platform;
@@ -18,6 +19,7 @@ public sealed class IndependenceBasketUI : Behaviour
     [Serialized] SceneObject? _icon;
     [Serialized] Text? _name;
     [Serialized] Text? _price;
+    [Serialized] SceneObject? _star;
     [Serialized] Text? _timer;
     [Serialized] SceneObject? _cooldownBadge;
     [Serialized] IndependenceButtonBlocker? _blocker;
@@ -38,8 +40,6 @@ public sealed class IndependenceBasketUI : Behaviour
         }
         if (_name != null)
             _name.Text = IndependenceArt.Name(basket.Id);
-        if (_price != null)
-            _price.Text = basket.Prise.ToString(CultureInfo.InvariantCulture);
         Refresh();
     }
 
@@ -51,6 +51,7 @@ public sealed class IndependenceBasketUI : Behaviour
     {
         if (_controller == null || _basket == null)
             return;
+        ShowPrice(!_controller.GetTutorialFlag);
         var end = _controller.CheckBasketCooldownTimeEnd(_basket.Id);
         if (_timer != null)
             _timer.Text = TimeText(end - DeviceClock.Current.LocalNow);
@@ -58,6 +59,14 @@ public sealed class IndependenceBasketUI : Behaviour
             StateAvialable();
         else
             StateCooldown();
+    }
+
+    /// <summary>The tutorial's basket takes no stars, so it says it is free rather than show a price it does not take.</summary>
+    void ShowPrice(bool free)
+    {
+        _star?.SetActive(!free);
+        if (_price != null)
+            _price.Text = free ? (Localizer.TryGetTranslation(FreeTerm, out var text) ? text : FreeTerm) : _basket!.Prise.ToString(CultureInfo.InvariantCulture);
     }
 
     public void StateAvialable() => _cooldownBadge?.SetActive(false);
@@ -104,6 +113,7 @@ public sealed class IndependenceBasketUI : Behaviour
     }
 
     const string ClickSound = "click";
+    const string FreeTerm = "Free";
     // The smallest size that reads on a phone's screen.
     const float PhoneNameMin = 31f;
 
@@ -123,7 +133,7 @@ public sealed class IndependenceBasketUI : Behaviour
         name.OnPhone(p => p.Top(42, -4).Size(196, 76).FontSize(IndependenceArt.PhoneSmall).MinFontSize(PhoneNameMin));
         var price = root.Shape("Price", IndependenceArt.GreenPill).Bottom(0, 10).Size(260, 58).OnPhone(p => p.Bottom(0, 4).Size(260, 56));
         price.Get<Shape>().RaycastTarget = false;
-        price.Label("Star", "\u2605", 34, LobbyArt.Gold).Left(46, 0).Size(44, 50).Outline(LobbyArt.Ink, 2f, -2f);
+        view._star = price.Label("Star", "\u2605", 34, LobbyArt.Gold).Left(46, 0).Size(44, 50).Outline(LobbyArt.Ink, 2f, -2f).Object;
         view._price = price.Label("Amount", "0", 30, Color.White).Center(20, 0).Size(140, 50).Outline(LobbyArt.Ink, 2f, -2f)
             .OnPhone(p => p.FontSize(IndependenceArt.PhoneText)).Get<Text>();
         var badge = root.Shape("Cooldown", LobbyArt.Pill(IndependenceArt.Red, IndependenceArt.Wine)).Top(60, -70).Size(170, 44)
