@@ -174,7 +174,7 @@ public sealed class RewardsSectionsTests : IDisposable
         for (var id = 11; id <= 14; id++)
         {
             catalogue.SetData(id, new QuestData { Id = id, TriggerType = "bingo", TriggerValue = [1], QuestTimeMinutes = 60, Awards = [new() { ["credits"] = 85, ["single_daub"] = 1 }] });
-            quests[id] = new ProjectPlayerQuestData { QuestId = id, Value = 1, StartedDate = DateTime.UtcNow };
+            quests[id] = new ProjectPlayerQuestData { QuestId = id, Value = 1, StartedDate = DeviceClock.UtcDateTime };
         }
         player.Quests = quests;
         Show(Round() with { QuestIdProgressed = [11, 12, 13, 14], QuestsData = default, AchievementsData = default });
