@@ -132,7 +132,7 @@ public sealed class GiftCenterSendTabMediator(UIComponentConfigBase config, Scen
             Behaviour?.ShowSent(reached);
     }
 
-    /// <summary>How many of the friends this tab sent to the server took a gift for; the others had theirs today.</summary>
+    /// <summary>How many of the friends this tab sent to the server took a gift for.</summary>
     int Reached(HttpResponse response)
     {
         if (!string.IsNullOrEmpty(response.Error.code) || response.Body is not { } body)

@@ -144,10 +144,10 @@ public sealed class GiftCenterPopupTests : IDisposable
         _ui.Host.Click("BtnSend");
         Assert.False(_ui.Host.IsDrawn("GiftCenterSendTab/Sent"));
         _ui.Host.Click("BtnSend");
-        Assert.Equal("Already sent today: one gift per friend a day", Note());
+        Assert.Equal("No new gift sent", Note());
         Assert.Single(Sent<MessageCenterNotice>(ProjectMessageCenterNoticeKey.SendGift));
 
-        // The server took two, which the model then keeps from more gifts; the third friend had a gift today already.
+        // The server took two, which the model then keeps from more gifts, and refused the third.
         Others.SetCanSendGift("2001|fb", false);
         Others.SetCanSendGift("2002|fb", false);
         _ui.Core.SendNotice(MessageCenterApiConfig.SendGift.ResponseNoticeKey, GiftAnswer(new() { ["2001|fb"] = true, ["2002|fb"] = true, ["2003|fb"] = false }));
