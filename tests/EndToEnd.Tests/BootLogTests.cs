@@ -39,6 +39,28 @@ public sealed class BootLogTests
     }
 
     [Fact]
+    public void The_boot_s_developer_traces_stay_off_the_terminal_s_warnings_and_stay_in_the_log()
+    {
+        var data = Path.Combine(Path.GetTempPath(), $"bingo-e2e-{Guid.NewGuid():N}");
+        try
+        {
+            var run = GameProcess.Run(["--headless", "--exit-on-scene", "Lobby", "--timeout", "120", "--data-dir", data], TimeSpan.FromSeconds(180));
+            Assert.True(run.ExitCode == 0, run.StandardError);
+
+            string[] traces = ["LoadingDebug 1 StartupCommand", "LoadingDebug 4 CollectAssetsCacheInfoCommand", "ServiceLocator: The requested service is not registered",
+                "Interstitial Place with name (login) was not founded", "playerProxy.CardsPacks does not contain Id"];
+            var warnings = run.StandardError.Split('\n').Where(line => line.StartsWith("[Warning]", StringComparison.Ordinal)).ToList();
+            Assert.All(traces, trace => Assert.DoesNotContain(warnings, line => line.Contains(trace, StringComparison.Ordinal)));
+            Assert.Contains(traces[0], run.StandardOutput);
+        }
+        finally
+        {
+            if (Directory.Exists(data))
+                Directory.Delete(data, recursive: true);
+        }
+    }
+
+    [Fact]
     public void Neither_the_device_id_nor_the_id_sent_for_it_reaches_the_console_or_the_log_file()
     {
         var data = Path.Combine(Path.GetTempPath(), $"bingo-e2e-{Guid.NewGuid():N}");

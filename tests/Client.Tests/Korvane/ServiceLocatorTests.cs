@@ -59,7 +59,7 @@ public sealed class ServiceLocatorTests : IDisposable
     }
 
     [Fact]
-    public void An_unbound_key_gives_none_with_a_warning_unless_asked_to_stay_silent()
+    public void An_unbound_key_gives_none_with_a_log_line_unless_asked_to_stay_silent()
     {
         Assert.Null(ServiceLocator.Get<IClock>(withoutWarnings: true));
         Assert.DoesNotContain(_host.Lines, line => line.Contains("not registered"));

@@ -74,8 +74,9 @@ public static class ServiceLocator
     {
         if (_services.TryGetValue(key, out var service))
             return service;
+        // Callers take none for a feature that is not there: a line for the log, not a warning on the terminal.
         if (!withoutWarnings)
-            EngineConsole.Warning("ServiceLocator: The requested service is not registered " + key.FullName);
+            EngineConsole.Log("ServiceLocator: The requested service is not registered " + key.FullName);
         return null;
     }
 

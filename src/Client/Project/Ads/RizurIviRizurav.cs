@@ -331,7 +331,7 @@ public sealed class RizurIviRizurav : Behaviour, IAdsManager
         }
         if (Core?.RetrieveProxy<InterstitialAdListProxy>(typeof(InterstitialAdListProxy))?.HasData(place) != true)
         {
-            Log.Warn("RizurIviRizurav: Interstitial Place with name (" + place + ") was not founded");
+            Log.Debug("RizurIviRizurav: Interstitial Place with name (" + place + ") was not founded");
             return false;
         }
         var notice = new InterstitialAdConditionNotice { InterstitialAdCode = place };

@@ -52,10 +52,12 @@ public sealed partial class GiftCenterSendTabBehaviour
         view._sendButton = root.ShapeButton("BtnSend", LobbyArt.Pill(LobbyArt.Mint, LobbyArt.Leaf), "SEND GIFT", 36).Bottom(0, 0).Size(440, 92)
             .Localized("SEND_GIFT").OnClick(view, nameof(OnSendClick)).Get<Button>();
         // Beside select all, clear of the friends' list: the list's rows are drawn over whatever lies on it.
-        var sent = root.Shape("Sent", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopRight(-10, -106).Size(520, 68);
+        var sent = root.Shape("Sent", LobbyArt.Pill(LobbyArt.Gold, LobbyArt.Amber)).TopRight(-10, -106).Size(820, 68);
         sent.Get<Shape>().RaycastTarget = false;
-        sent.Label("Label", "Gifts sent!", 36, LobbyArt.Ink).Stretch().Localized("GIFT_CENTER_SENT");
-        view._sendAnimation = sent.Object;
+        var note = sent.Label("Label", "Gifts sent!", 36, LobbyArt.Ink).Stretch(16, 0, 16, 0).Localized("GIFT_CENTER_SENT").Add<LocalizationParams>();
+        var noteText = note.Get<Text>();
+        (noteText.Wrap, noteText.AutoSize, noteText.MinSize, noteText.MaxSize) = (false, true, 28f, 36f);
+        (view._sendAnimation, view._sentText, view._sentParams) = (sent.Object, note.Get<LocalizedText>(), note.Get<LocalizationParams>());
     });
 
     static (SceneObject Page, SceneObject Text) Product(NodeBuilder root, GiftCenterSendTabBehaviour view, string name, string picture, string term, Color color, float x, string click)

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Engine.UI.Impl;
+using Platform.Localization;
 using Platform.Scenes;
 using Platform.Tweens;
 using Platform.UI;
@@ -12,8 +14,11 @@ namespace Project.GiftCenter;
 public sealed partial class GiftCenterSendTabBehaviour : ScrollListBehaviour<GiftCenterRequestElementBehaviour>
 {
     const string ClickSound = "click";
-    const float SentSeconds = 1.6f;
-
+    const float SentSeconds = 2.4f;
+    const string AmountParameter = "AMOUNT";
+    const string SentOneTerm = "GIFT_CENTER_SENT_ONE";
+    const string SentManyTerm = "GIFT_CENTER_SENT_MANY";
+    const string SentNoneTerm = "GIFT_CENTER_SENT_NONE";
 
     [Serialized] SceneObject? _creditsPage;
     [Serialized] SceneObject? _creditsText;
@@ -24,6 +29,8 @@ public sealed partial class GiftCenterSendTabBehaviour : ScrollListBehaviour<Gif
     [Serialized] InputField? _inputSearch;
     [Serialized] Button? _sendButton;
     [Serialized] SceneObject? _sendAnimation;
+    [Serialized] LocalizedText? _sentText;
+    [Serialized] LocalizationParams? _sentParams;
     [Serialized] RectTransform? _elementRoot;
     [Serialized] RectTransform? _viewport;
     [Serialized] ScrollView? _scroll;
@@ -32,7 +39,8 @@ public sealed partial class GiftCenterSendTabBehaviour : ScrollListBehaviour<Gif
 
     public Action<bool>? ToggleAction { get; set; }
 
-    public Action? SendGiveAction { get; set; }
+    /// <summary>Sends the gifts; false when every picked friend's gift has gone already and nothing new was sent.</summary>
+    public Func<bool>? SendGiveAction { get; set; }
 
     public Action<string>? SetActivePageAction { get; set; }
 
@@ -79,10 +87,19 @@ public sealed partial class GiftCenterSendTabBehaviour : ScrollListBehaviour<Gif
         SetActivePageAction?.Invoke(name);
     }
 
+    /// <summary>What was sent is told when the server has answered; a press that sent nothing new says so at once.</summary>
     public void OnSendClick()
     {
         SoundManager?.Play(ClickSound);
-        SendGiveAction?.Invoke();
+        if (SendGiveAction?.Invoke() == false)
+            ShowSent(0);
+    }
+
+    /// <summary>The note of how many friends the gifts reached, or that none was new.</summary>
+    public void ShowSent(int friends)
+    {
+        _sentParams?.SetParameterValue(AmountParameter, friends.ToString(CultureInfo.InvariantCulture), localize: false);
+        _sentText?.SetTerm(friends switch { 0 => SentNoneTerm, 1 => SentOneTerm, _ => SentManyTerm });
         StartSentAnimation();
     }
 

@@ -27,6 +27,8 @@ public sealed class GiftCenterSendTabMediator(UIComponentConfigBase config, Scen
     List<string> _friendsList = [];
     List<string> _friendsSelected = [];
     string _productType = Credits;
+    // The friends whose gifts went and whose answer is still to come: a second press does not send them another.
+    readonly HashSet<string> _awaitingAnswer = [];
     // The search stays in force until it is cleared: asking for more rows and lists built again keep to it.
     string? _search;
     SceneObject? _rowTemplate;
@@ -120,8 +122,28 @@ public sealed class GiftCenterSendTabMediator(UIComponentConfigBase config, Scen
 
     void OnGiftAnswered(HttpResponse response)
     {
+        var asked = _awaitingAnswer.Count;
+        var reached = Reached(response);
+        _awaitingAnswer.Clear();
         ResetList();
         UpdateFriends(_search);
+        // The gifts back from the inbox share the answer: only a send from this tab is told here.
+        if (asked > 0)
+            Behaviour?.ShowSent(reached);
+    }
+
+    /// <summary>How many of the friends this tab sent to the server took a gift for.</summary>
+    int Reached(HttpResponse response)
+    {
+        if (!string.IsNullOrEmpty(response.Error.code) || response.Body is not { } body)
+            return 0;
+        var reached = 0;
+        foreach (var (externalId, sent) in body)
+        {
+            if (_awaitingAnswer.Contains(externalId) && Engine.MessageCenter.Impl.MessageRecords.IsTrue(sent))
+                reached++;
+        }
+        return reached;
     }
 
     void OnCanSendGiftChanged(PlayerNotice<bool> notice) => OnFriendsReady();
@@ -187,12 +209,17 @@ public sealed class GiftCenterSendTabMediator(UIComponentConfigBase config, Scen
         SceneObject.Destroy(row.Owner);
     }
 
-    void SendGift()
+    bool SendGift()
     {
         if (_friendsSelected.Count == 0)
-            return;
-        SendNotice(ProjectMessageCenterNoticeKey.SendGift, new MessageCenterNotice(_productType, [.. _friendsSelected]));
+            return true;
+        var fresh = _friendsSelected.FindAll(id => !_awaitingAnswer.Contains(id));
+        if (fresh.Count == 0)
+            return false;
+        _awaitingAnswer.UnionWith(fresh);
+        SendNotice(ProjectMessageCenterNoticeKey.SendGift, new MessageCenterNotice(_productType, [.. fresh]));
         var sent = _productType == Credits ? AnalyticsEventsBingo.pl_giftcenter_send_tickets : AnalyticsEventsBingo.pl_giftcenter_send_boosters;
-        SendNotice(AnalyticsNotice.SendEventCustom, new AnalyticsEventNotice(sent, new Dictionary<string, object?> { ["pr_send_friends"] = _friendsSelected.Count }));
+        SendNotice(AnalyticsNotice.SendEventCustom, new AnalyticsEventNotice(sent, new Dictionary<string, object?> { ["pr_send_friends"] = fresh.Count }));
+        return true;
     }
 }

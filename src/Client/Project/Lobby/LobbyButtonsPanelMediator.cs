@@ -88,7 +88,29 @@ public sealed class LobbyButtonsPanelMediator(UIComponentConfigBase config, Scen
         view.ShowDailyBonusAfterAdsAction = () => SendNotice<PopupConfigBase>(UINoticeKey.ShowPopup, PopupConfig.DailyBonus);
         _localization = GetProxy<ILocalizationService>();
         view.SetGiftsCounter(CountGifts(Player?.Messages));
+        ShowBonuses();
         Show();
+    }
+
+    /// <summary>
+    /// The bonuses as they stand now, before the clock's first tick: left to the tick, the panel's first frame drew
+    /// both as ready whatever the player's times.
+    /// </summary>
+    void ShowBonuses()
+    {
+        if (Player is not { } player || GetProxy<Engine.Time.API.ISynchronizedServerTimeService>() is not { } clock)
+            return;
+        var now = clock.ServerDateTimeUTC;
+        var hourly = Bonus.Impl.UpdateHourlyBonusCommand.Left(player, now);
+        if (hourly > TimeSpan.Zero)
+            OnHourlyBonusUpdated(hourly);
+        else
+            OnHourlyBonusReady();
+        var daily = Bonus.Impl.UpdateDailyBonusCommand.Left(player, GetProxy<Settings.ProjectSettingsProxy>(), now);
+        if (daily > TimeSpan.Zero)
+            OnDailyBonusUpdated(daily);
+        else
+            OnDailyBonusReady();
     }
 
     protected override void OnRemove()

@@ -26,6 +26,7 @@ public sealed class LobbyEventsMediator(UIComponentConfigBase config, SceneObjec
     : UIComponentMediator<LobbyEventsBehaviour>(config, template, container, true)
 {
     SceneObject? _holidayButton;
+    bool _holidayIntroShown;
     const string CreditsKey = "credits";
     const string HolidaySaleCode = "holiday_sale";
 
@@ -41,6 +42,7 @@ public sealed class LobbyEventsMediator(UIComponentConfigBase config, SceneObjec
         AddContextHandler(EventCenterNoticeKey.HideAllBanners, OnHideAllBanners);
         AddContextHandler<PromoTimeLeftNotice>(PromoNoticeKey.TimeLeftChanged, OnTimeLeftChanged);
         AddContextHandler<RewardedVideoNotice>(RewardedVideoNoticeKey.CompleteRewardedVideo, OnCompleteRewardedVideo);
+        AddContextHandler<PromoConfigBase>(PromoNoticeKey.ShowPromo, OnShowPromo);
         _ads = ServiceLocator.Get<IAdsManager>(true);
         if (_ads is not null)
             _ads.RewardReady += CheckRewardedVideoButton;
@@ -53,10 +55,14 @@ public sealed class LobbyEventsMediator(UIComponentConfigBase config, SceneObjec
         Korvane.Events.EventsManager.Instance.Subscribe(HolidayManager.API.HolidayManagerEventKeys.HolidayComing, PlaceHolidayButton);
     }
 
-    /// <summary>The holiday's own button beside the challenges, from level 2 while a holiday runs or is coming.</summary>
+    /// <summary>
+    /// The holiday's own button beside the challenges, from level 2 while a holiday runs or is coming; earlier once
+    /// the holiday's introduction was shown, so a player who closed it can still reach the holiday's game.
+    /// </summary>
     void PlaceHolidayButton()
     {
-        if (SceneObject.IsAlive(_holidayButton) || GetProxy<Engine.Users.API.IPlayerProxy>() is not { Level: > 1 } || Behaviour?.Challenges is not { } challenges)
+        if (SceneObject.IsAlive(_holidayButton) || !(GetProxy<Engine.Users.API.IPlayerProxy>() is { Level: > 1 } || HolidayIntroShown())
+            || Behaviour?.Challenges is not { } challenges)
             return;
         if (Korvane.Services.ServiceLocator.Get<HolidayManager.HolidayManagerService>(true) is not { } holiday || !(holiday.IsHolidayActive || holiday.IsHolidayComming))
             return;
@@ -67,6 +73,18 @@ public sealed class LobbyEventsMediator(UIComponentConfigBase config, SceneObjec
         var button = _holidayButton = SceneObject.Instantiate(banner, challenges.Owner.Rect.Parent?.Owner);
         button.Rect.SiblingIndex = 1;
         Behaviour.PlaceHolidayButton(button);
+    }
+
+    /// <summary>Shown over this lobby, or before as the server's promo history tells.</summary>
+    bool HolidayIntroShown() =>
+        _holidayIntroShown || GetProxy<Engine.Users.API.IPlayerProxy>()?.PromosHistory?.GetValueOrDefault(Promo.PromoConfig.HolidayIntroPromo.Code).ShowCount > 0;
+
+    void OnShowPromo(PromoConfigBase promo)
+    {
+        if (promo.Code != Promo.PromoConfig.HolidayIntroPromo.Code)
+            return;
+        _holidayIntroShown = true;
+        PlaceHolidayButton();
     }
 
     protected override void OnRemove()

@@ -42,6 +42,7 @@ public sealed partial class StatusBarBehaviour : LayeredUIComponentBehaviour
     [Serialized] SceneObject? _freeTicketsBadge;
     [Serialized] SceneObject? _freeBoostersBadge;
     [Serialized] float _animCountersRaiseDuration = 0.8f;
+    readonly HashSet<Text> _countersSet = [];
     [Serialized] bool _isHourlyBonusEnabled;
     [Serialized] string _layout = LobbyLayout;
     // Where the coins and the ads button stood before they moved beside the strip: the phone's or the desktop's place,
@@ -229,11 +230,20 @@ public sealed partial class StatusBarBehaviour : LayeredUIComponentBehaviour
     }
 
     /// <summary>Runs a counter from the number it shows to the new value; every step shows the value rounded down.</summary>
+    /// <summary>
+    /// A change counts up or down to the new figure; the first figure a counter gets stands at once, so the bar's
+    /// first frames never show a count on its way up from the template's zero.
+    /// </summary>
     void RunCounter(Text? text, int value)
     {
         if (text == null)
             return;
         Tweens.Kill(text);
+        if (_countersSet.Add(text))
+        {
+            text.Text = value.ToString(CountersFormat, CultureInfo.InvariantCulture);
+            return;
+        }
         var from = ShownNumber(text);
         var tween = Tweens.To(() => from, shown =>
         {

@@ -1,12 +1,13 @@
 using Client.Tests.Engine.UI;
 using Collections.API;
 using Engine.UI.API;
+using Leaderboard;
 using Project.Collections;
 using Project.UI;
 
 namespace Client.Tests.Bingo.Collections;
 
-/// <summary>The lobby's puzzle card answers a real pointer.</summary>
+/// <summary>The lobby's puzzle card and its star corner answer a real pointer.</summary>
 [Collection("Host")]
 public sealed class LobbyCollectionPanelTests : IDisposable
 {
@@ -26,6 +27,30 @@ public sealed class LobbyCollectionPanelTests : IDisposable
         _ui.Host.Click("Card/BtnCollection");
 
         Assert.Contains(_ui.Core.All, n => Equals(n.Key, UINoticeKey.ShowPopup) && n.Body == PopupConfig.ProfileNew);
+    }
+
+    [Fact]
+    public void The_star_corner_stands_only_while_a_star_tourney_runs_and_then_opens_its_board()
+    {
+        _ui.Send(UINoticeKey.ShowScene, "Lobby");
+        _ui.RunUntil(() => _ui.Scenes.CurrentScene == SceneConfig.Lobby);
+        _ui.Core.SendNotice(ProjectCollectionsNoticeKey.CollectionEpisodeProgressReceived,
+            new CollectionEpisodeProgressResultNotice { Code = "SunnyBeach_episode1", TotalItemsCount = 24, ComponentConfig = UIComponentConfig.LobbyCollectionPanel });
+        _ui.Host.RunFor(0.5);
+        Assert.False(_ui.Host.IsDrawn("Card/BtnStarTourney"));
+
+        var boards = new LeaderboardProxy();
+        _ui.Core.RegisterProxy(typeof(ILeaderboardProxy), boards);
+        _ui.Core.SendNotice(LeaderboardNoticeKey.LeaderboardsUpdated);
+        _ui.Host.StepFrames(1);
+        Assert.False(_ui.Host.IsDrawn("Card/BtnStarTourney"));
+
+        boards.AddLeaderboard(3, new LeaderboardData { Running = true });
+        _ui.Core.SendNotice(LeaderboardNoticeKey.LeaderboardsUpdated);
+        _ui.Host.StepFrames(1);
+        _ui.Host.Click("Card/BtnStarTourney");
+
+        Assert.Contains(_ui.Core.All, n => Equals(n.Key, UINoticeKey.ShowPopup) && n.Body == PopupConfig.StarTourneyPanel);
     }
 
     [Theory]

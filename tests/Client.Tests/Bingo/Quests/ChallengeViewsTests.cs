@@ -282,8 +282,8 @@ public sealed class ChallengeViewsTests : IDisposable
         Assert.DoesNotContain(strip.Buttons, b => b.Quest.Id == 2 && b.UserQuestData.Id == 7);
     }
 
-    [Fact]
-    public void A_button_that_stays_shows_the_record_as_it_is_after_a_round()
+    /// <summary>The lobby's strip over one quest of rounds with the player's record of it, its button shown.</summary>
+    (IProjectPlayerProxy Player, AvailableChallengesBehaviour Strip) StripOfOneQuest(int[] thresholds, ProjectPlayerQuestData record)
     {
         var core = Facade.GetOrNewCore<ProjectFacade>();
         IProjectPlayerProxy player = null!;
@@ -291,8 +291,8 @@ public sealed class ChallengeViewsTests : IDisposable
         {
             player = p;
             p.Level = 3;
-            quests.SetData(1, Quest(1, "rounds", [3]));
-            p.Quests = new() { [1] = new ProjectPlayerQuestData { QuestId = 1, Id = 4, Value = 1, StartedDate = Now } };
+            quests.SetData(1, Quest(1, "rounds", thresholds));
+            p.Quests = new() { [1] = record };
         });
         var lobby = SceneObject.Instantiate(TemplateCatalog.Get("Components/LobbyEvents")!, SceneLayerConfig.Primary.Container);
         lobby.GetComponent<global::Project.Lobby.LobbyEventsBehaviour>()!.TryShow();
@@ -300,11 +300,37 @@ public sealed class ChallengeViewsTests : IDisposable
         _ui.Host.StepFrames(2);
         strip.SetModifyShowQuestCount(0);
         _ui.Host.RunFor(1);
+        return (player, strip);
+    }
+
+    [Fact]
+    public void A_button_that_stays_shows_the_record_as_it_is_after_a_round()
+    {
+        var (player, strip) = StripOfOneQuest([3], new ProjectPlayerQuestData { QuestId = 1, Id = 4, Value = 1, StartedDate = Now });
         Assert.Equal(1, Assert.Single(strip.Buttons).UserQuestData.Value);
 
         player.Quests = new() { [1] = new ProjectPlayerQuestData { QuestId = 1, Id = 4, Value = 2, StartedDate = Now } };
         _ui.Host.StepFrames(1);
 
         Assert.Equal(2, Assert.Single(strip.Buttons).UserQuestData.Value);
+    }
+
+    [Fact]
+    public void A_button_is_marked_while_a_reached_phase_waits_to_be_collected()
+    {
+        var started = Now;
+        ProjectPlayerQuestData Record(int value, int paid) => new() { QuestId = 1, Id = 4, Value = value, AwardedPhases = paid, StartedDate = started };
+        var (player, strip) = StripOfOneQuest([2, 4, 8], Record(1, 0));
+        bool Marked() => Assert.Single(strip.Buttons).Owner.Rect.Find("AwardMark")!.Owner.ActiveInHierarchy;
+        Assert.False(Marked());
+
+        // A round reaches two phases at once; paying the first leaves the second waiting.
+        (int Value, int Paid, bool Marked)[] steps = [(5, 0, true), (5, 1, true), (5, 2, false)];
+        foreach (var (value, paid, marked) in steps)
+        {
+            player.Quests = new() { [1] = Record(value, paid) };
+            _ui.Host.StepFrames(1);
+            Assert.Equal(marked, Marked());
+        }
     }
 }

@@ -200,6 +200,29 @@ public sealed class TutorialRoundTests : IDisposable
     }
 
     [Fact]
+    public void The_server_s_word_that_the_card_won_takes_the_pointer_away_and_a_won_card_is_not_pointed_at_again()
+    {
+        DealTwoCards();
+        _host.Send(BingoGameNoticeKey.CheckBingoLines, new CheckBingoNotice(1, BingoType.Default, true) { IsBingo = true });
+        _host.Take();
+
+        // A refresh of the cards without a win leaves the pointer where it is.
+        _host.Send(BingoGameNoticeKey.UpdateCards);
+        Assert.Empty(_host.Take());
+        var won = _host.RoomState.GetCard(1);
+        won.Bingo = 1;
+        _host.RoomState.SetCard(1, won);
+        _host.Send(BingoGameNoticeKey.UpdateCards);
+        Assert.Equal(["Bingo hide"], _host.Take());
+        Assert.False(_host.IsShown("StepBingo"));
+
+        // A later daub on the won card finds its lines complete again.
+        _host.Send(BingoGameNoticeKey.CheckBingoLines, new CheckBingoNotice(1, BingoType.Default, true) { IsBingo = true });
+        Assert.Empty(_host.Take());
+        Assert.False(_host.IsShown("StepBingo"));
+    }
+
+    [Fact]
     public void After_the_first_bingo_the_next_lobby_hides_the_tutorial_for_the_rest_of_the_run()
     {
         var player = new ProjectPlayerProxy();

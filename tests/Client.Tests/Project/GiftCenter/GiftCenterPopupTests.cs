@@ -2,6 +2,7 @@ using Client.Tests.Engine.UI;
 using Client.Tests.Korvane.Fixtures;
 using Korvane.Audio;
 using Engine.Facebook.API;
+using Engine.Http.API;
 using Engine.MessageCenter.API;
 using Engine.UI.API;
 using Engine.Users.API;
@@ -127,10 +128,41 @@ public sealed class GiftCenterPopupTests : IDisposable
         Assert.Equal("boosters", sent.Currency);
         Assert.Equal(["2002|fb"], sent.Ids);
         Assert.False(_ui.Host.Find("SelectAll")!.GetComponent<Platform.UI.Toggle>()!.IsOn);
-        // The note that the gifts went stands clear of the list, whose rows would cover it.
+    }
+
+    static HttpResponse GiftAnswer(Dictionary<string, object?> reached) => new("{}", 200, false) { Body = reached };
+
+    [Fact]
+    public void A_second_press_before_the_answer_sends_nothing_new_and_the_note_tells_how_many_friends_the_gifts_reached()
+    {
+        Friend("2001|fb", "Ava");
+        Friend("2002|fb", "Ben");
+        Friend("2003|fb", "Cleo");
+        Open("Gifts");
+        string Note() => _ui.Host.TextOf("GiftCenterSendTab/Sent/Label");
+
+        _ui.Host.Click("BtnSend");
+        Assert.False(_ui.Host.IsDrawn("GiftCenterSendTab/Sent"));
+        _ui.Host.Click("BtnSend");
+        Assert.Equal("No new gift sent", Note());
+        Assert.Single(Sent<MessageCenterNotice>(ProjectMessageCenterNoticeKey.SendGift));
+
+        // The server took two, which the model then keeps from more gifts, and refused the third.
+        Others.SetCanSendGift("2001|fb", false);
+        Others.SetCanSendGift("2002|fb", false);
+        _ui.Core.SendNotice(MessageCenterApiConfig.SendGift.ResponseNoticeKey, GiftAnswer(new() { ["2001|fb"] = true, ["2002|fb"] = true, ["2003|fb"] = false }));
         _ui.Host.RunFor(0.3);
+        Assert.Equal("Gifts sent to 2 friends!", Note());
+        // The note stands clear of the list, whose rows would cover it.
         Assert.True(_ui.Host.IsDrawn("GiftCenterSendTab/Sent"));
         Assert.False(_ui.Host.ScreenRectOf("GiftCenterSendTab/Sent").Overlaps(_ui.Host.ScreenRectOf("GiftCenterSendTab/List")));
+
+        // Once answered, the friend the server refused is offered again, and a press sends to that friend alone.
+        Assert.Equal(["Cleo"], Rows());
+        _ui.Host.Click("BtnSend");
+        Assert.Equal(["2003|fb"], Sent<MessageCenterNotice>(ProjectMessageCenterNoticeKey.SendGift)[1].Ids);
+        _ui.Core.SendNotice(MessageCenterApiConfig.SendGift.ResponseNoticeKey, GiftAnswer(new() { ["2003|fb"] = true }));
+        Assert.Equal("Gift sent to 1 friend!", Note());
     }
 
     [Fact]

@@ -13,11 +13,13 @@ public sealed class UpdateDailyBonusCommand : Command, ICustomCommand<DateTime>
     {
         if (GetProxy<IPlayerProxy, IProjectPlayerProxy>() is not { } player)
             return;
-        var interval = TimeSpan.FromHours(GetProxy<ProjectSettingsProxy>()?.DailyBonusInterval ?? 0);
-        var left = player.LastDailyBonusTime + interval - notice;
+        var left = Left(player, GetProxy<ProjectSettingsProxy>(), notice);
         if (left > TimeSpan.Zero)
             SendSilentNotice(TimeBonusNoticeKey.DailyBonusUpdated, left);
         else
             SendSilentNotice(TimeBonusNoticeKey.DailyBonusReady);
     }
+
+    public static TimeSpan Left(IProjectPlayerProxy player, ProjectSettingsProxy? settings, DateTime now) =>
+        player.LastDailyBonusTime + TimeSpan.FromHours(settings?.DailyBonusInterval ?? 0) - now;
 }

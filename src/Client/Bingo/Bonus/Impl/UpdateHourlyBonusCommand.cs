@@ -12,10 +12,13 @@ public sealed class UpdateHourlyBonusCommand : Command, ICustomCommand<DateTime>
     {
         if (GetProxy<IPlayerProxy, IProjectPlayerProxy>() is not { } player)
             return;
-        var left = player.LastHourlyBonusTime + TimeSpan.FromHours(BonusExtension.HOURLY_BONUS_INTERVAL) - notice;
+        var left = Left(player, notice);
         if (left > TimeSpan.Zero)
             SendSilentNotice(TimeBonusNoticeKey.HourlyBonusUpdated, left);
         else
             SendSilentNotice(TimeBonusNoticeKey.HourlyBonusReady);
     }
+
+    public static TimeSpan Left(IProjectPlayerProxy player, DateTime now) =>
+        player.LastHourlyBonusTime + TimeSpan.FromHours(BonusExtension.HOURLY_BONUS_INTERVAL) - now;
 }

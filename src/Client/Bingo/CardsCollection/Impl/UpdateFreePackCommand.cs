@@ -34,7 +34,7 @@ public sealed class UpdateFreePackCommand : Command, ICustomCommand<DateTime>
         if (!packs.TryGetValue(pack.Id, out var held))
         {
             packs[pack.Id] = held = new ProjectPlayerCardsPackData { Id = pack.Id, Code = pack.Code, Name = pack.Name, Amount = 0 };
-            Log.Warn(string.Format(System.Globalization.CultureInfo.InvariantCulture, "playerProxy.CardsPacks does not contain Id \"{0}\"", pack.Id));
+            Log.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture, "playerProxy.CardsPacks does not contain Id \"{0}\"", pack.Id));
         }
         else if (held.Amount == amount)
         {

@@ -67,6 +67,7 @@ public sealed partial class LobbyCollectionPanelBehaviour
         view._timeNextParams = nextLabel.Object.AddComponent<LocalizationParams>();
 
         var stars = card.Shape("BtnStarTourney", LobbyArt.Well).Bottom(0, 16).Size(380, 70);
+        view._starTourney = stars.Object;
         stars.Add(out Button starButton);
         starButton.TargetGraphic = stars.Get<Shape>();
         stars.OnClick(view, nameof(OnClickStarTourney));

@@ -29,6 +29,7 @@ public sealed partial class LobbyCollectionPanelBehaviour : LayeredUIComponentBe
     [Serialized] List<Shape> _listStars = [];
     [Serialized] Color _inactiveStarColor = new(0.35f, 0.3f, 0.5f);
     [Serialized] Text? _txtTotalStars;
+    [Serialized] SceneObject? _starTourney;
     [Serialized] PuzzleBehaviour? _puzzleBehaviour;
     [Serialized] SceneObject? _card;
     bool _completed;
@@ -87,6 +88,8 @@ public sealed partial class LobbyCollectionPanelBehaviour : LayeredUIComponentBe
         for (var i = 0; i < _listStars.Count; i++)
             _listStars[i].Color = i < count ? Color.White : _inactiveStarColor;
     }
+
+    public void SetStarTourneyShown(bool shown) => _starTourney?.SetActive(shown);
 
     public void SetTotalStarsAmount(int count)
     {

@@ -107,10 +107,12 @@ public sealed class LobbyCollectionPanelMediator(UIComponentConfigBase config, S
         ? left.ToString(@"d'd 'hh'h 'mm'm'", CultureInfo.InvariantCulture)
         : left.ToString(@"hh'h 'mm'm 'ss's'", CultureInfo.InvariantCulture));
 
+    /// <summary>The corner stands only while a star tourney runs: without one its board would be empty, at zero time.</summary>
     void UpdateTotalStars()
     {
-        var total = GetProxy<ILeaderboardProxy>()?.GetFirstActiveLeaderboard() is { } board ? board.CurrentUser.Score : 0;
-        Behaviour?.SetTotalStarsAmount(total);
+        var board = GetProxy<ILeaderboardProxy>()?.GetFirstActiveLeaderboard();
+        Behaviour?.SetStarTourneyShown(board is not null);
+        Behaviour?.SetTotalStarsAmount(board?.CurrentUser.Score ?? 0);
     }
 
     void OpenProfileCollections()

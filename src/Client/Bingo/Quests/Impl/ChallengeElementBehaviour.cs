@@ -12,6 +12,7 @@ public sealed partial class ChallengeElementBehaviour : Behaviour
     [Serialized] ProgressBarBehaviour? _progressBar;
     [Serialized] TextBase? _txtTimeLeft;
     [Serialized] List<IconByCode> _iconsByCode = [];
+    [Serialized] SceneObject? _awardMark;
     QuestData _quest;
     ProjectPlayerQuestData _userQuestData;
 
@@ -29,6 +30,7 @@ public sealed partial class ChallengeElementBehaviour : Behaviour
         _txtTimeLeft?.Owner.SetActive(userQuestData.Value < quest.Goal);
         foreach (var icon in _iconsByCode)
             icon.Icon?.SetActive(icon.TriggerType == quest.TriggerType);
+        _awardMark?.SetActive(QuestRules.HasUncollectedAwards(quest, userQuestData));
     }
 
     public void SetTimeLeft(TimeSpan left)

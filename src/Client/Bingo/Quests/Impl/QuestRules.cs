@@ -34,10 +34,11 @@ public static class QuestRules
     ];
 
     /// <summary>A phase the player's count has reached that is not paid yet.</summary>
-    public static bool HasUncollectedAwards(QuestData quest, IReadOnlyDictionary<int, ProjectPlayerQuestData>? quests)
+    public static bool HasUncollectedAwards(QuestData quest, IReadOnlyDictionary<int, ProjectPlayerQuestData>? quests) =>
+        quests != null && quests.TryGetValue(quest.Id, out var record) && HasUncollectedAwards(quest, record);
+
+    public static bool HasUncollectedAwards(QuestData quest, ProjectPlayerQuestData record)
     {
-        if (quests == null || !quests.TryGetValue(quest.Id, out var record))
-            return false;
         var thresholds = quest.TriggerValue ?? [];
         for (var i = Math.Max(record.AwardedPhases, 0); i < thresholds.Length; i++)
         {

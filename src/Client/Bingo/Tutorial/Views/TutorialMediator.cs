@@ -17,6 +17,9 @@ public sealed class TutorialMediator<TView>(UIComponentConfigBase config, SceneO
     const int MostCardsForBingoPointer = 2;
     static readonly string StepNameKey = nameof(BingoAnalyticsProperties.pr_step_name);
 
+    // The card the bingo pointer stands at, while it stands.
+    long? _bingoCardId;
+
     protected override void OnRegister()
     {
         base.OnRegister();
@@ -25,6 +28,7 @@ public sealed class TutorialMediator<TView>(UIComponentConfigBase config, SceneO
         AddContextHandler<UpdateCellNotice>(BingoGameNoticeKey.CellClicked, OnCellClicked);
         AddContextHandler<CheckBingoNotice>(BingoGameNoticeKey.CheckBingoLines, OnCheckBingoLines);
         AddContextHandler<CheckBingoNotice>(BingoGameNoticeKey.BingoClicked, OnBingoClicked);
+        AddContextHandler(BingoGameNoticeKey.UpdateCards, OnCardsChanged);
         AddContextHandler<int>(TutorialNoticeKey.ChangeSelectCountCards, OnChangeTextTooltip);
         Behaviour!.HideSteps();
         Behaviour.SetActiveSimpleStep((int)TutorialStepCode.Lobby, true);
@@ -70,16 +74,27 @@ public sealed class TutorialMediator<TView>(UIComponentConfigBase config, SceneO
         SendNotice(TutorialNoticeKey.ShowTutorialArrow);
     }
 
+    /// <summary>A card that has won already is not pointed at: its complete lines still pass the check.</summary>
     void OnCheckBingoLines(CheckBingoNotice notice)
     {
-        if (CardsCount <= MostCardsForBingoPointer && notice.IsBingo)
+        if (CardsCount <= MostCardsForBingoPointer && notice.IsBingo && !HasWon(notice.CardId))
             UpdateBingoState(notice.CardId, true);
     }
 
     void OnBingoClicked(CheckBingoNotice notice) => UpdateBingoState(notice.CardId, false);
 
+    /// <summary>The server's word that the card won takes the pointer away, however the bingo was claimed.</summary>
+    void OnCardsChanged()
+    {
+        if (_bingoCardId is { } cardId && HasWon(cardId))
+            UpdateBingoState(cardId, false);
+    }
+
+    bool HasWon(long cardId) => GetProxy<RoomStateProxy>() is { } roomState && roomState.HasCard(cardId) && roomState.GetCard(cardId).Bingo > 0;
+
     void UpdateBingoState(long cardId, bool show)
     {
+        _bingoCardId = show ? cardId : null;
         var question = new TransformDataNotice(cardId);
         SendNotice(TutorialNoticeKey.GetCardTransformData, question);
         if (question.TargetTransformData is { } transform)

@@ -14,9 +14,9 @@ public sealed class CollectAssetsCacheInfoCommand : Command, ISimpleCommand
 
     public void Execute()
     {
-        EngineConsole.Warning(Begin);
+        EngineConsole.Log(Begin);
         Collect();
-        EngineConsole.Warning(End);
+        EngineConsole.Log(End);
     }
 
     void Collect()
