@@ -12,8 +12,8 @@ public sealed class ProfileUpdateRefusedCommand : Command, ICustomCommand<HttpRe
 {
     // The server's code for a request field it does not take.
     const string RefusedFieldCode = "0010";
-    public const string TitleTerm = "NameRefused";
-    public const string MessageTerm = "NameRefusedDescription";
+    const string TitleTerm = "NameRefused";
+    const string MessageTerm = "NameRefusedDescription";
 
     public void Execute(HttpResponse notice)
     {

@@ -1,7 +1,7 @@
 using Engine.App.API;
+using Engine.Http.API;
 using Engine.Users.API;
 using Engine.Users.Impl;
-using Engine.Http.API;
 using Engine.UsersStorage.API;
 
 namespace Project.Users;
