@@ -1,10 +1,15 @@
 using Engine.App.API;
+using Engine.Http.API;
 using Engine.Users.API;
 using Engine.Users.Impl;
+using Engine.UsersStorage.API;
 
 namespace Project.Users;
 
-/// <summary>The game's users extension: the game's player models, the parse entry and the game's parsers after the engine's.</summary>
+/// <summary>
+/// The game's users extension: the game's player models, the parse entry, the game's parsers after the engine's, and
+/// the player's notice when the server refuses the profile they saved.
+/// </summary>
 public sealed class ProjectUsersExtension : UsersExtension
 {
     protected override void AddProxies()
@@ -34,5 +39,6 @@ public sealed class ProjectUsersExtension : UsersExtension
         BindCommand<ParseProjectPlayerQuestsCommand, RawUserDataNotice>(PlayerNoticeKey.ParsePlayer);
         BindCommand<ParseProjectPlayerRankCommand, RawUserDataNotice>(PlayerNoticeKey.ParsePlayer);
         BindCommand<ParseProjectAnotherPlayerCommand, RawAnotherPlayerDataNotice>(AnotherPlayerNoticeKey.PrepareToParseAnotherPlayer);
+        BindCommand<ProfileUpdateRefusedCommand, HttpResponse>(UsersStorageApiConfig.UpdateUsersData.ResponseNoticeKey);
     }
 }

@@ -104,6 +104,7 @@ public sealed class TrayNotificationTests : IDisposable
     [InlineData("en", "EmptyMessageDescription")]
     [InlineData("de", "EmptyMessageDescription")]
     [InlineData("de", "IncorrectMailDescription")]
+    [InlineData("de", "NameRefusedDescription")]
     public void On_a_phone_the_notice_reads_at_nine_pixels_or_more_and_its_words_stay_inside_the_banner(string language, string message)
     {
         Platform.Localization.Localizer.CurrentLanguage = language;

@@ -81,6 +81,18 @@ public sealed class PlayerSetterTests : IDisposable
         Assert.Equal(Noon, _host.Body<DateTime>(PlayerNoticeKey.LastFreePackChanged));
     }
 
+    [Fact]
+    public void An_emptied_nickname_is_told_as_the_first_name_it_now_reads()
+    {
+        _host.Player.FirstName = "Guest 7";
+        _host.Player.GameNickname = "Cat";
+        _host.Notices.Clear();
+
+        _host.Player.GameNickname = "";
+
+        Assert.Equal("Guest 7", _host.Body<PlayerNotice<string?>>(PlayerNoticeKey.GameNicknameChanged).Value);
+    }
+
     [Theory]
     [InlineData(10, 3, true)]
     [InlineData(3, 2, true)]

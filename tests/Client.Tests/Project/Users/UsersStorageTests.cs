@@ -6,6 +6,7 @@ using Engine.UsersStorage.API;
 using Engine.UsersStorage.Impl;
 using Engine.Utils;
 using Platform.Serialization;
+using Project.UI;
 using Project.Users;
 
 namespace Client.Tests.Project.Users;
@@ -132,5 +133,28 @@ public sealed class UsersStorageTests : IDisposable
         Assert.Contains(lines, line => line.Contains("Response is null"));
         Assert.Contains(lines, line => line.Contains("code:0100"));
         Assert.Equal(1, Player.Level);
+    }
+
+    // The server refuses a field it does not take with "0010"; another code is a failure of another kind.
+    [Theory]
+    [InlineData("0010", true)]
+    [InlineData("0100", false)]
+    public void A_refused_update_logs_its_warning_and_reads_the_player_back_from_the_server(string code, bool toldNameRefused)
+    {
+        var tray = new List<TrayNotificationData>();
+        _link.Core.AddNoticeHandler(ProjectUINoticeKey.ShowTrayNotification, new Action<TrayNotificationData>(tray.Add));
+        Player.GameNickname = "M\u0430ggie";
+
+        Send(UsersStorageApiConfig.UpdateUsersData.RequestNoticeKey, ["me|gst"]);
+        _provider.Reply(200, $$$"""{"error":{"code":"{{{code}}}","message":"Wrong request parameter 'gameNickname'"}}""");
+        _link.Host.RunFor(1);
+        Assert.Equal(("getUsersData", "me|gst"), (_provider.Field(1, "action"), _provider.Field(1, "users")));
+        _provider.Reply(200, """{"me|gst":{"idExternal":"me|gst","gameNickname":"Lucy"}}""");
+        _link.Host.RunFor(1);
+
+        Assert.Equal("Lucy", Player.GameNickname);
+        Assert.Equal(2, _provider.Calls.Count);
+        Assert.Contains(_link.Lines(), line => line.Contains("code:" + code) && line.Contains("gameNickname"));
+        Assert.Equal(toldNameRefused ? [new TrayNotificationData("NameRefused", "NameRefusedDescription")] : [], tray);
     }
 }

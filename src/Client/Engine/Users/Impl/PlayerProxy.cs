@@ -269,7 +269,12 @@ public partial class PlayerProxy : Proxy<UserData>, IPlayerProxy
     public string? GameNickname
     {
         get => string.IsNullOrEmpty(User.GameNickname) ? User.FirstName : User.GameNickname;
-        set => SetOnChange(User, User.GameNickname, value, static (o, v) => o.GameNickname = v, PlayerNoticeKey.GameNicknameChanged);
+        set
+        {
+            // A nickname emptied shows the first name again, so the views are told the name as it now reads.
+            if (ObservableValue.Change(User, User.GameNickname, value, static (o, v) => o.GameNickname = v))
+                Publish(PlayerNoticeKey.GameNicknameChanged, GameNickname);
+        }
     }
 
     public UserSex GameSex
