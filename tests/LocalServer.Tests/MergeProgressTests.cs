@@ -128,12 +128,15 @@ public sealed class MergeProgressTests : IAsyncLifetime
     public async Task The_country_board_shows_the_merged_player_once_and_not_the_device_s_new_guest(string choice, long xp)
     {
         await PlayRoundAsync(rating: 150);
-        Assert.Equal(150, (await NationsAsync(Guest, "updateUser", ("country", "WDW"), ("level", "1"), ("bingos", "1"), ("xp", "150"), ("usedBoosters", "0")))["awardedScores"]!.GetValue<int>());
+        Assert.Equal(150, (await _server.NationsAsync("updateUser", Guest, _guestKey, ("country", "WDW"), ("level", "1"), ("bingos", "1"), ("xp", "150"), ("usedBoosters", "0")))["awardedScores"]!.GetValue<int>());
 
         await MergeAsync(choice);
         // The device's next start gives it a guest again, which stands aside while the device plays the social account.
-        await _server.SetupAsync("loadUserAuthData", ("eid", Guest), ("gid", "device-A"));
-        var board = await NationsAsync(Social, "getData",
+        var start = await _server.SetupAsync("loadUserAuthData", ("eid", Guest), ("gid", "device-A"));
+        Assert.Equal(Social, start["idExternal"]!.GetValue<string>());
+        var socialKey = start["authKey"]!.GetValue<string>();
+        Assert.NotNull((await _server.SetupAsync("getUserData", ("eid", Social), ("ak", socialKey), ("gid", "device-A"), ("external_data", _token)))["account"]);
+        var board = await _server.NationsAsync("getData", Social, socialKey,
             ("rateBy", "country"), ("period", "today"), ("subtype", "xp"), ("country", Country(_socialId)), ("level", "1"), ("start", "-1"));
 
         var ids = board["leaderboard"]!.AsArray().Select(r => r!["idExternal"]!.GetValue<string>()).ToList();
@@ -199,10 +202,4 @@ public sealed class MergeProgressTests : IAsyncLifetime
     }
 
     Task<JsonObject> AchievementsAsync(string key) => _server.GameAsync("getNewAchievements", key, ("counters", TestServer.Pack(new JsonObject())));
-
-    async Task<JsonObject> NationsAsync(string eid, string action, params (string Name, string Value)[] fields)
-    {
-        var query = string.Join('&', new[] { ("eid", eid), ("sig", "KQ"), ("json", "true") }.Concat(fields).Select(f => f.Item1 + "=" + Uri.EscapeDataString(f.Item2)));
-        return TestServer.Parse(await _server.Http.GetStringAsync($"/nations/{action}?{query}"));
-    }
 }
