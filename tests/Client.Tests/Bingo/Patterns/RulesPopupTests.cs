@@ -152,7 +152,7 @@ public sealed class RulesPopupTests : IDisposable
 
     // How to play, the card collection pages and the world tournament's rules and prizes.
     public static IEnumerable<object[]> Pages =>
-        PhoneTexts.Each("0_0_Main", "1_2_TourneyRules", "1_3_Rewards", "4_0_CollectionRules1", "4_1_CollectionRules2", "4_2_CollectionRules3", "4_3_CollectionRules4", "4_4_CollectionRules5");
+        PhoneTexts.Each("0_0_Main", "0_1_Boosters", "1_0_Ruby1", "1_1_Ruby2", "1_2_TourneyRules", "1_3_Rewards", "4_0_CollectionRules1", "4_1_CollectionRules2", "4_2_CollectionRules3", "4_3_CollectionRules4", "4_4_CollectionRules5", "3_0_GiftCenterRules1", "3_1_GiftCenterRules2");
 
     [Theory]
     [MemberData(nameof(Pages))]
