@@ -14,6 +14,11 @@ public sealed partial class PatternsRuby2TabBehaviour : LayeredUIComponentBehavi
 {
     const int Steps = 5;
 
+    const float CardOnPhone = 1.2f;
+
+    /// <summary>A badge's word on a card grown by <see cref="CardOnPhone"/>, at the phone's readable size.</summary>
+    const float BingoOnPhone = 25f;
+
     static void PhoneColumn(NodeBuilder column) => column.Size(230, 176);
 
     /// <summary>A column's words at the phone's size, on up to two lines above the column's foot.</summary>
@@ -52,14 +57,14 @@ public sealed partial class PatternsRuby2TabBehaviour : LayeredUIComponentBehavi
         jackpot.Deco("Background", new ShapeStyle(GameArt.Ink.WithAlpha(0.35f), 24f, 2f, GameArt.Gold)).Stretch();
         for (var i = 0; i < 4; i++)
         {
-            // On a phone the cards stand further apart, for badges wide enough for their word at the phone's size.
-            var x = -500 + 132 * i;
-            var card = PatternsPageArt.MiniCard(jackpot, "Card" + i, -480 + 120 * i, 0, 18, 10, 11, 12, 13, 14).OnPhone(p => p.Center(x, 0));
-            PatternsPageArt.Badge(card, "Bingo", "ui_bingo_exclaim", GameArt.Green, 0, 0, 92, 30, 18f).OnPhone(p => p.Size(128, 40))
-                .Child("Text").OnPhone(p => p.FontSize(PatternsPageArt.PhoneTextSize).MinFontSize(PatternsPageArt.PhoneTextSize));
+            // On a phone the cards grow, for badges as wide as a card with their word at the phone's size.
+            var x = -505 + 142 * i;
+            var card = PatternsPageArt.MiniCard(jackpot, "Card" + i, -480 + 120 * i, 0, 18, 10, 11, 12, 13, 14).OnPhone(p => p.Center(x, 0).Scale(CardOnPhone));
+            PatternsPageArt.Badge(card, "Bingo", "ui_bingo_exclaim", GameArt.Green, 0, 0, 92, 30, 18f).OnPhone(p => p.Size(108, 34))
+                .Child("Text").OnPhone(p => p.FontSize(BingoOnPhone).MinFontSize(BingoOnPhone));
         }
-        jackpot.Label("Caption", "HIT THE JACKPOT", 30f, GameArt.Gold).Localized("ui_hit_the_jackpot").Center(260, 45).Size(600, 44).OnPhone(p => p.Center(280, 74));
+        jackpot.Label("Caption", "HIT THE JACKPOT", 30f, GameArt.Gold).Localized("ui_hit_the_jackpot").Center(260, 45).Size(600, 44).OnPhone(p => p.Center(300, 74));
         jackpot.Label("Text", "Win a bingo on all four cards at a bet of 2 or more: the round pays the jackpot, as if you had five diamonds.", 24f, Color.White).Localized("ui_rules_jackpot")
-            .Center(260, -30).Size(620, 100).OnPhone(p => p.Center(280, -30).Size(640, 160).FontSize(PatternsPageArt.PhoneTextSize));
+            .Center(260, -30).Size(620, 100).OnPhone(p => p.Center(300, -30).Size(600, 160).FontSize(PatternsPageArt.PhoneTextSize));
     });
 }
