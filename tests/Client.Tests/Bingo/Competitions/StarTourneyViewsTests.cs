@@ -122,6 +122,17 @@ public sealed class StarTourneyViewsTests : IDisposable
         Assert.Equal(("100", "2"), (_ui.Host.TextOf("silver/Tickets"), _ui.Host.TextOf("silver/Boosters")));
         Assert.Contains("28", _ui.Host.TextOf("silver/Share"));
         Assert.Null(_ui.Host.Find("place1/Share"));
+        Assert.False(_ui.Host.IsDrawn("gold/Share"));
+    }
+
+    [Fact]
+    public void The_rules_page_without_a_star_tourney_shows_no_share_and_no_placeholder()
+    {
+        SceneObject.Instantiate(TemplateCatalog.Get("Popups/PatternsTabs/PatternsStarTourneyTab")!, _ui.Root);
+        _ui.Host.StepFrames(1);
+
+        Assert.False(_ui.Host.IsDrawn("gold/Share"));
+        Assert.DoesNotContain(_ui.Host.DrawnTexts(), drawn => drawn.Text.Contains("{[", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -32,9 +32,18 @@ public sealed class PatternsRewardsTabTests : IDisposable
 
         Assert.Equal(("15", "2", "1"), (_ui.Host.TextOf("platinum/Tickets"), _ui.Host.TextOf("platinum/Boosters"), _ui.Host.TextOf("platinum/Pack")));
         Assert.Contains("25", _ui.Host.TextOf("platinum/TopPlayers"));
-        Assert.DoesNotContain("{", _ui.Host.TextOf("gold/TopPlayers"));
-        Assert.DoesNotMatch("[0-9]", _ui.Host.TextOf("gold/TopPlayers"));
+        Assert.False(_ui.Host.IsDrawn("gold/TopPlayers"));
         Assert.Equal("10", _ui.Host.TextOf("gold/Tickets"));
         Assert.Null(_ui.Host.Find("gold/Pack"));
+    }
+
+    [Fact]
+    public void Without_leagues_for_today_the_page_shows_no_share_and_no_placeholder()
+    {
+        SceneObject.Instantiate(TemplateCatalog.Get("Popups/PatternsTabs/PatternsRewardsTab")!, _ui.Root);
+        _ui.Host.StepFrames(1);
+
+        Assert.False(_ui.Host.IsDrawn("platinum/TopPlayers"));
+        Assert.DoesNotContain(_ui.Host.DrawnTexts(), drawn => drawn.Text.Contains("{[", StringComparison.Ordinal));
     }
 }

@@ -150,13 +150,11 @@ public sealed class RulesPopupTests : IDisposable
         Assert.Equal(!collectionsLook, _lobby.Ui.Host.Exists("Patterns/Background"));
     }
 
-    // How to play, the card collection pages and the world tournament's rules and prizes.
-    public static IEnumerable<object[]> Pages =>
-        PhoneTexts.Each("0_0_Main", "1_2_TourneyRules", "1_3_Rewards", "4_0_CollectionRules1", "4_1_CollectionRules2", "4_2_CollectionRules3", "4_3_CollectionRules4", "4_4_CollectionRules5");
+    public static IEnumerable<object[]> Pages => PhoneTexts.Each([.. PatternsTabConfig.List.Keys]);
 
     [Theory]
     [MemberData(nameof(Pages))]
-    public void The_collection_and_tournament_pages_read_on_a_phone_and_a_desktop(string tab, int width, string language)
+    public void Every_page_reads_on_a_phone_and_a_desktop(string tab, int width, string language)
     {
         using var _ = new LanguageScope(language);
         var ranking = new global::NationsRank.NationsRankProxy();

@@ -45,9 +45,10 @@ public sealed partial class PatternsStarTourneyTabBehaviour
         var entry = new LeagueAward { Name = code };
         if (shared)
         {
-            // On a phone the share may run a little past the card's sides ("5 primeros + 15 %") rather than shrink.
+            // Hidden until the tourney gives the share, so that no placeholder shows. On a phone the share may run
+            // a little past the card's sides ("5 primeros + 15 %") rather than shrink.
             var share = card.Label("Share", "Top 5 + {[PERCENT]}%", 22f, LobbyArt.Cream).Localized("STAR_TOURNEY_TOP_PERCENT_SHORT").Top(0, -152).Size(250, 30)
-                .OnPhone(p => p.Size(290, 38).FontSize(29f));
+                .OnPhone(p => p.Size(290, 38).FontSize(29f)).Inactive();
             entry.LocParamsPercents = share.Object.AddComponent<LocalizationParams>();
         }
         RewardsArt.TicketIcon(card, "TicketIcon", 44).Bottom(-96, 16);

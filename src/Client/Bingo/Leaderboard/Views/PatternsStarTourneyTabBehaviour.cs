@@ -23,7 +23,10 @@ public sealed partial class PatternsStarTourneyTabBehaviour : LayeredUIComponent
                 entry.TxtBoosters.Text = league.Award.Boosters.ToString(CultureInfo.InvariantCulture);
             if (entry.TxtTickets != null)
                 entry.TxtTickets.Text = league.Award.Credits.ToString(CultureInfo.InvariantCulture);
-            entry.LocParamsPercents?.SetParameterValue(PercentParameter, Tournament.CompetitionJson.Percent(league.PercentUsers).ToString(CultureInfo.InvariantCulture), false);
+            if (entry.LocParamsPercents == null)
+                continue;
+            entry.LocParamsPercents.SetParameterValue(PercentParameter, Tournament.CompetitionJson.Percent(league.PercentUsers).ToString(CultureInfo.InvariantCulture), false);
+            entry.LocParamsPercents.Owner.SetActive(true);
         }
     }
 }

@@ -23,6 +23,9 @@ static class PatternsPageArt
     /// <summary>The least size of a text in a step's picture on a phone.</summary>
     public const float PictureTextOnPhone = 33f;
 
+    /// <summary>The width of a gift's badge on a phone, wider than its picture, for the longest booster word ("POTENCIADORES").</summary>
+    const float GiftBadgeOnPhone = 304f;
+
     /// <summary>The least size of a badge's word on a desktop, where a long one ("GROSSE BELOHNUNG") shrinks to keep to its badge.</summary>
     const float BadgeDesktopMinimum = 18f;
 
@@ -82,6 +85,21 @@ static class PatternsPageArt
                 if (term)
                     label.Localized(text);
             });
+
+    /// <summary>A text that shrinks to keep to its box on a desktop, no further than the screen reads.</summary>
+    public static NodeBuilder Shrinks(NodeBuilder label)
+    {
+        var words = label.Get<TextBase>();
+        (words.AutoSize, words.MinSize, words.MaxSize) = (true, BadgeDesktopMinimum, words.FontSize);
+        return label;
+    }
+
+    /// <summary>The coins and boosters badges of a gift, at their heights; on a phone they widen for a long word.</summary>
+    public static void GiftBadges(NodeBuilder picture, Color boosters, float coinsY, float boostersY)
+    {
+        Badge(picture, "Coins", "COINS", GameArt.Gold, 0, coinsY, 170, 54, 26f).OnPhone(p => p.Size(GiftBadgeOnPhone, 56)).Child("Text").PhoneText();
+        Badge(picture, "Boosters", "BOOSTERS", boosters, 0, boostersY, 170, 54, 26f).OnPhone(p => p.Size(GiftBadgeOnPhone, 56)).Child("Text").PhoneText();
+    }
 
     /// <summary>A wrapped present: a box, its lid and a ribbon.</summary>
     public static NodeBuilder GiftBox(NodeBuilder parent, string name, float x, float y, float size)

@@ -62,18 +62,23 @@ public static class PatternsPages
         for (var i = 0; i < Boosters.Length; i++)
         {
             var (code, name, text) = Boosters[i];
-            var entry = root.Node("Booster" + i).Top(i % 2 == 0 ? -290 : 290, -80 - i / 2 * 120).Size(560, 104);
-            RewardsArt.ItemPicture(entry, "Icon", 96, RewardsArt.BoosterPicture(code)).Left(52, 0);
+            // On a phone the entries are taller and wider, for three lines of a text at the phone's readable size.
+            var (x, y) = (i % 2 == 0 ? -320f : 320f, -62f - i / 2 * 148f);
+            var entry = root.Node("Booster" + i).Top(i % 2 == 0 ? -290 : 290, -80 - i / 2 * 120).Size(560, 104).OnPhone(p => p.Top(x, y).Size(620, 146));
+            RewardsArt.ItemPicture(entry, "Icon", 96, RewardsArt.BoosterPicture(code)).Left(52, 0).OnPhone(p => p.Left(46, 0).Scale(0.9f));
             // The texts keep inside their entry, so that neither runs into the next column or under the page arrows.
-            entry.Label("Name", "", 30f, GameArt.Gold, TextAlignment.MiddleLeft).Localized(name).TopLeft(166, -14).Size(386, 40);
-            Fit(entry.Label("Text", "", 24f, Color.White, TextAlignment.MiddleLeft).Localized(text).TopLeft(166, -56).Size(386, 60), 16f);
+            entry.Label("Name", "", 30f, GameArt.Gold, TextAlignment.MiddleLeft).Localized(name).TopLeft(166, -14).Size(386, 40)
+                .OnPhone(p => p.TopLeft(140, -2).Size(470, 38));
+            Fit(entry.Label("Text", "", 24f, Color.White, TextAlignment.MiddleLeft).Localized(text).TopLeft(166, -56).Size(386, 60), 16f)
+                .OnPhone(p => p.TopLeft(140, -40).Size(470, 106).FontSize(PatternsPageArt.PhoneTextSize).MinFontSize(PatternsPageArt.PhoneTextSize).Align(TextAlignment.UpperLeft));
             view.Add(entry.Object);
         }
     });
 
-    static void Fit(NodeBuilder label, float smallest)
+    static NodeBuilder Fit(NodeBuilder label, float smallest)
     {
         var text = label.Get<TextBase>();
         (text.AutoSize, text.MinSize, text.MaxSize) = (true, smallest, text.FontSize);
+        return label;
     }
 }

@@ -46,8 +46,9 @@ public sealed partial class PatternsRewardsTabBehaviour
         var pack = new RewardPack { LeagueCode = league.Code };
         if (league.Shared)
         {
+            // Hidden until a league gives it a share, so that no placeholder shows.
             var share = card.Label("TopPlayers", "Top {[PERCENT]}%", 22f, LobbyArt.Cream).Localized("TOURNAMENT_TOP_PERCENT").Top(0, -152).Size(250, 30)
-                .OnPhone(p => p.Top(0, -152).Size(260, 36).FontSize(PatternsPageArt.PhoneTextSize));
+                .OnPhone(p => p.Top(0, -152).Size(260, 36).FontSize(PatternsPageArt.PhoneTextSize)).Inactive();
             pack.TopPlayers = share.Object.AddComponent<LocalizationParams>();
         }
         RewardsArt.TicketIcon(card, "TicketIcon", 40).Bottom(-100, 16).OnPhone(p => p.Bottom(-108, 16));

@@ -21,7 +21,11 @@ public sealed partial class PatternsRewardsTabBehaviour : LayeredUIComponentBeha
                 pack.TicketsText.Text = (league.Award?.Credits ?? 0).ToString(CultureInfo.InvariantCulture);
             if (pack.BoostersText != null)
                 pack.BoostersText.Text = (league.Award?.Boosters ?? 0).ToString(CultureInfo.InvariantCulture);
-            pack.TopPlayers?.SetParameterValue("PERCENT", percent);
+            if (pack.TopPlayers != null)
+            {
+                pack.TopPlayers.SetParameterValue("PERCENT", percent);
+                pack.TopPlayers.Owner.SetActive(percent.Length > 0);
+            }
             if (pack.PackText != null)
                 pack.PackText.Text = "1";
         }

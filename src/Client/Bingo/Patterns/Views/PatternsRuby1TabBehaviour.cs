@@ -16,7 +16,7 @@ public sealed partial class PatternsRuby1TabBehaviour : LayeredUIComponentBehavi
         root.Stretch().Add(out PatternsRuby1TabBehaviour _);
         PatternsPageArt.Headline(root, "ui_rules_play_for_diamonds");
         var bet = PatternsPageArt.Step(root, 0, "ui_raise_the_bet", "ui_choose_bet_2");
-        bet.Label("Caption", "BET", 26f, GameArt.Gold).Localized("ui_bet").Center(0, 70).Size(200, 36);
+        bet.Label("Caption", "BET", 26f, GameArt.Gold).Localized("ui_bet").Center(0, 70).Size(200, 36).OnPhone(p => p.Size(220, 42)).PhoneText();
         bet.Deco("Minus", GameArt.ButtonStyle(GameArt.Grey)).Center(-75, -10).Size(56, 56).Label("Sign", "-", 40f, Color.White).Stretch();
         bet.Deco("Value", new ShapeStyle(GameArt.Ink.WithAlpha(0.6f), 12f, 2f, GameArt.PanelLight)).Center(0, -10).Size(80, 64)
             .Label("Number", "2+", 36f, Color.White).Stretch();
