@@ -1,8 +1,11 @@
 using Client.Tests.Engine.UI;
+using Client.Tests.Project.UI;
 using Engine.UI.API;
 using Engine.UI.Impl;
 using Engine.Users.API;
 using Framework;
+using Platform.Headless;
+using Platform;
 using Platform.Hosting;
 using Platform.Text;
 using Project;
@@ -162,18 +165,18 @@ public sealed class RewardsSectionsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(560, 315)]
-    public void Each_quest_s_amounts_stand_apart_under_its_own_button(int width, int height)
+    [MemberData(nameof(PhoneTexts.SizesAndLanguages), MemberType = typeof(PhoneTexts))]
+    public void Each_quest_s_amounts_stand_apart_under_its_own_button_and_read(int width, string language)
     {
-        _ui.Host.SetScreen(width, height);
+        using var _ = new LanguageScope(language);
+        _ui.Host.SetScreen(width, PhoneTexts.HeightOf(width));
         var game = Facade.GetOrNewCore<ProjectFacade>();
         var catalogue = game.RetrieveProxy<QuestListProxy>(typeof(QuestListProxy))!;
         var player = (IProjectPlayerProxy)game.RetrieveProxy<IPlayerProxy>(typeof(IPlayerProxy))!;
         var quests = new Dictionary<int, ProjectPlayerQuestData>();
         for (var id = 11; id <= 14; id++)
         {
-            catalogue.SetData(id, new QuestData { Id = id, TriggerType = "bingo", TriggerValue = [1], QuestTimeMinutes = 60, Awards = [new() { ["credits"] = 85, ["single_daub"] = 1 }] });
+            catalogue.SetData(id, new QuestData { Id = id, TriggerType = "bingo", TriggerValue = [1], QuestTimeMinutes = 60, Awards = [new() { ["credits"] = 85, ["single_daub"] = 10 }] });
             quests[id] = new ProjectPlayerQuestData { QuestId = id, Value = 1, StartedDate = DeviceClock.UtcDateTime };
         }
         player.Quests = quests;
@@ -183,17 +186,27 @@ public sealed class RewardsSectionsTests : IDisposable
 
         var view = _ui.Host.Find("QuestProgress")!.GetComponent<RewardsQuestProgressBehaviour>()!;
         var parts = view.Buttons.SelectMany((b, i) => new[] { "TicketIcon", "Tickets", "BoosterIcon", "Boosters" }
-            .Select(part => (Button: i, Box: Platform.Headless.HeadlessHost.ScreenRectOf(b.Owner.Rect.Find("Award")!.Find(part)!.Owner)))).ToList();
+            .Select(part => (Button: i, Part: part, Box: HeadlessHost.ScreenRectOf(b.Owner.Rect.Find("Award")!.Find(part)!.Owner)))).ToList();
+        var readable = PhoneTexts.ReadableAt(width);
 
-        // Four quests, each paying tickets and a booster: eight amounts, no two of them, nor their icons, one over the other.
+        // Four quests, each paying tickets and boosters: eight amounts, no two of them, nor their icons, one over the other.
         Assert.Equal(16, parts.Count);
         foreach (var a in parts)
         {
-            Assert.DoesNotContain(parts, b => a != b && a.Box.XMin < b.Box.XMax - 0.5f && b.Box.XMin < a.Box.XMax - 0.5f);
-            var button = Platform.Headless.HeadlessHost.ScreenRectOf(view.Buttons[a.Button].Owner);
+            Assert.DoesNotContain(parts, b => a != b && Overlap(a.Box, b.Box));
+            var button = HeadlessHost.ScreenRectOf(view.Buttons[a.Button].Owner);
             Assert.InRange(a.Box.Center.X, button.XMin, button.XMax);
+            Assert.False(a.Part.EndsWith("Icon", StringComparison.Ordinal) && a.Box.Height < readable, $"{a.Part} {a.Box.Height:0.0} px");
         }
+        // The lines under the buttons clear the hint below them.
+        var hint = HeadlessHost.ScreenRectOf(_ui.Host.Find("QuestProgress/CollectHint")!);
+        Assert.DoesNotContain(parts, p => Overlap(p.Box, hint));
+        var faults = PhoneTexts.Unreadable(_ui.Host, "/QuestProgress/", readable);
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
+
+    static bool Overlap(Rect a, Rect b) =>
+        a.XMin < b.XMax - 0.5f && b.XMin < a.XMax - 0.5f && a.YMin < b.YMax - 0.5f && b.YMin < a.YMax - 0.5f;
 
     [Fact]
     public void Fast_forward_collects_the_reached_phases_once()

@@ -30,7 +30,7 @@ public sealed partial class ChallengeElementBehaviour
             .OnPhone(p => p.Bottom(0, -2).Size(Width + 4, 34).FontSize(28f));
         view._txtTimeLeft = time.Get<TextBase>();
         // A reached phase not yet collected: the lobby's badge, so a reward does not wait unseen behind the tile.
-        var mark = tile.CountBadge("AwardMark", 44f, 52f).TopRight(0, 0);
+        var mark = tile.CountBadge("AwardMark", 44f, 58f).TopRight(0, 0);
         mark.Object.Rect.Find("Count")!.Owner.GetComponent<Text>()!.Text = "!";
         view._awardMark = mark.Inactive().Object;
         return tile;

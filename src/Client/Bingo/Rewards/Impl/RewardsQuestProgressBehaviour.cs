@@ -2,6 +2,7 @@ using Engine.Time.API;
 using Engine.Users.API;
 using Platform.Hosting;
 using Platform.Scenes;
+using Platform.UI;
 using Project.UI;
 using Project.Users;
 using Quests.API;
@@ -19,6 +20,7 @@ public sealed partial class RewardsQuestProgressBehaviour : RewardsBaseBehaviour
     const string CollectTerm = "REWARDS_CHALLENGE_COLLECT";
     const string CreditsKey = "credits";
     Framework.IFacade? _facade;
+    bool? _arrangedForPhone;
 
     public Framework.IFacade Facade => _facade ??= MediatedViews.FindCore();
 
@@ -57,6 +59,7 @@ public sealed partial class RewardsQuestProgressBehaviour : RewardsBaseBehaviour
             reached |= ShowReachedAward(made, ReachedAward(quest, record));
         }
         _collectHint?.SetActive(reached);
+        Arrange(PhoneFit.IsPhoneScreen());
         Countdown(this.GetProxy<ISynchronizedServerTimeService>()?.ServerDateTimeUTC ?? DeviceClock.UtcDateTime);
     }
 
@@ -104,6 +107,46 @@ public sealed partial class RewardsQuestProgressBehaviour : RewardsBaseBehaviour
             if (text.Owner.GetComponent<Platform.Text.TextBase>() is { } value)
                 value.Text = "+" + amount.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
+    }
+
+    // The window can become a phone's and back while the screen shows.
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        var phone = PhoneFit.IsPhoneScreen();
+        if (phone != _arrangedForPhone)
+            Arrange(phone);
+    }
+
+    /// <summary>In a window the award reads in one row under its button; on a phone each kind shown takes a line of its own.</summary>
+    void Arrange(bool phone)
+    {
+        _arrangedForPhone = phone;
+        foreach (var button in _questButtons)
+        {
+            if (button.Owner.IsDestroyed || button.Owner.Rect.Find("Award") is not { } line)
+                continue;
+            if (line.Owner.GetComponent<HorizontalLayout>() is { } row)
+                row.Enabled = !phone;
+            if (!phone)
+                continue;
+            var shown = 0;
+            foreach (var (icon, label) in new[] { ("TicketIcon", "Tickets"), ("BoosterIcon", "Boosters") })
+            {
+                if (line.Find(icon) is not { } picture || line.Find(label) is not { } amount || !amount.Owner.ActiveSelf)
+                    continue;
+                var y = PhoneLine / 2f - (shown++ * PhoneLine);
+                var left = -(PhoneIcon + 4f + PhoneAmountWidth) / 2f;
+                Place(picture, left + (PhoneIcon / 2f), y);
+                Place(amount, left + PhoneIcon + 4f + (PhoneAmountWidth / 2f), y);
+            }
+        }
+    }
+
+    static void Place(RectTransform part, float x, float y)
+    {
+        var middle = new System.Numerics.Vector2(0.5f, 0.5f);
+        (part.AnchorMin, part.AnchorMax, part.Pivot, part.AnchoredPosition) = (middle, middle, middle, new System.Numerics.Vector2(x, y));
     }
 
     void Countdown(DateTime now)
