@@ -10,8 +10,9 @@ using Sdk.Social;
 namespace Engine.Setup.Impl;
 
 /// <summary>
-/// Hands the account to the player model and opens the way to the lobby. A failed load still completes the start
-/// with the player data already held.
+/// Hands the account to the player model and opens the way to the lobby. A load the server answers with an error
+/// still completes the start with the player data already held, but for an account the server does not know, which
+/// waits for its retry like a load that failed.
 /// </summary>
 public sealed class PlayerResponseCommand : Command, ICustomCommand<HttpResponse>
 {
